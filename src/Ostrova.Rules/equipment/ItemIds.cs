@@ -1,0 +1,37 @@
+namespace Ostrova.Rules;
+
+/// <summary>The fixed item ids, and how the ids of fragments, skins and effects derive from an equipment id.</summary>
+public static class ItemIds
+{
+    public const string Gold = "Ie_gold_01";
+    public const string Jewel = "Ie_jewel_01";
+    public const string Energy = "Ie_vit_01";
+    public const string Exp = "Ie_exp_01";
+    public const string FishCoin = "Ie_FishCoin_01";
+
+    public const string StarterRod = "Rod_0001_01";
+    public const string StarterReel = "Sr_0001_01";
+    public const string StarterLine = "Line_0001_01";
+    public const string StarterLure = "Bait_0001_01";
+
+    public const string FragmentPrefix = "D_";
+    public const string SkinPrefix = "S_";
+
+    /// <summary>Trial copies carry it too; the two live in different catalogues.</summary>
+    public const string EffectPrefix = "T_";
+    public const string CouponPrefix = "Coupons";
+
+    /// <summary>The look number of an item's own appearance.</summary>
+    public const int OwnLook = 1;
+
+    /// <summary>The id with its last digit replaced by the look number; unchanged for 0, which is not set.</summary>
+    public static string WithLook(string equipId, int look) =>
+        look == 0 || equipId.Length == 0 ? equipId : equipId[..^1] + look;
+
+    public static string Skin(string equipId, int look) => SkinPrefix + WithLook(equipId, look);
+
+    public static string Effect(string equipId, int look) => EffectPrefix + WithLook(equipId, look);
+
+    /// <summary>Whether the id names a rod or reel in another look than its own.</summary>
+    public static bool IsLookVariant(string id) => (id.Contains("Rod_") || id.Contains("Sr_")) && !id.EndsWith('1');
+}
