@@ -1,0 +1,24 @@
+namespace Ostrova.Protocol;
+
+/// <summary>The request envelope, the same on the socket and at the gateway.</summary>
+public sealed class RequestM
+{
+    public DATA_TYPE Code;
+    public RequestOne? BaseInfo;
+    public object? MainArg;
+    public int I;
+
+    /// <summary>The device's Unix time in seconds; 0 unless the request takes named or main arguments.</summary>
+    public long TS;
+    public Args? SubArg;
+    public List<int>? LI;
+}
+
+/// <summary>Who sends a request.</summary>
+public sealed class RequestOne
+{
+    public int UID;
+    public int ChannelID;
+    public int ApkVer;
+    public RegInfo? RegInfo;
+}

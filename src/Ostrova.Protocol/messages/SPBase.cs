@@ -1,0 +1,103 @@
+namespace proto;
+
+/// <summary>
+/// The base of every request and reply: the two texts that travel, and how the client waits for the answer.
+/// A class's name is hashed into its message id, so renaming one breaks the protocol.
+/// </summary>
+public class SPBase : SprotoStruct
+{
+    public const string keyRepack = "repack";
+    public const float DefaultTimeOut = 6;
+    const float DefaultSpinnerAfter = 1;
+    const float SecondsPerTimeOut = 5;
+
+    readonly float timeOut = DefaultTimeOut;
+
+    public ReqState EReqState;
+
+    /// <summary>The time-outs of this request so far.</summary>
+    public int TOT;
+
+    /// <summary>On the caller's reply object: receives the two texts of the first result.</summary>
+    public Action<object[]>? Act;
+
+    /// <summary>On the caller's reply object: receives a reply that has no envelope.</summary>
+    public Action<string>? ActS;
+
+    public SPBase() { }
+
+    /// <summary>A request with a body of its own in place of the envelope.</summary>
+    protected SPBase(string data, NetWait wait = While_NotSilent) => (Data, ENetWait) = (data, wait);
+
+    protected SPBase(
+        DATA_TYPE code,
+        Args? args,
+        object? main,
+        NetWait wait = While_NotSilent,
+        float spinnerAfter = DefaultSpinnerAfter,
+        float timeOut = DefaultTimeOut
+    ) => (Data, ENetWait, Wait1Time, this.timeOut) = (CreateReqM(code, args, main), wait, spinnerAfter, timeOut);
+
+    protected SPBase(DATA_TYPE code, int value, NetWait wait = While_NotSilent, float timeOut = DefaultTimeOut) =>
+        (Data, ENetWait, this.timeOut) = (CreateReqM(code, value), wait, timeOut);
+
+    protected SPBase(DATA_TYPE code, List<int> values, NetWait wait) =>
+        (Data, ENetWait) = (CreateReqM(code, values), wait);
+
+    protected SPBase(DATA_TYPE code, NetWait wait = While_NotSilent, float timeOut = DefaultTimeOut) =>
+        (Data, ENetWait, this.timeOut) = (CreateReqM(code), wait, timeOut);
+
+    public string Data { get; set; } = "";
+
+    /// <summary>A second text that only replies carry: the player's region in the registration reply.</summary>
+    public string? DA { get; set; }
+
+    /// <summary>The operation code; <see cref="DATA_TYPE.Coming"/> for a request with a body of its own.</summary>
+    public DATA_TYPE Type { get; private set; }
+
+    public NetWait ENetWait { get; } = While_NotSilent;
+
+    /// <summary>Seconds until the spinner shows.</summary>
+    public float Wait1Time { get; } = DefaultSpinnerAfter;
+
+    /// <summary>Seconds from the start of a wait until its next time-out.</summary>
+    public float Wait2Time => timeOut + SecondsPerTimeOut * TOT;
+
+    public bool IsSilent_b => ENetWait is No or While_Silent;
+
+    protected static MessageSender Sender => MessageSender.Current;
+
+    public void AddTOT() => TOT++;
+
+    public void ResetTOT() => TOT = 0;
+
+    public override MessageBody encode() => new(Data);
+
+    public override void decode(MessageBody body) => (Data, DA) = (body.Data ?? "", body.DA);
+
+    /// <summary>Marks the request as a repeat, so that the server applies it only once. The first stamp stays.</summary>
+    public bool RePack()
+    {
+        var envelope = WireJson.Read<RequestM>(Data);
+        if ((envelope.SubArg ??= []).TryAdd(keyRepack, $"{Sender.TimeStamp}"))
+            Data = WireJson.Write(envelope);
+        return true;
+    }
+
+    public string CreateReqM(DATA_TYPE code, Args? args, object? main, int value = 0) =>
+        Write(code, e => (e.SubArg, e.MainArg, e.I, e.TS) = (args, main, value, Sender.TimeStamp));
+
+    public string CreateReqM(DATA_TYPE code, int value) => Write(code, e => e.I = value);
+
+    public string CreateReqM(DATA_TYPE code, List<int> values) => Write(code, e => e.LI = values);
+
+    public string CreateReqM(DATA_TYPE code) => Write(code, _ => { });
+
+    string Write(DATA_TYPE code, Action<RequestM> fill)
+    {
+        Type = code;
+        var envelope = Sender.Envelope(code);
+        fill(envelope);
+        return WireJson.Write(envelope);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Ostrova.Protocol;
+
+/// <summary>One message on the socket: its id and its packed body.</summary>
+public sealed record Frame(uint MsgID, byte[] Body)
+{
+    public byte[] ToBytes(ushort tag)
+    {
+        var bytes = new byte[PacketHeader.PacketHeaderSize + Body.Length];
+        new PacketHeader(MsgID, tag, (uint)Body.Length).Write(bytes);
+        Body.CopyTo(bytes, PacketHeader.PacketHeaderSize);
+        return bytes;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text;
+
+namespace Ostrova.Protocol;
+
+/// <summary>The sproto struct that every message is: two optional texts, under the tags 0 and 1.</summary>
+public readonly record struct MessageBody(string? Data, string? DA = null)
+{
+    const ushort FieldInData = 0;
+    const ushort SkipOneTag = 1;
+
+    /// <summary>The bytes as they stand in a frame.</summary>
+    public byte[] Pack() => ZeroPacking.Pack(Encode());
+
+    /// <exception cref="InvalidDataException">The bytes are no packed struct.</exception>
+    public static MessageBody Unpack(ReadOnlySpan<byte> packed) =>
+        packed.IsEmpty ? default : Decode(ZeroPacking.Unpack(packed));
+
+    public byte[] Encode()
+    {
+        var bytes = new MemoryStream();
+        var writer = new BinaryWriter(bytes);
+        ushort[] descriptors = (Data, DA) switch
+        {
+            (null, null) => [],
+            (_, null) => [FieldInData],
+            (null, _) => [SkipOneTag, FieldInData],
+            _ => [FieldInData, FieldInData],
+        };
+        writer.Write((ushort)descriptors.Length);
+        foreach (ushort descriptor in descriptors)
+            writer.Write(descriptor);
+        WriteText(writer, Data);
+        WriteText(writer, DA);
+        return bytes.ToArray();
+    }
+
+    public static MessageBody Decode(ReadOnlySpan<byte> bytes)
+    {
+        var input = new ByteReader(bytes);
+        var descriptors = new ByteReader(input.Take(input.UInt16() * sizeof(ushort)));
+        MessageBody body = default;
+        for (long tag = 0; !descriptors.AtEnd; )
+        {
+            ushort descriptor = descriptors.UInt16();
+            if (descriptor == FieldInData)
+            {
+                var field = input.Take(input.UInt32());
+                if (tag == 0)
+                    body = body with { Data = Encoding.UTF8.GetString(field) };
+                else if (tag == 1)
+                    body = body with { DA = Encoding.UTF8.GetString(field) };
+            }
+            tag += descriptor % 2 == 1 ? (descriptor + 1) / 2 : 1;
+        }
+        return body;
+    }
+
+    static void WriteText(BinaryWriter writer, string? text)
+    {
+        if (text == null)
+            return;
+
+        byte[] utf8 = Encoding.UTF8.GetBytes(text);
+        writer.Write(utf8.Length);
+        writer.Write(utf8);
+    }
+}
