@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Ostrova.Engine;
+
+/// <summary>A picture in memory: RGBA bytes with premultiplied alpha, the top row first.</summary>
+public sealed record Pixels(int Width, int Height, byte[] Rgba)
+{
+    public Pixels(int width, int height)
+        : this(width, height, new byte[width * height * 4]) { }
+
+    SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var at = Rgba.AsSpan((y * Width + x) * 4, 4);
+            float alpha = at[3];
+            return alpha == 0 ? Color.Clear : new(at[0] / alpha, at[1] / alpha, at[2] / alpha, alpha / 255);
+        }
+        set
+        {
+            var at = Rgba.AsSpan((y * Width + x) * 4, 4);
+            var alpha = Maths.Clamp01(value.A);
+            (at[0], at[1], at[2], at[3]) = (Byte(value.R), Byte(value.G), Byte(value.B), Byte(1));
+
+            byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * alpha * 255 + 0.5f);
+        }
+    }
+
+    /// <summary>Asks for the colour of each pixel, from several threads.</summary>
+    public static Pixels Fill(int width, int height, Func<int, int, Color> colourAt)
+    {
+        var pixels = new Pixels(width, height);
+        Parallel.For(0, height, y =>
+        {
+            for (var x = 0; x < width; x++)
+                pixels[x, y] = colourAt(x, y);
+        });
+        return pixels;
+    }
+
+    public static Pixels Paint(int width, int height, Action<SKCanvas> paint) => new Pixels(width, height).Paint(paint);
+
+    /// <summary>Reads a PNG or JPEG; null when the bytes are neither.</summary>
+    public static Pixels? Decode(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var image = encoded.Length == 0 ? null : SKImage.FromEncodedData(data);
+        return image is null ? null : Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+    }
+
+    /// <summary>Paints over what the picture holds.</summary>
+    public Pixels Paint(Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(Rgba, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+        return this;
+    }
+
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Rgba);
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var image = ToImage();
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+}

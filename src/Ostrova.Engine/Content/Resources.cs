@@ -1,0 +1,98 @@
+using System.Reflection;
+
+namespace Ostrova.Engine;
+
+/// <summary>Templates, pictures, sounds and meshes by path. Each is made on first use and then kept.</summary>
+public static class Resources
+{
+    const BindingFlags AllDeclared =
+        BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly HashSet<Assembly> scanned = [];
+    static readonly Dictionary<string, Template> templates = new(StringComparer.OrdinalIgnoreCase);
+    static readonly List<(string Prefix, Type Type, Func<string, object?> Make)> makers = [];
+    static readonly Dictionary<(Type, string), object?> made = [];
+
+    /// <summary>The templates that methods declare, by path.</summary>
+    public static IReadOnlyDictionary<string, Template> Templates => templates;
+
+    /// <summary>Takes in the templates, scenes and asset makers that the assemblies declare by attribute.</summary>
+    public static void Register(params Assembly[] assemblies)
+    {
+        var methods = assemblies.Where(scanned.Add).SelectMany(a => a.GetTypes()).SelectMany(t => t.GetMethods(AllDeclared));
+        foreach (var method in methods.Where(method => !method.IsSpecialName))
+        {
+            foreach (var attribute in method.GetCustomAttributes(inherit: false))
+                Register(method, attribute);
+        }
+        makers.Sort((a, b) => b.Prefix.Length - a.Prefix.Length);
+        made.Clear();
+    }
+
+    /// <summary>The resource at a path. A missing one is logged as a fault, once.</summary>
+    public static T? Load<T>(string path)
+        where T : class
+    {
+        var resource = TryLoad<T>(path);
+        if (resource is null)
+            Log.Missing(typeof(T).Name.ToLowerInvariant(), path);
+        return resource;
+    }
+
+    /// <summary>The resource at a path where it is no fault that there is none.</summary>
+    public static T? TryLoad<T>(string path)
+        where T : class
+    {
+        if (typeof(T) == typeof(Template) && templates.TryGetValue(path, out var template))
+            return template as T;
+        if (!made.TryGetValue((typeof(T), path), out var resource))
+            made[(typeof(T), path)] = resource = Make(typeof(T), path);
+        return (T?)resource;
+    }
+
+    /// <summary>The picture of that name. An empty name is no picture, and no fault.</summary>
+    public static Texture? Picture(string? name) => string.IsNullOrEmpty(name) ? null : Load<Texture>(name);
+
+    /// <summary>Builds the template at a path.</summary>
+    public static Node Instantiate(string path, Node? parent = null) =>
+        (TryLoad<Template>(path) ?? throw new KeyNotFoundException($"Missing template: {path}")).Instantiate(parent);
+
+    /// <summary>Forgets what was made under a prefix, so that its memory can be freed.</summary>
+    public static void Unload(string prefix)
+    {
+        foreach (var key in made.Keys.Where(key => key.Item2.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList())
+            made.Remove(key);
+    }
+
+    static object? Make(Type type, string path) =>
+        makers
+            .Where(maker => maker.Type.IsAssignableTo(type) && path.StartsWith(maker.Prefix, StringComparison.OrdinalIgnoreCase))
+            .Select(maker => maker.Make(path))
+            .FirstOrDefault(resource => resource is not null);
+
+    static void Register(MethodInfo method, object attribute)
+    {
+        switch (attribute)
+        {
+            case TemplateAttribute { Path: var path }:
+                if (!templates.TryAdd(path, TemplateOf(path[(path.LastIndexOf('/') + 1)..], method)))
+                    Log.Error($"Two templates have the path {path}.");
+                break;
+            case SceneAttribute scene:
+                Scenes.Register(scene.Name, TemplateOf(scene.Name, method), scene.Index);
+                break;
+            case AssetAttribute asset:
+                makers.Add((asset.Prefix, method.ReturnType, method.CreateDelegate<Func<string, object?>>()));
+                break;
+        }
+    }
+
+    static Template TemplateOf(string name, MethodInfo method)
+    {
+        var owner = method.IsStatic ? null : method.DeclaringType;
+        return new(name, Build) { Owner = owner };
+
+        void Build(Node root) =>
+            method.Invoke(owner is null ? null : root.Add(owner), BindingFlags.DoNotWrapExceptions, null, [root], null);
+    }
+}
