@@ -1,0 +1,35 @@
+using Json;
+
+namespace Ostrova.Rules;
+
+/// <summary>Odds of a species in a place; no table holds these rows.</summary>
+public class ka_OddsFishID
+{
+    [Column("Idx")]
+    public int Idx;
+
+    [Column("MapIdx")]
+    public int MapIdx;
+
+    [Column("ID")]
+    public string ID = "";
+
+    [Column("B1")]
+    public float B1;
+
+    [Column("B2")]
+    public float B2;
+
+    [Column("B3")]
+    public float B3;
+
+    public List<float> arrB = [];
+
+    public ka_OddsFishID() { }
+
+    public ka_OddsFishID(Value row)
+    {
+        Columns.Fill(this, row);
+        arrB = [B3, B2, B1];
+    }
+}
