@@ -17,17 +17,21 @@ public static class GameLoop
         Time.Advance();
         Scenes.RunLoads();
         Lifecycle.StartNewcomers();
+        WebRequest.Poll();
+        Physics.CatchUp();
         Raise(FrameStarted);
         Lifecycle.StartNewcomers();
         Lifecycle.Ticks.CallAll();
         DelayedCall.RunDue();
         Routine.Resume(null);
+        Tween.StepAll();
         Lifecycle.StartNewcomers();
         Lifecycle.LateTicks.CallAll();
         Lifecycle.StartNewcomers();
         Raise(FrameEnding);
         Routine.Resume(Wait.EndOfFrame);
         Graveyard.Sweep();
+        Audio.Step();
         Prefs.Save();
     }
 
@@ -54,6 +58,8 @@ public static class GameLoop
         foreach (var root in Node.Roots.ToList())
             root.DestroyNow();
         Scenes.Reset();
+        Tween.Reset();
+        Physics.Reset();
         Time.Reset();
         Raise(Resetting);
     }

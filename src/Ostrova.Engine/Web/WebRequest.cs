@@ -1,0 +1,113 @@
+using System.Text;
+
+namespace Ostrova.Engine;
+
+/// <summary>
+/// An HTTP request, or the read of a "file://" address, that a routine can wait for. It never throws: a failure ends
+/// it with an <see cref="Error"/>. Its outcome shows at the start of a frame, and its time-out counts game frames.
+/// </summary>
+public sealed class WebRequest : IWaitable, IDisposable
+{
+    public const float DefaultTimeout = 30;
+
+    const int MaxReplyBytes = 64 << 20;
+
+    static readonly Lazy<HttpClient> client = new(() =>
+        new(new SocketsHttpHandler { UseProxy = false }) { MaxResponseContentBufferSize = MaxReplyBytes });
+    static readonly List<WebRequest> inFlight = [];
+
+    readonly CancellationTokenSource cancellation = new();
+    readonly Task<(int Status, byte[] Body)> exchange;
+    readonly float startedAt = Time.RealNow;
+
+    WebRequest(string url, Func<HttpRequestMessage> makeMessage)
+    {
+        Url = url;
+        exchange = Task.Run(() => Exchange(makeMessage));
+        inFlight.Add(this);
+    }
+
+    public string Url { get; }
+    public float Timeout { get; set; } = DefaultTimeout;
+    public bool IsDone { get; private set; }
+    public int Status { get; private set; }
+
+    /// <summary>Null after a success.</summary>
+    public string? Error { get; private set; }
+
+    public byte[] Bytes { get; private set; } = [];
+    public string Text => Encoding.UTF8.GetString(Bytes);
+    public float Progress => IsDone ? 1 : 0;
+
+    public static WebRequest Get(string url) => new(url, () => new(HttpMethod.Get, url));
+
+    public static WebRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
+        new(url, () =>
+        {
+            var message = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(body) };
+            foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+            {
+                if (!message.Headers.TryAddWithoutValidation(name, value))
+                    message.Content.Headers.TryAddWithoutValidation(name, value);
+            }
+            return message;
+        });
+
+    public static WebRequest PostJson(string url, string json) =>
+        new(url, () => new(HttpMethod.Post, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") });
+
+    public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields)
+    {
+        var content = new FormUrlEncodedContent(fields);
+        return new(url, () => new(HttpMethod.Post, url) { Content = content });
+    }
+
+    /// <summary>Blocks until every request has its answer, so that a stepped run does not outpace the network.</summary>
+    public static void AwaitAll(TimeSpan patience)
+    {
+        if (inFlight.Count > 0)
+            Task.WaitAny([Task.WhenAll(inFlight.Select(request => request.exchange))], patience);
+    }
+
+    /// <summary>Gives the request up if it is still under way.</summary>
+    public void Dispose() => Fail("Request aborted");
+
+    internal static void Poll()
+    {
+        foreach (var request in inFlight)
+            request.TakeOutcome();
+        inFlight.RemoveAll(static request => request.IsDone);
+    }
+
+    async Task<(int, byte[])> Exchange(Func<HttpRequestMessage> makeMessage)
+    {
+        if (Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.IsFile)
+            return (200, await File.ReadAllBytesAsync(uri.LocalPath, cancellation.Token));
+        using var message = makeMessage();
+        using var reply = await client.Value.SendAsync(message, cancellation.Token);
+        return ((int)reply.StatusCode, await reply.Content.ReadAsByteArrayAsync(cancellation.Token));
+    }
+
+    void TakeOutcome()
+    {
+        if (IsDone)
+            return;
+        if (exchange.IsCompletedSuccessfully)
+        {
+            (Status, Bytes) = exchange.Result;
+            (Error, IsDone) = (Status >= 400 ? $"HTTP {Status}" : null, true);
+        }
+        else if (exchange.IsCompleted)
+            Fail(exchange.Exception?.GetBaseException().Message ?? "Request aborted");
+        else if (Time.RealNow - startedAt > Timeout)
+            Fail("Request timeout");
+    }
+
+    void Fail(string error)
+    {
+        if (IsDone)
+            return;
+        (Error, IsDone) = (error, true);
+        cancellation.Cancel();
+    }
+}
