@@ -8,13 +8,15 @@ public static class ka_Debugger
 
     public static void Log(object? text) => Write("", text);
 
-    public static void LogWarning(object? text) => Write("Warning: ", text);
+    public static void LogWarning(object? text) => Write("warning: ", text);
 
-    public static void LogError(object? text) => Write("Error: ", text);
+    public static void LogError(object? text) => Write("error: ", text);
 
-    static void Write(string level, object? text)
+    public static void LogAtFrame(object? text) => Write($"[{Time.Frame}]", text);
+
+    static void Write(string prefix, object? text)
     {
         if (EnableLog)
-            Console.WriteLine(level + text);
+            Engine.Log.Info(prefix + text);
     }
 }

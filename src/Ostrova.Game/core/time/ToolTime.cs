@@ -67,7 +67,7 @@ public static class ToolTime
 
     public static TimeSpan GetUtcOffset()
     {
-        var now = DateTimeOffset.Now;
+        var now = Time.Calendar.GetLocalNow();
         ka_Debugger.Log("Now  " + now.DateTime);
         ka_Debugger.Log("UtcNow  " + now.UtcDateTime);
         return Logged("span  ", now.Offset);
