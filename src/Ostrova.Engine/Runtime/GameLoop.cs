@@ -20,6 +20,7 @@ public static class GameLoop
         WebRequest.Poll();
         Physics.CatchUp();
         Raise(FrameStarted);
+        Input.Advance();
         Lifecycle.StartNewcomers();
         Lifecycle.Ticks.CallAll();
         DelayedCall.RunDue();
@@ -61,6 +62,7 @@ public static class GameLoop
         Tween.Reset();
         Physics.Reset();
         Time.Reset();
+        Input.Reset();
         Raise(Resetting);
     }
 

@@ -1,0 +1,29 @@
+namespace Ostrova.Engine;
+
+/// <summary>Sums the pointer's recent movement, so that a flick over several ticks counts as one swipe.</summary>
+internal sealed class SwipeSum
+{
+    // 0.15 s at 60 ticks a second.
+    const int Ticks = 9;
+
+    readonly Vector2[] recent = new Vector2[Ticks];
+    int next;
+
+    public void Clear() => Array.Clear(recent);
+
+    /// <summary>Takes one tick's movement. A sum that reaches the threshold is given once, and then forgotten.</summary>
+    public Vector2 Add(Vector2 delta, Vector2 threshold)
+    {
+        recent[next] = delta;
+        next = (next + 1) % Ticks;
+
+        var sum = Vector2.Zero;
+        foreach (var step in recent)
+            sum += step;
+        if (Reaches(sum.X, threshold.X) || Reaches(sum.Y, threshold.Y))
+            Clear();
+        return sum;
+    }
+
+    static bool Reaches(float distance, float threshold) => threshold > 0 && MathF.Abs(distance) >= threshold;
+}

@@ -1,0 +1,8 @@
+namespace Ostrova.Engine;
+
+/// <summary>A direction on the screen.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
