@@ -1,0 +1,15 @@
+// A picture that adds its light to what lies behind.
+// names: Mobile/Particles/Additive
+// blend: additive
+// sides: both
+#include "scene.glsl"
+
+in vec2 uv;
+in vec4 tint;
+
+uniform sampler2D _MainTex;
+uniform vec4 _Color = vec4(1.0);
+
+void main() {
+    pixel = texture(_MainTex, uv) * premultiplied(tint * _Color) * opacity;
+}

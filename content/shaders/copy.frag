@@ -1,0 +1,9 @@
+// vertex: screen
+in vec2 uv;
+out vec4 pixel;
+
+uniform sampler2D _MainTex;
+
+void main() {
+    pixel = textureLod(_MainTex, uv, 0.0);
+}

@@ -1,0 +1,15 @@
+// A thin line whose edges fade over one pixel.
+// names: Shader/FishLine
+// blend: alpha
+// sides: both
+#include "scene.glsl"
+
+in vec2 uv;
+in vec4 tint;
+
+uniform vec4 _Color = vec4(1.0);
+
+void main() {
+    float pixelsInside = min(uv.y, 1.0 - uv.y) / max(length(vec2(dFdx(uv.y), dFdy(uv.y))), 0.0001);
+    pixel = premultiplied(tint * _Color) * clamp(pixelsInside * 0.8, 0.0, 1.0) * opacity;
+}

@@ -1,0 +1,13 @@
+// Leaves and fins: what is more clear than _Cutoff is not drawn at all.
+// sides: both
+#include "scene.glsl"
+#include "surface.glsl"
+
+uniform float _Cutoff = 0.5;
+
+void main() {
+    vec4 base = albedo();
+    if (base.a < _Cutoff)
+        discard;
+    pixel = shadeInScene(base / base.a);
+}

@@ -1,0 +1,30 @@
+namespace Ostrova.Engine;
+
+/// <summary>A picture that cameras and passes draw into. Its pixels live on the graphics card only.</summary>
+public sealed class RenderTexture(int width, int height, string name = "Render texture")
+    : Texture(name, Math.Max(width, 1), Math.Max(height, 1))
+{
+    const int MostSpares = 8;
+    static readonly List<RenderTexture> spares = [];
+
+    /// <summary>Lends a picture with any content, to be given back with <see cref="Return"/>.</summary>
+    public static RenderTexture Borrow(int width, int height)
+    {
+        for (int i = spares.Count - 1; i >= 0; i--)
+        {
+            RenderTexture spare = spares[i];
+            if (spare.Width != width || spare.Height != height)
+                continue;
+            spares.RemoveAt(i);
+            return spare;
+        }
+        return new RenderTexture(width, height, "Temporary");
+    }
+
+    public void Return()
+    {
+        spares.Add(this);
+        if (spares.Count > MostSpares)
+            spares.RemoveAt(0);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ostrova.Engine;
+
+/// <summary>What the game may ask of the graphics card. All of it is safe without a window.</summary>
+public static class Gpu
+{
+    static readonly Color PlainPicture = Color.Hex(0x17A9B8);
+
+    /// <summary>Set by the platform while a window is open.</summary>
+    public static IGpu? Device { get; set; }
+
+    /// <summary>Fills a picture with another, through a material that gets the source as its main texture.</summary>
+    public static void Copy(Texture source, RenderTexture destination, Material? material = null) =>
+        Device?.Copy(source, destination, material);
+
+    /// <summary>The screen as it looks now, at the game's size; one plain colour without a window.</summary>
+    public static Pixels CaptureScreen() =>
+        Device?.CaptureScreen() ?? Pixels.Fill(Screen.Width, Screen.Height, (_, _) => PlainPicture);
+}
+
+/// <summary>The platform's side of <see cref="Gpu"/>.</summary>
+public interface IGpu
+{
+    void Render(Camera camera);
+
+    void Copy(Texture source, RenderTexture destination, Material? material);
+
+    Pixels CaptureScreen();
+}

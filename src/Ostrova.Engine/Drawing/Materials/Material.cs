@@ -1,0 +1,131 @@
+namespace Ostrova.Engine;
+
+/// <summary>A shader and the values of its named properties. What is not set comes from the shader's file.</summary>
+public sealed class Material(Shader shader)
+{
+    public const string MainColorName = "_Color";
+    public const string MainTextureName = "_MainTex";
+    static readonly Vector4 WholeTexture = new(1, 1, 0, 0);
+
+    Dictionary<string, Vector4> values = [];
+    Dictionary<string, Texture?> textures = [];
+    Dictionary<string, Vector4> windows = [];
+    int? queue;
+    Blend? blend;
+    bool? twoSided;
+    bool? testsDepth;
+    bool? writesDepth;
+
+    public Material(string shaderName)
+        : this(Shader.Named(shaderName)) { }
+
+    public string Name { get; set; } = shader.Name;
+
+    public Shader Shader { get; set; } = shader;
+
+    public int Queue
+    {
+        get => queue ?? (blend is { } own ? RenderQueue.For(own) : Shader.Queue);
+        set => queue = value;
+    }
+
+    public Blend Blend
+    {
+        get => blend ?? Shader.Blend;
+        set => blend = value;
+    }
+
+    public bool TwoSided
+    {
+        get => twoSided ?? Shader.TwoSided;
+        set => twoSided = value;
+    }
+
+    public bool TestsDepth
+    {
+        get => testsDepth ?? Shader.TestsDepth;
+        set => testsDepth = value;
+    }
+
+    public bool WritesDepth
+    {
+        get => writesDepth ?? Blend == Blend.Opaque;
+        set => writesDepth = value;
+    }
+
+    public Color Color
+    {
+        get => GetColor(MainColorName);
+        set => SetColor(MainColorName, value);
+    }
+
+    public Texture? MainTexture
+    {
+        get => GetTexture(MainTextureName);
+        set => SetTexture(MainTextureName, value);
+    }
+
+    public Vector2 MainTextureOffset
+    {
+        get => GetTextureOffset(MainTextureName);
+        set => SetTextureOffset(MainTextureName, value);
+    }
+
+    public bool HasProperty(string name) => Shader.Properties.ContainsKey(name);
+
+    public float GetFloat(string name) => GetVector(name).X;
+
+    public Material SetFloat(string name, float value) => SetVector(name, new Vector4(value));
+
+    public Color GetColor(string name) => Color.From(GetVector(name));
+
+    public Material SetColor(string name, Color value) => SetVector(name, value.ToVector());
+
+    public Vector4 GetVector(string name) =>
+        values.TryGetValue(name, out Vector4 value) ? value : Shader.Properties.GetValueOrDefault(name)?.Default ?? default;
+
+    public Material SetVector(string name, Vector4 value)
+    {
+        values[name] = value;
+        return this;
+    }
+
+    /// <summary>A texture that is not set is drawn as plain white.</summary>
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public Material SetTexture(string name, Texture? texture)
+    {
+        textures[name] = texture;
+        return this;
+    }
+
+    /// <summary>A texture's tiling in x and y and its offset in z and w; shaders get it as NAME_Window.</summary>
+    public Vector4 GetTextureWindow(string name) => windows.GetValueOrDefault(name, WholeTexture);
+
+    public Vector2 GetTextureOffset(string name)
+    {
+        Vector4 window = GetTextureWindow(name);
+        return new Vector2(window.Z, window.W);
+    }
+
+    public Material SetTextureOffset(string name, Vector2 offset)
+    {
+        windows[name] = GetTextureWindow(name) with { Z = offset.X, W = offset.Y };
+        return this;
+    }
+
+    public Material SetTextureTiling(string name, Vector2 tiling)
+    {
+        windows[name] = GetTextureWindow(name) with { X = tiling.X, Y = tiling.Y };
+        return this;
+    }
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.values = new(values);
+        copy.textures = new(textures);
+        copy.windows = new(windows);
+        return copy;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Ostrova.Engine;
+
+/// <summary>A GLSL program from content/shaders, with the names, settings and properties that its file declares.</summary>
+public sealed partial class Shader
+{
+    const string Version = "#version 330\n";
+    static readonly Lazy<Dictionary<string, Shader>> ByName = new(ReadFolder);
+    readonly Dictionary<string, string> settings = [];
+    readonly Dictionary<string, ShaderProperty> properties = [];
+
+    Shader(string file)
+    {
+        Name = Path.GetFileNameWithoutExtension(file);
+        FragmentSource = Version + Read(Name + ".frag");
+        foreach (Match setting in Setting().Matches(FragmentSource))
+            settings[setting.Groups[1].Value] = setting.Groups[2].Value.Trim();
+        VertexSource = Version + Read(settings.GetValueOrDefault("vertex", "standard") + ".vert");
+        foreach (Match uniform in Uniform().Matches(VertexSource + FragmentSource))
+            properties[uniform.Groups["name"].Value] = ToProperty(uniform);
+
+        Blend = Enum.Parse<Blend>(settings.GetValueOrDefault("blend", "opaque"), ignoreCase: true);
+        Queue = settings.TryGetValue("queue", out string? queue)
+            ? int.Parse(queue, CultureInfo.InvariantCulture)
+            : RenderQueue.For(Blend);
+        TwoSided = settings.GetValueOrDefault("sides") == "both";
+        TestsDepth = settings.GetValueOrDefault("depth") != "ignore";
+    }
+
+    public static IEnumerable<Shader> All => ByName.Value.Values.Distinct();
+
+    /// <summary>The file's name; its "names" line can give it more.</summary>
+    public string Name { get; }
+
+    public string VertexSource { get; }
+
+    public string FragmentSource { get; }
+
+    public Blend Blend { get; }
+
+    public int Queue { get; }
+
+    public bool TwoSided { get; }
+
+    public bool TestsDepth { get; }
+
+    /// <summary>The uniforms whose names begin with an underscore: those that materials set.</summary>
+    public IReadOnlyDictionary<string, ShaderProperty> Properties => properties;
+
+    public static Shader? Find(string name) => ByName.Value.GetValueOrDefault(name);
+
+    public static Shader Named(string name) =>
+        Find(name) ?? throw new ArgumentException($"No shader in content/shaders is named \"{name}\".");
+
+    static Dictionary<string, Shader> ReadFolder()
+    {
+        var shaders = new Dictionary<string, Shader>();
+        foreach (string file in Directory.EnumerateFiles(ContentFolder.Path("shaders"), "*.frag"))
+        {
+            var shader = new Shader(file);
+            shaders.Add(shader.Name, shader);
+            string others = shader.settings.GetValueOrDefault("names", "");
+            foreach (string name in others.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+                shaders.Add(name, shader);
+        }
+        return shaders;
+    }
+
+    static string Read(string file) =>
+        Include().Replace(File.ReadAllText(ContentFolder.Path("shaders", file)), match => Read(match.Groups[1].Value));
+
+    static ShaderProperty ToProperty(Match uniform)
+    {
+        string type = uniform.Groups["type"].Value;
+        int size = type switch
+        {
+            "sampler2D" => 0,
+            "float" => 1,
+            _ => type[^1] - '0',
+        };
+        float[] numbers = [.. Number().Matches(uniform.Groups["value"].Value).Select(n => float.Parse(n.Value, CultureInfo.InvariantCulture))];
+        Vector4 start = default;
+        for (int i = 0; i < size && numbers.Length > 0; i++)
+            start[i] = numbers[Math.Min(i, numbers.Length - 1)];
+        return new ShaderProperty(uniform.Groups["name"].Value, size, start);
+    }
+
+    [GeneratedRegex(@"^// (names|vertex|blend|queue|sides|depth): (.+)$", RegexOptions.Multiline)]
+    private static partial Regex Setting();
+
+    [GeneratedRegex(@"^uniform (?<type>float|vec[234]|sampler2D) (?<name>_\w+)(?<value> = [^;]+)?;", RegexOptions.Multiline)]
+    private static partial Regex Uniform();
+
+    [GeneratedRegex(@"(?<![\w.])-?\d+(\.\d+)?")]
+    private static partial Regex Number();
+
+    [GeneratedRegex("^#include \"(.+)\"", RegexOptions.Multiline)]
+    private static partial Regex Include();
+}
+
+/// <summary>A value that materials give a shader: <paramref name="Size"/> floats, or a texture when that is 0.</summary>
+public sealed record ShaderProperty(string Name, int Size, Vector4 Default);

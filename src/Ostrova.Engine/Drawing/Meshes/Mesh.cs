@@ -1,0 +1,121 @@
+namespace Ostrova.Engine;
+
+/// <summary>Triangles with per-vertex data. Front faces wind clockwise and texture v runs upward.</summary>
+/// <remarks>Assigning an array tells the screen about it; after editing one in place, call <see cref="Changed"/>.</remarks>
+public sealed class Mesh(string name = "")
+{
+    Bounds? bounds;
+
+    public string Name { get; set; } = name;
+
+    public Vector3[] Vertices { get; set => Replace(ref field, value); } = [];
+
+    /// <summary>Empty, or one for each vertex; so are <see cref="Uvs"/>, <see cref="Colors"/> and <see cref="Weights"/>.</summary>
+    public Vector3[] Normals { get; set => Replace(ref field, value); } = [];
+
+    public Vector2[] Uvs { get; set => Replace(ref field, value); } = [];
+
+    public Color[] Colors { get; set => Replace(ref field, value); } = [];
+
+    /// <summary>Three vertex indices for each triangle.</summary>
+    public int[] Triangles { get; set => Replace(ref field, value); } = [];
+
+    /// <summary>Where in <see cref="Triangles"/> each material's share begins.</summary>
+    public int[] SectionStarts { get; set; } = [0];
+
+    public BoneWeights[] Weights { get; set; } = [];
+
+    /// <summary>For each bone, the matrix from the mesh's space into the bone's space in the rest pose.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
+    public List<BlendShape> BlendShapes { get; private set; } = [];
+
+    /// <summary>Grows with every change.</summary>
+    public int Version { get; private set; }
+
+    public int VertexCount => Used?.Vertices ?? Vertices.Length;
+
+    public int IndexCount => Used?.Indices ?? Triangles.Length;
+
+    public Bounds Bounds => bounds ??= Bounds.Around(Vertices.AsSpan(0, VertexCount));
+
+    /// <summary>How much of the arrays counts, for meshes that are refilled every frame.</summary>
+    internal (int Vertices, int Indices)? Used { get; set; }
+
+    public void Changed()
+    {
+        Version++;
+        bounds = null;
+    }
+
+    public (int Start, int Count) Section(int index)
+    {
+        int end = index + 1 < SectionStarts.Length ? SectionStarts[index + 1] : IndexCount;
+        return (SectionStarts[index], end - SectionStarts[index]);
+    }
+
+    /// <summary>Adds a shape given by where it puts every vertex at full weight.</summary>
+    public void AddBlendShape(string shapeName, ReadOnlySpan<Vector3> target)
+    {
+        var offsets = new Vector3[Vertices.Length];
+        for (int i = 0; i < offsets.Length; i++)
+            offsets[i] = target[i] - Vertices[i];
+        BlendShapes.Add(new BlendShape(shapeName, offsets));
+    }
+
+    public void RecalculateNormals()
+    {
+        Vector3[] normals = Normals.Length == Vertices.Length ? Normals : new Vector3[Vertices.Length];
+        Array.Clear(normals);
+        for (int i = 0; i < IndexCount; i += 3)
+        {
+            (int a, int b, int c) = (Triangles[i], Triangles[i + 1], Triangles[i + 2]);
+            Vector3 face = Vector3.Cross(Vertices[b] - Vertices[a], Vertices[c] - Vertices[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+        for (int i = 0; i < normals.Length; i++)
+            normals[i] = Directions.Unit(normals[i], Vector3.UnitY);
+        Normals = normals;
+    }
+
+    /// <summary>A mesh whose arrays can be edited without touching this one.</summary>
+    public Mesh Copy() =>
+        new(Name)
+        {
+            Vertices = [.. Vertices],
+            Normals = [.. Normals],
+            Uvs = [.. Uvs],
+            Colors = [.. Colors],
+            Triangles = [.. Triangles],
+            SectionStarts = [.. SectionStarts],
+            Weights = [.. Weights],
+            BindPoses = [.. BindPoses],
+            BlendShapes = [.. BlendShapes],
+            Used = Used,
+        };
+
+    void Replace<T>(ref T[] slot, T[] value)
+    {
+        slot = value;
+        Changed();
+    }
+}
+
+/// <summary>How far each vertex moves at the full weight of 100.</summary>
+public sealed record BlendShape(string Name, Vector3[] Offsets);
+
+/// <summary>The two bones that move a vertex; <paramref name="Blend"/> is the second one's share.</summary>
+public readonly record struct BoneWeights(int First, int Second, float Blend)
+{
+    public static BoneWeights Rigid(int bone) => new(bone, bone, 0);
+
+    /// <summary>A place along a chain of bones: 2.25 is a quarter of the way from bone 2 to bone 3.</summary>
+    public static BoneWeights Along(float place, int boneCount)
+    {
+        place = Math.Clamp(place, 0, boneCount - 1);
+        int first = (int)place;
+        return new BoneWeights(first, Math.Min(first + 1, boneCount - 1), place - first);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Ostrova.Engine;
+
+/// <summary>Something that cameras draw while it is enabled: a mesh and a material for each of its sections.</summary>
+public abstract class Renderer : Component
+{
+    public const int WidgetLayer = 5;
+    static readonly List<Renderer> running = [];
+    bool? amongWidgets;
+
+    [NotCopied]
+    Material[]? ownMaterials;
+
+    public static IReadOnlyList<Renderer> Running => running;
+
+    /// <summary>The materials as given, which other renderers may use too.</summary>
+    public Material[] SharedMaterials { get; set; } = [];
+
+    public Material SharedMaterial
+    {
+        get => SharedMaterials[0];
+        set => SharedMaterials = [value, .. SharedMaterials.Skip(1)];
+    }
+
+    /// <summary>This renderer's own materials: the first use copies the shared ones, so changes stay local.</summary>
+    public Material[] Materials
+    {
+        get
+        {
+            if (ownMaterials != SharedMaterials)
+                SharedMaterials = ownMaterials = Array.ConvertAll(SharedMaterials, OwnCopy);
+            return SharedMaterials;
+        }
+        set => SharedMaterials = ownMaterials = value;
+    }
+
+    public Material Material
+    {
+        get => Materials[0];
+        set => Materials = [value, .. Materials.Skip(1)];
+    }
+
+    /// <summary>Orders renderers of one queue before their distance does.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Drawn by a panel between its widgets, not by cameras. Unless set, true on the widgets' layer.</summary>
+    public bool AmongWidgets
+    {
+        get => amongWidgets ?? Node.Layer == WidgetLayer;
+        set => amongWidgets = value;
+    }
+
+    /// <summary>Told before each camera draws this renderer; it may render other cameras.</summary>
+    [field: NotCopied]
+    public Action<Camera>? AboutToDraw { get; set; }
+
+    /// <summary>From the space of <see cref="MeshFor"/> into the world.</summary>
+    public virtual Matrix4x4 ToWorld => Node.WorldMatrix;
+
+    /// <summary>The triangles to draw now, or null for none. Valid until the next call.</summary>
+    public abstract Mesh? MeshFor(in Viewpoint viewpoint);
+
+    protected override void OnEnabled() => running.Add(this);
+
+    protected override void OnDisabled() => running.Remove(this);
+
+    static Material OwnCopy(Material shared)
+    {
+        Material own = shared.Copy();
+        own.Name += " (Instance)";
+        return own;
+    }
+}

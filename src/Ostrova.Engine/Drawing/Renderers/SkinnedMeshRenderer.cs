@@ -1,0 +1,94 @@
+namespace Ostrova.Engine;
+
+/// <summary>Draws a mesh that blend shapes and then bones deform. Either may be absent.</summary>
+public sealed class SkinnedMeshRenderer : MeshRenderer
+{
+    const float FullWeight = 100;
+    float[] shapeWeights = [];
+
+    [NotCopied]
+    Matrix4x4[]? poses;
+
+    [NotCopied]
+    Mesh? posed;
+
+    public Node[] Bones { get; set; } = [];
+
+    /// <summary>Shows a mesh on bones that stand in their rest pose now. Gives the mesh bind poses if it has none.</summary>
+    public SkinnedMeshRenderer Bind(Mesh mesh, Node[] bones, params Material[] materials)
+    {
+        (SharedMesh, Bones, SharedMaterials) = (mesh, bones, materials);
+        if (mesh.BindPoses.Length == 0)
+            mesh.BindPoses = Array.ConvertAll(bones, bone => Node.WorldMatrix * Inverse(bone.WorldMatrix));
+        return this;
+    }
+
+    public float GetBlendShapeWeight(int shape) => shape < shapeWeights.Length ? shapeWeights[shape] : 0;
+
+    /// <summary>Weights run from 0 to 100.</summary>
+    public void SetBlendShapeWeight(int shape, float weight)
+    {
+        if (shape >= shapeWeights.Length)
+            Array.Resize(ref shapeWeights, shape + 1);
+        shapeWeights[shape] = weight;
+    }
+
+    /// <summary>Writes the present pose, in this node's space, into a mesh whose arrays it reuses.</summary>
+    public void Bake(Mesh into)
+    {
+        if (SharedMesh is not { } rest)
+            return;
+        into.Vertices = CopyOf(rest.Vertices, into.Vertices);
+        into.Normals = CopyOf(rest.Normals, into.Normals);
+        (into.Uvs, into.Colors) = (rest.Uvs, rest.Colors);
+        (into.Triangles, into.SectionStarts) = (rest.Triangles, rest.SectionStarts);
+        ApplyShapes(rest, into.Vertices);
+        if (Bones.Length > 0 && rest.Weights.Length > 0)
+            ApplyBones(rest, into.Vertices, into.Normals);
+    }
+
+    public override Mesh? MeshFor(in Viewpoint viewpoint)
+    {
+        Bake(posed ??= new Mesh("Posed"));
+        return posed;
+    }
+
+    void ApplyShapes(Mesh rest, Vector3[] vertices)
+    {
+        for (int shape = 0; shape < Math.Min(shapeWeights.Length, rest.BlendShapes.Count); shape++)
+        {
+            float share = shapeWeights[shape] / FullWeight;
+            Vector3[] offsets = rest.BlendShapes[shape].Offsets;
+            for (int i = 0; share != 0 && i < vertices.Length; i++)
+                vertices[i] += offsets[i] * share;
+        }
+    }
+
+    void ApplyBones(Mesh rest, Vector3[] vertices, Vector3[] normals)
+    {
+        if (poses?.Length != Bones.Length)
+            poses = new Matrix4x4[Bones.Length];
+        Matrix4x4 toLocal = Inverse(Node.WorldMatrix);
+        for (int i = 0; i < Bones.Length; i++)
+            poses[i] = Bones[i] == null ? Matrix4x4.Identity : rest.BindPoses[i] * Bones[i].WorldMatrix * toLocal;
+
+        BoneWeights[] weights = rest.Weights;
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            Matrix4x4 pose = Matrix4x4.Lerp(poses[weights[i].First], poses[weights[i].Second], weights[i].Blend);
+            vertices[i] = Vector3.Transform(vertices[i], pose);
+            if (i < normals.Length)
+                normals[i] = Vector3.TransformNormal(normals[i], pose);
+        }
+    }
+
+    static Vector3[] CopyOf(Vector3[] source, Vector3[] spare)
+    {
+        Vector3[] copy = spare.Length == source.Length ? spare : new Vector3[source.Length];
+        source.CopyTo(copy, 0);
+        return copy;
+    }
+
+    static Matrix4x4 Inverse(Matrix4x4 matrix) =>
+        Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
+}
