@@ -1,0 +1,73 @@
+namespace Ostrova.Server;
+
+/// <summary>The local server: route socket, game socket and HTTP services on the loopback address, over one database.</summary>
+public sealed partial class GameServer : IDisposable
+{
+    public const string Address = "127.0.0.1";
+
+    readonly Listener listener;
+
+    /// <summary>Starts the server; it is listening when this returns.</summary>
+    /// <exception cref="ServerStartException">The database is damaged or a port is in use.</exception>
+    public GameServer(ServerOptions options)
+    {
+        Options = options;
+        Handlers = new HandlerTable(options.Overrides);
+        Dispatcher = new Dispatcher(this);
+        Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
+        try
+        {
+            listener = new Listener(this);
+        }
+        catch
+        {
+            Store.Dispose();
+            throw;
+        }
+    }
+
+    public ServerOptions Options { get; }
+
+    public int Port => listener.Port;
+
+    public int RoutePort => listener.RoutePort;
+
+    public Connections Connections { get; } = new();
+
+    internal HandlerTable Handlers { get; }
+    internal Dispatcher Dispatcher { get; }
+    internal Store Store { get; }
+
+    /// <summary>Runs some work as a request of its own without a player, to prepare or inspect what is stored.</summary>
+    public T Run<T>(Func<Context, T> work) => Dispatcher.Run(null, work);
+
+    /// <summary>Runs some work as a request of this player.</summary>
+    public T Run<T>(int uid, Func<Context, T> work) => Run(context => work(context.For(uid)));
+
+    /// <inheritdoc cref="Run{T}(int, Func{Context, T})"/>
+    public void Run(int uid, Action<Context> work) =>
+        Run(
+            uid,
+            context =>
+            {
+                work(context);
+                return context;
+            }
+        );
+
+    /// <summary>Answers a request envelope as the gateway would, without the network.</summary>
+    public ResponseM Handle(string requestEnvelope)
+    {
+        string reply = "";
+        Dispatcher.Operation(requestEnvelope, null, answer => reply = answer.ToEnvelope());
+        return WireJson.Read<ResponseM>(reply);
+    }
+
+    public void Dispose()
+    {
+        Connections.CutAll();
+        listener.Dispose();
+        Dispatcher.Close();
+        Store.Dispose();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Ostrova.Server;
+
+/// <summary>
+/// Marks the static function that answers an operation, on the socket and at the gateway alike. It takes a
+/// <see cref="Context"/> and, if it needs them, the <see cref="Arguments"/>, and returns the reply record.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class HandlesAttribute(DATA_TYPE code) : Attribute
+{
+    public DATA_TYPE Code => code;
+
+    /// <summary>On the socket, the returned text travels as it is, without the reply envelope.</summary>
+    public bool Plain { get; init; }
+}
+
+/// <summary>
+/// Marks the static function that answers a socket message with a body of its own. Its second parameter is that
+/// body, as a record or as text; the player is the one whose connection it came on.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class HandlesMessageAttribute(Type request) : Attribute
+{
+    public Type Request => request;
+
+    /// <summary>What is returned travels as it is, without the reply envelope.</summary>
+    public bool Plain { get; init; }
+}
+
+/// <summary>Marks the static function that answers an HTTP post. Its second parameter is the body; it has no player.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class HandlesPostAttribute(string path) : Attribute
+{
+    public string Path => path;
+}
+
+/// <summary>Marks a static function of a <see cref="Context"/> and an event. It runs whenever such an event is raised.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class OnAttribute : Attribute
+{
+    /// <summary>Lower runs earlier; equals run in the order of their names.</summary>
+    public int Order { get; init; }
+}

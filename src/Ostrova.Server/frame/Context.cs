@@ -1,0 +1,74 @@
+namespace Ostrova.Server;
+
+/// <summary>All that a handler may touch during one request. What it changes is stored when the handler returns.</summary>
+public sealed partial class Context
+{
+    readonly Transaction work;
+    readonly Player? player;
+
+    internal Context(Transaction work, Player? player = null) => (this.work, this.player) = (work, player);
+
+    /// <summary>The player who asks. A request without one is refused here.</summary>
+    public Player Player => player ?? throw new Refusal(StateUnit.ErrException_UID, "No player has logged in.");
+
+    /// <summary>The server's wall-clock time in whole seconds, the same throughout the request.</summary>
+    public DateTime Now => work.Now;
+
+    /// <summary><see cref="Now"/> as the client reads it.</summary>
+    public string NowText => DateText.Write(Now);
+
+    public ServerClock Clock => work.Server.Options.Clock;
+
+    public Random Random => work.Server.Options.Random;
+
+    public Accounts Accounts => work.Server.Store.Accounts;
+
+    /// <summary>Every registered player. Their states are read only when asked for.</summary>
+    public IEnumerable<Player> AllPlayers => Accounts.AllIds().Select(uid => new Player(uid, work));
+
+    internal GameServer Server => work.Server;
+
+    /// <summary>The socket that the request came on; null at the gateway.</summary>
+    internal Connection? Connection => work.Connection;
+
+    /// <summary>A feature's state that all players share, made on first use. Its class name is its key in storage.</summary>
+    public T World<T>()
+        where T : class, new() => work.State<T>(Store.WorldOwner);
+
+    /// <summary>An object that the handler and the listeners of this request share. It is not stored.</summary>
+    public T Scratch<T>()
+        where T : class, new() => work.Scratch<T>(player?.UID ?? Store.WorldOwner);
+
+    public Player? FindPlayer(int uid) => Accounts.Exists(uid) ? new Player(uid, work) : null;
+
+    /// <summary>The same request, acting for another player.</summary>
+    public Context For(Player other) => new(work, other);
+
+    /// <inheritdoc cref="For(Player)"/>
+    public Context For(int uid) =>
+        For(FindPlayer(uid) ?? throw new Refusal(StateUnit.ErrException_UID, $"There is no player {uid}."));
+
+    /// <summary>Runs the event's listeners at once, and returns it with whatever they have filled in.</summary>
+    public T Raise<T>(T happening)
+        where T : class
+    {
+        foreach (var listener in Server.Handlers.ListenersOf(happening.GetType()))
+            listener.Invoke(this, happening);
+        return happening;
+    }
+
+    public bool IsOnline(int uid) => Server.Connections.Of(uid) != null;
+
+    /// <summary>Hands a record or a text to the client's push class of this name, after the reply. An absent player misses it.</summary>
+    public void Push(int uid, string handlerClass, object content) =>
+        work.AfterReply(() => Server.Connections.Of(uid)?.Push(handlerClass, content));
+
+    /// <summary>A <see cref="Push"/> to every player who is online.</summary>
+    public void Broadcast(string handlerClass, object content)
+    {
+        foreach (int uid in Server.Connections.OnlinePlayers())
+            Push(uid, handlerClass, content);
+    }
+
+    internal void AfterReply(Action action) => work.AfterReply(action);
+}

@@ -1,0 +1,50 @@
+namespace Ostrova.Server;
+
+/// <summary>Applies a request once, however often the client sends it again for want of a reply.</summary>
+static class Resends
+{
+    // The stamp is rounded to a second, and the client notices its time-out a little late.
+    const float StampSlack = 2;
+
+    static readonly DATA_TYPE[] Resent =
+    [
+        DATA_TYPE.FishingRetry,
+        DATA_TYPE.RewardMainQuest,
+        DATA_TYPE.MainQuestRead,
+        DATA_TYPE.AdvertFishRetry,
+    ];
+
+    public static Reply ApplyOnce(Context context, RequestM request, Func<Reply> apply)
+    {
+        if (!Resent.Contains(request.Code))
+            return apply();
+
+        long stamp = new Arguments(request).Get(proto.SPBase.keyRepack, 0L);
+        var last = context.Player.State<LastApplied>();
+        if (stamp != 0 && last.Reply != null && IsRepeatOf(last, request, stamp))
+            return last.Reply;
+
+        last.Reply = apply();
+        (last.Code, last.TS, last.Stamp, last.At) = (request.Code, request.TS, stamp, context.Clock.DeviceSeconds);
+        return last.Reply;
+    }
+
+    // Some requests carry no time of their own. But the stamp is made one time-out after the first send, so what was
+    // applied before that moment was an earlier request, and the first send of this one was lost.
+    static bool IsRepeatOf(LastApplied last, RequestM request, long stamp) =>
+        last.Code == request.Code
+        && last.TS == request.TS
+        && (
+            last.Stamp != 0 ? last.Stamp == stamp : request.TS != 0 || stamp - last.At <= proto.SPBase.DefaultTimeOut + StampSlack
+        );
+
+    /// <summary>These requests block the player's input until they are answered, so only the last one can come again.</summary>
+    sealed class LastApplied
+    {
+        public DATA_TYPE Code;
+        public long TS;
+        public long Stamp;
+        public long At;
+        public Reply? Reply;
+    }
+}

@@ -1,0 +1,59 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ostrova.Server;
+
+/// <summary>One request's view of the storage. Nothing outlives it in memory, so a request that fails leaves no trace.</summary>
+sealed class Transaction(GameServer server, Connection? connection) : IDisposable
+{
+    readonly SqliteTransaction transaction = server.Store.Begin();
+    readonly Dictionary<(int Owner, Type Type), (object Value, string Json)> states = [];
+    readonly Dictionary<(int Owner, Type Type), object> scratch = [];
+    readonly List<Action> afterReply = [];
+
+    public GameServer Server => server;
+    public Connection? Connection => connection;
+    public DateTime Now { get; } = server.Options.Clock.Now;
+
+    public T State<T>(int owner)
+        where T : class, new()
+    {
+        if (!states.TryGetValue((owner, typeof(T)), out var state))
+        {
+            string json = server.Store.Read(owner, KeyOf(typeof(T))) ?? "";
+            states[(owner, typeof(T))] = state = (json == "" ? new T() : Parse<T>(owner, json), json);
+        }
+        return (T)state.Value;
+    }
+
+    public T Scratch<T>(int owner)
+        where T : class, new()
+    {
+        if (!scratch.TryGetValue((owner, typeof(T)), out object? value))
+            scratch[(owner, typeof(T))] = value = new T();
+        return (T)value;
+    }
+
+    public void AfterReply(Action action) => afterReply.Add(action);
+
+    /// <summary>Stores what has changed, and returns what is to happen once the reply has left.</summary>
+    public List<Action> Commit()
+    {
+        foreach (var ((owner, type), (value, stored)) in states)
+        {
+            string json = WireJson.Write(value);
+            if (json != stored)
+                server.Store.Write(owner, KeyOf(type), json);
+        }
+        transaction.Commit();
+        return afterReply;
+    }
+
+    public void Dispose() => transaction.Dispose();
+
+    static string KeyOf(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
+
+    static T Parse<T>(int owner, string json)
+        where T : class =>
+        WireJson.TryRead<T>(json)
+        ?? throw new Refusal(StateUnit.ErrException_Save, $"The stored {typeof(T).Name} of {owner} is damaged.");
+}

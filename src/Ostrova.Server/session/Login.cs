@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace Ostrova.Server;
+
+/// <summary>Routing, registration and reconnection.</summary>
+public static class Login
+{
+    const int Guest = 1;
+    const int BindToPlayer = 3;
+
+    /// <summary>Finds or makes the player that a registration is for, and puts the login reply together.</summary>
+    public static LoggingIn Register(Context anyone, ReqAccount request)
+    {
+        var registration = request.RegInfo ?? new RegInfo();
+        string account = registration.RegistType > Guest ? registration.Account ?? "" : "";
+        string device = registration.IMEI ?? "";
+
+        int? known = FindPlayer(anyone.Accounts, request.UID, device, account, registration.RegistType == BindToPlayer);
+        var context = anyone.For(known ?? anyone.Accounts.Create(device));
+        if (account != "")
+            context.Accounts.Bind(context.Player.UID, account);
+        if (known == null)
+        {
+            context.Player.Save.UID = context.Player.UID;
+            context.Raise(new PlayerCreated(registration));
+        }
+        Visits.TurnDay(context);
+        return Greet(context, known == null ? StateUnit.OK : StateUnit.OldPlayer);
+    }
+
+    [HandlesMessage(typeof(proto.ReqServerAddr), Plain = true)]
+    static ResAddr Route(Context context, ReqRouter request)
+    {
+        context.AfterReply(context.Connection!.Close);
+        return new ResAddr
+        {
+            State = ResAddr.Open,
+            IP = GameServer.Address,
+            Port = context.Server.Port,
+            Domain = "",
+        };
+    }
+
+    [HandlesMessage(typeof(proto.ReqRegist), Plain = true)]
+    [HandlesMessage(typeof(proto.ReqLogin), Plain = true)]
+    static Reply RegisterOnSocket(Context context, ReqAccount request)
+    {
+        var login = Register(context, request);
+        context.AfterReply(() => TakeOver(context, login.Reply.UID));
+        return new Reply(PackedText.Pack(WireJson.Write(login.Reply)), login.Region);
+    }
+
+    [HandlesPost("/one")]
+    static ResAccount RegisterAtGateway(Context context, ReqAccount request) => Register(context, request).Reply;
+
+    [HandlesMessage(typeof(proto.ReqConnection))]
+    static void Reconnect(Context context, string playerId)
+    {
+        if (!int.TryParse(playerId, CultureInfo.InvariantCulture, out int uid))
+            throw Refusal.BadArgument("The body is no player id.");
+
+        var player = context.For(uid).Player;
+        context.AfterReply(() => TakeOver(context, player.UID));
+    }
+
+    [Handles(DATA_TYPE.GetServerTime, Plain = true)]
+    static string ServerTime(Context context) => context.NowText;
+
+    static int? FindPlayer(Accounts accounts, int uid, string device, string account, bool bind)
+    {
+        if (account == "")
+            return accounts.Exists(uid) ? uid : accounts.FindGuest(device);
+
+        return accounts.FindByName(account) ?? (bind && accounts.Exists(uid) && accounts.NameOf(uid) == "" ? uid : null);
+    }
+
+    static LoggingIn Greet(Context context, StateUnit state)
+    {
+        var reply = new ResAccount
+        {
+            Code = "acct",
+            UID = context.Player.UID,
+            CUID = context.Accounts.NameOf(context.Player.UID),
+            Data = context.Player.Save,
+            Msg = new ResMsg { State = state },
+            Timer = context.NowText,
+            TimeZone = context.Clock.ZoneName,
+            ZoneOffset = (int)context.Clock.ZoneOffset.TotalSeconds,
+            Netres = { PayMall = "{}" },
+        };
+        var login = context.Raise(new LoggingIn(reply));
+        reply.Netres.MainTain = WireJson.Write(login.Constants);
+        reply.Netres.Board = WireJson.Write(login.Board);
+        reply.Netres.Activity = WireJson.Write(login.Activities);
+        return login;
+    }
+
+    // A client that reconnects has closed its old socket, so only another device ever reads this push.
+    static void TakeOver(Context context, int uid)
+    {
+        var connection = context.Connection!;
+        if (context.Server.Connections.Of(uid) is { } other && other != connection)
+        {
+            (other.UID, other.Displaced) = (null, true);
+            other.Push("LogoutAccount", uid);
+        }
+        (connection.UID, connection.Displaced) = (uid, false);
+    }
+}

@@ -1,0 +1,98 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ostrova.Server;
+
+/// <summary>The SQLite database: the accounts, and one JSON document for each state class of each owner.</summary>
+public sealed class Store : IDisposable
+{
+    public const string FileName = "server.db";
+
+    /// <summary>The owner of the states that belong to no player.</summary>
+    internal const int WorldOwner = 0;
+
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        CREATE TABLE IF NOT EXISTS accounts (uid INTEGER PRIMARY KEY, device TEXT NOT NULL, account TEXT UNIQUE);
+        CREATE TABLE IF NOT EXISTS states (
+            owner INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, name));
+        """;
+
+    readonly SqliteConnection database;
+
+    internal Store(string path)
+    {
+        database = Connection(path, SqliteOpenMode.ReadWriteCreate);
+        Accounts = new Accounts(this);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (File.Exists(path))
+                CheckIntact(path);
+            database.Open();
+            Execute(Schema);
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            database.Dispose();
+            throw new ServerStartException($"The database {path} cannot be used and was left as it is. {e.Message}", e);
+        }
+    }
+
+    internal Accounts Accounts { get; }
+
+    public void Dispose() => database.Dispose();
+
+    internal SqliteTransaction Begin() => database.BeginTransaction();
+
+    internal string? Read(int owner, string name) =>
+        Column<string>("SELECT json FROM states WHERE owner = $0 AND name = $1", owner, name).SingleOrDefault();
+
+    internal void Write(int owner, string name, string json) =>
+        Execute("INSERT OR REPLACE INTO states VALUES ($0, $1, $2)", owner, name, json);
+
+    internal void Execute(string sql, params object?[] values)
+    {
+        using var command = Command(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    internal List<T> Column<T>(string sql, params object?[] values)
+    {
+        using var command = Command(sql, values);
+        using var rows = command.ExecuteReader();
+        var column = new List<T>();
+        while (rows.Read())
+            column.Add(rows.GetFieldValue<T>(0));
+        return column;
+    }
+
+    static SqliteConnection Connection(string path, SqliteOpenMode mode) =>
+        new(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Mode = mode,
+                Pooling = false,
+            }.ToString()
+        );
+
+    // Read-only, so that whatever can still be rescued from a damaged file stays in it.
+    static void CheckIntact(string path)
+    {
+        using var reader = Connection(path, SqliteOpenMode.ReadOnly);
+        reader.Open();
+        using var check = new SqliteCommand("PRAGMA quick_check(1)", reader);
+        if (check.ExecuteScalar() is string verdict and not "ok")
+            throw new InvalidDataException($"It is damaged: {verdict}");
+    }
+
+    SqliteCommand Command(string sql, object?[] values)
+    {
+        var command = database.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i}", values[i] ?? DBNull.Value);
+        return command;
+    }
+}

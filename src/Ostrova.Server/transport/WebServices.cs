@@ -1,0 +1,48 @@
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Ostrova.Server;
+
+/// <summary>The HTTP side: the gateway for request envelopes, and the posts that have handlers of their own.</summary>
+sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
+{
+    const string GatewayPath = "/m";
+
+    public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+
+    public void DisposeContext(HttpContext context, Exception? exception) { }
+
+    public async Task ProcessRequestAsync(HttpContext http)
+    {
+        using var reader = new StreamReader(http.Request.Body);
+        var (status, text) = Respond(http.Request, await reader.ReadToEndAsync());
+        http.Response.StatusCode = status;
+        http.Response.ContentType = "application/json; charset=utf-8";
+        await http.Response.WriteAsync(text);
+    }
+
+    (int Status, string Text) Respond(HttpRequest request, string body)
+    {
+        // Only browsers name an origin. The protocol has no credentials, so a web page must not get to speak it.
+        if (request.Headers.Origin.Count > 0)
+            return (StatusCodes.Status403Forbidden, "");
+        if (!HttpMethods.IsPost(request.Method))
+            return (StatusCodes.Status405MethodNotAllowed, "");
+
+        string path = request.Path.Value ?? "";
+        var response = (StatusCodes.Status404NotFound, "");
+        if (path == GatewayPath)
+            server.Dispatcher.Operation(body, null, answer => response = (StatusCodes.Status200OK, answer.ToEnvelope()));
+        else if (server.Handlers.ForPost(path) is { } handler)
+            server.Dispatcher.OwnBody(path, handler, body, null, answer => response = Plain(answer));
+        else
+            server.Options.Log($"Nothing answers a post to {request.Path}.");
+        return response;
+    }
+
+    static (int, string) Plain(Answer answer) =>
+        answer.Reply is { } reply
+            ? (StatusCodes.Status200OK, reply.Arg1)
+            : (StatusCodes.Status400BadRequest, answer.ToEnvelope());
+}
