@@ -1,1 +1,18 @@
-return 0;
+using Ostrova;
+
+return CommandLine.Run(args, Play);
+
+static int Play(LaunchOptions options)
+{
+    try
+    {
+        using var session = new Session(options);
+        session.Boot();
+        return 0;
+    }
+    catch (LaunchException exception)
+    {
+        Console.Error.WriteLine($"ostrova: {exception.Message}");
+        return 1;
+    }
+}

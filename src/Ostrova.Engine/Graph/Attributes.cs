@@ -38,3 +38,7 @@ public sealed class AssetAttribute(string prefix = "") : Attribute
 {
     public string Prefix => prefix;
 }
+
+/// <summary>Marks a reference that code sets before its first use, so that lint does not expect it of the template.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class SetLaterAttribute : Attribute;

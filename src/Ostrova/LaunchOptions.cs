@@ -1,0 +1,13 @@
+namespace Ostrova;
+
+/// <summary>What the command line decides about one run of the game.</summary>
+public sealed record LaunchOptions(string DataFolder)
+{
+    /// <summary>"en" or "zh"; without one, the saved choice or the system's language holds.</summary>
+    public string? Language { get; init; }
+
+    public string? Channel { get; init; }
+
+    /// <summary>HOST:PORT of a server to play on, in place of the one inside the game.</summary>
+    public string? Server { get; init; }
+}

@@ -1,0 +1,40 @@
+using Ostrova.Assets;
+using Ostrova.Game;
+
+namespace Ostrova;
+
+/// <summary>One run of the game, wired up: the same for the window and for the headless host.</summary>
+public sealed partial class Session : IDisposable
+{
+    const int FirstScene = 0;
+
+    readonly DataFolder dataFolder;
+
+    /// <summary>Claims the data folder and makes the engine and its resources ready. Nothing of the game runs yet.</summary>
+    public Session(LaunchOptions options)
+    {
+        Options = options;
+        dataFolder = DataFolder.Claim(options.DataFolder);
+        App.DataFolder = options.DataFolder;
+        App.CacheFolder = UserFolders.Cache;
+        App.SystemLanguage = SystemLanguage();
+        Prefs.Open(options.DataFolder);
+        Resources.Register(EngineAssembly.Value, AssetsAssembly.Value, GameAssembly.Value);
+    }
+
+    public LaunchOptions Options { get; }
+
+    /// <summary>Starts the game: its first scene loads in the next frame.</summary>
+    public void Boot() => Scenes.Load(FirstScene);
+
+    public void Dispose()
+    {
+        GameLoop.Quit();
+        dataFolder.Dispose();
+    }
+
+    static string SystemLanguage() =>
+        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"])
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(locale => locale is { Length: >= 2 })?[..2] ?? "en";
+}

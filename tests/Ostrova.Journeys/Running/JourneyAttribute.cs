@@ -1,0 +1,8 @@
+namespace Ostrova.Journeys;
+
+/// <summary>Marks a static method <c>void Name(Journey journey)</c>. It runs once in each language, or in English.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class JourneyAttribute(params string[] languages) : Attribute
+{
+    public string[] Languages => languages is [] ? ["en"] : languages;
+}

@@ -1,0 +1,14 @@
+namespace Ostrova.Dev;
+
+/// <summary>A date and time that moves with the game's frames, and can be made to jump.</summary>
+public sealed class SteppedCalendar : TimeProvider
+{
+    /// <summary>The moment of frame 0: a Wednesday morning, far from any change of day.</summary>
+    public DateTimeOffset Origin { get; set; } = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => Origin.AddSeconds(Time.ExactReal);
+
+    public void Jump(TimeSpan by) => Origin += by;
+}
