@@ -91,8 +91,10 @@ public sealed class ClipState(Clip clip) : ICopiedWithNode
             var (moment, method, argument) = clip.Events[i];
             if (period > 0)
                 moment += period * MathF.Floor((MathF.Max(from, to) - moment) / period);
+            if (moment < clip.Events[i].Time && to >= 0)
+                continue;
             var passed = moment == from ? includeFrom : moment >= MathF.Min(from, to) && moment <= MathF.Max(from, to);
-            if (passed && (moment >= 0 || to < 0) && root.IsAlive && !root.Send(method, argument))
+            if (passed && root.IsAlive && !root.Send(method, argument))
                 Log.Missing("clip event target", $"{method} of {Name} on {root.Name}");
         }
     }

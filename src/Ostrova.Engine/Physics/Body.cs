@@ -21,6 +21,7 @@ public sealed class Body : Component
     internal Vector3 Place;
 
     Vector3 force;
+    Vector3 acceleration;
     Vector3 previousPlace;
     Vector3 placeBeforeSubstep;
     Vector3? shown;
@@ -47,18 +48,18 @@ public sealed class Body : Component
         shown = IsKinematic ? null : Node.LocalPosition;
     }
 
-    internal void BeginStep(float seconds)
+    internal void BeginStep()
     {
         FollowNode();
         previousPlace = Place;
-        var acceleration = force / Mass + (UseGravity ? Physics.Gravity : default);
-        Velocity = IsKinematic ? default : (Velocity + acceleration * seconds) * MathF.Max(0, 1 - Drag * seconds);
+        acceleration = force / Mass + (UseGravity ? Physics.Gravity : default);
         force = default;
     }
 
     internal void BeginSubstep(float seconds)
     {
         placeBeforeSubstep = Place;
+        Velocity = IsKinematic ? default : (Velocity + acceleration * seconds) * MathF.Max(0, 1 - Drag * seconds);
         Place += Velocity * seconds;
     }
 

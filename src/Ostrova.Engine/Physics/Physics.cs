@@ -55,7 +55,7 @@ public static class Physics
     {
         const float seconds = Time.PhysicsDelta / Substeps;
         foreach (var body in Bodies)
-            body.BeginStep(Time.PhysicsDelta);
+            body.BeginStep();
         for (var i = 0; i < Substeps; i++)
         {
             foreach (var body in Bodies)

@@ -1,0 +1,37 @@
+namespace Ostrova.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void DamagedPreferencesAreSetAsideAndNewOnesAreKept()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "{ broken");
+        Prefs.Open(folder.Path);
+        Prefs.SetInt("casts", 7);
+        Prefs.Save();
+        Prefs.Open(folder.Path);
+
+        Assert.Equal(7, Prefs.GetInt("casts"));
+        Assert.Equal("{ broken", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"))));
+    }
+
+    [Fact]
+    public void TheGameRefusesToStartInOneLine()
+    {
+        using var folder = new TemporaryFolder();
+        using var firstCopy = DataFolder.Claim(folder.Path);
+
+        AssertRefused("already running", "--data", folder.Path);
+        AssertRefused("cannot be written", "--data", Path.Combine(folder.Path, "lock", "below-a-file"));
+        AssertRefused("--frobnicate", "--frobnicate");
+        AssertRefused("HOST:PORT", "--server", "nowhere");
+    }
+
+    static void AssertRefused(string reason, params string[] arguments)
+    {
+        var (exitCode, output) = ChildProcess.Run(typeof(Session).Assembly, arguments, TimeSpan.FromMinutes(1));
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(output.Trim().Split('\n')));
+    }
+}
