@@ -17,6 +17,25 @@ public sealed record ColumnBinding(FieldInfo Field, ColumnAttribute Column)
             TypeCode.Boolean => cell.b,
             _ => cell.str,
         };
+
+    public void Write(object record, JSONObject json)
+    {
+        switch (Field.GetValue(record))
+        {
+            case int number:
+                json.SetField(Column.Code, number);
+                break;
+            case float number:
+                json.SetField(Column.Code, number);
+                break;
+            case bool flag:
+                json.SetField(Column.Code, flag);
+                break;
+            case var text:
+                json.SetField(Column.Code, (string?)text);
+                break;
+        }
+    }
 }
 
 /// <summary>Fills a row record from the columns that its class declares.</summary>
@@ -29,6 +48,12 @@ public static class Columns
     {
         foreach (var binding in Of(record.GetType()))
             binding.Field.SetValue(record, binding.Read(row[binding.Column.Code]));
+    }
+
+    public static void Write(object record, JSONObject json)
+    {
+        foreach (var binding in Of(record.GetType()))
+            binding.Write(record, json);
     }
 
     public static ColumnBinding[] Of(Type rowType) => Bindings.GetOrAdd(rowType, Discover);

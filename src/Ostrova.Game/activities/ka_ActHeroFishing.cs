@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(activities): the flags of the boss modes
+public static class ka_ActHeroFishing
+{
+    public static bool isActHero;
+    public static bool isWorldBoss;
+    public static int Level = 2;
+}

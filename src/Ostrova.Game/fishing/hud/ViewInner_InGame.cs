@@ -1,0 +1,11 @@
+namespace Ostrova.Game;
+
+// TODO(fishing/hud): the main panel of the fishing scene
+public partial class ViewInner_InGame : Component
+{
+    public static ViewInner_InGame Instance = null!;
+    
+    public void OneKeyAnimCtrl() { }
+    
+    public void DestroyHandGuide() { }
+}

@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(sdk): the Google channel
+public partial class AndroidPGoogle
+{
+    public static bool IsGoogle() => false;
+}

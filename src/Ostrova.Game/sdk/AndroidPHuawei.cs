@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(sdk): the Huawei channel
+public partial class AndroidPHuawei
+{
+    public static bool IsGoFishIcon => false;
+}

@@ -1,0 +1,11 @@
+namespace Ostrova.Game;
+
+// TODO(social): the scrolling bulletin
+public partial class BulletScreen : Component
+{
+    public static BulletScreen Instance = null!;
+    
+    public void AddTips() { }
+    
+    public void ForceToDestroy() { }
+}

@@ -1,0 +1,60 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ostrova.Rules;
+
+/// <summary>The configuration text and the language text, derived from a content folder when first asked for.</summary>
+public sealed class ContentPackage(string contentFolder)
+{
+    readonly Lazy<string> configuration = new(() => WriteTables(SourceTable.PathsIn(contentFolder).Select(path => new SourceTable(path))));
+    readonly Lazy<string> language = new(() => WriteTexts(SourceText.ReadAll(contentFolder)));
+
+    public string ConfigurationText => configuration.Value;
+    public string LanguageText => language.Value;
+    public string DataMD5 => field ??= Digest(ConfigurationText);
+    public string FontMD5 => field ??= Digest(LanguageText);
+
+    /// <summary>The MD5 of a text in lower-case hexadecimal; empty for an empty text.</summary>
+    public static string Digest(string? text) =>
+        string.IsNullOrEmpty(text) ? "" : Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    public static string WriteTables(IEnumerable<SourceTable> tables)
+    {
+        var document = JSONObject.obj;
+        foreach (var table in tables)
+        {
+            var rows = JSONObject.arr;
+            rows.list.AddRange(table.Rows.Select(row => WriteRow(table, row)));
+            document.SetField(table.Name, rows);
+        }
+        return document.ToString();
+    }
+
+    static JSONObject WriteRow(SourceTable table, SourceRow row)
+    {
+        var json = JSONObject.obj;
+        foreach (var (index, column) in table.Columns.Index())
+        {
+            if (column.IsShipped && row[index] != "")
+                json.SetField(column.Code, row[index]);
+        }
+        return json;
+    }
+
+    static string WriteTexts(List<SourceText> texts)
+    {
+        var rows = JSONObject.arr;
+        foreach (var text in texts)
+        {
+            var row = JSONObject.obj;
+            row.SetField("t1", text.Key);
+            row.SetField("t2", text.Chinese);
+            row.SetField("t3", text.English);
+            row.SetField("t5", text.English);
+            rows.Add(row);
+        }
+        var document = JSONObject.obj;
+        document.SetField("StringData", rows);
+        return document.ToString();
+    }
+}
