@@ -9,7 +9,7 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, float Dis
 /// <summary>Steps the bodies at a fixed rate in scaled time, and casts rays.</summary>
 public static class Physics
 {
-    const int Substeps = 8;
+    const int Substeps = 16;
 
     internal static readonly List<Body> Bodies = [];
     internal static readonly List<SpringJoint> Joints = [];

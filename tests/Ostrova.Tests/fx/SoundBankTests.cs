@@ -1,0 +1,39 @@
+using Ostrova.Assets;
+
+namespace Ostrova.Tests;
+
+public class SoundBankTests
+{
+    [Fact]
+    public void EverySoundIsAudibleUnclippedSeamlessAndUnlikeTheOthers()
+    {
+        var sounds = SoundBank.Names.Select(name => SoundBank.Make(SoundBank.Prefix + name)!).ToList();
+        Parallel.ForEach(sounds, sound =>
+        {
+            var samples = sound.Samples;
+            var loudness = MathF.Sqrt(samples.Average(sample => sample * sample));
+            var steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+            Assert.True(loudness > 0.02f, $"{sound} is too quiet: {loudness}");
+            Assert.True(samples.Max(MathF.Abs) < 0.9f, $"{sound} clips");
+            Assert.True(MathF.Abs(samples[0] - samples[^1]) <= steepest / 2, $"{sound} jumps from its end to its start");
+        });
+
+        foreach (var (first, index) in sounds.Select((sound, index) => (sound, index)))
+        {
+            foreach (var second in sounds.Skip(index + 1))
+                Assert.True(Likeness(first.Samples, second.Samples) < 0.95f, $"{first} sounds like {second}");
+        }
+    }
+
+    // The cosine between the two waves over their first second.
+    static float Likeness(float[] a, float[] b)
+    {
+        float both = 0, first = 0, second = 0;
+        for (var i = 0; i < Sound.SampleRate; i += 7)
+        {
+            var (x, y) = (a.ElementAtOrDefault(i), b.ElementAtOrDefault(i));
+            (both, first, second) = (both + x * y, first + x * x, second + y * y);
+        }
+        return both / MathF.Sqrt(first * second);
+    }
+}
