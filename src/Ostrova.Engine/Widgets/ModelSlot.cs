@@ -6,6 +6,6 @@ namespace Ostrova.Engine;
 /// </summary>
 public class ModelSlot : Component
 {
-    /// <summary>When set, it is drawn in front of the widgets of this one's depth and behind those of a higher depth.</summary>
+    /// <summary>When set, they are drawn directly in front of this widget instead, in its panel.</summary>
     public Widget? InFrontOf;
 }

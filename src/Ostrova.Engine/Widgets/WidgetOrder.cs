@@ -4,18 +4,25 @@ namespace Ostrova.Engine;
 public sealed class WidgetOrder
 {
     static readonly Comparison<Entry> BackToFront = (a, b) =>
-        (a.PanelDepth, a.PanelIndex, a.Depth, a.Index).CompareTo((b.PanelDepth, b.PanelIndex, b.Depth, b.Index));
+        a.Rank.CompareTo(b.Rank) is not 0 and var byRank ? byRank : a.Index.CompareTo(b.Index);
 
     readonly List<Entry> entries = [];
     int panelCount;
 
-    /// <summary>A widget, hit area, scroll view or model slot, with the final alpha of its node.</summary>
+    /// <summary>A widget, hit area, scroll view or renderer, with the final alpha of its node.</summary>
     public readonly record struct Entry(Component Item, Panel Panel, float Alpha)
     {
         internal int PanelDepth { get; init; }
         internal int PanelIndex { get; init; }
         internal int Depth { get; init; }
         internal int Index { get; init; }
+
+        /// <summary>The widget that a model follows, and that widget's index once it is known.</summary>
+        internal Widget? Follows { get; init; }
+        internal int? FollowedIndex { get; init; }
+
+        internal (int, int, int, int, bool) Rank =>
+            (PanelDepth, PanelIndex, Depth, FollowedIndex ?? Index, FollowedIndex != null);
     }
 
     /// <summary>The list holds until the next call.</summary>
@@ -27,6 +34,11 @@ public sealed class WidgetOrder
         {
             if (panel != null && panel.Parent == null)
                 Visit(panel.Node, new Entry(panel, panel, AlphaAt(panel.Node.Parent)));
+        }
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Follows != null)
+                entries[i] = AfterWhatItFollows(entries[i]);
         }
         entries.Sort(BackToFront);
         return entries;
@@ -70,12 +82,16 @@ public sealed class WidgetOrder
         if (widget != null)
             place = place with { Depth = depthOverride ?? widget.Depth };
 
+        var slot = node.Get<ModelSlot>();
+        if (slot != null)
+            place = place with { Follows = slot.InFrontOf };
+
         var label = widget as Label;
         if (label != null)
             VisitChildren(node, place, label, shadows: true);
         Add(widget, place);
         Add(node.Get<HitArea>(), place);
-        AddSlot(node.Get<ModelSlot>(), place);
+        AddModel(node.Get<Renderer>(), place);
         VisitChildren(node, place, label, shadows: false);
     }
 
@@ -99,19 +115,26 @@ public sealed class WidgetOrder
         return copy != null && copy.Depth < label.Depth;
     }
 
-    void AddSlot(ModelSlot? slot, Entry place)
-    {
-        if (slot == null)
-            return;
-        if (slot.InFrontOf == null)
-            Add(slot, place);
-        else
-            Add(slot, place with { Depth = slot.InFrontOf.Depth }, index: int.MaxValue / 2);
-    }
-
-    void Add(Component? item, in Entry place, int index = 0)
+    void Add(Component? item, in Entry place)
     {
         if (item != null && item.Enabled && !WidgetSpace.IsParked(item.Node))
-            entries.Add(place with { Item = item, Index = index + entries.Count });
+            entries.Add(place with { Item = item, Index = entries.Count, Follows = null });
+    }
+
+    // A model has depth of its own, so only its panel tells whether it is parked.
+    void AddModel(Renderer? renderer, in Entry place)
+    {
+        if (renderer != null && renderer.Enabled && renderer.AmongWidgets && !WidgetSpace.IsParked(place.Panel.Node))
+            entries.Add(place with { Item = renderer, Index = entries.Count });
+    }
+
+    Entry AfterWhatItFollows(Entry model)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Item == model.Follows)
+                return entry with { Item = model.Item, Alpha = model.Alpha, Index = model.Index, FollowedIndex = entry.Index };
+        }
+        return model;
     }
 }

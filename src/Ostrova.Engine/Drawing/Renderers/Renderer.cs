@@ -42,10 +42,10 @@ public abstract class Renderer : Component
     /// <summary>Orders renderers of one queue before their distance does.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Drawn by a panel between its widgets, not by cameras. Unless set, true on the widgets' layer.</summary>
+    /// <summary>Drawn by a panel between its widgets, not by cameras. Unless set, true on the widgets' layer and in a model slot.</summary>
     public bool AmongWidgets
     {
-        get => amongWidgets ?? Node.Layer == WidgetLayer;
+        get => amongWidgets ?? (Node.Layer == WidgetLayer || Node.GetInParent<ModelSlot>() != null);
         set => amongWidgets = value;
     }
 

@@ -1,0 +1,55 @@
+namespace Ostrova.Tests;
+
+public class ControlTests : WidgetTest
+{
+    [Fact]
+    public void AGroupKeepsExactlyOneToggleOn()
+    {
+        var toggles = new[] { -100, 100 }.Select(x => Make<Widget>($"at{x}", Root, x).Node.Add<Toggle>()).ToList();
+        toggles.ForEach(toggle => toggle.Group = 1);
+        Player.Click(toggles[0]);
+        Player.Click(toggles[1]);
+        Player.Click(toggles[1]);
+
+        Assert.Equal([false, true], toggles.Select(toggle => toggle.Value));
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerAndCarriesItsThumb()
+    {
+        var fill = Make<Sprite>("slider", Root, 30);
+        var slider = fill.Node.Add<Slider>();
+        (slider.Foreground, slider.Thumb) = (fill, new Node("thumb", Root.Node));
+        Player.Drag(slider, new(25, 300));
+
+        Assert.Equal(0.75f, slider.Value, 0.001f);
+        Assert.Equal(55, slider.Thumb.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void ATableStacksByWhatItsChildrenCover_AndAnAnchorFollows()
+    {
+        var table = Make<Table>("table", Root);
+        table.Gap = new(0, 10);
+        Make<Widget>("first", table).Height = 40;
+        var second = Make<Widget>("second", table);
+        var frame = Make<Widget>("frame", Root);
+        frame.Node.Add<Anchor>().Surround(second.Node, 5, 5);
+        Player.Step();
+
+        Assert.Equal(new Area(0, -150, 100, -50), second.ScreenArea);
+        Assert.Equal(new Area(-5, -155, 105, -45), frame.ScreenArea);
+    }
+
+    [Fact]
+    public void AShadowAndAModelAreDrawnNextToTheirWidgets()
+    {
+        var ground = Make<Sprite>("ground", Root);
+        Make<Label>("shadow", Make<Label>("label", Root)).Depth = -1;
+        var slot = Make<ModelSlot>("slot", Root);
+        slot.InFrontOf = ground;
+        Make<MeshRenderer>("model", slot);
+
+        Assert.Equal(["ground", "model", "shadow", "label"], new WidgetOrder().Collect().Select(entry => entry.Item.Name));
+    }
+}
