@@ -1,0 +1,135 @@
+namespace Ostrova.Platform;
+
+/// <summary>Puts a frame together: the cameras in order of depth, with the widgets at their camera's turn or last.</summary>
+sealed class FrameRenderer : IGpu
+{
+    readonly GpuDevice gpu;
+    readonly SceneRenderer scenes;
+    readonly WidgetRenderer widgets;
+    readonly List<Camera> cameras = [];
+    readonly int oversampling;
+    RenderTexture frame = new(1, 1);
+    RenderTexture scene = new(1, 1);
+    bool frameHasContent;
+    bool sceneIsPending;
+
+    /// <param name="oversamples">Draws four samples to a pixel. Otherwise a cheap filter smooths the scene's edges.</param>
+    public FrameRenderer(GpuDevice gpu, bool oversamples)
+    {
+        this.gpu = gpu;
+        oversampling = oversamples ? 2 : 1;
+        scenes = new SceneRenderer(gpu);
+        widgets = new WidgetRenderer(gpu);
+        gpu.FiltersEdges = !oversamples;
+    }
+
+    /// <summary>Draws a frame that is to be shown at a size in pixels.</summary>
+    public RenderTexture Draw(int width, int height)
+    {
+        Resize(width * oversampling, height * oversampling);
+        gpu.BeginFrame();
+        (frameHasContent, sceneIsPending) = (false, false);
+        bool widgetsDrawn = false;
+        foreach (Camera camera in CamerasInOrder())
+        {
+            try
+            {
+                if (camera.Target != null)
+                    Render(camera);
+                else if (camera.DrawsWidgets)
+                    DrawWidgetCamera(camera, ref widgetsDrawn);
+                else
+                    DrawSceneCamera(camera);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"drawing {camera}");
+            }
+        }
+        SettleScene();
+        if (!widgetsDrawn)
+            DrawWidgets();
+        return frame;
+    }
+
+    public void Render(Camera camera)
+    {
+        if (camera.Target is not { } target)
+            return;
+        scenes.Draw(camera, target);
+        scenes.Finish(camera, target);
+    }
+
+    public void Copy(Texture source, RenderTexture destination, Material? material)
+    {
+        gpu.DrawInto(destination);
+        gpu.Cover(source, material);
+    }
+
+    public Pixels CaptureScreen()
+    {
+        RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
+        Copy(Draw(Screen.Width, Screen.Height), picture, null);
+        Pixels pixels = gpu.Textures.Read(picture);
+        picture.Return();
+        return pixels;
+    }
+
+    void Resize(int width, int height)
+    {
+        if (frame.Width != width || frame.Height != height)
+            (frame, scene) = (new RenderTexture(width, height, "Frame"), new RenderTexture(width, height, "Scene"));
+    }
+
+    List<Camera> CamerasInOrder()
+    {
+        cameras.Clear();
+        for (int i = 0; i < Camera.Running.Count; i++)
+        {
+            Camera camera = Camera.Running[i];
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+        return cameras;
+    }
+
+    void DrawSceneCamera(Camera camera)
+    {
+        if (!sceneIsPending && camera.Backdrop == Backdrop.Earlier)
+        {
+            gpu.DrawInto(scene);
+            GpuDevice.Clear(Color.Clear);
+        }
+        sceneIsPending = true;
+        scenes.Draw(camera, scene);
+        scenes.Finish(camera, scene);
+    }
+
+    void DrawWidgetCamera(Camera camera, ref bool widgetsDrawn)
+    {
+        SettleScene();
+        if (!widgetsDrawn)
+            DrawWidgets();
+        widgetsDrawn = true;
+        scenes.Finish(camera, frame);
+    }
+
+    /// <summary>Lays what the scene's cameras drew over the frame, and leaves the frame in use.</summary>
+    void SettleScene()
+    {
+        gpu.DrawInto(frame);
+        if (sceneIsPending)
+            gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque);
+        else if (!frameHasContent)
+            GpuDevice.Clear(Color.Black);
+        (frameHasContent, sceneIsPending) = (true, false);
+    }
+
+    void DrawWidgets()
+    {
+        GpuDevice.SetWidgetState();
+        widgets.Draw(frame.Width, frame.Height);
+    }
+}

@@ -1,0 +1,153 @@
+using Raylib_cs;
+using Color = Ostrova.Engine.Color;
+using Material = Ostrova.Engine.Material;
+using Mesh = Ostrova.Engine.Mesh;
+using Shader = Ostrova.Engine.Shader;
+
+namespace Ostrova.Platform;
+
+/// <summary>Draws meshes with materials into render targets. Every draw sets all the state that it relies on.</summary>
+public sealed partial class GpuDevice
+{
+    const int FramesBetweenSweeps = 300;
+    const int CullCounterClockwise = 0;
+    const int CullClockwise = 1;
+
+    static readonly Mesh WholeTarget = new()
+    {
+        Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+        Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+    };
+
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
+    readonly Dictionary<Shader, GpuProgram> programs = [];
+    readonly Material copy = new("copy");
+    readonly Material layer = new("copy");
+    int frames;
+
+    public GpuTextures Textures { get; } = new();
+
+    /// <summary>Counted since the frame began.</summary>
+    public int DrawCalls { get; set; }
+
+    /// <summary>What is being drawn into; null for the window.</summary>
+    internal RenderTexture? Target { get; private set; }
+
+    internal bool FiltersEdges
+    {
+        set => layer.Shader = Shader.Named(value ? "smooth-edges" : "copy");
+    }
+
+    /// <summary>Whether a shader compiles. One that does not is logged as a fault.</summary>
+    public bool Compiles(Shader shader) => ProgramOf(shader).Works;
+
+    internal void BeginFrame()
+    {
+        DrawCalls = 0;
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+        meshes.Sweep();
+        Textures.Sweep();
+    }
+
+    internal void DrawInto(RenderTexture target)
+    {
+        Target = target;
+        Rlgl.EnableFramebuffer(Textures.FramebufferOf(target));
+        Rlgl.Viewport(0, 0, target.Width, target.Height);
+    }
+
+    internal void DrawIntoWindow(Rect area)
+    {
+        Target = null;
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+    }
+
+    internal static void Clear(Color color)
+    {
+        Vector4 bytes = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One) * 255;
+        Rlgl.ClearColor((byte)(bytes.X * color.A), (byte)(bytes.Y * color.A), (byte)(bytes.Z * color.A), (byte)bytes.W);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearScreenBuffers();
+    }
+
+    internal static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Clear(Color.Clear);
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Covers the target with a picture, through a material or as it is.</summary>
+    internal void Cover(Texture source, Material? material = null)
+    {
+        material ??= copy;
+        material.SetVector("_TexelSize", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
+        SetState(material.Blend, testsDepth: false, writesDepth: false, cull: null);
+        Submit(WholeTarget, 0, material, Matrix4x4.Identity, Staging.Flat, source);
+    }
+
+    /// <summary>Covers the target with a picture of models, smoothing their edges.</summary>
+    internal void LayOver(RenderTexture models, Blend blend)
+    {
+        layer.Blend = blend;
+        Cover(models, layer);
+    }
+
+    internal void DrawSky(Material sky, Camera camera, in Staging staging)
+    {
+        Viewpoint eye = camera.Viewpoint;
+        float halfHeight = MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
+        Matrix4x4 rays = Matrix4x4.Identity;
+        rays.X = (eye.Right * halfHeight * camera.Aspect).AsVector4();
+        rays.Y = (eye.Up * halfHeight).AsVector4();
+        rays.Z = eye.Forward.AsVector4();
+        SetState(Blend.Opaque, testsDepth: true, writesDepth: false, cull: null);
+        Submit(WholeTarget, 0, sky, rays, staging, null);
+    }
+
+    internal void Draw(Mesh mesh, int section, Material material, in Matrix4x4 toWorld, in Staging staging)
+    {
+        int cull = IsMirrored(toWorld, staging) ? CullClockwise : CullCounterClockwise;
+        Blend blend = material.Blend == Blend.Opaque && staging.Opacity < 1 ? Blend.Alpha : material.Blend;
+        SetState(blend, material.TestsDepth, material.WritesDepth, material.TwoSided ? null : cull);
+        Submit(mesh, section, material, toWorld, staging, null);
+    }
+
+    void Submit(Mesh mesh, int section, Material material, in Matrix4x4 toWorld, in Staging staging, Texture? mainTexture)
+    {
+        GpuProgram program = ProgramOf(material.Shader);
+        if (!program.Works || mesh.IndexCount == 0)
+            return;
+        program.Use(staging, toWorld, IsMirrored(toWorld, staging));
+        program.Apply(material, mainTexture, Textures);
+        meshes[mesh].Draw(mesh, section);
+        DrawCalls++;
+    }
+
+    GpuProgram ProgramOf(Shader shader) =>
+        programs.TryGetValue(shader, out GpuProgram? program) ? program : programs[shader] = new GpuProgram(shader);
+
+    static bool IsMirrored(in Matrix4x4 toWorld, in Staging staging) => staging.Mirrored != toWorld.GetDeterminant() < 0;
+
+    static void SetState(Blend blend, bool testsDepth, bool writesDepth, int? cull)
+    {
+        Rlgl.SetBlendMode(
+            blend switch
+            {
+                Blend.Additive => BlendMode.AddColors,
+                Blend.Multiply => BlendMode.Multiplied,
+                _ => BlendMode.AlphaPremultiply,
+            }
+        );
+        Switch(blend != Blend.Opaque, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
+        Switch(testsDepth, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
+        Switch(writesDepth, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
+        Switch(cull != null, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);
+        Rlgl.SetCullFace(cull ?? CullCounterClockwise);
+    }
+
+    static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
+}

@@ -1,0 +1,107 @@
+using Raylib_cs;
+
+namespace Ostrova.Platform;
+
+/// <summary>Puts pictures on the graphics card when they are first drawn: premultiplied, with the bottom row first.</summary>
+public sealed class GpuTextures
+{
+    readonly GpuCache<Texture, Uploaded> pictures = new(_ => new Uploaded());
+    readonly GpuCache<RenderTexture, Target> targets = new(texture => new Target(texture));
+
+    /// <summary>A picture for flat drawing; vector art is made again when it is wanted at a larger scale.</summary>
+    public Texture2D Get(Texture texture, float scale = 1) => Get(texture, scale, mipmaps: !texture.Scalable);
+
+    /// <summary>A picture for surfaces that may be seen from far away.</summary>
+    internal Texture2D ForSurface(Texture texture) => Get(texture, 1, mipmaps: true);
+
+    internal uint FramebufferOf(RenderTexture texture) => targets[texture].Buffers.Id;
+
+    internal unsafe Pixels Read(RenderTexture texture)
+    {
+        Image image = Raylib.LoadImageFromTexture(Get(texture));
+        byte[] rgba = Flipped(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width);
+        Raylib.UnloadImage(image);
+        for (int alpha = 3; alpha < rgba.Length; alpha += 4)
+            rgba[alpha] = byte.MaxValue;
+        return new Pixels(texture.Width, texture.Height, rgba);
+    }
+
+    internal void Sweep()
+    {
+        pictures.Sweep();
+        targets.Sweep();
+    }
+
+    Texture2D Get(Texture texture, float scale, bool mipmaps)
+    {
+        if (texture is RenderTexture target)
+            return targets[target].Buffers.Texture;
+        Uploaded picture = pictures[texture];
+        if (picture.Scale == 0 || (texture.Scalable && scale > picture.Scale))
+            picture.Load(texture, Math.Max(scale, 0.1f));
+        if (mipmaps && !picture.HasMipmaps)
+            picture.AddMipmaps();
+        if (picture.Repeats != texture.Repeats)
+            picture.SetRepeats(texture.Repeats);
+        return picture.Handle;
+    }
+
+    static byte[] Flipped(ReadOnlySpan<byte> rgba, int width)
+    {
+        var flipped = new byte[rgba.Length];
+        int stride = width * 4;
+        for (int row = 0; row < rgba.Length; row += stride)
+            rgba.Slice(row, stride).CopyTo(flipped.AsSpan(rgba.Length - stride - row));
+        return flipped;
+    }
+
+    sealed class Uploaded : IDisposable
+    {
+        public Texture2D Handle;
+        public float Scale;
+        public bool HasMipmaps;
+        public bool? Repeats;
+
+        public unsafe void Load(Texture texture, float scale)
+        {
+            Dispose();
+            Pixels pixels = texture.Render(scale);
+            fixed (byte* data = Flipped(pixels.Rgba, pixels.Width))
+                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(data, pixels));
+            Raylib.SetTextureFilter(Handle, TextureFilter.Bilinear);
+            (Scale, HasMipmaps, Repeats) = (scale, false, null);
+        }
+
+        public void AddMipmaps()
+        {
+            Raylib.GenTextureMipmaps(ref Handle);
+            Raylib.SetTextureFilter(Handle, TextureFilter.Trilinear);
+            HasMipmaps = true;
+        }
+
+        public void SetRepeats(bool repeats)
+        {
+            Raylib.SetTextureWrap(Handle, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+            Repeats = repeats;
+        }
+
+        public void Dispose() => Raylib.UnloadTexture(Handle);
+    }
+
+    sealed class Target : IDisposable
+    {
+        public readonly RenderTexture2D Buffers;
+
+        public Target(RenderTexture texture)
+        {
+            // Making a framebuffer unbinds the one in use.
+            uint inUse = Rlgl.GetActiveFramebuffer();
+            Buffers = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+            Raylib.SetTextureFilter(Buffers.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(Buffers.Texture, TextureWrap.Clamp);
+            Rlgl.EnableFramebuffer(inUse);
+        }
+
+        public void Dispose() => Raylib.UnloadRenderTexture(Buffers);
+    }
+}

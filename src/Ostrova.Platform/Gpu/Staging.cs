@@ -1,0 +1,41 @@
+namespace Ostrova.Platform;
+
+/// <summary>What a draw needs to know beyond its mesh and material: the view, the light and the fog.</summary>
+readonly record struct Staging(Matrix4x4 ToClip, Vector3 Eye)
+{
+    /// <summary>The light for models among widgets, and for scenes that have none.</summary>
+    public static readonly Vector3 StudioLight = Vector3.Normalize(new Vector3(-0.35f, 0.7f, -0.65f));
+
+    public static readonly Staging Flat = new(Matrix4x4.Identity, default);
+
+    public static readonly Staging Widgets = new(Projections.Widgets, Viewpoint.Widgets.Position);
+
+    public Vector3 ToLight { get; init; } = StudioLight;
+
+    public Vector3 LightColor { get; init; } = Vector3.One;
+
+    public Vector3 Ambient { get; init; } = new(0.56f, 0.58f, 0.62f);
+
+    public Vector4 Fog { get; init; }
+
+    public float Opacity { get; init; } = 1;
+
+    /// <summary>Whether the view turns the winding of faces over, as a mirror does.</summary>
+    public bool Mirrored { get; init; }
+
+    public static Staging Of(Camera camera)
+    {
+        Atmosphere air = Atmosphere.Current;
+        return new Staging(camera.View * camera.Projection, camera.Viewpoint.Position)
+        {
+            Ambient = air.Ambient.ToVector().AsVector3(),
+            Fog = air.FogColor.ToVector() with { W = air.FogDensity },
+            Mirrored = camera.View.GetDeterminant() < 0,
+        };
+    }
+
+    public Staging LitBy(Light? light) =>
+        light == null
+            ? this
+            : this with { ToLight = -light.Node.Forward, LightColor = light.Color.ToVector().AsVector3() * light.Intensity };
+}

@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Ostrova.Platform;
+
+/// <summary>A texture that is filled with small images, on shelves of about their height.</summary>
+internal sealed unsafe class AtlasPage : IDisposable
+{
+    public const int Size = 2048;
+    const int ShelfStep = 8;
+
+    readonly List<(int X, int Y, int Height)> shelves = [];
+    int shelvedHeight;
+
+    public AtlasPage()
+    {
+        Id = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new Texture2D { Id = Id, Width = Size, Height = Size, Mipmaps = 1 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+    }
+
+    public uint Id { get; }
+
+    /// <summary>Gives the image's texture coordinates from its bottom left to its top right; null when it has no room.</summary>
+    public Area? TryAdd(Pixels image)
+    {
+        var (width, height) = (image.Width + 2, image.Height + 2);
+        if (Reserve(width, height) is not var (x, y))
+            return null;
+
+        fixed (uint* data = WithRepeatedEdge(image))
+            Rlgl.UpdateTexture(Id, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
+        return new Area(new Vector2(x + 1, y + 1 + image.Height) / Size, new Vector2(x + 1 + image.Width, y + 1) / Size);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    (int X, int Y)? Reserve(int width, int height)
+    {
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var index = shelves.FindIndex(shelf => shelf.X + width <= Size && shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2);
+        if (index < 0)
+        {
+            if (shelvedHeight + shelfHeight > Size)
+                return null;
+            index = shelves.Count;
+            shelves.Add((0, shelvedHeight, shelfHeight));
+            shelvedHeight += shelfHeight;
+        }
+
+        var found = shelves[index];
+        shelves[index] = found with { X = found.X + width };
+        return (found.X, found.Y);
+    }
+
+    // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.
+    static uint[] WithRepeatedEdge(Pixels image)
+    {
+        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(image.Rgba.AsSpan());
+        var width = image.Width + 2;
+        var padded = new uint[width * (image.Height + 2)];
+        for (var y = 0; y < image.Height + 2; y++)
+        {
+            var from = source.Slice(Math.Clamp(y - 1, 0, image.Height - 1) * image.Width, image.Width);
+            var to = padded.AsSpan(y * width, width);
+            from.CopyTo(to[1..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
+        }
+        return padded;
+    }
+}

@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Ostrova.Platform;
+
+/// <summary>Where an image lies on the graphics card.</summary>
+internal readonly record struct AtlasRegion(uint Texture, Area Uv);
+
+/// <summary>A glyph's image, and its box in pixels around the glyph's origin.</summary>
+internal readonly record struct GlyphImage(AtlasRegion Region, Area Box);
+
+/// <summary>Keeps glyphs and small pictures, made at the window's resolution, together on a few textures.</summary>
+internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
+{
+    /// <summary>A glyph is made for this many starting points within a pixel, which keeps small text evenly spaced.</summary>
+    public const int GlyphPhases = 3;
+
+    const int MaxPages = 4;
+    const int LargestPicture = 512;
+
+    // While the window is being resized the old images are stretched, rather than made again for every size.
+    const int FramesToSettle = 8;
+    const float LargestStretch = 1.25f;
+
+    readonly List<AtlasPage> pages = [];
+    readonly Dictionary<(Texture, float), AtlasRegion> pictures = [];
+    readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), GlyphImage> glyphs = [];
+    float windowDensity;
+    int settledFrames;
+
+    /// <summary>Pixels to a screen unit in the images.</summary>
+    public float Density { get; private set; }
+
+    public AtlasRegion White => Picture(Texture.White, 1);
+
+    public void BeginFrame(float density)
+    {
+        settledFrames = density == windowDensity ? settledFrames + 1 : 0;
+        windowDensity = density;
+        var stretch = MathF.Max(density / Density, Density / density);
+        if (pages.Count <= MaxPages && (density == Density || (settledFrames < FramesToSettle && stretch < LargestStretch)))
+            return;
+
+        Dispose();
+        Density = density;
+    }
+
+    /// <summary>A picture, made for being drawn at <paramref name="zoom"/> times its own size if it is scalable.</summary>
+    public AtlasRegion Picture(Texture texture, float zoom)
+    {
+        var scale = texture.Scalable ? Density * zoom : 1;
+        if (pictures.TryGetValue((texture, scale), out var region))
+            return region;
+
+        var isSmall = Math.Max(texture.Width, texture.Height) * scale <= LargestPicture;
+        if (isSmall && (texture.Scalable || texture == Texture.White))
+            return pictures[(texture, scale)] = Add(texture.Render(scale));
+        return new AtlasRegion(gpu.Textures.Get(texture, scale).Id, Area.Unit);
+    }
+
+    public GlyphImage Glyph(in Glyph glyph, float zoom, float outline, int phase)
+    {
+        if (!glyphs.TryGetValue((glyph, zoom, outline, phase), out var image))
+            image = glyphs[(glyph, zoom, outline, phase)] = Paint(glyph, Density * zoom, outline, (float)phase / GlyphPhases);
+        return image;
+    }
+
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        pictures.Clear();
+        glyphs.Clear();
+    }
+
+    GlyphImage Paint(Glyph glyph, float scale, float outline, float shift)
+    {
+        using var path = glyph.Outline(glyph.Size * scale);
+        if (path == null || path.IsEmpty)
+            return default;
+
+        var reach = outline * scale + 1;
+        var bounds = SKRect.Inflate(path.TightBounds, reach, reach);
+        bounds.Offset(shift, 0);
+        var box = SKRectI.Ceiling(bounds, outwards: true);
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = 2 * outline * scale,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        var pixels = Pixels.Paint(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(shift - box.Left, -box.Top);
+            canvas.DrawPath(path, paint);
+
+            // A thick stroke folds over itself inside small shapes, and would leave holes there.
+            paint.Style = SKPaintStyle.Fill;
+            if (outline > 0)
+                canvas.DrawPath(path, paint);
+        });
+        return new GlyphImage(Add(pixels), new Area(box.Left - shift, -box.Bottom, box.Right - shift, -box.Top));
+    }
+
+    AtlasRegion Add(Pixels image)
+    {
+        if (pages.Count > 0 && pages[^1].TryAdd(image) is { } uv)
+            return new AtlasRegion(pages[^1].Id, uv);
+
+        pages.Add(new AtlasPage());
+        return new AtlasRegion(pages[^1].Id, pages[^1].TryAdd(image) ?? default);
+    }
+}

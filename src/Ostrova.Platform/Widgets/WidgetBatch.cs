@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Ostrova.Platform;
+
+/// <summary>A corner of a widget's triangle. Its colour is premultiplied; an alpha of 0 adds light.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal struct WidgetVertex
+{
+    /// <summary>The place in pixels (xy) and in the texture (zw).</summary>
+    public Vector4 Place;
+
+    public Vector4 Color;
+
+    /// <summary>The distances to a soft window's four edges, in widths of its fade.</summary>
+    public Vector4 Edges;
+
+    /// <summary>Greyness, the strength of the shine, and the distance from the middle of its band.</summary>
+    public Vector4 Effects;
+}
+
+/// <summary>Gathers triangles, and draws them in one call for as long as the texture and the shader stay the same.</summary>
+internal sealed unsafe class WidgetBatch : IDisposable
+{
+    const int Capacity = 6 * 2048;
+    const int Attributes = 4;
+
+    readonly GpuDevice gpu;
+    readonly WidgetVertex[] vertices = new WidgetVertex[Capacity];
+    readonly uint vertexArray;
+    readonly uint buffer;
+
+    // Most pixels need no effect, and a software rasteriser pays for every instruction.
+    readonly uint plainShader = LoadShader("");
+    readonly uint effectsShader = LoadShader("#define EFFECTS");
+
+    Vector4 toClipSpace;
+    int count;
+    uint texture;
+    bool withEffects;
+
+    public WidgetBatch(GpuDevice gpu)
+    {
+        this.gpu = gpu;
+        vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(WidgetVertex), true);
+        for (var i = 0; i < Attributes; i++)
+        {
+            Rlgl.SetVertexAttribute((uint)i, 4, Rlgl.FLOAT, false, sizeof(WidgetVertex), i * sizeof(Vector4));
+            Rlgl.EnableVertexAttribute((uint)i);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Begin(Vector2 pixels) => toClipSpace = new Vector4(2 / pixels.X, 2 / pixels.Y, 1, 1);
+
+    /// <summary>Adds a convex polygon.</summary>
+    public void Add(ReadOnlySpan<WidgetVertex> polygon, uint polygonTexture, bool needsEffects)
+    {
+        if (polygonTexture != texture || needsEffects != withEffects || count + 3 * polygon.Length > Capacity)
+            Flush();
+        (texture, withEffects) = (polygonTexture, needsEffects);
+
+        for (var i = 2; i < polygon.Length; i++)
+        {
+            Add(polygon[0]);
+            Add(polygon[i - 1]);
+            Add(polygon[i]);
+        }
+    }
+
+    // Sets all its state each time, because a model may have been drawn since the last call.
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableShader(withEffects ? effectsShader : plainShader);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(texture);
+        Rlgl.EnableVertexArray(vertexArray);
+        fixed (WidgetVertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(WidgetVertex), 0);
+        Rlgl.DrawVertexArray(0, count);
+        Rlgl.DisableVertexArray();
+        gpu.DrawCalls++;
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(buffer);
+        Rlgl.UnloadShaderProgram(plainShader);
+        Rlgl.UnloadShaderProgram(effectsShader);
+    }
+
+    void Add(in WidgetVertex vertex)
+    {
+        vertices[count] = vertex;
+        vertices[count++].Place = vertex.Place * toClipSpace - new Vector4(1, 1, 0, 0);
+    }
+
+    static uint LoadShader(string defines)
+    {
+        return Raylib.LoadShaderFromMemory(Source("widget.vert"), Source("widget.frag")).Id;
+
+        string Source(string file) =>
+            $"#version 330\n{defines}\n{File.ReadAllText(ContentFolder.Path("shaders", "widgets", file))}";
+    }
+}

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Color = Ostrova.Engine.Color;
+
+namespace Ostrova.Platform;
+
+/// <summary>The desktop window: shows the game in its portrait shape at any size, and drives its loop.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const string Title = "Ostrova";
+    const string IconPicture = "AppIcon";
+    const float ShareOfMonitor = 0.9f;
+    static readonly Color BarColor = Color.Hex(0x0B2545);
+
+    readonly FrameRenderer frames;
+    bool focused = true;
+    bool minimised;
+
+    GameWindow()
+    {
+        frames = new FrameRenderer(Device, oversamples: !RaylibLog.DriverIsSoftware);
+        Gpu.Device = frames;
+    }
+
+    /// <summary>Where the game's picture lies in the window, in the mouse's coordinates.</summary>
+    public static Rect View => Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public GpuDevice Device { get; } = new();
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls => Device.DrawCalls;
+
+    /// <summary>Opens the window, or says in one line why it cannot and ends the process.</summary>
+    /// <param name="fitMonitor">When false, the window has the game's own size, one pixel to a unit.</param>
+    public static GameWindow Open(bool fitMonitor = true)
+    {
+        RaylibLog.Listen(Fail);
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
+        Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
+        if (fitMonitor)
+            FitMonitor();
+        SetIcon();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+        return new GameWindow();
+    }
+
+    /// <summary>Plays until the window is closed or the game quits, then runs the quit hooks.</summary>
+    public void Run()
+    {
+        using var speakers = new Speakers();
+        var input = new WindowInput();
+        var pacer = new TickPacer();
+        long lastTime = Stopwatch.GetTimestamp();
+        int ticksUndrawn = 0;
+        while (!Raylib.WindowShouldClose() && !App.QuitRequested)
+        {
+            Raylib.PollInputEvents();
+            input.Poll(View);
+            ReportFocus();
+
+            long now = Stopwatch.GetTimestamp();
+            int ticks = pacer.TicksAfter(Stopwatch.GetElapsedTime(lastTime, now));
+            lastTime = now;
+            GameLoop.Step(ticks);
+            speakers.Update(silent: minimised);
+
+            ticksUndrawn += ticks;
+            if (minimised || ticksUndrawn < TicksBetweenFrames)
+            {
+                Thread.Sleep(pacer.UntilNextTick);
+                continue;
+            }
+            ticksUndrawn = 0;
+            DrawFrame();
+        }
+        GameLoop.Quit();
+    }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void DrawFrame()
+    {
+        (int width, int height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rect area = Fit(width, height);
+        RenderTexture frame = frames.Draw((int)area.Width, (int)area.Height);
+        Device.DrawIntoWindow(area);
+        if (area.Width < width || area.Height < height)
+            GpuDevice.Clear(BarColor);
+        Device.Cover(frame);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        Gpu.Device = null;
+        Raylib.CloseWindow();
+    }
+
+    static int TicksBetweenFrames => App.TargetFrameRate <= 0 ? 1 : Math.Max(1, Time.TicksPerSecond / App.TargetFrameRate);
+
+    void ReportFocus()
+    {
+        if (focused != Raylib.IsWindowFocused())
+            GameLoop.SetFocused(focused = !focused);
+        if (minimised != Raylib.IsWindowMinimized())
+            GameLoop.SetPaused(minimised = !minimised);
+    }
+
+    static Rect Fit(int width, int height)
+    {
+        float scale = Math.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        Vector2 size = Vector2.Max(Vector2.Round(Screen.Size * scale), Vector2.One);
+        return new Rect(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+        int tallest = RaylibLog.DriverIsSoftware ? Screen.Height : int.MaxValue;
+        Vector2 size = Fit((int)room.X, Math.Min(tallest, (int)(room.Y * ShareOfMonitor))).Size;
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    static unsafe void SetIcon()
+    {
+        if (Resources.TryLoad<Texture>(IconPicture)?.Render() is not { } pixels)
+            return;
+        fixed (byte* data = pixels.Rgba)
+            Raylib.SetWindowIcon(RaylibImage.Over(data, pixels));
+    }
+
+    static void Fail(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
+    }
+}
