@@ -30,6 +30,8 @@ static partial class TemplateLint
                 CheckFields(component, complain);
                 if (component is ClipPlayer player)
                     CheckClips(player, complain);
+                if (component is Label label)
+                    CheckLabel(label, complain);
             }
         }
         finally
