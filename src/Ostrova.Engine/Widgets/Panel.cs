@@ -9,16 +9,19 @@ public class Panel : Component
     [NotCopied]
     public Action<Panel>? ClipMoved;
 
+    int depth;
     float alpha = 1;
     Vector2 clipOffset;
 
     /// <summary>Orders all panels, nested or not. At equal depth the later in the tree is on top.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => DepthIsRelative && Parent != null ? Parent.Depth + depth : depth;
+        set => (depth, DepthIsRelative) = (value, false);
+    }
 
-    /// <summary>When set, <see cref="Depth"/> counts from the depth of the panel above, and follows it.</summary>
+    /// <summary>Makes the depth last set count from the panel above, and follow it, until a depth is set again.</summary>
     public bool DepthIsRelative { get; set; }
-
-    public int FinalDepth => DepthIsRelative && Parent != null ? Parent.FinalDepth + Depth : Depth;
 
     public float Alpha
     {

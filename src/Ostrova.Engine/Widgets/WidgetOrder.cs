@@ -76,7 +76,7 @@ public sealed class WidgetOrder
 
         if (panel != null)
         {
-            place = place with { Panel = panel, PanelDepth = panel.FinalDepth, PanelIndex = panelCount++, Depth = 0 };
+            place = place with { Panel = panel, PanelDepth = panel.Depth, PanelIndex = panelCount++, Depth = 0 };
             Add(node.Get<ScrollView>(), place with { Depth = int.MinValue });
         }
         if (widget != null)
