@@ -12,6 +12,8 @@ public sealed partial class GameServer : IDisposable
     public GameServer(ServerOptions options)
     {
         Options = options;
+        Configuration = new Configuration(options.Content);
+        Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);
         Dispatcher = new Dispatcher(this);
         Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
@@ -34,6 +36,7 @@ public sealed partial class GameServer : IDisposable
 
     public Connections Connections { get; } = new();
 
+    internal Configuration Configuration { get; }
     internal HandlerTable Handlers { get; }
     internal Dispatcher Dispatcher { get; }
     internal Store Store { get; }

@@ -6,8 +6,8 @@ public sealed record ServerOptions
     /// <summary>Holds the database and, if there is one to hand out, the hot-fix archive "hot.zip".</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>The folder of tables and texts.</summary>
-    public required string ContentFolder { get; init; }
+    /// <summary>The tables and texts.</summary>
+    public required ContentPackage Content { get; init; }
 
     /// <summary>Where the game socket and HTTP are served; 0 takes a free port.</summary>
     public int Port { get; init; }

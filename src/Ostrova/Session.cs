@@ -25,11 +25,16 @@ public sealed partial class Session : IDisposable
     public LaunchOptions Options { get; }
 
     /// <summary>Starts the game: its first scene loads in the next frame.</summary>
-    public void Boot() => Scenes.Load(FirstScene);
+    public void Boot()
+    {
+        ChooseServer();
+        Scenes.Load(FirstScene);
+    }
 
     public void Dispose()
     {
         GameLoop.Quit();
+        StopServer();
         dataFolder.Dispose();
     }
 

@@ -8,4 +8,10 @@ public partial class SaveData_User
     public string CurrQuestID = "";
     public List<Equip> m_listProp = [];
     public EquipOn m_EquipOn = new();
+
+    public int m_nIsSkipTut;
+    public string m_nextDailyLoginBg = "";
+    public string m_dateDailyLoginBgTime = "";
+    public string m_endDateDailyLoginBgTime = "";
+    public bool CatchCnt_EqualCtrl(int count) => m_nCatchCnt == count;
 }

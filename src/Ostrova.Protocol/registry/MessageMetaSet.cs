@@ -14,6 +14,10 @@ public sealed class MessageMetaSet
 
     public IEnumerable<MessageMeta> All => _typemap.Values;
 
+    /// <summary>True for the classes that a server sends.</summary>
+    public static bool IsReply(MessageMeta meta) =>
+        meta.type.Name.StartsWith("Res", StringComparison.Ordinal) || meta.type == typeof(proto.NewResCDKReward);
+
     public MessageMetaSet Scan(string group)
     {
         foreach (var type in ProtocolAssembly.Value.GetExportedTypes().Where(t => t.IsClass && t.Namespace == group))

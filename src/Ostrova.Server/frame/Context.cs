@@ -17,6 +17,8 @@ public sealed partial class Context
     /// <summary><see cref="Now"/> as the client reads it.</summary>
     public string NowText => DateText.Write(Now);
 
+    public GameTables Tables => work.Server.Configuration.Tables;
+
     public ServerClock Clock => work.Server.Options.Clock;
 
     public Random Random => work.Server.Options.Random;

@@ -53,6 +53,7 @@ public static partial class Host
         {
             GameLoop.Step();
             WebRequest.AwaitAll(TimeSpan.FromSeconds(10));
+            NetworkLine.Settle();
             Stepped?.Invoke();
             ThrowOnFault();
         }

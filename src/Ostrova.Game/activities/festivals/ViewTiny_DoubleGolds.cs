@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(activities): double gold
+public partial class ViewTiny_DoubleGolds : Component
+{
+    public static int Status;
+    public static DateTime startTime;
+    public static DateTime endTime;
+}

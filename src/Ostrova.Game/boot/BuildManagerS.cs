@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(boot): the build identity
+public partial class BuildManagerS
+{
+    public static int GetChannelId() => 100;
+    public static int GetInnerVersion() => 10000;
+    public static string GetChannelNew() => "";
+}

@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+// TODO(boot): the boot object
+public partial class PreStart : Component
+{
+    public static PreStart Instance = null!;
+    public void SetNetLbl(string text) { }
+}

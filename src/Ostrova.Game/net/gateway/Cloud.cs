@@ -1,0 +1,77 @@
+using System.Text;
+
+namespace Ostrova.Game;
+
+/// <summary>The HTTP gateway, the second transport for the server's operations.</summary>
+public static class Cloud
+{
+    /// <summary>Posts an operation. The callback receives the first text of a successful reply.</summary>
+    public static void MGate(
+        DATA_TYPE code,
+        Action<object[]> onReply,
+        Dictionary<string, object>? args = null,
+        object? main = null
+    )
+    {
+        U.ListenerAtOnce(code.ToString(), onReply);
+        M(code, args, main);
+    }
+
+    /// <summary>Posts an operation, whose reply goes to the listeners of its code's name.</summary>
+    public static void M(DATA_TYPE code, Dictionary<string, object>? args = null, object? main = null)
+    {
+        var envelope = MessageSender.Current.Envelope(code);
+        (envelope.SubArg, envelope.MainArg) = (args, main);
+        Post(code, U.convert(envelope));
+    }
+
+    /// <summary>Registers the account. After a failure the player is asked whether to try again.</summary>
+    public static void Account(Action? accepted)
+    {
+        var task = new One { Body = Encoding.UTF8.GetBytes(U.convert(MessageSender.Current.Account())) };
+        task.ActFailure = _ => ViewTiny_CommonPrompt.ShowNetError(() => Account(accepted), 0);
+        task.ActSuccess = result =>
+        {
+            if (NetLogin.TakeAccount(WireJson.TryRead<ResAccount>(task.ResponseData), null))
+                accepted?.Invoke();
+            else
+                task.ActFailure(ResultCode.Err);
+        };
+        Start(task);
+    }
+
+    /// <summary>Logs a known player in. The server tells new from known itself, so this is the account call.</summary>
+    public static void One(Action? accepted) => Account(accepted);
+
+    internal static void Send(proto.SPBase request, Action<object[]>? onReply)
+    {
+        U.ListenerAtOnce(
+            request.Type.ToString(),
+            results =>
+            {
+                if (request is FishingRequest)
+                    MessageSender.Current.OnFishingAnswered();
+                onReply?.Invoke(results);
+            }
+        );
+        Post(request.Type, request.Data);
+    }
+
+    static void Post(DATA_TYPE code, string envelope)
+    {
+        var task = new M(code) { Body = Encoding.UTF8.GetBytes(envelope) };
+        task.ActSuccess = _ =>
+        {
+            // A listener left behind by a refusal would take the next call's reply as its own.
+            if (!DataStream.ParseM(task.ResponseData))
+                U.D(code.ToString());
+        };
+        Start(task);
+    }
+
+    static void Start(BaseTask task)
+    {
+        if (CloudCtrlS.Instance != null)
+            CloudCtrlS.Instance.Connect(task);
+    }
+}

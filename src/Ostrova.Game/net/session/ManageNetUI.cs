@@ -1,0 +1,129 @@
+namespace Ostrova.Game;
+
+/// <summary>Chooses the window for a connection that fails during login, and keeps it to one window at a time.</summary>
+public static class ManageNetUI
+{
+    /// <summary>Windows that an accepted registration closes.</summary>
+    public static readonly List<ViewTiny_CommonPrompt> ListCommonUI = [];
+
+    /// <summary>False while an error window is open.</summary>
+    public static bool CanShowConnErrUI { get; set; }
+
+    /// <summary>The <see cref="NetConnStage"/> that has failed; 0 for none.</summary>
+    public static int ErrorPos { get; set; }
+
+    public static bool CanShowErrUI => ErrorPos != 0 && CanShowConnErrUI;
+
+    /// <summary>Opens the window of the current stage, with the code that the player can quote to support.</summary>
+    public static void ShowErrUI()
+    {
+        ka_Debugger.Log("net connect  ShowErrUI EConnStage : " + NetLogin.EConnStage);
+        CanShowConnErrUI = false;
+        switch (NetLogin.EConnStage)
+        {
+            case NetConnStage.ConnectRoute:
+                ViewTiny_CommonPrompt.ShowRouteError(RetryRoute, -1);
+                break;
+            case NetConnStage.RouteServer:
+                ViewTiny_CommonPrompt.ShowRouteError(RetryRoute, -2);
+                break;
+            case NetConnStage.ConnectOL:
+                ViewTiny_CommonPrompt.ShowNetError(_GoOn, -3);
+                break;
+            case NetConnStage.RegistOL:
+                ViewTiny_CommonPrompt.ShowNetError(_GoOn, -5);
+                break;
+            case NetConnStage.Config:
+                DestroyUI();
+                ViewTiny_CommonPrompt.ShowNetError(Reconnect, -6);
+                break;
+            case NetConnStage.Bind:
+                AccountX.CloseBindWindows();
+                DestroyUI();
+                ViewTiny_CommonPrompt.ShowNetError(_GoOn, -4);
+                break;
+            default:
+                _Reset();
+                break;
+        }
+    }
+
+    /// <summary>The route server has refused: maintenance, or an update that is offered or required.</summary>
+    public static void RouteErr(Action retry, ResAddr answer)
+    {
+        CanShowConnErrUI = false;
+        ViewTiny_CommonPrompt.ShowRouteError(AllowingWindows(retry), answer);
+    }
+
+    public static void ConfigDataErr(int state, Action retry)
+    {
+        if (!CanShowConnErrUI)
+            return;
+
+        CanShowConnErrUI = false;
+        if (LoadConfig.Instance.ActOk != null)
+            ViewTiny_CommonPrompt.ShowGetDataErr(DataErrorText(state), AllowingWindows(retry));
+    }
+
+    public static void ResetErrFlag()
+    {
+        _Reset();
+        DestoryUI();
+    }
+
+    /// <summary>During login, closes the open prompt, and the one that this may reveal.</summary>
+    public static void DestoryUI()
+    {
+        for (int i = 0; i < 2 && NetLogin.IsLoggingIn && IsShowCommomIng(); i++)
+            ViewTiny_CommonPrompt.Instance.Out();
+    }
+
+    /// <summary>Closes the windows of <see cref="ListCommonUI"/>, newest first.</summary>
+    public static void DestroyUI()
+    {
+        foreach (var window in Enumerable.Reverse(ListCommonUI).Where(window => window != null))
+        {
+            window.Out();
+            CanShowConnErrUI = true;
+        }
+        ListCommonUI.Clear();
+    }
+
+    public static bool IsShowCommomIng() => ViewTiny_CommonPrompt.Instance != null;
+
+    public static void _Reset() => (CanShowConnErrUI, ErrorPos) = (true, 0);
+
+    public static void _GoOn()
+    {
+        _Reset();
+        if (NetLogin.NetErrAct is { } retry)
+            retry();
+        else
+            ka_Debugger.LogError("NetLogin.NetAct == null");
+    }
+
+    static void RetryRoute()
+    {
+        GoUtilS.ExEvent("route net error and retry");
+        _GoOn();
+    }
+
+    static void Reconnect()
+    {
+        _Reset();
+        NetLogin.Instance.peer.SocketReConnect(force: true);
+    }
+
+    static Action AllowingWindows(Action retry) =>
+        () =>
+        {
+            CanShowConnErrUI = true;
+            retry();
+        };
+
+    // The language text is what has failed to arrive, so these words cannot come from it.
+    static string DataErrorText(int state) =>
+        LangS.eLan is Language.Lan_Chinese or Language.Lan_ChineseTrandition
+            ? "获取数据出错，请重新获取" + (state == 1 ? "" : $"  状态码：{state}")
+            : "The game data did not arrive whole. Please try again." + (state == 1 ? "" : $"  Code: {state}");
+}

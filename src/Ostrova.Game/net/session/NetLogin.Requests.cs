@@ -1,0 +1,196 @@
+namespace Ostrova.Game;
+
+public sealed partial class NetLogin
+{
+    const float ToastSeconds = 1.3f;
+
+    bool _bTimeOut;
+
+    /// <summary>A request has given up and the wait indicator has not told the player yet. No request leaves meanwhile.</summary>
+    public static bool IsTimeOut
+    {
+        get => Instance != null && Instance._bTimeOut;
+        set
+        {
+            if (Instance != null)
+                Instance._bTimeOut = value;
+        }
+    }
+
+    public static bool IsReqFishing { get; set; }
+
+    /// <summary>The real time of the last send.</summary>
+    public static float StartReqTime { get; private set; }
+
+    /// <summary>Sends a request by the transport in use, and hands the record of a successful reply to the callback.</summary>
+    public static void Send<TRecord>(proto.SPBase request, Action<TRecord> onReply) =>
+        Send(request, results => onReply(U.parse<TRecord>((string)results[0])));
+
+    /// <summary>Sends a request by the transport in use. The callback receives the texts of a successful reply.</summary>
+    public static void Send(proto.SPBase request, Action<object[]>? onReply = null)
+    {
+        if (!IsTcp && request.Type != DATA_TYPE.Coming)
+        {
+            Cloud.Send(request, onReply);
+            return;
+        }
+
+        var reply = (proto.SPBase)Activator.CreateInstance(MessageMetaSet.Catalogue.GetReplyTo(request.GetType()).type)!;
+        reply.Act = onReply;
+        Req(request, reply);
+    }
+
+    /// <summary>Sends a request on the socket and waits as its class says. The outcome is the call of the reply's <c>Act</c>.</summary>
+    public static void Req(proto.SPBase request, proto.SPBase reply) => Instance.StartRoutine(Instance._Check(request, reply));
+
+    /// <summary>Hands the server's time, as text, to the reply's <c>ActS</c>. Nothing waits for it.</summary>
+    public static void GetServerTime(proto.ReqGetServerTime request, proto.ResGetServerTime reply)
+    {
+        Instance.peer.RegisterMessage<proto.ResGetServerTime>(received => reply.ActS?.Invoke(received.Data));
+        Instance.peer.SendMessage(request);
+    }
+
+    public void RegistHeartBeat(Action? onReply) => peer.RegisterMessage<proto.ResHeartBeat>(_ => onReply?.Invoke());
+
+    public void SendHeatBeat() => peer.SendMessage(new proto.ReqHeartBeat());
+
+    public void SendUIDConnect() => peer.SendMessage(new proto.ReqConnection());
+
+    /// <summary>Gives up on a reply that is still empty after some seconds, and releases the caller's input lock.</summary>
+    public void WaitAndUnRegist(float seconds, proto.SPBase reply) => StartRoutine(_WaitAndUnRegist(seconds, reply));
+
+    static void End(proto.SPBase request)
+    {
+        request.EReqState = ReqState.No;
+        ProtocolCtrl.SafeRemove(request.Type);
+    }
+
+    /// <summary>Asks for the spinner when it is due, and tells whether the wait has run out.</summary>
+    static bool HasWaitedOut(proto.SPBase request, float since)
+    {
+        float elapsed = Time.RealNow - since;
+        if (!request.IsSilent_b && elapsed >= request.Wait1Time)
+            View_Masks.Instance.IsShowWait = true;
+        return elapsed > request.Wait2Time;
+    }
+
+    IEnumerator _Check(proto.SPBase request, proto.SPBase reply)
+    {
+        request.EReqState = ReqState.Ing;
+        ProtocolCtrl.SafeAdd(request.Type);
+        if (!request.IsSilent_b)
+            View_Masks.Instance.IsAddCollider = true;
+        _PreCheck();
+
+        for (float since = Time.RealNow; !peer.Valid; )
+        {
+            if (HasWaitedOut(request, since) && _TimeOutReqPre(request))
+                break;
+            yield return null;
+        }
+
+        request.ResetTOT();
+        if (_bTimeOut)
+        {
+            End(request);
+            View_Masks.Instance.IsAddCollider = false;
+            yield break;
+        }
+        _RegistSend(request, reply);
+        StartRoutine(_WaitRes(request, reply));
+    }
+
+    IEnumerator _WaitRes(proto.SPBase request, proto.SPBase reply)
+    {
+        if (!request.IsSilent_b)
+            View_Masks.Instance.IsAddCollider = true;
+
+        for (float since = Time.RealNow; request.EReqState == ReqState.Ing; )
+        {
+            if (HasWaitedOut(request, since))
+                OnReplyOverdue(request, reply);
+            yield return null;
+        }
+        request.ResetTOT();
+    }
+
+    void OnReplyOverdue(proto.SPBase request, proto.SPBase reply)
+    {
+        if (_TimeOutInReq(request, reply))
+        {
+            End(request);
+            return;
+        }
+        request.RePack();
+        _RegistSend(request, reply);
+    }
+
+    void _PreCheck()
+    {
+        if (!peer.Valid)
+            peer.ErrDeal();
+    }
+
+    /// <summary>True to give up; false when the time-out has been counted and the wait goes on.</summary>
+    bool _TimeOutReqPre(proto.SPBase request)
+    {
+        if (request.ENetWait == NetWait.All)
+        {
+            ka_Debugger.Log("time out go on wait");
+            request.AddTOT();
+            return false;
+        }
+        if (!request.IsSilent_b)
+            _DoWaitOut();
+        return true;
+    }
+
+    bool _TimeOutInReq(proto.SPBase request, proto.SPBase reply)
+    {
+        if (request.ENetWait == NetWait.While_NotSilent_Un)
+            peer.UnRegisterMessage(reply.GetType());
+        return _TimeOutReqPre(request);
+    }
+
+    void _DoWaitOut() => _bTimeOut = true;
+
+    void _RegistSend(proto.SPBase request, proto.SPBase reply)
+    {
+        StartReqTime = Time.RealNow;
+        peer.RegisterMessage(reply.GetType(), received => OnReply(request, reply, (proto.SPBase)received!));
+        peer.SendMessage(request);
+    }
+
+    void OnReply(proto.SPBase request, proto.SPBase reply, proto.SPBase received)
+    {
+        End(request);
+        View_Masks.Instance.WaitExit();
+        var envelope = WireJson.TryRead<ResponseM>(PackedText.Unpack(received.Data));
+        if (envelope?.Msg is not { State: StateUnit.OK })
+        {
+            ReplyFailures.Show(envelope?.Msg ?? new ResMsg { State = StateUnit.ErrParse }, request, reply);
+            return;
+        }
+
+        _DoneReq(request, reply);
+        if (envelope.Result is [{ } first, ..])
+            reply.Act?.Invoke([first.Arg1!, first.Arg2!]);
+    }
+
+    void _DoneReq(proto.SPBase request, proto.SPBase reply)
+    {
+        if (request.ENetWait != NetWait.While_Silent)
+            peer.UnRegisterMessage(reply.GetType());
+    }
+
+    IEnumerator _WaitAndUnRegist(float seconds, proto.SPBase reply)
+    {
+        yield return Wait.Seconds(seconds);
+        if (reply.Data != "")
+            yield break;
+
+        View_Masks.Instance.Lock(false);
+        peer.UnRegisterMessage(reply.GetType());
+        CommUIRem.ShowCommonMark(LocalizationFishS.Get("_Network_Lost"), ToastSeconds);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(social): friends
+public partial class FriendList
+{
+    public static bool IsMaintain;
+}

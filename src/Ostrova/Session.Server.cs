@@ -1,0 +1,59 @@
+using Ostrova.Game;
+using Ostrova.Server;
+
+namespace Ostrova;
+
+public sealed partial class Session
+{
+    /// <summary>The server inside the game, while it runs.</summary>
+    public GameServer? Server { get; private set; }
+
+    /// <summary>Starts the game's own server, unless it runs already, and points the client at it.</summary>
+    public GameServer StartServer(Func<ServerOptions, ServerOptions>? adjust = null)
+    {
+        if (Server != null)
+            return Server;
+
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(Options.DataFolder, "server"),
+            Content = ConfigResources.Package,
+            Clock = new(Time.Calendar),
+            Random = new(Rng.Source.Next()),
+            Log = line => Log.Warning($"server: {line}"),
+            Fault = line => Log.Error($"server: {line}"),
+        };
+        try
+        {
+            Server = new GameServer(adjust?.Invoke(options) ?? options);
+        }
+        catch (ServerStartException e)
+        {
+            throw new LaunchException(e.Message.ReplaceLineEndings(" "));
+        }
+        PointClientAt(GameServer.Address, Server.Port);
+        ServerSettings.Current = ServerSettings.Current with { RoutePort = Server.RoutePort };
+        return Server;
+    }
+
+    public void StopServer()
+    {
+        Server?.Dispose();
+        Server = null;
+    }
+
+    static void PointClientAt(string host, int port) =>
+        ServerSettings.Current = ServerSettings.Current with { Host = host, Port = port, NoticePort = port };
+
+    void ChooseServer()
+    {
+        if (Options.Server is not { } address)
+        {
+            StartServer();
+            return;
+        }
+
+        int colon = address.LastIndexOf(':');
+        PointClientAt(address[..colon].Trim('[', ']'), int.Parse(address[(colon + 1)..]));
+    }
+}

@@ -1,0 +1,126 @@
+namespace Ostrova.Tests;
+
+public class WireTests
+{
+    const string Letters = "6162636465666768696a6b6c6d6e6f70717273747576";
+
+    [Theory]
+    [InlineData("", null, "0100000000000000", "0101")]
+    [InlineData("{\"I\":7}", null, "01000000070000007b2249223a377d", "1101077f7b2249223a377d")]
+    [InlineData(null, "鱼", "02000100000003000000e9b1bc", "450201031ce9b1bc")]
+    [InlineData("abcdefghijklmnopqrstuv", null, "0100000016000000" + Letters, "110116ff02" + Letters + "0000")]
+    public void BodiesHaveTheirKnownBytes(string? data, string? da, string encoded, string packed)
+    {
+        var body = new MessageBody(data, da);
+        Assert.Equal(encoded, Convert.ToHexStringLower(body.Encode()));
+        Assert.Equal(packed, Convert.ToHexStringLower(body.Pack()));
+        Assert.Equal(body, MessageBody.Unpack(Convert.FromHexString(packed)));
+    }
+
+    [Fact]
+    public void TheFirstHeartbeatHasItsKnownBytes()
+    {
+        var frame = new Frame(MessageMetaSet.Catalogue.GetByType<proto.ReqHeartBeat>().id, new proto.ReqHeartBeat().encode().Pack());
+        Assert.Equal("0100baab31c6020000000101", Convert.ToHexStringLower(frame.ToBytes(PacketHeader.FirstTag)));
+        Assert.Equal(0xF5D3E796, StringUtility.Hash("abc"));
+        Assert.Equal(0u, StringUtility.Hash(""));
+    }
+
+    [Fact]
+    public void ARawRunEndsAfter256Groups()
+    {
+        byte[] data = [.. Enumerable.Repeat((byte)7, 257 * 8)];
+        byte[] packed = ZeroPacking.Pack(data);
+        Assert.Equal([0xFF, 0xFF, 0xFF, 0], [packed[0], packed[1], packed[2 + 2048], packed[3 + 2048]]);
+        Assert.Equal(data, ZeroPacking.Unpack(packed));
+    }
+
+    [Fact]
+    public void UnknownFieldsArePassedOver() =>
+        // Tag 0 is the small integer 4, tag 1 "a", tags 2 and 3 are absent, tag 4 is "b".
+        Assert.Equal(new MessageBody(null, "a"), MessageBody.Decode(Convert.FromHexString("04000a00000003000000" + "0100000061" + "0100000062")));
+
+    [Theory]
+    [InlineData("03")] // A mask promises bytes that are not there.
+    [InlineData("ff0561")] // So does a raw run.
+    [InlineData("03ffff")] // More descriptors than bytes.
+    [InlineData("f101ffffffff")] // A text of four gigabytes.
+    public void LengthsPastTheEndAreUnreadable(string packed) =>
+        Assert.Throws<InvalidDataException>(() => MessageBody.Unpack(Convert.FromHexString(packed)));
+
+    [Fact]
+    public void FramesAreAssembledFromAnyPiecesAndTheirTagsWrap()
+    {
+        const int Count = 65537;
+        byte[] stream = [.. Enumerable.Range(1, Count).SelectMany(i => new Frame((uint)i, new byte[i % 3]).ToBytes((ushort)i))];
+        var (assembler, frames) = (new FrameAssembler(), new List<Frame>());
+        foreach (byte[] piece in stream.Chunk(7))
+            assembler.Feed(piece, frames.Add);
+        Assert.Equal(Enumerable.Range(1, Count).Select(i => ((uint)i, i % 3)), frames.Select(f => (f.MsgID, f.Body.Length)));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(1, PacketHeader.MaxBodySize + 1)]
+    public void AWrongTagOrAHugeSizeIsRefused(ushort tag, uint size)
+    {
+        var bytes = new byte[PacketHeader.PacketHeaderSize];
+        new PacketHeader(1, tag, size).Write(bytes);
+        Assert.Throws<InvalidDataException>(() => new FrameAssembler().Feed(bytes, _ => { }));
+    }
+
+    [Fact]
+    public void PackedTextsThatAreDamagedOrInflateTooFarAreRefused()
+    {
+        Assert.Equal("鱼", PackedText.Unpack(PackedText.Pack("鱼")));
+        Assert.Null(PackedText.Unpack("not base64!"));
+        Assert.Null(PackedText.Unpack("bm90IGd6aXAgYXQgYWxs"));
+        Assert.Null(PackedText.Gunzip(PackedText.Gzip(new string(' ', PacketHeader.MaxBodySize + 1))));
+    }
+
+    [Fact]
+    public void EveryRequestButTheConnectionNoticeHasItsReply()
+    {
+        var catalogue = MessageMetaSet.Catalogue;
+        var requests = catalogue.All.Where(meta => meta.name.Contains("Req")).ToList();
+        var unanswered = requests.Where(meta => !MessageMetaSet.IsReply(catalogue.GetReplyTo(meta.type)));
+        Assert.Equal(210, requests.Count);
+        Assert.Equal([typeof(proto.ReqConnection)], unanswered.Select(meta => meta.type));
+        Assert.DoesNotContain(catalogue.All, meta => meta.id == 0);
+    }
+
+    [Fact]
+    public void EnvelopesWriteEveryMemberInOrder()
+    {
+        Assert.Equal(
+            """{"Code":318,"BaseInfo":{"UID":0,"ChannelID":0,"ApkVer":0,"RegInfo":null},"MainArg":null,"I":0,"TS":0,"SubArg":null,"LI":[4,5]}""",
+            new proto.ReqFriendDelete([4, 5]).Data
+        );
+        Assert.NotEqual(0, WireJson.Read<RequestM>(new proto.ReqKnowRank().Data).TS);
+    }
+
+    [Fact]
+    public void RepackingStampsOnceAndKeepsTheArguments()
+    {
+        var request = new proto.ReqFishingRetry(new() { ["at"] = "2027-03-10T09:00:00" });
+        request.RePack();
+        string stamped = request.Data;
+        request.RePack();
+
+        var arguments = WireJson.Read<RequestM>(stamped).SubArg!;
+        Assert.Equal(stamped, request.Data);
+        Assert.Equal("2027-03-10T09:00:00", arguments["at"]);
+        Assert.IsType<string>(arguments["repack"]);
+    }
+
+    [Fact]
+    public void ThePrinterQuotesTextsAndIndentsRecords()
+    {
+        var message = new { Name = "a\"b\n", Ids = new List<int> { 1, 2 }, Inner = new { X = 1.5f }, Absent = (string?)null };
+        Assert.Equal(
+            "Name: \"a\\\"b\\n\" \nIds: 1 \nIds: 2 \nInner\n{\n\tX: 1.5 \n}\n",
+            new Printer { SingleLineMode = false }.Print(message)
+        );
+    }
+}

@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Ostrova.Server;
+
+namespace Ostrova.Dev;
+
+/// <summary><c>./dev server</c>: runs the server alone, for several clients.</summary>
+static class ServerVerb
+{
+    [Verb]
+    static Command Create()
+    {
+        var port = new Option<ushort>("--port") { Description = "The game and HTTP port; 0 takes a free one.", DefaultValueFactory = _ => 7668 };
+        var routePort = new Option<ushort>("--route-port") { Description = "The route server's port; a free one by default." };
+        var data = new Option<string>("--data") { HelpName = "DIR", Description = "Where the database is kept.", Required = true };
+        var command = new Command("server", "Run the server alone until it is interrupted.") { port, routePort, data };
+        command.SetAction(result =>
+            Run(
+                new()
+                {
+                    DataFolder = result.GetRequiredValue(data),
+                    Content = new(ContentFolder.Root),
+                    Port = result.GetValue(port),
+                    RoutePort = result.GetValue(routePort),
+                }
+            )
+        );
+        return command;
+    }
+
+    static int Run(ServerOptions options)
+    {
+        using var stopped = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            using var server = new GameServer(options);
+            Console.WriteLine($"The server is listening on {GameServer.Address}:{server.Port} (route port {server.RoutePort}).");
+            stopped.Wait();
+            return 0;
+        }
+        catch (ServerStartException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopped.Set();
+        }
+    }
+}
