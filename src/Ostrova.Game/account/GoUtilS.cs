@@ -6,4 +6,24 @@ public static partial class GoUtilS
     public static int UID => Prefs.GetInt("_uid");
     
     public static void ExEvent(string reason) { }
+
+    public static void Gold(int change, string why) { }
+
+    public static void Cash(int change, string why) { }
+
+    public static void Exp(int change, string why) { }
+
+    public static void Energy(int change, string why) { }
+
+    public static void DebrisEvent(DBEvent change) { }
+
+    public static void ExData(string msg) { }
+
+    public static void CheckSaveExData() { }
+
+    public static void Login() { }
+
+    public static void RewardEvt(string key, string value, string value2) { }
+
+    public static string Str_Joint_Why(string reason, string detail) => $"{reason}_{detail}";
 }

@@ -4,4 +4,6 @@ namespace Ostrova.Game;
 public partial class BetaModes : Component
 {
     public static bool IsLogin = true;
+
+    public static bool IsBeta;
 }

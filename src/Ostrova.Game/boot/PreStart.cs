@@ -5,4 +5,6 @@ public partial class PreStart : Component
 {
     public static PreStart Instance = null!;
     public void SetNetLbl(string text) { }
+
+    public DateTime time_EnergyRefreshTime;
 }

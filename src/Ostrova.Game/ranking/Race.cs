@@ -6,4 +6,10 @@ public static partial class Race
     public static int Type;
     public static int ID;
     public static bool IsMaintain;
+
+    public static string SID = "0";
+
+    public static void ResultGuideRace() { }
+
+    public static void GetRaceInfo() { }
 }

@@ -6,6 +6,9 @@ public static class Regions
     public const string CountryName = "全国";
     public const int CountryCode = 1;
 
+    /// <summary>A player's region is stored as the city's code times this.</summary>
+    public const int LcidFactor = 100;
+
     public static readonly IReadOnlyList<(string Name, string[] Cities)> Provinces =
     [
         Province("北京市", "朝阳区 海淀区 通州区 房山区 丰台区 昌平区 大兴区 顺义区 西城区 延庆县 石景山区 宣武区 怀柔区 崇文区 密云县 东城区 门头沟区 平谷区"),

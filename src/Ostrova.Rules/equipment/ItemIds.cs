@@ -8,6 +8,15 @@ public static class ItemIds
     public const string Energy = "Ie_vit_01";
     public const string Exp = "Ie_exp_01";
     public const string FishCoin = "Ie_FishCoin_01";
+    public const string DoubledJewel = "Ie_jewel_02";
+    public const string ActivityCoin = "Ie_ActivityCoin_01";
+    public const string WaterCore = "Ie_WaterCore_01";
+    public const string HeroTicket = "Ie_ActHero_01";
+
+    // These three begin with a lower-case L.
+    public const string FreeCopperChest = "le_Box_1";
+    public const string FreeSilverChest = "le_Box_2";
+    public const string FreeKingChest = "le_Box_3";
 
     public const string StarterRod = "Rod_0001_01";
     public const string StarterReel = "Sr_0001_01";
@@ -27,6 +36,9 @@ public static class ItemIds
     /// <summary>The id with its last digit replaced by the look number; unchanged for 0, which is not set.</summary>
     public static string WithLook(string equipId, int look) =>
         look == 0 || equipId.Length == 0 ? equipId : equipId[..^1] + look;
+
+    /// <summary>Whether the id names the currency of a single activity.</summary>
+    public static bool IsEventCoin(string id) => id.Contains("act") || id == WaterCore;
 
     public static string Skin(string equipId, int look) => SkinPrefix + WithLook(equipId, look);
 

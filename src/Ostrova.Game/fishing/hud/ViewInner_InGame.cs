@@ -8,4 +8,8 @@ public partial class ViewInner_InGame : Component
     public void OneKeyAnimCtrl() { }
     
     public void DestroyHandGuide() { }
+
+    public EquipSItem[] m_equipArr = [];
+
+    public void PlayAnimForEquipTip() { }
 }

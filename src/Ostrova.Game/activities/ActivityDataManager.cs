@@ -1,0 +1,11 @@
+namespace Ostrova.Game;
+
+// TODO(activities): the activity store
+public partial class ActivityDataManager
+{
+    public static FirstPayPackData? firstPayData;
+
+    public static Dictionary<int, ActivityInfoData> Dic_ActivityInfos = [];
+
+    public static void RefreshJewel() { }
+}

@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(activities): the activity information
+public partial class ActivityInfo
+{
+    public static ActivityInfo Instance { get; } = new();
+
+    public List<ka_CouponVailed> m_listCouponVailed = [];
+}

@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(equipment): the attribute tracker
+public partial class ChangeEquipAttribute
+{
+
+}

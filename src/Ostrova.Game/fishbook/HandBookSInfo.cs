@@ -1,0 +1,13 @@
+namespace Ostrova.Game;
+
+// TODO(fishbook): the fish book
+public partial class HandBookSInfo
+{
+    public static HandBookSInfo Instance { get; } = new();
+
+    public void Init() { }
+
+    public int GetCurGrade(string placeKey) => 0;
+
+    public void UpdateAchvHandbook(string fishId) { }
+}

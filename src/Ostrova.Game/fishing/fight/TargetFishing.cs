@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(fishing/fight): the fish being fought
+public static partial class TargetFishing
+{
+    public static int Index_AnimUpgrade;
+}

@@ -1,0 +1,13 @@
+namespace Ostrova.Game;
+
+// TODO(home): the badge manager
+public partial class MarkSMgr
+{
+    public static MarkSMgr Instance { get; } = new();
+
+    public void RefreshMarkKeyInner() { }
+
+    public void RefreshMarkChestKey() { }
+
+    public void ShowMarkNew_Yes(NumMarkType kind) { }
+}

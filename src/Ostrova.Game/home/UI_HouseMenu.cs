@@ -1,0 +1,13 @@
+namespace Ostrova.Game;
+
+// TODO(home): the home menu
+public partial class UI_HouseMenu : Component
+{
+    public static UI_HouseMenu Instance = null!;
+
+    public void GiveChatDetails(string channel, string text) { }
+
+    public void IsShowBagNew(List<int> counts) { }
+
+    public void SetNextOpenFunc() { }
+}

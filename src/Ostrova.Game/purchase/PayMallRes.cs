@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+/// <summary>The catalogue of real-money products.</summary>
+public class PayMallRes
+{
+    public List<PayMallItemRes> mallConfig = [];
+}

@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(quests): achievements
+public partial class AchieveInfo
+{
+    public static Dictionary<string, AchvInfo> AchvInfo = [];
+}

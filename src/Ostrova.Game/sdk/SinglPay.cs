@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(sdk): the pay channel
+public partial class SinglPay
+{
+    public static bool bShowCheseSprite() => true;
+}

@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(sdk): the plugin hub
+public partial class SingleAndroidPSdk
+{
+    public static PayType_SanWang EPayTypeSanWangNew;
+}

@@ -1,0 +1,19 @@
+namespace Ostrova.Rules;
+
+/// <summary>How a kept fish grows in value.</summary>
+public static class FishGrowth
+{
+    public const int Ripe = 100;
+
+    /// <summary>Growth from 0 to 100. Only whole minutes count.</summary>
+    public static int Percent(TimeSpan kept, float tankBonus, int minutesNeeded)
+    {
+        float grown = (int)kept.TotalMinutes * tankBonus;
+        if (grown <= 0)
+            return 0;
+        return grown >= minutesNeeded ? Ripe : (int)(grown * 100 / minutesNeeded);
+    }
+
+    public static int Gold(int caughtGold, int goldPerStep, int steps, int percent) =>
+        caughtGold + Math.Max((int)(percent / 100f * goldPerStep * steps), 0);
+}
