@@ -9,7 +9,7 @@ sealed class DrawList
 
     public void Clear() => items.Clear();
 
-    public void Add(Renderer renderer, in Viewpoint viewpoint, in Matrix4x4 toClip)
+    public void Add(Renderer renderer, in Viewpoint viewpoint, in Matrix4x4 toClip, float alpha = 1)
     {
         Material[] materials = renderer.SharedMaterials;
         if (materials.Length == 0 || renderer.MeshFor(viewpoint) is not { IndexCount: > 0 } mesh)
@@ -24,7 +24,7 @@ sealed class DrawList
             Material material = materials[Math.Min(i, materials.Length - 1)];
             float order = material.Queue > RenderQueue.Sky ? -distance : distance;
             int section = Math.Min(i, mesh.SectionStarts.Length - 1);
-            items.Add(new Item(mesh, section, material, toWorld, renderer.Node.Layer, (material.Queue, renderer.SortingOrder, order, items.Count)));
+            items.Add(new Item(mesh, section, material, toWorld, renderer.Node.Layer, alpha, (material.Queue, renderer.SortingOrder, order, items.Count)));
         }
     }
 
@@ -53,6 +53,7 @@ sealed class DrawList
         Material Material,
         Matrix4x4 ToWorld,
         int Layer,
+        float Alpha,
         (int Queue, int SortingOrder, float Distance, int Arrival) Rank
     );
 }

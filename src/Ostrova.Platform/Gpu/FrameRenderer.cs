@@ -127,9 +127,5 @@ sealed class FrameRenderer : IGpu
         (frameHasContent, sceneIsPending) = (true, false);
     }
 
-    void DrawWidgets()
-    {
-        GpuDevice.SetWidgetState();
-        widgets.Draw(frame.Width, frame.Height);
-    }
+    void DrawWidgets() => widgets.Draw(frame.Width, frame.Height);
 }

@@ -1,27 +1,74 @@
+using Rlgl = Raylib_cs.Rlgl;
+
 namespace Ostrova.Platform;
 
 public sealed partial class GpuDevice
 {
+    // Screen units around a model that the smoothing of its edges touches.
+    static readonly Vector2 EdgeMargin = new(6);
     readonly DrawList modelDraws = new();
 
-    /// <summary>Draws one renderer in the widgets' space.</summary>
-    public void DrawAmongWidgets(Renderer renderer, float alpha)
+    /// <summary>Draws a model over the widgets so far and within a window, both in the widgets' space.</summary>
+    internal void DrawAmongWidgets(List<(Renderer Renderer, float Alpha)> parts, Area window)
     {
-        Staging staging = Staging.Widgets with { Opacity = alpha };
         modelDraws.Clear();
-        modelDraws.Add(renderer, Viewpoint.Widgets, staging.ToClip);
-        foreach (ref readonly DrawList.Item item in modelDraws.Sorted())
-            Draw(item.Mesh, item.Section, item.Material, item.ToWorld, staging);
-        SetWidgetState();
+        foreach ((Renderer renderer, float alpha) in parts)
+            modelDraws.Add(renderer, Viewpoint.Widgets, Projections.Widgets, alpha);
+        ReadOnlySpan<DrawList.Item> items = modelDraws.Sorted();
+        (Area covered, bool isSolid) = Survey(items);
+        window = window.Intersection(covered.Grown(EdgeMargin));
+        if (items.IsEmpty || window.IsEmpty)
+            return;
+
+        Rlgl.EnableScissorTest();
+        if (isSolid)
+            DrawSolidModel(items, window);
+        else
+        {
+            ClipTo(window);
+            DrawModel(items, hasDepth: false);
+        }
+        Rlgl.DisableScissorTest();
     }
 
-    /// <summary>Draws a widget's quads, given in the widgets' space, with a material of its own.</summary>
-    public void DrawAmongWidgets(Mesh mesh, Material material, Texture? texture)
+    // A picture of its own gives the model a depth buffer, and lets its edges be smoothed without blurring any text.
+    void DrawSolidModel(ReadOnlySpan<DrawList.Item> items, Area window)
     {
-        SetState(material.Blend == Blend.Opaque ? Blend.Alpha : material.Blend, testsDepth: false, writesDepth: false, cull: null);
-        Submit(mesh, 0, material, Matrix4x4.Identity, Staging.Widgets, texture);
-        SetWidgetState();
+        RenderTexture frame = Target!;
+        RenderTexture picture = RenderTexture.Borrow(frame.Width, frame.Height);
+        DrawInto(picture);
+        ClipTo(window.Grown(EdgeMargin));
+        Clear(Color.Clear);
+        DrawModel(items, hasDepth: true);
+        DrawInto(frame);
+        ClipTo(window);
+        LayOver(picture, Blend.Alpha);
+        picture.Return();
     }
 
-    internal static void SetWidgetState() => SetState(Blend.Alpha, testsDepth: false, writesDepth: false, cull: null);
+    void DrawModel(ReadOnlySpan<DrawList.Item> items, bool hasDepth)
+    {
+        foreach (ref readonly DrawList.Item item in items)
+            Draw(item.Mesh, item.Section, item.Material, item.ToWorld, Staging.Widgets with { Opacity = item.Alpha, HasDepth = hasDepth });
+    }
+
+    void ClipTo(Area window)
+    {
+        Vector2 density = new Vector2(Target!.Width, Target.Height) / Screen.Size;
+        Vector2 corner = Vector2.Round((window.Min + Screen.Size / 2) * density);
+        Vector2 size = Vector2.Round(window.Size * density);
+        Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+    }
+
+    static (Area Covered, bool IsSolid) Survey(ReadOnlySpan<DrawList.Item> items)
+    {
+        (Vector2 min, Vector2 max, bool isSolid) = (Screen.Size, -Screen.Size, false);
+        foreach (ref readonly DrawList.Item item in items)
+        {
+            Bounds bounds = item.Mesh.Bounds.Transformed(item.ToWorld);
+            (min, max) = (Vector2.Min(min, bounds.Min.XY()), Vector2.Max(max, bounds.Max.XY()));
+            isSolid |= item.Material.WritesDepth;
+        }
+        return (new Area(min, max), isSolid);
+    }
 }

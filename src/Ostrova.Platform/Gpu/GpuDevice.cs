@@ -112,7 +112,7 @@ public sealed partial class GpuDevice
     {
         int cull = IsMirrored(toWorld, staging) ? CullClockwise : CullCounterClockwise;
         Blend blend = material.Blend == Blend.Opaque && staging.Opacity < 1 ? Blend.Alpha : material.Blend;
-        SetState(blend, material.TestsDepth, material.WritesDepth, material.TwoSided ? null : cull);
+        SetState(blend, material.TestsDepth && staging.HasDepth, material.WritesDepth, material.TwoSided ? null : cull);
         Submit(mesh, section, material, toWorld, staging, null);
     }
 
@@ -134,10 +134,12 @@ public sealed partial class GpuDevice
 
     static void SetState(Blend blend, bool testsDepth, bool writesDepth, int? cull)
     {
+        // Light adds no cover, so it stays light in a picture that is later laid over another.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ONE, Rlgl.ZERO, Rlgl.ONE, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Rlgl.SetBlendMode(
             blend switch
             {
-                Blend.Additive => BlendMode.AddColors,
+                Blend.Additive => BlendMode.CustomSeparate,
                 Blend.Multiply => BlendMode.Multiplied,
                 _ => BlendMode.AlphaPremultiply,
             }

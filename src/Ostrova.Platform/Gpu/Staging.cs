@@ -20,6 +20,9 @@ readonly record struct Staging(Matrix4x4 ToClip, Vector3 Eye)
 
     public float Opacity { get; init; } = 1;
 
+    /// <summary>Whether the target's depth buffer belongs to this view.</summary>
+    public bool HasDepth { get; init; } = true;
+
     /// <summary>Whether the view turns the winding of faces over, as a mirror does.</summary>
     public bool Mirrored { get; init; }
 

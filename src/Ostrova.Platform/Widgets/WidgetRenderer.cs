@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Ostrova.Platform;
 
 /// <summary>Draws every panel, back to front, into the bound target.</summary>
@@ -7,6 +5,7 @@ public sealed class WidgetRenderer : IDisposable
 {
     readonly GpuDevice gpu;
     readonly WidgetOrder order = new();
+    readonly List<(Renderer, float Alpha)> model = [];
     readonly WidgetAtlas atlas;
     readonly WidgetBatch batch;
     readonly WidgetCanvas canvas;
@@ -27,12 +26,19 @@ public sealed class WidgetRenderer : IDisposable
         batch.Begin(pixels);
         canvas.Begin(toPixels);
 
-        foreach (var (item, panel, alpha) in order.Collect())
+        var entries = order.Collect();
+        for (var i = 0; i < entries.Count; i++)
         {
+            var (item, panel, alpha) = entries[i];
             if (item is Widget widget)
                 canvas.Draw(widget, panel, alpha);
-            else if (item is Renderer renderer)
-                DrawModel(renderer, WidgetOrder.VisiblePart(WidgetSpace.ScreenArea, panel).Transformed(toPixels), alpha);
+            if (item is not Renderer renderer)
+                continue;
+
+            // Renderers that follow one another are one model, whose parts hide each other.
+            model.Add((renderer, alpha));
+            if (i + 1 == entries.Count || entries[i + 1].Item is not Renderer || entries[i + 1].Panel != panel)
+                DrawModel(WidgetOrder.VisiblePart(WidgetSpace.ScreenArea, panel));
         }
         batch.Flush();
     }
@@ -43,15 +49,10 @@ public sealed class WidgetRenderer : IDisposable
         atlas.Dispose();
     }
 
-    void DrawModel(Renderer renderer, Area window, float alpha)
+    void DrawModel(Area window)
     {
-        if (window.IsEmpty)
-            return;
-
         batch.Flush();
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)window.Left, (int)window.Bottom, (int)MathF.Ceiling(window.Width), (int)MathF.Ceiling(window.Height));
-        gpu.DrawAmongWidgets(renderer, alpha);
-        Rlgl.DisableScissorTest();
+        gpu.DrawAmongWidgets(model, window);
+        model.Clear();
     }
 }

@@ -16,6 +16,7 @@ public static partial class Host
     /// <summary>The date for the device and the server: it starts at a fixed moment and moves with the frames.</summary>
     public static SteppedCalendar Calendar { get; } = new();
 
+    public static bool HasBooted { get; private set; }
     public static int Seed { get; private set; }
     public static string Language => Session.Options.Language ?? "en";
 
@@ -36,9 +37,14 @@ public static partial class Host
             Log.Noted += line => Console.WriteLine($"[{Time.RealNow:0.00}] {line}");
         Session = new(options);
         Resources.Register(DevAssembly.Value);
+        Pictures.OpenIfAsked();
     }
 
-    public static void Boot() => Session.Boot();
+    public static void Boot()
+    {
+        HasBooted = true;
+        Session.Boot();
+    }
 
     /// <summary>Quits as the window's close button would.</summary>
     public static void Stop()

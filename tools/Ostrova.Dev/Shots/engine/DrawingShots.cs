@@ -1,0 +1,46 @@
+namespace Ostrova.Dev;
+
+/// <summary>Pictures of what the engine can draw.</summary>
+static class DrawingShots
+{
+    [Shot("engine/scene")]
+    static void Scene()
+    {
+        SampleScene.Build();
+        Host.Wait(2);
+    }
+
+    [Shot("engine/motion")]
+    static void Motion()
+    {
+        SampleScene.Build().FieldOfView = 30;
+        Pictures.SaveStrip("engine/motion", frames: 5, secondsApart: 0.2f);
+    }
+
+    [Shot("engine/shapes")]
+    static void Shapes()
+    {
+        var root = new Node("Shapes");
+        new Node("Camera", root) { LocalPosition = new(0, 0, -11) }.Attach(new Camera { Background = Color.Hex(0x174A73) });
+        Vector2[] vase = [new(0, -1), new(0.5f, -1), new(0.5f, -1), new(0.9f, -0.3f), new(0.3f, 0.5f), new(0.5f, 1), new(0.5f, 1), new(0, 1)];
+        Func<MeshBuilder, MeshBuilder>[] shapes =
+        [
+            builder => builder.Box(default, new(1.5f)),
+            builder => builder.Sphere(default, 1, sides: 32),
+            builder => builder.Torus(0.8f, 0.3f, sides: 32, tubeSides: 16),
+            builder => builder.Cylinder(new(0, -0.8f, 0), new(0, 0.8f, 0), 0.9f, 0.5f, sides: 24),
+            builder => builder.Lathe(vase, sides: 24),
+            builder => builder.Place(Matrix4x4.CreateScale(-1, 1, 1)).Tube([new(-1, -1, 0), new(0, -0.5f, 0), new(0.5f, 0.2f, 0), new(0.5f, 1, -0.5f)], 0.3f),
+            builder => builder.Card(1.8f, 1.8f),
+            builder => builder.Floor(1.8f, 1.8f),
+        ];
+
+        // Red grows with u and green with v.
+        var chequer = new Texture("Chequer", Pixels.Fill(128, 128, (x, y) => (x / 16 + y / 16) % 2 == 0 ? Color.White : new(x / 128f, 1 - y / 128f, 0.3f)));
+        foreach ((int i, Func<MeshBuilder, MeshBuilder> shape) in shapes.Index())
+        {
+            Node node = MeshRenderer.Create("Shape", root, shape(new MeshBuilder()).Build(), new Material("lit") { MainTexture = chequer }).Node;
+            (node.LocalPosition, node.LocalEuler) = (new(i % 2 * 3 - 1.5f, 4.2f - i / 2 * 2.8f, 0), new(-35, 20, 0));
+        }
+    }
+}
