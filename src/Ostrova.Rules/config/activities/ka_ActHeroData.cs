@@ -20,6 +20,9 @@ public class ka_ActHeroData
     [Column("t5")]
     public int MonsterGrade;
 
+    [Column("hp")]
+    public int HitPoints;
+
     [Column("t6")]
     public int MapSeceneID;
 

@@ -5,7 +5,7 @@ namespace Ostrova.Rules;
 /// <summary>The fragment from which a rod or reel is made and upgraded.</summary>
 public class ka_DebrisData : ka_PropData
 {
-    [Column("t1", Key = true, Texts = "{0}")]
+    [Column("t1", Key = true, Texts = "{0},{0}_BookDesc")]
     public string m_strDebrisId = "";
 
     [Column("t2", Refers = Refers.Tackle)]

@@ -4,7 +4,7 @@ namespace Ostrova.Rules;
 
 /// <summary>A consumable, currency, chest, key or coupon.</summary>
 [Column("t1", nameof(id))]
-[Column("t2", nameof(m_strID), Key = true, Texts = "{0}")]
+[Column("t2", nameof(m_strID), Key = true, Texts = "{0},{0}_BookDesc")]
 [Column("t3", nameof(Lv))]
 [Column("t7", nameof(m_strModel))]
 [Column("t8", nameof(m_strIcon))]

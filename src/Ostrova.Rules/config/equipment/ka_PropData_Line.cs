@@ -3,7 +3,7 @@ using Json;
 namespace Ostrova.Rules;
 
 /// <summary>One fishing line.</summary>
-[Column("t2", nameof(m_strID), Key = true, Texts = "{0}")]
+[Column("t2", nameof(m_strID), Key = true, Texts = "{0},{0}_BookDesc")]
 [Column("t9", nameof(m_strModel))]
 [Column("t10", nameof(m_strIcon))]
 [Column("t15", nameof(m_nStar))]

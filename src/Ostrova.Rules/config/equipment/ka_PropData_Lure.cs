@@ -3,7 +3,7 @@ using Json;
 namespace Ostrova.Rules;
 
 /// <summary>One lure.</summary>
-[Column("t2", nameof(m_strID), Key = true, Texts = "{0}")]
+[Column("t2", nameof(m_strID), Key = true, Texts = "{0},{0}_BookDesc")]
 [Column("t7", nameof(m_strModel))]
 [Column("t8", nameof(m_strIcon))]
 [Column("t16", nameof(m_nStar))]

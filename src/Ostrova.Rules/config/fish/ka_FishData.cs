@@ -8,7 +8,7 @@ public class ka_FishData
     [Column("t1")]
     public int m_iNO;
 
-    [Column("t2", Key = true, Texts = "{0}")]
+    [Column("t2", Key = true, Texts = "{0},{0}_BookDesc")]
     public string m_strID = "";
 
     /// <summary>1 for an ordinary species.</summary>
@@ -21,7 +21,9 @@ public class ka_FishData
     [Column("minlength")]
     public float MinLength;
 
-    /// <summary>Weight at the greatest length.</summary>
+    [Column("minweight")]
+    public float MinWeight;
+
     [Column("maxweight")]
     public float MaxWeight;
 

@@ -38,4 +38,12 @@ public class ka_MapFishData
     public ka_MapFishData() { }
 
     public ka_MapFishData(Value row) => Columns.Fill(this, row);
+
+    public int WeightAt(int dayState) =>
+        dayState switch
+        {
+            1 => DuskWeight,
+            2 => NightWeight,
+            _ => DayWeight,
+        };
 }

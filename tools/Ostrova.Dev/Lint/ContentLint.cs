@@ -1,0 +1,155 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Ostrova.Dev;
+
+/// <summary>Checks the tables and texts of a content folder against the row classes that read them.</summary>
+public sealed partial class ContentLint(string folder, LintReport report)
+{
+    /// <summary>The table and column that define the ids of each kind.</summary>
+    static readonly Dictionary<Refers, string[]> IdColumns = new()
+    {
+        [Refers.Tackle] = ["ItemRodData t2", "ItemReelData t2", "ItemLineData t2", "ItemBaitData t2"],
+        [Refers.Fragment] = ["DebrisData t1"],
+        [Refers.Item] = ["ItemEtcData t2", "ItemSkinData t3", "ItemEffectData t3", "ItemTrialData t3", "PsionicFishData t4"],
+        [Refers.Fish] = ["FishData t2"],
+        [Refers.Place] = ["MapData t2"],
+        [Refers.MainQuest] = ["MainQuestData t1"],
+        [Refers.Chest] = ["GachaData t1"],
+    };
+
+    static readonly string[] NoId = ["", "0", "Empty", "empty"];
+
+    readonly Dictionary<string, SourceTable> tables = [];
+    readonly Dictionary<string, SourceText> texts = [];
+    readonly Dictionary<Refers, HashSet<string>> ids = [];
+
+    [LintCheck]
+    static void Tables(LintReport report) => new ContentLint(ContentFolder.Root, report).Run();
+
+    public void Run()
+    {
+        var problemsBefore = report.Problems.Count;
+        var allRead = TryRead(() => SourceText.ReadAll(folder).ForEach(CheckText));
+        foreach (var path in SourceTable.PathsIn(folder))
+            allRead &= TryRead(() => tables[Path.GetFileNameWithoutExtension(path)] = new(path));
+        // Every id of a file that could not be read would be reported as dangling.
+        if (!allRead)
+            return;
+        CollectIds();
+        var rowTypes = GameTables.RowTypes();
+        foreach (var table in tables.Values)
+        {
+            if (rowTypes.TryGetValue(table.Name, out var rowType))
+                CheckTable(table, Columns.Of(rowType));
+            else
+                report.Add(table.File, "no loader reads this table");
+        }
+        if (report.Problems.Count == problemsBefore)
+            CheckLoad();
+    }
+
+    bool TryRead(Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (ContentException error)
+        {
+            report.Add(error.Message);
+            return false;
+        }
+    }
+
+    void CheckText(SourceText text)
+    {
+        if (!texts.TryAdd(text.Key, text))
+            Add("key", $"{text.Key} is already in {texts[text.Key].File}, row {texts[text.Key].Line}");
+        if (text.English == "" != (text.Chinese == ""))
+            Add(text.English == "" ? "en" : "zh", "the text is missing");
+        else if (!Arguments(text.English).SetEquals(Arguments(text.Chinese)))
+            Add("zh", "the two languages use different arguments");
+
+        void Add(string column, string problem) => report.Add(ContentException.Describe(text.File, text.Line, column, problem));
+    }
+
+    void CollectIds()
+    {
+        foreach (var (kind, columns) in IdColumns)
+        {
+            ids[kind] =
+            [
+                .. from column in columns.Select(column => column.Split(' '))
+                from row in tables.GetValueOrDefault(column[0])?.Rows ?? []
+                select row[column[1]],
+            ];
+        }
+        ids[Refers.Item].UnionWith([.. ids[Refers.Tackle], .. ids[Refers.Fragment]]);
+    }
+
+    void CheckTable(SourceTable table, ColumnBinding[] bindings)
+    {
+        foreach (var (index, column) in table.Columns.Index().Where(column => column.Item.IsShipped))
+        {
+            if (Array.Find(bindings, binding => binding.Column.Code == column.Code) is not { } binding)
+            {
+                report.Add(ContentException.Describe(table.File, 1, column.Title, "the game reads no column with this code"));
+                continue;
+            }
+            foreach (var row in table.Rows)
+            {
+                foreach (var problem in Problems(row[index], binding))
+                    report.Add(ContentException.Describe(table.File, row.Line, column.Title, problem));
+            }
+        }
+        CheckKeys(table, [.. table.Columns.Where(column => bindings.Any(binding => binding.Column.Key && binding.Column.Code == column.Code))]);
+    }
+
+    IEnumerable<string> Problems(string cell, ColumnBinding binding)
+    {
+        if (NoId.Contains(cell) && (cell == "" || binding.CellType == typeof(string)))
+            yield break;
+        if (binding.CellType == typeof(int) && !int.TryParse(cell, CultureInfo.InvariantCulture, out _))
+            yield return $"\"{cell}\" is not a whole number";
+        if (binding.CellType == typeof(float) && !float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+            yield return $"\"{cell}\" is not a number";
+        // A coupon carries its discount after a colon.
+        if (ids.TryGetValue(binding.Column.Refers, out var known) && !known.Contains(cell.Split(':')[0]))
+            yield return $"there is no {binding.Column.Refers.ToString().ToLowerInvariant()} {cell}";
+        foreach (var pattern in binding.Column.Texts.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (string.Format(pattern, cell) is var key && !texts.ContainsKey(key))
+                yield return $"there is no text {key}";
+        }
+    }
+
+    void CheckKeys(SourceTable table, SourceColumn[] keyColumns)
+    {
+        if (keyColumns.Length == 0)
+            return;
+        foreach (var rows in table.Rows.GroupBy(row => string.Join(' ', keyColumns.Select(column => row[column.Code]))))
+        {
+            foreach (var repeat in rows.Skip(1))
+                report.Add(ContentException.Describe(table.File, repeat.Line, keyColumns[0].Title, $"the key {rows.Key} is already in row {rows.First().Line}"));
+        }
+    }
+
+    void CheckLoad()
+    {
+        try
+        {
+            GameTables.FromText(ContentPackage.WriteTables(tables.Values), line => report.Add("tables", line));
+        }
+        catch (Exception error) when (error is ArgumentException or KeyNotFoundException or FormatException)
+        {
+            report.Add("tables", $"the load stops: {error}");
+        }
+    }
+
+    static HashSet<string> Arguments(string text) => [.. Argument().Matches(text).Select(match => match.Groups[1].Value)];
+
+    [GeneratedRegex(@"\{(\d+)[:}]")]
+    private static partial Regex Argument();
+}
