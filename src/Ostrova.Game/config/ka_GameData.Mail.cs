@@ -30,7 +30,7 @@ public static partial class ka_GameData
     /// <summary>False when the profile has no state for the mail.</summary>
     static bool Discard(ka_MailData mail)
     {
-        if (!ka_UserInfo.m_dicMailInfo.TryGetValue(mail.MailID, out var state))
+        if (ka_UserInfo.m_dicMailInfo?.GetValueOrDefault(mail.MailID) is not { } state)
             return false;
         ka_Debugger.LogError("delete 1");
         state.Read = state.Delete = 1;

@@ -78,5 +78,5 @@ public static partial class ka_GameData
     public static ka_RewardsData? GetRewardsDataByID(string? ID) => FindOrLog(m_dicRewardsData, ID, MissingQuestLine);
 
     static bool IsOnOffer(ka_GiftData1 gift) =>
-        gift.LvMin <= PlayerLevel && PlayerLevel <= gift.LvMax && ka_UserInfo.m_dicGiftInfo.GetValueOrDefault(gift.GiftId) is { Buy: 0 };
+        gift.LvMin <= PlayerLevel && PlayerLevel <= gift.LvMax && ka_UserInfo.m_dicGiftInfo?.GetValueOrDefault(gift.GiftId) is { Buy: 0 };
 }

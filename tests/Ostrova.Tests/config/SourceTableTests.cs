@@ -1,0 +1,56 @@
+namespace Ostrova.Tests;
+
+public sealed class SourceTableTests : IDisposable
+{
+    readonly TemporaryContent content = new();
+
+    public void Dispose() => content.Dispose();
+
+    [Theory]
+    [InlineData("=1+2*3^2", "19")]
+    [InlineData("=10-n-2", "1")]
+    [InlineData("=-n^2", "-49")]
+    [InlineData("=0.1+0.2", "0.3")]
+    [InlineData("=round(n*17.9;10)", "130")]
+    [InlineData("=if(n%2=1;floor(n/2);0)", "3")]
+    [InlineData("=pick(n-5;10;20;30)+pick(n;1;2)", "22")]
+    [InlineData("Rod_{n:0000}_{n}", "Rod_0007_7")]
+    public void WorksOutCells(string cell, string expected) => Assert.Equal(expected, Read($"t1 n,t2 x\n7,{cell}").Rows[0]["t2"]);
+
+    [Theory]
+    [InlineData("=1+", "ends too soon")]
+    [InlineData("=m", "no column is named m")]
+    [InlineData("=x+1", "depends on itself")]
+    [InlineData("=n/0", "no finite number")]
+    [InlineData("=min(1)", "no function min")]
+    [InlineData("1,2", "more cells than columns")]
+    public void NamesTheCellOfAMistake(string cell, string problem)
+    {
+        var error = Assert.Throws<ContentException>(() => Read($"t1 n,t2 x\n# a note\n7,{cell}"));
+        Assert.StartsWith("T.csv, row 3, column t2 x:", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void SpreadsRangesAndFillsEmptyCellsFromTheSharedFile()
+    {
+        content.Write("tables/T.shared.csv", "column,value\nt2 level,1..2\n- step,=level*10\nt3 total,=above(total)+step");
+        Read("t1 id,t2 level\na\nb,5");
+
+        var rows = new JSONObject(new ContentPackage(content.Root).ConfigurationText)["T"].list;
+
+        Assert.Equal(["a 1 10", "a 2 30", "b 5 80"], rows.Select(row => string.Join(' ', row.list.Select(cell => cell.str))));
+    }
+
+    [Fact]
+    public void TextsSurviveTheLanguageText()
+    {
+        content.Write("text/a.csv", "key,en,zh\nk,\"Say \"\"hi\"\",\\nnow\",你好");
+
+        var row = new JSONObject(new ContentPackage(content.Root).LanguageText)["StringData"][0];
+
+        Assert.Equal(["k", "你好", "Say \"hi\",\nnow", "Say \"hi\",\nnow"], row.list.Select(cell => cell.str));
+    }
+
+    SourceTable Read(string text) => new(content.Write("tables/T.csv", text));
+}
