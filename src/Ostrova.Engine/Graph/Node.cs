@@ -66,6 +66,13 @@ public sealed partial class Node : EngineObject
 
     public void SetActive(bool value) => Active = value;
 
+    /// <summary>Switches the node off and on, which starts its effects and clips over.</summary>
+    public void Restart()
+    {
+        Active = false;
+        Active = true;
+    }
+
     /// <summary>Moves the node under another. It keeps its place in the world, or else its local values.</summary>
     public void SetParent(Node? parent, bool keepWorld = true)
     {

@@ -47,7 +47,7 @@ sealed class SceneRenderer
         RenderTexture picture = target;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not ScreenPass { IsRunning: true } pass)
+            if (components[i] is not ScreenPass { IsRunning: true, IsIdle: false } pass)
                 continue;
             RenderTexture next = picture == target ? RenderTexture.Borrow(target.Width, target.Height) : target;
             pass.Apply(picture, next);

@@ -5,6 +5,15 @@ namespace Ostrova.Tests;
 public class SoundBankTests
 {
     [Fact]
+    public void EverySoundThatTheGameNamesHasARecipe()
+    {
+        Assert.Equal((int)ka_UI_SOUND.UI_SOUND_MAX, SoundNames.Interface.Length);
+        Assert.Equal((int)INGAME_EFFECT_SOUND.EFFECT_SOUND_MAX, SoundNames.Fishing.Length);
+        string[] named = [.. SoundNames.Interface, .. SoundNames.Fishing, .. SoundNames.Ambience, .. SoundNames.Aquarium];
+        Assert.Empty(named.Except(SoundBank.Names));
+    }
+
+    [Fact]
     public void EverySoundIsAudibleUnclippedSeamlessAndUnlikeTheOthers()
     {
         var sounds = SoundBank.Names.Select(name => SoundBank.Make(SoundBank.Prefix + name)!).ToList();

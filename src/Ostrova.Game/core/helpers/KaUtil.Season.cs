@@ -1,0 +1,6 @@
+namespace Ostrova.Game;
+
+public static partial class KaUtil
+{
+    public static bool IsShowChristmas() => false;
+}

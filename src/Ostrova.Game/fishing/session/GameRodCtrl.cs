@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(fishing/session): the rod
+public partial class GameRodCtrl : Component
+{
+    public static GameRodCtrl Instance = null!;
+
+    public Node GetGuideToEnd() => Node;
+}

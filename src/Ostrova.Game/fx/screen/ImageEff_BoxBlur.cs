@@ -1,0 +1,33 @@
+namespace Ostrova.Game;
+
+/// <summary>Blurs the picture at an eighth of its size.</summary>
+public sealed class ImageEff_BoxBlur() : PostEffectBase("Tavrin/ImageEffect/Unlit/BlurBox")
+{
+    const int Reduction = 8;
+    const float off_Down = 1;
+
+    /// <summary>How much wider each round reaches than the one before; 0 for no blur at all.</summary>
+    public float BlurSize = 0.01f;
+
+    public int BlurIndex = 5;
+
+    public override bool IsIdle => BlurSize == 0 || shader is null;
+
+    public override void Apply(RenderTexture source, RenderTexture destination)
+    {
+        var (rtW, rtH) = (Math.Max(source.Width / Reduction, 1), Math.Max(source.Height / Reduction, 1));
+        var (buffer, buffer2) = (RenderTexture.Borrow(rtW, rtH), RenderTexture.Borrow(rtW, rtH));
+        AverageFour(source, buffer, off_Down);
+        for (var round = 0; round < BlurIndex; round++)
+        {
+            AverageFour(buffer, buffer2, BlurSize * round + 0.5f);
+            (buffer, buffer2) = (buffer2, buffer);
+        }
+        Gpu.Copy(buffer, destination);
+        buffer.Return();
+        buffer2.Return();
+    }
+
+    void AverageFour(RenderTexture source, RenderTexture destination, float texels) =>
+        Gpu.Copy(source, destination, Material?.SetFloat("_Offset", texels));
+}

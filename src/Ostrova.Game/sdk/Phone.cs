@@ -1,0 +1,14 @@
+namespace Ostrova.Game;
+
+/// <summary>An object on the phone's side of the app, reached by method name.</summary>
+public interface IPhoneObject
+{
+    object? Call(string method, params object[] arguments);
+}
+
+/// <summary>The phone's side of the app. The executable supplies it.</summary>
+public static class Phone
+{
+    /// <summary>The running activity; null where there is none.</summary>
+    public static IPhoneObject? CurrentActivity { get; set; }
+}
