@@ -11,4 +11,5 @@ public static partial class GlobeBundle
     public static Sound? ACSoundAquaEnv;
     public static Sound? ACSoindAquaEnvOth;
     public static Sound? BackGround_Boss;
+    public static ESceneType ETargetScene;
 }

@@ -7,4 +7,6 @@ public partial class PreStart : Component
     public void SetNetLbl(string text) { }
 
     public DateTime time_EnergyRefreshTime;
+    public static bool IsGoogleLang;
+    public static Routine GoCoroutine(IEnumerator steps) => (Instance != null ? Instance : (Component)ViewEffectCtrl.Instance).StartRoutine(steps);
 }

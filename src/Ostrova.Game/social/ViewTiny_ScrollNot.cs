@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(social): the scrolling notice
-public partial class ViewTiny_ScrollNot : Component
+public partial class ViewTiny_ScrollNot : IView_Tiny
 {
     public void TweenIn() { }
     public void TweenOut() { }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public static partial class Tut_Switch
 {
     public static bool sm_bTutLimitTheShop;
+    public static bool IsTutMode => false;
 }

@@ -16,7 +16,7 @@ public sealed class NetSen
     {
         ka_Debugger.Log($"{code} was not sent.");
         if (prompt)
-            CommUIRem.ShowCommonMark(LocalizationFishS.Get("_Net_ConnetError"), ToastSeconds);
+            CommUIRem.ShowCommonMark(LocalizationFishS.Get("_Net_ConnetError"), showTime: ToastSeconds);
         return HasFailed = true;
     }
 }

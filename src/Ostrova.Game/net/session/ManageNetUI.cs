@@ -75,7 +75,7 @@ public static class ManageNetUI
     public static void DestoryUI()
     {
         for (int i = 0; i < 2 && NetLogin.IsLoggingIn && IsShowCommomIng(); i++)
-            ViewTiny_CommonPrompt.Instance.Out();
+            ViewTiny_CommonPrompt.Instance!.Out();
     }
 
     /// <summary>Closes the windows of <see cref="ListCommonUI"/>, newest first.</summary>

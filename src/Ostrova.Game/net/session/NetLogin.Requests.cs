@@ -191,6 +191,6 @@ public sealed partial class NetLogin
 
         View_Masks.Instance.Lock(false);
         peer.UnRegisterMessage(reply.GetType());
-        CommUIRem.ShowCommonMark(LocalizationFishS.Get("_Network_Lost"), ToastSeconds);
+        CommUIRem.ShowCommonMark(LocalizationFishS.Get("_Network_Lost"), showTime: ToastSeconds);
     }
 }

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+using Svg.Skia;
+
+namespace Ostrova.Assets;
+
+/// <summary>Turns SVG markup into pixels, and keeps on disk those that were slow to make.</summary>
+public static partial class SvgRasteriser
+{
+    static readonly TimeSpan WorthCaching = TimeSpan.FromMilliseconds(4);
+    static readonly Lazy<Dictionary<string, string>> sharedPaints = new(ReadSharedPaints);
+
+    /// <summary>The gradients and filters that every drawing may use by id.</summary>
+    public static string SharedPaintsPath => ContentFolder.Path("art", "shared.svg");
+
+    public static Pixels Render(string markup, Vector2 size)
+    {
+        var (width, height) = (Math.Max(1, Maths.RoundToInt(size.X)), Math.Max(1, Maths.RoundToInt(size.Y)));
+        markup = WithSharedPaints(markup);
+        var digest = Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(markup)));
+        var path = Path.Combine(App.CacheFolder, "art", $"{digest}-{width}x{height}.png");
+        if (File.Exists(path) && Pixels.Decode(File.ReadAllBytes(path)) is { } cached)
+            return cached;
+
+        var started = Stopwatch.GetTimestamp();
+        var pixels = Paint(markup, width, height);
+        if (Stopwatch.GetElapsedTime(started) > WorthCaching)
+            Task.Run(() => Keep(path, pixels));
+        return pixels;
+    }
+
+    static Pixels Paint(string markup, int width, int height)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(markup) ?? throw new FormatException("A drawing is not valid SVG.");
+        return Pixels.Paint(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
+        );
+    }
+
+    static void Keep(string path, Pixels pixels)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var temporary = $"{path}.{Guid.NewGuid():N}";
+            File.WriteAllBytes(temporary, pixels.EncodePng());
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not cache a picture: {exception.Message}");
+        }
+    }
+
+    static string WithSharedPaints(string markup)
+    {
+        var needed = sharedPaints.Value.Where(paint => markup.Contains($"url(#{paint.Key})") && !markup.Contains($"id=\"{paint.Key}\""));
+        var afterRootTag = markup.IndexOf('>', markup.IndexOf("<svg", StringComparison.Ordinal)) + 1;
+        return markup.Insert(afterRootTag, $"<defs>{string.Concat(needed.Select(paint => paint.Value))}</defs>");
+    }
+
+    static Dictionary<string, string> ReadSharedPaints() =>
+        Definition().Matches(File.ReadAllText(SharedPaintsPath)).ToDictionary(match => match.Groups[2].Value, match => match.Value);
+
+    [GeneratedRegex(@"<(\w+) id=""(\w+)"".*?</\1>", RegexOptions.Singleline)]
+    private static partial Regex Definition();
+}

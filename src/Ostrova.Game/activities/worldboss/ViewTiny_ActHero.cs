@@ -1,0 +1,6 @@
+namespace Ostrova.Game;
+
+// TODO(activities/worldboss): the window
+public partial class ViewTiny_ActHero : IView_Tiny
+{
+}

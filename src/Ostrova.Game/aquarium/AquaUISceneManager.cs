@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+// TODO(aquarium): the aquarium screens
+public partial class AquaUISceneManager : Component
+{
+    public static AquaUISceneManager Instance = null!;
+    public bool IsCrosswise;
+}

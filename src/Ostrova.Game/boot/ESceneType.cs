@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+// TODO(boot): the scenes that the loader loads
+public enum ESceneType
+{
+    Main,
+    InGame,
+}

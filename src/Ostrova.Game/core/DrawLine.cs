@@ -1,0 +1,6 @@
+namespace Ostrova.Game;
+
+// TODO(core): the guide line
+public partial class DrawLine : Component
+{
+}

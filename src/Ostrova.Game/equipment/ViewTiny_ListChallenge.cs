@@ -1,0 +1,6 @@
+namespace Ostrova.Game;
+
+// TODO(equipment): the window
+public partial class ViewTiny_ListChallenge : IView_Tiny
+{
+}

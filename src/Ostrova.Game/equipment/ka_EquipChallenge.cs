@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(equipment): the equipment challenge
+public static partial class ka_EquipChallenge
+{
+    public static int m_ChallengeDif;
+}

@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+// TODO(fishing/fight): the reel controller
+public partial class GameReelUICtrl : Component
+{
+    public static GameReelUICtrl Instance = null!;
+    public bool canCast = true;
+}

@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+// TODO(fishing/hud): the fishing view
+public partial class UI_InGame : IView_UI
+{
+    public static UI_InGame Instance = null!;
+    public void BulletCtrl(bool on) { }
+}

@@ -1,0 +1,6 @@
+namespace Ostrova.Game;
+
+// TODO(quests): the window
+public partial class ViewTiny_Liveness : IView_Tiny
+{
+}

@@ -1,0 +1,6 @@
+namespace Ostrova.Game;
+
+// TODO(seasonpass): the window
+public partial class ViewTiny_SeasonTheoryNotice : IView_Tiny
+{
+}

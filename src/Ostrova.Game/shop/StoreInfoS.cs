@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(shop): grade colours and frames
+public static partial class StoreInfoS
+{
+    public static string GetNameColor(string id) => "[FFFFFF]";
+}

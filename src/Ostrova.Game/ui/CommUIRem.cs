@@ -1,7 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(ui): toasts
-public static partial class CommUIRem
-{
-    public static void ShowCommonMark(string text, float seconds) { }
-}

@@ -1,8 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(ui): the order of the popup queue
-public enum QueueType
-{
-    VersionBulletin,
-    Board,
-}

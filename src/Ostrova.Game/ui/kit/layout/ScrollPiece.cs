@@ -1,0 +1,24 @@
+namespace Ostrova.Game;
+
+/// <summary>A window on content that starts at its top or left and may run past its far end.</summary>
+sealed class ScrollPiece(ScrollView view, Piece content) : Piece([content], view.Node)
+{
+    const float DefaultHeight = 400;
+
+    protected override float? ContentWidth => null;
+
+    protected override float ContentHeight(float width) =>
+        view.Direction == Axis.Vertical ? DefaultHeight : base.ContentHeight(width);
+
+    private protected override Dictionary<Piece, Slot> Divide(Rect inside) =>
+        Flowing.ToDictionary(child => child, child => new Slot(RoomOf(child, inside)));
+
+    Rect RoomOf(Piece child, Rect inside)
+    {
+        var softEdge = view.Panel.ClipSoftness;
+        if (view.Direction == Axis.Horizontal)
+            return inside with { X = inside.X + softEdge.X, Width = child.OwnWidth ?? inside.Width };
+        var height = child.HeightAt(child.WidthIn(inside.Width));
+        return inside with { Y = inside.YMax - softEdge.Y - height, Height = height };
+    }
+}

@@ -1,0 +1,147 @@
+namespace Ostrova.Game;
+
+public partial class ViewTiny_CommonPrompt
+{
+    const float NetErrorDelay = 2.5f;
+    const int RetryableCode = -20;
+    const int RouteUnreachable = 2;
+    const int UpdateRequired = 3;
+    const int UpdateOffered = 4;
+
+    public static void ShowRegistError(Action? retry) =>
+        InstantiateSimple(BuiltInOrKey("获取游戏数据失败", "Could not load your game data.")).AsError(retry).Btn1Text(BuiltInOrKey("重试", "Retry"));
+
+    public static void ShowFishingErr(Action? giveUp) => InstantiateSimple("_Error_CantConnect_Tip").AsError(giveUp).Btn1Text("_Btn_Sure");
+
+    public static void ShowFishingErr2(Action? wait, Action? giveUp)
+    {
+        var prompt = InstantiateSimple("_Error_CantConnect_Tip").AsError(giveUp);
+        prompt.ShowPair("_But_Wait", "_ReRob");
+        prompt.ActAquaJudge = _ => prompt.HideThen(wait);
+    }
+
+    public static void ShowNetError(Action? retry, int code = 0)
+    {
+        if (code < 0)
+            GoUtilS.ExEvent($"loading net error :{code}");
+        var prompt = InstantiateSimpleDelay(BuiltInText.Of("Connect to server failed", "连接服务器失败")).AsError(null);
+        prompt.Btn1Text(BuiltInText.Of("Try again", "重试"));
+        _ViewErr(prompt, retry, code);
+        PreStart.GoCoroutine(prompt.ShowAfter(NetErrorDelay));
+    }
+
+    public static ViewTiny_CommonPrompt ShowRestartGame(Action? action, int code = 0)
+    {
+        var message = BuiltInText.Of(
+            "The current network is not available, please check if the available WiFi or mobile network is connected",
+            "当前网络不可用，请检查是否连接了可用的WiFi或移动网络"
+        );
+        var prompt = InstantiateSimple(message).AsError(null);
+        prompt.BtnAText(code == RetryableCode ? BuiltInText.Of("Try again", "重试") : BuiltInText.Of("Confirm", "确定"));
+        _ViewErr(prompt, action, code);
+        return prompt;
+    }
+
+    public static ViewTiny_CommonPrompt ShowGetDataErr(string text, Action? retry)
+    {
+        var prompt = InstantiateSimple(text).AsError(retry);
+        prompt.Btn1Text(BuiltInText.Of("Retry", "重试"));
+        return prompt;
+    }
+
+    /// <summary>The route server's answer: maintenance, or an update that is required or offered.</summary>
+    public static void ShowRouteError(Action? retry, ResAddr answer)
+    {
+        var prompt = InstantiateSimple(answer.R ?? "").AsRouteAnswer(retry, answer.State, answer.Url);
+        prompt.ActNoForceUpdate = _ => NetLogin.Instance.NoForceUpdate(answer);
+        ShowErrInfo(prompt, answer.State);
+    }
+
+    /// <summary>The route server could not be reached.</summary>
+    public static void ShowRouteError(Action? retry, int code)
+    {
+        if (code < 0)
+            GoUtilS.ExEvent($"route net error :{code}");
+        var fallback = BuiltInText.Of("Connect to server failed, please check network status", "连接服务器失败，请检查网络");
+        var prompt = InstantiateSimple(LocalizationFishS.PreFont("_FailLinkToCheck", fallback)).AsRouteAnswer(retry, RouteUnreachable, null);
+        ShowErrInfo(prompt, code);
+    }
+
+    public static void ShowErrInfo(ViewTiny_CommonPrompt prompt, int code)
+    {
+        prompt.m_lblError.Node.Active = code < 0;
+        prompt.m_lblError.Text = $"(Error#{Math.Abs((long)code)})";
+    }
+
+    public static void _ViewErr(ViewTiny_CommonPrompt prompt, Action? retry, int code)
+    {
+        prompt.m_lblError.Node.Active = true;
+        if (code != 0)
+            ShowErrInfo(prompt, code);
+        prompt.OnConfirm(new Action(() => GoUtilS.ExEvent("loading net error and retry")) + retry);
+    }
+
+    static string BuiltInOrKey(string key, string english) => LocalizationFishS.IsFontDicEmpty() ? BuiltInText.Of(english, key) : key;
+
+    /// <summary>Something waits for the answer, so only a button ends it, and it shows above any lock.</summary>
+    ViewTiny_CommonPrompt AsError(Action? confirmed, int aboveLock = 1)
+    {
+        m_btnClose.Node.Active = false;
+        m_bIsEscape = false;
+        iDepth = View_Masks.Instance.GetPanelDepth() + aboveLock;
+        OnConfirm(confirmed);
+        return this;
+    }
+
+    ViewTiny_CommonPrompt AsRouteAnswer(Action? retry, int state, string? updateAddress)
+    {
+        AsError(retry, aboveLock: 21);
+        m_lblContent.FontSize = 30;
+        m_lblContent.LineSpacing = 28;
+        m_lblContent.SetSize(418, 114);
+        var title = UsesBuiltInEnglish ? "Tips" : "提示";
+        if (state is UpdateRequired or UpdateOffered)
+        {
+            TitleText1(title);
+            OfferUpdate(updateAddress, isOptional: state == UpdateOffered);
+            return this;
+        }
+        TitleText1(LocalizationFishS.PreFont("_IsMaintain", title));
+        BtnAText(LocalizationFishS.PreFont("_FreeReFishing", UsesBuiltInEnglish ? "Try again" : "重试"));
+        return this;
+    }
+
+    void OfferUpdate(string? address, bool isOptional)
+    {
+        BtnAText(UsesBuiltInEnglish ? "Go to update" : "去更新");
+        ActJudge1 = (_, _) => App.OpenUrl(address);
+        if (!isOptional)
+            return;
+        m_btnNoUpdate.Node.Active = true;
+        m_btnNoUpdate.Text.Text = UsesBuiltInEnglish ? "Update later" : "暂不更新";
+        MakeRoomBesideA();
+    }
+
+    void OnConfirm(Action? confirmed) => ActJudge1 = (_, yes) => HideThen(yes ? confirmed : null);
+
+    void HideThen(Action? action, bool isPause = false)
+    {
+        Hide(isPause);
+        action?.Invoke();
+    }
+
+    void ShowPair(string leftKey, string rightKey)
+    {
+        m_btnA.Node.Active = m_btnB.Node.Active = false;
+        m_btnAquaA.Node.Active = m_btnAquaB.Node.Active = true;
+        AquaBtnLeftText(leftKey);
+        AquaBtnRightText(rightKey);
+    }
+
+    IEnumerator ShowAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (IsAlive)
+            Show();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Ostrova.Game;
+
+public partial class ViewTiny_CommonPrompt
+{
+    const int JewelsShort = -1;
+
+    /// <summary>Where a suspended player can write to.</summary>
+    public static string SupportAddress { get; set; } = "support@ostrova.example";
+
+    /// <summary>The ban notice, for a ban from the first date to the second, or for good.</summary>
+    public static void ShowForbidGame(params object?[]? dates)
+    {
+        var message = dates is [var from, var until, ..] ? SuspensionText($"{from}", $"{until}") : "尊敬的钓鱼者：由于您在游戏中存在违规行为，该账号被停封";
+        var prompt = Notice(message, BuiltInText.Of("Tips", "提示"), BuiltInText.Of("Confirm", "确定"), quits: true);
+        prompt.m_bIsEscape = false;
+        prompt.m_lblConent.Align = TextAlign.Left;
+    }
+
+    public static void RepeatLoginTips(string text) => Notice(text, "_Tips", "_Btn_Sure", quits: true).m_bIsEscape = false;
+
+    /// <summary>Tells a minor about a payment limit.</summary>
+    public static void NonageTip(string text, bool quit) => Notice(text, "提示", "确定", quit);
+
+    public static void RaceNotEndRemider(Action? leave)
+    {
+        var prompt = InstantiateIt();
+        prompt.ContentText("_RaceNotEnd");
+        prompt.ShowPair("_Btn_Sure", "_Btn_Cancel");
+        prompt.m_btnAquaA.Text.Width = prompt.m_btnAquaB.Text.Width;
+        prompt.m_btnAquaA.Text.LetterSpacing = prompt.m_btnAquaB.Text.LetterSpacing = BuiltInText.IsEnglish ? 0 : 10;
+        prompt.ActJudge1 = (_, _) => prompt.Hide(isPause: true);
+        prompt.ActAquaJudge = _ => prompt.HideThen(leave, isPause: true);
+        prompt.Show();
+    }
+
+    public static void FastType_NotEnoughGold(Action? action = null) => KaUtil.Vemo_GoldMark(isEnough: false, action);
+
+    /// <summary>The purchase-error routing takes over from here, so the action never runs.</summary>
+    public static void FastType_NotEnoughCash(int count, string itemName = "", Action? action = null) => KaUtil.DoBuyError(JewelsShort, count, itemName, null);
+
+    public static void FastType_NotChestNum(Action? action = null) => CommUIRem.ShowCommonMark("_CantBuyTreasure", null, action);
+
+    static ViewTiny_CommonPrompt Notice(string message, string title, string button, bool quits)
+    {
+        var prompt = InstantiateIt();
+        prompt.iDepth = View_Masks.Instance.GetPanelDepth() + 1;
+        prompt.ContentText(message);
+        prompt.TitleText(title);
+        prompt.Btn1Text(button);
+        prompt.ActJudge2 = quits ? _ => App.Quit() : _ => prompt.Out();
+        prompt.ActJudge1 = (_, _) => prompt.ActJudge2(prompt);
+        prompt.Show();
+        return prompt;
+    }
+
+    static string SuspensionText(string from, string until)
+    {
+        var days = (ToolTime.StringToDate(until) - ToolTime.StringToDate(from)).Days;
+        return LocalizationFishS.ELan switch
+        {
+            Language.Lan_English =>
+                $"Dear phishers: You have a suspected violation in the game,temporarily suspended for {days} days,to {until}.\n"
+                    + $"If you have any questions,please contact customer service email:{SupportAddress}.\n"
+                    + "We will process your feedback in a timely manner to avoid system misjudgment.",
+            Language.Lan_ChineseTrandition =>
+                $"尊敬的釣魚者：您在遊戲中有疑似違規行為，暫時封停{days}天，至{until}。 \n如有疑問請聯繫客服郵箱：{SupportAddress}。 \n我們將及時處理您的反饋，避免系統誤判。",
+            _ => $"尊敬的钓鱼者：您在游戏中有疑似违规行为，暂时封停{days}天，至{until}。\n如有疑问请联系客服邮箱：{SupportAddress}。\n我们将及时处理您的反馈，避免系统误判。",
+        };
+    }
+}

@@ -1,0 +1,41 @@
+namespace Ostrova.Game;
+
+/// <summary>The one window of a class, made on first use and again after it was destroyed.</summary>
+public static class SingleView<T>
+    where T : IView
+{
+    static T? cached;
+
+    /// <summary>Absent only when the class has no template or belongs to no family of windows.</summary>
+    public static T Instance
+    {
+        get
+        {
+            if (TryGetFromCache() is { } window)
+                return window;
+            CacheValueIt(UI_ViewPool.Instance.Give(typeof(T).Name) as T);
+            return cached!;
+        }
+    }
+
+    public static bool IsLifeOn(bool needRunning = false) => TryGetFromCache() is { } window && (!needRunning || window.Running);
+
+    public static bool TryKill()
+    {
+        if (TryGetFromCache() is not { } window)
+            return false;
+        UI_ViewPool.Instance.TryKill(typeof(T).Name);
+        window.Suicide();
+        cached = null;
+        return true;
+    }
+
+    public static T? TryGetFromCache() => cached is { IsAlive: true, IsDying: false } ? cached : null;
+
+    public static void CacheValueIt(T? window)
+    {
+        if (ka_Log.Gaming && TryGetFromCache() is { IsAlive: true })
+            ka_Debugger.Log($"SingleView Cache Instance Warnning... :{typeof(T).Name}.!=null");
+        cached = window;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Ostrova.Game;
+
+/// <summary>Opens and closes windows with a short effect, during which input is locked.</summary>
+public class ViewEffectCtrl : Component
+{
+    const string PopOutTag = "FPG";
+    const float StartScale = 0.85f;
+    const float Overshoot = 1.03f;
+    const float StepSeconds = 0.2f;
+
+    IView? Iview;
+    float tiemr;
+    float baseTime;
+    bool canS;
+
+    public static ViewEffectCtrl Instance { get; private set; } = null!;
+
+    /// <summary>The standard opening: the window grows to its size.</summary>
+    public static Routine Show_TinyA1(IView view, Action? act = null, float duration = 0.2f)
+    {
+        view.mPanel.Alpha = 0;
+        if (view.isFullScreen)
+            view.Node.LocalScale = Vector3.One;
+        else
+            KaUtil.SetScreenScale(view.Node);
+        return Play(view, duration, view.Tag == PopOutTag ? PopOut(view, act) : Grow(view, act, duration));
+    }
+
+    /// <summary>The standard closing: a fade, and <c>Out</c> after 0.2 s whatever the duration.</summary>
+    public static Routine Close_TinyA1(IView view, Action? act = null, float duration = 0.1f)
+    {
+        view.mPanel.FadeTo(0, duration);
+        ViewGrayBg.Instance.SetState(GrayBGState.Down, 0);
+        return Play(view, duration, CloseAfter(view, StepSeconds, act));
+    }
+
+    public static Routine Show_TinyA2(IView view, float duration, Action? act = null)
+    {
+        view.mPanel.Alpha = 0;
+        view.Node.LocalScale = Vector3.One;
+        return Play(view, duration, FadeIn(view, duration, act));
+    }
+
+    public static Routine Close_TinyA2(IView view, float duration)
+    {
+        view.mPanel.Alpha = 1;
+        view.mPanel.FadeTo(0, duration);
+        return Play(view, duration, CloseAfter(view, duration, null));
+    }
+
+    /// <summary>Fades out while shrinking into a point of the world.</summary>
+    public static Routine Close_TinyA3(IView view, Vector3 target, float duration)
+    {
+        var flight = 0.85f * duration;
+        view.Node.MoveTo(target, flight).Eased(Ease.InCubic);
+        view.Node.ScaleTo(0, flight).Eased(Ease.InCubic);
+        return Close_TinyA2(view, duration);
+    }
+
+    /// <summary>Fades in on real time, so it also works while the game is paused.</summary>
+    public static void Show_TinyPause(IView view, float duration = 0.15f)
+    {
+        (Instance.Iview, Instance.tiemr, Instance.baseTime, Instance.canS) = (view, duration, duration, true);
+        view.In();
+    }
+
+    /// <summary>Closes at once; the duration is there for symmetry.</summary>
+    public static void Close_TinyPause(IView view, float duration = 0.15f) => view.Out();
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void Tick()
+    {
+        if (!canS || Iview == null)
+            return;
+        tiemr -= Time.RealDelta;
+        Iview.mPanel.Alpha = (baseTime - tiemr) / baseTime;
+        canS = tiemr >= 0;
+    }
+
+    static Routine Play(IView view, float lockSeconds, IEnumerator steps)
+    {
+        View_Masks.Instance.LockSecond(lockSeconds);
+        return Instance.StartRoutine(WhileAlive(view, steps));
+    }
+
+    static IEnumerator WhileAlive(IView view, IEnumerator steps)
+    {
+        while (view != null && steps.MoveNext())
+            yield return steps.Current;
+    }
+
+    static Vector3 Flat(Vector3 scale, float factor) => scale * new Vector3(factor, factor, 1);
+
+    static IEnumerator Grow(IView view, Action? act, float duration)
+    {
+        var fullScale = view.Node.LocalScale;
+        view.Node.LocalScale = Flat(fullScale, StartScale);
+        yield return null;
+        view.In();
+        view.Node.ScaleTo(fullScale, duration).Eased(Ease.OutBack);
+        view.mPanel.FadeTo(0.5f, duration);
+        yield return null;
+        act?.Invoke();
+        view.mPanel.FadeTo(1, StepSeconds);
+        yield return Wait.Seconds(StepSeconds);
+    }
+
+    static IEnumerator PopOut(IView view, Action? act)
+    {
+        var panel = view.mPanel.Node;
+        panel.KillTweens(complete: true);
+        var fullScale = panel.LocalScale;
+        panel.LocalPosition = Vector3.Zero;
+        panel.LocalScale = new(0.01f, 0.01f, 1);
+        yield return null;
+        view.In();
+        panel.ScaleTo(Flat(fullScale, Overshoot), StepSeconds);
+        view.mPanel.FadeTo(0.9f, StepSeconds);
+        yield return Wait.Seconds(StepSeconds);
+        act?.Invoke();
+        panel.ScaleTo(fullScale, StepSeconds);
+        view.mPanel.FadeTo(1, StepSeconds / 2);
+        yield return Wait.Seconds(StepSeconds / 2);
+    }
+
+    static IEnumerator FadeIn(IView view, float duration, Action? act)
+    {
+        yield return null;
+        view.In();
+        view.mPanel.FadeTo(1, duration).OnComplete(act);
+        yield return Wait.Seconds(duration);
+    }
+
+    static IEnumerator CloseAfter(IView view, float seconds, Action? act)
+    {
+        yield return Wait.Seconds(seconds);
+        view.Out();
+        act?.Invoke();
+    }
+}
