@@ -5,5 +5,5 @@ out vec4 pixel;
 uniform sampler2D _MainTex;
 
 void main() {
-    pixel = textureLod(_MainTex, uv, 0.0);
+    pixel = texture(_MainTex, uv);
 }

@@ -7,18 +7,15 @@ uniform sampler2D _MainTex;
 uniform vec2 _TexelSize;
 
 vec4 at(vec2 texels) {
-    return textureLod(_MainTex, uv + texels * _TexelSize, 0.0);
-}
-
-float brightness(vec4 color) {
-    return dot(color, vec4(0.3, 0.5, 0.2, 0.5));
+    return texture(_MainTex, uv + texels * _TexelSize);
 }
 
 void main() {
-    vec4 a = at(vec2(-0.5, -0.5)), b = at(vec2(0.5, -0.5)), c = at(vec2(-0.5, 0.5)), d = at(vec2(0.5, 0.5));
-    float rising = brightness(d - a), falling = brightness(c - b);
-    vec2 along = vec2(rising + falling, falling - rising);
+    // Each pixel of a block of four reads past its own corner, so that one read tells the slope around the block.
+    vec2 outward = mod(floor(gl_FragCoord.xy), 2.0) - 0.5;
+    float brightness = dot(at(outward), vec4(0.3, 0.5, 0.2, 0.5));
+    vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
     float contrast = max(abs(along.x), abs(along.y));
-    vec2 reach = along / max(contrast, 0.001) * 0.9 * smoothstep(0.05, 0.16, contrast);
+    vec2 reach = along / max(contrast, 0.001) * clamp(contrast * 9.0 - 0.45, 0.0, 0.8);
     pixel = (at(reach) + at(-reach)) * 0.5;
 }

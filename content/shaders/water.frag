@@ -26,10 +26,10 @@ void main() {
     vec2 place = position.xz;
     float detail = 0.5 * log2(length(dFdx(place)) * length(dFdy(place)) * 65536.0) + 0.5;
     vec3 swell = waves(place * vec2(0.011, 0.008) + time * vec2(0.001, 0.004), detail - 6.5);
-    vec3 chop = waves(place * 0.05 + time * vec2(-0.006, 0.02), detail - 4.3);
-    vec3 ripple = waves(place * vec2(-0.16, 0.19) + chop.xy * 0.05 + time * vec2(-0.025, -0.03), detail - 2.5);
+    vec3 chop = waves(place * 0.065 + time * vec2(-0.008, 0.024), detail - 3.9);
+    vec3 ripple = waves(place * vec2(-0.31, 0.37) + chop.xy * 0.06 + time * vec2(-0.05, -0.06), detail - 1.5);
     float far = distance / (distance + 45.0);
-    vec2 slope = (swell.xy * far * 0.75 + chop.xy * 0.5 + ripple.xy * 0.36) * _Distortion;
+    vec2 slope = (swell.xy * far * 0.75 + chop.xy * 0.5 + ripple.xy * 0.42) * _Distortion;
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
 
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);
@@ -43,7 +43,7 @@ void main() {
     vec3 color = mix(body, skyAt(abs(mirrored.y) * 0.8), reflectance);
 
     float sun = dot(mirrored, _SunDirection);
-    color += _SunColor.rgb * _Glitter * (smoothstep(0.988, 0.997, sun) * 0.85 + smoothstep(0.9, 1.0, sun) * 0.09);
+    color += _SunColor.rgb * _Glitter * (smoothstep(0.992, 0.9995, sun) * 0.9 + smoothstep(0.9, 1.0, sun) * 0.09);
     color = mix(color, _Horizon.rgb, 0.7 * distance / (distance + 700.0));
     pixel = premultiplied(vec4(fogged(color, distance), 1.0 - _Clarity * facing));
 }

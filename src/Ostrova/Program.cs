@@ -1,4 +1,5 @@
 using Ostrova;
+using Ostrova.Platform;
 
 return CommandLine.Run(args, Play);
 
@@ -7,7 +8,9 @@ static int Play(LaunchOptions options)
     try
     {
         using var session = new Session(options);
+        using var window = GameWindow.Open();
         session.Boot();
+        window.Run();
         return 0;
     }
     catch (LaunchException exception)

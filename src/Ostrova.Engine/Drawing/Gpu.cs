@@ -24,5 +24,7 @@ public interface IGpu
 
     void Copy(Texture source, RenderTexture destination, Material? material);
 
+    void Release(RenderTexture texture);
+
     Pixels CaptureScreen();
 }

@@ -21,12 +21,22 @@ sealed class FrameRenderer : IGpu
         scenes = new SceneRenderer(gpu);
         widgets = new WidgetRenderer(gpu);
         gpu.FiltersEdges = !oversamples;
+        Resize(Screen.Width, Screen.Height);
     }
 
-    /// <summary>Draws a frame that is to be shown at a size in pixels.</summary>
-    public RenderTexture Draw(int width, int height)
+    /// <summary>Sets the size in pixels at which frames will be shown.</summary>
+    public void Resize(int width, int height)
     {
-        Resize(width * oversampling, height * oversampling);
+        (width, height) = (width * oversampling, height * oversampling);
+        if (frame.Width == width && frame.Height == height)
+            return;
+        frame.Release();
+        scene.Release();
+        (frame, scene) = (new RenderTexture(width, height, "Frame"), new RenderTexture(width, height, "Scene"));
+    }
+
+    public RenderTexture Draw()
+    {
         gpu.BeginFrame();
         (frameHasContent, sceneIsPending) = (false, false);
         bool widgetsDrawn = false;
@@ -66,19 +76,15 @@ sealed class FrameRenderer : IGpu
         gpu.Cover(source, material);
     }
 
+    public void Release(RenderTexture texture) => gpu.Textures.Release(texture);
+
     public Pixels CaptureScreen()
     {
         RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
-        Copy(Draw(Screen.Width, Screen.Height), picture, null);
+        Copy(Draw(), picture, null);
         Pixels pixels = gpu.Textures.Read(picture);
         picture.Return();
         return pixels;
-    }
-
-    void Resize(int width, int height)
-    {
-        if (frame.Width != width || frame.Height != height)
-            (frame, scene) = (new RenderTexture(width, height, "Frame"), new RenderTexture(width, height, "Scene"));
     }
 
     List<Camera> CamerasInOrder()
@@ -102,9 +108,14 @@ sealed class FrameRenderer : IGpu
             gpu.DrawInto(scene);
             GpuDevice.Clear(Color.Clear);
         }
-        sceneIsPending = true;
+        int callsBefore = gpu.DrawCalls;
         scenes.Draw(camera, scene);
-        scenes.Finish(camera, scene);
+        sceneIsPending |= !frameHasContent || camera.Backdrop != Backdrop.Earlier || gpu.DrawCalls > callsBefore;
+
+        // The passes of a camera above the widgets work on the widgets too.
+        if (frameHasContent)
+            SettleScene();
+        scenes.Finish(camera, sceneIsPending ? scene : frame);
     }
 
     void DrawWidgetCamera(Camera camera, ref bool widgetsDrawn)

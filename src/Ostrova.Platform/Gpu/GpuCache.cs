@@ -23,6 +23,14 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
         }
     }
 
+    public void Remove(TKey key)
+    {
+        if (!values.Remove(key, out TValue? value))
+            return;
+        made.RemoveAll(entry => entry.Value == value);
+        value.Dispose();
+    }
+
     public void Sweep()
     {
         for (int i = made.Count - 1; i >= 0; i--)

@@ -26,6 +26,8 @@ public sealed class GpuTextures
         return new Pixels(texture.Width, texture.Height, rgba);
     }
 
+    internal void Release(RenderTexture texture) => targets.Remove(texture);
+
     internal void Sweep()
     {
         pictures.Sweep();

@@ -8,7 +8,7 @@ namespace Ostrova.Platform;
 public sealed class GameWindow : IDisposable
 {
     const string Title = "Ostrova";
-    const string IconPicture = "AppIcon";
+    const string IconPicture = "app_icon";
     const float ShareOfMonitor = 0.9f;
     static readonly Color BarColor = Color.Hex(0x0B2545);
 
@@ -38,6 +38,7 @@ public sealed class GameWindow : IDisposable
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        RaylibLog.WindowOpened();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
         if (fitMonitor)
@@ -48,7 +49,7 @@ public sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
-    /// <summary>Plays until the window is closed or the game quits, then runs the quit hooks.</summary>
+    /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {
         using var speakers = new Speakers();
@@ -77,7 +78,6 @@ public sealed class GameWindow : IDisposable
             ticksUndrawn = 0;
             DrawFrame();
         }
-        GameLoop.Quit();
     }
 
     /// <summary>Draws the game as it stands and shows it.</summary>
@@ -85,7 +85,8 @@ public sealed class GameWindow : IDisposable
     {
         (int width, int height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Rect area = Fit(width, height);
-        RenderTexture frame = frames.Draw((int)area.Width, (int)area.Height);
+        frames.Resize((int)area.Width, (int)area.Height);
+        RenderTexture frame = frames.Draw();
         Device.DrawIntoWindow(area);
         if (area.Width < width || area.Height < height)
             GpuDevice.Clear(BarColor);
@@ -139,7 +140,7 @@ public sealed class GameWindow : IDisposable
 
     static void Fail(string reason)
     {
-        Console.Error.WriteLine(reason);
+        Console.Error.WriteLine($"ostrova: {reason}");
         Environment.Exit(1);
     }
 }

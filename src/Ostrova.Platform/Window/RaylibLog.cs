@@ -9,6 +9,9 @@ static unsafe class RaylibLog
 {
     const int MostWarnings = 20;
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software Renderer"];
+
+    // GLFW's codes for a missing graphics API, version or pixel format. Raylib crashes before its own warning of them.
+    static readonly string[] ContextFailures = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
     static readonly List<string> warnings = [];
     static Action<string>? onWindowFailure;
 
@@ -21,6 +24,8 @@ static unsafe class RaylibLog
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&OnLine);
     }
+
+    public static void WindowOpened() => onWindowFailure = null;
 
     public static string TakeWarnings()
     {
@@ -49,9 +54,9 @@ static unsafe class RaylibLog
     static void OnWarning(string line)
     {
         if (line.Contains("Failed to initialize GLFW") || line.Contains("Failed to get primary monitor"))
-            onWindowFailure?.Invoke("Ostrova needs a display, and none could be opened.");
-        else if (line.Contains("Failed to initialize Window"))
-            onWindowFailure?.Invoke("Ostrova needs OpenGL 3.3, which this display's graphics driver does not offer.");
+            onWindowFailure?.Invoke("No display could be opened; the game needs a desktop.");
+        else if (ContextFailures.Any(line.Contains))
+            onWindowFailure?.Invoke("The graphics driver does not offer OpenGL 3.3, which the game needs.");
         lock (warnings)
         {
             if (warnings.Count < MostWarnings)

@@ -9,9 +9,12 @@ public sealed class VirtualDisplay : IDisposable
     readonly Process server;
 
     /// <param name="endsWithLastWindow">Lets the display go even if this process is killed.</param>
-    public VirtualDisplay(int width, int height, bool endsWithLastWindow = false)
+    /// <param name="framebufferFolder">Where the display keeps its picture, as the XWD file Xvfb_screen0.</param>
+    public VirtualDisplay(int width, int height, bool endsWithLastWindow = false, string? framebufferFolder = null)
     {
         string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24", endsWithLastWindow ? "-terminate" : "-noreset"];
+        if (framebufferFolder != null)
+            arguments = [.. arguments, "-fbdir", framebufferFolder];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb did not start: {server.StandardError.ReadToEnd()}"));
         server.BeginErrorReadLine();

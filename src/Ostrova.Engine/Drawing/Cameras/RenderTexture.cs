@@ -24,7 +24,12 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
     public void Return()
     {
         spares.Add(this);
-        if (spares.Count > MostSpares)
-            spares.RemoveAt(0);
+        if (spares.Count <= MostSpares)
+            return;
+        spares[0].Release();
+        spares.RemoveAt(0);
     }
+
+    /// <summary>Frees its pixels now rather than when it is collected. It can still be drawn into afterwards.</summary>
+    public void Release() => Gpu.Device?.Release(this);
 }

@@ -17,6 +17,23 @@ static class DrawingShots
         Pictures.SaveStrip("engine/motion", frames: 5, secondsApart: 0.2f);
     }
 
+    [Shot("engine/cameras")]
+    static void Cameras()
+    {
+        Camera main = SampleScene.Build();
+        Camera mirror = new Node("Mirror").Attach(new Camera { Target = new RenderTexture(256, 454), LayerMask = 1 });
+        Node.FindActive("Sample/Sea")!.Layer = 1;
+        mirror.CustomView = Matrix4x4.CreateScale(1, -1, 1) * main.View;
+        Matrix4x4.Invert(mirror.View, out Matrix4x4 toWorld);
+        mirror.CustomProjection = Projections.ClippedAt(main.Projection, Vector4.Transform(Vector4.UnitY, Matrix4x4.Transpose(toWorld)));
+
+        var inset = new Node("Inset", new Node("Widgets").Add<Panel>().Node) { LocalPosition = new(170, -320, 0) }.Add<Sprite>();
+        inset.Texture = mirror.Target;
+        inset.FitToContent();
+        main.Node.Add<Blur>();
+        Host.Wait(1);
+    }
+
     [Shot("engine/shapes")]
     static void Shapes()
     {
@@ -41,6 +58,17 @@ static class DrawingShots
         {
             Node node = MeshRenderer.Create("Shape", root, shape(new MeshBuilder()).Build(), new Material("lit") { MainTexture = chequer }).Node;
             (node.LocalPosition, node.LocalEuler) = (new(i % 2 * 3 - 1.5f, 4.2f - i / 2 * 2.8f, 0), new(-35, 20, 0));
+        }
+    }
+
+    sealed class Blur : ScreenPass
+    {
+        public override void Apply(RenderTexture source, RenderTexture destination)
+        {
+            RenderTexture small = RenderTexture.Borrow(source.Width / 8, source.Height / 8);
+            Gpu.Copy(source, small);
+            Gpu.Copy(small, destination);
+            small.Return();
         }
     }
 }

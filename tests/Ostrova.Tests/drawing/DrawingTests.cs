@@ -1,0 +1,101 @@
+namespace Ostrova.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    static readonly Vector3[] Square = [new(1, 0, 0), new(0, 0, 1), new(-1, 0, 0), new(0, 0, -1)];
+
+    static readonly Dictionary<string, Func<MeshBuilder, MeshBuilder>> ShapesAroundTheOrigin = new()
+    {
+        ["box"] = builder => builder.Box(default, new(1, 2, 3)),
+        ["mirrored box"] = builder => builder.Place(Matrix4x4.CreateScale(-1, 2, 1)).Box(default, Vector3.One),
+        ["sphere"] = builder => builder.Sphere(default, 1),
+        ["cone"] = builder => builder.Cylinder(-Vector3.One, Vector3.One, 1, 0.3f),
+        ["lathe"] = builder => builder.Lathe([new(0, -1), new(1, 0), new(1, 0), new(0, 1)]),
+        ["loft"] = builder => builder.Loft([Ring(-1), Ring(1)]),
+        ["backward loft"] = builder => builder.Loft([Ring(1), Ring(-1)]),
+    };
+
+    public static TheoryData<string> ShapeNames => [.. ShapesAroundTheOrigin.Keys];
+
+    [Theory, MemberData(nameof(ShapeNames))]
+    public void FacesAndNormalsPointOutward(string shape)
+    {
+        Mesh mesh = ShapesAroundTheOrigin[shape](new MeshBuilder()).Build();
+        Assert.All(mesh.Vertices.Zip(mesh.Normals), vertex => Assert.True(Vector3.Dot(vertex.First, vertex.Second) > 0));
+        Assert.All(mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3), face =>
+            Assert.True(Vector3.Dot(Vector3.Cross(face[1] - face[0], face[2] - face[0]), face[0]) > -1e-5f));
+    }
+
+    [Fact]
+    public void BakingAppliesShapesThenBonesAndACopyFollowsItsOwnBones()
+    {
+        var root = new Node("Model") { LocalPosition = new(5, 0, 0), LocalScale = new(2) };
+        var bone = new Node("Bone", root) { LocalPosition = Vector3.UnitY };
+        var mesh = new Mesh { Vertices = [new(0, 2, 0)], Weights = [BoneWeights.Rigid(0)] };
+        mesh.AddBlendShape("longer", [new(0, 4, 0)]);
+        SkinnedMeshRenderer skin = root.Add<SkinnedMeshRenderer>().Bind(mesh, [bone]);
+        SkinnedMeshRenderer copy = root.Clone().Get<SkinnedMeshRenderer>()!;
+
+        skin.SetBlendShapeWeight(0, 50);
+        bone.LocalEuler = new(90, 0, 0);
+
+        var baked = new Mesh();
+        skin.Bake(baked);
+        AssertNear(new(0, 1, 2), baked.Vertices[0]);
+        copy.Bake(baked);
+        AssertNear(new(0, 2, 0), baked.Vertices[0]);
+    }
+
+    [Fact]
+    public void AMaterialStartsFromItsShaderAndARenderersOwnLeavesTheSharedOneAlone()
+    {
+        var shared = new Material("Mobile/Diffuse");
+        MeshRenderer renderer = MeshRenderer.Create("Thing", null, new Mesh(), shared);
+        renderer.Material.Color = Color.Red;
+        renderer.Material.Shader = Shader.Named("lit-transparent");
+
+        Assert.Equal((Color.White, RenderQueue.Opaque, 0.35f), (shared.Color, shared.Queue, shared.GetFloat("_Glossiness")));
+        Assert.Equal((Color.Red, RenderQueue.Transparent), (renderer.SharedMaterial.Color, renderer.SharedMaterial.Queue));
+        Assert.Null(Shader.Find("no such shader"));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void ScreenAndWorldPointsAgree(bool orthographic)
+    {
+        Camera camera = new Node("Eye") { LocalPosition = new(1, 3, -2), LocalEuler = new(20, 35, 5) }.Attach(new Camera { Orthographic = orthographic });
+        Vector3 point = camera.Node.ToWorld(new(1, 2, 10));
+
+        Vector3 onScreen = camera.WorldToScreen(point);
+        float pixelsPerUnit = 568 / (orthographic ? 5 : 10 * MathF.Tan(MathF.PI / 6));
+        AssertNear(new(320 + pixelsPerUnit, 568 + 2 * pixelsPerUnit, 10), onScreen);
+        AssertNear(point, camera.ScreenToWorld(onScreen));
+        Ray ray = camera.RayThrough(onScreen.XY());
+        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
+    }
+
+    [Fact]
+    public void ParticlesOutliveTheirEmissionAndStartOverWithTheirNode()
+    {
+        ParticleEmitter emitter = new Node("Splash").Attach(new ParticleEmitter { Duration = 0.1f, Bursts = [new(7)], Lifetime = 0.5f, InWorldSpace = true });
+        GameLoop.Step();
+        emitter.Particles[0].Position = Vector3.One;
+        emitter.Node.Position = new(9, 9, 9);
+        GameLoop.Step(20);
+        Assert.Equal((false, true, 7), (emitter.IsEmitting, emitter.IsPlaying, emitter.Particles.Length));
+        Assert.Equal((Vector3.One, Vector3.Zero), (emitter.Particles[0].Position, emitter.Particles[1].Position));
+
+        GameLoop.Step(15);
+        Assert.False(emitter.IsPlaying);
+
+        emitter.Node.Active = false;
+        emitter.Node.Active = true;
+        GameLoop.Step();
+        Assert.Equal(7, emitter.Particles.Length);
+        Assert.Equal(new Vector3(9), emitter.Particles[0].Position);
+    }
+
+    static Vector3[] Ring(float height) => Array.ConvertAll(Square, point => point with { Y = height });
+
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
+}
