@@ -103,14 +103,14 @@ sealed class FrameRenderer : IGpu
 
     void DrawSceneCamera(Camera camera)
     {
-        if (!sceneIsPending && camera.Backdrop == Backdrop.Earlier)
+        if (!sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier)
         {
             gpu.DrawInto(scene);
             GpuDevice.Clear(Color.Clear);
         }
         int callsBefore = gpu.DrawCalls;
         scenes.Draw(camera, scene);
-        sceneIsPending |= !frameHasContent || camera.Backdrop != Backdrop.Earlier || gpu.DrawCalls > callsBefore;
+        sceneIsPending |= !frameHasContent || camera.Backdrop != CameraBackdrop.Earlier || gpu.DrawCalls > callsBefore;
 
         // The passes of a camera above the widgets work on the widgets too.
         if (frameHasContent)

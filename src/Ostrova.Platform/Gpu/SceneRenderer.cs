@@ -17,13 +17,13 @@ sealed class SceneRenderer
     {
         AnnounceTo(camera);
         gpu.DrawInto(target);
-        if (camera.Backdrop == Backdrop.Earlier)
+        if (camera.Backdrop == CameraBackdrop.Earlier)
             GpuDevice.ClearDepth();
         else
             GpuDevice.Clear(camera.Background);
 
         Staging staging = Staging.Of(camera);
-        Material? sky = camera.Backdrop == Backdrop.Sky ? Atmosphere.Current.Sky : null;
+        Material? sky = camera.Backdrop == CameraBackdrop.Sky ? Atmosphere.Current.Sky : null;
         foreach (ref readonly DrawList.Item item in Collect(camera, staging))
         {
             if (item.Rank.Queue > RenderQueue.Sky)

@@ -13,6 +13,7 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -36,6 +37,16 @@ sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(opened);
         Raylib.CloseAudioDevice();
     }
+
+    // Without a sound card, ALSA prints dozens of lines about each device that it tries.
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<float>(buffer, (int)frames));

@@ -18,7 +18,7 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that it draws.</summary>
     public int LayerMask { get; set; } = AllLayers;
 
-    public Backdrop Backdrop { get; set; } = Backdrop.Sky;
+    public CameraBackdrop Backdrop { get; set; } = CameraBackdrop.Sky;
 
     public Color Background { get; set; } = Color.Black;
 
@@ -73,7 +73,7 @@ public sealed class Camera : Component
     /// <summary>Makes this the widgets' camera: at the origin, it sees one world unit as one screen unit.</summary>
     public Camera ForWidgets(float depth)
     {
-        (DrawsWidgets, Depth, Backdrop, LayerMask) = (true, depth, Backdrop.Earlier, 1 << Renderer.WidgetLayer);
+        (DrawsWidgets, Depth, Backdrop, LayerMask) = (true, depth, CameraBackdrop.Earlier, 1 << Renderer.WidgetLayer);
         (Orthographic, OrthographicSize) = (true, Screen.Height / 2f);
         (Near, Far) = (-Projections.WidgetReach, Projections.WidgetReach);
         return this;
@@ -129,7 +129,7 @@ public sealed class Camera : Component
 }
 
 /// <summary>What lies behind a camera's scene.</summary>
-public enum Backdrop
+public enum CameraBackdrop
 {
     /// <summary><see cref="Atmosphere.Sky"/>, or the background colour when there is none.</summary>
     Sky,

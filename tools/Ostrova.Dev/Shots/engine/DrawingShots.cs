@@ -17,6 +17,21 @@ static class DrawingShots
         Pictures.SaveStrip("engine/motion", frames: 5, secondsApart: 0.2f);
     }
 
+    [Shot("engine/model-in-popup")]
+    static void ModelInPopup()
+    {
+        SampleScene.Build();
+        Piece stage = Kit.Stack(
+            Kit.Rays(460),
+            Kit.Model(out Node slot, 480, 360),
+            Kit.Stamp().Literal("NEW").Pin(Side.Center, 110, -60)
+        );
+        Kit.Dialog(new Node("Popup").Add<Panel>().Node, 580, Kit.Title().Literal("Great catch!"), null, stage, Kit.Heading().Literal("Yellowfin Tuna"));
+        Node fish = SampleFish.Create(slot);
+        (fish.LocalEuler, fish.LocalScale) = (new(-18, -100, 0), new(220));
+        Host.Wait(1);
+    }
+
     [Shot("engine/cameras")]
     static void Cameras()
     {
