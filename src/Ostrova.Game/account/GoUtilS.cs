@@ -26,4 +26,6 @@ public static partial class GoUtilS
     public static void RewardEvt(string key, string value, string value2) { }
 
     public static string Str_Joint_Why(string reason, string detail) => $"{reason}_{detail}";
+    public static void Evt(string key) { }
+    public static bool IsSkipTut() => false;
 }

@@ -8,4 +8,7 @@ public partial class ActivityDataManager
     public static Dictionary<int, ActivityInfoData> Dic_ActivityInfos = [];
 
     public static void RefreshJewel() { }
+    public static BoxDiscountData? boxDiacountData;
+    public static LimitShopDiscountData? limitShopDiacountData;
+    public static bool isHaveActOpen;
 }

@@ -3,4 +3,8 @@ namespace Ostrova.Game;
 // TODO(bag): the window
 public partial class ViewTiny_NewBag : IView_Tiny
 {
+    public static ViewTiny_NewBag Instance { get; } = new();
+    public BagEquipGroup m_EquipGroup;
+    public Grid[] m_gridByBagItem = [];
+    public void RefreshEquipOn() { }
 }

@@ -10,4 +10,5 @@ public partial class BuildManagerS
     public static bool IsEditor => false;
 
     public static string GetVersion() => "1.0.0";
+    public static PlayPlatform OnPlatform() => PlayPlatform.Android;
 }

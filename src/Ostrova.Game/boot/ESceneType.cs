@@ -5,4 +5,9 @@ public enum ESceneType
 {
     Main,
     InGame,
+    UIMain,
+    Fishing,
+    Aquarium,
+    WorldBoss,
+    ActHero,
 }

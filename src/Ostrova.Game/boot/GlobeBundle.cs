@@ -12,4 +12,5 @@ public static partial class GlobeBundle
     public static Sound? ACSoindAquaEnvOth;
     public static Sound? BackGround_Boss;
     public static ESceneType ETargetScene;
+    public static void Bundle_Clear() { }
 }

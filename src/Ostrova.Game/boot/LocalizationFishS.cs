@@ -20,4 +20,5 @@ public static partial class LocalizationFishS
     public static string PreFont(string src, string des) => IsExists(src) ? Get(src) : des;
 
     public static void LoadFont(string text) => Label.Localiser = key => Get(key);
+    public static string GetLengthOfLineDistanceInt(float fDist) => $"{fDist:###,##0}m";
 }

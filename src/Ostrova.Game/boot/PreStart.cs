@@ -9,4 +9,8 @@ public partial class PreStart : Component
     public DateTime time_EnergyRefreshTime;
     public static bool IsGoogleLang;
     public static Routine GoCoroutine(IEnumerator steps) => (Instance != null ? Instance : (Component)ViewEffectCtrl.Instance).StartRoutine(steps);
+    public bool isOpenTut = true;
+    public Camera UI_camera = null!;
+    public ViewTiny_HandMask? commonMask;
+    public void MainQuestUICtr(MainQuest command, bool endQueue) => ViewQueue.End_ChangeExecute();
 }

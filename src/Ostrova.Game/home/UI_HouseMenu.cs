@@ -10,4 +10,6 @@ public partial class UI_HouseMenu : Component
     public void IsShowBagNew(List<int> counts) { }
 
     public void SetNextOpenFunc() { }
+    public void DailyRedWarnCtrl() { }
+    public void SetLiveRewardNum() { }
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class AchieveInfo
 {
     public static Dictionary<string, AchvInfo> AchvInfo = [];
+    public static void ChangeAchvInfo(List<AchvInfo>? changed) { }
 }

@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 // TODO(ranking): races
 public static partial class Race
 {
-    public static int Type;
+    public static RaceType Type;
     public static int ID;
     public static bool IsMaintain;
 
@@ -12,4 +12,5 @@ public static partial class Race
     public static void ResultGuideRace() { }
 
     public static void GetRaceInfo() { }
+    public static int RaceID = -1;
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class AndroidPHuawei
 {
     public static bool IsGoFishIcon => false;
+    public void UploadInfo() { }
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class SinglPay
 {
     public static bool bShowCheseSprite() => true;
+    public PayType_Online eTypeOnline;
 }

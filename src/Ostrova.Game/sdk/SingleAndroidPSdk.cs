@@ -4,4 +4,6 @@ namespace Ostrova.Game;
 public partial class SingleAndroidPSdk
 {
     public static PayType_SanWang EPayTypeSanWangNew;
+    public PayType_Online ePayTypeOnline;
+    public object? androidPluginSdk;
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public static partial class StoreInfoS
 {
     public static string GetNameColor(string id) => "[FFFFFF]";
+    public static string GradeSprite(string itemId) => "equipColorful";
 }

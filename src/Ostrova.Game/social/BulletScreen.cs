@@ -8,4 +8,5 @@ public partial class BulletScreen : Component
     public void AddTips() { }
     
     public void ForceToDestroy() { }
+    public void AddSceneTips() { }
 }

@@ -6,6 +6,8 @@ public static partial class KaUtil
     /// <summary>Raised by the first accepted press in a catch-result window, so that later presses do nothing.</summary>
     public static bool BtnEventShield { get; set; }
 
+    static SaveData_User Profile => ka_UserInfo.UserData;
+
     /// <summary>From 0 to 99.</summary>
     public static int Random100() => Rng.Range(0, 100);
 

@@ -5,4 +5,6 @@ public partial class UI_InGame : IView_UI
 {
     public static UI_InGame Instance = null!;
     public void BulletCtrl(bool on) { }
+    public static ka_PropData_Rod? changeEquip_Rod;
+    public static ka_PropData_Reel? changeEquip_Reel;
 }

@@ -12,4 +12,8 @@ public partial class ViewInner_InGame : Component
     public EquipSItem[] m_equipArr = [];
 
     public void PlayAnimForEquipTip() { }
+    public void CommonHelpDestroy() { }
+    public IconLiveness? icon_Live;
+    public IconMapGift? icon_MapGift;
+    public IconSurpriseGift? icon_Surprise;
 }

@@ -9,4 +9,5 @@ public partial class GameLineCtrl : Component
     public Vector3 GetIntersection(Vector3 vPos) => default;
 
     public Vector3 GetEndLinePos() => default;
+    public void ChangeRule(FSMRule rule) { }
 }

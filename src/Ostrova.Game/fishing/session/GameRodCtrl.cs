@@ -6,4 +6,5 @@ public partial class GameRodCtrl : Component
     public static GameRodCtrl Instance = null!;
 
     public Node GetGuideToEnd() => Node;
+    public void ChangeRule(FSMRule rule) { }
 }

@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(account): the SMS login
+public partial class SMS
+{
+    public static bool IsShow => false;
+}

@@ -1,0 +1,10 @@
+namespace Ostrova.Game;
+
+// TODO(account): the advert boosts
+public partial class ViewTiny_ADSAddition : Component
+{
+    public static float AddAtk = -1;
+    public static float AddXianChang = -1;
+    public static int ValidFishNum;
+    public static int ReturnAtk() => ka_UserInfo.UserData.m_nLevel / 10 * 50 + 50;
+}

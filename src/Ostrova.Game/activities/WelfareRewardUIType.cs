@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+// TODO(activities): the kinds of hub tabs
+public enum WelfareRewardUIType
+{
+    NULL2 = 1,
+    SINGLE_CHARGE = 3,
+}

@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(activities): the world-boss periods
+public partial class WorldBossActivity
+{
+    public static WorldBossActivity? GetCurrWoldBoss => null;
+    public ActivityState MActiveState;
+    public ActivityDate MActivityDate = new();
+}

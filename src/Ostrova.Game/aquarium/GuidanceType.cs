@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(aquarium): the guidance flags
+public enum GuidanceType
+{
+    None,
+}

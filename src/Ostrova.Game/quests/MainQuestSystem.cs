@@ -1,0 +1,10 @@
+namespace Ostrova.Game;
+
+// TODO(quests): quest progress
+public static partial class MainQuestSystem
+{
+    public static void RefreshMainQuest(bool quest, float prog, string NextID, bool reward, bool isRead, bool isNew) { }
+    public static void RefreshDailyQuest(List<DQuestInfo>? changed) { }
+    public static void RefreshSeasonTheoryQuest(List<STQuestInfo>? changed) { }
+    public static List<RenwuSItem>? GetQuestList_CurrDaily() => null;
+}

@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(sdk): the Oppo channel
+public partial class AndroidOppoPlugin
+{
+    public void SendRoleInfo() { }
+}

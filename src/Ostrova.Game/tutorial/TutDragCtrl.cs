@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(tutorial): the guided drag fight
+public partial class TutDragCtrl : Component
+{
+    public static TutDragCtrl Instance = null!;
+    public bool bIsReady;
+    public void Finish() => Destroy();
+}
