@@ -34,7 +34,8 @@ public partial class LoadConfig : Component
         catch (Exception error)
         {
             Log.Exception(error, "reading the game data");
-            // TODO(config): open ShowGetDataErr with a Quit button
+            var message = BuiltInText.Of("The game data could not be read.", "游戏数据读取失败");
+            ViewTiny_CommonPrompt.ShowGetDataErr(message, App.Quit).Btn1Text(BuiltInText.Of("Quit", "退出"));
             return false;
         }
     }
