@@ -1,5 +1,5 @@
 // For previews: lit from over the viewer's shoulder, whatever the scene's light and fog.
-// names: Unlit/Texture
+// names: Unlit/Texture, Unlit/FishBt
 #include "scene.glsl"
 #include "surface.glsl"
 

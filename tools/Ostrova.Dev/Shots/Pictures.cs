@@ -69,7 +69,8 @@ public static class Pictures
             Open(asked);
     }
 
-    static void Write(string name, Pixels pixels)
+    /// <summary>Saves a picture that was made without the window.</summary>
+    public static void Write(string name, Pixels pixels)
     {
         string file = Path.GetFullPath(Path.Combine(folder, name + (Host.Language == "en" ? "" : "." + Host.Language) + ".png"));
         SafeFile.Write(file, pixels.EncodePng());
