@@ -6,5 +6,5 @@
 void main() {
     vec3 toEye = normalize(eye - position);
     vec3 key = normalize(toEye + vec3(0.0, 0.9, 0.0) + 0.5 * vec3(toEye.z, 0.0, -toEye.x));
-    pixel = shade(albedo(), key, vec3(1.0, 0.98, 0.94), vec3(0.56, 0.58, 0.62)) * opacity;
+    pixel = shade(albedo(), key, vec3(1.0, 0.98, 0.94), vec3(0.58, 0.62, 0.68)) * opacity;
 }

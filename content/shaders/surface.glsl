@@ -20,7 +20,7 @@ vec4 shade(vec4 base, vec3 towardLight, vec3 light, vec3 fill) {
 
     // The light wraps a little past the edge, and the fill comes mostly from above.
     float lit = clamp(dot(n, towardLight) * 0.75 + 0.25, 0.0, 1.0);
-    vec3 color = base.rgb * (fill * (0.95 + 0.2 * n.y) + light * lit * 0.62);
+    vec3 color = base.rgb * (fill * (0.98 + 0.1 * n.y) + light * lit * 0.55);
 
     float mirror = max(dot(n, normalize(towardLight + toEye)), 0.0);
     float sharpness = 8.0 + 110.0 * _Glossiness * _Glossiness;

@@ -4,7 +4,7 @@ namespace Ostrova.Platform;
 readonly record struct Staging(Matrix4x4 ToClip, Vector3 Eye)
 {
     /// <summary>The light for models among widgets, and for scenes that have none.</summary>
-    public static readonly Vector3 StudioLight = Vector3.Normalize(new Vector3(-0.35f, 0.7f, -0.65f));
+    public static readonly Vector3 StudioLight = Vector3.Normalize(new Vector3(-0.35f, 0.52f, -0.78f));
 
     public static readonly Staging Flat = new(Matrix4x4.Identity, default);
 
@@ -14,7 +14,7 @@ readonly record struct Staging(Matrix4x4 ToClip, Vector3 Eye)
 
     public Vector3 LightColor { get; init; } = Vector3.One;
 
-    public Vector3 Ambient { get; init; } = new(0.56f, 0.58f, 0.62f);
+    public Vector3 Ambient { get; init; } = new(0.58f, 0.62f, 0.68f);
 
     public Vector4 Fog { get; init; }
 
