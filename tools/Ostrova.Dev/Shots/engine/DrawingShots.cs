@@ -24,7 +24,7 @@ static class DrawingShots
         Piece stage = Kit.Stack(
             Kit.Rays(460),
             Kit.Model(out Node slot, 480, 360),
-            Kit.Stamp().Literal("NEW").Pin(Side.Center, -130, -95)
+            Kit.Stamp().Literal("NEW").Pin(Side.Center, -50, -70)
         );
         Kit.Dialog(new Node("Popup").Add<Panel>().Node, 580, Kit.Title().Literal("Great catch!"), null, stage, Kit.Heading().Literal("Yellowfin Tuna"));
         Node fish = SampleFish.Create(slot);
