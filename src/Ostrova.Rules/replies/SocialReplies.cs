@@ -4,11 +4,13 @@ namespace Ostrova.Rules;
 
 public class ResMailInfo
 {
+    public List<ka_MailData> MailData = null!;
     public Dictionary<string, MailInfo> MailInfo = null!;
 }
 
 public class ResAddSingleMail
 {
+    public ka_MailData MailData = null!;
     public MailInfo MailInfo = null!;
 }
 

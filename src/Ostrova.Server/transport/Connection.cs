@@ -143,7 +143,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     void Send(MessageMeta message, MessageBody body)
     {
         Interlocked.Increment(ref sent);
-        if (!outbox.Writer.TryWrite(new Frame(message.id, body.Pack())))
+        if (!outbox.Writer.TryWrite(new Frame(message.id, body.Pack())) && outbox.Reader.Count == MaxUnsentFrames)
             Cut();
     }
 }

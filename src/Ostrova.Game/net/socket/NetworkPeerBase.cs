@@ -110,7 +110,8 @@ public abstract class NetworkPeerBase : Component
         _socket?.Tick();
         if (_delayQueue.TryPeek(out var held) && (Time.RealNow - held.HeldAt) * 1000 > EmulateDelayMS)
             ProcessStream(_delayQueue.Dequeue().Entry);
-        if (!_msgQueue.TryDequeue(out var entry))
+        // What arrives during a frame waits for the next, so the order of events does not hang on the threads' speed.
+        if (!_msgQueue.TryPeek(out var entry) || entry.ArrivedInFrame == Time.Frame || !_msgQueue.TryDequeue(out _))
             return;
 
         if (EmulateDelayMS > 0 || _delayQueue.Count > 0)
@@ -182,5 +183,8 @@ public abstract class NetworkPeerBase : Component
     }
 
     /// <summary>A packet, or without data a connection event.</summary>
-    readonly record struct MsgData(uint MsgID, byte[]? Data);
+    readonly record struct MsgData(uint MsgID, byte[]? Data)
+    {
+        public int ArrivedInFrame { get; } = Time.Frame;
+    }
 }

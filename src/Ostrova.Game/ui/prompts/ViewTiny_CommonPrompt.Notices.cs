@@ -47,6 +47,7 @@ public partial class ViewTiny_CommonPrompt
         prompt.ContentText(message);
         prompt.TitleText(title);
         prompt.Btn1Text(button);
+        prompt.m_btnClose.Node.Active = !quits;
         prompt.ActJudge2 = quits ? _ => App.Quit() : _ => prompt.Out();
         prompt.ActJudge1 = (_, _) => prompt.ActJudge2(prompt);
         prompt.Show();

@@ -1,0 +1,121 @@
+using System.Net;
+using System.Net.Sockets;
+using Ostrova.Server;
+
+namespace Ostrova.Journeys;
+
+/// <summary>Reaching the server, and what the player is shown when that fails.</summary>
+static class LoginJourneys
+{
+    const string Retry = "Try again";
+
+    [Journey]
+    static void LogsInDirectlyAndLaterThroughTheRouteServer(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            NetworkStage.InGame();
+            Assert.Equal((StateUnit.OK, false), (NetLogin.RegistState, NetLogin.IsRouted));
+            journey.Remember("uid", NetworkStage.UID);
+        });
+        journey.Launch(() =>
+        {
+            var stage = new NetworkStage(ServerMode.OnlineRealease);
+            stage.BeginLogin();
+            stage.FinishLogin();
+            Assert.Equal((StateUnit.OldPlayer, true), (NetLogin.RegistState, NetLogin.IsRouted));
+            Assert.Equal(journey.Recall<int>("uid"), NetworkStage.UID);
+            Assert.True(NetLogin.Instance.router == null && ManageNetUI.ErrorPos == 0);
+        });
+    }
+
+    [Journey]
+    static void DownloadsTheConfigurationInEachMode(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            foreach (var mode in (ConfigDown[])[ConfigDown.Data, ConfigDown.Font, ConfigDown.All])
+            {
+                bool accepted = false;
+                LoadConfig.Instance.ActOk = () => accepted = true;
+                NetLogin.ReqConfig(LoadConfig.MConfigDown = mode);
+                stage.player.WaitUntil(() => accepted);
+            }
+            Assert.Equal(ConfigResources.Package.LanguageText, LoadConfig.Instance.Config.Font);
+        });
+
+    [Journey]
+    static void OffersARetryAfterEachKindOfFailure(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = new NetworkStage(ServerMode.OnlineRealease);
+            var player = stage.player;
+            NetworkLine.Outage(() =>
+            {
+                stage.BeginLogin();
+                player.WaitUntil(() => player.SeesText("(Error#1)"));
+            });
+
+            NetworkLine.Lose<proto.ReqRegist>();
+            player.Click(Retry);
+            player.Wait(1);
+            Host.Server.Connections.CloseAll();
+            player.WaitUntil(() => player.SeesText("(Error#5)"));
+
+            // A refusal comes in an envelope, which is no account record.
+            NetworkStage.LoginRefusal = new Refusal(StateUnit.ErrReg, "Not today.");
+            player.Click(Retry);
+            player.WaitUntilGone(Retry);
+            player.WaitUntil(() => player.SeesText("(Error#5)"));
+
+            NetworkStage.LoginRefusal = null;
+            player.Click(Retry);
+            stage.FinishLogin();
+        });
+
+    [Journey]
+    static void AServerThatTalksNonsenseCostsOnlyTheConnection(Journey journey) =>
+        journey.Launch(
+            () =>
+            {
+                using var impostor = new TcpListener(IPAddress.Loopback, 0);
+                impostor.Start();
+                var stage = new NetworkStage();
+                URL.ReInitAddr(new() { IP = GameServer.Address, Port = ((IPEndPoint)impostor.LocalEndpoint).Port });
+                stage.BeginLogin();
+                stage.player.Step();
+
+                using var socket = impostor.AcceptSocket();
+                socket.Send(Nonsense());
+                Assert.True(SpinWait.SpinUntil(() => NetLogin.Instance.peer.Traffic == null, TimeSpan.FromSeconds(30)));
+                stage.player.WaitUntil(() => NetLogin.ConnState == NetLogin.ConnDis, seconds: 30);
+                stage.player.WaitFor(Retry);
+            },
+            options => options with { Server = "an impostor" }
+        );
+
+    [Journey]
+    static void ABannedPlayerIsToldForHowLong(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = new NetworkStage();
+            NetworkStage.LoginRefusal = new Refusal(StateUnit.BLACK_PLAYER, "Banned.", "2027-03-01", "2027-03-15");
+            stage.BeginLogin();
+            stage.player.WaitUntil(() => stage.player.SeesText("14 days"));
+            Host.Server.Connections.CloseAll();
+            stage.player.Wait(15);
+            Assert.False(stage.player.Sees(Retry) || NetLogin.IsLogin);
+        });
+
+    /// <summary>Noise under every message id, an empty struct under each, and then a frame of four gigabytes.</summary>
+    static byte[] Nonsense()
+    {
+        var random = new Random(1);
+        byte[] Noise() => [.. Enumerable.Range(0, random.Next(40)).Select(_ => (byte)random.Next(256))];
+
+        List<Frame> frames = [.. MessageMetaSet.Catalogue.All.SelectMany(m => (Frame[])[new(m.id, Noise()), new(m.id, [])])];
+        var huge = new byte[PacketHeader.PacketHeaderSize];
+        new PacketHeader(1, (ushort)(frames.Count + 1), uint.MaxValue).Write(huge);
+        return [.. frames.SelectMany((frame, i) => frame.ToBytes((ushort)(i + 1))), .. huge];
+    }
+}

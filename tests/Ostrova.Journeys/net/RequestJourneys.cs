@@ -1,0 +1,156 @@
+using Ostrova.Server;
+
+namespace Ostrova.Journeys;
+
+/// <summary>Requests and pushes, on a good line and on a bad one.</summary>
+static class RequestJourneys
+{
+    static string NetworkLost => LocalizationFishS.Get("_Network_Lost");
+
+    [Journey]
+    static void GetsRepliesBySocketAndByGateway(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            stage.Send(new proto.ReqBuyAqua());
+            stage.Expect("1");
+
+            NetLogin.IsTcp = false;
+            Cloud.MGate(DATA_TYPE.BuyAqua, stage.Collect, new() { ["by"] = "many" });
+            stage.Expect();
+            stage.Send(new proto.ReqBuyAqua(new() { ["by"] = 2 }));
+            stage.Expect("3");
+
+            HttpFB.Instance.SendFeedBack(new() { UID = NetworkStage.UID, Text = "More fish!" }, state => stage.replies.Add($"{state}"));
+            stage.Expect("1");
+
+            string now = DateText.Write(Host.Server.Options.Clock.Now);
+            NetLogin.GetServerTime(new(), new() { ActS = stage.replies.Add });
+            stage.Expect(now);
+        });
+
+    [Journey]
+    static void TakesOnlyPushesThatNameAHandler(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            Push(nameof(NetworkScene), "");
+            Push("System.IO.FileInfo", "");
+            Push(nameof(Mainten), "{");
+            Push(nameof(Mainten), new ResTempClose { S = (int)MtType.Friend });
+            stage.player.WaitUntil(() => FriendList.IsMaintain);
+
+            Push(nameof(LogoutAccount), "");
+            stage.player.Click(LocalizationFishS.Get("_Btn_Sure"));
+            stage.player.WaitUntil(() => App.QuitRequested);
+        });
+
+    [Journey]
+    static void AReplyWithoutAnEnvelopeReleasesTheInput(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            stage.Send(new proto.ReqIncreaseAqua());
+            Assert.NotEmpty(stage.player.Pressables());
+            stage.Expect();
+            Assert.Empty(stage.player.Pressables());
+        });
+
+    [Journey]
+    static void TimesOutInEachWaitMode(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            (Func<proto.SPBase> Request, bool Silent, bool TakesLateReply)[] modes =
+            [
+                (() => new proto.ReqHook(1), true, true),
+                (() => new proto.ReqSetting(), true, true),
+                (() => new proto.ReqBuyAqua(), false, true),
+                (() => new proto.ReqMallInfo(), false, false),
+            ];
+            foreach (var (make, silent, takesLateReply) in modes)
+            {
+                var request = make();
+                Host.Server.Connections.Fate = type => type == request.GetType() ? FrameFate.Lost : FrameFate.Answered;
+                stage.Send(request);
+                stage.player.Wait(5.9f);
+                Assert.Equal((ReqState.Ing, !silent), (request.EReqState, View_Masks.Instance.IsShowWait));
+                stage.player.Wait(0.6f);
+                Assert.Equal((ReqState.No, !silent), (request.EReqState, stage.player.SeesText(NetworkLost)));
+
+                // The lost request turns up after all.
+                Host.Server.Connections.Fate = null;
+                NetLogin.Instance.peer.SendMessage(request);
+                stage.Expect(takesLateReply ? ["1"] : []);
+                stage.player.Wait(3);
+            }
+        });
+
+    [Journey]
+    static void ARequestThatMustArriveSurvivesACutAndIsAppliedOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            foreach (var (fate, total) in new[] { (FrameFate.ReplyLost, 1), (FrameFate.Lost, 2) })
+            {
+                NetworkLine.Lose<proto.ReqRewardMainQuest>(fate, times: 2);
+                stage.Send(new proto.ReqRewardMainQuest());
+                stage.player.Wait(1);
+                NetworkLine.Cut();
+                stage.player.Wait(9);
+                stage.Expect();
+                stage.player.Wait(1);
+                stage.Expect($"{total}");
+                Assert.Equal(total, NetworkStage.Applied(DATA_TYPE.RewardMainQuest));
+                stage.player.Wait(3);
+            }
+        });
+
+    [Journey]
+    static void AnOutageEndsOtherRequestsAndTheClientComesBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            NetworkLine.Outage(() =>
+            {
+                stage.Send(new proto.ReqBuyAqua());
+                stage.player.WaitUntil(() => stage.player.SeesText(NetworkLost));
+            });
+            stage.player.WaitUntil(IsOnline, seconds: 2.5f);
+            stage.Send(new proto.ReqBuyAqua());
+            stage.Expect("1");
+        });
+
+    [Journey]
+    static void ASilentLineIsGivenUpAndTheCastIsSentAgain(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            stage.player.Wait(10);
+            Assert.NotEqual(NetState.SLOW, NetQAS.ENetState);
+
+            int reconnects = 0;
+            Host.Server.Connections.Fate = type =>
+            {
+                reconnects += type == typeof(proto.ReqConnection) ? 1 : 0;
+                return FrameFate.Lost;
+            };
+            stage.Send(new proto.ReqActChallengefishing());
+            ProtocolCtrl.CacheIt(DATA_TYPE.actChallengefishing, stage.Collect, null);
+            stage.player.WaitUntil(() => reconnects == 1, seconds: 8);
+            Assert.Equal(NetState.SLOW, NetQAS.ENetState);
+
+            string wait = LocalizationFishS.Get("_But_Wait");
+            stage.player.WaitFor(wait);
+            Host.Server.Connections.Fate = null;
+            stage.player.Click(wait);
+            stage.Expect("1");
+            stage.player.WaitUntil(() => NetQAS.ENetState == NetState.OK);
+            Assert.False(NetLogin.IsReqFishing);
+        });
+
+    static bool IsOnline() => Host.Server.Run(context => context.IsOnline(NetworkStage.UID));
+
+    static void Push(string handler, object content) =>
+        Host.Server.Run(NetworkStage.UID, context => context.Push(context.Player.UID, handler, content));
+}

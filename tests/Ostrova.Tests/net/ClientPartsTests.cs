@@ -1,0 +1,52 @@
+using System.Text;
+
+namespace Ostrova.Tests;
+
+public class ClientPartsTests
+{
+    [Theory]
+    [InlineData("{\"Code\":\"Setting\"}", false, ResultCode.Success)]
+    [InlineData("{\"Code\":\"Setting\"}", true, ResultCode.Success)]
+    [InlineData("{\"Code\":\"\"}", false, ResultCode.Err)]
+    [InlineData("<html>Bad gateway</html>", false, ResultCode.Err)]
+    [InlineData("[]", true, ResultCode.Err)]
+    [InlineData("", false, ResultCode.Err)]
+    public void OnlyAnEnvelopeIsASuccessfulGatewayReply(string text, bool gzip, ResultCode expected) =>
+        Assert.Equal(expected, new M(DATA_TYPE.Setting).SetResponseData(gzip ? PackedText.Gzip(text) : Encoding.UTF8.GetBytes(text)));
+
+    [Theory]
+    [InlineData(DATA_TYPE.BuyBoxKing, "1000")]
+    [InlineData(DATA_TYPE.BuyEquip, "2111")]
+    [InlineData(DATA_TYPE.FishingRetry, "1100")]
+    [InlineData(DATA_TYPE.Setting, "1010")]
+    public void GatewayResultsArePublishedByCodeAndOperator(DATA_TYPE code, string addMinusUpdateRemove) =>
+        Assert.Equal(
+            addMinusUpdateRemove,
+            string.Concat(Enum.GetValues<DATA_OPERATOR>().Select(op => DataStream.Publications(new() { T = code, Op = op })))
+        );
+
+    [Theory]
+    [InlineData("Marlin", " Marlin ")]
+    [InlineData("Marlins", " Marli... ")]
+    public void BulletinsShortenLongNames(string name, string shown) => Assert.Equal(shown, GoNot.NamePart(name));
+
+    [Theory]
+    [InlineData("A&t&{}", "A", "{}")]
+    [InlineData("A&t&", "A", "")]
+    [InlineData("A&t", null, null)]
+    [InlineData("A&t&x&y", null, null)]
+    public void APacketHasExactlyThreeParts(string text, string? code, string? content)
+    {
+        var packet = new ProtocolMessage(text);
+        Assert.Equal((code, content), (packet.transcode, packet.content));
+    }
+
+    [Fact]
+    public void TripleDesUsesTheFirst24BytesOfItsKey()
+    {
+        const string Key = "abcdefghijklmnopqrstuvwx";
+        byte[] secret = ka_RSAUtils.DesEncryption([1, 2, 3], Key + "ignored");
+        Assert.Equal([1, 2, 3], ka_RSAUtils.DesDecryption(secret, Key));
+        Assert.Null(ka_RSAUtils.DesDecryption(secret[..5], Key));
+    }
+}
