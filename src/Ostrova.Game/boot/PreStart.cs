@@ -12,5 +12,9 @@ public partial class PreStart : Component
     public bool isOpenTut = true;
     public Camera UI_camera = null!;
     public ViewTiny_HandMask? commonMask;
-    public void MainQuestUICtr(MainQuest command, bool endQueue) => ViewQueue.End_ChangeExecute();
+    public void MainQuestUICtr(MainQuest command, bool endQueue)
+    {
+        if (command == MainQuest.ConditionOpen && endQueue)
+            ViewQueue.End_ChangeExecute();
+    }
 }

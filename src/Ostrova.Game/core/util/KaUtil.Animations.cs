@@ -83,6 +83,7 @@ public static partial class KaUtil
     public static IEnumerator PlayDragAnim(ClipPlayer animation, string clipName, bool ignoreTimeScale, Action? act = null)
     {
         var state = animation[clipName]!;
+        var wrap = state.Wrap == WrapMode.Default ? state.Clip.Wrap : state.Wrap;
         float progress = 0;
         bool reverse = false;
         animation.Play(clipName);
@@ -93,17 +94,19 @@ public static partial class KaUtil
             state.NormalizedTime = reverse ? 1 - played : played;
             animation.Sample();
 
-            if (played >= 1 && state.Wrap != WrapMode.Hold)
+            if (played >= 1 && wrap != WrapMode.Hold)
             {
-                if (state.Wrap is not (WrapMode.Loop or WrapMode.PingPong))
+                if (wrap is not (WrapMode.Loop or WrapMode.PingPong))
                     break;
                 progress = 0;
-                reverse ^= state.Wrap == WrapMode.PingPong;
+                reverse ^= wrap == WrapMode.PingPong;
             }
             yield return Wait.EndOfFrame;
             progress += ignoreTimeScale ? Time.RealDelta : Time.Delta;
         }
 
+        if (wrap == WrapMode.Default)
+            ka_Debugger.LogWarning("A Default Anim Finished. Animation should be played with wrap mode specified.");
         yield return null;
         act?.Invoke();
     }
