@@ -78,7 +78,7 @@ bars #15151F 28 28 1 21 over
 bars #15151F 76 76 1 13 over
 bars #FFDB29 90 90 1 8
 blotch #FF8A1F 9 22 4 2.6
-strand 42 -22 66 4 2.2 #FFFFFF bow=0.3
+strand 50 -22 66 0 2.2 #FFFFFF bow=0.28
 scales none
 
 [Fish_01_01_07 : perch] Steephead Parrotfish

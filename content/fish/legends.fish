@@ -3,7 +3,8 @@
 [GreatWhite : shark] Great White Shark
 deep 1.2
 width 12.5
-mouth 21 68 from=5 gape=5 teeth=7 fang=2.6
+pectoral 31 78 24 angle=46 spread=30 root=10 flare=0.5
+mouth 21 68 from=5 gape=3.4 teeth=7 fang=2.9
 eye 11 30 1.7 #2A3440 angry
 skin #3A4C60 #56697E #74869A #FFFFFF #FFFFFF
 fins #44566A #2E3C4E
@@ -22,7 +23,7 @@ pectoral 28 72 14 round notch=0.28 rays=4 angle=40 flare=0.9
 pelvic 62 10 round notch=0.28 rays=4 flare=0.8
 eye 9 28 1.4 #FFD21F angry
 gill 15
-mouth 10 64 gape=2.4 teeth=5 fang=1.4
+mouth 10 64 gape=1.6 teeth=5 fang=1.3
 skin #0A4C74 #0E84A0 #22BCB4 #5CD8C0 #FFE9A8 #FFD878
 fins #E8401E #FFC23A
 bars #B8802E90 17 97 44 0.45 76 110
@@ -43,7 +44,7 @@ pectoral 30 66 52 angle=16 spread=46 root=10 rays=9 notch=0.16 flare=1.3
 pelvic 62 18 notch=0.2
 eye 19 46 2 #FFE07A angry
 gill none
-mouth 22 62 gape=2.4 teeth=9 fang=1.7 lips=#7C9CE8
+mouth 22 62 gape=2.4 teeth=9 fang=2.6 lips=#7C9CE8
 skin #141A54 #22348C #3460C0 #C8E4F8 #F0F8FF
 fins #2A44B0 #7CF0FF edge=#FFFFFFB0 rim=1.6
 stripes #3A5C9C90 72 96 5 0.6 3 62

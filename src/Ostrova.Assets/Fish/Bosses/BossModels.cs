@@ -33,7 +33,7 @@ public static class BossModels
         {
             "HaiLong" => Boss("HaiLong", new FishCreature(FishLibrary.Find(DragonId)!, 32, GiantDetail), BossMotions.Dragon, new Vector3(0, -0.8f, 38)),
             "JiJuXie" => Boss("JiJuXie", new MechaCrab(14), BossMotions.Crab, new Vector3(0, 2, 32)),
-            "Kun" => Boss("Kun", new FishCreature(FishLibrary.Find(KunId)!, 64, GiantDetail), BossMotions.Kun, new Vector3(0, 1, 90), AddKunEffects),
+            "Kun" => Boss("Kun", new FishCreature(FishLibrary.Find(KunId)!, 64, GiantDetail), BossMotions.Kun, new Vector3(0, 4, 90), AddKunEffects),
             _ => null,
         };
 
@@ -63,8 +63,8 @@ public static class BossModels
         ParticleEmitter whirl = AddSpray("EatFX", root.FindDeep(Creature.MouthName)!, new Vector3(0, -2, 2));
         (whirl.Shape, whirl.Speed, whirl.Size, whirl.Gravity) = (EmitterShape.Sphere(15), -14, new Between(0.4f, 1.3f), default);
         whirl.Lifetime = 1;
-        AddSpray("Standby", root, new Vector3(-14, -1, 8));
-        AddSpray("JumpFX", root, new Vector3(0, -1, 50));
+        AddSpray("Standby", root, new Vector3(-14, -4, 8));
+        AddSpray("JumpFX", root, new Vector3(0, -4, 44));
     }
 
     static ParticleEmitter AddSpray(string name, Node parent, Vector3 place)

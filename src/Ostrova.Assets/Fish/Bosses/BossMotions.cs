@@ -17,16 +17,16 @@ public static class BossMotions
         Strokes = 5,
         Gape = Eased((0, 0.3f), (0.5f, 1.3f), (0.9f, 1.3f), (1.15f, 0)),
         Travel = Through((0, 0, 0, -0.6f), (0.55f, 0, 1.02f, -0.52f), (1.2f, 0, 1.22f, -0.52f), (2.2f, 0, 1.1f, -0.55f), (3.2f, 0, -0.4f, -0.7f)),
-        Tilt = Through((0, -80, 0, 0), (0.8f, -58, 20, 0), (3.2f, -66, 50, 0)),
+        Tilt = Through((0, -78, 25, 0), (0.8f, -58, 48, 0), (3.2f, -66, 70, 0)),
     };
 
     public static readonly Motion[] Dragon =
     [
-        new(Idle, 2.6f, WrapMode.Loop) { Effort = _ => 1.25f, Rear = _ => 0.3f, Gape = _ => 0.25f },
+        new(Idle, 2.6f, WrapMode.Loop) { Effort = _ => 1.25f, Rear = _ => 0.45f, Gape = _ => 0.25f },
         new(Entrance, 4.5f)
         {
             Strokes = 2,
-            Rear = Eased((0.9f, 0), (2.5f, 1), (3.5f, 1), (4.5f, 0.3f)),
+            Rear = Eased((0.9f, 0), (2.5f, 1), (3.5f, 1), (4.5f, 0.45f)),
             Gape = Eased((2.3f, 0.1f), (2.8f, 1.3f), (3.6f, 1.2f), (4.2f, 0.2f)),
             Travel = Through((0, 0, -6, 0), (1.3f, 0, -1, 0), (2.5f, 0, 0, 2), (3.1f, 0, -1, 6), (4.5f, 0, 0, 0)),
         },
@@ -69,7 +69,7 @@ public static class BossMotions
         {
             Strokes = 2,
             Gape = Eased((1.5f, 0), (3, 1), (5, 0.15f)),
-            Travel = Through((0, -12, -22, -14), (2.6f, 2, 26, -6), (4, 8, 16, -2), (5.2f, 10, -3, 0), (6, 10, 0, 0)),
+            Travel = Through((0, -12, -26, -14), (2.6f, 2, 26, -6), (4, 8, 16, -2), (5.2f, 10, -3, 0), (6, 10, 0, 0)),
             Tilt = Through((0, -62, 60, 0), (2.6f, -42, 60, 15), (5.2f, 2, 44, 0), (6, -4, 40, 0)),
         },
         Attack("Ram", 5, windUp: 0, blow: 0, reach: new Vector3(0, 3, 20)),

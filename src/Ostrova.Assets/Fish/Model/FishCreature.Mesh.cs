@@ -5,7 +5,7 @@ namespace Ostrova.Assets;
 // The mesh is built in the description's space, with z as the distance from the middle plane.
 public sealed partial class FishCreature
 {
-    static readonly Color RayUnderside = Color.Hex(0xEDEFF0);
+    static readonly Color Ivory = Color.Hex(0xFFFCEE);
 
     readonly MeshBuilder builder = new();
     readonly List<FishAtlas.Layer?> vertexLayers = [];
@@ -15,6 +15,8 @@ public sealed partial class FishCreature
         foreach (int side in new[] { 1, -1 })
         {
             AddFlank(side);
+            if (!atlas.PaintsTeeth)
+                AddTeeth(side);
             foreach (Fin fin in shape.Fins.Where(fin => fin.IsPaired || side > 0))
                 AddFin(fin, side);
         }
@@ -35,16 +37,46 @@ public sealed partial class FishCreature
             return new Vector3(shape.Body.Point(x, level), u < 1 ? side * shape.Body.HalfWidth(x, level) : 0);
         }
 
-        bool isUnderside = shape.IsWinged && side > 0;
-        builder.Paint(isUnderside ? RayUnderside : Color.White).Skin(BodyWeights).Surface(32 * detail, (shape.IsWinged ? 18 : 12) * detail, Surface);
-        if (isUnderside)
-        {
-            TakeFrom(null);
-            return;
-        }
-        foreach ((Vector2 centre, float radius, _, _) in shape.Eyes)
-            builder.Ellipsoid(new Vector3(centre, side * FlankAt(centre)), new Vector3(radius * 1.1f, radius * 1.1f, radius * 0.5f), 10);
+        builder.Paint(Color.White).Skin(BodyWeights).Surface(32 * detail, (shape.IsWinged ? 18 : 12) * detail, Surface);
+        foreach (FishShape.Eye eye in shape.Eyes)
+            builder.Surface(12, 3, (around, inward) => EyeDome(eye, side, around, inward));
         TakeFrom(FishAtlas.Layer.Body);
+    }
+
+    Vector3 EyeDome(FishShape.Eye eye, int side, float around, float inward)
+    {
+        (float rise, float reach) = MathF.SinCos(inward * MathF.PI / 2);
+        (float y, float x) = MathF.SinCos(-side * around * MathF.Tau);
+        Vector2 point = eye.Centre + new Vector2(x, y) * eye.Radius * 1.1f * reach;
+        return new Vector3(point, side * (FlankAt(point) + eye.Radius * 0.35f * rise));
+    }
+
+    void AddTeeth(int side)
+    {
+        FishMouth mouth = shape.Mouth;
+        AddToothRow(mouth.Upper, side, -mouth.Fang, bone: 0);
+        AddToothRow(mouth.Lower, side, mouth.Fang * 0.85f, IndexOf(JawName));
+        TakeFrom(null);
+    }
+
+    // A jaw widens fastest at its front, so the teeth are spaced by their distance on the skin.
+    void AddToothRow(Func<float, Vector2> jaw, int side, float height, int bone)
+    {
+        builder.Paint(Ivory).Skin(bone);
+        // A mouth under the snout is seen from below, so its teeth lean across the opening.
+        int up = MathF.Sign(height);
+        Vector3 lean = shape.Mouth.Front.X > 0 ? new Vector3(-0.8f * up, -0.55f + up * 0.4f, -side * 0.15f) : new Vector3(-0.1f, up, side * 0.12f);
+        var last = new Vector3(jaw(0), -side * 100);
+        foreach (float along in Steps.Over(200).Select(t => t * t * 0.88f))
+        {
+            Vector2 gum = jaw(along);
+            var root = new Vector3(gum, side * FlankAt(gum));
+            float size = MathF.Abs(height) * (1 - 0.45f * along);
+            if (root.Z == 0 || Vector3.Distance(root, last) < size * 0.75f)
+                continue;
+            builder.Cylinder(root, root + lean * size, size * 0.34f, 0.02f, 5);
+            last = root;
+        }
     }
 
     void AddFin(Fin fin, int side)
@@ -88,10 +120,9 @@ public sealed partial class FishCreature
         if (shape.IsWinged)
             return new BoneWeights(0, IndexOf(FlipperName(MathF.Sign(point.Y))), Maths.InverseLerp(4, shape.Bounds.Height / 2, MathF.Abs(point.Y)));
 
-        (Vector2 front, Vector2 corner) = shape.Lips();
-        float lipLine = float.Lerp(front.Y, corner.Y, Maths.InverseLerp(front.X, corner.X, point.X)) - corner.X * 0.04f;
-        float below = Maths.InverseLerp(lipLine + 0.5f, lipLine - 0.5f, point.Y);
-        float ahead = point.X < front.X ? 0 : Maths.InverseLerp(neckX, corner.X, point.X);
+        float parting = shape.Mouth.PartingAt(point.X);
+        float below = Maths.InverseLerp(parting + 0.5f, parting - 0.5f, point.Y);
+        float ahead = point.X < shape.Mouth.Front.X ? 0 : Maths.InverseLerp(neckX, shape.Mouth.Corner.X, point.X);
         return new BoneWeights(0, IndexOf(JawName), below * ahead);
     }
 

@@ -4,10 +4,13 @@ namespace Ostrova.Assets;
 public sealed partial class FishCreature : Creature
 {
     const string JawName = "jaw";
-    const float RayBank = -56;
+
+    // Steep enough to show the wings both from the side and on the hook.
+    const float RayBank = 30;
     const float SerpentAnchor = 0.7f;
 
     static readonly Profile RearedNeck = new([0, 0.07f, 0.2f, 0.42f, 0.62f, 1], [18, -25, -98, -72, 0, 0]);
+    static readonly Profile TrailingCoils = new([0, 0.1f, 0.45f, 1], [12, 20, 62, 40]);
 
     readonly FishShape shape;
     readonly FishAtlas atlas;
@@ -22,9 +25,9 @@ public sealed partial class FishCreature : Creature
     {
         this.detail = detail;
         shape = new FishShape(description);
-        atlas = new FishAtlas(shape);
+        atlas = new FishAtlas(shape) { PaintsTeeth = detail == 1 };
         isSerpent = description.Find("curve")?[0] >= 3;
-        neckX = shape.IsWinged ? 52 : MathF.Max(description.Find("gill")?[0] ?? 14, shape.Lips().Corner.X + 3);
+        neckX = shape.IsWinged ? 52 : MathF.Max(description.Find("gill")?[0] ?? 14, shape.Mouth.Corner.X + 3);
         int bones = (isSerpent ? 10 : 7) * detail;
         spine = [.. Enumerable.Range(0, bones).Select(i => $"bone_{bones - 1 - i:00}")];
         RestEuler = new Vector3(0, 0, shape.IsWinged ? RayBank : 0);
@@ -61,9 +64,8 @@ public sealed partial class FishCreature : Creature
     {
         for (int i = 0; i < spine.Length; i++)
             AddJoint(spine[i], i == 0 ? TrunkName : spine[i - 1], new Vector3(neckX + i * BoneSpacing, 0, 0));
-        (Vector2 front, Vector2 corner) = shape.Lips();
-        AddJoint(JawName, spine[0], new Vector3(corner, 0));
-        AddJoint(MouthName, spine[0], new Vector3(Vector2.Lerp(front, corner, 0.25f), 0));
+        AddJoint(JawName, spine[0], new Vector3(shape.Mouth.Corner, 0));
+        AddJoint(MouthName, spine[0], new Vector3(shape.Mouth.Upper(0.25f), 0));
         Vector2 shoulder = shape.Fins.FirstOrDefault(shape.IsOnFlank)?.Web(0.5f, 0) ?? new Vector2(neckX, 0);
         foreach (int side in new[] { 1, -1 })
             AddJoint(FlipperName(side), spine[0], new Vector3(shoulder, shape.IsWinged ? 0 : side * FlankAt(shoulder)));
@@ -82,7 +84,7 @@ public sealed partial class FishCreature : Creature
             return Maths.Euler(0, yaw, 0);
         float rear = motion.Rear(time);
         float pitch = rear * RearedNeck.At(along) + swing * MathF.Cos(wave) * (1 - rear * (1 - along));
-        return Maths.Euler(pitch, 0, 0) * Maths.Euler(0, yaw * 0.6f, 0);
+        return Maths.Euler(0, rear * TrailingCoils.At(along), 0) * Maths.Euler(pitch, 0, 0) * Maths.Euler(0, yaw, 0);
     }
 
     // The chain hangs from the head, so rearing must raise the head by as much as it would sink the coils.

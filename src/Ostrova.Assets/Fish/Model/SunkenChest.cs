@@ -12,10 +12,11 @@ public sealed class SunkenChest : Creature
     static readonly Color[] Wood = [Color.Hex(0x9A5A28), Color.Hex(0x824820)];
     static readonly Color Brass = Color.Hex(0xFFC23A);
     static readonly Color Weed = Color.Hex(0x3FAE49);
-    static readonly float[] Straps = [-0.7f, 0, 0.7f];
+    static readonly float[] Straps = [-0.56f, 0, 0.56f];
 
     public SunkenChest()
     {
+        RestEuler = new Vector3(0, -60, 0);
         var builder = new MeshBuilder();
         AddBox(builder.Skin(AddJoint("box", TrunkName, default)));
         AddLid(builder.Skin(AddJoint(LidName, "box", new Vector3(0, 0, -HalfDepth))));

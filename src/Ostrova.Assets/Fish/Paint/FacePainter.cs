@@ -10,13 +10,14 @@ public sealed class FacePainter(SKCanvas canvas, FishShape shape)
     static readonly SKColor Enamel = new(255, 252, 238);
 
     readonly FishBody body = shape.Body;
+    readonly FishMouth mouth = shape.Mouth;
 
     public void Paint()
     {
         if (shape.Description.Find("gill") is { } gill)
             Gill(gill);
-        if (shape.Description.Find("mouth") is { } mouth)
-            Mouth(mouth);
+        if (shape.Description.Find("mouth") is { } lips)
+            Mouth(lips);
         foreach (FishShape.Eye eye in shape.Eyes)
             Eye(eye);
     }
@@ -44,13 +45,7 @@ public sealed class FacePainter(SKCanvas canvas, FishShape shape)
 
     void Mouth(Trait line)
     {
-        float gape = line.Option("gape");
-        (Vector2 front, Vector2 corner) = shape.Lips();
-        Vector2 Jaw(float t, float drop) =>
-            Steps.Bezier(front, (front + corner) / 2 - new Vector2(0, line[0] * 0.08f), corner, t) - new Vector2(0, drop * Ink.Spindle(0.3f + t * 0.7f));
-
-        Vector2[] upper = [.. Steps.Over(12).Select(t => Jaw(t, -gape * 0.3f))];
-        Vector2[] opening = [.. upper, .. Steps.Over(12, 1, 0).Select(t => Jaw(t, gape * 0.7f))];
+        Vector2[] opening = [.. Steps.Over(12).Select(mouth.Upper), .. Steps.Over(12, 1, 0).Select(mouth.Lower)];
         if (line.ColorOption("lips") is { } lips)
         {
             canvas.Stroke(opening, Ink.Shade(0.25f), 3.6f);
@@ -60,13 +55,17 @@ public sealed class FacePainter(SKCanvas canvas, FishShape shape)
             canvas.Stroke(opening, Ink.Shine(0.28f), 1.9f);
         canvas.Fill(opening, Throat);
         canvas.Stroke(opening, Ink.Shade(0.85f), 0.6f);
+    }
 
-        int teeth = (int)line.Option("teeth");
-        float size = line.Option("fang", 1.6f);
+    /// <summary>Apart from the rest, because a giant's teeth are modelled.</summary>
+    public void PaintTeeth()
+    {
+        int teeth = mouth.TeethToJaw;
         for (int i = 0; i < teeth; i++)
         {
-            Tooth(Jaw((i + 0.4f) / (teeth + 0.6f), -gape * 0.3f), -size * (1 - 0.4f * i / teeth));
-            Tooth(Jaw((i + 0.9f) / (teeth + 0.6f), gape * 0.7f), size * (1 - 0.4f * i / teeth));
+            float size = mouth.Fang * (1 - 0.4f * i / teeth);
+            Tooth(mouth.Upper((i + 0.4f) / (teeth + 0.6f)), -size);
+            Tooth(mouth.Lower((i + 0.9f) / (teeth + 0.6f)), size);
         }
     }
 

@@ -28,6 +28,8 @@ public sealed class FishAtlas
         FlankFins,
     }
 
+    public bool PaintsTeeth { get; init; } = true;
+
     /// <summary>A white place along the bottom edge, for parts that take their colour from their vertices.</summary>
     public Vector2 Blank => new(0.5f, Padding / 2 / size.Y);
 
@@ -61,15 +63,21 @@ public sealed class FishAtlas
         canvas.ClipRect(view);
         canvas.DrawColor(shape.Description.Need("skin").Colors[0]);
         if (layer == Layer.Body)
-        {
-            new SkinPainter(canvas, shape).Paint();
-            new FacePainter(canvas, shape).Paint();
-        }
+            PaintBody(canvas);
         foreach (Fin fin in FinsOf(layer))
             canvas.Stroke(fin.Outline(), Ink.Darker(fin.TipColor, 0.3f), Padding);
         foreach (Fin fin in FinsOf(layer))
             new FinPainter(canvas, shape).Paint(fin, FinOutline);
         canvas.DrawColor(dye, SKBlendMode.Color);
+    }
+
+    void PaintBody(SKCanvas canvas)
+    {
+        new SkinPainter(canvas, shape).Paint();
+        var face = new FacePainter(canvas, shape);
+        face.Paint();
+        if (PaintsTeeth)
+            face.PaintTeeth();
     }
 
     IEnumerable<Fin> FinsOf(Layer layer) => shape.Fins.Where(fin => LayerOf(fin) == layer);

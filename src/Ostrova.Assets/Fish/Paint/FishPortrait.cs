@@ -52,7 +52,9 @@ public sealed class FishPortrait(SKCanvas canvas, FishDescription description)
         canvas.Clip([.. outline, Body.Point(FishBody.Length + 1.5f, 72), Body.Point(FishBody.Length + 1.5f, 28)]);
         new SkinPainter(canvas, shape).Paint();
         Light();
-        new FacePainter(canvas, shape).Paint();
+        var face = new FacePainter(canvas, shape);
+        face.Paint();
+        face.PaintTeeth();
     }
 
     void Light()

@@ -12,6 +12,7 @@ public sealed class FishShape
         Fins = [.. new FinCutter(description, Body).Cut()];
         Strands = [.. description.All("strand").SelectMany(line => Strand.From(line, Body))];
         Eyes = [.. description.All("eye").Select(line => new Eye(Body.Point(line[0], line[1]), line[2], IrisOf(line), line.Has("angry")))];
+        Mouth = new FishMouth(description.Find("mouth"), Body);
         Bounds = Ink.BoundsOf(Extremes());
     }
 
@@ -20,6 +21,7 @@ public sealed class FishShape
     public IReadOnlyList<Fin> Fins { get; }
     public IReadOnlyList<Strand> Strands { get; }
     public IReadOnlyList<Eye> Eyes { get; }
+    public FishMouth Mouth { get; }
     public SKRect Bounds { get; }
 
     /// <summary>True for a ray, which is described from above and not from the side.</summary>
@@ -27,15 +29,6 @@ public sealed class FishShape
 
     /// <summary>True for a paired fin that lies over the body rather than under it.</summary>
     public bool IsOnFlank(Fin fin) => fin.IsPaired && Body.LevelOf(fin.Web(0.5f, 0)) < 88;
-
-    /// <summary>The two ends of the line between the jaws.</summary>
-    public (Vector2 Front, Vector2 Corner) Lips()
-    {
-        Trait? mouth = Description.Find("mouth");
-        float from = mouth?.Option("from") ?? 0;
-        Vector2 front = from > 0 ? Body.Point(from, 99) : Body.Point(0, 50) - new Vector2(0.4f, 0);
-        return (front, mouth == null ? front : Body.Point(mouth[0], mouth[1]));
-    }
 
     public IEnumerable<Vector2> Extremes() =>
         Body.Outline()

@@ -52,6 +52,38 @@ static class FishShots
         }
     }
 
+    [Shot("fish/hanging")]
+    static void Hanging()
+    {
+        foreach (string id in new[] { "Fish_01_01_02", "Fish_01_01_10", "Fish_01_03_09" })
+        {
+            Node stage = Stage(new Vector3(0, 0, -2.6f), pitch: 0, fieldOfView: 60);
+            Node fish = Resources.Instantiate(FishAssets.ModelFolder + id, stage);
+            fish.LocalEuler = new Vector3(-90, 40, 0);
+            fish.GetInChildren<ClipPlayer>()!.Play(FishMotions.Struggle.Name);
+            Host.Wait(0.3f);
+            Pictures.Save($"fish/hanging-{id}");
+            stage.DestroyNow();
+        }
+    }
+
+    [Shot("fish/looks")]
+    static void Looks()
+    {
+        const string Id = "Fish_02_03_06";
+        Node stage = Stage(new Vector3(0, 0, -20), pitch: 0, fieldOfView: 18);
+        for (int difficulty = 0; difficulty <= 5; difficulty++)
+        {
+            Node fish = Resources.Instantiate(FishAssets.ModelFolder + Id, stage);
+            (fish.LocalPosition, fish.LocalEuler) = (new Vector3(0, 2.5f - difficulty, 0), new Vector3(0, -90, 0));
+            Material material = fish.GetInChildren<Renderer>()!.Material;
+            if (difficulty == 0)
+                material.Shader = Shader.Named("Unlit/FishTou");
+            else
+                material.MainTexture = Resources.Picture($"ScaleTexture/Fish/Challenge_01_0{difficulty}/{Id}");
+        }
+    }
+
     [Shot("fish/jump")]
     static void Jump()
     {
