@@ -4,6 +4,7 @@ namespace Ostrova.Game;
 public partial class ViewInner_InGame : Component
 {
     public static ViewInner_InGame Instance = null!;
+    public static ka_NewPersionCSV? PERSIONCSV;
     
     public void OneKeyAnimCtrl() { }
     
