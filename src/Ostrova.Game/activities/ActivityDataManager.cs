@@ -11,4 +11,8 @@ public partial class ActivityDataManager
     public static BoxDiscountData? boxDiacountData;
     public static LimitShopDiscountData? limitShopDiacountData;
     public static bool isHaveActOpen;
+
+    public static int? JewelSignShowLevel => null;
+
+    public static void SetShowIcon() { }
 }

@@ -10,7 +10,7 @@ public partial class UAquaData
             return false;
 
         long.TryParse(fish.m_strStartDate, out long start);
-        var kept = ToolTime.SerTimeNewest - ToolTime.ConvertDateIntTime(start);
+        var kept = KaUtil.CalculationLandTime() - ToolTime.ConvertDateIntTime(start);
         progress = FishGrowth.Percent(kept, GrowthBonus(tankId), fish.m_iTimeFishNeedGrow * fish.m_iGrowMax);
         bool ripe = progress == FishGrowth.Ripe;
         isCash = ripe && !fish.m_bIsGoldBoos;

@@ -17,4 +17,10 @@ public partial class PreStart : Component
         if (command == MainQuest.ConditionOpen && endQueue)
             ViewQueue.End_ChangeExecute();
     }
+
+    public static int TimeMinute;
+
+    public static int TimeSecond;
+
+    public void FreeGiftRefreshInGame() { }
 }

@@ -9,4 +9,14 @@ public static partial class Tut_Switch
     public static bool sm_bTutRaceOpen;
     public static void TutOpenRace() { }
     public static IEnumerator WaitToTut(Action act, float seconds) { yield return Wait.Seconds(seconds); act(); }
+
+    public static bool sm_bTutToNextScene;
+
+    public static bool sm_bTutToName;
+
+    public static bool sm_bNovice;
+
+    public static void TutToNextScene() => ViewQueue.End_ChangeExecute();
+
+    public static void TutToName() => ViewQueue.End_ChangeExecute();
 }

@@ -17,4 +17,12 @@ public partial class ViewInner_InGame : Component
     public IconLiveness? icon_Live;
     public IconMapGift? icon_MapGift;
     public IconSurpriseGift? icon_Surprise;
+
+    public void CloseIngameUI(bool isShow) { }
+
+    public void OpenInGameUI(Action? done, bool isShow) { }
+
+    public void SetNextOpenFunc() { }
+
+    public void BtnClickCtrl() { }
 }

@@ -21,7 +21,7 @@ public partial class ka_UserInfo
 
         book.UpdateAchvHandbook(caught.ID);
         PlayAnnouncementFishGrade(ka_GameData.GetFish(caught.ID)!.m_strHabitat, gradeBefore, book.GetCurGrade(placeKey));
-        if (known == null && UserData.m_listRecord.Any(record => record.ID.StartsWith("Fish")))
+        if (known == null && KaUtil.PopBookNew() > 0)
             MarkSMgr.Instance.ShowMarkNew_Yes(NumMarkType.HandBook);
     }
 

@@ -57,7 +57,7 @@ public static class CommUIRem
 
     public static void ShowReward(Equip item, Action? act = null, float seconds = DefaultStay) => RewardToast().Init(item);
 
-    public static void ShowTip2(string text, Action? act = null) => RewardToast().Init_2(text);
+    public static void ShowTip2(string text, Action? act = null) => RewardToast().Init(text);
 
     public static void ShowTip(string text, Action? act = null, float seconds = DefaultStay)
     {
@@ -69,7 +69,7 @@ public static class CommUIRem
     public static void ShowExpired(IEnumerable<Trial> trials)
     {
         foreach (var trial in trials)
-            RewardToast().Init_2(ExpiryText(trial));
+            RewardToast().Init(ExpiryText(trial));
     }
 
     public static void ShowRankChange(int oldRank, int newRank) => Place<RankChangeTip>("RunTutorial/RankChangeTip").Init(oldRank, newRank);

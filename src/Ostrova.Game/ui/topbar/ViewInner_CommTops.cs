@@ -10,4 +10,6 @@ public partial class ViewInner_CommTops : IViewInner
     public ClickDad m_btnGold = new();
     public ClickDad m_btnJewel = new();
     public void INCtrlBySceneType(CurrUIView view) { }
+
+    public static bool IsGoFishing => false;
 }

@@ -1,4 +1,4 @@
-namespace Ostrova.Game;
+namespace Ostrova.Rules;
 
 /// <summary>The catalogue of real-money products.</summary>
 public class PayMallRes

@@ -1,4 +1,4 @@
-namespace Ostrova.Game;
+namespace Ostrova.Rules;
 
 /// <summary>One real-money product: m0 its goods, m1 its price in hundredths, m4 its id, m7 not 0 when hidden.</summary>
 public class PayMallItemRes

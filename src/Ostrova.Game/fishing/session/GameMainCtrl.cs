@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(fishing/session): the session controller
+public partial class GameMainCtrl
+{
+    public static bool IsReady => true;
+}

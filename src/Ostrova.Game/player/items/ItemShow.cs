@@ -1,0 +1,14 @@
+namespace Ostrova.Game;
+
+/// <summary>Where an item is being shown.</summary>
+public enum ItemShow
+{
+    Nil,
+    Bag,
+    Shop,
+    SpecialChest,
+    Gift,
+    UpgGift,
+    Coupon,
+    Chest,
+}
