@@ -6,4 +6,7 @@ public partial class WorldBossActivity
     public static WorldBossActivity? GetCurrWoldBoss => null;
     public ActivityState MActiveState;
     public ActivityDate MActivityDate = new();
+    public static WorldBossActivity CurrActivity = null!;
+    public bool IsSkipTimeRemove;
+    public void RefreshTime() { }
 }

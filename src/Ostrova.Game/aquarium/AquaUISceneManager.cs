@@ -5,4 +5,5 @@ public partial class AquaUISceneManager : Component
 {
     public static AquaUISceneManager Instance = null!;
     public bool IsCrosswise;
+    public void Return(Action? act) => act?.Invoke();
 }

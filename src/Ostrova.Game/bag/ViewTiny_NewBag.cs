@@ -7,4 +7,6 @@ public partial class ViewTiny_NewBag : IView_Tiny
     public BagEquipGroup m_EquipGroup;
     public Grid[] m_gridByBagItem = [];
     public void RefreshEquipOn() { }
+    public void Close(Action? act) => act?.Invoke();
+    public void RefreshItem(bool reset) { }
 }

@@ -23,4 +23,7 @@ public partial class PreStart : Component
     public static int TimeSecond;
 
     public void FreeGiftRefreshInGame() { }
+    public void MainQuestRefreshCtrl(bool isNewQuest) { }
+    public void OpenMainQuest() { }
+    public void CommonMarkDestroy(bool scaleCtrl) { }
 }

@@ -3,4 +3,6 @@ namespace Ostrova.Game;
 // TODO(equipment): the window
 public partial class ViewTiny_DecompositionEquip : IView_Tiny
 {
+    public void Close(Action? act) => act?.Invoke();
+    public void HideLockDesc() { }
 }

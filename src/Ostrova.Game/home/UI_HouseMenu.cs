@@ -12,4 +12,10 @@ public partial class UI_HouseMenu : Component
     public void SetNextOpenFunc() { }
     public void DailyRedWarnCtrl() { }
     public void SetLiveRewardNum() { }
+    public bool BCanClick = true;
+    public void LoadRod(bool isLoading) { }
+    public void LoadMailTips() { }
+    public void _GoFishing() { }
+    public void _Chest() { }
+    public void CloseFunc() { }
 }

@@ -5,4 +5,5 @@ public partial class ViewTiny_NewGoFishing : IView_Tiny
 {
 
     public void HideSelectedFish() { }
+    public void Close(Action? act, bool isBook) => act?.Invoke();
 }

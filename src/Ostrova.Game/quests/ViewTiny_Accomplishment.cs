@@ -3,4 +3,5 @@ namespace Ostrova.Game;
 // TODO(quests): the window
 public partial class ViewTiny_Accomplishment : IView_Tiny
 {
+    public void Exit(Action? act) => act?.Invoke();
 }

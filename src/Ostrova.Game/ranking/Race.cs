@@ -13,4 +13,5 @@ public static partial class Race
 
     public static void GetRaceInfo() { }
     public static int RaceID = -1;
+    public static bool IsMyTimeOut;
 }

@@ -3,4 +3,5 @@ namespace Ostrova.Game;
 // TODO(seasonpass): the window
 public partial class ViewTiny_SeasonTheoryNotice : IView_Tiny
 {
+    public void Close(Action? act) => act?.Invoke();
 }

@@ -8,4 +8,5 @@ public partial class ViewTiny_RandomStore : IView_Tiny
     public Action? act_Out1;
     public void Open(Action? act) { }
     public void LocateStore(StoreType page) { }
+    public void Close(Action? act) => act?.Invoke();
 }

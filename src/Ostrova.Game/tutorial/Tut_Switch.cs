@@ -19,4 +19,7 @@ public static partial class Tut_Switch
     public static void TutToNextScene() => ViewQueue.End_ChangeExecute();
 
     public static void TutToName() => ViewQueue.End_ChangeExecute();
+    public static bool sm_bTutDaily;
+    public static bool sm_bTutGetAllBook;
+    public static int tutIndex;
 }

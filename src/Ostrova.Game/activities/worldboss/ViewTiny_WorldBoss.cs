@@ -6,4 +6,5 @@ public partial class ViewTiny_WorldBoss : IView_Tiny
     public static ViewTiny_WorldBoss Instance { get; } = new();
     public Action? actQueueEnd;
     public override void In() => actQueueEnd?.Invoke();
+    public void Close() { }
 }

@@ -25,4 +25,6 @@ public partial class ViewInner_InGame : Component
     public void SetNextOpenFunc() { }
 
     public void BtnClickCtrl() { }
+    public void _Exit() { }
+    public void Exit() { }
 }

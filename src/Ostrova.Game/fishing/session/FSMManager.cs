@@ -10,4 +10,5 @@ public partial class FSMManager : Component
     public GameLineCtrl gameLineCtrl = null!;
     public InGameCoreCtrlV2 ingameCoreCtrl = null!;
     public InGameCoreCtrlV2 GetGameCoreCtrl() => ingameCoreCtrl;
+    public bool IsGetGameSate(FSMRule rule) => false;
 }

@@ -27,7 +27,7 @@ public partial class ViewTiny_CommonPrompt
         var prompt = InstantiateSimpleDelay(BuiltInText.Of("Connect to server failed", "连接服务器失败")).AsError(null);
         prompt.Btn1Text(BuiltInText.Of("Try again", "重试"));
         _ViewErr(prompt, retry, code);
-        PreStart.GoCoroutine(prompt.ShowAfter(NetErrorDelay));
+        ViewEffectCtrl.Run(prompt.ShowAfter(NetErrorDelay));
     }
 
     public static ViewTiny_CommonPrompt ShowRestartGame(Action? action, int code = 0)

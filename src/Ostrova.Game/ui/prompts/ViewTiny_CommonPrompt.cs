@@ -91,7 +91,7 @@ public partial class ViewTiny_CommonPrompt : IView_Tiny
         if (isHiding)
             return;
         isHiding = true;
-        PreStart.GoCoroutine(HideSteps(isPause));
+        ViewEffectCtrl.Run(HideSteps(isPause));
     }
 
     public override void In()

@@ -9,7 +9,7 @@ public class Destroy : Component
     const float LingerSeconds = 0.4f;
 
     /// <summary>The action runs as the fade starts, also if the toast was removed before.</summary>
-    public void Init(Action? act, float staySeconds) => PreStart.GoCoroutine(Live(act, staySeconds));
+    public void Init(Action? act, float staySeconds) => ViewEffectCtrl.Run(Live(act, staySeconds));
 
     public void Init(float staySeconds) => StartRoutine(Live(null, staySeconds));
 

@@ -20,7 +20,7 @@ public class FloatSMsg : Component
         Self.Active = true;
         m_animIn.Stop();
         m_animIn.Play(Entry);
-        PreStart.GoCoroutine(HideAtEnd(act));
+        ViewEffectCtrl.Run(HideAtEnd(act));
     }
 
     IEnumerator HideAtEnd(Action? act)

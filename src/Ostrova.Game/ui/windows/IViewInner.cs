@@ -14,7 +14,7 @@ public class IViewInner : GuidedView
         Node.LocalPosition = Vector3.Zero;
         Node.Active = true;
         if (mPanel != null)
-            PreStart.GoCoroutine(Enter());
+            ViewEffectCtrl.Run(Enter());
     }
 
     public override void Out()

@@ -15,6 +15,9 @@ public class ViewEffectCtrl : Component
 
     public static ViewEffectCtrl Instance { get; private set; } = null!;
 
+    /// <summary>Runs steps on the boot object, so that they outlive the window that starts them.</summary>
+    public static Routine Run(IEnumerator steps) => Instance.StartRoutine(steps);
+
     /// <summary>The standard opening: the window grows to its size.</summary>
     public static Routine Show_TinyA1(IView view, Action? act = null, float duration = 0.2f)
     {
@@ -81,7 +84,7 @@ public class ViewEffectCtrl : Component
     static Routine Play(IView view, float lockSeconds, IEnumerator steps)
     {
         View_Masks.Instance.LockSecond(lockSeconds);
-        return Instance.StartRoutine(WhileAlive(view, steps));
+        return Run(WhileAlive(view, steps));
     }
 
     static IEnumerator WhileAlive(IView view, IEnumerator steps)

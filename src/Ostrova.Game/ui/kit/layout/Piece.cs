@@ -20,10 +20,10 @@ public partial class Piece(IEnumerable<Piece?> content, Node? node = null)
 
     /// <summary>Hands out its node, or the first component of that type in it.</summary>
     public Piece As<T>(out T field)
-        where T : class
+        where T : class?
     {
-        object? found = typeof(T) == typeof(Node) ? Node : typeof(T) == typeof(Widget) ? Node.GetOrAdd<Widget>() : First<T>();
-        field = found as T ?? throw new InvalidOperationException($"The piece {Node.Name} holds no {typeof(T).Name}.");
+        object? found = typeof(T) == typeof(Node) ? Node : typeof(T) == typeof(Widget) ? Node.GetOrAdd<Widget>() : First(typeof(T));
+        field = (T?)found ?? throw new InvalidOperationException($"The piece {Node.Name} holds no {typeof(T).Name}.");
         return this;
     }
 
@@ -43,7 +43,7 @@ public partial class Piece(IEnumerable<Piece?> content, Node? node = null)
 
     /// <summary>A hidden original for code to copy. It takes no room, so give it a size.</summary>
     public Piece Prototype<T>(out T field)
-        where T : class => At(0, 0).Hidden().As(out field);
+        where T : class? => At(0, 0).Hidden().As(out field);
 
     public Piece Scaled(float scale) => Set(() => Node.LocalScale = new(scale, scale, 1));
 
@@ -54,7 +54,7 @@ public partial class Piece(IEnumerable<Piece?> content, Node? node = null)
     public Piece Alpha(float alpha) => Do<Widget>(widget => widget.Alpha = alpha);
 
     /// <summary>Colours its first picture or text.</summary>
-    public Piece Tint(Color colour) => Set(() => First<Widget>()!.Color = colour);
+    public Piece Tint(Color colour) => Set(() => ((Widget)First(typeof(Widget))!).Color = colour);
 
     /// <summary>Gives it a panel that stays this far above the panel around it.</summary>
     public Piece Above(int depth = 1) => With(new Panel { Depth = depth, DepthIsRelative = true });
@@ -104,12 +104,9 @@ public partial class Piece(IEnumerable<Piece?> content, Node? node = null)
     internal T? Own<T>()
         where T : class => node != null ? node.Get<T>() : null;
 
-    T? First<T>()
-        where T : class =>
-        SelfAndBelow().Select(piece => piece.Built<T>()).FirstOrDefault(found => found is not null);
+    Component? First(Type type) => SelfAndBelow().SelectMany(piece => piece.Built()).FirstOrDefault(type.IsInstanceOfType);
 
-    T? Built<T>()
-        where T : class => node != null ? node.GetInChildren<T>(includeInactive: true) : null;
+    List<Component> Built() => node != null ? node.GetAllInChildren<Component>(includeInactive: true) : [];
 
     IEnumerable<Piece> SelfAndBelow() => children.SelectMany(child => child.SelfAndBelow()).Prepend(this);
 

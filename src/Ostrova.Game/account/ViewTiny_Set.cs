@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+// TODO(account): the window
+public partial class ViewTiny_Set : IView_Tiny
+{
+    public void Show() { }
+    public void ClouseOutSide() { }
+}

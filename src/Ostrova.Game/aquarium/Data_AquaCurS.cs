@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(aquarium): the open aquarium
+public static partial class Data_AquaCurS
+{
+    public static SCENEType m_eLastType;
+}

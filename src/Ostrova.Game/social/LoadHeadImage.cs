@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(social): custom portraits
+public partial class LoadHeadImage : Component
+{
+    public static LoadHeadImage Instance = null!;
+    public Sprite? mRectPortrait;
+    public void GetHead(Sprite picture, int uid, int avatarId) { }
+}

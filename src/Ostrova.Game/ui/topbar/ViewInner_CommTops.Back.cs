@@ -1,0 +1,153 @@
+namespace Ostrova.Game;
+
+public partial class ViewInner_CommTops
+{
+    const int SeasonOver = 2;
+
+    /// <summary>Take the back action over while a window inside the bag is open; the upgrade's wins.</summary>
+    public Action? actOut, actUpgradeOut;
+
+    /// <summary>Whether the market's lock description is open.</summary>
+    public bool isInLock;
+
+    static bool IsHome => UISceneManager.Instance.m_CurrSceneType == SCENEType.UI_Main;
+
+    static CurrUIView? OpenHub =>
+        UISceneManager.IsActivityMainUI ? CurrUIView.ActivityUIIntegration
+        : UISceneManager.IsWelfareMainUI ? CurrUIView.WelfareUIIntegration
+        : null;
+
+    bool TutorialForbidsLeaving =>
+        Tut_Switch.sm_bTutDaily
+        || (Tut_Switch.sm_bTutGetAllBook && Tut_Switch.tutIndex is 1 or 2)
+        || (Tut_Switch.IsTutMode && m_eCurrUI == CurrUIView.Select);
+
+    public static void TryExit() => Existing.OrNull()?._Exit();
+
+    /// <summary>The back action: leaves the current view.</summary>
+    public void _Exit()
+    {
+        m_LeadScencOut_Hand.Active = false;
+        if (TutorialForbidsLeaving || View_Masks.IsLock)
+            return;
+        View_Masks.Instance.LockSecond(0.2f);
+        WayOutOf(m_eCurrUI)?.Invoke();
+    }
+
+    static T Window<T>()
+        where T : IView => SingleView<T>.Instance;
+
+    Action? WayOutOf(CurrUIView view) =>
+        view switch
+        {
+            CurrUIView.Main => SingleAndroidPSdk.Instance.Exit,
+            CurrUIView.Select => () => Window<ViewTiny_NewGoFishing>().Close(HomeThen(null), false),
+            CurrUIView.InGame => LeaveFishing,
+            CurrUIView.Aqua => () => AquaUISceneManager.Instance.Return(Data_AquaCurS.m_eLastType == SCENEType.UI_Main ? ReturnToMain : null),
+            CurrUIView.FishBook => LeaveFishBook,
+            CurrUIView.Achv => () => Window<ViewTiny_Accomplishment>().Exit(HomeThen(ExitAchvNew)),
+            CurrUIView.Bag => actUpgradeOut ?? actOut ?? (() => Window<ViewTiny_NewBag>().Close(AfterBag)),
+            CurrUIView.ActHero => () => Window<ViewTiny_ActHero>().Close(AfterChallenge),
+            CurrUIView.EquipChallenge => () => Window<ViewTiny_EquipChallenge>().Close(AfterChallenge),
+            CurrUIView.WorldBoss => LeaveWorldBoss,
+            CurrUIView.ListChallenge => () => Window<ViewTiny_ListChallenge>().Close(HomeThen(null)),
+            CurrUIView.LimitStore => LeaveStore,
+            CurrUIView.DailyQuest => () => Window<ViewTiny_QuestStatus>().CloseIt(),
+            CurrUIView.ActivityUIIntegration => () => Window<ViewTiny_RewardMainUImanager>().Close(AfterHub),
+            CurrUIView.WelfareUIIntegration => () => Window<ViewTiny_WelfareMainUImanager>().Close(AfterHub),
+            CurrUIView.DecompositionEquip => LeaveMarket,
+            CurrUIView.WorldBossForWheel => () => Window<ViewTiny_LuckyWheel_Kun>().Close(null),
+            CurrUIView.SeasonTheory => () => Window<ViewTiny_SeasonTheory>().Exit(HomeThen(ExitSeasonTheoryNew)),
+            CurrUIView.SeasonTheoryBuy => () => Window<ViewTiny_SeasonTheoryBuy>().Exit(null),
+            CurrUIView.SeasonTheoryNotice => () => Window<ViewTiny_SeasonTheoryNotice>().Close(HomeThen(null)),
+            _ => null,
+        };
+
+    void OnBackClicked()
+    {
+        if (isInLock)
+            Window<ViewTiny_DecompositionEquip>().HideLockDesc();
+        else
+            _Exit();
+    }
+
+    void OnButtonMessage(KeyValuesUpdate message)
+    {
+        if (message.Key == "Btn_DecomLock")
+            isInLock = message.Value_Bool;
+    }
+
+    void ReturnToMain() => _MainUISwtich();
+
+    /// <summary>The action, preceded on the home screen by the return to the main view.</summary>
+    Action? HomeThen(Action? action) => IsHome ? ReturnToMain + action : action;
+
+    void LeaveFishBook()
+    {
+        var book = Window<ViewTiny_FishBook>();
+        if (book.iCurPage > 0)
+            book._OnBack_Inner();
+        else
+            book.Exit(HomeThen(ExitFishBook));
+    }
+
+    void AfterBag()
+    {
+        if (OpenHub is { } hub)
+            Enter(hub);
+        else if (IsHome)
+            ReturnToMain();
+        if (IsHome && UI_HouseMenu.Instance != null)
+            UI_HouseMenu.Instance.LoadRod(false);
+    }
+
+    void AfterChallenge()
+    {
+        if (!IsHome)
+            return;
+        if (UISceneManager.IsListChallenge)
+            Enter(CurrUIView.ListChallenge);
+        else
+            ReturnToMain();
+    }
+
+    void AfterHub()
+    {
+        if (IsHome)
+            SetPanel();
+        else
+            Enter(CurrUIView.InGame);
+        ExitActivityUI();
+    }
+
+    void LeaveWorldBoss()
+    {
+        Window<ViewTiny_WorldBoss>().Close();
+        if (!IsHome)
+            SetCurrUI(CurrUIView.InGame);
+        else if (ka_UserInfo.UserData.seasonTheory.Season == SeasonOver || UISceneManager.IsListChallenge || !ViewQueue.IsHaveQueue(QueueType.SeasonTheory))
+            AfterChallenge();
+        if (ViewQueue.CurrentQueueType == QueueType.WBOpenPopup)
+            ViewQueue.End_ChangeExecute();
+    }
+
+    void LeaveMarket()
+    {
+        var market = Window<ViewTiny_DecompositionEquip>();
+        if (OpenHub is { } hub)
+        {
+            Enter(hub);
+            ExitDecompositionEquipTitle();
+            market.Close(null);
+            return;
+        }
+        if (!IsHome && !UISceneManager.IsInGame)
+            return;
+        market.Close(null);
+        ExitDecompositionEquipTitle();
+        if (IsHome)
+            ReturnToMain();
+        else
+            Enter(CurrUIView.InGame);
+    }
+}

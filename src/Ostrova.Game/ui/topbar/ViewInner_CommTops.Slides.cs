@@ -1,0 +1,78 @@
+namespace Ostrova.Game;
+
+public partial class ViewInner_CommTops
+{
+    const float m_fTimeTopBarIn = 0.335f;
+    const float m_fTimeTopBarOut = 0.335f;
+    const float m_fTimeTopBtmGap = 0.5f;
+
+    public Node m_tmTopBar = null!;
+    public Node m_tmTopBarIn = null!;
+    public Node m_tmTopBarOut = null!;
+
+    Tween? singleSlide;
+
+    /// <summary>At once: slides in or out. Otherwise slides out and back in, with the avatar (show) or the back button.</summary>
+    public void SwitchTopBar(bool bShow, bool bAtOnce = false, bool bGap = false)
+    {
+        if (bAtOnce)
+            SwitchTopBar_AtOnce(bShow);
+        else
+            ViewEffectCtrl.Run(SwitchHalves(bShow, bGap));
+    }
+
+    public void SwitchTopBar_AtOnce(bool slideIn, bool main = false)
+    {
+        SetTopBarActive(true);
+        if (main)
+            ResetTopBar(true);
+        StartRoutine(SlideWhenFree(slideIn));
+    }
+
+    /// <summary>Plays the return to the home screen, with input locked.</summary>
+    public void _MainUISwtich(float delay = 0) => ViewEffectCtrl.Run(ReturnToMainSteps());
+
+    static void ShowRaceTimer(bool show)
+    {
+        if (Race.Type != 0 && ViewInner_InGameRaces.Instance != null)
+            ViewInner_InGameRaces.Instance.ActiveTimerTRNew(show);
+    }
+
+    Tween SlideIn() => m_tmTopBar.MoveLocalYTo(m_tmTopBarIn.LocalPosition.Y, m_fTimeTopBarIn);
+
+    Tween SlideOut() => m_tmTopBar.MoveLocalYTo(m_tmTopBarOut.LocalPosition.Y, m_fTimeTopBarOut);
+
+    IEnumerator SlideWhenFree(bool slideIn)
+    {
+        while (singleSlide is { IsDone: false })
+            yield return null;
+        if (slideIn)
+            ShowRaceTimer(false);
+        singleSlide = slideIn ? SlideIn() : SlideOut().OnComplete(() => ShowRaceTimer(true));
+    }
+
+    IEnumerator SwitchHalves(bool toHead, bool gap)
+    {
+        if (toHead)
+            ResetTopBar(true);
+        SlideOut();
+        yield return Wait.Seconds(m_fTimeTopBarOut);
+        if (!toHead)
+            ResetTopBar(false);
+        if (gap)
+            yield return Wait.Seconds(m_fTimeTopBtmGap);
+        SlideIn();
+    }
+
+    IEnumerator ReturnToMainSteps()
+    {
+        const float StepSeconds = 0.3f;
+        SetCurrToLock();
+        SwitchTopBar(true);
+        yield return Wait.Seconds(StepSeconds);
+        ResetPanelDepth();
+        INCtrlBySceneType(CurrUIView.Main);
+        yield return Wait.Seconds(StepSeconds);
+        SetCurrUI(CurrUIView.Main);
+    }
+}

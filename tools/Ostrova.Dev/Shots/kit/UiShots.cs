@@ -1,0 +1,99 @@
+using Ostrova.Game;
+using Ostrova.Rules;
+
+namespace Ostrova.Dev;
+
+/// <summary>The shared prompts, toasts and popups.</summary>
+static class UiShots
+{
+    [Shot("ui/prompt")]
+    static void Prompt() => Show(() => ViewTiny_CommonPrompt.RaceNotEndRemider(null));
+
+    [Shot("ui/prompt-error")]
+    static void Error() => Show(() => ViewTiny_CommonPrompt.ShowRouteError(null, -3));
+
+    [Shot("ui/prompt-ban")]
+    static void Ban() => Show(() => ViewTiny_CommonPrompt.ShowForbidGame("2024-01-01", "2024-01-08"));
+
+    [Shot("ui/update")]
+    static void Update() => Show<ViewTiny_SyncPrompt>();
+
+    [Shot("ui/toasts-and-waits")]
+    static void Toasts() =>
+        Show(() =>
+        {
+            CommUIRem.ShowCommonMark_Pos("_Error_CantConnect_Tip", 0, -120, 0);
+            CommUIRem.ShowCommonMark2("_CommonNullToSell", 0, -380, 0, rise: false);
+            CommUIRem.ShowTip(LocalizationFishS.Get("_CantBuyTreasure"));
+            CommUIRem.ShowLongTimeTip();
+            View_Masks.Instance.IsShowWait = true;
+            NetQAS.ENetState = NetState.SLOW;
+            View_Masks.Instance.NetReminder(true);
+            View_Masks.Instance.m_tmNetHint.KillTweens(complete: true);
+            UI_ViewPool.Instance.GetCommonUI<View_FloatWaiting>(nameof(View_FloatWaiting))!.In();
+        });
+
+    [Shot("ui/welcome-back")]
+    static void WelcomeBack() => Show<ViewTiny_MakeUpFor>(popup => popup.ShowHandGuide(popup.m_btnReward.Node));
+
+    [Shot("ui/titles")]
+    static void Titles() => Show<ViewTiny_Title>();
+
+    [Shot("ui/nothing-to-sell")]
+    static void NothingToSell() => Show<ViewTiny_CommonNull>();
+
+    [Shot("ui/delivery")]
+    static void Delivery() => Show<ViewTiny_DialogWait>();
+
+    [Shot("ui/drop")]
+    static void Drop() => Show<ViewTiny_DropItemShow>(popup => popup.Init("Ie_jewel_01", 20, ItemShow.Bag));
+
+    [Shot("ui/drop-festival")]
+    static void FestivalDrop() => Show<ViewTiny_DropItemShow>(popup => popup.InitCNGreen("Token_02", 3));
+
+    [Shot("ui/gifts")]
+    static void Gifts() => Show(() => SingleView<ViewTiny_Rewards>.Instance.Show(3));
+
+    [Shot("ui/rewards")]
+    static void Rewards() =>
+        Show<ViewTiny_RewardCommon>(popup =>
+        {
+            popup.Init("", [.. new[] { "Ie_gold_01", "Ie_jewel_01", "Ie_vit_01" }.Select(id => new Equip { ID = id, Count = 50 })], "", null);
+            (popup.lblTitle.Key, popup.lblDesc.Key) = ("ui_Congratulations", "ui_WelcomeBackText");
+        });
+
+    [Shot("ui/picture-notice")]
+    static void PictureNotice() => Show<ViewTiny_ImageShow>();
+
+    [Shot("ui/festival-rules")]
+    static void FestivalRules() => Show<ViewTiny_Introduce>();
+
+    [Shot("ui/skip-wait")]
+    static void SkipWait() => Show<ViewTiny_RemoveTime>();
+
+    [Shot("ui/topbar-home")]
+    static void TopBarAtHome() => Show(() => ViewInner_CommTops.Instance.TryIn(1, TopInMode.With_Head));
+
+    [Shot("ui/topbar-feature")]
+    static void TopBarOverFeature() =>
+        Show(() =>
+        {
+            ViewInner_CommTops.Instance.TryIn(1, TopInMode.With_Back);
+            ViewInner_CommTops.Instance.INCtrlBySceneType(CurrUIView.Achv);
+        });
+
+    static void Show<T>(Action<T>? fill = null)
+        where T : IView =>
+        Show(() =>
+        {
+            fill?.Invoke(SingleView<T>.Instance);
+            SingleView<T>.Instance.In();
+        });
+
+    static void Show(Action open)
+    {
+        UiStage.SetUpForShot();
+        open();
+        Host.Wait(0.8f);
+    }
+}
