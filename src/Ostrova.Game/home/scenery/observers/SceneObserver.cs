@@ -1,0 +1,45 @@
+namespace Ostrova.Game;
+
+/// <summary>Cross-fades a layer to its picture for the time of day.</summary>
+public class SceneObserver : SceneLayer, IObserver
+{
+    const float FirstChangeTime = 0.01f;
+    const float LaterChangeTime = 2;
+
+    public float changeTime;
+
+    DayState blendingTo = DayState.dayNull;
+
+    public virtual void Behavior(DayState state)
+    {
+        if (!Scenery.IsShown)
+            return;
+        m_Material.FitQueueToStyle();
+
+        // The clock may announce a state twice. A second blend would pull against the first, and neither would end.
+        if (state == blendingTo)
+            return;
+        m_SpriteMeshInstance.LoadHiddenSlot((int)state);
+        if (Node.ActiveInHierarchy)
+            StartRoutine(ChangeDay(state));
+        else
+            StopRoutine(nameof(ChangeDay));
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_Material.SetFloat(LayerEffects.Blend, 1);
+        changeTime = FirstChangeTime;
+    }
+
+    protected override void OnDisabled() => blendingTo = DayState.dayNull;
+
+    IEnumerator ChangeDay(DayState state)
+    {
+        blendingTo = state;
+        float step = Time.PhysicsDelta / changeTime;
+        yield return m_Material.Slide(LayerEffects.Blend, m_Material.GetFloat(LayerEffects.Blend) == 0 ? step : -step);
+        (changeTime, blendingTo) = (LaterChangeTime, DayState.dayNull);
+    }
+}
