@@ -45,6 +45,8 @@ public sealed partial class JSONObject
 
     public static JSONObject MakeValue(long v) => new(Type.VALUE, v.ToString(Invariant));
 
+    public static JSONObject MakeNull() => new(Type.VALUE, "null");
+
     public Type type => m_type;
 
     public JSONObject this[string key] => GetItem(key);

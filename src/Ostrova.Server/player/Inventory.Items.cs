@@ -4,6 +4,21 @@ public sealed partial class Inventory
 {
     const int DefaultCouponMinutes = 24 * 60;
 
+    /// <summary>Brings an owned rod or reel to a level, with the traits that it has there.</summary>
+    public void SetLevel(Equip owned, int level)
+    {
+        var row = Tables.GetTackleData(owned.ID, level) ?? throw Refusal.BadArgument($"{owned.ID} has no level {level}.");
+        (string Code, float Level)[] traits =
+        [
+            (row.Add1Name, row.Add1Value),
+            (row.Add2Name, row.Add2Value),
+            (row.Add3Name, row.Add3Value),
+            (row.Add4Name, row.Add4Value),
+        ];
+        owned.UpgLv = level;
+        owned.Attr = traits.Where(trait => trait.Code is not ("" or "Empty")).ToDictionary(trait => trait.Code, trait => $"LV{trait.Level}");
+    }
+
     /// <summary>Gives an effect. It has its own method because its id can equal that of a trial copy.</summary>
     public Reward GrantEffect(string id, int minutes)
     {
@@ -51,7 +66,7 @@ public sealed partial class Inventory
             string fragmentId = ItemIds.FragmentPrefix + id;
             return GrantStock(fragmentId, Math.Max(Tables.GetDebrisDataById(fragmentId)?.m_iNeedCnt ?? 0, 1), firstLevel: 0);
         }
-        owned.UpgLv = level;
+        SetLevel(owned, level);
         return new([NewRecord(id, level, count: level)], [Total(id)]);
     }
 

@@ -17,6 +17,7 @@ public partial class ItemPrefab
     public Label m_lblUpgradeBG = null!;
     public Label lbl_MonenyCount = null!;
     public Sprite m_SkinSpr = null!;
+    public Node goFragment = null!;
     public Sprite m_SkinTimeTip = null!;
     public Label m_SkinTime = null!;
     public Node m_CouponTip = null!;
@@ -63,6 +64,7 @@ public partial class ItemPrefab
                 Kit.Light(out lbl_WaterTip).Font(18).Left().Size(width - 50, 24).Hidden().Pin(Side.TopLeft, 45, -10),
                 Kit.Picture(out m_sprUpgradeBG, "Debris_1").Size(42).Over(Kit.Light(out m_lblUpgradeBG).Font(21).Width(34)).Hidden().Pin(Side.BottomRight, -2, 2),
                 Kit.Picture(out m_SkinSpr, "player_skin").Size(36).Hidden().Pin(Side.TopRight, -3, -3),
+                Kit.Picture("player_fragment").Size(36).Hidden().As(out goFragment).Pin(Side.TopRight, -3, -3),
                 Kit.Picture(out m_SkinTimeTip, "player_strip").Size(width - 48, 26).Over(Kit.Plain(out m_SkinTime).Font(18)).Hidden().Pin(Side.BottomLeft, 4, 6),
                 Flag("player_Trial", out _).Hidden().As(out obj_TrialTip).Pin(Side.TopRight, 6, 6),
                 CouponMarks(out m_CouponNum, out m_BoxNum).Hidden().As(out m_CouponTip),

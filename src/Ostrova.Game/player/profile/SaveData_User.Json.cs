@@ -44,7 +44,7 @@ public partial class SaveData_User
         json.SetField("t37", m_strComeAquaTime);
         json.SetField("t38", _GetFirstPayState);
         json.SetField("t39", m_bTengLongGift);
-        json.SetField("t50", new JSONObject("null"));
+        json.SetField("t50", JSONObject.MakeNull());
         ValueArrOut("t57", m_listHandBook);
         ValueArrOut("t58", m_listAchvDone);
         ValueArrOut("t59", m_listFirstEnter);

@@ -13,18 +13,19 @@ public static class LevelUpQueue
         Offer();
     }
 
-    /// <summary>Puts the next waiting level into the popup queue, unless one is there.</summary>
+    /// <summary>Puts what waits into the popup queue, unless it is there already.</summary>
     public static void Offer()
     {
         if (Levels.Count > 0)
             ViewQueue.Begin_Add(QueueType.LevelUp, ShowNextLevel, Offer);
+        if (Unlocks.Count > 0)
+            ViewQueue.Begin_Add(QueueType.OpenFunc, ShowUnlocks, Offer);
     }
 
     public static void AddUnlocks(List<LevelUpClass> unlocks)
     {
         Unlocks.AddRange(unlocks);
-        if (Unlocks.Count > 0)
-            ViewQueue.Begin_Add(QueueType.OpenFunc, ShowUnlocks, null);
+        Offer();
     }
 
     static void ShowNextLevel()

@@ -15,9 +15,9 @@ public partial class RewardMark : Component
     {
         [ItemIds.Gold] = Color.Hex(0xFBE001),
         [ItemIds.FishCoin] = Color.Hex(0xFBE001),
-        [ItemIds.Jewel] = Color.Hex(0x01DBFC),
+        [ItemIds.Jewel] = Color.Hex(0xFF8AC8),
         [ItemIds.Exp] = Color.Hex(0x5EF6FE),
-        [ItemIds.Energy] = Color.Hex(0xFFA300),
+        [ItemIds.Energy] = Color.Hex(0x9BE564),
         [ItemIds.HeroTicket] = Color.Hex(0xFFA300),
     };
 

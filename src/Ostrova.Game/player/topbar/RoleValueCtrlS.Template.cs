@@ -4,6 +4,9 @@ public partial class RoleValueCtrlS
 {
     const int EffectDepth = 600;
 
+    static readonly Color EnergyGreen = Color.Hex(0x9BE564);
+    static readonly Color JewelPink = Color.Hex(0xFF8AC8);
+
     public Node m_goExpGet = null!;
     public Node m_goEnergyGet = null!;
     public Node m_goCashGet = null!;
@@ -22,9 +25,9 @@ public partial class RoleValueCtrlS
     void Build(Node root) =>
         Kit.Overlay(root, EffectDepth,
             Kit.Point(out m_goExpGet, "ExpGet").Hidden(),
-            Effect(out m_goEnergyGet, Glitter(Palette.Aqua)),
-            Effect(out m_goCashGet, Glitter(Palette.Aqua)),
-            Effect(out m_goCashGetBook, Glitter(Palette.Aqua)),
+            Effect(out m_goEnergyGet, Glitter(EnergyGreen)),
+            Effect(out m_goCashGet, Glitter(JewelPink)),
+            Effect(out m_goCashGetBook, Glitter(JewelPink)),
             Effect(out m_goGoldGet, Glitter(Palette.Gold)),
             Effect(out m_goGoldGetBook, Glitter(Palette.Gold)),
             Effect(out m_goCashDown, Spill("icon_jewel")),

@@ -41,14 +41,7 @@ public partial class ViewTiny_NotJewel : IView_Tiny
     }
 
     public void GetProducts(int currency, int amount) =>
-        NetLogin.Send<ka_ShopInfoData>(new proto.ReqLimitShopInfo(), shop =>
-        {
-            if (this == null)
-                return;
-            AddProducts(shop.LimitGoldInfo, list_GoldProducts);
-            AddProducts(U.parse<PayMallRes>(shop.LimitMallInfo), list_JewelProducts);
-            ShowOffer(currency, amount);
-        });
+        NetLogin.Send<ka_ShopInfoData>(new proto.ReqLimitShopInfo(), shop => this.OrNull()?.ShowOffer(shop, currency, amount));
 
     public static void AddProducts(Dictionary<string, ka_LimitProduct> offers, List<ka_Product> list) =>
         list.AddRange(offers.Values.Select(ka_Product.From).OrderBy(offer => offer.groupID));
@@ -114,8 +107,10 @@ public partial class ViewTiny_NotJewel : IView_Tiny
 
     public bool Temps(int a, int b) => b < a;
 
-    void ShowOffer(int currency, int amount)
+    public void ShowOffer(ka_ShopInfoData shop, int currency, int amount)
     {
+        AddProducts(shop.LimitGoldInfo, list_GoldProducts);
+        AddProducts(U.parse<PayMallRes>(shop.LimitMallInfo), list_JewelProducts);
         var (offers, cap) = currency == Jewels ? (list_JewelProducts, LargestJewelPack) : (list_GoldProducts, LargestGoldPack);
         int chosen = currency is Jewels or Gold ? ChooseOffer(offers, Math.Min(amount, cap)) : -1;
         goWaiting.Active = false;

@@ -29,16 +29,11 @@ public partial class ViewTiny_QuickBuyEnergy : IView_Tiny
     }
 
     public void GetProducts() =>
-        NetLogin.Send<ka_ShopInfoData>(new proto.ReqLimitShopInfo(), shop =>
-        {
-            if (this == null)
-                return;
-            ViewTiny_NotJewel.AddProducts(shop.LimitVitInfo, list_EnergyProducts);
-            InitEnergyProduct();
-        });
+        NetLogin.Send<ka_ShopInfoData>(new proto.ReqLimitShopInfo(), shop => this.OrNull()?.InitEnergyProduct(shop));
 
-    public void InitEnergyProduct()
+    public void InitEnergyProduct(ka_ShopInfoData shop)
     {
+        ViewTiny_NotJewel.AddProducts(shop.LimitVitInfo, list_EnergyProducts);
         foreach (var offer in list_EnergyProducts)
         {
             var cell = itemTemplate.Node.Clone(grid_Items.Node);
