@@ -32,6 +32,18 @@ public class PointerAndKeyTests : UiTest
     }
 
     [Fact]
+    public void APopupThatForcesALowDepthIsNotBuriedUnderItsOwnGrayBackground()
+    {
+        SingleView<ViewTiny_RemoveTime>.Instance.In();
+        SingleView<ViewTiny_CommonNull>.Instance.In();
+        var rules = SingleView<ViewTiny_Introduce>.Instance;
+        rules.Show();
+        player.Wait(1);
+        player.Click(rules.m_btn_close.Node);
+        Assert.False(rules.Running);
+    }
+
+    [Fact]
     public void AnErrorPromptWorksAboveALockAnswersOnceAndIgnoresTheBackKey()
     {
         var answers = 0;

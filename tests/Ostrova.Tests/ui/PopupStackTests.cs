@@ -42,11 +42,21 @@ public class PopupStackTests : UiTest
         Assert.NotSame(first, SingleView<ViewTiny_MakeUpFor>.Instance);
     }
 
+    [Fact]
+    public void TheClosingActionRunsEvenIfTheWindowIsDestroyedDuringTheFade()
+    {
+        var popup = Open(Behind.Closes);
+        var hasRun = false;
+        ViewEffectCtrl.Close_TinyA1(popup, () => hasRun = true);
+        popup.Node.DestroyNow();
+        Pass(0.3f);
+        Assert.True(hasRun);
+    }
+
     static IView_Tiny Open(Behind behind)
     {
         var popup = new Template("Popup", root => Kit.Window(root.Add<IView_Tiny>().Node, behind)).Instantiate<IView_Tiny>();
         popup.SetParent();
-        _ = TinyPanelMgr.QueueSize;
         popup.In();
         return popup;
     }

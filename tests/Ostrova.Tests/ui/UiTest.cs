@@ -7,6 +7,7 @@ public abstract class UiTest : EngineTest
     {
         Resources.Register(GameAssembly.Value, Assets.AssetsAssembly.Value);
         UiStage.SetUp();
+        _ = TinyPanelMgr.QueueSize; // Drops the popups of earlier tests.
     }
 
     protected static void Pass(float seconds) => GameLoop.Step((int)MathF.Ceiling(seconds * Time.TicksPerSecond));

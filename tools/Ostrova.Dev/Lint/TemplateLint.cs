@@ -10,6 +10,8 @@ static partial class TemplateLint
     [LintCheck]
     static void Templates(LintReport report)
     {
+        // Paragraphs take the height of their text as they are built.
+        Label.Localiser = key => texts.Value[key].FirstOrDefault()?.English ?? key;
         foreach (var (name, template) in Resources.Templates.Concat(Scenes.All).OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
             if (report.Covers(name, AreaOf(template)))

@@ -12,14 +12,14 @@ public partial class ViewTiny_DropItemShow
             Behind.Closes,
             Kit.Column(
                     Kit.Ribbon("_Reward").As(out m_lblRaw),
-                    Kit.Stack(Kit.Rays(), Normal().As(out goNormal), Festival().Hidden().As(out CNGreenActivity)).Wide().Solid(),
+                    Kit.Stack(Normal().As(out goNormal), Festival().Hidden().As(out CNGreenActivity)).Wide().Solid(),
                     Kit.PrimaryButton("_Guide_04", out m_btn).As(out m_lblKnow)
                 )
                 .Width(540)
         );
     }
 
-    Piece Normal() => Kit.Column(Kit.Stack(ItemPrefab.Card(out m_item).Scaled(1.3f)).Height(300), Kit.Card(Kit.Paragraph(out m_lblDes, lines: 4)));
+    Piece Normal() => Kit.Column(Kit.Stack(Kit.Rays(560), ItemPrefab.Card(out m_item).Scaled(1.3f)).Height(300), Kit.Card(Kit.Paragraph(out m_lblDes, lines: 3).Font(27)));
 
-    Piece Festival() => Kit.Column(Kit.Icon(out CNGreenActivityItem, "ui_token_1", 240), Kit.Title(out CNGreenActivityNum).Font(56));
+    Piece Festival() => Kit.Column(Kit.Rays(), Kit.Icon(out CNGreenActivityItem, "ui_token_1", 240), Kit.Title(out CNGreenActivityNum).Font(56));
 }

@@ -11,7 +11,7 @@ public partial class View_FloatWaiting
                 .Size(240, 72)
                 .Over(Kit.Row(8, Kit.Icon("icon_gift", 44), Kit.Plain(out m_lblDesc).Font(22).Left()).Pad(18, 0))
                 .Clickable(out m_btn)
-                .Pin(Side.TopRight, -12, -180)
+                .Pin(Side.TopRight, -20, -204)
                 .As(out m_tmCacheTarget)
         );
 }

@@ -12,7 +12,7 @@ public partial class ViewTiny_CommonPrompt
             Kit.Paragraph(out m_lblContent, key: "_Pause_FishRunAway")
                 .Font(28)
                 .Height(188)
-                .Over(Kit.Caption(out m_lblError).Font(18).Width(300).Pin(Side.Bottom, y: -12).Hidden()),
+                .Over(Kit.Caption(out m_lblError).Font(18).Width(300).Pin(Side.Bottom, y: -6).Hidden()),
             Kit.Stack(
                 Choice(Tone.Primary, "_Confirm", out m_btnA, 0),
                 Choice(Tone.Secondary, "_Btn_Cancel", out m_btnB, -PairX).Hidden(),

@@ -59,8 +59,8 @@ public partial class ViewInner_CommTops
                 Title("_FishBool_Title", out m_lblFishBook).Hidden().As(out m_goFishBook),
                 Title("Market_Name", out m_lblDecom).Hidden().As(out go_DecompositionEquip)
             )
-            .Width(PillWidth + 12)
-            .At(FirstSlotX, RowY);
+            .Width(PillWidth)
+            .At(FirstSlotX - 6, RowY);
 
     static Piece Title(string key, out Label label) => Kit.Title(out label, key).Font(32).Height(46).Do<Label>(title => title.MaxLines = 1);
 
@@ -119,7 +119,7 @@ public partial class ViewInner_CommTops
                                 6,
                                 Kit.Icon("icon_exp", 32).As(out exp.m_tmParticlePoint),
                                 Kit.Plain(out exp.m_lblLevel).Font(19).Width(76),
-                                Kit.Bar(out exp.m_sprLevelPercent, Tone.Blue, height: 16, dark: true),
+                                Kit.Bar(out exp.m_sprLevelPercent, Tone.Blue, height: 16).Tint(Color.Hex(0x6FA8E0, 0.6f)),
                                 Kit.Stack(Kit.Plain(out exp.m_lblLevelPercent).Font(18), Kit.Plain(out exp.m_MaxLevel).Font(18).Hidden()).Width(56)
                             )
                             .Nudge(-3, 0)

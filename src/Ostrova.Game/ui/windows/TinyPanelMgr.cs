@@ -19,6 +19,9 @@ public static class TinyPanelMgr
         }
     }
 
+    /// <summary>The panel of the popup that the gray background lies under.</summary>
+    internal static Panel? DimmingPanel => list.FindLast(static popup => popup.CheckBgCollider())?.GetPanel();
+
     public static void Push(IOvOI popup, string name, bool showViewGrayBG)
     {
         if (CheckRepeat(popup))

@@ -34,7 +34,8 @@ public class ViewEffectCtrl : Component
     {
         view.mPanel.FadeTo(0, duration);
         ViewGrayBg.Instance.SetState(GrayBGState.Down, 0);
-        return Play(view, duration, CloseAfter(view, StepSeconds, act));
+        View_Masks.Instance.LockSecond(duration);
+        return Run(CloseAfter(view, StepSeconds, act));
     }
 
     public static Routine Show_TinyA2(IView view, float duration, Action? act = null)
@@ -135,10 +136,12 @@ public class ViewEffectCtrl : Component
         yield return Wait.Seconds(duration);
     }
 
+    // The action runs even if the back key has destroyed the window meanwhile: the popup queue may be waiting for it.
     static IEnumerator CloseAfter(IView view, float seconds, Action? act)
     {
         yield return Wait.Seconds(seconds);
-        view.Out();
+        if (view is { IsAlive: true, IsDying: false })
+            view.Out();
         act?.Invoke();
     }
 }

@@ -79,6 +79,14 @@ public class ViewGrayBg : Component
         }
     }
 
+    // A popup may force a depth lower than the one it was given; the veil would then cover it and swallow its clicks.
+    protected override void LateTick()
+    {
+        var popup = TinyPanelMgr.DimmingPanel;
+        if (popup != null && popup.Depth <= m_panel.Depth)
+            m_panel.Depth = popup.Depth - 1;
+    }
+
     void ClearIfLeftBehind()
     {
         if (TinyPanelMgr.QueueSize < 1)

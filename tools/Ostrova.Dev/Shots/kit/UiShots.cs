@@ -1,5 +1,4 @@
 using Ostrova.Game;
-using Ostrova.Rules;
 
 namespace Ostrova.Dev;
 
@@ -54,14 +53,6 @@ static class UiShots
     [Shot("ui/gifts")]
     static void Gifts() => Show(() => SingleView<ViewTiny_Rewards>.Instance.Show(3));
 
-    [Shot("ui/rewards")]
-    static void Rewards() =>
-        Show<ViewTiny_RewardCommon>(popup =>
-        {
-            popup.Init("", [.. new[] { "Ie_gold_01", "Ie_jewel_01", "Ie_vit_01" }.Select(id => new Equip { ID = id, Count = 50 })], "", null);
-            (popup.lblTitle.Key, popup.lblDesc.Key) = ("ui_Congratulations", "ui_WelcomeBackText");
-        });
-
     [Shot("ui/picture-notice")]
     static void PictureNotice() => Show<ViewTiny_ImageShow>();
 
@@ -70,17 +61,6 @@ static class UiShots
 
     [Shot("ui/skip-wait")]
     static void SkipWait() => Show<ViewTiny_RemoveTime>();
-
-    [Shot("ui/topbar-home")]
-    static void TopBarAtHome() => Show(() => ViewInner_CommTops.Instance.TryIn(1, TopInMode.With_Head));
-
-    [Shot("ui/topbar-feature")]
-    static void TopBarOverFeature() =>
-        Show(() =>
-        {
-            ViewInner_CommTops.Instance.TryIn(1, TopInMode.With_Back);
-            ViewInner_CommTops.Instance.INCtrlBySceneType(CurrUIView.Achv);
-        });
 
     static void Show<T>(Action<T>? fill = null)
         where T : IView =>
