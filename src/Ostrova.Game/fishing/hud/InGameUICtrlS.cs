@@ -8,4 +8,6 @@ public partial class InGameUICtrlS : Component
     public static ICatchResult GetCtrl_Success => null!;
 
     public static ICatchResult GetCtrl_SuccessB => null!;
+    public static ViewTiny_InGameFighting InGameFighting { get; set; } = new();
+    public static SubCtrl_HpSDamage GetCtrl_HP { get; set; } = new();
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class GameMainCtrl
 {
     public static bool IsReady => true;
+    public FSMRule GetCtrl_R() => FSMRule.NullRule;
 }

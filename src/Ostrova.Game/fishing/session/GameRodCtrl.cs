@@ -7,4 +7,5 @@ public partial class GameRodCtrl : Component
 
     public Node GetGuideToEnd() => Node;
     public void ChangeRule(FSMRule rule) { }
+    public void TX_RodCtrl(bool show) { }
 }

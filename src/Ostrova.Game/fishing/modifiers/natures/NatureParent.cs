@@ -1,16 +1,7 @@
 namespace Ostrova.Game;
 
-// TODO(fishing/modifiers): the nature registry
-public partial class NewNatureBuff : Component
-{
-    public static NewNatureBuff Instance = new();
-    public NatureParent natureParent = new();
-    public void Init() { }
-    public void AssignNature(ref float nature, string value) { }
-}
-
-// TODO(fishing/modifiers): the rules of a nature
-public partial class NatureParent
+/// <summary>A difficulty profile: for each fight attribute a rule such as "EQ_1500", "ADD_-1" or "MUL_2", or none.</summary>
+public abstract class NatureParent
 {
     public string ROfI_Person = "";
     public string Damage_Person = "";
@@ -22,6 +13,7 @@ public partial class NatureParent
     public string AngerSpeed_Person = "";
     public string AngerDamage_Person = "";
     public string AngerPostion_Person = "";
+
     public string ROfI_Fish = "";
     public string Defense_Fish = "";
     public string ByCRL_Fish = "";
@@ -33,4 +25,15 @@ public partial class NatureParent
     public string VSAngerSpeed_Fish = "";
     public string VSAngerDamage_Fish = "";
     public string VSAngerPostion_Fish = "";
+
+    // Rules for the fish itself and its row; no fight applies them.
+    public string FishWeight = "";
+    public string FishLength = "";
+    public string FishLengthForHP = "";
+    public string FishGrade = "";
+    public string T1_iNO = "";
+    public string T58_fWidthAddition = "";
+
+    /// <summary>Fills in the rules.</summary>
+    public abstract void Init();
 }

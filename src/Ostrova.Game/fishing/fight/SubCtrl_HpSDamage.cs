@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(fishing/fight): the hit-point gauge
+public partial class SubCtrl_HpSDamage : Component
+{
+    public Sprite m_sprFishState = null!;
+}
