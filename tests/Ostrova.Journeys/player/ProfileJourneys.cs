@@ -19,6 +19,8 @@ static class ProfileJourneys
             ka_UserInfo.Instance.AddItems(reward.Given, isReplace: false, "test");
 
             WaitForLevel(player, 2);
+            // Past the input lock of its opening, but before its button shows.
+            player.Wait(0.4f);
             player.Back();
             WaitForLevel(player, 3);
             player.Click(Confirm);
@@ -37,7 +39,7 @@ static class ProfileJourneys
         });
     }
 
-    [Journey("zh")]
+    [Journey("en", "zh")]
     static void TheChosenRegionIsKept(Journey journey)
     {
         journey.Launch(() =>
@@ -58,7 +60,7 @@ static class ProfileJourneys
         journey.Launch(() =>
         {
             var player = OpenRegionPicker();
-            player.WaitUntil(() => player.SeesText("广东省") && player.SeesText("深圳市"));
+            player.WaitUntil(() => player.Sees("广东省") && player.Sees("深圳市"));
             Assert.Equal(ka_GameData.Tables.dicPAndC_CToE["深圳市"] * Regions.LcidFactor, ka_UserInfo.SetData.m_iLCID);
         });
     }

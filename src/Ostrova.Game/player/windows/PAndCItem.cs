@@ -14,7 +14,7 @@ public class PAndCItem : Component
 
     public void Init(string text, int position, Action<int> choose)
     {
-        (lblName.Text, index, scrolviewPos) = (text, position, Momentum);
+        (lblName.Key, index, scrolviewPos) = (text, position, Momentum);
         BtnMain.onClick = _ =>
         {
             if (Momentum == scrolviewPos)

@@ -52,8 +52,8 @@ public partial class ViewTiny_RegionSelection : IView_Tiny
 
     public void CityCtrl()
     {
-        lblProvince.Text = lblCityListTitle.Text = Provinces[currProvince];
-        lblCity.Text = Cities[currCity];
+        lblProvince.Key = lblCityListTitle.Key = Provinces[currProvince];
+        lblCity.Key = Cities[currCity];
         FillList(CityGrid, arrCityItem, Cities, ChooseCity);
     }
 

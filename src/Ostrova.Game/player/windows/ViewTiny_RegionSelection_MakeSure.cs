@@ -18,7 +18,8 @@ public class ViewTiny_RegionSelection_MakeSure : IView_Tiny
 
     public void Open()
     {
-        lblDesc.Text = LocalizationFishS.Get("text_Rank_area_01", ka_CommonValue.Province[_province], _strCity);
+        string province = LocalizationFishS.Get(ka_CommonValue.Province[_province]);
+        lblDesc.Text = LocalizationFishS.Get("text_Rank_area_01", province, LocalizationFishS.Get(_strCity));
         btnOk.onClick = _ => Close();
         btnCancel.onClick = _ => ChooseAgain();
         ViewEffectCtrl.Show_TinyA1(this, null, 0.2f);
