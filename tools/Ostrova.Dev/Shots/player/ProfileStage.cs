@@ -42,7 +42,8 @@ public static class ProfileStage
         }
         UiStage.SetUpForShot();
         var root = new Node("Boot") { Persistent = true };
-        PreStart.Instance = root.Add<PreStart>();
+        // Disabled, it runs the routines of others without starting the game.
+        PreStart.Instance = root.Attach(new PreStart { Enabled = false });
         return root;
     }
 
