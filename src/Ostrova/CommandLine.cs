@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ostrova.Game;
 
 namespace Ostrova;
 
@@ -19,6 +20,12 @@ static class CommandLine
                 result.AddError("--server needs an address of the form HOST:PORT.");
         });
 
+        channel.Validators.Add(result =>
+        {
+            if (!IsChannel(result.GetValueOrDefault<string>()))
+                result.AddError("--channel needs the name of a store channel, such as wdj, huawei or google.");
+        });
+
         var command = new RootCommand("Ostrova, a fishing game.") { data, language, channel, server };
         command.SetAction(result =>
             play(new(Path.GetFullPath(result.GetValue(data) ?? UserFolders.Data))
@@ -34,6 +41,8 @@ static class CommandLine
         Console.Error.WriteLine($"ostrova: {string.Join(' ', first.Message.Split((char[])['\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries))} See --help.");
         return BadUsage;
     }
+
+    static bool IsChannel(string? name) => SinglPay.GetTypeFromFile(name) is not (PaySDKType_WithFile.all or PaySDKType_WithFile.max);
 
     static bool IsAddress(string? text) =>
         text?.LastIndexOf(':') is int colon and > 0 && ushort.TryParse(text.AsSpan(colon + 1), out var port) && port > 0;

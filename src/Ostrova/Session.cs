@@ -19,6 +19,7 @@ public sealed partial class Session : IDisposable
         App.CacheFolder = UserFolders.Cache;
         App.SystemLanguage = SystemLanguage();
         Prefs.Open(options.DataFolder);
+        SetUpBuild();
         Resources.Register(EngineAssembly.Value, AssetsAssembly.Value, GameAssembly.Value);
     }
 

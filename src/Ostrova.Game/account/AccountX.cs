@@ -1,10 +1,79 @@
+using System.Globalization;
+
 namespace Ostrova.Game;
 
-// TODO(account): the account identity
-public partial class AccountX : Component
+/// <summary>The player's identity as this device knows it, and the binding of an account to it.</summary>
+public static partial class AccountX
 {
-    public static int UID => Prefs.GetInt("_uid");
-    public static void SetUID(int uid) => Prefs.SetInt("_uid", uid);
-    public static void SetCUID(string cuid) => Prefs.SetString("_cuid", cuid);
-    public static void CloseBindWindows() { } // The phone-binding, binding-hint and tourist-login windows.
+    public const int Bound = 1;
+    public const int BoundElsewhere = 2;
+
+    const string UidKey = "_uid";
+    const string CuidKey = "_cuid";
+
+    /// <summary>The device id that the phone's side gives when it has initialised.</summary>
+    public static string AndroidUUID = "";
+
+    /// <summary>The player's id on the server; 0 before the first registration.</summary>
+    public static int UID
+    {
+        get => Prefs.GetInt(UidKey);
+        set => Prefs.SetInt(UidKey, value);
+    }
+
+    /// <summary>The channel account or phone number bound to the player; empty for a tourist.</summary>
+    public static string CUID
+    {
+        get => Prefs.GetString(CuidKey);
+        set => Prefs.SetString(CuidKey, value ?? "");
+    }
+
+    public static void SetUID(int uid) => UID = uid;
+
+    public static void SetCUID(string cuid) => CUID = cuid;
+
+    /// <summary>The account check of the boot. On the socket the registration is under way already.</summary>
+    public static void CheckCID(Action act)
+    {
+        if (NetLogin.IsTcp)
+            act();
+        else if (UID < 1)
+            Cloud.Account(act);
+        else
+            Cloud.One(act);
+    }
+
+    /// <summary>Binds an account to the player. The callback gets <see cref="Bound"/>, <see cref="BoundElsewhere"/> or a failure.</summary>
+    public static void Bind(string account, Action<int>? actA)
+    {
+        var request = new proto.ReqBindAccount(new()
+        {
+            ["Account"] = account,
+            ["IMEI"] = RegistOl.UNIQUE_ID,
+            ["ChannelID"] = BuildManagerS.GetChannelId().ToString(CultureInfo.InvariantCulture),
+        });
+        NetLogin.Send(request, results =>
+        {
+            if (!int.TryParse((results[0] as string)?.Trim('"'), CultureInfo.InvariantCulture, out int state))
+            {
+                Log.Warning("Parse json data failed: BindAccount");
+                return;
+            }
+            if (state == Bound)
+                OnBound(account);
+            actA?.Invoke(state);
+        });
+    }
+
+    // TODO(account): close the phone-binding, binding-hint and tourist-login windows
+    public static void CloseBindWindows() { }
+
+    static void OnBound(string account)
+    {
+        ka_UserInfo.Instance.AccountLogin = true;
+        SetCUID(account);
+        CommUIRem.ShowCommonMark(LocalizationFishS.PreFont("BindAccount_Success", BuiltInText.Of("Account linked", "账号绑定成功")));
+        if (ka_UserInfo.SetData != null)
+            SingleView<ViewInner_CommTops>.TryGetFromCache().OrNull()?.go_RedPoint_Head.Active = false;
+    }
 }

@@ -1,7 +1,8 @@
 namespace Ostrova.Game;
 
 // TODO(account): the analytics vendor
-public static partial class DataESDK
+public partial class DataESDK : Component
 {
     public static void OnEvent(string eventName, string? description) { }
+    public static void SetAccount(string id) { }
 }

@@ -4,4 +4,7 @@ namespace Ostrova.Game;
 public static partial class EVT
 {
     public static void Tut(string key, string value) { }
+    public static void SMS(int step) { }
+    public static void TutEvent_GoPause() { }
+    public static void TutEvent_GoRegain() { }
 }

@@ -27,5 +27,8 @@ public static partial class GoUtilS
 
     public static string Str_Joint_Why(string reason, string detail) => $"{reason}_{detail}";
     public static void Evt(string key) { }
-    public static bool IsSkipTut() => false;
+    public static bool IsSkipTut() => ka_UserInfo.UserData.m_nIsSkipTut is not (0 or -1);
+    public static RegInfo Get_RegInfo() => RegistOl.Get_RegInfo();
+    public static void TrySendReg(string code, RegInfo record) { }
+    public static void TryServerTime(Action<string?> onAnswer) { }
 }

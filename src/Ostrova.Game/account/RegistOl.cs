@@ -1,9 +1,69 @@
+using System.Text;
+
 namespace Ostrova.Game;
 
-// TODO(account): the registration record
-public partial class RegistOl : Component
+/// <summary>The registration record of this device, and the diagnostic lines that are posted with it.</summary>
+public sealed class RegistOl : Component
 {
-    public static int UID => Prefs.GetInt("reguidOl");
-    public static string UNIQUE_ID = "";
-    public static RegInfo Get_RegInfo() => new() { UID = AccountX.UID, IMEI = UNIQUE_ID, RegistType = 1 };
+    const string UidKey = "reguidOl";
+    const string ExtraDataCode = "ex";
+
+    readonly StringBuilder sbLoad = new();
+    readonly StringBuilder sbSave = new();
+
+    public static RegistOl Instance { get; private set; } = null!;
+
+    public static int UID
+    {
+        get => Prefs.GetInt(UidKey);
+        set => Prefs.SetInt(UidKey, value);
+    }
+
+    /// <summary>The id that the phone's side has given, or else the system's own.</summary>
+    public static string UNIQUE_ID
+    {
+        get => string.IsNullOrEmpty(field) ? field = Phone.DeviceId : field;
+        set;
+    }
+
+    public static RegInfo Get_RegInfo() =>
+        new()
+        {
+            UID = AccountX.UID,
+            Level = Prefs.GetInt("newplayer") == 1 ? 0 : ka_UserInfo.UserData?.m_nLevel ?? 0,
+            ChannelID = BuildManagerS.GetChannelId(),
+            ApkVer = BuildManagerS.GetInnerVersion(),
+            RegistType = ka_UserInfo.REGIST_TYPE,
+            IMEI = UNIQUE_ID,
+            RealIMEI = ka_UserInfo.REALIMEI,
+            OAID = ka_UserInfo.GetOaid,
+            ClientTime = KaUtil.GetDate8Now(),
+            ExWhy = "",
+            Account = ka_UserInfo.ACCOUNT,
+            PhoneModel = Phone.DeviceModel,
+            Ext = AndroidYingyongbaoPlugin.yybNickname,
+        };
+
+    /// <summary>Posts one text at once.</summary>
+    public static void SendExData(string text)
+    {
+        var record = GoUtilS.Get_RegInfo();
+        record.ExWhy = text;
+        GoUtilS.TrySendReg(ExtraDataCode, record);
+    }
+
+    /// <summary>Keeps a line for the next post; those from before the profile's load go apart.</summary>
+    public void ExDataIn(string line) => (ka_UserInfo.LoadEnd ? sbSave : sbLoad).Append(line).Append('\n');
+
+    public void CheckExData()
+    {
+        foreach (var lines in (StringBuilder[])[sbLoad, sbSave])
+        {
+            if (lines.Length > 0)
+                SendExData(lines.ToString());
+            lines.Clear();
+        }
+    }
+
+    protected override void OnCreated() => Instance = this;
 }

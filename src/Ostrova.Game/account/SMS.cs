@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class SMS
 {
     public static bool IsShow => false;
+    public static string Phone = "";
 }

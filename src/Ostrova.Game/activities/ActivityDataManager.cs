@@ -15,4 +15,5 @@ public partial class ActivityDataManager
     public static int? JewelSignShowLevel => null;
 
     public static void SetShowIcon() { }
+    public static void GetActivityData() { }
 }

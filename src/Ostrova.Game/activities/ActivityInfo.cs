@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(activities): the activity information
-public partial class ActivityInfo
+public partial class ActivityInfo : Component
 {
     public static ActivityInfo Instance { get; } = new();
 

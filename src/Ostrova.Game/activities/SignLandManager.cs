@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public static partial class SignLandManager
 {
     public static Dictionary<int, SignLandBase> OpenSigns = [];
+    public static void CreateSignInfo() { }
 }

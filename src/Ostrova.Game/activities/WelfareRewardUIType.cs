@@ -5,4 +5,5 @@ public enum WelfareRewardUIType
 {
     NULL2 = 1,
     SINGLE_CHARGE = 3,
+    FREE_GIFT = 11,
 }

@@ -6,4 +6,5 @@ public static class ka_ActHeroFishing
     public static bool isActHero;
     public static bool isWorldBoss;
     public static int Level = 2;
+    public static void ActHeroRestore() => isActHero = isWorldBoss = false;
 }

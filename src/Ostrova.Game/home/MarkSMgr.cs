@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(home): the badge manager
-public partial class MarkSMgr
+public partial class MarkSMgr : Component
 {
     public static MarkSMgr Instance { get; } = new();
 

@@ -7,4 +7,6 @@ public static partial class MainQuestSystem
     public static void RefreshDailyQuest(List<DQuestInfo>? changed) { }
     public static void RefreshSeasonTheoryQuest(List<STQuestInfo>? changed) { }
     public static List<RenwuSItem>? GetQuestList_CurrDaily() => null;
+    public static void ResetQuestCasting(bool reset) { }
+    public static bool MainQuestIsComplete() => false;
 }

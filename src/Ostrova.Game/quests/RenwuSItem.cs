@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class RenwuSItem
 {
     public bool IsComplete => false;
+    public const int Daily_Wait = -2;
 }

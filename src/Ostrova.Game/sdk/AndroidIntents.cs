@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
-// TODO(sdk): start a view intent on the phone's side
-public static partial class AndroidIntents
+/// <summary>Asks the phone to show an address in another app.</summary>
+public static class AndroidIntents
 {
-    public static void View(string address, string targetPackage) { }
+    public static void View(string address, string targetPackage) => Phone.CurrentActivity?.Call("View", address, targetPackage);
 }

@@ -1,7 +1,8 @@
 namespace Ostrova.Game;
 
 // TODO(sdk): the Oppo channel
-public partial class AndroidOppoPlugin
+public partial class AndroidOppoPlugin() : AndroidPayment(GenericInvoker)
 {
     public void SendRoleInfo() { }
+    protected override void RegisterHandlers() { }
 }

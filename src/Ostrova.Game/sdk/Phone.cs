@@ -11,4 +11,9 @@ public static class Phone
 {
     /// <summary>The running activity; null where there is none.</summary>
     public static IPhoneObject? CurrentActivity { get; set; }
+
+    /// <summary>The system's own id of this device.</summary>
+    public static string DeviceId { get; set; } = "";
+
+    public static string DeviceModel { get; set; } = "";
 }

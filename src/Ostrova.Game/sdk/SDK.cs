@@ -1,7 +1,10 @@
 namespace Ostrova.Game;
 
-// TODO(sdk): the bridge holder
+/// <summary>A shortcut to the facade and its bridge.</summary>
 public static partial class SDK
 {
-    public static AndroidPSdk? Android;
+    public static SingleAndroidPSdk Instace => SingleAndroidPSdk.Instance;
+
+    /// <summary>The bridge; null before the first boot step.</summary>
+    public static AndroidPSdk Android => Instace.AndriodPluginSdk;
 }

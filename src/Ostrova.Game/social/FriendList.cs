@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class FriendList
 {
     public static bool IsMaintain;
+    public static void GetFriendsBaseInfo() { }
 }

@@ -22,4 +22,10 @@ public static partial class Tut_Switch
     public static bool sm_bTutDaily;
     public static bool sm_bTutGetAllBook;
     public static int tutIndex;
+    public static bool sm_bFirstInGame;
+    public static bool sm_bTutFreeGift;
+    public static bool sm_bTutUpgrade;
+    public static string equipID = "";
+    public static ka_PropType equipType;
+    public static void TutUpgrade() => ViewQueue.End_ChangeExecute();
 }

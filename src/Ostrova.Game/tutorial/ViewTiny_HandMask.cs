@@ -7,4 +7,5 @@ public partial class ViewTiny_HandMask : Component
     public void ThreeSecondHand(Sprite sprite, Node mainChild, Vector3 handPosFixed) { }
 
     public void Open(Sprite sprite, Node mainChild, Vector3 handPosFixed) { }
+    public void Close(bool scaleCtrl) { }
 }

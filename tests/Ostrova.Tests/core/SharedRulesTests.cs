@@ -67,9 +67,9 @@ public class SharedRulesTests : ProfileTest
     public void TheBindReminderIsQueuedOnlyWhenItWillShow(PayType_Online channel, int[] logins)
     {
         var sdk = ka_Singleton<SingleAndroidPSdk>.Instance;
-        (var usual, sdk.ePayTypeOnline) = (sdk.ePayTypeOnline, channel);
+        (var usual, SingleAndroidPSdk.EPayTypeOnline) = (SingleAndroidPSdk.EPayTypeOnline, channel);
         int[] reminded = [.. Enumerable.Range(1, 100).Where(IsReminded)];
-        sdk.ePayTypeOnline = usual;
+        SingleAndroidPSdk.EPayTypeOnline = usual;
 
         Assert.Equal(logins, reminded);
 

@@ -33,7 +33,7 @@ public static partial class KaUtil
 
     /// <summary>Whether the channel lets the game ask players to bind an account.</summary>
     public static bool BindPrompt() =>
-        ka_Singleton<SingleAndroidPSdk>.Instance.ePayTypeOnline
+        SingleAndroidPSdk.EPayTypeOnline
             is not (
                 PayType_Online.aligames
                 or PayType_Online.baidu
@@ -81,8 +81,8 @@ public static partial class KaUtil
     {
         if (BuildManagerS.OnPlatform() != PlayPlatform.Android)
             return;
-        var channel = ka_Singleton<SinglPay>.Instance.eTypeOnline;
-        var plugin = ka_Singleton<SingleAndroidPSdk>.Instance.androidPluginSdk;
+        var channel = SinglPay.OnlinePayType;
+        var plugin = SDK.Android.ChannelPlugin;
         if (channel == PayType_Online.huawei)
             (plugin as AndroidPHuawei)?.UploadInfo();
         else if (channel == PayType_Online.oppo)

@@ -27,4 +27,5 @@ public partial class ViewInner_InGame : Component
     public void BtnClickCtrl() { }
     public void _Exit() { }
     public void Exit() { }
+    public IconFreeGift? icon_FreeGift;
 }

@@ -36,7 +36,7 @@ public partial class UISceneManager : Component
         SingleView<UI_House>.Instance.Out();
         ViewInner_CommTops.Instance.Out();
         Instance.CurrSceneTypeCtrlNew(SCENEType.UI_InGame);
-        GlobeBundle.ETargetScene = ESceneType.InGame;
+        GlobeBundle.ETargetScene = ESceneType.Fishing;
         Scenes.Load("Loading");
         OtherBundle.ClearOnLeaveScene();
     }

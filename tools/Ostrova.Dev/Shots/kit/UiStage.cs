@@ -10,7 +10,7 @@ public static class UiStage
         if (Host.HasBooted)
             return;
         LangS.eLan = language == "en" ? Language.Lan_English : Language.Lan_Chinese;
-        LocalizationFishS.LoadFont("");
+        LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
         var stage = new Node("Stage");
         Resources.Instantiate(UISceneManager.RootPath, stage);
         stage.Add<ViewEffectCtrl>();

@@ -43,7 +43,7 @@ public static class ProfileStage
         UiStage.SetUpForShot();
         var root = new Node("Boot") { Persistent = true };
         // Disabled, it runs the routines of others without starting the game.
-        PreStart.Instance = root.Attach(new PreStart { Enabled = false });
+        root.Attach(new PreStart { Enabled = false });
         return root;
     }
 

@@ -1,0 +1,7 @@
+namespace Ostrova.Game;
+
+// TODO(activities): the jewel sign-in
+public partial class JewelSign
+{
+    public static void AllowRedSign() { }
+}

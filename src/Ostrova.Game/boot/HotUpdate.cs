@@ -1,7 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(boot): hot-fix scripts
-public partial class HotUpdate
-{
-    public static string Path => System.IO.Path.Combine(App.DataFolder, "res");
-}

@@ -1,0 +1,84 @@
+namespace Ostrova.Game;
+
+// The login of the channels whose accounts are phone numbers.
+public sealed partial class PreStart
+{
+    const int SmsFirstLogin = 5;
+    const int SmsSucceeded = 6;
+    const int SmsFailed = 7;
+    const int SmsCancelled = 8;
+
+    static bool IsReturningPlayer => ka_UserInfo.Instance.LoginCount != 0 && HasPlayerId;
+
+    static void _GoAccount(Action completion)
+    {
+        NetLogin.EConnStage = NetConnStage.RegistOL;
+        ka_UserInfo.ACCOUNT = AccountX.CUID;
+        ChannelLogin.Register(RegistType.Account, completion);
+    }
+
+    static void _ActBind(Action completion)
+    {
+        ka_Debugger.Log("go to bind");
+        ViewTiny_BindPhoneNumber.Instance.Show(
+            AcctAction.Login,
+            () => AccountX.Bind(SMS.Phone, state => OnPhoneBound(state, completion)),
+            () => OfferTouristLogin(completion)
+        );
+    }
+
+    static void OnPhoneBound(int state, Action completion)
+    {
+        NetLogin.SetRegistState(RegistStage.Logining);
+        if (state is not (AccountX.Bound or AccountX.BoundElsewhere))
+        {
+            EVT.SMS(SmsFailed);
+            CommUIRem.ShowCommonMark(LocalizationFishS.PreFont("_LoginSms1", BuiltInText.Of("Login failed. Try again later #", "登录失败，请稍后重试#")) + state);
+            ViewTiny_BindPhoneNumber.Instance.AskForCodeAgain();
+            return;
+        }
+        EVT.SMS(SmsSucceeded);
+        ViewTiny_BindPhoneNumber.Instance.Out();
+        AccountX.CUID = SMS.Phone;
+        _GoAccount(completion);
+    }
+
+    static void OfferTouristLogin(Action completion)
+    {
+        EVT.SMS(IsReturningPlayer ? SmsCancelled : SmsFirstLogin);
+        ViewTiny_TouristLogin.Instance.Open(StayTourist, () => _ActBind(completion));
+
+        void StayTourist()
+        {
+            NetLogin.SetRegistState(RegistStage.Logining);
+            NetLogin.EConnStage = NetConnStage.RegistOL;
+            _GoTourist(completion);
+        }
+    }
+
+    IEnumerator _IOSLogin(Action completion)
+    {
+        while (!NetLogin.ConnSUC)
+            yield return null;
+
+        if (!IsReturningPlayer)
+        {
+            EVT.SMS(SmsFirstLogin);
+            _GoTourist(completion);
+        }
+        else if (AccountX.CUID != "")
+            _GoAccount(completion);
+        else if (KaUtil.PopupZimLoginUI())
+        {
+            NetLogin.SetRegistState(RegistStage.LoginPre);
+            NetLogin.EConnStage = NetConnStage.Bind;
+            Announce("去绑定账号...");
+            _ActBind(completion);
+        }
+        else
+        {
+            NetLogin.SetRegistState(RegistStage.Logining);
+            _GoTourist(completion);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Ostrova.Game;
+
+public sealed partial class ViewTiny_Language
+{
+    [Template("View/VTiny/ViewTiny_Language")]
+    void Build(Node root) =>
+        Kit.Popup(root, width: 520, Kit.Title(out lblTitle, "_SelLanguage"), Kit.Close(out btnClose),
+            Kit.Choice("_Language_English", out togEnglish),
+            Kit.Choice("_Language_Simplified", out togChinese),
+            Kit.Choice("_Language_Traditional", out togTrandition),
+            Kit.Caption("_Language_Restart"),
+            Kit.PrimaryButton("_SaveChanges", out btnOk));
+}

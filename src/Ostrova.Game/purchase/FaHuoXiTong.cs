@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(purchase): the delivery service
+public partial class FaHuoXiTong : Component
+{
+    public static FaHuoXiTong Instance = null!;
+    public void LoadPayData() { }
+    protected override void OnCreated() => Instance = this;
+}

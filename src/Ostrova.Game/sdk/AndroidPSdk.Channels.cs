@@ -1,0 +1,35 @@
+namespace Ostrova.Game;
+
+public sealed partial class AndroidPSdk
+{
+    /// <summary>The plugin of the build's channel; null for a channel that has none.</summary>
+    public AndroidPayment? ChannelPlugin { get; private set; }
+
+    /// <summary>The carriers' billing plugins. A build that bills through a carrier must put its own here.</summary>
+    public Dictionary<PayType_SanWang, ICarrierBilling> CarrierPlugins { get; } = [];
+
+    public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
+    public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
+    public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
+    public AndroidPGoogle? AndroidPaymentGoogle => ChannelPlugin as AndroidPGoogle;
+    public AndroidGooglePqzd? AndroidGooglePqzd => ChannelPlugin as AndroidGooglePqzd;
+
+    /// <summary>Makes the plugin of the build's channel, which registers its handlers.</summary>
+    public void initialize()
+    {
+        ChannelPlugin = MakePlugin(SingleAndroidPSdk.EPayTypeOnline);
+        ChannelPlugin?.initializeNew(this);
+    }
+
+    static AndroidPayment? MakePlugin(PayType_Online channel) =>
+        channel switch
+        {
+            PayType_Online.aligames => new AndroidUc(),
+            PayType_Online.huawei => new AndroidPHuawei(),
+            PayType_Online.wdj => new AndroidWdj(),
+            PayType_Online.google => new AndroidPGoogle(),
+            PayType_Online.googlepqzd => new AndroidGooglePqzd(),
+            // TODO(sdk): the plugins of the other channels, and their properties above
+            _ => null,
+        };
+}

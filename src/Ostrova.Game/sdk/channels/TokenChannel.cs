@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Ostrova.Game;
+
+/// <summary>What the Huawei, UC and Wandoujia channels share: a login, a payment, and reports of the player's role.</summary>
+public abstract class TokenChannel() : AndroidPayment(GenericInvoker), IChannelLogin
+{
+    protected Action<bool>? m_actLogin;
+
+    Action<int, string>? m_actPay;
+
+    public abstract string LoginAccount { get; }
+
+    public virtual void LoginNew(Action<bool>? onResult) => m_actLogin = onResult ?? m_actLogin;
+
+    public void Login(Action<bool>? onResult) => LoginNew(onResult);
+
+    /// <summary>The callback gets the channel's state and the order id.</summary>
+    public void Pay(ka_PayAttr order, Action<int, string>? onResult)
+    {
+        m_actPay = onResult ?? m_actPay;
+        RememberOrder(order);
+        Send("pay", PayArguments(order));
+    }
+
+    public void UploadInfo() =>
+        Send("uploadInfo", ka_UserInfo.UserData.m_nLevel.ToString(CultureInfo.InvariantCulture), ka_UserInfo.SetData.m_strName);
+
+    public void GetUserToken() => Send("refreshToken", ka_UserInfo.UserData.m_iUID);
+
+    public void DoReStart(int time) => Send("reStart", time);
+
+    public void Exit() => Call("exit");
+
+    protected abstract object[] PayArguments(ka_PayAttr order);
+
+    /// <summary>Takes in the channel's answer; true when the player is logged in.</summary>
+    protected abstract bool TakeLogin(int state, string message);
+
+    protected override void RegisterHandlers()
+    {
+        On("login", OnLogin);
+        On("pay", OnPay);
+        On("refreshToken", (state, _) => ka_Debugger.Log("refreshToken: " + state));
+    }
+
+    protected static void ReportLoginFailure(string channel, int state)
+    {
+        PreStart.SDKLoginFailCode = state;
+        GoUtilS.ExEvent($"{channel} login fail  :{state}");
+    }
+
+    void OnLogin(int state, string message)
+    {
+        bool succeeded = TakeLogin(state, message);
+        if (m_actLogin == null)
+            GoUtilS.ExEvent("m_actLogin == null");
+        m_actLogin?.Invoke(succeeded);
+    }
+
+    void OnPay(int state, string message)
+    {
+        if (message.Split('&') is not [var orderId, var detail, ..])
+        {
+            Log.Warning($"The channel's pay answer of state {state} is incomplete.");
+            return;
+        }
+        ReportPayment(state, detail);
+        m_actPay?.Invoke(state, orderId);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using Ostrova.Game;
+using Ostrova.Rules;
+
+namespace Ostrova;
+
+/// <summary>
+/// Stands in for the phone's side of the app. It answers queries at once and everything else in a later frame, and
+/// nothing that it does leaves the machine.
+/// </summary>
+public sealed partial class DesktopPhone(string dataFolder) : IPhoneObject
+{
+    const long BytesPerMegabyte = 1 << 20;
+
+    readonly Dictionary<string, (string Node, string Method)> listeners = [];
+
+    /// <summary>One for each data folder, since the server finds a guest again by it.</summary>
+    public string DeviceId => field ??= ReadOrMakeId(Path.Combine(dataFolder, "device-id"));
+
+    DriveInfo Drive => new(dataFolder);
+
+    /// <summary>Becomes the phone of this run.</summary>
+    public void Install()
+    {
+        Phone.CurrentActivity = this;
+        Phone.DeviceId = DeviceId;
+        Phone.DeviceModel = RuntimeInformation.RuntimeIdentifier;
+    }
+
+    public object? Call(string method, params object[] arguments) =>
+        method switch
+        {
+            "invoke" or "invokeAsync" => Operate((string)arguments[0], ArgumentsOf((string)arguments[1])),
+            "registerAsync" => listeners[(string)arguments[0]] = ((string)arguments[1], (string)arguments[2]),
+            "AvailableSpace" => Megabytes(Drive.AvailableFreeSpace),
+            "BusySpace" => Megabytes(Drive.TotalSize - Drive.TotalFreeSpace),
+            "TotalSpace" => Megabytes(Drive.TotalSize),
+            "View" => App.OpenUrl((string)arguments[0]),
+            "IsWifiConnect" => 1,
+            "IsIncludeOnline" => true,
+            "OnlineChannelId" => BuildManagerS.GetChannelNew(),
+            "GetPackageName" => BuildSettings.PackageName,
+            // A desktop has no SIM card, advertising id or vibrator.
+            _ => "",
+        };
+
+    static JSONObject ArgumentsOf(string json) => json == "" ? JSONObject.arr : new(json);
+
+    static int Megabytes(long bytes) => (int)Math.Min(bytes / BytesPerMegabyte, int.MaxValue);
+
+    static string ReadOrMakeId(string file)
+    {
+        if (File.Exists(file) && Guid.TryParse(File.ReadAllText(file), out var kept))
+            return kept.ToString("N");
+        string id = Guid.NewGuid().ToString("N");
+        SafeFile.Write(file, System.Text.Encoding.ASCII.GetBytes(id));
+        return id;
+    }
+
+    static void SendLater(string node, string method, string message) =>
+        PreStart.GoCoroutine(PreStart.WaitNet(0, () => Node.FindActive(node)?.Send(method, message)));
+
+    void Answer(string operation, int state, string message = "")
+    {
+        if (listeners.TryGetValue(operation, out var listener))
+            SendLater(listener.Node, listener.Method, U.convert(new { method = operation, state, message }));
+    }
+}

@@ -1,0 +1,21 @@
+using Ostrova.Game;
+
+namespace Ostrova;
+
+public sealed partial class Session
+{
+    /// <summary>The option decides, or else the player's saved choice, or else the system.</summary>
+    Language ChosenLanguage =>
+        Options.Language is { } code ? LanguageOf(code)
+        : Prefs.Has(LangS.ChoiceKey) ? LangS.ReturnLang(Prefs.GetString(LangS.ChoiceKey))
+        : LanguageOf(App.SystemLanguage);
+
+    static Language LanguageOf(string code) => code == "zh" ? Language.Lan_Chinese : Language.Lan_English;
+
+    void SetUpBuild()
+    {
+        var build = new BuildSettings { Language = ChosenLanguage };
+        BuildSettings.Current = Options.Channel is { } channel ? build with { SdkText = $"{channel};{channel}" } : build;
+        new DesktopPhone(Options.DataFolder).Install();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Ostrova.Journeys;
+
+/// <summary>The boot, from an empty data folder and on later starts.</summary>
+static class StartUp
+{
+    [Journey("en", "zh")]
+    static void RegistersAndIsFoundAgain(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            Host.Boot();
+            Host.Step(2);
+            Assert.True(new Player().SeesText(journey.Language == "en" ? "Loading" : "游戏加载中"));
+            Host.FinishBoot(openScene: false);
+
+            Assert.True(ka_UserInfo.IS_NEW_PLAYER && Tut_Switch.sm_bFirstInGame);
+            Assert.Equal(1, PreStart.GameLoadPercent, precision: 3);
+            Host.Server.Run(AccountX.UID, context => context.Inventory.Grant("Ie_gold_01", 70));
+            journey.Remember("player", new[] { AccountX.UID, ka_UserInfo.UserData.m_nGold + 70, ka_UserInfo.UserData.m_nCash });
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.False(ka_UserInfo.IS_NEW_PLAYER);
+            Assert.Equal(journey.Recall<int[]>("player"), new[] { AccountX.UID, ka_UserInfo.UserData.m_nGold, ka_UserInfo.UserData.m_nCash });
+            Host.Wait(65);
+        });
+    }
+
+    [Journey("en")]
+    static void SendsABeginnerFishing(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver();
+            Assert.Equal(SCENEType.UI_InGame, UISceneManager.Instance.m_CurrSceneType);
+            Assert.True(PreStart.FirstInGame);
+        });
+
+    [Journey("en")]
+    static void SendsAVeteranHome(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = 20, Gold = 12345 });
+            Assert.Equal((20, 12345), (ka_UserInfo.UserData.m_nLevel, ka_UserInfo.UserData.m_nGold));
+            Assert.False(Tut_Switch.sm_bFirstInGame || Tut_Switch.sm_bNovice);
+            Assert.Equal(ESceneType.UIMain, GlobeBundle.ETargetScene);
+        });
+
+    [Journey("zh")]
+    static void LogsInThroughAChannelAccount(Journey journey)
+    {
+        journey.Launch(() => journey.Remember("uid", LogIn()), options => options with { Channel = "huawei" });
+        journey.Launch(() => Assert.Equal(journey.Recall<int>("uid"), LogIn()), options => options with { Channel = "huawei" });
+
+        static int LogIn()
+        {
+            Host.BootWithoutScene();
+            Assert.True(ka_UserInfo.Instance.AccountLogin);
+            Assert.Equal(AndroidPHuawei.Account, AccountX.CUID);
+            return AccountX.UID;
+        }
+    }
+
+    [Journey("en", "zh")]
+    static void OffersARetryWhenTheServerIsUnreachable(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = new Player();
+            int port = Host.Server.Port;
+            Host.Boot();
+            Host.Session.StopServer();
+            player.WaitUntil(() => ViewTiny_CommonPrompt.Instance != null, seconds: 60);
+            player.Wait(1);
+            Assert.DoesNotContain(player.Texts(), text => text.StartsWith('_'));
+
+            Host.Session.StartServer(options => options with { Port = port });
+            player.Click(ViewTiny_CommonPrompt.Instance!.m_btnA);
+            Host.FinishBoot(openScene: false);
+        });
+
+    [Journey("en")]
+    static void KeepsTheChosenLanguage(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = new Player();
+            Host.BootWithoutScene();
+            ViewTiny_Language.Instance.In();
+            player.Click("_Language_Simplified");
+            player.Click("_SaveChanges");
+            player.Click("_Confirm");
+            Assert.True(App.QuitRequested);
+        });
+        journey.Launch(
+            () =>
+            {
+                Host.BootWithoutScene();
+                Assert.Equal("选择语言", LocalizationFishS.Get("_SelLanguage"));
+            },
+            options => options with { Language = null }
+        );
+    }
+
+    [Journey("en")]
+    static void AsksBeforeLeaving(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = new Player();
+            Host.BootWithoutScene();
+            foreach (var (answer, quits) in new[] { ("Cancel", false), (LocalizationFishS.Get("_Btn_Exit"), true) })
+            {
+                SDK.Instace.Exit();
+                player.Click(answer);
+                player.Wait(0.5f);
+                Assert.Equal(quits, App.QuitRequested);
+            }
+        });
+}

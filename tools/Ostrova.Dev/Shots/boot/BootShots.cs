@@ -1,0 +1,54 @@
+using Ostrova.Game;
+
+namespace Ostrova.Dev;
+
+/// <summary>The screens of the start-up and the login.</summary>
+static class BootShots
+{
+    [Shot("boot/loading")]
+    static void Loading() => HoldHalfWay();
+
+    [Shot("boot/update")]
+    static void Update()
+    {
+        HoldHalfWay();
+        ViewTiny_Updates.Instance.Show(_ => { }, UpdateMode.Non_Wlan, kilobytes: 15360);
+    }
+
+    [Shot("boot/login-failed")]
+    static void LoginFailed()
+    {
+        HoldHalfWay();
+        ViewTiny_LoginFail.OpenOnce(failure: 2, retry: () => { });
+        Host.Wait(0.5f);
+    }
+
+    [Shot("boot/platforms")]
+    static void Platforms()
+    {
+        HoldHalfWay();
+        ViewTiny_WXQQLoad.Instance.Show(_ => { });
+    }
+
+    [Shot("boot/language")]
+    static void LanguageWindow()
+    {
+        Host.BootWithoutScene();
+        ViewTiny_Language.Instance.In();
+    }
+
+    [Shot("boot/exit")]
+    static void Exit()
+    {
+        Host.BootWithoutScene();
+        SDK.Instace.Exit();
+        Host.Wait(0.5f);
+    }
+
+    static void HoldHalfWay()
+    {
+        Host.Boot();
+        Host.StepUntil(() => PreStart.GameLoadPercent > 0.55f);
+        PreStart.Instance.StopAllRoutines();
+    }
+}
