@@ -1,0 +1,26 @@
+namespace Ostrova.Server;
+
+/// <summary>The player has entered a place: 1 to 9, or 100 more for a boss scene.</summary>
+public sealed record PlaceEntered(int Number);
+
+/// <summary>Takes the client's report of each place that it enters.</summary>
+static class Places
+{
+    const int BossSceneOffset = 100;
+
+    [Handles(DATA_TYPE.CurrMapIdx)]
+    static ResUpdatePlace Enter(Context context, Arguments args)
+    {
+        int number = args.Int("mapidx");
+        if (number <= BossSceneOffset)
+        {
+            var place = context.Tables.m_listPlace.Find(row => row.m_iNO == number) ?? throw Refusal.BadArgument($"no place {number}");
+            var save = context.Player.Save;
+            if (save.Base.Level < place.m_iRequireLv)
+                return new() { State = 0 };
+            save.PlayData.MaxPlaceIdx = Math.Max(save.PlayData.MaxPlaceIdx, number);
+        }
+        context.Raise(new PlaceEntered(number));
+        return new() { State = 1 };
+    }
+}
