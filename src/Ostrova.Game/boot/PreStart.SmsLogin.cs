@@ -20,6 +20,7 @@ public sealed partial class PreStart
     static void _ActBind(Action completion)
     {
         ka_Debugger.Log("go to bind");
+        View_Masks.Instance.ForceUnLock();
         ViewTiny_BindPhoneNumber.Instance.Show(
             AcctAction.Login,
             () => AccountX.Bind(SMS.Phone, state => OnPhoneBound(state, completion)),

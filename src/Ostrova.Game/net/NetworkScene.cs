@@ -3,7 +3,10 @@ namespace Ostrova.Game;
 /// <summary>The network layer's share of the boot scene: the two peers and the services that last for the whole run.</summary>
 public sealed class NetworkScene : Component
 {
+    [SetLater]
     public NetworkPeer peer = null!;
+
+    [SetLater]
     public NetworkRoute router = null!;
 
     public static NetworkScene Instance { get; private set; } = null!;

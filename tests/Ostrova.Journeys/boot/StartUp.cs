@@ -115,4 +115,64 @@ static class StartUp
                 Assert.Equal(quits, App.QuitRequested);
             }
         });
+
+    [Journey("en")]
+    static void ReportsItsLaunchToTheSecondAddressWhenTheFirstFails(Journey journey) =>
+        journey.Launch(() =>
+        {
+            (PreStart.IsDcLaunch, PreStart.URL_Launch) = (true, "http://127.0.0.1:1/launch");
+            Host.BootWithoutScene();
+            var steps = Host.Server.Run(context => context.World<Server.LaunchReports>().TimesByStep.Keys.Order().ToArray());
+            Assert.Equal([200, 210, 220, 230], steps);
+        });
+
+    [Journey("en")]
+    static void BindsOnlyAnAccountThatIsFree(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var taken = new RegInfo { RegistType = (int)RegistType.Account, Account = "taken" };
+            Host.Server.Run(context => Server.Login.Register(context, new() { RegInfo = taken }));
+            Host.BootWithoutScene();
+            foreach (var (account, expected, cuid) in new[] { ("taken", AccountX.BoundElsewhere, ""), ("free", AccountX.Bound, "free") })
+            {
+                int state = 0;
+                AccountX.Bind(account, answer => state = answer);
+                Host.Wait(0.5f);
+                Assert.Equal((expected, cuid), (state, AccountX.CUID));
+            }
+        });
+
+    [Journey("en")]
+    static void RegainsEnergyWhilePlaying(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(new() { Also = context => context.Inventory.TrySpend(ItemIds.Energy, context.Inventory.Count(ItemIds.Energy)) });
+            PreStart.FirstInGame = true;
+            Host.Wait(2);
+            Assert.Equal(0, ka_UserInfo.UserData.m_nEnergy);
+            Host.Calendar.Jump(TimeSpan.FromHours(1));
+            Assert.True(Host.StepUntil(() => ka_UserInfo.UserData.m_nEnergy > 0, seconds: 65));
+        });
+
+    [Journey("en")]
+    static void LoadsFishModelsAndReusesIdleOnes(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            var first = Load(FishShaderMode.translucence);
+            Assert.Equal(Shader.Named("Unlit/FishTou"), first.GetInChildren<Renderer>()!.Material.Shader);
+            Assert.NotSame(first, Load(FishShaderMode.normal));
+
+            first.Active = false;
+            Assert.Same(first, Load(FishShaderMode.normal));
+            Assert.Equal(Shader.Named("Unlit/FishBt"), first.GetInChildren<Renderer>()!.Material.Shader);
+
+            static Node Load(FishShaderMode look)
+            {
+                Node? model = null;
+                PreStart.GoCoroutine(CreateFishing.Instance.LoadFish("Fish_01_01_01", look, loaded => model = loaded));
+                Host.Step(3);
+                return model!;
+            }
+        });
 }

@@ -66,7 +66,6 @@ public class SharedRulesTests : ProfileTest
     [InlineData(PayType_Online.yyb, new int[0])]
     public void TheBindReminderIsQueuedOnlyWhenItWillShow(PayType_Online channel, int[] logins)
     {
-        var sdk = ka_Singleton<SingleAndroidPSdk>.Instance;
         (var usual, SingleAndroidPSdk.EPayTypeOnline) = (SingleAndroidPSdk.EPayTypeOnline, channel);
         int[] reminded = [.. Enumerable.Range(1, 100).Where(IsReminded)];
         SingleAndroidPSdk.EPayTypeOnline = usual;

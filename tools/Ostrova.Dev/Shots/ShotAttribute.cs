@@ -8,4 +8,7 @@ namespace Ostrova.Dev;
 public sealed class ShotAttribute(string name) : Attribute
 {
     public string Name => name;
+
+    /// <summary>It gets a process of its own, as one that boots the game beside others that do must.</summary>
+    public bool Alone { get; init; }
 }

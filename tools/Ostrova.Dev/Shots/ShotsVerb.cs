@@ -93,7 +93,7 @@ static class ShotsVerb
 
     sealed record Shot(string Name, MethodInfo Method)
     {
-        public string Group => Method.DeclaringType!.FullName!;
+        public string Group => Method.GetCustomAttribute<ShotAttribute>()!.Alone ? Name : Method.DeclaringType!.FullName!;
     }
 
     sealed record Order(string Folder, string[] Names, string Language, bool Measures)

@@ -4,7 +4,7 @@ public sealed partial class ViewTiny_Language
 {
     [Template("View/VTiny/ViewTiny_Language")]
     void Build(Node root) =>
-        Kit.Popup(root, width: 520, Kit.Title(out lblTitle, "_SelLanguage"), Kit.Close(out btnClose),
+        Kit.Popup(root, width: 520, "_SelLanguage", out btnClose,
             Kit.Choice("_Language_English", out togEnglish),
             Kit.Choice("_Language_Simplified", out togChinese),
             Kit.Choice("_Language_Traditional", out togTrandition),

@@ -3,7 +3,6 @@ namespace Ostrova.Game;
 /// <summary>Lets the player pick the language, which holds from the next start.</summary>
 public sealed partial class ViewTiny_Language : IView_Tiny
 {
-    Label lblTitle = null!;
     ClickDad btnClose = null!;
     ClickDad btnOk = null!;
     Toggle togChinese = null!;

@@ -2,15 +2,15 @@ namespace Ostrova.Game;
 
 public sealed partial class View_GameStartLoading
 {
-    /// <summary>Over the scene views and the popups, under the locks and the error prompts.</summary>
-    const int Depth = 300;
+    /// <summary>Over the scene views, and under the popups that the login may open.</summary>
+    const int Depth = 20;
 
     static readonly (float X, float Y, float Size)[] Stars = [(-236, 404, 44), (214, 446, 30), (262, 236, 40), (-196, 196, 26)];
 
     [Template(TemplatePath)]
     void Build(Node root) =>
         Kit.Overlay(root, Depth,
-            Kit.Cover("loading_picture").Named("bg").As(out m_tex_BgMain),
+            Kit.Picture(out m_tex_BgMain, "loading_picture").Named("bg").Size(Screen.Width, Screen.Height).At(0, 0),
             Kit.Picture(out tex_LOGO, "logo").At(0, 320),
             Kit.Group("stars", Kit.Repeat(Stars.Length, Star)),
             Kit.Row(Kit.Light(out m_lblID).Font(20).Left(), Kit.Light(out m_lblVersion).Font(20).Right()).Width(600).At(0, 538).As(out m_VerIdObj),

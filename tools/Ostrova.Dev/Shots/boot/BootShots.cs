@@ -5,17 +5,17 @@ namespace Ostrova.Dev;
 /// <summary>The screens of the start-up and the login.</summary>
 static class BootShots
 {
-    [Shot("boot/loading")]
+    [Shot("boot/loading", Alone = true)]
     static void Loading() => HoldHalfWay();
 
-    [Shot("boot/update")]
+    [Shot("boot/update", Alone = true)]
     static void Update()
     {
         HoldHalfWay();
         ViewTiny_Updates.Instance.Show(_ => { }, UpdateMode.Non_Wlan, kilobytes: 15360);
     }
 
-    [Shot("boot/login-failed")]
+    [Shot("boot/login-failed", Alone = true)]
     static void LoginFailed()
     {
         HoldHalfWay();
@@ -23,21 +23,21 @@ static class BootShots
         Host.Wait(0.5f);
     }
 
-    [Shot("boot/platforms")]
+    [Shot("boot/platforms", Alone = true)]
     static void Platforms()
     {
         HoldHalfWay();
         ViewTiny_WXQQLoad.Instance.Show(_ => { });
     }
 
-    [Shot("boot/language")]
+    [Shot("boot/language", Alone = true)]
     static void LanguageWindow()
     {
         Host.BootWithoutScene();
         ViewTiny_Language.Instance.In();
     }
 
-    [Shot("boot/exit")]
+    [Shot("boot/exit", Alone = true)]
     static void Exit()
     {
         Host.BootWithoutScene();

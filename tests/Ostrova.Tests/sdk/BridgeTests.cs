@@ -1,0 +1,81 @@
+namespace Ostrova.Tests;
+
+public sealed class BridgeTests : EngineTest, IPhoneObject
+{
+    const string Invoker = AndroidPayment.GenericInvoker;
+
+    readonly AndroidPSdk bridge = new Node("Boot").Add<AndroidPSdk>();
+    readonly List<string> sent = [];
+
+    public BridgeTests()
+    {
+        Phone.CurrentActivity = this;
+        bridge.PreInit();
+    }
+
+    public object? Call(string method, params object[] arguments)
+    {
+        if (method == "invokeAsync")
+            sent.Add((string)arguments[1]);
+        return method == "GetPhoneModel" ? "456" : null;
+    }
+
+    public override void Dispose()
+    {
+        (Phone.CurrentActivity, BetaModes.SDKMode) = (null, ka_eSDKMode.C_One);
+        SinglPay.Init("", "");
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(ka_eSDKMode.C_One, "OPPO", "", PayType_Online.oppo, false)]
+    [InlineData(ka_eSDKMode.C_One, "telcom", "oppo", PayType_Online.nil, true)]
+    [InlineData(ka_eSDKMode.C_One, "all", "oppo", PayType_Online.nil, false)]
+    [InlineData(ka_eSDKMode.A_MergeOne, "hm", "oppo", PayType_Online.nil, false)]
+    [InlineData(ka_eSDKMode.A_MergeOne, "cm", "dj.wdj", PayType_Online.wdj, false)]
+    [InlineData(ka_eSDKMode.A_MergeOne, "union", "yq", PayType_Online.pyw, true)]
+    [InlineData(ka_eSDKMode.A_MergeAll, "", "nearme.gamecenter", PayType_Online.oppo, true)]
+    public void TheSdkTextSettlesThePayTypes(ka_eSDKMode mode, string sdk, string channel, PayType_Online online, bool hasCarrier)
+    {
+        BetaModes.SDKMode = mode;
+        SinglPay.Init(sdk, channel);
+        Assert.Equal((online, hasCarrier), (SinglPay.OnlinePayType, SinglPay.IsCanDanjiPayNew()));
+    }
+
+    [Theory]
+    [InlineData(0, "name&nick", true, 0)]
+    [InlineData(0, "", false, 3)]
+    [InlineData(-1007, "", false, 2)]
+    [InlineData(907135002, "", false, 17)]
+    public void HuaweiAnswersBecomeCauses(int state, string message, bool succeeds, int cause)
+    {
+        bool? result = null;
+        Plug(new AndroidPHuawei()).LoginNew(answer => result = answer);
+        Answer("login", state, message);
+        Assert.Equal((succeeds, cause), (result, PreStart.UserLoginCancel));
+    }
+
+    [Fact]
+    public void APaymentGoesOutInWholeYuanAndOnlyACompleteAnswerComesBack()
+    {
+        List<(int, string)> results = [];
+        var order = new ka_PayAttr { strOrderId = "o1", strProductId = "p", price = 199, productDescription = "Jewels" };
+        Plug(new AndroidWdj()).Pay(order, (state, id) => results.Add((state, id)));
+        Assert.Equal([$"""["Ostrova","1","Jewels","{AccountX.UID}&p","o1"]"""], sent);
+
+        Answer("pay", 0, "o1");
+        bridge.onResponse("no JSON");
+        Answer("pay", "0", "o1&detail");
+        Assert.Equal([(0, "o1")], results);
+    }
+
+    T Plug<T>(T plugin)
+        where T : AndroidPayment
+    {
+        plugin.initializeNew(bridge);
+        return plugin;
+    }
+
+    void Answer(string operation, object state, string message) =>
+        bridge.onResponse(U.convert(new { method = $"{Invoker}.{operation}", state, message }));
+}
