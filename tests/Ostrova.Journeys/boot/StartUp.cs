@@ -62,6 +62,21 @@ static class StartUp
     }
 
     [Journey("en", "zh")]
+    static void FindsTheSameGuestOnChannelsWithoutAccounts(Journey journey)
+    {
+        journey.Launch(() => journey.Remember("uid", LogIn()), options => options with { Channel = "demo" });
+        foreach (string channel in (string[])["demo", "google"])
+            journey.Launch(() => Assert.Equal(journey.Recall<int>("uid"), LogIn()), options => options with { Channel = channel });
+
+        static int LogIn()
+        {
+            Host.BootWithoutScene();
+            Assert.False(ka_UserInfo.Instance.AccountLogin);
+            return AccountX.UID;
+        }
+    }
+
+    [Journey("en", "zh")]
     static void OffersARetryWhenTheServerIsUnreachable(Journey journey) =>
         journey.Launch(() =>
         {

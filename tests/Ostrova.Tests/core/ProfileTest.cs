@@ -11,6 +11,7 @@ public abstract class ProfileTest : EngineTest
     {
         ka_GameData.LoadData(Configuration);
         LangS.eLan = Language.Lan_English;
+        LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
         ToolTime.SerTimeNewest = Now;
         Prefs.DeleteAll();
         ViewQueue.RestoreQueue();

@@ -8,7 +8,7 @@ public static partial class KaUtil
 
     /// <summary>Added to the number of a place that is entered for the hero challenge or the world boss.</summary>
     const int HeroPlaceOffset = 100;
-    const int FirstPlaceSceneIndex = 3;
+    const string FirstPlaceScene = "Map_0001_01";
     const float UiSoundVolume = 0.3f;
 
     /// <summary>The one way into a fishing place.</summary>
@@ -31,7 +31,7 @@ public static partial class KaUtil
         if (isLoadingScene)
             Scenes.Load("Loading");
         else
-            Scenes.Load(FirstPlaceSceneIndex);
+            Scenes.Load(FirstPlaceScene);
         OtherBundle.ClearOnLeaveScene();
         GlobeBundle.Bundle_Clear();
         if (UISceneManager.IsInMain)
