@@ -9,6 +9,8 @@ static class HotFixes
         assert(io == nil and os == nil and require == nil and load == nil)
         assert(not pcall(function() return Game.PreStart.Instance:GetType() end))
         assert(not pcall(function() return Game.CSVOperation end))
+        assert(not pcall(function() return Game.LoadConfig.Instance.WriteLocal end))
+        assert(not pcall(function() Game.PreStart.URL_Launch = "http://127.0.0.1:1" end))
 
         hotfix("LocalizationFishS", "GetLoadingWord", function(complete)
             return "Patched " .. Game.LocalizationFishS.GetLoadingWord(complete)

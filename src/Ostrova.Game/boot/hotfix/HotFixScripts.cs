@@ -34,7 +34,7 @@ public sealed class HotFixScripts
     {
         var overloads = ClassNamed(className)
             .GetMethods(ScriptReach.AnyMember | BindingFlags.DeclaredOnly)
-            .Where(method => method.Name == methodName && !method.ContainsGenericParameters && !method.IsAbstract)
+            .Where(method => method.Name == methodName && !method.ContainsGenericParameters && !method.IsAbstract && !ScriptReach.NamesAPlace(method))
             .ToList();
         if (overloads.Count == 0)
             throw new ScriptRuntimeException($"{className} has no method {methodName}.");

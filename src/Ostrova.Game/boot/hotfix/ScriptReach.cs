@@ -7,6 +7,8 @@ public static class ScriptReach
 {
     public const BindingFlags AnyMember = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    static readonly string[] PlaceWords = ["path", "folder", "address", "url"];
+
     static readonly Assembly[] OwnAssemblies = [typeof(PreStart).Assembly, typeof(JSONObject).Assembly];
 
     /// <summary>The game's helpers that would read, write or fetch whatever a script named, and the sandbox itself.</summary>
@@ -33,10 +35,17 @@ public static class ScriptReach
         for (var owner = type; owner != null && Allows(owner); owner = owner.BaseType)
         {
             var visible = OwnAssemblies.Contains(owner.Assembly) ? AnyMember : AnyMember & ~BindingFlags.NonPublic;
-            foreach (var member in owner.GetMember(name, visible | BindingFlags.DeclaredOnly))
+            foreach (var member in owner.GetMember(name, visible | BindingFlags.DeclaredOnly).Where(member => !NamesAPlace(member)))
                 yield return member;
         }
     }
+
+    /// <summary>Whether a member of the game takes or holds a path or an address, by the names that it uses.</summary>
+    public static bool NamesAPlace(MemberInfo member) =>
+        OwnAssemblies.Contains(member.Module.Assembly)
+        && ((member as MethodBase)?.GetParameters().Select(parameter => parameter.Name!) ?? [])
+            .Append(member.Name)
+            .Any(name => PlaceWords.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)));
 
     static bool Allows(Type type) =>
         OwnAssemblies.Contains(type.Assembly) ? !Barred.Contains(type) && !type.IsAssignableTo(typeof(Delegate))
