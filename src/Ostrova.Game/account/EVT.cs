@@ -7,4 +7,6 @@ public static partial class EVT
     public static void SMS(int step) { }
     public static void TutEvent_GoPause() { }
     public static void TutEvent_GoRegain() { }
+    public static void TutEvent_Wait() { }
+    public static void TutEvent_GoScene() { }
 }

@@ -31,4 +31,5 @@ public static partial class GoUtilS
     public static RegInfo Get_RegInfo() => RegistOl.Get_RegInfo();
     public static void TrySendReg(string code, RegInfo record) { }
     public static void TryServerTime(Action<string?> onAnswer) { }
+    public static void FightingResult(FightingResult record) { }
 }

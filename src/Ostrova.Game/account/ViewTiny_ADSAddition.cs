@@ -8,4 +8,8 @@ public partial class ViewTiny_ADSAddition : IView_Tiny
     public static int ValidFishNum;
     public static int ReturnAtk() => ka_UserInfo.UserData.m_nLevel / 10 * 50 + 50;
     public static void InitProperty() { }
+    public static ViewTiny_ADSAddition Instance { get; } = new();
+    public static int AdsWeight;
+    public static bool IsTest, isShow;
+    public void Init(Action closed) => closed();
 }

@@ -9,4 +9,6 @@ public partial class WorldBossActivity
     public static WorldBossActivity CurrActivity = null!;
     public bool IsSkipTimeRemove;
     public void RefreshTime() { }
+    public static bool CanAutoCast;
+    public long BossTotalHP, HPBoss;
 }

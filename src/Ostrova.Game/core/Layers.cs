@@ -9,6 +9,6 @@ public static class Layers
     /// <summary>Where a landed fish hangs, fully lit.</summary>
     public const int Light = 8;
 
-    /// <summary>Where a fish's model waits between bites.</summary>
+    /// <summary>The rod, and a fish until it hangs.</summary>
     public const int Fish = 9;
 }

@@ -4,4 +4,6 @@ namespace Ostrova.Game;
 public static partial class ka_EquipChallenge
 {
     public static int m_ChallengeDif;
+    public static int m_ChallengeType;
+    public static ka_EquipChallengeData? challengeDate;
 }

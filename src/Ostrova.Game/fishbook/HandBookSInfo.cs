@@ -10,4 +10,7 @@ public partial class HandBookSInfo
     public int GetCurGrade(string placeKey) => 0;
 
     public void UpdateAchvHandbook(string fishId) { }
+    public bool m_bNewCompletePokedex;
+    public void ResetComplete() => m_bNewCompletePokedex = false;
+    public void SetCurrMapFishLengthInfo() { }
 }

@@ -9,4 +9,5 @@ public static partial class MainQuestSystem
     public static List<RenwuSItem>? GetQuestList_CurrDaily() => null;
     public static void ResetQuestCasting(bool reset) { }
     public static bool MainQuestIsComplete() => false;
+    public static void MianQuestIsReadCtrl() { }
 }

@@ -9,4 +9,5 @@ public partial class BulletScreen : Component
     
     public void ForceToDestroy() { }
     public void AddSceneTips() { }
+    public void TimerBulletScreen() { }
 }

@@ -1,9 +1,10 @@
 namespace Ostrova.Game;
 
 // TODO(tutorial): the guided drag fight
-public partial class TutDragCtrl : Component
+public partial class TutDragCtrl : CtrlManager
 {
     public static TutDragCtrl Instance = null!;
     public bool bIsReady;
     public void Finish() => Destroy();
+    public override void MakeFSM() { }
 }

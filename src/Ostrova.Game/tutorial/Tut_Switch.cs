@@ -28,4 +28,6 @@ public static partial class Tut_Switch
     public static string equipID = "";
     public static ka_PropType equipType;
     public static void TutUpgrade() => ViewQueue.End_ChangeExecute();
+    public static bool sm_bTutorialAnger, sm_bTutDistance, sm_bTutTension;
+    public static void RestoreTut() { }
 }

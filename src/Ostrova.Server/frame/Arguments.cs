@@ -18,6 +18,9 @@ public sealed class Arguments(RequestM request)
 
     public IReadOnlyList<int> LI => request.LI ?? [];
 
+    /// <summary>The operation and its named arguments as one text, equal for requests that ask the same.</summary>
+    public string Signature => $"{Code} {string.Join(' ', request.SubArg?.OrderBy(pair => pair.Key).ToArray() ?? [])}";
+
     public bool HasMain => request.MainArg != null;
 
     public string Main => Read<string>(request.MainArg, MainName);

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class SubCtrl_HpSDamage : Component
 {
     public Sprite m_sprFishState = null!;
+    public void Recore_HpUpdate() { }
 }

@@ -10,4 +10,6 @@ public partial class InGameUICtrlS : Component
     public static ICatchResult GetCtrl_SuccessB => null!;
     public static ViewTiny_InGameFighting InGameFighting { get; set; } = new();
     public static SubCtrl_HpSDamage GetCtrl_HP { get; set; } = new();
+    public static SubCtrl_CastSPower GetCtrl_CastPower { get; } = new();
+    public static UI_InGame_SomeEffectCtrl GetCtrl_SomeEffect { get; } = new();
 }

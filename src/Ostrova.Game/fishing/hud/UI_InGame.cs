@@ -7,4 +7,6 @@ public partial class UI_InGame : IView_UI
     public void BulletCtrl(bool on) { }
     public static ka_PropData_Rod? changeEquip_Rod;
     public static ka_PropData_Reel? changeEquip_Reel;
+    public GameReelUICtrl gameReelUICtrl = null!;
+    public ClickDad m_btnPause = null!;
 }

@@ -28,4 +28,14 @@ public partial class ViewInner_InGame : Component
     public void _Exit() { }
     public void Exit() { }
     public IconFreeGift? icon_FreeGift;
+    public static bool FishingFastMode;
+    public Node goTestParent = null!, m_ChaTipPa = null!;
+    public ClickDad m_btnTest = null!;
+    public void In() { }
+    public void Out() { }
+    public void Refresh(bool force) { }
+    public void AllInfo_GO_Show(bool show) { }
+    public void QuestActionCtrl(bool show) { }
+    public void PanelAlphaCtrl(bool show) { }
+    public void EqpChallengeTipCtr() { }
 }

@@ -7,5 +7,10 @@ public interface ICatchResult
 
     Label m_lblUnlock { get; }
 
+    ResActHeroReward[] listRewardData { get; set; }
+
+    /// <summary>True while the window shows a promotion in the species' ranking.</summary>
+    bool isFishRank { get; }
+
     void PlayConversation();
 }

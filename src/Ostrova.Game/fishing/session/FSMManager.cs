@@ -1,14 +1,122 @@
+using static Ostrova.Game.FSMRule;
+
 namespace Ostrova.Game;
 
-// TODO(fishing/session): the ticker of the fishing controllers
+/// <summary>The hub of a fishing scene: it hands out the controllers and ticks their machines in a fixed order.</summary>
 public partial class FSMManager : Component
 {
-    public static FSMManager Instance = null!;
-    public TutDragCtrl? tutDragCtrl;
+    static FSMManager? instance;
+
+    /// <summary>The root of the water, the boat and the rig.</summary>
+    public Node sceneRoot = null!;
+
+    public GameMainCtrl gameMainCtrl = null!;
+
+    [SetLater]
     public GameRodCtrl gameRodCtrl = null!;
-    public GameLureCtrl gameLureCtrl = null!;
+
+    [SetLater]
+    public GameReelCtrl gameReelCtrl = null!;
+
+    [SetLater]
+    public GameReelUICtrl gameReelUICtrl = null!;
+
     public GameLineCtrl gameLineCtrl = null!;
+
+    [SetLater]
+    public GameLureCtrl gameLureCtrl = null!;
+
+    public GameFishCtrl gameFishCtrl = null!;
+    public GameActHeroFishCtrl gameActHeroFishCtrl = null!;
+    public GameFishStateCtrl gameFishStateCtrl = null!;
+    public GameCameraCtrl gameCameraCtrl = null!;
     public InGameCoreCtrlV2 ingameCoreCtrl = null!;
+    public TutDragCtrl? tutDragCtrl;
+
+    /// <summary>Null outside a fishing scene.</summary>
+    public static FSMManager Instance => instance != null ? instance : (instance = Node.FindAny<FSMManager>())!;
+
+    public GameMainCtrl GetGameMainCtrl() => gameMainCtrl;
+
+    public GameReelUICtrl GetGameReelUICtrl() => gameReelUICtrl;
+
+    public GameFishCtrl GetGameFishCtrl() => gameFishCtrl;
+
+    public GameActHeroFishCtrl GetGameActHeroFishCtrl() => gameActHeroFishCtrl;
+
+    public GameFishStateCtrl GetGameFishStateCtrl() => gameFishStateCtrl;
+
+    public GameCameraCtrl GetGameCameraCtrl() => gameCameraCtrl;
+
     public InGameCoreCtrlV2 GetGameCoreCtrl() => ingameCoreCtrl;
-    public bool IsGetGameSate(FSMRule rule) => false;
+
+    public bool IsReady() =>
+        gameMainCtrl != null
+        && gameRodCtrl != null
+        && gameReelUICtrl != null
+        && gameLineCtrl != null
+        && gameLureCtrl != null
+        && gameFishCtrl != null
+        && gameActHeroFishCtrl != null
+        && gameFishStateCtrl != null
+        && gameCameraCtrl != null;
+
+    public bool IsReadyState() => IsGetGameSate(GameReady_R);
+
+    public bool IsGetGameSate(FSMRule rule) => gameMainCtrl.GetCtrl_R() == rule;
+
+    public void SceneFishingEquipRefresh()
+    {
+        SceneFishingEquipRefresh_Fail();
+        ViewInner_InGame.Instance.Refresh(true);
+    }
+
+    public void SceneFishingEquipRefresh_Fail()
+    {
+        gameRodCtrl.ChangeRule(RodReady_R);
+        gameLureCtrl.ChangeRule(LureReady_R);
+        gameLineCtrl.ChangeRule(LineReady_R);
+    }
+
+    /// <summary>Brings the scene back from behind a full-screen window, with the main panel or with the top bar alone.</summary>
+    public void ShowScene(bool refreshAction)
+    {
+        sceneRoot.Active = true;
+        EnableCameras(true);
+        if (refreshAction)
+        {
+            ViewInner_InGame.Instance.Node.Active = true;
+            ViewInner_InGame.Instance.In();
+        }
+        else
+            ViewInner_CommTops.Instance.SwitchTopBar(true, true, false);
+        gameLureCtrl.ChangeRule(LureReady_R);
+        GoCoroutine(LureWait());
+    }
+
+    /// <summary>Only stops the drawing: the machines and routines go on.</summary>
+    public void HideScene()
+    {
+        sceneRoot.Active = true;
+        EnableCameras(false);
+        ViewInner_InGame.Instance.Out();
+    }
+
+    public virtual Routine GoCoroutine(IEnumerator task) => StartRoutine(task);
+
+    public virtual Routine GoCoroutine(string name) =>
+        StartRoutine(name == nameof(LureWait) ? LureWait() : throw new ArgumentException($"No routine is named {name}."));
+
+    public virtual void EndCoroutine(IEnumerator task) => StopRoutine(task);
+
+    public virtual void EndCoroutine(string name) => StopRoutine(name);
+
+    void EnableCameras(bool on) => gameCameraCtrl.MainCamera.Enabled = gameCameraCtrl.SubCamera.Enabled = on;
+
+    // The rod may have moved while the scene was covered, so the lure is hung on it again once it has settled.
+    IEnumerator LureWait()
+    {
+        yield return null;
+        gameLureCtrl.HangFromTip();
+    }
 }

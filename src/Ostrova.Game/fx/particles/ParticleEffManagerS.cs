@@ -56,7 +56,8 @@ public sealed partial class ParticleEffManagerS : Component
 
     static void WobbleDuringFight()
     {
-        // TODO(fishing/session): while the session's rule is GameFighting_R, wobble the camera (0.5, 0.1)
+        if (FSMManager.Instance != null && FSMManager.Instance.IsGetGameSate(FSMRule.GameFighting_R))
+            Ctrl.Camera.WobbleBegin(seconds: 0.5f, amplitude: 0.1f);
     }
 
     static IEnumerator HideWhenDone(Node effect)

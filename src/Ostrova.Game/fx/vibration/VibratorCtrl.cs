@@ -41,6 +41,15 @@ public sealed class VibratorCtrl : Component
 
     public void VibOnIos() => WhenOn?.VibrateOnIos();
 
+    /// <summary>Vibrates for the time given or, on iOS, which takes no time, once.</summary>
+    public void VibeAnywhere(long milliseconds)
+    {
+        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
+            VibOnIos();
+        else
+            Vibe(milliseconds);
+    }
+
     protected override void OnCreated()
     {
         _vibrator.Init();

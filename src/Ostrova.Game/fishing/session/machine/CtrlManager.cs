@@ -39,6 +39,13 @@ public abstract class CtrlManager : Component
     /// <summary>The last rule asked for, even when the current state refused it.</summary>
     public virtual FSMRule GetCtrl_R() => _ctrl_R;
 
+    /// <summary>Moves on from a passing state, unless another rule has been asked for since its own.</summary>
+    public void Advance(FSMRule own, FSMRule next)
+    {
+        if (_ctrl_R == own)
+            ChangeRule(next);
+    }
+
     /// <summary>Runs the current state's action, then the check of whichever state is current after it.</summary>
     public void TickState()
     {

@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(devtests): the fish picker
+public partial class TestFishForTop
+{
+    public static bool bEnhanceTestFishId;
+    public static int lv;
+    public static string GetFishId => "";
+}

@@ -1,0 +1,59 @@
+namespace Ostrova.Game;
+
+public partial class GameCameraCtrl
+{
+    /// <summary>The byte after a stored picture by which the player asks for a new one.</summary>
+    public const byte RetakeMark = 9;
+
+    const int LeastFreeMegabytes = 100;
+
+    /// <summary>The photo of this landing, once taken.</summary>
+    public Texture? screenShot;
+
+    string filename = "";
+
+    public void RetakeCtrl()
+    {
+        ChoosePhotoFile();
+        if (!File.Exists(filename))
+            return;
+        using var photo = File.OpenRead(filename);
+        photo.Position = Math.Max(photo.Length - 1, 0);
+        TargetFishing.m_bCameraRetake = photo.ReadByte() == RetakeMark;
+    }
+
+    public void ScreenShotCtrl()
+    {
+        if (ka_UserInfo.BoolAorBCameraShoot && ka_UserInfo.SetData.m_bCameraShoot && PreStart.UserFreeMb > LeastFreeMegabytes)
+            StartRoutine(CaptureCamera());
+    }
+
+    /// <summary>A species keeps its photo until a retake is asked for.</summary>
+    public IEnumerator CaptureCamera()
+    {
+        yield return Wait.EndOfFrame;
+        ChoosePhotoFile();
+        if (!File.Exists(filename) || TargetFishing.m_bCameraRetake)
+            yield return CreateCameraShoot();
+    }
+
+    public IEnumerator CreateCameraShoot()
+    {
+        TargetFishing.m_bCameraShootTime = true;
+        yield return Wait.EndOfFrame;
+        screenShot = new Texture("catch photo", Gpu.CaptureScreen());
+    }
+
+    /// <summary>Replaces the stored photo, and with it any retake mark.</summary>
+    public void CameraShootSave()
+    {
+        if (screenShot != null)
+            SafeFile.Write(filename, screenShot.Render().EncodePng());
+    }
+
+    void ChoosePhotoFile()
+    {
+        filename = KaUtil.FishPhotoPathCtrl(TargetFishing.CurFishData.m_strID);
+        Directory.CreateDirectory(Path.GetDirectoryName(filename)!);
+    }
+}

@@ -1,0 +1,90 @@
+using static Ostrova.Game.FSMRule;
+
+namespace Ostrova.Game;
+
+/// <summary>Puts the whole scene back in order for a cast, and lets queued popups show until the rod swings.</summary>
+public class GameReadyState() : FSM(FSMEvent.GameReady_E)
+{
+    const float SettleSeconds = 0.2f;
+
+    public override void Entering()
+    {
+        ResetScene();
+        ResetRig();
+        if (ka_ActHeroFishing.isWorldBoss && WorldBossActivity.CanAutoCast)
+            PreStart.GoCoroutine(AutoFising());
+        ResetFight();
+        ShowMainPanel();
+        ka_UserInfo.Instance.AppendFirstEnter(MapSInfo.CurPlace.m_strID);
+        if (HandBookSInfo.Instance.m_bNewCompletePokedex)
+            HandBookSInfo.Instance.ResetComplete();
+        Ctrl.ShowTestTools();
+        Tut_Switch.RestoreTut();
+    }
+
+    public override void Execute_Event()
+    {
+        if (Ctrl.Core.QuestTryShow && ka_UserInfo.UserData.m_nCatchCnt > 0)
+            ViewQueue.BiliBili();
+    }
+
+    public override void Change_Rule()
+    {
+        if (Ctrl.Rod.GetCtrl_R() == RodCast_R)
+            Ctrl.Session.ChangeRule(GameCast_R);
+    }
+
+    static void ResetScene()
+    {
+        UI_InGame.Instance.BulletCtrl(true);
+        Ctrl.Core.QuestTryShow = true;
+        Ctrl.Core.ActiveEquipment(true);
+        View_Masks.Instance.LockSecond(SettleSeconds);
+        if (!ShakeCtrl.isShakeShow())
+            Ctrl.Core.TryHideFish();
+        ka_UserInfo.Save();
+        InGameUICtrlS.GetCtrl_SomeEffect.IdleNew();
+        MapSInfo.m_strLastLeavePlaceID = MapSInfo.CurPlace.m_strID;
+    }
+
+    static void ResetRig()
+    {
+        Ctrl.Reel.RestoreJerk();
+        SubCtrl_STension.Instance.SetDizzyState(POWER_STATE.Idle);
+        ka_EquipInfo.m_fCurTensRate = 0;
+        if (Ctrl.Core.m_bLoadingEnd)
+            FSMManager.Instance.SceneFishingEquipRefresh();
+        Ctrl.Camera.ChangeRule(CameraReady_R);
+        InGameUICtrlS.GetCtrl_CastPower.State_Success = CASTING_SUCCESS_STATE.CASTING_SUCCESS_STATE_Normal;
+        InGameUICtrlS.InGameFighting.HpBarState(FISHINFO_STATE.Out);
+    }
+
+    static void ResetFight()
+    {
+        Ctrl.ChangeFishRule(FishReady_R, ActFishReady_R);
+        FightingProcData.fDamage = 0;
+        ka_FightingInfo.Reset();
+        Ctrl.Reel.Ready();
+        SubCtrl_STension.Instance.JudgeState(ka_Tension_CautionState.Safety);
+        if (InGameUICtrlS.InGameFighting.IsOn)
+            InGameUICtrlS.InGameFighting.JudgeState_ActiveTopBar(false);
+    }
+
+    static void ShowMainPanel()
+    {
+        ViewInner_InGame.Instance.AllInfo_GO_Show(true);
+        ViewInner_InGame.Instance.QuestActionCtrl(true);
+    }
+
+    static IEnumerator AutoFising()
+    {
+        WorldBossActivity.CanAutoCast = false;
+        yield return Wait.Seconds(SettleSeconds);
+        if (FSMManager.Instance == null)
+            yield break;
+        if (WorldBossActivity.CurrActivity?.MActiveState == ActivityState.Activiting)
+            Ctrl.Reel.Casting();
+        else
+            ViewInner_CommTops.Instance.m_btnBack.ClickJudge();
+    }
+}

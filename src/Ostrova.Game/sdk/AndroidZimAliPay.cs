@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+// TODO(sdk): the edition's own store
+public partial class AndroidZimAliPay
+{
+    public static bool IsRecharge() => false;
+    public static bool IsZimzam() => false;
+}

@@ -1,0 +1,86 @@
+namespace Ostrova.Server;
+
+/// <summary>Answers every kind of cast with the fish that bites.</summary>
+public static class Casts
+{
+    const string PlaceKeySuffix = "_Name";
+    const string WorldBossPlace = "Map_0104_01";
+
+    [Handles(DATA_TYPE.Fishing)]
+    static ResFishing Ordinary(Context context, Arguments args) => InPlace(context, args, CastKind.Ordinary, Bites.Ordinary);
+
+    [Handles(DATA_TYPE.RaceFishing)]
+    static ResFishing Race(Context context, Arguments args) => InPlace(context, args, CastKind.Race, Bites.Drawn);
+
+    [Handles(DATA_TYPE.testfishing)]
+    static ResFishing Test(Context context, Arguments args) => InPlace(context, args, CastKind.Ordinary, Bites.Named);
+
+    [Handles(DATA_TYPE.RaceFishingTest)]
+    static ResFishing RaceTest(Context context, Arguments args) => InPlace(context, args, CastKind.Race, Bites.Named);
+
+    [Handles(DATA_TYPE.actHerofishing)]
+    static ResFishing Hero(Context context, Arguments args)
+    {
+        var save = context.Player.Save;
+        var monster =
+            context.Tables.m_listActHeroData.Find(row => row.MonsterIndex == save.PlayData.ActHeroType && row.Difficulte == save.AHTime.AHLevel)
+            ?? throw Refusal.BadArgument("No hero challenge has been entered.");
+        var arena = context.Tables.m_dicPlace[context.Tables.m_dicFish[monster.MonsterName].m_strHabitat];
+        return Cast(context, args, CastKind.Hero, arena, () => Bites.Hero(context, monster), variant: monster.ID);
+    }
+
+    [Handles(DATA_TYPE.WorldBossFishing)]
+    static ResFishing WorldBoss(Context context, Arguments args)
+    {
+        var arena = context.Tables.m_dicPlace[WorldBossPlace];
+        return Cast(context, args, CastKind.WorldBoss, arena, () => Bites.Of(context, context.Tables.m_dicFish[arena.m_strBossFishID], 0));
+    }
+
+    [Handles(DATA_TYPE.actChallengefishing)]
+    static ResFishing Challenge(Context context, Arguments args)
+    {
+        var (type, difficulty) = (args.Int("ChaType"), args.Int("DifType"));
+        var challenge =
+            context.Tables.m_listEquipChallenge.Find(row => row.ChallengeType == type && row.DifficultyType == difficulty)
+            ?? throw Refusal.BadArgument("There is no such challenge.");
+        var place = context.Tables.m_listPlace.First(row => row.m_iNO == challenge.MapIndex);
+        return Cast(context, args, CastKind.Challenge, place, () => Bites.Challenge(context, challenge));
+    }
+
+    [Handles(DATA_TYPE.HOOK)]
+    static void Record(Context context, Arguments args)
+    {
+        var tally = context.Player.State<CastTally>().BySceneKind;
+        tally[args.I] = tally.GetValueOrDefault(args.I) + 1;
+    }
+
+    static ResFishing InPlace(Context context, Arguments args, CastKind kind, Func<Context, Arguments, ka_MapData, ResFishing> draw)
+    {
+        string id = args.Text("placeName").Replace(PlaceKeySuffix, "");
+        if (context.Tables.m_dicPlace.GetValueOrDefault(id) is not { m_fishes.Count: > 0 } place)
+            throw Refusal.BadArgument($"No fish live in {id}.");
+        return Cast(context, args, kind, place, () => draw(context, args, place));
+    }
+
+    /// <summary>A cast like the one that is still on the hook is that cast sent again: the same fish, at no further cost.</summary>
+    static ResFishing Cast(Context context, Arguments args, CastKind kind, ka_MapData place, Func<ResFishing> draw, int variant = 0)
+    {
+        var cast = context.Player.State<CurrentCast>();
+        string signature = $"{args.Signature} {variant}";
+        if (cast is { Fish: { } hooked, Stage: CastStage.Hooked } && cast.Signature == signature)
+            return hooked;
+
+        int energy = kind is CastKind.Ordinary or CastKind.Race ? place.m_iRequiresCastingEnergy : 0;
+        if (energy > 0 && !context.Inventory.TrySpend(ItemIds.Energy, energy))
+            throw Refusal.BadArgument("A cast needs energy.");
+
+        var fish = draw();
+        fish.FID = (cast.Fish?.FID ?? 0) + 1;
+        fish.Consume = new() { ListEquip = [], Energy = -energy, EnergyTime = context.Player.Save.Base.EnergyTime };
+        context.Player.Save.PlayData.CastingCnt++;
+        (cast.Fish, cast.Kind, cast.Stage, cast.Signature) = (fish, kind, CastStage.Hooked, signature);
+        (cast.PlaceId, cast.DayState, cast.RaceId) = (place.m_strID, args.Get("DayState", 0), args.Get("raceid", 0));
+        context.Raise(new CastMade(cast));
+        return fish;
+    }
+}

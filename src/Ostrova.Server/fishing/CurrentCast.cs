@@ -1,0 +1,41 @@
+namespace Ostrova.Server;
+
+public enum CastKind { Ordinary, Race, Hero, WorldBoss, Challenge }
+
+/// <summary>How far a fish has come since it bit.</summary>
+public enum CastStage { Hooked, Lost, Landed, Settled }
+
+/// <summary>A player's latest cast. It stays until the next one, since a retry follows a loss and a sale follows a catch.</summary>
+public class CurrentCast
+{
+    /// <summary>What the client was told: species, size, rewards and drops. Null before the first cast.</summary>
+    public ResFishing? Fish;
+
+    public CastKind Kind;
+    public CastStage Stage;
+    public string PlaceId = "";
+
+    /// <summary>0 day, 1 dusk, 2 night.</summary>
+    public int DayState;
+
+    /// <summary>0 outside a race.</summary>
+    public int RaceId;
+
+    /// <summary>The operation and its arguments, by which a cast that is sent again is known.</summary>
+    public string Signature = "";
+}
+
+/// <summary>A cast has been paid for and its fish drawn. Listeners may still change the fish.</summary>
+public sealed record CastMade(CurrentCast Cast);
+
+/// <summary>The species of an ordinary cast is about to be drawn; a listener may name one instead.</summary>
+public sealed record ChoosingSpecies(ka_MapData Place, int QuestCasts)
+{
+    public ka_FishData? Species { get; set; }
+}
+
+/// <summary>How often a player has cast, by the kind of scene.</summary>
+public class CastTally
+{
+    public Dictionary<int, int> BySceneKind = [];
+}
