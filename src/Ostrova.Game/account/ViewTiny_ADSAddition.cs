@@ -12,4 +12,5 @@ public partial class ViewTiny_ADSAddition : IView_Tiny
     public static int AdsWeight;
     public static bool IsTest, isShow;
     public void Init(Action closed) => closed();
+    public static float AddNuQi = -1;
 }

@@ -11,4 +11,5 @@ public partial class WorldBossActivity
     public void RefreshTime() { }
     public static bool CanAutoCast;
     public long BossTotalHP, HPBoss;
+    public int CurrDamage;
 }

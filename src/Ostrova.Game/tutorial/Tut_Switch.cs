@@ -30,4 +30,6 @@ public static partial class Tut_Switch
     public static void TutUpgrade() => ViewQueue.End_ChangeExecute();
     public static bool sm_bTutorialAnger, sm_bTutDistance, sm_bTutTension;
     public static void RestoreTut() { }
+    public static bool sm_bTutHP;
+    public static bool sm_bTutCombo;
 }

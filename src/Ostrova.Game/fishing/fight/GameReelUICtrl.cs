@@ -34,4 +34,6 @@ public partial class GameReelUICtrl : CtrlManager
     public void HideReelWidget() { }
     public void StartBaitWaiting(string key) { }
     public void ShowBaitWaiting(bool show) { }
+    public void ResetTotalAngle() { }
+    public bool bReelDragUpFinish;
 }

@@ -8,4 +8,10 @@ public partial class ViewTiny_InGameFighting : Component
     public void Msg_Combo(FIGHTING_MSG message) { }
     public void HpBarState(FISHINFO_STATE state) { }
     public void JudgeState_ActiveTopBar(bool on) { }
+    public Panel panel_HP = null!;
+    public SubCtrl_HpSDamage hpBar = new();
+    public Widget m_wLightEffectBlur = null!;
+    public Component m_texLightEffectBlur = null!;
+    public void LineStyle(LINE_STYLE style) { }
+    public void Action_SkillSpeedUp(bool isOn) { }
 }

@@ -75,8 +75,8 @@ public partial class GameMainCtrl
         var gauge = SubCtrl_STension.Instance;
         if (ka_UserInfo.UserData.CatchCnt_EqualCtrl(2) || Tut_Switch.sm_bTutorialAnger)
             TutNew_Tension.HideBubbleAndPoint();
-        gauge.TutProtect.ShowReason("Breakline_protection", failure.ReasonKey, failure.ReasonKey + "_desc");
-        gauge.BorderRed.Active = false;
+        gauge.TutProtect!.ShowReason("Breakline_protection", failure.ReasonKey, failure.ReasonKey + "_desc");
+        gauge.BorderRed.OrNull()?.Node.Active = false;
         gauge.TutProtect.Tutprotect(
             failure.TipPosition,
             failure.TipKey,

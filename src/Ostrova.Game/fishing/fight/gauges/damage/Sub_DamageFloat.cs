@@ -1,0 +1,86 @@
+namespace Ostrova.Game;
+
+/// <summary>Counts the damage of a fight and shows it as floating numbers, at most one of each kind in a frame.</summary>
+public class Sub_DamageFloat : BaseBehavior
+{
+    public const string TemplatePath = "Fight/DamageNumbers";
+
+    public static Sub_DamageFloat Instance = null!;
+
+    public Damage_Normal? damageNormal;
+    public Damage_CRL? damageCRL;
+    public Damage_Skill? damageSkill;
+
+    Panel mainPanel = null!;
+    Node pool = null!;
+    Template goDamageNormal = null!, goDamageCRL = null!, goDamageSkill = null!;
+
+    // The numbers that wait to be shown.
+    int? iNormalDamage, iCRLDamage, iSkillDamage;
+
+    public void DamageNormalRunning(int damage) => iNormalDamage = Counted(damage);
+
+    public void DamageCRLRunning(int damage) => iCRLDamage = Counted(damage);
+
+    public void DamageSkillRunning(int damage) => iSkillDamage = Counted(damage);
+
+    public override void SetLayer(int layer) { }
+
+    protected override void OnInitFirst() => Instance = this;
+
+    protected override void OnInitEnable() { }
+
+    protected override void OnInitSecond() { }
+
+    protected override void OnInitDisable() { }
+
+    protected override void OnUpdate()
+    {
+        if (ka_ActHeroFishing.isWorldBoss && TargetFishing.m_fCurHP <= 1.1f)
+            return;
+
+        var gaugeDepth = InGameUICtrlS.InGameFighting.panel_HP.Depth;
+        if (mainPanel.Depth < gaugeDepth)
+            mainPanel.Depth = gaugeDepth + 1;
+
+        var isHeroFight = ka_ActHeroFishing.isActHero && !ka_ActHeroFishing.isWorldBoss;
+        if (Take(ref iNormalDamage) is { } normal && !isHeroFight)
+            (damageNormal = Display<Damage_Normal>(goDamageNormal)).NormalInit(normal);
+        if (Take(ref iCRLDamage) is { } critical)
+            (damageCRL = Display<Damage_CRL>(goDamageCRL)).CRLInit(critical);
+        if (Take(ref iSkillDamage) is { } skill)
+            (damageSkill = Display<Damage_Skill>(goDamageSkill)).SkillInit(skill);
+    }
+
+    static int Counted(int damage)
+    {
+        if (TargetFishing.m_fCurHP <= 1)
+            return damage;
+        if (!ka_ActHeroFishing.isWorldBoss)
+            TargetFishing.m_fFishingDamage += damage;
+        else if (WorldBossActivity.CurrActivity is { } boss)
+            boss.CurrDamage += damage;
+        return damage;
+    }
+
+    /// <summary>Empties a place in the queue. The fish's bar moves in step with the numbers.</summary>
+    static int? Take(ref int? waiting)
+    {
+        (var damage, waiting) = (waiting, null);
+        if (damage != null)
+            InGameUICtrlS.GetCtrl_HP.Recore_HpUpdate();
+        return damage;
+    }
+
+    T Display<T>(Template template)
+        where T : DamageNumber => SceneObjectPool.instance.CreateObject(template.Name, template, pool).Get<T>()!;
+
+    [Template(TemplatePath)]
+    void Build(Node root)
+    {
+        Kit.Item(root, Screen.Width, Screen.Height, Kit.Point(out pool, "Numbers").At(130, 90).Above().As(out mainPanel));
+        goDamageNormal = Resources.Load<Template>(Damage_Normal.TemplatePath)!;
+        goDamageCRL = Resources.Load<Template>(Damage_CRL.TemplatePath)!;
+        goDamageSkill = Resources.Load<Template>(Damage_Skill.TemplatePath)!;
+    }
+}
