@@ -1,49 +1,61 @@
-// Level water. Three sizes of baked waves tilt it; it mirrors the sky by angle and glitters toward the sun.
+// Level water. Three sizes of baked waves tilt it; it mirrors the sky or the scene by angle and glitters toward the sun.
+// vertex: water
 // queue: 2400
 #include "scene.glsl"
 #include "daylight.glsl"
 
-in vec3 position;
+in vec3 ray;
+in vec3 onScreen;
+flat in float eyeHeight;
+flat in vec3 shallow;
+flat in vec3 deep;
+flat in vec3 bed;
 
 uniform sampler2D _Waves;
-uniform vec4 _Shallow = vec4(0.0, 0.63, 0.66, 1.0); // seen from above
-uniform vec4 _Deep = vec4(0.02, 0.33, 0.66, 1.0); // seen from afar
+uniform sampler2D _MainTex; // the ripples' frame
+uniform sampler2D _ReflectionTex;
+uniform float _Mirror = 0.0; // 1 mirrors _ReflectionTex, 0 the open sky
 uniform float _RefRate = 0.85;
 uniform float _Distortion = 1.0; // how steep the waves are
 uniform float _Glitter = 1.0;
 uniform float _Clarity = 0.0; // how much shows through from above, if the material blends
-
-vec3 waves(vec2 place, float detail) {
-    return textureLod(_Waves, place, detail).rgb - 0.5;
-}
+uniform float _Shoals = 0.0; // how plainly the bed's sand, reefs and nets of light show
+uniform float _Foam = 0.0;
 
 void main() {
-    vec3 toEye = eye - position;
-    float distance = length(toEye);
-    toEye /= distance;
+    vec3 toEye = -normalize(ray);
+    float steepness = max(toEye.y, 0.0008);
+    float distance = eyeHeight / steepness;
+    vec2 place = eye.xz - toEye.xz * distance;
 
     // The level of detail lies between what the two screen directions ask for, which keeps far waves crisp.
-    vec2 place = position.xz;
     float detail = 0.5 * log2(length(dFdx(place)) * length(dFdy(place)) * 65536.0) + 0.5;
-    vec3 swell = waves(place * vec2(0.011, 0.008) + time * vec2(0.001, 0.004), detail - 6.5);
-    vec3 chop = waves(place * 0.065 + time * vec2(-0.008, 0.024), detail - 3.9);
-    vec3 ripple = waves(place * vec2(-0.31, 0.37) + chop.xy * 0.06 + time * vec2(-0.05, -0.06), detail - 1.5);
-    float far = distance / (distance + 45.0);
-    vec2 slope = (swell.xy * far * 0.75 + chop.xy * 0.5 + ripple.xy * 0.42) * _Distortion;
+    vec3 swell = textureLod(_Waves, place * vec2(0.017, 0.013) + time * vec2(0.001, 0.004), detail - 5.9).rgb - 0.5;
+    vec3 chop = textureLod(_Waves, place * 0.085 + swell.xy * 0.03 + time * vec2(-0.008, 0.024), detail - 3.5).rgb - 0.5;
+    vec3 ripple = textureLod(_MainTex, place * vec2(0.33, 0.46) + chop.xy * 0.14 + time * 0.02, detail - 2.2).rgb - 0.5;
+    float far = distance / (distance + 30.0);
+    vec2 slope = (swell.xy * far * 0.75 + chop.xy * 0.55 + ripple.xy * 0.26) * _Distortion;
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
 
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);
-    vec3 body = mix(_Deep.rgb, _Shallow.rgb, smoothstep(0.12, 0.62, toEye.y + chop.z * 0.22));
-    body *= 1.0 + chop.z * 0.16 + slope.y * -0.5;
+    float near = smoothstep(0.04, 0.55, steepness + chop.z * 0.14 + swell.z * _Shoals * 0.9);
+    vec3 body = mix(deep, shallow, near) * (1.0 + chop.z * 0.16 - slope.y * 0.6);
+    float net = ripple.z + 0.5;
+    body += (shallow * 0.6 + shallow.g * 0.45) * net * net * near * _Shoals * (0.26 + chop.z * 0.6);
 
     vec3 mirrored = 2.0 * facing * normal - toEye;
+    vec3 sky = skyAt(abs(mirrored.y) * 0.8);
+    vec2 bent = onScreen.xy / onScreen.z * 0.5 + 0.5 + slope * vec2(0.5, 1.5) * min(steepness * 1.6, 0.3);
+    vec3 reflection = mix(sky, textureLod(_ReflectionTex, bent, 0.0).rgb, _Mirror * smoothstep(0.34, 0.02, -slope.y * 1.6 + steepness * 0.25));
     float grazing = 1.0 - facing;
     float squared = grazing * grazing;
-    float reflectance = (0.03 + 0.97 * squared * squared * grazing) * _RefRate;
-    vec3 color = mix(body, skyAt(abs(mirrored.y) * 0.8), reflectance);
+    vec3 color = mix(body, reflection, (0.05 + 0.9 * squared * squared) * _RefRate);
 
     float sun = dot(mirrored, _SunDirection);
     color += _SunColor.rgb * _Glitter * (smoothstep(0.992, 0.9995, sun) * 0.9 + smoothstep(0.9, 1.0, sun) * 0.09);
-    color = mix(color, _Horizon.rgb, 0.7 * distance / (distance + 700.0));
-    pixel = premultiplied(vec4(fogged(color, distance), 1.0 - _Clarity * facing));
+    color += (_Horizon.rgb * 0.5 + 0.12) * _Foam * smoothstep(0.2, 0.34, chop.z + swell.z * 0.5 + ripple.z * 0.13);
+
+    // What lies behind is taken out again, so that only things in the water show through.
+    float through = _Clarity * smoothstep(0.0, 0.14, facing);
+    pixel = vec4(fogged(color, distance) - bed * through, 1.0 - through);
 }

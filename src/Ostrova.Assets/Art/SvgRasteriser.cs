@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.RegularExpressions;
 using Svg.Skia;
 
@@ -9,7 +6,6 @@ namespace Ostrova.Assets;
 /// <summary>Turns SVG markup into pixels, and keeps on disk those that were slow to make.</summary>
 public static partial class SvgRasteriser
 {
-    static readonly TimeSpan WorthCaching = TimeSpan.FromMilliseconds(4);
     static readonly Lazy<Dictionary<string, string>> sharedPaints = new(ReadSharedPaints);
 
     /// <summary>The gradients and filters that every drawing may use by id.</summary>
@@ -19,16 +15,7 @@ public static partial class SvgRasteriser
     {
         var (width, height) = (Math.Max(1, Maths.RoundToInt(size.X)), Math.Max(1, Maths.RoundToInt(size.Y)));
         markup = WithSharedPaints(markup);
-        var digest = Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(markup)));
-        var path = Path.Combine(App.CacheFolder, "art", $"{digest}-{width}x{height}.png");
-        if (File.Exists(path) && Pixels.Decode(File.ReadAllBytes(path)) is { } cached)
-            return cached;
-
-        var started = Stopwatch.GetTimestamp();
-        var pixels = Paint(markup, width, height);
-        if (Stopwatch.GetElapsedTime(started) > WorthCaching)
-            Task.Run(() => Keep(path, pixels));
-        return pixels;
+        return PictureCache.Get(markup, width, height, () => Paint(markup, width, height));
     }
 
     static Pixels Paint(string markup, int width, int height)
@@ -44,21 +31,6 @@ public static partial class SvgRasteriser
                 canvas.DrawPicture(picture);
             }
         );
-    }
-
-    static void Keep(string path, Pixels pixels)
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var temporary = $"{path}.{Guid.NewGuid():N}";
-            File.WriteAllBytes(temporary, pixels.EncodePng());
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not cache a picture: {exception.Message}");
-        }
     }
 
     static string WithSharedPaints(string markup)

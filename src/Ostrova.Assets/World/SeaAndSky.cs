@@ -16,7 +16,7 @@ public static class SeaAndSky
 
     public static Material Sky() => new Material("sky").SetTexture("_Clouds", CloudMap);
 
-    public static Material Water() => new Material("water").SetTexture("_Waves", WaveMap);
+    public static Material Water() => new Material("water") { MainTexture = WaterFrames.Set(1)[0] }.SetTexture("_Waves", WaveMap);
 
     /// <summary>Water from here to the horizon, at its parent's height.</summary>
     public static MeshRenderer AddSea(Node parent) =>

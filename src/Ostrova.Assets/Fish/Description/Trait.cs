@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ostrova.Assets;
 
-/// <summary>One line of a fish description: a keyword, then numbers, colours, flags and name=value options.</summary>
+/// <summary>One line of a description of a fish or a place: a keyword, then numbers, colours, flags and name=value options.</summary>
 public sealed class Trait
 {
     readonly Dictionary<string, string> options = [];
@@ -36,6 +36,8 @@ public sealed class Trait
     public List<SKColor> Colors { get; } = [];
 
     public float this[int index, float fallback = 0] => index < Numbers.Count ? Numbers[index] : fallback;
+
+    public IReadOnlySet<string> Flags => flags;
 
     public bool Has(string flag) => flags.Contains(flag);
 

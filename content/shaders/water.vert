@@ -1,0 +1,45 @@
+// With a dip, the water is a stage set: it ends where the eye sees it that far below the true horizon, and is shaded
+// as if it lay tilted by that angle and ran on for ever.
+in vec3 vertexPosition;
+
+uniform mat4 toWorld;
+uniform mat4 toClip;
+uniform vec3 eye;
+uniform float _Dip = 0.0; // radians
+uniform vec4 _Shallow = vec4(0.0, 0.63, 0.66, 1.0); // seen from above
+uniform vec4 _Deep = vec4(0.02, 0.33, 0.66, 1.0); // seen from afar
+uniform vec4 _Bed = vec4(0.0); // what lies behind water that blends
+uniform vec4 _Color = vec4(1.0);
+uniform float _Hue = 0.0; // degrees
+uniform float _Saturation = 1.0;
+uniform float _Value = 1.0;
+
+out vec3 ray;
+out vec3 onScreen;
+flat out float eyeHeight;
+flat out vec3 shallow;
+flat out vec3 deep;
+flat out vec3 bed;
+
+vec3 adjusted(vec3 color) {
+    const vec3 greyAxis = vec3(0.57735);
+    vec3 grey = greyAxis * dot(greyAxis, color);
+    vec3 turned = (color - grey) * cos(radians(_Hue)) + cross(greyAxis, color) * sin(radians(_Hue));
+    return (grey + turned * _Saturation) * _Value * mix(vec3(1.0), _Color.rgb, 0.3);
+}
+
+void main() {
+    vec4 world = toWorld * vec4(vertexPosition, 1.0);
+    eyeHeight = max(eye.y - world.y, 0.1);
+    if (_Dip > 0.0) {
+        world.xz = eye.xz + sign(world.xz) * eyeHeight / tan(_Dip) * vec2(4.0, 1.0);
+        eyeHeight *= 0.75;
+    }
+    vec3 look = world.xyz - eye;
+    ray = vec3(look.x, look.y * cos(_Dip) + look.z * sin(_Dip), look.z * cos(_Dip) - look.y * sin(_Dip));
+    shallow = adjusted(_Shallow.rgb);
+    deep = adjusted(_Deep.rgb);
+    bed = _Bed.rgb * _Value;
+    gl_Position = toClip * world;
+    onScreen = gl_Position.xyw;
+}

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ostrova.Assets;
+
+/// <summary>Keeps pictures that are slow to paint on disk, under a digest of what they were painted from.</summary>
+public static class PictureCache
+{
+    static readonly TimeSpan WorthCaching = TimeSpan.FromMilliseconds(4);
+
+    public static Pixels Get(string source, int width, int height, Func<Pixels> paint)
+    {
+        var digest = Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(source)));
+        var path = Path.Combine(App.CacheFolder, "art", $"{digest}-{width}x{height}.png");
+        if (File.Exists(path) && Pixels.Decode(File.ReadAllBytes(path)) is { } cached)
+            return cached;
+
+        var started = Stopwatch.GetTimestamp();
+        var pixels = paint();
+        if (Stopwatch.GetElapsedTime(started) > WorthCaching)
+            Task.Run(() => Keep(path, pixels));
+        return pixels;
+    }
+
+    static void Keep(string path, Pixels pixels)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var temporary = $"{path}.{Guid.NewGuid():N}";
+            File.WriteAllBytes(temporary, pixels.EncodePng());
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not cache a picture: {exception.Message}");
+        }
+    }
+}

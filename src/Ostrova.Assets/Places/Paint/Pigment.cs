@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Ostrova.Assets;
+
+/// <summary>Colours as vectors, noise and soft edges: what landscapes are painted with, pixel by pixel.</summary>
+public static class Pigment
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    const int NoisePeriod = 256;
+
+    static readonly Vector3 InShadow = new(0.42f, 0.52f, 0.7f);
+    static readonly Vector3 InSun = new(1.2f, 1.16f, 1.02f);
+
+    public static Vector3 ToVector(this SKColor color) => new Vector3(color.Red, color.Green, color.Blue) / 255;
+
+    public static Color ToColor(this Vector3 rgb, float alpha = 1) => new(rgb.X, rgb.Y, rgb.Z, alpha);
+
+    public static Color ToColor(this SKColor color) => color.ToVector().ToColor(color.Alpha / 255f);
+
+    public static SKColor ToPaint(this Vector3 rgb) => (SKColor)new SKColorF(rgb.X, rgb.Y, rgb.Z).Clamp();
+
+    /// <summary>A colour from cool shadow at 0 to warm sunlight at 1.</summary>
+    public static Vector3 Lit(this Vector3 rgb, float light) => rgb * Vector3.Lerp(InShadow, InSun, Math.Clamp(light, 0, 1));
+
+    public static SKColor Lit(this SKColor color, float light) => color.ToVector().Lit(light).ToPaint();
+
+    /// <summary>Roughly from -0.7 to 0.7, with one bump to the unit in its coarsest layer.</summary>
+    public static float Noise(float x, float y, int layers, int seed) =>
+        TilingNoise.Layered(new Vector2(x, y) / NoisePeriod + Vector2.One, NoisePeriod, layers, seed);
+
+    /// <summary>Rises smoothly from 0 to 1 between two values, which may come in either order.</summary>
+    public static float Edge(float from, float to, float value)
+    {
+        float t = Math.Clamp((value - from) / (to - from), 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    public static float Between(this Random random, float from, float to) => float.Lerp(from, to, random.NextSingle());
+
+    public static Vector2 InDisc(this Random random) => Heading(random.Between(0, MathF.Tau)) * MathF.Sqrt(random.NextSingle());
+
+    public static Vector2 Heading(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
+
+    public static void Put(this Pixels pixels, int x, int y, Vector3 rgb, float alpha = 1)
+    {
+        Vector4 bytes = new Vector4(Vector3.Clamp(rgb, Vector3.Zero, Vector3.One), 1) * (Math.Clamp(alpha, 0, 1) * 255) + new Vector4(0.5f);
+        Span<byte> at = pixels.Rgba.AsSpan((y * pixels.Width + x) * 4, 4);
+        (at[0], at[1], at[2], at[3]) = ((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+    }
+
+    /// <summary>Like <see cref="Pixels.Fill"/>, but quicker. The colour has straight alpha.</summary>
+    public static Pixels Fill(int width, int height, Func<int, int, Vector4> colorAt)
+    {
+        var pixels = new Pixels(width, height);
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++)
+            {
+                Vector4 color = colorAt(x, y);
+                pixels.Put(x, y, color.AsVector3(), color.W);
+            }
+        });
+        return pixels;
+    }
+
+    public static void Draw(this SKCanvas canvas, Pixels picture, SKRect into, SKPaint? paint = null)
+    {
+        using SKImage image = picture.ToImage();
+        canvas.DrawImage(image, into, Smooth, paint);
+    }
+
+    public static SKRect Bounds(this Pixels picture) => SKRect.Create(picture.Width, picture.Height);
+}

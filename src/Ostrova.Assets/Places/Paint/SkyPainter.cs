@@ -1,0 +1,108 @@
+using SkiaSharp;
+using static Ostrova.Assets.Pigment;
+
+namespace Ostrova.Assets;
+
+/// <summary>Paints a place's sky. The clouds are shaped once, as light and cover, and coloured for each time of day.</summary>
+public sealed class SkyPainter
+{
+    const float MiddleHeight = 7;
+    const float ZenithHeight = 22;
+
+    readonly Vista vista;
+    readonly Trait clouds;
+    readonly Vector2[] lightAndCover;
+
+    public SkyPainter(Trait clouds, Vista vista)
+    {
+        (this.clouds, this.vista) = (clouds, vista);
+        Pixels heaps = vista.Paint(vista.Blank(), PaintHeaps);
+        lightAndCover = new Vector2[heaps.Width * heaps.Height];
+        Parallel.For(0, heaps.Height, row =>
+        {
+            for (int column = 0; column < heaps.Width; column++)
+                lightAndCover[row * heaps.Width + column] = Weathered(heaps, column, row);
+        });
+    }
+
+    public Pixels Paint(TimeOfDay time)
+    {
+        (Vector3 lit, Vector3 shaded, int width) = (time.CloudLight, time.CloudShade, vista.Width);
+        Vector3[] open = [.. Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row)))];
+        return Fill(width, vista.Height, (column, row) =>
+        {
+            Vector2 cloud = lightAndCover[row * width + column];
+            return new Vector4(Vector3.Lerp(open[row], Vector3.Lerp(shaded, lit, cloud.X), cloud.Y), 1);
+        });
+    }
+
+    static Vector3 OpenSky(TimeOfDay time, float y)
+    {
+        Vector3 low = Vector3.Lerp(time.Horizon, time.Middle, Edge(-MiddleHeight * 0.6f, MiddleHeight * 1.3f, y));
+        return Vector3.Lerp(low, time.Zenith, Edge(MiddleHeight * 0.2f, ZenithHeight, y));
+    }
+
+    // Low clouds are far ones: they are smaller, and painted first.
+    void PaintHeaps(SKCanvas canvas)
+    {
+        var random = new Random(clouds.Seed);
+        int count = (int)clouds.Option("count");
+        for (int i = 0; i < count; i++)
+        {
+            float nearness = MathF.Pow((i + 0.5f) / count, 1.9f);
+            float x = (i * 0.618f + random.Between(0, 0.08f)) % 1 * vista.Span - vista.Span / 2;
+            float width = clouds.Option("size", 1) * random.Between(0.7f, 1.3f) * (3.2f + 5.5f * MathF.Sqrt(nearness));
+            int seed = random.Next();
+            foreach (float shift in new[] { -vista.Span, 0, vista.Span }.Where(shift => MathF.Abs(x + shift) < vista.Span / 2 + width * 1.3f))
+                PaintHeap(canvas, new Vector2(x + shift, 1 + nearness * 23), width, new Random(seed));
+        }
+    }
+
+    void PaintHeap(SKCanvas canvas, Vector2 foot, float halfWidth, Random random)
+    {
+        const int Puffs = 46;
+        float height = halfWidth * clouds.Option("tall", 0.5f) * random.Between(0.6f, 1.2f);
+        float lean = random.Between(-0.35f, 0.35f);
+        for (int i = 0; i < Puffs; i++)
+        {
+            float level = MathF.Pow(1 - (float)i / Puffs, 1.6f);
+            float across = random.Between(-1, 1) * (1 - level * 0.82f) + lean * level;
+            float radius = halfWidth * random.Between(0.11f, 0.22f) * (1.15f - 0.7f * MathF.Abs(across));
+            float flat = float.Lerp(0.42f, 0.95f, Edge(0, 0.3f, level));
+            float light = 0.3f + 0.75f * MathF.Pow(level, 0.55f) - across * 0.14f;
+            canvas.Save();
+            canvas.Translate(foot.X + across * halfWidth, foot.Y + level * height + radius * flat * 0.6f);
+            canvas.Scale(radius * (1.9f - flat * 0.8f), radius * flat);
+            PaintPuff(canvas, light);
+            canvas.Restore();
+        }
+    }
+
+    static void PaintPuff(SKCanvas canvas, float light)
+    {
+        SKColor Grey(float value) => new Vector3(value).ToPaint();
+        SKColor[] stops = [Grey(light + 0.2f), Grey(light + 0.02f), Grey(light - 0.25f).WithAlpha(0)];
+        using var shader = SKShader.CreateTwoPointConicalGradient(new(-0.25f, 0.45f), 0, default, 1.15f, stops, [0, 0.72f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawCircle(0, 0, 1.15f, paint);
+    }
+
+    /// <summary>Frays the heaps' edges, thins them toward the horizon, and lays high wisps behind them.</summary>
+    Vector2 Weathered(Pixels heaps, int column, int row)
+    {
+        float y = vista.Y(row);
+        var point = new Vector2(column, row) / heaps.Width;
+        float fray = TilingNoise.Layered(point, cells: 70, layers: 3);
+        float shift = fray * vista.Density * 0.42f;
+        int x = (column + (int)(shift * 0.8f) + heaps.Width) % heaps.Width;
+        int at = (Math.Clamp(row + (int)shift, 0, heaps.Height - 1) * heaps.Width + x) * 4;
+        float alpha = heaps.Rgba[at + 3];
+        float heap = alpha / 255 * float.Lerp(0.4f, 0.98f, Edge(0, 8, y));
+        float light = alpha == 0 ? 1 : heaps.Rgba[at] / alpha + fray * 0.1f;
+
+        float streak = TilingNoise.Layered(new Vector2(point.X, MathF.Sqrt(MathF.Max(y, 0)) * 0.45f + fray * 0.004f), cells: 6, layers: 5, clouds.Seed);
+        float wisp = Edge(0, 0.7f, streak) * clouds.Option("wisps", 0.5f) * Edge(0, 4, y) * (1 - heap);
+        float cover = heap + wisp;
+        return new Vector2(cover == 0 ? 1 : Math.Clamp((light * heap + 0.85f * wisp) / cover, 0, 1), cover * Edge(vista.Top - 1, vista.Top - 7, y));
+    }
+}
