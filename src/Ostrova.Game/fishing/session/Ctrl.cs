@@ -26,7 +26,7 @@ public static class Ctrl
 
     /// <summary>While a catch's rank window shows, the rig stays as it is.</summary>
     public static bool IsRankShowing =>
-        SuccessWindow.isFishRank;
+        SuccessWindow is { isFishRank: true };
 
     /// <summary>Shows the developer's panel and button exactly when they are switched on.</summary>
     public static void ShowTestTools() =>

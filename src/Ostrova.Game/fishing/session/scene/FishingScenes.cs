@@ -9,15 +9,15 @@ public static class FishingScenes
     static readonly (Vector3 Place, Vector3 Angles) HighApproach = (new(0, 5.2f, -2.2f), new(20, 0, 0));
     static readonly (Vector3 Place, Vector3 Angles) LowApproach = (new(0, 2.6f, -2.2f), new(2, 0, 0));
 
-    [Scene("Map_0001_01")]
-    [Scene("Map_0001_02")]
-    [Scene("Map_0001_03")]
-    [Scene("Map_0002_01")]
-    [Scene("Map_0002_02")]
-    [Scene("Map_0002_03")]
-    [Scene("Map_0003_01")]
-    [Scene("Map_0003_02")]
-    [Scene("Map_0003_03")]
+    [Scene("Map_0001_01", index: 3)]
+    [Scene("Map_0001_02", index: 4)]
+    [Scene("Map_0001_03", index: 5)]
+    [Scene("Map_0002_01", index: 6)]
+    [Scene("Map_0002_02", index: 7)]
+    [Scene("Map_0002_03", index: 8)]
+    [Scene("Map_0003_01", index: 9)]
+    [Scene("Map_0003_02", index: 10)]
+    [Scene("Map_0003_03", index: 11)]
     static void Place(Node root) => Build(root, root.Name, Ctrl.IsLowView ? LowApproach : HighApproach);
 
     [Scene("ActHero_01")]

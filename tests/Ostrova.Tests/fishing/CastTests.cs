@@ -1,0 +1,83 @@
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>What the server answers to a cast, and what it charges.</summary>
+public sealed class CastTests : IDisposable
+{
+    static readonly ContentPackage Content = new(ContentFolder.Root);
+
+    readonly TemporaryFolder folder = new();
+    readonly GameServer server;
+    readonly int uid;
+
+    public CastTests()
+    {
+        server = new(new() { DataFolder = folder.Path, Content = Content, Clock = new(new SteppedCalendar()), Log = _ => { } });
+        uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
+    }
+
+    int EnergySpent => Energy.Max - server.Run(uid, context => context.Player.Save.Base.Energy);
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void ACastSentAgainGetsTheSameFishUnchargedUntilItIsResolved()
+    {
+        var (first, again) = (CastIn("Map_0001_02")!, CastIn("Map_0001_02")!);
+        Assert.Equal((first.FID, first.Weight, -1, 1), (again.FID, again.Weight, again.Consume.Energy, EnergySpent));
+        Assert.StartsWith("Fish_01_02_", first.ID);
+
+        server.Run(uid, context => context.Player.State<CurrentCast>().Stage = CastStage.Lost);
+        Assert.Equal((first.FID + 1, 2), (CastIn("Map_0001_02")!.FID, EnergySpent));
+    }
+
+    [Fact]
+    public void RefusesAnUnknownPlaceAndAnEmptyEnergyBar()
+    {
+        Assert.Null(CastIn("Map_0009_09"));
+        Assert.Equal(0, EnergySpent);
+        server.Run(uid, context => context.Inventory.TrySpend(ItemIds.Energy, Energy.Max));
+        Assert.Null(CastIn("Map_0001_01"));
+    }
+
+    [Theory]
+    [InlineData(12, "Map_0001_01", false)]
+    [InlineData(13, "Map_0001_01", true)]
+    [InlineData(13, "Map_0001_02", true)]
+    public void TheSharksPreyBitesAtTheThirteenthCatch(int catches, string place, bool isPrey)
+    {
+        server.Run(uid, context => context.Player.Save.PlayData.CatchCnt = catches);
+        Assert.Equal(isPrey, CastIn(place)!.ID == "Fish_01_01_09");
+    }
+
+    [Fact]
+    public void EachModeGetsItsOwnFish()
+    {
+        Assert.Null(Cast(DATA_TYPE.actHerofishing, new { }));
+        server.Run(uid, context => (context.Player.Save.PlayData.ActHeroType, context.Player.Save.AHTime.AHLevel) = (2, 1));
+        var hero = Cast(DATA_TYPE.actHerofishing, new { })!;
+        Assert.Equal(["Fish_10_02_01", ItemIds.Exp, ItemIds.Gold], [hero.ID, .. hero.RewardArray.Select(reward => reward.RewardID)]);
+        Assert.Equal("Fish_10_03_01", Cast(DATA_TYPE.WorldBossFishing, null)!.ID);
+
+        int spent = EnergySpent;
+        var challenge = Cast(DATA_TYPE.actChallengefishing, new { ChaType = "2", DifType = "1" })!;
+        Assert.Equal(("Fish_01_03_11", spent), (challenge.ID, EnergySpent));
+        Assert.NotEmpty(challenge.DropEquip);
+
+        var named = Cast(DATA_TYPE.testfishing, new { placeName = "Map_0002_01", fishName = "Fish_02_01_03", grade = "3" })!;
+        Assert.Equal(("Fish_02_01_03", 3), (named.ID, named.Grade));
+    }
+
+    ResFishing? CastIn(string place) => Cast(DATA_TYPE.Fishing, new { placeName = place + "_Name" });
+
+    /// <summary>Null when the server refuses.</summary>
+    ResFishing? Cast(DATA_TYPE code, object? arguments) =>
+        server.Handle(RecordJson.Write(new { Code = code, BaseInfo = new { UID = uid }, SubArg = arguments })).Result is [var reply]
+            ? RecordJson.Read<ResFishing>(reply.Arg1!)
+            : null;
+}
