@@ -25,4 +25,7 @@ public sealed class Template(string name, Action<Node> build)
         build(root);
         return root;
     }
+
+    /// <summary>Builds the tree on the root of another template, which so extends this one.</summary>
+    public void BuildOn(Node root) => build(root);
 }

@@ -9,4 +9,5 @@ public static partial class EVT
     public static void TutEvent_GoRegain() { }
     public static void TutEvent_Wait() { }
     public static void TutEvent_GoScene() { }
+    public static void TutEvent_Hook() { }
 }

@@ -32,4 +32,5 @@ public static partial class GoUtilS
     public static void TrySendReg(string code, RegInfo record) { }
     public static void TryServerTime(Action<string?> onAnswer) { }
     public static void FightingResult(FightingResult record) { }
+    public static void TutEvent_Hook() { }
 }

@@ -12,4 +12,6 @@ public partial class WorldBossActivity
     public static bool CanAutoCast;
     public long BossTotalHP, HPBoss;
     public int CurrDamage;
+    public int DamageUpLv;
+    public void UpdateLoadingDamage() { }
 }

@@ -6,5 +6,12 @@ public static class ka_ActHeroFishing
     public static bool isActHero;
     public static bool isWorldBoss;
     public static int Level = 2;
-    public static void ActHeroRestore() => isActHero = isWorldBoss = false;
+
+    public static void ActHeroRestore()
+    {
+        if (!isActHero)
+            return;
+        isActHero = isWorldBoss = false;
+        UISceneManager.Instance.sceneType = InGameSceneType.Ordinary;
+    }
 }

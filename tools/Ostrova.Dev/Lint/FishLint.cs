@@ -33,7 +33,7 @@ static class FishLint
             Inspect(report, FishAssets.ModelFolder + row.m_strModel.ToLowerInvariant(), model => FishProblems(model, row));
         }
         foreach ((string boss, string[] nodes) in BossNodes)
-            Inspect(report, "ActFishModle/" + boss, model => MissingNodes(model, nodes).Concat(BossProblems(model)));
+            Inspect(report, "BossModel/" + boss, model => MissingNodes(model, nodes).Concat(BossProblems(model)));
         Inspect(report, "FishPrefab/shark", SharkProblems);
     }
 

@@ -7,7 +7,7 @@ public static class BossModels
     public const string CrabId = "Fish_10_02_01";
     public const string KunId = "Fish_10_03_01";
 
-    const string BossFolder = "ActFishModle/";
+    const string BossFolder = "BossModel/";
     const string SceneShader = "Diffuse";
     const int GiantDetail = 2;
     const float Blend = 0.4f;

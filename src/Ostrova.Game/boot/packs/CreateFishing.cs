@@ -99,7 +99,7 @@ public sealed class CreateFishing : Component
 
     static string ModelNameOf(string fishId)
     {
-        string? name = fishId == Chest ? fishId : FishManagerS.GetStrModel(fishId);
+        string? name = fishId == Chest ? fishId : FishManagerS.Instance.GetStrModel(fishId);
         return string.IsNullOrEmpty(name) ? FallbackModel : name.ToLowerInvariant();
     }
 

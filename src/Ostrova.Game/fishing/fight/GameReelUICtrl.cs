@@ -36,4 +36,7 @@ public partial class GameReelUICtrl : CtrlManager
     public void ShowBaitWaiting(bool show) { }
     public void ResetTotalAngle() { }
     public bool bReelDragUpFinish;
+    public void FishBaitCtrl() { }
+    public float fReelHintTimer, fReelHintTimer_Original;
+    public ClipPlayer m_fishBait = null!;
 }

@@ -11,4 +11,5 @@ public partial class SubCtrl_HpSDamage : Component
     public void HpProgressAnimCtrl() { }
     public float x;
     public Sub_PosPoin m_subPosPointer = new();
+    public void PersionHPValueTo() { }
 }

@@ -1,4 +1,9 @@
 namespace Ostrova.Game;
 
-// TODO(fishing/fish): delete this file once the real enumeration exists
-public enum ZOOM_IN_ZONE { Outside }
+/// <summary>Where the fish is relative to the middle of the view, the only place where it jumps.</summary>
+public enum ZOOM_IN_ZONE
+{
+    Inside,
+    Outside,
+    EnterInto,
+}

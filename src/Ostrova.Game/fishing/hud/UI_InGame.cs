@@ -9,4 +9,5 @@ public partial class UI_InGame : IView_UI
     public static ka_PropData_Reel? changeEquip_Reel;
     public GameReelUICtrl gameReelUICtrl = null!;
     public ClickDad m_btnPause = null!;
+    public void PlayerBeat() { }
 }

@@ -7,4 +7,7 @@ public partial class UI_InGame_SomeEffectCtrl : Component
     public void InActiveNew() { }
     public void AngerReelLightCtrl(bool show) { }
     public void Action_SkillSpeedUp(bool isOn) { }
+    public void Action_E_TwinkleWhiteScreen() => PreStart.Instance.CallLater(() => Ctrl.Fish.ChangeRule(FSMRule.FishHanging_R), 0.3f);
+    public void Action_SkillDragClose() { }
+    public void Action_SkillLose() { }
 }

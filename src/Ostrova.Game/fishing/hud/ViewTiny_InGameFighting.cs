@@ -14,4 +14,8 @@ public partial class ViewTiny_InGameFighting : Component
     public Component m_texLightEffectBlur = null!;
     public void LineStyle(LINE_STYLE style) { }
     public void Action_SkillSpeedUp(bool isOn) { }
+    public void HPPanelCtrl(bool hide, float alpha) { }
+    public void TensionPanelCtrl(bool hide, float alpha) { }
+    public ISubCtrl_Tension tension => SubCtrl_STension.Instance;
+    public IEnumerator JudgeState_ActiveTopBar(bool on, float time) { yield break; }
 }

@@ -13,4 +13,13 @@ public interface ICatchResult
     bool isFishRank { get; }
 
     void PlayConversation();
+
+    /// <summary>Reports the catch as the lift starts.</summary>
+    void FishingRaceAndNormalResultCtrl();
+
+    void LoadResult1();
+
+    void LoadActHeroResult();
+
+    void LoadEqpChaResult();
 }

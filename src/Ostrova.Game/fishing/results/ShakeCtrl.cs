@@ -4,4 +4,7 @@ namespace Ostrova.Game;
 public partial class ShakeCtrl : Component
 {
     public static bool isShakeShow() => ka_UserInfo.UserData.CatchCnt_EqualCtrl(13);
+    public Node? m_fish;
+    public static ShakeCtrl? ShowShark() => null;
+    public static IEnumerator ShakeFishingResult() { yield break; }
 }

@@ -109,7 +109,7 @@ static class FishShots
         foreach ((string name, string attack) in new[] { ("HaiLong", "Bite"), ("JiJuXie", "Smash"), ("Kun", "Swallow") })
         {
             Node stage = OverWater(new Vector3(0, 1.24f, 0), pitch: -4, fieldOfView: 54);
-            var machine = Resources.Instantiate("ActFishModle/" + name, stage).Get<ClipMachine>()!;
+            var machine = Resources.Instantiate("BossModel/" + name, stage).Get<ClipMachine>()!;
             machine.SetTrigger(BossMotions.Entrance);
             Host.Wait(1.4f);
             Pictures.SaveStrip($"fish/{name}-entrance", frames: 5, secondsApart: 1.2f);
