@@ -13,7 +13,7 @@ public partial class GameLineCtrl : CtrlManager, ISketcher
     const float spring = 0.09f;
     const float damper = 0.01f;
     const float maxDistance = 0.01f;
-    const float DrawnWidth = 2;
+    const float DrawnWidth = 2.6f;
 
     public static GameLineCtrl Instance = null!;
 

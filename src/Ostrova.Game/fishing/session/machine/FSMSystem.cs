@@ -42,7 +42,7 @@ public class FSMSystem
     {
         if (TR == FSMRule.NullRule)
             Warn("输出空的规则是不被允许作为规则来进行转换的");
-        var target = currentFSM.GetOutputState(TR);
+        var target = fsm.Count == 0 ? FSMEvent.NullEvent : currentFSM.GetOutputState(TR);
         if (target == FSMEvent.NullEvent)
         {
             Warn($"状态 {currentEvent} 状态中的执行事件没有对应的目标规则{TR}");
