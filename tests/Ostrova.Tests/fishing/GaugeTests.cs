@@ -5,11 +5,13 @@ namespace Ostrova.Tests;
 /// <summary>The tension bars, the line gauge and the damage numbers, built from their templates.</summary>
 public sealed class GaugeTests : ProfileTest
 {
-    readonly Node panel = new("Gauges");
+    readonly Node panel;
     readonly ISubCtrl_Tension bar;
 
     public GaugeTests()
     {
+        Resources.Register(GameAssembly.Value, Assets.AssetsAssembly.Value);
+        panel = new Node("Gauges");
         panel.Add<Panel>();
         panel.Add<NewPersonData>();
         panel.Add<NewFishData>();
@@ -136,6 +138,19 @@ public sealed class GaugeTests : ProfileTest
         Assert.Equal((false, 0f, true), (SkillManager.IsCRL(), number.arrDamage_Widget[3].Alpha, number.Node.Active));
         Step(226);
         Assert.False(number.Node.Active);
+    }
+
+    [Fact]
+    public void ANumberDoesNotOutliveItsFight()
+    {
+        var number = Resources.Instantiate(Damage_Normal.TemplatePath, panel).Get<Damage_Normal>()!;
+        number.NormalInit(240);
+        panel.Restart();
+        Assert.False(number.Node.Active);
+        number.Node.Active = true;
+        number.NormalInit(480);
+        Step(200);
+        Assert.Equal(("480", true), (number.text.PlainText, number.Node.ActiveInHierarchy));
     }
 
     [Fact]

@@ -3,12 +3,13 @@ namespace Ostrova.Tests;
 /// <summary>Skills, buffs, natures and the environment, on a fight's records alone.</summary>
 public sealed class ModifierTests : ProfileTest
 {
-    readonly Node scene = new("Fight");
+    readonly Node scene;
     readonly NewPersonData player;
     readonly NewFishData fish;
 
     public ModifierTests()
     {
+        scene = new Node("Fight");
         (player, fish) = (scene.Add<NewPersonData>(), scene.Add<NewFishData>());
         ViewInner_InGame.PERSIONCSV = new ka_NewPersionCSV();
         TargetFishing.m_fishData = new ka_FishData();
