@@ -10,4 +10,6 @@ public static partial class EVT
     public static void TutEvent_Wait() { }
     public static void TutEvent_GoScene() { }
     public static void TutEvent_Hook() { }
+    public static void TutEvent_Operate(string operation, int step) { }
+    public static void CastRecord() { }
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public static partial class Data_AquaCurS
 {
     public static SCENEType m_eLastType;
+    public static string m_strCurAquaID = "";
 }

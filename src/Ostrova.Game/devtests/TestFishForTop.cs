@@ -6,4 +6,5 @@ public partial class TestFishForTop
     public static bool bEnhanceTestFishId;
     public static int lv;
     public static string GetFishId => "";
+    public static bool _bRobotSwitchFish;
 }

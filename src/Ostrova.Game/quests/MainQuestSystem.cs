@@ -10,4 +10,5 @@ public static partial class MainQuestSystem
     public static void ResetQuestCasting(bool reset) { }
     public static bool MainQuestIsComplete() => false;
     public static void MianQuestIsReadCtrl() { }
+    public static string IsCanCast() => "";
 }

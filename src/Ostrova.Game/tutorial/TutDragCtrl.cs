@@ -7,4 +7,5 @@ public partial class TutDragCtrl : CtrlManager
     public bool bIsReady;
     public void Finish() => Destroy();
     public override void MakeFSM() { }
+    public bool bIsNextTut;
 }

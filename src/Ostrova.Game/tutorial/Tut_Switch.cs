@@ -32,4 +32,5 @@ public static partial class Tut_Switch
     public static void RestoreTut() { }
     public static bool sm_bTutHP;
     public static bool sm_bTutCombo;
+    public static void TutAquaExtend(ViewTiny_CommonPrompt prompt) { }
 }

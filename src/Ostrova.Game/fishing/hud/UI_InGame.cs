@@ -10,4 +10,5 @@ public partial class UI_InGame : IView_UI
     public GameReelUICtrl gameReelUICtrl = null!;
     public ClickDad m_btnPause = null!;
     public void PlayerBeat() { }
+    public void JudgeInGameAction(InGameActionEntry entry) { }
 }

@@ -10,4 +10,7 @@ public partial class UI_InGame_SomeEffectCtrl : Component
     public void Action_E_TwinkleWhiteScreen() => PreStart.Instance.CallLater(() => Ctrl.Fish.ChangeRule(FSMRule.FishHanging_R), 0.3f);
     public void Action_SkillDragClose() { }
     public void Action_SkillLose() { }
+    public void Action_SkillPowerOpen() { }
+    public void Action_SkillPowerClose() { }
+    public void Action_SkillDragOpen(bool isLeft) { }
 }

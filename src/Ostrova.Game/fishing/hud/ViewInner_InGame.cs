@@ -38,4 +38,9 @@ public partial class ViewInner_InGame : Component
     public void QuestActionCtrl(bool show) { }
     public void PanelAlphaCtrl(bool show) { }
     public void EqpChallengeTipCtr() { }
+    public FunctionType eFunctionType;
+    public void CloseFunc(bool reopenBars) { }
+    public void ActiveOnCast() { }
+    public void RefreshEquipArr() { }
+    public void InGameToAqua(InGameActionEntry entry) { }
 }

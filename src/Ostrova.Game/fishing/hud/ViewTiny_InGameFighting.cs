@@ -18,4 +18,5 @@ public partial class ViewTiny_InGameFighting : Component
     public void TensionPanelCtrl(bool hide, float alpha) { }
     public ISubCtrl_Tension tension => SubCtrl_STension.Instance;
     public IEnumerator JudgeState_ActiveTopBar(bool on, float time) { yield break; }
+    public Label Damage = null!;
 }

@@ -14,6 +14,11 @@ public interface ICatchResult
 
     void PlayConversation();
 
+    void SellFishFunc();
+
+    /// <summary>Lets the pointer through although a dropped item is still on show.</summary>
+    void LowerDropBlocker();
+
     /// <summary>Reports the catch as the lift starts.</summary>
     void FishingRaceAndNormalResultCtrl();
 

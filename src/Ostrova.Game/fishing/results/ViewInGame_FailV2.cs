@@ -6,4 +6,5 @@ public partial class ViewInGame_FailV2
     public void Shit() { }
     public void EqpChaShit() { }
     public void ActHeroShit() { }
+    public void Quit() { }
 }

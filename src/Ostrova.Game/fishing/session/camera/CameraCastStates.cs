@@ -88,7 +88,7 @@ public class CameraWaitingState() : CameraState(FSMEvent.CameraWaiting_E)
             return;
         }
         Eye.Euler = Camera.vMainCamRot;
-        if (InGameUICtrlS.GetCtrl_CastPower.State_Success != CASTING_SUCCESS_STATE.CASTING_SUCCESS_STATE_Retry)
+        if (InGameUICtrlS.GetCtrl_CastPower.State_Success != CASTING_SUCCESS_STATE.Retry)
             GameMainCtrl.Active.ChangeRule(GameWait_R);
         Camera.ChangeRule(CameraPostWaiting_R);
     }

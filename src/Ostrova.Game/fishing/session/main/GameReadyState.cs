@@ -55,7 +55,7 @@ public class GameReadyState() : FSM(FSMEvent.GameReady_E)
         if (Ctrl.Core.m_bLoadingEnd)
             FSMManager.Instance.SceneFishingEquipRefresh();
         Ctrl.Camera.ChangeRule(CameraReady_R);
-        InGameUICtrlS.GetCtrl_CastPower.State_Success = CASTING_SUCCESS_STATE.CASTING_SUCCESS_STATE_Normal;
+        InGameUICtrlS.GetCtrl_CastPower.State_Success = CASTING_SUCCESS_STATE.Normal;
         InGameUICtrlS.InGameFighting.HpBarState(FISHINFO_STATE.Out);
     }
 

@@ -26,7 +26,7 @@ public class GameRetryState() : FSM(FSMEvent.GameRetry_E)
         Ctrl.Fish.ChangeRule(FishRetry_R);
         Ctrl.Particles.TryShowEffect(ParticleEffType.Circlewise, Vector3.Zero);
         Ctrl.Reel.ChangeRule(ReelUIRetry_R);
-        InGameUICtrlS.GetCtrl_CastPower.State_Success = CASTING_SUCCESS_STATE.CASTING_SUCCESS_STATE_Retry;
+        InGameUICtrlS.GetCtrl_CastPower.State_Success = CASTING_SUCCESS_STATE.Retry;
     }
 
     static void ResetFight()

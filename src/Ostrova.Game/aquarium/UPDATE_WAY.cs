@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+/// <summary>How the player can get more room for fish.</summary>
+public enum UPDATE_WAY
+{
+    UPDATE1_EXPAND,
+    UPDATE2_OTHER,
+    UPDATE3_MOVE,
+}

@@ -1,4 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(fishing/fight): delete this file once the real enumeration exists
-public enum FISHINFO_STATE { Nil, In, Out, Down }

@@ -1,6 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(fishing/fight): the reel model
-public partial class GameReelCtrl : Component
-{
-}
