@@ -27,7 +27,8 @@ public static class FishingScenes
     static void MechaCrab(Node root)
     {
         Build(root, "Map_0103_03", LowApproach);
-        Resources.Load<Template>("ActFishModle/JiJuXie")!.Build("JiJuXie", root);
+        var statue = Resources.Load<Template>("ActFishModle/JiJuXie")!.Build("JiJuXie", root);
+        statue.Get<ActFishState>()!.Enabled = false;
     }
 
     [Scene("WorldBoss_01")]
@@ -39,6 +40,7 @@ public static class FishingScenes
 
     static void Build(Node root, string place, (Vector3 Place, Vector3 Angles) approach)
     {
+        root.Attach(new SceneType { m_sceneName = "InGame" });
         var manager = root.Add<FSMManager>();
         var stage = manager.sceneRoot = new Node("Main", root);
         var scenery = Scenery.Build(stage, place);

@@ -10,7 +10,7 @@ public partial class InGameCoreCtrlV2
     public IEnumerator LoadAnimScene()
     {
         if (Tut_Switch.sm_bFirstInGame)
-            Resources.Instantiate("AnimSence/AnimSence_StratGame2", AnimScene);
+            LoadCutScene("AnimSence_StratGame2");
         StartRoutine(MainFishingCtrl());
 
         string questId = ka_UserInfo.UserData.CurrQuestID;
@@ -22,10 +22,10 @@ public partial class InGameCoreCtrlV2
             yield break;
 
         yield return null;
-        var jumps = Resources.Instantiate("AnimSence/AnimSence2", AnimScene).GetInChildren<IAnimPlay>()!;
-        yield return Wait.Until(() => jumps.IsLoadCompleted);
+        var jumps = LoadCutScene("AnimSence2");
+        yield return Wait.While(() => jumps is { IsLoadCompleted: false });
         if ((isFirstPlace && quest < 1007) || (isSharkStory && quest != 1015))
-            Resources.Instantiate("AnimSence/AnimSence1", AnimScene);
+            LoadCutScene("AnimSence1");
     }
 
     /// <summary>Brings the panels and the camera in, and ends with the session ready for a cast.</summary>
@@ -64,6 +64,10 @@ public partial class InGameCoreCtrlV2
             }
         );
     }
+
+    // TODO(home): use Resources.Load once the three cut-scene templates exist
+    IAnimPlay? LoadCutScene(string name) =>
+        Resources.TryLoad<Template>("AnimSence/" + name)?.Instantiate(AnimScene).GetInChildren<IAnimPlay>();
 
     IEnumerator ReturnFromAquarium()
     {
