@@ -104,7 +104,7 @@ public static class Sparks
         };
 
     /// <summary>A material that covers what is behind it.</summary>
-    public static Material Plain(Texture texture) => new("particle") { MainTexture = texture };
+    public static Material Plain(Texture texture) => new("unlit") { MainTexture = texture, Blend = Blend.Alpha, TwoSided = true };
 
     /// <summary>A material that adds its light to what is behind it.</summary>
     public static Material Glowing(Texture texture) => new("additive") { MainTexture = texture };
