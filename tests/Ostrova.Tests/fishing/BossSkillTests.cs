@@ -3,10 +3,11 @@ namespace Ostrova.Tests;
 /// <summary>How a boss chooses its skills.</summary>
 public sealed class BossSkillTests : ProfileTest
 {
-    readonly ActHaiLaongState boss = new Node("Boss") { Position = new(0, 0, 40) }.Add<ActHaiLaongState>();
+    readonly ActHaiLaongState boss;
 
     public BossSkillTests()
     {
+        boss = new Node("Boss") { Position = new(0, 0, 40) }.Add<ActHaiLaongState>();
         (boss.MFishTf, boss.MPlayerTf) = (boss.Node, new Node("Eye"));
         boss.MFishActionList =
         [

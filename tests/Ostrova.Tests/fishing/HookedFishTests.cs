@@ -8,7 +8,9 @@ public sealed class HookedFishTests : ProfileTest
     const string Common = "Fish_01_01_02";
     const string Chest = "Fish_07_07_07";
 
-    readonly GameFishCtrl fish = new Node("Fish").Add<GameFishCtrl>();
+    readonly GameFishCtrl fish;
+
+    public HookedFishTests() => fish = new Node("Fish").Add<GameFishCtrl>();
 
     [Theory]
     [InlineData(0, 100)]

@@ -6,6 +6,7 @@ static class BossAppearShots
     static void StageAndBanner()
     {
         ProfileStage.SetUpForShot();
+        UISceneManager.IViewScene.DestroyChildren();
         var host = new Node("Host");
         host.Add<CreateFishing>();
         host.Add<BossAppearService>().Show("Fish_01_01_12", 1);
