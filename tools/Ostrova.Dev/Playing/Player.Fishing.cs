@@ -50,7 +50,8 @@ public partial class Player
             // A person makes up for being late by looking ahead.
             float tension = InGameUICtrlS.GetCtrl_Tension.m_texTension.FillAmount;
             float expected = tension + (tension - lastTension) * Ticks(angling.Reaction) / 2;
-            glances.Enqueue(new(expected, Reel.bReelJerkLROpen, Reel.bReelJerkUpOpen));
+            // The gauge freezes once the fish is spent, and all that is left is to reel it in.
+            glances.Enqueue(new(ka_FightingInfo.m_bDizzy ? 0 : expected, Reel.bReelJerkLROpen, Reel.bReelJerkUpOpen));
             lastTension = tension;
 
             if (glances.Count > Ticks(angling.Reaction))
