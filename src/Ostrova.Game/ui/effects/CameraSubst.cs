@@ -20,6 +20,7 @@ public class CameraSubst : Component
     public float motionBlurAmount = FullMotionBlur;
     public bool isClose = true;
 
+    [SetLater]
     Camera _cameraSub = null!;
 
     public static bool BlurEnabled => _instance != null && _instance.imageEffectBlurBox.Enabled;
