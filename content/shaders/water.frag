@@ -32,7 +32,7 @@ void main() {
     float detail = 0.5 * log2(length(dFdx(place)) * length(dFdy(place)) * 65536.0) + 0.5;
     vec3 swell = textureLod(_Waves, place * vec2(0.017, 0.013) + time * vec2(0.001, 0.004), detail - 5.9).rgb - 0.5;
     vec3 chop = textureLod(_Waves, place * 0.085 + swell.xy * 0.03 + time * vec2(-0.008, 0.024), detail - 3.5).rgb - 0.5;
-    vec3 ripple = textureLod(_MainTex, place * vec2(0.33, 0.46) + chop.xy * 0.14 + time * 0.02, detail - 2.2).rgb - 0.5;
+    vec3 ripple = textureLod(_MainTex, place * vec2(0.36, 0.56) + chop.xy * 0.16 + time * 0.02, detail - 2.2).rgb - 0.5;
     float far = distance / (distance + 30.0);
     vec2 slope = (swell.xy * far * 0.75 + chop.xy * 0.55 + ripple.xy * 0.26) * _Distortion;
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
@@ -51,11 +51,17 @@ void main() {
     float squared = grazing * grazing;
     vec3 color = mix(body, reflection, (0.05 + 0.9 * squared * squared) * _RefRate);
 
+    // Ripples catch the sky's light even on calm water, and break the sun's image into sparks.
+    float lean = ripple.y + chop.y * 0.7;
+    color += (_Horizon.rgb * 0.7 + 0.08) * (smoothstep(0.06, 0.2, -lean) * 0.1 * near - lean * 0.1);
     float sun = dot(mirrored, _SunDirection);
-    color += _SunColor.rgb * _Glitter * (smoothstep(0.992, 0.9995, sun) * 0.9 + smoothstep(0.9, 1.0, sun) * 0.09);
+    vec3 halfway = toEye + _SunDirection;
+    vec2 facet = slope + ripple.xy * 0.75 + halfway.xz / halfway.y;
+    float spark = smoothstep(0.0075, 0.0, dot(facet, facet) * (0.5 + steepness * steepness * 26.0));
+    color += _SunColor.rgb * _Glitter * (spark * 0.85 + smoothstep(0.98, 1.0, sun) * 0.2 + smoothstep(0.9, 1.0, sun) * 0.05);
     color += (_Horizon.rgb * 0.5 + 0.12) * _Foam * smoothstep(0.2, 0.34, chop.z + swell.z * 0.5 + ripple.z * 0.13);
 
     // What lies behind is taken out again, so that only things in the water show through.
-    float through = _Clarity * smoothstep(0.0, 0.14, facing);
+    float through = _Clarity * smoothstep(0.0, 0.2, facing);
     pixel = vec4(fogged(color, distance) - bed * through, 1.0 - through);
 }

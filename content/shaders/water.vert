@@ -1,5 +1,7 @@
 // With a dip, the water is a stage set: it ends where the eye sees it that far below the true horizon, and is shaded
 // as if it lay tilted by that angle and ran on for ever.
+#include "daylight.glsl"
+
 in vec3 vertexPosition;
 
 uniform mat4 toWorld;
@@ -25,7 +27,8 @@ vec3 adjusted(vec3 color) {
     const vec3 greyAxis = vec3(0.57735);
     vec3 grey = greyAxis * dot(greyAxis, color);
     vec3 turned = (color - grey) * cos(radians(_Hue)) + cross(greyAxis, color) * sin(radians(_Hue));
-    return (grey + turned * _Saturation) * _Value * mix(vec3(1.0), _Color.rgb, 0.3);
+    vec3 own = (grey + turned * _Saturation) * _Value * mix(vec3(1.0), _Color.rgb, 0.3);
+    return own + (_Zenith.rgb * 0.3 + _Horizon.rgb * 0.1) * max(1.0 - _Value, 0.0); // dark water takes on the sky's colour
 }
 
 void main() {
@@ -35,6 +38,7 @@ void main() {
         world.xz = eye.xz + sign(world.xz) * eyeHeight / tan(_Dip) * vec2(4.0, 1.0);
         eyeHeight *= 0.75;
     }
+    eyeHeight = max(eyeHeight, 2.6); // from lower down the waves would look coarse
     vec3 look = world.xyz - eye;
     ray = vec3(look.x, look.y * cos(_Dip) + look.z * sin(_Dip), look.z * cos(_Dip) - look.y * sin(_Dip));
     shallow = adjusted(_Shallow.rgb);

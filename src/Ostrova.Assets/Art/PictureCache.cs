@@ -9,7 +9,8 @@ public static class PictureCache
 {
     static readonly TimeSpan WorthCaching = TimeSpan.FromMilliseconds(4);
 
-    public static Pixels Get(string source, int width, int height, Func<Pixels> paint)
+    /// <param name="alwaysKeep">For a picture whose painting is timed with that of another.</param>
+    public static Pixels Get(string source, int width, int height, Func<Pixels> paint, bool alwaysKeep = false)
     {
         var digest = Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(source)));
         var path = Path.Combine(App.CacheFolder, "art", $"{digest}-{width}x{height}.png");
@@ -18,7 +19,7 @@ public static class PictureCache
 
         var started = Stopwatch.GetTimestamp();
         var pixels = paint();
-        if (Stopwatch.GetElapsedTime(started) > WorthCaching)
+        if (alwaysKeep || Stopwatch.GetElapsedTime(started) > WorthCaching)
             Task.Run(() => Keep(path, pixels));
         return pixels;
     }

@@ -13,8 +13,9 @@ public static class PlaceCard
     /// <param name="corner">The radius of its corners.</param>
     public static Texture Of(string name, PlaceDescription place, int width, int height, float span, float corner)
     {
-        string source = $"{typeof(PlaceCard).Module.ModuleVersionId} {span} {corner} {place.Source}";
-        return new Texture(name, width, height, _ => PictureCache.Get(source, width, height, () => Rounded(Paint(place, width, height, span), corner)));
+        return new Texture(name, width, height, _ => PictureCache.Get($"{span} {corner} {PlacePainting.Recipe(place)}", width, height, Card));
+
+        Pixels Card() => Rounded(Paint(place, width, height, span), corner);
     }
 
     static Pixels Paint(PlaceDescription place, int width, int height, float span)

@@ -3,6 +3,9 @@ namespace Ostrova.Assets;
 /// <summary>The sky and shore of a place at each time of day. All are painted together, when the first is drawn.</summary>
 public sealed class PlacePainting
 {
+    /// <summary>Raise it after changing a painter, or pictures from the disk are shown as they were.</summary>
+    const int Edition = 1;
+
     static PlacePainting? latest;
 
     readonly string id;
@@ -11,8 +14,8 @@ public sealed class PlacePainting
     {
         id = place.Id;
         var pictures = new Lazy<(Pixels[] Skies, Pixels[] Shores)>(() => Paint(place, place.Times, Vista.Sky, Vista.Shore));
-        Skies = Textures("Sky", Vista.Sky, time => pictures.Value.Skies[time], repeats: true);
-        Shores = Textures("Shore", Vista.Shore, time => pictures.Value.Shores[time], repeats: false);
+        Skies = Textures(place, "Sky", Vista.Sky, time => pictures.Value.Skies[time], repeats: true);
+        Shores = Textures(place, "Shore", Vista.Shore, time => pictures.Value.Shores[time], repeats: false);
     }
 
     public Texture[] Skies { get; }
@@ -30,9 +33,19 @@ public sealed class PlacePainting
         return ([.. times.Select(clouds.Result.Paint)], shores);
     }
 
-    Texture[] Textures(string name, Vista vista, Func<int, Pixels> pixels, bool repeats) =>
+    /// <summary>Everything on which a place's pictures depend, as the key under which they are kept on disk.</summary>
+    public static string Recipe(PlaceDescription place) =>
+        $"{Edition} {place.Source}" + string.Concat(ArtLibrary.Drawings.Where(entry => entry.Key.StartsWith("Shore_")).Select(entry => entry.Value.Source));
+
+    // All times of day are fetched with the first, so that the day turns without a wait.
+    static Texture[] Textures(PlaceDescription place, string name, Vista vista, Func<int, Pixels> paint, bool repeats)
+    {
+        Pixels Fetch(int time) => PictureCache.Get($"{name} {time} {Recipe(place)}", vista.Width, vista.Height, () => paint(time), alwaysKeep: true);
+        var pictures = new Lazy<Pixels[]>(() => [.. Enumerable.Range(0, place.Times.Length).Select(Fetch)]);
+        return
         [
             .. PlaceDescription.TimeNames.Select((time, index) =>
-                new Texture($"{id} {name} {time}", vista.Width, vista.Height, _ => pixels(index)) { Repeats = repeats }),
+                new Texture($"{place.Id} {name} {time}", vista.Width, vista.Height, _ => pictures.Value[index]) { Repeats = repeats }),
         ];
+    }
 }

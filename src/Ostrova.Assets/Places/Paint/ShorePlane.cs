@@ -67,7 +67,7 @@ public sealed partial class ShorePlane
             float drift = Noise(band.X(column) * 0.12f, band.Y(row) * 0.6f, 3, line.Seed);
             return new Vector4(color, strength * Edge(1, 0, MathF.Abs((band.Y(row) - level) / depth + drift * 0.7f)) * (0.85f + drift * 0.6f));
         });
-        using var onLand = new SKPaint { BlendMode = line.Has("free") ? SKBlendMode.SrcOver : SKBlendMode.SrcATop };
+        using var onLand = new SKPaint { BlendMode = SKBlendMode.SrcATop };
         picture.Paint(canvas => canvas.Draw(mist, new SKRect(0, vista.Row(band.Top), picture.Width, vista.Row(band.Bottom)), onLand));
     }
 

@@ -14,7 +14,7 @@ public static class Boat
     const int Stations = 36;
     const float RockingPeriod = 5.2f;
 
-    static readonly Color Steel = Color.Hex(0xD9E2EA);
+    static readonly Color Steel = Color.Hex(0xB4C2D0);
     static readonly Color Hemp = Color.Hex(0xF0DDB0);
     static readonly Texture Planks = new("Planks", 768, 768, _ => PaintPlanks());
 

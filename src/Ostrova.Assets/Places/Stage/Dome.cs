@@ -5,7 +5,7 @@ public static class Dome
 {
     public const float Radius = 180 / MathF.PI;
 
-    const float ColumnSpan = 2.5f;
+    const float ColumnSpan = 5;
     const float RowSpan = 5;
 
     public static Vector3 Direction(float x, float y) => Maths.Euler(-y, x, 0).Rotate(Vector3.UnitZ);

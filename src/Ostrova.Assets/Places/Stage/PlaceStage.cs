@@ -19,8 +19,8 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
         Sky = 2510,
         Stars,
         Aurora,
-        Sun,
         Flare,
+        Sun,
         Water = 2600,
         Drifter,
         Shore,
@@ -102,10 +102,10 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
         water
             .SetColor("_Shallow", line.Colors[0].ToColor())
             .SetColor("_Deep", line.Colors[1].ToColor())
-            .SetColor("_Bed", (Vector3.Min(line.Colors[0].ToVector(), line.Colors[1].ToVector())).ToColor())
+            .SetColor("_Bed", Vector3.Min(line.Colors[0].ToVector(), line.Colors[1].ToVector()).ToColor())
             .SetFloat("_RefRate", line.Option("mirror", 0.85f))
             .SetFloat("_Distortion", line.Option("chop", 1))
-            .SetFloat("_Clarity", line.Option("clarity", 0.6f))
+            .SetFloat("_Clarity", line.Option("clarity", 0.42f))
             .SetFloat("_Shoals", line.Option("shoals"))
             .SetFloat("_Foam", line.Option("foam"))
             .SetFloat("_Mirror", 1);

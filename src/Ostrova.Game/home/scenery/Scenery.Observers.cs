@@ -16,13 +16,13 @@ public partial class Scenery
 
         // The water is blended over the cleared picture, and allows for this colour being there.
         Color bed = material.GetColor("_Bed");
-        surface.AboutToDraw += camera => camera.Background = bed * material.GetFloat("_Value");
+        surface.AboutToDraw += camera => camera.Background = (bed * material.GetFloat("_Value")).WithAlpha(1);
         if (IsFightingStyle)
             material.SetFloat("_Clarity", 0);
 
         (float mirror, float chop) = (material.GetFloat("_RefRate"), material.GetFloat("_Distortion"));
         node.Attach(new SceneObserverWaterCtr { m_RefRates = [mirror, 1, 1], m_Distortions = [chop, chop * 0.9f, chop * 0.8f] });
-        node.Attach(new SceneObserverWaterHSVCtr { hsvHue = [0, 0, 0], hsvSaturation = [1, 0.8f, 0.95f], hsvValue = [1, 0.62f, 0.32f] });
+        node.Attach(new SceneObserverWaterHSVCtr { hsvHue = [0, 0, 0], hsvSaturation = [1, 0.8f, 1], hsvValue = [1, 0.58f, 0.27f] });
         node.Active = shown;
         return water;
     }

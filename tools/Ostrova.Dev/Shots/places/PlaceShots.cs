@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Ostrova.Assets;
 using Ostrova.Game;
+using Ostrova.Rules;
 
 namespace Ostrova.Dev;
 
@@ -32,11 +33,24 @@ static class PlaceShots
             Pictures.Write($"places/{PlaceDescription.TimeNames[(int)time]}", ContactSheet.Of(sheets[time]));
     }
 
+    /// <summary>One ball floats and one has sunk, to show how clear the water is.</summary>
     [Shot("places/lagoon")]
     static void Lagoon()
     {
-        Open("Map_0001_01");
+        Node root = Open("Map_0001_01");
+        MeshBuilder floats = new MeshBuilder().Paint(Color.Red).Sphere(new(-1, 0, 7), 0.3f).Sphere(new(0, -0.7f, 8), 0.3f);
+        MeshRenderer.Create("Floats", root, floats.Build(), new Material("lit"));
         Turn(DayState.baitian);
+    }
+
+    [Shot("places/fighting-style")]
+    static void FightingStyle()
+    {
+        MainTain before = ka_UserInfo.m_MainTen;
+        ka_UserInfo.m_MainTen = new MainTain { FightingStyle = 1 };
+        Open("Map_0001_02").FindDeep("Boat")!.LocalPosition = new(0, -1.78f, 0);
+        Turn(DayState.bangwan);
+        ka_UserInfo.m_MainTen = before;
     }
 
     /// <summary>The far ends of the camera's range: following a cast, zoomed on a jump, and circling a dead boss.</summary>

@@ -30,6 +30,8 @@ public class SceneObserverDaylight : Component, IObserver
     void Approach(Daylight light, float share)
     {
         Air.Ambient = Color.Lerp(Air.Ambient, light.Ambient, share);
+        Air.Sky?.Ease("_CloudLight", light.Light * light.Intensity, share);
+        Air.Sky?.Ease("_CloudShade", light.Ambient * light.Intensity, share);
         foreach (Material material in Materials)
         {
             material.Ease("_Zenith", light.Zenith, share);

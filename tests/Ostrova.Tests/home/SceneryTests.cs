@@ -1,0 +1,153 @@
+using Ostrova.Assets;
+using Ostrova.Game;
+
+namespace Ostrova.Tests;
+
+public class SceneryTests : EngineTest
+{
+    readonly TimeProvider realCalendar = Time.Calendar;
+    readonly Node root;
+
+    public SceneryTests()
+    {
+        Resources.Register(typeof(PlaceAssets).Assembly);
+        root = new Node("Scene");
+    }
+
+    public static TheoryData<string> Places => [.. PlaceDescription.Ids];
+
+    public override void Dispose()
+    {
+        Time.Calendar = realCalendar;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("12:07:40", 11.5f, "1")]
+    [InlineData("12:07:40", 12.5f, "12")]
+    [InlineData("12:07:40", 43, "120")]
+    [InlineData("10:00:00", 31, "001")]
+    [InlineData("10:01:40", 1, "11")]
+    [InlineData("10:04:59", 1, "20")]
+    public void TheClockStartsFromTheDeviceAndAnnouncesEachPhase(string deviceTime, float seconds, string expected)
+    {
+        SetDeviceTime(deviceTime);
+        Listener heard = new Node("Heard", root).Add<Listener>();
+        Listener hidden = new Node("Hidden", root) { Active = false }.Add<Listener>();
+        root.Add<SceneEnvCtrl>();
+        Run(seconds);
+        Assert.Equal((expected, ""), (heard.States, hidden.States));
+        Assert.Equal(expected[^1] - '0', (int)SceneEnvCtrl.Instance.m_eCurrDayState);
+    }
+
+    // From this start the clock passes second 0 and second 3 of its cycle, and so announces the day twice in mid-fade.
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void EveryPlaceShowsTheRightPicturesThroughTwoDays(string place)
+    {
+        SetDeviceTime("10:01:42");
+        Scenery scenery = Scenery.Build(root, place);
+        Run(15);
+        foreach (string time in (string[])["dusk", "night", "day", "dusk", "night", "day"])
+        {
+            Assert.EndsWith(time, ShownPicture("Shore"));
+            Assert.EndsWith(time, ShownPicture("Sky"));
+            Node stars = root.FindDeep("Stars")!;
+            Assert.Equal(time == "night", stars.Active && stars.Get<Renderer>()!.SharedMaterial.GetFloat(LayerEffects.Fade) == 0);
+            Assert.True(scenery.Sun.m_Material.Color.A > 0.99f);
+            Run(30);
+        }
+        Assert.NotEqual(scenery.Water.Node.Active, scenery.Ocean.Node.Active);
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void EveryShorePaintsAndIsDarkerAtNight(string id)
+    {
+        PlaceDescription place = PlaceDescription.Read(id)!;
+        Pixels[] shores = PlacePainting.Paint(place, place.Times, Vista.Sky with { Density = 2 }, Vista.Shore with { Density = 6 }).Shores;
+        long Green(Pixels shore) => shore.Rgba.Where((_, index) => index % 4 == 1).Sum(value => (long)value);
+        Assert.True(Green(shores[0]) > Green(shores[2]));
+    }
+
+    [Theory]
+    [InlineData(3, 3, "120120")]
+    [InlineData(48, 2, "101010")]
+    [InlineData(2, 5, "101010")]
+    public void WaterCyclesThroughTheFramesThatThereAre(int expectedFrames, int givenFrames, string shown)
+    {
+        MeshRenderer surface = SeaAndSky.AddSea(root);
+        var water = surface.Node.Attach(new WaterAWaterS { m_iTexNum = expectedFrames, m_iAniFramePerSec = 240 });
+        water.LoadOn([.. Enumerable.Range(0, givenFrames).Select(frame => new Texture($"{frame}", 1, 1))]);
+        water.LoadOn(null);
+        Assert.Equal(shown, string.Concat(shown.Select(_ => NextFrame())));
+
+        string NextFrame()
+        {
+            GameLoop.Step();
+            return surface.Material.MainTexture!.Name;
+        }
+    }
+
+    [Fact]
+    public void WaterShowsTheTopLeftOfLargeFrames()
+    {
+        MeshRenderer surface = SeaAndSky.AddSea(root);
+        surface.Node.Attach(new WaterAWaterS { m_fUnitTexSize = 512, m_fTotTexSize = 2048 });
+        GameLoop.Step();
+        Assert.Equal((new Vector2(0, 0.75f), new Vector2(0.25f, 1)), (surface.Mesh.Uvs[0], surface.Mesh.Uvs[^1]));
+    }
+
+    [Fact]
+    public void LeavesRestAfterALostFightUntilTheNextAttempt()
+    {
+        Node leaf = new("Leaf", root);
+        root.Attach(new SceneLeafCtr02 { leaf1 = leaf, leaf2 = new Node("Other", root) });
+        SceneAni.instance.isPlayAni = false;
+        SceneAni.instance.isPlayAni2 = true;
+        Assert.Equal(5, SecondsShown(100), tolerance: 0.2);
+        SceneAni.instance.isPlayAni = true;
+        Assert.True(SecondsShown(100) > 14);
+
+        double SecondsShown(int seconds) => Enumerable.Range(0, seconds * 10).Count(_ => IsShownAfter(0.1f)) / 10.0;
+
+        bool IsShownAfter(float seconds)
+        {
+            Run(seconds);
+            return leaf.Active;
+        }
+    }
+
+    static void SetDeviceTime(string time) => Time.Calendar = new FixedCalendar(DateTimeOffset.Parse($"2024-01-01T{time}Z"));
+
+    static void Run(float seconds)
+    {
+        for (int tick = 0; tick < MathF.Round(seconds * Time.TicksPerSecond); tick++)
+            GameLoop.Step();
+    }
+
+    string ShownPicture(string layer)
+    {
+        Material material = root.FindDeep(layer)!.Get<Renderer>()!.SharedMaterial;
+        return material.GetFloat(LayerEffects.Blend) switch
+        {
+            0 => material.MainTexture!.Name,
+            1 => material.GetTexture(LayerEffects.SecondPicture)!.Name,
+            _ => "stuck in a fade",
+        };
+    }
+
+    sealed class Listener : Component, IObserver
+    {
+        public string States = "";
+
+        public void Behavior(DayState state) => States += (int)state;
+    }
+
+    sealed class FixedCalendar(DateTimeOffset now) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => now;
+    }
+}
