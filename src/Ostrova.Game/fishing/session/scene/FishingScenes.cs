@@ -18,7 +18,7 @@ public static class FishingScenes
     [Scene("Map_0003_01", index: 9)]
     [Scene("Map_0003_02", index: 10)]
     [Scene("Map_0003_03", index: 11)]
-    static void Place(Node root) => Build(root, root.Name, Scenery.IsFightingStyle ? LowApproach : HighApproach);
+    static void Place(Node root) => Build(root, root.Name.Replace("(Clone)", ""), Scenery.IsFightingStyle ? LowApproach : HighApproach);
 
     [Scene("ActHero_01")]
     static void SeaDragon(Node root) => Build(root, "Map_0103_02", LowApproach);
