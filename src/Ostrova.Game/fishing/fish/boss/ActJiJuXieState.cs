@@ -41,6 +41,13 @@ public sealed class ActJiJuXieState : HeroBossState
         _isSkilling = false;
     }
 
+    public override void InitActFishDeadState()
+    {
+        // The death is timed to its sounds, whatever the pace of the last patrol.
+        MAnim.Speed = 1;
+        base.InitActFishDeadState();
+    }
+
     protected override void Appearing()
     {
         base.Appearing();

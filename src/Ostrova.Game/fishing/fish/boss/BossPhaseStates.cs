@@ -51,7 +51,15 @@ public sealed class ActFishHookState() : BossStateBase(FSMEvent.ActFishHook_E)
 /// <summary>The boss makes its entrance.</summary>
 public sealed class ActFishAppearState() : BossStateBase(FSMEvent.ActFishAppear_E)
 {
-    public override void Entering() => Behaviour.InitActFishAppearState();
+    const float WideningSeconds = 0.8f;
+
+    public override void Entering()
+    {
+        Behaviour.InitActFishAppearState();
+        // The view is still narrow from following the cast, and would cut the boss off.
+        var eye = Ctrl.Camera.MainCamera;
+        Tween.Value(eye, eye.FieldOfView, SceneEnvCon.MaxFieldOfView, WideningSeconds, degrees => eye.FieldOfView = degrees);
+    }
 
     public override void Change_Rule() => ChangeRuleIf(Behaviour.ActFishAppearState, ActFishPatrol_R);
 
