@@ -13,4 +13,5 @@ public partial class ViewTiny_ADSAddition : IView_Tiny
     public static bool IsTest, isShow;
     public void Init(Action closed) => closed();
     public static float AddNuQi = -1;
+    public static void ReduceFishNum() { }
 }

@@ -5,4 +5,5 @@ public partial class ViewTiny_Set : IView_Tiny
 {
     public void Show() { }
     public void ClouseOutSide() { }
+    public Action? act_Out;
 }

@@ -4,4 +4,6 @@ namespace Ostrova.Game;
 public partial class IconLiveness : Component
 {
     public void SetLiveReward(int num) { }
+    public void Show() { }
+    public void Hide() { }
 }

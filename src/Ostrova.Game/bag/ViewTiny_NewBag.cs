@@ -9,4 +9,8 @@ public partial class ViewTiny_NewBag : IView_Tiny
     public void RefreshEquipOn() { }
     public void Close(Action? act) => act?.Invoke();
     public void RefreshItem(bool reset) { }
+    public Action? ActOut;
+    public void Open(Action? act, BagViewItemType kind) { }
+    public void ShowGivenEffect(string water, BagViewItemType kind) { }
+    public Node EquippedSlot(BagViewItemType kind) => Node;
 }

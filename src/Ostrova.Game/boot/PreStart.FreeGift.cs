@@ -30,7 +30,7 @@ public sealed partial class PreStart
             return;
 
         Lv = KaUtil.GetReceiveLv(m_rewardData);
-        ViewInner_InGame.Instance.OrNull()?.icon_FreeGift.OrNull()?.SetFreeGift(m_rewardData, Lv);
+        ViewInner_InGame.Existing.OrNull()?.icon_FreeGift.OrNull()?.SetFreeGift(m_rewardData, Lv);
         if (ka_UserInfo.UserData.m_nLevel == GuidedGiftLevel && Lv == GuidedGiftLevel)
             ViewQueue.Begin_Add(QueueType.FreeGift, ShowGuidedGift, QueueUpgradeLesson);
     }

@@ -38,7 +38,7 @@ public static partial class ka_GameData
         if (!BagDataTool.IsEquipAdaptWater(Equipped.RodID) || !BagDataTool.IsEquipAdaptWater(Equipped.ReelID))
             return;
         Prefs.SetInt(GuideStepKey, GuideFinished);
-        if (ViewInner_InGame.Instance != null)
+        if (ViewInner_InGame.Existing != null)
             ViewInner_InGame.Instance.DestroyHandGuide();
     }
 
@@ -86,7 +86,7 @@ public static partial class ka_GameData
             KaUtil.OneKeyUpdateEquipInGame(ka_PropType.PT_Rod);
         if (reelChanged)
             KaUtil.OneKeyUpdateEquipInGame(ka_PropType.PT_Reel);
-        if (ViewInner_InGame.Instance != null)
+        if (ViewInner_InGame.Existing != null)
             ViewInner_InGame.Instance.OneKeyAnimCtrl();
         EndIndexGuideChange();
     }

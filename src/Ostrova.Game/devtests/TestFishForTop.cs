@@ -7,4 +7,6 @@ public partial class TestFishForTop
     public static int lv;
     public static string GetFishId => "";
     public static bool _bRobotSwitchFish;
+    public static TestFishForTop? m_Instance;
+    public void ChangeText() { }
 }

@@ -6,4 +6,5 @@ public static partial class ka_EquipChallenge
     public static int m_ChallengeDif;
     public static int m_ChallengeType;
     public static ka_EquipChallengeData? challengeDate;
+    public static void ChallengeRestore() { }
 }

@@ -13,4 +13,8 @@ public partial class HandBookSInfo
     public bool m_bNewCompletePokedex;
     public void ResetComplete() => m_bNewCompletePokedex = false;
     public void SetCurrMapFishLengthInfo() { }
+    public int CompleteNum;
+    public int TotalNum;
+    public int StarCurrent = 1;
+    public bool GetLevelFishGrade(int level) => false;
 }

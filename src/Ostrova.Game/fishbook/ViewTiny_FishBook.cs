@@ -6,4 +6,9 @@ public partial class ViewTiny_FishBook : IView_Tiny
     public int iCurPage;
     public void _OnBack_Inner() { }
     public void Exit(Action? act) => act?.Invoke();
+    public Action? m_actDefultIn;
+    public Action? m_actDefultOut;
+    public void Show(bool fromGame, Action? act) { }
+    public void ResetMainScroll() { }
+    public void OnViewToSub(int page, bool a, bool b, bool c) { }
 }

@@ -5,4 +5,5 @@ public partial class AchieveInfo
 {
     public static Dictionary<string, AchvInfo> AchvInfo = [];
     public static void ChangeAchvInfo(List<AchvInfo>? changed) { }
+    public static bool IsShowPoint() => false;
 }

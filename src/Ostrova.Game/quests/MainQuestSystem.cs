@@ -11,4 +11,5 @@ public static partial class MainQuestSystem
     public static bool MainQuestIsComplete() => false;
     public static void MianQuestIsReadCtrl() { }
     public static string IsCanCast() => "";
+    public static bool IsQuestTalkMode => false;
 }

@@ -4,4 +4,7 @@ namespace Ostrova.Game;
 public partial class ViewTiny_Accomplishment : IView_Tiny
 {
     public void Exit(Action? act) => act?.Invoke();
+    public bool bFromGameComeIn;
+    public Action? m_actDefultOut;
+    public void InitUI() { }
 }

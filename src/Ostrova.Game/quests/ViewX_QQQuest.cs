@@ -5,4 +5,5 @@ public partial class ViewX_QQQuest : Component
 {
     public static ViewX_QQQuest? Instance;
     public void RedWarnCtrl() { }
+    public void FadeGroup(float alpha, float seconds) { }
 }

@@ -14,4 +14,15 @@ public static partial class Race
     public static void GetRaceInfo() { }
     public static int RaceID = -1;
     public static bool IsMyTimeOut;
+    public static bool IsOpen;
+    public static bool IsRaceTimeOut;
+    public static string Fish = "";
+    public static bool IsGuide => ID == 1;
+    public enum GUIDESTATE { NULL, ING, RESULT, OVER }
+    public static GUIDESTATE GuideState;
+    public static DateTime DateTimeCur;
+    public static DateTime DateTimeMyEnd;
+    public static DateTime DateTimeRaceEnd;
+    public static ResRaceRank? LastRank;
+    public static UserRace[] Select5Robot() => [];
 }

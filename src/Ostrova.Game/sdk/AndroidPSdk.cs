@@ -6,6 +6,9 @@ namespace Ostrova.Game;
 /// </summary>
 public sealed partial class AndroidPSdk : Component
 {
+    // TODO(sdk): make this channel's plugin
+    public static AndroidMeizu? PayMeizu;
+
     const string NoArguments = "[]";
 
     readonly Dictionary<string, Action<int, string>> methodDictionary = [];

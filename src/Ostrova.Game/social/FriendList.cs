@@ -5,4 +5,5 @@ public partial class FriendList
 {
     public static bool IsMaintain;
     public static void GetFriendsBaseInfo() { }
+    public static bool HasUnread => false;
 }

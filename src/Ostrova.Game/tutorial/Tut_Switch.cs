@@ -33,4 +33,16 @@ public static partial class Tut_Switch
     public static bool sm_bTutHP;
     public static bool sm_bTutCombo;
     public static void TutAquaExtend(ViewTiny_CommonPrompt prompt) { }
+    public static bool sm_ShowCanLevelUp;
+    public static bool sm_bTutOpenAqua;
+    public static bool sm_bTutEquipLure;
+    public static bool sm_bTutChest;
+    public static bool sm_bTutNewChest;
+    public static bool sm_bTutBook;
+    public static void TutBook() { }
+    public static void TutOpenAqua() { }
+    public static void TutChest_InGame() { }
+    public static void TutEquipLure() { }
+    public static void TutDaily() => ViewQueue.End_ChangeExecute();
+    public static void TutGetAllBook() { sm_bTutGetAllBook = false; View_Masks.Instance.Lock(false); KaUtil.m_TopBackBtnCtrl(true); ViewQueue.End_ChangeExecute(); }
 }

@@ -8,4 +8,5 @@ public partial class ViewTiny_HandMask : Component
 
     public void Open(Sprite sprite, Node mainChild, Vector3 handPosFixed) { }
     public void Close(bool scaleCtrl) { }
+    public void NotForcedHand(Node target) { }
 }

@@ -9,4 +9,5 @@ public partial class ViewTiny_StoryMode
     public void StoryDesc(string text) { }
     public void AnyPlaceCtrl(Action? onTouch) => onTouch?.Invoke();
     public void StoryClose(bool b) { }
+    public static void Tell(string textKey, int npc, Vector2 position, Action closed) => closed();
 }

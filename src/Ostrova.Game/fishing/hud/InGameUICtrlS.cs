@@ -1,17 +1,28 @@
 namespace Ostrova.Game;
 
-// TODO(fishing/hud): the root of the fishing interface
-public partial class InGameUICtrlS : Component
+/// <summary>Short ways to the parts of the fishing scene's interface.</summary>
+public class InGameUICtrlS
 {
-    public static ViewInner_InGame InGameActionNew => ViewInner_InGame.Instance;
+    static InGameUICtrlS? _instance;
 
+    readonly UI_InGame _uiInGame;
+
+    InGameUICtrlS() => _uiInGame = UI_InGame.Instance;
+
+    public static InGameUICtrlS Instance => _instance ??= new();
+
+    public static ViewInner_InGame InGameActionNew => Instance._uiInGame.m_actionCtrl;
+    public static ViewTiny_InGameFighting InGameFighting => Instance._uiInGame.m_fighingCtrl;
+    public static UI_InGame_SomeEffectCtrl GetCtrl_SomeEffect => Instance._uiInGame.m_SomeEffectCtrl;
+    public static ViewInGame_CountDown GetCtrl_CountDown => Instance._uiInGame.m_CountDownCtrl;
+    public static SubCtrl_CastSPower GetCtrl_CastPower => Instance._uiInGame.m_castPower;
+    public static SubCtrl_HpSDamage GetCtrl_HP => InGameFighting.hpBar;
+    public static ISubCtrl_Tension GetCtrl_Tension => InGameFighting.tension;
+
+    // TODO(fishing/results): ViewInGame_Success.Instance and ViewInGame_SuccessB.Instance
     public static ICatchResult GetCtrl_Success => null!;
-
     public static ICatchResult GetCtrl_SuccessB => null!;
-    public static ViewTiny_InGameFighting InGameFighting { get; set; } = new();
-    public static SubCtrl_HpSDamage GetCtrl_HP { get; set; } = new();
-    public static SubCtrl_CastSPower GetCtrl_CastPower { get; } = new();
-    public static UI_InGame_SomeEffectCtrl GetCtrl_SomeEffect { get; } = new();
-    public static ViewInGame_FailV2 GetCtrl_Fail { get; } = new();
-    public static ISubCtrl_Tension GetCtrl_Tension => SubCtrl_STension.Instance;
+    public static ViewInGame_FailV2 GetCtrl_Fail => ViewInGame_FailV2.Instance;
+
+    public static void Clear() => _instance = null;
 }

@@ -1,4 +1,4 @@
 namespace Ostrova.Game;
 
-// TODO(fishing/hud): delete this file once the real enumeration exists
+/// <summary>The prompts on the reel.</summary>
 public enum MAIN_PANEL_CTRL { LineBreak, LeftDir, RightDir, StunDir, ReelEffect }

@@ -14,6 +14,8 @@ public interface ICatchResult
 
     void PlayConversation();
 
+    void WaitToStopActSuccess();
+
     void SellFishFunc();
 
     /// <summary>Lets the pointer through although a dropped item is still on show.</summary>

@@ -68,7 +68,7 @@ public partial class FSMManager : Component
     public void SceneFishingEquipRefresh()
     {
         SceneFishingEquipRefresh_Fail();
-        ViewInner_InGame.Instance.Refresh(true);
+        ViewInner_InGame.Refresh(true);
     }
 
     public void SceneFishingEquipRefresh_Fail()

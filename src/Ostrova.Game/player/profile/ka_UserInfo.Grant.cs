@@ -55,7 +55,7 @@ public partial class ka_UserInfo
     /// <summary>Refreshes the hints that a rod or reel can be upgraded.</summary>
     public void IsEquipLvUp()
     {
-        if (UISceneManager.IsInGame && ViewInner_InGame.Instance != null)
+        if (UISceneManager.IsInGame && ViewInner_InGame.Existing != null)
             ViewInner_InGame.Instance.PlayAnimForEquipTip();
         else if (UISceneManager.IsInMain && UI_HouseMenu.Instance != null)
             UI_HouseMenu.Instance.IsShowBagNew(BagDataTool.GetCanLvUpItem());

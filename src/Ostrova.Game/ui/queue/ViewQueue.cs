@@ -127,7 +127,7 @@ public class ViewQueue : Component
         if (type is QueueType.MainQuestReward or QueueType.MainQuestRead or QueueType.Tutorial)
         {
             entry.Start += () => ka_UserInfo.SetData.SetBullet(false);
-            entry.End += () => UI_InGame.Instance.OrNull()?.BulletCtrl(true);
+            entry.End += () => UI_InGame.Existing.OrNull()?.BulletCtrl(true);
         }
         if (type != QueueType.MainQuestOpen)
             entry.Start += () => KaUtil.PressToCastCtrl(false);

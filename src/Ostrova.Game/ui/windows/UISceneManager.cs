@@ -54,7 +54,7 @@ public partial class UISceneManager : Component
             return;
         if (IsInAqua && Manager_AquaUIS.Instance != null)
             Manager_AquaUIS.Instance.OnSceneEscape();
-        else if (IsInGame && UI_InGame.Instance != null)
+        else if (IsInGame && UI_InGame.Existing != null)
             UI_InGame.Instance.OnSceneEscape();
         else if (IsInMain)
             SingleView<UI_House>.Instance.OnSceneEscape();

@@ -22,6 +22,9 @@ public class UI_ViewPool : Component
 
     public static UI_ViewPool Instance { get; private set; } = null!;
 
+    public static bool HasTemplate(string name) =>
+        Array.Exists([SceneFolder, TinyFolder, InnerFolder], folder => Resources.TryLoad<Template>(folder + name) is not null);
+
     public IView_UI? GiveSceneUI(string name) => Give(m_dicUI, name, SceneFolder + name);
 
     public IView_UI? GiveSceneUI(SCENEType type) => GiveSceneUI(type.ToString());

@@ -11,7 +11,7 @@ public class GameRetryState() : FSM(FSMEvent.GameRetry_E)
         Ctrl.Reel.RestoreJerk();
         RecastRig();
         ResetFight();
-        ViewInGame_CountDown.Instance.StartCountingNew();
+        InGameUICtrlS.GetCtrl_CountDown.StartCountingNew();
         InGameUICtrlS.GetCtrl_SomeEffect.IdleNew();
         if (TargetFishing.m_bAllowFishJump)
             TargetFishing.m_fCurHP = TargetFishing.m_fHP;

@@ -60,7 +60,7 @@ public partial class SubCtrl_STension : TensionBar
 
     public override void Out()
     {
-        FightPanel.m_wLightEffectBlur.Node.Active = FightPanel.m_texLightEffectBlur.Node.Active = false;
+        FightPanel.Action_SkillSpeedUp(false);
         base.Out();
     }
 

@@ -1,0 +1,43 @@
+namespace Ostrova.Game;
+
+public partial class EquipSItem
+{
+    const float Size = 88;
+    const float WarningX = -152;
+    const float SlideDistance = 400;
+
+    public static Piece Slot(EquipSItem slot) => slot.Build();
+
+    Piece Build() =>
+        Kit.Stack(
+                Kit.Picture(out m_star, "equipGray").Size(Size),
+                Kit.ItemIcon(out m_icon, Size - 14).Nudge(0, 5),
+                Kit.Picture(out m_upgradeBg, "Debris_1")
+                    .Size(Size - 6, 22)
+                    .Align(Side.Bottom, y: 3)
+                    .Over(Kit.Light(out m_upgrade).Font(19).Lines(1), Kit.Light(out m_duration).Font(19).Lines(1)),
+                Kit.Icon(out m_Corner, "", 30).Pin(Side.TopLeft, -4, 4),
+                Kit.Icon("icon_clock", 28).Pin(Side.BottomLeft, -4, -2).Hidden().As(out m_TrialSpr),
+                Kit.Icon(out m_upgradeTip, "icon_arrow_up", 34).Pin(Side.BottomRight, 6, -2).Pulsing(1.2f).Hidden(),
+                Kit.Icon("hud_warning", 32).Pin(Side.TopRight, 6, 6).Hidden().As(out WarnObj),
+                Kit.Icon("hud_warning", 32).Pin(Side.TopRight, 6, 6).Hidden().As(out m_goLureWarn),
+                Warning(out lbl_WaterEquipTip).Pulsing(1.04f).As(out WaterEquipTip),
+                Warning(out slidingWarning).With(WaterEquipTipAnim = new ClipPlayer().Add(SlideIn())),
+                Kit.Picture(out spr_bgForAnim, "equipGray")
+                    .Size(Size)
+                    .Over(Kit.ItemIcon(out icon_forAnim, Size - 14))
+                    .Hidden()
+                    .As(out widget_Anim),
+                SpriteBurst.Of("player_sparkle", 8, 26, new() { Reach = 72, Loops = true, Tint = Palette.Gold }).Hidden().As(out partical_LevelUp),
+                Kit.Part(out flash, SlotFlash.Of)
+            )
+            .Size(Size)
+            .Clickable(out m_btn)
+            .Do<HitArea>(area => area.Size = new(Size));
+
+    static Piece Warning(out Label text) =>
+        Kit.Picture("kit_pill_danger@40").Width(184).At(WarningX, 0).Over(Kit.Plain(out text).Font(19).Lines(1).Width(164)).Hidden();
+
+    static Clip SlideIn() =>
+        new Clip("WaterTip", 0.4f).Position("", (0, new Vector3(WarningX + SlideDistance, 0, 0)), (0.4f, new Vector3(WarningX, 0, 0), Ease.OutCubic));
+}

@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+// TODO(ranking): the race icon
+public partial class RaceIConCtr : Component
+{
+    public void Init(int raceState, TimeSpan span) { }
+    public void Hide() { }
+}

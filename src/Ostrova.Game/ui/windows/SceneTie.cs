@@ -1,0 +1,12 @@
+namespace Ostrova.Game;
+
+/// <summary>Ends a window together with the current scene, though the window hangs under the lasting interface root.</summary>
+public sealed class SceneTie : Component
+{
+    [SetLater]
+    IView window = null!;
+
+    public static void Tie(IView window) => new Node($"Tie of {window.Name}").Attach(new SceneTie { window = window });
+
+    protected override void OnDestroyed() => window.OrNull()?.Suicide();
+}

@@ -1,0 +1,78 @@
+using Ostrova.Game;
+using Ostrova.Rules;
+
+namespace Ostrova.Dev;
+
+/// <summary>The fishing scene's HUD, over the real scene.</summary>
+static class HudShots
+{
+    static ViewInner_InGame Hud => ViewInner_InGame.Instance;
+
+    [Shot("hud/ready", Alone = true)]
+    static void Ready()
+    {
+        var player = HudStage.GoFishing(new() { Level = 6, Items = [("Rod_0003_01", 4), ("D_Rod_0001_01", 200)] });
+        Pictures.Save("hud/entered");
+        Resources.Instantiate(CommonHelp.TemplatePath, Hud.Node)!.Get<CommonHelp>()!.Initialized(HelpKind.LureAfterLosses);
+        player.Wait(1);
+        Pictures.Save("hud/help");
+        player.Click("Menu");
+        foreach (var button in Hud.m_btnAch.Node.Parent!.Children.Concat(Hud.m_btnChest.Node.Parent!.Children))
+            button.Active = true;
+        player.Wait(1);
+    }
+
+    [Shot("hud/fight", Alone = true)]
+    static void Fight()
+    {
+        var player = HudStage.GoFishing(new() { Level = 6 });
+        player.Cast();
+        player.WaitForBite();
+        player.FightFor(3);
+        Pictures.Save("hud/fighting");
+        player.Click("Pause");
+        player.Wait(1);
+        Pictures.Save("hud/pause");
+        player.Click("GiveUp");
+        player.Wait(1);
+    }
+
+    [Shot("hud/effects", Alone = true)]
+    static void Effects()
+    {
+        var player = HudStage.GoFishing(new() { Level = 6 });
+        var effects = InGameUICtrlS.GetCtrl_SomeEffect;
+        Hud.Active(false);
+        effects.Action_SkillPowerOpen();
+        effects.Action_SkillSpeedUp(true);
+        InGameUICtrlS.GetCtrl_CountDown.StartCountingNew();
+        player.Wait(1.2f);
+        Pictures.Save("hud/swipe-up");
+        effects.Action_SkillLose();
+        effects.Action_SkillDragOpen(isLeft: true);
+        UI_InGame.Instance.PlayerBeat();
+        UI_InGame.Instance.OpenActHeroDefeat(null, 1);
+        player.Wait(0.35f);
+        Pictures.Save("hud/defeat");
+        player.Wait(1);
+        UI_InGame.Instance.EndActHeroDefeat();
+        SingleView<ViewInner_GoodPing>.Instance.In();
+        player.Wait(3);
+    }
+
+    [Shot("hud/race", Alone = true)]
+    static void Scoreboard()
+    {
+        var player = HudStage.GoFishing(new() { Level = 6 });
+        string[] names = ["Marlin Mo", "Isolde", "You", "Old Salt", "Kai"];
+        var racers = names.Select((name, i) => new UserRace { Name = name, Rank = i, Avatar = i + 1, Weight = 60 - 9.3f * i }).ToArray();
+        racers[2].UID = ka_UserInfo.UserData.m_iUID;
+        (Race.Type, Race.ID, Race.LastRank) = (RaceType.AllWeight, 2, new() { State = 1, Players = racers });
+        Race.DateTimeMyEnd = Race.DateTimeRaceEnd = Race.DateTimeCur.AddMinutes(12);
+        SingleView<ViewInner_InGameRaces>.Instance.BoardAction(true);
+        player.Wait(1);
+        Pictures.Save("hud/race-tab");
+        player.Click("Standings");
+        player.Wait(1);
+    }
+}
