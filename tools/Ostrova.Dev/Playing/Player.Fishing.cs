@@ -74,7 +74,7 @@ public partial class Player
             FlickAside();
         else if (angling.UsesSkills && seen.StunPrompt && Reel.bReelJerkUpOpen)
             FlickToStun();
-        else if (seen.Tension >= angling.LetGoAt && Input.PointerHeld)
+        else if (Input.PointerHeld && (seen.Tension >= angling.LetGoAt || !Reel.bReelOnPress))
             InputFeed.Release();
         else if (seen.Tension < angling.ReelFrom && !Input.PointerHeld)
             HoldReel();

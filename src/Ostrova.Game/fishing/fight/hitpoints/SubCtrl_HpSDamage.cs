@@ -130,7 +130,7 @@ public partial class SubCtrl_HpSDamage : Component
             sprWorldBossHP[0].FillAmount = (float)m_hpValue;
             return;
         }
-        sprActHeroHP[0].FillAmount = (float)m_hpValue;
+        sprActHeroHP[0].FillAmount = m_sprhpLignt.FillAmount = (float)m_hpValue;
         m_sprHpHpHp[0].FillAmount = (float)m_hpValue * FullBar;
         m_sprHpHpHp[0].Color = m_sprHpHpHp[1].Color = BarColour(m_hpValue);
     }

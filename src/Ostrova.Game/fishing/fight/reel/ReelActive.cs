@@ -16,12 +16,12 @@ public class ReelActive : Component
 
     public void Show()
     {
-        if (bTouch)
+        // It is also called on a release, which no fade would follow.
+        if (bTouch || !Input.PointerHeld)
             return;
         tween?.Kill();
         m_Alpha.Alpha = ShownAlpha;
-        if (Input.PointerHeld)
-            (bTouch, vcPt) = (true, new Vector3(Pointer.Position, 0));
+        (bTouch, vcPt) = (true, new Vector3(Pointer.Position, 0));
         Node.Position = vcPt with { Z = Node.Position.Z };
     }
 
