@@ -73,7 +73,7 @@ public partial class SubCtrl_HpSDamage
             Kit.Stack(Kit.Point(out DamagePool, "Labels").At(0, 0), Kit.Embed(Sub_DamageFloat.TemplatePath, 8, 8).As(out m_damageFloat).At(0, 0))
                 .Named("Damage")
                 .As(out m_tmDamageParent)
-                .At(-20, 50),
+                .At(-80, -50),
             Kit.Stack().Named("HintCollider").Size(Screen.Width * 3, Screen.Height * 3).As(out Widget _).Solid().Hidden().As(out m_colliderHint).At(0, 0)
         );
 

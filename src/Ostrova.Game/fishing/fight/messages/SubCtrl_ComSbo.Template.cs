@@ -18,7 +18,7 @@ public partial class SubCtrl_ComSbo
             root,
             Screen.Width,
             Screen.Height,
-            Kit.Part(out subCtrlComboAnim, ComboBadge).Hidden().At(-180, -150),
+            Kit.Part(out subCtrlComboAnim, ComboBadge).Hidden().At(-180, -260),
             Kit.Stack(Kit.Part(out subCtrlDeadAnim, Collapse).Hidden().At(25, -220)).Named("CollapseAnchor").At(-25, 60),
             Kit.Embed(SubCtrl_LongRunAnim.TemplatePath, Screen.Width, Screen.Height).As(out subCtrlLongRunAnim).At(0, 0),
             Kit.Embed(SubCtrl_TensionAngerAnim.TemplatePath, Screen.Width, Screen.Height).As(out subCtrlAngerAnim).At(0, 0)
