@@ -40,6 +40,9 @@ public static class ItemIds
     /// <summary>Whether the id names the currency of a single activity.</summary>
     public static bool IsEventCoin(string id) => id.Contains("act") || id == WaterCore;
 
+    /// <summary>The look number of a skin or effect id: its last digit.</summary>
+    public static int LookOf(string lookId) => lookId[^1] - '0';
+
     public static string Skin(string equipId, int look) => SkinPrefix + WithLook(equipId, look);
 
     public static string Effect(string equipId, int look) => EffectPrefix + WithLook(equipId, look);

@@ -5,6 +5,8 @@ public class SyntheticType
 {
     public const string Rod = "1";
     public const string Reel = "2";
+    public const int OneLevel = 0;
+    public const int ToMaximum = 1;
 
     public string Type = "";
 

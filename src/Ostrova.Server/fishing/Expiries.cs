@@ -61,7 +61,7 @@ public static class Expiries
         return new() { State = expired.Count > 0 ? LooksExpired : LooksHold, equips = expired };
     }
 
-    static bool HasEnded(Context context, string endTime) => endTime != TimedItems.Permanent && DateText.Read(endTime) <= context.Now;
+    internal static bool HasEnded(Context context, string endTime) => endTime != TimedItems.Permanent && DateText.Read(endTime) <= context.Now;
 
     /// <summary>A piece that the player held only on trial gives way to the best upgraded one of its kind.</summary>
     static string UsableOrBest(Context context, string wornId, Func<string, bool> isOfKind) =>
