@@ -11,14 +11,20 @@ public partial class EquipSItem
     Piece Build() =>
         Kit.Stack(
                 Kit.Picture(out m_star, "equipGray").Size(Size),
-                Kit.ItemIcon(out m_icon, Size - 14).Nudge(0, 5),
-                Kit.Picture(out m_upgradeBg, "Debris_1")
-                    .Size(Size - 6, 22)
-                    .Align(Side.Bottom, y: 3)
-                    .Over(Kit.Light(out m_upgrade).Font(19).Lines(1), Kit.Light(out m_duration).Font(19).Lines(1)),
+                Kit.ItemIcon(out m_icon, Size - 12),
+                Kit.Icon(out m_upgradeBg, "Debris_1", 42)
+                    .Pin(Side.BottomRight, 6, -6)
+                    .Over(Kit.Plain(out m_upgrade).Font(18).Lines(1).Width(34))
+                    .Hidden(),
+                Kit.Picture("player_strip")
+                    .Size(52, 26)
+                    .Pin(Side.BottomRight, -2, 2)
+                    .Over(Kit.Plain(out m_duration).Font(18).Lines(1).Width(46))
+                    .Hidden()
+                    .As(out countTag),
                 Kit.Icon(out m_Corner, "", 30).Pin(Side.TopLeft, -4, 4),
-                Kit.Icon("icon_clock", 28).Pin(Side.BottomLeft, -4, -2).Hidden().As(out m_TrialSpr),
-                Kit.Icon(out m_upgradeTip, "icon_arrow_up", 34).Pin(Side.BottomRight, 6, -2).Pulsing(1.2f).Hidden(),
+                Kit.Icon("icon_clock", 28).Pin(Side.Left, -4).Hidden().As(out m_TrialSpr),
+                Kit.Icon(out m_upgradeTip, "icon_arrow_up", 34).Pin(Side.BottomLeft, -4, -2).Pulsing(1.2f).Hidden(),
                 Kit.Icon("hud_warning", 32).Pin(Side.TopRight, 6, 6).Hidden().As(out WarnObj),
                 Kit.Icon("hud_warning", 32).Pin(Side.TopRight, 6, 6).Hidden().As(out m_goLureWarn),
                 Warning(out lbl_WaterEquipTip).Pulsing(1.04f).As(out WaterEquipTip),

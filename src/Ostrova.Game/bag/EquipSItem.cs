@@ -11,6 +11,7 @@ public partial class EquipSItem : Component
     public Action? m_callBack;
 
     Label m_duration = null!;
+    Node countTag = null!;
     Sprite m_upgradeBg = null!;
     Label m_upgrade = null!;
     Sprite m_Corner = null!;
@@ -42,11 +43,12 @@ public partial class EquipSItem : Component
         m_upgradeBg.Picture = $"Debris_{star}";
     }
 
-    public void SetUpgradeText(string value, int trial) => (m_upgrade.Text, m_TrialSpr.Active) = (value, trial > 0);
+    public void SetUpgradeText(string value, int trial) =>
+        (m_upgrade.Text, m_upgradeBg.Node.Active, m_TrialSpr.Active) = (value, true, trial > 0);
 
     public void SetCorner(string value) => m_Corner.Picture = value + "Corner";
 
-    public void SetDurationText(string value) => m_duration.Text = value;
+    public void SetDurationText(string value) => (m_duration.Text, countTag.Active) = (value, true);
 
     public void SetWaterWarning(string text) => lbl_WaterEquipTip.Text = slidingWarning.Text = text;
 

@@ -13,28 +13,43 @@ static class HudShots
     {
         var player = HudStage.GoFishing(new() { Level = 6, Items = [("Rod_0003_01", 4), ("D_Rod_0001_01", 200)] });
         Pictures.Save("hud/entered");
-        Resources.Instantiate(CommonHelp.TemplatePath, Hud.Node)!.Get<CommonHelp>()!.Initialized(HelpKind.LureAfterLosses);
+        Prefs.SetInt(BaitWindowCtr.Losses.StreakKey, 3);
+        Hud.CommonHelpAppear();
+        (HandBookSInfo.Instance.CompleteNum, HandBookSInfo.Instance.TotalNum) = (9, 12);
+        Resources.Instantiate(IGA_Handbook.TemplatePath, Hud.Node.FindDeep("BookBadge"));
         player.Wait(1);
         Pictures.Save("hud/help");
         player.Click("Menu");
-        foreach (var button in Hud.m_btnAch.Node.Parent!.Children.Concat(Hud.m_btnChest.Node.Parent!.Children))
-            button.Active = true;
         player.Wait(1);
+        Pictures.Save("hud/function-list");
+        player.Click("Menu");
+        ka_UserInfo.Instance.SetTotal(ItemIds.Energy, 0, "shot");
+        MapSInfo.SetPlaceDataByID = ka_GameData.Tables.m_listPlace.First(place => place.m_strWaterType == WaterTypes.Lake).m_strID;
+        ka_UserInfo.UserData.m_nLevel = 20;
+        ka_UserInfo.SetData.m_iLCID = 1;
+        Hud.In();
+        SingleView<ViewInner_QuestAnim>.Instance.Go(true, "Catch 3 fish", null);
+        SingleView<ViewInner_Bubbles>.Instance.ShowIt();
+        player.Wait(1.1f);
+        Pictures.Save("hud/banner");
+        player.Wait(3);
+        Pictures.Save("hud/warnings");
     }
 
     [Shot("hud/fight", Alone = true)]
     static void Fight()
     {
-        var player = HudStage.GoFishing(new() { Level = 6 });
+        var player = HudStage.GoFishing(new() { Level = 6, Also = context => context.Player.Save.PlayData.CatchCnt = 20 });
         player.Cast();
         player.WaitForBite();
-        player.FightFor(3);
+        player.FightFor(4);
         Pictures.Save("hud/fighting");
         player.Click("Pause");
         player.Wait(1);
         Pictures.Save("hud/pause");
         player.Click("GiveUp");
         player.Wait(1);
+        Pictures.Save("hud/give-up");
     }
 
     [Shot("hud/effects", Alone = true)]
@@ -43,10 +58,12 @@ static class HudShots
         var player = HudStage.GoFishing(new() { Level = 6 });
         var effects = InGameUICtrlS.GetCtrl_SomeEffect;
         Hud.Active(false);
-        effects.Action_SkillPowerOpen();
-        effects.Action_SkillSpeedUp(true);
         InGameUICtrlS.GetCtrl_CountDown.StartCountingNew();
         player.Wait(1.2f);
+        TargetFishing.m_bJumpShowTime = false;
+        effects.Action_SkillPowerOpen();
+        effects.Action_SkillSpeedUp(true);
+        player.Wait(0.2f);
         Pictures.Save("hud/swipe-up");
         effects.Action_SkillLose();
         effects.Action_SkillDragOpen(isLeft: true);
@@ -58,6 +75,7 @@ static class HudShots
         UI_InGame.Instance.EndActHeroDefeat();
         SingleView<ViewInner_GoodPing>.Instance.In();
         player.Wait(3);
+        Pictures.Save("hud/rating");
     }
 
     [Shot("hud/race", Alone = true)]
@@ -69,10 +87,13 @@ static class HudShots
         racers[2].UID = ka_UserInfo.UserData.m_iUID;
         (Race.Type, Race.ID, Race.LastRank) = (RaceType.AllWeight, 2, new() { State = 1, Players = racers });
         Race.DateTimeMyEnd = Race.DateTimeRaceEnd = Race.DateTimeCur.AddMinutes(12);
-        SingleView<ViewInner_InGameRaces>.Instance.BoardAction(true);
+        Scenes.Load("Race", additive: true);
+        player.Wait(0.2f);
+        ViewInner_InGameRaces.Instance!.BoardAction(true);
         player.Wait(1);
         Pictures.Save("hud/race-tab");
         player.Click("Standings");
         player.Wait(1);
+        Pictures.Save("hud/scoreboard");
     }
 }

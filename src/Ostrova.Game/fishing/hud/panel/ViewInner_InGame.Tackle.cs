@@ -92,7 +92,11 @@ public partial class ViewInner_InGame
         OneKeyChangeEquip.onClick = _ => EquipStrongest();
     }
 
-    public void OneKeyAnimCtrl() => KaUtil.PlayAttributeChangeAnim(ChangeEquipType.ChangeEquipAll);
+    public void OneKeyAnimCtrl()
+    {
+        KaUtil.PlayAttributeChangeAnim(ChangeEquipType.ChangeEquipAll);
+        UpdateEquipItem();
+    }
 
     public void WaterTipCtrl()
     {

@@ -73,7 +73,7 @@ public partial class ViewInner_InGame
     }
 
     Piece ActionBar() =>
-        Kit.Group("ActionBar", Kit.Point(out m_goQuest, "Quest").At(0, 200), Kit.Point(out tran_HandBookPos, "BookBadge").At(56, -40));
+        Kit.Group("ActionBar", Kit.Point(out m_goQuest, "Quest").At(0, 200), Kit.Point(out tran_HandBookPos, "BookBadge").At(56, 60));
 
     Piece FunctionList() =>
         Kit.Group(
@@ -99,7 +99,7 @@ public partial class ViewInner_InGame
                     .At(0, TrayHeight / 2 + 2),
                 ListButton()
             )
-            .At(-EdgeX - 4, LowestSlotY);
+            .At(-EdgeX - 4, -110);
 
     Piece ListButton() =>
         Kit.Picture("kit_round_dark")
@@ -144,10 +144,11 @@ public partial class ViewInner_InGame
     Piece TestTools() =>
         Kit.Group(
                 "TestTools",
-                Kit.Group("Items", Kit.Button(Tone.Secondary, "", out m_btnTest, 180).Do<Label>(ShowSwitchedOff).At(-220, -330)).As(out m_goTestItem)
+                Kit.Group("Items", TestButton().At(-220, -330)).As(out m_goTestItem)
             )
             .Hidden()
             .As(out goTestParent);
 
-    static void ShowSwitchedOff(Label caption) => (caption.Text, caption.FontSize, caption.Height, caption.MaxLines) = ("快捷钓鱼\n(关闭中)", 20, 56, 2);
+    Piece TestButton() =>
+        Kit.Picture("hud_dock").Size(160, 76).Over(Kit.Plain().Named("text").Font(20).Lines(2).Literal(FastModeCaption)).Clickable(out m_btnTest);
 }

@@ -42,6 +42,7 @@ public partial class ViewInner_InGame : IViewInner
 
     static ViewInner_CommTops _Top => ViewInner_CommTops.Instance;
     static SaveData_User User => ka_UserInfo.UserData;
+    static string FastModeCaption => FishingFastMode ? "快捷钓鱼\n(开启中)" : "快捷钓鱼\n(关闭中)";
     static bool IsRacing => Race.Type != RaceType.Null;
     static bool IsEquipChallenge => UISceneManager.Instance.sceneType == InGameSceneType.EquipChallenge;
 
@@ -188,6 +189,6 @@ public partial class ViewInner_InGame : IViewInner
     void ToggleFastMode()
     {
         FishingFastMode = !FishingFastMode;
-        m_btnTest.Text.Text = FishingFastMode ? "快捷钓鱼\n(开启中)" : "快捷钓鱼\n(关闭中)";
+        m_btnTest.Text.Text = FastModeCaption;
     }
 }

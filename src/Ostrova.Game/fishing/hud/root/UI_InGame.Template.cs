@@ -4,6 +4,7 @@ public partial class UI_InGame
 {
     // Over the fight panel, which is the first popup, and under the pause menu.
     const int OverGaugesDepth = 29;
+    const float JawHeight = 1176;
 
     [Template("View/VUI/UI_InGame")]
     void Build(Node root)
@@ -18,7 +19,7 @@ public partial class UI_InGame
             BulletSwitchPiece().At(-250, -520),
             Kit.RoundButton("glyph_pause", out m_btnPause, Tone.Dark, 76).Named("Pause").At(270, 518).Hidden(),
             Kit.Group("PlayerBeat", Kit.Picture("hud_vignette").Tint(Palette.Red).Fill()).Above(OverGaugesDepth).As(out MPlayerBeat),
-            Curtain().Above(OverGaugesDepth),
+            Curtain(),
             Kit.Point(out ViewTF, "Results").At(0, 0)
         );
         MPlayerBeat.Alpha = 0;
@@ -41,11 +42,11 @@ public partial class UI_InGame
     Piece Curtain() =>
         Kit.Group(
                 "ActHeroDefeat",
-                Kit.Group("Top", Jaw().At(0, Screen.Height - 90)).At(0, CurtainRestY).As(out ActHeroDefeat_Top),
-                Kit.Group("Bottom", Jaw().Rotated(180).At(0, 90 - Screen.Height)).At(0, -CurtainRestY).As(out ActHeroDefeat_Bottom)
+                Kit.Group("Top", Jaw().At(0, JawHeight / 2)).At(0, CurtainRestY).As(out ActHeroDefeat_Top),
+                Kit.Group("Bottom", Jaw().Rotated(180).At(0, -JawHeight / 2)).At(0, -CurtainRestY).As(out ActHeroDefeat_Bottom)
             )
             .Hidden()
             .As(out ActHeroDefeat);
 
-    static Piece Jaw() => Kit.Picture("hud_jaw").Size(Screen.Width, Screen.Height + 40);
+    static Piece Jaw() => Kit.Picture("hud_jaw").Size(Screen.Width, JawHeight);
 }

@@ -7,6 +7,7 @@ public partial class ViewInner_GoodPing
     [Template("View/VInner/ViewInner_GoodPing")]
     void Build(Node root)
     {
+        var feedback = Kit.Button(Tone.Secondary, "hud_Feedback", out m_twoButton, 400, 68);
         Kit.Dialog(
             root,
             560,
@@ -15,7 +16,8 @@ public partial class ViewInner_GoodPing
             Kit.Row(8, Kit.Repeat(5, _ => Kit.Icon("icon_star", 72))).Width(392),
             Kit.Paragraph("hud_RateText"),
             Kit.Button(Tone.Primary, "hud_Rate", out m_sButton, 400),
-            Kit.Row(Kit.Button(Tone.Secondary, "hud_Later", out m_oneButton, 192, 68), Kit.Button(Tone.Secondary, "hud_Feedback", out m_twoButton, 192, 68)).Width(400)
+            SingleView<ViewTiny_FeedBackItem>.CanBeMade ? feedback : feedback.At(0, 0).Hidden(),
+            Kit.Button(Tone.Secondary, "hud_Later", out m_oneButton, 400, 68)
         );
         root.Find("Panel")!.Get<Panel>()!.Depth = Depth;
     }

@@ -24,7 +24,6 @@ public partial class ViewInner_GoodPing : IViewInner
         base.OnCreated();
         m_BtnClose.onClick = m_oneButton.onClick = _ => Out();
         m_twoButton.onClick = _ => OpenFeedback();
-        m_twoButton.Node.Active = SingleView<ViewTiny_FeedBackItem>.CanBeMade;
         m_sButton.onClick = _ =>
         {
             SingleIOSPluginS.EvaluateNew();
