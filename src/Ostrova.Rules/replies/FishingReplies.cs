@@ -102,3 +102,12 @@ public class CouponDrop
     public int ID;
     public int Off;
 }
+
+public class ResPutAqua : ResReward
+{
+    /// <summary>When the fish starts to grow, in Unix seconds.</summary>
+    public string D = "";
+
+    public Liveness Live = null!;
+    public LivenessWeek LiveWeek = null!;
+}

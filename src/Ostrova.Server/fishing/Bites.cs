@@ -84,6 +84,8 @@ static class Bites
         };
     }
 
+    public static bool IsSharkPrey(ResFishing fish, int catches) => fish.ID == SharkPrey && catches == SharkCatchCount;
+
     static ka_FishData? Scripted(Context context, ka_MapData place)
     {
         int catches = context.Player.Save.PlayData.CatchCnt;

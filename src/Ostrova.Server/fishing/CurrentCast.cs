@@ -8,6 +8,12 @@ public enum CastStage { Hooked, Lost, Landed, Settled }
 /// <summary>A player's latest cast. It stays until the next one, since a retry follows a loss and a sale follows a catch.</summary>
 public class CurrentCast
 {
+    /// <summary>The state of a reply about a fish that is not this one, or is past that step.</summary>
+    public const int NoSuchFish = -2;
+
+    /// <summary>The odds type of a fight's report that opens no surprise gift.</summary>
+    public const int NoSurpriseGift = 1;
+
     /// <summary>What the client was told: species, size, rewards and drops. Null before the first cast.</summary>
     public ResFishing? Fish;
 
@@ -23,6 +29,8 @@ public class CurrentCast
 
     /// <summary>The operation and its arguments, by which a cast that is sent again is known.</summary>
     public string Signature = "";
+
+    public ResFishing? FishWith(long fid) => Fish?.FID == fid ? Fish : null;
 }
 
 /// <summary>A cast has been paid for and its fish drawn. Listeners may still change the fish.</summary>
