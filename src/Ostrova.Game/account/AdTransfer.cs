@@ -4,4 +4,7 @@ namespace Ostrova.Game;
 public partial class AdTransfer
 {
     public static bool IsReady => false;
+    public static AdTransfer Instance { get; } = new();
+    public bool isMount => false;
+    public void ShowRewardedVideo(string placement, Action? done) { }
 }

@@ -12,4 +12,7 @@ public static partial class EVT
     public static void TutEvent_Hook() { }
     public static void TutEvent_Operate(string operation, int step) { }
     public static void CastRecord() { }
+    public static void ADShow(string placement) { }
+    public static void ADClick(string placement) { }
+    public static void ADFailClick(string placement) { }
 }

@@ -4,6 +4,9 @@ namespace Ostrova.Game;
 public enum WelfareRewardUIType
 {
     NULL2 = 1,
+    FRIST_PAY = 2,
     SINGLE_CHARGE = 3,
+    CUMULATIVE_USER_JEWEL = 5,
+    SUPREMACYGIFT = 6,
     FREE_GIFT = 11,
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class ViewTiny_ListChallenge : IView_Tiny
 {
     public void Close(Action? act) => act?.Invoke();
+    public void Show() { }
 }

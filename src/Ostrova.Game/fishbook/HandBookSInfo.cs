@@ -17,4 +17,6 @@ public partial class HandBookSInfo
     public int TotalNum;
     public int StarCurrent = 1;
     public bool GetLevelFishGrade(int level) => false;
+    public int GetNewCompleteCount() => 0;
+    public int GetPlaceDGradeComplete(string bookId) => 0;
 }

@@ -10,5 +10,6 @@ public partial class ViewTiny_FishBook : IView_Tiny
     public Action? m_actDefultOut;
     public void Show(bool fromGame, Action? act) { }
     public void ResetMainScroll() { }
-    public void OnViewToSub(int page, bool a, bool b, bool c) { }
+    public void OnViewToSub(int page, int direction, bool fromCatalogue, bool fromChoice) { }
+    public ScrollView m_tmScrollViewMain = null!;
 }

@@ -7,4 +7,5 @@ public partial class ViewTiny_Accomplishment : IView_Tiny
     public bool bFromGameComeIn;
     public Action? m_actDefultOut;
     public void InitUI() { }
+    public Action? m_actDefultIn;
 }

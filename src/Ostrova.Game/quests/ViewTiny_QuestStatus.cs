@@ -5,4 +5,5 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
 {
 
     public void CloseIt() { }
+    public void ShowQuestUI() { }
 }

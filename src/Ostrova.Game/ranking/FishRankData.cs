@@ -4,4 +4,10 @@ namespace Ostrova.Game;
 public partial class FishRankData
 {
 
+    public static string FishStrLast = "";
+    public static int WorldRank = -999;
+    public static int NationRank = -999;
+    public static int ProvinceRank = -999;
+    public static int CityRank = -999;
+    public static void Restore() { }
 }

@@ -25,4 +25,6 @@ public static partial class Race
     public static DateTime DateTimeRaceEnd;
     public static ResRaceRank? LastRank;
     public static UserRace[] Select5Robot() => [];
+    public static bool IsShowResult;
+    public static void TutRace() { }
 }

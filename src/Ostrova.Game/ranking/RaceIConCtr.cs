@@ -5,4 +5,5 @@ public partial class RaceIConCtr : Component
 {
     public void Init(int raceState, TimeSpan span) { }
     public void Hide() { }
+    public void TutShow() { }
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class ViewTiny_SeasonTheoryNotice : IView_Tiny
 {
     public void Close(Action? act) => act?.Invoke();
+    public void Init() { }
 }

@@ -5,4 +5,5 @@ public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
 {
     public void UpdateMainShow() { }
     public void ModelCtrl(bool show) { }
+    public void Init() { }
 }

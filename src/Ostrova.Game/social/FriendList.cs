@@ -6,4 +6,6 @@ public partial class FriendList
     public static bool IsMaintain;
     public static void GetFriendsBaseInfo() { }
     public static bool HasUnread => false;
+    public static bool IsOpen => true;
+    public static void GetFriendsInfo() { }
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class JewelSign
 {
     public static void AllowRedSign() { }
+    public static bool _bAllow;
 }

@@ -4,4 +4,5 @@ namespace Ostrova.Game;
 public partial class ka_DailyVitReward
 {
     public static void RefreshDailyVitReward() { }
+    public static bool AllowActivityRedPoint() => false;
 }

@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 /// <summary>A popup: it takes its depth from the depth stack, and the back key while it is on top.</summary>
 public class IView_Tiny : GuidedView, IOvOI
 {
-    const int AttachedDepth = 28;
+    protected const int AttachedDepth = 28;
     const float OpenLockSeconds = 0.15f;
 
     static readonly List<IView_Tiny> m_stackUI = [];

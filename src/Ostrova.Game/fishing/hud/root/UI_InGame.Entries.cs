@@ -189,7 +189,7 @@ public partial class UI_InGame
         void TurnToThisPlace()
         {
             if (UISceneManager.IsInGame)
-                book.OnViewToSub(ka_ActHeroFishing.isActHero ? HeroPage : ka_UserInfo.Instance.m_iMapIdx, false, true, false);
+                book.OnViewToSub(ka_ActHeroFishing.isActHero ? HeroPage : ka_UserInfo.Instance.m_iMapIdx, 0, true, false);
         }
     }
 

@@ -1,6 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(home): the home view
-public partial class UI_House : IView_UI
-{
-}

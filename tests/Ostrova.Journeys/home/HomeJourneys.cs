@@ -1,0 +1,100 @@
+namespace Ostrova.Journeys;
+
+/// <summary>From the home screen over the globe into a place.</summary>
+static class HomeJourneys
+{
+    [Journey("en", "zh")]
+    static void TurnsTheGlobeAndEntersTheSecondPlace(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 12);
+            player.OpenGlobe();
+            player.Back();
+            player.Wait(1);
+
+            var globe = player.OpenGlobe();
+            Assert.Equal(2, globe.m_iMoveIdx);
+            player.Click("Place4/Move");
+            player.Click("Place3/Move");
+            player.Wait(1.2f);
+            Assert.Equal(3, globe.m_iMoveIdx);
+            player.Click("Place4/btnLock");
+            player.Wait(1);
+            Assert.True(ViewInner_CommTops.IsGoFishing);
+
+            player.DragFrom(new(-200, -200), new(0, -330), 0.3f);
+            player.Wait(1.2f);
+            Assert.Equal(2, globe.m_iMoveIdx);
+            player.Click("Place2/Move");
+            player.Wait(1.2f);
+            player.Click("Place2/btnGo");
+            player.WaitUntil(() => UISceneManager.IsInGame);
+            player.Wait(1);
+            Assert.Equal(MapSInfo.Place1_2, Scenes.Current);
+            Assert.Equal(MapSInfo.Place1_2, MapSInfo.CurPlace.m_strID);
+        });
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver();
+            Assert.Equal(2, ka_UserInfo.UserData.MaxPlaceIdx);
+        });
+    }
+
+    [Journey("en")]
+    static void ABeginnerGoesStraightToTheFirstPlace(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 5);
+            player.Click("btnDoor");
+            player.WaitUntil(() => UISceneManager.IsInGame);
+            Assert.Equal(MapSInfo.Place1_1, Scenes.Current);
+        });
+
+    [Journey("en")]
+    static void UnlockCardsTakeATouchEachAndOneToClose(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 6);
+            int closed = 0;
+            ViewTiny_OpenFunction.Instance.m_Act = () => closed++;
+            ViewTiny_OpenFunction.Instance.ShowUI([new() { ID = "daily" }, new() { ID = MapSInfo.Place1_2 }]);
+            foreach (string shown in new[] { "Dailies", "Azure Coast", "Azure Coast" })
+            {
+                player.Wait(0.6f);
+                Assert.True(player.SeesText(shown));
+                Assert.Equal(0, closed);
+                player.Click("ViewTiny_OpenFunction/Screen");
+            }
+            Assert.Equal(1, closed);
+        });
+
+    [Journey("en")]
+    static void KeyBadgesFollowTheCountOfKeys(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(new());
+            var marker = new MarkAttr_New { m_eType = NumMarkType.Chest_King, m_goParent = new("Chest"), m_strName = "MarkKey" };
+            var number = new NumMarkAttr { eType = NumMarkType.TreasureChest, goParent = new("Keys") };
+            MarkSMgr.Instance.SignMarkNew(marker);
+            MarkSMgr.Instance.Sign_NumMark(number);
+
+            ka_UserInfo.UserData.m_iBoxKey_King = 150;
+            MarkSMgr.Instance.SetAlive_NumMarkDownNew(NumMarkType.TreasureChest);
+            Assert.False(number.bAlive);
+            MarkSMgr.Instance.SetAlive_NumMarkUpNew(NumMarkType.TreasureChest);
+            Assert.Equal(("150", "99"), (marker.m_lblCount!.Text, number.lblCount!.Text));
+
+            ka_UserInfo.UserData.m_iBoxKey_King = 0;
+            MarkSMgr.Instance.SetAlive_NumMarkDownNew(NumMarkType.TreasureChest);
+            Assert.False(marker.m_bAlive || number.bAlive);
+        });
+
+    static Player ArriveAt(int level)
+    {
+        Host.BootToHandOver(new() { Level = level, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });
+        var player = new Player();
+        player.ArriveHome();
+        return player;
+    }
+}

@@ -1,0 +1,22 @@
+using Ostrova.Game;
+
+namespace Ostrova.Dev;
+
+public partial class Player
+{
+    /// <summary>Waits until the home screen has come in and its buttons can be pressed.</summary>
+    public void ArriveHome()
+    {
+        WaitUntil(() => UISceneManager.IsInMain && SingleView<UI_House>.Instance.AnimEnd);
+        Wait(1.2f);
+    }
+
+    /// <summary>Goes from the home screen to the globe, and waits for it to come to rest.</summary>
+    public ViewTiny_NewGoFishing OpenGlobe()
+    {
+        Click("btnGoFishing");
+        WaitUntil(() => ViewInner_CommTops.IsGoFishing);
+        Wait(2);
+        return SingleView<ViewTiny_NewGoFishing>.Instance;
+    }
+}

@@ -1,0 +1,97 @@
+using Ostrova.Game;
+
+namespace Ostrova.Dev;
+
+static class HomeShots
+{
+    [Shot("home/room")]
+    static void Room()
+    {
+        var player = AtHome();
+        player.Wait(4);
+        Pictures.Save("home/room");
+        foreach (var target in new[] { ka_GoSceneType.HandBook, ka_GoSceneType.Achieve, ka_GoSceneType.GoFishing })
+        {
+            UI_HouseMenu.Instance.GoScene(target, null);
+            player.Wait(1.55f);
+            Pictures.Save($"home/flight-{target}");
+            UI_HouseMenu.Instance.PutRoomBack();
+        }
+        UI_HouseMenu.Instance.OpenFunc();
+        player.Wait(1);
+    }
+
+    [Shot("home/globe")]
+    static void Globe()
+    {
+        var player = AtHome();
+        var globe = player.OpenGlobe();
+        Pictures.Save("home/globe");
+        globe._DownClick();
+        player.Wait(1.2f);
+        Pictures.Save("home/globe-locked");
+        player.Back();
+        player.Wait(1.5f);
+    }
+
+    [Shot("home/unlock")]
+    static void Unlocks()
+    {
+        var player = AtHome();
+        var popup = ViewTiny_OpenFunction.Instance;
+        popup.ShowUI([new() { level = 2, ID = "aqua" }, new() { level = 6, ID = MapSInfo.Place1_2 }]);
+        player.Wait(1.2f);
+        Pictures.Save("home/unlock-function");
+        popup.SkipAni();
+        player.Wait(2.5f);
+        Pictures.Save("home/unlock-place");
+        popup.Out();
+        player.Wait(0.5f);
+    }
+
+    [Shot("home/stage")]
+    static void Stage()
+    {
+        var player = AtHome();
+        KaUtil.SetGLPlaceIdx(0);
+        SingleView<ViewTiny_PassStart>.Instance.FirstShow(0);
+        player.Wait(1);
+        Pictures.Save("home/stage");
+        ViewTiny_PassStart.Instance.Close();
+    }
+
+    [Shot("home/pictures")]
+    static void StillPictures()
+    {
+        var player = AtHome();
+        Picture("home/title", Kit.Cover("loading_picture"), Kit.Picture("logo").At(0, 320));
+        Picture("home/avatars", Kit.Cover("globe_space"), Kit.Tiles(5, 8, Kit.Repeat(25, i => Kit.Icon($"ScaleTexture/Head/{i + 1:000}", 116))).Width(612));
+
+        void Picture(string name, params Piece[] pieces)
+        {
+            var root = new Node(name);
+            Kit.Overlay(root, 400, pieces);
+            player.Step();
+            Pictures.Save(name);
+            root.DestroyNow();
+        }
+    }
+
+    [Shot("home/loading")]
+    static void Loading()
+    {
+        var player = AtHome();
+        GlobeBundle.ETargetScene = ESceneType.UIMain;
+        Scenes.Load(GlobeBundle.LOADING);
+        player.Step();
+    }
+
+    static Player AtHome()
+    {
+        var player = new Player();
+        if (!Host.HasBooted)
+            Host.BootToHandOver(new() { Level = 14, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });
+        player.ArriveHome();
+        return player;
+    }
+}
