@@ -13,6 +13,7 @@ public static partial class Tut_Switch
     public static bool sm_bTutToNextScene;
 
     public static bool sm_bTutToName;
+    public static string strNameToTut = "";
 
     public static bool sm_bNovice;
 

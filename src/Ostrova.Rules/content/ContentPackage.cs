@@ -14,6 +14,9 @@ public sealed class ContentPackage(string contentFolder)
     public string DataMD5 => field ??= Digest(ConfigurationText);
     public string FontMD5 => field ??= Digest(LanguageText);
 
+    /// <summary>The words that names and chat may not contain, as JSON.</summary>
+    public string ProhibitedWords => field ??= File.ReadAllText(Path.Combine(contentFolder, "names", "ProhibiteWord.json"));
+
     /// <summary>The MD5 of a text in lower-case hexadecimal; empty for an empty text.</summary>
     public static string Digest(string? text) =>
         string.IsNullOrEmpty(text) ? "" : Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
