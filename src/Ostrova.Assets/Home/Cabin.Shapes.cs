@@ -93,7 +93,6 @@ static partial class Cabin
     static void AddJetty(MeshBuilder mesh)
     {
         const float Edge = WallZ + 480;
-        mesh.Paint(Chalk);
         for (int post = 0; post < 4; post++)
         {
             var foot = new Vector3(290 + post * 270, FloorY, Edge);
@@ -219,7 +218,7 @@ static partial class Cabin
         var mesh = new MeshBuilder().Paint(Walnut).Box(new(0, 18, 0), new(96, 36, 96)).Paint(Brass).Box(new(0, 18, -48), new(54, 16, 3));
         mesh.Lathe([new(40, 36), new(34, 48), new(11, 60), new(10, 86), new(22, 96), new(48, 122), new(60, 165), new(62, 204), new(68, 210), new(54, 206), new(0, 140)], 24);
         foreach (int side in new[] { -1, 1 })
-            mesh.Tube([new(side * 58, 190, 0), new(side * 88, 194, 0), new(side * 98, 168, 0), new(side * 80, 136, 0), new(side * 46, 120, 0)], 7);
+            mesh.Tube([.. Enumerable.Range(-1, 14).Select(step => new Vector3(side * (66 - step * 1.6f + 36 * MathF.Sin(step * 0.27f)), 160 + 36 * MathF.Cos(step * 0.27f), 0))], 7);
         return mesh.Build();
     }
 

@@ -15,7 +15,7 @@ static partial class Cabin
     static readonly Vector3 TankCentre = new(-450, 10, 1130);
     static readonly Vector3 TankSize = new(540, 400, 280);
     static readonly Vector3 TableTop = new(60, -480, 370);
-    static readonly Vector3 BarrelTop = new(365, -370, 520);
+    static readonly Vector3 BarrelTop = new(375, -370, 590);
     static readonly Vector3 Lantern = new(40, 470, 900);
 
     static readonly Lazy<Mesh> planks = new(() => Lit(Planks()));

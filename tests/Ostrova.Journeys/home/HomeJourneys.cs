@@ -42,13 +42,18 @@ static class HomeJourneys
     }
 
     [Journey("en")]
-    static void ABeginnerGoesStraightToTheFirstPlace(Journey journey) =>
+    static void ABeginnerGoesStraightToTheFirstPlaceAndComesBack(Journey journey) =>
         journey.Launch(() =>
         {
             var player = ArriveAt(level: 5);
             player.Click("btnDoor");
             player.WaitUntil(() => UISceneManager.IsInGame);
             Assert.Equal(MapSInfo.Place1_1, Scenes.Current);
+
+            player.Wait(3);
+            player.Click("WithBack/Back");
+            player.ArriveHome();
+            Assert.True(player.CanPress("btnGoFishing"));
         });
 
     [Journey("en")]
@@ -59,7 +64,7 @@ static class HomeJourneys
             int closed = 0;
             ViewTiny_OpenFunction.Instance.m_Act = () => closed++;
             ViewTiny_OpenFunction.Instance.ShowUI([new() { ID = "daily" }, new() { ID = MapSInfo.Place1_2 }]);
-            foreach (string shown in new[] { "Dailies", "Azure Coast", "Azure Coast" })
+            foreach (string shown in new[] { LocalizationFishS.Get("_Btn_DailyQuest"), "Azure Coast", "Azure Coast" })
             {
                 player.Wait(0.6f);
                 Assert.True(player.SeesText(shown));

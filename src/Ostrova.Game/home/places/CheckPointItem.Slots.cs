@@ -10,11 +10,11 @@ public sealed partial class CheckPointItem
     const int LastSlot = MapSInfo.MapNum - 1;
     const float MoveSeconds = 1;
     const float SlideInDistance = 410;
-    const float SideScale = 0.5f;
+    const float SideScale = 0.44f;
 
     static readonly Vector3 _LessMinPos = new(-765, 337, 0);
     static readonly Vector3 _UpMaxPos = new(579, -56, 0);
-    static readonly Vector3[] _ListPosVlaue = [new(-150, 366, 0), new(16, 64, 0), new(168, -262, 0)];
+    static readonly Vector3[] _ListPosVlaue = [new(-168, 372, 0), new(16, 54, 0), new(184, -264, 0)];
 
     /// <summary>The slot that the card is in or on its way to.</summary>
     public int m_iNextMoveIdx;

@@ -5,7 +5,7 @@ public sealed partial class CheckPointItem
     const float FishScale = 1.2f;
     const int BookStars = 5;
 
-    static readonly Color LockedShade = Color.Hex(0x66788F);
+    static readonly Color LockedShade = Color.Hex(0x9AA8BC);
 
     public ClickDad m_btnMove = null!, m_btnGoScene = null!, m_btnLock = null!, m_btnGoFishBook = null!;
     public Sprite m_spBg = null!;
@@ -43,7 +43,7 @@ public sealed partial class CheckPointItem
             Kit.Group("Book",
                 Kit.Icon("menu_book", 72).Named("btnBook").At(-222, -150).Clickable(out m_btnGoFishBook).As(out m_tfFishBok),
                 Kit.Stack(Kit.Stars(out m_StarLight, BookStars, 30)).Width(190).At(-78, -130),
-                Kit.Bar(out m_spFishBookPro, dark: true).Width(190).At(-78, -168).Over(Kit.Light(out m_lblFishBookProgre).Font(19))),
+                Kit.Bar(out m_spFishBookPro).Tint(Color.Hex(0x6FA8E0, 0.6f)).Width(190).At(-78, -168).Over(Kit.Light(out m_lblFishBookProgre).Font(19))),
             Kit.Button(Tone.Disabled, "_UnLock", out m_btnLock, 220, 80).Named("btnLock").At(150, -150),
             Kit.Group("Open", Kit.Button(Tone.Primary, "home_Go", out m_btnGoScene, 220, 80).Named("btnGo").At(150, -150)).As(out m_objHave))
             .As(out m_valueOfWid);

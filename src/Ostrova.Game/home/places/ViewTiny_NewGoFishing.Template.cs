@@ -5,7 +5,7 @@ public sealed partial class ViewTiny_NewGoFishing
     static readonly Vector3 Orbit = new(0, 0, -3700);
 
     /// <summary>Brings the globe's resting place, which lies at the screen's edge, further into view.</summary>
-    static readonly Vector2 GlobeOffset = new(140, -20);
+    static readonly Vector2 GlobeOffset = new(140, -46);
 
     public Node m_tfSceneItemPar = null!;
 
@@ -19,7 +19,7 @@ public sealed partial class ViewTiny_NewGoFishing
     void Build(Node root)
     {
         Kit.Window(root, Behind.None,
-            Kit.Cover("globe_space").Named("Sky").Solid().As(out m_objMoveClick),
+            Kit.Picture("globe_space").Size(Screen.Width, Screen.Height).Named("Sky").Solid().As(out m_objMoveClick),
             Kit.Glow(Palette.Aqua, 900).At(GlobeOffset.X, GlobeOffset.Y).As(out Node halo),
             Kit.Model(out var slot, 0, 0).At(GlobeOffset.X, GlobeOffset.Y),
             Kit.Group("Pin",

@@ -10,7 +10,7 @@ public sealed partial class SceneLoading
     {
         m_camera = new Node("Camera", root).Add<Camera>().ForWidgets(UnderInterface);
         Kit.Overlay(new Node("Screen", root), PanelDepth,
-            Kit.Cover("loading_depths").As(out m_TexBg).Solid(),
+            Kit.Picture("loading_depths").Size(Screen.Width, Screen.Height).As(out m_TexBg).Solid(),
             Kit.Glow(Palette.Aqua, 560).Alpha(0.45f).At(0, 110),
             Kit.ItemIcon(out fishIconItem, 400).At(0, 110),
             Kit.Glass(

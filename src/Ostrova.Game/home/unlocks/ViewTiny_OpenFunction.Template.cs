@@ -22,6 +22,6 @@ public sealed partial class ViewTiny_OpenFunction
                 Kit.Light(out m_OPenLv).Tint(Palette.Gold).Width(520).At(0, -140)).Hidden().As(out WillOpenObj),
             SpriteBurst.Of("icon_star", 14, 40, new() { Reach = 260, Seconds = 0.8f }).At(0, 78).Hidden().As(out m_Effect2),
             Kit.Glass(Kit.Plain(out m_LblIntroduce).Font(25).Lines(3)).Width(528).At(0, -250),
-            Kit.Light("home_TapToContinue").Width(400).Pulsing().At(0, -420),
+            Kit.Light("home_TapToContinue").Width(400).Pulsing().At(0, -446),
             Kit.ScreenButton(out m_SkipBtn));
 }

@@ -101,7 +101,7 @@ public partial class ViewInner_CommTops : IViewInner
             LoadHeadImage.Instance.OrNull()?.GetHead(picture, ka_UserInfo.UserData.m_iUID, id);
             return;
         }
-        picture.Texture = Resources.TryLoad<Texture>($"ScaleTexture/Head/{id}");
+        picture.Texture = Resources.TryLoad<Texture>($"ScaleTexture/Head/{id:000}");
         picture.Node.LocalScale = Vector3.One;
     }
 

@@ -13,12 +13,43 @@ static class HomeShots
         foreach (var target in new[] { ka_GoSceneType.HandBook, ka_GoSceneType.Achieve, ka_GoSceneType.GoFishing })
         {
             UI_HouseMenu.Instance.GoScene(target, null);
+            UI_HouseMenu.Instance.Node.Find("Gifts")!.Active = false;
             player.Wait(1.55f);
             Pictures.Save($"home/flight-{target}");
             UI_HouseMenu.Instance.PutRoomBack();
         }
         UI_HouseMenu.Instance.OpenFunc();
         player.Wait(1);
+    }
+
+    [Shot("home/evening")]
+    static void DuskAndNight()
+    {
+        var player = AtHome();
+        foreach (var (name, minute) in new[] { ("dusk", 5), ("night", 6) })
+        {
+            var now = ToolTime.SerTimeNewest;
+            ToolTime.SerTimeNewest = now.AddMinutes(minute - now.Minute % 10).AddSeconds(-now.Second);
+            player.Wait(10);
+            Pictures.Save("home/" + name);
+        }
+    }
+
+    [Shot("home/menu")]
+    static void EveryButton()
+    {
+        var player = AtHome();
+        var menu = UI_HouseMenu.Instance;
+        foreach (var grid in menu.Node.GetAllInChildren<Grid>())
+        {
+            foreach (var holder in grid.Node.Children.Where(holder => !holder.Name.StartsWith("Gift")))
+                holder.Active = true;
+            grid.Reposition();
+        }
+        menu.IsShowBagNew([0, 2, 1]);
+        player.Wait(0.2f);
+        Pictures.Save("home/menu");
+        menu.BtnClickCtrl();
     }
 
     [Shot("home/globe")]
@@ -64,8 +95,8 @@ static class HomeShots
     static void StillPictures()
     {
         var player = AtHome();
-        Picture("home/title", Kit.Cover("loading_picture"), Kit.Picture("logo").At(0, 320));
-        Picture("home/avatars", Kit.Cover("globe_space"), Kit.Tiles(5, 8, Kit.Repeat(25, i => Kit.Icon($"ScaleTexture/Head/{i + 1:000}", 116))).Width(612));
+        Picture("home/title", Kit.Picture("loading_picture").Size(Screen.Width, Screen.Height), Kit.Picture("logo").At(0, 320));
+        Picture("home/avatars", Kit.Picture("globe_space").Size(Screen.Width, Screen.Height), Kit.Tiles(5, 8, Kit.Repeat(25, i => Kit.Icon($"ScaleTexture/Head/{i + 1:000}", 116))).Width(612));
 
         void Picture(string name, params Piece[] pieces)
         {
@@ -81,9 +112,11 @@ static class HomeShots
     static void Loading()
     {
         var player = AtHome();
-        GlobeBundle.ETargetScene = ESceneType.UIMain;
+        
+        // Without a target the loading scene stays.
+        GlobeBundle.ETargetScene = (ESceneType)(-1);
         Scenes.Load(GlobeBundle.LOADING);
-        player.Step();
+        player.Wait(0.5f);
     }
 
     static Player AtHome()
