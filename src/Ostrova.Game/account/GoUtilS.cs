@@ -33,6 +33,6 @@ public static partial class GoUtilS
     public static void TryServerTime(Action<string?> onAnswer) { }
     public static void FightingResult(FightingResult record) { }
     public static void TutEvent_Hook() { }
-    public static void TutEvent_Operate(string operation, int step) { }
+    public static void TutEvent_Operate(string operation, int step, bool isCounted = false) { }
     public static void Evt(string key, string value) { }
 }

@@ -9,4 +9,5 @@ public partial class AquaUISceneManager : Component
     public static int Ripe = -1;
     public static Action<int>? EventRipe;
     public static bool CanBeEntered => false;
+    public static void UpdateDic() { }
 }

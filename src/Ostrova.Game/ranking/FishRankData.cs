@@ -10,4 +10,6 @@ public partial class FishRankData
     public static int ProvinceRank = -999;
     public static int CityRank = -999;
     public static void Restore() { }
+    public bool PromotedWorld, PromotedNation, PromotedProvince, PromotedCity;
+    public bool RankUpWorld, RankUpNation, RankUpProvince, RankUpCity;
 }

@@ -27,4 +27,9 @@ public static partial class Race
     public static UserRace[] Select5Robot() => [];
     public static bool IsShowResult;
     public static void TutRace() { }
+    public static void UpRaceWeight(Action<ResRaceRank> answered) { }
+    public static void GetMyRankAround(Action<ResRaceRank> answered) { }
+    public static void AddMyWeight(float weight) { }
+    public static void CalcRobotsWeight() { }
+    public static void GuideRobotsSort() { }
 }

@@ -49,4 +49,6 @@ public static partial class Tut_Switch
     public static bool sm_bTutEquipChanllenge;
     public static void TutEquipChanllenge() => ViewQueue.End_ChangeExecute();
     public static void TutLimitTheShop() { }
+    public static void TutSellFish() { }
+    public static bool sm_bTutEquipTrial;
 }

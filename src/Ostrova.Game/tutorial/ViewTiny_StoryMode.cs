@@ -10,4 +10,5 @@ public partial class ViewTiny_StoryMode
     public void AnyPlaceCtrl(Action? onTouch) => onTouch?.Invoke();
     public void StoryClose(bool b) { }
     public static void Tell(string textKey, int npc, Vector2 position, Action closed) => closed();
+    public void NPCCtrl(string npc) { }
 }

@@ -6,4 +6,5 @@ public partial class ViewTiny_DoubleGolds : Component
     public static int Status;
     public static DateTime startTime;
     public static DateTime endTime;
+    public static bool IsGoldDouble => ToolTime.SerTimeNewest >= startTime && ToolTime.SerTimeNewest <= endTime;
 }

@@ -19,9 +19,8 @@ public class InGameUICtrlS
     public static SubCtrl_HpSDamage GetCtrl_HP => InGameFighting.hpBar;
     public static ISubCtrl_Tension GetCtrl_Tension => InGameFighting.tension;
 
-    // TODO(fishing/results): ViewInGame_Success.Instance and ViewInGame_SuccessB.Instance
-    public static ICatchResult GetCtrl_Success => null!;
-    public static ICatchResult GetCtrl_SuccessB => null!;
+    public static CatchWindow GetCtrl_Success => ViewInGame_Success.Instance;
+    public static CatchWindow GetCtrl_SuccessB => ViewInGame_SuccessB.Instance;
     public static ViewInGame_FailV2 GetCtrl_Fail => ViewInGame_FailV2.Instance;
 
     public static void Clear() => _instance = null;

@@ -21,12 +21,11 @@ public static class Ctrl
     /// <summary>Whether the angler stands just above the water rather than on a high deck.</summary>
     public static bool IsLowView => IsBossFight || KaUtil.IsShowFightingStyle();
 
-    public static ICatchResult SuccessWindow =>
+    public static CatchWindow SuccessWindow =>
         ka_UserInfo.BoolAorBSuccessUI ? InGameUICtrlS.GetCtrl_Success : InGameUICtrlS.GetCtrl_SuccessB;
 
     /// <summary>While a catch's rank window shows, the rig stays as it is.</summary>
-    public static bool IsRankShowing =>
-        SuccessWindow is { isFishRank: true };
+    public static bool IsRankShowing => SuccessWindow.isFishRank;
 
     /// <summary>Shows the developer's panel and button exactly when they are switched on.</summary>
     public static void ShowTestTools() =>

@@ -13,10 +13,6 @@ public class StanTrade : Component
 
     static List<Equip> Owned => ka_UserInfo.UserData.m_listProp;
 
-    /// <summary>The catch-result window of the layout in use.</summary>
-    static ICatchResult ResultWindow =>
-        ka_UserInfo.BoolAorBSuccessUI ? InGameUICtrlS.GetCtrl_Success : InGameUICtrlS.GetCtrl_SuccessB;
-
     protected override void OnCreated() => Instance = this;
 
     /// <summary>Takes over the listed items, as far as they are owned, and if asked the energy.</summary>
@@ -41,7 +37,7 @@ public class StanTrade : Component
         ShowDrop(equip.ID, equip.Count, ItemShow.Bag, () =>
         {
             PointAtAquariumIfDue(isLevelUp);
-            ResultWindow.PlayConversation();
+            Ctrl.SuccessWindow.PlayConversation();
         });
     }
 
@@ -71,7 +67,7 @@ public class StanTrade : Component
         ShowDrop(coupon.m_strID, drop.Off, ItemShow.Coupon, () =>
         {
             if (PointAtAquariumIfDue(isLevelUp))
-                ResultWindow.m_lblUnlock.Node.Active = false;
+                Ctrl.SuccessWindow.m_lblUnlock.Node.Active = false;
         });
     }
 
@@ -130,10 +126,7 @@ public class StanTrade : Component
         bool due = (isLevelUp && profile.m_nLevel == AquariumLessonLevel) || profile.m_nCatchCnt is 12 or 13;
         if (!due)
             return false;
-        var button = ResultWindow.m_btnPutInAqua.Node;
-        var mask = ViewTiny_HandMask.Instance;
-        mask.Open(button.GetInChildren<Sprite>()!, button, Vector3.Zero);
-        PreStart.Instance.commonMask = mask;
+        Ctrl.SuccessWindow.PointAtKeepButton();
         return true;
     }
 }

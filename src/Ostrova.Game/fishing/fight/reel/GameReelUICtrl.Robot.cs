@@ -87,7 +87,7 @@ public partial class GameReelUICtrl
     static void RobotSell()
     {
         if (TargetFishing.m_bIsDropItem)
-            Ctrl.SuccessWindow.LowerDropBlocker();
+            Ctrl.SuccessWindow.DropColliderEnable(false);
         Ctrl.SuccessWindow.SellFishFunc();
     }
 

@@ -75,7 +75,7 @@ public partial class GameWaitState
 
     static void RecordRewards(ResFishing bite)
     {
-        Ctrl.SuccessWindow?.listRewardData = bite.RewardArray;
+        Ctrl.SuccessWindow.listRewardData = bite.RewardArray;
         TargetFishing.m_nFishExp = bite.RewardExp;
         TargetFishing.m_nFishGold = bite.RewardGold;
         TargetFishing.m_nFishScore = bite.RewardScore;

@@ -1,0 +1,9 @@
+namespace Ostrova.Game;
+
+// TODO(ranking): the rank popup
+public partial class ViewTiny_SuccessFishRank
+{
+    public static ViewTiny_SuccessFishRank Instance { get; } = new();
+    public Action? outAct;
+    public void Open(RankIn level) => outAct?.Invoke();
+}

@@ -1,0 +1,186 @@
+using Ostrova.Server;
+using Context = Ostrova.Server.Context;
+using Player = Ostrova.Dev.Player;
+
+namespace Ostrova.Journeys;
+
+/// <summary>What follows a fight: selling, keeping, losing, and the shark.</summary>
+static class ResultJourneys
+{
+    const int WindowA = 0;
+    const int WindowB = 1;
+    const int Jewels = 50;
+
+    /// <summary>Without one, the Chinese edition asks for it first.</summary>
+    const int Region = 110100;
+
+    static SaveData_User Profile => ka_UserInfo.UserData;
+
+    static ResFishing Bite => ka_UserInfo.m_latestFishRes;
+
+    /// <summary>Everything that a catch changes, as the client has it.</summary>
+    static string Standing =>
+        $"{Profile.m_nGold} gold, {Profile.m_nCash} jewels, {Profile.m_iExp} exp, {Profile.m_nCatchCnt} catches, "
+        + string.Concat(Profile.m_listRecord.Select(record => $"{record.ID} {record.Weight} x{record.Catches}, "))
+        + string.Concat(ka_UserInfo.AquaData.GetLatestFishInfoList.Select(fish => $"kept {fish.m_strFishID} {fish.m_iGoldFish} {fish.m_strStartDate}, "))
+        + string.Concat(Profile.m_listProp.OrderBy(item => item.ID).Select(item => $"{item.ID} {item.Count}, "));
+
+    [Journey("en", "zh")]
+    static void SellsAndKeepsInWindowA(Journey journey) => SellAndKeep(journey, WindowA);
+
+    [Journey("en", "zh")]
+    static void SellsAndKeepsInWindowB(Journey journey) => SellAndKeep(journey, WindowB);
+
+    [Journey("en", "zh")]
+    static void LosesAFishAndRetriesIt(Journey journey) =>
+        PlayAndRestart(journey, () =>
+        {
+            var player = GoFishing();
+            player.Cast();
+            player.Fight(Angling.Idle);
+            var lost = Bite;
+            player.WaitUntil(() => player.CanPress("btnAgain"), 15);
+            player.Click("btnNextTip");
+            Pictures.Save($"lost-{LangS.eLan}");
+            player.Click("btnAgain");
+            player.FightUntilLanded();
+            player.SellCatch();
+            Assert.Equal((lost.FID, Jewels - lost.RetryJewel), (Bite.FID, Profile.m_nCash));
+
+            player.Cast();
+            player.Fight(Angling.Idle);
+            player.WaitUntil(() => player.CanPress("btnQuit"), 15);
+            player.Click("btnQuit");
+            player.Cast();
+            player.WaitForBite();
+            Assert.Equal(lost.FID + 2, Bite.FID);
+        });
+
+    [Journey]
+    static void TheSharkLeavesOnlyExperience(Journey journey) =>
+        PlayAndRestart(journey, () =>
+        {
+            var player = GoFishing(catches: 13);
+            var (gold, exp) = (Profile.m_nGold, Profile.m_iExp);
+            player.Cast();
+            player.FightUntilLanded();
+            player.WaitUntil(() => ShakeCtrl.isPay);
+            Pictures.Save("shark");
+            player.WaitUntil(() => Profile.m_nCatchCnt == 14);
+            Assert.Equal((gold, exp + Bite.RewardExp, 0), (Profile.m_nGold, Profile.m_iExp, Profile.m_listRecord.Count));
+            player.Wait(2);
+            Pictures.Save("shark-gone");
+            player.Cast();
+        });
+
+    [Journey]
+    static void ARefusedSaleAndAFullTankLeaveTheChoiceOpen(Journey journey) =>
+        PlayAndRestart(journey, () =>
+        {
+            var player = GoFishing(also: FillTank);
+            NetworkLine.Delay = 0.5f;
+            Land(player);
+            player.Click("btnKeep");
+            DismissPrompt(player);
+            Assert.False(Ctrl.SuccessWindow.m_btnPutInAqua.isEnabled);
+
+            Bite.FID++;
+            player.Click("btnSell");
+            DismissPrompt(player);
+            Bite.FID--;
+            player.SellCatch();
+        });
+
+    [Journey]
+    static void ADroppedFragmentIsHandedOverBeforeTheChoice(Journey journey) =>
+        PlayAndRestart(journey, () =>
+        {
+            const string Fragment = ItemIds.FragmentPrefix + ItemIds.StarterRod;
+            var player = GoFishing();
+            player.Cast();
+            player.WaitForBite();
+            Host.Server.Run(AccountX.UID, context => context.Player.State<CurrentCast>().Fish!.DropEquip = [new() { ID = Fragment, Count = 1 }]);
+            (Bite.DropEquip, TargetFishing.m_bIsDropItem) = ([new() { ID = Fragment, Count = 1 }], true);
+            player.FightUntilLanded();
+            player.SellCatch();
+            Assert.Equal(1, Profile.m_listProp.Find(item => item.ID == ItemIds.StarterRod)!.Count);
+        });
+
+    static void SellAndKeep(Journey journey, int window) =>
+        PlayAndRestart(journey, () =>
+        {
+            var player = GoFishing();
+            ka_UserInfo.AorBSuccessUI = window;
+            var (gold, exp) = (Profile.m_nGold, Profile.m_iExp);
+            Land(player);
+            Pictures.Save($"caught-{window}-{LangS.eLan}");
+            player.Click("btnSell");
+            player.Wait(1.4f);
+            Pictures.Save($"new-species-{window}-{LangS.eLan}");
+            var sold = Bite;
+
+            // This time the result is answered only after the window has opened.
+            NetworkLine.Delay = 3;
+            Land(player);
+            NetworkLine.Delay = 0;
+            player.KeepCatch();
+            player.Wait(3);
+            Pictures.Save($"ready-{window}-{LangS.eLan}");
+
+            Assert.Equal((gold + sold.RewardGold, exp + sold.RewardExp + Bite.RewardExp), (Profile.m_nGold, Profile.m_iExp));
+            Assert.True(player.SeesText(KaUtil.GetMoneyI32(Profile.m_nGold)));
+            Assert.Equal(Bite.ID, Assert.Single(ka_UserInfo.AquaData.GetLatestFishInfoList).m_strFishID);
+        });
+
+    /// <summary>After a restart the client has only what the server kept, which must be what it showed before.</summary>
+    static void PlayAndRestart(Journey journey, Action play)
+    {
+        journey.Launch(() =>
+        {
+            play();
+            journey.Remember("standing", Standing);
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal(journey.Recall<string>("standing"), Standing);
+        });
+    }
+
+    static void Land(Player player)
+    {
+        player.Cast();
+        player.FightUntilLanded();
+        player.WaitForChoice();
+        player.Wait(1);
+    }
+
+    static void DismissPrompt(Player player)
+    {
+        player.WaitUntil(() => ViewTiny_CommonPrompt.Instance != null);
+        player.Click(ViewTiny_CommonPrompt.Instance!.m_btnA);
+        player.Wait(1);
+    }
+
+    static void FillTank(Context context)
+    {
+        var fish = new AquaInfo.AquaFish { t1 = "Fish_01_01_01", t3 = TankIds.Starter };
+        context.Player.Save.Aqua.p[TankIds.Starter].AddRange(Enumerable.Repeat(fish, context.Tables.dicAquarium[TankIds.Starter].m_iMaxCount));
+    }
+
+    static Player GoFishing(int catches = 30, Action<Context>? also = null) =>
+        HudStage.GoFishing(
+            new()
+            {
+                Level = 20,
+                Also = context =>
+                {
+                    var save = context.Player.Save;
+                    (save.PlayData.CatchCnt, save.Base.Jewel, save.Quest.ID) = (catches, Jewels, "Q01012");
+                    save.SettingInfo.LCID = Region;
+                    context.Inventory.Find(ItemIds.StarterRod)!.UpgLv = 10;
+                    also?.Invoke(context);
+                },
+            }
+        );
+}

@@ -1,0 +1,29 @@
+using Ostrova.Game;
+
+namespace Ostrova.Dev;
+
+public partial class Player
+{
+    /// <summary>Waits for the success window's buttons, closing the popup of a dropped item on the way.</summary>
+    public void WaitForChoice() =>
+        WaitUntil(
+            () =>
+            {
+                if (IView_Tiny.StackUI.Any(popup => popup is ViewTiny_DropItemShow) && !View_Masks.IsLock)
+                    ClickAt(new(0, -540));
+                return CanPress(Ctrl.SuccessWindow.m_btnSell);
+            },
+            3 * Patience
+        );
+
+    public void SellCatch() => ChooseForCatch(Ctrl.SuccessWindow.m_btnSell);
+
+    public void KeepCatch() => ChooseForCatch(Ctrl.SuccessWindow.m_btnPutInAqua);
+
+    void ChooseForCatch(ClickDad button)
+    {
+        WaitForChoice();
+        Click(button);
+        WaitUntil(() => !Ctrl.SuccessWindow.mGo.Active);
+    }
+}
