@@ -3,6 +3,7 @@ namespace Ostrova.Game;
 // TODO(activities): the kinds of hub tabs
 public enum WelfareRewardUIType
 {
+    NULL = 0,
     NULL2 = 1,
     FRIST_PAY = 2,
     SINGLE_CHARGE = 3,

@@ -44,6 +44,7 @@ public static partial class Tut_Switch
     public static void TutOpenAqua() { }
     public static void TutChest_InGame() { }
     public static void TutEquipLure() { }
+    public static void TutEquipTrial() { }
     public static void TutDaily() => ViewQueue.End_ChangeExecute();
     public static void TutGetAllBook() { sm_bTutGetAllBook = false; View_Masks.Instance.Lock(false); KaUtil.m_TopBackBtnCtrl(true); ViewQueue.End_ChangeExecute(); }
     public static bool sm_bTutEquipChanllenge;

@@ -31,7 +31,7 @@ public static partial class KaUtil
         ka_UserInfo.Instance.AddItem_Enhance(res.Equip, true, "Upgrade", res.Equip.ID);
         ka_EquipInfo.ResetEquipAttrSet();
         RefreshADMCtrl(res.ResADM, res.State == 1);
-        ViewTiny_NewBag.Instance.RefreshEquipOn();
+        ViewTiny_NewBag.RefreshSlots();
     }
 
     public static string GetEquipGroup() =>

@@ -91,7 +91,8 @@ public partial class ViewInner_CommTops
             book.Exit(HomeThen(ExitFishBook));
     }
 
-    void AfterBag()
+    /// <summary>Lays the bar out for what lay under the bag.</summary>
+    public void AfterBag()
     {
         if (OpenHub is { } hub)
             Enter(hub);

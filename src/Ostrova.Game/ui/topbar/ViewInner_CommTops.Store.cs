@@ -50,7 +50,7 @@ public partial class ViewInner_CommTops
                 return;
             case CurrUIView.Bag:
                 Window<ViewTiny_NewBag>().RefreshEquipOn();
-                Window<ViewTiny_NewBag>().RefreshItem(false);
+                Window<ViewTiny_NewBag>().RefreshItem();
                 break;
         }
         Enter(view);

@@ -1,0 +1,21 @@
+namespace Ostrova.Game;
+
+/// <summary>The skins page of a rod or reel.</summary>
+public sealed class EquipSkinInfo : LookPanel
+{
+    protected override string Prefix => ItemIds.SkinPrefix;
+    protected override ChangeEquipType Change => ChangeEquipType.ChangeSkin;
+    protected override int WornNumber => state.m_Equip.Skin;
+    protected override List<float> WornBonus => BagDataTool.SkinAddAttribute(state.m_Equip, state.m_ItemData);
+
+    public void InitSkin(StoreItem itemData, Equip? equip) =>
+        Show(itemData, equip, KaUtil.GetEquipSkinData(itemData.m_strPropID).Select(owned => new OwnedLook(owned.Skin, owned.EndT, owned.IsNew == 1)));
+
+    protected override LookCard NewCard() => new EquipSkinUI();
+
+    protected override void RequestChange(string lookId) =>
+        NetLogin.Send<ResEquipSkin>(
+            new proto.ReqEquipSkin(args: new() { ["EID"] = state.Id, ["SID"] = lookId }),
+            reply => OnReply((LookChange)reply.State, reply.Equip)
+        );
+}

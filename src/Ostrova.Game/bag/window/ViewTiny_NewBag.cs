@@ -1,0 +1,131 @@
+namespace Ostrova.Game;
+
+/// <summary>The tackle window: the four equipped items over a list of every rod, reel, line and lure.</summary>
+public partial class ViewTiny_NewBag : BagPopup
+{
+    const float FadeSeconds = 0.4f;
+
+    public Action? ActOut;
+    public BagEquipGroup m_EquipGroup;
+    Action? ActOut1;
+    bool isFadingIn;
+
+    /// <summary>The window, which this makes if there is none.</summary>
+    public static ViewTiny_NewBag Instance => SingleView<ViewTiny_NewBag>.Instance;
+
+    public static ViewTiny_NewBag? Existing => SingleView<ViewTiny_NewBag>.TryGetFromCache();
+
+    static bool IsDefeated => FSMManager.Instance.IsGetGameSate(FSMRule.GameDefeat_R);
+
+    /// <summary>Asks the server which trial copies have run out, and then shows the window.</summary>
+    /// <param name="act">Runs when the window has closed.</param>
+    /// <param name="itemType">The group that starts at the top.</param>
+    public void Open(Action? act, BagViewItemType itemType)
+    {
+        if (Tut_Switch.sm_bTutEquipTrial)
+            BagTours.RemoveHand();
+        ka_PropCommon.IsTrialExoiredFromNet(Show, isShowTime: false);
+
+        void Show()
+        {
+            if (!IsAlive || IsDying)
+                return;
+            In();
+            RefreshEquipOn();
+            RefreshItem();
+            ChangeWaterGuide();
+            ChangGridPos(itemType, showTut: true);
+            ActOut1 = act;
+        }
+    }
+
+    public override void In()
+    {
+        base.In();
+        StartRoutine(FadeIn());
+        if (UISceneManager.IsInGame)
+            HideScene();
+        KaUtil.PlayAttributeChangeAnim(ChangeEquipType.ChangeEquip);
+    }
+
+    public void Close(Action? act)
+    {
+        act?.Invoke();
+        if (UISceneManager.IsInGame)
+        {
+            ShowScene();
+            BagTours.EndWithBag();
+        }
+        Out();
+    }
+
+    public override void Out()
+    {
+        ActOut?.Invoke();
+        ActOut1?.Invoke();
+        AllowCasting(true);
+        BagTours.RemoveIdleHand();
+        base.Out();
+    }
+
+    protected override void Leave() => Close(TopBar.AfterBag);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        AllowCasting(false);
+        MessageCenter.AddMsgListener(MsgType.BtnClick, OnButtonMessage);
+    }
+
+    protected override void OnDestroyed()
+    {
+        MessageCenter.RemoveMsgListener(MsgType.BtnClick, OnButtonMessage);
+        EndFade();
+        base.OnDestroyed();
+    }
+
+    static void AllowCasting(bool canCast) => GameReelUICtrl.Instance.OrNull()?.canCast = canCast;
+
+    static void HideScene()
+    {
+        if (IsDefeated)
+            InGameUICtrlS.GetCtrl_Fail.Node.Active = false;
+        CameraSubst.SetFailedBlur(true);
+        FSMManager.Instance.HideScene();
+        KaUtil.PressToCastCtrl(false);
+    }
+
+    static void ShowScene()
+    {
+        FSMManager.Instance.ShowScene(refreshAction: !IsDefeated);
+        if (IsDefeated)
+        {
+            InGameUICtrlS.GetCtrl_Fail.Node.Active = true;
+            return;
+        }
+        CameraSubst.SetFailedBlur(false);
+        FSMManager.Instance.SceneFishingEquipRefresh();
+        KaUtil.PressToCastCtrl(true);
+    }
+
+    IEnumerator FadeIn()
+    {
+        View_Masks.Instance.Lock(isFadingIn = true);
+        mPanel.Alpha = 0;
+        TopBar.Node.LocalPosition = Vector3.Zero;
+        RaiseTopBarOver(this);
+        TopBar.ResetTopBar(false);
+        TopBar.SwitchTopBar(bShow: true, bAtOnce: true);
+        TopBar.INCtrlBySceneType(CurrUIView.Bag);
+        yield return null;
+        yield return mPanel.FadeTo(1, FadeSeconds);
+        EndFade();
+        ViewInner_CommTops.SetCurrUI(CurrUIView.Bag);
+    }
+
+    void EndFade()
+    {
+        if (isFadingIn)
+            View_Masks.Instance.OrNull()?.Lock(isFadingIn = false);
+    }
+}
