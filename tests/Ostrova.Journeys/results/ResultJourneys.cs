@@ -106,6 +106,38 @@ static class ResultJourneys
             Assert.Equal(1, Profile.m_listProp.Find(item => item.ID == ItemIds.StarterRod)!.Count);
         });
 
+    // The twelfth catch is one whose finishing step points a blocking hand at the keep button.
+    [Journey]
+    static void AQuickSaleOfAPlainFishOpensNoLesson(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing(catches: 11);
+            ka_UserInfo.AorBSuccessUI = WindowA;
+            player.Cast();
+            player.FightUntilLanded();
+            TargetFishing.m_bNew = TargetFishing.m_bBig = TargetFishing.m_bSpecial = TargetFishing.m_bBoss = false;
+            Profile.m_listRecord.Add(new() { ID = Bite.ID, Grade = Bite.Grade, Weight = Bite.Weight });
+            player.SellCatch();
+
+            Assert.Empty(Ctrl.SuccessWindow.stampNormalList);
+            Assert.True(PreStart.Instance.commonMask == null);
+        });
+
+    [Journey]
+    static void TheGatewayCarriesALossARetryAndAKeep(Journey journey) =>
+        PlayAndRestart(journey, () =>
+        {
+            var player = GoFishing();
+            NetLogin.IsTcp = false;
+            player.Cast();
+            player.Fight(Angling.Idle);
+            player.WaitUntil(() => player.CanPress("btnAgain"), 15);
+            player.Click("btnAgain");
+            player.FightUntilLanded();
+            player.KeepCatch();
+            Assert.Equal(Jewels - Bite.RetryJewel, Profile.m_nCash);
+        });
+
     static void SellAndKeep(Journey journey, int window) =>
         PlayAndRestart(journey, () =>
         {

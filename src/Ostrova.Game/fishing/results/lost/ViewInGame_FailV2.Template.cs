@@ -22,7 +22,7 @@ public partial class ViewInGame_FailV2
         m_bShowViewGrayBG = false;
         Kit.Window(root, Behind.None,
             Kit.Picture("result_shade").Size(640, 1136 - Kit.TopBarHeight).At(0, -Kit.TopBarHeight / 2).Solid(),
-            Kit.Column(16,
+            Kit.Column(24,
                 Kit.Ribbon("_Fail", Tone.Danger),
                 Kit.Card(LostFish(), Stamina(), Tips()),
                 Kit.Row(Kit.SecondaryButton("fail_UIinformation_03", out m_btnQuit).Named("btnQuit").Width(220), RetryButtons()),
@@ -32,8 +32,8 @@ public partial class ViewInGame_FailV2
 
     Piece LostFish() =>
         Kit.Picture("result_depths").Size(524, 300).Over(
-            Kit.Stack(Kit.ItemIcon(out mFishIcon, 170).At(0, 50)).Named("fish").Size(2).At(0, -44),
-            Kit.Title(out m_lblFishName).Font(33).Width(340).At(0, 114),
+            Kit.Stack(Kit.ItemIcon(out mFishIcon, 172).At(0, 50)).Named("fish").Size(2).At(0, -54),
+            Kit.Title(out m_lblFishName).Font(33).Width(340).At(0, 118),
             Kit.Icon(out m_sprGradeS1, "0", 84).Pin(Side.TopLeft, 8, -6),
             ItemStar.Row(out m_itemStar, size: 32).At(-150, -118),
             Kit.Light(out m_lblFishLength).Font(27).Right().Width(220).At(130, -118));
@@ -44,14 +44,14 @@ public partial class ViewInGame_FailV2
         Kit.Inset(
             Kit.Row(8,
                 Kit.RoundButton("glyph_back", out m_btnDescDown, size: 64).Named("btnPreviousTip"),
-                Kit.Text(out m_lblDesc).Font(22).Lines(4),
+                Kit.Text(out m_lblDesc).Font(22).Lines(3),
                 Kit.RoundButton("glyph_next", out m_btnDescUp, size: 64).Named("btnNextTip")),
             Kit.Caption(out m_lblIndex).Font(19));
 
     Piece RetryButtons() =>
         Kit.Stack(
             Kit.Button(Tone.Primary, "_HookRecover", out m_btnAgain, width: 340).Named("btnAgain")
-                .Over(Kit.PriceTag("icon_jewel", out m_lblRetryCost, 104).Pin(Side.TopRight, 8, 22).As(out m_goAgainParent)),
+                .Over(Kit.PriceTag("icon_jewel", out m_lblRetryCost, 104).Pin(Side.TopRight, 8, 28).As(out m_goAgainParent)),
             Kit.PriceButton("icon_video", out btn_Advert, Tone.Gain, width: 340).Named("btnAdvert").Hidden()).Width(340);
 
     Piece Shortcuts() =>

@@ -139,7 +139,7 @@ public abstract partial class CatchWindow
     void SendChoice(bool sell, Action actSuc)
     {
         BaitWindowCtr.RemumberSuccessNum();
-        if (BuildManagerS.IsEditor && ka_UserInfo.m_MainTen.MemoryNum == 1)
+        if ((BuildManagerS.IsEditor || BetaModes.SDKMode == ka_eSDKMode.C_IOS) && ka_UserInfo.m_MainTen.MemoryNum == 1)
             LookGoodPing();
         TargetFishing.m_bIsAqua = !sell;
         if (sell)

@@ -130,7 +130,7 @@ public abstract partial class CatchWindow
         yield return Wait.Seconds(ShowAndPlay(MultipleAni));
         CameraSubst.SetDepth(1);
         OnSlidingOut();
-        m_goEnter.MoveTo(new(ParkedX, 0, 0), _fTimeInfoOut);
+        m_goEnter.MoveLocalTo(new(ParkedX, 0, 0), _fTimeInfoOut);
         _widgeInfo.FadeTo(0, _fTimeInfoIn);
         m_Barrier.Active = true;
         if (TargetFishing.m_bCameraShootTime)

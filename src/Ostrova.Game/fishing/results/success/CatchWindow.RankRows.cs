@@ -67,7 +67,7 @@ public abstract partial class CatchWindow
         own.LocalPosition = Vector3.Zero;
         yield return Tween.Value(own, 0, 10, 0.2f, tilt => own.LocalEuler = new(0, 0, tilt));
         StartRoutine(_PlayItemAnima(ownIndex));
-        yield return mGrid.Node.MoveTo(mGrid.Node.LocalPosition + new Vector3(rows * RankRowWidth + 20, 0, 0), rows * 0.3f).Eased(Ease.OutCubic);
+        yield return mGrid.Node.MoveLocalTo(mGrid.Node.LocalPosition + new Vector3(rows * RankRowWidth + 20, 0, 0), rows * 0.3f).Eased(Ease.OutCubic);
     }
 
     IEnumerator _PlayItemAnima(int index)
@@ -79,7 +79,7 @@ public abstract partial class CatchWindow
     static void Shift(IEnumerable<RankItem> rows, float distance, float seconds)
     {
         foreach (var row in rows)
-            row.Node.MoveTo(row.Node.LocalPosition + new Vector3(distance, 0, 0), seconds).Eased(Ease.Linear);
+            row.Node.MoveLocalTo(row.Node.LocalPosition + new Vector3(distance, 0, 0), seconds).Eased(Ease.Linear);
     }
 
     void _DesObj()

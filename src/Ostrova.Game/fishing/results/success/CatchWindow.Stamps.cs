@@ -82,7 +82,7 @@ public abstract partial class CatchWindow
         VibratorCtrl.Instance.Vibe(StampVibration);
         Ctrl.Core.SafeStopEffectSound(INGAME_EFFECT_SOUND.RecordStamp);
         yield return Wait.Seconds(0.4f);
-        stamp.MoveTo(Style.StampPlaces[place], 0.15f);
+        stamp.MoveLocalTo(Style.StampPlaces[place], 0.15f);
         stamp.ScaleTo(RestingStampScale, 0.15f);
         View_Masks.Instance.Lock(false);
     }

@@ -44,7 +44,7 @@ public abstract partial class CatchWindow
 
     Piece ChallengeBanner() =>
         Kit.Stack(Kit.Rays(640), Kit.Column(8, Kit.Icon("icon_trophy", 200), Kit.Ribbon("_Challenge_Passed")))
-            .Named("challengePassed").Size(520, 300).At(0, 0).Hidden().As(out ChaObj)
+            .Named("challengePassed").Size(520, 300).At(0, -240).Hidden().As(out ChaObj)
             .With(m_ChaSca = new() { From = Vector3.Zero, Duration = 0.9f, Ease = Ease.OutBack, Enabled = false })
-            .With(m_ChaPos = new() { To = new(0, 260, 0), Duration = 0.6f, Ease = Ease.InQuad, Enabled = false });
+            .With(m_ChaPos = new() { From = new(0, -240, 0), To = new(0, -900, 0), Duration = 0.6f, Ease = Ease.InQuad, Enabled = false });
 }

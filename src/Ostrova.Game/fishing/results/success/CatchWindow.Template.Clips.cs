@@ -33,7 +33,7 @@ public abstract partial class CatchWindow
             stamp.Add<ClipPlayer>().Add(StampPress());
         m_NewFishAnim.Add(
             new Clip("newFish", 1)
-                .Fade("dim", (0, 0f), (0.2f, 0.8f))
+                .Fade("dim", (0, 0f), (0.2f, 0.9f))
                 .Scale("fish", (0, 0f), (0.4f, 1f, Ease.OutBack))
                 .Scale("ribbon", (0, 0f), (0.1f, 0f), (0.45f, 1f, Ease.OutBack))
         );

@@ -9,8 +9,8 @@ public abstract partial class CatchWindow
     const int PanelDepth = 2;
     const int StarCount = 5;
     const float ButtonSpread = 146;
-    const float ButtonY = -486;
-    const float CardY = -250;
+    const float ButtonY = -484;
+    const float CardY = -252;
     const float CardWidth = 576;
 
     static readonly Dictionary<FishStampType, (string Key, Tone Tone)> StampLooks = new()
@@ -84,7 +84,7 @@ public abstract partial class CatchWindow
     }
 
     Piece Card() =>
-        Kit.Surface("kit_card", 22, 8,
+        Kit.Surface("kit_card", 20, 6,
             NamePlate(),
             Kit.Stack(
                 Kit.Row(6, Kit.Repeat(StarCount, Star)).Width(StarCount * 50),
@@ -96,7 +96,7 @@ public abstract partial class CatchWindow
                 Measure("_Time", Number(out m_lblMinuteNum), Unit("_MinuteTime").As(out m_lblMinuteDesc), Number(out m_lblSecondNum), Unit("_SecondTime"))
                     .With(out m_eftStatFlows[2])),
             Kit.Stack(
-                Kit.Caption(out m_lblFishIntroduction).Font(20).Lines(2),
+                Kit.Caption(out m_lblFishIntroduction).Font(19).Lines(2),
                 Kit.Text(out m_lblSpecialGetTime).Hidden()),
             Rewards());
 
@@ -161,9 +161,9 @@ public abstract partial class CatchWindow
 
     Piece NewFishBanner() =>
         Kit.Group("newFish",
-            Kit.Picture("kit_white").Named("dim").Tint(Palette.Navy.WithAlpha(0.8f)).Fill(),
+            Kit.Picture("kit_white").Named("dim").Tint(Palette.Navy.WithAlpha(0.9f)).Fill(),
             Kit.Stack(Kit.Rays(620), Kit.Glow(Palette.Gold, 420), Kit.ItemIcon(out m_fishTex, 400)).Named("fish").Size(400).At(0, 120),
-            Kit.Ribbon("_Suc_NewSpecies", Tone.Gain).Named("ribbon").At(0, 350)).Hidden().With(out m_NewFishAnim);
+            Kit.Ribbon("_Suc_NewSpecies", Tone.Gain).Named("ribbon").At(0, 404)).Hidden().With(out m_NewFishAnim);
 
     Piece BookBanner() =>
         Kit.Group("newEntry",

@@ -9,7 +9,7 @@ public sealed partial class ViewInGame_Success
     void Build(Node root)
     {
         var advertSale = Kit.PriceButton("icon_video", out btnSellAds, Tone.Gain, width: 156, height: 64).Named("btnSellAds");
-        BuildWindow(root, Tone.Secondary, advertSale.As(out multipleLbl).Hidden().At(-222, -22));
+        BuildWindow(root, Tone.Secondary, advertSale.As(out multipleLbl).Hidden().At(-210, -38));
         m_successAnim.Node.Attach(new PlayUISound { m_viewSuccess = this });
     }
 
