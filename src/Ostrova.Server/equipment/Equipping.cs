@@ -7,6 +7,7 @@ public sealed record Equipped(string Id, ka_PropType Kind);
 public static class Equipping
 {
     const int Refused = 0;
+    const int TrialOver = -1;
     const int OwnCopy = -1;
 
     [Handles(DATA_TYPE.EquipItem)]
@@ -33,8 +34,10 @@ public static class Equipping
         if (context.Inventory.Find(args.Text("ID")) is not { } item)
             return Refuse(context);
         int position = item.Trials?.FindIndex(trial => trial.Index == index && IsRunning(context, trial)) + 1 ?? 0;
-        if (index == OwnCopy ? item.UpgLv == 0 : position == 0)
+        if (index == OwnCopy && item.UpgLv == 0)
             return Refuse(context);
+        if (index != OwnCopy && position == 0)
+            return new() { State = TrialOver, equip = item };
         item.Trial = position;
         return Wear(context, [item.ID]);
     }

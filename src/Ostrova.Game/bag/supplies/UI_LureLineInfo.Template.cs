@@ -21,7 +21,7 @@ public sealed partial class UI_LureLineInfo
         Kit.Part(
             out panel,
             made => Kit.Column(
-                CardStrip.Stage(made.Card(), Kit.Button<OnclickEnhance>(Tone.Secondary, "Equip_Compare", out made.BtnComEquip, 136, 64).Named("Compare").Pin(Side.TopRight, -10, -10)),
+                CardStrip.Stage(made.Card(), CardStrip.CompareButton(out made.BtnComEquip)),
                 Kit.Column(
                     4,
                     Kit.Repeat(

@@ -59,7 +59,12 @@ public abstract class TacklePanel : Component
     public void SetAttribute()
     {
         AttributeTable.ShowNextStep(Attributes, state, state.IsMade ? LvUpType.Upgrade : LvUpType.Synthetic);
-        var traits = BagDataTool.GetItemAbility(state.m_Data);
+        ShowTraits(state.m_Data);
+    }
+
+    protected void ShowTraits(ka_PropData row)
+    {
+        var traits = BagDataTool.GetItemAbility(row);
         m_EquipAddAbility.Text = string.Join("  ·  ", traits);
         ActGen?.Invoke(IsEquipItem, traits.Count);
     }

@@ -37,11 +37,11 @@ public sealed partial class UI_RodReelInfo
         CardStrip.Stage(
             CardStrip.Of(out MScrollView, out MTrialGrid, CardStrip.Card(BaseItemInfo.Of(out animator), out MScaleCtr).Named("Own")),
             EquipTrialUI.Of(Attributes).Prototype(out EquipTrialUi),
-            Kit.Column(0, Kit.Light("_Bag_Power").Font(20).Left(), Kit.Title(out lbl_Battle).Font(32).Left().Tint(Palette.Gold))
+            Kit.Column(0, Kit.Light("_Bag_Power").Font(20).Left(), Kit.Title(out lbl_Battle).Font(30).Left().Height(30).Tint(Palette.Gold))
                 .Width(128)
-                .Pin(Side.TopLeft, 16, -6)
+                .Pin(Side.TopLeft, 16, -2)
                 .Above(2),
-            Kit.Button(Tone.Secondary, "Equip_Compare", out BtnComEquip, 136, 64).Named("Compare").Pin(Side.TopRight, -10, -10).Above(2)
+            CardStrip.CompareButton(out BtnComEquip).Above(2)
         );
 
     Piece Steps() =>

@@ -34,8 +34,9 @@ public sealed partial class UI_RodReelInfo : TacklePanel
     public void SetTrialAttribute()
     {
         // A step's animation draws the rows itself.
-        if (!animator.IsPlaying)
-            SetAttribute();
+        if (animator.IsPlaying)
+            return;
+        SetAttribute();
         SetObjActive(null);
     }
 
@@ -43,6 +44,9 @@ public sealed partial class UI_RodReelInfo : TacklePanel
     public void SetObjActive(Trial? trial)
     {
         _trial = trial;
+        var shown = trial == null ? state : new(state.m_ItemData, state.m_Equip, trial.Upglv);
+        lbl_Battle.Text = $"{shown.Strength}";
+        ShowTraits(shown.m_Data);
         ShowEquipState();
         if (trial != null && Tut_Switch.tutIndex is 4 or 9 && !MScrollView.IsMoving)
             BagTours.AdvanceTrial();
@@ -120,7 +124,11 @@ public sealed partial class UI_RodReelInfo : TacklePanel
     {
         var popup = ViewTiny_NewCompareItem.Instance;
         popup.Open(state.m_ItemData, refresh: false);
-        popup.SetOnceAct_DisMissAfter(() => Reload());
+        popup.SetOnceAct_DisMissAfter(() =>
+        {
+            Reload();
+            MTrialGrid.Node.Get<CenterOnChild>()!.Current.OrNull()?.Get<EquipTrialUI>()?.SetTrialAttribute();
+        });
     }
 
     void EquipItem()

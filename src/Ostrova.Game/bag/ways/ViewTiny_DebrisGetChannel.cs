@@ -76,7 +76,7 @@ public class ViewTiny_DebrisGetChannel : BagPopup
                     )
                     .Grow()
             ),
-            Kit.List(out m_GridInfo, ViewItem_Path.Width, ViewItem_Path.Height + 8).Height(3.4f * ViewItem_Path.Height),
+            Kit.List(out m_GridInfo, ViewItem_Path.Width, ViewItem_Path.Height + 8).Height(2.6f * ViewItem_Path.Height),
             ViewItem_Path.Of().Prototype(out m_PrefabInfo)
         );
 }

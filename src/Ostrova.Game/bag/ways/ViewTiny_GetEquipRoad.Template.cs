@@ -18,7 +18,7 @@ public partial class ViewTiny_GetEquipRoad
             Kit.Sheet(
                 CardStrip.Stage(TackleCard.Of(out card), ChestOffer().Pin(Side.Right, -8).As(out chestOffer)),
                 Kit.Stack(
-                    Kit.List(out m_gridListBtn, RowWidth, RowHeight + 8).Height(3.3f * RowHeight),
+                    Kit.List(out m_gridListBtn, RowWidth, RowHeight + 8).Height(2.7f * RowHeight),
                     Kit.Paragraph("_Bag_NoWayYet").As(out noWayYet)
                 ),
                 Kit.ListRow(Kit.Icon("icon_fish", 68), Kit.Heading().Font(27).Left().Grow(), Kit.Icon("icon_arrow_right", 40))

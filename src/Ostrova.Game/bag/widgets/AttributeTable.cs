@@ -59,7 +59,7 @@ public static class AttributeTable
 
     /// <summary>The names between the halves of a comparison.</summary>
     public static Piece NamesBetween(out Label[] names, int count = Rows) =>
-        Kit.Column(4, Kit.Repeat(out names, count, _ => Kit.Caption().Font(20).Height(NarrowRow)));
+        Kit.Column(4, Kit.Repeat(out names, count, _ => Kit.Caption().Font(20).Height(NarrowRow))).Pad(6, 0);
 
     static Piece Column(out BaseItemAddAttribute[] rows, Func<BaseItemAddAttribute, Piece> form, float height) =>
         Kit.Column(4, Kit.Repeat(out rows, Rows, i => Kit.Part(out _, form).Height(height)));

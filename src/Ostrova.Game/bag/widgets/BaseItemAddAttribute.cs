@@ -21,14 +21,14 @@ public sealed class BaseItemAddAttribute : Component
 
     /// <summary>The bar beside its numbers.</summary>
     public static Piece Wide(BaseItemAddAttribute row) =>
-        Kit.Row(8, row.Bars(22).Grow(), row.Value().Right().Width(66), row.Gain().Left().Width(72));
+        Kit.Row(8, row.Bars(22).Grow(), row.Value().Right().Width(66), row.Gain());
 
     public static Piece Named(BaseItemAddAttribute row) =>
         Kit.Row(8, Kit.Caption(out row.lbl_AttributeName!).Left().Width(AttributeTable.NameWidth), Wide(row).Grow());
 
     /// <summary>The numbers over the bar.</summary>
     public static Piece Narrow(BaseItemAddAttribute row) =>
-        Kit.Column(0, Kit.Row(4, row.Value().Left().Grow(), row.Gain().Right().Grow()).Pad(4, 0), row.Bars(14));
+        Kit.Column(0, Kit.Row(4, row.Value().Left().Grow(), row.Gain()).Pad(4, 0), row.Bars(14));
 
     /// <param name="Skin">The bonus of the worn skin or effect, which every shown value includes.</param>
     /// <param name="CurMax">The value at the tier's cap.</param>
@@ -42,6 +42,7 @@ public sealed class BaseItemAddAttribute : Component
             lbl_AttributeName.Text = name;
         lbl_CurAttribute.Text = $"{curValue}";
         lbl_MaxAttribute.Text = GainText(NextAdd, type == LvUpType.Skin ? Skin : 0);
+        lbl_MaxAttribute.Node.Parent!.Active = lbl_MaxAttribute.Text != "";
         spr_MaxAttribute.FillAmount = lbl_AttributeName != null ? 1 : (CurMax + Skin) / maxValue;
         spr_CurAttribute.FillAmount = curFl;
         spr_NextAttribute.FillAmount = nextFl;
@@ -91,7 +92,7 @@ public sealed class BaseItemAddAttribute : Component
 
     Piece Value() => Kit.Text(out lbl_CurAttribute).Font(24).With(m_tweenScale = new() { Duration = 0.2f, Enabled = false });
 
-    Piece Gain() => Kit.Light(out lbl_MaxAttribute).Font(21);
+    Piece Gain() => Kit.Picture("kit_pill_dark@26").Width(68).Over(Kit.Plain(out lbl_MaxAttribute).Font(20).Size(58, 26));
 
     Piece Bars(int height) =>
         Kit.Stack(

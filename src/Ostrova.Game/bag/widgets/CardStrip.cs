@@ -18,6 +18,9 @@ public static class CardStrip
         return strip;
     }
 
+    public static Piece CompareButton(out OnclickEnhance button) =>
+        Kit.Button(Tone.Secondary, "Equip_Compare", out button, 136, 52).Named("Compare").Do<HitArea>(area => area.Padding = 6).Pin(Side.TopRight, -8, -7);
+
     /// <summary>Makes a piece a card of the strip.</summary>
     public static Piece Card(Piece face, out SkinScaleCtr driver)
     {
@@ -25,7 +28,7 @@ public static class CardStrip
         return card.As(out driver.MBg);
     }
 
-    /// <summary>A card's time left, on its upper edge.</summary>
+    /// <summary>A card's time left, over its name.</summary>
     public static Piece Clock(out Label time) =>
         Kit.PriceTag("icon_clock", out time, 176).Scaled(0.85f).Pin(Side.BottomRight, 8, 50);
 

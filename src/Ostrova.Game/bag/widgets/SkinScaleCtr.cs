@@ -1,6 +1,6 @@
 namespace Ostrova.Game;
 
-/// <summary>Grows a card of a strip as it nears the middle, and reports it once it is there.</summary>
+/// <summary>Grows a card of a strip as it nears the middle, and reports it once it is there. A click brings it there.</summary>
 public class SkinScaleCtr : Component
 {
     const float Centred = 0.99f;
@@ -16,6 +16,8 @@ public class SkinScaleCtr : Component
     bool isRoll = true;
 
     protected virtual void OnCentred() => m_Act?.Invoke();
+
+    protected override void OnCreated() => HitArea.On(Node).Clicked += () => Node.GetInParent<CenterOnChild>()?.CenterOn(Node);
 
     protected override void Tick()
     {

@@ -9,7 +9,7 @@ public sealed class BagBaseItem : BagItemFace
         Kit.Part(
             out BagBaseItem _,
             cell => cell.Face(
-                Kit.Picture("kit_glass").Named("Lock").Fill().Alpha(0.6f).Over(Kit.Icon("icon_lock", 48).Nudge(0, 26)).As(out cell.m_Lock),
+                Kit.Stack(Kit.Picture("kit_glass").Fill().Alpha(0.6f), Kit.Icon("icon_lock", 48).Pin(Side.Center, 0, 26)).Named("Lock").Fill().As(out cell.m_Lock),
                 Kit.Stack(Kit.Picture("kit_selection").Fill(4), Kit.Tag(StateTip.Equipped, Tone.Gain, 116).Scaled(0.8f).Pin(Side.BottomLeft, -8, 60))
                     .Named("Equipped")
                     .Fill()

@@ -95,7 +95,7 @@ public abstract class BagItemFace : Component
                 Kit.Icon("player_skin", 28).Pin(Side.TopLeft, 4, -34).As(out MSkin),
                 Kit.Icon("icon_clock", 30).Pin(Side.TopRight, -6, -42).As(out MTrial),
                 Kit.Icon("icon_arrow_up", 34).Pin(Side.BottomRight, -2, 64).Pulsing(1.2f).As(out m_SprArrow),
-                Kit.Picture("kit_badge").Size(24).Pin(Side.TopLeft, -4, 4).As(out m_TiralSpr)
+                Kit.Picture("kit_badge").Size(24).Pin(Side.Top, 0, 6).As(out m_TiralSpr)
             )
             .Over(onTop)
             .Size(Width, Height)

@@ -60,8 +60,8 @@ public static partial class KaUtil
 
         Action respond = (PurchaseRefusal)state switch
         {
-            PurchaseRefusal.JewelsShort => () => ShortageToast(JewelShortKey, () => ViewTiny_NotJewel.Instance.Show(0, need)),
-            PurchaseRefusal.GoldShort => () => ShortageToast(GoldShortKey, () => ViewTiny_NotJewel.Instance.Show(1, need)),
+            PurchaseRefusal.JewelsShort => () => ShortageToast(JewelShortKey, () => OfferPack(ViewTiny_NotJewel.Jewels, need)),
+            PurchaseRefusal.GoldShort => () => ShortageToast(GoldShortKey, () => OfferPack(ViewTiny_NotJewel.Gold, need)),
             PurchaseRefusal.EnergyShort => () => ShortageToast("_Energy_NotEnough", Vemo_EnergyMark),
             PurchaseRefusal.ChestsUsedUp => () => ViewTiny_NoBoxNum.Instance.Show(),
             PurchaseRefusal.LevelTooLow => act ?? (() => ShortageToast("_LvNotEnough")),
@@ -75,6 +75,13 @@ public static partial class KaUtil
     }
 
     public static void View_BuyFail() => ka_Singleton<BuySManager>.Instance.ShowChargeUI(BuyType.Gold, null);
+
+    static void OfferPack(int currency, int missing)
+    {
+        // The packs on offer are the store's.
+        if (SingleView<ViewTiny_RandomStore>.CanBeMade)
+            ViewTiny_NotJewel.Instance.Show(currency, missing);
+    }
 
     static void ShortageToast(string key, Action? onFade = null) =>
         CommUIRem.ShowCommonMark(key, null, onFade, ShortageToastSeconds);

@@ -17,13 +17,11 @@ public partial class ViewTiny_NotJewel : IView_Tiny
     public List<PayMallItemRes> listPay = [];
     public List<ka_Product> list_GoldProducts = [];
 
-    [SetLater]
-    public static ViewTiny_NotJewel Instance = null!;
+    public static ViewTiny_NotJewel Instance => SingleView<ViewTiny_NotJewel>.Instance;
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        Instance = this;
         bDestroyOnClose = true;
         btnClose.onClick = _ => Close();
         btnMore.onClick = _ => _More();

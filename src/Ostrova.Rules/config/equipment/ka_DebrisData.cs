@@ -25,7 +25,7 @@ public class ka_DebrisData : ka_PropData
     [Column("t6")]
     public int m_iSaleCnt;
 
-    /// <summary>Codes of the ways to get it, separated by "_".</summary>
+    /// <summary>The numbers of the places where it drops, each after a "_"; what stands before the first is not read.</summary>
     [Column("t7")]
     public string m_strPath = "";
 

@@ -29,6 +29,7 @@ static class BagShots
         Show(player, "EquipSkin");
         player.Drag("Skins/Stage", new(-200, 0));
         player.Wait(1.5f);
+        Pictures.Save("bag/skins");
     }
 
     [Shot("bag/supplies", Alone = true)]
@@ -36,10 +37,14 @@ static class BagShots
     {
         var player = OpenBag();
         Show(player, "Rod_0004_01", "bag/trial");
-        Show(player, "Ways");
+        Show(player, "ViewTiny_NewBagItemInfo/Close");
+        Show(player, "RodOcean/Rod_0001_01");
+        Show(player, "EquipInfo/_Upgrade");
         player.Wait(1.5f);
         Pictures.Save("bag/ways");
         Show(player, "ViewTiny_GetEquipRoad/Close");
+        Show(player, "ViewTiny_NewBagItemInfo/Close");
+        Show(player, "Rod_0004_01");
         player.Drag("EquipInfo/Stage", new(-200, 0));
         player.Wait(1.5f);
         Pictures.Save("bag/trial-card");
@@ -47,7 +52,7 @@ static class BagShots
         Show(player, ItemIds.StarterLure, "bag/lures");
         Show(player, "Bait_0002_01", "bag/lure");
         Show(player, "Compare", "bag/lure-compare");
-        Show(player, "CurrentEquip/_Buy");
+        Show(player, "CurrentEquip/_Buy", "bag/buy");
     }
 
     [Shot("bag/details", Alone = true)]
@@ -57,7 +62,7 @@ static class BagShots
         var item = StoreItem.CreateStoreItemData(Lance)!;
         Picture("bag/gift-compare", ViewTiny_IconItemCompare.Instance, popup => popup.Open(new() { ID = Lance, UpgLv = 12 }, null));
         Picture("bag/sources", ViewTiny_DebrisGetChannel.Instance, popup => popup.Show(StoreItem.CreateStoreItemData("D_" + Lance)!));
-        Picture("bag/coupon", SingleView<ViewTiny_ComEquipDetails>.Instance, popup => popup.Open("Ie_Shop_Box_A", "", new() { ID = "Ie_Shop_Box_A:80", UpgLv = 90 }));
+        Picture("bag/coupon", SingleView<ViewTiny_ComEquipDetails>.Instance, popup => popup.Open("Ie_Shop_Box_A", LocalizationFishS.Get("_ChanceGet"), new() { ID = "Ie_Shop_Box_A:80", UpgLv = 90 }));
         Picture("bag/step", ViewTiny_ItemUpg.Instance, popup =>
         {
             var state = TackleState.Owned(item);
@@ -69,6 +74,7 @@ static class BagShots
         Kit.Item(new("Tip", details.mPanel.Node), 0, 0, AttrShow.Of(out var list).At(0, -220));
         list.InitInfo(ka_UserInfo.Instance.GetProp(Lance)!, item);
         player.Wait(1);
+        Pictures.Save("bag/item");
 
         void Picture<T>(string name, T popup, Action<T> open)
             where T : IView
