@@ -10,7 +10,7 @@ public static partial class EVT
     public static void TutEvent_Wait() { }
     public static void TutEvent_GoScene() { }
     public static void TutEvent_Hook() { }
-    public static void TutEvent_Operate(string operation, int step) { }
+    public static void TutEvent_Operate(string operation, int step, bool isNotAddOne = false) { }
     public static void CastRecord() { }
     public static void ADShow(string placement) { }
     public static void ADClick(string placement) { }

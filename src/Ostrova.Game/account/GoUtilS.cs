@@ -35,4 +35,6 @@ public static partial class GoUtilS
     public static void TutEvent_Hook() { }
     public static void TutEvent_Operate(string operation, int step, bool isCounted = false) { }
     public static void Evt(string key, string value) { }
+    public static void DailyQuestEvent(DQEvent record) { }
+    public static void MainQuestEvent(string questId, int state) { }
 }

@@ -17,4 +17,5 @@ public partial class ActivityDataManager
     public static void SetShowIcon() { }
     public static void GetActivityData() { }
     public static object? seasonTheoryData;
+    public static void SetSeasonShowIcon() { }
 }

@@ -8,4 +8,5 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     public void OnListToggleQuestChange() { }
     public bool isFirstRewardShow;
     public Action? m_actDefultOut;
+    public void QuestNewCtrl() { }
 }

@@ -24,6 +24,35 @@ public class Liveness
 
     /// <summary>By threshold: -1 once claimed, any other value while it can be.</summary>
     public Dictionary<string, int> Reward = [];
+
+    public ref int Count(ActivityTerm term)
+    {
+        switch (term)
+        {
+            case ActivityTerm.KeepFish:
+                return ref Aqua;
+            case ActivityTerm.LogIn:
+                return ref Load;
+            case ActivityTerm.HeroChallenge:
+                return ref ActHero;
+            case ActivityTerm.Race:
+                return ref Race;
+            case ActivityTerm.TackleChallenge:
+                return ref Eqpcha;
+            case ActivityTerm.WorldBoss:
+                return ref Kun;
+            case ActivityTerm.DailyQuest:
+                return ref Daily;
+            case ActivityTerm.Chest:
+                return ref Box;
+            case ActivityTerm.BuyEnergy:
+                return ref BuyEnergy;
+            case ActivityTerm.BuyGold:
+                return ref BuyGold;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(term));
+        }
+    }
 }
 
 /// <summary>One week's activity points.</summary>

@@ -110,7 +110,7 @@ public sealed partial class UI_HouseMenu
         ShowAchievementMarks();
     }
 
-    void ShowAchievementMarks()
+    public void ShowAchievementMarks()
     {
         bool isWaiting = AchieveInfo.IsShowPoint();
         m_goAchvNew.Active = m_goAchvModelNew.Active = isWaiting;

@@ -73,7 +73,7 @@ public partial class ViewInner_InGame
     }
 
     Piece ActionBar() =>
-        Kit.Group("ActionBar", Kit.Point(out m_goQuest, "Quest").At(0, 200), Kit.Point(out tran_HandBookPos, "BookBadge").At(56, 60));
+        Kit.Group("ActionBar", Kit.Group("Quest", ViewX_QQQuest.Entry()).At(0, 200).As(out m_goQuest), Kit.Point(out tran_HandBookPos, "BookBadge").At(56, 60));
 
     Piece FunctionList() =>
         Kit.Group(

@@ -1,0 +1,113 @@
+namespace Ostrova.Game;
+
+// Claiming, refreshing and giving up.
+public partial class NewDailyItem
+{
+    const int PaidInGold = 1;
+
+    void _RewardClick()
+    {
+        if (!CurrData.IsComplete)
+            return;
+        btnReward.Node.Active = false;
+        string id = QuestId;
+        NetLogin.Send<ResRewardDaily>(new proto.ReqRewardDaily(id), reply => OnClaimed(id, reply));
+    }
+
+    void RefreshDailyQuest(string strQuestId, bool isOwn)
+    {
+        isOk = false;
+        NetLogin.Send<ResRefreshDaily>(new proto.ReqRefreshDaily(strQuestId), reply => OnRefreshed(strQuestId, isOwn, reply));
+    }
+
+    void GiveUpDailyQuest(string strQuestId) =>
+        NetLogin.Send<ResGiveUpDaily>(new proto.ReqGiveUpDaily(strQuestId), reply =>
+        {
+            if (Failed(reply.S))
+                return;
+            GoUtilS.DailyQuestEvent(DailyEvents.Of(strQuestId, DailyEvents.GivenUp));
+            Replace(strQuestId, reply.D);
+        });
+
+    void OnClaimed(string id, ResRewardDaily reply)
+    {
+        if (Failed(reply.S))
+            return;
+        ka_UserInfo.Instance.AddItems(reply.ArrEquips, isReplace: false, "Daily");
+        foreach (var slot in MainQuestSystem.DailySlots(id))
+        {
+            (slot.m_bIsComplete, slot.m_iParam, slot.m_fSec) = (true, RenwuSItem.Daily_Wait, reply.T);
+            GoUtilS.DailyQuestEvent(DailyEvents.Of(id, DailyEvents.Claimed));
+        }
+        if (Tut_Switch.sm_bTutDaily)
+            PreStart.Instance.CommonMarkDestroy(false);
+        KaUtil.ChangeUserLive(reply.Live, reply.LiveWeek);
+        KaUtil.RefreshADMCtrl(reply.ResADM);
+        CurrData.ParamToWait();
+        var chestItems = reply.ArrEquips.FindAll(item => item.ID != ItemIds.Exp);
+        ViewQueue.Begin_Add(QueueType.DailyOpenBox, () => PreStart.GoCoroutine(RewardAnim(chestItems)));
+    }
+
+    // Runs on the boot object, so that the stage ends even if the window is closed meanwhile.
+    IEnumerator RewardAnim(List<Equip> chestItems)
+    {
+        if (this != null)
+        {
+            m_wComplete.Node.LocalScale = new(2);
+            m_wComplete.Node.ScaleTo(1, 0.25f).Eased(Ease.InQuad);
+            m_wComplete.FadeTo(1, 0.25f);
+            yield return Wait.Seconds(0.25f);
+        }
+        ViewTiny_MainQuestReward.Instance.Show(m_arrQuestItem, isType: 0, alpha: false, show: false, isClickClose: false, OpenChest);
+        yield return Wait.Seconds(1.05f);
+        if (SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true))
+            FadeWindow(0);
+
+        void OpenChest()
+        {
+            ViewTiny_OpenBoxAnim.Instance.Show(chestType, chestItems, () =>
+            {
+                FadeWindow(1);
+                ViewQueue.End_ChangeExecute();
+            });
+            DailyQuestMain.OrNull()?.m_RefreshDailyItems();
+        }
+    }
+
+    void FadeWindow(float alpha) => DailyQuestMain.OrNull()?.mPanel.FadeTo(alpha, 0.5f);
+
+    void OnRefreshed(string id, bool isOwn, ResRefreshDaily reply)
+    {
+        if (KaUtil.DoBuyError(reply.S, reply.G, "DailyQuestRefresh") || Failed(reply.S))
+        {
+            isOk = true;
+            return;
+        }
+        ka_UserInfo.Instance.SetTotal(reply.M == PaidInGold ? ItemIds.Gold : ItemIds.Jewel, reply.G, "RefreshDaily");
+        User.m_iDailyRefreshTime = reply.R;
+        var report = DailyEvents.Of(id, DailyEvents.Refreshed);
+        if (isOwn)
+            (report.IsOwn, report.Sec, report.RefreshCnt, report.Gold) = (1, (int)CurrData.m_param.m_fSec, reply.R, Math.Abs(reply.G));
+        Replace(id, reply.D);
+        KaUtil.RefreshADMCtrl(reply.ResADM);
+        GoUtilS.DailyQuestEvent(report);
+    }
+
+    void Replace(string id, DailyItem next)
+    {
+        var slots = User.m_listQuestDailyParam;
+        for (int i = 0; i < slots.Count; i++)
+        {
+            if (slots[i].m_strQuestID == id)
+                slots[i] = FishQuestParam.From(next);
+        }
+        DailyQuestMain.OrNull()?.m_RefreshDailyItems();
+    }
+
+    static bool Failed(int state)
+    {
+        if (state != (int)StateUnit.OK)
+            ViewTiny_CommonPrompt.InstantiateSimple("_DailyFailed", null, state);
+        return state != (int)StateUnit.OK;
+    }
+}

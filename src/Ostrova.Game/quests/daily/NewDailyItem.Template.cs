@@ -1,0 +1,53 @@
+namespace Ostrova.Game;
+
+public partial class NewDailyItem
+{
+    const float CardWidth = 292;
+    const float CardHeight = 368;
+
+    public static Piece Card(ViewTiny_QuestStatus window, int index) =>
+        Kit.Part(out NewDailyItem _, card => card.Face(window)).At(Places[index].X, Places[index].Y).Hidden();
+
+    Piece Face(ViewTiny_QuestStatus window)
+    {
+        DailyQuestMain = window;
+        return Kit.Picture(out mSprBg, "Daily_Normal")
+            .Size(CardWidth, CardHeight)
+            .Over(
+                Kit.Light(out m_lblTitle).Font(25).Size(204, 32).At(0, 150),
+                QuestFace(),
+                WaitingFace(),
+                Kit.Stack().Size(CardWidth, CardHeight).At(0, 0).Clickable(out btnReward),
+                Kit.Stamp("Btn_Got", Tone.Gain).At(0, 20).As(out m_wComplete)
+            );
+    }
+
+    Piece QuestFace()
+    {
+        (rewardCells, rewardButtons) = (new MainQuestItem[2], new ClickDad[2]);
+        return Kit.Group(
+                "Quest",
+                Kit.ItemIcon(out DailyItemIcon, 104).At(-76, 62),
+                Kit.Caption("_DailyGrade").Font(18).Size(140, 22).At(58, 102),
+                ItemStar.Row(out m_isDailyGrade, count: 5, size: 26).At(58, 74),
+                Kit.Caption(out m_lblNPCDesc).Font(18).Size(148, 24).At(58, 38).Do<Label>(publisher => publisher.Italic = true),
+                Kit.Text(out _dailyName).Font(22).Lines(2).Size(264, 54).At(0, -20),
+                Kit.Caption(out m_lblWarn).Font(18).Tint(Palette.Orange).Size(264, 22).At(0, -62),
+                Kit.Group("Rewards", Kit.Repeat(2, i => MainQuestItem.Cell(out rewardCells[i], size: 76).Clickable(out rewardButtons[i]).At(-94 + i * 82, -124))),
+                Kit.Button(Tone.Secondary, "_GoTo", out m_btnGoTO, width: 100, height: 68).At(84, -124),
+                Kit.Picture("kit_button_primary").Size(100, 68).Over(Kit.Light("_Mailbox_message_05").Font(25).Size(88, 32).Nudge(0, 3)).Pulsing().At(84, -124).As(out m_goComplete),
+                Kit.RoundButton("glyph_refresh", out btnGiveUp, Tone.Danger, size: 48).At(124, 160)
+            )
+            .As(out m_goNormal);
+    }
+
+    Piece WaitingFace() =>
+        Kit.Group(
+                "Waiting",
+                Kit.Icon("icon_clock", 96).At(0, 62),
+                Kit.Heading(out m_lblCountDown).Font(38).Size(240, 44).At(0, -16),
+                Kit.Line(Kit.Icon(out m_texRefreshIcon, "Ie_gold_01", 32), Kit.Text(out m_lblRefreshGold)).Width(240).At(0, -64),
+                Kit.Button(Tone.Secondary, "_RefreshNow", out btnRefresh, width: 220, height: 68).At(0, -126)
+            )
+            .As(out m_goRefresh);
+}

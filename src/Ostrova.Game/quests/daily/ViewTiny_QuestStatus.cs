@@ -1,0 +1,157 @@
+namespace Ostrova.Game;
+
+/// <summary>The board of today's four daily quests.</summary>
+public partial class ViewTiny_QuestStatus : IView_Tiny
+{
+    const float ReelHiddenY = -725;
+    const float ReelShownY = -390;
+    const int TourEndStep = 70;
+
+    public ClickDad m_btnClose = null!;
+    public NewDailyItem[] m_listDailyItem = [];
+    public Label m_lblResidueNum = null!;
+    public Action? Act_QueueOut;
+
+    Widget ObjAttrShow = null!;
+    Label tipText = null!;
+    int cardsInUse;
+
+    public static ViewTiny_QuestStatus Instance => SingleView<ViewTiny_QuestStatus>.Instance;
+
+    static SaveData_User User => ka_UserInfo.UserData;
+
+    /// <summary>Opens the window in place of the daily tour's hand and the main quest's panel.</summary>
+    public static void Visit()
+    {
+        if (Tut_Switch.sm_bTutDaily)
+            PreStart.Instance.CommonMarkDestroy();
+        KaUtil.MainQuestCloseCtr();
+        Instance.ShowQuestUI();
+    }
+
+    public void ShowQuestUI()
+    {
+        ViewEffectCtrl.Show_TinyA1(this);
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
+        if (ToolTime.SerTimeNewest.Date <= ToolTime.StringToDate(User.m_iDailyResetTime).Date)
+        {
+            m_RefreshDailyItems();
+            return;
+        }
+        PreStart.Instance.CallLater(KaUtil.RefreshLiveness, 1);
+        NetLogin.Send<DailyInfo>(new proto.ReqRefreshAllDaily(), OnNewDay);
+    }
+
+    public void CloseIt() => ViewEffectCtrl.Close_TinyA1(this);
+
+    public void m_RefreshDailyItems()
+    {
+        if (MainQuestSystem.GetQuestList_CurrDaily() is not { } quests)
+            return;
+        cardsInUse = Math.Min(quests.Count, m_listDailyItem.Length);
+        foreach (var (index, card) in m_listDailyItem.Index())
+        {
+            card.Node.Active = index < cardsInUse;
+            if (index < cardsInUse)
+                card.Init(quests[index], index);
+        }
+        m_lblResidueNum.Text = LocalizationFishS.Get("_ResidueNum", User.m_iDailyRefreshTime);
+        OnFocus(true);
+    }
+
+    /// <summary>Names a reward above its cell for as long as that is held.</summary>
+    public void ShowTip(Node cell, string itemId, bool isHeld)
+    {
+        if (isHeld)
+        {
+            tipText.Text = LocalizationFishS.Get(itemId);
+            ObjAttrShow.Node.Position = new(Math.Clamp(cell.Position.X, -170, 170), cell.Position.Y + 84, 0);
+        }
+        ObjAttrShow.FadeTo(isHeld ? 1 : 0, 0.6f);
+    }
+
+    public override void In()
+    {
+        base.In();
+        PreStart.GoCoroutine(Tut_Switch.WaitToTut(Tut_Switch.TutDaily, 0.4f));
+        KaUtil.PressToCastCtrl(false);
+        MoveReel(hidden: true);
+        LayOutTopBar(CurrUIView.DailyQuest);
+    }
+
+    public override void Out()
+    {
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
+        KaUtil.MainQuestCtr();
+        MoveReel(hidden: false);
+        if (UISceneManager.IsInGame && ViewInner_InGame.Instance.eFunctionType == 0)
+            ViewInner_InGame.Instance.CloseFunc(true);
+        Act_QueueOut?.Invoke();
+        KaUtil.DailyQuestCompleteNum();
+        KaUtil.PressToCastCtrl(true);
+        if (Tut_Switch.sm_bTutDaily)
+        {
+            Tut_Switch.sm_bTutDaily = false;
+            MainQuestSystem.ReportFunnel(TourEndStep);
+        }
+        ViewInner_CommTops.Instance.ResetPanelDepth();
+        LayOutTopBar(UISceneManager.IsInGame ? CurrUIView.InGame : CurrUIView.Main);
+        if (UISceneManager.IsInMain)
+            ViewInner_CommTops.Instance.ResetTopBar(main: true);
+        base.Out();
+    }
+
+    public override void OnTinyEscape()
+    {
+        if (!Tut_Switch.IsTutMode)
+            CloseIt();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        (m_bShowViewGrayBG, bDestroyOnClose) = (false, true);
+        m_btnClose.onClick = _ => CloseIt();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        StopRoutine(nameof(AllDailyRefresh));
+        if (hasFocus && Node.ActiveInHierarchy)
+            StartRoutine(AllDailyRefresh());
+    }
+
+    void OnNewDay(DailyInfo today)
+    {
+        User.ConverDailyInfo(today.DailyItem);
+        (User.m_iDailyResetTime, User.m_iDailyRefreshTime) = (today.ResetDate, today.RefreshTime);
+        if (this != null)
+            m_RefreshDailyItems();
+    }
+
+    IEnumerator AllDailyRefresh()
+    {
+        while (true)
+        {
+            foreach (var card in m_listDailyItem.Take(cardsInUse))
+                card.DailyRefresh();
+            yield return Wait.RealSeconds(1);
+        }
+    }
+
+    static void MoveReel(bool hidden)
+    {
+        if (!UISceneManager.IsInGame)
+            return;
+        CameraSubst.SetFailedBlur(hidden);
+        var reel = Ctrl.Reel.m_goReelParent;
+        reel.MoveLocalTo(reel.LocalPosition with { Y = hidden ? ReelHiddenY : ReelShownY }, 0.5f);
+    }
+
+    static void LayOutTopBar(CurrUIView view)
+    {
+        ViewInner_CommTops.Instance.INCtrlBySceneType(view);
+        ViewInner_CommTops.SetCurrUI(view);
+        View_Masks.Instance.Lock(false);
+    }
+}

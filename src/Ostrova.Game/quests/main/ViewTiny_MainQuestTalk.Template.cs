@@ -1,0 +1,38 @@
+namespace Ostrova.Game;
+
+public partial class ViewTiny_MainQuestTalk
+{
+    const float BoxY = -400;
+    const float BoxHeight = 240;
+
+    /// <summary>The portraits' stage is 852 wide and has its origin at the left.</summary>
+    const float StageScale = Screen.Width / 852f;
+
+    [Template("View/VTiny/ViewTiny_MainQuestTalk")]
+    void Build(Node root) =>
+        Kit.Window(
+            root,
+            Behind.None,
+            Kit.Group("Stage", Kit.Repeat(out m_NPC, 3, Portrait)).At(-Screen.Width / 2, BoxY + BoxHeight / 2 - 24).Scaled(StageScale),
+            Kit.Picture("quest_talk_box").Size(624, BoxHeight).At(0, BoxY).As(out m_talkBg),
+            Kit.Group(
+                    "Talk",
+                    Kit.Picture(out spr_DialogueNameBg, "kit_pill_primary").Size(184, 48).At(0, 0),
+                    Kit.Light(out m_talkName).Font(25).Size(168, 36).At(0, 0),
+                    Kit.Plain(out m_talkContent).Font(27).Left().Top().Lines(4).Size(565, 150).At(0, -36),
+                    Kit.Icon("icon_arrow_down", 32).Pulsing().At(274, -130)
+                )
+                .At(0, BoxY + 43)
+                .As(out m_talkPa)
+                .Hidden(),
+            Kit.Frame(Kit.Title("_QuestNew"), null, Kit.Sheet(Kit.Icon("quest_scroll", 96), Kit.Heading(out questTitle), Kit.Inset(Kit.Text(out questTarget).Lines(2).Height(72))))
+                .Width(540)
+                .As(out m_reveiveQuest)
+                .Hidden(),
+            Kit.ScreenButton(out m_BtnTalk),
+            Kit.SmallButton("SkipPlot", out m_quitPlot).At(230, 420).Hidden()
+        );
+
+    static Piece Portrait(int slot) =>
+        Kit.Picture("NPC01").Size(420, 560).Origin(Side.Bottom).At(0, 0).Scaled(ListenerScale).Do<Sprite>(portrait => portrait.Depth = -2).Hidden();
+}

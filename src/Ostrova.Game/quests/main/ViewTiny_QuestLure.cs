@@ -1,0 +1,97 @@
+namespace Ostrova.Game;
+
+/// <summary>Explains the current main quest, and takes the player to where it can be worked on.</summary>
+public partial class ViewTiny_QuestLure : IView_Tiny
+{
+    public Label m_lblTitle = null!;
+    public Label m_lblQuest = null!;
+    public Label lblGoToName = null!;
+    public ClickDad btnClose = null!;
+    public ClickDad BtnGoTo = null!;
+    public Grid rewardParent = null!;
+    public ItemPrefab[] arrMainQuestItem = [];
+    public Node m_goLureWarn = null!;
+
+    Sprite destination = null!;
+
+    public void Show(ka_QuestData quest, bool isShowLureWarn)
+    {
+        ViewEffectCtrl.Show_TinyA1(this);
+        m_lblTitle.Text = MainQuestSystem.TitleOf(quest);
+        m_lblQuest.Text = MainQuestSystem.Describe(quest, ka_UserInfo.UserData.CurrQuestProgress, lineFeeds: false).target.Replace("[u]", "");
+        ShowRewards(quest.m_arrQuestItem);
+        m_goLureWarn.Active = isShowLureWarn;
+
+        var (captionKey, picture, go) = RouteOf(quest);
+        lblGoToName.Text = captionKey == "" ? "" : LocalizationFishS.Get(captionKey);
+        (destination.Picture, BtnGoTo.onClick) = (picture, _ => go?.Invoke());
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        bDestroyOnClose = true;
+        btnClose.onClick = _ => Out();
+    }
+
+    void ShowRewards(List<ka_QuestItem> rewards)
+    {
+        foreach (var (index, cell) in arrMainQuestItem.Index())
+        {
+            cell.Node.Active = index < rewards.Count;
+            if (cell.Node.Active)
+                cell.Init(rewards[index], waterTip: false, big: true);
+        }
+        rewardParent.Reposition();
+    }
+
+    Route RouteOf(ka_QuestData quest) =>
+        (QuestType)quest.m_iCategory switch
+        {
+            QuestType.goldbuy => new("_QuestGetGold"),
+            QuestType.energybuy => new("_QuestEnergy"),
+            QuestType.goscene => ToPlace((int)quest.m_iPerformTarget),
+            QuestType.stunuse or QuestType.energyuse or QuestType.goldadded or QuestType.userlevel => ToPlace(MapSInfo.GetCurrMaxPlaceIndex),
+            var kind when QuestRules.IsPlaceGoal(kind) => ToPlace(quest.m_iMap),
+            var kind when MainQuestSystem.IsTackleGoal(kind) => new("_MenuBtn_Bag", "Fun_Bag", GoToBag),
+            var kind when MainQuestSystem.IsAquariumGoal(kind) => new("_MenuAquarium", "Fun_Aqua", GoToAquarium),
+            _ => new(""),
+        };
+
+    Route ToPlace(int place) => new(KaUtil.IdxGetCurrName(place), $"SelectLevel_Map0{place}", () => GoToPlace(place));
+
+    void GoToPlace(int place)
+    {
+        if (UISceneManager.IsInGame && ScenePlace.LastEnterStageIdx == place)
+            CommUIRem.ShowCommonMark("_RenWuNowArea");
+        else if (ka_UserInfo.UserData.m_nLevel < KaUtil.GetMapDataByIndex(place).m_iRequireLv)
+            CommUIRem.ShowCommonMark("_RenWuNowAreaNot");
+        else
+        {
+            KaUtil.GoFishing(place);
+            Out();
+        }
+    }
+
+    void GoToBag()
+    {
+        if (UISceneManager.IsInMain)
+            UI_HouseMenu.Instance.GoBag();
+        else if (UISceneManager.IsInGame)
+            ViewInner_InGame.Instance.GoToBag();
+        Out();
+    }
+
+    void GoToAquarium()
+    {
+        if (UISceneManager.IsInAqua)
+        {
+            CommUIRem.ShowCommonMark("_IsAtQuestScene");
+            return;
+        }
+        (UISceneManager.IsInMain ? UI_HouseMenu.Instance.m_btnAqua : ViewInner_InGame.Instance.m_btnAqua).CallClick();
+        Out();
+    }
+
+    record Route(string CaptionKey, string Picture = "", Action? Go = null);
+}

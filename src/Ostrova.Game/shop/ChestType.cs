@@ -1,0 +1,3 @@
+namespace Ostrova.Game;
+
+public enum ChestType { Platina, King, Silver }

@@ -1,0 +1,38 @@
+namespace Ostrova.Server;
+
+/// <summary>The progress that the client has not been told yet. It leaves with the next reply whose block the client applies.</summary>
+public class QuestNews
+{
+    /// <summary>Their replies can carry a block, but the client does not read it.</summary>
+    static readonly DATA_TYPE[] Unread = [DATA_TYPE.FishingResult, DATA_TYPE.FishingRaceResult, DATA_TYPE.GetLiveReward];
+
+    public bool MainQuest;
+    public HashSet<string> Dailies = [];
+    public HashSet<string> Achievements = [];
+
+    [On(Order = 100)]
+    static void Forget(Context context, LoggingIn _) => Take(context);
+
+    [On]
+    static void Attach(Context context, Replying replying)
+    {
+        if (Unread.Contains(replying.Code) || replying.Record.GetType().GetField(nameof(ResCommon.ResADM)) is not { } field)
+            return;
+        field.SetValue(replying.Record, Take(context));
+    }
+
+    static ResADMInfo Take(Context context)
+    {
+        MainQuests.Measure(context);
+        Server.Achievements.Measure(context);
+        var (news, save) = (context.Player.State<QuestNews>(), context.Player.Save);
+        var block = new ResADMInfo
+        {
+            M = news.MainQuest ? MainQuests.StateOf(context) : null!,
+            D = [.. save.DailyQuest.DailyItem.Where(slot => news.Dailies.Contains(slot.ID)).Select(slot => new DQuestInfo { ID = slot.ID, Prog = slot.Prog })],
+            A = [.. news.Achievements.Select(id => save.Achv[id])],
+        };
+        (news.MainQuest, news.Dailies, news.Achievements) = (false, [], []);
+        return block;
+    }
+}
