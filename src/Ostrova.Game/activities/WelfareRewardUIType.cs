@@ -9,5 +9,6 @@ public enum WelfareRewardUIType
     SINGLE_CHARGE = 3,
     CUMULATIVE_USER_JEWEL = 5,
     SUPREMACYGIFT = 6,
+    THRITY_DAY_SIGN = 8,
     FREE_GIFT = 11,
 }

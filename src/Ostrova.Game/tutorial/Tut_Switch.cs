@@ -1,55 +1,71 @@
 namespace Ostrova.Game;
 
-// TODO(tutorial): the tutorial flags
+/// <summary>Which lesson or tour is running, and how far it has come. Nothing here outlives a launch.</summary>
 public static partial class Tut_Switch
 {
-    public static bool sm_bTutLimitTheShop;
-    public static bool IsTutMode => false;
-    public static bool sm_bTutorialDrag;
-    public static bool sm_bTutRaceOpen;
-    public static void TutOpenRace() { }
-    public static IEnumerator WaitToTut(Action act, float seconds) { yield return Wait.Seconds(seconds); act(); }
+    /// <summary>The usual pause between what the player did and the tour's next step.</summary>
+    public const float StepDelay = 0.4f;
 
-    public static bool sm_bTutToNextScene;
+    const float LongAnimationSeconds = 4.5f;
 
-    public static bool sm_bTutToName;
-    public static string strNameToTut = "";
+    public static bool sm_bFirstInGame, sm_bNovice;
 
-    public static bool sm_bNovice;
+    // The lessons of a fight.
+    public static bool sm_bTutDistance, sm_bTutHP, sm_bTutTension, sm_bTutorialAnger, sm_bTutCombo, sm_bTutorialDrag, sm_bTutCast;
 
-    public static void TutToNextScene() => ViewQueue.End_ChangeExecute();
+    // The tours.
+    public static bool sm_bTutDaily, sm_bTutUpgrade, sm_bTutEquipLure, sm_bTutBook, sm_bTutGetAllBook, sm_bTutFreeGift;
+    public static bool sm_bTutOpenAqua, sm_bTutAquaExtend, sm_bTutOpenPsFish, sm_bTutChest, sm_bTutNewChest;
+    public static bool sm_bTutToNextScene, sm_bTutToName, sm_bTutLimitTheShop, sm_bTutRaceOpen, sm_bTutEquipTrial;
+    public static bool sm_bTutEquipChanllenge, sm_bTutEquipChanllenge_1;
 
-    public static void TutToName() => ViewQueue.End_ChangeExecute();
-    public static bool sm_bTutDaily;
-    public static bool sm_bTutGetAllBook;
-    public static int tutIndex;
-    public static bool sm_bFirstInGame;
-    public static bool sm_bTutFreeGift;
-    public static bool sm_bTutUpgrade;
-    public static string equipID = "";
-    public static ka_PropType equipType;
-    public static void TutUpgrade() => ViewQueue.End_ChangeExecute();
-    public static bool sm_bTutorialAnger, sm_bTutDistance, sm_bTutTension;
-    public static void RestoreTut() { }
-    public static bool sm_bTutHP;
-    public static bool sm_bTutCombo;
-    public static void TutAquaExtend(ViewTiny_CommonPrompt prompt) { }
+    /// <summary>The fish-lost window's hint to upgrade is showing its hand.</summary>
     public static bool sm_ShowCanLevelUp;
-    public static bool sm_bTutOpenAqua;
-    public static bool sm_bTutEquipLure;
-    public static bool sm_bTutChest;
-    public static bool sm_bTutNewChest;
-    public static bool sm_bTutBook;
-    public static void TutBook() { }
-    public static void TutOpenAqua() { }
-    public static void TutChest_InGame() { }
-    public static void TutEquipLure() { }
-    public static void TutEquipTrial() { }
-    public static void TutDaily() => ViewQueue.End_ChangeExecute();
-    public static void TutGetAllBook() { sm_bTutGetAllBook = false; View_Masks.Instance.Lock(false); KaUtil.m_TopBackBtnCtrl(true); ViewQueue.End_ChangeExecute(); }
-    public static bool sm_bTutEquipChanllenge;
-    public static void TutEquipChanllenge() => ViewQueue.End_ChangeExecute();
-    public static void TutLimitTheShop() { }
-    public static void TutSellFish() { }
-    public static bool sm_bTutEquipTrial;
+
+    /// <summary>The step that the running tour takes next.</summary>
+    public static int tutIndex;
+
+    public static string strNameToTut = "";
+    public static string equipID = "Rod_0002_01";
+    public static ka_PropType equipType = ka_PropType.PT_Rod;
+    public static string TrialRodID = "T_Rod_0005_01", TrialReelID = "T_Sr_0005_01";
+
+    /// <summary>True while a tour forbids the back key and casting. The shop, race, challenge and trial tours do not.</summary>
+    public static bool IsTutMode =>
+        sm_bTutAquaExtend || sm_bTutOpenAqua || sm_bTutBook || sm_bTutNewChest || sm_bTutChest || sm_bTutDaily || sm_bTutEquipLure
+        || sm_bTutToNextScene || sm_bTutUpgrade || sm_bTutFreeGift || sm_bTutGetAllBook || sm_bTutEquipChanllenge_1
+        || sm_bTutOpenPsFish || sm_bTutToName || (sm_bFirstInGame && SceneType.SceneName == "Main");
+
+    public static bool IsTutorialMode => sm_bTutorialDrag || sm_bTutorialAnger;
+    public static bool IsNewTutMode => sm_bTutHP || sm_bTutCast || sm_bTutDistance || sm_bTutTension || sm_bTutCombo;
+
+    /// <summary>Ends the lessons of the last fight.</summary>
+    public static void RestoreTut() => sm_bTutHP = sm_bTutDistance = sm_bTutTension = sm_bTutorialAnger = sm_bTutCombo = false;
+
+    /// <summary>Closes the hand, and runs the tour's next step after the usual pause.</summary>
+    public static void Continue(Action tour)
+    {
+        PreStart.Instance.CommonMarkDestroy();
+        PreStart.GoCoroutine(WaitToTut(tour, StepDelay));
+    }
+
+    public static IEnumerator WaitToTut(Action? act, float waitTime)
+    {
+        View_Masks.Instance.Lock(true);
+        yield return Wait.Seconds(waitTime);
+        View_Masks.Instance.Lock(false);
+        act?.Invoke();
+    }
+
+    public static IEnumerator WaitToTut(Action? act, bool isAnim) => isAnim ? WaitAndKeepLock(act) : WaitToTut(act, 1);
+
+    public static IEnumerator WaitToTut(Action<string>? act, string ID) => WaitToTut(() => act?.Invoke(ID), StepDelay);
+
+    // The action releases the lock.
+    static IEnumerator WaitAndKeepLock(Action? act)
+    {
+        View_Masks.Instance.Lock(true);
+        yield return Wait.Seconds(LongAnimationSeconds);
+        act?.Invoke();
+    }
 }

@@ -229,14 +229,11 @@ public partial class SubCtrl_HpSDamage : Component
         ShowLineNumbers(false);
         Tut_Switch.sm_bTutHP = true;
 
-        // TODO(tutorial): load it outright once the overlay exists
-        if (Resources.TryLoad<Template>("View/NewTut/NewTut_Hp") is not { } template)
-            return;
-        var overlay = template.Instantiate(followsFish ? goMainState : FightPanel.panel_HP.Node);
+        var overlay = Resources.Instantiate(TutNew_Hp.TemplatePath, followsFish ? goMainState : FightPanel.panel_HP.Node);
         overlay.Active = true;
         overlay.LocalScale = new Vector3(1.2f);
         overlay.LocalPosition = new Vector3(0, followsFish ? 126 : 0, 0);
-        m_subPosPointer.tran_TipContent = overlay.Get<TutNew_Hp>()!.m_descPanel;
+        m_subPosPointer.tran_TipContent = overlay.Get<TutNew_Hp>()!.m_lblHPDesc.Node.Parent;
     }
 
     IEnumerator TypeDefeat_Out()

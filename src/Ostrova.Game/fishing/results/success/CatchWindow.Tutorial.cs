@@ -47,7 +47,8 @@ public abstract partial class CatchWindow
                 Profile.m_nIsSkipTut = reply.IsSkipTut;
                 KaUtil.m_TopBackBtnCtrl(false);
                 ViewInner_InGame.Instance.Node.Active = true;
-                ShowRewardsBriefly([reply.Equip], () => ka_UserInfo.Instance.AddItems([reply.Equip], false, ""));
+                if (reply.Equip.Count > 0)
+                    ShowRewardsBriefly([reply.Equip], () => ka_UserInfo.Instance.AddItems([reply.Equip], false, ""));
             }
         );
 

@@ -5,8 +5,8 @@ namespace Ostrova.Game;
 /// <summary>The fight: each frame it feeds the reel's turn to the fight model and watches for a loss.</summary>
 public class GameFightingState() : FSM(FSMEvent.GameFighting_E)
 {
-    const float FightCameraDepth = 10;
-    const float UsualCameraDepth = 1;
+    public const float FightCameraDepth = 10;
+    public const float UsualCameraDepth = 1;
     const int AngerLessonCatch = 4;
 
     public override void Entering()
@@ -59,7 +59,7 @@ public class GameFightingState() : FSM(FSMEvent.GameFighting_E)
         Ctrl.Core.PlayFightingSound();
     }
 
-    static void StartClock()
+    public static void StartClock()
     {
         TargetFishing.m_bFightTime = false;
         Ctrl.Session.fFightingBenginTime = Time.RealNow;

@@ -21,7 +21,7 @@ public partial class GameMainCtrl
         CountRepeat(failure);
         CountLoss();
 
-        bool isProtected = ka_UserInfo.UserData.m_nLevel < ka_UserInfo.GetNewPlayerProtectLv;
+        bool isProtected = ka_UserInfo.UserData.m_nLevel < ka_UserInfo.GetNewPlayerProtectLv && SubCtrl_STension.Instance.TutProtect != null;
         if (isProtected)
             ShowProtection(failure);
         ChangeRule(isProtected ? GamePause_R : GameDefeat_R);

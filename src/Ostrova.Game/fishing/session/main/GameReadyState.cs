@@ -22,7 +22,9 @@ public class GameReadyState() : FSM(FSMEvent.GameReady_E)
         Tut_Switch.RestoreTut();
     }
 
-    public override void Execute_Event()
+    public override void Execute_Event() => ShowQueuedPopups();
+
+    public static void ShowQueuedPopups()
     {
         if (Ctrl.Core.QuestTryShow && ka_UserInfo.UserData.m_nCatchCnt > 0)
             ViewQueue.BiliBili();
@@ -72,6 +74,9 @@ public class GameReadyState() : FSM(FSMEvent.GameReady_E)
 
     static void ShowMainPanel()
     {
+        // A guided fight begins or ends without the other machine leaving its landing.
+        if (!ViewInner_InGame.Instance.Node.Active)
+            ViewInner_InGame.Instance.In();
         ViewInner_InGame.Instance.AllInfo_GO_Show(true);
         ViewInner_InGame.Instance.QuestActionCtrl(true);
     }

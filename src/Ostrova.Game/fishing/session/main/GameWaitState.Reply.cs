@@ -12,7 +12,7 @@ public partial class GameWaitState
         ["WorldBoss_01"] = "Kun",
     };
 
-    static void OnReply(object[] results)
+    protected static void OnReply(object[] results)
     {
         var bite = U.parse<ResFishing>((string)results[0]);
         if (ka_Log.NetFishing)

@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 /// <summary>The fishing scenes, which differ only in their scenery and in the boss that lives there.</summary>
 public static class FishingScenes
 {
-    const int MainLayers = ~(1 << Layers.UI | 1 << Layers.Light);
+    public const int MainLayers = ~(1 << Layers.UI | 1 << Layers.Light);
 
     /// <summary>Where the camera starts its flight onto the deck.</summary>
     static readonly (Vector3 Place, Vector3 Angles) HighApproach = (new(0, 5.2f, -2.2f), new(20, 0, 0));

@@ -65,9 +65,8 @@ public partial class InGameCoreCtrlV2
         );
     }
 
-    // TODO(home): use Resources.Load once the three cut-scene templates exist
     IAnimPlay? LoadCutScene(string name) =>
-        Resources.TryLoad<Template>("AnimSence/" + name)?.Instantiate(AnimScene).GetInChildren<IAnimPlay>();
+        Resources.Load<Template>("AnimSence/" + name)?.Instantiate(AnimScene).GetInChildren<IAnimPlay>();
 
     IEnumerator ReturnFromAquarium()
     {

@@ -1,0 +1,59 @@
+namespace Ostrova.Game;
+
+/// <summary>The controls of other windows that the tours point at; each is absent while its window is closed.</summary>
+static class TourTargets
+{
+    public static Component? FishLostToBag => UI_InGame.Instance.Node.GetInChildren<ViewInGame_FailV2>()?.m_btnMoveToBag;
+
+    // TODO(quests): the HUD's daily-quest button, and the first card of ViewTiny_QuestStatus
+    public static Component? DailyIcon => null;
+    public static Component? FirstDailyQuest => null;
+
+    public static Component? BookBadge => IGA_Handbook.Instance.OrNull()?.m_btnHandBookTop;
+
+    public static Component? Make => Details.OrNull()?.m_BtnSynth;
+    public static Component? UpgradeToMax => Details.OrNull()?.m_BtnUpgMax;
+    public static Component? Equip => Details.OrNull()?.m_BtnEquip;
+    public static Node? DetailPages => Details.OrNull()?.MScrollView.Node.Parent;
+    public static Component? PayUpgrade => Open<ViewTiny_UpgToMax>().OrNull()?.m_btnPrice;
+    public static Component? EquipLure => Open<ViewTiny_NewLLComInfo>().OrNull()?.m_CurrentEquip.m_BtnEquipItem;
+
+    static UI_RodReelInfo? Details => Open<ViewTiny_NewBagItemInfo>().OrNull()?.m_CurrentEquip;
+
+    public static Component? BagSlot(int slot) => Open<ViewTiny_NewBag>().OrNull()?.m_listEquipItem.ElementAtOrDefault(slot);
+
+    public static Component? BagItem(string itemId) => Open<ViewTiny_NewBag>().OrNull()?.FindTargetBagBaseItem(itemId);
+
+    // TODO(fishbook): the star gift's m_goBtnIcon with its button switched on
+    public static Component? BookChest => null;
+
+    // TODO(equipment): m_BtnGoChallenge of the first item of ViewTiny_EquipChallenge's first m_TypeGrid
+    public static Component? FirstChallenge => null;
+
+    // TODO(shop): the home menu's btn_LimitStore, list_BoxProducts[product], the first hot cell, and btn_Buy of ViewTiny_BuyBox_MakeSure and ViewTiny_BuyLimit_MakeSure
+    public static bool HasStore => false;
+    public static Component? LimitStoreButton => null;
+    public static Component? StoreChest(int product) => null;
+    public static Component? BuyChest => null;
+    public static Component? FirstHotProduct => null;
+    public static Component? BuyHotProduct => null;
+
+    // TODO(aquarium): ViewTiny_BuyofAqua.btnYes, GoSylphlikeFish, m_BtnReceive of "Ie_Mermaid", and the turning area
+    public static Component? BuyTank => null;
+    public static Component? PsionicFish => null;
+    public static Component? ClaimMermaid => null;
+    public static void ShowAquariumTurning(bool isShown) { }
+
+    // TODO(ranking): m_btnGo of the list's first row and of ViewTiny_RaceDetail; click the home icon's m_btnRace, the
+    // list's m_btnResultOff and its first result's m_btnResult
+    public static bool HasRaces => false;
+    public static Component? FirstRace => null;
+    public static Component? JoinRace => null;
+    public static void OpenFirstRaceResult() { }
+
+    // TODO(activities): ViewTiny_TrialGift.m_ReceiveGift
+    public static Component? ReceiveTrialGift => null;
+
+    static T? Open<T>()
+        where T : IView => SingleView<T>.TryGetFromCache();
+}

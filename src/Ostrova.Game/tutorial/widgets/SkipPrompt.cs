@@ -1,0 +1,51 @@
+namespace Ostrova.Game;
+
+/// <summary>What the two questions about skipping the tutorial share: they hold the scene, and tell the server the answer.</summary>
+public abstract class SkipPrompt(int openingStep) : IView_Tiny
+{
+    public override void In()
+    {
+        base.In();
+        KaUtil.PressToCastCtrl(false);
+        KaUtil.MainQuestCloseCtr();
+        CameraSubst.SetFailedBlur(true);
+        Report(openingStep);
+    }
+
+    public override void Out()
+    {
+        if (IsDying)
+            return;
+        base.Out();
+        KaUtil.PressToCastCtrl(true);
+        CameraSubst.SetFailedBlur(false);
+        KaUtil.MainQuestCtr();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        bDestroyOnClose = true;
+    }
+
+    protected static void Report(int step) => EVT.Tut("GoFishing", $"{step}");
+
+    // Closing comes first, or it would lift the blur that the other question has just set.
+    protected void GiveWayTo<T>(int step)
+        where T : SkipPrompt
+    {
+        Report(step);
+        Out();
+        SingleView<T>.Instance.In();
+    }
+
+    protected void Answer(bool skips, Action<ResSkipTut>? then = null) =>
+        NetLogin.Send<ResSkipTut>(new proto.ReqIsSkipTut(new() { ["IsSkip"] = skips ? "1" : "0" }), reply =>
+        {
+            ka_UserInfo.UserData.m_nIsSkipTut = reply.IsSkipTut;
+            PreStart.Instance.OpenMainQuest();
+            Out();
+            ViewInner_InGame.Instance.In();
+            then?.Invoke(reply);
+        });
+}
