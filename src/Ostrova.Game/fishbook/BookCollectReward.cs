@@ -6,6 +6,8 @@ public class BookCollectReward : StandardDataBase
     public string m_strMapID = "";
     public int m_iCollectionNum;
 
+    public string Key => m_strMapID;
+
     public override void DataSetFromJson(JSONObject json)
     {
         m_strMapID = json["t1"].str;

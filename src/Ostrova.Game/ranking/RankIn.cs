@@ -1,6 +1,6 @@
 namespace Ostrova.Game;
 
-/// <summary>The levels of a species' weight ranking.</summary>
+/// <summary>The scopes of a species ranking, widest first.</summary>
 public enum RankIn
 {
     World,

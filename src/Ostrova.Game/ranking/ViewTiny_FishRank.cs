@@ -4,5 +4,5 @@ namespace Ostrova.Game;
 public partial class ViewTiny_FishRank : IView_Tiny
 {
     public void Open(bool fromHome) { }
-    public void Init(string fishId, FishRkInfo list, bool fromHome, int tab, bool isRankUp) { }
+    public void Init(string fishId, FishRkInfo list, bool fromHome, RankIn scope, bool inBook) { }
 }

@@ -15,6 +15,8 @@ public class FishingRec
     public int RewardGrade;
     public int Catches;
 
+    public bool HasPendingReward() => RewardGrade <= Grade;
+
     /// <summary>Counts another catch of the species and keeps whatever it improves.</summary>
     public void Merge(FishingRec caught)
     {

@@ -3,6 +3,9 @@ namespace Ostrova.Rules;
 /// <summary>The player's ranks for the species last caught.</summary>
 public class LastRankData
 {
+    public const int Unranked = -999;
+    public const string NoFish = "Empty";
+
     /// <summary>Species, or "Empty".</summary>
     public string t1 = "";
 

@@ -53,3 +53,8 @@ public class Imageclass
     public string UID = "";
     public string ImageByte = "";
 }
+
+public class HeadListGetRes
+{
+    public List<Imageclass> HeadList = null!;
+}

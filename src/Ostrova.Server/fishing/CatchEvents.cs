@@ -31,6 +31,9 @@ public sealed record FishLanded(CurrentCast Cast, ResFishing Fish, FightReport F
 
     /// <summary>False for race fish, bosses, flotsam and the shark's prey, which enter neither book nor ranking.</summary>
     public bool IsRecorded { get; init; }
+
+    /// <summary>The record weight of the species before this catch; 0 for a new one.</summary>
+    public float BestBefore { get; init; }
 }
 
 /// <summary>A landed fish is about to be sold; a listener may raise what its gold is multiplied by.</summary>

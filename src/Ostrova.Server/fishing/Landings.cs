@@ -49,6 +49,7 @@ public static class Landings
         var save = context.Player.Save;
         bool isSharkPrey = cast.Kind is CastKind.Ordinary or CastKind.Race && Bites.IsSharkPrey(fish, save.PlayData.CatchCnt);
         bool isRecorded = cast.Kind == CastKind.Ordinary && !isSharkPrey && context.Tables.m_dicFish[fish.ID].m_iTypeGroup == OrdinaryTypeGroup;
+        float bestBefore = save.Record.Find(record => record.ID == fish.ID)?.Weight ?? 0;
         bool isNew = isRecorded && Record(context, fish);
 
         save.PlayData.CatchCnt++;
@@ -58,7 +59,7 @@ public static class Landings
         bool offersChoice = cast.Kind is CastKind.Ordinary or CastKind.Race && !isSharkPrey;
         cast.Stage = offersChoice ? CastStage.Landed : CastStage.Settled;
         context.Inventory.Grant(isSharkPrey ? [(ItemIds.Exp, fish.RewardExp)] : Spoils(fish));
-        context.Raise(new FishLanded(cast, fish, fight, reply) { IsNewSpecies = isNew, IsRecorded = isRecorded });
+        context.Raise(new FishLanded(cast, fish, fight, reply) { IsNewSpecies = isNew, IsRecorded = isRecorded, BestBefore = bestBefore });
     }
 
     static IEnumerable<(string, int)> Spoils(ResFishing fish) =>

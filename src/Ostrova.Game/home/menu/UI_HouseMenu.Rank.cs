@@ -4,7 +4,6 @@ namespace Ostrova.Game;
 public sealed partial class UI_HouseMenu
 {
     const int RankLevel = 7;
-    const int Unranked = -999;
 
     public void RankBtnMainCtrl(bool isSilent, bool isAfterRegion)
     {
@@ -23,12 +22,12 @@ public sealed partial class UI_HouseMenu
     static void FishRank()
     {
         string key = Profile.LastFish + "housemenu";
-        if (FishRankData.FishStrLast == key)
+        if (FishRankData.IsReGetRank(key))
         {
             _ShowFishRank(Rank.Fish_Cache);
             return;
         }
-        FishRankData.Restore();
+        ka_UserInfo.FishRankData.Restore();
         Rank.GameLoadGetOldFishRank(Profile.LastFish, list =>
         {
             (FishRankData.FishStrLast, Rank.Fish_Cache) = (key, list);
@@ -39,10 +38,9 @@ public sealed partial class UI_HouseMenu
     /// <summary>Opens on the widest region in which the player is ranked.</summary>
     static void _ShowFishRank(FishRkInfo? list)
     {
-        int[] ranks = [FishRankData.WorldRank, FishRankData.NationRank, FishRankData.ProvinceRank, FishRankData.CityRank];
         var window = SingleView<ViewTiny_FishRank>.Instance;
         window.Open(true);
-        window.Init(Profile.LastFish, list!, true, Math.Max(Array.FindIndex(ranks, rank => rank != Unranked), 0), false);
+        window.Init(Profile.LastFish, list!, true, ka_UserInfo.FishRankData.WidestRanked?.Scope ?? RankIn.World, false);
     }
 
     void FishRankOpenFactor()

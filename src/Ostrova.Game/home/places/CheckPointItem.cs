@@ -125,12 +125,11 @@ public sealed partial class CheckPointItem : Component
 
     void ShowBookProgress(int page)
     {
-        var book = HandBookSInfo.Instance;
-        book.GetLevelFishGrade(page);
-        m_lblFishBookProgre.Text = $"{book.CompleteNum} / {book.TotalNum}";
-        m_spFishBookPro.FillAmount = (float)book.CompleteNum / Math.Max(book.TotalNum, 1);
+        HandBookSInfo.Instance.GetLevelFishGrade(page);
+        m_lblFishBookProgre.Text = $"{HandBookSInfo.CompleteNum} / {HandBookSInfo.TotalNum}";
+        m_spFishBookPro.FillAmount = (float)HandBookSInfo.CompleteNum / Math.Max(HandBookSInfo.TotalNum, 1);
         foreach (var (i, star) in m_StarLight.Index())
-            star.Active = i < book.StarCurrent - 1;
+            star.Active = i < HandBookSInfo.StarCurrent - 1;
     }
 
     void _LoadFish(string fishId)

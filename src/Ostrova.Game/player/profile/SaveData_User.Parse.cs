@@ -146,7 +146,7 @@ public partial class SaveData_User
         seasonTheory = data.SeasonTheory;
     }
 
-    void ParseRanks(LastRankData ranks)
+    public void ParseRanks(LastRankData ranks)
     {
         LastFish = ranks.t1;
         LastNation = ranks.t2;

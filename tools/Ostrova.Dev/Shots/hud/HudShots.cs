@@ -15,7 +15,7 @@ static class HudShots
         Pictures.Save("hud/entered");
         Prefs.SetInt(BaitWindowCtr.Losses.StreakKey, 3);
         Hud.CommonHelpAppear();
-        (HandBookSInfo.Instance.CompleteNum, HandBookSInfo.Instance.TotalNum) = (9, 12);
+        (HandBookSInfo.CompleteNum, HandBookSInfo.TotalNum) = (9, 12);
         Resources.Instantiate(IGA_Handbook.TemplatePath, Hud.Node.FindDeep("BookBadge"));
         player.Wait(1);
         Pictures.Save("hud/help");

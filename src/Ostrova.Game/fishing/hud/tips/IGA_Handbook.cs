@@ -17,12 +17,11 @@ public partial class IGA_Handbook : Component
 
     public void Initialized()
     {
-        var page = HandBookSInfo.Instance;
         m_btnHandBookTop.onClick = OpenBook;
-        m_lblFishBookProgre.Text = $"{page.CompleteNum} / {page.TotalNum}";
-        m_spFishBookPro.FillAmount = (float)page.CompleteNum / Math.Max(page.TotalNum, 1);
-        m_sprBadge.Picture = $"Handbook_BadgeStar{page.StarCurrent}";
-        bool isFirstGrade = page.CompleteNum == page.TotalNum && page.StarCurrent == 1 && MapSInfo.CurPlace.m_strID == FirstPlace;
+        m_lblFishBookProgre.Text = $"{HandBookSInfo.CompleteNum} / {HandBookSInfo.TotalNum}";
+        m_spFishBookPro.FillAmount = (float)HandBookSInfo.CompleteNum / Math.Max(HandBookSInfo.TotalNum, 1);
+        m_sprBadge.Picture = $"Handbook_BadgeStar{HandBookSInfo.StarCurrent}";
+        bool isFirstGrade = HandBookSInfo.CompleteNum == HandBookSInfo.TotalNum && HandBookSInfo.StarCurrent == 1 && MapSInfo.CurPlace.m_strID == FirstPlace;
         if (!isFirstGrade || IsBuildWithoutTour)
             return;
         KaUtil.m_TopBackBtnCtrl(false, false);

@@ -97,7 +97,7 @@ public abstract partial class CatchWindow
     void ApplyOrdinaryResult(ResCommon reply)
     {
         StanTrade.Instance.EnergyConsume(reply.Energy, reply.EnergyTime, "normalwin");
-        FishRankData.Restore();
+        ka_UserInfo.FishRankData.Restore();
         bool isRanked = Species.m_iTypeGroup == OrdinaryTypeGroup && int.Parse(Bite.ID.AsSpan(5, 2)) <= LastRankedPlace;
         if (isRanked && Rank.RankCanGet() && reply.t3 != null)
             TakeRanking(reply.t3);

@@ -1,0 +1,107 @@
+namespace Ostrova.Server;
+
+/// <summary>The weight rankings. They follow from the players' catch records; a client's own reckoning is never stored.</summary>
+public static class SpeciesRanks
+{
+    const int ListLength = 100;
+    const int CitiesPerProvince = 100;
+    const int CitiesPerNation = 10_000;
+
+    [Handles(DATA_TYPE.GetFishRank)]
+    static FishRkInfo ForHome(Context context, Arguments args) => ListsOf(context, args.MainAs<string>());
+
+    [Handles(DATA_TYPE.GetFishRankB)]
+    static FishRkInfo ForBook(Context context, Arguments args) => ListsOf(context, args.MainAs<string>());
+
+    [Handles(DATA_TYPE.OwnFishRankUp)]
+    static LastRankData OwnRanks(Context context, Arguments args)
+    {
+        var save = context.Player.Save;
+        string fishId = args.MainAs<string>();
+        if (fishId == LastRankData.NoFish)
+            return save.LastRankData;
+
+        var (before, now) = (save.LastRankData, ListsOf(context, fishId).t4);
+        if (before.t1 == fishId)
+            (now.t5, now.t6) = Movement(before, now) is not 0 and int moved ? (moved, context.NowText) : (before.t5, before.t6);
+        return save.LastRankData = now;
+    }
+
+    /// <summary>The species becomes the player's last fish if it raised a rank, or if there is none yet.</summary>
+    [Handles(DATA_TYPE.CommitFishRank)]
+    static void Commit(Context context, Arguments args)
+    {
+        var save = context.Player.Save;
+        bool hasImproved = args.Int("t5") == 1;
+        if (!hasImproved && save.LastRankData.t1 != LastRankData.NoFish)
+            return;
+        save.LastRankData = ListsOf(context, args.Text("t1")).t4;
+        (save.LastRankData.t5, save.LastRankData.t6) = (hasImproved ? 1 : 0, context.NowText);
+    }
+
+    [Handles(DATA_TYPE.KnowRank)]
+    static void Acknowledge(Context context) => context.Player.Save.LastRankData.t5 = 0;
+
+    /// <summary>The client puts the catch into the lists itself, so they go out as they stood before it.</summary>
+    [On]
+    static void SendListsWithCatch(Context context, FishLanded landed)
+    {
+        if (landed.IsRecorded && CityOf(context.Player) != 0)
+            landed.Reply.t3 = ListsOf(context, landed.Fish.ID, landed.BestBefore);
+    }
+
+    /// <summary>The four lists as the player sees them; <paramref name="ownWeight"/> stands in for the player's record.</summary>
+    static FishRkInfo ListsOf(Context context, string fishId, float? ownWeight = null)
+    {
+        if (!context.Tables.m_dicFish.TryGetValue(fishId, out var species))
+            throw Refusal.BadArgument($"{fishId} is no species.");
+
+        var own = context.Player;
+        int city = CityOf(own);
+        var everyone = context
+            .AllPlayers.Select(player => EntryOf(player, fishId, player.UID == own.UID ? ownWeight : null))
+            .Where(entry => entry.t2 != 0 && entry.t5 > 0)
+            .Concat(Rivals.Of(species))
+            .OrderByDescending(entry => entry.t5)
+            .ToList();
+        var lists = new FishRkInfo
+        {
+            t5 = [.. everyone.Take(ListLength)],
+            t1 = Within(CitiesPerNation),
+            t2 = Within(CitiesPerProvince),
+            t3 = Within(1),
+        };
+        lists.t4 = new()
+        {
+            t1 = fishId,
+            t7 = RankIn(lists.t5),
+            t2 = RankIn(lists.t1),
+            t3 = RankIn(lists.t2),
+            t4 = RankIn(lists.t3),
+        };
+        return lists;
+
+        List<SingleFishRankInfo> Within(int cities) => [.. everyone.Where(entry => entry.t2 / cities == city / cities).Take(ListLength)];
+
+        int RankIn(List<SingleFishRankInfo> list) => list.FindIndex(entry => entry.t1 == own.UID) is >= 0 and int index ? index + 1 : LastRankData.Unranked;
+    }
+
+    static int CityOf(Player player) => player.Save.SettingInfo.LCID / Regions.LcidFactor;
+
+    static SingleFishRankInfo EntryOf(Player player, string fishId, float? weight) =>
+        new()
+        {
+            t1 = player.UID,
+            t2 = CityOf(player),
+            t3 = player.Save.SettingInfo.Name,
+            t4 = player.Save.SettingInfo.Head,
+            t5 = weight ?? player.Save.Record.Find(record => record.ID == fishId)?.Weight ?? 0,
+        };
+
+    /// <summary>1 up, -1 down or 0, in the widest scope that has changed.</summary>
+    static int Movement(LastRankData before, LastRankData now) =>
+        Places(before).Zip(Places(now), (was, place) => was.CompareTo(place)).FirstOrDefault(change => change != 0);
+
+    static IEnumerable<int> Places(LastRankData ranks) =>
+        new[] { ranks.t7, ranks.t2, ranks.t3, ranks.t4 }.Select(rank => rank == LastRankData.Unranked ? int.MaxValue : rank);
+}
