@@ -184,6 +184,29 @@ static class BagJourneys
             player.WaitUntil(() => player.CanPress(lost.m_btnMoveToBag));
         });
 
+    [Journey]
+    static void UpgradesOnceOnASlowLineAndEquipsThroughTheGateway(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const string Reel = "Sr_0002_01";
+            var player = OpenBag(new() { Level = 9, Gold = 5000, Items = [(Reel, 1), ("D_" + Reel, 20)] });
+            player.Click(Reel);
+            player.Wait(1);
+            NetworkLine.Delay = 1;
+            player.Click("_Upgrade");
+            player.Wait(0.3f);
+            Assert.False(player.CanPress("_Upgrade"));
+            player.WaitUntil(() => player.CanPress("_Upgrade"));
+            Assert.Equal(2, Owned(Reel).UpgLv);
+
+            NetLogin.IsTcp = false;
+            player.Click("Compare");
+            player.Click("CurrentEquip/Equip");
+            SeeNotice(player);
+            Assert.Equal(Reel, Profile.m_EquipOn.ReelID);
+            Assert.False(player.Sees("EquipInfo/Equip"));
+        });
+
     static Equip Owned(string id) => ka_UserInfo.Instance.GetProp(id)!;
 
     static Player OpenBag(PreparedSave save)
