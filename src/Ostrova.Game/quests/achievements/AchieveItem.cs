@@ -75,7 +75,7 @@ public class AchieveItem : Component
                         Kit.Stack(
                                 Kit.Column(gap: 4, Kit.Caption(out m_lblProgress).Font(20), CreepingBar.Of(out m_sldProgress, Tone.Secondary, height: 22)).As(out progress),
                                 Kit.SmallButton("_Mailbox_message_05", out m_btnReceive, Tone.Primary),
-                                Kit.Stamp("Btn_Got", Tone.Gain).Scaled(0.7f).At(0, 0).As(out m_sprSeal)
+                                Kit.Stamp("Btn_Got", Tone.Gain).Scaled(0.85f).As(out m_sprSeal)
                             )
                             .Width(148)
                     )

@@ -47,7 +47,7 @@ public abstract class LiveChest : Component
 
     protected Piece Chest(float size) =>
         Kit.Stack(
-                Kit.Rays(size * 1.9f).Spinning(8).At(0, 10).As(out m_effectObj),
+                Kit.Picture("kit_rays").Size(size * 1.9f).Tint(Palette.Orange).Spinning(8).At(0, 10).As(out m_effectObj),
                 Kit.Icon(out m_BoxSpr, "Ie_Chest_Wood", size).At(0, 10),
                 Kit.Light(out m_LiveNum).Font(23).Size(80, 28).At(0, -size / 2)
             )

@@ -131,6 +131,6 @@ public class LiveTerm : Component
                 Kit.Caption(out m_NowLive).Font(20).Left(),
                 Kit.Row(gap: 8, Kit.Bar(out _progressbar, height: 20), Kit.Caption(out m_LiveNum).Font(20).Width(48))
             ),
-            Kit.Stack(Kit.Button(Tone.Secondary, "live_joinin", out m_BtnGoJoin, width: 128, height: 68), Kit.Stamp("_QuestComplete", Tone.Gain).Scaled(0.7f).At(0, 0).As(out m_CompleteObj)).Width(128)
+            Kit.Stack(Kit.Button(Tone.Secondary, "live_joinin", out m_BtnGoJoin, width: 128, height: 68), Kit.Stamp("_QuestComplete", Tone.Gain).Scaled(0.85f).As(out m_CompleteObj)).Width(128)
         );
 }

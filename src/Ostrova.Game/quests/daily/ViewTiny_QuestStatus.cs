@@ -77,6 +77,8 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
         KaUtil.PressToCastCtrl(false);
         MoveReel(hidden: true);
         LayOutTopBar(CurrUIView.DailyQuest);
+        ViewInner_CommTops.Instance.ResetTopBar(main: false);
+        ViewInner_CommTops.Instance.SetPanelDepth(false, mPanel.Depth);
     }
 
     public override void Out()

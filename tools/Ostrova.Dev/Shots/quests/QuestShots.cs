@@ -27,6 +27,7 @@ static class QuestShots
         player.Wait(3);
         ViewTiny_MainQuestReward.Instance.Show(quest.m_arrQuestItem, isType: 0, alpha: false, show: true, isClickClose: true, null);
         player.Wait(1.5f);
+        Pictures.Save("quests/reward");
     }
 
     [Shot("quests/achievements", Alone = true)]
@@ -51,6 +52,26 @@ static class QuestShots
         player.Wait(2);
         ViewTiny_Accomplishment.Instance.InitUI();
         player.Wait(1.5f);
+        Pictures.Save("quests/achievements");
+    }
+
+    [Shot("quests/first-talk", Alone = true)]
+    static void FirstTalk()
+    {
+        Host.BootToHandOver();
+        var player = new Player();
+        player.WaitUntil(() => MainQuestSystem.IsQuestTalkMode, 40);
+        player.Wait(2);
+        Pictures.Save("quests/first-talk");
+        player.FollowStory();
+        Pictures.Save("quests/first-quest");
+    }
+
+    [Shot("quests/afloat", Alone = true)]
+    static void Afloat()
+    {
+        HudStage.GoFishing(new() { Level = 12, Also = context => Prepare(context.Player.Save) }).Wait(2);
+        Pictures.Save("quests/afloat");
     }
 
     static Player AtHome()
