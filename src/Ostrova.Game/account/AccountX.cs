@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ostrova.Game;
 
 /// <summary>The player's identity as this device knows it, and the binding of an account to it.</summary>
-public static partial class AccountX
+public static class AccountX
 {
     public const int Bound = 1;
     public const int BoundElsewhere = 2;
@@ -65,8 +65,12 @@ public static partial class AccountX
         });
     }
 
-    // TODO(account): close the phone-binding, binding-hint and tourist-login windows
-    public static void CloseBindWindows() { }
+    public static void CloseBindWindows()
+    {
+        SingleView<ViewTiny_BindPhoneNumber>.TryGetFromCache().OrNull()?.Out();
+        SingleView<ViewTiny_BangDingTiShi>.TryGetFromCache().OrNull()?.Out();
+        SingleView<ViewTiny_TouristLogin>.TryGetFromCache().OrNull()?.Abandon();
+    }
 
     static void OnBound(string account)
     {

@@ -49,7 +49,7 @@ public sealed class RegistOl : Component
     {
         var record = GoUtilS.Get_RegInfo();
         record.ExWhy = text;
-        GoUtilS.TrySendReg(ExtraDataCode, record);
+        GoUtilS.TrySend(new(GoProtocol.reg, ExtraDataCode, record));
     }
 
     /// <summary>Keeps a line for the next post; those from before the profile's load go apart.</summary>

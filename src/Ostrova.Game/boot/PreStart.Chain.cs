@@ -31,7 +31,7 @@ public sealed partial class PreStart
 
     IEnumerator RunChain()
     {
-        BuglyAgent.Init();
+        BuglyPlugin.InitBugly();
         // TODO(sdk): on iOS, in multi-language mode, add the component that reads the device's language
         m_UILoading.OrNull()?.InitSize(ScreenWidth, ScreenHeight);
         LoadBegin();

@@ -61,10 +61,10 @@ public sealed partial class PreStart
         if (!NetLogin.IsLoggingIn)
             return;
         NetLogin.EConnStage = NetLogin.IsRouted ? NetConnStage.RegistOL : NetConnStage.ConnectRoute;
-        if (Channel is PayType_Online.vivo or PayType_Online.yyb && Prefs.GetInt("PrivacyAgree") == 0)
+        if (Channel is PayType_Online.vivo or PayType_Online.yyb && Prefs.GetInt(Privacy.AgreedKey) == 0)
         {
             View_Masks.Instance.ForceUnLock();
-            ViewTiny_Privacy.Ask(agreed: () => _RegistOL(completion, account));
+            Privacy.Ask(agreed: () => _RegistOL(completion, account));
         }
         else
             _RegistOL(completion, account);

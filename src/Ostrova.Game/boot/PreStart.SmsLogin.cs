@@ -3,11 +3,6 @@ namespace Ostrova.Game;
 // The login of the channels whose accounts are phone numbers.
 public sealed partial class PreStart
 {
-    const int SmsFirstLogin = 5;
-    const int SmsSucceeded = 6;
-    const int SmsFailed = 7;
-    const int SmsCancelled = 8;
-
     static bool IsReturningPlayer => ka_UserInfo.Instance.LoginCount != 0 && HasPlayerId;
 
     static void _GoAccount(Action completion)
@@ -33,21 +28,22 @@ public sealed partial class PreStart
         NetLogin.SetRegistState(RegistStage.Logining);
         if (state is not (AccountX.Bound or AccountX.BoundElsewhere))
         {
-            EVT.SMS(SmsFailed);
+            EVT.SMS(EVT.SMS_FAIL);
             CommUIRem.ShowCommonMark(LocalizationFishS.PreFont("_LoginSms1", BuiltInText.Of("Login failed. Try again later #", "登录失败，请稍后重试#")) + state);
-            ViewTiny_BindPhoneNumber.Instance.AskForCodeAgain();
+            // The window has closed meanwhile, and the login must not be left without one.
+            _ActBind(completion);
             return;
         }
-        EVT.SMS(SmsSucceeded);
-        ViewTiny_BindPhoneNumber.Instance.Out();
+        EVT.SMS(EVT.SMS_SUC);
         AccountX.CUID = SMS.Phone;
         _GoAccount(completion);
     }
 
     static void OfferTouristLogin(Action completion)
     {
-        EVT.SMS(IsReturningPlayer ? SmsCancelled : SmsFirstLogin);
-        ViewTiny_TouristLogin.Instance.Open(StayTourist, () => _ActBind(completion));
+        EVT.SMS(IsReturningPlayer ? EVT.SMS_CANCEL : EVT.SMS_FIRST);
+        ViewTiny_TouristLogin.Instance.ActBind = () => _ActBind(completion);
+        ViewTiny_TouristLogin.Instance.Open(StayTourist);
 
         void StayTourist()
         {
@@ -64,7 +60,7 @@ public sealed partial class PreStart
 
         if (!IsReturningPlayer)
         {
-            EVT.SMS(SmsFirstLogin);
+            EVT.SMS(EVT.SMS_FIRST);
             _GoTourist(completion);
         }
         else if (AccountX.CUID != "")

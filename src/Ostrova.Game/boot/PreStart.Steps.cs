@@ -38,7 +38,7 @@ public sealed partial class PreStart
         if (ka_GoDoor.V2)
         {
             _goEvt.Add<RegistOl>();
-            _goEvt.Add<DataColl>();
+            _goEvt.GetOrAdd<DataColl>();
         }
         _goEvt.Add<ViewEffectCtrl>();
         CommUIRem.ShowLongTimeTip(BuiltInText.Of("Logging in", "努力登录中"));
@@ -151,7 +151,7 @@ public sealed partial class PreStart
         ka_UserInfo.Instance.LoadMailData();
         CanDailyVitStart = true;
         ka_DailyVitReward.RefreshDailyVitReward();
-        BuglyAgent.SetUserId($"{AccountX.UID}");
+        BuglyPlugin.SetUserId($"{AccountX.UID}");
         while (!ka_UserInfo.LoadEnd)
             yield return null;
 
@@ -208,7 +208,7 @@ public sealed partial class PreStart
         if (IsIosSdk || BetaModes.IsBeta || ka_DebugSwitch.bGameEntryTest)
             return;
         if (SingleAndroidPSdk.EPayTypeOnline == PayType_Online.mz)
-            DataESDK.OnEvent("MZSplashAd", "1");
+            GoUtilS.Evt("MZSplashAd", "1");
         if (SingleAndroidPSdk.EPayTypeSanWangNew == PayType_SanWang.union)
             ka_UserInfo.Instance.LoadUnionGift();
     }
@@ -245,7 +245,7 @@ public sealed partial class PreStart
 
     void _LoadEnd()
     {
-        DataESDK.SetAccount($"{AccountX.UID}");
+        TalkingData.SetAccount();
         RoleReports?.OnGameEntered();
         Next("34", null);
         GetFreeGift();

@@ -17,7 +17,10 @@ public sealed partial class PreStart
 
         _goEvt = new Node("Events", root);
         _goEvt.Add<LangS>();
+        _goEvt.Attach(GoUtilS.For(ServerSettings.Current));
         _goEvt.Add<PluginManage>();
+        _goEvt.Add<TalkingData>();
+        _goEvt.Add<BulletScreen>();
         _goEvt.Add<FitMode>();
         _goEvt.Add<LoadConfig>();
         _goEvt.Add<HotUpdate>();
@@ -26,6 +29,7 @@ public sealed partial class PreStart
 
         m_Plugins = new Node("Network", root);
         m_Plugins.Add<NetworkScene>();
+        Resources.Instantiate(ViewTiny_ScrollNot.TemplatePath, UIRoot);
         m_LoginUI = new Node("Login", root).Add<ViewTiny_Login>();
 
         m_UILoading = Resources.Instantiate(View_GameStartLoading.TemplatePath, UIRoot).Get<View_GameStartLoading>()!;

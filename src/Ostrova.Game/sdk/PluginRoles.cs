@@ -12,7 +12,16 @@ public interface IChannelLogin
     /// <summary>The account of the last successful login.</summary>
     string LoginAccount { get; }
 
+    /// <summary>That account as the player knows it.</summary>
+    string AccountName { get; }
+
     void Login(Action<bool>? onResult);
+}
+
+/// <summary>A channel that lets the player change to another of its accounts.</summary>
+public interface IAccountSwitch : IChannelLogin
+{
+    void SwitchAccount(Action<bool> onResult);
 }
 
 /// <summary>A channel that asks the player itself whether they want to leave.</summary>

@@ -17,6 +17,10 @@ public sealed class ContentPackage(string contentFolder)
     /// <summary>The words that names and chat may not contain, as JSON.</summary>
     public string ProhibitedWords => field ??= File.ReadAllText(Path.Combine(contentFolder, "names", "ProhibiteWord.json"));
 
+    /// <summary>The privacy policy and the terms of service in each language, by file name.</summary>
+    public IReadOnlyDictionary<string, string> LegalPages =>
+        field ??= Directory.GetFiles(Path.Combine(contentFolder, "legal")).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+
     /// <summary>The MD5 of a text in lower-case hexadecimal; empty for an empty text.</summary>
     public static string Digest(string? text) =>
         string.IsNullOrEmpty(text) ? "" : Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));

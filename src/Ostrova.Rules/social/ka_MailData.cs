@@ -3,6 +3,7 @@ using Json;
 namespace Ostrova.Rules;
 
 /// <summary>The template of one mail: its texts, times and attachments.</summary>
+[Newtonsoft.Json.JsonConverter(typeof(MailRowConverter))]
 public class ka_MailData
 {
     [Column("t1")]

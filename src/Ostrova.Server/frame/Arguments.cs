@@ -27,6 +27,8 @@ public sealed class Arguments(RequestM request)
 
     public T MainAs<T>() => Read<T>(request.MainArg, MainName);
 
+    public IEnumerable<string> Keys => request.SubArg?.Keys.AsEnumerable() ?? [];
+
     public bool Has(string key) => Find(key) != null;
 
     public string Text(string key) => Get<string>(key);

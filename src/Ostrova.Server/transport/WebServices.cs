@@ -8,6 +8,7 @@ namespace Ostrova.Server;
 sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
 {
     const string GatewayPath = "/m";
+    const string LegalPath = "/legal/";
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -15,12 +16,24 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
 
     public async Task ProcessRequestAsync(HttpContext http)
     {
+        if (LegalPage(http.Request) is { } page)
+        {
+            http.Response.ContentType = "text/plain; charset=utf-8";
+            await http.Response.WriteAsync(page);
+            return;
+        }
+
         using var reader = new StreamReader(http.Request.Body);
         var (status, text) = Respond(http.Request, await reader.ReadToEndAsync());
         http.Response.StatusCode = status;
         http.Response.ContentType = "application/json; charset=utf-8";
         await http.Response.WriteAsync(text);
     }
+
+    string? LegalPage(HttpRequest request) =>
+        HttpMethods.IsGet(request.Method) && request.Path.Value is { } path && path.StartsWith(LegalPath)
+            ? server.Options.Content.LegalPages.GetValueOrDefault(path[LegalPath.Length..])
+            : null;
 
     (int Status, string Text) Respond(HttpRequest request, string body)
     {

@@ -36,6 +36,8 @@ public sealed partial class DesktopPhone(string dataFolder) : IPhoneObject
             "BusySpace" => Megabytes(Drive.TotalSize - Drive.TotalFreeSpace),
             "TotalSpace" => Megabytes(Drive.TotalSize),
             "View" => App.OpenUrl((string)arguments[0]),
+            "sms.getCode" => SimulateCode(phone: (string)arguments[1]),
+            "sms.commitCode" => CheckCode(phone: (string)arguments[0], code: (string)arguments[2]),
             "IsWifiConnect" => 1,
             "IsIncludeOnline" => true,
             "OnlineChannelId" => BuildManagerS.GetChannelNew(),

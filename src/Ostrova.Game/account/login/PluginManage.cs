@@ -9,6 +9,8 @@ public sealed class PluginManage : Component
     public string textSDKType = BuildSettings.Current.SdkText;
     public string textCurrVersion = BuildSettings.Current.VersionText;
 
+    public static SmsVerifier Sms { get; private set; } = null!;
+
     /// <summary>Starts the bridge, the channel's plugin and the analytics wrappers.</summary>
     public static void Load()
     {
@@ -25,7 +27,7 @@ public sealed class PluginManage : Component
         (string version, lqsver) = PairOf(textCurrVersion) ?? (textCurrVersion, "");
         BuildManagerS.InitConfig(sdkType, channel, version);
         SinglPay.Init(BuildManagerS.GetSDKTypeNew(), BuildManagerS.GetChannelNew());
-        // TODO(account): start the SMS verification
+        Sms = new Node(SmsVerifier.NodeName, Node).Add<SmsVerifier>();
     }
 
     static (string, string)? PairOf(string text)

@@ -14,4 +14,9 @@ public sealed record BuildSettings
     public string VersionText { get; init; } = "1.0.0;1";
 
     public Language Language { get; init; } = Language.Lan_English;
+
+    /// <summary>The keys by which outside SDKs know the game. None ships with it.</summary>
+    public IReadOnlyDictionary<string, string> SdkKeys { get; init; } = new Dictionary<string, string>();
+
+    public string SdkKey(string name) => SdkKeys.GetValueOrDefault(name, "");
 }

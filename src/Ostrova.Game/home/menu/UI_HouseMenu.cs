@@ -67,17 +67,7 @@ public sealed partial class UI_HouseMenu : Component
     // A tutorial hand may have borrowed the button for a while.
     static Node HolderOf(ClickDad button) => button.Node.Get<MenuSeat>()!.Holder;
 
-    static void WatchAd()
-    {
-        EVT.ADClick(AdPlacement);
-        if (AdTransfer.IsReady)
-        {
-            AdTransfer.Instance.ShowRewardedVideo(AdPlacement, null);
-            return;
-        }
-        EVT.ADFailClick(AdPlacement);
-        CommUIRem.ShowCommonMark("IsNotReadyShowAds");
-    }
+    static void WatchAd() => AdTransfer.Offer(AdPlacement, null);
 
     void initAnim() => (m_MenuBar.From, m_MenuBar.To) = (m_MenuBar.Node.LocalPosition, m_MenuBar.Node.LocalPosition - new Vector3(0, 200, 0));
 
@@ -89,7 +79,7 @@ public sealed partial class UI_HouseMenu : Component
 
     void SetUpAds()
     {
-        Show(m_btnAds, !AndroidZimAliPay.IsRecharge() && AdTransfer.Instance.isMount);
+        Show(m_btnAds, !AndroidZimAliPay.IsRecharge() && AdTransfer.isMount);
         if (!IsShown(m_btnAds))
             return;
         EVT.ADShow(AdPlacement);

@@ -11,9 +11,8 @@ public sealed class GoNot : Component
 
     bool _bNetOK = true;
 
-    /// <summary>The boot scene sets it; windows slide it in and out.</summary>
-    [SetLater]
-    public ViewTiny_ScrollNot m_ScrollNotice = null!;
+    /// <summary>Windows fade it in and out.</summary>
+    public ViewTiny_ScrollNot m_ScrollNotice => ViewTiny_ScrollNot.Instance!;
 
     public static GoNot Instance { get; private set; } = null!;
 

@@ -62,6 +62,7 @@ public sealed class AndroidUc() : AlibabaChannel("uc")
     public static string Nickname = "";
 
     public override string LoginAccount => Account;
+    public override string AccountName => Nickname;
 
     public void UcExit(Action<bool>? onExit) => SendExit(onExit);
 
@@ -75,6 +76,7 @@ public sealed class AndroidWdj() : AlibabaChannel("wdj")
     public static string Nickname = "";
 
     public override string LoginAccount => Account;
+    public override string AccountName => Nickname;
 
     public void WdjExit(Action<bool>? onExit) => SendExit(onExit);
 

@@ -17,6 +17,7 @@ public sealed class AndroidPHuawei : TokenChannel, IExitNotice, IRoleReports
     public static bool IsGoFishIcon => IsHuaWei && ka_UserInfo.UserData.m_nLevel > LastLevelWithoutIcon;
 
     public override string LoginAccount => Account;
+    public override string AccountName => Nickname;
 
     public override void LoginNew(Action<bool>? onResult)
     {

@@ -10,6 +10,7 @@ public abstract class TokenChannel() : AndroidPayment(GenericInvoker), IChannelL
     Action<int, string>? m_actPay;
 
     public abstract string LoginAccount { get; }
+    public abstract string AccountName { get; }
 
     public virtual void LoginNew(Action<bool>? onResult) => m_actLogin = onResult ?? m_actLogin;
 

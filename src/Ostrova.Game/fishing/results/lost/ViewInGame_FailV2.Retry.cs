@@ -86,7 +86,7 @@ public partial class ViewInGame_FailV2
         !AdsFishList.Contains(Species.m_strID)
         && ToolTime.StringToDate(allowance.Times) - ToolTime.SerTimeNewest is { Minutes: <= 0, Seconds: <= 0 }
         && allowance.Count <= MostAdvertsUsed
-        && AdTransfer.Instance.isMount
+        && AdTransfer.isMount
         && !AndroidZimAliPay.IsRecharge();
 
     void _OnAgain()
@@ -103,9 +103,8 @@ public partial class ViewInGame_FailV2
 
     void RetryForAdvert()
     {
-        EVT.ADClick(AdvertPlacement);
         AdsFishList.Add(Species.m_strID);
-        ResultAdvert.Show(AdvertPlacement, () => AskForRetry(DATA_TYPE.AdvertFishRetry, args => new proto.ReqAdvertFishRetry(args)));
+        AdTransfer.Offer(AdvertPlacement, () => AskForRetry(DATA_TYPE.AdvertFishRetry, args => new proto.ReqAdvertFishRetry(args)));
     }
 
     void AskForRetry(DATA_TYPE code, Func<Dictionary<string, object>, proto.SPBase> request)

@@ -168,8 +168,7 @@ public sealed partial class ViewInGame_Success : CatchWindow
 
     void OnAdvertSellPressed()
     {
-        EVT.ADClick(AdMob.ADSSELL);
-        ResultAdvert.Show(
+        AdTransfer.Offer(
             AdMob.ADSSELL,
             () =>
             {

@@ -10,7 +10,7 @@ public partial class GameWaitState() : FSM(FSMEvent.GameWait_E)
     static bool OffersAdvertBoost =>
         !AndroidZimAliPay.IsRecharge()
         && (AndroidZimAliPay.IsZimzam() || AndroidPGoogle.IsGoogle() || ViewTiny_ADSAddition.IsTest)
-        && AdTransfer.IsReady
+        && AdTransfer.Instance.IsReady
         && ka_UserInfo.UserData.m_nLevel > AdvertOfferAboveLevel
         && ViewTiny_ADSAddition.isShow
         && ViewTiny_ADSAddition.ValidFishNum < 1

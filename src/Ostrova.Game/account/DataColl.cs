@@ -1,6 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(account): the analytics collector
-public partial class DataColl : Component
-{
-}

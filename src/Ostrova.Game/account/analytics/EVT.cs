@@ -1,0 +1,108 @@
+namespace Ostrova.Game;
+
+/// <summary>The funnel reports that go over the socket. Nothing waits for them or learns of their failure.</summary>
+public static class EVT
+{
+    public const int SMS_FIRST = 5;
+    public const int SMS_SUC = 6;
+    public const int SMS_FAIL = 7;
+    public const int SMS_CANCEL = 8;
+    public const string AD_POS_MAIN_UI = "mainui";
+
+    const int SceneEntered = 37;
+    const int Paused = 38;
+    const int Resumed = 39;
+
+    /// <summary>The placement of the last advert click.</summary>
+    public static string AD_POS_CUR = "";
+
+    static readonly Queue<proto.SPBase> unsent = new();
+
+    static int SceneKind =>
+        Race.Type != 0 ? 2
+        : UISceneManager.Instance.sceneType == InGameSceneType.EquipChallenge ? 4
+        : ka_ActHeroFishing.isActHero ? 3
+        : ka_ActHeroFishing.isWorldBoss ? 5
+        : 1;
+
+    public static void Tut(string key, string value) =>
+        Send(new proto.ReqTut(new()
+        {
+            [key] = value,
+            ["time"] = DateText.Write(Time.UtcNow.ToLocalTime()),
+            ["ms"] = $"{(long)(Time.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}",
+            ["uuid"] = AccountX.AndroidUUID,
+        }));
+
+    public static void SMS(int step) => Tut("sms", $"{step}");
+
+    public static void TutEvent_GoPause() => ReportInterruption("Pause", Paused);
+
+    public static void TutEvent_GoRegain() => ReportInterruption("Regain", Resumed);
+
+    public static void TutEvent_GoScene() => Report(FunnelStep.Coded("GoScene", SceneEntered));
+
+    public static void TutEvent_Wait() => Report(FunnelStep.Wait);
+
+    public static void TutEvent_Hook() => Report(FunnelStep.Hook);
+
+    public static void TutEvent_Operate(string stage, int addNum, bool isNotAddOne = false) =>
+        Report(FunnelStep.Operate(stage, addNum, isNotAddOne));
+
+    public static void CastRecord() => Send(new proto.ReqHook(SceneKind));
+
+    public static void AD(string pos, string action)
+    {
+        if (string.IsNullOrEmpty(pos))
+            Log.Warning("pos  null");
+        else
+            Send(new proto.ReqADShow(new() { ["clienttime"] = KaUtil.GetDate8Now(), ["pos"] = pos, ["do"] = action }));
+    }
+
+    public static void ADShow(string pos) => AD(pos, "10");
+
+    public static void ADClick(string pos) => AD(AD_POS_CUR = pos, "20");
+
+    /// <summary>A click while no advert was ready.</summary>
+    public static void ADFailClick(string pos) => AD(AD_POS_CUR = pos, "21");
+
+    public static void ADNotDone() => EndAdvert("27");
+
+    public static void ADDone() => EndAdvert("30");
+
+    static void EndAdvert(string action)
+    {
+        AD(AD_POS_CUR, action);
+        AD_POS_CUR = "";
+    }
+
+    static void ReportInterruption(string name, int code)
+    {
+        if (ka_UserInfo.UserData != null)
+            Report(FunnelStep.Coded(name, code));
+        else if (NetLogin.Instance != null)
+            Tut("fish" + name, $"{code}");
+    }
+
+    static void Report(FunnelStep? step)
+    {
+        if (step != null)
+            Tut(step.Key, $"{step.Value}");
+    }
+
+    // The server would refuse a report from before the login, so it waits and leaves with the first one after.
+    static void Send(proto.SPBase report)
+    {
+        unsent.Enqueue(report);
+        while (NetLogin.Instance != null && NetLogin.IsLogin && unsent.TryDequeue(out var next))
+            NetLogin.Req(next, ReplyTo(next));
+    }
+
+    static proto.SPBase ReplyTo(proto.SPBase report) =>
+        report switch
+        {
+            proto.ReqTut => new proto.ResTut(),
+            proto.ReqADShow => new proto.ResADShow(),
+            _ => new proto.ResHook(),
+        };
+}

@@ -1,0 +1,67 @@
+namespace Ostrova.Game;
+
+/// <summary>The barrage: tips that fly across the fishing scene on five lanes. It does nothing while it is hidden, as it starts.</summary>
+public sealed class BulletScreen : Component
+{
+    public const int bulletNum = 5;
+
+    const int CommonTips = 93;
+    const int LaneChance = 3;
+
+    public bool Hide = true;
+
+    readonly List<string> listStrBulletScreen = [];
+    readonly List<BulletScreenItem> bulletScreen = [];
+    float original_Timer, Timer;
+
+    public static BulletScreen Instance { get; private set; } = null!;
+
+    public void AddTips()
+    {
+        if (Hide)
+            return;
+        while (bulletScreen.Count < bulletNum)
+        {
+            var lane = Resources.Instantiate(BulletScreenItem.TemplatePath, UISceneManager.IViewTiny);
+            lane.Active = false;
+            bulletScreen.Add(lane.Get<BulletScreenItem>()!);
+        }
+        listStrBulletScreen.Clear();
+        listStrBulletScreen.AddRange(Enumerable.Range(1, CommonTips).Select(number => TipOf("currency", number)));
+    }
+
+    public void AddSceneTips()
+    {
+        if (!Hide)
+            listStrBulletScreen.Add(TipOf(MapSInfo.CurPlace.m_strWaterType, 1));
+    }
+
+    public void TimerBulletScreen()
+    {
+        if (Hide)
+            return;
+        if (Timer >= 0)
+        {
+            Timer -= Time.Delta;
+            return;
+        }
+        Timer = original_Timer;
+        int free = bulletScreen.FindIndex(lane => !lane.IsBusy && Rng.Range(0, LaneChance) == 1);
+        if (free >= 0)
+            bulletScreen[free].Init(listStrBulletScreen[Rng.Range(0, listStrBulletScreen.Count)], free);
+    }
+
+    public void ForceToDestroy()
+    {
+        if (!Hide)
+            bulletScreen.ForEach(lane => lane.DestroyOwn());
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        original_Timer = Timer = Rng.Range(1f, 2f);
+    }
+
+    static string TipOf(string group, int number) => LocalizationFishS.Get($"barrage_{group}_{number:000}");
+}

@@ -1,0 +1,36 @@
+namespace Ostrova.Game;
+
+/// <summary>One lane of the barrage.</summary>
+public sealed class BulletScreenItem : Component
+{
+    public const string TemplatePath = "View/Item/BulletScreenItem";
+
+    const int Depth = 10;
+    const float StartX = 600;
+    const float LaneHeight = 50;
+
+    static readonly Color[] listColor = [Color.White, Palette.Gold, Palette.Aqua];
+
+    Label mainLabel = null!;
+
+    public bool IsBusy => Node.Active;
+
+    public void Init(string text, int idx)
+    {
+        Node.Active = true;
+        mainLabel.Color = listColor[idx % listColor.Length];
+        mainLabel.Text = text;
+        float y = (BulletScreen.bulletNum - 1 - idx) * LaneHeight;
+        Node.LocalPosition = new(StartX, y, 0);
+        Node.MoveLocalXTo(Rng.Range(-700f, -640f), Rng.Range(10f, 15f)).OnComplete(DestroyOwn);
+    }
+
+    public void DestroyOwn()
+    {
+        Node.KillTweens();
+        Node.Active = false;
+    }
+
+    [Template(TemplatePath)]
+    void Build(Node root) => Kit.Overlay(root, Depth, Kit.Light(out mainLabel).Width(560));
+}

@@ -1,0 +1,105 @@
+using Ostrova.Server;
+using Player = Ostrova.Dev.Player;
+
+namespace Ostrova.Journeys;
+
+/// <summary>The settings window and what it leads to.</summary>
+static class AccountJourneys
+{
+    const string Number = "13800138000";
+
+    [Journey("en", "zh")]
+    static void AChangedSettingSurvivesARestart(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = SettingsStage.Open();
+            player.Click("Music/On");
+            player.Click("Photos/On");
+            player.Click("Photos/Off");
+            player.Wait(1);
+            player.Back();
+            player.WaitUntilGone("Music/Off");
+        });
+        journey.Launch(() =>
+        {
+            var player = SettingsStage.Open();
+            Assert.False(ka_UserInfo.SetData.m_bBgMusic);
+            Assert.True(player.Sees("Music/Off") && player.Sees("Photos/On") && !player.Sees("Music/On"));
+        });
+    }
+
+    [Journey]
+    static void TheChosenLanguageHoldsFromTheNextStart(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = SettingsStage.Open();
+            player.Click("btnLanguage");
+            player.Click("_Language_Simplified");
+            player.Click("_SaveChanges");
+            player.Click(ViewTiny_CommonPrompt.Instance!.m_btnA);
+            Assert.True(App.QuitRequested);
+        });
+        journey.Launch(
+            () =>
+            {
+                var player = SettingsStage.Open();
+                Assert.True(player.SeesText("设置"));
+                Assert.True(player.CanPress("btnLanguage"));
+            },
+            options => options with { Language = null }
+        );
+    }
+
+    [Journey]
+    static void FeedbackAndReportsReachTheServer(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = SettingsStage.Open();
+            player.Click("_FeedBack");
+            player.Click("_Submit");
+            player.WaitFor("_CommentNull");
+            player.Type("Message", "More sharks please");
+            player.Click("_Submit");
+            player.WaitUntilGone("_Submit");
+            GoUtilS.ExEvent("a test report");
+            player.Wait(0.5f);
+
+            Host.Server.Run(AccountX.UID, context =>
+            {
+                var letter = Assert.Single(context.Player.State<Feedback.Letters>().Sent);
+                Assert.Equal(("More sharks please", ""), (letter.Text, letter.Contact));
+                Assert.Equal(1, context.World<Analytics>().PostsByCode["login"]);
+                Assert.Contains(context.World<Analytics>().Errors, report => report.Contains("a test report"));
+                Assert.Contains("GoFishing=9", context.Player.State<Funnel>().TimesByStep.Keys);
+                Assert.Contains("GoFishing=34", context.Player.State<Funnel>().TimesByStep.Keys);
+            });
+        });
+
+    [Journey("en", "zh")]
+    static void APhoneNumberIsBoundByItsCode(Journey journey) =>
+        journey.Launch(
+            () =>
+            {
+                var player = SettingsStage.Open();
+                player.Click("btnBind");
+                player.Type("Phone", Number);
+                player.Click("btnGetCode");
+                player.Wait(0.5f);
+                string code = player.Texts().Single(text => text.Contains("Simulated") || text.Contains("模拟"))[^4..];
+                Assert.False(player.CanPress("btnGetCode"));
+
+                player.Type("Code", "0000");
+                player.Click("btnVerify");
+                player.WaitUntil(() => ViewTiny_CommonPrompt.Instance != null);
+                player.Click(ViewTiny_CommonPrompt.Instance!.m_btnA);
+                player.Type("Code", code);
+                player.Click("btnVerify");
+
+                player.WaitFor("btnBound");
+                Assert.Equal(Number, Host.Server.Run(context => context.Accounts.NameOf(AccountX.UID)));
+            },
+            options => options with { Channel = "aibei" }
+        );
+}
