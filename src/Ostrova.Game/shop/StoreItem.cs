@@ -33,6 +33,7 @@ public class StoreItem
     public int m_nBoxLv = NoChestLevel;
     public int m_nGrade;
     public int m_nOpenChestLv;
+    public BagSlotType m_shopPlace = BagSlotType.Item;
     public string m_WaterType = "";
     public bool m_bBaptize;
     public int m_iBapPrice;

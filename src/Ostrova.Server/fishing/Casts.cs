@@ -39,12 +39,11 @@ public static class Casts
     [Handles(DATA_TYPE.actChallengefishing)]
     static ResFishing Challenge(Context context, Arguments args)
     {
-        var (type, difficulty) = (args.Int("ChaType"), args.Int("DifType"));
-        var challenge =
-            context.Tables.m_listEquipChallenge.Find(row => row.ChallengeType == type && row.DifficultyType == difficulty)
-            ?? throw Refusal.BadArgument("There is no such challenge.");
+        var challenge = EquipChallenges.Find(context, args.Int("ChaType"), args.Int("DifType"));
+        if (EquipChallenges.Admission(context, challenge) != ChallengeAdmission.Admitted)
+            throw Refusal.BadArgument("The player may not enter that challenge.");
         var place = context.Tables.m_listPlace.First(row => row.m_iNO == challenge.MapIndex);
-        return Cast(context, args, CastKind.Challenge, place, () => Bites.Challenge(context, challenge));
+        return Cast(context, args, CastKind.Challenge, place, () => Bites.Challenge(context, challenge), variant: challenge.ID);
     }
 
     [Handles(DATA_TYPE.HOOK)]
@@ -78,7 +77,7 @@ public static class Casts
         fish.FID = (cast.Fish?.FID ?? 0) + 1;
         fish.Consume = new() { ListEquip = [], Energy = -energy, EnergyTime = context.Player.Save.Base.EnergyTime };
         context.Player.Save.PlayData.CastingCnt++;
-        (cast.Fish, cast.Kind, cast.Stage, cast.Signature) = (fish, kind, CastStage.Hooked, signature);
+        (cast.Fish, cast.Kind, cast.Variant, cast.Stage, cast.Signature) = (fish, kind, variant, CastStage.Hooked, signature);
         (cast.PlaceId, cast.DayState, cast.RaceId) = (place.m_strID, args.Get("DayState", 0), args.Get("raceid", 0));
         context.Raise(new CastMade(cast));
         return fish;

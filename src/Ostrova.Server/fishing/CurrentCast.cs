@@ -18,6 +18,9 @@ public class CurrentCast
     public ResFishing? Fish;
 
     public CastKind Kind;
+
+    /// <summary>The row of the hero or equipment challenge; otherwise 0.</summary>
+    public int Variant;
     public CastStage Stage;
     public string PlaceId = "";
 

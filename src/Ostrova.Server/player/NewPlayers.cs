@@ -96,8 +96,6 @@ public static class NewPlayers
         save.LiveWeek = new();
         save.SeasonTheory = new() { Lv = 1 };
         save.AHTime = new();
-        save.EqpCha = new();
-        save.DecomBuyEquip = new();
         save.FishBook = new();
         save.HandbookInfo = [];
         save.LastRankData = new() { t1 = "Empty" };

@@ -69,6 +69,23 @@ public static partial class Kit
             .With(new HitArea { Padding = 22 })
             .With(slider = new Slider { Foreground = fill, Thumb = knob });
 
+    /// <summary>A dark button that unfolds its entries beneath it. The first entry starts as the picked one.</summary>
+    public static Piece Dropdown(out Dropdown dropdown, params string[] entryKeys) =>
+        Part(out dropdown, menu =>
+        {
+            const float entryHeight = 64, margin = 8;
+            float listHeight = entryKeys.Length * entryHeight + 2 * margin;
+            menu.Entries = new ClickDad[entryKeys.Length];
+            var entries = Repeat(entryKeys.Length, i =>
+                Stack(Plain(entryKeys[i]).Named("text").Font(24)).Named(entryKeys[i]).Height(entryHeight).Clickable(out menu.Entries[i]));
+            return Stack(
+                    Stack(Picture("kit_button_dark@64").Fill(), Row(2, Plain(out menu.Caption, entryKeys[0]).Font(22), Icon("glyph_down", 24)).Pad(12, 0).Nudge(0, 4))
+                        .Named("Opener").Height(64).Clickable(out menu.Opener),
+                    Stack(ScreenButton(out menu.Outside), Picture("kit_frame").Solid().Fill(), Column(0, entries).Pad(margin))
+                        .Named("List").Wide().Height(listHeight).Pin(Side.Top, y: -68).Above(4).Hidden().As(out menu.List))
+                .Named("Dropdown");
+        });
+
     /// <summary>A box to type in.</summary>
     public static Piece Field(out TextInput input, string placeholderKey = "", int lines = 1) =>
         Stack(

@@ -57,10 +57,7 @@ public partial class InGameCoreCtrlV2
         if (model == null)
             return;
         if (UISceneManager.Instance.sceneType == InGameSceneType.EquipChallenge && ka_EquipChallenge.challengeDate is { } challenge)
-        {
-            string skin = $"ScaleTexture/Fish/Challenge_0{challenge.ChallengeType}_0{challenge.DifficultyType}/{challenge.FishID}";
-            model.GetInChildren<SkinnedMeshRenderer>()!.Material.MainTexture = Resources.Load<Texture>(skin);
-        }
+            ka_EquipChallenge.Dress(model, challenge);
         m_goFish = model;
         Ctrl.Fish.Initialize();
     }

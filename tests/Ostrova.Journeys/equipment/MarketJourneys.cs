@@ -1,0 +1,157 @@
+namespace Ostrova.Journeys;
+
+/// <summary>Decomposing tackle and making fragments, from the home screen.</summary>
+static class MarketJourneys
+{
+    const string Spare = "Rod_0002_01";
+    const string Wanted = "Rod_0003_01";
+
+    static SaveData_User Profile => ka_UserInfo.UserData;
+    static MarketData WantedRow => ka_GameData.Tables.MarketRowOf(Wanted)!;
+    static int WantedFragments => ka_UserInfo.Instance.GetProp(Wanted)?.Count ?? 0;
+
+    [Journey("en", "zh")]
+    static void DecomposesOnlyWhatIsSpareAndUnlocked(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = OpenMarket(Save((Spare, 3), ("D_" + Spare, 5)));
+            ExpectToast(player, "SellPanel/" + ItemIds.StarterRod, "Market_Tips_01");
+            ExpectToast(player, "SellPanel/" + Wanted, "Market_Tips_02");
+            SwitchLock(player);
+            ExpectToast(player, "SellPanel/" + Spare, "Market_Tips_06");
+            SwitchLock(player);
+
+            int price = ka_GameData.GetRodData(Spare, 3)!.SellPrice + 5 * ka_GameData.Tables.MarketRowOf(Spare)!.DecomCount;
+            player.Click("SellPanel/" + Spare);
+            player.WaitFor($"{price}");
+            player.Click("_Btn_Sure");
+            player.WaitUntilGone("ViewTiny_Decomposition_MakeSure");
+            Assert.Equal(price, Profile.FishCoin);
+            ExpectToast(player, "SellPanel/" + Spare, "Market_Tips_02");
+            journey.Remember("coins", price);
+
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.btn_DecompositionEquip));
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal(journey.Recall<int>("coins"), Profile.FishCoin);
+            Assert.True(ka_UserInfo.Instance.GetProp(Spare) is { UpgLv: 0, Count: 0 });
+        });
+    }
+
+    [Journey]
+    static void FiltersByGradeWaterAndKind(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenMarket(Save());
+            var tab = ViewTiny_DecompositionEquip.Instance.SellPanel;
+            player.Click("_FishRod");
+            player.Click("_DecomReel");
+            player.Click("Water/Opener");
+            player.Click("Market_Water_Lake");
+            player.Click("Grade/Opener");
+            player.Click("Market_Grade_Blue");
+
+            var expected = BagDataTool.ReelLake.Where(item => item.m_nGrade == 3).Select(item => item.m_strPropID).ToList();
+            Assert.NotEmpty(expected);
+            Assert.Equal(expected, tab.list_goAllEquip.Where(cell => cell.Active).Select(cell => cell.Name));
+        });
+
+    [Journey]
+    static void MakesFragmentsByWaitingByJewelsAndWhileAway(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = OpenMarket(Save((ItemIds.FishCoin, 60)));
+            player.Click("_BuyEquip");
+            Order(player);
+            player.Click("BuyPanel/" + Spare + "/Make");
+            ExpectToast(player, "_Btn_Sure", "Market_Tips_04");
+            player.Click("_Btn_Cancel");
+            player.WaitFor("Market_Collect", WantedRow.CostTime + 5);
+            Collect(player, fragmentsThen: 1);
+
+            Order(player);
+            player.Click($"BuyPanel/{Wanted}/FinishNow");
+            player.WaitUntil(() => WantedFragments == 2);
+            Assert.Equal(100 - WantedRow.CostTime / 60, Profile.m_nCash);
+            player.WaitUntil(() => !SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true));
+
+            Order(player, largest: true);
+            Assert.Equal((2, 60 - 4 * WantedRow.CostCount), (MarketDesk.Job.ItemCount, Profile.FishCoin));
+        });
+        journey.Launch(() =>
+        {
+            Host.Calendar.Jump(TimeSpan.FromHours(1));
+            var player = OpenMarket(null);
+            Collect(player, fragmentsThen: 4);
+            player.Click("_BuyEquip");
+            player.Wait(1);
+            Assert.True(player.CanPress($"BuyPanel/{Wanted}/Make"));
+            Assert.Equal(4, Host.Server.Run(AccountX.UID, context => context.Inventory.Count(Wanted)));
+        });
+    }
+
+    [Journey]
+    static void OpensFromTheWaterAndGivesItBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Save());
+            player.Click("Menu");
+            player.Click(ViewInner_InGame.Instance.btn_Decomposition);
+            player.WaitFor("SellPanel/" + Spare);
+            player.Wait(1);
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.Wait(2);
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    static PreparedSave Save(params (string, int)[] items) =>
+        new() { Level = 14, Jewels = 100, Items = items, Also = context => context.Player.Save.PlayData.CatchCnt = 40 };
+
+    static Player OpenMarket(PreparedSave? save)
+    {
+        Host.BootToHandOver(save);
+        var player = new Player();
+        player.ArriveHome();
+        player.Click(UI_HouseMenu.Instance.btn_DecompositionEquip);
+        player.Wait(1);
+        return player;
+    }
+
+    static void ExpectToast(Player player, string target, string toastKey)
+    {
+        player.WaitUntilGone(LocalizationFishS.Get(toastKey));
+        player.Click(target);
+        player.WaitFor(LocalizationFishS.Get(toastKey));
+    }
+
+    static void SwitchLock(Player player)
+    {
+        bool wasLocked = BagDataTool.IsEquipLock(Spare);
+        player.Click("ViewTiny_DecompositionEquip/Lock");
+        player.Click("SellPanel/" + Spare);
+        player.WaitUntil(() => BagDataTool.IsEquipLock(Spare) != wasLocked);
+        player.Click(ViewInner_CommTops.Instance.m_btnBack);
+    }
+
+    static void Order(Player player, bool largest = false)
+    {
+        player.Click($"BuyPanel/{Wanted}/Make");
+        if (largest)
+            player.Click("_Aqua_MaxSlot");
+        player.Click("_Btn_Sure");
+        player.WaitUntil(() => player.CanPress($"BuyPanel/{Wanted}/FinishNow"));
+    }
+
+    static void Collect(Player player, int fragmentsThen)
+    {
+        player.Click("Market_Collect");
+        player.WaitUntilGone("ViewTiny_DecompositionReward");
+        Assert.Equal((fragmentsThen, MarketRules.NoJob), (WantedFragments, MarketDesk.Job.State));
+    }
+}
