@@ -6,6 +6,7 @@ public static class PlaceAssets
     const string Prefix = "Places/";
     const string IconPrefix = "SelectLevel_Map";
     const string CardPrefix = "SelectLevel_Aquarium";
+    const string BannerPrefix = "tex_00";
     const string FishingPlacePrefix = "Map_000";
 
     [Asset(Prefix)]
@@ -25,6 +26,11 @@ public static class PlaceAssets
     [Asset(CardPrefix)]
     static Texture? Card(string path) =>
         Numbered(path[CardPrefix.Length..]) is { } place ? PlaceCard.Of(path, place, 560, 420, span: 34, corner: 24) : null;
+
+    /// <summary>The ground of a place's card in the fish book: "tex_001_01" to "tex_009_01".</summary>
+    [Asset(BannerPrefix)]
+    static Texture? Banner(string path) =>
+        Numbered(path[BannerPrefix.Length..].Split('_')[0]) is { } place ? PlaceCard.Of(path, place, 528, 156, span: 40, corner: 18) : null;
 
     static PlaceDescription? Named(string path) => PlaceDescription.Read(path[Prefix.Length..]);
 

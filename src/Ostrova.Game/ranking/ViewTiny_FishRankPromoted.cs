@@ -4,5 +4,5 @@ namespace Ostrova.Game;
 public partial class ViewTiny_FishRankPromoted
 {
     public static ViewTiny_FishRankPromoted Instance { get; } = new();
-    public void Open(FishRkInfo? lists, RankIn level) => ViewQueue.End_ChangeExecute();
+    public void Open(FishRkInfo? lists, RankIn level) { ViewQueue.End_ChangeExecute(); CatchWindow.RestoreReadyState(); }
 }

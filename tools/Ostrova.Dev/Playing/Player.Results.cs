@@ -4,13 +4,15 @@ namespace Ostrova.Dev;
 
 public partial class Player
 {
-    /// <summary>Waits for the success window's buttons, closing the popup of a dropped item on the way.</summary>
+    /// <summary>Waits for the success window's buttons, closing the landing photo and the popup of a dropped item on the way.</summary>
     public void WaitForChoice() =>
         WaitUntil(
             () =>
             {
                 if (IView_Tiny.StackUI.Any(popup => popup is ViewTiny_DropItemShow) && !View_Masks.IsLock)
                     ClickAt(new(0, -540));
+                if (SingleView<ViewTiny_FishPhotoLanding>.IsLifeOn() && CanPress("btnPhotoOk"))
+                    Click("btnPhotoOk");
                 return CanPress(Ctrl.SuccessWindow.m_btnSell);
             },
             3 * Patience

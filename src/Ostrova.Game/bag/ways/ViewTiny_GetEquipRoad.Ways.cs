@@ -49,7 +49,7 @@ public partial class ViewTiny_GetEquipRoad
     void OpenBook()
     {
         var book = SingleView<ViewTiny_FishBook>.Instance;
-        book.Show(true, () => book.OnViewToSub(GoFishingScene, 0, true, false));
+        book.Show(true, () => book.OnViewToSub(GoFishingScene, false, true, false));
     }
 
     void OpenStore(StoreType? page)

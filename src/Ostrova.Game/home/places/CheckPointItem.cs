@@ -86,7 +86,7 @@ public sealed partial class CheckPointItem : Component
         PreStart.GoCoroutine(WaitToEnter_A(() =>
         {
             Window.Close(null, isBook: true);
-            SingleView<ViewTiny_FishBook>.Instance.OnViewToSub(page, 0, true, true);
+            SingleView<ViewTiny_FishBook>.Instance.OnViewToSub(page, false, true, true);
         }));
     }
 

@@ -72,7 +72,7 @@ public sealed partial class ViewTiny_PassStart : IView_Tiny
             m_tmFishMode.OrNull()?.Active = false;
             m_particleBubble.Active = false;
             Out();
-            SingleView<ViewTiny_FishBook>.Instance.OnViewToSub(ka_UserInfo.Instance.m_iMapIdx, 0, true, true);
+            SingleView<ViewTiny_FishBook>.Instance.OnViewToSub(ka_UserInfo.Instance.m_iMapIdx, false, true, true);
         }));
 
     public void Close() => Out();

@@ -24,8 +24,7 @@ static class TourTargets
 
     public static Component? BagItem(string itemId) => Open<ViewTiny_NewBag>().OrNull()?.FindTargetBagBaseItem(itemId);
 
-    // TODO(fishbook): the star gift's m_goBtnIcon with its button switched on
-    public static Component? BookChest => null;
+    public static Component? BookChest => Open<ViewTiny_FishBook>().OrNull()?.ReleaseChest();
 
     // TODO(equipment): m_BtnGoChallenge of the first item of ViewTiny_EquipChallenge's first m_TypeGrid
     public static Component? FirstChallenge => null;

@@ -181,7 +181,7 @@ public partial class UI_InGame
         book.m_actDefultIn = () =>
         {
             SetTopBarPanelNew(book.mPanel.Depth, true, true);
-            book.ResetMainScroll();
+            book.m_tmScrollViewMain.ResetPosition();
         };
         book.Show(true, TurnToThisPlace);
         book.m_actDefultOut = ReturnFromPage;
@@ -189,7 +189,7 @@ public partial class UI_InGame
         void TurnToThisPlace()
         {
             if (UISceneManager.IsInGame)
-                book.OnViewToSub(ka_ActHeroFishing.isActHero ? HeroPage : ka_UserInfo.Instance.m_iMapIdx, 0, true, false);
+                book.OnViewToSub(ka_ActHeroFishing.isActHero ? HeroPage : ka_UserInfo.Instance.m_iMapIdx, false, true, false);
         }
     }
 

@@ -1,0 +1,195 @@
+using Player = Ostrova.Dev.Player;
+
+namespace Ostrova.Journeys;
+
+/// <summary>The fish book: its pages, its rewards, and the rank and photo of a catch.</summary>
+static class BookJourneys
+{
+    const string FirstPage = "HandBook01_01";
+    const string FirstFish = "Fish_01_01_01";
+    const int SpeciesOnFirstPage = 13;
+
+    static SaveData_User Profile => ka_UserInfo.UserData;
+
+    static int PageShown => ViewTiny_FishBook.Instance.iCurPage;
+
+    static string Holdings =>
+        $"{Profile.m_nGold} gold, {Profile.m_nCash} jewels, {ka_UserInfo.m_dicHandbookInfo["1"].Star} stars, "
+        + string.Concat(Profile.m_listProp.OrderBy(item => item.ID).Select(item => $"{item.ID} {item.Count}, "));
+
+    [Journey("en", "zh")]
+    static void ShowsCaughtAndUncaughtSpecies(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const string Uncaught = "Fish_01_01_02";
+            var player = OpenFirstPage(BookStage.Angler(7, context => BookStage.Record(context, 1, species: 1, _ => (1, 2))));
+            player.WaitUntil(() => player.SeesText(LocalizationFishS.Get(FirstFish)));
+            Assert.False(player.SeesText(LocalizationFishS.Get(Uncaught)));
+            player.ClickSpecies(FirstFish);
+            Assert.True(player.SeesText(LocalizationFishS.Get(FirstFish + "_BookDesc")));
+            player.Click("btnYes");
+
+            player.ClickSpecies(Uncaught);
+            var skin = ViewTiny_HandBookFish.Instance.renderer!;
+            Assert.Equal(Color.Black, skin.Material.Color);
+            player.Back();
+            Assert.NotNull(SceneObjectPool.instance.FindUsable(Uncaught));
+            Assert.Equal((Color.White, Shader.Named("Unlit/FishBt")), (skin.Material.Color, skin.Material.Shader));
+
+            player.Drag($"{Uncaught}/btnFish", new(-60, 0));
+            Assert.Equal(2, PageShown);
+            Assert.False(player.Sees("btnRight") || SingleView<ViewTiny_HandBookFish>.IsLifeOn());
+            player.Click("btnLeft");
+            player.Click("btnCatalogue");
+            player.Click("HandBook01_03");
+            Assert.Equal(0, PageShown);
+            player.CloseBook();
+            player.OpenGlobe();
+        });
+
+    [Journey]
+    static void PaysEachRewardOnce(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = OpenFirstPage(FullPage());
+            int gold = Profile.m_nGold;
+            var species = ka_GameData.GetHandBook(FirstFish)!;
+            player.ClickSpecies(FirstFish);
+            player.ClickSpecies(FirstFish);
+            Assert.Equal(gold + species.GetRewardCount(0) + species.GetRewardCount(1), Profile.m_nGold);
+            player.Wait(3);
+            player.ClickSpecies(FirstFish);
+            player.Click("btnYes");
+
+            int jewels = Profile.m_nCash;
+            player.Click("btnGift");
+            player.WaitUntil(() => SingleView<ViewTiny_MainQuestReward>.IsLifeOn());
+            player.Click(ViewTiny_MainQuestReward.Instance.m_Receive);
+            player.WaitUntil(() => Profile.m_nCash == jewels + GiftJewels());
+            Assert.False(player.TryWaitUntil(() => player.CanPress("btnGift"), 3));
+
+            NetLogin.Send(new proto.ReqRewardFishBook(new() { ["FishBookID"] = FirstFish }), _ => Assert.Fail("Paid twice."));
+            NetLogin.Send(new proto.ReqGetHandbookStarReward(new() { ["Level"] = "1" }), _ => Assert.Fail("Paid twice."));
+            player.Wait(1);
+            journey.Remember("holdings", Holdings);
+        });
+        journey.Launch(() =>
+        {
+            var player = OpenFirstPage(null);
+            Assert.Equal(journey.Recall<string>("holdings"), Holdings);
+            player.ClickSpecies(FirstFish);
+            player.WaitFor("btnYes");
+        });
+    }
+
+    [Journey]
+    static void KeepsAGiftWhenClosedDuringItsCeremony(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenFirstPage(FullPage());
+            int jewels = Profile.m_nCash;
+            player.Click("btnGift");
+            player.Wait(0.3f);
+            player.Back();
+            player.Wait(0.9f);
+            player.Back();
+            player.Wait(0.1f);
+            Assert.False(UISceneManager.IsBook || SingleView<ViewTiny_MainQuestReward>.IsLifeOn());
+            Assert.Equal((jewels + GiftJewels(), 1), (Profile.m_nCash, ka_UserInfo.m_dicHandbookInfo["1"].Star));
+        });
+
+    [Journey("zh")]
+    static void TheTourLeadsToTheFirstGift(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(FullPage());
+            var player = new Player();
+            int jewels = Profile.m_nCash;
+            KaUtil.GoFishing(questMap: 1);
+            player.WaitUntil(() => Tut_Switch.sm_bTutGetAllBook, 30);
+            ListenThenClick(IGA_Handbook.Instance!.m_btnHandBookTop);
+            ListenThenClick("btnGift");
+            player.WaitUntil(() => SingleView<ViewTiny_MainQuestReward>.IsLifeOn());
+            player.Click(ViewTiny_MainQuestReward.Instance.m_Receive);
+            player.CloseBook();
+            Assert.Equal((jewels + GiftJewels(), false), (Profile.m_nCash, Tut_Switch.IsTutMode));
+            player.Cast();
+
+            void ListenThenClick(Target target)
+            {
+                player.WaitFor("anyPlace");
+                while (player.TryWaitUntil(() => player.CanPress("anyPlace"), 1))
+                    player.Click("anyPlace");
+                player.Click(target);
+            }
+        });
+
+    [Journey("zh")]
+    static void AHeavierCatchChangesTheRankAndLeavesAPhoto(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(BookStage.Angler(8, RankLastWithEverySpecies));
+            player.OpenBook();
+            var before = ka_GameData.ListHandBook[0].m_subDataList.Select(row => row.m_strSubBookFishID).ToDictionary(id => id, id => RankShown(player, id));
+            player.CloseBook();
+
+            player.Cast();
+            player.FightUntilLanded();
+            player.SellCatch();
+            string fishId = ka_UserInfo.m_latestFishRes.ID;
+            var improved = ka_UserInfo.FishRankData.Improved!;
+            int reckoned = improved.After;
+            byte[] taken = File.ReadAllBytes(KaUtil.FishPhotoPathCtrl(fishId));
+
+            player.OpenBook();
+            string after = RankShown(player, fishId);
+            Assert.NotEqual(before[fishId], after);
+            Assert.EndsWith($":{reckoned}", after);
+
+            player.ClickSpecies(fishId);
+            player.Click("btnPhoto");
+            Assert.Equal(Pixels.Decode(taken)!.Rgba, ViewTiny_FishPhoto.Instance.m_texMainTexture.Texture!.Render().Rgba);
+            Pictures.Save("book-photo");
+            player.Click("btnRetake");
+            player.Back();
+            Assert.Equal([.. taken, 9], File.ReadAllBytes(KaUtil.FishPhotoPathCtrl(fishId)));
+            player.Click("btnPhoto");
+            player.Click("btnRetake");
+            player.Back();
+            Assert.Equal([.. taken, 8], File.ReadAllBytes(KaUtil.FishPhotoPathCtrl(fishId)));
+            player.Click("btnYes");
+            player.CloseBook();
+            player.Cast();
+        });
+
+    static int GiftJewels() => ka_GameData.GetHandbookStarReward(1, 1).Single(item => item.ID == ItemIds.Jewel).Count;
+
+    /// <summary>Every species of the first page is caught, and the first has two rewards pending.</summary>
+    static PreparedSave FullPage() =>
+        BookStage.Angler(7, context => BookStage.Record(context, 1, SpeciesOnFirstPage, k => k == 0 ? (1, 0) : (0, 1)));
+
+    static void RankLastWithEverySpecies(Server.Context context)
+    {
+        var save = context.Player.Save;
+        BookStage.Record(context, 1, SpeciesOnFirstPage, _ => (4, 5));
+        save.Record.ForEach(record => record.Weight /= 2);
+        save.HandbookInfo["1"] = new() { Star = BookGrades.Count };
+    }
+
+    static Player OpenFirstPage(PreparedSave? save)
+    {
+        var player = BookStage.OpenFromHome(save);
+        player.Click(FirstPage);
+        return player;
+    }
+
+    static string RankShown(Player player, string fishId)
+    {
+        player.ClickSpecies(fishId);
+        string line = ViewTiny_HandBookFish.Instance.m_lblGlobalRank.Text;
+        Assert.Matches(@"^\D+:\d+$", line);
+        player.Click("btnYes");
+        return line;
+    }
+}
