@@ -141,7 +141,7 @@ public partial class ka_UserInfo
 
     static void RefreshHudUpgradeHints()
     {
-        var hud = ViewInner_InGame.Instance;
+        var hud = SingleView<ViewInner_InGame>.TryGetFromCache();
         if (hud == null)
             return;
         TargetFishing.Index_AnimUpgrade = 0;

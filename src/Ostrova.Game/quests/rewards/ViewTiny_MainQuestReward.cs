@@ -4,8 +4,8 @@ namespace Ostrova.Game;
 public partial class ViewTiny_MainQuestReward : IView_Tiny
 {
     const int CellsPerRow = 5;
-    const int BandHeight = 250;
-    const float ReceiveY = -190;
+    const int BandHeight = 270;
+    const float ReceiveY = -200;
     const float AutoCloseSeconds = 1.8f;
     const float LightDimming = 80 / 255f;
     const int LastLessonCatch = 3;

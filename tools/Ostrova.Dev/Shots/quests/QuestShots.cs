@@ -60,8 +60,8 @@ static class QuestShots
     {
         Host.BootToHandOver();
         var player = new Player();
-        player.WaitUntil(() => MainQuestSystem.IsQuestTalkMode, 40);
-        player.Wait(2);
+        player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("NPC01")), 40);
+        player.Wait(1);
         Pictures.Save("quests/first-talk");
         player.FollowStory();
         Pictures.Save("quests/first-quest");
@@ -85,6 +85,7 @@ static class QuestShots
 
     static void Prepare(SaveData save)
     {
+        (save.PlayData.CatchCnt, save.PlayData.CatchCntSTwo) = (30, 5);
         save.Quest = new() { ID = "Q03001", Progress = 2 };
         save.DailyQuest.DailyItem =
         [
