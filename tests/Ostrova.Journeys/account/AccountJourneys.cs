@@ -102,4 +102,26 @@ static class AccountJourneys
             },
             options => options with { Channel = "aibei" }
         );
+
+    [Journey]
+    static void ThePrivacyGateHoldsTheLoginUntilItIsAccepted(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            var player = new Player();
+            var stage = NetLogin.EConnStage;
+            int agreements = 0;
+            Privacy.Ask(() => agreements++);
+            player.Click("btnNoAgree");
+            Assert.Equal(NetConnStage.AgreePrivacy, NetLogin.EConnStage);
+
+            player.Click("btnGoAgree");
+            player.Click("btnAgree");
+            player.WaitUntilGone("btnAgree");
+            Assert.Equal((1, 1, stage), (agreements, Prefs.GetInt(Privacy.AgreedKey), NetLogin.EConnStage));
+
+            using var page = WebRequest.Get(ServerSettings.Current.WebAddress(ServerSettings.Current.Port, "legal/terms.en.txt"));
+            player.WaitUntil(() => page.IsDone);
+            Assert.StartsWith("Ostrova", page.Text);
+        });
 }

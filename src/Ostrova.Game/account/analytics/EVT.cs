@@ -16,7 +16,7 @@ public static class EVT
     /// <summary>The placement of the last advert click.</summary>
     public static string AD_POS_CUR = "";
 
-    static readonly Queue<proto.SPBase> unsent = new();
+    static readonly Queue<Action> unsent = new();
 
     static int SceneKind =>
         Race.Type != 0 ? 2
@@ -25,14 +25,17 @@ public static class EVT
         : ka_ActHeroFishing.isWorldBoss ? 5
         : 1;
 
-    public static void Tut(string key, string value) =>
-        Send(new proto.ReqTut(new()
+    public static void Tut(string key, string value)
+    {
+        Dictionary<string, object> step = new()
         {
             [key] = value,
             ["time"] = DateText.Write(Time.UtcNow.ToLocalTime()),
             ["ms"] = $"{(long)(Time.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}",
             ["uuid"] = AccountX.AndroidUUID,
-        }));
+        };
+        AfterLogin(() => NetLogin.Req(new proto.ReqTut(step), new proto.ResTut()));
+    }
 
     public static void SMS(int step) => Tut("sms", $"{step}");
 
@@ -49,14 +52,17 @@ public static class EVT
     public static void TutEvent_Operate(string stage, int addNum, bool isNotAddOne = false) =>
         Report(FunnelStep.Operate(stage, addNum, isNotAddOne));
 
-    public static void CastRecord() => Send(new proto.ReqHook(SceneKind));
+    public static void CastRecord() => AfterLogin(() => NetLogin.Req(new proto.ReqHook(SceneKind), new proto.ResHook()));
 
     public static void AD(string pos, string action)
     {
         if (string.IsNullOrEmpty(pos))
+        {
             Log.Warning("pos  null");
-        else
-            Send(new proto.ReqADShow(new() { ["clienttime"] = KaUtil.GetDate8Now(), ["pos"] = pos, ["do"] = action }));
+            return;
+        }
+        Dictionary<string, object> advert = new() { ["clienttime"] = KaUtil.GetDate8Now(), ["pos"] = pos, ["do"] = action };
+        AfterLogin(() => NetLogin.Req(new proto.ReqADShow(advert), new proto.ResADShow()));
     }
 
     public static void ADShow(string pos) => AD(pos, "10");
@@ -90,19 +96,11 @@ public static class EVT
             Tut(step.Key, $"{step.Value}");
     }
 
-    // The server would refuse a report from before the login, so it waits and leaves with the first one after.
-    static void Send(proto.SPBase report)
+    // A request takes the player's id when it is made, so a report from before the login is made with the first one after.
+    static void AfterLogin(Action send)
     {
-        unsent.Enqueue(report);
+        unsent.Enqueue(send);
         while (NetLogin.Instance != null && NetLogin.IsLogin && unsent.TryDequeue(out var next))
-            NetLogin.Req(next, ReplyTo(next));
+            next();
     }
-
-    static proto.SPBase ReplyTo(proto.SPBase report) =>
-        report switch
-        {
-            proto.ReqTut => new proto.ResTut(),
-            proto.ReqADShow => new proto.ResADShow(),
-            _ => new proto.ResHook(),
-        };
 }

@@ -6,7 +6,7 @@ public sealed partial class Privacy
 {
     /// <summary>Above the input lock, which the login may hold.</summary>
     const int Depth = 460;
-    const int PageLines = 15;
+    const int PageLines = 13;
 
     [Template(TemplatePath)]
     void Build(Node root) =>
