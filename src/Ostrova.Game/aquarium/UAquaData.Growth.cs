@@ -44,7 +44,9 @@ public partial class UAquaData
         value = isCash ? JewelsWhenRipe(fish) : fish.m_iGoldFish + fish.m_iGoldFishNeedGrow * fish.m_iGrowMax;
     }
 
-    static float GrowthBonus(string tankId) => ka_GameData.GetAquarium(tankId)?.m_fGrowthBonus ?? 1;
+    public float GetCurAquaData_GrowthSpeed() => Data_AquaCurS.m_CurrData?.m_fGrowthBonus ?? 1;
+
+    internal static float GrowthBonus(string tankId) => ka_GameData.GetAquarium(tankId)?.m_fGrowthBonus ?? 1;
 
     static int JewelsWhenRipe(FishingAqua fish) => ka_GameData.GetFish(fish.m_strFishID)?.m_iGrowthCompleteCash ?? 0;
 }

@@ -78,7 +78,14 @@ public partial class UAquaData
 
     public bool IsHaveLove() => AllFish.Any(fish => fish.m_fishlove == 1);
 
-    // TODO(aquarium): GetAllAquaFeedData and GetCurAquaData_GrowthSpeed, with the fish view models and Data_AquaCurS
+    /// <summary>New live views of every fish, by tank.</summary>
+    public Dictionary<string, List<FeedFish>> GetAllAquaFeedData()
+    {
+        Dictionary<string, List<FeedFish>> views = [];
+        foreach (var tank in m_ListData)
+            views[tank.m_strAquaID] = [.. tank.m_listAquaFish.Select((fish, slot) => new FeedFish(fish, slot))];
+        return views;
+    }
 
     /// <summary>Refreshes every fish's rarity from the fish table.</summary>
     public void JianRongStars()

@@ -1,10 +1,13 @@
 namespace Ostrova.Game;
 
-// TODO(aquarium): the tank purchase
-public partial class ViewTiny_BuyofAqua : Component
+// TODO(aquarium): buying and expanding a tank
+public class ViewTiny_BuyofAqua : AbsentWindow
 {
-    public static ViewTiny_BuyofAqua Instance { get; } = new();
     public bool bInAqua;
+
+    public static ViewTiny_BuyofAqua Instance => SingleView<ViewTiny_BuyofAqua>.Instance;
+
     public void Init(string tankId, UPDATE_WAY way, bool isFromMove) { }
-    public void In() => CastGate.Allow(true);
+
+    protected override void OnClosed() => CastGate.Allow(true);
 }

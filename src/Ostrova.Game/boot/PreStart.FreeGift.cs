@@ -37,7 +37,7 @@ public sealed partial class PreStart
 
     static void ShowGuidedGift()
     {
-        Tut_Switch.sm_bTutFreeGift = true;
+        Tut_Switch.sm_bTutFreeGift = HomeFeatures.Has<ViewTiny_WelfareMainUImanager>();
         KaUtil.RewardEvtEnterName = "FreeGiftIcon";
         var hub = ViewTiny_WelfareMainUImanager.Instance;
         hub.m_Act = ViewQueue.End_ChangeExecute;

@@ -1,9 +1,11 @@
 namespace Ostrova.Game;
 
 // TODO(purchase): the first-purchase gift
-public partial class ViewTiny_FirstPay
+public class ViewTiny_FirstPay : AbsentWindow
 {
-    public static ViewTiny_FirstPay Instance { get; } = new();
-    public void Init(ActivityData? data) { }
-    public void Init(ka_RewardsData? gift) => ViewQueue.End_ChangeExecute();
+    public static ViewTiny_FirstPay Instance => SingleView<ViewTiny_FirstPay>.Instance;
+
+    public void Init(ka_RewardsData? gift) => In();
+
+    protected override void OnClosed() => ViewQueue.End_ChangeExecute();
 }

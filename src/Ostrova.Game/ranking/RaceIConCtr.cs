@@ -1,10 +1,17 @@
 namespace Ostrova.Game;
 
 // TODO(ranking): the race icon
-public partial class RaceIConCtr : Component
+public partial class RaceIConCtr : IBaseIcon
 {
+    public static event Action? act;
+
+    public override void Show()
+    {
+        base.Show();
+        act?.Invoke();
+    }
+
     public void Init(int raceState, TimeSpan span) { }
-    public void Hide() { }
     public void TutShow() { }
     public Vector3 m_pos1, m_pos2;
 }

@@ -1,9 +1,13 @@
 namespace Ostrova.Game;
 
-// TODO(ranking): the race information window
-public partial class ViewTiny_RaceInfos : Component
+// TODO(ranking): the list of races
+public class ViewTiny_RaceInfos : AbsentWindow
 {
-    public static ViewTiny_RaceInfos Instance { get; } = new();
     public Action? actQueueEnd;
-    public void Show() => actQueueEnd?.Invoke();
+
+    public static ViewTiny_RaceInfos Instance => SingleView<ViewTiny_RaceInfos>.Instance;
+
+    public void Show() => In();
+
+    protected override void OnClosed() => RunOnce(ref actQueueEnd);
 }

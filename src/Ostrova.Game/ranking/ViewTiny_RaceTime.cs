@@ -1,8 +1,9 @@
 namespace Ostrova.Game;
 
 // TODO(ranking): the race's time-up window
-public partial class ViewTiny_RaceTime : Component
+public class ViewTiny_RaceTime : AbsentWindow
 {
-    public static ViewTiny_RaceTime Instance { get; } = new();
-    public void Show(bool bCast) { }
+    public static ViewTiny_RaceTime Instance => SingleView<ViewTiny_RaceTime>.Instance;
+
+    public void Show(bool bCast) => In();
 }

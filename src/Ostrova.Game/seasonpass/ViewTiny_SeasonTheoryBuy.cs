@@ -1,7 +1,9 @@
 namespace Ostrova.Game;
 
-// TODO(seasonpass): the window
-public partial class ViewTiny_SeasonTheoryBuy : IView_Tiny
+// TODO(seasonpass): the window that sells the advanced tier
+public class ViewTiny_SeasonTheoryBuy : AbsentWindow
 {
     public void Exit(Action? act) => act?.Invoke();
+
+    public void BuyToCtrl() { }
 }

@@ -1,8 +1,11 @@
 namespace Ostrova.Game;
 
-// TODO(seasonpass): the window
-public partial class ViewTiny_SeasonTheoryNotice : IView_Tiny
+// TODO(seasonpass): the notice of a season
+public class ViewTiny_SeasonTheoryNotice : AbsentWindow
 {
+    public void Init() => In();
+
     public void Close(Action? act) => act?.Invoke();
-    public void Init() { }
+
+    protected override void OnClosed() => ViewQueue.End_ChangeExecute();
 }

@@ -1,9 +1,13 @@
 namespace Ostrova.Game;
 
-// TODO(seasonpass): the window
-public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
+// TODO(seasonpass): the older notice of a season
+public class ViewTiny_SeasonTheoryNoticeOld : AbsentWindow
 {
+    public void Init() => In();
+
     public void UpdateMainShow() { }
+
     public void ModelCtrl(bool show) { }
-    public void Init() { }
+
+    protected override void OnClosed() => ViewQueue.End_ChangeExecute();
 }

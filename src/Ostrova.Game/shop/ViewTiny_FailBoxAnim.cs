@@ -1,8 +1,9 @@
 namespace Ostrova.Game;
 
 // TODO(shop): the chest that follows a lost fish
-public partial class ViewTiny_FailBoxAnim
+public class ViewTiny_FailBoxAnim : AbsentWindow
 {
-    public static ViewTiny_FailBoxAnim Instance { get; } = new();
-    public void Open() { }
+    public static ViewTiny_FailBoxAnim Instance => SingleView<ViewTiny_FailBoxAnim>.Instance;
+
+    public void Open() => In();
 }

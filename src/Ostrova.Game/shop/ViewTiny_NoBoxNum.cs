@@ -1,8 +1,9 @@
 namespace Ostrova.Game;
 
 // TODO(shop): the popup for chest purchases used up
-public partial class ViewTiny_NoBoxNum : Component
+public class ViewTiny_NoBoxNum : AbsentWindow
 {
-    public static ViewTiny_NoBoxNum Instance { get; } = new();
-    public void Show() { }
+    public static ViewTiny_NoBoxNum Instance => SingleView<ViewTiny_NoBoxNum>.Instance;
+
+    public void Show() => In();
 }

@@ -1,12 +1,22 @@
 namespace Ostrova.Game;
 
-// TODO(shop): the window
-public partial class ViewTiny_RandomStore : IView_Tiny
+// TODO(shop): the store
+public class ViewTiny_RandomStore : AbsentWindow
 {
-    public static ViewTiny_RandomStore Instance { get; } = new();
     public Action? act_Out;
     public Action? act_Out1;
-    public void Open(Action? act) { }
+
+    public static ViewTiny_RandomStore Instance => SingleView<ViewTiny_RandomStore>.Instance;
+
+    public void Open(Action? act) => In();
+
     public void LocateStore(StoreType page) { }
+
     public void Close(Action? act) => act?.Invoke();
+
+    protected override void OnClosed()
+    {
+        RunOnce(ref act_Out);
+        RunOnce(ref act_Out1);
+    }
 }

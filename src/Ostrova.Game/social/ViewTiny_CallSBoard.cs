@@ -1,8 +1,11 @@
 namespace Ostrova.Game;
 
 // TODO(social): the notice board
-public partial class ViewTiny_CallSBoard : IView_Tiny
+public class ViewTiny_CallSBoard : AbsentWindow
 {
     public Action? m_actCloseDef;
-    public void Show(int index) => m_actCloseDef?.Invoke();
+
+    public void Show(int index) => In();
+
+    protected override void OnClosed() => RunOnce(ref m_actCloseDef);
 }

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
-// TODO(social): the window
-public partial class ViewTiny_ChatSystem : IView_Tiny
+// TODO(social): the chat
+public class ViewTiny_ChatSystem : AbsentWindow
 {
-    public void Show() { }
+    public void Show() => In();
 }

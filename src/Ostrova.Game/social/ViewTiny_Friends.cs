@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(social): the friends window
-public partial class ViewTiny_Friends : IView_Tiny
+public class ViewTiny_Friends : AbsentWindow
 {
-    public void Show() { }
+    public void Show() => In();
 }

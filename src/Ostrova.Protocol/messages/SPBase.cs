@@ -24,6 +24,9 @@ public class SPBase : SprotoStruct
     /// <summary>On the caller's reply object: receives a reply that has no envelope.</summary>
     public Action<string>? ActS;
 
+    /// <summary>On a request: runs once when the wait for it ends, with a reply, a refusal or a time-out.</summary>
+    public Action? Ended;
+
     public SPBase() { }
 
     /// <summary>A request with a body of its own in place of the envelope.</summary>
@@ -66,6 +69,13 @@ public class SPBase : SprotoStruct
     public bool IsSilent_b => ENetWait is No or While_Silent;
 
     protected static MessageSender Sender => MessageSender.Current;
+
+    public void EndWait()
+    {
+        var ended = Ended;
+        (EReqState, Ended) = (ReqState.No, null);
+        ended?.Invoke();
+    }
 
     public void AddTOT() => TOT++;
 

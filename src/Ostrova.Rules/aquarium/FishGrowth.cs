@@ -16,4 +16,7 @@ public static class FishGrowth
 
     public static int Gold(int caughtGold, int goldPerStep, int steps, int percent) =>
         caughtGold + Math.Max((int)(percent / 100f * goldPerStep * steps), 0);
+
+    /// <summary>The whole minutes that a fish takes to ripen in a tank.</summary>
+    public static int MinutesToRipen(float tankBonus, int minutesNeeded) => (int)MathF.Ceiling(1 / tankBonus * minutesNeeded);
 }

@@ -50,3 +50,49 @@ public class ActivityInfoData
     public int ActId;
     public string Info = "";
 }
+
+/// <summary>The percentages to pay during a discount; 100 is the full price.</summary>
+public class DisCounts
+{
+    public int Discount1;
+    public int Discount2;
+    public int Discount3;
+    public int Discount4;
+    public int Discount5;
+    public int Discount6;
+}
+
+/// <summary>The items that a festival has granted.</summary>
+public class RRReward
+{
+    public List<Equip> GiveEquips = null!;
+}
+
+public class NewActivity
+{
+    public ActivityData Act = null!;
+    public List<Equip> Rewards = null!;
+}
+
+public class OldActivityRes
+{
+    public List<Activity> activitys = [];
+}
+
+/// <summary>An activity with its limits as texts and its dates as numbers.</summary>
+public class ActivityListEntity
+{
+    public int status;
+    public int sort;
+    public string showLevel = "";
+    public string joinLevel = "";
+    public string versionLimit = "";
+    public string channelLimit = "";
+    public string icon = "";
+    public string title = "";
+    public string content = "";
+    public int buttonResult;
+    public long endTime;
+    public long startTime;
+    public string nextNet = "";
+}

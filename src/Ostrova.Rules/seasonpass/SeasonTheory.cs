@@ -23,11 +23,20 @@ public class SeasonTheory
     public string StartData = "";
     public string EndData = "";
     public List<SeasonTheoryQuest> Quest = [];
+
+    public bool IsAdvanced() => Style > 0;
+
+    public bool IsChestTakenOn(DateTime day) => DateText.TryRead(ResetDate, out var taken) && taken == day.Date;
 }
 
 /// <summary>One season quest of the player.</summary>
 public class SeasonTheoryQuest
 {
+    public const float Completed = -1;
+    public const float Claimed = -2;
+    public const string WorldBossID = "SQ00028";
+    public const string RaceID = "SQ00037";
+
     public string ID = "";
 
     /// <summary>The count so far; -1 once complete, -2 once claimed.</summary>

@@ -43,7 +43,7 @@ public static class Losses
     [Handles(DATA_TYPE.AdvertFishRetry)]
     static ResRetry RetryForAdvert(Context context, Arguments args) => Retry(context, args, forAdvert: true);
 
-    // TODO(activities): name the offer that suits the player, once its window exists
+    // TODO(activities/recharge): name the offer that suits the player, once its window exists
     [Handles(DATA_TYPE.PopupGift)]
     static ResPopup ChooseOffer(Context context) => new() { PopupIndex = 0 };
 

@@ -51,7 +51,7 @@ static class FightJourneys
             player.Fight(calm, until: () => reel.bReelJerkUpOpen && !m_bJump);
             Pictures.Save("fight-stun");
             player.FlickToStun();
-            player.WaitUntil(() => FishState == FSMRule.StunCycle_R, 2);
+            player.WaitUntil(() => TargetFishing.FishState == FSMRule.StunCycle_R, 2);
             Assert.Equal(1, m_iAngerUseTime);
         });
 

@@ -17,6 +17,21 @@ public class RewardActData
     int recharge;
     List<ka_QuestItem>? m_arrItem;
 
+    public RewardActData() { }
+
+    /// <summary>A tier from a configuration row.</summary>
+    public RewardActData(Json.Value row)
+    {
+        (ID, ActID, ActType) = (row["ID"].i, row["ActID"].i, row["Acttype"].i);
+        (recharge, MoneyType, MoneyNum) = (row["recharge"].i, row["moneytype"].i, row["moneynum"].i);
+        (R1, N1, T1) = Slot(1);
+        (R2, N2, T2) = Slot(2);
+        (R3, N3, T3) = Slot(3);
+        (R4, N4, T4) = Slot(4);
+
+        (string, int, int) Slot(int k) => (row[$"R{k}"].str, row[$"N{k}"].i, row[$"T{k}"].i);
+    }
+
     /// <summary>The threshold, which reads tenfold outside the Google channels.</summary>
     public int Recharge
     {

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
-// TODO(activities): cumulative recharge
-public partial class ViewTiny_AccRecharges : Component
+// TODO(activities/recharge): the rewards for the sum of payments
+public class ViewTiny_AccRecharges : AbsentWindow
 {
     public static int Status;
     public static DateTime StartTime;

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
-// TODO(activities): continuous recharge
-public partial class ViewTiny_ContinueRec : Component
+// TODO(activities/recharge): the rewards for paying day after day
+public class ViewTiny_ContinueRec : AbsentWindow
 {
     public static int Status;
     public static DateTime StartTime;

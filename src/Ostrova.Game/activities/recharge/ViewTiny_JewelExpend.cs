@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
-// TODO(activities): jewel spending
-public partial class ViewTiny_JewelExpend : Component
+// TODO(activities/recharge): the rewards for spending jewels
+public class ViewTiny_JewelExpend : AbsentWindow
 {
     public static int status;
     public static DateTime startTime;

@@ -1,6 +1,6 @@
 namespace Ostrova.Game;
 
-// TODO(activities): the jewel sign-in
+// TODO(activities/signin): the jewel sign-in
 public partial class JewelSign
 {
     public static void AllowRedSign() { }

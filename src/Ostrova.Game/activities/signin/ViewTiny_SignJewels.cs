@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
-// TODO(activities): jewel sign-in
-public partial class ViewTiny_SignJewels : Component
+// TODO(activities/signin): the jewel sign-in
+public class ViewTiny_SignJewels : AbsentWindow
 {
     public static bool m_bShowInActivity;
     public static int startLv;

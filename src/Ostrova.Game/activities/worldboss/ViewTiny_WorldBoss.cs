@@ -1,10 +1,13 @@
 namespace Ostrova.Game;
 
-// TODO(activities/worldboss): the window
-public partial class ViewTiny_WorldBoss : IView_Tiny
+// TODO(activities/worldboss): the world boss's lobby
+public class ViewTiny_WorldBoss : AbsentWindow
 {
-    public static ViewTiny_WorldBoss Instance { get; } = new();
     public Action? actQueueEnd;
-    public override void In() => actQueueEnd?.Invoke();
+
+    public static ViewTiny_WorldBoss Instance => SingleView<ViewTiny_WorldBoss>.Instance;
+
     public void Close() { }
+
+    protected override void OnClosed() => RunOnce(ref actQueueEnd);
 }

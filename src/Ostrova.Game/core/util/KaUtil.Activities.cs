@@ -46,7 +46,7 @@ public static partial class KaUtil
         SignLandManager.OpenSigns.Values.FirstOrDefault(sign => sign.DaysNum == day)?.signId ?? 0;
 
     static IEnumerable<ActivityItemData> Activities(CallBoardCSProtocal type) =>
-        Commondata_Act.NewActivityData.Where(row => (int)row.returnenum == (int)type);
+        Commondata_Act.NewActivityData.Where(row => row.Type == type);
 
     static bool IsOpen(string start, string end) =>
         ToolTime.IsNowBetween(ToolTime.StringToDate(start), ToolTime.StringToDate(end));

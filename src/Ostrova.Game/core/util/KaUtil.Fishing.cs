@@ -52,7 +52,7 @@ public static partial class KaUtil
 
     /// <summary>The next feature that a level will open.</summary>
     public static LevelUpClass? GetNextOpenFunc() =>
-        ka_GameData.dicPersonOpenFunc.FirstOrDefault(feature => feature.level > Profile.m_nLevel);
+        ka_GameData.dicPersonOpenFunc.FirstOrDefault(feature => feature.level > Profile.m_nLevel && HomeFeatures.Has(feature));
 
     /// <summary>How many species the player has caught.</summary>
     public static int PopBookNew()

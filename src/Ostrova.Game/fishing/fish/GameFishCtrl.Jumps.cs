@@ -53,7 +53,7 @@ public sealed partial class GameFishCtrl
             return false;
         if (IsOpeningJumpPending)
             return true;
-        if (m_fVirDist < NearZoneEdge || FishState is DizzyCycle_R or StunCycle_R or RunAwayCycle_R)
+        if (m_fVirDist < NearZoneEdge || TargetFishing.FishState is DizzyCycle_R or StunCycle_R or RunAwayCycle_R)
             return false;
         if (Rng.Range(0f, 100f) < m_nJumpOdds)
             return true;

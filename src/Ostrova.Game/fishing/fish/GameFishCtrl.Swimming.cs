@@ -40,7 +40,7 @@ public sealed partial class GameFishCtrl
 
     public void RestoreMoveSpeed()
     {
-        float pace = ka_FishDefData.fFishMoveSpeed(FishState);
+        float pace = ka_FishDefData.fFishMoveSpeed(TargetFishing.FishState);
         fMoveSpeed = Rng.Range(currFish.m_fMoveSpeedMin, currFish.m_fMoveSpeedMax) * pace;
         fTargetSpeed = Rng.Range(currFish.m_fCenterSpeedMin, currFish.m_fCenterSpeedMax) * pace;
     }

@@ -38,7 +38,7 @@ public sealed partial class UI_HouseMenu
             holder.Active = false;
         foreach (var (button, gift) in m_btnGifts.Zip(ka_GameData.GetSceneGift(HomeGiftScene) ?? []))
         {
-            Show(button, true);
+            Show(button, HomeFeatures.Has<ViewTiny_GiftFour01>());
             button.SetText(gift.GiftId + "_01");
             button.Sprite.Picture = button.m_strDefault = BTN_NAME_PREFIX + gift.IconIndex + BTN_NAME_NORMAL;
             button.m_strPress = BTN_NAME_PREFIX + gift.IconIndex + BTN_NAME_PRESS;

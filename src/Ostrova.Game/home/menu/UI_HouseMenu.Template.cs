@@ -35,7 +35,7 @@ public sealed partial class UI_HouseMenu
 
     internal Piece Layout(out Node gifts, out Sprite strip) =>
         Kit.Group("Menu",
-            Kit.Group("Gifts", RoomButtons(), Kit.Group("Icons", TopIcons(), RightIcons()).As(out gifts)).As(out m_giftObj),
+            Kit.Group("Gifts", RoomButtons(), Kit.Group("Icons", TopIcons(), RightIcons(), NextFunction()).As(out gifts)).As(out m_giftObj),
             Kit.Group("MenuBar", Kit.Picture(out strip, "home_dock").At(0, -493).Solid(), Dock(), GoButtons(), ChatBar()).With(m_MenuBar).With(m_twAlNew));
 
     static Piece Seat(Piece button, ClickDad made, string name, float width, float height, Piece? behind = null)
@@ -100,8 +100,13 @@ public sealed partial class UI_HouseMenu
                 EdgeButton("Ads", "icon_video", "_FreeDiamond", out m_btnAds, out _),
                 RankButton(),
                 Kit.Stack(Kit.Point(out _, "Race").With(out m_RaceTime)).Named("RaceHolder").Hidden(),
-                Kit.Stack(Kit.Point(out _, "NextFunction").With(out m_FuncOpen)).Named("NextFunctionHolder").Hidden(),
             ]).At(262, 290);
+
+    Piece NextFunction()
+    {
+        var holder = Kit.Stack(Kit.Part(out m_FuncOpen, OpenFuncTip.Layout)).Size(84).Named("NextFunctionHolder").As(out m_FuncOpen.go_parent);
+        return Icons("Tips", out m_FuncOpen.grid_InMain, new() { SkipInactive = true }, holder).At(258, -292);
+    }
 
     Piece RankButton() =>
         EdgeButton("Rank", "menu_rank", "_RankingList", out btnFishRank, out _,

@@ -15,6 +15,8 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
         ["book"] = new("_FishBool_Title", "bthBook", "Fun_Book"),
         ["friend"] = new("_Friend", "friend", "Fun_Friend"),
         ["daily"] = new("_Btn_DailyQuest", "IconDailTask", "Fun_Daily"),
+        ["upgrade"] = new("_Shop_Upgrade", "Fun_Upgrade", "Fun_Upgrade"),
+        ["fishrank"] = new("_RankingList", "Btn_FishRank_N", "Btn_FishRank_N"),
         ["gacha"] = new("_MainView_Gacha", "Fun_Chest", "Fun_Chest"),
     };
 

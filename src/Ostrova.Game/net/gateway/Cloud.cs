@@ -54,14 +54,16 @@ public static class Cloud
                 onReply?.Invoke(results);
             }
         );
-        Post(request.Type, request.Data);
+        Post(request.Type, request.Data, request.EndWait);
     }
 
-    static void Post(DATA_TYPE code, string envelope)
+    static void Post(DATA_TYPE code, string envelope, Action? ended = null)
     {
         var task = new M(code) { Body = Encoding.UTF8.GetBytes(envelope) };
+        task.ActFailure = _ => ended?.Invoke();
         task.ActSuccess = _ =>
         {
+            ended?.Invoke();
             // A listener left behind by a refusal would take the next call's reply as its own.
             if (!DataStream.ParseM(task.ResponseData))
                 U.D(code.ToString());

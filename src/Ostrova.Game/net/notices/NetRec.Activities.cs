@@ -7,14 +7,6 @@ public sealed partial class NetRec
         BackFromFishing = 1,
         OtherReturn = -99;
 
-    const int JewelSignIn = 14;
-    const int DoubleGold = 24;
-    const int JewelSpending = 30;
-    const int CumulativeRecharge = 31;
-    const int SpecialCumulativeRecharge = 331;
-    const int SingleRecharge = 32;
-    const int ContinuousRecharge = 33;
-
     const int JewelSignInLevel = 6;
     const int CatchWithPopupOfItsOwn = 17;
 
@@ -37,23 +29,15 @@ public sealed partial class NetRec
 
     static void TakeNewPlayerActivity(ActivityData activity, int listType)
     {
-        var item = new ActivityItemData
-        {
-            texturename = activity.Name,
-            status = activity.ActId,
-            returnenum = activity.ActType,
-            isShow = activity.IsShow,
-            starttime = ToolTime.StringToDate(activity.StartTime),
-            overtime = ToolTime.StringToDate(activity.EndTime),
-        };
+        var item = ActivityItemData.Of(activity);
         Commondata_Act.NewActivityData.Add(item);
 
-        if (activity.ActType is CumulativeRecharge or SpecialCumulativeRecharge)
+        if (item.Type is CallBoardCSProtocal.AccReCharge or CallBoardCSProtocal.AccReChargeSP)
         {
             ViewTiny_AccRecharges.Status = item.status;
             (ViewTiny_AccRecharges.StartTime, ViewTiny_AccRecharges.EndTime) = (item.starttime, item.overtime);
         }
-        else if (activity.ActType == SingleRecharge && listType == BackFromFishing && MayOfferWelfare())
+        else if (item.Type == CallBoardCSProtocal.SigReCharge && listType == BackFromFishing && MayOfferWelfare())
             KaUtil.SigShowCtrl();
     }
 
@@ -88,21 +72,21 @@ public sealed partial class NetRec
     {
         Commondata_Act.NewActivityData.Add(item);
         var dates = (item.starttime, item.overtime);
-        switch (item.returnenum)
+        switch (item.Type)
         {
-            case JewelSignIn:
+            case CallBoardCSProtocal.DailyReward30:
                 (ViewTiny_SignJewels.m_bShowInActivity, ViewTiny_SignJewels.startLv) = (true, JewelSignInLevel);
                 (ViewTiny_SignJewels.startTime, ViewTiny_SignJewels.endTime) = dates;
                 break;
-            case DoubleGold:
+            case CallBoardCSProtocal.MGoldDouble:
                 ViewTiny_DoubleGolds.Status = item.status;
                 (ViewTiny_DoubleGolds.startTime, ViewTiny_DoubleGolds.endTime) = dates;
                 break;
-            case JewelSpending:
+            case CallBoardCSProtocal.JewelExpend:
                 ViewTiny_JewelExpend.status = item.status;
                 (ViewTiny_JewelExpend.startTime, ViewTiny_JewelExpend.endTime) = dates;
                 break;
-            case ContinuousRecharge:
+            case CallBoardCSProtocal.ContinueReChaege:
                 ViewTiny_ContinueRec.Status = item.status;
                 (ViewTiny_ContinueRec.StartTime, ViewTiny_ContinueRec.EndTime) = dates;
                 break;

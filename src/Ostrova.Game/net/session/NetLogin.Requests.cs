@@ -61,7 +61,7 @@ public sealed partial class NetLogin
 
     static void End(proto.SPBase request)
     {
-        request.EReqState = ReqState.No;
+        request.EndWait();
         ProtocolCtrl.SafeRemove(request.Type);
     }
 

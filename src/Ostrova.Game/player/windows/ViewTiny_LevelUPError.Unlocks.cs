@@ -13,7 +13,7 @@ public partial class ViewTiny_LevelUPError
     public void SetOpenFunc()
     {
         opens = [];
-        if (ka_GameData.GetFunOpen(m_level) is { Length: > 0 } feature)
+        if (ka_GameData.GetFunOpen(m_level) is { Length: > 0 } feature && HomeFeatures.Has(Unlock(m_level, feature)))
             opens.Add(Unlock(m_level, feature));
         if (GetOpenScene() is { } place)
             opens.Add(place);
@@ -29,7 +29,8 @@ public partial class ViewTiny_LevelUPError
             .Range(m_level, Math.Max(levels.Count - m_level, 0))
             .Select(key => levels[key])
             .Where(row => row.Lv > m_level && row.funcopen != "")
-            .Select(row => Unlock(row.Lv, row.funcopen));
+            .Select(row => Unlock(row.Lv, row.funcopen))
+            .Where(HomeFeatures.Has);
         return m_level == SecondPlaceTeaserLevel
             ? [PlaceUnlocks.First(), .. features]
             : [.. features, .. PlaceUnlocks.Where(place => place.level > m_level)];

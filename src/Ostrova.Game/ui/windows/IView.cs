@@ -145,7 +145,9 @@ public class IView : Component
             Out();
     }
 
-    static void RunOnce(ref Action? slot)
+    protected void RunCloseOnce() => RunOnce(ref _actOnceDisMissAfter);
+
+    protected static void RunOnce(ref Action? slot)
     {
         var action = slot;
         slot = null;

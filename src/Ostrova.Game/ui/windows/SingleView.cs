@@ -13,6 +13,8 @@ public static class SingleView<T>
         {
             if (TryGetFromCache() is { } window)
                 return window;
+            if (typeof(T).IsSubclassOf(typeof(AbsentWindow)))
+                return (T)(IView)AbsentWindow.Of(typeof(T));
             CacheValueIt(UI_ViewPool.Instance.Give(typeof(T).Name) as T);
             return cached!;
         }

@@ -26,7 +26,7 @@ public sealed class ActFishReadyState() : BossStateBase(FSMEvent.ActFishReady_E)
     public override void Entering()
     {
         Boss.fCycleTime = 0;
-        FishState = RunAwayCycle_R;
+        TargetFishing.FishState = RunAwayCycle_R;
         Core.StopEffectSound(INGAME_EFFECT_SOUND.FishSplash);
         Boss.ChangeRule(ActFishIdle_R);
     }

@@ -10,7 +10,7 @@ public sealed class DirectionalJumpCycleState() : AlertCycleState(FSMEvent.Direc
 {
     public override void Change_Rule()
     {
-        if (FishState == DizzyCycle_R)
+        if (TargetFishing.FishState == DizzyCycle_R)
             return;
         if (InGameInfoS.m_bInDragTime && InGameInfoS.m_bUseDargOk)
             FSMManager.Instance.GoCoroutine(Cycle.FishJerkOkGroggyDurationTime());

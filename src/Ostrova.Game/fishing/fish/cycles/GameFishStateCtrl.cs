@@ -47,9 +47,9 @@ public sealed class GameFishStateCtrl : CtrlManager
             return;
         _ctrl_R = R;
         // A collapsed fish stays so until the next one is made ready.
-        if (FishState == DizzyCycle_R)
+        if (TargetFishing.FishState == DizzyCycle_R)
             return;
-        FishState = R;
+        TargetFishing.FishState = R;
         if (!ka_ActHeroFishing.isActHero)
             Fish.RestoreMoveSpeed();
         InGameUICtrlS.GetCtrl_HP.RestoreRateDmgAndTime();
@@ -109,7 +109,7 @@ public sealed class GameFishStateCtrl : CtrlManager
     public IEnumerator FishJerkFailDurationTime()
     {
         yield return Wait.Seconds(JerkFailSeconds);
-        if (!InGameInfoS.m_bUseStunOk && FishState is JerkingFail1Cycle_R or JerkingFail2Cycle_R)
+        if (!InGameInfoS.m_bUseStunOk && TargetFishing.FishState is JerkingFail1Cycle_R or JerkingFail2Cycle_R)
         {
             SetRandomFightingCycle();
             FightPanel.LineStyle(LINE_STYLE.End);

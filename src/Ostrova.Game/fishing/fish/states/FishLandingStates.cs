@@ -12,7 +12,7 @@ public sealed class FishPreLandState() : FishStateBase(FSMEvent.FishPreLand_E)
     {
         if (Fish.CheckVirtualZone())
             return;
-        if (FishState == DizzyCycle_R && m_fCurHP <= 0)
+        if (TargetFishing.FishState == DizzyCycle_R && m_fCurHP <= 0)
             ShowFightIsWon();
         Fish.AnimationFish_WrapMode(ka_FishAni.StruggleClip, WrapMode.Loop);
         Fish.Play(ka_FISH_ANI_TYPE.Struggling);

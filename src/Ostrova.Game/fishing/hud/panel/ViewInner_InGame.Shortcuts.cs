@@ -77,7 +77,7 @@ public partial class ViewInner_InGame
 
     public void FriendBtnShine(bool bActive) => btn_Frind.IsShin = bActive;
 
-    public void SetNextOpenFunc() => m_FuncOpen.OrNull()?.Init(isInMain: false);
+    public void SetNextOpenFunc() => m_FuncOpen.Init(isInMain: false);
 
     public void SetRaceTime(int raceState, long span) => m_RaceTime.OrNull()?.Init(raceState, TimeSpan.FromTicks(span));
 

@@ -24,7 +24,9 @@ public partial class ViewInner_InGame
     }
 
     Piece GiftIcons() =>
-        Kit.Group("Gifts", Kit.Group("BeyondBeginners", Kit.Point(out m_giftPa, "Icons").At(0, -170)).As(out widget_Parent)).As(out tran_TopGift);
+        Kit.Group("Gifts", Kit.Group("BeyondBeginners", Kit.Group("Icons", NextFunction()).At(0, -170).As(out m_giftPa)).As(out widget_Parent)).As(out tran_TopGift);
+
+    Piece NextFunction() => Kit.Part(out m_FuncOpen, OpenFuncTip.Layout).Alpha(0).At(EdgeX - 4, -20);
 
     Piece EnergyTip()
     {

@@ -13,6 +13,7 @@ public partial class ViewInner_InGame : IViewInner
 
     public Node m_goQuest = null!;
     public Node m_giftPa = null!;
+    public OpenFuncTip m_FuncOpen = null!;
     public Node goTestParent = null!;
     public ClickDad m_btnTest = null!;
 
@@ -25,7 +26,6 @@ public partial class ViewInner_InGame : IViewInner
     public Component? icon_Reward;
     public WBicon? wBicon;
     public RaceIConCtr? m_RaceTime;
-    public OpenFuncTip? m_FuncOpen;
 
     /// <summary>Set from the cast until the session is ready again, and while another screen is open.</summary>
     bool _bInAtiveOnPlay;

@@ -125,7 +125,7 @@ public partial class ViewInGame_FailV2
 
     IEnumerator ShowGift()
     {
-        if (KaUtil.TrialGiftData() is { } trial && KaUtil.IsPopTrialGift(trial) && !ka_UserInfo.BoolAorBTutTrial)
+        if (HomeFeatures.Has<ViewTiny_TrialGift>() && KaUtil.TrialGiftData() is { } trial && KaUtil.IsPopTrialGift(trial) && !ka_UserInfo.BoolAorBTutTrial)
         {
             (Tut_Switch.sm_bTutEquipTrial, Tut_Switch.tutIndex) = (true, 0);
             ViewTiny_TrialGift.Instance.Show(trial);
@@ -136,7 +136,7 @@ public partial class ViewInGame_FailV2
             yield break;
         if (TargetFishing.Index_FishGradeSFail > 2 && KaUtil.IsPopupSmallGift())
             ViewTiny_SmallGift.Instance.Show();
-        else if (!AdviseOnTackle() && TargetFishing.Index_Fail % 2 == 0)
+        else if (!AdviseOnTackle() && TargetFishing.Index_Fail % 2 == 0 && HomeFeatures.Has<ViewTiny_RandomStore>())
             ShowSalesPrompt(ChooseSalesPrompt());
     }
 

@@ -1,9 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(activities): the activity-points icon
-public partial class IconLiveness : Component
-{
-    public void SetLiveReward(int num) { }
-    public void Show() { }
-    public void Hide() { }
-}

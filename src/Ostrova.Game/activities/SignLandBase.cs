@@ -1,8 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(activities): an open sign-in
-public partial class SignLandBase
-{
-    public int DaysNum;
-    public int signId;
-}

@@ -1,0 +1,35 @@
+namespace Ostrova.Game;
+
+/// <summary>A tab of the welfare hub or the reward hub. The first two let the hub choose.</summary>
+public enum WelfareRewardUIType
+{
+    NULL = 0,
+    NULL2 = 1,
+    FRIST_PAY = 2,
+    SINGLE_CHARGE = 3,
+    CUMULATIVE_RECHARGE = 4,
+    CUMULATIVE_USER_JEWEL = 5,
+    SUPREMACYGIFT = 6,
+    JEWEL_SIGN = 7,
+    THRITY_DAY_SIGN = 8,
+    MONTH_CARD = 9,
+    CINRINUOUS_RECHARGE = 10,
+    FREE_GIFT = 11,
+    RECHARGE_FEEDBACK = 12,
+    ENERGY = 13,
+    RACE = 14,
+    FORTUNE_WHEEL = 15,
+    FORTUNE_WHEEL_ACTIVITY = 16,
+    FORTUNE_WHEEL_NEWYEAR = 17,
+    FORTUNE_WHEEL_MERMAIL = 18,
+    FORTUNE_WHEEL_KUN = 19,
+    YANHUA_NEWYEAR = 20,
+    COLLECT_NEWYEAR = 21,
+    GACHA = 22,
+    LiMITSHOP = 23,
+    ACTIVITYCAN = 24,
+    ACTIVITYSPECIALFISH = 25,
+    ACTIVITYDECOM = 26,
+    ACTIVITYCNGREEN = 27,
+    CUMULATIVE_RECHARGE_SP = 28,
+}

@@ -1,0 +1,8 @@
+namespace Ostrova.Game;
+
+/// <summary>The kinds of timed activities.</summary>
+public enum ActivityType
+{
+    Default = 1,
+    WorldBoss = 2,
+}

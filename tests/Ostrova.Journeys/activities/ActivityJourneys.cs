@@ -1,0 +1,96 @@
+namespace Ostrova.Journeys;
+
+/// <summary>The activity framework in the running game, and the stand-ins of windows.</summary>
+static class ActivityJourneys
+{
+    [Journey]
+    static void RedDotsFollowWhatThePlayerHasSeen(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(new() { Level = 20 });
+            Assert.Equal((false, false), (ActivityDataManager.isHaveActOpen, ActivityDataManager.IsShowRewardIcon));
+
+            Refetch((CallBoardCSProtocal.LuckyWheel, 1), (CallBoardCSProtocal.LuckyWheel, 2));
+            var wheel = ActivityDataManager.fortuneWheelData!;
+            Assert.Equal((1, 2), (wheel.Data!.status, ActivityDataManager.GetActivityOpen(CallBoardCSProtocal.LuckyWheel)!.status));
+            Assert.True(ActivityDataManager.WelfareAndRewardRodDot(MainUIType.REWARD));
+            wheel.Time = DateText.Write(wheel.Data.starttime);
+            Assert.False(ActivityDataManager.IsShowRewardIcon);
+
+            Refetch((CallBoardCSProtocal.BoxActivity, 3));
+            Assert.Equal((true, false), (ActivityDataManager.IsShowRewardIcon, ActivityDataManager.fortuneWheelData!.IsNew));
+            Assert.True(KaUtil.IsHaveGachaActivity());
+
+            Refetch();
+            Assert.Equal((false, false), (ActivityDataManager.IsShowRewardIcon, KaUtil.IsHaveGachaActivity()));
+        });
+
+    [Journey]
+    static void TimedActivitiesKeepOneSetOfTimersAndStayClosed(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            var (soon, missed, over, closedEarly) = (Add(2, 4), Add(7, 60), Add(-9, -5), Add(-9, 60));
+            Assert.Equal((ActivityState.CloseActivity, ActivityState.Activiting), (over.MActiveState, closedEarly.MActiveState));
+            closedEarly.CloseActivity();
+
+            GameLoop.SetFocused(true);
+            GameLoop.SetFocused(true);
+            Host.Wait(3);
+            Assert.Equal((ActivityState.Activiting, 1), (soon.MActiveState, soon.Openings));
+            Host.Wait(2);
+            Assert.Equal((ActivityState.CloseActivity, ActivityState.CloseActivity), (soon.MActiveState, closedEarly.MActiveState));
+
+            GameLoop.SetFocused(false);
+            Host.Wait(4);
+            Assert.Equal(ActivityState.WaitActivityOpen, missed.MActiveState);
+            GameLoop.SetFocused(true);
+            Assert.Equal(ActivityState.Activiting, missed.MActiveState);
+        });
+
+    [Journey]
+    static void AbsentWindowsCloseAtOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            var absent = typeof(AbsentWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AbsentWindow))).ToList();
+            int closed = 0;
+            foreach (var type in absent)
+            {
+                Assert.False(UI_ViewPool.HasTemplate(type.Name), $"{type.Name} has a template, and is no longer absent.");
+                var window = AbsentWindow.Of(type);
+                window.In();
+                window.SetOnceAct_DisMissAfter(() => closed++);
+            }
+            KaUtil.Vemo_GoldMark(isEnough: true, () => closed++);
+            Host.Wait(0.1f);
+
+            Assert.Equal((absent.Count + 1, false), (closed, View_Masks.IsLock));
+        });
+
+    static void Refetch(params (CallBoardCSProtocal Type, int Id)[] activities)
+    {
+        var (start, end) = (DateText.Write(ToolTime.SerTimeNewest.AddDays(-1)), DateText.Write(ToolTime.SerTimeNewest.AddDays(1)));
+        var rows = activities.Select(activity => new ActivityData { ActType = (int)activity.Type, ActId = activity.Id, StartTime = start, EndTime = end });
+        ActivityDataManager.TakeRefetched(new() { Activtys = rows.ToDictionary(row => row.ActId), ActivityInfos = [] });
+    }
+
+    static CountingActivity Add(int startsIn, int endsIn)
+    {
+        var now = ToolTime.SerTimeNewest;
+        var activity = new CountingActivity(new(now.AddSeconds(startsIn), now.AddSeconds(endsIn), now.AddMinutes(-1)));
+        ActivityBase.AddActivity(activity);
+        return activity;
+    }
+
+    sealed class CountingActivity(ActivityDate date) : DefaultActivity(date, ActivityState.Default)
+    {
+        public int Openings;
+
+        public override void OpenActivity()
+        {
+            Openings++;
+            base.OpenActivity();
+        }
+    }
+}

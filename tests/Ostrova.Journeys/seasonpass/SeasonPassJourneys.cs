@@ -1,0 +1,88 @@
+using Ostrova.Server;
+
+namespace Ostrova.Journeys;
+
+/// <summary>The requests of the season pass against the real server.</summary>
+static class SeasonPassJourneys
+{
+    const string Quest = "SQ00001";
+
+    static SeasonTheory Pass => ka_UserInfo.UserData.seasonTheory;
+
+    static string Standing => $"{U.convert(Pass)}, {ka_UserInfo.UserData.m_nGold} gold, {ka_UserInfo.UserData.m_nCash} jewels";
+
+    [Journey]
+    static void ThePassPaysEachThingOnce(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            BootInSeason();
+            Twice(() => SeasonTheoryCtrl.SeasonTheoryAddExpCtrl(Quest));
+            Twice(SeasonTheoryCtrl.SeasonTheoryFreeExpCtrl);
+            Assert.Equal((2, 70 + SeasonPass.FreeChestExp, SeasonTheoryQuest.Claimed), (Pass.Lv, Pass.Exp, Pass.Quest[0].Prog));
+
+            Twice(SeasonTheoryCtrl.SeasonTheoryChangeStyleCtrl);
+            Twice(SeasonTheoryCtrl.SeasonTheoryHighRewardCtrl);
+            Twice(SeasonTheoryCtrl.SeasonTheoryOneKeyRewardCtrl);
+            Assert.Equal((0, 2, 0), (Pass.Style, Pass.NReward, Pass.HReward));
+
+            Host.Server.Run(AccountX.UID, context => context.Player.State<SeasonPurchases>().TopTier = true);
+            Host.Server.Run(AccountX.UID, context => context.Player.State<SeasonPurchases>().Levels = 3);
+            Twice(SeasonTheoryCtrl.SeasonTheoryChangeStyleMaxCtrl);
+            Twice(() => SeasonTheoryCtrl.SeasonTheoryBuyLv(3));
+            Twice(SeasonTheoryCtrl.SeasonTheoryNormalRewardCtrl);
+            Twice(SeasonTheoryCtrl.SeasonTheoryHighRewardCtrl);
+            Assert.Equal((1, 5 + SeasonPass.TopTierLevels, 4, 2), (Pass.Style, Pass.Lv, Pass.NReward, Pass.HReward));
+            journey.Remember("standing", Standing);
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal(journey.Recall<string>("standing"), Standing);
+        });
+    }
+
+    [Journey]
+    static void APassRequestReleasesItsLockOnceHoweverItEnds(Journey journey) =>
+        journey.Launch(() =>
+        {
+            BootInSeason();
+            NetworkLine.Delay = 10;
+            SeasonTheoryCtrl.SeasonTheoryFreeExpCtrl();
+            Host.Wait(5);
+            Assert.True(View_Masks.IsLock);
+            Host.Wait(2);
+            Assert.False(View_Masks.IsLock);
+
+            // The late reply still counts, and leaves somebody else's lock alone.
+            View_Masks.Instance.Lock(true);
+            Host.Wait(4);
+            Assert.Equal((true, SeasonPass.FreeChestExp), (View_Masks.IsLock, Pass.Exp));
+            View_Masks.Instance.Lock(false);
+
+            NetworkLine.Delay = 0;
+            Twice(() => SeasonTheoryCtrl.SeasonTheoryAddExpCtrl(null!));
+            NetLogin.IsTcp = false;
+            Twice(() => SeasonTheoryCtrl.SeasonTheoryAddExpCtrl(null!));
+        });
+
+    static void BootInSeason() =>
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 20,
+                Also = context =>
+                    context.Player.Save.SeasonTheory = new() { Season = 1, Lv = 1, Quest = [new() { ID = Quest, Prog = SeasonTheoryQuest.Completed }] },
+            }
+        );
+
+    static void Twice(Action request)
+    {
+        for (int turn = 0; turn < 2; turn++)
+        {
+            request();
+            Assert.True(View_Masks.IsLock);
+            Host.StepUntil(() => !View_Masks.IsLock);
+        }
+    }
+}
