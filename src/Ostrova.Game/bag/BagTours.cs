@@ -63,10 +63,8 @@ public static class BagTours
 
     static void Advance(bool isRunning, Action step)
     {
-        if (!isRunning)
-            return;
-        RemoveHand();
-        Schedule(step);
+        if (isRunning)
+            Tut_Switch.Continue(step);
     }
 
     static bool TryEnd(ref bool isRunning, int funnelStep)

@@ -13,7 +13,7 @@ static class BagJourneys
     {
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(new() { Level = 5, Gold = 5000, Items = [("D_" + Lance, 40), (LanceSkin, 600)] });
+            var player = HudStage.GoFishing(new() { Level = 5, Gold = 5000, Items = [("D_" + Lance, 40), (LanceSkin, 600)], Also = PastTheLessons });
             float powerBefore = ka_EquipInfo.m_fPower;
             player.Click(ViewInner_InGame.Instance.m_equipArr[0]);
             player.Click($"RodOcean/{Lance}");
@@ -151,7 +151,7 @@ static class BagJourneys
     static void LeadsFromHomeToWhereFragmentsDrop(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.BootToHandOver(new() { Level = 12 });
+            Host.BootToHandOver(new() { Level = 12, Also = PastTheLessons });
             var player = new Player();
             player.WaitUntil(() => UI_HouseMenu.Instance != null, 30);
             player.Click(UI_HouseMenu.Instance.m_btnBag1);
@@ -170,7 +170,7 @@ static class BagJourneys
     static void ReturnsToTheLostFishWindow(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(new() { Level = 6, Items = [(Lance, 1)] });
+            var player = HudStage.GoFishing(new() { Level = 6, Items = [(Lance, 1)], Also = PastTheLessons });
             player.Cast();
             player.WaitForBite();
             player.WaitUntil(() => UISceneManager.IsInFail, 60);
@@ -206,6 +206,28 @@ static class BagJourneys
             Assert.Equal(Reel, Profile.m_EquipOn.ReelID);
             Assert.False(player.Sees("EquipInfo/Equip"));
         });
+
+    [Journey]
+    static void FollowsTheUpgradeTourFromFragmentsToTheEquippedRod(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const string Breeze = "Rod_0002_01";
+            var player = HudStage.GoFishing(new() { Level = 5, Gold = 5000, Items = [("D_" + Breeze, 11)] });
+            Profile.CurrQuestID = QuestIds.RodLesson;
+            (Tut_Switch.equipID, Tut_Switch.equipType, Tut_Switch.sm_bTutUpgrade) = (Breeze, ka_PropType.PT_Rod, true);
+            Tut_Switch.TutUpgrade();
+            for (float end = Time.Now + 90; Tut_Switch.sm_bTutUpgrade; player.Wait(0.7f))
+            {
+                Assert.True(Time.Now < end, $"The tour stands still at step {Tut_Switch.tutIndex}.");
+                if (SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true))
+                    player.ClickAt(default);
+                else if (PreStart.Instance.commonMask.OrNull()?.Target.OrNull() is { } target)
+                    player.ClickAt(target.Position.XY());
+            }
+            Assert.Equal((Breeze, 4), (Profile.m_EquipOn.RodID, Owned(Breeze).UpgLv));
+        });
+
+    static void PastTheLessons(Server.Context context) => (context.Player.Save.PlayData.CatchCnt, context.Player.Save.Quest.ID) = (50, "Q09011");
 
     static Equip Owned(string id) => ka_UserInfo.Instance.GetProp(id)!;
 
