@@ -148,8 +148,12 @@ public sealed partial class Node : EngineObject
 
     public void DestroyChildren()
     {
-        foreach (var child in children)
+        foreach (var child in children.ToArray())
+        {
+            // Inactive at once, so that a grid that is refilled in this frame leaves no room for it.
+            child.Active = false;
             child.Destroy();
+        }
     }
 
     public override void DestroyNow()

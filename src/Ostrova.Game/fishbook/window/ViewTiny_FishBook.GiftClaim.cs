@@ -57,6 +57,9 @@ public partial class ViewTiny_FishBook
         {
             PreStart.Instance.CommonMarkDestroy();
             ScheduleGiftTour(isAnim: true);
+
+            // The tour has switched the back button off, and only ends when the book is closed.
+            KaUtil.m_TopBackBtnCtrl(true);
         }
 
         yield return Wait.Seconds(ChestSoundDelay);
