@@ -59,7 +59,7 @@ static class AccountJourneys
             var player = SettingsStage.Open();
             player.Click("_FeedBack");
             player.Click("_Submit");
-            player.WaitFor("_CommentNull");
+            player.WaitFor(LocalizationFishS.Get("_CommentNull"));
             player.Type("Message", "More sharks please");
             player.Click("_Submit");
             player.WaitUntilGone("_Submit");
@@ -84,10 +84,7 @@ static class AccountJourneys
             {
                 var player = SettingsStage.Open();
                 player.Click("btnBind");
-                player.Type("Phone", Number);
-                player.Click("btnGetCode");
-                player.Wait(0.5f);
-                string code = player.Texts().Single(text => text.Contains("Simulated") || text.Contains("模拟"))[^4..];
+                string code = RequestCode(player);
                 Assert.False(player.CanPress("btnGetCode"));
 
                 player.Type("Code", "0000");
@@ -100,7 +97,7 @@ static class AccountJourneys
                 player.WaitFor("btnBound");
                 Assert.Equal(Number, Host.Server.Run(context => context.Accounts.NameOf(AccountX.UID)));
             },
-            options => options with { Channel = "aibei" }
+            OnPhoneChannel
         );
 
     [Journey]
@@ -124,4 +121,35 @@ static class AccountJourneys
             player.WaitUntil(() => page.IsDone);
             Assert.StartsWith("Ostrova", page.Text);
         });
+
+    [Journey]
+    static void AReturningGuestIsAskedForANumberAtTheStart(Journey journey)
+    {
+        journey.Launch(() => Host.BootWithoutScene(), OnPhoneChannel);
+        journey.Launch(
+            () =>
+            {
+                Host.Boot();
+                var player = new Player();
+                player.Click("ViewTiny_BindPhoneNumber/Close");
+                player.Click("ViewTiny_TouristLogin/btnBind");
+                player.Wait(0.5f);
+                player.Type("Code", RequestCode(player));
+                player.Click("btnVerify");
+                Host.FinishBoot(openScene: false);
+                Assert.Equal((Number, Accounts.FirstId), (AccountX.CUID, AccountX.UID));
+            },
+            OnPhoneChannel
+        );
+    }
+
+    static LaunchOptions OnPhoneChannel(LaunchOptions options) => options with { Channel = "aibei" };
+
+    static string RequestCode(Player player)
+    {
+        player.Type("Phone", Number);
+        player.Click("btnGetCode");
+        player.Wait(0.5f);
+        return player.Texts().Single(text => text.Contains("Simulated") || text.Contains("模拟"))[^4..];
+    }
 }

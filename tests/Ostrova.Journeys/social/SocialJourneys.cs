@@ -13,6 +13,8 @@ static class SocialJourneys
         {
             var player = SettingsStage.Open();
             player.Click("btnRename");
+            Propose(player, "Sea_Dog");
+            Dismiss(player, "_ExistChar");
             Propose(player, "TheAdmin");
             Dismiss(player, "_Friend_Message_16");
 
@@ -106,8 +108,9 @@ static class SocialJourneys
 
     static void Dismiss(Player player, string objection)
     {
-        player.WaitFor(objection);
+        string text = LocalizationFishS.Get(objection);
+        player.WaitUntil(() => player.SeesText(text));
         player.Click(ViewTiny_CommonPrompt.Instance!.m_btnA);
-        player.WaitUntilGone(objection);
+        player.WaitUntil(() => !player.SeesText(text));
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class ViewTiny_ModifyName : IView_Tiny
         m_btnClose.onClick = _ => Out();
     }
 
-    static void Object(string text) => ViewTiny_CommonPrompt.InstantiateSimple(text).Btn1Text("_Confirm");
+    static void Refuse(string text) => ViewTiny_CommonPrompt.InstantiateSimple(text).Btn1Text("_Confirm");
 
     IEnumerator Open()
     {
@@ -99,11 +99,11 @@ public sealed partial class ViewTiny_ModifyName : IView_Tiny
     void Confirm(string name)
     {
         if (ObjectionTo(name) is { } objection)
-            Object(objection);
+            Refuse(objection);
         else if (Tut_Switch.sm_bTutToName)
             TakeFirstName(name);
         else if (name == m_lastName)
-            Object("_NameSame");
+            Refuse("_NameSame");
         else
             AskToMakeSure(name);
     }
