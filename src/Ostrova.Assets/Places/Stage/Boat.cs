@@ -87,9 +87,25 @@ public static class Boat
 
     static void AddHelm(MeshBuilder builder, Color rail, Color trim)
     {
-        builder.Paint(rail).Box(new(0, Deck + 0.3f, -1.3f), new(0.8f, 0.6f, 0.5f));
-        builder.Paint(trim).Box(new(0, Deck + 0.18f, -2.2f), new(1.6f, 0.36f, 0.45f));
-        builder.Paint(Color.Hex(0x24384F)).Ellipsoid(new(0, Deck + 0.25f, Stern - 0.12f), new(0.22f, 0.3f, 0.3f));
+        Vector3 OnDeck(float x, float y, float z) => new(x, Deck + y, z);
+        Color dark = Color.Hex(0x24384F);
+
+        // The console, with its windscreen and wheel.
+        builder.Paint(rail).Cylinder(OnDeck(0, 0, -1.15f), OnDeck(0, 0.4f, -1.15f), 0.36f, 0.3f, sides: 20).Ellipsoid(OnDeck(0, 0.4f, -1.15f), new(0.3f, 0.08f, 0.3f));
+        builder.Paint(Color.Hex(0x8FD8F2)).Ellipsoid(OnDeck(0, 0.46f, -0.98f), new(0.3f, 0.24f, 0.03f));
+        builder.Paint(dark).Tube([.. Enumerable.Range(0, 17).Select(i => OnDeck(0.15f * MathF.Cos(i * MathF.Tau / 16), 0.4f + 0.15f * MathF.Sin(i * MathF.Tau / 16), -1.52f))], 0.022f);
+        builder.Paint(Steel).Cylinder(OnDeck(-0.15f, 0.4f, -1.52f), OnDeck(0.15f, 0.4f, -1.52f), 0.014f, 0.014f);
+
+        foreach (float side in new[] { -1f, 1f })
+        {
+            builder.Paint(Steel).Cylinder(OnDeck(side * 0.36f, 0, -2.05f), OnDeck(side * 0.36f, 0.2f, -2.05f), 0.07f, 0.04f);
+            builder.Paint(trim).Ellipsoid(OnDeck(side * 0.36f, 0.22f, -2.05f), new(0.24f, 0.07f, 0.22f)).Ellipsoid(OnDeck(side * 0.36f, 0.4f, -2.26f), new(0.23f, 0.2f, 0.06f));
+            builder.Paint(dark).Cylinder(OnDeck(side * 0.82f, 0, -2.6f), OnDeck(side * 1.1f, 1.35f, -3.05f), 0.02f, 0.006f);
+        }
+
+        // The outboard motor.
+        builder.Paint(dark).Ellipsoid(OnDeck(0, 0.14f, Stern - 0.14f), new(0.18f, 0.17f, 0.27f));
+        builder.Paint(Steel).Cylinder(OnDeck(0, 0.05f, Stern - 0.16f), new(0, Keel - 0.1f, Stern - 0.2f), 0.11f, 0.06f);
     }
 
     /// <summary>Two metres of pale planks, shaded where they meet the rail.</summary>

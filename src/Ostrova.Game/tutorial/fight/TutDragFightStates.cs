@@ -46,6 +46,9 @@ public class TutDragIntroduceState() : FSM(FSMEvent.TutDragIntroduce_E)
         Ctrl.Reel.m_lblContinueDesc.Node.Active = true;
         Ctrl.Reel.m_hintTextBg.Node.LocalPosition = new(0, -112, 0);
         Explain(true);
+
+        // The press that ends the explanation lands on the reel.
+        Ctrl.Reel.ReelColliderCtrl(true);
     }
 
     public override void Execute_Event()
@@ -70,6 +73,8 @@ public class TutDragIntroduceState() : FSM(FSMEvent.TutDragIntroduce_E)
 
     static void Explain(bool isOn)
     {
+        // At its fight depth the blurring camera would blur the explanation too.
+        CameraSubst.SetDepth(isOn ? GameFightingState.UsualCameraDepth : GameFightingState.FightCameraDepth);
         CameraSubst.SetFailedBlur(isOn);
         Ctrl.Reel.m_lblLineDesc.Node.Active = Ctrl.Reel.m_hintTextBg.Node.Active = isOn;
         Ctrl.Reel.ReelAlphaCtrl(!isOn);

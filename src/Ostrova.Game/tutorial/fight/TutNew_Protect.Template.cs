@@ -20,9 +20,9 @@ public partial class TutNew_Protect
                     Stack().Size(2 * Screen.Height).At(0, 0).Solid(),
                     Group("Tip", Tip()).At(0, BarHeight - 176),
                     Frame(Title(out m_hintBgTex), null,
-                            Heading(out lbl_hitBg_reason).Tint(Palette.Red),
+                            Sheet(Heading(out lbl_hitBg_reason).Tint(Palette.Red),
                             Paragraph(out m_hintBgTex_Tut, lines: 3),
-                            Caption(out lbl_Continue))
+                            Caption(out lbl_Continue)))
                         .Width(580).At(0, -10),
                     Light(out continueTex).Font(28).Width(520).At(0, -226).Pulsing(1.05f),
                     Title(out lbl_Digital).Tint(Palette.Gold).Width(80).At(0, -276),

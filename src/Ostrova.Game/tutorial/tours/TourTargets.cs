@@ -5,9 +5,8 @@ static class TourTargets
 {
     public static Component? FishLostToBag => UI_InGame.Instance.Node.GetInChildren<ViewInGame_FailV2>()?.m_btnMoveToBag;
 
-    // TODO(quests): the HUD's daily-quest button, and the first card of ViewTiny_QuestStatus
-    public static Component? DailyIcon => null;
-    public static Component? FirstDailyQuest => null;
+    public static Component? DailyIcon => ViewX_QQQuest.Instance.OrNull()?.DailyIcon.m_btnDailyIn;
+    public static Component? FirstDailyQuest => Open<ViewTiny_QuestStatus>().OrNull()?.m_listDailyItem.FirstOrDefault();
 
     public static Component? BookBadge => IGA_Handbook.Instance.OrNull()?.m_btnHandBookTop;
 
@@ -26,8 +25,8 @@ static class TourTargets
 
     public static Component? BookChest => Open<ViewTiny_FishBook>().OrNull()?.ReleaseChest();
 
-    // TODO(equipment): m_BtnGoChallenge of the first item of ViewTiny_EquipChallenge's first m_TypeGrid
-    public static Component? FirstChallenge => null;
+    public static Component? FirstChallenge =>
+        Open<ViewTiny_EquipChallenge>().OrNull()?.m_TypeGrid[0].Node.GetInChildren<EquipChallengeItem>()?.m_BtnGoChallenge;
 
     // TODO(shop): the home menu's btn_LimitStore, list_BoxProducts[product], the first hot cell, and btn_Buy of ViewTiny_BuyBox_MakeSure and ViewTiny_BuyLimit_MakeSure
     public static bool HasStore => false;

@@ -57,7 +57,7 @@ public abstract class CourseWindow : IView_Tiny
         m_PageObjs = new Widget[pictures.Length];
         Popup(root, 600, out m_LblTitle, out m_BtnClose,
             Stack(Repeat(pictures.Length, PageOf)),
-            Row(RoundButton("back", out m_BtnArrowLeft), Heading(out m_LblbPage).Width(120), RoundButton("next", out m_BtnArrowRight)));
+            Row(RoundButton("glyph_back", out m_BtnArrowLeft), Heading(out m_LblbPage).Width(120), RoundButton("glyph_next", out m_BtnArrowRight)));
     }
 }
 

@@ -17,7 +17,7 @@ static class TutorialShots
     [Shot("tutorial/cut-scenes", Alone = true)]
     static void CutScenes()
     {
-        Host.BootWithoutScene(new() { Also = context => context.Player.Save.Quest.ID = "Q01005" });
+        Host.BootWithoutScene(new() { Also = context => context.Player.Save.Quest.ID = "Q01004" });
         var player = new Player();
         KaUtil.GoFishing(1, isLoadingScene: false);
         player.Wait(6);

@@ -20,6 +20,9 @@ public class GameReadyState() : FSM(FSMEvent.GameReady_E)
             HandBookSInfo.Instance.ResetComplete();
         Ctrl.ShowTestTools();
         Tut_Switch.RestoreTut();
+
+        // A quick cast empties the popup queue before a level-up has had its turn.
+        LevelUpQueue.Offer();
     }
 
     public override void Execute_Event() => ShowQueuedPopups();

@@ -97,6 +97,7 @@ public partial class InGameCoreCtrlV2
         Manager.SceneFishingEquipRefresh();
         PreStart.Instance.MainQuestRefreshCtrl(false);
         yield return Wait.Seconds(FlyInSeconds);
+        yield return Wait.While(() => AnimScene.GetInChildren<AnimSenceStartGme2>() != null);
 
         EVT.TutEvent_GoScene();
         Ctrl.Reel.ReelAlphaCtrl(true);

@@ -15,6 +15,8 @@ public class AnimSenceStartGme2() : CutScene(seconds: 12)
     Node swimmer = null!, suiHua = null!, takeOff = null!, splashDown = null!, targetTF = null!;
     bool isLeaping, isSlowed, hasSounded;
 
+    Vector3 Aim => targetTF.Position + new Vector3(0, 1.6f, 5);
+
     protected override void OnCreated()
     {
         if (IsInFishingScene)
@@ -30,8 +32,6 @@ public class AnimSenceStartGme2() : CutScene(seconds: 12)
         Node.MoveAlong(CameraPath, 6, local: true).Eased(Ease.Linear).OnComplete(Board);
         StartRoutine(Swim());
     }
-
-    Vector3 Aim => targetTF.Position + new Vector3(0, 1.6f, 5);
 
     protected override void Advance()
     {
@@ -89,6 +89,7 @@ public class AnimSenceStartGme2() : CutScene(seconds: 12)
             swimmer.LocalPosition = path.At(share);
             swimmer.LocalRotation = Maths.LookRotation(path.At(Math.Min(1, share + 0.02f)) - path.At(share - 0.02f));
             suiHua.Position = swimmer.Position with { Y = 0.05f };
+            suiHua.Get<ParticleEmitter>()!.Enabled = swimmer.Position.Y < 0;
             if (isLeaping)
                 ShowLeap(share);
             yield return null;
