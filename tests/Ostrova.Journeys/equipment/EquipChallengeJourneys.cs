@@ -72,7 +72,7 @@ static class EquipChallengeJourneys
         });
 
     [Journey]
-    static void TheListCanBeLeftAndEnteredFromTheWater(Journey journey) =>
+    static void FromTheWaterTheListCanBeLeftAndItsTourLeadsIn(Journey journey) =>
         journey.Launch(() =>
         {
             var player = HudStage.GoFishing(new() { Level = 15, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });
@@ -80,8 +80,14 @@ static class EquipChallengeJourneys
             player.Click(ViewInner_CommTops.Instance.m_btnBack);
             player.WaitUntil(() => player.CanPress("Menu") && ViewInner_CommTops.IsInGame);
 
-            ViewTiny_EquipChallenge.Instance.Show(2);
-            Enter(player, "Challenge_3_1/Go");
+            (Tut_Switch.sm_bTutEquipChanllenge, Tut_Switch.tutIndex) = (true, 0);
+            ViewQueue.Begin_Add(QueueType.OpenEquipChallenge, Tut_Switch.TutEquipChanllenge);
+            player.WaitFor("ViewTiny_HandMask");
+            player.Wait(1);
+            Pictures.Save("challenge-tour");
+            player.ClickAt(player.WaitFor("Challenge_1_1/Go").Get<Widget>()!.ScreenArea.Center);
+            player.WaitUntil(() => !Tut_Switch.sm_bTutEquipChanllenge && player.CanPress("Menu"), 30);
+            player.Wait(4);
             player.Cast();
             player.WaitForBite();
             Assert.Equal(ka_EquipChallenge.challengeDate!.FishID, ka_UserInfo.m_latestFishRes!.ID);

@@ -9,7 +9,7 @@ public sealed class ViewTiny_ListChallenge() : ChallengePage(CurrUIView.ListChal
 
     public static ViewTiny_ListChallenge Instance => SingleView<ViewTiny_ListChallenge>.Instance;
 
-    static WorldBossActivity?[] BossPeriods => WorldBossActivity.GetCurrWoldBoss is { } period ? [period] : [];
+    static WorldBossActivity?[] BossPeriods => ActivityManage.instance.GetActivitys<WorldBossActivity>(ActivityType.WorldBoss) ?? [];
 
     public void Show()
     {

@@ -3,6 +3,8 @@ namespace Ostrova.Game;
 /// <summary>A window of the market: it sounds as it opens and closes, and is destroyed when closed.</summary>
 public abstract class MarketPopup : IView_Tiny
 {
+    const float ClosingSeconds = 0.25f;
+
     public override void In()
     {
         base.In();
@@ -27,5 +29,8 @@ public abstract class MarketPopup : IView_Tiny
     {
         yield return null;
         ViewEffectCtrl.Close_TinyA1(this);
+
+        // Until the window is gone, a press could open this one again only to see it close.
+        View_Masks.Instance.LockSecond(ClosingSeconds);
     }
 }

@@ -4,6 +4,8 @@ namespace Ostrova.Dev;
 
 static class MarketShots
 {
+    const int Region = 110100;
+
     [Shot("equipment/market", Alone = true)]
     static void Market()
     {
@@ -67,6 +69,7 @@ static class MarketShots
             {
                 var save = context.Player.Save;
                 (save.PlayData.CatchCnt, save.EqpCha.Ocean, save.EqpCha.ChaTime) = (40, 3, 2);
+                save.SettingInfo.LCID = Region;
             },
         });
         var player = new Player();
