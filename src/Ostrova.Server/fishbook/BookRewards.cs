@@ -1,8 +1,5 @@
 namespace Ostrova.Server;
 
-/// <summary>A grade reward of a species has been paid.</summary>
-public sealed record BookRewardClaimed(string FishId, int Grade);
-
 /// <summary>Pays the fish book's grade rewards and star gifts. Their replies have no state, so refusals go in the envelope.</summary>
 public static class BookRewards
 {
@@ -26,7 +23,6 @@ public static class BookRewards
         int grade = record.RewardGrade++;
         var (id, count) = (species.GetRewardId(grade), species.GetRewardCount(grade));
         context.Inventory.Grant(id, count);
-        context.Raise(new BookRewardClaimed(fishId, grade));
         return new()
         {
             RewardID = id,

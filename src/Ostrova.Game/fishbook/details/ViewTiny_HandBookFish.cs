@@ -87,7 +87,7 @@ public partial class ViewTiny_HandBookFish : IView_Tiny
     {
         (m_lblFishDesc.Text, m_lblFishDesc.FontSize) = ("    ? ? ? ?", 42);
         m_lblMyGotFishDate.Text = Text("_Aqua_GotDate") + " : ---";
-        m_lblCatches.Text = $"{Text("_CatchesFish")} 0 {Text("_StripFishing")}";
+        m_lblCatches.Text = $"{Text("_CatchesFish")} 0{Text("_StripFishing")}";
         ShowWeight(Text("_MaxKg"), "---");
         m_goLightForFish.Active = m_starGrey.Active = m_sprGrade.Node.Active = false;
     }

@@ -5,7 +5,7 @@ namespace Ostrova.Dev;
 /// <summary>The fish book of a player who has filled one page and begun two more.</summary>
 static class BookShots
 {
-    [Shot("fishbook/unknown-species", Alone = true)]
+    [Shot("fishbook/pages", Alone = true)]
     static void Browse()
     {
         var player = BookStage.OpenFromHome(BookStage.Angler(14, Fill));
@@ -29,6 +29,7 @@ static class BookShots
         Save("catalogue-again", 1.5f);
         player.Click("HandBook01_03");
         player.ClickSpecies("Fish_01_03_13");
+        Save("unknown-species", 0.5f);
 
         void Save(string name, float after)
         {
@@ -57,6 +58,7 @@ static class BookShots
         Pictures.Save("fishbook/ranked");
         player.Click("btnPhoto");
         player.Click("btnRetake");
+        Pictures.Save("fishbook/viewer");
     }
 
     static void Fill(Server.Context context)
