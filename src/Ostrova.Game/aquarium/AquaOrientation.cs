@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(aquarium): which way the aquarium is held
-public static partial class AquaOrientation
+public static class AquaOrientation
 {
     public static bool IsLandscape => false;
 }

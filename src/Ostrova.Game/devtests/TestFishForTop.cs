@@ -1,12 +1,14 @@
 namespace Ostrova.Game;
 
 // TODO(devtests): the fish picker
-public partial class TestFishForTop
+public class TestFishForTop
 {
     public static bool bEnhanceTestFishId;
     public static int lv;
-    public static string GetFishId => "";
     public static bool _bRobotSwitchFish;
     public static TestFishForTop? m_Instance;
+
+    public static string GetFishId => "";
+
     public void ChangeText() { }
 }

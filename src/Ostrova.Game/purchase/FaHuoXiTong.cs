@@ -1,9 +1,11 @@
 namespace Ostrova.Game;
 
 // TODO(purchase): the delivery service
-public partial class FaHuoXiTong : Component
+public class FaHuoXiTong : Component
 {
     public static FaHuoXiTong Instance = null!;
+
     public void LoadPayData() { }
+
     protected override void OnCreated() => Instance = this;
 }

@@ -1,9 +1,11 @@
 namespace Ostrova.Game;
 
 // TODO(purchase): the purchase controller
-public partial class HttpPayCtrl : Component
+public class HttpPayCtrl : Component
 {
     public static HttpPayCtrl Instance = null!;
+
     public void GetChargePointBuyNum() { }
+
     protected override void OnCreated() => Instance = this;
 }

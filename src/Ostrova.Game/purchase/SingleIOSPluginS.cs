@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(purchase): the store's review page
-public partial class SingleIOSPluginS
+public class SingleIOSPluginS
 {
     public static void EvaluateNew() { }
 }

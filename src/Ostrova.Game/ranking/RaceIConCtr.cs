@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(ranking): the race icon
-public partial class RaceIConCtr : IBaseIcon
+public class RaceIConCtr : IBaseIcon
 {
     public static event Action? act;
 

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(ranking): a racer's row, with its shake and its landing
-public partial class RankItem : Component
+public class RankItem : Component
 {
     public Sprite mSprItem = null!;
     public bool bCanShake;

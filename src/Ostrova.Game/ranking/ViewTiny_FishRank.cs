@@ -1,8 +1,9 @@
 namespace Ostrova.Game;
 
 // TODO(ranking): the window
-public partial class ViewTiny_FishRank : IView_Tiny
+public class ViewTiny_FishRank : AbsentWindow
 {
-    public void Open(bool fromHome) { }
+    public void Open(bool fromHome) => In();
+
     public void Init(string fishId, FishRkInfo list, bool fromHome, RankIn scope, bool inBook) { }
 }

@@ -1,8 +1,15 @@
 namespace Ostrova.Game;
 
 // TODO(ranking): the promotion popup
-public partial class ViewTiny_FishRankPromoted
+public class ViewTiny_FishRankPromoted : AbsentWindow
 {
-    public static ViewTiny_FishRankPromoted Instance { get; } = new();
-    public void Open(FishRkInfo? lists, RankIn level) { ViewQueue.End_ChangeExecute(); CatchWindow.RestoreReadyState(); }
+    public static ViewTiny_FishRankPromoted Instance => SingleView<ViewTiny_FishRankPromoted>.Instance;
+
+    public void Open(FishRkInfo? lists, RankIn level) => In();
+
+    protected override void OnClosed()
+    {
+        ViewQueue.End_ChangeExecute();
+        CatchWindow.RestoreReadyState();
+    }
 }

@@ -1,9 +1,17 @@
 namespace Ostrova.Game;
 
 // TODO(ranking): the rank popup
-public partial class ViewTiny_SuccessFishRank
+public class ViewTiny_SuccessFishRank : AbsentWindow
 {
-    public static ViewTiny_SuccessFishRank Instance { get; } = new();
     public Action? outAct;
-    public void Open(RankIn level) { ViewQueue.End_ChangeExecute(); outAct?.Invoke(); }
+
+    public static ViewTiny_SuccessFishRank Instance => SingleView<ViewTiny_SuccessFishRank>.Instance;
+
+    public void Open(RankIn level) => In();
+
+    protected override void OnClosed()
+    {
+        ViewQueue.End_ChangeExecute();
+        RunOnce(ref outAct);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(sdk): this channel's plugin
-public partial class AndroidMeizu
+public class AndroidMeizu
 {
     public void ShowIntertitialAd() { }
 }

@@ -1,8 +1,9 @@
 namespace Ostrova.Game;
 
 // TODO(sdk): the Oppo channel
-public partial class AndroidOppoPlugin() : AndroidPayment(GenericInvoker)
+public class AndroidOppoPlugin() : AndroidPayment(GenericInvoker)
 {
     public void SendRoleInfo() { }
+
     protected override void RegisterHandlers() { }
 }

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(sdk): the Tencent store
-public partial class AndroidYingyongbaoPlugin
+public class AndroidYingyongbaoPlugin
 {
     public static string yybNickname = "";
 }

@@ -1,8 +1,9 @@
 namespace Ostrova.Game;
 
 // TODO(sdk): the edition's own store
-public partial class AndroidZimAliPay
+public class AndroidZimAliPay
 {
     public static bool IsRecharge() => false;
+
     public static bool IsZimzam() => false;
 }

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(shop): the store cell with its name, price and purchase; the player's two offer windows place it with Cell()
-public partial class StoreItemPrefab : Component
+public class StoreItemPrefab : Component
 {
     public const float Width = 196;
     public const float Height = 280;

@@ -1,4 +1,4 @@
 namespace Ostrova.Game;
 
 // TODO(shop): the redeem-code window
-public partial class ViewTiny_GetCDK : IView_Tiny { }
+public class ViewTiny_GetCDK : AbsentWindow;

@@ -1,8 +1,9 @@
 namespace Ostrova.Game;
 
 // TODO(shop): the opening of a chest
-public partial class ViewTiny_OpenBoxAnim
+public class ViewTiny_OpenBoxAnim : AbsentWindow
 {
-    public static ViewTiny_OpenBoxAnim Instance { get; } = new();
+    public static ViewTiny_OpenBoxAnim Instance => SingleView<ViewTiny_OpenBoxAnim>.Instance;
+
     public void Show(ChestType chest, List<Equip> items, Action? afterwards) => afterwards?.Invoke();
 }

@@ -1,9 +1,10 @@
 namespace Ostrova.Game;
 
 // TODO(social): custom portraits
-public partial class LoadHeadImage : Component
+public class LoadHeadImage : Component
 {
     public static LoadHeadImage Instance = null!;
     public Sprite? mRectPortrait;
+
     public void GetHead(Sprite picture, int uid, int avatarId) { }
 }

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(social): emoji in the home chat line
-public partial class MainMenuChatEmoji : Component
+public class MainMenuChatEmoji : Component
 {
     public void DefFromHouseMenu() { }
 }

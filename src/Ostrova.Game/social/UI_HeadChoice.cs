@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(social): the avatar chooser
-public partial class UI_HeadChoice : IView_Tiny
+public class UI_HeadChoice : AbsentWindow
 {
-    public void Show(Action<string> chosen) { }
+    public void Show(Action<string> chosen) => In();
 }

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(social): the mailbox
-public partial class ViewTiny_Mail : IView_Tiny
+public class ViewTiny_Mail : AbsentWindow
 {
-    public void Show() { }
+    public void Show() => In();
 }

@@ -52,7 +52,7 @@ static class ActivityJourneys
     static void AbsentWindowsCloseAtOnce(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.BootWithoutScene();
+            var player = HudStage.GoFishing(new() { Level = 20 });
             var absent = typeof(AbsentWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AbsentWindow))).ToList();
             int closed = 0;
             foreach (var type in absent)
@@ -66,6 +66,7 @@ static class ActivityJourneys
             Host.Wait(0.1f);
 
             Assert.Equal((absent.Count + 1, false), (closed, View_Masks.IsLock));
+            player.Cast();
         });
 
     static void Refetch(params (CallBoardCSProtocal Type, int Id)[] activities)

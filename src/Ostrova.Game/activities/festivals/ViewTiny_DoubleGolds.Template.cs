@@ -10,7 +10,7 @@ public partial class ViewTiny_DoubleGolds
             Kit.Inset(Kit.Caption(out _GoldDoubleTime), Kit.Line(Kit.Icon("icon_clock", 36), Kit.Text(out _TextTime))));
 
     Piece Banner() =>
-        Kit.Picture("kit_button_blue")
+        Kit.Picture("")
             .Size(488, 250)
             .Over(
                 Kit.Picture("kit_rays").Tint(Palette.Gold).Alpha(0.7f).Size(230).Spinning(16).At(-90, 4),

@@ -1,9 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(activities/framework): the activity-points icon
-public partial class IconLiveness : Component
+public class IconLiveness : IBaseIcon
 {
     public void SetLiveReward(int num) { }
-    public void Show() { }
-    public void Hide() { }
 }

@@ -1,8 +1,9 @@
 namespace Ostrova.Game;
 
 // TODO(activities/signin): the jewel sign-in
-public partial class JewelSign
+public class JewelSign
 {
-    public static void AllowRedSign() { }
     public static bool _bAllow;
+
+    public static void AllowRedSign() { }
 }

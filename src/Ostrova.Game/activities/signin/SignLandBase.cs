@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(activities/signin): an open sign-in
-public partial class SignLandBase
+public class SignLandBase
 {
     public int DaysNum;
     public int signId;

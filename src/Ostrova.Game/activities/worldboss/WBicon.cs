@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 // TODO(activities/worldboss): the world boss's icon
-public partial class WBicon : IBaseIcon
+public class WBicon : IBaseIcon
 {
     public void Init() { }
 }

@@ -3,13 +3,16 @@ namespace Ostrova.Game;
 // TODO(activities/worldboss): the world-boss periods
 public class WorldBossActivity(ActivityDate date, ActivityState state, ActivityType type) : ActivityBase(date, state, type)
 {
-    public static WorldBossActivity? GetCurrWoldBoss => null;
     public static WorldBossActivity CurrActivity = null!;
     public bool IsSkipTimeRemove;
-    public void RefreshTime() { }
     public static bool CanAutoCast;
     public long BossTotalHP, HPBoss;
     public int CurrDamage;
     public int DamageUpLv;
+
+    public static WorldBossActivity? GetCurrWoldBoss => null;
+
+    public void RefreshTime() { }
+
     public void UpdateLoadingDamage() { }
 }
