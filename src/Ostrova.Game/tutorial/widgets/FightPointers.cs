@@ -143,8 +143,9 @@ public abstract class ReelPointer : FightPointer
 
     protected void BuildHand(Node root, string clip, string plainClip, float from, float to)
     {
-        Clip Move(string name) => new Clip(name, 2, WrapMode.Loop).Scale("Finger", (0, from), (0.4f, to), (1.7f, to), (2, from));
-        BuildPointer(root, [Move(clip).Event(0.4f, nameof(TensionNPC_Begin)).Event(1.7f, nameof(TensionNPC_End)), Move(plainClip)], TutorialArt.Finger());
+        Clip Move(string name) => new Clip(name, 2, WrapMode.Loop).Scale("Panel/Finger", (0, from), (0.4f, to), (1.7f, to), (2, from));
+        Window(root, Behind.None, TutorialArt.Finger());
+        Anim = root.Add<ClipPlayer>().Add(Move(clip).Event(0.4f, nameof(TensionNPC_Begin)).Event(1.7f, nameof(TensionNPC_End)), Move(plainClip));
     }
 }
 
