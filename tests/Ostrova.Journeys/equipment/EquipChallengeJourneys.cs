@@ -85,7 +85,7 @@ static class EquipChallengeJourneys
             player.WaitFor("ViewTiny_HandMask");
             player.Wait(1);
             Pictures.Save("challenge-tour");
-            player.ClickAt(player.WaitFor("Challenge_1_1/Go").Get<Widget>()!.ScreenArea.Center);
+            player.Click("ViewTiny_HandMask/Go");
             player.WaitUntil(() => !Tut_Switch.sm_bTutEquipChanllenge && player.CanPress("Menu"), 30);
             player.Wait(4);
             player.Cast();
