@@ -103,7 +103,8 @@ public partial class ViewInner_CommTops
     {
         var plus = Kit.Icon("icon_plus", 34).Named("Plus").Pin(Side.Right, -6).Clickable(out OnclickEnhance made);
         button = counter.m_btnToEvt = made;
-        return plus.Do<HitArea>(area => area.Padding = 15);
+        plus = plus.Do<HitArea>(area => area.Padding = 15);
+        return HomeFeatures.Has<ViewTiny_RandomStore>() ? plus : plus.Hidden();
     }
 
     Piece ExperienceBar() =>
