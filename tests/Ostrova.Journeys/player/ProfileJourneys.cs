@@ -28,6 +28,10 @@ static class ProfileJourneys
             player.Click(Confirm);
 
             int jewels = NewPlayers.StartJewels + 3 * LevelRewards.Jewels;
+            player.Wait(3);
+            player.Click("Screen");
+            player.Wait(1);
+            player.Click("Screen");
             player.WaitUntil(() => !ViewQueue.IsHaveQueue(QueueType.LevelUp) && !ViewQueue.IsHaveQueue(QueueType.OpenFunc));
             player.WaitUntil(() => player.SeesText($"{jewels}"));
             journey.Remember("totals", Totals());
