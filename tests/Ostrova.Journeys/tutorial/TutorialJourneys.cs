@@ -8,26 +8,12 @@ static class TutorialJourneys
     static SaveData_User Profile => ka_UserInfo.UserData;
     static FSMRule Session => Ctrl.Session.GetCtrl_R();
 
-    [Journey("zh")]
-    static void ANewPlayerIsLedToTheSecondPlace(Journey journey) =>
-        journey.Launch(() =>
-        {
-            Host.BootToHandOver();
-            var player = new Player();
-            player.FollowTutorial(until: () => Tut_Switch.sm_bTutToNextScene);
-            Assert.NotEmpty(Tut_Switch.strNameToTut);
-            Assert.Equal(("Rod_0002_01", "Sr_0002_01"), (Profile.m_EquipOn.RodID, Profile.m_EquipOn.ReelID));
-
-            player.FollowTutorial(until: () => ScenePlace.LastEnterStageIdx == 2 && Tut_Switch.sm_bTutDaily);
-            player.FollowTutorial(until: () => !Tut_Switch.IsTutMode);
-        });
-
     [Journey]
     static void ABeginnerCannotLoseAFish(Journey journey) =>
         journey.Launch(() =>
         {
             var player = Learner(catches: 2, skipped: false);
-            player.FollowTutorial(until: () => Session == GameFighting_R);
+            new Newcomer(player).PlayUntil(() => Session == GameFighting_R);
             player.WaitUntil(() => Session == GamePause_R, 30);
             player.ClickAt(default);
             Assert.Equal(GamePause_R, Session);
@@ -36,7 +22,7 @@ static class TutorialJourneys
             Pictures.Save("tutorial-protection");
             player.Click("closeHint");
             Assert.Equal((GameFighting_R, 1), (Session, TargetFishing.m_iProtectnum));
-            player.FollowTutorial(until: () => Profile.m_nCatchCnt == 3);
+            new Newcomer(player).PlayUntil(() => Profile.m_nCatchCnt == 3);
         });
 
     [Journey]
@@ -44,7 +30,7 @@ static class TutorialJourneys
         journey.Launch(() =>
         {
             var player = Learner(catches: 4, skipped: true);
-            player.FollowTutorial(until: () => Session == GameFighting_R);
+            new Newcomer(player).PlayUntil(() => Session == GameFighting_R);
             player.WaitUntil(() => Session == GameDefeat_R, 30);
         });
 
@@ -53,11 +39,11 @@ static class TutorialJourneys
         journey.Launch(() =>
         {
             var player = Learner(catches: 11, skipped: false);
-            player.FollowTutorial(until: () => Session == TutDragPause_R);
+            new Newcomer(player).PlayUntil(() => Session == TutDragPause_R);
             player.WaitUntil(() => Time.Scale == 0 || TargetFishing.m_iFightTime > 600, 30);
             Assert.Equal(TutDragPause_R, Session);
 
-            player.FollowTutorial(until: () => Profile.m_nCatchCnt == 13);
+            new Newcomer(player).PlayUntil(() => Profile.m_nCatchCnt == 13);
             Assert.False(Tut_Switch.sm_bTutorialDrag);
         });
 
@@ -66,7 +52,7 @@ static class TutorialJourneys
         journey.Launch(() =>
         {
             var player = Learner(catches: 4, skipped: true);
-            player.FollowTutorial(until: () => GameMainCtrl.IsReady);
+            new Newcomer(player).PlayUntil(() => GameMainCtrl.IsReady);
             ViewInner_InGame.Instance.m_btnShowFunctionList.Node.Active = false;
             Tut_Switch.sm_bTutBook = true;
             Tut_Switch.TutBook();

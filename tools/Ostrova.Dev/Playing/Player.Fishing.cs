@@ -9,7 +9,7 @@ public partial class Player
 
     static GameReelUICtrl Reel => GameReelUICtrl.Instance;
     static FSMRule Session => Ctrl.Session.GetCtrl_R();
-    static bool AwaitsCast => Reel != null && Reel.canCast && Reel.GetCtrl_R() == FSMRule.ReelUIReadyToCast_R;
+    internal static bool AwaitsCast => Reel != null && Reel.canCast && Reel.GetCtrl_R() == FSMRule.ReelUIReadyToCast_R;
 
     /// <summary>Waits until the reel is ready and flicks it upward; the gate may still refuse.</summary>
     public void FlickToCast()

@@ -37,6 +37,9 @@ public partial class Player
     /// <summary>Whether a press would reach the target now.</summary>
     public bool CanPress(Target target) => Reach(target) != null;
 
+    /// <summary>Where a press would reach the target now, if anywhere.</summary>
+    public Vector2? PointOf(Target target) => Reach(target)?.Point;
+
     /// <summary>The visible texts, the frontmost panel's first.</summary>
     public List<string> Texts() => [.. Shown<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
 

@@ -6,6 +6,7 @@ public class ExpValueS : RoleValue
     const int BarHeight = 16;
     const int FillingBarHeight = 25;
     const float FillSeconds = 1;
+    const float LockSeconds = 0.15f;
 
     public Label m_lblLevel = null!;
     public Label m_lblLevelPercent = null!;
@@ -23,6 +24,11 @@ public class ExpValueS : RoleValue
     // What the bar stands for, which stops at the end of the level until the level has risen.
     int m_CurrExp = -1;
     int m_RealExp = -1;
+
+    static double risesAt = double.NegativeInfinity;
+
+    /// <summary>The bar is filling up to a new level, whose window is about to open.</summary>
+    public static bool IsAboutToRise => Time.Now <= risesAt;
 
     static SaveData_User Profile => ka_UserInfo.UserData;
 
@@ -59,7 +65,10 @@ public class ExpValueS : RoleValue
     public IEnumerator SetExpAfter(float nextPercent, bool levelup)
     {
         if (levelup)
-            View_Masks.Instance.LockSecond(0.15f);
+        {
+            View_Masks.Instance.LockSecond(LockSeconds);
+            risesAt = Time.Now + LockSeconds + FillSeconds;
+        }
         yield return null;
         if (this == null)
             yield break;

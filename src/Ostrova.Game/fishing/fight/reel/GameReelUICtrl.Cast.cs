@@ -32,7 +32,8 @@ public partial class GameReelUICtrl
     /// <summary>The cast gate: casts, or stops at the first reason not to.</summary>
     public void CastCtrl()
     {
-        if (!canCast || Tut_Switch.IsTutMode || !SessionAwaitsCast)
+        // A cast empties the popup queue, and would take with it the tour that a new level starts.
+        if (!canCast || Tut_Switch.IsTutMode || !SessionAwaitsCast || ExpValueS.IsAboutToRise)
             return;
         if (_ctrl_R == ReelUIPointerHit_R)
         {
