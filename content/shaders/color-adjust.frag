@@ -13,5 +13,8 @@ void main() {
     vec3 colour = textureLod(_MainTex, uv, 0.0).rgb;
     colour = mix(vec3(dot(colour, vec3(0.21, 0.72, 0.07))), colour, _Saturation);
     colour = mix(vec3(0.5), colour, _Contrast) * _Brightness;
-    pixel = vec4(mix(colour, _MainColor.rgb, clamp(_ColorRange, 0.0, 1.0)), 1.0);
+    // A part share gathers at the edges, so that the middle stays readable.
+    float share = clamp(_ColorRange, 0.0, 1.0);
+    share *= mix(share * share * share, 1.0, smoothstep(0.25, 0.7, distance(uv, vec2(0.5))));
+    pixel = vec4(mix(colour, _MainColor.rgb, share), 1.0);
 }

@@ -34,16 +34,14 @@ public static class Pictures
     /// <summary>Saves frames some seconds apart, side by side. The time passes with or without a window.</summary>
     public static void SaveStrip(string name, int frames, float secondsApart)
     {
-        var tiles = new List<(string, Pixels)>();
+        var film = new Film();
         for (int i = 0; i < frames; i++)
         {
             if (i > 0)
                 Host.Wait(secondsApart);
-            if (Window != null)
-                tiles.Add(($"{i * secondsApart:0.00} s", Gpu.CaptureScreen()));
+            film.Take($"{i * secondsApart:0.00} s");
         }
-        if (Window != null)
-            Write(name, ContactSheet.Of(tiles));
+        film.Save(name);
     }
 
     /// <summary>Draws the present frame over and over, and gives the median time and the memory that one takes.</summary>

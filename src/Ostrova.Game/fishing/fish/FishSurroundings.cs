@@ -10,11 +10,5 @@ static class FishSurroundings
 
     public static void PlaySound(INGAME_EFFECT_SOUND sound) => Ctrl.Core.PlayEffectSound(sound);
 
-    public static void Vibrate(long milliseconds)
-    {
-        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
-            VibratorCtrl.Instance.VibOnIos();
-        else
-            VibratorCtrl.Instance.Vibe(milliseconds);
-    }
+    public static void Vibrate(long milliseconds) => VibratorCtrl.Instance.VibeAnywhere(milliseconds);
 }

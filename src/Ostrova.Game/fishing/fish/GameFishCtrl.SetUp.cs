@@ -14,6 +14,9 @@ public sealed partial class GameFishCtrl
     const float ClipFrameRate = 30;
     const float PerfectMoment = 0.45f;
 
+    /// <summary>In this queue the water veils whatever of the fish is under it.</summary>
+    const int BeforeTheWater = 2000;
+
     /// <summary>The hit points of a new player's first fish, by catch count.</summary>
     static readonly int[] FirstFishHitPoints = [100, 119, 100, 170, 80];
 
@@ -31,6 +34,8 @@ public sealed partial class GameFishCtrl
     public override void Initialize()
     {
         BindModel(Core.m_goFish!);
+        if (!KaUtil.IsShowFightingStyle())
+            Array.ForEach(_fishMaterials, material => material.Queue = BeforeTheWater);
         CloseRender();
         vFishPos = Lure.Node.Position;
         ParkModel();

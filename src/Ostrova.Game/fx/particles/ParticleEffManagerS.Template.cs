@@ -10,12 +10,12 @@ public sealed partial class ParticleEffManagerS
         LightEffects = [Color.Hex(0xDCE8F0), Color.Hex(0x6FE08E), Color.Hex(0x5AA8FF), Color.Hex(0xB88AFF), Color.Hex(0xFFB040)];
         Effects =
         [
-            Effect(ParticleEffType.FallInWater, Sparks.SplashRings(2.6f), Sparks.Foam(1.3f), Sparks.Spray(34, 3.4f), Sparks.Plume(7, 0.55f)),
-            Effect(ParticleEffType.Circlewise, Sparks.Ripples(1.9f, perSecond: 1.1f)),
-            Effect(ParticleEffType.MoveHor, Sparks.Ripples(2.2f, perSecond: 6), Sparks.Wake(0.85f, 22), Sparks.Drizzle(60, 2.6f)),
-            Effect(ParticleEffType.SmallMoveHor, Sparks.Ripples(1.4f, perSecond: 3.5f), Sparks.Wake(0.5f, 12), Sparks.Drizzle(16, 1.6f)),
+            Effect(ParticleEffType.FallInWater, Sparks.SplashRings(2), Sparks.Foam(0.9f), Sparks.Crown(0.6f), Sparks.Spray(34, 3.4f)),
+            Effect(ParticleEffType.Circlewise, Sparks.Ripples(1.3f, perSecond: 1.1f)),
+            Effect(ParticleEffType.MoveHor, Sparks.Ripples(2.8f, perSecond: 5), Sparks.Wake(1.1f, 22), Sparks.Thrashing(0.7f, 7), Sparks.Drizzle(60, 2.8f)),
+            Effect(ParticleEffType.SmallMoveHor, Sparks.Ripples(2.1f, perSecond: 3.5f), Sparks.Wake(0.8f, 14), Sparks.Thrashing(0.42f, 5), Sparks.Drizzle(20, 2)),
             Effect(ParticleEffType.Rewind, Sparks.Ripples(1.2f, perSecond: 5), Sparks.Wake(0.65f, 16), Sparks.DizzyStars()),
-            Effect(ParticleEffType.Jump, Sparks.SplashRings(3.2f), Sparks.Foam(1.6f), Sparks.Spray(52, 4.8f), Sparks.Plume(10, 0.7f)),
+            Effect(ParticleEffType.Jump, Sparks.SplashRings(2.4f), Sparks.Foam(1.1f), Sparks.Crown(0.75f), Sparks.Spray(60, 4.6f)),
             Effect(ParticleEffType.Skill, Sparks.SkillRings(), Sparks.SkillStreaks()),
             Effect(ParticleEffType.Diaoluo, Sparks.DropGlow(), Sparks.DropGlitter()),
         ];

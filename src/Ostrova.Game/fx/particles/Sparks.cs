@@ -30,7 +30,7 @@ public static class Sparks
             SharedMaterial = Plain(FxTextures.Foam),
             Duration = 0.1f, Bursts = [new(3)], InWorldSpace = true, Facing = ParticleFacing.Up,
             Lifetime = (0.9f, 1.3f), Size = (size * 0.7f, size), Angle = (0, 360), StartColor = Froth,
-            SizeOverLife = [0.4f, 1, 1.3f], AlphaOverLife = [1, 0.7f, 0],
+            SizeOverLife = [0.4f, 1, 1.3f], AlphaOverLife = [0.8f, 0.45f, 0],
         };
 
     /// <summary>Foam left behind by something that moves.</summary>
@@ -46,26 +46,35 @@ public static class Sparks
         {
             SharedMaterial = Plain(FxTextures.Drop),
             Duration = 0.2f, Bursts = [new(drops * 2 / 3), new(drops / 3, 0.08f)], InWorldSpace = true,
-            Shape = EmitterShape.Cone(30, 0.18f), Gravity = Fall, Speed = (speed * 0.4f, speed),
-            Lifetime = (0.45f, speed * 0.2f), Size = (0.04f, 0.13f), StartColor = Froth, SizeOverLife = [1, 1, 0.5f],
+            Shape = EmitterShape.Cone(26, 0.12f), Gravity = Fall, Speed = (speed * 0.4f, speed),
+            Lifetime = (0.45f, speed * 0.2f), Size = (0.02f, 0.055f), StartColor = Froth, SizeOverLife = [1, 1, 0.5f],
+            Facing = ParticleFacing.Motion, Stretch = 1.7f,
         };
 
     public static ParticleEmitter Drizzle(float perSecond, float speed)
     {
         var drops = Spray(0, speed);
-        (drops.Loops, drops.Bursts, drops.Rate, drops.Size) = (true, [], perSecond, (0.03f, 0.09f));
+        (drops.Loops, drops.Bursts, drops.Rate, drops.Size) = (true, [], perSecond, (0.03f, 0.06f));
         return drops;
     }
 
-    /// <summary>The white body of a splash.</summary>
-    public static ParticleEmitter Plume(int puffs, float size) =>
+    /// <summary>The crown of water that shoots up from a splash and sinks back.</summary>
+    public static ParticleEmitter Crown(float height) =>
         new()
         {
-            SharedMaterial = Plain(FxTextures.Foam),
-            Duration = 0.1f, Bursts = [new(puffs)], InWorldSpace = true, Shape = EmitterShape.Cone(18, 0.12f), Gravity = Fall * 0.7f,
-            Speed = (size * 1.8f, size * 5), Lifetime = (0.45f, 0.75f), Size = (size * 0.6f, size), Angle = (0, 360), Spin = (-90, 90),
-            StartColor = Froth, SizeOverLife = [0.5f, 1, 1.25f], AlphaOverLife = [1, 0.85f, 0],
+            SharedMaterial = Plain(Resources.Picture("fx_splash")!),
+            Duration = 0.2f, Bursts = [new(1), new(1, 0.12f)], InWorldSpace = true,
+            Lifetime = (0.65f, 0.8f), Size = (height * 1.7f, height * 2), Angle = (-7, 7),
+            SizeOverLife = [0.2f, 0.8f, 1, 1.05f, 0.95f], AlphaOverLife = [1, 1, 0.9f, 0.5f, 0],
         };
+
+    /// <summary>The small splashes of a fish that fights just under the surface.</summary>
+    public static ParticleEmitter Thrashing(float height, float perSecond)
+    {
+        var crowns = Crown(height);
+        (crowns.Loops, crowns.Bursts, crowns.Rate, crowns.Lifetime) = (true, [], perSecond, (0.3f, 0.45f));
+        return crowns;
+    }
 
     public static ParticleEmitter DizzyStars() =>
         new()
@@ -79,14 +88,14 @@ public static class Sparks
         new()
         {
             SharedMaterial = Glowing(FxTextures.Ring),
-            Duration = 0.3f, Bursts = [new(1), new(1, 0.12f)], Lifetime = 0.45f, Size = 3, StartColor = Gold, SizeOverLife = [0.1f, 0.75f, 1],
+            Duration = 0.3f, Bursts = [new(1), new(1, 0.12f)], Lifetime = 0.45f, Size = 1.8f, StartColor = Gold, SizeOverLife = [0.1f, 0.75f, 1],
         };
 
     public static ParticleEmitter SkillStreaks() =>
         new()
         {
             SharedMaterial = Glowing(FxTextures.Star),
-            Duration = 0.1f, Bursts = [new(26)], Speed = (2.5f, 6), Drag = 3.5f, Lifetime = (0.35f, 0.7f), Size = (0.2f, 0.5f), StartColor = Gold,
+            Duration = 0.1f, Bursts = [new(26)], Speed = (1.5f, 4), Drag = 3.5f, Lifetime = (0.35f, 0.7f), Size = (0.12f, 0.3f), StartColor = Gold,
         };
 
     public static ParticleEmitter DropGlow() =>

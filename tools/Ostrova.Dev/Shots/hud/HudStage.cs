@@ -15,9 +15,9 @@ public static class HudStage
         return player;
     }
 
-    public static void FightFor(this Player player, float seconds)
+    public static void FightFor(this Player player, float seconds, Angling? angling = null)
     {
         var end = Time.Now + seconds;
-        player.Fight(new Angling(0), until: () => Time.Now > end);
+        player.Fight(angling ?? new(), until: () => Time.Now > end);
     }
 }

@@ -5,6 +5,7 @@ public partial class SubCtrl_HpSDamage
     public const string TemplatePath = "Fight/HitPoints";
 
     const string FloatingTextPath = "Buff/Recover";
+    const float BelowTheWake = -64;
     const float BarStart = 32;
     const float BarWidth = 116;
     const float BossBarWidth = 452;
@@ -59,7 +60,7 @@ public partial class SubCtrl_HpSDamage
             root,
             Screen.Width,
             Screen.Height,
-            Kit.Stack(Kit.Part(out m_subPosPointer, pointer => Gauge(pointer, root)).Scaled(1.25f).At(-8, 0)).Named("Shake").As(out m_shakeTran).At(0, 0),
+            Kit.Stack(Kit.Part(out m_subPosPointer, pointer => Gauge(pointer, root)).Scaled(1.25f).At(-8, BelowTheWake)).Named("Shake").As(out m_shakeTran).At(0, 0),
             Kit.Stack(
                     BossGauge(sprActHeroHP, listBoatHP, out lblActHeroHPPercent, out boat, out boatBan).As(out goActMainHp),
                     BossGauge(sprWorldBossHP, WorldBossLsitBoatHP, out lblWorldBossHPPercent, out WorldBossboat, out WorldBossboatBan).As(out goWorldMainHp),
@@ -73,7 +74,7 @@ public partial class SubCtrl_HpSDamage
             Kit.Stack(Kit.Point(out DamagePool, "Labels").At(0, 0), Kit.Embed(Sub_DamageFloat.TemplatePath, 8, 8).As(out m_damageFloat).At(0, 0))
                 .Named("Damage")
                 .As(out m_tmDamageParent)
-                .At(-80, -50),
+                .At(-80, -90),
             Kit.Stack().Named("HintCollider").Size(Screen.Width * 3, Screen.Height * 3).As(out Widget _).Solid().Hidden().As(out m_colliderHint).At(0, 0)
         );
 

@@ -26,10 +26,9 @@ static class BossSparks
 
     static ParticleEmitter[] Splash(float height)
     {
-        var (spray, plume) = (Sparks.Spray(70, height), Sparks.Plume(16, height / 5));
-        (spray.Size, spray.Lifetime, spray.Shape) = ((0.2f, 0.55f), (0.6f, 1), EmitterShape.Cone(34, 2));
-        plume.Shape = EmitterShape.Cone(24, 2);
-        return [Sparks.SplashRings(20), Sparks.Foam(10), spray, plume];
+        var spray = Sparks.Spray(70, height);
+        (spray.Size, spray.Lifetime, spray.Shape) = ((0.1f, 0.25f), (0.6f, 1), EmitterShape.Cone(34, 2));
+        return [Sparks.SplashRings(20), Sparks.Foam(10), Sparks.Crown(height / 2.5f), spray];
     }
 
     static ParticleEmitter[] Strike()

@@ -47,29 +47,32 @@ public sealed class FishPostHangState() : FishStateBase(FSMEvent.FishPostHang_E)
 
     static void CheckTouch()
     {
-        if (!Fish.isShoot || Input.TouchCount == 0 || Input.GetTouch(0) is not { Phase: TouchPhase.Canceled } touch)
+        if (!Fish.isShoot || Input.TouchCount == 0)
         {
             Fish.fTouchTime = 0;
             return;
         }
+        var touch = Input.GetTouch(0);
         var ray = Ctrl.Camera.MainCamera.RayThrough(touch.Position);
         (Fish.vcRay, Fish.vcRayDir) = (ray.Origin, ray.Direction);
         if (ka_MathUtil.IsCollideLineSphere(ray.Origin, ray.Direction, Fish.tmFish.Position, m_fFishRad))
-            Startle(touch.Position);
+            Startle(touch);
         Fish.fTouchTime += Time.Delta;
     }
 
-    static void Startle(Vector2 finger)
+    /// <summary>A press sets the fish swinging, and a finger that stays on it keeps it so.</summary>
+    static void Startle(Touch touch)
     {
-        if (m_bIsDropItem)
+        bool isPress = touch.Phase == TouchPhase.Began;
+        if (isPress && m_bIsDropItem)
             ka_EventManager.Notify("TouchFish");
-        Fish.bFishTouch = true;
-        if (Fish.fTouchTime > LongTouch)
+        if (isPress || Fish.fTouchTime > LongTouch)
         {
-            Fish.bFishTouchVib = true;
+            (Fish.bFishTouchVib, Fish.fTouchTime) = (true, 0);
             Fish.ResetTouchFish();
         }
-        (Fish.vPrevDragPos, Fish.fTouchOldDeltaX) = (finger, finger.X);
+        Fish.bFishTouch = true;
+        (Fish.vPrevDragPos, Fish.fTouchOldDeltaX) = (touch.Position, touch.Position.X);
         Fish.FadeTo(ka_FISH_ANI_TYPE.Struggling, speed: 2);
         if (m_bAllowFishJump)
             PlaySound(INGAME_EFFECT_SOUND.FishJoggleLong);

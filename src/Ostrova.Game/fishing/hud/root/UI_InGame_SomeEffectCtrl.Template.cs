@@ -7,6 +7,7 @@ public partial class UI_InGame_SomeEffectCtrl
     const int Chevrons = 3;
     const float ChevronPitch = 56;
     const float PromptSeconds = 0.7f;
+    const float BelowTheJump = -72;
 
     [Template(TemplatePath)]
     void Build(Node root) =>
@@ -19,8 +20,8 @@ public partial class UI_InGame_SomeEffectCtrl
             Kit.Group(
                     "Prompts",
                     Prompt("Power", "hud_SwipeUp", Vector2.UnitY, 0, out m_popup_SkillPower_Can),
-                    Prompt("DragLeft", "hud_SwipeLeft", -Vector2.UnitX, 90, out m_popup2X_SkillDragLeft),
-                    Prompt("DragRight", "hud_SwipeRight", Vector2.UnitX, -90, out m_popup2X_SkillDragRight),
+                    Prompt("DragLeft", "hud_SwipeLeft", -Vector2.UnitX, 90, out m_popup2X_SkillDragLeft).At(0, BelowTheJump),
+                    Prompt("DragRight", "hud_SwipeRight", Vector2.UnitX, -90, out m_popup2X_SkillDragRight).At(0, BelowTheJump),
                     SwipingHand().Hidden().As(out m_SkillPowerHand)
                 )
                 .At(PromptPosition.X, PromptPosition.Y)

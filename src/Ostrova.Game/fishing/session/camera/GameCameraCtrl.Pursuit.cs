@@ -66,7 +66,7 @@ public partial class GameCameraCtrl
         else if (TargetFishing.m_bJumpShowTime || KaUtil.IsShowFightingStyle())
             AimAt(Ctrl.Fish.tmLureDummy);
         else if (isFighting)
-            tmThis.LookAt(vVirtTarget);
+            AimAt(vVirtTarget);
         SetPursue();
     }
 
@@ -89,6 +89,8 @@ public partial class GameCameraCtrl
     void AimAt(Node? target)
     {
         if (target != null)
-            tmThis.Rotation = Maths.Lerp(tmThis.Rotation, Maths.LookRotation(target.Position - tmThis.Position), AimShare);
+            AimAt(target.Position);
     }
+
+    void AimAt(Vector3 point) => tmThis.Rotation = Maths.Lerp(tmThis.Rotation, Maths.LookRotation(point - tmThis.Position), AimShare);
 }

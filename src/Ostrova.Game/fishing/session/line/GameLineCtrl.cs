@@ -13,7 +13,9 @@ public partial class GameLineCtrl : CtrlManager, ISketcher
     const float spring = 0.09f;
     const float damper = 0.01f;
     const float maxDistance = 0.01f;
-    const float DrawnWidth = 2.6f;
+
+    /// <summary>Seen end on in the narrow view of a cast or a jump, the whole sag would loop across the screen.</summary>
+    const float DrawnSag = 0.4f;
 
     public static GameLineCtrl Instance = null!;
 
@@ -34,8 +36,6 @@ public partial class GameLineCtrl : CtrlManager, ISketcher
 
     public Material matFishLine = null!;
     public bool bRenderGuideLine, bRenderLine;
-
-    readonly Vector3[] posRodDepend = new Vector3[2 * (GameRodCtrl.GuideCount - 1)];
 
     public Vector3[] posLine => m_PosLine;
 
@@ -136,21 +136,13 @@ public partial class GameLineCtrl : CtrlManager, ISketcher
     {
         iDrawLineNum = m_PosLine.Length;
         m_PosLine[0] = tmStartPoint.Position;
+        bool isWhole = tmEndPoint != null && fsmSystem.CurrentEvent != FSMEvent.LinePostLineBreaking_E;
         for (int i = 0; i < PointCount; i++)
-            m_PosLine[2 * i + 1] = m_PosLine[2 * i + 2] = Points[i].Node.Position;
+        {
+            var point = Points[i].Node.Position;
+            m_PosLine[2 * i + 1] = m_PosLine[2 * i + 2] = isWhole ? Vector3.Lerp(StraightPlace(i), point, DrawnSag) : point;
+        }
         m_PosLine[^1] = tmEndPoint != null ? tmEndPoint.Position : m_PosLine[^2];
-    }
-
-    public void Draw(Sketch sketch)
-    {
-        if (matFishLine == null || tmStartPoint == null || Ctrl.IsRankShowing || UISceneManager.IsBagOrStore)
-            return;
-        if (bRenderGuideLine)
-            DrawGuideLine(sketch);
-        if (!bRenderLine)
-            return;
-        m_PosLine[0] = tmStartPoint.Position;
-        sketch.Lines(matFishLine, m_PosLine.AsSpan(0, iDrawLineNum), DrawnWidth);
     }
 
     protected override void OnCreated()
@@ -170,14 +162,4 @@ public partial class GameLineCtrl : CtrlManager, ISketcher
     }
 
     static SpringJoint CreatePoint(int index) => new Node($"{index}", Ctrl.Core.m_tmParentForInGame).Add<SpringJoint>();
-
-    void DrawGuideLine(Sketch sketch)
-    {
-        var guides = Ctrl.Rod.tmGuide;
-        if (guides[0] == null)
-            return;
-        for (int i = 0; i + 1 < guides.Length; i++)
-            (posRodDepend[2 * i], posRodDepend[2 * i + 1]) = (guides[i].Position, guides[i + 1].Position);
-        sketch.Lines(matFishLine, posRodDepend, DrawnWidth);
-    }
 }

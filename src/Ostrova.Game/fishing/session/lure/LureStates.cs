@@ -93,7 +93,7 @@ public class LureEmitParticleState() : LureState(FSMEvent.LureEmitParticle_E)
         if (!Ctrl.IsBossFight)
         {
             Ctrl.Particles.StopEffectNew(ParticleEffType.FallInWater, true);
-            Ctrl.Particles.TryShowEffect(ParticleEffType.Circlewise, Vector3.Zero);
+            Ctrl.Particles.TryShowEffect(ParticleEffType.Circlewise, Lure.Node.Position);
         }
         Lure.m_vFixedLurePos = Lure.Node.Position;
         FSMManager.Instance.GoCoroutine(Lure.StartLureAnimate());

@@ -33,6 +33,7 @@ public partial class GameMainCtrl
         fRotAngWeight = MathF.Max(num2 * WeightPerCircle, 1);
         UpdateReeling(reelRotAngle, fRotAngWeight);
         SubCtrl_STension.Instance.TensionValueTo(ka_EquipInfo.m_fCurTensRate);
+        InGameUICtrlS.GetCtrl_HP.HPValueTo();
         InGameUICtrlS.GetCtrl_HP.Recore_HpUpdate();
         if (!BuffProcessor.Super && reelRotAngle > 0 && GetCtrl_R() is GameFighting_R or TutDragPause_R)
             FightUtil.ChangeFishHp(reelRotAngle);

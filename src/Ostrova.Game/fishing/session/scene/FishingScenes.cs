@@ -69,6 +69,7 @@ public static class FishingScenes
         var main = eye.Attach(new Camera { LayerMask = MainLayers });
         // The second camera draws the hanging fish, which so stays sharp when the first one blurs.
         var second = CameraSubst.Create(stage, main, 1 << Layers.Light);
+        second.Node.Add<HangingLine>();
         return eye.Attach(
             new GameCameraCtrl
             {

@@ -12,9 +12,6 @@ public partial class InGameCoreCtrlV2
     static readonly Vector3 HighRodPlace = new(-0.14f, 2.951f, 0.538f);
     static readonly Vector3 LowRodPlace = new(-0.1f, 0.601f, 0.57f);
 
-    /// <summary>Held from the left and canted, the rod shows its bend in profile rather than end on.</summary>
-    static readonly (Vector3 Offset, Quaternion Turn) Grip = (new(-0.14f, 0, 0), Maths.Euler(0, 5, 36));
-
     readonly Shader m_shaderMobile = Shader.Named("Unlit/Texture");
 
     static FSMManager Manager => FSMManager.Instance;
@@ -29,8 +26,7 @@ public partial class InGameCoreCtrlV2
 
         var rod = m_SceneObject.m_goRod = Mount(Resources.Load<Template>("RodPref/" + model)!, holder);
         rod.LocalEuler = ka_SpecialData.vRodInitRot;
-        foreach (var part in rod.Children)
-            (part.LocalPosition, part.LocalRotation) = (Grip.Offset + Grip.Turn.Rotate(part.LocalPosition), Grip.Turn * part.LocalRotation);
+        RodGrip.Hold(rod);
         rod.SetLayerDeep(Layers.Fish);
         if (model != RodWithOwnMaterials)
             ShowMaterialShader(rod);

@@ -19,6 +19,7 @@ public abstract class CutScene(float seconds) : Component
     protected Node? m_fish;
 
     SoundSource m_Audio = null!;
+    List<Node>? hiddenSet;
     bool isPlayed;
 
     /// <summary>The seconds that are left.</summary>
@@ -54,6 +55,8 @@ public abstract class CutScene(float seconds) : Component
         {
             if (isPlayed)
                 Finish();
+            else
+                hiddenSet ??= HideSet();
             return;
         }
         if (!isPlayed)
@@ -92,7 +95,7 @@ public abstract class CutScene(float seconds) : Component
     protected static Node Splash(Node parent, float size)
     {
         Node splash = new("Splash", parent) { Active = false, LocalScale = new(size) };
-        foreach (var emitter in new[] { Sparks.Spray(60, 4), Sparks.Plume(10, 0.7f), Sparks.SplashRings(2), Sparks.Foam(1.4f) })
+        foreach (var emitter in new[] { Sparks.Spray(60, 4), Sparks.Crown(0.9f), Sparks.SplashRings(2), Sparks.Foam(1.4f) })
             new Node("Part", splash).Attach(emitter);
         return splash;
     }
@@ -132,8 +135,17 @@ public abstract class CutScene(float seconds) : Component
         m_Blur.BlurSize += blurRate * Time.Delta;
     }
 
+    /// <summary>From the angler's deck, a waiting set would be seen floating in the sky.</summary>
+    List<Node> HideSet()
+    {
+        List<Node> parts = [.. m_Scene.Children.Where(part => part != Node && part.Active)];
+        parts.ForEach(part => part.Active = false);
+        return parts;
+    }
+
     void TakeOverPicture()
     {
+        hiddenSet?.ForEach(part => part.Active = true);
         isPlayed = m_camera.Enabled = true;
         Ctrl.Camera.MainCamera.Enabled = false;
         Scenery.Current.ShowOpenSea(true);

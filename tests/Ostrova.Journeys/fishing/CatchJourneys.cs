@@ -1,0 +1,163 @@
+using static Ostrova.Game.FSMRule;
+using static Ostrova.Game.TargetFishing;
+
+namespace Ostrova.Journeys;
+
+/// <summary>An ordinary fish's way from the cast to the end of the line, or to freedom.</summary>
+static class CatchJourneys
+{
+    const string Clownfish = "Fish_01_01_01";
+    const string LagoonBoss = "Fish_01_01_13";
+
+    /// <summary>The part of the screen between the success window's ribbon and its card.</summary>
+    const float RibbonFoot = 370, CardTop = -80;
+
+    static GameFishCtrl Fish => Ctrl.Fish;
+
+    static bool IsDrawn => Fish.tmFish.GetInChildren<SkinnedMeshRenderer>()!.Enabled;
+
+    [Journey]
+    static void ASmallFishJumpsIsLiftedAndHangs(Journey journey) => journey.Launch(() => Catch(Clownfish, opensWithJump: false));
+
+    [Journey]
+    static void APlacesBossOpensWithAJumpAndHangs(Journey journey) => journey.Launch(() => Catch(LagoonBoss, opensWithJump: true));
+
+    [Journey]
+    static void TheHangingFishAnswersTheMouse(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Hook(Clownfish);
+            player.FightUntilLanded();
+            player.WaitForChoice();
+            var rest = Fish.tmFish.Position;
+            for (int touch = 0; touch < 2; touch++)
+            {
+                player.ClickAt(OnScreen(rest));
+                player.Wait(1);
+                Assert.True(Vector3.Distance(rest, Fish.tmFish.Position) > 0.01f, "A touch sets it swinging.");
+                player.WaitUntil(() => !Fish.bFishTouch, 2);
+            }
+
+            player.PressAt(OnScreen(rest));
+            var back = Fish.tmFish.Up;
+            player.MoveBy(new(200, 0));
+            Assert.InRange(Maths.Angle(back, Fish.tmFish.Up), 30, 50);
+            player.Release();
+            player.SellCatch();
+        });
+
+    [Journey]
+    static void AFishLostInMidJumpIsHookedAgainByARetry(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Hook(Clownfish);
+            var bite = ka_UserInfo.m_latestFishRes;
+            player.FightUntilItJumps();
+            ka_EquipInfo.m_fCurTensCalc = ka_EquipInfo.m_fCurTensRate = 0;
+            player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == GameDefeat_R, 0.5f);
+            Retry(player);
+            Assert.Equal(0.95, m_fCurHP / m_fHP, 0.01);
+
+            player.FightUntilItJumps();
+            player.FightUntilLanded();
+            player.SellCatch();
+            Assert.Same(bite, ka_UserInfo.m_latestFishRes);
+            Assert.Equal((WaterStage.Jewels - bite.RetryJewel, 31), (ka_UserInfo.UserData.m_nCash, ka_UserInfo.UserData.m_nCatchCnt));
+        });
+
+    [Journey]
+    static void ABossThatCannotJumpIsFoughtLostAndRetried(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Hook(LagoonBoss, beforeCast: () => ka_GameData.GetFish(LagoonBoss)!.m_iLandingType = 2);
+            player.Fight(Angling.Greedy);
+            Assert.Equal((GameDefeat_R, LineBreak.PullHigh, 0), (Ctrl.Session.GetCtrl_R(), m_lastLineBreakWhy, m_iJumpTime));
+            Retry(player);
+            player.FightUntilLanded();
+        });
+
+    [Journey]
+    static void AFishIsLandedFromTheLowDeck(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = WaterStage.AtPlace(1, fightingStyle: true);
+            player.Cast();
+            player.FightUntilItJumps();
+            player.FightUntilLanded();
+            Hang(player);
+            player.SellCatch();
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    static Player Hook(string fishId, Action? beforeCast = null)
+    {
+        var player = WaterStage.AtPlace(1);
+        WaterStage.StockOnly(fishId);
+        beforeCast?.Invoke();
+        player.Cast();
+        player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == GameHook_R, 15);
+        Assert.InRange(Ctrl.Lure.Node.Position.X, Fish.JumpLeftMax, Fish.JumpRightMax);
+        return player;
+    }
+
+    static void Retry(Player player)
+    {
+        player.WaitUntil(() => player.CanPress("btnAgain"), 15);
+        player.Click("btnAgain");
+        player.WaitForBite();
+    }
+
+    static void Catch(string fishId, bool opensWithJump)
+    {
+        var player = Hook(fishId);
+        player.WaitForBite();
+        Assert.Equal(opensWithJump, m_iJumpTime > 0);
+        player.FightFreshFish(until: () => Ctrl.Rod.RodCurveValue > 40 && Fish.GetCtrl_R() == FishFighting_R && Ctrl.Line.GetCtrl_R() == LineStraight_R);
+        Assert.False(IsDrawn);
+        Assert.InRange(InGameUICtrlS.GetCtrl_HP.m_sprhpLignt.FillAmount, 0.9f, 1);
+        Assert.InRange(Vector3.Distance(Ctrl.Line.GetIntersectPt(), Fish.GetLureDummyPosition()), 0, 1.5f);
+
+        Jump(player);
+        Lift(player);
+        Hang(player);
+        player.SellCatch();
+        player.Cast();
+        player.WaitForBite();
+        Assert.True(File.Exists(KaUtil.FishPhotoPathCtrl(fishId)), "The first catch of a species is photographed.");
+    }
+
+    static void Jump(Player player)
+    {
+        player.FightUntilItJumps();
+        player.FightFreshFish(until: () => Fish.GetLureDummyPosition().Y > 0.3f);
+        Assert.True(IsDrawn && Shows(ParticleEffType.Jump));
+        player.FightFreshFish(until: () => Fish.GetCtrl_R() == FishPostJump_R);
+        Assert.True(!IsDrawn && Shows(ParticleEffType.FallInWater));
+    }
+
+    static void Lift(Player player)
+    {
+        player.FightUntilLanded();
+        Assert.Equal(FishLifting_R, Fish.GetCtrl_R());
+        player.WaitUntil(() => Fish.GetCtrl_R() == FishWhiteOut_R, 5.5f);
+        Assert.True(IsDrawn && Fish.tmFish.Position.Y > 3);
+    }
+
+    static void Hang(Player player)
+    {
+        player.WaitForChoice();
+        Assert.Equal((FishPostHang_R, 1), (Fish.GetCtrl_R(), Time.Scale));
+        Assert.True(Ctrl.Line.bRenderLine && Vector3.Distance(Ctrl.Line.GetEndLinePos(), Fish.GetLureDummyPosition()) < 0.05f);
+
+        var skin = Fish.tmFish.GetInChildren<SkinnedMeshRenderer>()!;
+        var posed = new Mesh();
+        skin.Bake(posed);
+        float[] heights = [.. posed.Vertices.Select(vertex => OnScreen(skin.Node.ToWorld(vertex)).Y)];
+        Assert.All([heights.Min(), heights.Max()], height => Assert.InRange(height, CardTop, RibbonFoot));
+    }
+
+    static bool Shows(ParticleEffType effect) => Ctrl.Particles.M_DicEffect[effect].GetInChildren<ParticleEmitter>() is { IsPlaying: true };
+
+    static Vector2 OnScreen(Vector3 point) => Ctrl.Camera.MainCamera.WorldToScreen(point).XY() - Screen.Size / 2;
+}
