@@ -1,5 +1,4 @@
 using Ostrova;
-using Ostrova.Platform;
 
 return CommandLine.Run(args, Play);
 
@@ -7,10 +6,7 @@ static int Play(LaunchOptions options)
 {
     try
     {
-        using var session = new Session(options);
-        using var window = GameWindow.Open();
-        session.Boot();
-        window.Run();
+        Launcher.Play(options);
         return 0;
     }
     catch (LaunchException exception)

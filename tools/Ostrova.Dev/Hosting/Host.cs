@@ -58,11 +58,17 @@ public static partial class Host
         for (var i = 0; i < frames; i++)
         {
             GameLoop.Step();
-            WebRequest.AwaitAll(TimeSpan.FromSeconds(10));
-            NetworkLine.Settle();
-            Stepped?.Invoke();
-            ThrowOnFault();
+            EndFrame();
         }
+    }
+
+    /// <summary>What follows the game's own part of a step: the server catches up, and faults are told.</summary>
+    public static void EndFrame()
+    {
+        WebRequest.AwaitAll(TimeSpan.FromSeconds(10));
+        NetworkLine.Settle();
+        Stepped?.Invoke();
+        ThrowOnFault();
     }
 
     /// <summary>Lets unscaled game time pass.</summary>

@@ -7,6 +7,8 @@ public partial class Player
     const float FlickReach = 120;
     const float LongestFight = 300;
 
+    readonly Random reflexes = new(Host.Seed);
+
     static GameReelUICtrl Reel => GameReelUICtrl.Instance;
     static FSMRule Session => Ctrl.Session.GetCtrl_R();
     internal static bool AwaitsCast => Reel != null && Reel.canCast && Reel.GetCtrl_R() == FSMRule.ReelUIReadyToCast_R;
@@ -42,6 +44,7 @@ public partial class Player
         WaitForBite();
         var glances = new Queue<Glance>();
         float lastTension = 0;
+        int lag = DrawLag(angling);
         for (long deadline = Time.Frame + Ticks(LongestFight); Session.IsFight() && until?.Invoke() != true; )
         {
             if (Time.Frame > deadline)
@@ -54,9 +57,14 @@ public partial class Player
             glances.Enqueue(new(ka_FightingInfo.m_bDizzy ? 0 : expected, Reel.bReelJerkLROpen, Reel.bReelJerkUpOpen));
             lastTension = tension;
 
-            if (glances.Count > Ticks(angling.Reaction))
+            bool wasHeld = Input.PointerHeld;
+            while (glances.Count > lag + 1)
+                glances.Dequeue();
+            if (glances.Count > lag)
                 ActOn(glances.Dequeue(), angling);
             Step();
+            if (Input.PointerHeld != wasHeld)
+                lag = DrawLag(angling);
         }
         if (Input.PointerHeld)
             Release();
@@ -67,6 +75,8 @@ public partial class Player
         Flick(new((Reel.ReelDragType == GameReelUICtrl.DragType.Right) != wrongWay ? FlickReach : -FlickReach, 0));
 
     public void FlickToStun() => Flick(new(0, FlickReach));
+
+    int DrawLag(Angling angling) => Ticks(angling.Reaction + angling.Jitter * (2 * reflexes.NextSingle() - 1));
 
     void ActOn(Glance seen, Angling angling)
     {

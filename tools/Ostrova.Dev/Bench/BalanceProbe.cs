@@ -1,0 +1,66 @@
+using Ostrova.Server;
+
+namespace Ostrova.Dev;
+
+/// <summary>One place's row of the balance table, fished at the level that opens the place and with that level's tackle.</summary>
+static class BalanceProbe
+{
+    public const string Heading = """
+
+        place  level  ordinary fish: landed, seconds (10% / median / 90%)  boss: landed, seconds  always holding  never pressing  lost to
+
+        """;
+
+    /// <summary>Below this level the game protects the beginner.</summary>
+    const int LeastLevel = 6;
+
+    const int OrdinaryToBoss = 4;
+    const int OrdinaryToCareless = 10;
+    const int DayStates = 3;
+
+    static bool wantsBoss;
+
+    [Probe]
+    public static void Balance(LaunchOptions options, int seed, int place, int fights)
+    {
+        Host.Start(options, seed);
+        Host.Session.StartServer(server => server with { Overrides = [typeof(BalanceProbe)] });
+        int level = Math.Max(LeastLevel, Host.Server.Run(context => context.Tables.m_listPlace.First(row => row.m_iNO == place).m_iRequireLv));
+        Host.BootWithoutScene(BenchStage.Angler(level));
+        var player = new Player();
+        player.SailTo(place);
+
+        var ordinary = Fish(player, Angling.Human, fights);
+        var holding = Fish(player, Angling.Greedy, fights / OrdinaryToCareless);
+        var idle = Fish(player, Angling.Idle, fights / OrdinaryToCareless);
+        wantsBoss = true;
+        var bosses = Fish(player, Angling.Human, fights / OrdinaryToBoss);
+
+        Console.WriteLine(
+            $"{place, 5}  {level, 5}  {Landed(ordinary), 21}  {Seconds(ordinary, 10), 14:0} / {Seconds(ordinary, 50), 6:0} / {Seconds(ordinary, 90), 3:0} "
+                + $"  {Landed(bosses), 12}  {Seconds(bosses, 50), 7:0}  {Landed(holding), 14}  {Landed(idle), 14}  {Losses(ordinary)}; boss: {Losses(bosses)}"
+        );
+        Host.Stop();
+    }
+
+    static List<FightOutcome> Fish(Player player, Angling angling, int fights) => [.. Enumerable.Range(0, fights).Select(_ => player.Fish(angling))];
+
+    static string Landed(List<FightOutcome> fights) => $"{100.0 * fights.Count(fight => fight.IsLanded) / fights.Count:0}% of {fights.Count}";
+
+    static double Seconds(List<FightOutcome> fights, int percentile) =>
+        fights.Where(fight => fight.IsLanded).Select(fight => fight.Seconds).Percentile(percentile);
+
+    static string Losses(List<FightOutcome> fights) =>
+        string.Join(", ", fights.Where(fight => !fight.IsLanded).CountBy(fight => fight.Loss).Select(loss => $"{loss.Key} {loss.Value}").Order());
+
+    /// <summary>Ordinary fish bite by the place's own odds, at any time of day.</summary>
+    [On(Order = int.MaxValue)]
+    static void ChooseSpecies(Context context, ChoosingSpecies choice)
+    {
+        do choice.Species = new FishDraw(context.Random).Species(choice.Place, context.Random.Next(DayStates), lure: null);
+        while (choice.Species.m_strID == choice.Place.m_strBossFishID != wantsBoss);
+    }
+
+    [On(Order = int.MaxValue)]
+    static void KeepLevel(Context context, CastMade made) => made.Cast.Fish!.RewardExp = 0;
+}

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+
+namespace Ostrova.Dev;
+
+/// <summary>One run of the benchmark. Whatever is timed runs alone; the long games that only count run side by side.</summary>
+sealed class Bench(int seed, int jobs)
+{
+    const int PlaceCount = 9;
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(20);
+
+    public bool HasFailed { get; private set; }
+
+    public void Run(string[] parts, int[] places, int fights)
+    {
+        (string Part, Func<string> Measure)[] timed =
+        [
+            ("frames", () => Probe(nameof(FrameProbe.Frames), seed)),
+            ("windows", () => Probe(nameof(WindowProbe.Windows), seed)),
+            ("start", SecondStart),
+            ("server", () => Probe(nameof(ServerProbe.Replies), seed)),
+        ];
+        foreach (var (_, measure) in timed.Where(entry => parts.Contains(entry.Part)))
+            Console.Write(measure());
+
+        List<Func<string>> counted = [];
+        if (parts.Contains("memory"))
+            counted.Add(() => Probe(nameof(MemoryProbe.LongSession), seed));
+        if (parts.Contains("balance"))
+        {
+            counted.Add(() => BalanceProbe.Heading);
+            foreach (int place in places is [] ? Enumerable.Range(1, PlaceCount) : places)
+                counted.Add(() => Probe(nameof(BalanceProbe.Balance), seed, place, fights));
+        }
+        var oneAtATime = Partitioner.Create(counted, loadBalance: true).AsParallel().AsOrdered().WithDegreeOfParallelism(jobs);
+        foreach (string findings in oneAtATime.WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(measure => measure()))
+            Console.Write(findings);
+    }
+
+    string SecondStart()
+    {
+        using var data = new TemporaryFolder();
+        using var display = new VirtualDisplay(Screen.Width, Screen.Height);
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        string prepared = ProbeIn(data, nameof(StartProbe.PrepareSave));
+        string first = ProbeIn(data, nameof(StartProbe.Launch));
+        return prepared + (HasFailed ? first : "") + ProbeIn(data, nameof(StartProbe.Launch));
+    }
+
+    string Probe(string name, params int[] numbers)
+    {
+        using var data = new TemporaryFolder();
+        return ProbeIn(data, name, numbers);
+    }
+
+    string ProbeIn(TemporaryFolder data, string name, params int[] numbers)
+    {
+        var (exitCode, output) = ChildProcess.Run(DevAssembly.Value, ["probe", name, data.Path, .. numbers.Select(number => $"{number}")], Limit);
+        if (exitCode == 0)
+            return output;
+        HasFailed = true;
+        return $"FAILED: {name} {string.Join(' ', numbers)}\n{output}";
+    }
+}

@@ -1,0 +1,29 @@
+using Ostrova.Server;
+
+namespace Ostrova.Dev;
+
+/// <summary>The players of the benchmark.</summary>
+static class BenchStage
+{
+    const int Plenty = 900;
+
+    /// <summary>Past the lessons and the story, with energy to spare and the tackle that the quests give by a level.</summary>
+    public static PreparedSave Angler(int level) => BookStage.Angler(level, context => Equip(context, context.Tables.m_RobotList[level]));
+
+    static void Equip(Context context, ka_FightRobot tackle)
+    {
+        var inventory = context.Inventory;
+        inventory.Grant([(ItemIds.Energy, Plenty), (tackle.RodID, 1), (tackle.SrID, 1), (tackle.LineID, Plenty)]);
+        inventory.SetLevel(inventory.Find(tackle.RodID)!, tackle.RodLv);
+        inventory.SetLevel(inventory.Find(tackle.SrID)!, tackle.SrLv);
+        var worn = context.Player.Save.EquipOn;
+        (worn.RodID, worn.ReelID, worn.LineID) = (tackle.RodID, tackle.SrID, tackle.LineID);
+    }
+
+    public static void SailTo(this Player player, int place)
+    {
+        KaUtil.GoFishing(place);
+        player.Wait(2);
+        player.WaitUntilReadyToCast();
+    }
+}

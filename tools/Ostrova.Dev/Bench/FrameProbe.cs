@@ -1,0 +1,51 @@
+namespace Ostrova.Dev;
+
+/// <summary>What the frames of a session's first fights cost, every one of them drawn.</summary>
+static class FrameProbe
+{
+    const int Level = 6;
+    const int Place = 2;
+    const int FightFrames = 2000;
+    const int FloorFrames = 100;
+
+    [Probe]
+    public static void Frames(LaunchOptions options, int seed)
+    {
+        Host.Start(options, seed);
+        Pictures.Open(options.DataFolder);
+        Figures.Print("floor_frame_ms", Floor());
+
+        Host.BootWithoutScene(BenchStage.Angler(Level));
+        var undrawn = new Player();
+        var log = new FrameLog();
+        var drawn = new Player(log.Step);
+        undrawn.SailTo(Place);
+        while (log.Frames.Count(frame => frame.IsFight) < FightFrames)
+        {
+            drawn.Cast();
+            drawn.Fight(Angling.Human);
+            undrawn.WaitUntilReadyToCast();
+        }
+
+        var fight = log.Frames.FindAll(frame => frame.IsFight);
+        Figures.Print("fight_frame_ms_p95", fight.Select(frame => frame.WholeMs).Percentile(95));
+        Figures.Print("fight_logic_ms_p99", fight.Select(frame => frame.LogicMs).Percentile(99));
+        Figures.Print("fight_alloc_bytes", fight.Select(frame => frame.Bytes).Median());
+        Figures.Print("fight_draw_calls", fight.Select(frame => frame.DrawCalls).Median());
+        Figures.Remark(
+            $"the median of {fight.Count} fight frames takes {fight.Select(frame => frame.WholeMs).Median():0.0} ms, "
+                + $"{fight.Select(frame => frame.LogicMs).Median():0.00} of them logic"
+        );
+        Host.Stop();
+    }
+
+    static double Floor()
+    {
+        var root = new Node("Floor");
+        Kit.Overlay(root, 0, Kit.Picture("loading_picture").Size(Screen.Width, Screen.Height));
+        Host.Step();
+        double milliseconds = Pictures.Measure(FloorFrames).Milliseconds;
+        root.DestroyNow();
+        return milliseconds;
+    }
+}

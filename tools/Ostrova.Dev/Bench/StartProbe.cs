@@ -1,0 +1,29 @@
+using System.Diagnostics;
+
+namespace Ostrova.Dev;
+
+/// <summary>How long a returning player waits, on the real clock, until the home screen takes a press.</summary>
+static class StartProbe
+{
+    const int Level = 12;
+
+    [Probe]
+    public static void PrepareSave(LaunchOptions options)
+    {
+        Host.Start(options);
+        Host.BootToHandOver(BenchStage.Angler(Level));
+        Host.Stop();
+    }
+
+    [Probe]
+    public static void Launch(LaunchOptions options)
+    {
+        var player = new Player(GameLoop.Step);
+        GameLoop.FrameEnding += () =>
+        {
+            if (UISceneManager.Instance != null && UI_HouseMenu.Instance != null && player.CanPress(UI_HouseMenu.Instance.m_btnGoFishing1))
+                App.Quit();
+        };
+        Launcher.Play(options, afterLastFrame: () => Figures.Print("start_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds));
+    }
+}

@@ -1,0 +1,109 @@
+namespace Ostrova.Dev;
+
+/// <summary>How long windows take to open for the first time: those behind the home screen's buttons, and those of a catch.</summary>
+sealed class WindowProbe
+{
+    const int Level = 20;
+    const int Place = 3;
+    const int MostBackPresses = 4;
+    const int SlowestNamed = 6;
+
+    /// <summary>A window is built, filled by a reply and first drawn in different frames, all within so many of its showing.</summary>
+    const int OpeningFrames = 10;
+
+    readonly HashSet<Type> known = [];
+    readonly List<(string Name, double Milliseconds)> openings = [];
+    readonly Queue<double> recentLogic = [];
+    readonly FrameLog log = new();
+    readonly Player player;
+    string? opening;
+
+    WindowProbe() => player = new(Step);
+
+    [Probe]
+    public static void Windows(LaunchOptions options, int seed)
+    {
+        Host.Start(options, seed);
+        Pictures.Open(options.DataFolder);
+        Host.BootToHandOver(BenchStage.Angler(Level));
+        var openings = new WindowProbe().Tour().OrderByDescending(opening => opening.Milliseconds).ToList();
+        Figures.Print("popup_open_ms_max", openings[0].Milliseconds);
+        var slowest = openings.Take(SlowestNamed).Select(opening => $"{opening.Name} {opening.Milliseconds:0}");
+        Figures.Remark($"the slowest of {openings.Count} openings: {string.Join(", ", slowest)}");
+        Host.Stop();
+    }
+
+    static IEnumerable<Type> ShownWindows() =>
+        from root in Node.Roots
+        from window in root.GetAllInChildren<IView>()
+        where window.Running
+        select window.GetType();
+
+    List<(string Name, double Milliseconds)> Tour()
+    {
+        Arrive(robot => robot.ArriveHome());
+        foreach (var button in player.Pressables().Where(button => button.Node.Get<ClickDad>() != null && button.Name != "btnDoor").ToList())
+            OpenAndClose(button);
+
+        Arrive(robot => robot.SailTo(Place));
+        foreach (var angling in new[] { new Angling(), Angling.Idle })
+        {
+            player.Cast();
+            player.Fight(angling);
+            player.WaitUntilReadyToCast();
+        }
+        return openings;
+    }
+
+    // What a scene brings with it is made behind the loading screen.
+    void Arrive(Action<Player> travel)
+    {
+        travel(new Player());
+        Pictures.Window!.DrawFrame();
+        known.UnionWith(ShownWindows());
+    }
+
+    void OpenAndClose(HitArea button)
+    {
+        if (button == null || !player.CanPress(button))
+            return;
+        player.Click(button);
+        player.Wait(3);
+        for (int i = 0; i < MostBackPresses && !player.CanPress("btnGoFishing"); i++)
+        {
+            player.Back();
+            player.Wait(2);
+        }
+    }
+
+    // Only openings are drawn in full, or the tour would take minutes.
+    void Step()
+    {
+        if (opening != null)
+        {
+            log.Step();
+            if (log.Frames.Count == OpeningFrames)
+                EndOpening(opening);
+            return;
+        }
+
+        recentLogic.Enqueue(Figures.MillisecondsOf(GameLoop.Step));
+        if (recentLogic.Count > OpeningFrames)
+            recentLogic.Dequeue();
+        Host.EndFrame();
+        if (ShownWindows().Where(known.Add).Select(type => type.Name).ToList() is [_, ..] shown)
+            opening = string.Join('+', shown);
+        else if (Time.Frame % Time.TicksPerSecond == 0)
+            Pictures.Window!.DrawFrame();
+    }
+
+    /// <summary>An opening takes the slowest logic around it plus its slowest drawing, as if both fell into one frame.</summary>
+    void EndOpening(string name)
+    {
+        double logic = recentLogic.Concat(log.Frames.Select(frame => frame.LogicMs)).Max();
+        openings.Add((name, logic + log.Frames.Max(frame => frame.WholeMs - frame.LogicMs)));
+        opening = null;
+        recentLogic.Clear();
+        log.Frames.Clear();
+    }
+}
