@@ -43,6 +43,24 @@ static class MarketJourneys
     }
 
     [Journey]
+    static void CopesWithoutAJobRecordANextLevelOrAMarketRow(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(Save((Spare, 1), ("D_" + Spare, 5)));
+            var top = ka_PropCommon.m_listTotalPropRod.Where(row => row.m_strID == Spare).MaxBy(row => row.Lv)!;
+            ka_UserInfo.Instance.GetProp(Spare)!.UpgLv = top.Lv;
+            ka_GameData.m_listMarketData.RemoveAll(row => row.EquipID.Contains(Spare));
+            Profile.DecomBuyEquip = null!;
+
+            var player = new Player();
+            ViewTiny_DecompositionEquip.Instance.Open(null, isBuyPanel: false);
+            var fragments = player.WaitFor("SellPanel/" + Spare).GetInChildren<MarketFragmentBar>()!;
+            Assert.Equal(("5", false), (fragments.m_Debris.Text, fragments.DebrisSlider.Node.Active));
+            player.Click("SellPanel/" + Spare);
+            player.WaitFor($"ViewTiny_Decomposition_MakeSure/{top.SellPrice}");
+        });
+
+    [Journey]
     static void FiltersByGradeWaterAndKind(Journey journey) =>
         journey.Launch(() =>
         {

@@ -48,6 +48,62 @@ static class BookJourneys
         });
 
     [Journey]
+    static void EveryPageHoldsItsSpeciesAndTheLastCanBeScrolledTo(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = BookStage.OpenFromHome(BookStage.Angler(69, context => BookStage.Record(context, 9, species: 10, k => (k % 5, 0))));
+            foreach (var page in ka_GameData.ListHandBook)
+            {
+                player.Click("btnRight");
+                player.Wait(1.5f);
+                Assert.All(page.m_subDataList, species => Assert.True(player.CanPress($"{species.m_strSubBookFishID}/btnFish")));
+            }
+            Assert.False(player.Sees("btnRight"));
+            Pictures.Save("book-last-page");
+
+            player.Click("btnCatalogue");
+            for (int presses = 0; presses < 5; presses++)
+            {
+                player.Click("btnDown");
+                player.Wait(0.6f);
+            }
+            Pictures.Save("book-catalogue-end");
+            player.Click("HandBook03_03");
+            Assert.Equal(9, PageShown);
+        });
+
+    [Journey]
+    static void AClaimOverTheGatewayClearsThePlacesMark(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = BookStage.OpenFromHome(BookStage.Angler(7, context => BookStage.Record(context, 1, species: 1, _ => (0, 0))));
+            NetLogin.IsTcp = false;
+            player.WaitFor("_Book_New");
+            player.Click(FirstPage);
+            player.ClickSpecies(FirstFish);
+            player.WaitUntil(() => !ka_UserInfo.GetFishRecord(FirstFish)!.HasPendingReward());
+            player.Click("btnLeft");
+            player.WaitUntil(() => player.CanPress(FirstPage));
+            Assert.False(player.Sees("_Book_New"));
+        });
+
+    [Journey]
+    static void OpensFromTheGlobeOnThePlacesPage(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(FullPage());
+            var player = new Player();
+            player.ArriveHome();
+            player.OpenGlobe();
+            player.Wait(2);
+            player.Click("ViewTiny_NewGoFishing/btnBook");
+            player.WaitUntil(() => player.CanPress("btnCatalogue"));
+            Assert.NotEqual(0, PageShown);
+            player.CloseBook();
+            player.OpenGlobe();
+        });
+
+    [Journey]
     static void PaysEachRewardOnce(Journey journey)
     {
         journey.Launch(() =>

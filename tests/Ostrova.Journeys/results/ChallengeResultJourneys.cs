@@ -38,16 +38,7 @@ static class ChallengeResultJourneys
     static void AnEquipmentChallengePaysItsFragments(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = Boot();
-            var challenge = ka_GameData.Tables.m_listEquipChallenge[0];
-            (ka_EquipChallenge.m_ChallengeType, ka_EquipChallenge.m_ChallengeDif) = (challenge.ChallengeType, challenge.DifficultyType);
-            ka_EquipChallenge.challengeDate = challenge;
-            UISceneManager.Instance.sceneType = InGameSceneType.EquipChallenge;
-            KaUtil.GoFishing(challenge.MapIndex);
-            Hook(player);
-            player.WaitUntil(() => TargetFishing.m_iVirDist);
-            TargetFishing.m_fCurHP = 1;
-            player.FightUntilLanded();
+            var player = LandTheChallengeFish();
             player.WaitUntil(() => player.Sees("challengePassed"), 15);
             player.Wait(0.8f);
             Pictures.Save("challenge-won");
@@ -61,6 +52,31 @@ static class ChallengeResultJourneys
                 Assert.Equal(onServer.Count, Profile.m_listProp.Find(item => item.ID == onServer.ID)!.Count);
             }
         });
+
+    [Journey]
+    static void AChallengeWithoutADropLeadsHomeAndTakesItsLateReply(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = LandTheChallengeFish();
+            Bite.DropEquip = [];
+            NetworkLine.Delay = 4;
+            WaitUntilHome(player);
+            player.WaitUntil(() => Profile.m_nChaTime == 1);
+            Assert.Equal(2, Profile.m_nOcean);
+        });
+
+    static Player LandTheChallengeFish()
+    {
+        var player = Boot();
+        var challenge = ka_GameData.Tables.m_listEquipChallenge[0];
+        ka_EquipChallenge.Enter(challenge);
+        KaUtil.GoFishing(challenge.MapIndex);
+        Hook(player);
+        player.WaitUntil(() => TargetFishing.m_iVirDist);
+        TargetFishing.m_fCurHP = 1;
+        player.FightUntilLanded();
+        return player;
+    }
 
     static Player MeetTheDragon()
     {

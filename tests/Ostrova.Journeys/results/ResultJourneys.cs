@@ -1,4 +1,5 @@
 using Ostrova.Server;
+using static Ostrova.Game.FishStampType;
 using Context = Ostrova.Server.Context;
 using Player = Ostrova.Dev.Player;
 
@@ -137,6 +138,128 @@ static class ResultJourneys
             player.KeepCatch();
             Assert.Equal(Jewels - Bite.RetryJewel, Profile.m_nCash);
         });
+
+    [Journey]
+    static void ARefusedReportOfTheSharkGrantsNothingAndPlayGoesOn(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing(catches: 13);
+            int exp = Profile.m_iExp;
+            player.Cast();
+            player.FightUntilLanded();
+            player.WaitUntil(() => ShakeCtrl.isPay);
+            Bite.FID++;
+            player.WaitUntil(() => !ShakeCtrl.isPay);
+            player.Wait(2);
+            Assert.Equal((13, exp), (Profile.m_nCatchCnt, Profile.m_iExp));
+            Assert.True(Node.FindAny<ShakeCtrl>() == null);
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    [Journey]
+    static void ACouponDropsWithoutAnItem(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            player.Cast();
+            player.WaitForBite();
+            ka_UserInfo.m_couponlist = new() { ID = ka_PropCommon.m_listPropEtc.First(row => ka_PropCommon.IsCoupons(row.m_strID)).id, Off = 80 };
+            (Bite.DropEquip, TargetFishing.m_bIsDropItem) = ([], true);
+            player.FightUntilLanded();
+            PassLandingPhoto(player);
+            player.WaitUntil(() => SingleView<ViewTiny_DropItemShow>.IsLifeOn(), 20);
+            player.Wait(1.5f);
+            Pictures.Save("coupon");
+            player.SellCatch();
+        });
+
+    [Journey("en", "zh")]
+    static void EachWindowPressesItsStampsInItsOwnOrder(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing(also: context => BookStage.Record(context, page: 1, species: 12, _ => (0, 1)));
+            (int Window, FishStampType[] Stamps)[] orders =
+            [
+                (WindowA, [FishReward_Boss, FishReward_NewRecord, FishReward_Special, FishReward_Big]),
+                (WindowB, [FishReward_NewRecord, FishReward_Big, FishReward_Special, FishReward_Boss]),
+            ];
+            foreach (var (window, stamps) in orders)
+            {
+                ka_UserInfo.AorBSuccessUI = window;
+                player.Cast();
+                player.FightUntilLanded();
+                (TargetFishing.m_bNew, TargetFishing.m_bBig, TargetFishing.m_bSpecial, TargetFishing.m_bBoss) = (false, true, true, true);
+                TargetFishing.m_nFishGrade = window == WindowA ? 3 : 4;
+                player.WaitForChoice();
+                Pictures.Save($"stamps-{window}");
+                Assert.Equal(stamps, Ctrl.SuccessWindow.stampNormalList);
+                Assert.True(player.SeesText(LocalizationFishS.Get(window == WindowA ? "_FishTip_Big" : "_FishTip_King")));
+                player.SellCatch();
+            }
+        });
+
+    [Journey]
+    static void LitterCanOnlyBeSoldAndAKeyOnlyKept(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            LandAs(species => species.m_iTypeGroup = 10);
+            Assert.True(player.SeesText("Litter recycled: (1/50)") && player.SeesText("Recycle") && !player.Sees("btnKeep"));
+            player.SellCatch();
+            TargetFishing.CurFishData.m_iTypeGroup = 1;
+
+            LandAs(species => species.m_iLandingType = 2);
+            Assert.False(player.CanPress("btnSell"));
+            player.Click("btnKeep");
+            player.WaitUntil(() => ka_UserInfo.AquaData.GetLatestFishInfoList.Count == 1);
+
+            void LandAs(Action<ka_FishData> change)
+            {
+                player.Cast();
+                player.FightUntilLanded();
+                change(TargetFishing.CurFishData);
+                PassLandingPhoto(player);
+                player.WaitFor("btnSell");
+                player.Wait(2);
+            }
+        });
+
+    [Journey]
+    static void ALossLeadsToTheBagAndBackAndAnUnpaidRetryIsRefused(Journey journey) =>
+        PlayAndRestart(journey, () =>
+        {
+            var player = GoFishing(also: context =>
+            {
+                context.Inventory.Grant(ItemIds.FragmentPrefix + ItemIds.StarterRod, 500);
+                context.Player.Save.Base.Jewel = 0;
+            });
+            player.Cast();
+            player.Fight(Angling.Idle);
+            player.WaitUntil(() => player.CanPress("anyPlace"), 15);
+            player.Wait(3);
+            Assert.True(player.SeesText(LocalizationFishS.Get("NPC_help_the_window_1")));
+            player.Click("anyPlace");
+            player.WaitUntil(() => UISceneManager.IsBagOrStore);
+            player.Wait(2);
+            for (int windows = 0; windows < 3 && !player.TryWaitUntil(() => player.CanPress("btnAgain"), 2); windows++)
+                player.Back();
+
+            player.Click("btnAgain");
+            player.Wait(1);
+            Pictures.Save("retry-refused");
+            player.Back();
+            player.Click("btnQuit");
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    static void PassLandingPhoto(Player player)
+    {
+        player.WaitUntil(() => player.CanPress("btnPhotoOk") || player.Sees("enter/info/title"));
+        if (player.CanPress("btnPhotoOk"))
+            player.Click("btnPhotoOk");
+    }
 
     static void SellAndKeep(Journey journey, int window) =>
         PlayAndRestart(journey, () =>

@@ -106,6 +106,7 @@ public partial class ViewTiny_FishBook
         _DoPageAnima(bDir: true, _iMinPage, bBtnBack: false, bComeFromCatalog: false);
         _ShowArrowActive();
         _HideTopInfo();
+        AddMainBookList();
     }
 
     void _ShowCatalogPage()

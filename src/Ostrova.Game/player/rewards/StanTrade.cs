@@ -4,7 +4,6 @@ namespace Ostrova.Game;
 public class StanTrade : Component
 {
     const string DropReason = "Drop";
-    const int AquariumLessonLevel = 4;
     const int AlwaysSafeUpgrade = 3;
 
     public static StanTrade Instance { get; private set; } = null!;
@@ -122,9 +121,7 @@ public class StanTrade : Component
     // The tutorial waits for the drop's popup before it points at the button behind it.
     static bool PointAtAquariumIfDue(bool isLevelUp)
     {
-        var profile = ka_UserInfo.UserData;
-        bool due = (isLevelUp && profile.m_nLevel == AquariumLessonLevel) || profile.m_nCatchCnt is 12 or 13;
-        if (!due)
+        if (!CatchWindow.IsKeepLessonDue(isLevelUp))
             return false;
         Ctrl.SuccessWindow.PointAtKeepButton();
         return true;

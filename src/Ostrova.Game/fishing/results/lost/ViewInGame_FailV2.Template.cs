@@ -22,7 +22,7 @@ public partial class ViewInGame_FailV2
         m_bShowViewGrayBG = false;
         Kit.Window(root, Behind.None,
             Kit.Picture("result_shade").Size(640, 1136 - Kit.TopBarHeight).At(0, -Kit.TopBarHeight / 2).Solid(),
-            Kit.Column(24,
+            Kit.Column(32,
                 Kit.Ribbon("_Fail", Tone.Danger),
                 Kit.Card(LostFish(), Stamina(), Tips()),
                 Kit.Row(Kit.SecondaryButton("fail_UIinformation_03", out m_btnQuit).Named("btnQuit").Width(220), RetryButtons()),
@@ -51,7 +51,7 @@ public partial class ViewInGame_FailV2
     Piece RetryButtons() =>
         Kit.Stack(
             Kit.Button(Tone.Primary, "_HookRecover", out m_btnAgain, width: 340).Named("btnAgain")
-                .Over(Kit.PriceTag("icon_jewel", out m_lblRetryCost, 104).Pin(Side.TopRight, 8, 28).As(out m_goAgainParent)),
+                .Over(Kit.PriceTag("icon_jewel", out m_lblRetryCost, 104).Pin(Side.TopRight, 8, 24).As(out m_goAgainParent)),
             Kit.PriceButton("icon_video", out btn_Advert, Tone.Gain, width: 340).Named("btnAdvert").Hidden()).Width(340);
 
     Piece Shortcuts() =>

@@ -36,14 +36,17 @@ public abstract partial class CatchWindow
 
     void _SendFishingResult()
     {
+        // The mode is read now: a challenge leaves its scene without waiting for the reply.
         var args = KaUtil.DicFishing();
+        Action<ResCommon> applyMode = ka_ActHeroFishing.isActHero ? ApplyHeroResult : ApplyOrdinaryResult;
         if (SceneKind == InGameSceneType.EquipChallenge)
         {
             args["chatype"] = $"{ka_EquipChallenge.m_ChallengeType}";
             args["chadiffi"] = $"{ka_EquipChallenge.m_ChallengeDif}";
+            applyMode = ApplyChallengeResult;
         }
         isLevelUp = false;
-        NetLogin.Send<ResCommon>(new proto.ReqFishingResult(args), OnResult);
+        NetLogin.Send<ResCommon>(new proto.ReqFishingResult(args), reply => OnResult(reply, applyMode));
     }
 
     static void _SendFishingRaceResult() =>
@@ -57,21 +60,18 @@ public abstract partial class CatchWindow
             }
         );
 
-    void OnResult(ResCommon reply)
+    void OnResult(ResCommon reply, Action<ResCommon> applyMode)
     {
         if (reply.State != (int)StateUnit.OK)
             return;
         CountCatch();
         KaUtil.RefreshADMCtrl(reply.ResADM);
-        if (ka_ActHeroFishing.isActHero)
-            ApplyHeroResult(reply);
-        else if (SceneKind == InGameSceneType.EquipChallenge)
-            ApplyChallengeResult(reply);
-        else
-            ApplyOrdinaryResult(reply);
+        applyMode(reply);
         GrantEnergyBonus(reply.VitReward);
-        OnResultApplied();
         KaUtil.OddGiftQueueShowCtrl(reply.OddsType == 0, reply.OddsTime);
+        if (!IsAlive)
+            return;
+        OnResultApplied();
         TutCtrl();
     }
 
@@ -124,7 +124,8 @@ public abstract partial class CatchWindow
             return;
         CommUIRem.ShowCommonMark("_GetEnergyNum", args: [energy]);
         ka_UserInfo.Instance.AddAmount(ItemIds.Energy, energy, "FishingVitReward");
-        KaUtil.PlayCurrencyAnim(m_lblFishWeight.Node, FlyingIcons, ItemIds.Energy);
+        if (IsAlive)
+            KaUtil.PlayCurrencyAnim(m_lblFishWeight.Node, FlyingIcons, ItemIds.Energy);
     }
 
     void AddFishHighRecord()

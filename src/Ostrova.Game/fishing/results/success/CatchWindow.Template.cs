@@ -10,7 +10,7 @@ public abstract partial class CatchWindow
     const int StarCount = 5;
     const float ButtonSpread = 146;
     const float ButtonY = -484;
-    const float CardY = -252;
+    const float CardY = -246;
     const float CardWidth = 576;
 
     static readonly Dictionary<FishStampType, (string Key, Tone Tone)> StampLooks = new()
@@ -64,7 +64,7 @@ public abstract partial class CatchWindow
                 Kit.Picture("kit_white").Tint(Palette.Navy.WithAlpha(0.45f)).Fill().Hidden().As(out m_BlackCurtain),
                 Kit.Group("info",
                     Kit.Picture("result_vignette").Fill(),
-                    Kit.Stack(Kit.Picture("result_rays").Size(900).Spinning(40)).Named("rays").Size(900).At(0, 170).As(out rays),
+                    Halo().Named("rays").At(0, 170).As(out rays),
                     Kit.Ribbon("_CaptureSuccess", ribbon).Named("title").At(0, 404).As(out title),
                     Card().Named("card").Width(CardWidth).At(0, CardY).As(out card),
                     KeepButton().At(-ButtonSpread, ButtonY),
@@ -83,8 +83,15 @@ public abstract partial class CatchWindow
         AddClips();
     }
 
+    /// <summary>Frames the fish, which hangs in the scene behind the window.</summary>
+    static Piece Halo() =>
+        Kit.Stack(
+            Kit.Picture("result_rays").Size(1100).Spinning(40),
+            Kit.Picture("result_glints").Size(600).Spinning(90),
+            SpriteBurst.Of("icon_star", 22, 34, new() { Reach = 380, Seconds = 1.3f }).Pin(Side.Center)).Size(1100);
+
     Piece Card() =>
-        Kit.Surface("kit_card", 20, 6,
+        Kit.Surface("kit_card", 18, 8,
             NamePlate(),
             Kit.Stack(
                 Kit.Row(6, Kit.Repeat(StarCount, Star)).Width(StarCount * 50),
@@ -112,7 +119,7 @@ public abstract partial class CatchWindow
             Kit.Icon("icon_star_empty", 44).As(out m_sprArrRareStarGray[i]),
             Kit.Icon(out m_sprArrRareStar[i], "Star_gold", 44).Named($"star{i}").Hidden()).Named($"slot{i}");
 
-    static Piece Measure(string captionKey, params Piece[] value) => Kit.Inset(Kit.Caption(captionKey).Font(19), Kit.Line(value));
+    static Piece Measure(string captionKey, params Piece[] value) => Kit.Surface("kit_inset", 7, 0, Kit.Caption(captionKey).Font(19), Kit.Line(value));
 
     static Piece Number(out Label label) => Kit.Heading(out label).Font(29);
 

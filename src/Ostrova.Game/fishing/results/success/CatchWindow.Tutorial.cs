@@ -18,8 +18,13 @@ public abstract partial class CatchWindow
         && Profile is { m_nCatchCntSTwo: 1, m_nTutIndex: <= DailyLessonStep }
         && Profile.m_listQuestDailyParam is [{ m_strQuestID: FirstDailyQuest, m_iParam: not QuestGivenUp }, ..];
 
+    /// <summary>The popup of a dropped item asks for the lessons when it closes, which may be after the choice.</summary>
+    bool IsChoiceOver => HasChosen || !mGo.Active;
+
     public void PlayConversation()
     {
+        if (IsChoiceOver)
+            return;
         switch (Profile.m_nCatchCnt)
         {
             case 1 or 2:
@@ -67,17 +72,18 @@ public abstract partial class CatchWindow
         Ctrl.Session.FightingResult(true, isGuided, isGuided ? "TutDrag" : "");
     }
 
+    public static bool IsKeepLessonDue(bool isLevelUp) => (isLevelUp && Profile.m_nLevel == AquariumLessonLevel) || Profile.m_nCatchCnt is 12 or 13;
+
     void TutSellAndAquaCtrl()
     {
-        bool isDue = (isLevelUp && Profile.m_nLevel == AquariumLessonLevel) || Profile.m_nCatchCnt is 12 or 13;
-        if (isDue && !TargetFishing.m_bIsDropItem)
+        if (IsKeepLessonDue(isLevelUp) && !TargetFishing.m_bIsDropItem)
             PointAtKeepButton();
     }
 
     /// <summary>The hand lets nothing else be pressed, so it never points at a button that cannot be.</summary>
     public void PointAtKeepButton()
     {
-        if (!CanBeKept || !m_btnPutInAqua.Node.ActiveInHierarchy)
+        if (IsChoiceOver || !CanBeKept || !m_btnPutInAqua.Node.ActiveInHierarchy)
             return;
         var mask = ViewTiny_HandMask.Instance;
         PreStart.Instance.commonMask = mask;

@@ -56,7 +56,7 @@ public sealed partial class ViewInGame_Success : CatchWindow
         btnSellAds.Node.Active = showsAdvert;
         if (!showsAdvert)
             return;
-        multipleLbl.Text = $"×{AdMob.SellMultiple}";
+        multipleLbl.Text = $"{LocalizationFishS.Get("_Sell")} ×{AdMob.SellMultiple}";
         m_btnPutInAqua.Node.Active = IsAquariumOpen;
         if (!IsAquariumOpen)
             m_btnSell.Node.LocalPosition = m_btnSell.Node.LocalPosition with { X = 0 };
