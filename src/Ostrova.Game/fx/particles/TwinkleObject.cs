@@ -81,7 +81,7 @@ public sealed class TwinkleObject : Component
         root.Attach(new ParticleEmitter
         {
             SharedMaterial = Sparks.Glowing(FxTextures.Star),
-            Loops = true, Rate = 30, Lifetime = 0.12f, Size = 0.3f, Angle = (0, 90), StartColor = Color.Hex(0x8FDFFF),
+            Loops = true, Rate = 18, Lifetime = 0.12f, Size = 0.2f, Angle = (0, 20), StartColor = Color.Hex(0x8FDFFF),
         });
 
     TWINKLE_EFFECT CreateTwinkleEffect(int index) => new(Resources.Load<Template>(SparklePath)!.Build($"{index}", Node));

@@ -34,6 +34,10 @@ public partial class GameRodCtrl
     readonly List<SkinnedMeshRenderer> objSkinnedRenders = [];
     readonly Mesh m_mesha = new();
     SkinnedMeshRenderer? lineAlongRod;
+
+    [SetLater]
+    RodGrip grip = null!;
+
     Func<float, float> m_Cure = null!;
 
     public void Initialize()
@@ -48,6 +52,7 @@ public partial class GameRodCtrl
         if (tmGuide.Length == 0)
             tmGuide = [.. GuideNames.Select(name => new Node(name, Node))];
         m_Cure = Ctrl.Camera.m_Cure;
+        grip = Node.GetInChildren<RodGrip>()!;
         UpdateRodPos();
         tmDummy001 = Node.FindDeep("Dummy001")!;
 

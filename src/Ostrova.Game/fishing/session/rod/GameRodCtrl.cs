@@ -87,7 +87,7 @@ public partial class GameRodCtrl : CtrlManager
     /// <summary>Rolls the rod after the lure, and leans it back in proportion to its bend.</summary>
     public void FishRodRotating()
     {
-        var toLure = Node.LocalRotation.Rotate(Ctrl.Lure.Node.Position - Node.Position);
+        var toLure = Node.LocalRotation.Rotate(grip.AsIfFacingAhead(Ctrl.Lure.Node.Position) - Node.Position);
         float roll = toLure.Z == 0 ? 0 : MathF.Atan(toLure.X / toLure.Z) * Maths.RadToDeg;
         Node.Euler = ka_SpecialData.vRodInitRot + new Vector3(0, 0, roll);
         Node.LocalRotation *= Maths.Euler(Node.LocalRotation.Rotate(-Vector3.UnitX) * RodCurveValue * LeanPerBend);
