@@ -92,6 +92,8 @@ static class FightJourneys
             var player = GoFishing();
             int catches = Profile.m_nCatchCnt;
             AutoRobotCtrl.Switch_ConFight = true;
+            // The robot leaves the photo of a new species for a person to confirm.
+            ka_UserInfo.SetData.m_bCameraShoot = false;
             player.WaitUntil(() => Profile.m_nCatchCnt >= catches + 2, 240);
         });
 
