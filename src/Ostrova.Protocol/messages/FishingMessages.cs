@@ -15,8 +15,9 @@ public sealed class ReqFishingRetry(Args? args = null, object? main = null)
 
 public sealed class ResFishingRetry : SPBase;
 
+/// <summary>Must arrive: a fish whose landing the server has not heard of can be neither sold nor kept.</summary>
 public sealed class ReqFishingResult(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.FishingResult, args, main, While_Silent);
+    : SPBase(DATA_TYPE.FishingResult, args, main, All);
 
 public sealed class ResFishingResult : SPBase;
 

@@ -41,7 +41,7 @@ public sealed class ReqRaceResult(object? main = null) : SPBase(DATA_TYPE.RaceRe
 public sealed class ResRaceResult : SPBase;
 
 public sealed class ReqFishingRaceResult(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.FishingRaceResult, args, main, While_Silent);
+    : SPBase(DATA_TYPE.FishingRaceResult, args, main, All);
 
 public sealed class ResFishingRaceResult : SPBase;
 

@@ -8,6 +8,8 @@ static class Resends
 
     static readonly DATA_TYPE[] Resent =
     [
+        DATA_TYPE.FishingResult,
+        DATA_TYPE.FishingRaceResult,
         DATA_TYPE.FishingRetry,
         DATA_TYPE.RewardMainQuest,
         DATA_TYPE.MainQuestRead,

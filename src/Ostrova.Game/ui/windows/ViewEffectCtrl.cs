@@ -1,6 +1,7 @@
 namespace Ostrova.Game;
 
 /// <summary>Opens and closes windows with a short effect, during which input is locked.</summary>
+/// <remarks>The effects run on real time: a prompt may come up, or be dismissed, while the game stands still.</remarks>
 public class ViewEffectCtrl : Component
 {
     const string PopOutTag = "FPG";
@@ -32,7 +33,7 @@ public class ViewEffectCtrl : Component
     /// <summary>The standard closing: a fade, and <c>Out</c> after 0.2 s whatever the duration.</summary>
     public static Routine Close_TinyA1(IView view, Action? act = null, float duration = 0.1f)
     {
-        view.mPanel.FadeTo(0, duration);
+        view.mPanel.FadeTo(0, duration).InRealTime();
         ViewGrayBg.Instance.SetState(GrayBGState.Down, 0);
         View_Masks.Instance.LockSecond(duration);
         return Run(CloseAfter(view, StepSeconds, act));
@@ -48,7 +49,7 @@ public class ViewEffectCtrl : Component
     public static Routine Close_TinyA2(IView view, float duration)
     {
         view.mPanel.Alpha = 1;
-        view.mPanel.FadeTo(0, duration);
+        view.mPanel.FadeTo(0, duration).InRealTime();
         return Play(view, duration, CloseAfter(view, duration, null));
     }
 
@@ -56,12 +57,12 @@ public class ViewEffectCtrl : Component
     public static Routine Close_TinyA3(IView view, Vector3 target, float duration)
     {
         var flight = 0.85f * duration;
-        view.Node.MoveTo(target, flight).Eased(Ease.InCubic);
-        view.Node.ScaleTo(0, flight).Eased(Ease.InCubic);
+        view.Node.MoveTo(target, flight).InRealTime().Eased(Ease.InCubic);
+        view.Node.ScaleTo(0, flight).InRealTime().Eased(Ease.InCubic);
         return Close_TinyA2(view, duration);
     }
 
-    /// <summary>Fades in on real time, so it also works while the game is paused.</summary>
+    /// <summary>The opening of the pause menu and its prompts: in at once, with a short fade.</summary>
     public static void Show_TinyPause(IView view, float duration = 0.15f)
     {
         (Instance.Iview, Instance.tiemr, Instance.baseTime, Instance.canS) = (view, duration, duration, true);
@@ -102,12 +103,12 @@ public class ViewEffectCtrl : Component
         view.Node.LocalScale = Flat(fullScale, StartScale);
         yield return null;
         view.In();
-        view.Node.ScaleTo(fullScale, duration).Eased(Ease.OutBack);
-        view.mPanel.FadeTo(0.5f, duration);
+        view.Node.ScaleTo(fullScale, duration).InRealTime().Eased(Ease.OutBack);
+        view.mPanel.FadeTo(0.5f, duration).InRealTime();
         yield return null;
         act?.Invoke();
-        view.mPanel.FadeTo(1, StepSeconds);
-        yield return Wait.Seconds(StepSeconds);
+        view.mPanel.FadeTo(1, StepSeconds).InRealTime();
+        yield return Wait.RealSeconds(StepSeconds);
     }
 
     static IEnumerator PopOut(IView view, Action? act)
@@ -119,27 +120,27 @@ public class ViewEffectCtrl : Component
         panel.LocalScale = new(0.01f, 0.01f, 1);
         yield return null;
         view.In();
-        panel.ScaleTo(Flat(fullScale, Overshoot), StepSeconds);
-        view.mPanel.FadeTo(0.9f, StepSeconds);
-        yield return Wait.Seconds(StepSeconds);
+        panel.ScaleTo(Flat(fullScale, Overshoot), StepSeconds).InRealTime();
+        view.mPanel.FadeTo(0.9f, StepSeconds).InRealTime();
+        yield return Wait.RealSeconds(StepSeconds);
         act?.Invoke();
-        panel.ScaleTo(fullScale, StepSeconds);
-        view.mPanel.FadeTo(1, StepSeconds / 2);
-        yield return Wait.Seconds(StepSeconds / 2);
+        panel.ScaleTo(fullScale, StepSeconds).InRealTime();
+        view.mPanel.FadeTo(1, StepSeconds / 2).InRealTime();
+        yield return Wait.RealSeconds(StepSeconds / 2);
     }
 
     static IEnumerator FadeIn(IView view, float duration, Action? act)
     {
         yield return null;
         view.In();
-        view.mPanel.FadeTo(1, duration).OnComplete(act);
-        yield return Wait.Seconds(duration);
+        view.mPanel.FadeTo(1, duration).InRealTime().OnComplete(act);
+        yield return Wait.RealSeconds(duration);
     }
 
     // The action runs even if the back key has destroyed the window meanwhile: the popup queue may be waiting for it.
     static IEnumerator CloseAfter(IView view, float seconds, Action? act)
     {
-        yield return Wait.Seconds(seconds);
+        yield return Wait.RealSeconds(seconds);
         if (view is { IsAlive: true, IsDying: false })
             view.Out();
         act?.Invoke();

@@ -42,13 +42,13 @@ public class ViewGrayBg : Component
     {
         m_sprN1.Alpha = m_fDownAlpha;
         SetState(GrayBGState.Up, depth);
-        m_sprN1.FadeTo(m_fUpAlpha, seconds);
+        m_sprN1.FadeTo(m_fUpAlpha, seconds).InRealTime();
     }
 
     public void SpecialClose(float seconds)
     {
         m_sprN1.Alpha = m_fUpAlpha;
-        m_sprN1.FadeTo(m_fDownAlpha, seconds);
+        m_sprN1.FadeTo(m_fDownAlpha, seconds).InRealTime();
         Reset();
     }
 
