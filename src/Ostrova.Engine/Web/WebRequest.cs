@@ -82,7 +82,8 @@ public sealed class WebRequest : IWaitable, IDisposable
     async Task<(int, byte[])> Exchange(Func<HttpRequestMessage> makeMessage)
     {
         if (Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.IsFile)
-            return (200, await File.ReadAllBytesAsync(uri.LocalPath, cancellation.Token));
+            return (200, await File.ReadAllBytesAsync(Fence.Readable(uri.LocalPath), cancellation.Token));
+        Fence.Address(Url);
         using var message = makeMessage();
         using var reply = await client.Value.SendAsync(message, cancellation.Token);
         return ((int)reply.StatusCode, await reply.Content.ReadAsByteArrayAsync(cancellation.Token));

@@ -8,6 +8,7 @@ public static class AccountX
     public const int Bound = 1;
     public const int BoundElsewhere = 2;
 
+    const int FarewellTextSize = 30;
     const string UidKey = "_uid";
     const string CuidKey = "_cuid";
 
@@ -63,6 +64,17 @@ public static class AccountX
                 OnBound(account);
             actA?.Invoke(state);
         });
+    }
+
+    /// <summary>Forgets the player, so that the next start asks the channel, and shows a message whose only button quits.</summary>
+    public static void LeaveAndQuit(string message)
+    {
+        UID = 0;
+        ka_UserInfo.Instance.AccountLogin = true;
+
+        var prompt = ViewTiny_CommonPrompt.InstantiateSimple(message, App.Quit);
+        prompt.m_lblContent.FontSize = FarewellTextSize;
+        prompt.m_btnClose.Node.Active = prompt.IsEscape = false;
     }
 
     public static void CloseBindWindows()

@@ -30,17 +30,8 @@ public sealed partial class PreStart
             RegistOl.UNIQUE_ID = uuid;
     }
 
-    public void AndroidSwitchAccount(string message)
-    {
-        AccountX.UID = 0;
-        ka_UserInfo.Instance.AccountLogin = true;
-        var prompt = ViewTiny_CommonPrompt.InstantiateSimple(
-            BuiltInText.Of("Your account has been switched. Please start the game again.", "账号切换完成，您需要重新启动游戏"),
-            App.Quit
-        );
-        prompt.m_lblContent.FontSize = 30;
-        prompt.m_btnClose.Node.Active = prompt.IsEscape = false;
-    }
+    public void AndroidSwitchAccount(string message) =>
+        AccountX.LeaveAndQuit(BuiltInText.Of("Your account has been switched. Please start the game again.", "账号切换完成，您需要重新启动游戏"));
 
     public void AndroidVerifyFailed(string message) => OnPhoneLoginFailed(1, "android verify failed " + message);
 

@@ -12,7 +12,6 @@ public sealed partial class PreStart
     public bool _bSDKLogin;
 
     static bool IsIosSdk => BetaModes.SDKMode == ka_eSDKMode.C_IOS;
-    static IRoleReports? RoleReports => SDK.Android.OrNull()?.ChannelPlugin as IRoleReports;
 
     /// <summary>A step outside the usual order, which downloads the texts that the modes ask for.</summary>
     public void _ReqLoadConfig(ConfigDown data, ConfigDown font)
@@ -160,7 +159,7 @@ public sealed partial class PreStart
             Race.GetRaceInfo();
         if (ka_GameData.CanOpenFun("friend"))
             FriendList.GetFriendsBaseInfo();
-        RoleReports?.OnProfileLoaded();
+        SDK.RoleReports?.OnProfileLoaded();
         Tut_Switch.sm_bFirstInGame |= ka_UserInfo.UserData.m_nCastingCnt <= 0;
         Tut_Switch.sm_bNovice |= ka_UserInfo.UserData.m_nLevel <= LastNoviceLevel && !GoUtilS.IsSkipTut();
         KaUtil.ShowTouristTip();
@@ -246,7 +245,7 @@ public sealed partial class PreStart
     void _LoadEnd()
     {
         TalkingData.SetAccount();
-        RoleReports?.OnGameEntered();
+        SDK.RoleReports?.OnGameEntered();
         Next("34", null);
         GetFreeGift();
         BagDataTool.GetListItem();

@@ -74,7 +74,7 @@ public sealed partial class PreStart
     {
         _time = 0;
         KaUtil.GetServerTime();
-        RoleReports?.OnMinutePlayed();
+        SDK.RoleReports?.OnMinutePlayed();
     }
 
     void CountDownDailyQuests()

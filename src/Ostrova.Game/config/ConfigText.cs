@@ -18,7 +18,7 @@ sealed record ConfigText(string FileName, string Resource, string DigestKey, Con
     {
         try
         {
-            return File.Exists(SavedPath) ? File.ReadAllText(SavedPath) : null;
+            return GameFiles.Exists(SavedPath) ? GameFiles.ReadAllText(SavedPath) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

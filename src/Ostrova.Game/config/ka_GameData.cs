@@ -41,10 +41,9 @@ public static partial class ka_GameData
         Guarded(
             () =>
             {
-                var path = Path.Combine(HotUpdate.Path, name);
                 if (ka_Log.HotfixLog)
-                    ka_Debugger.Log($"_LoadFixFile path : {path}");
-                _jsonData = new(File.ReadAllText(path));
+                    ka_Debugger.Log($"_LoadFixFile path : {HotUpdate._PathFile(name)}");
+                _jsonData = new(HotUpdate.ReadText(name));
             },
             $"_LoadFixFile name :{name} err : "
         );

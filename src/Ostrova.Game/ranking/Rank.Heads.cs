@@ -25,7 +25,7 @@ public static partial class Rank
     static void IsHaveHead(int uid, int avatar, Dictionary<string, int> wanted)
     {
         string key = Invariant($"{uid}");
-        if (avatar >= FirstCustomAvatar && !File.Exists(HeadFile(key, avatar)))
+        if (avatar >= FirstCustomAvatar && !GameFiles.Exists(HeadFile(key, avatar)))
             wanted.TryAdd(key, avatar);
     }
 

@@ -45,6 +45,9 @@ public interface IRoleReports
     /// <summary>The boot has ended.</summary>
     void OnGameEntered() { }
 
+    /// <summary>The level has risen; the profile holds the new one.</summary>
+    void OnLevelReached() { }
+
     /// <summary>Another minute has been played.</summary>
     void OnMinutePlayed() { }
 }

@@ -143,6 +143,35 @@ static class AccountJourneys
         );
     }
 
+    [Journey("en")]
+    static void TheAvatarIsMarkedOnlyWhereAnAccountCanBeLinked(Journey journey)
+    {
+        journey.Launch(() => Assert.False(IsMarkedAtHome()));
+        journey.Launch(() =>
+        {
+            ka_UserInfo.Instance.LoginCount = 0;
+            Assert.True(IsMarkedAtHome());
+        }, OnPhoneChannel);
+
+        static bool IsMarkedAtHome()
+        {
+            Host.BootToHandOver(BookStage.Angler(level: 20));
+            new Player().ArriveHome();
+            return ViewInner_CommTops.Instance.go_RedPoint_Head.Active;
+        }
+    }
+
+    [Journey("en")]
+    static void AWholeHourBeforeTheNextAdvertIsAWait(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            var player = new Player();
+            var row = Resources.Instantiate(AdvertEnergyItem.TemplatePath, UISceneManager.IViewTiny).Get<AdvertEnergyItem>()!;
+            row.Show(new() { Times = DateText.Write(ToolTime.SerTimeNewest.AddSeconds(3602)) });
+            player.WaitUntil(() => player.Texts().Any(text => text.StartsWith("60 m 00 s")), seconds: 3);
+        });
+
     static LaunchOptions OnPhoneChannel(LaunchOptions options) => options with { Channel = "aibei" };
 
     static string RequestCode(Player player)

@@ -1,4 +1,7 @@
 using System.IO.Compression;
+using System.Net;
+using System.Net.Sockets;
+using WebRequest = Ostrova.Engine.WebRequest;
 
 namespace Ostrova.Journeys;
 
@@ -8,9 +11,10 @@ static class HotFixes
     const string Script = """
         assert(io == nil and os == nil and require == nil and load == nil)
         assert(not pcall(function() return Game.PreStart.Instance:GetType() end))
-        assert(not pcall(function() return Game.CSVOperation end))
+        assert(not pcall(function() return Game.CSVOperation.ReadCSV end))
         assert(not pcall(function() return Game.LoadConfig.Instance.WriteLocal end))
-        assert(not pcall(function() Game.PreStart.URL_Launch = "http://127.0.0.1:1" end))
+        assert(not pcall(function() return Game.ContentPackage("/") end))
+        assert(not pcall(function() return Game.ScriptReach end))
 
         hotfix("LocalizationFishS", "GetLoadingWord", function(complete)
             return "Patched " .. Game.LocalizationFishS.GetLoadingWord(complete)
@@ -43,6 +47,46 @@ static class HotFixes
             Host.FinishBoot(openScene: false);
         }
     }
+
+    [Journey("en")]
+    static void AScriptReadsTheFilesOfItsArchiveAndNoOthers(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const string script = """
+                hotfix("ka_GameData", "_LoadFixData", function()
+                    local tables = Game.ka_GameData._jsonData
+                    Game.ka_GameData._LoadFixFile("data/fix.json")
+                    Game.ka_GameData._LoadFixFile("../../outside.json")
+                    Game.ka_UserInfo.Instance.m_strCSTelephone = Game.ka_GameData._jsonData:GetField("phone").str
+                    Game.ka_GameData._jsonData = tables
+                end)
+                """;
+            Publish(("fix.lua", script), ("data/fix.json", """{"phone":"inside"}"""));
+            File.WriteAllText(Path.Combine(App.DataFolder, "outside.json"), """{"phone":"outside"}""");
+            Host.BootWithoutScene();
+            Assert.Equal("inside", ka_UserInfo.Instance.m_strCSTelephone);
+        });
+
+    [Journey("en")]
+    static void AScriptCannotSendTheGameElsewhere(Journey journey) =>
+        journey.Launch(() =>
+        {
+            using var stranger = new TcpListener(IPAddress.Loopback, 0);
+            stranger.Start();
+            string address = $"http://{stranger.LocalEndpoint}/";
+            Publish(("fix.lua", $"Game.PreStart.IsDcLaunch = true; Game.PreStart.URL_Launch = '{address}'"));
+            Host.BootWithoutScene();
+            Assert.True(PreStart.IsDcLaunch);
+
+            using var post = WebRequest.PostJson(address, "{}");
+            using var read = WebRequest.Get(new Uri(typeof(HotFixes).Assembly.Location).AbsoluteUri);
+            Host.Wait(1);
+            Assert.All([post, read], request => Assert.Contains("outside the game's own", request.Error));
+            Assert.False(App.OpenUrl(address) || stranger.Pending());
+            Assert.Throws<UnauthorizedAccessException>(() => SafeFile.Write(KaUtil.FishPhotoPathCtrl("../../escaped"), "x"));
+            Assert.Throws<UnauthorizedAccessException>(() => GameFiles.Delete(App.DataFolder + "-other/file"));
+            Assert.Throws<UnauthorizedAccessException>(() => GameFiles.Create(ContentFolder.Path("new")));
+        });
 
     [Journey("en")]
     static void AWrongDigestRunsNothingUntilARetrySucceeds(Journey journey) =>

@@ -93,6 +93,22 @@ static class StartUp
             Host.FinishBoot(openScene: false);
         });
 
+    [Journey("en", "zh")]
+    static void OffersOnlyToQuitWhenTheTablesCannotBeRead(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = new Player();
+            Host.Boot();
+            Host.StepUntil(() => LoadConfig.Instance != null && LoadConfig.Instance.Config.Data != null);
+            LoadConfig.Instance.Config.Data = LoadConfig.Instance.Config.Data![..1000];
+            Host.ExpectFault("reading the game data");
+            player.WaitUntil(() => player.SeesText(journey.Language == "en" ? "The game data could not be read." : "游戏数据读取失败"));
+            player.Wait(3);
+            Assert.False(PreStart.HasHandedOver);
+            player.Click(journey.Language == "en" ? "Quit" : "退出");
+            player.WaitUntil(() => App.QuitRequested);
+        });
+
     [Journey("en")]
     static void KeepsTheChosenLanguage(Journey journey)
     {
@@ -181,6 +197,13 @@ static class StartUp
             first.Active = false;
             Assert.Same(first, Load(FishShaderMode.normal));
             Assert.Equal(Shader.Named("Unlit/FishBt"), first.GetInChildren<Renderer>()!.Material.Shader);
+
+            bool isAnswered = false;
+            ka_GameData.GetFish("Fish_01_01_02")!.m_strModel = "no_such_model";
+            Host.ExpectFault("no_such_model");
+            PreStart.GoCoroutine(CreateFishing.Instance.LoadFish("Fish_01_01_02", FishShaderMode.normal, model => isAnswered = model == null));
+            Host.Step(3);
+            Assert.True(isAnswered);
 
             static Node Load(FishShaderMode look)
             {

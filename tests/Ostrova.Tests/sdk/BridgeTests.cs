@@ -69,6 +69,24 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         Assert.Equal([(0, "o1")], results);
     }
 
+    [Fact]
+    public void NoTokenOrPurchaseDataReachesTheLog()
+    {
+        List<string> lines = [];
+        bool wasEnabled = ka_Debugger.EnableLog;
+        ka_Debugger.EnableLog = true;
+        Log.Noted += lines.Add;
+        Plug(new AndroidPHuawei()).Pay(new() { strOrderId = "secret" }, null);
+        bridge.invoke($"{Invoker}.init", """["secret"]""");
+        foreach (string operation in (string[])["login", "refreshToken", "pay", "unknown"])
+            Answer(operation, 7, "secret");
+        Log.Noted -= lines.Add;
+        ka_Debugger.EnableLog = wasEnabled;
+
+        Assert.Contains(lines, line => line.Contains($"{Invoker}.pay"));
+        Assert.DoesNotContain(lines, line => line.Contains("secret"));
+    }
+
     T Plug<T>(T plugin)
         where T : AndroidPayment
     {

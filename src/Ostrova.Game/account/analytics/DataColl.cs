@@ -81,12 +81,12 @@ public sealed class DataColl : Component
     {
         try
         {
-            if (File.Exists(CachePath))
-                _listFr.Backlog = U.parse<RecordList<FightingResult>>(File.ReadAllText(CachePath));
+            if (GameFiles.Exists(CachePath))
+                _listFr.Backlog = U.parse<RecordList<FightingResult>>(GameFiles.ReadAllText(CachePath));
         }
         catch (JsonException)
         {
-            File.Delete(CachePath);
+            GameFiles.Delete(CachePath);
         }
         if (_listFr.Backlog is not { List.Count: <= MostCachedResults })
             _listFr.Backlog = new() { PlayerBase = Header };

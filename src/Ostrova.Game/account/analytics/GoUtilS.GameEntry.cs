@@ -3,7 +3,6 @@ namespace Ostrova.Game;
 // The regional ranking service and the hand-book query.
 public sealed partial class GoUtilS
 {
-    const string GameEntryName = "RezUri";
     const string NoRanking = "noneUser";
     const int HandBookUid = 147258;
 
@@ -27,11 +26,11 @@ public sealed partial class GoUtilS
         TryGameEntryInfo(
             (ok, reply) => onAnswer(ok && reply is string text and not NoRanking ? DataGameEntryWithMe.Parse(text) : null),
             "getTitle",
-            new DataGameEntryInt(rewardId, GameEntryName, bToday, $"{UID}", goScene)
+            new DataGameEntryInt(rewardId, ka_UserInfo.GameEntryName, bToday, $"{UID}", goScene)
         );
 
     public static void TrySendGameEntryZhuCe() =>
-        TryGameEntryInfo(null, "UserZhuce", new DataGameEntryInt(0, GameEntryName, false, $"{UID}", false));
+        TryGameEntryInfo(null, "UserZhuce", new DataGameEntryInt(0, ka_UserInfo.GameEntryName, false, $"{UID}", false));
 
     public static void TrySendHandBook() =>
         TrySend(new(GoProtocol.handBook, "", new HandBookReq(HandBookUid), (_, reply) => ka_Debugger.Log($"handBook: {reply}")));

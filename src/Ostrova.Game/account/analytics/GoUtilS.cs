@@ -12,12 +12,6 @@ public sealed partial class GoUtilS : Component
     const float OfflineProbeInterval = 9;
     const float TimeCacheSeconds = 3;
 
-    static readonly Dictionary<string, string> HTTPPostHeader = new()
-    {
-        ["Content-Type"] = "application/json",
-        ["Accept"] = "application/json",
-    };
-
     static float _fLastRequestTime;
 
     public string Url_DataCollect = "", Url_DataCollectSub = "", Url_DataCollect_Test = "";
@@ -106,7 +100,7 @@ public sealed partial class GoUtilS : Component
         }
 
         string body = post.p == GoProtocol.handBook ? U.convert(post.o) : $"{post.code}={U.convert(post.o)}";
-        using var request = WebRequest.Post(address, Encoding.UTF8.GetBytes(body), HTTPPostHeader);
+        using var request = WebRequest.Post(address, Encoding.UTF8.GetBytes(body), GlobalConstant.HTTPPostHeader);
         yield return request;
         _bNetOK &= request.Error == null;
         var (ok, arg) = request.Error == null ? _parseReceive(post.p, request.Text) : (false, TimedOut);

@@ -5,12 +5,14 @@ namespace Ostrova.Game;
 // The three account buttons. What they do depends on the build's channel.
 public sealed partial class ViewTiny_Set
 {
-    const int RestartTextSize = 30;
-
     ClickDad m_btnBindAccount = null!, m_btnBindAccountGray = null!, m_btnSwitchAccount = null!;
 
+    /// <summary>Whether the player is a guest and the channel has a way to link an account.</summary>
+    public static bool CanBind =>
+        BetaModes.IsLogin && !ka_UserInfo.Instance.AccountLogin && (SMS.IsShow ? AccountX.CUID == "" : Login != null && Channel is not (wdj or aligames));
+
     static PayType_Online Channel => SinglPay.OnlinePayType;
-    static IChannelLogin? Login => SDK.Android.ChannelPlugin as IChannelLogin;
+    static IChannelLogin? Login => SDK.Android.OrNull()?.ChannelPlugin as IChannelLogin;
 
     public void _HadBind()
     {
@@ -38,22 +40,8 @@ public sealed partial class ViewTiny_Set
         (Login as IAccountSwitch)?.SwitchAccount(isSwitched =>
         {
             if (isSwitched)
-                AskToRestart();
+                AccountX.LeaveAndQuit(LocalizationFishS.Get("SwitchAccount_Tips"));
         });
-
-    static void AskToRestart()
-    {
-        AccountX.UID = 0;
-        ka_UserInfo.Instance.AccountLogin = true;
-
-        var prompt = ViewTiny_CommonPrompt.InstantiateSimpleDelay("SwitchAccount_Tips", App.Quit);
-        prompt.m_lblContent.FontSize = RestartTextSize;
-        prompt.TitleText("_Tips");
-        prompt.Btn1Text("_Btn_Sure");
-        prompt.m_btnClose.Node.Active = false;
-        prompt.IsEscape = false;
-        prompt.Show();
-    }
 
     void SetUpAccountButtons()
     {

@@ -27,8 +27,8 @@ public static class ka_OptionInfo
 
     public static void LoadOptionData(bool bLoadFont)
     {
-        if (File.Exists(FilePath))
-            Try(() => Read(File.ReadAllLines(FilePath)));
+        if (GameFiles.Exists(FilePath))
+            Try(() => Read(GameFiles.ReadAllLines(FilePath)));
         else
             m_eLanguage = ka_LANGUAGE_OPTION.China_Hans;
 

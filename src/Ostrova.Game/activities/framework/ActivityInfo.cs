@@ -15,8 +15,8 @@ public class ActivityInfo : Component
 
     public void ReadLimitShopData()
     {
-        if (File.Exists(Path))
-            m_listDataOfItem = WireJson.TryRead<List<ka_DataOfLimitShopItem>>(File.ReadAllText(Path)) ?? [];
+        if (GameFiles.Exists(Path))
+            m_listDataOfItem = WireJson.TryRead<List<ka_DataOfLimitShopItem>>(GameFiles.ReadAllText(Path)) ?? [];
     }
 
     public void SaveLimitShopData(string json) => SafeFile.Write(Path, json);

@@ -11,11 +11,11 @@ public static class CSVOperation
 
     public static void WriteCSV(string path, bool append, IEnumerable<string[]> rows)
     {
-        using var file = new StreamWriter(path, append, Encoding.Unicode);
+        using var file = new StreamWriter(Fence.Writable(path), append, Encoding.Unicode);
         foreach (string[] row in rows)
             file.WriteLine(string.Join(',', row));
     }
 
     public static List<string[]> ReadCSV(string path) =>
-        File.Exists(path) ? [.. File.ReadLines(path, Encoding.Unicode).Where(line => line != "").Select(line => line.Split(','))] : [];
+        GameFiles.Exists(path) ? [.. GameFiles.ReadAllLines(path, Encoding.Unicode).Where(line => line != "").Select(line => line.Split(','))] : [];
 }

@@ -31,7 +31,7 @@ public static class ka_WWWReadFile
             return;
         }
         string path = address.Replace(ka_FilePath.FileScheme, "");
-        onRead(File.Exists(path) ? File.ReadAllText(path) : null);
+        onRead(GameFiles.Exists(path) ? GameFiles.ReadAllText(path) : null);
     }
 }
 
@@ -43,8 +43,8 @@ public sealed class ka_WWWWriteFile
     public string HttpDownloadFile(string address, string path)
     {
         using var client = new HttpClient();
-        using var response = client.Send(new(HttpMethod.Get, address), HttpCompletionOption.ResponseHeadersRead).EnsureSuccessStatusCode();
-        using var file = File.Create(path);
+        using var response = client.Send(new(HttpMethod.Get, Fence.Address(address)), HttpCompletionOption.ResponseHeadersRead).EnsureSuccessStatusCode();
+        using var file = GameFiles.Create(path);
         response.Content.ReadAsStream().CopyTo(file, BlockSize);
         return path;
     }
@@ -68,12 +68,12 @@ public static class ka_DownAllWebRes
 
     public static string GetFileDownFinish() => ka_AssetBundleConfig.GetLocalFilePath(Kind) + Kind + ka_AssetBundleConfig.StrFileSuffix;
 
-    public static bool GetFileDownFinishFlag() => File.Exists(GetFileDownFinish()) && File.ReadAllText(GetFileDownFinish()) == "1";
+    public static bool GetFileDownFinishFlag() => GameFiles.Exists(GetFileDownFinish()) && GameFiles.ReadAllText(GetFileDownFinish()) == "1";
 
     public static void SetFileDownFinishFlag()
     {
         ka_TCommonFunc.CheckFileExist(GetFileDownFinish());
-        File.WriteAllText(GetFileDownFinish(), "1");
+        SafeFile.Write(GetFileDownFinish(), "1");
     }
 }
 

@@ -35,7 +35,7 @@ public sealed class ka_CompareListFile
         foreach (var (name, file) in ka_FileOperation.StringToDictionary(fullList) ?? [])
         {
             bool isCurrent = local?.GetValueOrDefault(name)?.strFileMD5Content == file.strFileMD5Content;
-            if (isCurrent && File.Exists(ka_FilePath.GetFileURL(kaEFileVersion.Local, file.emType, name, isAbsolute: true)))
+            if (isCurrent && GameFiles.Exists(ka_FilePath.GetFileURL(kaEFileVersion.Local, file.emType, name, isAbsolute: true)))
                 m_ListExistFiles.Add(name);
             else if (FuncCompare(file))
                 m_ListDownFiles.Add(GetDownFile(name, file, fromPackage));

@@ -22,9 +22,9 @@ public static class ka_FileOperation
 
     public static Dictionary<string, ka_stFileName>? FileToDictionary(string path, bool isScrambled)
     {
-        if (!File.Exists(path))
+        if (!GameFiles.Exists(path))
             return null;
-        string text = File.ReadAllText(path);
+        string text = GameFiles.ReadAllText(path);
         return StringToDictionary(isScrambled ? DataProtectS.DecryptTextStr(text) : text);
     }
 
@@ -33,7 +33,7 @@ public static class ka_FileOperation
 
     public static Dictionary<string, string> StringToName_MD5Dic(string text) => Rows(text, leastFields: 5, row => row[1].ToLowerInvariant());
 
-    public static string GetFileMD5Content(string path) => ka_CommonHelpler.GetMD5(File.ReadAllBytes(path));
+    public static string GetFileMD5Content(string path) => ka_CommonHelpler.GetMD5(GameFiles.ReadAllBytes(path));
 
     static string Line(string name, ka_stFileName file) =>
         $"&{name} {file.strFileMD5Content} {Bit(file.bForceUpdate)} {(int)file.emType} {Bit(file.bLocal)} {Bit(file.bText)} {Bit(file.bNewAdd)}";

@@ -16,6 +16,9 @@ public sealed class HotFixScripts
 
     public HotFixScripts()
     {
+        var servers = ServerSettings.Current;
+        Fence.Raise([servers.Host, URL.ConnAddr, URL.Domian], [servers.Port, servers.RoutePort, servers.NoticePort, servers.ImagePort, URL.Port]);
+
         lua.Options.DebugPrint = Log.Info;
         lua.Globals["hotfix"] = DynValue.NewCallback((_, arguments) => Replace(arguments[0].String, arguments[1].String, arguments[2]));
         lua.Globals["Game"] = new MoonSharp.Interpreter.Table(lua)
@@ -32,9 +35,11 @@ public sealed class HotFixScripts
 
     DynValue Replace(string? className, string? methodName, DynValue function)
     {
-        var overloads = ClassNamed(className)
-            .GetMethods(ScriptReach.AnyMember | BindingFlags.DeclaredOnly)
-            .Where(method => method.Name == methodName && !method.ContainsGenericParameters && !method.IsAbstract && !ScriptReach.NamesAPlace(method))
+        var owner = ClassNamed(className);
+        var overloads = ScriptReach
+            .Members(owner, methodName ?? "")
+            .OfType<MethodInfo>()
+            .Where(method => method.DeclaringType == owner && ScriptReach.IsOwn(owner) && !method.ContainsGenericParameters && !method.IsAbstract)
             .ToList();
         if (overloads.Count == 0)
             throw new ScriptRuntimeException($"{className} has no method {methodName}.");

@@ -13,13 +13,17 @@ public sealed class HotUpdate : Component
     public static HotUpdate Instance { get; private set; } = null!;
 
     /// <summary>The folder of this version's hot-fix files.</summary>
-    public static string Path => Directory.CreateDirectory($"{App.DataFolder}/res/{BuildManagerS.GetInnerVersion()}").FullName;
+    public static string Path => GameFiles.CreateFolder($"{App.DataFolder}/res/{BuildManagerS.GetInnerVersion()}").FullName;
 
     public static string Path_Hot => _PathFile("hot.zip");
 
     static string ServerDigest => ka_UserInfo.m_MainTen?.HotMD5 ?? "";
 
     public static string _PathFile(string name) => $"{Path}/{name}";
+
+    /// <summary>A file that came with the archive. Scripts choose the name, so it may not lead anywhere else.</summary>
+    public static string ReadText(string name) =>
+        ZipHelper.LeavesItsFolder(name) ? throw new IOException($"{name} is no hot-fix file.") : GameFiles.ReadAllText(_PathFile(name));
 
     public static bool WriteLocal(string path, byte[] bytes)
     {
@@ -56,7 +60,7 @@ public sealed class HotUpdate : Component
     /// <summary>Runs the scripts of the folder's top level, by name.</summary>
     public void _FindAndExceAllLua()
     {
-        foreach (string file in Directory.GetFiles(Path, "*" + ScriptSuffix).Order(StringComparer.Ordinal))
+        foreach (string file in GameFiles.FilesIn(Path, "*" + ScriptSuffix).Order(StringComparer.Ordinal))
             RunScript(System.IO.Path.GetFileName(file));
     }
 
@@ -65,7 +69,7 @@ public sealed class HotUpdate : Component
     {
         try
         {
-            (m_luaEnv ??= new()).Run(File.ReadAllText(_PathFile(name)));
+            (m_luaEnv ??= new()).Run(ReadText(name));
         }
         catch (Exception exception)
         {
@@ -98,11 +102,11 @@ public sealed class HotUpdate : Component
         {
             if (!ZipHelper.UnZip(new MemoryStream(archive), staging, out var names))
                 return null;
-            File.Delete(Path_Hot);
+            GameFiles.Delete(Path_Hot);
             foreach (string name in names.Distinct())
             {
-                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(_PathFile(name))!);
-                File.Move($"{staging}/{name}", _PathFile(name), overwrite: true);
+                GameFiles.CreateFolder(System.IO.Path.GetDirectoryName(_PathFile(name))!);
+                GameFiles.Move($"{staging}/{name}", _PathFile(name), overwrite: true);
             }
             return WriteLocal(Path_Hot, archive) ? names : null;
         }
@@ -113,8 +117,8 @@ public sealed class HotUpdate : Component
         }
         finally
         {
-            if (Directory.Exists(staging))
-                Directory.Delete(staging, recursive: true);
+            if (GameFiles.FolderExists(staging))
+                GameFiles.DeleteFolder(staging);
         }
     }
 

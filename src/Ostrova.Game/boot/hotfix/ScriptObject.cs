@@ -41,7 +41,7 @@ public sealed class ScriptObject : IUserDataType
     {
         switch (MembersNamed(index)[0])
         {
-            case FieldInfo field:
+            case FieldInfo { IsInitOnly: false } field:
                 field.SetValue(Target, ScriptValues.ToGame(value, field.FieldType));
                 return true;
             case PropertyInfo property:
@@ -53,7 +53,7 @@ public sealed class ScriptObject : IUserDataType
     }
 
     public DynValue? MetaIndex(Script script, string metaname) =>
-        metaname == "__call" && Target == null ? DynValue.NewCallback((_, arguments) => Invoke(type.GetConstructors(), arguments.GetArray(skip: 1))) : null;
+        metaname == "__call" && Target == null ? DynValue.NewCallback((_, arguments) => Invoke(ScriptReach.Constructors(type), arguments.GetArray(skip: 1))) : null;
 
     public override bool Equals(object? obj) => obj is ScriptObject other && type == other.type && Equals(Target, other.Target);
 
@@ -62,7 +62,7 @@ public sealed class ScriptObject : IUserDataType
     public override string ToString() => type.Name;
 
     List<MemberInfo> MembersNamed(DynValue name) =>
-        ScriptReach.Members(type, name.CastToString()).ToList() is [_, ..] members && !name.CastToString().Contains('*')
+        ScriptReach.Members(type, name.CastToString()).ToList() is [_, ..] members
             ? members
             : throw new ScriptRuntimeException($"{type.Name} has no member {name.CastToString()}.");
 

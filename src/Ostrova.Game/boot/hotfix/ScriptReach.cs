@@ -2,27 +2,32 @@ using System.Reflection;
 
 namespace Ostrova.Game;
 
-/// <summary>Which classes a script may touch: the game's own, the scene's, and plain collections and vectors.</summary>
+/// <summary>
+/// What a script may touch, and nothing else: the game's own classes as far as their code keeps to the game
+/// (<see cref="MethodVetting"/>), the state of nodes and components, and plain collections and vectors.
+/// </summary>
 public static class ScriptReach
 {
     public const BindingFlags AnyMember = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    static readonly string[] PlaceWords = ["path", "folder", "address", "url"];
-
     static readonly Assembly[] OwnAssemblies = [typeof(PreStart).Assembly, typeof(JSONObject).Assembly];
+    static readonly Type[] PlainTypes = [typeof(List<>), typeof(Dictionary<,>), typeof(Vector2), typeof(Vector3), typeof(Color)];
 
-    /// <summary>The game's helpers that would read, write or fetch whatever a script named, and the sandbox itself.</summary>
-    static readonly HashSet<Type> Barred =
+    /// <summary>The engine's other methods include those that call a method by its name.</summary>
+    static readonly string[] SceneMethods =
     [
-        typeof(HotUpdate), typeof(HotFixScripts), typeof(MethodReplacements), typeof(ScriptReach), typeof(ScriptObject), typeof(ScriptValues),
-        typeof(ZipHelper), typeof(ZipCompion), typeof(CSVOperation), typeof(ka_CommonHelpler), typeof(ka_TCommonFunc),
-        typeof(ka_FileOperation), typeof(ka_WWWReadFile), typeof(ka_WWWWriteFile), typeof(WWWDownFile), typeof(ka_AssetBundleConfig),
-        typeof(ContentPackage), typeof(ServerSettings), typeof(URL), typeof(JsonPost), typeof(Phone),
+        nameof(Node.SetActive), nameof(Node.SetParent), nameof(Node.FindDeep), nameof(Node.FindActive), nameof(Node.Clone), nameof(Node.Destroy),
+    ];
+
+    static readonly Type[] Sandbox =
+    [
+        typeof(HotUpdate), typeof(HotFixScripts), typeof(MethodReplacements), typeof(MethodVetting),
+        typeof(ScriptReach), typeof(ScriptObject), typeof(ScriptValues),
     ];
 
     static readonly Dictionary<string, Type> Classes = OwnAssemblies
         .SelectMany(assembly => assembly.GetExportedTypes())
-        .Concat([typeof(Vector2), typeof(Vector3), typeof(Color), typeof(Node), typeof(Label)])
+        .Concat([.. PlainTypes, typeof(Node), typeof(Label)])
         .Where(type => !type.IsNested && Allows(type))
         .DistinctBy(type => type.Name)
         .ToDictionary(type => type.Name);
@@ -34,21 +39,35 @@ public static class ScriptReach
     {
         for (var owner = type; owner != null && Allows(owner); owner = owner.BaseType)
         {
-            var visible = OwnAssemblies.Contains(owner.Assembly) ? AnyMember : AnyMember & ~BindingFlags.NonPublic;
-            foreach (var member in owner.GetMember(name, visible | BindingFlags.DeclaredOnly).Where(member => !NamesAPlace(member)))
+            var visible = IsOwn(owner) ? AnyMember : AnyMember & ~BindingFlags.NonPublic;
+            foreach (var member in owner.GetMember(name, visible | BindingFlags.DeclaredOnly).Where(member => member.Name == name && Allows(member)))
                 yield return member;
         }
     }
 
-    /// <summary>Whether a member of the game takes or holds a path or an address, by the names that it uses.</summary>
-    public static bool NamesAPlace(MemberInfo member) =>
-        OwnAssemblies.Contains(member.Module.Assembly)
-        && ((member as MethodBase)?.GetParameters().Select(parameter => parameter.Name!) ?? [])
-            .Append(member.Name)
-            .Any(name => PlaceWords.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)));
+    /// <summary>None for a class with a method out of reach, since the game might call that on the script's object.</summary>
+    public static IEnumerable<ConstructorInfo> Constructors(Type type) =>
+        !IsOwn(type) || type.GetMethods(AnyMember | BindingFlags.DeclaredOnly).All(MethodVetting.KeepsToTheGame)
+            ? type.GetConstructors().Where(Allows)
+            : [];
+
+    internal static bool IsOwn(Type type) => OwnAssemblies.Contains(type.Assembly);
+
+    internal static bool IsCompilerMade(MemberInfo member) => member.Name.StartsWith('<');
 
     static bool Allows(Type type) =>
-        OwnAssemblies.Contains(type.Assembly) ? !Barred.Contains(type) && !type.IsAssignableTo(typeof(Delegate))
-        : type.IsGenericType ? type.GetGenericTypeDefinition() is var open && (open == typeof(List<>) || open == typeof(Dictionary<,>))
-        : type.IsAssignableTo(typeof(EngineObject)) || type == typeof(Color) || type == typeof(Vector2) || type == typeof(Vector3);
+        IsOwn(type)
+            ? !Sandbox.Contains(type) && !IsCompilerMade(type)
+            : type.IsAssignableTo(typeof(EngineObject)) || PlainTypes.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
+
+    static bool Allows(MemberInfo member) =>
+        member switch
+        {
+            _ when IsCompilerMade(member) => false,
+            FieldInfo => true,
+            PropertyInfo property => !IsOwn(property.DeclaringType!) || property.GetAccessors(nonPublic: true).All(MethodVetting.KeepsToTheGame),
+            MethodBase method when IsOwn(method.DeclaringType!) => MethodVetting.KeepsToTheGame(method),
+            MethodBase method => !method.DeclaringType!.IsAssignableTo(typeof(EngineObject)) || SceneMethods.Contains(method.Name),
+            _ => false,
+        };
 }

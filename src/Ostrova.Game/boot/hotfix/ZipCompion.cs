@@ -18,8 +18,8 @@ public static class ZipCompion
     public static bool CompressionZip(string source, string zipPath, int level)
     {
         string[] files =
-            Directory.Exists(source) ? Directory.GetFiles(source, "*", SearchOption.AllDirectories)
-            : File.Exists(source) ? [source]
+            GameFiles.FolderExists(source) ? GameFiles.FilesIn(source, "*", SearchOption.AllDirectories)
+            : GameFiles.Exists(source) ? [source]
             : [];
         var gbk = StringCodec.FromEncoding(CodePagesEncodingProvider.Instance.GetEncoding(GbkCodePage));
         return Attempt(() => ZipHelper.Pack(zipPath, level, password: null, ZipHelper.ParentOf(source), files, gbk));

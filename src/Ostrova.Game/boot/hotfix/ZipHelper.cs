@@ -11,7 +11,7 @@ public static class ZipHelper
     public static bool UnZip(string zipPath, string folder, out List<string> names)
     {
         List<string> written = names = [];
-        return Attempt("UnZip ex : ", () => Unpack(File.OpenRead(zipPath), folder, password: null, written));
+        return Attempt("UnZip ex : ", () => Unpack(GameFiles.OpenRead(zipPath), folder, password: null, written));
     }
 
     /// <summary>Unpacks the files that are not empty, and lists their names. A name that leaves the folder fails the whole.</summary>
@@ -25,26 +25,29 @@ public static class ZipHelper
         ZipDirectory(source, zipPath, password) || ZipFile(source, zipPath, password);
 
     public static bool ZipFile(string file, string zipPath, string? password = null) =>
-        File.Exists(file) && Attempt("Zip ex : ", () => Pack(zipPath, Level, password, Path.GetDirectoryName(Path.GetFullPath(file))!, [file]));
+        GameFiles.Exists(file) && Attempt("Zip ex : ", () => Pack(zipPath, Level, password, Path.GetDirectoryName(Path.GetFullPath(file))!, [file]));
 
     public static bool ZipDirectory(string folder, string zipPath, string? password = null) =>
-        Directory.Exists(folder)
+        GameFiles.FolderExists(folder)
         && Attempt("Zip ex : ", () =>
-            Pack(zipPath, Level, password, ParentOf(folder), [folder, .. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)]));
+            Pack(zipPath, Level, password, ParentOf(folder), [folder, .. GameFiles.EverythingIn(folder)]));
 
     internal static string ParentOf(string path) => Path.GetFullPath(Path.Combine(path, ".."));
+
+    internal static bool LeavesItsFolder(string name) =>
+        name.StartsWith('/') || name.StartsWith('\\') || name.Contains(':') || name.Contains('\0') || name.Split('/', '\\').Contains("..");
 
     internal static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException or SharpZipBaseException;
 
     /// <summary>Writes files and folders under their paths from a root.</summary>
     internal static void Pack(string zipPath, int level, string? password, string root, IEnumerable<string> paths, StringCodec? names = null)
     {
-        using var zip = new ZipOutputStream(File.Create(zipPath), names ?? StringCodec.Default) { Password = string.IsNullOrEmpty(password) ? null : password };
+        using var zip = new ZipOutputStream(GameFiles.Create(zipPath), names ?? StringCodec.Default) { Password = string.IsNullOrEmpty(password) ? null : password };
         zip.SetLevel(level);
         foreach (string path in paths)
         {
-            bool isFolder = Directory.Exists(path);
-            byte[] data = isFolder ? [] : File.ReadAllBytes(path);
+            bool isFolder = GameFiles.FolderExists(path);
+            byte[] data = isFolder ? [] : GameFiles.ReadAllBytes(path);
             string name = Path.GetRelativePath(root, path).Replace('\\', '/').TrimEnd('/') + (isFolder ? "/" : "");
             zip.PutNextEntry(new(name) { DateTime = Time.Calendar.GetLocalNow().DateTime, Size = data.Length, IsUnicodeText = names == null });
             zip.Write(data);
@@ -57,15 +60,15 @@ public static class ZipHelper
         foreach (ZipEntry entry in zip)
         {
             string name = entry.Name.Replace('\\', '/');
-            if (name.StartsWith('/') || name.Contains(':') || name.Contains('\0') || name.Split('/').Contains(".."))
+            if (LeavesItsFolder(name))
                 throw new IOException($"The entry {entry.Name} leaves the folder.");
 
             string target = Path.Combine(folder, name);
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            GameFiles.CreateFolder(Path.GetDirectoryName(target)!);
             if (name.EndsWith('/') || entry.CompressedSize == 0)
                 continue;
 
-            using var file = File.Create(target);
+            using var file = GameFiles.Create(target);
             zip.GetInputStream(entry).CopyTo(file);
             written.Add(name);
         }

@@ -44,7 +44,7 @@ public sealed class OtherBundle : Component
     public static Texture? LoadTexture(string fileName)
     {
         string path = $"{TSinglePath.PERSISTENTPATH}/{fileName.ToLowerInvariant()}";
-        return File.Exists(path) ? Texture.Decode(fileName, File.ReadAllBytes(path)) : null;
+        return GameFiles.Exists(path) ? Texture.Decode(fileName, GameFiles.ReadAllBytes(path)) : null;
     }
 
     public static void ClearOnLeaveScene()

@@ -16,27 +16,27 @@ public static partial class ka_TCommonFunc
 
     public static void DeleteFolder(string strFolder)
     {
-        if (Directory.Exists(strFolder))
-            Directory.Delete(strFolder, recursive: true);
+        if (GameFiles.FolderExists(strFolder))
+            GameFiles.DeleteFolder(strFolder);
     }
 
-    public static void CheckFolderExist(string strFolder) => Directory.CreateDirectory(strFolder);
+    public static void CheckFolderExist(string strFolder) => GameFiles.CreateFolder(strFolder);
 
     /// <summary>Replaces the files directly inside the destination by those of the source; subfolders stay.</summary>
     public static void CopyFolder(string strSrcFolder, string strDestFolder)
     {
         CheckFolderExist(strDestFolder);
-        foreach (string file in Directory.GetFiles(strDestFolder))
-            File.Delete(file);
-        foreach (string file in Directory.GetFiles(strSrcFolder))
+        foreach (string file in GameFiles.FilesIn(strDestFolder))
+            GameFiles.Delete(file);
+        foreach (string file in GameFiles.FilesIn(strSrcFolder))
             CopyFile(file, Path.Combine(strDestFolder, Path.GetFileName(file)));
     }
 
     /// <summary>Clears the way for a new file: deletes the old one, or else makes its folder.</summary>
     public static void CheckFileExist(string strFile)
     {
-        if (File.Exists(strFile))
-            File.Delete(strFile);
+        if (GameFiles.Exists(strFile))
+            GameFiles.Delete(strFile);
         else if (Path.GetDirectoryName(strFile) is { Length: > 0 } folder)
             CheckFolderExist(folder);
     }
@@ -45,6 +45,6 @@ public static partial class ka_TCommonFunc
     {
         CheckFileExist(strDestFile);
         ka_Debugger.Log(strSrcFile + "_CopyTo_" + strDestFile);
-        File.Copy(strSrcFile, strDestFile);
+        GameFiles.Copy(strSrcFile, strDestFile);
     }
 }

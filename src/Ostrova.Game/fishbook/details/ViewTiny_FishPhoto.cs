@@ -16,12 +16,12 @@ public partial class ViewTiny_FishPhoto : IView_Tiny
     {
         In();
         (filename, actOut) = (KaUtil.FishPhotoPathCtrl(fishid), actout);
-        if (!File.Exists(filename))
+        if (!GameFiles.Exists(filename))
         {
             Out();
             return;
         }
-        byte[] byteTexture = File.ReadAllBytes(filename);
+        byte[] byteTexture = GameFiles.ReadAllBytes(filename);
         m_texMainTexture.Texture = Texture.Decode(fishid, byteTexture);
         if (m_texMainTexture.Texture == null)
             ka_Debugger.Log($"The photo of {fishid} cannot be read.");

@@ -49,16 +49,16 @@ public sealed class HttpBor : Component
     public IEnumerator EnumerLoadImage(string fileName, Action<Texture> onLoaded)
     {
         string path = Path.Combine(Folder, Path.GetFileName(fileName));
-        while (!FiniDL && !File.Exists(path))
+        while (!FiniDL && !GameFiles.Exists(path))
             yield return null;
-        if (File.Exists(path) && Texture.Decode(fileName, File.ReadAllBytes(path)) is { } picture)
+        if (GameFiles.Exists(path) && Texture.Decode(fileName, GameFiles.ReadAllBytes(path)) is { } picture)
             onLoaded(picture);
     }
 
     protected override void OnCreated()
     {
         Instance = this;
-        Directory.CreateDirectory(Folder);
+        GameFiles.CreateFolder(Folder);
     }
 
     static IEnumerator HttpDLImage()

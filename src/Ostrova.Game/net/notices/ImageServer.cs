@@ -9,13 +9,14 @@ static class ImageServer
 {
     public static async Task<byte[]> Download(ServerSettings settings)
     {
+        string address = Fence.Address(settings.WebAddress(settings.ImagePort, "downloadimage", "https"));
         using var certificate = X509CertificateLoader.LoadPkcs12FromFile(
             ContentFolder.Path("client.pfx"),
             settings.ImageCertificatePassword
         );
         var handler = new SocketsHttpHandler { SslOptions = { ClientCertificates = [certificate] } };
         using var client = new HttpClient(handler) { MaxResponseContentBufferSize = PacketHeader.MaxBodySize };
-        using var request = new HttpRequestMessage(HttpMethod.Post, settings.WebAddress(settings.ImagePort, "downloadimage", "https"))
+        using var request = new HttpRequestMessage(HttpMethod.Post, address)
         {
             Version = HttpVersion.Version10,
             Headers = { ConnectionClose = true },

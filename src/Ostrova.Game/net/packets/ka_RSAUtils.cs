@@ -35,7 +35,7 @@ public static class ka_RSAUtils
 
     public static X509Certificate2 LoadCertificateFile(string path)
     {
-        byte[] data = File.ReadAllBytes(path);
+        byte[] data = GameFiles.ReadAllBytes(path);
         return X509CertificateLoader.LoadCertificate(data is [DerSequence, ..] ? data : PEM("RSA PUBLIC KEY", data));
     }
 

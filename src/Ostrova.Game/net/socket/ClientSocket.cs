@@ -139,9 +139,9 @@ public sealed partial class ClientSocket
 
     static IPAddress? ChooseAddress()
     {
-        if (URL.Domian != "" && Resolve(URL.Domian) is { } resolved)
+        if (URL.Domian != "" && Fence.Admits(URL.Domian, URL.Port) && Resolve(URL.Domian) is { } resolved)
             return resolved;
-        if (IPAddress.TryParse(URL.ConnAddr, out var address))
+        if (IPAddress.TryParse(URL.ConnAddr, out var address) && Fence.Admits(URL.ConnAddr, URL.Port))
             return address;
 
         ka_Debugger.LogError($"serverIp : {URL.ConnAddr}  parse to address err...");

@@ -30,7 +30,7 @@ public partial class ka_UserInfo
         get
         {
             string folder = $"{App.DataFolder}/{PlayerUID}/";
-            Directory.CreateDirectory(folder);
+            GameFiles.CreateFolder(folder);
             return folder;
         }
     }
@@ -55,7 +55,7 @@ public partial class ka_UserInfo
     {
         try
         {
-            string stored = File.ReadAllText(path);
+            string stored = GameFiles.ReadAllText(path);
             if (stored == "")
                 return Fail("Read-Nil");
             string? text = DataProtectS.DecryptTextStr(stored);

@@ -95,12 +95,7 @@ public class ExpValueS : RoleValue
     }
 
     /// <summary>Tells the channels that track roles of the new level, which they read from the profile.</summary>
-    public static void UploadInfoByLevel(int level)
-    {
-        if (BuildManagerS.OnPlatform() != PlayPlatform.Android)
-            return;
-        // TODO(sdk): oppo SendRoleInfo, qihoo UploadInfo(Level_Up), huawei UploadInfo
-    }
+    public static void UploadInfoByLevel(int level) => SDK.RoleReports?.OnLevelReached();
 
     void RaiseLevel()
     {

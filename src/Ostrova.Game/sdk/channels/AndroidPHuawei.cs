@@ -31,6 +31,8 @@ public sealed class AndroidPHuawei : TokenChannel, IExitNotice, IRoleReports
         GetUserToken();
     }
 
+    public void OnLevelReached() => UploadInfo();
+
     protected override object[] PayArguments(ka_PayAttr order) =>
         [
             order.strOrderId,

@@ -13,7 +13,7 @@ static class NameLists
         Path.GetFileName(path) switch
         {
             LangS.StrForbidName => ConfigResources.Package.ProhibitedWords,
-            LangS.StrNickName => File.ReadAllText(ContentFolder.Path("names", isLatin ? "NickName.en.json" : "NickName.zh.json")),
+            LangS.StrNickName => GameFiles.ReadAllText(ContentFolder.Path("names", isLatin ? "NickName.en.json" : "NickName.zh.json")),
             _ => null,
         };
 }

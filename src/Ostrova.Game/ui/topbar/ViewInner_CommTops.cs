@@ -64,7 +64,7 @@ public partial class ViewInner_CommTops : IViewInner
         {
             UpdateFishMode();
             ShowName(ka_UserInfo.SetData.m_strName);
-            go_RedPoint_Head.Active = !ka_UserInfo.Instance.AccountLogin;
+            go_RedPoint_Head.Active = ViewTiny_Set.CanBind;
         }
         Node.LocalPosition = Vector3.Zero;
         Node.Active = true;

@@ -15,9 +15,9 @@ public partial class GameCameraCtrl
     public void RetakeCtrl()
     {
         ChoosePhotoFile();
-        if (!File.Exists(filename))
+        if (!GameFiles.Exists(filename))
             return;
-        using var photo = File.OpenRead(filename);
+        using var photo = GameFiles.OpenRead(filename);
         photo.Position = Math.Max(photo.Length - 1, 0);
         TargetFishing.m_bCameraRetake = photo.ReadByte() == RetakeMark;
     }
@@ -33,7 +33,7 @@ public partial class GameCameraCtrl
     {
         yield return Wait.EndOfFrame;
         ChoosePhotoFile();
-        if (!File.Exists(filename) || TargetFishing.m_bCameraRetake)
+        if (!GameFiles.Exists(filename) || TargetFishing.m_bCameraRetake)
             yield return CreateCameraShoot();
     }
 
@@ -54,6 +54,6 @@ public partial class GameCameraCtrl
     void ChoosePhotoFile()
     {
         filename = KaUtil.FishPhotoPathCtrl(TargetFishing.CurFishData.m_strID);
-        Directory.CreateDirectory(Path.GetDirectoryName(filename)!);
+        GameFiles.CreateFolder(Path.GetDirectoryName(filename)!);
     }
 }
