@@ -33,13 +33,17 @@ public static partial class Pointer
     /// <summary>The movement since the press.</summary>
     public static Vector2 TotalDelta => Position - pressPosition;
 
+    // Whatever took the press, such as a lock or a closing window, has gone and left the pointer on an area that wants it.
+    static bool IsPressInherited =>
+        Input.PointerHeld && Over != null && Over.InheritsPresses && !ReferenceEquals(Pressed, null) && (Pressed == null || !Pressed.Node.ActiveInHierarchy);
+
     internal static void Dispatch()
     {
         var stirred = Input.PointerDelta != Vector2.Zero || Input.PointerDown || Input.PointerUp || Input.Wheel != 0;
         if (stirred || ++ticksSinceLook >= TicksBetweenLooks)
             Look();
 
-        if (Input.PointerDown)
+        if (Input.PointerDown || IsPressInherited)
             Press();
         else if (Input.TouchCount > 0)
             Drag();

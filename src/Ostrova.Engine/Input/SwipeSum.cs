@@ -20,8 +20,11 @@ internal sealed class SwipeSum
         var sum = Vector2.Zero;
         foreach (var step in recent)
             sum += step;
-        if (Reaches(sum.X, threshold.X) || Reaches(sum.Y, threshold.Y))
-            Clear();
+
+        // Each axis by itself, or a slanting flick would lose its height whenever it had gone far enough aside.
+        var kept = new Vector2(Reaches(sum.X, threshold.X) ? 0 : 1, Reaches(sum.Y, threshold.Y) ? 0 : 1);
+        foreach (ref var step in recent.AsSpan())
+            step *= kept;
         return sum;
     }
 

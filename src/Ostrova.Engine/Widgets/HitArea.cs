@@ -40,10 +40,13 @@ public class HitArea : Component
     public float Padding { get; set; }
 
     /// <summary>
-    /// When not zero, a drag reports the movement of the last 0.15 s, and starts afresh once that reaches this
-    /// distance on either axis. A flick of the mouse then arrives as one large movement.
+    /// When not zero, a drag reports the movement of the last 0.15 s, and starts afresh on an axis once it reaches this
+    /// distance there. A flick of the mouse then arrives as one large movement.
     /// </summary>
     public Vector2 SwipeThreshold { get; set; }
+
+    /// <summary>Takes over a press that is still held when the area that covered this one goes away.</summary>
+    public bool InheritsPresses { get; set; }
 
     /// <summary>The scroll view that a drag from here moves, when it is not the one around the node.</summary>
     public ScrollView? ScrollView { get; set; }

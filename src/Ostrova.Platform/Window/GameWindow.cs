@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
     static readonly Color BarColor = Color.Hex(0x0B2545);
 
     readonly FrameRenderer frames;
+    WindowInput? input;
     bool focused = true;
     bool minimised;
 
@@ -49,15 +50,15 @@ public sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
-    /// <summary>Plays until the window is closed or the game quits.</summary>
-    public void Run()
+    /// <summary>Plays until the window is closed or the game quits, or else until a condition holds.</summary>
+    public void Run(Func<bool>? until = null)
     {
         using var speakers = new Speakers();
-        var input = new WindowInput();
+        input ??= new WindowInput();
         var pacer = new TickPacer();
         long lastTime = Stopwatch.GetTimestamp();
         int ticksUndrawn = 0;
-        while (!Raylib.WindowShouldClose() && !App.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !App.QuitRequested && until?.Invoke() != true)
         {
             Raylib.PollInputEvents();
             input.Poll(View);

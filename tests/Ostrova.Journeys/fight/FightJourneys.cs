@@ -6,6 +6,10 @@ namespace Ostrova.Journeys;
 /// <summary>Casting and fighting with the pointer alone.</summary>
 static class FightJourneys
 {
+    const int Level = 20;
+
+    static readonly Angling Calm = new(UsesSkills: false);
+
     static SaveData_User Profile => ka_UserInfo.UserData;
 
     [Journey]
@@ -15,8 +19,9 @@ static class FightJourneys
             var player = GoFishing();
             Pictures.Save("fight-ready");
             player.Cast();
-            player.Fight(new(Reaction: 0.2f), until: () => m_iFightTime > 200);
+            player.Fight(new(Reaction: 0.2f), until: () => m_fFishingDamage > 0);
             Pictures.Save("fight");
+            Assert.InRange(InGameUICtrlS.GetCtrl_HP.m_sprHpHpHp[0].FillAmount / 0.6, m_fCurHP / m_fHP - 0.001, 0.999);
             player.FightUntilLanded(reaction: 0.2f);
 
             Assert.InRange(m_iPressTime, 1, m_iFightTime);
@@ -39,16 +44,15 @@ static class FightJourneys
         {
             var player = HookAStrongFish();
             var reel = GameReelUICtrl.Instance;
-            var calm = new Angling(UsesSkills: false);
 
-            player.Fight(calm, until: () => reel.bReelJerkLROpen);
+            player.Fight(Calm, until: () => reel.bReelJerkLROpen);
             Pictures.Save("fight-drag");
             double before = m_fCurHP;
             player.FlickAside();
             Assert.Equal(1, m_iDragTime);
             Assert.True(FightingProcData.fSkillOrDragDamage > 0 && m_fCurHP < before);
 
-            player.Fight(calm, until: () => reel.bReelJerkUpOpen && !m_bJump);
+            player.Fight(Calm, until: () => reel.bReelJerkUpOpen && !m_bJump);
             Pictures.Save("fight-stun");
             player.FlickToStun();
             player.WaitUntil(() => TargetFishing.FishState == FSMRule.StunCycle_R, 2);
@@ -56,45 +60,96 @@ static class FightJourneys
         });
 
     [Journey]
-    static void TheGateRefusesWithoutEnergy(Journey journey) =>
+    static void APressThatAnswersTheBiteAtOnceReels(Journey journey) =>
         journey.Launch(() =>
         {
             var player = GoFishing();
-            ka_UserInfo.Instance.SetTotal(ItemIds.Energy, 0, "test");
-            player.FlickToCast();
-            player.WaitFor(LocalizationFishS.Get("_Energy_NotEnough"));
-            Assert.Equal(FSMRule.GameReady_R, Ctrl.Session.GetCtrl_R());
+            player.Cast();
+            player.WaitForBite();
+            player.PressAt(Ctrl.Reel.m_goReelParent.Position.XY());
+            player.Step(10);
+            Assert.InRange(m_iPressTime, 10, m_iFightTime);
         });
 
     [Journey]
-    static void AnExpiredSkinCostsOneFlick(Journey journey) =>
+    static void TheSecondControlSlowsAPerfectDragUntilAPause(Journey journey) =>
         journey.Launch(() =>
         {
+            Prefs.SetInt("SetDragAnger", 1);
+            var player = HookAStrongFish();
+            player.Fight(Calm, until: () => Ctrl.Reel.bReelJerkLROpen && Ctrl.Fish.IsFishJumpPerfect());
+            player.FlickAside();
+            player.Wait(0.2f);
+            Assert.InRange(Time.Scale, 0.1f, 0.5f);
+            Assert.True(player.Sees(LocalizationFishS.Get("_PerfectSha")));
+
+            player.Click("Pause");
+            player.Wait(2);
+            Assert.Equal(0, Time.Scale);
+            player.Click("Continue");
+            player.WaitUntil(() => Time.Scale == 1);
+        });
+
+    [Journey]
+    static void AReleaseAsTheSecondSegmentFillsStillStuns(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HookAStrongFish();
+            var bar = InGameUICtrlS.GetCtrl_Tension;
+            BuffProcessor.DoubleAnger = true;
+            bar.DizzyDamage(100);
+            player.Fight(Calm, until: () => bar.GetDizzyState() == POWER_STATE.WaitForUnlock);
+
+            // No hand can be trusted to hit this one frame.
+            (ka_FightingInfo.m_fCurStunValue, ka_FightingInfo.m_fPreStunDMG, Ctrl.Reel.bReelDragUpFinish) = (200, 199.9f, true);
+            player.Step(2);
+            Assert.True(bar.IsStunActive);
+            player.Fight(Calm, until: () => !bar.IsStunActive);
+            Assert.Equal(0, ka_FightingInfo.m_fCurStunValue);
+        });
+
+    [Journey]
+    static void AFightTakesTheRowOfTheLevelJustReached(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            Profile.m_nLevel++;
+            player.Cast();
+            player.WaitForBite();
+            Assert.Same(ka_GameData.GetPersionCSV(Profile.m_nLevel), ViewInner_InGame.PERSIONCSV);
+        });
+
+    [Journey]
+    static void ABlowBeyondTheBoatsLastPipLeavesItAtNone(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HookAStrongFish();
+            var gauge = InGameUICtrlS.GetCtrl_HP;
+            m_fCurrPersionHP = -30;
+            gauge.PersionHPValueTo();
+            player.Step();
+            Assert.Equal((0, 0), (gauge.PersionHPValue, gauge.currHPCount));
+        });
+
+    [Journey]
+    static void TheAutoPlayRobotTakesItsTackleAndFishesByItself(Journey journey) =>
+        journey.Launch(() =>
+        {
+            ka_FightRobot row = null!;
             var player = GoFishing(context =>
             {
-                var rod = context.Inventory.Find(ItemIds.StarterRod)!;
-                rod.Skin = 2;
-                context.Player.Save.EquipSkin[rod.ID] = [new() { Skin = ItemIds.Skin(rod.ID, 2), EndT = DateText.Write(context.Now.AddHours(-1)) }];
+                row = context.Tables.m_RobotList[Level];
+                context.Inventory.Grant([(row.RodID, 1), (row.SrID, 1), (row.LineID, 20), (row.BaitID, 20)]);
             });
-            int casts = Profile.m_nCastingCnt;
-
-            player.FlickToCast();
-            player.WaitFor(LocalizationFishS.Get("_Skin_Expired"));
-            Assert.Equal(casts, Profile.m_nCastingCnt);
-            player.Cast();
-            Assert.Equal(casts + 1, Profile.m_nCastingCnt);
-        });
-
-    [Journey]
-    static void TheAutoPlayRobotFishesByItself(Journey journey) =>
-        journey.Launch(() =>
-        {
-            var player = GoFishing();
             int catches = Profile.m_nCatchCnt;
             AutoRobotCtrl.Switch_ConFight = true;
             // The robot leaves the photo of a new species for a person to confirm.
             ka_UserInfo.SetData.m_bCameraShoot = false;
             player.WaitUntil(() => Profile.m_nCatchCnt >= catches + 2, 240);
+            Assert.Equal((row.RodID, row.SrID), (Profile.m_EquipOn.RodID, Profile.m_EquipOn.ReelID));
+
+            AutoRobotCtrl.m_Instance.robotFishIndex = int.MaxValue;
+            Assert.Equal("", AutoRobotCtrl.m_Instance.GetRobotFishID());
         });
 
     static void Lose(Angling angling, LineBreak why, Action? atTheBite = null)
@@ -106,31 +161,12 @@ static class FightJourneys
         player.Wait(3);
     }
 
-    /// <summary>One that neither tires nor comes in before the journey has made its point.</summary>
     static Player HookAStrongFish()
     {
         var player = GoFishing();
-        player.Cast();
-        player.WaitForBite();
-        player.WaitUntil(() => m_iVirDist);
-        m_fCurHP = m_fHP *= 100;
-        (m_fVirDist, m_fMaxDist) = (2000, 100000);
+        player.HookAStrongFish();
         return player;
     }
 
-    static Player GoFishing(Action<Context>? also = null)
-    {
-        Host.BootWithoutScene(new() { Level = 20, Also = Prepare });
-        var player = new Player();
-        KaUtil.GoFishing(1, isLoadingScene: false);
-        player.WaitUntil(() => GameReelUICtrl.Instance != null && player.CanPress(GameReelUICtrl.Instance.sprReelIcon), 30);
-        return player;
-
-        void Prepare(Context context)
-        {
-            context.Player.Save.PlayData.CatchCnt = 30;
-            context.Player.Save.Quest.ID = "Q01012";
-            also?.Invoke(context);
-        }
-    }
+    static Player GoFishing(Action<Context>? also = null) => HudStage.GoFishing(new() { Level = Level, StoryFinished = true, Also = also });
 }

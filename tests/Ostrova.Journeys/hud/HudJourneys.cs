@@ -5,6 +5,8 @@ static class HudJourneys
 {
     const string StrongerRod = "Rod_0003_01";
 
+    static readonly PreparedSave Angler = new() { Level = 6, StoryFinished = true };
+
     static FSMRule Session => Ctrl.Session.GetCtrl_R();
 
     [Journey("en", "zh")]
@@ -18,12 +20,23 @@ static class HudJourneys
             player.WaitUntil(() => !ka_UserInfo.SetData.m_bBgMusic);
             player.Click("GiveUp");
             player.Click(LocalizationFishS.Get("_Btn_Cancel"));
+            player.Click("GiveUp");
+            player.Click("ViewTiny_CommonPrompt/Close");
             player.Wait(1);
             Assert.Equal(distance, TargetFishing.m_fVirDist);
 
             player.Click("Continue");
+            player.PressAt(Ctrl.Reel.m_goReelParent.Position.XY());
             player.WaitUntilGone("ViewTiny_GameSuspended");
+            player.WaitUntil(() => Ctrl.Reel.bReelOnPress, 0.3f);
             Assert.Equal(1, Time.Scale);
+
+            player.Click("Pause");
+            player.WaitUntil(() => player.CanPress("Continue"));
+            player.Back();
+            player.WaitUntilGone("ViewTiny_GameSuspended");
+            player.FightFor(1);
+            Assert.Equal((1, FSMRule.GameFighting_R), (Time.Scale, Session));
         });
         journey.Launch(() =>
         {
@@ -50,7 +63,7 @@ static class HudJourneys
     {
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(new() { Level = 6, Items = [(StrongerRod, 4)] });
+            var player = HudStage.GoFishing(Angler with { Items = [(StrongerRod, 4)] });
             player.Click("OneKey");
             player.WaitUntil(() => ka_UserInfo.UserData.m_EquipOn.RodID == StrongerRod);
             Assert.False(player.Sees("OneKey"));
@@ -64,10 +77,92 @@ static class HudJourneys
     }
 
     [Journey]
+    static void EveryShortcutLeadsThereAndBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler with { Level = 20 });
+            (string Shortcut, string Window)[] screens =
+            [
+                ("Market_Name", nameof(ViewTiny_DecompositionEquip)),
+                ("_Setting", nameof(ViewTiny_Set)),
+                ("_MainView_Achieve", nameof(ViewTiny_Accomplishment)),
+                ("_FishBool_Title", nameof(ViewTiny_FishBook)),
+            ];
+            foreach (var (shortcut, window) in screens)
+            {
+                player.Click("Menu");
+                player.Wait(1);
+                player.Click($"FunctionList/{shortcut}");
+                player.WaitFor(window);
+                for (int page = 0; page < 2 && player.Sees(window); page++)
+                {
+                    player.Wait(2);
+                    if (player.CanPress("Back"))
+                        player.Click("Back");
+                    else
+                        player.Back();
+                    player.Wait(2);
+                }
+                player.WaitUntil(() => player.CanPress("Menu") && player.CanPress("Back"), what: $"the HUD after {window}");
+            }
+            player.Cast();
+        });
+
+    [Journey]
+    static void ARodWithoutASkinShowsItsOwnIcon(Journey journey) =>
+        journey.Launch(() =>
+        {
+            HudStage.GoFishing(Angler);
+            var hud = ViewInner_InGame.Instance;
+            var icon = hud.m_equipArr[ViewInner_InGame.RodSlot].m_icon;
+            icon.spriteName = "";
+            ka_PropCommon.m_dicPropSkin.Clear();
+            hud.UpdateEquipItem();
+            Assert.Equal(ka_PropCommon.GetPropRod(ItemIds.StarterRod)!.m_strIcon, icon.spriteName);
+        });
+
+    [Journey]
+    static void StoppingTheRushHidesIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            var effects = InGameUICtrlS.GetCtrl_SomeEffect;
+            var rush = effects.Node.FindDeep("WhiteBlur")!;
+            effects.Action_SkillSpeedUp(true);
+            player.Wait(0.2f);
+            Assert.True(player.Sees(rush));
+            effects.Action_SkillSpeedUp(false);
+            Assert.False(player.Sees(rush));
+        });
+
+    [Journey]
+    static void TheScoreboardDrawsFiveRacersAndCountsUpASixthsScore(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            var racers = Enumerable.Range(0, 7).Select(i => new UserRace { Name = $"Racer {i}", Rank = i, Avatar = 1, Weight = 90 - 10 * i }).ToArray();
+            racers[5].UID = ka_UserInfo.UserData.m_iUID;
+            (Race.Type, Race.ID, Race.LastRank) = (RaceType.INTEGRATION, 2, new() { State = 1, Players = racers });
+            Race.DateTimeMyEnd = Race.DateTimeRaceEnd = Race.DateTimeCur.AddMinutes(12);
+            Scenes.Load("Race", additive: true);
+            player.WaitUntil(() => ViewInner_InGameRaces.Instance != null);
+            var board = ViewInner_InGameRaces.Instance!;
+            Assert.Equal(40, board.newWeight);
+
+            racers[5].Weight = 47;
+            board.RefreshRacers(racers, addWeight: true);
+            board.BoardAction(true);
+            player.WaitFor("47");
+            player.Click("Standings");
+            player.Wait(1);
+            Assert.Equal(5, player.Texts().Count(text => text.StartsWith("Racer")));
+        });
+
+    [Journey]
     static void LeavesNoHudBehind(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(new() { Level = 6 });
+            var player = HudStage.GoFishing(Angler);
             player.Click("Back");
             player.WaitUntil(() => UISceneManager.IsInMain && UI_InGame.Existing == null && ViewInner_InGame.Existing == null);
             player.Wait(2);
@@ -108,7 +203,7 @@ static class HudJourneys
             Assert.Equal(0, Send(new proto.ReqEquipItem(args: new() { ["EquipID"] = StrongerRod })).State);
             Assert.Equal(0, Send(new proto.ReqEquipItem(args: new() { ["EquipID"] = "Rod_0002_01" })).State);
             Assert.Equal(0, Send(new proto.ReqEquipLine(args: new() { ["EquipID"] = "Bait_0002_01" })).State);
-            Assert.Equal(0, Send(new proto.ReqEquipTrial(args: new() { ["ID"] = "Rod_0001_01", ["IDX"] = "1" })).State);
+            Assert.Equal(-1, Send(new proto.ReqEquipTrial(args: new() { ["ID"] = "Rod_0001_01", ["IDX"] = "1" })).State);
             Assert.Equal(1, Send(new proto.ReqEquipTrial(args: new() { ["ID"] = "Rod_0001_01", ["IDX"] = "-1" })).State);
             Assert.Equal("Bait_0002_01", Send(new proto.ReqEquipLure(args: new() { ["EquipID"] = "Bait_0002_01" })).EquipOn.LureID);
         });
@@ -123,7 +218,7 @@ static class HudJourneys
 
     static Player PauseAFight()
     {
-        var player = HudStage.GoFishing(new() { Level = 6 });
+        var player = HudStage.GoFishing(Angler);
         player.Cast();
         player.WaitForBite();
         player.FightFor(0.5f);

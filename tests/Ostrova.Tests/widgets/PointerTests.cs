@@ -92,6 +92,19 @@ public class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void ASlantingFlickIsASwipeOnBothAxes()
+    {
+        var area = HitArea.On(Pressable("reel", Root).Node);
+        area.SwipeThreshold = new(50, 70);
+        var deltas = new List<Vector2>();
+        area.Dragged = deltas.Add;
+
+        Player.Drag("reel", new(90, 90));
+
+        Assert.Equal((1, 1), (deltas.Count(delta => delta.X >= 50), deltas.Count(delta => delta.Y >= 70)));
+    }
+
+    [Fact]
     public void AFaultInAHandlerIsLoggedAndTheClickStillArrives()
     {
         HitArea.On(Pressable("button", Root).Node).Pressed = _ => throw new InvalidOperationException();

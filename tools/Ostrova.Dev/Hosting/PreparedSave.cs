@@ -7,12 +7,19 @@ namespace Ostrova.Dev;
 /// <summary>A player whom the server knows before the game first starts.</summary>
 public sealed record PreparedSave
 {
+    const int CatchesPastTheLessons = 30;
+    const string QuestAfterTheLast = "Q09011";
+    const int SomeRegion = 110100;
+
     public int Level { get; init; } = 1;
     public int? Gold { get; init; }
     public int? Jewels { get; init; }
 
-    /// <summary>Such a player has cast before, and starts on the home screen.</summary>
+    /// <summary>Such a player has caught more fish than any lesson waits for, and starts on the home screen.</summary>
     public bool TutorialSkipped { get; init; } = true;
+
+    /// <summary>Such a player has ended the main quests and chosen a region, so nobody interrupts their fishing.</summary>
+    public bool StoryFinished { get; init; }
 
     public (string Id, int Count)[] Items { get; init; } = [];
 
@@ -37,7 +44,9 @@ public sealed record PreparedSave
         save.Base.Gold = Gold ?? save.Base.Gold;
         save.Base.Jewel = Jewels ?? save.Base.Jewel;
         if (TutorialSkipped)
-            (save.PlayData.IsSkipTut, save.PlayData.CastingCnt) = (1, 1);
+            (save.PlayData.IsSkipTut, save.PlayData.CastingCnt, save.PlayData.CatchCnt) = (1, CatchesPastTheLessons, CatchesPastTheLessons);
+        if (StoryFinished)
+            (save.Quest.ID, save.SettingInfo.LCID) = (QuestAfterTheLast, SomeRegion);
         context.Inventory.Grant(Items);
         Also?.Invoke(context);
     }

@@ -84,7 +84,7 @@ public partial class Player
             FlickAside();
         else if (angling.UsesSkills && seen.StunPrompt && Reel.bReelJerkUpOpen)
             FlickToStun();
-        else if (Input.PointerHeld && (seen.Tension >= angling.LetGoAt || !Reel.bReelOnPress))
+        else if (Input.PointerHeld && seen.Tension >= angling.LetGoAt)
             InputFeed.Release();
         else if (seen.Tension < angling.ReelFrom && !Input.PointerHeld)
             HoldReel();

@@ -45,7 +45,8 @@ public class IView_Tiny : GuidedView, IOvOI
             Node.LocalPosition = Vector3.Zero;
             return;
         }
-        View_Masks.Instance.LockSecond(lockSeconds);
+        if (lockSeconds > 0)
+            View_Masks.Instance.LockSecond(lockSeconds);
         Node.Active = true;
         BringIn();
     }

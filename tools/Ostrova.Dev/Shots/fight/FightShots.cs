@@ -31,7 +31,7 @@ static class FightShots
     static void HitPoints()
     {
         var gauge = Show<SubCtrl_HpSDamage>(SubCtrl_HpSDamage.TemplatePath);
-        gauge.Enabled = gauge.m_damageFloat.Enabled = false;
+        gauge.Enabled = false;
         gauge.HPValue = 0.55;
         gauge.Recore_HpUpdate();
         gauge.m_sprHpHpHp[1].FillAmount = 0.36f;
@@ -50,7 +50,7 @@ static class FightShots
     static void BossBar()
     {
         var gauge = Show<SubCtrl_HpSDamage>(SubCtrl_HpSDamage.TemplatePath);
-        gauge.Enabled = gauge.m_damageFloat.Enabled = gauge.m_shakeTran.Active = false;
+        gauge.Enabled = gauge.m_shakeTran.Active = false;
         gauge.goActMainHp.Active = gauge.m_goLineDefeat.Active = true;
         gauge.HPValue = 0.62;
         gauge.Recore_HpUpdate();

@@ -9,7 +9,7 @@ public static class GaugeShots
     static void Day()
     {
         SetUp(DayState.baitian, tension: 0.58f, anger: 0.45f, FSMRule.Fighting1StepCycle_R, distance: 27.4f);
-        Add<Damage_Normal>(Damage_Normal.TemplatePath, 130, 90).NormalInit(1284);
+        Add<Damage_Normal>(Damage_Normal.TemplatePath, 140, -90).NormalInit(1284);
         Host.Wait(0.3f);
     }
 
@@ -17,7 +17,7 @@ public static class GaugeShots
     static void Night()
     {
         var bar = SetUp(DayState.wanshang, tension: 0.92f, anger: 0.9f, FSMRule.Fighting3StepCycle_R, distance: 85);
-        Add<Damage_CRL>(Damage_CRL.TemplatePath, 130, 90).CRLInit(23716);
+        Add<Damage_CRL>(Damage_CRL.TemplatePath, 140, -90).CRLInit(23716);
         Host.Wait(0.2f);
         bar.JudgeBegin_TensionEffect();
         Host.Wait(0.15f);
@@ -30,7 +30,7 @@ public static class GaugeShots
         var bar = SetUp(DayState.baitian, tension: 0.4f, anger: 1, FSMRule.StunCycle_R, distance: 42);
         bar.PowerValueTwo = 0.4f;
         ((SubCtrl_WorldBossTension)bar).TutPowerLightCtrl(true);
-        Add<Damage_Skill>(Damage_Skill.TemplatePath, 130, 90).SkillInit(128400);
+        Add<Damage_Skill>(Damage_Skill.TemplatePath, 140, -90).SkillInit(128400);
         Host.Wait(0.4f);
         ka_ActHeroFishing.isWorldBoss = false;
     }

@@ -39,11 +39,24 @@ static class HudShots
     [Shot("hud/fight", Alone = true)]
     static void Fight()
     {
-        var player = HudStage.GoFishing(new() { Level = 6, Also = context => context.Player.Save.PlayData.CatchCnt = 20 });
-        player.Cast();
-        player.WaitForBite();
+        var player = HudStage.GoFishing(new() { Level = 6 });
+        player.HookAStrongFish();
         player.FightFor(4);
         Pictures.Save("hud/fighting");
+        SceneEnvCtrl.Instance.Notify(DayState.wanshang);
+        player.FightFor(3);
+        Pictures.Save("hud/fighting-at-night");
+        player.Fight(new(UsesSkills: false), until: () => Ctrl.Reel.bReelJerkLROpen);
+        player.Wait(0.3f);
+        Pictures.Save("hud/drag-prompt");
+        player.FlickAside();
+        player.FightFor(0.3f);
+        Pictures.Save("hud/drag");
+        player.Fight(new(UsesSkills: false), until: () => Ctrl.Reel.bReelJerkUpOpen && !TargetFishing.m_bJump);
+        player.FightFor(0.5f, new(UsesSkills: false));
+        Pictures.Save("hud/stun-prompt");
+        player.FightFor(0.6f);
+        Pictures.Save("hud/stun");
         player.Click("Pause");
         player.Wait(1);
         Pictures.Save("hud/pause");

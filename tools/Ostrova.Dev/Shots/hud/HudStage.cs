@@ -15,6 +15,21 @@ public static class HudStage
         return player;
     }
 
+    /// <summary>Casts, and makes the fish one that neither tires nor comes in.</summary>
+    public static void HookAStrongFish(this Player player)
+    {
+        player.Cast();
+        player.StrengthenTheBite();
+    }
+
+    public static void StrengthenTheBite(this Player player)
+    {
+        player.WaitForBite();
+        player.WaitUntil(() => TargetFishing.m_iVirDist);
+        TargetFishing.m_fCurHP = TargetFishing.m_fHP *= 100;
+        (TargetFishing.m_fVirDist, TargetFishing.m_fMaxDist) = (2000, 100000);
+    }
+
     public static void FightFor(this Player player, float seconds, Angling? angling = null)
     {
         var end = Time.Now + seconds;

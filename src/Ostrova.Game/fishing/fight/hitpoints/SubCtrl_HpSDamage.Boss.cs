@@ -70,6 +70,14 @@ public partial class SubCtrl_HpSDamage
         }
     }
 
+    // Until the first damage number, the bar would otherwise stand where the last fight left it.
+    void DrawBossAtStart()
+    {
+        HPValueTo();
+        Recore_HpUpdate();
+        PersionHPValueTo();
+    }
+
     void MendBoat()
     {
         foreach (var warning in (ColorTween[])[boatBan, WorldBossboatBan])

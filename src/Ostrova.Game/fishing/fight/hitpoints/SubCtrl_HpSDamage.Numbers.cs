@@ -16,6 +16,9 @@ public partial class SubCtrl_HpSDamage
     /// <summary>The last damage number.</summary>
     public int fDamage;
 
+    /// <summary>It lies outside this gauge, which fades during a jump, just when a drag earns its number.</summary>
+    public Sub_DamageFloat m_damageFloat => Sub_DamageFloat.Instance;
+
     public void ChangeRateDmgAndTime(float rate, float interval) => (RateDmg, m_iRateDmgTime) = (rate, interval);
 
     public void RestoreRateDmgAndTime() =>

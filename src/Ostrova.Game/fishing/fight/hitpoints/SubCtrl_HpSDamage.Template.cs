@@ -7,7 +7,7 @@ public partial class SubCtrl_HpSDamage
     const string FloatingTextPath = "Buff/Recover";
     const float BelowTheWake = -64;
     const float BarStart = 32;
-    const float BarWidth = 116;
+    const float BarWidth = 104;
     const float BossBarWidth = 452;
 
     public Node m_shakeTran = null!;
@@ -42,7 +42,6 @@ public partial class SubCtrl_HpSDamage
     public Node m_goLineDefeat = null!;
     public Node m_tmDamageParent = null!;
     public Node DamagePool = null!;
-    public Sub_DamageFloat m_damageFloat = null!;
 
     [Template(FloatingTextPath)]
     static void BuildFloatingText(Node root)
@@ -60,7 +59,7 @@ public partial class SubCtrl_HpSDamage
             root,
             Screen.Width,
             Screen.Height,
-            Kit.Stack(Kit.Part(out m_subPosPointer, pointer => Gauge(pointer, root)).Scaled(1.25f).At(-8, BelowTheWake)).Named("Shake").As(out m_shakeTran).At(0, 0),
+            Kit.Stack(Kit.Part(out m_subPosPointer, pointer => Gauge(pointer, root)).Scaled(1.15f).At(0, BelowTheWake)).Named("Shake").As(out m_shakeTran).At(0, 0),
             Kit.Stack(
                     BossGauge(sprActHeroHP, listBoatHP, out lblActHeroHPPercent, out boat, out boatBan).As(out goActMainHp),
                     BossGauge(sprWorldBossHP, WorldBossLsitBoatHP, out lblWorldBossHPPercent, out WorldBossboat, out WorldBossboatBan).As(out goWorldMainHp),
@@ -71,10 +70,7 @@ public partial class SubCtrl_HpSDamage
             Kit.Picture("fight_line_out").Named("LineDefeat").Pulsing(1.1f, 0.25f).Hidden().As(out m_goLineDefeat)
                 .Over(Kit.Title("_Fight_LineOut").Font(34).Width(420).At(0, -92))
                 .At(0, -110),
-            Kit.Stack(Kit.Point(out DamagePool, "Labels").At(0, 0), Kit.Embed(Sub_DamageFloat.TemplatePath, 8, 8).As(out m_damageFloat).At(0, 0))
-                .Named("Damage")
-                .As(out m_tmDamageParent)
-                .At(-80, -90),
+            Kit.Stack(Kit.Point(out DamagePool, "Labels").At(0, 0)).Named("Damage").As(out m_tmDamageParent).At(-80, -90),
             Kit.Stack().Named("HintCollider").Size(Screen.Width * 3, Screen.Height * 3).As(out Widget _).Solid().Hidden().As(out m_colliderHint).At(0, 0)
         );
 

@@ -94,7 +94,7 @@ public partial class SubCtrl_HpSDamage : Component
         if (catches == HpLessonCatch && !GoUtilS.IsSkipTut())
             BeginLesson();
         if (IsBossFight)
-            PersionHPValueTo();
+            DrawBossAtStart();
         FightPanel.HPPanelCtrl(false, 1);
         FightPanel.TensionPanelCtrl(false, 1);
     }

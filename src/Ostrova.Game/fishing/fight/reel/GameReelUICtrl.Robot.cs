@@ -80,6 +80,9 @@ public partial class GameReelUICtrl
         }
         Once = false;
         RearmRobot();
+        // The fish is not hung up until its photo has been dismissed.
+        if (SingleView<ViewTiny_FishPhotoLanding>.IsLifeOn(needRunning: true))
+            ViewTiny_FishPhotoLanding.Instance.Out();
         if (Ctrl.Fish.GetCtrl_R() == FishPostHang_R)
             RobotSell();
     }

@@ -101,7 +101,7 @@ public partial class GameReelUICtrl
                 Kit.Picture("reel_halo").Named("Halo").Hidden().As(out goReelPressHalo).At(0, 0),
                 Kit.Picture(out sprReelIcon, "reel_body")
                     .Named("Reel")
-                    .With(reelListener = m_cReelCollider = new HitArea { Size = TouchBox, SwipeThreshold = new(SwipeAside, SwipeUp) })
+                    .With(reelListener = m_cReelCollider = new HitArea { Size = TouchBox, SwipeThreshold = new(SwipeAside, SwipeUp), InheritsPresses = true })
                     .Over(
                         Kit.Picture("reel_handle").Named("Handle").Rotated(-45).As(out tmReelHandle).At(0, 0),
                         Kit.Picture("reel_gloss").At(0, 0)

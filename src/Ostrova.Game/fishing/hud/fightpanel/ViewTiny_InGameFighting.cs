@@ -108,8 +108,8 @@ public partial class ViewTiny_InGameFighting : IView_Tiny
     void BringGaugesIn()
     {
         exit?.Stop();
-        In();
-        Node.Active = true;
+        // A popup's usual lock would swallow the press that answers the bite.
+        In(lockSeconds: 0);
         Blindness.Active = false;
         m_goDamage.Active = ka_ActHeroFishing.isWorldBoss;
         hpBar.In();

@@ -32,10 +32,10 @@ public partial class ViewInner_InGame
     {
         anim_TipForEnergy = new ClipPlayer().Add(PopUp("TipNotEnouhEnergy"), PopUp("TipNotEnouhEnergy_1"));
         var bubble = Kit.Picture("kit_bubble")
-            .Size(380, 92)
+            .Size(380, 72)
             .Named("Body")
-            .Over(Kit.Picture("kit_bubble_tail").Rotated(180).At(-90, 51), Kit.Text(out lbl_TipForEnergy).Font(21).Lines(2).Width(344));
-        return Kit.Stack(bubble).Size(380, 92).Named("EnergyTip").At(-48, -166).With(anim_TipForEnergy).Hidden().As(out go_TipForEnergy);
+            .Over(Kit.Picture("kit_bubble_tail").Rotated(180).At(-90, 41), Kit.Text(out lbl_TipForEnergy).Font(21).Lines(2).Width(344));
+        return Kit.Stack(bubble).Size(380, 72).Named("EnergyTip").At(-48, -138).With(anim_TipForEnergy).Hidden().As(out go_TipForEnergy);
     }
 
     static Clip PopUp(string name) => new Clip(name, 0.35f).Scale("Body", (0, 0f), (0.35f, 1f, Ease.OutBack));

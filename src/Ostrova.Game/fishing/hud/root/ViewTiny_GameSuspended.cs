@@ -45,6 +45,8 @@ public partial class ViewTiny_GameSuspended : IView_Tiny
     {
         Ctrl.Core.PauseFightingSound();
         Ctrl.Core.SafeStopAllEffectSound();
+        // The slow motion of a perfect drag would set the clock going again.
+        Ctrl.Reel.IsJumpPerfect = false;
         Time.Scale = 0;
         ViewEffectCtrl.Show_TinyPause(this);
     }

@@ -34,7 +34,6 @@ public partial class GameMainCtrl
         UpdateReeling(reelRotAngle, fRotAngWeight);
         SubCtrl_STension.Instance.TensionValueTo(ka_EquipInfo.m_fCurTensRate);
         InGameUICtrlS.GetCtrl_HP.HPValueTo();
-        InGameUICtrlS.GetCtrl_HP.Recore_HpUpdate();
         if (!BuffProcessor.Super && reelRotAngle > 0 && GetCtrl_R() is GameFighting_R or TutDragPause_R)
             FightUtil.ChangeFishHp(reelRotAngle);
     }

@@ -78,7 +78,7 @@ public class Sub_DamageFloat : BaseBehavior
     [Template(TemplatePath)]
     void Build(Node root)
     {
-        Kit.Item(root, Screen.Width, Screen.Height, Kit.Point(out pool, "Numbers").At(130, 90).Above().As(out mainPanel));
+        Kit.Item(root, Screen.Width, Screen.Height, Kit.Point(out pool, "Numbers").At(140, -90).Above().As(out mainPanel));
         goDamageNormal = Resources.Load<Template>(Damage_Normal.TemplatePath)!;
         goDamageCRL = Resources.Load<Template>(Damage_CRL.TemplatePath)!;
         goDamageSkill = Resources.Load<Template>(Damage_Skill.TemplatePath)!;
