@@ -112,8 +112,8 @@ public static partial class MainQuestSystem
             QuestType.goscene => [Text(KaUtil.IdxGetCurrName((int)MathF.Round(goal.Target)))],
             QuestType.equipchange or QuestType.equipBuy or QuestType.fishmeet or QuestType.fishid => [Text(goal.Condition)],
             QuestType.equipupglv => [Text(goal.Condition), goal.Param],
-            QuestType.equipupgrod => [Text($"_{goal.Condition}_1") + Text("_ShopTog_Rod"), goal.Param],
-            QuestType.equipupgreel or QuestType.equipupgwatertype => [Text($"_{goal.Condition}_1") + Text("_ShopTog_Reel"), goal.Param],
+            QuestType.equipupgrod => [TackleFor(goal.Condition, "_ShopTog_Rod"), goal.Param],
+            QuestType.equipupgreel or QuestType.equipupgwatertype => [TackleFor(goal.Condition, "_ShopTog_Reel"), goal.Param],
             _ => [],
         };
         return [goal.Progress, goal.Param, .. details];
@@ -138,4 +138,6 @@ public static partial class MainQuestSystem
         };
         return Text(key, arguments);
     }
+
+    static string TackleFor(string water, string kindKey) => LocalizationFishS.Get("_TackleForWater", Text($"_{water}_1"), Text(kindKey));
 }

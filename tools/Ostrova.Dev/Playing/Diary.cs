@@ -11,16 +11,22 @@ public sealed class Diary
     /// <summary>A fight is pictured once its gauges are in.</summary>
     const int TicksIntoFight = 150;
 
+    /// <summary>Films and talks are pictured this many ticks apart.</summary>
+    const int TicksOfWatching = 120;
+
     readonly HashSet<string> pictured = [];
-    long fightPictureAt;
+    long fightPictureAt, lastPictureAt;
 
     static SaveData_User Profile => ka_UserInfo.UserData;
+
+    static bool IsWatching =>
+        Tut_Switch.sm_bFirstInGame || ShakeCtrl.isPay || SingleView<ViewTiny_MainQuestTalk>.IsLifeOn() || SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true);
 
     public static Newcomer Kept(Newcomer newcomer)
     {
         var diary = new Diary();
         newcomer.Moving += diary.Note;
-        Host.Stepped += diary.WatchFight;
+        Host.Stepped += diary.Watch;
         return newcomer;
     }
 
@@ -39,15 +45,19 @@ public sealed class Diary
             Picture(move);
     }
 
-    void WatchFight()
+    void Watch()
     {
         if (Time.Frame == fightPictureAt)
             Picture("fight");
+        else if (Time.Frame - lastPictureAt > TicksOfWatching && IsWatching)
+            Picture($"watch {Time.Frame}");
     }
 
     void Picture(string move)
     {
-        if (Pictures.Window != null && pictured.Add($"{Profile.m_nCatchCnt} {Profile.CurrQuestID} {move}"))
-            Pictures.Save($"diary/{Time.RealNow:0000}-{move.Split(' ')[0]}");
+        if (Pictures.Window == null || !pictured.Add($"{Profile.m_nCatchCnt} {Profile.CurrQuestID} {move}"))
+            return;
+        lastPictureAt = Time.Frame;
+        Pictures.Save($"diary/{Time.RealNow:0000}-{move.Split(' ')[0]}");
     }
 }

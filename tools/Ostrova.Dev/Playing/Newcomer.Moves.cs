@@ -28,7 +28,7 @@ public sealed partial class Newcomer
     {
         if (Open<ViewTiny_StoryMode>() is { } story)
             return Press($"read {story.Node.GetAllInChildren<Label>().MaxBy(label => label.Height)!.PlainText}", Part(story, "anyPlace"));
-        return Open<ViewTiny_MainQuestTalk>() is { } talk ? Press("listen", talk.m_BtnTalk) : null;
+        return Open<ViewTiny_MainQuestTalk>() is { } talk && talk.m_talkContent.Text != "" ? Press($"listen to {talk.m_talkContent.PlainText}", talk.m_BtnTalk) : null;
     }
 
     Move? FollowHand() =>

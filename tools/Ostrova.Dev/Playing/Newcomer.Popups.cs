@@ -21,7 +21,7 @@ public sealed partial class Newcomer
         var popup = FrontPopup;
         if (!ReferenceEquals(popup, popupInFront) || Hand?.Target != null || View_Masks.IsLock)
             (popupInFront, inFrontSince) = (popup, Time.RealNow);
-        if (popup == null || View_Masks.IsLock)
+        if (popup == null || popup is ViewTiny_MainQuestTalk || View_Masks.IsLock)
             return null;
 
         string name = $"close {popup.GetType().Name}";

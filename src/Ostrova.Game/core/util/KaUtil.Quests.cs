@@ -70,7 +70,14 @@ public static partial class KaUtil
         else
             ViewQueue.Begin_Add(QueueType.MainQuestOpen, OpenPanel, null);
 
-        static void OpenPanel() => PreStart.Instance.MainQuestUICtr(MainQuest.ConditionOpen, true);
+        // A stage that had to wait for a tour may find the globe open, whose cards the panel would cover.
+        static void OpenPanel()
+        {
+            if (ViewInner_CommTops.IsGoFishing && UISceneManager.IsInMain)
+                ViewQueue.End_ChangeExecute();
+            else
+                PreStart.Instance.MainQuestUICtr(MainQuest.ConditionOpen, true);
+        }
     }
 
     public static void MainQuestCloseCtr() => PreStart.Instance.MainQuestUICtr(MainQuest.ConditionClose, true);

@@ -7,6 +7,7 @@ public partial class ViewTiny_FishPhotoLanding : IView_Tiny
     const float TiltSeconds = 0.5f;
     const float PrintScale = 0.6f;
     static readonly Vector3 PrintAngles = new(0, 0, -8.5f);
+    static readonly Vector3 PrintPlace = new(0, 64, 0);
 
     Action? actOut;
 
@@ -35,6 +36,7 @@ public partial class ViewTiny_FishPhotoLanding : IView_Tiny
     void Tilt()
     {
         print.ScaleTo(PrintScale, TiltSeconds);
+        print.MoveLocalTo(PrintPlace, TiltSeconds);
         print.RotateLocalTo(PrintAngles, TiltSeconds);
     }
 }

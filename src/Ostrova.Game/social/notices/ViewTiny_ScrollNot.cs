@@ -11,6 +11,7 @@ public sealed partial class ViewTiny_ScrollNot : Component
     const float FadeInSeconds = 1.65f;
     const float HoldSeconds = 8.3f;
     const float ShortScrollSeconds = 2;
+    const float LongestEnglishScroll = 6;
     const float SecondsPerCharacter = 0.5f;
     const float Faded = 0.01f;
     const float GroundAlpha = 0.627f;
@@ -94,6 +95,9 @@ public sealed partial class ViewTiny_ScrollNot : Component
 
         int beyondView = text.Length - CharactersInView;
         float seconds = beyondView > 0 ? SecondsPerCharacter * beyondView : ShortScrollSeconds;
+        // At the pace of ideographs, the end of an English line would never come into view.
+        if (LangS.IsEnglish)
+            seconds = Math.Min(seconds, LongestEnglishScroll);
         var scroll = line.MoveLocalXTo(EndX(beyondView), seconds);
         yield return Wait.Seconds(HoldSeconds);
         scroll.Kill();

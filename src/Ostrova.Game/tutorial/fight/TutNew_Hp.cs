@@ -74,6 +74,7 @@ public class TutNew_Hp() : ReelLesson(styleSeconds: 2, pauseSeconds: 1)
         bubble.Warn("Coilingwheel_teaching");
     }
 
+    // The lesson is hung above the fish's gauge, where the damage numbers rise; the bubble goes under it.
     [Template(TemplatePath)]
-    void Build(Node root) => Item(root, 0, 0, TeachingBubble.Piece(out bubble, 410, pointsUp: false).Above(2));
+    void Build(Node root) => Item(root, 0, 0, Group("Lesson", TeachingBubble.Piece(out bubble, 410).At(0, -152)).Above(2));
 }

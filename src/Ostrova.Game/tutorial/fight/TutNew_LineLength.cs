@@ -107,6 +107,6 @@ public class TutNew_LineLength() : ReelLesson(styleSeconds: 1, pauseSeconds: 0.1
         Item(root, 0, 0,
             Group("Lesson",
                     Picture(out m_FlickerYellow, "tutorial_highlight").Size(190, 62).At(0, 0).Pulsing().Hidden(),
-                    Group("Hint", TeachingBubble.Piece(out bubble, 410, pointsUp: true).At(-63, -86)).Scaled(1.2f).As(out m_LineHint))
+                    Group("Hint", TeachingBubble.Piece(out bubble, 410).At(-63, -86)).Scaled(1.2f).As(out m_LineHint))
                 .Above(2));
 }

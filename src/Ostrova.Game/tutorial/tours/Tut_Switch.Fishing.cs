@@ -30,9 +30,12 @@ public static partial class Tut_Switch
                 tutIndex++;
                 PreStart.GoCoroutine(PointAfterEntry(() => TourTargets.DailyIcon));
                 break;
-            case 2 when Point(TourTargets.FirstDailyQuest): EndStage(); break;
+            // Only a claim lifts the hand, so it is never put on a card that has nothing to claim.
+            case 2 when !IsFirstDailyComplete || Point(TourTargets.FirstDailyQuest): EndStage(); break;
         }
     }
+
+    static bool IsFirstDailyComplete => MainQuestSystem.GetQuestList_CurrDaily() is [{ IsComplete: true }, ..];
 
     public static void TutBook()
     {

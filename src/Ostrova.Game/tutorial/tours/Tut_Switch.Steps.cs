@@ -69,11 +69,7 @@ public static partial class Tut_Switch
         return true;
     }
 
-    static IEnumerator PointAfterEntry(Func<Component?> control)
-    {
-        yield return Wait.Seconds(Hud.m_fActionEntriesDuration);
-        Point(control(), steps: 0);
-    }
+    static IEnumerator PointAfterEntry(Func<Component?> control) => WaitToTut(() => Point(control(), steps: 0), Hud.m_fActionEntriesDuration);
 
     static ViewTiny_StoryMode Say(string key, Action<ViewTiny_StoryMode> onPress, params object[] arguments)
     {

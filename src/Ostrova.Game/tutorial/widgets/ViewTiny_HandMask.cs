@@ -10,6 +10,9 @@ public partial class ViewTiny_HandMask : TutorialPopup
     /// <summary>How long a target may be out of reach: some buttons are shown only after their hand.</summary>
     const float PatienceSeconds = 3;
 
+    /// <summary>Right of this the hand comes from the left, or it would be off the screen.</summary>
+    const float MirroredFromX = 240;
+
     Widget? mainWidget;
     Node? mainChild, mainParent;
     int placeAmongSiblings;
@@ -182,6 +185,8 @@ public partial class ViewTiny_HandMask : TutorialPopup
         mainHand.Node.Active = mainChild != null;
         if (mainChild != null)
             mainHand.Node.LocalPosition = FixedPos(mainWidget, mainChild.LocalPosition) + handOffset;
+        bool isMirrored = clip == CIECLEANIM && mainHand.Node.LocalPosition.X > MirroredFromX;
+        mainHand.Node.LocalScale = new(isMirrored ? -1 : 1, 1, 1);
         if (mainWidget != null)
             UICameraTriggerBlack.Instance.Vemo_InitMainSprite(mainWidget, isTurned);
         PlayUnlessPlaying(clip);

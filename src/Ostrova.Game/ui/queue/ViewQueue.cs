@@ -9,6 +9,7 @@ namespace Ostrova.Game;
 public class ViewQueue : Component
 {
     const int BlockingChallengeDifficulty = 2;
+    const float DueSeconds = 3;
 
     static readonly QueueType[] Order =
     [
@@ -21,6 +22,7 @@ public class ViewQueue : Component
     static ViewQueue? _instance;
     static QueueExecute currExecute;
     static QueueType recordQueueType;
+    static double lastMovedAt;
 
     /// <summary>The entry that is showing; while the queue is idle, the last one that the scan looked at.</summary>
     public static QueueType CurrentQueueType { get; private set; }
@@ -28,6 +30,7 @@ public class ViewQueue : Component
     /// <summary>Queues an entry, unless one of that type is waiting or showing.</summary>
     public static void Begin_Add(QueueType type, Action? start, Action? end = null)
     {
+        lastMovedAt = Time.Now;
         var entry = new Entry { Start = start, End = end };
         if (entries.TryAdd(type, entry) && UISceneManager.IsInGame)
             QuietenFishingDuring(type, entry);
@@ -41,6 +44,9 @@ public class ViewQueue : Component
     public static void RestoreQueue() => entries.Clear();
 
     public static bool IsHaveQueue(QueueType type) => entries.ContainsKey(type);
+
+    /// <summary>Whether an entry waits in a queue that has moved within the last moments. A queue that stands still holds nothing up.</summary>
+    public static bool IsDue(QueueType type) => entries.ContainsKey(type) && Time.Now - lastMovedAt < DueSeconds;
 
     /// <summary>Whether anything is queued. It also notes the last entry, for <see cref="End_To_Act"/>.</summary>
     public static bool IsQueue()
@@ -96,6 +102,7 @@ public class ViewQueue : Component
 
     static void Advance(QueueExecute stage)
     {
+        lastMovedAt = Time.Now;
         if (stage == (currExecute == QueueExecute.End ? QueueExecute.Nil : currExecute + 1))
             currExecute = stage;
     }

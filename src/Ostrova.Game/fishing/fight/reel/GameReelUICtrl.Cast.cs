@@ -29,11 +29,14 @@ public partial class GameReelUICtrl
     static bool IsRace => Race.Type != RaceType.Null;
     static bool SessionAwaitsCast => SessionRule is GameReady_R or TutDragLead_R;
 
+    // A cast empties the popup queue, and would take with it a tour that waits there or that a new level starts.
+    static bool IsLessonComing =>
+        ExpValueS.IsAboutToRise || ViewQueue.IsDue(QueueType.Tutorial) || ViewQueue.IsDue(QueueType.FristPayGift);
+
     /// <summary>The cast gate: casts, or stops at the first reason not to.</summary>
     public void CastCtrl()
     {
-        // A cast empties the popup queue, and would take with it the tour that a new level starts.
-        if (!canCast || Tut_Switch.IsTutMode || !SessionAwaitsCast || ExpValueS.IsAboutToRise)
+        if (!canCast || Tut_Switch.IsTutMode || !SessionAwaitsCast || IsLessonComing)
             return;
         if (_ctrl_R == ReelUIPointerHit_R)
         {
@@ -93,6 +96,21 @@ public partial class GameReelUICtrl
     {
         if (!bOnPopInfo)
             ka_Singleton<BuySManager>.Instance.ShowChargeUI(BuyType.Energy, "钓鱼游戏中-体力不够自动弹出");
+    }
+
+    // The call to cast would shine through talks and popups, and ask for what the gate refuses.
+    protected override void LateTick() =>
+        invitation.Active = canCast && !Tut_Switch.IsTutMode && !IsLessonComing && !IsUnderPopup();
+
+    static bool IsUnderPopup()
+    {
+        var popups = IView_Tiny.StackUI;
+        for (int i = 0; i < popups.Count; i++)
+        {
+            if (popups[i].Running && popups[i] is not (ViewTiny_InGameFighting or UI_PopupAch))
+                return true;
+        }
+        return false;
     }
 
     static bool RefusesEntryPrice() =>

@@ -123,7 +123,7 @@ public partial class GameReelUICtrl
     /// <summary>Leaves only the pressing hand, for a player who does nothing in a lesson.</summary>
     public void ShowHandAlone()
     {
-        HandPos.Enabled = m_goLineWidget.Active = true;
+        HandPos.Enabled = m_goLineWidget.Active = bTweenReelActive;
         m_hintTextBg.Node.Active = m_lblLineDesc.Node.Active = m_ready.Node.Active = false;
     }
 

@@ -44,6 +44,7 @@ public partial class GameReelUICtrl
         tweenReel01.Play(forward: !isActive);
         tweenReel02.Play(forward: !isActive);
         bTweenReelActive = isActive;
+        m_goLineWidget.Active &= isActive;
     }
 
     public void ReelColliderCtrl(bool b) => m_cReelCollider.Enabled = b;

@@ -37,6 +37,7 @@ public partial class GameReelUICtrl
     public Sprite sprReady = null!, sprStart = null!, sprChallenge = null!;
     public PositionTween sprReadyAnim = null!, sprStartAnim = null!, sprChallengeAnim = null!;
     public Label lblReady = null!;
+    Node invitation = null!;
 
     // The pressing hand
     public Node m_goLineWidget = null!;
@@ -85,10 +86,11 @@ public partial class GameReelUICtrl
         Kit.Stack(
                 Kit.Picture("kit_glow").Named("PressToCast").Size(400).Tint(Palette.Gold).Pulsing(1.12f, 0.7f).As(out goPressToCast).At(0, 0),
                 Kit.Stack(Wheel().At(0, 0)).Named("ReelButton").As(out tmReelButton).At(0, 0),
-                Chevrons("reel_ready", out sprReady, out sprReadyAnim),
+                Kit.Group("Invitation", Chevrons("reel_ready", out sprReady, out sprReadyAnim), Kit.Light(out lblReady, "_Reel_SwipeToCast").Font(26).Width(320).At(0, -146))
+                    .At(0, 0)
+                    .As(out invitation),
                 Chevrons("reel_start", out sprStart, out sprStartAnim),
                 Chevrons("reel_challenge", out sprChallenge, out sprChallengeAnim),
-                Kit.Light(out lblReady, "_Reel_SwipeToCast").Font(26).Width(320).At(0, -146),
                 Kit.Stack().Named("ReelWidget").Size(8).As(out widgetReel).At(0, 0)
             )
             .Named("Slide")

@@ -70,7 +70,7 @@ public partial class ViewInner_InGame
         if (index > ReelSlot)
         {
             slot.SetEquipIt(id, row.m_strIcon, row.m_nStar, false);
-            slot.SetDurationText($"x{owned?.Count ?? 0}");
+            slot.SetDurationText(owned != null ? BagItemFace.CountText(owned) : "x0");
             return;
         }
         slot.SetEquipIt(id, ka_EquipInfo.GetCurEquipSkin(id)?.m_strIcon ?? row.m_strIcon, row.m_nStar, false);

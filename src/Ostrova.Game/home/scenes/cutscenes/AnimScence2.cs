@@ -23,7 +23,12 @@ public class AnimScence2() : CutScene(seconds: 7), IAnimPlay
 
     protected override void OnStarted() => CallLater(Register, 0.5f);
 
-    protected override void Begin() => TurnTowards(m_FishTF.Position, rate: float.MaxValue);
+    protected override void Begin()
+    {
+        // While the film waits, its fish would hang in the angler's sky.
+        m_FishTF.Active = wake.Active = true;
+        TurnTowards(m_FishTF.Position, rate: float.MaxValue);
+    }
 
     protected override void Advance()
     {
@@ -73,5 +78,6 @@ public class AnimScence2() : CutScene(seconds: 7), IAnimPlay
         (shot.m_Player.LocalPosition, shot.m_Player.LocalEuler) = (new(-2, 0, 18), new(0, 130, 0));
         shot.m_FishTF = new Node("Fish", root) { LocalPosition = new(-17, -0.9f, 0), LocalEuler = new(0, 90, 0) };
         (shot.waterFloow, shot.waterFloow2, shot.wake) = (Splash(root, 1.6f), Splash(root, 2), Wake(root, 1.5f));
+        shot.m_FishTF.Active = shot.wake.Active = false;
     }
 }

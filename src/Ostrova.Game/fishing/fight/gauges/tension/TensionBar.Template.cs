@@ -116,12 +116,12 @@ public abstract partial class TensionBar
             Icon("icon_arrow_left", 80).At(-100, -120).As(out M_dragLeft).Hidden(),
             Icon("icon_arrow_right", 80).At(100, -120).As(out M_dragRight).Hidden(),
             SpeechBubble(out m_tutAngerReleaseBg, out m_tutAngerReleasetext, out releasePop)
-                .Over(Tail(out m_tutArrowBg).At(0, -43)),
+                .Over(Tail(out m_tutArrowBg).Rotated(180).At(0, 43)),
             SpeechBubble(out m_angerHintBg, out m_angerHintLbl, out hintPop)
                 .Over(Tail(out m_mid).Rotated(180).At(0, 43), Tail(out m_rightTop).Rotated(180).At(100, 43), Tail(out M_bottomRight).At(100, -43)));
 
     static Piece SpeechBubble(out Sprite bubble, out Label text, out ScaleTween pop) =>
-        Picture(out bubble, "kit_bubble").Size(WideBubble, 68).At(0, 176).Hidden()
+        Picture(out bubble, "kit_bubble").Size(WideBubble, 68).At(0, 8).Hidden()
             .Over(Text(out text).Font(24).Lines(2).Size(280, 60).At(0, 0))
             .With(pop = new ScaleTween { From = new(0.2f, 0.2f, 1), Duration = 0.3f, Ease = Ease.OutBack });
 
