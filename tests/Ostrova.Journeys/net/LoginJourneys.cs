@@ -30,6 +30,36 @@ static class LoginJourneys
     }
 
     [Journey]
+    static void WaitsOutMaintenanceAndPutsOffAnUpdate(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = new NetworkStage(ServerMode.OnlineRealease, typeof(BusyRouter));
+            stage.BeginLogin();
+            stage.player.WaitFor(BusyRouter.Excuse);
+            stage.player.Click(Retry);
+            stage.player.Click("Update later");
+            stage.FinishLogin();
+            stage.player.Wait(4);
+            Assert.Equal(0, TinyPanelMgr.QueueSize);
+        });
+
+    [Journey]
+    static void LogsInAnewBySocketAndByGateway(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            int uid = NetworkStage.UID;
+            NetLogin.Instance.ReLogin();
+            Assert.False(NetLogin.IsLogin);
+            stage.FinishLogin();
+
+            bool accepted = false;
+            Cloud.Account(() => accepted = true);
+            stage.player.WaitUntil(() => accepted);
+            Assert.Equal((uid, StateUnit.OldPlayer), (NetworkStage.UID, NetLogin.RegistState));
+        });
+
+    [Journey]
     static void DownloadsTheConfigurationInEachMode(Journey journey) =>
         journey.Launch(() =>
         {
@@ -117,5 +147,17 @@ static class LoginJourneys
         var huge = new byte[PacketHeader.PacketHeaderSize];
         new PacketHeader(1, (ushort)(frames.Count + 1), uint.MaxValue).Write(huge);
         return [.. frames.SelectMany((frame, i) => frame.ToBytes((ushort)(i + 1))), .. huge];
+    }
+
+    /// <summary>A route server that is under maintenance at first, and then offers an update.</summary>
+    static class BusyRouter
+    {
+        public const string Excuse = "Back in a minute.";
+
+        static readonly Queue<int> States = new([2, 4]);
+
+        [HandlesMessage(typeof(proto.ReqServerAddr), Plain = true)]
+        static ResAddr Route(Context context, ReqRouter request) =>
+            new() { State = States.Dequeue(), R = Excuse, IP = GameServer.Address, Port = Host.Server.Port };
     }
 }

@@ -12,10 +12,10 @@ sealed class NetworkStage
 
     readonly Node root = new("Boot") { Persistent = true };
 
-    public NetworkStage(ServerMode mode = ServerMode.Local)
+    public NetworkStage(ServerMode mode = ServerMode.Local, params Type[] handlers)
     {
         ServerSettings.Current = new() { Mode = mode };
-        Host.Session.StartServer(options => options with { Overrides = [typeof(Counter)] });
+        Host.Session.StartServer(options => options with { Overrides = [typeof(Counter), .. handlers] });
         UiStage.SetUp();
         root.Add<LoadConfig>();
         root.Add<NetworkScene>();
@@ -71,6 +71,7 @@ sealed class NetworkStage
         [Handles(DATA_TYPE.BuyAqua)]
         [Handles(DATA_TYPE.MallInfo)]
         [Handles(DATA_TYPE.actChallengefishing)]
+        [Handles(DATA_TYPE.WorldBossFishing)]
         static int Count(Context context, Arguments args)
         {
             var applied = context.Player.State<Counter>().Applied;

@@ -122,7 +122,24 @@ static class RequestJourneys
         });
 
     [Journey]
-    static void ASilentLineIsGivenUpAndTheCastIsSentAgain(Journey journey) =>
+    static void ASilentLineIsGivenUpAndTheCastIsSentAgain(Journey journey) => WaitOutASilentLine(journey, () => new proto.ReqActChallengefishing());
+
+    [Journey]
+    static void ACastAtTheWorldBossIsSentAgainToo(Journey journey) => WaitOutASilentLine(journey, () => new proto.ReqWBfishing());
+
+    [Journey]
+    static void ACallbackThatFailsIsLoggedAndTheNextReplyStillArrives(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            Host.FailsOnFault = false;
+            NetLogin.Send(new proto.ReqMallInfo(), _ => throw new InvalidOperationException("A broken callback."));
+            stage.Send(new proto.ReqBuyAqua());
+            stage.Expect("1");
+            Assert.Contains("A broken callback.", Assert.Single(Host.TakeFaults()));
+        });
+
+    static void WaitOutASilentLine(Journey journey, Func<proto.SPBase> makeCast) =>
         journey.Launch(() =>
         {
             var stage = NetworkStage.InGame();
@@ -135,8 +152,9 @@ static class RequestJourneys
                 reconnects += type == typeof(proto.ReqConnection) ? 1 : 0;
                 return FrameFate.Lost;
             };
-            stage.Send(new proto.ReqActChallengefishing());
-            ProtocolCtrl.CacheIt(DATA_TYPE.actChallengefishing, stage.Collect, null);
+            var cast = makeCast();
+            stage.Send(cast);
+            ProtocolCtrl.CacheIt(cast.Type, stage.Collect, null);
             stage.player.WaitUntil(() => reconnects == 1, seconds: 8);
             Assert.Equal(NetState.SLOW, NetQAS.ENetState);
 

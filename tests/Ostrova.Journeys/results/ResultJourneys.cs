@@ -140,6 +140,19 @@ static class ResultJourneys
         });
 
     [Journey]
+    static void ALostReportOfTheSharkIsSentAgain(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing(catches: 13);
+            NetworkLine.Lose<proto.ReqFishingResult>();
+            player.Cast();
+            player.FightUntilLanded();
+            player.WaitUntil(() => ShakeCtrl.isPay);
+            player.WaitUntil(() => !ShakeCtrl.isPay);
+            Assert.Equal(14, Profile.m_nCatchCnt);
+        });
+
+    [Journey]
     static void ARefusedReportOfTheSharkGrantsNothingAndPlayGoesOn(Journey journey) =>
         journey.Launch(() =>
         {

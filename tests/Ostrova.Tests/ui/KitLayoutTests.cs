@@ -3,6 +3,14 @@ namespace Ostrova.Tests;
 public class KitLayoutTests : UiTest
 {
     [Fact]
+    public void ACoverKeepsTheShapeOfADrawing()
+    {
+        Sprite cover = null!;
+        UiStage.Show(root => Kit.Window(root, Behind.None, Kit.Cover("kit_backdrop").As(out cover)));
+        Assert.Equal(Screen.Size, cover.Size);
+    }
+
+    [Fact]
     public void TextsShareWhatARowHasLeftAndGroupsAddNoNodes()
     {
         Label one = null!, two = null!;

@@ -14,6 +14,9 @@ public static class NetworkLine
         set => NetworkScene.Instance.peer.EmulateDelayMS = (uint)(value * 1000);
     }
 
+    /// <summary>A server that the game was pointed at and does not own, to be kept in step like its own.</summary>
+    public static GameServer? OutsideServer { get; set; }
+
     /// <summary>Breaks the connection. The client can connect again at once.</summary>
     public static void Cut()
     {
@@ -57,7 +60,7 @@ public static class NetworkLine
         peer.Traffic is not { } client
         || (!client.Connecting && (IsElsewhere || ServerSide(client.LocalPort) == new Traffic(client.Sent, client.Received)));
 
-    static bool IsElsewhere => Host.Session.Options.Server != null;
+    static bool IsElsewhere => Host.Session.Options.Server != null && OutsideServer == null;
 
-    static Traffic? ServerSide(int clientPort) => Host.Session.Server?.Connections.TrafficFrom(clientPort);
+    static Traffic? ServerSide(int clientPort) => (OutsideServer ?? Host.Session.Server)?.Connections.TrafficFrom(clientPort);
 }

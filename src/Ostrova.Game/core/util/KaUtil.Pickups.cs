@@ -35,7 +35,7 @@ public static partial class KaUtil
     static IEnumerator SpawnPickups(Node source, int count, string template, int kind, Rect burst, float interval, bool chime)
     {
         // The routine outlives the window that it came from.
-        for (int i = 0; i < count && source != null; i++)
+        for (int i = 0; i < count && source != null && source.ActiveInHierarchy; i++)
         {
             var offset = new Vector3(Rng.Range(burst.X, burst.XMax), Rng.Range(burst.Y, burst.YMax), 0);
             var pickup = Resources.Instantiate(template, source);

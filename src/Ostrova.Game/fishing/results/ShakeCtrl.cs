@@ -48,7 +48,13 @@ public class ShakeCtrl : Component
         yield return Wait.Seconds(0.5f);
         KaUtil.UICamerMask(ka_UICamerMaskMode.white, 0.7f, false);
         Camerapos = null;
-        NetLogin.Send<ResCommon>(new proto.ReqFishingResult(KaUtil.DicFishing()), OnResult);
+        // Only the reply ends the scene, and the server counts a repeated report once.
+        for (var report = new proto.ReqFishingResult(KaUtil.DicFishing()); isPay; )
+        {
+            NetLogin.Send<ResCommon>(report, OnResult);
+            yield return Wait.While(() => report.EReqState == ReqState.Ing);
+            yield return Wait.Seconds(1);
+        }
     }
 
     protected override void OnStarted()
@@ -88,6 +94,8 @@ public class ShakeCtrl : Component
 
     static void OnResult(ResCommon reply)
     {
+        if (!isPay)
+            return;
         if (reply.State == (int)StateUnit.OK)
             Apply(reply);
         ReturnToReady();

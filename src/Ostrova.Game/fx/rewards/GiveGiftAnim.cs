@@ -72,6 +72,8 @@ public abstract partial class GiveGiftAnim : Component
         item.Node.ScaleTo(new Vector3(scale, scale, 0), FlightTime);
         yield return Wait.Seconds(FlightTime);
         item.FadeTo(0, 0.3f);
+        ParticalEffObj.Get<Sprite>()!.FadeTo(0, 0.3f);
+        ParticalEffObj_1.Get<Sprite>()!.FadeTo(0, 0.3f);
     }
 
     protected IEnumerator ShowCount()

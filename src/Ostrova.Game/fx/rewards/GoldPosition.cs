@@ -15,6 +15,7 @@ public sealed class GoldPosition : Component
     const int PanelDepth = 445;
 
     int typeCoin;
+    bool isBursting = true;
     bool _canDestory;
     Node? landing;
 
@@ -23,6 +24,13 @@ public sealed class GoldPosition : Component
     public void Init(int kind) => typeCoin = kind;
 
     protected override void OnCreated() => StartRoutine(Fly());
+
+    // A source that is hidden during the burst would show the sprite again, standing still, when it is next opened.
+    protected override void OnDisabled()
+    {
+        if (isBursting)
+            Node.Destroy();
+    }
 
     protected override void Tick()
     {
@@ -64,7 +72,7 @@ public sealed class GoldPosition : Component
         yield return Wait.Seconds(BurstTime);
 
         Node.KillTweens();
-        _canDestory = true;
+        (isBursting, _canDestory) = (false, true);
         landing = Counter().OrNull()?.m_tmParticlePoint;
         Node.MoveLocalTo(default, FlightTime);
         if (landing != null)

@@ -33,7 +33,7 @@ public sealed partial class UI_House : IView_UI
         base.OnCreated();
         bDestroyOnClose = true;
         InitializeHouseNew();
-        VoiceCtrl_UIS.Instance.PlayBgMusic(false);
+        VoiceCtrl_UIS.Instance.PlayBgMusic(ka_UserInfo.SetData.m_bBgMusic && KaUtil.IsShowChristmas());
         VoiceCtrl_UIS.Instance.PlayEffectNew(ka_UserInfo.SetData.m_bEffect);
         if (FitMode.eFitOption == ka_FitOption.Aspect_High)
             m_SprMenuBG.Width = WideMenuStrip;

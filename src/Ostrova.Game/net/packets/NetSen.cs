@@ -3,8 +3,6 @@ namespace Ostrova.Game;
 /// <summary>The sending side of the packet channel. The channel has no connection, so every send is recorded as failed.</summary>
 public sealed class NetSen
 {
-    const float ToastSeconds = 1.3f;
-
     public static NetSen Instance { get; } = new();
 
     public bool HasFailed { get; private set; }
@@ -16,7 +14,7 @@ public sealed class NetSen
     {
         ka_Debugger.Log($"{code} was not sent.");
         if (prompt)
-            CommUIRem.ShowCommonMark(LocalizationFishS.Get("_Net_ConnetError"), showTime: ToastSeconds);
+            CommUIRem.ShowCommonMark("_Net_ConnetError");
         return HasFailed = true;
     }
 }

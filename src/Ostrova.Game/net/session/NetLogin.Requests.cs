@@ -2,8 +2,6 @@ namespace Ostrova.Game;
 
 public sealed partial class NetLogin
 {
-    const float ToastSeconds = 1.3f;
-
     bool _bTimeOut;
 
     /// <summary>A request has given up and the wait indicator has not told the player yet. No request leaves meanwhile.</summary>
@@ -191,6 +189,6 @@ public sealed partial class NetLogin
 
         View_Masks.Instance.Lock(false);
         peer.UnRegisterMessage(reply.GetType());
-        CommUIRem.ShowCommonMark(LocalizationFishS.Get("_Network_Lost"), showTime: ToastSeconds);
+        CommUIRem.ShowCommonMark("_Network_Lost");
     }
 }

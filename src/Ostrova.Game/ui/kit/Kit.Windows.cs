@@ -7,6 +7,7 @@ public static partial class Kit
 
     // Wide enough for a window that is scaled down as it opens, or turned on its side.
     const float BackdropSize = 2400;
+    const int LargestSwatch = 16;
 
     static Rect ScreenBox => Rect.Around(default, Screen.Size);
 
@@ -66,8 +67,15 @@ public static partial class Kit
             close?.Pin(Side.TopRight, 18, 18)
         );
 
-    /// <summary>A picture that covers the screen, for a backdrop of one's own.</summary>
-    public static Piece Cover(string picture) => Picture(picture).Size(BackdropSize).At(0, 0);
+    /// <summary>A backdrop of one's own. A drawing just covers the screen and keeps its shape; a flat colour reaches far beyond.</summary>
+    public static Piece Cover(string picture)
+    {
+        var piece = Picture(out var sprite, picture).At(0, 0);
+        if (sprite.Texture is not { Width: > LargestSwatch } drawing)
+            return piece.Size(BackdropSize);
+        var scale = MathF.Max((float)Screen.Width / drawing.Width, (float)Screen.Height / drawing.Height);
+        return piece.Size(drawing.Width * scale, drawing.Height * scale);
+    }
 
     static Piece? BackdropOf(Behind behind) =>
         behind switch

@@ -11,7 +11,7 @@ public partial class ViewTiny_DropItemShow
             root,
             Behind.Closes,
             Kit.Column(
-                    Kit.Ribbon("_Reward").As(out m_lblRaw),
+                    Kit.Ribbon("_Reward").Above().As(out m_lblRaw),
                     Kit.Stack(Normal().As(out goNormal), Festival().Hidden().As(out CNGreenActivity)).Wide().Solid(),
                     Kit.PrimaryButton("_Guide_04", out m_btn).As(out m_lblKnow)
                 )

@@ -16,7 +16,7 @@ public partial class ViewTiny_Rewards
                 )
                 .As(out m_goFireWork),
             Kit.Column(
-                Kit.Ribbon("ui_Congratulations"),
+                Kit.Ribbon("ui_Congratulations").Above(),
                 Kit.Stack(Kit.Rays(), Kit.Icon("icon_gift", 220)).Height(280),
                 Kit.Title(out m_Count).Font(56),
                 Kit.PrimaryButton("_Btn_Sure", out m_btn_Close)

@@ -1,11 +1,9 @@
+using static Ostrova.Game.ka_TimeAnimaCtrl;
+
 namespace Ostrova.Game;
 
 public partial class ViewInner_CommTops
 {
-    const float m_fTimeTopBarIn = 0.335f;
-    const float m_fTimeTopBarOut = 0.335f;
-    const float m_fTimeTopBtmGap = 0.5f;
-
     public Node m_tmTopBar = null!;
     public Node m_tmTopBarIn = null!;
     public Node m_tmTopBarOut = null!;

@@ -86,7 +86,7 @@ static class KitShots
         Show(root =>
             Kit.Page(
                 root,
-                Kit.Bubble(Kit.Paragraph("ui_WelcomeBackText")),
+                Kit.Bubble(Kit.Paragraph("ui_WelcomeBack_Desc")),
                 Kit.Row(32, Kit.IconButton("icon_gift", "_Reward", out button).Over(Kit.Badge()), Kit.IconButton("icon_trophy", "_Achieve", out button), Kit.Spinner()).Height(124),
                 Kit.Glass(Kit.Strip(out strip, 124, 112)),
                 Kit.Sheet(Kit.List(out rows, 564, 128).Grow()).Grow(),

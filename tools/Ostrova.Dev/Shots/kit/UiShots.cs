@@ -32,6 +32,22 @@ static class UiShots
             UI_ViewPool.Instance.GetCommonUI<View_FloatWaiting>(nameof(View_FloatWaiting))!.In();
         });
 
+    [Shot("ui/prompt-fishing")]
+    static void FishingError() => Show(() => ViewTiny_CommonPrompt.ShowFishingErr2(null, null));
+
+    [Shot("ui/small-parts")]
+    static void SmallParts() =>
+        Show(() =>
+        {
+            Place<UniversalDialogue>(0, 400).Initialize(1, "ui_WelcomeBack_Desc");
+            Place<UniversalDialogue>(0, 220).Initialize(2, "_Error_CantConnect_Tip");
+            Place<ViewItem_CommonItem>(-90, -180).Init("Ie_jewel_01", grade: 4);
+            Place<ViewTiny_BaseItem>(90, -180).Init("Ie_gold_01", 2500);
+            var below = new Node("Below", UISceneManager.IViewTiny) { LocalPosition = new(0, -440, 0) };
+            KaUtil.Msg(LocalizationFishS.Get("ui_Congratulations"), 1, 0.9f, 0.5f, 1, below, null, fontSize: 36);
+            View_Masks.Instance.LockCircle(true);
+        });
+
     [Shot("ui/welcome-back")]
     static void WelcomeBack() => Show<ViewTiny_MakeUpFor>(popup => popup.ShowHandGuide(popup.m_btnReward.Node));
 
@@ -61,6 +77,16 @@ static class UiShots
 
     [Shot("ui/skip-wait")]
     static void SkipWait() => Show<ViewTiny_RemoveTime>();
+
+    static T Place<T>(float x, float y)
+        where T : Component
+    {
+        var part = UI_ViewPool.Instance.GetCommonUI<T>(typeof(T).Name)!;
+        var holder = new Node("Holder", UISceneManager.IViewTiny) { LocalPosition = new(x, y, 0) };
+        holder.Add<Panel>().Depth = TinyPanelMgr.GetHighDepth();
+        part.Node.SetParent(holder, keepWorld: false);
+        return part;
+    }
 
     static void Show<T>(Action<T>? fill = null)
         where T : IView =>

@@ -1,0 +1,133 @@
+using Ostrova.Server;
+using Player = Ostrova.Dev.Player;
+
+namespace Ostrova.Journeys;
+
+/// <summary>The whole game on a line that fails, and on a server outside it.</summary>
+static class BadLineJourneys
+{
+    const float CastTimeOut = 12;
+
+    static SaveData_User Profile => ka_UserInfo.UserData;
+
+    [Journey("en", "zh")]
+    static void AnUnansweredCastIsGivenUpAndTheNextOneLandsAFish(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            NetworkLine.Lose<proto.ReqFishing>();
+            player.Cast();
+            player.WaitUntil(() => View_Masks.IsFishingErr, 2 * CastTimeOut);
+            player.Wait(1);
+            player.Back();
+            player.Click(LocalizationFishS.Get("_Btn_Sure"));
+
+            player.Wait(2);
+            player.Cast();
+            LandAndSell(player);
+        });
+
+    [Journey]
+    static void ACastIntoAnOutageGoesOnOnceTheServerIsBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            string wait = LocalizationFishS.Get("_But_Wait");
+            NetworkLine.Outage(() =>
+            {
+                player.Cast();
+                player.WaitFor(wait, 2 * CastTimeOut);
+                player.Click(wait);
+                player.WaitUntilGone(wait);
+                player.WaitFor(wait);
+            });
+            player.WaitUntil(() => NetLogin.ConnSUC);
+            player.Click(wait);
+            LandAndSell(player);
+        });
+
+    [Journey]
+    static void ASlowLineStillLandsAndSellsAFish(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            NetworkLine.Delay = 1.5f;
+            player.Cast();
+            LandAndSell(player);
+        });
+
+    [Journey]
+    static void ASaleThatTimesOutCanBeMadeAgain(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            player.Cast();
+            player.FightUntilLanded();
+            player.WaitForChoice();
+            NetworkLine.Lose<proto.ReqRewardFishingWin>();
+            player.Click(Ctrl.SuccessWindow.m_btnSell);
+            player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("_Network_Lost")), CastTimeOut);
+            Sell(player);
+        });
+
+    [Journey]
+    static void ACatchWhoseReportIsLostCanStillBeSold(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            NetworkLine.Lose<proto.ReqFishingResult>();
+            player.Cast();
+            int catches = Profile.m_nCatchCnt;
+            LandAndSell(player);
+            Assert.Equal(catches + 1, Profile.m_nCatchCnt);
+        });
+
+    [Journey]
+    static void TheHintFollowsTheDevicesNetwork(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            var reach = Reachability.None;
+            NetQAS.Reach = () => reach;
+            NetworkLine.Outage(() => stage.player.WaitUntil(() => stage.player.SeesText("Network exception"), seconds: 20));
+
+            reach = Reachability.LocalArea;
+            stage.player.WaitUntil(() => NetQAS.ENetState == NetState.OK && NetLogin.ConnSUC);
+            stage.player.WaitUntilGone(View_Masks.Instance.m_lblNetHint);
+            stage.Send(new proto.ReqBuyAqua());
+            stage.Expect("1");
+        });
+
+    [Journey]
+    static void PlaysOnAServerOutsideTheGame(Journey journey)
+    {
+        using var folder = new TemporaryFolder();
+        using var server = new GameServer(new() { DataFolder = folder.Path, Content = new(ContentFolder.Root) });
+        journey.Launch(
+            () =>
+            {
+                NetworkLine.OutsideServer = server;
+                Host.BootWithoutScene();
+                Assert.Null(Host.Session.Server);
+                Assert.True(server.Run(context => context.IsOnline(AccountX.UID)));
+            },
+            options => options with { Server = $"localhost:{server.Port}" }
+        );
+    }
+
+    static Player GoFishing() => HudStage.GoFishing(BookStage.Angler(level: 5));
+
+    static void LandAndSell(Player player)
+    {
+        player.FightUntilLanded();
+        Sell(player);
+    }
+
+    static void Sell(Player player)
+    {
+        int before = Profile.m_nGold;
+        player.SellCatch();
+        Assert.True(Profile.m_nGold > before);
+        Assert.Equal(Host.Server.Run(AccountX.UID, context => context.Player.Save.Base.Gold), Profile.m_nGold);
+    }
+}
