@@ -30,7 +30,9 @@ static class BossJourneys
             player.Fight(new(), until: () => m_fCurHP <= 1);
             player.Fight(new(), until: () => Ctrl.Boss.m_ActFishState.ReadySkill?.SkillName == ActFishSkillAndAnim.Finisher);
             FightToTheEnd(player, film, secondsApart: 4);
-            Assert.Equal(1, m_fCurHP);
+
+            // Only a blow that would reach 0 puts the boss back on 1, so the last one may leave a fraction.
+            Assert.InRange(m_fCurHP, double.Epsilon, 1);
             Lose(player, film, "world-boss");
         });
 

@@ -18,7 +18,7 @@ public partial class SubCtrl_ComSbo
             root,
             Screen.Width,
             Screen.Height,
-            Kit.Part(out subCtrlComboAnim, ComboBadge).Hidden().At(-180, -260),
+            Kit.Part(out subCtrlComboAnim, ComboBadge).Hidden().At(-170, -335),
             Kit.Stack(Kit.Part(out subCtrlDeadAnim, Collapse).Hidden().At(25, -220)).Named("CollapseAnchor").At(-25, 60),
             Kit.Embed(SubCtrl_LongRunAnim.TemplatePath, Screen.Width, Screen.Height).As(out subCtrlLongRunAnim).At(0, 0),
             Kit.Embed(SubCtrl_TensionAngerAnim.TemplatePath, Screen.Width, Screen.Height).As(out subCtrlAngerAnim).At(0, 0)
@@ -39,7 +39,7 @@ public partial class SubCtrl_ComSbo
                 Kit.Stack(
                         Kit.Picture("fight_combo_ground").Named("Ground").As(out combo.tmMainBG).At(0, 0),
                         Kit.Stack(Kit.Picture(out combo.sComboNum, "Combo_1").Scaled(1.6f).At(0, 0)).Named("Number").As(out combo.tmComboNum).At(-66, 6),
-                        Shout(out m_lblJiSha, "_Ji", 34, edge, edge, edge).Width(136).At(40, -4),
+                        Shout(out m_lblJiSha, "_Ji", 34, edge, edge, edge).Width(136).At(30, -4),
                         Shout(out m_lblJi, "_Ji", 34, Color.White, Palette.Gold, edge).Width(136).At(30, 0)
                     )
                     .Named("Badge")

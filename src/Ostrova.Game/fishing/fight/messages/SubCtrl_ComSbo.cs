@@ -112,8 +112,10 @@ public partial class SubCtrl_ComSbo : Component
 
     protected override void OnCreated()
     {
-        if (LangS.eLan == Language.Lan_English)
-            m_lblJi.Node.LocalPosition += new Vector3(10, 0, 0);
+        if (LangS.eLan != Language.Lan_English)
+            return;
+        foreach (var label in (Label[])[m_lblJi, m_lblJiSha])
+            label.Node.LocalPosition += new Vector3(10, 0, 0);
     }
 
     protected override void Tick()

@@ -37,8 +37,8 @@ public class Damage_CRL() : DamageNumber(350)
         Paint(ka_CommonValue.NORMALCOLOR, ka_CommonValue.NORMALEFFECTCOLOR);
         Place(CRLShin_Widget, damage_Length);
 
-        // Drawn to the left, so that a long number stays on the screen.
-        digits.LocalPosition = new(-DigitWidth * (damage_Length + 3) / 2, 0, 0);
+        // Drawn to the left, so that a long number stays on the screen, and below where the ordinary ones start.
+        digits.LocalPosition = new(-DigitWidth * (damage_Length + 3) / 2, -80, 0);
         var top = new Vector3(Rng.Range(50f, 80f) * (Rng.Value < 0.5f ? 1 : -1), Rng.Range(0f, 10f), 0);
         StartRoutine(Jump(top));
     }
