@@ -35,14 +35,29 @@ install_packages() {
   } >/dev/null || fail "could not install what is missing. As root, run: apt-get install ${missing[*]}"
 }
 
-# build PROJECT CONFIGURATION: silent unless it fails.
-build() {
+# compile VERB ARGUMENT...: silent unless it fails.
+compile() {
   command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and dotnet is not on the PATH."
   local output
-  output=$(dotnet build "$root/$1" -c "$2" -v:q -nr:false -clp:NoSummary 2>&1) || {
+  output=$(dotnet "$@" -v:q -nr:false -clp:NoSummary 2>&1) || {
     echo "$output" | sort -u >&2
     fail "the build failed."
   }
+}
+
+# build PROJECT CONFIGURATION
+build() {
+  compile build "$root/$1" -c "$2"
+}
+
+# publish PROJECT: a Release build, compiled ahead for this machine so that it starts sooner.
+publish() {
+  compile publish "$root/$1" -c Release -p:PublishReadyToRun=true
+}
+
+# published NAME: the path of a published program.
+published() {
+  echo "$root/artifacts/publish/$1/release/$1.dll"
 }
 
 # program NAME CONFIGURATION: the path of a built program.

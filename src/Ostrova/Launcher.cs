@@ -1,3 +1,4 @@
+using System.Runtime;
 using Ostrova.Platform;
 
 namespace Ostrova;
@@ -7,10 +8,18 @@ public static class Launcher
 {
     public static void Play(LaunchOptions options, Action? afterLastFrame = null)
     {
+        CompileAhead();
         using var session = new Session(options);
-        using var window = GameWindow.Open();
         session.Boot();
+        using var window = GameWindow.Open();
         window.Run();
         afterLastFrame?.Invoke();
+    }
+
+    /// <summary>Has another core compile the methods that the last session ran, in the order in which it needed them.</summary>
+    static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(UserFolders.Cache);
+        ProfileOptimization.StartProfile("methods.profile");
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class Session : IDisposable
         dataFolder = DataFolder.Claim(options.DataFolder);
         App.DataFolder = options.DataFolder;
         App.CacheFolder = UserFolders.Cache;
+        WarmUp();
         App.SystemLanguage = SystemLanguage();
         Prefs.Open(options.DataFolder);
         SetUpBuild();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -7,20 +6,15 @@ namespace Ostrova.Assets;
 /// <summary>Keeps pictures that are slow to paint on disk, under a digest of what they were painted from.</summary>
 public static class PictureCache
 {
-    static readonly TimeSpan WorthCaching = TimeSpan.FromMilliseconds(4);
-
-    /// <param name="alwaysKeep">For a picture whose painting is timed with that of another.</param>
-    public static Pixels Get(string source, int width, int height, Func<Pixels> paint, bool alwaysKeep = false)
+    public static Pixels Get(string source, int width, int height, Func<Pixels> paint)
     {
         var digest = Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(source)));
         var path = Path.Combine(App.CacheFolder, "art", $"{digest}-{width}x{height}.png");
         if (File.Exists(path) && Pixels.Decode(File.ReadAllBytes(path)) is { } cached)
             return cached;
 
-        var started = Stopwatch.GetTimestamp();
         var pixels = paint();
-        if (alwaysKeep || Stopwatch.GetElapsedTime(started) > WorthCaching)
-            Task.Run(() => Keep(path, pixels));
+        Task.Run(() => Keep(path, pixels));
         return pixels;
     }
 

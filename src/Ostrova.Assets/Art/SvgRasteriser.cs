@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace Ostrova.Assets;
 
-/// <summary>Turns SVG markup into pixels, and keeps on disk those that were slow to make.</summary>
+/// <summary>Turns SVG markup into pixels, and keeps them on disk.</summary>
 public static partial class SvgRasteriser
 {
     static readonly Lazy<Dictionary<string, string>> sharedPaints = new(ReadSharedPaints);

@@ -19,7 +19,8 @@ public static class Resources
     /// <summary>Takes in the templates, scenes and asset makers that the assemblies declare by attribute.</summary>
     public static void Register(params Assembly[] assemblies)
     {
-        var methods = assemblies.Where(scanned.Add).SelectMany(a => a.GetTypes()).SelectMany(t => t.GetMethods(AllDeclared));
+        var types = assemblies.Where(scanned.Add).SelectMany(assembly => assembly.GetTypes());
+        var methods = types.Where(type => !IsCompilerMade(type)).SelectMany(type => type.GetMethods(AllDeclared));
         foreach (var method in methods.Where(method => !method.IsSpecialName))
         {
             foreach (var attribute in method.GetCustomAttributes(inherit: false))
@@ -63,6 +64,8 @@ public static class Resources
         foreach (var key in made.Keys.Where(key => key.Item2.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList())
             made.Remove(key);
     }
+
+    static bool IsCompilerMade(Type type) => type.Name.StartsWith('<');
 
     static object? Make(Type type, string path) =>
         makers

@@ -5,7 +5,7 @@ public static class ConfigResources
 {
     public static ContentPackage Package
     {
-        get => field ??= new(ContentFolder.Root);
+        get => field ??= new(ContentFolder.Root, App.CacheFolder);
         set;
     }
 

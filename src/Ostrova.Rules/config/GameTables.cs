@@ -19,6 +19,9 @@ public sealed partial class GameTables(Action<string>? logError = null)
         var tables = new GameTables(logError) { _jsonData = new(configurationText) };
         tables.RunLoaders();
         tables.LinkRows();
+
+        // The document is larger than all its rows, and only the game's hot-fixes read it again.
+        tables._jsonData = JSONObject.obj;
         return tables;
     }
 

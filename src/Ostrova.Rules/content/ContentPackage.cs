@@ -4,9 +4,10 @@ using System.Text;
 namespace Ostrova.Rules;
 
 /// <summary>The configuration text and the language text, derived from a content folder when first asked for.</summary>
-public sealed class ContentPackage(string contentFolder)
+/// <param name="cacheFolder">Where the configuration text is kept from one start to the next, if anywhere.</param>
+public sealed class ContentPackage(string contentFolder, string? cacheFolder = null)
 {
-    readonly Lazy<string> configuration = new(() => WriteTables(SourceTable.PathsIn(contentFolder).Select(path => new SourceTable(path))));
+    readonly Lazy<string> configuration = new(() => DeriveConfiguration(contentFolder, cacheFolder));
     readonly Lazy<string> language = new(() => WriteTexts(SourceText.ReadAll(contentFolder)));
 
     public string ConfigurationText => configuration.Value;
@@ -35,6 +36,16 @@ public sealed class ContentPackage(string contentFolder)
             document.SetField(table.Name, rows);
         }
         return document.ToString();
+    }
+
+    static string DeriveConfiguration(string contentFolder, string? cacheFolder)
+    {
+        if (cacheFolder == null)
+            return Derive();
+        var cache = new DerivedTextCache(Path.Combine(cacheFolder, $"tables-{Digest(contentFolder)}.txt"));
+        return cache.Get(CsvFile.PathsIn(Path.Combine(contentFolder, "tables")), Derive);
+
+        string Derive() => WriteTables(SourceTable.PathsIn(contentFolder).Select(path => new SourceTable(path)));
     }
 
     static JSONObject WriteRow(SourceTable table, SourceRow row)

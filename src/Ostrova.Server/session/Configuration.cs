@@ -25,7 +25,11 @@ sealed class Configuration
     public GameTables Tables => tables.Value;
 
     /// <summary>Does the slow work while the client is still starting. A failure shows again at the first login.</summary>
-    public void WarmUp() => Task.Run(() => (tables.Value, all.Value));
+    public void WarmUp()
+    {
+        Task.Run(() => tables.Value);
+        Task.Run(() => all.Value);
+    }
 
     [On]
     static void Announce(Context context, LoggingIn login)

@@ -40,7 +40,7 @@ public sealed class PlacePainting
     // All times of day are fetched with the first, so that the day turns without a wait.
     static Texture[] Textures(PlaceDescription place, string name, Vista vista, Func<int, Pixels> paint, bool repeats)
     {
-        Pixels Fetch(int time) => PictureCache.Get($"{name} {time} {Recipe(place)}", vista.Width, vista.Height, () => paint(time), alwaysKeep: true);
+        Pixels Fetch(int time) => PictureCache.Get($"{name} {time} {Recipe(place)}", vista.Width, vista.Height, () => paint(time));
         var pictures = new Lazy<Pixels[]>(() => [.. Enumerable.Range(0, place.Times.Length).Select(Fetch)]);
         return
         [

@@ -1,0 +1,18 @@
+using Ostrova.Assets;
+using Ostrova.Game;
+using Ostrova.Protocol;
+using Ostrova.Rules;
+
+namespace Ostrova;
+
+public sealed partial class Session
+{
+    /// <summary>Begins on other cores what the start will soon wait for. A failure shows again where the result is used.</summary>
+    static void WarmUp()
+    {
+        var package = ConfigResources.Package;
+        Task.Run(() => (package.DataMD5, package.FontMD5));
+        Task.Run(() => WireJson.Read<SaveData>(WireJson.Write(new SaveData())));
+        Task.Run(() => ArtLibrary.Drawings);
+    }
+}
