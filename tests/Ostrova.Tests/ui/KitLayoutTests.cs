@@ -44,8 +44,11 @@ public class KitLayoutTests : UiTest
     [Fact]
     public void EveryDrawingAndAliasGivesAPictureWithSomethingOnIt()
     {
-        foreach (var name in Assets.ArtLibrary.Drawings.Keys.Concat(Assets.ArtLibrary.Aliases.Keys))
-            Assert.True(Resources.TryLoad<Texture>(name)?.Render(0.25f).Rgba.Any(channel => channel != 0), name);
+        var names = Assets.ArtLibrary.Drawings.Keys.Concat(Assets.ArtLibrary.Aliases.Keys);
+        var blank = names.Where(name => Resources.TryLoad<Texture>(name)?.Render(0.25f).Rgba.Any(channel => channel != 0) != true);
+
+        // The one picture that is meant to be clear: dialogues put it in place of their dimming.
+        Assert.Equal(["MaskEmpty"], blank);
     }
 
     static Node Build(Piece piece) => UiStage.Show(root => Kit.Window(root, Behind.None, piece));
