@@ -42,7 +42,7 @@ public partial class ViewItem_BookSub
             ).Scaled(0.88f).As(out m_tmFishRare),
             Kit.Picture("kit_pill_danger@32").Named("reward").Size(92, 32).As(out m_widgetReward)
                 .Over(Kit.ItemIcon(out m_texRewardIcon, 40).At(-38, 2), Kit.Light(out m_lblRewardNum).Font(20).Width(60).At(10, 0))
-                .With(new AlphaTween { From = 0, To = 1, Duration = 0.3f, Enabled = false })
+                .With(new AlphaTween { From = 0.6f, To = 1, Duration = 0.3f, Enabled = false })
                 .Pulsing()
                 .At(44, 52),
             Kit.Point(out m_tmParticalPos).At(0, 22),

@@ -7,7 +7,7 @@ public abstract partial class CatchWindow
     const float UnpressedAlpha = 0.001f;
     const float _fTimeStampInterval = 0.8f;
     const float LastSlotInterval = 1.2f;
-    const float RestingStampScale = 0.8f;
+    const float RestingStampScale = 0.72f;
     const int StampVibration = 500;
 
     static readonly Vector3 StampStart = new(175, -206, 0);
