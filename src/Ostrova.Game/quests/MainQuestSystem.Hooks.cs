@@ -93,11 +93,29 @@ public static partial class MainQuestSystem
     }
 
     /// <summary>Teaches on the finest piece that the player can bring to the quest's level, or else on the one that the quests gave.</summary>
+    /// <summary>Without the level, the gold or the fragments the tour waits; it is offered again before each cast.</summary>
+    static bool CanDoUpgradeLesson(string id)
+    {
+        if (ka_UserInfo.Instance.GetProp(id) is not { } owned)
+            return false;
+        if (owned.UpgLv == 0 || owned.UpgLv >= ka_GameData.GetMainQuestByID(User.CurrQuestID)?.m_iPerformTarget)
+            return true;
+        return RowAt(owned.UpgLv + 1) is { } next
+            && UpgradeToMax.Plan(next, RowAt, owned.Count, User.m_nGold, User.m_nLevel) is { state: UpgradeToMax.Possible, needDebris: > 0 };
+
+        ka_PropData? RowAt(int level) => ka_GameData.Tables.GetTackleData(id, level);
+    }
+
     static void StartUpgradeTour(ka_PropType kind, string prefix, int highestLevel, int fragments)
     {
         string[] finer = [$"{prefix}_0005_01", $"{prefix}_0004_01", $"{prefix}_0003_01"];
         Tut_Switch.equipID = finer.FirstOrDefault(CanUpgrade, $"{prefix}_0002_01");
         Tut_Switch.equipType = kind;
+        if (!CanDoUpgradeLesson(Tut_Switch.equipID))
+        {
+            ViewQueue.End_ChangeExecute();
+            return;
+        }
         View_Masks.Instance.Lock(true);
         Tut_Switch.sm_bTutUpgrade = true;
         OpenPanel();

@@ -3,7 +3,7 @@
 namespace proto;
 
 public sealed class ReqPutAqua(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.PutAqua, args, main, timeOut: 10);
+    : SPBase(DATA_TYPE.PutAqua, args, main, All, timeOut: 10);
 
 public sealed class ResPutAqua : SPBase;
 

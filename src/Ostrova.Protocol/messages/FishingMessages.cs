@@ -55,7 +55,7 @@ public sealed class ReqVerifyEqpCha(Args? args = null, object? main = null)
 public sealed class ResVerifyEqpCha : SPBase;
 
 public sealed class ReqRewardFishingWin(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.RewardFishingWin, args, main, timeOut: 10);
+    : SPBase(DATA_TYPE.RewardFishingWin, args, main, All, timeOut: 10);
 
 public sealed class ResRewardFishingWin : SPBase;
 

@@ -21,6 +21,14 @@ public static class CatchChoices
     [On]
     static void Announce(Context context, LoggingIn login) => login.Constants.AdsSellMultiple = AdvertMultiplier;
 
+    /// <summary>A fish that was still in the player's hands when the game ended is sold for them.</summary>
+    [On(Order = -50)]
+    static void SellLeftFish(Context context, LoggingIn _)
+    {
+        if (context.Player.State<CurrentCast>() is { Stage: CastStage.Landed, Fish: { } fish } cast)
+            PayFor(context, cast, fish, multiplier: 1);
+    }
+
     [Handles(DATA_TYPE.RewardFishingWin)]
     static ResReward Sell(Context context, Arguments args)
     {
@@ -30,9 +38,7 @@ public static class CatchChoices
         {
             int multiplier = context.Raise(new PricingCatch(cast) { Multiplier = args.Get("IsAds", 0) == 1 ? AdvertMultiplier : 1 }).Multiplier;
             (choice.Fid, choice.Multiplier, choice.KeptSince) = (fid, multiplier, "");
-            context.Inventory.Grant(ItemIds.Gold, fish.RewardGold * multiplier);
-            Settle(context, cast, fish);
-            context.Raise(new FishSold(cast, fish, fish.RewardGold * multiplier));
+            PayFor(context, cast, fish, multiplier);
         }
         if (choice.Fid != fid || choice.Multiplier == 0)
             return new() { S = CurrentCast.NoSuchFish };
@@ -64,6 +70,13 @@ public static class CatchChoices
         if (choice.Fid != wish.t9 || choice.KeptSince == "")
             return new ResPutAqua { S = CurrentCast.NoSuchFish };
         return new ResPutAqua { S = (int)StateUnit.OK, D = choice.KeptSince, Live = save.Live, LiveWeek = save.LiveWeek };
+    }
+
+    static void PayFor(Context context, CurrentCast cast, ResFishing fish, int multiplier)
+    {
+        context.Inventory.Grant(ItemIds.Gold, fish.RewardGold * multiplier);
+        Settle(context, cast, fish);
+        context.Raise(new FishSold(cast, fish, fish.RewardGold * multiplier));
     }
 
     static bool HasRoom(Context context, string tankId)

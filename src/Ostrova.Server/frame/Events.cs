@@ -24,3 +24,6 @@ public sealed record LoggingIn(ResAccount Reply)
 
 /// <summary>A handler has returned this record, which may still be completed, with quest progress for example.</summary>
 public sealed record Replying(DATA_TYPE Code, object Record);
+
+/// <summary>The player's client is back on a new socket. A reply may have been lost with the old one.</summary>
+public sealed record Reconnected;

@@ -10,6 +10,8 @@ static class Resends
     [
         DATA_TYPE.FishingResult,
         DATA_TYPE.FishingRaceResult,
+        DATA_TYPE.RewardFishingWin,
+        DATA_TYPE.PutAqua,
         DATA_TYPE.FishingRetry,
         DATA_TYPE.RewardMainQuest,
         DATA_TYPE.MainQuestRead,

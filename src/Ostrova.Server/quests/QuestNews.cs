@@ -13,6 +13,15 @@ public class QuestNews
     [On(Order = 100)]
     static void Forget(Context context, LoggingIn _) => Take(context);
 
+    /// <summary>The last news may have been lost with the connection, and a finished quest makes no more.</summary>
+    [On]
+    static void TellAgain(Context context, Reconnected _)
+    {
+        var (news, save) = (context.Player.State<QuestNews>(), context.Player.Save);
+        news.MainQuest |= save.Quest.Progress == Goal.Complete;
+        news.Dailies.UnionWith(save.DailyQuest.DailyItem.Where(slot => slot.Prog == Goal.Complete).Select(slot => slot.ID));
+    }
+
     [On]
     static void Attach(Context context, Replying replying)
     {

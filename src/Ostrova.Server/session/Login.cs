@@ -59,8 +59,8 @@ public static class Login
         if (!int.TryParse(playerId, CultureInfo.InvariantCulture, out int uid))
             throw Refusal.BadArgument("The body is no player id.");
 
-        var player = context.For(uid).Player;
-        context.AfterReply(() => TakeOver(context, player.UID));
+        context.For(uid).Raise(new Reconnected());
+        context.AfterReply(() => TakeOver(context, uid));
     }
 
     [Handles(DATA_TYPE.GetServerTime, Plain = true)]

@@ -57,17 +57,19 @@ static class BadLineJourneys
         });
 
     [Journey]
-    static void ASaleThatTimesOutCanBeMadeAgain(Journey journey) =>
+    static void ASaleWhoseReplyIsLostIsPaidOnce(Journey journey) =>
         journey.Launch(() =>
         {
             var player = GoFishing();
             player.Cast();
             player.FightUntilLanded();
             player.WaitForChoice();
-            NetworkLine.Lose<proto.ReqRewardFishingWin>();
+            int due = Profile.m_nGold + TargetFishing.m_nFishGold;
+            NetworkLine.Lose<proto.ReqRewardFishingWin>(FrameFate.ReplyLost);
             player.Click(Ctrl.SuccessWindow.m_btnSell);
-            player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("_Network_Lost")), CastTimeOut);
-            Sell(player);
+            player.WaitUntil(() => GameMainCtrl.IsReady, 2 * CastTimeOut);
+            Assert.Equal(due, Profile.m_nGold);
+            Assert.Equal(due, Host.Server.Run(AccountX.UID, context => context.Player.Save.Base.Gold));
         });
 
     [Journey]

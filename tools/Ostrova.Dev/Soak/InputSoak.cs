@@ -8,6 +8,7 @@ sealed class InputSoak(SoakLaunch launch)
 {
     const string MadeKey = "inputs";
     const int LongestBurst = 80;
+    const int MostNudges = 8;
     const float LongestSpell = 25;
     const float WayOnSeconds = 300;
 
@@ -48,7 +49,7 @@ sealed class InputSoak(SoakLaunch launch)
         newcomer.PlayUntil(() => Time.RealNow > end || App.QuitRequested || until());
     }
 
-    // A beginner does not know every window's way out, so some random input helps between the attempts.
+    // A beginner does not know every window's way out, so the back key and some random input help between the attempts.
     void FindWayOn()
     {
         int casts = ka_UserInfo.UserData.m_nCastingCnt;
@@ -57,10 +58,22 @@ sealed class InputSoak(SoakLaunch launch)
             if (Time.RealNow > deadline)
                 throw newcomer.Player.Failure($"No way to a bite was found in {WayOnSeconds} s.");
             PlayFor(LongestSpell, until: HasBite);
-            for (int left = launch.Random.Next(4); left > 0 && !HasBite() && !App.QuitRequested; left--)
-                monkey.Act();
+            for (int left = launch.Random.Next(MostNudges); left > 0 && !HasBite() && !App.QuitRequested; left--)
+                Nudge();
         }
 
         bool HasBite() => ka_UserInfo.UserData.m_nCastingCnt > casts && FSMManager.Instance != null && Ctrl.Session.GetCtrl_R().IsFight();
+    }
+
+    void Nudge()
+    {
+        if (IView_Tiny.StackUI is [] || launch.Random.Next(3) == 0)
+        {
+            monkey.Act();
+            return;
+        }
+        Situation.Note("back");
+        newcomer.Player.Wait(1);
+        newcomer.Player.Back();
     }
 }

@@ -51,9 +51,20 @@ sealed class KillSoak(SoakLaunch launch)
     void Kill()
     {
         if (PreStart.HasHandedOver)
-            launch.Remember(WitnessKey, new Witness(Totals.OfClient(), Totals.OfServer()));
+            launch.Remember(WitnessKey, new Witness(Totals.OfClient(), Due()));
         Log.Info($"soak: killed, with {launch.Recall<Witness>(WitnessKey)}");
         launch.Kill();
+    }
+
+    // The next start sells a fish that is landed but not yet sold or kept, and that may bring a new level's jewels.
+    static Totals Due()
+    {
+        var stored = Totals.OfServer();
+        if (Host.Server.Run(AccountX.UID, context => context.Player.State<CurrentCast>()) is not { Stage: CastStage.Landed, Fish: { } fish })
+            return stored;
+        int exp = stored.Exp + fish.RewardExp;
+        int levels = ka_GameData.GetLevelByExp(exp) - ka_GameData.GetLevelByExp(stored.Exp);
+        return stored with { Exp = exp, Gold = stored.Gold + fish.RewardGold, Jewels = stored.Jewels + levels * LevelRewards.Jewels };
     }
 
     void CheckWhatSurvived()
@@ -63,11 +74,11 @@ sealed class KillSoak(SoakLaunch launch)
             return;
         if (now.IsBehind(before.Told))
             throw new FaultException($"Something acknowledged is lost.\nBefore: {before.Told}\nNow:    {now}");
-        if (now with { Energy = 0 } != before.Stored with { Energy = 0 })
-            throw new FaultException($"The restart has paid or taken something.\nBefore: {before.Stored}\nNow:    {now}");
+        if (now with { Energy = 0 } != before.Due with { Energy = 0 })
+            throw new FaultException($"The restart has paid or taken something.\nBefore: {before.Due}\nNow:    {now}");
         launch.Remember<Witness?>(WitnessKey, null);
     }
 
-    /// <summary>What the player had been told at the moment of a kill, and what the server had stored.</summary>
-    sealed record Witness(Totals Told, Totals Stored);
+    /// <summary>What the player had been told at the moment of a kill, and what the server owed them.</summary>
+    sealed record Witness(Totals Told, Totals Due);
 }

@@ -42,6 +42,8 @@ sealed class Monkey
         // Most faults lie in what is pressed while something else still moves; the long pauses let it come to rest.
         int longestPause = Pick([3, 3, 3, 12, 12, 12, 30, 90]);
         player.Step(random.Next(longestPause));
+        if (random.Next(4) > 0)
+            player.TryWaitUntil(() => !View_Masks.IsLock, seconds: 1);
     }
 
     void Click(Vector2 point)

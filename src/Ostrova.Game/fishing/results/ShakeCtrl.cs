@@ -48,13 +48,7 @@ public class ShakeCtrl : Component
         yield return Wait.Seconds(0.5f);
         KaUtil.UICamerMask(ka_UICamerMaskMode.white, 0.7f, false);
         Camerapos = null;
-        // Only the reply ends the scene, and the server counts a repeated report once.
-        for (var report = new proto.ReqFishingResult(KaUtil.DicFishing()); isPay; )
-        {
-            NetLogin.Send<ResCommon>(report, OnResult);
-            yield return Wait.While(() => report.EReqState == ReqState.Ing);
-            yield return Wait.Seconds(1);
-        }
+        NetLogin.Send<ResCommon>(new proto.ReqFishingResult(KaUtil.DicFishing()), OnResult);
     }
 
     protected override void OnStarted()

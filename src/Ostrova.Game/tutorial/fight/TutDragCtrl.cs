@@ -26,7 +26,7 @@ public class TutDragCtrl : CtrlManager
         AddState(new TutDragReadyState(), GameInit_R, TutDragLead_R);
         AddState(new TutDragLeadState(), GameInit_R, GameCast_R);
         AddState(new TutDragCastState(), GameWait_R);
-        AddState(new TutDragWaitState(), GameLoad_R);
+        AddState(new TutDragWaitState(), GameLoad_R, GameReady_R);
         AddState(new TutDragLoadState(), GameHook_R);
         AddState(new TutDragHookState(), GameFighting_R);
         AddState(new TutDragFightingState(), TutDragIntroduce_R);

@@ -10,12 +10,15 @@ public partial class ViewTiny_HandMask : TutorialPopup
     /// <summary>How long a target may be out of reach: some buttons are shown only after their hand.</summary>
     const float PatienceSeconds = 3;
 
+    /// <summary>A target that refuses more presses than this would hold the player for ever.</summary>
+    const int MostVainPresses = 6;
+
     /// <summary>Right of this the hand comes from the left, or it would be off the screen.</summary>
     const float MirroredFromX = 240;
 
     Widget? mainWidget;
     Node? mainChild, mainParent;
-    int placeAmongSiblings;
+    int placeAmongSiblings, vainPresses;
     bool isBlocking, isTimer, isScaleCtrl;
     float timer, secondsOutOfReach;
 
@@ -149,7 +152,9 @@ public partial class ViewTiny_HandMask : TutorialPopup
     void WatchTarget()
     {
         secondsOutOfReach = CanPressTarget ? 0 : secondsOutOfReach + Time.Delta;
-        if (secondsOutOfReach <= PatienceSeconds)
+        if (Input.PointerUp && mainChild != null && Pointer.Over != null && Pointer.Over.Node.IsWithin(mainChild))
+            vainPresses++;
+        if (secondsOutOfReach <= PatienceSeconds && vainPresses <= MostVainPresses)
             return;
         Close(false);
         Tut_Switch.AbandonTour();
@@ -179,7 +184,7 @@ public partial class ViewTiny_HandMask : TutorialPopup
 
     void Block(Vector3 handOffset, string clip, bool isTurned = false)
     {
-        (isBlocking, isTimer, secondsOutOfReach) = (true, false, 0);
+        (isBlocking, isTimer, secondsOutOfReach, vainPresses) = (true, false, 0, 0);
         btnMask.Node.Active = true;
         maskpanel.Node.Active = m_panel.Node.Active = false;
         mainHand.Node.Active = mainChild != null;

@@ -17,7 +17,7 @@ public partial class ViewTiny_GameSuspended : IView_Tiny
     public static void ReStart()
     {
         Time.Scale = 1;
-        Ctrl.Session.ChangeRule(FSMRule.GameReady_R);
+        GameMainCtrl.Active.ChangeRule(FSMRule.GameReady_R);
         TargetFishing.m_lastLineBreakWhy = TargetFishing.LineBreak.None;
         ViewInner_InGame.Instance.In();
         ViewInner_InGame.Instance.SetActiveOnPlay(false);

@@ -128,7 +128,6 @@ public abstract partial class CatchWindow
         // A button that is disabled because the choice is made keeps its normal look.
         m_btnPutInAqua.m_strDisable = m_btnPutInAqua.m_strDefault;
         PreStart.Instance.CommonMarkDestroy();
-        SendUnansweredReport();
         if (!InRace)
             SendChoice(sell, actSuc);
         else if (sell)

@@ -9,7 +9,6 @@ public abstract partial class CatchWindow
     public FishingRec? record;
 
     FishRkInfo? arrFishRankInfo;
-    (proto.SPBase Request, Action<ResCommon> OnReply)? unansweredReport;
 
     static string PlaceCatchesKey => $"FishSceneFishNum{ka_UserInfo.Instance.m_iMapIdx}";
 
@@ -47,31 +46,11 @@ public abstract partial class CatchWindow
             applyMode = ApplyChallengeResult;
         }
         isLevelUp = false;
-        Report(new proto.ReqFishingResult(args), reply => OnResult(reply, applyMode));
+        NetLogin.Send<ResCommon>(new proto.ReqFishingResult(args), reply => OnResult(reply, applyMode));
     }
 
-    void Report(proto.SPBase request, Action<ResCommon> onReply)
-    {
-        unansweredReport = (request, onReply);
-        SendUnansweredReport();
-    }
-
-    // The server sells or keeps only a catch that it has heard of, and counts a repeated report once.
-    void SendUnansweredReport()
-    {
-        if (unansweredReport is not { } report)
-            return;
-        NetLogin.Send<ResCommon>(report.Request, reply =>
-        {
-            if (unansweredReport != report)
-                return;
-            unansweredReport = null;
-            report.OnReply(reply);
-        });
-    }
-
-    void _SendFishingRaceResult() =>
-        Report(
+    static void _SendFishingRaceResult() =>
+        NetLogin.Send<ResCommon>(
             new proto.ReqFishingRaceResult(KaUtil.DicFishing()),
             reply =>
             {
