@@ -6,6 +6,7 @@ namespace Ostrova.Journeys;
 static class FirstHourJourneys
 {
     const string FirstDaily = "EvdQ0021";
+    const float Hour = 3600;
 
     static SaveData_User Profile => ka_UserInfo.UserData;
 
@@ -22,7 +23,7 @@ static class FirstHourJourneys
         journey.Launch(() =>
         {
             Host.BootToHandOver();
-            PlayFirstHour(Diary.Kept(new Newcomer()));
+            PlayIntroduction(Diary.Kept(new Newcomer()));
             journey.Remember("standing", Standing);
         });
         journey.Launch(() =>
@@ -36,18 +37,20 @@ static class FirstHourJourneys
     }
 
     [Journey("zh")]
-    static void AHastyPlayerMissesNoLesson(Journey journey) =>
+    static void AHastyPlayerMissesNoLessonAndHasEnergyForAnHour(Journey journey) =>
         journey.Launch(() =>
         {
             Host.BootToHandOver();
-            PlayFirstHour(Diary.Kept(new Newcomer { GlanceSeconds = 2f / Time.TicksPerSecond }));
+            var newcomer = Diary.Kept(new Newcomer { GlanceSeconds = 0.1f });
+            PlayIntroduction(newcomer);
+            newcomer.PlayUntil(() => Time.RealNow > Hour);
         });
 
-    static void PlayFirstHour(Newcomer newcomer)
+    static void PlayIntroduction(Newcomer newcomer)
     {
         bool hasCast = false;
         newcomer.Moving += move => hasCast |= move == "cast";
-        newcomer.Moving += _ => Assert.False(SingleView<ViewTiny_QuickBuyEnergy>.IsLifeOn(), "The energy has run out.");
+        newcomer.Moving += move => Assert.False(move == "cast" && Profile.m_nEnergy < MapSInfo.CurPlace.m_iRequiresCastingEnergy, "The energy has run out.");
 
         Reach("the distance lesson", () => Tut_Switch.sm_bTutDistance);
         Reach("the stamina lesson", () => Tut_Switch.sm_bTutHP);

@@ -6,7 +6,7 @@ namespace Ostrova.Game;
 public class TeachingBubble : Component
 {
     /// <summary>The height on the screen below which a bubble covers no gauge.</summary>
-    const float ClearOfGauges = 64;
+    const float ClearOfGauges = 20;
 
     const float ScreenMargin = 8;
     static readonly Color Alarm = new(1, 0.125f, 0), Amber = new(1, 0.827f, 0), Charcoal = new(0.2f, 0.2f, 0.2f);

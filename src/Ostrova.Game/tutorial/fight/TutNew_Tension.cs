@@ -110,7 +110,7 @@ public class TutNew_Tension : Component
         Item(root, 0, 0,
             Group("Lesson",
                     Picture("tutorial_highlight").Size(560, 150).At(0, -14).As(out m_tensionLight),
-                    Picture("kit_glass").Size(236, 36).At(180, 72).Over(Plain(out m_lblAngerPoint).Font(19)).As(out m_goAngerPoint),
+                    Picture("kit_glass").Size(236, 36).At(180, 78).Over(Plain(out m_lblAngerPoint).Font(19)).As(out m_goAngerPoint),
                     Stack(TeachingBubble.Piece(out bubble, 330).At(0, -62)).Scaled(1.2f).At(0, -116).As(out m_wTensionWidget))
                 .Above(2));
 }

@@ -70,7 +70,7 @@ public abstract partial class TensionBar
     Piece Pointer() =>
         Stack(
             Stack(
-                Picture(out m_sprMarkOne, "tension_pointer").At(0, 8).Hidden(),
+                Picture(out m_sprMarkOne, "tension_pointer").At(0, -120).Hidden(),
                 Picture(out m_sprMarkTwo, "tension_pointer_gem").At(0, 34).Hidden()
             ).Named("Needle").Size(0).At(0, 0)
         ).Named("Pointer").Size(0).At(0, 0).As(out m_tmMark).With(m_aMarkAnim = new ClipPlayer().Add(
