@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Ostrova.Platform;
 
 namespace Ostrova;
@@ -12,8 +13,17 @@ public static class Launcher
         using var session = new Session(options);
         session.Boot();
         using var window = GameWindow.Open();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         window.Run();
         afterLastFrame?.Invoke();
+    }
+
+    /// <summary>The first signal ends the game as closing its window does, with the backup written. A second one kills it.</summary>
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
     }
 
     /// <summary>Has another core compile the methods that the last session ran, in the order in which it needed them.</summary>

@@ -1,6 +1,7 @@
+using System.Buffers.Binary;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
-using HarmonyLib;
 
 namespace Ostrova.Game;
 
@@ -16,6 +17,11 @@ public static class MethodVetting
 
     static readonly Type[] HarmlessTypes = [typeof(MemberInfo), typeof(Interlocked)];
     static readonly Type[] EngineDoors = [typeof(GameFiles), typeof(SafeFile), typeof(WebRequest), typeof(ContentFolder), typeof(Fence)];
+
+    static readonly Dictionary<short, OpCode> Instructions = typeof(OpCodes)
+        .GetFields()
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(instruction => instruction.Value);
 
     static readonly Dictionary<MethodBase, bool> verdicts = [];
 
@@ -33,9 +39,31 @@ public static class MethodVetting
     static IEnumerable<MethodBase> Callees(MethodBase method)
     {
         if (method.GetCustomAttribute<StateMachineAttribute>() is { } routine)
-            return [routine.StateMachineType.GetMethod(nameof(IEnumerator.MoveNext), ScriptReach.AnyMember)!];
-        return method.GetMethodBody() == null ? [] : PatchProcessor.ReadMethodBody(method).Select(step => step.Value).OfType<MethodBase>();
+            yield return routine.StateMachineType.GetMethod(nameof(IEnumerator.MoveNext), ScriptReach.AnyMember)!;
+
+        byte[] code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        var classArguments = method.DeclaringType!.GetGenericArguments();
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (int at = 0; at < code.Length; )
+        {
+            var instruction = Instructions[code[at] == OpCodes.Prefix1.Value ? BinaryPrimitives.ReadInt16BigEndian(code.AsSpan(at)) : code[at]];
+            at += instruction.Size;
+            if (instruction.OperandType == OperandType.InlineMethod)
+                yield return method.Module.ResolveMethod(BitConverter.ToInt32(code, at), classArguments, methodArguments)!;
+            at += OperandSize(instruction.OperandType, code, at);
+        }
     }
+
+    static int OperandSize(OperandType operand, byte[] code, int at) =>
+        operand switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+            _ => 4,
+        };
 
     /// <summary>
     /// A method answers for its lambdas and routines, and for the helpers that it may hand a name to: those of its class,

@@ -31,7 +31,8 @@ public sealed partial class View_GameStartLoading : Component
 
     public void InitSize(int width, int height)
     {
-        m_lblVersion.Text = LocalizationFishS.GetVersionWord() + BuildManagerS.GetVersion();
+        string word = LocalizationFishS.GetVersionWord();
+        m_lblVersion.Text = word + (word.EndsWith('.') ? "" : " ") + BuildManagerS.GetVersion();
         m_sldProgressBar.Value = 0;
         if (LangS.IsEnglish)
             m_lblDesc.FontSize = m_lblProgress.FontSize = 30;
