@@ -18,6 +18,10 @@ public static class PictureCache
         return pixels;
     }
 
+    /// <summary>A picture that follows from code alone, and so holds until this assembly changes.</summary>
+    public static Texture OfCode(string name, int width, int height, Func<Pixels> paint) =>
+        new(name, width, height, _ => Get($"{name} {typeof(PictureCache).Module.ModuleVersionId}", width, height, paint));
+
     static void Keep(string path, Pixels pixels)
     {
         try

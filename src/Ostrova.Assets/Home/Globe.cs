@@ -26,7 +26,7 @@ static class Globe
         new(new(-39.32336f, -10.67f, -54.90204f), 0xEEF8FF, 0xFFFFFF, Landmark.Peaks),
     ];
 
-    static readonly Texture map = new("Globe", MapWidth, MapHeight, _ => Pixels.Fill(MapWidth, MapHeight, (x, y) => ColourAt(Direction((x + 0.5f) / MapWidth, 1 - (y + 0.5f) / MapHeight))));
+    static readonly Texture map = PictureCache.OfCode("Globe", MapWidth, MapHeight, () => Pixels.Fill(MapWidth, MapHeight, (x, y) => ColourAt(Direction((x + 0.5f) / MapWidth, 1 - (y + 0.5f) / MapHeight))));
     static readonly Lazy<Mesh> ball = new(() => new MeshBuilder().Surface(64, 32, (u, v) => Direction(u, v) * Radius).Build());
     static readonly Lazy<Mesh> landmarks = new(Landmarks);
     static readonly Lazy<Mesh> clouds = new(Clouds);

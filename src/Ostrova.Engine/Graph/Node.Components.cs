@@ -88,7 +88,11 @@ public sealed partial class Node
 
     void Collect<T>(List<T> found, bool includeInactive)
     {
-        found.AddRange(components.OfType<T>());
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
         foreach (var child in children)
         {
             if (includeInactive || child.active)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Ostrova.Platform;
@@ -19,7 +20,8 @@ public sealed class GpuTextures
     internal unsafe Pixels Read(RenderTexture texture)
     {
         Image image = Raylib.LoadImageFromTexture(Get(texture));
-        byte[] rgba = Flipped(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width);
+        var rgba = new byte[image.Width * image.Height * 4];
+        Flip(new ReadOnlySpan<byte>(image.Data, rgba.Length), image.Width, rgba);
         Raylib.UnloadImage(image);
         for (int alpha = 3; alpha < rgba.Length; alpha += 4)
             rgba[alpha] = byte.MaxValue;
@@ -48,13 +50,11 @@ public sealed class GpuTextures
         return picture.Handle;
     }
 
-    static byte[] Flipped(ReadOnlySpan<byte> rgba, int width)
+    static void Flip(ReadOnlySpan<byte> rgba, int width, byte[] flipped)
     {
-        var flipped = new byte[rgba.Length];
         int stride = width * 4;
         for (int row = 0; row < rgba.Length; row += stride)
             rgba.Slice(row, stride).CopyTo(flipped.AsSpan(rgba.Length - stride - row));
-        return flipped;
     }
 
     sealed class Uploaded : IDisposable
@@ -68,8 +68,11 @@ public sealed class GpuTextures
         {
             Dispose();
             Pixels pixels = texture.Render(scale);
-            fixed (byte* data = Flipped(pixels.Rgba, pixels.Width))
+            byte[] flipped = ArrayPool<byte>.Shared.Rent(pixels.Rgba.Length);
+            Flip(pixels.Rgba, pixels.Width, flipped);
+            fixed (byte* data = flipped)
                 Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(data, pixels));
+            ArrayPool<byte>.Shared.Return(flipped);
             Raylib.SetTextureFilter(Handle, TextureFilter.Bilinear);
             (Scale, HasMipmaps, Repeats) = (scale, false, null);
         }

@@ -6,6 +6,7 @@ namespace Ostrova.Dev;
 static class BenchStage
 {
     const int Plenty = 900;
+    const int MostTries = 3;
 
     /// <summary>Past the lessons and the story, with energy to spare and the tackle that the quests give by a level.</summary>
     public static PreparedSave Angler(int level) => BookStage.Angler(level, context => Equip(context, context.Tables.m_RobotList[level]));
@@ -25,5 +26,16 @@ static class BenchStage
         KaUtil.GoFishing(place);
         player.Wait(2);
         player.WaitUntilReadyToCast();
+    }
+
+    /// <summary>Presses the back button again if the game was not taking input at that moment.</summary>
+    public static void SailHome(this Player player)
+    {
+        for (int tries = 0; tries < MostTries && !player.TryWaitUntil(() => UISceneManager.IsInMain, 3); tries++)
+        {
+            player.WaitUntilReadyToCast();
+            player.Click("WithBack/Back");
+        }
+        player.ArriveHome();
     }
 }

@@ -20,6 +20,7 @@ static class FrameProbe
         var log = new FrameLog();
         var drawn = new Player(log.Step);
         undrawn.SailTo(Place);
+        drawn.Wait(2);
         while (log.Frames.Count(frame => frame.IsFight) < FightFrames)
         {
             drawn.Cast();

@@ -44,8 +44,7 @@ static class MemoryProbe
             player.SailTo(trip % Places + 1);
             for (int catches = 0; catches < CatchesToPlace; )
                 catches += player.Fish(new Angling()).IsLanded ? 1 : 0;
-            player.Click("WithBack/Back");
-            player.ArriveHome();
+            player.SailHome();
         }
         return GC.GetTotalMemory(forceFullCollection: true);
     }

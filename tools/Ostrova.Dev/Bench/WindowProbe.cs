@@ -5,11 +5,13 @@ sealed class WindowProbe
 {
     const int Level = 20;
     const int Place = 3;
-    const int MostBackPresses = 4;
-    const int SlowestNamed = 6;
+    const int MostTriesToLeave = 9;
+    const int SlowestNamed = 5;
 
     /// <summary>A window is built, filled by a reply and first drawn in different frames, all within so many of its showing.</summary>
     const int OpeningFrames = 10;
+
+    static readonly Vector2 BesideWindows = new(-315, 0);
 
     readonly HashSet<Type> known = [];
     readonly List<(string Name, double Milliseconds)> openings = [];
@@ -69,9 +71,16 @@ sealed class WindowProbe
             return;
         player.Click(button);
         player.Wait(3);
-        for (int i = 0; i < MostBackPresses && !player.CanPress("btnGoFishing"); i++)
+        for (int tries = 0; !player.CanPress("btnGoFishing"); tries++)
         {
-            player.Back();
+            if (tries == MostTriesToLeave)
+                throw player.Failure("There is no way back to the home screen.");
+            if (tries % 3 == 0)
+                player.Back();
+            else if (tries % 3 == 1 && player.CanPress("WithBack/Back"))
+                player.Click("WithBack/Back");
+            else
+                player.ClickAt(BesideWindows);
             player.Wait(2);
         }
     }

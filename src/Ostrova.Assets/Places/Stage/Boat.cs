@@ -16,7 +16,7 @@ public static class Boat
 
     static readonly Color Steel = Color.Hex(0xB4C2D0);
     static readonly Color Hemp = Color.Hex(0xF0DDB0);
-    static readonly Texture Planks = new("Planks", 768, 768, _ => PaintPlanks());
+    static readonly Texture Planks = PictureCache.OfCode("Planks", 768, 768, PaintPlanks);
 
     /// <param name="line">Its colours are those of the rail, the trim and the deck.</param>
     public static void Build(Node root, Trait line)

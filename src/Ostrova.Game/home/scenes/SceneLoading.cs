@@ -4,6 +4,7 @@ namespace Ostrova.Game;
 public sealed partial class SceneLoading : Component
 {
     const int FirstPlaceSceneIndex = 3;
+    const string FishModels = "shark/";
     const int TipCount = 22;
     const int EnglishTip = 15;
     const float FullSizeFish = 2.5f;
@@ -105,8 +106,16 @@ public sealed partial class SceneLoading : Component
         KaUtil.UICamerMask(ka_UICamerMaskMode.black, FadeInSeconds, isShow: false);
     }
 
+    /// <summary>Lets go of the fish met so far. What the graphics card holds for them is freed only after a collection.</summary>
+    static void FreeMemory()
+    {
+        Resources.Unload(FishModels);
+        GC.Collect();
+    }
+
     void GoFishing()
     {
+        FreeMemory();
         InterfaceCamera.Enabled = false;
         InterfaceCamera.Node.GetOrAdd<ColorAdjustEffect>().brightness = 0;
         async2 = GlobeBundle.ETargetScene == ESceneType.Fishing
