@@ -21,6 +21,9 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// <summary>Whether <see cref="Render"/> honours its scale.</summary>
     public bool Scalable { get; init; }
 
+    /// <summary>Whether it may be drawn much smaller than it is, for which smaller copies are kept beside it.</summary>
+    public bool Shrinks { get; init; } = true;
+
     /// <summary>Whether it tiles outside 0..1 rather than holding its edge.</summary>
     public bool Repeats { get; set; }
 

@@ -9,7 +9,6 @@ namespace Ostrova.Platform;
 /// <summary>Draws meshes with materials into render targets. Every draw sets all the state that it relies on.</summary>
 public sealed partial class GpuDevice
 {
-    const int TicksBetweenSweeps = 300;
     const int CullCounterClockwise = 0;
     const int CullClockwise = 1;
 
@@ -24,7 +23,6 @@ public sealed partial class GpuDevice
     readonly Dictionary<Shader, GpuProgram> programs = [];
     readonly Material copy = new("copy");
     readonly Material layer = new("copy");
-    long lastSweep;
 
     public GpuTextures Textures { get; } = new();
 
@@ -45,11 +43,7 @@ public sealed partial class GpuDevice
     internal void BeginFrame()
     {
         DrawCalls = 0;
-        if (Math.Abs(Time.Frame - lastSweep) < TicksBetweenSweeps)
-            return;
-        lastSweep = Time.Frame;
-        meshes.Sweep();
-        Textures.Sweep();
+        FreeUnused();
     }
 
     internal void DrawInto(RenderTexture target)

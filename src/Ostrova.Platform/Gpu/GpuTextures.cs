@@ -9,6 +9,9 @@ public sealed class GpuTextures
     readonly GpuCache<Texture, Uploaded> pictures = new(_ => new Uploaded());
     readonly GpuCache<RenderTexture, Target> targets = new(texture => new Target(texture));
 
+    /// <summary>The sum over the whole session, at one pixel to a unit.</summary>
+    internal long BytesUploaded { get; private set; }
+
     /// <summary>A picture for flat drawing; vector art is made again when it is wanted at a larger scale.</summary>
     public Texture2D Get(Texture texture, float scale = 1) => Get(texture, scale, mipmaps: !texture.Scalable);
 
@@ -42,8 +45,11 @@ public sealed class GpuTextures
             return targets[target].Buffers.Texture;
         Uploaded picture = pictures[texture];
         if (picture.Scale == 0 || (texture.Scalable && scale > picture.Scale))
+        {
             picture.Load(texture, Math.Max(scale, 0.1f));
-        if (mipmaps && !picture.HasMipmaps)
+            BytesUploaded += 4L * texture.Width * texture.Height;
+        }
+        if (mipmaps && texture.Shrinks && !picture.HasMipmaps)
             picture.AddMipmaps();
         if (picture.Repeats != texture.Repeats)
             picture.SetRepeats(texture.Repeats);

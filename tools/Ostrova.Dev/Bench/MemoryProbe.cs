@@ -13,7 +13,7 @@ static class MemoryProbe
     const double Megabyte = 1 << 20;
 
     /// <summary>Often enough for every scene, fish and result window to reach the graphics driver.</summary>
-    const int TicksToDrawnFrame = 240;
+    const int TicksToDrawnFrame = 300;
 
     [Probe]
     public static void LongSession(LaunchOptions options, int seed)

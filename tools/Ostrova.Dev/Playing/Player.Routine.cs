@@ -47,10 +47,17 @@ public partial class Player
 
     void Close(IView_Tiny popup)
     {
-        string[] waysOut = ["Quit", "Close", "Ok", "OK", "bgCollider"];
-        var buttons = popup.Node.GetAllInChildren<HitArea>();
-        var way = waysOut.SelectMany(name => buttons.Where(button => button.Name.Contains(name))).Select(button => Reach(button)).FirstOrDefault(reached => reached != null);
-        if (way != null || popup is not ViewInGame_FailV2)
-            ClickAt(way?.Point ?? new(0, -540));
+        // Its other buttons cost jewels.
+        if (popup is ViewInGame_FailV2)
+        {
+            if (Reach("btnQuit") is { } quit)
+                ClickAt(quit.Point);
+            return;
+        }
+
+        string[] waysOut = ["Close", "Ok", "OK", "Button", "bgCollider", ""];
+        var buttons = popup.Node.GetAllInChildren<ClickDad>();
+        var ways = waysOut.SelectMany(name => buttons.Where(button => button.Name.Contains(name))).Select(button => Reach(button));
+        ClickAt(ways.FirstOrDefault(way => way != null)?.Point ?? new(0, -540));
     }
 }

@@ -45,7 +45,7 @@ public sealed class PlacePainting
         return
         [
             .. PlaceDescription.TimeNames.Select((time, index) =>
-                new Texture($"{place.Id} {name} {time}", vista.Width, vista.Height, _ => pictures.Value[index]) { Repeats = repeats }),
+                new Texture($"{place.Id} {name} {time}", vista.Width, vista.Height, _ => pictures.Value[index]) { Repeats = repeats, Shrinks = false }),
         ];
     }
 }

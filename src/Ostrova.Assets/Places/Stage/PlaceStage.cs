@@ -39,7 +39,7 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
     }
 
     static Texture NightPicture(string name, Func<Pixels> paint) =>
-        new(name, Vista.NightSky.Width, Vista.NightSky.Height, _ => paint()) { Repeats = true };
+        new(name, Vista.NightSky.Width, Vista.NightSky.Height, _ => paint()) { Repeats = true, Shrinks = false };
 
     static SpriteMeshInstance AddLayer(string name, Node parent, Mesh mesh, IEnumerable<Texture> pictures, Order order, bool mirrored = false)
     {

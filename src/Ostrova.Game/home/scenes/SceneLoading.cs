@@ -106,16 +106,9 @@ public sealed partial class SceneLoading : Component
         KaUtil.UICamerMask(ka_UICamerMaskMode.black, FadeInSeconds, isShow: false);
     }
 
-    /// <summary>Lets go of the fish met so far. What the graphics card holds for them is freed only after a collection.</summary>
-    static void FreeMemory()
-    {
-        Resources.Unload(FishModels);
-        GC.Collect();
-    }
-
     void GoFishing()
     {
-        FreeMemory();
+        Resources.Unload(FishModels);
         InterfaceCamera.Enabled = false;
         InterfaceCamera.Node.GetOrAdd<ColorAdjustEffect>().brightness = 0;
         async2 = GlobeBundle.ETargetScene == ESceneType.Fishing
