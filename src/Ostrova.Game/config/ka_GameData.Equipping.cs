@@ -3,10 +3,6 @@ namespace Ostrova.Game;
 // Changing to the advised tackle, and naming its extra attributes.
 public static partial class ka_GameData
 {
-    const string GuideStepKey = "Index_GuideChange";
-    const int GuidePointsAtSlot = 4;
-    const int GuideFinished = -1;
-
     /// <summary>Asks the server to equip a rod, a reel or both; an empty id leaves that kind as it is.</summary>
     public static void OneKeyToChangeEquip(string RodID, string ReelID)
     {
@@ -27,20 +23,23 @@ public static partial class ka_GameData
                         ["LureID"] = ka_CommonValue.PROP_EMPTY,
                     }
                 );
-        NetLogin.Send<ResEquipItem>(request, reply => ApplyChange(reply, rodChanged: RodID != "", reelChanged: ReelID != ""));
+        NetLogin.Send<ResEquipItem>(request, OnReply);
+
+        void OnReply(ResEquipItem reply)
+        {
+            if (reply.State != Wearing.Expired)
+            {
+                ApplyChange(reply, rodChanged: RodID != "", reelChanged: ReelID != "");
+                return;
+            }
+            // The server has only taken off a skin that had run out.
+            Wearing.Store(reply.equip, "ChangeSkin");
+            OneKeyToChangeEquip(RodID, ReelID);
+        }
     }
 
     /// <summary>Ends the guide to changing tackle once both rod and reel suit the water.</summary>
-    public static void EndIndexGuideChange()
-    {
-        if (Prefs.GetInt(GuideStepKey) != GuidePointsAtSlot)
-            return;
-        if (!BagDataTool.IsEquipAdaptWater(Equipped.RodID) || !BagDataTool.IsEquipAdaptWater(Equipped.ReelID))
-            return;
-        Prefs.SetInt(GuideStepKey, GuideFinished);
-        if (ViewInner_InGame.Existing != null)
-            ViewInner_InGame.Instance.DestroyHandGuide();
-    }
+    public static void EndIndexGuideChange() => BagTours.CheckWaterGuide();
 
     /// <summary>The text of an extra attribute with its value on the rod or the reel.</summary>
     public static string GetOption_Name(string ID, bool isRod, ka_EquipAbilityInfo currEquip)

@@ -8,10 +8,18 @@ public static class Equipping
 {
     const int Refused = 0;
     const int TrialOver = -1;
+    const int SkinOver = -1;
     const int OwnCopy = -1;
 
     [Handles(DATA_TYPE.EquipItem)]
-    static ResEquipItem EquipItem(Context context, Arguments args) => Wear(context, [IdIn(args)]);
+    static ResEquipItem EquipItem(Context context, Arguments args)
+    {
+        string id = IdIn(args);
+        if (context.Inventory.Find(id) is not { } item || Expiries.EndOfWornSkin(context, item) is not { } end || !Expiries.HasEnded(context, end))
+            return Wear(context, [id]);
+        item.Skin = ItemIds.OwnLook;
+        return new() { State = SkinOver, equip = item, IDLast = [], EquipOn = Worn(context) };
+    }
 
     [Handles(DATA_TYPE.EquipLure)]
     static ResEquipItem EquipLure(Context context, Arguments args) => Wear(context, [IdIn(args)], only: ka_PropType.PT_Lure);

@@ -9,12 +9,7 @@ public static class Expiries
     const int TrialsRunning = 2;
 
     [Handles(DATA_TYPE.EquipSkinExpire)]
-    public static ResEquipItem CheckSkins(Context context) =>
-        TakeOffExpired(
-            context,
-            item => context.Player.Save.EquipSkin.GetValueOrDefault(item.ID)?.Find(owned => owned.Skin == ItemIds.Skin(item.ID, item.Skin))?.EndT,
-            item => item.Skin = ItemIds.OwnLook
-        );
+    public static ResEquipItem CheckSkins(Context context) => TakeOffExpired(context, item => EndOfWornSkin(context, item), item => item.Skin = ItemIds.OwnLook);
 
     [Handles(DATA_TYPE.EquipEffectExpire)]
     public static ResEquipItem CheckEffects(Context context) =>
@@ -60,6 +55,10 @@ public static class Expiries
         expired.ForEach(takeOff);
         return new() { State = expired.Count > 0 ? LooksExpired : LooksHold, equips = expired };
     }
+
+    /// <summary>Null for the item's own look.</summary>
+    internal static string? EndOfWornSkin(Context context, Equip item) =>
+        context.Player.Save.EquipSkin.GetValueOrDefault(item.ID)?.Find(owned => owned.Skin == ItemIds.Skin(item.ID, item.Skin))?.EndT;
 
     internal static bool HasEnded(Context context, string endTime) => endTime != TimedItems.Permanent && DateText.Read(endTime) <= context.Now;
 

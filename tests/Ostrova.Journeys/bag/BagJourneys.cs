@@ -1,7 +1,7 @@
 namespace Ostrova.Journeys;
 
 /// <summary>Making, upgrading, equipping, dressing and buying tackle.</summary>
-static class BagJourneys
+static partial class BagJourneys
 {
     const string Lance = "Rod_0003_01", LanceSkin = "S_Rod_0003_02", Minnow = "Bait_0002_01";
     const string Popup = "ViewTiny_NewBagItemInfo", Notice = "ViewTiny_ChangeEquipAttribute";
@@ -216,14 +216,7 @@ static class BagJourneys
             Profile.CurrQuestID = QuestIds.RodLesson;
             (Tut_Switch.equipID, Tut_Switch.equipType, Tut_Switch.sm_bTutUpgrade) = (Breeze, ka_PropType.PT_Rod, true);
             Tut_Switch.TutUpgrade();
-            for (float end = Time.Now + 90; Tut_Switch.sm_bTutUpgrade; player.Wait(0.7f))
-            {
-                Assert.True(Time.Now < end, $"The tour stands still at step {Tut_Switch.tutIndex}.");
-                if (SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true))
-                    player.ClickAt(default);
-                else if (PreStart.Instance.commonMask.OrNull()?.Target.OrNull() is { } target)
-                    player.ClickAt(target.Position.XY());
-            }
+            FollowHands(player, until: () => !Tut_Switch.sm_bTutUpgrade);
             Assert.Equal((Breeze, 4), (Profile.m_EquipOn.RodID, Owned(Breeze).UpgLv));
         });
 

@@ -13,6 +13,8 @@ public sealed class UI_EquipInfo : TacklePanel
     public OnclickEnhance m_BtnEquipItem = null!;
 
     protected override int ClipVariant => 0;
+    protected override LvUpType RowType => state.NextIsUpgrade ? LvUpType.Upgrade : LvUpType.Synthetic;
+    protected override Action? OnLevelRefused => null;
 
     /// <summary>The upgrade tour wants the item upgraded before it is equipped.</summary>
     bool TourWantsMore =>

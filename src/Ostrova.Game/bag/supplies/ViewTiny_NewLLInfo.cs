@@ -14,6 +14,7 @@ public class ViewTiny_NewLLInfo : BagPopup
     {
         AttributeTable.ShowNames(m_EquipAttributeName, data.m_viewItemType);
         m_CurrentEquip.OpenItemInfo(data, ka_UserInfo.Instance.GetProp(data.m_strPropID));
+        m_CurrentEquip.ActOut = Tut_Switch.sm_bTutEquipLure ? HandBackToTour : null;
         if (!refresh)
             ViewEffectCtrl.Show_TinyA1(this);
     }
@@ -34,6 +35,12 @@ public class ViewTiny_NewLLInfo : BagPopup
     }
 
     protected override void Leave() => Close();
+
+    void HandBackToTour()
+    {
+        Close();
+        BagTours.AdvanceLure();
+    }
 
     [Template("View/VTiny/ViewTiny_NewLLInfo")]
     void Build(Node root) =>

@@ -32,6 +32,12 @@ public abstract class TacklePanel : Component
     /// <summary>Which variant of the step animation fits the panel.</summary>
     protected abstract int ClipVariant { get; }
 
+    /// <summary>How the attribute rows animate at the next step.</summary>
+    protected abstract LvUpType RowType { get; }
+
+    /// <summary>Shows the server's refusal of an upgrade for the player's level; null leaves that to the usual toast.</summary>
+    protected abstract Action? OnLevelRefused { get; }
+
     /// <param name="equip">Null for an item that the player does not own.</param>
     /// <param name="isRefresh">Whether to draw it too.</param>
     public virtual void OpenItemInfo(StoreItem itemData, Equip? equip, bool isRefresh)
@@ -58,7 +64,7 @@ public abstract class TacklePanel : Component
 
     public void SetAttribute()
     {
-        AttributeTable.ShowNextStep(Attributes, state, state.IsMade ? LvUpType.Upgrade : LvUpType.Synthetic);
+        AttributeTable.ShowNextStep(Attributes, state, RowType);
         ShowTraits(state.m_Data);
     }
 
@@ -155,7 +161,7 @@ public abstract class TacklePanel : Component
     void OnUpgraded(ResUpgradeEquip reply)
     {
         int missingGold = state.m_NextLvData!.NeedGordCnt - reply.Gold;
-        if (KaUtil.DoBuyError(reply.State, missingGold, "EquipUpgrade", PlayAnimForNotLv))
+        if (KaUtil.DoBuyError(reply.State, missingGold, "EquipUpgrade", OnLevelRefused))
             return;
         KaUtil.RefreshEquipInfo(reply);
         GoItemUp(LvUpType.Upgrade);

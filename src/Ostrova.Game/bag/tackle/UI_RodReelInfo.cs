@@ -14,6 +14,10 @@ public sealed partial class UI_RodReelInfo : TacklePanel
     int AttributeIndex;
 
     protected override int ClipVariant => 1;
+    protected override LvUpType RowType => LvUpType.Upgrade;
+    protected override Action OnLevelRefused => PlayAnimForNotLv;
+
+    static bool TourAwaitsSwipe => Tut_Switch.sm_bTutEquipTrial && Tut_Switch.tutIndex is 4 or 9 && PreStart.Instance.commonMask != null;
 
     public override void OpenItemInfo(StoreItem itemData, Equip? equip, bool isRefresh)
     {
@@ -48,8 +52,6 @@ public sealed partial class UI_RodReelInfo : TacklePanel
         lbl_Battle.Text = $"{shown.Strength}";
         ShowTraits(shown.m_Data);
         ShowEquipState();
-        if (trial != null && Tut_Switch.tutIndex is 4 or 9 && !MScrollView.IsMoving)
-            BagTours.AdvanceTrial();
         isCanClick = true;
     }
 
@@ -93,6 +95,8 @@ public sealed partial class UI_RodReelInfo : TacklePanel
     {
         isCanClick = MScrollView.Node.LocalPosition == pos1;
         pos1 = MScrollView.Node.LocalPosition;
+        if (TourAwaitsSwipe && _trial != null && !MScrollView.IsMoving)
+            BagTours.AdvanceTrial();
     }
 
     void CreateTrialUI()
@@ -122,6 +126,9 @@ public sealed partial class UI_RodReelInfo : TacklePanel
 
     void Compare()
     {
+        // The tour lifts this button over its mask along with the strip.
+        if (TourAwaitsSwipe)
+            return;
         var popup = ViewTiny_NewCompareItem.Instance;
         popup.Open(state.m_ItemData, refresh: false);
         popup.SetOnceAct_DisMissAfter(() =>

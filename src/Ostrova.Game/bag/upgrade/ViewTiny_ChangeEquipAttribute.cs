@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 /// <summary>The short notice after any change of tackle, which lists the attributes that rose or fell and closes by itself.</summary>
-public partial class ViewTiny_ChangeEquipAttribute : IView_Tiny
+public class ViewTiny_ChangeEquipAttribute : IView_Tiny
 {
     const string ClipName = "AttributeChangeAnim";
     const float LinesDelay = 0.2f, StaySeconds = 1.5f;
@@ -25,7 +25,7 @@ public partial class ViewTiny_ChangeEquipAttribute : IView_Tiny
         Fill([.. attributes.Where(change => change.Value != 0)]);
         AttriAnim.Restart(ClipName);
         if (type == ChangeEquipType.ChangeEquipAll && UISceneManager.IsInGame && ViewInner_InGame.Existing != null)
-            ViewInner_InGame.Refresh(force: true);
+            RefreshTackleBar(ViewInner_InGame.Existing);
     }
 
     /// <summary>The clip calls this when the banner has arrived.</summary>
@@ -45,6 +45,15 @@ public partial class ViewTiny_ChangeEquipAttribute : IView_Tiny
     {
         bDestroyOnClose = true;
         base.OnCreated();
+    }
+
+    static void RefreshTackleBar(ViewInner_InGame hud)
+    {
+        ViewInner_InGame.Refresh(force: true);
+        if (hud.RodID != "")
+            hud.m_equipArr[ViewInner_InGame.RodSlot].SetCanUpgrade(hud.m_nCurrRodUID);
+        if (hud.ReelID != "")
+            hud.m_equipArr[ViewInner_InGame.ReelSlot].SetCanUpgrade(hud.m_nCurrReelUID);
     }
 
     void Fill(KeyValuePair<string, float>[] changes)

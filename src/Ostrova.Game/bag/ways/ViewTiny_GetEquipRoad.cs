@@ -48,7 +48,9 @@ public partial class ViewTiny_GetEquipRoad : BagPopup
         Out();
         ViewTiny_NewCompareItem.Existing.OrNull()?.Close();
         ViewTiny_NewBagItemInfo.Existing.OrNull()?.Close();
-        ViewTiny_NewBag.Existing.OrNull()?.Close(TopBar.AfterBag);
+        ViewTiny_NewBag.Existing.OrNull()?.Close(null);
+        // The top bar is left to what opens next: its return to the home view would come after that, and sink it.
+        UI_HouseMenu.Instance.OrNull()?.LoadRod(false);
     }
 
     public void BoxEffect() => m_boxEffect.Restart();

@@ -34,7 +34,14 @@ public sealed class ItemRoll : Component
         return order;
     }
 
-    public void ResetRollLblPos() => m_listRollRodOption.ForEach(label => label.Node.LocalPosition = Vector3.Zero);
+    public void ResetRollLblPos()
+    {
+        foreach (var label in m_listRollRodOption)
+        {
+            Tween.KillAll(label.Node);
+            label.Node.LocalPosition = Vector3.Zero;
+        }
+    }
 
     IEnumerator Roll(bool unlock)
     {

@@ -92,7 +92,7 @@ public static partial class KaUtil
         TutDragCtrl.Instance.Finish();
     }
 
-    /// <summary>Tells the server that the trial tour is over.</summary>
+    /// <summary>Tells the server that the trial tour has got its rod, or its reel, equipped.</summary>
     public static void TutTrial() =>
         NetLogin.Send<ResTrialGift?>(
             new proto.ReqTutTrial(),

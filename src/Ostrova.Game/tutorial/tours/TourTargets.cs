@@ -15,8 +15,10 @@ static class TourTargets
     public static Component? Equip => Details.OrNull()?.m_BtnEquip;
     public static Node? DetailPages => Details.OrNull()?.MScrollView.Node.Parent;
     public static Component? PayUpgrade => Open<ViewTiny_UpgToMax>().OrNull()?.m_btnPrice;
-    public static Component? EquipLure => Open<ViewTiny_NewLLComInfo>().OrNull()?.m_CurrentEquip.m_BtnEquipItem;
+    public static Component? EquipLure => LurePanel.OrNull()?.m_BtnEquipItem;
 
+    static UI_LureLineInfo? LurePanel =>
+        Open<ViewTiny_NewLLComInfo>().OrNull() is { } comparison ? comparison.m_CurrentEquip : Open<ViewTiny_NewLLInfo>().OrNull()?.m_CurrentEquip;
     static UI_RodReelInfo? Details => Open<ViewTiny_NewBagItemInfo>().OrNull()?.m_CurrentEquip;
 
     public static Component? BagSlot(int slot) => Open<ViewTiny_NewBag>().OrNull()?.m_listEquipItem.ElementAtOrDefault(slot);
