@@ -7,19 +7,22 @@ public sealed partial class GpuDevice
 {
     const int TicksBetweenSweeps = 300;
 
-    /// <summary>Less than a place's pictures, and more than those of the start.</summary>
-    const long BytesWorthCollecting = 24 << 20;
+    /// <summary>About a place's pictures, and more than those of the start.</summary>
+    const long BytesWorthCollecting = 12 << 20;
 
     long lastSweep;
     long bytesAtLastCollection;
     string scene = "";
 
+    /// <summary>True during the first frame after a costly scene, when other caches should start afresh too.</summary>
+    internal bool HasJustCollected { get; private set; }
+
     /// <summary>Runs before a frame is drawn, so that the last scene's pictures go before the next one's come.</summary>
     void FreeUnused()
     {
-        bool collects = scene != Scenes.Current && Textures.BytesUploaded - bytesAtLastCollection > BytesWorthCollecting;
+        HasJustCollected = scene != Scenes.Current && Textures.BytesUploaded - bytesAtLastCollection > BytesWorthCollecting;
         scene = Scenes.Current;
-        if (collects)
+        if (HasJustCollected)
         {
             bytesAtLastCollection = Textures.BytesUploaded;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -30,7 +33,7 @@ public sealed partial class GpuDevice
         lastSweep = Time.Frame;
         meshes.Sweep();
         Textures.Sweep();
-        if (collects)
+        if (HasJustCollected)
             TrimNativeHeap();
     }
 

@@ -37,7 +37,8 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         settledFrames = density == windowDensity ? settledFrames + 1 : 0;
         windowDensity = density;
         var stretch = MathF.Max(density / Density, Density / density);
-        if (pages.Count <= MaxPages && (density == Density || (settledFrames < FramesToSettle && stretch < LargestStretch)))
+        var isOverfull = pages.Count > (gpu.HasJustCollected ? 1 : MaxPages);
+        if (!isOverfull && (density == Density || (settledFrames < FramesToSettle && stretch < LargestStretch)))
             return;
 
         Dispose();

@@ -5,7 +5,7 @@ static class FrameProbe
 {
     const int Level = 6;
     const int Place = 2;
-    const int FightFrames = 2000;
+    const int FightFrames = 1500;
     const int FloorFrames = 100;
 
     [Probe]

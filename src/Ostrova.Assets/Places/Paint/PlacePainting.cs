@@ -37,15 +37,27 @@ public sealed class PlacePainting
     public static string Recipe(PlaceDescription place) =>
         $"{Edition} {place.Source}" + string.Concat(ArtLibrary.Drawings.Where(entry => entry.Key.StartsWith("Shore_")).Select(entry => entry.Value.Source));
 
-    // All times of day are fetched with the first, so that the day turns without a wait.
     static Texture[] Textures(PlaceDescription place, string name, Vista vista, Func<int, Pixels> paint, bool repeats)
     {
-        Pixels Fetch(int time) => PictureCache.Get($"{name} {time} {Recipe(place)}", vista.Width, vista.Height, () => paint(time));
-        var pictures = new Lazy<Pixels[]>(() => [.. Enumerable.Range(0, place.Times.Length).Select(Fetch)]);
         return
         [
             .. PlaceDescription.TimeNames.Select((time, index) =>
-                new Texture($"{place.Id} {name} {time}", vista.Width, vista.Height, _ => pictures.Value[index]) { Repeats = repeats, Shrinks = false }),
+                new Texture($"{place.Id} {name} {time}", vista.Width, vista.Height, _ => Render(index)) { Repeats = repeats, Shrinks = false }),
         ];
+
+        // All times of day go to the disk with the first, so that the day turns without painting.
+        Pixels Render(int wanted)
+        {
+            for (int time = 0; time < place.Times.Length; time++)
+            {
+                if (time != wanted && !PictureCache.Holds(Source(time), vista.Width, vista.Height))
+                    Fetch(time);
+            }
+            return Fetch(wanted);
+        }
+
+        Pixels Fetch(int time) => PictureCache.Get(Source(time), vista.Width, vista.Height, () => paint(time));
+
+        string Source(int time) => $"{name} {time} {Recipe(place)}";
     }
 }
