@@ -6,7 +6,11 @@ public sealed class BackupTests : ProfileTest
     readonly TemporaryFolder folder = new();
     readonly string usualFolder = App.DataFolder;
 
-    public BackupTests() => App.DataFolder = folder.Path;
+    public BackupTests()
+    {
+        App.DataFolder = folder.Path;
+        BuildManagerS.InitConfig("wdj", "wdj", "1.0.0");
+    }
 
     static string ProfilePath => ka_UserInfo.SaveRootPath + "d_main.wtf";
 
