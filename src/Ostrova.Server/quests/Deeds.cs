@@ -62,5 +62,8 @@ static class Deeds
     [On]
     static void Upgraded(Context context, TackleUpgraded upgrade) => context.Raise(new Deed(QuestType.equipupg, upgrade.ToLevel - upgrade.FromLevel) { Subject = upgrade.Id });
 
+    [On]
+    static void Passed(Context context, ChallengePassed _) => context.Raise(new Deed(QuestType.eqpchallenge));
+
     static int PlaceOf(Context context, CurrentCast cast) => context.Tables.m_dicPlace[cast.PlaceId].m_iNO;
 }

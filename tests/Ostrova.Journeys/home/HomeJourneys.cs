@@ -95,6 +95,71 @@ static class HomeJourneys
             Assert.False(marker.m_bAlive || number.bAlive);
         });
 
+    [Journey]
+    static void TheRoomLeadsToTheBookTheCupAndTheBagAndBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 12);
+            foreach (string button in new[] { "btnBook", "btnAchievements", "btnBag", "btnBook" })
+            {
+                player.Click(button);
+                player.Wait(3.5f);
+                Assert.False(player.CanPress("btnGoFishing"));
+                player.Back();
+                player.Wait(2);
+            }
+            player.OpenGlobe();
+        });
+
+    [Journey]
+    static void APlaceIsShownWithoutTheModelOfItsBoss(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 6);
+            Host.ExpectFault("no_such_model");
+            ka_GameData.GetFish(ka_GameData.GetGPlaceBossID(MapSInfo.Place1_2))!.m_strModel = "no_such_model";
+            ka_AllPlaceSubData.nSelLPlaceIdx = 1;
+            SingleView<ViewTiny_PassStart>.Instance.FirstShow(1);
+            player.Wait(1);
+            Assert.True(ViewTiny_PassStart.Instance.m_tmFishMode == null);
+            player.Back();
+            player.Wait(1);
+
+            player.OpenGlobe();
+            player.Click("Place2/btnGo");
+            player.WaitUntil(() => UISceneManager.IsInGame);
+        });
+
+    [Journey]
+    static void GiftsBeyondTheLastHolderAreLeftOut(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const int gifts = 12;
+            ArriveAt(level: 12);
+            ka_UserInfo.m_dicGiftInfo["chaoji_01"] = new();
+            var rule = ka_GameData.GetShowGiftData(0)!;
+            (rule.GroupQueue, rule.GiftMax) = (string.Join('_', Enumerable.Repeat(1, gifts)), gifts);
+            Assert.Equal(gifts, ka_GameData.GetSceneGift(0)!.Count);
+            UI_HouseMenu.Instance.LoadGift();
+        });
+
+    [Journey]
+    static void TheViewThroughTheDoorFollowsTheClock(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 6);
+            var room = UI_HouseMenu.Instance.m_tfHousePar;
+            foreach (var (minute, darkness) in new[] { (6, 1f), (0, 0f) })
+            {
+                var now = ToolTime.SerTimeNewest;
+                Host.Calendar.Jump(TimeSpan.FromMinutes(10 + minute - now.Minute % 10));
+                ToolTime.SerTimeNewest = now.AddMinutes(10 + minute - now.Minute % 10);
+                player.Wait(12);
+                Assert.Equal(darkness, room.GetInChildren<MainSceneShipCtr>()!.m_Material.GetFloat(LayerEffects.Blend), 0.05f);
+                Assert.Equal(darkness == 0, room.GetInChildren<MainSceneSunCtr>() != null);
+            }
+        });
+
     static Player ArriveAt(int level)
     {
         Host.BootToHandOver(new() { Level = level, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });

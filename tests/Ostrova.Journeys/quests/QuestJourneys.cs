@@ -120,6 +120,134 @@ static class QuestJourneys
             player.WaitUntil(() => player.CanPress("btnGoFishing"));
         });
 
+    [Journey]
+    static void AWaitingSlotIsRefilledForGoldByItselfAndPastMidnight(Journey journey) =>
+        PlayAndRestart(journey, () =>
+        {
+            var player = OpenDailiesAtHome(context =>
+            {
+                var day = context.Player.Save.DailyQuest;
+                (day.RefreshTime, context.Player.Save.Base.Gold) = (3, 1000);
+                foreach (var (slot, seconds) in day.DailyItem.Zip([7200, 20, 60]))
+                    (slot.Prog, slot.Date) = (RenwuSItem.Daily_Wait, DateText.Write(context.Now.AddSeconds(seconds)));
+            });
+            Assert.True(player.SeesText("400"));
+            player.Click(ViewTiny_QuestStatus.Instance.m_listDailyItem[0].btnRefresh);
+            player.WaitUntil(() => Dailies[0].m_iParam == 0);
+            Assert.Equal(RenwuSItem.Daily_Wait, Dailies[1].m_iParam);
+            player.WaitUntil(() => Dailies[1].m_iParam == 0, 25);
+            Assert.Equal((600, 4), (Profile.m_nGold, Profile.m_iDailyRefreshTime));
+
+            Host.Calendar.Jump(TimeSpan.FromDays(1));
+            ToolTime.SerTimeNewest += TimeSpan.FromDays(1);
+            player.WaitUntil(() => Dailies[2].m_iParam == 0, 60);
+            player.Wait(3);
+            Assert.Equal((600, 0), (Profile.m_nGold, Profile.m_iDailyRefreshTime));
+            player.Click(ViewTiny_QuestStatus.Instance.m_btnClose);
+        });
+
+    [Journey]
+    static void TwoSlotsOfOneQuestMakeOneCard(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenDailiesAtHome(context => context.Player.Save.DailyQuest.DailyItem[1].ID = "EvdQ0021");
+            player.Wait(2);
+            Assert.Equal(3, ViewTiny_QuestStatus.Instance.m_listDailyItem.Count(card => card.Node.Active));
+        });
+
+    [Journey]
+    static void AWeeklyChestPaysOnceAndClosesAgainNextWeek(Journey journey)
+    {
+        PlayAndRestart(journey, () =>
+        {
+            var player = AtHome(context => context.Player.Save.LiveWeek.LiveNum = 200);
+            var (jewels, gold) = (Profile.m_nCash, Profile.m_nGold);
+            player.Click(UI_HouseMenu.Instance.btn_Liveness);
+            player.Wait(1);
+            Pictures.Save("activity-points");
+            var chests = ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveWeekBox>();
+            foreach (var chest in new[] { chests[0], chests[0], chests[1] })
+            {
+                player.Click(chest);
+                player.Wait(3);
+            }
+            Assert.Equal((jewels + 30, gold + 5000), (Profile.m_nCash, Profile.m_nGold));
+        });
+        journey.Launch(() =>
+        {
+            Host.Calendar.Jump(TimeSpan.FromDays(7));
+            Host.BootWithoutScene();
+            Assert.Equal((20, 0), (Profile.m_LiveWeekInfo.LiveNum, Profile.m_LiveWeekInfo.Reward.Count));
+        });
+    }
+
+    [Journey]
+    static void ASecondRewardFinishesTheFirst(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(_ => { });
+            var popup = ViewTiny_MainQuestReward.Instance;
+            List<string> granted = [];
+            foreach (string item in new[] { ItemIds.Gold, ItemIds.Jewel })
+            {
+                popup.In();
+                popup.Show([new ka_QuestItem(item, 1)], isType: 0, alpha: false, show: true, isClickClose: true, () => granted.Add(item));
+                player.Wait(3);
+            }
+            Assert.Equal([ItemIds.Gold], granted);
+            player.Click(popup.m_Receive);
+            player.Wait(3);
+            Assert.Equal([ItemIds.Gold, ItemIds.Jewel], granted);
+            Assert.True(player.CanPress("btnGoFishing"));
+        });
+
+    [Journey]
+    static void AnAchievementWithoutItsBannerDoesNotHoldUpTheQueue(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const string banner = "View/Aqua/InAquarium/UI_PopupAch";
+            var player = AtHome(_ => { });
+            ((IDictionary<string, Template>)Resources.Templates)[banner] = new("Empty", _ => { });
+            var row = ka_GameData.m_listAchivData[0];
+            AchieveInfo.PopAchv(new() { ID = row.m_strCjId, Prog = row.m_nGoalNum });
+            Assert.True(ViewQueue.IsHaveQueue(QueueType.PopupAchievement));
+            player.WaitUntil(() => !ViewQueue.IsQueue(), 1);
+        });
+
+    [Journey]
+    static void ASpeakerWhoLeftIsSeenAgain(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(_ => { });
+            var quest = ka_GameData.GetMainQuestByID("Q02010")!;
+            LocalizationInEditorMode._dicFont!["talk_Q02010_get"] = "1[[NPC01|Goodbye|2|1]]NPC00|Wait|1|0]]NPC01|Back again|2|0]]";
+            ViewTiny_MainQuestTalk.Play(quest, completed: false, () => { });
+            var portrait = SingleView<ViewTiny_MainQuestTalk>.Instance.m_NPC[0].Node;
+            foreach (var (line, isSeen) in new[] { ("Goodbye", true), ("Wait", false), ("Back again", true) })
+            {
+                player.Wait(2);
+                Assert.Equal((true, isSeen), (player.SeesText(line), portrait.Active));
+                player.ClickAt(new(0, -400));
+            }
+        });
+
+    static Player AtHome(Action<Context> also)
+    {
+        Host.BootToHandOver(Save(also) with { StoryFinished = true });
+        var player = new Player();
+        player.ArriveHome();
+        player.WaitUntil(() => !ViewQueue.IsQueue());
+        return player;
+    }
+
+    static Player OpenDailiesAtHome(Action<Context> also)
+    {
+        var player = AtHome(also);
+        player.Click("btnDaily");
+        player.Wait(1);
+        return player;
+    }
+
     static PreparedSave Save(Action<Context> also) =>
         new()
         {

@@ -64,6 +64,86 @@ static class TutorialJourneys
             Assert.Equal(0, Tut_Switch.tutIndex);
         });
 
+    [Journey("en", "zh")]
+    static void ASkippedTutorialStaysSkipped(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = AskAboutSkipping();
+            foreach (string answer in new[] { "New_teachingtip_Cancel", "_Cancel", "New_teachingtip_Cancel", "_Confirm" })
+                Answer(player, answer);
+            Assert.True(GoUtilS.IsSkipTut() && !Tut_Switch.sm_bNovice);
+            new Newcomer(player).PlayUntil(() => Session == GameFighting_R);
+            Assert.False(Tut_Switch.IsNewTutMode);
+            player.WaitUntil(() => Session == GameDefeat_R, 30);
+        });
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver();
+            Assert.True(GoUtilS.IsSkipTut());
+            new Player().ArriveHome();
+        });
+    }
+
+    [Journey]
+    static void ChoosingTheTutorialPaysItsGift(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AskAboutSkipping();
+            int jewels = Profile.m_nCash;
+            Answer(player, "New_teachingtip_Ok");
+            player.Click(ViewTiny_MainQuestReward.Instance.m_Receive);
+            Assert.Equal((jewels + 30, false), (Profile.m_nCash, GoUtilS.IsSkipTut()));
+            new Newcomer(player).PlayUntil(() => Tut_Switch.sm_bTutTension);
+        });
+
+    [Journey]
+    static void ATrialTourThatIsTooLateFreesTheQueue(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = 6, StoryFinished = true });
+            var player = new Player();
+            player.ArriveHome();
+            Tut_Switch.sm_bTutEquipTrial = true;
+            MainQuestSystem.QueueTour(QueueType.Tutorial, firstStep: 1, Tut_Switch.TutEquipTrial);
+            player.WaitUntil(() => !ViewQueue.IsQueue());
+            Assert.Equal((false, 0), (Tut_Switch.sm_bTutEquipTrial, Tut_Switch.tutIndex));
+        });
+
+    [Journey]
+    static void TheBookTourLeadsThereAndBack(Journey journey) => TakeTour(journey, () => Tut_Switch.sm_bTutBook = true, Tut_Switch.TutBook, () => SingleView<ViewTiny_FishBook>.IsLifeOn());
+
+    [Journey]
+    static void TheLureTourEquipsTheLure(Journey journey) =>
+        TakeTour(journey, () => Tut_Switch.sm_bTutEquipLure = true, Tut_Switch.TutEquipLure, () => Profile.m_EquipOn.LureID == "Bait_0002_01");
+
+    static void TakeTour(Journey journey, Action switchOn, Action tour, Func<bool> goal) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(new() { Level = 7, StoryFinished = true, Items = [("Bait_0002_01", 20)] });
+            MainQuestSystem.QueueTour(QueueType.Tutorial, firstStep: 0, switchOn + tour);
+            player.WaitUntil(() => Tut_Switch.IsTutMode);
+            new Newcomer(player).PlayUntil(() => goal() || !Tut_Switch.IsTutMode);
+            Assert.True(goal() && Tut_Switch.IsTutMode);
+            new Newcomer(player).PlayUntil(() => Session == GameFighting_R);
+            Assert.False(Tut_Switch.IsTutMode || ViewQueue.IsQueue());
+        });
+
+    static Player AskAboutSkipping()
+    {
+        var player = Learner(catches: 2, skipped: false);
+        new Newcomer(player).PlayUntil(() => GameMainCtrl.IsReady && !ViewQueue.IsQueue() && !MainQuestSystem.IsQuestTalkMode);
+        SingleView<ViewTiny_SkipNewTut>.Instance.In();
+        player.Wait(1);
+        return player;
+    }
+
+    static void Answer(Player player, string captionKey)
+    {
+        player.Click(player.Pressables().Single(area => area.Node.GetInChildren<Label>()?.Key == captionKey));
+        player.Wait(1);
+    }
+
     static Player Learner(int catches, bool skipped)
     {
         Host.BootToHandOver(new()

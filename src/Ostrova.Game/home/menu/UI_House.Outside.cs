@@ -19,6 +19,7 @@ public sealed partial class UI_House
     /// <summary>The picture before, which fades away over the present one.</summary>
     Renderer m_texMinorBg = null!;
 
+    DoorSeascape seascape = null!;
     float _fCheckIt;
 
     public static DayState DayStateAt(DateTime time) =>
@@ -36,6 +37,7 @@ public sealed partial class UI_House
         m_eCurrDayState = DayStateAt(ToolTime.SerTimeNewest);
         m_texMainBg.MainTexture = PictureOf((int)m_eCurrDayState);
         m_texMinorBg.Enabled = false;
+        seascape.Show(m_eCurrDayState, seconds: 0);
     }
 
     void WatchTheClock()
@@ -55,6 +57,7 @@ public sealed partial class UI_House
         m_texMainBg.MainTexture = PictureOf((int)state);
         m_texMinorBg.Material.MainTexture = PictureOf((int)state + OutsidePictures.Length - 1);
         _BlendChangeNew();
+        seascape.Show(state, m_fChangeDuration);
     }
 
     void _BlendChangeNew()

@@ -16,6 +16,8 @@ public sealed partial class UI_House
         houseMenu.Furnish(room);
         m_texMainBg = room.Find("Door/Outside")!.Get<Renderer>()!.Material;
         m_texMinorBg = room.Find("Door/OutsideFading")!.Get<Renderer>()!;
+        seascape = new Node("Seascape", room.Find("Door/Outside")).Attach(new DoorSeascape());
+        seascape.Build(room.GetInChildren<Light>()!);
 
         var camera = new Node("RoomCamera", root) { LocalPosition = Eye, LocalEuler = Gaze };
         camera.Attach(new Camera { LayerMask = 1 << UI_HouseMenu.RoomLayer, Backdrop = CameraBackdrop.Color, Background = Palette.Navy, Near = 20, Far = 6000 });

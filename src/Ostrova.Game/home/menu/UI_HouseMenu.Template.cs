@@ -79,7 +79,7 @@ public sealed partial class UI_HouseMenu
             Spot("Rod", 100, 440, out m_btnBag).At(-130, -60),
             Spot("Tank", 190, 190, out m_btnAqua, Nameplate("_MenuAquarium", 140), NewMark(out m_PsFishNew)).At(-222, 88),
             Spot("BookProp", 150, 130, out m_btnBook, Nameplate("_FishBool_Title", 124, Kit.Badge(out bookRedDot)), NewMark(out m_goModeBookNew)).At(72, -212),
-            Spot("Cup", 140, 160, out m_btnAchi, Nameplate("_Achieve", 152, Kit.Badge(out achvRedDot)), NewMark(out m_goAchvModelNew)).At(234, -98));
+            Spot("Cup", 140, 160, out m_btnAchi, Nameplate("_Achieve", 176, Kit.Badge(out achvRedDot)), NewMark(out m_goAchvModelNew)).At(222, -98));
 
     Piece TopIcons() =>
         Kit.Group("Top",

@@ -17,6 +17,10 @@ public partial class NewDailyItem
     void RefreshDailyQuest(string strQuestId, bool isOwn)
     {
         isOk = false;
+
+        // Past midnight the server has dealt this slot anew, and would refuse its old quest every second.
+        if (DailyQuestMain.AskForNewDay())
+            return;
         NetLogin.Send<ResRefreshDaily>(new proto.ReqRefreshDaily(strQuestId), reply => OnRefreshed(strQuestId, isOwn, reply));
     }
 

@@ -33,13 +33,18 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
     {
         ViewEffectCtrl.Show_TinyA1(this);
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
-        if (ToolTime.SerTimeNewest.Date <= ToolTime.StringToDate(User.m_iDailyResetTime).Date)
-        {
+        if (!AskForNewDay())
             m_RefreshDailyItems();
-            return;
-        }
+    }
+
+    /// <summary>Asks for today's quests when those shown are of an earlier day, and tells whether it did.</summary>
+    public bool AskForNewDay()
+    {
+        if (ToolTime.SerTimeNewest.Date <= ToolTime.StringToDate(User.m_iDailyResetTime).Date)
+            return false;
         PreStart.Instance.CallLater(KaUtil.RefreshLiveness, 1);
         NetLogin.Send<DailyInfo>(new proto.ReqRefreshAllDaily(), OnNewDay);
+        return true;
     }
 
     public void CloseIt() => ViewEffectCtrl.Close_TinyA1(this);

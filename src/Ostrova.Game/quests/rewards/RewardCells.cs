@@ -30,7 +30,7 @@ public class MainQuestItem : Component
     /// <summary>Gives the item's view record, which currencies and chests do not have.</summary>
     public StoreItem? Init(string id, int count, string currencyFrame = "equipOrange")
     {
-        var item = id is ItemIds.Exp or ItemIds.Gold or ItemIds.Jewel || id.StartsWith("Ie_Chest_") ? null : StoreItem.CreateStoreItemData(id);
+        var item = id is ItemIds.Exp or ItemIds.Gold or ItemIds.Jewel or ItemIds.Energy || id.StartsWith("Ie_Chest_") ? null : StoreItem.CreateStoreItemData(id);
         Icon.spriteName = item?.m_strTuBiao ?? id;
         ColorIcon.Picture = item == null ? currencyFrame : StoreInfoS.GradeSprite(item.m_nGrade);
         Num.Text = $"x{(item == null || IsCounted(id) ? count : 1)}";
