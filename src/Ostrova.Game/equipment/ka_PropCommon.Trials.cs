@@ -39,9 +39,10 @@ public static partial class ka_PropCommon
 
     /// <summary>Asks the server which trial copies have run out and applies the answer.</summary>
     /// <param name="isShowTime">Whether the player is also told how long the others still run.</param>
-    public static void IsTrialExoiredFromNet(Action? action, bool isShowTime) =>
+    /// <param name="timedOut">Runs when the wait is given up; a late reply still runs the action.</param>
+    public static void IsTrialExoiredFromNet(Action? action, bool isShowTime, Action? timedOut = null) =>
         NetLogin.Send<ResTrial>(
-            new proto.ReqEquipTrialExpired(),
+            new proto.ReqEquipTrialExpired { Ended = NetLogin.IfTimedOut(timedOut) },
             reply =>
             {
                 if (reply.State == 1)

@@ -2,7 +2,7 @@ namespace Ostrova.Dev;
 
 /// <summary>
 /// Random input, in bursts. Between them a beginner plays for a while, which carries the game on into fights, results
-/// and tours. At the end the beginner must be able to get a fish on the hook.
+/// and tours. At the end the beginner must be able to get a fish on the hook, and both sides must agree.
 /// </summary>
 sealed class InputSoak(SoakLaunch launch)
 {
@@ -10,6 +10,9 @@ sealed class InputSoak(SoakLaunch launch)
     const int LongestBurst = 80;
     const int MostNudges = 8;
     const float LongestSpell = 25;
+
+    /// <summary>A late reply finds its window closed, or another one open.</summary>
+    const float LongestDelay = 0.8f;
     const float WayOnSeconds = 300;
 
     readonly Monkey monkey = new(launch.Random);
@@ -25,13 +28,18 @@ sealed class InputSoak(SoakLaunch launch)
         int made = launch.Recall<int>(MadeKey);
         while (made < launch.Run.Size && !App.QuitRequested)
         {
+            NetworkLine.Delay = launch.Random.Next(3) == 0 ? launch.Random.NextSingle() * LongestDelay : 0;
             for (int end = Math.Min(made + 1 + launch.Random.Next(LongestBurst), launch.Run.Size); made < end && !App.QuitRequested; made++)
                 monkey.Act();
+            Resting.Check(newcomer.Player);
             if (launch.Random.Next(2) == 0)
                 PlayFor(launch.Random.NextSingle() * LongestSpell, until: () => false);
         }
         launch.Remember(MadeKey, made);
+        NetworkLine.Delay = 0;
         FindWayOn();
+        if (!App.QuitRequested)
+            Totals.CheckInPlay();
         return App.QuitRequested;
     }
 

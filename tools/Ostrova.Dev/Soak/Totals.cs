@@ -18,14 +18,16 @@ sealed record Totals(int Exp, int Catches, string Quest, int Gold, int Jewels, i
         });
 
     /// <summary>Fails unless both sides hold the same.</summary>
-    public static Totals Agreed()
-    {
-        var (client, server) = (OfClient(), OfServer());
-        return client == server ? client : throw new FaultException($"The two sides disagree.\nClient: {client}\nServer: {server}");
-    }
+    public static Totals Agreed() => Same(OfClient(), OfServer());
+
+    /// <summary>The same in the midst of play, where regained energy and a new level's jewels reach the client late.</summary>
+    public static void CheckInPlay() => Same(OfClient() with { Energy = 0, Jewels = 0 }, OfServer() with { Energy = 0, Jewels = 0 });
 
     /// <summary>Whether anything that only ever grows is less than it was.</summary>
     public bool IsBehind(Totals earlier) => Exp < earlier.Exp || Catches < earlier.Catches || string.CompareOrdinal(Quest, earlier.Quest) < 0;
+
+    static Totals Same(Totals client, Totals server) =>
+        client == server ? client : throw new FaultException($"The two sides disagree.\nClient: {client}\nServer: {server}");
 
     static string List(List<Equip> items) =>
         string.Join(", ", items.Where(item => item.UpgLv + item.Count > 0).Select(item => $"{item.ID} +{item.UpgLv} x{item.Count}").Order(StringComparer.Ordinal));

@@ -24,11 +24,14 @@ public partial class ViewTiny_NewBag : BagPopup
     {
         if (Tut_Switch.sm_bTutEquipTrial)
             BagTours.RemoveHand();
-        ka_PropCommon.IsTrialExoiredFromNet(Show, isShowTime: false);
+        AllowCasting(false);
+
+        // The screen behind has made way already, so the bag opens without an answer too.
+        ka_PropCommon.IsTrialExoiredFromNet(Show, isShowTime: false, timedOut: Show);
 
         void Show()
         {
-            if (!IsAlive || IsDying)
+            if (!IsAlive || IsDying || Running)
                 return;
             In();
             RefreshEquipOn();
@@ -73,7 +76,6 @@ public partial class ViewTiny_NewBag : BagPopup
     protected override void OnCreated()
     {
         base.OnCreated();
-        AllowCasting(false);
         MessageCenter.AddMsgListener(MsgType.BtnClick, OnButtonMessage);
     }
 

@@ -2,6 +2,9 @@ namespace Ostrova.Game;
 
 public sealed partial class NetLogin
 {
+    /// <summary>The requests in flight that block input. It comes back only when the last of them has ended.</summary>
+    static readonly HashSet<proto.SPBase> blocking = [];
+
     bool _bTimeOut;
 
     /// <summary>A request has given up and the wait indicator has not told the player yet. No request leaves meanwhile.</summary>
@@ -48,6 +51,14 @@ public sealed partial class NetLogin
         Instance.peer.SendMessage(request);
     }
 
+    /// <summary>For a request's <c>Ended</c>: runs the action only if the wait has been given up.</summary>
+    public static Action IfTimedOut(Action? action) =>
+        () =>
+        {
+            if (IsTimeOut)
+                action?.Invoke();
+        };
+
     public void RegistHeartBeat(Action? onReply) => peer.RegisterMessage<proto.ResHeartBeat>(_ => onReply?.Invoke());
 
     public void SendHeatBeat() => peer.SendMessage(new proto.ReqHeartBeat());
@@ -59,6 +70,7 @@ public sealed partial class NetLogin
 
     static void End(proto.SPBase request)
     {
+        blocking.Remove(request);
         request.EndWait();
         ProtocolCtrl.SafeRemove(request.Type);
     }
@@ -77,7 +89,11 @@ public sealed partial class NetLogin
         request.EReqState = ReqState.Ing;
         ProtocolCtrl.SafeAdd(request.Type);
         if (!request.IsSilent_b)
+        {
             View_Masks.Instance.IsAddCollider = true;
+            blocking.RemoveWhere(earlier => earlier.GetType() == request.GetType());
+            blocking.Add(request);
+        }
         _PreCheck();
 
         for (float since = Time.RealNow; !peer.Valid; )
@@ -162,7 +178,8 @@ public sealed partial class NetLogin
     void OnReply(proto.SPBase request, proto.SPBase reply, proto.SPBase received)
     {
         End(request);
-        View_Masks.Instance.WaitExit();
+        if (blocking.Count == 0)
+            View_Masks.Instance.WaitExit();
         var envelope = WireJson.TryRead<ResponseM>(PackedText.Unpack(received.Data));
         if (envelope?.Msg is not { State: StateUnit.OK })
         {

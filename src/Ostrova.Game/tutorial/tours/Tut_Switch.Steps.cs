@@ -4,6 +4,9 @@ namespace Ostrova.Game;
 public static partial class Tut_Switch
 {
     const int FunnelBase = 61, LateFunnelBase = 81, FunnelEnd = 70;
+    const int MostRefusedWishes = 4;
+
+    static int refusedWishes;
 
     static bool IsHandLive => PreStart.Instance.commonMask != null;
     static ViewInner_InGame Hud => ViewInner_InGame.Instance;
@@ -23,6 +26,15 @@ public static partial class Tut_Switch
         sm_bTutEquipChanllenge = sm_bTutEquipChanllenge_1 = false;
         PreStart.Instance.CommonMarkDestroy();
         EndStage();
+    }
+
+    /// <summary>A tour forbids going back. One that has stopped leading gives way to a player who insists.</summary>
+    public static void NoteWishToLeave()
+    {
+        bool isLeading = IsHandLive || sm_bTutToName || SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true);
+        refusedWishes = IsTutMode && !isLeading ? refusedWishes + 1 : 0;
+        if (refusedWishes >= MostRefusedWishes)
+            AbandonTour();
     }
 
     public static void OnDialogueClosed()

@@ -65,6 +65,7 @@ public partial class ViewInner_CommTops
 
     void OnBackClicked()
     {
+        Tut_Switch.NoteWishToLeave();
         if (isInLock)
             Window<ViewTiny_DecompositionEquip>().HideLockDesc();
         else

@@ -8,5 +8,12 @@ public sealed class SceneTie : Component
 
     public static void Tie(IView window) => new Node($"Tie of {window.Name}").Attach(new SceneTie { window = window });
 
-    protected override void OnDestroyed() => window.OrNull()?.Suicide();
+    // The window goes only at the end of the frame, and must not tick without its scene meanwhile.
+    protected override void OnDestroyed()
+    {
+        if (window == null)
+            return;
+        window.Node.Active = false;
+        window.Suicide();
+    }
 }

@@ -64,8 +64,9 @@ public partial class UISceneManager : Component
 
     protected override void Tick()
     {
-        if (!Input.BackPressed || EscapeLock || View_Masks.IsLock)
+        if (!Input.BackPressed || EscapeLock || View_Masks.IsLock || View_Masks.Instance.IsAddCollider)
             return;
+        Tut_Switch.NoteWishToLeave();
         if (TinyPanelMgr.QueueSize < 1)
             Escape();
         else

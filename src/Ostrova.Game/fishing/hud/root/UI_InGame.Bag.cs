@@ -73,6 +73,8 @@ public partial class UI_InGame
         if (better is null || better.m_strWaterType != worn?.m_strWaterType)
             yield break;
         yield return Wait.Seconds(BagSettleSeconds);
+        if (ViewTiny_NewBag.Existing == null)
+            yield break;
         BagDataTool.GetSameWaterEquip(better);
         GoUtilS.Evt("EquipUpdate");
     }

@@ -13,6 +13,7 @@ public partial class ViewInGame_FailV2 : IView_Tiny
     bool isShowMapGift = true;
 
     bool _bReverseIsQuit = true;
+    bool isLeaving;
     bool _IsCast;
     Action? _actOut;
     (string Rod, string Reel, string Lure, string Line) tackleAtOpening = ("", "", "", "");
@@ -105,13 +106,13 @@ public partial class ViewInGame_FailV2 : IView_Tiny
     {
         base.OnCreated();
         UI_InGame.Instance.m_fail = instance = this;
-        m_btnQuit.onClick = _ => GiveUp();
-        m_btnAgain.onClick = _ => _OnAgain();
-        btn_Advert.onClick = _ => RetryForAdvert();
+        m_btnQuit.onClick = UnlessLeaving(GiveUp);
+        m_btnAgain.onClick = UnlessLeaving(_OnAgain);
+        btn_Advert.onClick = UnlessLeaving(RetryForAdvert);
         m_btnDescDown.onClick = _ => SetDescAndIndex(_labelIndex - 1);
         m_btnDescUp.onClick = _ => SetDescAndIndex(_labelIndex + 1);
         m_btnHelp.onClick = _ => ViewTiny_HelpNovice.Instance.Show();
-        m_btnMoveToBag.onClick = m_btnMoveToUpgrade.onClick = _ => OpenBag();
+        m_btnMoveToBag.onClick = m_btnMoveToUpgrade.onClick = UnlessLeaving(OpenBag);
         BindGiftButtons();
         KaUtil.SetScreenScale(Node);
         MessageCenter.AddMsgListener(MsgType.Casting, OnCasting);
@@ -123,6 +124,14 @@ public partial class ViewInGame_FailV2 : IView_Tiny
         base.OnDestroyed();
         MessageCenter.RemoveMsgListener(MsgType.Casting, OnCasting);
     }
+
+    // The returning HUD releases input locks, so the lock alone does not keep a second press out.
+    Action<Node> UnlessLeaving(Action press) =>
+        _ =>
+        {
+            if (!isLeaving)
+                press();
+        };
 
     void OnCasting(KeyValuesUpdate message) => _IsCast = message.Values is true;
 
@@ -202,7 +211,7 @@ public partial class ViewInGame_FailV2 : IView_Tiny
 
     void Leave(bool quits)
     {
-        _bReverseIsQuit = quits;
+        (_bReverseIsQuit, isLeaving) = (quits, true);
         PreStart.GoCoroutine(_Reverse());
     }
 
@@ -212,6 +221,7 @@ public partial class ViewInGame_FailV2 : IView_Tiny
         View_Masks.Instance.Lock(true);
         yield return Wait.Seconds(0.15f);
         View_Masks.Instance.Lock(false);
+        isLeaving = false;
         Ctrl.Session.ChangeRule(_bReverseIsQuit ? FSMRule.GameReady_R : FSMRule.GameRetry_R);
         CameraSubst.SetFailedBlur(false);
         Out();
