@@ -41,6 +41,9 @@ public sealed partial class GameServer : IDisposable
     internal Dispatcher Dispatcher { get; }
     internal Store Store { get; }
 
+    /// <summary>Waits until the tables and texts are read, and throws when they cannot be.</summary>
+    public void AwaitContent() => Configuration.Await();
+
     /// <summary>Runs some work as a request of its own without a player, to prepare or inspect what is stored.</summary>
     public T Run<T>(Func<Context, T> work) => Dispatcher.Run(null, work);
 

@@ -49,7 +49,7 @@ public sealed partial class Session
     {
         if (Options.Server is not { } address)
         {
-            StartServer();
+            LoadConfig.AwaitOwnServer = StartServer().AwaitContent;
             return;
         }
 

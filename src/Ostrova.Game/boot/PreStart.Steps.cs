@@ -33,13 +33,16 @@ public sealed partial class PreStart
     {
         _WaitJudge();
         PluginManage.Load();
+        _goEvt.Add<ViewEffectCtrl>();
+        // Before the connection is made, which would close the prompt.
+        if (!LoadConfig.TryStep(LoadConfig.AwaitOwnServer))
+            return;
         NetLogin.Create(m_Plugins);
         if (ka_GoDoor.V2)
         {
             _goEvt.Add<RegistOl>();
             _goEvt.GetOrAdd<DataColl>();
         }
-        _goEvt.Add<ViewEffectCtrl>();
         CommUIRem.ShowLongTimeTip(BuiltInText.Of("Logging in", "努力登录中"));
         if (BetaModes.IsLogin)
             Login(OnLoggedIn);

@@ -14,6 +14,12 @@ public partial class LoadConfig : Component
 
     public static LoadConfig Instance { get; private set; } = null!;
 
+    /// <summary>
+    /// Waits until a server inside the game has read the same texts, and throws what it met. Such a server cannot
+    /// answer the login when they are broken, so the steps that read them would never be reached.
+    /// </summary>
+    public static Action AwaitOwnServer { get; set; } = () => { };
+
     /// <summary>Holds each chosen text until the boot chain takes it.</summary>
     public TConf Config => m_config;
     public string DataPath_Out => Data.SavedPath;

@@ -10,7 +10,9 @@ public enum Refers
     Fish,
     Place,
     MainQuest,
+    SeasonQuest,
     Chest,
+    Tank,
 }
 
 /// <summary>Binds a field of a row class to a column of its table, for the loader and for the linter.</summary>

@@ -31,6 +31,8 @@ sealed class Configuration
         Task.Run(() => all.Value);
     }
 
+    public void Await() => _ = (tables.Value, package.LanguageText);
+
     [On]
     static void Announce(Context context, LoggingIn login)
     {

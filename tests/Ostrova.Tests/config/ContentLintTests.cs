@@ -21,4 +21,18 @@ public sealed class ContentLintTests
 
         Assert.Contains(report.Problems, problem => problem.StartsWith(expected));
     }
+
+    [Fact]
+    public void FindsAnIdThatOnlyTheCodeNames()
+    {
+        using var code = new TemporaryContent();
+        code.Write("Gift.cs", "Give(\"Rod_0001_01\", \"Aqua_01_01\");\nGive(\"D_Rod_0099_01\", \"Rod_\" + series, \"Q99001\");");
+        var report = new LintReport();
+        var lint = new ContentLint(ContentFolder.Root, report);
+
+        lint.Run();
+        lint.CheckIdsIn(code.Root);
+
+        Assert.Equal(["Gift.cs, line 2: no table defines D_Rod_0099_01", "Gift.cs, line 2: no table defines Q99001"], report.Problems);
+    }
 }

@@ -15,7 +15,9 @@ public sealed partial class ContentLint(string folder, LintReport report)
         [Refers.Fish] = ["FishData t2"],
         [Refers.Place] = ["MapData t2"],
         [Refers.MainQuest] = ["MainQuestData t1"],
+        [Refers.SeasonQuest] = ["SeasonTheoryQuestData t1"],
         [Refers.Chest] = ["GachaData t1"],
+        [Refers.Tank] = ["AquariumData t1"],
     };
 
     static readonly string[] NoId = ["", "0", "Empty", "empty"];
@@ -25,7 +27,12 @@ public sealed partial class ContentLint(string folder, LintReport report)
     readonly Dictionary<Refers, HashSet<string>> ids = [];
 
     [LintCheck]
-    static void Tables(LintReport report) => new ContentLint(ContentFolder.Root, report).Run();
+    static void Tables(LintReport report)
+    {
+        var lint = new ContentLint(ContentFolder.Root, report);
+        lint.Run();
+        lint.CheckIdsIn(ContentFolder.Path("..", "src"));
+    }
 
     public void Run()
     {
