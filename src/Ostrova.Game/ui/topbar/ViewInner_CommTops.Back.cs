@@ -40,6 +40,8 @@ public partial class ViewInner_CommTops
     Action? WayOutOf(CurrUIView view) =>
         view switch
         {
+            // The bar can fall back to the home layout while the book is open, and the book has no other way out.
+            CurrUIView.Main when UISceneManager.IsBook => LeaveFishBook,
             CurrUIView.Main => SingleAndroidPSdk.Instance.Exit,
             CurrUIView.Select => () => Window<ViewTiny_NewGoFishing>().Close(HomeThen(null), false),
             CurrUIView.InGame => LeaveFishing,
