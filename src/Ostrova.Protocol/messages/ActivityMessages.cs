@@ -102,7 +102,10 @@ public sealed class ReqRefreshBIntv() : SPBase(DATA_TYPE.RefreshBIntv, null, nul
 public sealed class ResRefreshBIntv : SPBase;
 
 public sealed class ReqWBfishing(Args? args = null, object? main = null)
-    : FishingRequest(DATA_TYPE.WorldBossFishing, args, main);
+    : FishingRequest(DATA_TYPE.WorldBossFishing, args, main)
+{
+    public override DATA_TYPE GatewayType => DATA_TYPE.actHerofishing;
+}
 
 public sealed class ResWBfishing : FishingReply;
 

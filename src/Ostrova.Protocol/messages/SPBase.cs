@@ -58,6 +58,9 @@ public class SPBase : SprotoStruct
     /// <summary>The operation code; <see cref="DATA_TYPE.Coming"/> for a request with a body of its own.</summary>
     public DATA_TYPE Type { get; private set; }
 
+    /// <summary>The code under which the gateway takes the operation. A few share the code of a related one there.</summary>
+    public virtual DATA_TYPE GatewayType => Type;
+
     public NetWait ENetWait { get; } = While_NotSilent;
 
     /// <summary>Seconds until the spinner shows.</summary>
@@ -92,6 +95,13 @@ public class SPBase : SprotoStruct
         if ((envelope.SubArg ??= []).TryAdd(keyRepack, $"{Sender.TimeStamp}"))
             Data = WireJson.Write(envelope);
         return true;
+    }
+
+    public string GatewayEnvelope()
+    {
+        var envelope = WireJson.Read<RequestM>(Data);
+        envelope.Code = GatewayType;
+        return WireJson.Write(envelope);
     }
 
     public string CreateReqM(DATA_TYPE code, Args? args, object? main, int value = 0) =>

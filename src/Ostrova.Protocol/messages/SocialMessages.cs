@@ -87,11 +87,17 @@ public sealed class ReqFriendEnergyP() : SPBase(DATA_TYPE.FriendSendEnergyP, Whi
 
 public sealed class ResFriendEnergyP : SPBase;
 
-public sealed class ReqNamePrice() : SPBase(DATA_TYPE.NAME_PRICE);
+public sealed class ReqNamePrice() : SPBase(DATA_TYPE.NAME_PRICE)
+{
+    public override DATA_TYPE GatewayType => DATA_TYPE.Setting;
+}
 
 public sealed class ResNamePrice : SPBase;
 
-public sealed class ReqNameModify(Args? args = null) : SPBase(DATA_TYPE.NAME_MODIFY, args, null);
+public sealed class ReqNameModify(Args? args = null) : SPBase(DATA_TYPE.NAME_MODIFY, args, null)
+{
+    public override DATA_TYPE GatewayType => DATA_TYPE.Setting;
+}
 
 public sealed class ResNameModify : SPBase;
 

@@ -1,6 +1,6 @@
 namespace Ostrova.Server;
 
-// TODO(activities): schedule activities here and in LoggingIn.Activities, once their windows exist
+// TODO(activities/framework): schedule activities here and in LoggingIn.Activities, once their windows exist
 /// <summary>Tells the client which activities are scheduled: none.</summary>
 static class Schedule
 {

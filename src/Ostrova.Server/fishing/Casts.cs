@@ -18,7 +18,10 @@ public static class Casts
     [Handles(DATA_TYPE.RaceFishingTest)]
     static ResFishing RaceTest(Context context, Arguments args) => InPlace(context, args, CastKind.Race, Bites.Named);
 
+    /// <summary>At the gateway the world boss shares this code, and its cast is the one without a map of arguments.</summary>
     [Handles(DATA_TYPE.actHerofishing)]
+    static ResFishing HeroOrWorldBoss(Context context, Arguments args) => args.HasMap ? Hero(context, args) : WorldBoss(context, args);
+
     static ResFishing Hero(Context context, Arguments args)
     {
         var save = context.Player.Save;

@@ -21,6 +21,9 @@ public sealed class Arguments(RequestM request)
     /// <summary>The operation and its named arguments as one text, equal for requests that ask the same.</summary>
     public string Signature => $"{Code} {string.Join(' ', request.SubArg?.OrderBy(pair => pair.Key).ToArray() ?? [])}";
 
+    /// <summary>Whether there is a map of named arguments, even an empty one.</summary>
+    public bool HasMap => request.SubArg != null;
+
     public bool HasMain => request.MainArg != null;
 
     public string Main => Read<string>(request.MainArg, MainName);

@@ -3,7 +3,13 @@ namespace Ostrova.Server;
 /// <summary>The player's four switches and the region of the rankings.</summary>
 public static class Settings
 {
+    /// <summary>At the gateway a change of name and the question of its price share this code with the switches.</summary>
     [Handles(DATA_TYPE.Setting)]
+    static object Set(Context context, Arguments args) =>
+        !args.HasMap ? Names.PriceFor(context)
+        : args.Has("name") ? Names.Change(context, args)
+        : Switch(context, args);
+
     static SettingInfo Switch(Context context, Arguments args)
     {
         var settings = context.Player.Save.SettingInfo;

@@ -6,10 +6,10 @@ public static class Names
     public const int Price = 50;
 
     [Handles(DATA_TYPE.NAME_PRICE)]
-    static int PriceFor(Context context) => context.Player.Save.SettingInfo.NameTimes < NameRules.FreeChanges ? 0 : Price;
+    internal static int PriceFor(Context context) => context.Player.Save.SettingInfo.NameTimes < NameRules.FreeChanges ? 0 : Price;
 
     [Handles(DATA_TYPE.NAME_MODIFY)]
-    static ResNameSure Change(Context context, Arguments args)
+    internal static ResNameSure Change(Context context, Arguments args)
     {
         var settings = context.Player.Save.SettingInfo;
         string name = args.Text("name");

@@ -49,6 +49,18 @@ static class BossJourneys
             Assert.Equal(("Fish_10_03_01", 1), (ka_UserInfo.m_latestFishRes.ID, ka_UserInfo.m_latestFishRes.FID));
         });
 
+    [Journey]
+    static void TheGatewayTellsTheWorldBossFromAHero(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = WaterStage.AtWorldBoss(hitPoints: 100_000);
+            NetLogin.IsTcp = false;
+            player.Cast();
+            player.WaitForBite();
+            var cast = Host.Server.Run(AccountX.UID, context => context.Player.State<Server.CurrentCast>());
+            Assert.Equal((Server.CastKind.WorldBoss, "Fish_10_03_01"), (cast.Kind, ka_UserInfo.m_latestFishRes.ID));
+        });
+
     static void Beat(int monster, int place)
     {
         var player = WaterStage.AtHero(monster, difficulty: 1, WaterStage.TackleFor(place));

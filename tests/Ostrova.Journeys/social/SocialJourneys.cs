@@ -27,8 +27,36 @@ static class SocialJourneys
         journey.Launch(() => Assert.True(SettingsStage.Open().SeesText("SaltyOtter")));
     }
 
+    [Journey("en", "zh")]
+    static void TheNamingTourRefusesAProhibitedNameAndGreetsAGoodOne(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ReachTheNamingWindow();
+            Propose(player, "TheAdmin");
+            Dismiss(player, "_Friend_Message_16");
+            Propose(player, "SaltyOtter");
+            HearTheGreeting(player, "SaltyOtter");
+        });
+
     [Journey]
-    static void ALaterNameCostsJewelsAndATakenOneNothing(Journey journey) =>
+    static void TheNamingTourGreetsByTheOldNameWhenTheNewOneIsTaken(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ReachTheNamingWindow();
+            string held = ka_UserInfo.SetData.m_strName;
+            RegisterRival();
+            Propose(player, "Rival");
+            Dismiss(player, "_NameInputError");
+            HearTheGreeting(player, held);
+        });
+
+    [Journey]
+    static void ALaterNameCostsJewelsAndATakenOneNothing(Journey journey) => BuyAName(journey, bySocket: true);
+
+    [Journey]
+    static void ANameCanBeBoughtAtTheGateway(Journey journey) => BuyAName(journey, bySocket: false);
+
+    static void BuyAName(Journey journey, bool bySocket) =>
         journey.Launch(() =>
         {
             var player = SettingsStage.Open(new()
@@ -39,7 +67,8 @@ static class SocialJourneys
                     context.Player.Save.Base.Jewel = Names.Price + 5;
                 },
             });
-            Host.Server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "rival" } }).Save.SettingInfo.Name = "Rival");
+            RegisterRival();
+            NetLogin.IsTcp = bySocket;
 
             player.Click("btnRename");
             Propose(player, "Rival");
@@ -91,6 +120,53 @@ static class SocialJourneys
     }
 
     [Journey]
+    static void MailsAreFetchedReadAndDeleted(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(new() { Also = context => Mailbox.Send(context, new() { Item1Id = ItemIds.Gold, Item1Count = 300 }) });
+            var player = new Player();
+            Host.Server.Run(AccountX.UID, context => (Mailbox.Send(context, new()), Mailbox.Send(context, new()), Mailbox.Send(context, new())));
+            player.WaitUntil(() => Mail.UnreadCount == 4);
+
+            ka_GameData.m_dicMailData.Remove("4");
+            Assert.Equal("4", Assert.Single(Ask<ResMailInfo>(new proto.ReqUpdateMailInfo2(new() { ["1"] = 1, ["2"] = 2, ["3"] = 3 })).MailData).MailID);
+            ViewInner_CommTops.Instance.UpdateMailInfo();
+            player.WaitUntil(() => Mail.IsExistMailData("4") != null);
+
+            Read("1");
+            Read("2");
+            var deleted = Ask<ResMyMail>(new proto.ReqDeleteMail(new() { ["MailID"] = "3" }));
+            Assert.Equal(("3", 1), (deleted.MailID, deleted.MailInfo.Delete));
+
+            // The first mail is spared for its gold, and the last for being unread.
+            var states = Ask<ResDeleteReadMail>(new proto.ReqDeleteReadMail()).MailInfo;
+            Assert.Equal(["2", "3"], states.Keys.Where(id => states[id].Delete == 1));
+
+            void Read(string id)
+            {
+                RespCom? answer = null;
+                Mail.OpenMail(new(Mail.IsExistMailData(id)!, ka_UserInfo.m_dicMailInfo[id]), reply => answer = reply);
+                player.WaitUntil(() => answer?.t1 == 1);
+            }
+
+            T Ask<T>(proto.SPBase request)
+                where T : class
+            {
+                T? reply = null;
+                NetLogin.Send<T>(request, answer => reply = answer);
+                player.WaitUntil(() => reply != null);
+                return reply!;
+            }
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal((1, 1), (Mail.UnreadCount, ka_UserInfo.m_dicMailInfo["1"].Read));
+        });
+    }
+
+    [Journey]
     static void ARaisedNoticeSlidesIn(Journey journey) =>
         journey.Launch(() =>
         {
@@ -99,6 +175,28 @@ static class SocialJourneys
             var player = new Player();
             player.WaitUntil(() => player.SeesText("The race begins"));
         });
+
+    static void RegisterRival() =>
+        Host.Server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "rival" } }).Save.SettingInfo.Name = "Rival");
+
+    /// <summary>Plays a new account up to level 3, which begins the tour.</summary>
+    static Player ReachTheNamingWindow()
+    {
+        Host.BootToHandOver();
+        var newcomer = new Newcomer { GlanceSeconds = 0.1f };
+        newcomer.PlayUntil(() => SingleView<ViewTiny_ModifyName>.IsLifeOn());
+        newcomer.Player.Wait(1);
+        Assert.True(Tut_Switch.sm_bTutToName);
+        return newcomer.Player;
+    }
+
+    static void HearTheGreeting(Player player, string name)
+    {
+        player.WaitUntilGone("btnOK");
+        player.WaitUntil(() => player.SeesText(name));
+        new Newcomer(player).PlayUntil(() => !Tut_Switch.sm_bTutToName);
+        Assert.Equal((name, name), (Tut_Switch.strNameToTut, Host.Server.Run(AccountX.UID, context => context.Player.Save.SettingInfo.Name)));
+    }
 
     static void Propose(Player player, string name)
     {

@@ -63,6 +63,7 @@ public sealed class CastTests : IDisposable
         var hero = Cast(DATA_TYPE.actHerofishing, new { })!;
         Assert.Equal(["Fish_10_02_01", ItemIds.Exp, ItemIds.Gold], [hero.ID, .. hero.RewardArray.Select(reward => reward.RewardID)]);
         Assert.Equal("Fish_10_03_01", Cast(DATA_TYPE.WorldBossFishing, null)!.ID);
+        Assert.Equal("Fish_10_03_01", Cast(DATA_TYPE.actHerofishing, null)!.ID);
 
         int spent = EnergySpent;
         var challenge = Cast(DATA_TYPE.actChallengefishing, new { ChaType = "2", DifType = "1" })!;

@@ -46,7 +46,7 @@ public static class Cloud
     internal static void Send(proto.SPBase request, Action<object[]>? onReply)
     {
         U.ListenerAtOnce(
-            request.Type.ToString(),
+            request.GatewayType.ToString(),
             results =>
             {
                 if (request is FishingRequest)
@@ -54,7 +54,7 @@ public static class Cloud
                 onReply?.Invoke(results);
             }
         );
-        Post(request.Type, request.Data, request.EndWait);
+        Post(request.GatewayType, request.GatewayEnvelope(), request.EndWait);
     }
 
     static void Post(DATA_TYPE code, string envelope, Action? ended = null)

@@ -51,7 +51,7 @@ static class TourTargets
     public static Component? JoinRace => null;
     public static void OpenFirstRaceResult() { }
 
-    // TODO(activities): ViewTiny_TrialGift.m_ReceiveGift
+    // TODO(activities/recharge): ViewTiny_TrialGift.m_ReceiveGift
     public static Component? ReceiveTrialGift => null;
 
     static T? Open<T>()

@@ -17,7 +17,7 @@ public partial class ViewInner_InGame : IViewInner
     public Node goTestParent = null!;
     public ClickDad m_btnTest = null!;
 
-    // TODO(activities): build these icons into GiftIcons of the template
+    // TODO(activities/framework): build these icons into GiftIcons of the template
     public IconLiveness? icon_Live;
     public IconFreeGift? icon_FreeGift;
     public IconMapGift? icon_MapGift;
