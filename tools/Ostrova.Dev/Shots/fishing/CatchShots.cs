@@ -32,6 +32,28 @@ static class CatchShots
         Pictures.SaveStrip("catches/retry", frames: 10, secondsApart: 0.7f);
     }
 
+    /// <summary>Whole frames of one jump and of the catch, for the picture in the README.</summary>
+    [Shot("catches/showcase", Alone = true)]
+    static void Showcase()
+    {
+        var player = WaterStage.AtPlace(1, WaterStage.TackleFor(1));
+        WaterStage.StockOnly("Fish_01_01_09");
+        player.Cast();
+        player.Fight(new(), until: () => Ctrl.Session.GetCtrl_R() == GameFighting_R);
+        TargetFishing.m_nJumpOdds = TargetFishing.m_nJumpOddsUp = 0;
+        float due = Time.Now + 3;
+        player.FightFreshFish(until: () => Time.Now > due);
+        player.FightUntilItJumps();
+        for (int frame = 1; frame <= 4; frame++)
+        {
+            player.FightFor(0.22f, new(UsesSkills: false));
+            Pictures.Save($"catches/showcase-jump-{frame}");
+        }
+        player.FightUntilLanded();
+        player.WaitForChoice();
+        Pictures.Save("catches/showcase-catch");
+    }
+
     static void FilmCatch(string name, int place, string fishId, bool fightingStyle = false)
     {
         var player = WaterStage.AtPlace(place, WaterStage.TackleFor(place), fightingStyle);
