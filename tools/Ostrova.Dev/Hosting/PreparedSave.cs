@@ -9,7 +9,7 @@ public sealed record PreparedSave
 {
     const int CatchesPastTheLessons = 30;
     const string QuestAfterTheLast = "Q09011";
-    const int SomeRegion = 110100;
+    public const int SomeRegion = 110100;
 
     public int Level { get; init; } = 1;
     public int? Gold { get; init; }

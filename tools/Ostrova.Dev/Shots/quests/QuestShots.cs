@@ -87,6 +87,7 @@ static class QuestShots
     {
         (save.PlayData.CatchCnt, save.PlayData.CatchCntSTwo) = (30, 5);
         save.Quest = new() { ID = "Q03001", Progress = 2 };
+        save.SettingInfo.LCID = PreparedSave.SomeRegion;
         save.DailyQuest.DailyItem =
         [
             new() { ID = "EvdQ0031", MapIdx = 3, Prog = -1 },
