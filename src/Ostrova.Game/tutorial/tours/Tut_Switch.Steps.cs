@@ -9,6 +9,7 @@ public static partial class Tut_Switch
     static int refusedWishes;
 
     static bool IsHandLive => PreStart.Instance.commonMask != null;
+    static bool IsLeading => IsHandLive || sm_bTutToName || SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true);
     static ViewInner_InGame Hud => ViewInner_InGame.Instance;
     static ClickDad BackButton => ViewInner_CommTops.Instance.m_btnBack;
 
@@ -31,8 +32,7 @@ public static partial class Tut_Switch
     /// <summary>A tour forbids going back. One that has stopped leading gives way to a player who insists.</summary>
     public static void NoteWishToLeave()
     {
-        bool isLeading = IsHandLive || sm_bTutToName || SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true);
-        refusedWishes = IsTutMode && !isLeading ? refusedWishes + 1 : 0;
+        refusedWishes = IsTutMode && !IsLeading ? refusedWishes + 1 : 0;
         if (refusedWishes >= MostRefusedWishes)
             AbandonTour();
     }
