@@ -10,10 +10,25 @@ static class CommandLine
 
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "Where saves, settings and the log are kept." };
-        var language = new Option<string>("--language") { Description = "The language of the game." }.AcceptOnlyFromAmong("en", "zh");
-        var channel = new Option<string>("--channel") { HelpName = "NAME", Description = "The store channel to log in through." };
-        var server = new Option<string>("--server") { HelpName = "HOST:PORT", Description = "Play on a server that runs by itself." };
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = "Where saves, settings and the log are kept.",
+        };
+        var language = new Option<string>("--language")
+        {
+            Description = "The language of the game.",
+        }.AcceptOnlyFromAmong("en", "zh");
+        var channel = new Option<string>("--channel")
+        {
+            HelpName = "NAME",
+            Description = "The store channel to log in through.",
+        };
+        var server = new Option<string>("--server")
+        {
+            HelpName = "HOST:PORT",
+            Description = "Play on a server that runs by itself.",
+        };
         server.Validators.Add(result =>
         {
             if (!IsAddress(result.GetValueOrDefault<string>()))
@@ -28,22 +43,30 @@ static class CommandLine
 
         var command = new RootCommand("Ostrova, a fishing game.") { data, language, channel, server };
         command.SetAction(result =>
-            play(new(Path.GetFullPath(result.GetValue(data) ?? UserFolders.Data))
-            {
-                Language = result.GetValue(language),
-                Channel = result.GetValue(channel),
-                Server = result.GetValue(server),
-            }));
+            play(
+                new(Path.GetFullPath(result.GetValue(data) ?? UserFolders.Data))
+                {
+                    Language = result.GetValue(language),
+                    Channel = result.GetValue(channel),
+                    Server = result.GetValue(server),
+                }
+            )
+        );
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is not [var first, ..])
             return parsed.Invoke();
-        Console.Error.WriteLine($"ostrova: {string.Join(' ', first.Message.Split((char[])['\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries))} See --help.");
+        Console.Error.WriteLine(
+            $"ostrova: {string.Join(' ', first.Message.Split((char[])['\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries))} See --help."
+        );
         return BadUsage;
     }
 
-    static bool IsChannel(string? name) => SinglPay.GetTypeFromFile(name) is not (PaySDKType_WithFile.all or PaySDKType_WithFile.max);
+    static bool IsChannel(string? name) =>
+        SinglPay.GetTypeFromFile(name) is not (PaySDKType_WithFile.all or PaySDKType_WithFile.max);
 
     static bool IsAddress(string? text) =>
-        text?.LastIndexOf(':') is int colon and > 0 && ushort.TryParse(text.AsSpan(colon + 1), out var port) && port > 0;
+        text?.LastIndexOf(':') is int colon and > 0
+        && ushort.TryParse(text.AsSpan(colon + 1), out var port)
+        && port > 0;
 }

@@ -29,7 +29,12 @@ public sealed class DataFolder : IDisposable
         }
         try
         {
-            var claim = new FileStream(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var claim = new FileStream(
+                Path.Combine(path, "lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
             return new(claim, Path.Combine(path, "ostrova.log"));
         }
         catch (IOException)

@@ -15,7 +15,12 @@ public sealed partial class Session
     void SetUpBuild()
     {
         var build = new BuildSettings { Language = ChosenLanguage };
-        BuildSettings.Current = Options.Channel is { } channel ? build with { SdkText = $"{channel};{channel}" } : build;
+        BuildSettings.Current = Options.Channel is { } channel
+            ? build with
+            {
+                SdkText = $"{channel};{channel}",
+            }
+            : build;
         new DesktopPhone(Options.DataFolder).Install();
     }
 }

@@ -43,5 +43,7 @@ public sealed partial class Session : IDisposable
     static string SystemLanguage() =>
         ((string[])["LC_ALL", "LC_MESSAGES", "LANG"])
             .Select(Environment.GetEnvironmentVariable)
-            .FirstOrDefault(locale => locale is { Length: >= 2 })?[..2] ?? "en";
+            .FirstOrDefault(locale => locale is { Length: >= 2 })
+            ?[..2]
+        ?? "en";
 }

@@ -4,7 +4,9 @@ namespace Ostrova;
 public static class UserFolders
 {
     public static string Data =>
-        OperatingSystem.IsLinux() ? Xdg("XDG_DATA_HOME", ".local/share") : Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), "Ostrova");
+        OperatingSystem.IsLinux()
+            ? Xdg("XDG_DATA_HOME", ".local/share")
+            : Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), "Ostrova");
 
     public static string Cache =>
         OperatingSystem.IsLinux() ? Xdg("XDG_CACHE_HOME", ".cache")
@@ -13,8 +15,12 @@ public static class UserFolders
 
     static string Home => Special(Environment.SpecialFolder.UserProfile);
 
-    static string Special(Environment.SpecialFolder folder) => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+    static string Special(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 
     static string Xdg(string variable, string underHome) =>
-        Path.Combine(Environment.GetEnvironmentVariable(variable) is ['/', ..] folder ? folder : Path.Combine(Home, underHome), "ostrova");
+        Path.Combine(
+            Environment.GetEnvironmentVariable(variable) is ['/', ..] folder ? folder : Path.Combine(Home, underHome),
+            "ostrova"
+        );
 }

@@ -44,7 +44,9 @@ public sealed class AbsenceAnalyzer : DiagnosticAnalyzer
             _ => ("", null),
         };
         if (tested is not null && IsEngineObject(tested.Type) && !IsAlwaysAlive(tested))
-            context.ReportDiagnostic(Diagnostic.Create(Rule, context.Operation.Syntax.GetLocation(), form, tested.Type!.Name));
+            context.ReportDiagnostic(
+                Diagnostic.Create(Rule, context.Operation.Syntax.GetLocation(), form, tested.Type!.Name)
+            );
     }
 
     static bool TestsForNull(IPatternOperation pattern) =>
@@ -56,7 +58,8 @@ public sealed class AbsenceAnalyzer : DiagnosticAnalyzer
             _ => false,
         };
 
-    static bool IsEngineObject(ITypeSymbol? type) => type is not null && (type.Name == "EngineObject" || IsEngineObject(type.BaseType));
+    static bool IsEngineObject(ITypeSymbol? type) =>
+        type is not null && (type.Name == "EngineObject" || IsEngineObject(type.BaseType));
 
     // The engine's look-ups only ever give what is still in the scene.
     static bool IsAlwaysAlive(IOperation value) =>

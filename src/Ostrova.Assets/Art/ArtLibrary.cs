@@ -23,7 +23,10 @@ public static class ArtLibrary
             return Picture(path, drawing);
         if (Aliases.TryGetValue(path, out var target))
             return Resources.TryLoad<Texture>(target);
-        if (path.Split('@') is [var name, var height] && int.TryParse(height, CultureInfo.InvariantCulture, out var units))
+        if (
+            path.Split('@') is [var name, var height]
+            && int.TryParse(height, CultureInfo.InvariantCulture, out var units)
+        )
             return Resources.TryLoad<Texture>(name) is { } picture ? Resized(path, picture, units) : null;
         return path.Contains('/') ? Find(path[(path.LastIndexOf('/') + 1)..]) : null;
     }

@@ -47,7 +47,8 @@ public sealed partial record Drawing(string Source, IReadOnlyDictionary<string, 
         return this with { Parameters = parameters };
     }
 
-    string Fill(string text) => Parameter().Replace(text, m => Parameters.GetValueOrDefault(m.Groups[1].Value, m.Value));
+    string Fill(string text) =>
+        Parameter().Replace(text, m => Parameters.GetValueOrDefault(m.Groups[1].Value, m.Value));
 
     string RootAttribute(string name) =>
         Fill(Regex.Match(RootTag().Match(Source).Value, $"\\s{name}=\"([^\"]*)\"").Groups[1].Value);

@@ -19,12 +19,21 @@ public static class PictureCache
 
     /// <summary>A picture that follows from code alone, and so holds until this assembly changes.</summary>
     public static Texture OfCode(string name, int width, int height, Func<Pixels> paint) =>
-        new(name, width, height, _ => Get($"{name} {typeof(PictureCache).Module.ModuleVersionId}", width, height, paint));
+        new(
+            name,
+            width,
+            height,
+            _ => Get($"{name} {typeof(PictureCache).Module.ModuleVersionId}", width, height, paint)
+        );
 
     public static bool Holds(string source, int width, int height) => File.Exists(PathOf(source, width, height));
 
     static string PathOf(string source, int width, int height) =>
-        Path.Combine(App.CacheFolder, "art", $"{Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(source)))}-{width}x{height}.png");
+        Path.Combine(
+            App.CacheFolder,
+            "art",
+            $"{Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(source)))}-{width}x{height}.png"
+        );
 
     static void Keep(string path, Pixels pixels)
     {

@@ -35,13 +35,17 @@ public static partial class SvgRasteriser
 
     static string WithSharedPaints(string markup)
     {
-        var needed = sharedPaints.Value.Where(paint => markup.Contains($"url(#{paint.Key})") && !markup.Contains($"id=\"{paint.Key}\""));
+        var needed = sharedPaints.Value.Where(paint =>
+            markup.Contains($"url(#{paint.Key})") && !markup.Contains($"id=\"{paint.Key}\"")
+        );
         var afterRootTag = markup.IndexOf('>', markup.IndexOf("<svg", StringComparison.Ordinal)) + 1;
         return markup.Insert(afterRootTag, $"<defs>{string.Concat(needed.Select(paint => paint.Value))}</defs>");
     }
 
     static Dictionary<string, string> ReadSharedPaints() =>
-        Definition().Matches(File.ReadAllText(SharedPaintsPath)).ToDictionary(match => match.Groups[2].Value, match => match.Value);
+        Definition()
+            .Matches(File.ReadAllText(SharedPaintsPath))
+            .ToDictionary(match => match.Groups[2].Value, match => match.Value);
 
     [GeneratedRegex(@"<(\w+) id=""(\w+)"".*?</\1>", RegexOptions.Singleline)]
     private static partial Regex Definition();

@@ -19,7 +19,10 @@ public static partial class FishAssets
     };
 
     // From the easiest challenge to the hardest.
-    static readonly SKColor[] ChallengeDyes = [.. new[] { "#2FC86090", "#2580F0A0", "#9A3FF0B0", "#FFB014D0", "#F0281ED0" }.Select(Ink.Parse)];
+    static readonly SKColor[] ChallengeDyes =
+    [
+        .. new[] { "#2FC86090", "#2580F0A0", "#9A3FF0B0", "#FFB014D0", "#F0281ED0" }.Select(Ink.Parse),
+    ];
 
     public static IEnumerable<string> Ids => FishLibrary.SpeciesIds.Concat(Oddities.Keys).Order();
 
@@ -28,14 +31,19 @@ public static partial class FishAssets
     {
         if (IdOf(path[ModelFolder.Length..]) is not { } id)
             return null;
-        Creature creature = Oddities.TryGetValue(id, out var make) ? make() : new FishCreature(FishLibrary.Find(id)!, ModelLength);
+        Creature creature = Oddities.TryGetValue(id, out var make)
+            ? make()
+            : new FishCreature(FishLibrary.Find(id)!, ModelLength);
         Clip[] clips = [.. FishMotions.All.Select(creature.Act)];
-        return new Template(id, root =>
-        {
-            var rig = new Node("Rig", root);
-            creature.Build(rig, Shader);
-            rig.Add<ClipPlayer>().Add(clips).AutoPlay = true;
-        });
+        return new Template(
+            id,
+            root =>
+            {
+                var rig = new Node("Rig", root);
+                creature.Build(rig, Shader);
+                rig.Add<ClipPlayer>().Add(clips).AutoPlay = true;
+            }
+        );
     }
 
     [Asset("Fish_")]
@@ -47,7 +55,10 @@ public static partial class FishAssets
 
         Pixels Render(float scale)
         {
-            var size = new SKSizeI((int)MathF.Ceiling(PortraitWidth * scale), (int)MathF.Ceiling(PortraitHeight * scale));
+            var size = new SKSizeI(
+                (int)MathF.Ceiling(PortraitWidth * scale),
+                (int)MathF.Ceiling(PortraitHeight * scale)
+            );
             return Pixels.Paint(size.Width, size.Height, canvas => DrawPortrait(canvas, id, SKRect.Create(size)));
         }
     }

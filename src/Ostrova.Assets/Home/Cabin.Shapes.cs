@@ -47,7 +47,9 @@ static partial class Cabin
         void Board(Color colour, int rows, Func<float, float, Vector3> pointAt)
         {
             float grain = shades.NextSingle() * 0.75f;
-            mesh.Paint((colour * (0.9f + 0.14f * shades.NextSingle())).WithAlpha(1)).UvWindow(new(grain, 0), new(grain + 0.25f, 1)).Surface(1, rows, pointAt);
+            mesh.Paint((colour * (0.9f + 0.14f * shades.NextSingle())).WithAlpha(1))
+                .UvWindow(new(grain, 0), new(grain + 0.25f, 1))
+                .Surface(1, rows, pointAt);
         }
     }
 
@@ -98,7 +100,8 @@ static partial class Cabin
             var foot = new Vector3(290 + post * 270, FloorY, Edge);
             var head = foot + new Vector3(0, 300, 0);
             mesh.Paint(Deck).Cylinder(foot, head, 30, 28).Paint(Chalk).Sphere(head, 31, 10);
-            mesh.Paint(Color.Hex(0xF3DFAE)).Tube(Sag(head - new Vector3(0, 50, 0), head + new Vector3(270, -50, 0), 70), 9, 6);
+            mesh.Paint(Color.Hex(0xF3DFAE))
+                .Tube(Sag(head - new Vector3(0, 50, 0), head + new Vector3(270, -50, 0), 70), 9, 6);
         }
     }
 
@@ -123,7 +126,9 @@ static partial class Cabin
     static void AddTable(MeshBuilder mesh)
     {
         float height = TableTop.Y - FloorY;
-        mesh.At(TableTop).Paint(Honey).Lathe([new(0, -34), new(226, -34), new(240, -18), new(232, 0), new(232, 0), new(0, 0)], 32);
+        mesh.At(TableTop)
+            .Paint(Honey)
+            .Lathe([new(0, -34), new(226, -34), new(240, -18), new(232, 0), new(232, 0), new(0, 0)], 32);
         mesh.Paint(Walnut);
         for (int leg = 0; leg < 4; leg++)
         {
@@ -131,7 +136,9 @@ static partial class Cabin
             mesh.Cylinder(outward * 190 - new Vector3(0, height, 0), outward * 145 - new Vector3(0, 30, 0), 14, 23);
         }
         mesh.Box(new(40, 30, 50), new(130, 60, 40));
-        mesh.At(TableTop + new Vector3(-140, 0, -30)).Paint(Coral).Lathe([new(0, 0), new(30, 0), new(34, 68), new(34, 68), new(28, 68)]);
+        mesh.At(TableTop + new Vector3(-140, 0, -30))
+            .Paint(Coral)
+            .Lathe([new(0, 0), new(30, 0), new(34, 68), new(34, 68), new(28, 68)]);
         mesh.Tube([new(-32, 54, 0), new(-54, 50, 0), new(-56, 26, 0), new(-30, 16, 0)], 6);
         mesh.Paint(Color.Hex(0x4A2812)).Cylinder(new(0, 60, 0), new(0, 64, 0), 29, 29);
     }
@@ -149,32 +156,57 @@ static partial class Cabin
         }
         mesh.Paint(Honey).Cylinder(new(0, height - 12, 0), new(0, height, 0), Bulge(1), Bulge(1), 20).Paint(Iron);
         foreach (float level in new[] { 0.14f, 0.8f })
-            mesh.Lathe([new(Bulge(level) + 3, level * height), new(Bulge(level + 0.07f) + 3, (level + 0.07f) * height)], 28);
+            mesh.Lathe(
+                [new(Bulge(level) + 3, level * height), new(Bulge(level + 0.07f) + 3, (level + 0.07f) * height)],
+                28
+            );
 
         static float Bulge(float level) => 104 + 26 * MathF.Sin(level * MathF.PI);
-        static Vector3 Around(float angle, float radius, float y) => new(radius * MathF.Sin(angle), y, -radius * MathF.Cos(angle));
+        static Vector3 Around(float angle, float radius, float y) =>
+            new(radius * MathF.Sin(angle), y, -radius * MathF.Cos(angle));
     }
 
     /// <summary>The rod's bucket, the tackle box and a potted palm.</summary>
     static void AddTackle(MeshBuilder mesh)
     {
-        mesh.At(new(-150, FloorY, 700)).Paint(Color.Hex(0xB9CFDC)).Lathe([new(58, 0), new(76, 150), new(82, 150), new(82, 164), new(70, 164), new(56, 20)], 20);
+        mesh.At(new(-150, FloorY, 700))
+            .Paint(Color.Hex(0xB9CFDC))
+            .Lathe([new(58, 0), new(76, 150), new(82, 150), new(82, 164), new(70, 164), new(56, 20)], 20);
         mesh.At(new(-360, FloorY, 330), 22).Paint(Coral).Box(new(0, 55, 0), new(240, 110, 130));
-        mesh.Paint(Chalk).Box(new(0, 128, 0), new(252, 40, 142)).Paint(Iron).Tube([new(-50, 145, 0), new(-42, 180, 0), new(42, 180, 0), new(50, 145, 0)], 8);
+        mesh.Paint(Chalk)
+            .Box(new(0, 128, 0), new(252, 40, 142))
+            .Paint(Iron)
+            .Tube([new(-50, 145, 0), new(-42, 180, 0), new(42, 180, 0), new(50, 145, 0)], 8);
         mesh.Paint(Brass).Box(new(-70, 104, -72), new(26, 42, 8)).Box(new(70, 104, -72), new(26, 42, 8));
 
-        mesh.At(new(-520, FloorY, 680)).Paint(Color.Hex(0xE07A48)).Lathe([new(56, 0), new(86, 140), new(96, 140), new(96, 170), new(0, 170)]);
+        mesh.At(new(-520, FloorY, 680))
+            .Paint(Color.Hex(0xE07A48))
+            .Lathe([new(56, 0), new(86, 140), new(96, 140), new(96, 170), new(0, 170)]);
         for (int frond = 0; frond < 11; frond++)
         {
             float rise = 210 + frond * 7 % 4 * 75;
-            mesh.At(new(-520, FloorY + 160, 680), frond * 137).Paint(Color.Lerp(Color.Hex(0x2F9A55), Color.Hex(0x8FDC5A), frond % 3 / 2f));
-            mesh.Surface(2, 8, (u, v) => new((u - 0.5f) * 84 * MathF.Sin(v * v * MathF.PI), rise * MathF.Sin(v * 2) + Math.Abs(u - 0.5f) * 20, v * (380 - rise * 0.55f)));
+            mesh.At(new(-520, FloorY + 160, 680), frond * 137)
+                .Paint(Color.Lerp(Color.Hex(0x2F9A55), Color.Hex(0x8FDC5A), frond % 3 / 2f));
+            mesh.Surface(
+                2,
+                8,
+                (u, v) =>
+                    new(
+                        (u - 0.5f) * 84 * MathF.Sin(v * v * MathF.PI),
+                        rise * MathF.Sin(v * 2) + Math.Abs(u - 0.5f) * 20,
+                        v * (380 - rise * 0.55f)
+                    )
+            );
         }
     }
 
     static void AddLantern(MeshBuilder mesh)
     {
-        mesh.At(Lantern).Paint(Iron).Cylinder(new(0, 90, 0), new(0, 520, 0), 4, 4, 6).Cylinder(new(0, 52, 0), new(0, 104, 0), 62, 12).Cylinder(new(0, -72, 0), new(0, -52, 0), 48, 42);
+        mesh.At(Lantern)
+            .Paint(Iron)
+            .Cylinder(new(0, 90, 0), new(0, 520, 0), 4, 4, 6)
+            .Cylinder(new(0, 52, 0), new(0, 104, 0), 62, 12)
+            .Cylinder(new(0, -72, 0), new(0, -52, 0), 48, 42);
         for (int bar = 0; bar < 4; bar++)
         {
             var outward = new Vector3(MathF.Sin(0.6f + bar * MathF.PI / 2), 0, MathF.Cos(0.6f + bar * MathF.PI / 2));
@@ -202,26 +234,67 @@ static partial class Cabin
         for (int band = 0; band < Bands; band++)
         {
             var arc = Enumerable.Range(0, 5).Select(step => (band + step / 4f + 0.5f) / Bands * MathF.Tau);
-            mesh.Paint(band % 2 == 0 ? Coral : Chalk).Tube([.. arc.Select(angle => new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * 92)], 31, 12);
+            mesh.Paint(band % 2 == 0 ? Coral : Chalk)
+                .Tube([.. arc.Select(angle => new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * 92)], 31, 12);
         }
     }
 
     static Mesh Book() =>
         new MeshBuilder()
-            .UvWindow(new(0.02f), new(0.02f)).Box(new(0, -16, 0), new(190, 6, 230)).Box(new(-93, 0, 0), new(8, 36, 230))
-            .UvWindow(new(0.5f, 0.86f), new(0.5f, 0.86f)).Box(Vector3.Zero, new(178, 30, 216))
-            .UvWindow(Vector2.Zero, Vector2.One).Place(Matrix4x4.CreateTranslation(0, 18, 0)).Floor(190, 230)
+            .UvWindow(new(0.02f), new(0.02f))
+            .Box(new(0, -16, 0), new(190, 6, 230))
+            .Box(new(-93, 0, 0), new(8, 36, 230))
+            .UvWindow(new(0.5f, 0.86f), new(0.5f, 0.86f))
+            .Box(Vector3.Zero, new(178, 30, 216))
+            .UvWindow(Vector2.Zero, Vector2.One)
+            .Place(Matrix4x4.CreateTranslation(0, 18, 0))
+            .Floor(190, 230)
             .Build();
 
     static Mesh Cup()
     {
-        var mesh = new MeshBuilder().Paint(Walnut).Box(new(0, 18, 0), new(96, 36, 96)).Paint(Brass).Box(new(0, 18, -48), new(54, 16, 3));
-        mesh.Lathe([new(40, 36), new(34, 48), new(11, 60), new(10, 86), new(22, 96), new(48, 122), new(60, 165), new(62, 204), new(68, 210), new(54, 206), new(0, 140)], 24);
+        var mesh = new MeshBuilder()
+            .Paint(Walnut)
+            .Box(new(0, 18, 0), new(96, 36, 96))
+            .Paint(Brass)
+            .Box(new(0, 18, -48), new(54, 16, 3));
+        mesh.Lathe(
+            [
+                new(40, 36),
+                new(34, 48),
+                new(11, 60),
+                new(10, 86),
+                new(22, 96),
+                new(48, 122),
+                new(60, 165),
+                new(62, 204),
+                new(68, 210),
+                new(54, 206),
+                new(0, 140),
+            ],
+            24
+        );
         foreach (int side in new[] { -1, 1 })
-            mesh.Tube([.. Enumerable.Range(-1, 14).Select(step => new Vector3(side * (66 - step * 1.6f + 36 * MathF.Sin(step * 0.27f)), 160 + 36 * MathF.Cos(step * 0.27f), 0))], 7);
+            mesh.Tube(
+                [
+                    .. Enumerable
+                        .Range(-1, 14)
+                        .Select(step => new Vector3(
+                            side * (66 - step * 1.6f + 36 * MathF.Sin(step * 0.27f)),
+                            160 + 36 * MathF.Cos(step * 0.27f),
+                            0
+                        )),
+                ],
+                7
+            );
         return mesh.Build();
     }
 
     static Vector3[] Sag(Vector3 from, Vector3 to, float depth, int points = 9) =>
-        [.. Enumerable.Range(0, points).Select(i => i / (points - 1f)).Select(t => Vector3.Lerp(from, to, t) - new Vector3(0, 4 * depth * t * (1 - t), 0))];
+        [
+            .. Enumerable
+                .Range(0, points)
+                .Select(i => i / (points - 1f))
+                .Select(t => Vector3.Lerp(from, to, t) - new Vector3(0, 4 * depth * t * (1 - t), 0)),
+        ];
 }

@@ -24,24 +24,43 @@ static partial class Cabin
     public static void Build(Node root)
     {
         MeshRenderer.Create("Furniture", root, furniture.Value, new Material("baked"));
-        MeshRenderer.Create("Planks", root, planks.Value, new Material("baked") { MainTexture = Resources.Picture("cabin_grain") });
+        MeshRenderer.Create(
+            "Planks",
+            root,
+            planks.Value,
+            new Material("baked") { MainTexture = Resources.Picture("cabin_grain") }
+        );
         AddDoor(new Node("Door", root));
         AddTank(new Node("Tank", root) { LocalPosition = TankCentre });
         AddPictures(root);
         AddProps(root);
         AddSign(new Node("Sign", root) { LocalPosition = new(Doorway.X + Doorway.Width / 2, 490, WallZ - 70) });
         AddFish(root, WallTrophy, new(-300, 640, WallZ - 70), 270).LocalEuler = new(-8, 90, 0);
-        _ = new Node("Rod", root) { LocalPosition = new(-150, FloorY + 30, 700), LocalEuler = new(0, 75, 0), LocalScale = new(960) };
-        new Node("Daylight", root) { LocalEuler = new(30, -25, 0) }.Attach(new Light { Color = Color.Hex(0xFFF1D6), Intensity = 1.2f });
+        _ = new Node("Rod", root)
+        {
+            LocalPosition = new(-150, FloorY + 30, 700),
+            LocalEuler = new(0, 75, 0),
+            LocalScale = new(960),
+        };
+        new Node("Daylight", root) { LocalEuler = new(30, -25, 0) }.Attach(
+            new Light { Color = Color.Hex(0xFFF1D6), Intensity = 1.2f }
+        );
     }
 
     /// <summary>A glint that runs up a rod.</summary>
     public static void BuildRodGleam(Node root)
     {
-        var glint = new MeshBuilder().Paint(Color.Hex(0xFFF0B0, 0.55f)).Ellipsoid(Vector3.Zero, new(0.016f, 0.016f, 0.09f), 10).Build();
+        var glint = new MeshBuilder()
+            .Paint(Color.Hex(0xFFF0B0, 0.55f))
+            .Ellipsoid(Vector3.Zero, new(0.016f, 0.016f, 0.09f), 10)
+            .Build();
         MeshRenderer.Create("Glint", root, glint, new Material("additive")).Node.LocalScale = Vector3.Zero;
         root.Add<ClipPlayer>()
-            .Add(new Clip("RodFlowLight", 0.8f).Position("Glint", time => new(0, 0, time * 1.6f)).Scale("Glint", (0, 0f), (0.2f, 1f), (0.8f, 0f)));
+            .Add(
+                new Clip("RodFlowLight", 0.8f)
+                    .Position("Glint", time => new(0, 0, time * 1.6f))
+                    .Scale("Glint", (0, 0f), (0.2f, 1f), (0.8f, 0f))
+            );
     }
 
     static void AddDoor(Node door)
@@ -54,7 +73,12 @@ static partial class Cabin
         }
         var sunlight = new MeshBuilder()
             .Paint(point => Color.Hex(0xFFD890, 0.42f * Maths.InverseLerp(250, WallZ, point.Z)))
-            .Quad(new(-260, FloorY + 4, 250), new(Doorway.X, FloorY + 4, WallZ), new(Doorway.X + Doorway.Width, FloorY + 4, WallZ), new(330, FloorY + 4, 250));
+            .Quad(
+                new(-260, FloorY + 4, 250),
+                new(Doorway.X, FloorY + 4, WallZ),
+                new(Doorway.X + Doorway.Width, FloorY + 4, WallZ),
+                new(330, FloorY + 4, 250)
+            );
         MeshRenderer.Create("Sunlight", door, sunlight.Build(), new Material("additive"));
     }
 
@@ -72,8 +96,20 @@ static partial class Cabin
             var lane = new Node("Lane", tank) { LocalPosition = new(0, 105 - 100 * i, 0) };
             AddFish(lane, species, Vector3.Zero, 68).GetInChildren<ClipPlayer>()!.AutoPlay = true;
             var swim = new Clip("lap", lap, WrapMode.Loop)
-                .Position("Fish", time => new(175 * MathF.Sin(Phase(time)), 12 * MathF.Sin(3 * Phase(time)), 50 * MathF.Cos(Phase(time))))
-                .Euler("Fish", time => new(0, MathF.Atan2(175 * MathF.Cos(Phase(time)), -50 * MathF.Sin(Phase(time))) * Maths.RadToDeg, 0));
+                .Position(
+                    "Fish",
+                    time =>
+                        new(175 * MathF.Sin(Phase(time)), 12 * MathF.Sin(3 * Phase(time)), 50 * MathF.Cos(Phase(time)))
+                )
+                .Euler(
+                    "Fish",
+                    time =>
+                        new(
+                            0,
+                            MathF.Atan2(175 * MathF.Cos(Phase(time)), -50 * MathF.Sin(Phase(time))) * Maths.RadToDeg,
+                            0
+                        )
+                );
             lane.Attach(new ClipPlayer { AutoPlay = true }).Add(swim);
 
             float Phase(float time) => MathF.Tau * time / lap + 2.4f * i;
@@ -105,7 +141,9 @@ static partial class Cabin
 
     static void AddProps(Node root)
     {
-        var book = MeshRenderer.Create("Book", root, Book(), new Material("flow-rest") { MainTexture = Resources.Picture("cabin_book") }).Node;
+        var book = MeshRenderer
+            .Create("Book", root, Book(), new Material("flow-rest") { MainTexture = Resources.Picture("cabin_book") })
+            .Node;
         (book.LocalPosition, book.LocalEuler) = (TableTop + new Vector3(40, 62, -10), new(-32, 8, 0));
         MeshRenderer.Create("Cup", root, Cup(), new Material("flow-rest")).Node.LocalPosition = BarrelTop;
     }
@@ -149,8 +187,16 @@ static partial class Cabin
             float day = Math.Max(Vector3.Dot(normal, toDay), 0);
             float pool = 1 / (1 + Vector3.DistanceSquared(point, Lantern) / 330_000);
             float corner = Vector2.Distance(new(point.Y, point.Z), new(FloorY, WallZ));
-            float open = Maths.SmoothStep(0.68f, 1, corner / 420) * Maths.SmoothStep(1, 0.62f, (point.Y - 520) / 620) * Maths.SmoothStep(1, 0.74f, (-point.X - 200) / 700);
-            var light = (new Color(0.66f, 0.6f, 0.6f) + new Color(0.42f, 0.41f, 0.36f) * day + new Color(0.5f, 0.33f, 0.1f) * pool) * open;
+            float open =
+                Maths.SmoothStep(0.68f, 1, corner / 420)
+                * Maths.SmoothStep(1, 0.62f, (point.Y - 520) / 620)
+                * Maths.SmoothStep(1, 0.74f, (-point.X - 200) / 700);
+            var light =
+                (
+                    new Color(0.66f, 0.6f, 0.6f)
+                    + new Color(0.42f, 0.41f, 0.36f) * day
+                    + new Color(0.5f, 0.33f, 0.1f) * pool
+                ) * open;
             var colour = mesh.Colors![i] * light;
             mesh.Colors[i] = new(Math.Min(colour.R, 1), Math.Min(colour.G, 1), Math.Min(colour.B, 1));
         }

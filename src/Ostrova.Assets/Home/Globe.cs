@@ -26,8 +26,20 @@ static class Globe
         new(new(-39.32336f, -10.67f, -54.90204f), 0xEEF8FF, 0xFFFFFF, Landmark.Peaks),
     ];
 
-    static readonly Texture map = PictureCache.OfCode("Globe", MapWidth, MapHeight, () => Pixels.Fill(MapWidth, MapHeight, (x, y) => ColourAt(Direction((x + 0.5f) / MapWidth, 1 - (y + 0.5f) / MapHeight))));
-    static readonly Lazy<Mesh> ball = new(() => new MeshBuilder().Surface(64, 32, (u, v) => Direction(u, v) * Radius).Build());
+    static readonly Texture map = PictureCache.OfCode(
+        "Globe",
+        MapWidth,
+        MapHeight,
+        () =>
+            Pixels.Fill(
+                MapWidth,
+                MapHeight,
+                (x, y) => ColourAt(Direction((x + 0.5f) / MapWidth, 1 - (y + 0.5f) / MapHeight))
+            )
+    );
+    static readonly Lazy<Mesh> ball = new(() =>
+        new MeshBuilder().Surface(64, 32, (u, v) => Direction(u, v) * Radius).Build()
+    );
     static readonly Lazy<Mesh> landmarks = new(Landmarks);
     static readonly Lazy<Mesh> clouds = new(Clouds);
 
@@ -40,10 +52,19 @@ static class Globe
 
     public static void Build(Node root)
     {
-        var surface = new Material("studio") { MainTexture = map }.SetFloat("_Glossiness", 0.12f).SetColor("_RimColor", Color.Hex(0x9FE8FF, 0.8f));
+        var surface = new Material("studio") { MainTexture = map }
+            .SetFloat("_Glossiness", 0.12f)
+            .SetColor("_RimColor", Color.Hex(0x9FE8FF, 0.8f));
         MeshRenderer.Create("Ball", root, ball.Value, surface);
         MeshRenderer.Create("Landmarks", root, landmarks.Value, new Material("studio").SetFloat("_Glossiness", 0.05f));
-        var sky = MeshRenderer.Create("Clouds", root, clouds.Value, new Material("studio").SetColor("_Emission", new(0.12f, 0.12f, 0.12f))).Node;
+        var sky = MeshRenderer
+            .Create(
+                "Clouds",
+                root,
+                clouds.Value,
+                new Material("studio").SetColor("_Emission", new(0.12f, 0.12f, 0.12f))
+            )
+            .Node;
         sky.Add<ClipPlayer>().Add(new Clip("drift", 180).Euler("", time => new(0, 0, time * 2)));
         foreach (var (i, place) in Places.Index())
             _ = new Node($"Place{i + 1}", root) { LocalPosition = place.Site * Radius, LocalRotation = place.Upright };
@@ -66,14 +87,23 @@ static class Globe
         return Math.Max(island, continent) + 0.05f * Ripple(point * 9) + 0.018f * Ripple(point * 23);
     }
 
-    static float Ripple(Vector3 p) => (MathF.Sin(p.X + 1.7f * MathF.Sin(p.Y * 0.9f)) + MathF.Sin(p.Y + 1.7f * MathF.Sin(p.Z * 1.1f + 2)) + MathF.Sin(p.Z + 1.7f * MathF.Sin(p.X + 4))) / 2.4f;
+    static float Ripple(Vector3 p) =>
+        (
+            MathF.Sin(p.X + 1.7f * MathF.Sin(p.Y * 0.9f))
+            + MathF.Sin(p.Y + 1.7f * MathF.Sin(p.Z * 1.1f + 2))
+            + MathF.Sin(p.Z + 1.7f * MathF.Sin(p.X + 4))
+        ) / 2.4f;
 
     static Color ColourAt(Vector3 point)
     {
         float height = Height(point);
         var sea = Color.Lerp(Color.Hex(0x1767C4), Color.Hex(0x45DCDC), Maths.InverseLerp(-0.13f, 0, height));
         var shore = Color.Lerp(sea, Color.Hex(0xFFF0BE), Maths.InverseLerp(-0.006f, 0, height));
-        return height < 0.014f ? shore : Color.Lerp(shore, LandAt(point) * (1.02f - height * 0.7f), Maths.InverseLerp(0.014f, 0.022f, height)).WithAlpha(1);
+        return height < 0.014f
+            ? shore
+            : Color
+                .Lerp(shore, LandAt(point) * (1.02f - height * 0.7f), Maths.InverseLerp(0.014f, 0.022f, height))
+                .WithAlpha(1);
     }
 
     static Color LandAt(Vector3 point)
@@ -94,20 +124,35 @@ static class Globe
         var dice = new Random(3);
         foreach (var place in Places)
         {
-            mesh.Paint(Color.White).Sphere(place.Site * Radius, 9, 10).Paint(Color.Hex(0xE5443C)).Sphere(place.Site * (Radius + 5), 6.5f, 10);
+            mesh.Paint(Color.White)
+                .Sphere(place.Site * Radius, 9, 10)
+                .Paint(Color.Hex(0xE5443C))
+                .Sphere(place.Site * (Radius + 5), 6.5f, 10);
             if (place.Landmark == Landmark.Lighthouse)
-                mesh.Paint(Color.White).Cylinder(place.Inland * Radius, place.Inland * (Radius + 40), 9, 6).Paint(Color.Hex(0xE5443C)).Cylinder(place.Inland * (Radius + 40), place.Inland * (Radius + 54), 9, 0);
+                mesh.Paint(Color.White)
+                    .Cylinder(place.Inland * Radius, place.Inland * (Radius + 40), 9, 6)
+                    .Paint(Color.Hex(0xE5443C))
+                    .Cylinder(place.Inland * (Radius + 40), place.Inland * (Radius + 54), 9, 0);
         }
         for (int attempt = 0; attempt < 1100; attempt++)
         {
-            var spot = attempt < 108 ? (Places[attempt % Places.Length].Inland + Anywhere(dice) * 0.14f).Normalized() : Anywhere(dice);
+            var spot =
+                attempt < 108
+                    ? (Places[attempt % Places.Length].Inland + Anywhere(dice) * 0.14f).Normalized()
+                    : Anywhere(dice);
             var place = Places.MinBy(candidate => Vector3.DistanceSquared(candidate.Inland, spot))!;
             if (Height(spot) < 0.06f || Vector3.Distance(spot, place.Site) < 0.08f)
                 continue;
             float size = 0.7f + 0.6f * dice.NextSingle();
-            var (foot, accent) = (spot * (Radius - 2), Color.Hex(Vector3.Distance(spot, place.Inland) < 0.3f ? place.Accent : 0x2FA055));
+            var (foot, accent) = (
+                spot * (Radius - 2),
+                Color.Hex(Vector3.Distance(spot, place.Inland) < 0.3f ? place.Accent : 0x2FA055)
+            );
             if (place.Landmark == Landmark.Peaks && attempt % 2 == 0)
-                mesh.Paint(Color.Hex(0x8794A3)).Cylinder(foot, foot + spot * 20 * size, 16 * size, 7 * size, 6).Paint(accent).Cylinder(foot + spot * 20 * size, foot + spot * 34 * size, 7 * size, 0, 6);
+                mesh.Paint(Color.Hex(0x8794A3))
+                    .Cylinder(foot, foot + spot * 20 * size, 16 * size, 7 * size, 6)
+                    .Paint(accent)
+                    .Cylinder(foot + spot * 20 * size, foot + spot * 34 * size, 7 * size, 0, 6);
             else
                 mesh.Paint((accent * (0.8f + 0.2f * size)).WithAlpha(1)).Sphere(foot + spot * 8 * size, 7.5f * size, 6);
         }
@@ -123,18 +168,27 @@ static class Globe
             var spot = Anywhere(dice);
             var along = Vector3.Cross(spot, Vector3.UnitZ).Normalized();
             for (int puff = -2; puff <= 2; puff++)
-                mesh.Sphere(spot * (Radius + 24) + along * puff * 11, 14 - 3 * Math.Abs(puff) + 3 * dice.NextSingle(), 10);
+                mesh.Sphere(
+                    spot * (Radius + 24) + along * puff * 11,
+                    14 - 3 * Math.Abs(puff) + 3 * dice.NextSingle(),
+                    10
+                );
         }
         return mesh.Build();
     }
 
-    static Vector3 Anywhere(Random dice) => Direction(dice.NextSingle(), 0.5f + MathF.Asin(2 * dice.NextSingle() - 1) / MathF.PI);
+    static Vector3 Anywhere(Random dice) =>
+        Direction(dice.NextSingle(), 0.5f + MathF.Asin(2 * dice.NextSingle() - 1) / MathF.PI);
 
     /// <param name="Facing">The globe's angles when the place is chosen.</param>
     sealed record Place(Vector3 Facing, uint Ground, uint Accent, Landmark Landmark)
     {
         public Quaternion Upright { get; } = Quaternion.Inverse(Maths.Euler(Facing));
         public Vector3 Site => Vector3.Transform(Front, Upright);
-        public Vector3 Inland { get; } = Vector3.Transform((Front + new Vector3(-0.12f, -0.13f, 0)).Normalized(), Quaternion.Inverse(Maths.Euler(Facing)));
+        public Vector3 Inland { get; } =
+            Vector3.Transform(
+                (Front + new Vector3(-0.12f, -0.13f, 0)).Normalized(),
+                Quaternion.Inverse(Maths.Euler(Facing))
+            );
     }
 }

@@ -17,20 +17,27 @@ public static class PlaceAssets
     static Daylight[]? Light(string path) => Named(path)?.Times.Select(time => time.Daylight).ToArray();
 
     [Asset(Prefix)]
-    static Texture[]? Ripples(string path) => Named(path) is { } place ? WaterFrames.Set((int)place["water"].Option("frames", 1)) : null;
+    static Texture[]? Ripples(string path) =>
+        Named(path) is { } place ? WaterFrames.Set((int)place["water"].Option("frames", 1)) : null;
 
     [Asset(IconPrefix)]
     static Texture? Icon(string path) =>
-        Numbered(path[IconPrefix.Length..]) is { } place ? PlaceCard.Of(path, place, 192, 192, span: 21, corner: 30) : null;
+        Numbered(path[IconPrefix.Length..]) is { } place
+            ? PlaceCard.Of(path, place, 192, 192, span: 21, corner: 30)
+            : null;
 
     [Asset(CardPrefix)]
     static Texture? Card(string path) =>
-        Numbered(path[CardPrefix.Length..]) is { } place ? PlaceCard.Of(path, place, 560, 420, span: 34, corner: 24) : null;
+        Numbered(path[CardPrefix.Length..]) is { } place
+            ? PlaceCard.Of(path, place, 560, 420, span: 34, corner: 24)
+            : null;
 
     /// <summary>The ground of a place's card in the fish book: "tex_001_01" to "tex_009_01".</summary>
     [Asset(BannerPrefix)]
     static Texture? Banner(string path) =>
-        Numbered(path[BannerPrefix.Length..].Split('_')[0]) is { } place ? PlaceCard.Of(path, place, 528, 156, span: 40, corner: 18) : null;
+        Numbered(path[BannerPrefix.Length..].Split('_')[0]) is { } place
+            ? PlaceCard.Of(path, place, 528, 156, span: 40, corner: 18)
+            : null;
 
     static PlaceDescription? Named(string path) => PlaceDescription.Read(path[Prefix.Length..]);
 

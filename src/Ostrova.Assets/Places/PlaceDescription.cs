@@ -28,7 +28,10 @@ public sealed class PlaceDescription
     }
 
     public static IEnumerable<string> Ids =>
-        Directory.GetFiles(ContentFolder.Path("places"), "Map_*" + Extension).Select(Path.GetFileNameWithoutExtension).Order()!;
+        Directory
+            .GetFiles(ContentFolder.Path("places"), "Map_*" + Extension)
+            .Select(Path.GetFileNameWithoutExtension)
+            .Order()!;
 
     public string Id { get; }
 
@@ -40,7 +43,8 @@ public sealed class PlaceDescription
     public List<List<Trait>> Planes { get; } = [];
 
     /// <summary>A setting that every place has, its own or the common one.</summary>
-    public Trait this[string keyword] => Find(keyword) ?? throw new KeyNotFoundException($"{Id} has no \"{keyword}\" line.");
+    public Trait this[string keyword] =>
+        Find(keyword) ?? throw new KeyNotFoundException($"{Id} has no \"{keyword}\" line.");
 
     public static PlaceDescription? Read(string id) => Ids.Contains(id) ? new PlaceDescription(id) : null;
 

@@ -9,11 +9,14 @@ public static class SoundBank
         Directory
             .GetFiles(ContentFolder.Path("sounds"), "*.txt")
             .SelectMany(file => SoundRecipe.ParseAll(File.ReadAllLines(file)))
-            .ToDictionary(recipe => recipe.Name));
+            .ToDictionary(recipe => recipe.Name)
+    );
 
     public static IEnumerable<string> Names => recipes.Value.Keys;
 
     [Asset(Prefix)]
     public static Sound? Make(string path) =>
-        recipes.Value.TryGetValue(path[Prefix.Length..], out var recipe) ? new(recipe.Name, recipe.Length, recipe.Render) : null;
+        recipes.Value.TryGetValue(path[Prefix.Length..], out var recipe)
+            ? new(recipe.Name, recipe.Length, recipe.Render)
+            : null;
 }

@@ -30,7 +30,12 @@ sealed class SoundLayer(Words words)
             var at = start + (step + scatter * random.NextSingle()) * every;
             var detune = MathF.Pow(climb, step) * (1 + scatter * (random.NextSingle() - 0.5f) * 0.6f);
             var strength = gain * (1 - MathF.Min(scatter, 1) * random.NextSingle() * 0.6f);
-            foreach (var glide in steps[step % steps.Length].Split('+').Where(note => note != Rest).Select(note => note.Split('>')))
+            foreach (
+                var glide in steps[step % steps.Length]
+                    .Split('+')
+                    .Where(note => note != Rest)
+                    .Select(note => note.Split('>'))
+            )
                 Mix(track, at, strength, new(Hertz(glide[0]) * detune, Hertz(glide[^1]) * detune, length, random));
         }
     }
@@ -50,9 +55,10 @@ sealed class SoundLayer(Words words)
         var attack = MathF.Max(rise * length, 0.002f);
         for (var i = 0; i < length * Sound.SampleRate; i++, note.Advance())
         {
-            var envelope = note.Time < attack
-                ? Maths.SmoothStep(0, 1, note.Time / attack)
-                : instrument.Fade((note.Time - attack) / (length - attack));
+            var envelope =
+                note.Time < attack
+                    ? Maths.SmoothStep(0, 1, note.Time / attack)
+                    : instrument.Fade((note.Time - attack) / (length - attack));
             track[(first + i) % track.Length] += instrument.Wave(note) * envelope * strength;
         }
     }

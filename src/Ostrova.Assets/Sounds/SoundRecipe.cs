@@ -6,13 +6,21 @@ sealed record SoundRecipe(string Name, float? LoopLength, float Peak, List<Sound
     const float Tail = 0.15f;
 
     // Early reflections of a small room: delay in seconds, and strength.
-    static readonly (float Delay, float Gain)[] Echoes = [(0.031f, 0.16f), (0.067f, 0.11f), (0.109f, 0.07f), (0.143f, 0.04f)];
+    static readonly (float Delay, float Gain)[] Echoes =
+    [
+        (0.031f, 0.16f),
+        (0.067f, 0.11f),
+        (0.109f, 0.07f),
+        (0.143f, 0.04f),
+    ];
 
     public float Length => LoopLength ?? Layers.Max(layer => layer.End) + Tail;
 
     public static IEnumerable<SoundRecipe> ParseAll(IEnumerable<string> lines)
     {
-        var entries = string.Join('\n', lines.Where(line => line is not ([] or ['#', ..]))).Replace("\n ", " ").Split('\n');
+        var entries = string.Join('\n', lines.Where(line => line is not ([] or ['#', ..])))
+            .Replace("\n ", " ")
+            .Split('\n');
         foreach (var entry in entries.Select(entry => entry.Split(':', 2)))
         {
             var head = new Words(entry[0]);

@@ -20,13 +20,16 @@ sealed class ReelModel(TackleLook look)
     public Template ToTemplate(string name)
     {
         var (body, crank, material) = (Body(), Turning(), TackleModels.Lacquer);
-        return new(name, root =>
-        {
-            MeshRenderer.Create("body", root, body, material);
-            MeshRenderer.Create(Crank, root, crank, material).Node.LocalPosition = Axle;
-            _ = new Node("yuxian", root) { LocalPosition = Axle + new Vector3(0, size.Radius * 0.7f, 0) };
-            root.Add<ClipPlayer>().Add(Run);
-        });
+        return new(
+            name,
+            root =>
+            {
+                MeshRenderer.Create("body", root, body, material);
+                MeshRenderer.Create(Crank, root, crank, material).Node.LocalPosition = Axle;
+                _ = new Node("yuxian", root) { LocalPosition = Axle + new Vector3(0, size.Radius * 0.7f, 0) };
+                root.Add<ClipPlayer>().Add(Run);
+            }
+        );
     }
 
     static Vector3 Side(float x) => new(x, 0, 0);
@@ -39,12 +42,27 @@ sealed class ReelModel(TackleLook look)
         var reel = new MeshBuilder().Paint(TackleModels.Steel).Box(new(0, 0.003f, 0), new(half * 2, 0.006f, 0.05f));
         foreach (var side in (float[])[-1, 1])
         {
-            reel.Paint(look.Main).Ellipsoid(Axle + Side(side * (half + 0.003f)), new(0.011f, radius, radius), sides: 20);
-            reel.Paint(look.Accent).Cylinder(Axle + Side(side * half), Axle + Side(side * (half + 0.004f)), radius * 1.04f, radius * 1.04f, sides: 20);
+            reel.Paint(look.Main)
+                .Ellipsoid(Axle + Side(side * (half + 0.003f)), new(0.011f, radius, radius), sides: 20);
+            reel.Paint(look.Accent)
+                .Cylinder(
+                    Axle + Side(side * half),
+                    Axle + Side(side * (half + 0.004f)),
+                    radius * 1.04f,
+                    radius * 1.04f,
+                    sides: 20
+                );
             reel.Sphere(Axle + Side(side * (half + 0.012f)), 0.004f + look.Stars * 0.0008f, sides: 10);
         }
         foreach (var degrees in (float[])[-115, 70, 180])
-            reel.Paint(TackleModels.Steel).Cylinder(Axle + OnRim(degrees, 0.88f) - Side(half), Axle + OnRim(degrees, 0.88f) + Side(half), 0.0025f, 0.0025f, sides: 6);
+            reel.Paint(TackleModels.Steel)
+                .Cylinder(
+                    Axle + OnRim(degrees, 0.88f) - Side(half),
+                    Axle + OnRim(degrees, 0.88f) + Side(half),
+                    0.0025f,
+                    0.0025f,
+                    sides: 6
+                );
         return reel.Build("body");
     }
 
@@ -56,16 +74,22 @@ sealed class ReelModel(TackleLook look)
         for (var coil = 0; coil < coils; coil++)
         {
             var (from, to) = (half * (2f * coil / coils - 1), half * (2f * (coil + 1) / coils - 1));
-            crank.Paint(coil % 2 == 0 ? Color.Hex(0xFFF6D8) : Color.Hex(0xE6D7A8)).Cylinder(Side(from), Side(to), radius * 0.72f, radius * 0.72f, sides: 14);
+            crank
+                .Paint(coil % 2 == 0 ? Color.Hex(0xFFF6D8) : Color.Hex(0xE6D7A8))
+                .Cylinder(Side(from), Side(to), radius * 0.72f, radius * 0.72f, sides: 14);
         }
 
         var hub = Side(half + 0.019f);
         crank.Paint(TackleModels.Steel).Cylinder(Side(half), hub, 0.004f, 0.004f, sides: 8);
         float[] arms = look.Build == TackleBuild.Sea ? [0] : [0, 180];
-        foreach (var end in arms.Select(degrees => hub + OnRim(degrees, look.Build == TackleBuild.Lake ? 0.65f : 1.15f)))
+        foreach (
+            var end in arms.Select(degrees => hub + OnRim(degrees, look.Build == TackleBuild.Lake ? 0.65f : 1.15f))
+        )
         {
             crank.Paint(TackleModels.Steel).Cylinder(hub, end, 0.0035f, 0.0025f, sides: 6);
-            crank.Paint(look.Stars >= 3 ? look.Accent : look.Grip).Ellipsoid(end + Side(0.009f), new(0.012f, 0.008f, 0.008f), sides: 10);
+            crank
+                .Paint(look.Stars >= 3 ? look.Accent : look.Grip)
+                .Ellipsoid(end + Side(0.009f), new(0.012f, 0.008f, 0.008f), sides: 10);
         }
         return crank.Build(Crank);
     }

@@ -15,12 +15,15 @@ sealed class RodModel(TackleLook look)
     public Template ToTemplate(string name)
     {
         var (blank, line, material) = (Bendable(Blank()), Bendable(LinePoints()), TackleModels.Lacquer);
-        return new(name, root =>
-        {
-            new Node("yugan", root).Add<SkinnedMeshRenderer>().Bind(blank, [], material);
-            new Node("yuxian", root).Add<SkinnedMeshRenderer>().Bind(line, [], material);
-            _ = new Node("Dummy001", root) { LocalPosition = new(0, 0.012f, Seat) };
-        });
+        return new(
+            name,
+            root =>
+            {
+                new Node("yugan", root).Add<SkinnedMeshRenderer>().Bind(blank, [], material);
+                new Node("yuxian", root).Add<SkinnedMeshRenderer>().Bind(line, [], material);
+                _ = new Node("Dummy001", root) { LocalPosition = new(0, 0.012f, Seat) };
+            }
+        );
     }
 
     static float Along(float z) => Maths.InverseLerp(BlankStart, Tip, z);
@@ -69,7 +72,8 @@ sealed class RodModel(TackleLook look)
     }
 
     // The finest rods shade into their second colour towards the tip.
-    Color BlankColour(Vector3 point) => Color.Lerp(look.Main, look.Accent, look.Stars >= 4 ? Along(point.Z) * 1.6f - 0.75f : 0);
+    Color BlankColour(Vector3 point) =>
+        Color.Lerp(look.Main, look.Accent, look.Stars >= 4 ? Along(point.Z) * 1.6f - 0.75f : 0);
 
     void AddHandle(MeshBuilder rod)
     {
@@ -84,9 +88,15 @@ sealed class RodModel(TackleLook look)
     }
 
     void Grip(MeshBuilder rod, float from, float to, float radius) =>
-        rod.Paint(look.Grip).Tube([.. Enumerable.Range(0, 9).Select(i => OnAxis(float.Lerp(from, to, i / 8f)))], t => radius * (0.85f + 0.15f * MathF.Sin(t * MathF.PI)), sides: 14);
+        rod.Paint(look.Grip)
+            .Tube(
+                [.. Enumerable.Range(0, 9).Select(i => OnAxis(float.Lerp(from, to, i / 8f)))],
+                t => radius * (0.85f + 0.15f * MathF.Sin(t * MathF.PI)),
+                sides: 14
+            );
 
-    static void Sleeve(MeshBuilder rod, float from, float to, float radius) => rod.Cylinder(OnAxis(from), OnAxis(to), radius, radius, sides: 12);
+    static void Sleeve(MeshBuilder rod, float from, float to, float radius) =>
+        rod.Cylinder(OnAxis(from), OnAxis(to), radius, radius, sides: 12);
 
     void AddGuide(MeshBuilder rod, float z)
     {

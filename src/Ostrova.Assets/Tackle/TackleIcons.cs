@@ -19,7 +19,9 @@ public static class TackleIcons
             return Dressed("tackle_rod", rod);
         if (TackleLooks.Find(id, "Sr") is { } reel)
             return Dressed($"tackle_reel_{reel.Build}", reel);
-        return TackleLooks.FindLure(id) is { } lure ? Painted($"tackle_lure_{lure.Shape}", lure.Main, lure.Accent) : null;
+        return TackleLooks.FindLure(id) is { } lure
+            ? Painted($"tackle_lure_{lure.Shape}", lure.Main, lure.Accent)
+            : null;
     }
 
     // A drawing shows its finer details by the opacities "star2" to "star5".
@@ -29,11 +31,14 @@ public static class TackleIcons
             .With([.. Enumerable.Range(2, 4).Select(stars => ($"star{stars}", look.Stars >= stars ? "1" : "0"))]);
 
     static Drawing Painted(string drawing, Color main, Color accent) =>
-        ArtLibrary.Drawings[drawing.ToLowerInvariant()].With(
-            ("main", Paint(main)),
-            ("light", Paint(Color.Lerp(main, Color.White, 0.45f))),
-            ("dark", Paint(Color.Lerp(main, Color.Black, 0.35f))),
-            ("accent", Paint(accent)));
+        ArtLibrary
+            .Drawings[drawing.ToLowerInvariant()]
+            .With(
+                ("main", Paint(main)),
+                ("light", Paint(Color.Lerp(main, Color.White, 0.45f))),
+                ("dark", Paint(Color.Lerp(main, Color.Black, 0.35f))),
+                ("accent", Paint(accent))
+            );
 
     static string Paint(Color colour) => $"#{colour.ToHex()}";
 }

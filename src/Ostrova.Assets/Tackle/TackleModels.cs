@@ -10,7 +10,9 @@ public static class TackleModels
 
     [Asset("RodPref/")]
     static Template? Rod(string path) =>
-        TackleLooks.Find(Path.GetFileName(path), "Rod") is { } look ? new RodModel(look).ToTemplate(Path.GetFileName(path)) : null;
+        TackleLooks.Find(Path.GetFileName(path), "Rod") is { } look
+            ? new RodModel(look).ToTemplate(Path.GetFileName(path))
+            : null;
 
     [Asset("item/")]
     static Template? Item(string path)

@@ -9,39 +9,51 @@ public static class SeaAndSky
     const float SeaWidth = 4000;
 
     /// <summary>Tiles. Red is the cloud's thickness, and green how much light reaches it.</summary>
-    public static Texture CloudMap { get; } = new("Clouds", CloudMapSize, CloudMapSize, _ => PaintClouds()) { Repeats = true };
+    public static Texture CloudMap { get; } =
+        new("Clouds", CloudMapSize, CloudMapSize, _ => PaintClouds()) { Repeats = true };
 
     /// <summary>Tiles. Red and green are the slope along x and z, and blue the height, each around one half.</summary>
-    public static Texture WaveMap { get; } = new("Waves", WaveMapSize, WaveMapSize, _ => PaintWaves()) { Repeats = true };
+    public static Texture WaveMap { get; } =
+        new("Waves", WaveMapSize, WaveMapSize, _ => PaintWaves()) { Repeats = true };
 
     public static Material Sky() => new Material("sky").SetTexture("_Clouds", CloudMap);
 
-    public static Material Water() => new Material("water") { MainTexture = WaterFrames.Set(1)[0] }.SetTexture("_Waves", WaveMap);
+    public static Material Water() =>
+        new Material("water") { MainTexture = WaterFrames.Set(1)[0] }.SetTexture("_Waves", WaveMap);
 
     /// <summary>Water from here to the horizon, at its parent's height.</summary>
     public static MeshRenderer AddSea(Node parent) =>
         MeshRenderer.Create("Sea", parent, new MeshBuilder().Floor(SeaWidth, SeaWidth, cells: 2).Build(), Water());
 
     static Pixels PaintClouds() =>
-        Pixels.Fill(CloudMapSize, CloudMapSize, (x, y) =>
-        {
-            Vector2 point = new Vector2(x, y) / CloudMapSize;
-            float thickness = TilingNoise.Layered(point, cells: 6, layers: 6);
-            float relief = TilingNoise.Layered(point + new Vector2(0.004f, 0.016f), cells: 6, layers: 4) - thickness;
-            return new Color(0.5f + thickness * 0.6f, 0.55f - relief * 1.5f, 0);
-        });
+        Pixels.Fill(
+            CloudMapSize,
+            CloudMapSize,
+            (x, y) =>
+            {
+                Vector2 point = new Vector2(x, y) / CloudMapSize;
+                float thickness = TilingNoise.Layered(point, cells: 6, layers: 6);
+                float relief =
+                    TilingNoise.Layered(point + new Vector2(0.004f, 0.016f), cells: 6, layers: 4) - thickness;
+                return new Color(0.5f + thickness * 0.6f, 0.55f - relief * 1.5f, 0);
+            }
+        );
 
     static Pixels PaintWaves()
     {
         var random = new Random(11);
         Wave[] waves = [.. Enumerable.Range(0, WaveCount).Select(i => Wave.Draw(random, (float)i / WaveCount))];
-        return Pixels.Fill(WaveMapSize, WaveMapSize, (x, y) =>
-        {
-            Vector3 sum = new(0.5f);
-            foreach (Wave wave in waves)
-                sum += wave.At(new Vector2(x, -y) / WaveMapSize);
-            return new Color(sum.X, sum.Y, sum.Z);
-        });
+        return Pixels.Fill(
+            WaveMapSize,
+            WaveMapSize,
+            (x, y) =>
+            {
+                Vector3 sum = new(0.5f);
+                foreach (Wave wave in waves)
+                    sum += wave.At(new Vector2(x, -y) / WaveMapSize);
+                return new Color(sum.X, sum.Y, sum.Z);
+            }
+        );
     }
 
     /// <summary>A train of waves with a whole number of crests across the map in each direction.</summary>
@@ -50,7 +62,10 @@ public static class SeaAndSky
         public static Wave Draw(Random random, float fineness)
         {
             (float sin, float cos) = MathF.SinCos((random.NextSingle() - 0.5f) * 2.3f);
-            return new Wave(Vector2.Round(new Vector2(sin, cos) * 2.5f * MathF.Pow(9, fineness)), random.NextSingle() * MathF.Tau);
+            return new Wave(
+                Vector2.Round(new Vector2(sin, cos) * 2.5f * MathF.Pow(9, fineness)),
+                random.NextSingle() * MathF.Tau
+            );
         }
 
         public Vector3 At(Vector2 point)

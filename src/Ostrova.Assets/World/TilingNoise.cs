@@ -20,10 +20,17 @@ public static class TilingNoise
         (int x, int y) = ((int)MathF.Floor(scaled.X), (int)MathF.Floor(scaled.Y));
         Vector2 within = scaled - new Vector2(x, y);
         Vector2 eased = within * within * (new Vector2(3) - 2 * within);
-        return float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), eased.X), float.Lerp(Slope(0, 1), Slope(1, 1), eased.X), eased.Y);
+        return float.Lerp(
+            float.Lerp(Slope(0, 0), Slope(1, 0), eased.X),
+            float.Lerp(Slope(0, 1), Slope(1, 1), eased.X),
+            eased.Y
+        );
 
         float Slope(int dx, int dy) =>
-            Vector2.Dot(Gradient((x + dx + cells) % cells, (y + dy + cells) % cells, seed), within - new Vector2(dx, dy));
+            Vector2.Dot(
+                Gradient((x + dx + cells) % cells, (y + dy + cells) % cells, seed),
+                within - new Vector2(dx, dy)
+            );
     }
 
     static Vector2 Gradient(int x, int y, int seed)

@@ -19,7 +19,10 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>
-        Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) with { A = alpha };
+        Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) with
+        {
+            A = alpha,
+        };
 
     /// <summary>From "RRGGBB" or "RRGGBBAA", with or without "#".</summary>
     public static Color Hex(string text) =>

@@ -14,7 +14,10 @@ public static partial class Maths
     public static Vector3 ToEuler(this Quaternion rotation)
     {
         rotation = Normalized(rotation);
-        double x = rotation.X, y = rotation.Y, z = rotation.Z, w = rotation.W;
+        double x = rotation.X,
+            y = rotation.Y,
+            z = rotation.Z,
+            w = rotation.W;
         var sinPitch = 2 * (w * x - y * z);
         if (Math.Abs(sinPitch) > 0.999999)
             return new(sinPitch > 0 ? 90 : 270, Wrap(Math.Atan2(2 * (w * y - x * z), 1 - 2 * (y * y + z * z))), 0);
@@ -50,7 +53,9 @@ public static partial class Maths
         if (x == default)
             return FromToRotation(Vector3.UnitZ, z);
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)
+        );
     }
 
     public static Quaternion FromToRotation(Vector3 from, Vector3 to)
@@ -74,5 +79,6 @@ public static partial class Maths
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees) =>
         Angle(from, to) is var angle && angle <= degrees ? to : Slerp(from, to, degrees / angle);
 
-    public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, Normalized(rotation));
+    public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) =>
+        Vector3.Transform(vector, Normalized(rotation));
 }

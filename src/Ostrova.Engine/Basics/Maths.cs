@@ -7,9 +7,15 @@ public static partial class Maths
     public const float RadToDeg = 180 / MathF.PI;
 
     /// <summary>Unlike the base library's, it does not mind crossed bounds: the lower one wins.</summary>
-    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+    public static float Clamp(float value, float min, float max) =>
+        value < min ? min
+        : value > max ? max
+        : value;
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
+    public static int Clamp(int value, int min, int max) =>
+        value < min ? min
+        : value > max ? max
+        : value;
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
@@ -19,7 +25,8 @@ public static partial class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
 
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 
     public static float SmoothStep(float from, float to, float t)
     {
@@ -67,12 +74,15 @@ public static partial class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 
     /// <summary>The vector at length 1; one that is too short to have a direction gives zero.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.Length() > 1e-5f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.Length() > 1e-5f ? Vector3.Normalize(vector) : default;
 
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() > 1e-5f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() > 1e-5f ? Vector2.Normalize(vector) : default;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 

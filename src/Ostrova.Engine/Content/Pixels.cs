@@ -33,11 +33,15 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
     public static Pixels Fill(int width, int height, Func<int, int, Color> colourAt)
     {
         var pixels = new Pixels(width, height);
-        Parallel.For(0, height, y =>
-        {
-            for (var x = 0; x < width; x++)
-                pixels[x, y] = colourAt(x, y);
-        });
+        Parallel.For(
+            0,
+            height,
+            y =>
+            {
+                for (var x = 0; x < width; x++)
+                    pixels[x, y] = colourAt(x, y);
+            }
+        );
         return pixels;
     }
 
@@ -48,7 +52,9 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
     {
         using var data = SKData.CreateCopy(encoded);
         using var image = encoded.Length == 0 ? null : SKImage.FromEncodedData(data);
-        return image is null ? null : Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return image is null
+            ? null
+            : Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
     /// <summary>Paints over what the picture holds.</summary>

@@ -6,7 +6,11 @@ namespace Ostrova.Engine;
 public static class Resources
 {
     const BindingFlags AllDeclared =
-        BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
 
     static readonly HashSet<Assembly> scanned = [];
     static readonly Dictionary<string, Template> templates = new(StringComparer.OrdinalIgnoreCase);
@@ -61,7 +65,9 @@ public static class Resources
     /// <summary>Forgets what was made under a prefix, so that its memory can be freed.</summary>
     public static void Unload(string prefix)
     {
-        foreach (var key in made.Keys.Where(key => key.Item2.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList())
+        foreach (
+            var key in made.Keys.Where(key => key.Item2.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList()
+        )
             made.Remove(key);
     }
 
@@ -69,7 +75,9 @@ public static class Resources
 
     static object? Make(Type type, string path) =>
         makers
-            .Where(maker => maker.Type.IsAssignableTo(type) && path.StartsWith(maker.Prefix, StringComparison.OrdinalIgnoreCase))
+            .Where(maker =>
+                maker.Type.IsAssignableTo(type) && path.StartsWith(maker.Prefix, StringComparison.OrdinalIgnoreCase)
+            )
             .Select(maker => maker.Make(path))
             .FirstOrDefault(resource => resource is not null);
 

@@ -31,7 +31,8 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     public Pixels Render(float scale = 1) => render?.Invoke(scale) ?? new(width, height);
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are neither.</summary>
-    public static Texture? Decode(string name, byte[] encoded) => Pixels.Decode(encoded) is { } pixels ? new(name, pixels) : null;
+    public static Texture? Decode(string name, byte[] encoded) =>
+        Pixels.Decode(encoded) is { } pixels ? new(name, pixels) : null;
 
     public override string ToString() => name;
 }

@@ -92,18 +92,42 @@ public abstract partial class Component : EngineObject
     {
         switch (hook)
         {
-            case Hook.Created: OnCreated(); break;
-            case Hook.Enabled: OnEnabled(); break;
-            case Hook.Started: OnStarted(); break;
-            case Hook.Tick: Tick(); break;
-            case Hook.LateTick: LateTick(); break;
-            case Hook.PhysicsStep: PhysicsStep(); break;
-            case Hook.Disabled: OnDisabled(); break;
-            case Hook.Destroyed: OnDestroyed(); break;
-            case Hook.Pause: OnPause(flag); break;
-            case Hook.Focus: OnFocus(flag); break;
-            case Hook.Quit: OnQuit(); break;
-            case Hook.HierarchyChanged: OnHierarchyChanged(); break;
+            case Hook.Created:
+                OnCreated();
+                break;
+            case Hook.Enabled:
+                OnEnabled();
+                break;
+            case Hook.Started:
+                OnStarted();
+                break;
+            case Hook.Tick:
+                Tick();
+                break;
+            case Hook.LateTick:
+                LateTick();
+                break;
+            case Hook.PhysicsStep:
+                PhysicsStep();
+                break;
+            case Hook.Disabled:
+                OnDisabled();
+                break;
+            case Hook.Destroyed:
+                OnDestroyed();
+                break;
+            case Hook.Pause:
+                OnPause(flag);
+                break;
+            case Hook.Focus:
+                OnFocus(flag);
+                break;
+            case Hook.Quit:
+                OnQuit();
+                break;
+            case Hook.HierarchyChanged:
+                OnHierarchyChanged();
+                break;
         }
     }
 }

@@ -92,7 +92,8 @@ sealed class Copier
     object CopyObject(object original)
     {
         var type = original.GetType();
-        var copy = copies[original] = type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        var copy = copies[original] =
+            type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
         CopyFields(original, copy);
         return copy;
     }
@@ -143,7 +144,8 @@ sealed class Copier
     {
         if (callback.Target is null || FieldsOf(callback.Target.GetType()).Length == 0)
             return callback;
-        var target = callback.Target is ICopiedWithNode ? CopyOf(callback.Target) : copies.GetValueOrDefault(callback.Target);
+        var target =
+            callback.Target is ICopiedWithNode ? CopyOf(callback.Target) : copies.GetValueOrDefault(callback.Target);
         return target is null ? null : Delegate.CreateDelegate(callback.GetType(), target, callback.Method);
     }
 
@@ -153,7 +155,9 @@ sealed class Copier
             return [];
         if (fieldsByType.TryGetValue(type, out var fields))
             return fields;
-        var own = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        var own = type.GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+            )
             .Where(field => !field.IsDefined(typeof(NotCopiedAttribute)));
         return fieldsByType[type] = [.. own, .. FieldsOf(type.BaseType)];
     }

@@ -35,7 +35,11 @@ public static partial class Pointer
 
     // Whatever took the press, such as a lock or a closing window, has gone and left the pointer on an area that wants it.
     static bool IsPressInherited =>
-        Input.PointerHeld && Over != null && Over.InheritsPresses && !ReferenceEquals(Pressed, null) && (Pressed == null || !Pressed.Node.ActiveInHierarchy);
+        Input.PointerHeld
+        && Over != null
+        && Over.InheritsPresses
+        && !ReferenceEquals(Pressed, null)
+        && (Pressed == null || !Pressed.Node.ActiveInHierarchy);
 
     internal static void Dispatch()
     {

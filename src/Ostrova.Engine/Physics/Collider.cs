@@ -48,7 +48,10 @@ public sealed class CapsuleCollider : Collider
     private protected override float? Intersect(Vector3 origin, Vector3 direction)
     {
         var half = MathF.Max(Height / 2 - Radius, 0);
-        if (Enter(Across(origin), Across(direction)) is { } side && MathF.Abs(Vector3.Dot(origin + direction * side, Axis)) <= half)
+        if (
+            Enter(Across(origin), Across(direction)) is { } side
+            && MathF.Abs(Vector3.Dot(origin + direction * side, Axis)) <= half
+        )
             return side;
         var (top, bottom) = (Enter(origin - Axis * half, direction), Enter(origin + Axis * half, direction));
         return top is null || bottom < top ? bottom : top;
@@ -59,7 +62,11 @@ public sealed class CapsuleCollider : Collider
     // Where the ray first comes within the radius of the origin of its space.
     float? Enter(Vector3 origin, Vector3 direction)
     {
-        var (a, b, c) = (direction.LengthSquared(), Vector3.Dot(origin, direction), origin.LengthSquared() - Radius * Radius);
+        var (a, b, c) = (
+            direction.LengthSquared(),
+            Vector3.Dot(origin, direction),
+            origin.LengthSquared() - Radius * Radius
+        );
         var distance = (-b - MathF.Sqrt(b * b - a * c)) / a;
         return distance >= 0 ? distance : null;
     }

@@ -26,7 +26,10 @@ public static class Physics
         var found = false;
         foreach (var collider in Colliders)
         {
-            if ((layerMask & (1 << collider.Node.Layer)) == 0 || collider.Node.Get<Body>() is { DetectCollisions: false })
+            if (
+                (layerMask & (1 << collider.Node.Layer)) == 0
+                || collider.Node.Get<Body>() is { DetectCollisions: false }
+            )
                 continue;
             if (collider.DistanceAlong(ray) is not { } distance || distance > maxDistance)
                 continue;

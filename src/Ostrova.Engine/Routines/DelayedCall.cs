@@ -25,7 +25,8 @@ sealed class DelayedCall(Component owner, string name, Action call, float delay,
         waiting.RemoveAll(static call => call.ended);
     }
 
-    bool Matches(Component other, string? method) => !ended && owner.Equals(other) && (method is null || method == name);
+    bool Matches(Component other, string? method) =>
+        !ended && owner.Equals(other) && (method is null || method == name);
 
     void RunIfDue()
     {

@@ -26,7 +26,11 @@ public static class App
     /// <summary>Opens an http or https address. Any other could start a program, so it is refused.</summary>
     public static bool OpenUrl(string? address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https") || !Fence.Admits(uri))
+        if (
+            !Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            || uri.Scheme is not ("http" or "https")
+            || !Fence.Admits(uri)
+        )
         {
             Log.Warning($"Refused to open the address \"{address}\".");
             return false;

@@ -10,7 +10,8 @@ public static class GameFiles
 
     public static string ReadAllText(string path) => File.ReadAllText(Readable(path));
 
-    public static string[] ReadAllLines(string path, Encoding? encoding = null) => File.ReadAllLines(Readable(path), encoding ?? Encoding.UTF8);
+    public static string[] ReadAllLines(string path, Encoding? encoding = null) =>
+        File.ReadAllLines(Readable(path), encoding ?? Encoding.UTF8);
 
     public static byte[] ReadAllBytes(string path) => File.ReadAllBytes(Readable(path));
 
@@ -22,21 +23,31 @@ public static class GameFiles
 
     public static void Copy(string from, string to) => File.Copy(Readable(from), Writable(to));
 
-    public static void Move(string from, string to, bool overwrite) => File.Move(Writable(from), Writable(to), overwrite);
+    public static void Move(string from, string to, bool overwrite) =>
+        File.Move(Writable(from), Writable(to), overwrite);
 
     public static void Delete(string path) => File.Delete(Writable(path));
 
-    public static bool FolderExists(string? folder) => !string.IsNullOrEmpty(folder) && Directory.Exists(Readable(folder + "/"));
+    public static bool FolderExists(string? folder) =>
+        !string.IsNullOrEmpty(folder) && Directory.Exists(Readable(folder + "/"));
 
     public static DirectoryInfo CreateFolder(string folder) => Directory.CreateDirectory(Writable(folder + "/"));
 
     /// <summary>Deletes all that the folder holds too.</summary>
-    public static void DeleteFolder(string folder) => Directory.Delete(Writable(Path.TrimEndingDirectorySeparator(folder)), recursive: true);
+    public static void DeleteFolder(string folder) =>
+        Directory.Delete(Writable(Path.TrimEndingDirectorySeparator(folder)), recursive: true);
 
-    public static string[] FilesIn(string folder, string pattern = "*", SearchOption depth = SearchOption.TopDirectoryOnly) =>
-        Directory.GetFiles(Readable(Path.TrimEndingDirectorySeparator(folder) + "/"), pattern, depth);
+    public static string[] FilesIn(
+        string folder,
+        string pattern = "*",
+        SearchOption depth = SearchOption.TopDirectoryOnly
+    ) => Directory.GetFiles(Readable(Path.TrimEndingDirectorySeparator(folder) + "/"), pattern, depth);
 
     /// <summary>The files and folders at any depth.</summary>
     public static string[] EverythingIn(string folder) =>
-        Directory.GetFileSystemEntries(Readable(Path.TrimEndingDirectorySeparator(folder) + "/"), "*", SearchOption.AllDirectories);
+        Directory.GetFileSystemEntries(
+            Readable(Path.TrimEndingDirectorySeparator(folder) + "/"),
+            "*",
+            SearchOption.AllDirectories
+        );
 }

@@ -18,7 +18,9 @@ public static class Prefs
             return;
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? throw new JsonException();
+            values =
+                JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file))
+                ?? throw new JsonException();
         }
         catch (JsonException)
         {
@@ -46,7 +48,8 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Delete(string key) => changed |= values.Remove(key);
 

@@ -10,8 +10,22 @@ public static class Fonts
     const int TextWeight = 700;
     const int BoldWeight = 900;
 
-    static readonly string[] LatinFamilies = ["Lato", "Segoe UI", "Avenir Next", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
-    static readonly string[] ChineseFamilies = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "WenQuanYi Micro Hei"];
+    static readonly string[] LatinFamilies =
+    [
+        "Lato",
+        "Segoe UI",
+        "Avenir Next",
+        "Helvetica Neue",
+        "Noto Sans",
+        "DejaVu Sans",
+    ];
+    static readonly string[] ChineseFamilies =
+    [
+        "Noto Sans CJK SC",
+        "Microsoft YaHei",
+        "PingFang SC",
+        "WenQuanYi Micro Hei",
+    ];
 
     static readonly List<SKFont> TextFonts = OpenPreferred(TextWeight);
     static readonly List<SKFont> BoldFonts = OpenPreferred(BoldWeight);
@@ -45,7 +59,12 @@ public static class Fonts
         if (fonts.Find(font => font.ContainsGlyph(codePoint)) is { } known)
             return known;
 
-        var face = SKFontManager.Default.MatchCharacter(null, Style(bold ? BoldWeight : TextWeight), ["zh-Hans"], codePoint);
+        var face = SKFontManager.Default.MatchCharacter(
+            null,
+            Style(bold ? BoldWeight : TextWeight),
+            ["zh-Hans"],
+            codePoint
+        );
         if (face == null)
             return fonts[0];
         fonts.Add(Open(face, MeasuringSize));
@@ -54,12 +73,18 @@ public static class Fonts
 
     static List<SKFont> OpenPreferred(int weight)
     {
-        SKTypeface?[] faces = [FirstInstalled(LatinFamilies, weight) ?? SKTypeface.Default, FirstInstalled(ChineseFamilies, weight)];
+        SKTypeface?[] faces =
+        [
+            FirstInstalled(LatinFamilies, weight) ?? SKTypeface.Default,
+            FirstInstalled(ChineseFamilies, weight),
+        ];
         return [.. faces.OfType<SKTypeface>().Select(face => Open(face, MeasuringSize))];
     }
 
     static SKTypeface? FirstInstalled(string[] families, int weight) =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, Style(weight))).FirstOrDefault(face => face != null);
+        families
+            .Select(family => SKFontManager.Default.MatchFamily(family, Style(weight)))
+            .FirstOrDefault(face => face != null);
 
     static SKFontStyle Style(int weight) => new(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 }

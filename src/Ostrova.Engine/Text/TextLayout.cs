@@ -3,7 +3,14 @@ using System.Text;
 namespace Ostrova.Engine;
 
 /// <summary>A glyph at its distance from the start of its line.</summary>
-internal readonly record struct PlacedGlyph(Glyph Glyph, int Line, float X, float Advance, bool Underlined, Color? Color);
+internal readonly record struct PlacedGlyph(
+    Glyph Glyph,
+    int Line,
+    float X,
+    float Advance,
+    bool Underlined,
+    Color? Color
+);
 
 /// <summary>Breaks a text into lines that fit a frame, shrinking it or cutting it off where it has to.</summary>
 internal sealed class TextLayout
@@ -43,7 +50,11 @@ internal sealed class TextLayout
     {
         get
         {
-            var byHeight = Math.Clamp(1 + (frame.Height - FontSize + Tolerance) / Math.Max(1, Pitch), 1, short.MaxValue);
+            var byHeight = Math.Clamp(
+                1 + (frame.Height - FontSize + Tolerance) / Math.Max(1, Pitch),
+                1,
+                short.MaxValue
+            );
             return frame.MaxLines > 0 ? Math.Min(frame.MaxLines, (int)byHeight) : (int)byHeight;
         }
     }
@@ -110,7 +121,6 @@ internal sealed class TextLayout
                 continue;
             if (lastBreak > 0)
                 return (WithoutEndSpaces(start, lastBreak), lastBreak);
-
 
             splitAWord |= i - start < LongestWord;
             if (i > start)

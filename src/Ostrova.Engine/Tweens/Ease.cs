@@ -3,8 +3,27 @@ namespace Ostrova.Engine;
 /// <summary>How a motion spreads over its time.</summary>
 public enum Ease
 {
-    Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InQuart, OutQuart,
-    InExpo, OutExpo, InCirc, OutCirc, InBack, OutBack, InOutBack, OutElastic, OutBounce,
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InQuart,
+    OutQuart,
+    InExpo,
+    OutExpo,
+    InCirc,
+    OutCirc,
+    InBack,
+    OutBack,
+    InOutBack,
+    OutElastic,
+    OutBounce,
 
     /// <summary>Holds the start value and jumps at the end.</summary>
     Step,

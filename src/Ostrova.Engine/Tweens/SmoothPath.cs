@@ -25,13 +25,21 @@ public sealed class SmoothPath
             return points[^1];
         var distance = MathF.Max(share, 0) * Length;
         var found = Array.BinarySearch(distances, distance);
-        return found >= 0 ? Sample(found) : Sample(~found - 1 + Maths.InverseLerp(distances[~found - 1], distances[~found], distance));
+        return found >= 0
+            ? Sample(found)
+            : Sample(~found - 1 + Maths.InverseLerp(distances[~found - 1], distances[~found], distance));
     }
 
     Vector3 Sample(float index)
     {
         var span = (int)(index / SamplesPerSpan);
-        return Maths.CatmullRom(Point(span - 1), Point(span), Point(span + 1), Point(span + 2), index / SamplesPerSpan - span);
+        return Maths.CatmullRom(
+            Point(span - 1),
+            Point(span),
+            Point(span + 1),
+            Point(span + 2),
+            index / SamplesPerSpan - span
+        );
     }
 
     Vector3 Point(int index) => points[Math.Clamp(index, 0, points.Length - 1)];

@@ -1,7 +1,11 @@
 namespace Ostrova.Engine;
 
 /// <summary>How a tween goes on after its first pass.</summary>
-public enum TweenLoop { Restart, PingPong }
+public enum TweenLoop
+{
+    Restart,
+    PingPong,
+}
 
 /// <summary>
 /// A value on its way to a target. It starts by itself, takes its start value when it first runs, ends exactly on
@@ -15,7 +19,9 @@ public class Tween : IWaitable
 
     readonly Func<Action<float>> begin;
     Action<float>? show;
-    Action? started, updated, completed;
+    Action? started,
+        updated,
+        completed;
     Ease ease = Ease.OutQuad;
     TweenLoop loop;
     int passes = 1;
@@ -42,24 +48,61 @@ public class Tween : IWaitable
 
     internal float TotalDuration => delay + Duration * Math.Max(passes, 1);
 
-    public static Tween To(EngineObject? owner, string? property, Func<float> get, Action<float> set, float target, float seconds) =>
-        To(owner, property, get, set, target, seconds, float.Lerp);
+    public static Tween To(
+        EngineObject? owner,
+        string? property,
+        Func<float> get,
+        Action<float> set,
+        float target,
+        float seconds
+    ) => To(owner, property, get, set, target, seconds, float.Lerp);
 
-    public static Tween To(EngineObject? owner, string? property, Func<Vector2> get, Action<Vector2> set, Vector2 target, float seconds) =>
-        To(owner, property, get, set, target, seconds, Vector2.Lerp);
+    public static Tween To(
+        EngineObject? owner,
+        string? property,
+        Func<Vector2> get,
+        Action<Vector2> set,
+        Vector2 target,
+        float seconds
+    ) => To(owner, property, get, set, target, seconds, Vector2.Lerp);
 
-    public static Tween To(EngineObject? owner, string? property, Func<Vector3> get, Action<Vector3> set, Vector3 target, float seconds) =>
-        To(owner, property, get, set, target, seconds, Vector3.Lerp);
+    public static Tween To(
+        EngineObject? owner,
+        string? property,
+        Func<Vector3> get,
+        Action<Vector3> set,
+        Vector3 target,
+        float seconds
+    ) => To(owner, property, get, set, target, seconds, Vector3.Lerp);
 
-    public static Tween To(EngineObject? owner, string? property, Func<Color> get, Action<Color> set, Color target, float seconds) =>
-        To(owner, property, get, set, target, seconds, Color.Lerp);
+    public static Tween To(
+        EngineObject? owner,
+        string? property,
+        Func<Color> get,
+        Action<Color> set,
+        Color target,
+        float seconds
+    ) => To(owner, property, get, set, target, seconds, Color.Lerp);
 
-    public static Tween To<T>(EngineObject? owner, string? property, Func<T> get, Action<T> set, T target, float seconds, Func<T, T, float, T> blend) =>
-        new(owner, property, seconds, () =>
-        {
-            var from = get();
-            return t => set(t == 1 ? target : blend(from, target, t));
-        });
+    public static Tween To<T>(
+        EngineObject? owner,
+        string? property,
+        Func<T> get,
+        Action<T> set,
+        T target,
+        float seconds,
+        Func<T, T, float, T> blend
+    ) =>
+        new(
+            owner,
+            property,
+            seconds,
+            () =>
+            {
+                var from = get();
+                return t => set(t == 1 ? target : blend(from, target, t));
+            }
+        );
 
     /// <summary>Runs a number between two values, such as a counter's.</summary>
     public static Tween Value(EngineObject? owner, float from, float to, float seconds, Action<float> set) =>
@@ -72,7 +115,9 @@ public class Tween : IWaitable
     /// <summary>Ends an owner's tweens, or those on one property of it.</summary>
     public static void KillAll(EngineObject owner, string? property = null, bool complete = false)
     {
-        foreach (var tween in running.FindAll(t => owner.Equals(t.Owner) && (property is null || property == t.Property)))
+        foreach (
+            var tween in running.FindAll(t => owner.Equals(t.Owner) && (property is null || property == t.Property))
+        )
             tween.Kill(complete);
     }
 

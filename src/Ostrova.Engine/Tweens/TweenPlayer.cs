@@ -1,7 +1,12 @@
 namespace Ostrova.Engine;
 
 /// <summary>What a <see cref="TweenPlayer"/> does at an end.</summary>
-public enum TweenStyle { Once, Loop, PingPong }
+public enum TweenStyle
+{
+    Once,
+    Loop,
+    PingPong,
+}
 
 /// <summary>
 /// A tween that sits in a template, to be played forward, backward or rewound. It plays while it is enabled, so one

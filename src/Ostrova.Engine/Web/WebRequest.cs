@@ -13,7 +13,8 @@ public sealed class WebRequest : IWaitable, IDisposable
     const int MaxReplyBytes = 64 << 20;
 
     static readonly Lazy<HttpClient> client = new(() =>
-        new(new SocketsHttpHandler { UseProxy = false }) { MaxResponseContentBufferSize = MaxReplyBytes });
+        new(new SocketsHttpHandler { UseProxy = false }) { MaxResponseContentBufferSize = MaxReplyBytes }
+    );
     static readonly List<WebRequest> inFlight = [];
 
     readonly CancellationTokenSource cancellation = new();
@@ -42,19 +43,25 @@ public sealed class WebRequest : IWaitable, IDisposable
     public static WebRequest Get(string url) => new(url, () => new(HttpMethod.Get, url));
 
     public static WebRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
-        new(url, () =>
-        {
-            var message = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(body) };
-            foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+        new(
+            url,
+            () =>
             {
-                if (!message.Headers.TryAddWithoutValidation(name, value))
-                    message.Content.Headers.TryAddWithoutValidation(name, value);
+                var message = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(body) };
+                foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+                {
+                    if (!message.Headers.TryAddWithoutValidation(name, value))
+                        message.Content.Headers.TryAddWithoutValidation(name, value);
+                }
+                return message;
             }
-            return message;
-        });
+        );
 
     public static WebRequest PostJson(string url, string json) =>
-        new(url, () => new(HttpMethod.Post, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") });
+        new(
+            url,
+            () => new(HttpMethod.Post, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") }
+        );
 
     public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields)
     {

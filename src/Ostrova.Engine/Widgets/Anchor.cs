@@ -61,7 +61,10 @@ public class Anchor : Component
 
         var widget = Target.Get<Widget>();
         var panel = Target.Get<Panel>();
-        var area = widget != null ? widget.LocalArea : panel != null ? panel.ClipArea : default;
+        var area =
+            widget != null ? widget.LocalArea
+            : panel != null ? panel.ClipArea
+            : default;
         return area.Transformed(WidgetSpace.Between(Target, Node.Parent));
     }
 }

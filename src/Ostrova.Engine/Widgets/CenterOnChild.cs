@@ -59,6 +59,9 @@ public class CenterOnChild : Component
     float DistanceTo(Node child)
     {
         var view = View!;
-        return Vector2.Dot(view.Panel.ClipArea.Center - WidgetSpace.Between(child, view.Node).Translation, view.Forward);
+        return Vector2.Dot(
+            view.Panel.ClipArea.Center - WidgetSpace.Between(child, view.Node).Translation,
+            view.Forward
+        );
     }
 }

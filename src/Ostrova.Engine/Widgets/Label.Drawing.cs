@@ -40,7 +40,8 @@ public partial class Label
     {
         var pivot = Pivot.Fraction();
         var across = Align == TextAlign.ByPivot ? pivot.X : (Align - TextAlign.Left) / 2f;
-        var down = VerticalAlign == TextVerticalAlign.ByPivot ? 1 - pivot.Y : (VerticalAlign - TextVerticalAlign.Top) / 2f;
+        var down =
+            VerticalAlign == TextVerticalAlign.ByPivot ? 1 - pivot.Y : (VerticalAlign - TextVerticalAlign.Top) / 2f;
         var left = area.Min.X + (area.Max.X - area.Min.X - laidOut.LineWidth(line)) * across;
         var top = area.Max.Y - (area.Max.Y - area.Min.Y - laidOut.Size.Y) * down;
         return new Vector2(left, top - laidOut.Baseline(line));
@@ -68,7 +69,12 @@ public partial class Label
             var origin = LineOrigin(laidOut, area, placed.Line) + new Vector2(placed.X, 0);
             var color = placed.Color ?? OpaqueColor;
             var ink = Gradient
-                ? new Ink(color * GradientBottom, color * GradientTop, origin.Y + GradientLow * size, origin.Y + GradientHigh * size)
+                ? new Ink(
+                    color * GradientBottom,
+                    color * GradientTop,
+                    origin.Y + GradientLow * size,
+                    origin.Y + GradientHigh * size
+                )
                 : new Ink(color);
             canvas.Glyph(placed.Glyph, origin, 0, ink);
             if (placed.Underlined)

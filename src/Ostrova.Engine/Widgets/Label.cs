@@ -125,7 +125,12 @@ public partial class Label : Widget
             var (width, height) = GivenSize;
             return Overflow switch
             {
-                TextOverflow.ResizeFreely => new(MaxWidth > 0 ? MaxWidth : int.MaxValue, int.MaxValue, MaxLines, FontSize),
+                TextOverflow.ResizeFreely => new(
+                    MaxWidth > 0 ? MaxWidth : int.MaxValue,
+                    int.MaxValue,
+                    MaxLines,
+                    FontSize
+                ),
                 TextOverflow.ResizeHeight => new(width, int.MaxValue, MaxLines, FontSize),
                 TextOverflow.Clamp => new(width, height, MaxLines, FontSize),
                 _ => new(width, height, MaxLines, Math.Min(MinFontSize, FontSize)),

@@ -50,8 +50,14 @@ public class ProgressBar : Component
         var center = Foreground.LocalArea.Center;
         var end =
             Foreground.FillDirection == FillDirection.Vertical
-                ? center with { Y = Foreground.FillEdge }
-                : center with { X = Foreground.FillEdge };
+                ? center with
+                {
+                    Y = Foreground.FillEdge,
+                }
+                : center with
+                {
+                    X = Foreground.FillEdge,
+                };
         WidgetSpace.MoveTo(Thumb, Vector2.Transform(end, WidgetSpace.Between(Foreground.Node, Thumb.Parent)));
     }
 }

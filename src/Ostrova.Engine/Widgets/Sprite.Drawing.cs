@@ -59,7 +59,13 @@ public partial class Sprite
 
     void DrawPicture(IWidgetCanvas canvas, Area area)
     {
-        var ink = new Ink(OpaqueColor) { Grey = Grey, Additive = Additive, Shine = Shine, ShineAt = ShineAt };
+        var ink = new Ink(OpaqueColor)
+        {
+            Grey = Grey,
+            Additive = Additive,
+            Shine = Shine,
+            ShineAt = ShineAt,
+        };
         var window = new Area(Uv.Min, Uv.Max);
         if (texture == null)
             canvas.Box(area, ink);

@@ -133,7 +133,13 @@ public sealed class WidgetOrder
         foreach (var entry in entries)
         {
             if (entry.Item == model.Follows)
-                return entry with { Item = model.Item, Alpha = model.Alpha, Index = model.Index, FollowedIndex = entry.Index };
+                return entry with
+                {
+                    Item = model.Item,
+                    Alpha = model.Alpha,
+                    Index = model.Index,
+                    FollowedIndex = entry.Index,
+                };
         }
         return model;
     }

@@ -59,7 +59,10 @@ public static class WidgetSpace
             return panel.ClipArea.Transformed(toSpace);
 
         var widget = node.Get<Widget>();
-        var bounds = widget != null && widget.Enabled && widget.Size != Vector2.Zero ? widget.LocalArea.Transformed(toSpace) : Area.None;
+        var bounds =
+            widget != null && widget.Enabled && widget.Size != Vector2.Zero
+                ? widget.LocalArea.Transformed(toSpace)
+                : Area.None;
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];

@@ -47,23 +47,28 @@ public static class AccountX
     /// <summary>Binds an account to the player. The callback gets <see cref="Bound"/>, <see cref="BoundElsewhere"/> or a failure.</summary>
     public static void Bind(string account, Action<int>? actA)
     {
-        var request = new proto.ReqBindAccount(new()
-        {
-            ["Account"] = account,
-            ["IMEI"] = RegistOl.UNIQUE_ID,
-            ["ChannelID"] = BuildManagerS.GetChannelId().ToString(CultureInfo.InvariantCulture),
-        });
-        NetLogin.Send(request, results =>
-        {
-            if (!int.TryParse((results[0] as string)?.Trim('"'), CultureInfo.InvariantCulture, out int state))
+        var request = new proto.ReqBindAccount(
+            new()
             {
-                Log.Warning("Parse json data failed: BindAccount");
-                return;
+                ["Account"] = account,
+                ["IMEI"] = RegistOl.UNIQUE_ID,
+                ["ChannelID"] = BuildManagerS.GetChannelId().ToString(CultureInfo.InvariantCulture),
             }
-            if (state == Bound)
-                OnBound(account);
-            actA?.Invoke(state);
-        });
+        );
+        NetLogin.Send(
+            request,
+            results =>
+            {
+                if (!int.TryParse((results[0] as string)?.Trim('"'), CultureInfo.InvariantCulture, out int state))
+                {
+                    Log.Warning("Parse json data failed: BindAccount");
+                    return;
+                }
+                if (state == Bound)
+                    OnBound(account);
+                actA?.Invoke(state);
+            }
+        );
     }
 
     /// <summary>Forgets the player, so that the next start asks the channel, and shows a message whose only button quits.</summary>
@@ -88,7 +93,9 @@ public static class AccountX
     {
         ka_UserInfo.Instance.AccountLogin = true;
         SetCUID(account);
-        CommUIRem.ShowCommonMark(LocalizationFishS.PreFont("BindAccount_Success", BuiltInText.Of("Account linked", "账号绑定成功")));
+        CommUIRem.ShowCommonMark(
+            LocalizationFishS.PreFont("BindAccount_Success", BuiltInText.Of("Account linked", "账号绑定成功"))
+        );
         if (ka_UserInfo.SetData != null)
             SingleView<ViewInner_CommTops>.TryGetFromCache().OrNull()?.go_RedPoint_Head.Active = false;
     }

@@ -105,7 +105,10 @@ public class FeedFish
 
     DateTime WorkOutRipening(FishingAqua fish)
     {
-        nTotalMin = FishGrowth.MinutesToRipen(UAquaData.GrowthBonus(fish.m_strAquaID), fish.m_iTimeFishNeedGrow * fish.m_iGrowMax);
+        nTotalMin = FishGrowth.MinutesToRipen(
+            UAquaData.GrowthBonus(fish.m_strAquaID),
+            fish.m_iTimeFishNeedGrow * fish.m_iGrowMax
+        );
         long.TryParse(fish.m_strStartDate, out long start);
         return ToolTime.ConvertDateIntTimeAqua(start).AddMinutes(nTotalMin);
     }

@@ -19,7 +19,8 @@ public class FishAquarium : StandardDataBase, IComparable<FishAquarium>
         json.SetField("t4", m_nAquaGradeUp);
     }
 
-    public override void DataSetFromJson(JSONObject json) => Read(json, "t", (fish, node) => fish.DataSetFromJson(node));
+    public override void DataSetFromJson(JSONObject json) =>
+        Read(json, "t", (fish, node) => fish.DataSetFromJson(node));
 
     public override void CompatibleHistoryJson(JSONObject json) =>
         Read(json, "m", (fish, node) => fish.CompatibleHistoryJson(node));

@@ -37,7 +37,9 @@ public static class RefreshFishReward
     public static float? FindFishTime()
     {
         Time.Clear();
-        Time.AddRange(FishIn(ka_UserInfo.m_dicPsionicFish.Keys, Producer).Select(fish => (float)fish.Star.StarTime).Order());
+        Time.AddRange(
+            FishIn(ka_UserInfo.m_dicPsionicFish.Keys, Producer).Select(fish => (float)fish.Star.StarTime).Order()
+        );
         return Time.Count > 0 ? Time[0] : null;
     }
 

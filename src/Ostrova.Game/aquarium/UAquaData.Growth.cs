@@ -14,13 +14,16 @@ public partial class UAquaData
         progress = FishGrowth.Percent(kept, GrowthBonus(tankId), fish.m_iTimeFishNeedGrow * fish.m_iGrowMax);
         bool ripe = progress == FishGrowth.Ripe;
         isCash = ripe && !fish.m_bIsGoldBoos;
-        value = isCash ? JewelsWhenRipe(fish) : FishGrowth.Gold(fish.m_iGoldFish, fish.m_iGoldFishNeedGrow, fish.m_iGrowMax, progress);
+        value = isCash
+            ? JewelsWhenRipe(fish)
+            : FishGrowth.Gold(fish.m_iGoldFish, fish.m_iGoldFishNeedGrow, fish.m_iGrowMax, progress);
         return ripe;
     }
 
     public bool IsMaxFish(string tankId, int slot) => GetFishMoney(tankId, slot, out _, out _, out _);
 
-    public int GetMaxFishCount(string tankId) => Enumerable.Range(0, GetAquaMaxSize(tankId)).Count(slot => IsMaxFish(tankId, slot));
+    public int GetMaxFishCount(string tankId) =>
+        Enumerable.Range(0, GetAquaMaxSize(tankId)).Count(slot => IsMaxFish(tankId, slot));
 
     /// <summary>The time until a fish is ripe, counted from its last move. True when it is.</summary>
     public bool GetCurTimeLeft(string tankId, int slot, out TimeSpan left)

@@ -35,10 +35,12 @@ public partial class UAquaData
     public bool IsFullCurAqua(string tankId) => GetAquaCurrSize(tankId) >= GetAquaMaxSize(tankId);
 
     /// <summary>Whether the owned tanks together have no more than this many free slots.</summary>
-    public bool IsFullAqua(int margin = 0) => m_ListUser.Sum(GetAquaCurrSize) >= m_ListUser.Sum(GetAquaMaxSize) - margin;
+    public bool IsFullAqua(int margin = 0) =>
+        m_ListUser.Sum(GetAquaCurrSize) >= m_ListUser.Sum(GetAquaMaxSize) - margin;
 
     /// <summary>The tank that takes a landed fish, or empty when all are full.</summary>
-    public string GetAquaForLandingFish() => m_ListUser.Prepend(m_strMainAquaID).FirstOrDefault(id => !IsFullCurAqua(id), "");
+    public string GetAquaForLandingFish() =>
+        m_ListUser.Prepend(m_strMainAquaID).FirstOrDefault(id => !IsFullCurAqua(id), "");
 
     public string GetNextAquaID(string tankId) => TankIds.NextSize(tankId);
 
@@ -53,7 +55,8 @@ public partial class UAquaData
     public List<string> GetUserAqua() => m_ListUser;
 
     /// <summary>Whether the player owns this kind of tank, in any size.</summary>
-    public bool IsUserInclude(string tankId) => BaseId(tankId) is { } kind && m_ListUser.Any(owned => BaseId(owned) == kind);
+    public bool IsUserInclude(string tankId) =>
+        BaseId(tankId) is { } kind && m_ListUser.Any(owned => BaseId(owned) == kind);
 
     public void BuyAqua(string boughtId, string newId)
     {

@@ -46,7 +46,10 @@ public abstract class BagPopup : IView_Tiny
     protected Piece BuildUnderTopBar(Node root, float width, Piece title, params Piece?[] content)
     {
         isFullScreen = true;
-        var frame = Kit.Frame(title, Kit.Close(out closeBtn), content).Named("Frame").Width(width).Nudge(0, -Kit.TopBarHeight / 2);
+        var frame = Kit.Frame(title, Kit.Close(out closeBtn), content)
+            .Named("Frame")
+            .Width(width)
+            .Nudge(0, -Kit.TopBarHeight / 2);
         Kit.Window(root, Behind.Blocks, frame);
         return frame;
     }

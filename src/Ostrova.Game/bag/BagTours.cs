@@ -6,7 +6,8 @@ public static class BagTours
     const float StepDelay = 0.4f;
 
     /// <summary>Whether the guide that teaches changing tackle for another water has reached the bag.</summary>
-    public static bool WaterGuideIsOn => Prefs.GetInt(ViewInner_InGame.GuideStepKey) == ViewInner_InGame.GuidePointsAtSlot;
+    public static bool WaterGuideIsOn =>
+        Prefs.GetInt(ViewInner_InGame.GuideStepKey) == ViewInner_InGame.GuidePointsAtSlot;
 
     public static void AdvanceUpgrade() => Advance(Tut_Switch.sm_bTutUpgrade, Tut_Switch.TutUpgrade);
 
@@ -21,7 +22,8 @@ public static class BagTours
             Schedule(Tut_Switch.TutUpgrade, delay);
     }
 
-    public static void Schedule(Action step, float delay = StepDelay) => PreStart.GoCoroutine(Tut_Switch.WaitToTut(step, delay));
+    public static void Schedule(Action step, float delay = StepDelay) =>
+        PreStart.GoCoroutine(Tut_Switch.WaitToTut(step, delay));
 
     public static void RemoveHand() => PreStart.Instance.CommonMarkDestroy();
 
@@ -42,7 +44,8 @@ public static class BagTours
     /// <summary>Ends the tours whose last step is closing the bag.</summary>
     public static void EndWithBag()
     {
-        const int UpgradeDone = 90, LureDone = 70;
+        const int UpgradeDone = 90,
+            LureDone = 70;
         if (TryEnd(ref Tut_Switch.sm_bTutUpgrade, UpgradeDone))
             ViewQueue.End_ChangeExecute();
         TryEnd(ref Tut_Switch.sm_bTutEquipLure, LureDone);
@@ -54,7 +57,11 @@ public static class BagTours
     {
         const int Done = -1;
         var worn = ka_UserInfo.UserData.m_EquipOn;
-        if (!WaterGuideIsOn || !BagDataTool.IsEquipAdaptWater(worn.RodID) || !BagDataTool.IsEquipAdaptWater(worn.ReelID))
+        if (
+            !WaterGuideIsOn
+            || !BagDataTool.IsEquipAdaptWater(worn.RodID)
+            || !BagDataTool.IsEquipAdaptWater(worn.ReelID)
+        )
             return;
         Prefs.SetInt(ViewInner_InGame.GuideStepKey, Done);
         ViewTiny_NewBag.Existing.OrNull()?.EndTheWaterGuide();

@@ -34,7 +34,20 @@ public partial class EquipSItem
                     .Over(Kit.ItemIcon(out icon_forAnim, Size - 14))
                     .Hidden()
                     .As(out widget_Anim),
-                SpriteBurst.Of("player_sparkle", 8, 26, new() { Reach = 72, Loops = true, Tint = Palette.Gold }).Hidden().As(out partical_LevelUp),
+                SpriteBurst
+                    .Of(
+                        "player_sparkle",
+                        8,
+                        26,
+                        new()
+                        {
+                            Reach = 72,
+                            Loops = true,
+                            Tint = Palette.Gold,
+                        }
+                    )
+                    .Hidden()
+                    .As(out partical_LevelUp),
                 Kit.Part(out flash, SlotFlash.Of)
             )
             .Size(Size)
@@ -42,8 +55,16 @@ public partial class EquipSItem
             .Do<HitArea>(area => area.Size = new(Size));
 
     static Piece Warning(out Label text) =>
-        Kit.Picture("kit_pill_danger@40").Width(184).At(WarningX, 0).Over(Kit.Plain(out text).Font(19).Lines(1).Width(164)).Hidden();
+        Kit.Picture("kit_pill_danger@40")
+            .Width(184)
+            .At(WarningX, 0)
+            .Over(Kit.Plain(out text).Font(19).Lines(1).Width(164))
+            .Hidden();
 
     static Clip SlideIn() =>
-        new Clip("WaterTip", 0.4f).Position("", (0, new Vector3(WarningX + SlideDistance, 0, 0)), (0.4f, new Vector3(WarningX, 0, 0), Ease.OutCubic));
+        new Clip("WaterTip", 0.4f).Position(
+            "",
+            (0, new Vector3(WarningX + SlideDistance, 0, 0)),
+            (0.4f, new Vector3(WarningX, 0, 0), Ease.OutCubic)
+        );
 }

@@ -10,7 +10,10 @@ public class SlotFlash : Component
     public static Piece Of(SlotFlash flash) =>
         Kit.Stack(
                 Kit.Picture(out flash.m_sprLight, "kit_plate").Size(88).Hidden(),
-                SpriteBurst.Of("player_sparkle", 10, 28, new() { Tint = Palette.Gold }).Hidden().As(out flash.m_goEffectStar),
+                SpriteBurst
+                    .Of("player_sparkle", 10, 28, new() { Tint = Palette.Gold })
+                    .Hidden()
+                    .As(out flash.m_goEffectStar),
                 Kit.Picture("kit_selection").Size(100).Pulsing(1.2f, 0.5f).Hidden().As(out flash.m_goEffectTanChu)
             )
             .Size(88);

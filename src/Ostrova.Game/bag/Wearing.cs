@@ -46,7 +46,8 @@ public static class Wearing
         KaUtil.RefreshADMCtrl(reply.ResADM);
     }
 
-    public static void Store(Equip record, string reason) => ka_UserInfo.Instance.AddItem_Enhance(record, true, reason, record.ID);
+    public static void Store(Equip record, string reason) =>
+        ka_UserInfo.Instance.AddItem_Enhance(record, true, reason, record.ID);
 
     /// <summary>Brings the attributes, the bag's slots and the rig in the scene up to date with an item.</summary>
     public static void Show(string id)

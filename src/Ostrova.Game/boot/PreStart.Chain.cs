@@ -85,7 +85,11 @@ public sealed partial class PreStart
     IEnumerator loadingAdd()
     {
         float index = _fIdxLoading;
-        for (float shown = index + CreepStep; _fIdxLoading == index && shown / _fMaxLoad <= CreepLimit; shown += CreepStep)
+        for (
+            float shown = index + CreepStep;
+            _fIdxLoading == index && shown / _fMaxLoad <= CreepLimit;
+            shown += CreepStep
+        )
         {
             yield return Wait.Seconds(1);
             m_UILoading.OrNull()?.UpdateProgress_GameLoad(shown / _fMaxLoad);

@@ -45,7 +45,8 @@ public sealed partial class PreStart
     }
 
     static bool SuitsLesson(string reelId) =>
-        ka_UserInfo.Instance.GetProp(reelId) is { UpgLv: >= 1 and <= 4 } && ka_GameData.GetAllDebris(reelId) >= FragmentsForLesson;
+        ka_UserInfo.Instance.GetProp(reelId) is { UpgLv: >= 1 and <= 4 }
+        && ka_GameData.GetAllDebris(reelId) >= FragmentsForLesson;
 
     void QueueUpgradeLesson()
     {

@@ -43,9 +43,17 @@ public sealed partial class PreStart
         while (needsDeviceId && AccountX.AndroidUUID == "")
             yield return null;
 
-        using var request = WebRequest.Post(URL_Launch, Encoding.UTF8.GetBytes(LoginAAAStr(step, message)), GlobalConstant.HTTPPostHeader);
+        using var request = WebRequest.Post(
+            URL_Launch,
+            Encoding.UTF8.GetBytes(LoginAAAStr(step, message)),
+            GlobalConstant.HTTPPostHeader
+        );
         yield return request;
-        ka_Debugger.Log(request.Error == null ? $"wwwOK.URL:{request.Url}/{request.Text}" : $"send error:{request.Error} url:{request.Url}");
+        ka_Debugger.Log(
+            request.Error == null
+                ? $"wwwOK.URL:{request.Url}/{request.Text}"
+                : $"send error:{request.Error} url:{request.Url}"
+        );
         if (request.Error == null || request.Url == URL_Launch_Sub)
             yield break;
 
@@ -56,21 +64,23 @@ public sealed partial class PreStart
     public static string LoginAAAStr(int step, string message)
     {
         var now = Time.Calendar.GetLocalNow();
-        return U.convert(new LoginAAA
-        {
-            UID = AccountX.UID,
-            UUID = AccountX.AndroidUUID,
-            ChannelID = CHANNAL_ID,
-            IsNew = OldOrNew,
-            PackageName = BuildSettings.PackageName,
-            ApkVer = BuildSettings.Current.VersionText.Split(';')[0],
-            Step = step,
-            Msg = message,
-            IMEI = RegistOl.UNIQUE_ID,
-            RealIMEI = ka_UserInfo.REALIMEI,
-            PhoneModel = Phone.DeviceModel,
-            ClientTime = now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
-            ClientTimeMS = now.ToUnixTimeMilliseconds(),
-        });
+        return U.convert(
+            new LoginAAA
+            {
+                UID = AccountX.UID,
+                UUID = AccountX.AndroidUUID,
+                ChannelID = CHANNAL_ID,
+                IsNew = OldOrNew,
+                PackageName = BuildSettings.PackageName,
+                ApkVer = BuildSettings.Current.VersionText.Split(';')[0],
+                Step = step,
+                Msg = message,
+                IMEI = RegistOl.UNIQUE_ID,
+                RealIMEI = ka_UserInfo.REALIMEI,
+                PhoneModel = Phone.DeviceModel,
+                ClientTime = now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+                ClientTimeMS = now.ToUnixTimeMilliseconds(),
+            }
+        );
     }
 }

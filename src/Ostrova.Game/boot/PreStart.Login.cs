@@ -21,8 +21,13 @@ public sealed partial class PreStart
     static bool HasPlayerId => AccountX.UID >= 1;
 
     static bool StartsAsTourist =>
-        Channel is PayType_Online.aligames or PayType_Online.baidu or PayType_Online.wdj or PayType_Online.m4399
-            or PayType_Online.google or PayType_Online.googlepqzd;
+        Channel
+            is PayType_Online.aligames
+                or PayType_Online.baidu
+                or PayType_Online.wdj
+                or PayType_Online.m4399
+                or PayType_Online.google
+                or PayType_Online.googlepqzd;
 
     /// <summary>Always open; a hot-fix script may close it by the date.</summary>
     public static bool OpenHuaweiLogin(string date) => true;
@@ -33,7 +38,8 @@ public sealed partial class PreStart
             huaweiLoginFaileNum++;
     }
 
-    public static bool isLoginOnly() => Channel is PayType_Online.oppo or PayType_Online.samsung || (IsHuaweiLoginForced && !HasPlayerId);
+    public static bool isLoginOnly() =>
+        Channel is PayType_Online.oppo or PayType_Online.samsung || (IsHuaweiLoginForced && !HasPlayerId);
 
     public void Login(Action completion)
     {
@@ -53,7 +59,11 @@ public sealed partial class PreStart
     {
         if (NetLogin.IsLoggingIn)
             NetLogin.EConnStage = NetConnStage.SDKLogin;
-        ChannelLogin.Start(account => LoginAccount(completion, account), () => LoginFailedCallback(completion, 0), () => LoginAsTourist(completion));
+        ChannelLogin.Start(
+            account => LoginAccount(completion, account),
+            () => LoginFailedCallback(completion, 0),
+            () => LoginAsTourist(completion)
+        );
     }
 
     public void LoginAccount(Action completion, string account)
@@ -81,8 +91,15 @@ public sealed partial class PreStart
     /// <summary>Marks the phone's side as ready on the channels that never report it.</summary>
     public bool AndroidNoInitCallback()
     {
-        bool isSilent = Channel is PayType_Online.mi or PayType_Online.oppo or PayType_Online.vivo or PayType_Online.huawei
-            or PayType_Online.yyb or PayType_Online.google or PayType_Online.googlepqzd;
+        bool isSilent =
+            Channel
+            is PayType_Online.mi
+                or PayType_Online.oppo
+                or PayType_Online.vivo
+                or PayType_Online.huawei
+                or PayType_Online.yyb
+                or PayType_Online.google
+                or PayType_Online.googlepqzd;
         m_bAndroidInitSuccess |= isSilent;
         return isSilent;
     }
@@ -137,12 +154,19 @@ public sealed partial class PreStart
     void _RegistOL(Action completion, string account)
     {
         var type = Channel == PayType_Online.samsung && HasPlayerId ? RegistType.Binding : RegistType.Account;
-        StartRoutine(ChannelLogin.RegisterWhenConnected("5s后拿存档-渠道账号...", type, account, () =>
-        {
-            ka_UserInfo.Instance.AccountLogin = true;
-            m_LoginUI.OrNull()?.Close();
-            completion();
-        }));
+        StartRoutine(
+            ChannelLogin.RegisterWhenConnected(
+                "5s后拿存档-渠道账号...",
+                type,
+                account,
+                () =>
+                {
+                    ka_UserInfo.Instance.AccountLogin = true;
+                    m_LoginUI.OrNull()?.Close();
+                    completion();
+                }
+            )
+        );
     }
 
     /// <summary>Asks the server whether this device has a player already.</summary>
@@ -151,15 +175,18 @@ public sealed partial class PreStart
         NetLogin.EConnStage = NetConnStage.ConnectRoute;
         yield return ChannelLogin.UntilConnected("5s后拿存档-FindUID...");
         yield return UntilPhoneIsReady();
-        ChannelLogin.Register(RegistType.FindPlayer, () =>
-        {
-            if (NetLogin.RegistState != StateUnit.ChannelAccount)
+        ChannelLogin.Register(
+            RegistType.FindPlayer,
+            () =>
             {
-                completion();
-                return;
+                if (NetLogin.RegistState != StateUnit.ChannelAccount)
+                {
+                    completion();
+                    return;
+                }
+                ka_Debugger.Log("you are a channel account");
+                StartRoutine(_SDK_Login(completion));
             }
-            ka_Debugger.Log("you are a channel account");
-            StartRoutine(_SDK_Login(completion));
-        });
+        );
     }
 }

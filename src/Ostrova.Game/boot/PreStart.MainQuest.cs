@@ -7,7 +7,8 @@ public sealed partial class PreStart
 
     public void MainQuestRefreshCtrl(bool isNewQuest = false) => NewMainQuest.OrNull()?.RefreshQuestInfo(isNewQuest);
 
-    public void MainQuestUICtr(MainQuest command, bool endQueue) => NewMainQuest.OrNull()?.MainQuestUICtr(command, endQueue);
+    public void MainQuestUICtr(MainQuest command, bool endQueue) =>
+        NewMainQuest.OrNull()?.MainQuestUICtr(command, endQueue);
 
     public bool IsReceiveReward() => NewMainQuest != null && NewMainQuest.IsReceiveReward();
 
@@ -21,12 +22,17 @@ public sealed partial class PreStart
 
     public bool MainQuestIsComplete() => NewMainQuest != null && MainQuestSystem.MainQuestIsComplete();
 
-    public void IsShowMainQuest(bool show) => NewMainQuest.OrNull()?.Node.GetInChildren<Panel>()?.Alpha = show ? 1 : AlmostClear;
+    public void IsShowMainQuest(bool show) =>
+        NewMainQuest.OrNull()?.Node.GetInChildren<Panel>()?.Alpha = show ? 1 : AlmostClear;
 
     /// <summary>Shows the panel, except in the modes that have no quests and during a story.</summary>
     public void OpenMainQuest()
     {
-        if (Race.Type != 0 || ka_ActHeroFishing.isActHero || UISceneManager.Instance.sceneType == InGameSceneType.EquipChallenge)
+        if (
+            Race.Type != 0
+            || ka_ActHeroFishing.isActHero
+            || UISceneManager.Instance.sceneType == InGameSceneType.EquipChallenge
+        )
             IsShowMainQuest(false);
         else if (!isPlot)
             IsShowMainQuest(true);

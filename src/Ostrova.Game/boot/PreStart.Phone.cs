@@ -31,7 +31,12 @@ public sealed partial class PreStart
     }
 
     public void AndroidSwitchAccount(string message) =>
-        AccountX.LeaveAndQuit(BuiltInText.Of("Your account has been switched. Please start the game again.", "账号切换完成，您需要重新启动游戏"));
+        AccountX.LeaveAndQuit(
+            BuiltInText.Of(
+                "Your account has been switched. Please start the game again.",
+                "账号切换完成，您需要重新启动游戏"
+            )
+        );
 
     public void AndroidVerifyFailed(string message) => OnPhoneLoginFailed(1, "android verify failed " + message);
 

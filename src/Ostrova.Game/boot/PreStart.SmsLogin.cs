@@ -29,7 +29,12 @@ public sealed partial class PreStart
         if (state is not (AccountX.Bound or AccountX.BoundElsewhere))
         {
             EVT.SMS(EVT.SMS_FAIL);
-            CommUIRem.ShowCommonMark(LocalizationFishS.PreFont("_LoginSms1", BuiltInText.Of("Login failed. Try again later #", "登录失败，请稍后重试#")) + state);
+            CommUIRem.ShowCommonMark(
+                LocalizationFishS.PreFont(
+                    "_LoginSms1",
+                    BuiltInText.Of("Login failed. Try again later #", "登录失败，请稍后重试#")
+                ) + state
+            );
             // The window has closed meanwhile, and the login must not be left without one.
             _ActBind(completion);
             return;

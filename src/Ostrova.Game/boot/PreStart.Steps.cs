@@ -227,7 +227,12 @@ public sealed partial class PreStart
     void _LoadNetBoard() => StartRoutine(HttpBor.Instance.StartGetBorad(() => Next("31", _LoadActivity)));
 
     void _LoadActivity() =>
-        StartRoutine(HttpBor.Instance.GetActivity(() => Next("32", NetRec.b_ShouldDLImg ? _LoadNetImage : _LocalizeMutilLang), NetRec.AtBoot));
+        StartRoutine(
+            HttpBor.Instance.GetActivity(
+                () => Next("32", NetRec.b_ShouldDLImg ? _LoadNetImage : _LocalizeMutilLang),
+                NetRec.AtBoot
+            )
+        );
 
     void _LoadNetImage()
     {

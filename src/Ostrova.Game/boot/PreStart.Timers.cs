@@ -13,7 +13,8 @@ public sealed partial class PreStart
     public DateTime time_EnergyRefreshTime;
 
     /// <summary>The minutes and seconds until then.</summary>
-    public static int TimeMinute, TimeSecond;
+    public static int TimeMinute,
+        TimeSecond;
 
     /// <summary>The energy has been asked for and the answer is still expected.</summary>
     public bool IsEnergyRefreshTime;
@@ -27,12 +28,15 @@ public sealed partial class PreStart
     public void _timerEnergy() => StartRoutine(WaitNet(0, TimeEnery_Ctrl));
 
     public void TimeEnery_Ctrl() =>
-        NetLogin.Send<ResBuyEnergy>(new proto.ReqTimeEnergy(), reply =>
-        {
-            ka_UserInfo.Instance.SetTotal(ItemIds.Energy, reply.NowEnergy, "TimeEnergy");
-            ka_UserInfo.UserData.m_strEnergyTime = reply.EnergyTime;
-            IsEnergyRefreshTime = false;
-        });
+        NetLogin.Send<ResBuyEnergy>(
+            new proto.ReqTimeEnergy(),
+            reply =>
+            {
+                ka_UserInfo.Instance.SetTotal(ItemIds.Energy, reply.NowEnergy, "TimeEnergy");
+                ka_UserInfo.UserData.m_strEnergyTime = reply.EnergyTime;
+                IsEnergyRefreshTime = false;
+            }
+        );
 
     public void DebugConsole(string line)
     {
@@ -99,7 +103,11 @@ public sealed partial class PreStart
     void CheckEnergy()
     {
         var profile = ka_UserInfo.UserData;
-        if (IsEnergyRefreshTime || string.IsNullOrEmpty(profile.m_strEnergyTime) || profile.m_nEnergy >= ka_UserInfo.m_MainTen.EnergyMax)
+        if (
+            IsEnergyRefreshTime
+            || string.IsNullOrEmpty(profile.m_strEnergyTime)
+            || profile.m_nEnergy >= ka_UserInfo.m_MainTen.EnergyMax
+        )
             return;
 
         var left = time_EnergyRefreshTime - ToolTime.SerTimeNewest;

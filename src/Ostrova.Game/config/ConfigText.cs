@@ -1,7 +1,14 @@
 namespace Ostrova.Game;
 
 /// <summary>Where the copies and digests of the configuration text, or of the language text, are kept.</summary>
-sealed record ConfigText(string FileName, string Resource, string DigestKey, ConfigDown Download, string ReportName, Func<string> ServerDigest)
+sealed record ConfigText(
+    string FileName,
+    string Resource,
+    string DigestKey,
+    ConfigDown Download,
+    string ReportName,
+    Func<string> ServerDigest
+)
 {
     public string SavedPath => Path.Combine(App.DataFolder, $"{ka_UserInfo.PlayerUID}", FileName + ".json");
 

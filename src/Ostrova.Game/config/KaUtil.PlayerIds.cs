@@ -6,5 +6,6 @@ public static partial class KaUtil
     public static string BeautifyID(string id) => id.Replace('4', 'A').Replace('7', 'E');
 
     /// <summary>The digits of a shown player id, typed in either case.</summary>
-    public static string BackNumID(string id) => id.Replace('A', '4').Replace('E', '7').Replace('a', '4').Replace('e', '7');
+    public static string BackNumID(string id) =>
+        id.Replace('A', '4').Replace('E', '7').Replace('a', '4').Replace('e', '7');
 }

@@ -53,7 +53,9 @@ public partial class LoadConfig
         }
         ChooseAndSave(Data, data);
         ChooseAndSave(Font, font);
-        Trace($"alldata Size : {Kilobytes(reply)} KB, Data Size : {Kilobytes(data)} KB, Font Size : {Kilobytes(font)} KB");
+        Trace(
+            $"alldata Size : {Kilobytes(reply)} KB, Data Size : {Kilobytes(data)} KB, Font Size : {Kilobytes(font)} KB"
+        );
         return true;
     }
 
@@ -69,7 +71,9 @@ public partial class LoadConfig
     }
 
     ConfigDown ChooseVerified(ConfigText kind) =>
-        Accept(kind, kind.ReadSaved(), save: false) || Accept(kind, kind.ReadPackaged(), save: true) ? ConfigDown.None : kind.Download;
+        Accept(kind, kind.ReadSaved(), save: false) || Accept(kind, kind.ReadPackaged(), save: true)
+            ? ConfigDown.None
+            : kind.Download;
 
     bool Accept(ConfigText kind, string? text, bool save)
     {

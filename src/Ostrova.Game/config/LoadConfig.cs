@@ -7,8 +7,22 @@ public partial class LoadConfig : Component
     public const string FontPath_In = "Config/fontIn";
     public const string DFMD5Path_In = "Config/dfMD5";
 
-    static readonly ConfigText Data = new("data", DataPath_In, "DataMD5_In", ConfigDown.Data, "config_data DataPath_In", () => ka_UserInfo.DataMD5);
-    static readonly ConfigText Font = new("font", FontPath_In, "FontMD5_In", ConfigDown.Font, "config_font fontPath_In", () => ka_UserInfo.FontMD5);
+    static readonly ConfigText Data = new(
+        "data",
+        DataPath_In,
+        "DataMD5_In",
+        ConfigDown.Data,
+        "config_data DataPath_In",
+        () => ka_UserInfo.DataMD5
+    );
+    static readonly ConfigText Font = new(
+        "font",
+        FontPath_In,
+        "FontMD5_In",
+        ConfigDown.Font,
+        "config_font fontPath_In",
+        () => ka_UserInfo.FontMD5
+    );
 
     readonly TConf m_config = new();
 

@@ -77,5 +77,6 @@ public static partial class ka_CommonValue
 
     static List<string> Cities(int province) => [.. Regions.Provinces[province].Cities];
 
-    static List<int> CityCodes(int province) => [.. Cities(province).Select((_, city) => Regions.CityCode(province, city))];
+    static List<int> CityCodes(int province) =>
+        [.. Cities(province).Select((_, city) => Regions.CityCode(province, city))];
 }

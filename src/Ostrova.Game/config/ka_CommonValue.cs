@@ -222,7 +222,14 @@ public static partial class ka_CommonValue
         .. Numbered("SeasonLv1_{0}", 11, 29),
     ];
 
-    public static readonly string[] ArrTensionColor = [TENSIONGRAY, TENSIONGREEN, TENSIONYELLOW, TENSIONRED, TENSIONPURPLE];
+    public static readonly string[] ArrTensionColor =
+    [
+        TENSIONGRAY,
+        TENSIONGREEN,
+        TENSIONYELLOW,
+        TENSIONRED,
+        TENSIONPURPLE,
+    ];
 
     // The digits of a critical hit and their outline, first in the normal and then in the special pair
     public static readonly Color NORMALCOLOR = new(1, 0.196f, 0.008f);
@@ -236,7 +243,28 @@ public static partial class ka_CommonValue
     public static readonly List<string> Numbe_Chinese = ["一", "二", "三", "四", "五", "六", "七", "八", "九", "十"];
 
     /// <summary>The flag pictures of the nations, which are numbered from 1.</summary>
-    public static readonly List<string> ListNation = ["zhongguo", "shatealabo", "faguo", "deguo", "eluosi", "meiguo", "riben", "hanguo", "jianada", "yingguo", "agenting", "baxi", "moxige", "nanfei", "aodaliya", "tuerqi", "yidali", "yindu", "yindunixiya"];
+    public static readonly List<string> ListNation =
+    [
+        "zhongguo",
+        "shatealabo",
+        "faguo",
+        "deguo",
+        "eluosi",
+        "meiguo",
+        "riben",
+        "hanguo",
+        "jianada",
+        "yingguo",
+        "agenting",
+        "baxi",
+        "moxige",
+        "nanfei",
+        "aodaliya",
+        "tuerqi",
+        "yidali",
+        "yindu",
+        "yindunixiya",
+    ];
 
     static IEnumerable<string> Numbered(string pattern, int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(number => string.Format(pattern, number));

@@ -10,8 +10,12 @@ public static partial class ka_GameData
     public static bool GetMaxPowRod(out string RodID, out string ReelID, out float RodDMG, out float ReelDMG)
     {
         var owned = ka_UserInfo.UserData.m_listProp.Select(item => Tables.GetTackleData(item.ID, item.UpgLv)).ToList();
-        (RodID, RodDMG) = TackleAdvisor.ForRods(CurrentWater).Switch([.. owned.OfType<ka_PropData_Rod>()], Equipped.RodID);
-        (ReelID, ReelDMG) = TackleAdvisor.ForReels(CurrentWater).Switch([.. owned.OfType<ka_PropData_Reel>()], Equipped.ReelID);
+        (RodID, RodDMG) = TackleAdvisor
+            .ForRods(CurrentWater)
+            .Switch([.. owned.OfType<ka_PropData_Rod>()], Equipped.RodID);
+        (ReelID, ReelDMG) = TackleAdvisor
+            .ForReels(CurrentWater)
+            .Switch([.. owned.OfType<ka_PropData_Reel>()], Equipped.ReelID);
         return RodID != "" || ReelID != "";
     }
 

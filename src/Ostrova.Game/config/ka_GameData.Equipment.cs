@@ -19,7 +19,8 @@ public static partial class ka_GameData
 
     public static ka_DebrisData? GetDebrisDataById(string id) => Tables.GetDebrisDataById(id);
 
-    public static List<ka_DebrisData> GetDebrisListByType(int level) => _ListOfDebris.FindAll(row => row.m_iLevel <= level);
+    public static List<ka_DebrisData> GetDebrisListByType(int level) =>
+        _ListOfDebris.FindAll(row => row.m_iLevel <= level);
 
     public static ka_GetRoadData GetEquipData(string equipId) => m_dicGetRoadData[equipId];
 

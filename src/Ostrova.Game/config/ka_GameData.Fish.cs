@@ -10,7 +10,8 @@ public static partial class ka_GameData
 
     public static ka_FishData? GetFishData(string? id) => m_dicFish.GetValueOrDefault(id ?? "");
 
-    public static bool IsMarlinFish(ka_FishData? fish) => fish is not null && fish.m_arrCategory.Contains(MarlinCategory);
+    public static bool IsMarlinFish(ka_FishData? fish) =>
+        fish is not null && fish.m_arrCategory.Contains(MarlinCategory);
 
     public static int GetFishGold(int primeGold, int goldPerGrowth, int baseGrowthMinutes, int elapsedMinutes) =>
         FishValue.AfterMinutes(primeGold, goldPerGrowth, baseGrowthMinutes, elapsedMinutes);
@@ -18,7 +19,8 @@ public static partial class ka_GameData
     public static int GetFishGoldPerSec(int primeGold, int goldPerGrowth, int baseGrowthMinutes, int totalSeconds) =>
         FishValue.AfterSeconds(primeGold, goldPerGrowth, baseGrowthMinutes, totalSeconds);
 
-    public static int GetGrowthGoldPerGrade(int iFishGrade, ka_FishData? data) => FishValue.GoldPerGrowth(iFishGrade, data);
+    public static int GetGrowthGoldPerGrade(int iFishGrade, ka_FishData? data) =>
+        FishValue.GoldPerGrowth(iFishGrade, data);
 
     /// <summary>The beginner's fish for the player's catch count, which must have a row.</summary>
     public static ka_TutFishData CurrFishData() => m_dicTutFishData[ka_UserInfo.UserData.m_nCatchCnt];
@@ -36,7 +38,8 @@ public static partial class ka_GameData
 
     public static bool IsPlace(string id) => m_dicPlace.ContainsKey(id);
 
-    public static string GetGPlaceBossID(string placeId) => m_dicPlace.GetValueOrDefault(placeId)?.m_strBossFishID ?? "";
+    public static string GetGPlaceBossID(string placeId) =>
+        m_dicPlace.GetValueOrDefault(placeId)?.m_strBossFishID ?? "";
 
     public static List<ka_MapFishData> MakeMapFishArray(string mapid) => Tables.MakeMapFishArray(mapid);
 

@@ -8,7 +8,22 @@ public static partial class ka_GameData
     /// <summary>At any other level a full experience bar shows as empty, since the next level has begun.</summary>
     const int FullBarLevel = 45;
 
-    static readonly string[] LevelledFeatures = [FUNOPENBOOK, FUNOPENFISHRANK, FUNOPENDAILY, FUNOPENACTHERO, FUNOPENWORLDBOSS, FUNOPENEQPCHA, FUNOPENUPGRADE, FUNOPENAQUA, FUNOPENGACHA, FUNOPENRACE, FUNOPENFRIEND, FUNOPENLIVE, FUNOPENDECOM];
+    static readonly string[] LevelledFeatures =
+    [
+        FUNOPENBOOK,
+        FUNOPENFISHRANK,
+        FUNOPENDAILY,
+        FUNOPENACTHERO,
+        FUNOPENWORLDBOSS,
+        FUNOPENEQPCHA,
+        FUNOPENUPGRADE,
+        FUNOPENAQUA,
+        FUNOPENGACHA,
+        FUNOPENRACE,
+        FUNOPENFRIEND,
+        FUNOPENLIVE,
+        FUNOPENDECOM,
+    ];
 
     public static int FishBookOpenLv => Tables.FeatureLevel(FUNOPENBOOK);
     public static int FishRankLv => Tables.FeatureLevel(FUNOPENFISHRANK);

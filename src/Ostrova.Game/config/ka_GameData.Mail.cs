@@ -16,7 +16,10 @@ public static partial class ka_GameData
             Discard(data);
             return true;
         }
-        return data.m_iRaceID >= 1 && !IsFirstMail($"race{data.m_iRaceID}", data) && data.m_iRaceID != RepeatingRace && Discard(data);
+        return data.m_iRaceID >= 1
+            && !IsFirstMail($"race{data.m_iRaceID}", data)
+            && data.m_iRaceID != RepeatingRace
+            && Discard(data);
     }
 
     static bool IsFirstMail(string contest, ka_MailData mail)

@@ -34,9 +34,11 @@ public static partial class ka_GameData
     public static SeasonTheoryRewardData? GetSeasonTheoryRewardDataLv(int Lv) =>
         FindOrLog(dicSeasonTheoryRewardData, Lv, "SeasonTheoryRewardDataLog");
 
-    public static SeasonTheoryQuestData? GetSeasonTheoryQuestDataID(string? ID) => FindOrLog(dicSeasonTheoryQuestData, ID, MissingSeasonRowLine);
+    public static SeasonTheoryQuestData? GetSeasonTheoryQuestDataID(string? ID) =>
+        FindOrLog(dicSeasonTheoryQuestData, ID, MissingSeasonRowLine);
 
-    public static SeasonTheoryPayData? GetSeasonTheoryPayDataID(string? ID) => FindOrLog(dicSeasonTheoryPayData, ID, MissingSeasonRowLine);
+    public static SeasonTheoryPayData? GetSeasonTheoryPayDataID(string? ID) =>
+        FindOrLog(dicSeasonTheoryPayData, ID, MissingSeasonRowLine);
 
     public static List<SeasonTheoryQuestData>? GetListSeasonTheoryQuestDataOpenDays(int openDays) =>
         FindOrLog(dicSeasonTheoryQuestDataByOpenDays, openDays, MissingSeasonRowLine);

@@ -53,14 +53,17 @@ public static partial class ka_GameData
 
     public static ka_ShowGiftData? GetShowGiftData(int sceneIndex) => m_dicShowGiftData.GetValueOrDefault(sceneIndex);
 
-    public static List<ka_GiftData1> GetGiftGroup(int group) => m_listGiftData1.FindAll(gift => group != 0 && gift.Group == group);
+    public static List<ka_GiftData1> GetGiftGroup(int group) =>
+        m_listGiftData1.FindAll(gift => group != 0 && gift.Group == group);
 
     /// <summary>The gift packs that a scene offers the player now; null when the scene has no rule.</summary>
     public static List<ka_GiftData1>? GetSceneGift(int sceneIndex)
     {
         if (GetShowGiftData(sceneIndex) is not { GroupQueue.Length: > 0 } rule)
             return null;
-        var gifts = rule.GroupQueue.Split('_').SelectMany(part => int.TryParse(part, out var group) ? GetGiftGroup(group) : []);
+        var gifts = rule
+            .GroupQueue.Split('_')
+            .SelectMany(part => int.TryParse(part, out var group) ? GetGiftGroup(group) : []);
         return [.. gifts.Where(IsOnOffer).Take(rule.GiftMax)];
     }
 
@@ -73,10 +76,13 @@ public static partial class ka_GameData
 
     public static ka_PresentData? GetPresent_ByItemId(string rodId) => dicPresent.GetValueOrDefault(rodId);
 
-    public static ka_PresentData? GetPresent_ByMapId(string mapId) => dicPresent.Values.FirstOrDefault(present => present.m_MapId == mapId);
+    public static ka_PresentData? GetPresent_ByMapId(string mapId) =>
+        dicPresent.Values.FirstOrDefault(present => present.m_MapId == mapId);
 
     public static ka_RewardsData? GetRewardsDataByID(string? ID) => FindOrLog(m_dicRewardsData, ID, MissingQuestLine);
 
     static bool IsOnOffer(ka_GiftData1 gift) =>
-        gift.LvMin <= PlayerLevel && PlayerLevel <= gift.LvMax && ka_UserInfo.m_dicGiftInfo?.GetValueOrDefault(gift.GiftId) is { Buy: 0 };
+        gift.LvMin <= PlayerLevel
+        && PlayerLevel <= gift.LvMax
+        && ka_UserInfo.m_dicGiftInfo?.GetValueOrDefault(gift.GiftId) is { Buy: 0 };
 }

@@ -29,7 +29,8 @@ public static partial class ka_GameData
     public static Dictionary<string, PsionicFishData> m_DicPsionicFish => Tables.m_DicPsionicFish;
     public static List<ka_HandBookMainData> ListHandBook => Tables.ListHandBook;
     public static Dictionary<string, ka_HandBookSubData> dicHandBook => Tables.dicHandBook;
-    public static Dictionary<int, Dictionary<int, ka_HandbookStarReward>> m_dicHandbookStarReward => Tables.m_dicHandbookStarReward;
+    public static Dictionary<int, Dictionary<int, ka_HandbookStarReward>> m_dicHandbookStarReward =>
+        Tables.m_dicHandbookStarReward;
 
     // Equipment; the item catalogue itself is read through ka_PropCommon
     public static Dictionary<string, ka_RodOptionData> listOption => Tables.listOption;
@@ -56,7 +57,8 @@ public static partial class ka_GameData
     public static List<SeasonTheoryRewardData> listSeasonTheoryRewardData => Tables.listSeasonTheoryRewardData;
     public static Dictionary<string, SeasonTheoryQuestData> dicSeasonTheoryQuestData => Tables.dicSeasonTheoryQuestData;
     public static List<SeasonTheoryQuestData> listSeasonTheoryQuestData => Tables.listSeasonTheoryQuestData;
-    public static Dictionary<int, List<SeasonTheoryQuestData>> dicSeasonTheoryQuestDataByOpenDays => Tables.dicSeasonTheoryQuestDataByOpenDays;
+    public static Dictionary<int, List<SeasonTheoryQuestData>> dicSeasonTheoryQuestDataByOpenDays =>
+        Tables.dicSeasonTheoryQuestDataByOpenDays;
     public static Dictionary<string, SeasonTheoryPayData> dicSeasonTheoryPayData => Tables.dicSeasonTheoryPayData;
     public static List<SeasonTheoryPayData> listSeasonTheoryPayData => Tables.listSeasonTheoryPayData;
 

@@ -70,7 +70,11 @@ public static partial class ka_GameData
             (ka_Log.DataTable, "更新MarketData ： ", m_listMarketData),
             (ka_Log.DataTable, "更新TutFishdata ： ", m_listTutFishData),
             (ka_DebugSwitch.RewardsDataLog, "m_ListRewardsData:", m_ListRewardsData),
-            (ka_DebugSwitch.WorldBossLog && ka_DebugSwitch.Activity, "WorldBossActivity.m_WBShopInfo.Count count: ", Tables.m_WBShopInfo),
+            (
+                ka_DebugSwitch.WorldBossLog && ka_DebugSwitch.Activity,
+                "WorldBossActivity.m_WBShopInfo.Count count: ",
+                Tables.m_WBShopInfo
+            ),
             (ka_DebugSwitch.PsionicLog, "m_dicSevenDData count: ", m_dicSevenDData),
             (ka_Log.DataTable, "更新ActHeroConfig ： ", m_listActHeroConfig),
             (ka_DebugSwitch.QuestLog, "SeasonTheoryRewardData:", listSeasonTheoryRewardData),

@@ -9,24 +9,59 @@ public static partial class BagDataTool
     public static List<float> GetItemAttribute(ka_PropData? row, BagViewItemType viewType) =>
         (viewType, row) switch
         {
-            (BagViewItemType.Rod, ka_PropData_Rod rod) => Floored(rod.m_fDMG, rod.m_fCrlmultiple, rod.angerspeed, rod.angerdamage, rod.StrengthValue),
-            (BagViewItemType.Reel, ka_PropData_Reel reel) => [Floor(reel.rofi), reel.crl, Floor(reel.dragdamage), reel.takeUpSpeed, reel.StrengthValue],
+            (BagViewItemType.Rod, ka_PropData_Rod rod) => Floored(
+                rod.m_fDMG,
+                rod.m_fCrlmultiple,
+                rod.angerspeed,
+                rod.angerdamage,
+                rod.StrengthValue
+            ),
+            (BagViewItemType.Reel, ka_PropData_Reel reel) =>
+            [
+                Floor(reel.rofi),
+                reel.crl,
+                Floor(reel.dragdamage),
+                reel.takeUpSpeed,
+                reel.StrengthValue,
+            ],
             _ => [],
         };
 
     public static List<float> GetItemMinAttribute(ka_PropData? row, BagViewItemType viewType) =>
         (viewType, row) switch
         {
-            (BagViewItemType.Rod, ka_PropData_Rod rod) => Floored(rod.DMGMin, rod.CtrmultipleMin, rod.AngerspeedMin, rod.AngerdamageMin),
-            (BagViewItemType.Reel, ka_PropData_Reel reel) => [Floor(reel.RofiMin), reel.CrlMin, Floor(reel.DragdamageMin), reel.TakeupspeedMin],
+            (BagViewItemType.Rod, ka_PropData_Rod rod) => Floored(
+                rod.DMGMin,
+                rod.CtrmultipleMin,
+                rod.AngerspeedMin,
+                rod.AngerdamageMin
+            ),
+            (BagViewItemType.Reel, ka_PropData_Reel reel) =>
+            [
+                Floor(reel.RofiMin),
+                reel.CrlMin,
+                Floor(reel.DragdamageMin),
+                reel.TakeupspeedMin,
+            ],
             _ => [],
         };
 
     public static List<float> GetItemMaxAttribute(ka_PropData? row, BagViewItemType viewType) =>
         (viewType, row) switch
         {
-            (BagViewItemType.Rod, ka_PropData_Rod rod) => Floored(rod.DMGMax, rod.CtrmultipleMax, rod.AngerspeedMax, rod.AngerdamageMax),
-            (BagViewItemType.Reel, ka_PropData_Reel reel) => [Floor(reel.RofiMax), reel.CrlMax, Floor(reel.DragdamageMax), reel.TakeupspeedMax],
+            (BagViewItemType.Rod, ka_PropData_Rod rod) => Floored(
+                rod.DMGMax,
+                rod.CtrmultipleMax,
+                rod.AngerspeedMax,
+                rod.AngerdamageMax
+            ),
+            (BagViewItemType.Reel, ka_PropData_Reel reel) =>
+            [
+                Floor(reel.RofiMax),
+                reel.CrlMax,
+                Floor(reel.DragdamageMax),
+                reel.TakeupspeedMax,
+            ],
             _ => [],
         };
 
@@ -49,7 +84,9 @@ public static partial class BagDataTool
 
     public static List<float> EffectAddAttribute(Equip? equip, StoreItem item) =>
         GetEffectAttribute(
-            equip is { Effect: not 0 } ? ItemIds.Effect(equip.ID, equip.Effect) : ItemIds.EffectPrefix + item.m_strPropID,
+            equip is { Effect: not 0 }
+                ? ItemIds.Effect(equip.ID, equip.Effect)
+                : ItemIds.EffectPrefix + item.m_strPropID,
             item.m_viewItemType
         );
 
@@ -85,7 +122,12 @@ public static partial class BagDataTool
         return grade;
     }
 
-    static List<float> LookBonuses(ka_PropData look, float criticalMultiple, float takeUpSpeed, BagViewItemType viewType) =>
+    static List<float> LookBonuses(
+        ka_PropData look,
+        float criticalMultiple,
+        float takeUpSpeed,
+        BagViewItemType viewType
+    ) =>
         viewType switch
         {
             BagViewItemType.Rod => Floored(look.m_fDMG, criticalMultiple, look.angerspeed, look.angerdamage, 0),

@@ -37,13 +37,20 @@ public static partial class BagDataTool
             return new();
         var kind = viewType == BagViewItemType.Rod ? ka_PropType.PT_Rod : ka_PropType.PT_Reel;
         var player = ka_UserInfo.UserData;
-        return UpgradeToMax.Plan(row, level => RowAt(kind, equip.ID, level), equip.Count, player.m_nGold, player.m_nLevel);
+        return UpgradeToMax.Plan(
+            row,
+            level => RowAt(kind, equip.ID, level),
+            equip.Count,
+            player.m_nGold,
+            player.m_nLevel
+        );
     }
 
     static bool CanTake(Equip item, ka_PropData step) =>
         item.Count >= step.NeedDebrisCnt && ka_UserInfo.UserData.m_nLevel >= step.Lv;
 
-    static ka_PropData? BaseRow(string id) => (ka_PropData?)ka_PropCommon.GetPropRod(id) ?? ka_PropCommon.GetPropReel(id);
+    static ka_PropData? BaseRow(string id) =>
+        (ka_PropData?)ka_PropCommon.GetPropRod(id) ?? ka_PropCommon.GetPropReel(id);
 
     static ka_PropData? NextRow(Equip item) => RowAt(ka_PropCommon.TryType(item.ID), item.ID, item.UpgLv + 1);
 

@@ -73,7 +73,8 @@ public static partial class BagDataTool
             (item.Count >= 1 || item.UpgLv >= 1) && ka_PropCommon.TryType(item.ID) == kind
         );
 
-    public static bool IsEquipLock(string id) => ka_UserInfo.UserData.m_listProp.FindLast(item => item.ID == id)?.Lock == 1;
+    public static bool IsEquipLock(string id) =>
+        ka_UserInfo.UserData.m_listProp.FindLast(item => item.ID == id)?.Lock == 1;
 
     /// <summary>Whether the item suits the water of the current place.</summary>
     public static bool IsEquipAdaptWater(string itemId) =>
@@ -110,5 +111,6 @@ public static partial class BagDataTool
         );
     }
 
-    static List<StoreItem> InDisplayOrder(IEnumerable<StoreItem> items) => [.. items.OrderBy(item => item.m_nShowXuhao)];
+    static List<StoreItem> InDisplayOrder(IEnumerable<StoreItem> items) =>
+        [.. items.OrderBy(item => item.m_nShowXuhao)];
 }

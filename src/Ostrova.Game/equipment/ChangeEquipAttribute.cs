@@ -6,14 +6,24 @@ namespace Ostrova.Game;
 public class ChangeEquipAttribute
 {
     // What is remembered.
-    public Equip? RodEquip, ReelEquip, LineEquip, LureEquip;
-    public EquipSkinData? RodSkin, ReelSkin;
-    public EquipEffectData? RodEffect, ReelEffect;
+    public Equip? RodEquip,
+        ReelEquip,
+        LineEquip,
+        LureEquip;
+    public EquipSkinData? RodSkin,
+        ReelSkin;
+    public EquipEffectData? RodEffect,
+        ReelEffect;
 
     // What the last comparison read.
-    public Equip? NewRodEquip, NewReelEquip, NewLineEquip, NewLureEquip;
-    public EquipSkinData? RodNewSkin, ReelNewSkin;
-    public EquipEffectData? RodNewEffect, ReelNewEffect;
+    public Equip? NewRodEquip,
+        NewReelEquip,
+        NewLineEquip,
+        NewLureEquip;
+    public EquipSkinData? RodNewSkin,
+        ReelNewSkin;
+    public EquipEffectData? RodNewEffect,
+        ReelNewEffect;
 
     /// <summary>The differences that the last comparison found, by text key. Each comparison makes a new one.</summary>
     public Dictionary<string, float> AttributeNum = [];
@@ -45,7 +55,11 @@ public class ChangeEquipAttribute
         (RodNewEffect, ReelNewEffect) = LooksOfRodAndReel(ka_PropCommon.GetUserEffectData);
         AttributeNum = [];
         Compare(RodEffect, RodNewEffect, (old, now) => AddRod(old, now, now.CrlMultiple - old.CrlMultiple));
-        Compare(ReelEffect, ReelNewEffect, (old, now) => AddReel(old, now, MathF.Floor(now.takeUpSpeed - old.takeUpSpeed)));
+        Compare(
+            ReelEffect,
+            ReelNewEffect,
+            (old, now) => AddReel(old, now, MathF.Floor(now.takeUpSpeed - old.takeUpSpeed))
+        );
         if (AttributeNum.Count > 0)
             SetEffect();
     }
@@ -55,8 +69,18 @@ public class ChangeEquipAttribute
         (NewRodEquip, NewReelEquip) = ReadRodAndReel();
         (NewLineEquip, NewLureEquip) = ReadLineAndLure();
         AttributeNum = [];
-        CompareRows(RodEquip, NewRodEquip, ka_GameData.GetRodCurData, (old, now) => AddRod(old, now, now.m_fCrlmultiple - old.m_fCrlmultiple));
-        CompareRows(ReelEquip, NewReelEquip, ka_GameData.GetReelCurData, (old, now) => AddReel(old, now, now.takeUpSpeed - old.takeUpSpeed));
+        CompareRows(
+            RodEquip,
+            NewRodEquip,
+            ka_GameData.GetRodCurData,
+            (old, now) => AddRod(old, now, now.m_fCrlmultiple - old.m_fCrlmultiple)
+        );
+        CompareRows(
+            ReelEquip,
+            NewReelEquip,
+            ka_GameData.GetReelCurData,
+            (old, now) => AddReel(old, now, now.takeUpSpeed - old.takeUpSpeed)
+        );
         CompareRows(LineEquip, NewLineEquip, line => ka_PropCommon.GetPropLine(line.ID), AddLine);
         CompareRows(LureEquip, NewLureEquip, lure => ka_PropCommon.GetPropLure(lure.ID), AddLure);
         if (AttributeNum.Count > 0)

@@ -29,7 +29,9 @@ public static class EquipUtilInfo
         (listArr, listSkill) = (set.listArr, set.listSkill);
 
         if (ka_DebugSwitch.GameLog)
-            ka_Debugger.Log($"Damage: person {fight.PersonDamage}, rod {rodDamage}, reel {reelDamage}; tension {m_fTensCount}");
+            ka_Debugger.Log(
+                $"Damage: person {fight.PersonDamage}, rod {rodDamage}, reel {reelDamage}; tension {m_fTensCount}"
+            );
     }
 
     static void SetTension(TackleAttributes rod, TackleAttributes reel, float damage)

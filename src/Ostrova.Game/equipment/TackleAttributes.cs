@@ -81,7 +81,11 @@ public sealed class TackleAttributes
         BaseDragDmg = row.dragdamage + skin.dragdamage;
         CircleSpeed = row.circlespeed + skin.circlespeed;
         (WaterType, Mate, MisMate) = (row.m_strWaterType, row.m_fMate, row.m_fMisMate);
-        (TensionType, DragTension, PutTension) = (row.m_strTensionType, row.m_fDragTensionSpeed, row.m_fPutTensionSpeed);
+        (TensionType, DragTension, PutTension) = (
+            row.m_strTensionType,
+            row.m_fDragTensionSpeed,
+            row.m_fPutTensionSpeed
+        );
         TakeUpSpeedRatio = row.m_fTakeUpSpeedRatio;
     }
 

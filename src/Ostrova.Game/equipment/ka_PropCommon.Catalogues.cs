@@ -23,6 +23,7 @@ public static partial class ka_PropCommon
     public static Dictionary<string, EquipSkinData> m_dicPropSkin => ka_GameData.Tables.m_dicPropSkin;
     public static Dictionary<string, List<EquipSkinData>> m_dicPropEquipSkins => ka_GameData.Tables.m_dicPropEquipSkins;
     public static Dictionary<string, EquipEffectData> m_dicPropEffect => ka_GameData.Tables.m_dicPropEffect;
-    public static Dictionary<string, List<EquipEffectData>> m_dicPropEquipEffects => ka_GameData.Tables.m_dicPropEquipEffects;
+    public static Dictionary<string, List<EquipEffectData>> m_dicPropEquipEffects =>
+        ka_GameData.Tables.m_dicPropEquipEffects;
     public static Dictionary<string, EquipTrialData> m_dicPropTrial => ka_GameData.Tables.m_dicPropTrial;
 }

@@ -9,7 +9,13 @@ public static partial class ka_PropCommon
         (upgNum >= 1 ? $"+{upgNum} " : "") + LocalizationFishS.Get(id);
 
     /// <summary>The damage line of a rod or reel: the one that <paramref name="name"/> gives, or else the item.</summary>
-    public static string AttrText_RodReel(ka_PropType pt, StoreItem? storeBaseItem, int upgNum, bool showTotal, string? name = null)
+    public static string AttrText_RodReel(
+        ka_PropType pt,
+        StoreItem? storeBaseItem,
+        int upgNum,
+        bool showTotal,
+        string? name = null
+    )
     {
         string damage = AttrText_RodReel1(pt, storeBaseItem, upgNum, showTotal, name);
         if (damage == "")
@@ -27,7 +33,13 @@ public static partial class ka_PropCommon
     }
 
     /// <summary>The shown damage alone.</summary>
-    public static string AttrText_RodReel1(ka_PropType pt, StoreItem? storeBaseItem, int upgNum, bool showTotal, string? name = null)
+    public static string AttrText_RodReel1(
+        ka_PropType pt,
+        StoreItem? storeBaseItem,
+        int upgNum,
+        bool showTotal,
+        string? name = null
+    )
     {
         var row = GetPropItem(pt, string.IsNullOrEmpty(name) ? storeBaseItem?.m_strPropID ?? "" : name);
         return row == null ? "" : $"{Maths.RoundToInt(row.m_fDMG * 0.1f)}";
@@ -39,7 +51,10 @@ public static partial class ka_PropCommon
         return attr switch
         {
             ka_LineAttr.LA_Tension => AttrLine("*B1_Info_FishWire_Effic", $"{value * 100000:G7}%"),
-            ka_LineAttr.LA_Len => AttrLine("*B1_Info_Fish_WireLength", LocalizationFishS.GetLengthOfLineDistanceInt(value)),
+            ka_LineAttr.LA_Len => AttrLine(
+                "*B1_Info_Fish_WireLength",
+                LocalizationFishS.GetLengthOfLineDistanceInt(value)
+            ),
             _ => "",
         };
     }

@@ -21,17 +21,22 @@ public static partial class ka_PropCommon
     }
 
     /// <summary>The trial copy in use, while it runs.</summary>
-    public static Trial? GetUserTrial(Equip? equip) => ChosenTrial(equip) is { } trial && IsRunning(trial) ? trial : null;
+    public static Trial? GetUserTrial(Equip? equip) =>
+        ChosenTrial(equip) is { } trial && IsRunning(trial) ? trial : null;
 
     /// <summary>Whether the equipped rod or reel is on a trial copy whose time is over.</summary>
     public static bool EquipedTrialIsExpire() =>
-        ka_EquipInfo.OwnedRodAndReel.Any(equip => ChosenTrial(equip) is { } trial && !ToolTime.TimeIsExpired(trial.EndT));
+        ka_EquipInfo.OwnedRodAndReel.Any(equip =>
+            ChosenTrial(equip) is { } trial && !ToolTime.TimeIsExpired(trial.EndT)
+        );
 
     public static bool IsTrailShowEffect(Equip equip) =>
         equip.Trials?.Exists(trial => IsRunning(trial) && trial.New != Trial.Seen) ?? false;
 
     public static bool IsSkinShowEffect(string equipId) =>
-        ka_UserInfo.m_dicEquipSkin?.GetValueOrDefault(equipId)?.Exists(skin => skin.IsNew == 1 && ToolTime.TimeIsExpired(skin.EndT))
+        ka_UserInfo
+            .m_dicEquipSkin?.GetValueOrDefault(equipId)
+            ?.Exists(skin => skin.IsNew == 1 && ToolTime.TimeIsExpired(skin.EndT))
         ?? false;
 
     /// <summary>Whether the item wears the new-item badge.</summary>

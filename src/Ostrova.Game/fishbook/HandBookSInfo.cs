@@ -7,9 +7,22 @@ public class HandBookSInfo
     public const int FISH_GRADE_MAX = BookGrades.Count;
 
     /// <summary>The figures of the page last asked for with <see cref="GetLevelFishGrade"/>.</summary>
-    public static int CompleteNum, TotalNum, StarCurrent;
+    public static int CompleteNum,
+        TotalNum,
+        StarCurrent;
 
-    static readonly string[] _arrPlaceFlagStr = ["01_01", "01_02", "01_03", "02_01", "02_02", "02_03", "03_01", "03_02", "03_03"];
+    static readonly string[] _arrPlaceFlagStr =
+    [
+        "01_01",
+        "01_02",
+        "01_03",
+        "02_01",
+        "02_02",
+        "02_03",
+        "03_01",
+        "03_02",
+        "03_03",
+    ];
 
     /// <summary>By place code: entry k counts the caught species whose grade is k or better.</summary>
     public readonly Dictionary<string, int[]> m_dicPlacesGradeInfo = [];
@@ -77,7 +90,8 @@ public class HandBookSInfo
 
     static bool SameFish(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
 
-    int CountAt(string placeCode, int grade) => m_dicPlacesGradeInfo.TryGetValue(placeCode, out var counts) ? counts[grade] : 0;
+    int CountAt(string placeCode, int grade) =>
+        m_dicPlacesGradeInfo.TryGetValue(placeCode, out var counts) ? counts[grade] : 0;
 
     void CountGrades()
     {

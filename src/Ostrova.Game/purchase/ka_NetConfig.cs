@@ -18,5 +18,6 @@ public class ka_NetConfig
     /// <summary>By product id; rebuilt from the list at every read.</summary>
     public Dictionary<string, ka_StoreGiftInfo> DicGiftStoreInfo => ParseDicGift(ListGiftStoreInfo);
 
-    public static Dictionary<string, ka_StoreGiftInfo> ParseDicGift(List<ka_StoreGiftInfo>? packs) => (packs ?? []).ToDictionary(pack => pack.ProductId);
+    public static Dictionary<string, ka_StoreGiftInfo> ParseDicGift(List<ka_StoreGiftInfo>? packs) =>
+        (packs ?? []).ToDictionary(pack => pack.ProductId);
 }

@@ -29,5 +29,8 @@ public class ka_PayAttr
     public PayType_SanWang ePayTypeSanWang;
     public bool IsLocalOrderPay;
 
-    public void LogIt() => ka_Debugger.Log($"PayInfo↓↓↓ \n productid:{strProductId} \n idx:{index} \n price:{price} \n desc:{productDescription} ");
+    public void LogIt() =>
+        ka_Debugger.Log(
+            $"PayInfo↓↓↓ \n productid:{strProductId} \n idx:{index} \n price:{price} \n desc:{productDescription} "
+        );
 }

@@ -7,7 +7,13 @@ public static partial class MainQuestSystem
     const string FirstPurchaseGift = "first_pay";
     const int MostWaterGuides = 3;
 
-    static readonly ka_QuestItem[] StarterGear = [new("Rod_0001_01", 1), new("Sr_0001_01", 1), new("Bait_0001_01", 20), new("Line_0001_01", 20)];
+    static readonly ka_QuestItem[] StarterGear =
+    [
+        new("Rod_0001_01", 1),
+        new("Sr_0001_01", 1),
+        new("Bait_0001_01", 20),
+        new("Line_0001_01", 20),
+    ];
 
     public static void MianQuestIsReadCtrl()
     {
@@ -49,11 +55,14 @@ public static partial class MainQuestSystem
     }
 
     public static void QueueTour(QueueType stage, int firstStep, Action tour) =>
-        ViewQueue.Begin_Add(stage, () =>
-        {
-            Tut_Switch.tutIndex = firstStep;
-            tour();
-        });
+        ViewQueue.Begin_Add(
+            stage,
+            () =>
+            {
+                Tut_Switch.tutIndex = firstStep;
+                tour();
+            }
+        );
 
     static void OpenPanel() => PreStart.Instance.MainQuestUICtr(MainQuest.ConditionOpen, false);
 
@@ -63,7 +72,15 @@ public static partial class MainQuestSystem
         ViewTiny_MainQuestTalk.Play(
             ka_GameData.GetMainQuestByID(QuestIds.First)!,
             completed: false,
-            () => ViewTiny_MainQuestReward.Instance.Show(StarterGear, isType: 1, alpha: true, show: true, isClickClose: false, null)
+            () =>
+                ViewTiny_MainQuestReward.Instance.Show(
+                    StarterGear,
+                    isType: 1,
+                    alpha: true,
+                    show: true,
+                    isClickClose: false,
+                    null
+                )
         );
     }
 
@@ -101,7 +118,8 @@ public static partial class MainQuestSystem
         if (owned.UpgLv == 0 || owned.UpgLv >= ka_GameData.GetMainQuestByID(User.CurrQuestID)?.m_iPerformTarget)
             return true;
         return RowAt(owned.UpgLv + 1) is { } next
-            && UpgradeToMax.Plan(next, RowAt, owned.Count, User.m_nGold, User.m_nLevel) is { state: UpgradeToMax.Possible, needDebris: > 0 };
+            && UpgradeToMax.Plan(next, RowAt, owned.Count, User.m_nGold, User.m_nLevel)
+                is { state: UpgradeToMax.Possible, needDebris: > 0 };
 
         ka_PropData? RowAt(int level) => ka_GameData.Tables.GetTackleData(id, level);
     }
@@ -122,7 +140,9 @@ public static partial class MainQuestSystem
         PreStart.GoCoroutine(Tut_Switch.WaitToTut(Begin, UpgradeTourDelay));
 
         bool CanUpgrade(string id) =>
-            ka_UserInfo.Instance.GetProp(id) is { UpgLv: >= 1 } owned && owned.UpgLv <= highestLevel && ka_GameData.GetAllDebris(id) >= fragments;
+            ka_UserInfo.Instance.GetProp(id) is { UpgLv: >= 1 } owned
+            && owned.UpgLv <= highestLevel
+            && ka_GameData.GetAllDebris(id) >= fragments;
 
         static void Begin()
         {

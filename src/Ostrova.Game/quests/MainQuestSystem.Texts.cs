@@ -28,7 +28,10 @@ public static partial class MainQuestSystem
         QuestContent content = UTD.strChar switch
         {
             _ when isSeasonTheory => new(SeasonText(key, UTD), PlainGround),
-            MAINON or DAILYDESC => new(Text(key, GoalArguments(UTD)).Replace("-n", islineFeed ? "\n" : ""), GroundOf((QuestType)UTD.Category)),
+            MAINON or DAILYDESC => new(
+                Text(key, GoalArguments(UTD)).Replace("-n", islineFeed ? "\n" : ""),
+                GroundOf((QuestType)UTD.Category)
+            ),
             MAINUNABLE => new(Text(key, Text(UTD.Condition)), PlainGround),
             DAILYTITLE or DAILYPUBLISHER => new(Text(key), PlainGround),
             _ => new("", PlainGround),
@@ -61,7 +64,9 @@ public static partial class MainQuestSystem
     {
         CurrQuestData = ka_GameData.GetMainQuestByID(User.CurrQuestID);
         MainQuestTarget = CurrQuestData == null ? null : BareGoal(CurrQuestData);
-        isShowQuestTip = CurrQuestData is { m_iCategory: not (int)QuestType.aquaputin } quest && Describe(quest, USERTARGETISREAD).bgName != PlainGround;
+        isShowQuestTip =
+            CurrQuestData is { m_iCategory: not (int)QuestType.aquaputin } quest
+            && Describe(quest, USERTARGETISREAD).bgName != PlainGround;
         if (isload)
             MainQuestCastNum = Prefs.GetInt(CastCountKey, 0);
         else
@@ -84,10 +89,16 @@ public static partial class MainQuestSystem
 
     /// <summary>The goals that are worked on in the bag.</summary>
     public static bool IsTackleGoal(QuestType kind) =>
-        kind is QuestType.equipupg or QuestType.equipchange or QuestType.equipBuy or QuestType.equipupglv or (>= QuestType.equipupgrod and <= QuestType.equipupgwatertype);
+        kind
+            is QuestType.equipupg
+                or QuestType.equipchange
+                or QuestType.equipBuy
+                or QuestType.equipupglv
+                or (>= QuestType.equipupgrod and <= QuestType.equipupgwatertype);
 
     /// <summary>The goals that are worked on in the aquarium.</summary>
-    public static bool IsAquariumGoal(QuestType kind) => kind is QuestType.aquasell or (>= QuestType.maturesell and <= QuestType.buyfromaqua);
+    public static bool IsAquariumGoal(QuestType kind) =>
+        kind is QuestType.aquasell or (>= QuestType.maturesell and <= QuestType.buyfromaqua);
 
     static string Text(string key, params object[] arguments) => LocalizationFishS.Get(key, arguments);
 
@@ -105,15 +116,23 @@ public static partial class MainQuestSystem
         object[] details = (QuestType)goal.Category switch
         {
             QuestType.fishsize or QuestType.userlevel => [goal.Target],
-            QuestType.aquaputin or QuestType.stunuse or QuestType.goldadded or QuestType.staradd or QuestType.fishall => [goal.Param],
+            QuestType.aquaputin or QuestType.stunuse or QuestType.goldadded or QuestType.staradd or QuestType.fishall =>
+                [goal.Param],
             QuestType.fishstar => [Rarity(goal.Target)],
             QuestType.fishgrade => [goal.Target + 1],
             QuestType.fishidgrade => [Text(goal.Condition), goal.Target + 1],
             QuestType.goscene => [Text(KaUtil.IdxGetCurrName((int)MathF.Round(goal.Target)))],
-            QuestType.equipchange or QuestType.equipBuy or QuestType.fishmeet or QuestType.fishid => [Text(goal.Condition)],
+            QuestType.equipchange or QuestType.equipBuy or QuestType.fishmeet or QuestType.fishid =>
+            [
+                Text(goal.Condition),
+            ],
             QuestType.equipupglv => [Text(goal.Condition), goal.Param],
             QuestType.equipupgrod => [TackleFor(goal.Condition, "_ShopTog_Rod"), goal.Param],
-            QuestType.equipupgreel or QuestType.equipupgwatertype => [TackleFor(goal.Condition, "_ShopTog_Reel"), goal.Param],
+            QuestType.equipupgreel or QuestType.equipupgwatertype =>
+            [
+                TackleFor(goal.Condition, "_ShopTog_Reel"),
+                goal.Param,
+            ],
             _ => [],
         };
         return [goal.Progress, goal.Param, .. details];
@@ -130,14 +149,24 @@ public static partial class MainQuestSystem
         object[] arguments = kind switch
         {
             QuestType.equipupg or QuestType.fishstar => [Rarity(goal.Target)],
-            QuestType.fishsize or QuestType.racerank or QuestType.kunrank or QuestType.fishinglimittime or QuestType.actherodifftime => [goal.Target],
+            QuestType.fishsize
+            or QuestType.racerank
+            or QuestType.kunrank
+            or QuestType.fishinglimittime
+            or QuestType.actherodifftime => [goal.Target],
             QuestType.fishgrade => [goal.Target + 1],
-            QuestType.fishingdamagebystar => [Text(ka_AllPlaceSubData.GetSceneName(goal.Scene - 1)), Rarity(goal.Target), goal.Param],
+            QuestType.fishingdamagebystar =>
+            [
+                Text(ka_AllPlaceSubData.GetSceneName(goal.Scene - 1)),
+                Rarity(goal.Target),
+                goal.Param,
+            ],
             QuestType.actherobytype => [goal.Param, Text(goal.Target == 1 ? "Fish_10_01_01" : "Fish_10_02_01")],
             _ => [goal.Param],
         };
         return Text(key, arguments);
     }
 
-    static string TackleFor(string water, string kindKey) => LocalizationFishS.Get("_TackleForWater", Text($"_{water}_1"), Text(kindKey));
+    static string TackleFor(string water, string kindKey) =>
+        LocalizationFishS.Get("_TackleForWater", Text($"_{water}_1"), Text(kindKey));
 }

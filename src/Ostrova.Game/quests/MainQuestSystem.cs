@@ -14,7 +14,8 @@ public static partial class MainQuestSystem
 
     /// <summary>True while a quest's dialogue or the reward popup is up.</summary>
     public static bool IsQuestTalkMode =>
-        SingleView<ViewTiny_MainQuestTalk>.IsLifeOn() || SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true);
+        SingleView<ViewTiny_MainQuestTalk>.IsLifeOn()
+        || SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true);
 
     static SaveData_User User => ka_UserInfo.UserData;
 
@@ -39,7 +40,10 @@ public static partial class MainQuestSystem
         if (changed == null || !ka_GameData.CanOpenFun("daily"))
             return;
         foreach (var entry in changed)
-        foreach (var slot in DailySlots(entry.ID).Where(slot => slot.m_iParam < ka_GameData.GetQuest(slot.m_strQuestID)?.m_iParam))
+        foreach (
+            var slot in DailySlots(entry.ID)
+                .Where(slot => slot.m_iParam < ka_GameData.GetQuest(slot.m_strQuestID)?.m_iParam)
+        )
         {
             slot.m_iParam = entry.Prog;
             if (entry.Prog == RenwuSItem.Daily_Complete)
@@ -76,10 +80,12 @@ public static partial class MainQuestSystem
         return [.. _dicQuestDaily.Values];
     }
 
-    public static List<RenwuSItem> TryGetQuestList_Running(bool haveDaily) => haveDaily ? [.. _dicQuestDaily.Values] : [];
+    public static List<RenwuSItem> TryGetQuestList_Running(bool haveDaily) =>
+        haveDaily ? [.. _dicQuestDaily.Values] : [];
 
     /// <summary>The profile's slots that hold a daily quest.</summary>
-    public static List<FishQuestParam> DailySlots(string questId) => User.m_listQuestDailyParam.FindAll(slot => slot.m_strQuestID == questId);
+    public static List<FishQuestParam> DailySlots(string questId) =>
+        User.m_listQuestDailyParam.FindAll(slot => slot.m_strQuestID == questId);
 
     /// <summary>Reports a step of the beginners' funnel on both channels.</summary>
     public static void ReportFunnel(int step, bool isNotAddOne = true)
@@ -108,7 +114,10 @@ public static partial class MainQuestSystem
         User.CurrQuestProgress = progress;
         if (wasComplete)
         {
-            ReportCompletion(QuestIds.IsUpgradeLesson(User.CurrQuestID) || User.CurrQuestID is QuestIds.SecondCatches or QuestIds.LagoonFarewell);
+            ReportCompletion(
+                QuestIds.IsUpgradeLesson(User.CurrQuestID)
+                    || User.CurrQuestID is QuestIds.SecondCatches or QuestIds.LagoonFarewell
+            );
             if (AutoRobotCtrl.Switch_QuestStop)
                 AutoRobotCtrl.Switch_ConFight = false;
         }
@@ -116,5 +125,8 @@ public static partial class MainQuestSystem
     }
 
     static void ReportCompletion(bool isLateStep) =>
-        ReportFunnel(isLateStep ? UpgradeFunnelStep : QuestFunnelStep, isNotAddOne: User.CurrQuestID != QuestIds.BeforeRodLesson);
+        ReportFunnel(
+            isLateStep ? UpgradeFunnelStep : QuestFunnelStep,
+            isNotAddOne: User.CurrQuestID != QuestIds.BeforeRodLesson
+        );
 }

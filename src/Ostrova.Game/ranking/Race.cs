@@ -39,5 +39,11 @@ public static class Race
 
     public static void GuideRobotsSort() { }
 
-    public enum GUIDESTATE { NULL, ING, RESULT, OVER }
+    public enum GUIDESTATE
+    {
+        NULL,
+        ING,
+        RESULT,
+        OVER,
+    }
 }

@@ -12,6 +12,9 @@ public class RaceIConCtr : IBaseIcon
     }
 
     public void Init(int raceState, TimeSpan span) { }
+
     public void TutShow() { }
-    public Vector3 m_pos1, m_pos2;
+
+    public Vector3 m_pos1,
+        m_pos2;
 }

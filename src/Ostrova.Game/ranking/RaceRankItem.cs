@@ -7,8 +7,12 @@ public class RaceRankItem : Component
 
     static readonly string[] Medals = ["hud_medal_1", "hud_medal_2", "hud_medal_3"];
 
-    Sprite ground = null!, medal = null!, avatar = null!;
-    Label place = null!, playerName = null!, score = null!;
+    Sprite ground = null!,
+        medal = null!,
+        avatar = null!;
+    Label place = null!,
+        playerName = null!,
+        score = null!;
 
     public static Piece Row(RaceRankItem row) =>
         Kit.Picture(out row.ground, "kit_row")
@@ -28,6 +32,7 @@ public class RaceRankItem : Component
         place.Text = $"{racer.Rank + 1}";
         (playerName.UseMarkup, playerName.Text) = (false, racer.Name);
         score.Text = ViewInner_InGameRaces.ScoreText(racer.Weight);
-        avatar.Texture = Resources.TryLoad<Texture>($"ScaleTexture/Head/{racer.Avatar:000}") ?? Resources.Picture("icon_fish");
+        avatar.Texture =
+            Resources.TryLoad<Texture>($"ScaleTexture/Head/{racer.Avatar:000}") ?? Resources.Picture("icon_fish");
     }
 }

@@ -82,7 +82,9 @@ public static partial class Rank
             t1 = GoUtilS.UID,
             t2 = ka_UserInfo.SetData.m_iLCID / Regions.LcidFactor,
             t3 = ka_UserInfo.SetData.m_strName,
-            t4 = int.TryParse(ka_UserInfo.SetData.m_strAvatar, CultureInfo.InvariantCulture, out int avatar) ? avatar : 0,
+            t4 = int.TryParse(ka_UserInfo.SetData.m_strAvatar, CultureInfo.InvariantCulture, out int avatar)
+                ? avatar
+                : 0,
             t5 = weight,
         };
 

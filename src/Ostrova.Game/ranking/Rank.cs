@@ -26,7 +26,8 @@ public static partial class Rank
     public static bool IsDirect => Mode == DirectMode;
     public static bool IsMemory => Mode == MemoryMode;
 
-    static bool IsOffInChannel => SingleAndroidPSdk.EPayTypeOnline is PayType_Online.google or PayType_Online.googlepqzd;
+    static bool IsOffInChannel =>
+        SingleAndroidPSdk.EPayTypeOnline is PayType_Online.google or PayType_Online.googlepqzd;
     static FishRankData Ranks => ka_UserInfo.FishRankData;
     static SaveData_User Profile => ka_UserInfo.UserData;
 
@@ -37,10 +38,12 @@ public static partial class Rank
         && TargetFishing.CurFishData.m_iTypeGroup == RankedTypeGroup
         && Race.Type == 0;
 
-    public static void GameLoadGetOldFishRank(string fishId, Action<FishRkInfo> loaded) => Fetch(new proto.ReqGetFishRank(fishId), loaded);
+    public static void GameLoadGetOldFishRank(string fishId, Action<FishRkInfo> loaded) =>
+        Fetch(new proto.ReqGetFishRank(fishId), loaded);
 
     /// <summary>Fetches without the waiting sign.</summary>
-    public static void GetFishRankB(string fishId, Action<FishRkInfo> loaded) => Fetch(new proto.ReqGetFishRankB(fishId), loaded);
+    public static void GetFishRankB(string fishId, Action<FishRkInfo> loaded) =>
+        Fetch(new proto.ReqGetFishRankB(fishId), loaded);
 
     /// <summary>Asks for the player's ranks of the last fish, and reports how they have changed.</summary>
     public static void OwnFishRank(bool isSilent, Action<ERankChange> changed)

@@ -40,7 +40,8 @@ public abstract class AndroidPayment(string pkgName) : IAndroidLifeCircle
     protected static void ReportPayment(int state, string detail) =>
         GoUtilS.RewardEvt(KaUtil.RewardEvtName, state == 0 ? "60-Success" : "70-Failed", detail);
 
-    protected void On(string operation, Action<int, string> handler) => androidPluginSdk.asyncHook($"{pkgName}.{operation}", handler);
+    protected void On(string operation, Action<int, string> handler) =>
+        androidPluginSdk.asyncHook($"{pkgName}.{operation}", handler);
 
     /// <summary>Sends an operation whose answer goes to its handler.</summary>
     protected void Send(string operation, params object[] arguments) =>

@@ -49,5 +49,6 @@ public sealed class AndroidPlugom : IAndroidLifeCircle
         Send(GetPhoneModel);
     }
 
-    void Send(string operation, params object[] arguments) => AndriodPluginSdk.invokeAsync(operation, U.convert(arguments));
+    void Send(string operation, params object[] arguments) =>
+        AndriodPluginSdk.invokeAsync(operation, U.convert(arguments));
 }

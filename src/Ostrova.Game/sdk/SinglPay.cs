@@ -76,7 +76,10 @@ public static class SinglPay
     /// <summary>The value of that name in any letter case, or <c>max</c>.</summary>
     public static PaySDKType_WithFile GetTypeFromFile(string? text) =>
         Enum.GetValues<PaySDKType_WithFile>()
-            .FirstOrDefault(type => type.ToString().Equals(text, StringComparison.OrdinalIgnoreCase), PaySDKType_WithFile.max);
+            .FirstOrDefault(
+                type => type.ToString().Equals(text, StringComparison.OrdinalIgnoreCase),
+                PaySDKType_WithFile.max
+            );
 
     /// <exception cref="ArgumentException">No online channel has that name.</exception>
     public static void LoadOnlineType(PaySDKType_WithFile type)
@@ -86,7 +89,8 @@ public static class SinglPay
     }
 
     /// <exception cref="ArgumentException">No carrier has that name.</exception>
-    public static void LoadSanWangType(PaySDKType_WithFile type) => _eTypeSanWang = Enum.Parse<PayType_SanWang>(type.ToString());
+    public static void LoadSanWangType(PaySDKType_WithFile type) =>
+        _eTypeSanWang = Enum.Parse<PayType_SanWang>(type.ToString());
 
     public static void LoadType_All() => LoadSanWangType(GetSanWangType_FromAll());
 
@@ -94,7 +98,8 @@ public static class SinglPay
     public static PaySDKType_WithFile GetSanWangType_FromAll()
     {
         // The pay types are settled before the bridge exists.
-        string? code = SDK.Android != null ? SDK.Android.GetPhoneModel() : (string?)Phone.CurrentActivity?.Call("GetPhoneModel");
+        string? code =
+            SDK.Android != null ? SDK.Android.GetPhoneModel() : (string?)Phone.CurrentActivity?.Call("GetPhoneModel");
         ka_Debugger.LogError("获取到的手机号段:" + code);
         return code switch
         {

@@ -71,11 +71,12 @@ public sealed class SingleAndroidPSdk
             ExitMessageBox();
     }
 
-    public void ExitMessageBox() => ShowExitBox(() =>
-    {
-        (AndriodPluginSdk.ChannelPlugin as IExitNotice)?.Exit();
-        GodKill();
-    });
+    public void ExitMessageBox() =>
+        ShowExitBox(() =>
+        {
+            (AndriodPluginSdk.ChannelPlugin as IExitNotice)?.Exit();
+            GodKill();
+        });
 
     /// <summary>Asks whether to leave the game, and runs the action if the player says so.</summary>
     public void ShowExitBox(Action confirmed)

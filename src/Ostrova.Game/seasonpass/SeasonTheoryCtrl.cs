@@ -53,10 +53,12 @@ public static class SeasonTheoryCtrl
         );
 
     /// <summary>Collects the advanced tier that has been paid for.</summary>
-    public static void SeasonTheoryChangeStyleCtrl() => AskForTier(new proto.ReqSeasonTheoryChangeStyle(), withLevels: false);
+    public static void SeasonTheoryChangeStyleCtrl() =>
+        AskForTier(new proto.ReqSeasonTheoryChangeStyle(), withLevels: false);
 
     /// <summary>Collects the advanced tier that comes with levels.</summary>
-    public static void SeasonTheoryChangeStyleMaxCtrl() => AskForTier(new proto.ReqSeasonTheoryChangeStyleMax(), withLevels: true);
+    public static void SeasonTheoryChangeStyleMaxCtrl() =>
+        AskForTier(new proto.ReqSeasonTheoryChangeStyleMax(), withLevels: true);
 
     public static void SeasonTheoryNormalRewardCtrl() =>
         Claim(
@@ -178,7 +180,8 @@ public static class SeasonTheoryCtrl
             quest.Prog = progress;
     }
 
-    static void Grant(ResSTReward reply, string reason) => ka_UserInfo.Instance.AddItems(reply.AllEquips, isReplace: true, reason);
+    static void Grant(ResSTReward reply, string reason) =>
+        ka_UserInfo.Instance.AddItems(reply.AllEquips, isReplace: true, reason);
 
     static void Announce(ResSTReward reply, Action? onClose)
     {

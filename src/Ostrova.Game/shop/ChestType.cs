@@ -1,3 +1,8 @@
 namespace Ostrova.Game;
 
-public enum ChestType { Platina, King, Silver }
+public enum ChestType
+{
+    Platina,
+    King,
+    Silver,
+}

@@ -13,10 +13,18 @@ public sealed class ChooseCoupon : Component
     public DiscountCoupons? Coupon { get; private set; }
 
     public static Piece Row(out ChooseCoupon row) =>
-        Kit.Part(out row, part =>
-            Kit.ListRow(
-                Kit.Column(4, Kit.Text(out part.m_lblCouponInfo).Left(), Kit.Caption(out part.m_lblTime).Font(18).Left()),
-                Kit.SmallButton("_Use", out part.m_btnChoose)));
+        Kit.Part(
+            out row,
+            part =>
+                Kit.ListRow(
+                    Kit.Column(
+                        4,
+                        Kit.Text(out part.m_lblCouponInfo).Left(),
+                        Kit.Caption(out part.m_lblTime).Font(18).Left()
+                    ),
+                    Kit.SmallButton("_Use", out part.m_btnChoose)
+                )
+        );
 
     public void SetCoupon(DiscountCoupons? coupon)
     {
@@ -26,8 +34,13 @@ public sealed class ChooseCoupon : Component
             (m_lblCouponInfo.Text, m_lblTime.Text) = (LocalizationFishS.Get("Not_Use"), "");
             return;
         }
-        string benefit = coupon.Discount == 0 ? LocalizationFishS.Get("_Free") : LocalizationFishS.Get("_ItemList_discount", coupon.Discount / 10);
-        string end = ToolTime.DoTime2LocalZone(coupon.EndT).ToString(LocalizationFishS.Get("Coupon_DatePattern"), CultureInfo.InvariantCulture);
+        string benefit =
+            coupon.Discount == 0
+                ? LocalizationFishS.Get("_Free")
+                : LocalizationFishS.Get("_ItemList_discount", coupon.Discount / 10);
+        string end = ToolTime
+            .DoTime2LocalZone(coupon.EndT)
+            .ToString(LocalizationFishS.Get("Coupon_DatePattern"), CultureInfo.InvariantCulture);
         m_lblCouponInfo.Text = LocalizationFishS.Get("Box_Coupon", benefit);
         m_lblTime.Text = LocalizationFishS.Get("Expired_Time", end);
     }

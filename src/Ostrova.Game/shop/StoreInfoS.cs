@@ -72,12 +72,21 @@ public static class StoreInfoS
 
     public static int EquipGradeColorOutline(int grade) => ByGrade(grade, 0, 1, 2, 3, 4);
 
-    public static string GetGradeColor(int grade) => ByGrade(grade, strWhiteCo, strGreenCo, strBlueCo, strPurpleCo, strOrangeCo);
+    public static string GetGradeColor(int grade) =>
+        ByGrade(grade, strWhiteCo, strGreenCo, strBlueCo, strPurpleCo, strOrangeCo);
 
-    public static string GradeColorOnBrightStrNew(int grade) => ByGrade(grade, "[808080]", strRare, strEpic, strLegend, strLuxury);
+    public static string GradeColorOnBrightStrNew(int grade) =>
+        ByGrade(grade, "[808080]", strRare, strEpic, strLegend, strLuxury);
 
     public static string GetNameColor(string id) =>
-        ByGrade(StoreItem.CreateStoreItemData(id)?.m_nGrade ?? GradeNormal, color_0, color_1, color_2, color_3, color_4);
+        ByGrade(
+            StoreItem.CreateStoreItemData(id)?.m_nGrade ?? GradeNormal,
+            color_0,
+            color_1,
+            color_2,
+            color_3,
+            color_4
+        );
 
     public static string GradeSprite(int grade) => FrameOf(grade, arrStrGradeBg);
 
@@ -93,16 +102,19 @@ public static class StoreInfoS
 
     public static string GradeSprite_ZQ(string id) => FrameOf(id, arrStrGradeBg_ZQ, ARRSTRGRADE_ZQ);
 
-    public static string GetPropBg(string id) => HasNoGrade(id) || id.StartsWith("Icon") ? PROP_ETC : ByGrade(StarsOf(id), PROP_BG);
+    public static string GetPropBg(string id) =>
+        HasNoGrade(id) || id.StartsWith("Icon") ? PROP_ETC : ByGrade(StarsOf(id), PROP_BG);
 
     static string[] FrameSet(string prefix) =>
         [prefix + "Gray", prefix + "White", prefix + "Green", prefix + "Blue", prefix + "Purple", prefix + "Orange"];
 
-    static T ByGrade<T>(int grade, params ReadOnlySpan<T> fromNormal) => fromNormal[grade is >= GradeNormal and <= GradeLegend ? grade - 1 : 0];
+    static T ByGrade<T>(int grade, params ReadOnlySpan<T> fromNormal) =>
+        fromNormal[grade is >= GradeNormal and <= GradeLegend ? grade - 1 : 0];
 
     static string FrameOf(int grade, string[] frames) => frames.ElementAtOrDefault(grade) ?? frames[0];
 
-    static string FrameOf(string id, string[] frames, string colourful) => HasNoGrade(id) ? colourful : FrameOf(StarsOf(id), frames);
+    static string FrameOf(string id, string[] frames, string colourful) =>
+        HasNoGrade(id) ? colourful : FrameOf(StarsOf(id), frames);
 
     static bool HasNoGrade(string id) => id.StartsWith("Ie") || id == "D_Kun" || ka_PropCommon.IsCoupons(id);
 

@@ -60,7 +60,12 @@ public class StoreItem
     public StoreItem(ka_PropType kind, ka_PropData row)
     {
         this.row = row;
-        (m_strPropID, m_strTuBiao, m_strModelPath, m_nGrade) = (row.m_strID, row.m_strIcon, row.m_strModel, row.m_nStar);
+        (m_strPropID, m_strTuBiao, m_strModelPath, m_nGrade) = (
+            row.m_strID,
+            row.m_strIcon,
+            row.m_strModel,
+            row.m_nStar
+        );
         m_bXiaoHaoPin = ka_PropCommon.IsXiaoHaoPin(row.m_strID);
         if (kind is ka_PropType.PT_DebrisRod or ka_PropType.PT_DebrisReel)
             DescribeFragments(kind == ka_PropType.PT_DebrisRod);
@@ -105,7 +110,8 @@ public class StoreItem
         else if (m_bXiaoHaoPin)
             m_nHaveAmount = owned.Count;
 
-        m_sortKey = 1000 * (m_viewItemType is >= BagViewItemType.Rod and <= BagViewItemType.Line ? (int)m_viewItemType + 1 : 5);
+        m_sortKey =
+            1000 * (m_viewItemType is >= BagViewItemType.Rod and <= BagViewItemType.Line ? (int)m_viewItemType + 1 : 5);
         m_nPriceGoldSell = row switch
         {
             ka_PropData_Lure lure => (int)((float)lure.m_nGoldSell / lure.m_nCnt * m_nHaveAmount),
@@ -176,5 +182,6 @@ public class StoreItem
         m_nAllPriceGoldFix = m_nPriceGoldFix * (m_nMaxNaiJiu - owned.Count);
     }
 
-    static ka_DebrisData? FragmentRow(string tackleId) => ka_GameData.Tables.GetDebrisDataById(ItemIds.FragmentPrefix + tackleId);
+    static ka_DebrisData? FragmentRow(string tackleId) =>
+        ka_GameData.Tables.GetDebrisDataById(ItemIds.FragmentPrefix + tackleId);
 }

@@ -12,5 +12,6 @@ public class StoreItemPrefab : Component
     public static Piece Cell() =>
         Kit.Part<StoreItemPrefab>(out _, cell => Kit.NamedCell(out _, out cell.icon, out cell.count, Width, Height));
 
-    public void Init(ka_Product offer, PayMallItemRes? pack) => (icon.spriteName, count.Text) = (offer.itemID, $"x{offer.count}");
+    public void Init(ka_Product offer, PayMallItemRes? pack) =>
+        (icon.spriteName, count.Text) = (offer.itemID, $"x{offer.count}");
 }

@@ -9,7 +9,11 @@ public static partial class ka_ProductCollection
     const int JewelGiftCount = 700;
 
     /// <summary>Works out from the tables what a product grants. An unknown id or a missing row grants nothing.</summary>
-    public static void ParsePaymentInfo(string productId, out List<exchangeitem> exchanged, out List<RewardItem> rewards)
+    public static void ParsePaymentInfo(
+        string productId,
+        out List<exchangeitem> exchanged,
+        out List<RewardItem> rewards
+    )
     {
         (exchanged, rewards) = ([], []);
         if (GiftOf(productId) is { } gift)
@@ -32,7 +36,10 @@ public static partial class ka_ProductCollection
             return From(row, g => [Reel(g), Line(g), Lure(g), Item("Drink_0005_01", g.ItemKeyCount), .. Sweets(g)]);
         }
         if (Is(Product_Gift_Experience, Product_ExperienceGift_Danji))
-            return From(3, g => [Rod(g), Reel(g), Item(g.ItemGoldId, g.ItemGoldCount, gold), Sweets(g)[0], Lure(g), Key(g)]);
+            return From(
+                3,
+                g => [Rod(g), Reel(g), Item(g.ItemGoldId, g.ItemGoldCount, gold), Sweets(g)[0], Lure(g), Key(g)]
+            );
         if (Is(Product_Gift_TengLong, Product_TengLongGift_Danji, Product_Gift_TengLongTwo))
             return DragonGift(level);
         if (Is(Product_Gift_SpecialRepairs, Product_SpecialRepairsGift_Danji))
@@ -42,7 +49,10 @@ public static partial class ka_ProductCollection
         if (Is(Product_Jewel_6, Product_Jewel_Danji_3))
             return [Jewels(JewelGiftCount)];
         if (Is(Product_Jewel_Union_Danji))
-            return From(2, g => [Reel(g), Item("Drink_0002_01", g.ItemLureCount), Jewels(g.ItemLineCount), Gold(g), Key(g)]);
+            return From(
+                2,
+                g => [Reel(g), Item("Drink_0002_01", g.ItemLureCount), Jewels(g.ItemLineCount), Gold(g), Key(g)]
+            );
         if (Is(Product_Jewel_Shibai1, Product_Jewel_Shibai16, Product_Jewel_Shibai31, Product_Jewel_Danji_Shibai))
             return LossGift(level);
         return null;
@@ -51,13 +61,23 @@ public static partial class ka_ProductCollection
     static List<RewardItem> DragonGift(int level) =>
         level switch
         {
-            <= LastEarlyLevel => From(33, g =>
-                [
-                    .. UnlessEvolved(ka_PropType.PT_Rod, "Rod_0016_01", Rod(g)),
-                    .. UnlessEvolved(ka_PropType.PT_Reel, "Sr_0016_01", Reel(g)),
-                    Line(g), Lure(g), Key(g), .. Sweets(g), Gold(g),
-                ]),
-            <= LastMiddleLevel => From(34, g => [Rod(g), Reel(g), Line(g), .. Sweets(g), Lure(g), Key(g), Item(g.ItemGoldId, g.ItemGoldCount)]),
+            <= LastEarlyLevel => From(
+                33,
+                g =>
+                    [
+                        .. UnlessEvolved(ka_PropType.PT_Rod, "Rod_0016_01", Rod(g)),
+                        .. UnlessEvolved(ka_PropType.PT_Reel, "Sr_0016_01", Reel(g)),
+                        Line(g),
+                        Lure(g),
+                        Key(g),
+                        .. Sweets(g),
+                        Gold(g),
+                    ]
+            ),
+            <= LastMiddleLevel => From(
+                34,
+                g => [Rod(g), Reel(g), Line(g), .. Sweets(g), Lure(g), Key(g), Item(g.ItemGoldId, g.ItemGoldCount)]
+            ),
             _ => [],
         };
 
@@ -88,7 +108,9 @@ public static partial class ka_ProductCollection
         // Without carrier billing, the outer two standalone packs are sold as online ones, in reverse order.
         int key = Array.IndexOf(standalone, id);
         bool isSoldOnline = key != 1 && !SinglPay.IsCanDanjiPayNew() && BetaModes.SDKMode == ka_eSDKMode.C_One;
-        return isSoldOnline ? ka_GameData.GetPayDataOnline().GetValueOrDefault(2 - key) : ka_GameData.GetPayDataDanji().GetValueOrDefault(key);
+        return isSoldOnline
+            ? ka_GameData.GetPayDataOnline().GetValueOrDefault(2 - key)
+            : ka_GameData.GetPayDataDanji().GetValueOrDefault(key);
     }
 
     static List<RewardItem> BuyServerPack(string id)
@@ -104,7 +126,13 @@ public static partial class ka_ProductCollection
     static List<RewardItem> From(int giftLevel, Func<ka_GiftData, List<RewardItem>> contents) =>
         ka_GameData.GetGiftData(giftLevel) is { } row ? contents(row) : [];
 
-    static RewardItem Item(string id, int count, RewardType kind = EtcItem) => new() { m_eRewardType = kind, m_strItemId = id, m_iCount = count };
+    static RewardItem Item(string id, int count, RewardType kind = EtcItem) =>
+        new()
+        {
+            m_eRewardType = kind,
+            m_strItemId = id,
+            m_iCount = count,
+        };
 
     static RewardItem Jewels(int count) => Item(ItemIds.Jewel, count, jewel);
 
@@ -120,5 +148,6 @@ public static partial class ka_ProductCollection
 
     static RewardItem Key(ka_GiftData row) => Item(row.ItemKeyId, row.ItemKeyCount);
 
-    static RewardItem[] Sweets(ka_GiftData row) => [Item(row.SweetOneId, row.SweetOneCount), Item(row.SweetTwoId, row.SweetTwoCount)];
+    static RewardItem[] Sweets(ka_GiftData row) =>
+        [Item(row.SweetOneId, row.SweetOneCount), Item(row.SweetTwoId, row.SweetTwoCount)];
 }

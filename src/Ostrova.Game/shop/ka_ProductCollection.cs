@@ -31,7 +31,10 @@ public static partial class ka_ProductCollection
         "SeasonBookMax",
     ];
 
-    static readonly Dictionary<string, int> PayIndices = new(NumberedProducts.Select(KeyValuePair.Create)) { ["SeasonLv1"] = 99 };
+    static readonly Dictionary<string, int> PayIndices = new(NumberedProducts.Select(KeyValuePair.Create))
+    {
+        ["SeasonLv1"] = 99,
+    };
 
     public static int OutIdx(string productId)
     {
@@ -46,9 +49,13 @@ public static partial class ka_ProductCollection
     {
         var campaign = ka_UserInfo.Instance.m_ListPayAc.Find(campaign => campaign.name == row.m_strId);
         var now = DateText.Read(DateText.Write(ToolTime.SerTimeNewest));
-        bool isRunning = campaign != null && ToolTime.StringToDate(campaign.start_time) < now && now < ToolTime.StringToDate(campaign.end_time);
+        bool isRunning =
+            campaign != null
+            && ToolTime.StringToDate(campaign.start_time) < now
+            && now < ToolTime.StringToDate(campaign.end_time);
         return isRunning ? campaign!.addCount : row.m_iJewel;
     }
 
-    static IEnumerable<string> Series(int first, int last, Func<int, string> id) => Enumerable.Range(first, last - first + 1).Select(id);
+    static IEnumerable<string> Series(int first, int last, Func<int, string> id) =>
+        Enumerable.Range(first, last - first + 1).Select(id);
 }

@@ -65,13 +65,20 @@ public class ka_StoreGiftInfo
     }
 
     public static bool IsPayCodeChannel() =>
-        SinglPay.OnlinePayType is PayType_Online.mi or PayType_Online.baidu or PayType_Online.lenovo or PayType_Online.kupai or PayType_Online.samsung;
+        SinglPay.OnlinePayType
+            is PayType_Online.mi
+                or PayType_Online.baidu
+                or PayType_Online.lenovo
+                or PayType_Online.kupai
+                or PayType_Online.samsung;
 
     /// <summary>Measured from the date that an empty text stands for, not from the clock.</summary>
     public static string TimeLimitMinutes(string endTime)
     {
         var left = ToolTime.StringToDate(endTime) - ToolTime.DefaultDate;
-        return left > TimeSpan.Zero ? LocalizationFishS.Get("_Day_Hour_Minutes", left.Days, left.Hours, left.Minutes) : "";
+        return left > TimeSpan.Zero
+            ? LocalizationFishS.Get("_Day_Hour_Minutes", left.Days, left.Hours, left.Minutes)
+            : "";
     }
 
     /// <summary>No pack is sold by its period.</summary>

@@ -8,16 +8,37 @@ public static partial class Tut_Switch
 
     const float LongAnimationSeconds = 4.5f;
 
-    public static bool sm_bFirstInGame, sm_bNovice;
+    public static bool sm_bFirstInGame,
+        sm_bNovice;
 
     // The lessons of a fight.
-    public static bool sm_bTutDistance, sm_bTutHP, sm_bTutTension, sm_bTutorialAnger, sm_bTutCombo, sm_bTutorialDrag, sm_bTutCast;
+    public static bool sm_bTutDistance,
+        sm_bTutHP,
+        sm_bTutTension,
+        sm_bTutorialAnger,
+        sm_bTutCombo,
+        sm_bTutorialDrag,
+        sm_bTutCast;
 
     // The tours.
-    public static bool sm_bTutDaily, sm_bTutUpgrade, sm_bTutEquipLure, sm_bTutBook, sm_bTutGetAllBook, sm_bTutFreeGift;
-    public static bool sm_bTutOpenAqua, sm_bTutAquaExtend, sm_bTutOpenPsFish, sm_bTutChest, sm_bTutNewChest;
-    public static bool sm_bTutToNextScene, sm_bTutToName, sm_bTutLimitTheShop, sm_bTutRaceOpen, sm_bTutEquipTrial;
-    public static bool sm_bTutEquipChanllenge, sm_bTutEquipChanllenge_1;
+    public static bool sm_bTutDaily,
+        sm_bTutUpgrade,
+        sm_bTutEquipLure,
+        sm_bTutBook,
+        sm_bTutGetAllBook,
+        sm_bTutFreeGift;
+    public static bool sm_bTutOpenAqua,
+        sm_bTutAquaExtend,
+        sm_bTutOpenPsFish,
+        sm_bTutChest,
+        sm_bTutNewChest;
+    public static bool sm_bTutToNextScene,
+        sm_bTutToName,
+        sm_bTutLimitTheShop,
+        sm_bTutRaceOpen,
+        sm_bTutEquipTrial;
+    public static bool sm_bTutEquipChanllenge,
+        sm_bTutEquipChanllenge_1;
 
     /// <summary>The fish-lost window's hint to upgrade is showing its hand.</summary>
     public static bool sm_ShowCanLevelUp;
@@ -28,19 +49,33 @@ public static partial class Tut_Switch
     public static string strNameToTut = "";
     public static string equipID = "Rod_0002_01";
     public static ka_PropType equipType = ka_PropType.PT_Rod;
-    public static string TrialRodID = "T_Rod_0005_01", TrialReelID = "T_Sr_0005_01";
+    public static string TrialRodID = "T_Rod_0005_01",
+        TrialReelID = "T_Sr_0005_01";
 
     /// <summary>True while a tour forbids the back key and casting. The shop, race, challenge and trial tours do not.</summary>
     public static bool IsTutMode =>
-        sm_bTutAquaExtend || sm_bTutOpenAqua || sm_bTutBook || sm_bTutNewChest || sm_bTutChest || sm_bTutDaily || sm_bTutEquipLure
-        || sm_bTutToNextScene || sm_bTutUpgrade || sm_bTutFreeGift || sm_bTutGetAllBook || sm_bTutEquipChanllenge_1
-        || sm_bTutOpenPsFish || sm_bTutToName || (sm_bFirstInGame && SceneType.SceneName == "Main");
+        sm_bTutAquaExtend
+        || sm_bTutOpenAqua
+        || sm_bTutBook
+        || sm_bTutNewChest
+        || sm_bTutChest
+        || sm_bTutDaily
+        || sm_bTutEquipLure
+        || sm_bTutToNextScene
+        || sm_bTutUpgrade
+        || sm_bTutFreeGift
+        || sm_bTutGetAllBook
+        || sm_bTutEquipChanllenge_1
+        || sm_bTutOpenPsFish
+        || sm_bTutToName
+        || (sm_bFirstInGame && SceneType.SceneName == "Main");
 
     public static bool IsTutorialMode => sm_bTutorialDrag || sm_bTutorialAnger;
     public static bool IsNewTutMode => sm_bTutHP || sm_bTutCast || sm_bTutDistance || sm_bTutTension || sm_bTutCombo;
 
     /// <summary>Ends the lessons of the last fight.</summary>
-    public static void RestoreTut() => sm_bTutHP = sm_bTutDistance = sm_bTutTension = sm_bTutorialAnger = sm_bTutCombo = false;
+    public static void RestoreTut() =>
+        sm_bTutHP = sm_bTutDistance = sm_bTutTension = sm_bTutorialAnger = sm_bTutCombo = false;
 
     /// <summary>Closes the hand, and runs the tour's next step after the usual pause.</summary>
     public static void Continue(Action tour)

@@ -18,13 +18,26 @@ sealed class DrawList
         if (IsOutOfSight(mesh.Bounds, toWorld * toClip))
             return;
 
-        float distance = Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, toWorld) - viewpoint.Position, viewpoint.Forward);
+        float distance = Vector3.Dot(
+            Vector3.Transform(mesh.Bounds.Center, toWorld) - viewpoint.Position,
+            viewpoint.Forward
+        );
         for (int i = 0; i < Math.Max(materials.Length, mesh.SectionStarts.Length); i++)
         {
             Material material = materials[Math.Min(i, materials.Length - 1)];
             float order = material.Queue > RenderQueue.Sky ? -distance : distance;
             int section = Math.Min(i, mesh.SectionStarts.Length - 1);
-            items.Add(new Item(mesh, section, material, toWorld, renderer.Node.Layer, alpha, (material.Queue, renderer.SortingOrder, order, items.Count)));
+            items.Add(
+                new Item(
+                    mesh,
+                    section,
+                    material,
+                    toWorld,
+                    renderer.Node.Layer,
+                    alpha,
+                    (material.Queue, renderer.SortingOrder, order, items.Count)
+                )
+            );
         }
     }
 

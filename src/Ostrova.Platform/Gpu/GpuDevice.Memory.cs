@@ -20,7 +20,8 @@ public sealed partial class GpuDevice
     /// <summary>Runs before a frame is drawn, so that the last scene's pictures go before the next one's come.</summary>
     void FreeUnused()
     {
-        HasJustCollected = scene != Scenes.Current && Textures.BytesUploaded - bytesAtLastCollection > BytesWorthCollecting;
+        HasJustCollected =
+            scene != Scenes.Current && Textures.BytesUploaded - bytesAtLastCollection > BytesWorthCollecting;
         scene = Scenes.Current;
         if (HasJustCollected)
         {
@@ -40,7 +41,10 @@ public sealed partial class GpuDevice
     // A software driver keeps its pictures on the C heap, which holds on to what is freed.
     static unsafe void TrimNativeHeap()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
+        if (
+            NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim)
+        )
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 }

@@ -49,7 +49,17 @@ public sealed partial class GpuDevice
     void DrawModel(ReadOnlySpan<DrawList.Item> items, bool hasDepth)
     {
         foreach (ref readonly DrawList.Item item in items)
-            Draw(item.Mesh, item.Section, item.Material, item.ToWorld, Staging.Widgets with { Opacity = item.Alpha, HasDepth = hasDepth });
+            Draw(
+                item.Mesh,
+                item.Section,
+                item.Material,
+                item.ToWorld,
+                Staging.Widgets with
+                {
+                    Opacity = item.Alpha,
+                    HasDepth = hasDepth,
+                }
+            );
     }
 
     void ClipTo(Area window)

@@ -111,7 +111,14 @@ public sealed partial class GpuDevice
         Submit(mesh, section, material, toWorld, staging, null);
     }
 
-    void Submit(Mesh mesh, int section, Material material, in Matrix4x4 toWorld, in Staging staging, Texture? mainTexture)
+    void Submit(
+        Mesh mesh,
+        int section,
+        Material material,
+        in Matrix4x4 toWorld,
+        in Staging staging,
+        Texture? mainTexture
+    )
     {
         GpuProgram program = ProgramOf(material.Shader);
         if (!program.Works || mesh.IndexCount == 0)
@@ -125,7 +132,8 @@ public sealed partial class GpuDevice
     GpuProgram ProgramOf(Shader shader) =>
         programs.TryGetValue(shader, out GpuProgram? program) ? program : programs[shader] = new GpuProgram(shader);
 
-    static bool IsMirrored(in Matrix4x4 toWorld, in Staging staging) => staging.Mirrored != toWorld.GetDeterminant() < 0;
+    static bool IsMirrored(in Matrix4x4 toWorld, in Staging staging) =>
+        staging.Mirrored != toWorld.GetDeterminant() < 0;
 
     static void SetState(Blend blend, bool testsDepth, bool writesDepth, int? cull)
     {

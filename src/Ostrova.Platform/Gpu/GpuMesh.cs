@@ -92,7 +92,12 @@ sealed unsafe class GpuMesh : IDisposable
             Rlgl.UnloadVertexBuffer(buffer.Id);
             bool grows = buffer.Bytes > 0;
             int room = grows ? bytes * 2 : bytes;
-            buffer = (slot == Indices ? Rlgl.LoadVertexBufferElement(null, room, grows) : Rlgl.LoadVertexBuffer(null, room, grows), room);
+            buffer = (
+                slot == Indices
+                    ? Rlgl.LoadVertexBufferElement(null, room, grows)
+                    : Rlgl.LoadVertexBuffer(null, room, grows),
+                room
+            );
         }
         fixed (T* data = values)
         {

@@ -10,7 +10,9 @@ sealed class SceneRenderer
     public SceneRenderer(GpuDevice gpu)
     {
         this.gpu = gpu;
-        sketch = new Sketch((mesh, material, toClip) => gpu.Draw(mesh, 0, material, Matrix4x4.Identity, new Staging(toClip, default)));
+        sketch = new Sketch(
+            (mesh, material, toClip) => gpu.Draw(mesh, 0, material, Matrix4x4.Identity, new Staging(toClip, default))
+        );
     }
 
     public void Draw(Camera camera, RenderTexture target)
@@ -28,7 +30,13 @@ sealed class SceneRenderer
         {
             if (item.Rank.Queue > RenderQueue.Sky)
                 DrawSkyOnce(ref sky, camera, staging);
-            gpu.Draw(item.Mesh, item.Section, item.Material, item.ToWorld, staging.LitBy(Light.StrongestOn(item.Layer)));
+            gpu.Draw(
+                item.Mesh,
+                item.Section,
+                item.Material,
+                item.ToWorld,
+                staging.LitBy(Light.StrongestOn(item.Layer))
+            );
         }
         DrawSkyOnce(ref sky, camera, staging);
     }
@@ -62,7 +70,8 @@ sealed class SceneRenderer
         picture.Return();
     }
 
-    static bool IsDrawnBy(Camera camera, Renderer renderer) => camera.Sees(renderer.Node.Layer) && !renderer.AmongWidgets;
+    static bool IsDrawnBy(Camera camera, Renderer renderer) =>
+        camera.Sees(renderer.Node.Layer) && !renderer.AmongWidgets;
 
     static void AnnounceTo(Camera camera)
     {

@@ -40,5 +40,9 @@ readonly record struct Staging(Matrix4x4 ToClip, Vector3 Eye)
     public Staging LitBy(Light? light) =>
         light == null
             ? this
-            : this with { ToLight = -light.Node.Forward, LightColor = light.Color.ToVector().AsVector3() * light.Intensity };
+            : this with
+            {
+                ToLight = -light.Node.Forward,
+                LightColor = light.Color.ToVector().AsVector3() * light.Intensity,
+            };
 }

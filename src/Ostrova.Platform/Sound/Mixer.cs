@@ -10,7 +10,10 @@ public sealed class Mixer
 
     public void Add(Voice voice)
     {
-        var channel = new Channel(voice, voice.Sound.IsRendered ? Task.FromResult(voice.Sound.Samples) : Task.Run(() => voice.Sound.Samples));
+        var channel = new Channel(
+            voice,
+            voice.Sound.IsRendered ? Task.FromResult(voice.Sound.Samples) : Task.Run(() => voice.Sound.Samples)
+        );
         channel.Follow(silent: false);
         channel.Volume = channel.WantedVolume;
         lock (channels)
@@ -77,7 +80,10 @@ public sealed class Mixer
                 if (IsOver || (held && Volume == 0))
                     return;
                 int index = (int)position;
-                float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+                float next =
+                    index + 1 < samples.Length ? samples[index + 1]
+                    : loops ? samples[0]
+                    : 0;
                 Volume = Maths.MoveTowards(Volume, WantedVolume, VolumeStep);
                 sum += float.Lerp(samples[index], next, (float)(position - index)) * Volume;
                 position += pitch;

@@ -41,7 +41,10 @@ sealed unsafe class Speakers : IDisposable
     // Without a sound card, ALSA prints dozens of lines about each device that it tries.
     static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 

@@ -14,7 +14,13 @@ internal sealed unsafe class AtlasPage : IDisposable
     public AtlasPage()
     {
         Id = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
-        var texture = new Texture2D { Id = Id, Width = Size, Height = Size, Mipmaps = 1 };
+        var texture = new Texture2D
+        {
+            Id = Id,
+            Width = Size,
+            Height = Size,
+            Mipmaps = 1,
+        };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
@@ -30,7 +36,10 @@ internal sealed unsafe class AtlasPage : IDisposable
 
         fixed (uint* data = WithRepeatedEdge(image))
             Rlgl.UpdateTexture(Id, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
-        return new Area(new Vector2(x + 1, y + 1 + image.Height) / Size, new Vector2(x + 1 + image.Width, y + 1) / Size);
+        return new Area(
+            new Vector2(x + 1, y + 1 + image.Height) / Size,
+            new Vector2(x + 1 + image.Width, y + 1) / Size
+        );
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
@@ -38,7 +47,9 @@ internal sealed unsafe class AtlasPage : IDisposable
     (int X, int Y)? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.X + width <= Size && shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2);
+        var index = shelves.FindIndex(shelf =>
+            shelf.X + width <= Size && shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2
+        );
         if (index < 0)
         {
             if (shelvedHeight + shelfHeight > Size)

@@ -61,7 +61,12 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     public GlyphImage Glyph(in Glyph glyph, float zoom, float outline, int phase)
     {
         if (!glyphs.TryGetValue((glyph, zoom, outline, phase), out var image))
-            image = glyphs[(glyph, zoom, outline, phase)] = Paint(glyph, Density * zoom, outline, (float)phase / GlyphPhases);
+            image = glyphs[(glyph, zoom, outline, phase)] = Paint(
+                glyph,
+                Density * zoom,
+                outline,
+                (float)phase / GlyphPhases
+            );
         return image;
     }
 
@@ -91,16 +96,20 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
             StrokeWidth = 2 * outline * scale,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        var pixels = Pixels.Paint(box.Width, box.Height, canvas =>
-        {
-            canvas.Translate(shift - box.Left, -box.Top);
-            canvas.DrawPath(path, paint);
-
-            // A thick stroke folds over itself inside small shapes, and would leave holes there.
-            paint.Style = SKPaintStyle.Fill;
-            if (outline > 0)
+        var pixels = Pixels.Paint(
+            box.Width,
+            box.Height,
+            canvas =>
+            {
+                canvas.Translate(shift - box.Left, -box.Top);
                 canvas.DrawPath(path, paint);
-        });
+
+                // A thick stroke folds over itself inside small shapes, and would leave holes there.
+                paint.Style = SKPaintStyle.Fill;
+                if (outline > 0)
+                    canvas.DrawPath(path, paint);
+            }
+        );
         return new GlyphImage(Add(pixels), new Area(box.Left - shift, -box.Bottom, box.Right - shift, -box.Top));
     }
 

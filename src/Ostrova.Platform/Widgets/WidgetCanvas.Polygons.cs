@@ -81,7 +81,12 @@ internal sealed partial class WidgetCanvas
             Place = new Vector4(corner.Pixel, corner.Uv.X, corner.Uv.Y),
             Color = new Vector4(color.R, color.G, color.B, ink.Additive ? 0 : 1) * opacity,
             Edges = new Vector4(Fade(0, corner), Fade(1, corner), Fade(2, corner), Fade(3, corner)),
-            Effects = new Vector4(ink.Grey ? 1 : 0, ink.Shine, ink.Shine > 0 ? FromShine(corner.Local, ink.ShineAt) : 0, 0),
+            Effects = new Vector4(
+                ink.Grey ? 1 : 0,
+                ink.Shine,
+                ink.Shine > 0 ? FromShine(corner.Local, ink.ShineAt) : 0,
+                0
+            ),
         };
     }
 

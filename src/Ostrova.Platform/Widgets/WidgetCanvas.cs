@@ -32,10 +32,16 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
 
         var toScreen = WidgetSpace.ToScreen(widget.Node);
         widgetArea = widget.LocalArea;
-        if (toScreen.GetDeterminant() == 0 || widgetArea.Grown(Overhang).Transformed(toScreen).Intersection(window).IsEmpty)
+        if (
+            toScreen.GetDeterminant() == 0
+            || widgetArea.Grown(Overhang).Transformed(toScreen).Intersection(window).IsEmpty
+        )
             return;
 
-        var scale = MathF.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        var scale = MathF.Max(
+            new Vector2(toScreen.M11, toScreen.M12).Length(),
+            new Vector2(toScreen.M21, toScreen.M22).Length()
+        );
         nodeZoom = scale switch
         {
             < 0.56f => 0.5f,

@@ -36,7 +36,11 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(bool fitMonitor = true)
     {
         RaylibLog.Listen(Fail);
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint;
+        ConfigFlags flags =
+            ConfigFlags.ResizableWindow
+            | ConfigFlags.HiddenWindow
+            | ConfigFlags.AlwaysRunWindow
+            | ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
         RaylibLog.WindowOpened();
@@ -101,7 +105,8 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    static int TicksBetweenFrames => App.TargetFrameRate <= 0 ? 1 : Math.Max(1, Time.TicksPerSecond / App.TargetFrameRate);
+    static int TicksBetweenFrames =>
+        App.TargetFrameRate <= 0 ? 1 : Math.Max(1, Time.TicksPerSecond / App.TargetFrameRate);
 
     void ReportFocus()
     {

@@ -8,10 +8,23 @@ namespace Ostrova.Platform;
 static unsafe class RaylibLog
 {
     const int MostWarnings = 20;
-    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software Renderer"];
+    static readonly string[] SoftwareDrivers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Basic Render",
+        "Software Renderer",
+    ];
 
     // GLFW's codes for a missing graphics API, version or pixel format. Raylib crashes before its own warning of them.
-    static readonly string[] ContextFailures = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+    static readonly string[] ContextFailures =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
     static readonly List<string> warnings = [];
     static Action<string>? onWindowFailure;
 

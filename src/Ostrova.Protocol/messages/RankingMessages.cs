@@ -2,8 +2,7 @@
 
 namespace proto;
 
-public sealed class ReqGetFishRank(object? main = null)
-    : SPBase(DATA_TYPE.GetFishRank, null, main, While_NotSilent_Un);
+public sealed class ReqGetFishRank(object? main = null) : SPBase(DATA_TYPE.GetFishRank, null, main, While_NotSilent_Un);
 
 public sealed class ResGetFishRank : SPBase;
 

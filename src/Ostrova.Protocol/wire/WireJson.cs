@@ -16,7 +16,8 @@ public static class WireJson
 
     /// <exception cref="JsonException">The text is no JSON of this type.</exception>
     public static object Read(string text, Type type) =>
-        JsonConvert.DeserializeObject(text, type, Settings) ?? throw new JsonException($"The text holds no {type.Name}.");
+        JsonConvert.DeserializeObject(text, type, Settings)
+        ?? throw new JsonException($"The text holds no {type.Name}.");
 
     /// <inheritdoc cref="Read(string, Type)"/>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));

@@ -18,5 +18,6 @@ public static class FishGrowth
         caughtGold + Math.Max((int)(percent / 100f * goldPerStep * steps), 0);
 
     /// <summary>The whole minutes that a fish takes to ripen in a tank.</summary>
-    public static int MinutesToRipen(float tankBonus, int minutesNeeded) => (int)MathF.Ceiling(1 / tankBonus * minutesNeeded);
+    public static int MinutesToRipen(float tankBonus, int minutesNeeded) =>
+        (int)MathF.Ceiling(1 / tankBonus * minutesNeeded);
 }

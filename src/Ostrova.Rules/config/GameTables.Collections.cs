@@ -21,9 +21,24 @@ public sealed partial class GameTables
         var gift = m_dicHandbookStarReward[level][star];
         List<Equip> items =
         [
-            new() { ID = gift.Item1Id, Count = gift.Item1Count, UpgLv = gift.Item1EnhancedLv },
-            new() { ID = gift.Item2Id, Count = gift.Item2Count, UpgLv = gift.Item2EnhancedLv },
-            new() { ID = gift.Item3Id, Count = gift.Item3Count, UpgLv = gift.Item3EnhancedLv },
+            new()
+            {
+                ID = gift.Item1Id,
+                Count = gift.Item1Count,
+                UpgLv = gift.Item1EnhancedLv,
+            },
+            new()
+            {
+                ID = gift.Item2Id,
+                Count = gift.Item2Count,
+                UpgLv = gift.Item2EnhancedLv,
+            },
+            new()
+            {
+                ID = gift.Item3Id,
+                Count = gift.Item3Count,
+                UpgLv = gift.Item3EnhancedLv,
+            },
         ];
         return items.FindAll(item => item.ID is not ("" or "empty") && item.Count != 0);
     }
@@ -36,7 +51,13 @@ public sealed partial class GameTables
 
     public void _LoadAquariumData()
     {
-        Load("AquariumData", dicAquarium, tank => tank.m_strAquaID, ListAquarium, tank => int.Parse(tank.m_strAquaID[6..7]) <= LastTankKind);
+        Load(
+            "AquariumData",
+            dicAquarium,
+            tank => tank.m_strAquaID,
+            ListAquarium,
+            tank => int.Parse(tank.m_strAquaID[6..7]) <= LastTankKind
+        );
         ExpectRows(ListAquarium, nameof(ListAquarium));
     }
 

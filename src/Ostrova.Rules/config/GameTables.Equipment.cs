@@ -62,7 +62,8 @@ public sealed partial class GameTables
 
     /// <summary>The fragments that the item holds and those that its levels took.</summary>
     public int GetAllDebris(Equip item) =>
-        item.Count + Enumerable.Range(1, Math.Max(0, item.UpgLv)).Sum(level => GetTackleData(item.ID, level)?.NeedDebrisCnt ?? 0);
+        item.Count
+        + Enumerable.Range(1, Math.Max(0, item.UpgLv)).Sum(level => GetTackleData(item.ID, level)?.NeedDebrisCnt ?? 0);
 
     public void _LoadRodData()
     {
@@ -85,7 +86,13 @@ public sealed partial class GameTables
 
     public void _LoadBaitData()
     {
-        Load("ItemBaitData", m_dicPropLure, lure => lure.m_strID, m_listPropLure, lure => lure.m_nNO >= FirstLureNumber);
+        Load(
+            "ItemBaitData",
+            m_dicPropLure,
+            lure => lure.m_strID,
+            m_listPropLure,
+            lure => lure.m_nNO >= FirstLureNumber
+        );
         ExpectRows(m_listPropLure, nameof(m_listPropLure));
     }
 
@@ -166,7 +173,12 @@ public sealed partial class GameTables
         }
     }
 
-    void LoadLooks<T>(string table, Dictionary<string, T> byId, Func<T, string> id, Dictionary<string, List<T>> byEquipment)
+    void LoadLooks<T>(
+        string table,
+        Dictionary<string, T> byId,
+        Func<T, string> id,
+        Dictionary<string, List<T>> byEquipment
+    )
         where T : EquipLookData
     {
         foreach (var look in Rows<T>(table, byId, byEquipment))
@@ -176,5 +188,6 @@ public sealed partial class GameTables
         }
     }
 
-    void ExpectCatalogue(System.Collections.ICollection catalogue, string name) => ExpectRowsOr(catalogue, $"ka_PropCommon.{name}.Count == 0");
+    void ExpectCatalogue(System.Collections.ICollection catalogue, string name) =>
+        ExpectRowsOr(catalogue, $"ka_PropCommon.{name}.Count == 0");
 }

@@ -31,9 +31,11 @@ public sealed partial class GameTables
     public int FeatureLevel(string feature) => featureLevels.GetValueOrDefault(feature);
 
     /// <summary>The last row only closes the table, so its level is never reached.</summary>
-    public int GetLevelByExp(int exp) => ReachableLevels().Where(row => exp >= row.exp).Select(row => row.Lv).Append(1).Max();
+    public int GetLevelByExp(int exp) =>
+        ReachableLevels().Where(row => exp >= row.exp).Select(row => row.Lv).Append(1).Max();
 
-    public int GetOpenFunLevel(string funName) => ReachableLevels().LastOrDefault(row => row.funcopen == funName)?.Lv ?? 1;
+    public int GetOpenFunLevel(string funName) =>
+        ReachableLevels().LastOrDefault(row => row.funcopen == funName)?.Lv ?? 1;
 
     public List<ka_MapFishData> MakeMapFishArray(string mapid) =>
         m_listPlaceFish.FindAll(row => row.m_strMapID == mapid && row.m_iTypeGroup is 1 or 10);
@@ -41,13 +43,21 @@ public sealed partial class GameTables
     public void _LoadFishData()
     {
         Load("FishData", m_dicFish, fish => fish.m_strID, ListFish);
-        ListChristmas.AddRange(ListFish.Where(fish => fish.m_strHabitat != "0" && fish.m_strHabitat[4..8] == FestivalPlaceSeries));
+        ListChristmas.AddRange(
+            ListFish.Where(fish => fish.m_strHabitat != "0" && fish.m_strHabitat[4..8] == FestivalPlaceSeries)
+        );
         ExpectRows(ListFish, "listFish");
     }
 
     public void _LoadMapData()
     {
-        Load("MapData", m_dicPlace, place => place.m_strID, m_listPlace, place => place.m_iNO is <= LastNormalPlace or (>= 15 and <= 36) or > 100);
+        Load(
+            "MapData",
+            m_dicPlace,
+            place => place.m_strID,
+            m_listPlace,
+            place => place.m_iNO is <= LastNormalPlace or (>= 15 and <= 36) or > 100
+        );
         ExpectRows(m_listPlace, nameof(m_listPlace));
         m_listNormalLevel.AddRange(m_listPlace.Where(place => place.m_iNO <= LastNormalPlace));
         ExpectRows(m_listNormalLevel, nameof(m_listNormalLevel));

@@ -28,7 +28,8 @@ public sealed partial class GameTables
         ExpectRows(ListDailyQuest, "ListQuest");
     }
 
-    public void _LoadDailyQuestResetData() => Replace("DailyQuestResetData", ListDailyQuestRest, nameof(ListDailyQuestRest));
+    public void _LoadDailyQuestResetData() =>
+        Replace("DailyQuestResetData", ListDailyQuestRest, nameof(ListDailyQuestRest));
 
     public void _LoadMainQuestData() => Load("MainQuestData", m_dicMainQuest, quest => quest.m_strID, m_ListMainQuest);
 

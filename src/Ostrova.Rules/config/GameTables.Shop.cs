@@ -18,11 +18,15 @@ public sealed partial class GameTables
     public readonly List<ka_LimitTheShop> m_dicLimitShop = [];
     public readonly Dictionary<string, ka_PresentData> dicPresent = [];
 
-    public List<ka_GachaData> GetBoxTypeDataList(int type) => [.. dicBoxData.Values.Where(chest => chest.m_iType == type)];
+    public List<ka_GachaData> GetBoxTypeDataList(int type) =>
+        [.. dicBoxData.Values.Where(chest => chest.m_iType == type)];
 
     /// <summary>The best chest of a kind that a level has reached; of equals, the later.</summary>
     public ka_GachaData? GetBoxData(int type, int level) =>
-        GetBoxTypeDataList(type).Where(chest => chest.m_iMinLevel <= level).OrderBy(chest => chest.m_iMinLevel).LastOrDefault();
+        GetBoxTypeDataList(type)
+            .Where(chest => chest.m_iMinLevel <= level)
+            .OrderBy(chest => chest.m_iMinLevel)
+            .LastOrDefault();
 
     public void _LoadGacheData()
     {

@@ -12,7 +12,8 @@ public sealed partial class GameTables(Action<string>? logError = null)
 
     readonly Dictionary<string, Type> rowTypes = [];
 
-    public static GameTables FromContent(string contentFolder) => FromText(new ContentPackage(contentFolder).ConfigurationText);
+    public static GameTables FromContent(string contentFolder) =>
+        FromText(new ContentPackage(contentFolder).ConfigurationText);
 
     public static GameTables FromText(string configurationText, Action<string>? logError = null)
     {
@@ -126,7 +127,13 @@ public sealed partial class GameTables(Action<string>? logError = null)
 
     void Load<T>(string table, List<T> list) => list.AddRange(Rows<T>(table, list));
 
-    void Load<TKey, T>(string table, Dictionary<TKey, T> byKey, Func<T, TKey> key, List<T>? list = null, Predicate<T>? keep = null)
+    void Load<TKey, T>(
+        string table,
+        Dictionary<TKey, T> byKey,
+        Func<T, TKey> key,
+        List<T>? list = null,
+        Predicate<T>? keep = null
+    )
         where TKey : notnull
     {
         list ??= [];

@@ -16,11 +16,14 @@ public sealed class ContentPackage(string contentFolder, string? cacheFolder = n
     public string FontMD5 => field ??= Digest(LanguageText);
 
     /// <summary>The words that names and chat may not contain, as JSON.</summary>
-    public string ProhibitedWords => field ??= File.ReadAllText(Path.Combine(contentFolder, "names", "ProhibiteWord.json"));
+    public string ProhibitedWords =>
+        field ??= File.ReadAllText(Path.Combine(contentFolder, "names", "ProhibiteWord.json"));
 
     /// <summary>The privacy policy and the terms of service in each language, by file name.</summary>
     public IReadOnlyDictionary<string, string> LegalPages =>
-        field ??= Directory.GetFiles(Path.Combine(contentFolder, "legal")).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        field ??= Directory
+            .GetFiles(Path.Combine(contentFolder, "legal"))
+            .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
     /// <summary>The MD5 of a text in lower-case hexadecimal; empty for an empty text.</summary>
     public static string Digest(string? text) =>

@@ -28,7 +28,12 @@ public sealed class CsvFile
         {
             var line = (int)reader.LineNumber;
             if (reader.FieldCount > Header.Length)
-                throw new ContentException(Name, line, Header[^1], "more cells than columns; quote a cell that holds a comma");
+                throw new ContentException(
+                    Name,
+                    line,
+                    Header[^1],
+                    "more cells than columns; quote a cell that holds a comma"
+                );
             Records.Add(new(line, [.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetString)]));
         }
     }

@@ -6,7 +6,10 @@ sealed class DerivedTextCache(string path)
     /// <summary>The kept text if neither its sources nor the deriving code have changed; otherwise a new one.</summary>
     public string Get(IEnumerable<string> sourcePaths, Func<string> derive)
     {
-        string sources = string.Join('\0', sourcePaths.Select(source => $"{Path.GetFileName(source)}\0{File.ReadAllText(source)}"));
+        string sources = string.Join(
+            '\0',
+            sourcePaths.Select(source => $"{Path.GetFileName(source)}\0{File.ReadAllText(source)}")
+        );
         string stamp = $"{typeof(DerivedTextCache).Module.ModuleVersionId} {ContentPackage.Digest(sources)}\n";
         if (Read() is { } kept && kept.StartsWith(stamp, StringComparison.Ordinal))
             return kept[stamp.Length..];

@@ -115,5 +115,6 @@ public sealed class Formula
         return true;
     }
 
-    FormatException Unexpected() => new(Next == '\0' ? "the formula ends too soon" : $"unexpected {Next} in the formula");
+    FormatException Unexpected() =>
+        new(Next == '\0' ? "the formula ends too soon" : $"unexpected {Next} in the formula");
 }

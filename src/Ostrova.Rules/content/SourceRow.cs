@@ -25,7 +25,12 @@ public sealed class SourceRow(SourceTable table, int line, SourceCell?[] cells, 
             return 0;
         return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             ? number
-            : throw new ContentException(table.File, line, table.Columns[table.IndexOfName(name)].Title, $"\"{text}\" is not a number");
+            : throw new ContentException(
+                table.File,
+                line,
+                table.Columns[table.IndexOfName(name)].Title,
+                $"\"{text}\" is not a number"
+            );
     }
 
     public double Above(string name) => above?.Number(name) ?? 0;

@@ -32,7 +32,10 @@ public sealed class SourceTable
             AddColumn(title, file.Name, line: 1);
         ReadShared(Path.Combine(Path.GetDirectoryName(path)!, Name + SharedSuffix));
         foreach (var record in file.Records)
-            Spread(record.Line, [.. Columns.Select((column, i) => record[i] == "" ? column.Shared : new SourceCell(record[i]))]);
+            Spread(
+                record.Line,
+                [.. Columns.Select((column, i) => record[i] == "" ? column.Shared : new SourceCell(record[i]))]
+            );
     }
 
     public string Name { get; }
@@ -46,7 +49,9 @@ public sealed class SourceTable
     public int IndexOfCode(string code) => Columns.FindIndex(column => column.Code == code);
 
     public int IndexOfName(string name) =>
-        columnsByName.TryGetValue(name, out var index) ? index : throw new FormatException($"no column is named {name}");
+        columnsByName.TryGetValue(name, out var index)
+            ? index
+            : throw new FormatException($"no column is named {name}");
 
     SourceColumn AddColumn(string title, string file, int line)
     {
@@ -64,7 +69,8 @@ public sealed class SourceTable
         var file = new CsvFile(path);
         foreach (var record in file.Records)
         {
-            var column = Columns.Find(known => known.Title == record[0]) ?? AddColumn(record[0], file.Name, record.Line);
+            var column =
+                Columns.Find(known => known.Title == record[0]) ?? AddColumn(record[0], file.Name, record.Line);
             column.Shared = new(record[1]);
         }
     }

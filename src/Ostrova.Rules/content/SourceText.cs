@@ -8,7 +8,13 @@ public sealed record SourceText(string Key, string English, string Chinese, stri
             .. from path in CsvFile.PathsIn(Path.Combine(contentFolder, "text"))
             let file = new CsvFile(path)
             from record in file.Records
-            select new SourceText(record[0], WithLineBreaks(record[1]), WithLineBreaks(record[2]), file.Name, record.Line),
+            select new SourceText(
+                record[0],
+                WithLineBreaks(record[1]),
+                WithLineBreaks(record[2]),
+                file.Name,
+                record.Line
+            ),
         ];
 
     static string WithLineBreaks(string text) => text.Replace(@"\n", "\n");

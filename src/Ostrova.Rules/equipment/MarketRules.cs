@@ -38,7 +38,8 @@ public static class MarketRules
 
     /// <summary>The fish coins for a rod or reel together with the fragments held for it.</summary>
     public static int DecompositionPrice(this GameTables tables, Equip item) =>
-        (tables.GetTackleData(item.ID, item.UpgLv)?.SellPrice ?? 0) + (tables.MarketRowOf(item.ID)?.DecomCount ?? 0) * item.Count;
+        (tables.GetTackleData(item.ID, item.UpgLv)?.SellPrice ?? 0)
+        + (tables.MarketRowOf(item.ID)?.DecomCount ?? 0) * item.Count;
 
     /// <summary>A jewel for each minute begun.</summary>
     public static int FinishNowPrice(TimeSpan remaining) => Math.Max((int)Math.Ceiling(remaining.TotalMinutes), 0);

@@ -19,7 +19,9 @@ public sealed record SupplyPack(int Count, int Gold, int Jewels, int Level, int 
     public string Currency => CostsGold ? ItemIds.Gold : ItemIds.Jewel;
 
     public static SupplyPack? Of(GameTables tables, string id) =>
-        tables.m_dicPropLure.TryGetValue(id, out var lure) ? new(lure.m_nCnt, lure.m_nGoldBuy, lure.m_nJewelBuy, lure.m_nLv, lure.m_nShopOrder)
-        : tables.m_dicPropLine.TryGetValue(id, out var line) ? new(line.m_nCnt, line.m_nGoldBuy, line.m_nCashBuy, line.m_nLv, line.m_nShopOrder)
+        tables.m_dicPropLure.TryGetValue(id, out var lure)
+            ? new(lure.m_nCnt, lure.m_nGoldBuy, lure.m_nJewelBuy, lure.m_nLv, lure.m_nShopOrder)
+        : tables.m_dicPropLine.TryGetValue(id, out var line)
+            ? new(line.m_nCnt, line.m_nGoldBuy, line.m_nCashBuy, line.m_nLv, line.m_nShopOrder)
         : null;
 }

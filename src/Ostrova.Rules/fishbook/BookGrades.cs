@@ -20,9 +20,13 @@ public static class BookGrades
     /// <summary>Entry k counts the place's caught species whose grade is k or better.</summary>
     public static int[] CountsAt(string placeCode, IEnumerable<FishingRec> records)
     {
-        var caught = records.DistinctBy(record => record.ID).Where(record => PlaceOfFish(record.ID) == placeCode).ToList();
+        var caught = records
+            .DistinctBy(record => record.ID)
+            .Where(record => PlaceOfFish(record.ID) == placeCode)
+            .ToList();
         return [.. Enumerable.Range(0, Count).Select(grade => caught.Count(record => record.Grade >= grade))];
     }
 
-    static string CodeAt(string id, int start) => id.Length < start + PlaceCodeLength ? "" : id.Substring(start, PlaceCodeLength);
+    static string CodeAt(string id, int start) =>
+        id.Length < start + PlaceCodeLength ? "" : id.Substring(start, PlaceCodeLength);
 }

@@ -10,7 +10,9 @@ public static class TimedItems
 
     /// <summary>Reward lists write a coupon as its id, a colon and the percentage to pay; without one it is free.</summary>
     public static (string Id, int Discount) SplitCoupon(string id) =>
-        id.Split(':') is [var coupon, var number] && int.TryParse(number, out int discount) ? (coupon, discount) : (id, 0);
+        id.Split(':') is [var coupon, var number] && int.TryParse(number, out int discount)
+            ? (coupon, discount)
+            : (id, 0);
 
     public static DiscountCoupons ToCoupon(Equip item) =>
         new()
@@ -23,10 +25,30 @@ public static class TimedItems
         };
 
     public static void PutSkin(Dictionary<string, List<EquipSkins>> owned, string equipId, Equip item) =>
-        Put(owned, equipId, new() { Skin = item.ID, IsNew = item.UpgLv, EndT = EndTime(item) }, skin => skin.Skin == item.ID);
+        Put(
+            owned,
+            equipId,
+            new()
+            {
+                Skin = item.ID,
+                IsNew = item.UpgLv,
+                EndT = EndTime(item),
+            },
+            skin => skin.Skin == item.ID
+        );
 
     public static void PutEffect(Dictionary<string, List<EquipEffects>> owned, string equipId, Equip item) =>
-        Put(owned, equipId, new() { Effect = item.ID, IsNew = item.UpgLv, EndT = EndTime(item) }, effect => effect.Effect == item.ID);
+        Put(
+            owned,
+            equipId,
+            new()
+            {
+                Effect = item.ID,
+                IsNew = item.UpgLv,
+                EndT = EndTime(item),
+            },
+            effect => effect.Effect == item.ID
+        );
 
     static void Put<T>(Dictionary<string, List<T>> owned, string equipId, T look, Predicate<T> isSame)
     {

@@ -13,8 +13,17 @@ public static class QuestRules
 
     /// <summary>The goals that only count in the quest's own place.</summary>
     public static bool IsPlaceGoal(QuestType kind) =>
-        kind is QuestType.fishsize or QuestType.aquaputin or QuestType.fishstar or QuestType.fishgrade or QuestType.fishidgrade
-            or QuestType.staradd or QuestType.fishmeet or QuestType.fishall or QuestType.fishid or QuestType.fishsellweight;
+        kind
+            is QuestType.fishsize
+                or QuestType.aquaputin
+                or QuestType.fishstar
+                or QuestType.fishgrade
+                or QuestType.fishidgrade
+                or QuestType.staradd
+                or QuestType.fishmeet
+                or QuestType.fishall
+                or QuestType.fishid
+                or QuestType.fishsellweight;
 
     /// <summary>What it costs to skip the wait for a daily quest. It grows with the day's refreshes and the quarter hours left.</summary>
     /// <param name="isSteep">Which of the two curves applies once the gold refreshes are used up.</param>
@@ -27,7 +36,9 @@ public static class QuestRules
         float gold = quarters * (MathF.Floor(paid * 0.33f) + 1 + 1.5f * MathF.Floor(paid * 0.11f)) * 50;
         if (refreshes <= LastGoldRefresh)
             return (ItemIds.Gold, (int)gold);
-        float jewels = isSteep ? MathF.Pow(paid * 0.015f, 3) * BoxValue * quarters : MathF.Floor(gold / GoldPerJewel + MathF.Sqrt(quarters));
+        float jewels = isSteep
+            ? MathF.Pow(paid * 0.015f, 3) * BoxValue * quarters
+            : MathF.Floor(gold / GoldPerJewel + MathF.Sqrt(quarters));
         return jewels < 1 ? (ItemIds.Gold, (int)(jewels * GoldPerJewel)) : (ItemIds.Jewel, (int)jewels);
     }
 }

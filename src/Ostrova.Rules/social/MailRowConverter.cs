@@ -13,7 +13,13 @@ sealed class MailRowConverter : JsonConverter<ka_MailData>
         writer.WriteRawValue(row.ToString());
     }
 
-    public override ka_MailData? ReadJson(JsonReader reader, Type type, ka_MailData? existing, bool hasExisting, JsonSerializer serializer)
+    public override ka_MailData? ReadJson(
+        JsonReader reader,
+        Type type,
+        ka_MailData? existing,
+        bool hasExisting,
+        JsonSerializer serializer
+    )
     {
         reader.DateParseHandling = DateParseHandling.None;
         return JToken.Load(reader) is JObject row ? new(new JSONObject(row.ToString(Formatting.None))) : null;

@@ -23,7 +23,8 @@ public static class NameRules
     /// <summary>An ideograph counts as two.</summary>
     public static int LengthOf(string name) => name.Sum(unit => unit is >= '\u4E00' and <= '\u9FA5' ? 2 : 1);
 
-    public static char? FirstForbidden(string name) => name.AsSpan().IndexOfAny(Forbidden) is >= 0 and var at ? name[at] : null;
+    public static char? FirstForbidden(string name) =>
+        name.AsSpan().IndexOfAny(Forbidden) is >= 0 and var at ? name[at] : null;
 
     public static NameFault Check(string name, string prohibitedJson) =>
         LengthOf(name) switch

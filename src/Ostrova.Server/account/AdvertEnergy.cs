@@ -18,11 +18,24 @@ public sealed class AdvertEnergy
     {
         var views = context.Player.State<AdvertEnergy>().Views;
         if (views.Count >= ViewsPerDay || DateText.Read(views.Times) > context.Now)
-            return new() { Base = new() { State = (int)StateUnit.ErrClientParam }, Advert = views };
+            return new()
+            {
+                Base = new() { State = (int)StateUnit.ErrClientParam },
+                Advert = views,
+            };
 
         views.Count++;
         views.Times = DateText.Write(context.Now + Pause);
         var energy = context.Inventory.Grant(ItemIds.Energy, EnergyPerView);
-        return new() { Base = new() { State = (int)StateUnit.OK, Equip = energy.Given[0], EquipHave = energy.Totals }, Advert = views };
+        return new()
+        {
+            Base = new()
+            {
+                State = (int)StateUnit.OK,
+                Equip = energy.Given[0],
+                EquipHave = energy.Totals,
+            },
+            Advert = views,
+        };
     }
 }

@@ -9,8 +9,22 @@ public sealed class Analytics
 
     static readonly string[] Codes =
     [
-        "gold", "cash", "exp", "energy", "fr", "evt", "rewardevt3", "tutevent", "mainquest", "dailyquest", "debris", "exhttp",
-        "httploginstep", "login", "loginf", "logout",
+        "gold",
+        "cash",
+        "exp",
+        "energy",
+        "fr",
+        "evt",
+        "rewardevt3",
+        "tutevent",
+        "mainquest",
+        "dailyquest",
+        "debris",
+        "exhttp",
+        "httploginstep",
+        "login",
+        "loginf",
+        "logout",
     ];
 
     public Dictionary<string, int> PostsByCode = [];
@@ -40,7 +54,9 @@ public sealed class Analytics
     }
 
     static (string Code, string Record) Split(string body) =>
-        body.Split('=', 2) is [var code, var record] ? (code, record) : throw Refusal.BadArgument("The body names no kind of record.");
+        body.Split('=', 2) is [var code, var record]
+            ? (code, record)
+            : throw Refusal.BadArgument("The body names no kind of record.");
 
     // Each report arrives twice, once for each endpoint.
     void KeepError(string record)

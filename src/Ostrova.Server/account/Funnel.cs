@@ -13,12 +13,14 @@ public sealed class Funnel
     [Handles(DATA_TYPE.Tut)]
     static void Step(Context context, Arguments args)
     {
-        string key = args.Keys.Except(Stamps).FirstOrDefault() ?? throw Refusal.BadArgument("The report names no step.");
+        string key =
+            args.Keys.Except(Stamps).FirstOrDefault() ?? throw Refusal.BadArgument("The report names no step.");
         context.Player.State<Funnel>().Count($"{key}={args.Text(key)}");
     }
 
     [Handles(DATA_TYPE.ADShow)]
-    static void Advert(Context context, Arguments args) => context.Player.State<Funnel>().Count($"ad:{args.Text("pos")}={args.Text("do")}");
+    static void Advert(Context context, Arguments args) =>
+        context.Player.State<Funnel>().Count($"ad:{args.Text("pos")}={args.Text("do")}");
 
     void Count(string step)
     {

@@ -22,12 +22,20 @@ public static class EquipChallenges
             return ChallengeAdmission.DifficultyClosed;
         if (price == ChallengePrices.Refused)
             return ChallengeAdmission.Refused;
-        return context.Inventory.Count(ItemIds.Jewel) < price ? ChallengeAdmission.JewelsShort : ChallengeAdmission.Admitted;
+        return context.Inventory.Count(ItemIds.Jewel) < price
+            ? ChallengeAdmission.JewelsShort
+            : ChallengeAdmission.Admitted;
     }
 
     [On]
     static void Open(Context context, PlayerCreated _) =>
-        context.Player.Save.EqpCha = new() { Ocean = FirstDifficulty, Lake = FirstDifficulty, River = FirstDifficulty, Date = context.NowText };
+        context.Player.Save.EqpCha = new()
+        {
+            Ocean = FirstDifficulty,
+            Lake = FirstDifficulty,
+            River = FirstDifficulty,
+            Date = context.NowText,
+        };
 
     [On]
     static void RenewFreeEntries(Context context, NewDay _)
@@ -46,9 +54,10 @@ public static class EquipChallenges
         var admission = Admission(context, challenge);
 
         // With that refusal the client reads the number as the jewels that are missing.
-        int jewels = admission == ChallengeAdmission.JewelsShort
-            ? context.Inventory.Shortfall(ItemIds.Jewel, PriceOf(context, challenge))
-            : context.Inventory.Count(ItemIds.Jewel);
+        int jewels =
+            admission == ChallengeAdmission.JewelsShort
+                ? context.Inventory.Shortfall(ItemIds.Jewel, PriceOf(context, challenge))
+                : context.Inventory.Count(ItemIds.Jewel);
         return new() { State = (int)admission, NowJewel = jewels };
     }
 

@@ -15,23 +15,38 @@ public static class Equipping
     static ResEquipItem EquipItem(Context context, Arguments args)
     {
         string id = IdIn(args);
-        if (context.Inventory.Find(id) is not { } item || Expiries.EndOfWornSkin(context, item) is not { } end || !Expiries.HasEnded(context, end))
+        if (
+            context.Inventory.Find(id) is not { } item
+            || Expiries.EndOfWornSkin(context, item) is not { } end
+            || !Expiries.HasEnded(context, end)
+        )
             return Wear(context, [id]);
         item.Skin = ItemIds.OwnLook;
-        return new() { State = SkinOver, equip = item, IDLast = [], EquipOn = Worn(context) };
+        return new()
+        {
+            State = SkinOver,
+            equip = item,
+            IDLast = [],
+            EquipOn = Worn(context),
+        };
     }
 
     [Handles(DATA_TYPE.EquipLure)]
-    static ResEquipItem EquipLure(Context context, Arguments args) => Wear(context, [IdIn(args)], only: ka_PropType.PT_Lure);
+    static ResEquipItem EquipLure(Context context, Arguments args) =>
+        Wear(context, [IdIn(args)], only: ka_PropType.PT_Lure);
 
     [Handles(DATA_TYPE.EquipLine)]
-    static ResEquipItem EquipLine(Context context, Arguments args) => Wear(context, [IdIn(args)], only: ka_PropType.PT_Line);
+    static ResEquipItem EquipLine(Context context, Arguments args) =>
+        Wear(context, [IdIn(args)], only: ka_PropType.PT_Line);
 
     [Handles(DATA_TYPE.EquipRodReel)]
     static ResEquipItem EquipSet(Context context, Arguments args)
     {
         string[] keys = ["RodID", "ReelID", "LineID", "LureID"];
-        return Wear(context, [.. keys.Select(key => args.Get(key, ka_QuestItem.Empty)).Where(id => id != ka_QuestItem.Empty)]);
+        return Wear(
+            context,
+            [.. keys.Select(key => args.Get(key, ka_QuestItem.Empty)).Where(id => id != ka_QuestItem.Empty)]
+        );
     }
 
     /// <summary>Equips a trial copy of a rod or reel, or goes back to the player's own.</summary>
@@ -52,14 +67,25 @@ public static class Equipping
 
     // The gateway carries these arguments as the main one.
     static string IdIn(Arguments args) =>
-        args.Get("EquipID", "") is { Length: > 0 } id ? id : args.MainAs<Dictionary<string, string>>().GetValueOrDefault("EquipID", "");
+        args.Get("EquipID", "") is { Length: > 0 } id
+            ? id
+            : args.MainAs<Dictionary<string, string>>().GetValueOrDefault("EquipID", "");
 
     static ResEquipItem Wear(Context context, string[] ids, ka_PropType? only = null)
     {
-        var items = ids.Select(context.Inventory.Find).OfType<Equip>().Where(item => CanWear(context, item, only)).ToList();
+        var items = ids.Select(context.Inventory.Find)
+            .OfType<Equip>()
+            .Where(item => CanWear(context, item, only))
+            .ToList();
         if (items.Count == 0 || items.Count < ids.Length)
             return Refuse(context);
-        var reply = new ResEquipItem { State = (int)StateUnit.OK, equip = items[0], IDLast = [], equips = [] };
+        var reply = new ResEquipItem
+        {
+            State = (int)StateUnit.OK,
+            equip = items[0],
+            IDLast = [],
+            equips = [],
+        };
         foreach (var item in items)
             PutOn(context, item, reply);
         reply.EquipOn = Worn(context);
@@ -69,12 +95,14 @@ public static class Equipping
     static bool CanWear(Context context, Equip item, ka_PropType? only)
     {
         var kind = context.Tables.KindOf(item.ID);
-        return kind == (only ?? kind) && kind switch
-        {
-            ka_PropType.PT_Rod or ka_PropType.PT_Reel => item.UpgLv > 0 || IsRunning(context, item.Trials?.ElementAtOrDefault(item.Trial - 1)),
-            ka_PropType.PT_Line or ka_PropType.PT_Lure => item.Count != 0,
-            _ => false,
-        };
+        return kind == (only ?? kind)
+            && kind switch
+            {
+                ka_PropType.PT_Rod or ka_PropType.PT_Reel => item.UpgLv > 0
+                    || IsRunning(context, item.Trials?.ElementAtOrDefault(item.Trial - 1)),
+                ka_PropType.PT_Line or ka_PropType.PT_Lure => item.Count != 0,
+                _ => false,
+            };
     }
 
     static void PutOn(Context context, Equip item, ResEquipItem reply)
@@ -92,10 +120,11 @@ public static class Equipping
     }
 
     static ref string SlotOf(EquipOn worn, ka_PropType kind) =>
-        ref kind == ka_PropType.PT_Rod ? ref worn.RodID
-        : ref kind == ka_PropType.PT_Reel ? ref worn.ReelID
-        : ref kind == ka_PropType.PT_Line ? ref worn.LineID
-        : ref worn.LureID;
+        ref kind == ka_PropType.PT_Rod
+            ? ref worn.RodID
+            : ref kind == ka_PropType.PT_Reel
+                ? ref worn.ReelID
+                : ref kind == ka_PropType.PT_Line ? ref worn.LineID : ref worn.LureID;
 
     static bool IsRunning(Context context, Trial? trial) =>
         trial is { State: not Trial.UsedUp } && DateText.Read(trial.EndT) > context.Now;

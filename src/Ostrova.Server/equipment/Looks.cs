@@ -11,8 +11,15 @@ public static class Looks
     {
         var (tackleId, skinId) = (args.Text("EID"), args.Text("SID"));
         var item = context.Inventory.Find(tackleId);
-        string? end = skinId == ItemIds.SkinPrefix + tackleId ? TimedItems.Permanent : Skins(context, tackleId).Find(skin => skin.Skin == skinId)?.EndT;
-        return new() { State = (int)(item == null ? LookChange.NotOwned : Wear(context, ref item.Skin, skinId, end)), Equip = item! };
+        string? end =
+            skinId == ItemIds.SkinPrefix + tackleId
+                ? TimedItems.Permanent
+                : Skins(context, tackleId).Find(skin => skin.Skin == skinId)?.EndT;
+        return new()
+        {
+            State = (int)(item == null ? LookChange.NotOwned : Wear(context, ref item.Skin, skinId, end)),
+            Equip = item!,
+        };
     }
 
     [Handles(DATA_TYPE.EquipEffect)]
@@ -20,8 +27,15 @@ public static class Looks
     {
         var (tackleId, effectId) = (args.Text("EID"), args.Text("TID"));
         var item = context.Inventory.Find(tackleId);
-        string? end = effectId == ItemIds.EffectPrefix + tackleId ? TimedItems.Permanent : Effects(context, tackleId).Find(effect => effect.Effect == effectId)?.EndT;
-        return new() { State = (int)(item == null ? LookChange.NotOwned : Wear(context, ref item.Effect, effectId, end)), Equip = item! };
+        string? end =
+            effectId == ItemIds.EffectPrefix + tackleId
+                ? TimedItems.Permanent
+                : Effects(context, tackleId).Find(effect => effect.Effect == effectId)?.EndT;
+        return new()
+        {
+            State = (int)(item == null ? LookChange.NotOwned : Wear(context, ref item.Effect, effectId, end)),
+            Equip = item!,
+        };
     }
 
     /// <summary>Serves effects too, which it tells from skins by their prefix.</summary>
@@ -29,7 +43,9 @@ public static class Looks
     static object SeeLook(Context context, Arguments args)
     {
         var (tackleId, lookId) = (args.Text("ID"), args.Text("SID"));
-        return lookId.StartsWith(ItemIds.EffectPrefix) ? SeeEffect(Effects(context, tackleId), lookId) : SeeSkin(Skins(context, tackleId), lookId);
+        return lookId.StartsWith(ItemIds.EffectPrefix)
+            ? SeeEffect(Effects(context, tackleId), lookId)
+            : SeeSkin(Skins(context, tackleId), lookId);
     }
 
     [Handles(DATA_TYPE.EquipTrialNew)]
@@ -70,7 +86,9 @@ public static class Looks
         return new() { State = seen == null ? Unknown : Noted, Effect = owned };
     }
 
-    static List<EquipSkins> Skins(Context context, string tackleId) => context.Player.Save.EquipSkin.GetValueOrDefault(tackleId) ?? [];
+    static List<EquipSkins> Skins(Context context, string tackleId) =>
+        context.Player.Save.EquipSkin.GetValueOrDefault(tackleId) ?? [];
 
-    static List<EquipEffects> Effects(Context context, string tackleId) => context.Player.Save.EquipEffect.GetValueOrDefault(tackleId) ?? [];
+    static List<EquipEffects> Effects(Context context, string tackleId) =>
+        context.Player.Save.EquipEffect.GetValueOrDefault(tackleId) ?? [];
 }

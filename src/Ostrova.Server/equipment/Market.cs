@@ -60,7 +60,12 @@ public static class Market
         (item.UpgLv, item.Count, item.Attr, item.Skill) = (0, 0, [], []);
         context.Inventory.Grant(ItemIds.FishCoin, price);
         context.Raise(new TackleDecomposed(item.ID, price));
-        return new() { state = Accepted, equip = item, fishcoin = context.Inventory.Count(ItemIds.FishCoin) };
+        return new()
+        {
+            state = Accepted,
+            equip = item,
+            fishcoin = context.Inventory.Count(ItemIds.FishCoin),
+        };
     }
 
     /// <summary>Equipped, or the last built one of its kind, which the player falls back on when a trial copy ends.</summary>
@@ -70,7 +75,9 @@ public static class Market
         var kind = context.Tables.KindOf(item.ID);
         return item.ID == save.EquipOn.RodID
             || item.ID == save.EquipOn.ReelID
-            || !save.HaveItems.Exists(other => other != item && other.UpgLv > 0 && context.Tables.KindOf(other.ID) == kind);
+            || !save.HaveItems.Exists(other =>
+                other != item && other.UpgLv > 0 && context.Tables.KindOf(other.ID) == kind
+            );
     }
 
     static StructBuyEquip Order(Context context, string fragmentId, int count)
@@ -93,7 +100,12 @@ public static class Market
             State = Making,
         };
         context.Raise(new FragmentsOrdered(fragmentId, count));
-        return new() { state = Accepted, equipsave = save.DecomBuyEquip, fishcoin = context.Inventory.Count(ItemIds.FishCoin) };
+        return new()
+        {
+            state = Accepted,
+            equipsave = save.DecomBuyEquip,
+            fishcoin = context.Inventory.Count(ItemIds.FishCoin),
+        };
     }
 
     static bool IsOnOffer(Context context, MarketData row) =>
@@ -111,6 +123,11 @@ public static class Market
 
         job.State = NoJob;
         context.Inventory.Grant(job.ItemId, job.ItemCount);
-        return new() { state = Accepted, equip = context.Inventory.Find(job.ItemId)!, jewelcount = context.Inventory.Count(ItemIds.Jewel) };
+        return new()
+        {
+            state = Accepted,
+            equip = context.Inventory.Find(job.ItemId)!,
+            jewelcount = context.Inventory.Count(ItemIds.Jewel),
+        };
     }
 }

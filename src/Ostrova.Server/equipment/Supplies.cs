@@ -11,7 +11,10 @@ public static class Supplies
     {
         string id = args.Text("ID");
         bool inGold = args.Int("MoneyType") == SupplyPack.PayInGold;
-        if (SupplyPack.Of(context.Tables, id) is not { IsForSale: true } pack || (inGold ? pack.Gold : pack.Jewels) <= 0)
+        if (
+            SupplyPack.Of(context.Tables, id) is not { IsForSale: true } pack
+            || (inGold ? pack.Gold : pack.Jewels) <= 0
+        )
             throw Refusal.BadArgument($"{id} is not sold for that currency.");
 
         var inventory = context.Inventory;
@@ -25,7 +28,12 @@ public static class Supplies
 
         (receipt.Gold, receipt.Jewel) = (inventory.Count(ItemIds.Gold), inventory.Count(ItemIds.Jewel));
         (receipt.Equip, receipt.EquipHave) = (inventory.Total(id), context.Player.Save.HaveItems);
-        return new() { Base = receipt, IsHaveTheID = wasOwned, Type = args.Get("Type", 0) };
+        return new()
+        {
+            Base = receipt,
+            IsHaveTheID = wasOwned,
+            Type = args.Get("Type", 0),
+        };
     }
 
     static ResBuy Pay(Context context, SupplyPack pack, bool inGold)
@@ -36,9 +44,17 @@ public static class Supplies
         if (inGold)
             return inventory.TrySpend(ItemIds.Gold, pack.Gold)
                 ? new() { State = (int)StateUnit.OK, GoldPrice = pack.Gold }
-                : new() { State = (int)PurchaseRefusal.GoldShort, GoldNeed = inventory.Shortfall(ItemIds.Gold, pack.Gold) };
+                : new()
+                {
+                    State = (int)PurchaseRefusal.GoldShort,
+                    GoldNeed = inventory.Shortfall(ItemIds.Gold, pack.Gold),
+                };
         return inventory.TrySpend(ItemIds.Jewel, pack.Jewels)
             ? new() { State = (int)StateUnit.OK, JewelPrice = pack.Jewels }
-            : new() { State = (int)PurchaseRefusal.JewelsShort, JewelNeed = inventory.Shortfall(ItemIds.Jewel, pack.Jewels) };
+            : new()
+            {
+                State = (int)PurchaseRefusal.JewelsShort,
+                JewelNeed = inventory.Shortfall(ItemIds.Jewel, pack.Jewels),
+            };
     }
 }

@@ -11,6 +11,12 @@ public static class TrialTour
     {
         var gift = context.Player.Save.TrialGiftSave;
         gift.TutTrial = Math.Min(gift.TutTrial + 1, LastStage);
-        return new() { State = (int)StateUnit.OK, GiveEquips = [], Equips = [], TrialGift = gift };
+        return new()
+        {
+            State = (int)StateUnit.OK,
+            GiveEquips = [],
+            Equips = [],
+            TrialGift = gift,
+        };
     }
 }

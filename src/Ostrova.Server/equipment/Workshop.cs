@@ -28,16 +28,25 @@ public static class Workshop
     }
 
     [Handles(DATA_TYPE.UpgradeEquipRod)]
-    static ResUpgradeEquip UpgradeRod(Context context, Arguments args) => Upgrade(context, args.Get<SyntheticType>("main"));
+    static ResUpgradeEquip UpgradeRod(Context context, Arguments args) =>
+        Upgrade(context, args.Get<SyntheticType>("main"));
 
     [Handles(DATA_TYPE.UpgradeEquipReel)]
-    static ResUpgradeEquip UpgradeReel(Context context, Arguments args) => Upgrade(context, args.Get<SyntheticType>("main"));
+    static ResUpgradeEquip UpgradeReel(Context context, Arguments args) =>
+        Upgrade(context, args.Get<SyntheticType>("main"));
 
     static ResUpgradeEquip Upgrade(Context context, SyntheticType order)
     {
         var item = context.Inventory.Find(order.IDEqp);
-        int state = item is { UpgLv: > 0 } ? Raise(context, item, toMaximum: order.State == SyntheticType.ToMaximum) : FragmentsShort;
-        return new() { State = state, Gold = context.Inventory.Count(ItemIds.Gold), Equip = item! };
+        int state = item is { UpgLv: > 0 }
+            ? Raise(context, item, toMaximum: order.State == SyntheticType.ToMaximum)
+            : FragmentsShort;
+        return new()
+        {
+            State = state,
+            Gold = context.Inventory.Count(ItemIds.Gold),
+            Equip = item!,
+        };
     }
 
     static int Raise(Context context, Equip item, bool toMaximum)

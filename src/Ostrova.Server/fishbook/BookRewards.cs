@@ -38,7 +38,9 @@ public static class BookRewards
     {
         int level = args.Int("Level");
         var save = context.Player.Save;
-        var page = context.Tables.ListHandBook.ElementAtOrDefault(level - 1) ?? throw Refusal.BadArgument($"The book has no page {level}.");
+        var page =
+            context.Tables.ListHandBook.ElementAtOrDefault(level - 1)
+            ?? throw Refusal.BadArgument($"The book has no page {level}.");
         var stars = save.HandbookInfo.GetValueOrDefault(BookGrades.PageKey(level)) ?? new();
         int[] counts = BookGrades.CountsAt(BookGrades.PlaceOfPage(page.m_strHandBookID), save.Record);
         int earned = counts.Count(count => count >= page.m_iFishCount);
@@ -49,7 +51,9 @@ public static class BookRewards
 
         stars.Star++;
         save.HandbookInfo[BookGrades.PageKey(level)] = stars;
-        var reward = context.Inventory.Grant(context.Tables.GetHandbookStarReward(level, stars.Star).Select(item => (item.ID, item.Count)));
+        var reward = context.Inventory.Grant(
+            context.Tables.GetHandbookStarReward(level, stars.Star).Select(item => (item.ID, item.Count))
+        );
         return new()
         {
             Level = level,

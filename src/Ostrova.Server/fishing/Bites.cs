@@ -22,7 +22,10 @@ static class Bites
         var species = Scripted(context, place) ?? context.Raise(new ChoosingSpecies(place, questCasts)).Species;
         var bite = species == null ? Drawn(context, args, place) : InPlace(context, args, place, species);
         bite.QuestCatchFish = questCasts;
-        if (context.Player.Save.PlayData.CatchCnt >= CatchesBeforeDrops && context.Random.NextSingle() < bite.Star * DropChancePerRarity)
+        if (
+            context.Player.Save.PlayData.CatchCnt >= CatchesBeforeDrops
+            && context.Random.NextSingle() < bite.Star * DropChancePerRarity
+        )
             bite.DropEquip = Fragment(context, place)!;
         return bite;
     }
@@ -37,7 +40,9 @@ static class Bites
 
     public static ResFishing Named(Context context, Arguments args, ka_MapData place)
     {
-        var species = context.Tables.m_dicFish.GetValueOrDefault(args.Text("fishName")) ?? throw Refusal.BadArgument("There is no such fish.");
+        var species =
+            context.Tables.m_dicFish.GetValueOrDefault(args.Text("fishName"))
+            ?? throw Refusal.BadArgument("There is no such fish.");
         return Priced(Of(context, species, args.Get("grade", 0)), place);
     }
 
@@ -45,7 +50,11 @@ static class Bites
     {
         var bite = Of(context, context.Tables.m_dicFish[monster.MonsterName], monster.MonsterGrade);
         (bite.HP, bite.RewardExp, bite.RewardGold) = (monster.HitPoints, monster.Exp_Reward, monster.Gold_Reward);
-        bite.RewardArray = [new() { RewardID = ItemIds.Exp, RewardCnt = bite.RewardExp }, new() { RewardID = ItemIds.Gold, RewardCnt = bite.RewardGold }];
+        bite.RewardArray =
+        [
+            new() { RewardID = ItemIds.Exp, RewardCnt = bite.RewardExp },
+            new() { RewardID = ItemIds.Gold, RewardCnt = bite.RewardGold },
+        ];
         return bite;
     }
 
@@ -53,10 +62,17 @@ static class Bites
     public static ResFishing Challenge(Context context, ka_EquipChallengeData row)
     {
         Equip OneOf(string first, string second, int least, int most) =>
-            new() { ID = second == "" || context.Random.Next(2) == 0 ? first : second, Count = context.Random.Next(least, most + 1) };
+            new()
+            {
+                ID = second == "" || context.Random.Next(2) == 0 ? first : second,
+                Count = context.Random.Next(least, most + 1),
+            };
 
         var bite = Of(context, context.Tables.m_dicFish[row.FishID], row.FishGrade);
-        bite.DropEquip = context.Random.Next(100) < row.Group1Pro ? [OneOf(row.Item1ID, row.Item2ID, row.Group1MinNum, row.Group1MaxNum)] : [];
+        bite.DropEquip =
+            context.Random.Next(100) < row.Group1Pro
+                ? [OneOf(row.Item1ID, row.Item2ID, row.Group1MinNum, row.Group1MaxNum)]
+                : [];
         if (context.Random.Next(100) < row.Group2Pro)
             bite.DropEquip = [.. bite.DropEquip, OneOf(row.Item3ID, row.Item4ID, row.Group2MinNum, row.Group2MaxNum)];
         return bite;
@@ -90,7 +106,9 @@ static class Bites
     {
         int catches = context.Player.Save.PlayData.CatchCnt;
         bool isScripted = place.m_iNO == FirstPlace || catches == SharkCatchCount;
-        return isScripted && context.Tables.m_dicTutFishData.TryGetValue(catches, out var row) ? context.Tables.m_dicFish[row.FishID] : null;
+        return isScripted && context.Tables.m_dicTutFishData.TryGetValue(catches, out var row)
+            ? context.Tables.m_dicFish[row.FishID]
+            : null;
     }
 
     /// <summary>A fish boosted by an advert is one grade heavier.</summary>
@@ -111,11 +129,17 @@ static class Bites
     {
         string[] suited =
         [
-            .. context.Tables.m_RobotList.Values.Where(row => row.Map - place.m_iNO is 0 or 1).SelectMany(row => new[] { row.RodID, row.SrID }).Distinct(),
+            .. context
+                .Tables.m_RobotList.Values.Where(row => row.Map - place.m_iNO is 0 or 1)
+                .SelectMany(row => new[] { row.RodID, row.SrID })
+                .Distinct(),
         ];
         string tackle = suited[context.Random.Next(suited.Length)];
-        return context.Tables._ListOfDebris.Find(row => row.m_strEqpId == tackle) is { } fragment ? [new() { ID = fragment.m_strDebrisId, Count = 1 }] : null;
+        return context.Tables._ListOfDebris.Find(row => row.m_strEqpId == tackle) is { } fragment
+            ? [new() { ID = fragment.m_strDebrisId, Count = 1 }]
+            : null;
     }
 
-    static ka_PropData_Lure? Lure(Context context) => context.Tables.m_dicPropLure.GetValueOrDefault(context.Player.Save.EquipOn.LureID);
+    static ka_PropData_Lure? Lure(Context context) =>
+        context.Tables.m_dicPropLure.GetValueOrDefault(context.Player.Save.EquipOn.LureID);
 }

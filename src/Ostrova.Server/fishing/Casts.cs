@@ -7,7 +7,8 @@ public static class Casts
     const string WorldBossPlace = "Map_0104_01";
 
     [Handles(DATA_TYPE.Fishing)]
-    static ResFishing Ordinary(Context context, Arguments args) => InPlace(context, args, CastKind.Ordinary, Bites.Ordinary);
+    static ResFishing Ordinary(Context context, Arguments args) =>
+        InPlace(context, args, CastKind.Ordinary, Bites.Ordinary);
 
     [Handles(DATA_TYPE.RaceFishing)]
     static ResFishing Race(Context context, Arguments args) => InPlace(context, args, CastKind.Race, Bites.Drawn);
@@ -20,14 +21,16 @@ public static class Casts
 
     /// <summary>At the gateway the world boss shares this code, and its cast is the one without a map of arguments.</summary>
     [Handles(DATA_TYPE.actHerofishing)]
-    static ResFishing HeroOrWorldBoss(Context context, Arguments args) => args.HasMap ? Hero(context, args) : WorldBoss(context, args);
+    static ResFishing HeroOrWorldBoss(Context context, Arguments args) =>
+        args.HasMap ? Hero(context, args) : WorldBoss(context, args);
 
     static ResFishing Hero(Context context, Arguments args)
     {
         var save = context.Player.Save;
         var monster =
-            context.Tables.m_listActHeroData.Find(row => row.MonsterIndex == save.PlayData.ActHeroType && row.Difficulte == save.AHTime.AHLevel)
-            ?? throw Refusal.BadArgument("No hero challenge has been entered.");
+            context.Tables.m_listActHeroData.Find(row =>
+                row.MonsterIndex == save.PlayData.ActHeroType && row.Difficulte == save.AHTime.AHLevel
+            ) ?? throw Refusal.BadArgument("No hero challenge has been entered.");
         var arena = context.Tables.m_dicPlace[context.Tables.m_dicFish[monster.MonsterName].m_strHabitat];
         return Cast(context, args, CastKind.Hero, arena, () => Bites.Hero(context, monster), variant: monster.ID);
     }
@@ -36,7 +39,13 @@ public static class Casts
     static ResFishing WorldBoss(Context context, Arguments args)
     {
         var arena = context.Tables.m_dicPlace[WorldBossPlace];
-        return Cast(context, args, CastKind.WorldBoss, arena, () => Bites.Of(context, context.Tables.m_dicFish[arena.m_strBossFishID], 0));
+        return Cast(
+            context,
+            args,
+            CastKind.WorldBoss,
+            arena,
+            () => Bites.Of(context, context.Tables.m_dicFish[arena.m_strBossFishID], 0)
+        );
     }
 
     [Handles(DATA_TYPE.actChallengefishing)]
@@ -46,7 +55,14 @@ public static class Casts
         if (EquipChallenges.Admission(context, challenge) != ChallengeAdmission.Admitted)
             throw Refusal.BadArgument("The player may not enter that challenge.");
         var place = context.Tables.m_listPlace.First(row => row.m_iNO == challenge.MapIndex);
-        return Cast(context, args, CastKind.Challenge, place, () => Bites.Challenge(context, challenge), variant: challenge.ID);
+        return Cast(
+            context,
+            args,
+            CastKind.Challenge,
+            place,
+            () => Bites.Challenge(context, challenge),
+            variant: challenge.ID
+        );
     }
 
     [Handles(DATA_TYPE.HOOK)]
@@ -56,7 +72,12 @@ public static class Casts
         tally[args.I] = tally.GetValueOrDefault(args.I) + 1;
     }
 
-    static ResFishing InPlace(Context context, Arguments args, CastKind kind, Func<Context, Arguments, ka_MapData, ResFishing> draw)
+    static ResFishing InPlace(
+        Context context,
+        Arguments args,
+        CastKind kind,
+        Func<Context, Arguments, ka_MapData, ResFishing> draw
+    )
     {
         string id = args.Text("placeName").Replace(PlaceKeySuffix, "");
         if (context.Tables.m_dicPlace.GetValueOrDefault(id) is not { m_fishes.Count: > 0 } place)
@@ -65,7 +86,14 @@ public static class Casts
     }
 
     /// <summary>A cast like the one that is still on the hook is that cast sent again: the same fish, at no further cost.</summary>
-    static ResFishing Cast(Context context, Arguments args, CastKind kind, ka_MapData place, Func<ResFishing> draw, int variant = 0)
+    static ResFishing Cast(
+        Context context,
+        Arguments args,
+        CastKind kind,
+        ka_MapData place,
+        Func<ResFishing> draw,
+        int variant = 0
+    )
     {
         var cast = context.Player.State<CurrentCast>();
         string signature = $"{args.Signature} {variant}";
@@ -78,9 +106,20 @@ public static class Casts
 
         var fish = draw();
         fish.FID = (cast.Fish?.FID ?? 0) + 1;
-        fish.Consume = new() { ListEquip = [], Energy = -energy, EnergyTime = context.Player.Save.Base.EnergyTime };
+        fish.Consume = new()
+        {
+            ListEquip = [],
+            Energy = -energy,
+            EnergyTime = context.Player.Save.Base.EnergyTime,
+        };
         context.Player.Save.PlayData.CastingCnt++;
-        (cast.Fish, cast.Kind, cast.Variant, cast.Stage, cast.Signature) = (fish, kind, variant, CastStage.Hooked, signature);
+        (cast.Fish, cast.Kind, cast.Variant, cast.Stage, cast.Signature) = (
+            fish,
+            kind,
+            variant,
+            CastStage.Hooked,
+            signature
+        );
         (cast.PlaceId, cast.DayState, cast.RaceId) = (place.m_strID, args.Get("DayState", 0), args.Get("raceid", 0));
         context.Raise(new CastMade(cast));
         return fish;

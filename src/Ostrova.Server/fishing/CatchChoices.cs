@@ -36,13 +36,20 @@ public static class CatchChoices
         var (cast, choice) = (context.Player.State<CurrentCast>(), context.Player.State<LastChoice>());
         if (cast.FishWith(fid) is { } fish && cast.Stage == CastStage.Landed)
         {
-            int multiplier = context.Raise(new PricingCatch(cast) { Multiplier = args.Get("IsAds", 0) == 1 ? AdvertMultiplier : 1 }).Multiplier;
+            int multiplier = context
+                .Raise(new PricingCatch(cast) { Multiplier = args.Get("IsAds", 0) == 1 ? AdvertMultiplier : 1 })
+                .Multiplier;
             (choice.Fid, choice.Multiplier, choice.KeptSince) = (fid, multiplier, "");
             PayFor(context, cast, fish, multiplier);
         }
         if (choice.Fid != fid || choice.Multiplier == 0)
             return new() { S = CurrentCast.NoSuchFish };
-        return new() { S = (int)StateUnit.OK, M = choice.Multiplier, G = context.Player.Save.Base.Gold };
+        return new()
+        {
+            S = (int)StateUnit.OK,
+            M = choice.Multiplier,
+            G = context.Player.Save.Base.Gold,
+        };
     }
 
     [Handles(DATA_TYPE.RewardRaceFishWin)]
@@ -69,7 +76,13 @@ public static class CatchChoices
         }
         if (choice.Fid != wish.t9 || choice.KeptSince == "")
             return new ResPutAqua { S = CurrentCast.NoSuchFish };
-        return new ResPutAqua { S = (int)StateUnit.OK, D = choice.KeptSince, Live = save.Live, LiveWeek = save.LiveWeek };
+        return new ResPutAqua
+        {
+            S = (int)StateUnit.OK,
+            D = choice.KeptSince,
+            Live = save.Live,
+            LiveWeek = save.LiveWeek,
+        };
     }
 
     static void PayFor(Context context, CurrentCast cast, ResFishing fish, int multiplier)

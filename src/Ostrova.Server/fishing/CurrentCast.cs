@@ -1,9 +1,22 @@
 namespace Ostrova.Server;
 
-public enum CastKind { Ordinary, Race, Hero, WorldBoss, Challenge }
+public enum CastKind
+{
+    Ordinary,
+    Race,
+    Hero,
+    WorldBoss,
+    Challenge,
+}
 
 /// <summary>How far a fish has come since it bit.</summary>
-public enum CastStage { Hooked, Lost, Landed, Settled }
+public enum CastStage
+{
+    Hooked,
+    Lost,
+    Landed,
+    Settled,
+}
 
 /// <summary>A player's latest cast. It stays until the next one, since a retry follows a loss and a sale follows a catch.</summary>
 public class CurrentCast

@@ -9,13 +9,18 @@ public static class Expiries
     const int TrialsRunning = 2;
 
     [Handles(DATA_TYPE.EquipSkinExpire)]
-    public static ResEquipItem CheckSkins(Context context) => TakeOffExpired(context, item => EndOfWornSkin(context, item), item => item.Skin = ItemIds.OwnLook);
+    public static ResEquipItem CheckSkins(Context context) =>
+        TakeOffExpired(context, item => EndOfWornSkin(context, item), item => item.Skin = ItemIds.OwnLook);
 
     [Handles(DATA_TYPE.EquipEffectExpire)]
     public static ResEquipItem CheckEffects(Context context) =>
         TakeOffExpired(
             context,
-            item => context.Player.Save.EquipEffect.GetValueOrDefault(item.ID)?.Find(owned => owned.Effect == ItemIds.Effect(item.ID, item.Effect))?.EndT,
+            item =>
+                context
+                    .Player.Save.EquipEffect.GetValueOrDefault(item.ID)
+                    ?.Find(owned => owned.Effect == ItemIds.Effect(item.ID, item.Effect))
+                    ?.EndT,
             item => item.Effect = ItemIds.OwnLook
         );
 
@@ -23,7 +28,9 @@ public static class Expiries
     public static ResTrial CheckTrials(Context context)
     {
         var save = context.Player.Save;
-        var open = save.HaveItems.SelectMany(item => item.Trials ?? [], (item, trial) => (item, trial)).Where(copy => copy.trial.State != Trial.UsedUp);
+        var open = save
+            .HaveItems.SelectMany(item => item.Trials ?? [], (item, trial) => (item, trial))
+            .Where(copy => copy.trial.State != Trial.UsedUp);
         var byEnd = open.ToLookup(copy => HasEnded(context, copy.trial.EndT));
         var (ended, running) = (byEnd[true], byEnd[false]);
 
@@ -51,16 +58,22 @@ public static class Expiries
 
     static ResEquipItem TakeOffExpired(Context context, Func<Equip, string?> endOfWorn, Action<Equip> takeOff)
     {
-        var expired = context.Player.Save.HaveItems.FindAll(item => endOfWorn(item) is { } end && HasEnded(context, end));
+        var expired = context.Player.Save.HaveItems.FindAll(item =>
+            endOfWorn(item) is { } end && HasEnded(context, end)
+        );
         expired.ForEach(takeOff);
         return new() { State = expired.Count > 0 ? LooksExpired : LooksHold, equips = expired };
     }
 
     /// <summary>Null for the item's own look.</summary>
     internal static string? EndOfWornSkin(Context context, Equip item) =>
-        context.Player.Save.EquipSkin.GetValueOrDefault(item.ID)?.Find(owned => owned.Skin == ItemIds.Skin(item.ID, item.Skin))?.EndT;
+        context
+            .Player.Save.EquipSkin.GetValueOrDefault(item.ID)
+            ?.Find(owned => owned.Skin == ItemIds.Skin(item.ID, item.Skin))
+            ?.EndT;
 
-    internal static bool HasEnded(Context context, string endTime) => endTime != TimedItems.Permanent && DateText.Read(endTime) <= context.Now;
+    internal static bool HasEnded(Context context, string endTime) =>
+        endTime != TimedItems.Permanent && DateText.Read(endTime) <= context.Now;
 
     /// <summary>A piece that the player held only on trial gives way to the best upgraded one of its kind.</summary>
     static string UsableOrBest(Context context, string wornId, Func<string, bool> isOfKind) =>

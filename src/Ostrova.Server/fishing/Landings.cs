@@ -47,8 +47,12 @@ public static class Landings
     static void Land(Context context, CurrentCast cast, ResFishing fish, FightReport fight, ResCommon reply)
     {
         var save = context.Player.Save;
-        bool isSharkPrey = cast.Kind is CastKind.Ordinary or CastKind.Race && Bites.IsSharkPrey(fish, save.PlayData.CatchCnt);
-        bool isRecorded = cast.Kind == CastKind.Ordinary && !isSharkPrey && context.Tables.m_dicFish[fish.ID].m_iTypeGroup == OrdinaryTypeGroup;
+        bool isSharkPrey =
+            cast.Kind is CastKind.Ordinary or CastKind.Race && Bites.IsSharkPrey(fish, save.PlayData.CatchCnt);
+        bool isRecorded =
+            cast.Kind == CastKind.Ordinary
+            && !isSharkPrey
+            && context.Tables.m_dicFish[fish.ID].m_iTypeGroup == OrdinaryTypeGroup;
         float bestBefore = save.Record.Find(record => record.ID == fish.ID)?.Weight ?? 0;
         bool isNew = isRecorded && Record(context, fish);
 
@@ -59,17 +63,33 @@ public static class Landings
         bool offersChoice = cast.Kind is CastKind.Ordinary or CastKind.Race && !isSharkPrey;
         cast.Stage = offersChoice ? CastStage.Landed : CastStage.Settled;
         context.Inventory.Grant(isSharkPrey ? [(ItemIds.Exp, fish.RewardExp)] : Spoils(fish));
-        context.Raise(new FishLanded(cast, fish, fight, reply) { IsNewSpecies = isNew, IsRecorded = isRecorded, BestBefore = bestBefore });
+        context.Raise(
+            new FishLanded(cast, fish, fight, reply)
+            {
+                IsNewSpecies = isNew,
+                IsRecorded = isRecorded,
+                BestBefore = bestBefore,
+            }
+        );
     }
 
     static IEnumerable<(string, int)> Spoils(ResFishing fish) =>
-        (fish.DropEquip ?? []).Select(drop => (drop.ID, drop.Count)).Concat((fish.RewardArray ?? []).Select(row => (row.RewardID, row.RewardCnt)));
+        (fish.DropEquip ?? [])
+            .Select(drop => (drop.ID, drop.Count))
+            .Concat((fish.RewardArray ?? []).Select(row => (row.RewardID, row.RewardCnt)));
 
     /// <summary>True for a new species. Its stored count starts at 0, since the client adds one on reading it.</summary>
     static bool Record(Context context, ResFishing fish)
     {
         var records = context.Player.Save.Record;
-        var caught = new FishingRec { ID = fish.ID, Grade = fish.Grade, Length = fish.Len, Weight = fish.Weight, Date = context.NowText };
+        var caught = new FishingRec
+        {
+            ID = fish.ID,
+            Grade = fish.Grade,
+            Length = fish.Len,
+            Weight = fish.Weight,
+            Date = context.NowText,
+        };
         if (records.Find(record => record.ID == fish.ID) is { } known)
         {
             known.Merge(caught);

@@ -25,7 +25,10 @@ public static class Losses
         var fish = cast.FishWith(args.Get("fid", cast.Fish?.FID ?? 0));
         var reply = new ResCommon
         {
-            State = fish != null && cast.Stage is CastStage.Hooked or CastStage.Lost ? (int)StateUnit.OK : CurrentCast.NoSuchFish,
+            State =
+                fish != null && cast.Stage is CastStage.Hooked or CastStage.Lost
+                    ? (int)StateUnit.OK
+                    : CurrentCast.NoSuchFish,
             OddsType = CurrentCast.NoSurpriseGift,
             AdvertRetry = new() { Count = context.Player.State<AdvertRetries>().Used, Times = context.NowText },
         };
@@ -51,7 +54,10 @@ public static class Losses
     static ResRetry Retry(Context context, Arguments args, bool forAdvert)
     {
         var cast = context.Player.State<CurrentCast>();
-        if (cast.FishWith(args.Get<long>("fid")) is not { } fish || cast.Stage is not (CastStage.Lost or CastStage.Hooked))
+        if (
+            cast.FishWith(args.Get<long>("fid")) is not { } fish
+            || cast.Stage is not (CastStage.Lost or CastStage.Hooked)
+        )
             return new() { State = CurrentCast.NoSuchFish };
 
         if (cast.Stage == CastStage.Lost)
@@ -61,7 +67,12 @@ public static class Losses
             cast.Stage = CastStage.Hooked;
             context.Raise(new FishRetried(cast, forAdvert ? 0 : fish.RetryJewel));
         }
-        return new() { State = (int)StateUnit.OK, Jewel = context.Inventory.Count(ItemIds.Jewel), Consume = new() { ListEquip = [] } };
+        return new()
+        {
+            State = (int)StateUnit.OK,
+            Jewel = context.Inventory.Count(ItemIds.Jewel),
+            Consume = new() { ListEquip = [] },
+        };
     }
 
     static bool TryUseAdvert(Context context)

@@ -36,7 +36,11 @@ sealed class Dispatcher(GameServer server)
                 throw new Refusal(StateUnit.ErrClientParam, "This server does not know the operation.");
 
             var context = Visits.Begin(anyone, request.BaseInfo.UID);
-            return Resends.ApplyOnce(context, request, () => Finish(context, code, handler.Invoke(context, new Arguments(request))));
+            return Resends.ApplyOnce(
+                context,
+                request,
+                () => Finish(context, code, handler.Invoke(context, new Arguments(request)))
+            );
         }
     }
 
@@ -82,7 +86,14 @@ sealed class Dispatcher(GameServer server)
         return Reply.Of(record);
     }
 
-    void Serve(string name, DATA_TYPE code, bool plain, Connection? from, Action<Answer> send, Func<Context, Reply> handle)
+    void Serve(
+        string name,
+        DATA_TYPE code,
+        bool plain,
+        Connection? from,
+        Action<Answer> send,
+        Func<Context, Reply> handle
+    )
     {
         try
         {

@@ -10,7 +10,13 @@ sealed class Handler(MethodInfo method, bool plain = false)
     public Type? InputType { get; } = method.GetParameters().ElementAtOrDefault(1)?.ParameterType;
 
     public object? Invoke(Context context, object? input) =>
-        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, InputType == null ? [context] : [context, input], null);
+        method.Invoke(
+            null,
+            BindingFlags.DoNotWrapExceptions,
+            null,
+            InputType == null ? [context] : [context, input],
+            null
+        );
 
     /// <summary>Reads a request's own body as the second parameter wants it.</summary>
     public object? InvokeWithBody(Context context, string body) =>
@@ -55,12 +61,15 @@ sealed class HandlerTable
 
     public IEnumerable<Handler> ListenersOf(Type happening) => listeners[happening];
 
-    static List<MethodInfo> MethodsOf(IEnumerable<Type> types) => [.. types.SelectMany(t => t.GetMethods(StaticMethods))];
+    static List<MethodInfo> MethodsOf(IEnumerable<Type> types) =>
+        [.. types.SelectMany(t => t.GetMethods(StaticMethods))];
 
     static IEnumerable<(object Key, Handler Handler)> HandlersIn(MethodInfo method) =>
         [
             .. method.GetCustomAttributes<HandlesAttribute>().Select(a => (a.Code, new Handler(method, a.Plain))),
-            .. method.GetCustomAttributes<HandlesMessageAttribute>().Select(a => (a.Request, new Handler(method, a.Plain))),
+            .. method
+                .GetCustomAttributes<HandlesMessageAttribute>()
+                .Select(a => (a.Request, new Handler(method, a.Plain))),
             .. method.GetCustomAttributes<HandlesPostAttribute>().Select(a => (a.Path, new Handler(method))),
         ];
 }

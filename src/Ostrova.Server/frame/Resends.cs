@@ -39,7 +39,9 @@ static class Resends
         last.Code == request.Code
         && last.TS == request.TS
         && (
-            last.Stamp != 0 ? last.Stamp == stamp : request.TS != 0 || stamp - last.At <= proto.SPBase.DefaultTimeOut + StampSlack
+            last.Stamp != 0
+                ? last.Stamp == stamp
+                : request.TS != 0 || stamp - last.At <= proto.SPBase.DefaultTimeOut + StampSlack
         );
 
     /// <summary>These requests block the player's input until they are answered, so only the last one can come again.</summary>

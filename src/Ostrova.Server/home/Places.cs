@@ -14,7 +14,9 @@ static class Places
         int number = args.Int("mapidx");
         if (number <= BossSceneOffset)
         {
-            var place = context.Tables.m_listPlace.Find(row => row.m_iNO == number) ?? throw Refusal.BadArgument($"no place {number}");
+            var place =
+                context.Tables.m_listPlace.Find(row => row.m_iNO == number)
+                ?? throw Refusal.BadArgument($"no place {number}");
             var save = context.Player.Save;
             if (save.Base.Level < place.m_iRequireLv)
                 return new() { State = 0 };

@@ -28,6 +28,9 @@ public static class Bulletins
 
     sealed class Board
     {
-        public List<DBBulletinData>[] Lines = [.. Enumerable.Range(0, KindCount).Select(_ => new List<DBBulletinData>())];
+        public List<DBBulletinData>[] Lines =
+        [
+            .. Enumerable.Range(0, KindCount).Select(_ => new List<DBBulletinData>()),
+        ];
     }
 }

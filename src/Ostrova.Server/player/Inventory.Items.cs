@@ -7,7 +7,8 @@ public sealed partial class Inventory
     /// <summary>Brings an owned rod or reel to a level, with the traits that it has there.</summary>
     public void SetLevel(Equip owned, int level)
     {
-        var row = Tables.GetTackleData(owned.ID, level) ?? throw Refusal.BadArgument($"{owned.ID} has no level {level}.");
+        var row =
+            Tables.GetTackleData(owned.ID, level) ?? throw Refusal.BadArgument($"{owned.ID} has no level {level}.");
         (string Code, float Level)[] traits =
         [
             (row.Add1Name, row.Add1Value),
@@ -16,7 +17,9 @@ public sealed partial class Inventory
             (row.Add4Name, row.Add4Value),
         ];
         owned.UpgLv = level;
-        owned.Attr = traits.Where(trait => trait.Code is not ("" or "Empty")).ToDictionary(trait => trait.Code, trait => $"LV{trait.Level}");
+        owned.Attr = traits
+            .Where(trait => trait.Code is not ("" or "Empty"))
+            .ToDictionary(trait => trait.Code, trait => $"LV{trait.Level}");
     }
 
     /// <summary>Gives an effect. It has its own method because its id can equal that of a trial copy.</summary>
@@ -64,7 +67,11 @@ public sealed partial class Inventory
         if (owned.UpgLv >= level)
         {
             string fragmentId = ItemIds.FragmentPrefix + id;
-            return GrantStock(fragmentId, Math.Max(Tables.GetDebrisDataById(fragmentId)?.m_iNeedCnt ?? 0, 1), firstLevel: 0);
+            return GrantStock(
+                fragmentId,
+                Math.Max(Tables.GetDebrisDataById(fragmentId)?.m_iNeedCnt ?? 0, 1),
+                firstLevel: 0
+            );
         }
         SetLevel(owned, level);
         return new([NewRecord(id, level, count: level)], [Total(id)]);
@@ -85,7 +92,13 @@ public sealed partial class Inventory
         bool permanent = minutes == ForGood || heldUntil == TimedItems.Permanent;
         var from = DateText.Read(heldUntil) is var end && end > context.Now ? end : context.Now;
         string endTime = permanent ? TimedItems.Permanent : DateText.Write(from.AddMinutes(minutes));
-        return new() { ID = id, Count = minutes, UpgLv = 1, Attr = new() { [id] = endTime } };
+        return new()
+        {
+            ID = id,
+            Count = minutes,
+            UpgLv = 1,
+            Attr = new() { [id] = endTime },
+        };
     }
 
     Reward GrantTrial(string id, int level, int minutes)
@@ -93,11 +106,27 @@ public sealed partial class Inventory
         var owned = FindOrAdd(Tables.m_dicPropTrial[id].ItemID, level: 0);
         var trials = owned.Trials ??= [];
         string endTime = DateText.Write(context.Now.AddMinutes(minutes));
-        trials.Add(new() { Id = id, Upglv = level, EndT = endTime, Index = trials.Count + 1 });
+        trials.Add(
+            new()
+            {
+                Id = id,
+                Upglv = level,
+                EndT = endTime,
+                Index = trials.Count + 1,
+            }
+        );
 
         // Reward icons read a trial's length from where its end time would be.
         var shown = NewRecord(id, level, count: minutes);
-        shown.Trials = [new() { Id = id, Upglv = level, EndT = minutes.ToString() }];
+        shown.Trials =
+        [
+            new()
+            {
+                Id = id,
+                Upglv = level,
+                EndT = minutes.ToString(),
+            },
+        ];
         return new([shown], [Total(owned.ID)]);
     }
 
@@ -110,7 +139,15 @@ public sealed partial class Inventory
         for (int i = 0; i < count; i++)
         {
             int index = Save.Coupons.Select(coupon => coupon.Index).DefaultIfEmpty().Max() + 1;
-            coupons.Add(new() { ID = couponId, UpgLv = index, Count = discount, Attr = new() { [couponId] = endTime } });
+            coupons.Add(
+                new()
+                {
+                    ID = couponId,
+                    UpgLv = index,
+                    Count = discount,
+                    Attr = new() { [couponId] = endTime },
+                }
+            );
             Save.Coupons.Add(TimedItems.ToCoupon(coupons[^1]));
         }
         return new([Amount(id, count)], coupons);

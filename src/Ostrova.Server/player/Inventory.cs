@@ -67,7 +67,8 @@ public sealed partial class Inventory(Context context)
 
     static Equip Amount(string id, int count) => new() { ID = id, Count = count };
 
-    static string TackleId(string id) => id.StartsWith(ItemIds.FragmentPrefix) ? id[ItemIds.FragmentPrefix.Length..] : id;
+    static string TackleId(string id) =>
+        id.StartsWith(ItemIds.FragmentPrefix) ? id[ItemIds.FragmentPrefix.Length..] : id;
 
     static int CappedSum(int held, int amount) => (int)Math.Clamp((long)held + amount, 0, int.MaxValue);
 }

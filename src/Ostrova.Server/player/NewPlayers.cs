@@ -47,7 +47,12 @@ public static class NewPlayers
             EnergyTime = context.NowText,
         };
         save.OtherConst = new() { BagSlot = BagSlots, LvMax = Levels.Cap(context.Tables) };
-        save.PlayData = new() { MaxPlaceIdx = 1, CreateTime = context.NowText, LandTime = context.NowText };
+        save.PlayData = new()
+        {
+            MaxPlaceIdx = 1,
+            CreateTime = context.NowText,
+            LandTime = context.NowText,
+        };
         save.SettingInfo = new()
         {
             Head = 1,
@@ -82,7 +87,12 @@ public static class NewPlayers
     // The tanks still to be bought are listed too, each kind in its smallest size.
     static void GiveStarterTank(GameTables tables, SaveData save)
     {
-        save.Aqua = new() { id = TankIds.Starter, a = [TankIds.Starter], p = { [TankIds.Starter] = [] } };
+        save.Aqua = new()
+        {
+            id = TankIds.Starter,
+            a = [TankIds.Starter],
+            p = { [TankIds.Starter] = [] },
+        };
         foreach (string tankId in tables.dicAquarium.Keys.Where(id => TankIds.Size(id) == 1))
             save.Aqua.p.TryAdd(tankId, []);
         save.Psionic = new() { PsionicAqua = { [IdlePool] = [] } };

@@ -11,7 +11,10 @@ public sealed record Reward(List<Equip> Given, List<Equip> Totals)
     public static Reward operator +(Reward first, Reward second) =>
         new(
             [.. first.Given, .. second.Given],
-            [.. first.Totals.Where(old => IsCoupon(old) || second.Totals.All(total => total.ID != old.ID)), .. second.Totals]
+            [
+                .. first.Totals.Where(old => IsCoupon(old) || second.Totals.All(total => total.ID != old.ID)),
+                .. second.Totals,
+            ]
         );
 
     static bool IsCoupon(Equip item) => item.ID.StartsWith(ItemIds.CouponPrefix);

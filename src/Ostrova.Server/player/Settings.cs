@@ -33,7 +33,8 @@ public static class Settings
     }
 
     [On]
-    static void AnnounceRegion(Context context, LoggingIn login) => login.Region = RegionText(login.Save.SettingInfo.LCID);
+    static void AnnounceRegion(Context context, LoggingIn login) =>
+        login.Region = RegionText(login.Save.SettingInfo.LCID);
 
     /// <summary>The province's name and the city's, from which the region picker starts.</summary>
     static string? RegionText(int lcid) =>

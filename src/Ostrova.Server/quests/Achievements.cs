@@ -48,12 +48,20 @@ static class Achievements
         var progress = context.Player.Save.Achv.GetValueOrDefault(id);
         if (progress?.Prog == Claimed)
             throw new Refusal(StateUnit.Err_Rewarded, $"{id} has been claimed.");
-        if (!context.Tables.m_dicAchvData.TryGetValue(id, out var row) || progress == null || progress.Prog < row.m_nGoalNum)
+        if (
+            !context.Tables.m_dicAchvData.TryGetValue(id, out var row)
+            || progress == null
+            || progress.Prog < row.m_nGoalNum
+        )
             throw Refusal.BadArgument($"{id} has not been reached.");
 
         (progress.Prog, progress.Date) = (Claimed, context.NowText);
         context.Player.State<QuestNews>().Achievements.Add(id);
-        return new() { RewardID = row.m_strRewardId, ArrEquips = context.Inventory.Grant(row.m_strRewardId, row.m_nRewardNum).Totals };
+        return new()
+        {
+            RewardID = row.m_strRewardId,
+            ArrEquips = context.Inventory.Grant(row.m_strRewardId, row.m_nRewardNum).Totals,
+        };
     }
 
     static float? Standing(Context context, string kind)
@@ -64,8 +72,13 @@ static class Achievements
             QuestAndAchievement.AchvType_Level => save.Base.Level,
             QuestAndAchievement.AchvType_UnlockLevel => save.PlayData.MaxPlaceIdx,
             QuestAndAchievement.AchvType_Handbook => save.Record.Count,
-            QuestAndAchievement.AchvType_MainTask => context.Tables.m_ListMainQuest.FindIndex(row => row.m_strID == save.Quest.ID),
-            QuestAndAchievement.AchvType_EquipUpgrade => save.HaveItems.Select(item => item.UpgLv).DefaultIfEmpty().Max(),
+            QuestAndAchievement.AchvType_MainTask => context.Tables.m_ListMainQuest.FindIndex(row =>
+                row.m_strID == save.Quest.ID
+            ),
+            QuestAndAchievement.AchvType_EquipUpgrade => save
+                .HaveItems.Select(item => item.UpgLv)
+                .DefaultIfEmpty()
+                .Max(),
             _ => null,
         };
     }

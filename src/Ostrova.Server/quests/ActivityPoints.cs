@@ -11,7 +11,10 @@ public static class ActivityPoints
     public static void CountActivity(this Context context, ActivityTerm term)
     {
         var save = context.Player.Save;
-        if (context.Tables.m_listLiveData.Find(row => row.LiveType == (int)term) is not { } row || save.Live.Count(term) >= row.TypeNum)
+        if (
+            context.Tables.m_listLiveData.Find(row => row.LiveType == (int)term) is not { } row
+            || save.Live.Count(term) >= row.TypeNum
+        )
             return;
         save.Live.Count(term)++;
         save.Live.LiveNum += row.OnceAdd;
@@ -34,15 +37,21 @@ public static class ActivityPoints
     }
 
     [Handles(DATA_TYPE.RefreshAllLive)]
-    static ResRefreshAllLive Today(Context context) => new() { DayLive = context.Player.Save.Live, WeekLive = context.Player.Save.LiveWeek };
+    static ResRefreshAllLive Today(Context context) =>
+        new() { DayLive = context.Player.Save.Live, WeekLive = context.Player.Save.LiveWeek };
 
     [Handles(DATA_TYPE.GetLiveReward)]
     static ResLiveReward OpenChest(Context context, Arguments args)
     {
         var save = context.Player.Save;
-        var chest = context.Tables.m_listLiveRewData.Find(row => row.LiveNum == args.Int("Live") && row.Type == args.Int("Type")) ?? throw Refusal.BadArgument("There is no such chest.");
+        var chest =
+            context.Tables.m_listLiveRewData.Find(row =>
+                row.LiveNum == args.Int("Live") && row.Type == args.Int("Type")
+            ) ?? throw Refusal.BadArgument("There is no such chest.");
         bool isDaily = chest.Type == QuestRules.DailyChest;
-        var (points, claims) = isDaily ? (save.Live.LiveNum, save.Live.Reward) : (save.LiveWeek.LiveNum, save.LiveWeek.Reward);
+        var (points, claims) = isDaily
+            ? (save.Live.LiveNum, save.Live.Reward)
+            : (save.LiveWeek.LiveNum, save.LiveWeek.Reward);
         if (points < chest.LiveNum)
             return new() { State = NotEnoughPoints };
         if (!claims.TryAdd($"{chest.LiveNum}", Claimed))

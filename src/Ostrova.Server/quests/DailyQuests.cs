@@ -29,7 +29,11 @@ static class DailyQuests
     {
         var day = context.Player.Save.DailyQuest;
         (day.ResetDate, day.RefreshTime) = (context.NowText, 0);
-        foreach (var slot in day.DailyItem.FindAll(slot => slot.Prog == Waiting || slot.Prog != Goal.Complete && slot.ID != Lesson))
+        foreach (
+            var slot in day.DailyItem.FindAll(slot =>
+                slot.Prog == Waiting || slot.Prog != Goal.Complete && slot.ID != Lesson
+            )
+        )
             Replace(context, slot);
     }
 
@@ -66,7 +70,14 @@ static class DailyQuests
         (slot.Prog, slot.Date) = (Waiting, DateText.Write(context.Now.AddSeconds(WaitSeconds)));
         var reward = context.Inventory.Grant([(row.m_strR1, row.m_iRC1), (row.m_strR2, row.m_iRC2)]);
         context.Raise(new Deed(QuestType.dailyquest));
-        return new() { S = (int)StateUnit.OK, T = WaitSeconds, ArrEquips = reward.Given, Live = save.Live, LiveWeek = save.LiveWeek };
+        return new()
+        {
+            S = (int)StateUnit.OK,
+            T = WaitSeconds,
+            ArrEquips = reward.Given,
+            Live = save.Live,
+            LiveWeek = save.LiveWeek,
+        };
     }
 
     [Handles(DATA_TYPE.RefreshDaily)]
@@ -77,24 +88,42 @@ static class DailyQuests
         var day = context.Player.Save.DailyQuest;
         float seconds = SecondsLeft(context, slot);
         bool isEarly = seconds > ClockSlack;
-        var (currency, price) = isEarly ? QuestRules.RefreshPrice(day.RefreshTime, seconds, isSteep: true) : (ItemIds.Gold, 0);
+        var (currency, price) = isEarly
+            ? QuestRules.RefreshPrice(day.RefreshTime, seconds, isSteep: true)
+            : (ItemIds.Gold, 0);
         bool isGold = currency == ItemIds.Gold;
         if (!context.Inventory.TrySpend(currency, price))
-            return new() { S = (int)(isGold ? StateUnit.NoGold : StateUnit.NoJewel), G = context.Inventory.Shortfall(currency, price) };
+            return new()
+            {
+                S = (int)(isGold ? StateUnit.NoGold : StateUnit.NoJewel),
+                G = context.Inventory.Shortfall(currency, price),
+            };
         if (isEarly)
             day.RefreshTime++;
-        return new() { S = (int)StateUnit.OK, R = day.RefreshTime, M = isGold ? 1 : 2, G = context.Inventory.Count(currency), D = Replace(context, slot) };
+        return new()
+        {
+            S = (int)StateUnit.OK,
+            R = day.RefreshTime,
+            M = isGold ? 1 : 2,
+            G = context.Inventory.Count(currency),
+            D = Replace(context, slot),
+        };
     }
 
     [Handles(DATA_TYPE.GiveUpDaily)]
     static ResGiveUpDaily GiveUp(Context context, Arguments args) =>
-        Find(context, args) is { Prog: >= 0 } slot ? new() { S = (int)StateUnit.OK, D = Replace(context, slot) } : new() { S = NoSuchQuest };
+        Find(context, args) is { Prog: >= 0 } slot
+            ? new() { S = (int)StateUnit.OK, D = Replace(context, slot) }
+            : new() { S = NoSuchQuest };
 
-    static DailyItem? Find(Context context, Arguments args) => context.Player.Save.DailyQuest.DailyItem.Find(slot => slot.ID == args.MainAs<string>());
+    static DailyItem? Find(Context context, Arguments args) =>
+        context.Player.Save.DailyQuest.DailyItem.Find(slot => slot.ID == args.MainAs<string>());
 
-    static float SecondsLeft(Context context, DailyItem slot) => (float)Math.Max((DateText.Read(slot.Date) - context.Now).TotalSeconds, 0);
+    static float SecondsLeft(Context context, DailyItem slot) =>
+        (float)Math.Max((DateText.Read(slot.Date) - context.Now).TotalSeconds, 0);
 
-    static bool IsOpen(Context context, int place) => context.Tables.m_listPlace.First(row => row.m_iNO == place).m_iRequireLv <= context.Player.Save.Base.Level;
+    static bool IsOpen(Context context, int place) =>
+        context.Tables.m_listPlace.First(row => row.m_iNO == place).m_iRequireLv <= context.Player.Save.Base.Level;
 
     static DailyItem Replace(Context context, DailyItem slot)
     {
@@ -106,10 +135,21 @@ static class DailyQuests
     static DailyItem Deal(Context context)
     {
         var (rows, held) = (context.Tables.ListDailyQuest, context.Player.Save.DailyQuest.DailyItem);
-        int place = rows.Select(row => row.m_iMap).Where(number => IsOpen(context, number)).DefaultIfEmpty(rows[0].m_iMap).Max();
-        var choices = rows.FindAll(row => row.m_iMap == place && row.m_strID != Lesson && !held.Exists(slot => slot.ID == row.m_strID));
+        int place = rows.Select(row => row.m_iMap)
+            .Where(number => IsOpen(context, number))
+            .DefaultIfEmpty(rows[0].m_iMap)
+            .Max();
+        var choices = rows.FindAll(row =>
+            row.m_iMap == place && row.m_strID != Lesson && !held.Exists(slot => slot.ID == row.m_strID)
+        );
         return Fresh(context, choices[context.Random.Next(choices.Count)]);
     }
 
-    static DailyItem Fresh(Context context, ka_DailyQuestData row) => new() { ID = row.m_strID, MapIdx = row.m_iMap, Date = context.NowText };
+    static DailyItem Fresh(Context context, ka_DailyQuestData row) =>
+        new()
+        {
+            ID = row.m_strID,
+            MapIdx = row.m_iMap,
+            Date = context.NowText,
+        };
 }

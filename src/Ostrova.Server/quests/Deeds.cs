@@ -50,17 +50,21 @@ static class Deeds
     }
 
     [On]
-    static void Kept(Context context, FishKept kept) => context.Raise(new Deed(QuestType.aquaputin) { Place = PlaceOf(context, kept.Cast) });
+    static void Kept(Context context, FishKept kept) =>
+        context.Raise(new Deed(QuestType.aquaputin) { Place = PlaceOf(context, kept.Cast) });
 
     [On]
     static void Paid(Context context, Spent spent)
     {
         if (spent.ItemId is ItemIds.Energy or ItemIds.Gold)
-            context.Raise(new Deed(spent.ItemId == ItemIds.Energy ? QuestType.energyuse : QuestType.consumegold, spent.Amount));
+            context.Raise(
+                new Deed(spent.ItemId == ItemIds.Energy ? QuestType.energyuse : QuestType.consumegold, spent.Amount)
+            );
     }
 
     [On]
-    static void Upgraded(Context context, TackleUpgraded upgrade) => context.Raise(new Deed(QuestType.equipupg, upgrade.ToLevel - upgrade.FromLevel) { Subject = upgrade.Id });
+    static void Upgraded(Context context, TackleUpgraded upgrade) =>
+        context.Raise(new Deed(QuestType.equipupg, upgrade.ToLevel - upgrade.FromLevel) { Subject = upgrade.Id });
 
     [On]
     static void Passed(Context context, ChallengePassed _) => context.Raise(new Deed(QuestType.eqpchallenge));

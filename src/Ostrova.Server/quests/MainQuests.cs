@@ -11,10 +11,17 @@ static class MainQuests
     public static MQuestInfo StateOf(Context context)
     {
         var quest = context.Player.Save.Quest;
-        return new() { ID = quest.ID, NextID = Row(context).m_strNextQuestID, Prog = quest.Progress, Quest = quest.Quest };
+        return new()
+        {
+            ID = quest.ID,
+            NextID = Row(context).m_strNextQuestID,
+            Prog = quest.Progress,
+            Quest = quest.Quest,
+        };
     }
 
-    public static void Measure(Context context) => Advance(context, Goal.Of(Row(context)).Measured(context, context.Player.Save.Quest.Progress));
+    public static void Measure(Context context) =>
+        Advance(context, Goal.Of(Row(context)).Measured(context, context.Player.Save.Quest.Progress));
 
     [Handles(DATA_TYPE.MainQuestRead)]
     static ResQuestRewardCtrl Read(Context context)
@@ -35,18 +42,31 @@ static class MainQuests
 
         (quest.ID, quest.Progress) = (row.m_strNextQuestID, Unread);
         context.Player.State<QuestNews>().MainQuest = false;
-        var reward = row.m_arrQuestItem.Aggregate(Reward.Nothing, (sum, item) => sum + context.Inventory.Grant(item.ID, item.Cont, item.Time));
-        return new() { state = (int)StateUnit.OK, Q = state, ArrEquips = reward.Totals };
+        var reward = row.m_arrQuestItem.Aggregate(
+            Reward.Nothing,
+            (sum, item) => sum + context.Inventory.Grant(item.ID, item.Cont, item.Time)
+        );
+        return new()
+        {
+            state = (int)StateUnit.OK,
+            Q = state,
+            ArrEquips = reward.Totals,
+        };
     }
 
     [On]
-    static void Count(Context context, Deed deed) => Advance(context, Goal.Of(Row(context)).After(deed, context.Player.Save.Quest.Progress));
+    static void Count(Context context, Deed deed) =>
+        Advance(context, Goal.Of(Row(context)).After(deed, context.Player.Save.Quest.Progress));
 
     [On]
     static void OfferWantedFish(Context context, ChoosingSpecies choice)
     {
         var row = Row(context);
-        if (context.Player.Save.Quest.Progress < 0 || row.m_iMap != choice.Place.m_iNO || !context.Tables.m_dicFish.TryGetValue(row.m_strPerformCondition, out var wanted))
+        if (
+            context.Player.Save.Quest.Progress < 0
+            || row.m_iMap != choice.Place.m_iNO
+            || !context.Tables.m_dicFish.TryGetValue(row.m_strPerformCondition, out var wanted)
+        )
             return;
         if (context.Player.Save.PlayData.CastingCnt % CastsPerWantedFish == 0)
             choice.Species = wanted;

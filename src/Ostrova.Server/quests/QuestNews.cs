@@ -4,7 +4,12 @@ namespace Ostrova.Server;
 public class QuestNews
 {
     /// <summary>Their replies can carry a block, but the client does not read it.</summary>
-    static readonly DATA_TYPE[] Unread = [DATA_TYPE.FishingResult, DATA_TYPE.FishingRaceResult, DATA_TYPE.GetLiveReward];
+    static readonly DATA_TYPE[] Unread =
+    [
+        DATA_TYPE.FishingResult,
+        DATA_TYPE.FishingRaceResult,
+        DATA_TYPE.GetLiveReward,
+    ];
 
     public bool MainQuest;
     public HashSet<string> Dailies = [];
@@ -19,13 +24,18 @@ public class QuestNews
     {
         var (news, save) = (context.Player.State<QuestNews>(), context.Player.Save);
         news.MainQuest |= save.Quest.Progress == Goal.Complete;
-        news.Dailies.UnionWith(save.DailyQuest.DailyItem.Where(slot => slot.Prog == Goal.Complete).Select(slot => slot.ID));
+        news.Dailies.UnionWith(
+            save.DailyQuest.DailyItem.Where(slot => slot.Prog == Goal.Complete).Select(slot => slot.ID)
+        );
     }
 
     [On]
     static void Attach(Context context, Replying replying)
     {
-        if (Unread.Contains(replying.Code) || replying.Record.GetType().GetField(nameof(ResCommon.ResADM)) is not { } field)
+        if (
+            Unread.Contains(replying.Code)
+            || replying.Record.GetType().GetField(nameof(ResCommon.ResADM)) is not { } field
+        )
             return;
         field.SetValue(replying.Record, Take(context));
     }
@@ -38,7 +48,12 @@ public class QuestNews
         var block = new ResADMInfo
         {
             M = news.MainQuest ? MainQuests.StateOf(context) : null!,
-            D = [.. save.DailyQuest.DailyItem.Where(slot => news.Dailies.Contains(slot.ID)).Select(slot => new DQuestInfo { ID = slot.ID, Prog = slot.Prog })],
+            D =
+            [
+                .. save
+                    .DailyQuest.DailyItem.Where(slot => news.Dailies.Contains(slot.ID))
+                    .Select(slot => new DQuestInfo { ID = slot.ID, Prog = slot.Prog }),
+            ],
             A = [.. news.Achievements.Select(id => save.Achv[id])],
         };
         (news.MainQuest, news.Dailies, news.Achievements) = (false, [], []);

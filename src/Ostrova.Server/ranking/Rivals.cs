@@ -13,8 +13,39 @@ public static class Rivals
     /// <summary>Each city's last rival lies just under the lightest possible catch, so any catch enters the city's list.</summary>
     const float LastRivalShare = 0.9f;
 
-    static readonly string[] Moods = ["逍遥", "追浪", "听潮", "望海", "悠然", "破晓", "乘风", "踏雪", "独钓", "微醺", "星夜", "远航", "清溪", "碧波"];
-    static readonly string[] Callings = ["钓客", "渔夫", "船长", "老翁", "水手", "少年", "海鸥", "浪人", "居士", "舵手", "小鱼", "行者", "飞鱼"];
+    static readonly string[] Moods =
+    [
+        "逍遥",
+        "追浪",
+        "听潮",
+        "望海",
+        "悠然",
+        "破晓",
+        "乘风",
+        "踏雪",
+        "独钓",
+        "微醺",
+        "星夜",
+        "远航",
+        "清溪",
+        "碧波",
+    ];
+    static readonly string[] Callings =
+    [
+        "钓客",
+        "渔夫",
+        "船长",
+        "老翁",
+        "水手",
+        "少年",
+        "海鸥",
+        "浪人",
+        "居士",
+        "舵手",
+        "小鱼",
+        "行者",
+        "飞鱼",
+    ];
 
     public static IEnumerable<SingleFishRankInfo> Of(ka_FishData species) =>
         Regions
@@ -36,7 +67,10 @@ public static class Rivals
                 t2 = city,
                 t3 = Moods[people.Next(Moods.Length)] + Callings[people.Next(Callings.Length)],
                 t4 = people.Next(BuiltInAvatars) + 1,
-                t5 = i == 0 ? species.MinWeight * LastRivalShare : float.Lerp(species.MinWeight, species.MaxWeight, share),
+                t5 =
+                    i == 0
+                        ? species.MinWeight * LastRivalShare
+                        : float.Lerp(species.MinWeight, species.MaxWeight, share),
             };
         }
     }

@@ -23,7 +23,9 @@ public static class SpeciesRanks
 
         var (before, now) = (save.LastRankData, ListsOf(context, fishId).t4);
         if (before.t1 == fishId)
-            (now.t5, now.t6) = Movement(before, now) is not 0 and int moved ? (moved, context.NowText) : (before.t5, before.t6);
+            (now.t5, now.t6) = Movement(before, now) is not 0 and int moved
+                ? (moved, context.NowText)
+                : (before.t5, before.t6);
         return save.LastRankData = now;
     }
 
@@ -81,9 +83,11 @@ public static class SpeciesRanks
         };
         return lists;
 
-        List<SingleFishRankInfo> Within(int cities) => [.. everyone.Where(entry => entry.t2 / cities == city / cities).Take(ListLength)];
+        List<SingleFishRankInfo> Within(int cities) =>
+            [.. everyone.Where(entry => entry.t2 / cities == city / cities).Take(ListLength)];
 
-        int RankIn(List<SingleFishRankInfo> list) => list.FindIndex(entry => entry.t1 == own.UID) is >= 0 and int index ? index + 1 : LastRankData.Unranked;
+        int RankIn(List<SingleFishRankInfo> list) =>
+            list.FindIndex(entry => entry.t1 == own.UID) is >= 0 and int index ? index + 1 : LastRankData.Unranked;
     }
 
     static int CityOf(Player player) => player.Save.SettingInfo.LCID / Regions.LcidFactor;
@@ -103,5 +107,7 @@ public static class SpeciesRanks
         Places(before).Zip(Places(now), (was, place) => was.CompareTo(place)).FirstOrDefault(change => change != 0);
 
     static IEnumerable<int> Places(LastRankData ranks) =>
-        new[] { ranks.t7, ranks.t2, ranks.t3, ranks.t4 }.Select(rank => rank == LastRankData.Unranked ? int.MaxValue : rank);
+        new[] { ranks.t7, ranks.t2, ranks.t3, ranks.t4 }.Select(rank =>
+            rank == LastRankData.Unranked ? int.MaxValue : rank
+        );
 }

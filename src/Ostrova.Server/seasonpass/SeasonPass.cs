@@ -14,7 +14,10 @@ public static class SeasonPass
     static ResSTAddExp ClaimQuest(Context context, Arguments args)
     {
         string id = args.Text("questID");
-        if (Running(context) is not { } pass || pass.Quest.Find(quest => quest.ID == id) is not { Prog: SeasonTheoryQuest.Completed } done)
+        if (
+            Running(context) is not { } pass
+            || pass.Quest.Find(quest => quest.ID == id) is not { Prog: SeasonTheoryQuest.Completed } done
+        )
             return new();
         done.Prog = SeasonTheoryQuest.Claimed;
         return AddExp(context, pass, context.Tables.dicSeasonTheoryQuestData[id].Exp);
@@ -40,7 +43,8 @@ public static class SeasonPass
     }
 
     [Handles(DATA_TYPE.SeasonTheoryChangeStyle)]
-    static ResSTChangeStyle CollectTier(Context context) => Advance(context, ref context.Player.State<SeasonPurchases>().Tier, levels: 0);
+    static ResSTChangeStyle CollectTier(Context context) =>
+        Advance(context, ref context.Player.State<SeasonPurchases>().Tier, levels: 0);
 
     [Handles(DATA_TYPE.SeasonTheoryChangeStyleMax)]
     static ResSTChangeStyle CollectTopTier(Context context) =>
@@ -76,7 +80,8 @@ public static class SeasonPass
         float Progress(string id) => quests.Find(quest => quest.ID == id)?.Prog ?? 0;
     }
 
-    static SeasonTheory? Running(Context context) => context.Player.Save.SeasonTheory is { Season: > 0 } pass ? pass : null;
+    static SeasonTheory? Running(Context context) =>
+        context.Player.Save.SeasonTheory is { Season: > 0 } pass ? pass : null;
 
     static ResSTChangeStyle Advance(Context context, ref bool isPaid, int levels)
     {
@@ -84,7 +89,13 @@ public static class SeasonPass
             return new();
         (isPaid, pass.Style) = (false, AdvancedTier);
         AddLevels(context, pass, levels);
-        return new() { State = Success, Style = pass.Style, Lv = pass.Lv, Exp = pass.Exp };
+        return new()
+        {
+            State = Success,
+            Style = pass.Style,
+            Lv = pass.Lv,
+            Exp = pass.Exp,
+        };
     }
 
     // Every level spans as much experience as the first.
@@ -94,8 +105,16 @@ public static class SeasonPass
     static ResSTAddExp AddExp(Context context, SeasonTheory pass, int exp)
     {
         pass.Exp += exp;
-        pass.Lv = context.Tables.listSeasonTheoryRewardData.Where(level => level.Exp <= pass.Exp).Max(level => level.Lv);
-        return new() { State = Success, Lv = pass.Lv, Exp = pass.Exp, Data = pass.ResetDate };
+        pass.Lv = context
+            .Tables.listSeasonTheoryRewardData.Where(level => level.Exp <= pass.Exp)
+            .Max(level => level.Lv);
+        return new()
+        {
+            State = Success,
+            Lv = pass.Lv,
+            Exp = pass.Exp,
+            Data = pass.ResetDate,
+        };
     }
 
     static bool OwesStandard(SeasonTheory pass) => pass.NReward < pass.Lv;
@@ -111,12 +130,19 @@ public static class SeasonPass
     static Reward PayAdvanced(Context context, SeasonTheory pass)
     {
         var level = context.Tables.dicSeasonTheoryRewardData[++pass.HReward];
-        return Pay(context, level.ItemID2, level.ItemNum2, level.ItemTime2) + Pay(context, level.ItemID3, level.ItemNum3, level.ItemTime3);
+        return Pay(context, level.ItemID2, level.ItemNum2, level.ItemTime2)
+            + Pay(context, level.ItemID3, level.ItemNum3, level.ItemTime3);
     }
 
     static Reward Pay(Context context, string itemId, int count, int minutes) =>
         itemId is "" or "Empty" ? Reward.Nothing : context.Inventory.Grant(itemId, count, minutes);
 
     static ResSTReward Paid(Reward reward, int level) =>
-        new() { State = Success, Reward = level, AllEquips = reward.Totals, GiveEquips = reward.Given };
+        new()
+        {
+            State = Success,
+            Reward = level,
+            AllEquips = reward.Totals,
+            GiveEquips = reward.Given,
+        };
 }

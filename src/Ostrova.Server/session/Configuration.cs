@@ -17,7 +17,14 @@ sealed class Configuration
         font = new(() => Pack(new() { Font = package.LanguageText, FontMD5 = package.FontMD5 }));
         all = new(() =>
         {
-            string text = Pack(new() { ZipData = data.Value, ZipFont = font.Value, ZipAll = "" });
+            string text = Pack(
+                new()
+                {
+                    ZipData = data.Value,
+                    ZipFont = font.Value,
+                    ZipAll = "",
+                }
+            );
             return (text, ContentPackage.Digest(text));
         });
     }
@@ -37,7 +44,11 @@ sealed class Configuration
     static void Announce(Context context, LoggingIn login)
     {
         var (own, startUp) = (context.Server.Configuration, login.Reply.Netres);
-        (startUp.DataMD5, startUp.FontMD5, startUp.AllMD5) = (own.package.DataMD5, own.package.FontMD5, own.all.Value.Digest);
+        (startUp.DataMD5, startUp.FontMD5, startUp.AllMD5) = (
+            own.package.DataMD5,
+            own.package.FontMD5,
+            own.all.Value.Digest
+        );
     }
 
     [Handles(DATA_TYPE.LoadConfig, Plain = true)]

@@ -71,7 +71,8 @@ public static class Login
         if (account == "")
             return accounts.Exists(uid) ? uid : accounts.FindGuest(device);
 
-        return accounts.FindByName(account) ?? (bind && accounts.Exists(uid) && accounts.NameOf(uid) == "" ? uid : null);
+        return accounts.FindByName(account)
+            ?? (bind && accounts.Exists(uid) && accounts.NameOf(uid) == "" ? uid : null);
     }
 
     static LoggingIn Greet(Context context, StateUnit state)

@@ -90,7 +90,11 @@ public sealed class Mailbox
     }
 
     static ResMailInfo ListExcept(Context context, HashSet<string> known) =>
-        new() { MailData = [.. Tidy(context).Values.Where(mail => !known.Contains(mail.MailID))], MailInfo = context.Player.Save.MailInfo };
+        new()
+        {
+            MailData = [.. Tidy(context).Values.Where(mail => !known.Contains(mail.MailID))],
+            MailInfo = context.Player.Save.MailInfo,
+        };
 
     static (ka_MailData Mail, MailInfo State) Find(Context context, Arguments args)
     {
@@ -117,7 +121,8 @@ public sealed class Mailbox
         return templates;
     }
 
-    static bool HasUnclaimed(ka_MailData mail, MailInfo state) => mail.Annex == 1 && state is { Receive: 0, Expired: 0 };
+    static bool HasUnclaimed(ka_MailData mail, MailInfo state) =>
+        mail.Annex == 1 && state is { Receive: 0, Expired: 0 };
 
     static IEnumerable<(string Id, int Count, int Minutes)> AttachmentsOf(ka_MailData mail)
     {

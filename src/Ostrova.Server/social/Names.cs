@@ -6,7 +6,8 @@ public static class Names
     public const int Price = 50;
 
     [Handles(DATA_TYPE.NAME_PRICE)]
-    internal static int PriceFor(Context context) => context.Player.Save.SettingInfo.NameTimes < NameRules.FreeChanges ? 0 : Price;
+    internal static int PriceFor(Context context) =>
+        context.Player.Save.SettingInfo.NameTimes < NameRules.FreeChanges ? 0 : Price;
 
     [Handles(DATA_TYPE.NAME_MODIFY)]
     internal static ResNameSure Change(Context context, Arguments args)
@@ -43,5 +44,6 @@ public static class Names
         && !name.Any(char.IsControl)
         && NameRules.Check(name, context.Server.Options.Content.ProhibitedWords) == NameFault.None;
 
-    static bool IsTaken(Context context, string name) => context.AllPlayers.Any(player => player.Save.SettingInfo.Name == name);
+    static bool IsTaken(Context context, string name) =>
+        context.AllPlayers.Any(player => player.Save.SettingInfo.Name == name);
 }

@@ -32,7 +32,8 @@ public sealed class Store : IDisposable
             database.Open();
             Execute(Schema);
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e)
+            when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             database.Dispose();
             throw new ServerStartException($"The database {path} cannot be used and was left as it is. {e.Message}", e);

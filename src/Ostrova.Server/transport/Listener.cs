@@ -23,7 +23,10 @@ sealed class Listener : IDisposable
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Listen(IPAddress.Loopback, server.Options.Port, listen => Serve(game = listen));
         options.Listen(IPAddress.Loopback, server.Options.RoutePort, listen => Serve(route = listen));
-        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
+        var sockets = new SocketTransportFactory(
+            Options.Create(new SocketTransportOptions()),
+            NullLoggerFactory.Instance
+        );
         kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
         try
         {

@@ -46,7 +46,11 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
         string path = request.Path.Value ?? "";
         var response = (StatusCodes.Status404NotFound, "");
         if (path == GatewayPath)
-            server.Dispatcher.Operation(body, null, answer => response = (StatusCodes.Status200OK, answer.ToEnvelope()));
+            server.Dispatcher.Operation(
+                body,
+                null,
+                answer => response = (StatusCodes.Status200OK, answer.ToEnvelope())
+            );
         else if (server.Handlers.ForPost(path) is { } handler)
             server.Dispatcher.OwnBody(path, handler, body, null, answer => response = Plain(answer));
         else

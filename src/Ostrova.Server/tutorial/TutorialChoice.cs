@@ -3,7 +3,8 @@ namespace Ostrova.Server;
 /// <summary>Keeps a player's choice to play or skip the tutorial, and gives the gift for playing it.</summary>
 static class TutorialChoice
 {
-    const int Played = 0, Skipped = 1;
+    const int Played = 0,
+        Skipped = 1;
     const int GiftJewels = 30;
 
     [Handles(DATA_TYPE.IsSkipTut)]
@@ -19,7 +20,11 @@ static class TutorialChoice
             gift.IsTaken = true;
             context.Inventory.Grant(ItemIds.Jewel, jewels);
         }
-        return new() { IsSkipTut = skips ? Skipped : Played, Equip = new() { ID = ItemIds.Jewel, Count = jewels } };
+        return new()
+        {
+            IsSkipTut = skips ? Skipped : Played,
+            Equip = new() { ID = ItemIds.Jewel, Count = jewels },
+        };
     }
 }
 

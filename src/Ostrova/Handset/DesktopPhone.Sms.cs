@@ -12,7 +12,11 @@ public sealed partial class DesktopPhone
 
     static string AnswerSms(SmsAction action, bool succeeded)
     {
-        SendLater(SmsVerifier.NodeName, nameof(SmsVerifier.OnAnswer), U.convert(new SmsAnswer(action, succeeded, "simulated")));
+        SendLater(
+            SmsVerifier.NodeName,
+            nameof(SmsVerifier.OnAnswer),
+            U.convert(new SmsAnswer(action, succeeded, "simulated"))
+        );
         return "";
     }
 
@@ -22,7 +26,11 @@ public sealed partial class DesktopPhone
         pendingCode = (phone, code);
         CommUIRem.ShowCommonMark_Pos(
             BuiltInText.Of($"Simulated text message: your code is {code}", $"模拟短信：您的验证码是{code}"),
-            x: 0, y: 380, z: 0, showTime: CodeShownSeconds);
+            x: 0,
+            y: 380,
+            z: 0,
+            showTime: CodeShownSeconds
+        );
         return AnswerSms(SmsAction.CodeSent, succeeded: true);
     }
 

@@ -65,6 +65,17 @@ public sealed partial class DesktopPhone(string dataFolder) : IPhoneObject
     void Answer(string operation, int state, string message = "")
     {
         if (listeners.TryGetValue(operation, out var listener))
-            SendLater(listener.Node, listener.Method, U.convert(new { method = operation, state, message }));
+            SendLater(
+                listener.Node,
+                listener.Method,
+                U.convert(
+                    new
+                    {
+                        method = operation,
+                        state,
+                        message,
+                    }
+                )
+            );
     }
 }

@@ -34,7 +34,9 @@ public sealed class Journey(string language, string folder, int launchToPlay)
         Host.Stop();
     }
 
-    public void Remember<T>(string key, T value) => File.WriteAllText(Path.Combine(folder, $"{key}.json"), JsonSerializer.Serialize(value));
+    public void Remember<T>(string key, T value) =>
+        File.WriteAllText(Path.Combine(folder, $"{key}.json"), JsonSerializer.Serialize(value));
 
-    public T Recall<T>(string key) => JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(folder, $"{key}.json")))!;
+    public T Recall<T>(string key) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(folder, $"{key}.json")))!;
 }

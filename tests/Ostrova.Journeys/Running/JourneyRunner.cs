@@ -16,22 +16,30 @@ public static class JourneyRunner
 
     /// <summary>Each run's name, such as "SellJourneys.SellsAFish.zh".</summary>
     public static IEnumerable<string> Names =>
-        Marked.Methods<JourneyAttribute>(Program).SelectMany(j => j.Mark.Languages.Select(language => $"{NameOf(j.Method)}.{language}"));
+        Marked
+            .Methods<JourneyAttribute>(Program)
+            .SelectMany(j => j.Mark.Languages.Select(language => $"{NameOf(j.Method)}.{language}"));
 
     /// <summary>Runs those whose name holds one of the filters, or all.</summary>
     public static int RunAll(string[] filters)
     {
-        var names = Names.Where(name => filters is [] || filters.Any(f => name.Contains(f, StringComparison.OrdinalIgnoreCase))).ToList();
+        var names = Names
+            .Where(name => filters is [] || filters.Any(f => name.Contains(f, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
         var failed = 0;
         var oneAtATime = Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, name =>
-        {
-            var watch = Stopwatch.StartNew();
-            var (passed, output) = Run(name);
-            if (!passed)
-                Interlocked.Increment(ref failed);
-            Console.Write($"{(passed ? "ok  " : "FAIL")} {name} ({watch.Elapsed.TotalSeconds:0.0} s)\n{output}");
-        });
+        Parallel.ForEach(
+            oneAtATime,
+            new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            name =>
+            {
+                var watch = Stopwatch.StartNew();
+                var (passed, output) = Run(name);
+                if (!passed)
+                    Interlocked.Increment(ref failed);
+                Console.Write($"{(passed ? "ok  " : "FAIL")} {name} ({watch.Elapsed.TotalSeconds:0.0} s)\n{output}");
+            }
+        );
         Console.WriteLine($"journeys: {names.Count - failed} passed, {failed} failed");
         return failed == 0 && names.Count > 0 ? 0 : 1;
     }
@@ -42,7 +50,11 @@ public static class JourneyRunner
         var log = "";
         for (var launch = 0; ; launch++)
         {
-            var (exitCode, output) = ChildProcess.Run(Program, [LaunchFlag, name, folder.Path, $"{launch}"], LaunchLimit);
+            var (exitCode, output) = ChildProcess.Run(
+                Program,
+                [LaunchFlag, name, folder.Path, $"{launch}"],
+                LaunchLimit
+            );
             log += output;
             if (exitCode != MoreLaunches)
                 return (exitCode == 0, log);
@@ -52,7 +64,9 @@ public static class JourneyRunner
     /// <summary>Plays one launch in this process.</summary>
     public static int Play(string name, string folder, int launch)
     {
-        var (method, _) = Marked.Methods<JourneyAttribute>(Program).Single(j => NameOf(j.Method) == Path.GetFileNameWithoutExtension(name));
+        var (method, _) = Marked
+            .Methods<JourneyAttribute>(Program)
+            .Single(j => NameOf(j.Method) == Path.GetFileNameWithoutExtension(name));
         var journey = new Journey(Path.GetExtension(name)[1..], folder, launch);
         try
         {

@@ -66,15 +66,18 @@ static class AccountJourneys
             GoUtilS.ExEvent("a test report");
             player.Wait(0.5f);
 
-            Host.Server.Run(AccountX.UID, context =>
-            {
-                var letter = Assert.Single(context.Player.State<Feedback.Letters>().Sent);
-                Assert.Equal(("More sharks please", ""), (letter.Text, letter.Contact));
-                Assert.Equal(1, context.World<Analytics>().PostsByCode["login"]);
-                Assert.Contains(context.World<Analytics>().Errors, report => report.Contains("a test report"));
-                Assert.Contains("GoFishing=9", context.Player.State<Funnel>().TimesByStep.Keys);
-                Assert.Contains("GoFishing=34", context.Player.State<Funnel>().TimesByStep.Keys);
-            });
+            Host.Server.Run(
+                AccountX.UID,
+                context =>
+                {
+                    var letter = Assert.Single(context.Player.State<Feedback.Letters>().Sent);
+                    Assert.Equal(("More sharks please", ""), (letter.Text, letter.Contact));
+                    Assert.Equal(1, context.World<Analytics>().PostsByCode["login"]);
+                    Assert.Contains(context.World<Analytics>().Errors, report => report.Contains("a test report"));
+                    Assert.Contains("GoFishing=9", context.Player.State<Funnel>().TimesByStep.Keys);
+                    Assert.Contains("GoFishing=34", context.Player.State<Funnel>().TimesByStep.Keys);
+                }
+            );
         });
 
     [Journey("en", "zh")]
@@ -117,7 +120,9 @@ static class AccountJourneys
             player.WaitUntilGone("btnAgree");
             Assert.Equal((1, 1, stage), (agreements, Prefs.GetInt(Privacy.AgreedKey), NetLogin.EConnStage));
 
-            using var page = WebRequest.Get(ServerSettings.Current.WebAddress(ServerSettings.Current.Port, "legal/terms.en.txt"));
+            using var page = WebRequest.Get(
+                ServerSettings.Current.WebAddress(ServerSettings.Current.Port, "legal/terms.en.txt")
+            );
             player.WaitUntil(() => page.IsDone);
             Assert.StartsWith("Ostrova", page.Text);
         });
@@ -147,11 +152,14 @@ static class AccountJourneys
     static void TheAvatarIsMarkedOnlyWhereAnAccountCanBeLinked(Journey journey)
     {
         journey.Launch(() => Assert.False(IsMarkedAtHome()));
-        journey.Launch(() =>
-        {
-            ka_UserInfo.Instance.LoginCount = 0;
-            Assert.True(IsMarkedAtHome());
-        }, OnPhoneChannel);
+        journey.Launch(
+            () =>
+            {
+                ka_UserInfo.Instance.LoginCount = 0;
+                Assert.True(IsMarkedAtHome());
+            },
+            OnPhoneChannel
+        );
 
         static bool IsMarkedAtHome()
         {
@@ -167,7 +175,9 @@ static class AccountJourneys
         {
             Host.BootWithoutScene();
             var player = new Player();
-            var row = Resources.Instantiate(AdvertEnergyItem.TemplatePath, UISceneManager.IViewTiny).Get<AdvertEnergyItem>()!;
+            var row = Resources
+                .Instantiate(AdvertEnergyItem.TemplatePath, UISceneManager.IViewTiny)
+                .Get<AdvertEnergyItem>()!;
             row.Show(new() { Times = DateText.Write(ToolTime.SerTimeNewest.AddSeconds(3602)) });
             player.WaitUntil(() => player.Texts().Any(text => text.StartsWith("60 m 00 s")), seconds: 3);
         });

@@ -12,13 +12,19 @@ static class ActivityJourneys
 
             Refetch((CallBoardCSProtocal.LuckyWheel, 1), (CallBoardCSProtocal.LuckyWheel, 2));
             var wheel = ActivityDataManager.fortuneWheelData!;
-            Assert.Equal((1, 2), (wheel.Data!.status, ActivityDataManager.GetActivityOpen(CallBoardCSProtocal.LuckyWheel)!.status));
+            Assert.Equal(
+                (1, 2),
+                (wheel.Data!.status, ActivityDataManager.GetActivityOpen(CallBoardCSProtocal.LuckyWheel)!.status)
+            );
             Assert.True(ActivityDataManager.WelfareAndRewardRodDot(MainUIType.REWARD));
             wheel.Time = DateText.Write(wheel.Data.starttime);
             Assert.False(ActivityDataManager.IsShowRewardIcon);
 
             Refetch((CallBoardCSProtocal.BoxActivity, 3));
-            Assert.Equal((true, false), (ActivityDataManager.IsShowRewardIcon, ActivityDataManager.fortuneWheelData!.IsNew));
+            Assert.Equal(
+                (true, false),
+                (ActivityDataManager.IsShowRewardIcon, ActivityDataManager.fortuneWheelData!.IsNew)
+            );
             Assert.True(KaUtil.IsHaveGachaActivity());
 
             Refetch();
@@ -31,7 +37,10 @@ static class ActivityJourneys
         {
             Host.BootWithoutScene();
             var (soon, missed, over, closedEarly) = (Add(2, 4), Add(7, 60), Add(-9, -5), Add(-9, 60));
-            Assert.Equal((ActivityState.CloseActivity, ActivityState.Activiting), (over.MActiveState, closedEarly.MActiveState));
+            Assert.Equal(
+                (ActivityState.CloseActivity, ActivityState.Activiting),
+                (over.MActiveState, closedEarly.MActiveState)
+            );
             closedEarly.CloseActivity();
 
             GameLoop.SetFocused(true);
@@ -39,7 +48,10 @@ static class ActivityJourneys
             Host.Wait(3);
             Assert.Equal((ActivityState.Activiting, 1), (soon.MActiveState, soon.Openings));
             Host.Wait(2);
-            Assert.Equal((ActivityState.CloseActivity, ActivityState.CloseActivity), (soon.MActiveState, closedEarly.MActiveState));
+            Assert.Equal(
+                (ActivityState.CloseActivity, ActivityState.CloseActivity),
+                (soon.MActiveState, closedEarly.MActiveState)
+            );
 
             GameLoop.SetFocused(false);
             Host.Wait(4);
@@ -53,11 +65,17 @@ static class ActivityJourneys
         journey.Launch(() =>
         {
             var player = HudStage.GoFishing(new() { Level = 20 });
-            var absent = typeof(AbsentWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AbsentWindow))).ToList();
+            var absent = typeof(AbsentWindow)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(AbsentWindow)))
+                .ToList();
             int closed = 0;
             foreach (var type in absent)
             {
-                Assert.False(UI_ViewPool.HasTemplate(type.Name), $"{type.Name} has a template, and is no longer absent.");
+                Assert.False(
+                    UI_ViewPool.HasTemplate(type.Name),
+                    $"{type.Name} has a template, and is no longer absent."
+                );
                 var window = AbsentWindow.Of(type);
                 window.In();
                 window.SetOnceAct_DisMissAfter(() => closed++);
@@ -71,8 +89,17 @@ static class ActivityJourneys
 
     static void Refetch(params (CallBoardCSProtocal Type, int Id)[] activities)
     {
-        var (start, end) = (DateText.Write(ToolTime.SerTimeNewest.AddDays(-1)), DateText.Write(ToolTime.SerTimeNewest.AddDays(1)));
-        var rows = activities.Select(activity => new ActivityData { ActType = (int)activity.Type, ActId = activity.Id, StartTime = start, EndTime = end });
+        var (start, end) = (
+            DateText.Write(ToolTime.SerTimeNewest.AddDays(-1)),
+            DateText.Write(ToolTime.SerTimeNewest.AddDays(1))
+        );
+        var rows = activities.Select(activity => new ActivityData
+        {
+            ActType = (int)activity.Type,
+            ActId = activity.Id,
+            StartTime = start,
+            EndTime = end,
+        });
         ActivityDataManager.TakeRefetched(new() { Activtys = rows.ToDictionary(row => row.ActId), ActivityInfos = [] });
     }
 

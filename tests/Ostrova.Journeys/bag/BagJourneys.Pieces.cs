@@ -47,6 +47,9 @@ static partial class BagJourneys
             Assert.True(View_Masks.IsLock);
             player.WaitUntil(() => !View_Masks.IsLock);
             player.Wait(1);
-            Assert.All<Label>([real, .. roll.m_listRollRodOption], label => Assert.Equal(0, label.Node.LocalPosition.Y));
+            Assert.All<Label>(
+                [real, .. roll.m_listRollRodOption],
+                label => Assert.Equal(0, label.Node.LocalPosition.Y)
+            );
         });
 }

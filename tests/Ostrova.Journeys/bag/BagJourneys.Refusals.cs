@@ -6,8 +6,16 @@ static partial class BagJourneys
     static void BuysLinesForJewelsUntilTheyRunOut(Journey journey) =>
         journey.Launch(() =>
         {
-            const string Braid = "Line_0006_01", TooAdvanced = "Line_0007_01";
-            var player = OpenBag(new() { Level = 32, Gold = 500, Jewels = 35 });
+            const string Braid = "Line_0006_01",
+                TooAdvanced = "Line_0007_01";
+            var player = OpenBag(
+                new()
+                {
+                    Level = 32,
+                    Gold = 500,
+                    Jewels = 35,
+                }
+            );
             Buy(Braid);
             player.WaitFor("ViewTiny_NewLLInfo/Equip");
             player.Click("ViewTiny_NewLLInfo/Close");
@@ -85,7 +93,14 @@ static partial class BagJourneys
     static void EachPanelShowsTheServersLevelRefusalItsOwnWay(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = OpenBag(new() { Level = 9, Gold = 5000, Items = [(Lance, 3), ("D_" + Lance, 20)] });
+            var player = OpenBag(
+                new()
+                {
+                    Level = 9,
+                    Gold = 5000,
+                    Items = [(Lance, 3), ("D_" + Lance, 20)],
+                }
+            );
             Host.Server.Run(NetworkStage.UID, context => context.Player.Save.Base.Level = 3);
             player.Click(Lance);
             player.Click("_Upgrade");

@@ -6,7 +6,14 @@ static partial class BagJourneys
     static void FollowsTheLureTour(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(new() { Level = 5, StoryFinished = true, Items = [(Minnow, 5)] });
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 5,
+                    StoryFinished = true,
+                    Items = [(Minnow, 5)],
+                }
+            );
             Tut_Switch.sm_bTutEquipLure = true;
             Tut_Switch.TutEquipLure();
             FollowHands(player, until: () => !Tut_Switch.sm_bTutEquipLure);
@@ -21,7 +28,14 @@ static partial class BagJourneys
     {
         journey.Launch(() =>
         {
-            Host.BootToHandOver(new() { Level = 5, StoryFinished = true, Also = GiveTrialGift });
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 5,
+                    StoryFinished = true,
+                    Also = GiveTrialGift,
+                }
+            );
             FollowHands(StartTrialTour(), until: () => Profile.TrialGiftSave!.TutTrial == 1);
             Assert.Equal(("Rod_0005_01", ItemIds.StarterReel), (Profile.m_EquipOn.RodID, Profile.m_EquipOn.ReelID));
         });
@@ -40,7 +54,14 @@ static partial class BagJourneys
     static void FollowsTheWholeTrialTour(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.BootToHandOver(new() { Level = 5, StoryFinished = true, Also = GiveTrialGift });
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 5,
+                    StoryFinished = true,
+                    Also = GiveTrialGift,
+                }
+            );
             FollowHands(StartTrialTour(), until: () => !Tut_Switch.sm_bTutEquipTrial);
             Assert.Equal(("Rod_0005_01", "Sr_0005_01"), (Profile.m_EquipOn.RodID, Profile.m_EquipOn.ReelID));
         });
@@ -49,8 +70,16 @@ static partial class BagJourneys
     static void IsGuidedToTackleForTheLake(Journey journey) =>
         journey.Launch(() =>
         {
-            const string LakeRod = "Rod_0011_01", LakeReel = "Sr_0011_01";
-            Host.BootToHandOver(new() { Level = 12, StoryFinished = true, Items = [(LakeRod, 1), (LakeReel, 1)] });
+            const string LakeRod = "Rod_0011_01",
+                LakeReel = "Sr_0011_01";
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 12,
+                    StoryFinished = true,
+                    Items = [(LakeRod, 1), (LakeReel, 1)],
+                }
+            );
             var player = new Player();
             player.ArriveHome();
             Prefs.SetInt(ViewInner_InGame.GuideStepKey, ViewInner_InGame.GuidePointsAtSlot);
@@ -82,7 +111,11 @@ static partial class BagJourneys
         const int Minutes = 30;
         context.Inventory.Grant(Tut_Switch.TrialRodID, 20, minutes: Minutes);
         context.Inventory.Grant(Tut_Switch.TrialReelID, 20, minutes: Minutes);
-        context.Player.Save.TrialGiftSave = new() { Times = 1, LastestTime = DateText.Write(context.Now.AddMinutes(Minutes)) };
+        context.Player.Save.TrialGiftSave = new()
+        {
+            Times = 1,
+            LastestTime = DateText.Write(context.Now.AddMinutes(Minutes)),
+        };
     }
 
     static Player StartTrialTour()

@@ -3,8 +3,11 @@ namespace Ostrova.Journeys;
 /// <summary>Making, upgrading, equipping, dressing and buying tackle.</summary>
 static partial class BagJourneys
 {
-    const string Lance = "Rod_0003_01", LanceSkin = "S_Rod_0003_02", Minnow = "Bait_0002_01";
-    const string Popup = "ViewTiny_NewBagItemInfo", Notice = "ViewTiny_ChangeEquipAttribute";
+    const string Lance = "Rod_0003_01",
+        LanceSkin = "S_Rod_0003_02",
+        Minnow = "Bait_0002_01";
+    const string Popup = "ViewTiny_NewBagItemInfo",
+        Notice = "ViewTiny_ChangeEquipAttribute";
 
     static SaveData_User Profile => ka_UserInfo.UserData;
 
@@ -13,7 +16,15 @@ static partial class BagJourneys
     {
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(new() { Level = 5, Gold = 5000, Items = [("D_" + Lance, 40), (LanceSkin, 600)], Also = PastTheLessons });
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 5,
+                    Gold = 5000,
+                    Items = [("D_" + Lance, 40), (LanceSkin, 600)],
+                    Also = PastTheLessons,
+                }
+            );
             float powerBefore = ka_EquipInfo.m_fPower;
             player.Click(ViewInner_InGame.Instance.m_equipArr[0]);
             player.Click($"RodOcean/{Lance}");
@@ -26,7 +37,10 @@ static partial class BagJourneys
             player.Click("EquipInfo/_OneKeyUpgrade");
             player.Click("ViewTiny_UpgToMax/_Upgrade");
             player.Click("Confirm");
-            Assert.Equal((5, gold - plan.needGold, fragments - plan.needDebris), (Owned(Lance).UpgLv, Profile.m_nGold, Owned(Lance).Count));
+            Assert.Equal(
+                (5, gold - plan.needGold, fragments - plan.needDebris),
+                (Owned(Lance).UpgLv, Profile.m_nGold, Owned(Lance).Count)
+            );
 
             player.Click("EquipInfo/Equip");
             SeeNotice(player);
@@ -56,13 +70,19 @@ static partial class BagJourneys
             Pictures.Save("bag/new-rod");
             player.Cast();
             player.WaitForBite();
-            Assert.True(ka_EquipInfo.m_fPower > 1.5f * powerBefore, $"The power went from {powerBefore} to {ka_EquipInfo.m_fPower}.");
+            Assert.True(
+                ka_EquipInfo.m_fPower > 1.5f * powerBefore,
+                $"The power went from {powerBefore} to {ka_EquipInfo.m_fPower}."
+            );
             player.FightUntilLanded();
         });
         journey.Launch(() =>
         {
             Host.BootWithoutScene();
-            Assert.Equal((Lance, Minnow, 5, 2), (Profile.m_EquipOn.RodID, Profile.m_EquipOn.LureID, Owned(Lance).UpgLv, Owned(Lance).Skin));
+            Assert.Equal(
+                (Lance, Minnow, 5, 2),
+                (Profile.m_EquipOn.RodID, Profile.m_EquipOn.LureID, Owned(Lance).UpgLv, Owned(Lance).Skin)
+            );
             Assert.False(ka_PropCommon.IsSkinShowEffect(Lance));
         });
     }
@@ -71,7 +91,21 @@ static partial class BagJourneys
     static void StaysUsableAfterEveryRefusal(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = OpenBag(new() { Level = 3, Gold = 25, Items = [(Lance, 1), ("D_" + Lance, 9), ("Rod_0002_01", 3), ("D_Rod_0002_01", 9), ("D_Rod_0006_01", 5)] });
+            var player = OpenBag(
+                new()
+                {
+                    Level = 3,
+                    Gold = 25,
+                    Items =
+                    [
+                        (Lance, 1),
+                        ("D_" + Lance, 9),
+                        ("Rod_0002_01", 3),
+                        ("D_Rod_0002_01", 9),
+                        ("D_Rod_0006_01", 5),
+                    ],
+                }
+            );
             player.Click(Lance);
             player.Click("_Upgrade");
             SeeShortage(player);
@@ -107,7 +141,9 @@ static partial class BagJourneys
     static void UsesATrialCopyUntilItRunsOut(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = OpenBag(new() { Level = 5, Also = context => context.Inventory.Grant("T_" + Lance, 80, minutes: 30) });
+            var player = OpenBag(
+                new() { Level = 5, Also = context => context.Inventory.Grant("T_" + Lance, 80, minutes: 30) }
+            );
             player.Click(Lance);
             player.Wait(1);
             Assert.False(player.Sees("EquipInfo/Equip"));
@@ -129,7 +165,15 @@ static partial class BagJourneys
         journey.Launch(() =>
         {
             const string Chaser = "Rod_0004_01";
-            var player = OpenBag(new() { Level = 80, Gold = 900_000, Items = [(Chaser, 79), ("D_" + Chaser, 50)], Also = context => context.Inventory.GrantEffect("T_Rod_0004_02", 60) });
+            var player = OpenBag(
+                new()
+                {
+                    Level = 80,
+                    Gold = 900_000,
+                    Items = [(Chaser, 79), ("D_" + Chaser, 50)],
+                    Also = context => context.Inventory.GrantEffect("T_Rod_0004_02", 60),
+                }
+            );
             player.Click(Chaser);
             player.Click("_Upgrade");
             player.WaitFor(LocalizationFishS.Get("_The_level"));
@@ -170,7 +214,14 @@ static partial class BagJourneys
     static void ReturnsToTheLostFishWindow(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(new() { Level = 6, Items = [(Lance, 1)], Also = PastTheLessons });
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 6,
+                    Items = [(Lance, 1)],
+                    Also = PastTheLessons,
+                }
+            );
             player.Cast();
             player.WaitForBite();
             player.WaitUntil(() => UISceneManager.IsInFail, 60);
@@ -189,7 +240,14 @@ static partial class BagJourneys
         journey.Launch(() =>
         {
             const string Reel = "Sr_0002_01";
-            var player = OpenBag(new() { Level = 9, Gold = 5000, Items = [(Reel, 1), ("D_" + Reel, 20)] });
+            var player = OpenBag(
+                new()
+                {
+                    Level = 9,
+                    Gold = 5000,
+                    Items = [(Reel, 1), ("D_" + Reel, 20)],
+                }
+            );
             player.Click(Reel);
             player.Wait(1);
             NetworkLine.Delay = 1;
@@ -212,7 +270,14 @@ static partial class BagJourneys
         journey.Launch(() =>
         {
             const string Breeze = "Rod_0002_01";
-            var player = HudStage.GoFishing(new() { Level = 5, Gold = 5000, Items = [("D_" + Breeze, 11)] });
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 5,
+                    Gold = 5000,
+                    Items = [("D_" + Breeze, 11)],
+                }
+            );
             Profile.CurrQuestID = QuestIds.RodLesson;
             (Tut_Switch.equipID, Tut_Switch.equipType, Tut_Switch.sm_bTutUpgrade) = (Breeze, ka_PropType.PT_Rod, true);
             Tut_Switch.TutUpgrade();
@@ -220,7 +285,8 @@ static partial class BagJourneys
             Assert.Equal((Breeze, 4), (Profile.m_EquipOn.RodID, Owned(Breeze).UpgLv));
         });
 
-    static void PastTheLessons(Server.Context context) => (context.Player.Save.PlayData.CatchCnt, context.Player.Save.Quest.ID) = (50, "Q09011");
+    static void PastTheLessons(Server.Context context) =>
+        (context.Player.Save.PlayData.CatchCnt, context.Player.Save.Quest.ID) = (50, "Q09011");
 
     static Equip Owned(string id) => ka_UserInfo.Instance.GetProp(id)!;
 
@@ -231,7 +297,8 @@ static partial class BagJourneys
         return new();
     }
 
-    static int ShownDamage(Player player) => int.Parse(player.Find("EquipInfo")!.GetInChildren<BaseItemAddAttribute>()!.lbl_CurAttribute.Text);
+    static int ShownDamage(Player player) =>
+        int.Parse(player.Find("EquipInfo")!.GetInChildren<BaseItemAddAttribute>()!.lbl_CurAttribute.Text);
 
     static void Slide(Player player, string stage)
     {

@@ -83,7 +83,9 @@ static class HotFixes
             Host.Wait(1);
             Assert.All([post, read], request => Assert.Contains("outside the game's own", request.Error));
             Assert.False(App.OpenUrl(address) || stranger.Pending());
-            Assert.Throws<UnauthorizedAccessException>(() => SafeFile.Write(KaUtil.FishPhotoPathCtrl("../../escaped"), "x"));
+            Assert.Throws<UnauthorizedAccessException>(() =>
+                SafeFile.Write(KaUtil.FishPhotoPathCtrl("../../escaped"), "x")
+            );
             Assert.Throws<UnauthorizedAccessException>(() => GameFiles.Delete(App.DataFolder + "-other/file"));
             Assert.Throws<UnauthorizedAccessException>(() => GameFiles.Create(ContentFolder.Path("new")));
         });

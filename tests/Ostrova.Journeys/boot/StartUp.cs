@@ -16,13 +16,19 @@ static class StartUp
             Assert.True(ka_UserInfo.IS_NEW_PLAYER && Tut_Switch.sm_bFirstInGame);
             Assert.Equal(1, PreStart.GameLoadPercent, precision: 3);
             Host.Server.Run(AccountX.UID, context => context.Inventory.Grant("Ie_gold_01", 70));
-            journey.Remember("player", new[] { AccountX.UID, ka_UserInfo.UserData.m_nGold + 70, ka_UserInfo.UserData.m_nCash });
+            journey.Remember(
+                "player",
+                new[] { AccountX.UID, ka_UserInfo.UserData.m_nGold + 70, ka_UserInfo.UserData.m_nCash }
+            );
         });
         journey.Launch(() =>
         {
             Host.BootWithoutScene();
             Assert.False(ka_UserInfo.IS_NEW_PLAYER);
-            Assert.Equal(journey.Recall<int[]>("player"), new[] { AccountX.UID, ka_UserInfo.UserData.m_nGold, ka_UserInfo.UserData.m_nCash });
+            Assert.Equal(
+                journey.Recall<int[]>("player"),
+                new[] { AccountX.UID, ka_UserInfo.UserData.m_nGold, ka_UserInfo.UserData.m_nCash }
+            );
             Host.Wait(65);
         });
     }
@@ -50,7 +56,10 @@ static class StartUp
     static void LogsInThroughAChannelAccount(Journey journey)
     {
         journey.Launch(() => journey.Remember("uid", LogIn()), options => options with { Channel = "huawei" });
-        journey.Launch(() => Assert.Equal(journey.Recall<int>("uid"), LogIn()), options => options with { Channel = "huawei" });
+        journey.Launch(
+            () => Assert.Equal(journey.Recall<int>("uid"), LogIn()),
+            options => options with { Channel = "huawei" }
+        );
 
         static int LogIn()
         {
@@ -66,7 +75,10 @@ static class StartUp
     {
         journey.Launch(() => journey.Remember("uid", LogIn()), options => options with { Channel = "demo" });
         foreach (string channel in (string[])["demo", "google"])
-            journey.Launch(() => Assert.Equal(journey.Recall<int>("uid"), LogIn()), options => options with { Channel = channel });
+            journey.Launch(
+                () => Assert.Equal(journey.Recall<int>("uid"), LogIn()),
+                options => options with { Channel = channel }
+            );
 
         static int LogIn()
         {
@@ -102,7 +114,9 @@ static class StartUp
             Host.StepUntil(() => LoadConfig.Instance != null && LoadConfig.Instance.Config.Data != null);
             LoadConfig.Instance.Config.Data = LoadConfig.Instance.Config.Data![..1000];
             Host.ExpectFault("reading the game data");
-            player.WaitUntil(() => player.SeesText(journey.Language == "en" ? "The game data could not be read." : "游戏数据读取失败"));
+            player.WaitUntil(() =>
+                player.SeesText(journey.Language == "en" ? "The game data could not be read." : "游戏数据读取失败")
+            );
             player.Wait(3);
             Assert.False(PreStart.HasHandedOver);
             player.Click(journey.Language == "en" ? "Quit" : "退出");
@@ -153,7 +167,9 @@ static class StartUp
         {
             (PreStart.IsDcLaunch, PreStart.URL_Launch) = (true, "http://127.0.0.1:1/launch");
             Host.BootWithoutScene();
-            var steps = Host.Server.Run(context => context.World<Server.LaunchReports>().TimesByStep.Keys.Order().ToArray());
+            var steps = Host.Server.Run(context =>
+                context.World<Server.LaunchReports>().TimesByStep.Keys.Order().ToArray()
+            );
             Assert.Equal([200, 210, 220, 230], steps);
         });
 
@@ -164,7 +180,13 @@ static class StartUp
             var taken = new RegInfo { RegistType = (int)RegistType.Account, Account = "taken" };
             Host.Server.Run(context => Server.Login.Register(context, new() { RegInfo = taken }));
             Host.BootWithoutScene();
-            foreach (var (account, expected, cuid) in new[] { ("taken", AccountX.BoundElsewhere, ""), ("free", AccountX.Bound, "free") })
+            foreach (
+                var (account, expected, cuid) in new[]
+                {
+                    ("taken", AccountX.BoundElsewhere, ""),
+                    ("free", AccountX.Bound, "free"),
+                }
+            )
             {
                 int state = 0;
                 AccountX.Bind(account, answer => state = answer);
@@ -177,7 +199,13 @@ static class StartUp
     static void RegainsEnergyWhilePlaying(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.BootWithoutScene(new() { Also = context => context.Inventory.TrySpend(ItemIds.Energy, context.Inventory.Count(ItemIds.Energy)) });
+            Host.BootWithoutScene(
+                new()
+                {
+                    Also = context =>
+                        context.Inventory.TrySpend(ItemIds.Energy, context.Inventory.Count(ItemIds.Energy)),
+                }
+            );
             PreStart.FirstInGame = true;
             Host.Wait(2);
             Assert.Equal(0, ka_UserInfo.UserData.m_nEnergy);
@@ -201,7 +229,13 @@ static class StartUp
             bool isAnswered = false;
             ka_GameData.GetFish("Fish_01_01_02")!.m_strModel = "no_such_model";
             Host.ExpectFault("no_such_model");
-            PreStart.GoCoroutine(CreateFishing.Instance.LoadFish("Fish_01_01_02", FishShaderMode.normal, model => isAnswered = model == null));
+            PreStart.GoCoroutine(
+                CreateFishing.Instance.LoadFish(
+                    "Fish_01_01_02",
+                    FishShaderMode.normal,
+                    model => isAnswered = model == null
+                )
+            );
             Host.Step(3);
             Assert.True(isAnswered);
 

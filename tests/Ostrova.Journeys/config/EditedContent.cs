@@ -13,7 +13,10 @@ static class EditedContent
             {
                 Host.BootWithoutScene();
                 Assert.Equal((240, 240), LurePrices());
-                Assert.Equal(ConfigResources.Package.ConfigurationText, File.ReadAllText(LoadConfig.Instance.DataPath_Out));
+                Assert.Equal(
+                    ConfigResources.Package.ConfigurationText,
+                    File.ReadAllText(LoadConfig.Instance.DataPath_Out)
+                );
                 journey.Remember("savedCopy", LoadConfig.Instance.DataPath_Out);
             },
             options => WithOwnContent(journey, options)
@@ -39,17 +42,23 @@ static class EditedContent
         );
 
         static (int Client, int Server) LurePrices() =>
-            (ka_PropCommon.m_dicPropLure[Lure].m_nGoldBuy, Host.Server.Run(context => context.Tables.m_dicPropLure[Lure].m_nGoldBuy));
+            (
+                ka_PropCommon.m_dicPropLure[Lure].m_nGoldBuy,
+                Host.Server.Run(context => context.Tables.m_dicPropLure[Lure].m_nGoldBuy)
+            );
     }
 
     [Journey("en")]
-    static void ABrokenFormulaOffersOnlyToQuit(Journey journey) => StartsBroken(journey, new("tables/ItemBaitData.csv", ",240,", ",=round(,"));
+    static void ABrokenFormulaOffersOnlyToQuit(Journey journey) =>
+        StartsBroken(journey, new("tables/ItemBaitData.csv", ",240,", ",=round(,"));
 
     [Journey("en")]
-    static void ARepeatedKeyOffersOnlyToQuit(Journey journey) => StartsBroken(journey, new("tables/ItemBaitData.csv", "Bait_0003_01", Lure));
+    static void ARepeatedKeyOffersOnlyToQuit(Journey journey) =>
+        StartsBroken(journey, new("tables/ItemBaitData.csv", "Bait_0003_01", Lure));
 
     [Journey("en")]
-    static void ABrokenTextFileOffersOnlyToQuit(Journey journey) => StartsBroken(journey, new("text/core.csv", "key,en,zh", "key,en"));
+    static void ABrokenTextFileOffersOnlyToQuit(Journey journey) =>
+        StartsBroken(journey, new("text/core.csv", "key,en,zh", "key,en"));
 
     static void StartsBroken(Journey journey, Edit mistake) =>
         journey.Launch(

@@ -23,7 +23,10 @@ static class EquipChallengeJourneys
             player.WaitUntil(() => SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true), 20);
             player.Click(ViewTiny_MainQuestReward.Instance.m_Receive);
             player.WaitUntil(() => player.CanPress("Challenge_2_2/Go"), 30);
-            Assert.Equal((100 - ThirdEntryPrice, 3, 2, 1), (Profile.m_nCash, Profile.m_nChaTime, Profile.m_nLake, Profile.m_nOcean));
+            Assert.Equal(
+                (100 - ThirdEntryPrice, 3, 2, 1),
+                (Profile.m_nCash, Profile.m_nChaTime, Profile.m_nLake, Profile.m_nOcean)
+            );
             GoBackHome(player);
         });
         journey.Launch(() =>
@@ -56,7 +59,10 @@ static class EquipChallengeJourneys
             }
             player.WaitUntil(() => player.CanPress("Challenge_1_1/Go"), 30);
             Assert.Equal((ThirdEntryPrice, 2, 1), (Profile.m_nCash, Profile.m_nChaTime, Profile.m_nOcean));
-            Assert.Equal((0, InGameSceneType.Ordinary), (ka_EquipChallenge.m_ChallengeType, UISceneManager.Instance.sceneType));
+            Assert.Equal(
+                (0, InGameSceneType.Ordinary),
+                (ka_EquipChallenge.m_ChallengeType, UISceneManager.Instance.sceneType)
+            );
             GoBackHome(player);
         });
 
@@ -75,7 +81,9 @@ static class EquipChallengeJourneys
     static void FromTheWaterTheListCanBeLeftAndItsTourLeadsIn(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(new() { Level = 15, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });
+            var player = HudStage.GoFishing(
+                new() { Level = 15, Also = context => context.Player.Save.PlayData.CatchCnt = 40 }
+            );
             ViewTiny_EquipChallenge.Instance.Show(0);
             player.Click(ViewInner_CommTops.Instance.m_btnBack);
             player.WaitUntil(() => player.CanPress("Menu") && ViewInner_CommTops.IsInGame);
@@ -96,18 +104,20 @@ static class EquipChallengeJourneys
     /// <summary>As a player who has used the day's free entries.</summary>
     static Player OpenChallenges(int jewels)
     {
-        Host.BootToHandOver(new()
-        {
-            Level = 15,
-            Jewels = jewels,
-            Items = [("Rod_0011_01", 10), ("Sr_0011_01", 10)],
-            Also = context =>
+        Host.BootToHandOver(
+            new()
             {
-                var save = context.Player.Save;
-                (save.PlayData.CatchCnt, save.EqpCha.ChaTime) = (40, 2);
-                (save.EquipOn.RodID, save.EquipOn.ReelID) = ("Rod_0011_01", "Sr_0011_01");
-            },
-        });
+                Level = 15,
+                Jewels = jewels,
+                Items = [("Rod_0011_01", 10), ("Sr_0011_01", 10)],
+                Also = context =>
+                {
+                    var save = context.Player.Save;
+                    (save.PlayData.CatchCnt, save.EqpCha.ChaTime) = (40, 2);
+                    (save.EquipOn.RodID, save.EquipOn.ReelID) = ("Rod_0011_01", "Sr_0011_01");
+                },
+            }
+        );
         var player = new Player();
         player.ArriveHome();
         player.Click(UI_HouseMenu.Instance.m_btnChallenge);

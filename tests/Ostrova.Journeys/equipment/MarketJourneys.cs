@@ -22,7 +22,8 @@ static class MarketJourneys
             ExpectToast(player, "SellPanel/" + Spare, "Market_Tips_06");
             SwitchLock(player);
 
-            int price = ka_GameData.GetRodData(Spare, 3)!.SellPrice + 5 * ka_GameData.Tables.MarketRowOf(Spare)!.DecomCount;
+            int price =
+                ka_GameData.GetRodData(Spare, 3)!.SellPrice + 5 * ka_GameData.Tables.MarketRowOf(Spare)!.DecomCount;
             player.Click("SellPanel/" + Spare);
             player.WaitFor($"{price}");
             player.Click("_Btn_Sure");
@@ -73,7 +74,10 @@ static class MarketJourneys
             player.Click("Grade/Opener");
             player.Click("Market_Grade_Blue");
 
-            var expected = BagDataTool.ReelLake.Where(item => item.m_nGrade == 3).Select(item => item.m_strPropID).ToList();
+            var expected = BagDataTool
+                .ReelLake.Where(item => item.m_nGrade == 3)
+                .Select(item => item.m_strPropID)
+                .ToList();
             Assert.NotEmpty(expected);
             Assert.Equal(expected, tab.list_goAllEquip.Where(cell => cell.Active).Select(cell => cell.Name));
         });
@@ -129,7 +133,13 @@ static class MarketJourneys
         });
 
     static PreparedSave Save(params (string, int)[] items) =>
-        new() { Level = 14, Jewels = 100, Items = items, Also = context => context.Player.Save.PlayData.CatchCnt = 40 };
+        new()
+        {
+            Level = 14,
+            Jewels = 100,
+            Items = items,
+            Also = context => context.Player.Save.PlayData.CatchCnt = 40,
+        };
 
     static Player OpenMarket(PreparedSave? save)
     {

@@ -64,9 +64,18 @@ static class CastGateJourneys
             AssertCastsOnce(player);
         });
 
-    static Player GoFishing(Action<Context> prepare) => HudStage.GoFishing(new() { Level = 20, StoryFinished = true, Also = prepare });
+    static Player GoFishing(Action<Context> prepare) =>
+        HudStage.GoFishing(
+            new()
+            {
+                Level = 20,
+                StoryFinished = true,
+                Also = prepare,
+            }
+        );
 
-    static void UseUp(Context context, string id) => Assert.True(context.Inventory.TrySpend(id, context.Inventory.Count(id)));
+    static void UseUp(Context context, string id) =>
+        Assert.True(context.Inventory.TrySpend(id, context.Inventory.Count(id)));
 
     /// <summary>Gives the rod a skin and an effect that are for good or have ended. The server is asked about both kinds.</summary>
     static void Dress(Context context, bool skinHolds, bool effectHolds)

@@ -1,5 +1,5 @@
-using Context = Ostrova.Server.Context;
 using static Ostrova.Game.TargetFishing;
+using Context = Ostrova.Server.Context;
 
 namespace Ostrova.Journeys;
 
@@ -32,7 +32,8 @@ static class FightJourneys
     static void ASlackLineLosesTheFish(Journey journey) => journey.Launch(() => Lose(Angling.Idle, LineBreak.PullLow));
 
     [Journey]
-    static void NeverLettingGoSnapsTheLine(Journey journey) => journey.Launch(() => Lose(Angling.Greedy, LineBreak.PullHigh));
+    static void NeverLettingGoSnapsTheLine(Journey journey) =>
+        journey.Launch(() => Lose(Angling.Greedy, LineBreak.PullHigh));
 
     [Journey]
     static void AFishThatTakesAllTheLineIsLost(Journey journey) =>
@@ -101,7 +102,11 @@ static class FightJourneys
             player.Fight(Calm, until: () => bar.GetDizzyState() == POWER_STATE.WaitForUnlock);
 
             // No hand can be trusted to hit this one frame.
-            (ka_FightingInfo.m_fCurStunValue, ka_FightingInfo.m_fPreStunDMG, Ctrl.Reel.bReelDragUpFinish) = (200, 199.9f, true);
+            (ka_FightingInfo.m_fCurStunValue, ka_FightingInfo.m_fPreStunDMG, Ctrl.Reel.bReelDragUpFinish) = (
+                200,
+                199.9f,
+                true
+            );
             player.Step(2);
             Assert.True(bar.IsStunActive);
             player.Fight(Calm, until: () => !bar.IsStunActive);
@@ -168,5 +173,13 @@ static class FightJourneys
         return player;
     }
 
-    static Player GoFishing(Action<Context>? also = null) => HudStage.GoFishing(new() { Level = Level, StoryFinished = true, Also = also });
+    static Player GoFishing(Action<Context>? also = null) =>
+        HudStage.GoFishing(
+            new()
+            {
+                Level = Level,
+                StoryFinished = true,
+                Also = also,
+            }
+        );
 }

@@ -50,7 +50,11 @@ static class FirstHourJourneys
     {
         bool hasCast = false;
         newcomer.Moving += move => hasCast |= move == "cast";
-        newcomer.Moving += move => Assert.False(move == "cast" && Profile.m_nEnergy < MapSInfo.CurPlace.m_iRequiresCastingEnergy, "The energy has run out.");
+        newcomer.Moving += move =>
+            Assert.False(
+                move == "cast" && Profile.m_nEnergy < MapSInfo.CurPlace.m_iRequiresCastingEnergy,
+                "The energy has run out."
+            );
 
         Reach("the distance lesson", () => Tut_Switch.sm_bTutDistance);
         Reach("the stamina lesson", () => Tut_Switch.sm_bTutHP);
@@ -63,7 +67,10 @@ static class FirstHourJourneys
         Reach("the reel tour", () => Tut_Switch.sm_bTutUpgrade);
         Reach("home", () => UISceneManager.IsInMain);
         Reach("the daily tour", () => Tut_Switch.sm_bTutDaily && ScenePlace.LastEnterStageIdx == 2);
-        Reach("the claim", () => Profile.m_listQuestDailyParam[0] is { m_strQuestID: FirstDaily, m_iParam: RenwuSItem.Daily_Wait });
+        Reach(
+            "the claim",
+            () => Profile.m_listQuestDailyParam[0] is { m_strQuestID: FirstDaily, m_iParam: RenwuSItem.Daily_Wait }
+        );
         hasCast = false;
         Reach("a free cast", () => hasCast && Ctrl.Session.GetCtrl_R().IsFight());
 

@@ -22,7 +22,9 @@ static class BookJourneys
         journey.Launch(() =>
         {
             const string Uncaught = "Fish_01_01_02";
-            var player = OpenFirstPage(BookStage.Angler(7, context => BookStage.Record(context, 1, species: 1, _ => (1, 2))));
+            var player = OpenFirstPage(
+                BookStage.Angler(7, context => BookStage.Record(context, 1, species: 1, _ => (1, 2)))
+            );
             player.WaitUntil(() => player.SeesText(LocalizationFishS.Get(FirstFish)));
             Assert.False(player.SeesText(LocalizationFishS.Get(Uncaught)));
             player.ClickSpecies(FirstFish);
@@ -51,12 +53,17 @@ static class BookJourneys
     static void EveryPageHoldsItsSpeciesAndTheLastCanBeScrolledTo(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = BookStage.OpenFromHome(BookStage.Angler(69, context => BookStage.Record(context, 9, species: 10, k => (k % 5, 0))));
+            var player = BookStage.OpenFromHome(
+                BookStage.Angler(69, context => BookStage.Record(context, 9, species: 10, k => (k % 5, 0)))
+            );
             foreach (var page in ka_GameData.ListHandBook)
             {
                 player.Click("btnRight");
                 player.Wait(1.5f);
-                Assert.All(page.m_subDataList, species => Assert.True(player.CanPress($"{species.m_strSubBookFishID}/btnFish")));
+                Assert.All(
+                    page.m_subDataList,
+                    species => Assert.True(player.CanPress($"{species.m_strSubBookFishID}/btnFish"))
+                );
             }
             Assert.False(player.Sees("btnRight"));
             Pictures.Save("book-last-page");
@@ -76,7 +83,9 @@ static class BookJourneys
     static void AClaimOverTheGatewayClearsThePlacesMark(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = BookStage.OpenFromHome(BookStage.Angler(7, context => BookStage.Record(context, 1, species: 1, _ => (0, 0))));
+            var player = BookStage.OpenFromHome(
+                BookStage.Angler(7, context => BookStage.Record(context, 1, species: 1, _ => (0, 0)))
+            );
             NetLogin.IsTcp = false;
             player.WaitFor("_Book_New");
             player.Click(FirstPage);
@@ -125,8 +134,14 @@ static class BookJourneys
             player.WaitUntil(() => Profile.m_nCash == jewels + GiftJewels());
             Assert.False(player.TryWaitUntil(() => player.CanPress("btnGift"), 3));
 
-            NetLogin.Send(new proto.ReqRewardFishBook(new() { ["FishBookID"] = FirstFish }), _ => Assert.Fail("Paid twice."));
-            NetLogin.Send(new proto.ReqGetHandbookStarReward(new() { ["Level"] = "1" }), _ => Assert.Fail("Paid twice."));
+            NetLogin.Send(
+                new proto.ReqRewardFishBook(new() { ["FishBookID"] = FirstFish }),
+                _ => Assert.Fail("Paid twice.")
+            );
+            NetLogin.Send(
+                new proto.ReqGetHandbookStarReward(new() { ["Level"] = "1" }),
+                _ => Assert.Fail("Paid twice.")
+            );
             player.Wait(1);
             journey.Remember("holdings", Holdings);
         });
@@ -187,7 +202,10 @@ static class BookJourneys
         {
             var player = HudStage.GoFishing(BookStage.Angler(8, RankLastWithEverySpecies));
             player.OpenBook();
-            var before = ka_GameData.ListHandBook[0].m_subDataList.Select(row => row.m_strSubBookFishID).ToDictionary(id => id, id => RankShown(player, id));
+            var before = ka_GameData
+                .ListHandBook[0]
+                .m_subDataList.Select(row => row.m_strSubBookFishID)
+                .ToDictionary(id => id, id => RankShown(player, id));
             player.CloseBook();
 
             player.Cast();
@@ -205,7 +223,10 @@ static class BookJourneys
 
             player.ClickSpecies(fishId);
             player.Click("btnPhoto");
-            Assert.Equal(Pixels.Decode(taken)!.Rgba, ViewTiny_FishPhoto.Instance.m_texMainTexture.Texture!.Render().Rgba);
+            Assert.Equal(
+                Pixels.Decode(taken)!.Rgba,
+                ViewTiny_FishPhoto.Instance.m_texMainTexture.Texture!.Render().Rgba
+            );
             Pictures.Save("book-photo");
             player.Click("btnRetake");
             player.Back();

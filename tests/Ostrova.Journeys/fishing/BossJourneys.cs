@@ -28,7 +28,10 @@ static class BossJourneys
             var player = WaterStage.AtWorldBoss(hitPoints: 100_000, WaterStage.TackleFor(5));
             var film = Meet(player, boss => boss is WorldBossKun);
             player.Fight(new(), until: () => m_fCurHP <= 1);
-            player.Fight(new(), until: () => Ctrl.Boss.m_ActFishState.ReadySkill?.SkillName == ActFishSkillAndAnim.Finisher);
+            player.Fight(
+                new(),
+                until: () => Ctrl.Boss.m_ActFishState.ReadySkill?.SkillName == ActFishSkillAndAnim.Finisher
+            );
             FightToTheEnd(player, film, secondsApart: 4);
 
             // Only a blow that would reach 0 puts the boss back on 1, so the last one may leave a fraction.
@@ -68,7 +71,10 @@ static class BossJourneys
         var film = Meet(player, boss => IsMonster(boss, monster));
         player.Fight(new(), until: () => m_fCurrPersionHP < m_fPersionHP);
         FightToTheEnd(player, film, secondsApart: 5);
-        Assert.True(m_fCurHP <= 0 && m_fCurrPersionHP is > 0 and < 100, $"Boss {m_fCurHP}, angler {m_fCurrPersionHP}: {m_lastLineBreakWhy}.");
+        Assert.True(
+            m_fCurHP <= 0 && m_fCurrPersionHP is > 0 and < 100,
+            $"Boss {m_fCurHP}, angler {m_fCurrPersionHP}: {m_lastLineBreakWhy}."
+        );
 
         Watch(player, film, "dying", frames: 3, secondsApart: 1.2f);
         player.WaitUntil(() => player.CanPress("btnClaim"), 30);
@@ -91,7 +97,8 @@ static class BossJourneys
         Lose(player, film, $"hero-{monster}-lost");
     }
 
-    static bool IsMonster(ActFishState boss, int monster) => monster == SeaDragon ? boss is ActHaiLaongState : boss is ActJiJuXieState;
+    static bool IsMonster(ActFishState boss, int monster) =>
+        monster == SeaDragon ? boss is ActHaiLaongState : boss is ActJiJuXieState;
 
     static Film Meet(Player player, Func<ActFishState, bool> isExpected)
     {
@@ -140,5 +147,6 @@ static class BossJourneys
         Assert.Equal(gold, ka_UserInfo.UserData.m_nGold);
     }
 
-    static void WaitUntilHome(Player player) => player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 40);
+    static void WaitUntilHome(Player player) =>
+        player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 40);
 }

@@ -10,17 +10,20 @@ static class CatchJourneys
     const string LagoonBoss = "Fish_01_01_13";
 
     /// <summary>The part of the screen between the success window's ribbon and its card.</summary>
-    const float RibbonFoot = 370, CardTop = -80;
+    const float RibbonFoot = 370,
+        CardTop = -80;
 
     static GameFishCtrl Fish => Ctrl.Fish;
 
     static bool IsDrawn => Fish.tmFish.GetInChildren<SkinnedMeshRenderer>()!.Enabled;
 
     [Journey]
-    static void ASmallFishJumpsIsLiftedAndHangs(Journey journey) => journey.Launch(() => Catch(Clownfish, opensWithJump: false));
+    static void ASmallFishJumpsIsLiftedAndHangs(Journey journey) =>
+        journey.Launch(() => Catch(Clownfish, opensWithJump: false));
 
     [Journey]
-    static void APlacesBossOpensWithAJumpAndHangs(Journey journey) => journey.Launch(() => Catch(LagoonBoss, opensWithJump: true));
+    static void APlacesBossOpensWithAJumpAndHangs(Journey journey) =>
+        journey.Launch(() => Catch(LagoonBoss, opensWithJump: true));
 
     [Journey]
     static void TheHangingFishAnswersTheMouse(Journey journey) =>
@@ -62,7 +65,10 @@ static class CatchJourneys
             player.FightUntilLanded();
             player.SellCatch();
             Assert.Same(bite, ka_UserInfo.m_latestFishRes);
-            Assert.Equal((WaterStage.Jewels - bite.RetryJewel, 31), (ka_UserInfo.UserData.m_nCash, ka_UserInfo.UserData.m_nCatchCnt));
+            Assert.Equal(
+                (WaterStage.Jewels - bite.RetryJewel, 31),
+                (ka_UserInfo.UserData.m_nCash, ka_UserInfo.UserData.m_nCatchCnt)
+            );
         });
 
     [Journey]
@@ -71,7 +77,10 @@ static class CatchJourneys
         {
             var player = Hook(LagoonBoss, beforeCast: () => ka_GameData.GetFish(LagoonBoss)!.m_iLandingType = 2);
             player.Fight(Angling.Greedy);
-            Assert.Equal((GameDefeat_R, LineBreak.PullHigh, 0), (Ctrl.Session.GetCtrl_R(), m_lastLineBreakWhy, m_iJumpTime));
+            Assert.Equal(
+                (GameDefeat_R, LineBreak.PullHigh, 0),
+                (Ctrl.Session.GetCtrl_R(), m_lastLineBreakWhy, m_iJumpTime)
+            );
             Retry(player);
             player.FightUntilLanded();
         });
@@ -113,7 +122,9 @@ static class CatchJourneys
         var player = Hook(fishId);
         player.WaitForBite();
         Assert.Equal(opensWithJump, m_iJumpTime > 0);
-        player.FightFreshFish(until: () => Ctrl.Rod.RodCurveValue > 40 && Fish.GetCtrl_R() == FishFighting_R && Ctrl.Line.GetCtrl_R() == LineStraight_R);
+        player.FightFreshFish(until: () =>
+            Ctrl.Rod.RodCurveValue > 40 && Fish.GetCtrl_R() == FishFighting_R && Ctrl.Line.GetCtrl_R() == LineStraight_R
+        );
         Assert.False(IsDrawn);
         Assert.InRange(InGameUICtrlS.GetCtrl_HP.m_sprhpLignt.FillAmount, 0.9f, 1);
         Assert.InRange(Vector3.Distance(Ctrl.Line.GetIntersectPt(), Fish.GetLureDummyPosition()), 0, 1.5f);
@@ -148,7 +159,9 @@ static class CatchJourneys
     {
         player.WaitForChoice();
         Assert.Equal((FishPostHang_R, 1), (Fish.GetCtrl_R(), Time.Scale));
-        Assert.True(Ctrl.Line.bRenderLine && Vector3.Distance(Ctrl.Line.GetEndLinePos(), Fish.GetLureDummyPosition()) < 0.05f);
+        Assert.True(
+            Ctrl.Line.bRenderLine && Vector3.Distance(Ctrl.Line.GetEndLinePos(), Fish.GetLureDummyPosition()) < 0.05f
+        );
 
         var skin = Fish.tmFish.GetInChildren<SkinnedMeshRenderer>()!;
         var posed = new Mesh();
@@ -157,7 +170,8 @@ static class CatchJourneys
         Assert.All([heights.Min(), heights.Max()], height => Assert.InRange(height, CardTop, RibbonFoot));
     }
 
-    static bool Shows(ParticleEffType effect) => Ctrl.Particles.M_DicEffect[effect].GetInChildren<ParticleEmitter>() is { IsPlaying: true };
+    static bool Shows(ParticleEffType effect) =>
+        Ctrl.Particles.M_DicEffect[effect].GetInChildren<ParticleEmitter>() is { IsPlaying: true };
 
     static Vector2 OnScreen(Vector3 point) => Ctrl.Camera.MainCamera.WorldToScreen(point).XY() - Screen.Size / 2;
 }

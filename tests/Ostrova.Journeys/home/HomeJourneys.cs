@@ -79,7 +79,12 @@ static class HomeJourneys
         journey.Launch(() =>
         {
             Host.BootWithoutScene(new());
-            var marker = new MarkAttr_New { m_eType = NumMarkType.Chest_King, m_goParent = new("Chest"), m_strName = "MarkKey" };
+            var marker = new MarkAttr_New
+            {
+                m_eType = NumMarkType.Chest_King,
+                m_goParent = new("Chest"),
+                m_strName = "MarkKey",
+            };
             var number = new NumMarkAttr { eType = NumMarkType.TreasureChest, goParent = new("Keys") };
             MarkSMgr.Instance.SignMarkNew(marker);
             MarkSMgr.Instance.Sign_NumMark(number);
@@ -155,7 +160,11 @@ static class HomeJourneys
                 Host.Calendar.Jump(TimeSpan.FromMinutes(10 + minute - now.Minute % 10));
                 ToolTime.SerTimeNewest = now.AddMinutes(10 + minute - now.Minute % 10);
                 player.Wait(12);
-                Assert.Equal(darkness, room.GetInChildren<MainSceneShipCtr>()!.m_Material.GetFloat(LayerEffects.Blend), 0.05f);
+                Assert.Equal(
+                    darkness,
+                    room.GetInChildren<MainSceneShipCtr>()!.m_Material.GetFloat(LayerEffects.Blend),
+                    0.05f
+                );
                 Assert.Equal(darkness == 0, room.GetInChildren<MainSceneSunCtr>() != null);
             }
         });

@@ -52,7 +52,9 @@ static class HudJourneys
             var player = PauseAFight();
             player.Click("GiveUp");
             player.Click(LocalizationFishS.Get("_Btn_Sure"));
-            player.WaitUntil(() => Session == FSMRule.GameReady_R && player.CanPress("Menu") && player.CanPress("Back"));
+            player.WaitUntil(() =>
+                Session == FSMRule.GameReady_R && player.CanPress("Menu") && player.CanPress("Back")
+            );
             Assert.False(player.Sees("Pause"));
             player.Cast();
             player.WaitForBite();
@@ -103,7 +105,10 @@ static class HudJourneys
                         player.Back();
                     player.Wait(2);
                 }
-                player.WaitUntil(() => player.CanPress("Menu") && player.CanPress("Back"), what: $"the HUD after {window}");
+                player.WaitUntil(
+                    () => player.CanPress("Menu") && player.CanPress("Back"),
+                    what: $"the HUD after {window}"
+                );
             }
             player.Cast();
         });
@@ -140,7 +145,16 @@ static class HudJourneys
         journey.Launch(() =>
         {
             var player = HudStage.GoFishing(Angler);
-            var racers = Enumerable.Range(0, 7).Select(i => new UserRace { Name = $"Racer {i}", Rank = i, Avatar = 1, Weight = 90 - 10 * i }).ToArray();
+            var racers = Enumerable
+                .Range(0, 7)
+                .Select(i => new UserRace
+                {
+                    Name = $"Racer {i}",
+                    Rank = i,
+                    Avatar = 1,
+                    Weight = 90 - 10 * i,
+                })
+                .ToArray();
             racers[5].UID = ka_UserInfo.UserData.m_iUID;
             (Race.Type, Race.ID, Race.LastRank) = (RaceType.INTEGRATION, 2, new() { State = 1, Players = racers });
             Race.DateTimeMyEnd = Race.DateTimeRaceEnd = Race.DateTimeCur.AddMinutes(12);
@@ -164,7 +178,9 @@ static class HudJourneys
         {
             var player = HudStage.GoFishing(Angler);
             player.Click("Back");
-            player.WaitUntil(() => UISceneManager.IsInMain && UI_InGame.Existing == null && ViewInner_InGame.Existing == null);
+            player.WaitUntil(() =>
+                UISceneManager.IsInMain && UI_InGame.Existing == null && ViewInner_InGame.Existing == null
+            );
             player.Wait(2);
             KaUtil.GoFishing(questMap: 1);
             player.Cast();
@@ -203,9 +219,18 @@ static class HudJourneys
             Assert.Equal(0, Send(new proto.ReqEquipItem(args: new() { ["EquipID"] = StrongerRod })).State);
             Assert.Equal(0, Send(new proto.ReqEquipItem(args: new() { ["EquipID"] = "Rod_0002_01" })).State);
             Assert.Equal(0, Send(new proto.ReqEquipLine(args: new() { ["EquipID"] = "Bait_0002_01" })).State);
-            Assert.Equal(-1, Send(new proto.ReqEquipTrial(args: new() { ["ID"] = "Rod_0001_01", ["IDX"] = "1" })).State);
-            Assert.Equal(1, Send(new proto.ReqEquipTrial(args: new() { ["ID"] = "Rod_0001_01", ["IDX"] = "-1" })).State);
-            Assert.Equal("Bait_0002_01", Send(new proto.ReqEquipLure(args: new() { ["EquipID"] = "Bait_0002_01" })).EquipOn.LureID);
+            Assert.Equal(
+                -1,
+                Send(new proto.ReqEquipTrial(args: new() { ["ID"] = "Rod_0001_01", ["IDX"] = "1" })).State
+            );
+            Assert.Equal(
+                1,
+                Send(new proto.ReqEquipTrial(args: new() { ["ID"] = "Rod_0001_01", ["IDX"] = "-1" })).State
+            );
+            Assert.Equal(
+                "Bait_0002_01",
+                Send(new proto.ReqEquipLure(args: new() { ["EquipID"] = "Bait_0002_01" })).EquipOn.LureID
+            );
         });
 
     static ResEquipItem Send(proto.SPBase request)

@@ -91,7 +91,9 @@ static class BadLineJourneys
             var stage = NetworkStage.InGame();
             var reach = Reachability.None;
             NetQAS.Reach = () => reach;
-            NetworkLine.Outage(() => stage.player.WaitUntil(() => stage.player.SeesText("Network exception"), seconds: 20));
+            NetworkLine.Outage(() =>
+                stage.player.WaitUntil(() => stage.player.SeesText("Network exception"), seconds: 20)
+            );
 
             reach = Reachability.LocalArea;
             stage.player.WaitUntil(() => NetQAS.ENetState == NetState.OK && NetLogin.ConnSUC);

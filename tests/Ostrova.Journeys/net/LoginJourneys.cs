@@ -143,7 +143,10 @@ static class LoginJourneys
         var random = new Random(1);
         byte[] Noise() => [.. Enumerable.Range(0, random.Next(40)).Select(_ => (byte)random.Next(256))];
 
-        List<Frame> frames = [.. MessageMetaSet.Catalogue.All.SelectMany(m => (Frame[])[new(m.id, Noise()), new(m.id, [])])];
+        List<Frame> frames =
+        [
+            .. MessageMetaSet.Catalogue.All.SelectMany(m => (Frame[])[new(m.id, Noise()), new(m.id, [])]),
+        ];
         var huge = new byte[PacketHeader.PacketHeaderSize];
         new PacketHeader(1, (ushort)(frames.Count + 1), uint.MaxValue).Write(huge);
         return [.. frames.SelectMany((frame, i) => frame.ToBytes((ushort)(i + 1))), .. huge];
@@ -158,6 +161,12 @@ static class LoginJourneys
 
         [HandlesMessage(typeof(proto.ReqServerAddr), Plain = true)]
         static ResAddr Route(Context context, ReqRouter request) =>
-            new() { State = States.Dequeue(), R = Excuse, IP = GameServer.Address, Port = Host.Server.Port };
+            new()
+            {
+                State = States.Dequeue(),
+                R = Excuse,
+                IP = GameServer.Address,
+                Port = Host.Server.Port,
+            };
     }
 }

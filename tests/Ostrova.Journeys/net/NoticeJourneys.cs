@@ -26,7 +26,12 @@ static class NoticeJourneys
             Assert.Equal("background", ka_UserInfo.UserData.m_nextDailyLoginBg);
 
             ka_UserInfo.DicNewPlayerActs.Clear();
-            List<Activity> activities = [Activity("over", -2, -1), Activity("running", -1, 1), Activity("coming", 1, 2)];
+            List<Activity> activities =
+            [
+                Activity("over", -2, -1),
+                Activity("running", -1, 1),
+                Activity("coming", 1, 2),
+            ];
             NetRec.Instance.Refresh_ActivityList("", new() { activitys = activities }, NetRec.OtherReturn);
             Assert.Equal("running", Assert.Single(Commondata_Act.NewActivityData).title);
         });
@@ -39,8 +44,17 @@ static class NoticeJourneys
             var player = new Player();
             GoNot.SendAllEvent("_Play_Bulletin04", ItemIds.Gold, kind: 0, action: 0, value: 0, bulletinType: 1);
             player.Wait(0.5f);
-            int other = Host.Server.Run(context => Server.Login.Register(context, new() { RegInfo = new() { IMEI = "another phone" } }).Reply.UID);
-            GoNot.TrySend(new() { UID = other, N = "Someone else's news", BulletinType = 1 });
+            int other = Host.Server.Run(context =>
+                Server.Login.Register(context, new() { RegInfo = new() { IMEI = "another phone" } }).Reply.UID
+            );
+            GoNot.TrySend(
+                new()
+                {
+                    UID = other,
+                    N = "Someone else's news",
+                    BulletinType = 1,
+                }
+            );
             player.Wait(0.5f);
 
             var feed = new MermailBulletin();
@@ -65,5 +79,10 @@ static class NoticeJourneys
         };
 
     static Activity Activity(string title, int firstDay, int lastDay) =>
-        new() { title = title, startTime = InDays(firstDay), endTime = InDays(lastDay) };
+        new()
+        {
+            title = title,
+            startTime = InDays(firstDay),
+            endTime = InDays(lastDay),
+        };
 }

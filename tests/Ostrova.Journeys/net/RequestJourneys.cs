@@ -21,7 +21,10 @@ static class RequestJourneys
             stage.Send(new proto.ReqBuyAqua(new() { ["by"] = 2 }));
             stage.Expect("3");
 
-            HttpFB.Instance.SendFeedBack(new() { UID = NetworkStage.UID, Text = "More fish!" }, state => stage.replies.Add($"{state}"));
+            HttpFB.Instance.SendFeedBack(
+                new() { UID = NetworkStage.UID, Text = "More fish!" },
+                state => stage.replies.Add($"{state}")
+            );
             stage.Expect("1");
 
             string now = DateText.Write(Host.Server.Options.Clock.Now);
@@ -122,10 +125,12 @@ static class RequestJourneys
         });
 
     [Journey]
-    static void ASilentLineIsGivenUpAndTheCastIsSentAgain(Journey journey) => WaitOutASilentLine(journey, () => new proto.ReqActChallengefishing());
+    static void ASilentLineIsGivenUpAndTheCastIsSentAgain(Journey journey) =>
+        WaitOutASilentLine(journey, () => new proto.ReqActChallengefishing());
 
     [Journey]
-    static void ACastAtTheWorldBossIsSentAgainToo(Journey journey) => WaitOutASilentLine(journey, () => new proto.ReqWBfishing());
+    static void ACastAtTheWorldBossIsSentAgainToo(Journey journey) =>
+        WaitOutASilentLine(journey, () => new proto.ReqWBfishing());
 
     [Journey]
     static void ACallbackThatFailsIsLoggedAndTheNextReplyStillArrives(Journey journey) =>

@@ -15,7 +15,10 @@ static class ProfileJourneys
         journey.Launch(() =>
         {
             var player = StartWithPopupQueue();
-            var reward = Host.Server.Run(AccountX.UID, context => context.Inventory.Grant(ItemIds.Exp, ka_GameData.GetMinExp(4) + 1));
+            var reward = Host.Server.Run(
+                AccountX.UID,
+                context => context.Inventory.Grant(ItemIds.Exp, ka_GameData.GetMinExp(4) + 1)
+            );
             ka_UserInfo.Instance.AddItems(reward.Given, isReplace: false, "test");
 
             WaitForLevel(player, 2);
@@ -32,7 +35,9 @@ static class ProfileJourneys
             player.Click("Screen");
             player.Wait(1);
             player.Click("Screen");
-            player.WaitUntil(() => !ViewQueue.IsHaveQueue(QueueType.LevelUp) && !ViewQueue.IsHaveQueue(QueueType.OpenFunc));
+            player.WaitUntil(() =>
+                !ViewQueue.IsHaveQueue(QueueType.LevelUp) && !ViewQueue.IsHaveQueue(QueueType.OpenFunc)
+            );
             player.WaitUntil(() => player.SeesText($"{jewels}"));
             journey.Remember("totals", Totals());
         });
@@ -69,10 +74,13 @@ static class ProfileJourneys
         });
     }
 
-    static string Totals() => $"level {Profile.m_nLevel}, {Profile.m_iExp} exp, {Profile.m_nCash} jewels, {Profile.m_nEnergy} energy";
+    static string Totals() =>
+        $"level {Profile.m_nLevel}, {Profile.m_iExp} exp, {Profile.m_nCash} jewels, {Profile.m_nEnergy} energy";
 
     static void WaitForLevel(Dev.Player player, int level) =>
-        player.WaitUntil(() => ViewTiny_LevelUPError.Instance != null && ViewTiny_LevelUPError.Instance.m_level == level);
+        player.WaitUntil(() =>
+            ViewTiny_LevelUPError.Instance != null && ViewTiny_LevelUPError.Instance.m_level == level
+        );
 
     static Dev.Player StartWithPopupQueue()
     {

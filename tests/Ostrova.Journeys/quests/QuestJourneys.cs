@@ -17,45 +17,59 @@ static class QuestJourneys
     static string Standing =>
         $"{Profile.m_nGold} gold, {Profile.m_nCash} jewels, {Profile.m_iExp} exp, {Profile.CurrQuestID} at {Profile.CurrQuestProgress}, {Profile.m_LiveInfo.LiveNum} points, "
         + string.Concat(Dailies.Select(slot => $"{slot.m_strQuestID} {slot.m_iParam}, "))
-        + string.Concat(AchieveInfo.AchvInfo.Values.OrderBy(entry => entry.ID).Select(entry => $"{entry.ID} {entry.Prog}, "))
-        + string.Concat(Profile.m_listProp.OrderBy(item => item.ID).Select(item => $"{item.ID} {item.UpgLv} {item.Count}, "));
+        + string.Concat(
+            AchieveInfo.AchvInfo.Values.OrderBy(entry => entry.ID).Select(entry => $"{entry.ID} {entry.Prog}, ")
+        )
+        + string.Concat(
+            Profile.m_listProp.OrderBy(item => item.ID).Select(item => $"{item.ID} {item.UpgLv} {item.Count}, ")
+        );
 
     [Journey("en", "zh")]
     static void ACatchEndsAMainQuestAndTheNextBegins(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            var player = HudStage.GoFishing(Save(context => context.Player.Save.Quest = new() { ID = "Q01008", Progress = 3 }));
-            player.Wait(1);
-            Pictures.Save($"quest-running-{LangS.eLan}");
-            int gold = Profile.m_nGold;
-            player.Cast();
-            player.FightUntilLanded();
-            player.SellCatch();
-            gold += ka_UserInfo.m_latestFishRes.RewardGold;
-            player.Wait(4);
-            if (MainQuestSystem.MainQuestIsComplete() && !MainQuestSystem.IsQuestTalkMode)
-                player.Click(PreStart.Instance.NewMainQuest!.mainBtn);
-            player.FollowStory();
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                var player = HudStage.GoFishing(
+                    Save(context => context.Player.Save.Quest = new() { ID = "Q01008", Progress = 3 })
+                );
+                player.Wait(1);
+                Pictures.Save($"quest-running-{LangS.eLan}");
+                int gold = Profile.m_nGold;
+                player.Cast();
+                player.FightUntilLanded();
+                player.SellCatch();
+                gold += ka_UserInfo.m_latestFishRes.RewardGold;
+                player.Wait(4);
+                if (MainQuestSystem.MainQuestIsComplete() && !MainQuestSystem.IsQuestTalkMode)
+                    player.Click(PreStart.Instance.NewMainQuest!.mainBtn);
+                player.FollowStory();
 
-            Assert.Equal(("Q01010", 0, gold + 200), (Profile.CurrQuestID, Profile.CurrQuestProgress, Profile.m_nGold));
-            Assert.True(player.SeesText(LocalizationFishS.Get("Q01010_Title")));
-            player.Cast();
-            player.FightUntilLanded();
-            player.KeepCatch();
-            player.Wait(4);
-            if (MainQuestSystem.MainQuestIsComplete() && !MainQuestSystem.IsQuestTalkMode)
-                player.Click(PreStart.Instance.NewMainQuest!.mainBtn);
-            player.FollowStory();
-            player.Wait(6);
-            player.FollowStory();
-            Assert.Equal(("Q01012", 1), (Profile.CurrQuestID, ka_UserInfo.Instance.GetProp("Sr_0002_01")!.UpgLv));
-        });
+                Assert.Equal(
+                    ("Q01010", 0, gold + 200),
+                    (Profile.CurrQuestID, Profile.CurrQuestProgress, Profile.m_nGold)
+                );
+                Assert.True(player.SeesText(LocalizationFishS.Get("Q01010_Title")));
+                player.Cast();
+                player.FightUntilLanded();
+                player.KeepCatch();
+                player.Wait(4);
+                if (MainQuestSystem.MainQuestIsComplete() && !MainQuestSystem.IsQuestTalkMode)
+                    player.Click(PreStart.Instance.NewMainQuest!.mainBtn);
+                player.FollowStory();
+                player.Wait(6);
+                player.FollowStory();
+                Assert.Equal(("Q01012", 1), (Profile.CurrQuestID, ka_UserInfo.Instance.GetProp("Sr_0002_01")!.UpgLv));
+            }
+        );
 
     [Journey]
     static void TheLastClaimEndsTheLine(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(Save(context => context.Player.Save.Quest = new() { ID = "Q09010", Progress = -1 }));
+            var player = HudStage.GoFishing(
+                Save(context => context.Player.Save.Quest = new() { ID = "Q09010", Progress = -1 })
+            );
             if (!player.TryWaitUntil(() => MainQuestSystem.IsQuestTalkMode, 3))
                 player.Click(PreStart.Instance.NewMainQuest!.mainBtn);
             player.FollowStory();
@@ -65,86 +79,103 @@ static class QuestJourneys
 
     [Journey("en", "zh")]
     static void ADailyQuestPaysOnceAndRenewsNextDay(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            var player = HudStage.GoFishing(Save(context => context.Raise(new Deed(QuestType.fishall) { Place = 2 })));
-            int gold = Profile.m_nGold;
-            player.Click(ViewX_QQQuest.Instance!.DailyIcon);
-            player.Wait(1);
-            var cards = ViewTiny_QuestStatus.Instance.m_listDailyItem;
-            player.Click(cards[0].btnReward);
-            player.WaitFor("ViewTiny_MainQuestReward");
-            player.WaitUntil(() => player.CanPress(cards[0].btnRefresh));
-            Assert.Equal((gold + 275, RenwuSItem.Daily_Wait), (Profile.m_nGold, Dailies[0].m_iParam));
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                var player = HudStage.GoFishing(
+                    Save(context => context.Raise(new Deed(QuestType.fishall) { Place = 2 }))
+                );
+                int gold = Profile.m_nGold;
+                player.Click(ViewX_QQQuest.Instance!.DailyIcon);
+                player.Wait(1);
+                var cards = ViewTiny_QuestStatus.Instance.m_listDailyItem;
+                player.Click(cards[0].btnReward);
+                player.WaitFor("ViewTiny_MainQuestReward");
+                player.WaitUntil(() => player.CanPress(cards[0].btnRefresh));
+                Assert.Equal((gold + 275, RenwuSItem.Daily_Wait), (Profile.m_nGold, Dailies[0].m_iParam));
 
-            string givenUp = Dailies[1].m_strQuestID;
-            player.Click(cards[1].btnGiveUp);
-            player.WaitUntil(() => Dailies[1].m_strQuestID != givenUp);
-            player.Click(ViewTiny_QuestStatus.Instance.m_btnClose);
-            Assert.Equal(30, Profile.m_LiveInfo.LiveNum);
+                string givenUp = Dailies[1].m_strQuestID;
+                player.Click(cards[1].btnGiveUp);
+                player.WaitUntil(() => Dailies[1].m_strQuestID != givenUp);
+                player.Click(ViewTiny_QuestStatus.Instance.m_btnClose);
+                Assert.Equal(30, Profile.m_LiveInfo.LiveNum);
 
-            Host.Calendar.Jump(TimeSpan.FromDays(1));
-            player.Wait(62);
-            player.Click(ViewX_QQQuest.Instance!.DailyIcon);
-            player.Wait(2);
-            Assert.All(Dailies, slot => Assert.Equal(0, slot.m_iParam));
-            Assert.Equal(20, Profile.m_LiveInfo.LiveNum);
-        });
+                Host.Calendar.Jump(TimeSpan.FromDays(1));
+                player.Wait(62);
+                player.Click(ViewX_QQQuest.Instance!.DailyIcon);
+                player.Wait(2);
+                Assert.All(Dailies, slot => Assert.Equal(0, slot.m_iParam));
+                Assert.Equal(20, Profile.m_LiveInfo.LiveNum);
+            }
+        );
 
     [Journey("en", "zh")]
     static void AnAchievementAndAChestPayOnce(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            Host.BootToHandOver(Save(context => context.CountActivity(ActivityTerm.DailyQuest)));
-            var player = new Player();
-            player.ArriveHome();
-            var (jewels, gold) = (Profile.m_nCash, Profile.m_nGold);
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                Host.BootToHandOver(Save(context => context.CountActivity(ActivityTerm.DailyQuest)));
+                var player = new Player();
+                player.ArriveHome();
+                var (jewels, gold) = (Profile.m_nCash, Profile.m_nGold);
 
-            player.Click(UI_HouseMenu.Instance.btn_Liveness);
-            player.Wait(1);
-            var chest = ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveBox>()[0];
-            player.Click(chest);
-            player.Wait(3);
-            player.Click(chest);
-            player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("Btn_Got")));
-            player.Click(ViewTiny_Liveness.Instance.m_BtnClose);
-            player.Wait(2);
+                player.Click(UI_HouseMenu.Instance.btn_Liveness);
+                player.Wait(1);
+                var chest = ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveBox>()[0];
+                player.Click(chest);
+                player.Wait(3);
+                player.Click(chest);
+                player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("Btn_Got")));
+                player.Click(ViewTiny_Liveness.Instance.m_BtnClose);
+                player.Wait(2);
 
-            player.Click(UI_HouseMenu.Instance.m_btnAchv);
-            player.WaitUntil(() => SingleView<ViewTiny_Accomplishment>.IsLifeOn());
-            player.Wait(1);
-            player.Click(ViewTiny_Accomplishment.Instance.listAchItem[0].m_btnReceive);
-            player.Wait(2);
-            Assert.Equal((jewels + 10, gold + 500, false), (Profile.m_nCash, Profile.m_nGold, AchieveInfo.IsShowPoint()));
-            player.Back();
-            player.WaitUntil(() => player.CanPress("btnGoFishing"));
-        });
+                player.Click(UI_HouseMenu.Instance.m_btnAchv);
+                player.WaitUntil(() => SingleView<ViewTiny_Accomplishment>.IsLifeOn());
+                player.Wait(1);
+                player.Click(ViewTiny_Accomplishment.Instance.listAchItem[0].m_btnReceive);
+                player.Wait(2);
+                Assert.Equal(
+                    (jewels + 10, gold + 500, false),
+                    (Profile.m_nCash, Profile.m_nGold, AchieveInfo.IsShowPoint())
+                );
+                player.Back();
+                player.WaitUntil(() => player.CanPress("btnGoFishing"));
+            }
+        );
 
     [Journey]
     static void AWaitingSlotIsRefilledForGoldByItselfAndPastMidnight(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            var player = OpenDailiesAtHome(context =>
+        PlayAndRestart(
+            journey,
+            () =>
             {
-                var day = context.Player.Save.DailyQuest;
-                (day.RefreshTime, context.Player.Save.Base.Gold) = (3, 1000);
-                foreach (var (slot, seconds) in day.DailyItem.Zip([7200, 20, 60]))
-                    (slot.Prog, slot.Date) = (RenwuSItem.Daily_Wait, DateText.Write(context.Now.AddSeconds(seconds)));
-            });
-            Assert.True(player.SeesText("400"));
-            player.Click(ViewTiny_QuestStatus.Instance.m_listDailyItem[0].btnRefresh);
-            player.WaitUntil(() => Dailies[0].m_iParam == 0);
-            Assert.Equal(RenwuSItem.Daily_Wait, Dailies[1].m_iParam);
-            player.WaitUntil(() => Dailies[1].m_iParam == 0, 25);
-            Assert.Equal((600, 4), (Profile.m_nGold, Profile.m_iDailyRefreshTime));
+                var player = OpenDailiesAtHome(context =>
+                {
+                    var day = context.Player.Save.DailyQuest;
+                    (day.RefreshTime, context.Player.Save.Base.Gold) = (3, 1000);
+                    foreach (var (slot, seconds) in day.DailyItem.Zip([7200, 20, 60]))
+                        (slot.Prog, slot.Date) = (
+                            RenwuSItem.Daily_Wait,
+                            DateText.Write(context.Now.AddSeconds(seconds))
+                        );
+                });
+                Assert.True(player.SeesText("400"));
+                player.Click(ViewTiny_QuestStatus.Instance.m_listDailyItem[0].btnRefresh);
+                player.WaitUntil(() => Dailies[0].m_iParam == 0);
+                Assert.Equal(RenwuSItem.Daily_Wait, Dailies[1].m_iParam);
+                player.WaitUntil(() => Dailies[1].m_iParam == 0, 25);
+                Assert.Equal((600, 4), (Profile.m_nGold, Profile.m_iDailyRefreshTime));
 
-            Host.Calendar.Jump(TimeSpan.FromDays(1));
-            ToolTime.SerTimeNewest += TimeSpan.FromDays(1);
-            player.WaitUntil(() => Dailies[2].m_iParam == 0, 60);
-            player.Wait(3);
-            Assert.Equal((600, 0), (Profile.m_nGold, Profile.m_iDailyRefreshTime));
-            player.Click(ViewTiny_QuestStatus.Instance.m_btnClose);
-        });
+                Host.Calendar.Jump(TimeSpan.FromDays(1));
+                ToolTime.SerTimeNewest += TimeSpan.FromDays(1);
+                player.WaitUntil(() => Dailies[2].m_iParam == 0, 60);
+                player.Wait(3);
+                Assert.Equal((600, 0), (Profile.m_nGold, Profile.m_iDailyRefreshTime));
+                player.Click(ViewTiny_QuestStatus.Instance.m_btnClose);
+            }
+        );
 
     [Journey]
     static void TwoSlotsOfOneQuestMakeOneCard(Journey journey) =>
@@ -158,21 +189,24 @@ static class QuestJourneys
     [Journey]
     static void AWeeklyChestPaysOnceAndClosesAgainNextWeek(Journey journey)
     {
-        PlayAndRestart(journey, () =>
-        {
-            var player = AtHome(context => context.Player.Save.LiveWeek.LiveNum = 200);
-            var (jewels, gold) = (Profile.m_nCash, Profile.m_nGold);
-            player.Click(UI_HouseMenu.Instance.btn_Liveness);
-            player.Wait(1);
-            Pictures.Save("activity-points");
-            var chests = ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveWeekBox>();
-            foreach (var chest in new[] { chests[0], chests[0], chests[1] })
+        PlayAndRestart(
+            journey,
+            () =>
             {
-                player.Click(chest);
-                player.Wait(3);
+                var player = AtHome(context => context.Player.Save.LiveWeek.LiveNum = 200);
+                var (jewels, gold) = (Profile.m_nCash, Profile.m_nGold);
+                player.Click(UI_HouseMenu.Instance.btn_Liveness);
+                player.Wait(1);
+                Pictures.Save("activity-points");
+                var chests = ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveWeekBox>();
+                foreach (var chest in new[] { chests[0], chests[0], chests[1] })
+                {
+                    player.Click(chest);
+                    player.Wait(3);
+                }
+                Assert.Equal((jewels + 30, gold + 5000), (Profile.m_nCash, Profile.m_nGold));
             }
-            Assert.Equal((jewels + 30, gold + 5000), (Profile.m_nCash, Profile.m_nGold));
-        });
+        );
         journey.Launch(() =>
         {
             Host.Calendar.Jump(TimeSpan.FromDays(7));
@@ -191,7 +225,14 @@ static class QuestJourneys
             foreach (string item in new[] { ItemIds.Gold, ItemIds.Jewel })
             {
                 popup.In();
-                popup.Show([new ka_QuestItem(item, 1)], isType: 0, alpha: false, show: true, isClickClose: true, () => granted.Add(item));
+                popup.Show(
+                    [new ka_QuestItem(item, 1)],
+                    isType: 0,
+                    alpha: false,
+                    show: true,
+                    isClickClose: true,
+                    () => granted.Add(item)
+                );
                 player.Wait(3);
             }
             Assert.Equal([ItemIds.Gold], granted);
@@ -220,7 +261,8 @@ static class QuestJourneys
         {
             var player = AtHome(_ => { });
             var quest = ka_GameData.GetMainQuestByID("Q02010")!;
-            LocalizationInEditorMode._dicFont!["talk_Q02010_get"] = "1[[NPC01|Goodbye|2|1]]NPC00|Wait|1|0]]NPC01|Back again|2|0]]";
+            LocalizationInEditorMode._dicFont!["talk_Q02010_get"] =
+                "1[[NPC01|Goodbye|2|1]]NPC00|Wait|1|0]]NPC01|Back again|2|0]]";
             ViewTiny_MainQuestTalk.Play(quest, completed: false, () => { });
             var portrait = SingleView<ViewTiny_MainQuestTalk>.Instance.m_NPC[0].Node;
             foreach (var (line, isSeen) in new[] { ("Goodbye", true), ("Wait", false), ("Back again", true) })

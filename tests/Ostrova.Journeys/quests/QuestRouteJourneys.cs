@@ -24,10 +24,12 @@ static class QuestRouteJourneys
         });
 
     [Journey]
-    static void AnUpgradeQuestLeadsFromTheHomeToTheBag(Journey journey) => journey.Launch(() => VisitTheBag(AtHome(OnQuest("Q03002"))));
+    static void AnUpgradeQuestLeadsFromTheHomeToTheBag(Journey journey) =>
+        journey.Launch(() => VisitTheBag(AtHome(OnQuest("Q03002"))));
 
     [Journey]
-    static void AnUpgradeQuestLeadsFromTheWaterToTheBag(Journey journey) => journey.Launch(() => VisitTheBag(HudStage.GoFishing(OnQuest("Q03002"))));
+    static void AnUpgradeQuestLeadsFromTheWaterToTheBag(Journey journey) =>
+        journey.Launch(() => VisitTheBag(HudStage.GoFishing(OnQuest("Q03002"))));
 
     [Journey]
     static void TheMainQuestLeadsOutOfTheHome(Journey journey) =>
@@ -60,7 +62,9 @@ static class QuestRouteJourneys
             var player = AtHome(OnQuest("Q03004"));
             player.Click(UI_HouseMenu.Instance.btn_Liveness);
             player.Wait(1);
-            player.Click(ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveTerm>()[0].Node.GetInChildren<ClickDad>()!);
+            player.Click(
+                ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveTerm>()[0].Node.GetInChildren<ClickDad>()!
+            );
             player.WaitUntil(() => UISceneManager.IsInGame);
             player.Wait(5);
             Pictures.Save("activity-to-dailies");
@@ -70,7 +74,13 @@ static class QuestRouteJourneys
             player.WaitForBite();
         });
 
-    static PreparedSave OnQuest(string id) => new() { Level = 12, StoryFinished = true, Also = context => Resume(context, id) };
+    static PreparedSave OnQuest(string id) =>
+        new()
+        {
+            Level = 12,
+            StoryFinished = true,
+            Also = context => Resume(context, id),
+        };
 
     static void Resume(Context context, string id)
     {

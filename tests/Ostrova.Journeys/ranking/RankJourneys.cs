@@ -30,9 +30,17 @@ static class RankJourneys
             {
                 Ranks.Restore();
                 TargetFishing.m_fFishWeight = caught;
-                Rank.FishRankInfo_Suc = new() { t5 = ListOf(record, 20, 10), t1 = [], t3 = ListOf(record, 5, 2) };
+                Rank.FishRankInfo_Suc = new()
+                {
+                    t5 = ListOf(record, 20, 10),
+                    t1 = [],
+                    t3 = ListOf(record, 5, 2),
+                };
                 Rank.DoFishRankInfo();
-                Assert.Equal((world, Unranked, Unranked, city), (Ranks.LastWorldRank, Ranks.LastNationRank, Ranks.LastProvinceRank, Ranks.LastCityRank));
+                Assert.Equal(
+                    (world, Unranked, Unranked, city),
+                    (Ranks.LastWorldRank, Ranks.LastNationRank, Ranks.LastProvinceRank, Ranks.LastCityRank)
+                );
                 Assert.Equal(flag, Ranks.Improved is { } scope ? (scope.Scope, scope.Promoted) : null);
             }
         });
@@ -41,7 +49,9 @@ static class RankJourneys
     static void RemembersARiseUntilItIsSeen(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.BootWithoutScene(BookStage.Angler(8, context => BookStage.Record(context, 1, species: 1, _ => (0, 0))));
+            Host.BootWithoutScene(
+                BookStage.Angler(8, context => BookStage.Record(context, 1, species: 1, _ => (0, 0)))
+            );
             var player = new Player();
             ka_UserInfo.m_latestFishRes = new() { ID = Species };
             ka_UserInfo.UserData.LastFish = Species;

@@ -22,7 +22,10 @@ static class ChallengeResultJourneys
             WaitUntilHome(player);
 
             Assert.Equal(gold + Bite.RewardGold, Profile.m_nGold);
-            Assert.Equal((Profile.m_nGold, Profile.m_iExp), Host.Server.Run(AccountX.UID, context => (context.Player.Save.Base.Gold, context.Player.Save.Base.Exp)));
+            Assert.Equal(
+                (Profile.m_nGold, Profile.m_iExp),
+                Host.Server.Run(AccountX.UID, context => (context.Player.Save.Base.Gold, context.Player.Save.Base.Exp))
+            );
         });
 
     [Journey]
@@ -89,12 +92,16 @@ static class ChallengeResultJourneys
 
     static void Hook(Player player)
     {
-        player.WaitUntil(() => GameReelUICtrl.Instance != null && player.CanPress(GameReelUICtrl.Instance.sprReelIcon), 30);
+        player.WaitUntil(
+            () => GameReelUICtrl.Instance != null && player.CanPress(GameReelUICtrl.Instance.sprReelIcon),
+            30
+        );
         player.Cast();
         player.WaitForBite();
     }
 
-    static void WaitUntilHome(Player player) => player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 40);
+    static void WaitUntilHome(Player player) =>
+        player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 40);
 
     static Player Boot()
     {

@@ -23,7 +23,11 @@ static class ResultJourneys
     static string Standing =>
         $"{Profile.m_nGold} gold, {Profile.m_nCash} jewels, {Profile.m_iExp} exp, {Profile.m_nCatchCnt} catches, "
         + string.Concat(Profile.m_listRecord.Select(record => $"{record.ID} {record.Weight} x{record.Catches}, "))
-        + string.Concat(ka_UserInfo.AquaData.GetLatestFishInfoList.Select(fish => $"kept {fish.m_strFishID} {fish.m_iGoldFish} {fish.m_strStartDate}, "))
+        + string.Concat(
+            ka_UserInfo.AquaData.GetLatestFishInfoList.Select(fish =>
+                $"kept {fish.m_strFishID} {fish.m_iGoldFish} {fish.m_strStartDate}, "
+            )
+        )
         + string.Concat(Profile.m_listProp.OrderBy(item => item.ID).Select(item => $"{item.ID} {item.Count}, "));
 
     [Journey("en", "zh")]
@@ -34,78 +38,97 @@ static class ResultJourneys
 
     [Journey("en", "zh")]
     static void LosesAFishAndRetriesIt(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            var player = GoFishing();
-            player.Cast();
-            player.Fight(Angling.Idle);
-            var lost = Bite;
-            player.WaitUntil(() => player.CanPress("btnAgain"), 15);
-            player.Click("btnNextTip");
-            Pictures.Save($"lost-{LangS.eLan}");
-            player.Click("btnAgain");
-            player.FightUntilLanded();
-            player.SellCatch();
-            Assert.Equal((lost.FID, Jewels - lost.RetryJewel), (Bite.FID, Profile.m_nCash));
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                var player = GoFishing();
+                player.Cast();
+                player.Fight(Angling.Idle);
+                var lost = Bite;
+                player.WaitUntil(() => player.CanPress("btnAgain"), 15);
+                player.Click("btnNextTip");
+                Pictures.Save($"lost-{LangS.eLan}");
+                player.Click("btnAgain");
+                player.FightUntilLanded();
+                player.SellCatch();
+                Assert.Equal((lost.FID, Jewels - lost.RetryJewel), (Bite.FID, Profile.m_nCash));
 
-            player.Cast();
-            player.Fight(Angling.Idle);
-            player.WaitUntil(() => player.CanPress("btnQuit"), 15);
-            player.Click("btnQuit");
-            player.Cast();
-            player.WaitForBite();
-            Assert.Equal(lost.FID + 2, Bite.FID);
-        });
+                player.Cast();
+                player.Fight(Angling.Idle);
+                player.WaitUntil(() => player.CanPress("btnQuit"), 15);
+                player.Click("btnQuit");
+                player.Cast();
+                player.WaitForBite();
+                Assert.Equal(lost.FID + 2, Bite.FID);
+            }
+        );
 
     [Journey]
     static void TheSharkLeavesOnlyExperience(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            var player = GoFishing(catches: 13);
-            var (gold, exp) = (Profile.m_nGold, Profile.m_iExp);
-            player.Cast();
-            player.FightUntilLanded();
-            player.WaitUntil(() => ShakeCtrl.isPay);
-            Pictures.Save("shark");
-            player.WaitUntil(() => Profile.m_nCatchCnt == 14);
-            Assert.Equal((gold, exp + Bite.RewardExp, 0), (Profile.m_nGold, Profile.m_iExp, Profile.m_listRecord.Count));
-            player.Wait(2);
-            Pictures.Save("shark-gone");
-            player.Cast();
-        });
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                var player = GoFishing(catches: 13);
+                var (gold, exp) = (Profile.m_nGold, Profile.m_iExp);
+                player.Cast();
+                player.FightUntilLanded();
+                player.WaitUntil(() => ShakeCtrl.isPay);
+                Pictures.Save("shark");
+                player.WaitUntil(() => Profile.m_nCatchCnt == 14);
+                Assert.Equal(
+                    (gold, exp + Bite.RewardExp, 0),
+                    (Profile.m_nGold, Profile.m_iExp, Profile.m_listRecord.Count)
+                );
+                player.Wait(2);
+                Pictures.Save("shark-gone");
+                player.Cast();
+            }
+        );
 
     [Journey]
     static void ARefusedSaleAndAFullTankLeaveTheChoiceOpen(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            var player = GoFishing(also: FillTank);
-            NetworkLine.Delay = 0.5f;
-            Land(player);
-            player.Click("btnKeep");
-            DismissPrompt(player);
-            Assert.False(Ctrl.SuccessWindow.m_btnPutInAqua.isEnabled);
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                var player = GoFishing(also: FillTank);
+                NetworkLine.Delay = 0.5f;
+                Land(player);
+                player.Click("btnKeep");
+                DismissPrompt(player);
+                Assert.False(Ctrl.SuccessWindow.m_btnPutInAqua.isEnabled);
 
-            Bite.FID++;
-            player.Click("btnSell");
-            DismissPrompt(player);
-            Bite.FID--;
-            player.SellCatch();
-        });
+                Bite.FID++;
+                player.Click("btnSell");
+                DismissPrompt(player);
+                Bite.FID--;
+                player.SellCatch();
+            }
+        );
 
     [Journey]
     static void ADroppedFragmentIsHandedOverBeforeTheChoice(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            const string Fragment = ItemIds.FragmentPrefix + ItemIds.StarterRod;
-            var player = GoFishing();
-            player.Cast();
-            player.WaitForBite();
-            Host.Server.Run(AccountX.UID, context => context.Player.State<CurrentCast>().Fish!.DropEquip = [new() { ID = Fragment, Count = 1 }]);
-            (Bite.DropEquip, TargetFishing.m_bIsDropItem) = ([new() { ID = Fragment, Count = 1 }], true);
-            player.FightUntilLanded();
-            player.SellCatch();
-            Assert.Equal(1, Profile.m_listProp.Find(item => item.ID == ItemIds.StarterRod)!.Count);
-        });
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                const string Fragment = ItemIds.FragmentPrefix + ItemIds.StarterRod;
+                var player = GoFishing();
+                player.Cast();
+                player.WaitForBite();
+                Host.Server.Run(
+                    AccountX.UID,
+                    context =>
+                        context.Player.State<CurrentCast>().Fish!.DropEquip = [new() { ID = Fragment, Count = 1 }]
+                );
+                (Bite.DropEquip, TargetFishing.m_bIsDropItem) = ([new() { ID = Fragment, Count = 1 }], true);
+                player.FightUntilLanded();
+                player.SellCatch();
+                Assert.Equal(1, Profile.m_listProp.Find(item => item.ID == ItemIds.StarterRod)!.Count);
+            }
+        );
 
     // The twelfth catch is one whose finishing step points a blocking hand at the keep button.
     [Journey]
@@ -117,7 +140,14 @@ static class ResultJourneys
             player.Cast();
             player.FightUntilLanded();
             TargetFishing.m_bNew = TargetFishing.m_bBig = TargetFishing.m_bSpecial = TargetFishing.m_bBoss = false;
-            Profile.m_listRecord.Add(new() { ID = Bite.ID, Grade = Bite.Grade, Weight = Bite.Weight });
+            Profile.m_listRecord.Add(
+                new()
+                {
+                    ID = Bite.ID,
+                    Grade = Bite.Grade,
+                    Weight = Bite.Weight,
+                }
+            );
             player.SellCatch();
 
             Assert.Empty(Ctrl.SuccessWindow.stampNormalList);
@@ -126,18 +156,21 @@ static class ResultJourneys
 
     [Journey]
     static void TheGatewayCarriesALossARetryAndAKeep(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            var player = GoFishing();
-            NetLogin.IsTcp = false;
-            player.Cast();
-            player.Fight(Angling.Idle);
-            player.WaitUntil(() => player.CanPress("btnAgain"), 15);
-            player.Click("btnAgain");
-            player.FightUntilLanded();
-            player.KeepCatch();
-            Assert.Equal(Jewels - Bite.RetryJewel, Profile.m_nCash);
-        });
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                var player = GoFishing();
+                NetLogin.IsTcp = false;
+                player.Cast();
+                player.Fight(Angling.Idle);
+                player.WaitUntil(() => player.CanPress("btnAgain"), 15);
+                player.Click("btnAgain");
+                player.FightUntilLanded();
+                player.KeepCatch();
+                Assert.Equal(Jewels - Bite.RetryJewel, Profile.m_nCash);
+            }
+        );
 
     [Journey]
     static void ALostReportOfTheSharkIsSentAgain(Journey journey) =>
@@ -177,7 +210,11 @@ static class ResultJourneys
             var player = GoFishing();
             player.Cast();
             player.WaitForBite();
-            ka_UserInfo.m_couponlist = new() { ID = ka_PropCommon.m_listPropEtc.First(row => ka_PropCommon.IsCoupons(row.m_strID)).id, Off = 80 };
+            ka_UserInfo.m_couponlist = new()
+            {
+                ID = ka_PropCommon.m_listPropEtc.First(row => ka_PropCommon.IsCoupons(row.m_strID)).id,
+                Off = 80,
+            };
             (Bite.DropEquip, TargetFishing.m_bIsDropItem) = ([], true);
             player.FightUntilLanded();
             PassLandingPhoto(player);
@@ -202,12 +239,19 @@ static class ResultJourneys
                 ka_UserInfo.AorBSuccessUI = window;
                 player.Cast();
                 player.FightUntilLanded();
-                (TargetFishing.m_bNew, TargetFishing.m_bBig, TargetFishing.m_bSpecial, TargetFishing.m_bBoss) = (false, true, true, true);
+                (TargetFishing.m_bNew, TargetFishing.m_bBig, TargetFishing.m_bSpecial, TargetFishing.m_bBoss) = (
+                    false,
+                    true,
+                    true,
+                    true
+                );
                 TargetFishing.m_nFishGrade = window == WindowA ? 3 : 4;
                 player.WaitForChoice();
                 Pictures.Save($"stamps-{window}");
                 Assert.Equal(stamps, Ctrl.SuccessWindow.stampNormalList);
-                Assert.True(player.SeesText(LocalizationFishS.Get(window == WindowA ? "_FishTip_Big" : "_FishTip_King")));
+                Assert.True(
+                    player.SeesText(LocalizationFishS.Get(window == WindowA ? "_FishTip_Big" : "_FishTip_King"))
+                );
                 player.SellCatch();
             }
         });
@@ -218,7 +262,9 @@ static class ResultJourneys
         {
             var player = GoFishing();
             LandAs(species => species.m_iTypeGroup = 10);
-            Assert.True(player.SeesText("Litter recycled: (1/50)") && player.SeesText("Recycle") && !player.Sees("btnKeep"));
+            Assert.True(
+                player.SeesText("Litter recycled: (1/50)") && player.SeesText("Recycle") && !player.Sees("btnKeep")
+            );
             player.SellCatch();
             TargetFishing.CurFishData.m_iTypeGroup = 1;
 
@@ -240,32 +286,39 @@ static class ResultJourneys
 
     [Journey]
     static void ALossLeadsToTheBagAndBackAndAnUnpaidRetryIsRefused(Journey journey) =>
-        PlayAndRestart(journey, () =>
-        {
-            var player = GoFishing(also: context =>
+        PlayAndRestart(
+            journey,
+            () =>
             {
-                context.Inventory.Grant(ItemIds.FragmentPrefix + ItemIds.StarterRod, 500);
-                context.Player.Save.Base.Jewel = 0;
-            });
-            player.Cast();
-            player.Fight(Angling.Idle);
-            player.WaitUntil(() => player.CanPress("anyPlace"), 15);
-            player.Wait(3);
-            Assert.True(player.SeesText(LocalizationFishS.Get("NPC_help_the_window_1")));
-            player.Click("anyPlace");
-            player.WaitUntil(() => UISceneManager.IsBagOrStore);
-            player.Wait(2);
-            for (int windows = 0; windows < 3 && !player.TryWaitUntil(() => player.CanPress("btnAgain"), 2); windows++)
-                player.Back();
+                var player = GoFishing(also: context =>
+                {
+                    context.Inventory.Grant(ItemIds.FragmentPrefix + ItemIds.StarterRod, 500);
+                    context.Player.Save.Base.Jewel = 0;
+                });
+                player.Cast();
+                player.Fight(Angling.Idle);
+                player.WaitUntil(() => player.CanPress("anyPlace"), 15);
+                player.Wait(3);
+                Assert.True(player.SeesText(LocalizationFishS.Get("NPC_help_the_window_1")));
+                player.Click("anyPlace");
+                player.WaitUntil(() => UISceneManager.IsBagOrStore);
+                player.Wait(2);
+                for (
+                    int windows = 0;
+                    windows < 3 && !player.TryWaitUntil(() => player.CanPress("btnAgain"), 2);
+                    windows++
+                )
+                    player.Back();
 
-            player.Click("btnAgain");
-            player.Wait(1);
-            Pictures.Save("retry-refused");
-            player.Back();
-            player.Click("btnQuit");
-            player.Cast();
-            player.WaitForBite();
-        });
+                player.Click("btnAgain");
+                player.Wait(1);
+                Pictures.Save("retry-refused");
+                player.Back();
+                player.Click("btnQuit");
+                player.Cast();
+                player.WaitForBite();
+            }
+        );
 
     static void PassLandingPhoto(Player player)
     {
@@ -275,30 +328,36 @@ static class ResultJourneys
     }
 
     static void SellAndKeep(Journey journey, int window) =>
-        PlayAndRestart(journey, () =>
-        {
-            var player = GoFishing();
-            ka_UserInfo.AorBSuccessUI = window;
-            var (gold, exp) = (Profile.m_nGold, Profile.m_iExp);
-            Land(player);
-            Pictures.Save($"caught-{window}-{LangS.eLan}");
-            player.Click("btnSell");
-            player.Wait(1.4f);
-            Pictures.Save($"new-species-{window}-{LangS.eLan}");
-            var sold = Bite;
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                var player = GoFishing();
+                ka_UserInfo.AorBSuccessUI = window;
+                var (gold, exp) = (Profile.m_nGold, Profile.m_iExp);
+                Land(player);
+                Pictures.Save($"caught-{window}-{LangS.eLan}");
+                player.Click("btnSell");
+                player.Wait(1.4f);
+                Pictures.Save($"new-species-{window}-{LangS.eLan}");
+                var sold = Bite;
 
-            // This time the result is answered only after the window has opened.
-            NetworkLine.Delay = 3;
-            Land(player);
-            NetworkLine.Delay = 0;
-            player.KeepCatch();
-            player.Wait(3);
-            Pictures.Save($"ready-{window}-{LangS.eLan}");
+                // This time the result is answered only after the window has opened.
+                NetworkLine.Delay = 3;
+                Land(player);
+                NetworkLine.Delay = 0;
+                player.KeepCatch();
+                player.Wait(3);
+                Pictures.Save($"ready-{window}-{LangS.eLan}");
 
-            Assert.Equal((gold + sold.RewardGold, exp + sold.RewardExp + Bite.RewardExp), (Profile.m_nGold, Profile.m_iExp));
-            Assert.True(player.SeesText(KaUtil.GetMoneyI32(Profile.m_nGold)));
-            Assert.Equal(Bite.ID, Assert.Single(ka_UserInfo.AquaData.GetLatestFishInfoList).m_strFishID);
-        });
+                Assert.Equal(
+                    (gold + sold.RewardGold, exp + sold.RewardExp + Bite.RewardExp),
+                    (Profile.m_nGold, Profile.m_iExp)
+                );
+                Assert.True(player.SeesText(KaUtil.GetMoneyI32(Profile.m_nGold)));
+                Assert.Equal(Bite.ID, Assert.Single(ka_UserInfo.AquaData.GetLatestFishInfoList).m_strFishID);
+            }
+        );
 
     /// <summary>After a restart the client has only what the server kept, which must be what it showed before.</summary>
     static void PlayAndRestart(Journey journey, Action play)
@@ -333,7 +392,9 @@ static class ResultJourneys
     static void FillTank(Context context)
     {
         var fish = new AquaInfo.AquaFish { t1 = "Fish_01_01_01", t3 = TankIds.Starter };
-        context.Player.Save.Aqua.p[TankIds.Starter].AddRange(Enumerable.Repeat(fish, context.Tables.dicAquarium[TankIds.Starter].m_iMaxCount));
+        context
+            .Player.Save.Aqua.p[TankIds.Starter]
+            .AddRange(Enumerable.Repeat(fish, context.Tables.dicAquarium[TankIds.Starter].m_iMaxCount));
     }
 
     static Player GoFishing(int catches = 30, Action<Context>? also = null) =>

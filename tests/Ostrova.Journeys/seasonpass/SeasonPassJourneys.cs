@@ -9,7 +9,8 @@ static class SeasonPassJourneys
 
     static SeasonTheory Pass => ka_UserInfo.UserData.seasonTheory;
 
-    static string Standing => $"{U.convert(Pass)}, {ka_UserInfo.UserData.m_nGold} gold, {ka_UserInfo.UserData.m_nCash} jewels";
+    static string Standing =>
+        $"{U.convert(Pass)}, {ka_UserInfo.UserData.m_nGold} gold, {ka_UserInfo.UserData.m_nCash} jewels";
 
     [Journey]
     static void ThePassPaysEachThingOnce(Journey journey)
@@ -19,7 +20,10 @@ static class SeasonPassJourneys
             BootInSeason();
             Twice(() => SeasonTheoryCtrl.SeasonTheoryAddExpCtrl(Quest));
             Twice(SeasonTheoryCtrl.SeasonTheoryFreeExpCtrl);
-            Assert.Equal((2, 70 + SeasonPass.FreeChestExp, SeasonTheoryQuest.Claimed), (Pass.Lv, Pass.Exp, Pass.Quest[0].Prog));
+            Assert.Equal(
+                (2, 70 + SeasonPass.FreeChestExp, SeasonTheoryQuest.Claimed),
+                (Pass.Lv, Pass.Exp, Pass.Quest[0].Prog)
+            );
 
             Twice(SeasonTheoryCtrl.SeasonTheoryChangeStyleCtrl);
             Twice(SeasonTheoryCtrl.SeasonTheoryHighRewardCtrl);
@@ -72,7 +76,12 @@ static class SeasonPassJourneys
             {
                 Level = 20,
                 Also = context =>
-                    context.Player.Save.SeasonTheory = new() { Season = 1, Lv = 1, Quest = [new() { ID = Quest, Prog = SeasonTheoryQuest.Completed }] },
+                    context.Player.Save.SeasonTheory = new()
+                    {
+                        Season = 1,
+                        Lv = 1,
+                        Quest = [new() { ID = Quest, Prog = SeasonTheoryQuest.Completed }],
+                    },
             }
         );
 

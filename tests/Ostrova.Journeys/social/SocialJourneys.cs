@@ -59,14 +59,16 @@ static class SocialJourneys
     static void BuyAName(Journey journey, bool bySocket) =>
         journey.Launch(() =>
         {
-            var player = SettingsStage.Open(new()
-            {
-                Also = context =>
+            var player = SettingsStage.Open(
+                new()
                 {
-                    context.Player.Save.SettingInfo.NameTimes = NameRules.FreeChanges;
-                    context.Player.Save.Base.Jewel = Names.Price + 5;
-                },
-            });
+                    Also = context =>
+                    {
+                        context.Player.Save.SettingInfo.NameTimes = NameRules.FreeChanges;
+                        context.Player.Save.Base.Jewel = Names.Price + 5;
+                    },
+                }
+            );
             RegisterRival();
             NetLogin.IsTcp = bySocket;
 
@@ -103,7 +105,10 @@ static class SocialJourneys
             ResReceiveMailItem Claim(string mailId)
             {
                 ResReceiveMailItem? reply = null;
-                NetLogin.Send<ResReceiveMailItem>(new proto.ReqReceiveMailItem(new() { ["MailID"] = mailId }), answer => reply = answer);
+                NetLogin.Send<ResReceiveMailItem>(
+                    new proto.ReqReceiveMailItem(new() { ["MailID"] = mailId }),
+                    answer => reply = answer
+                );
                 player.WaitUntil(() => reply != null);
                 return reply!;
             }
@@ -116,7 +121,20 @@ static class SocialJourneys
         });
 
         static string SendGold(int days) =>
-            Host.Server.Run(AccountX.UID, context => Mailbox.Send(context, new() { Content = Text, Item1Id = ItemIds.Gold, Item1Count = 300 }, days));
+            Host.Server.Run(
+                AccountX.UID,
+                context =>
+                    Mailbox.Send(
+                        context,
+                        new()
+                        {
+                            Content = Text,
+                            Item1Id = ItemIds.Gold,
+                            Item1Count = 300,
+                        },
+                        days
+                    )
+            );
     }
 
     [Journey]
@@ -124,13 +142,34 @@ static class SocialJourneys
     {
         journey.Launch(() =>
         {
-            Host.BootWithoutScene(new() { Also = context => Mailbox.Send(context, new() { Item1Id = ItemIds.Gold, Item1Count = 300 }) });
+            Host.BootWithoutScene(
+                new() { Also = context => Mailbox.Send(context, new() { Item1Id = ItemIds.Gold, Item1Count = 300 }) }
+            );
             var player = new Player();
-            Host.Server.Run(AccountX.UID, context => (Mailbox.Send(context, new()), Mailbox.Send(context, new()), Mailbox.Send(context, new())));
+            Host.Server.Run(
+                AccountX.UID,
+                context => (Mailbox.Send(context, new()), Mailbox.Send(context, new()), Mailbox.Send(context, new()))
+            );
             player.WaitUntil(() => Mail.UnreadCount == 4);
 
             ka_GameData.m_dicMailData.Remove("4");
-            Assert.Equal("4", Assert.Single(Ask<ResMailInfo>(new proto.ReqUpdateMailInfo2(new() { ["1"] = 1, ["2"] = 2, ["3"] = 3 })).MailData).MailID);
+            Assert.Equal(
+                "4",
+                Assert
+                    .Single(
+                        Ask<ResMailInfo>(
+                            new proto.ReqUpdateMailInfo2(
+                                new()
+                                {
+                                    ["1"] = 1,
+                                    ["2"] = 2,
+                                    ["3"] = 3,
+                                }
+                            )
+                        ).MailData
+                    )
+                    .MailID
+            );
             ViewInner_CommTops.Instance.UpdateMailInfo();
             player.WaitUntil(() => Mail.IsExistMailData("4") != null);
 
@@ -177,7 +216,9 @@ static class SocialJourneys
         });
 
     static void RegisterRival() =>
-        Host.Server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "rival" } }).Save.SettingInfo.Name = "Rival");
+        Host.Server.Run(context =>
+            Login.Register(context, new() { RegInfo = new() { IMEI = "rival" } }).Save.SettingInfo.Name = "Rival"
+        );
 
     /// <summary>Plays a new account up to level 3, which begins the tour.</summary>
     static Player ReachTheNamingWindow()
@@ -195,7 +236,10 @@ static class SocialJourneys
         player.WaitUntilGone("btnOK");
         player.WaitUntil(() => player.SeesText(name));
         new Newcomer(player).PlayUntil(() => !Tut_Switch.sm_bTutToName);
-        Assert.Equal((name, name), (Tut_Switch.strNameToTut, Host.Server.Run(AccountX.UID, context => context.Player.Save.SettingInfo.Name)));
+        Assert.Equal(
+            (name, name),
+            (Tut_Switch.strNameToTut, Host.Server.Run(AccountX.UID, context => context.Player.Save.SettingInfo.Name))
+        );
     }
 
     static void Propose(Player player, string name)

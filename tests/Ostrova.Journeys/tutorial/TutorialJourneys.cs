@@ -70,7 +70,9 @@ static class TutorialJourneys
         journey.Launch(() =>
         {
             var player = AskAboutSkipping();
-            foreach (string answer in new[] { "New_teachingtip_Cancel", "_Cancel", "New_teachingtip_Cancel", "_Confirm" })
+            foreach (
+                string answer in new[] { "New_teachingtip_Cancel", "_Cancel", "New_teachingtip_Cancel", "_Confirm" }
+            )
                 Answer(player, answer);
             Assert.True(GoUtilS.IsSkipTut() && !Tut_Switch.sm_bNovice);
             new Newcomer(player).PlayUntil(() => Session == GameFighting_R);
@@ -111,16 +113,34 @@ static class TutorialJourneys
         });
 
     [Journey]
-    static void TheBookTourLeadsThereAndBack(Journey journey) => TakeTour(journey, () => Tut_Switch.sm_bTutBook = true, Tut_Switch.TutBook, () => SingleView<ViewTiny_FishBook>.IsLifeOn());
+    static void TheBookTourLeadsThereAndBack(Journey journey) =>
+        TakeTour(
+            journey,
+            () => Tut_Switch.sm_bTutBook = true,
+            Tut_Switch.TutBook,
+            () => SingleView<ViewTiny_FishBook>.IsLifeOn()
+        );
 
     [Journey]
     static void TheLureTourEquipsTheLure(Journey journey) =>
-        TakeTour(journey, () => Tut_Switch.sm_bTutEquipLure = true, Tut_Switch.TutEquipLure, () => Profile.m_EquipOn.LureID == "Bait_0002_01");
+        TakeTour(
+            journey,
+            () => Tut_Switch.sm_bTutEquipLure = true,
+            Tut_Switch.TutEquipLure,
+            () => Profile.m_EquipOn.LureID == "Bait_0002_01"
+        );
 
     static void TakeTour(Journey journey, Action switchOn, Action tour, Func<bool> goal) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(new() { Level = 7, StoryFinished = true, Items = [("Bait_0002_01", 20)] });
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 7,
+                    StoryFinished = true,
+                    Items = [("Bait_0002_01", 20)],
+                }
+            );
             MainQuestSystem.QueueTour(QueueType.Tutorial, firstStep: 0, switchOn + tour);
             player.WaitUntil(() => Tut_Switch.IsTutMode);
             new Newcomer(player).PlayUntil(() => goal() || !Tut_Switch.IsTutMode);
@@ -132,7 +152,9 @@ static class TutorialJourneys
     static Player AskAboutSkipping()
     {
         var player = Learner(catches: 2, skipped: false);
-        new Newcomer(player).PlayUntil(() => GameMainCtrl.IsReady && !ViewQueue.IsQueue() && !MainQuestSystem.IsQuestTalkMode);
+        new Newcomer(player).PlayUntil(() =>
+            GameMainCtrl.IsReady && !ViewQueue.IsQueue() && !MainQuestSystem.IsQuestTalkMode
+        );
         SingleView<ViewTiny_SkipNewTut>.Instance.In();
         player.Wait(1);
         return player;
@@ -146,12 +168,18 @@ static class TutorialJourneys
 
     static Player Learner(int catches, bool skipped)
     {
-        Host.BootToHandOver(new()
-        {
-            Level = 2,
-            TutorialSkipped = skipped,
-            Also = context => (context.Player.Save.PlayData.CatchCnt, context.Player.Save.PlayData.CastingCnt) = (catches, catches),
-        });
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 2,
+                TutorialSkipped = skipped,
+                Also = context =>
+                    (context.Player.Save.PlayData.CatchCnt, context.Player.Save.PlayData.CastingCnt) = (
+                        catches,
+                        catches
+                    ),
+            }
+        );
         var player = new Player();
         if (skipped)
         {

@@ -57,7 +57,10 @@ static class PopupJourneys
                 ViewQueue.Begin_Add(type, OpenQueuedDrop);
 
             player.Wait(2);
-            Assert.False(SingleView<ViewTiny_DropItemShow>.IsLifeOn(), "The queue waits for the achievements to close.");
+            Assert.False(
+                SingleView<ViewTiny_DropItemShow>.IsLifeOn(),
+                "The queue waits for the achievements to close."
+            );
             player.Back();
 
             foreach (var (type, close) in turns)

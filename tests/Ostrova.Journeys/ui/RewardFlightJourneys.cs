@@ -21,17 +21,23 @@ static class RewardFlightJourneys
             var lastSeenAt = new Dictionary<GoldPosition, Vector2>(ReferenceEqualityComparer.Instance);
             Host.Stepped += () => Flying.ForEach(pickup => lastSeenAt[pickup] = pickup.Node.Position.XY());
             int chimes = 0;
-            Audio.VoiceStarted += voice => chimes += voice.Volume > 0 && voice.Sound == SoundNames.Load("GetJewelGold") ? 1 : 0;
+            Audio.VoiceStarted += voice =>
+                chimes += voice.Volume > 0 && voice.Sound == SoundNames.Load("GetJewelGold") ? 1 : 0;
             player.SellCatch();
             player.Wait(3);
 
             Assert.Empty(Flying);
             Assert.Equal(2 * Pickups, chimes);
             Assert.Equal((Pickups, Pickups), (ArrivalsAt(TopBar.currGold), ArrivalsAt(TopBar.m_ExpValue)));
-            Assert.Equal($"{ka_UserInfo.UserData.m_nGold}", player.TextOf(TopBar.currGold.m_lblContent!).Replace(",", ""));
+            Assert.Equal(
+                $"{ka_UserInfo.UserData.m_nGold}",
+                player.TextOf(TopBar.currGold.m_lblContent!).Replace(",", "")
+            );
 
             int ArrivalsAt(RoleValue counter) =>
-                lastSeenAt.Values.Count(place => Vector2.Distance(place, counter.m_tmParticlePoint!.Position.XY()) < 10);
+                lastSeenAt.Values.Count(place =>
+                    Vector2.Distance(place, counter.m_tmParticlePoint!.Position.XY()) < 10
+                );
         });
 
     [Journey]
@@ -59,7 +65,13 @@ static class RewardFlightJourneys
             Host.BootWithoutScene(new());
             var player = new Player();
             var (start, calledAfter) = (Time.Now, 0f);
-            GetRewardAnim.ShowRewardAnitmation(12345, RewardType_.Jewel, RewardSource.JewelStore, ItemIds.Jewel, () => calledAfter = Time.Now - start);
+            GetRewardAnim.ShowRewardAnitmation(
+                12345,
+                RewardType_.Jewel,
+                RewardSource.JewelStore,
+                ItemIds.Jewel,
+                () => calledAfter = Time.Now - start
+            );
 
             player.WaitUntil(() => calledAfter > 0);
             Assert.InRange(calledAfter, 2.5f, 2.62f);

@@ -14,9 +14,24 @@ public sealed class ActivityRuleTests : ProfileTest
     {
         ActivityDataManager.Dic_ActivityInfos = new()
         {
-            [1] = new() { Id = 11, ActId = 5, Info = """{"recharge":30,"r1":"Ie_gold_01","N1":9,"R2":"Empty","R3":"Ie_vit_01","N3":2}""" },
-            [2] = new() { Id = 12, ActId = 5, Info = "no tier" },
-            [3] = new() { Id = 13, ActId = 6, Info = """{"Discount1":100,"Discount2":80,"Discount3":100}""" },
+            [1] = new()
+            {
+                Id = 11,
+                ActId = 5,
+                Info = """{"recharge":30,"r1":"Ie_gold_01","N1":9,"R2":"Empty","R3":"Ie_vit_01","N3":2}""",
+            },
+            [2] = new()
+            {
+                Id = 12,
+                ActId = 5,
+                Info = "no tier",
+            },
+            [3] = new()
+            {
+                Id = 13,
+                ActId = 6,
+                Info = """{"Discount1":100,"Discount2":80,"Discount3":100}""",
+            },
         };
 
         var tier = Assert.Single(ActivityDataManager.GetActivityRewards(5));
@@ -24,7 +39,10 @@ public sealed class ActivityRuleTests : ProfileTest
         Assert.Equal((11, 30), (tier.ID, tier.Recharge));
         Assert.Equal([ItemIds.Gold, ItemIds.Energy], tier.GetItems().Select(item => item.ID));
         Assert.Equal([100, 80, 100], ActivityDataManager.GetActivityDiscount(CallBoardCSProtocal.ShopActivity, 6));
-        Assert.Equal([100, 100, 100, 100, 100, 100], ActivityDataManager.GetActivityDiscount(CallBoardCSProtocal.ShopActivity, 7));
+        Assert.Equal(
+            [100, 100, 100, 100, 100, 100],
+            ActivityDataManager.GetActivityDiscount(CallBoardCSProtocal.ShopActivity, 7)
+        );
     }
 
     [Theory]
@@ -33,7 +51,13 @@ public sealed class ActivityRuleTests : ProfileTest
     [InlineData("1", 1, 6, 1, "")]
     [InlineData("1", 0, 6, 0, "")]
     [InlineData("1_x_0_1", 3, 6, 0, "chaoji_01 chaoji_01")]
-    public void ASceneOffersTheUnboughtPacksOfThePlayersLevel(string queue, int most, int level, int bought, string offered)
+    public void ASceneOffersTheUnboughtPacksOfThePlayersLevel(
+        string queue,
+        int most,
+        int level,
+        int bought,
+        string offered
+    )
     {
         var rule = ka_GameData.GetShowGiftData(0)!;
         (rule.GroupQueue, rule.GiftMax, Profile.m_nLevel) = (queue, most, level);

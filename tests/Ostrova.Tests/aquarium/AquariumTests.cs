@@ -10,7 +10,22 @@ public sealed class AquariumTests : ProfileTest
     public AquariumTests()
     {
         Profile.m_nLandTime = DateText.Write(Now);
-        Tanks.TestParse(new() { Aqua = new() { id = Main, a = [Main, Second, Third], p = { [Main] = [], [Second] = [], [Third] = [] } } });
+        Tanks.TestParse(
+            new()
+            {
+                Aqua = new()
+                {
+                    id = Main,
+                    a = [Main, Second, Third],
+                    p =
+                    {
+                        [Main] = [],
+                        [Second] = [],
+                        [Third] = [],
+                    },
+                },
+            }
+        );
     }
 
     static UAquaData Tanks => ka_UserInfo.AquaData;
@@ -37,7 +52,10 @@ public sealed class AquariumTests : ProfileTest
         ka_GameData.GetAquarium(Main)!.m_fGrowthBonus = 1.5f;
         Tanks.AddFish(Main, KeptFor(TimeSpan.FromMinutes(15)));
         var view = Assert.Single(Tanks.GetAllAquaFeedData()[Main]);
-        Assert.Equal((75, TimeSpan.FromMinutes(5), 100, false), (view.GrowthValue, view.NeedTime, view.Gold, view.IsRipe));
+        Assert.Equal(
+            (75, TimeSpan.FromMinutes(5), 100, false),
+            (view.GrowthValue, view.NeedTime, view.Gold, view.IsRipe)
+        );
         List<int> announced = [];
         view.EventGoldChange += announced.Add;
 
@@ -87,16 +105,43 @@ public sealed class AquariumTests : ProfileTest
     [InlineData("IdleAqua", 14400, 0, 0)]
     public void AProducerFillsByWholeStepsWhileInATank(string tankId, int seconds, int produce, int full)
     {
-        var mermaid = new PsionicFishInfo { FId = "Ie_Mermaid", Star = 1, PutInTime = DateText.Write(Now.AddSeconds(-seconds)) };
-        ka_UserInfo.m_dicPsionicFish = new() { [tankId] = new() { _PsionicFishInfo = { [mermaid.FId] = mermaid, ["Gone"] = new() { FId = "Gone" } } } };
+        var mermaid = new PsionicFishInfo
+        {
+            FId = "Ie_Mermaid",
+            Star = 1,
+            PutInTime = DateText.Write(Now.AddSeconds(-seconds)),
+        };
+        ka_UserInfo.m_dicPsionicFish = new()
+        {
+            [tankId] = new()
+            {
+                _PsionicFishInfo =
+                {
+                    [mermaid.FId] = mermaid,
+                    ["Gone"] = new() { FId = "Gone" },
+                },
+            },
+        };
 
-        Assert.Equal((full, produce, 600f), (RefreshFishReward.CalculationPsFishGrow(), mermaid.Growth, RefreshFishReward.FindFishTime()));
+        Assert.Equal(
+            (full, produce, 600f),
+            (RefreshFishReward.CalculationPsFishGrow(), mermaid.Growth, RefreshFishReward.FindFishTime())
+        );
     }
 
     [Fact]
     public void ABattleFishGivesItsAttributeAndNeedsNoTimer()
     {
-        ka_UserInfo.m_dicPsionicFish = new() { [Main] = new() { _PsionicFishInfo = { ["Ie_Kun_BB"] = new() { FId = "Ie_Kun_BB", Star = 2 } } } };
+        ka_UserInfo.m_dicPsionicFish = new()
+        {
+            [Main] = new()
+            {
+                _PsionicFishInfo =
+                {
+                    ["Ie_Kun_BB"] = new() { FId = "Ie_Kun_BB", Star = 2 },
+                },
+            },
+        };
 
         RefreshFishReward.PsFishBattleAttribute();
 

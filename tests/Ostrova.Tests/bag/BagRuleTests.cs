@@ -10,7 +10,11 @@ public sealed class BagRuleTests : ProfileTest
     [InlineData(10, 20)]
     [InlineData(80, 80)]
     public void TheTierCapIsTheNextTenthLevelOrTheEndOfTheBar(int level, int capLevel) =>
-        Assert.Equal(ka_GameData.GetRodData(Lance, capLevel)!.m_fDMG, At(level, 0).m_EquipMaxAttributeList[0], tolerance: 1);
+        Assert.Equal(
+            ka_GameData.GetRodData(Lance, capLevel)!.m_fDMG,
+            At(level, 0).m_EquipMaxAttributeList[0],
+            tolerance: 1
+        );
 
     [Theory]
     [InlineData(0, 4, false, false)]
@@ -24,7 +28,8 @@ public sealed class BagRuleTests : ProfileTest
     }
 
     [Fact]
-    public void TheLastLevelHasTheEmptyPlan() => Assert.Equal((0, 0), (At(80, 999).PlanUpgrades().state, At(80, 999).PlanUpgrades().needGold));
+    public void TheLastLevelHasTheEmptyPlan() =>
+        Assert.Equal((0, 0), (At(80, 999).PlanUpgrades().state, At(80, 999).PlanUpgrades().needGold));
 
     [Theory]
     [InlineData(WaterTypes.Ocean, 5, 1)]
@@ -36,7 +41,8 @@ public sealed class BagRuleTests : ProfileTest
     [InlineData(WaterTypes.Lake, 36, 6)]
     [InlineData(WaterTypes.River, 18, 0)]
     [InlineData(WaterTypes.River, 19, 4)]
-    public void WaysLeadOnlyToOpenPlaces(string water, int level, int place) => Assert.Equal(place, ViewTiny_GetEquipRoad.PlaceFor(water, level));
+    public void WaysLeadOnlyToOpenPlaces(string water, int level, int place) =>
+        Assert.Equal(place, ViewTiny_GetEquipRoad.PlaceFor(water, level));
 
     [Fact]
     public void OfTwoPricesThatInGoldIsPaid()
@@ -46,5 +52,14 @@ public sealed class BagRuleTests : ProfileTest
         Assert.False(SupplyPack.Of(ka_GameData.Tables, ItemIds.StarterLure)!.IsForSale);
     }
 
-    static TackleState At(int level, int fragments) => new(StoreItem.CreateStoreItemData(Lance)!, new() { ID = Lance, UpgLv = level, Count = fragments });
+    static TackleState At(int level, int fragments) =>
+        new(
+            StoreItem.CreateStoreItemData(Lance)!,
+            new()
+            {
+                ID = Lance,
+                UpgLv = level,
+                Count = fragments,
+            }
+        );
 }

@@ -50,7 +50,8 @@ public sealed class BootHelperTests
     public void APackedFolderOpensOnlyWithItsPassword()
     {
         using var temporary = new TemporaryFolder();
-        string folder = temporary.Path, zip = $"{folder}/packed.zip";
+        string folder = temporary.Path,
+            zip = $"{folder}/packed.zip";
         Directory.CreateDirectory($"{folder}/in/deep");
         File.WriteAllText($"{folder}/in/deep/note.txt", "hello");
 

@@ -34,14 +34,18 @@ public sealed class LocalisationTests : EngineTest
     public void MeasuresFollowTheLanguage(Language language, string weight, string length)
     {
         Load(language);
-        Assert.Equal((weight, length), (LocalizationFishS.GetFishWeight(2), LocalizationFishS.GetLengthOfLineDis(1000)));
+        Assert.Equal(
+            (weight, length),
+            (LocalizationFishS.GetFishWeight(2), LocalizationFishS.GetLengthOfLineDis(1000))
+        );
     }
 
     [Theory]
     [InlineData("20240105", "2024/01/05")]
     [InlineData("2024-1-5", "2024/01/05")]
     [InlineData("soon", "")]
-    public void ShortensDates(string date, string expected) => Assert.Equal(expected, LocalizationFishS.GetShortDate(date));
+    public void ShortensDates(string date, string expected) =>
+        Assert.Equal(expected, LocalizationFishS.GetShortDate(date));
 
     [Fact]
     public void ListsFallBackToTheUnnamedLanguage()

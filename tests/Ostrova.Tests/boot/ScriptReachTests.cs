@@ -42,7 +42,9 @@ public class ScriptReachTests
     {
         using var client = new PEReader(File.OpenRead(typeof(PreStart).Assembly.Location));
         var metadata = client.GetMetadataReader();
-        var used = metadata.TypeReferences.Select(metadata.GetTypeReference).Select(type => $"{metadata.GetString(type.Namespace)}.{metadata.GetString(type.Name)}");
+        var used = metadata
+            .TypeReferences.Select(metadata.GetTypeReference)
+            .Select(type => $"{metadata.GetString(type.Namespace)}.{metadata.GetString(type.Name)}");
         string[] direct = ["System.IO.File", "System.IO.Directory", "System.Diagnostics.Process"];
         Assert.Empty(used.Intersect(direct));
     }

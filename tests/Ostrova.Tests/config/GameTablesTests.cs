@@ -44,7 +44,14 @@ public sealed class GameTablesTests
     {
         var tables = Load("'EquipInstance':[{'t1':1,'t2':2,'t3':5},{'t1':2,'t2':1,'t3':1},{'t1':3,'t2':2,'t3':3}]");
 
-        Assert.Equal([[2], [3, 1], []], tables.m_EquipChallengeAr.Select(water => water.m_EquipChallenge.ConvertAll(stage => stage.ID)));
+        Assert.Equal(
+            [
+                [2],
+                [3, 1],
+                [],
+            ],
+            tables.m_EquipChallengeAr.Select(water => water.m_EquipChallenge.ConvertAll(stage => stage.ID))
+        );
     }
 
     [Theory]
@@ -64,7 +71,12 @@ public sealed class GameTablesTests
     {
         var rows = Enumerable.Range(1, 5).Select(lv => $"{{'t2':'rod','t3':{lv},'t15':{lv - 1},'t16':10}}");
         var tables = Load($"'ItemRodData':[{string.Join(',', rows)}]");
-        var rod = new Equip { ID = "rod", UpgLv = level, Count = fragments };
+        var rod = new Equip
+        {
+            ID = "rod",
+            UpgLv = level,
+            Count = fragments,
+        };
 
         Assert.Equal(reached, tables.CanUpgData(rod, playerLevel)?.Lv);
         Assert.Equal(reached > level, tables.CanUpg(rod, playerLevel));

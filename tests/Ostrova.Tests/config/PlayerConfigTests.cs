@@ -41,7 +41,15 @@ public sealed class PlayerConfigTests : EngineTest
         Assert.Equal([false, false, dropped], new[] { "1", "1", "2" }.Select(IsDropped).ToList());
         Assert.Equal(dropped && hasState, state.Delete == 1);
 
-        bool IsDropped(string id) => ka_GameData.GetIsRewardWorldBoosOrRaceMail(new() { MailID = id, WorldBossID = boss, m_iRaceID = race });
+        bool IsDropped(string id) =>
+            ka_GameData.GetIsRewardWorldBoosOrRaceMail(
+                new()
+                {
+                    MailID = id,
+                    WorldBossID = boss,
+                    m_iRaceID = race,
+                }
+            );
     }
 
     [Fact]

@@ -4,7 +4,10 @@ namespace Ostrova.Tests;
 public sealed class ShippedTablesTests
 {
     static readonly List<string> Errors = [];
-    static readonly GameTables Tables = GameTables.FromText(new ContentPackage(ContentFolder.Root).ConfigurationText, Errors.Add);
+    static readonly GameTables Tables = GameTables.FromText(
+        new ContentPackage(ContentFolder.Root).ConfigurationText,
+        Errors.Add
+    );
 
     [Fact]
     public void LoadWithoutAnErrorLine() => Assert.Empty(Errors);
@@ -53,6 +56,7 @@ public sealed class ShippedTablesTests
             Assert.True(species.m_fRofi > 0 && small.HitPoints > 0 && large.HitPoints > small.HitPoints);
         }
 
-        double Rarity(string lure) => Enumerable.Range(0, 2000).Average(_ => draw.Species(place, 0, Tables.m_dicPropLure[lure]).m_iRareRate);
+        double Rarity(string lure) =>
+            Enumerable.Range(0, 2000).Average(_ => draw.Species(place, 0, Tables.m_dicPropLure[lure]).m_iRareRate);
     }
 }

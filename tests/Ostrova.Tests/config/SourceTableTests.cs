@@ -15,7 +15,8 @@ public sealed class SourceTableTests : IDisposable
     [InlineData("=if(n%2=1;floor(n/2);0)", "3")]
     [InlineData("=pick(n-5;10;20;30)+pick(n;1;2)", "22")]
     [InlineData("Rod_{n:0000}_{n}", "Rod_0007_7")]
-    public void WorksOutCells(string cell, string expected) => Assert.Equal(expected, Read($"t1 n,t2 x\n7,{cell}").Rows[0]["t2"]);
+    public void WorksOutCells(string cell, string expected) =>
+        Assert.Equal(expected, Read($"t1 n,t2 x\n7,{cell}").Rows[0]["t2"]);
 
     [Theory]
     [InlineData("=1+", "ends too soon")]
@@ -34,12 +35,18 @@ public sealed class SourceTableTests : IDisposable
     [Fact]
     public void SpreadsRangesAndFillsEmptyCellsFromTheSharedFile()
     {
-        content.Write("tables/T.shared.csv", "column,value\nt2 level,1..2\n- step,=level*10\nt3 total,=above(total)+step");
+        content.Write(
+            "tables/T.shared.csv",
+            "column,value\nt2 level,1..2\n- step,=level*10\nt3 total,=above(total)+step"
+        );
         Read("t1 id,t2 level\na\nb,5");
 
         var rows = new JSONObject(new ContentPackage(content.Root).ConfigurationText)["T"].list;
 
-        Assert.Equal(["a 1 10", "a 2 30", "b 5 80"], rows.Select(row => string.Join(' ', row.list.Select(cell => cell.str))));
+        Assert.Equal(
+            ["a 1 10", "a 2 30", "b 5 80"],
+            rows.Select(row => string.Join(' ', row.list.Select(cell => cell.str)))
+        );
     }
 
     [Fact]

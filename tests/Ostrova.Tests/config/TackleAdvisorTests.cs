@@ -27,6 +27,12 @@ public sealed class TackleAdvisorTests
     static ka_PropData_Rod Rod(string id, string damageStarsWater)
     {
         var parts = damageStarsWater.Split(' ');
-        return new() { m_strID = id, m_fDMG = int.Parse(parts[0]), m_nStar = int.Parse(parts[1]), m_strWaterType = parts[2] };
+        return new()
+        {
+            m_strID = id,
+            m_fDMG = int.Parse(parts[0]),
+            m_nStar = int.Parse(parts[1]),
+            m_strWaterType = parts[2],
+        };
     }
 }

@@ -36,7 +36,9 @@ public class AnimationHelperTests : EngineTest
     [Fact]
     public void TheGuideLineJoinsItsEndsWhileItIsShown()
     {
-        var line = new Node().Attach(new Camera { Orthographic = true, OrthographicSize = Screen.Height / 2 }).Node.Add<DrawLine>();
+        var line = new Node()
+            .Attach(new Camera { Orthographic = true, OrthographicSize = Screen.Height / 2 })
+            .Node.Add<DrawLine>();
         line.m_tfStart = new Node { Position = new(0, 0, 10) };
         line.m_tfEnd = new Node { Position = new(30, 40, 10) };
         var stroke = Node.FindAny<Sprite>()!;

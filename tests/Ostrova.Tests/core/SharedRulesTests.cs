@@ -11,7 +11,13 @@ public class SharedRulesTests : ProfileTest
     [InlineData(250_000_000, "250M", "250000K", "2Y", "25000W")]
     [InlineData(2_000_000_000, "2B", "2000000K", "20Y", "200000W")]
     [InlineData(-5, "-5", "-5", "-5", "-5")]
-    public void AmountsAreShortenedByEdition(int amount, string total, string count, string chineseTotal, string chineseCount)
+    public void AmountsAreShortenedByEdition(
+        int amount,
+        string total,
+        string count,
+        string chineseTotal,
+        string chineseCount
+    )
     {
         Assert.Equal((total, count), (KaUtil.GetMoneyI32(amount), KaUtil.StoreFontChangeFomat(amount)));
         LangS.eLan = Language.Lan_Chinese;
@@ -24,7 +30,8 @@ public class SharedRulesTests : ProfileTest
     [InlineData(1439, "23h 59m")]
     [InlineData(1440, "1d")]
     [InlineData(1501, "1d 1h 1m")]
-    public void DurationsLeaveOutEmptyUnits(int minutes, string text) => Assert.Equal(text, KaUtil.TimeToString(minutes).Trim());
+    public void DurationsLeaveOutEmptyUnits(int minutes, string text) =>
+        Assert.Equal(text, KaUtil.TimeToString(minutes).Trim());
 
     [Theory]
     [InlineData(1500, 0, "1d 0h 59m 60s")]
@@ -47,7 +54,10 @@ public class SharedRulesTests : ProfileTest
         KaUtil.SetTextShadow(label, -9, 1);
 
         var shadow = Assert.Single(label.Node.Children);
-        Assert.Equal(("two", 0.5f, -2f), (shadow.Get<Label>()!.Text, shadow.Get<Label>()!.Alpha, shadow.LocalPosition.Y));
+        Assert.Equal(
+            ("two", 0.5f, -2f),
+            (shadow.Get<Label>()!.Text, shadow.Get<Label>()!.Alpha, shadow.LocalPosition.Y)
+        );
     }
 
     [Fact]
@@ -105,7 +115,13 @@ public class SharedRulesTests : ProfileTest
         ka_UserInfo.m_dicFreeSpaGift["high"] = new() { State = 1 };
         Assert.Same(gifts[1], KaUtil.FreeGift());
 
-        static ka_RewardsData LevelGift(string id, int level) => new() { m_ID = id, m_DisplayCons = ["lv"], m_DisConTar = level };
+        static ka_RewardsData LevelGift(string id, int level) =>
+            new()
+            {
+                m_ID = id,
+                m_DisplayCons = ["lv"],
+                m_DisConTar = level,
+            };
     }
 
     [Fact]

@@ -30,7 +30,11 @@ sealed class Desktop : IDisposable
 
     public string Xdotool(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display.Name },
+        };
         using Process tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
@@ -41,9 +45,12 @@ sealed class Desktop : IDisposable
     // An XWD file: a header of big-endian words, a colour table of 12 bytes to an entry, then the pixels.
     public int ColorAt(int x, int y)
     {
-        const int HeaderSize = 0, BytesPerLine = 12, Colors = 19;
+        const int HeaderSize = 0,
+            BytesPerLine = 12,
+            Colors = 19;
         byte[] screen = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
-        return BitConverter.ToInt32(screen, Word(HeaderSize) + Word(Colors) * 12 + y * Word(BytesPerLine) + x * 4) & 0xFFFFFF;
+        return BitConverter.ToInt32(screen, Word(HeaderSize) + Word(Colors) * 12 + y * Word(BytesPerLine) + x * 4)
+            & 0xFFFFFF;
 
         int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(screen.AsSpan(index * 4));
     }

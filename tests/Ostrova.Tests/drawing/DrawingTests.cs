@@ -21,9 +21,14 @@ public sealed class DrawingTests : EngineTest
     public void FacesAndNormalsPointOutward(string shape)
     {
         Mesh mesh = ShapesAroundTheOrigin[shape](new MeshBuilder()).Build();
-        Assert.All(mesh.Vertices.Zip(mesh.Normals), vertex => Assert.True(Vector3.Dot(vertex.First, vertex.Second) > 0));
-        Assert.All(mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3), face =>
-            Assert.True(Vector3.Dot(Vector3.Cross(face[1] - face[0], face[2] - face[0]), face[0]) > -1e-5f));
+        Assert.All(
+            mesh.Vertices.Zip(mesh.Normals),
+            vertex => Assert.True(Vector3.Dot(vertex.First, vertex.Second) > 0)
+        );
+        Assert.All(
+            mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3),
+            face => Assert.True(Vector3.Dot(Vector3.Cross(face[1] - face[0], face[2] - face[0]), face[0]) > -1e-5f)
+        );
     }
 
     [Fact]
@@ -54,15 +59,23 @@ public sealed class DrawingTests : EngineTest
         renderer.Material.Color = Color.Red;
         renderer.Material.Shader = Shader.Named("lit-transparent");
 
-        Assert.Equal((Color.White, RenderQueue.Opaque, 0.35f), (shared.Color, shared.Queue, shared.GetFloat("_Glossiness")));
-        Assert.Equal((Color.Red, RenderQueue.Transparent), (renderer.SharedMaterial.Color, renderer.SharedMaterial.Queue));
+        Assert.Equal(
+            (Color.White, RenderQueue.Opaque, 0.35f),
+            (shared.Color, shared.Queue, shared.GetFloat("_Glossiness"))
+        );
+        Assert.Equal(
+            (Color.Red, RenderQueue.Transparent),
+            (renderer.SharedMaterial.Color, renderer.SharedMaterial.Queue)
+        );
         Assert.Null(Shader.Find("no such shader"));
     }
 
     [Theory, InlineData(false), InlineData(true)]
     public void ScreenAndWorldPointsAgree(bool orthographic)
     {
-        Camera camera = new Node("Eye") { LocalPosition = new(1, 3, -2), LocalEuler = new(20, 35, 5) }.Attach(new Camera { Orthographic = orthographic });
+        Camera camera = new Node("Eye") { LocalPosition = new(1, 3, -2), LocalEuler = new(20, 35, 5) }.Attach(
+            new Camera { Orthographic = orthographic }
+        );
         Vector3 point = camera.Node.ToWorld(new(1, 2, 10));
 
         Vector3 onScreen = camera.WorldToScreen(point);
@@ -76,7 +89,15 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void ParticlesOutliveTheirEmissionAndStartOverWithTheirNode()
     {
-        ParticleEmitter emitter = new Node("Splash").Attach(new ParticleEmitter { Duration = 0.1f, Bursts = [new(7)], Lifetime = 0.5f, InWorldSpace = true });
+        ParticleEmitter emitter = new Node("Splash").Attach(
+            new ParticleEmitter
+            {
+                Duration = 0.1f,
+                Bursts = [new(7)],
+                Lifetime = 0.5f,
+                InWorldSpace = true,
+            }
+        );
         GameLoop.Step();
         emitter.Particles[0].Position = Vector3.One;
         emitter.Node.Position = new(9, 9, 9);

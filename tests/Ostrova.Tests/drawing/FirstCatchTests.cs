@@ -30,7 +30,8 @@ public sealed class FirstCatchTests : IDisposable
 
     string DataFolder => Path.Combine(desktop.Folder, "data");
 
-    string Faults => Path.Combine(DataFolder, "ostrova.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
+    string Faults =>
+        Path.Combine(DataFolder, "ostrova.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
 
     [LinuxFact]
     public void AFlickCastsAndHoldingLandsTheFirstFish()
@@ -38,12 +39,21 @@ public sealed class FirstCatchTests : IDisposable
         desktop.Launch(typeof(Session).Assembly, ["--data", DataFolder, "--language", "en"]);
         desktop.Program.BeginErrorReadLine();
 
-        Repeat($"mousemove {Reel} click 1 sleep 0.3 mousedown 1 {Flick} mouseup 1 sleep 0.3", until: save => save.PlayData.CastingCnt > 0);
+        Repeat(
+            $"mousemove {Reel} click 1 sleep 0.3 mousedown 1 {Flick} mouseup 1 sleep 0.3",
+            until: save => save.PlayData.CastingCnt > 0
+        );
         int gold = Save()!.Base.Gold;
         Repeat($"mousemove {Reel} mouseup 1 mousedown 1 sleep 2", until: save => save.PlayData.CatchCnt > 0);
-        Repeat($"mouseup 1 mousemove {PhotoButton} click 1 sleep 0.5 mousemove {SellButton} click 1 sleep 0.5", until: save => save.Base.Gold > gold);
+        Repeat(
+            $"mouseup 1 mousemove {PhotoButton} click 1 sleep 0.5 mousemove {SellButton} click 1 sleep 0.5",
+            until: save => save.Base.Gold > gold
+        );
 
-        Assert.True(Enumerable.Range(1, 9).Select(i => desktop.ColorAt(Width / 2, Height * i / 10)).Distinct().Count() > 4, "The window is blank.");
+        Assert.True(
+            Enumerable.Range(1, 9).Select(i => desktop.ColorAt(Width / 2, Height * i / 10)).Distinct().Count() > 4,
+            "The window is blank."
+        );
         Assert.Equal("", Faults);
     }
 
@@ -65,7 +75,10 @@ public sealed class FirstCatchTests : IDisposable
     {
         string file = Path.Combine(DataFolder, "server", Store.FileName);
         using var database = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=false");
-        using var query = new SqliteCommand($"SELECT json FROM states WHERE name = '{nameof(SaveData)}' ORDER BY owner DESC", database);
+        using var query = new SqliteCommand(
+            $"SELECT json FROM states WHERE name = '{nameof(SaveData)}' ORDER BY owner DESC",
+            database
+        );
         try
         {
             database.Open();

@@ -8,7 +8,10 @@ public sealed class PlatformTests : EngineTest
     public void TheGameTicksSixtyTimesASecondOnAnyDisplay(int refreshRate)
     {
         var pacer = new TickPacer();
-        Assert.Equal(600, Enumerable.Range(0, refreshRate * 10).Sum(_ => pacer.TicksAfter(TimeSpan.FromSeconds(1.0 / refreshRate))));
+        Assert.Equal(
+            600,
+            Enumerable.Range(0, refreshRate * 10).Sum(_ => pacer.TicksAfter(TimeSpan.FromSeconds(1.0 / refreshRate)))
+        );
     }
 
     [Fact]

@@ -33,7 +33,9 @@ public sealed class RealWindowTests : IDisposable
         desktop.Xdotool($"windowmove {window} 0 0 windowsize {window} 800 568");
         AwaitColor(479, 442, Green);
         AwaitColor(100, 284, Bars);
-        desktop.Xdotool("mousemove 479 442 mousedown 1 sleep 0.2 mousemove 450 300 sleep 0.2 mousemove 300 100 sleep 0.2 mouseup 1");
+        desktop.Xdotool(
+            "mousemove 479 442 mousedown 1 sleep 0.2 mousemove 450 300 sleep 0.2 mousemove 300 100 sleep 0.2 mouseup 1"
+        );
         AwaitColor(300, 100, Green);
 
         desktop.Xdotool($"windowfocus {window} key Escape");
@@ -57,11 +59,16 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(reason, Assert.Single(Game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
-    void Launch(params (string Name, string Value)[] environment) => desktop.Launch(DevAssembly.Value, ["sample"], environment);
+    void Launch(params (string Name, string Value)[] environment) =>
+        desktop.Launch(DevAssembly.Value, ["sample"], environment);
 
     void AwaitColor(int x, int y, int color)
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience && !Game.HasExited && desktop.ColorAt(x, y) != color; )
+        for (
+            var waited = Stopwatch.StartNew();
+            waited.Elapsed < Patience && !Game.HasExited && desktop.ColorAt(x, y) != color;
+
+        )
             Thread.Sleep(50);
         Assert.Equal($"{color:X6}", $"{desktop.ColorAt(x, y):X6}");
     }

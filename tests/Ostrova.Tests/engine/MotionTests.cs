@@ -145,7 +145,15 @@ public class MotionTests : EngineTest
         for (var i = 0; i < 15; i++)
         {
             var point = new Node { Position = new(i, 0, 0) }.Attach(new Body { Mass = 0.0003f, Drag = 7.9f });
-            point.Node.Attach(new SpringJoint { Connected = last, Spring = 0.09f, Damper = 0.01f, MaxDistance = 0.01f });
+            point.Node.Attach(
+                new SpringJoint
+                {
+                    Connected = last,
+                    Spring = 0.09f,
+                    Damper = 0.01f,
+                    MaxDistance = 0.01f,
+                }
+            );
             last = point;
         }
         GameLoop.Step(60 * 40);

@@ -47,7 +47,18 @@ public class SceneGraphTests : EngineTest
         root.Destroy();
         GameLoop.Step();
         Assert.Equal(
-            ["a started", "b started", "a tick", "b tick", "a late", "b late", "a disabled", "b disabled", "a destroyed", "b destroyed"],
+            [
+                "a started",
+                "b started",
+                "a tick",
+                "b tick",
+                "a late",
+                "b late",
+                "a disabled",
+                "b disabled",
+                "a destroyed",
+                "b destroyed",
+            ],
             calls
         );
     }
@@ -142,13 +153,22 @@ public class SceneGraphTests : EngineTest
     [Fact]
     public void SpaceIsLeftHandedAndReparentingKeepsThePlace()
     {
-        var parent = new Node { Euler = new(0, 90, 0), LocalScale = new(2), Position = new(1, 0, 0) };
+        var parent = new Node
+        {
+            Euler = new(0, 90, 0),
+            LocalScale = new(2),
+            Position = new(1, 0, 0),
+        };
         var child = new Node { Position = new(5, 0, 0) };
         child.SetParent(parent);
 
         Assert.True(Vector3.Distance(new(0, 0, 2), child.LocalPosition) < 1e-4f);
         Assert.True(Vector3.Distance(new(5, 0, 0), child.Position) < 1e-4f);
-        Assert.True(new Node { Euler = new(30, 0, 0) }.Forward.Y < 0);
+        Assert.True(
+            new Node { Euler = new(30, 0, 0) }
+                .Forward
+                .Y < 0
+        );
         Assert.Equal(Quaternion.Identity, new Node { LocalRotation = default }.Rotation);
     }
 }

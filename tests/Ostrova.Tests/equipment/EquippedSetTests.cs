@@ -61,7 +61,14 @@ public class EquippedSetTests : ProfileTest
     {
         var set = new ka_EquipAbilityInfo();
         var attributes = new Dictionary<string, string> { ["DB"] = "LV2", ["db"] = "LV1" };
-        set.EquipProp(new ka_PropData_Rod { m_fDMG = 100 }, ka_PropType.PT_Rod, attributes, null, 1, new() { m_fDMG = 40 });
+        set.EquipProp(
+            new ka_PropData_Rod { m_fDMG = 100 },
+            ka_PropType.PT_Rod,
+            attributes,
+            null,
+            1,
+            new() { m_fDMG = 40 }
+        );
 
         Assert.Equal(100 * ka_GameData.GetOption("DB", "LV2"), set.RodDmgBonus);
         Assert.Equal(["DB", "db"], set.listArr);
@@ -91,7 +98,10 @@ public class EquippedSetTests : ProfileTest
         OwnedRod.UpgLv = 4;
 
         ResetEquipAttrSet();
-        Assert.Equal(["_LevelUp_Dmg", "_CrlMultiple", "_AngerSpeed", "_AngerDamage", "LINE"], tracker.AttributeNum.Keys);
+        Assert.Equal(
+            ["_LevelUp_Dmg", "_CrlMultiple", "_AngerSpeed", "_AngerDamage", "LINE"],
+            tracker.AttributeNum.Keys
+        );
         Assert.True(tracker.AttributeNum["_LevelUp_Dmg"] > 0);
 
         tracker.ChangeEquip();
@@ -103,7 +113,14 @@ public class EquippedSetTests : ProfileTest
     {
         OwnedRod.Count = 9999;
         Profile.m_listProp.Add(new() { ID = "Sr_0002_01", Count = 9999 });
-        Profile.m_listProp.Add(new() { ID = "Rod_0002_01", Count = 9999, UpgLv = Profile.m_nLevel });
+        Profile.m_listProp.Add(
+            new()
+            {
+                ID = "Rod_0002_01",
+                Count = 9999,
+                UpgLv = Profile.m_nLevel,
+            }
+        );
 
         Assert.Equal([1, 1, 0], BagDataTool.GetCanLvUpItem());
         Assert.False(BagDataTool.EquipCanUpgrade("Rod_0002_01"));
@@ -112,8 +129,24 @@ public class EquippedSetTests : ProfileTest
     static ka_EquipAbilityInfo SampleSet(float rodDamage)
     {
         var set = new ka_EquipAbilityInfo();
-        Wear(new ka_PropData_Rod { m_fDMG = rodDamage, m_nStar = 2, angerspeed = 20 }, ka_PropType.PT_Rod);
-        Wear(new ka_PropData_Reel { m_fDMG = 23.5f, angerspeed = 30, crl = 500 }, ka_PropType.PT_Reel);
+        Wear(
+            new ka_PropData_Rod
+            {
+                m_fDMG = rodDamage,
+                m_nStar = 2,
+                angerspeed = 20,
+            },
+            ka_PropType.PT_Rod
+        );
+        Wear(
+            new ka_PropData_Reel
+            {
+                m_fDMG = 23.5f,
+                angerspeed = 30,
+                crl = 500,
+            },
+            ka_PropType.PT_Reel
+        );
         return set;
 
         void Wear(ka_PropData row, ka_PropType kind)

@@ -15,7 +15,15 @@ public sealed class MarketTests : IDisposable
 
     public MarketTests()
     {
-        server = new(new() { DataFolder = folder.Path, Content = Content, Clock = new(new SteppedCalendar()), Log = _ => { } });
+        server = new(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = new(new SteppedCalendar()),
+                Log = _ => { },
+            }
+        );
         uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
         server.Run(uid, context => (context.Player.Save.Base.Jewel = 0, context.Inventory.Grant(ItemIds.FishCoin, 50)));
     }
@@ -32,7 +40,8 @@ public sealed class MarketTests : IDisposable
     [InlineData(25, 2)]
     [InlineData(24, 1)]
     [InlineData(0, 1)]
-    public void TheLargestOrderLeavesACoinOverButIsAtLeastOne(int coins, int count) => Assert.Equal(count, MarketRules.LargestAffordable(12, coins));
+    public void TheLargestOrderLeavesACoinOverButIsAtLeastOne(int coins, int count) =>
+        Assert.Equal(count, MarketRules.LargestAffordable(12, coins));
 
     [Theory]
     [InlineData(Fragment, 0)]
@@ -48,18 +57,25 @@ public sealed class MarketTests : IDisposable
         Assert.Equal(MarketRules.Refused, Job(MakingRequest.Order, count: 5));
         Assert.Equal(MarketRules.Accepted, Job(MakingRequest.Order, count: 2));
         Assert.Equal(MarketRules.JobConflict, Job(MakingRequest.Order));
-        Assert.Equal((MarketRules.Refused, MarketRules.Refused), (Job(MakingRequest.Collect), Job(MakingRequest.FinishNow)));
+        Assert.Equal(
+            (MarketRules.Refused, MarketRules.Refused),
+            (Job(MakingRequest.Collect), Job(MakingRequest.FinishNow))
+        );
 
         server.Run(uid, context => context.Player.Save.DecomBuyEquip.EndTime = context.NowText);
         Assert.Equal(MarketRules.Accepted, Job(MakingRequest.Collect, count: 10));
         Assert.Equal(MarketRules.JobConflict, Job(MakingRequest.Collect));
-        Assert.Equal((2, 26), server.Run(uid, context => (context.Inventory.Count(Fragment), context.Inventory.Count(ItemIds.FishCoin))));
+        Assert.Equal(
+            (2, 26),
+            server.Run(uid, context => (context.Inventory.Count(Fragment), context.Inventory.Count(ItemIds.FishCoin)))
+        );
     }
 
     [Fact]
     public void DecomposesNothingEquippedOrLockedOrTwice()
     {
-        int? Sell(string type, string id) => Ask<StructSellEquip>(DATA_TYPE.DecompositionEquip, new { MsgType = type, ItemId = id })?.state;
+        int? Sell(string type, string id) =>
+            Ask<StructSellEquip>(DATA_TYPE.DecompositionEquip, new { MsgType = type, ItemId = id })?.state;
         server.Run(uid, context => context.Inventory.Grant("Rod_0002_01", 1));
 
         Assert.Equal(MarketRules.Refused, Sell(MarketRules.Decompose, ItemIds.StarterRod));
@@ -82,12 +98,32 @@ public sealed class MarketTests : IDisposable
     }
 
     int? Job(MakingRequest request, string id = Fragment, int count = 1) =>
-        Ask<StructGetReward>(DATA_TYPE.DecomBuyEquip, new { Type = (int)request, ItemId = id, Count = count })?.state;
+        Ask<StructGetReward>(
+            DATA_TYPE.DecomBuyEquip,
+            new
+            {
+                Type = (int)request,
+                ItemId = id,
+                Count = count,
+            }
+        )?.state;
 
     /// <summary>Null when the envelope fails.</summary>
     T? Ask<T>(DATA_TYPE code, object arguments)
         where T : class =>
-        server.Handle(RecordJson.Write(new { Code = code, BaseInfo = new { UID = uid }, SubArg = arguments })).Result is [var reply]
+        server
+            .Handle(
+                RecordJson.Write(
+                    new
+                    {
+                        Code = code,
+                        BaseInfo = new { UID = uid },
+                        SubArg = arguments,
+                    }
+                )
+            )
+            .Result
+            is [var reply]
             ? RecordJson.Read<T>(reply.Arg1!)
             : null;
 }

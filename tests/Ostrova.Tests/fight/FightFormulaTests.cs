@@ -22,13 +22,22 @@ public class FightFormulaTests : ProfileTest
         ka_EquipInfo.m_fPower_Light = ka_EquipInfo.m_fPower_Night = ka_EquipInfo.m_fPower_NightFall = 0;
         (FightUtil.fGage, FightUtil.fRotRate, FightUtil.fTime) = (50, 0.5f, 0);
         (FightUtil.VSTensionSpeed_Press, FightUtil.VSTensionSpeed_loosen) = (2, 3);
-        (FightUtil.fShouxianArg, FightUtil.VSdist_TAKEUP, FightUtil.fTaoPaoArg, FightUtil.VSdist_ESCAPE) = (10, 2, 6, 2);
+        (FightUtil.fShouxianArg, FightUtil.VSdist_TAKEUP, FightUtil.fTaoPaoArg, FightUtil.VSdist_ESCAPE) = (
+            10,
+            2,
+            6,
+            2
+        );
         (FightUtil.VSROfI, FightUtil.PVECRL, FightUtil.fishDefense, FightingProcData.fDamage) = (1, 0, 0, 0);
     }
 
     public override void Dispose()
     {
-        Tut_Switch.sm_bTutHP = Tut_Switch.sm_bTutDistance = BuffProcessor.TensionCantDown = FightingProcData.isCRL = false;
+        Tut_Switch.sm_bTutHP =
+            Tut_Switch.sm_bTutDistance =
+            BuffProcessor.TensionCantDown =
+            FightingProcData.isCRL =
+                false;
         TargetFishing.m_fishData = null;
         base.Dispose();
     }
@@ -107,7 +116,13 @@ public class FightFormulaTests : ProfileTest
     [InlineData(JerkingFail2Cycle_R, 30, 0, false, 30)]
     [InlineData(Fighting3StepCycle_R, 10, 0, false, 10.15)]
     [InlineData(DizzyCycle_R, 10, 0, false, 10.1)]
-    public void DistanceFollowsCycleAndZone(FSMRule cycle, float distance, float rotation, bool jumping, double expected)
+    public void DistanceFollowsCycleAndZone(
+        FSMRule cycle,
+        float distance,
+        float rotation,
+        bool jumping,
+        double expected
+    )
     {
         (TargetFishing.FishState, TargetFishing.m_fVirDist, TargetFishing.m_bJump) = (cycle, distance, jumping);
         FightUtil.UpdateFishDist(rotation, weight: 3);
@@ -157,7 +172,11 @@ public class FightFormulaTests : ProfileTest
         var person = new Node("Player").Add<NewPersonData>();
         (person.TakeUpSpeed_Person, person.TakeUpSpeed_PersonRatio, person.DragTensionSpeed_Person) = (2, 3, -100);
         (fish.EscapeSpeed_Fish, fish.EscapeSpeed_FishRatio) = (5, 7);
-        ka_EquipInfo.m_fTakeUpspeed = ka_EquipInfo.m_fReelTakeUpSpeed = ka_EquipInfo.m_fTakeUpSpeedRatio = ka_EquipInfo.m_fAddTakeUpSpeedRatio = 0;
+        ka_EquipInfo.m_fTakeUpspeed =
+            ka_EquipInfo.m_fReelTakeUpSpeed =
+            ka_EquipInfo.m_fTakeUpSpeedRatio =
+            ka_EquipInfo.m_fAddTakeUpSpeedRatio =
+                0;
         FightUtil.fGage = 0;
 
         FightUtil.SetTargetFishFighting();
@@ -171,12 +190,14 @@ public class FightFormulaTests : ProfileTest
     [InlineData(12, 10)]
     [InlineData(11, 10.5)]
     [InlineData(8, 10.5)]
-    public void ADragPullsTheFishIn(float distance, float expected) => Assert.Equal(expected, GameReelUICtrl.DistanceAfterDrag(distance, 10));
+    public void ADragPullsTheFishIn(float distance, float expected) =>
+        Assert.Equal(expected, GameReelUICtrl.DistanceAfterDrag(distance, 10));
 
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 0.01333)]
     [InlineData(3, 0.01333)]
     [InlineData(10, 0.06)]
-    public void TheCastsStepSetsItsWeightBonus(int step, double expected) => Assert.Equal(expected, SubCtrl_CastSPower.WeightAddition(step), 5);
+    public void TheCastsStepSetsItsWeightBonus(int step, double expected) =>
+        Assert.Equal(expected, SubCtrl_CastSPower.WeightAddition(step), 5);
 }

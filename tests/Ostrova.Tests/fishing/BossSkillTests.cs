@@ -13,7 +13,12 @@ public sealed class BossSkillTests : ProfileTest
         [
             new() { SkillName = "finisher", SkillCooling = 120 },
             new() { SkillName = "dear", EnergyConsumption = 50 },
-            new() { SkillName = "cheap", EnergyConsumption = 20, SkillCooling = 5 },
+            new()
+            {
+                SkillName = "cheap",
+                EnergyConsumption = 20,
+                SkillCooling = 5,
+            },
         ];
     }
 

@@ -13,7 +13,15 @@ public sealed class CastTests : IDisposable
 
     public CastTests()
     {
-        server = new(new() { DataFolder = folder.Path, Content = Content, Clock = new(new SteppedCalendar()), Log = _ => { } });
+        server = new(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = new(new SteppedCalendar()),
+                Log = _ => { },
+            }
+        );
         uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
     }
 
@@ -59,9 +67,15 @@ public sealed class CastTests : IDisposable
     public void EachModeGetsItsOwnFish()
     {
         Assert.Null(Cast(DATA_TYPE.actHerofishing, new { }));
-        server.Run(uid, context => (context.Player.Save.PlayData.ActHeroType, context.Player.Save.AHTime.AHLevel) = (2, 1));
+        server.Run(
+            uid,
+            context => (context.Player.Save.PlayData.ActHeroType, context.Player.Save.AHTime.AHLevel) = (2, 1)
+        );
         var hero = Cast(DATA_TYPE.actHerofishing, new { })!;
-        Assert.Equal(["Fish_10_02_01", ItemIds.Exp, ItemIds.Gold], [hero.ID, .. hero.RewardArray.Select(reward => reward.RewardID)]);
+        Assert.Equal(
+            ["Fish_10_02_01", ItemIds.Exp, ItemIds.Gold],
+            [hero.ID, .. hero.RewardArray.Select(reward => reward.RewardID)]
+        );
         Assert.Equal("Fish_10_03_01", Cast(DATA_TYPE.WorldBossFishing, null)!.ID);
         Assert.Equal("Fish_10_03_01", Cast(DATA_TYPE.actHerofishing, null)!.ID);
 
@@ -70,7 +84,15 @@ public sealed class CastTests : IDisposable
         Assert.Equal(("Fish_01_03_11", spent), (challenge.ID, EnergySpent));
         Assert.NotEmpty(challenge.DropEquip);
 
-        var named = Cast(DATA_TYPE.testfishing, new { placeName = "Map_0002_01", fishName = "Fish_02_01_03", grade = "3" })!;
+        var named = Cast(
+            DATA_TYPE.testfishing,
+            new
+            {
+                placeName = "Map_0002_01",
+                fishName = "Fish_02_01_03",
+                grade = "3",
+            }
+        )!;
         Assert.Equal(("Fish_02_01_03", 3), (named.ID, named.Grade));
     }
 
@@ -78,7 +100,19 @@ public sealed class CastTests : IDisposable
 
     /// <summary>Null when the server refuses.</summary>
     ResFishing? Cast(DATA_TYPE code, object? arguments) =>
-        server.Handle(RecordJson.Write(new { Code = code, BaseInfo = new { UID = uid }, SubArg = arguments })).Result is [var reply]
+        server
+            .Handle(
+                RecordJson.Write(
+                    new
+                    {
+                        Code = code,
+                        BaseInfo = new { UID = uid },
+                        SubArg = arguments,
+                    }
+                )
+            )
+            .Result
+            is [var reply]
             ? RecordJson.Read<ResFishing>(reply.Arg1!)
             : null;
 }

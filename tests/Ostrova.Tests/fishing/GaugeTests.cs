@@ -115,14 +115,28 @@ public sealed class GaugeTests : ProfileTest
     [Fact]
     public void TheLineGaugeWarnsAndFollowsAFishBeyondTheLine()
     {
-        var gauge = Resources.Instantiate(SubCtrl_LineSLength.TemplatePath, panel).GetInChildren<SubCtrl_LineSLength>()!;
+        var gauge = Resources
+            .Instantiate(SubCtrl_LineSLength.TemplatePath, panel)
+            .GetInChildren<SubCtrl_LineSLength>()!;
         TargetFishing.m_fMaxDist = 100;
         gauge.In();
-        foreach (var (distance, colour) in new[] { (50, Color.White), (85, Color.Yellow), (95, Color.Red), (60, Color.White), (120, Color.Red) })
+        foreach (
+            var (distance, colour) in new[]
+            {
+                (50, Color.White),
+                (85, Color.Yellow),
+                (95, Color.Red),
+                (60, Color.White),
+                (120, Color.Red),
+            }
+        )
         {
             TargetFishing.m_fVirDist = distance;
             Step();
-            Assert.Equal((colour, colour == Color.Red), (gauge.m_lblCurrLine.Color, gauge.Node.FindDeep("Warning")!.Active));
+            Assert.Equal(
+                (colour, colour == Color.Red),
+                (gauge.m_lblCurrLine.Color, gauge.Node.FindDeep("Warning")!.Active)
+            );
         }
         Assert.Equal(120, TargetFishing.m_fMaxDist);
     }
@@ -160,7 +174,10 @@ public sealed class GaugeTests : ProfileTest
         banners.LongRun_1();
         Step(180);
         banners.LongRun_2();
-        Assert.Equal([false, true, false, false], banners.Node.Find("Banners")!.Children.Select(banner => banner.ActiveInHierarchy));
+        Assert.Equal(
+            [false, true, false, false],
+            banners.Node.Find("Banners")!.Children.Select(banner => banner.ActiveInHierarchy)
+        );
     }
 
     [Theory]
@@ -174,7 +191,10 @@ public sealed class GaugeTests : ProfileTest
         var pointer = new Sub_PosPoin
         {
             tmThis = new() { LocalPosition = new(x, 0, 0) },
-            tmPointer = new(), tmAngleParent = new(), tmInnerContent = new(), tran_TipContent = new(),
+            tmPointer = new(),
+            tmAngleParent = new(),
+            tmInnerContent = new(),
+            tran_TipContent = new(),
         };
         pointer.PointerUpdate();
         Assert.Equal(tipX, pointer.tran_TipContent.LocalPosition.X);

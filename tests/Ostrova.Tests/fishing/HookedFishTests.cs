@@ -31,7 +31,13 @@ public sealed class HookedFishTests : ProfileTest
     public void TheFirstRunGrowsWithHitPoints(float hitPoints, float power, float distance, float left, float speed)
     {
         Hook(Common, catches: 30, hitPoints);
-        float[] actual = [TargetFishing.m_fPower, TargetFishing.m_fRunAwayDist, TargetFishing.m_fLeftRunAwayDist, TargetFishing.m_fRunAwaySpeed];
+        float[] actual =
+        [
+            TargetFishing.m_fPower,
+            TargetFishing.m_fRunAwayDist,
+            TargetFishing.m_fLeftRunAwayDist,
+            TargetFishing.m_fRunAwaySpeed,
+        ];
         Assert.Equal([power, distance, left, speed], actual.Select(value => MathF.Round(value, 2)));
     }
 
@@ -86,11 +92,13 @@ public sealed class HookedFishTests : ProfileTest
     {
         fish.animationFish = new Node().Add<ClipPlayer>().Add(new Clip(ka_FishAni.JumpClip, 1));
         Hook(Common, catches: 30);
-        var perfectFrames = Enumerable.Range(0, 30).Where(frame =>
-        {
-            fish.AnimationFish_Get(ka_FishAni.JumpClip)!.Time = (frame + 0.5f) / 30;
-            return fish.IsFishJumpPerfect();
-        });
+        var perfectFrames = Enumerable
+            .Range(0, 30)
+            .Where(frame =>
+            {
+                fish.AnimationFish_Get(ka_FishAni.JumpClip)!.Time = (frame + 0.5f) / 30;
+                return fish.IsFishJumpPerfect();
+            });
         Assert.Equal([11, 12, 13, 14, 15, 16], perfectFrames);
     }
 

@@ -54,7 +54,12 @@ public sealed class ModifierTests : ProfileTest
     [InlineData(4, 11)]
     public void FourCriticalChecksCompleteAWindowForElevenFrames(int criticalFrames, int framesComplete)
     {
-        (SkillManager.CRLTimer, SkillManager.CRLNum, SkillManager.RestoreTimer, SkillManager.isCRLNumComplete) = (2, 0, 10, false);
+        (SkillManager.CRLTimer, SkillManager.CRLNum, SkillManager.RestoreTimer, SkillManager.isCRLNumComplete) = (
+            2,
+            0,
+            10,
+            false
+        );
         var complete = 0;
         for (var frame = 0; frame < 200; frame++)
         {
@@ -71,7 +76,12 @@ public sealed class ModifierTests : ProfileTest
     [Fact]
     public void SkillsAreCollectedOnceEachAndUnknownOnesLeftOut()
     {
-        ViewInner_InGame.PERSIONCSV = new ka_NewPersionCSV { skill1 = "DontHave", skill2 = "CUT", skill3 = "GUARD" };
+        ViewInner_InGame.PERSIONCSV = new ka_NewPersionCSV
+        {
+            skill1 = "DontHave",
+            skill2 = "CUT",
+            skill3 = "GUARD",
+        };
         TargetFishing.m_fishData = new ka_FishData { m_sSkill1 = "TOUGH", m_sSkill2 = "CUT" };
         var monitor = Fight("", "cut", "MORALE");
         Assert.Equal(["CUT", "GUARD", "TOUGH", "MORALE"], monitor.tempSkillArr.Select(skill => skill.Row.Id));
@@ -82,7 +92,10 @@ public sealed class ModifierTests : ProfileTest
     {
         var monitor = Fight();
         Assert.Equal(35, Fight([.. monitor.skill.skillArr.Keys]).tempSkillArr.Count);
-        Assert.All(monitor.buff.buffArr.Values.SelectMany(buff => buff.Factors), factor => Assert.NotNull(BuffProcessor.GetFUNC(factor.Kind, [factor.Value])));
+        Assert.All(
+            monitor.buff.buffArr.Values.SelectMany(buff => buff.Factors),
+            factor => Assert.NotNull(BuffProcessor.GetFUNC(factor.Kind, [factor.Value]))
+        );
     }
 
     [Fact]

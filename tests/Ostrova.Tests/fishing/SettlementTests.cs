@@ -14,9 +14,25 @@ public sealed class SettlementTests : IDisposable
 
     public SettlementTests()
     {
-        server = new(new() { DataFolder = folder.Path, Content = Content, Clock = new(new SteppedCalendar()), Log = _ => { } });
+        server = new(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = new(new SteppedCalendar()),
+                Log = _ => { },
+            }
+        );
         uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
-        fish = Ask<ResFishing>(DATA_TYPE.testfishing, new { placeName = "Map_0001_01", fishName = "Fish_01_01_13", grade = "2" });
+        fish = Ask<ResFishing>(
+            DATA_TYPE.testfishing,
+            new
+            {
+                placeName = "Map_0001_01",
+                fishName = "Fish_01_01_13",
+                grade = "2",
+            }
+        );
     }
 
     SaveData Save => server.Run(uid, context => context.Player.Save);
@@ -70,8 +86,26 @@ public sealed class SettlementTests : IDisposable
 
     ResRetry Retry() => Ask<ResRetry>(DATA_TYPE.FishingRetry, new { fid = $"{fish.FID}" });
 
-    ResPutAqua Keep() => Ask<ResPutAqua>(DATA_TYPE.PutAqua, new { main = RecordJson.Write(new { t3 = TankIds.Starter, t9 = fish.FID }) });
+    ResPutAqua Keep() =>
+        Ask<ResPutAqua>(
+            DATA_TYPE.PutAqua,
+            new { main = RecordJson.Write(new { t3 = TankIds.Starter, t9 = fish.FID }) }
+        );
 
     T Ask<T>(DATA_TYPE code, object? arguments) =>
-        RecordJson.Read<T>(server.Handle(RecordJson.Write(new { Code = code, BaseInfo = new { UID = uid }, SubArg = arguments })).Result![0].Arg1!)!;
+        RecordJson.Read<T>(
+            server
+                .Handle(
+                    RecordJson.Write(
+                        new
+                        {
+                            Code = code,
+                            BaseInfo = new { UID = uid },
+                            SubArg = arguments,
+                        }
+                    )
+                )
+                .Result![0]
+                .Arg1!
+        )!;
 }

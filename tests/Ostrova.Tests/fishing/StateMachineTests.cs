@@ -25,7 +25,10 @@ public sealed class StateMachineTests : EngineTest
         machine.ChangeRule(GameReady_R);
         machine.Trace.Clear();
         machine.ChangeRule(GamePause_R);
-        Assert.Equal((FSMEvent.GamePause_E, FSMEvent.GameReady_E), (machine.fsmSystem.CurrentEvent, machine.fsmSystem.CurrentFSM.FSMEvent));
+        Assert.Equal(
+            (FSMEvent.GamePause_E, FSMEvent.GameReady_E),
+            (machine.fsmSystem.CurrentEvent, machine.fsmSystem.CurrentFSM.FSMEvent)
+        );
 
         machine.ChangeRule(GameReady_R);
         Assert.Equal(["-GameReady_E", "+GameReady_E"], machine.Trace);

@@ -9,7 +9,16 @@ public class FlipBookTests : UiTest
     {
         var node = new Node("Series");
         var sprite = node.Add<Sprite>();
-        node.Attach(new SpriteAnima { m_strPrefix = "kit_rarity_", m_fMaxValue = 3, m_bLoop = loops, m_fFrameTimer = 0.1f, m_fUpdateTime = 0.5f });
+        node.Attach(
+            new SpriteAnima
+            {
+                m_strPrefix = "kit_rarity_",
+                m_fMaxValue = 3,
+                m_bLoop = loops,
+                m_fFrameTimer = 0.1f,
+                m_fUpdateTime = 0.5f,
+            }
+        );
 
         var shown = Changes(() => sprite.Picture, seconds: 1.3f);
 

@@ -28,7 +28,10 @@ public class ProgressTimerTests : EngineTest
         transition.Show(false);
         Run(transition, frames: 32);
 
-        Assert.Equal("BeginShow EndShow BeginHide EndHide", string.Join(' ', events.Where(e => e != ka_TimeAnimation.Ani.Moving)));
+        Assert.Equal(
+            "BeginShow EndShow BeginHide EndHide",
+            string.Join(' ', events.Where(e => e != ka_TimeAnimation.Ani.Moving))
+        );
         Assert.True(transition.IsHideComplete);
     }
 

@@ -9,7 +9,13 @@ public class SoundBankTests
     {
         Assert.Equal((int)ka_UI_SOUND.UI_SOUND_MAX, SoundNames.Interface.Length);
         Assert.Equal((int)INGAME_EFFECT_SOUND.EFFECT_SOUND_MAX, SoundNames.Fishing.Length);
-        string[] named = [.. SoundNames.Interface, .. SoundNames.Fishing, .. SoundNames.Ambience, .. SoundNames.Aquarium];
+        string[] named =
+        [
+            .. SoundNames.Interface,
+            .. SoundNames.Fishing,
+            .. SoundNames.Ambience,
+            .. SoundNames.Aquarium,
+        ];
         Assert.Empty(named.Except(SoundBank.Names));
     }
 
@@ -17,15 +23,21 @@ public class SoundBankTests
     public void EverySoundIsAudibleUnclippedSeamlessAndUnlikeTheOthers()
     {
         var sounds = SoundBank.Names.Select(name => SoundBank.Make(SoundBank.Prefix + name)!).ToList();
-        Parallel.ForEach(sounds, sound =>
-        {
-            var samples = sound.Samples;
-            var loudness = MathF.Sqrt(samples.Average(sample => sample * sample));
-            var steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
-            Assert.True(loudness > 0.02f, $"{sound} is too quiet: {loudness}");
-            Assert.True(samples.Max(MathF.Abs) < 0.9f, $"{sound} clips");
-            Assert.True(MathF.Abs(samples[0] - samples[^1]) <= steepest / 2, $"{sound} jumps from its end to its start");
-        });
+        Parallel.ForEach(
+            sounds,
+            sound =>
+            {
+                var samples = sound.Samples;
+                var loudness = MathF.Sqrt(samples.Average(sample => sample * sample));
+                var steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+                Assert.True(loudness > 0.02f, $"{sound} is too quiet: {loudness}");
+                Assert.True(samples.Max(MathF.Abs) < 0.9f, $"{sound} clips");
+                Assert.True(
+                    MathF.Abs(samples[0] - samples[^1]) <= steepest / 2,
+                    $"{sound} jumps from its end to its start"
+                );
+            }
+        );
 
         foreach (var (first, index) in sounds.Select((sound, index) => (sound, index)))
         {
@@ -37,7 +49,9 @@ public class SoundBankTests
     // The cosine between the two waves over their first second.
     static float Likeness(float[] a, float[] b)
     {
-        float both = 0, first = 0, second = 0;
+        float both = 0,
+            first = 0,
+            second = 0;
         for (var i = 0; i < Sound.SampleRate; i += 7)
         {
             var (x, y) = (a.ElementAtOrDefault(i), b.ElementAtOrDefault(i));

@@ -53,7 +53,10 @@ public class SceneryTests : EngineTest
             Assert.EndsWith(time, ShownPicture("Shore"));
             Assert.EndsWith(time, ShownPicture("Sky"));
             Node stars = root.FindDeep("Stars")!;
-            Assert.Equal(time == "night", stars.Active && stars.Get<Renderer>()!.SharedMaterial.GetFloat(LayerEffects.Fade) == 0);
+            Assert.Equal(
+                time == "night",
+                stars.Active && stars.Get<Renderer>()!.SharedMaterial.GetFloat(LayerEffects.Fade) == 0
+            );
             Assert.True(scenery.Sun.m_Material.Color.A > 0.99f);
             Run(30);
         }
@@ -65,7 +68,9 @@ public class SceneryTests : EngineTest
     public void EveryShorePaintsAndIsDarkerAtNight(string id)
     {
         PlaceDescription place = PlaceDescription.Read(id)!;
-        Pixels[] shores = PlacePainting.Paint(place, place.Times, Vista.Sky with { Density = 2 }, Vista.Shore with { Density = 6 }).Shores;
+        Pixels[] shores = PlacePainting
+            .Paint(place, place.Times, Vista.Sky with { Density = 2 }, Vista.Shore with { Density = 6 })
+            .Shores;
         long Green(Pixels shore) => shore.Rgba.Where((_, index) => index % 4 == 1).Sum(value => (long)value);
         Assert.True(Green(shores[0]) > Green(shores[2]));
     }
@@ -118,7 +123,8 @@ public class SceneryTests : EngineTest
         }
     }
 
-    static void SetDeviceTime(string time) => Time.Calendar = new FixedCalendar(DateTimeOffset.Parse($"2024-01-01T{time}Z"));
+    static void SetDeviceTime(string time) =>
+        Time.Calendar = new FixedCalendar(DateTimeOffset.Parse($"2024-01-01T{time}Z"));
 
     static void Run(float seconds)
     {

@@ -21,7 +21,8 @@ sealed class BareClient(int port) : IDisposable
 
     public void SendFrame(uint id, byte[] body) => SendBytes(new Frame(id, body).ToBytes(tag++));
 
-    public void Send<TRequest>(string data) => SendFrame(MessageMetaSet.Catalogue.GetByType<TRequest>().id, new MessageBody(data).Pack());
+    public void Send<TRequest>(string data) =>
+        SendFrame(MessageMetaSet.Catalogue.GetByType<TRequest>().id, new MessageBody(data).Pack());
 
     /// <summary>The text of the next frame; null once the server has ended the connection.</summary>
     public string? Receive()
@@ -44,7 +45,12 @@ sealed class BareClient(int port) : IDisposable
 
     public ResAccount Register(string device, int uid = 0, string account = "", int type = 1)
     {
-        var registration = new RegInfo { IMEI = device, Account = account, RegistType = type };
+        var registration = new RegInfo
+        {
+            IMEI = device,
+            Account = account,
+            RegistType = type,
+        };
         var reply = Ask<proto.ReqRegist, ResAccount>(new ReqAccount { UID = uid, RegInfo = registration });
         UID = reply.UID;
         return reply;

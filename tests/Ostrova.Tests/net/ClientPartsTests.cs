@@ -12,7 +12,10 @@ public class ClientPartsTests
     [InlineData("[]", true, ResultCode.Err)]
     [InlineData("", false, ResultCode.Err)]
     public void OnlyAnEnvelopeIsASuccessfulGatewayReply(string text, bool gzip, ResultCode expected) =>
-        Assert.Equal(expected, new M(DATA_TYPE.Setting).SetResponseData(gzip ? PackedText.Gzip(text) : Encoding.UTF8.GetBytes(text)));
+        Assert.Equal(
+            expected,
+            new M(DATA_TYPE.Setting).SetResponseData(gzip ? PackedText.Gzip(text) : Encoding.UTF8.GetBytes(text))
+        );
 
     [Theory]
     [InlineData(DATA_TYPE.BuyBoxKing, "1000")]
@@ -22,7 +25,9 @@ public class ClientPartsTests
     public void GatewayResultsArePublishedByCodeAndOperator(DATA_TYPE code, string addMinusUpdateRemove) =>
         Assert.Equal(
             addMinusUpdateRemove,
-            string.Concat(Enum.GetValues<DATA_OPERATOR>().Select(op => DataStream.Publications(new() { T = code, Op = op })))
+            string.Concat(
+                Enum.GetValues<DATA_OPERATOR>().Select(op => DataStream.Publications(new() { T = code, Op = op }))
+            )
         );
 
     [Theory]

@@ -51,14 +51,18 @@ public sealed class ServerTests : IDisposable
             (client.Register("phone", First, "bob", type: 3), First + 1, StateUnit.OK),
             (client.Register("phone"), First + 2, StateUnit.OK),
         ];
-        Assert.All(cases, c => Assert.Equal((c.UID, c.UID, c.State), (c.Reply.UID, c.Reply.Data.UID, c.Reply.Msg.State)));
+        Assert.All(
+            cases,
+            c => Assert.Equal((c.UID, c.UID, c.State), (c.Reply.UID, c.Reply.Data.UID, c.Reply.Msg.State))
+        );
         Assert.Equal("ann", cases[4].Reply.CUID);
     }
 
     [Fact]
     public void ALoginElsewhereDisplacesTheFirst()
     {
-        using BareClient first = LoggedIn(), second = LoggedIn();
+        using BareClient first = LoggedIn(),
+            second = LoggedIn();
         Assert.Equal(nameof(LogoutAccount), WireJson.Read<ResCommonData>(first.Receive()!).ClassName);
         Assert.Equal(StateUnit.ErrRepeatLogin, Ask(first, Envelope(first.UID)).Msg!.State);
         Assert.Equal("1", Count(second));
@@ -121,8 +125,15 @@ public sealed class ServerTests : IDisposable
             using var vandal = new BareClient(Server.Port);
             var noise = new byte[random.Next(1, 60)];
             random.NextBytes(noise);
-            byte[] whole = new Frame(ids[random.Next(ids.Length)], i % 2 == 0 ? noise : new MessageBody("{}").Pack()).ToBytes(1);
-            vandal.SendBytes(i % 3 == 0 ? noise : i % 5 == 0 ? whole[..^1] : whole);
+            byte[] whole = new Frame(
+                ids[random.Next(ids.Length)],
+                i % 2 == 0 ? noise : new MessageBody("{}").Pack()
+            ).ToBytes(1);
+            vandal.SendBytes(
+                i % 3 == 0 ? noise
+                : i % 5 == 0 ? whole[..^1]
+                : whole
+            );
             vandal.EndSending();
             ReadToEnd(vandal);
         }
@@ -149,15 +160,33 @@ public sealed class ServerTests : IDisposable
     public async Task NoticesAreKeptByKindAndBrowsersAreTurnedAway()
     {
         using var client = LoggedIn();
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new($"http://{GameServer.Address}:{Server.Port}") };
-        Task<HttpResponseMessage> Post(string path, object body) => http.PostAsync(path, new StringContent(WireJson.Write(body)));
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{Server.Port}"),
+        };
+        Task<HttpResponseMessage> Post(string path, object body) =>
+            http.PostAsync(path, new StringContent(WireJson.Write(body)));
 
         foreach (var (line, kind) in new[] { ("a", 0), ("b", 1), ("c", 0), ("d", 0) })
-            await Post("sendNotice", new DBBulletinData { UID = client.UID, N = line, BulletinType = kind });
+            await Post(
+                "sendNotice",
+                new DBBulletinData
+                {
+                    UID = client.UID,
+                    N = line,
+                    BulletinType = kind,
+                }
+            );
         var newest = await Post("recvNotice", new HttpReqBulletin { BUlletinCount = 2 });
-        Assert.Equal(["c", "d"], WireJson.Read<DBBulletinData[]>(await newest.Content.ReadAsStringAsync()).Select(b => b.N));
+        Assert.Equal(
+            ["c", "d"],
+            WireJson.Read<DBBulletinData[]>(await newest.Content.ReadAsStringAsync()).Select(b => b.N)
+        );
 
-        Assert.Equal(HttpStatusCode.BadRequest, (await Post("sendNotice", new DBBulletinData { UID = 7, N = "x" })).StatusCode);
+        Assert.Equal(
+            HttpStatusCode.BadRequest,
+            (await Post("sendNotice", new DBBulletinData { UID = 7, N = "x" })).StatusCode
+        );
         Assert.Equal(HttpStatusCode.NotFound, (await Post("nowhere", "")).StatusCode);
         http.DefaultRequestHeaders.Add("Origin", "http://example.test");
         Assert.Equal(HttpStatusCode.Forbidden, (await Post("m", Envelope(client.UID))).StatusCode);
@@ -225,15 +254,28 @@ public sealed class ServerTests : IDisposable
         using var squatter = new TcpListener(IPAddress.Loopback, 0);
         squatter.Start();
         int port = ((IPEndPoint)squatter.LocalEndpoint).Port;
-        Assert.Contains($"{port}", Assert.Throws<ServerStartException>(() => new GameServer(Options with { Port = port })).Message);
+        Assert.Contains(
+            $"{port}",
+            Assert.Throws<ServerStartException>(() => new GameServer(Options with { Port = port })).Message
+        );
     }
 
-    static RequestM Envelope(int uid, DATA_TYPE code = DATA_TYPE.RewardMainQuest, Dictionary<string, object>? args = null) =>
-        new() { Code = code, BaseInfo = new() { UID = uid }, SubArg = args };
+    static RequestM Envelope(
+        int uid,
+        DATA_TYPE code = DATA_TYPE.RewardMainQuest,
+        Dictionary<string, object>? args = null
+    ) =>
+        new()
+        {
+            Code = code,
+            BaseInfo = new() { UID = uid },
+            SubArg = args,
+        };
 
     static ResponseM Ask(BareClient client, object body) => client.Ask<proto.ReqRewardMainQuest, ResponseM>(body);
 
-    static string Count(BareClient client, RequestM? request = null) => Ask(client, request ?? Envelope(client.UID)).Result![0].Arg1!;
+    static string Count(BareClient client, RequestM? request = null) =>
+        Ask(client, request ?? Envelope(client.UID)).Result![0].Arg1!;
 
     RequestM AfterTimeOut(BareClient client)
     {

@@ -20,7 +20,10 @@ public class WireTests
     [Fact]
     public void TheFirstHeartbeatHasItsKnownBytes()
     {
-        var frame = new Frame(MessageMetaSet.Catalogue.GetByType<proto.ReqHeartBeat>().id, new proto.ReqHeartBeat().encode().Pack());
+        var frame = new Frame(
+            MessageMetaSet.Catalogue.GetByType<proto.ReqHeartBeat>().id,
+            new proto.ReqHeartBeat().encode().Pack()
+        );
         Assert.Equal("0100baab31c6020000000101", Convert.ToHexStringLower(frame.ToBytes(PacketHeader.FirstTag)));
         Assert.Equal(0xF5D3E796, StringUtility.Hash("abc"));
         Assert.Equal(0u, StringUtility.Hash(""));
@@ -38,7 +41,10 @@ public class WireTests
     [Fact]
     public void UnknownFieldsArePassedOver() =>
         // Tag 0 is the small integer 4, tag 1 "a", tags 2 and 3 are absent, tag 4 is "b".
-        Assert.Equal(new MessageBody(null, "a"), MessageBody.Decode(Convert.FromHexString("04000a00000003000000" + "0100000061" + "0100000062")));
+        Assert.Equal(
+            new MessageBody(null, "a"),
+            MessageBody.Decode(Convert.FromHexString("04000a00000003000000" + "0100000061" + "0100000062"))
+        );
 
     [Theory]
     [InlineData("03")] // A mask promises bytes that are not there.
@@ -52,11 +58,17 @@ public class WireTests
     public void FramesAreAssembledFromAnyPiecesAndTheirTagsWrap()
     {
         const int Count = 65537;
-        byte[] stream = [.. Enumerable.Range(1, Count).SelectMany(i => new Frame((uint)i, new byte[i % 3]).ToBytes((ushort)i))];
+        byte[] stream =
+        [
+            .. Enumerable.Range(1, Count).SelectMany(i => new Frame((uint)i, new byte[i % 3]).ToBytes((ushort)i)),
+        ];
         var (assembler, frames) = (new FrameAssembler(), new List<Frame>());
         foreach (byte[] piece in stream.Chunk(7))
             assembler.Feed(piece, frames.Add);
-        Assert.Equal(Enumerable.Range(1, Count).Select(i => ((uint)i, i % 3)), frames.Select(f => (f.MsgID, f.Body.Length)));
+        Assert.Equal(
+            Enumerable.Range(1, Count).Select(i => ((uint)i, i % 3)),
+            frames.Select(f => (f.MsgID, f.Body.Length))
+        );
     }
 
     [Theory]
@@ -117,7 +129,13 @@ public class WireTests
     [Fact]
     public void ThePrinterQuotesTextsAndIndentsRecords()
     {
-        var message = new { Name = "a\"b\n", Ids = new List<int> { 1, 2 }, Inner = new { X = 1.5f }, Absent = (string?)null };
+        var message = new
+        {
+            Name = "a\"b\n",
+            Ids = new List<int> { 1, 2 },
+            Inner = new { X = 1.5f },
+            Absent = (string?)null,
+        };
         Assert.Equal(
             "Name: \"a\\\"b\\n\" \nIds: 1 \nIds: 2 \nInner\n{\n\tX: 1.5 \n}\n",
             new Printer { SingleLineMode = false }.Print(message)

@@ -24,13 +24,20 @@ public sealed class BackupTests : ProfileTest
     [Theory]
     [InlineData("")]
     [InlineData("{\"t1\":\"鲤鱼\"}")]
-    public void AScrambledTextReadsBack(string text) => Assert.Equal(text, DataProtectS.DecryptTextStr(DataProtectS.EncryptTextStr(text)));
+    public void AScrambledTextReadsBack(string text) =>
+        Assert.Equal(text, DataProtectS.DecryptTextStr(DataProtectS.EncryptTextStr(text)));
 
     [Fact]
     public void ADamagedTextReadsAsNothing()
     {
         string stored = DataProtectS.EncryptTextStr("{\"t4\":1234}");
-        string[] damaged = [stored[..33], stored[..32] + "x5" + stored[34..], stored[..32] + "05" + stored[34..], stored[..34] + "AAAA" + stored[38..]];
+        string[] damaged =
+        [
+            stored[..33],
+            stored[..32] + "x5" + stored[34..],
+            stored[..32] + "05" + stored[34..],
+            stored[..34] + "AAAA" + stored[38..],
+        ];
         Assert.All(damaged, text => Assert.Null(DataProtectS.DecryptTextStr(text)));
     }
 
@@ -46,12 +53,19 @@ public sealed class BackupTests : ProfileTest
     [Fact]
     public void TheProfileIsValidJsonAndIsNotReplacedByOneWithLessExperience()
     {
-        ka_UserInfo.Instance.LoadWithNet(new() { Base = new() { Exp = 100, Gold = 77 } });
+        ka_UserInfo.Instance.LoadWithNet(
+            new()
+            {
+                Base = new() { Exp = 100, Gold = 77 },
+            }
+        );
         ka_UserInfo.SaveNow("test");
         (Profile.m_iExp, Profile.m_nGold) = (99, 0);
         ka_UserInfo.SaveNow("test");
 
-        using var strict = System.Text.Json.JsonDocument.Parse(DataProtectS.DecryptTextStr(File.ReadAllText(ProfilePath))!);
+        using var strict = System.Text.Json.JsonDocument.Parse(
+            DataProtectS.DecryptTextStr(File.ReadAllText(ProfilePath))!
+        );
         Assert.Equal(System.Text.Json.JsonValueKind.Null, strict.RootElement.GetProperty("t50").ValueKind);
         var restored = JsonRecords.Read<SaveData_User>(ka_UserInfo.Instance.ShuateJson(ProfilePath)!);
         Assert.Equal((77, 121, -1), (restored.m_nGold, restored.m_iKingChestNum, restored.m_iUpGradeCount));

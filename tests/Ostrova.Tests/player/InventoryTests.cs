@@ -13,7 +13,15 @@ public sealed class InventoryTests : ProfileTest
 
     public InventoryTests()
     {
-        server = new(new() { DataFolder = folder.Path, Content = Content, Clock = new(new SteppedCalendar()), Log = _ => { } });
+        server = new(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = new(new SteppedCalendar()),
+                Log = _ => { },
+            }
+        );
         var login = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } }));
         uid = login.Reply.UID;
         ka_UserInfo.m_MainTen = login.Constants;
@@ -35,7 +43,10 @@ public sealed class InventoryTests : ProfileTest
         ka_UserInfo.Instance.CheckCastingEquip(out bool noLine, out bool noLure);
         Assert.Equal((false, false, false), (noLine, noLure, ka_UserInfo.AquaData.IsFullAqua()));
         Assert.Equal((1, Energy.Max), (Profile.m_nLevel, Profile.m_nEnergy));
-        Assert.Equal([nameof(SaveData.MoneyCardSave)], typeof(SaveData).GetFields().Where(block => block.GetValue(Saved) == null).Select(block => block.Name));
+        Assert.Equal(
+            [nameof(SaveData.MoneyCardSave)],
+            typeof(SaveData).GetFields().Where(block => block.GetValue(Saved) == null).Select(block => block.Name)
+        );
     }
 
     [Theory]
@@ -71,16 +82,19 @@ public sealed class InventoryTests : ProfileTest
 
     [Fact]
     public void OnlyAnAffordablePriceIsTakenAndUnknownItemsAreFaults() =>
-        server.Run(uid, context =>
-        {
-            var inventory = context.Inventory;
-            Assert.False(inventory.TrySpend(ItemIds.Gold, NewPlayers.StartGold + 1));
-            Assert.False(inventory.TrySpend("D_Rod_0005_01", 1));
-            Assert.Throws<Refusal>(() => inventory.TrySpend(ItemIds.Gold, -1));
-            Assert.True(inventory.TrySpend(ItemIds.Gold, NewPlayers.StartGold));
-            Assert.Equal(0, inventory.Count(ItemIds.Gold));
-            Assert.Throws<InvalidOperationException>(() => inventory.Grant("Nothing_01", 1));
-        });
+        server.Run(
+            uid,
+            context =>
+            {
+                var inventory = context.Inventory;
+                Assert.False(inventory.TrySpend(ItemIds.Gold, NewPlayers.StartGold + 1));
+                Assert.False(inventory.TrySpend("D_Rod_0005_01", 1));
+                Assert.Throws<Refusal>(() => inventory.TrySpend(ItemIds.Gold, -1));
+                Assert.True(inventory.TrySpend(ItemIds.Gold, NewPlayers.StartGold));
+                Assert.Equal(0, inventory.Count(ItemIds.Gold));
+                Assert.Throws<InvalidOperationException>(() => inventory.Grant("Nothing_01", 1));
+            }
+        );
 
     [Theory]
     [InlineData(false)]
@@ -89,7 +103,11 @@ public sealed class InventoryTests : ProfileTest
     {
         var reward = server.Run(uid, context => context.Inventory.Grant(ItemIds.Exp, ka_GameData.GetMinExp(4)));
         // Reversed, so that the totals arrive before the experience that explains them.
-        ka_UserInfo.Instance.AddItems(takesTotals ? reward.Totals.AsEnumerable().Reverse() : reward.Given, takesTotals, "test");
+        ka_UserInfo.Instance.AddItems(
+            takesTotals ? reward.Totals.AsEnumerable().Reverse() : reward.Given,
+            takesTotals,
+            "test"
+        );
         foreach (int level in new[] { 2, 3, 4, 4 })
             LevelUpBonus.Collect(level);
 
@@ -104,7 +122,12 @@ public sealed class InventoryTests : ProfileTest
     [InlineData(29, 600, 30, 0)]
     [InlineData(45, 600, 45, 0)]
     [InlineData(10, -600, 10, 0)]
-    public void EnergyComesBackUpToTheCapAndKeepsThePartOfAPoint(int held, double minutesAgo, int expected, double minutesKept)
+    public void EnergyComesBackUpToTheCapAndKeepsThePartOfAPoint(
+        int held,
+        double minutesAgo,
+        int expected,
+        double minutesKept
+    )
     {
         var totals = new UserBase { Energy = held, EnergyTime = DateText.Write(Now.AddMinutes(-minutesAgo)) };
         Energy.Regenerate(totals, Now);
@@ -124,21 +147,29 @@ public sealed class InventoryTests : ProfileTest
         Assert.Equal(Energy.Max + 2 * DailyEnergy.Amount, Saved.Base.Energy);
 
         StateUnit ClaimNoon() =>
-            server.Handle(RecordJson.Write(new { Code = DATA_TYPE.DailyEnergyRewardMor, BaseInfo = new { UID = uid } })).Msg!.State;
+            server
+                .Handle(RecordJson.Write(new { Code = DATA_TYPE.DailyEnergyRewardMor, BaseInfo = new { UID = uid } }))
+                .Msg!.State;
     }
 
     static T OverTheWire<T>(T record) => RecordJson.Read<T>(RecordJson.Write(record))!;
 
     static string Holdings() =>
-        RecordJson.Write(new object[]
-        {
-            new[] { Profile.m_nGold, Profile.m_nCash, Profile.m_nEnergy, Profile.m_nAHExtItem },
-            Profile.m_DCoinS,
-            Profile.m_listProp.Select(item => ka_UserInfo.Instance.GetProp(item.ID)),
-            ka_UserInfo.m_dicEquipSkin,
-            ka_UserInfo.m_listCoupons,
-        });
+        RecordJson.Write(
+            new object[]
+            {
+                new[] { Profile.m_nGold, Profile.m_nCash, Profile.m_nEnergy, Profile.m_nAHExtItem },
+                Profile.m_DCoinS,
+                Profile.m_listProp.Select(item => ka_UserInfo.Instance.GetProp(item.ID)),
+                ka_UserInfo.m_dicEquipSkin,
+                ka_UserInfo.m_listCoupons,
+            }
+        );
 
     void Apply(Func<Inventory, Server.Reward> grant) =>
-        ka_UserInfo.Instance.AddItems(OverTheWire(server.Run(uid, context => grant(context.Inventory).Totals)), true, "test");
+        ka_UserInfo.Instance.AddItems(
+            OverTheWire(server.Run(uid, context => grant(context.Inventory).Totals)),
+            true,
+            "test"
+        );
 }

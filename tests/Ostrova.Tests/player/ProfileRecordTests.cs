@@ -50,21 +50,51 @@ public sealed class ProfileRecordTests : ProfileTest
     [InlineData(1, 6, 2, 6, 99)]
     public void ACatchKeepsWhatItImproves(int grade, float weight, int bestGrade, float bestWeight, float bestLength)
     {
-        var record = new FishingRec { Grade = 2, Weight = 5, Length = 50, Catches = 1 };
-        record.Merge(new() { Grade = grade, Weight = weight, Length = 99 });
-        Assert.Equal((bestGrade, bestWeight, bestLength, 2), (record.Grade, record.Weight, record.Length, record.Catches));
+        var record = new FishingRec
+        {
+            Grade = 2,
+            Weight = 5,
+            Length = 50,
+            Catches = 1,
+        };
+        record.Merge(
+            new()
+            {
+                Grade = grade,
+                Weight = weight,
+                Length = 99,
+            }
+        );
+        Assert.Equal(
+            (bestGrade, bestWeight, bestLength, 2),
+            (record.Grade, record.Weight, record.Length, record.Catches)
+        );
     }
 
     [Fact]
     public void TheLoadRepairsWhatTheSaveLacks()
     {
-        Player.LoadWithNet(new()
-        {
-            Base = new() { Level = 1, Exp = ka_GameData.GetMinExp(7) },
-            Record = [new() { ID = Fish, Catches = 4 }, new() { ID = Fish }],
-            DailyQuest = new() { DailyItem = [new() { ID = "D1", Sec = -12, Prog = -1 }, new()] },
-            EnergySend = new() { [Now.ToString("yyyyMMdd")] = [1, 2], ["20300507"] = [3] },
-        });
+        Player.LoadWithNet(
+            new()
+            {
+                Base = new() { Level = 1, Exp = ka_GameData.GetMinExp(7) },
+                Record = [new() { ID = Fish, Catches = 4 }, new() { ID = Fish }],
+                DailyQuest = new()
+                {
+                    DailyItem =
+                    [
+                        new()
+                        {
+                            ID = "D1",
+                            Sec = -12,
+                            Prog = -1,
+                        },
+                        new(),
+                    ],
+                },
+                EnergySend = new() { [Now.ToString("yyyyMMdd")] = [1, 2], ["20300507"] = [3] },
+            }
+        );
         Assert.Equal((7, 5, 4), (Profile.m_nLevel, Profile.m_listRecord.Single().Catches, Profile.m_listProp.Count));
         Assert.True(Profile.m_listQuestDailyParam is [{ m_fSec: 12, m_bIsComplete: true }]);
         Assert.Equal((20300506, 2), (Profile.SendEnergyDate, Profile.SendEnergyTime));
@@ -86,7 +116,10 @@ public sealed class ProfileRecordTests : ProfileTest
 
         Assert.Equal(["basetut=1", "aquatut=1"], Profile.m_listFirstEnter.Select(mark => $"{mark.ID}={mark.Value}"));
         Assert.True(ka_UserInfo.Vemo_BaseTutOwarida && ka_UserInfo.Vemo_AquaTutOn && !ka_UserInfo.Vemo_BootsOn);
-        Assert.Equal((ka_FiveFishState.FishOne, ka_FiveFishState.Complete), (ka_UserInfo.StateSix, ka_UserInfo.StateTen));
+        Assert.Equal(
+            (ka_FiveFishState.FishOne, ka_FiveFishState.Complete),
+            (ka_UserInfo.StateSix, ka_UserInfo.StateTen)
+        );
     }
 
     [Fact]
@@ -103,10 +136,17 @@ public sealed class ProfileRecordTests : ProfileTest
     public void ALandedFishGoesToTheFirstTankWithRoom()
     {
         var tanks = new UAquaData();
-        tanks.TestParse(new()
-        {
-            Aqua = new() { id = TankIds.Starter, a = [TankIds.Starter, "Aqua_02_01"], p = new() { [TankIds.Starter] = [], ["Aqua_02_01"] = [] } },
-        });
+        tanks.TestParse(
+            new()
+            {
+                Aqua = new()
+                {
+                    id = TankIds.Starter,
+                    a = [TankIds.Starter, "Aqua_02_01"],
+                    p = new() { [TankIds.Starter] = [], ["Aqua_02_01"] = [] },
+                },
+            }
+        );
         while (!tanks.IsFullCurAqua(TankIds.Starter))
             tanks.AddFish(TankIds.Starter, FishingAqua.Of(ka_GameData.GetFish(Fish)!, 0));
         Assert.Equal("Aqua_02_01", tanks.GetAquaForLandingFish());

@@ -21,7 +21,16 @@ public sealed class QuestLineTests : IDisposable
     public QuestLineTests(ITestOutputHelper output)
     {
         this.output = output;
-        server = new(new() { DataFolder = folder.Path, Content = Content, Clock = new(calendar), Random = new(1), Log = _ => { } });
+        server = new(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = new(calendar),
+                Random = new(1),
+                Log = _ => { },
+            }
+        );
         uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
     }
 
@@ -63,7 +72,10 @@ public sealed class QuestLineTests : IDisposable
         int casts = 0;
         for (; Save.Quest.Progress != Goal.Complete; casts++)
         {
-            Assert.True(casts < (kind == QuestType.userlevel ? MostCastsForALevelGoal : MostCastsForAGoal), $"{quest.m_strID} takes too long.");
+            Assert.True(
+                casts < (kind == QuestType.userlevel ? MostCastsForALevelGoal : MostCastsForAGoal),
+                $"{quest.m_strID} takes too long."
+            );
             Catch(place, keeps: kind == QuestType.aquaputin);
         }
         return casts;
@@ -72,10 +84,17 @@ public sealed class QuestLineTests : IDisposable
     // A level at a time and without a cast between, as the tours force it.
     void Upgrade(ka_QuestData quest, bool isRod)
     {
-        string id = Tables.m_ListMainQuest.TakeWhile(row => row != quest).SelectMany(row => row.m_arrQuestItem).Last(item => item.ID.StartsWith(isRod ? "Rod_" : "Sr_")).ID;
+        string id = Tables
+            .m_ListMainQuest.TakeWhile(row => row != quest)
+            .SelectMany(row => row.m_arrQuestItem)
+            .Last(item => item.ID.StartsWith(isRod ? "Rod_" : "Sr_"))
+            .ID;
         while (Save.Quest.Progress != Goal.Complete)
         {
-            var reply = Ask<ResUpgradeEquip>(isRod ? DATA_TYPE.UpgradeEquipRod : DATA_TYPE.UpgradeEquipReel, new { main = RecordJson.Write(new SyntheticType { IDEqp = id }) });
+            var reply = Ask<ResUpgradeEquip>(
+                isRod ? DATA_TYPE.UpgradeEquipRod : DATA_TYPE.UpgradeEquipReel,
+                new { main = RecordJson.Write(new SyntheticType { IDEqp = id }) }
+            );
             Assert.True(reply.State == Done, $"{quest.m_strID}: the upgrade of {id} was refused with {reply.State}.");
         }
     }
@@ -93,5 +112,19 @@ public sealed class QuestLineTests : IDisposable
     }
 
     T Ask<T>(DATA_TYPE code, object? arguments = null) =>
-        RecordJson.Read<T>(server.Handle(RecordJson.Write(new { Code = code, BaseInfo = new { UID = uid }, SubArg = arguments })).Result![0].Arg1!)!;
+        RecordJson.Read<T>(
+            server
+                .Handle(
+                    RecordJson.Write(
+                        new
+                        {
+                            Code = code,
+                            BaseInfo = new { UID = uid },
+                            SubArg = arguments,
+                        }
+                    )
+                )
+                .Result![0]
+                .Arg1!
+        )!;
 }

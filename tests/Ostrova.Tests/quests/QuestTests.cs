@@ -15,8 +15,13 @@ public sealed class QuestTests
     [InlineData(13, 3600, true, ItemIds.Gold, 855)]
     [InlineData(13, 3600, false, ItemIds.Jewel, 2)]
     [InlineData(13, 86400, true, ItemIds.Jewel, 17)]
-    public void ARefreshCostsMoreWithEachOneAndWithTheWait(int refreshes, float seconds, bool isSteep, string currency, int price) =>
-        Assert.Equal((currency, price), QuestRules.RefreshPrice(refreshes, seconds, isSteep));
+    public void ARefreshCostsMoreWithEachOneAndWithTheWait(
+        int refreshes,
+        float seconds,
+        bool isSteep,
+        string currency,
+        int price
+    ) => Assert.Equal((currency, price), QuestRules.RefreshPrice(refreshes, seconds, isSteep));
 
     [Theory]
     [InlineData(0, 2, 3, 1)]
@@ -25,8 +30,19 @@ public sealed class QuestTests
     [InlineData(0, 2, 2, 0)]
     [InlineData(-2, 2, 3, -2)]
     [InlineData(-1, 2, 3, -1)]
-    public void ACatchCountsOnlyForARunningQuestOfItsPlaceAndRarity(float progress, int place, int rarity, float expected) =>
-        Assert.Equal(expected, new Goal(QuestType.fishstar, Place: 2, "Empty", Target: 3, Amount: 2).After(new(QuestType.fishstar) { Place = place, Measure = rarity }, progress));
+    public void ACatchCountsOnlyForARunningQuestOfItsPlaceAndRarity(
+        float progress,
+        int place,
+        int rarity,
+        float expected
+    ) =>
+        Assert.Equal(
+            expected,
+            new Goal(QuestType.fishstar, Place: 2, "Empty", Target: 3, Amount: 2).After(
+                new(QuestType.fishstar) { Place = place, Measure = rarity },
+                progress
+            )
+        );
 
     [Fact]
     public void AScriptKeepsItsSoundLines() =>
@@ -39,14 +55,25 @@ public sealed class QuestTests
     public void EveryUpgradeThatAQuestAsksForIsPaidForByTheQuestBefore()
     {
         var quests = Tables.m_ListMainQuest;
-        foreach (var (index, quest) in quests.Index().Where(entry => (QuestType)entry.Item.m_iCategory is QuestType.equipupgrod or QuestType.equipupgreel))
+        foreach (
+            var (index, quest) in quests
+                .Index()
+                .Where(entry => (QuestType)entry.Item.m_iCategory is QuestType.equipupgrod or QuestType.equipupgreel)
+        )
         {
             var earlier = quests.Take(index).SelectMany(row => row.m_arrQuestItem).ToList();
-            var gift = earlier.Last(item => item.ID.StartsWith(quest.m_iCategory == (int)QuestType.equipupgrod ? "Rod_" : "Sr_"));
+            var gift = earlier.Last(item =>
+                item.ID.StartsWith(quest.m_iCategory == (int)QuestType.equipupgrod ? "Rod_" : "Sr_")
+            );
             int steps = (int)quest.m_iPerformParam - gift.Cont;
-            int needed = Enumerable.Range(gift.Cont + 1, steps).Sum(level => Tables.GetTackleData(gift.ID, level)!.NeedDebrisCnt);
+            int needed = Enumerable
+                .Range(gift.Cont + 1, steps)
+                .Sum(level => Tables.GetTackleData(gift.ID, level)!.NeedDebrisCnt);
             Assert.Equal(quest.m_strPerformCondition, Tables.GetTackleData(gift.ID, 1)!.m_strWaterType);
-            Assert.True(earlier.Where(item => item.ID == ItemIds.FragmentPrefix + gift.ID).Sum(item => item.Cont) >= needed, quest.m_strID);
+            Assert.True(
+                earlier.Where(item => item.ID == ItemIds.FragmentPrefix + gift.ID).Sum(item => item.Cont) >= needed,
+                quest.m_strID
+            );
         }
     }
 
@@ -59,8 +86,11 @@ public sealed class QuestTests
     [InlineData("Q02001", 18, 6)]
     public void ABeginnerHasTheLevelThatEachLessonNeeds(string questId, int catches, int level)
     {
-        int fromFish = Enumerable.Range(0, catches).Sum(count => Tables.m_dicFish[Tables.m_dicTutFishData[count].FishID].Exp);
-        int exp = fromFish + Tables.m_ListMainQuest.TakeWhile(row => row.m_strID != questId).Sum(row => row.m_iRewardExp);
+        int fromFish = Enumerable
+            .Range(0, catches)
+            .Sum(count => Tables.m_dicFish[Tables.m_dicTutFishData[count].FishID].Exp);
+        int exp =
+            fromFish + Tables.m_ListMainQuest.TakeWhile(row => row.m_strID != questId).Sum(row => row.m_iRewardExp);
         Assert.InRange(exp, Tables.listPersionCSV[level].exp, Tables.listPersionCSV[level + 1].exp - 1);
     }
 }

@@ -35,7 +35,13 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
     [InlineData(ka_eSDKMode.A_MergeOne, "cm", "dj.wdj", PayType_Online.wdj, false)]
     [InlineData(ka_eSDKMode.A_MergeOne, "union", "yq", PayType_Online.pyw, true)]
     [InlineData(ka_eSDKMode.A_MergeAll, "", "nearme.gamecenter", PayType_Online.oppo, true)]
-    public void TheSdkTextSettlesThePayTypes(ka_eSDKMode mode, string sdk, string channel, PayType_Online online, bool hasCarrier)
+    public void TheSdkTextSettlesThePayTypes(
+        ka_eSDKMode mode,
+        string sdk,
+        string channel,
+        PayType_Online online,
+        bool hasCarrier
+    )
     {
         BetaModes.SDKMode = mode;
         SinglPay.Init(sdk, channel);
@@ -59,7 +65,13 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
     public void APaymentGoesOutInWholeYuanAndOnlyACompleteAnswerComesBack()
     {
         List<(int, string)> results = [];
-        var order = new ka_PayAttr { strOrderId = "o1", strProductId = "p", price = 199, productDescription = "Jewels" };
+        var order = new ka_PayAttr
+        {
+            strOrderId = "o1",
+            strProductId = "p",
+            price = 199,
+            productDescription = "Jewels",
+        };
         Plug(new AndroidWdj()).Pay(order, (state, id) => results.Add((state, id)));
         Assert.Equal([$"""["Ostrova","1","Jewels","{AccountX.UID}&p","o1"]"""], sent);
 
@@ -95,5 +107,14 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
     }
 
     void Answer(string operation, object state, string message) =>
-        bridge.onResponse(U.convert(new { method = $"{Invoker}.{operation}", state, message }));
+        bridge.onResponse(
+            U.convert(
+                new
+                {
+                    method = $"{Invoker}.{operation}",
+                    state,
+                    message,
+                }
+            )
+        );
 }

@@ -21,7 +21,13 @@ public sealed class ProductTests : ProfileTest
     public void OnlyTheFirstCampaignCountsAndOnlyStrictlyInsideItsTime(int secondsIn, int jewels)
     {
         ka_ListPayActive Campaign(int seconds, int count) =>
-            new() { name = "Jewel_01_Android", start_time = DateText.Write(Now), end_time = DateText.Write(Now.AddSeconds(seconds)), addCount = count };
+            new()
+            {
+                name = "Jewel_01_Android",
+                start_time = DateText.Write(Now),
+                end_time = DateText.Write(Now.AddSeconds(seconds)),
+                addCount = count,
+            };
         ka_UserInfo.Instance.m_ListPayAc = [Campaign(10, 99), Campaign(100, 500)];
         ToolTime.SerTimeNewest = Now.AddSeconds(secondsIn);
         Assert.Equal(jewels, ka_ProductCollection.GetAddCount(ka_GameData.GetPayDataOnline()[0]));
@@ -46,7 +52,12 @@ public sealed class ProductTests : ProfileTest
     [Fact]
     public void ALimitedServerPackCountsItsPurchasesOnTheDevice()
     {
-        var pack = new ka_StoreGiftInfo { ProductId = "NetConfig_1", IsBuyCountLimit = true, ListPropRewardConfig = [new() { isDoubleFirst = 2 }] };
+        var pack = new ka_StoreGiftInfo
+        {
+            ProductId = "NetConfig_1",
+            IsBuyCountLimit = true,
+            ListPropRewardConfig = [new() { isDoubleFirst = 2 }],
+        };
         ka_NetConfig.Instance = new() { ListGiftStoreInfo = [pack] };
         ka_ProductCollection.ParsePaymentInfo(pack.ProductId, out _, out var rewards);
         Assert.True(Assert.Single(rewards).isDoubleFirst);

@@ -26,19 +26,27 @@ public sealed class SocialRulesTests
     [InlineData("ThirteenChars", NameFault.TooLong)]
     [InlineData("SeaBass", NameFault.None)]
     [InlineData("我是管理员", NameFault.Prohibited)]
-    public void NamesAreJudgedByLengthAndWords(string name, NameFault fault) => Assert.Equal(fault, NameRules.Check(name, Words));
+    public void NamesAreJudgedByLengthAndWords(string name, NameFault fault) =>
+        Assert.Equal(fault, NameRules.Check(name, Words));
 
     [Theory]
     [InlineData("en")]
     [InlineData("zh")]
     public void TheDiceRollsOnlyAcceptableNames(string language)
     {
-        var parts = new ka_NickNameData(new JSONObject(File.ReadAllText(ContentFolder.Path("names", $"NickName.{language}.json"))));
-        var names = Join(parts.strFirstName, parts.strLastName).Concat(Join(Join(parts.strFirstName1, parts.strMidName1), parts.strLastName1));
+        var parts = new ka_NickNameData(
+            new JSONObject(File.ReadAllText(ContentFolder.Path("names", $"NickName.{language}.json")))
+        );
+        var names = Join(parts.strFirstName, parts.strLastName)
+            .Concat(Join(Join(parts.strFirstName1, parts.strMidName1), parts.strLastName1));
         Assert.NotEmpty(names);
-        Assert.All(names, name => Assert.Equal((NameFault.None, null), (NameRules.Check(name, Words), NameRules.FirstForbidden(name))));
+        Assert.All(
+            names,
+            name => Assert.Equal((NameFault.None, null), (NameRules.Check(name, Words), NameRules.FirstForbidden(name)))
+        );
 
-        static IEnumerable<string> Join(IEnumerable<string> heads, List<string> tails) => heads.SelectMany(_ => tails, (head, tail) => head + tail);
+        static IEnumerable<string> Join(IEnumerable<string> heads, List<string> tails) =>
+            heads.SelectMany(_ => tails, (head, tail) => head + tail);
     }
 
     [Fact]
@@ -53,9 +61,20 @@ public sealed class SocialRulesTests
             Entry(day: 4, new() { Read = 1, Receive = 1 }, annex: 1),
             Entry(day: 6, new() { Expired = 1 }),
         ];
-        Assert.Equal(ordered.Select(mail => mail.MailID), Enumerable.Reverse(ordered).Order().Select(mail => mail.MailID));
+        Assert.Equal(
+            ordered.Select(mail => mail.MailID),
+            Enumerable.Reverse(ordered).Order().Select(mail => mail.MailID)
+        );
 
         static MyMailInfo Entry(int day, MailInfo state, int annex = 0) =>
-            new(new() { MailID = $"{day}", StartTime = $"2024-01-0{day} 08:00:00", Annex = annex }, state);
+            new(
+                new()
+                {
+                    MailID = $"{day}",
+                    StartTime = $"2024-01-0{day} 08:00:00",
+                    Annex = annex,
+                },
+                state
+            );
     }
 }

@@ -13,9 +13,15 @@ public class KitLayoutTests : UiTest
     [Fact]
     public void TextsShareWhatARowHasLeftAndGroupsAddNoNodes()
     {
-        Label one = null!, two = null!;
-        var root = Build(Kit.Row(10, Kit.Icon("icon_gold", 80), Kit.Text(out one), Kit.Text(out two).Grow(2)).Width(400));
-        Assert.Equal((100, -60f, 200, 100f), (one.Width, one.Node.LocalPosition.X, two.Width, two.Node.LocalPosition.X));
+        Label one = null!,
+            two = null!;
+        var root = Build(
+            Kit.Row(10, Kit.Icon("icon_gold", 80), Kit.Text(out one), Kit.Text(out two).Grow(2)).Width(400)
+        );
+        Assert.Equal(
+            (100, -60f, 200, 100f),
+            (one.Width, one.Node.LocalPosition.X, two.Width, two.Node.LocalPosition.X)
+        );
         Assert.Same(root.Find("Panel"), two.Node.Parent);
     }
 
@@ -45,7 +51,9 @@ public class KitLayoutTests : UiTest
     public void EveryDrawingAndAliasGivesAPictureWithSomethingOnIt()
     {
         var names = Assets.ArtLibrary.Drawings.Keys.Concat(Assets.ArtLibrary.Aliases.Keys);
-        var blank = names.Where(name => Resources.TryLoad<Texture>(name)?.Render(0.25f).Rgba.Any(channel => channel != 0) != true);
+        var blank = names.Where(name =>
+            Resources.TryLoad<Texture>(name)?.Render(0.25f).Rgba.Any(channel => channel != 0) != true
+        );
 
         // The one picture that is meant to be clear: dialogues put it in place of their dimming.
         Assert.Equal(["MaskEmpty"], blank);

@@ -69,7 +69,15 @@ public class PointerAndKeyTests : UiTest
     {
         var opened = false;
         App.Browser = _ => opened = true;
-        ViewTiny_CommonPrompt.ShowRouteError(null, new ResAddr { State = 3, Url = address, R = "Update" });
+        ViewTiny_CommonPrompt.ShowRouteError(
+            null,
+            new ResAddr
+            {
+                State = 3,
+                Url = address,
+                R = "Update",
+            }
+        );
         player.Click("Go to update");
         App.Browser = null;
         Assert.Equal(opens, opened);
@@ -79,7 +87,12 @@ public class PointerAndKeyTests : UiTest
     public void APressThatScrollsAListIsNoClick()
     {
         var buttons = new ClickDad[20];
-        UiStage.Show(root => Kit.Page(root, Kit.Scroll(out _, Kit.Column(Kit.Repeat(20, i => Kit.PrimaryButton("", out buttons[i])))).Grow()));
+        UiStage.Show(root =>
+            Kit.Page(
+                root,
+                Kit.Scroll(out _, Kit.Column(Kit.Repeat(20, i => Kit.PrimaryButton("", out buttons[i])))).Grow()
+            )
+        );
         var clicks = 0;
         buttons[5].onClick = _ => clicks++;
         player.Drag(buttons[5].Node, new(0, 120));

@@ -9,7 +9,10 @@ public class PopupStackTests : UiTest
     {
         var (first, second, third) = (Open(Behind.Closes), Open(Behind.Blocks), Open(Behind.Closes));
         third.In();
-        Assert.Equal([25, 35, 45, 44], new[] { first.mPanel.Depth, second.mPanel.Depth, third.mPanel.Depth, GrayDepth });
+        Assert.Equal(
+            [25, 35, 45, 44],
+            new[] { first.mPanel.Depth, second.mPanel.Depth, third.mPanel.Depth, GrayDepth }
+        );
         third.Out();
         Assert.Equal(24, GrayDepth);
         second.Out();
@@ -55,7 +58,10 @@ public class PopupStackTests : UiTest
 
     static IView_Tiny Open(Behind behind)
     {
-        var popup = new Template("Popup", root => Kit.Window(root.Add<IView_Tiny>().Node, behind)).Instantiate<IView_Tiny>();
+        var popup = new Template(
+            "Popup",
+            root => Kit.Window(root.Add<IView_Tiny>().Node, behind)
+        ).Instantiate<IView_Tiny>();
         popup.SetParent();
         popup.In();
         return popup;

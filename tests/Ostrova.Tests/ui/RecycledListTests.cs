@@ -15,7 +15,13 @@ public class RecycledListTests : UiTest
     {
         Grid grid = null!;
         Node template = null!;
-        UiStage.Show(root => Kit.Page(root, Kit.List(out grid, 500, Cell).Height(5 * Cell), Kit.Stack().With(out Row _).Prototype(out template)));
+        UiStage.Show(root =>
+            Kit.Page(
+                root,
+                Kit.List(out grid, 500, Cell).Height(5 * Cell),
+                Kit.Stack().With(out Row _).Prototype(out template)
+            )
+        );
         List<Row> rows = [];
         KaTools.CreateScrollView(0, grid, template, Enumerable.Range(0, count).ToList(), rows);
 

@@ -16,7 +16,10 @@ public class ViewQueueTests : UiTest
             log.Add("closed");
             ViewQueue.End_ChangeExecute();
         }
-        Assert.Equal("+Cheap01 closed -Cheap01 +LevelUp closed -LevelUp +MainQuestOpen closed -MainQuestOpen closed", string.Join(' ', log));
+        Assert.Equal(
+            "+Cheap01 closed -Cheap01 +LevelUp closed -LevelUp +MainQuestOpen closed -MainQuestOpen closed",
+            string.Join(' ', log)
+        );
     }
 
     [Fact]

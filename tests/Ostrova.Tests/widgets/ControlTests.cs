@@ -50,6 +50,9 @@ public class ControlTests : WidgetTest
         slot.InFrontOf = ground;
         Make<MeshRenderer>("model", slot);
 
-        Assert.Equal(["ground", "model", "shadow", "label"], new WidgetOrder().Collect().Select(entry => entry.Item.Name));
+        Assert.Equal(
+            ["ground", "model", "shadow", "label"],
+            new WidgetOrder().Collect().Select(entry => entry.Item.Name)
+        );
     }
 }

@@ -122,7 +122,10 @@ public class PointerTests : WidgetTest
         Player.Click("Sell");
         Pressable("veil", Root);
 
-        Assert.Contains("covered by Root/veil", Assert.Throws<PlayerException>(() => Player.Click("Root/sell")).Message);
+        Assert.Contains(
+            "covered by Root/veil",
+            Assert.Throws<PlayerException>(() => Player.Click("Root/sell")).Message
+        );
         Assert.Equal(["sell"], Clicks);
     }
 }

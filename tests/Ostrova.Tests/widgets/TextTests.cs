@@ -15,7 +15,10 @@ public class TextTests : WidgetTest
         var characters = new List<StyledCharacter>();
         Markup.Parse("[FF0000]a[0000FF00]b[-]c[-]d", characters);
 
-        Assert.Equal([Color.Red, Color.Blue.WithAlpha(0), Color.Red, null], characters.Select(character => character.Color));
+        Assert.Equal(
+            [Color.Red, Color.Blue.WithAlpha(0), Color.Red, null],
+            characters.Select(character => character.Color)
+        );
     }
 
     [Theory]

@@ -25,7 +25,10 @@ static class BalanceProbe
     {
         Host.Start(options, seed);
         Host.Session.StartServer(server => server with { Overrides = [typeof(BalanceProbe)] });
-        int level = Math.Max(LeastLevel, Host.Server.Run(context => context.Tables.m_listPlace.First(row => row.m_iNO == place).m_iRequireLv));
+        int level = Math.Max(
+            LeastLevel,
+            Host.Server.Run(context => context.Tables.m_listPlace.First(row => row.m_iNO == place).m_iRequireLv)
+        );
         Host.BootWithoutScene(BenchStage.Angler(level));
         var player = new Player();
         player.SailTo(place);
@@ -43,21 +46,34 @@ static class BalanceProbe
         Host.Stop();
     }
 
-    static List<FightOutcome> Fish(Player player, Angling angling, int fights) => [.. Enumerable.Range(0, fights).Select(_ => player.Fish(angling))];
+    static List<FightOutcome> Fish(Player player, Angling angling, int fights) =>
+        [.. Enumerable.Range(0, fights).Select(_ => player.Fish(angling))];
 
-    static string Landed(List<FightOutcome> fights) => $"{100.0 * fights.Count(fight => fight.IsLanded) / fights.Count:0}% of {fights.Count}";
+    static string Landed(List<FightOutcome> fights) =>
+        $"{100.0 * fights.Count(fight => fight.IsLanded) / fights.Count:0}% of {fights.Count}";
 
     static double Seconds(List<FightOutcome> fights, int percentile) =>
         fights.Where(fight => fight.IsLanded).Select(fight => fight.Seconds).Percentile(percentile);
 
     static string Losses(List<FightOutcome> fights) =>
-        string.Join(", ", fights.Where(fight => !fight.IsLanded).CountBy(fight => fight.Loss).Select(loss => $"{loss.Key} {loss.Value}").Order());
+        string.Join(
+            ", ",
+            fights
+                .Where(fight => !fight.IsLanded)
+                .CountBy(fight => fight.Loss)
+                .Select(loss => $"{loss.Key} {loss.Value}")
+                .Order()
+        );
 
     /// <summary>Ordinary fish bite by the place's own odds, at any time of day.</summary>
     [On(Order = int.MaxValue)]
     static void ChooseSpecies(Context context, ChoosingSpecies choice)
     {
-        do choice.Species = new FishDraw(context.Random).Species(choice.Place, context.Random.Next(DayStates), lure: null);
+        do choice.Species = new FishDraw(context.Random).Species(
+            choice.Place,
+            context.Random.Next(DayStates),
+            lure: null
+        );
         while (choice.Species.m_strID == choice.Place.m_strBossFishID != wantsBoss);
     }
 

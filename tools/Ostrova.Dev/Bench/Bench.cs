@@ -31,8 +31,16 @@ sealed class Bench(int seed, int jobs)
             foreach (int place in places is [] ? Enumerable.Range(1, PlaceCount) : places)
                 counted.Add(() => Probe(nameof(BalanceProbe.Balance), seed, place, fights));
         }
-        var oneAtATime = Partitioner.Create(counted, loadBalance: true).AsParallel().AsOrdered().WithDegreeOfParallelism(jobs);
-        foreach (string findings in oneAtATime.WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(measure => measure()))
+        var oneAtATime = Partitioner
+            .Create(counted, loadBalance: true)
+            .AsParallel()
+            .AsOrdered()
+            .WithDegreeOfParallelism(jobs);
+        foreach (
+            string findings in oneAtATime
+                .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+                .Select(measure => measure())
+        )
             Console.Write(findings);
     }
 
@@ -54,7 +62,11 @@ sealed class Bench(int seed, int jobs)
 
     string ProbeIn(TemporaryFolder data, string name, params int[] numbers)
     {
-        var (exitCode, output) = ChildProcess.Run(DevAssembly.Value, ["probe", name, data.Path, .. numbers.Select(number => $"{number}")], Limit);
+        var (exitCode, output) = ChildProcess.Run(
+            DevAssembly.Value,
+            ["probe", name, data.Path, .. numbers.Select(number => $"{number}")],
+            Limit
+        );
         if (exitCode == 0)
             return output;
         HasFailed = true;

@@ -9,7 +9,8 @@ static class BenchStage
     const int MostTries = 3;
 
     /// <summary>Past the lessons and the story, with energy to spare and the tackle that the quests give by a level.</summary>
-    public static PreparedSave Angler(int level) => BookStage.Angler(level, context => Equip(context, context.Tables.m_RobotList[level]));
+    public static PreparedSave Angler(int level) =>
+        BookStage.Angler(level, context => Equip(context, context.Tables.m_RobotList[level]));
 
     static void Equip(Context context, ka_FightRobot tackle)
     {

@@ -15,7 +15,11 @@ sealed class FrameLog
         double logic = Figures.MillisecondsOf(Logic);
         double drawing = Figures.MillisecondsOf(draw);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        bool isFight = UISceneManager.IsInGame && FSMManager.Instance != null && Ctrl.Session != null && Ctrl.Session.GetCtrl_R().IsFight();
+        bool isFight =
+            UISceneManager.IsInGame
+            && FSMManager.Instance != null
+            && Ctrl.Session != null
+            && Ctrl.Session.GetCtrl_R().IsFight();
         Frames.Add(new(logic, logic + drawing, allocated, Pictures.Window!.DrawCalls, isFight));
         Host.EndFrame();
     }

@@ -33,7 +33,9 @@ static class MemoryProbe
         double late = HeapAfter(player, FirstMark, LastMark);
         Figures.Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         Figures.Print("heap_growth_pct", 100 * (late / early - 1));
-        Figures.Remark($"the heap holds {early / Megabyte:0.0} MB after catch {FirstMark} and {late / Megabyte:0.0} MB after catch {LastMark}");
+        Figures.Remark(
+            $"the heap holds {early / Megabyte:0.0} MB after catch {FirstMark} and {late / Megabyte:0.0} MB after catch {LastMark}"
+        );
         Host.Stop();
     }
 

@@ -22,7 +22,9 @@ static class ServerProbe
     static void Cast(int number)
     {
         ResFishing? bite = null;
-        var request = new proto.ReqFishing(new() { ["placeName"] = MapSInfo.Place1_2, ["DayState"] = $"{number % DayStates}" });
+        var request = new proto.ReqFishing(
+            new() { ["placeName"] = MapSInfo.Place1_2, ["DayState"] = $"{number % DayStates}" }
+        );
         NetLogin.Send<ResFishing>(request, reply => bite = reply);
         if (!Host.StepUntil(() => bite != null) || bite!.FID != number + 1)
             throw new FaultException($"Cast {number + 1} hooked no new fish.");

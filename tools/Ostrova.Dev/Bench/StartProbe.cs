@@ -21,9 +21,17 @@ static class StartProbe
         var player = new Player(GameLoop.Step);
         GameLoop.FrameEnding += () =>
         {
-            if (UI_HouseMenu.Instance != null && SingleView<UI_House>.Instance.AnimEnd && player.CanPress(UI_HouseMenu.Instance.m_btnGoFishing1))
+            if (
+                UI_HouseMenu.Instance != null
+                && SingleView<UI_House>.Instance.AnimEnd
+                && player.CanPress(UI_HouseMenu.Instance.m_btnGoFishing1)
+            )
                 App.Quit();
         };
-        Launcher.Play(options, afterLastFrame: () => Figures.Print("start_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds));
+        Launcher.Play(
+            options,
+            afterLastFrame: () =>
+                Figures.Print("start_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds)
+        );
     }
 }

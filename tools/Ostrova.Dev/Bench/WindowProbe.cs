@@ -44,7 +44,12 @@ sealed class WindowProbe
     List<(string Name, double Milliseconds)> Tour()
     {
         Arrive(robot => robot.ArriveHome());
-        foreach (var button in player.Pressables().Where(button => button.Node.Get<ClickDad>() != null && button.Name != "btnDoor").ToList())
+        foreach (
+            var button in player
+                .Pressables()
+                .Where(button => button.Node.Get<ClickDad>() != null && button.Name != "btnDoor")
+                .ToList()
+        )
             OpenAndClose(button);
 
         Arrive(robot => robot.SailTo(Place));

@@ -9,7 +9,11 @@ public static class ChildProcess
     /// <summary>Its exit code and all that it printed. One that outlasts the limit is ended and counts as failed.</summary>
     public static (int ExitCode, string Output) Run(Assembly program, IEnumerable<string> arguments, TimeSpan limit)
     {
-        var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (process.WaitForExit(limit))

@@ -12,7 +12,10 @@ public static class InputWatch
 
     /// <summary>False for a hit area that only keeps presses from what lies behind it.</summary>
     public static bool Answers(HitArea area) =>
-        area.Clicked != null || area.Pressed != null || area.Dragged != null || area.Node.Components.Any(component => component is IPointerListener);
+        area.Clicked != null
+        || area.Pressed != null
+        || area.Dragged != null
+        || area.Node.Components.Any(component => component is IPointerListener);
 
     static void Look()
     {

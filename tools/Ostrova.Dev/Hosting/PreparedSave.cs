@@ -44,7 +44,11 @@ public sealed record PreparedSave
         save.Base.Gold = Gold ?? save.Base.Gold;
         save.Base.Jewel = Jewels ?? save.Base.Jewel;
         if (TutorialSkipped)
-            (save.PlayData.IsSkipTut, save.PlayData.CastingCnt, save.PlayData.CatchCnt) = (1, CatchesPastTheLessons, CatchesPastTheLessons);
+            (save.PlayData.IsSkipTut, save.PlayData.CastingCnt, save.PlayData.CatchCnt) = (
+                1,
+                CatchesPastTheLessons,
+                CatchesPastTheLessons
+            );
         if (StoryFinished)
             (save.Quest.ID, save.SettingInfo.LCID) = (QuestAfterTheLast, SomeRegion);
         context.Inventory.Grant(Items);

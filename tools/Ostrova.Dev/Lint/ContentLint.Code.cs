@@ -18,7 +18,12 @@ public sealed partial class ContentLint
         {
             foreach (var (index, line) in File.ReadLines(path).Index())
             {
-                foreach (var id in IdLiteral().Matches(line).Select(match => match.Groups["id"].Value).Where(id => !known.Contains(id)))
+                foreach (
+                    var id in IdLiteral()
+                        .Matches(line)
+                        .Select(match => match.Groups["id"].Value)
+                        .Where(id => !known.Contains(id))
+                )
                     report.Add($"{Path.GetFileName(path)}, line {index + 1}", $"no table defines {id}");
             }
         }
@@ -26,13 +31,13 @@ public sealed partial class ContentLint
 
     [GeneratedRegex(
         """
-        "(?<id>
-            ([DST]_)?(Rod|Sr|Line|Bait|Drink|Map)_\d{4}_\d\d
-            | (Fish_\d\d|Aqua)_\d\d_\d\d
-            | Ie_\w+_\d\d
-            | S?Q\d{5}
-        )"
-        """,
+            "(?<id>
+                ([DST]_)?(Rod|Sr|Line|Bait|Drink|Map)_\d{4}_\d\d
+                | (Fish_\d\d|Aqua)_\d\d_\d\d
+                | Ie_\w+_\d\d
+                | S?Q\d{5}
+            )"
+            """,
         RegexOptions.IgnorePatternWhitespace
     )]
     private static partial Regex IdLiteral();

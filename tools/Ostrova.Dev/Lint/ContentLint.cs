@@ -11,7 +11,14 @@ public sealed partial class ContentLint(string folder, LintReport report)
     {
         [Refers.Tackle] = ["ItemRodData t2", "ItemReelData t2", "ItemLineData t2", "ItemBaitData t2"],
         [Refers.Fragment] = ["DebrisData t1"],
-        [Refers.Item] = ["ItemEtcData t2", "ItemSkinData t3", "ItemEffectData t3", "ItemTrialData t3", "PsionicFishData t4"],
+        [Refers.Item] =
+        [
+            "ItemEtcData t2",
+            "ItemSkinData t3",
+            "ItemEffectData t3",
+            "ItemTrialData t3",
+            "PsionicFishData t4",
+        ],
         [Refers.Fish] = ["FishData t2"],
         [Refers.Place] = ["MapData t2"],
         [Refers.MainQuest] = ["MainQuestData t1"],
@@ -79,7 +86,8 @@ public sealed partial class ContentLint(string folder, LintReport report)
         else if (!Arguments(text.English).SetEquals(Arguments(text.Chinese)))
             Add("zh", "the two languages use different arguments");
 
-        void Add(string column, string problem) => report.Add(ContentException.Describe(text.File, text.Line, column, problem));
+        void Add(string column, string problem) =>
+            report.Add(ContentException.Describe(text.File, text.Line, column, problem));
     }
 
     void CollectIds()
@@ -102,7 +110,9 @@ public sealed partial class ContentLint(string folder, LintReport report)
         {
             if (Array.Find(bindings, binding => binding.Column.Code == column.Code) is not { } binding)
             {
-                report.Add(ContentException.Describe(table.File, 1, column.Title, "the game reads no column with this code"));
+                report.Add(
+                    ContentException.Describe(table.File, 1, column.Title, "the game reads no column with this code")
+                );
                 continue;
             }
             foreach (var row in table.Rows)
@@ -111,7 +121,14 @@ public sealed partial class ContentLint(string folder, LintReport report)
                     report.Add(ContentException.Describe(table.File, row.Line, column.Title, problem));
             }
         }
-        CheckKeys(table, [.. table.Columns.Where(column => bindings.Any(binding => binding.Column.Key && binding.Column.Code == column.Code))]);
+        CheckKeys(
+            table,
+            [
+                .. table.Columns.Where(column =>
+                    bindings.Any(binding => binding.Column.Key && binding.Column.Code == column.Code)
+                ),
+            ]
+        );
     }
 
     IEnumerable<string> Problems(string cell, ColumnBinding binding)
@@ -120,7 +137,10 @@ public sealed partial class ContentLint(string folder, LintReport report)
             yield break;
         if (binding.CellType == typeof(int) && !int.TryParse(cell, CultureInfo.InvariantCulture, out _))
             yield return $"\"{cell}\" is not a whole number";
-        if (binding.CellType == typeof(float) && !float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+        if (
+            binding.CellType == typeof(float)
+            && !float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _)
+        )
             yield return $"\"{cell}\" is not a number";
         // A coupon carries its discount after a colon.
         if (ids.TryGetValue(binding.Column.Refers, out var known) && !known.Contains(cell.Split(':')[0]))
@@ -139,7 +159,14 @@ public sealed partial class ContentLint(string folder, LintReport report)
         foreach (var rows in table.Rows.GroupBy(row => string.Join(' ', keyColumns.Select(column => row[column.Code]))))
         {
             foreach (var repeat in rows.Skip(1))
-                report.Add(ContentException.Describe(table.File, repeat.Line, keyColumns[0].Title, $"the key {rows.Key} is already in row {rows.First().Line}"));
+                report.Add(
+                    ContentException.Describe(
+                        table.File,
+                        repeat.Line,
+                        keyColumns[0].Title,
+                        $"the key {rows.Key} is already in row {rows.First().Line}"
+                    )
+                );
         }
     }
 
@@ -155,7 +182,8 @@ public sealed partial class ContentLint(string folder, LintReport report)
         }
     }
 
-    static HashSet<string> Arguments(string text) => [.. Argument().Matches(text).Select(match => match.Groups[1].Value)];
+    static HashSet<string> Arguments(string text) =>
+        [.. Argument().Matches(text).Select(match => match.Groups[1].Value)];
 
     [GeneratedRegex(@"\{(\d+)[:}]")]
     private static partial Regex Argument();

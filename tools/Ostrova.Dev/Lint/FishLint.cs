@@ -30,7 +30,11 @@ static class FishLint
         foreach (ka_FishData row in GameTables.FromContent(ContentFolder.Root).ListFish)
         {
             report.Inspect(row.m_strID, () => Resources.Picture(row.m_strID)?.Render(0.2f));
-            Inspect(report, FishAssets.ModelFolder + row.m_strModel.ToLowerInvariant(), model => FishProblems(model, row));
+            Inspect(
+                report,
+                FishAssets.ModelFolder + row.m_strModel.ToLowerInvariant(),
+                model => FishProblems(model, row)
+            );
         }
         foreach ((string boss, string[] nodes) in BossNodes)
             Inspect(report, "BossModel/" + boss, model => MissingNodes(model, nodes).Concat(BossProblems(model)));
@@ -38,13 +42,16 @@ static class FishLint
     }
 
     static void Inspect(LintReport report, string path, Func<Node, IEnumerable<string>> problemsOf) =>
-        report.Inspect(path, () =>
-        {
-            Node model = Resources.Instantiate(path);
-            foreach (string problem in problemsOf(model).Concat(SkinProblems(model)))
-                report.Add(path, problem);
-            model.DestroyNow();
-        });
+        report.Inspect(
+            path,
+            () =>
+            {
+                Node model = Resources.Instantiate(path);
+                foreach (string problem in problemsOf(model).Concat(SkinProblems(model)))
+                    report.Add(path, problem);
+                model.DestroyNow();
+            }
+        );
 
     static IEnumerable<string> MissingNodes(Node model, params string[] names) =>
         names.Where(name => model.FindDeep(name) == null).Select(name => $"has no node {name}");
@@ -55,19 +62,27 @@ static class FishLint
             return ["has no skinned mesh"];
         var posed = new Mesh();
         skin.Bake(posed);
-        return posed.Vertices.Concat(posed.Normals).All(vector => float.IsFinite(vector.Length())) ? [] : ["has a vertex that is not a number"];
+        return posed.Vertices.Concat(posed.Normals).All(vector => float.IsFinite(vector.Length()))
+            ? []
+            : ["has a vertex that is not a number"];
     }
 
     static IEnumerable<string> FishProblems(Node model, ka_FishData row)
     {
         if (model.Children[0].Get<ClipPlayer>() is not { } player || player.Node.Find("Dummy01") == null)
             return ["its first child needs a clip player and a child Dummy01"];
-        string[] missing = [.. MissingNodes(model, "yachi01"), .. FishClips.Where(clip => player[clip] == null).Select(clip => $"has no clip {clip}")];
+        string[] missing =
+        [
+            .. MissingNodes(model, "yachi01"),
+            .. FishClips.Where(clip => player[clip] == null).Select(clip => $"has no clip {clip}"),
+        ];
         if (missing.Length > 0)
             return missing;
         foreach (string clip in FishClips)
             player.Sample(clip, 0.5f);
-        return new[] { SmallestGrade, LargestGrade }.SelectMany(grade => JumpProblems(model, player, row.m_fModelScale, grade));
+        return new[] { SmallestGrade, LargestGrade }.SelectMany(grade =>
+            JumpProblems(model, player, row.m_fModelScale, grade)
+        );
     }
 
     // The fight goes on only when the mouth has risen over the surface line, sunk under it, and the clip has ended.
@@ -77,7 +92,10 @@ static class FishLint
         (model.Position, model.LocalScale) = (new Vector3(0, SwimmingDepth, 0), new Vector3(scale));
         float surfaceLine = SwimmingDepth * scale * modelScale;
         float[] heights = [.. MouthPath(model, player, "ty01").Select(place => place.Y)];
-        float[] flight = [.. heights.SkipWhile(height => height <= surfaceLine).TakeWhile(height => height >= surfaceLine)];
+        float[] flight =
+        [
+            .. heights.SkipWhile(height => height <= surfaceLine).TakeWhile(height => height >= surfaceLine),
+        ];
 
         if (player["ty01"]!.Clip.Wrap != WrapMode.Once)
             yield return "its jump does not end";
@@ -94,7 +112,10 @@ static class FishLint
             machine.Sample(state.Name, state.Length / 2);
         foreach (string trigger in new[] { "Chuchang", "ShouJi", "M_siwang" })
         {
-            if (machine[trigger] == null || !machine.Transitions.Any(way => way.Trigger == trigger && way.To == trigger))
+            if (
+                machine[trigger] == null
+                || !machine.Transitions.Any(way => way.Trigger == trigger && way.To == trigger)
+            )
                 yield return $"has no state for the trigger {trigger}";
         }
         foreach (ClipState state in machine.States.Skip(1).Where(state => state.Name != "M_siwang"))

@@ -12,7 +12,8 @@ public sealed class LintReport(IReadOnlyList<string> filters)
 
     /// <summary>Whether the run asked for any of these names: areas, templates or checks.</summary>
     public bool Covers(params string[] names) =>
-        filters.Count == 0 || filters.Any(filter => names.Any(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase)));
+        filters.Count == 0
+        || filters.Any(filter => names.Any(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase)));
 
     public void Add(string where, string problem) => Add($"{where}: {problem}");
 

@@ -8,7 +8,10 @@ static class LintVerb
     [Verb]
     static Command Create()
     {
-        var names = new Argument<string[]>("names") { Description = "Areas, templates or checks; all when none is given." };
+        var names = new Argument<string[]>("names")
+        {
+            Description = "Areas, templates or checks; all when none is given.",
+        };
         var command = new Command("lint", "Check templates, scenes, tables, texts and models.") { names };
         command.SetAction(result => Run(result.GetValue(names) ?? []));
         return command;
@@ -25,7 +28,10 @@ static class LintVerb
         {
             // Templates choose among themselves by name; any other check runs whole or not at all.
             var check = $"{method.DeclaringType!.Name}.{method.Name}";
-            var report = chosen.Covers(check) ? everything : method.DeclaringType == typeof(TemplateLint) ? chosen : null;
+            var report =
+                chosen.Covers(check) ? everything
+                : method.DeclaringType == typeof(TemplateLint) ? chosen
+                : null;
             report?.Inspect(check, () => method.CreateDelegate<Action<LintReport>>()(report));
         }
 

@@ -14,7 +14,11 @@ static class TackleLint
         foreach (var id in Ids("ItemReelData").Concat(Skins("Sr")))
             Inspect(report, $"item/{id}", CheckReel);
         foreach (var id in Ids("ItemBaitData"))
-            Inspect(report, $"item/{id}", lure => lure.GetInChildren<Renderer>() == null ? "has nothing to draw" : null);
+            Inspect(
+                report,
+                $"item/{id}",
+                lure => lure.GetInChildren<Renderer>() == null ? "has nothing to draw" : null
+            );
 
         string[] tables = ["ItemRodData", "ItemReelData", "ItemBaitData", "ItemLineData", "ItemEtcData"];
         foreach (var id in tables.SelectMany(Ids).Where(id => Resources.TryLoad<Texture>(id) is null))
@@ -23,9 +27,12 @@ static class TackleLint
 
     static string? CheckRod(Node rod)
     {
-        var meshes = ((string[])["yugan", "yuxian"]).Select(name => rod.FindDeep(name)?.Get<SkinnedMeshRenderer>()?.SharedMesh).ToList();
+        var meshes = ((string[])["yugan", "yuxian"])
+            .Select(name => rod.FindDeep(name)?.Get<SkinnedMeshRenderer>()?.SharedMesh)
+            .ToList();
         return rod.FindDeep("Dummy001") == null ? "has no reel seat"
-            : meshes.Exists(mesh => mesh?.BlendShapes.Count != BendShapes) ? "needs two meshes with four bend shapes each"
+            : meshes.Exists(mesh => mesh?.BlendShapes.Count != BendShapes)
+                ? "needs two meshes with four bend shapes each"
             : meshes[1]!.VertexCount < LineVertices ? "has too few points for its guides"
             : null;
     }
@@ -36,16 +43,22 @@ static class TackleLint
         : null;
 
     static void Inspect(LintReport report, string path, Func<Node, string?> findFault) =>
-        report.Inspect(path, () =>
-        {
-            var model = Resources.Instantiate(path);
-            if (findFault(model) is { } fault)
-                report.Add(path, fault);
-            model.DestroyNow();
-        });
+        report.Inspect(
+            path,
+            () =>
+            {
+                var model = Resources.Instantiate(path);
+                if (findFault(model) is { } fault)
+                    report.Add(path, fault);
+                model.DestroyNow();
+            }
+        );
 
     static IEnumerable<string[]> Rows(string table) =>
-        File.ReadLines(ContentFolder.Path("tables", $"{table}.csv")).Skip(1).Where(line => line is not ([] or ['#', ..])).Select(line => line.Split(','));
+        File.ReadLines(ContentFolder.Path("tables", $"{table}.csv"))
+            .Skip(1)
+            .Where(line => line is not ([] or ['#', ..]))
+            .Select(line => line.Split(','));
 
     static IEnumerable<string> Ids(string table) => Rows(table).Select(row => row[0]);
 

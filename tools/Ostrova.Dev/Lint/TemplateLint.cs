@@ -12,7 +12,11 @@ static partial class TemplateLint
     {
         // Paragraphs take the height of their text as they are built.
         Label.Localiser = key => texts.Value[key].FirstOrDefault()?.English ?? key;
-        foreach (var (name, template) in Resources.Templates.Concat(Scenes.All).OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        foreach (
+            var (name, template) in Resources
+                .Templates.Concat(Scenes.All)
+                .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+        )
         {
             if (report.Covers(name, AreaOf(template)))
                 report.Inspect(name, () => Inspect(template, problem => report.Add(name, problem)));
@@ -47,7 +51,9 @@ static partial class TemplateLint
     {
         for (var type = component.GetType(); type.Assembly == GameAssembly.Value; type = type.BaseType!)
         {
-            var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+            var fields = type.GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+            );
             foreach (var field in fields.Where(IsSetByTemplates).Where(field => IsUnset(field.GetValue(component))))
                 complain($"{type.Name}.{field.Name} is not set");
         }
@@ -79,7 +85,9 @@ static partial class TemplateLint
     static string AreaOf(Template template)
     {
         var game = Path.GetFullPath(ContentFolder.Path("..", "src", "Ostrova.Game"));
-        var file = Directory.EnumerateFiles(game, $"{template.Owner?.Name ?? template.Name}.cs", SearchOption.AllDirectories).FirstOrDefault();
+        var file = Directory
+            .EnumerateFiles(game, $"{template.Owner?.Name ?? template.Name}.cs", SearchOption.AllDirectories)
+            .FirstOrDefault();
         return file is null ? "" : Path.GetRelativePath(game, Path.GetDirectoryName(file)!);
     }
 }

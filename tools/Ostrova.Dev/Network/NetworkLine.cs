@@ -27,7 +27,8 @@ public static class NetworkLine
     /// <summary>Lets the next requests of a class meet a fate, and all others be answered.</summary>
     public static void Lose<TRequest>(FrameFate fate = FrameFate.Lost, int times = 1)
         where TRequest : proto.SPBase =>
-        Host.Server.Connections.Fate = request => request == typeof(TRequest) && times-- > 0 ? fate : FrameFate.Answered;
+        Host.Server.Connections.Fate = request =>
+            request == typeof(TRequest) && times-- > 0 ? fate : FrameFate.Answered;
 
     /// <summary>Stops the server while the action runs, and starts it again on the same ports and data.</summary>
     public static void Outage(Action meanwhile)
@@ -58,9 +59,13 @@ public static class NetworkLine
     // A connection that the server no longer has is settled only once the client has noticed.
     static bool IsSettled(NetworkPeerBase peer) =>
         peer.Traffic is not { } client
-        || (!client.Connecting && (IsElsewhere || ServerSide(client.LocalPort) == new Traffic(client.Sent, client.Received)));
+        || (
+            !client.Connecting
+            && (IsElsewhere || ServerSide(client.LocalPort) == new Traffic(client.Sent, client.Received))
+        );
 
     static bool IsElsewhere => Host.Session.Options.Server != null && OutsideServer == null;
 
-    static Traffic? ServerSide(int clientPort) => (OutsideServer ?? Host.Session.Server)?.Connections.TrafficFrom(clientPort);
+    static Traffic? ServerSide(int clientPort) =>
+        (OutsideServer ?? Host.Session.Server)?.Connections.TrafficFrom(clientPort);
 }

@@ -10,9 +10,21 @@ static class ServerVerb
     [Verb]
     static Command Create()
     {
-        var port = new Option<ushort>("--port") { Description = "The game and HTTP port; 0 takes a free one.", DefaultValueFactory = _ => 7668 };
-        var routePort = new Option<ushort>("--route-port") { Description = "The route server's port; a free one by default." };
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "Where the database is kept.", Required = true };
+        var port = new Option<ushort>("--port")
+        {
+            Description = "The game and HTTP port; 0 takes a free one.",
+            DefaultValueFactory = _ => 7668,
+        };
+        var routePort = new Option<ushort>("--route-port")
+        {
+            Description = "The route server's port; a free one by default.",
+        };
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = "Where the database is kept.",
+            Required = true,
+        };
         var command = new Command("server", "Run the server alone until it is interrupted.") { port, routePort, data };
         command.SetAction(result =>
             Run(
@@ -36,7 +48,9 @@ static class ServerVerb
         try
         {
             using var server = new GameServer(options);
-            Console.WriteLine($"The server is listening on {GameServer.Address}:{server.Port} (route port {server.RoutePort}).");
+            Console.WriteLine(
+                $"The server is listening on {GameServer.Address}:{server.Port} (route port {server.RoutePort})."
+            );
             stopped.Wait();
             return 0;
         }

@@ -14,7 +14,11 @@ public sealed record Angling(float Reaction = 0, float ReelFrom = 0.55f, float L
     public static readonly Angling Idle = new(ReelFrom: float.NegativeInfinity, UsesSkills: false);
 
     /// <summary>Never lets go, so the line snaps.</summary>
-    public static readonly Angling Greedy = new(ReelFrom: float.PositiveInfinity, LetGoAt: float.PositiveInfinity, UsesSkills: false);
+    public static readonly Angling Greedy = new(
+        ReelFrom: float.PositiveInfinity,
+        LetGoAt: float.PositiveInfinity,
+        UsesSkills: false
+    );
 
     /// <summary>By how many seconds, at most, a single reaction is quicker or slower.</summary>
     public float Jitter { get; init; }

@@ -15,12 +15,16 @@ public sealed class Diary
     const int TicksOfWatching = 120;
 
     readonly HashSet<string> pictured = [];
-    long fightPictureAt, lastPictureAt;
+    long fightPictureAt,
+        lastPictureAt;
 
     static SaveData_User Profile => ka_UserInfo.UserData;
 
     static bool IsWatching =>
-        Tut_Switch.sm_bFirstInGame || ShakeCtrl.isPay || SingleView<ViewTiny_MainQuestTalk>.IsLifeOn() || SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true);
+        Tut_Switch.sm_bFirstInGame
+        || ShakeCtrl.isPay
+        || SingleView<ViewTiny_MainQuestTalk>.IsLifeOn()
+        || SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true);
 
     public static Newcomer Kept(Newcomer newcomer)
     {

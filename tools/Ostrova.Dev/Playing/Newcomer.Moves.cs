@@ -18,17 +18,34 @@ public sealed partial class Newcomer
 
     /// <summary>The first thing that calls for a move, in the order in which they cover each other.</summary>
     Move? Choose(Func<bool> isDone) =>
-        AnswerPrompt() ?? ReadOn() ?? FollowHand() ?? Fight(isDone) ?? GiveName() ?? ClaimDaily() ?? PickPlace()
-        ?? GiveUpLostFish() ?? SellCatch() ?? ClosePopup() ?? LeaveHome() ?? Cast();
+        AnswerPrompt()
+        ?? ReadOn()
+        ?? FollowHand()
+        ?? Fight(isDone)
+        ?? GiveName()
+        ?? ClaimDaily()
+        ?? PickPlace()
+        ?? GiveUpLostFish()
+        ?? SellCatch()
+        ?? ClosePopup()
+        ?? LeaveHome()
+        ?? Cast();
 
     Move? AnswerPrompt() =>
-        Open<ViewTiny_CommonPrompt>() is { } prompt ? Press($"answer {prompt.m_lblContent.PlainText}", prompt.m_btnAquaA, prompt.m_btnA) : null;
+        Open<ViewTiny_CommonPrompt>() is { } prompt
+            ? Press($"answer {prompt.m_lblContent.PlainText}", prompt.m_btnAquaA, prompt.m_btnA)
+            : null;
 
     Move? ReadOn()
     {
         if (Open<ViewTiny_StoryMode>() is { } story)
-            return Press($"read {story.Node.GetAllInChildren<Label>().MaxBy(label => label.Height)!.PlainText}", Part(story, "anyPlace"));
-        return Open<ViewTiny_MainQuestTalk>() is { } talk && talk.m_talkContent.Text != "" ? Press($"listen to {talk.m_talkContent.PlainText}", talk.m_BtnTalk) : null;
+            return Press(
+                $"read {story.Node.GetAllInChildren<Label>().MaxBy(label => label.Height)!.PlainText}",
+                Part(story, "anyPlace")
+            );
+        return Open<ViewTiny_MainQuestTalk>() is { } talk && talk.m_talkContent.Text != ""
+            ? Press($"listen to {talk.m_talkContent.PlainText}", talk.m_BtnTalk)
+            : null;
     }
 
     Move? FollowHand() =>
@@ -45,7 +62,12 @@ public sealed partial class Newcomer
         if (Session?.IsFight() != true || FrontPopup != null)
             return null;
         var end = Time.RealNow + FightSpell;
-        return new("fight", () => player.Fight(Angling, () => Time.RealNow > end && !Input.PointerHeld || FrontPopup != null || isDone()), IsUrgent: true);
+        return new(
+            "fight",
+            () =>
+                player.Fight(Angling, () => Time.RealNow > end && !Input.PointerHeld || FrontPopup != null || isDone()),
+            IsUrgent: true
+        );
     }
 
     Move? GiveName() =>
@@ -64,7 +86,9 @@ public sealed partial class Newcomer
             return null;
         if (Hand != null)
             return new("turn the globe", () => player.DragFrom(GlobeSwipeStart, GlobeSwipe));
-        var card = globe.Node.GetAllInChildren<CheckPointItem>().Find(card => card.m_iNextMoveIdx == CheckPointItem.CentreSlot);
+        var card = globe
+            .Node.GetAllInChildren<CheckPointItem>()
+            .Find(card => card.m_iNextMoveIdx == CheckPointItem.CentreSlot);
         return card != null ? Press($"go to place {card._iCurPlaceId + 1}", card.m_btnGoScene) : null;
     }
 
@@ -76,7 +100,9 @@ public sealed partial class Newcomer
             : null;
 
     Move? LeaveHome() =>
-        UISceneManager.IsInMain && UI_HouseMenu.Instance != null ? Press("go fishing", UI_HouseMenu.Instance.m_btnGoFishing1) : null;
+        UISceneManager.IsInMain && UI_HouseMenu.Instance != null
+            ? Press("go fishing", UI_HouseMenu.Instance.m_btnGoFishing1)
+            : null;
 
     Move? Cast() =>
         Session != null && Player.AwaitsCast && player.PointOf(Reel.sprReelIcon) is { } point
@@ -85,7 +111,8 @@ public sealed partial class Newcomer
 
     /// <summary>A click on the first of the buttons that a press would reach.</summary>
     Move? Press(string name, params Component?[] buttons) =>
-        buttons.Select(button => button != null ? player.PointOf(button) : null).FirstOrDefault(point => point != null) is { } point
+        buttons.Select(button => button != null ? player.PointOf(button) : null).FirstOrDefault(point => point != null)
+            is { } point
             ? new(name, () => player.ClickAt(point))
             : null;
 

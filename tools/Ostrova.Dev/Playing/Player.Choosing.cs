@@ -8,7 +8,9 @@ public partial class Player
 
     /// <summary>A point on one of the hit areas that a press can reach.</summary>
     public Vector2? AnyPressablePoint(Random random) =>
-        Uncovered([new(random.NextSingle(), random.NextSingle())]).ToList() is [_, ..] spots ? spots[random.Next(spots.Count)].Point : null;
+        Uncovered([new(random.NextSingle(), random.NextSingle())]).ToList() is [_, ..] spots
+            ? spots[random.Next(spots.Count)].Point
+            : null;
 
     IEnumerable<(HitArea Area, Vector2 Point)> Uncovered(Vector2[] aims)
     {
@@ -18,7 +20,9 @@ public partial class Player
             var box = VisibleArea(area);
             if (box.IsEmpty)
                 continue;
-            foreach (var point in aims.Select(box.At).Where(point => !covers.Exists(cover => cover.Contains(point))).Take(1))
+            foreach (
+                var point in aims.Select(box.At).Where(point => !covers.Exists(cover => cover.Contains(point))).Take(1)
+            )
                 yield return (area, point);
             covers.Add(box);
         }

@@ -48,7 +48,9 @@ public partial class Player
         for (long deadline = Time.Frame + Ticks(LongestFight); Session.IsFight() && until?.Invoke() != true; )
         {
             if (Time.Frame > deadline)
-                throw Failure($"The fight is still on after {LongestFight} s, at a distance of {TargetFishing.m_fVirDist}.");
+                throw Failure(
+                    $"The fight is still on after {LongestFight} s, at a distance of {TargetFishing.m_fVirDist}."
+                );
 
             // A person makes up for being late by looking ahead.
             float tension = InGameUICtrlS.GetCtrl_Tension.m_texTension.FillAmount;

@@ -13,7 +13,11 @@ public partial class Player
         WaitForBite();
         double bite = Time.RealNow;
         Fight(angling);
-        var outcome = new FightOutcome(Session == FSMRule.GameLanding_R, TargetFishing.m_lastLineBreakWhy, Time.RealNow - bite);
+        var outcome = new FightOutcome(
+            Session == FSMRule.GameLanding_R,
+            TargetFishing.m_lastLineBreakWhy,
+            Time.RealNow - bite
+        );
         WaitUntilReadyToCast();
         return outcome;
     }
@@ -34,7 +38,9 @@ public partial class Player
 
     void ClearTheWay()
     {
-        var popup = IView_Tiny.StackUI.LastOrDefault(popup => popup.Running && popup is not (ViewTiny_InGameFighting or ViewTiny_HandMask or FightPointer or UI_PopupAch));
+        var popup = IView_Tiny.StackUI.LastOrDefault(popup =>
+            popup.Running && popup is not (ViewTiny_InGameFighting or ViewTiny_HandMask or FightPointer or UI_PopupAch)
+        );
         if (SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true))
             ClickAt(default);
         else if (PreStart.Instance.commonMask.OrNull()?.Target.OrNull() is { } pointedAt)
@@ -57,7 +63,9 @@ public partial class Player
 
         string[] waysOut = ["Close", "Ok", "OK", "Button", "bgCollider", ""];
         var buttons = popup.Node.GetAllInChildren<ClickDad>();
-        var ways = waysOut.SelectMany(name => buttons.Where(button => button.Name.Contains(name))).Select(button => Reach(button));
+        var ways = waysOut
+            .SelectMany(name => buttons.Where(button => button.Name.Contains(name)))
+            .Select(button => Reach(button));
         ClickAt(ways.FirstOrDefault(way => way != null)?.Point ?? new(0, -540));
     }
 }

@@ -58,7 +58,8 @@ public partial class Player
         }
     }
 
-    IEnumerable<T> Shown<T>() => Shown().OrderByDescending(entry => entry.Panel.Depth).Select(entry => entry.Item).OfType<T>();
+    IEnumerable<T> Shown<T>() =>
+        Shown().OrderByDescending(entry => entry.Panel.Depth).Select(entry => entry.Item).OfType<T>();
 
     List<WidgetOrder.Entry> Shown() => order.Collect().FindAll(entry => !VisibleArea(entry.Item).IsEmpty);
 
@@ -76,7 +77,9 @@ public partial class Player
     }
 
     static IEnumerable<Node> FrontFirst(IEnumerable<Node> nodes) =>
-        nodes.OrderByDescending(node => node.GetInParent<Panel>() is { IsAlive: true } panel ? panel.Depth : int.MinValue);
+        nodes.OrderByDescending(node =>
+            node.GetInParent<Panel>() is { IsAlive: true } panel ? panel.Depth : int.MinValue
+        );
 
     /// <summary>The hit area that stands for a node: its own, one inside it, or the one that it lies in.</summary>
     static HitArea? AreaOf(Node node)

@@ -27,7 +27,9 @@ public sealed class RealMouse
     /// <summary>Presses, moves by a distance in about an eighth of a second, and lets go.</summary>
     public void Flick(Vector2 from, Vector2 by)
     {
-        var path = Enumerable.Range(1, FlickSteps).Select(step => $"sleep {FlickPause} {MoveTo(from + by * step / FlickSteps)}");
+        var path = Enumerable
+            .Range(1, FlickSteps)
+            .Select(step => $"sleep {FlickPause} {MoveTo(from + by * step / FlickSteps)}");
         Perform(from, $"mousedown 1 {string.Join(' ', path)} sleep {FlickPause} mouseup 1");
     }
 
@@ -65,5 +67,11 @@ public sealed class RealMouse
     }
 
     Process Start(string arguments) =>
-        Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } })!;
+        Process.Start(
+            new ProcessStartInfo("xdotool", arguments)
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = display.Name },
+            }
+        )!;
 }

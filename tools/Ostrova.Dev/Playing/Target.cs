@@ -21,11 +21,15 @@ public readonly record struct Target(string? Query, Node? Node)
             return Node != null && Node.ActiveInHierarchy ? [Node] : [];
 
         var steps = query.Split('/');
-        return Node.Roots.SelectMany(root => root.SelfAndDescendants())
+        return Node
+            .Roots.SelectMany(root => root.SelfAndDescendants())
             .Where(node => node.ActiveInHierarchy && (Says(node, query) || EndsPath(node, steps)));
     }
 
-    public override string ToString() => Query != null ? $"\"{Query}\"" : Node != null ? Node.Path : "a destroyed node";
+    public override string ToString() =>
+        Query != null ? $"\"{Query}\""
+        : Node != null ? Node.Path
+        : "a destroyed node";
 
     static bool EndsPath(Node node, string[] steps)
     {

@@ -23,7 +23,12 @@ public static class ContactSheet
             {
                 canvas.Clear(new SKColor(0x20, 0x24, 0x2A));
                 for (int i = 0; i < tiles.Count; i++)
-                    DrawTile(canvas, new SKPoint(Gap + i % Columns * cell.Width, i / Columns * cell.Height), tiles[i].Caption, tiles[i].Picture);
+                    DrawTile(
+                        canvas,
+                        new SKPoint(Gap + i % Columns * cell.Width, i / Columns * cell.Height),
+                        tiles[i].Caption,
+                        tiles[i].Picture
+                    );
             }
         );
     }
@@ -35,6 +40,10 @@ public static class ContactSheet
         using SKImage image = picture.ToImage();
         canvas.DrawText(caption, corner.X, corner.Y + CaptionHeight - 7, SKTextAlign.Left, font, white);
         SKRect room = SKRect.Create(corner.X, corner.Y + CaptionHeight, TileWidth, TileHeight);
-        canvas.DrawImage(image, room.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(
+            image,
+            room.AspectFit(image.Info.Size),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
     }
 }

@@ -70,7 +70,9 @@ public static class Pictures
     /// <summary>Saves a picture that was made without the window.</summary>
     public static void Write(string name, Pixels pixels)
     {
-        string file = Path.GetFullPath(Path.Combine(folder, name + (Host.Language == "en" ? "" : "." + Host.Language) + ".png"));
+        string file = Path.GetFullPath(
+            Path.Combine(folder, name + (Host.Language == "en" ? "" : "." + Host.Language) + ".png")
+        );
         SafeFile.Write(file, pixels.EncodePng());
         SavedCount++;
         Console.WriteLine(file);
@@ -80,5 +82,6 @@ public static class Pictures
 /// <summary>What it takes to draw one frame.</summary>
 public readonly record struct FrameCost(double Milliseconds, int DrawCalls, long BytesAllocated)
 {
-    public override string ToString() => $"{Milliseconds:0.0} ms, {DrawCalls} draw calls, {BytesAllocated} bytes allocated";
+    public override string ToString() =>
+        $"{Milliseconds:0.0} ms, {DrawCalls} draw calls, {BytesAllocated} bytes allocated";
 }

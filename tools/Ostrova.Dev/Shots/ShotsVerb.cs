@@ -13,14 +13,32 @@ static class ShotsVerb
     static Command Create()
     {
         var folder = new Argument<string>("folder") { Description = "Where the pictures go." };
-        var names = new Argument<string[]>("names") { Description = "Areas, or parts of shots' names; all when none is given." };
-        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "zh");
+        var names = new Argument<string[]>("names")
+        {
+            Description = "Areas, or parts of shots' names; all when none is given.",
+        };
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong(
+            "en",
+            "zh"
+        );
         var measure = new Option<bool>("--measure") { Description = "Also print what each frame takes to draw." };
         var group = new Option<string>("--group") { Hidden = true };
-        var command = new Command("shots", "Save pictures of windows and scenes.") { folder, names, language, measure, group };
+        var command = new Command("shots", "Save pictures of windows and scenes.")
+        {
+            folder,
+            names,
+            language,
+            measure,
+            group,
+        };
         command.SetAction(result =>
         {
-            var order = new Order(result.GetRequiredValue(folder), result.GetValue(names) ?? [], result.GetRequiredValue(language), result.GetValue(measure));
+            var order = new Order(
+                result.GetRequiredValue(folder),
+                result.GetValue(names) ?? [],
+                result.GetRequiredValue(language),
+                result.GetValue(measure)
+            );
             return result.GetValue(group) is { } only ? TakeGroup(order, only) : TakeAll(order);
         });
         return command;
@@ -31,16 +49,23 @@ static class ShotsVerb
         string[] groups = [.. order.Shots.Select(shot => shot.Group).Distinct()];
         if (groups.Length == 0)
         {
-            Console.Error.WriteLine($"No shot matches. There are: {string.Join(", ", (order with { Names = [] }).Shots.Select(shot => shot.Name))}");
+            Console.Error.WriteLine(
+                $"No shot matches. There are: {string.Join(", ", (order with { Names = [] }).Shots.Select(shot => shot.Name))}"
+            );
             return 1;
         }
 
         var runs = new (int ExitCode, string Output)[groups.Length];
-        Parallel.For(0, groups.Length, new ParallelOptions { MaxDegreeOfParallelism = ProcessesAtOnce }, i =>
-        {
-            runs[i] = ChildProcess.Run(DevAssembly.Value, order.Arguments(groups[i]), Limit);
-            Console.Write(runs[i].Output);
-        });
+        Parallel.For(
+            0,
+            groups.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = ProcessesAtOnce },
+            i =>
+            {
+                runs[i] = ChildProcess.Run(DevAssembly.Value, order.Arguments(groups[i]), Limit);
+                Console.Write(runs[i].Output);
+            }
+        );
         IEnumerable<string> lines = runs.SelectMany(run => run.Output.Split('\n', StringSplitOptions.TrimEntries));
         WriteSheets(lines.Where(line => line.EndsWith(".png") && File.Exists(line)), order);
         return runs.All(run => run.ExitCode == 0) ? 0 : 1;
@@ -81,10 +106,16 @@ static class ShotsVerb
 
     static void WriteSheets(IEnumerable<string> files, Order order)
     {
-        foreach (IGrouping<string, string> area in files.GroupBy(file => Path.GetFileName(Path.GetDirectoryName(file))!))
+        foreach (
+            IGrouping<string, string> area in files.GroupBy(file => Path.GetFileName(Path.GetDirectoryName(file))!)
+        )
         foreach ((int index, string[] page) in area.Chunk(ContactSheet.PicturesToSheet).Index())
         {
-            Pixels sheet = ContactSheet.Of([.. page.Select(file => (Path.GetFileNameWithoutExtension(file), Pixels.Decode(File.ReadAllBytes(file))!))]);
+            Pixels sheet = ContactSheet.Of([
+                .. page.Select(file =>
+                    (Path.GetFileNameWithoutExtension(file), Pixels.Decode(File.ReadAllBytes(file))!)
+                ),
+            ]);
             string name = Path.GetFullPath(Path.Combine(order.Folder, $"{area.Key}-{order.Language}-{index + 1}.png"));
             SafeFile.Write(name, sheet.EncodePng());
             Console.WriteLine($"Contact sheet: {name}");
@@ -93,16 +124,20 @@ static class ShotsVerb
 
     sealed record Shot(string Name, MethodInfo Method)
     {
-        public string Group => Method.GetCustomAttribute<ShotAttribute>()!.Alone ? Name : Method.DeclaringType!.FullName!;
+        public string Group =>
+            Method.GetCustomAttribute<ShotAttribute>()!.Alone ? Name : Method.DeclaringType!.FullName!;
     }
 
     sealed record Order(string Folder, string[] Names, string Language, bool Measures)
     {
         public IEnumerable<Shot> Shots =>
             from marked in Marked.Methods<ShotAttribute>(DevAssembly.Value)
-            where Names.Length == 0 || Names.Any(name => marked.Mark.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+            where
+                Names.Length == 0
+                || Names.Any(name => marked.Mark.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
             select new Shot(marked.Mark.Name, marked.Method);
 
-        public string[] Arguments(string group) => ["shots", Folder, .. Names, "--language", Language, $"--measure={Measures}", "--group", group];
+        public string[] Arguments(string group) =>
+            ["shots", Folder, .. Names, "--language", Language, $"--measure={Measures}", "--group", group];
     }
 }

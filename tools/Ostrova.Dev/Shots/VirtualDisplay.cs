@@ -12,11 +12,28 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="framebufferFolder">Where the display keeps its picture, as the XWD file Xvfb_screen0.</param>
     public VirtualDisplay(int width, int height, bool endsWithLastWindow = false, string? framebufferFolder = null)
     {
-        string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24", endsWithLastWindow ? "-terminate" : "-noreset"];
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-nolisten",
+            "tcp",
+            "-screen",
+            "0",
+            $"{width}x{height}x24",
+            endsWithLastWindow ? "-terminate" : "-noreset",
+        ];
         if (framebufferFolder != null)
             arguments = [.. arguments, "-fbdir", framebufferFolder];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb did not start: {server.StandardError.ReadToEnd()}"));
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        Name =
+            ":"
+            + (
+                server.StandardOutput.ReadLine()
+                ?? throw new IOException($"Xvfb did not start: {server.StandardError.ReadToEnd()}")
+            );
         server.BeginErrorReadLine();
     }
 

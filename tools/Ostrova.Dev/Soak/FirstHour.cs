@@ -12,7 +12,9 @@ static class FirstHour
         var newcomer = Situation.NotedNewcomer();
         newcomer.PlayUntil(() => IsAtSecondPlace || Profile.m_nLevel > LastLevel || App.QuitRequested);
         if (Profile.m_nLevel > LastLevel)
-            throw newcomer.Player.Failure($"Nothing has led to the second place by level {LastLevel}; the quest is {Profile.CurrQuestID}.");
+            throw newcomer.Player.Failure(
+                $"Nothing has led to the second place by level {LastLevel}; the quest is {Profile.CurrQuestID}."
+            );
         int catches = Profile.m_nCatchCnt;
         newcomer.PlayUntil(() => Profile.m_nCatchCnt > catches || App.QuitRequested);
     }

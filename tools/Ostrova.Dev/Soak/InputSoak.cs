@@ -29,7 +29,11 @@ sealed class InputSoak(SoakLaunch launch)
         while (made < launch.Run.Size && !App.QuitRequested)
         {
             NetworkLine.Delay = launch.Random.Next(3) == 0 ? launch.Random.NextSingle() * LongestDelay : 0;
-            for (int end = Math.Min(made + 1 + launch.Random.Next(LongestBurst), launch.Run.Size); made < end && !App.QuitRequested; made++)
+            for (
+                int end = Math.Min(made + 1 + launch.Random.Next(LongestBurst), launch.Run.Size);
+                made < end && !App.QuitRequested;
+                made++
+            )
                 monkey.Act();
             Resting.Check(newcomer.Player);
             if (launch.Random.Next(2) == 0)
@@ -70,7 +74,10 @@ sealed class InputSoak(SoakLaunch launch)
                 Nudge();
         }
 
-        bool HasBite() => ka_UserInfo.UserData.m_nCastingCnt > casts && FSMManager.Instance != null && Ctrl.Session.GetCtrl_R().IsFight();
+        bool HasBite() =>
+            ka_UserInfo.UserData.m_nCastingCnt > casts
+            && FSMManager.Instance != null
+            && Ctrl.Session.GetCtrl_R().IsFight();
     }
 
     void Nudge()

@@ -38,7 +38,8 @@ sealed class KillSoak(SoakLaunch launch)
                 return;
             if (fate == FrameFate.Answered || hasLostFrame)
                 Kill();
-            Host.Server.Connections.Fate = request => request == typeof(proto.ReqHeartBeat) ? FrameFate.Answered : Lose(fate);
+            Host.Server.Connections.Fate = request =>
+                request == typeof(proto.ReqHeartBeat) ? FrameFate.Answered : Lose(fate);
         };
     }
 
@@ -60,11 +61,19 @@ sealed class KillSoak(SoakLaunch launch)
     static Totals Due()
     {
         var stored = Totals.OfServer();
-        if (Host.Server.Run(AccountX.UID, context => context.Player.State<CurrentCast>()) is not { Stage: CastStage.Landed, Fish: { } fish })
+        if (
+            Host.Server.Run(AccountX.UID, context => context.Player.State<CurrentCast>())
+            is not { Stage: CastStage.Landed, Fish: { } fish }
+        )
             return stored;
         int exp = stored.Exp + fish.RewardExp;
         int levels = ka_GameData.GetLevelByExp(exp) - ka_GameData.GetLevelByExp(stored.Exp);
-        return stored with { Exp = exp, Gold = stored.Gold + fish.RewardGold, Jewels = stored.Jewels + levels * LevelRewards.Jewels };
+        return stored with
+        {
+            Exp = exp,
+            Gold = stored.Gold + fish.RewardGold,
+            Jewels = stored.Jewels + levels * LevelRewards.Jewels,
+        };
     }
 
     void CheckWhatSurvived()

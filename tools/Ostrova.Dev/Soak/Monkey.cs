@@ -6,7 +6,19 @@ sealed class Monkey
     const float LongestDrag = 400;
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
-    static readonly string[] Words = ["Ann", "7", "13800138000", " ", "渔夫", "[b]", "{0}", "\"\\'%,", "🐟", new('W', 300)];
+    static readonly string[] Words =
+    [
+        "Ann",
+        "7",
+        "13800138000",
+        " ",
+        "渔夫",
+        "[b]",
+        "{0}",
+        "\"\\'%,",
+        "🐟",
+        new('W', 300),
+    ];
 
     readonly Player player = new();
     readonly Random random;
@@ -88,7 +100,8 @@ sealed class Monkey
         player.PressKey(key);
     }
 
-    static void Note(string what, Vector2 point) => Situation.Note($"{what} {Pointer.HitTest(point).OrNull()?.Node.Path}");
+    static void Note(string what, Vector2 point) =>
+        Situation.Note($"{what} {Pointer.HitTest(point).OrNull()?.Node.Path}");
 
     Vector2 Pressable() => player.AnyPressablePoint(random) ?? Anywhere();
 

@@ -24,12 +24,14 @@ static class Resting
             throw player.Failure($"Nothing is open, yet {Lack(player)}.");
     }
 
-    static bool Settles(Player player) => player.TryWaitUntil(() => App.QuitRequested || Lack(player) == null, SettleSeconds);
+    static bool Settles(Player player) =>
+        player.TryWaitUntil(() => App.QuitRequested || Lack(player) == null, SettleSeconds);
 
     static string? Lack(Player player) =>
         !IsUndisturbed ? null
         : UISceneManager.IsInMain ? LackAtHome(player)
-        : UISceneManager.IsInGame && GameMainCtrl.IsReady && Ctrl.Rod.GetCtrl_R() <= FSMRule.RodIdle_R ? LackAtTheWater(player)
+        : UISceneManager.IsInGame && GameMainCtrl.IsReady && Ctrl.Rod.GetCtrl_R() <= FSMRule.RodIdle_R
+            ? LackAtTheWater(player)
         : null;
 
     static string? LackAtHome(Player player) =>
@@ -41,8 +43,10 @@ static class Resting
         Time.Scale != 1 ? "time does not run"
         : ViewInner_InGame.Instance.eFunctionType == FunctionType.Open ? null
         : !Player.AwaitsCast || !CanPress(player, Ctrl.Reel.sprReelIcon) ? "the reel takes no cast"
-        : !ViewInner_CommTops.IsInGame || !CanPress(player, ViewInner_CommTops.Instance.m_btnBack) ? "there is no way home"
+        : !ViewInner_CommTops.IsInGame || !CanPress(player, ViewInner_CommTops.Instance.m_btnBack)
+            ? "there is no way home"
         : null;
 
-    static bool CanPress(Player player, Component? control) => control != null && player.CanPressAny(area => control.Node.IsWithin(area.Node));
+    static bool CanPress(Player player, Component? control) =>
+        control != null && player.CanPressAny(area => control.Node.IsWithin(area.Node));
 }

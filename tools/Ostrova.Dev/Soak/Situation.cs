@@ -26,7 +26,10 @@ static class Situation
 
     public static string Describe()
     {
-        var session = FSMManager.Instance != null ? $"{Ctrl.Session.GetCtrl_R()}, {GameReelUICtrl.Instance.GetCtrl_R()}" : "not fishing";
+        var session =
+            FSMManager.Instance != null
+                ? $"{Ctrl.Session.GetCtrl_R()}, {GameReelUICtrl.Instance.GetCtrl_R()}"
+                : "not fishing";
         var popups = IView_Tiny.StackUI.Select(popup => popup.GetType().Name);
         var queued = Enum.GetValues<QueueType>().Where(ViewQueue.IsHaveQueue);
         return $"Scene {SceneType.SceneName} ({session}), time scale {Time.Scale}, locked: {View_Masks.IsLock}, in a tour: {Tut_Switch.IsTutMode}\n"

@@ -28,7 +28,8 @@ sealed class SoakLaunch(SoakRun run, string folder, int number)
 
     public void Remember<T>(string key, T value) => File.WriteAllText(FileOf(key), JsonSerializer.Serialize(value));
 
-    public T? Recall<T>(string key) => File.Exists(FileOf(key)) ? JsonSerializer.Deserialize<T>(File.ReadAllText(FileOf(key))) : default;
+    public T? Recall<T>(string key) =>
+        File.Exists(FileOf(key)) ? JsonSerializer.Deserialize<T>(File.ReadAllText(FileOf(key))) : default;
 
     /// <summary>Ends the process at once, with no chance to save or close anything.</summary>
     public void Kill()
@@ -50,7 +51,11 @@ sealed class SoakLaunch(SoakRun run, string folder, int number)
     }
 
     static SoakLaunch Parse(string[] words) =>
-        new(new(SoakPart.All.Single(part => part.Name == words[0]), int.Parse(words[1]), int.Parse(words[2])), words[3], int.Parse(words[4]));
+        new(
+            new(SoakPart.All.Single(part => part.Name == words[0]), int.Parse(words[1]), int.Parse(words[2])),
+            words[3],
+            int.Parse(words[4])
+        );
 
     int Play()
     {

@@ -13,5 +13,7 @@ sealed record SoakPart(string Name, string Unit, int FullSize, int RunSize, Func
     ];
 
     public IEnumerable<SoakRun> Runs(int size, int firstSeed) =>
-        Enumerable.Range(0, (size + RunSize - 1) / RunSize).Select(run => new SoakRun(this, firstSeed + run, Math.Min(RunSize, size - run * RunSize)));
+        Enumerable
+            .Range(0, (size + RunSize - 1) / RunSize)
+            .Select(run => new SoakRun(this, firstSeed + run, Math.Min(RunSize, size - run * RunSize)));
 }

@@ -10,9 +10,23 @@ static class SoakVerb
     [Verb]
     static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The first run's seed; each further run takes the next.", DefaultValueFactory = _ => 1 };
-        var jobs = new Option<int>("--jobs") { Description = "Runs side by side.", DefaultValueFactory = _ => Environment.ProcessorCount };
-        var sizes = SoakPart.All.ToDictionary(part => part, part => new Option<int?>($"--{part.Name}") { Description = $"How many {part.Unit}; {part.FullSize} in a full soak." });
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The first run's seed; each further run takes the next.",
+            DefaultValueFactory = _ => 1,
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Runs side by side.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
+        var sizes = SoakPart.All.ToDictionary(
+            part => part,
+            part => new Option<int?>($"--{part.Name}")
+            {
+                Description = $"How many {part.Unit}; {part.FullSize} in a full soak.",
+            }
+        );
         var command = new Command("soak", "Try to break the game. Giving sizes runs only those parts.") { seed, jobs };
         foreach (var size in sizes.Values)
             command.Add(size);
@@ -20,7 +34,12 @@ static class SoakVerb
         {
             bool isFull = sizes.Values.All(size => result.GetValue(size) == null);
             int failed = SoakPart.All.Sum(part =>
-                RunPart(part, result.GetValue(sizes[part]) ?? (isFull ? part.FullSize : 0), result.GetValue(seed), result.GetValue(jobs))
+                RunPart(
+                    part,
+                    result.GetValue(sizes[part]) ?? (isFull ? part.FullSize : 0),
+                    result.GetValue(seed),
+                    result.GetValue(jobs)
+                )
             );
             return failed == 0 ? 0 : 1;
         });
@@ -36,14 +55,22 @@ static class SoakVerb
         var runs = part.Runs(size, firstSeed).ToList();
         var watch = Stopwatch.StartNew();
         int failed = 0;
-        Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = jobs }, run =>
-        {
-            var (passed, output) = run.Play();
-            if (!passed)
-                Interlocked.Increment(ref failed);
-            Console.Write(passed ? $"ok   {run}\n{output}" : $"FAIL {run}\n{output}To repeat it: {run.CommandLine}\n");
-        });
-        Console.WriteLine($"soak: {size} {part.Unit} in {runs.Count} runs, {failed} failed ({watch.Elapsed.TotalSeconds:0} s)");
+        Parallel.ForEach(
+            Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering),
+            new() { MaxDegreeOfParallelism = jobs },
+            run =>
+            {
+                var (passed, output) = run.Play();
+                if (!passed)
+                    Interlocked.Increment(ref failed);
+                Console.Write(
+                    passed ? $"ok   {run}\n{output}" : $"FAIL {run}\n{output}To repeat it: {run.CommandLine}\n"
+                );
+            }
+        );
+        Console.WriteLine(
+            $"soak: {size} {part.Unit} in {runs.Count} runs, {failed} failed ({watch.Elapsed.TotalSeconds:0} s)"
+        );
         return failed;
     }
 }

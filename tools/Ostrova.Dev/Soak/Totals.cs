@@ -6,29 +6,60 @@ sealed record Totals(int Exp, int Catches, string Quest, int Gold, int Jewels, i
     public static Totals OfClient()
     {
         var profile = ka_UserInfo.UserData;
-        return new(profile.m_iExp, profile.m_nCatchCnt, profile.CurrQuestID, profile.m_nGold, profile.m_nCash, profile.FishCoin, profile.m_nEnergy, List(profile.m_listProp));
+        return new(
+            profile.m_iExp,
+            profile.m_nCatchCnt,
+            profile.CurrQuestID,
+            profile.m_nGold,
+            profile.m_nCash,
+            profile.FishCoin,
+            profile.m_nEnergy,
+            List(profile.m_listProp)
+        );
     }
 
     public static Totals OfServer() =>
-        Host.Server.Run(AccountX.UID, context =>
-        {
-            var save = context.Player.Save;
-            var has = save.Base;
-            return new Totals(has.Exp, save.PlayData.CatchCnt, save.Quest.ID, has.Gold, has.Jewel, has.FishCoin, has.Energy, List(save.HaveItems));
-        });
+        Host.Server.Run(
+            AccountX.UID,
+            context =>
+            {
+                var save = context.Player.Save;
+                var has = save.Base;
+                return new Totals(
+                    has.Exp,
+                    save.PlayData.CatchCnt,
+                    save.Quest.ID,
+                    has.Gold,
+                    has.Jewel,
+                    has.FishCoin,
+                    has.Energy,
+                    List(save.HaveItems)
+                );
+            }
+        );
 
     /// <summary>Fails unless both sides hold the same.</summary>
     public static Totals Agreed() => Same(OfClient(), OfServer());
 
     /// <summary>The same in the midst of play, where regained energy and a new level's jewels reach the client late.</summary>
-    public static void CheckInPlay() => Same(OfClient() with { Energy = 0, Jewels = 0 }, OfServer() with { Energy = 0, Jewels = 0 });
+    public static void CheckInPlay() =>
+        Same(OfClient() with { Energy = 0, Jewels = 0 }, OfServer() with { Energy = 0, Jewels = 0 });
 
     /// <summary>Whether anything that only ever grows is less than it was.</summary>
-    public bool IsBehind(Totals earlier) => Exp < earlier.Exp || Catches < earlier.Catches || string.CompareOrdinal(Quest, earlier.Quest) < 0;
+    public bool IsBehind(Totals earlier) =>
+        Exp < earlier.Exp || Catches < earlier.Catches || string.CompareOrdinal(Quest, earlier.Quest) < 0;
 
     static Totals Same(Totals client, Totals server) =>
-        client == server ? client : throw new FaultException($"The two sides disagree.\nClient: {client}\nServer: {server}");
+        client == server
+            ? client
+            : throw new FaultException($"The two sides disagree.\nClient: {client}\nServer: {server}");
 
     static string List(List<Equip> items) =>
-        string.Join(", ", items.Where(item => item.UpgLv + item.Count > 0).Select(item => $"{item.ID} +{item.UpgLv} x{item.Count}").Order(StringComparer.Ordinal));
+        string.Join(
+            ", ",
+            items
+                .Where(item => item.UpgLv + item.Count > 0)
+                .Select(item => $"{item.ID} +{item.UpgLv} x{item.Count}")
+                .Order(StringComparer.Ordinal)
+        );
 }

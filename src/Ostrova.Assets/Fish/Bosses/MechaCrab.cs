@@ -35,15 +35,30 @@ public sealed class MechaCrab : Creature
 
     protected override void Articulate(Clip clip, Motion motion)
     {
-        clip.Euler(HullName, time => new Vector3(-14 * motion.Rear(time), 0, 2 * motion.Effort(time) * MathF.Sin(motion.Phase(time))));
+        clip.Euler(
+            HullName,
+            time => new Vector3(-14 * motion.Rear(time), 0, 2 * motion.Effort(time) * MathF.Sin(motion.Phase(time)))
+        );
         foreach (int side in Sides)
         {
-            clip.Euler($"arm{side}", time => new Vector3(-55 * motion.Rear(time) + 5 * MathF.Sin(motion.Phase(time) + side), 45 * motion.Curl(time), 0));
+            clip.Euler(
+                $"arm{side}",
+                time => new Vector3(
+                    -55 * motion.Rear(time) + 5 * MathF.Sin(motion.Phase(time) + side),
+                    45 * motion.Curl(time),
+                    0
+                )
+            );
             clip.Euler($"pincer{side}", time => new Vector3(38 * motion.Gape(time), 0, 0));
             foreach (int leg in Enumerable.Range(0, LegsToSide))
             {
                 float lag = (leg + side * 0.5f) * MathF.PI;
-                clip.Euler($"leg{side}_{leg}", time => new Vector3(0, 9 * MathF.Sin(motion.Phase(time) + lag), 7 * MathF.Cos(motion.Phase(time) + lag)) * motion.Effort(time));
+                clip.Euler(
+                    $"leg{side}_{leg}",
+                    time =>
+                        new Vector3(0, 9 * MathF.Sin(motion.Phase(time) + lag), 7 * MathF.Cos(motion.Phase(time) + lag))
+                        * motion.Effort(time)
+                );
             }
         }
     }
@@ -66,7 +81,9 @@ public sealed class MechaCrab : Creature
         var eye = new Vector3(1.5f, 2.5f, 2.8f);
         builder.Paint(Steel).Cylinder(new Vector3(1.2f, 1, 2.3f), eye, 0.3f, 0.22f, 8);
         builder.Paint(Iron).Sphere(eye, 0.72f).Paint(Lamp).Sphere(eye + new Vector3(0, -0.05f, 0.3f), 0.54f);
-        builder.Paint(Armour).Tube([eye + new Vector3(-0.7f, 0.2f, 0.55f), eye + new Vector3(0.8f, 0.75f, 0.35f)], 0.22f);
+        builder
+            .Paint(Armour)
+            .Tube([eye + new Vector3(-0.7f, 0.2f, 0.55f), eye + new Vector3(0.8f, 0.75f, 0.35f)], 0.22f);
         builder.Paint(Iron).Cylinder(new Vector3(2, 1.4f, -1.5f), new Vector3(2.4f, 3.6f, -2.1f), 0.55f, 0.5f);
         builder.Paint(Trim).Cylinder(new Vector3(2.36f, 3.4f, -2.05f), new Vector3(2.45f, 3.9f, -2.18f), 0.62f, 0.72f);
         foreach (float z in Steps.Over(2, -1.3f, 1.3f))
@@ -89,20 +106,37 @@ public sealed class MechaCrab : Creature
 
     void AddFinger(Vector3 hand, int up)
     {
-        Vector3 Along(float t) => hand + Steps.Bezier(new Vector3(0, up * 0.6f, 0.6f), new Vector3(-0.5f, up * 2, 2.8f), new Vector3(-1.7f, up * 0.3f, 4), t);
-        builder.Paint(up > 0 ? Armour : Steel).Tube([.. Steps.Over(8).Select(Along)], t => (0.85f + up * 0.15f) * (1.03f - t * t), 10);
+        Vector3 Along(float t) =>
+            hand
+            + Steps.Bezier(
+                new Vector3(0, up * 0.6f, 0.6f),
+                new Vector3(-0.5f, up * 2, 2.8f),
+                new Vector3(-1.7f, up * 0.3f, 4),
+                t
+            );
+        builder
+            .Paint(up > 0 ? Armour : Steel)
+            .Tube([.. Steps.Over(8).Select(Along)], t => (0.85f + up * 0.15f) * (1.03f - t * t), 10);
         foreach (float t in Steps.Over(2, 0.38f, 0.74f))
-            builder.Paint(Color.White).Cylinder(Along(t), Along(t) - new Vector3(0, up * (1.5f - t), 0), 0.34f, 0.02f, 6);
+            builder
+                .Paint(Color.White)
+                .Cylinder(Along(t), Along(t) - new Vector3(0, up * (1.5f - t), 0), 0.34f, 0.02f, 6);
     }
 
     void AddLeg(int side, int leg)
     {
         float z = 0.6f - leg * 1.4f;
-        (Vector3 hip, Vector3 knee, Vector3 foot) = (new(3.3f, -0.7f, z), new(6.4f, 0.9f, z * 1.7f), new(7.9f, -3.8f, z * 2.2f));
+        (Vector3 hip, Vector3 knee, Vector3 foot) = (
+            new(3.3f, -0.7f, z),
+            new(6.4f, 0.9f, z * 1.7f),
+            new(7.9f, -3.8f, z * 2.2f)
+        );
         builder.Skin(AddJoint($"leg{side}_{leg}", HullName, hip * new Vector3(side, 1, 1)));
         AddLimb(hip, knee, 0.42f);
         Vector3 Shin(float t) => Steps.Bezier(knee, (knee + foot) / 2 + new Vector3(0.9f, 0.6f, 0), foot, t);
-        builder.Paint(point => point.Y < -2.2f ? Steel : Armour).Tube([.. Steps.Over(7).Select(Shin)], t => 0.62f * (1.04f - t * t));
+        builder
+            .Paint(point => point.Y < -2.2f ? Steel : Armour)
+            .Tube([.. Steps.Over(7).Select(Shin)], t => 0.62f * (1.04f - t * t));
     }
 
     void AddLimb(Vector3 from, Vector3 to, float radius)

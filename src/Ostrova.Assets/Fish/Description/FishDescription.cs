@@ -7,7 +7,8 @@ public sealed record FishDescription(string Id, string Caption, IReadOnlyList<Tr
 
     public Trait? Find(string keyword) => All(keyword).FirstOrDefault();
 
-    public Trait Need(string keyword) => Find(keyword) ?? throw new InvalidDataException($"{Id} has no '{keyword}' line.");
+    public Trait Need(string keyword) =>
+        Find(keyword) ?? throw new InvalidDataException($"{Id} has no '{keyword}' line.");
 
     public bool Has(string keyword) => Find(keyword) != null;
 }

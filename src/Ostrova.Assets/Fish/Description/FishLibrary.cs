@@ -9,7 +9,8 @@ public static partial class FishLibrary
 
     static readonly Lazy<Dictionary<string, Section>> Sections = new(ReadSections);
 
-    public static IEnumerable<string> SpeciesIds => Sections.Value.Keys.Where(id => id.StartsWith(SpeciesPrefix)).Order();
+    public static IEnumerable<string> SpeciesIds =>
+        Sections.Value.Keys.Where(id => id.StartsWith(SpeciesPrefix)).Order();
 
     /// <summary>The description of a species or plan, whatever the case of the id.</summary>
     public static FishDescription? Find(string id) =>

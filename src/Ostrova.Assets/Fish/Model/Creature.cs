@@ -58,7 +58,10 @@ public abstract class Creature
     protected void Finish(Mesh mesh, Matrix4x4 placement)
     {
         mesh.Vertices = [.. mesh.Vertices.Select(vertex => Vector3.Transform(vertex, placement))];
-        mesh.Normals = [.. mesh.Normals.Select(normal => Vector3.Normalize(Vector3.TransformNormal(normal, placement)))];
+        mesh.Normals =
+        [
+            .. mesh.Normals.Select(normal => Vector3.Normalize(Vector3.TransformNormal(normal, placement))),
+        ];
         for (int i = 0; i < Joints.Count; i++)
             Joints[i] = Joints[i] with { Place = Vector3.Transform(Joints[i].Place, placement) };
         mesh.BindPoses = [.. Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Place))];

@@ -24,7 +24,13 @@ public sealed partial class FishCreature
             AddStrand(strand);
 
         Mesh mesh = builder.Build(shape.Description.Id);
-        mesh.Uvs = [.. mesh.Vertices.Zip(vertexLayers, (vertex, layer) => layer is { } painted ? atlas.Uv(painted, vertex.XY()) : atlas.Blank)];
+        mesh.Uvs =
+        [
+            .. mesh.Vertices.Zip(
+                vertexLayers,
+                (vertex, layer) => layer is { } painted ? atlas.Uv(painted, vertex.XY()) : atlas.Blank
+            ),
+        ];
         return mesh;
     }
 
@@ -65,7 +71,10 @@ public sealed partial class FishCreature
         builder.Paint(Ivory).Skin(bone);
         // A mouth under the snout is seen from below, so its teeth lean across the opening.
         int up = MathF.Sign(height);
-        Vector3 lean = shape.Mouth.Front.X > 0 ? new Vector3(-0.8f * up, -0.55f + up * 0.4f, -side * 0.15f) : new Vector3(-0.1f, up, side * 0.12f);
+        Vector3 lean =
+            shape.Mouth.Front.X > 0
+                ? new Vector3(-0.8f * up, -0.55f + up * 0.4f, -side * 0.15f)
+                : new Vector3(-0.1f, up, side * 0.12f);
         var last = new Vector3(jaw(0), -side * 100);
         foreach (float along in Steps.Over(200).Select(t => t * t * 0.88f))
         {
@@ -92,7 +101,9 @@ public sealed partial class FishCreature
 
         int columns = fin.Notch > 0 ? fin.Rays * 2 : Math.Clamp(fin.Rays * 2, 2, 14);
         int rows = fin.Rays == 1 ? 1 : 4;
-        builder.Paint(Color.White).Skin(shape.IsOnFlank(fin) ? _ => BoneWeights.Rigid(IndexOf(FlipperName(side))) : SpineWeights);
+        builder
+            .Paint(Color.White)
+            .Skin(shape.IsOnFlank(fin) ? _ => BoneWeights.Rigid(IndexOf(FlipperName(side))) : SpineWeights);
         builder.Surface(columns, rows, Surface).Surface(columns, rows, (across, along) => Surface(1 - across, along));
         TakeFrom(atlas.LayerOf(fin));
     }
@@ -102,12 +113,19 @@ public sealed partial class FishCreature
         builder.Skin(_ => SpineWeights(strand.Root)).Paint(ToColor(strand.Color));
         builder.Tube([.. Steps.Over(6).Select(strand.Point)], strand.Radius, 6).Sphere(strand.Tip, strand.TipRadius, 6);
         if (strand.Bulb is { } bulb)
-            builder.Paint(ToColor(bulb)).Sphere(strand.Tip + (strand.Tip - strand.Control).Normalized() * strand.TipRadius * 0.6f, strand.BulbRadius, 8);
+            builder
+                .Paint(ToColor(bulb))
+                .Sphere(
+                    strand.Tip + (strand.Tip - strand.Control).Normalized() * strand.TipRadius * 0.6f,
+                    strand.BulbRadius,
+                    8
+                );
         TakeFrom(null);
     }
 
     /// <summary>Says which view of the atlas colours the vertices added since the last call; null for none.</summary>
-    void TakeFrom(FishAtlas.Layer? layer) => vertexLayers.AddRange(Enumerable.Repeat(layer, builder.VertexCount - vertexLayers.Count));
+    void TakeFrom(FishAtlas.Layer? layer) =>
+        vertexLayers.AddRange(Enumerable.Repeat(layer, builder.VertexCount - vertexLayers.Count));
 
     float FlankAt(Vector2 point) => shape.Body.HalfWidth(point.X, shape.Body.LevelOf(point));
 
@@ -118,7 +136,11 @@ public sealed partial class FishCreature
         if (point.X > neckX)
             return SpineWeights(point);
         if (shape.IsWinged)
-            return new BoneWeights(0, IndexOf(FlipperName(MathF.Sign(point.Y))), Maths.InverseLerp(4, shape.Bounds.Height / 2, MathF.Abs(point.Y)));
+            return new BoneWeights(
+                0,
+                IndexOf(FlipperName(MathF.Sign(point.Y))),
+                Maths.InverseLerp(4, shape.Bounds.Height / 2, MathF.Abs(point.Y))
+            );
 
         float parting = shape.Mouth.PartingAt(point.X);
         float below = Maths.InverseLerp(parting + 0.5f, parting - 0.5f, point.Y);

@@ -35,7 +35,8 @@ public sealed partial class FishCreature : Creature
 
         AddJoints();
         float scale = length / MathF.Max(shape.Bounds.Width, shape.Bounds.Height * 1.2f);
-        Matrix4x4 headForward = Matrix4x4.CreateTranslation(-shape.Bounds.MidX, 0, 0) * Matrix4x4.CreateRotationY(MathF.PI / 2);
+        Matrix4x4 headForward =
+            Matrix4x4.CreateTranslation(-shape.Bounds.MidX, 0, 0) * Matrix4x4.CreateRotationY(MathF.PI / 2);
         Finish(BuildMesh(), headForward * Matrix4x4.CreateScale(scale));
     }
 
@@ -46,7 +47,10 @@ public sealed partial class FishCreature : Creature
         for (int i = 0; i < spine.Length; i++)
         {
             int bone = i;
-            clip.Rotation(spine[bone], time => Quaternion.Inverse(Heading(motion, bone - 1, time)) * Heading(motion, bone, time));
+            clip.Rotation(
+                spine[bone],
+                time => Quaternion.Inverse(Heading(motion, bone - 1, time)) * Heading(motion, bone, time)
+            );
         }
         if (isSerpent)
             clip.Position(TrunkName, time => Lift(motion, time));
@@ -54,7 +58,13 @@ public sealed partial class FishCreature : Creature
         foreach (int side in new[] { 1, -1 })
         {
             float Stroke(float time) => MathF.Sin(motion.Phase(time) + 1) * MathF.Min(motion.Effort(time), 1.5f);
-            clip.Euler(FlipperName(side), time => shape.IsWinged ? new Vector3(0, 0, side * 20 * Stroke(time)) : new Vector3(0, side * (11 * Stroke(time) - 8), 0));
+            clip.Euler(
+                FlipperName(side),
+                time =>
+                    shape.IsWinged
+                        ? new Vector3(0, 0, side * 20 * Stroke(time))
+                        : new Vector3(0, side * (11 * Stroke(time) - 8), 0)
+            );
         }
     }
 

@@ -24,23 +24,35 @@ public sealed class SunkenChest : Creature
         Finish(builder.Build("Sunken chest"), Matrix4x4.CreateTranslation(0, 0.1f, 0));
     }
 
-    protected override void Articulate(Clip clip, Motion motion) => clip.Euler(LidName, time => new Vector3(-45 * motion.Gape(time), 0, 0));
+    protected override void Articulate(Clip clip, Motion motion) =>
+        clip.Euler(LidName, time => new Vector3(-45 * motion.Gape(time), 0, 0));
 
     static void AddBox(MeshBuilder builder)
     {
         for (int plank = 0; plank < Planks; plank++)
         {
             float y = -Height * (plank + 0.5f) / Planks;
-            builder.Paint(Wood[plank % 2]).Box(new Vector3(0, y, 0), new Vector3(HalfWidth * 2, Height / Planks, HalfDepth * 2));
+            builder
+                .Paint(Wood[plank % 2])
+                .Box(new Vector3(0, y, 0), new Vector3(HalfWidth * 2, Height / Planks, HalfDepth * 2));
             foreach (float x in Straps)
-                builder.Paint(Brass).Box(new Vector3(x, y, 0), new Vector3(0.14f, Height / Planks, HalfDepth * 2 + 0.06f));
+                builder
+                    .Paint(Brass)
+                    .Box(new Vector3(x, y, 0), new Vector3(0.14f, Height / Planks, HalfDepth * 2 + 0.06f));
         }
         builder.Paint(Brass).Ellipsoid(new Vector3(0, -0.14f, HalfDepth + 0.05f), new Vector3(0.17f, 0.2f, 0.07f));
         builder.Ellipsoid(default, new Vector3(0.66f, 0.2f, 0.42f));
-        builder.Paint(Color.Hex(0x3A2410)).Ellipsoid(new Vector3(0, -0.14f, HalfDepth + 0.12f), new Vector3(0.04f, 0.08f, 0.02f), 8);
+        builder
+            .Paint(Color.Hex(0x3A2410))
+            .Ellipsoid(new Vector3(0, -0.14f, HalfDepth + 0.12f), new Vector3(0.04f, 0.08f, 0.02f), 8);
         foreach (float x in new[] { -0.52f, -0.4f, 0.45f })
         {
-            Vector3 Frond(float t) => new(x + 0.05f * MathF.Sin(t * 8 + x * 9), -Height + t * (0.2f + MathF.Abs(x) * 0.6f), HalfDepth + 0.09f);
+            Vector3 Frond(float t) =>
+                new(
+                    x + 0.05f * MathF.Sin(t * 8 + x * 9),
+                    -Height + t * (0.2f + MathF.Abs(x) * 0.6f),
+                    HalfDepth + 0.09f
+                );
             builder.Paint(Weed).Tube([.. Steps.Over(8).Select(Frond)], t => 0.055f * (1.1f - t), 6);
         }
     }
@@ -54,7 +66,14 @@ public sealed class SunkenChest : Creature
             float to = from + HalfWidth * 2 / Slices;
             bool isStrap = Straps.Any(x => MathF.Abs((from + to) / 2 - x) < 0.07f);
             Vector3[] Arch(float x) =>
-                [.. Steps.Over(10, 0, MathF.PI).Select(angle => new Vector3(x, MathF.Sin(angle) * 0.4f, MathF.Cos(angle) * HalfDepth) * new Vector3(1, isStrap ? 1.06f : 1, isStrap ? 1.06f : 1))];
+                [
+                    .. Steps
+                        .Over(10, 0, MathF.PI)
+                        .Select(angle =>
+                            new Vector3(x, MathF.Sin(angle) * 0.4f, MathF.Cos(angle) * HalfDepth)
+                            * new Vector3(1, isStrap ? 1.06f : 1, isStrap ? 1.06f : 1)
+                        ),
+                ];
             builder.Paint(isStrap ? Brass : Wood[0]).Loft([Arch(from), Arch(to)]);
             if (slice is 0 or Slices - 1)
             {

@@ -89,7 +89,12 @@ public sealed class FacePainter(SKCanvas canvas, FishShape shape)
         canvas.Dot(centre + new Vector2(0.2f, -0.26f) * radius, radius * 0.1f, Ink.Shine(0.7f));
         if (!eye.Angry)
             return;
-        Vector2 Brow(float t) => centre + radius * Steps.Bezier(new Vector2(-1.6f, 0.3f), new Vector2(0, 0.85f), new Vector2(1.6f, 1.25f), t);
-        canvas.Fill(Ink.Ribbon(Brow, t => radius * 0.3f * Ink.Spindle(t)), Ink.Darker(shape.Description.Need("skin").Colors[0], 0.6f));
+        Vector2 Brow(float t) =>
+            centre
+            + radius * Steps.Bezier(new Vector2(-1.6f, 0.3f), new Vector2(0, 0.85f), new Vector2(1.6f, 1.25f), t);
+        canvas.Fill(
+            Ink.Ribbon(Brow, t => radius * 0.3f * Ink.Spindle(t)),
+            Ink.Darker(shape.Description.Need("skin").Colors[0], 0.6f)
+        );
     }
 }

@@ -17,7 +17,10 @@ public sealed class FishAtlas
     public FishAtlas(FishShape shape)
     {
         this.shape = shape;
-        views = [.. Enum.GetValues<Layer>().Select(layer => SKRect.Inflate(Ink.BoundsOf(PointsOf(layer)), Padding, Padding))];
+        views =
+        [
+            .. Enum.GetValues<Layer>().Select(layer => SKRect.Inflate(Ink.BoundsOf(PointsOf(layer)), Padding, Padding)),
+        ];
         size = new Vector2(views.Max(view => view.Width), views.Sum(view => view.Height) + Padding);
     }
 
@@ -45,13 +48,23 @@ public sealed class FishAtlas
     public Texture ToTexture(float pixelsToUnit, SKColor dye = default)
     {
         (int width, int height) = ((int)(size.X * pixelsToUnit), (int)(size.Y * pixelsToUnit));
-        return new Texture($"{shape.Description.Id} skin", width, height, _ => Pixels.Paint(width, height, canvas =>
-        {
-            canvas.Clear(SKColors.White);
-            canvas.Scale(width / size.X, height / size.Y);
-            foreach (Layer layer in Enum.GetValues<Layer>())
-                Paint(canvas, layer, dye);
-        }));
+        return new Texture(
+            $"{shape.Description.Id} skin",
+            width,
+            height,
+            _ =>
+                Pixels.Paint(
+                    width,
+                    height,
+                    canvas =>
+                    {
+                        canvas.Clear(SKColors.White);
+                        canvas.Scale(width / size.X, height / size.Y);
+                        foreach (Layer layer in Enum.GetValues<Layer>())
+                            Paint(canvas, layer, dye);
+                    }
+                )
+        );
     }
 
     void Paint(SKCanvas canvas, Layer layer, SKColor dye)

@@ -35,7 +35,9 @@ public sealed class FishPortrait(SKCanvas canvas, FishDescription description)
     void Frame(SKRect box)
     {
         float tilt = -Math.Clamp((shape.Bounds.Width / shape.Bounds.Height - 1.4f) * 0.2f, 0, 0.3f);
-        SKRect bounds = Ink.BoundsOf(shape.Extremes().Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(tilt))));
+        SKRect bounds = Ink.BoundsOf(
+            shape.Extremes().Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(tilt)))
+        );
         float margin = box.Height * Margin * 2;
         float scale = MathF.Min((box.Width - margin) / bounds.Width, (box.Height - margin) / bounds.Height);
         canvas.Translate(box.MidX, box.MidY);
@@ -68,8 +70,16 @@ public sealed class FishPortrait(SKCanvas canvas, FishDescription description)
             return;
         }
         float depth = MathF.Min(Body.Height(40), 40);
-        canvas.Fill(Ink.Ribbon(t => Body.Point(6 + t * 80, 30), t => depth * 0.13f * Ink.Spindle(t)), Ink.Shine(0.16f), depth * 0.07f);
-        canvas.Fill(Ink.Ribbon(t => Body.Point(19 + t * 52, 13 + t * 5), t => depth * 0.03f * MathF.Sin(t * MathF.PI)), Ink.Shine(0.42f), 0.25f);
+        canvas.Fill(
+            Ink.Ribbon(t => Body.Point(6 + t * 80, 30), t => depth * 0.13f * Ink.Spindle(t)),
+            Ink.Shine(0.16f),
+            depth * 0.07f
+        );
+        canvas.Fill(
+            Ink.Ribbon(t => Body.Point(19 + t * 52, 13 + t * 5), t => depth * 0.03f * MathF.Sin(t * MathF.PI)),
+            Ink.Shine(0.42f),
+            0.25f
+        );
     }
 
     void DropShadow(Fin fin)
@@ -88,7 +98,13 @@ public sealed class FishPortrait(SKCanvas canvas, FishDescription description)
         canvas.Fill(Ink.Ribbon(Line, strand.Radius), strand.Color);
         canvas.Dot(Line(0), strand.RootRadius, strand.Color);
         canvas.Dot(Line(1), strand.TipRadius, strand.Color);
-        canvas.Fill(Ink.Ribbon(t => Line(t) + new Vector2(0, strand.Radius(t) * 0.35f), t => strand.Radius(t) * 0.3f * Ink.Spindle(t)), Ink.Shine(0.25f));
+        canvas.Fill(
+            Ink.Ribbon(
+                t => Line(t) + new Vector2(0, strand.Radius(t) * 0.35f),
+                t => strand.Radius(t) * 0.3f * Ink.Spindle(t)
+            ),
+            Ink.Shine(0.25f)
+        );
         if (strand.Bulb is not { } bulb)
             return;
         canvas.Dot(Line(1), strand.BulbRadius + OutlineWidth * 0.6f, rim);

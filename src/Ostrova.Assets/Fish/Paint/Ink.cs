@@ -14,7 +14,12 @@ public static class Ink
     public static SKColor Mix(SKColor a, SKColor b, float t)
     {
         byte Blend(byte from, byte to) => (byte)float.Lerp(from, to, Math.Clamp(t, 0, 1));
-        return new SKColor(Blend(a.Red, b.Red), Blend(a.Green, b.Green), Blend(a.Blue, b.Blue), Blend(a.Alpha, b.Alpha));
+        return new SKColor(
+            Blend(a.Red, b.Red),
+            Blend(a.Green, b.Green),
+            Blend(a.Blue, b.Blue),
+            Blend(a.Alpha, b.Alpha)
+        );
     }
 
     /// <summary>The colour at t, 0 to 1, of evenly spaced stops.</summary>
@@ -32,7 +37,8 @@ public static class Ink
 
     public static SKColor Shine(float alpha) => SKColors.White.Faded(alpha);
 
-    public static SKColor Faded(this SKColor color, float alpha) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(alpha, 0, 1)));
+    public static SKColor Faded(this SKColor color, float alpha) =>
+        color.WithAlpha((byte)(color.Alpha * Math.Clamp(alpha, 0, 1)));
 
     public static SKRect BoundsOf(IEnumerable<Vector2> points)
     {
@@ -41,11 +47,23 @@ public static class Ink
         return new SKRect(low.X, low.Y, high.X, high.Y);
     }
 
-    public static IEnumerable<Vector2> Oval(Vector2 centre, float width, float height, float from = 0, float to = MathF.Tau) =>
-        Steps.Over(24, from, to).Select(angle => centre + new Vector2(MathF.Cos(angle) * width, MathF.Sin(angle) * height));
+    public static IEnumerable<Vector2> Oval(
+        Vector2 centre,
+        float width,
+        float height,
+        float from = 0,
+        float to = MathF.Tau
+    ) =>
+        Steps
+            .Over(24, from, to)
+            .Select(angle => centre + new Vector2(MathF.Cos(angle) * width, MathF.Sin(angle) * height));
 
     /// <summary>The outline of a line whose half-width varies along it.</summary>
-    public static IEnumerable<Vector2> Ribbon(Func<float, Vector2> line, Func<float, float> halfWidth, int segments = 24)
+    public static IEnumerable<Vector2> Ribbon(
+        Func<float, Vector2> line,
+        Func<float, float> halfWidth,
+        int segments = 24
+    )
     {
         Vector2 Edge(float t, int side)
         {
@@ -63,11 +81,22 @@ public static class Ink
     {
         using SKPath path = PathOf(outline, closed: true);
         using SKMaskFilter? soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { Color = color, IsAntialias = true, MaskFilter = soft };
+        using var paint = new SKPaint
+        {
+            Color = color,
+            IsAntialias = true,
+            MaskFilter = soft,
+        };
         canvas.DrawPath(path, paint);
     }
 
-    public static void Stroke(this SKCanvas canvas, IEnumerable<Vector2> line, SKColor color, float width, float blur = 0)
+    public static void Stroke(
+        this SKCanvas canvas,
+        IEnumerable<Vector2> line,
+        SKColor color,
+        float width,
+        float blur = 0
+    )
     {
         using SKPath path = PathOf(line, closed: false);
         using SKMaskFilter? soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
@@ -94,7 +123,12 @@ public static class Ink
     }
 
     /// <summary>Fills a curved sheet with colours that blend between its grid points; both parameters run from 0 to 1.</summary>
-    public static void Sheet(this SKCanvas canvas, int columns, int rows, Func<float, float, (Vector2 Point, SKColor Color)> at)
+    public static void Sheet(
+        this SKCanvas canvas,
+        int columns,
+        int rows,
+        Func<float, float, (Vector2 Point, SKColor Color)> at
+    )
     {
         var grid = Steps.Over(columns).SelectMany(u => Steps.Over(rows).Select(v => at(u, v))).ToArray();
         int[] corners = [0, 1, rows + 1, 1, rows + 2, rows + 1];

@@ -19,7 +19,12 @@ public static class MeshPortrait
         using SKColorFilter dark = SKColorFilter.CreateBlendMode(Ink.Shade(1), SKBlendMode.SrcIn);
         using var outline = new SKPaint { ColorFilter = dark };
         foreach (Vector2 step in Ink.Oval(default, box.Width / 200, box.Width / 200).Where((_, i) => i % 3 == 0))
-            canvas.DrawImage(image, SKRect.Create(box.Left + step.X, box.Top + step.Y, box.Width, box.Height), smooth, outline);
+            canvas.DrawImage(
+                image,
+                SKRect.Create(box.Left + step.X, box.Top + step.Y, box.Width, box.Height),
+                smooth,
+                outline
+            );
         canvas.DrawImage(image, box, smooth);
     }
 
@@ -34,8 +39,11 @@ public static class MeshPortrait
 
         int[] backToFront =
         [
-            .. mesh.Triangles.Chunk(3)
-                .Where(face => Vector3.Cross(points[face[1]] - points[face[0]], points[face[2]] - points[face[0]]).Z < 0)
+            .. mesh
+                .Triangles.Chunk(3)
+                .Where(face =>
+                    Vector3.Cross(points[face[1]] - points[face[0]], points[face[2]] - points[face[0]]).Z < 0
+                )
                 .OrderByDescending(face => face.Sum(corner => points[corner].Z))
                 .SelectMany(face => face),
         ];

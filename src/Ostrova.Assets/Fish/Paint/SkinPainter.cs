@@ -44,13 +44,20 @@ public sealed class SkinPainter(SKCanvas canvas, FishShape shape)
     void Countershade(List<SKColor> stops)
     {
         const int Rows = 26;
-        canvas.Sheet(60, Rows, (u, v) =>
-        {
-            float level = Math.Clamp((v * Rows - 1) / (Rows - 2), 0, 1);
-            Vector2 point = body.Point(u * u * (FishBody.Length + 2 * Bleed) - Bleed, level * 100);
-            point.Y += v == 0 ? Bleed : v == 1 ? -Bleed : 0;
-            return (point, Ink.Ramp(stops, level));
-        });
+        canvas.Sheet(
+            60,
+            Rows,
+            (u, v) =>
+            {
+                float level = Math.Clamp((v * Rows - 1) / (Rows - 2), 0, 1);
+                Vector2 point = body.Point(u * u * (FishBody.Length + 2 * Bleed) - Bleed, level * 100);
+                point.Y +=
+                    v == 0 ? Bleed
+                    : v == 1 ? -Bleed
+                    : 0;
+                return (point, Ink.Ramp(stops, level));
+            }
+        );
     }
 
     void Wash(Trait line)
@@ -82,7 +89,10 @@ public sealed class SkinPainter(SKCanvas canvas, FishShape shape)
                 return new Vector2(x + shift, body.Point(x, level).Y);
             }
 
-            Patch(line, Ink.Ribbon(Centre, t => line[3] / 2 * (line.Has("taper") ? MathF.Sqrt(1.001f - t) : Ink.Spindle(t))));
+            Patch(
+                line,
+                Ink.Ribbon(Centre, t => line[3] / 2 * (line.Has("taper") ? MathF.Sqrt(1.001f - t) : Ink.Spindle(t)))
+            );
         }
     }
 
@@ -95,7 +105,8 @@ public sealed class SkinPainter(SKCanvas canvas, FishShape shape)
             Vector2 Centre(float t)
             {
                 float x = float.Lerp(line[4, 14], line[5, 104], t);
-                return body.Point(x, level + line.Option("slant") * t) + new Vector2(0, line.Option("wave") * MathF.Sin(phase + x * 0.4f));
+                return body.Point(x, level + line.Option("slant") * t)
+                    + new Vector2(0, line.Option("wave") * MathF.Sin(phase + x * 0.4f));
             }
 
             Patch(line, Ink.Ribbon(Centre, t => line[3] / 2 * Ink.Spindle(t), 60));
@@ -145,7 +156,12 @@ public sealed class SkinPainter(SKCanvas canvas, FishShape shape)
 
         byte[] same = [.. Enumerable.Range(0, 256).Select(i => (byte)i)];
         float frequency = 1 / (line[0] * NoiseUnits);
-        using SKShader noise = SKShader.CreatePerlinNoiseFractalNoise(frequency / line.Option("long", 1), frequency, worms ? 1 : 2, line.Seed % 997);
+        using SKShader noise = SKShader.CreatePerlinNoiseFractalNoise(
+            frequency / line.Option("long", 1),
+            frequency,
+            worms ? 1 : 2,
+            line.Seed % 997
+        );
         byte[] alphas = [.. Enumerable.Range(0, 256).Select(AlphaOf)];
         using SKColorFilter cut = SKColorFilter.CreateTable(alphas, same, same, same);
         using SKColorFilter dye = SKColorFilter.CreateBlendMode(line.Colors[0], SKBlendMode.SrcIn);
@@ -159,7 +175,10 @@ public sealed class SkinPainter(SKCanvas canvas, FishShape shape)
     }
 
     IEnumerable<Vector2> Band(float top, float bottom) =>
-        Steps.Over(50, -2, 102).Select(x => body.Point(x, top)).Concat(Steps.Over(50, 102, -2).Select(x => body.Point(x, bottom)));
+        Steps
+            .Over(50, -2, 102)
+            .Select(x => body.Point(x, top))
+            .Concat(Steps.Over(50, 102, -2).Select(x => body.Point(x, bottom)));
 
     void Scutes(Trait line)
     {
@@ -167,7 +186,13 @@ public sealed class SkinPainter(SKCanvas canvas, FishShape shape)
         {
             Vector2 centre = body.Point(x, line[0]);
             float size = line[2] * (1.2f - x / 160);
-            Vector2[] plate = [centre + new Vector2(-size, 0), centre + new Vector2(0, size), centre + new Vector2(size * 1.3f, 0), centre + new Vector2(0, -size)];
+            Vector2[] plate =
+            [
+                centre + new Vector2(-size, 0),
+                centre + new Vector2(0, size),
+                centre + new Vector2(size * 1.3f, 0),
+                centre + new Vector2(0, -size),
+            ];
             canvas.Stroke([.. plate, plate[0]], Ink.Shade(0.3f), 0.5f);
             canvas.Fill(plate, line.Colors[0]);
         }
@@ -188,7 +213,11 @@ public sealed class SkinPainter(SKCanvas canvas, FishShape shape)
                 Vector2 centre = body.Point(x, row / rows * 100);
                 float fade = Ink.Spindle(0.06f + 0.88f * row / rows);
                 Vector2[] edge = [.. Ink.Oval(centre, size * 0.55f, height, -1.35f, 1.35f).Where((_, i) => i % 4 == 0)];
-                canvas.Stroke(edge.Select(p => p - new Vector2(size * 0.16f, 0)), Ink.Shine(strength * fade * 0.8f), size * 0.16f);
+                canvas.Stroke(
+                    edge.Select(p => p - new Vector2(size * 0.16f, 0)),
+                    Ink.Shine(strength * fade * 0.8f),
+                    size * 0.16f
+                );
                 canvas.Stroke(edge, line.ColorOr(0, Ink.Shade(1)).Faded(strength * fade), size * 0.12f);
             }
         }

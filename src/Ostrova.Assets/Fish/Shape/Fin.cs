@@ -14,7 +14,8 @@ public sealed record Fin(Func<float, float, Vector2> Web, int Rays, float Notch,
     public Vector2 Point(float across, float along) =>
         Web(across, along * (1 - Notch * MathF.Abs(MathF.Sin(across * Rays * MathF.PI))));
 
-    public IEnumerable<Vector2> Ray(float across, float from = 0) => Steps.Over(10, from, 1).Select(along => Point(across, along));
+    public IEnumerable<Vector2> Ray(float across, float from = 0) =>
+        Steps.Over(10, from, 1).Select(along => Point(across, along));
 
     public IEnumerable<Vector2> Arc(float along) => Steps.Over(Rays * 6).Select(across => Point(across, along));
 

@@ -17,7 +17,9 @@ public sealed class FinCutter(FishDescription description, FishBody body)
             .. description.All("finlets").SelectMany(Finlets),
             .. description.All("tail").Select(Tail),
             .. description.All("pelvic").Select(line => Paired(line, line[0], 90, line[1], angle: 42, flare: 0.3f)),
-            .. description.All("pectoral").Select(line => Paired(line, line[0], line[1], line[2], angle: 8, flare: 0.55f)),
+            .. description
+                .All("pectoral")
+                .Select(line => Paired(line, line[0], line[1], line[2], angle: 8, flare: 0.55f)),
         ];
 
     Trait PaintOf(Trait line) =>
@@ -27,10 +29,17 @@ public sealed class FinCutter(FishDescription description, FishBody body)
 
     Fin Ridge(Trait line, int up)
     {
-        int rays = (int)line.Option("rays", MathF.Max(4, (line[1] - line[0]) / (line.Has("spiny") ? 3.6f : RaySpacing)));
+        int rays = (int)
+            line.Option("rays", MathF.Max(4, (line[1] - line[0]) / (line.Has("spiny") ? 3.6f : RaySpacing)));
         float notch = line.Option("notch", line.Has("spiny") ? 0.24f : 0);
         Profile heights = Profile.Even(line.Numbers[2..]);
-        return new Fin(RidgeWeb(line[0], line[1], heights, line.Option("sweep", 28), up), rays, notch, 0, PaintOf(line));
+        return new Fin(
+            RidgeWeb(line[0], line[1], heights, line.Option("sweep", 28), up),
+            rays,
+            notch,
+            0,
+            PaintOf(line)
+        );
     }
 
     IEnumerable<Fin> Finlets(Trait line) =>
@@ -64,7 +73,10 @@ public sealed class FinCutter(FishDescription description, FishBody body)
                 ? new Vector2(length * (0.5f + 0.5f * MathF.Cos(side * 1.35f)), span * MathF.Sin(side * 1.5f))
                 : new Vector2(length * float.Lerp(middle, 1, MathF.Pow(MathF.Abs(side), 1.5f)), span * side) * lobe;
             Vector2 tip = body.Point(FishBody.Length, 50) + reach;
-            var control = new Vector2(float.Lerp(root.X, tip.X, 0.36f), float.Lerp(root.Y, tip.Y, line.Has("round") ? 0.5f : 0.58f));
+            var control = new Vector2(
+                float.Lerp(root.X, tip.X, 0.36f),
+                float.Lerp(root.Y, tip.Y, line.Has("round") ? 0.5f : 0.58f)
+            );
             return Steps.Bezier(root, control, tip, along);
         }
 
@@ -88,7 +100,13 @@ public sealed class FinCutter(FishDescription description, FishBody body)
             return root + Heading(turn) * length * lengths.At(across) * along;
         }
 
-        return new Fin(Web, (int)line.Option("rays", 7), line.Option("notch"), line.Option("flare", flare), PaintOf(line));
+        return new Fin(
+            Web,
+            (int)line.Option("rays", 7),
+            line.Option("notch"),
+            line.Option("flare", flare),
+            PaintOf(line)
+        );
     }
 
     static Vector2 Heading(float droop) => new(MathF.Cos(droop), -MathF.Sin(droop));

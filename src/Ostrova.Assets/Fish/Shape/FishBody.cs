@@ -27,7 +27,10 @@ public sealed class FishBody
         float head = width.Option("head", 1);
 
         back = new Profile(stations, [nose, .. backLine.Numbers.Select(y => y * depth)]);
-        belly = new Profile(stations, [nose, .. (description.Find("belly") ?? backLine).Numbers.Select(y => -y * depth)]);
+        belly = new Profile(
+            stations,
+            [nose, .. (description.Find("belly") ?? backLine).Numbers.Select(y => -y * depth)]
+        );
         girth = new Profile(
             [0, .. UsualStations.Select(Eased)],
             new[] { 0, 0.42f * head, 0.76f * head, 1, 0.92f, 0.58f, 0.27f, 0.1f }.Select(share => share * width[0])
@@ -54,7 +57,8 @@ public sealed class FishBody
     }
 
     /// <summary>Stations from snout to tail, closer together where the snout turns.</summary>
-    public static IEnumerable<float> Stations(int segments) => Steps.Over(segments).Select(t => MathF.Pow(t, 1.6f) * Length);
+    public static IEnumerable<float> Stations(int segments) =>
+        Steps.Over(segments).Select(t => MathF.Pow(t, 1.6f) * Length);
 
     public IEnumerable<Vector2> Outline() =>
         Stations(70).Reverse().Select(x => Point(x, 0)).Concat(Stations(70).Select(x => Point(x, 100)));

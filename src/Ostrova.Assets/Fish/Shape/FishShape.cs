@@ -11,7 +11,12 @@ public sealed class FishShape
         Body = new FishBody(description, posed);
         Fins = [.. new FinCutter(description, Body).Cut()];
         Strands = [.. description.All("strand").SelectMany(line => Strand.From(line, Body))];
-        Eyes = [.. description.All("eye").Select(line => new Eye(Body.Point(line[0], line[1]), line[2], IrisOf(line), line.Has("angry")))];
+        Eyes =
+        [
+            .. description
+                .All("eye")
+                .Select(line => new Eye(Body.Point(line[0], line[1]), line[2], IrisOf(line), line.Has("angry"))),
+        ];
         Mouth = new FishMouth(description.Find("mouth"), Body);
         Bounds = Ink.BoundsOf(Extremes());
     }

@@ -12,7 +12,9 @@ public sealed class Profile
         this.stations = [.. stations];
         this.values = [.. values];
         if (this.stations.Length != this.values.Length)
-            throw new InvalidDataException($"A profile of {this.stations.Length} stations has {this.values.Length} values.");
+            throw new InvalidDataException(
+                $"A profile of {this.stations.Length} stations has {this.values.Length} values."
+            );
         slopes = [.. Enumerable.Range(0, this.values.Length).Select(SlopeAt)];
     }
 

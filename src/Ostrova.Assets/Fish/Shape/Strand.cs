@@ -3,7 +3,15 @@ using SkiaSharp;
 namespace Ostrova.Assets;
 
 /// <summary>A tapering, curved rod on a body: a bill, barbel, streamer, horn or lure. Z is the distance from the middle plane.</summary>
-public sealed record Strand(Vector3 Root, Vector3 Control, Vector3 Tip, float RootRadius, float TipRadius, SKColor Color, SKColor? Bulb)
+public sealed record Strand(
+    Vector3 Root,
+    Vector3 Control,
+    Vector3 Tip,
+    float RootRadius,
+    float TipRadius,
+    SKColor Color,
+    SKColor? Bulb
+)
 {
     public float BulbRadius => MathF.Max(TipRadius * 0.62f, 1.5f);
 
@@ -16,7 +24,15 @@ public sealed record Strand(Vector3 Root, Vector3 Control, Vector3 Tip, float Ro
             var root = new Vector3(body.Point(line[0], line[1]), side * body.HalfWidth(line[0], line[1]) * 0.7f);
             Vector3 tip = root + new Vector3(line[2], line[3], side * spread);
             Vector3 bow = new Vector3(-line[3], line[2], 0) * line.Option("bow");
-            yield return new Strand(root, (root + tip) / 2 + bow, tip, line[4], line[5, 0.15f], line.Colors[0], line.ColorOption("bulb"));
+            yield return new Strand(
+                root,
+                (root + tip) / 2 + bow,
+                tip,
+                line[4],
+                line[5, 0.15f],
+                line.Colors[0],
+                line.ColorOption("bulb")
+            );
         }
     }
 

@@ -40,7 +40,8 @@ public sealed class Landform
     public float HeightAt(float x) => crest[Math.Clamp((int)vista.Column(x), 0, crest.Length - 1)];
 
     /// <summary>The point a share of the way from the top of the beach to the crest.</summary>
-    public Vector2 Spot(float x, float share) => new(x, FootAt(x) + float.Lerp(MathF.Min(beach, HeightAt(x)), HeightAt(x), share));
+    public Vector2 Spot(float x, float share) =>
+        new(x, FootAt(x) + float.Lerp(MathF.Min(beach, HeightAt(x)), HeightAt(x), share));
 
     public bool IsGrown(Vector2 point) => GrowthAt(point, 0) > 0.5f;
 
@@ -48,7 +49,12 @@ public sealed class Landform
     public float FacingAt(Vector2 point)
     {
         float under = MathF.Max(FootAt(point.X) + HeightAt(point.X) - point.Y, 0);
-        float x = point.X + Noise(point.X * 0.3f, point.Y * 0.55f, 4, line.Seed) * MathF.Min(under, 3.5f) * 1.3f / MathF.Sqrt(stretch);
+        float x =
+            point.X
+            + Noise(point.X * 0.3f, point.Y * 0.55f, 4, line.Seed)
+                * MathF.Min(under, 3.5f)
+                * 1.3f
+                / MathF.Sqrt(stretch);
         float reach = 0.12f + under * 0.07f;
         float slope = (HeightAt(x + reach) - HeightAt(x - reach)) / (2 * reach);
         return 0.5f + slope / (0.8f + 2 * MathF.Abs(slope));
@@ -63,7 +69,8 @@ public sealed class Landform
 
     // A shore bends away from the viewer where it thins to a point.
     float FootAt(float x) =>
-        waterline * (0.72f + 0.28f * Edge(0, 5, MathF.Min(x - Left, Right - x)) + Noise(x * 0.5f, 0.5f, 2, line.Seed) * 0.14f);
+        waterline
+        * (0.72f + 0.28f * Edge(0, 5, MathF.Min(x - Left, Right - x)) + Noise(x * 0.5f, 0.5f, 2, line.Seed) * 0.14f);
 
     float RoughHeight(float x)
     {
@@ -75,7 +82,11 @@ public sealed class Landform
         float height = float.Lerp(from.Y, to.Y, t);
         if (line.Has("round"))
             height = Maths.CatmullRom(Point(next - 2), Point(next - 1), Point(next), Point(next + 1), t).Y;
-        return MathF.Max(height + Noise(x * grain, 0.37f, 5, line.Seed) * line.Option("rough", 0.6f) * Math.Clamp(height * 0.6f, 0, 1), 0);
+        return MathF.Max(
+            height
+                + Noise(x * grain, 0.37f, 5, line.Seed) * line.Option("rough", 0.6f) * Math.Clamp(height * 0.6f, 0, 1),
+            0
+        );
 
         Vector3 Point(int index) => new(outline[Math.Clamp(index, 0, outline.Length - 1)], 0);
     }
@@ -89,7 +100,8 @@ public sealed class Landform
         for (int row = Math.Max((int)vista.Row(top), 0); row < Math.Min(vista.Row(foot), plane.Height); row++)
         {
             var point = new Vector2(x, vista.Y(row + 1));
-            float alpha = MathF.Min((top - point.Y) * vista.Density / steepness, 1) * MathF.Min(vista.Row(foot) - row, 1);
+            float alpha =
+                MathF.Min((top - point.Y) * vista.Density / steepness, 1) * MathF.Min(vista.Row(foot) - row, 1);
             Vector3 color = ColorAt(point, point.Y - foot, crest[column]);
             if (alpha >= 1)
                 plane.Put(column, row, color);
@@ -111,7 +123,8 @@ public sealed class Landform
         float facing = FacingAt(point);
         float crag = Crags(point);
         float tilt = (Crags(point + new Vector2(Step, -Step * 0.6f)) - crag) / (Step * grain);
-        float light = 0.2f + facing * 0.66f + Math.Clamp(tilt * 0.2f, -0.3f, 0.3f) * relief + crag * 0.25f * relief + 0.1f;
+        float light =
+            0.2f + facing * 0.66f + Math.Clamp(tilt * 0.2f, -0.3f, 0.3f) * relief + crag * 0.25f * relief + 0.1f;
 
         float beds = strata == 0 ? 0 : Noise(point.X * 0.1f, point.Y * 3.2f + crag, 3, line.Seed + 9) * strata;
         Vector3 color = Vector3.Lerp(rock * (1 + beds), green * (1 + crag * 0.3f), GrowthAt(point, crag));
@@ -119,15 +132,24 @@ public sealed class Landform
         color = Vector3.Lerp(color, new Vector3(0.95f, 0.97f, 1), snow).Lit(light + snow * 0.12f);
         color *= 0.72f + 0.28f * Edge(0, MathF.Min(0.5f, height * 0.5f), altitude);
         if (beach > 0)
-            color = Vector3.Lerp(color, sand * (0.88f + 0.14f * Edge(0, beach * 0.6f, altitude)), Edge(beach * 1.15f, beach * 0.85f, altitude + crag * beach * 0.5f));
-        return Vector3.Lerp(color, Vector3.One, line.Has("surf") ? Edge(0.1f, 0.02f, altitude + tilt * 0.04f) * 0.9f : 0);
+            color = Vector3.Lerp(
+                color,
+                sand * (0.88f + 0.14f * Edge(0, beach * 0.6f, altitude)),
+                Edge(beach * 1.15f, beach * 0.85f, altitude + crag * beach * 0.5f)
+            );
+        return Vector3.Lerp(
+            color,
+            Vector3.One,
+            line.Has("surf") ? Edge(0.1f, 0.02f, altitude + tilt * 0.04f) * 0.9f : 0
+        );
     }
 
     /// <summary>Sharp ridges at 0, with hollows below.</summary>
     float Crags(Vector2 point)
     {
         var at = new Vector2(point.X, point.Y / stretch) * grain;
-        return -MathF.Abs(Noise(at.X * 0.6f, at.Y * 0.6f, 2, line.Seed + 1)) * 0.9f - MathF.Abs(Noise(at.X * 2.1f, at.Y * 2.1f, 3, line.Seed + 4)) * 0.3f;
+        return -MathF.Abs(Noise(at.X * 0.6f, at.Y * 0.6f, 2, line.Seed + 1)) * 0.9f
+            - MathF.Abs(Noise(at.X * 2.1f, at.Y * 2.1f, 3, line.Seed + 4)) * 0.3f;
     }
 
     // Plants hold on the crest and in patches below it.
@@ -136,6 +158,10 @@ public sealed class Landform
         if (cover is 0 or 1)
             return cover;
         float cap = Edge(1.1f, 0, FootAt(point.X) + HeightAt(point.X) - point.Y) * line.Option("cap");
-        return Edge(-0.04f, 0.04f, Noise(point.X * 0.55f, point.Y * 0.7f, 4, line.Seed + 7) + cover - 0.5f + cap - crag * 0.2f);
+        return Edge(
+            -0.04f,
+            0.04f,
+            Noise(point.X * 0.55f, point.Y * 0.7f, 4, line.Seed + 7) + cover - 0.5f + cap - crag * 0.2f
+        );
     }
 }

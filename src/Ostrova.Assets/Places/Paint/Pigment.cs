@@ -21,7 +21,8 @@ public static class Pigment
     public static SKColor ToPaint(this Vector3 rgb) => (SKColor)new SKColorF(rgb.X, rgb.Y, rgb.Z).Clamp();
 
     /// <summary>A colour from cool shadow at 0 to warm sunlight at 1.</summary>
-    public static Vector3 Lit(this Vector3 rgb, float light) => rgb * Vector3.Lerp(InShadow, InSun, Math.Clamp(light, 0, 1));
+    public static Vector3 Lit(this Vector3 rgb, float light) =>
+        rgb * Vector3.Lerp(InShadow, InSun, Math.Clamp(light, 0, 1));
 
     public static SKColor Lit(this SKColor color, float light) => color.ToVector().Lit(light).ToPaint();
 
@@ -38,13 +39,16 @@ public static class Pigment
 
     public static float Between(this Random random, float from, float to) => float.Lerp(from, to, random.NextSingle());
 
-    public static Vector2 InDisc(this Random random) => Heading(random.Between(0, MathF.Tau)) * MathF.Sqrt(random.NextSingle());
+    public static Vector2 InDisc(this Random random) =>
+        Heading(random.Between(0, MathF.Tau)) * MathF.Sqrt(random.NextSingle());
 
     public static Vector2 Heading(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
     public static void Put(this Pixels pixels, int x, int y, Vector3 rgb, float alpha = 1)
     {
-        Vector4 bytes = new Vector4(Vector3.Clamp(rgb, Vector3.Zero, Vector3.One), 1) * (Math.Clamp(alpha, 0, 1) * 255) + new Vector4(0.5f);
+        Vector4 bytes =
+            new Vector4(Vector3.Clamp(rgb, Vector3.Zero, Vector3.One), 1) * (Math.Clamp(alpha, 0, 1) * 255)
+            + new Vector4(0.5f);
         Span<byte> at = pixels.Rgba.AsSpan((y * pixels.Width + x) * 4, 4);
         (at[0], at[1], at[2], at[3]) = ((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
@@ -53,14 +57,18 @@ public static class Pigment
     public static Pixels Fill(int width, int height, Func<int, int, Vector4> colorAt)
     {
         var pixels = new Pixels(width, height);
-        Parallel.For(0, height, y =>
-        {
-            for (int x = 0; x < width; x++)
+        Parallel.For(
+            0,
+            height,
+            y =>
             {
-                Vector4 color = colorAt(x, y);
-                pixels.Put(x, y, color.AsVector3(), color.W);
+                for (int x = 0; x < width; x++)
+                {
+                    Vector4 color = colorAt(x, y);
+                    pixels.Put(x, y, color.AsVector3(), color.W);
+                }
             }
-        });
+        );
         return pixels;
     }
 

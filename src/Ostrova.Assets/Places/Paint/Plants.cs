@@ -31,7 +31,11 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
     void Cypress()
     {
         for (float y = 0.95f; y > 0.06f; y -= 0.05f)
-            Clump(new(random.Between(-0.008f, 0.008f), y), new(0.015f + 0.085f * Ink.Spindle(y * y * 0.85f + 0.15f) * (1.1f - y * 0.6f), 0.075f), 0.35f + y * 0.25f);
+            Clump(
+                new(random.Between(-0.008f, 0.008f), y),
+                new(0.015f + 0.085f * Ink.Spindle(y * y * 0.85f + 0.15f) * (1.1f - y * 0.6f), 0.075f),
+                0.35f + y * 0.25f
+            );
     }
 
     void Pine()
@@ -45,7 +49,10 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
             var apex = new Vector2(0, MathF.Min(y + 0.22f, 1));
             foreach (float side in (float[])[1, -1, 0.55f, -0.55f, 0])
             {
-                var tip = new Vector2(side * reach, y - (1 - MathF.Abs(side)) * 0.03f + random.Between(-0.012f, 0.012f));
+                var tip = new Vector2(
+                    side * reach,
+                    y - (1 - MathF.Abs(side)) * 0.03f + random.Between(-0.012f, 0.012f)
+                );
                 Vector2 half = new(reach * 0.34f, 0);
                 Vector2 waist = Vector2.Lerp(apex, tip, 0.78f);
                 canvas.Fill([apex, waist - half, tip, waist + half], leaf.Lit(0.35f - side * 0.36f + y * 0.3f));
@@ -60,8 +67,13 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
         Limb(default, top, 0.022f, 0.012f, new(0xFFB08D62), bow: top.X * 0.4f);
         for (int i = 0; i < Fronds; i++)
         {
-            float angle = float.Lerp(-0.55f, MathF.PI + 0.55f, i * 5 % Fronds / (Fronds - 1f)) + random.Between(-0.1f, 0.1f);
-            Frond(top, Heading(angle) * random.Between(0.28f, 0.35f), leaf.Lit(0.15f + 0.55f * i / Fronds + MathF.Sin(angle) * 0.3f));
+            float angle =
+                float.Lerp(-0.55f, MathF.PI + 0.55f, i * 5 % Fronds / (Fronds - 1f)) + random.Between(-0.1f, 0.1f);
+            Frond(
+                top,
+                Heading(angle) * random.Between(0.28f, 0.35f),
+                leaf.Lit(0.15f + 0.55f * i / Fronds + MathF.Sin(angle) * 0.3f)
+            );
         }
         canvas.Dot(top + new Vector2(-0.014f, -0.022f), 0.016f, Bark);
         canvas.Dot(top + new Vector2(0.014f, -0.026f), 0.016f, Bark.Lit(0.2f));
@@ -76,7 +88,17 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
             Vector2 ahead = Vector2.Normalize(Rib(t + 0.05f) - Rib(t));
             var across = new Vector2(ahead.Y, -ahead.X);
             foreach (int side in (int[])[-1, 1])
-                canvas.Fill([Rib(t - 0.05f), Rib(t) + (ahead * 0.7f + across * side * 0.7f - Vector2.UnitY * 0.55f) * 0.055f * Ink.Spindle(t * 0.9f), Rib(t + 0.05f)], color);
+                canvas.Fill(
+                    [
+                        Rib(t - 0.05f),
+                        Rib(t)
+                            + (ahead * 0.7f + across * side * 0.7f - Vector2.UnitY * 0.55f)
+                                * 0.055f
+                                * Ink.Spindle(t * 0.9f),
+                        Rib(t + 0.05f),
+                    ],
+                    color
+                );
         }
     }
 
@@ -89,7 +111,11 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
         {
             float drop = random.Between(0.25f, 0.6f);
             float sway = random.Between(-0.12f, 0.12f);
-            canvas.Stroke(Steps(t => tip + new Vector2(sway * t * t, -drop * MathF.Sin(t * 2.1f))), leaf.Lit(0.1f), 0.005f);
+            canvas.Stroke(
+                Steps(t => tip + new Vector2(sway * t * t, -drop * MathF.Sin(t * 2.1f))),
+                leaf.Lit(0.1f),
+                0.005f
+            );
         }
         tips.ForEach(tip => Crown(tip, new(0.15f, 0.065f), clumps: 6));
     }
@@ -112,7 +138,11 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
     {
         for (int cane = 0; cane < 8; cane++)
         {
-            (float foot, float lean, float height) = (random.Between(-0.1f, 0.1f), random.Between(-0.38f, 0.38f), random.Between(0.65f, 0.97f));
+            (float foot, float lean, float height) = (
+                random.Between(-0.1f, 0.1f),
+                random.Between(-0.38f, 0.38f),
+                random.Between(0.65f, 0.97f)
+            );
             Vector2 Cane(float t) => new(foot + lean * t * t * t, height * t);
             canvas.Fill(Ink.Ribbon(Cane, t => 0.006f * (1.2f - t), 10), leaf.Lit(0.3f + cane * 0.08f));
             for (int i = 0; i < 70; i++)
@@ -120,7 +150,10 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
                 float t = MathF.Sqrt(random.Between(0.08f, 1));
                 Vector2 root = Cane(t) + random.InDisc() * 0.04f;
                 Vector2 blade = Heading(random.Between(-3.5f, 0.35f)) * 0.065f;
-                canvas.Fill(Ink.Ribbon(s => root + blade * s, s => 0.007f * Ink.Spindle(s), 3), leaf.Lit(cane * 0.06f + t * 0.35f + random.Between(0, 0.3f)));
+                canvas.Fill(
+                    Ink.Ribbon(s => root + blade * s, s => 0.007f * Ink.Spindle(s), 3),
+                    leaf.Lit(cane * 0.06f + t * 0.35f + random.Between(0, 0.3f))
+                );
             }
         }
     }
@@ -148,7 +181,14 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
             float side = i * 2f / (count - 1) - 1;
             float rise = (1 - side * side * (1 - flatness)) * random.Between(0.82f, 1.05f);
             tips.Add(fork + reach * new Vector2(side, rise));
-            Limb(fork + new Vector2(side * girth * 0.6f, -0.03f), tips[^1], girth * 0.42f, 0.004f, bark, bow: side * 0.05f);
+            Limb(
+                fork + new Vector2(side * girth * 0.6f, -0.03f),
+                tips[^1],
+                girth * 0.42f,
+                0.004f,
+                bark,
+                bow: side * 0.05f
+            );
         }
         Limb(default, fork, girth * 1.2f, girth, bark);
         return tips;
@@ -156,10 +196,14 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
 
     void Limb(Vector2 from, Vector2 to, float fromGirth, float toGirth, SKColor bark, float bow = 0)
     {
-        foreach ((float shift, float share, float light) in ((float, float, float)[])[(0, 1, 0.2f), (-0.25f, 0.72f, 0.52f), (-0.5f, 0.34f, 0.8f)])
+        foreach (
+            (float shift, float share, float light) in ((float, float, float)[])
+                [(0, 1, 0.2f), (-0.25f, 0.72f, 0.52f), (-0.5f, 0.34f, 0.8f)]
+        )
         {
             float Girth(float t) => float.Lerp(fromGirth, toGirth, t);
-            Vector2 Middle(float t) => Vector2.Lerp(from, to, t) + new Vector2(bow * MathF.Sin(t * MathF.PI) + shift * Girth(t), 0);
+            Vector2 Middle(float t) =>
+                Vector2.Lerp(from, to, t) + new Vector2(bow * MathF.Sin(t * MathF.PI) + shift * Girth(t), 0);
             canvas.Fill(Ink.Ribbon(Middle, t => Girth(t) * share, 8), bark.Lit(light));
         }
     }
@@ -167,8 +211,17 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
     void Crown(Vector2 centre, Vector2 radii, int clumps)
     {
         Clump(centre, radii * 0.85f, 0.1f);
-        foreach (Vector2 offset in Enumerable.Range(0, clumps).Select(_ => random.InDisc()).OrderByDescending(offset => offset.Y))
-            Clump(centre + offset * radii * 0.72f, radii * random.Between(0.36f, 0.5f), 0.5f + offset.Y * 0.25f - offset.X * 0.16f);
+        foreach (
+            Vector2 offset in Enumerable
+                .Range(0, clumps)
+                .Select(_ => random.InDisc())
+                .OrderByDescending(offset => offset.Y)
+        )
+            Clump(
+                centre + offset * radii * 0.72f,
+                radii * random.Between(0.36f, 0.5f),
+                0.5f + offset.Y * 0.25f - offset.X * 0.16f
+            );
     }
 
     void Clump(Vector2 centre, Vector2 radii, float light)
@@ -179,9 +232,14 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
         {
             Vector2 offset = random.InDisc();
             float shine = light + offset.Y * 0.38f - offset.X * 0.18f + random.Between(-0.08f, 0.08f);
-            canvas.Dot(centre + offset * radii, MathF.Min(radii.X, radii.Y) * random.Between(0.18f, 0.3f), leaf.Lit(shine));
+            canvas.Dot(
+                centre + offset * radii,
+                MathF.Min(radii.X, radii.Y) * random.Between(0.18f, 0.3f),
+                leaf.Lit(shine)
+            );
         }
     }
 
-    static IEnumerable<Vector2> Steps(Func<float, Vector2> curve) => Enumerable.Range(0, 13).Select(i => curve(i / 12f));
+    static IEnumerable<Vector2> Steps(Func<float, Vector2> curve) =>
+        Enumerable.Range(0, 13).Select(i => curve(i / 12f));
 }

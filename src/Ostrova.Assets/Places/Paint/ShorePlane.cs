@@ -62,62 +62,111 @@ public sealed partial class ShorePlane
         (float level, float depth, float strength) = (line[0], line[1], line[2]);
         Vector3 color = line.ColorOr(0, SKColors.White).ToVector();
         Vista band = new(vista.Span, level - depth * 1.5f, level + depth * 1.5f, 6);
-        Pixels mist = Fill(band.Width, band.Height, (column, row) =>
-        {
-            float drift = Noise(band.X(column) * 0.12f, band.Y(row) * 0.6f, 3, line.Seed);
-            return new Vector4(color, strength * Edge(1, 0, MathF.Abs((band.Y(row) - level) / depth + drift * 0.7f)) * (0.85f + drift * 0.6f));
-        });
+        Pixels mist = Fill(
+            band.Width,
+            band.Height,
+            (column, row) =>
+            {
+                float drift = Noise(band.X(column) * 0.12f, band.Y(row) * 0.6f, 3, line.Seed);
+                return new Vector4(
+                    color,
+                    strength
+                        * Edge(1, 0, MathF.Abs((band.Y(row) - level) / depth + drift * 0.7f))
+                        * (0.85f + drift * 0.6f)
+                );
+            }
+        );
         using var onLand = new SKPaint { BlendMode = SKBlendMode.SrcATop };
-        picture.Paint(canvas => canvas.Draw(mist, new SKRect(0, vista.Row(band.Top), picture.Width, vista.Row(band.Bottom)), onLand));
+        picture.Paint(canvas =>
+            canvas.Draw(mist, new SKRect(0, vista.Row(band.Top), picture.Width, vista.Row(band.Bottom)), onLand)
+        );
     }
 
     /// <summary>A waterfall at x, from a height down to the water, so wide at its foot.</summary>
     void PaintFalls(Trait line) =>
-        vista.Paint(picture, canvas =>
-        {
-            var random = new Random(line.Seed);
-            (float x, float top, float width, float lip) = (line[0], line[1], line[2], line.Option("lip", 0.25f));
-            Vector2 Stream(float across, float t) =>
-                new(x + across * width / 2 * float.Lerp(lip, 1, t * t) + Noise(t * 4, 0.5f, 2, line.Seed) * (1 - lip) * 0.35f, float.Lerp(top, waterline, t));
-            canvas.Fill(Ink.Ribbon(t => Stream(0, t), t => width / 2 * float.Lerp(lip, 1, t * t)), new SKColor(0xD8A9D4EC));
-            for (int i = 0; i < 24 + width * 30; i++)
+        vista.Paint(
+            picture,
+            canvas =>
             {
-                (float across, float start) = (random.Between(-1, 1), random.Between(-0.2f, 0.8f));
-                IEnumerable<Vector2> streak = Enumerable.Range(0, 8).Select(step => Stream(across, Math.Clamp(start + step * 0.06f, 0, 1)));
-                canvas.Stroke(streak, Ink.Shine(random.Between(0.3f, 0.85f)), random.Between(0.03f, 0.08f));
+                var random = new Random(line.Seed);
+                (float x, float top, float width, float lip) = (line[0], line[1], line[2], line.Option("lip", 0.25f));
+                Vector2 Stream(float across, float t) =>
+                    new(
+                        x
+                            + across * width / 2 * float.Lerp(lip, 1, t * t)
+                            + Noise(t * 4, 0.5f, 2, line.Seed) * (1 - lip) * 0.35f,
+                        float.Lerp(top, waterline, t)
+                    );
+                canvas.Fill(
+                    Ink.Ribbon(t => Stream(0, t), t => width / 2 * float.Lerp(lip, 1, t * t)),
+                    new SKColor(0xD8A9D4EC)
+                );
+                for (int i = 0; i < 24 + width * 30; i++)
+                {
+                    (float across, float start) = (random.Between(-1, 1), random.Between(-0.2f, 0.8f));
+                    IEnumerable<Vector2> streak = Enumerable
+                        .Range(0, 8)
+                        .Select(step => Stream(across, Math.Clamp(start + step * 0.06f, 0, 1)));
+                    canvas.Stroke(streak, Ink.Shine(random.Between(0.3f, 0.85f)), random.Between(0.03f, 0.08f));
+                }
+                for (int i = 0; i < 6 + width * 3; i++)
+                    canvas.Dot(
+                        Stream(random.Between(-1.2f, 1.2f), 1) + new Vector2(0, 0.3f),
+                        random.Between(0.2f, 0.45f),
+                        Ink.Shine(0.6f),
+                        blur: 0.18f
+                    );
             }
-            for (int i = 0; i < 6 + width * 3; i++)
-                canvas.Dot(Stream(random.Between(-1.2f, 1.2f), 1) + new Vector2(0, 0.3f), random.Between(0.2f, 0.45f), Ink.Shine(0.6f), blur: 0.18f);
-        });
+        );
 
     /// <summary>A plume that rises from a point and leans with the wind.</summary>
     void PaintSmoke(Trait line) =>
-        vista.Paint(picture, canvas =>
-        {
-            const int Puffs = 90;
-            var random = new Random(line.Seed);
-            for (int i = Puffs; i >= 0; i--)
+        vista.Paint(
+            picture,
+            canvas =>
             {
-                float t = (float)i / Puffs;
-                float radius = (0.35f + t * 1.3f) * random.Between(0.6f, 1);
-                Vector2 centre = new Vector2(line[0] + line[2] * t * t, line[1] + line[3] * MathF.Pow(t, 0.75f)) + random.InDisc() * radius * 0.9f;
-                float alpha = 0.9f * Edge(1.05f, 0.3f, t);
-                canvas.Dot(centre, radius, line.Colors[0].Lit(0.2f + t * 0.4f).Faded(alpha), blur: 0.04f + t * t * 0.35f);
-                canvas.Dot(centre + new Vector2(-0.2f, 0.25f) * radius, radius * 0.65f, line.Colors[0].Lit(0.6f + t * 0.4f).Faded(alpha), blur: radius * 0.25f);
+                const int Puffs = 90;
+                var random = new Random(line.Seed);
+                for (int i = Puffs; i >= 0; i--)
+                {
+                    float t = (float)i / Puffs;
+                    float radius = (0.35f + t * 1.3f) * random.Between(0.6f, 1);
+                    Vector2 centre =
+                        new Vector2(line[0] + line[2] * t * t, line[1] + line[3] * MathF.Pow(t, 0.75f))
+                        + random.InDisc() * radius * 0.9f;
+                    float alpha = 0.9f * Edge(1.05f, 0.3f, t);
+                    canvas.Dot(
+                        centre,
+                        radius,
+                        line.Colors[0].Lit(0.2f + t * 0.4f).Faded(alpha),
+                        blur: 0.04f + t * t * 0.35f
+                    );
+                    canvas.Dot(
+                        centre + new Vector2(-0.2f, 0.25f) * radius,
+                        radius * 0.65f,
+                        line.Colors[0].Lit(0.6f + t * 0.4f).Faded(alpha),
+                        blur: radius * 0.25f
+                    );
+                }
             }
-        });
+        );
 
     /// <summary>A glowing stream between two points.</summary>
     void PaintLava(Trait line)
     {
-        Vector2 Course(float t) => Vector2.Lerp(new(line[0], line[1]), new(line[2], line[3]), t) + new Vector2(Noise(t * 5, 0.5f, 3, line.Seed) * 1.5f * t, 0);
+        Vector2 Course(float t) =>
+            Vector2.Lerp(new(line[0], line[1]), new(line[2], line[3]), t)
+            + new Vector2(Noise(t * 5, 0.5f, 3, line.Seed) * 1.5f * t, 0);
         foreach (Pixels target in (Pixels[])[picture, Lamps])
         {
-            vista.Paint(target, canvas =>
-            {
-                canvas.Fill(Ink.Ribbon(Course, t => 0.17f * (1.1f - t), 40), line.Colors[0]);
-                canvas.Fill(Ink.Ribbon(Course, t => 0.07f * (1.05f - t), 40), line.Colors[1]);
-            });
+            vista.Paint(
+                target,
+                canvas =>
+                {
+                    canvas.Fill(Ink.Ribbon(Course, t => 0.17f * (1.1f - t), 40), line.Colors[0]);
+                    canvas.Fill(Ink.Ribbon(Course, t => 0.07f * (1.05f - t), 40), line.Colors[1]);
+                }
+            );
         }
     }
 
@@ -126,14 +175,18 @@ public sealed partial class ShorePlane
     {
         int length = (int)(MathF.Min(ReflectionLength, -waterline * 2) * vista.Density);
         Pixels standing = picture with { Rgba = [.. picture.Rgba] };
-        Parallel.For(0, picture.Width, column =>
-        {
-            int foot = picture.Height - 1;
-            while (foot > vista.Row(0) && standing.Rgba[(foot * picture.Width + column) * 4 + 3] < 200)
-                foot--;
-            for (int down = 1; down < length && foot + down < picture.Height && foot > vista.Row(0); down++)
-                Mirror(standing, column, foot, down, 1 - (float)down / length);
-        });
+        Parallel.For(
+            0,
+            picture.Width,
+            column =>
+            {
+                int foot = picture.Height - 1;
+                while (foot > vista.Row(0) && standing.Rgba[(foot * picture.Width + column) * 4 + 3] < 200)
+                    foot--;
+                for (int down = 1; down < length && foot + down < picture.Height && foot > vista.Row(0); down++)
+                    Mirror(standing, column, foot, down, 1 - (float)down / length);
+            }
+        );
     }
 
     void Mirror(Pixels standing, int column, int foot, int down, float strength)
@@ -142,7 +195,12 @@ public sealed partial class ShorePlane
         int source = Math.Clamp(column + (int)(ripple * down * 0.7f), 0, standing.Width - 1);
         Vector4 seen = standing[source, Math.Max(foot - down, 0)].ToVector();
         if (standing.Rgba[((foot + down) * standing.Width + column) * 4 + 3] < 128)
-            picture.Put(column, foot + down, seen.AsVector3() * new Vector3(0.62f, 0.78f, 0.84f), seen.W * 0.72f * Edge(0, 1, strength + ripple * 0.7f * MathF.Min(1, strength * 4)));
+            picture.Put(
+                column,
+                foot + down,
+                seen.AsVector3() * new Vector3(0.62f, 0.78f, 0.84f),
+                seen.W * 0.72f * Edge(0, 1, strength + ripple * 0.7f * MathF.Min(1, strength * 4))
+            );
     }
 
     void AddLampGlow()

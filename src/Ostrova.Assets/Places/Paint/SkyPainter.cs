@@ -18,22 +18,30 @@ public sealed class SkyPainter
         (this.clouds, this.vista) = (clouds, vista);
         Pixels heaps = vista.Paint(vista.Blank(), PaintHeaps);
         lightAndCover = new Vector2[heaps.Width * heaps.Height];
-        Parallel.For(0, heaps.Height, row =>
-        {
-            for (int column = 0; column < heaps.Width; column++)
-                lightAndCover[row * heaps.Width + column] = Weathered(heaps, column, row);
-        });
+        Parallel.For(
+            0,
+            heaps.Height,
+            row =>
+            {
+                for (int column = 0; column < heaps.Width; column++)
+                    lightAndCover[row * heaps.Width + column] = Weathered(heaps, column, row);
+            }
+        );
     }
 
     public Pixels Paint(TimeOfDay time)
     {
         (Vector3 lit, Vector3 shaded, int width) = (time.CloudLight, time.CloudShade, vista.Width);
         Vector3[] open = [.. Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row)))];
-        return Fill(width, vista.Height, (column, row) =>
-        {
-            Vector2 cloud = lightAndCover[row * width + column];
-            return new Vector4(Vector3.Lerp(open[row], Vector3.Lerp(shaded, lit, cloud.X), cloud.Y), 1);
-        });
+        return Fill(
+            width,
+            vista.Height,
+            (column, row) =>
+            {
+                Vector2 cloud = lightAndCover[row * width + column];
+                return new Vector4(Vector3.Lerp(open[row], Vector3.Lerp(shaded, lit, cloud.X), cloud.Y), 1);
+            }
+        );
     }
 
     static Vector3 OpenSky(TimeOfDay time, float y)
@@ -53,7 +61,11 @@ public sealed class SkyPainter
             float x = (i * 0.618f + random.Between(0, 0.08f)) % 1 * vista.Span - vista.Span / 2;
             float width = clouds.Option("size", 1) * random.Between(0.7f, 1.3f) * (3.2f + 5.5f * MathF.Sqrt(nearness));
             int seed = random.Next();
-            foreach (float shift in new[] { -vista.Span, 0, vista.Span }.Where(shift => MathF.Abs(x + shift) < vista.Span / 2 + width * 1.3f))
+            foreach (
+                float shift in new[] { -vista.Span, 0, vista.Span }.Where(shift =>
+                    MathF.Abs(x + shift) < vista.Span / 2 + width * 1.3f
+                )
+            )
                 PaintHeap(canvas, new Vector2(x + shift, 1 + nearness * 23), width, new Random(seed));
         }
     }
@@ -82,7 +94,15 @@ public sealed class SkyPainter
     {
         SKColor Grey(float value) => new Vector3(value).ToPaint();
         SKColor[] stops = [Grey(light + 0.2f), Grey(light + 0.02f), Grey(light - 0.25f).WithAlpha(0)];
-        using var shader = SKShader.CreateTwoPointConicalGradient(new(-0.25f, 0.45f), 0, default, 1.15f, stops, [0, 0.72f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateTwoPointConicalGradient(
+            new(-0.25f, 0.45f),
+            0,
+            default,
+            1.15f,
+            stops,
+            [0, 0.72f, 1],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawCircle(0, 0, 1.15f, paint);
     }
@@ -100,9 +120,17 @@ public sealed class SkyPainter
         float heap = alpha / 255 * float.Lerp(0.4f, 0.98f, Edge(0, 8, y));
         float light = alpha == 0 ? 1 : heaps.Rgba[at] / alpha + fray * 0.1f;
 
-        float streak = TilingNoise.Layered(new Vector2(point.X, MathF.Sqrt(MathF.Max(y, 0)) * 0.45f + fray * 0.004f), cells: 6, layers: 5, clouds.Seed);
+        float streak = TilingNoise.Layered(
+            new Vector2(point.X, MathF.Sqrt(MathF.Max(y, 0)) * 0.45f + fray * 0.004f),
+            cells: 6,
+            layers: 5,
+            clouds.Seed
+        );
         float wisp = Edge(0, 0.7f, streak) * clouds.Option("wisps", 0.5f) * Edge(0, 4, y) * (1 - heap);
         float cover = heap + wisp;
-        return new Vector2(cover == 0 ? 1 : Math.Clamp((light * heap + 0.85f * wisp) / cover, 0, 1), cover * Edge(vista.Top - 1, vista.Top - 7, y));
+        return new Vector2(
+            cover == 0 ? 1 : Math.Clamp((light * heap + 0.85f * wisp) / cover, 0, 1),
+            cover * Edge(vista.Top - 1, vista.Top - 7, y)
+        );
     }
 }

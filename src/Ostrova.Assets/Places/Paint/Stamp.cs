@@ -27,7 +27,10 @@ public sealed record Stamp(SKImage Image, SKImage? Lamps)
 
     public void Draw(SKCanvas canvas, SKRect into, float light)
     {
-        using var shade = SKColorFilter.CreateBlendMode(new Vector3(light, light, MathF.Sqrt(light)).ToPaint(), SKBlendMode.Modulate);
+        using var shade = SKColorFilter.CreateBlendMode(
+            new Vector3(light, light, MathF.Sqrt(light)).ToPaint(),
+            SKBlendMode.Modulate
+        );
         using var paint = new SKPaint { ColorFilter = shade };
         canvas.DrawImage(Image, into, Smooth, paint);
     }

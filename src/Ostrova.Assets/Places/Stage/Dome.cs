@@ -19,7 +19,11 @@ public static class Dome
         int rows = (int)MathF.Ceiling((top - vista.Bottom) / RowSpan);
         Vector2 Angles(Vector2 uv) => new(uv.X * 360 - 180, float.Lerp(vista.Bottom, top, uv.Y));
         Mesh mesh = new MeshBuilder()
-            .Surface((int)(360 / ColumnSpan), rows, (u, v) => Direction(Angles(new(u, v)).X, Angles(new(u, v)).Y) * Radius)
+            .Surface(
+                (int)(360 / ColumnSpan),
+                rows,
+                (u, v) => Direction(Angles(new(u, v)).X, Angles(new(u, v)).Y) * Radius
+            )
             .Build("Band");
         mesh.Uvs = [.. mesh.Uvs.Select(Angles).Select(PictureAt)];
         return mesh;
@@ -27,7 +31,10 @@ public static class Dome
         Vector2 PictureAt(Vector2 angles)
         {
             float u = angles.X / vista.Span + 0.5f;
-            return new(mirrors ? Maths.PingPong(u, 1) : u, Math.Clamp((angles.Y - vista.Bottom) / (vista.Top - vista.Bottom), Inset, 1 - Inset));
+            return new(
+                mirrors ? Maths.PingPong(u, 1) : u,
+                Math.Clamp((angles.Y - vista.Bottom) / (vista.Top - vista.Bottom), Inset, 1 - Inset)
+            );
         }
     }
 

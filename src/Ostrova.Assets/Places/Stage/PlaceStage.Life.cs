@@ -8,23 +8,42 @@ public sealed partial class PlaceStage
     [Template("Places/Crane")]
     static void BuildCrane(Node root)
     {
-        root.Attach(new Body { UseGravity = false, DetectCollisions = false, Mass = 0.35f });
+        root.Attach(
+            new Body
+            {
+                UseGravity = false,
+                DetectCollisions = false,
+                Mass = 0.35f,
+            }
+        );
         AddBird(root, [Resources.Picture("Shore_Crane")!], span: 22, beat: 1.1f);
     }
 
     /// <summary>A bird seen from afar, whose wings beat as its picture turns over.</summary>
     static SpriteMeshInstance AddBird(Node parent, Texture[] pictures, float span, float beat)
     {
-        SpriteMeshInstance bird = AddLayer("Bird", parent, Dome.Card(span, span * pictures[0].Height / pictures[0].Width), pictures, Order.Life);
-        Clip flap = new Clip("flap", beat, WrapMode.Loop).Scale("", time => new Vector3(1, 0.35f + 0.65f * MathF.Cos(time / beat * MathF.Tau), 1));
+        SpriteMeshInstance bird = AddLayer(
+            "Bird",
+            parent,
+            Dome.Card(span, span * pictures[0].Height / pictures[0].Width),
+            pictures,
+            Order.Life
+        );
+        Clip flap = new Clip("flap", beat, WrapMode.Loop).Scale(
+            "",
+            time => new Vector3(1, 0.35f + 0.65f * MathF.Cos(time / beat * MathF.Tau), 1)
+        );
         bird.Node.Attach(new ClipPlayer { AutoPlay = true }.Add(flap));
         return bird;
     }
 
-    static Node At(string name, Node parent, float x, float y) => new(name, parent) { LocalPosition = new(x, y, Dome.Radius) };
+    static Node At(string name, Node parent, float x, float y) =>
+        new(name, parent) { LocalPosition = new(x, y, Dome.Radius) };
 
     static void Fly(Node bird, float seconds, Vector3 from, Vector3 to) =>
-        bird.Attach(new ClipPlayer { AutoPlay = true }.Add(new Clip("fly", seconds).Position("", (0, from), (seconds, to))));
+        bird.Attach(
+            new ClipPlayer { AutoPlay = true }.Add(new Clip("fly", seconds).Position("", (0, from), (seconds, to)))
+        );
 
     void AddLife()
     {
@@ -49,7 +68,15 @@ public sealed partial class PlaceStage
     Texture[] Graded(string drawing, float haze = 0.1f)
     {
         Texture picture = Resources.Picture("Shore_" + drawing)!;
-        return [.. place.Times.Select(time => new Texture(picture.Name, picture.Width, picture.Height, _ => Grade(picture.Render(), time)))];
+        return
+        [
+            .. place.Times.Select(time => new Texture(
+                picture.Name,
+                picture.Width,
+                picture.Height,
+                _ => Grade(picture.Render(), time)
+            )),
+        ];
 
         Pixels Grade(Pixels plain, TimeOfDay time)
         {
@@ -67,7 +94,12 @@ public sealed partial class PlaceStage
         for (int i = 0; i < line[0]; i++)
         {
             var gull = new Node("Gull", flock);
-            SpriteMeshInstance bird = AddBird(gull, pictures, span: random.Between(2, 3.4f), beat: WingBeat * random.Between(0.8f, 1.2f));
+            SpriteMeshInstance bird = AddBird(
+                gull,
+                pictures,
+                span: random.Between(2, 3.4f),
+                beat: WingBeat * random.Between(0.8f, 1.2f)
+            );
             bird.SharedMaterial = shared ??= bird.SharedMaterial;
             Vector3 start = new(random.Between(-16, 2), random.Between(-6, 3), Dome.Radius);
             Fly(gull, 3, start, start + new Vector3(random.Between(36, 42), random.Between(12, 20), 0));
@@ -111,7 +143,12 @@ public sealed partial class PlaceStage
     {
         SpriteMeshInstance ferry = AddVessel("Ferry", line, Order.Life);
         Drawing drawing = ArtLibrary.Drawings["Shore_" + line.Flags.Single()];
-        var lamps = new Texture("Lamps", (int)drawing.Size.X, (int)drawing.Size.Y, _ => Stamp.LampsOf(drawing, drawing.Size));
+        var lamps = new Texture(
+            "Lamps",
+            (int)drawing.Size.X,
+            (int)drawing.Size.Y,
+            _ => Stamp.LampsOf(drawing, drawing.Size)
+        );
         AddLayer("Lamps", ferry.Node, ferry.SharedMesh!, [lamps], Order.Life + 1, mirrored: true).Node.Active = false;
     }
 
@@ -120,35 +157,51 @@ public sealed partial class PlaceStage
         var gusts = new Node("Leaves", horizon);
         foreach (float distance in (float[])[4, 7])
         {
-            new Node("Gust", gusts) { LocalPosition = new(-distance * 0.55f, distance * 0.1f, distance), LocalEuler = new(0, 0, -105) }.Attach(new ParticleEmitter
+            new Node("Gust", gusts)
             {
-                SharedMaterial = new Material("lit-transparent") { MainTexture = Resources.Picture("Shore_" + line.Flags.Single()), TwoSided = true },
-                Palette = [.. line.Colors.Select(color => color.ToColor())],
-                Shape = EmitterShape.Box(new(distance * 0.55f, 0.2f, 1)),
-                Duration = 1.5f,
-                Rate = 6,
-                Lifetime = 3.4f,
-                Speed = (distance * 0.22f, distance * 0.36f),
-                Gravity = new(0.25f, 0, 0),
-                Size = (0.1f, 0.16f),
-                Angle = (0, 360),
-                Spin = (-160, 160),
-                AlphaOverLife = [1, 1, 1, 1, 0],
-            });
+                LocalPosition = new(-distance * 0.55f, distance * 0.1f, distance),
+                LocalEuler = new(0, 0, -105),
+            }.Attach(
+                new ParticleEmitter
+                {
+                    SharedMaterial = new Material("lit-transparent")
+                    {
+                        MainTexture = Resources.Picture("Shore_" + line.Flags.Single()),
+                        TwoSided = true,
+                    },
+                    Palette = [.. line.Colors.Select(color => color.ToColor())],
+                    Shape = EmitterShape.Box(new(distance * 0.55f, 0.2f, 1)),
+                    Duration = 1.5f,
+                    Rate = 6,
+                    Lifetime = 3.4f,
+                    Speed = (distance * 0.22f, distance * 0.36f),
+                    Gravity = new(0.25f, 0, 0),
+                    Size = (0.1f, 0.16f),
+                    Angle = (0, 360),
+                    Spin = (-160, 160),
+                    AlphaOverLife = [1, 1, 1, 1, 0],
+                }
+            );
         }
     }
 
     void AddMist(Trait line) =>
-        At("Mist", horizon, 0, line[0]).Attach(new ParticleEmitter
-        {
-            SharedMaterial = new Material("particle") { Color = Color.White.WithAlpha(line[1]) }.SetFloat("_Softness", 1),
-            Shape = EmitterShape.Box(new(44, 2, 1)),
-            Loops = true,
-            Rate = 0.5f,
-            Lifetime = 10,
-            Size = (14, 22),
-            Stretch = 0.13f,
-            Gravity = new(0.1f, 0, 0),
-            AlphaOverLife = [0, 1, 1, 0],
-        });
+        At("Mist", horizon, 0, line[0])
+            .Attach(
+                new ParticleEmitter
+                {
+                    SharedMaterial = new Material("particle") { Color = Color.White.WithAlpha(line[1]) }.SetFloat(
+                        "_Softness",
+                        1
+                    ),
+                    Shape = EmitterShape.Box(new(44, 2, 1)),
+                    Loops = true,
+                    Rate = 0.5f,
+                    Lifetime = 10,
+                    Size = (14, 22),
+                    Stretch = 0.13f,
+                    Gravity = new(0.1f, 0, 0),
+                    AlphaOverLife = [0, 1, 1, 0],
+                }
+            );
 }

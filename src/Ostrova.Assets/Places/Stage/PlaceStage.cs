@@ -9,7 +9,10 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
     static readonly Texture Nothing = new("Nothing", 1, 1);
     static readonly Texture Halo = new("Halo", 256, 256, _ => SkyLights.Halo());
     static readonly Texture Rainbow = new("Rainbow", 256, 256, _ => SkyLights.Rainbow());
-    static readonly Texture[] Stars = [.. Enumerable.Range(1, 3).Select(twinkle => NightPicture("Stars", () => SkyLights.Stars(twinkle)))];
+    static readonly Texture[] Stars =
+    [
+        .. Enumerable.Range(1, 3).Select(twinkle => NightPicture("Stars", () => SkyLights.Stars(twinkle))),
+    ];
 
     readonly Node horizon = new("Horizon", root);
 
@@ -31,7 +34,14 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
     {
         AddLight();
         AddSky();
-        AddLayer("Shore", horizon, Dome.Band(Vista.Shore, Vista.Shore.Top, mirrors: true), PlacePainting.Of(place).Shores, Order.Shore, mirrored: true);
+        AddLayer(
+            "Shore",
+            horizon,
+            Dome.Band(Vista.Shore, Vista.Shore.Top, mirrors: true),
+            PlacePainting.Of(place).Shores,
+            Order.Shore,
+            mirrored: true
+        );
         AddWater("Water");
         AddWater("Ocean");
         Boat.Build(new Node("Boat", root), place["boat"]);
@@ -41,13 +51,22 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
     static Texture NightPicture(string name, Func<Pixels> paint) =>
         new(name, Vista.NightSky.Width, Vista.NightSky.Height, _ => paint()) { Repeats = true, Shrinks = false };
 
-    static SpriteMeshInstance AddLayer(string name, Node parent, Mesh mesh, IEnumerable<Texture> pictures, Order order, bool mirrored = false)
+    static SpriteMeshInstance AddLayer(
+        string name,
+        Node parent,
+        Mesh mesh,
+        IEnumerable<Texture> pictures,
+        Order order,
+        bool mirrored = false
+    )
     {
-        var layer = new Node(name, parent) { Layer = mirrored ? MirroredLayer : 0 }.Attach(new SpriteMeshInstance
-        {
-            SharedMaterial = new Material("layer") { Queue = (int)order }.SetTexture("_Texture2", Nothing),
-            ArrSpriteMesh = [.. pictures.Select(picture => new SpriteMesh(mesh, picture))],
-        });
+        var layer = new Node(name, parent) { Layer = mirrored ? MirroredLayer : 0 }.Attach(
+            new SpriteMeshInstance
+            {
+                SharedMaterial = new Material("layer") { Queue = (int)order }.SetTexture("_Texture2", Nothing),
+                ArrSpriteMesh = [.. pictures.Select(picture => new SpriteMesh(mesh, picture))],
+            }
+        );
         layer.spriteMesh = layer.ArrSpriteMesh[0];
         return layer;
     }
@@ -62,7 +81,14 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
 
     void AddSky()
     {
-        Material sky = AddLayer("Sky", horizon, Dome.Band(Vista.Sky, 90), PlacePainting.Of(place).Skies, Order.Sky, mirrored: true).SharedMaterial;
+        Material sky = AddLayer(
+            "Sky",
+            horizon,
+            Dome.Band(Vista.Sky, 90),
+            PlacePainting.Of(place).Skies,
+            Order.Sky,
+            mirrored: true
+        ).SharedMaterial;
         (sky.Blend, sky.WritesDepth) = (Blend.Opaque, false);
 
         Mesh night = Dome.Band(Vista.NightSky, Vista.NightSky.Top);
@@ -70,11 +96,18 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
         if (place.Find("aurora") is { } aurora)
         {
             Texture[] pictures = [Nothing, Nothing, NightPicture("Aurora", () => SkyLights.Aurora(aurora))];
-            AddLayer("Aurora", horizon, night, pictures, Order.Aurora, mirrored: true).SharedMaterial.Color = Color.Clear;
+            AddLayer("Aurora", horizon, night, pictures, Order.Aurora, mirrored: true).SharedMaterial.Color =
+                Color.Clear;
         }
         if (place.Find("rainbow") is { } rainbow)
         {
-            SpriteMeshInstance bow = AddLayer("Rainbow", horizon, Dome.Card(rainbow[1], rainbow[1]), [Rainbow, Rainbow, Rainbow], Order.Life);
+            SpriteMeshInstance bow = AddLayer(
+                "Rainbow",
+                horizon,
+                Dome.Card(rainbow[1], rainbow[1]),
+                [Rainbow, Rainbow, Rainbow],
+                Order.Life
+            );
             bow.Node.LocalPosition = new(rainbow[0], -1, Dome.Radius);
             bow.SharedMaterial.SetFloat("_Blend2", 1);
         }
@@ -83,15 +116,27 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
 
     void AddSun()
     {
-        IEnumerable<Texture> discs = place.Times.Select(time => new Texture("Sun", 256, 256, _ => SkyLights.Disc(time)));
+        IEnumerable<Texture> discs = place.Times.Select(time => new Texture(
+            "Sun",
+            256,
+            256,
+            _ => SkyLights.Disc(time)
+        ));
         SpriteMeshInstance sun = AddLayer("Sun", horizon, Dome.Card(5, 5), discs, Order.Sun);
         sun.Node.LocalPosition = place.Times[0].Daylight.SunDirection * Dome.Radius;
         sun.SharedMaterial.Color = Color.Clear;
-        new Node("Flare", sun.Node).Attach(new LensFlare
-        {
-            SharedMesh = Dome.Card(20, 17),
-            SharedMaterial = new Material("layer") { Queue = (int)Order.Flare, Blend = Blend.Additive, MainTexture = Halo },
-        });
+        new Node("Flare", sun.Node).Attach(
+            new LensFlare
+            {
+                SharedMesh = Dome.Card(20, 17),
+                SharedMaterial = new Material("layer")
+                {
+                    Queue = (int)Order.Flare,
+                    Blend = Blend.Additive,
+                    MainTexture = Halo,
+                },
+            }
+        );
     }
 
     void AddWater(string name)

@@ -52,19 +52,30 @@ public sealed class Camera : Component
     /// <summary>From the world into the camera's space, where z is the distance ahead.</summary>
     public Matrix4x4 View =>
         CustomView
-        ?? Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+        ?? Matrix4x4.CreateTranslation(-Node.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>From the camera's space into the cube from -1 to 1.</summary>
     public Matrix4x4 Projection =>
         CustomProjection
-        ?? (Orthographic ? Projections.Orthographic(OrthographicSize, Aspect, Near, Far) : Projections.Perspective(FieldOfView, Aspect, Near, Far));
+        ?? (
+            Orthographic
+                ? Projections.Orthographic(OrthographicSize, Aspect, Near, Far)
+                : Projections.Perspective(FieldOfView, Aspect, Near, Far)
+        );
 
     public Viewpoint Viewpoint
     {
         get
         {
             Matrix4x4.Invert(View, out Matrix4x4 pose);
-            return new Viewpoint(pose.Translation, pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3(), Orthographic);
+            return new Viewpoint(
+                pose.Translation,
+                pose.X.AsVector3(),
+                pose.Y.AsVector3(),
+                pose.Z.AsVector3(),
+                Orthographic
+            );
         }
     }
 

@@ -12,8 +12,12 @@ public static class Projections
         Orthographic(Screen.Height / 2f, (float)Screen.Width / Screen.Height, -WidgetReach, WidgetReach);
 
     public static Matrix4x4 Perspective(float fieldOfView, float aspect, float near, float far) =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(fieldOfView, 0.01f, 179) * Maths.DegToRad, aspect, near, far)
-        * ToFullDepth;
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            Math.Clamp(fieldOfView, 0.01f, 179) * Maths.DegToRad,
+            aspect,
+            near,
+            far
+        ) * ToFullDepth;
 
     public static Matrix4x4 Orthographic(float halfHeight, float aspect, float near, float far) =>
         Matrix4x4.CreateOrthographicLeftHanded(halfHeight * 2 * aspect, halfHeight * 2, near, far) * ToFullDepth;

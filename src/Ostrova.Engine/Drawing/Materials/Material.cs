@@ -82,7 +82,9 @@ public sealed class Material(Shader shader)
     public Material SetColor(string name, Color value) => SetVector(name, value.ToVector());
 
     public Vector4 GetVector(string name) =>
-        values.TryGetValue(name, out Vector4 value) ? value : Shader.Properties.GetValueOrDefault(name)?.Default ?? default;
+        values.TryGetValue(name, out Vector4 value)
+            ? value
+            : Shader.Properties.GetValueOrDefault(name)?.Default ?? default;
 
     public Material SetVector(string name, Vector4 value)
     {

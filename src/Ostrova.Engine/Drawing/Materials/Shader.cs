@@ -62,7 +62,9 @@ public sealed partial class Shader
             var shader = new Shader(file);
             shaders.Add(shader.Name, shader);
             string others = shader.settings.GetValueOrDefault("names", "");
-            foreach (string name in others.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            foreach (
+                string name in others.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            )
                 shaders.Add(name, shader);
         }
         return shaders;
@@ -80,7 +82,12 @@ public sealed partial class Shader
             "float" => 1,
             _ => type[^1] - '0',
         };
-        float[] numbers = [.. Number().Matches(uniform.Groups["value"].Value).Select(n => float.Parse(n.Value, CultureInfo.InvariantCulture))];
+        float[] numbers =
+        [
+            .. Number()
+                .Matches(uniform.Groups["value"].Value)
+                .Select(n => float.Parse(n.Value, CultureInfo.InvariantCulture)),
+        ];
         Vector4 start = default;
         for (int i = 0; i < size && numbers.Length > 0; i++)
             start[i] = numbers[Math.Min(i, numbers.Length - 1)];
@@ -90,7 +97,10 @@ public sealed partial class Shader
     [GeneratedRegex(@"^// (names|vertex|blend|queue|sides|depth): (.+)$", RegexOptions.Multiline)]
     private static partial Regex Setting();
 
-    [GeneratedRegex(@"^uniform (?<type>float|vec[234]|sampler2D) (?<name>_\w+)(?<value> = [^;]+)?;", RegexOptions.Multiline)]
+    [GeneratedRegex(
+        @"^uniform (?<type>float|vec[234]|sampler2D) (?<name>_\w+)(?<value> = [^;]+)?;",
+        RegexOptions.Multiline
+    )]
     private static partial Regex Uniform();
 
     [GeneratedRegex(@"(?<![\w.])-?\d+(\.\d+)?")]

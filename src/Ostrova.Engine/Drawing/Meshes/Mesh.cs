@@ -8,17 +8,37 @@ public sealed class Mesh(string name = "")
 
     public string Name { get; set; } = name;
 
-    public Vector3[] Vertices { get; set => Replace(ref field, value); } = [];
+    public Vector3[] Vertices
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
 
     /// <summary>Empty, or one for each vertex; so are <see cref="Uvs"/>, <see cref="Colors"/> and <see cref="Weights"/>.</summary>
-    public Vector3[] Normals { get; set => Replace(ref field, value); } = [];
+    public Vector3[] Normals
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
 
-    public Vector2[] Uvs { get; set => Replace(ref field, value); } = [];
+    public Vector2[] Uvs
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
 
-    public Color[] Colors { get; set => Replace(ref field, value); } = [];
+    public Color[] Colors
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
 
     /// <summary>Three vertex indices for each triangle.</summary>
-    public int[] Triangles { get; set => Replace(ref field, value); } = [];
+    public int[] Triangles
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
 
     /// <summary>Where in <see cref="Triangles"/> each material's share begins.</summary>
     public int[] SectionStarts { get; set; } = [0];

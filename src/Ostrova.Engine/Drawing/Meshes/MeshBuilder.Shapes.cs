@@ -63,7 +63,10 @@ public sealed partial class MeshBuilder
             sides,
             tubeSides,
             (u, v) =>
-                AroundY(u, new Vector2(radius, 0) + thickness * new Vector2(MathF.Cos(v * MathF.Tau), MathF.Sin(v * MathF.Tau)))
+                AroundY(
+                    u,
+                    new Vector2(radius, 0) + thickness * new Vector2(MathF.Cos(v * MathF.Tau), MathF.Sin(v * MathF.Tau))
+                )
         );
 
     /// <summary>A closed cylinder or cone between two points.</summary>
@@ -83,7 +86,10 @@ public sealed partial class MeshBuilder
         Vector3 side = Directions.Across(Directions.Unit(path[1] - path[0], Vector3.UnitY));
         for (int i = 0; i < path.Count; i++)
         {
-            Vector3 ahead = Directions.Unit(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)], Vector3.UnitY);
+            Vector3 ahead = Directions.Unit(
+                path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)],
+                Vector3.UnitY
+            );
             side = Directions.Unit(side - ahead * Vector3.Dot(side, ahead), Directions.Across(ahead));
             float radius = radiusAt((float)i / (path.Count - 1));
             rings[i] = Ring(path[i], side * radius, Vector3.Cross(side, ahead) * radius, sides);
@@ -112,7 +118,11 @@ public sealed partial class MeshBuilder
         int first = vertices.Count;
         for (int row = 0; row <= rows; row++)
         for (int column = 0; column <= columns; column++)
-            Vertex(grid[column, row], grid.Normal(column, row), new Vector2((float)column / columns, (float)row / rows));
+            Vertex(
+                grid[column, row],
+                grid.Normal(column, row),
+                new Vector2((float)column / columns, (float)row / rows)
+            );
 
         for (int row = 0; row < rows; row++)
         for (int column = 0; column < columns; column++)
@@ -131,7 +141,9 @@ public sealed partial class MeshBuilder
         [
             .. Enumerable
                 .Range(0, sides)
-                .Select(i => center + first * MathF.Cos(i * MathF.Tau / sides) + second * MathF.Sin(i * MathF.Tau / sides)),
+                .Select(i =>
+                    center + first * MathF.Cos(i * MathF.Tau / sides) + second * MathF.Sin(i * MathF.Tau / sides)
+                ),
         ];
 
     static bool RunsOutward(IReadOnlyList<Vector3[]> rings)

@@ -51,7 +51,8 @@ public sealed partial class ParticleEmitter
             Vector3 side = -viewpoint.SideOf(center, Vector3.TransformNormal(particle.Velocity, toWorld));
             return (side, Vector3.Cross(viewpoint.Forward, side));
         }
-        (Vector3 x, Vector3 y) = Facing == ParticleFacing.Up ? (Vector3.UnitX, Vector3.UnitZ) : (viewpoint.Right, viewpoint.Up);
+        (Vector3 x, Vector3 y) =
+            Facing == ParticleFacing.Up ? (Vector3.UnitX, Vector3.UnitZ) : (viewpoint.Right, viewpoint.Up);
         (float sin, float cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
         return (x * cos + y * sin, y * cos - x * sin);
     }

@@ -8,8 +8,10 @@ public sealed class AdditionItem : Component
     public float Weight { get; private set; }
 
     /// <param name="weight">In percent.</param>
-    public void Init(float endY, float weight, float rare) => m_lblEndWeight.Text = FormattableString.Invariant($"+{Weight = weight:0.#}%");
+    public void Init(float endY, float weight, float rare) =>
+        m_lblEndWeight.Text = FormattableString.Invariant($"+{Weight = weight:0.#}%");
 
     [Template("View/Item/AdditionItem")]
-    void Build(Node root) => Kit.Item(root, 160, 44, Kit.Line(Kit.Icon("hud_weight", 36), Kit.Light(out m_lblEndWeight)));
+    void Build(Node root) =>
+        Kit.Item(root, 160, 44, Kit.Line(Kit.Icon("hud_weight", 36), Kit.Light(out m_lblEndWeight)));
 }

@@ -10,7 +10,9 @@ public sealed partial class AdvertEnergyItem : Component
     const int RewardKind = 3;
 
     ClickDad btn_Advert = null!;
-    Label lblAdvert = null!, lblTimes = null!, lblNowTimes = null!;
+    Label lblAdvert = null!,
+        lblTimes = null!,
+        lblNowTimes = null!;
     AdvertInfo? EnergyInfo;
     DateTime _nextFreeTurnTime;
 

@@ -10,10 +10,24 @@ public sealed partial class ViewTiny_ADSAddition : IView_Tiny
     const float AngerBoost = 0.1f;
     const float PlainButtonDelay = 2;
 
-    Node modeOne = null!, modeTwo = null!, modeThree = null!, angerOption = null!, lineOption = null!;
-    ClickDad closeBtn = null!, getBtn = null!, getDoubleBtn = null!, btnGet03 = null!, btnGetDouble03 = null!;
-    ClickDad selNuqiBtn01 = null!, selChangDuBtn02 = null!, getAllBtn = null!, getOneBtn = null!;
-    Label addatkProperty = null!, lblShow01 = null!, lblShow02 = null!, lblHint = null!;
+    Node modeOne = null!,
+        modeTwo = null!,
+        modeThree = null!,
+        angerOption = null!,
+        lineOption = null!;
+    ClickDad closeBtn = null!,
+        getBtn = null!,
+        getDoubleBtn = null!,
+        btnGet03 = null!,
+        btnGetDouble03 = null!;
+    ClickDad selNuqiBtn01 = null!,
+        selChangDuBtn02 = null!,
+        getAllBtn = null!,
+        getOneBtn = null!;
+    Label addatkProperty = null!,
+        lblShow01 = null!,
+        lblShow02 = null!,
+        lblHint = null!;
 
     Ad ad;
     Action? actGo;
@@ -61,7 +75,11 @@ public sealed partial class ViewTiny_ADSAddition : IView_Tiny
         base.OnCreated();
         LocalizationFishS.SetLabel(addatkProperty, "ADS_AddAtk", ReturnAtk());
         LocalizationFishS.SetLabel(lblShow01, "ADS_ADDAnger", "10%");
-        LocalizationFishS.SetLabel(lblShow02, "ADS_AddYxChang", FormattableString.Invariant($"{YxLength(true):###,##0.0}"));
+        LocalizationFishS.SetLabel(
+            lblShow02,
+            "ADS_AddYxChang",
+            FormattableString.Invariant($"{YxLength(true):###,##0.0}")
+        );
 
         closeBtn.onClick = _ => Take(null);
         getBtn.onClick = _ => Take(() => AddAtk = 1);

@@ -4,7 +4,11 @@ namespace Ostrova.Game;
 public sealed class PlayerBaseInfo
 {
     public long UID;
-    public int PayID, Exp, Level, ChannelID, ApkVer;
+    public int PayID,
+        Exp,
+        Level,
+        ChannelID,
+        ApkVer;
 }
 
 public sealed record PlayerBI(long UID, string IMEI, string RealIMEI);
@@ -32,18 +36,43 @@ public sealed record Logout(PlayerBaseInfo PlayerBase, int OnlineMinutes, string
 
 public sealed record DataOfEvt(PlayerBaseInfo PlayerBase, string MainStage, string MainDesc, string ClientTime);
 
-public sealed record DataOfRewardEvt(PlayerBaseInfo PlayerBase, string EnterName, string MainStage, string MainDesc, string ProductId);
+public sealed record DataOfRewardEvt(
+    PlayerBaseInfo PlayerBase,
+    string EnterName,
+    string MainStage,
+    string MainDesc,
+    string ProductId
+);
 
-public sealed record DataOfTutEvent(PlayerBaseInfo PlayerBase, string Stage, int Step, string UserTime, string ClientTime);
+public sealed record DataOfTutEvent(
+    PlayerBaseInfo PlayerBase,
+    string Stage,
+    int Step,
+    string UserTime,
+    string ClientTime
+);
 
-public sealed record MQEvent(PlayerBaseInfo PlayerBase, string QuestID, int State, int CatchCnt, int CastCnt, string ClientTime);
+public sealed record MQEvent(
+    PlayerBaseInfo PlayerBase,
+    string QuestID,
+    int State,
+    int CatchCnt,
+    int CastCnt,
+    string ClientTime
+);
 
 /// <summary>What happened to a daily quest. The collector fills the header, the counts and the time.</summary>
 public sealed class DQEvent
 {
     public PlayerBaseInfo? PlayerBase;
     public string ID = "";
-    public int State, IsOwn, Sec, RefreshCnt, Gold, CatchCnt, CastCnt;
+    public int State,
+        IsOwn,
+        Sec,
+        RefreshCnt,
+        Gold,
+        CatchCnt,
+        CastCnt;
     public string? ClientTime;
 }
 
@@ -52,12 +81,22 @@ public sealed class DBEvent
 {
     public PlayerBaseInfo? PlayerBase;
     public string ID = "";
-    public int UpdLv, Nowdb, Changedb;
+    public int UpdLv,
+        Nowdb,
+        Changedb;
     public string Why = "";
     public string? ClientTime;
 }
 
-public sealed record DataOfHttpLoginStep(int ChannelID, int ApkVer, int MainStep, string IMEI, string RealIMEI, string PhoneModel, string ClientTime);
+public sealed record DataOfHttpLoginStep(
+    int ChannelID,
+    int ApkVer,
+    int MainStep,
+    string IMEI,
+    string RealIMEI,
+    string PhoneModel,
+    string ClientTime
+);
 
 public sealed record GiftStatis(
     int UID,

@@ -22,13 +22,17 @@ public sealed class DataColl : Component
     static string Now => KaUtil.GetDate8Now();
     static string CachePath => $"{App.DataFolder}/{ka_UserInfo.PlayerUID}/log_fr.json";
 
-    public void OnGoldChange(int change, string why) => StartRoutine(_listGold.Post(new(Profile.m_nGold, change, why, Now)));
+    public void OnGoldChange(int change, string why) =>
+        StartRoutine(_listGold.Post(new(Profile.m_nGold, change, why, Now)));
 
-    public void OnCashChange(int change, string why) => StartRoutine(_listCash.Post(new(Profile.m_nCash, change, why, Now)));
+    public void OnCashChange(int change, string why) =>
+        StartRoutine(_listCash.Post(new(Profile.m_nCash, change, why, Now)));
 
-    public void OnExpChange(int change, string why) => StartRoutine(_listExp.Post(new(Profile.m_iExp, change, why, Now)));
+    public void OnExpChange(int change, string why) =>
+        StartRoutine(_listExp.Post(new(Profile.m_iExp, change, why, Now)));
 
-    public void OnEnergyChange(int change, string why) => StartRoutine(_listEnergy.Post(new(Profile.m_nEnergy, change, why, Now)));
+    public void OnEnergyChange(int change, string why) =>
+        StartRoutine(_listEnergy.Post(new(Profile.m_nEnergy, change, why, Now)));
 
     public void OnFightingResult(FightingResult result) => StartRoutine(_listFr.Post(result));
 
@@ -64,17 +68,41 @@ public sealed class DataColl : Component
     }
 
     public void HttpLoginStep(int step) =>
-        Post("httploginstep", new DataOfHttpLoginStep(
-            BuildManagerS.GetChannelId(), BuildManagerS.GetInnerVersion(), step, Phone.DeviceId, ka_UserInfo.REALIMEI, Phone.DeviceModel, Now));
+        Post(
+            "httploginstep",
+            new DataOfHttpLoginStep(
+                BuildManagerS.GetChannelId(),
+                BuildManagerS.GetInnerVersion(),
+                step,
+                Phone.DeviceId,
+                ka_UserInfo.REALIMEI,
+                Phone.DeviceModel,
+                Now
+            )
+        );
 
     public void Login() => Post("login", new LoginEvent(Header, Now));
 
     public void LoginF() => Post("loginf", new LoginF(new(GoUtilS.UID, RegistOl.UNIQUE_ID, ka_UserInfo.REALIMEI), Now));
 
     public void sendGiftStatis(string productId, string place, int process) =>
-        StartRoutine(PostInTurn(new(
-            GoUtilS.UID, Profile.m_nLevel, GoUtilS.PAYID, BuildManagerS.GetChannelId(), RegistOl.UNIQUE_ID, ka_UserInfo.REALIMEI,
-            Now, SeverTime: null, productId, place, process)));
+        StartRoutine(
+            PostInTurn(
+                new(
+                    GoUtilS.UID,
+                    Profile.m_nLevel,
+                    GoUtilS.PAYID,
+                    BuildManagerS.GetChannelId(),
+                    RegistOl.UNIQUE_ID,
+                    ka_UserInfo.REALIMEI,
+                    Now,
+                    SeverTime: null,
+                    productId,
+                    place,
+                    process
+                )
+            )
+        );
 
     /// <summary>Takes over the fishing results that the last run could not post.</summary>
     public void _Load_FR()

@@ -52,7 +52,8 @@ public static class EVT
     public static void TutEvent_Operate(string stage, int addNum, bool isNotAddOne = false) =>
         Report(FunnelStep.Operate(stage, addNum, isNotAddOne));
 
-    public static void CastRecord() => AfterLogin(() => NetLogin.Req(new proto.ReqHook(SceneKind), new proto.ResHook()));
+    public static void CastRecord() =>
+        AfterLogin(() => NetLogin.Req(new proto.ReqHook(SceneKind), new proto.ResHook()));
 
     public static void AD(string pos, string action)
     {
@@ -61,7 +62,12 @@ public static class EVT
             Log.Warning("pos  null");
             return;
         }
-        Dictionary<string, object> advert = new() { ["clienttime"] = KaUtil.GetDate8Now(), ["pos"] = pos, ["do"] = action };
+        Dictionary<string, object> advert = new()
+        {
+            ["clienttime"] = KaUtil.GetDate8Now(),
+            ["pos"] = pos,
+            ["do"] = action,
+        };
         AfterLogin(() => NetLogin.Req(new proto.ReqADShow(advert), new proto.ResADShow()));
     }
 

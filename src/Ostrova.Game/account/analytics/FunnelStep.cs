@@ -19,7 +19,8 @@ public sealed record FunnelStep(string Key, int Value)
     }
 
     /// <summary>A step whose value is the same in every catch.</summary>
-    public static FunnelStep? Coded(string name, int code) => OfCatchInProgress(name, 0) is { } step ? step with { Value = code } : null;
+    public static FunnelStep? Coded(string name, int code) =>
+        OfCatchInProgress(name, 0) is { } step ? step with { Value = code } : null;
 
     static FunnelStep? OfCatchInProgress(string name, int offset) =>
         Operate("fish", offset, isNotAddOne: false) is { } step ? step with { Key = step.Key + name } : null;

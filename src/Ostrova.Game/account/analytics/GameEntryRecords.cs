@@ -7,16 +7,25 @@ public sealed record DataGameEntryInt(int ListLimitMin, string GameName, bool Is
 public sealed record DataGameEntryOfBase(string StartTime, string EndTime, string GameIcon, string GameRewardList)
 {
     public static DataGameEntryOfBase? Parse(string reply) =>
-        reply.Split('"') is [_, var quoted, _, ..] && quoted.Split('*') is [var start, var end, var icon, var rewards, ..]
+        reply.Split('"') is [_, var quoted, _, ..]
+        && quoted.Split('*') is [var start, var end, var icon, var rewards, ..]
             ? new(start, end, icon, rewards)
             : null;
 }
 
 /// <summary>A row of a regional ranking; the score is a weight.</summary>
-public sealed record DataGameEntryRes(string UserID, string UserHead, string UserScore, int UserRankScore, string UserName, string GameName)
+public sealed record DataGameEntryRes(
+    string UserID,
+    string UserHead,
+    string UserScore,
+    int UserRankScore,
+    string UserName,
+    string GameName
+)
 {
     public static DataGameEntryRes? Parse(string row) =>
-        row.Split('#') is [var id, var head, var game, var name, var score, var rank, ..] && int.TryParse(rank, out int place)
+        row.Split('#') is [var id, var head, var game, var name, var score, var rank, ..]
+        && int.TryParse(rank, out int place)
             ? new(id, head, score, place, name, game)
             : null;
 }
@@ -30,8 +39,11 @@ public sealed record DataGameEntryWithMe(int MyRankScore, string MyScore, List<D
             return null;
         if (quoted.Split(',') is not [var own, var rows, ..])
             return new(-1, "0.00", RowsOf(quoted));
-        return own.Split('_') is [var score, var rank, ..] && int.TryParse(rank, out int place) ? new(place, score, RowsOf(rows)) : null;
+        return own.Split('_') is [var score, var rank, ..] && int.TryParse(rank, out int place)
+            ? new(place, score, RowsOf(rows))
+            : null;
     }
 
-    static List<DataGameEntryRes> RowsOf(string rows) => [.. rows.Split('*').Select(DataGameEntryRes.Parse).OfType<DataGameEntryRes>()];
+    static List<DataGameEntryRes> RowsOf(string rows) =>
+        [.. rows.Split('*').Select(DataGameEntryRes.Parse).OfType<DataGameEntryRes>()];
 }

@@ -28,7 +28,8 @@ public sealed partial class GoUtilS
     public static void Evt(string key, string value = "") => Collector.OrNull()?.Evt(key, value);
 
     /// <summary>A step of an offer's funnel.</summary>
-    public static void RewardEvt(string key, string value, string value2) => Collector.OrNull()?.RewardEvt(key, value, value2);
+    public static void RewardEvt(string key, string value, string value2) =>
+        Collector.OrNull()?.RewardEvt(key, value, value2);
 
     public static void TutEvent(string stage, int step = 0, string? usertime = null) =>
         Collector.OrNull()?.TutEvent(stage, step, usertime ?? KaUtil.GetDate8Now());
@@ -38,7 +39,8 @@ public sealed partial class GoUtilS
     public static void TutEvent_Operate(string stage, int addNum, bool isNotAddOne = false) =>
         Report(FunnelStep.Operate(stage, addNum, isNotAddOne));
 
-    public static void MainQuestEvent(string questid, int queststate) => Collector.OrNull()?.MainQuestEvent(questid, queststate);
+    public static void MainQuestEvent(string questid, int queststate) =>
+        Collector.OrNull()?.MainQuestEvent(questid, queststate);
 
     public static void DailyQuestEvent(DQEvent change) => Collector.OrNull()?.DailyQuestEvent(change);
 

@@ -22,9 +22,15 @@ public sealed partial class GoUtilS
     public static void TryGameEntryInfo(Action<bool, object?>? onAnswer, string type, object? data) =>
         TrySend(new(GoProtocol.gameEntry, type, data, onAnswer));
 
-    public static void TrySendGameEntryGetAll(Action<DataGameEntryWithMe?> onAnswer, int rewardId, bool bToday, bool goScene) =>
+    public static void TrySendGameEntryGetAll(
+        Action<DataGameEntryWithMe?> onAnswer,
+        int rewardId,
+        bool bToday,
+        bool goScene
+    ) =>
         TryGameEntryInfo(
-            (ok, reply) => onAnswer(ok && reply is string text and not NoRanking ? DataGameEntryWithMe.Parse(text) : null),
+            (ok, reply) =>
+                onAnswer(ok && reply is string text and not NoRanking ? DataGameEntryWithMe.Parse(text) : null),
             "getTitle",
             new DataGameEntryInt(rewardId, ka_UserInfo.GameEntryName, bToday, $"{UID}", goScene)
         );
@@ -33,5 +39,12 @@ public sealed partial class GoUtilS
         TryGameEntryInfo(null, "UserZhuce", new DataGameEntryInt(0, ka_UserInfo.GameEntryName, false, $"{UID}", false));
 
     public static void TrySendHandBook() =>
-        TrySend(new(GoProtocol.handBook, "", new HandBookReq(HandBookUid), (_, reply) => ka_Debugger.Log($"handBook: {reply}")));
+        TrySend(
+            new(
+                GoProtocol.handBook,
+                "",
+                new HandBookReq(HandBookUid),
+                (_, reply) => ka_Debugger.Log($"handBook: {reply}")
+            )
+        );
 }

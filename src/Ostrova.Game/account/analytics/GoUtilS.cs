@@ -14,7 +14,9 @@ public sealed partial class GoUtilS : Component
 
     static float _fLastRequestTime;
 
-    public string Url_DataCollect = "", Url_DataCollectSub = "", Url_DataCollect_Test = "";
+    public string Url_DataCollect = "",
+        Url_DataCollectSub = "",
+        Url_DataCollect_Test = "";
 
     bool _bNetOK = true;
     float _fNetOkTime;
@@ -55,7 +57,14 @@ public sealed partial class GoUtilS : Component
             return;
         }
         _fLastRequestTime = Time.RealNow;
-        UnCheckSend(new(GoProtocol.gettime, TimeCode, null, (ok, reply) => onAnswer(TextOf(ok, reply) is { } text ? AdoptTime(text) : "")));
+        UnCheckSend(
+            new(
+                GoProtocol.gettime,
+                TimeCode,
+                null,
+                (ok, reply) => onAnswer(TextOf(ok, reply) is { } text ? AdoptTime(text) : "")
+            )
+        );
     }
 
     protected override void OnCreated() => Instance = this;

@@ -17,11 +17,18 @@ public sealed class PendingRecords<T>(string code)
         var backlog = Backlog ??= new();
         backlog.PlayerBase = GoUtilS.Get_PlayerBaseInfo();
         backlog.List.Add(record);
-        GoUtilS.TrySend(new(GoProtocol.dc, code, backlog, (ok, _) =>
-        {
-            isInFlight = false;
-            if (ok)
-                backlog.List.Clear();
-        }));
+        GoUtilS.TrySend(
+            new(
+                GoProtocol.dc,
+                code,
+                backlog,
+                (ok, _) =>
+                {
+                    isInFlight = false;
+                    if (ok)
+                        backlog.List.Clear();
+                }
+            )
+        );
     }
 }

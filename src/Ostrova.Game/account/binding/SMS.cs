@@ -7,6 +7,10 @@ public static class SMS
 
     public static bool IsShow =>
         SingleAndroidPSdk.EPayTypeOnline
-            is PayType_Online.aibei or PayType_Online.zimzam or PayType_Online.yidong or PayType_Online.game or PayType_Online.adtest
+            is PayType_Online.aibei
+                or PayType_Online.zimzam
+                or PayType_Online.yidong
+                or PayType_Online.game
+                or PayType_Online.adtest
         || BuildManagerS.OnPlatform() == PlayPlatform.IOS;
 }

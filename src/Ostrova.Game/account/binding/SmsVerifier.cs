@@ -28,9 +28,11 @@ public sealed class SmsVerifier : Component
     /// <summary>The latest window takes the place of an earlier one.</summary>
     public ISmsHandler? Handler { get; set; }
 
-    public void GetCode(string phone, string zone) => Phone.CurrentActivity?.Call("sms.getCode", TextMessage, phone, zone);
+    public void GetCode(string phone, string zone) =>
+        Phone.CurrentActivity?.Call("sms.getCode", TextMessage, phone, zone);
 
-    public void CommitCode(string phone, string zone, string code) => Phone.CurrentActivity?.Call("sms.commitCode", phone, zone, code);
+    public void CommitCode(string phone, string zone, string code) =>
+        Phone.CurrentActivity?.Call("sms.commitCode", phone, zone, code);
 
     /// <summary>The phone's side calls this by name.</summary>
     public void OnAnswer(string json)
@@ -43,5 +45,9 @@ public sealed class SmsVerifier : Component
     }
 
     protected override void OnCreated() =>
-        Phone.CurrentActivity?.Call("sms.init", BuildSettings.Current.SdkKey("SmsKey"), BuildSettings.Current.SdkKey("SmsSecret"));
+        Phone.CurrentActivity?.Call(
+            "sms.init",
+            BuildSettings.Current.SdkKey("SmsKey"),
+            BuildSettings.Current.SdkKey("SmsSecret")
+        );
 }

@@ -3,7 +3,9 @@ namespace Ostrova.Game;
 /// <summary>Offers to bind a phone number after a purchase.</summary>
 public sealed partial class ViewTiny_BangDingTiShi : IView_Tiny
 {
-    ClickDad m_bangDing = null!, m_quXiao = null!, m_tuiChu = null!;
+    ClickDad m_bangDing = null!,
+        m_quXiao = null!,
+        m_tuiChu = null!;
 
     protected override void OnCreated()
     {

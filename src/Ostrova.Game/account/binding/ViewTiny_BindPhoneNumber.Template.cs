@@ -10,18 +10,33 @@ public sealed partial class ViewTiny_BindPhoneNumber
 
     [Template("View/VTiny/ViewTiny_BindPhoneNumber")]
     void Build(Node root) =>
-        Kit.Dialog(root, width: 590,
+        Kit.Dialog(
+            root,
+            width: 590,
             Kit.Title(out m_lblTitle).Literal(Of("Please bind phone number first", "绑定手机号")),
             Kit.Close(out m_btnClose),
             Kit.Icon("account_phone", 112),
-            Kit.Column(gap: 6, Kit.Caption().Literal(Of("phone number", "手机号")).Left(), Digits("Phone", out m_InputPhoneNum)),
-            Kit.Column(gap: 6,
+            Kit.Column(
+                gap: 6,
+                Kit.Caption().Literal(Of("phone number", "手机号")).Left(),
+                Digits("Phone", out m_InputPhoneNum)
+            ),
+            Kit.Column(
+                gap: 6,
                 Kit.Caption().Literal(Of("Verification Code", "验证码")).Left(),
                 Kit.Row(
                     Digits("Code", out m_InputCode),
-                    Kit.Button(Tone.Secondary, "", out m_btnGetCode, width: 280, height: 68).Named("btnGetCode").Literal(GetCodeText).Font(23))),
-            Kit.PrimaryButton("", out m_btnVarifyCode).Named("btnVerify").Literal(Of("Confirm", "绑 定")));
+                    Kit.Button(Tone.Secondary, "", out m_btnGetCode, width: 280, height: 68)
+                        .Named("btnGetCode")
+                        .Literal(GetCodeText)
+                        .Font(23)
+                )
+            ),
+            Kit.PrimaryButton("", out m_btnVarifyCode).Named("btnVerify").Literal(Of("Confirm", "绑 定"))
+        );
 
     static Piece Digits(string name, out TextInput input) =>
-        Kit.Field(out input).Named(name).Do<TextInput>(field => (field.Accepts, field.CharacterLimit) = (char.IsAsciiDigit, LongestNumber));
+        Kit.Field(out input)
+            .Named(name)
+            .Do<TextInput>(field => (field.Accepts, field.CharacterLimit) = (char.IsAsciiDigit, LongestNumber));
 }

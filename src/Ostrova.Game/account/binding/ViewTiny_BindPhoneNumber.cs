@@ -21,8 +21,11 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
     static DateTime? m_Dt;
 
     Label m_lblTitle = null!;
-    ClickDad m_btnClose = null!, m_btnGetCode = null!, m_btnVarifyCode = null!;
-    TextInput m_InputPhoneNum = null!, m_InputCode = null!;
+    ClickDad m_btnClose = null!,
+        m_btnGetCode = null!,
+        m_btnVarifyCode = null!;
+    TextInput m_InputPhoneNum = null!,
+        m_InputCode = null!;
     BindState _bindState;
     Action? _Act;
     Action? cancelled;
@@ -36,19 +39,31 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
 
     public static ViewTiny_BindPhoneNumber Instance => SingleView<ViewTiny_BindPhoneNumber>.Instance;
 
-    static int SecondsToResend => m_Dt is { } sent ? Math.Clamp(ResendSeconds - (int)(ToolTime.SerTimeNewest - sent).TotalSeconds, 0, ResendSeconds) : 0;
+    static int SecondsToResend =>
+        m_Dt is { } sent
+            ? Math.Clamp(ResendSeconds - (int)(ToolTime.SerTimeNewest - sent).TotalSeconds, 0, ResendSeconds)
+            : 0;
 
     /// <summary>Opens the window and binds the verified number. The callback runs only when that has succeeded.</summary>
     public static void BindNumber(Action? bound = null) =>
-        Instance.Show(AcctAction.Bind, () => AccountX.Bind(SMS.Phone, state =>
-        {
-            if (state == AccountX.Bound)
-                bound?.Invoke();
-            else if (state == AccountX.BoundElsewhere)
-                CommUIRem.ShowCommonMark("_SMSBinded");
-            else
-                CommUIRem.ShowCommonMark(LocalizationFishS.PreFont("_BindSms1", "绑定失败，请稍后重试#") + state);
-        }));
+        Instance.Show(
+            AcctAction.Bind,
+            () =>
+                AccountX.Bind(
+                    SMS.Phone,
+                    state =>
+                    {
+                        if (state == AccountX.Bound)
+                            bound?.Invoke();
+                        else if (state == AccountX.BoundElsewhere)
+                            CommUIRem.ShowCommonMark("_SMSBinded");
+                        else
+                            CommUIRem.ShowCommonMark(
+                                LocalizationFishS.PreFont("_BindSms1", "绑定失败，请稍后重试#") + state
+                            );
+                    }
+                )
+        );
 
     /// <param name="verified">Runs as the window closes, so whatever it asks is answered after the window has gone.</param>
     /// <param name="closed">Runs when the player closes a login without verifying.</param>
@@ -115,7 +130,8 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
             return;
         secondsShown = seconds;
         m_btnGetCode.isEnabled = seconds == 0;
-        m_btnGetCode.Text.Text = seconds == 0 ? GetCodeText : BuiltInText.Of($"(Resend {seconds}s)", $"再次发送({seconds}s)");
+        m_btnGetCode.Text.Text =
+            seconds == 0 ? GetCodeText : BuiltInText.Of($"(Resend {seconds}s)", $"再次发送({seconds}s)");
     }
 
     protected override void OnDestroyed()

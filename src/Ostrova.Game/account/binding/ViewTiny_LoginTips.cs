@@ -6,12 +6,17 @@ public sealed partial class ViewTiny_LoginTips : IView_Tiny
     public const int LoginFailed = 10;
     public const int BoundAccount = 20;
 
-    const float CircleDelay = 0.3f, CircleSpeed = 3;
-    const float CheckDelay = 0.8f, CheckSpeed = 4;
+    const float CircleDelay = 0.3f,
+        CircleSpeed = 3;
+    const float CheckDelay = 0.8f,
+        CheckSpeed = 4;
 
-    Node m_goLoginSuccess = null!, m_goLoginFailed = null!;
-    Label m_lblTitleFailed = null!, m_lblContentFailed = null!;
-    Sprite m_sprCircle = null!, m_sprCheck = null!;
+    Node m_goLoginSuccess = null!,
+        m_goLoginFailed = null!;
+    Label m_lblTitleFailed = null!,
+        m_lblContentFailed = null!;
+    Sprite m_sprCircle = null!,
+        m_sprCheck = null!;
     ClickDad m_btnOK = null!;
     float secondsShown;
 
@@ -59,12 +64,21 @@ public sealed partial class ViewTiny_LoginTips : IView_Tiny
     static (string Title, string Content) TextsFor(int state, string accountName) =>
         state switch
         {
-            BoundAccount => (Text("BoundAccount_Tips"), LocalizationFishS.Get("Setting_BoundAccount1", Text($"{SinglPay.OnlinePayType}"), accountName)),
+            BoundAccount => (
+                Text("BoundAccount_Tips"),
+                LocalizationFishS.Get("Setting_BoundAccount1", Text($"{SinglPay.OnlinePayType}"), accountName)
+            ),
             LoginFailed => (
                 BuiltInText.Of("Login failed", "账号登录失败"),
-                BuiltInText.Of("The network is unsteady. Please check your connection.", "当前网络不稳定，请检查您的网络")
+                BuiltInText.Of(
+                    "The network is unsteady. Please check your connection.",
+                    "当前网络不稳定，请检查您的网络"
+                )
             ),
-            AccountX.BoundElsewhere => (Text("BindAccount_Failed"), Text("BindAccount_Tips2") + (AndroidPGoogle.IsGoogle() ? Text("GoogleLoginFail") : "")),
+            AccountX.BoundElsewhere => (
+                Text("BindAccount_Failed"),
+                Text("BindAccount_Tips2") + (AndroidPGoogle.IsGoogle() ? Text("GoogleLoginFail") : "")
+            ),
             _ => (Text("BindAccount_Failed"), Text("BindAccount_Tips3")),
         };
 

@@ -5,7 +5,8 @@ public sealed partial class ViewTiny_MainLoginTip : IView_Tiny
 {
     const int Depth = 500;
 
-    ClickDad btn_Bind = null!, btn_NoBind = null!;
+    ClickDad btn_Bind = null!,
+        btn_NoBind = null!;
 
     public static ViewTiny_MainLoginTip Instance => SingleView<ViewTiny_MainLoginTip>.Instance;
 

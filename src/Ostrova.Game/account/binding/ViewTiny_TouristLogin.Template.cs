@@ -6,12 +6,25 @@ public sealed partial class ViewTiny_TouristLogin
 {
     [Template("View/VTiny/ViewTiny_TouristLogin")]
     void Build(Node root) =>
-        Kit.Dialog(root, width: 580, Kit.Title().Literal(Of("Visitor Account", "游客账号")), null,
+        Kit.Dialog(
+            root,
+            width: 580,
+            Kit.Title().Literal(Of("Visitor Account", "游客账号")),
+            null,
             Kit.Icon("account_shield", 128),
-            Kit.Paragraph(out _, lines: 4).Literal(Of(
-                "Currently for the visitor account, in order to prevent the loss of visitor records, please bind the account as soon as possible!",
-                "当前为游客账号，为防止游戏记录丢失，请尽快绑定账号！")),
+            Kit.Paragraph(out _, lines: 4)
+                .Literal(
+                    Of(
+                        "Currently for the visitor account, in order to prevent the loss of visitor records, please bind the account as soon as possible!",
+                        "当前为游客账号，为防止游戏记录丢失，请尽快绑定账号！"
+                    )
+                ),
             Kit.Row(
-                Kit.SecondaryButton("", out btn_Tourist).Named("btnTourist").Literal(Of("Enter the game", "进入游戏")).Font(27),
-                Kit.PrimaryButton("", out btn_Bind).Named("btnBind").Literal(Of("Going right now", "立即绑定")).Font(27)));
+                Kit.SecondaryButton("", out btn_Tourist)
+                    .Named("btnTourist")
+                    .Literal(Of("Enter the game", "进入游戏"))
+                    .Font(27),
+                Kit.PrimaryButton("", out btn_Bind).Named("btnBind").Literal(Of("Going right now", "立即绑定")).Font(27)
+            )
+        );
 }

@@ -7,7 +7,8 @@ public sealed partial class ViewTiny_TouristLogin : IView_Tiny
 
     public Action? ActBind;
 
-    ClickDad btn_Bind = null!, btn_Tourist = null!;
+    ClickDad btn_Bind = null!,
+        btn_Tourist = null!;
     bool isExit;
 
     public static ViewTiny_TouristLogin Instance => SingleView<ViewTiny_TouristLogin>.Instance;
@@ -18,11 +19,12 @@ public sealed partial class ViewTiny_TouristLogin : IView_Tiny
         View_Masks.Instance.ForceUnLock();
         ViewEffectCtrl.Show_TinyA1(this);
         btn_Bind.onClick = _ => Choose(ActBind);
-        btn_Tourist.onClick = _ => Choose(() =>
-        {
-            ka_UserInfo.REGIST_TYPE = (int)RegistType.Tourist;
-            stayTourist();
-        });
+        btn_Tourist.onClick = _ =>
+            Choose(() =>
+            {
+                ka_UserInfo.REGIST_TYPE = (int)RegistType.Tourist;
+                stayTourist();
+            });
     }
 
     public override void In()

@@ -43,7 +43,12 @@ public static class ChannelLogin
         NetLogin.Regist(accepted);
     }
 
-    public static IEnumerator RegisterWhenConnected(string analysisText, RegistType type, string account, Action accepted)
+    public static IEnumerator RegisterWhenConnected(
+        string analysisText,
+        RegistType type,
+        string account,
+        Action accepted
+    )
     {
         yield return UntilConnected(analysisText);
         ka_UserInfo.ACCOUNT = account;

@@ -14,7 +14,11 @@ public sealed class ViewTiny_Login : Component
     {
         m_bIsBind = bind;
         NetLogin.EConnStage = NetConnStage.SDKLogin;
-        ChannelLogin.Start(account => RegistAccount(act, account), () => LoginFailedCallback(act, 0), () => RegistTourist(act));
+        ChannelLogin.Start(
+            account => RegistAccount(act, account),
+            () => LoginFailedCallback(act, 0),
+            () => RegistTourist(act)
+        );
     }
 
     public void Close() => Node.Destroy();
@@ -23,7 +27,14 @@ public sealed class ViewTiny_Login : Component
     {
         NetLogin.EConnStage = NetConnStage.ConnectRoute;
         var type = m_bIsBind ? RegistType.Binding : RegistType.Account;
-        StartRoutine(ChannelLogin.RegisterWhenConnected("5s后开始拿存档-Login...", type, account, () => Finish(act, hasAccount: true)));
+        StartRoutine(
+            ChannelLogin.RegisterWhenConnected(
+                "5s后开始拿存档-Login...",
+                type,
+                account,
+                () => Finish(act, hasAccount: true)
+            )
+        );
     }
 
     public void LoginFailedCallback(Action act, int reason)

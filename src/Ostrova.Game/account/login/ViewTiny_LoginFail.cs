@@ -89,11 +89,17 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
     static (string Title, string Text) TextsFor(int cause) =>
         cause switch
         {
-            NetworkFailed => (LocalTitle, BuiltInText.Of("Network connection failed, please quit or try again", "网络连接失败，请退出或重试")),
+            NetworkFailed => (
+                LocalTitle,
+                BuiltInText.Of("Network connection failed, please quit or try again", "网络连接失败，请退出或重试")
+            ),
             ChannelsOwnMessage => (UsualTitle, $"{PreStart.UserLoginCancelMsg} 请退出或重试"),
             _ when TextsByCause.TryGetValue(cause, out string? text) => (UsualTitle, text),
             _ when PreStart.IsHuaweiLoginForced && !LangS.IsEnglish => HuaweiPlea(PreStart.huaweiLoginFaileNum),
-            _ => (LocalTitle, BuiltInText.Of("Login failed, please log in again to your account", "登录失败，请重新登录您的账号")),
+            _ => (
+                LocalTitle,
+                BuiltInText.Of("Login failed, please log in again to your account", "登录失败，请重新登录您的账号")
+            ),
         };
 
     static (string Title, string Text) HuaweiPlea(int failures) =>

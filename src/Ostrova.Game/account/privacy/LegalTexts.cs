@@ -17,10 +17,14 @@ static class LegalTexts
         );
 
     public static string Refusal =>
-        Of("The game cannot keep your progress without your agreement, so it cannot start.", "未经您的同意，游戏无法保存进度，因此无法继续。");
+        Of(
+            "The game cannot keep your progress without your agreement, so it cannot start.",
+            "未经您的同意，游戏无法保存进度，因此无法继续。"
+        );
 
     /// <summary>Where the server shows a page to a browser.</summary>
-    public static string AddressOf(string page) => ServerSettings.Current.WebAddress(ServerSettings.Current.Port, $"legal/{FileOf(page)}");
+    public static string AddressOf(string page) =>
+        ServerSettings.Current.WebAddress(ServerSettings.Current.Port, $"legal/{FileOf(page)}");
 
     static string FileOf(string page) => $"{page}.{Of("en", "zh")}.txt";
 

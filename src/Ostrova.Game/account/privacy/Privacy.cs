@@ -7,14 +7,25 @@ public sealed partial class Privacy : Component
 
     const string TemplatePath = "View/VTiny/ViewTiny_Privacy";
 
-    Node question = null!, Vivo = null!, Yyb = null!, refusal = null!, page = null!;
-    ClickDad btnAgree = null!, btnNoAgree = null!, btnKillGame = null!, btnGoAgree = null!;
-    ClickDad yinsi_yyb = null!, fuwu_yyb = null!, returnBtn_yyb = null!;
-    Label titleYYB = null!, contentYYB = null!;
+    Node question = null!,
+        Vivo = null!,
+        Yyb = null!,
+        refusal = null!,
+        page = null!;
+    ClickDad btnAgree = null!,
+        btnNoAgree = null!,
+        btnKillGame = null!,
+        btnGoAgree = null!;
+    ClickDad yinsi_yyb = null!,
+        fuwu_yyb = null!,
+        returnBtn_yyb = null!;
+    Label titleYYB = null!,
+        contentYYB = null!;
     NetConnStage tempState;
     Action? agreeAct;
 
-    public static void Ask(Action agreed) => Resources.Instantiate(TemplatePath, UISceneManager.IViewTiny).Get<Privacy>()!.AgreeAct(agreed);
+    public static void Ask(Action agreed) =>
+        Resources.Instantiate(TemplatePath, UISceneManager.IViewTiny).Get<Privacy>()!.AgreeAct(agreed);
 
     public void AgreeAct(Action act) => agreeAct = act;
 
@@ -35,7 +46,8 @@ public sealed partial class Privacy : Component
         NetLogin.EConnStage = NetConnStage.AgreePrivacy;
     }
 
-    void ShowOnly(Node shown) => (question.Active, refusal.Active, page.Active) = (shown == question, shown == refusal, shown == page);
+    void ShowOnly(Node shown) =>
+        (question.Active, refusal.Active, page.Active) = (shown == question, shown == refusal, shown == page);
 
     void ShowPage(string title, string text)
     {

@@ -4,8 +4,13 @@ public sealed partial class ViewTiny_CommonNonage
 {
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Kit.Dialog(root, width: 560, Kit.Title().Literal(BuiltInText.Of("Notice", "提示")), Kit.Close(out btnExit),
+        Kit.Dialog(
+            root,
+            width: 560,
+            Kit.Title().Literal(BuiltInText.Of("Notice", "提示")),
+            Kit.Close(out btnExit),
             Kit.Icon("icon_clock", 96),
             Kit.Paragraph(out lblContent, lines: 4),
-            Kit.PrimaryButton("", out btnYes).Literal(BuiltInText.Of("Quit", "退出游戏")));
+            Kit.PrimaryButton("", out btnYes).Literal(BuiltInText.Of("Quit", "退出游戏"))
+        );
 }

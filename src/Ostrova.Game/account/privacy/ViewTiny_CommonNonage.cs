@@ -6,7 +6,8 @@ public sealed partial class ViewTiny_CommonNonage : IView_Tiny
     const string TemplatePath = "View/VTiny/ViewTiny_CommonNonage";
 
     Label lblContent = null!;
-    ClickDad btnYes = null!, btnExit = null!;
+    ClickDad btnYes = null!,
+        btnExit = null!;
     int iDepth;
 
     public static void NonageTip(string text)

@@ -20,7 +20,10 @@ public sealed class ResAppleSwitch
 
     public void Read(string answer)
     {
-        m_iPingBi = string.IsNullOrEmpty(answer) ? 0 : int.TryParse(answer, out int value) ? value : Forbidden;
+        m_iPingBi =
+            string.IsNullOrEmpty(answer) ? 0
+            : int.TryParse(answer, out int value) ? value
+            : Forbidden;
         if (ka_DebugSwitch.IosLog)
             ka_Debugger.Log($"m_iPingBi: {m_iPingBi} m_iEnergyAdMaxPlay: {m_iEnergyAdMaxPlay}");
     }

@@ -7,8 +7,10 @@ public sealed partial class ViewTiny_FeedBackItem : IView_Tiny
 
     public Panel inputDeath = null!;
 
-    TextInput m_reqFeedBackText = null!, m_Postbox = null!;
-    ClickDad m_btnback = null!, m_btnrefer = null!;
+    TextInput m_reqFeedBackText = null!,
+        m_Postbox = null!;
+    ClickDad m_btnback = null!,
+        m_btnrefer = null!;
 
     public static ViewTiny_FeedBackItem Instance => SingleView<ViewTiny_FeedBackItem>.Instance;
 

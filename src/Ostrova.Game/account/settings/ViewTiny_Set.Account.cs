@@ -5,11 +5,15 @@ namespace Ostrova.Game;
 // The three account buttons. What they do depends on the build's channel.
 public sealed partial class ViewTiny_Set
 {
-    ClickDad m_btnBindAccount = null!, m_btnBindAccountGray = null!, m_btnSwitchAccount = null!;
+    ClickDad m_btnBindAccount = null!,
+        m_btnBindAccountGray = null!,
+        m_btnSwitchAccount = null!;
 
     /// <summary>Whether the player is a guest and the channel has a way to link an account.</summary>
     public static bool CanBind =>
-        BetaModes.IsLogin && !ka_UserInfo.Instance.AccountLogin && (SMS.IsShow ? AccountX.CUID == "" : Login != null && Channel is not (wdj or aligames));
+        BetaModes.IsLogin
+        && !ka_UserInfo.Instance.AccountLogin
+        && (SMS.IsShow ? AccountX.CUID == "" : Login != null && Channel is not (wdj or aligames));
 
     static PayType_Online Channel => SinglPay.OnlinePayType;
     static IChannelLogin? Login => SDK.Android.OrNull()?.ChannelPlugin as IChannelLogin;
@@ -47,7 +51,11 @@ public sealed partial class ViewTiny_Set
     {
         bool isIos = BuildManagerS.OnPlatform() == PlayPlatform.IOS;
         bool isGoogle = AndroidPGoogle.IsGoogle();
-        bool canSwitch = BetaModes.IsLogin && !isIos && !isGoogle && Channel is not (mi or oppo or aligames or baidu or vivo or huawei or wdj);
+        bool canSwitch =
+            BetaModes.IsLogin
+            && !isIos
+            && !isGoogle
+            && Channel is not (mi or oppo or aligames or baidu or vivo or huawei or wdj);
         Offer(m_btnSwitchAccount, canSwitch, SwitchAccount);
         Offer(m_btnBindAccount, BetaModes.IsLogin && !ka_UserInfo.Instance.AccountLogin, Bind);
         Offer(m_btnBindAccountGray, BetaModes.IsLogin && ka_UserInfo.Instance.AccountLogin, ShowBoundAccount);
@@ -105,11 +113,14 @@ public sealed partial class ViewTiny_Set
             return;
         }
         ka_UserInfo.ACCOUNT = account;
-        AccountX.Bind(account, state =>
-        {
-            SingleView<ViewTiny_LoginTips>.Instance.Show(state, "");
-            if (state == AccountX.Bound)
-                _HadBind();
-        });
+        AccountX.Bind(
+            account,
+            state =>
+            {
+                SingleView<ViewTiny_LoginTips>.Instance.Show(state, "");
+                if (state == AccountX.Bound)
+                    _HadBind();
+            }
+        );
     }
 }

@@ -12,10 +12,24 @@ public sealed partial class ViewTiny_Set : IView_Tiny
     public Action? act_Out;
     public Sprite m_texAvatar = null!;
 
-    ClickDad m_btnClose = null!, m_btnChangeAvatar = null!, m_btnNameChange = null!;
-    ClickDad m_btnCDK = null!, m_btnFeedback = null!, m_btnAnnouncement = null!, btnSelectLanguage = null!, btnYinSi = null!, btnFuWu = null!;
-    Label m_lblName = null!, m_lblID = null!, m_lblVersion = null!, m_lblChannelId = null!, m_lblCSPhone = null!;
-    SettingSwitch music = null!, effects = null!, vibration = null!, photos = null!;
+    ClickDad m_btnClose = null!,
+        m_btnChangeAvatar = null!,
+        m_btnNameChange = null!;
+    ClickDad m_btnCDK = null!,
+        m_btnFeedback = null!,
+        m_btnAnnouncement = null!,
+        btnSelectLanguage = null!,
+        btnYinSi = null!,
+        btnFuWu = null!;
+    Label m_lblName = null!,
+        m_lblID = null!,
+        m_lblVersion = null!,
+        m_lblChannelId = null!,
+        m_lblCSPhone = null!;
+    SettingSwitch music = null!,
+        effects = null!,
+        vibration = null!,
+        photos = null!;
     Node m_tmTel = null!;
     Grid entries = null!;
 
@@ -79,7 +93,9 @@ public sealed partial class ViewTiny_Set : IView_Tiny
     {
         var notices = CallBorad_QueueData.CanUseBoardDatas;
         if (notices.Count == 0)
-            CommUIRem.ShowCommonMark(CallBorad_QueueData.CallBoardDatas.Count > 0 ? "_IsNotActivity" : "_Server_ConnectFailed");
+            CommUIRem.ShowCommonMark(
+                CallBorad_QueueData.CallBoardDatas.Count > 0 ? "_IsNotActivity" : "_Server_ConnectFailed"
+            );
         foreach (var (index, notice) in notices.Index())
         {
             if (notice.CurrentUIEnum == (int)CallBoardCSProtocal.ActivityBulletin)
@@ -94,7 +110,11 @@ public sealed partial class ViewTiny_Set : IView_Tiny
         if (isIos && !ka_UserInfo.m_bShowCdkAndPingLun)
             IosGlue.AskWhetherCodesAreShown();
 
-        Offer(m_btnChangeAvatar, SingleView<UI_HeadChoice>.CanBeMade, () => SingleView<UI_HeadChoice>.Instance.Show(ShowAvatar));
+        Offer(
+            m_btnChangeAvatar,
+            SingleView<UI_HeadChoice>.CanBeMade,
+            () => SingleView<UI_HeadChoice>.Instance.Show(ShowAvatar)
+        );
         Offer(m_btnCDK, !isIos && SingleView<ViewTiny_GetCDK>.CanBeMade, ShowCDK);
         Offer(m_btnAnnouncement, SingleView<ViewTiny_CallSBoard>.CanBeMade, ShowNotices);
         Offer(m_btnFeedback, true, () => ViewTiny_FeedBackItem.Instance.In());
@@ -102,7 +122,11 @@ public sealed partial class ViewTiny_Set : IView_Tiny
         Offer(btnFuWu, isGoogle, () => App.OpenUrl(LegalTexts.AddressOf("terms")));
 
         // Whoever has chosen Chinese here must find the way back.
-        Offer(btnSelectLanguage, isGoogle || Prefs.GetString(LangS.ChoiceKey) != "", () => ViewTiny_Language.Instance.In());
+        Offer(
+            btnSelectLanguage,
+            isGoogle || Prefs.GetString(LangS.ChoiceKey) != "",
+            () => ViewTiny_Language.Instance.In()
+        );
     }
 
     void ShowBuild()
@@ -112,7 +136,8 @@ public sealed partial class ViewTiny_Set : IView_Tiny
             m_lblChannelId.Text = $"{channel}";
 
         m_lblCSPhone.Text = ka_UserInfo.Instance.m_strCSTelephone;
-        m_tmTel.Active = LangS.eLan is not (Language.Lan_English or Language.Lan_Indonesia) && m_lblCSPhone.Text is not ("" or "0");
+        m_tmTel.Active =
+            LangS.eLan is not (Language.Lan_English or Language.Lan_Indonesia) && m_lblCSPhone.Text is not ("" or "0");
     }
 
     IEnumerator Settle()

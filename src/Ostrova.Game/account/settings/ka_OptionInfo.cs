@@ -14,8 +14,14 @@ public static class ka_OptionInfo
 {
     public const int m_iAddFont = 591112;
 
-    public static bool m_bBGM = true, m_bSFX = true, m_bDeviceVib = true, m_bUseDeviceAccelation, m_bScreenEffect;
-    public static int m_iVolumeBGM = 100, m_iVolumeSFX = 100, m_iIngameGuide;
+    public static bool m_bBGM = true,
+        m_bSFX = true,
+        m_bDeviceVib = true,
+        m_bUseDeviceAccelation,
+        m_bScreenEffect;
+    public static int m_iVolumeBGM = 100,
+        m_iVolumeSFX = 100,
+        m_iIngameGuide;
     public static ka_LANGUAGE_OPTION m_eLanguage = ka_LANGUAGE_OPTION.China_Hans;
 
     public static int nVolumeBGM => m_iVolumeBGM;
@@ -43,8 +49,16 @@ public static class ka_OptionInfo
     {
         object[] lines =
         [
-            m_bBGM, m_iVolumeBGM, m_bSFX, m_iVolumeSFX, m_bDeviceVib, m_bUseDeviceAccelation, m_bScreenEffect,
-            m_iIngameGuide, (int)m_eLanguage, m_iAddFont,
+            m_bBGM,
+            m_iVolumeBGM,
+            m_bSFX,
+            m_iVolumeSFX,
+            m_bDeviceVib,
+            m_bUseDeviceAccelation,
+            m_bScreenEffect,
+            m_iIngameGuide,
+            (int)m_eLanguage,
+            m_iAddFont,
         ];
         Try(() => SafeFile.Write(FilePath, string.Join(Environment.NewLine, lines) + Environment.NewLine));
     }
@@ -94,7 +108,8 @@ public static class ka_OptionInfo
         (m_iIngameGuide, m_eLanguage) = (Number(7), (ka_LANGUAGE_OPTION)Number(8));
 
         bool Flag(int line) => bool.TryParse(lines.ElementAtOrDefault(line), out bool flag) && flag;
-        int Number(int line) => int.TryParse(lines.ElementAtOrDefault(line), CultureInfo.InvariantCulture, out int number) ? number : 0;
+        int Number(int line) =>
+            int.TryParse(lines.ElementAtOrDefault(line), CultureInfo.InvariantCulture, out int number) ? number : 0;
     }
 
     static void Try(Action access)

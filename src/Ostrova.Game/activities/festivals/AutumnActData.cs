@@ -18,5 +18,6 @@ public static class AutumnActData
     public const string ChristmasActivities = "ChristmasActivities";
 
     /// <summary>Whether a switch is on.</summary>
-    public static bool AO(string name) => ka_UserInfo.Instance.m_ListAutumnAc.Find(entry => entry.name == name)?.button == 1;
+    public static bool AO(string name) =>
+        ka_UserInfo.Instance.m_ListAutumnAc.Find(entry => entry.name == name)?.button == 1;
 }

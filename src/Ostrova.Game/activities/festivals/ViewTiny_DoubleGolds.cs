@@ -31,7 +31,15 @@ public partial class ViewTiny_DoubleGolds : IView_Tiny
         base.OnCreated();
         m_btnback.onClick = _ => _Close();
         multiplier.Text = $"×{Status}";
-        _GoldDoubleTime.Text = LocalizationFishS.Get("_EnergyTimeText", startTime.Year, startTime.Month, startTime.Day, endTime.Year, endTime.Month, endTime.Day);
+        _GoldDoubleTime.Text = LocalizationFishS.Get(
+            "_EnergyTimeText",
+            startTime.Year,
+            startTime.Month,
+            startTime.Day,
+            endTime.Year,
+            endTime.Month,
+            endTime.Day
+        );
     }
 
     protected override void Tick()
@@ -41,6 +49,12 @@ public partial class ViewTiny_DoubleGolds : IView_Tiny
             return;
         secondsShown = seconds;
         var left = TimeSpan.FromSeconds(seconds);
-        _TextTime.Text = LocalizationFishS.Get("_EnergyTimeRemainText", left.Days, left.Hours, left.Minutes, left.Seconds);
+        _TextTime.Text = LocalizationFishS.Get(
+            "_EnergyTimeRemainText",
+            left.Days,
+            left.Hours,
+            left.Minutes,
+            left.Seconds
+        );
     }
 }

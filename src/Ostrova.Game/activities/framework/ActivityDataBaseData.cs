@@ -94,7 +94,8 @@ public class ActivityDataBaseData
 
     public virtual void EventShowRedDot()
     {
-        IsShowRedDot = IsNew || States?.Contains(Claimable) == true || States_v2.Exists(step => step.Status == Claimable);
+        IsShowRedDot =
+            IsNew || States?.Contains(Claimable) == true || States_v2.Exists(step => step.Status == Claimable);
         RedDotCtr?.Invoke(IsShowRedDot);
     }
 

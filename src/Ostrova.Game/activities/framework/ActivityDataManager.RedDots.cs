@@ -22,7 +22,14 @@ public static partial class ActivityDataManager
         || (jewelSignData is { IsShowRedDot: true } && Level >= JewelSignShowLevel)
         || boxDiacountData is { IsNew: true }
         || limitShopDiacountData is { IsNew: true }
-        || AnyOf(data => data.IsNew, activityCanData, activitySpecialFishData, activitySpecialFishData_Crab, activityCNGreenFishData, fortuneWheelData);
+        || AnyOf(
+            data => data.IsNew,
+            activityCanData,
+            activitySpecialFishData,
+            activitySpecialFishData_Crab,
+            activityCNGreenFishData,
+            fortuneWheelData
+        );
 
     static bool HasWelfareWaiting =>
         energyData is { IsShowRedDot: true }

@@ -104,9 +104,11 @@ public static partial class ActivityDataManager
     }
 
     /// <summary>The last row of a type, where <see cref="KaUtil.GetActivity"/> gives the first.</summary>
-    public static ActivityItemData? GetActivityOpen(CallBoardCSProtocal type) => Catalogue.FindLast(row => row.Type == type);
+    public static ActivityItemData? GetActivityOpen(CallBoardCSProtocal type) =>
+        Catalogue.FindLast(row => row.Type == type);
 
-    public static List<RewardActData> GetActivityRewards(int actId) => [.. DetailsOf(actId).Select(TierOf).OfType<RewardActData>()];
+    public static List<RewardActData> GetActivityRewards(int actId) =>
+        [.. DetailsOf(actId).Select(TierOf).OfType<RewardActData>()];
 
     /// <summary>The percentages to pay: three for the limited shop and six for chests, or six full prices without a table.</summary>
     public static int[] GetActivityDiscount(CallBoardCSProtocal type, int actId)
@@ -132,14 +134,34 @@ public static partial class ActivityDataManager
         if (KaUtil.IsHaveCanActivity())
             activityCanData = new(WelfareRewardUIType.ACTIVITYCAN, Row(server.ActivityCanOpen, server.ActivityCanEnd));
         if (KaUtil.IsHaveSpecialFishActivity())
-            activitySpecialFishData = new(SpecialFish, Row(server.SpecialFishOpen, server.SpecialFishEnd, server.SpecialFishType, server.SpecialFishPrice));
+            activitySpecialFishData = new(
+                SpecialFish,
+                Row(server.SpecialFishOpen, server.SpecialFishEnd, server.SpecialFishType, server.SpecialFishPrice)
+            );
         if (KaUtil.IsHaveSpecialFishActivity_Crab())
-            activitySpecialFishData_Crab = new(SpecialFish, Row(server.SpecialFishOpen_Crab, server.SpecialFishEnd_Crab, server.SpecialFishType_Crab, server.SpecialFishPrice_Crab));
+            activitySpecialFishData_Crab = new(
+                SpecialFish,
+                Row(
+                    server.SpecialFishOpen_Crab,
+                    server.SpecialFishEnd_Crab,
+                    server.SpecialFishType_Crab,
+                    server.SpecialFishPrice_Crab
+                )
+            );
         if (KaUtil.IsHaveCNGreenFishActivity())
-            activityCNGreenFishData = new(WelfareRewardUIType.ACTIVITYCNGREEN, Row(server.CNGreenFishOpen, server.CNGreenFishEnd, server.CNGreenFishType));
+            activityCNGreenFishData = new(
+                WelfareRewardUIType.ACTIVITYCNGREEN,
+                Row(server.CNGreenFishOpen, server.CNGreenFishEnd, server.CNGreenFishType)
+            );
 
         static ActivityItemData Row(string start, string end, int type = 0, string price = "") =>
-            new() { returnenum = type, title = price, starttime = ToolTime.StringToDate(start), overtime = ToolTime.StringToDate(end) };
+            new()
+            {
+                returnenum = type,
+                title = price,
+                starttime = ToolTime.StringToDate(start),
+                overtime = ToolTime.StringToDate(end),
+            };
     }
 
     static T? Replace<T>(T? old, T? fresh)
@@ -149,7 +171,8 @@ public static partial class ActivityDataManager
         return fresh;
     }
 
-    static IEnumerable<ActivityInfoData> DetailsOf(int actId) => Dic_ActivityInfos.Values.Where(detail => detail.ActId == actId);
+    static IEnumerable<ActivityInfoData> DetailsOf(int actId) =>
+        Dic_ActivityInfos.Values.Where(detail => detail.ActId == actId);
 
     static RewardActData? TierOf(ActivityInfoData detail)
     {

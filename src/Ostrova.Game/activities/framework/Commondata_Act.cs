@@ -29,7 +29,9 @@ public static class Commondata_Act
     public static void CreatNewListData()
     {
         CanDisplayItemList.Clear();
-        CanDisplayItemList.AddRange(Itemlist.Where(row => DealShowLevelResult(row) && TimeShowLevelResult(row) && !IsUsedUp(row)));
+        CanDisplayItemList.AddRange(
+            Itemlist.Where(row => DealShowLevelResult(row) && TimeShowLevelResult(row) && !IsUsedUp(row))
+        );
     }
 
     public static void SortServData() => Itemlist = [.. Itemlist.OrderBy(row => row.order)];
@@ -49,7 +51,8 @@ public static class Commondata_Act
     /// <summary>"1.2.3" gives "1002".</summary>
     public static string VersionMatch(string version) => string.Join("00", version.Split('.').Take(2));
 
-    static bool IsUsedUp(ActivityItemData row) => row.Type == CallBoardCSProtocal.FirstPayGift && ka_UserInfo.UserData.RewardFirstGift;
+    static bool IsUsedUp(ActivityItemData row) =>
+        row.Type == CallBoardCSProtocal.FirstPayGift && ka_UserInfo.UserData.RewardFirstGift;
 
     static bool Allows(string[] entries, string current) => entries is ["all", ..] || entries.Contains(current);
 

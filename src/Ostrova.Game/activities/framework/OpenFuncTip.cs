@@ -54,7 +54,8 @@ public partial class OpenFuncTip : IBaseIcon
         ShrinkInto(m_openLV, 70, 60);
     }
 
-    static void ShrinkInto(Label label, int width, int height) => (label.Overflow, label.Width, label.Height) = (TextOverflow.Shrink, width, height);
+    static void ShrinkInto(Label label, int width, int height) =>
+        (label.Overflow, label.Width, label.Height) = (TextOverflow.Shrink, width, height);
 
     void Preview()
     {

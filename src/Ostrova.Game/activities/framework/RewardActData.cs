@@ -10,9 +10,18 @@ public class RewardActData
     public int MoneyNum;
 
     // The id, count and time of up to four items
-    public string R1 = "", R2 = "", R3 = "", R4 = "";
-    public int N1, N2, N3, N4;
-    public int T1, T2, T3, T4;
+    public string R1 = "",
+        R2 = "",
+        R3 = "",
+        R4 = "";
+    public int N1,
+        N2,
+        N3,
+        N4;
+    public int T1,
+        T2,
+        T3,
+        T4;
 
     int recharge;
     List<ka_QuestItem>? m_arrItem;
@@ -40,5 +49,7 @@ public class RewardActData
     }
 
     public List<ka_QuestItem> GetItems() =>
-        m_arrItem ??= ka_QuestItem.Filled(new(R1, N1, T1), new(R2, N2, T2), new(R3, N3, T3), new(R4, N4, T4)).FindAll(item => item.ID != "");
+        m_arrItem ??= ka_QuestItem
+            .Filled(new(R1, N1, T1), new(R2, N2, T2), new(R3, N3, T3), new(R4, N4, T4))
+            .FindAll(item => item.ID != "");
 }

@@ -41,8 +41,18 @@ public abstract class ActivityBase(ActivityDate date, ActivityState state, Activ
         var boss = schedule.LargeActInfo?.Find(entry => entry.ActID == (int)ActivityType.WorldBoss);
         foreach (var slot in boss?.ActInfo?.TimesInfo ?? [])
         {
-            if (DateText.TryRead(slot.StartTime, out var start) && DateText.TryRead(slot.EndTime, out var end) && DateText.TryRead(slot.NotifyT1, out var notice))
-                AddActivity(new WorldBossActivity(new(start, end, notice), ActivityState.WaitActivityOpen, ActivityType.WorldBoss));
+            if (
+                DateText.TryRead(slot.StartTime, out var start)
+                && DateText.TryRead(slot.EndTime, out var end)
+                && DateText.TryRead(slot.NotifyT1, out var notice)
+            )
+                AddActivity(
+                    new WorldBossActivity(
+                        new(start, end, notice),
+                        ActivityState.WaitActivityOpen,
+                        ActivityType.WorldBoss
+                    )
+                );
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class ActivityTimer
         At(date.EndTime, activity.CloseActivity, late: activity.CloseActivity);
     }
 
-    void At(DateTime moment, Action onTime, Action late) => ActivityManage.instance.StartRoutine(WaitFor(moment, onTime, late));
+    void At(DateTime moment, Action onTime, Action late) =>
+        ActivityManage.instance.StartRoutine(WaitFor(moment, onTime, late));
 
     IEnumerator WaitFor(DateTime moment, Action onTime, Action late)
     {

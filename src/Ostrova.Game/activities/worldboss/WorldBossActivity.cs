@@ -1,12 +1,14 @@
 namespace Ostrova.Game;
 
 // TODO(activities/worldboss): the world-boss periods
-public class WorldBossActivity(ActivityDate date, ActivityState state, ActivityType type) : ActivityBase(date, state, type)
+public class WorldBossActivity(ActivityDate date, ActivityState state, ActivityType type)
+    : ActivityBase(date, state, type)
 {
     public static WorldBossActivity CurrActivity = null!;
     public bool IsSkipTimeRemove;
     public static bool CanAutoCast;
-    public long BossTotalHP, HPBoss;
+    public long BossTotalHP,
+        HPBoss;
     public int CurrDamage;
     public int DamageUpLv;
 

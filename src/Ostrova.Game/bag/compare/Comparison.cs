@@ -13,11 +13,19 @@ public static class Comparison
             Kit.Row(
                 4,
                 Half("_Bag_Chosen", chosen).Named("CurrentEquip"),
-                Kit.Column(0, Kit.Stack(Kit.Title("_Bag_Versus").Tint(Palette.Gold)).Height(CaptionHeight + namesTop), names).Align(Side.Top).Grow(),
+                Kit.Column(
+                        0,
+                        Kit.Stack(Kit.Title("_Bag_Versus").Tint(Palette.Gold)).Height(CaptionHeight + namesTop),
+                        names
+                    )
+                    .Align(Side.Top)
+                    .Grow(),
                 Half("_NowEquipment", equipped).Named("CompareEquip")
             )
         );
 
     static Piece Half(string captionKey, Piece panel) =>
-        Kit.Column(0, Kit.Caption(captionKey).Top().Height(CaptionHeight), panel).Width(TackleCard.Width).Align(Side.Top);
+        Kit.Column(0, Kit.Caption(captionKey).Top().Height(CaptionHeight), panel)
+            .Width(TackleCard.Width)
+            .Align(Side.Top);
 }

@@ -18,7 +18,8 @@ public sealed class UI_EquipInfo : TacklePanel
 
     /// <summary>The upgrade tour wants the item upgraded before it is equipped.</summary>
     bool TourWantsMore =>
-        Tut_Switch.sm_bTutUpgrade && ka_GameData.GetMainQuestByID(ka_UserInfo.UserData.CurrQuestID)?.m_iPerformTarget > state.m_Equip.UpgLv;
+        Tut_Switch.sm_bTutUpgrade
+        && ka_GameData.GetMainQuestByID(ka_UserInfo.UserData.CurrQuestID)?.m_iPerformTarget > state.m_Equip.UpgLv;
 
     public static Piece Of(out UI_EquipInfo panel) => Kit.Part(out panel, made => made.Build());
 
@@ -26,7 +27,11 @@ public sealed class UI_EquipInfo : TacklePanel
     {
         base.SetItemInfo();
         m_BtnEquipItem.Node.Active = state.IsMade && !IsEquipItem && !TourWantsMore;
-        m_TipEquip.Show(IsEquipItem ? StateTip.Equipped : state.IsMade ? null : "_DontHave");
+        m_TipEquip.Show(
+            IsEquipItem ? StateTip.Equipped
+            : state.IsMade ? null
+            : "_DontHave"
+        );
         if (Tut_Switch.sm_bTutUpgrade && PreStart.Instance.commonMask == null)
             (PreStart.Instance.commonMask = ViewTiny_HandMask.Instance).NotForcedHand(m_BtnLvUp.Node);
     }
@@ -63,18 +68,23 @@ public sealed class UI_EquipInfo : TacklePanel
         Kit.Column(
             Comparison.Gap,
             BaseItemInfo.Of(out animator),
-            Kit.Line(Kit.Caption("_Bag_Power"), Kit.Heading(out lbl_Battle).Tint(Palette.Orange)).Height(StrengthHeight),
+            Kit.Line(Kit.Caption("_Bag_Power"), Kit.Heading(out lbl_Battle).Tint(Palette.Orange))
+                .Height(StrengthHeight),
             AttributeTable.Narrow(out Attributes),
             Kit.Text(out m_EquipAddAbility).Font(20).Tint(Palette.Teal).Height(TraitHeight),
             Kit.Column(2, FragmentBar.Of(out animator.fragments, 26), Kit.Caption(out hint).Font(18).Height(44)),
             Kit.Stack(
-                Kit.Stack(CostButton.Of(Tone.Gain, "_Upgrade", TackleCard.Width, out m_BtnLvUp, out m_LvUpNeedMon)).As(out m_LvUpObj),
+                Kit.Stack(CostButton.Of(Tone.Gain, "_Upgrade", TackleCard.Width, out m_BtnLvUp, out m_LvUpNeedMon))
+                    .As(out m_LvUpObj),
                 Kit.Stack(
                         Kit.Button(Tone.Gain, "_Synthesis", out m_BtnSynth, TackleCard.Width).Named("Make"),
                         Kit.Button(Tone.Secondary, "_HowToGet", out m_BtnGetItemMethod, TackleCard.Width).Named("Ways")
                     )
                     .As(out m_SynthesisObj)
             ),
-            Kit.Stack(Kit.Button(Tone.Primary, "_Shop_Equip", out m_BtnEquipItem, TackleCard.Width, 72).Named("Equip"), StateTip.Of(out m_TipEquip, TackleCard.Width))
+            Kit.Stack(
+                Kit.Button(Tone.Primary, "_Shop_Equip", out m_BtnEquipItem, TackleCard.Width, 72).Named("Equip"),
+                StateTip.Of(out m_TipEquip, TackleCard.Width)
+            )
         );
 }

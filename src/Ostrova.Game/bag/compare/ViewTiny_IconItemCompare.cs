@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>Sets a rod or reel that a gift offers beside the equipped one.</summary>
 public class ViewTiny_IconItemCompare : BagPopup
 {
-    UI_EquipSimpleInfo m_CurrentEquip = null!, m_CompareEquip = null!;
+    UI_EquipSimpleInfo m_CurrentEquip = null!,
+        m_CompareEquip = null!;
     Label[] m_EquipAttributeName = null!;
     Action? _actOut;
 
@@ -37,6 +38,10 @@ public class ViewTiny_IconItemCompare : BagPopup
             TackleCard.Height + Comparison.Gap,
             UI_EquipSimpleInfo.Of(out m_CompareEquip)
         );
-        Kit.Window(root, Behind.Closes, Kit.Frame(Kit.Title("_Equipment"), Kit.Close(out closeBtn), halves).Width(Comparison.PopupWidth));
+        Kit.Window(
+            root,
+            Behind.Closes,
+            Kit.Frame(Kit.Title("_Equipment"), Kit.Close(out closeBtn), halves).Width(Comparison.PopupWidth)
+        );
     }
 }

@@ -5,11 +5,13 @@ public class ViewTiny_NewCompareItem : BagPopup
 {
     static readonly string[] FirstLakeTackle = ["Rod_0011_01", "Sr_0011_01"];
 
-    public UI_EquipInfo m_CurrentEquip = null!, m_CompareEquip = null!;
+    public UI_EquipInfo m_CurrentEquip = null!,
+        m_CompareEquip = null!;
     Label[] m_EquipAttributeName = null!;
     Label m_EquipAbilityName = null!;
     StoreItem mainStore = null!;
-    int CurEqpAbilityNum, ComEqpAbilityNum;
+    int CurEqpAbilityNum,
+        ComEqpAbilityNum;
 
     public static ViewTiny_NewCompareItem Instance => SingleView<ViewTiny_NewCompareItem>.Instance;
     public static ViewTiny_NewCompareItem? Existing => SingleView<ViewTiny_NewCompareItem>.TryGetFromCache();
@@ -65,7 +67,16 @@ public class ViewTiny_NewCompareItem : BagPopup
             AttributeTable.NamesBetween(out m_EquipAttributeName),
             Kit.Caption(out m_EquipAbilityName, "_Bag_Trait").Font(20).Height(UI_EquipInfo.TraitHeight)
         );
-        var halves = Comparison.Of(UI_EquipInfo.Of(out m_CurrentEquip), names, UI_EquipInfo.RowsTop, UI_EquipInfo.Of(out m_CompareEquip));
-        Kit.Window(root, Behind.Blocks, Kit.Frame(Kit.Title("_Equipment"), Kit.Close(out closeBtn), halves).Width(Comparison.PopupWidth));
+        var halves = Comparison.Of(
+            UI_EquipInfo.Of(out m_CurrentEquip),
+            names,
+            UI_EquipInfo.RowsTop,
+            UI_EquipInfo.Of(out m_CompareEquip)
+        );
+        Kit.Window(
+            root,
+            Behind.Blocks,
+            Kit.Frame(Kit.Title("_Equipment"), Kit.Close(out closeBtn), halves).Width(Comparison.PopupWidth)
+        );
     }
 }

@@ -5,14 +5,20 @@ public class ViewTiny_ComEquipDetails : BagPopup
 {
     const string DescriptionSuffix = "_BookDesc";
     const string TiltedToken = "Ie_act_137_01";
-    const float RodTilt = 10, TokenTilt = -30;
+    const float RodTilt = 10,
+        TokenTilt = -30;
     static readonly string[] ChestCoupons = ["Ie_Shop_Box_A", "Ie_Shop_Box_B", "Ie_Shop_Box_C"];
 
-    public Label lbl_ItemName = null!, m_lblDes = null!;
-    Label lbl_Title = null!, lbl_Water = null!, m_CouponNum = null!;
-    Sprite spr_EquipBg = null!, spr_Water = null!;
+    public Label lbl_ItemName = null!,
+        m_lblDes = null!;
+    Label lbl_Title = null!,
+        lbl_Water = null!,
+        m_CouponNum = null!;
+    Sprite spr_EquipBg = null!,
+        spr_Water = null!;
     IconItem icon = null!;
-    Node m_CouponTip = null!, m_BoxNum = null!;
+    Node m_CouponTip = null!,
+        m_BoxNum = null!;
 
     /// <param name="name">The icon's name, which as a rule is the item's id.</param>
     /// <param name="title">A ready text.</param>
@@ -51,11 +57,17 @@ public class ViewTiny_ComEquipDetails : BagPopup
     void ShowCoupon(Equip coupon)
     {
         var (chest, discount) = TimedItems.SplitCoupon(coupon.ID);
-        string saving = m_CouponNum.Text = discount == 0 ? LocalizationFishS.Get("_Free") : LocalizationFishS.Get("_ItemList_discount", discount / 10);
+        string saving = m_CouponNum.Text =
+            discount == 0 ? LocalizationFishS.Get("_Free") : LocalizationFishS.Get("_ItemList_discount", discount / 10);
         m_CouponTip.Active = true;
         m_BoxNum.Active = chest.Contains("10");
         lbl_ItemName.Text = LocalizationFishS.Get("Box_Coupon", saving);
-        m_lblDes.Text = LocalizationFishS.Get("BoxCouponDesc", TextOr(chest, chest), saving, KaUtil.TimeToString(coupon.UpgLv));
+        m_lblDes.Text = LocalizationFishS.Get(
+            "BoxCouponDesc",
+            TextOr(chest, chest),
+            saving,
+            KaUtil.TimeToString(coupon.UpgLv)
+        );
     }
 
     void ShowSkin(EquipSkinData skin)
@@ -92,14 +104,21 @@ public class ViewTiny_ComEquipDetails : BagPopup
                     .Size(164)
                     .Over(
                         Kit.ItemIcon(out icon, 132),
-                        Kit.Icon(out spr_Water, "OceanCorner", 36).Pin(Side.TopLeft, 4, -4).Over(Kit.Light(out lbl_Water).Font(19).Left().Width(90).Pin(Side.Left, 40)),
+                        Kit.Icon(out spr_Water, "OceanCorner", 36)
+                            .Pin(Side.TopLeft, 4, -4)
+                            .Over(Kit.Light(out lbl_Water).Font(19).Left().Width(90).Pin(Side.Left, 40)),
                         Kit.Tag("", Tone.Danger, 140)
                             .As(out m_CouponNum)
                             .As(out m_CouponTip)
                             .Pin(Side.Bottom, 0, 6)
                             .Over(Kit.Light().Literal("x10").Width(60).Pin(Side.TopRight, 0, 36).As(out m_BoxNum))
                     ),
-                Kit.Column(4, Kit.Heading(out lbl_ItemName).Left(), Kit.Paragraph(out m_lblDes, lines: 4).Font(23).Left().Top()).Grow()
+                Kit.Column(
+                        4,
+                        Kit.Heading(out lbl_ItemName).Left(),
+                        Kit.Paragraph(out m_lblDes, lines: 4).Font(23).Left().Top()
+                    )
+                    .Grow()
             )
         );
 }

@@ -9,14 +9,22 @@ public sealed class EquipEffectInfo : LookPanel
     protected override List<float> WornBonus => BagDataTool.EffectAddAttribute(state.m_Equip, state.m_ItemData);
 
     public void InitEffect(StoreItem itemData, Equip? equip) =>
-        Show(itemData, equip, KaUtil.GetEquipEffectData(itemData.m_strPropID).Select(owned => new OwnedLook(owned.Effect, owned.EndT, owned.IsNew == 1)));
+        Show(
+            itemData,
+            equip,
+            KaUtil
+                .GetEquipEffectData(itemData.m_strPropID)
+                .Select(owned => new OwnedLook(owned.Effect, owned.EndT, owned.IsNew == 1))
+        );
 
     /// <summary>Previews every effect that the item could have, owned or not.</summary>
     public void InitEffectTest(StoreItem itemData, Equip? equip)
     {
         const int Previews = 15;
         state = new(itemData, equip);
-        var others = Enumerable.Range(ItemIds.OwnLook + 1, Previews).Select(number => OwnLook with { Id = $"{OwnLook.Id[..^2]}{number:00}" });
+        var others = Enumerable
+            .Range(ItemIds.OwnLook + 1, Previews)
+            .Select(number => OwnLook with { Id = $"{OwnLook.Id[..^2]}{number:00}" });
         ShowCards([OwnLook, .. others]);
     }
 

@@ -9,11 +9,14 @@ public sealed class EquipEffectUI : LookCard
     public void SetEquipEffectAttribute() => OnCentred();
 
     protected override void ReportSeen(proto.ReqEquipSkinNew request) =>
-        NetLogin.Send<ResEffectNew>(request, reply =>
-        {
-            if (reply.State == 0)
-                return;
-            ka_UserInfo.Instance.RefreshEquipEffect(state.Id, reply.Effect);
-            OnSeen();
-        });
+        NetLogin.Send<ResEffectNew>(
+            request,
+            reply =>
+            {
+                if (reply.State == 0)
+                    return;
+                ka_UserInfo.Instance.RefreshEquipEffect(state.Id, reply.Effect);
+                OnSeen();
+            }
+        );
 }

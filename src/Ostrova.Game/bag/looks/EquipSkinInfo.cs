@@ -9,7 +9,13 @@ public sealed class EquipSkinInfo : LookPanel
     protected override List<float> WornBonus => BagDataTool.SkinAddAttribute(state.m_Equip, state.m_ItemData);
 
     public void InitSkin(StoreItem itemData, Equip? equip) =>
-        Show(itemData, equip, KaUtil.GetEquipSkinData(itemData.m_strPropID).Select(owned => new OwnedLook(owned.Skin, owned.EndT, owned.IsNew == 1)));
+        Show(
+            itemData,
+            equip,
+            KaUtil
+                .GetEquipSkinData(itemData.m_strPropID)
+                .Select(owned => new OwnedLook(owned.Skin, owned.EndT, owned.IsNew == 1))
+        );
 
     protected override LookCard NewCard() => new EquipSkinUI();
 

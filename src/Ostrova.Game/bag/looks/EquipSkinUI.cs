@@ -9,11 +9,14 @@ public sealed class EquipSkinUI : LookCard
     public void SetEquipSkinAttribute() => OnCentred();
 
     protected override void ReportSeen(proto.ReqEquipSkinNew request) =>
-        NetLogin.Send<ResSkinNew>(request, reply =>
-        {
-            if (reply.State == 0)
-                return;
-            ka_UserInfo.Instance.RefreshEquipSkin(state.Id, reply.Skin);
-            OnSeen();
-        });
+        NetLogin.Send<ResSkinNew>(
+            request,
+            reply =>
+            {
+                if (reply.State == 0)
+                    return;
+                ka_UserInfo.Instance.RefreshEquipSkin(state.Id, reply.Skin);
+                OnSeen();
+            }
+        );
 }

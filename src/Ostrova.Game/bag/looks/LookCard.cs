@@ -12,7 +12,8 @@ public abstract class LookCard : Component
     BaseItemAddAttribute[] Attributes = null!;
     TackleCard card = null!;
     SkinScaleCtr driver = null!;
-    Node MLimitTObj = null!, newTip = null!;
+    Node MLimitTObj = null!,
+        newTip = null!;
     Label MLimitTime = null!;
 
     List<float> wornBonus = [];
@@ -24,7 +25,8 @@ public abstract class LookCard : Component
     public Piece Build(BaseItemAddAttribute[] rows)
     {
         Attributes = rows;
-        return CardStrip.Card(TackleCard.Of(out card), out driver)
+        return CardStrip
+            .Card(TackleCard.Of(out card), out driver)
             .Over(CardStrip.Clock(out MLimitTime).As(out MLimitTObj), CardStrip.NewMark(out newTip))
             .With(this);
     }
@@ -57,7 +59,13 @@ public abstract class LookCard : Component
     protected void OnCentred()
     {
         var own = OwnBonus;
-        AttributeTable.Show(Attributes, state, i => own.ElementAtOrDefault(i) - wornBonus.ElementAtOrDefault(i), wornBonus, LvUpType.Skin);
+        AttributeTable.Show(
+            Attributes,
+            state,
+            i => own.ElementAtOrDefault(i) - wornBonus.ElementAtOrDefault(i),
+            wornBonus,
+            LvUpType.Skin
+        );
         if (look.IsNew && !isNet)
         {
             isNet = true;

@@ -95,12 +95,18 @@ public abstract class LookPanel : Component
         var rows = AttributeTable.Wide(out names, out var attributes);
         return Kit.Column(
             10,
-            CardStrip.Stage(CardStrip.Of(out MScrollView, out MSkinGrid), NewCard().Build(attributes).Prototype(out original)),
+            CardStrip.Stage(
+                CardStrip.Of(out MScrollView, out MSkinGrid),
+                NewCard().Build(attributes).Prototype(out original)
+            ),
             rows,
             Kit.Spacer(),
             Kit.Inset(Kit.Caption("_Bag_LookHelp").Lines(2)),
             Kit.Spacer(),
-            Kit.Stack(Kit.PrimaryButton("_Shop_Equip", out MBtnEquip).Named("Wear").Hidden(), StateTip.Of(out MEquiped, 244))
+            Kit.Stack(
+                Kit.PrimaryButton("_Shop_Equip", out MBtnEquip).Named("Wear").Hidden(),
+                StateTip.Of(out MEquiped, 244)
+            )
         );
     }
 }

@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>Shows one line or lure, and equips or buys it.</summary>
 public sealed partial class UI_LureLineInfo : Component
 {
-    const float LockSeconds = 0.5f, StampSeconds = 0.9f;
+    const float LockSeconds = 0.5f,
+        StampSeconds = 0.9f;
 
     /// <summary>Runs after an equip.</summary>
     public Action? ActOut;
@@ -109,15 +110,33 @@ public sealed partial class UI_LureLineInfo : Component
 
     void Buy()
     {
-        var operation = m_ItemData.m_viewItemType == BagViewItemType.Lure ? DATA_TYPE.BuyEquipLure : DATA_TYPE.BuyEquipLine;
+        var operation =
+            m_ItemData.m_viewItemType == BagViewItemType.Lure ? DATA_TYPE.BuyEquipLure : DATA_TYPE.BuyEquipLine;
         int moneyType = Pack.CostsGold ? SupplyPack.PayInGold : SupplyPack.PayInJewels;
-        NetLogin.Send<ResBuyEquip>(new proto.ReqBuyEquip(new() { ["ID"] = Id, ["Type"] = $"{(int)operation}", ["MoneyType"] = $"{moneyType}" }), OnBuyReply);
+        NetLogin.Send<ResBuyEquip>(
+            new proto.ReqBuyEquip(
+                new()
+                {
+                    ["ID"] = Id,
+                    ["Type"] = $"{(int)operation}",
+                    ["MoneyType"] = $"{moneyType}",
+                }
+            ),
+            OnBuyReply
+        );
     }
 
     void OnBuyReply(ResBuyEquip reply)
     {
         var receipt = reply.Base;
-        if (KaUtil.DoBuyError(receipt.State, Pack.CostsGold ? receipt.GoldNeed : receipt.JewelNeed, "BuyLineLure", ActOut))
+        if (
+            KaUtil.DoBuyError(
+                receipt.State,
+                Pack.CostsGold ? receipt.GoldNeed : receipt.JewelNeed,
+                "BuyLineLure",
+                ActOut
+            )
+        )
             return;
         View_Masks.Instance.LockSecond(0.2f);
         ka_UserInfo.UserData.m_listProp = receipt.EquipHave;

@@ -9,14 +9,17 @@ public class ViewTiny_BuyEquip : BagPopup
     OnclickEnhance m_btnBuy = null!;
     CostButton m_lblMoney = null!;
     TackleCard card = null!;
-    Label m_lblNum = null!, m_lblTip = null!;
+    Label m_lblNum = null!,
+        m_lblTip = null!;
 
     public static ViewTiny_BuyEquip Instance => SingleView<ViewTiny_BuyEquip>.Instance;
 
     public void Init(StoreItem item)
     {
         var pack = SupplyPack.Of(ka_GameData.Tables, item.m_strPropID)!;
-        string kind = LocalizationFishS.Get(item.m_viewItemType == BagViewItemType.Line ? "_ShopTog_Line" : "_ShopTog_Lure");
+        string kind = LocalizationFishS.Get(
+            item.m_viewItemType == BagViewItemType.Line ? "_ShopTog_Line" : "_ShopTog_Lure"
+        );
         card.Show(item.m_strPropID, item.m_strTuBiao);
         m_lblNum.Text = $"x{pack.Count}";
         m_lblTip.Text = LocalizationFishS.Get(pack.CostsGold ? "GoldBuy" : "JewelBuy", kind);
@@ -44,7 +47,9 @@ public class ViewTiny_BuyEquip : BagPopup
             520,
             "BuyEquip",
             out closeBtn,
-            TackleCard.Of(out card).Over(Kit.Light(out m_lblNum).Font(30).Right().Width(140).Pin(Side.BottomRight, -12, 52)),
+            TackleCard
+                .Of(out card)
+                .Over(Kit.Light(out m_lblNum).Font(30).Right().Width(140).Pin(Side.BottomRight, -12, 52)),
             Kit.Text(out m_lblTip),
             CostButton.Of(Tone.Primary, "_Buy", 260, out m_btnBuy, out m_lblMoney)
         );

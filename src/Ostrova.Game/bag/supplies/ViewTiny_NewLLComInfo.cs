@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>Sets a line or lure beside the equipped one.</summary>
 public class ViewTiny_NewLLComInfo : BagPopup
 {
-    public UI_LureLineInfo m_CurrentEquip = null!, m_CompareEquip = null!;
+    public UI_LureLineInfo m_CurrentEquip = null!,
+        m_CompareEquip = null!;
     Label[] m_EquipAttributeName = null!;
 
     public static ViewTiny_NewLLComInfo Instance => SingleView<ViewTiny_NewLLComInfo>.Instance;

@@ -44,5 +44,10 @@ public class ViewTiny_NewLLInfo : BagPopup
 
     [Template("View/VTiny/ViewTiny_NewLLInfo")]
     void Build(Node root) =>
-        BuildUnderTopBar(root, 600, Kit.Title("_EquipInfo"), Kit.Sheet(UI_LureLineInfo.Wide(out m_CurrentEquip, m_EquipAttributeName)));
+        BuildUnderTopBar(
+            root,
+            600,
+            Kit.Title("_EquipInfo"),
+            Kit.Sheet(UI_LureLineInfo.Wide(out m_CurrentEquip, m_EquipAttributeName))
+        );
 }

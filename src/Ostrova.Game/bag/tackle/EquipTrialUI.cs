@@ -22,14 +22,17 @@ public sealed class EquipTrialUI : Component
             made =>
             {
                 made.Attributes = rows;
-                return CardStrip.Card(TackleCard.Of(out made.card), out made.driver)
+                return CardStrip
+                    .Card(TackleCard.Of(out made.card), out made.driver)
                     .Named("Trial")
                     .Over(CardStrip.Clock(out made.m_TrialTime), CardStrip.NewMark(out made.m_TrialNewTip));
             }
         );
 
     public static string TimeLeft(Trial trial) =>
-        ToolTime.TimeIsExpired(trial.EndT) ? KaUtil.TimeDifference(ToolTime.StringToDate(trial.EndT)) : LocalizationFishS.Get("Mail_Expired");
+        ToolTime.TimeIsExpired(trial.EndT)
+            ? KaUtil.TimeDifference(ToolTime.StringToDate(trial.EndT))
+            : LocalizationFishS.Get("Mail_Expired");
 
     public void InitTrialInfo(StoreItem itemData, Equip equip, Trial trial)
     {
@@ -54,7 +57,10 @@ public sealed class EquipTrialUI : Component
         if (m_Trial.New == Trial.Seen || isNet)
             return;
         isNet = true;
-        NetLogin.Send<ResEquipItem>(new proto.ReqEquipTrialNew(args: new() { ["ID"] = state.Id, ["IDX"] = $"{m_Trial.Index}" }), OnSeen);
+        NetLogin.Send<ResEquipItem>(
+            new proto.ReqEquipTrialNew(args: new() { ["ID"] = state.Id, ["IDX"] = $"{m_Trial.Index}" }),
+            OnSeen
+        );
     }
 
     void OnSeen(ResEquipItem reply)

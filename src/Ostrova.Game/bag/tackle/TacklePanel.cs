@@ -14,7 +14,9 @@ public abstract class TacklePanel : Component
     /// <summary>Runs after the rows are drawn, with whether the item is equipped and how many traits it has.</summary>
     public Action<bool, int>? ActGen;
 
-    public OnclickEnhance m_BtnLvUp = null!, m_BtnSynth = null!, m_BtnGetItemMethod = null!;
+    public OnclickEnhance m_BtnLvUp = null!,
+        m_BtnSynth = null!,
+        m_BtnGetItemMethod = null!;
     public Label lbl_Battle = null!;
 
     protected TackleState state = null!;
@@ -22,8 +24,10 @@ public abstract class TacklePanel : Component
     protected BaseItemAddAttribute[] Attributes = null!;
     protected CostButton m_LvUpNeedMon = null!;
     protected StateTip m_TipEquip = null!;
-    protected Label m_EquipAddAbility = null!, hint = null!;
-    protected Node m_LvUpObj = null!, m_SynthesisObj = null!;
+    protected Label m_EquipAddAbility = null!,
+        hint = null!;
+    protected Node m_LvUpObj = null!,
+        m_SynthesisObj = null!;
     bool holdsLock;
 
     public string ItemId => state.Id;
@@ -86,7 +90,8 @@ public abstract class TacklePanel : Component
 
     protected virtual void Bind(ClickDad button, Action action) => button.onClick = _ => action();
 
-    protected void Reload(bool draw = true) => OpenItemInfo(state.m_ItemData, ka_UserInfo.Instance.GetProp(ItemId), draw);
+    protected void Reload(bool draw = true) =>
+        OpenItemInfo(state.m_ItemData, ka_UserInfo.Instance.GetProp(ItemId), draw);
 
     /// <summary>Takes a step if the fragments cover it, and else shows where more are to be had.</summary>
     protected void WhenReady(Action step)
@@ -102,12 +107,15 @@ public abstract class TacklePanel : Component
     protected void EquipGetRoad()
     {
         View_Masks.Instance.Lock(true);
-        CommUIRem.ShowCommonMark("NotEnoughEquipCard", act: () =>
-        {
-            View_Masks.Instance.Lock(false);
-            if (IsAlive)
-                ShowWays(() => Reload());
-        });
+        CommUIRem.ShowCommonMark(
+            "NotEnoughEquipCard",
+            act: () =>
+            {
+                View_Masks.Instance.Lock(false);
+                if (IsAlive)
+                    ShowWays(() => Reload());
+            }
+        );
     }
 
     protected void ShowWays(Action? afterwards)
@@ -133,7 +141,12 @@ public abstract class TacklePanel : Component
             CommUIRem.ShowCommonMark(LocalizationFishS.Get("_NeedLv", row.Lv));
             return;
         }
-        var order = new SyntheticType { Type = $"{(int)row.m_ePropType}", IDEqp = row.m_strID, ID = row.NeedDebriName };
+        var order = new SyntheticType
+        {
+            Type = $"{(int)row.m_ePropType}",
+            IDEqp = row.m_strID,
+            ID = row.NeedDebriName,
+        };
         NetLogin.Send<ResSynth>(new proto.ReqSynthetic(new() { ["main"] = U.convert(order) }), OnMade);
     }
 
@@ -153,7 +166,12 @@ public abstract class TacklePanel : Component
     void Upgrade()
     {
         if (state.LevelAllowsNext)
-            KaUtil.UpgradeEquip(results => OnUpgraded(U.parse<ResUpgradeEquip>((string)results[0])), SyntheticType.OneLevel, state.m_Data, state.Kind);
+            KaUtil.UpgradeEquip(
+                results => OnUpgraded(U.parse<ResUpgradeEquip>((string)results[0])),
+                SyntheticType.OneLevel,
+                state.m_Data,
+                state.Kind
+            );
         else
             PlayAnimForNotLv();
     }

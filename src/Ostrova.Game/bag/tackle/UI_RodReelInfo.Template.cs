@@ -2,16 +2,20 @@ namespace Ostrova.Game;
 
 public sealed partial class UI_RodReelInfo
 {
-    const float EquipWidth = 160, StepWidth = 176;
+    const float EquipWidth = 160,
+        StepWidth = 176;
 
-    public OnclickEnhance m_BtnUpgMax = null!, m_BtnEquip = null!, BtnComEquip = null!;
+    public OnclickEnhance m_BtnUpgMax = null!,
+        m_BtnEquip = null!,
+        BtnComEquip = null!;
     public ScrollView MScrollView = null!;
     public Label[] m_EquipAttributeName = null!;
     CostButton m_UpgMaxNeedMon = null!;
     Grid MTrialGrid = null!;
     SkinScaleCtr MScaleCtr = null!;
     EquipTrialUI EquipTrialUi = null!;
-    Node m_BtnObj = null!, m_TrialTip = null!;
+    Node m_BtnObj = null!,
+        m_TrialTip = null!;
 
     public static Piece Of(out UI_RodReelInfo panel) => Kit.Part(out panel, made => made.Build()).Named("EquipInfo");
 
@@ -25,9 +29,14 @@ public sealed partial class UI_RodReelInfo
             rows,
             Kit.Text(out m_EquipAddAbility).Font(22).Tint(Palette.Teal),
             Kit.Stack(
-                Kit.Column(12, Kit.Inset(FragmentBar.Of(out animator.fragments), Kit.Caption(out hint)), Steps()).Named("Buttons").As(out m_BtnObj),
+                Kit.Column(12, Kit.Inset(FragmentBar.Of(out animator.fragments), Kit.Caption(out hint)), Steps())
+                    .Named("Buttons")
+                    .As(out m_BtnObj),
                 Kit.Inset(Kit.Paragraph("_TrialTip").Lines(2)).Align(Side.Top).Hidden().As(out m_TrialTip),
-                Kit.Stack(Kit.Button(Tone.Secondary, "_Shop_Equip", out m_BtnEquip, EquipWidth).Named("Equip"), StateTip.Of(out m_TipEquip, EquipWidth))
+                Kit.Stack(
+                        Kit.Button(Tone.Secondary, "_Shop_Equip", out m_BtnEquip, EquipWidth).Named("Equip"),
+                        StateTip.Of(out m_TipEquip, EquipWidth)
+                    )
                     .Pin(Side.BottomLeft)
             )
         );
@@ -35,9 +44,17 @@ public sealed partial class UI_RodReelInfo
 
     Piece Stage() =>
         CardStrip.Stage(
-            CardStrip.Of(out MScrollView, out MTrialGrid, CardStrip.Card(BaseItemInfo.Of(out animator), out MScaleCtr).Named("Own")),
+            CardStrip.Of(
+                out MScrollView,
+                out MTrialGrid,
+                CardStrip.Card(BaseItemInfo.Of(out animator), out MScaleCtr).Named("Own")
+            ),
             EquipTrialUI.Of(Attributes).Prototype(out EquipTrialUi),
-            Kit.Column(0, Kit.Light("_Bag_Power").Font(20).Left(), Kit.Title(out lbl_Battle).Font(30).Left().Height(30).Tint(Palette.Gold))
+            Kit.Column(
+                    0,
+                    Kit.Light("_Bag_Power").Font(20).Left(),
+                    Kit.Title(out lbl_Battle).Font(30).Left().Height(30).Tint(Palette.Gold)
+                )
                 .Width(128)
                 .Pin(Side.TopLeft, 16, -2)
                 .Above(2),

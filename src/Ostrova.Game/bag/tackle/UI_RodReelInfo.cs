@@ -17,7 +17,8 @@ public sealed partial class UI_RodReelInfo : TacklePanel
     protected override LvUpType RowType => LvUpType.Upgrade;
     protected override Action OnLevelRefused => PlayAnimForNotLv;
 
-    static bool TourAwaitsSwipe => Tut_Switch.sm_bTutEquipTrial && Tut_Switch.tutIndex is 4 or 9 && PreStart.Instance.commonMask != null;
+    static bool TourAwaitsSwipe =>
+        Tut_Switch.sm_bTutEquipTrial && Tut_Switch.tutIndex is 4 or 9 && PreStart.Instance.commonMask != null;
 
     public override void OpenItemInfo(StoreItem itemData, Equip? equip, bool isRefresh)
     {
@@ -31,7 +32,10 @@ public sealed partial class UI_RodReelInfo : TacklePanel
     {
         base.SetItemInfo();
         m_BtnLvUp.Node.Active = m_BtnUpgMax.Node.Active = !state.isMaxLv;
-        m_UpgMaxNeedMon.Show(state.IsReady ? state.PlanUpgrades().needGold : state.m_NextLvData?.NeedGordCnt ?? 0, state.LevelAllowsNext);
+        m_UpgMaxNeedMon.Show(
+            state.IsReady ? state.PlanUpgrades().needGold : state.m_NextLvData?.NeedGordCnt ?? 0,
+            state.LevelAllowsNext
+        );
         ShowEquipState();
     }
 
@@ -57,13 +61,16 @@ public sealed partial class UI_RodReelInfo : TacklePanel
 
     /// <summary>Equips the item itself, without regard to its trial copies.</summary>
     public void Equip() =>
-        Wearing.Request(ItemId, reply =>
-        {
-            if (reply.State == Wearing.Refused)
-                return;
-            Wearing.Apply(reply);
-            ActOut?.Invoke();
-        });
+        Wearing.Request(
+            ItemId,
+            reply =>
+            {
+                if (reply.State == Wearing.Refused)
+                    return;
+                Wearing.Apply(reply);
+                ActOut?.Invoke();
+            }
+        );
 
     /// <summary>Plays the rows' gains one after the other.</summary>
     public void PlayAttributeAnim()
@@ -121,7 +128,11 @@ public sealed partial class UI_RodReelInfo : TacklePanel
         (m_BtnObj.Active, m_TrialTip.Active) = (_trial == null, _trial != null);
         BtnComEquip.Node.Active = !IsEquipItem;
         m_BtnEquip.Node.Active = isUsable && !isInUse;
-        m_TipEquip.Show(!isUsable ? "_DontHave" : isInUse ? StateTip.Equipped : null);
+        m_TipEquip.Show(
+            !isUsable ? "_DontHave"
+            : isInUse ? StateTip.Equipped
+            : null
+        );
     }
 
     void Compare()

@@ -23,7 +23,11 @@ public partial class ViewTiny_NewBagItemInfo
             LookPanel.Of(out m_CurrentEquipSkin).Named("Skins").Fill(),
             LookPanel.Of(out m_CurrentEquipEffect).Named("Effects").Fill()
         );
-        var title = Kit.Stack(Kit.Title(out m_title), tabRow.Width(456).Align(Side.BottomLeft, -20, -4).Named("Tabs").As(out MBtnObj)).Height(76);
+        var title = Kit.Stack(
+                Kit.Title(out m_title),
+                tabRow.Width(456).Align(Side.BottomLeft, -20, -4).Named("Tabs").As(out MBtnObj)
+            )
+            .Height(76);
         BuildUnderTopBar(root, 600, title, Kit.Sheet(pages.Named("Pages"))).As(out frame);
     }
 }

@@ -3,7 +3,9 @@ namespace Ostrova.Game;
 /// <summary>The popup of a rod or reel, with pages for the item, its skins and its effects.</summary>
 public partial class ViewTiny_NewBagItemInfo : BagPopup
 {
-    const int InfoTab = 0, SkinTab = 1, EffectTab = 2;
+    const int InfoTab = 0,
+        SkinTab = 1,
+        EffectTab = 2;
 
     /// <summary>Where the pages that are not shown wait.</summary>
     static readonly Vector3 vecPos = new(2000);

@@ -8,11 +8,15 @@ public sealed record AttributeStep(float Last, float Cur, float AllMax, float Ma
 /// <summary>A row of the item upgrade popup, whose number counts up with its bar.</summary>
 public sealed class BaseBagAttributeItem : Component
 {
-    public Label m_lblName = null!, m_lblBaseData = null!, m_lblAddData = null!;
-    Sprite spr_curMax = null!, bar = null!;
+    public Label m_lblName = null!,
+        m_lblBaseData = null!,
+        m_lblAddData = null!;
+    Sprite spr_curMax = null!,
+        bar = null!;
     FillTween m_tweenFill = null!;
     ClipPlayer _anim = null!;
-    float _addData, _attributeCur;
+    float _addData,
+        _attributeCur;
 
     public static Piece Of() => Kit.Part(out BaseBagAttributeItem _, row => row.Build());
 
@@ -24,7 +28,8 @@ public sealed class BaseBagAttributeItem : Component
         m_lblAddData.Text = _addData > 0 ? $"+{Maths.RoundToInt(_addData)}" : "";
 
         float oddsValue = spr_curMax.FillAmount = step.Max / step.AllMax;
-        var (from, to) = uptype == LvUpType.Synthetic ? (0, step.LastFill) : (step.LastFill, step.Cur == step.Max ? 1 : step.Fill);
+        var (from, to) =
+            uptype == LvUpType.Synthetic ? (0, step.LastFill) : (step.LastFill, step.Cur == step.Max ? 1 : step.Fill);
         (m_tweenFill.From, m_tweenFill.To) = (from * oddsValue, to * oddsValue);
         bar.FillAmount = m_tweenFill.From;
         _anim.Restart("Enter");
@@ -49,7 +54,9 @@ public sealed class BaseBagAttributeItem : Component
                 Kit.Caption(out m_lblName).Left().Width(AttributeTable.NameWidth),
                 Kit.Stack(
                         Kit.Picture(out spr_curMax, "kit_pill_track@22").Fill(),
-                        Kit.Picture(out bar, "kit_pill_secondary@22").With(m_tweenFill = new() { Duration = 0.4f, Enabled = false }).Fill()
+                        Kit.Picture(out bar, "kit_pill_secondary@22")
+                            .With(m_tweenFill = new() { Duration = 0.4f, Enabled = false })
+                            .Fill()
                     )
                     .Height(22)
                     .Grow(),
@@ -57,5 +64,11 @@ public sealed class BaseBagAttributeItem : Component
                 Kit.Text(out m_lblAddData).Tint(Palette.Green).Left().Width(72)
             )
             .Height(36)
-            .With(_anim = new ClipPlayer().Add(new Clip("Enter", 0.25f).Scale("", (0, 0.6f), (0.2f, 1f, Ease.OutBack)).Event(0.2f, nameof(PlayAttributeAnim))));
+            .With(
+                _anim = new ClipPlayer().Add(
+                    new Clip("Enter", 0.25f)
+                        .Scale("", (0, 0.6f), (0.2f, 1f, Ease.OutBack))
+                        .Event(0.2f, nameof(PlayAttributeAnim))
+                )
+            );
 }

@@ -4,7 +4,8 @@ namespace Ostrova.Game;
 public class ViewTiny_ChangeEquipAttribute : IView_Tiny
 {
     const string ClipName = "AttributeChangeAnim";
-    const float LinesDelay = 0.2f, StaySeconds = 1.5f;
+    const float LinesDelay = 0.2f,
+        StaySeconds = 1.5f;
     const int LineHeight = 48;
 
     Label m_Title1 = null!;
@@ -21,7 +22,9 @@ public class ViewTiny_ChangeEquipAttribute : IView_Tiny
     {
         In();
         StopRoutine(nameof(ShowLinesAndClose));
-        m_Title1.Text = LocalizationFishS.Get(type == ChangeEquipType.Upgrade ? "_Shop_UpgradeSuccess" : "ChangeEquipSuccess");
+        m_Title1.Text = LocalizationFishS.Get(
+            type == ChangeEquipType.Upgrade ? "_Shop_UpgradeSuccess" : "ChangeEquipSuccess"
+        );
         Fill([.. attributes.Where(change => change.Value != 0)]);
         AttriAnim.Restart(ClipName);
         if (type == ChangeEquipType.ChangeEquipAll && UISceneManager.IsInGame && ViewInner_InGame.Existing != null)
@@ -64,7 +67,9 @@ public class ViewTiny_ChangeEquipAttribute : IView_Tiny
 
         // The text of the line's own code is a whole sentence about a trait.
         foreach (var (key, change) in changes)
-            CardStrip.AddCopy(m_AttributePa, AttributeObj).Init(key == ka_CommonValue.PropLINE ? "_LineLength" : key, change);
+            CardStrip
+                .AddCopy(m_AttributePa, AttributeObj)
+                .Init(key == ka_CommonValue.PropLINE ? "_LineLength" : key, change);
         m_AttributePa.Reposition();
         board.Height = 96 + LineHeight * changes.Length;
         notice.LocalPosition = new(0, board.Height / 2, 0);
@@ -82,7 +87,9 @@ public class ViewTiny_ChangeEquipAttribute : IView_Tiny
     [Template("View/VTiny/ViewTiny_ChangeEquipAttribute")]
     void Build(Node root)
     {
-        var clip = new Clip(ClipName, 0.4f).Scale("Panel/Notice/Banner", (0, 0.2f), (0.3f, 1f, Ease.OutBack)).Event(0.1f, nameof(PlayAnim));
+        var clip = new Clip(ClipName, 0.4f)
+            .Scale("Panel/Notice/Banner", (0, 0.2f), (0.3f, 1f, Ease.OutBack))
+            .Event(0.1f, nameof(PlayAnim));
         Kit.Window(
             root,
             Behind.Blocks,
@@ -91,7 +98,9 @@ public class ViewTiny_ChangeEquipAttribute : IView_Tiny
                     Kit.Rays(560),
                     Kit.Picture(out board, "kit_card").Width(460).Origin(Side.Top).At(0, 0),
                     Kit.Ribbon().Named("Banner").As(out m_Title1).At(0, 0),
-                    Kit.Point(out _, "Lines").With(m_AttributePa = new() { Direction = Axis.Vertical, CellHeight = LineHeight }).At(0, -88),
+                    Kit.Point(out _, "Lines")
+                        .With(m_AttributePa = new() { Direction = Axis.Vertical, CellHeight = LineHeight })
+                        .At(0, -88),
                     Kit.Part(out AttributeObj, LineOf).Size(400, LineHeight).Prototype(out Node _)
                 )
         );
@@ -105,5 +114,12 @@ public class ViewTiny_ChangeEquipAttribute : IView_Tiny
                 Kit.Heading(out line.m_lblAttributeValue_1).Right().Width(110),
                 Kit.Icon(out line.m_sprArrow_1, "Arrow_Up", 36)
             )
-            .With(line.m_TwScale = new() { From = new(0.2f), Duration = 0.25f, Ease = Ease.OutBack });
+            .With(
+                line.m_TwScale = new()
+                {
+                    From = new(0.2f),
+                    Duration = 0.25f,
+                    Ease = Ease.OutBack,
+                }
+            );
 }

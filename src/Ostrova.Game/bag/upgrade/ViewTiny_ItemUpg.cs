@@ -13,13 +13,22 @@ public class ViewTiny_ItemUpg : BagPopup
     BagViewItemType m_ItemType;
     LvUpType m_upLvType;
     int AttributeIndex;
-    int lastDebrisNum, nowNum, need;
+    int lastDebrisNum,
+        nowNum,
+        need;
 
     public static ViewTiny_ItemUpg Instance => SingleView<ViewTiny_ItemUpg>.Instance;
 
     /// <param name="equip">The record before the step.</param>
     /// <param name="Data">The row before the step.</param>
-    public void Open(StoreItem itemData, Equip equip, ka_PropData Data, ka_PropData NextLvData, LvUpType lvUpType, IReadOnlyList<AttributeStep> attributes)
+    public void Open(
+        StoreItem itemData,
+        Equip equip,
+        ka_PropData Data,
+        ka_PropData NextLvData,
+        LvUpType lvUpType,
+        IReadOnlyList<AttributeStep> attributes
+    )
     {
         (m_ItemType, m_upLvType, steps) = (itemData.m_viewItemType, lvUpType, attributes);
         need = NextLvData.NeedDebrisCnt;

@@ -2,9 +2,11 @@ namespace Ostrova.Game;
 
 public partial class ViewTiny_UpgToMax
 {
-    public OnclickEnhance m_btnPrice = null!, m_btnSure = null!;
+    public OnclickEnhance m_btnPrice = null!,
+        m_btnSure = null!;
     CostButton m_lblPrice = null!;
-    Label m_CurLv = null!, m_NextLv = null!;
+    Label m_CurLv = null!,
+        m_NextLv = null!;
     Node levels = null!;
     BaseItemInfo animator = null!;
     BaseItemAddAttribute[] Attributes = null!;

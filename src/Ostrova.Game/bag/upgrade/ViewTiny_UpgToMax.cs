@@ -30,7 +30,13 @@ public partial class ViewTiny_UpgToMax : BagPopup
         animator.card.Show(state.m_Data, state.WornIcon);
         animator.card.ShowReady(true);
         animator.fragments.Show(state.Fragments, plan.needDebris);
-        AttributeTable.Show(Attributes, state, i => target[i] - state.m_EquipAttributeList[i], state.MEquipSkinAttribute, LvUpType.Upgrade);
+        AttributeTable.Show(
+            Attributes,
+            state,
+            i => target[i] - state.m_EquipAttributeList[i],
+            state.MEquipSkinAttribute,
+            LvUpType.Upgrade
+        );
         In();
     }
 
@@ -66,13 +72,25 @@ public partial class ViewTiny_UpgToMax : BagPopup
         TopBar.actUpgradeOut = Close;
         m_btnSure.onClick = _ => Close();
         m_btnPrice.onClick = _ =>
-            KaUtil.UpgradeEquip(results => OnReply(U.parse<ResUpgradeEquip>((string)results[0])), SyntheticType.ToMaximum, state.m_Data, state.Kind);
+            KaUtil.UpgradeEquip(
+                results => OnReply(U.parse<ResUpgradeEquip>((string)results[0])),
+                SyntheticType.ToMaximum,
+                state.m_Data,
+                state.Kind
+            );
     }
 
     void OnReply(ResUpgradeEquip reply)
     {
         int missingGold = m_UpgMaxData.needGold - reply.Gold;
-        if (KaUtil.DoBuyError(reply.State, missingGold, "EquipUpgradeToMax", () => LevelNotice.Show(mPanel.Node, state.m_Data.Lv + 1)))
+        if (
+            KaUtil.DoBuyError(
+                reply.State,
+                missingGold,
+                "EquipUpgradeToMax",
+                () => LevelNotice.Show(mPanel.Node, state.m_Data.Lv + 1)
+            )
+        )
             return;
         KaUtil.RefreshEquipInfo(reply);
         Act?.Invoke();

@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>One source of a fragment: a fishing place or the king chest. A click leads there.</summary>
 public sealed class ViewItem_Path : Component
 {
-    public const float Width = 508, Height = 112;
+    public const float Width = 508,
+        Height = 112;
     const int PlacesOnPage = 3;
 
     Sprite m_sprScene = null!;
@@ -13,9 +14,14 @@ public sealed class ViewItem_Path : Component
     public static Piece Of() =>
         Kit.Part(
             out ViewItem_Path _,
-            entry => Kit.ListRow(Kit.Icon(out entry.m_sprScene, "", 88), Kit.Text(out entry.m_GetTip).Left().Lines(2).Grow(), Kit.Icon("icon_arrow_right", 40))
-                .Size(Width, Height)
-                .Clickable(out entry.button)
+            entry =>
+                Kit.ListRow(
+                        Kit.Icon(out entry.m_sprScene, "", 88),
+                        Kit.Text(out entry.m_GetTip).Left().Lines(2).Grow(),
+                        Kit.Icon("icon_arrow_right", 40)
+                    )
+                    .Size(Width, Height)
+                    .Clickable(out entry.button)
         );
 
     /// <param name="number">From 1 to 9.</param>
@@ -26,7 +32,10 @@ public sealed class ViewItem_Path : Component
     public void SetPathInfo(ka_MapData? place, IView popup)
     {
         m_sprScene.Picture = place == null ? "Fun_Chest" : $"SelectLevel_Map{place.m_iNO:00}";
-        m_GetTip.Text = place == null ? LocalizationFishS.Get("Parts_box_drop") : LocalizationFishS.Get("Parts_scene_drop", LocalizationFishS.GetMapName(place));
+        m_GetTip.Text =
+            place == null
+                ? LocalizationFishS.Get("Parts_box_drop")
+                : LocalizationFishS.Get("Parts_scene_drop", LocalizationFishS.GetMapName(place));
         button.onClick = _ =>
         {
             Visit(place);

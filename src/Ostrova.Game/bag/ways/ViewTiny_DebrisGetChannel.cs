@@ -5,9 +5,12 @@ public class ViewTiny_DebrisGetChannel : BagPopup
 {
     public List<ViewItem_Path> m_ViewItemPath = [];
     public Label m_AddDamage = null!;
-    Label m_ItemName = null!, m_ItemUserLv = null!, m_ItemDamage = null!;
+    Label m_ItemName = null!,
+        m_ItemUserLv = null!,
+        m_ItemDamage = null!;
     IconItem m_ItemIcon = null!;
-    Sprite m_StarBg = null!, m_AddSpr = null!;
+    Sprite m_StarBg = null!,
+        m_AddSpr = null!;
     Grid m_GridInfo = null!;
     ViewItem_Path m_PrefabInfo = null!;
 
@@ -24,7 +27,10 @@ public class ViewTiny_DebrisGetChannel : BagPopup
     {
         int gain = Maths.RoundToInt((add2 - add1) / 10f);
         m_AddDamage.Text = gain == 0 ? "" : $"{(gain > 0 ? StoreInfoS.strDiffPlus : StoreInfoS.strDiffMinus)}{gain:n0}";
-        m_AddSpr.Picture = gain == 0 ? "" : gain > 0 ? "Arrow_Up" : "Arrow_Down";
+        m_AddSpr.Picture =
+            gain == 0 ? ""
+            : gain > 0 ? "Arrow_Up"
+            : "Arrow_Down";
     }
 
     static bool IsOpen(ka_MapData place) =>
@@ -43,10 +49,17 @@ public class ViewTiny_DebrisGetChannel : BagPopup
         m_ItemIcon.spriteName = fragment.m_strTuBiao;
         m_StarBg.Picture = StoreInfoS.GradeSprite(fragment.m_strPropID);
         m_ItemUserLv.Text = $"{LocalizationFishS.Get("_Shop_Grade")} {fragment.m_nLv}";
-        m_ItemDamage.Text = ka_PropCommon.AttrText_RodReel(tackle.m_ePropType, new(tackle.m_ePropType, tackle), 0, showTotal: false);
+        m_ItemDamage.Text = ka_PropCommon.AttrText_RodReel(
+            tackle.m_ePropType,
+            new(tackle.m_ePropType, tackle),
+            0,
+            showTotal: false
+        );
 
         // The path's first field is not a place.
-        foreach (var place in row.m_strPath.Split('_').Skip(1).Select(int.Parse).Select(ViewItem_Path.PlaceRow).Where(IsOpen))
+        foreach (
+            var place in row.m_strPath.Split('_').Skip(1).Select(int.Parse).Select(ViewItem_Path.PlaceRow).Where(IsOpen)
+        )
             AddEntry(place);
         if (DropsFromKingChest(row))
             AddEntry(null);
@@ -67,12 +80,19 @@ public class ViewTiny_DebrisGetChannel : BagPopup
             "EquipMethodAndWay",
             out closeBtn,
             Kit.Row(
-                Kit.Picture(out m_StarBg, "kit_rarity_1").Size(132).Over(Kit.ItemIcon(out m_ItemIcon, 108), Kit.Icon("player_fragment", 36).Pin(Side.TopLeft, 4, -4)),
+                Kit.Picture(out m_StarBg, "kit_rarity_1")
+                    .Size(132)
+                    .Over(Kit.ItemIcon(out m_ItemIcon, 108), Kit.Icon("player_fragment", 36).Pin(Side.TopLeft, 4, -4)),
                 Kit.Column(
                         2,
                         Kit.Heading(out m_ItemName).Left(),
                         Kit.Caption(out m_ItemUserLv).Left(),
-                        Kit.Line(Side.Left, Kit.Text(out m_ItemDamage), Kit.Icon(out m_AddSpr, "", 28), Kit.Light(out m_AddDamage))
+                        Kit.Line(
+                            Side.Left,
+                            Kit.Text(out m_ItemDamage),
+                            Kit.Icon(out m_AddSpr, "", 28),
+                            Kit.Light(out m_AddDamage)
+                        )
                     )
                     .Grow()
             ),

@@ -11,12 +11,28 @@ public partial class ViewTiny_GetEquipRoad
     Way? WayOf(int number) =>
         number switch
         {
-            1 => new("BtnGift03Normal", Exists<ViewTiny_WelfareMainUImanager>() && KaUtil.IsBoolDisPlayGift("first_pay"), () => OpenWelfare(WelfareRewardUIType.FRIST_PAY)),
-            2 => new("Chaoji_01", Exists<ViewTiny_WelfareMainUImanager>() && KaUtil.GetCheap01() != null, () => OpenWelfare(WelfareRewardUIType.SUPREMACYGIFT)),
+            1 => new(
+                "BtnGift03Normal",
+                Exists<ViewTiny_WelfareMainUImanager>() && KaUtil.IsBoolDisPlayGift("first_pay"),
+                () => OpenWelfare(WelfareRewardUIType.FRIST_PAY)
+            ),
+            2 => new(
+                "Chaoji_01",
+                Exists<ViewTiny_WelfareMainUImanager>() && KaUtil.GetCheap01() != null,
+                () => OpenWelfare(WelfareRewardUIType.SUPREMACYGIFT)
+            ),
             3 => new("Liveness", true, () => GoFishing(HighestPlace)),
             4 => new("IconDailTask", ka_GameData.CanOpenFun("daily"), () => GoFishing(HighestPlace)),
-            5 => new("antiguobehemoth", Exists<ViewTiny_ListChallenge>() && ka_GameData.CanOpenFun("equipchallenge"), Leaving(() => SingleView<ViewTiny_ListChallenge>.Instance.Show())),
-            6 => new("RaceIcon", Exists<ViewTiny_RaceInfos>() && ka_GameData.CanOpenFun("competitive"), Leaving(() => ViewTiny_RaceInfos.Instance.Show())),
+            5 => new(
+                "antiguobehemoth",
+                Exists<ViewTiny_ListChallenge>() && ka_GameData.CanOpenFun("equipchallenge"),
+                Leaving(() => SingleView<ViewTiny_ListChallenge>.Instance.Show())
+            ),
+            6 => new(
+                "RaceIcon",
+                Exists<ViewTiny_RaceInfos>() && ka_GameData.CanOpenFun("competitive"),
+                Leaving(() => ViewTiny_RaceInfos.Instance.Show())
+            ),
             7 => new("ActivityNormal", Exists<ViewTiny_RewardMainUImanager>(), Leaving(OpenActivities)),
             8 => new("Store", Exists<ViewTiny_RandomStore>(), () => OpenStore(null)),
             9 => new("bthBook", Exists<ViewTiny_FishBook>() && GoFishingScene != 0, Leaving(OpenBook)),

@@ -5,7 +5,8 @@ public static class AttributeTable
 {
     public const int Rows = 4;
     public const float NameWidth = 168;
-    const float WideRow = 36, NarrowRow = 50;
+    const float WideRow = 36,
+        NarrowRow = 50;
 
     public static string[] NameKeys(BagViewItemType kind) =>
         kind switch
@@ -27,9 +28,21 @@ public static class AttributeTable
 
     /// <summary>Shows the values, each with its gain at the next step.</summary>
     public static void ShowNextStep(BaseItemAddAttribute[] rows, TackleState state, LvUpType type = LvUpType.Upgrade) =>
-        Show(rows, state, i => state.isMaxLv ? 0 : state.m_EquipAddAttributeList[i] - state.m_EquipAttributeList[i], state.MEquipSkinAttribute, type);
+        Show(
+            rows,
+            state,
+            i => state.isMaxLv ? 0 : state.m_EquipAddAttributeList[i] - state.m_EquipAttributeList[i],
+            state.MEquipSkinAttribute,
+            type
+        );
 
-    public static void Show(BaseItemAddAttribute[] rows, TackleState state, Func<int, float> gain, List<float> wornBonus, LvUpType type)
+    public static void Show(
+        BaseItemAddAttribute[] rows,
+        TackleState state,
+        Func<int, float> gain,
+        List<float> wornBonus,
+        LvUpType type
+    )
     {
         foreach (var (i, row) in rows.Index())
             row.Init(
@@ -55,7 +68,8 @@ public static class AttributeTable
     public static Piece Named(out BaseItemAddAttribute[] rows) => Column(out rows, BaseItemAddAttribute.Named, WideRow);
 
     /// <summary>Rows for one half of a comparison.</summary>
-    public static Piece Narrow(out BaseItemAddAttribute[] rows) => Column(out rows, BaseItemAddAttribute.Narrow, NarrowRow);
+    public static Piece Narrow(out BaseItemAddAttribute[] rows) =>
+        Column(out rows, BaseItemAddAttribute.Narrow, NarrowRow);
 
     /// <summary>The names between the halves of a comparison.</summary>
     public static Piece NamesBetween(out Label[] names, int count = Rows) =>

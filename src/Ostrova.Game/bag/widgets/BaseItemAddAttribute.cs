@@ -10,14 +10,20 @@ public sealed class BaseItemAddAttribute : Component
     const float TweenDelay = 0.05f;
 
     public Label? lbl_AttributeName;
-    public Label lbl_CurAttribute = null!, lbl_MaxAttribute = null!;
-    Sprite spr_CurAttribute = null!, spr_NextAttribute = null!, spr_MaxAttribute = null!;
+    public Label lbl_CurAttribute = null!,
+        lbl_MaxAttribute = null!;
+    Sprite spr_CurAttribute = null!,
+        spr_NextAttribute = null!,
+        spr_MaxAttribute = null!;
     FillTween m_tweenFill = null!;
     ScaleTween m_tweenScale = null!;
 
     Action? act;
     LvUpType _type;
-    float curValue, nextAddValue, curFl, nextFl;
+    float curValue,
+        nextAddValue,
+        curFl,
+        nextFl;
 
     /// <summary>The bar beside its numbers.</summary>
     public static Piece Wide(BaseItemAddAttribute row) =>
@@ -32,7 +38,16 @@ public sealed class BaseItemAddAttribute : Component
 
     /// <param name="Skin">The bonus of the worn skin or effect, which every shown value includes.</param>
     /// <param name="CurMax">The value at the tier's cap.</param>
-    public void Init(float Min, float Cur, float NextAdd, float Max, float Skin, string name, float CurMax, LvUpType type)
+    public void Init(
+        float Min,
+        float Cur,
+        float NextAdd,
+        float Max,
+        float Skin,
+        string name,
+        float CurMax,
+        LvUpType type
+    )
     {
         (curValue, nextAddValue, _type) = (Cur + Skin, NextAdd, type);
         float maxValue = Max + Skin;
@@ -90,16 +105,20 @@ public sealed class BaseItemAddAttribute : Component
         m_tweenScale.Restart();
     }
 
-    Piece Value() => Kit.Text(out lbl_CurAttribute).Font(24).With(m_tweenScale = new() { Duration = 0.2f, Enabled = false });
+    Piece Value() =>
+        Kit.Text(out lbl_CurAttribute).Font(24).With(m_tweenScale = new() { Duration = 0.2f, Enabled = false });
 
-    Piece Gain() => Kit.Picture("kit_pill_dark@26").Width(68).Over(Kit.Plain(out lbl_MaxAttribute).Font(20).Size(58, 26));
+    Piece Gain() =>
+        Kit.Picture("kit_pill_dark@26").Width(68).Over(Kit.Plain(out lbl_MaxAttribute).Font(20).Size(58, 26));
 
     Piece Bars(int height) =>
         Kit.Stack(
                 Kit.Picture($"kit_pill_track@{height}").Fill(),
                 Kit.Picture(out spr_MaxAttribute, $"kit_pill@{height}").Tint(Palette.Caption.WithAlpha(0.22f)).Fill(),
                 Kit.Picture(out spr_NextAttribute, $"kit_pill_gain@{height}").Fill(),
-                Kit.Picture(out spr_CurAttribute, $"kit_pill_secondary@{height}").With(m_tweenFill = new() { Duration = 0.3f, Enabled = false }).Fill()
+                Kit.Picture(out spr_CurAttribute, $"kit_pill_secondary@{height}")
+                    .With(m_tweenFill = new() { Duration = 0.3f, Enabled = false })
+                    .Fill()
             )
             .Height(height);
 }

@@ -9,12 +9,18 @@ public sealed class BaseItemInfo : Component
     public Action? act;
     public TackleCard card = null!;
     public FragmentBar fragments = null!;
-    Node synthParticle = null!, upGradeParticle = null!, synthBoomEffect = null!, BoomParticle = null!;
+    Node synthParticle = null!,
+        upGradeParticle = null!,
+        synthBoomEffect = null!,
+        BoomParticle = null!;
     ScaleTween integerTween = null!;
     ClipPlayer anim = null!;
 
     LvUpType _type;
-    int _lv, synthLv, _debris, _needdebris;
+    int _lv,
+        synthLv,
+        _debris,
+        _needdebris;
 
     public bool IsPlaying => anim.IsPlaying();
 
@@ -92,7 +98,15 @@ public sealed class BaseItemInfo : Component
     Piece Build()
     {
         var face = TackleCard.Of(out card);
-        card.m_EquipLvBg.Node.Attach(integerTween = new() { From = new(2.6f), Duration = 0.25f, Ease = Ease.InQuad, Enabled = false });
+        card.m_EquipLvBg.Node.Attach(
+            integerTween = new()
+            {
+                From = new(2.6f),
+                Duration = 0.25f,
+                Ease = Ease.InQuad,
+                Enabled = false,
+            }
+        );
         anim = new ClipPlayer { InRealTime = true }.Add(
             Making("SynthItemAnim", 1.04f),
             Making("SynthItemAnim1", 1.12f),
@@ -104,14 +118,37 @@ public sealed class BaseItemInfo : Component
         return Kit.Stack(
                 face,
                 Burst("player_fragment", 9, 30, new() { Reach = 120, Loops = true }).As(out synthParticle),
-                Burst("icon_arrow_up", 9, 32, new() { Reach = 90, Fall = -120, Loops = true }).As(out upGradeParticle),
-                Burst("icon_star", 12, 40, new() { Reach = 220, Fall = 50, Seconds = 0.8f }).As(out synthBoomEffect),
+                Burst(
+                        "icon_arrow_up",
+                        9,
+                        32,
+                        new()
+                        {
+                            Reach = 90,
+                            Fall = -120,
+                            Loops = true,
+                        }
+                    )
+                    .As(out upGradeParticle),
+                Burst(
+                        "icon_star",
+                        12,
+                        40,
+                        new()
+                        {
+                            Reach = 220,
+                            Fall = 50,
+                            Seconds = 0.8f,
+                        }
+                    )
+                    .As(out synthBoomEffect),
                 Burst("player_sparkle", 18, 52, new() { Reach = 190, Tint = Palette.Gold }).As(out BoomParticle)
             )
             .With(anim);
     }
 
-    static Piece Burst(string picture, int count, float size, SpriteBurst burst) => SpriteBurst.Of(picture, count, size, burst).Hidden();
+    static Piece Burst(string picture, int count, float size, SpriteBurst burst) =>
+        SpriteBurst.Of(picture, count, size, burst).Hidden();
 
     static Clip Making(string name, float swell) =>
         Step(name, swell)
@@ -125,7 +162,13 @@ public sealed class BaseItemInfo : Component
 
     static Clip Step(string name, float swell) =>
         new Clip(name, Length)
-            .Scale("Card", (0, 1f), (Climax - 0.05f, 0.92f, Ease.InQuad), (Climax + 0.08f, swell, Ease.OutQuad), (1.05f, 1f, Ease.OutBack))
+            .Scale(
+                "Card",
+                (0, 1f),
+                (Climax - 0.05f, 0.92f, Ease.InQuad),
+                (Climax + 0.08f, swell, Ease.OutQuad),
+                (1.05f, 1f, Ease.OutBack)
+            )
             .Event(0.05f, nameof(PlayAttributeAnim))
             .Event(Climax, nameof(BoomEffect))
             .Event(Length, nameof(SucceedPlayAnim));

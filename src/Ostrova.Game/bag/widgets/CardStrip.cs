@@ -4,7 +4,8 @@ namespace Ostrova.Game;
 public static class CardStrip
 {
     public const float CellWidth = 200;
-    const float Width = 516, Height = 296;
+    const float Width = 516,
+        Height = 296;
 
     public static Piece Stage(params Piece?[] content) =>
         Kit.Picture("bag_stage").Named("Stage").Solid().Wide().Height(Height).Over(Kit.Rays(Height - 8)).Over(content);
@@ -19,7 +20,10 @@ public static class CardStrip
     }
 
     public static Piece CompareButton(out OnclickEnhance button) =>
-        Kit.Button(Tone.Secondary, "Equip_Compare", out button, 136, 52).Named("Compare").Do<HitArea>(area => area.Padding = 6).Pin(Side.TopRight, -8, -7);
+        Kit.Button(Tone.Secondary, "Equip_Compare", out button, 136, 52)
+            .Named("Compare")
+            .Do<HitArea>(area => area.Padding = 6)
+            .Pin(Side.TopRight, -8, -7);
 
     /// <summary>Makes a piece a card of the strip.</summary>
     public static Piece Card(Piece face, out SkinScaleCtr driver)
@@ -32,7 +36,8 @@ public static class CardStrip
     public static Piece Clock(out Label time) =>
         Kit.PriceTag("icon_clock", out time, 176).Scaled(0.85f).Pin(Side.BottomRight, 8, 50);
 
-    public static Piece NewMark(out Node mark) => Kit.Tag("_Bag_New", Tone.Danger, 72).Pin(Side.Top, 10, 14).Hidden().As(out mark);
+    public static Piece NewMark(out Node mark) =>
+        Kit.Tag("_Bag_New", Tone.Danger, 72).Pin(Side.Top, 10, 14).Hidden().As(out mark);
 
     public static T AddCopy<T>(Grid grid, T original)
         where T : Component

@@ -10,7 +10,8 @@ public sealed class FragmentBar : Component
     public Label m_DebrisNum = null!;
     Sprite m_DebrisPro = null!;
     FillTween derisTween = null!;
-    int held, cost;
+    int held,
+        cost;
 
     public static Piece Of(out FragmentBar bar, int height = 30) => Kit.Part(out bar, made => made.Build(height));
 
@@ -18,7 +19,8 @@ public sealed class FragmentBar : Component
     public void Show(int count, int? need)
     {
         derisTween.Enabled = false;
-        m_DebrisNum.Text = need == null ? $"{Enough}{count}" : $"{(count >= need ? Enough : White)}{count}{White}/{need}";
+        m_DebrisNum.Text =
+            need == null ? $"{Enough}{count}" : $"{(count >= need ? Enough : White)}{count}{White}/{need}";
         m_DebrisPro.FillAmount = (float)count / need ?? 1;
     }
 
@@ -43,7 +45,18 @@ public sealed class FragmentBar : Component
     Piece Build(int height)
     {
         var bar = Kit.Bar(out m_DebrisPro, Tone.Purple, height, dark: true);
-        m_DebrisPro.Node.Attach(derisTween = new() { From = 1, To = 0, Duration = DrainSeconds, Enabled = false });
-        return bar.Over(Kit.Light(out m_DebrisNum).Font(height - 6).Height(height), Kit.Icon("player_fragment", height + 8).Pin(Side.Left, -6));
+        m_DebrisPro.Node.Attach(
+            derisTween = new()
+            {
+                From = 1,
+                To = 0,
+                Duration = DrainSeconds,
+                Enabled = false,
+            }
+        );
+        return bar.Over(
+            Kit.Light(out m_DebrisNum).Font(height - 6).Height(height),
+            Kit.Icon("player_fragment", height + 8).Pin(Side.Left, -6)
+        );
     }
 }

@@ -3,8 +3,11 @@ namespace Ostrova.Game;
 /// <summary>Reveals a random attribute like a slot machine: options drop past ever slower, and then the real one lands.</summary>
 public sealed class ItemRoll : Component
 {
-    const float FirstDrop = 0.1f, SlowDown = 0.18f, Overlap = 0.35f;
-    const float Landing = 0.3f, Rest = 0.35f;
+    const float FirstDrop = 0.1f,
+        SlowDown = 0.18f,
+        Overlap = 0.35f;
+    const float Landing = 0.3f,
+        Rest = 0.35f;
 
     public Label m_lblRealOption = null!;
     public Node m_tmRollOption = null!;

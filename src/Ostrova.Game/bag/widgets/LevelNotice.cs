@@ -23,5 +23,6 @@ public static class LevelNotice
     }
 
     [Template(Path)]
-    static void Build(Node root) => Kit.Overlay(root, depth: 4, Kit.Toast(Kit.Plain().Font(27)).Width(440)).DepthIsRelative = true;
+    static void Build(Node root) =>
+        Kit.Overlay(root, depth: 4, Kit.Toast(Kit.Plain().Font(27)).Width(440)).DepthIsRelative = true;
 }

@@ -9,7 +9,8 @@ public class SkinScaleCtr : Component
     public Widget MBg = null!;
 
     /// <summary>A card loses <see cref="Pro"/> of its size and opacity for each <see cref="WH"/> of distance.</summary>
-    public float WH = CardStrip.CellWidth, Pro = 0.3f;
+    public float WH = CardStrip.CellWidth,
+        Pro = 0.3f;
 
     public Vector3 TargetPos;
     Vector3 StartPos;
@@ -17,7 +18,8 @@ public class SkinScaleCtr : Component
 
     protected virtual void OnCentred() => m_Act?.Invoke();
 
-    protected override void OnCreated() => HitArea.On(Node).Clicked += () => Node.GetInParent<CenterOnChild>()?.CenterOn(Node);
+    protected override void OnCreated() =>
+        HitArea.On(Node).Clicked += () => Node.GetInParent<CenterOnChild>()?.CenterOn(Node);
 
     protected override void Tick()
     {

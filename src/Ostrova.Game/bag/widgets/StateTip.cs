@@ -8,7 +8,11 @@ public sealed class StateTip : Component
     Label words = null!;
 
     public static Piece Of(out StateTip tip, float width) =>
-        Kit.Part(out tip, made => Kit.Picture("kit_inset").Size(width, 72).Over(Kit.Text(out made.words).Width(width - 16))).Hidden();
+        Kit.Part(
+                out tip,
+                made => Kit.Picture("kit_inset").Size(width, 72).Over(Kit.Text(out made.words).Width(width - 16))
+            )
+            .Hidden();
 
     /// <param name="key">Null hides the tip.</param>
     public void Show(string? key)

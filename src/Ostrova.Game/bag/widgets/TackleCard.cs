@@ -3,18 +3,23 @@ namespace Ostrova.Game;
 /// <summary>The large picture of an item: its ground, icon, name and, for a rod or reel, water, level and speed.</summary>
 public sealed class TackleCard : Component
 {
-    public const float Width = 212, Height = 252;
+    public const float Width = 212,
+        Height = 252;
     const float BandHeight = 50;
     const float RodTilt = 9;
 
-    public Sprite m_EquipBg = null!, m_EquipLvBg = null!;
+    public Sprite m_EquipBg = null!,
+        m_EquipLvBg = null!;
     public IconItem m_EquipIcon = null!;
-    public Label m_EquipName = null!, m_UpgradeLv = null!;
+    public Label m_EquipName = null!,
+        m_UpgradeLv = null!;
     public Node m_lock = null!;
     Label m_TipWater = null!;
-    Sprite m_WaterBg = null!, m_sprFiles = null!;
+    Sprite m_WaterBg = null!,
+        m_sprFiles = null!;
     Sprite[] m_sprSpeed = null!;
-    Node tackleMarks = null!, m_SprArrow = null!;
+    Node tackleMarks = null!,
+        m_SprArrow = null!;
     ReadyShine m_texLight = null!;
 
     public static Piece Of(out TackleCard card) => Kit.Part(out card, made => made.Build());
@@ -54,7 +59,11 @@ public sealed class TackleCard : Component
                 Kit.Plain(out m_EquipName).Size(Width - 16, BandHeight - 2).Pin(Side.Bottom),
                 Marks().Named("Marks").Fill().Hidden().As(out tackleMarks),
                 Kit.Icon("icon_lock", 64).Named("Lock").Pin(Side.Center, 0, 20).Hidden().As(out m_lock),
-                Kit.Icon("icon_arrow_up", 44).Pin(Side.BottomRight, -6, BandHeight + 4).Pulsing(1.2f).Hidden().As(out m_SprArrow)
+                Kit.Icon("icon_arrow_up", 44)
+                    .Pin(Side.BottomRight, -6, BandHeight + 4)
+                    .Pulsing(1.2f)
+                    .Hidden()
+                    .As(out m_SprArrow)
             )
             .Named("Card")
             .Size(Width, Height);
@@ -63,8 +72,16 @@ public sealed class TackleCard : Component
         Kit.Stack(
             Kit.Icon(out m_WaterBg, "OceanCorner", 40).Pin(Side.TopLeft, 6, -6),
             Kit.Light(out m_TipWater).Font(19).Left().Width(90).Pin(Side.TopLeft, 48, -12),
-            Kit.Icon(out m_EquipLvBg, "Debris_1", 56).Over(Kit.Plain(out m_UpgradeLv).Width(40)).Pin(Side.TopRight, -4, -4),
-            Kit.Row(0, [Kit.Icon(out m_sprFiles, "RodGear", 28), .. Kit.Repeat(out m_sprSpeed, 3, _ => Kit.Icon("bag_speed", 16))])
+            Kit.Icon(out m_EquipLvBg, "Debris_1", 56)
+                .Over(Kit.Plain(out m_UpgradeLv).Width(40))
+                .Pin(Side.TopRight, -4, -4),
+            Kit.Row(
+                    0,
+                    [
+                        Kit.Icon(out m_sprFiles, "RodGear", 28),
+                        .. Kit.Repeat(out m_sprSpeed, 3, _ => Kit.Icon("bag_speed", 16)),
+                    ]
+                )
                 .Pin(Side.BottomLeft, 8, BandHeight + 6)
         );
 }

@@ -13,7 +13,11 @@ public sealed class TackleState
     /// <summary>The row of the next step: the first one while the item is not made, none at its last level.</summary>
     public readonly ka_PropData? m_NextLvData;
 
-    public readonly List<float> m_EquipAttributeList, m_EquipAddAttributeList, _MinAttribute, _MaxAttribute, MEquipSkinAttribute;
+    public readonly List<float> m_EquipAttributeList,
+        m_EquipAddAttributeList,
+        _MinAttribute,
+        _MaxAttribute,
+        MEquipSkinAttribute;
 
     /// <summary>The values at the next multiple of ten levels; in the last tier, the ends of the bars.</summary>
     public readonly List<float> m_EquipMaxAttributeList;
@@ -32,7 +36,9 @@ public sealed class TackleState
         _MinAttribute = BagDataTool.GetItemMinAttribute(m_Data, Kind);
         _MaxAttribute = BagDataTool.GetItemMaxAttribute(m_Data, Kind);
         MEquipSkinAttribute = BagDataTool.SkinAddAttribute(equip, item);
-        m_EquipMaxAttributeList = RowAt((m_Data.Lv / LevelsInTier + 1) * LevelsInTier) is { } cap ? ValuesOf(cap) : _MaxAttribute;
+        m_EquipMaxAttributeList = RowAt((m_Data.Lv / LevelsInTier + 1) * LevelsInTier) is { } cap
+            ? ValuesOf(cap)
+            : _MaxAttribute;
     }
 
     public string Id => m_ItemData.m_strPropID;
@@ -61,7 +67,8 @@ public sealed class TackleState
     public List<float> ValuesOf(ka_PropData? row) => BagDataTool.GetItemAttribute(row, Kind);
 
     /// <summary>How far the item can be upgraded at once; at its last level, the empty plan.</summary>
-    public UpgradeToMax PlanUpgrades() => m_NextLvData == null ? new() : BagDataTool.CanUpgNum(m_Equip, m_NextLvData, Kind);
+    public UpgradeToMax PlanUpgrades() =>
+        m_NextLvData == null ? new() : BagDataTool.CanUpgNum(m_Equip, m_NextLvData, Kind);
 
     ka_PropData? RowAt(int level) => ka_GameData.Tables.GetTackleData(Id, level);
 }

@@ -12,11 +12,15 @@ public sealed class BagEquipItem : BagItemFace
     public static Piece Of() =>
         Kit.Part(
             out BagEquipItem _,
-            slot => slot.Face(
-                Kit.Light(out slot.lbl_TrialTime).Font(19).Width(Width - 8).Pin(Side.Bottom, 0, 62),
-                Kit.Selection(out slot.ring),
-                Kit.Button(Tone.Secondary, "_RaceInfoDetail", out slot.m_BtnUI, Width - 4, 64).Named("Action").Pin(Side.Bottom).Hidden()
-            )
+            slot =>
+                slot.Face(
+                    Kit.Light(out slot.lbl_TrialTime).Font(19).Width(Width - 8).Pin(Side.Bottom, 0, 62),
+                    Kit.Selection(out slot.ring),
+                    Kit.Button(Tone.Secondary, "_RaceInfoDetail", out slot.m_BtnUI, Width - 4, 64)
+                        .Named("Action")
+                        .Pin(Side.Bottom)
+                        .Hidden()
+                )
         );
 
     /// <param name="actD">Runs after the action button has opened the popup.</param>

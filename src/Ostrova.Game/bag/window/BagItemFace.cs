@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>What a cell of the bag's list and an equipped slot both show of an item, and how they open its popup.</summary>
 public abstract class BagItemFace : Component
 {
-    public const float Width = 128, Height = 172;
+    public const float Width = 128,
+        Height = 172;
     const float RodTilt = 10;
 
     /// <summary>Runs when the item's popup closes.</summary>
@@ -23,9 +24,14 @@ public abstract class BagItemFace : Component
 
     protected FragmentBar DebrisSlider = null!;
     protected Label m_ItemNum = null!;
-    Label lblName = null!, m_nUpLv = null!;
-    Sprite m_DebrisBg = null!, m_ItemType = null!;
-    Node m_SprArrow = null!, MSkin = null!, MTrial = null!, m_TiralSpr = null!;
+    Label lblName = null!,
+        m_nUpLv = null!;
+    Sprite m_DebrisBg = null!,
+        m_ItemType = null!;
+    Node m_SprArrow = null!,
+        MSkin = null!,
+        MTrial = null!,
+        m_TiralSpr = null!;
     ReadyShine m_texLight = null!;
     Action? afterOpening;
 
@@ -83,7 +89,10 @@ public abstract class BagItemFace : Component
     /// <param name="onIcon">Lies over the icon and under the marks.</param>
     protected Piece Face(Piece? onIcon, params Piece[] onTop) =>
         Kit.Stack(
-                Kit.Picture(out m_IconBg, "kit_rarity_1").Named("bg").With(m_texLight = new() { Enabled = false }).Fill(),
+                Kit.Picture(out m_IconBg, "kit_rarity_1")
+                    .Named("bg")
+                    .With(m_texLight = new() { Enabled = false })
+                    .Fill(),
                 Kit.ItemIcon(out m_Icon, 104).Pin(Side.Top, 0, -6),
                 onIcon,
                 Kit.Picture("kit_cell_band").Size(Width, 62).Pin(Side.Bottom),
@@ -91,7 +100,9 @@ public abstract class BagItemFace : Component
                 FragmentBar.Of(out DebrisSlider, 22).Width(Width - 22).Pin(Side.Bottom, 2, 7),
                 Kit.Plain(out m_ItemNum).Font(21).Tint(Palette.Gold).Width(Width - 16).Pin(Side.Bottom, 0, 3),
                 Kit.Icon(out m_ItemType, "OceanCorner", 30).Pin(Side.TopLeft, 3, -3),
-                Kit.Icon(out m_DebrisBg, "Debris_1", 40).Over(Kit.Plain(out m_nUpLv).Font(19).Width(30)).Pin(Side.TopRight, -2, -2),
+                Kit.Icon(out m_DebrisBg, "Debris_1", 40)
+                    .Over(Kit.Plain(out m_nUpLv).Font(19).Width(30))
+                    .Pin(Side.TopRight, -2, -2),
                 Kit.Icon("player_skin", 28).Pin(Side.TopLeft, 4, -34).As(out MSkin),
                 Kit.Icon("icon_clock", 30).Pin(Side.TopRight, -6, -42).As(out MTrial),
                 Kit.Icon("icon_arrow_up", 34).Pin(Side.BottomRight, -2, 64).Pulsing(1.2f).As(out m_SprArrow),
@@ -119,6 +130,7 @@ public abstract class BagItemFace : Component
         m_nUpLv.Text = $"{Level}";
         MTrial.Active = _trial != null;
         MSkin.Active = KaUtil.GetEquipSkinData(id).Count > 0;
-        m_TiralSpr.Active = m_EquipProp == null ? ka_PropCommon.IsSkinShowEffect(id) : ka_PropCommon.IsNewTrialOrSkin(m_EquipProp);
+        m_TiralSpr.Active =
+            m_EquipProp == null ? ka_PropCommon.IsSkinShowEffect(id) : ka_PropCommon.IsNewTrialOrSkin(m_EquipProp);
     }
 }

@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 public partial class ViewTiny_NewBag
 {
     const int Columns = 4;
-    const int LakeRods = 1, LakeReels = 4;
+    const int LakeRods = 1,
+        LakeReels = 4;
     const float m_TableDistance = BagItemFace.Height + 12;
     const float HeaderHeight = 45;
 
@@ -55,18 +56,29 @@ public partial class ViewTiny_NewBag
     public BagBaseItem? FindTargetBagBaseItem(string id)
     {
         var item = StoreItem.CreateStoreItemData(id);
-        return m_gridByBagItem[item == null ? 0 : SectionOf(item.m_viewItemType, item.m_WaterType)].Node.Find(id)?.Get<BagBaseItem>();
+        return m_gridByBagItem[item == null ? 0 : SectionOf(item.m_viewItemType, item.m_WaterType)]
+            .Node.Find(id)
+            ?.Get<BagBaseItem>();
     }
 
     /// <summary>Scrolls to the lake's rods or reels.</summary>
     public void JumpGivenType(string water, BagViewItemType type)
     {
         if (LakeSection(water, type) is { } section)
-            m_scrollViewByBagItem.SpringTo(listTop - m_TableGo[section].LocalPosition, strength: type == BagViewItemType.Rod ? 15 : 25);
+            m_scrollViewByBagItem.SpringTo(
+                listTop - m_TableGo[section].LocalPosition,
+                strength: type == BagViewItemType.Rod ? 15 : 25
+            );
     }
 
     static int SectionOf(BagViewItemType kind, string water) =>
-        Math.Max(Array.FindIndex(Sections, section => section.Kind == kind && (section.Water == water || section.Water == "")), 0);
+        Math.Max(
+            Array.FindIndex(
+                Sections,
+                section => section.Kind == kind && (section.Water == water || section.Water == "")
+            ),
+            0
+        );
 
     static int? LakeSection(string water, BagViewItemType kind) =>
         (water, kind) switch

@@ -2,7 +2,13 @@ namespace Ostrova.Game;
 
 public partial class ViewTiny_NewBag
 {
-    static readonly BagViewItemType[] Groups = [BagViewItemType.Rod, BagViewItemType.Reel, BagViewItemType.Line, BagViewItemType.Lure];
+    static readonly BagViewItemType[] Groups =
+    [
+        BagViewItemType.Rod,
+        BagViewItemType.Reel,
+        BagViewItemType.Line,
+        BagViewItemType.Lure,
+    ];
 
     /// <summary>Rod, reel, line and lure.</summary>
     public List<BagEquipItem> m_listEquipItem = [];

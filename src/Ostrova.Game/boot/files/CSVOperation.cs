@@ -17,5 +17,13 @@ public static class CSVOperation
     }
 
     public static List<string[]> ReadCSV(string path) =>
-        GameFiles.Exists(path) ? [.. GameFiles.ReadAllLines(path, Encoding.Unicode).Where(line => line != "").Select(line => line.Split(','))] : [];
+        GameFiles.Exists(path)
+            ?
+            [
+                .. GameFiles
+                    .ReadAllLines(path, Encoding.Unicode)
+                    .Where(line => line != "")
+                    .Select(line => line.Split(',')),
+            ]
+            : [];
 }

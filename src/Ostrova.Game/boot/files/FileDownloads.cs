@@ -6,7 +6,8 @@ public sealed class WWWDownFile : Component
     public static WWWDownFile Instance { get; private set; } = null!;
 
     /// <summary>The callback gets the request when it has ended, also when it has failed.</summary>
-    public void DownLoadFileFromNative(string address, Action<WebRequest> onDone) => StartRoutine(Fetch(address, onDone));
+    public void DownLoadFileFromNative(string address, Action<WebRequest> onDone) =>
+        StartRoutine(Fetch(address, onDone));
 
     protected override void OnCreated() => Instance = this;
 
@@ -27,7 +28,10 @@ public static class ka_WWWReadFile
     {
         if (address.StartsWith("http", StringComparison.Ordinal))
         {
-            WWWDownFile.Instance.DownLoadFileFromNative(address, request => onRead(request.Error == null ? request.Text : null));
+            WWWDownFile.Instance.DownLoadFileFromNative(
+                address,
+                request => onRead(request.Error == null ? request.Text : null)
+            );
             return;
         }
         string path = address.Replace(ka_FilePath.FileScheme, "");
@@ -43,7 +47,9 @@ public sealed class ka_WWWWriteFile
     public string HttpDownloadFile(string address, string path)
     {
         using var client = new HttpClient();
-        using var response = client.Send(new(HttpMethod.Get, Fence.Address(address)), HttpCompletionOption.ResponseHeadersRead).EnsureSuccessStatusCode();
+        using var response = client
+            .Send(new(HttpMethod.Get, Fence.Address(address)), HttpCompletionOption.ResponseHeadersRead)
+            .EnsureSuccessStatusCode();
         using var file = GameFiles.Create(path);
         response.Content.ReadAsStream().CopyTo(file, BlockSize);
         return path;
@@ -58,7 +64,10 @@ public sealed class ka_DownMD5FileList(kaEFileVersion place)
         Read(ka_FileType.FileListMD5, digest => Read(ka_FileType.FileList, list => onRead(digest, list)));
 
     void Read(ka_FileType kind, Action<string?> onRead) =>
-        ka_WWWReadFile.DownLoadFile(ka_FilePath.GetFileURL(place, kind, kind + ka_AssetBundleConfig.StrBundleSuffix, isAbsolute: false), onRead);
+        ka_WWWReadFile.DownLoadFile(
+            ka_FilePath.GetFileURL(place, kind, kind + ka_AssetBundleConfig.StrBundleSuffix, isAbsolute: false),
+            onRead
+        );
 }
 
 /// <summary>The flag file that marks a complete download.</summary>
@@ -66,9 +75,11 @@ public static class ka_DownAllWebRes
 {
     const ka_FileType Kind = ka_FileType.IsFileDownFinish;
 
-    public static string GetFileDownFinish() => ka_AssetBundleConfig.GetLocalFilePath(Kind) + Kind + ka_AssetBundleConfig.StrFileSuffix;
+    public static string GetFileDownFinish() =>
+        ka_AssetBundleConfig.GetLocalFilePath(Kind) + Kind + ka_AssetBundleConfig.StrFileSuffix;
 
-    public static bool GetFileDownFinishFlag() => GameFiles.Exists(GetFileDownFinish()) && GameFiles.ReadAllText(GetFileDownFinish()) == "1";
+    public static bool GetFileDownFinishFlag() =>
+        GameFiles.Exists(GetFileDownFinish()) && GameFiles.ReadAllText(GetFileDownFinish()) == "1";
 
     public static void SetFileDownFinishFlag()
     {

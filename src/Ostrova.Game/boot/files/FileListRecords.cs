@@ -9,7 +9,14 @@ public enum kaEFileVersion
 }
 
 /// <summary>One row of a file list.</summary>
-public sealed record ka_stFileName(string strFileMD5Content, bool bForceUpdate, ka_FileType emType, bool bLocal, bool bText, bool bNewAdd);
+public sealed record ka_stFileName(
+    string strFileMD5Content,
+    bool bForceUpdate,
+    ka_FileType emType,
+    bool bLocal,
+    bool bText,
+    bool bNewAdd
+);
 
 /// <summary>A file that is to be downloaded.</summary>
 public sealed record ka_stDownFile(string strFileName, string strDownURL, ka_FileType emType, string strFileMD5Content);

@@ -16,5 +16,6 @@ public static class ka_CommonHelpler
     public static string GetbyteToString(byte[] bytes) => Convert.ToHexStringLower(bytes);
 
     /// <summary>Empty when there is no such file.</summary>
-    public static string GetMD5FromFile(string path) => GameFiles.Exists(path) ? GetMD5(GameFiles.ReadAllBytes(path)) : "";
+    public static string GetMD5FromFile(string path) =>
+        GameFiles.Exists(path) ? GetMD5(GameFiles.ReadAllBytes(path)) : "";
 }

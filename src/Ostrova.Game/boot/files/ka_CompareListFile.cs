@@ -9,13 +9,19 @@ public sealed class ka_CompareListFile
     /// <summary>Which of the missing or changed files are wanted.</summary>
     public required Func<ka_stFileName, bool> FuncCompare;
 
-    public static Dictionary<string, string> LocalFileName_MD5Dic(string text) => ka_FileOperation.StringToName_MD5Dic(text);
+    public static Dictionary<string, string> LocalFileName_MD5Dic(string text) =>
+        ka_FileOperation.StringToName_MD5Dic(text);
 
     public static PS0002DownFile GetDownFile(string name, ka_stFileName file, bool fromPackage) =>
         new()
         {
             name = name,
-            url = ka_FilePath.GetFileURL(fromPackage ? kaEFileVersion.Packet : kaEFileVersion.Web, file.emType, name, isAbsolute: false),
+            url = ka_FilePath.GetFileURL(
+                fromPackage ? kaEFileVersion.Packet : kaEFileVersion.Web,
+                file.emType,
+                name,
+                isAbsolute: false
+            ),
             md5 = file.strFileMD5Content,
             fileType = file.emType,
         };
@@ -35,7 +41,10 @@ public sealed class ka_CompareListFile
         foreach (var (name, file) in ka_FileOperation.StringToDictionary(fullList) ?? [])
         {
             bool isCurrent = local?.GetValueOrDefault(name)?.strFileMD5Content == file.strFileMD5Content;
-            if (isCurrent && GameFiles.Exists(ka_FilePath.GetFileURL(kaEFileVersion.Local, file.emType, name, isAbsolute: true)))
+            if (
+                isCurrent
+                && GameFiles.Exists(ka_FilePath.GetFileURL(kaEFileVersion.Local, file.emType, name, isAbsolute: true))
+            )
                 m_ListExistFiles.Add(name);
             else if (FuncCompare(file))
                 m_ListDownFiles.Add(GetDownFile(name, file, fromPackage));

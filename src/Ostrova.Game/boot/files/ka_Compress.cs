@@ -24,7 +24,10 @@ public static class ka_Compress
 
     /// <summary>For texts of one byte to a character. The result is never longer than the input.</summary>
     public static string UnZip(string text) =>
-        OrEmpty("", () => Encoding.Latin1.GetString([.. Inflate([.. text.Select(unit => (byte)unit)]).Take(text.Length)]));
+        OrEmpty(
+            "",
+            () => Encoding.Latin1.GetString([.. Inflate([.. text.Select(unit => (byte)unit)]).Take(text.Length)])
+        );
 
     static byte[] Inflate(byte[] packed)
     {

@@ -19,7 +19,8 @@ public static class ka_AssetBundleConfig
     public static string GetLocalFilePath(ka_FileType kind, bool isTemporary = false) =>
         TSinglePath.PERSISTENTPATH + (isTemporary ? "/Temp/" : "/") + GetFilePath(kind);
 
-    public static string _GetDefFilePath(ka_FileType kind) => $"{TSinglePath.PathURL}{TSinglePath.STEAMPATH}/{GetFilePath(kind)}";
+    public static string _GetDefFilePath(ka_FileType kind) =>
+        $"{TSinglePath.PathURL}{TSinglePath.STEAMPATH}/{GetFilePath(kind)}";
 
     public static string GetWebFilePath(ka_FileType kind) => StrWebUrl;
 

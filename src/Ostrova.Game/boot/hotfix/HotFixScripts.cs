@@ -17,21 +17,33 @@ public sealed class HotFixScripts
     public HotFixScripts()
     {
         var servers = ServerSettings.Current;
-        Fence.Raise([servers.Host, URL.ConnAddr, URL.Domian], [servers.Port, servers.RoutePort, servers.NoticePort, servers.ImagePort, URL.Port]);
+        Fence.Raise(
+            [servers.Host, URL.ConnAddr, URL.Domian],
+            [servers.Port, servers.RoutePort, servers.NoticePort, servers.ImagePort, URL.Port]
+        );
 
         lua.Options.DebugPrint = Log.Info;
-        lua.Globals["hotfix"] = DynValue.NewCallback((_, arguments) => Replace(arguments[0].String, arguments[1].String, arguments[2]));
+        lua.Globals["hotfix"] = DynValue.NewCallback(
+            (_, arguments) => Replace(arguments[0].String, arguments[1].String, arguments[2])
+        );
         lua.Globals["Game"] = new MoonSharp.Interpreter.Table(lua)
         {
-            MetaTable = new(lua) { ["__index"] = DynValue.NewCallback((_, arguments) => ScriptObject.OfClass(ClassNamed(arguments[1].String))) },
+            MetaTable = new(lua)
+            {
+                ["__index"] = DynValue.NewCallback(
+                    (_, arguments) => ScriptObject.OfClass(ClassNamed(arguments[1].String))
+                ),
+            },
         };
     }
 
-    public static string Describe(Exception exception) => (exception as InterpreterException)?.DecoratedMessage ?? exception.Message;
+    public static string Describe(Exception exception) =>
+        (exception as InterpreterException)?.DecoratedMessage ?? exception.Message;
 
     public void Run(string source) => lua.DoString(source, codeFriendlyName: "chunk");
 
-    static Type ClassNamed(string? name) => ScriptReach.FindClass(name) ?? throw new ScriptRuntimeException($"The game has no class {name}.");
+    static Type ClassNamed(string? name) =>
+        ScriptReach.FindClass(name) ?? throw new ScriptRuntimeException($"The game has no class {name}.");
 
     DynValue Replace(string? className, string? methodName, DynValue function)
     {
@@ -39,13 +51,21 @@ public sealed class HotFixScripts
         var overloads = ScriptReach
             .Members(owner, methodName ?? "")
             .OfType<MethodInfo>()
-            .Where(method => method.DeclaringType == owner && ScriptReach.IsOwn(owner) && !method.ContainsGenericParameters && !method.IsAbstract)
+            .Where(method =>
+                method.DeclaringType == owner
+                && ScriptReach.IsOwn(owner)
+                && !method.ContainsGenericParameters
+                && !method.IsAbstract
+            )
             .ToList();
         if (overloads.Count == 0)
             throw new ScriptRuntimeException($"{className} has no method {methodName}.");
 
         foreach (var method in overloads)
-            MethodReplacements.Set(method, function.Type == LuaType.Function ? (self, arguments) => Call(function, method, self, arguments) : null);
+            MethodReplacements.Set(
+                method,
+                function.Type == LuaType.Function ? (self, arguments) => Call(function, method, self, arguments) : null
+            );
         return DynValue.Nil;
     }
 

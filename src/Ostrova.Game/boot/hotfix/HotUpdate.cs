@@ -13,7 +13,8 @@ public sealed class HotUpdate : Component
     public static HotUpdate Instance { get; private set; } = null!;
 
     /// <summary>The folder of this version's hot-fix files.</summary>
-    public static string Path => GameFiles.CreateFolder($"{App.DataFolder}/res/{BuildManagerS.GetInnerVersion()}").FullName;
+    public static string Path =>
+        GameFiles.CreateFolder($"{App.DataFolder}/res/{BuildManagerS.GetInnerVersion()}").FullName;
 
     public static string Path_Hot => _PathFile("hot.zip");
 
@@ -23,7 +24,9 @@ public sealed class HotUpdate : Component
 
     /// <summary>A file that came with the archive. Scripts choose the name, so it may not lead anywhere else.</summary>
     public static string ReadText(string name) =>
-        ZipHelper.LeavesItsFolder(name) ? throw new IOException($"{name} is no hot-fix file.") : GameFiles.ReadAllText(_PathFile(name));
+        ZipHelper.LeavesItsFolder(name)
+            ? throw new IOException($"{name} is no hot-fix file.")
+            : GameFiles.ReadAllText(_PathFile(name));
 
     public static bool WriteLocal(string path, byte[] bytes)
     {
@@ -128,7 +131,10 @@ public sealed class HotUpdate : Component
             return;
         if (Verified(download) is not { } archive || Install(archive) is not { } names)
         {
-            ViewTiny_CommonPrompt.ShowGetDataErr(BuiltInText.Of("The update could not be installed. Please try again.", "更新安装失败，请重试。"), Download);
+            ViewTiny_CommonPrompt.ShowGetDataErr(
+                BuiltInText.Of("The update could not be installed. Please try again.", "更新安装失败，请重试。"),
+                Download
+            );
             return;
         }
 

@@ -35,7 +35,10 @@ public static class MethodReplacements
 
     static bool BeforeFunction(MethodBase __originalMethod, object? __instance, object?[] __args, ref object? __result)
     {
-        if (replacements.GetValueOrDefault(__originalMethod) is not { } replacement || !(running ??= []).Add(__originalMethod))
+        if (
+            replacements.GetValueOrDefault(__originalMethod) is not { } replacement
+            || !(running ??= []).Add(__originalMethod)
+        )
             return true;
         try
         {

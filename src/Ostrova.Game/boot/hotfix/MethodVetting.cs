@@ -10,13 +10,32 @@ public static class MethodVetting
 {
     static readonly string?[] HarmlessNamespaces =
     [
-        null, "System", "System.Collections", "System.Collections.Generic", "System.Globalization", "System.Linq", "System.Numerics",
-        "System.Runtime.CompilerServices", "System.Runtime.InteropServices", "System.Text", "System.Text.RegularExpressions",
-        "Newtonsoft.Json", "Ostrova.Engine", "Ostrova.Protocol", "proto",
+        null,
+        "System",
+        "System.Collections",
+        "System.Collections.Generic",
+        "System.Globalization",
+        "System.Linq",
+        "System.Numerics",
+        "System.Runtime.CompilerServices",
+        "System.Runtime.InteropServices",
+        "System.Text",
+        "System.Text.RegularExpressions",
+        "Newtonsoft.Json",
+        "Ostrova.Engine",
+        "Ostrova.Protocol",
+        "proto",
     ];
 
     static readonly Type[] HarmlessTypes = [typeof(MemberInfo), typeof(Interlocked)];
-    static readonly Type[] EngineDoors = [typeof(GameFiles), typeof(SafeFile), typeof(WebRequest), typeof(ContentFolder), typeof(Fence)];
+    static readonly Type[] EngineDoors =
+    [
+        typeof(GameFiles),
+        typeof(SafeFile),
+        typeof(WebRequest),
+        typeof(ContentFolder),
+        typeof(Fence),
+    ];
 
     static readonly Dictionary<short, OpCode> Instructions = typeof(OpCodes)
         .GetFields()
@@ -34,7 +53,12 @@ public static class MethodVetting
 
     static bool Vet(MethodBase method, HashSet<MethodBase> seen) =>
         !seen.Add(method)
-        || Callees(method).All(callee => ScriptReach.IsOwn(callee.DeclaringType!) ? !IsPartOf(callee, method) || Vet(callee, seen) : IsHarmless(callee));
+        || Callees(method)
+            .All(callee =>
+                ScriptReach.IsOwn(callee.DeclaringType!)
+                    ? !IsPartOf(callee, method) || Vet(callee, seen)
+                    : IsHarmless(callee)
+            );
 
     static IEnumerable<MethodBase> Callees(MethodBase method)
     {
@@ -46,10 +70,16 @@ public static class MethodVetting
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         for (int at = 0; at < code.Length; )
         {
-            var instruction = Instructions[code[at] == OpCodes.Prefix1.Value ? BinaryPrimitives.ReadInt16BigEndian(code.AsSpan(at)) : code[at]];
+            var instruction = Instructions[
+                code[at] == OpCodes.Prefix1.Value ? BinaryPrimitives.ReadInt16BigEndian(code.AsSpan(at)) : code[at]
+            ];
             at += instruction.Size;
             if (instruction.OperandType == OperandType.InlineMethod)
-                yield return method.Module.ResolveMethod(BitConverter.ToInt32(code, at), classArguments, methodArguments)!;
+                yield return method.Module.ResolveMethod(
+                    BitConverter.ToInt32(code, at),
+                    classArguments,
+                    methodArguments
+                )!;
             at += OperandSize(instruction.OperandType, code, at);
         }
     }
@@ -75,12 +105,16 @@ public static class MethodVetting
         if (ScriptReach.IsCompilerMade(callee) || ScriptReach.IsCompilerMade(owner))
             return true;
         bool takesText = callee.GetParameters().Any(parameter => parameter.ParameterType == typeof(string));
-        return takesText && (Outermost(owner) == Outermost(caller.DeclaringType!) || owner.Assembly == typeof(JSONObject).Assembly);
+        return takesText
+            && (Outermost(owner) == Outermost(caller.DeclaringType!) || owner.Assembly == typeof(JSONObject).Assembly);
     }
 
     static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 
     static bool IsHarmless(MethodBase callee) =>
         callee.DeclaringType is { } owner
-        && (HarmlessTypes.Contains(owner) || (HarmlessNamespaces.Contains(owner.Namespace) && !EngineDoors.Contains(owner)));
+        && (
+            HarmlessTypes.Contains(owner)
+            || (HarmlessNamespaces.Contains(owner.Namespace) && !EngineDoors.Contains(owner))
+        );
 }

@@ -1,7 +1,7 @@
 using System.Reflection;
 using MoonSharp.Interpreter;
-using LuaType = MoonSharp.Interpreter.DataType;
 using MoonSharp.Interpreter.Interop;
+using LuaType = MoonSharp.Interpreter.DataType;
 
 namespace Ostrova.Game;
 
@@ -53,9 +53,14 @@ public sealed class ScriptObject : IUserDataType
     }
 
     public DynValue? MetaIndex(Script script, string metaname) =>
-        metaname == "__call" && Target == null ? DynValue.NewCallback((_, arguments) => Invoke(ScriptReach.Constructors(type), arguments.GetArray(skip: 1))) : null;
+        metaname == "__call" && Target == null
+            ? DynValue.NewCallback(
+                (_, arguments) => Invoke(ScriptReach.Constructors(type), arguments.GetArray(skip: 1))
+            )
+            : null;
 
-    public override bool Equals(object? obj) => obj is ScriptObject other && type == other.type && Equals(Target, other.Target);
+    public override bool Equals(object? obj) =>
+        obj is ScriptObject other && type == other.type && Equals(Target, other.Target);
 
     public override int GetHashCode() => HashCode.Combine(type, Target);
 
@@ -74,7 +79,9 @@ public sealed class ScriptObject : IUserDataType
         foreach (var method in overloads.Where(method => !method.ContainsGenericParameters))
         {
             if (ScriptValues.ToArguments(given, method.GetParameters()) is { } arguments)
-                return ScriptValues.ToScript(method is ConstructorInfo make ? make.Invoke(arguments) : method.Invoke(Target, arguments));
+                return ScriptValues.ToScript(
+                    method is ConstructorInfo make ? make.Invoke(arguments) : method.Invoke(Target, arguments)
+                );
         }
         throw new ScriptRuntimeException($"No method of {type.Name} takes these arguments.");
     }

@@ -8,21 +8,39 @@ namespace Ostrova.Game;
 /// </summary>
 public static class ScriptReach
 {
-    public const BindingFlags AnyMember = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    public const BindingFlags AnyMember =
+        BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     static readonly Assembly[] OwnAssemblies = [typeof(PreStart).Assembly, typeof(JSONObject).Assembly];
-    static readonly Type[] PlainTypes = [typeof(List<>), typeof(Dictionary<,>), typeof(Vector2), typeof(Vector3), typeof(Color)];
+    static readonly Type[] PlainTypes =
+    [
+        typeof(List<>),
+        typeof(Dictionary<,>),
+        typeof(Vector2),
+        typeof(Vector3),
+        typeof(Color),
+    ];
 
     /// <summary>The engine's other methods include those that call a method by its name.</summary>
     static readonly string[] SceneMethods =
     [
-        nameof(Node.SetActive), nameof(Node.SetParent), nameof(Node.FindDeep), nameof(Node.FindActive), nameof(Node.Clone), nameof(Node.Destroy),
+        nameof(Node.SetActive),
+        nameof(Node.SetParent),
+        nameof(Node.FindDeep),
+        nameof(Node.FindActive),
+        nameof(Node.Clone),
+        nameof(Node.Destroy),
     ];
 
     static readonly Type[] Sandbox =
     [
-        typeof(HotUpdate), typeof(HotFixScripts), typeof(MethodReplacements), typeof(MethodVetting),
-        typeof(ScriptReach), typeof(ScriptObject), typeof(ScriptValues),
+        typeof(HotUpdate),
+        typeof(HotFixScripts),
+        typeof(MethodReplacements),
+        typeof(MethodVetting),
+        typeof(ScriptReach),
+        typeof(ScriptObject),
+        typeof(ScriptValues),
     ];
 
     static readonly Dictionary<string, Type> Classes = OwnAssemblies
@@ -40,7 +58,11 @@ public static class ScriptReach
         for (var owner = type; owner != null && Allows(owner); owner = owner.BaseType)
         {
             var visible = IsOwn(owner) ? AnyMember : AnyMember & ~BindingFlags.NonPublic;
-            foreach (var member in owner.GetMember(name, visible | BindingFlags.DeclaredOnly).Where(member => member.Name == name && Allows(member)))
+            foreach (
+                var member in owner
+                    .GetMember(name, visible | BindingFlags.DeclaredOnly)
+                    .Where(member => member.Name == name && Allows(member))
+            )
                 yield return member;
         }
     }
@@ -58,16 +80,19 @@ public static class ScriptReach
     static bool Allows(Type type) =>
         IsOwn(type)
             ? !Sandbox.Contains(type) && !IsCompilerMade(type)
-            : type.IsAssignableTo(typeof(EngineObject)) || PlainTypes.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
+            : type.IsAssignableTo(typeof(EngineObject))
+                || PlainTypes.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
 
     static bool Allows(MemberInfo member) =>
         member switch
         {
             _ when IsCompilerMade(member) => false,
             FieldInfo => true,
-            PropertyInfo property => !IsOwn(property.DeclaringType!) || property.GetAccessors(nonPublic: true).All(MethodVetting.KeepsToTheGame),
+            PropertyInfo property => !IsOwn(property.DeclaringType!)
+                || property.GetAccessors(nonPublic: true).All(MethodVetting.KeepsToTheGame),
             MethodBase method when IsOwn(method.DeclaringType!) => MethodVetting.KeepsToTheGame(method),
-            MethodBase method => !method.DeclaringType!.IsAssignableTo(typeof(EngineObject)) || SceneMethods.Contains(method.Name),
+            MethodBase method => !method.DeclaringType!.IsAssignableTo(typeof(EngineObject))
+                || SceneMethods.Contains(method.Name),
             _ => false,
         };
 }

@@ -14,17 +14,24 @@ public static class ScriptValues
             null or EngineObject { IsAlive: false } => DynValue.Nil,
             string text => DynValue.NewString(text),
             bool flag => DynValue.NewBoolean(flag),
-            Enum or int or long or float or double or short or byte or uint => DynValue.NewNumber(Convert.ToDouble(value, CultureInfo.InvariantCulture)),
+            Enum or int or long or float or double or short or byte or uint => DynValue.NewNumber(
+                Convert.ToDouble(value, CultureInfo.InvariantCulture)
+            ),
             _ => ScriptObject.Of(value),
         };
 
     public static object? ToGame(DynValue value, Type type) =>
-        TryToGame(value, type, out object? result) ? result : throw new ScriptRuntimeException($"A {value.Type} is no {type.Name}.");
+        TryToGame(value, type, out object? result)
+            ? result
+            : throw new ScriptRuntimeException($"A {value.Type} is no {type.Name}.");
 
     /// <summary>Null when the values do not suit the parameters.</summary>
     public static object?[]? ToArguments(DynValue[] given, ParameterInfo[] parameters)
     {
-        bool takesRest = parameters is [.., var last] && last.ParameterType == typeof(object[]) && last.IsDefined(typeof(ParamArrayAttribute));
+        bool takesRest =
+            parameters is [.., var last]
+            && last.ParameterType == typeof(object[])
+            && last.IsDefined(typeof(ParamArrayAttribute));
         if (given.Length > parameters.Length && !takesRest)
             return null;
 
@@ -49,7 +56,11 @@ public static class ScriptValues
             LuaType.String => value.String,
             LuaType.Boolean => value.Boolean,
             LuaType.Number when plain.IsEnum => Enum.ToObject(plain, (long)value.Number),
-            LuaType.Number when plain.IsPrimitive && plain != typeof(bool) => Convert.ChangeType(value.Number, plain, CultureInfo.InvariantCulture),
+            LuaType.Number when plain.IsPrimitive && plain != typeof(bool) => Convert.ChangeType(
+                value.Number,
+                plain,
+                CultureInfo.InvariantCulture
+            ),
             LuaType.Number => value.Number,
             LuaType.Function when plain == typeof(Action) => new Action(() => value.Function.Call()),
             LuaType.UserData => (value.UserData.Object as ScriptObject)?.Target,

@@ -25,31 +25,59 @@ public static class ZipHelper
         ZipDirectory(source, zipPath, password) || ZipFile(source, zipPath, password);
 
     public static bool ZipFile(string file, string zipPath, string? password = null) =>
-        GameFiles.Exists(file) && Attempt("Zip ex : ", () => Pack(zipPath, Level, password, Path.GetDirectoryName(Path.GetFullPath(file))!, [file]));
+        GameFiles.Exists(file)
+        && Attempt(
+            "Zip ex : ",
+            () => Pack(zipPath, Level, password, Path.GetDirectoryName(Path.GetFullPath(file))!, [file])
+        );
 
     public static bool ZipDirectory(string folder, string zipPath, string? password = null) =>
         GameFiles.FolderExists(folder)
-        && Attempt("Zip ex : ", () =>
-            Pack(zipPath, Level, password, ParentOf(folder), [folder, .. GameFiles.EverythingIn(folder)]));
+        && Attempt(
+            "Zip ex : ",
+            () => Pack(zipPath, Level, password, ParentOf(folder), [folder, .. GameFiles.EverythingIn(folder)])
+        );
 
     internal static string ParentOf(string path) => Path.GetFullPath(Path.Combine(path, ".."));
 
     internal static bool LeavesItsFolder(string name) =>
-        name.StartsWith('/') || name.StartsWith('\\') || name.Contains(':') || name.Contains('\0') || name.Split('/', '\\').Contains("..");
+        name.StartsWith('/')
+        || name.StartsWith('\\')
+        || name.Contains(':')
+        || name.Contains('\0')
+        || name.Split('/', '\\').Contains("..");
 
-    internal static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException or SharpZipBaseException;
+    internal static bool IsFileFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or SharpZipBaseException;
 
     /// <summary>Writes files and folders under their paths from a root.</summary>
-    internal static void Pack(string zipPath, int level, string? password, string root, IEnumerable<string> paths, StringCodec? names = null)
+    internal static void Pack(
+        string zipPath,
+        int level,
+        string? password,
+        string root,
+        IEnumerable<string> paths,
+        StringCodec? names = null
+    )
     {
-        using var zip = new ZipOutputStream(GameFiles.Create(zipPath), names ?? StringCodec.Default) { Password = string.IsNullOrEmpty(password) ? null : password };
+        using var zip = new ZipOutputStream(GameFiles.Create(zipPath), names ?? StringCodec.Default)
+        {
+            Password = string.IsNullOrEmpty(password) ? null : password,
+        };
         zip.SetLevel(level);
         foreach (string path in paths)
         {
             bool isFolder = GameFiles.FolderExists(path);
             byte[] data = isFolder ? [] : GameFiles.ReadAllBytes(path);
             string name = Path.GetRelativePath(root, path).Replace('\\', '/').TrimEnd('/') + (isFolder ? "/" : "");
-            zip.PutNextEntry(new(name) { DateTime = Time.Calendar.GetLocalNow().DateTime, Size = data.Length, IsUnicodeText = names == null });
+            zip.PutNextEntry(
+                new(name)
+                {
+                    DateTime = Time.Calendar.GetLocalNow().DateTime,
+                    Size = data.Length,
+                    IsUnicodeText = names == null,
+                }
+            );
             zip.Write(data);
         }
     }

@@ -38,7 +38,8 @@ public static partial class LocalizationFishS
 
     public static string GetLengthOfLineDis(float fDist) => GetLengthOfLineDisNew(fDist, unit: true);
 
-    public static string GetLengthOfLineDistanceInt(float fDist) => Invariant($"{Distance(fDist):###,##0}") + DistanceUnit("m");
+    public static string GetLengthOfLineDistanceInt(float fDist) =>
+        Invariant($"{Distance(fDist):###,##0}") + DistanceUnit("m");
 
     public static string GetRealCurrency(int amount) => Invariant($"{amount:n0}");
 
@@ -58,13 +59,18 @@ public static partial class LocalizationFishS
     public static string GetDateNow() => Slashed(Time.Calendar.GetLocalNow().DateTime);
 
     public static string GetLoadingWord(bool bComplete) =>
-        bComplete ? Word("加载完成", "Load Complete", "Pemuatan berhasil") : Word("游戏加载中", "Loading", "Memuat permainan");
+        bComplete
+            ? Word("加载完成", "Load Complete", "Pemuatan berhasil")
+            : Word("游戏加载中", "Loading", "Memuat permainan");
 
     public static string GetVersionWord(bool _ = false) => Word("v.", "Version", "Versi sekarang");
 
     static float Distance(float metres) => UsesFeet ? metres * FeetPerMetre : metres;
 
-    static string DistanceUnit(string otherwise) => IsChinese ? "米" : UsesFeet ? "ft" : otherwise;
+    static string DistanceUnit(string otherwise) =>
+        IsChinese ? "米"
+        : UsesFeet ? "ft"
+        : otherwise;
 
     static string Slashed(DateTime date) => Invariant($"{date.Year:0000}/{date.Month:00}/{date.Day:00}");
 

@@ -43,7 +43,8 @@ public static partial class LocalizationFishS
     public static bool IsFontDicEmpty() => LocalizationInEditorMode.IsEmpty;
 
     /// <summary>The text of a key, or the fallback while there is none.</summary>
-    public static string PreFont(string src, string des) => IsExists(src) && Get(src) is var text && text != src ? text : des;
+    public static string PreFont(string src, string des) =>
+        IsExists(src) && Get(src) is var text && text != src ? text : des;
 
     public static void SetLabel(Label label, string key, params object?[] args) => label.Text = Get(key, args);
 

@@ -54,7 +54,9 @@ public static partial class LocalizationInEditorMode
     {
         if (!string.IsNullOrEmpty(key) && _dicFont != null)
             return _dicFont.ContainsKey(key);
-        ka_Debugger.Log($"LocalizationInEditorMode  is not Exist the {(string.IsNullOrEmpty(key) ? "key" : "_dicFont")}");
+        ka_Debugger.Log(
+            $"LocalizationInEditorMode  is not Exist the {(string.IsNullOrEmpty(key) ? "key" : "_dicFont")}"
+        );
         return false;
     }
 

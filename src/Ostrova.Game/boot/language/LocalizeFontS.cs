@@ -77,9 +77,11 @@ public sealed class LocalizeFontS : Component
         label.FitToContent();
     }
 
-    public static void SetLblSizeW(Label label, int iWidth, bool bPerfect) => LocalizePic.AssignSprSize(label, iWidth, bPerfect);
+    public static void SetLblSizeW(Label label, int iWidth, bool bPerfect) =>
+        LocalizePic.AssignSprSize(label, iWidth, bPerfect);
 
-    public static void SetSprSizeW(Sprite sprite, int iWidth, bool bPerfect) => LocalizePic.AssignSprSize(sprite, iWidth, bPerfect);
+    public static void SetSprSizeW(Sprite sprite, int iWidth, bool bPerfect) =>
+        LocalizePic.AssignSprSize(sprite, iWidth, bPerfect);
 
     public static void SetSprPos(Sprite sprite, float x, float y, float z)
     {

@@ -4,10 +4,15 @@ public sealed partial class ViewTiny_Language
 {
     [Template("View/VTiny/ViewTiny_Language")]
     void Build(Node root) =>
-        Kit.Popup(root, width: 520, "_SelLanguage", out btnClose,
+        Kit.Popup(
+            root,
+            width: 520,
+            "_SelLanguage",
+            out btnClose,
             Kit.Choice("_Language_English", out togEnglish),
             Kit.Choice("_Language_Simplified", out togChinese),
             Kit.Choice("_Language_Traditional", out togTrandition),
             Kit.Caption("_Language_Restart"),
-            Kit.PrimaryButton("_SaveChanges", out btnOk));
+            Kit.PrimaryButton("_SaveChanges", out btnOk)
+        );
 }

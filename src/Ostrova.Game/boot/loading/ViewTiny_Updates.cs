@@ -39,7 +39,11 @@ public sealed partial class ViewTiny_Updates : Component
     Action<bool>? _actG;
 
     public static ViewTiny_Updates Instance =>
-        instance != null ? instance : instance = Resources.Instantiate(TemplatePath, View_GameStartLoading.Instance!.Node).Get<ViewTiny_Updates>()!;
+        instance != null
+            ? instance
+            : instance = Resources
+                .Instantiate(TemplatePath, View_GameStartLoading.Instance!.Node)
+                .Get<ViewTiny_Updates>()!;
 
     /// <summary>On a wireless network there is nothing to ask, so that mode agrees at once.</summary>
     public void Show(Action<bool> onAnswer, UpdateMode mode, float kilobytes)
@@ -79,9 +83,18 @@ public sealed partial class ViewTiny_Updates : Component
     static string MessageOf(UpdateMode mode, string size) =>
         mode switch
         {
-            UpdateMode.Non_Wlan => BuiltInText.Of($"A new version of {size} MB is out. Update now, or play on without it.", strRemind_Pre + size + strRemind_After),
-            UpdateMode.Non_Wlan_Force => BuiltInText.Of($"A new version of {size} MB is out. Please update to play.", strRemindForce_Pre + size + strRemindForce_Suffix),
-            UpdateMode.Wlan_Break or UpdateMode.Non_Wlan_Break => BuiltInText.Of("The connection failed. Check your network, or play on without the update.", strRemind_NetBreak),
+            UpdateMode.Non_Wlan => BuiltInText.Of(
+                $"A new version of {size} MB is out. Update now, or play on without it.",
+                strRemind_Pre + size + strRemind_After
+            ),
+            UpdateMode.Non_Wlan_Force => BuiltInText.Of(
+                $"A new version of {size} MB is out. Please update to play.",
+                strRemindForce_Pre + size + strRemindForce_Suffix
+            ),
+            UpdateMode.Wlan_Break or UpdateMode.Non_Wlan_Break => BuiltInText.Of(
+                "The connection failed. Check your network, or play on without the update.",
+                strRemind_NetBreak
+            ),
             _ => BuiltInText.Of("The connection failed. Please check your network.", strRemind_ForceNetBreak),
         };
 

@@ -47,9 +47,11 @@ public sealed partial class View_GameStartLoading : Component
     }
 
     /// <summary>The bar never moves backwards.</summary>
-    public void SetPercentNew(float fraction) => m_sldProgressBar.Value = _fPercentLast = Math.Max(_fPercentLast, fraction);
+    public void SetPercentNew(float fraction) =>
+        m_sldProgressBar.Value = _fPercentLast = Math.Max(_fPercentLast, fraction);
 
-    public void Begin_ResourcesLoad(bool fromLocal) => m_lblDesc.Text = LocalizationFishS.Get(fromLocal ? "_UnzipingRes" : "_DownloadingRes");
+    public void Begin_ResourcesLoad(bool fromLocal) =>
+        m_lblDesc.Text = LocalizationFishS.Get(fromLocal ? "_UnzipingRes" : "_DownloadingRes");
 
     protected override void OnCreated()
     {
@@ -61,7 +63,10 @@ public sealed partial class View_GameStartLoading : Component
     protected override void OnStarted()
     {
         m_lblDesc.Text = LocalizationFishS.GetLoadingWord(bComplete: false);
-        m_health.Text = BuiltInText.Of("Take a break now and then. The fish will wait.", "适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。");
+        m_health.Text = BuiltInText.Of(
+            "Take a break now and then. The fish will wait.",
+            "适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。"
+        );
         m_health.Node.Active = SinglPay.OnlinePayType is not (PayType_Online.google or PayType_Online.googlepqzd);
         FitMode.FitPosY(m_VerIdObj, FitMode.CurManualHeight / 2 - CornerMargin * (FitMode.m_fPhoneType ? 2 : 1));
         CallLater(MoveStrip, StripInterval, StripInterval);

@@ -103,7 +103,8 @@ public sealed class CreateFishing : Component
         return string.IsNullOrEmpty(name) ? FallbackModel : name.ToLowerInvariant();
     }
 
-    static void Dress(Material material, Shader? shader, int queue) => (material.Shader, material.Queue) = (shader ?? material.Shader, queue);
+    static void Dress(Material material, Shader? shader, int queue) =>
+        (material.Shader, material.Queue) = (shader ?? material.Shader, queue);
 
     Node Make(Template template, string fishId, FishShaderMode mode)
     {

@@ -48,7 +48,8 @@ public static partial class GlobeBundle
             yield return LoaderOf(loadTypes, pack);
     }
 
-    public static IEnumerator LoadSound_Main(AssetPack pack) => Take(pack, () => ACSoundMain = pack.Load<Sound>(BACKGROUNDMAIN));
+    public static IEnumerator LoadSound_Main(AssetPack pack) =>
+        Take(pack, () => ACSoundMain = pack.Load<Sound>(BACKGROUNDMAIN));
 
     public static IEnumerator LoadSound_UI(AssetPack pack) => TakeEach(pack, ARRSTRUISOUND, ArrACSoundUI);
 
@@ -57,21 +58,28 @@ public static partial class GlobeBundle
     public static IEnumerator LoadSound_ActHeroScene(AssetPack pack) =>
         Take(pack, () => ACSoundFishActHero = pack.Load<Sound>(BACKGROUNDACTHERO));
 
-    public static IEnumerator LoadSound_Scene(AssetPack pack) => Take(pack, () => ACSoundFish = pack.Load<Sound>(BACKGROUNDFISH));
+    public static IEnumerator LoadSound_Scene(AssetPack pack) =>
+        Take(pack, () => ACSoundFish = pack.Load<Sound>(BACKGROUNDFISH));
 
     public static IEnumerator LoadSound_BG(AssetPack pack) => TakeAll(pack, ARRBGSEA, ArrACSoundBgSea);
 
-    public static IEnumerator LoadWater_One(AssetPack pack) => TakeEach(pack, WaterFrames(1, FramesOfWaterOne), ArrWaterTextureOne);
+    public static IEnumerator LoadWater_One(AssetPack pack) =>
+        TakeEach(pack, WaterFrames(1, FramesOfWaterOne), ArrWaterTextureOne);
 
-    public static IEnumerator LoadWater_Three(AssetPack pack) => TakeEach(pack, WaterFrames(3, maxCount - 1), ArrWaterTextureThree);
+    public static IEnumerator LoadWater_Three(AssetPack pack) =>
+        TakeEach(pack, WaterFrames(3, maxCount - 1), ArrWaterTextureThree);
 
-    public static IEnumerator LoadWater_Four(AssetPack pack) => TakeEach(pack, WaterFrames(4, maxCount - 1), ArrWaterTextureFour);
+    public static IEnumerator LoadWater_Four(AssetPack pack) =>
+        TakeEach(pack, WaterFrames(4, maxCount - 1), ArrWaterTextureFour);
 
-    public static IEnumerator LoadEquip_Rod(AssetPack pack) => Take(pack, () => (ABRod, GoRod) = (pack, pack.Load<Template>(RodID)));
+    public static IEnumerator LoadEquip_Rod(AssetPack pack) =>
+        Take(pack, () => (ABRod, GoRod) = (pack, pack.Load<Template>(RodID)));
 
-    public static IEnumerator LoadEquip_Reel(AssetPack pack) => Take(pack, () => (ABReel, GoReel) = (pack, pack.Load<Template>(ReelID)));
+    public static IEnumerator LoadEquip_Reel(AssetPack pack) =>
+        Take(pack, () => (ABReel, GoReel) = (pack, pack.Load<Template>(ReelID)));
 
-    public static IEnumerator LoadEquip_Lure(AssetPack pack) => Take(pack, () => (ABLure, GoLure) = (pack, pack.Load<Template>(LureID)));
+    public static IEnumerator LoadEquip_Lure(AssetPack pack) =>
+        Take(pack, () => (ABLure, GoLure) = (pack, pack.Load<Template>(LureID)));
 
     public static void WaterIdxCtrl(int water)
     {

@@ -11,7 +11,8 @@ public sealed class OtherBundle : Component
     public readonly List<AssetPack> _list = [];
 
     /// <summary>The model of a rod, reel or lure; null, and a fault, when there is none.</summary>
-    public static Template? LoadItem(string fileName) => Resources.Load<Template>("item/" + fileName.ToLowerInvariant());
+    public static Template? LoadItem(string fileName) =>
+        Resources.Load<Template>("item/" + fileName.ToLowerInvariant());
 
     public static void TryWater(int waterIdx, Action<List<Texture>> onLoaded)
     {
@@ -34,11 +35,14 @@ public sealed class OtherBundle : Component
     public static void TryGameData(Action<string> onLoaded) => LoadText("data", onLoaded);
 
     public static void TryFontData(Action<string> onLoaded) =>
-        LoadText("font", text =>
-        {
-            onLoaded(text);
-            EVT.Tut("GoFishing", "14");
-        });
+        LoadText(
+            "font",
+            text =>
+            {
+                onLoaded(text);
+                EVT.Tut("GoFishing", "14");
+            }
+        );
 
     /// <summary>A picture file of the data folder.</summary>
     public static Texture? LoadTexture(string fileName)
@@ -67,21 +71,27 @@ public sealed class OtherBundle : Component
     static List<T> LoadSeries<T>(string packName, string stem, int most, Func<AssetPack, string, T?> load)
     {
         List<T> series = [];
-        _Load(packName, pack =>
-        {
-            while (series.Count < most && load(pack, $"{stem}_{series.Count + 1:00}") is { } asset)
-                series.Add(asset);
-            pack.Close();
-            AddToCache(pack);
-        });
+        _Load(
+            packName,
+            pack =>
+            {
+                while (series.Count < most && load(pack, $"{stem}_{series.Count + 1:00}") is { } asset)
+                    series.Add(asset);
+                pack.Close();
+                AddToCache(pack);
+            }
+        );
         return series;
     }
 
     static void LoadText(string name, Action<string> onLoaded) =>
-        _Load(name, pack =>
-        {
-            if (pack.Load<string>(name) is { } text)
-                onLoaded(text);
-            pack.Close();
-        });
+        _Load(
+            name,
+            pack =>
+            {
+                if (pack.Load<string>(name) is { } text)
+                    onLoaded(text);
+                pack.Close();
+            }
+        );
 }

@@ -63,7 +63,8 @@ public sealed class FitMode : Component
 
     public static void FitPosY(Node node, float y) => node.LocalPosition = node.LocalPosition with { Y = y };
 
-    public static void FitPosXY(Node node, float x, float y) => node.LocalPosition = node.LocalPosition with { X = x, Y = y };
+    public static void FitPosXY(Node node, float x, float y) =>
+        node.LocalPosition = node.LocalPosition with { X = x, Y = y };
 
     public static void FitScaleX(Node node, float factor) => node.LocalScale *= new Vector3(factor, 1, 1);
 

@@ -9,10 +9,18 @@ public sealed class SetFPS : Component
 
     /// <summary>The switch with its title and description, as a row of a sheet.</summary>
     public static Piece Row() =>
-        Kit.Part(out SetFPS _, row =>
-            Kit.ListRow(
-                Kit.Column(gap: 2, Kit.Text("_FrameRateSettings").Left(), Kit.Caption("_FrameRateSettings_describe").Font(19).Left()),
-                Kit.Switch(out row.toggle)));
+        Kit.Part(
+            out SetFPS _,
+            row =>
+                Kit.ListRow(
+                    Kit.Column(
+                        gap: 2,
+                        Kit.Text("_FrameRateSettings").Left(),
+                        Kit.Caption("_FrameRateSettings_describe").Font(19).Left()
+                    ),
+                    Kit.Switch(out row.toggle)
+                )
+        );
 
     protected override void OnCreated()
     {

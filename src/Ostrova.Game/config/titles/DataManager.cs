@@ -7,7 +7,8 @@ public class DataManager : Component
 
     public TitleDataManager TitleData = null!;
 
-    public static DataManager Instance => instance != null ? instance : new Node(nameof(DataManager)).Add<DataManager>();
+    public static DataManager Instance =>
+        instance != null ? instance : new Node(nameof(DataManager)).Add<DataManager>();
 
     protected override void OnCreated()
     {

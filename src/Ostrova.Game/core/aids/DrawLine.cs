@@ -20,7 +20,14 @@ public class DrawLine : Component
         (Instance, isShow) = (this, true);
         var overlay = new Node("Line overlay") { Persistent = Node.Root.Persistent, Layer = Layers.UI };
         overlay.Add<Panel>().Depth = OverAllWindows;
-        stroke = new Node("Line", overlay).Attach(new Sprite { Solid = true, Color = Color.Green, Enabled = false });
+        stroke = new Node("Line", overlay).Attach(
+            new Sprite
+            {
+                Solid = true,
+                Color = Color.Green,
+                Enabled = false,
+            }
+        );
     }
 
     protected override void LateTick()

@@ -40,7 +40,14 @@ public class EnableCMD : Component
     static void BuildPlate(Node node, string caption, Vector2 size)
     {
         node.Add<Panel>().Depth = OverAllWindows;
-        node.Attach(new Sprite { Solid = true, Color = Color.Black.WithAlpha(0.6f), Size = size });
+        node.Attach(
+            new Sprite
+            {
+                Solid = true,
+                Color = Color.Black.WithAlpha(0.6f),
+                Size = size,
+            }
+        );
         new Node("Caption", node).Attach(new Label { Text = caption, Size = size });
     }
 }

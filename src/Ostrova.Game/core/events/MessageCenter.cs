@@ -29,7 +29,9 @@ public sealed class MessageCenter
     public static void SendMessage(string name, KeyValuesUpdate? payload)
     {
         if (ka_DebugSwitch.MessageLog)
-            ka_Debugger.Log($"SendMessage: {name}{(payload == null ? "" : $" Method: {payload.Key} {payload.Values}")}");
+            ka_Debugger.Log(
+                $"SendMessage: {name}{(payload == null ? "" : $" Method: {payload.Key} {payload.Values}")}"
+            );
         _dicMessages.GetValueOrDefault(name)?.Invoke(payload!);
     }
 

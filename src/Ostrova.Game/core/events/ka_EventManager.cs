@@ -41,7 +41,9 @@ public static class ka_EventManager
 
         public void Unsubscribe()
         {
-            if (string.IsNullOrEmpty(m_subscribeKey) || !ms_subscribers.TryGetValue(m_subscribeKey, out var subscribers))
+            if (
+                string.IsNullOrEmpty(m_subscribeKey) || !ms_subscribers.TryGetValue(m_subscribeKey, out var subscribers)
+            )
                 return;
             subscribers.Remove(this);
             if (subscribers.Count == 0)

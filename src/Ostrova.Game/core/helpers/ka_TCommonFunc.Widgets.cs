@@ -10,5 +10,6 @@ public static partial class ka_TCommonFunc
             KaUtil.SetText(label, strText, bLocal);
     }
 
-    public static void EnableButton(Sprite sprite, bool bEnable) => sprite.Picture = bEnable ? "btnBgBlue" : "btnBgGray";
+    public static void EnableButton(Sprite sprite, bool bEnable) =>
+        sprite.Picture = bEnable ? "btnBgBlue" : "btnBgGray";
 }

@@ -15,7 +15,13 @@ public static class CountBackWardsTimer
         var left = TimeSpan.FromMinutes(minutes - (long)elapsed.TotalMinutes - 1);
         minutesShown = left.Minutes;
         int[] units = [left.Days, left.Hours, left.Minutes];
-        string text = LocalizationFishS.Get("*GiftRemainTime", left.Days, left.Hours, left.Minutes, 60 - elapsed.Seconds);
+        string text = LocalizationFishS.Get(
+            "*GiftRemainTime",
+            left.Days,
+            left.Hours,
+            left.Minutes,
+            60 - elapsed.Seconds
+        );
         label.Text = units.TakeWhile(unit => unit == 0).Aggregate(text, (rest, _) => GetArrayEndString(rest));
     }
 

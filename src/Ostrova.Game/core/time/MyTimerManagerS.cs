@@ -16,7 +16,14 @@ public class MyTimerManagerS
     {
         m_safe = false;
         if (Find(id) == null)
-            m_TimerList.Add(new() { m_strTimerID = id, m_fTotalTime = seconds, m_delTimeOut = timeOut });
+            m_TimerList.Add(
+                new()
+                {
+                    m_strTimerID = id,
+                    m_fTotalTime = seconds,
+                    m_delTimeOut = timeOut,
+                }
+            );
         m_safe = true;
     }
 

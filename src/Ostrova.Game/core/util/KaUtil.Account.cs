@@ -13,9 +13,14 @@ public static partial class KaUtil
         SendSwitch(MUSIC, bOn, stored => VoiceCtrl_UIS.Instance.PlayBgMusic(Settings.m_bBgMusic = stored.Music != 0));
 
     public static void SwitchEffect(bool bOn) =>
-        SendSwitch(SOUND, bOn, stored => VoiceCtrl_UIS.Instance.PlayEffectNew(Settings.m_bEffect = stored.SoundEffect != 0));
+        SendSwitch(
+            SOUND,
+            bOn,
+            stored => VoiceCtrl_UIS.Instance.PlayEffectNew(Settings.m_bEffect = stored.SoundEffect != 0)
+        );
 
-    public static void SwitchVIB(bool bOn) => SendSwitch(VIBRATION, bOn, stored => Settings.m_bVIB = stored.Vibration != 0);
+    public static void SwitchVIB(bool bOn) =>
+        SendSwitch(VIBRATION, bOn, stored => Settings.m_bVIB = stored.Vibration != 0);
 
     public static void SwitchCameraShoot(bool bOn) =>
         SendSwitch(CAMERASHOOT, bOn, stored => Settings.m_bCameraShoot = stored.CameraShoot != 0);

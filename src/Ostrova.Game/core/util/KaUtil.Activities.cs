@@ -8,26 +8,31 @@ public static partial class KaUtil
     static MainTain ServerConstants => ka_UserInfo.m_MainTen;
 
     /// <summary>The percentage to pay for each chest, whether or not the discount runs now.</summary>
-    public static int[] GetBoxDisCount() => ActivityDataManager.boxDiacountData?.GACHA ?? [.. Enumerable.Repeat(FullPrice, 6)];
+    public static int[] GetBoxDisCount() =>
+        ActivityDataManager.boxDiacountData?.GACHA ?? [.. Enumerable.Repeat(FullPrice, 6)];
 
     /// <summary>The percentage to pay for each product group of the limited shop, whether or not the discount runs now.</summary>
     public static int[] GetShopDisCount() =>
         ActivityDataManager.limitShopDiacountData?.LimitShop ?? [.. Enumerable.Repeat(FullPrice, 3)];
 
     public static bool IsHaveGachaActivity() =>
-        ActivityDataManager.boxDiacountData is { } discount && ToolTime.IsNowBetween(discount.StartTime, discount.EndTime);
+        ActivityDataManager.boxDiacountData is { } discount
+        && ToolTime.IsNowBetween(discount.StartTime, discount.EndTime);
 
     public static bool IsHaveLimitShopActivity() =>
-        ActivityDataManager.limitShopDiacountData is { } discount && ToolTime.IsNowBetween(discount.StartTime, discount.EndTime);
+        ActivityDataManager.limitShopDiacountData is { } discount
+        && ToolTime.IsNowBetween(discount.StartTime, discount.EndTime);
 
     public static bool IsHaveCanActivity() => IsOpen(ServerConstants.ActivityCanOpen, ServerConstants.ActivityCanEnd);
 
-    public static bool IsHaveSpecialFishActivity() => IsOpen(ServerConstants.SpecialFishOpen, ServerConstants.SpecialFishEnd);
+    public static bool IsHaveSpecialFishActivity() =>
+        IsOpen(ServerConstants.SpecialFishOpen, ServerConstants.SpecialFishEnd);
 
     public static bool IsHaveSpecialFishActivity_Crab() =>
         IsOpen(ServerConstants.SpecialFishOpen_Crab, ServerConstants.SpecialFishEnd_Crab);
 
-    public static bool IsHaveCNGreenFishActivity() => IsOpen(ServerConstants.CNGreenFishOpen, ServerConstants.CNGreenFishEnd);
+    public static bool IsHaveCNGreenFishActivity() =>
+        IsOpen(ServerConstants.CNGreenFishOpen, ServerConstants.CNGreenFishEnd);
 
     public static bool IsDecomActivityOpen() =>
         Activities(CallBoardCSProtocal.ActivityDecom).Any(row => ToolTime.IsNowBetween(row.starttime, row.overtime));

@@ -29,7 +29,12 @@ public static partial class KaUtil
         boot.StartRoutine(CameraEffectClsoe(effect, m_time, act));
     }
 
-    public static IEnumerator CameraEffectShow(ColorAdjustEffect effect, ka_UICamerMaskMode mode, float m_time, Action? act)
+    public static IEnumerator CameraEffectShow(
+        ColorAdjustEffect effect,
+        ka_UICamerMaskMode mode,
+        float m_time,
+        Action? act
+    )
     {
         if (mode == ka_UICamerMaskMode.black)
         {
@@ -80,7 +85,12 @@ public static partial class KaUtil
     }
 
     /// <summary>Plays a clip by hand, so that it can keep its full speed while the game is in slow motion.</summary>
-    public static IEnumerator PlayDragAnim(ClipPlayer animation, string clipName, bool ignoreTimeScale, Action? act = null)
+    public static IEnumerator PlayDragAnim(
+        ClipPlayer animation,
+        string clipName,
+        bool ignoreTimeScale,
+        Action? act = null
+    )
     {
         var state = animation[clipName]!;
         var wrap = state.Wrap == WrapMode.Default ? state.Clip.Wrap : state.Wrap;

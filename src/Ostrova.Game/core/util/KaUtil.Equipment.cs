@@ -12,7 +12,10 @@ public static partial class KaUtil
     /// <param name="m_Data">A row of the item, which names its fragment.</param>
     public static void UpgradeEquip(Action<object[]> act, int state, ka_PropData m_Data, BagViewItemType m_viewItemType)
     {
-        if (UISceneManager.IsInGame && ka_GameData.GetDebrisMaxPow(out UI_InGame.changeEquip_Rod, out UI_InGame.changeEquip_Reel))
+        if (
+            UISceneManager.IsInGame
+            && ka_GameData.GetDebrisMaxPow(out UI_InGame.changeEquip_Rod, out UI_InGame.changeEquip_Reel)
+        )
             GoUtilS.Evt("EquipUpdateGo");
 
         if (m_viewItemType == BagViewItemType.Rod)
@@ -120,7 +123,8 @@ public static partial class KaUtil
 
     public static EquipSkinData? IdIsSkin(string id) => LookRow(ka_PropCommon.m_dicPropSkin, ItemIds.SkinPrefix, id);
 
-    public static EquipEffectData? IdIsEffect(string id) => LookRow(ka_PropCommon.m_dicPropEffect, ItemIds.EffectPrefix, id);
+    public static EquipEffectData? IdIsEffect(string id) =>
+        LookRow(ka_PropCommon.m_dicPropEffect, ItemIds.EffectPrefix, id);
 
     /// <summary>Whether a period of trial equipment is running.</summary>
     public static bool IsCurEquipTrail() =>
@@ -136,7 +140,9 @@ public static partial class KaUtil
         var fragment = ka_GameData.GetDebrisDataById(row.NeedDebriName)!;
         var body = new SyntheticType
         {
-            Type = fragment.m_strDebrisId.StartsWith("D_Sr", StringComparison.Ordinal) ? SyntheticType.Reel : SyntheticType.Rod,
+            Type = fragment.m_strDebrisId.StartsWith("D_Sr", StringComparison.Ordinal)
+                ? SyntheticType.Reel
+                : SyntheticType.Rod,
             IDEqp = fragment.m_strEqpId,
             ID = fragment.m_strDebrisId,
             State = state,
@@ -173,7 +179,8 @@ public static partial class KaUtil
 
     static List<EquipSkins> OwnedSkins(string equipId) => ka_UserInfo.m_dicEquipSkin?.GetValueOrDefault(equipId) ?? [];
 
-    static List<EquipEffects> OwnedEffects(string equipId) => ka_UserInfo.m_dicEquipEffect?.GetValueOrDefault(equipId) ?? [];
+    static List<EquipEffects> OwnedEffects(string equipId) =>
+        ka_UserInfo.m_dicEquipEffect?.GetValueOrDefault(equipId) ?? [];
 
     static bool HasPassed(string time) => ToolTime.StringToDate(time) < ToolTime.SerTimeNewest;
 

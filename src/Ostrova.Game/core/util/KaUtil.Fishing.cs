@@ -52,7 +52,9 @@ public static partial class KaUtil
 
     /// <summary>The next feature that a level will open.</summary>
     public static LevelUpClass? GetNextOpenFunc() =>
-        ka_GameData.dicPersonOpenFunc.FirstOrDefault(feature => feature.level > Profile.m_nLevel && HomeFeatures.Has(feature));
+        ka_GameData.dicPersonOpenFunc.FirstOrDefault(feature =>
+            feature.level > Profile.m_nLevel && HomeFeatures.Has(feature)
+        );
 
     /// <summary>How many species the player has caught.</summary>
     public static int PopBookNew()
@@ -66,7 +68,8 @@ public static partial class KaUtil
     public static PsionicFishInfo? GetNewFishInfo(string aquaID, string fishID) =>
         ka_UserInfo.m_dicPsionicFish.GetValueOrDefault(aquaID)?._PsionicFishInfo?.GetValueOrDefault(fishID);
 
-    public static string FishPhotoPathCtrl(string fishid) => $"{App.DataFolder}/{ka_UserInfo.SetData.IPlayerID}/{fishid}";
+    public static string FishPhotoPathCtrl(string fishid) =>
+        $"{App.DataFolder}/{ka_UserInfo.SetData.IPlayerID}/{fishid}";
 
     /// <summary>Whether the guidance state has all the bits of at least one of the flags.</summary>
     public static bool AquaGuidanceTypeIncludeOr(int t, params GuidanceType[] tagetTypes) =>
@@ -122,7 +125,14 @@ public static partial class KaUtil
     public static void FightStrAdd(string name, string value, string time)
     {
         if (AutoRobotCtrl._ctrlFightRecord)
-            FightInfo.Add(new() { name = name, value = value, time = time });
+            FightInfo.Add(
+                new()
+                {
+                    name = name,
+                    value = value,
+                    time = time,
+                }
+            );
     }
 
     public static void WriteFightInfoToLocal()

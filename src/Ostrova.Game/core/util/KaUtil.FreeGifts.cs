@@ -86,6 +86,12 @@ public static partial class KaUtil
     static List<int> ReceiveLevels(ka_RewardsData gift)
     {
         int[] targets = [gift.m_ReceiveConTar, gift.m_ReceiveConTar1];
-        return [.. targets.Zip(gift.m_ReceiveCons ?? []).Where(pair => pair.Second == LevelCondition).Select(pair => pair.First)];
+        return
+        [
+            .. targets
+                .Zip(gift.m_ReceiveCons ?? [])
+                .Where(pair => pair.Second == LevelCondition)
+                .Select(pair => pair.First),
+        ];
     }
 }

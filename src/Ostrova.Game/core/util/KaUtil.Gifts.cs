@@ -55,7 +55,9 @@ public static partial class KaUtil
     /// <summary>Records the state of the current place's surprise gift after a purchase.</summary>
     public static void SurpriseGiftCtrl(string mapGiftID, MapGifts gift)
     {
-        if (!Gifts.Exists(row => row.m_ID == mapGiftID && IsSurpriseGift(row) && row.m_DisplayCon == PlaceOpenCondition))
+        if (
+            !Gifts.Exists(row => row.m_ID == mapGiftID && IsSurpriseGift(row) && row.m_DisplayCon == PlaceOpenCondition)
+        )
             return;
         ka_UserInfo.Dic_SurpriseSpaGift[$"{PlaceNumber}"] = gift;
         if (UISceneManager.IsInGame)
@@ -83,7 +85,8 @@ public static partial class KaUtil
         icon.RefreshICON();
     }
 
-    static bool IsMapGift(ka_RewardsData gift) => gift.m_ID.Contains("mapgift") && gift.m_DisplayCon == PlaceOpenCondition;
+    static bool IsMapGift(ka_RewardsData gift) =>
+        gift.m_ID.Contains("mapgift") && gift.m_DisplayCon == PlaceOpenCondition;
 
     static bool IsSurpriseGift(ka_RewardsData gift) => gift.m_ID.Contains("surprise");
 }

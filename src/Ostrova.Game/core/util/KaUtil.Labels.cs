@@ -53,7 +53,11 @@ public static partial class KaUtil
 
     /// <summary>Puts a plain coloured copy behind the label. Later calls only copy the text.</summary>
     public static void SetLblShadow(Label lbl, Color colour, float alpha, Vector3 pos) =>
-        KeepShadow(lbl, pos, shadow => (shadow.Color, shadow.Gradient, shadow.Effect) = (colour.WithAlpha(alpha), false, TextEffect.None));
+        KeepShadow(
+            lbl,
+            pos,
+            shadow => (shadow.Color, shadow.Gradient, shadow.Effect) = (colour.WithAlpha(alpha), false, TextEffect.None)
+        );
 
     public static void SetTextEffect(Label lbl, bool isBold, bool isItalic, bool isShadow, float downNum, float alpha)
     {
@@ -77,7 +81,10 @@ public static partial class KaUtil
 
     /// <summary>Writes a reward multiplier from 2 to 9 on three labels; any other empties them.</summary>
     public static void SetMultiple(Label lbl1, Label lbl2, Label lbl3, int multiple) =>
-        lbl1.Text = lbl2.Text = lbl3.Text = MultipleKeys.ElementAtOrDefault(multiple - 2) is { } key ? LocalizationFishS.Get(key) : "";
+        lbl1.Text =
+            lbl2.Text =
+            lbl3.Text =
+                MultipleKeys.ElementAtOrDefault(multiple - 2) is { } key ? LocalizationFishS.Get(key) : "";
 
     public static void Hide(Widget? w, bool isHide)
     {

@@ -32,7 +32,15 @@ public static partial class KaUtil
     public static IEnumerator UpEnergyPartical(Node t, int itemCount) =>
         SpawnPickups(t, itemCount, "RewardEffect/Energys", kind: 5, WideBurst, interval: 0.1f, chime: false);
 
-    static IEnumerator SpawnPickups(Node source, int count, string template, int kind, Rect burst, float interval, bool chime)
+    static IEnumerator SpawnPickups(
+        Node source,
+        int count,
+        string template,
+        int kind,
+        Rect burst,
+        float interval,
+        bool chime
+    )
     {
         // The routine outlives the window that it came from.
         for (int i = 0; i < count && source != null && source.ActiveInHierarchy; i++)

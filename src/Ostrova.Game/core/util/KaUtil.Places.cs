@@ -16,7 +16,12 @@ public static partial class KaUtil
     /// <param name="isActHero">True for the hero challenge and the world boss.</param>
     /// <param name="isLoadingScene">False only when boot sends a novice straight to the first place.</param>
     /// <param name="sceneName">Empty for an ordinary place.</param>
-    public static void GoFishing(int questMap, bool isActHero = false, bool isLoadingScene = true, string sceneName = "")
+    public static void GoFishing(
+        int questMap,
+        bool isActHero = false,
+        bool isLoadingScene = true,
+        string sceneName = ""
+    )
     {
         ChooseMode(isActHero);
         ScenePlace.SceneName = sceneName;
@@ -57,7 +62,9 @@ public static partial class KaUtil
         ka_UserInfo.Instance.m_iMapIdx = iCurPlaceId + 1;
 
         bool isHero = ka_ActHeroFishing.isActHero;
-        MapSInfo.SetPlaceDataByID = isHero ? ka_AllPlaceSubData.ActHeroGetPlaceName() : ka_AllPlaceSubData.GetPlaceName();
+        MapSInfo.SetPlaceDataByID = isHero
+            ? ka_AllPlaceSubData.ActHeroGetPlaceName()
+            : ka_AllPlaceSubData.GetPlaceName();
         if (BulletScreen.Instance != null)
             BulletScreen.Instance.AddSceneTips();
         ScenePlace.LastEnterStageIdx = iCurPlaceId + 1;
@@ -97,7 +104,10 @@ public static partial class KaUtil
             return;
         RefreshADMCtrl(reply.ResADM, true);
         string place = $"{ScenePlace.LastEnterStageIdx}";
-        if (ka_UserInfo.m_dicMapSpaGift.ContainsKey(place) && UISceneManager.Instance.sceneType == InGameSceneType.Ordinary)
+        if (
+            ka_UserInfo.m_dicMapSpaGift.ContainsKey(place)
+            && UISceneManager.Instance.sceneType == InGameSceneType.Ordinary
+        )
             ka_UserInfo.m_dicMapSpaGift[place] = reply.MapGift;
     }
 }

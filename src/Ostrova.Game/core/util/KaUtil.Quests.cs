@@ -57,7 +57,10 @@ public static partial class KaUtil
     {
         if (ToolTime.SerTimeNewest.Date <= ToolTime.StringToDate(Profile.m_LiveInfo.Date).Date)
             return;
-        NetLogin.Send<ResRefreshAllLive>(new proto.ReqRefreshAllLive(), reply => StoreLiveness(reply.DayLive, reply.WeekLive));
+        NetLogin.Send<ResRefreshAllLive>(
+            new proto.ReqRefreshAllLive(),
+            reply => StoreLiveness(reply.DayLive, reply.WeekLive)
+        );
     }
 
     /// <summary>Brings the main-quest panel back after a window has closed.</summary>
@@ -82,7 +85,8 @@ public static partial class KaUtil
 
     public static void MainQuestCloseCtr() => PreStart.Instance.MainQuestUICtr(MainQuest.ConditionClose, true);
 
-    public static bool IsPutInAquaQuest() => MainQuestAsksHere(QuestType.aquaputin) || MainQuestAsksHere(QuestType.aquakeep);
+    public static bool IsPutInAquaQuest() =>
+        MainQuestAsksHere(QuestType.aquaputin) || MainQuestAsksHere(QuestType.aquakeep);
 
     public static bool IsSellFishQuest() => MainQuestAsksHere(QuestType.fishsellweight);
 

@@ -15,7 +15,16 @@ public static partial class KaUtil
     }
 
     /// <summary>Shows a floating message under the parent, or else among the popups.</summary>
-    public static void Msg(string strMsg, float r, float g, float b, float a, Node? parent, Action? actJudge, int fontSize)
+    public static void Msg(
+        string strMsg,
+        float r,
+        float g,
+        float b,
+        float a,
+        Node? parent,
+        Action? actJudge,
+        int fontSize
+    )
     {
         _listCacheMsg.RemoveAll(cached => cached == null);
         var message = _listCacheMsg.FindLast(cached => !cached.Node.Active);

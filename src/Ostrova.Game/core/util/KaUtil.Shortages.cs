@@ -60,8 +60,10 @@ public static partial class KaUtil
 
         Action respond = (PurchaseRefusal)state switch
         {
-            PurchaseRefusal.JewelsShort => () => ShortageToast(JewelShortKey, () => OfferPack(ViewTiny_NotJewel.Jewels, need)),
-            PurchaseRefusal.GoldShort => () => ShortageToast(GoldShortKey, () => OfferPack(ViewTiny_NotJewel.Gold, need)),
+            PurchaseRefusal.JewelsShort => () =>
+                ShortageToast(JewelShortKey, () => OfferPack(ViewTiny_NotJewel.Jewels, need)),
+            PurchaseRefusal.GoldShort => () =>
+                ShortageToast(GoldShortKey, () => OfferPack(ViewTiny_NotJewel.Gold, need)),
             PurchaseRefusal.EnergyShort => () => ShortageToast("_Energy_NotEnough", Vemo_EnergyMark),
             PurchaseRefusal.ChestsUsedUp => () => ViewTiny_NoBoxNum.Instance.Show(),
             PurchaseRefusal.LevelTooLow => act ?? (() => ShortageToast("_LvNotEnough")),

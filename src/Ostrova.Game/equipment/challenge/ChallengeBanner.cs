@@ -12,14 +12,26 @@ public sealed class ChallengeBanner : Component
     Node badge = null!;
 
     public static Piece Of(out ChallengeBanner banner, string mode, string emblem, string titleKey) =>
-        Kit.Part(out banner, part =>
-            Kit.Picture($"challenge_banner_{mode}").Named(mode).Size(Width, Height).Clickable(out part.button).Over(
-                Kit.Icon(emblem, 200).At(176, 8),
-                Kit.Title(titleKey).Font(38).Left().Width(340).At(-104, 84),
-                Kit.Light($"Challenge_About_{mode}").Font(23).Lines(3).Left().Top().Width(330).At(-109, 2),
-                Kit.Picture("kit_glass").Named("locked").Size(360, 56).Pin(Side.BottomLeft, 24, 24).As(out part.veil).Over(
-                    Kit.Line(Kit.Icon("icon_lock", 36), Kit.Plain(out part.levelLock))),
-                Kit.Badge(out part.badge)));
+        Kit.Part(
+            out banner,
+            part =>
+                Kit.Picture($"challenge_banner_{mode}")
+                    .Named(mode)
+                    .Size(Width, Height)
+                    .Clickable(out part.button)
+                    .Over(
+                        Kit.Icon(emblem, 200).At(176, 8),
+                        Kit.Title(titleKey).Font(38).Left().Width(340).At(-104, 84),
+                        Kit.Light($"Challenge_About_{mode}").Font(23).Lines(3).Left().Top().Width(330).At(-109, 2),
+                        Kit.Picture("kit_glass")
+                            .Named("locked")
+                            .Size(360, 56)
+                            .Pin(Side.BottomLeft, 24, 24)
+                            .As(out part.veil)
+                            .Over(Kit.Line(Kit.Icon("icon_lock", 36), Kit.Plain(out part.levelLock))),
+                        Kit.Badge(out part.badge)
+                    )
+        );
 
     public void Show(string function, int unlockLevel, bool hasNews, Action open)
     {

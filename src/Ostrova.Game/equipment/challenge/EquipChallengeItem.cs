@@ -21,14 +21,19 @@ public sealed partial class EquipChallengeItem : Component
         m_FishIcon.Picture = $"{water}0{challenge.DifficultyType}";
         portrait.Picture = challenge.FishID;
         m_BtnGoChallenge.onClick = _ => VerifyEqpChallenge();
-        ShowEntry(canOpen: HighestOpen(water) >= challenge.DifficultyType, KaUtil.GetEquipChallengePrice(challenge.DifficultyType));
+        ShowEntry(
+            canOpen: HighestOpen(water) >= challenge.DifficultyType,
+            KaUtil.GetEquipChallengePrice(challenge.DifficultyType)
+        );
         ShowRewards([challenge.Item1ID, challenge.Item2ID, challenge.Item3ID, challenge.Item4ID]);
     }
 
     /// <summary>Also for a locked challenge: the server's refusal tells the player what to pass first.</summary>
     public void VerifyEqpChallenge() =>
         NetLogin.Send<ResGoEqpCha>(
-            new proto.ReqVerifyEqpCha(new() { ["diff"] = $"{challengeDate.DifficultyType}", ["type"] = $"{challengeDate.ChallengeType}" }),
+            new proto.ReqVerifyEqpCha(
+                new() { ["diff"] = $"{challengeDate.DifficultyType}", ["type"] = $"{challengeDate.ChallengeType}" }
+            ),
             OnVerified
         );
 

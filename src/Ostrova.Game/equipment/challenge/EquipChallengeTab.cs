@@ -14,9 +14,14 @@ public sealed class EquipChallengeTab : Component
     Label m_ChallengeName = null!;
 
     public static Piece Of(EquipChallengeType water, out EquipChallengeTab tab) =>
-        Kit.Part(out tab, part =>
-            Kit.Stack(Kit.Stack(part.Card(water)).Named("rest").Size(196, 150).Pin(Side.Top, y: -Lift))
-                .Named($"{water}").Size(196, 132).Clickable(out part.Button, feel: false));
+        Kit.Part(
+            out tab,
+            part =>
+                Kit.Stack(Kit.Stack(part.Card(water)).Named("rest").Size(196, 150).Pin(Side.Top, y: -Lift))
+                    .Named($"{water}")
+                    .Size(196, 132)
+                    .Clickable(out part.Button, feel: false)
+        );
 
     public void Show(bool isChosen)
     {
@@ -26,7 +31,19 @@ public sealed class EquipChallengeTab : Component
     }
 
     Piece Card(EquipChallengeType water) =>
-        Kit.Picture($"challenge_tab_{water}").Size(196, 150).At(0, 0).As(out m_ChallengeBg).Over(
-            Kit.Stack(Kit.Light(out m_ChallengeName, $"EquipChallenge_type_0{(int)water}").Font(22).Width(180).At(0, LoweredCaptionY))
-                .Named("caption").Size(1).At(0, -22));
+        Kit.Picture($"challenge_tab_{water}")
+            .Size(196, 150)
+            .At(0, 0)
+            .As(out m_ChallengeBg)
+            .Over(
+                Kit.Stack(
+                        Kit.Light(out m_ChallengeName, $"EquipChallenge_type_0{(int)water}")
+                            .Font(22)
+                            .Width(180)
+                            .At(0, LoweredCaptionY)
+                    )
+                    .Named("caption")
+                    .Size(1)
+                    .At(0, -22)
+            );
 }

@@ -53,7 +53,9 @@ public sealed class ViewTiny_EqpChallengeFail : IView_Tiny
         m_sprTitleBg.Picture = $"tag{(EquipChallengeType)challenge.ChallengeType}";
         m_lblTitle.Key = $"EquipChallenge_type_0{challenge.ChallengeType}";
         m_lblFishName.Text = "[i]" + ka_EquipChallenge.NameOf(challenge);
-        StartRoutine(CreateFishing.Instance.LoadFish(challenge.FishID, FishShaderMode.normal, model => Exhibit(model, challenge)));
+        StartRoutine(
+            CreateFishing.Instance.LoadFish(challenge.FishID, FishShaderMode.normal, model => Exhibit(model, challenge))
+        );
     }
 
     void CloseAfter(Action? choice)
@@ -87,16 +89,29 @@ public sealed class ViewTiny_EqpChallengeFail : IView_Tiny
     [Template("View/VTiny/ViewTiny_EqpChallengeFail")]
     void Build(Node root)
     {
-        Kit.Window(root, Behind.Blocks,
+        Kit.Window(
+            root,
+            Behind.Blocks,
             Kit.Cover("kit_dim"),
-            Kit.Column(20,
-                Kit.Ribbon("EqpChaFail", Tone.Danger),
-                Kit.Stack(Kit.Glow(Palette.Aqua.WithAlpha(0.6f), 620), Kit.Model(out var stage, 560, 380)),
-                Kit.Sheet(
-                    Kit.Picture(out m_sprTitleBg, "tagOcean").Size(260, 44).Over(Kit.Plain(out m_lblTitle).Font(23)),
-                    Kit.Heading(out m_lblFishName),
-                    Kit.Caption("EquipChallenge_FailHint").Lines(2)),
-                Kit.Row(24, Kit.SecondaryButton("fail_UIinformation_03", out m_btnGiveUp), Kit.PrimaryButton("_FreeReFishing", out m_btnAgin))).Width(560));
+            Kit.Column(
+                    20,
+                    Kit.Ribbon("EqpChaFail", Tone.Danger),
+                    Kit.Stack(Kit.Glow(Palette.Aqua.WithAlpha(0.6f), 620), Kit.Model(out var stage, 560, 380)),
+                    Kit.Sheet(
+                        Kit.Picture(out m_sprTitleBg, "tagOcean")
+                            .Size(260, 44)
+                            .Over(Kit.Plain(out m_lblTitle).Font(23)),
+                        Kit.Heading(out m_lblFishName),
+                        Kit.Caption("EquipChallenge_FailHint").Lines(2)
+                    ),
+                    Kit.Row(
+                        24,
+                        Kit.SecondaryButton("fail_UIinformation_03", out m_btnGiveUp),
+                        Kit.PrimaryButton("_FreeReFishing", out m_btnAgin)
+                    )
+                )
+                .Width(560)
+        );
         m_ModlePa = new Node("SideOn", stage) { LocalEuler = new(0, -90, 0), LocalScale = new(0.64f) };
     }
 }

@@ -15,16 +15,34 @@ public sealed partial class ViewTiny_EquipChallenge
 
     [Template("View/VTiny/ViewTiny_EquipChallenge")]
     void Build(Node root) =>
-        Kit.Page(root,
-            Kit.Column(0,
+        Kit.Page(
+            root,
+            Kit.Column(
+                0,
                 Kit.Row(4, Kit.Repeat(WaterCount, i => EquipChallengeTab.Of((EquipChallengeType)(i + 1), out tabs[i]))),
                 Kit.Stack(
-                    Kit.Picture("kit_frame").Solid().Fill(),
-                    Kit.Line(Kit.Icon("menu_challenge", 48), Kit.Plain(out m_ChallenfeNum).Font(24), Kit.Plain(out m_ChallenfeNumFree).Font(24).Tint(Palette.Gold))).Height(76)),
+                        Kit.Picture("kit_frame").Solid().Fill(),
+                        Kit.Line(
+                            Kit.Icon("menu_challenge", 48),
+                            Kit.Plain(out m_ChallenfeNum).Font(24),
+                            Kit.Plain(out m_ChallenfeNumFree).Font(24).Tint(Palette.Gold)
+                        )
+                    )
+                    .Height(76)
+            ),
             Kit.Scroll(out m_ScrollView, Kit.Stack(Kit.Repeat(WaterCount, WaterList))).Grow(),
-            EquipChallengeItem.Row().Prototype(out ChallengeItemObj));
+            EquipChallengeItem.Row().Prototype(out ChallengeItemObj)
+        );
 
     Piece WaterList(int index) =>
-        Kit.Point(out _, $"Grid{index}").Size(EquipChallengeItem.Width, RowHeight)
-            .With(m_TypeGrid[index] = new Grid { Direction = Axis.Vertical, CellWidth = EquipChallengeItem.Width, CellHeight = RowHeight });
+        Kit.Point(out _, $"Grid{index}")
+            .Size(EquipChallengeItem.Width, RowHeight)
+            .With(
+                m_TypeGrid[index] = new Grid
+                {
+                    Direction = Axis.Vertical,
+                    CellWidth = EquipChallengeItem.Width,
+                    CellHeight = RowHeight,
+                }
+            );
 }

@@ -28,7 +28,8 @@ public sealed partial class ViewTiny_EquipChallenge() : ChallengePage(CurrUIView
     {
         int free = Math.Max(FreeEntries - Profile.m_nChaTime, 0);
         m_ChallenfeNum.Text = LocalizationFishS.Get("EquipChallenge_Num", Profile.m_nChaTime);
-        m_ChallenfeNumFree.Text = $"({LocalizationFishS.Get("EquipChallenge_NumFree")}{(free > 0 ? $"{free}" : "[FF0000]0[-]")})";
+        m_ChallenfeNumFree.Text =
+            $"({LocalizationFishS.Get("EquipChallenge_NumFree")}{(free > 0 ? $"{free}" : "[FF0000]0[-]")})";
         SetGridPos(index);
     }
 
@@ -64,12 +65,15 @@ public sealed partial class ViewTiny_EquipChallenge() : ChallengePage(CurrUIView
             CreateChallenItem(index);
             return;
         }
-        NetLogin.Send<EquipChallenge>(new proto.ReqRefreshEquipChallenge(), record =>
-        {
-            ka_UserInfo.Instance.RefreshEqpChallenge(record);
-            if (IsAlive)
-                CreateChallenItem(index);
-        });
+        NetLogin.Send<EquipChallenge>(
+            new proto.ReqRefreshEquipChallenge(),
+            record =>
+            {
+                ka_UserInfo.Instance.RefreshEqpChallenge(record);
+                if (IsAlive)
+                    CreateChallenItem(index);
+            }
+        );
         StartRoutine(RefreshLivenessSoon());
     }
 

@@ -9,7 +9,11 @@ public static class ka_EquipChallenge
 
     public static void Enter(ka_EquipChallengeData challenge)
     {
-        (m_ChallengeType, m_ChallengeDif, challengeDate) = (challenge.ChallengeType, challenge.DifficultyType, challenge);
+        (m_ChallengeType, m_ChallengeDif, challengeDate) = (
+            challenge.ChallengeType,
+            challenge.DifficultyType,
+            challenge
+        );
         UISceneManager.Instance.sceneType = InGameSceneType.EquipChallenge;
     }
 
@@ -21,7 +25,10 @@ public static class ka_EquipChallenge
 
     /// <summary>The difficulty with the name of the fish.</summary>
     public static string NameOf(ka_EquipChallengeData challenge) =>
-        LocalizationFishS.Get($"EquipChallenge_Diff_0{challenge.DifficultyType}", LocalizationFishS.Get(challenge.FishID));
+        LocalizationFishS.Get(
+            $"EquipChallenge_Diff_0{challenge.DifficultyType}",
+            LocalizationFishS.Get(challenge.FishID)
+        );
 
     /// <summary>Gives a fish model the skin that it wears in the challenge.</summary>
     public static void Dress(Node model, ka_EquipChallengeData challenge) =>

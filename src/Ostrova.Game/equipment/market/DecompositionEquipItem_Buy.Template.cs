@@ -24,12 +24,25 @@ public sealed partial class DecompositionEquipItem_Buy
                 Kit.Picture("kit_inset").Fill(),
                 MarketFace.Card(out face, ButtonWidth, 188).Pin(Side.Top, y: -8),
                 Kit.Stack(Kit.Picture("kit_pill_danger@30").Fill(), Kit.Plain(out lbl_ActivityTime))
-                    .Named("Event").Size(130, 30).Pin(Side.Top, y: -114).As(out widget_Activity),
-                Foot(Kit.Price("icon_fishcoin", out lbl_Price), Kit.Button(Tone.Secondary, "_MakeCentre", out btn_Buy, ButtonWidth, 68).Named("Make"))
-                    .Named("Order").As(out widget_Buy),
-                Foot(Kit.Caption("_CompleteImmediately").Font(20), Kit.PriceButton("icon_jewel", out btn_GetRewardNow, Tone.Primary, ButtonWidth, 68).Named("FinishNow"))
+                    .Named("Event")
+                    .Size(130, 30)
+                    .Pin(Side.Top, y: -114)
+                    .As(out widget_Activity),
+                Foot(
+                        Kit.Price("icon_fishcoin", out lbl_Price),
+                        Kit.Button(Tone.Secondary, "_MakeCentre", out btn_Buy, ButtonWidth, 68).Named("Make")
+                    )
+                    .Named("Order")
+                    .As(out widget_Buy),
+                Foot(
+                        Kit.Caption("_CompleteImmediately").Font(20),
+                        Kit.PriceButton("icon_jewel", out btn_GetRewardNow, Tone.Primary, ButtonWidth, 68)
+                            .Named("FinishNow")
+                    )
                     .Over(Countdown())
-                    .Named("Making").As(out widget_Making))
+                    .Named("Making")
+                    .As(out widget_Making)
+            )
             .Size(CellWidth, 316);
 
     static Piece Foot(Piece line, Piece button) =>
@@ -37,10 +50,27 @@ public sealed partial class DecompositionEquipItem_Buy
 
     /// <summary>A veil over the item's icon, with the dial and the time left.</summary>
     Piece Countdown() =>
-        Kit.Picture("kit_glass").Size(ButtonWidth, 140).At(0, 175).Over(
-            Kit.Column(8,
-                Kit.Picture("player_dial").Size(64).Over(
-                    Kit.Picture(out spr_ClockDial, "player_dial_fill").Size(46).Do<Sprite>(dial =>
-                        (dial.Mode, dial.FillDirection, dial.FillAmount, dial.FillReversed) = (SpriteMode.Filled, FillDirection.Radial, 0, true))),
-                Kit.Light(out lbl_CoolingTime).Font(26)));
+        Kit.Picture("kit_glass")
+            .Size(ButtonWidth, 140)
+            .At(0, 175)
+            .Over(
+                Kit.Column(
+                    8,
+                    Kit.Picture("player_dial")
+                        .Size(64)
+                        .Over(
+                            Kit.Picture(out spr_ClockDial, "player_dial_fill")
+                                .Size(46)
+                                .Do<Sprite>(dial =>
+                                    (dial.Mode, dial.FillDirection, dial.FillAmount, dial.FillReversed) = (
+                                        SpriteMode.Filled,
+                                        FillDirection.Radial,
+                                        0,
+                                        true
+                                    )
+                                )
+                        ),
+                    Kit.Light(out lbl_CoolingTime).Font(26)
+                )
+            );
 }

@@ -35,15 +35,20 @@ public sealed partial class DecompositionEquipItem_Buy : Component
     }
 
     public void GetRewardNow() =>
-        MarketDesk.AskAboutJob<StructGetReward>(MakingRequest.FinishNow, _marketData.EquipID, MarketDesk.Job.ItemCount, reply =>
-        {
-            if (reply.state == MarketRules.Accepted)
-                TakeDelivery(reply);
-            else if (reply.state == MarketRules.Refused)
-                MarketDesk.Toast("_BuyFail_NotEnughJewel");
-            else if (reply.state == MarketRules.JobConflict)
-                MarketDesk.Toast("Market_EndTimeInDoubt");
-        });
+        MarketDesk.AskAboutJob<StructGetReward>(
+            MakingRequest.FinishNow,
+            _marketData.EquipID,
+            MarketDesk.Job.ItemCount,
+            reply =>
+            {
+                if (reply.state == MarketRules.Accepted)
+                    TakeDelivery(reply);
+                else if (reply.state == MarketRules.Refused)
+                    MarketDesk.Toast("_BuyFail_NotEnughJewel");
+                else if (reply.state == MarketRules.JobConflict)
+                    MarketDesk.Toast("Market_EndTimeInDoubt");
+            }
+        );
 
     protected override void Tick()
     {
@@ -58,7 +63,8 @@ public sealed partial class DecompositionEquipItem_Buy : Component
     void ShowEventTime(TimeSpan left)
     {
         lbl_ActivityTime.FontSize = left.Days < 1 ? 23 : 18;
-        lbl_ActivityTime.Text = left.Days < 1 ? Clock(left) : LocalizationFishS.Get("Market_DaysAndClock", left.Days, Clock(left));
+        lbl_ActivityTime.Text =
+            left.Days < 1 ? Clock(left) : LocalizationFishS.Get("Market_DaysAndClock", left.Days, Clock(left));
     }
 
     void CountDown(TimeSpan left)
@@ -94,7 +100,14 @@ public sealed partial class DecompositionEquipItem_Buy : Component
         job.State = MarketRules.NoJob;
         ka_UserInfo.Instance.SetTotal(ItemIds.Jewel, reply.jewelcount, "DecomGetReward", $"{reply.jewelcount}");
         ka_UserInfo.Instance.AddItem_Enhance(reply.equip, true, "DecomGetReward", $"{reply.equip.Count}");
-        ViewTiny_MainQuestReward.Instance.Show([new Equip { ID = job.ItemId, Count = job.ItemCount }], MarketRewardKind, false, false, false, null);
+        ViewTiny_MainQuestReward.Instance.Show(
+            [new Equip { ID = job.ItemId, Count = job.ItemCount }],
+            MarketRewardKind,
+            false,
+            false,
+            false,
+            null
+        );
         MarketDesk.RefreshSellTab();
         JudgeMaking();
         if (MarketDesk.IsPastItsEvent(_marketData))

@@ -20,9 +20,17 @@ public sealed class DecompositionEquipItem_Sell : Component
     bool isInLock;
 
     public static Piece Cell() =>
-        Kit.Part<DecompositionEquipItem_Sell>(out _, cell =>
-            Kit.Column(4, MarketFace.Card(out cell.face, 132, 164).Over(cell.Padlock()), MarketFragmentBar.Strip(out cell.fragments))
-                .Size(132, 202).Clickable(out cell.btn));
+        Kit.Part<DecompositionEquipItem_Sell>(
+            out _,
+            cell =>
+                Kit.Column(
+                        4,
+                        MarketFace.Card(out cell.face, 132, 164).Over(cell.Padlock()),
+                        MarketFragmentBar.Strip(out cell.fragments)
+                    )
+                    .Size(132, 202)
+                    .Clickable(out cell.btn)
+        );
 
     public void Initialize(StoreItem item)
     {
@@ -42,13 +50,17 @@ public sealed class DecompositionEquipItem_Sell : Component
     }
 
     public void EquipLock(string equipId) =>
-        MarketDesk.AskAboutItem<Equip>(MarketRules.SwitchLock, equipId, record =>
-        {
-            var owned = ka_UserInfo.UserData.m_listProp;
-            for (int i = 0; i < owned.Count; i++)
-                owned[i] = owned[i].ID == record.ID ? record : owned[i];
-            equipLock.Active = record.Lock != 0;
-        });
+        MarketDesk.AskAboutItem<Equip>(
+            MarketRules.SwitchLock,
+            equipId,
+            record =>
+            {
+                var owned = ka_UserInfo.UserData.m_listProp;
+                for (int i = 0; i < owned.Count; i++)
+                    owned[i] = owned[i].ID == record.ID ? record : owned[i];
+                equipLock.Active = record.Lock != 0;
+            }
+        );
 
     public void ChangeLockState(bool isLockMode)
     {
@@ -98,7 +110,18 @@ public sealed class DecompositionEquipItem_Sell : Component
 
     Piece Padlock() =>
         Kit.Stack(
-                Kit.Stack(Kit.Picture(out spr_EquipLockBg, "kit_disc").Size(SmallLock.Ground).Tint(Palette.Navy.WithAlpha(0.75f)), Kit.Icon(out spr_EquipLock, "icon_lock", SmallLock.Icon))
-                    .Named("padlock").Size(SmallLock.Ground).At(SmallLock.Position.X, SmallLock.Position.Y).As(out equipLock))
-            .Named("iconMiddle").Size(1).At(0, MarketFace.IconLift);
+                Kit.Stack(
+                        Kit.Picture(out spr_EquipLockBg, "kit_disc")
+                            .Size(SmallLock.Ground)
+                            .Tint(Palette.Navy.WithAlpha(0.75f)),
+                        Kit.Icon(out spr_EquipLock, "icon_lock", SmallLock.Icon)
+                    )
+                    .Named("padlock")
+                    .Size(SmallLock.Ground)
+                    .At(SmallLock.Position.X, SmallLock.Position.Y)
+                    .As(out equipLock)
+            )
+            .Named("iconMiddle")
+            .Size(1)
+            .At(0, MarketFace.IconLift);
 }

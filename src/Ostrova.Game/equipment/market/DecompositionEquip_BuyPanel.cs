@@ -19,7 +19,9 @@ public sealed class DecompositionEquip_BuyPanel : MarketPanel
         var offered = ka_GameData.m_listMarketData.Where(IsOffered).Select(row => row.EquipID).ToHashSet();
         listarray_AllEquip =
         [
-            .. BagDataTool.GetAllItenList()[..ListCount].Select(list => list.FindAll(item => offered.Contains(ItemIds.FragmentPrefix + item.m_strPropID))),
+            .. BagDataTool
+                .GetAllItenList()[..ListCount]
+                .Select(list => list.FindAll(item => offered.Contains(ItemIds.FragmentPrefix + item.m_strPropID))),
         ];
         InitUI();
     }
@@ -37,10 +39,14 @@ public sealed class DecompositionEquip_BuyPanel : MarketPanel
             RefreshUI();
     }
 
-    protected override void FillCell(Node cell, StoreItem item) => cell.Get<DecompositionEquipItem_Buy>()!.Initialize(item);
+    protected override void FillCell(Node cell, StoreItem item) =>
+        cell.Get<DecompositionEquipItem_Buy>()!.Initialize(item);
 
     // An event row outlasts its event while the player's job is on it.
     bool IsOffered(MarketData row) =>
         row.IsShow == MarketRules.Always
-        || (MarketDesk.IsEventRow(row) && (isOpenActivity || (MarketDesk.Job.IsPending() && MarketDesk.Job.ItemId == row.EquipID)));
+        || (
+            MarketDesk.IsEventRow(row)
+            && (isOpenActivity || (MarketDesk.Job.IsPending() && MarketDesk.Job.ItemId == row.EquipID))
+        );
 }

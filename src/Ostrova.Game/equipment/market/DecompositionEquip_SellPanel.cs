@@ -15,5 +15,6 @@ public sealed class DecompositionEquip_SellPanel : MarketPanel
         Handle();
     }
 
-    protected override void FillCell(Node cell, StoreItem item) => cell.Get<DecompositionEquipItem_Sell>()!.Initialize(item);
+    protected override void FillCell(Node cell, StoreItem item) =>
+        cell.Get<DecompositionEquipItem_Sell>()!.Initialize(item);
 }

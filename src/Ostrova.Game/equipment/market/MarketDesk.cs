@@ -13,15 +13,32 @@ public static class MarketDesk
     public static bool IsEventRow(MarketData row) => row.IsShow == MarketRules.DuringEvent;
 
     public static bool IsPastItsEvent(MarketData row) =>
-        IsEventRow(row) && (KaUtil.DecomActivityData() is not { } activity || activity.overtime < ToolTime.SerTimeNewest);
+        IsEventRow(row)
+        && (KaUtil.DecomActivityData() is not { } activity || activity.overtime < ToolTime.SerTimeNewest);
 
     public static void Toast(string key) => CommUIRem.ShowTip(LocalizationFishS.Get(key));
 
     public static void AskAboutItem<TReply>(string msgType, string equipId, Action<TReply> onReply) =>
         NetLogin.Send(new proto.ReqDecompositionEquip(new() { ["MsgType"] = msgType, ["ItemId"] = equipId }), onReply);
 
-    public static void AskAboutJob<TReply>(MakingRequest request, string fragmentId, int count, Action<TReply> onReply) =>
-        NetLogin.Send(new proto.ReqDecomBuyEquip(new() { ["Type"] = $"{(int)request}", ["ItemId"] = fragmentId, ["Count"] = $"{count}" }), onReply);
+    public static void AskAboutJob<TReply>(
+        MakingRequest request,
+        string fragmentId,
+        int count,
+        Action<TReply> onReply
+    ) =>
+        NetLogin.Send(
+            new proto.ReqDecomBuyEquip(
+                new()
+                {
+                    ["Type"] = $"{(int)request}",
+                    ["ItemId"] = fragmentId,
+                    ["Count"] = $"{count}",
+                }
+            ),
+            onReply
+        );
 
-    public static void RefreshSellTab() => SingleView<ViewTiny_DecompositionEquip>.TryGetFromCache().OrNull()?.SellPanel.RefreshUI();
+    public static void RefreshSellTab() =>
+        SingleView<ViewTiny_DecompositionEquip>.TryGetFromCache().OrNull()?.SellPanel.RefreshUI();
 }

@@ -18,11 +18,27 @@ public sealed class MarketFace : Component
     public Node spr_Lock = null!;
 
     public static Piece Card(out MarketFace face, float width = 164, float height = 204) =>
-        Kit.Part(out face, card =>
-            Kit.NamedCell(out card.m_IconBg, out card.m_Icon, out card.lblName, width, height).Named("Face").Over(
-                Kit.Picture("kit_glass").Named("unbuilt").Size(width, height - 2 * IconLift).Pin(Side.Top).Alpha(0.7f).Hidden().As(out card.spr_Lock),
-                Kit.Picture(out card.m_ItemType, "OceanCorner").Size(36).Pin(Side.TopRight, -4, -4),
-                Kit.Light(out card.m_nUpLv).Font(24).Right().Width(60).Pin(Side.BottomRight, -8, 2 * IconLift + 2)));
+        Kit.Part(
+            out face,
+            card =>
+                Kit.NamedCell(out card.m_IconBg, out card.m_Icon, out card.lblName, width, height)
+                    .Named("Face")
+                    .Over(
+                        Kit.Picture("kit_glass")
+                            .Named("unbuilt")
+                            .Size(width, height - 2 * IconLift)
+                            .Pin(Side.Top)
+                            .Alpha(0.7f)
+                            .Hidden()
+                            .As(out card.spr_Lock),
+                        Kit.Picture(out card.m_ItemType, "OceanCorner").Size(36).Pin(Side.TopRight, -4, -4),
+                        Kit.Light(out card.m_nUpLv)
+                            .Font(24)
+                            .Right()
+                            .Width(60)
+                            .Pin(Side.BottomRight, -8, 2 * IconLift + 2)
+                    )
+        );
 
     public void Show(StoreItem item)
     {

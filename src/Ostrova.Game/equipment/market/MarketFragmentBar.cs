@@ -8,12 +8,17 @@ public sealed class MarketFragmentBar : Component
     public ProgressBar DebrisSlider = null!;
 
     public static Piece Strip(out MarketFragmentBar bar) =>
-        Kit.Part(out bar, strip =>
-            Kit.Stack(
-                    Kit.Stack(Kit.Bar(out strip.DebrisSlider, Tone.Gain, dark: true)).Pad(6, 0).Nudge(6, 0),
-                    Kit.Icon(out strip.m_DebrisBg, "Debris_1", 34).Pin(Side.Left, -2),
-                    Kit.Stack(Kit.Light(out strip.m_Debris).Font(20)).Pad(20, 0).Nudge(12, 0))
-                .Named("Fragments").Height(34));
+        Kit.Part(
+            out bar,
+            strip =>
+                Kit.Stack(
+                        Kit.Stack(Kit.Bar(out strip.DebrisSlider, Tone.Gain, dark: true)).Pad(6, 0).Nudge(6, 0),
+                        Kit.Icon(out strip.m_DebrisBg, "Debris_1", 34).Pin(Side.Left, -2),
+                        Kit.Stack(Kit.Light(out strip.m_Debris).Font(20)).Pad(20, 0).Nudge(12, 0)
+                    )
+                    .Named("Fragments")
+                    .Height(34)
+        );
 
     public static string PictureOf(StoreItem item) => $"Debris_{item.m_nGrade}";
 
@@ -21,7 +26,8 @@ public sealed class MarketFragmentBar : Component
     public void Show(StoreItem item, Equip? held)
     {
         int count = held?.Count ?? 0;
-        int? needed = held == null ? item.m_NeedDebris : ka_GameData.Tables.GetTackleData(held.ID, held.UpgLv + 1)?.NeedDebrisCnt;
+        int? needed =
+            held == null ? item.m_NeedDebris : ka_GameData.Tables.GetTackleData(held.ID, held.UpgLv + 1)?.NeedDebrisCnt;
         m_DebrisBg.Picture = PictureOf(item);
         m_Debris.Text = needed == null ? $"{count}" : $"{count}/{needed}";
         DebrisSlider.Node.Active = needed > 0;

@@ -19,19 +19,60 @@ public abstract partial class MarketPanel
 
     protected Piece Layout(Piece cell, float cellWidth, float cellHeight, int columns) =>
         Kit.Sheet(
-            Kit.Row(8,
-                Captioned("_Grade", Kit.Dropdown(out uiPopup_Grade,
-                    "_All", "Market_Grade_Orange", "Market_Grade_Purple", "Market_Grade_Blue", "Market_Grade_Green", "Market_Grade_White").Named("Grade")).Width(152),
-                Captioned("_Water", Kit.Dropdown(out uiPopup_Water, "_All", "Market_Water_Sea", "Market_Water_Lake", "Market_Water_River").Named("Water")).Width(140),
-                Captioned("Market_Kind", Kit.Row(8, Kind("_FishRod", out uiToggle_Rod, out lbl_Rod), Kind("_DecomReel", out uiToggle_Reel, out lbl_Reel)))),
+            Kit.Row(
+                8,
+                Captioned(
+                        "_Grade",
+                        Kit.Dropdown(
+                                out uiPopup_Grade,
+                                "_All",
+                                "Market_Grade_Orange",
+                                "Market_Grade_Purple",
+                                "Market_Grade_Blue",
+                                "Market_Grade_Green",
+                                "Market_Grade_White"
+                            )
+                            .Named("Grade")
+                    )
+                    .Width(152),
+                Captioned(
+                        "_Water",
+                        Kit.Dropdown(
+                                out uiPopup_Water,
+                                "_All",
+                                "Market_Water_Sea",
+                                "Market_Water_Lake",
+                                "Market_Water_River"
+                            )
+                            .Named("Water")
+                    )
+                    .Width(140),
+                Captioned(
+                    "Market_Kind",
+                    Kit.Row(
+                        8,
+                        Kind("_FishRod", out uiToggle_Rod, out lbl_Rod),
+                        Kind("_DecomReel", out uiToggle_Reel, out lbl_Reel)
+                    )
+                )
+            ),
             Kit.List(out grid_Items, cellWidth, cellHeight, columns).Grow(),
             Kit.Caption("Market_NothingFound").Font(25).Width(480).Pin(Side.Center).Hidden().As(out nothingFound),
-            cell.Prototype(out go_Item));
+            cell.Prototype(out go_Item)
+        );
 
     static Piece Captioned(string key, Piece control) => Kit.Column(4, Kit.Caption(key).Font(20), control);
 
     static Piece Kind(string key, out Toggle toggle, out Label caption) =>
-        MarketTab.Face(key, height: 64, out _, out var mark, out caption)
+        MarketTab
+            .Face(key, height: 64, out _, out var mark, out caption)
             .Solid()
-            .With(toggle = new Toggle { Group = KindGroup, CanBeNone = true, ShownWhenOn = mark });
+            .With(
+                toggle = new Toggle
+                {
+                    Group = KindGroup,
+                    CanBeNone = true,
+                    ShownWhenOn = mark,
+                }
+            );
 }

@@ -27,7 +27,8 @@ public abstract partial class MarketPanel : Component
     {
         list_Choosed =
         [
-            .. listarray_AllEquip.Where((_, index) => IsListChosen(index))
+            .. listarray_AllEquip
+                .Where((_, index) => IsListChosen(index))
                 .SelectMany(list => list)
                 .Where(item => type_Grade == Any || item.m_nGrade == type_Grade),
         ];

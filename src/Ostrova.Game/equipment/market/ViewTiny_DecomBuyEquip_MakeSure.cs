@@ -47,7 +47,8 @@ public sealed class ViewTiny_DecomBuyEquip_MakeSure : MarketPopup
         base.Out();
     }
 
-    public void OnSliderValueChange() => Choose(Math.Max((int)MathF.Ceiling(slider_BuyCount.Value * MarketRules.LargestOrder), 1));
+    public void OnSliderValueChange() =>
+        Choose(Math.Max((int)MathF.Ceiling(slider_BuyCount.Value * MarketRules.LargestOrder), 1));
 
     public void OneKeyChoose()
     {
@@ -56,13 +57,18 @@ public sealed class ViewTiny_DecomBuyEquip_MakeSure : MarketPopup
     }
 
     public void BuyProduct() =>
-        MarketDesk.AskAboutJob<StructBuyEquip>(MakingRequest.Order, _marketData.EquipID, buyCount, reply =>
-        {
-            if (reply.state == MarketRules.Accepted)
-                OnOrdered(reply);
-            else
-                MarketDesk.Toast(reply.state == MarketRules.Refused ? "Market_Tips_03" : "Market_JobRunning");
-        });
+        MarketDesk.AskAboutJob<StructBuyEquip>(
+            MakingRequest.Order,
+            _marketData.EquipID,
+            buyCount,
+            reply =>
+            {
+                if (reply.state == MarketRules.Accepted)
+                    OnOrdered(reply);
+                else
+                    MarketDesk.Toast(reply.state == MarketRules.Refused ? "Market_Tips_03" : "Market_JobRunning");
+            }
+        );
 
     void Choose(int count)
     {
@@ -93,11 +99,27 @@ public sealed class ViewTiny_DecomBuyEquip_MakeSure : MarketPopup
 
     [Template("View/VTiny/ViewTiny_DecomBuyEquip_MakeSure")]
     void Build(Node root) =>
-        Kit.Dialog(root, 560, Kit.Title("_Make"), null,
+        Kit.Dialog(
+            root,
+            560,
+            Kit.Title("_Make"),
+            null,
             Kit.Row(28, MarketFace.Card(out face), Kit.Heading(out lbl_Count).Font(64).Left().Width(130)),
-            Kit.Row(8,
-                Kit.Stack(Kit.Slider(out slider_BuyCount).Do<Slider>(slider => (slider.Steps, slider.Value) = (MarketRules.LargestOrder, 0))).Pad(26, 0),
-                Kit.Button(Tone.Secondary, "_Aqua_MaxSlot", out btn_OnekeyChoose, 120, 68)),
-            Kit.Inset(Kit.Row(Kit.Text("_ConsumeFailUI").Left(), Kit.Line(Side.Right, Kit.Icon("icon_fishcoin", 44), Kit.Heading(out lbl_Price)))),
-            Kit.Row(Kit.SecondaryButton("_Btn_Cancel", out closeBtn), Kit.PrimaryButton("_Btn_Sure", out btn_Buy)));
+            Kit.Row(
+                8,
+                Kit.Stack(
+                        Kit.Slider(out slider_BuyCount)
+                            .Do<Slider>(slider => (slider.Steps, slider.Value) = (MarketRules.LargestOrder, 0))
+                    )
+                    .Pad(26, 0),
+                Kit.Button(Tone.Secondary, "_Aqua_MaxSlot", out btn_OnekeyChoose, 120, 68)
+            ),
+            Kit.Inset(
+                Kit.Row(
+                    Kit.Text("_ConsumeFailUI").Left(),
+                    Kit.Line(Side.Right, Kit.Icon("icon_fishcoin", 44), Kit.Heading(out lbl_Price))
+                )
+            ),
+            Kit.Row(Kit.SecondaryButton("_Btn_Cancel", out closeBtn), Kit.PrimaryButton("_Btn_Sure", out btn_Buy))
+        );
 }

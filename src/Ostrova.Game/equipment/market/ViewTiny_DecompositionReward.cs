@@ -24,7 +24,12 @@ public sealed class ViewTiny_DecompositionReward : MarketPopup
     }
 
     public void GetReward() =>
-        MarketDesk.AskAboutJob<StructGetReward>(MakingRequest.Collect, MarketDesk.Job.ItemId, MarketDesk.Job.ItemCount, OnCollected);
+        MarketDesk.AskAboutJob<StructGetReward>(
+            MakingRequest.Collect,
+            MarketDesk.Job.ItemId,
+            MarketDesk.Job.ItemCount,
+            OnCollected
+        );
 
     protected override void OnCreated()
     {
@@ -46,12 +51,17 @@ public sealed class ViewTiny_DecompositionReward : MarketPopup
 
     [Template("View/VTiny/ViewTiny_DecompositionReward")]
     void Build(Node root) =>
-        Kit.Window(root, Behind.Blocks,
+        Kit.Window(
+            root,
+            Behind.Blocks,
             Kit.Cover("kit_dim"),
             Kit.Rays(760),
-            Kit.Column(36,
+            Kit.Column(
+                36,
                 Kit.Ribbon("Market_FragmentsReady"),
                 MarketFace.Card(out face, 220, 264),
                 Kit.Line(Kit.Icon(out fragment, "Debris_1", 56), Kit.Title(out lbl_Count).Font(52)),
-                Kit.PrimaryButton("Market_Collect", out btn_GetReward)));
+                Kit.PrimaryButton("Market_Collect", out btn_GetReward)
+            )
+        );
 }

@@ -31,9 +31,23 @@ public sealed class ViewTiny_Decomposition_Desc : MarketPopup
 
     [Template("View/VTiny/ViewTiny_Decomposition_Desc")]
     void Build(Node root) =>
-        Kit.Popup(root, 572, "_FunctionStat", out closeBtn,
-            Kit.Inset(Kit.Row(12, Kit.Icon("menu_bag", 88), Arrow(), Kit.Icon("icon_fishcoin", 80), Arrow(), Kit.Icon("Debris_4", 80))),
-            Kit.Paragraph("Market_Help").Font(23).Left());
+        Kit.Popup(
+            root,
+            572,
+            "_FunctionStat",
+            out closeBtn,
+            Kit.Inset(
+                Kit.Row(
+                    12,
+                    Kit.Icon("menu_bag", 88),
+                    Arrow(),
+                    Kit.Icon("icon_fishcoin", 80),
+                    Arrow(),
+                    Kit.Icon("Debris_4", 80)
+                )
+            ),
+            Kit.Paragraph("Market_Help").Font(23).Left()
+        );
 
     static Piece Arrow() => Kit.Icon("icon_arrow_right", 44);
 }

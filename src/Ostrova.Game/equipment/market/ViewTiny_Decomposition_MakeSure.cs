@@ -44,9 +44,19 @@ public sealed class ViewTiny_Decomposition_MakeSure : MarketPopup
 
     [Template("View/VTiny/ViewTiny_Decomposition_MakeSure")]
     void Build(Node root) =>
-        Kit.Dialog(root, 560, Kit.Title("Market_Tips_08"), null,
+        Kit.Dialog(
+            root,
+            560,
+            Kit.Title("Market_Tips_08"),
+            null,
             Kit.Column(8, MarketFace.Card(out face, 196, 236), MarketFragmentBar.Strip(out fragments)).Width(196),
             Kit.Caption("Market_DecomposeWarning").Lines(2),
-            Kit.Inset(Kit.Row(Kit.Text("_Available").Left(), Kit.Line(Side.Right, Kit.Icon("icon_fishcoin", 44), Kit.Heading(out lbl_Price)))),
-            Kit.Row(Kit.SecondaryButton("_Btn_Cancel", out closeBtn), Kit.PrimaryButton("_Btn_Sure", out btn_Buy)));
+            Kit.Inset(
+                Kit.Row(
+                    Kit.Text("_Available").Left(),
+                    Kit.Line(Side.Right, Kit.Icon("icon_fishcoin", 44), Kit.Heading(out lbl_Price))
+                )
+            ),
+            Kit.Row(Kit.SecondaryButton("_Btn_Cancel", out closeBtn), Kit.PrimaryButton("_Btn_Sure", out btn_Buy))
+        );
 }

@@ -15,10 +15,19 @@ public class FishIconTr : Component
     public Vector3 IconScale = new(0.35f, 0.35f, 0.5f);
 
     /// <summary>The icon's touch area, which covers the whole card.</summary>
-    public Vector2 m_boxCenter = new(0, -31), collBox = new(254, 190);
+    public Vector2 m_boxCenter = new(0, -31),
+        collBox = new(254, 190);
     public float NamePosY = -13;
 
     public static Piece PageOfSlots(int pageIndex) =>
-        Kit.Group($"Slots{pageIndex + 1}", Kit.Repeat(Columns * Rows, k =>
-            Kit.Point(out _, $"Slot{k}").With(new FishIconTr()).At(FirstSlot.X + k % Columns * Cell.X, FirstSlot.Y - k / Columns * Cell.Y)));
+        Kit.Group(
+            $"Slots{pageIndex + 1}",
+            Kit.Repeat(
+                Columns * Rows,
+                k =>
+                    Kit.Point(out _, $"Slot{k}")
+                        .With(new FishIconTr())
+                        .At(FirstSlot.X + k % Columns * Cell.X, FirstSlot.Y - k / Columns * Cell.Y)
+            )
+        );
 }

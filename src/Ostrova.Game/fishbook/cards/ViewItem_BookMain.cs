@@ -12,8 +12,10 @@ public partial class ViewItem_BookMain : IViewItem
     public ka_HandBookMainData m_data = null!;
 
     int m_iMainId;
-    float _fPercentEnd, _fPecentNum_X;
-    bool _bShowPercentAnima, m_bPlayComplete;
+    float _fPercentEnd,
+        _fPecentNum_X;
+    bool _bShowPercentAnima,
+        m_bPlayComplete;
     bool isOnClick = true;
 
     /// <summary>False for a locked place.</summary>
@@ -57,7 +59,8 @@ public partial class ViewItem_BookMain : IViewItem
 
     public void _PlayFillProcessAnima() => (_fPecentNum_X, _bShowPercentAnima) = (0, true);
 
-    public void Go(int pageIndex) => ViewTiny_FishBook.Instance.OnViewToSub(pageIndex + 1, bDir: false, bComeFromCatalog: true, bFromChoose: false);
+    public void Go(int pageIndex) =>
+        ViewTiny_FishBook.Instance.OnViewToSub(pageIndex + 1, bDir: false, bComeFromCatalog: true, bFromChoose: false);
 
     protected override void OnCreated() => m_btnEnter.onClick = _ => Enter();
 

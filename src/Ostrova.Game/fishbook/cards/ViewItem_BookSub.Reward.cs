@@ -77,7 +77,12 @@ public partial class ViewItem_BookSub
         {
             if (IsAlive)
                 Celebrate(gain);
-            ka_UserInfo.Instance.AddItem_Enhance(gain, isReplace: false, "FishBook", $"{record.ID}_{record.RewardGrade}");
+            ka_UserInfo.Instance.AddItem_Enhance(
+                gain,
+                isReplace: false,
+                "FishBook",
+                $"{record.ID}_{record.RewardGrade}"
+            );
         }
         record.RewardGrade = Math.Min(record.RewardGrade, record.Grade) + 1;
         if (IsAlive)

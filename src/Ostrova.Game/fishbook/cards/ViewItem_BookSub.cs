@@ -44,7 +44,11 @@ public partial class ViewItem_BookSub : IViewItem
     public void SetTmProperty(FishIconTr slot)
     {
         Node.LocalPosition = slot.Node.LocalPosition;
-        (m_tmFishIcon.LocalPosition, m_tmFishIcon.LocalScale, m_tmFishIcon.LocalEuler) = (slot.IconPos, slot.IconScale * 2, slot.IconRot);
+        (m_tmFishIcon.LocalPosition, m_tmFishIcon.LocalScale, m_tmFishIcon.LocalEuler) = (
+            slot.IconPos,
+            slot.IconScale * 2,
+            slot.IconRot
+        );
         var touch = HitArea.On(m_btnReward.Node);
         (touch.Size, touch.Center) = (slot.collBox, slot.m_boxCenter);
         m_tmFishRare.LocalPosition = new(0, slot.NamePosY, 0);
@@ -119,7 +123,9 @@ public partial class ViewItem_BookSub : IViewItem
 
     /// <summary>A species that has a photo shimmers.</summary>
     void Shimmer(bool on) =>
-        m_EffectFlowTexture.PlayFlow(on && Node.ActiveInHierarchy && CatchPhotos.AreWanted && CatchPhotos.Exists(_strFishId));
+        m_EffectFlowTexture.PlayFlow(
+            on && Node.ActiveInHierarchy && CatchPhotos.AreWanted && CatchPhotos.Exists(_strFishId)
+        );
 
     void _OnPressNew(Node icon, bool isPressed)
     {

@@ -6,7 +6,8 @@ public partial class ViewTiny_FishPhoto : IView_Tiny
     string filename = "";
 
     /// <summary>Whether a retake was requested when the file was read, and whether it is now.</summary>
-    bool bRetake, m_boolRetake;
+    bool bRetake,
+        m_boolRetake;
     bool FullScreen;
     Action? actOut;
 

@@ -16,7 +16,8 @@ public partial class ViewTiny_HandBookFish
             _ => RegionName(100),
         };
 
-    static string RegionName(int divisor) => ka_GameData.dicPAndC_EToC.GetValueOrDefault(ka_UserInfo.SetData.m_iLCID / divisor, "");
+    static string RegionName(int divisor) =>
+        ka_GameData.dicPAndC_EToC.GetValueOrDefault(ka_UserInfo.SetData.m_iLCID / divisor, "");
 
     void FetchRanking()
     {
@@ -33,18 +34,23 @@ public partial class ViewTiny_HandBookFish
 
         // The ranks that went with the cached lists are gone now, whether or not a reply comes.
         FishRankData.FishStrLast = "";
-        Rank.GetFishRankB(m_strFishId, lists =>
-        {
-            if (!IsAlive)
-                return;
-            (FishRankData.FishStrLast, Rank.Fish_Cache) = (key, lists);
-            ShowRanking(lists);
-        });
+        Rank.GetFishRankB(
+            m_strFishId,
+            lists =>
+            {
+                if (!IsAlive)
+                    return;
+                (FishRankData.FishStrLast, Rank.Fish_Cache) = (key, lists);
+                ShowRanking(lists);
+            }
+        );
     }
 
     void ShowRanking(FishRkInfo? lists)
     {
-        m_lblGlobalRank.Text = Standing is { } standing ? $"{NameOf(standing.Scope)}:{standing.Before}" : Text("_RankingNont");
+        m_lblGlobalRank.Text = Standing is { } standing
+            ? $"{NameOf(standing.Scope)}:{standing.Before}"
+            : Text("_RankingNont");
         currFishRankInfo = lists;
         m_btnFishRank.isEnabled = (lists?.t1 ?? lists?.t2 ?? lists?.t3 ?? lists?.t5) != null;
     }

@@ -107,7 +107,9 @@ public partial class ViewTiny_HandBookFish : IView_Tiny
         m_lblCameraShootWarn.Node.Active = isOffered && (!isWanted || PreStart.UserFreeMb <= LeastFreeMegabytes);
         m_lblCameraShootWarn.Text = Text(isWanted ? "_MemoryNot" : "_SetCameraShoot");
         HitArea.On(m_btnCameraShoot.Node).Enabled = isWanted;
-        m_btnCameraShoot.onClick = hasPhoto ? _ => OpenPhoto() : _ => CommUIRem.ShowCommonMark_Pos("_FishNotShoot", 0, -160, 0);
+        m_btnCameraShoot.onClick = hasPhoto
+            ? _ => OpenPhoto()
+            : _ => CommUIRem.ShowCommonMark_Pos("_FishNotShoot", 0, -160, 0);
         if (!hasPhoto)
             m_btnCameraShoot.Sprite.Picture = GreyCamera;
     }

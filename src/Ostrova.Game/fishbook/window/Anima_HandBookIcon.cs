@@ -16,7 +16,8 @@ public class Anima_HandBookIcon : Component
 
     public Node btn = null!;
 
-    readonly List<Sprite> showSprite = [], concealSprite = [];
+    readonly List<Sprite> showSprite = [],
+        concealSprite = [];
 
     /// <summary>Entry k is where icon k lies now.</summary>
     readonly List<Slot> slots = [];
@@ -26,8 +27,15 @@ public class Anima_HandBookIcon : Component
     public static Anima_HandBookIcon? Instance { get; private set; }
 
     public static Piece Stack(out Anima_HandBookIcon carousel, int pages) =>
-        Kit.Part(out carousel, stack =>
-            Kit.Stack(Kit.Repeat(out stack.m_arrBookIconSpr, pages, i => Kit.Icon(BookPictures.PlaceIcon(i + 1), 108))).Named("Carousel").Size(108));
+        Kit.Part(
+            out carousel,
+            stack =>
+                Kit.Stack(
+                        Kit.Repeat(out stack.m_arrBookIconSpr, pages, i => Kit.Icon(BookPictures.PlaceIcon(i + 1), 108))
+                    )
+                    .Named("Carousel")
+                    .Size(108)
+        );
 
     /// <summary>Lays the stack out afresh and turns it to a page.</summary>
     public void InitBookIcon(int targetPage)
@@ -90,7 +98,11 @@ public class Anima_HandBookIcon : Component
         foreach (var (i, icon) in m_arrBookIconSpr.Index())
         {
             icon.Node.KillTweens();
-            (icon.Node.LocalPosition, icon.Node.LocalEuler, icon.Depth) = (RestSlot(i).Position, RestSlot(i).Angles, RestDepth - i);
+            (icon.Node.LocalPosition, icon.Node.LocalEuler, icon.Depth) = (
+                RestSlot(i).Position,
+                RestSlot(i).Angles,
+                RestDepth - i
+            );
         }
     }
 

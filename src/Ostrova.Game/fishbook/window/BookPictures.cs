@@ -12,12 +12,17 @@ public static class BookPictures
     public static string Grade(int grade) => $"book_grade_{grade}";
 
     [Asset(PageBackdrop)]
-    static Texture? Backdrop(string path) => Resources.TryLoad<Texture>("SelectLevel_Aquarium0" + path[PageBackdrop.Length..]);
+    static Texture? Backdrop(string path) =>
+        Resources.TryLoad<Texture>("SelectLevel_Aquarium0" + path[PageBackdrop.Length..]);
 
     /// <summary>A page's emblem is its rarest fish.</summary>
     [Asset(PageEmblem)]
     static Texture? Emblem(string path) =>
-        int.TryParse(path[PageEmblem.Length..], out int page) && ka_GameData.ListHandBook.ElementAtOrDefault(page - 1) is { } row
-            ? Resources.Picture(row.m_subDataList.Select(species => species.m_strSubBookFishID).MaxBy(id => ka_GameData.GetFish(id)!.m_iRareRate)!)
+        int.TryParse(path[PageEmblem.Length..], out int page)
+        && ka_GameData.ListHandBook.ElementAtOrDefault(page - 1) is { } row
+            ? Resources.Picture(
+                row.m_subDataList.Select(species => species.m_strSubBookFishID)
+                    .MaxBy(id => ka_GameData.GetFish(id)!.m_iRareRate)!
+            )
             : null;
 }

@@ -17,7 +17,8 @@ public partial class ViewTiny_FishBook
     static int getSceneLevel() => Math.Max(OpenPages - 1, 0);
 
     void _SetTotalPercent() =>
-        m_AllSchedule_Book.Text = $"{HandBookSInfo.Instance.GetPlacesTotalCompleteNum()}/{ka_GameData.GetDicHandBookCount()}";
+        m_AllSchedule_Book.Text =
+            $"{HandBookSInfo.Instance.GetPlacesTotalCompleteNum()}/{ka_GameData.GetDicHandBookCount()}";
 
     void AddMainBookList()
     {

@@ -18,7 +18,8 @@ public partial class ViewTiny_FishBook
     const float PromptSeconds = 0.4f;
 
     /// <summary>By page: the icons and the badges of the cards with a pending reward.</summary>
-    public readonly List<Node>[] m_listWaitRewardTm = ListsByPage<Node>(), m_listRewardGoodTm = ListsByPage<Node>();
+    public readonly List<Node>[] m_listWaitRewardTm = ListsByPage<Node>(),
+        m_listRewardGoodTm = ListsByPage<Node>();
 
     /// <summary>By page: the caught cards without a pending reward, and their star counts.</summary>
     public readonly List<ViewItem_BookSub>[] m_listSubBookFishStars = ListsByPage<ViewItem_BookSub>();
@@ -26,7 +27,8 @@ public partial class ViewTiny_FishBook
 
     readonly int[] _arrWaitRewradCount = new int[PageCount];
 
-    public void SetBGMode(int pageIndex, SprBgMode mode) => _arrWaitRewradCount[pageIndex] += mode == SprBgMode.BG_DARK ? 1 : -1;
+    public void SetBGMode(int pageIndex, SprBgMode mode) =>
+        _arrWaitRewradCount[pageIndex] += mode == SprBgMode.BG_DARK ? 1 : -1;
 
     public IEnumerator ShowRewardAnima()
     {
@@ -67,8 +69,22 @@ public partial class ViewTiny_FishBook
         View_Masks.Instance.Lock(true);
         var starCounts = m_listRewardStars[index];
         StartRoutine(OneByOne(m_listWaitRewardTm[index], 0, CardGap, (icon, _) => LightUp(icon)));
-        StartRoutine(OneByOne(m_listSubBookFishStars[index], StarsDelay, CardGap, (card, i) => card.PlayStarAnimNew(starCounts[i])));
-        StartRoutine(OneByOne(m_listRewardGoodTm[index], BadgesDelay, BadgeGap, (badge, _) => badge.Get<AlphaTween>()!.PlayForward()));
+        StartRoutine(
+            OneByOne(
+                m_listSubBookFishStars[index],
+                StarsDelay,
+                CardGap,
+                (card, i) => card.PlayStarAnimNew(starCounts[i])
+            )
+        );
+        StartRoutine(
+            OneByOne(
+                m_listRewardGoodTm[index],
+                BadgesDelay,
+                BadgeGap,
+                (badge, _) => badge.Get<AlphaTween>()!.PlayForward()
+            )
+        );
         StartRoutine(PlayGradesAndUnlock(index));
 
         static void LightUp(Node icon)
@@ -80,7 +96,12 @@ public partial class ViewTiny_FishBook
 
     IEnumerator PlayGradesAndUnlock(int pageIndex)
     {
-        yield return OneByOne(m_listSubBookFishStars[pageIndex], StarsDelay, CardGap, (card, _) => card.PlayGradeAnima());
+        yield return OneByOne(
+            m_listSubBookFishStars[pageIndex],
+            StarsDelay,
+            CardGap,
+            (card, _) => card.PlayGradeAnima()
+        );
         View_Masks.Instance.Lock(false);
     }
 }

@@ -14,9 +14,11 @@ public partial class ViewTiny_FishBook
 
     static string StarClip(int level, int star) => $"Handbook_Level{level}_Star{star}";
 
-    static void TakeItems(ResHandbookStarReward gift) => ka_UserInfo.Instance.AddItems(gift.TotalEquips, isReplace: true, "BookStarGift");
+    static void TakeItems(ResHandbookStarReward gift) =>
+        ka_UserInfo.Instance.AddItems(gift.TotalEquips, isReplace: true, "BookStarGift");
 
-    static void TakeStar(ResHandbookStarReward gift) => ka_UserInfo.m_dicHandbookInfo[BookGrades.PageKey(gift.Level)] = gift.Info;
+    static void TakeStar(ResHandbookStarReward gift) =>
+        ka_UserInfo.m_dicHandbookInfo[BookGrades.PageKey(gift.Level)] = gift.Info;
 
     /// <summary>For a book that has closed before it could present the gift.</summary>
     static void TakeGiftUnseen(ResHandbookStarReward gift)
@@ -69,7 +71,14 @@ public partial class ViewTiny_FishBook
         unpaidGift = null;
         stars.Node.Active = false;
         RoleValueCtrlS.PlayFireWork(true, playSound: true);
-        ViewTiny_MainQuestReward.Instance.Show(gift.GiveEquips, GiftPopupTitle, alpha: false, show: true, isClickClose: true, () => TakeItems(gift));
+        ViewTiny_MainQuestReward.Instance.Show(
+            gift.GiveEquips,
+            GiftPopupTitle,
+            alpha: false,
+            show: true,
+            isClickClose: true,
+            () => TakeItems(gift)
+        );
         TakeStar(gift);
         EndClaim();
     }

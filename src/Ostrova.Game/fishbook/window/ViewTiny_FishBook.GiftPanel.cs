@@ -21,7 +21,8 @@ public partial class ViewTiny_FishBook
 
     int chestType;
     bool m_bShowProgressAni;
-    float m_fProgressStart, m_fProgressEnd;
+    float m_fProgressStart,
+        m_fProgressEnd;
     int m_iTotalNum;
     float m_fCount;
     bool isShowReward;
@@ -59,7 +60,8 @@ public partial class ViewTiny_FishBook
         return widget.FadeTo(to, PanelFade);
     }
 
-    static void ScheduleGiftTour(bool isAnim) => PreStart.Instance.StartRoutine(Tut_Switch.WaitToTut(Tut_Switch.TutGetAllBook, isAnim));
+    static void ScheduleGiftTour(bool isAnim) =>
+        PreStart.Instance.StartRoutine(Tut_Switch.WaitToTut(Tut_Switch.TutGetAllBook, isAnim));
 
     void ShowFiguresOf(int level)
     {
@@ -140,7 +142,8 @@ public partial class ViewTiny_FishBook
 
     void ShowItem(List<Equip> items)
     {
-        const float PairWidth = 150, CellWidth = 122;
+        const float PairWidth = 150,
+            CellWidth = 122;
         m_GridItem.Node.DestroyChildren();
         foreach (var item in items)
         {

@@ -9,7 +9,8 @@ public partial class ViewTiny_FishBook : IView_Tiny
     const int TourEndStep = 70;
 
     /// <summary>Set by an opener: run when the book has opened, and when it closes.</summary>
-    public Action? m_actDefultIn, m_actDefultOut;
+    public Action? m_actDefultIn,
+        m_actDefultOut;
 
     public static ViewTiny_FishBook Instance => SingleView<ViewTiny_FishBook>.Instance;
 

@@ -23,7 +23,8 @@ public class AutoRobotCtrl : Component
     /// <summary>The key of the row whose fish the robot asks for.</summary>
     public int _robotFishIndex;
 
-    public static AutoRobotCtrl m_Instance => _Instance != null ? _Instance : new Node("AutoRobot") { Persistent = true }.Add<AutoRobotCtrl>();
+    public static AutoRobotCtrl m_Instance =>
+        _Instance != null ? _Instance : new Node("AutoRobot") { Persistent = true }.Add<AutoRobotCtrl>();
     public static bool Switch_ChooseFish => TestFishForTop._bRobotSwitchFish;
     public static bool IsOn => Switch_Robot || Switch_ConFight;
 

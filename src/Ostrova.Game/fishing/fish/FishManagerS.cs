@@ -21,7 +21,8 @@ public sealed class FishManagerS
             m_MultipData.Add(FishOf(ScenePlace.GetMapName(place / NCHILDCOUNT, place % NCHILDCOUNT)));
     }
 
-    public List<ResData>? GetCurListDataNew() => m_MultipData.ElementAtOrDefault(ScenePlace.nSelLocIndex + NCHILDCOUNT * ScenePlace.nSelMapPage);
+    public List<ResData>? GetCurListDataNew() =>
+        m_MultipData.ElementAtOrDefault(ScenePlace.nSelLocIndex + NCHILDCOUNT * ScenePlace.nSelMapPage);
 
     /// <summary>The ids of the selected place's fish.</summary>
     public List<string> GetFishList() => GetCurListDataNew()?.ConvertAll(fish => fish.StrID) ?? [];
@@ -30,8 +31,8 @@ public sealed class FishManagerS
 
     static List<ResData> FishOf(string place) =>
         [
-            .. ka_GameData.ListFish
-                .Where(row => row.m_strHabitat.Contains(place, StringComparison.Ordinal))
+            .. ka_GameData
+                .ListFish.Where(row => row.m_strHabitat.Contains(place, StringComparison.Ordinal))
                 .Where(row => row.m_iTypeGroup == OrdinaryGroup || KaUtil.IsSpecialFish(row.m_iTypeGroup))
                 .Select(row => new ResData(row.m_strID, row.m_strModel)),
         ];

@@ -19,7 +19,8 @@ public static class FishSetUp
 
     public static bool IsRare(ka_FishData row) => row.m_iRareRate >= RareFromRarity;
 
-    public static void SetPower(double hitPoints) => m_fPower = fMaxPower * MathF.Sin(0.5f * (float)(hitPoints / fMaxHP * MathF.PI));
+    public static void SetPower(double hitPoints) =>
+        m_fPower = fMaxPower * MathF.Sin(0.5f * (float)(hitPoints / fMaxHP * MathF.PI));
 
     /// <summary>Scales the first run with the current hit points, from <paramref name="shortest"/> up.</summary>
     public static void SetRunAway(float shortest)

@@ -47,5 +47,6 @@ public sealed partial class GameFishCtrl
     /// <summary>Whether that clip plays or, without a name, any.</summary>
     public bool AnimationFish_IsPlaying(string? clip = null) => animationFish != null && animationFish.IsPlaying(clip);
 
-    public int AnimationFish_PlayFrame(string clip) => (int)((AnimationFish_Get(clip)?.NormalizedTime ?? 0) % 1 * iFishJumpFrame);
+    public int AnimationFish_PlayFrame(string clip) =>
+        (int)((AnimationFish_Get(clip)?.NormalizedTime ?? 0) % 1 * iFishJumpFrame);
 }

@@ -104,7 +104,8 @@ public sealed partial class GameFishCtrl
     }
 
     /// <summary>Shows an effect on the water under or over the mouth.</summary>
-    public void Splash(ParticleEffType effect) => Particles.TryShowEffect(effect, GetLureDummyPosition() with { Y = 0 });
+    public void Splash(ParticleEffType effect) =>
+        Particles.TryShowEffect(effect, GetLureDummyPosition() with { Y = 0 });
 
     public void StopParticle()
     {

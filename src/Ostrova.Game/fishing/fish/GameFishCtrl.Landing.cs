@@ -93,7 +93,12 @@ public sealed partial class GameFishCtrl
         vLiftingTarget.Z = IsSharkPrey ? vPosOffsetA.Z : LiftDistance;
 
         if (KaUtil.IsShowFightingStyle())
-            (fLiftHeightLongMin, fLiftHeightLongMax, fLiftHeightShortMin, fLiftHeightShortMax) = (1.55f, 2.04f, 1.45f, 2.04f);
+            (fLiftHeightLongMin, fLiftHeightLongMax, fLiftHeightShortMin, fLiftHeightShortMax) = (
+                1.55f,
+                2.04f,
+                1.45f,
+                2.04f
+            );
         if (m_bSpecialCamera)
             ShapeLongLift();
         else

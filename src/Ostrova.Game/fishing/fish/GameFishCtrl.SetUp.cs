@@ -68,7 +68,8 @@ public sealed partial class GameFishCtrl
         ResetMovementVariable();
     }
 
-    public void RecalcRetryCurrentHP() => m_fCurHP = Math.Max(m_fHP - m_fHP * ka_FishDefData.fRetryDeduction, m_fHP * LeastRetryShare);
+    public void RecalcRetryCurrentHP() =>
+        m_fCurHP = Math.Max(m_fHP - m_fHP * ka_FishDefData.fRetryDeduction, m_fHP * LeastRetryShare);
 
     static int? ScriptedHitPoints()
     {
@@ -94,12 +95,15 @@ public sealed partial class GameFishCtrl
         fSplashTotTime = AnimationFish_Length(ka_FishAni.JumpClip);
         iFishJumpFrame = (int)(fSplashTotTime * ClipFrameRate);
         int perfect = (int)(fSplashTotTime * ClipFrameRate * PerfectMoment);
-        (iFishJumpPerfectMinFrame, iFishJumpPerfectMaxFrame) = animationFish == null ? (0, 0) : (perfect - 2, perfect + 3);
+        (iFishJumpPerfectMinFrame, iFishJumpPerfectMaxFrame) =
+            animationFish == null ? (0, 0) : (perfect - 2, perfect + 3);
     }
 
     void ResetClips()
     {
-        foreach (string clip in (ReadOnlySpan<string>)[ka_FishAni.SwimClip, ka_FishAni.JumpClip, ka_FishAni.StruggleClip])
+        foreach (
+            string clip in (ReadOnlySpan<string>)[ka_FishAni.SwimClip, ka_FishAni.JumpClip, ka_FishAni.StruggleClip]
+        )
         {
             AnimationFish_WrapMode(clip, WrapMode.Default);
             AnimationFish_Speed(clip, 1);

@@ -91,7 +91,8 @@ public sealed partial class GameFishCtrl
 
     public void BackAndForth_Left() => Sway(atEdge: vFishPos.X <= fMoveMin, -fMoveSpeed);
 
-    public void CorrectFishHeight() => vFishPos.Y = Maths.MoveTowards(vFishPos.Y, ka_InGameData.fUnderWaterDepth, Time.Delta * DepthSpeed);
+    public void CorrectFishHeight() =>
+        vFishPos.Y = Maths.MoveTowards(vFishPos.Y, ka_InGameData.fUnderWaterDepth, Time.Delta * DepthSpeed);
 
     public void ResetMovementVariable()
     {

@@ -23,7 +23,8 @@ public sealed partial class GameFishCtrl
 
     public void SetNormalTeasing()
     {
-        Ctrl.Camera.fPursueVSpeed = fSpeed = Rng.Range(0, 2) == 0 ? ka_InGameData.fChaseRoughVSpeed : ka_InGameData.fChaseSoftVSpeed;
+        Ctrl.Camera.fPursueVSpeed = fSpeed =
+            Rng.Range(0, 2) == 0 ? ka_InGameData.fChaseRoughVSpeed : ka_InGameData.fChaseSoftVSpeed;
         Play(ka_FISH_ANI_TYPE.Jump);
     }
 

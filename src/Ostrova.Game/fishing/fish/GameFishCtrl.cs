@@ -24,7 +24,15 @@ public sealed partial class GameFishCtrl : HookedFishCtrl
         Add(new FishHookState(), FishIdle_R, FishRunAway_R);
         Add(new FishRunAwayState(), FishFighting_R, FishLineBreak_R);
         Add(new FishPreFightState(), FishFighting_R);
-        Add(new FishFightingState(), FishPreLand_R, FishPreJump_R, FishBossPreJump_R, FishLineBreak_R, FishPump_R, FishTurnTo_R);
+        Add(
+            new FishFightingState(),
+            FishPreLand_R,
+            FishPreJump_R,
+            FishBossPreJump_R,
+            FishLineBreak_R,
+            FishPump_R,
+            FishTurnTo_R
+        );
         Add(new FishPumpState(), FishFighting_R);
         Add(new FishBossPreJumpState(), FishBossJumping_R);
         Add(new FishBossJumpingState(), FishBossPostJump_R);
@@ -40,7 +48,16 @@ public sealed partial class GameFishCtrl : HookedFishCtrl
         Add(new FishHangingState(), FishPostHang_R, FishFighting_R, FishLineBreak_R);
         Add(new FishPostHangState(), FishFighting_R, FishLineBreak_R);
         Add(new FishLineBreakState(), FishTeasing_R, FishFighting_R, FishIdle_R);
-        Add(new FishTeasingState(), FishIdle_R, FishPreJump_R, FishPostJump_R, FishTeasPreJump_R, FishTeasPostJump_R, FishFighting_R, FishLineBreak_R);
+        Add(
+            new FishTeasingState(),
+            FishIdle_R,
+            FishPreJump_R,
+            FishPostJump_R,
+            FishTeasPreJump_R,
+            FishTeasPostJump_R,
+            FishFighting_R,
+            FishLineBreak_R
+        );
         Add(new FishTeasRecursiveState(), FishTeasPreJump_R, FishFighting_R, FishLineBreak_R);
         Add(new FishTeasPreJumpState(), FishTeasJump_R, FishFighting_R, FishLineBreak_R);
         Add(new FishTeasJumpState(), FishTeasPostJump_R, FishFighting_R, FishLineBreak_R);

@@ -10,15 +10,48 @@ public class BuffMonitor : Component
     /// <summary>The names that the developers' skill pickers list.</summary>
     public readonly string[] FishAllSkill =
     [
-        DONTHAVE, "狂奔", "不屈", "逆反", "抗暴率", "不安", "坚韧", "守护", "打断连击", "伤害降低",
-        "火势场力", "英姿", "失明", "摔倒", "反击怒气", "无敌鱼", "鱼一", "鱼二", "鱼三",
+        DONTHAVE,
+        "狂奔",
+        "不屈",
+        "逆反",
+        "抗暴率",
+        "不安",
+        "坚韧",
+        "守护",
+        "打断连击",
+        "伤害降低",
+        "火势场力",
+        "英姿",
+        "失明",
+        "摔倒",
+        "反击怒气",
+        "无敌鱼",
+        "鱼一",
+        "鱼二",
+        "鱼三",
     ];
 
     /// <inheritdoc cref="FishAllSkill"/>
     public readonly string[] UserAllSkill =
     [
-        DONTHAVE, "斗志", "决战", "暴击UP", "失去守护", "怒气", "居合", "虎视眈眈", "躲躲",
-        "清闲", "KO术", "稳定", "高频掉血", "双怒气", "人一", "人二", "人三", "人四",
+        DONTHAVE,
+        "斗志",
+        "决战",
+        "暴击UP",
+        "失去守护",
+        "怒气",
+        "居合",
+        "虎视眈眈",
+        "躲躲",
+        "清闲",
+        "KO术",
+        "稳定",
+        "高频掉血",
+        "双怒气",
+        "人一",
+        "人二",
+        "人三",
+        "人四",
     ];
 
     public GameMainCtrl? gameMainCtrl;

@@ -81,7 +81,11 @@ public class ShakeCtrl : Component
     {
         if (Vector3.Distance(m_fish.Position, m_YachiTF.Position) <= 1)
             ontrigg ??= () => m_fish.Position = Maths.MoveTowards(m_fish.Position, m_YachiTF.Position, speed);
-        Eye.Rotation = Quaternion.Lerp(Eye.Rotation, Maths.LookRotation(m_fish.Position - Eye.Position), Time.Delta * 10);
+        Eye.Rotation = Quaternion.Lerp(
+            Eye.Rotation,
+            Maths.LookRotation(m_fish.Position - Eye.Position),
+            Time.Delta * 10
+        );
     }
 
     static void Shake() => Eye.Position = SceneEnvCon.vMainCamFightPos += Rng.InsideSphere * ShakeRadius;

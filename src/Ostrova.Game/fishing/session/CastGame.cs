@@ -12,7 +12,10 @@ public partial class CastGame : Component
 
     const float StartScale = 2;
 
-    public Node _goCastParent = null!, _tmExcellentArea = null!, _tmGoodArea = null!, _tmPointCircle = null!;
+    public Node _goCastParent = null!,
+        _tmExcellentArea = null!,
+        _tmGoodArea = null!,
+        _tmPointCircle = null!;
     public Sprite _WidgetExcellentEffect = null!;
     public Label _WidgetExcellentLable = null!;
 
@@ -61,7 +64,9 @@ public partial class CastGame : Component
     {
         _bIsAction = _goCastParent.Active = false;
         float ring = _fPointCircleScale;
-        _bIsExcellentOrGood = _isInnerOrOut ? ring > END_SCALE && ring <= _fAreaScale : ring >= _fAreaScale && ring < EXTREMITY_SCALE;
+        _bIsExcellentOrGood = _isInnerOrOut
+            ? ring > END_SCALE && ring <= _fAreaScale
+            : ring >= _fAreaScale && ring < EXTREMITY_SCALE;
         if (_bIsExcellentOrGood)
             StartRoutine(_ExcellentEffectShow());
         else

@@ -29,7 +29,9 @@ public static class Ctrl
 
     /// <summary>Shows the developer's panel and button exactly when they are switched on.</summary>
     public static void ShowTestTools() =>
-        ViewInner_InGame.Instance.goTestParent.Active = ViewInner_InGame.Instance.m_btnTest.Node.Active = PreStart.Instance.isOpenTestInfo;
+        ViewInner_InGame.Instance.goTestParent.Active = ViewInner_InGame.Instance.m_btnTest.Node.Active = PreStart
+            .Instance
+            .isOpenTestInfo;
 
     /// <summary>Changes the rule of the boss or of the ordinary fish, whichever this scene is about.</summary>
     public static void ChangeFishRule(FSMRule ordinary, FSMRule boss)

@@ -65,7 +65,10 @@ public partial class FSMManager
 
     static bool IsBossFightLost() =>
         (ka_ActHeroFishing.isWorldBoss && WorldBossActivity.CurrActivity?.MActiveState != ActivityState.Activiting)
-        || (TargetFishing.m_fCurrPersionHP <= 0 && TargetFishing.m_lastLineBreakWhy != TargetFishing.LineBreak.ActHeroHPZero);
+        || (
+            TargetFishing.m_fCurrPersionHP <= 0
+            && TargetFishing.m_lastLineBreakWhy != TargetFishing.LineBreak.ActHeroHPZero
+        );
 
     void TickFightCycle()
     {

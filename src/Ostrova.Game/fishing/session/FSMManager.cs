@@ -105,7 +105,9 @@ public partial class FSMManager : Component
     public virtual Routine GoCoroutine(IEnumerator task) => StartRoutine(task);
 
     public virtual Routine GoCoroutine(string name) =>
-        StartRoutine(name == nameof(LureWait) ? LureWait() : throw new ArgumentException($"No routine is named {name}."));
+        StartRoutine(
+            name == nameof(LureWait) ? LureWait() : throw new ArgumentException($"No routine is named {name}.")
+        );
 
     public virtual void EndCoroutine(IEnumerator task) => StopRoutine(task);
 

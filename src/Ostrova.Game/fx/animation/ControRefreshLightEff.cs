@@ -21,7 +21,12 @@ public sealed class ControRefreshLightEff : Component
             "DisTexture" => (8, "FlashSale/Light", 0.06f),
             _ => (11, "JewelStore", 0.08f),
         };
-        texturelist = [.. Enumerable.Range(1, drawn + waitratio).Select(frame => Resources.TryLoad<Texture>($"ScaleTexture/{path}/{frame}"))];
+        texturelist =
+        [
+            .. Enumerable
+                .Range(1, drawn + waitratio)
+                .Select(frame => Resources.TryLoad<Texture>($"ScaleTexture/{path}/{frame}")),
+        ];
     }
 
     protected override void Tick()

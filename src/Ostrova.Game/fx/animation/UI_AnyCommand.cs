@@ -7,13 +7,20 @@ public sealed class UI_AnyCommand : Component
     public const string DefaultClip = "Nil";
 
     public static UI_AnyCommand Instance =>
-        field != null ? field : field = new Node(nameof(UI_AnyCommand), PreStart.Instance.OrNull()?.Node) { Persistent = true }.Add<UI_AnyCommand>();
+        field != null
+            ? field
+            : field = new Node(nameof(UI_AnyCommand), PreStart.Instance.OrNull()?.Node)
+            {
+                Persistent = true,
+            }.Add<UI_AnyCommand>();
 
     /// <summary>Calls back once the clip has ended and the node is hidden.</summary>
-    public void PlayAnimation(Node target, string clip, Action? callback) => StartRoutine(Play(target, clip, null, callback));
+    public void PlayAnimation(Node target, string clip, Action? callback) =>
+        StartRoutine(Play(target, clip, null, callback));
 
     /// <summary>Calls back after the wait, wherever the clip is by then.</summary>
-    public void PlayAnimation(Node target, string clip, float wait, Action? callback) => StartRoutine(Play(target, clip, wait, callback));
+    public void PlayAnimation(Node target, string clip, float wait, Action? callback) =>
+        StartRoutine(Play(target, clip, wait, callback));
 
     public void StopAnimation(Node target)
     {

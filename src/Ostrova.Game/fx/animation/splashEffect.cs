@@ -12,7 +12,8 @@ public sealed class splashEffect : Component
 
     static splashEffect? _instance;
 
-    public static splashEffect Instance => _instance != null ? _instance : Resources.Instantiate(TemplatePath).Get<splashEffect>()!;
+    public static splashEffect Instance =>
+        _instance != null ? _instance : Resources.Instantiate(TemplatePath).Get<splashEffect>()!;
 
     /// <summary>Runs the first action now and the second in the next frame; the time is not used.</summary>
     public void PlayAnima(Action? actOver, float timer, Action? actNextOver)
@@ -40,6 +41,13 @@ public sealed class splashEffect : Component
         root.Persistent = true;
         root.Add<Panel>().Depth = PanelDepth;
         Blocker = root.Attach(new HitArea { Size = Screen.Size, Enabled = false });
-        mSprWrite = new Node("white", root).Attach(new Sprite { Solid = true, Size = Screen.Size, Alpha = 0 });
+        mSprWrite = new Node("white", root).Attach(
+            new Sprite
+            {
+                Solid = true,
+                Size = Screen.Size,
+                Alpha = 0,
+            }
+        );
     }
 }

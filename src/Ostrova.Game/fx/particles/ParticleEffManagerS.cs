@@ -1,12 +1,27 @@
 namespace Ostrova.Game;
 
 /// <summary>The particle effects of a fishing scene.</summary>
-public enum ParticleEffType { FallInWater, Circlewise, MoveHor, SmallMoveHor, Rewind, Jump, Skill, Diaoluo }
+public enum ParticleEffType
+{
+    FallInWater,
+    Circlewise,
+    MoveHor,
+    SmallMoveHor,
+    Rewind,
+    Jump,
+    Skill,
+    Diaoluo,
+}
 
 /// <summary>Shows, moves and hides the one ready-made object of each effect. Nothing is made while fishing.</summary>
 public sealed partial class ParticleEffManagerS : Component
 {
-    public readonly Vector3[] m_arrVec3 = [new(-0.83f, 1.8f, 12.54f), new(0.17f, 1.8f, 12.54f), new(1.14f, 1.8f, 12.54f)];
+    public readonly Vector3[] m_arrVec3 =
+    [
+        new(-0.83f, 1.8f, 12.54f),
+        new(0.17f, 1.8f, 12.54f),
+        new(1.14f, 1.8f, 12.54f),
+    ];
 
     /// <summary>In the order of the kinds, each named as its kind.</summary>
     public Node[] Effects = null!;
@@ -48,7 +63,9 @@ public sealed partial class ParticleEffManagerS : Component
     public void DiaoLuoColorCtrl(int star)
     {
         if (star >= 1 && star <= LightEffects.Length)
-            M_DicEffect[ParticleEffType.Diaoluo].GetInChildren<ParticleEmitter>(true)?.StartColor = LightEffects[star - 1];
+            M_DicEffect[ParticleEffType.Diaoluo]
+                .GetInChildren<ParticleEmitter>(true)
+                ?.StartColor = LightEffects[star - 1];
     }
 
     public void RandomPosition(Node target, Vector3[] positions) =>

@@ -62,29 +62,41 @@ public sealed class TwinkleObject : Component
         {
             FIGHTING_MSG.ReelCombo_1 => 1.3f,
             FIGHTING_MSG.ReelCombo_2 => 1.5f,
-            >= FIGHTING_MSG.ReelCombo_4 and <= FIGHTING_MSG.ReelCombo_9 => 2.1f + 0.4f * (message - FIGHTING_MSG.ReelCombo_4),
+            >= FIGHTING_MSG.ReelCombo_4 and <= FIGHTING_MSG.ReelCombo_9 => 2.1f
+                + 0.4f * (message - FIGHTING_MSG.ReelCombo_4),
             _ => 1.7f,
         };
 
-    static void DisableTwinkleEffect(TWINKLE_EFFECT slot) => (slot.m_bAlive, slot.m_tm.Position, slot.m_tm.Active) = (false, default, false);
+    static void DisableTwinkleEffect(TWINKLE_EFFECT slot) =>
+        (slot.m_bAlive, slot.m_tm.Position, slot.m_tm.Active) = (false, default, false);
 
     // Past the end of the line, the line answers with the origin.
     static void UpdateTranslation(TWINKLE_EFFECT slot)
     {
-        var next = GameLineCtrl.Instance.GetIntersection(slot.m_tm.Position + new Vector3(0, 0, DepthPerSecond * Time.Delta));
+        var next = GameLineCtrl.Instance.GetIntersection(
+            slot.m_tm.Position + new Vector3(0, 0, DepthPerSecond * Time.Delta)
+        );
         slot.m_bAlphaDown = next.Z < 0.001f;
         slot.m_tm.Position = slot.m_bAlphaDown ? GameLineCtrl.Instance.GetEndLinePos() : next;
     }
 
     [Template(SparklePath)]
     static void BuildSparkle(Node root) =>
-        root.Attach(new ParticleEmitter
-        {
-            SharedMaterial = Sparks.Glowing(FxTextures.Star),
-            Loops = true, Rate = 18, Lifetime = 0.12f, Size = 0.2f, Angle = (0, 20), StartColor = Color.Hex(0x8FDFFF),
-        });
+        root.Attach(
+            new ParticleEmitter
+            {
+                SharedMaterial = Sparks.Glowing(FxTextures.Star),
+                Loops = true,
+                Rate = 18,
+                Lifetime = 0.12f,
+                Size = 0.2f,
+                Angle = (0, 20),
+                StartColor = Color.Hex(0x8FDFFF),
+            }
+        );
 
-    TWINKLE_EFFECT CreateTwinkleEffect(int index) => new(Resources.Load<Template>(SparklePath)!.Build($"{index}", Node));
+    TWINKLE_EFFECT CreateTwinkleEffect(int index) =>
+        new(Resources.Load<Template>(SparklePath)!.Build($"{index}", Node));
 
     // One growing and one shrinking for each sparkle.
     void UpdateScale(TWINKLE_EFFECT slot)

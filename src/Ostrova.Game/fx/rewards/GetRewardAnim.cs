@@ -1,8 +1,24 @@
 namespace Ostrova.Game;
 
-public enum RewardType_ { Null = -1, Jewel, Gold, Level, Exp, HeadIcon, Energy, Bag }
+public enum RewardType_
+{
+    Null = -1,
+    Jewel,
+    Gold,
+    Level,
+    Exp,
+    HeadIcon,
+    Energy,
+    Bag,
+}
 
-public enum RewardSource { JewelStore, FirstPayGift, ChestBox, Other }
+public enum RewardSource
+{
+    JewelStore,
+    FirstPayGift,
+    ChestBox,
+    Other,
+}
 
 /// <summary>Shows one reward large, and then shrinks it into its counter.</summary>
 public static class GetRewardAnim
@@ -18,7 +34,13 @@ public static class GetRewardAnim
     /// <summary>The next place in the row of first-purchase rewards.</summary>
     public static int GiftIndex { get; private set; }
 
-    public static void ShowRewardAnitmation(int RewardCount, RewardType_ rt, RewardSource rs, string itemname, Action? act)
+    public static void ShowRewardAnitmation(
+        int RewardCount,
+        RewardType_ rt,
+        RewardSource rs,
+        string itemname,
+        Action? act
+    )
     {
         switch (rs)
         {
@@ -26,7 +48,8 @@ public static class GetRewardAnim
                 Show(new GiveBagItemAnim(), new(0, 100, 0)).Init(0, itemname, new(), chestBox: true);
                 break;
             case RewardSource.JewelStore:
-                Show(new GiveJewelAnim { SpriteName = itemname, Act_PlayOverThen = act }, default).Init(RewardCount, "", StoreTiming, chestBox: false);
+                Show(new GiveJewelAnim { SpriteName = itemname, Act_PlayOverThen = act }, default)
+                    .Init(RewardCount, "", StoreTiming, chestBox: false);
                 break;
             case RewardSource.FirstPayGift:
                 ShowGift(RewardCount, rt, itemname, act);
@@ -38,7 +61,8 @@ public static class GetRewardAnim
     public static Node Inst() => Resources.Instantiate(TemplatePath, UISceneManager.IViewTiny);
 
     /// <summary>The place of one item in a centred row.</summary>
-    public static Vector3 SetItemPosition(int index, int itemcount, int distance) => new((index - (itemcount - 1) / 2f) * distance, 0, 0);
+    public static Vector3 SetItemPosition(int index, int itemcount, int distance) =>
+        new((index - (itemcount - 1) / 2f) * distance, 0, 0);
 
     static void ShowGift(int count, RewardType_ type, string item, Action? onRise)
     {
@@ -50,7 +74,8 @@ public static class GetRewardAnim
             _ => null,
         };
         if (panel != null)
-            Show(panel, SetItemPosition(GiftIndex, GiftSlots, GiftSpacing)).Init(type == RewardType_.Bag ? 0 : count, item, GiftTiming, chestBox: false);
+            Show(panel, SetItemPosition(GiftIndex, GiftSlots, GiftSpacing))
+                .Init(type == RewardType_.Bag ? 0 : count, item, GiftTiming, chestBox: false);
     }
 
     static GiveGiftAnim Show(GiveGiftAnim panel, Vector3 position)

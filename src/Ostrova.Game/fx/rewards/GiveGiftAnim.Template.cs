@@ -7,11 +7,16 @@ public abstract partial class GiveGiftAnim
 
     [Template(GetRewardAnim.TemplatePath)]
     static void Build(Node root) =>
-        Kit.Overlay(root, PanelDepth,
+        Kit.Overlay(
+            root,
+            PanelDepth,
             Kit.Rays().Size(240).Named("ParticleEffObj").Hidden(),
             Kit.Glow(Palette.Gold, 200).Named("ParticleEffObj_1").Hidden(),
             Kit.Stack(Kit.Icon("", ItemSize).Named("RewradItem_AtlaPic")).Named("RewardItemObj").Hidden(),
             Kit.Stack(Kit.Icon("", ItemSize).Named("RewradItem_Pic")).Named("RewardItemObj_Pic").Hidden(),
             Kit.Column(0, Kit.Icon("", 40).Named("RewardItemTexture"), Kit.Light().Font(26).Named("CountLb"))
-                .Width(88).Named("RewardCountObj").As(out Widget _));
+                .Width(88)
+                .Named("RewardCountObj")
+                .As(out Widget _)
+        );
 }

@@ -7,7 +7,11 @@ public sealed class GiveGoldAnim : GiveGiftAnim
     {
         TextureName = "Ie_gold_01";
         SpriteName ??= TextureName;
-        (Position_RewardTo, Position_NumberFrom, Position_NumberTo) = (OnScreen(100, 550), OnScreen(145, 440), OnScreen(145, 530));
+        (Position_RewardTo, Position_NumberFrom, Position_NumberTo) = (
+            OnScreen(100, 550),
+            OnScreen(145, 440),
+            OnScreen(145, 530)
+        );
         base.Init(count, texturename, sc, chestBox);
     }
 
@@ -34,7 +38,11 @@ public sealed class GiveJewelAnim : GiveGiftAnim
     public override void Init(int count, string texturename, SerialClass sc, bool chestBox)
     {
         TextureName = "Ie_jewel_01";
-        (Position_RewardTo, Position_NumberFrom, Position_NumberTo) = (OnScreen(190, 530), OnScreen(235, 450), OnScreen(235, 540));
+        (Position_RewardTo, Position_NumberFrom, Position_NumberTo) = (
+            OnScreen(190, 530),
+            OnScreen(235, 450),
+            OnScreen(235, 540)
+        );
         base.Init(count, texturename, sc, chestBox);
     }
 

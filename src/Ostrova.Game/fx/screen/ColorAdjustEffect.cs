@@ -16,7 +16,8 @@ public sealed class ColorAdjustEffect() : PostEffectBase("color-adjust")
 
     public override void Apply(RenderTexture source, RenderTexture destination)
     {
-        Material?.SetFloat("_Brightness", brightness)
+        Material
+            ?.SetFloat("_Brightness", brightness)
             .SetFloat("_Saturation", saturation)
             .SetFloat("_Contrast", contrast)
             .SetColor("_MainColor", m_Color)

@@ -22,7 +22,8 @@ public sealed class ScreenWaterDropEffect() : PostEffectBase("Unilt/ScreenWaterD
 
     public override void Apply(RenderTexture source, RenderTexture destination)
     {
-        Material?.SetFloat("_CurTime", TimeX)
+        Material
+            ?.SetFloat("_CurTime", TimeX)
             .SetFloat("_Distortion", Distortion)
             .SetFloat("_SizeX", SizeX)
             .SetFloat("_SizeY", SizeY)

@@ -5,7 +5,57 @@ public static class SoundNames
 {
     public static readonly string[] Interface =
     [
-        "GoUI", "ShopEquipChance", "DuiDui", "CloseUI_0", "GoFishingScene", "BookClick", "GoBuyEnergy", "BookGetItem", "shop_inbuy", "shop_insell", "GoAchieve", "GoBook", "GoAqua", "GoShop", "SellItem", "LevelUp", "LoseJewelGold", "GetJewelGold", "CloseUI_1", "CloseUI_2", "seal", "Firework", "GoChest", "ChestUp", "Lenses_explosion", "random_attribute", "HeadIcon", "CreateItem", "down", "Open", "AchieveComplete", "BookPageUp", "GoBuyGold", "GoBuyJewel", "Pause", "DropItemGet", "GetAchieve", "GetChestItem", "The_earth_turns", "Switch_CARDS", "zoom", "The_treasure_chest_appear", "The_treasure_chest_explosive", "strengthening", "Seagull", "Wing", "Fish_ashore", "a_conduct_energy_employ", "LuckyWheel", "HuanZhuang", "CameraShoot",
+        "GoUI",
+        "ShopEquipChance",
+        "DuiDui",
+        "CloseUI_0",
+        "GoFishingScene",
+        "BookClick",
+        "GoBuyEnergy",
+        "BookGetItem",
+        "shop_inbuy",
+        "shop_insell",
+        "GoAchieve",
+        "GoBook",
+        "GoAqua",
+        "GoShop",
+        "SellItem",
+        "LevelUp",
+        "LoseJewelGold",
+        "GetJewelGold",
+        "CloseUI_1",
+        "CloseUI_2",
+        "seal",
+        "Firework",
+        "GoChest",
+        "ChestUp",
+        "Lenses_explosion",
+        "random_attribute",
+        "HeadIcon",
+        "CreateItem",
+        "down",
+        "Open",
+        "AchieveComplete",
+        "BookPageUp",
+        "GoBuyGold",
+        "GoBuyJewel",
+        "Pause",
+        "DropItemGet",
+        "GetAchieve",
+        "GetChestItem",
+        "The_earth_turns",
+        "Switch_CARDS",
+        "zoom",
+        "The_treasure_chest_appear",
+        "The_treasure_chest_explosive",
+        "strengthening",
+        "Seagull",
+        "Wing",
+        "Fish_ashore",
+        "a_conduct_energy_employ",
+        "LuckyWheel",
+        "HuanZhuang",
+        "CameraShoot",
     ];
 
     public static readonly string[] Fishing =
@@ -79,7 +129,15 @@ public static class SoundNames
         "combshin",
     ];
 
-    public static readonly string[] Ambience = ["BGSea", "BGXiMaRaft", "BGHuangRiver", "BGSanYaWindSea", "BGFuhuoSea", "BGMayaLake"];
+    public static readonly string[] Ambience =
+    [
+        "BGSea",
+        "BGXiMaRaft",
+        "BGHuangRiver",
+        "BGSanYaWindSea",
+        "BGFuhuoSea",
+        "BGMayaLake",
+    ];
 
     public static readonly string[] Aquarium = ["Some_fish", "Aquarium_fishing", "b_Aquarium_move"];
 

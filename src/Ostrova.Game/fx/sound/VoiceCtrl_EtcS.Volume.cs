@@ -11,7 +11,8 @@ public sealed partial class VoiceCtrl_EtcS
     public void AdjustBGMState(ka_SCENE_PROC scene) => SetMusicVolume(scene, SoundSettings.MusicIsOn ? MusicSlider : 0);
 
     /// <summary>Applies the effect switch and slider.</summary>
-    public void AdjustSFXState(ka_SCENE_PROC scene) => SetEffectVolume(scene, SoundSettings.EffectsAreOn ? EffectSlider : 0);
+    public void AdjustSFXState(ka_SCENE_PROC scene) =>
+        SetEffectVolume(scene, SoundSettings.EffectsAreOn ? EffectSlider : 0);
 
     public void AdjustVolumeBGM(ka_SCENE_PROC scene) => SetMusicVolume(scene, MusicSlider);
 

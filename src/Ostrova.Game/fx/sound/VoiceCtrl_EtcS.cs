@@ -84,14 +84,16 @@ public sealed partial class VoiceCtrl_EtcS : Component
             source.Play();
     }
 
-    public void StopEffectSound(INGAME_EFFECT_SOUND effect) => allspec_Au.ElementAtOrDefault((int)effect).OrNull()?.Stop();
+    public void StopEffectSound(INGAME_EFFECT_SOUND effect) =>
+        allspec_Au.ElementAtOrDefault((int)effect).OrNull()?.Stop();
 
     public void PlayAQUAEffectSound(ka_AQUA_EFFECT_SOUND effect) =>
         Aqua_Audio.OrNull()?.PlayOneShot(Aqua_clips.ElementAtOrDefault((int)effect));
 
     protected override void OnCreated() => Instance = this;
 
-    static SoundSource AddSource(Node holder, string name, bool loop) => new Node(name, holder).Attach(new SoundSource { Loop = loop });
+    static SoundSource AddSource(Node holder, string name, bool loop) =>
+        new Node(name, holder).Attach(new SoundSource { Loop = loop });
 
     static SoundSource AddAquariumLoop(Node holder, string name, Sound? clip, ref Action<SoundSource>? onceBuilt)
     {
@@ -121,7 +123,12 @@ public sealed partial class VoiceCtrl_EtcS : Component
     void BuildAquariumSources(Node holder)
     {
         BG_Aqua = AddAquariumLoop(holder, "Qua_Env", GlobeBundle.ACSoundAquaEnv, ref ActInitAfter_OnceEnv);
-        Bg_AquaOther = AddAquariumLoop(holder, "Qua_EnvOther", GlobeBundle.ACSoindAquaEnvOth, ref ActInitAfter_OtherEnv);
+        Bg_AquaOther = AddAquariumLoop(
+            holder,
+            "Qua_EnvOther",
+            GlobeBundle.ACSoindAquaEnvOth,
+            ref ActInitAfter_OtherEnv
+        );
         Aqua_Audio = AddSource(holder, "Qua_Effetc", loop: false);
         Aqua_clips = [.. GlobeBundle.ArrAquaEffectSound];
     }

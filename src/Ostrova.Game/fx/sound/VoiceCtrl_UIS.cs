@@ -9,6 +9,7 @@ public sealed class VoiceCtrl_UIS : Component
 
     [SetLater]
     public SoundSource SourceMain = null!;
+
     [SetLater]
     public SoundSource SourceUI = null!;
     public Sound[] _arrUIAudioClip = [];
@@ -21,7 +22,8 @@ public sealed class VoiceCtrl_UIS : Component
     public static VoiceCtrl_UIS Instance { get; private set; } = null!;
 
     /// <summary>Plays an interface sound if the player exists yet.</summary>
-    public static void Play(ka_UI_SOUND sound, float volume = UsualVolume) => Instance.OrNull()?.PlayUISound(sound, volume);
+    public static void Play(ka_UI_SOUND sound, float volume = UsualVolume) =>
+        Instance.OrNull()?.PlayUISound(sound, volume);
 
     /// <summary>Calls back at once, so that the boot does not wait for the clips.</summary>
     public IEnumerator LoadSound(Action? actOnLoaded)
@@ -55,7 +57,7 @@ public sealed class VoiceCtrl_UIS : Component
     /// <summary>Fades the music out. It goes on playing, unheard, until something stops it.</summary>
     public IEnumerator AudioBGMStop()
     {
-        for (var maxVoice = MusicVolume; maxVoice > 0;)
+        for (var maxVoice = MusicVolume; maxVoice > 0; )
         {
             maxVoice -= Time.Delta;
             _AudioBGM.OrNull()?.Volume = maxVoice;

@@ -1,12 +1,20 @@
 namespace Ostrova.Game;
 
 /// <summary>A transition that shows by rising to 1 and hides by falling to 0, and then rests.</summary>
-public sealed class ka_TimeAnimation(float period, Action<float, ka_TimeAnimation.Ani>? onFrame = null) : ProgressTimer(period)
+public sealed class ka_TimeAnimation(float period, Action<float, ka_TimeAnimation.Ani>? onFrame = null)
+    : ProgressTimer(period)
 {
     bool m_stable = true;
     bool moving;
 
-    public enum Ani { BeginShow, EndShow, BeginHide, EndHide, Moving }
+    public enum Ani
+    {
+        BeginShow,
+        EndShow,
+        BeginHide,
+        EndHide,
+        Moving,
+    }
 
     public static ka_TimeAnimation Empty => new(1);
 

@@ -12,7 +12,9 @@ public sealed class VibratorCtrl : Component
     float _fLastInterval;
 
     public static VibratorCtrl Instance =>
-        _instance != null ? _instance : _instance = new Node("VibrationSingleton") { Persistent = true }.Add<VibratorCtrl>();
+        _instance != null
+            ? _instance
+            : _instance = new Node("VibrationSingleton") { Persistent = true }.Add<VibratorCtrl>();
 
     ka_Vibrator? WhenOn => SoundSettings.VibrationIsOn ? _vibrator : null;
 

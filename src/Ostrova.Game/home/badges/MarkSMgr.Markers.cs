@@ -98,7 +98,10 @@ public sealed partial class MarkSMgr
 
     public void _PlayMarkNewAnima(Node node, float bigScale, float timeScale) =>
         node.ScaleTo(bigScale, m_fTimeNewScale * timeScale)
-            .OnComplete(() => node.ScaleTo(m_fNewScale_L, m_fTimeNewScale * timeScale).OnComplete(() => _PlayMarkNewAnima(node, bigScale, timeScale)));
+            .OnComplete(() =>
+                node.ScaleTo(m_fNewScale_L, m_fTimeNewScale * timeScale)
+                    .OnComplete(() => _PlayMarkNewAnima(node, bigScale, timeScale))
+            );
 
     public void _PlayMarkKeyAnima(Node node) =>
         new Sequence(node)
@@ -126,7 +129,8 @@ public sealed partial class MarkSMgr
             mark.Find($"{form}")?.Active = form == mode;
     }
 
-    List<MarkAttr_New> MarkersOf(NumMarkType kind) => _listMarkNew.FindAll(entry => entry.m_eType == kind && entry.m_goParent != null);
+    List<MarkAttr_New> MarkersOf(NumMarkType kind) =>
+        _listMarkNew.FindAll(entry => entry.m_eType == kind && entry.m_goParent != null);
 
     /// <summary>True when the marker had to be made.</summary>
     bool PutUp(MarkAttr_New entry, string templateName)
@@ -152,17 +156,35 @@ public sealed partial class MarkSMgr
     [Template(Folder + NewTemplate)]
     static void BuildNew(Node root)
     {
-        Kit.Item(root, 52, 52, [.. Kit.Repeat(Ornaments, i => Kit.Icon("icon_star", 16).At(i % 2 * 52 - 26, i / 2 * 52 - 26)), Kit.Plain().Font(20)]);
+        Kit.Item(
+            root,
+            52,
+            52,
+            [
+                .. Kit.Repeat(Ornaments, i => Kit.Icon("icon_star", 16).At(i % 2 * 52 - 26, i / 2 * 52 - 26)),
+                Kit.Plain().Font(20),
+            ]
+        );
         root.Get<Widget>().OrNull()?.DestroyNow();
         root.Attach(new Sprite { Picture = "kit_badge", Size = new(52) });
     }
 
     [Template(Folder + KeyTemplate)]
     static void BuildKey(Node root) =>
-        Kit.Item(root, 88, 48,
+        Kit.Item(
+            root,
+            88,
+            48,
             Kit.Icon("KeyIcon", 44).Named("Main"),
-            Kit.Group("Chest", Kit.Icon("KeyIcon", 44).Named("sprKey").At(-22, 0), Kit.Light().Named("lblNum").Width(44).At(24, 0)).Hidden());
+            Kit.Group(
+                    "Chest",
+                    Kit.Icon("KeyIcon", 44).Named("sprKey").At(-22, 0),
+                    Kit.Light().Named("lblNum").Width(44).At(24, 0)
+                )
+                .Hidden()
+        );
 
     [Template(Folder + "NumSMarkTest")]
-    static void BuildNumber(Node root) => Kit.Item(root, CompactSize, CompactSize, Kit.Picture("kit_badge").Fill(), Kit.Plain().Font(20));
+    static void BuildNumber(Node root) =>
+        Kit.Item(root, CompactSize, CompactSize, Kit.Picture("kit_badge").Fill(), Kit.Plain().Font(20));
 }

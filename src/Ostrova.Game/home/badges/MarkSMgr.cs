@@ -77,7 +77,11 @@ public sealed partial class MarkSMgr : Component
         StepPulse();
         foreach (var entry in _listAttr)
         {
-            if (entry is { bAlive: true, eType: NumMarkType.Achievement or NumMarkType.HandBook } && entry.goParent != null && entry.goParent.ActiveInHierarchy)
+            if (
+                entry is { bAlive: true, eType: NumMarkType.Achievement or NumMarkType.HandBook }
+                && entry.goParent != null
+                && entry.goParent.ActiveInHierarchy
+            )
                 entry.goParent.LocalScale = new(buttonScale, buttonScale, 1);
         }
     }
@@ -88,7 +92,8 @@ public sealed partial class MarkSMgr : Component
         mark = null;
     }
 
-    void _SetAlive_NumMarkNew(NumMarkType kind, bool isUp) => _listAttr.FindAll(entry => entry.eType == kind && (isUp || entry.goMark != null)).ForEach(Refresh);
+    void _SetAlive_NumMarkNew(NumMarkType kind, bool isUp) =>
+        _listAttr.FindAll(entry => entry.eType == kind && (isUp || entry.goMark != null)).ForEach(Refresh);
 
     void Refresh(NumMarkAttr entry)
     {

@@ -63,7 +63,8 @@ public sealed partial class UI_House
     void _BlendChangeNew()
     {
         (m_texMinorBg.Enabled, m_texMinorBg.Material.Color) = (true, Color.White);
-        Tween.Value(this, 1, 0, m_fChangeDuration, alpha => m_texMinorBg.Material.Color = Color.White.WithAlpha(alpha))
+        Tween
+            .Value(this, 1, 0, m_fChangeDuration, alpha => m_texMinorBg.Material.Color = Color.White.WithAlpha(alpha))
             .Eased(Ease.Linear)
             .OnComplete(() => m_texMinorBg.Enabled = false);
     }

@@ -20,10 +20,22 @@ public sealed partial class UI_House
         seascape.Build(room.GetInChildren<Light>()!);
 
         var camera = new Node("RoomCamera", root) { LocalPosition = Eye, LocalEuler = Gaze };
-        camera.Attach(new Camera { LayerMask = 1 << UI_HouseMenu.RoomLayer, Backdrop = CameraBackdrop.Color, Background = Palette.Navy, Near = 20, Far = 6000 });
-        cameraClips = camera.Add<ClipPlayer>().Add(
-            new Clip(IntroClip, IntroSeconds)
-                .Position("", (0, new Vector3(180, 40, -200)), (IntroSeconds, Eye, Ease.OutCubic))
-                .Euler("", (0, new Vector3(0, 12, 0)), (IntroSeconds, Gaze, Ease.OutCubic)));
+        camera.Attach(
+            new Camera
+            {
+                LayerMask = 1 << UI_HouseMenu.RoomLayer,
+                Backdrop = CameraBackdrop.Color,
+                Background = Palette.Navy,
+                Near = 20,
+                Far = 6000,
+            }
+        );
+        cameraClips = camera
+            .Add<ClipPlayer>()
+            .Add(
+                new Clip(IntroClip, IntroSeconds)
+                    .Position("", (0, new Vector3(180, 40, -200)), (IntroSeconds, Eye, Ease.OutCubic))
+                    .Euler("", (0, new Vector3(0, 12, 0)), (IntroSeconds, Gaze, Ease.OutCubic))
+            );
     }
 }

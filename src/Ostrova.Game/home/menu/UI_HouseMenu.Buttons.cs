@@ -17,13 +17,27 @@ public sealed partial class UI_HouseMenu
         BindSocial();
         BindBook();
         Gate(m_btnAqua, "aqua", ka_GameData.AquaOpenLv, null, Folding(_Aqua), HomeFeatures.HasAquarium);
-        Gate(m_btnChest, "gacha", ka_GameData.GachaOpenLv, m_goChestLock, Folding(_Chest), HomeFeatures.Has<ViewTiny_RandomStore>());
+        Gate(
+            m_btnChest,
+            "gacha",
+            ka_GameData.GachaOpenLv,
+            m_goChestLock,
+            Folding(_Chest),
+            HomeFeatures.Has<ViewTiny_RandomStore>()
+        );
         ChallengeOpenFactor();
         FishRankOpenFactor();
         BindQuests();
         BindOffers();
         SetNextOpenFunc();
-        Gate(btn_DecompositionEquip, "Market", ka_GameData.DecomLv, go_DecompositionEquipLock, OpenMarket, HomeFeatures.Has<ViewTiny_DecompositionEquip>());
+        Gate(
+            btn_DecompositionEquip,
+            "Market",
+            ka_GameData.DecomLv,
+            go_DecompositionEquipLock,
+            OpenMarket,
+            HomeFeatures.Has<ViewTiny_DecompositionEquip>()
+        );
 
         grid_TopBg.Active = grid_Top.Node.Children.Any(icon => icon.Active);
         grid_Top.Reposition();
@@ -42,14 +56,16 @@ public sealed partial class UI_HouseMenu
             button.SetText(gift.GiftId + "_01");
             button.Sprite.Picture = button.m_strDefault = BTN_NAME_PREFIX + gift.IconIndex + BTN_NAME_NORMAL;
             button.m_strPress = BTN_NAME_PREFIX + gift.IconIndex + BTN_NAME_PRESS;
-            button.onClick = gift.GiftUI == FourItemGiftWindow ? _ => SingleView<ViewTiny_GiftFour01>.Instance.Init(gift) : null;
+            button.onClick =
+                gift.GiftUI == FourItemGiftWindow ? _ => SingleView<ViewTiny_GiftFour01>.Instance.Init(gift) : null;
         }
         if (KaUtil.GetCheap01() == null)
             Show(m_btnCheap01, false);
         grid_RightIcons.RepositionSoon();
     }
 
-    static void ShowLockPrompt(int level) => CommUIRem.ShowCommonMark("_Level_Open", null, CommUIRem.DefaultStay, null, level);
+    static void ShowLockPrompt(int level) =>
+        CommUIRem.ShowCommonMark("_Level_Open", null, CommUIRem.DefaultStay, null, level);
 
     /// <summary>A button opens its feature from the feature's level on, and names that level until then.</summary>
     static void Gate(ClickDad button, string function, int level, Node? padlock, Action open, bool isOffered = true)
@@ -120,7 +136,14 @@ public sealed partial class UI_HouseMenu
     void BindSocial()
     {
         m_BtnChat.onClick = _ => SingleView<ViewTiny_ChatSystem>.Instance.Show();
-        Gate(m_btnFriend, "friend", ka_GameData.FriendOpenLv, m_goFriendLock, _ShowFriend, FriendList.IsOpen && HomeFeatures.Has<ViewTiny_Friends>());
+        Gate(
+            m_btnFriend,
+            "friend",
+            ka_GameData.FriendOpenLv,
+            m_goFriendLock,
+            _ShowFriend,
+            FriendList.IsOpen && HomeFeatures.Has<ViewTiny_Friends>()
+        );
         isBtnFriendEnable = IsOpen("friend");
         FriendBtnShine(false);
         if (!isBtnFriendEnable)
@@ -144,7 +167,8 @@ public sealed partial class UI_HouseMenu
         Offer(
             m_btnChallenge,
             (IsOpen("acthero") || IsOpen("equipchallenge")) && HomeFeatures.Has<ViewTiny_ListChallenge>(),
-            () => SingleView<ViewTiny_ListChallenge>.Instance.Show());
+            () => SingleView<ViewTiny_ListChallenge>.Instance.Show()
+        );
 
     void BindQuests()
     {
@@ -153,7 +177,11 @@ public sealed partial class UI_HouseMenu
         if (hasDailies)
             KaUtil.DailyQuestCompleteNum();
 
-        Offer(btn_Liveness, IsOpen("liveness") && HomeFeatures.Has<ViewTiny_Liveness>(), () => SingleView<ViewTiny_Liveness>.Instance.Open());
+        Offer(
+            btn_Liveness,
+            IsOpen("liveness") && HomeFeatures.Has<ViewTiny_Liveness>(),
+            () => SingleView<ViewTiny_Liveness>.Instance.Open()
+        );
         if (IsShown(btn_Liveness))
             SetLiveRewardNum();
     }
@@ -162,7 +190,11 @@ public sealed partial class UI_HouseMenu
     {
         bool hasHub = HomeFeatures.Has<ViewTiny_WelfareMainUImanager>();
         var cheapGift = KaUtil.GetCheap01();
-        Offer(m_btnCheap01, hasHub && cheapGift != null, () => OpenWelfare(WelfareRewardUIType.SUPREMACYGIFT, "CheapGiftIcon"));
+        Offer(
+            m_btnCheap01,
+            hasHub && cheapGift != null,
+            () => OpenWelfare(WelfareRewardUIType.SUPREMACYGIFT, "CheapGiftIcon")
+        );
         if (cheapGift != null)
             m_btnCheap01.SetText(cheapGift.GiftId);
         Offer(btn_WeekSign, hasHub, () => OpenWelfare(WelfareRewardUIType.CUMULATIVE_USER_JEWEL));

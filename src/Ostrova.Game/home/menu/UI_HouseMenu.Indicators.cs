@@ -27,9 +27,11 @@ public sealed partial class UI_HouseMenu
     public void FriendBtnShine(bool on) => friendShine.Active = on;
 
     public void LoadMailTips() =>
-        m_sprTips.Active = ka_UserInfo.m_dicMailInfo?.Values.Any(mail => mail is { Delete: 0, Expired: 0, Read: 0 }) == true;
+        m_sprTips.Active =
+            ka_UserInfo.m_dicMailInfo?.Values.Any(mail => mail is { Delete: 0, Expired: 0, Read: 0 }) == true;
 
-    public void LoadMailBtn() => Offer(m_btnMailBox, HomeFeatures.Has<ViewTiny_Mail>(), () => SingleView<ViewTiny_Mail>.Instance.Show());
+    public void LoadMailBtn() =>
+        Offer(m_btnMailBox, HomeFeatures.Has<ViewTiny_Mail>(), () => SingleView<ViewTiny_Mail>.Instance.Show());
 
     public void SetLiveRewardNum() => ShowCount(KaUtil.ReceiveLiveReward(), go_Number, m_LiveRewNum, m_LiveIconBg);
 

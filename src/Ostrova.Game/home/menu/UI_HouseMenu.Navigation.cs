@@ -83,7 +83,8 @@ public sealed partial class UI_HouseMenu
                 KaUtil.RewardEvtEnterName = "BoxIcon";
                 GoUtilS.RewardEvt("RandomStore", "10-Show", "");
             },
-            OpenFunc);
+            OpenFunc
+        );
 
     static IEnumerator PlaySoundWait(ka_UI_SOUND sound, float seconds)
     {
@@ -93,7 +94,9 @@ public sealed partial class UI_HouseMenu
 
     /// <summary>The index of the last open place. Asking leaves the ninth place selected.</summary>
     static int _GetMaxSence() =>
-        Enumerable.Range(0, MapSInfo.MapNum).Max(place => new CheckPointItem().GetOpenSence(place) == ka_NowSceneType.Open ? place : 0);
+        Enumerable
+            .Range(0, MapSInfo.MapNum)
+            .Max(place => new CheckPointItem().GetOpenSence(place) == ka_NowSceneType.Open ? place : 0);
 
     static void LockTopBarAway()
     {
@@ -137,7 +140,11 @@ public sealed partial class UI_HouseMenu
         if (Profile.m_nLevel <= LastLevelWithoutGlobe)
             KaUtil.GoFishing(1);
         else
-            splashEffect.Instance.PlayAnima(() => KaUtil.UICamerMask(ka_UICamerMaskMode.black, 0.4f, isShow: true, OpenGlobe), 0, null);
+            splashEffect.Instance.PlayAnima(
+                () => KaUtil.UICamerMask(ka_UICamerMaskMode.black, 0.4f, isShow: true, OpenGlobe),
+                0,
+                null
+            );
     }
 
     void OpenGlobe()
@@ -150,11 +157,16 @@ public sealed partial class UI_HouseMenu
             ComeBack();
         };
         globe.Show(null);
-        KaUtil.UICamerMask(ka_UICamerMaskMode.black, 0.5f, isShow: false, () =>
-        {
-            PreStart.GoCoroutine(globe._PlayAnima(null));
-            ViewInner_CommTops.SetCurrUI(CurrUIView.Select);
-        });
+        KaUtil.UICamerMask(
+            ka_UICamerMaskMode.black,
+            0.5f,
+            isShow: false,
+            () =>
+            {
+                PreStart.GoCoroutine(globe._PlayAnima(null));
+                ViewInner_CommTops.SetCurrUI(CurrUIView.Select);
+            }
+        );
     }
 
     void _DirectGoMaxFishSence()
@@ -178,40 +190,49 @@ public sealed partial class UI_HouseMenu
     {
         if (!CanLeave)
             return;
-        Leave(ka_GoSceneType.HandBook, () =>
-        {
-            var book = SingleView<ViewTiny_FishBook>.Instance;
-            (book.m_actDefultIn, book.m_actDefultOut) = (ResetRoom, ComeBack);
-            MakeWayFor(book);
-            book.Show(true, null);
-        });
+        Leave(
+            ka_GoSceneType.HandBook,
+            () =>
+            {
+                var book = SingleView<ViewTiny_FishBook>.Instance;
+                (book.m_actDefultIn, book.m_actDefultOut) = (ResetRoom, ComeBack);
+                MakeWayFor(book);
+                book.Show(true, null);
+            }
+        );
     }
 
     void _Achv()
     {
         if (!CanLeave)
             return;
-        Leave(ka_GoSceneType.Achieve, () =>
-        {
-            var window = SingleView<ViewTiny_Accomplishment>.Instance;
-            (window.m_actDefultIn, window.m_actDefultOut) = (ResetRoom, (Action)ShowAchievementMarks + ComeBack);
-            window.mPanel.Alpha = 0;
-            window.InitUI();
-            MakeWayFor(window);
-        });
+        Leave(
+            ka_GoSceneType.Achieve,
+            () =>
+            {
+                var window = SingleView<ViewTiny_Accomplishment>.Instance;
+                (window.m_actDefultIn, window.m_actDefultOut) = (ResetRoom, (Action)ShowAchievementMarks + ComeBack);
+                window.mPanel.Alpha = 0;
+                window.InitUI();
+                MakeWayFor(window);
+            }
+        );
     }
 
     void _SeasonTheory(bool isShowFirst)
     {
         if (!CanLeave)
             return;
-        Leave(ka_GoSceneType.SeasonTheory, () =>
-        {
-            var window = SingleView<ViewTiny_SeasonTheory>.Instance;
-            (window.isFirstRewardShow, window.m_actDefultOut) = (isShowFirst, ComeBack);
-            window.In();
-            MakeWayFor(window);
-        });
+        Leave(
+            ka_GoSceneType.SeasonTheory,
+            () =>
+            {
+                var window = SingleView<ViewTiny_SeasonTheory>.Instance;
+                (window.isFirstRewardShow, window.m_actDefultOut) = (isShowFirst, ComeBack);
+                window.In();
+                MakeWayFor(window);
+            }
+        );
     }
 
     void _Aqua()

@@ -28,11 +28,14 @@ public sealed partial class UI_HouseMenu
             return;
         }
         ka_UserInfo.FishRankData.Restore();
-        Rank.GameLoadGetOldFishRank(Profile.LastFish, list =>
-        {
-            (FishRankData.FishStrLast, Rank.Fish_Cache) = (key, list);
-            _ShowFishRank(list);
-        });
+        Rank.GameLoadGetOldFishRank(
+            Profile.LastFish,
+            list =>
+            {
+                (FishRankData.FishStrLast, Rank.Fish_Cache) = (key, list);
+                _ShowFishRank(list);
+            }
+        );
     }
 
     /// <summary>Opens on the widest region in which the player is ranked.</summary>

@@ -44,7 +44,8 @@ public sealed partial class UI_HouseMenu : Component
             JewelSign.AllowRedSign();
         bFirst = false;
         IsShowFristPay();
-        m_ChallengeNew.Active = (IsOpen("acthero") && Profile.m_nAHTimeFree == 0) || (IsOpen("equipchallenge") && Profile.m_nChaTime == 0);
+        m_ChallengeNew.Active =
+            (IsOpen("acthero") && Profile.m_nAHTimeFree == 0) || (IsOpen("equipchallenge") && Profile.m_nChaTime == 0);
         if ((AndroidPGoogle.IsGoogle() || AndroidZimAliPay.IsZimzam()) && IsShown(m_btnAds))
             EVT.ADShow(AdPlacement);
     }
@@ -69,7 +70,11 @@ public sealed partial class UI_HouseMenu : Component
 
     static void WatchAd() => AdTransfer.Offer(AdPlacement, null);
 
-    void initAnim() => (m_MenuBar.From, m_MenuBar.To) = (m_MenuBar.Node.LocalPosition, m_MenuBar.Node.LocalPosition - new Vector3(0, 200, 0));
+    void initAnim() =>
+        (m_MenuBar.From, m_MenuBar.To) = (
+            m_MenuBar.Node.LocalPosition,
+            m_MenuBar.Node.LocalPosition - new Vector3(0, 200, 0)
+        );
 
     void _Fit()
     {

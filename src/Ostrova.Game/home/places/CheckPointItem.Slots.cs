@@ -36,7 +36,10 @@ public sealed partial class CheckPointItem
     /// <summary>Slides the card in from the side.</summary>
     public void _MoveAnima(int slot) => Node.MoveLocalTo(PositionOf(slot), 0.4f);
 
-    static Vector3 PositionOf(int slot) => slot < 0 ? _LessMinPos : slot > NextSlot ? _UpMaxPos : _ListPosVlaue[slot];
+    static Vector3 PositionOf(int slot) =>
+        slot < 0 ? _LessMinPos
+        : slot > NextSlot ? _UpMaxPos
+        : _ListPosVlaue[slot];
 
     void _SetThisPos(int slot)
     {
@@ -51,7 +54,10 @@ public sealed partial class CheckPointItem
     void _InfoAnima(float seconds)
     {
         bool isCentre = m_iNextMoveIdx == CentreSlot;
-        m_btnGoFishBook.Node.Get<HitArea>()!.Enabled = m_btnLock.Node.Get<HitArea>()!.Enabled = m_btnGoScene.Node.Get<HitArea>()!.Enabled = isCentre;
+        m_btnGoFishBook.Node.Get<HitArea>()!.Enabled =
+            m_btnLock.Node.Get<HitArea>()!.Enabled =
+            m_btnGoScene.Node.Get<HitArea>()!.Enabled =
+                isCentre;
         m_particleBubble.Active = isCentre;
         Tween.KillAll(this);
         if (seconds > 0)

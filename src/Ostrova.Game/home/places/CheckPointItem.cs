@@ -83,11 +83,13 @@ public sealed partial class CheckPointItem : Component
     {
         HideFish();
         int page = _iCurPlaceId + 1;
-        PreStart.GoCoroutine(WaitToEnter_A(() =>
-        {
-            Window.Close(null, isBook: true);
-            SingleView<ViewTiny_FishBook>.Instance.OnViewToSub(page, false, true, true);
-        }));
+        PreStart.GoCoroutine(
+            WaitToEnter_A(() =>
+            {
+                Window.Close(null, isBook: true);
+                SingleView<ViewTiny_FishBook>.Instance.OnViewToSub(page, false, true, true);
+            })
+        );
     }
 
     /// <summary>Gives the boss's model back to the pool, before the card goes.</summary>
@@ -134,17 +136,25 @@ public sealed partial class CheckPointItem : Component
 
     void _LoadFish(string fishId)
     {
-        bool _RealFish = ka_UserInfo.UserData.m_listRecord.Exists(record => record.ID.Equals(fishId, StringComparison.OrdinalIgnoreCase));
+        bool _RealFish = ka_UserInfo.UserData.m_listRecord.Exists(record =>
+            record.ID.Equals(fishId, StringComparison.OrdinalIgnoreCase)
+        );
         m_lblBossFishName.Text = _RealFish ? LocalizationFishS.Get(fishId, true) : UnknownFish;
 
         // The card is still hidden, and could not run the load itself.
-        PreStart.GoCoroutine(CreateFishing.Instance.LoadFish(fishId, _RealFish ? FishShaderMode.normal : FishShaderMode.translucence, model =>
-        {
-            if (!IsAlive)
-                SceneObjectPool.instance.MyDestory(model);
-            else if (model != null && FishDisplay.Mount(model, m_tfFishParPos, fishId, FishShare))
-                m_objFishModel = model;
-        }));
+        PreStart.GoCoroutine(
+            CreateFishing.Instance.LoadFish(
+                fishId,
+                _RealFish ? FishShaderMode.normal : FishShaderMode.translucence,
+                model =>
+                {
+                    if (!IsAlive)
+                        SceneObjectPool.instance.MyDestory(model);
+                    else if (model != null && FishDisplay.Mount(model, m_tfFishParPos, fishId, FishShare))
+                        m_objFishModel = model;
+                }
+            )
+        );
     }
 
     void HideFish() => m_tfFishAllPar.Active = false;

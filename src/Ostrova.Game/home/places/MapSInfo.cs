@@ -19,7 +19,18 @@ public static class MapSInfo
 
     public const string GPlaceOrderPre = "Map_000";
 
-    public static readonly string[] OpeningOrder = [Place1_1, Place1_2, Place1_3, Place2_1, Place2_2, Place2_3, Place3_1, Place3_2, Place3_3];
+    public static readonly string[] OpeningOrder =
+    [
+        Place1_1,
+        Place1_2,
+        Place1_3,
+        Place2_1,
+        Place2_2,
+        Place2_3,
+        Place3_1,
+        Place3_2,
+        Place3_3,
+    ];
 
     public static ka_MapData? m_dataPlace;
     public static string m_strLastLeavePlaceID = "";

@@ -5,16 +5,66 @@ public static class ScenePlace
 {
     static readonly float[][,] BoatPlacements =
     [
-        new[,] { { 0, -0.73f, 0.37f }, { -65.90659f, 3.936109f, 178.7319f }, { 4.950388f, 4.950388f, 4.950388f } },
-        new[,] { { 0.09045023f, -1.122401f, -0.2354832f }, { -81.21045f, -8.169891f, -170.1875f }, { 0.6328743f, 0.6328743f, 0.6328743f } },
-        new[,] { { -0.12f, -7.88f, 2.71f }, { -75.58423f, 0, 180 }, { 5, 5, 5 } },
-        new[,] { { -0.11f, 0.85f, -0.85f }, { -85.29971f, -1.041f, -72.69f }, { -4, 4, 4 } },
-        new[,] { { -0.064f, 0.261f, -0.395f }, { -85, 86, 90 }, { 6, 5.2f, 6 } },
-        new[,] { { -0.006f, 0.366f, -0.324f }, { -80.89133f, 25.5041f, 128.4162f }, { 2.9f, 2.9f, 2.9f } },
-        new[,] { { -0.331f, -0.042f, -0.341f }, { -86.18018f, -173.7207f, 3.379f }, { 2.2f, 2.2f, 2.2f } },
-        new[,] { { -0.72f, -5.26f, 0.63f }, { -70.368f, -179.5614f, -131.4576f }, { 6, 6, 6 } },
-        new[,] { { 2.61f, -1.01f, 0.45f }, { -69.41272f, -1.349121f, -172.7903f }, { 6, 5.2f, 6 } },
-        new[,] { { 0.22f, -3.18f, 2.01f }, { -90, 180, 0 }, { 9.019248f, 6.885595f, 6 } },
+        new[,]
+        {
+            { 0, -0.73f, 0.37f },
+            { -65.90659f, 3.936109f, 178.7319f },
+            { 4.950388f, 4.950388f, 4.950388f },
+        },
+        new[,]
+        {
+            { 0.09045023f, -1.122401f, -0.2354832f },
+            { -81.21045f, -8.169891f, -170.1875f },
+            { 0.6328743f, 0.6328743f, 0.6328743f },
+        },
+        new[,]
+        {
+            { -0.12f, -7.88f, 2.71f },
+            { -75.58423f, 0, 180 },
+            { 5, 5, 5 },
+        },
+        new[,]
+        {
+            { -0.11f, 0.85f, -0.85f },
+            { -85.29971f, -1.041f, -72.69f },
+            { -4, 4, 4 },
+        },
+        new[,]
+        {
+            { -0.064f, 0.261f, -0.395f },
+            { -85, 86, 90 },
+            { 6, 5.2f, 6 },
+        },
+        new[,]
+        {
+            { -0.006f, 0.366f, -0.324f },
+            { -80.89133f, 25.5041f, 128.4162f },
+            { 2.9f, 2.9f, 2.9f },
+        },
+        new[,]
+        {
+            { -0.331f, -0.042f, -0.341f },
+            { -86.18018f, -173.7207f, 3.379f },
+            { 2.2f, 2.2f, 2.2f },
+        },
+        new[,]
+        {
+            { -0.72f, -5.26f, 0.63f },
+            { -70.368f, -179.5614f, -131.4576f },
+            { 6, 6, 6 },
+        },
+        new[,]
+        {
+            { 2.61f, -1.01f, 0.45f },
+            { -69.41272f, -1.349121f, -172.7903f },
+            { 6, 5.2f, 6 },
+        },
+        new[,]
+        {
+            { 0.22f, -3.18f, 2.01f },
+            { -90, 180, 0 },
+            { 9.019248f, 6.885595f, 6 },
+        },
     ];
 
     /// <summary>The scene of a boss mode.</summary>
@@ -53,10 +103,12 @@ public static class ScenePlace
 
     public static string GetCurMapName() => LocalizationFishS.Get(GetMapName_Name());
 
-    public static string GetChallengeMapName(int nMapIndex, int nChildIndex) => $"Map_{nMapIndex + 1:0070}_{nChildIndex + 1:00}";
+    public static string GetChallengeMapName(int nMapIndex, int nChildIndex) =>
+        $"Map_{nMapIndex + 1:0070}_{nChildIndex + 1:00}";
 
     /// <summary>Rows of position, angles and scale. An unknown stage gets those of the second.</summary>
-    public static float[,] GetStageBoatPos(int stage) => BoatPlacements.ElementAtOrDefault(stage - 1) ?? BoatPlacements[1];
+    public static float[,] GetStageBoatPos(int stage) =>
+        BoatPlacements.ElementAtOrDefault(stage - 1) ?? BoatPlacements[1];
 
     public static void SetBoatPosition(Node boat)
     {

@@ -9,7 +9,9 @@ public sealed partial class ViewTiny_NewGoFishing
 
     public Node m_tfSceneItemPar = null!;
 
-    Node m_objEarth = null!, m_tfEarthPar = null!, m_objPointItem = null!;
+    Node m_objEarth = null!,
+        m_tfEarthPar = null!,
+        m_objPointItem = null!;
     Node[] m_tfListPlace = [];
     Widget m_tfShan = null!;
     HitArea m_objMoveClick = null!;
@@ -18,17 +20,40 @@ public sealed partial class ViewTiny_NewGoFishing
     [Template("View/VTiny/ViewTiny_NewGoFishing")]
     void Build(Node root)
     {
-        Kit.Window(root, Behind.None,
+        Kit.Window(
+            root,
+            Behind.None,
             Kit.Picture("globe_space").Size(Screen.Width, Screen.Height).Named("Sky").Solid().As(out m_objMoveClick),
             Kit.Glow(Palette.Aqua, 900).At(GlobeOffset.X, GlobeOffset.Y).As(out Node halo),
             Kit.Model(out var slot, 0, 0).At(GlobeOffset.X, GlobeOffset.Y),
-            Kit.Group("Pin",
-                Kit.Picture("kit_ring").Size(150).Tint(Palette.Gold)
-                    .With(new ScaleTween { From = new(0.2f), Style = TweenStyle.Loop, Duration = 1.2f })
-                    .With(new AlphaTween { From = 1, To = 0, Style = TweenStyle.Loop, Duration = 1.2f }),
-                Kit.Picture("globe_pin").Size(120, 160).At(0, 80)).As(out m_tfShan),
+            Kit.Group(
+                    "Pin",
+                    Kit.Picture("kit_ring")
+                        .Size(150)
+                        .Tint(Palette.Gold)
+                        .With(
+                            new ScaleTween
+                            {
+                                From = new(0.2f),
+                                Style = TweenStyle.Loop,
+                                Duration = 1.2f,
+                            }
+                        )
+                        .With(
+                            new AlphaTween
+                            {
+                                From = 1,
+                                To = 0,
+                                Style = TweenStyle.Loop,
+                                Duration = 1.2f,
+                            }
+                        ),
+                    Kit.Picture("globe_pin").Size(120, 160).At(0, 80)
+                )
+                .As(out m_tfShan),
             Kit.Group("Cards").Hidden().As(out m_tfSceneItemPar),
-            Kit.Part(out CheckPointItem _, card => card.Layout()).Prototype(out m_objPointItem));
+            Kit.Part(out CheckPointItem _, card => card.Layout()).Prototype(out m_objPointItem)
+        );
 
         m_tfEarthPar = new("EarthParent", new Node("Orbit", slot) { LocalPosition = Orbit });
         (m_tfEarthPar.LocalPosition, m_tfEarthPar.LocalScale) = (new(-GlobeOffset, _MovePos.Z), new(0.8f));

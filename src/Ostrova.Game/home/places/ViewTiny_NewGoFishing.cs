@@ -37,11 +37,15 @@ public sealed partial class ViewTiny_NewGoFishing : IView_Tiny
     public IEnumerator _PlayAnima(Action? act)
     {
         yield return null;
-        ViewEffectCtrl.Show_TinyA2(this, 0.3f, () =>
-        {
-            StartRoutine(_PlayEarthMove());
-            act?.Invoke();
-        });
+        ViewEffectCtrl.Show_TinyA2(
+            this,
+            0.3f,
+            () =>
+            {
+                StartRoutine(_PlayEarthMove());
+                act?.Invoke();
+            }
+        );
         m_tfSceneItemPar.Active = true;
         StartRoutine(_PlayItemAnima());
     }
@@ -55,29 +59,37 @@ public sealed partial class ViewTiny_NewGoFishing : IView_Tiny
 
     /// <param name="isBook">The fish book opens next, and brings the home screen back when it closes.</param>
     public void Close(Action? act, bool isBook) =>
-        splashEffect.Instance.PlayAnima(() =>
-        {
-            (var goBack, mActOut) = (mActOut, null);
-            if (isBook && goBack != null)
-                SingleView<ViewTiny_FishBook>.Instance.m_actDefultOut = goBack;
-            else
-                goBack?.Invoke();
-            act?.Invoke();
-            Leave();
-        }, 0.3f, null);
+        splashEffect.Instance.PlayAnima(
+            () =>
+            {
+                (var goBack, mActOut) = (mActOut, null);
+                if (isBook && goBack != null)
+                    SingleView<ViewTiny_FishBook>.Instance.m_actDefultOut = goBack;
+                else
+                    goBack?.Invoke();
+                act?.Invoke();
+                Leave();
+            },
+            0.3f,
+            null
+        );
 
     public override void OnTinyEscape()
     {
         if (Tut_Switch.IsTutMode)
             return;
-        Close(() =>
-        {
-            if (UISceneManager.Instance.m_CurrSceneType == SCENEType.UI_Main)
-                ViewInner_CommTops.Instance._MainUISwtich();
-        }, isBook: false);
+        Close(
+            () =>
+            {
+                if (UISceneManager.Instance.m_CurrSceneType == SCENEType.UI_Main)
+                    ViewInner_CommTops.Instance._MainUISwtich();
+            },
+            isBook: false
+        );
     }
 
-    public void HideSelectedFish() => SceneItemList.ElementAtOrDefault(m_iMoveIdx).OrNull()?.m_tfFishAllPar.Active = false;
+    public void HideSelectedFish() =>
+        SceneItemList.ElementAtOrDefault(m_iMoveIdx).OrNull()?.m_tfFishAllPar.Active = false;
 
     /// <summary>Puts the pin on a place of the globe.</summary>
     public void _PlayShanAnima(int place)

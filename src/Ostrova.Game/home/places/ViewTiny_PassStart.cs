@@ -17,14 +17,36 @@ public sealed partial class ViewTiny_PassStart : IView_Tiny
     public static RewardItem GetNewItem(string itemId, int count)
     {
         if (itemId is ItemIds.Exp or ItemIds.Gold or ItemIds.Jewel)
-            return new() { m_eRewardType = itemId == ItemIds.Exp ? RewardType.exp : itemId == ItemIds.Gold ? RewardType.gold : RewardType.jewel, m_iCount = count };
+            return new()
+            {
+                m_eRewardType =
+                    itemId == ItemIds.Exp ? RewardType.exp
+                    : itemId == ItemIds.Gold ? RewardType.gold
+                    : RewardType.jewel,
+                m_iCount = count,
+            };
         switch (ka_GameData.Tables.KindOf(itemId))
         {
             case ka_PropType.PT_Rod or ka_PropType.PT_Reel:
-                int level = itemId switch { "Rod_0017_01" or "Rod_0018_01" => 3, "Sr_0017_01" or "Sr_0018_01" => 6, _ => 0 };
-                return new() { m_eRewardType = RewardType.EtcItem, m_strItemId = itemId, m_iUpgrade = level };
+                int level = itemId switch
+                {
+                    "Rod_0017_01" or "Rod_0018_01" => 3,
+                    "Sr_0017_01" or "Sr_0018_01" => 6,
+                    _ => 0,
+                };
+                return new()
+                {
+                    m_eRewardType = RewardType.EtcItem,
+                    m_strItemId = itemId,
+                    m_iUpgrade = level,
+                };
             case ka_PropType.PT_Line or ka_PropType.PT_Lure:
-                return new() { m_eRewardType = RewardType.EtcItem, m_strItemId = itemId, m_iCount = count };
+                return new()
+                {
+                    m_eRewardType = RewardType.EtcItem,
+                    m_strItemId = itemId,
+                    m_iCount = count,
+                };
             default:
                 ka_Debugger.LogError($"Data table error: {itemId} is no reward");
                 return new();
@@ -42,7 +64,9 @@ public sealed partial class ViewTiny_PassStart : IView_Tiny
 
     public void Progress(int placeIndex)
     {
-        iAlreadyComplete = HandBookSInfo.Instance.GetPlaceDGradeComplete(ka_GameData.ListHandBook[placeIndex].m_strHandBookID);
+        iAlreadyComplete = HandBookSInfo.Instance.GetPlaceDGradeComplete(
+            ka_GameData.ListHandBook[placeIndex].m_strHandBookID
+        );
         m_lblDailyProgress.Text = $"{iAlreadyComplete} / {BookSize}";
     }
 
@@ -52,28 +76,38 @@ public sealed partial class ViewTiny_PassStart : IView_Tiny
             return;
         if (_goCacheFishHead != null && _goCacheFishHead.Name == fishId)
             _goCacheFishHead = null;
-        PreStart.GoCoroutine(CreateFishing.Instance.LoadFish(fishId, FishShaderMode.normal, model => ShowFish(model, fishId)));
+        PreStart.GoCoroutine(
+            CreateFishing.Instance.LoadFish(fishId, FishShaderMode.normal, model => ShowFish(model, fishId))
+        );
         m_particleBubble.Active = true;
     }
 
     /// <summary>The collection step saved for this place, or 0.</summary>
-    public int BookCollectReward() => ka_UserInfo.UserData.m_listCollectReward.Find(record => record.m_strMapID == _placeName)?.m_iCollectionNum ?? 0;
+    public int BookCollectReward() =>
+        ka_UserInfo.UserData.m_listCollectReward.Find(record => record.m_strMapID == _placeName)?.m_iCollectionNum ?? 0;
 
     public void ParseData_CollectRewardRecord(int collected)
     {
-        int step = collected switch { < SecondStep => 1, < BookSize => 2, _ => 3 };
+        int step = collected switch
+        {
+            < SecondStep => 1,
+            < BookSize => 2,
+            _ => 3,
+        };
         ka_UserInfo.Instance.BookCollectReward(new() { m_strMapID = _placeName, m_iCollectionNum = step });
         ka_UserInfo.SaveNow("StageBookReward");
     }
 
     public void _RegisterHandBook() =>
-        PreStart.GoCoroutine(CheckPointItem.WaitToEnter_A(() =>
-        {
-            m_tmFishMode.OrNull()?.Active = false;
-            m_particleBubble.Active = false;
-            Out();
-            SingleView<ViewTiny_FishBook>.Instance.OnViewToSub(ka_UserInfo.Instance.m_iMapIdx, false, true, true);
-        }));
+        PreStart.GoCoroutine(
+            CheckPointItem.WaitToEnter_A(() =>
+            {
+                m_tmFishMode.OrNull()?.Active = false;
+                m_particleBubble.Active = false;
+                Out();
+                SingleView<ViewTiny_FishBook>.Instance.OnViewToSub(ka_UserInfo.Instance.m_iMapIdx, false, true, true);
+            })
+        );
 
     public void Close() => Out();
 

@@ -25,11 +25,13 @@ public static class ka_AllPlaceSubData
 
     public static string GetMapFileName() => $"Map_{nSelGPlaceIdx + 1:0000}";
 
-    public static string GetMapName(int i) => ScenePlace.GetMapName(i / MapSInfo.MapDailyStage, i % MapSInfo.MapDailyStage);
+    public static string GetMapName(int i) =>
+        ScenePlace.GetMapName(i / MapSInfo.MapDailyStage, i % MapSInfo.MapDailyStage);
 
     public static string GetSceneName(int i) => GetMapName(i) + "_Name";
 
     public static string GetRaceName(int i) => GetMapName(i) + "_Race";
 
-    public static string GetMapName2(int nMapIndex, int nChildIndex) => ScenePlace.GetMapName(nMapIndex, nChildIndex) + "_Name";
+    public static string GetMapName2(int nMapIndex, int nChildIndex) =>
+        ScenePlace.GetMapName(nMapIndex, nChildIndex) + "_Name";
 }

@@ -44,10 +44,18 @@ public sealed class DoorSeascape : Component
         cloudCard.Node.Add<MainSceneSkyCtr>();
 
         var sea = Card("Water", "glints", new(0, -694), new(2600, 1212));
-        water = sea.Node.Attach(new MainSceneWaterCtr { m_Material = sea.Material, m_RefRates = [0.45f, 0.35f, 0.2f], m_Distortions = [1, 0.8f, 0.5f] });
+        water = sea.Node.Attach(
+            new MainSceneWaterCtr
+            {
+                m_Material = sea.Material,
+                m_RefRates = [0.45f, 0.35f, 0.2f],
+                m_Distortions = [1, 0.8f, 0.5f],
+            }
+        );
 
         sun = Layer("Sun", new(-183, 724), new(760), "kit_rays").Add<MainSceneSunCtr>();
-        ship = Layer("Ship", new(-355, -108), new(162, 190), "cabin_ship_day", "cabin_ship_night").Add<MainSceneShipCtr>();
+        ship = Layer("Ship", new(-355, -108), new(162, 190), "cabin_ship_day", "cabin_ship_night")
+            .Add<MainSceneShipCtr>();
         ship.Node.Attach(new ClipPlayer { AutoPlay = true })
             .Add(new Clip("rock", 5, WrapMode.Loop).Euler("", time => new(0, 0, 3 * MathF.Sin(MathF.Tau * time / 5))));
 
@@ -57,7 +65,12 @@ public sealed class DoorSeascape : Component
 
     MeshRenderer Card(string name, string shader, Vector2 centre, Vector2 size)
     {
-        var card = MeshRenderer.Create(name, Node, new MeshBuilder().Card(size.X, size.Y).Build(), new Material(shader) { Queue = FirstQueue + 1 });
+        var card = MeshRenderer.Create(
+            name,
+            Node,
+            new MeshBuilder().Card(size.X, size.Y).Build(),
+            new Material(shader) { Queue = FirstQueue + 1 }
+        );
         card.Node.LocalPosition = new(centre, 0);
         return card;
     }
@@ -67,7 +80,10 @@ public sealed class DoorSeascape : Component
         var material = new Material("layer") { Queue = secondPicture == null ? FirstQueue : FirstQueue + 2 };
         material.SetTexture(LayerEffects.SecondPicture, Resources.Picture(secondPicture ?? picture));
         var layer = new Node(name, Node) { LocalPosition = new(centre, 0) };
-        layer.Attach(new SpriteMeshInstance { SharedMaterial = material }).spriteMesh = new(new MeshBuilder().Card(size.X, size.Y).Build(), Resources.Picture(picture)!);
+        layer.Attach(new SpriteMeshInstance { SharedMaterial = material }).spriteMesh = new(
+            new MeshBuilder().Card(size.X, size.Y).Build(),
+            Resources.Picture(picture)!
+        );
         return layer;
     }
 

@@ -6,7 +6,8 @@ public sealed class GofishingAniCtr : Component
     const string BoardClip = "GoFishingAnima";
     const string LineClip = "GoFishingLineAnima";
 
-    ClipPlayer aniTop = null!, aniLine = null!;
+    ClipPlayer aniTop = null!,
+        aniLine = null!;
     Renderer board = null!;
     Node m_house = null!;
 
@@ -19,13 +20,15 @@ public sealed class GofishingAniCtr : Component
         };
 
     public static GofishingAniCtr On(Node sign, Node room) =>
-        sign.Attach(new GofishingAniCtr
-        {
-            aniTop = sign.Find("Top")!.Get<ClipPlayer>()!,
-            aniLine = sign.Find("Top/Line")!.Get<ClipPlayer>()!,
-            board = sign.Find("Top/Board")!.Get<Renderer>()!,
-            m_house = room,
-        });
+        sign.Attach(
+            new GofishingAniCtr
+            {
+                aniTop = sign.Find("Top")!.Get<ClipPlayer>()!,
+                aniLine = sign.Find("Top/Line")!.Get<ClipPlayer>()!,
+                board = sign.Find("Top/Board")!.Get<Renderer>()!,
+                m_house = room,
+            }
+        );
 
     public void GofishingAniTrue()
     {

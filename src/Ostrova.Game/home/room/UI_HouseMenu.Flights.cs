@@ -80,12 +80,14 @@ public sealed partial class UI_HouseMenu
     void Fly(Flight flight, ka_UI_SOUND sound, Action? arrive, Action? alongside = null)
     {
         VoiceCtrl_UIS.Play(sound);
-        m_tfHousePar.MoveLocalZTo(StepBack, StepBackSeconds).OnComplete(() =>
-        {
-            m_tfHousePar.RotateLocalTo(flight.Angles, flight.TurnSeconds);
-            m_tfHousePar.MoveLocalTo(flight.Position, FlightSeconds).OnComplete(arrive);
-            alongside?.Invoke();
-        });
+        m_tfHousePar
+            .MoveLocalZTo(StepBack, StepBackSeconds)
+            .OnComplete(() =>
+            {
+                m_tfHousePar.RotateLocalTo(flight.Angles, flight.TurnSeconds);
+                m_tfHousePar.MoveLocalTo(flight.Position, FlightSeconds).OnComplete(arrive);
+                alongside?.Invoke();
+            });
     }
 
     sealed record Flight(Vector3 Position, Vector3 Angles, float TurnSeconds = FlightSeconds);

@@ -18,15 +18,24 @@ public sealed partial class UI_HouseMenu
 
     public Node m_tfHousePar = null!;
 
-    Node m_houseObj = null!, m_tfAqua = null!, m_tfGofishing = null!;
-    Node mTfAquaMove = null!, mTfGoAqua = null!, mTfGoFishing = null!;
-    Node m_goRodModel = null!, m_GofishignAniObj = null!;
+    Node m_houseObj = null!,
+        m_tfAqua = null!,
+        m_tfGofishing = null!;
+    Node mTfAquaMove = null!,
+        mTfGoAqua = null!,
+        mTfGoFishing = null!;
+    Node m_goRodModel = null!,
+        m_GofishignAniObj = null!;
     GofishingAniCtr m_GofishingAni = null!;
-    Material m_mBook = null!, m_mAchv = null!;
-    Node? _goRod, _goReel;
+    Material m_mBook = null!,
+        m_mAchv = null!;
+    Node? _goRod,
+        _goReel;
     ClipPlayer? _aRodFlowLightAnim;
     Highlight highlight;
-    float _fRodFlowTimer = PhaseSeconds, _fBookFlowTimer = PhaseSeconds, _fAchvFlowTimer = PhaseSeconds;
+    float _fRodFlowTimer = PhaseSeconds,
+        _fBookFlowTimer = PhaseSeconds,
+        _fAchvFlowTimer = PhaseSeconds;
 
     enum Highlight
     {
@@ -56,7 +65,10 @@ public sealed partial class UI_HouseMenu
             ShowMaterialShader(_goRod);
         _aRodFlowLightAnim = Mount(Resources.Load<Template>("Home/RodFlowLight")!, _goRod).Get<ClipPlayer>();
 
-        if (_goRod.FindDeep("Dummy001") is not { } seat || OtherBundle.LoadItem(ModelOf(equipped.ReelID, DefaultReel)) is not { } reel)
+        if (
+            _goRod.FindDeep("Dummy001") is not { } seat
+            || OtherBundle.LoadItem(ModelOf(equipped.ReelID, DefaultReel)) is not { } reel
+        )
             return;
         _goReel = Mount(reel, seat);
         Shade(_goReel.GetAllInChildren<Renderer>(), modelShaderTexture);
@@ -65,7 +77,12 @@ public sealed partial class UI_HouseMenu
     public void ShowMaterialShader(Node rod)
     {
         bool namesItsParts = rod.Find(ShadedRodParts[^1]) != null;
-        Shade(namesItsParts ? ShadedRodParts.Select(part => rod.Find(part)?.Get<Renderer>()).OfType<Renderer>() : rod.GetAllInChildren<Renderer>(), modelShader);
+        Shade(
+            namesItsParts
+                ? ShadedRodParts.Select(part => rod.Find(part)?.Get<Renderer>()).OfType<Renderer>()
+                : rod.GetAllInChildren<Renderer>(),
+            modelShader
+        );
     }
 
     public void RodFlowAnimCtrl()
@@ -83,8 +100,15 @@ public sealed partial class UI_HouseMenu
     {
         m_tfHousePar = m_houseObj = room;
         (m_tfAqua, m_tfGofishing, m_goRodModel) = (room.Find("Tank")!, room.Find("Door")!, room.Find("Rod")!);
-        (mTfAquaMove, mTfGoAqua, mTfGoFishing) = (room.Find("Daylight")!, Marker("TankLight", 25), Marker("CupLight", -25));
-        (m_mBook, m_mAchv) = (room.Find("Book")!.Get<Renderer>()!.Material, room.Find("Cup")!.Get<Renderer>()!.Material);
+        (mTfAquaMove, mTfGoAqua, mTfGoFishing) = (
+            room.Find("Daylight")!,
+            Marker("TankLight", 25),
+            Marker("CupLight", -25)
+        );
+        (m_mBook, m_mAchv) = (
+            room.Find("Book")!.Get<Renderer>()!.Material,
+            room.Find("Cup")!.Get<Renderer>()!.Material
+        );
         m_GofishignAniObj = room.Find("Sign")!;
         m_GofishingAni = GofishingAniCtr.On(m_GofishignAniObj, room);
 
@@ -152,7 +176,13 @@ public sealed partial class UI_HouseMenu
         {
             prop.SetColor(FlowColour, Color.White).Shader = m_sFlow;
             yield return Wait.Seconds(GlowSeconds);
-            yield return Tween.Value(null, 1, 0, GlowFadeSeconds, level => prop.SetColor(FlowColour, new(level, level, level)));
+            yield return Tween.Value(
+                null,
+                1,
+                0,
+                GlowFadeSeconds,
+                level => prop.SetColor(FlowColour, new(level, level, level))
+            );
             prop.Shader = m_sTexture;
         }
         else

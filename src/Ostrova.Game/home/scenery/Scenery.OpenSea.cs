@@ -25,6 +25,11 @@ public partial class Scenery
     public void LaunchBoat(Node holder)
     {
         var boat = Boat.Clone(holder);
-        (boat.Active, boat.LocalPosition, boat.LocalScale, boat.LocalEuler) = (true, LaunchPosition, new(LaunchScale), default);
+        (boat.Active, boat.LocalPosition, boat.LocalScale, boat.LocalEuler) = (
+            true,
+            LaunchPosition,
+            new(LaunchScale),
+            default
+        );
     }
 }

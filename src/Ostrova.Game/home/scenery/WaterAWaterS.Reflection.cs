@@ -75,7 +75,9 @@ public partial class WaterAWaterS
         // An eye that lies in the plane sees nothing behind it, and could not be clipped at it.
         Plane seen = Plane.Transform(plane, mirror.View);
         bool eyeInPlane = MathF.Abs(seen.D) < viewer.Near;
-        mirror.CustomProjection = eyeInPlane ? viewer.Projection : Projections.ClippedAt(viewer.Projection, seen.AsVector4());
+        mirror.CustomProjection = eyeInPlane
+            ? viewer.Projection
+            : Projections.ClippedAt(viewer.Projection, seen.AsVector4());
     }
 
     void DropReflection()

@@ -40,7 +40,10 @@ public partial class WaterAWaterS : Component
         m_fAniFrameTime = 1f / m_iAniFramePerSec;
         if (m_matSprite != null)
             m_matSprite.Color = m_clrAdd;
-        if (UISceneManager.Instance.OrNull()?.m_CurrSceneType is SCENEType.UI_Main or SCENEType.View_AquariumTop && !IsInScenery)
+        if (
+            UISceneManager.Instance.OrNull()?.m_CurrSceneType is SCENEType.UI_Main or SCENEType.View_AquariumTop
+            && !IsInScenery
+        )
             mTrans = Node;
         mRen = Node.Get<MeshRenderer>();
         if (mRen == null)

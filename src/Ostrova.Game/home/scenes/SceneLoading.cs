@@ -111,9 +111,10 @@ public sealed partial class SceneLoading : Component
         Resources.Unload(FishModels);
         InterfaceCamera.Enabled = false;
         InterfaceCamera.Node.GetOrAdd<ColorAdjustEffect>().brightness = 0;
-        async2 = GlobeBundle.ETargetScene == ESceneType.Fishing
-            ? Scenes.Load(FirstPlaceSceneIndex + ScenePlace.SelectedIndex)
-            : Scenes.Load(ScenePlace.SceneName);
+        async2 =
+            GlobeBundle.ETargetScene == ESceneType.Fishing
+                ? Scenes.Load(FirstPlaceSceneIndex + ScenePlace.SelectedIndex)
+                : Scenes.Load(ScenePlace.SceneName);
         if (Race.Type != RaceType.Null)
             Scenes.Load("Race", additive: true);
         if (Tut_Switch.sm_bFirstInGame || Tut_Switch.sm_bNovice)

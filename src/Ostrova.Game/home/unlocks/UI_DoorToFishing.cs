@@ -6,7 +6,8 @@ public sealed class UI_DoorToFishing : Component
     ClickDad m_btnEnter = null!;
     ViewTiny_DoorLock m_viewDoorLock = null!;
 
-    public void GoBtnEnable(bool enabled) => m_btnEnter.Sprite.Picture = m_btnEnter.m_strDefault = enabled ? "btnBgBlue" : "btnBgGray";
+    public void GoBtnEnable(bool enabled) =>
+        m_btnEnter.Sprite.Picture = m_btnEnter.m_strDefault = enabled ? "btnBgBlue" : "btnBgGray";
 
     public void ClickGo() => m_viewDoorLock.In();
 
@@ -14,7 +15,11 @@ public sealed class UI_DoorToFishing : Component
 
     [Template("View/Collaborative/UI_DoorToFishing")]
     void Build(Node root) =>
-        Kit.Item(root, Screen.Width, Screen.Height,
+        Kit.Item(
+            root,
+            Screen.Width,
+            Screen.Height,
             Kit.SecondaryButton("home_GoFishing", out m_btnEnter),
-            Kit.Part(out m_viewDoorLock, panel => panel.Layout()));
+            Kit.Part(out m_viewDoorLock, panel => panel.Layout())
+        );
 }

@@ -38,11 +38,21 @@ public sealed class ViewTiny_CommonFunOpen : IView_Tiny
     [Template("View/VTiny/ViewTiny_CommonFunOpen")]
     void Build(Node root)
     {
-        Kit.Window(root, Behind.Blocks,
-            Kit.Group("Prize", Kit.Rays(520), Kit.Icon(out MainFunIcon, size: 220), Kit.Title(out lblMainName).Width(520).At(0, -170)),
-            Kit.PrimaryButton("home_Continue", out btnClose).At(0, -260).Hidden());
-        m_FunOpen = root.Add<ClipPlayer>().Add(
-            new Clip(Appear, 0.5f).Scale("Prize", (0, 0f), (0.5f, 1f, Ease.OutBack)),
-            new Clip(Rise, 0.5f).Position("Prize", (0, Vector3.Zero), (0.5f, new Vector3(0, 100, 0), Ease.OutQuad)));
+        Kit.Window(
+            root,
+            Behind.Blocks,
+            Kit.Group(
+                "Prize",
+                Kit.Rays(520),
+                Kit.Icon(out MainFunIcon, size: 220),
+                Kit.Title(out lblMainName).Width(520).At(0, -170)
+            ),
+            Kit.PrimaryButton("home_Continue", out btnClose).At(0, -260).Hidden()
+        );
+        m_FunOpen = root.Add<ClipPlayer>()
+            .Add(
+                new Clip(Appear, 0.5f).Scale("Prize", (0, 0f), (0.5f, 1f, Ease.OutBack)),
+                new Clip(Rise, 0.5f).Position("Prize", (0, Vector3.Zero), (0.5f, new Vector3(0, 100, 0), Ease.OutQuad))
+            );
     }
 }

@@ -9,7 +9,13 @@ public sealed class ViewTiny_DoorLock : Component
     public void In() => tm.Active = true;
 
     internal Piece Layout() =>
-        Kit.Group("DoorLock", Kit.Frame(Kit.Title("_UnLock"), Kit.Close(out m_btnOut), Kit.Sheet(Kit.Icon("icon_lock", 120))).Width(420).Hidden().As(out tm));
+        Kit.Group(
+            "DoorLock",
+            Kit.Frame(Kit.Title("_UnLock"), Kit.Close(out m_btnOut), Kit.Sheet(Kit.Icon("icon_lock", 120)))
+                .Width(420)
+                .Hidden()
+                .As(out tm)
+        );
 
     protected override void OnCreated() => m_btnOut.onClick = _ => tm.Active = false;
 }

@@ -35,7 +35,9 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
     static int Level => ka_UserInfo.UserData.m_nLevel;
 
     static bool IsFishingFreely =>
-        UISceneManager.IsInGame && UISceneManager.Instance.sceneType == InGameSceneType.Ordinary && Race.Type == RaceType.Null;
+        UISceneManager.IsInGame
+        && UISceneManager.Instance.sceneType == InGameSceneType.Ordinary
+        && Race.Type == RaceType.Null;
 
     public void ShowUI(List<LevelUpClass> unlocks)
     {
@@ -54,7 +56,8 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
         if (isFunc)
             StartTutorialOf(unlock.ID);
 
-        m_LblIntroduce.Text = card == null ? "" : LocalizationFishS.Get(isFunc ? "Preview_" + unlock.ID : unlock.ID + "_Desc");
+        m_LblIntroduce.Text =
+            card == null ? "" : LocalizationFishS.Get(isFunc ? "Preview_" + unlock.ID : unlock.ID + "_Desc");
         m_LblTitle.Text = LocalizationFishS.Get(isOpen ? "FuncOpen" : "FuncPreview");
         m_OPenLv.Text = LocalizationFishS.Get("_Level_Open", unlock.level);
         string name = card == null ? "" : LocalizationFishS.Get(card.NameKey);
@@ -142,11 +145,15 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
             case "competitive" when Level == ka_GameData.RaceOpenLv && HomeFeatures.Has<ViewTiny_RaceInfos>():
                 StartRaceTutorial();
                 break;
-            case "equipchallenge" when Level == ka_GameData.EqpChallengeLv && IsFishingFreely && HomeFeatures.Has<ViewTiny_EquipChallenge>():
+            case "equipchallenge"
+                when Level == ka_GameData.EqpChallengeLv
+                    && IsFishingFreely
+                    && HomeFeatures.Has<ViewTiny_EquipChallenge>():
                 (Tut_Switch.tutIndex, Tut_Switch.sm_bTutEquipChanllenge) = (0, true);
                 ViewQueue.Begin_Add(QueueType.OpenEquipChallenge, Tut_Switch.TutEquipChanllenge);
                 break;
-            case "acthero" when Level == ka_GameData.ActHeroLv && IsFishingFreely && HomeFeatures.Has<ViewTiny_AdvanceNotice>():
+            case "acthero"
+                when Level == ka_GameData.ActHeroLv && IsFishingFreely && HomeFeatures.Has<ViewTiny_AdvanceNotice>():
                 ViewQueue.Begin_Add(QueueType.OpenActHero, AnnounceHeroChallenge);
                 break;
         }
@@ -164,11 +171,14 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
             UI_HouseMenu.Instance.BCanClick = false;
             UI_HouseMenu.Instance.m_RaceTime.TutShow();
         }
-        ViewQueue.Begin_Add(QueueType.TutRace, () =>
-        {
-            Tut_Switch.sm_bTutRaceOpen = true;
-            Tut_Switch.TutOpenRace();
-        });
+        ViewQueue.Begin_Add(
+            QueueType.TutRace,
+            () =>
+            {
+                Tut_Switch.sm_bTutRaceOpen = true;
+                Tut_Switch.TutOpenRace();
+            }
+        );
     }
 
     static void AnnounceHeroChallenge()

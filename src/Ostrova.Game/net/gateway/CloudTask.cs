@@ -44,7 +44,8 @@ public abstract class CloudTask
         return ResultCode.Success;
     }
 
-    static bool HasCode(string? text) => WireJson.TryRead<JObject>(text)?["Code"] is JValue { Value: string and not "" };
+    static bool HasCode(string? text) =>
+        WireJson.TryRead<JObject>(text)?["Code"] is JValue { Value: string and not "" };
 }
 
 /// <summary>A call to the gateway, at the address of its operation followed by the word of its protocol.</summary>

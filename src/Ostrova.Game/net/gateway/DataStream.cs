@@ -47,7 +47,14 @@ public static class DataStream
             (DATA_TYPE.BuyEquip or DATA_TYPE.TutBuyEquipRod, var op) => op == DATA_OPERATOR.Add ? 2 : 1,
             (_, DATA_OPERATOR.Add) => 1,
             (DATA_TYPE.FishingRetry, var op) => op == DATA_OPERATOR.Minus ? 1 : 0,
-            (DATA_TYPE.BuyGold or DATA_TYPE.BuyJewel or DATA_TYPE.BuyBoxKing or DATA_TYPE.TutBuyBoxKing or DATA_TYPE.max, _) => 0,
+            (
+                DATA_TYPE.BuyGold
+                    or DATA_TYPE.BuyJewel
+                    or DATA_TYPE.BuyBoxKing
+                    or DATA_TYPE.TutBuyBoxKing
+                    or DATA_TYPE.max,
+                _
+            ) => 0,
             (_, var op) => op == DATA_OPERATOR.Update ? 1 : 0,
         };
 }

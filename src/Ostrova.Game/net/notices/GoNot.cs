@@ -7,7 +7,13 @@ public sealed class GoNot : Component
     const int GuideRaceId = 1;
     const float DiscountPerPoint = 0.1f;
 
-    static readonly string[] KeysWithValue = ["_Play_RaceBulletin", "_Play_Bulletin16", "_Play_Bulletin17", "_Mermail_Bulletin01"];
+    static readonly string[] KeysWithValue =
+    [
+        "_Play_RaceBulletin",
+        "_Play_Bulletin16",
+        "_Play_Bulletin17",
+        "_Mermail_Bulletin01",
+    ];
 
     bool _bNetOK = true;
 
@@ -53,7 +59,8 @@ public sealed class GoNot : Component
     }
 
     /// <summary>A nickname as a bulletin shows it: shortened if it is long, with a space on each side.</summary>
-    public static string NamePart(string name) => name.Length > LongestName ? $" {name[..(LongestName - 1)]}... " : $" {name} ";
+    public static string NamePart(string name) =>
+        name.Length > LongestName ? $" {name[..(LongestName - 1)]}... " : $" {name} ";
 
     protected override void OnCreated() => Instance = this;
 

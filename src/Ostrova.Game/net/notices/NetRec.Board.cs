@@ -44,7 +44,8 @@ public sealed partial class NetRec
         Admits(notice.versionLimit.type, notice.versionLimit.apkVersion, BuildManagerS.GetInnerVersion())
         && Admits(notice.channelLimit.type, notice.channelLimit.channelIds, BuildManagerS.GetChannelId());
 
-    static bool Admits(int limitType, string list, int own) => limitType == NoLimit || CompareIsHave(list.Split(','), own);
+    static bool Admits(int limitType, string list, int own) =>
+        limitType == NoLimit || CompareIsHave(list.Split(','), own);
 
     static string[] Elements(int limitType, string list) => limitType == NoLimit ? [list] : list.Split(',');
 

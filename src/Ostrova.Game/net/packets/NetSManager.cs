@@ -39,7 +39,11 @@ public sealed class NetSManager : Component
 
         var error = message.transcode == ErrorCode ? WireJson.TryRead<ErrorBeans>(message.content) : null;
         if ((error?.transcode ?? message.transcode) == RedeemAnswerCode)
-            NetRec.Instance.DogReceive_CDKFind(RedeemAnswerCode, WireJson.TryRead<exchangeResponse>(message.content), error);
+            NetRec.Instance.DogReceive_CDKFind(
+                RedeemAnswerCode,
+                WireJson.TryRead<exchangeResponse>(message.content),
+                error
+            );
     }
 
     protected override void OnCreated() => Instance = this;

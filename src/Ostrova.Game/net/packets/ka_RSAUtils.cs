@@ -28,7 +28,9 @@ public static class ka_RSAUtils
 
     /// <summary>The decoded body between the marker lines that carry this label.</summary>
     public static byte[] PEM(string label, byte[] data) =>
-        Encoding.UTF8.GetString(data).Split([$"-----BEGIN {label}-----", $"-----END {label}-----"], StringSplitOptions.None)
+        Encoding
+            .UTF8.GetString(data)
+            .Split([$"-----BEGIN {label}-----", $"-----END {label}-----"], StringSplitOptions.None)
             is [_, var body, _, ..]
             ? Convert.FromBase64String(body)
             : throw new FormatException($"The text holds no {label}.");

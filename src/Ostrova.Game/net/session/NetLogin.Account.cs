@@ -71,7 +71,9 @@ public sealed partial class NetLogin
     static void OnConfig(proto.ResConfigB reply)
     {
         var loader = LoadConfig.Instance;
-        ka_Debugger.Log($"ResConfigB LoadConfig.MConfigDown : {LoadConfig.MConfigDown} Size : {reply.Data.Length / 1024} KB");
+        ka_Debugger.Log(
+            $"ResConfigB LoadConfig.MConfigDown : {LoadConfig.MConfigDown} Size : {reply.Data.Length / 1024} KB"
+        );
         bool accepted = LoadConfig.MConfigDown switch
         {
             ConfigDown.Data => loader.BC_Data_Single(reply.Data, true),

@@ -36,13 +36,15 @@ public sealed partial class NetLogin
             return;
         }
 
-        var reply = (proto.SPBase)Activator.CreateInstance(MessageMetaSet.Catalogue.GetReplyTo(request.GetType()).type)!;
+        var reply = (proto.SPBase)
+            Activator.CreateInstance(MessageMetaSet.Catalogue.GetReplyTo(request.GetType()).type)!;
         reply.Act = onReply;
         Req(request, reply);
     }
 
     /// <summary>Sends a request on the socket and waits as its class says. The outcome is the call of the reply's <c>Act</c>.</summary>
-    public static void Req(proto.SPBase request, proto.SPBase reply) => Instance.StartRoutine(Instance._Check(request, reply));
+    public static void Req(proto.SPBase request, proto.SPBase reply) =>
+        Instance.StartRoutine(Instance._Check(request, reply));
 
     /// <summary>Hands the server's time, as text, to the reply's <c>ActS</c>. Nothing waits for it.</summary>
     public static void GetServerTime(proto.ReqGetServerTime request, proto.ResGetServerTime reply)

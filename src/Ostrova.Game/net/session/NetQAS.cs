@@ -62,7 +62,8 @@ public sealed class NetQAS : Component
     static Reachability SystemReach()
     {
         string host = ServerSettings.Current.Host;
-        bool isLocal = host == "localhost" || (IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address));
+        bool isLocal =
+            host == "localhost" || (IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address));
         return isLocal || NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalArea : Reachability.None;
     }
 

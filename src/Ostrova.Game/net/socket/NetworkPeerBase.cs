@@ -171,7 +171,13 @@ public abstract class NetworkPeerBase : Component
     }
 
     /// <summary>The message classes under which a peer reports what happens to its connection.</summary>
-    protected sealed record ConnectionEvents(Type Connected, Type Disconnected, Type ConnectError, Type SendError, Type RecvError)
+    protected sealed record ConnectionEvents(
+        Type Connected,
+        Type Disconnected,
+        Type ConnectError,
+        Type SendError,
+        Type RecvError
+    )
     {
         public Type For(NetworkReason reason) =>
             reason switch

@@ -108,7 +108,9 @@ public partial class ka_UserInfo
     {
         RemoveDuplicateData();
         UserData.m_dateLastTime = m_dateLast.AddSeconds(-m_iEnergySecond).ToString(BackupDateFormat);
-        UserData.m_dateChristmasLastTime = m_dateChristmasLast.AddSeconds(-m_iChristmasSecond).ToString(BackupDateFormat);
+        UserData.m_dateChristmasLastTime = m_dateChristmasLast
+            .AddSeconds(-m_iChristmasSecond)
+            .ToString(BackupDateFormat);
         if (UserData.m_iExp < m_iStartExp)
             ExEvt("Save UserInfo-exBoom");
         else

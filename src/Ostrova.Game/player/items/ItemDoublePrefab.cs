@@ -43,6 +43,14 @@ public class ItemDoublePrefab : Component
 
     [Template("View/Item/ItemDoublePrefab")]
     void Build(Node root) =>
-        Kit.Item(root, 216, 140,
-            Kit.Column(6, Kit.Light(out lblLv), Kit.Row(12, Kit.Repeat(out slots, 2, _ => ItemSmallPrefab.Tile<ItemSmallPrefab>(out var _)))));
+        Kit.Item(
+            root,
+            216,
+            140,
+            Kit.Column(
+                6,
+                Kit.Light(out lblLv),
+                Kit.Row(12, Kit.Repeat(out slots, 2, _ => ItemSmallPrefab.Tile<ItemSmallPrefab>(out var _)))
+            )
+        );
 }

@@ -31,7 +31,12 @@ public readonly record struct ItemLook(ka_PropType Kind, string Icon, string Wat
             case PT_ETC when Currencies.Contains(id):
                 return new(kind, id);
             case not PT_ETC when StoreItem.CreateStoreItemData(id) is { } item:
-                return new(kind, item.m_strTuBiao, item.m_WaterType, item.m_nGrade >= GleamingGrade || GleamingLures.Contains(id));
+                return new(
+                    kind,
+                    item.m_strTuBiao,
+                    item.m_WaterType,
+                    item.m_nGrade >= GleamingGrade || GleamingLures.Contains(id)
+                );
             default:
                 ka_Debugger.LogError("未知的道具类型: " + id);
                 return new(kind, "");

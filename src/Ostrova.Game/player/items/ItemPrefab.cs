@@ -68,7 +68,18 @@ public partial class ItemPrefab : Component
     /// <summary>Takes off every mark of the item shown before.</summary>
     public void IsNull(bool waterTip)
     {
-        Node[] marks = [m_SkinSpr.Node, goFragment, m_SkinTimeTip.Node, lbl_MonenyCount.Node, spr_Water.Node, m_sprUpgradeBG.Node, m_goPresent, m_CouponTip, obj_TrialTip];
+        Node[] marks =
+        [
+            m_SkinSpr.Node,
+            goFragment,
+            m_SkinTimeTip.Node,
+            lbl_MonenyCount.Node,
+            spr_Water.Node,
+            m_sprUpgradeBG.Node,
+            m_goPresent,
+            m_CouponTip,
+            obj_TrialTip,
+        ];
         foreach (var mark in marks)
             mark.Active = false;
         lbl_Count.Node.Active = true;
@@ -166,7 +177,11 @@ public partial class ItemPrefab : Component
     void ShowGoods(StoreItem item, int count, bool waterTip, bool big)
     {
         var kind = item.m_viewItemType;
-        Show(item.m_strTuBiao, Frame(item.m_strPropID, big), kind is BagViewItemType.Rod or BagViewItemType.DebrisRod ? RodTilt : 0);
+        Show(
+            item.m_strTuBiao,
+            Frame(item.m_strPropID, big),
+            kind is BagViewItemType.Rod or BagViewItemType.DebrisRod ? RodTilt : 0
+        );
         goFragment.Active = kind is BagViewItemType.DebrisRod or BagViewItemType.DebrisReel;
         if (item.m_WaterType != "")
             ShowWater(item.m_WaterType, waterTip);

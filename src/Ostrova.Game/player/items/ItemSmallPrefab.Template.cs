@@ -28,9 +28,26 @@ public partial class ItemSmallPrefab
                 Kit.Light(out lbl_Count).Font(20).Right().Width(TileSize - 12).Pin(Side.BottomRight, -7, 3),
                 Kit.Picture(out spr_Water).Size(32).Hidden().Pin(Side.TopLeft, 2, -2),
                 Kit.Picture(out m_SkinSpr, "player_skin").Size(30).Hidden().Pin(Side.TopRight, -2, -2),
-                Kit.Picture("player_dial").Size(28).Hidden().As(out goClockDial).Pin(Side.BottomLeft, 4, 4).Over(
-                    Kit.Picture(out sprClockDial, "player_dial_fill").Size(20).Do<Sprite>(dial =>
-                        (dial.Mode, dial.FillDirection, dial.FillAmount, dial.FillReversed) = (SpriteMode.Filled, FillDirection.Radial, 0, true))),
-                ItemPrefab.CouponMarks(out m_CouponNum, out m_BoxNum).Hidden().As(out m_CouponTip))
-            .Named(GetType().Name).Size(TileSize).Clickable(out btnShowTime);
+                Kit.Picture("player_dial")
+                    .Size(28)
+                    .Hidden()
+                    .As(out goClockDial)
+                    .Pin(Side.BottomLeft, 4, 4)
+                    .Over(
+                        Kit.Picture(out sprClockDial, "player_dial_fill")
+                            .Size(20)
+                            .Do<Sprite>(dial =>
+                                (dial.Mode, dial.FillDirection, dial.FillAmount, dial.FillReversed) = (
+                                    SpriteMode.Filled,
+                                    FillDirection.Radial,
+                                    0,
+                                    true
+                                )
+                            )
+                    ),
+                ItemPrefab.CouponMarks(out m_CouponNum, out m_BoxNum).Hidden().As(out m_CouponTip)
+            )
+            .Named(GetType().Name)
+            .Size(TileSize)
+            .Clickable(out btnShowTime);
 }

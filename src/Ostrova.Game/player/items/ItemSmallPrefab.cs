@@ -15,7 +15,14 @@ public partial class ItemSmallPrefab : Component
     /// <param name="isStandard">Chooses the lighter frame for an empty slot.</param>
     /// <param name="time">The minutes of a skin, for the details.</param>
     /// <param name="isShowAll">Whether the frame and the marks show, or only the picture and the count.</param>
-    public void Init(string id, int count, bool isStandard = true, int time = 0, bool isLightAnim = false, bool isShowAll = true)
+    public void Init(
+        string id,
+        int count,
+        bool isStandard = true,
+        int time = 0,
+        bool isLightAnim = false,
+        bool isShowAll = true
+    )
     {
         bool filled = id != EmptySlot;
         var look = filled ? ItemLook.Of(id) : new(ka_PropType.PT_Default, "");
@@ -23,7 +30,9 @@ public partial class ItemSmallPrefab : Component
         spr_Bg.Node.Active = isShowAll || !filled;
         spr_Item.Node.Active = lbl_Count.Node.Active = filled;
         spr_Item.spriteName = look.Icon;
-        lbl_Count.Text = CountText(look.Kind is ka_PropType.PT_Rod or ka_PropType.PT_Reel or ka_PropType.PT_Skin ? 1 : count);
+        lbl_Count.Text = CountText(
+            look.Kind is ka_PropType.PT_Rod or ka_PropType.PT_Reel or ka_PropType.PT_Skin ? 1 : count
+        );
         goLightAnim.Active = look.Gleams;
 
         bIsSkin = goClockDial.Active = look.Kind == ka_PropType.PT_Skin;

@@ -22,7 +22,9 @@ public class ItemStar : Component
     public static Piece Row(out ItemStar row, int count = 5, int size = 32, StarFitPivot pivot = StarFitPivot.Middle)
     {
         var stars = row = new ItemStar { AutoSpan = size, Pivot = pivot };
-        var origin = Kit.Point(out _, "Stars").With(row).Over(Kit.Repeat(count, i => Kit.Icon("icon_star", size).At(stars.Offset(i, count), 0)));
+        var origin = Kit.Point(out _, "Stars")
+            .With(row)
+            .Over(Kit.Repeat(count, i => Kit.Icon("icon_star", size).At(stars.Offset(i, count), 0)));
         float shift = (count - 1) * size / 2f * ((int)pivot - 1);
         return Kit.Stack(origin.Nudge(shift, 0)).Size(count * size, size);
     }
@@ -45,7 +47,8 @@ public class ItemStar : Component
     public void Excute() => Star(CurrStar);
 
     float Offset(int index, int stars) =>
-        AutoSpan * Pivot switch
+        AutoSpan
+        * Pivot switch
         {
             StarFitPivot.Left => index,
             StarFitPivot.Right => -index,

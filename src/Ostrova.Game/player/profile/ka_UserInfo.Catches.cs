@@ -20,7 +20,11 @@ public partial class ka_UserInfo
             known.Merge(caught);
 
         book.UpdateAchvHandbook(caught.ID);
-        PlayAnnouncementFishGrade(ka_GameData.GetFish(caught.ID)!.m_strHabitat, gradeBefore, book.GetCurGrade(placeKey));
+        PlayAnnouncementFishGrade(
+            ka_GameData.GetFish(caught.ID)!.m_strHabitat,
+            gradeBefore,
+            book.GetCurGrade(placeKey)
+        );
         if (known == null && KaUtil.PopBookNew() > 0)
             MarkSMgr.Instance.ShowMarkNew_Yes(NumMarkType.HandBook);
     }

@@ -13,10 +13,31 @@ public partial class ka_UserInfo
     const string ResetTimeKey = "resettime";
 
     // The capital of the last is part of the stored keys.
-    static readonly string[] StageNames = ["one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "Ten"];
+    static readonly string[] StageNames =
+    [
+        "one",
+        "two",
+        "three",
+        "four",
+        "five",
+        "six",
+        "seven",
+        "eight",
+        "nine",
+        "Ten",
+    ];
 
     // A state is stored as its position here.
-    static readonly ka_FiveFishState[] StoredStageStates = [Complete, FishOne, FishTwo, FishThree, FishFour, FishFive, Reset];
+    static readonly ka_FiveFishState[] StoredStageStates =
+    [
+        Complete,
+        FishOne,
+        FishTwo,
+        FishThree,
+        FishFour,
+        FishFive,
+        Reset,
+    ];
 
     public static bool IsOpenChallenge;
     public static bool InFirstChallenge;
@@ -75,7 +96,8 @@ public partial class ka_UserInfo
     {
         for (int stage = 0; stage < ChallengeStages; stage++)
         {
-            bool stored = uint.TryParse(ChallengeMark(PassKey(stage)), out uint position) && position < StoredStageStates.Length;
+            bool stored =
+                uint.TryParse(ChallengeMark(PassKey(stage)), out uint position) && position < StoredStageStates.Length;
             var unplayed = stage == 0 || BetaModes.IsBeta ? FishOne : NullFish;
             m_listChallengeState[stage] = stored ? StoredStageStates[position] : unplayed;
         }

@@ -48,7 +48,9 @@ public partial class ka_UserInfo
 
     int CouponValidDays(string id)
     {
-        var row = bHaveCouponVa ? ActivityInfo.Instance.OrNull()?.m_listCouponVailed.FindLast(row => row.CouponID == id) : null;
+        var row = bHaveCouponVa
+            ? ActivityInfo.Instance.OrNull()?.m_listCouponVailed.FindLast(row => row.CouponID == id)
+            : null;
         return row?.ValidTime ?? DefaultCouponDays;
     }
 

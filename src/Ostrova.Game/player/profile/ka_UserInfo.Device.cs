@@ -19,7 +19,9 @@ public partial class ka_UserInfo
     bool isAdded;
 
     public static string REALIMEI =>
-        BuildManagerS.IsEditor ? _strRealIMEI : AskDeviceOnce(ref _strRealIMEI, device => device.GetIMEI(), "REALIMEI error : ");
+        BuildManagerS.IsEditor
+            ? _strRealIMEI
+            : AskDeviceOnce(ref _strRealIMEI, device => device.GetIMEI(), "REALIMEI error : ");
 
     public static string GetOaid => AskDeviceOnce(ref _strRealOAID, device => device.GetOAID(), "RealOAID error : ");
 
@@ -89,7 +91,8 @@ public partial class ka_UserInfo
             .Select(adapter => adapter.NetworkInterfaceType)
             .Where(kind => kind != NetworkInterfaceType.Loopback);
 
-    static bool IsMobile(NetworkInterfaceType kind) => kind is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2;
+    static bool IsMobile(NetworkInterfaceType kind) =>
+        kind is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2;
 
     static void StorePref(string key, int value)
     {

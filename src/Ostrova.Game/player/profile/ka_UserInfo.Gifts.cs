@@ -69,7 +69,10 @@ public partial class ka_UserInfo
     public bool NonePayUser(bool automatic)
     {
         var user = UserData;
-        bool eligible = SinglPay.bShowCheseSprite() && !user.m_GiftBuy_ExperienceGift && user.m_nLevel is >= 1 and < SecondGiftLevel;
+        bool eligible =
+            SinglPay.bShowCheseSprite()
+            && !user.m_GiftBuy_ExperienceGift
+            && user.m_nLevel is >= 1 and < SecondGiftLevel;
         if (!automatic || !eligible || !bCanShowSessionGift)
             return false;
         if (user.m_strExperiencePoppingDate == "")

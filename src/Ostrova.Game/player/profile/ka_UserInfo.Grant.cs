@@ -137,7 +137,16 @@ public partial class ka_UserInfo
     }
 
     static void ReportCount(string id, int level, int before, int change, string reason) =>
-        GoUtilS.DebrisEvent(new DBEvent { ID = id, UpdLv = level, Nowdb = before, Changedb = change, Why = reason });
+        GoUtilS.DebrisEvent(
+            new DBEvent
+            {
+                ID = id,
+                UpdLv = level,
+                Nowdb = before,
+                Changedb = change,
+                Why = reason,
+            }
+        );
 
     static void RefreshHudUpgradeHints()
     {

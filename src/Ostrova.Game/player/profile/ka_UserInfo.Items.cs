@@ -34,7 +34,14 @@ public partial class ka_UserInfo
     {
         if (!ka_PropCommon.IsExistProp(kind, id) || IsExistsProp(id))
             return false;
-        UserData.m_listProp.Add(new Equip { ID = id, Attr = [], Skill = [] });
+        UserData.m_listProp.Add(
+            new Equip
+            {
+                ID = id,
+                Attr = [],
+                Skill = [],
+            }
+        );
         return true;
     }
 
@@ -98,7 +105,13 @@ public partial class ka_UserInfo
         return !string.IsNullOrEmpty(id) && id == slot;
     }
 
-    public void ConvertEquipItemType(BagViewItemType kind, out bool isRod, out bool isReel, out bool isLure, out bool isLine)
+    public void ConvertEquipItemType(
+        BagViewItemType kind,
+        out bool isRod,
+        out bool isReel,
+        out bool isLure,
+        out bool isLine
+    )
     {
         isRod = kind == BagViewItemType.Rod;
         isReel = kind == BagViewItemType.Reel;

@@ -4,7 +4,8 @@ namespace Ostrova.Game;
 public partial class ka_UserInfo
 {
     /// <summary>The value stored under a first-enter or event key; an empty one still counts as present.</summary>
-    public static string? GetFirstEnter(string key) => FindMark(UserData.m_listFirstEnter, key)?.Value ?? GetEventComplete(key);
+    public static string? GetFirstEnter(string key) =>
+        FindMark(UserData.m_listFirstEnter, key)?.Value ?? GetEventComplete(key);
 
     public static string? GetEventComplete(string key) => FindMark(UserData.m_listEventComplete, key)?.Value;
 

@@ -163,7 +163,10 @@ public partial class ka_UserInfo
 
     /// <summary>Replaces all psionic fish with the given ones, by tank and fish id.</summary>
     public static void TestPsionicFish(Dictionary<string, Dictionary<string, PsionicFishInfo>> tanks) =>
-        m_dicPsionicFish = tanks.ToDictionary(tank => tank.Key, tank => new PsionicFish { _PsionicFishInfo = tank.Value });
+        m_dicPsionicFish = tanks.ToDictionary(
+            tank => tank.Key,
+            tank => new PsionicFish { _PsionicFishInfo = tank.Value }
+        );
 
     /// <summary>Moves a tank's psionic fish to the tank's new id.</summary>
     public static void ChangePsFishAqua(string from, string to)

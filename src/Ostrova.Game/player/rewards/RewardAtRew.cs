@@ -22,9 +22,15 @@ public class RewardAtRew : Component
 
     [Template("View/Item/RewardAtRew")]
     void Build(Node root) =>
-        Kit.Item(root, 120, 128,
-            Kit.Column(2,
+        Kit.Item(
+            root,
+            120,
+            128,
+            Kit.Column(
+                2,
                 Kit.ItemIcon(out m_icon).Size(60, 63),
                 ItemStar.Row(out m_itemStar, size: 22).Named("itemStar"),
-                Kit.Text(out m_lblCount).Named("lblRewardCount")));
+                Kit.Text(out m_lblCount).Named("lblRewardCount")
+            )
+        );
 }

@@ -9,7 +9,10 @@ public partial class RewardMark : Component
     const float Spacing = 50;
     const float LeavingRise = 100;
 
-    static readonly Color[] GradeColors = [.. new uint[] { 0xF2FBFC, 0x5EFF5D, 0x58BEFE, 0xBF65F7, 0xFF7D01 }.Select(rgb => Color.Hex(rgb))];
+    static readonly Color[] GradeColors =
+    [
+        .. new uint[] { 0xF2FBFC, 0x5EFF5D, 0x58BEFE, 0xBF65F7, 0xFF7D01 }.Select(rgb => Color.Hex(rgb)),
+    ];
 
     static readonly Dictionary<string, Color> CurrencyColors = new()
     {
@@ -76,7 +79,11 @@ public partial class RewardMark : Component
 
     static void FlashInTopBar(string widgetName, int count)
     {
-        foreach (var widget in ViewInner_CommTops.Instance.Node.GetAllInChildren<RoleValue>().Where(widget => widget.Node.Name == widgetName))
+        foreach (
+            var widget in ViewInner_CommTops
+                .Instance.Node.GetAllInChildren<RoleValue>()
+                .Where(widget => widget.Node.Name == widgetName)
+        )
             widget.ShowAddCount(count);
     }
 

@@ -33,11 +33,16 @@ public class StanTrade : Component
     public void JudgeGetDropItem(Equip equip, bool isLevelUp)
     {
         Player.AddItem_Enhance(equip, false, DropReason);
-        ShowDrop(equip.ID, equip.Count, ItemShow.Bag, () =>
-        {
-            PointAtAquariumIfDue(isLevelUp);
-            Ctrl.SuccessWindow.PlayConversation();
-        });
+        ShowDrop(
+            equip.ID,
+            equip.Count,
+            ItemShow.Bag,
+            () =>
+            {
+                PointAtAquariumIfDue(isLevelUp);
+                Ctrl.SuccessWindow.PlayConversation();
+            }
+        );
     }
 
     public void JudgeGetDropCNGreenItem(Equip equip)
@@ -63,17 +68,30 @@ public class StanTrade : Component
             ka_Debugger.LogError("strid  == null");
             return;
         }
-        ShowDrop(coupon.m_strID, drop.Off, ItemShow.Coupon, () =>
-        {
-            if (PointAtAquariumIfDue(isLevelUp))
-                Ctrl.SuccessWindow.m_lblUnlock.Node.Active = false;
-        });
+        ShowDrop(
+            coupon.m_strID,
+            drop.Off,
+            ItemShow.Coupon,
+            () =>
+            {
+                if (PointAtAquariumIfDue(isLevelUp))
+                    Ctrl.SuccessWindow.m_lblUnlock.Node.Active = false;
+            }
+        );
     }
 
     /// <summary>Turns an owned rod or reel into its evolved form, keeping its level. False when there is none.</summary>
-    public static bool EvolutionEquip(ka_PropType itemType, string oldItemID, string evolutionItemID, bool updateDurable)
+    public static bool EvolutionEquip(
+        ka_PropType itemType,
+        string oldItemID,
+        string evolutionItemID,
+        bool updateDurable
+    )
     {
-        if (!ka_PropCommon.IsExistProp(itemType, oldItemID) || Owned.FindLast(item => item.ID == oldItemID) is not { } owned)
+        if (
+            !ka_PropCommon.IsExistProp(itemType, oldItemID)
+            || Owned.FindLast(item => item.ID == oldItemID) is not { } owned
+        )
             return false;
         if (itemType is not (ka_PropType.PT_Rod or ka_PropType.PT_Reel))
         {

@@ -11,7 +11,8 @@ public class ResData_TradeOutS : StandardDataBase
 
     public override int TradeCode() => m_iReturnCodeNew;
 
-    public override void DataSetFromJson(JSONObject json) => (m_iReturnCodeNew, m_iGoldNew) = (json["m1"].i, json["m2"].i);
+    public override void DataSetFromJson(JSONObject json) =>
+        (m_iReturnCodeNew, m_iGoldNew) = (json["m1"].i, json["m2"].i);
 
     public override void DataToJsonNew(JSONObject json)
     {

@@ -15,7 +15,8 @@ public class JewelValueS : RoleValue
 /// <summary>A counter that shows its number at once, without any effect.</summary>
 public abstract class PlainValue : RoleValue
 {
-    public override void ChangeValue(int value, int changeValue, bool isJewel, bool isEnergy) => m_lblContent!.Text = value.ToString();
+    public override void ChangeValue(int value, int changeValue, bool isJewel, bool isEnergy) =>
+        m_lblContent!.Text = value.ToString();
 }
 
 /// <summary>The fish-coin counter of the fragment market.</summary>

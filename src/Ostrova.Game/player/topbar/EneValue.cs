@@ -28,7 +28,9 @@ public class EneValue : RoleValue
         if (!m_lblCountDownTime.Node.ActiveInHierarchy)
             return;
         bool full = ka_UserInfo.UserData.m_nEnergy >= ka_UserInfo.m_MainTen.EnergyMax;
-        (int Minutes, int Seconds)? left = full ? null : (Math.Max(PreStart.TimeMinute, 0), Math.Max(PreStart.TimeSecond, 0));
+        (int Minutes, int Seconds)? left = full
+            ? null
+            : (Math.Max(PreStart.TimeMinute, 0), Math.Max(PreStart.TimeSecond, 0));
         if (left == shown)
             return;
         shown = left;

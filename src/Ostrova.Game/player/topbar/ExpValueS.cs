@@ -49,7 +49,8 @@ public class ExpValueS : RoleValue
 
     public override Vector3 GetParticlePoint() => m_lblLevel.Node.Position;
 
-    public override void ChangeValue(int value, int changeValue, bool isJewel, bool isEnergy) => ExpValueTo(m_RealExp = value);
+    public override void ChangeValue(int value, int changeValue, bool isJewel, bool isEnergy) =>
+        ExpValueTo(m_RealExp = value);
 
     public void ExpValueTo(int exp)
     {
@@ -144,7 +145,14 @@ public class ExpValueS : RoleValue
     }
 
     Tween FillTo(float target, float seconds) =>
-        Tween.To(m_sprLevelPercent, null, () => LevelPercentFillAmount, fill => LevelPercentFillAmount = fill, target, seconds);
+        Tween.To(
+            m_sprLevelPercent,
+            null,
+            () => LevelPercentFillAmount,
+            fill => LevelPercentFillAmount = fill,
+            target,
+            seconds
+        );
 
     void ShowFilling(bool filling)
     {
@@ -167,5 +175,8 @@ public class ExpValueS : RoleValue
     }
 
     static void Jolt(Node label) =>
-        new Sequence(label).Then(label.ScaleTo(1.5f, 0.06f)).Then(label.ScaleTo(0.85f, 0.07f)).Then(label.ScaleTo(1, 0.07f));
+        new Sequence(label)
+            .Then(label.ScaleTo(1.5f, 0.06f))
+            .Then(label.ScaleTo(0.85f, 0.07f))
+            .Then(label.ScaleTo(1, 0.07f));
 }

@@ -113,7 +113,12 @@ public class RoleValue : Component
         else if (change < 1)
             label.Text = value.ToString();
         else
-            new DigitalChange().DigitalChanger(int.TryParse(label.Text, out int shown) ? shown : value - change, value, label, 1);
+            new DigitalChange().DigitalChanger(
+                int.TryParse(label.Text, out int shown) ? shown : value - change,
+                value,
+                label,
+                1
+            );
     }
 
     void FitLanguage()

@@ -16,7 +16,9 @@ public class SpriteBurst : Component
     float age;
 
     public static Piece Of(string picture, int count, float size, SpriteBurst burst) =>
-        Kit.Point(out _, "Burst").With(burst).Over(Kit.Repeat(out burst.Sparks, count, _ => Kit.Icon(picture, size).Alpha(0).At(0, 0)));
+        Kit.Point(out _, "Burst")
+            .With(burst)
+            .Over(Kit.Repeat(out burst.Sparks, count, _ => Kit.Icon(picture, size).Alpha(0).At(0, 0)));
 
     protected override void OnEnabled()
     {
@@ -42,7 +44,8 @@ public class SpriteBurst : Component
             float ring = 1 - i % 3 * 0.26f;
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sparks.Length);
             var spark = Sparks[i];
-            spark.Node.LocalPosition = new Vector3(sin, cos, 0) * Reach * ring * spread - Vector3.UnitY * Fall * progress * progress;
+            spark.Node.LocalPosition =
+                new Vector3(sin, cos, 0) * Reach * ring * spread - Vector3.UnitY * Fall * progress * progress;
             spark.Node.LocalScale = new(ring * (1 - progress * 0.5f));
             spark.Color = colour;
         }

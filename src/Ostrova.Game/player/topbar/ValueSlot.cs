@@ -2,7 +2,12 @@ namespace Ostrova.Game;
 
 /// <summary>One kind of total: its last known value, and the widget that shows it now.</summary>
 /// <param name="needsActiveFallback">The first widget takes over from a hidden one only while it is switched on.</param>
-public class ValueSlot(Func<SaveData_User, int> read, bool isJewel = false, bool isEnergy = false, bool needsActiveFallback = false)
+public class ValueSlot(
+    Func<SaveData_User, int> read,
+    bool isJewel = false,
+    bool isEnergy = false,
+    bool needsActiveFallback = false
+)
 {
     RoleValue? first;
 

@@ -13,12 +13,22 @@ public partial class ViewTiny_NotJewel
 
     [Template("View/VTiny/ViewTiny_NotJewel")]
     void Build(Node root) =>
-        Kit.Popup(root, 500, "_BuyPromptly", out btnClose,
-            Kit.Line(Kit.Icon(out sprCurrency, "icon_jewel", 44), Kit.Text(out lblTip, "_BuyFail_NotEnughJewel").Font(27)),
+        Kit.Popup(
+            root,
+            500,
+            "_BuyPromptly",
+            out btnClose,
+            Kit.Line(
+                Kit.Icon(out sprCurrency, "icon_jewel", 44),
+                Kit.Text(out lblTip, "_BuyFail_NotEnughJewel").Font(27)
+            ),
             Kit.Inset(
                 Kit.Stack(
                     Kit.Spinner().Tint(Palette.Teal).As(out goWaiting),
                     Kit.Caption("player_NoOffer").Hidden().As(out goNoOffer),
-                    StoreItemPrefab.Cell().Hidden().As(out item_Product))),
-            Kit.SecondaryButton("_LookMore", out btnMore));
+                    StoreItemPrefab.Cell().Hidden().As(out item_Product)
+                )
+            ),
+            Kit.SecondaryButton("_LookMore", out btnMore)
+        );
 }

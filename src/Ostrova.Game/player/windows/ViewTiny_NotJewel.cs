@@ -39,7 +39,10 @@ public partial class ViewTiny_NotJewel : IView_Tiny
     }
 
     public void GetProducts(int currency, int amount) =>
-        NetLogin.Send<ka_ShopInfoData>(new proto.ReqLimitShopInfo(), shop => this.OrNull()?.ShowOffer(shop, currency, amount));
+        NetLogin.Send<ka_ShopInfoData>(
+            new proto.ReqLimitShopInfo(),
+            shop => this.OrNull()?.ShowOffer(shop, currency, amount)
+        );
 
     public static void AddProducts(Dictionary<string, ka_LimitProduct> offers, List<ka_Product> list) =>
         list.AddRange(offers.Values.Select(ka_Product.From).OrderBy(offer => offer.groupID));
@@ -109,7 +112,8 @@ public partial class ViewTiny_NotJewel : IView_Tiny
     {
         AddProducts(shop.LimitGoldInfo, list_GoldProducts);
         AddProducts(U.parse<PayMallRes>(shop.LimitMallInfo), list_JewelProducts);
-        var (offers, cap) = currency == Jewels ? (list_JewelProducts, LargestJewelPack) : (list_GoldProducts, LargestGoldPack);
+        var (offers, cap) =
+            currency == Jewels ? (list_JewelProducts, LargestJewelPack) : (list_GoldProducts, LargestGoldPack);
         int chosen = currency is Jewels or Gold ? ChooseOffer(offers, Math.Min(amount, cap)) : -1;
         goWaiting.Active = false;
         goNoOffer.Active = chosen < 0;

@@ -9,8 +9,20 @@ public partial class ViewTiny_QuickBuyEnergy
 
     [Template("View/VTiny/ViewTiny_QuickBuyEnergy")]
     void Build(Node root) =>
-        Kit.Popup(root, 590, "player_MoreEnergy", out btnClose,
+        Kit.Popup(
+            root,
+            590,
+            "player_MoreEnergy",
+            out btnClose,
             Kit.Paragraph("player_MoreEnergyText"),
-            Kit.Inset(Kit.Cells(out grid_Items, StoreItemPrefab.Width * CellScale + 10, StoreItemPrefab.Height * CellScale + 10, columns: 3)),
-            StoreItemPrefab.Cell().Prototype(out itemTemplate));
+            Kit.Inset(
+                Kit.Cells(
+                    out grid_Items,
+                    StoreItemPrefab.Width * CellScale + 10,
+                    StoreItemPrefab.Height * CellScale + 10,
+                    columns: 3
+                )
+            ),
+            StoreItemPrefab.Cell().Prototype(out itemTemplate)
+        );
 }

@@ -30,11 +30,14 @@ public class ViewTiny_RegionSelection_MakeSure : IView_Tiny
     public void Close()
     {
         int lcid = ka_GameData.Tables.dicPAndC_CToE[_strCity] * Regions.LcidFactor;
-        NetLogin.Send<RespCom>(new proto.ReqSetRegion(new() { ["lcid"] = lcid.ToString() }), reply =>
-        {
-            if (reply.t1 == 1)
-                Accept(lcid);
-        });
+        NetLogin.Send<RespCom>(
+            new proto.ReqSetRegion(new() { ["lcid"] = lcid.ToString() }),
+            reply =>
+            {
+                if (reply.t1 == 1)
+                    Accept(lcid);
+            }
+        );
     }
 
     public override void Out()
@@ -64,8 +67,13 @@ public class ViewTiny_RegionSelection_MakeSure : IView_Tiny
 
     [Template("View/VTiny/ViewTiny_RegionSelection_MakeSure")]
     void Build(Node root) =>
-        Kit.Dialog(root, 560, Kit.Title("_RegionSelect"), null,
+        Kit.Dialog(
+            root,
+            560,
+            Kit.Title("_RegionSelect"),
+            null,
             Kit.Icon("icon_trophy", 96),
             Kit.Paragraph(out lblDesc, lines: 3),
-            Kit.Row(Kit.SecondaryButton("_Btn_Cancel", out btnCancel), Kit.PrimaryButton("_Btn_Sure", out btnOk)));
+            Kit.Row(Kit.SecondaryButton("_Btn_Cancel", out btnCancel), Kit.PrimaryButton("_Btn_Sure", out btnOk))
+        );
 }

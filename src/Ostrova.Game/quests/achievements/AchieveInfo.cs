@@ -10,7 +10,8 @@ public class AchieveInfo : QuestAndAchievement
     public static Dictionary<string, AchvInfo> AchvInfo = [];
 
     /// <summary>True while a reached achievement waits to be claimed.</summary>
-    public static bool IsShowPoint() => ViewTiny_Accomplishment.GetMyAchvData().Exists(entry => entry.m_eState == Achievement.DoneNoGet);
+    public static bool IsShowPoint() =>
+        ViewTiny_Accomplishment.GetMyAchvData().Exists(entry => entry.m_eState == Achievement.DoneNoGet);
 
     public static bool IsNewReward() => AchvInfo.Values.Any(entry => entry.ID.Contains("120") && entry.Prog == 1);
 

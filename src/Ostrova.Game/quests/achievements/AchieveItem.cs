@@ -28,10 +28,20 @@ public class AchieveItem : Component
         bool isUnderWay = entry.m_eState == Achievement.None;
         Face.Alpha = 1;
         m_lblTitle.Text = LocalizationFishS.Get(row.m_strCjId + AchieveInfo.PostFix01);
-        m_lblDescription.Text = isUnderWay && row.m_iDescShow == 0 ? "" : LocalizationFishS.Get(row.m_strCjId + AchieveInfo.PostFix04, entry.m_iAllNum);
+        m_lblDescription.Text =
+            isUnderWay && row.m_iDescShow == 0
+                ? ""
+                : LocalizationFishS.Get(row.m_strCjId + AchieveInfo.PostFix04, entry.m_iAllNum);
         ShowReward();
-        (progress.Active, m_btnReceive.Node.Active, m_sprSeal.Active) = (isUnderWay, entry.m_eState == Achievement.DoneNoGet, entry.m_eState == Achievement.Get);
-        (m_sldProgress.Target, m_lblProgress.Text) = (Math.Max(entry.m_fPercent, 0), $"{entry.m_iDoneNum} / {entry.m_iAllNum}");
+        (progress.Active, m_btnReceive.Node.Active, m_sprSeal.Active) = (
+            isUnderWay,
+            entry.m_eState == Achievement.DoneNoGet,
+            entry.m_eState == Achievement.Get
+        );
+        (m_sldProgress.Target, m_lblProgress.Text) = (
+            Math.Max(entry.m_fPercent, 0),
+            $"{entry.m_iDoneNum} / {entry.m_iAllNum}"
+        );
         m_btnReceive.onClick = _ => NetLogin.Send<ResAchvReward>(new proto.ReqAchvReward(row.m_strCjId), OnClaimed);
     }
 
@@ -42,7 +52,10 @@ public class AchieveItem : Component
         m_lblRewardCount.Text = $"{row.m_nRewardNum}";
         if ((isCurrency ? id : StoreItem.CreateStoreItemData(id)?.m_strTuBiao) is not { } picture)
             return;
-        (m_RewardIcon.spriteName, m_sprIconBg.Picture) = (picture, isCurrency ? StoreInfoS.ARRSTRGRADE_ETC : StoreInfoS.GradeSprite(id));
+        (m_RewardIcon.spriteName, m_sprIconBg.Picture) = (
+            picture,
+            isCurrency ? StoreInfoS.ARRSTRGRADE_ETC : StoreInfoS.GradeSprite(id)
+        );
     }
 
     void OnClaimed(ResAchvReward reply)
@@ -71,9 +84,18 @@ public class AchieveItem : Component
         Kit.Stack(
                 Kit.ListRow(
                         Kit.Cell(out m_sprIconBg, out m_RewardIcon, out m_lblRewardCount, size: 92),
-                        Kit.Column(gap: 4, Kit.Heading(out m_lblTitle).Font(26).Left(), Kit.Caption(out m_lblDescription).Font(21).Left().Top().Lines(2).Height(50)),
+                        Kit.Column(
+                            gap: 4,
+                            Kit.Heading(out m_lblTitle).Font(26).Left(),
+                            Kit.Caption(out m_lblDescription).Font(21).Left().Top().Lines(2).Height(50)
+                        ),
                         Kit.Stack(
-                                Kit.Column(gap: 4, Kit.Caption(out m_lblProgress).Font(20), CreepingBar.Of(out m_sldProgress, Tone.Secondary, height: 22)).As(out progress),
+                                Kit.Column(
+                                        gap: 4,
+                                        Kit.Caption(out m_lblProgress).Font(20),
+                                        CreepingBar.Of(out m_sldProgress, Tone.Secondary, height: 22)
+                                    )
+                                    .As(out progress),
                                 Kit.SmallButton("_Mailbox_message_05", out m_btnReceive, Tone.Primary),
                                 Kit.Stamp("Btn_Got", Tone.Gain).Scaled(0.85f).As(out m_sprSeal)
                             )

@@ -9,7 +9,8 @@ public class CreepingBar : Component
 
     public float Target { get; set; }
 
-    public static Piece Of(out CreepingBar bar, Tone tone, int height, bool dark = false) => Kit.Part(out bar, creeping => Kit.Bar(out creeping.Bar, tone, height, dark));
+    public static Piece Of(out CreepingBar bar, Tone tone, int height, bool dark = false) =>
+        Kit.Part(out bar, creeping => Kit.Bar(out creeping.Bar, tone, height, dark));
 
     protected override void OnCreated() => Bar.Value = 0;
 

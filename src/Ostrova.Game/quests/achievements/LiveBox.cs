@@ -13,9 +13,11 @@ public class LiveBox : LiveChest
     ItemSmallPrefab[] previewCells = [];
     bool isShowReward;
 
-    protected override (int Points, Dictionary<string, int> Claims) Record => (ka_UserInfo.UserData.m_LiveInfo.LiveNum, ka_UserInfo.UserData.m_LiveInfo.Reward);
+    protected override (int Points, Dictionary<string, int> Claims) Record =>
+        (ka_UserInfo.UserData.m_LiveInfo.LiveNum, ka_UserInfo.UserData.m_LiveInfo.Reward);
 
-    public static Piece Prototype(out Node node) => Kit.Part(out LiveBox _, box => box.Chest(size: 76).Over(box.PreviewBubble())).Prototype(out node);
+    public static Piece Prototype(out Node node) =>
+        Kit.Part(out LiveBox _, box => box.Chest(size: 76).Over(box.PreviewBubble())).Prototype(out node);
 
     public void Init(LivenessRewardsData row, Widget bar, int fullValue, int index)
     {
@@ -43,7 +45,14 @@ public class LiveBox : LiveChest
     protected override void Receive(ResLiveReward reply)
     {
         KaUtil.RefreshADMCtrl(reply.ResADM);
-        ViewTiny_MainQuestReward.Instance.Show(_liveReward.ItemList, isType: 2, alpha: false, show: false, isClickClose: false, Grant);
+        ViewTiny_MainQuestReward.Instance.Show(
+            _liveReward.ItemList,
+            isType: 2,
+            alpha: false,
+            show: false,
+            isClickClose: false,
+            Grant
+        );
 
         void Grant() => ka_UserInfo.Instance.AddItems(reply.Equip, isReplace: false, "Liveness");
     }
@@ -58,7 +67,10 @@ public class LiveBox : LiveChest
     }
 
     Piece PreviewBubble() =>
-        Kit.Toast(Kit.Cells(out previewGrid, cellWidth: 100, cellHeight: 96).Over(Kit.Repeat(out previewCells, 3, _ => ItemSmallPrefab.Tile(out ItemSmallPrefab _).At(0, 0))))
+        Kit.Toast(
+                Kit.Cells(out previewGrid, cellWidth: 100, cellHeight: 96)
+                    .Over(Kit.Repeat(out previewCells, 3, _ => ItemSmallPrefab.Tile(out ItemSmallPrefab _).At(0, 0)))
+            )
             .Width(332)
             .At(0, -128)
             .As(out m_RewardSpr)

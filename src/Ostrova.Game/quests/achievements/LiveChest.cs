@@ -31,7 +31,10 @@ public abstract class LiveChest : Component
     }
 
     public void GetLiveReward() =>
-        NetLogin.Send<ResLiveReward>(new proto.ReqGetLiveReward(new() { ["Live"] = $"{_liveReward.LiveNum}", ["Type"] = $"{_liveReward.Type}" }), OnReply);
+        NetLogin.Send<ResLiveReward>(
+            new proto.ReqGetLiveReward(new() { ["Live"] = $"{_liveReward.LiveNum}", ["Type"] = $"{_liveReward.Type}" }),
+            OnReply
+        );
 
     protected abstract void Preview();
 
@@ -47,7 +50,12 @@ public abstract class LiveChest : Component
 
     protected Piece Chest(float size) =>
         Kit.Stack(
-                Kit.Picture("kit_rays").Size(size * 1.9f).Tint(Palette.Orange).Spinning(8).At(0, 10).As(out m_effectObj),
+                Kit.Picture("kit_rays")
+                    .Size(size * 1.9f)
+                    .Tint(Palette.Orange)
+                    .Spinning(8)
+                    .At(0, 10)
+                    .As(out m_effectObj),
                 Kit.Icon(out m_BoxSpr, "Ie_Chest_Wood", size).At(0, 10),
                 Kit.Light(out m_LiveNum).Font(23).Size(80, 28).At(0, -size / 2)
             )
@@ -60,7 +68,9 @@ public abstract class LiveChest : Component
         if (_waitPlayGiftAnimTime < IdleSeconds || !m_effectObj.Active)
             return;
         _waitPlayGiftAnimTime = 0;
-        new Sequence(Node).Then(m_BoxSpr.Node.ScaleTo(1.18f, 0.15f)).Then(m_BoxSpr.Node.ScaleTo(1, 0.35f).Eased(Ease.OutBack));
+        new Sequence(Node)
+            .Then(m_BoxSpr.Node.ScaleTo(1.18f, 0.15f))
+            .Then(m_BoxSpr.Node.ScaleTo(1, 0.35f).Eased(Ease.OutBack));
     }
 
     void OnReply(ResLiveReward reply)

@@ -30,7 +30,10 @@ public class LiveTerm : Component
 
     public static Piece Row() => Kit.Part(out LiveTerm _, term => term.Layout());
 
-    public static int CountOf(LivenessData row) => Enum.IsDefined((ActivityTerm)row.LiveType) ? ka_UserInfo.UserData.m_LiveInfo.Count((ActivityTerm)row.LiveType) : 0;
+    public static int CountOf(LivenessData row) =>
+        Enum.IsDefined((ActivityTerm)row.LiveType)
+            ? ka_UserInfo.UserData.m_LiveInfo.Count((ActivityTerm)row.LiveType)
+            : 0;
 
     public void Init(LivenessData row)
     {
@@ -55,7 +58,11 @@ public class LiveTerm : Component
                 OpenRaces();
                 break;
             case ActivityTerm.TackleChallenge:
-                OpenFeature("equipchallenge", ka_GameData.EqpChallengeLv, () => ViewTiny_EquipChallenge.Instance.Show(0));
+                OpenFeature(
+                    "equipchallenge",
+                    ka_GameData.EqpChallengeLv,
+                    () => ViewTiny_EquipChallenge.Instance.Show(0)
+                );
                 break;
             case ActivityTerm.WorldBoss:
                 if (!OpenFeature("Boss", ka_GameData.WorldBossLv, () => ViewTiny_WorldBoss.Instance.In()))
@@ -131,6 +138,10 @@ public class LiveTerm : Component
                 Kit.Caption(out m_NowLive).Font(20).Left(),
                 Kit.Row(gap: 8, Kit.Bar(out _progressbar, height: 20), Kit.Caption(out m_LiveNum).Font(20).Width(48))
             ),
-            Kit.Stack(Kit.Button(Tone.Secondary, "live_joinin", out m_BtnGoJoin, width: 128, height: 68), Kit.Stamp("_QuestComplete", Tone.Gain).Scaled(0.85f).As(out m_CompleteObj)).Width(128)
+            Kit.Stack(
+                    Kit.Button(Tone.Secondary, "live_joinin", out m_BtnGoJoin, width: 128, height: 68),
+                    Kit.Stamp("_QuestComplete", Tone.Gain).Scaled(0.85f).As(out m_CompleteObj)
+                )
+                .Width(128)
         );
 }

@@ -1,7 +1,12 @@
 namespace Ostrova.Game;
 
 /// <summary>The states of an achievement, in the order of the list: reached, under way, claimed.</summary>
-public enum Achievement { DoneNoGet, None, Get }
+public enum Achievement
+{
+    DoneNoGet,
+    None,
+    Get,
+}
 
 /// <summary>An achievement with the player's progress, as the list shows it.</summary>
 public class MyAchievementData : IComparable

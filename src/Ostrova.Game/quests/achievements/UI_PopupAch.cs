@@ -16,7 +16,9 @@ public class UI_PopupAch : IView_Tiny
     public Widget wBadge = null!;
 
     public static UI_PopupAch? GetInstance() =>
-        Instance != null && !Instance.IsDying ? Instance : UI_ViewPool.Instance.GiveTinyUI(VIEWType.UI_PopupAch, CustomPrefix.InAquarium) as UI_PopupAch;
+        Instance != null && !Instance.IsDying
+            ? Instance
+            : UI_ViewPool.Instance.GiveTinyUI(VIEWType.UI_PopupAch, CustomPrefix.InAquarium) as UI_PopupAch;
 
     public void Init(string title, string description) => (m_objText.Text, m_objDesc.Text) = (title, description);
 

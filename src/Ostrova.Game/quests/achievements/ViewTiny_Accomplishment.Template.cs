@@ -11,7 +11,10 @@ public partial class ViewTiny_Accomplishment
                     Kit.Icon("icon_trophy", 84),
                     Kit.Column(
                         gap: 8,
-                        Kit.Row(Kit.Light("_AchvReachDegree").Font(28).Left(), Kit.Light(out percentLabel).Font(28).Right()),
+                        Kit.Row(
+                            Kit.Light("_AchvReachDegree").Font(28).Left(),
+                            Kit.Light(out percentLabel).Font(28).Right()
+                        ),
                         CreepingBar.Of(out m_sldAllAchvPercent, Tone.Primary, height: 28, dark: true)
                     )
                 )

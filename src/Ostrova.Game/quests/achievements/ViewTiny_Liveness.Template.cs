@@ -14,18 +14,32 @@ public partial class ViewTiny_Liveness
             Kit.Inset(
                 Kit.Row(
                         Points("live_Liveness", out m_CurLiveNum),
-                        Kit.Stack(Kit.Bar(out probar_Live, Tone.Primary), Kit.Stack().Size(BarWidth, 26).Origin(Side.Left).As(out spr_ProgressBg).Above(3)).Width(BarWidth),
+                        Kit.Stack(
+                                Kit.Bar(out probar_Live, Tone.Primary),
+                                Kit.Stack().Size(BarWidth, 26).Origin(Side.Left).As(out spr_ProgressBg).Above(3)
+                            )
+                            .Width(BarWidth),
                         Kit.Space(4)
                     )
                     .Height(104)
             ),
             Kit.List(out m_Grid, cellWidth: 524, cellHeight: 128).Height(392),
-            Kit.Inset(Kit.Row(Points("_WeekActivity", out m_WeekLiveNum), Kit.Cells(out m_WeekLiveGrid, cellWidth: 120, cellHeight: 108))),
+            Kit.Inset(
+                Kit.Row(
+                    Points("_WeekActivity", out m_WeekLiveNum),
+                    Kit.Cells(out m_WeekLiveGrid, cellWidth: 120, cellHeight: 108)
+                )
+            ),
             LiveTerm.Row().Size(520, 120).Prototype(out m_LiveTerm),
             LiveBox.Prototype(out m_LiveBox),
             LiveWeekBox.Prototype(out m_WeekLiveBox)
         );
 
     static Piece Points(string captionKey, out Label points) =>
-        Kit.Column(gap: 0, Kit.Heading(out points).Font(44).Tint(Palette.Orange).Height(52), Kit.Caption(captionKey).Font(19)).Width(112);
+        Kit.Column(
+                gap: 0,
+                Kit.Heading(out points).Font(44).Tint(Palette.Orange).Height(52),
+                Kit.Caption(captionKey).Font(19)
+            )
+            .Width(112);
 }

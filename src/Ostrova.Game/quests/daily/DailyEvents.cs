@@ -8,5 +8,14 @@ static class DailyEvents
     public const int GivenUp = 3;
     public const int Refreshed = 4;
 
-    public static DQEvent Of(string questId, int state) => new() { ID = questId, State = state, IsOwn = -1, Sec = -1, RefreshCnt = -1, Gold = -1 };
+    public static DQEvent Of(string questId, int state) =>
+        new()
+        {
+            ID = questId,
+            State = state,
+            IsOwn = -1,
+            Sec = -1,
+            RefreshCnt = -1,
+            Gold = -1,
+        };
 }

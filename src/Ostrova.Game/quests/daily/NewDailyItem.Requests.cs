@@ -21,17 +21,23 @@ public partial class NewDailyItem
         // Past midnight the server has dealt this slot anew, and would refuse its old quest every second.
         if (DailyQuestMain.AskForNewDay())
             return;
-        NetLogin.Send<ResRefreshDaily>(new proto.ReqRefreshDaily(strQuestId), reply => OnRefreshed(strQuestId, isOwn, reply));
+        NetLogin.Send<ResRefreshDaily>(
+            new proto.ReqRefreshDaily(strQuestId),
+            reply => OnRefreshed(strQuestId, isOwn, reply)
+        );
     }
 
     void GiveUpDailyQuest(string strQuestId) =>
-        NetLogin.Send<ResGiveUpDaily>(new proto.ReqGiveUpDaily(strQuestId), reply =>
-        {
-            if (Failed(reply.S))
-                return;
-            GoUtilS.DailyQuestEvent(DailyEvents.Of(strQuestId, DailyEvents.GivenUp));
-            Replace(strQuestId, reply.D);
-        });
+        NetLogin.Send<ResGiveUpDaily>(
+            new proto.ReqGiveUpDaily(strQuestId),
+            reply =>
+            {
+                if (Failed(reply.S))
+                    return;
+                GoUtilS.DailyQuestEvent(DailyEvents.Of(strQuestId, DailyEvents.GivenUp));
+                Replace(strQuestId, reply.D);
+            }
+        );
 
     void OnClaimed(string id, ResRewardDaily reply)
     {
@@ -62,18 +68,29 @@ public partial class NewDailyItem
             m_wComplete.FadeTo(1, 0.25f);
             yield return Wait.Seconds(0.25f);
         }
-        ViewTiny_MainQuestReward.Instance.Show(m_arrQuestItem, isType: 0, alpha: false, show: false, isClickClose: false, OpenChest);
+        ViewTiny_MainQuestReward.Instance.Show(
+            m_arrQuestItem,
+            isType: 0,
+            alpha: false,
+            show: false,
+            isClickClose: false,
+            OpenChest
+        );
         yield return Wait.Seconds(1.05f);
         if (SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true))
             FadeWindow(0);
 
         void OpenChest()
         {
-            ViewTiny_OpenBoxAnim.Instance.Show(chestType, chestItems, () =>
-            {
-                FadeWindow(1);
-                ViewQueue.End_ChangeExecute();
-            });
+            ViewTiny_OpenBoxAnim.Instance.Show(
+                chestType,
+                chestItems,
+                () =>
+                {
+                    FadeWindow(1);
+                    ViewQueue.End_ChangeExecute();
+                }
+            );
             DailyQuestMain.OrNull()?.m_RefreshDailyItems();
         }
     }
@@ -91,7 +108,12 @@ public partial class NewDailyItem
         User.m_iDailyRefreshTime = reply.R;
         var report = DailyEvents.Of(id, DailyEvents.Refreshed);
         if (isOwn)
-            (report.IsOwn, report.Sec, report.RefreshCnt, report.Gold) = (1, (int)CurrData.m_param.m_fSec, reply.R, Math.Abs(reply.G));
+            (report.IsOwn, report.Sec, report.RefreshCnt, report.Gold) = (
+                1,
+                (int)CurrData.m_param.m_fSec,
+                reply.R,
+                Math.Abs(reply.G)
+            );
         Replace(id, reply.D);
         KaUtil.RefreshADMCtrl(reply.ResADM);
         GoUtilS.DailyQuestEvent(report);

@@ -30,12 +30,31 @@ public partial class NewDailyItem
                 Kit.ItemIcon(out DailyItemIcon, 104).At(-76, 62),
                 Kit.Caption("_DailyGrade").Font(18).Size(140, 22).At(58, 102),
                 ItemStar.Row(out m_isDailyGrade, count: 5, size: 26).At(58, 74),
-                Kit.Caption(out m_lblNPCDesc).Font(18).Size(148, 24).At(58, 38).Do<Label>(publisher => publisher.Italic = true),
+                Kit.Caption(out m_lblNPCDesc)
+                    .Font(18)
+                    .Size(148, 24)
+                    .At(58, 38)
+                    .Do<Label>(publisher => publisher.Italic = true),
                 Kit.Text(out _dailyName).Font(22).Lines(2).Size(264, 54).At(0, -20),
                 Kit.Caption(out m_lblWarn).Font(18).Tint(Palette.Orange).Size(264, 22).At(0, -62),
-                Kit.Group("Rewards", Kit.Repeat(2, i => MainQuestItem.Cell(out rewardCells[i], size: 76).Clickable(out rewardButtons[i]).At(-94 + i * 82, -124))),
+                Kit.Group(
+                    "Rewards",
+                    Kit.Repeat(
+                        2,
+                        i =>
+                            MainQuestItem
+                                .Cell(out rewardCells[i], size: 76)
+                                .Clickable(out rewardButtons[i])
+                                .At(-94 + i * 82, -124)
+                    )
+                ),
                 Kit.Button(Tone.Secondary, "_GoTo", out m_btnGoTO, width: 100, height: 68).At(84, -124),
-                Kit.Picture("kit_button_primary").Size(100, 68).Over(Kit.Light("_Mailbox_message_05").Font(25).Size(88, 32).Nudge(0, 3)).Pulsing().At(84, -124).As(out m_goComplete),
+                Kit.Picture("kit_button_primary")
+                    .Size(100, 68)
+                    .Over(Kit.Light("_Mailbox_message_05").Font(25).Size(88, 32).Nudge(0, 3))
+                    .Pulsing()
+                    .At(84, -124)
+                    .As(out m_goComplete),
                 Kit.RoundButton("glyph_refresh", out btnGiveUp, Tone.Danger, size: 48).At(124, 160)
             )
             .As(out m_goNormal);
@@ -46,7 +65,9 @@ public partial class NewDailyItem
                 "Waiting",
                 Kit.Icon("icon_clock", 96).At(0, 62),
                 Kit.Heading(out m_lblCountDown).Font(38).Size(240, 44).At(0, -16),
-                Kit.Line(Kit.Icon(out m_texRefreshIcon, "Ie_gold_01", 32), Kit.Text(out m_lblRefreshGold)).Width(240).At(0, -64),
+                Kit.Line(Kit.Icon(out m_texRefreshIcon, "Ie_gold_01", 32), Kit.Text(out m_lblRefreshGold))
+                    .Width(240)
+                    .At(0, -64),
                 Kit.Button(Tone.Secondary, "_RefreshNow", out btnRefresh, width: 220, height: 68).At(0, -126)
             )
             .As(out m_goRefresh);

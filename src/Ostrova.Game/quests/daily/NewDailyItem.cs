@@ -7,7 +7,13 @@ public partial class NewDailyItem : Component
     const string ChestMark = "DQ_";
 
     /// <summary>Where each card hangs, and how crooked.</summary>
-    public static readonly (float X, float Y, float Angle)[] Places = [(-150, 230, 1.07f), (160, 228.21f, -0.446f), (-150, -150, 0.527f), (160, -154.28f, -1.185f)];
+    public static readonly (float X, float Y, float Angle)[] Places =
+    [
+        (-150, 230, 1.07f),
+        (160, 228.21f, -0.446f),
+        (-150, -150, 0.527f),
+        (160, -154.28f, -1.185f),
+    ];
 
     public ViewTiny_QuestStatus DailyQuestMain = null!;
     public Sprite mSprBg = null!;
@@ -57,7 +63,11 @@ public partial class NewDailyItem : Component
         Node.LocalEuler = new(0, 0, Places[index].Angle);
         (m_goNormal.Active, m_goRefresh.Active, m_goComplete.Active) = (!isOk, isOk, daily.IsComplete);
         (btnGiveUp.Node.Active, btnReward.Node.Active, m_wComplete.Alpha) = (daily.IsGoAhead, daily.IsComplete, 0);
-        mSprBg.Picture = isOk ? "Daily_Refresh" : daily.IsComplete ? "Daily_Reward" : isFine ? "Daily_Post" : "Daily_Normal";
+        mSprBg.Picture =
+            isOk ? "Daily_Refresh"
+            : daily.IsComplete ? "Daily_Reward"
+            : isFine ? "Daily_Post"
+            : "Daily_Normal";
         if (isOk)
         {
             m_lblTitle.Text = LocalizationFishS.Get("_Waiting");
@@ -80,7 +90,11 @@ public partial class NewDailyItem : Component
         }
         int whole = (int)seconds;
         m_lblCountDown.Text = $"{whole / 3600:00}:{whole % 3600 / 60:00}:{whole % 60:00}";
-        var (currency, price) = QuestRules.RefreshPrice(User.m_iDailyRefreshTime, seconds, ka_UserInfo.BoolAorBDailyJewel);
+        var (currency, price) = QuestRules.RefreshPrice(
+            User.m_iDailyRefreshTime,
+            seconds,
+            ka_UserInfo.BoolAorBDailyJewel
+        );
         m_texRefreshIcon.Picture = currency;
         m_lblRefreshGold.Text = price == 0 ? LocalizationFishS.Get("_Free") : $"{price}";
     }
@@ -128,7 +142,10 @@ public partial class NewDailyItem : Component
     {
         var kind = (QuestType)row.m_iCategory;
         int place = CurrData.m_param.m_iMap;
-        bool isElsewhere = CurrData.IsGoAhead && QuestRules.IsPlaceGoal(kind) && (UISceneManager.IsInMain || ScenePlace.LastEnterStageIdx != place);
+        bool isElsewhere =
+            CurrData.IsGoAhead
+            && QuestRules.IsPlaceGoal(kind)
+            && (UISceneManager.IsInMain || ScenePlace.LastEnterStageIdx != place);
         Action? go = kind switch
         {
             _ when isElsewhere => () => GoFishing(row.m_iMap),
@@ -138,7 +155,9 @@ public partial class NewDailyItem : Component
             QuestType.equipupg => VisitBag,
             _ => null,
         };
-        m_lblWarn.Text = isElsewhere ? LocalizationFishS.Get("Fishingtask_please", LocalizationFishS.Get(KaUtil.IdxGetCurrName(place))) : "";
+        m_lblWarn.Text = isElsewhere
+            ? LocalizationFishS.Get("Fishingtask_please", LocalizationFishS.Get(KaUtil.IdxGetCurrName(place)))
+            : "";
         (m_btnGoTO.Node.Active, m_btnGoTO.onClick) = (go != null, _ => go?.Invoke());
     }
 
@@ -164,11 +183,17 @@ public partial class NewDailyItem : Component
     {
         if (id.Contains(ChestMark) && CurrData.Data!.m_iQGrade is >= 1 and <= FineGrade and var grade)
         {
-            chestType = grade switch { FineGrade => ChestType.Platina, 3 => ChestType.King, _ => ChestType.Silver };
+            chestType = grade switch
+            {
+                FineGrade => ChestType.Platina,
+                3 => ChestType.King,
+                _ => ChestType.Silver,
+            };
             id = $"Ie_Chest_{chestType}";
         }
         m_arrQuestItem.Add(new(id, count));
         var item = rewardCells[cell].Init(id, count, StoreInfoS.ARRSTRGRADE_ETC);
-        rewardButtons[cell].onPress = item == null ? null : (node, isHeld) => DailyQuestMain.ShowTip(node, item.m_strTuBiao, isHeld);
+        rewardButtons[cell].onPress =
+            item == null ? null : (node, isHeld) => DailyQuestMain.ShowTip(node, item.m_strTuBiao, isHeld);
     }
 }

@@ -21,7 +21,9 @@ public class RenwuSItem(FishQuestParam slot)
                 ka_Debugger.Log("m_param.m_strQuestID.Length <= 0");
                 return null;
             }
-            return m_dataQuest?.m_strID == m_param.m_strQuestID ? m_dataQuest : m_dataQuest = ka_GameData.GetQuest(m_param.m_strQuestID);
+            return m_dataQuest?.m_strID == m_param.m_strQuestID
+                ? m_dataQuest
+                : m_dataQuest = ka_GameData.GetQuest(m_param.m_strQuestID);
         }
     }
 

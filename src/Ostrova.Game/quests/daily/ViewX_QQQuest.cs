@@ -15,7 +15,14 @@ public class ViewX_QQQuest : Component
     public static Piece Entry() =>
         Kit.Part(
             out ViewX_QQQuest _,
-            entry => Kit.Stack(IconDaily.Icon(out entry.DailyIcon).Over(Kit.Badge(out entry.m_sprRedDotOut, out entry.m_lblRedDotOut))).Size(88, 88).As(out entry.m_wAll)
+            entry =>
+                Kit.Stack(
+                        IconDaily
+                            .Icon(out entry.DailyIcon)
+                            .Over(Kit.Badge(out entry.m_sprRedDotOut, out entry.m_lblRedDotOut))
+                    )
+                    .Size(88, 88)
+                    .As(out entry.m_wAll)
         );
 
     public void RedWarnCtrl()

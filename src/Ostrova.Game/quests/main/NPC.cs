@@ -1,7 +1,19 @@
 namespace Ostrova.Game;
 
 /// <summary>Who speaks a line: the player, or the first, second or third person named in the talk.</summary>
-public enum NPCNUM { USER = 1, NPC1, NPC2, NPC3, NPC4, NPC5, NPC6, NPC7, NPC8, NPC9 }
+public enum NPCNUM
+{
+    USER = 1,
+    NPC1,
+    NPC2,
+    NPC3,
+    NPC4,
+    NPC5,
+    NPC6,
+    NPC7,
+    NPC8,
+    NPC9,
+}
 
 /// <summary>One line of a talk. The speaker's key is also the name of the portrait.</summary>
 /// <param name="Gogogo">1 when the speaker leaves after this turn.</param>

@@ -78,7 +78,14 @@ public partial class NewMainQuest
         if (reply.state != (int)StateUnit.Err_Rewarded)
             return;
         PreStart.Instance.isReward = false;
-        MainQuestSystem.RefreshMainQuest(reply.Q.Quest, reply.Q.Prog, reply.Q.NextID, reward: false, isRead: false, isNew: false);
+        MainQuestSystem.RefreshMainQuest(
+            reply.Q.Quest,
+            reply.Q.Prog,
+            reply.Q.NextID,
+            reward: false,
+            isRead: false,
+            isNew: false
+        );
     }
 
     void Present(ka_QuestData quest, ResQuestRewardCtrl reply)
@@ -103,7 +110,14 @@ public partial class NewMainQuest
         MainQuestSystem.ReportFunnel(QuestIds.IsUpgradeLesson(quest.m_strID) ? 99 : 60);
 
         void ShowRewards(bool afterTalk) =>
-            ViewTiny_MainQuestReward.Instance.Show(quest.m_arrQuestItem, isType: 0, alpha: true, show: false, isClickClose: false, () => Grant(reply, afterTalk));
+            ViewTiny_MainQuestReward.Instance.Show(
+                quest.m_arrQuestItem,
+                isType: 0,
+                alpha: true,
+                show: false,
+                isClickClose: false,
+                () => Grant(reply, afterTalk)
+            );
     }
 
     static void Grant(ResQuestRewardCtrl reply, bool afterTalk)
@@ -116,6 +130,13 @@ public partial class NewMainQuest
             PreStart.Instance.OpenMainQuest();
             PreStart.Instance.isPlot = !string.IsNullOrEmpty(reply.Q.NextID);
         }
-        MainQuestSystem.RefreshMainQuest(reply.Q.Quest, reply.Q.Prog, reply.Q.NextID, reward: true, isRead: false, isNew: false);
+        MainQuestSystem.RefreshMainQuest(
+            reply.Q.Quest,
+            reply.Q.Prog,
+            reply.Q.NextID,
+            reward: true,
+            isRead: false,
+            isNew: false
+        );
     }
 }

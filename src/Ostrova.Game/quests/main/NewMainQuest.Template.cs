@@ -28,11 +28,23 @@ public partial class NewMainQuest
         Kit.Picture(out mainBG, MainBgName)
             .Size(RunningWidth, BodyHeight)
             .Over(
-                Kit.Picture(out m_brightBG, "kit_plate").Tint(Palette.Gold).Alpha(0.55f).Size(RunningWidth, BodyHeight).Origin(Side.Left).At(0, 0),
+                Kit.Picture(out m_brightBG, "kit_plate")
+                    .Tint(Palette.Gold)
+                    .Alpha(0.55f)
+                    .Size(RunningWidth, BodyHeight)
+                    .Origin(Side.Left)
+                    .At(0, 0),
                 Kit.Picture(out m_QuestTip, "quest_scroll").Size(48, 48).At(34, -6),
                 Kit.Picture(out m_QuestCompleteTip, "icon_tick").Size(48, 48).At(34, -6).Hidden(),
                 Kit.Light(out questTitle).Font(23).Left().Size(266, 28).Origin(Side.Left).At(TextLeft, 28),
-                Kit.Plain(out questTarget).Font(21).Left().Lines(2).Size(266, 54).Origin(Side.Left).At(TextLeft, -16).With(out m_ConditionWriter)
+                Kit.Plain(out questTarget)
+                    .Font(21)
+                    .Left()
+                    .Lines(2)
+                    .Size(266, 54)
+                    .Origin(Side.Left)
+                    .At(TextLeft, -16)
+                    .With(out m_ConditionWriter)
             )
             .Clickable(out mainBtn);
 }

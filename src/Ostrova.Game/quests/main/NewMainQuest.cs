@@ -98,7 +98,8 @@ public partial class NewMainQuest : Component
     protected override void OnCreated() => m_BtnUICtr.onClick = _ => BtnOpenCloseUI();
 
     // The toggle stays behind only when the player has put the panel away; a window that does so hides both.
-    protected override void LateTick() => m_BtnUICtr.Node.Active = IsOpen || !IsBtnOpen && IView_Tiny.StackUI.Count == 0;
+    protected override void LateTick() =>
+        m_BtnUICtr.Node.Active = IsOpen || !IsBtnOpen && IView_Tiny.StackUI.Count == 0;
 
     static void EndChain()
     {
@@ -115,7 +116,11 @@ public partial class NewMainQuest : Component
     void OfferUnread()
     {
         isPlay = false;
-        if (CurrQuestData.m_strID != QuestIds.SecondPlace || ScenePlace.LastEnterStageIdx == SecondPlace || AndroidPHuawei.IsHuaWei)
+        if (
+            CurrQuestData.m_strID != QuestIds.SecondPlace
+            || ScenePlace.LastEnterStageIdx == SecondPlace
+            || AndroidPHuawei.IsHuaWei
+        )
             ViewQueue.Begin_Add(QueueType.MainQuestRead, MainQuestRead);
         else
             PointToSecondPlace();
@@ -128,13 +133,21 @@ public partial class NewMainQuest : Component
         mainBtn.onClick = null;
         ShowTips(isComplete: false);
         Redraw(RunningWidth);
-        if (!UI_ViewPool.Instance.IsLifeOn<UI_House>() || User.m_nLevel <= LevelBeforeSecondPlace || Tut_Switch.sm_bTutToNextScene)
+        if (
+            !UI_ViewPool.Instance.IsLifeOn<UI_House>()
+            || User.m_nLevel <= LevelBeforeSecondPlace
+            || Tut_Switch.sm_bTutToNextScene
+        )
             return;
-        MainQuestSystem.QueueTour(QueueType.Tutorial, firstStep: 3, () =>
-        {
-            Tut_Switch.sm_bTutToNextScene = true;
-            Tut_Switch.TutToNextScene();
-        });
+        MainQuestSystem.QueueTour(
+            QueueType.Tutorial,
+            firstStep: 3,
+            () =>
+            {
+                Tut_Switch.sm_bTutToNextScene = true;
+                Tut_Switch.TutToNextScene();
+            }
+        );
     }
 
     /// <summary>False when an animation has the panel, so that no tour may start.</summary>
@@ -203,7 +216,8 @@ public partial class NewMainQuest : Component
         (target, MainBgName) = MainQuestSystem.Describe(CurrQuestData, progress);
     }
 
-    void ShowTips(bool isComplete) => (m_QuestTip.Node.Active, m_QuestCompleteTip.Node.Active) = (!isComplete, isComplete);
+    void ShowTips(bool isComplete) =>
+        (m_QuestTip.Node.Active, m_QuestCompleteTip.Node.Active) = (!isComplete, isComplete);
 
     void Redraw(int width)
     {
@@ -236,7 +250,10 @@ public partial class NewMainQuest : Component
         && !ka_UserInfo.BoolAorBTutTrial;
 
     static bool IsRaceTourDue() =>
-        ka_GameData.CanOpenFun("competitive") && ka_UserInfo.BoolAorBTutRace && string.IsNullOrEmpty(User.m_nTutRace) && User.DicRaceRecord is null or { Count: 0 };
+        ka_GameData.CanOpenFun("competitive")
+        && ka_UserInfo.BoolAorBTutRace
+        && string.IsNullOrEmpty(User.m_nTutRace)
+        && User.DicRaceRecord is null or { Count: 0 };
 
     IEnumerator NewQuest()
     {

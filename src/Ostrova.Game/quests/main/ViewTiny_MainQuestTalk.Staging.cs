@@ -38,7 +38,9 @@ public partial class ViewTiny_MainQuestTalk
     IEnumerator TalkBGCtr()
     {
         // The opening film covers the interface, and outlasts the flight into the scene.
-        var film = UISceneManager.IsInGame ? Ctrl.Core.AnimScene.GetAllInChildren<CutScene>().Find(scene => scene.isPlay) : null;
+        var film = UISceneManager.IsInGame
+            ? Ctrl.Core.AnimScene.GetAllInChildren<CutScene>().Find(scene => scene.isPlay)
+            : null;
         yield return Wait.While(() => film != null && film.isPlay);
         yield return Wait.Seconds(0.5f);
         yield return m_talkBg.ScaleTo(Vector3.One, FoldSeconds);

@@ -13,7 +13,9 @@ public partial class ViewTiny_MainQuestTalk
         Kit.Window(
             root,
             Behind.None,
-            Kit.Group("Stage", Kit.Repeat(out m_NPC, 3, Portrait)).At(-Screen.Width / 2, BoxY + BoxHeight / 2 - 24).Scaled(StageScale),
+            Kit.Group("Stage", Kit.Repeat(out m_NPC, 3, Portrait))
+                .At(-Screen.Width / 2, BoxY + BoxHeight / 2 - 24)
+                .Scaled(StageScale),
             Kit.Picture("quest_talk_box").Size(624, BoxHeight).At(0, BoxY).As(out m_talkBg),
             Kit.Group(
                     "Talk",
@@ -25,7 +27,15 @@ public partial class ViewTiny_MainQuestTalk
                 .At(0, BoxY + 43)
                 .As(out m_talkPa)
                 .Hidden(),
-            Kit.Frame(Kit.Title("_QuestNew"), null, Kit.Sheet(Kit.Icon("quest_scroll", 96), Kit.Heading(out questTitle), Kit.Inset(Kit.Text(out questTarget).Lines(2).Height(72))))
+            Kit.Frame(
+                    Kit.Title("_QuestNew"),
+                    null,
+                    Kit.Sheet(
+                        Kit.Icon("quest_scroll", 96),
+                        Kit.Heading(out questTitle),
+                        Kit.Inset(Kit.Text(out questTarget).Lines(2).Height(72))
+                    )
+                )
                 .Width(540)
                 .As(out m_reveiveQuest)
                 .Hidden(),
@@ -34,5 +44,11 @@ public partial class ViewTiny_MainQuestTalk
         );
 
     static Piece Portrait(int slot) =>
-        Kit.Picture("NPC01").Size(420, 560).Origin(Side.Bottom).At(0, 0).Scaled(ListenerScale).Do<Sprite>(portrait => portrait.Depth = -2).Hidden();
+        Kit.Picture("NPC01")
+            .Size(420, 560)
+            .Origin(Side.Bottom)
+            .At(0, 0)
+            .Scaled(ListenerScale)
+            .Do<Sprite>(portrait => portrait.Depth = -2)
+            .Hidden();
 }

@@ -48,7 +48,10 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
         if (completed)
             PreStart.Instance.IsShowMainQuest(false);
         npcTalk = NPC.ParseScript(LocalizationFishS.Get($"talk_{m_QuestID}_{(completed ? "done" : "get")}"));
-        m_npcName = [.. npcTalk.Select(line => line.NPCName).Where(name => name != NPC.PlayerKey).Distinct().Take(m_NPC.Length)];
+        m_npcName =
+        [
+            .. npcTalk.Select(line => line.NPCName).Where(name => name != NPC.PlayerKey).Distinct().Take(m_NPC.Length),
+        ];
         npcTalk.RemoveAll(line => SlotOf(line) >= m_npcName.Count);
         SetStartPos();
         StartPlay();
@@ -58,7 +61,10 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
     {
         // The target goes in first, so that an ampersand in the player's name stays one.
         if (line.Contains('&'))
-            line = line.Replace("&", TargetColour + LocalizationFishS.Get(m_questData.m_strPerformCondition) + TextColour);
+            line = line.Replace(
+                "&",
+                TargetColour + LocalizationFishS.Get(m_questData.m_strPerformCondition) + TextColour
+            );
         return TextColour + line.Replace("%%", PlayerNameColour + ka_UserInfo.SetData.m_strName + TextColour);
     }
 
@@ -137,7 +143,11 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
 
     static IEnumerator PlaySceneAnim()
     {
-        if (ka_UserInfo.UserData.CurrQuestID != QuestIds.SharkSighting || !UISceneManager.IsInGame || Ctrl.Core.animSceneList[1] is not { } cutScene)
+        if (
+            ka_UserInfo.UserData.CurrQuestID != QuestIds.SharkSighting
+            || !UISceneManager.IsInGame
+            || Ctrl.Core.animSceneList[1] is not { } cutScene
+        )
             yield break;
         cutScene.PlayAnim();
         yield return Wait.Seconds(CutSceneSeconds);
@@ -145,7 +155,10 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
 
     void SetQuestContent()
     {
-        (questTitle.Text, questTarget.Text) = (MainQuestSystem.TitleOf(m_questData), MainQuestSystem.BareGoal(m_questData));
+        (questTitle.Text, questTarget.Text) = (
+            MainQuestSystem.TitleOf(m_questData),
+            MainQuestSystem.BareGoal(m_questData)
+        );
         (m_reveiveQuest.LocalScale, m_reveiveQuest.Active) = (Vector3.Zero, true);
         m_reveiveQuest.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
         m_BtnTalk.onClick = _ => Close();

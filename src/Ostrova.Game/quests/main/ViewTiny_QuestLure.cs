@@ -18,7 +18,9 @@ public partial class ViewTiny_QuestLure : IView_Tiny
     {
         ViewEffectCtrl.Show_TinyA1(this);
         m_lblTitle.Text = MainQuestSystem.TitleOf(quest);
-        m_lblQuest.Text = MainQuestSystem.Describe(quest, ka_UserInfo.UserData.CurrQuestProgress, lineFeeds: false).target.Replace("[u]", "");
+        m_lblQuest.Text = MainQuestSystem
+            .Describe(quest, ka_UserInfo.UserData.CurrQuestProgress, lineFeeds: false)
+            .target.Replace("[u]", "");
         ShowRewards(quest.m_arrQuestItem);
         m_goLureWarn.Active = isShowLureWarn;
 
@@ -51,7 +53,9 @@ public partial class ViewTiny_QuestLure : IView_Tiny
             QuestType.goldbuy => new("_QuestGetGold"),
             QuestType.energybuy => new("_QuestEnergy"),
             QuestType.goscene => ToPlace((int)quest.m_iPerformTarget),
-            QuestType.stunuse or QuestType.energyuse or QuestType.goldadded or QuestType.userlevel => ToPlace(MapSInfo.GetCurrMaxPlaceIndex),
+            QuestType.stunuse or QuestType.energyuse or QuestType.goldadded or QuestType.userlevel => ToPlace(
+                MapSInfo.GetCurrMaxPlaceIndex
+            ),
             var kind when QuestRules.IsPlaceGoal(kind) => ToPlace(quest.m_iMap),
             var kind when MainQuestSystem.IsTackleGoal(kind) => new("_MenuBtn_Bag", "Fun_Bag", GoToBag),
             var kind when MainQuestSystem.IsAquariumGoal(kind) => new("_MenuAquarium", "Fun_Aqua", GoToAquarium),

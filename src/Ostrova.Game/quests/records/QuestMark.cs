@@ -15,21 +15,28 @@ public class QuestMark : Component
         index.Clear();
         foreach (var quest in MainQuestSystem.TryGetQuestList_Running(haveDaily: false))
         {
-            if (quest is not { RenwuType: RenwuType.Main, IsComplete: false, Data: { } row } || !Enum.TryParse(row.m_strCondition, out RenwuGoalState goal))
+            if (
+                quest is not { RenwuType: RenwuType.Main, IsComplete: false, Data: { } row }
+                || !Enum.TryParse(row.m_strCondition, out RenwuGoalState goal)
+            )
                 continue;
             var key = ((RenwuTypeState)row.m_iCategory, goal);
             index[key] = [.. index.GetValueOrDefault(key, []), quest];
         }
     }
 
-    public static bool AskCare_TypeState(RenwuTypeState kind) => Instance._dicRenwu_Target.Keys.Any(key => key.Kind == kind);
+    public static bool AskCare_TypeState(RenwuTypeState kind) =>
+        Instance._dicRenwu_Target.Keys.Any(key => key.Kind == kind);
 
     public static bool AskCare_TypeAndGoal(RenwuTypeState kind, RenwuGoalState goal, bool bIngame) =>
-        AskCare_ExsitList(kind, goal) is [var first, ..] && (!bIngame || first.m_param.m_iMap == ScenePlace.LastEnterStageIdx);
+        AskCare_ExsitList(kind, goal) is [var first, ..]
+        && (!bIngame || first.m_param.m_iMap == ScenePlace.LastEnterStageIdx);
 
-    public static List<RenwuSItem>? AskCare_ExsitList(RenwuTypeState kind, RenwuGoalState goal) => Instance._dicRenwu_Target.GetValueOrDefault((kind, goal));
+    public static List<RenwuSItem>? AskCare_ExsitList(RenwuTypeState kind, RenwuGoalState goal) =>
+        Instance._dicRenwu_Target.GetValueOrDefault((kind, goal));
 
-    public static bool AskCareOf_EquipUpgrade(string id) => Concerns(RenwuTypeState.equip, RenwuGoalState.upgradeit, id);
+    public static bool AskCareOf_EquipUpgrade(string id) =>
+        Concerns(RenwuTypeState.equip, RenwuGoalState.upgradeit, id);
 
     public static bool AskCareOf_EquipEquip(string id) => Concerns(RenwuTypeState.equip, RenwuGoalState.equipit, id);
 
@@ -37,7 +44,8 @@ public class QuestMark : Component
 
     public static bool AskCareOf_AquaBuy(string id) => Concerns(RenwuTypeState.aquarium, RenwuGoalState.buyit, id);
 
-    public static bool AskCareOf_AquaExtension(string id) => Concerns(RenwuTypeState.aquarium, RenwuGoalState.extensionit, id);
+    public static bool AskCareOf_AquaExtension(string id) =>
+        Concerns(RenwuTypeState.aquarium, RenwuGoalState.extensionit, id);
 
     public static string RenwuId(string placeId) => Instance.m_strRenwuID.GetValueOrDefault(placeId, "");
 

@@ -25,12 +25,16 @@ public class MainQuestItem : Component
     public Label Num = null!;
     public Sprite ColorIcon = null!;
 
-    public static Piece Cell(out MainQuestItem item, float size) => Kit.Part(out item, cell => Kit.Cell(out cell.ColorIcon, out cell.Icon, out cell.Num, size));
+    public static Piece Cell(out MainQuestItem item, float size) =>
+        Kit.Part(out item, cell => Kit.Cell(out cell.ColorIcon, out cell.Icon, out cell.Num, size));
 
     /// <summary>Gives the item's view record, which currencies and chests do not have.</summary>
     public StoreItem? Init(string id, int count, string currencyFrame = "equipOrange")
     {
-        var item = id is ItemIds.Exp or ItemIds.Gold or ItemIds.Jewel or ItemIds.Energy || id.StartsWith("Ie_Chest_") ? null : StoreItem.CreateStoreItemData(id);
+        var item =
+            id is ItemIds.Exp or ItemIds.Gold or ItemIds.Jewel or ItemIds.Energy || id.StartsWith("Ie_Chest_")
+                ? null
+                : StoreItem.CreateStoreItemData(id);
         Icon.spriteName = item?.m_strTuBiao ?? id;
         ColorIcon.Picture = item == null ? currencyFrame : StoreInfoS.GradeSprite(item.m_nGrade);
         Num.Text = $"x{(item == null || IsCounted(id) ? count : 1)}";
@@ -38,5 +42,8 @@ public class MainQuestItem : Component
     }
 
     static bool IsCounted(string id) =>
-        ((ka_PropType[])[ka_PropType.PT_DebrisRod, ka_PropType.PT_DebrisReel, ka_PropType.PT_Lure, ka_PropType.PT_Line]).Any(kind => ka_PropCommon.IsExistProp(kind, id));
+        (
+            (ka_PropType[])
+                [ka_PropType.PT_DebrisRod, ka_PropType.PT_DebrisReel, ka_PropType.PT_Lure, ka_PropType.PT_Line]
+        ).Any(kind => ka_PropCommon.IsExistProp(kind, id));
 }

@@ -43,5 +43,6 @@ public class ViewTiny_MainQuestReveive : IView_Tiny
     }
 
     [Template("View/VTiny/ViewTiny_MainQuestReveive")]
-    void Build(Node root) => Kit.Dialog(root, width: 540, Kit.Title(out m_Title1), close: null, Kit.Paragraph(out m_Content));
+    void Build(Node root) =>
+        Kit.Dialog(root, width: 540, Kit.Title(out m_Title1), close: null, Kit.Paragraph(out m_Content));
 }

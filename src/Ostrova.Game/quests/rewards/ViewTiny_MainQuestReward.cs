@@ -10,7 +10,13 @@ public partial class ViewTiny_MainQuestReward : IView_Tiny
     const float LightDimming = 80 / 255f;
     const int LastLessonCatch = 3;
 
-    static readonly string[] QuestItemTitles = ["_RenWuReward", "_GetRewardItem", "_Challenge_GetReward", "_Aqua_BuySuc"];
+    static readonly string[] QuestItemTitles =
+    [
+        "_RenWuReward",
+        "_GetRewardItem",
+        "_Challenge_GetReward",
+        "_Aqua_BuySuc",
+    ];
     static readonly string[] EquipTitles = [.. QuestItemTitles, "Market_Tips_05", "SinRecharge"];
 
     public Label lbl_Title = null!;
@@ -36,7 +42,14 @@ public partial class ViewTiny_MainQuestReward : IView_Tiny
 
     public static ViewTiny_MainQuestReward Instance => SingleView<ViewTiny_MainQuestReward>.Instance;
 
-    public void Show(IEnumerable<ka_QuestItem> m_arrQuestItem, int isType, bool alpha, bool show, bool isClickClose, Action? actOut)
+    public void Show(
+        IEnumerable<ka_QuestItem> m_arrQuestItem,
+        int isType,
+        bool alpha,
+        bool show,
+        bool isClickClose,
+        Action? actOut
+    )
     {
         Open(Title(QuestItemTitles, isType), alpha, show, isClickClose, actOut);
         Fill([.. m_arrQuestItem], (cell, reward) => cell.Init(reward, waterTip: false, big: true));
@@ -123,7 +136,10 @@ public partial class ViewTiny_MainQuestReward : IView_Tiny
             cell.LocalScale = new(isFull ? 0.9f : 1);
             init(cell.Get<ItemPrefab>()!, reward);
         }
-        grid_Rewards.CellWidth = isFull ? 120 : rewards.Count == 2 ? 170 : 130;
+        grid_Rewards.CellWidth =
+            isFull ? 120
+            : rewards.Count == 2 ? 170
+            : 130;
         grid_Rewards.SkipInactive = false;
         grid_Rewards.Reposition();
 

@@ -26,11 +26,14 @@ public abstract class AlibabaChannel(string reportName) : TokenChannel, IExitDia
     protected override void RegisterHandlers()
     {
         base.RegisterHandlers();
-        On("exit", (state, _) =>
-        {
-            if (state == 0)
-                actionExit?.Invoke(true);
-        });
+        On(
+            "exit",
+            (state, _) =>
+            {
+                if (state == 0)
+                    actionExit?.Invoke(true);
+            }
+        );
     }
 
     protected override object[] PayArguments(ka_PayAttr order) =>

@@ -3,7 +3,9 @@ using System.Globalization;
 namespace Ostrova.Game;
 
 /// <summary>What the two Google Play editions share: each purchase is confirmed by a verification server before it is reported.</summary>
-public abstract class GooglePlayChannel(int verificationPort, string verificationPath) : AndroidPayment(GenericInvoker), IExitNotice
+public abstract class GooglePlayChannel(int verificationPort, string verificationPath)
+    : AndroidPayment(GenericInvoker),
+        IExitNotice
 {
     public const int Pay_Success = 0;
 
@@ -42,7 +44,11 @@ public abstract class GooglePlayChannel(int verificationPort, string verificatio
     IEnumerator Verify(int state, string purchase)
     {
         yield return null;
-        using var request = WebRequest.Post(_url, System.Text.Encoding.UTF8.GetBytes(purchase), GlobalConstant.HTTPPostHeader);
+        using var request = WebRequest.Post(
+            _url,
+            System.Text.Encoding.UTF8.GetBytes(purchase),
+            GlobalConstant.HTTPPostHeader
+        );
         yield return request;
         if (request.Error != null)
             yield break;

@@ -25,7 +25,11 @@ public abstract class TokenChannel() : AndroidPayment(GenericInvoker), IChannelL
     }
 
     public void UploadInfo() =>
-        Send("uploadInfo", ka_UserInfo.UserData.m_nLevel.ToString(CultureInfo.InvariantCulture), ka_UserInfo.SetData.m_strName);
+        Send(
+            "uploadInfo",
+            ka_UserInfo.UserData.m_nLevel.ToString(CultureInfo.InvariantCulture),
+            ka_UserInfo.SetData.m_strName
+        );
 
     public void GetUserToken() => Send("refreshToken", ka_UserInfo.UserData.m_iUID);
 

@@ -4,7 +4,8 @@ namespace Ostrova.Game;
 public static class Mail
 {
     /// <summary>It counts mails whose template has not arrived too.</summary>
-    public static int UnreadCount => ka_UserInfo.m_dicMailInfo?.Values.Count(state => state is { Delete: 0, Expired: 0, Read: 0 }) ?? 0;
+    public static int UnreadCount =>
+        ka_UserInfo.m_dicMailInfo?.Values.Count(state => state is { Delete: 0, Expired: 0, Read: 0 }) ?? 0;
 
     public static ka_MailData? IsExistMailData(string mailId) => ka_GameData.m_dicMailData.GetValueOrDefault(mailId);
 
@@ -18,12 +19,15 @@ public static class Mail
             opened(null);
             return;
         }
-        NetLogin.Send<RespCom?>(new proto.ReqViewMail(new() { ["MailID"] = entry.MailID }), answer =>
-        {
-            if (answer != null)
-                opened(answer);
-            else
-                ka_Debugger.Log("Parse json data failed: ViewMail");
-        });
+        NetLogin.Send<RespCom?>(
+            new proto.ReqViewMail(new() { ["MailID"] = entry.MailID }),
+            answer =>
+            {
+                if (answer != null)
+                    opened(answer);
+                else
+                    ka_Debugger.Log("Parse json data failed: ViewMail");
+            }
+        );
     }
 }

@@ -7,13 +7,16 @@ static class NameLists
     static string? OfCurrentLanguage(string path) => Read(path, LangS.IsEnglish);
 
     [Asset(LangS.StrResPath_Name)]
-    static string? OfFolder(string path) => Read(path, path.Contains(LangS.StrFloderEnglish) || path.Contains(LangS.StrFloderIndonesia));
+    static string? OfFolder(string path) =>
+        Read(path, path.Contains(LangS.StrFloderEnglish) || path.Contains(LangS.StrFloderIndonesia));
 
     static string? Read(string path, bool isLatin) =>
         Path.GetFileName(path) switch
         {
             LangS.StrForbidName => ConfigResources.Package.ProhibitedWords,
-            LangS.StrNickName => GameFiles.ReadAllText(ContentFolder.Path("names", isLatin ? "NickName.en.json" : "NickName.zh.json")),
+            LangS.StrNickName => GameFiles.ReadAllText(
+                ContentFolder.Path("names", isLatin ? "NickName.en.json" : "NickName.zh.json")
+            ),
             _ => null,
         };
 }

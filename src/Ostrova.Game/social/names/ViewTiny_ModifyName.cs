@@ -17,7 +17,9 @@ public sealed partial class ViewTiny_ModifyName : IView_Tiny
     };
 
     public TextInput m_strInput = null!;
-    public ClickDad m_btnOK = null!, m_btnDice = null!, m_btnClose = null!;
+    public ClickDad m_btnOK = null!,
+        m_btnDice = null!,
+        m_btnClose = null!;
     Node sprJewel = null!;
 
     string m_strProhibiteText = "";
@@ -112,7 +114,9 @@ public sealed partial class ViewTiny_ModifyName : IView_Tiny
     {
         if (NameRules.FirstForbidden(name) is { } character)
             return LocalizationFishS.Get("_ExistChar") + character;
-        return name == Settings.m_strName ? null : Objections.GetValueOrDefault(NameRules.Check(name, m_strProhibiteText));
+        return name == Settings.m_strName
+            ? null
+            : Objections.GetValueOrDefault(NameRules.Check(name, m_strProhibiteText));
     }
 
     void TakeFirstName(string name)

@@ -4,7 +4,8 @@ namespace Ostrova.Game;
 public sealed partial class ViewTiny_NameSure : IView_Tiny
 {
     Label m_lblDesc = null!;
-    ClickDad m_btnSure = null!, m_btnCancel = null!;
+    ClickDad m_btnSure = null!,
+        m_btnCancel = null!;
     Action? act;
     string name = "";
 
@@ -18,7 +19,9 @@ public sealed partial class ViewTiny_NameSure : IView_Tiny
         m_lblDesc.Text =
             ka_UserInfo.SetData.m_iNameTimes < 1
                 ? LocalizationFishS.Get("_MakeSureFree", name)
-                : LocalizationFishS.Get("_MakeSureCost", name, price == "" ? "" : LocalizationFishS.Get("_Name_Price", price)).TrimEnd();
+                : LocalizationFishS
+                    .Get("_MakeSureCost", name, price == "" ? "" : LocalizationFishS.Get("_Name_Price", price))
+                    .TrimEnd();
     }
 
     public override void Out()

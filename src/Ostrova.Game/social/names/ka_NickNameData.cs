@@ -10,11 +10,14 @@ public sealed class ka_NickNameData(JSONObject lists)
     public readonly List<string> strLastName1 = Parts(lists, "LastName1");
 
     /// <summary>A new one at each call.</summary>
-    public static ka_NickNameData Instance => new(new JSONObject(Resources.Load<string>(LangS.GetNickNamePath() + LangS.StrNickName) ?? "{}"));
+    public static ka_NickNameData Instance =>
+        new(new JSONObject(Resources.Load<string>(LangS.GetNickNamePath() + LangS.StrNickName) ?? "{}"));
 
     /// <summary>A name of three parts or of two, with even chance.</summary>
     public string Draw() =>
-        Rng.Range(0, 2) == 0 ? Any(strFirstName1) + Any(strMidName1) + Any(strLastName1) : Any(strFirstName) + Any(strLastName);
+        Rng.Range(0, 2) == 0
+            ? Any(strFirstName1) + Any(strMidName1) + Any(strLastName1)
+            : Any(strFirstName) + Any(strLastName);
 
     static List<string> Parts(JSONObject lists, string key) => [.. lists[key].list.Select(part => part.str)];
 

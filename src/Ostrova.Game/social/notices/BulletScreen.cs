@@ -12,7 +12,8 @@ public sealed class BulletScreen : Component
 
     readonly List<string> listStrBulletScreen = [];
     readonly List<BulletScreenItem> bulletScreen = [];
-    float original_Timer, Timer;
+    float original_Timer,
+        Timer;
 
     public static BulletScreen Instance { get; private set; } = null!;
 

@@ -26,7 +26,9 @@ public class Bulletin(int bulletinType)
 
     /// <summary>Local notices go first. The empty text when there is none.</summary>
     public string PopBulletin() =>
-        Bulletins.QueueLocalBulletins.TryDequeue(out string? text) || Bulletins.QueueBulletins.TryDequeue(out text) ? text : "";
+        Bulletins.QueueLocalBulletins.TryDequeue(out string? text) || Bulletins.QueueBulletins.TryDequeue(out text)
+            ? text
+            : "";
 
     /// <summary>Replaces the server's queue. The player's own notices are left out, having been shown as local ones.</summary>
     public void RefreshBulletinData(List<DBBulletinData> lines)

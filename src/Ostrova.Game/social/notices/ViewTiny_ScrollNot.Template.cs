@@ -9,7 +9,9 @@ public sealed partial class ViewTiny_ScrollNot
 
     [Template(TemplatePath)]
     void Build(Node root) =>
-        m_panelMain = Kit.Overlay(root, Depth,
+        m_panelMain = Kit.Overlay(
+            root,
+            Depth,
             Kit.Picture(out m_sprMain, "kit_pill").Size(TextRoom + 36, 36).Tint(Palette.Navy).At(0, StripY),
             Kit.Stack(
                     Kit.Stack(
@@ -18,11 +20,14 @@ public sealed partial class ViewTiny_ScrollNot
                                 .Width(TextRoom)
                                 .Origin(Side.Left)
                                 .Do<Label>(label => label.Overflow = TextOverflow.ResizeFreely)
-                                .At(RestX, 0))
+                                .At(RestX, 0)
+                        )
                         .Named("Track")
                         .Size(TextRoom, 36)
-                        .At(-TextRoom / 2 - RestX, 0))
+                        .At(-TextRoom / 2 - RestX, 0)
+                )
                 .Size(TextRoom + 8, 36)
                 .At(0, StripY)
-                .Clipped());
+                .Clipped()
+        );
 }

@@ -4,11 +4,13 @@ namespace Ostrova.Game;
 public class PressWarning
 {
     const int WatchedPresses = 2;
-    const float ShortPress = 1, LongPress = 3;
+    const float ShortPress = 1,
+        LongPress = 3;
     const int BlinkFrames = 30;
 
     readonly List<float> listTimer = [];
-    float count, pressTime;
+    float count,
+        pressTime;
     int lblColorNum;
 
     public bool isShowPressWarn { get; private set; }

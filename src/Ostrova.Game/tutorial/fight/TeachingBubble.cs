@@ -9,19 +9,30 @@ public class TeachingBubble : Component
     const float ClearOfGauges = 20;
 
     const float ScreenMargin = 8;
-    static readonly Color Alarm = new(1, 0.125f, 0), Amber = new(1, 0.827f, 0), Charcoal = new(0.2f, 0.2f, 0.2f);
+    static readonly Color Alarm = new(1, 0.125f, 0),
+        Amber = new(1, 0.827f, 0),
+        Charcoal = new(0.2f, 0.2f, 0.2f);
 
     public Label Text = null!;
-    public Sprite Dialog = null!, Arrow = null!;
+    public Sprite Dialog = null!,
+        Arrow = null!;
 
     Vector3 home;
 
     /// <summary>The arrow lies at the bubble's origin, and points up from the dialog.</summary>
     public static Piece Piece(out TeachingBubble bubble, float width) =>
-        Part(out bubble, b => Group("Bubble",
-            Picture(out b.Arrow, "NewArrow_Green").At(0, 0),
-            Picture(out b.Dialog, "Dialog_Small").Size(width, 70).At(0, -46)
-                .Over(Light(out b.Text).Font(21).Lines(2).Size(width - 28, 58))));
+        Part(
+            out bubble,
+            b =>
+                Group(
+                    "Bubble",
+                    Picture(out b.Arrow, "NewArrow_Green").At(0, 0),
+                    Picture(out b.Dialog, "Dialog_Small")
+                        .Size(width, 70)
+                        .At(0, -46)
+                        .Over(Light(out b.Text).Font(21).Lines(2).Size(width - 28, 58))
+                )
+        );
 
     /// <summary>The text of a key in dark letters, for the last stretch of a fight.</summary>
     public static string Marked(string key) => $"[343534]{LocalizationFishS.Get(key)}[-]";

@@ -70,7 +70,9 @@ public class TutDragWaitState : GameWaitState
         Dictionary<string, object> arguments = new() { ["placeName"] = ka_AllPlaceSubData.GetPlaceName2() };
         if (TestFishForTop.bEnhanceTestFishId)
             arguments["fishName"] = TestFishForTop.GetFishId;
-        proto.SPBase request = TestFishForTop.bEnhanceTestFishId ? new proto.ReqTestFishing(arguments) : new proto.ReqFishing(arguments);
+        proto.SPBase request = TestFishForTop.bEnhanceTestFishId
+            ? new proto.ReqTestFishing(arguments)
+            : new proto.ReqFishing(arguments);
         ProtocolCtrl.CacheIt(request.Type, OnGuidedReply, arguments);
         NetLogin.Send(request, OnGuidedReply);
     }

@@ -5,7 +5,8 @@ namespace Ostrova.Game;
 /// <summary>Runs the twelfth fight in the session's place, to teach the drag. That fish cannot be lost.</summary>
 public class TutDragCtrl : CtrlManager
 {
-    const int ShortestBiteDelay = 30, LongestBiteDelay = 89;
+    const int ShortestBiteDelay = 30,
+        LongestBiteDelay = 89;
 
     public static TutDragCtrl Instance = null!;
 
@@ -15,10 +16,13 @@ public class TutDragCtrl : CtrlManager
     public bool bIsNextTut;
 
     /// <summary>The wait so far and the delay of the bite, in frames.</summary>
-    public float iWaitingTime, iRandomWaitTime;
+    public float iWaitingTime,
+        iRandomWaitTime;
 
     /// <summary>The gates of the bite: the mode allows it, the delay has passed, the server's reply has been handled.</summary>
-    public bool bChange1, bChange2, bChange3;
+    public bool bChange1,
+        bChange2,
+        bChange3;
 
     public override void MakeFSM()
     {

@@ -14,8 +14,11 @@ public class TutNew_Hp() : ReelLesson(styleSeconds: 2, pauseSeconds: 1)
 {
     public const string TemplatePath = "View/NewTut/NewTut_Hp";
 
-    const float Fresh = 0.9f, Tiring = 0.6f, Spent = 0.3f;
-    const float IdleStep = 0.2f, IdleLimit = 12;
+    const float Fresh = 0.9f,
+        Tiring = 0.6f,
+        Spent = 0.3f;
+    const float IdleStep = 0.2f,
+        IdleLimit = 12;
 
     NEWTUT_HP m_eNewTutHPStyle;
     float _stopNum;
@@ -76,5 +79,6 @@ public class TutNew_Hp() : ReelLesson(styleSeconds: 2, pauseSeconds: 1)
 
     // The lesson is hung above the fish's gauge, where the damage numbers rise; the bubble goes under it.
     [Template(TemplatePath)]
-    void Build(Node root) => Item(root, 0, 0, Group("Lesson", TeachingBubble.Piece(out bubble, 410).At(0, -152)).Above(2));
+    void Build(Node root) =>
+        Item(root, 0, 0, Group("Lesson", TeachingBubble.Piece(out bubble, 410).At(0, -152)).Above(2));
 }

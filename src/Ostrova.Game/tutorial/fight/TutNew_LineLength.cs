@@ -70,18 +70,22 @@ public class TutNew_LineLength() : ReelLesson(styleSeconds: 1, pauseSeconds: 0.1
             DisReelBtnDn();
             return;
         }
-        ReelBtnDn(m_eNewTutLineStyle switch
-        {
-            NEWTUT_LINE.NewTutDisLessCtrl_R => "_TutLine01_01",
-            NEWTUT_LINE.NewTutDisAddCtrl_R => "_KeepPressing",
-            NEWTUT_LINE.NewTutDisHighCtrl_R => TeachingBubble.Marked("_NewTutLine03"),
-            _ => TeachingBubble.Marked("_NewTutLine04"),
-        });
+        ReelBtnDn(
+            m_eNewTutLineStyle switch
+            {
+                NEWTUT_LINE.NewTutDisLessCtrl_R => "_TutLine01_01",
+                NEWTUT_LINE.NewTutDisAddCtrl_R => "_KeepPressing",
+                NEWTUT_LINE.NewTutDisHighCtrl_R => TeachingBubble.Marked("_NewTutLine03"),
+                _ => TeachingBubble.Marked("_NewTutLine04"),
+            }
+        );
     }
 
     protected override void ClearStyle() => m_eNewTutLineStyle = NEWTUT_LINE.Nil;
 
-    static void ShowLengths() => SubCtrl_LineSLength.Instance.m_lblCurrLine.Node.Active = SubCtrl_LineSLength.Instance.m_lblMaxLine.Node.Active = true;
+    static void ShowLengths() =>
+        SubCtrl_LineSLength.Instance.m_lblCurrLine.Node.Active = SubCtrl_LineSLength.Instance.m_lblMaxLine.Node.Active =
+            true;
 
     void ReelBtnDn(string keyOrText)
     {
@@ -97,16 +101,26 @@ public class TutNew_LineLength() : ReelLesson(styleSeconds: 1, pauseSeconds: 0.1
         m_FlickerYellow.Color = Color.Red;
         m_lblChangeTimer -= Time.Delta;
         if (m_lblChangeTimer < 0)
-            (m_lblChangeTimer, reminder, m_iShowType) = (ReminderSeconds, Reminders[m_iShowType], (m_iShowType + 1) % Reminders.Length);
+            (m_lblChangeTimer, reminder, m_iShowType) = (
+                ReminderSeconds,
+                Reminders[m_iShowType],
+                (m_iShowType + 1) % Reminders.Length
+            );
         bubble.Warn(reminder);
     }
 
     // The bubble's place makes up for the hint's, and ends up under the gauge's two numbers.
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Item(root, 0, 0,
-            Group("Lesson",
+        Item(
+            root,
+            0,
+            0,
+            Group(
+                    "Lesson",
                     Picture(out m_FlickerYellow, "tutorial_highlight").Size(190, 62).At(0, 0).Pulsing().Hidden(),
-                    Group("Hint", TeachingBubble.Piece(out bubble, 410).At(-63, -86)).Scaled(1.2f).As(out m_LineHint))
-                .Above(2));
+                    Group("Hint", TeachingBubble.Piece(out bubble, 410).At(-63, -86)).Scaled(1.2f).As(out m_LineHint)
+                )
+                .Above(2)
+        );
 }

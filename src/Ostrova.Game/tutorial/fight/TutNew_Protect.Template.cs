@@ -7,33 +7,58 @@ public partial class TutNew_Protect
     /// <summary>The overlay hangs at the tension bar, this far above the screen's centre.</summary>
     const float BarHeight = 400;
 
-    Node m_ward = null!, m_tut = null!, m_arrowLeft = null!, m_arrowRight = null!;
+    Node m_ward = null!,
+        m_tut = null!,
+        m_arrowLeft = null!,
+        m_arrowRight = null!;
     Sprite m_tutBg = null!;
-    Label m_tutTex = null!, m_hintBgTex = null!, lbl_hitBg_reason = null!, m_hintBgTex_Tut = null!;
-    Label continueTex = null!, lbl_Continue = null!, lbl_Digital = null!;
+    Label m_tutTex = null!,
+        m_hintBgTex = null!,
+        lbl_hitBg_reason = null!,
+        m_hintBgTex_Tut = null!;
+    Label continueTex = null!,
+        lbl_Continue = null!,
+        lbl_Digital = null!;
     OnclickEnhance m_closeHint = null!;
 
     [Template("View/NewTut/NewTut_Protect")]
     void Build(Node root) =>
-        Item(root, 0, 0,
-            Group("Cover",
+        Item(
+            root,
+            0,
+            0,
+            Group(
+                    "Cover",
                     Stack().Size(2 * Screen.Height).At(0, 0).Solid(),
                     Group("Tip", Tip()).At(0, BarHeight - 176),
-                    Frame(Title(out m_hintBgTex), null,
-                            Sheet(Heading(out lbl_hitBg_reason).Tint(Palette.Red),
-                            Paragraph(out m_hintBgTex_Tut, lines: 3),
-                            Caption(out lbl_Continue)))
-                        .Width(580).At(0, -10),
+                    Frame(
+                            Title(out m_hintBgTex),
+                            null,
+                            Sheet(
+                                Heading(out lbl_hitBg_reason).Tint(Palette.Red),
+                                Paragraph(out m_hintBgTex_Tut, lines: 3),
+                                Caption(out lbl_Continue)
+                            )
+                        )
+                        .Width(580)
+                        .At(0, -10),
                     Light(out continueTex).Font(28).Width(520).At(0, -226).Pulsing(1.05f),
                     Title(out lbl_Digital).Tint(Palette.Gold).Width(80).At(0, -276),
-                    Stack().Named("closeHint").Size(2 * Screen.Height).At(0, 0).Clickable(out m_closeHint, feel: false))
-                .At(0, -BarHeight).Above(20).Hidden().As(out m_ward));
+                    Stack().Named("closeHint").Size(2 * Screen.Height).At(0, 0).Clickable(out m_closeHint, feel: false)
+                )
+                .At(0, -BarHeight)
+                .Above(20)
+                .Hidden()
+                .As(out m_ward)
+        );
 
     Piece Tip() =>
-        Group("Bubble",
+        Group(
+                "Bubble",
                 Picture("NewArrow_Red").At(50, 44).As(out m_arrowLeft),
                 Picture("NewArrow_Red").At(250, 44).As(out m_arrowRight),
                 Picture(out m_tutBg, "Dialog_Red").Tint(Palette.Red).Size(300, 70).Origin(Side.Left).At(0, 0),
-                Light(out m_tutTex).Font(21).Lines(2).Size(276, 58).At(150, 0))
+                Light(out m_tutTex).Font(21).Lines(2).Size(276, 58).At(150, 0)
+            )
             .As(out m_tut);
 }

@@ -3,12 +3,15 @@ namespace Ostrova.Game;
 /// <summary>Saves a beginner's fish: holds the fight, explains the mistake, and lets the same fight go on.</summary>
 public partial class TutNew_Protect : Component
 {
-    const float FillStep = 0.01f, SafeTension = 0.6f;
-    const float SafeFirstDistance = 20, SafeDistance = 30;
+    const float FillStep = 0.01f,
+        SafeTension = 0.6f;
+    const float SafeFirstDistance = 20,
+        SafeDistance = 30;
 
     public static TutNew_Protect Instance = null!;
 
-    bool _loose, _high;
+    bool _loose,
+        _high;
 
     static ISubCtrl_Tension Gauge => SubCtrl_STension.Instance;
     static int CatchCount => ka_UserInfo.UserData.m_nCatchCnt;
@@ -16,7 +19,17 @@ public partial class TutNew_Protect : Component
     public void ShowReason(string titleKey, string reasonKey, string descriptionKey) =>
         (m_hintBgTex.Key, lbl_hitBg_reason.Key, m_hintBgTex_Tut.Key) = (titleKey, reasonKey, descriptionKey);
 
-    public void Tutprotect(Vector3 position, string textKey, int width, int textWidth, bool isLoose, bool isHigh, bool leftArrow, bool rightArrow, bool isLineMax)
+    public void Tutprotect(
+        Vector3 position,
+        string textKey,
+        int width,
+        int textWidth,
+        bool isLoose,
+        bool isHigh,
+        bool leftArrow,
+        bool rightArrow,
+        bool isLineMax
+    )
     {
         (_loose, _high) = (isLoose, isHigh);
         Hold(true);
@@ -79,7 +92,11 @@ public partial class TutNew_Protect : Component
         }
         yield return null;
         m_closeHint.isEnabled = true;
-        (lbl_Digital.Text, continueTex.Text, lbl_Continue.Text) = ("", LocalizationFishS.Get("_IsTutAngerCtrl00_ok"), LocalizationFishS.Get("line_Tips"));
+        (lbl_Digital.Text, continueTex.Text, lbl_Continue.Text) = (
+            "",
+            LocalizationFishS.Get("_IsTutAngerCtrl00_ok"),
+            LocalizationFishS.Get("line_Tips")
+        );
     }
 
     IEnumerator PlayTension()
@@ -87,7 +104,11 @@ public partial class TutNew_Protect : Component
         yield return Wait.Seconds(2);
         Gauge.IsProtect = true;
         var fill = Gauge.m_texTension;
-        for (fill.FillAmount = 0.5f; _high ? fill.FillAmount < 1 : fill.FillAmount > FillStep; fill.FillAmount += _high ? FillStep : -FillStep)
+        for (
+            fill.FillAmount = 0.5f;
+            _high ? fill.FillAmount < 1 : fill.FillAmount > FillStep;
+            fill.FillAmount += _high ? FillStep : -FillStep
+        )
             yield return null;
         var effect = _loose ? Gauge.m_looseDefeat : Gauge.m_highDefeatLoop;
         effect.Active = true;

@@ -5,7 +5,10 @@ namespace Ostrova.Game;
 /// <summary>The third and fourth fights' lessons: the line's tension, and the power that builds up in its zone.</summary>
 public class TutNew_Tension : Component
 {
-    const float NearBreaking = 0.93f, Recovering = 0.4f, SlackInTensionLesson = 0.2f, SlackInAngerLesson = 0.25f;
+    const float NearBreaking = 0.93f,
+        Recovering = 0.4f,
+        SlackInTensionLesson = 0.2f,
+        SlackInAngerLesson = 0.25f;
 
     public static TutNew_Tension Instance = null!;
 
@@ -45,7 +48,10 @@ public class TutNew_Tension : Component
 
     protected override void Tick()
     {
-        if (GameMainCtrl.Instance.GetCtrl_R() == FSMRule.GamePause_R || !(Tut_Switch.sm_bTutTension || Tut_Switch.sm_bTutorialAnger))
+        if (
+            GameMainCtrl.Instance.GetCtrl_R() == FSMRule.GamePause_R
+            || !(Tut_Switch.sm_bTutTension || Tut_Switch.sm_bTutorialAnger)
+        )
             return;
         m_tensionLight.Active = false;
         m_wTensionWidget.Node.Active = m_goAngerPoint.Active = true;
@@ -85,7 +91,11 @@ public class TutNew_Tension : Component
             return;
         }
         if (IsBelowZone)
-            bubble.Praise(SubCtrl_STension.Instance.GetDizzyState() == POWER_STATE.Enable ? "_Start_Dialogue_15" : "_Start_Dialogue_14");
+            bubble.Praise(
+                SubCtrl_STension.Instance.GetDizzyState() == POWER_STATE.Enable
+                    ? "_Start_Dialogue_15"
+                    : "_Start_Dialogue_14"
+            );
         else
             bubble.Warn("_Start_Dialogue_12");
         UrgeToReel("_NewTutLine04_04", SlackInAngerLesson, "Coilingwheel_teaching");
@@ -107,10 +117,23 @@ public class TutNew_Tension : Component
 
     [Template("View/NewTut/NewTut_Tension")]
     void Build(Node root) =>
-        Item(root, 0, 0,
-            Group("Lesson",
+        Item(
+            root,
+            0,
+            0,
+            Group(
+                    "Lesson",
                     Picture("tutorial_highlight").Size(560, 150).At(0, -14).As(out m_tensionLight),
-                    Picture("kit_glass").Size(236, 36).At(180, 78).Over(Plain(out m_lblAngerPoint).Font(19)).As(out m_goAngerPoint),
-                    Stack(TeachingBubble.Piece(out bubble, 330).At(0, -62)).Scaled(1.2f).At(0, -116).As(out m_wTensionWidget))
-                .Above(2));
+                    Picture("kit_glass")
+                        .Size(236, 36)
+                        .At(180, 78)
+                        .Over(Plain(out m_lblAngerPoint).Font(19))
+                        .As(out m_goAngerPoint),
+                    Stack(TeachingBubble.Piece(out bubble, 330).At(0, -62))
+                        .Scaled(1.2f)
+                        .At(0, -116)
+                        .As(out m_wTensionWidget)
+                )
+                .Above(2)
+        );
 }

@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>The controls of other windows that the tours point at; each is absent while its window is closed.</summary>
 static class TourTargets
 {
-    public static Component? FishLostToBag => UI_InGame.Instance.Node.GetInChildren<ViewInGame_FailV2>()?.m_btnMoveToBag;
+    public static Component? FishLostToBag =>
+        UI_InGame.Instance.Node.GetInChildren<ViewInGame_FailV2>()?.m_btnMoveToBag;
 
     public static Component? DailyIcon => ViewX_QQQuest.Instance.OrNull()?.DailyIcon.m_btnDailyIn;
     public static Component? FirstDailyQuest => Open<ViewTiny_QuestStatus>().OrNull()?.m_listDailyItem.FirstOrDefault();
@@ -18,22 +19,31 @@ static class TourTargets
     public static Component? EquipLure => LurePanel.OrNull()?.m_BtnEquipItem;
 
     static UI_LureLineInfo? LurePanel =>
-        Open<ViewTiny_NewLLComInfo>().OrNull() is { } comparison ? comparison.m_CurrentEquip : Open<ViewTiny_NewLLInfo>().OrNull()?.m_CurrentEquip;
+        Open<ViewTiny_NewLLComInfo>().OrNull() is { } comparison
+            ? comparison.m_CurrentEquip
+            : Open<ViewTiny_NewLLInfo>().OrNull()?.m_CurrentEquip;
     static UI_RodReelInfo? Details => Open<ViewTiny_NewBagItemInfo>().OrNull()?.m_CurrentEquip;
 
-    public static Component? BagSlot(int slot) => Open<ViewTiny_NewBag>().OrNull()?.m_listEquipItem.ElementAtOrDefault(slot);
+    public static Component? BagSlot(int slot) =>
+        Open<ViewTiny_NewBag>().OrNull()?.m_listEquipItem.ElementAtOrDefault(slot);
 
     public static Component? BagItem(string itemId) => Open<ViewTiny_NewBag>().OrNull()?.FindTargetBagBaseItem(itemId);
 
     public static Component? BookChest => Open<ViewTiny_FishBook>().OrNull()?.ReleaseChest();
 
     public static Component? FirstChallenge =>
-        Open<ViewTiny_EquipChallenge>().OrNull()?.m_TypeGrid[0].Node.GetInChildren<EquipChallengeItem>()?.m_BtnGoChallenge;
+        Open<ViewTiny_EquipChallenge>()
+            .OrNull()
+            ?.m_TypeGrid[0]
+            .Node.GetInChildren<EquipChallengeItem>()
+            ?.m_BtnGoChallenge;
 
     // TODO(shop): the home menu's btn_LimitStore, list_BoxProducts[product], the first hot cell, and btn_Buy of ViewTiny_BuyBox_MakeSure and ViewTiny_BuyLimit_MakeSure
     public static bool HasStore => false;
     public static Component? LimitStoreButton => null;
+
     public static Component? StoreChest(int product) => null;
+
     public static Component? BuyChest => null;
     public static Component? FirstHotProduct => null;
     public static Component? BuyHotProduct => null;
@@ -42,6 +52,7 @@ static class TourTargets
     public static Component? BuyTank => null;
     public static Component? PsionicFish => null;
     public static Component? ClaimMermaid => null;
+
     public static void ShowAquariumTurning(bool isShown) { }
 
     // TODO(ranking): m_btnGo of the list's first row and of ViewTiny_RaceDetail; click the home icon's m_btnRace, the
@@ -49,6 +60,7 @@ static class TourTargets
     public static bool HasRaces => false;
     public static Component? FirstRace => null;
     public static Component? JoinRace => null;
+
     public static void OpenFirstRaceResult() { }
 
     // TODO(activities/recharge): ViewTiny_TrialGift.m_ReceiveGift

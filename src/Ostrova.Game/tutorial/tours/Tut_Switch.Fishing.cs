@@ -2,7 +2,8 @@ namespace Ostrova.Game;
 
 public static partial class Tut_Switch
 {
-    const int LowChestProduct = 1, NewChestProduct = 5;
+    const int LowChestProduct = 1,
+        NewChestProduct = 5;
     const int ChestMilestone = 3;
     const int AquariumTalkLevel = 4;
 
@@ -31,7 +32,9 @@ public static partial class Tut_Switch
                 PreStart.GoCoroutine(PointAfterEntry(() => TourTargets.DailyIcon));
                 break;
             // Only a claim lifts the hand, so it is never put on a card that has nothing to claim.
-            case 2 when !IsFirstDailyComplete || Point(TourTargets.FirstDailyQuest): EndStage(); break;
+            case 2 when !IsFirstDailyComplete || Point(TourTargets.FirstDailyQuest):
+                EndStage();
+                break;
         }
     }
 
@@ -44,17 +47,26 @@ public static partial class Tut_Switch
         Report(FunnelBase + tutIndex);
         switch (tutIndex)
         {
-            case 0: Point(Hud.m_btnShowFunctionList); break;
-            case 1: Point(Hud.m_btnHandBook); break;
+            case 0:
+                Point(Hud.m_btnShowFunctionList);
+                break;
+            case 1:
+                Point(Hud.m_btnHandBook);
+                break;
             case 2:
                 tutIndex++;
-                Say("Book_raised", story =>
-                {
-                    Dismiss(story);
-                    TutBook();
-                });
+                Say(
+                    "Book_raised",
+                    story =>
+                    {
+                        Dismiss(story);
+                        TutBook();
+                    }
+                );
                 break;
-            case 3 when Point(BackButton): tutIndex = 0; break;
+            case 3 when Point(BackButton):
+                tutIndex = 0;
+                break;
         }
     }
 
@@ -73,10 +85,18 @@ public static partial class Tut_Switch
         Report(FunnelBase + tutIndex);
         switch (tutIndex)
         {
-            case 0: Point(Hud.m_btnShowFunctionList); break;
-            case 1: Point(Hud.m_btnAqua); break;
-            case 2 when ka_UserInfo.UserData.m_nLevel == AquariumTalkLevel: ExplainAquarium(); break;
-            case 3 when !IsHandLive: TakeHand().ThreeSecondHandAnimOpen(new(280, 500, 0), new(0, 0, -123.35f)); break;
+            case 0:
+                Point(Hud.m_btnShowFunctionList);
+                break;
+            case 1:
+                Point(Hud.m_btnAqua);
+                break;
+            case 2 when ka_UserInfo.UserData.m_nLevel == AquariumTalkLevel:
+                ExplainAquarium();
+                break;
+            case 3 when !IsHandLive:
+                TakeHand().ThreeSecondHandAnimOpen(new(280, 500, 0), new(0, 0, -123.35f));
+                break;
         }
     }
 
@@ -87,12 +107,16 @@ public static partial class Tut_Switch
         Report(FunnelBase + tutIndex);
         switch (tutIndex)
         {
-            case 0 when Point(prompt.m_btnAquaB): prompt.m_btnAquaA.Node.Active = false; break;
+            case 0 when Point(prompt.m_btnAquaB):
+                prompt.m_btnAquaA.Node.Active = false;
+                break;
             case 1 or 2 when !IsHandLive:
                 TakeHand();
                 tutIndex++;
                 break;
-            case 3 when Point(TourTargets.BuyTank): EndStage(); break;
+            case 3 when Point(TourTargets.BuyTank):
+                EndStage();
+                break;
         }
     }
 
@@ -128,31 +152,45 @@ public static partial class Tut_Switch
     {
         switch (tutIndex)
         {
-            case 0 when !SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true): SayOverBlur("guid_talk_book_01", TutGetAllBook); break;
-            case 1 when Point(TourTargets.BookBadge): KaUtil.m_TopBackBtnCtrl(false); break;
-            case 2:
-                Say("guid_talk_book_02", story =>
-                {
-                    Dismiss(story);
-                    tutIndex++;
-                    TutGetAllBook();
-                });
+            case 0 when !SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true):
+                SayOverBlur("guid_talk_book_01", TutGetAllBook);
                 break;
-            case 3 when Point(TourTargets.BookChest): KaUtil.m_TopBackBtnCtrl(false); break;
-            case 5: EndStage(); break;
+            case 1 when Point(TourTargets.BookBadge):
+                KaUtil.m_TopBackBtnCtrl(false);
+                break;
+            case 2:
+                Say(
+                    "guid_talk_book_02",
+                    story =>
+                    {
+                        Dismiss(story);
+                        tutIndex++;
+                        TutGetAllBook();
+                    }
+                );
+                break;
+            case 3 when Point(TourTargets.BookChest):
+                KaUtil.m_TopBackBtnCtrl(false);
+                break;
+            case 5:
+                EndStage();
+                break;
         }
     }
 
     static void ExplainAquarium()
     {
         TourTargets.ShowAquariumTurning(false);
-        var box = Say("guide_talk_aqua_02", story =>
-        {
-            story.mainBg.LocalEuler = default;
-            Dismiss(story);
-            TourTargets.ShowAquariumTurning(true);
-            tutIndex++;
-        }).mainBg;
+        var box = Say(
+            "guide_talk_aqua_02",
+            story =>
+            {
+                story.mainBg.LocalEuler = default;
+                Dismiss(story);
+                TourTargets.ShowAquariumTurning(true);
+                tutIndex++;
+            }
+        ).mainBg;
         (box.LocalPosition, box.LocalEuler) = (new(439, -144, 0), new(0, 0, 90));
     }
 
@@ -162,13 +200,21 @@ public static partial class Tut_Switch
         if (tutIndex == 0)
         {
             tutIndex++;
-            Say(sm_bTutChest ? "_TutChestDesc1" : "Treasurebox_NPCdialogues_1", DismissAndKeep, $"[6DA4FF]{ka_UserInfo.SetData.m_strName}[-]");
+            Say(
+                sm_bTutChest ? "_TutChestDesc1" : "Treasurebox_NPCdialogues_1",
+                DismissAndKeep,
+                $"[6DA4FF]{ka_UserInfo.SetData.m_strName}[-]"
+            );
             return;
         }
         switch (tutIndex - storeStep)
         {
-            case 0: Point(TourTargets.StoreChest(sm_bTutChest ? LowChestProduct : NewChestProduct)); break;
-            case 1: Point(TourTargets.BuyChest); break;
+            case 0:
+                Point(TourTargets.StoreChest(sm_bTutChest ? LowChestProduct : NewChestProduct));
+                break;
+            case 1:
+                Point(TourTargets.BuyChest);
+                break;
             case 2:
                 tutIndex++;
                 Say(sm_bTutChest ? "_TutChestDesc2" : "Treasurebox_NPCdialogues_2", Dismiss);

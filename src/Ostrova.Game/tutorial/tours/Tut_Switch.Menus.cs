@@ -16,15 +16,23 @@ public static partial class Tut_Switch
         Report(FunnelBase + tutIndex);
         switch (tutIndex)
         {
-            case 0 when !IsHandLive: SuggestNewWaters(); break;
-            case 1: Point(BackButton, IsSignInOpen ? 1 : 2); break;
+            case 0 when !IsHandLive:
+                SuggestNewWaters();
+                break;
+            case 1:
+                Point(BackButton, IsSignInOpen ? 1 : 2);
+                break;
             case 2 or 3 when ChannelGuidesItself:
                 sm_bTutToNextScene = false;
                 EndStage();
                 Report(FunnelEnd);
                 break;
-            case 2 when IsSignInOpen: OpenSignIn(); break;
-            case 3 when Point(UI_HouseMenu.Instance.m_btnGoFishing1): Say("_Start_Dialogue_09", Dismiss).mPanel.Depth = OverHandDepth; break;
+            case 2 when IsSignInOpen:
+                OpenSignIn();
+                break;
+            case 3 when Point(UI_HouseMenu.Instance.m_btnGoFishing1):
+                Say("_Start_Dialogue_09", Dismiss).mPanel.Depth = OverHandDepth;
+                break;
             case 4 when !ChannelGuidesItself && !IsHandLive:
                 TakeHand().HandAnimOpen(new(-169, -352, 0));
                 EndStage();
@@ -42,17 +50,22 @@ public static partial class Tut_Switch
         {
             case 0:
                 tutIndex++;
-                Say("TutNameNpcTalk01", story =>
-                {
-                    Dismiss(story);
-                    TutToName();
-                });
+                Say(
+                    "TutNameNpcTalk01",
+                    story =>
+                    {
+                        Dismiss(story);
+                        TutToName();
+                    }
+                );
                 break;
             case 1:
                 tutIndex++;
                 ViewTiny_ModifyName.Instance.Show();
                 break;
-            case 2: Say("TutNameNpcTalk02", EndNaming, strNameToTut); break;
+            case 2:
+                Say("TutNameNpcTalk02", EndNaming, strNameToTut);
+                break;
         }
     }
 
@@ -63,9 +76,15 @@ public static partial class Tut_Switch
             return;
         switch (tutIndex)
         {
-            case 0: PointAtRaceIcon(); break;
-            case 1: Point(TourTargets.FirstRace); break;
-            case 2: Point(TourTargets.JoinRace); break;
+            case 0:
+                PointAtRaceIcon();
+                break;
+            case 1:
+                Point(TourTargets.FirstRace);
+                break;
+            case 2:
+                Point(TourTargets.JoinRace);
+                break;
             case 3:
                 tutIndex++;
                 if (ka_UserInfo.UserData.m_nTutRace == "")
@@ -76,7 +95,9 @@ public static partial class Tut_Switch
                 Race.ResultGuideRace();
                 Say("TutRaceNpcTalk02", LeaveGuidedRace);
                 break;
-            case 5: Point(BackButton); break;
+            case 5:
+                Point(BackButton);
+                break;
             case 6:
                 (sm_bTutRaceOpen, tutIndex) = (false, 0);
                 TourTargets.OpenFirstRaceResult();
@@ -90,10 +111,18 @@ public static partial class Tut_Switch
             return;
         switch (tutIndex)
         {
-            case 0: Point(TourTargets.HasStore ? BackButton : null); break;
-            case 1: Point(TourTargets.LimitStoreButton); break;
-            case 2: Point(TourTargets.FirstHotProduct); break;
-            case 3: Point(TourTargets.BuyHotProduct); break;
+            case 0:
+                Point(TourTargets.HasStore ? BackButton : null);
+                break;
+            case 1:
+                Point(TourTargets.LimitStoreButton);
+                break;
+            case 2:
+                Point(TourTargets.FirstHotProduct);
+                break;
+            case 3:
+                Point(TourTargets.BuyHotProduct);
+                break;
         }
     }
 
@@ -103,20 +132,33 @@ public static partial class Tut_Switch
             return;
         switch (tutIndex)
         {
-            case 0: Point(UI_HouseMenu.Instance.m_btnAqua); break;
-            case 1: Point(TourTargets.PsionicFish); break;
-            case 2 when Point(TourTargets.ClaimMermaid): tutIndex = 0; break;
+            case 0:
+                Point(UI_HouseMenu.Instance.m_btnAqua);
+                break;
+            case 1:
+                Point(TourTargets.PsionicFish);
+                break;
+            case 2 when Point(TourTargets.ClaimMermaid):
+                tutIndex = 0;
+                break;
         }
     }
 
     static void SuggestNewWaters()
     {
         tutIndex++;
-        Say("_dialogue_01_01", _ => Say("_dialogue_01_02", story =>
-        {
-            Dismiss(story);
-            TutToNextScene();
-        }));
+        Say(
+            "_dialogue_01_01",
+            _ =>
+                Say(
+                    "_dialogue_01_02",
+                    story =>
+                    {
+                        Dismiss(story);
+                        TutToNextScene();
+                    }
+                )
+        );
     }
 
     static void OpenSignIn()

@@ -3,7 +3,9 @@ namespace Ostrova.Game;
 // A tour is one operation that takes the step numbered by tutIndex. The windows along its way call it again.
 public static partial class Tut_Switch
 {
-    const int FunnelBase = 61, LateFunnelBase = 81, FunnelEnd = 70;
+    const int FunnelBase = 61,
+        LateFunnelBase = 81,
+        FunnelEnd = 70;
     const int MostRefusedWishes = 4;
 
     static int refusedWishes;
@@ -16,7 +18,8 @@ public static partial class Tut_Switch
     /// <summary>Ends whatever tour is running, because it has nothing left to point at.</summary>
     public static void AbandonTour()
     {
-        bool wasRunning = IsTutMode || sm_bTutLimitTheShop || sm_bTutRaceOpen || sm_bTutEquipTrial || sm_bTutEquipChanllenge;
+        bool wasRunning =
+            IsTutMode || sm_bTutLimitTheShop || sm_bTutRaceOpen || sm_bTutEquipTrial || sm_bTutEquipChanllenge;
         if (!wasRunning)
             return;
         if (sm_bTutGetAllBook)
@@ -81,7 +84,8 @@ public static partial class Tut_Switch
         return true;
     }
 
-    static IEnumerator PointAfterEntry(Func<Component?> control) => WaitToTut(() => Point(control(), steps: 0), Hud.m_fActionEntriesDuration);
+    static IEnumerator PointAfterEntry(Func<Component?> control) =>
+        WaitToTut(() => Point(control(), steps: 0), Hud.m_fActionEntriesDuration);
 
     static ViewTiny_StoryMode Say(string key, Action<ViewTiny_StoryMode> onPress, params object[] arguments)
     {
@@ -99,12 +103,15 @@ public static partial class Tut_Switch
     static void SayOverBlur(string key, Action tour)
     {
         CameraSubst.SetFailedBlur(true);
-        Say(key, story =>
-        {
-            CameraSubst.SetFailedBlur(false);
-            Dismiss(story);
-            tutIndex++;
-            tour();
-        });
+        Say(
+            key,
+            story =>
+            {
+                CameraSubst.SetFailedBlur(false);
+                Dismiss(story);
+                tutIndex++;
+                tour();
+            }
+        );
     }
 }

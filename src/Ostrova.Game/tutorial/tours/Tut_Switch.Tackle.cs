@@ -2,9 +2,14 @@ namespace Ostrova.Game;
 
 public static partial class Tut_Switch
 {
-    const string Outfitter = "NPC01", LessonLure = "Bait_0002_01";
-    const int RodSlot = 0, ReelSlot = 1, LureSlot = 3;
-    const int UpgradeEquipStep = 7, TrialReelStep = 6, TrialLastStep = 11;
+    const string Outfitter = "NPC01",
+        LessonLure = "Bait_0002_01";
+    const int RodSlot = 0,
+        ReelSlot = 1,
+        LureSlot = 3;
+    const int UpgradeEquipStep = 7,
+        TrialReelStep = 6,
+        TrialLastStep = 11;
 
     static int UpgradeSlot => equipType == ka_PropType.PT_Reel ? ReelSlot : RodSlot;
     static bool IsLessonItemOn => ka_EquipInfo.GetCurProp(equipType)?.m_strID == equipID;
@@ -32,12 +37,24 @@ public static partial class Tut_Switch
         Report(FunnelBase + tutIndex);
         switch (tutIndex)
         {
-            case 0: SayOverBlur("Bait_NPCdialogues_1", TutEquipLure); break;
-            case 1: Point(Hud.m_equipArr[LureSlot], steps: 2); break;
-            case 3: Point(TourTargets.BagSlot(LureSlot)); break;
-            case 4: Point(TourTargets.BagItem(LessonLure)); break;
-            case 5: Point(TourTargets.EquipLure); break;
-            case 6 when Point(BackButton): EndStage(); break;
+            case 0:
+                SayOverBlur("Bait_NPCdialogues_1", TutEquipLure);
+                break;
+            case 1:
+                Point(Hud.m_equipArr[LureSlot], steps: 2);
+                break;
+            case 3:
+                Point(TourTargets.BagSlot(LureSlot));
+                break;
+            case 4:
+                Point(TourTargets.BagItem(LessonLure));
+                break;
+            case 5:
+                Point(TourTargets.EquipLure);
+                break;
+            case 6 when Point(BackButton):
+                EndStage();
+                break;
         }
     }
 
@@ -55,15 +72,36 @@ public static partial class Tut_Switch
         }
         switch (tutIndex)
         {
-            case 0: Point(TourTargets.ReceiveTrialGift); break;
-            case 1 when UISceneManager.IsInGame: Point(TourTargets.FishLostToBag); break;
-            case 1: Point(trial!.TutTrial is 0 or 1 ? UI_HouseMenu.Instance.m_btnBag1 : null, trial.TutTrial == 1 ? TrialReelStep - 1 : 1); break;
-            case 2: Point(TrialItem(TrialRodID)); break;
-            case 3 or 8: AskForSwipe(TourTargets.DetailPages); break;
-            case 4 or 9: Point(TourTargets.Equip); break;
-            case 5 or 10: Point(BackButton); break;
-            case TrialReelStep: Point(TourTargets.BagSlot(ReelSlot)); break;
-            case 7: Point(TrialItem(TrialReelID)); break;
+            case 0:
+                Point(TourTargets.ReceiveTrialGift);
+                break;
+            case 1 when UISceneManager.IsInGame:
+                Point(TourTargets.FishLostToBag);
+                break;
+            case 1:
+                Point(
+                    trial!.TutTrial is 0 or 1 ? UI_HouseMenu.Instance.m_btnBag1 : null,
+                    trial.TutTrial == 1 ? TrialReelStep - 1 : 1
+                );
+                break;
+            case 2:
+                Point(TrialItem(TrialRodID));
+                break;
+            case 3 or 8:
+                AskForSwipe(TourTargets.DetailPages);
+                break;
+            case 4 or 9:
+                Point(TourTargets.Equip);
+                break;
+            case 5 or 10:
+                Point(BackButton);
+                break;
+            case TrialReelStep:
+                Point(TourTargets.BagSlot(ReelSlot));
+                break;
+            case 7:
+                Point(TrialItem(TrialReelID));
+                break;
             case TrialLastStep when !IsHandLive:
                 sm_bTutEquipTrial = false;
                 EndStage();
@@ -83,17 +121,31 @@ public static partial class Tut_Switch
     {
         switch (tutIndex)
         {
-            case 0: Point(Hud.m_equipArr[UpgradeSlot], steps: 2); break;
-            case 2: SayThenPoint("guide_talk_aqua_03", () => TourTargets.BagItem(equipID), steps: 2); break;
-            case 4: PointAtUpgrade(); break;
-            case 5: Point(TourTargets.PayUpgrade); break;
-            case 6: SayThenPoint("guide_talk_aqua_04", () => BackButton, steps: 1); break;
+            case 0:
+                Point(Hud.m_equipArr[UpgradeSlot], steps: 2);
+                break;
+            case 2:
+                SayThenPoint("guide_talk_aqua_03", () => TourTargets.BagItem(equipID), steps: 2);
+                break;
+            case 4:
+                PointAtUpgrade();
+                break;
+            case 5:
+                Point(TourTargets.PayUpgrade);
+                break;
+            case 6:
+                SayThenPoint("guide_talk_aqua_04", () => BackButton, steps: 1);
+                break;
             case UpgradeEquipStep when IsLessonItemOn:
                 sm_bTutUpgrade = false;
                 EndStage();
                 break;
-            case UpgradeEquipStep: Point(TourTargets.Equip); break;
-            case 8: Point(BackButton, steps: 0); break;
+            case UpgradeEquipStep:
+                Point(TourTargets.Equip);
+                break;
+            case 8:
+                Point(BackButton, steps: 0);
+                break;
         }
     }
 
@@ -101,12 +153,16 @@ public static partial class Tut_Switch
     static void SayThenPoint(string key, Func<Component?> control, int steps)
     {
         TakeHand();
-        Say(key, story =>
-        {
-            Dismiss(story);
-            PreStart.Instance.commonMask = null;
-            Point(control(), steps);
-        }).NPCCtrl(Outfitter);
+        Say(
+                key,
+                story =>
+                {
+                    Dismiss(story);
+                    PreStart.Instance.commonMask = null;
+                    Point(control(), steps);
+                }
+            )
+            .NPCCtrl(Outfitter);
     }
 
     static void PointAtUpgrade()

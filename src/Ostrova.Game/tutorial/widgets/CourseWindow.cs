@@ -9,7 +9,9 @@ public abstract class CourseWindow : IView_Tiny
     protected int _CurPageIndex;
 
     Label m_LblbPage = null!;
-    OnclickEnhance m_BtnClose = null!, m_BtnArrowLeft = null!, m_BtnArrowRight = null!;
+    OnclickEnhance m_BtnClose = null!,
+        m_BtnArrowLeft = null!,
+        m_BtnArrowRight = null!;
     Widget[] m_PageObjs = [];
 
     protected abstract string CourseTitle { get; }
@@ -51,13 +53,27 @@ public abstract class CourseWindow : IView_Tiny
     protected void BuildCourse(Node root, string course, params string[] pictures)
     {
         Piece PageOf(int i) =>
-            Column(Picture(pictures[i]).Size(520, 260), Heading($"{course}_Tutorial_{i + 1:00}_01"), Paragraph($"{course}_Tutorial_{i + 1:00}_02").Lines(4).Top())
-                .As(out m_PageObjs[i]).Alpha(i == 0 ? 1 : 0);
+            Column(
+                    Picture(pictures[i]).Size(520, 260),
+                    Heading($"{course}_Tutorial_{i + 1:00}_01"),
+                    Paragraph($"{course}_Tutorial_{i + 1:00}_02").Lines(4).Top()
+                )
+                .As(out m_PageObjs[i])
+                .Alpha(i == 0 ? 1 : 0);
 
         m_PageObjs = new Widget[pictures.Length];
-        Popup(root, 600, out m_LblTitle, out m_BtnClose,
+        Popup(
+            root,
+            600,
+            out m_LblTitle,
+            out m_BtnClose,
             Stack(Repeat(pictures.Length, PageOf)),
-            Row(RoundButton("glyph_back", out m_BtnArrowLeft), Heading(out m_LblbPage).Width(120), RoundButton("glyph_next", out m_BtnArrowRight)));
+            Row(
+                RoundButton("glyph_back", out m_BtnArrowLeft),
+                Heading(out m_LblbPage).Width(120),
+                RoundButton("glyph_next", out m_BtnArrowRight)
+            )
+        );
     }
 }
 
@@ -71,7 +87,17 @@ public class ViewTiny_BasicTut : CourseWindow
 
     [Template("View/VTiny/ViewTiny_BasicTut")]
     void Build(Node root) =>
-        BuildCourse(root, "Basic", "Fail_Help_01", "Fail_Help_02-1", "Fail_Help_03", "Fail_Help_05-1", "Fail_Help_05-2", "Fail_Help_6-1", "Fail_Help_7-1");
+        BuildCourse(
+            root,
+            "Basic",
+            "Fail_Help_01",
+            "Fail_Help_02-1",
+            "Fail_Help_03",
+            "Fail_Help_05-1",
+            "Fail_Help_05-2",
+            "Fail_Help_6-1",
+            "Fail_Help_7-1"
+        );
 }
 
 /// <summary>The course on tackle, for fish that keep getting away.</summary>
@@ -83,5 +109,14 @@ public class ViewTiny_AdvanceTut : CourseWindow
 
     [Template("View/VTiny/ViewTiny_AdvanceTut")]
     void Build(Node root) =>
-        BuildCourse(root, "Advanced", "Fail_Advace_3", "Fail_Advace_4", "Fail_Advace_5-1", "Fail_Advace_5-2", "Fail_Advace_6", "Fail_Help_7-2");
+        BuildCourse(
+            root,
+            "Advanced",
+            "Fail_Advace_3",
+            "Fail_Advace_4",
+            "Fail_Advace_5-1",
+            "Fail_Advace_5-2",
+            "Fail_Advace_6",
+            "Fail_Help_7-2"
+        );
 }

@@ -13,7 +13,8 @@ public abstract class FightPointer : TutorialPopup
         Out();
     }
 
-    protected void ShowOnReel(string clip) => ShowAt(clip, Ctrl.Reel.touchPoint.Node, default, UI_InGame.Instance.mPanel);
+    protected void ShowOnReel(string clip) =>
+        ShowAt(clip, Ctrl.Reel.touchPoint.Node, default, UI_InGame.Instance.mPanel);
 
     protected void ShowAt(string clip, Node parent, Vector3 position, Panel panel)
     {
@@ -40,7 +41,12 @@ public abstract class FightPointer : TutorialPopup
         Window(root, Behind.None, Group("Pointer", pieces).With(Anim = new ClipPlayer().Add(clips)));
 
     protected static Clip Bob(string name) =>
-        new Clip(name, 0.8f, WrapMode.Loop).Position("", (0, Vector3.Zero), (0.4f, new Vector3(0, 16, 0)), (0.8f, Vector3.Zero));
+        new Clip(name, 0.8f, WrapMode.Loop).Position(
+            "",
+            (0, Vector3.Zero),
+            (0.4f, new Vector3(0, 16, 0)),
+            (0.8f, Vector3.Zero)
+        );
 }
 
 /// <summary>An arrow with a text, over the reel.</summary>
@@ -64,7 +70,13 @@ public class ViewTiny_TutArrowCtrl : FightPointer
     }
 
     [Template("View/VTiny/ViewTiny_TutArrowCtrl")]
-    void Build(Node root) => BuildPointer(root, [Bob(ANIMNAME)], Icon("icon_arrow_down", 72).At(0, 150), Light(out lable_Main).Width(340).At(0, 214));
+    void Build(Node root) =>
+        BuildPointer(
+            root,
+            [Bob(ANIMNAME)],
+            Icon("icon_arrow_down", 72).At(0, 150),
+            Light(out lable_Main).Width(340).At(0, 214)
+        );
 }
 
 /// <summary>A pulsing ring.</summary>
@@ -143,16 +155,19 @@ public abstract class ReelPointer : FightPointer
 
     protected void BuildHand(Node root, string clip, string plainClip, float from, float to)
     {
-        Clip Move(string name) => new Clip(name, 2, WrapMode.Loop).Scale("Panel/Finger", (0, from), (0.4f, to), (1.7f, to), (2, from));
+        Clip Move(string name) =>
+            new Clip(name, 2, WrapMode.Loop).Scale("Panel/Finger", (0, from), (0.4f, to), (1.7f, to), (2, from));
         Window(root, Behind.None, TutorialArt.Finger());
-        Anim = root.Add<ClipPlayer>().Add(Move(clip).Event(0.4f, nameof(TensionNPC_Begin)).Event(1.7f, nameof(TensionNPC_End)), Move(plainClip));
+        Anim = root.Add<ClipPlayer>()
+            .Add(Move(clip).Event(0.4f, nameof(TensionNPC_Begin)).Event(1.7f, nameof(TensionNPC_End)), Move(plainClip));
     }
 }
 
 /// <summary>Asks the player to let go of the reel.</summary>
 public class ViewTiny_TutLooseCtrl : ReelPointer
 {
-    const string ANIMNAME = "TutLooseCtrl", ANIMNAMENORMAL = "TutLooseNormalCtrl";
+    const string ANIMNAME = "TutLooseCtrl",
+        ANIMNAMENORMAL = "TutLooseNormalCtrl";
 
     public static ViewTiny_TutLooseCtrl Instance => SingleView<ViewTiny_TutLooseCtrl>.Instance;
 
@@ -167,7 +182,8 @@ public class ViewTiny_TutLooseCtrl : ReelPointer
 /// <summary>Asks the player to hold the reel.</summary>
 public class ViewTiny_TutPressCtrl : ReelPointer
 {
-    const string ANIMNAME = "TutPressCtrl", ANIMNAMENORMAL = "TutPressNormalCtrl";
+    const string ANIMNAME = "TutPressCtrl",
+        ANIMNAMENORMAL = "TutPressNormalCtrl";
 
     public static ViewTiny_TutPressCtrl Instance => SingleView<ViewTiny_TutPressCtrl>.Instance;
 

@@ -15,7 +15,8 @@ public class NewUserGuideS : Component
 
     NewUserGuideState _state;
     OnclickEnhance m_btnClose = null!;
-    Node m_txFirst = null!, m_txEnd = null!;
+    Node m_txFirst = null!,
+        m_txEnd = null!;
 
     protected override void OnCreated()
     {
@@ -39,11 +40,15 @@ public class NewUserGuideS : Component
 
     [Template("View/NewTut/NewUserGuideS")]
     void Build(Node root) =>
-        Overlay(root, depth: 100,
+        Overlay(
+            root,
+            depth: 100,
             Picture("kit_dim").Size(Screen.Width, Screen.Height).At(0, 0).Solid(),
             Page("Fail_Help_01", "Basic_Tutorial_01_02").As(out m_txFirst),
             Page("Fail_Help_03", "Basic_Tutorial_03_02").Hidden().As(out m_txEnd),
-            PrimaryButton("_BtnNext", out m_btnClose).At(0, -280));
+            PrimaryButton("_BtnNext", out m_btnClose).At(0, -280)
+        );
 
-    static Piece Page(string picture, string key) => Sheet(Picture(picture).Size(520, 260), Paragraph(key).Lines(4)).Width(580).At(0, 40);
+    static Piece Page(string picture, string key) =>
+        Sheet(Picture(picture).Size(520, 260), Paragraph(key).Lines(4)).Width(580).At(0, 40);
 }

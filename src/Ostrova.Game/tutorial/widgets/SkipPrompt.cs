@@ -40,12 +40,15 @@ public abstract class SkipPrompt(int openingStep) : IView_Tiny
     }
 
     protected void Answer(bool skips, Action<ResSkipTut>? then = null) =>
-        NetLogin.Send<ResSkipTut>(new proto.ReqIsSkipTut(new() { ["IsSkip"] = skips ? "1" : "0" }), reply =>
-        {
-            ka_UserInfo.UserData.m_nIsSkipTut = reply.IsSkipTut;
-            PreStart.Instance.OpenMainQuest();
-            Out();
-            ViewInner_InGame.Instance.In();
-            then?.Invoke(reply);
-        });
+        NetLogin.Send<ResSkipTut>(
+            new proto.ReqIsSkipTut(new() { ["IsSkip"] = skips ? "1" : "0" }),
+            reply =>
+            {
+                ka_UserInfo.UserData.m_nIsSkipTut = reply.IsSkipTut;
+                PreStart.Instance.OpenMainQuest();
+                Out();
+                ViewInner_InGame.Instance.In();
+                then?.Invoke(reply);
+            }
+        );
 }

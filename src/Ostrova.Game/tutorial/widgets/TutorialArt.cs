@@ -11,9 +11,12 @@ static class TutorialArt
     public static Piece Finger() => Group("Finger", Picture("icon_hand").Size(96, 112).At(12, -52)).Rotated(22);
 
     public static Clip Pulse(string name) =>
-        new Clip(name, 1, WrapMode.Loop).Scale("Ring", (0, 0.4f), (0.3f, 0.4f), (1, 1.3f)).Fade("Ring", (0, 0f), (0.3f, 1f), (0.7f, 1f), (1, 0f));
+        new Clip(name, 1, WrapMode.Loop)
+            .Scale("Ring", (0, 0.4f), (0.3f, 0.4f), (1, 1.3f))
+            .Fade("Ring", (0, 0f), (0.3f, 1f), (0.7f, 1f), (1, 0f));
 
-    public static Clip Tap(string name) => Pulse(name).Scale("Finger", (0, 1.1f), (0.3f, 0.9f), (0.6f, 1.1f), (1, 1.1f));
+    public static Clip Tap(string name) =>
+        Pulse(name).Scale("Finger", (0, 1.1f), (0.3f, 0.9f), (0.6f, 1.1f), (1, 1.1f));
 
     public static Clip Sweep(string name, Vector3 to) =>
         new Clip(name, 1.4f, WrapMode.Loop)

@@ -5,24 +5,33 @@ public class UICameraTriggerBlack : Component
 {
     const string TemplatePath = "RunTutorial/DarkMask";
     const int Depth = 700;
-    const float Vemo_HoldTime = 0.8f, FirstStep = 0.02f;
+    const float Vemo_HoldTime = 0.8f,
+        FirstStep = 0.02f;
     const float LineWidth = 4;
 
     static UICameraTriggerBlack? instance;
 
-    public bool Vemo_Draw_Begin, Vemo_Draw_Hide, Vemo_Draw_Line;
+    public bool Vemo_Draw_Begin,
+        Vemo_Draw_Hide,
+        Vemo_Draw_Line;
 
     /// <summary>The corners of the hole, from the screen's bottom left.</summary>
-    public Vector2 Vemo_MainSprite_LeftDown, Vemo_MainSprite_RightUp;
+    public Vector2 Vemo_MainSprite_LeftDown,
+        Vemo_MainSprite_RightUp;
 
-    float Vemo_SustainUpTime, Vemo_TimeController = FirstStep;
+    float Vemo_SustainUpTime,
+        Vemo_TimeController = FirstStep;
     DrawLine_Param drawLineParam = new();
     Sprite[] sides = [];
     Sprite line = null!;
 
     /// <summary>Made on first use.</summary>
     public static UICameraTriggerBlack Instance =>
-        instance != null ? instance : instance = Resources.Instantiate(TemplatePath, UISceneManager.IViewTiny.Parent).Get<UICameraTriggerBlack>()!;
+        instance != null
+            ? instance
+            : instance = Resources
+                .Instantiate(TemplatePath, UISceneManager.IViewTiny.Parent)
+                .Get<UICameraTriggerBlack>()!;
 
     static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
@@ -117,9 +126,12 @@ public class UICameraTriggerBlack : Component
 
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Kit.Overlay(root, Depth,
-        [
-            .. Kit.Repeat(out sides, 4, _ => Kit.Picture("kit_white").Tint(Color.Black).Alpha(0.55f).Hidden()),
-            Kit.Picture(out line, "kit_white").Tint(Palette.Gold).Hidden(),
-        ]);
+        Kit.Overlay(
+            root,
+            Depth,
+            [
+                .. Kit.Repeat(out sides, 4, _ => Kit.Picture("kit_white").Tint(Color.Black).Alpha(0.55f).Hidden()),
+                Kit.Picture(out line, "kit_white").Tint(Palette.Gold).Hidden(),
+            ]
+        );
 }

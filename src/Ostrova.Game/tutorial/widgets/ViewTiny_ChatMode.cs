@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>A guide's passing remark in a small box, which can be locked for a while and can drift upwards.</summary>
 public partial class ViewTiny_ChatMode : TutorialPopup
 {
-    const float DriftStart = 120, DriftStep = 0.2f;
+    const float DriftStart = 120,
+        DriftStep = 0.2f;
     static readonly Vector3[] SpeakerPlaces = [new(123, 56, 0), new(-58, 56, 0), new(3, 56, 0)];
 
     /// <summary>How long a locked remark refuses presses, in seconds.</summary>

@@ -13,8 +13,18 @@ public partial class ViewTiny_GameGuide : TutorialPopup
     public override void In()
     {
         base.In();
-        (_Bg.Alpha, widget_Npc.Alpha, widget_WaterHighLight.Alpha, widget_Content.Alpha, btn_Click.Node.Active) = (Dimmed, 1, 0, 0, false);
-        new Sequence(Node).Then(widget_Npc.Node.MoveLocalXTo(-150, 0.5f)).Then(PopContent).ThenWait(0.3f).Then(StepOfGuide);
+        (_Bg.Alpha, widget_Npc.Alpha, widget_WaterHighLight.Alpha, widget_Content.Alpha, btn_Click.Node.Active) = (
+            Dimmed,
+            1,
+            0,
+            0,
+            false
+        );
+        new Sequence(Node)
+            .Then(widget_Npc.Node.MoveLocalXTo(-150, 0.5f))
+            .Then(PopContent)
+            .ThenWait(0.3f)
+            .Then(StepOfGuide);
     }
 
     public override void Out()
@@ -37,8 +47,15 @@ public partial class ViewTiny_GameGuide : TutorialPopup
             Out();
             return;
         }
-        (_Bg.Alpha, widget_WaterHighLight.Alpha, btn_Click.Node.Active) = (index_Guide < 2 ? Dimmed : 0, index_Guide == 1 ? 1 : 0, true);
-        lbl_Content.Text = LocalizationFishS.Get($"assistant_12level_hints_0{index_Guide + 1}", ka_UserInfo.SetData.m_strName);
+        (_Bg.Alpha, widget_WaterHighLight.Alpha, btn_Click.Node.Active) = (
+            index_Guide < 2 ? Dimmed : 0,
+            index_Guide == 1 ? 1 : 0,
+            true
+        );
+        lbl_Content.Text = LocalizationFishS.Get(
+            $"assistant_12level_hints_0{index_Guide + 1}",
+            ka_UserInfo.SetData.m_strName
+        );
     }
 
     protected override void OnCreated()

@@ -3,9 +3,12 @@ namespace Ostrova.Game;
 /// <summary>Points a hand at one control. Its blocking forms lift that control over a sheet that catches every other press.</summary>
 public partial class ViewTiny_HandMask : TutorialPopup
 {
-    const string CIECLEANIM = "TutMaskCiecleAnim", HANDUPANIM = "TutMaskHandUpAnim", HANDLEFTANIM = "TutMaskHandLeftAnim";
+    const string CIECLEANIM = "TutMaskCiecleAnim",
+        HANDUPANIM = "TutMaskHandUpAnim",
+        HANDLEFTANIM = "TutMaskHandLeftAnim";
     const int WindowDepth = 200;
-    const float HintSeconds = 3, TurnedHintSeconds = 100;
+    const float HintSeconds = 3,
+        TurnedHintSeconds = 100;
 
     /// <summary>How long a target may be out of reach: some buttons are shown only after their hand.</summary>
     const float PatienceSeconds = 3;
@@ -17,10 +20,15 @@ public partial class ViewTiny_HandMask : TutorialPopup
     const float MirroredFromX = 240;
 
     Widget? mainWidget;
-    Node? mainChild, mainParent;
-    int placeAmongSiblings, vainPresses;
-    bool isBlocking, isTimer, isScaleCtrl;
-    float timer, secondsOutOfReach;
+    Node? mainChild,
+        mainParent;
+    int placeAmongSiblings,
+        vainPresses;
+    bool isBlocking,
+        isTimer,
+        isScaleCtrl;
+    float timer,
+        secondsOutOfReach;
 
     public static ViewTiny_HandMask Instance => SingleView<ViewTiny_HandMask>.Instance;
 
@@ -28,9 +36,11 @@ public partial class ViewTiny_HandMask : TutorialPopup
     public Node? Target => isBlocking ? mainChild : null;
 
     bool CanPressTarget =>
-        mainChild != null && mainParent != null
+        mainChild != null
+        && mainParent != null
         && mainChild.GetAllInChildren<HitArea>().Exists(area => area.IsRunning)
-        && MathF.Abs(mainChild.Position.X) < Screen.Width / 2 && MathF.Abs(mainChild.Position.Y) < Screen.Height / 2;
+        && MathF.Abs(mainChild.Position.X) < Screen.Width / 2
+        && MathF.Abs(mainChild.Position.Y) < Screen.Height / 2;
 
     /// <summary>The middle of a widget whose pivot lies at the position; a little to the right for a centred one.</summary>
     public static Vector3 FixedPos(Widget? widget, Vector3 position)

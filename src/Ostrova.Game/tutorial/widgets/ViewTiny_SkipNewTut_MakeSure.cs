@@ -7,7 +7,8 @@ public class ViewTiny_SkipNewTut_MakeSure() : SkipPrompt(openingStep: 53)
 {
     const int StarterJewels = 30;
 
-    OnclickEnhance btn_Sure = null!, btn_Canel = null!;
+    OnclickEnhance btn_Sure = null!,
+        btn_Canel = null!;
     Label lbl_Desc = null!;
 
     public void SkipTut()
@@ -28,7 +29,12 @@ public class ViewTiny_SkipNewTut_MakeSure() : SkipPrompt(openingStep: 53)
 
     [Template("View/VTiny/ViewTiny_SkipNewTut_MakeSure")]
     void Build(Node root) =>
-        Dialog(root, 600, Title("New_teachingtip_Cancel"), null,
+        Dialog(
+            root,
+            600,
+            Title("New_teachingtip_Cancel"),
+            null,
             Paragraph(out lbl_Desc),
-            Row(SecondaryButton("_Confirm", out btn_Sure), PrimaryButton("_Cancel", out btn_Canel)));
+            Row(SecondaryButton("_Confirm", out btn_Sure), PrimaryButton("_Cancel", out btn_Canel))
+        );
 }

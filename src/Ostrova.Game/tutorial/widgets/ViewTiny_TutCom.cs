@@ -57,8 +57,13 @@ public class ViewTiny_TutCom : TutorialPopup
 
     [Template("View/VTiny/ViewTiny_TutCom")]
     void Build(Node root) =>
-        Dialog(root, 580, Title("NPC02"), null,
+        Dialog(
+            root,
+            580,
+            Title("NPC02"),
+            null,
             Row(Icon("NPC02").Size(160, 200), Paragraph(out m_lblText, lines: 6).Left()),
             Line(Icon("icon_gold").Named("Gold"), Icon("icon_jewel").Named("Jewel")).As(out m_goReward),
-            PrimaryButton("_Confirm", out m_btnSure));
+            PrimaryButton("_Confirm", out m_btnSure)
+        );
 }

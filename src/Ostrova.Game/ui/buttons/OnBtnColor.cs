@@ -16,5 +16,6 @@ public class OnBtnColor : Component
         button.onPress_Act += OnPress;
     }
 
-    void OnPress(Node button, bool isPressed) => m_PressSprite!.TintTo(isPressed ? m_fPressColor : m_fNormalColor, m_fDuration);
+    void OnPress(Node button, bool isPressed) =>
+        m_PressSprite!.TintTo(isPressed ? m_fPressColor : m_fNormalColor, m_fDuration);
 }

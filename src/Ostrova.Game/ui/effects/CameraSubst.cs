@@ -15,7 +15,8 @@ public class CameraSubst : Component
     public Camera m_CameraMain = null!;
 
     /// <summary>The motion blur and the post effect that <see cref="CloseEffects"/> winds down.</summary>
-    public ScreenPass? effect1, effect2;
+    public ScreenPass? effect1,
+        effect2;
 
     public float motionBlurAmount = FullMotionBlur;
     public bool isClose = true;
@@ -29,9 +30,25 @@ public class CameraSubst : Component
     public static CameraSubst Create(Node parent, Camera main, int layerMask)
     {
         var node = new Node("CameraSubst", parent);
-        node.Attach(new Camera { Depth = 1, LayerMask = layerMask, Near = main.Near, Far = main.Far, Backdrop = CameraBackdrop.Earlier });
+        node.Attach(
+            new Camera
+            {
+                Depth = 1,
+                LayerMask = layerMask,
+                Near = main.Near,
+                Far = main.Far,
+                Backdrop = CameraBackdrop.Earlier,
+            }
+        );
         var blur = node.Attach(new ImageEff_BoxBlur { Enabled = false });
-        return node.Attach(new CameraSubst { imageEffectBlurBox = blur, m_tmTargetMain = main.Node, m_CameraMain = main });
+        return node.Attach(
+            new CameraSubst
+            {
+                imageEffectBlurBox = blur,
+                m_tmTargetMain = main.Node,
+                m_CameraMain = main,
+            }
+        );
     }
 
     /// <summary>Does nothing outside the fishing scene.</summary>

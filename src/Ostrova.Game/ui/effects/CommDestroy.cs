@@ -9,7 +9,8 @@ public class CommDestroy : Component
     float m_fTimer = DefaultSeconds;
     float m_fOriginalTimer = DefaultSeconds;
 
-    public void InitializeNew(bool begin, float timer, float resetTo) => (m_beginTimer, m_fTimer, m_fOriginalTimer) = (begin, timer, resetTo);
+    public void InitializeNew(bool begin, float timer, float resetTo) =>
+        (m_beginTimer, m_fTimer, m_fOriginalTimer) = (begin, timer, resetTo);
 
     protected override void Tick()
     {

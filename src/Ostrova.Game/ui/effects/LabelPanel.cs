@@ -8,8 +8,14 @@ public class LabelPanel : Component
     const float Spacing = 50;
     const float ExitX = -490;
 
-    public Label one_1 = null!, Two_1 = null!, Three_1 = null!, Four_1 = null!;
-    public Label one_2 = null!, Two_2 = null!, Three_2 = null!, Four_2 = null!;
+    public Label one_1 = null!,
+        Two_1 = null!,
+        Three_1 = null!,
+        Four_1 = null!;
+    public Label one_2 = null!,
+        Two_2 = null!,
+        Three_2 = null!,
+        Four_2 = null!;
     public Sprite? sprite;
     public Widget widget = null!;
 

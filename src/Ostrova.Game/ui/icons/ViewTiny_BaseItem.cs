@@ -15,5 +15,11 @@ public class ViewTiny_BaseItem : IViewItem
     }
 
     [Template("View/Collaborative/ViewTiny_BaseItem")]
-    void Build(Node root) => Kit.Item(root, 104, 104, Kit.Cell(out _, out m_texIcon, out m_lblCount, 104).Do<Sprite>(frame => frame.Picture = "kit_rarity_0"));
+    void Build(Node root) =>
+        Kit.Item(
+            root,
+            104,
+            104,
+            Kit.Cell(out _, out m_texIcon, out m_lblCount, 104).Do<Sprite>(frame => frame.Picture = "kit_rarity_0")
+        );
 }

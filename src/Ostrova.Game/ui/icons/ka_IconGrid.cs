@@ -49,7 +49,8 @@ public class ka_IconGrid : Component
             spr_BG.Width = (int)(MathF.Abs(cellWidth) * shown.Count) + GroundMargin;
     }
 
-    protected override void OnCreated() => list = [.. Node.GetAllInChildren<IBaseIcon>(includeInactive: true).Select(icon => icon.Node).Distinct()];
+    protected override void OnCreated() =>
+        list = [.. Node.GetAllInChildren<IBaseIcon>(includeInactive: true).Select(icon => icon.Node).Distinct()];
 
     protected override void OnEnabled() => CallLater(RePosition, 0.1f);
 

@@ -23,7 +23,10 @@ public sealed class ButtonFeel : Component, IPointerListener
 
     protected override void Tick()
     {
-        var target = pressed && !Pointer.HasScrolled ? PressScale : hovered ? HoverScale : 1;
+        var target =
+            pressed && !Pointer.HasScrolled ? PressScale
+            : hovered ? HoverScale
+            : 1;
         if (factor != target)
             Show(Maths.MoveTowards(factor, target, ScalePerSecond * Time.RealDelta));
     }

@@ -21,15 +21,32 @@ public static partial class Kit
         where T : ClickDad, new() => ButtonAround(ButtonCaption(key, tone, height), tone, out button, width, height);
 
     /// <summary>A button with an icon before its caption, such as a price.</summary>
-    public static Piece PriceButton<T>(string icon, out T button, Tone tone = Tone.Primary, float width = 244, int height = ButtonHeight, string key = "")
+    public static Piece PriceButton<T>(
+        string icon,
+        out T button,
+        Tone tone = Tone.Primary,
+        float width = 244,
+        int height = ButtonHeight,
+        string key = ""
+    )
         where T : ClickDad, new() =>
-        ButtonAround(Line(Icon(icon, height / 2).Named("icon"), ButtonCaption(key, tone, height)), tone, out button, width, height);
+        ButtonAround(
+            Line(Icon(icon, height / 2).Named("icon"), ButtonCaption(key, tone, height)),
+            tone,
+            out button,
+            width,
+            height
+        );
 
     /// <summary>A disc with a glyph or an icon.</summary>
     public static Piece RoundButton<T>(string glyph, out T button, Tone tone = Tone.Secondary, float size = 72)
         where T : ClickDad, new()
     {
-        var disc = Picture(Toned("round", tone)).Named("Button").Size(size).Over(Icon(glyph, size * 0.58f)).Clickable(out button);
+        var disc = Picture(Toned("round", tone))
+            .Named("Button")
+            .Size(size)
+            .Over(Icon(glyph, size * 0.58f))
+            .Clickable(out button);
         return WithStates(disc, button, Toned("round", tone), Toned("round", Tone.Disabled));
     }
 

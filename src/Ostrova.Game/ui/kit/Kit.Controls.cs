@@ -6,7 +6,8 @@ public static partial class Kit
     const int TabGroup = 90;
 
     /// <summary>A row of tabs standing on a sheet, inside a <see cref="Frame"/> or on a page.</summary>
-    public static Piece Tabbed(Piece[] tabs, params Piece?[] content) => Column(0, Row(8, tabs).Pad(22, 0), Sheet(content).Grow());
+    public static Piece Tabbed(Piece[] tabs, params Piece?[] content) =>
+        Column(0, Row(8, tabs).Pad(22, 0), Sheet(content).Grow());
 
     /// <summary>A tab that is a toggle. Of those in one panel and group, one is chosen.</summary>
     public static Piece Tab(string key, out Toggle toggle, bool chosen = false, int group = TabGroup)
@@ -32,7 +33,11 @@ public static partial class Kit
 
     /// <summary>A check box with its caption; the whole line takes the click. Give choices that exclude each other a group.</summary>
     public static Piece Check(string key, out Toggle toggle, int group = 0) =>
-        Row(12, Picture("kit_field").Size(44).Over(Icon("icon_tick", 44).Nudge(3, 3).As(out Node tick)), Text(key).Named("text").Left())
+        Row(
+                12,
+                Picture("kit_field").Size(44).Over(Icon("icon_tick", 44).Nudge(3, 3).As(out Node tick)),
+                Text(key).Named("text").Left()
+            )
             .Named("Check")
             .Height(56)
             .Solid()
@@ -42,7 +47,11 @@ public static partial class Kit
     public static Piece Choice(string key, out Toggle toggle, int group = 1) =>
         Stack(
                 Picture("kit_row").Fill(),
-                Picture("kit_row_own").Named("on").Fill().Over(Icon("icon_tick", 44).Pin(Side.Right, -20, 2)).As(out Node on),
+                Picture("kit_row_own")
+                    .Named("on")
+                    .Fill()
+                    .Over(Icon("icon_tick", 44).Pin(Side.Right, -20, 2))
+                    .As(out Node on),
                 Stack(Heading(key).Named("text").Font(28)).Pad(68, 0).Nudge(0, 2)
             )
             .Named("Choice")
@@ -71,20 +80,48 @@ public static partial class Kit
 
     /// <summary>A dark button that unfolds its entries beneath it. The first entry starts as the picked one.</summary>
     public static Piece Dropdown(out Dropdown dropdown, params string[] entryKeys) =>
-        Part(out dropdown, menu =>
-        {
-            const float entryHeight = 64, margin = 8;
-            float listHeight = entryKeys.Length * entryHeight + 2 * margin;
-            menu.Entries = new ClickDad[entryKeys.Length];
-            var entries = Repeat(entryKeys.Length, i =>
-                Stack(Plain(entryKeys[i]).Named("text").Font(24)).Named(entryKeys[i]).Height(entryHeight).Clickable(out menu.Entries[i]));
-            return Stack(
-                    Stack(Picture("kit_button_dark@64").Fill(), Row(2, Plain(out menu.Caption, entryKeys[0]).Font(22), Icon("glyph_down", 24)).Pad(12, 0).Nudge(0, 4))
-                        .Named("Opener").Height(64).Clickable(out menu.Opener),
-                    Stack(ScreenButton(out menu.Outside), Picture("kit_frame").Solid().Fill(), Column(0, entries).Pad(margin))
-                        .Named("List").Wide().Height(listHeight).Pin(Side.Top, y: -68).Above(4).Hidden().As(out menu.List))
-                .Named("Dropdown");
-        });
+        Part(
+            out dropdown,
+            menu =>
+            {
+                const float entryHeight = 64,
+                    margin = 8;
+                float listHeight = entryKeys.Length * entryHeight + 2 * margin;
+                menu.Entries = new ClickDad[entryKeys.Length];
+                var entries = Repeat(
+                    entryKeys.Length,
+                    i =>
+                        Stack(Plain(entryKeys[i]).Named("text").Font(24))
+                            .Named(entryKeys[i])
+                            .Height(entryHeight)
+                            .Clickable(out menu.Entries[i])
+                );
+                return Stack(
+                        Stack(
+                                Picture("kit_button_dark@64").Fill(),
+                                Row(2, Plain(out menu.Caption, entryKeys[0]).Font(22), Icon("glyph_down", 24))
+                                    .Pad(12, 0)
+                                    .Nudge(0, 4)
+                            )
+                            .Named("Opener")
+                            .Height(64)
+                            .Clickable(out menu.Opener),
+                        Stack(
+                                ScreenButton(out menu.Outside),
+                                Picture("kit_frame").Solid().Fill(),
+                                Column(0, entries).Pad(margin)
+                            )
+                            .Named("List")
+                            .Wide()
+                            .Height(listHeight)
+                            .Pin(Side.Top, y: -68)
+                            .Above(4)
+                            .Hidden()
+                            .As(out menu.List)
+                    )
+                    .Named("Dropdown");
+            }
+        );
 
     /// <summary>A box to type in.</summary>
     public static Piece Field(out TextInput input, string placeholderKey = "", int lines = 1) =>

@@ -9,7 +9,14 @@ public static partial class Kit
     {
         var node = new Node("Scroll");
         var softness = direction == Axis.Vertical ? new Vector2(0, SoftEdge) : new Vector2(SoftEdge, 0);
-        node.Attach(new Panel { DepthIsRelative = true, ClipSize = Vector2.One, ClipSoftness = softness });
+        node.Attach(
+            new Panel
+            {
+                DepthIsRelative = true,
+                ClipSize = Vector2.One,
+                ClipSoftness = softness,
+            }
+        );
         view = node.Attach(new ScrollView { Direction = direction });
         return new ScrollPiece(view, content);
     }
@@ -35,7 +42,9 @@ public static partial class Kit
 
     /// <summary>A grid that does not scroll, and keeps however many items it has centred.</summary>
     public static Piece Cells(out Grid grid, float cellWidth, float cellHeight, int columns = 0, int rows = 1) =>
-        GridNode(grid = new() { MaxPerLine = columns, Pivot = Pivot.Center }, cellWidth, cellHeight).Wide().Height(cellHeight * rows);
+        GridNode(grid = new() { MaxPerLine = columns, Pivot = Pivot.Center }, cellWidth, cellHeight)
+            .Wide()
+            .Height(cellHeight * rows);
 
     static Piece GridNode(Grid grid, float cellWidth, float cellHeight)
     {

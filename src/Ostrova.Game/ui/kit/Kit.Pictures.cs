@@ -31,7 +31,13 @@ public static partial class Kit
             .Size(size);
 
     /// <summary>A tall item cell with the name on a band.</summary>
-    public static Piece NamedCell(out Sprite frame, out IconItem icon, out Label name, float width = 164, float height = 204) =>
+    public static Piece NamedCell(
+        out Sprite frame,
+        out IconItem icon,
+        out Label name,
+        float width = 164,
+        float height = 204
+    ) =>
         Stack(
                 Picture(out frame, "kit_rarity_1").Named("frame").Fill(),
                 ItemIcon(out icon, MathF.Min(width, height - 48) * 0.8f).Nudge(0, 24),
@@ -41,7 +47,8 @@ public static partial class Kit
             .Size(width, height);
 
     /// <summary>The golden ring around a chosen cell; it starts hidden.</summary>
-    public static Piece Selection(out Node ring) => Picture("kit_selection").Named("selected").Fill(5).Hidden().As(out ring);
+    public static Piece Selection(out Node ring) =>
+        Picture("kit_selection").Named("selected").Fill(5).Hidden().As(out ring);
 
     /// <summary>A dark veil with a padlock over what holds it; it starts hidden.</summary>
     public static Piece Locked(out Node veil) =>
@@ -66,7 +73,8 @@ public static partial class Kit
     public static Piece Rays(float size = 640) =>
         Picture("kit_rays").Named("rays").Size(size).Tint(Palette.Gold.WithAlpha(0.7f)).Spinning(24).Pin(Side.Center);
 
-    public static Piece Glow(Color colour, float size = 256) => Picture("kit_glow").Named("glow").Size(size).Tint(colour).Pin(Side.Center);
+    public static Piece Glow(Color colour, float size = 256) =>
+        Picture("kit_glow").Named("glow").Size(size).Tint(colour).Pin(Side.Center);
 
     public static Piece Spinner(float size = 72) => Picture("kit_spinner").Named("spinner").Size(size).Spinning(1.1f);
 }

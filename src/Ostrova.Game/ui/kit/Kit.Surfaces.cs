@@ -51,8 +51,14 @@ public static partial class Kit
     public static Piece Badge(out Node badge) => Badge().Hidden().As(out badge);
 
     public static Piece Badge(out Node badge, out Label count) =>
-        Picture("kit_badge@34").Named("badge").Over(Plain().Font(18).As(out count)).Pin(Side.TopRight, 8, 8).Hidden().As(out badge);
+        Picture("kit_badge@34")
+            .Named("badge")
+            .Over(Plain().Font(18).As(out count))
+            .Pin(Side.TopRight, 8, 8)
+            .Hidden()
+            .As(out badge);
 
     /// <summary>A caption over a value, in an inset.</summary>
-    public static Piece Stat(string captionKey, out Label value) => Inset(Caption(captionKey).Font(20), Heading(out value));
+    public static Piece Stat(string captionKey, out Label value) =>
+        Inset(Caption(captionKey).Font(20), Heading(out value));
 }

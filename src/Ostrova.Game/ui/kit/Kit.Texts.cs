@@ -20,7 +20,8 @@ public static partial class Kit
     /// <summary>Running text for sheets, as high as its key's text. Give it <c>Lines</c> if code sets the text.</summary>
     public static Piece Paragraph(string key = "") => Styled(key, 25, Palette.Ink, bold: false, lines: null);
 
-    public static Piece Paragraph(out Label label, int lines = 3, string key = "") => Paragraph(key).Lines(lines).As(out label);
+    public static Piece Paragraph(out Label label, int lines = 3, string key = "") =>
+        Paragraph(key).Lines(lines).As(out label);
 
     /// <summary>Small and brown, for sheets.</summary>
     public static Piece Caption(string key = "") => Styled(key, 22, Palette.Caption, bold: false);
@@ -39,7 +40,14 @@ public static partial class Kit
 
     static Piece Styled(string key, int size, Color colour, bool bold = true, int? lines = 1)
     {
-        var label = new Node("Label").Attach(new Label { FontSize = size, Color = colour, Bold = bold });
+        var label = new Node("Label").Attach(
+            new Label
+            {
+                FontSize = size,
+                Color = colour,
+                Bold = bold,
+            }
+        );
         if (key != "")
             label.Key = key;
         return new LabelPiece(label) { LineCount = lines };

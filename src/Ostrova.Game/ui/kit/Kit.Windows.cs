@@ -63,7 +63,9 @@ public static partial class Kit
         Stack(
             Picture("kit_shadow").Fill(26).Nudge(0, -8),
             Picture("kit_frame").Named("frame").Solid().Fill(),
-            Column(0, title is null ? null : Stack(title).Height(76).Pad(44, 0).Nudge(0, 4), Column(12, content).Grow()).Pad(14).Grow(),
+            Column(0, title is null ? null : Stack(title).Height(76).Pad(44, 0).Nudge(0, 4), Column(12, content).Grow())
+                .Pad(14)
+                .Grow(),
             close?.Pin(Side.TopRight, 18, 18)
         );
 

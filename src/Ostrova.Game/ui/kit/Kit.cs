@@ -19,7 +19,8 @@ public static partial class Kit
     public static Piece Stack(params Piece?[] pieces) => new(pieces);
 
     /// <summary>A named stack whose node lies at the origin, for children placed by coordinates.</summary>
-    public static Piece Group(string name, params Piece?[] pieces) => Stack(pieces).Named(name).Size(Screen.Width, Screen.Height).At(0, 0);
+    public static Piece Group(string name, params Piece?[] pieces) =>
+        Stack(pieces).Named(name).Size(Screen.Width, Screen.Height).At(0, 0);
 
     /// <summary>Icons and texts that stay close together and centred, however long the texts become.</summary>
     public static Piece Line(params Piece?[] pieces) => Line(Side.Center, pieces);
@@ -39,7 +40,8 @@ public static partial class Kit
     public static Piece Point(out Node node, string name = "Point") => Stack().Named(name).Size(0).As(out node);
 
     /// <summary>A node whose meshes and particles are drawn among the widgets, in screen units.</summary>
-    public static Piece Model(out Node node, float width, float height) => Point(out node, "Model").With(new ModelSlot()).Size(width, height);
+    public static Piece Model(out Node node, float width, float height) =>
+        Point(out node, "Model").With(new ModelSlot()).Size(width, height);
 
     public static Piece[] Repeat(int count, Func<int, Piece> make) => [.. Enumerable.Range(0, count).Select(make)];
 

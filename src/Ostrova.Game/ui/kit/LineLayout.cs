@@ -28,16 +28,32 @@ public sealed class LineLayout : Component
     {
         var hash = new HashCode();
         foreach (var item in Items)
-            hash.Add(IsShown(item) ? item is Label label ? label.Text.GetHashCode() + label.FontSize : item.Width : -1);
+            hash.Add(
+                IsShown(item)
+                    ? item is Label label
+                        ? label.Text.GetHashCode() + label.FontSize
+                        : item.Width
+                    : -1
+            );
         return hash.ToHashCode();
     }
 
     void Arrange(Widget[] shown)
     {
         var gaps = Gap * (shown.Length - 1);
-        FitLabels([.. shown.OfType<Label>()], Room.Width - gaps - shown.Where(item => item is not Label).Sum(item => item.Width));
+        FitLabels(
+            [.. shown.OfType<Label>()],
+            Room.Width - gaps - shown.Where(item => item is not Label).Sum(item => item.Width)
+        );
         var spare = Room.Width - gaps - shown.Sum(item => item.Width);
-        var left = Room.X + spare * (Side == Side.Left ? 0 : Side == Side.Right ? 1 : 0.5f);
+        var left =
+            Room.X
+            + spare
+                * (
+                    Side == Side.Left ? 0
+                    : Side == Side.Right ? 1
+                    : 0.5f
+                );
         foreach (var item in shown)
         {
             item.Node.LocalPosition = item.Node.LocalPosition with { X = MathF.Round(left - item.LocalArea.Left) };

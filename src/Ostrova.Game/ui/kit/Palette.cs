@@ -32,5 +32,7 @@ public static class Palette
 
     /// <summary>The tone in a picture name such as "kit_button_primary@72".</summary>
     public static Tone? ToneOf(string picture) =>
-        Enum.TryParse(picture.Split('@')[0].Split('_')[^1], ignoreCase: true, out Tone tone) && Enum.IsDefined(tone) ? tone : null;
+        Enum.TryParse(picture.Split('@')[0].Split('_')[^1], ignoreCase: true, out Tone tone) && Enum.IsDefined(tone)
+            ? tone
+            : null;
 }

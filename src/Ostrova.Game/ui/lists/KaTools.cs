@@ -7,11 +7,22 @@ public static class KaTools
 
     public static void Restore() => live = null;
 
-    public static void CreateScrollView<TRow, TKind, TData>(TKind kind, Grid grid, Node template, List<TData> data, List<TRow>? rows = null)
+    public static void CreateScrollView<TRow, TKind, TData>(
+        TKind kind,
+        Grid grid,
+        Node template,
+        List<TData> data,
+        List<TRow>? rows = null
+    )
         where TRow : RecycledRow, IRankingRow<TKind, TData> =>
         Build(grid, template, rows ?? [], data.Count, (row, index) => row.FillItem(kind, data, index), scrolled: null);
 
-    public static void CreateSeasonTheoryScrollView<TRow, TData>(Grid grid, Node template, List<TData> data, List<TRow>? rows = null)
+    public static void CreateSeasonTheoryScrollView<TRow, TData>(
+        Grid grid,
+        Node template,
+        List<TData> data,
+        List<TRow>? rows = null
+    )
         where TRow : RecycledRow, ISeasonRow<TData> =>
         Build(grid, template, rows ?? [], data.Count, (row, index) => row.FillItem(data, index), RefreshSeasonWindows);
 
@@ -25,9 +36,20 @@ public static class KaTools
     }
 
     public static void MainSeasonTheoryDatasCtrl<TData>(Grid grid, List<TData> data) =>
-        live?.Refill(data.Count, (row, index) => ((ISeasonRow<TData>)row).FillItem(data, index), (row, _) => ((ISeasonRow<TData>)row).Init());
+        live?.Refill(
+            data.Count,
+            (row, index) => ((ISeasonRow<TData>)row).FillItem(data, index),
+            (row, _) => ((ISeasonRow<TData>)row).Init()
+        );
 
-    static void Build<TRow>(Grid grid, Node template, List<TRow> rows, int count, Action<TRow, int> fill, Action? scrolled)
+    static void Build<TRow>(
+        Grid grid,
+        Node template,
+        List<TRow> rows,
+        int count,
+        Action<TRow, int> fill,
+        Action? scrolled
+    )
         where TRow : RecycledRow
     {
         live = new RowRecycler(grid, rows, count, (row, index) => fill((TRow)row, index), scrolled);

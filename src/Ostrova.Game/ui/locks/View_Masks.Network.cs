@@ -107,7 +107,9 @@ public partial class View_Masks
 
     static void ReportLostNetwork()
     {
-        CommUIRem.ShowCommonMark(LocalizationFishS.PreFont("_Network_Lost", BuiltInText.Of("Network error", "网络连接失败")));
+        CommUIRem.ShowCommonMark(
+            LocalizationFishS.PreFont("_Network_Lost", BuiltInText.Of("Network error", "网络连接失败"))
+        );
         KaUtil.BtnEventShield = false;
     }
 
@@ -145,7 +147,10 @@ public partial class View_Masks
 
     IEnumerator SlideHintOut()
     {
-        m_lblNetHint.Text = LocalizationFishS.PreFont("_NetworkReconnect", BuiltInText.Of("Network recoverd", "网络恢复"));
+        m_lblNetHint.Text = LocalizationFishS.PreFont(
+            "_NetworkReconnect",
+            BuiltInText.Of("Network recoverd", "网络恢复")
+        );
         RefreshIcons();
         yield return Wait.Seconds(1);
         m_tmNetHint.MoveLocalXTo(HintOut.X, HintSlideSeconds).Eased(Ease.InQuad);
@@ -157,7 +162,9 @@ public partial class View_Masks
         m_lblNetHint.Text = NetQuality switch
         {
             NetState.SLOW => LocalizationFishS.Get(BuiltInText.Of("Poor network", "网络不畅")),
-            NetState.Error or NetState.Err_Login => LocalizationFishS.Get(BuiltInText.Of("Network exception", "网络异常")),
+            NetState.Error or NetState.Err_Login => LocalizationFishS.Get(
+                BuiltInText.Of("Network exception", "网络异常")
+            ),
             _ => "",
         };
     }

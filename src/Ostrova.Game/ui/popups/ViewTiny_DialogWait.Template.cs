@@ -17,7 +17,22 @@ public partial class ViewTiny_DialogWait
                     )
                 )
                 .Width(548)
-                .With(m_tScale = new() { To = Vector3.Zero, Duration = ShrinkSeconds, Ease = Ease.InOutQuad, Enabled = false })
-                .With(m_tPosition = new() { Duration = ShrinkSeconds, Ease = Ease.InOutQuad, Enabled = false })
+                .With(
+                    m_tScale = new()
+                    {
+                        To = Vector3.Zero,
+                        Duration = ShrinkSeconds,
+                        Ease = Ease.InOutQuad,
+                        Enabled = false,
+                    }
+                )
+                .With(
+                    m_tPosition = new()
+                    {
+                        Duration = ShrinkSeconds,
+                        Ease = Ease.InOutQuad,
+                        Enabled = false,
+                    }
+                )
         );
 }

@@ -26,7 +26,16 @@ public partial class ViewTiny_DropItemShow : IView_Tiny
     {
         if (ka_PropCommon.TryType(id) == ka_PropType.PT_Coupons)
         {
-            m_item.Init(new Equip { ID = id, Count = count, UpgLv = time }, true, true);
+            m_item.Init(
+                new Equip
+                {
+                    ID = id,
+                    Count = count,
+                    UpgLv = time,
+                },
+                true,
+                true
+            );
             m_lblDes.Align = TextAlign.Left;
             m_lblDes.Text = CouponText(id, time);
             return;
@@ -89,7 +98,8 @@ public partial class ViewTiny_DropItemShow : IView_Tiny
             return "Ie_ActHero_01_Desc";
         if (KaUtil.IdIsSkin(id) is { } skin)
             return $"{skin.SkinId}_BookDesc";
-        var isWholeTackle = StoreItem.CreateStoreItemData(id)?.m_viewItemType is BagViewItemType.Rod or BagViewItemType.Reel;
+        var isWholeTackle =
+            StoreItem.CreateStoreItemData(id)?.m_viewItemType is BagViewItemType.Rod or BagViewItemType.Reel;
         return isWholeTackle && !id.StartsWith("D_") ? $"D_{id}_BookDesc" : $"{id}_BookDesc";
     }
 
@@ -98,8 +108,14 @@ public partial class ViewTiny_DropItemShow : IView_Tiny
     {
         var parts = id.Split(':');
         var discount = parts.Length > 1 && int.TryParse(parts[1], out var share) ? share : 0;
-        var price = discount == 0 ? LocalizationFishS.Get("_Free") : LocalizationFishS.Get("_ItemList_discount", discount / 10);
-        return LocalizationFishS.Get("BoxCouponDesc", LocalizationFishS.Get(parts[0]), price, KaUtil.TimeToString(minutes));
+        var price =
+            discount == 0 ? LocalizationFishS.Get("_Free") : LocalizationFishS.Get("_ItemList_discount", discount / 10);
+        return LocalizationFishS.Get(
+            "BoxCouponDesc",
+            LocalizationFishS.Get(parts[0]),
+            price,
+            KaUtil.TimeToString(minutes)
+        );
     }
 
     static void ShowSeasonModel(bool show)

@@ -19,5 +19,8 @@ public partial class ViewTiny_RewardCommon
         );
     }
 
-    Piece Cell(int i) => Kit.Cell(out arrRewardStar[i], out arrRewardIcon[i], out arrRewardDuring[i], size: 92).At(i * CellPitch, 0).Hidden();
+    Piece Cell(int i) =>
+        Kit.Cell(out arrRewardStar[i], out arrRewardIcon[i], out arrRewardDuring[i], size: 92)
+            .At(i * CellPitch, 0)
+            .Hidden();
 }

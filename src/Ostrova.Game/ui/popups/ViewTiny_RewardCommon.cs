@@ -58,7 +58,9 @@ public partial class ViewTiny_RewardCommon : IView_Tiny
 
     void ShowReward(int cell, Equip reward)
     {
-        var isTackle = ka_PropCommon.IsExistProp(ka_PropType.PT_Rod, reward.ID) || ka_PropCommon.IsExistProp(ka_PropType.PT_Reel, reward.ID);
+        var isTackle =
+            ka_PropCommon.IsExistProp(ka_PropType.PT_Rod, reward.ID)
+            || ka_PropCommon.IsExistProp(ka_PropType.PT_Reel, reward.ID);
         arrRewardItem[cell].Active = true;
         arrRewardStar[cell].Picture = StoreInfoS.GradeSprite(reward.ID);
         arrRewardIcon[cell].spriteName = reward.ID;

@@ -27,6 +27,22 @@ public partial class ViewTiny_Rewards
         Kit.Picture("ui_firework")
             .At(x, y)
             .Tint(colour)
-            .With(new ScaleTween { From = new(0.1f), Duration = seconds, Ease = Ease.OutCubic, Style = TweenStyle.Loop })
-            .With(new AlphaTween { To = 0, Duration = seconds, Ease = Ease.InCubic, Style = TweenStyle.Loop });
+            .With(
+                new ScaleTween
+                {
+                    From = new(0.1f),
+                    Duration = seconds,
+                    Ease = Ease.OutCubic,
+                    Style = TweenStyle.Loop,
+                }
+            )
+            .With(
+                new AlphaTween
+                {
+                    To = 0,
+                    Duration = seconds,
+                    Ease = Ease.InCubic,
+                    Style = TweenStyle.Loop,
+                }
+            );
 }

@@ -9,9 +9,12 @@ public partial class ViewTiny_CommonPrompt
     const int UpdateOffered = 4;
 
     public static void ShowRegistError(Action? retry) =>
-        InstantiateSimple(BuiltInOrKey("获取游戏数据失败", "Could not load your game data.")).AsError(retry).Btn1Text(BuiltInOrKey("重试", "Retry"));
+        InstantiateSimple(BuiltInOrKey("获取游戏数据失败", "Could not load your game data."))
+            .AsError(retry)
+            .Btn1Text(BuiltInOrKey("重试", "Retry"));
 
-    public static void ShowFishingErr(Action? giveUp) => InstantiateSimple("_Error_CantConnect_Tip").AsError(giveUp).Btn1Text("_Btn_Sure");
+    public static void ShowFishingErr(Action? giveUp) =>
+        InstantiateSimple("_Error_CantConnect_Tip").AsError(giveUp).Btn1Text("_Btn_Sure");
 
     public static void ShowFishingErr2(Action? wait, Action? giveUp)
     {
@@ -37,7 +40,9 @@ public partial class ViewTiny_CommonPrompt
             "当前网络不可用，请检查是否连接了可用的WiFi或移动网络"
         );
         var prompt = InstantiateSimple(message).AsError(null);
-        prompt.BtnAText(code == RetryableCode ? BuiltInText.Of("Try again", "重试") : BuiltInText.Of("Confirm", "确定"));
+        prompt.BtnAText(
+            code == RetryableCode ? BuiltInText.Of("Try again", "重试") : BuiltInText.Of("Confirm", "确定")
+        );
         _ViewErr(prompt, action, code);
         return prompt;
     }
@@ -62,8 +67,12 @@ public partial class ViewTiny_CommonPrompt
     {
         if (code < 0)
             GoUtilS.ExEvent($"route net error :{code}");
-        var fallback = BuiltInText.Of("Connect to server failed, please check network status", "连接服务器失败，请检查网络");
-        var prompt = InstantiateSimple(LocalizationFishS.PreFont("_FailLinkToCheck", fallback)).AsRouteAnswer(retry, RouteUnreachable, null);
+        var fallback = BuiltInText.Of(
+            "Connect to server failed, please check network status",
+            "连接服务器失败，请检查网络"
+        );
+        var prompt = InstantiateSimple(LocalizationFishS.PreFont("_FailLinkToCheck", fallback))
+            .AsRouteAnswer(retry, RouteUnreachable, null);
         ShowErrInfo(prompt, code);
     }
 
@@ -81,7 +90,8 @@ public partial class ViewTiny_CommonPrompt
         prompt.OnConfirm(new Action(() => GoUtilS.ExEvent("loading net error and retry")) + retry);
     }
 
-    static string BuiltInOrKey(string key, string english) => LocalizationFishS.IsFontDicEmpty() ? BuiltInText.Of(english, key) : key;
+    static string BuiltInOrKey(string key, string english) =>
+        LocalizationFishS.IsFontDicEmpty() ? BuiltInText.Of(english, key) : key;
 
     /// <summary>Something waits for the answer, so only a button ends it, and it shows above any lock.</summary>
     ViewTiny_CommonPrompt AsError(Action? confirmed, int aboveLock = 1)

@@ -10,13 +10,16 @@ public partial class ViewTiny_CommonPrompt
     /// <summary>The ban notice, for a ban from the first date to the second, or for good.</summary>
     public static void ShowForbidGame(params object?[]? dates)
     {
-        var message = dates is [var from, var until, ..] ? SuspensionText($"{from}", $"{until}") : "尊敬的钓鱼者：由于您在游戏中存在违规行为，该账号被停封";
+        var message = dates is [var from, var until, ..]
+            ? SuspensionText($"{from}", $"{until}")
+            : "尊敬的钓鱼者：由于您在游戏中存在违规行为，该账号被停封";
         var prompt = Notice(message, BuiltInText.Of("Tips", "提示"), BuiltInText.Of("Confirm", "确定"), quits: true);
         prompt.m_bIsEscape = false;
         prompt.m_lblConent.Align = TextAlign.Left;
     }
 
-    public static void RepeatLoginTips(string text) => Notice(text, "_Tips", "_Btn_Sure", quits: true).m_bIsEscape = false;
+    public static void RepeatLoginTips(string text) =>
+        Notice(text, "_Tips", "_Btn_Sure", quits: true).m_bIsEscape = false;
 
     /// <summary>Tells a minor about a payment limit.</summary>
     public static void NonageTip(string text, bool quit) => Notice(text, "提示", "确定", quit);
@@ -36,9 +39,11 @@ public partial class ViewTiny_CommonPrompt
     public static void FastType_NotEnoughGold(Action? action = null) => KaUtil.Vemo_GoldMark(isEnough: false, action);
 
     /// <summary>The purchase-error routing takes over from here, so the action never runs.</summary>
-    public static void FastType_NotEnoughCash(int count, string itemName = "", Action? action = null) => KaUtil.DoBuyError(JewelsShort, count, itemName, null);
+    public static void FastType_NotEnoughCash(int count, string itemName = "", Action? action = null) =>
+        KaUtil.DoBuyError(JewelsShort, count, itemName, null);
 
-    public static void FastType_NotChestNum(Action? action = null) => CommUIRem.ShowCommonMark("_CantBuyTreasure", null, action);
+    public static void FastType_NotChestNum(Action? action = null) =>
+        CommUIRem.ShowCommonMark("_CantBuyTreasure", null, action);
 
     static ViewTiny_CommonPrompt Notice(string message, string title, string button, bool quits)
     {
@@ -65,7 +70,8 @@ public partial class ViewTiny_CommonPrompt
                     + "We will process your feedback in a timely manner to avoid system misjudgment.",
             Language.Lan_ChineseTrandition =>
                 $"尊敬的釣魚者：您在遊戲中有疑似違規行為，暫時封停{days}天，至{until}。 \n如有疑問請聯繫客服郵箱：{SupportAddress}。 \n我們將及時處理您的反饋，避免系統誤判。",
-            _ => $"尊敬的钓鱼者：您在游戏中有疑似违规行为，暂时封停{days}天，至{until}。\n如有疑问请联系客服邮箱：{SupportAddress}。\n我们将及时处理您的反馈，避免系统误判。",
+            _ =>
+                $"尊敬的钓鱼者：您在游戏中有疑似违规行为，暂时封停{days}天，至{until}。\n如有疑问请联系客服邮箱：{SupportAddress}。\n我们将及时处理您的反馈，避免系统误判。",
         };
     }
 }

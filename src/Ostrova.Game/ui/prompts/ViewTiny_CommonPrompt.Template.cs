@@ -22,5 +22,6 @@ public partial class ViewTiny_CommonPrompt
             )
         );
 
-    static Piece Choice(Tone tone, string key, out ClickDad button, float x) => Kit.Button(tone, key, out button, width: 216).Nudge(x, 0);
+    static Piece Choice(Tone tone, string key, out ClickDad button, float x) =>
+        Kit.Button(tone, key, out button, width: 216).Nudge(x, 0);
 }

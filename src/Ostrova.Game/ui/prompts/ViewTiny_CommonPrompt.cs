@@ -68,7 +68,11 @@ public partial class ViewTiny_CommonPrompt : IView_Tiny
     }
 
     /// <summary>The same, for the caller to open.</summary>
-    public static ViewTiny_CommonPrompt InstantiateSimpleDelay(string text, Action? dismissed = null, params object?[] args)
+    public static ViewTiny_CommonPrompt InstantiateSimpleDelay(
+        string text,
+        Action? dismissed = null,
+        params object?[] args
+    )
     {
         var prompt = InstantiateIt();
         prompt.ContentText1(LocalizationFishS.Get(text, args));
@@ -115,15 +119,18 @@ public partial class ViewTiny_CommonPrompt : IView_Tiny
 
     public void TitleText1(string text) => m_lblTitle.Text = text;
 
-    public void Btn1Text(string key, bool bPrefect = false, bool isLocalize = true) => SetCaption(m_btnA, key, bPrefect, isLocalize);
+    public void Btn1Text(string key, bool bPrefect = false, bool isLocalize = true) =>
+        SetCaption(m_btnA, key, bPrefect, isLocalize);
 
     public void BtnAText(string text) => Btn1Text(text, isLocalize: false);
 
     public void Btn2Text(string key, bool isLocalize = true) => SetCaption(m_btnB, key, fit: false, isLocalize);
 
-    public void AquaBtnLeftText(string key, bool isLocalize = true) => SetCaption(m_btnAquaA, key, fit: true, isLocalize);
+    public void AquaBtnLeftText(string key, bool isLocalize = true) =>
+        SetCaption(m_btnAquaA, key, fit: true, isLocalize);
 
-    public void AquaBtnRightText(string key, bool bPrefect = false, bool isLocalize = true) => SetCaption(m_btnAquaB, key, bPrefect, isLocalize);
+    public void AquaBtnRightText(string key, bool bPrefect = false, bool isLocalize = true) =>
+        SetCaption(m_btnAquaB, key, bPrefect, isLocalize);
 
     public void SetPanelDepth(int depth) => iDepth = depth;
 

@@ -13,7 +13,8 @@ public class ViewQueue : Component
 
     static readonly QueueType[] Order =
     [
-        .. typeof(QueueType).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .. typeof(QueueType)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
             .OrderBy(field => field.MetadataToken)
             .Select(field => (QueueType)field.GetValue(null)!),
     ];
@@ -66,7 +67,11 @@ public class ViewQueue : Component
     /// <summary>The tick, called by the screens on which popups may open.</summary>
     public static void BiliBili()
     {
-        var isBusy = UISceneManager.IsBagOrStore || UISceneManager.IsLiveness || UISceneManager.IsLimitShop || UISceneManager.IsAchi;
+        var isBusy =
+            UISceneManager.IsBagOrStore
+            || UISceneManager.IsLiveness
+            || UISceneManager.IsLimitShop
+            || UISceneManager.IsAchi;
         if (!isBusy && (int)ka_EquipChallenge.m_ChallengeDif != BlockingChallengeDifficulty && _instance != null)
             _instance.UpdateIt();
     }

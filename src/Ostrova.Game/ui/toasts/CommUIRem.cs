@@ -18,7 +18,13 @@ public static class CommUIRem
     public static Node? go_LongTimeTip;
 
     /// <summary>The common toast. The text is looked up as a key; the action runs as the toast starts to fade.</summary>
-    public static void ShowCommonMark(string text, string? spriteName = null, Action? act = null, float showTime = DefaultStay, params object?[] args)
+    public static void ShowCommonMark(
+        string text,
+        string? spriteName = null,
+        Action? act = null,
+        float showTime = DefaultStay,
+        params object?[] args
+    )
     {
         var toast = CommonToast(text, args);
         if (!string.IsNullOrEmpty(spriteName))
@@ -27,19 +33,41 @@ public static class CommUIRem
     }
 
     /// <summary>The common toast with a currency icon before its text.</summary>
-    public static void ShowCommonMark(string text, string? spriteName, float showTime, Action? act, params object?[] args)
+    public static void ShowCommonMark(
+        string text,
+        string? spriteName,
+        float showTime,
+        Action? act,
+        params object?[] args
+    )
     {
         var toast = CommonToast(text, args);
         toast.ShowCurrency(spriteName);
         toast.Life.Init(act, showTime);
     }
 
-    public static void ShowCommonMark_Pos(string text, float x, float y, float z, Action? act = null, float showTime = DefaultStay, params object?[] args) =>
-        CommonToast(text, args, new(x, y, z)).Life.Init(act, showTime);
+    public static void ShowCommonMark_Pos(
+        string text,
+        float x,
+        float y,
+        float z,
+        Action? act = null,
+        float showTime = DefaultStay,
+        params object?[] args
+    ) => CommonToast(text, args, new(x, y, z)).Life.Init(act, showTime);
 
-    public static void GoogleTip(string text, float showTime = DefaultStay) => CommonToast(text, []).Life.Init(showTime);
+    public static void GoogleTip(string text, float showTime = DefaultStay) =>
+        CommonToast(text, []).Life.Init(showTime);
 
-    public static Node ShowCommonMark2(string text, float x, float y, float z, bool rise, Action? act = null, params object?[] args)
+    public static Node ShowCommonMark2(
+        string text,
+        float x,
+        float y,
+        float z,
+        bool rise,
+        Action? act = null,
+        params object?[] args
+    )
     {
         var toast = TextToast("RunTutorial/Mark2", "UIReminder2", LocalizationFishS.Get(text, args), new(x, y, z));
         if (rise)
@@ -55,7 +83,8 @@ public static class CommUIRem
             ShowReward(item);
     }
 
-    public static void ShowReward(Equip item, Action? act = null, float seconds = DefaultStay) => RewardToast().Init(item);
+    public static void ShowReward(Equip item, Action? act = null, float seconds = DefaultStay) =>
+        RewardToast().Init(item);
 
     public static void ShowTip2(string text, Action? act = null) => RewardToast().Init(text);
 
@@ -72,7 +101,8 @@ public static class CommUIRem
             RewardToast().Init(ExpiryText(trial));
     }
 
-    public static void ShowRankChange(int oldRank, int newRank) => Place<RankChangeTip>("RunTutorial/RankChangeTip").Init(oldRank, newRank);
+    public static void ShowRankChange(int oldRank, int newRank) =>
+        Place<RankChangeTip>("RunTutorial/RankChangeTip").Init(oldRank, newRank);
 
     public static void ShowLongTimeTip(string? text = null)
     {
@@ -124,6 +154,11 @@ public static class CommUIRem
         var (name, colour) = (LocalizationFishS.Get(itemId), StoreInfoS.GetNameColor(itemId));
         return trial.State < 1
             ? LocalizationFishS.Get("{1}{0}[-]试用装已过期", name, colour)
-            : LocalizationFishS.Get("{2}{0}[-]试用装[F79E00FF]{1}[-]后过期", name, KaUtil.TimeToString2(trial.State), colour);
+            : LocalizationFishS.Get(
+                "{2}{0}[-]试用装[F79E00FF]{1}[-]后过期",
+                name,
+                KaUtil.TimeToString2(trial.State),
+                colour
+            );
     }
 }

@@ -34,7 +34,11 @@ public class FloatSMsg : Component
     void Build(Node root)
     {
         Self = root;
-        Kit.Overlay(root, depth: 500, Kit.Stack(Kit.Light(out m_lblMsg).Size(580, 110)).Named("Message").As(out Widget _));
+        Kit.Overlay(
+            root,
+            depth: 500,
+            Kit.Stack(Kit.Light(out m_lblMsg).Size(580, 110)).Named("Message").As(out Widget _)
+        );
         m_animIn = root.Add<ClipPlayer>();
         m_animIn.Add(
             new Clip(Entry, _fAnimeLength)

@@ -34,6 +34,13 @@ public class LongTimeTip : Component
         Kit.Overlay(
             root,
             depth: 300,
-            Kit.Toast(Kit.Row(4, Kit.Plain(out m_lblText).Literal("努力登录中").Width(140), Kit.Plain(out lbl_point).Literal(Dots[0]).Left().Width(48))).Width(280)
+            Kit.Toast(
+                    Kit.Row(
+                        4,
+                        Kit.Plain(out m_lblText).Literal("努力登录中").Width(140),
+                        Kit.Plain(out lbl_point).Literal(Dots[0]).Left().Width(48)
+                    )
+                )
+                .Width(280)
         );
 }

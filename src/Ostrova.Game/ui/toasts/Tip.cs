@@ -32,5 +32,9 @@ public class Tip : Component
 
     [Template("RunTutorial/Tip")]
     void Build(Node root) =>
-        Kit.Overlay(root, depth: 500, Kit.Toast(Kit.Plain(out lbl_RewardName).Height(44)).Width(540).As(out spr_Bg).As(out _widget));
+        Kit.Overlay(
+            root,
+            depth: 500,
+            Kit.Toast(Kit.Plain(out lbl_RewardName).Height(44)).Width(540).As(out spr_Bg).As(out _widget)
+        );
 }

@@ -5,5 +5,6 @@ public class CreateTopBar : Component
 {
     public Template objTop = null!;
 
-    protected override void OnCreated() => objTop.Instantiate(Node).Find("Panel/Anchor_Top")!.LocalPosition = new(0, 570, 0);
+    protected override void OnCreated() =>
+        objTop.Instantiate(Node).Find("Panel/Anchor_Top")!.LocalPosition = new(0, 570, 0);
 }

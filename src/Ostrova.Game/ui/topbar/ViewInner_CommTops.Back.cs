@@ -5,7 +5,8 @@ public partial class ViewInner_CommTops
     const int SeasonOver = 2;
 
     /// <summary>Take the back action over while a window inside the bag is open; the upgrade's wins.</summary>
-    public Action? actOut, actUpgradeOut;
+    public Action? actOut,
+        actUpgradeOut;
 
     /// <summary>Whether the market's lock description is open.</summary>
     public bool isInLock;
@@ -45,7 +46,10 @@ public partial class ViewInner_CommTops
             CurrUIView.Main => SingleAndroidPSdk.Instance.Exit,
             CurrUIView.Select => () => Window<ViewTiny_NewGoFishing>().Close(HomeThen(null), false),
             CurrUIView.InGame => LeaveFishing,
-            CurrUIView.Aqua => () => AquaUISceneManager.Instance.Return(Data_AquaCurS.m_eLastType == SCENEType.UI_Main ? ReturnToMain : null),
+            CurrUIView.Aqua => () =>
+                AquaUISceneManager.Instance.Return(
+                    Data_AquaCurS.m_eLastType == SCENEType.UI_Main ? ReturnToMain : null
+                ),
             CurrUIView.FishBook => LeaveFishBook,
             CurrUIView.Achv => () => Window<ViewTiny_Accomplishment>().Exit(HomeThen(ExitAchvNew)),
             CurrUIView.Bag => actUpgradeOut ?? actOut ?? (() => Window<ViewTiny_NewBag>().Close(AfterBag)),
@@ -129,7 +133,11 @@ public partial class ViewInner_CommTops
         Window<ViewTiny_WorldBoss>().Close();
         if (!IsHome)
             SetCurrUI(CurrUIView.InGame);
-        else if (ka_UserInfo.UserData.seasonTheory.Season == SeasonOver || UISceneManager.IsListChallenge || !ViewQueue.IsHaveQueue(QueueType.SeasonTheory))
+        else if (
+            ka_UserInfo.UserData.seasonTheory.Season == SeasonOver
+            || UISceneManager.IsListChallenge
+            || !ViewQueue.IsHaveQueue(QueueType.SeasonTheory)
+        )
             AfterChallenge();
         if (ViewQueue.CurrentQueueType == QueueType.WBOpenPopup)
             ViewQueue.End_ChangeExecute();

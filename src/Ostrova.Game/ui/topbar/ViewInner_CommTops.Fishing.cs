@@ -29,7 +29,9 @@ public partial class ViewInner_CommTops
         var before = ka_GameData.m_dicMailData.Count;
         foreach (var mail in new JSONObject(reply).GetList("MailData").Select(row => new ka_MailData(row)))
         {
-            if (!ka_GameData.m_dicMailData.ContainsKey(mail.MailID) && !ka_GameData.GetIsRewardWorldBoosOrRaceMail(mail))
+            if (
+                !ka_GameData.m_dicMailData.ContainsKey(mail.MailID) && !ka_GameData.GetIsRewardWorldBoosOrRaceMail(mail)
+            )
                 ka_GameData.m_dicMailData.Add(mail.MailID, mail);
         }
         if (U.parse<ResMailInfo>(reply) is { MailInfo: { } states })

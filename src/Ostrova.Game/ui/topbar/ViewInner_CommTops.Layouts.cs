@@ -65,7 +65,10 @@ public partial class ViewInner_CommTops
                 Experience.Active = false;
                 break;
             case CurrUIView.DecompositionEquip:
-                Switch(on: [go_DecompositionEquip, FishCoins], off: [Energy, Gold, Experience, m_BagAndStoreParent, m_goFishBook]);
+                Switch(
+                    on: [go_DecompositionEquip, FishCoins],
+                    off: [Energy, Gold, Experience, m_BagAndStoreParent, m_goFishBook]
+                );
                 break;
             case CurrUIView.SeasonTheory:
                 Switch(on: [m_goSeasonTheory], off: [Energy, Experience]);
@@ -84,7 +87,8 @@ public partial class ViewInner_CommTops
 
     public void ExitFishBook() => Switch(on: [Energy, Experience], off: [m_goFishBook]);
 
-    public void ExitDecompositionEquipTitle() => Switch(on: [Energy, Gold, Experience], off: [go_DecompositionEquip, FishCoins]);
+    public void ExitDecompositionEquipTitle() =>
+        Switch(on: [Energy, Gold, Experience], off: [go_DecompositionEquip, FishCoins]);
 
     static void Switch(Node[] on, Node[] off)
     {
@@ -104,7 +108,10 @@ public partial class ViewInner_CommTops
     void LayOutMain()
     {
         Energy.LocalPosition = energyHome;
-        Switch(on: [Experience, Gold], off: [m_BagAndStoreParent, m_goFishAndAquaParent, m_goAchv, m_goFishBook, go_DecompositionEquip, FishCoins]);
+        Switch(
+            on: [Experience, Gold],
+            off: [m_BagAndStoreParent, m_goFishAndAquaParent, m_goAchv, m_goFishBook, go_DecompositionEquip, FishCoins]
+        );
         PreStart.Instance.MainQuestRefreshCtrl(false);
         PreStart.Instance.OpenMainQuest();
         ViewTiny_ADSAddition.InitProperty();

@@ -18,7 +18,8 @@ public partial class ViewInner_CommTops
                     "Anchor_Top",
                     Kit.Point(out m_tmTopBarIn, "In").At(0, 0),
                     Kit.Point(out m_tmTopBarOut, "Out").At(0, 170),
-                    Kit.Group("TopBar", HeadHalf(), BackHalf(), ExperienceBar(), Titles(), Counters()).As(out m_tmTopBar)
+                    Kit.Group("TopBar", HeadHalf(), BackHalf(), ExperienceBar(), Titles(), Counters())
+                        .As(out m_tmTopBar)
                 )
                 .At(0, Screen.Height / 2)
         );
@@ -28,7 +29,11 @@ public partial class ViewInner_CommTops
                 "WithHead",
                 Kit.Picture("kit_plate").Size(76).At(CornerX, -46),
                 Kit.Picture("kit_rarity_3").Size(68).At(CornerX, -46).Over(Kit.Icon("icon_fish", 48)),
-                Kit.Icon("", 68).Named("Avatar").At(CornerX, -46).Clickable(out m_btnAvatar).Over(Kit.Badge(out go_RedPoint_Head)),
+                Kit.Icon("", 68)
+                    .Named("Avatar")
+                    .At(CornerX, -46)
+                    .Clickable(out m_btnAvatar)
+                    .Over(Kit.Badge(out go_RedPoint_Head)),
                 Kit.Stack(Kit.Light(out m_lblName)).Width(200).At(CornerX, -100).Hidden()
             )
             .As(out m_tmWithHead);
@@ -51,7 +56,10 @@ public partial class ViewInner_CommTops
                     )
                     .Hidden()
                     .As(out m_BagAndStoreParent),
-                Kit.Stack(Title("ui_Fish", out _).Hidden().As(out m_goFish), Title("ui_Aquarium", out _).As(out m_goAqua))
+                Kit.Stack(
+                        Title("ui_Fish", out _).Hidden().As(out m_goFish),
+                        Title("ui_Aquarium", out _).As(out m_goAqua)
+                    )
                     .Hidden()
                     .As(out m_goFishAndAquaParent),
                 Title("_Achieve", out m_lblAchv).Hidden().As(out m_goAchv),
@@ -62,14 +70,16 @@ public partial class ViewInner_CommTops
             .Width(PillWidth)
             .At(FirstSlotX - 6, RowY);
 
-    static Piece Title(string key, out Label label) => Kit.Title(out label, key).Font(32).Height(46).Do<Label>(title => title.MaxLines = 1);
+    static Piece Title(string key, out Label label) =>
+        Kit.Title(out label, key).Font(32).Height(46).Do<Label>(title => title.MaxLines = 1);
 
     Piece Counters() =>
         Kit.Group(
             "info",
             Kit.Part(out currGold, gold => Counter(gold, "icon_gold", 1, Plus(gold, out m_btnGold))).Named("Gold"),
             Kit.Part(out currFishCoin, coins => Counter(coins, "icon_fishcoin", 1, null)).Named("FishCoin").Hidden(),
-            Kit.Part(out JewelValueS _, jewels => Counter(jewels, "icon_jewel", 2, Plus(jewels, out m_btnJewel))).Named("Jewel"),
+            Kit.Part(out JewelValueS _, jewels => Counter(jewels, "icon_jewel", 2, Plus(jewels, out m_btnJewel)))
+                .Named("Jewel"),
             Kit.Part(out currEnergy, EnergyCounter).Named("Energy")
         );
 
@@ -94,7 +104,11 @@ public partial class ViewInner_CommTops
             .At(FirstSlotX + slot * SlotPitch, RowY)
             .Over(
                 Kit.Icon(icon, 48).Pin(Side.Left, -5).As(out counter.m_tmParticlePoint),
-                Kit.Plain(out counter.m_lblContent).Width(88).Nudge(2, 0).Do<Label>(label => label.MaxLines = 1).As(out counter.m_tmContent),
+                Kit.Plain(out counter.m_lblContent)
+                    .Width(88)
+                    .Nudge(2, 0)
+                    .Do<Label>(label => label.MaxLines = 1)
+                    .As(out counter.m_tmContent),
                 plus,
                 Kit.Light(out counter.lbl_AddCount).Font(26).Width(PillWidth).Pin(Side.Bottom, y: -36).Hidden()
             );
@@ -120,8 +134,13 @@ public partial class ViewInner_CommTops
                                 6,
                                 Kit.Icon("icon_exp", 32).As(out exp.m_tmParticlePoint),
                                 Kit.Plain(out exp.m_lblLevel).Font(19).Width(76),
-                                Kit.Bar(out exp.m_sprLevelPercent, Tone.Blue, height: 16).Tint(Color.Hex(0x6FA8E0, 0.6f)),
-                                Kit.Stack(Kit.Plain(out exp.m_lblLevelPercent).Font(18), Kit.Plain(out exp.m_MaxLevel).Font(18).Hidden()).Width(56)
+                                Kit.Bar(out exp.m_sprLevelPercent, Tone.Blue, height: 16)
+                                    .Tint(Color.Hex(0x6FA8E0, 0.6f)),
+                                Kit.Stack(
+                                        Kit.Plain(out exp.m_lblLevelPercent).Font(18),
+                                        Kit.Plain(out exp.m_MaxLevel).Font(18).Hidden()
+                                    )
+                                    .Width(56)
                             )
                             .Nudge(-3, 0)
                     )

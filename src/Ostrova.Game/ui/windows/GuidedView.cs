@@ -27,9 +27,27 @@ public abstract class GuidedView : IView
     static void BuildHand(Node root)
     {
         const float Beat = 0.5f;
-        var ripple = new ScaleTween { From = new(0.3f), Duration = 2 * Beat, Style = TweenStyle.Loop, Ease = Ease.OutQuad };
-        var fade = new AlphaTween { To = 0, Duration = 2 * Beat, Style = TweenStyle.Loop };
-        var tap = new PositionTween { From = new(12, -52, 0), To = new(26, -76, 0), Duration = Beat, Style = TweenStyle.PingPong, Ease = Ease.InOutSine };
+        var ripple = new ScaleTween
+        {
+            From = new(0.3f),
+            Duration = 2 * Beat,
+            Style = TweenStyle.Loop,
+            Ease = Ease.OutQuad,
+        };
+        var fade = new AlphaTween
+        {
+            To = 0,
+            Duration = 2 * Beat,
+            Style = TweenStyle.Loop,
+        };
+        var tap = new PositionTween
+        {
+            From = new(12, -52, 0),
+            To = new(26, -76, 0),
+            Duration = Beat,
+            Style = TweenStyle.PingPong,
+            Ease = Ease.InOutSine,
+        };
         var panel = Kit.Overlay(
             root,
             depth: 4,

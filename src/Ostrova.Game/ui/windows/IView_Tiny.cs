@@ -69,7 +69,8 @@ public class IView_Tiny : GuidedView, IOvOI
     /// <summary>Puts the first panel inside the popup just above the popup's own.</summary>
     public void AdjustChildPanelDepth()
     {
-        var inner = Node.GetAllInChildren<Panel>(includeInactive: true).Find(panel => panel != mPanel && panel.Node != Node);
+        var inner = Node.GetAllInChildren<Panel>(includeInactive: true)
+            .Find(panel => panel != mPanel && panel.Node != Node);
         if (inner != null)
             inner.Depth = mPanel.Depth + 1;
     }

@@ -23,7 +23,8 @@ public static class SingleView<T>
     /// <summary>Whether the game has this window at all; a button for one that it lacks stays hidden.</summary>
     public static bool CanBeMade => UI_ViewPool.HasTemplate(typeof(T).Name);
 
-    public static bool IsLifeOn(bool needRunning = false) => TryGetFromCache() is { } window && (!needRunning || window.Running);
+    public static bool IsLifeOn(bool needRunning = false) =>
+        TryGetFromCache() is { } window && (!needRunning || window.Running);
 
     public static bool TryKill()
     {

@@ -59,9 +59,11 @@ public static class TinyPanelMgr
     public static bool CheckRepeat(IOvOI popup) => list is [.., var top] && top == popup;
 
     /// <summary>The depth that the next popup gets: above all others, also where the last one has forced a lower depth.</summary>
-    public static int GetHighDepth() => QueueSize > 0 ? list.Max(static popup => popup.GetPanel().Depth) + DepthStep : m_iDepthStart;
+    public static int GetHighDepth() =>
+        QueueSize > 0 ? list.Max(static popup => popup.GetPanel().Depth) + DepthStep : m_iDepthStart;
 
-    public static int GetTopDepth() => list.FindLast(popup => popup.GetPanel() != null)?.GetPanel().Depth ?? m_iDepthStart;
+    public static int GetTopDepth() =>
+        list.FindLast(popup => popup.GetPanel() != null)?.GetPanel().Depth ?? m_iDepthStart;
 
     public static void LogQueue()
     {

@@ -23,7 +23,10 @@ public class UI_ViewPool : Component
     public static UI_ViewPool Instance { get; private set; } = null!;
 
     public static bool HasTemplate(string name) =>
-        Array.Exists([SceneFolder, TinyFolder, InnerFolder], folder => Resources.TryLoad<Template>(folder + name) is not null);
+        Array.Exists(
+            [SceneFolder, TinyFolder, InnerFolder],
+            folder => Resources.TryLoad<Template>(folder + name) is not null
+        );
 
     public IView_UI? GiveSceneUI(string name) => Give(m_dicUI, name, SceneFolder + name);
 
@@ -118,7 +121,8 @@ public class UI_ViewPool : Component
     protected override void OnCreated() => Instance = this;
 
     static T? Live<T>(Dictionary<string, T> cache, string name)
-        where T : IView => cache.TryGetValue(name, out var view) && view is { IsAlive: true, IsDying: false } ? view : null;
+        where T : IView =>
+        cache.TryGetValue(name, out var view) && view is { IsAlive: true, IsDying: false } ? view : null;
 
     static T? Give<T>(Dictionary<string, T> cache, string name, string path)
         where T : IView

@@ -94,5 +94,10 @@ public class ViewGrayBg : Component
     }
 
     [Template("View/ViewGrayBg")]
-    void Build(Node root) => m_panel = Kit.Overlay(root, depth: -1, Kit.Cover("kit_white").Tint(Palette.Navy.WithAlpha(0)).Solid().As(out m_sprN1));
+    void Build(Node root) =>
+        m_panel = Kit.Overlay(
+            root,
+            depth: -1,
+            Kit.Cover("kit_white").Tint(Palette.Navy.WithAlpha(0)).Solid().As(out m_sprN1)
+        );
 }

@@ -80,7 +80,17 @@ public class ActShopData
     public ActShopData(Value row)
     {
         Columns.Fill(this, row);
-        m_arrMoneyItem = ka_QuestItem.Filled(new(MType1, MCout1), new(MType2, MCout2), new(MType3, MCout3), new(MType4, MCout4));
-        m_arrRewardItem = ka_QuestItem.Filled(new(RItem1, RCout1, RTm1), new(RItem2, RCout2, RTm2), new(RItem3, RCout3, RTm3), new(RItem4, RCout4, RTm4));
+        m_arrMoneyItem = ka_QuestItem.Filled(
+            new(MType1, MCout1),
+            new(MType2, MCout2),
+            new(MType3, MCout3),
+            new(MType4, MCout4)
+        );
+        m_arrRewardItem = ka_QuestItem.Filled(
+            new(RItem1, RCout1, RTm1),
+            new(RItem2, RCout2, RTm2),
+            new(RItem3, RCout3, RTm3),
+            new(RItem4, RCout4, RTm4)
+        );
     }
 }

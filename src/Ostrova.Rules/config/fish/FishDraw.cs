@@ -1,7 +1,15 @@
 namespace Ostrova.Rules;
 
 /// <summary>One fish on the hook. Its length is in metres and its weight in kilograms.</summary>
-public sealed record DrawnFish(ka_FishData Species, int Grade, float Length, float Weight, int HitPoints, int Gold, int Exp);
+public sealed record DrawnFish(
+    ka_FishData Species,
+    int Grade,
+    float Length,
+    float Weight,
+    int HitPoints,
+    int Gold,
+    int Exp
+);
 
 /// <summary>Draws what bites by the odds and sizes of the tables.</summary>
 public sealed class FishDraw(Random random)

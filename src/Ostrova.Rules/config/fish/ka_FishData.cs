@@ -335,15 +335,42 @@ public class ka_FishData
     {
         Columns.Fill(this, row);
         m_arrLandScale = [m_fScale0, m_fScale1, m_fScale2, m_fScale3, m_fScale4, m_fScale5, m_fScale6];
-        m_arrLandPosition = [m_sPosition0, m_sPosition1, m_sPosition2, m_sPosition3, m_sPosition4, m_sPosition5, m_sPosition6];
+        m_arrLandPosition =
+        [
+            m_sPosition0,
+            m_sPosition1,
+            m_sPosition2,
+            m_sPosition3,
+            m_sPosition4,
+            m_sPosition5,
+            m_sPosition6,
+        ];
     }
 
     /// <summary>The codes of the grades D to SSS.</summary>
     public int[] GradeCodes => [m_iGrade1, m_iGrade2, m_iGrade3, m_iGrade4, m_iGrade5, m_iGrade6, m_iGrade7];
 
-    public int[] GoldPerGrowth => [m_iGoldPerGrowthD, m_iGoldPerGrowthC, m_iGoldPerGrowthB, m_iGoldPerGrowthA, m_iGoldPerGrowthS, m_iGoldPerGrowthSS, m_iGoldPerGrowthSSS];
+    public int[] GoldPerGrowth =>
+        [
+            m_iGoldPerGrowthD,
+            m_iGoldPerGrowthC,
+            m_iGoldPerGrowthB,
+            m_iGoldPerGrowthA,
+            m_iGoldPerGrowthS,
+            m_iGoldPerGrowthSS,
+            m_iGoldPerGrowthSSS,
+        ];
 
-    public int[] StrengthValues => [m_StrengthValue1, m_StrengthValue2, m_StrengthValue3, m_StrengthValue4, m_StrengthValue5, m_StrengthValue6, m_StrengthValue7];
+    public int[] StrengthValues =>
+        [
+            m_StrengthValue1,
+            m_StrengthValue2,
+            m_StrengthValue3,
+            m_StrengthValue4,
+            m_StrengthValue5,
+            m_StrengthValue6,
+            m_StrengthValue7,
+        ];
 
     public string[] Skills => [m_sSkill1, m_sSkill2, m_sSkill3, m_sSkill4, m_sSkill5];
 }

@@ -80,7 +80,12 @@ public class ka_QuestData
     public ka_QuestData(Value row)
     {
         Columns.Fill(this, row);
-        ka_QuestItem[] currencies = [new("Ie_exp_01", m_iRewardExp), new("Ie_gold_01", m_iRewardGold), new("Ie_jewel_01", m_iRewardJewel)];
+        ka_QuestItem[] currencies =
+        [
+            new("Ie_exp_01", m_iRewardExp),
+            new("Ie_gold_01", m_iRewardGold),
+            new("Ie_jewel_01", m_iRewardJewel),
+        ];
         var items = ka_QuestItem.Filled(
             new(m_strRewardItem1, m_strRewardItemCont1, m_Item1Time),
             new(m_strRewardItem2, m_strRewardItemCont2, m_Item2Time)

@@ -57,5 +57,6 @@ public class ka_GachaData
 
     static bool HasRates(string text) => text is not ("" or ka_QuestItem.Empty);
 
-    static List<int> Rates(string text) => [.. Enumerable.Range(0, 6).Select(i => int.Parse(text.AsSpan(1 + 2 * i, 2)))];
+    static List<int> Rates(string text) =>
+        [.. Enumerable.Range(0, 6).Select(i => int.Parse(text.AsSpan(1 + 2 * i, 2)))];
 }

@@ -40,7 +40,11 @@ static class AccountShots
 
     [Shot("account/minor")]
     static void Minor() =>
-        Stage(() => ViewTiny_CommonNonage.NonageTip(BuiltInText.Of("You have played enough for today.", "您今日游戏时长已超出限制，请合理安排游戏时间")));
+        Stage(() =>
+            ViewTiny_CommonNonage.NonageTip(
+                BuiltInText.Of("You have played enough for today.", "您今日游戏时长已超出限制，请合理安排游戏时间")
+            )
+        );
 
     [Shot("account/boost")]
     static void Boost() => Stage(() => ViewTiny_ADSAddition.Instance.Open(roll: 0), seconds: 2.5f);

@@ -9,7 +9,11 @@ static class ActivityShots
     {
         Host.BootWithoutScene();
         var today = ToolTime.SerTimeNewest.Date;
-        (ViewTiny_DoubleGolds.Status, ViewTiny_DoubleGolds.startTime, ViewTiny_DoubleGolds.endTime) = (2, today, today.AddDays(3));
+        (ViewTiny_DoubleGolds.Status, ViewTiny_DoubleGolds.startTime, ViewTiny_DoubleGolds.endTime) = (
+            2,
+            today,
+            today.AddDays(3)
+        );
         SingleView<ViewTiny_DoubleGolds>.Instance.In();
         Host.Wait(1);
     }
@@ -33,5 +37,11 @@ static class ActivityShots
         Pictures.Save("activities/next-function-card");
     }
 
-    static PreparedSave Beginner => new() { Level = 8, Also = context => (context.Player.Save.PlayData.CatchCnt, context.Player.Save.SettingInfo.LCID) = (30, 110100) };
+    static PreparedSave Beginner =>
+        new()
+        {
+            Level = 8,
+            Also = context =>
+                (context.Player.Save.PlayData.CatchCnt, context.Player.Save.SettingInfo.LCID) = (30, 110100),
+        };
 }

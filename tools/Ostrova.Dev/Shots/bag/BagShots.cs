@@ -60,15 +60,43 @@ static class BagShots
     {
         var player = OpenBag();
         var item = StoreItem.CreateStoreItemData(Lance)!;
-        Picture("bag/gift-compare", ViewTiny_IconItemCompare.Instance, popup => popup.Open(new() { ID = Lance, UpgLv = 12 }, null));
-        Picture("bag/sources", ViewTiny_DebrisGetChannel.Instance, popup => popup.Show(StoreItem.CreateStoreItemData("D_" + Lance)!));
-        Picture("bag/coupon", SingleView<ViewTiny_ComEquipDetails>.Instance, popup => popup.Open("Ie_Shop_Box_A", LocalizationFishS.Get("_ChanceGet"), new() { ID = "Ie_Shop_Box_A:80", UpgLv = 90 }));
-        Picture("bag/step", ViewTiny_ItemUpg.Instance, popup =>
-        {
-            var state = TackleState.Owned(item);
-            popup.Show();
-            popup.Open(item, state.m_Equip, state.m_Data, state.m_NextLvData!, LvUpType.Upgrade, [.. Enumerable.Repeat(new AttributeStep(40, 55, 120, 100, 0.4f, 0.55f), 4)]);
-        });
+        Picture(
+            "bag/gift-compare",
+            ViewTiny_IconItemCompare.Instance,
+            popup => popup.Open(new() { ID = Lance, UpgLv = 12 }, null)
+        );
+        Picture(
+            "bag/sources",
+            ViewTiny_DebrisGetChannel.Instance,
+            popup => popup.Show(StoreItem.CreateStoreItemData("D_" + Lance)!)
+        );
+        Picture(
+            "bag/coupon",
+            SingleView<ViewTiny_ComEquipDetails>.Instance,
+            popup =>
+                popup.Open(
+                    "Ie_Shop_Box_A",
+                    LocalizationFishS.Get("_ChanceGet"),
+                    new() { ID = "Ie_Shop_Box_A:80", UpgLv = 90 }
+                )
+        );
+        Picture(
+            "bag/step",
+            ViewTiny_ItemUpg.Instance,
+            popup =>
+            {
+                var state = TackleState.Owned(item);
+                popup.Show();
+                popup.Open(
+                    item,
+                    state.m_Equip,
+                    state.m_Data,
+                    state.m_NextLvData!,
+                    LvUpType.Upgrade,
+                    [.. Enumerable.Repeat(new AttributeStep(40, 55, 120, 100, 0.4f, 0.55f), 4)]
+                );
+            }
+        );
         var details = SingleView<ViewTiny_ComEquipDetails>.Instance;
         details.Open(Lance, LocalizationFishS.Get("_ChanceGet"), null);
         Kit.Item(new("Tip", details.mPanel.Node), 0, 0, AttrShow.Of(out var list).At(0, -220));
@@ -94,7 +122,15 @@ static class BagShots
             {
                 Level = 20,
                 Gold = 12480,
-                Items = [(Lance, 14), ("D_" + Lance, 18), ("D_Rod_0002_01", 7), ("D_Rod_0005_01", 2), ("Rod_0011_01", 3), ("S_Rod_0003_02", 3000)],
+                Items =
+                [
+                    (Lance, 14),
+                    ("D_" + Lance, 18),
+                    ("D_Rod_0002_01", 7),
+                    ("D_Rod_0005_01", 2),
+                    ("Rod_0011_01", 3),
+                    ("S_Rod_0003_02", 3000),
+                ],
                 Also = context => context.Inventory.Grant("T_Rod_0004_01", 20, minutes: 600),
             }
         );

@@ -26,7 +26,14 @@ static class DrawingShots
             Kit.Model(out Node slot, 480, 360),
             Kit.Stamp().Literal("NEW").Pin(Side.Center, -50, -70)
         );
-        Kit.Dialog(new Node("Popup").Add<Panel>().Node, 580, Kit.Title().Literal("Great catch!"), null, stage, Kit.Heading().Literal("Yellowfin Tuna"));
+        Kit.Dialog(
+            new Node("Popup").Add<Panel>().Node,
+            580,
+            Kit.Title().Literal("Great catch!"),
+            null,
+            stage,
+            Kit.Heading().Literal("Yellowfin Tuna")
+        );
         Node fish = SampleFish.Create(slot);
         (fish.LocalEuler, fish.LocalScale) = (new(-18, -100, 0), new(220));
         Host.Wait(1);
@@ -40,9 +47,15 @@ static class DrawingShots
         Node.FindActive("Sample/Sea")!.Layer = 1;
         mirror.CustomView = Matrix4x4.CreateScale(1, -1, 1) * main.View;
         Matrix4x4.Invert(mirror.View, out Matrix4x4 toWorld);
-        mirror.CustomProjection = Projections.ClippedAt(main.Projection, Vector4.Transform(Vector4.UnitY, Matrix4x4.Transpose(toWorld)));
+        mirror.CustomProjection = Projections.ClippedAt(
+            main.Projection,
+            Vector4.Transform(Vector4.UnitY, Matrix4x4.Transpose(toWorld))
+        );
 
-        var inset = new Node("Inset", new Node("Widgets").Add<Panel>().Node) { LocalPosition = new(170, -320, 0) }.Add<Sprite>();
+        var inset = new Node("Inset", new Node("Widgets").Add<Panel>().Node)
+        {
+            LocalPosition = new(170, -320, 0),
+        }.Add<Sprite>();
         inset.Texture = mirror.Target;
         inset.FitToContent();
         main.Node.Add<Blur>();
@@ -53,8 +66,20 @@ static class DrawingShots
     static void Shapes()
     {
         var root = new Node("Shapes");
-        new Node("Camera", root) { LocalPosition = new(0, 0, -11) }.Attach(new Camera { Background = Color.Hex(0x174A73) });
-        Vector2[] vase = [new(0, -1), new(0.5f, -1), new(0.5f, -1), new(0.9f, -0.3f), new(0.3f, 0.5f), new(0.5f, 1), new(0.5f, 1), new(0, 1)];
+        new Node("Camera", root) { LocalPosition = new(0, 0, -11) }.Attach(
+            new Camera { Background = Color.Hex(0x174A73) }
+        );
+        Vector2[] vase =
+        [
+            new(0, -1),
+            new(0.5f, -1),
+            new(0.5f, -1),
+            new(0.9f, -0.3f),
+            new(0.3f, 0.5f),
+            new(0.5f, 1),
+            new(0.5f, 1),
+            new(0, 1),
+        ];
         Func<MeshBuilder, MeshBuilder>[] shapes =
         [
             builder => builder.Box(default, new(1.5f)),
@@ -62,16 +87,28 @@ static class DrawingShots
             builder => builder.Torus(0.8f, 0.3f, sides: 32, tubeSides: 16),
             builder => builder.Cylinder(new(0, -0.8f, 0), new(0, 0.8f, 0), 0.9f, 0.5f, sides: 24),
             builder => builder.Lathe(vase, sides: 24),
-            builder => builder.Place(Matrix4x4.CreateScale(-1, 1, 1)).Tube([new(-1, -1, 0), new(0, -0.5f, 0), new(0.5f, 0.2f, 0), new(0.5f, 1, -0.5f)], 0.3f),
+            builder =>
+                builder
+                    .Place(Matrix4x4.CreateScale(-1, 1, 1))
+                    .Tube([new(-1, -1, 0), new(0, -0.5f, 0), new(0.5f, 0.2f, 0), new(0.5f, 1, -0.5f)], 0.3f),
             builder => builder.Card(1.8f, 1.8f),
             builder => builder.Floor(1.8f, 1.8f),
         ];
 
         // Red grows with u and green with v.
-        var chequer = new Texture("Chequer", Pixels.Fill(128, 128, (x, y) => (x / 16 + y / 16) % 2 == 0 ? Color.White : new(x / 128f, 1 - y / 128f, 0.3f)));
+        var chequer = new Texture(
+            "Chequer",
+            Pixels.Fill(
+                128,
+                128,
+                (x, y) => (x / 16 + y / 16) % 2 == 0 ? Color.White : new(x / 128f, 1 - y / 128f, 0.3f)
+            )
+        );
         foreach ((int i, Func<MeshBuilder, MeshBuilder> shape) in shapes.Index())
         {
-            Node node = MeshRenderer.Create("Shape", root, shape(new MeshBuilder()).Build(), new Material("lit") { MainTexture = chequer }).Node;
+            Node node = MeshRenderer
+                .Create("Shape", root, shape(new MeshBuilder()).Build(), new Material("lit") { MainTexture = chequer })
+                .Node;
             (node.LocalPosition, node.LocalEuler) = (new(i % 2 * 3 - 1.5f, 4.2f - i / 2 * 2.8f, 0), new(-35, 20, 0));
         }
     }

@@ -13,7 +13,10 @@ public sealed class SampleFish : Component
         var root = new Node("Fish", parent);
         var spine = new Node[BoneCount];
         for (int i = 0; i < BoneCount; i++)
-            spine[i] = new Node($"Spine{i}", i == 0 ? root : spine[i - 1]) { LocalPosition = new(0, 0, i == 0 ? 0.6f : -0.35f) };
+            spine[i] = new Node($"Spine{i}", i == 0 ? root : spine[i - 1])
+            {
+                LocalPosition = new(0, 0, i == 0 ? 0.6f : -0.35f),
+            };
         var skin = new Material("lit") { TwoSided = true }.SetFloat("_Glossiness", 0.7f);
         root.Add<SkinnedMeshRenderer>().Bind(Model(), spine, skin);
         root.Add<SampleFish>().spine = spine;
@@ -42,17 +45,33 @@ public sealed class SampleFish : Component
         return fish.Build("Sample fish");
     }
 
-    static float HalfHeight(float along) => 0.29f * MathF.Pow(Math.Max(0, MathF.Sin(MathF.PI * MathF.Pow(along, 0.72f))), 1.05f);
+    static float HalfHeight(float along) =>
+        0.29f * MathF.Pow(Math.Max(0, MathF.Sin(MathF.PI * MathF.Pow(along, 0.72f))), 1.05f);
 
     static Vector3[] Rib(float along) =>
         [
-            .. Enumerable.Range(0, 28).Select(i => MathF.SinCos(i * MathF.Tau / 28))
-                .Select(turn => new Vector3(turn.Sin * 0.6f * HalfHeight(along), turn.Cos * HalfHeight(along), 1 - along * 1.85f)),
+            .. Enumerable
+                .Range(0, 28)
+                .Select(i => MathF.SinCos(i * MathF.Tau / 28))
+                .Select(turn => new Vector3(
+                    turn.Sin * 0.6f * HalfHeight(along),
+                    turn.Cos * HalfHeight(along),
+                    1 - along * 1.85f
+                )),
         ];
 
     static Color Flank(Vector3 point)
     {
-        Color[] bellyToBack = [Color.Hex(0xD5E3EE), Color.White, Color.White, Color.Hex(0xFFE063), Color.Hex(0x3E9FD0), Color.Hex(0x1A5C9E), Navy];
+        Color[] bellyToBack =
+        [
+            Color.Hex(0xD5E3EE),
+            Color.White,
+            Color.White,
+            Color.Hex(0xFFE063),
+            Color.Hex(0x3E9FD0),
+            Color.Hex(0x1A5C9E),
+            Navy,
+        ];
         float place = (point.Y / Math.Max(HalfHeight((1 - point.Z) / 1.85f), 0.01f) + 1) / 2 * (bellyToBack.Length - 1);
         int band = Math.Clamp((int)place, 0, bellyToBack.Length - 2);
         return Color.Lerp(bellyToBack[band], bellyToBack[band + 1], place - band);
@@ -60,9 +79,13 @@ public sealed class SampleFish : Component
 
     // Points are (y, z). The fin sweeps back toward its tip like a sickle.
     static void AddFin(MeshBuilder fish, Vector2 front, Vector2 back, Vector2 tip) =>
-        fish.Surface(2, 6, (u, v) =>
-        {
-            Vector2 root = Vector2.Lerp(front, back, u);
-            return new Vector3(0, float.Lerp(root.X, tip.X, v), float.Lerp(root.Y, tip.Y, MathF.Pow(v, 1.8f)));
-        });
+        fish.Surface(
+            2,
+            6,
+            (u, v) =>
+            {
+                Vector2 root = Vector2.Lerp(front, back, u);
+                return new Vector3(0, float.Lerp(root.X, tip.X, v), float.Lerp(root.Y, tip.Y, MathF.Pow(v, 1.8f)));
+            }
+        );
 }

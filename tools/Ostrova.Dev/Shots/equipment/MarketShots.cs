@@ -42,7 +42,9 @@ static class MarketShots
         var player = AtHome();
         player.Click(UI_HouseMenu.Instance.m_btnChallenge);
         player.WaitFor("Tackle");
-        foreach (var banner in ViewTiny_ListChallenge.Instance.Node.GetAllInChildren<ChallengeBanner>(includeInactive: true))
+        foreach (
+            var banner in ViewTiny_ListChallenge.Instance.Node.GetAllInChildren<ChallengeBanner>(includeInactive: true)
+        )
             banner.Node.Active = true;
         Look(player, "challenge-hub");
         player.Click("Tackle");
@@ -60,18 +62,28 @@ static class MarketShots
 
     static Player AtHome()
     {
-        Host.BootToHandOver(new()
-        {
-            Level = 18,
-            Jewels = 45,
-            Items = [("Rod_0002_01", 4), ("D_Rod_0002_01", 7), ("Rod_0003_01", 2), ("D_Rod_0004_01", 12), ("Rod_0007_01", 1), (ItemIds.FishCoin, 90)],
-            Also = context =>
+        Host.BootToHandOver(
+            new()
             {
-                var save = context.Player.Save;
-                (save.PlayData.CatchCnt, save.EqpCha.Ocean, save.EqpCha.ChaTime) = (40, 3, 2);
-                save.SettingInfo.LCID = Region;
-            },
-        });
+                Level = 18,
+                Jewels = 45,
+                Items =
+                [
+                    ("Rod_0002_01", 4),
+                    ("D_Rod_0002_01", 7),
+                    ("Rod_0003_01", 2),
+                    ("D_Rod_0004_01", 12),
+                    ("Rod_0007_01", 1),
+                    (ItemIds.FishCoin, 90),
+                ],
+                Also = context =>
+                {
+                    var save = context.Player.Save;
+                    (save.PlayData.CatchCnt, save.EqpCha.Ocean, save.EqpCha.ChaTime) = (40, 3, 2);
+                    save.SettingInfo.LCID = Region;
+                },
+            }
+        );
         var player = new Player();
         player.ArriveHome();
         return player;

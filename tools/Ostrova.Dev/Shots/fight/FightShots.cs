@@ -57,7 +57,13 @@ static class FightShots
         gauge.lblActHeroHPPercent.Text = "62.00%";
         TargetFishing.m_fCurrPersionHP = 50;
         gauge.PersionHPValueTo();
-        UiStage.Show(root => Kit.Window(root, Behind.None, Kit.Sheet(Kit.Embed(SetDragAnger.TemplatePath, 508, 104)).Width(552).At(0, -400)));
+        UiStage.Show(root =>
+            Kit.Window(
+                root,
+                Behind.None,
+                Kit.Sheet(Kit.Embed(SetDragAnger.TemplatePath, 508, 104)).Width(552).At(0, -400)
+            )
+        );
         Host.Wait(2);
     }
 
@@ -66,6 +72,8 @@ static class FightShots
     {
         if (onNewStage)
             ProfileStage.SetUpForShot();
-        return UiStage.Show(root => Kit.Window(root, Behind.None, Kit.Embed(template, Screen.Width, Screen.Height).At(0, 0))).GetInChildren<T>()!;
+        return UiStage
+            .Show(root => Kit.Window(root, Behind.None, Kit.Embed(template, Screen.Width, Screen.Height).At(0, 0)))
+            .GetInChildren<T>()!;
     }
 }

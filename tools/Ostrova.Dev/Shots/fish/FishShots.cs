@@ -19,19 +19,33 @@ static class FishShots
         string[] ids = [.. FishAssets.Ids];
         var cell = new SKSizeI(FishAssets.PortraitWidth + 8, FishAssets.PortraitHeight + CaptionHeight);
         int rows = (ids.Length + PortraitColumns - 1) / PortraitColumns;
-        Pictures.Write("fish/portraits", Pixels.Paint(cell.Width * PortraitColumns, cell.Height * rows, canvas =>
-        {
-            using var font = new SKFont(SKTypeface.Default, 14);
-            using var ink = new SKPaint { Color = new SKColor(0x16, 0x32, 0x4F), IsAntialias = true };
-            canvas.Clear(new SKColor(0xF3, 0xE7, 0xCB));
-            foreach ((int i, string id) in ids.Index())
-            {
-                (int x, int y) = (i % PortraitColumns * cell.Width, i / PortraitColumns * cell.Height);
-                using SKImage image = Resources.Picture(id)!.Render().ToImage();
-                canvas.DrawImage(image, x + 4, y, SKSamplingOptions.Default);
-                canvas.DrawText(FishLibrary.Find(id)?.Caption ?? id, x + cell.Width / 2, y + cell.Height - 8, SKTextAlign.Center, font, ink);
-            }
-        }));
+        Pictures.Write(
+            "fish/portraits",
+            Pixels.Paint(
+                cell.Width * PortraitColumns,
+                cell.Height * rows,
+                canvas =>
+                {
+                    using var font = new SKFont(SKTypeface.Default, 14);
+                    using var ink = new SKPaint { Color = new SKColor(0x16, 0x32, 0x4F), IsAntialias = true };
+                    canvas.Clear(new SKColor(0xF3, 0xE7, 0xCB));
+                    foreach ((int i, string id) in ids.Index())
+                    {
+                        (int x, int y) = (i % PortraitColumns * cell.Width, i / PortraitColumns * cell.Height);
+                        using SKImage image = Resources.Picture(id)!.Render().ToImage();
+                        canvas.DrawImage(image, x + 4, y, SKSamplingOptions.Default);
+                        canvas.DrawText(
+                            FishLibrary.Find(id)?.Caption ?? id,
+                            x + cell.Width / 2,
+                            y + cell.Height - 8,
+                            SKTextAlign.Center,
+                            font,
+                            ink
+                        );
+                    }
+                }
+            )
+        );
     }
 
     [Shot("fish/models")]
@@ -87,8 +101,15 @@ static class FishShots
     [Shot("fish/jump")]
     static void Jump()
     {
-        Node fish = Resources.Instantiate(FishAssets.ModelFolder + "Fish_02_02_07", OverWater(new Vector3(0, 4, 0), pitch: 18, fieldOfView: 40));
-        (fish.LocalPosition, fish.LocalEuler, fish.LocalScale) = (new Vector3(0, -0.35f, 10.5f), new Vector3(0, -90, 0), new Vector3(1.3f));
+        Node fish = Resources.Instantiate(
+            FishAssets.ModelFolder + "Fish_02_02_07",
+            OverWater(new Vector3(0, 4, 0), pitch: 18, fieldOfView: 40)
+        );
+        (fish.LocalPosition, fish.LocalEuler, fish.LocalScale) = (
+            new Vector3(0, -0.35f, 10.5f),
+            new Vector3(0, -90, 0),
+            new Vector3(1.3f)
+        );
         fish.GetInChildren<ClipPlayer>()!.Play(FishMotions.Jump.Name);
         Host.Wait(0.15f);
         Pictures.SaveStrip("fish/jump", frames: 5, secondsApart: 0.22f);
@@ -97,8 +118,15 @@ static class FishShots
     [Shot("fish/shark")]
     static void Shark()
     {
-        Node shark = Resources.Instantiate("FishPrefab/shark", OverWater(new Vector3(0, 4, 0), pitch: 0, fieldOfView: 60));
-        (shark.LocalPosition, shark.LocalEuler, shark.LocalScale) = (new Vector3(0, -1.2f, 4.5f), new Vector3(0, 180, 0), new Vector3(5));
+        Node shark = Resources.Instantiate(
+            "FishPrefab/shark",
+            OverWater(new Vector3(0, 4, 0), pitch: 0, fieldOfView: 60)
+        );
+        (shark.LocalPosition, shark.LocalEuler, shark.LocalScale) = (
+            new Vector3(0, -1.2f, 4.5f),
+            new Vector3(0, 180, 0),
+            new Vector3(5)
+        );
         Host.Wait(0.35f);
         Pictures.SaveStrip("fish/shark", frames: 5, secondsApart: 0.3f);
     }
@@ -106,7 +134,9 @@ static class FishShots
     [Shot("fish/bosses")]
     static void Bosses()
     {
-        foreach ((string name, string attack) in new[] { ("HaiLong", "Bite"), ("JiJuXie", "Smash"), ("Kun", "Swallow") })
+        foreach (
+            (string name, string attack) in new[] { ("HaiLong", "Bite"), ("JiJuXie", "Smash"), ("Kun", "Swallow") }
+        )
         {
             Node stage = OverWater(new Vector3(0, 1.24f, 0), pitch: -4, fieldOfView: 54);
             var machine = Resources.Instantiate("BossModel/" + name, stage).Get<ClipMachine>()!;
@@ -132,7 +162,12 @@ static class FishShots
     {
         Node stage = Stage(eye, pitch, fieldOfView);
         stage.GetInChildren<Camera>()!.Background = Color.Hex(0xA8D8F8);
-        MeshRenderer.Create("Water", stage, new MeshBuilder().Paint(Sea).Floor(900, 900).Build(), new Material("unlit"));
+        MeshRenderer.Create(
+            "Water",
+            stage,
+            new MeshBuilder().Paint(Sea).Floor(900, 900).Build(),
+            new Material("unlit")
+        );
         return stage;
     }
 }

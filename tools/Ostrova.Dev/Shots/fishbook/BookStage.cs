@@ -27,7 +27,13 @@ public static class BookStage
         foreach (var (k, row) in context.Tables.ListHandBook[page - 1].m_subDataList.Take(species).Index())
         {
             var fish = context.Tables.m_dicFish[row.m_strSubBookFishID];
-            var record = new FishingRec { ID = fish.m_strID, Weight = fish.MinWeight, Length = fish.MinLength, Date = context.NowText };
+            var record = new FishingRec
+            {
+                ID = fish.m_strID,
+                Weight = fish.MinWeight,
+                Length = fish.MinLength,
+                Date = context.NowText,
+            };
             (record.Grade, record.RewardGrade) = grades(k);
             context.Player.Save.Record.Add(record);
         }

@@ -38,7 +38,13 @@ public static class GaugeShots
     [Shot("gauges/notices")]
     static void Notices()
     {
-        SetUp(DayState.baitian, tension: 0.12f, anger: 0, FSMRule.DirectionalJumpCycle_R, distance: 60).m_highDefeatLoop.Active = true;
+        SetUp(
+            DayState.baitian,
+            tension: 0.12f,
+            anger: 0,
+            FSMRule.DirectionalJumpCycle_R,
+            distance: 60
+        ).m_highDefeatLoop.Active = true;
         Add<SubCtrl_LongRunAnim>(SubCtrl_LongRunAnim.TemplatePath, 0, -420).LongRun_4();
         var skills = Add<Sub_FishSkill>(Sub_FishSkill.TemplatePath);
         skills.HPBig_B();
@@ -65,7 +71,9 @@ public static class GaugeShots
         (ka_UserInfo.UserData.m_nLevel, ka_UserInfo.UserData.m_nCatchCnt) = (10, 20);
         (TargetFishing.FishState, TargetFishing.m_fVirDist, TargetFishing.m_fMaxDist) = (cycle, distance, 100);
         NewPersonData.Instance.AngerPostion_Person = 0.8f;
-        GameReelUICtrl.Instance = new Node("Reel") { Active = false }.Attach(new GameReelUICtrl { bReelOnPress = true });
+        GameReelUICtrl.Instance = new Node("Reel") { Active = false }.Attach(
+            new GameReelUICtrl { bReelOnPress = true }
+        );
         Add<SubCtrl_STension>(SubCtrl_STension.TemplatePath);
         Add<SubCtrl_WorldBossTension>(SubCtrl_WorldBossTension.TemplatePath);
         Add<SubCtrl_LineSLength>(SubCtrl_LineSLength.TemplatePath).In();
@@ -85,7 +93,12 @@ public static class GaugeShots
             window.Active = false;
         ViewInner_CommTops.Instance.Node.Active = false;
         var world = new Node("World");
-        new Node("Camera", world) { Tag = Camera.MainTag, LocalPosition = new(0, 4, 0), LocalEuler = new(30, 0, 0) }.Attach(new Camera { LayerMask = 3 });
+        new Node("Camera", world)
+        {
+            Tag = Camera.MainTag,
+            LocalPosition = new(0, 4, 0),
+            LocalEuler = new(30, 0, 0),
+        }.Attach(new Camera { LayerMask = 3 });
         Scenery.Build(world, "Map_0001_01");
         Host.Step(5);
         SceneEnvCtrl.Instance.CancelCalls();
@@ -95,6 +108,13 @@ public static class GaugeShots
 
     static T Add<T>(string template, float x = 0, float y = 0)
         where T : Component =>
-        UiStage.Show(root => Kit.Window(root, Behind.None, Kit.Group("Place", Kit.Embed(template, Screen.Width, Screen.Height).At(0, 0)).At(x, y)))
+        UiStage
+            .Show(root =>
+                Kit.Window(
+                    root,
+                    Behind.None,
+                    Kit.Group("Place", Kit.Embed(template, Screen.Width, Screen.Height).At(0, 0)).At(x, y)
+                )
+            )
             .GetInChildren<T>(includeInactive: true)!;
 }

@@ -35,7 +35,11 @@ public static class WaterStage
     public static Player AtWorldBoss(long hitPoints, Action<Context>? also = null)
     {
         Boot(also);
-        WorldBossActivity.CurrActivity = new(new(), ActivityState.Activiting, ActivityType.WorldBoss) { HPBoss = hitPoints, BossTotalHP = 2 * hitPoints };
+        WorldBossActivity.CurrActivity = new(new(), ActivityState.Activiting, ActivityType.WorldBoss)
+        {
+            HPBoss = hitPoints,
+            BossTotalHP = 2 * hitPoints,
+        };
         ka_ActHeroFishing.isWorldBoss = true;
         KaUtil.GoFishing(questMap: 10, isActHero: true, sceneName: "WorldBoss_01");
         return OnDeck();
@@ -43,7 +47,11 @@ public static class WaterStage
 
     /// <summary>Leaves the server only this species to draw from in its place.</summary>
     public static void StockOnly(string fishId) =>
-        Host.Server.Run(context => context.Tables.m_dicPlace[context.Tables.m_dicFish[fishId].m_strHabitat].m_fishes.RemoveAll(row => row.m_strFishID != fishId));
+        Host.Server.Run(context =>
+            context
+                .Tables.m_dicPlace[context.Tables.m_dicFish[fishId].m_strHabitat]
+                .m_fishes.RemoveAll(row => row.m_strFishID != fishId)
+        );
 
     /// <summary>Fights a fish that neither tires nor comes in until the condition holds.</summary>
     public static void FightFreshFish(this Player player, Func<bool> until) =>
@@ -52,7 +60,11 @@ public static class WaterStage
             () =>
             {
                 TargetFishing.m_fCurHP = TargetFishing.m_fHP;
-                TargetFishing.m_fVirDist = Maths.Clamp(TargetFishing.m_fVirDist, 2 * GameFishCtrl.NearZoneEdge, TargetFishing.m_fMaxDist / 2);
+                TargetFishing.m_fVirDist = Maths.Clamp(
+                    TargetFishing.m_fVirDist,
+                    2 * GameFishCtrl.NearZoneEdge,
+                    TargetFishing.m_fMaxDist / 2
+                );
                 return until();
             }
         );
@@ -72,7 +84,10 @@ public static class WaterStage
             context.Player.Save.Base.Level = Math.Max(context.Player.Save.Base.Level, suited.Lv);
             context.Inventory.Grant([(suited.RodID, 1), (suited.SrID, 1)]);
             (context.Player.Save.EquipOn.RodID, context.Player.Save.EquipOn.ReelID) = (suited.RodID, suited.SrID);
-            (context.Inventory.Find(suited.RodID)!.UpgLv, context.Inventory.Find(suited.SrID)!.UpgLv) = (suited.RodLv, suited.SrLv);
+            (context.Inventory.Find(suited.RodID)!.UpgLv, context.Inventory.Find(suited.SrID)!.UpgLv) = (
+                suited.RodLv,
+                suited.SrLv
+            );
         };
 
     static void Boot(Action<Context>? also) =>

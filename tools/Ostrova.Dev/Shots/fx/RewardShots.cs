@@ -25,7 +25,15 @@ static class RewardShots
     static void GiftPanels()
     {
         ProfileStage.SetUpForShot();
-        foreach (var (type, item) in new[] { (RewardType_.Gold, ""), (RewardType_.Bag, "Ie_vit_01"), (RewardType_.Jewel, ""), (RewardType_.Bag, "Ie_exp_01") })
+        foreach (
+            var (type, item) in new[]
+            {
+                (RewardType_.Gold, ""),
+                (RewardType_.Bag, "Ie_vit_01"),
+                (RewardType_.Jewel, ""),
+                (RewardType_.Bag, "Ie_exp_01"),
+            }
+        )
             GetRewardAnim.ShowRewardAnitmation(12345, type, RewardSource.FirstPayGift, item, null);
         SaveAfter(0.6f, "gift-panels");
         SaveAfter(0.55f, "gift-panels-flying");
@@ -49,7 +57,11 @@ static class RewardShots
             Kit.Page(
                 root,
                 Kit.Spacer(),
-                Kit.Row(Glinting("icon_gift", "girft_texture"), Glinting("icon_gold", "DisTexture"), Glinting("icon_jewel", "Light")),
+                Kit.Row(
+                    Glinting("icon_gift", "girft_texture"),
+                    Glinting("icon_gold", "DisTexture"),
+                    Glinting("icon_jewel", "Light")
+                ),
                 Kit.Picture("kit_stamp_danger").Size(220).With(sweep),
                 Kit.Spacer()
             )
@@ -58,7 +70,8 @@ static class RewardShots
         Host.Wait(0.35f);
 
         static Piece Glinting(string icon, string name) =>
-            Kit.Icon(icon, 160).Over(Kit.Part(out ControRefreshLightEff _, glint => Kit.Icon(out glint.Tex, "", 160).Named(name)));
+            Kit.Icon(icon, 160)
+                .Over(Kit.Part(out ControRefreshLightEff _, glint => Kit.Icon(out glint.Tex, "", 160).Named(name)));
     }
 
     static void SaveAfter(float seconds, string name)

@@ -95,8 +95,16 @@ static class HomeShots
     static void StillPictures()
     {
         var player = AtHome();
-        Picture("home/title", Kit.Picture("loading_picture").Size(Screen.Width, Screen.Height), Kit.Picture("logo").At(0, 320));
-        Picture("home/avatars", Kit.Picture("globe_space").Size(Screen.Width, Screen.Height), Kit.Tiles(5, 8, Kit.Repeat(25, i => Kit.Icon($"ScaleTexture/Head/{i + 1:000}", 116))).Width(612));
+        Picture(
+            "home/title",
+            Kit.Picture("loading_picture").Size(Screen.Width, Screen.Height),
+            Kit.Picture("logo").At(0, 320)
+        );
+        Picture(
+            "home/avatars",
+            Kit.Picture("globe_space").Size(Screen.Width, Screen.Height),
+            Kit.Tiles(5, 8, Kit.Repeat(25, i => Kit.Icon($"ScaleTexture/Head/{i + 1:000}", 116))).Width(612)
+        );
 
         void Picture(string name, params Piece[] pieces)
         {
@@ -112,7 +120,7 @@ static class HomeShots
     static void Loading()
     {
         var player = AtHome();
-        
+
         // Without a target the loading scene stays.
         GlobeBundle.ETargetScene = (ESceneType)(-1);
         Scenes.Load(GlobeBundle.LOADING);

@@ -24,7 +24,9 @@ static class HudShots
         Pictures.Save("hud/function-list");
         player.Click("Menu");
         ka_UserInfo.Instance.SetTotal(ItemIds.Energy, 0, "shot");
-        MapSInfo.SetPlaceDataByID = ka_GameData.Tables.m_listPlace.First(place => place.m_strWaterType == WaterTypes.Lake).m_strID;
+        MapSInfo.SetPlaceDataByID = ka_GameData
+            .Tables.m_listPlace.First(place => place.m_strWaterType == WaterTypes.Lake)
+            .m_strID;
         ka_UserInfo.UserData.m_nLevel = 20;
         ka_UserInfo.SetData.m_iLCID = 1;
         Hud.In();
@@ -96,7 +98,18 @@ static class HudShots
     {
         var player = HudStage.GoFishing(new() { Level = 6 });
         string[] names = ["Marlin Mo", "Isolde", "You", "Old Salt", "Kai"];
-        var racers = names.Select((name, i) => new UserRace { Name = name, Rank = i, Avatar = i + 1, Weight = 60 - 9.3f * i }).ToArray();
+        var racers = names
+            .Select(
+                (name, i) =>
+                    new UserRace
+                    {
+                        Name = name,
+                        Rank = i,
+                        Avatar = i + 1,
+                        Weight = 60 - 9.3f * i,
+                    }
+            )
+            .ToArray();
         racers[2].UID = ka_UserInfo.UserData.m_iUID;
         (Race.Type, Race.ID, Race.LastRank) = (RaceType.AllWeight, 2, new() { State = 1, Players = racers });
         Race.DateTimeMyEnd = Race.DateTimeRaceEnd = Race.DateTimeCur.AddMinutes(12);

@@ -5,7 +5,15 @@ namespace Ostrova.Dev;
 /// <summary>The gallery: every piece of the kit.</summary>
 static class KitShots
 {
-    static readonly string[] Prizes = ["icon_gold", "icon_jewel", "icon_energy", "icon_gift", "icon_trophy", "icon_fish"];
+    static readonly string[] Prizes =
+    [
+        "icon_gold",
+        "icon_jewel",
+        "icon_energy",
+        "icon_gift",
+        "icon_trophy",
+        "icon_fish",
+    ];
 
     static ClickDad button = null!;
 
@@ -29,7 +37,10 @@ static class KitShots
                             Kit.Row(Kit.Heading("gallery_Name").Left(), Kit.Tag("gallery_Rods")),
                             Attribute("gallery_Power", 0.7f, "86"),
                             Attribute("gallery_TakeUp", 0.45f, "1.4"),
-                            Kit.Row(Kit.SecondaryButton("gallery_Equip", out button), Kit.PrimaryButton("gallery_Upgrade", out button))
+                            Kit.Row(
+                                Kit.SecondaryButton("gallery_Equip", out button),
+                                Kit.PrimaryButton("gallery_Upgrade", out button)
+                            )
                         )
                     )
                     .Width(592)
@@ -42,14 +53,24 @@ static class KitShots
             Kit.Page(
                 root,
                 Kit.Ribbon("gallery_Catch"),
-                Kit.Stack(Kit.Rays(800), Kit.Icon("icon_fish", 320), Kit.Stamp("gallery_Record").Pin(Side.BottomRight, -24)).Wide().Grow(),
+                Kit.Stack(
+                        Kit.Rays(800),
+                        Kit.Icon("icon_fish", 320),
+                        Kit.Stamp("gallery_Record").Pin(Side.BottomRight, -24)
+                    )
+                    .Wide()
+                    .Grow(),
                 Kit.Card(
                     Kit.Heading("gallery_Name").Font(36),
                     Kit.Stars(out Node[] stars).Do<Sprite>(_ => stars[^1].Active = false),
                     Kit.Row(Stat("gallery_Length", "142.6 cm"), Stat("gallery_Weight", "48.20 kg")),
                     Kit.Price("icon_gold", out _).Literal("+860")
                 ),
-                Kit.Row(32, Kit.SecondaryButton("ui_Aquarium", out button), Kit.PriceButton("icon_gold", out button).Literal("12,480"))
+                Kit.Row(
+                    32,
+                    Kit.SecondaryButton("ui_Aquarium", out button),
+                    Kit.PriceButton("icon_gold", out button).Literal("12,480")
+                )
             )
         );
 
@@ -64,7 +85,11 @@ static class KitShots
                 Kit.Paragraph("ui_DeliveryWait"),
                 Kit.Divider(),
                 Kit.Row(Kit.Text("gallery_Music").Left(), Kit.Switch(out _), Kit.Switch(out _).Do<Toggle>(TurnOn)),
-                Kit.Row(Kit.Caption("gallery_Power").Left().Width(110), Kit.Slider(out _).Do<Slider>(slider => slider.Value = 0.6f)).Height(56),
+                Kit.Row(
+                        Kit.Caption("gallery_Power").Left().Width(110),
+                        Kit.Slider(out _).Do<Slider>(slider => slider.Value = 0.6f)
+                    )
+                    .Height(56),
                 Kit.Check("_NowActNotpop", out _).Do<Toggle>(TurnOn),
                 Kit.Choice("gallery_Rods", out _).Do<Toggle>(TurnOn),
                 Kit.Choice("gallery_Reels", out _),
@@ -74,20 +99,33 @@ static class KitShots
                     Kit.SmallButton("_Btn_Cancel", out button, Tone.Danger),
                     Kit.SmallButton("gallery_Equip", out button).Do<ClickDad>(disabled => disabled.isEnabled = false)
                 ),
-                Kit.Row(Kit.Back(out button), Kit.Help(out button), Kit.RoundButton("glyph_pause", out button, Tone.Dark), Kit.PriceTag("icon_jewel", out _).Literal("136"))
+                Kit.Row(
+                    Kit.Back(out button),
+                    Kit.Help(out button),
+                    Kit.RoundButton("glyph_pause", out button, Tone.Dark),
+                    Kit.PriceTag("icon_jewel", out _).Literal("136")
+                )
             )
         );
 
     [Shot("kit/lists")]
     static void Lists()
     {
-        Grid rows = null!, strip = null!;
-        Node row = null!, cell = null!;
+        Grid rows = null!,
+            strip = null!;
+        Node row = null!,
+            cell = null!;
         Show(root =>
             Kit.Page(
                 root,
                 Kit.Bubble(Kit.Paragraph("ui_WelcomeBack_Desc")),
-                Kit.Row(32, Kit.IconButton("icon_gift", "_Reward", out button).Over(Kit.Badge()), Kit.IconButton("icon_trophy", "_Achieve", out button), Kit.Spinner()).Height(124),
+                Kit.Row(
+                        32,
+                        Kit.IconButton("icon_gift", "_Reward", out button).Over(Kit.Badge()),
+                        Kit.IconButton("icon_trophy", "_Achieve", out button),
+                        Kit.Spinner()
+                    )
+                    .Height(124),
                 Kit.Glass(Kit.Strip(out strip, 124, 112)),
                 Kit.Sheet(Kit.List(out rows, 564, 128).Grow()).Grow(),
                 QuestRow().Size(564, 120).Prototype(out row),
@@ -125,11 +163,16 @@ static class KitShots
     }
 
     static Piece Attribute(string key, float share, string value) =>
-        Kit.Row(Kit.Caption(key).Left().Width(104), Kit.Bar(out ProgressBar bar).Do<Sprite>(_ => bar.Value = share), Kit.Text().Literal(value).Right().Width(72));
+        Kit.Row(
+            Kit.Caption(key).Left().Width(104),
+            Kit.Bar(out ProgressBar bar).Do<Sprite>(_ => bar.Value = share),
+            Kit.Text().Literal(value).Right().Width(72)
+        );
 
     static Piece NamedCell(int i)
     {
-        var cell = Kit.NamedCell(out var frame, out var icon, out var name).Over(Kit.Locked(out var veil), Kit.Selection(out var ring));
+        var cell = Kit.NamedCell(out var frame, out var icon, out var name)
+            .Over(Kit.Locked(out var veil), Kit.Selection(out var ring));
         (frame.Picture, icon.spriteName, name.Key) = ($"kit_rarity_{Math.Min(i + 1, 5)}", Prizes[i], "gallery_Name");
         (ring.Active, veil.Active) = (i == 2, i == 5);
         return cell;
@@ -145,7 +188,11 @@ static class KitShots
     static Piece QuestRow() =>
         Kit.ListRow(
             Cell(88),
-            Kit.Column(8, Kit.Text("gallery_Quest").Left(), Kit.Bar(out Sprite fill, Tone.Gain).Do<Sprite>(_ => fill.FillAmount = 0.66f)),
+            Kit.Column(
+                8,
+                Kit.Text("gallery_Quest").Left(),
+                Kit.Bar(out Sprite fill, Tone.Gain).Do<Sprite>(_ => fill.FillAmount = 0.66f)
+            ),
             Kit.SmallButton("_Mailbox_message_05", out button, Tone.Primary)
         );
 }

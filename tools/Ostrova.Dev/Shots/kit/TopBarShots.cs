@@ -28,7 +28,12 @@ static class TopBarShots
     static void ShowRewards()
     {
         var popup = SingleView<ViewTiny_RewardCommon>.Instance;
-        popup.Init("ui_WelcomeBack", [.. new[] { "Ie_gold_01", "Ie_jewel_01", "Ie_vit_01" }.Select(id => new Equip { ID = id, Count = 50 })], "", null);
+        popup.Init(
+            "ui_WelcomeBack",
+            [.. new[] { "Ie_gold_01", "Ie_jewel_01", "Ie_vit_01" }.Select(id => new Equip { ID = id, Count = 50 })],
+            "",
+            null
+        );
         popup.In();
     }
 

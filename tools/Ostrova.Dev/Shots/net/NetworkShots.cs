@@ -13,7 +13,9 @@ static class NetworkShots
 
     [Shot("net/update-offered")]
     static void UpdateOffered() =>
-        Show(() => ManageNetUI.RouteErr(() => { }, new() { State = ResAddr.UpdateOffered, R = "A new version is ready." }));
+        Show(() =>
+            ManageNetUI.RouteErr(() => { }, new() { State = ResAddr.UpdateOffered, R = "A new version is ready." })
+        );
 
     [Shot("net/download-failed")]
     static void DownloadFailed() =>

@@ -14,7 +14,10 @@ static class PlaceShots
     [Shot("places/all")]
     static void All()
     {
-        Dictionary<DayState, List<(string, Pixels)>> sheets = Times.ToDictionary(time => time, _ => new List<(string, Pixels)>());
+        Dictionary<DayState, List<(string, Pixels)>> sheets = Times.ToDictionary(
+            time => time,
+            _ => new List<(string, Pixels)>()
+        );
         foreach (string id in PlaceDescription.Ids)
         {
             long started = Stopwatch.GetTimestamp();
@@ -38,7 +41,10 @@ static class PlaceShots
     static void Lagoon()
     {
         Node root = Open("Map_0001_01");
-        MeshBuilder floats = new MeshBuilder().Paint(Color.Red).Sphere(new(-1, 0, 7), 0.3f).Sphere(new(0, -0.7f, 8), 0.3f);
+        MeshBuilder floats = new MeshBuilder()
+            .Paint(Color.Red)
+            .Sphere(new(-1, 0, 7), 0.3f)
+            .Sphere(new(0, -0.7f, 8), 0.3f);
         MeshRenderer.Create("Floats", root, floats.Build(), new Material("lit"));
         Turn(DayState.baitian);
     }
@@ -69,7 +75,11 @@ static class PlaceShots
         foreach ((string place, Vector3 position, Vector3 euler, float fieldOfView) in poses)
         {
             Node root = Open(place);
-            (Camera.Main!.Node.Position, Camera.Main.Node.Euler, Camera.Main.FieldOfView) = (position, euler, fieldOfView);
+            (Camera.Main!.Node.Position, Camera.Main.Node.Euler, Camera.Main.FieldOfView) = (
+                position,
+                euler,
+                fieldOfView
+            );
             Turn(DayState.baitian);
             tiles.Add(($"{euler} {fieldOfView}", Gpu.CaptureScreen()));
             root.DestroyNow();
@@ -82,14 +92,24 @@ static class PlaceShots
     {
         const int Count = 9;
         Pixels Picture(string kind, int index) => Resources.Picture($"SelectLevel_{kind}{index + 1:00}")!.Render();
-        Pictures.Write("places/cards", Pixels.Paint(1720, 1500, canvas =>
-        {
-            for (int i = 0; i < Count; i++)
-            {
-                canvas.Draw(Picture("Aquarium", i), SkiaSharp.SKRect.Create(10 + i % 3 * 570, 10 + i / 3 * 430, 560, 420));
-                canvas.Draw(Picture("Map", i), SkiaSharp.SKRect.Create(10 + i * 190, 1305, 180, 180));
-            }
-        }));
+        Pictures.Write(
+            "places/cards",
+            Pixels.Paint(
+                1720,
+                1500,
+                canvas =>
+                {
+                    for (int i = 0; i < Count; i++)
+                    {
+                        canvas.Draw(
+                            Picture("Aquarium", i),
+                            SkiaSharp.SKRect.Create(10 + i % 3 * 570, 10 + i / 3 * 430, 560, 420)
+                        );
+                        canvas.Draw(Picture("Map", i), SkiaSharp.SKRect.Create(10 + i * 190, 1305, 180, 180));
+                    }
+                }
+            )
+        );
     }
 
     static Node Open(string id)
@@ -98,7 +118,9 @@ static class PlaceShots
         Scenery scenery = Scenery.Build(root, id);
         bool low = scenery.Ocean.Node.Active;
         var eye = new Node("Camera", root) { Tag = Camera.MainTag };
-        (eye.Position, eye.Euler) = low ? (new Vector3(0, 1.24f, -0.19f), new Vector3(8, 0, 0)) : (new(0, 4, 0), new(30, 0, 0));
+        (eye.Position, eye.Euler) = low
+            ? (new Vector3(0, 1.24f, -0.19f), new Vector3(8, 0, 0))
+            : (new(0, 4, 0), new(30, 0, 0));
         eye.Add<Camera>();
         Host.Step(5);
         SceneEnvCtrl.Instance.CancelCalls();

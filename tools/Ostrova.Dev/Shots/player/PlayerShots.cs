@@ -8,17 +8,32 @@ static class PlayerShots
     static readonly Equip[] Items =
     [
         new() { ID = ItemIds.Gold, Count = 12500 },
-        new() { ID = "Rod_0005_01", Count = 12, UpgLv = 12 },
+        new()
+        {
+            ID = "Rod_0005_01",
+            Count = 12,
+            UpgLv = 12,
+        },
         new() { ID = "D_Sr_0008_01", Count = 5 },
         new() { ID = "S_Rod_0013_02", Count = 3 * 24 * 60 },
         new() { ID = "Coupons_Shop_Box_A_10:80", Count = 1 },
-        new() { ID = "T_Rod_0014_01", Count = 30, Trials = [new() { Upglv = 20, EndT = "30" }] },
+        new()
+        {
+            ID = "T_Rod_0014_01",
+            Count = 30,
+            Trials = [new() { Upglv = 20, EndT = "30" }],
+        },
     ];
 
     static readonly ka_ShopInfoData Shop = new()
     {
-        LimitVitInfo = new[] { 10, 30, 60 }.ToDictionary(count => $"{count}", count => new ka_LimitProduct { t4 = ItemIds.Energy, t5 = count }),
-        LimitMallInfo = RecordJson.Write(new PayMallRes { mallConfig = [new() { m0 = [new() { r1 = ItemIds.Jewel, r3 = 60 }], m1 = 600 }] }),
+        LimitVitInfo = new[] { 10, 30, 60 }.ToDictionary(
+            count => $"{count}",
+            count => new ka_LimitProduct { t4 = ItemIds.Energy, t5 = count }
+        ),
+        LimitMallInfo = RecordJson.Write(
+            new PayMallRes { mallConfig = [new() { m0 = [new() { r1 = ItemIds.Jewel, r3 = 60 }], m1 = 600 }] }
+        ),
     };
 
     [Shot("player/level-up")]
@@ -46,16 +61,21 @@ static class PlayerShots
     static void ItemIcons() =>
         Show(() =>
         {
-            ItemPrefab[] cards = [], tiles = [];
+            ItemPrefab[] cards = [],
+                tiles = [];
             ItemSmallPrefab[] compact = [];
             ItemStar stars = null!;
             UiStage.Show(root =>
-                Kit.Page(root,
+                Kit.Page(
+                    root,
                     Kit.Sheet(
                         Kit.Tiles(3, 12, Kit.Repeat(out cards, Items.Length, i => ItemPrefab.Card(out _))),
                         Kit.Tiles(4, 16, Kit.Repeat(out tiles, Items.Length, i => ItemPrefab.Tile(out _))),
                         Kit.Row(8, Kit.Repeat(out compact, 5, i => ItemSmallPrefab.Tile<ItemSmallPrefab>(out _))),
-                        ItemStar.Row(out stars))));
+                        ItemStar.Row(out stars)
+                    )
+                )
+            );
             foreach (var (i, item) in Items.Index())
             {
                 cards[i].Init(item, waterTip: true, big: true);

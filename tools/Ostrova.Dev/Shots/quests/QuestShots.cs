@@ -25,7 +25,14 @@ static class QuestShots
         player.Wait(1.5f);
         Pictures.Save("quests/new-quest");
         player.Wait(3);
-        ViewTiny_MainQuestReward.Instance.Show(quest.m_arrQuestItem, isType: 0, alpha: false, show: true, isClickClose: true, null);
+        ViewTiny_MainQuestReward.Instance.Show(
+            quest.m_arrQuestItem,
+            isType: 0,
+            alpha: false,
+            show: true,
+            isClickClose: true,
+            null
+        );
         player.Wait(1.5f);
         Pictures.Save("quests/reward");
     }
@@ -76,7 +83,14 @@ static class QuestShots
 
     static Player AtHome()
     {
-        Host.BootToHandOver(new() { Level = 12, Gold = 5000, Also = context => Prepare(context.Player.Save) });
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 12,
+                Gold = 5000,
+                Also = context => Prepare(context.Player.Save),
+            }
+        );
         var player = new Player();
         player.ArriveHome();
         player.Wait(2);
@@ -90,10 +104,26 @@ static class QuestShots
         save.SettingInfo.LCID = PreparedSave.SomeRegion;
         save.DailyQuest.DailyItem =
         [
-            new() { ID = "EvdQ0031", MapIdx = 3, Prog = -1 },
-            new() { ID = "EvdQ0038", MapIdx = 3, Prog = 1 },
+            new()
+            {
+                ID = "EvdQ0031",
+                MapIdx = 3,
+                Prog = -1,
+            },
+            new()
+            {
+                ID = "EvdQ0038",
+                MapIdx = 3,
+                Prog = 1,
+            },
             new() { ID = "EvdQ0033", MapIdx = 3 },
-            new() { ID = "EvdQ0035", MapIdx = 3, Prog = -2, Date = DateText.Write(DateText.Read(save.Live.Date).AddMinutes(75)) },
+            new()
+            {
+                ID = "EvdQ0035",
+                MapIdx = 3,
+                Prog = -2,
+                Date = DateText.Write(DateText.Read(save.Live.Date).AddMinutes(75)),
+            },
         ];
         (save.Live.Daily, save.Live.LiveNum, save.LiveWeek.LiveNum, save.Live.Reward["30"]) = (5, 70, 240, -1);
     }

@@ -22,15 +22,19 @@ static class TackleShots
             .. TackleLooks.Lures.Select(lure => lure.Id),
             .. ArtLibrary.Drawings.Keys.Where(name => itemKinds.Any(name.StartsWith)),
         ];
-        var sheet = Pixels.Paint(Columns * Cell, (names.Length + Columns - 1) / Columns * Cell, canvas =>
-        {
-            canvas.Clear(new SKColor(0xFF8DB8D8));
-            foreach (var (index, name) in names.Index())
+        var sheet = Pixels.Paint(
+            Columns * Cell,
+            (names.Length + Columns - 1) / Columns * Cell,
+            canvas =>
             {
-                using var icon = Resources.Picture(name)!.Render().ToImage();
-                canvas.DrawImage(icon, index % Columns * Cell, index / Columns * Cell, SKSamplingOptions.Default);
+                canvas.Clear(new SKColor(0xFF8DB8D8));
+                foreach (var (index, name) in names.Index())
+                {
+                    using var icon = Resources.Picture(name)!.Render().ToImage();
+                    canvas.DrawImage(icon, index % Columns * Cell, index / Columns * Cell, SKSamplingOptions.Default);
+                }
             }
-        });
+        );
         Pictures.Write("tackle/icons", sheet);
     }
 
@@ -50,18 +54,28 @@ static class TackleShots
     static void ReelsAndLures()
     {
         var stage = Stage(halfHeight: 0.6f);
-        var names = TackleLooks.Series.Select(look => $"Sr_{look.Code}").Concat(TackleLooks.Lures.Select(lure => lure.Id));
+        var names = TackleLooks
+            .Series.Select(look => $"Sr_{look.Code}")
+            .Concat(TackleLooks.Lures.Select(lure => lure.Id));
         foreach (var (index, name) in names.Index())
         {
             var model = Resources.Instantiate($"item/{name}", stage);
-            (model.LocalPosition, model.LocalEuler) = (new(index % 5 * 0.13f - 0.28f, 0.48f - index / 5 * 0.125f, 0), new(-15, 40, 0));
+            (model.LocalPosition, model.LocalEuler) = (
+                new(index % 5 * 0.13f - 0.28f, 0.48f - index / 5 * 0.125f, 0),
+                new(-15, 40, 0)
+            );
         }
     }
 
     static Node Stage(float halfHeight)
     {
         var stage = new Node("Stage");
-        var camera = new Camera { Orthographic = true, OrthographicSize = halfHeight, Background = Color.Hex(0x8DB8D8) };
+        var camera = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = halfHeight,
+            Background = Color.Hex(0x8DB8D8),
+        };
         new Node("Camera", stage) { LocalPosition = new(0, 0, -5) }.Attach(camera);
         new Node("Sun", stage) { LocalEuler = new(40, -25, 0) }.Add<Light>();
         return stage;

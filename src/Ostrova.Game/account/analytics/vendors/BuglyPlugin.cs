@@ -21,5 +21,6 @@ public static class BuglyPlugin
 
     public static void SetUserId(string userId) => Tell("setUser", userId);
 
-    static void Tell(string operation, params object[] arguments) => Phone.CurrentActivity?.Call("crashReports." + operation, arguments);
+    static void Tell(string operation, params object[] arguments) =>
+        Phone.CurrentActivity?.Call("crashReports." + operation, arguments);
 }

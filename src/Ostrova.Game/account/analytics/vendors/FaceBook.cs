@@ -7,7 +7,10 @@ public static class FaceBook
     public static bool IsInitSuccess => false;
 
     public static void Init() { }
+
     public static void InitCallback() { }
+
     public static void OnGameShown(bool isShown) { }
+
     public static void Login(Action<bool> onResult) { }
 }

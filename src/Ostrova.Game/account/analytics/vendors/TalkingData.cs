@@ -7,7 +7,8 @@ public sealed class TalkingData : Component
 
     public static bool TalkingDataCtrl => !BetaModes.IsBeta;
 
-    public static void OnStart() => Tell("start", BuildSettings.Current.SdkKey(nameof(TalkingData)), $"{SinglPay.OnlinePayType}");
+    public static void OnStart() =>
+        Tell("start", BuildSettings.Current.SdkKey(nameof(TalkingData)), $"{SinglPay.OnlinePayType}");
 
     public static void OnEnd() => Tell("end");
 

@@ -38,14 +38,23 @@ public sealed class UmenSDK : Component
         };
 
     public static void InitWithAppKeyAndChannelId() { }
+
     public static void CashBuyJewel(double cash, int source, double diamond) { }
+
     public static void CashBuyProp(double cash, int source, string item, int amount, double price) { }
+
     public static void GetVirtualProp(string item, int amount, double price, VirMoneySource source) { }
+
     public static void GetVirtualMoney(double coin, VirMoneySource source) { }
+
     public static void UseVirtualMoney(string item, int amount, double price) { }
+
     public static void UseProp(string item, int amount, double price) { }
+
     public static void SendUmengEvent(string eventId) { }
+
     public static void UmengEvent_LB(string eventId, string label) { }
+
     public static void UmengEvent_Dic(string eventId, Dictionary<string, string> map) { }
 
     protected override void OnCreated() => Instance = this;

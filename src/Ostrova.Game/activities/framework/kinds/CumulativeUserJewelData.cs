@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>The rewards for spending jewels.</summary>
 public class CumulativeUserJewelData : ActivityDataBaseData
 {
-    public CumulativeUserJewelData(ActivityItemData row) => BindFirst(row, WelfareRewardUIType.CUMULATIVE_USER_JEWEL, opensHub: false);
+    public CumulativeUserJewelData(ActivityItemData row) =>
+        BindFirst(row, WelfareRewardUIType.CUMULATIVE_USER_JEWEL, opensHub: false);
 
     public event Action<int[]?>? DataChange;
 

@@ -7,5 +7,8 @@ public class JewelSignData : ActivityDataBaseData
 
     // The row's status is the number of days that can be signed.
     public override void GetItems() =>
-        Ask<ResRevSignDay>(new proto.ReqSignDay(), reply => States = [reply.Day < Data?.status && reply.Stare == Claimable ? Claimable : 0]);
+        Ask<ResRevSignDay>(
+            new proto.ReqSignDay(),
+            reply => States = [reply.Day < Data?.status && reply.Stare == Claimable ? Claimable : 0]
+        );
 }

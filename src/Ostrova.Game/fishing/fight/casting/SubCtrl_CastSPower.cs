@@ -40,7 +40,9 @@ public class SubCtrl_CastSPower : Component
             <= 2 => 0.01f * step,
             < TopStep => 0.01f * step - 0.01f,
             _ => 0.09f,
-        } * 2 / 3;
+        }
+        * 2
+        / 3;
 
     public void Begin(Action? ended)
     {
@@ -59,7 +61,11 @@ public class SubCtrl_CastSPower : Component
         Ctrl.Core.PlayEffectSound(INGAME_EFFECT_SOUND.CastB, 1, false);
         Ctrl.Rod.ChangeRule(FSMRule.RodPreCast_R);
         if (iIdx >= NiceStep)
-            Ctrl.Core.PlayEffectSound(iIdx == TopStep ? INGAME_EFFECT_SOUND.Perfect : INGAME_EFFECT_SOUND.Nice, 1, false);
+            Ctrl.Core.PlayEffectSound(
+                iIdx == TopStep ? INGAME_EFFECT_SOUND.Perfect : INGAME_EFFECT_SOUND.Nice,
+                1,
+                false
+            );
 
         m_bRunning = bReadyJudge = false;
         ka_EquipInfo.m_fCurCastedDist = ka_EquipInfo.m_fRodCastDist * (iIdx * 0.1f) + ka_SpecialData.fDrivingStdDist;
@@ -106,6 +112,11 @@ public class SubCtrl_CastSPower : Component
             root,
             Screen.Width,
             Screen.Height,
-            Kit.Picture("kit_glass").Size(68, 304).Over(Kit.Repeat(out m_goArrPointNode, TopStep, Marker)).Hidden().As(out m_MainGo).At(-70, -370)
+            Kit.Picture("kit_glass")
+                .Size(68, 304)
+                .Over(Kit.Repeat(out m_goArrPointNode, TopStep, Marker))
+                .Hidden()
+                .As(out m_MainGo)
+                .At(-70, -370)
         );
 }

@@ -84,7 +84,11 @@ public static partial class FightUtil
     {
         switch (enumState)
         {
-            case Fighting1StepCycle_R or StunCycle_R or Fighting2StepCycle_R or Fighting3StepCycle_R or DirectionalJumpCycle_R when InLesson:
+            case Fighting1StepCycle_R
+            or StunCycle_R
+            or Fighting2StepCycle_R
+            or Fighting3StepCycle_R
+            or DirectionalJumpCycle_R when InLesson:
                 TakeUpInLesson(unit, weight);
                 break;
             case Fighting1StepCycle_R or StunCycle_R:

@@ -126,7 +126,8 @@ public static partial class FightUtil
         return enumState switch
         {
             Fighting1StepCycle_R => turns * (fEqPow * (First + fRotRate * (Last - First))) + fishPull,
-            Fighting2StepCycle_R or Fighting3StepCycle_R or RunAwayCycle_R or DirectionalJumpCycle_R => fEqPow * turns + fishPull,
+            Fighting2StepCycle_R or Fighting3StepCycle_R or RunAwayCycle_R or DirectionalJumpCycle_R => fEqPow * turns
+                + fishPull,
             StunCycle_R => fEqPow * ka_EquipData.fGroggyMinTensConst * cycle * turns,
             JerkingFail1Cycle_R => fCount * TargetFishing.CurFishData.m_fJerkingFail_1_Tension * turns,
             JerkingFail2Cycle_R => fCount * TargetFishing.CurFishData.m_fJerkingFail_2_Tension * turns,

@@ -35,14 +35,20 @@ public static partial class FightUtil
 
         VSROfI = (person.ROfI_Person + ka_EquipInfo.m_fRofi) / fish.ROfI_Fish;
         PVECRL = (person.CRLPERSON + ka_EquipInfo.m_fCrl) * fish.ByCRL_Fish;
-        PVECRLMultiple = person.CRLMULTIPLEPERSON + ka_EquipInfo.m_fCrlMulAdd + ka_EquipInfo.m_fCrlmultiple + fish.ByCRLMultiple_Fish;
+        PVECRLMultiple =
+            person.CRLMULTIPLEPERSON
+            + ka_EquipInfo.m_fCrlMulAdd
+            + ka_EquipInfo.m_fCrlmultiple
+            + fish.ByCRLMultiple_Fish;
 
         float drag = person.DRAGTENSIONSPEED + ka_EquipInfo.m_fDragTensionSpeed;
         VSTensionSpeed_loosen = AtLeastZero(
-            fish.LoosenTensionSpeed_Fish * ka_EquipInfo.m_fRodPutTensionSpeed * ka_EquipInfo.m_fReelPutTensionSpeed + drag
+            fish.LoosenTensionSpeed_Fish * ka_EquipInfo.m_fRodPutTensionSpeed * ka_EquipInfo.m_fReelPutTensionSpeed
+                + drag
         );
         VSTensionSpeed_Press = AtLeastZero(
-            fish.PullTensionSpeed_Fish * ka_EquipInfo.m_fRodDragTensionSpeed * ka_EquipInfo.m_fReelDragTensionSpeed + drag
+            fish.PullTensionSpeed_Fish * ka_EquipInfo.m_fRodDragTensionSpeed * ka_EquipInfo.m_fReelDragTensionSpeed
+                + drag
         );
 
         // Each side's ratio scales the other side's speed.
@@ -50,7 +56,8 @@ public static partial class FightUtil
             (person.TAKEUPSPEED + ka_EquipInfo.m_fTakeUpspeed + ka_EquipInfo.m_fReelTakeUpSpeed) * fish.ESCAPESPEEDRATIO
         );
         VSdist_ESCAPE = AtLeastZero(
-            fish.ESCAPESPEED * (person.TAKEUPSPEEDRATIO + ka_EquipInfo.m_fTakeUpSpeedRatio + ka_EquipInfo.m_fAddTakeUpSpeedRatio)
+            fish.ESCAPESPEED
+                * (person.TAKEUPSPEEDRATIO + ka_EquipInfo.m_fTakeUpSpeedRatio + ka_EquipInfo.m_fAddTakeUpSpeedRatio)
         );
     }
 

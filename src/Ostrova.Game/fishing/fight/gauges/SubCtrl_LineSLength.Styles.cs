@@ -2,11 +2,13 @@ namespace Ostrova.Game;
 
 public partial class SubCtrl_LineSLength
 {
-    const float PeakScale = 7, ShakeScale = 3.5f;
+    const float PeakScale = 7,
+        ShakeScale = 3.5f;
 
     LINE_STYLE m_eLineStyle;
     Vector3 m_vbaseDmgLblPos;
-    float m_fShakeAngleX, m_fShakeAngleY;
+    float m_fShakeAngleX,
+        m_fShakeAngleY;
 
     Node m_tmCurrLinelbl => m_lblCurrLine.Node;
 
@@ -50,12 +52,22 @@ public partial class SubCtrl_LineSLength
         m_tmCurrLinelbl.LocalPosition = m_vbaseDmgLblPos;
     }
 
-    void DriftHome() => m_tmCurrLinelbl.LocalPosition = ka_MathUtil.VectorNearTo(m_tmCurrLinelbl.LocalPosition, m_vbaseDmgLblPos, 13, Time.Delta);
+    void DriftHome() =>
+        m_tmCurrLinelbl.LocalPosition = ka_MathUtil.VectorNearTo(
+            m_tmCurrLinelbl.LocalPosition,
+            m_vbaseDmgLblPos,
+            13,
+            Time.Delta
+        );
 
     void Shake()
     {
         m_fShakeAngleX += 45 * Time.Delta;
         m_fShakeAngleY += 18 * Time.Delta;
-        m_tmCurrLinelbl.LocalPosition = new(2.11f * MathF.Sin(m_fShakeAngleX), 0.51f * MathF.Cos(m_fShakeAngleY), m_vbaseDmgLblPos.Z);
+        m_tmCurrLinelbl.LocalPosition = new(
+            2.11f * MathF.Sin(m_fShakeAngleX),
+            0.51f * MathF.Cos(m_fShakeAngleY),
+            m_vbaseDmgLblPos.Z
+        );
     }
 }

@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>Shows how much line is out, and warns when little is left.</summary>
 public partial class SubCtrl_LineSLength : Component
 {
-    const float WarningShare = 0.2f, DangerShare = 0.1f;
+    const float WarningShare = 0.2f,
+        DangerShare = 0.1f;
     const float PulseSeconds = 0.2f;
     const int LastBeginnerCatch = 2;
     const string LessonPath = "View/NewTut/NewTut_LineLength";
@@ -12,7 +13,8 @@ public partial class SubCtrl_LineSLength : Component
 
     static readonly Vector3 MainPos = new(57, 37.3f, 0);
 
-    public Label m_lblCurrLine = null!, m_lblMaxLine = null!;
+    public Label m_lblCurrLine = null!,
+        m_lblMaxLine = null!;
 
     ClipPlayer m_sprScreenAnim = null!;
     bool m_bResetWarning;
@@ -70,7 +72,9 @@ public partial class SubCtrl_LineSLength : Component
     void ResetLabels()
     {
         ComeToRest();
-        m_lblCurrLine.Text = LocalizationFishS.GetLengthOfLineDis(FSMManager.Instance.OrNull()?.gameLureCtrl.m_fVirtualDist ?? 0);
+        m_lblCurrLine.Text = LocalizationFishS.GetLengthOfLineDis(
+            FSMManager.Instance.OrNull()?.gameLureCtrl.m_fVirtualDist ?? 0
+        );
         m_lblMaxLine.Text = LocalizationFishS.GetLengthOfLineDis(TargetFishing.m_fMaxDist);
         KaUtil.SetTextItalic(m_lblMaxLine);
     }

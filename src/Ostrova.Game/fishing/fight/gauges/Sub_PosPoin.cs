@@ -9,7 +9,9 @@ public class Sub_PosPoin : Component
     public float xMax = 320;
 
     public Node tmThis = null!;
-    public Node tmPointer = null!, tmAngleParent = null!, tmInnerContent = null!;
+    public Node tmPointer = null!,
+        tmAngleParent = null!,
+        tmInnerContent = null!;
     public Node? tran_TipContent;
     public float fCurrX;
 
@@ -36,5 +38,11 @@ public class Sub_PosPoin : Component
     }
 
     void Clamp(Node tip, float tested, float lower, float upper) =>
-        tip.LocalPosition = tip.LocalPosition with { X = tested >= upper ? upper - fCurrX : tested <= lower ? lower - fCurrX : 0 };
+        tip.LocalPosition = tip.LocalPosition with
+        {
+            X =
+                tested >= upper ? upper - fCurrX
+                : tested <= lower ? lower - fCurrX
+                : 0,
+        };
 }

@@ -33,7 +33,11 @@ public partial class SubCtrl_HpSDamage
     {
         switch (TargetFishing.FishState)
         {
-            case Fighting2StepCycle_R or Fighting3StepCycle_R or JerkingFail1Cycle_R or JerkingFail2Cycle_R or RunAwayCycle_R:
+            case Fighting2StepCycle_R
+            or Fighting3StepCycle_R
+            or JerkingFail1Cycle_R
+            or JerkingFail2Cycle_R
+            or RunAwayCycle_R:
                 if (!animFishState.IsPlaying())
                     animFishState.Play(TargetFishing.m_bMoveRight ? StruggleRight : StruggleLeft);
                 break;
@@ -44,7 +48,8 @@ public partial class SubCtrl_HpSDamage
         }
     }
 
-    public void UpdateFishPoint_Ctrl(float x) => Node.LocalPosition = trueUIPos = FishOnScreen() with { X = Math.Clamp(x, LeftmostX, RightmostX) };
+    public void UpdateFishPoint_Ctrl(float x) =>
+        Node.LocalPosition = trueUIPos = FishOnScreen() with { X = Math.Clamp(x, LeftmostX, RightmostX) };
 
     public void JumpAfterCtrl() => Node.LocalPosition -= new Vector3(Screen.Width / 2f, 0, 0);
 
@@ -55,7 +60,10 @@ public partial class SubCtrl_HpSDamage
             Fighting2StepCycle_R => ("FishYellowState", "yellowfish_"),
             DizzyCycle_R or StunCycle_R => ("FishGrayState", "grayfish_"),
             DirectionalJumpCycle_R => ("FishPurpleState", "purplefish_"),
-            Fighting3StepCycle_R or JerkingFail1Cycle_R or JerkingFail2Cycle_R or RunAwayCycle_R => ("FishRedState", "redfish_"),
+            Fighting3StepCycle_R or JerkingFail1Cycle_R or JerkingFail2Cycle_R or RunAwayCycle_R => (
+                "FishRedState",
+                "redfish_"
+            ),
             _ => ("FishGrayState", null),
         };
 
@@ -91,7 +99,8 @@ public partial class SubCtrl_HpSDamage
     Vector3 FishOnScreen()
     {
         (bJump, fVirDist) = (TargetFishing.m_bJump, TargetFishing.m_fVirDist);
-        NowPos = bJump || fVirDist <= ka_FishDefData.fFishDizzyDist ? Ctrl.Fish.GetPosition() : Ctrl.Line.GetIntersectPt();
+        NowPos =
+            bJump || fVirDist <= ka_FishDefData.fFishDizzyDist ? Ctrl.Fish.GetPosition() : Ctrl.Line.GetIntersectPt();
 
         var point = Ctrl.Camera.MainCamera.WorldToViewport(NowPos);
         float x = (point.X - (bJump ? 0.4f : 0.5f)) * Screen.Width;

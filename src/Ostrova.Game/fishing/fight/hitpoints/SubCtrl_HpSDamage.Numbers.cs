@@ -22,7 +22,10 @@ public partial class SubCtrl_HpSDamage
     public void ChangeRateDmgAndTime(float rate, float interval) => (RateDmg, m_iRateDmgTime) = (rate, interval);
 
     public void RestoreRateDmgAndTime() =>
-        ChangeRateDmgAndTime(RateDmgOriginal, m_iRateDmgTimeOriginal * ka_FishDefData.fFishHPSpeed(TargetFishing.FishState));
+        ChangeRateDmgAndTime(
+            RateDmgOriginal,
+            m_iRateDmgTimeOriginal * ka_FishDefData.fFishHPSpeed(TargetFishing.FishState)
+        );
 
     /// <summary>Once in each interval, turns the damage reeled off since the last number into the next.</summary>
     public void JudgeDamage()

@@ -30,12 +30,18 @@ public partial class SubCtrl_HpSDamage
     public Node m_tension = null!;
     public Sprite sprTensionStrip = null!;
 
-    public Node goActMainHp = null!, goWorldMainHp = null!;
-    public Sprite[] sprActHeroHP = new Sprite[3], sprWorldBossHP = new Sprite[3];
-    public Label lblActHeroHPPercent = null!, lblWorldBossHPPercent = null!;
-    public Sprite boat = null!, WorldBossboat = null!;
-    public ColorTween boatBan = null!, WorldBossboatBan = null!;
-    public Sprite[] listBoatHP = new Sprite[5], WorldBossLsitBoatHP = new Sprite[5];
+    public Node goActMainHp = null!,
+        goWorldMainHp = null!;
+    public Sprite[] sprActHeroHP = new Sprite[3],
+        sprWorldBossHP = new Sprite[3];
+    public Label lblActHeroHPPercent = null!,
+        lblWorldBossHPPercent = null!;
+    public Sprite boat = null!,
+        WorldBossboat = null!;
+    public ColorTween boatBan = null!,
+        WorldBossboatBan = null!;
+    public Sprite[] listBoatHP = new Sprite[5],
+        WorldBossLsitBoatHP = new Sprite[5];
     public Node fxEffect = null!;
 
     public Node m_colliderHint = null!;
@@ -59,19 +65,50 @@ public partial class SubCtrl_HpSDamage
             root,
             Screen.Width,
             Screen.Height,
-            Kit.Stack(Kit.Part(out m_subPosPointer, pointer => Gauge(pointer, root)).Scaled(1.15f).At(0, BelowTheWake)).Named("Shake").As(out m_shakeTran).At(0, 0),
+            Kit.Stack(Kit.Part(out m_subPosPointer, pointer => Gauge(pointer, root)).Scaled(1.15f).At(0, BelowTheWake))
+                .Named("Shake")
+                .As(out m_shakeTran)
+                .At(0, 0),
             Kit.Stack(
-                    BossGauge(sprActHeroHP, listBoatHP, out lblActHeroHPPercent, out boat, out boatBan).As(out goActMainHp),
-                    BossGauge(sprWorldBossHP, WorldBossLsitBoatHP, out lblWorldBossHPPercent, out WorldBossboat, out WorldBossboatBan).As(out goWorldMainHp),
-                    Kit.Picture("kit_glow").Size(200).Tint(Palette.Red).Pulsing(1.3f, 0.25f).Hidden().As(out fxEffect).At(-232, -96)
+                    BossGauge(sprActHeroHP, listBoatHP, out lblActHeroHPPercent, out boat, out boatBan)
+                        .As(out goActMainHp),
+                    BossGauge(
+                            sprWorldBossHP,
+                            WorldBossLsitBoatHP,
+                            out lblWorldBossHPPercent,
+                            out WorldBossboat,
+                            out WorldBossboatBan
+                        )
+                        .As(out goWorldMainHp),
+                    Kit.Picture("kit_glow")
+                        .Size(200)
+                        .Tint(Palette.Red)
+                        .Pulsing(1.3f, 0.25f)
+                        .Hidden()
+                        .As(out fxEffect)
+                        .At(-232, -96)
                 )
                 .Named("Boss")
                 .At(0, 250),
-            Kit.Picture("fight_line_out").Named("LineDefeat").Pulsing(1.1f, 0.25f).Hidden().As(out m_goLineDefeat)
+            Kit.Picture("fight_line_out")
+                .Named("LineDefeat")
+                .Pulsing(1.1f, 0.25f)
+                .Hidden()
+                .As(out m_goLineDefeat)
                 .Over(Kit.Title("_Fight_LineOut").Font(34).Width(420).At(0, -92))
                 .At(0, -110),
-            Kit.Stack(Kit.Point(out DamagePool, "Labels").At(0, 0)).Named("Damage").As(out m_tmDamageParent).At(-80, -90),
-            Kit.Stack().Named("HintCollider").Size(Screen.Width * 3, Screen.Height * 3).As(out Widget _).Solid().Hidden().As(out m_colliderHint).At(0, 0)
+            Kit.Stack(Kit.Point(out DamagePool, "Labels").At(0, 0))
+                .Named("Damage")
+                .As(out m_tmDamageParent)
+                .At(-80, -90),
+            Kit.Stack()
+                .Named("HintCollider")
+                .Size(Screen.Width * 3, Screen.Height * 3)
+                .As(out Widget _)
+                .Solid()
+                .Hidden()
+                .As(out m_colliderHint)
+                .At(0, 0)
         );
 
     /// <summary>The tip leans with the pointer's frame; the content turns back by as much as both frames turn.</summary>
@@ -102,7 +139,15 @@ public partial class SubCtrl_HpSDamage
                 BarLayer(out m_sprHpHpHp[0], "fight_fill@24", BarWidth / FullBar, 24).At(BarStart, 2),
                 Kit.Picture(out m_sprhpLignt, "kit_pill@24")
                     .Size(BarWidth, 24)
-                    .With(new AlphaTween { From = 0.05f, To = 0.3f, Duration = 0.2f, Style = TweenStyle.PingPong })
+                    .With(
+                        new AlphaTween
+                        {
+                            From = 0.05f,
+                            To = 0.3f,
+                            Duration = 0.2f,
+                            Style = TweenStyle.PingPong,
+                        }
+                    )
                     .Hidden()
                     .At(BarStart + BarWidth / 2, 2)
             )
@@ -113,7 +158,12 @@ public partial class SubCtrl_HpSDamage
     Piece Marker() =>
         Kit.Stack(
                 Kit.Picture(out m_arrSprStateChange[0], "FishGreenState").Size(80).At(0, 0),
-                Kit.Stack(Kit.Icon(out m_sprFishState, "greenfish_1", 60).Named("Fish").With(m_sprFishStateAnim = new FrameLoop { Prefix = "greenfish_", Frames = 4 }).At(0, 0))
+                Kit.Stack(
+                        Kit.Icon(out m_sprFishState, "greenfish_1", 60)
+                            .Named("Fish")
+                            .With(m_sprFishStateAnim = new FrameLoop { Prefix = "greenfish_", Frames = 4 })
+                            .At(0, 0)
+                    )
                     .Named("Marker")
                     .With(animFishState = new ClipPlayer().Add(Struggle(StruggleLeft, 1), Struggle(StruggleRight, -1)))
                     .As(out tmFishState)
@@ -132,24 +182,40 @@ public partial class SubCtrl_HpSDamage
         Kit.Picture(out layer, picture).Size(width, height).Origin(Side.Left);
 
     static Piece BossGauge(Sprite[] layers, Sprite[] pips, out Label amount, out Sprite ship, out ColorTween warning) =>
-        Kit.Stack(
-                [
-                    Kit.Picture("fight_track@44").Size(BossBarWidth + 16, 44).At(0, 0),
-                    BarLayer(out layers[2], "kit_pill@28", BossBarWidth, 28).At(-BossBarWidth / 2, 0),
-                    BarLayer(out layers[1], "kit_pill_primary@28", BossBarWidth, 28).At(-BossBarWidth / 2, 0),
-                    BarLayer(out layers[0], "kit_pill_danger@28", BossBarWidth, 28).At(-BossBarWidth / 2, 0),
-                    Kit.Light(out amount).Font(22).Width(BossBarWidth).At(0, 0),
-                    Kit.Picture("fight_boat_plate")
-                        .With(warning = new ColorTween { From = Color.White, To = Spent, Duration = 0.4f, Style = TweenStyle.PingPong })
-                        .Over(Kit.Picture(out ship, "Boat_5").At(0, 2))
-                        .At(-232, -96),
-                    .. Kit.Repeat(pips.Length, i => Pip(out pips[i]).At(-288 + i * 28, -160)),
-                ]
-            )
+        Kit.Stack([
+                Kit.Picture("fight_track@44").Size(BossBarWidth + 16, 44).At(0, 0),
+                BarLayer(out layers[2], "kit_pill@28", BossBarWidth, 28).At(-BossBarWidth / 2, 0),
+                BarLayer(out layers[1], "kit_pill_primary@28", BossBarWidth, 28).At(-BossBarWidth / 2, 0),
+                BarLayer(out layers[0], "kit_pill_danger@28", BossBarWidth, 28).At(-BossBarWidth / 2, 0),
+                Kit.Light(out amount).Font(22).Width(BossBarWidth).At(0, 0),
+                Kit.Picture("fight_boat_plate")
+                    .With(
+                        warning = new ColorTween
+                        {
+                            From = Color.White,
+                            To = Spent,
+                            Duration = 0.4f,
+                            Style = TweenStyle.PingPong,
+                        }
+                    )
+                    .Over(Kit.Picture(out ship, "Boat_5").At(0, 2))
+                    .At(-232, -96),
+                .. Kit.Repeat(pips.Length, i => Pip(out pips[i]).At(-288 + i * 28, -160)),
+            ])
             .Named("BossBar")
             .Hidden()
             .At(0, 0);
 
     static Piece Pip(out Sprite pip) =>
-        Kit.Picture(out pip, PipLit).With(new AlphaTween { From = 1, To = 0.25f, Duration = 0.35f, Style = TweenStyle.PingPong, Enabled = false });
+        Kit.Picture(out pip, PipLit)
+            .With(
+                new AlphaTween
+                {
+                    From = 1,
+                    To = 0.25f,
+                    Duration = 0.35f,
+                    Style = TweenStyle.PingPong,
+                    Enabled = false,
+                }
+            );
 }

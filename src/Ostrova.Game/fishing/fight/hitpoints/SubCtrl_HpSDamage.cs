@@ -194,8 +194,18 @@ public partial class SubCtrl_HpSDamage : Component
 
     static void FollowFront(Sprite[] layers)
     {
-        layers[1].FillAmount = ka_MathUtil.FloatNearTo(layers[1].FillAmount, layers[0].FillAmount, FastTrailRate, Time.Delta);
-        layers[2].FillAmount = ka_MathUtil.FloatNearTo(layers[2].FillAmount, layers[0].FillAmount, SlowTrailRate, Time.Delta);
+        layers[1].FillAmount = ka_MathUtil.FloatNearTo(
+            layers[1].FillAmount,
+            layers[0].FillAmount,
+            FastTrailRate,
+            Time.Delta
+        );
+        layers[2].FillAmount = ka_MathUtil.FloatNearTo(
+            layers[2].FillAmount,
+            layers[0].FillAmount,
+            SlowTrailRate,
+            Time.Delta
+        );
     }
 
     void UpdateBars()
@@ -229,7 +239,10 @@ public partial class SubCtrl_HpSDamage : Component
         ShowLineNumbers(false);
         Tut_Switch.sm_bTutHP = true;
 
-        var overlay = Resources.Instantiate(TutNew_Hp.TemplatePath, followsFish ? goMainState : FightPanel.panel_HP.Node);
+        var overlay = Resources.Instantiate(
+            TutNew_Hp.TemplatePath,
+            followsFish ? goMainState : FightPanel.panel_HP.Node
+        );
         overlay.Active = true;
         overlay.LocalScale = new Vector3(1.2f);
         overlay.LocalPosition = new Vector3(0, followsFish ? 126 : 0, 0);

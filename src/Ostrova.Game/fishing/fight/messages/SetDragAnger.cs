@@ -8,8 +8,10 @@ public class SetDragAnger : Component
     const string Preference = "SetDragAnger";
 
     public Toggle toggle = null!;
-    public Label MaxFps = null!, Describe = null!;
-    public Label Off = null!, On = null!;
+    public Label MaxFps = null!,
+        Describe = null!;
+    public Label Off = null!,
+        On = null!;
 
     protected override void OnCreated()
     {
@@ -32,8 +34,16 @@ public class SetDragAnger : Component
             508,
             104,
             Kit.ListRow(
-                    Kit.Column(6, Kit.Text(out MaxFps, "_DragAngerSettings").Left(), Kit.Caption(out Describe, "_DragAngerSettings_describe").Font(20).Left()),
-                    Kit.Stack(Kit.Caption(out Off, "_FrameRateSettings_shut"), Kit.Caption(out On, "_FrameRateSettings_open").Hidden()).Width(50),
+                    Kit.Column(
+                        6,
+                        Kit.Text(out MaxFps, "_DragAngerSettings").Left(),
+                        Kit.Caption(out Describe, "_DragAngerSettings_describe").Font(20).Left()
+                    ),
+                    Kit.Stack(
+                            Kit.Caption(out Off, "_FrameRateSettings_shut"),
+                            Kit.Caption(out On, "_FrameRateSettings_open").Hidden()
+                        )
+                        .Width(50),
                     Kit.Switch(out toggle)
                 )
                 .Fill()

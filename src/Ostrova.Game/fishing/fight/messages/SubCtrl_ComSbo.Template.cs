@@ -8,7 +8,8 @@ public partial class SubCtrl_ComSbo
     public SubCtrl_LongRunAnim subCtrlLongRunAnim = null!;
     public SubCtrl_DeadAnim subCtrlDeadAnim = null!;
     public SubCtrl_TensionAngerAnim subCtrlAngerAnim = null!;
-    public Label m_lblJi = null!, m_lblJiSha = null!;
+    public Label m_lblJi = null!,
+        m_lblJiSha = null!;
     public Label m_lblDeadEng = null!;
 
     [Template(TemplatePath)]
@@ -19,9 +20,15 @@ public partial class SubCtrl_ComSbo
             Screen.Width,
             Screen.Height,
             Kit.Part(out subCtrlComboAnim, ComboBadge).Hidden().At(-170, -335),
-            Kit.Stack(Kit.Part(out subCtrlDeadAnim, Collapse).Hidden().At(25, -220)).Named("CollapseAnchor").At(-25, 60),
-            Kit.Embed(SubCtrl_LongRunAnim.TemplatePath, Screen.Width, Screen.Height).As(out subCtrlLongRunAnim).At(0, 0),
-            Kit.Embed(SubCtrl_TensionAngerAnim.TemplatePath, Screen.Width, Screen.Height).As(out subCtrlAngerAnim).At(0, 0)
+            Kit.Stack(Kit.Part(out subCtrlDeadAnim, Collapse).Hidden().At(25, -220))
+                .Named("CollapseAnchor")
+                .At(-25, 60),
+            Kit.Embed(SubCtrl_LongRunAnim.TemplatePath, Screen.Width, Screen.Height)
+                .As(out subCtrlLongRunAnim)
+                .At(0, 0),
+            Kit.Embed(SubCtrl_TensionAngerAnim.TemplatePath, Screen.Width, Screen.Height)
+                .As(out subCtrlAngerAnim)
+                .At(0, 0)
         );
         subCtrlComboAnim.subCtrlCombo = subCtrlAngerAnim.subCtrlCombo = this;
     }
@@ -30,7 +37,9 @@ public partial class SubCtrl_ComSbo
         Kit.Title(out label, key)
             .Font(size)
             .Outlined(edge, 3)
-            .Do<Label>(text => (text.Italic, text.Gradient, text.GradientTop, text.GradientBottom) = (true, true, top, bottom));
+            .Do<Label>(text =>
+                (text.Italic, text.Gradient, text.GradientTop, text.GradientBottom) = (true, true, top, bottom)
+            );
 
     Piece ComboBadge(SubCtrl_ComboAnim combo)
     {
@@ -38,7 +47,10 @@ public partial class SubCtrl_ComSbo
         return Kit.Stack(
                 Kit.Stack(
                         Kit.Picture("fight_combo_ground").Named("Ground").As(out combo.tmMainBG).At(0, 0),
-                        Kit.Stack(Kit.Picture(out combo.sComboNum, "Combo_1").Scaled(1.6f).At(0, 0)).Named("Number").As(out combo.tmComboNum).At(-66, 6),
+                        Kit.Stack(Kit.Picture(out combo.sComboNum, "Combo_1").Scaled(1.6f).At(0, 0))
+                            .Named("Number")
+                            .As(out combo.tmComboNum)
+                            .At(-66, 6),
                         Shout(out m_lblJiSha, "_Ji", 34, edge, edge, edge).Width(136).At(30, -4),
                         Shout(out m_lblJi, "_Ji", 34, Color.White, Palette.Gold, edge).Width(136).At(30, 0)
                     )
@@ -56,8 +68,15 @@ public partial class SubCtrl_ComSbo
                 Kit.Stack(
                         Kit.Picture("FishBaitBg").At(0, 0),
                         Kit.Picture("fight_dizzy").Named("Stars").At(0, 62),
-                        Shout(out _, "FM_Groggy_i", 52, Color.White, Palette.Aqua, Palette.Navy).Width(480).As(out dead.m_objDesc[0]).At(0, 0),
-                        Shout(out m_lblDeadEng, "FM_Groggy_i", 46, Color.White, Palette.Aqua, Palette.Navy).Width(480).Hidden().As(out dead.m_objDesc[1]).At(0, 0)
+                        Shout(out _, "FM_Groggy_i", 52, Color.White, Palette.Aqua, Palette.Navy)
+                            .Width(480)
+                            .As(out dead.m_objDesc[0])
+                            .At(0, 0),
+                        Shout(out m_lblDeadEng, "FM_Groggy_i", 46, Color.White, Palette.Aqua, Palette.Navy)
+                            .Width(480)
+                            .Hidden()
+                            .As(out dead.m_objDesc[1])
+                            .At(0, 0)
                     )
                     .Named("Sign")
                     .As(out Widget _)

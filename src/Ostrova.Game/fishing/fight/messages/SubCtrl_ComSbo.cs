@@ -43,7 +43,6 @@ public partial class SubCtrl_ComSbo : Component
     public Combo_STATE comboState;
     public Anger_STATE angerState;
 
-
     public static float AngerOf(FIGHTING_MSG message)
     {
         if (message == TensionAnger && Tut_Switch.sm_bTutorialAnger)
@@ -52,8 +51,13 @@ public partial class SubCtrl_ComSbo : Component
             return FourthCatchAnger;
 
         var person = NewPersonData.Instance;
-        float anger = (person.ANGERSPEED + ka_EquipInfo.m_fAngerSpeed) * NewFishData.Instance.VSAngerSpeed_Fish * ka_CommonValue.fValue[(int)message];
-        return ka_FightingInfo.m_fCurStunValue > ka_FightingInfo.m_fStunMaxDMG ? anger * person.DoubleAngerSpeed : anger;
+        float anger =
+            (person.ANGERSPEED + ka_EquipInfo.m_fAngerSpeed)
+            * NewFishData.Instance.VSAngerSpeed_Fish
+            * ka_CommonValue.fValue[(int)message];
+        return ka_FightingInfo.m_fCurStunValue > ka_FightingInfo.m_fStunMaxDMG
+            ? anger * person.DoubleAngerSpeed
+            : anger;
     }
 
     public void ShowMsg(FIGHTING_MSG message)

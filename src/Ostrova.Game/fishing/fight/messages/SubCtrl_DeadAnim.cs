@@ -15,7 +15,13 @@ public class SubCtrl_DeadAnim : Component
         new Clip(Dead, 1.6f)
             .Scale("Sign", (0, 1.8f), (0.2f, 1f, Ease.OutBack))
             .Fade("Sign", (0, 0f), (0.12f, 1f), (1.3f, 1f), (1.6f, 0f))
-            .Roll("Stars", (0, -8f), (0.4f, 8f, Ease.InOutSine), (0.8f, -8f, Ease.InOutSine), (1.2f, 8f, Ease.InOutSine))
+            .Roll(
+                "Stars",
+                (0, -8f),
+                (0.4f, 8f, Ease.InOutSine),
+                (0.8f, -8f, Ease.InOutSine),
+                (1.2f, 8f, Ease.InOutSine)
+            )
             .Event(1.6f, nameof(DeadEnd));
 
     public void DeadAnimCtrl()

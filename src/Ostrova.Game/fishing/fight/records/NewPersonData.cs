@@ -3,17 +3,28 @@ namespace Ostrova.Game;
 /// <summary>The player's attributes in the current fight, taken from the row of the player's level.</summary>
 public class NewPersonData : FightAttributes
 {
-    public float ROfI_Person = 1, ROfI_Person_Original = 1;
-    public float Damage_Person, Damage_Person_Original;
-    public float CRL_Person = 0.05f, CRL_Person_Original = 0.05f;
-    public float CRLMultiple_Person = 2, CRLMultiple_Person_Original = 2;
-    public float TakeUpSpeed_Person = 1, TakeUpSpeed_Person_Original = 1;
-    public float TakeUpSpeed_PersonRatio = 1, TakeUpSpeed_PersonRatio_Original = 1;
-    public float DragTensionSpeed_Person = 1, DragTensionSpeed_Person_Original = 1;
-    public float AngerSpeed_Person = 1.5f, AngerSpeed_Person_Original = 1.5f;
-    public float AngerDamage_Person = 150, AngerDamage_Person_Original = 150;
-    public float DragDamage_Person = 150, DragDamage_Person_Original = 150;
-    public float AngerPostion_Person = 0.9f, AngerPostion_Person_Original = 0.9f;
+    public float ROfI_Person = 1,
+        ROfI_Person_Original = 1;
+    public float Damage_Person,
+        Damage_Person_Original;
+    public float CRL_Person = 0.05f,
+        CRL_Person_Original = 0.05f;
+    public float CRLMultiple_Person = 2,
+        CRLMultiple_Person_Original = 2;
+    public float TakeUpSpeed_Person = 1,
+        TakeUpSpeed_Person_Original = 1;
+    public float TakeUpSpeed_PersonRatio = 1,
+        TakeUpSpeed_PersonRatio_Original = 1;
+    public float DragTensionSpeed_Person = 1,
+        DragTensionSpeed_Person_Original = 1;
+    public float AngerSpeed_Person = 1.5f,
+        AngerSpeed_Person_Original = 1.5f;
+    public float AngerDamage_Person = 150,
+        AngerDamage_Person_Original = 150;
+    public float DragDamage_Person = 150,
+        DragDamage_Person_Original = 150;
+    public float AngerPostion_Person = 0.9f,
+        AngerPostion_Person_Original = 0.9f;
 
     public float DoubleAngerMultiply = 1.5f;
     public float DoubleAngerSpeed = 0.7f;
@@ -115,8 +126,14 @@ public class NewPersonData : FightAttributes
         CRL_Person_Original = CRL_Person = WithNature(row.crl, nature.CRL_Person);
         CRLMultiple_Person_Original = CRLMultiple_Person = WithNature(row.crlmultiple, nature.CRLMultiple_Person);
         TakeUpSpeed_Person_Original = TakeUpSpeed_Person = WithNature(row.takeupspeed, nature.TakeUpSpeed_Person);
-        TakeUpSpeed_PersonRatio_Original = TakeUpSpeed_PersonRatio = WithNature(row.takeupspeedratio, nature.TakeUpSpeed_PersonRatio);
-        DragTensionSpeed_Person_Original = DragTensionSpeed_Person = WithNature(row.dragtensionspeed, nature.DragTensionSpeed_Person);
+        TakeUpSpeed_PersonRatio_Original = TakeUpSpeed_PersonRatio = WithNature(
+            row.takeupspeedratio,
+            nature.TakeUpSpeed_PersonRatio
+        );
+        DragTensionSpeed_Person_Original = DragTensionSpeed_Person = WithNature(
+            row.dragtensionspeed,
+            nature.DragTensionSpeed_Person
+        );
         AngerSpeed_Person_Original = AngerSpeed_Person = WithNature(row.angerspeed, nature.AngerSpeed_Person);
         AngerDamage_Person_Original = AngerDamage_Person = WithNature(row.angerdamage, nature.AngerDamage_Person);
         DragDamage_Person_Original = DragDamage_Person = row.dragdamage;

@@ -52,20 +52,34 @@ public static class ka_FishDefData
     const int FirstCycle = 94;
 
     // The long shot is used while TargetFishing.m_bSpecialCamera is set.
-    public static float fAniSpeedLongMax = 2, fAniSpeedLongMin = 0.5f;
-    public static float fAniSpeedShortMax = 1.3f, fAniSpeedShortMin = 0.5f;
-    public static float fCamRotLongMaxZ = 25, fCamRotLongMinZ = 27.5f;
-    public static float fCamRotShortMaxZ = 25, fCamRotShortMinZ = 27.5f;
-    public static float fCamRotSpeedLongMaxZ = 2.1f, fCamRotSpeedLongMinZ = 3;
-    public static float fCamRotSpeedShortMaxZ = 2.1f, fCamRotSpeedShortMinZ = 3;
-    public static float fLiftCamSpeedLongMax = 1.7f, fLiftCamSpeedLongMin = 1.7f;
-    public static float fLiftCamSpeedShortMax = 1.9f, fLiftCamSpeedShortMin = 2.1f;
-    public static float fLiftHeightLongMax = 4.74f, fLiftHeightLongMin = 4.25f;
-    public static float fLiftHeightShortMax = 4.74f, fLiftHeightShortMin = 4.15f;
-    public static float fLiftingLongTime = 1.4f, fCameraShootLongTime = 1.1f;
-    public static float fLiftingShortTime = 1.2f, fCameraShootShortTime = 0.9f;
-    public static float fLiftSpeedLongMax = 2.1f, fLiftSpeedLongMin = 3.4f;
-    public static float fLiftSpeedShortMax = 2.1f, fLiftSpeedShortMin = 4;
+    public static float fAniSpeedLongMax = 2,
+        fAniSpeedLongMin = 0.5f;
+    public static float fAniSpeedShortMax = 1.3f,
+        fAniSpeedShortMin = 0.5f;
+    public static float fCamRotLongMaxZ = 25,
+        fCamRotLongMinZ = 27.5f;
+    public static float fCamRotShortMaxZ = 25,
+        fCamRotShortMinZ = 27.5f;
+    public static float fCamRotSpeedLongMaxZ = 2.1f,
+        fCamRotSpeedLongMinZ = 3;
+    public static float fCamRotSpeedShortMaxZ = 2.1f,
+        fCamRotSpeedShortMinZ = 3;
+    public static float fLiftCamSpeedLongMax = 1.7f,
+        fLiftCamSpeedLongMin = 1.7f;
+    public static float fLiftCamSpeedShortMax = 1.9f,
+        fLiftCamSpeedShortMin = 2.1f;
+    public static float fLiftHeightLongMax = 4.74f,
+        fLiftHeightLongMin = 4.25f;
+    public static float fLiftHeightShortMax = 4.74f,
+        fLiftHeightShortMin = 4.15f;
+    public static float fLiftingLongTime = 1.4f,
+        fCameraShootLongTime = 1.1f;
+    public static float fLiftingShortTime = 1.2f,
+        fCameraShootShortTime = 0.9f;
+    public static float fLiftSpeedLongMax = 2.1f,
+        fLiftSpeedLongMin = 3.4f;
+    public static float fLiftSpeedShortMax = 2.1f,
+        fLiftSpeedShortMin = 4;
     public static float fLiftTimeSpeed = 1;
 
     public static readonly Vector3 vLandFishPosC = new(-0.265f, 0, 1.609343f);

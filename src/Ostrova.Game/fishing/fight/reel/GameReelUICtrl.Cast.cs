@@ -47,7 +47,14 @@ public partial class GameReelUICtrl
             return;
 
         CanPressCtrl(false);
-        if (RefusesEntryPrice() || RefusesForMode() || RefusesTackle() || RefusesEnergy() || RefusesFullTanks() || RefusesOffline())
+        if (
+            RefusesEntryPrice()
+            || RefusesForMode()
+            || RefusesTackle()
+            || RefusesEnergy()
+            || RefusesFullTanks()
+            || RefusesOffline()
+        )
             return;
         CheckSkinThenCast();
     }
@@ -115,7 +122,13 @@ public partial class GameReelUICtrl
 
     static bool RefusesEntryPrice() =>
         (ka_ActHeroFishing.isActHero && CannotPay(KaUtil.GetActHeroPrice(Profile.m_nAHLevel), "ActHero"))
-        || (IsEquipChallenge && CannotPay(KaUtil.GetEquipChallengePrice(ka_EquipChallenge.challengeDate!.DifficultyType), "EquipChallenge"));
+        || (
+            IsEquipChallenge
+            && CannotPay(
+                KaUtil.GetEquipChallengePrice(ka_EquipChallenge.challengeDate!.DifficultyType),
+                "EquipChallenge"
+            )
+        );
 
     static bool CannotPay(int price, string mode) =>
         KaUtil.DoBuyError(Profile.m_nCash < price ? JewelsShort : 0, price - Profile.m_nCash, mode);

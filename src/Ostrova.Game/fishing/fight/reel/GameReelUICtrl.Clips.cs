@@ -3,7 +3,9 @@ namespace Ostrova.Game;
 public partial class GameReelUICtrl
 {
     static Clip SparksClip() =>
-        new Clip("Press", 0.4f).Scale("Sparks", (0, 0.85f), (0.4f, 1.3f, Ease.OutQuad)).Fade("Sparks", (0, 1f), (0.4f, 0f, Ease.InQuad));
+        new Clip("Press", 0.4f)
+            .Scale("Sparks", (0, 0.85f), (0.4f, 1.3f, Ease.OutQuad))
+            .Fade("Sparks", (0, 1f), (0.4f, 0f, Ease.InQuad));
 
     static Clip PressClip() =>
         new Clip("Press", 1.3f, WrapMode.Loop)
@@ -26,7 +28,13 @@ public partial class GameReelUICtrl
         new Clip(BiteClip, 1.5f)
             .Fade("", (0, 1f), (1.25f, 1f), (1.5f, 0f))
             .Scale("Ground", (0, new Vector3(1, 0, 1)), (0.15f, Vector3.One, Ease.OutQuad))
-            .Position("Words", (0, new Vector3(-620, 0, 0)), (0.25f, Vector3.Zero, Ease.OutBack), (1.2f, Vector3.Zero), (1.5f, new Vector3(620, 0, 0), Ease.InBack))
+            .Position(
+                "Words",
+                (0, new Vector3(-620, 0, 0)),
+                (0.25f, Vector3.Zero, Ease.OutBack),
+                (1.2f, Vector3.Zero),
+                (1.5f, new Vector3(620, 0, 0), Ease.InBack)
+            )
             .Scale("Words", (0, 1.15f))
             .Scale("Echo", (0.25f, 1.15f), (0.7f, 1.9f, Ease.OutQuad))
             .Fade("Echo", (0.24f, 0f), (0.25f, 0.6f), (0.7f, 0f));

@@ -10,10 +10,22 @@ public partial class GameReelUICtrl
     public bool isTrialExpire;
 
     public void UseSkinIsExpire() =>
-        AskAboutLooks(new proto.ReqEquipSkinExpire(), asking => isSkinExpire = asking, "_Skin_Expired", "ChangeSkin", CheckEffectThenCast);
+        AskAboutLooks(
+            new proto.ReqEquipSkinExpire(),
+            asking => isSkinExpire = asking,
+            "_Skin_Expired",
+            "ChangeSkin",
+            CheckEffectThenCast
+        );
 
     public void UseEffectIsExpire() =>
-        AskAboutLooks(new proto.ReqEquipEffectExpire(), asking => isEffectExpire = asking, "_Effect_Expired", "ChangeEffect", CheckTrialThenCast);
+        AskAboutLooks(
+            new proto.ReqEquipEffectExpire(),
+            asking => isEffectExpire = asking,
+            "_Effect_Expired",
+            "ChangeEffect",
+            CheckTrialThenCast
+        );
 
     static void WearDefaultLooks(List<Equip> tackle, string noticeKey, string source)
     {

@@ -20,7 +20,10 @@ public partial class GameReelUICtrl
 
     /// <summary>The lowest tank that the player can still buy; empty when there is none.</summary>
     public string GetNullAquaId() =>
-        TankIds().Where(id => id[TankNumberAt] <= LastTankForSale && !Tanks.IsUserInclude(id)).MinBy(id => id[TankNumberAt]) ?? "";
+        TankIds()
+            .Where(id => id[TankNumberAt] <= LastTankForSale && !Tanks.IsUserInclude(id))
+            .MinBy(id => id[TankNumberAt])
+        ?? "";
 
     public void AquaFastIns(ViewTiny_CommonPrompt view, string expendAquaId, UPDATE_WAY expendBuyWay)
     {

@@ -103,7 +103,8 @@ public partial class GameReelUICtrl
 
     public void ResetReelPosition() => tmReelButton2.LocalPosition = Vector3.Zero;
 
-    public void ShakingValue_Arg2(float beginX, float increment) => (fShakeArg2_Begin, fShakeArg2_Increment) = (beginX, increment);
+    public void ShakingValue_Arg2(float beginX, float increment) =>
+        (fShakeArg2_Begin, fShakeArg2_Increment) = (beginX, increment);
 
     public void ReelSprAnimChange(bool isReady, bool isClose)
     {

@@ -31,7 +31,10 @@ public partial class GameReelUICtrl : CtrlManager
 
     public override void MakeFSM()
     {
-        AddState(new ReelUINullState(), [.. Enum.GetValues<FSMRule>().Where(rule => rule is >= ReelUIReady_R and <= ReelUIRetry_R)]);
+        AddState(
+            new ReelUINullState(),
+            [.. Enum.GetValues<FSMRule>().Where(rule => rule is >= ReelUIReady_R and <= ReelUIRetry_R)]
+        );
         Add(new ReelUIReadyState(), ReelUIReadyToCast_R, ReelUIHitWater_R);
         Add(new ReelUIReadyToCastState(), ReelUIPointerShow_R, ReelUIReady_R, ReelUIPressActive_R);
         Add(new ReelUIPointerShowState(), ReelUIPointerHit_R);
@@ -42,8 +45,14 @@ public partial class GameReelUICtrl : CtrlManager
         Add(new ReelUIHookingState(), ReelUIDraggingShak_R);
         Add(new ReelUIActiveState(), Gestures);
         Add(new ReelUIPressActiveState(), [.. Gestures, ReelUIActiveScaleUp_R, ReelUIActive_R]);
-        Add(new ReelUIActiveScaleUpState(), [.. Gestures, ReelUIActiveScaleDown_R, ReelUIPressActive_R, ReelUIActive_R, ReelUIReady_R]);
-        Add(new ReelUIActiveScaleDownState(), [.. Gestures, ReelUIPressActive_R, ReelUIActive_R, ReelUIHitWater_R, ReelUIReady_R]);
+        Add(
+            new ReelUIActiveScaleUpState(),
+            [.. Gestures, ReelUIActiveScaleDown_R, ReelUIPressActive_R, ReelUIActive_R, ReelUIReady_R]
+        );
+        Add(
+            new ReelUIActiveScaleDownState(),
+            [.. Gestures, ReelUIPressActive_R, ReelUIActive_R, ReelUIHitWater_R, ReelUIReady_R]
+        );
         Add(new ReelUIInactiveState(), Gestures);
         Add(new ReelUIDraggingGoState(), ReelUIDraggingBack_R, ReelUIPowerGo_R);
         Add(new ReelUIDraggingBackState(), ReelUIDraggingShak_R, ReelUIPowerGo_R);
@@ -61,10 +70,16 @@ public partial class GameReelUICtrl : CtrlManager
 
     public override void ChangeRule(FSMRule R)
     {
-        if (R == _ctrl_R || (R == ReelUIActive_R && !IsReelUIActiveOk()) || (R == ReelUIPressActive_R && !IsReelUIPressActiveOk()))
+        if (
+            R == _ctrl_R
+            || (R == ReelUIActive_R && !IsReelUIActiveOk())
+            || (R == ReelUIPressActive_R && !IsReelUIPressActiveOk())
+        )
             return;
         if (R == ReelUIReady_R)
-            isReadyOwed = fsmSystem.CurrentEvent != FSMEvent.ReelUIReady_E && fsmSystem.CurrentFSM.GetOutputState(R) == FSMEvent.NullEvent;
+            isReadyOwed =
+                fsmSystem.CurrentEvent != FSMEvent.ReelUIReady_E
+                && fsmSystem.CurrentFSM.GetOutputState(R) == FSMEvent.NullEvent;
         base.ChangeRule(R);
     }
 
@@ -116,7 +131,8 @@ public partial class GameReelUICtrl : CtrlManager
 
     protected override void OnDestroyed() => MessageCenter.RemoveMsgListener(MsgType.Fail_PopupGift, HandleMessage);
 
-    static void PlaySound(INGAME_EFFECT_SOUND sound, float volume = 1) => Ctrl.Core.PlayEffectSound(sound, volume, false);
+    static void PlaySound(INGAME_EFFECT_SOUND sound, float volume = 1) =>
+        Ctrl.Core.PlayEffectSound(sound, volume, false);
 
     void Initialize()
     {

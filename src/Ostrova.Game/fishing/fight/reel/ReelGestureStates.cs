@@ -39,7 +39,12 @@ public abstract class ReelUIGestureState(FSMEvent identity) : ReelUIState(identi
     protected static bool SwingBack(Vector3 direction, float shakePhase)
     {
         Reel.CheckBoostInput();
-        float reach = ka_MathUtil.FloatNearTo(Vector3.Dot(Offset, direction), -Reel.fShakeMax, Time.RealDelta, Reel.fShakeBackSpeedRate);
+        float reach = ka_MathUtil.FloatNearTo(
+            Vector3.Dot(Offset, direction),
+            -Reel.fShakeMax,
+            Time.RealDelta,
+            Reel.fShakeBackSpeedRate
+        );
         if (reach >= -Reel.fShakeMin)
         {
             MoveAlong(direction, reach);
@@ -72,7 +77,8 @@ public abstract class ReelUIGestureState(FSMEvent identity) : ReelUIState(identi
         Shrink();
     }
 
-    static void MoveAlong(Vector3 direction, float reach) => Offset += direction * (reach - Vector3.Dot(Offset, direction));
+    static void MoveAlong(Vector3 direction, float reach) =>
+        Offset += direction * (reach - Vector3.Dot(Offset, direction));
 }
 
 /// <summary>Slides toward the fish's side.</summary>

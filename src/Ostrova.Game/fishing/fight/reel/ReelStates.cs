@@ -58,7 +58,7 @@ public class ReelUIReadyToCastState() : ReelUIState(ReelUIReadyToCast_E)
 /// <summary>Brings up the cast-power gauge.</summary>
 public class ReelUIPointerShowState() : ReelUIState(ReelUIPointerShow_E)
 {
-    static readonly INGAME_EFFECT_SOUND[] Cheers = 
+    static readonly INGAME_EFFECT_SOUND[] Cheers =
     [
         INGAME_EFFECT_SOUND.Excellent01,
         INGAME_EFFECT_SOUND.Excellent02,

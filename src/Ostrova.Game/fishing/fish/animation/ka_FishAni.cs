@@ -26,5 +26,6 @@ public static class ka_FishAni
         machine.SetBool(anim.ToString(), true);
     }
 
-    public static Clip? GetClip(ClipMachine? machine, string clipName) => machine == null ? null : machine[clipName]?.Clip;
+    public static Clip? GetClip(ClipMachine? machine, string clipName) =>
+        machine == null ? null : machine[clipName]?.Clip;
 }

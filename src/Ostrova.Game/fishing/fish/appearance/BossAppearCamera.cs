@@ -45,11 +45,23 @@ public sealed class BossAppearCamera : Component
     static void Build(Node root)
     {
         var eye = new Node(NodeName, root);
-        eye.Attach(new Camera { Depth = 5, FieldOfView = 45, Far = 20, Backdrop = CameraBackdrop.Color });
+        eye.Attach(
+            new Camera
+            {
+                Depth = 5,
+                FieldOfView = 45,
+                Far = 20,
+                Backdrop = CameraBackdrop.Color,
+            }
+        );
         var stage = eye.Add<BossAppearCamera>();
         stage.m_objLight = new Node("Light", root) { LocalEuler = new(35, 20, 0) };
         stage.m_objLight.Add<Light>();
-        stage.m_tmBossFishParent = new Node("Fish", root) { LocalPosition = new(0, 0, 5), LocalEuler = new(0, -110, 0) };
+        stage.m_tmBossFishParent = new Node("Fish", root)
+        {
+            LocalPosition = new(0, 0, 5),
+            LocalEuler = new(0, -110, 0),
+        };
         stage.bk = new Material("unlit");
         var backdrop = new MeshBuilder().Card(4.9f, 8.6f).Build();
         MeshRenderer.Create("Background", root, backdrop, stage.bk).Node.LocalPosition = new(0, 0, 10);

@@ -115,7 +115,8 @@ public abstract partial class ActFishState : Component, IActFishState
 
     protected abstract void Patrolling();
 
-    protected void SwimForward(float unitsPerSecond) => MFishTf.Position += MFishTf.Forward * unitsPerSecond * Time.Delta;
+    protected void SwimForward(float unitsPerSecond) =>
+        MFishTf.Position += MFishTf.Forward * unitsPerSecond * Time.Delta;
 
     protected override void OnStarted()
     {

@@ -34,10 +34,21 @@ public sealed class ActHaiLaongState : HeroBossState
     void Build(Node root)
     {
         (MActivityDepth, Speed, MenergyAddDefult, MenergyIncreasing) = (-1.2f, 2.2f, 6, 1);
-        BuildBoss(root, BossName, attackDistance: new(33, 41, -0.8f),
+        BuildBoss(
+            root,
+            BossName,
+            attackDistance: new(33, 41, -0.8f),
             Skill("Bite", damage: 6, energy: 20, cooling: 14, [(1.1f, Y_threat)]),
             Skill("Sweep", damage: 9, energy: 24, cooling: 20, [(1.2f, Y_threat), (1.9f, FishDive)]),
             Skill("Roar", damage: 13, energy: 28, cooling: 22, [(1.4f, Y_appear)]),
-            Skill("Finisher", damage: 100, energy: 0, cooling: 100, [(0.6f, Y_appear), (2.3f, Y_threat)], ActFishSkillAndAnim.Finisher));
+            Skill(
+                "Finisher",
+                damage: 100,
+                energy: 0,
+                cooling: 100,
+                [(0.6f, Y_appear), (2.3f, Y_threat)],
+                ActFishSkillAndAnim.Finisher
+            )
+        );
     }
 }

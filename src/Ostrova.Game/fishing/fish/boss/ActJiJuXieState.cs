@@ -91,7 +91,11 @@ public sealed class ActJiJuXieState : HeroBossState
         if (_isSkilling)
             return;
         var player = MPlayerTf.Position with { Y = MFishTf.Position.Y };
-        MFishTf.Rotation = Maths.Lerp(MFishTf.Rotation, Maths.LookRotation(player - MFishTf.Position), Time.Delta * TurnRate);
+        MFishTf.Rotation = Maths.Lerp(
+            MFishTf.Rotation,
+            Maths.LookRotation(player - MFishTf.Position),
+            Time.Delta * TurnRate
+        );
         _isSkilling = HowDirectlyItFaces(player) > Facing;
         if (_isSkilling)
             StartSkill();
@@ -103,10 +107,21 @@ public sealed class ActJiJuXieState : HeroBossState
     void Build(Node root)
     {
         (MActivityDepth, Speed, MenergyAddDefult, MenergyIncreasing) = (1.8f, 1.5f, 6, 1);
-        BuildBoss(root, BossName, attackDistance: new(24, 32, 2),
+        BuildBoss(
+            root,
+            BossName,
+            attackDistance: new(24, 32, 2),
             Skill("Pinch", damage: 6, energy: 18, cooling: 14, [(1.3f, Slash)]),
             Skill("Sweep", damage: 9, energy: 22, cooling: 20, [(1.1f, Y_threat), (1.7f, Slash)]),
             Skill("Smash", damage: 14, energy: 26, cooling: 22, [(0.9f, Y_threat), (2, FishDive)]),
-            Skill("Finisher", damage: 100, energy: 0, cooling: 100, [(0.8f, Y_threat), (2.7f, Lightning)], ActFishSkillAndAnim.Finisher));
+            Skill(
+                "Finisher",
+                damage: 100,
+                energy: 0,
+                cooling: 100,
+                [(0.8f, Y_threat), (2.7f, Lightning)],
+                ActFishSkillAndAnim.Finisher
+            )
+        );
     }
 }

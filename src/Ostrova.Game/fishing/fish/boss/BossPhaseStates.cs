@@ -58,12 +58,19 @@ public sealed class ActFishAppearState() : BossStateBase(FSMEvent.ActFishAppear_
         Behaviour.InitActFishAppearState();
         // The view is still narrow from following the cast, and would cut the boss off.
         var eye = Ctrl.Camera.MainCamera;
-        Tween.Value(eye, eye.FieldOfView, SceneEnvCon.MaxFieldOfView, WideningSeconds, degrees => eye.FieldOfView = degrees);
+        Tween.Value(
+            eye,
+            eye.FieldOfView,
+            SceneEnvCon.MaxFieldOfView,
+            WideningSeconds,
+            degrees => eye.FieldOfView = degrees
+        );
     }
 
     public override void Change_Rule() => ChangeRuleIf(Behaviour.ActFishAppearState, ActFishPatrol_R);
 
-    public override void Leaving() => Boss.Effect(BossWaterEffect.Dive).Active = Boss.Effect(BossWaterEffect.Surfacing).Active = false;
+    public override void Leaving() =>
+        Boss.Effect(BossWaterEffect.Dive).Active = Boss.Effect(BossWaterEffect.Surfacing).Active = false;
 }
 
 /// <summary>The boss gathers energy for its next skill. The first patrol starts the session's fight.</summary>

@@ -48,7 +48,14 @@ public sealed partial class GameActHeroFishCtrl : HookedFishCtrl
         AddState(new ActFishIdleState(), ActFishHook_R, ActFishReady_R);
         AddState(new ActFishHookState(), ActFishReady_R, ActFishIdle_R, ActFishAppear_R);
         AddState(new ActFishAppearState(), ActFishPatrol_R);
-        AddState(new ActFishPatrolState(), ActFishPluviose_R, ActFishSkill_R, ActFishBeat_R, ActFishDead_R, ActFishDefeat_R);
+        AddState(
+            new ActFishPatrolState(),
+            ActFishPluviose_R,
+            ActFishSkill_R,
+            ActFishBeat_R,
+            ActFishDead_R,
+            ActFishDefeat_R
+        );
         AddState(new ActFishPluvioseState(), ActFishPatrol_R, ActFishBeat_R, ActFishDead_R, ActFishDefeat_R);
         AddState(new ActFishSkillState(), ActFishPatrol_R, ActFishBeat_R, ActFishDead_R, ActFishDefeat_R);
         AddState(new ActFishBeatState(), ActFishPatrol_R, ActFishDead_R, ActFishDefeat_R);
@@ -122,7 +129,8 @@ public sealed partial class GameActHeroFishCtrl : HookedFishCtrl
         fTargetSpeed = Rng.Range(currFish.m_fCenterSpeedMin, currFish.m_fCenterSpeedMax);
     }
 
-    public Quaternion GetLookAtEuler(bool isFront) => Maths.LookRotation((vFishPos - Ctrl.Camera.Node.Position) * (isFront ? 1 : -1));
+    public Quaternion GetLookAtEuler(bool isFront) =>
+        Maths.LookRotation((vFishPos - Ctrl.Camera.Node.Position) * (isFront ? 1 : -1));
 
     public void SetDefaultFishPos()
     {

@@ -53,7 +53,8 @@ public abstract class HeroBossState : ActFishState
         Ctrl.Camera.isCameraMove = true;
     }
 
-    static void SetBlur(bool on, float size) => (Ctrl.Camera.imageEffectBlurBox.Enabled, Ctrl.Camera.imageEffectBlurBox.BlurSize) = (on, size);
+    static void SetBlur(bool on, float size) =>
+        (Ctrl.Camera.imageEffectBlurBox.Enabled, Ctrl.Camera.imageEffectBlurBox.BlurSize) = (on, size);
 
     void GiveCues()
     {

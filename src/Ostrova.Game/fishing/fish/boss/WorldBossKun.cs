@@ -51,10 +51,34 @@ public sealed class WorldBossKun : ActFishState
         // It lies in its scene, and wakes at its first fight.
         Enabled = false;
         (MActivityDepth, MenergyAddDefult, MenergyIncreasing) = (4, 4, 1);
-        BuildBoss(root, BossName, attackDistance: new(0, 200, 4),
-            Skill("Finisher", damage: 100, energy: 0, cooling: 120, [(0.5f, KunJiao), (7, KunFeng), (14, KunJiaoXiao), (21, KunJiao), (23, FishDive)], Finisher, hitAt: 0.86f),
+        BuildBoss(
+            root,
+            BossName,
+            attackDistance: new(0, 200, 4),
+            Skill(
+                "Finisher",
+                damage: 100,
+                energy: 0,
+                cooling: 120,
+                [(0.5f, KunJiao), (7, KunFeng), (14, KunJiaoXiao), (21, KunJiao), (23, FishDive)],
+                Finisher,
+                hitAt: 0.86f
+            ),
             Skill("Ram", damage: 10, energy: 25, cooling: 22, [(1, KunJiaoXiao), (2.6f, FishDive)]),
-            Skill("Swallow", damage: 18, energy: 35, cooling: 26, [(0.8f, KunJiao), (2, KunFeng), (6.2f, kunTun)], Swallow, hitAt: 0.8f));
-        (EatFX, JumpFX, Standby) = (root.FindDeep(nameof(EatFX))!, root.FindDeep(nameof(JumpFX))!, root.FindDeep(nameof(Standby))!);
+            Skill(
+                "Swallow",
+                damage: 18,
+                energy: 35,
+                cooling: 26,
+                [(0.8f, KunJiao), (2, KunFeng), (6.2f, kunTun)],
+                Swallow,
+                hitAt: 0.8f
+            )
+        );
+        (EatFX, JumpFX, Standby) = (
+            root.FindDeep(nameof(EatFX))!,
+            root.FindDeep(nameof(JumpFX))!,
+            root.FindDeep(nameof(Standby))!
+        );
     }
 }

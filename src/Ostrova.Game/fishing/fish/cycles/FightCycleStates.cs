@@ -48,13 +48,15 @@ public sealed class RunAwayCycleState() : AlertCycleState(FSMEvent.RunAwayCycle_
 /// <summary>After a missed drag the fish gains a little line.</summary>
 public sealed class JerkingFail1CycleState() : AlertCycleState(FSMEvent.JerkingFail1Cycle_E)
 {
-    public override void Execute_Event() => m_fVirDist += Time.Delta * CurFishData.m_fJerkingFail_1_RunAwayDist / GameFishStateCtrl.JerkFailSeconds;
+    public override void Execute_Event() =>
+        m_fVirDist += Time.Delta * CurFishData.m_fJerkingFail_1_RunAwayDist / GameFishStateCtrl.JerkFailSeconds;
 }
 
 /// <summary>After a missed drag the fish gains much line.</summary>
 public sealed class JerkingFail2CycleState() : AlertCycleState(FSMEvent.JerkingFail2Cycle_E)
 {
-    public override void Execute_Event() => m_fVirDist += Time.Delta * CurFishData.m_fJerkingFail_2_RunAwayDist / GameFishStateCtrl.JerkFailSeconds;
+    public override void Execute_Event() =>
+        m_fVirDist += Time.Delta * CurFishData.m_fJerkingFail_2_RunAwayDist / GameFishStateCtrl.JerkFailSeconds;
 }
 
 /// <summary>The fish has collapsed, and is only reeled in.</summary>

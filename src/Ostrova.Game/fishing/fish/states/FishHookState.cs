@@ -30,7 +30,8 @@ public sealed class FishHookState : FishStateBase
         Ctrl.Camera.RetakeCtrl();
     }
 
-    public override void Execute_Event() => KaUtil.TimerUtil(ref Reel.fWaitToHookTimer, Reel.fWaitToHookTimer_Original, null, onBannerOver);
+    public override void Execute_Event() =>
+        KaUtil.TimerUtil(ref Reel.fWaitToHookTimer, Reel.fWaitToHookTimer_Original, null, onBannerOver);
 
     public override void Change_Rule()
     {

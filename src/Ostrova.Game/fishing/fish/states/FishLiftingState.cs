@@ -48,7 +48,12 @@ public sealed class FishLiftingState() : FishStateBase(FSMEvent.FishLifting_E)
 
     static void Lift(float delta)
     {
-        Time.Scale = Fish.fTimeScale = ka_MathUtil.FloatNearTo(Fish.fTimeScale, 0, ka_FishDefData.fLiftTimeSpeed, delta);
+        Time.Scale = Fish.fTimeScale = ka_MathUtil.FloatNearTo(
+            Fish.fTimeScale,
+            0,
+            ka_FishDefData.fLiftTimeSpeed,
+            delta
+        );
         var position = ka_MathUtil.VectorNearTo(Fish.tmFish.Position, Fish.vLiftingTarget, Fish.fLiftSpeed, delta);
         Fish.tmFish.Position = position + Vector3.UnitZ * Fish.fLiftAddZ * delta;
         Fish.fLiftCurrAniSpeed = ka_MathUtil.FloatNearTo(Fish.fLiftCurrAniSpeed, 0, Fish.fLiftAniSpeed, delta);

@@ -69,7 +69,8 @@ public partial class ViewTiny_InGameFighting : IView_Tiny
 
     public void HPPanelCtrl(bool isHide, float alpha = 0) => panel_HP.FadeTo(isHide ? alpha : 1, 0.5f);
 
-    public void TensionPanelCtrl(bool isHide, float alpha = 0) => panel_Tension.FadeTo(isHide ? alpha : 1, isHide ? 0.06f : 0.5f);
+    public void TensionPanelCtrl(bool isHide, float alpha = 0) =>
+        panel_Tension.FadeTo(isHide ? alpha : 1, isHide ? 0.06f : 0.5f);
 
     public void BlindnessCtrl(bool isShow) => Blindness.Active = isShow;
 

@@ -2,12 +2,25 @@ namespace Ostrova.Game;
 
 public partial class ViewInner_InGame
 {
-    public ClickDad m_btnChest = null!, btn_LimitShop = null!, btn_Decomposition = null!, btn_Frind = null!, m_btnMailBox = null!;
-    public ClickDad btn_Setting = null!, m_btnAqua = null!, m_btnHandBook = null!, m_btnAch = null!;
+    public ClickDad m_btnChest = null!,
+        btn_LimitShop = null!,
+        btn_Decomposition = null!,
+        btn_Frind = null!,
+        m_btnMailBox = null!;
+    public ClickDad btn_Setting = null!,
+        m_btnAqua = null!,
+        m_btnHandBook = null!,
+        m_btnAch = null!;
     public Node m_PsFishNew = null!;
 
-    Node m_goAquaLock = null!, m_goBookLock = null!, go_DecompositionLock = null!, go_FrindLock = null!;
-    Node m_gohandBookNew = null!, m_goachNew = null!, m_sprTips = null!, m_MenuTip = null!;
+    Node m_goAquaLock = null!,
+        m_goBookLock = null!,
+        go_DecompositionLock = null!,
+        go_FrindLock = null!;
+    Node m_gohandBookNew = null!,
+        m_goachNew = null!,
+        m_sprTips = null!,
+        m_MenuTip = null!;
 
     /// <summary>The fish that are ready to sell; without an aquarium, 1 stands for an achievement to claim.</summary>
     public int RipeCot { get; set; } = -1;
@@ -23,7 +36,13 @@ public partial class ViewInner_InGame
         Gate(m_btnHandBook, ka_CommonValue.FUNOPENBOOK, ka_GameData.FishBookOpenLv, m_goBookLock, _BtnHandBookClick);
         Gate(m_btnAqua, ka_CommonValue.FUNOPENAQUA, ka_GameData.AquaOpenLv, m_goAquaLock, _BtnAquaClick);
         Gate(btn_Frind, ka_CommonValue.FUNOPENFRIEND, ka_GameData.FriendOpenLv, go_FrindLock, _BtnFriendClick);
-        Gate(btn_Decomposition, ka_CommonValue.FUNOPENDECOM, ka_GameData.DecomLv, go_DecompositionLock, _ => _OnInGameAction(InGameActionEntry.EntryDecomposition));
+        Gate(
+            btn_Decomposition,
+            ka_CommonValue.FUNOPENDECOM,
+            ka_GameData.DecomLv,
+            go_DecompositionLock,
+            _ => _OnInGameAction(InGameActionEntry.EntryDecomposition)
+        );
         Gate(m_btnChest, ka_CommonValue.FUNOPENGACHA, ka_GameData.GachaOpenLv, null, _BtnChestClick);
         _InitBtnFriend();
         btn_LimitShop.onClick = _ => _OnInGameAction(InGameActionEntry.EntryShop);
@@ -56,7 +75,8 @@ public partial class ViewInner_InGame
     }
 
     public void LoadMailTips() =>
-        m_sprTips.Active = ka_UserInfo.m_dicMailInfo?.Values.Any(mail => mail is { Delete: 0, Expired: 0, Read: 0 }) == true;
+        m_sprTips.Active =
+            ka_UserInfo.m_dicMailInfo?.Values.Any(mail => mail is { Delete: 0, Expired: 0, Read: 0 }) == true;
 
     /// <summary>Sets the red dots of the list's button, the fish book and the achievements.</summary>
     public void IsXianshiIsNew()
@@ -106,7 +126,8 @@ public partial class ViewInner_InGame
         : button == m_btnAqua ? AquaUISceneManager.CanBeEntered
         : SingleView<ViewTiny_Set>.CanBeMade;
 
-    void _InitBtnFriend() => FriendBtnShine(ka_GameData.CanOpenFun(ka_CommonValue.FUNOPENFRIEND) && FriendList.HasUnread);
+    void _InitBtnFriend() =>
+        FriendBtnShine(ka_GameData.CanOpenFun(ka_CommonValue.FUNOPENFRIEND) && FriendList.HasUnread);
 
     void _BtnChestClick(Node clicked)
     {

@@ -64,7 +64,10 @@ public partial class ViewInner_InGame
             ViewQueue.End_To_Act(() => AfterSlide(tipsAllowed: 1));
         else
             de ??= () => AfterSlide(tipsAllowed: 0);
-        m_tmBarActionEntries.MoveLocalXTo(fBarActionEntriesIn_X, m_fActionEntriesDuration).Eased(m_EaseBarActionEntries).OnComplete(de);
+        m_tmBarActionEntries
+            .MoveLocalXTo(fBarActionEntriesIn_X, m_fActionEntriesDuration)
+            .Eased(m_EaseBarActionEntries)
+            .OnComplete(de);
         m_tmBarEquip.MoveLocalXTo(fBarEquipIn_x, m_fBarEquipDuration).Eased(m_EaseBarEquip);
         tran_TopGift.Alpha = 1;
         if (IsRacing)

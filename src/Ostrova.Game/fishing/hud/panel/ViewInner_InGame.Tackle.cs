@@ -2,7 +2,10 @@ namespace Ostrova.Game;
 
 public partial class ViewInner_InGame
 {
-    public const int RodSlot = 0, ReelSlot = 1, LineSlot = 2, LureSlot = 3;
+    public const int RodSlot = 0,
+        ReelSlot = 1,
+        LineSlot = 2,
+        LureSlot = 3;
     public const string GuideStepKey = "Index_GuideChange";
     public const int GuidePointsAtSlot = 4;
 
@@ -15,12 +18,18 @@ public partial class ViewInner_InGame
     ];
 
     public EquipSItem[] m_equipArr = new EquipSItem[Slots.Length];
-    public string m_nCurrRodUID = "", m_nCurrReelUID = "", m_nCurrLineUID = "", m_nCurrLureUID = "";
+    public string m_nCurrRodUID = "",
+        m_nCurrReelUID = "",
+        m_nCurrLineUID = "",
+        m_nCurrLureUID = "";
 
     /// <summary>The stronger rod and reel that the one-key button would equip, and what each would add.</summary>
-    public string RodID = "", ReelID = "";
-    public float RodDMG, ReelRofi;
-    public Sprite m_RodLight = null!, m_ReelLight = null!;
+    public string RodID = "",
+        ReelID = "";
+    public float RodDMG,
+        ReelRofi;
+    public Sprite m_RodLight = null!,
+        m_ReelLight = null!;
 
     ClickDad OneKeyChangeEquip = null!;
     Sprite m_texOneKetLight = null!;
@@ -52,7 +61,12 @@ public partial class ViewInner_InGame
     public void UpdateEquipItem()
     {
         var worn = User.m_EquipOn;
-        (m_nCurrRodUID, m_nCurrReelUID, m_nCurrLineUID, m_nCurrLureUID) = (worn.RodID, worn.ReelID, worn.LineID, worn.LureID);
+        (m_nCurrRodUID, m_nCurrReelUID, m_nCurrLineUID, m_nCurrLureUID) = (
+            worn.RodID,
+            worn.ReelID,
+            worn.LineID,
+            worn.LureID
+        );
         RefreshEquipArr();
         for (int i = 0; i < Slots.Length; i++)
             DrawSlot(i);

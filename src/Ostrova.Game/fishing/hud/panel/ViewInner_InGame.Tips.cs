@@ -66,7 +66,9 @@ public partial class ViewInner_InGame
             return false;
         bool isEmpty = User.m_nEnergy < 1;
         lbl_TipForEnergy.Key = isEmpty ? "Friend_prompt_02" : "Friend_prompt_01";
-        StartRoutine(isEmpty ? PlayAnimForEnergy("TipNotEnouhEnergy_1", 10, 30) : PlayAnimForEnergy("TipNotEnouhEnergy", 5, 150));
+        StartRoutine(
+            isEmpty ? PlayAnimForEnergy("TipNotEnouhEnergy_1", 10, 30) : PlayAnimForEnergy("TipNotEnouhEnergy", 5, 150)
+        );
         return true;
     }
 
@@ -84,10 +86,13 @@ public partial class ViewInner_InGame
     /// <summary>Shows the fish book's badge when this place's page has a grade to claim.</summary>
     public void FishBookCtrl()
     {
-        const int PlacesPerPage = 3, LevelDigit = 8;
+        const int PlacesPerPage = 3,
+            LevelDigit = 8;
         if (TargetFishing.m_fishData?.m_iTypeGroup != 1 || IsRacing)
             return;
-        var page = ka_GameData.ListHandBook.ElementAtOrDefault(ScenePlace.nSelLocIndex + PlacesPerPage * ScenePlace.nSelMapPage);
+        var page = ka_GameData.ListHandBook.ElementAtOrDefault(
+            ScenePlace.nSelLocIndex + PlacesPerPage * ScenePlace.nSelMapPage
+        );
         if (page is null || !HandBookSInfo.Instance.GetLevelFishGrade(page.m_strIconID[LevelDigit] - '0'))
             return;
         if (goHandBook == null)

@@ -118,9 +118,11 @@ public partial class ViewInner_InGame : IViewInner
 
     public void SetActiveOnSuccess(bool b) => _bActiveOnSuccess = b;
 
-    public void AllInfo_GO_Show(bool show) => (m_tmBarContainerTopInfo.Active, m_tmBarEquip.Active) = (show && !IsRacing, show);
+    public void AllInfo_GO_Show(bool show) =>
+        (m_tmBarContainerTopInfo.Active, m_tmBarEquip.Active) = (show && !IsRacing, show);
 
-    public void QuestActionCtrl(bool show) => m_goQuest.Active = show && !ka_ActHeroFishing.isActHero && !IsEquipChallenge;
+    public void QuestActionCtrl(bool show) =>
+        m_goQuest.Active = show && !ka_ActHeroFishing.isActHero && !IsEquipChallenge;
 
     public void PanelAlphaCtrl(bool isShow)
     {

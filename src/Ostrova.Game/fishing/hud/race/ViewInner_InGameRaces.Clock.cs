@@ -6,8 +6,10 @@ public partial class ViewInner_InGameRaces
 
     static readonly TimeSpan GuideRaceLength = TimeSpan.FromMinutes(5);
 
-    Node m_tmTime = null!, m_goTimeTR = null!;
-    Label m_lblTimer = null!, m_lblTimer2 = null!;
+    Node m_tmTime = null!,
+        m_goTimeTR = null!;
+    Label m_lblTimer = null!,
+        m_lblTimer2 = null!;
     ColorTween reminder = null!;
     int shownSeconds = -1;
 

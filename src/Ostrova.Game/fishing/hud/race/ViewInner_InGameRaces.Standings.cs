@@ -22,8 +22,11 @@ public partial class ViewInner_InGameRaces
     float lastWeight;
     bool isRaceBulletin;
     EAddWeight eAddWeight;
-    Label m_lblMaxCur = null!, m_lblMaxCur2 = null!, m_lblKg = null!;
-    Node m_goRankUp = null!, m_goRankDown = null!;
+    Label m_lblMaxCur = null!,
+        m_lblMaxCur2 = null!,
+        m_lblKg = null!;
+    Node m_goRankUp = null!,
+        m_goRankDown = null!;
 
     /// <summary>The rank last shown in this race, from 1; 0 before the first.</summary>
     static int StoredRank
@@ -57,7 +60,9 @@ public partial class ViewInner_InGameRaces
     }
 
     public static string ScoreText(float score) =>
-        Race.Type is RaceType.Amount or RaceType.INTEGRATION ? $"{(int)score}" : LocalizationFishS.GetFishWeight(score, postFix: false);
+        Race.Type is RaceType.Amount or RaceType.INTEGRATION
+            ? $"{(int)score}"
+            : LocalizationFishS.GetFishWeight(score, postFix: false);
 
     static void StoreRank(int rank)
     {
@@ -69,10 +74,18 @@ public partial class ViewInner_InGameRaces
     IEnumerator WaitForStanding()
     {
         if (Race.IsGuide)
-            Race.LastRank = new() { State = (int)StateUnit.OK, EndTime = KaUtil.DateToStr(Race.DateTimeMyEnd), Players = Race.Select5Robot() };
+            Race.LastRank = new()
+            {
+                State = (int)StateUnit.OK,
+                EndTime = KaUtil.DateToStr(Race.DateTimeMyEnd),
+                Players = Race.Select5Robot(),
+            };
         while (Race.LastRank is null)
             yield return Wait.Seconds(0.1f);
-        if (Race.LastRank.State is not ((int)StateUnit.OK or StateAlsoShown) || DrawRows(Race.LastRank.Players) is not { } own)
+        if (
+            Race.LastRank.State is not ((int)StateUnit.OK or StateAlsoShown)
+            || DrawRows(Race.LastRank.Players) is not { } own
+        )
             yield break;
         newWeight = lastWeight = own.Weight;
         m_lblMaxCur.Text = ScoreText(own.Weight);
@@ -90,7 +103,10 @@ public partial class ViewInner_InGameRaces
             m_arrRacers[i]!.Init(racers[i]);
         }
         m_grid.Reposition();
-        m_lblKg.Text = Race.Type == RaceType.INTEGRATION ? "" : LocalizationFishS.Get(Race.Type == RaceType.Amount ? "_RaceFishNum" : "_kilo");
+        m_lblKg.Text =
+            Race.Type == RaceType.INTEGRATION
+                ? ""
+                : LocalizationFishS.Get(Race.Type == RaceType.Amount ? "_RaceFishNum" : "_kilo");
         return Array.Find(racers, racer => racer.UID == ka_UserInfo.UserData.m_iUID);
     }
 
@@ -123,7 +139,14 @@ public partial class ViewInner_InGameRaces
         yield return CountUp();
         (eAddWeight, lastWeight) = (EAddWeight.None, newWeight);
         if (isRaceBulletin)
-            GoNot.SendAllEvent("_Play_RaceBulletin", ka_AllPlaceSubData.GetRaceName(), kind: 0, action: 0, StoredRank, bulletinType: 7);
+            GoNot.SendAllEvent(
+                "_Play_RaceBulletin",
+                ka_AllPlaceSubData.GetRaceName(),
+                kind: 0,
+                action: 0,
+                StoredRank,
+                bulletinType: 7
+            );
         isRaceBulletin = false;
         (m_lblMaxCur2.Alpha, m_lblMaxCur2.Node.LocalScale) = (1, new(PulseScale));
         m_lblMaxCur2.FadeTo(0, PulseSeconds);

@@ -18,10 +18,20 @@ public partial class ViewInner_InGameRaces
             Kit.Group("Board", Board().At(-166, 184)).At(HiddenX, 0).As(out m_tmBoard)
         );
         root.Find("Panel")!.Get<Panel>()!.Depth = Depth;
-        reminder = m_lblTimer2.Node.Attach(new ColorTween { From = Color.White, To = Palette.Red, Duration = 0.5f, Style = TweenStyle.PingPong, Enabled = false });
+        reminder = m_lblTimer2.Node.Attach(
+            new ColorTween
+            {
+                From = Color.White,
+                To = Palette.Red,
+                Duration = 0.5f,
+                Style = TweenStyle.PingPong,
+                Enabled = false,
+            }
+        );
     }
 
-    static Piece Clock(out Label time) => Kit.Picture("kit_pill_glass@46").Width(184).Over(Kit.Line(Kit.Icon("icon_clock", 36), Kit.Plain(out time)));
+    static Piece Clock(out Label time) =>
+        Kit.Picture("kit_pill_glass@46").Width(184).Over(Kit.Line(Kit.Icon("icon_clock", 36), Kit.Plain(out time)));
 
     Piece Tab() =>
         Kit.IconButton("icon_trophy", "_LookList", out m_btnOpen, 68)
@@ -46,7 +56,8 @@ public partial class ViewInner_InGameRaces
                 Kit.RoundButton("glyph_back", out m_btnClose, size: 64).Named("Close"),
                 Kit.Row(
                     8,
-                    Kit.Stack(Kit.ItemIcon(out m_FishTex, 64), Kit.Icon(out m_sprWeightAll, "hud_weight", 56).Hidden()).Size(64),
+                    Kit.Stack(Kit.ItemIcon(out m_FishTex, 64), Kit.Icon(out m_sprWeightAll, "hud_weight", 56).Hidden())
+                        .Size(64),
                     Kit.Plain(out m_FishName).Font(22).Lines(2).Left().Width(160)
                 ),
                 Kit.Cells(out m_grid, RaceRankItem.Width, RowPitch, columns: 1, rows: Max_Racer)

@@ -18,11 +18,13 @@ public partial class ViewInner_InGameRaces : IViewInner
 
     Grid m_grid = null!;
     Node m_goItem = null!;
-    ClickDad m_btnClose = null!, m_btnOpen = null!;
+    ClickDad m_btnClose = null!,
+        m_btnOpen = null!;
 
     /// <summary>Lies under the open board, so that a touch anywhere closes it.</summary>
     ClickDad m_collider = null!;
-    Node m_tmBoard = null!, m_ScoreBg = null!;
+    Node m_tmBoard = null!,
+        m_ScoreBg = null!;
     IconItem m_FishTex = null!;
     Label m_FishName = null!;
     Sprite m_sprWeightAll = null!;

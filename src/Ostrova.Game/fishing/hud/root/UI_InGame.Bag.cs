@@ -46,7 +46,13 @@ public partial class UI_InGame
     static void PointAtUpgrade(BagViewItemType kind)
     {
         // An upgrade quest brings a hand of its own.
-        if (ka_GameData.GetMainQuestType() is QuestType.equipupg or QuestType.equipupglv or QuestType.equipupgrod or QuestType.equipupgreel)
+        if (
+            ka_GameData.GetMainQuestType()
+            is QuestType.equipupg
+                or QuestType.equipupglv
+                or QuestType.equipupgrod
+                or QuestType.equipupgreel
+        )
             return;
         var hand = PreStart.Instance.commonMask = ViewTiny_HandMask.Instance;
         if (kind is BagViewItemType.Rod or BagViewItemType.Reel)
@@ -55,10 +61,14 @@ public partial class UI_InGame
 
     static IEnumerator PointAtLakeTackle(BagViewItemType kind)
     {
-        const int LakeRods = 1, LakeReels = 4;
+        const int LakeRods = 1,
+            LakeReels = 4;
         yield return Wait.Seconds(BagSettleSeconds);
         bool isRod = kind == BagViewItemType.Rod;
-        if (!SingleView<ViewTiny_NewBag>.IsLifeOn(needRunning: true) || BagDataTool.IsEquipAdaptWater(isRod ? Worn.RodID : Worn.ReelID))
+        if (
+            !SingleView<ViewTiny_NewBag>.IsLifeOn(needRunning: true)
+            || BagDataTool.IsEquipAdaptWater(isRod ? Worn.RodID : Worn.ReelID)
+        )
             yield break;
         Bag.ShowGivenEffect(WaterTypes.Lake, kind);
         if (Bag.m_gridByBagItem[isRod ? LakeRods : LakeReels].Node.Children is [var first, ..])

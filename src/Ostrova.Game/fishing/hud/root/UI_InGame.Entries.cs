@@ -7,7 +7,10 @@ public partial class UI_InGame
     const float EntryLockSeconds = 0.8f;
     const float SlideOutSeconds = 0.35f;
 
-    string m_nOldRodUID = "", m_nOldReelUID = "", m_nOldLureUID = "", m_nOldLineUID = "";
+    string m_nOldRodUID = "",
+        m_nOldReelUID = "",
+        m_nOldLureUID = "",
+        m_nOldLineUID = "";
 
     static EquipOn Worn => ka_UserInfo.UserData.m_EquipOn;
 
@@ -52,7 +55,10 @@ public partial class UI_InGame
     /// <summary>Rebuilds the line and the fight values if the tackle was changed on another screen.</summary>
     public void LandingAfterEquipChange()
     {
-        if ((Worn.RodID, Worn.ReelID, Worn.LureID, Worn.LineID) == (m_nOldRodUID, m_nOldReelUID, m_nOldLureUID, m_nOldLineUID))
+        if (
+            (Worn.RodID, Worn.ReelID, Worn.LureID, Worn.LineID)
+            == (m_nOldRodUID, m_nOldReelUID, m_nOldLureUID, m_nOldLineUID)
+        )
             return;
         Ctrl.Core.ChangeFishLine();
         EquipUtilInfo.SetEquipInfo();
@@ -85,7 +91,12 @@ public partial class UI_InGame
         };
 
     void RememberTackle() =>
-        (m_nOldRodUID, m_nOldReelUID, m_nOldLureUID, m_nOldLineUID) = (Worn.RodID, Worn.ReelID, Worn.LureID, Worn.LineID);
+        (m_nOldRodUID, m_nOldReelUID, m_nOldLureUID, m_nOldLineUID) = (
+            Worn.RodID,
+            Worn.ReelID,
+            Worn.LureID,
+            Worn.LineID
+        );
 
     void MakeWay()
     {
@@ -189,7 +200,12 @@ public partial class UI_InGame
         void TurnToThisPlace()
         {
             if (UISceneManager.IsInGame)
-                book.OnViewToSub(ka_ActHeroFishing.isActHero ? HeroPage : ka_UserInfo.Instance.m_iMapIdx, false, true, false);
+                book.OnViewToSub(
+                    ka_ActHeroFishing.isActHero ? HeroPage : ka_UserInfo.Instance.m_iMapIdx,
+                    false,
+                    true,
+                    false
+                );
         }
     }
 

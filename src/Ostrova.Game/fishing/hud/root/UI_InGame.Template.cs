@@ -14,11 +14,15 @@ public partial class UI_InGame
             Behind.None,
             Kit.Embed(GameReelUICtrl.TemplatePath, Screen.Width, Screen.Height).At(0, 0).As(out gameReelUICtrl),
             Kit.Embed(SubCtrl_CastSPower.TemplatePath, Screen.Width, Screen.Height).At(0, 0).As(out m_castPower),
-            Kit.Embed(UI_InGame_SomeEffectCtrl.TemplatePath, Screen.Width, Screen.Height).At(0, 0).As(out m_SomeEffectCtrl),
+            Kit.Embed(UI_InGame_SomeEffectCtrl.TemplatePath, Screen.Width, Screen.Height)
+                .At(0, 0)
+                .As(out m_SomeEffectCtrl),
             Kit.Part(out m_CountDownCtrl, ViewInGame_CountDown.Number).Named("CountDown").At(0, 140),
             BulletSwitchPiece().At(-250, -520),
             Kit.RoundButton("glyph_pause", out m_btnPause, Tone.Dark, 76).Named("Pause").At(270, 518).Hidden(),
-            Kit.Group("PlayerBeat", Kit.Picture("hud_vignette").Tint(Palette.Red).Fill()).Above(OverGaugesDepth).As(out MPlayerBeat),
+            Kit.Group("PlayerBeat", Kit.Picture("hud_vignette").Tint(Palette.Red).Fill())
+                .Above(OverGaugesDepth)
+                .As(out MPlayerBeat),
             Curtain(),
             Kit.Point(out ViewTF, "Results").At(0, 0)
         );
@@ -43,7 +47,9 @@ public partial class UI_InGame
         Kit.Group(
                 "ActHeroDefeat",
                 Kit.Group("Top", Jaw().At(0, JawHeight / 2)).At(0, CurtainRestY).As(out ActHeroDefeat_Top),
-                Kit.Group("Bottom", Jaw().Rotated(180).At(0, -JawHeight / 2)).At(0, -CurtainRestY).As(out ActHeroDefeat_Bottom)
+                Kit.Group("Bottom", Jaw().Rotated(180).At(0, -JawHeight / 2))
+                    .At(0, -CurtainRestY)
+                    .As(out ActHeroDefeat_Bottom)
             )
             .Hidden()
             .As(out ActHeroDefeat);

@@ -20,8 +20,10 @@ public partial class UI_InGame_SomeEffectCtrl
             Kit.Group(
                     "Prompts",
                     Prompt("Power", "hud_SwipeUp", Vector2.UnitY, 0, out m_popup_SkillPower_Can),
-                    Prompt("DragLeft", "hud_SwipeLeft", -Vector2.UnitX, 90, out m_popup2X_SkillDragLeft).At(0, BelowTheJump),
-                    Prompt("DragRight", "hud_SwipeRight", Vector2.UnitX, -90, out m_popup2X_SkillDragRight).At(0, BelowTheJump),
+                    Prompt("DragLeft", "hud_SwipeLeft", -Vector2.UnitX, 90, out m_popup2X_SkillDragLeft)
+                        .At(0, BelowTheJump),
+                    Prompt("DragRight", "hud_SwipeRight", Vector2.UnitX, -90, out m_popup2X_SkillDragRight)
+                        .At(0, BelowTheJump),
                     SwipingHand().Hidden().As(out m_SkillPowerHand)
                 )
                 .At(PromptPosition.X, PromptPosition.Y)
@@ -33,7 +35,12 @@ public partial class UI_InGame_SomeEffectCtrl
     /// <summary>A caption, and chevrons that light up one after another in the direction of the swipe.</summary>
     static Piece Prompt(string name, string key, Vector2 direction, float degrees, out ClipPlayer player)
     {
-        var clip = new Clip(name, PromptSeconds, WrapMode.Loop).Scale("Caption", (0, 1f), (PromptSeconds / 2, 1.08f), (PromptSeconds, 1f));
+        var clip = new Clip(name, PromptSeconds, WrapMode.Loop).Scale(
+            "Caption",
+            (0, 1f),
+            (PromptSeconds / 2, 1.08f),
+            (PromptSeconds, 1f)
+        );
         for (int i = 0; i < Chevrons; i++)
         {
             float peak = PromptSeconds * (i + 1) / (Chevrons + 1);
@@ -55,11 +62,22 @@ public partial class UI_InGame_SomeEffectCtrl
         Kit.Icon("icon_hand", 96)
             .Named("Hand")
             .At(160, -330)
-            .With(new PositionTween { From = new(160, -330, 0), To = new(160, -130, 0), Duration = 0.8f, Ease = Ease.OutQuad, Style = TweenStyle.Loop });
+            .With(
+                new PositionTween
+                {
+                    From = new(160, -330, 0),
+                    To = new(160, -130, 0),
+                    Duration = 0.8f,
+                    Ease = Ease.OutQuad,
+                    Style = TweenStyle.Loop,
+                }
+            );
 
     Piece TutorialRibbon()
     {
-        var clip = new Clip("TutFishAnim", 2).Scale("Ribbon", (0, 0f), (0.35f, 1f, Ease.OutBack)).Fade("Ribbon", (0, 1f), (1.6f, 1f), (2, 0f));
+        var clip = new Clip("TutFishAnim", 2)
+            .Scale("Ribbon", (0, 0f), (0.35f, 1f, Ease.OutBack))
+            .Fade("Ribbon", (0, 1f), (1.6f, 1f), (2, 0f));
         TutFishAnim = new ClipPlayer().Add(clip);
         return Kit.Group("TutorialDone", Kit.Ribbon("hud_TutorialDone").Named("Ribbon").Width(520)).With(TutFishAnim);
     }

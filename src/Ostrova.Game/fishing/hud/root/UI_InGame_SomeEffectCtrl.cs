@@ -27,7 +27,12 @@ public partial class UI_InGame_SomeEffectCtrl : Component
 
     public void Action_SkillPowerOpen()
     {
-        if (ka_ActHeroFishing.isActHero || Tut_Switch.sm_bTutDistance || Tut_Switch.sm_bTutHP || TargetFishing.m_bJumpShowTime)
+        if (
+            ka_ActHeroFishing.isActHero
+            || Tut_Switch.sm_bTutDistance
+            || Tut_Switch.sm_bTutHP
+            || TargetFishing.m_bJumpShowTime
+        )
         {
             m_popup_SkillPower_Can.Node.Active = false;
             return;
@@ -36,7 +41,8 @@ public partial class UI_InGame_SomeEffectCtrl : Component
             return;
         Open(m_popup_SkillPower_Can);
         var user = ka_UserInfo.UserData;
-        m_SkillPowerHand.Active = Tut_Switch.sm_bTutorialAnger || user.CatchCnt_EqualCtrl(CatchWithHand) || Tut_Switch.sm_bTutTension;
+        m_SkillPowerHand.Active =
+            Tut_Switch.sm_bTutorialAnger || user.CatchCnt_EqualCtrl(CatchWithHand) || Tut_Switch.sm_bTutTension;
         if (user.m_nCatchCnt <= LastCatchWithLateHand)
             CallLater(ShowHandIfStillWaiting, 2);
     }
@@ -101,7 +107,12 @@ public partial class UI_InGame_SomeEffectCtrl : Component
         bool takesPhoto = TargetFishing.m_bCameraShootTime;
         if (takesPhoto)
             VoiceCtrl_UIS.Play(ka_UI_SOUND.CameraShoot);
-        UI_AnyCommand.Instance.PlayAnimation(m_e_TwinkleWhiteScreen, UI_AnyCommand.DefaultClip, takesPhoto ? 0.15f : 0, ShowPhotoThenHang);
+        UI_AnyCommand.Instance.PlayAnimation(
+            m_e_TwinkleWhiteScreen,
+            UI_AnyCommand.DefaultClip,
+            takesPhoto ? 0.15f : 0,
+            ShowPhotoThenHang
+        );
     }
 
     public void IdleNew()
@@ -136,7 +147,11 @@ public partial class UI_InGame_SomeEffectCtrl : Component
 
     static void ShowPhotoThenHang()
     {
-        if (TargetFishing.m_bCameraShootTime && Ctrl.Camera.screenShot is { } photo && SingleView<ViewTiny_FishPhotoLanding>.CanBeMade)
+        if (
+            TargetFishing.m_bCameraShootTime
+            && Ctrl.Camera.screenShot is { } photo
+            && SingleView<ViewTiny_FishPhotoLanding>.CanBeMade
+        )
             SingleView<ViewTiny_FishPhotoLanding>.Instance.Show(photo, Hang);
         else
             Hang();

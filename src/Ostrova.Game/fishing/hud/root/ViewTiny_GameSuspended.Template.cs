@@ -18,7 +18,12 @@ public partial class ViewTiny_GameSuspended
                                 0,
                                 Setting("hud_music", "_Music", out m_btnMusicOn, out m_btnMusicOff),
                                 Setting("hud_sound", "_SoundEffect", out m_btnEffectVoiceOn, out m_btnEffectVoiceOff),
-                                Setting("hud_vibration", "_OptionVibration", out m_btnVibrationOn, out m_btnVibrationOff),
+                                Setting(
+                                    "hud_vibration",
+                                    "_OptionVibration",
+                                    out m_btnVibrationOn,
+                                    out m_btnVibrationOff
+                                ),
                                 Setting("hud_camera", "_CameraShoot", out m_btnCameraShootOn, out m_btnCameraShootOff)
                             )
                         ),
@@ -29,7 +34,15 @@ public partial class ViewTiny_GameSuspended
                     )
                 )
                 .Width(560)
-                .With(m_twScale = new() { From = new(0.7f), To = Vector3.One, Duration = 0.2f, Ease = Ease.OutBack })
+                .With(
+                    m_twScale = new()
+                    {
+                        From = new(0.7f),
+                        To = Vector3.One,
+                        Duration = 0.2f,
+                        Ease = Ease.OutBack,
+                    }
+                )
         );
 
     static Piece Setting(string glyph, string key, out ClickDad on, out ClickDad off) =>

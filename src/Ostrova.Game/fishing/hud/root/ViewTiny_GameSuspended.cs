@@ -5,11 +5,18 @@ public partial class ViewTiny_GameSuspended : IView_Tiny
 {
     const int Depth = 35;
 
-    ClickDad m_btnReturnMain = null!, m_btnShare = null!, m_btnStop = null!, m_btnClose = null!;
-    ClickDad m_btnMusicOn = null!, m_btnMusicOff = null!;
-    ClickDad m_btnEffectVoiceOn = null!, m_btnEffectVoiceOff = null!;
-    ClickDad m_btnVibrationOn = null!, m_btnVibrationOff = null!;
-    ClickDad m_btnCameraShootOn = null!, m_btnCameraShootOff = null!;
+    ClickDad m_btnReturnMain = null!,
+        m_btnShare = null!,
+        m_btnStop = null!,
+        m_btnClose = null!;
+    ClickDad m_btnMusicOn = null!,
+        m_btnMusicOff = null!;
+    ClickDad m_btnEffectVoiceOn = null!,
+        m_btnEffectVoiceOff = null!;
+    ClickDad m_btnVibrationOn = null!,
+        m_btnVibrationOff = null!;
+    ClickDad m_btnCameraShootOn = null!,
+        m_btnCameraShootOff = null!;
     ScaleTween m_twScale = null!;
     bool isClosing;
 
@@ -30,10 +37,17 @@ public partial class ViewTiny_GameSuspended : IView_Tiny
     public static void SendGiveUp()
     {
         if (ka_Log.NetFishing)
-            ka_Debugger.Log($"Giving up fish {ka_UserInfo.m_latestFishRes?.FID} after {TargetFishing.m_iAngerUseTime} stuns.");
+            ka_Debugger.Log(
+                $"Giving up fish {ka_UserInfo.m_latestFishRes?.FID} after {TargetFishing.m_iAngerUseTime} stuns."
+            );
         if (!NetLogin.IsTcp)
         {
-            Cloud.MGate(DATA_TYPE.FishingFailed, results => OnGivenUp(U.parse<ResCommon>((string)results[0])!), null, $"{TargetFishing.m_iAngerUseTime}");
+            Cloud.MGate(
+                DATA_TYPE.FishingFailed,
+                results => OnGivenUp(U.parse<ResCommon>((string)results[0])!),
+                null,
+                $"{TargetFishing.m_iAngerUseTime}"
+            );
             return;
         }
         var report = KaUtil.DicFishing();

@@ -8,13 +8,20 @@ public class GameSMask : Component
     const int Depth = 300;
 
     public bool Vemo_Draw_Begin;
-    public Vector2 Vemo_LeftDown, Vemo_LeftUp, Vemo_RightUp, Vemo_RightDown;
+    public Vector2 Vemo_LeftDown,
+        Vemo_LeftUp,
+        Vemo_RightUp,
+        Vemo_RightDown;
 
     float Vemo_SustainUpTime;
     float Vemo_TimeController = FirstStep;
-    Vector2 targetLeftDown, targetRightUp;
+    Vector2 targetLeftDown,
+        targetRightUp;
     Node shade = null!;
-    Sprite bottom = null!, left = null!, right = null!, top = null!;
+    Sprite bottom = null!,
+        left = null!,
+        right = null!,
+        top = null!;
 
     public void InitMainSprite(int iWidth, int iHeight, Vector3 vec3Pos)
     {
@@ -26,13 +33,17 @@ public class GameSMask : Component
     public void ClickGameMaskSprite() => Vemo_Draw_Begin = true;
 
     // The hole is always upright, so four bands cover just what four trapezoids from the corners would.
-    public void Vemo_Draw_Trapezoid_Down_Test(Vector2 leftDown, Vector2 rightDown) => Cover(bottom, Vector2.Zero, new(Screen.Width, rightDown.Y));
+    public void Vemo_Draw_Trapezoid_Down_Test(Vector2 leftDown, Vector2 rightDown) =>
+        Cover(bottom, Vector2.Zero, new(Screen.Width, rightDown.Y));
 
-    public void Vemo_Draw_Trapezoid_Left_Test(Vector2 leftUp, Vector2 leftDown) => Cover(left, new(0, leftDown.Y), leftUp);
+    public void Vemo_Draw_Trapezoid_Left_Test(Vector2 leftUp, Vector2 leftDown) =>
+        Cover(left, new(0, leftDown.Y), leftUp);
 
-    public void Vemo_Draw_Trapezoid_Right_Test(Vector2 rightDown, Vector2 rightUp) => Cover(right, rightDown, new(Screen.Width, rightUp.Y));
+    public void Vemo_Draw_Trapezoid_Right_Test(Vector2 rightDown, Vector2 rightUp) =>
+        Cover(right, rightDown, new(Screen.Width, rightUp.Y));
 
-    public void Vemo_Draw_Trapezoid_Up_Test(Vector2 leftUp, Vector2 rightUp) => Cover(top, new(0, leftUp.Y), Screen.Size);
+    public void Vemo_Draw_Trapezoid_Up_Test(Vector2 leftUp, Vector2 rightUp) =>
+        Cover(top, new(0, leftUp.Y), Screen.Size);
 
     protected override void LateTick()
     {
@@ -74,5 +85,9 @@ public class GameSMask : Component
 
     [Template("View/Collaborative/GameSMask")]
     void Build(Node root) =>
-        Kit.Overlay(root, Depth, Kit.Group("Shade", Band(out bottom), Band(out left), Band(out right), Band(out top)).Hidden().As(out shade));
+        Kit.Overlay(
+            root,
+            Depth,
+            Kit.Group("Shade", Band(out bottom), Band(out left), Band(out right), Band(out top)).Hidden().As(out shade)
+        );
 }

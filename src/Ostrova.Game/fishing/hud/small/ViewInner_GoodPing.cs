@@ -9,7 +9,10 @@ public partial class ViewInner_GoodPing : IViewInner
     /// <summary>Runs when the prompt has closed.</summary>
     public Action? m_Act;
 
-    ClickDad m_BtnClose = null!, m_oneButton = null!, m_twoButton = null!, m_sButton = null!;
+    ClickDad m_BtnClose = null!,
+        m_oneButton = null!,
+        m_twoButton = null!,
+        m_sButton = null!;
 
     public override void Out()
     {

@@ -7,7 +7,10 @@ public partial class ViewInner_QuestAnim : IViewInner
 
     Sprite m_sprGetOrComplete = null!;
     Label m_lblDesc = null!;
-    Widget MaxLight = null!, MinLight = null!, GetOrComplet = null!, QuestDesc = null!;
+    Widget MaxLight = null!,
+        MinLight = null!,
+        GetOrComplet = null!,
+        QuestDesc = null!;
     ClickDad btnSkip = null!;
 
     public void Go(bool isComplete, string QuestTitle, Action? actEnd)

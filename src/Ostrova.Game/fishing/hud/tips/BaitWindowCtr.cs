@@ -12,13 +12,24 @@ public static class BaitWindowCtr
     const string QuestKey = "QuestId";
     const int MiddlingStars = 3;
 
-    public static readonly LureTipCounter Losses = new("LureTip_Failed", "LureTip_FailOpenNum", "LureTip_FailRefreshTime", TipsPerDay: 2);
-    public static readonly LureTipCounter Catches = new("LureTip_Success", "LureTip_SucOpenNum", "LureTip_SucRefreshTime", TipsPerDay: 3);
+    public static readonly LureTipCounter Losses = new(
+        "LureTip_Failed",
+        "LureTip_FailOpenNum",
+        "LureTip_FailRefreshTime",
+        TipsPerDay: 2
+    );
+    public static readonly LureTipCounter Catches = new(
+        "LureTip_Success",
+        "LureTip_SucOpenNum",
+        "LureTip_SucRefreshTime",
+        TipsPerDay: 3
+    );
 
     static SaveData_User User => ka_UserInfo.UserData;
     static int LureStars => ka_PropCommon.GetPropLure(User.m_EquipOn.LureID)?.m_nStar ?? 0;
 
-    public static bool UserLv() => User.m_nLevel == LevelOfTip && LureStars < MiddlingStars && Prefs.GetInt(LevelTipKey) == LevelTipArmed;
+    public static bool UserLv() =>
+        User.m_nLevel == LevelOfTip && LureStars < MiddlingStars && Prefs.GetInt(LevelTipKey) == LevelTipArmed;
 
     /// <summary>Whether a strong lure keeps drawing fish that the player loses.</summary>
     public static bool FailedNum() => Losses.IsDue();
@@ -64,7 +75,10 @@ public static class BaitWindowCtr
         return (QuestType)quest.m_iCategory switch
         {
             QuestType.fishstar => quest.m_iPerformTarget,
-            QuestType.fishidgrade or QuestType.fishmeet or QuestType.fishid => ka_GameData.GetFishData(quest.m_strPerformCondition)?.m_iRareRate ?? 0,
+            QuestType.fishidgrade or QuestType.fishmeet or QuestType.fishid => ka_GameData
+                .GetFishData(quest.m_strPerformCondition)
+                ?.m_iRareRate
+                ?? 0,
             _ => 0,
         };
     }

@@ -15,7 +15,15 @@ public partial class CommonHelp
                 .Size(340, 132)
                 .At(-6, -20)
                 .Above()
-                .With(m_tsHelp = new() { From = Vector3.Zero, To = Vector3.One, Duration = 0.3f, Ease = Ease.OutBack })
+                .With(
+                    m_tsHelp = new()
+                    {
+                        From = Vector3.Zero,
+                        To = Vector3.One,
+                        Duration = 0.3f,
+                        Ease = Ease.OutBack,
+                    }
+                )
                 .Over(
                     Kit.Text(out m_lblHelp).Font(22).Lines(3).Width(292),
                     Kit.Icon("hud_pointer", 64).Rotated(90).At(168, 76).As(out go_ArrowTop),

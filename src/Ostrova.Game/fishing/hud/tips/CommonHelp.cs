@@ -32,7 +32,8 @@ public partial class CommonHelp : Component
 
     static ViewInner_InGame Hud => ViewInner_InGame.Instance;
 
-    public static void CommonHelpAct_LureTip_UserLv() => Prefs.SetInt(BaitWindowCtr.LevelTipKey, BaitWindowCtr.LevelTipShown);
+    public static void CommonHelpAct_LureTip_UserLv() =>
+        Prefs.SetInt(BaitWindowCtr.LevelTipKey, BaitWindowCtr.LevelTipShown);
 
     public static void CommonHelpAct_LureTip_FailOpen() => BaitWindowCtr.Losses.MarkShown();
 
@@ -79,8 +80,14 @@ public partial class CommonHelp : Component
         var worn = ka_UserInfo.UserData.m_EquipOn;
         return kind switch
         {
-            HelpKind.Rod => (UI_InGame.changeEquip_Rod?.m_strID == worn.RodID ? "Help_the_assistant_3" : "Help_the_assistant_1", null),
-            HelpKind.Reel => (UI_InGame.changeEquip_Reel?.m_strID == worn.ReelID ? "Help_the_assistant_4" : "Help_the_assistant_2", null),
+            HelpKind.Rod => (
+                UI_InGame.changeEquip_Rod?.m_strID == worn.RodID ? "Help_the_assistant_3" : "Help_the_assistant_1",
+                null
+            ),
+            HelpKind.Reel => (
+                UI_InGame.changeEquip_Reel?.m_strID == worn.ReelID ? "Help_the_assistant_4" : "Help_the_assistant_2",
+                null
+            ),
             HelpKind.LureForLevel => ("Game_assistant_Bait_Tips_2", CommonHelpAct_LureTip_UserLv),
             HelpKind.LureAfterLosses => ("Game_assistant_Bait_Tips_3", CommonHelpAct_LureTip_FailOpen),
             HelpKind.LureForQuest => ("Game_assistant_Bait_Tips_1", CommonHelpAct_LureTip_SucOpenNum),

@@ -21,7 +21,10 @@ public partial class IGA_Handbook : Component
         m_lblFishBookProgre.Text = $"{HandBookSInfo.CompleteNum} / {HandBookSInfo.TotalNum}";
         m_spFishBookPro.FillAmount = (float)HandBookSInfo.CompleteNum / Math.Max(HandBookSInfo.TotalNum, 1);
         m_sprBadge.Picture = $"Handbook_BadgeStar{HandBookSInfo.StarCurrent}";
-        bool isFirstGrade = HandBookSInfo.CompleteNum == HandBookSInfo.TotalNum && HandBookSInfo.StarCurrent == 1 && MapSInfo.CurPlace.m_strID == FirstPlace;
+        bool isFirstGrade =
+            HandBookSInfo.CompleteNum == HandBookSInfo.TotalNum
+            && HandBookSInfo.StarCurrent == 1
+            && MapSInfo.CurPlace.m_strID == FirstPlace;
         if (!isFirstGrade || IsBuildWithoutTour)
             return;
         KaUtil.m_TopBackBtnCtrl(false, false);

@@ -19,10 +19,16 @@ public partial class IGA_OneKeyAnim
                 .Width(400)
                 .Named("Gains")
         );
-        var clip = new Clip("Change", ClipSeconds).Scale("Gains", (0, 0f), (0.3f, 1f, Ease.OutBack)).Fade("Gains", (0, 1f), (1.3f, 1f), (ClipSeconds, 0f));
+        var clip = new Clip("Change", ClipSeconds)
+            .Scale("Gains", (0, 0f), (0.3f, 1f, Ease.OutBack))
+            .Fade("Gains", (0, 1f), (1.3f, 1f), (ClipSeconds, 0f));
         OneKeyChangeAnim = root.Add<ClipPlayer>().Add(clip);
     }
 
     static Piece PowerRow(out Label name, out Label value, out Sprite arrow) =>
-        Kit.Line(Kit.Plain(out name), Kit.Plain(out value).Tint(Palette.Gold), Kit.Icon(out arrow, "icon_arrow_up", 32));
+        Kit.Line(
+            Kit.Plain(out name),
+            Kit.Plain(out value).Tint(Palette.Gold),
+            Kit.Icon(out arrow, "icon_arrow_up", 32)
+        );
 }

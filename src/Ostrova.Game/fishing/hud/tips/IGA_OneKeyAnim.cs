@@ -3,13 +3,18 @@ namespace Ostrova.Game;
 /// <summary>Shows the power that a change of rod or reel has gained, flashes their slots, and removes itself.</summary>
 public partial class IGA_OneKeyAnim : Component
 {
-    const int Rod = 0, Reel = 1, Both = 2;
+    const int Rod = 0,
+        Reel = 1,
+        Both = 2;
 
     Panel m_OneKeyChangePanel = null!;
     ClipPlayer OneKeyChangeAnim = null!;
-    Sprite m_sprPower_1 = null!, m_sprPower_2 = null!;
-    Label m_lblPowerName_1 = null!, m_lblPowerName_2 = null!;
-    Label m_lblPowerValue_1 = null!, m_lblPowerValue_2 = null!;
+    Sprite m_sprPower_1 = null!,
+        m_sprPower_2 = null!;
+    Label m_lblPowerName_1 = null!,
+        m_lblPowerName_2 = null!;
+    Label m_lblPowerValue_1 = null!,
+        m_lblPowerValue_2 = null!;
 
     static ViewInner_InGame Hud => ViewInner_InGame.Instance;
 
@@ -41,7 +46,11 @@ public partial class IGA_OneKeyAnim : Component
             ka_Debugger.LogError("Neither the rod nor the reel has changed.");
         else
         {
-            UpdateRodReel(gains.Count > 1 ? Both : Hud.RodID != "" ? Rod : Reel);
+            UpdateRodReel(
+                gains.Count > 1 ? Both
+                : Hud.RodID != "" ? Rod
+                : Reel
+            );
             yield return Flash(gains.ConvertAll(gain => gain.Light));
         }
         m_OneKeyChangePanel.Alpha = 1;

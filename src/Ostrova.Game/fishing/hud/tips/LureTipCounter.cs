@@ -15,7 +15,8 @@ public sealed record LureTipCounter(string StreakKey, string ShownKey, string La
 
     public static void StampNow(string key) => Prefs.SetString(key, Now.ToString(CultureInfo.InvariantCulture));
 
-    public void Count(bool continuesStreak) => Prefs.SetInt(StreakKey, continuesStreak ? Prefs.GetInt(StreakKey) + 1 : 0);
+    public void Count(bool continuesStreak) =>
+        Prefs.SetInt(StreakKey, continuesStreak ? Prefs.GetInt(StreakKey) + 1 : 0);
 
     /// <summary>Asking too soon after the last tip, or after the day's last, ends the streak.</summary>
     public bool IsDue()

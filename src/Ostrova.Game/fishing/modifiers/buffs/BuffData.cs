@@ -45,17 +45,50 @@ public class BuffData
     {
         tempBuff[] rows =
         [
-            buff_One, buff_Two, buff_Three, buff_Four, buff_Five, buff_Six,
-            buff_Seven, buff_Eight, buff_Nine, buff_Ten, buff_Eleven, buff_Twelve,
-            buff_Thirteen, buff_Fourteen, buff_Fifteen, buff_Sixteen, buff_Seventeen, buff_Eighteen,
-            buff_Nineteen, buff_Twenty, buff_TwentyOne, buff_TwentyTwo, buff_TwentyThree, buff_TwentyFour,
-            buff_TwentyFive, buff_TwentySix, buff_TwentySeven, buff_TwentyEight, buff_TwentyNine, buff_Thirty,
-            buff_ThirtyOne, buff_ThirtyTwo, buff_ThirtyThree,
+            buff_One,
+            buff_Two,
+            buff_Three,
+            buff_Four,
+            buff_Five,
+            buff_Six,
+            buff_Seven,
+            buff_Eight,
+            buff_Nine,
+            buff_Ten,
+            buff_Eleven,
+            buff_Twelve,
+            buff_Thirteen,
+            buff_Fourteen,
+            buff_Fifteen,
+            buff_Sixteen,
+            buff_Seventeen,
+            buff_Eighteen,
+            buff_Nineteen,
+            buff_Twenty,
+            buff_TwentyOne,
+            buff_TwentyTwo,
+            buff_TwentyThree,
+            buff_TwentyFour,
+            buff_TwentyFive,
+            buff_TwentySix,
+            buff_TwentySeven,
+            buff_TwentyEight,
+            buff_TwentyNine,
+            buff_Thirty,
+            buff_ThirtyOne,
+            buff_ThirtyTwo,
+            buff_ThirtyThree,
         ];
         buffArr = rows.ToDictionary(row => row.Id);
     }
 
-    static tempBuff Row(string id, EBuffProcessor first, string firstValue, EBuffProcessor second = DontHave, string secondValue = "") =>
+    static tempBuff Row(
+        string id,
+        EBuffProcessor first,
+        string firstValue,
+        EBuffProcessor second = DontHave,
+        string secondValue = ""
+    ) =>
         new()
         {
             Id = id,

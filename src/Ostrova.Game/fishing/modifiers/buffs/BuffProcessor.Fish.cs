@@ -16,7 +16,10 @@ public static partial class BuffProcessor
 
     /// <summary>Heals or hurts the fish by a share of its full hit points.</summary>
     public static void FishHPChange(object value) =>
-        TargetFishing.m_fCurHP = Math.Min(TargetFishing.m_fCurHP + TargetFishing.m_fHP * Number(value), TargetFishing.m_fHP);
+        TargetFishing.m_fCurHP = Math.Min(
+            TargetFishing.m_fCurHP + TargetFishing.m_fHP * Number(value),
+            TargetFishing.m_fHP
+        );
 
     public static void ChangeFishState(object value)
     {
@@ -44,9 +47,11 @@ public static partial class BuffProcessor
 
     public static void RestoreROfIFish() => SetGuarded(ref Fish.ROfI_Fish, Fish.ROfI_Fish_Original);
 
-    public static void ByCRLMultiple(object value) => SetGuarded(ref Fish.ByCRLMultiple_Fish, Fish.ByCRLMultiple_Fish_Original, value);
+    public static void ByCRLMultiple(object value) =>
+        SetGuarded(ref Fish.ByCRLMultiple_Fish, Fish.ByCRLMultiple_Fish_Original, value);
 
-    public static void RestoreByCRLMultiple() => SetGuarded(ref Fish.ByCRLMultiple_Fish, Fish.ByCRLMultiple_Fish_Original);
+    public static void RestoreByCRLMultiple() =>
+        SetGuarded(ref Fish.ByCRLMultiple_Fish, Fish.ByCRLMultiple_Fish_Original);
 
     public static void EscapeSpeed(object value)
     {
@@ -60,19 +65,23 @@ public static partial class BuffProcessor
         GameFishCtrl.Instance.OrNull()?.RestoreMoveSpeed();
     }
 
-    public static void PullTensionSpeed(object value) => Fish.PullTensionSpeed_Fish = Fish.PullTensionSpeed_Fish_Original + Number(value);
+    public static void PullTensionSpeed(object value) =>
+        Fish.PullTensionSpeed_Fish = Fish.PullTensionSpeed_Fish_Original + Number(value);
 
     public static void RestorePullTensionSpeed() => Fish.PullTensionSpeed_Fish = Fish.PullTensionSpeed_Fish_Original;
 
-    public static void VSAngerSpeed(object value) => Fish.VSAngerSpeed_Fish = Fish.VSAngerSpeed_Fish_Original + Number(value);
+    public static void VSAngerSpeed(object value) =>
+        Fish.VSAngerSpeed_Fish = Fish.VSAngerSpeed_Fish_Original + Number(value);
 
     public static void RestoreVSAngerSpeed() => Fish.VSAngerSpeed_Fish = Fish.VSAngerSpeed_Fish_Original;
 
-    public static void VSAngerDamage(object value) => Fish.VSAngerDamage_Fish = Fish.VSAngerDamage_Fish_Original + Number(value);
+    public static void VSAngerDamage(object value) =>
+        Fish.VSAngerDamage_Fish = Fish.VSAngerDamage_Fish_Original + Number(value);
 
     public static void RestoreVSAngerDamage() => Fish.VSAngerDamage_Fish = Fish.VSAngerDamage_Fish_Original;
 
-    public static void VSAngerPostion(object value) => Fish.VSAngerPostion_Fish = Fish.VSAngerPostion_Fish_Original + Number(value);
+    public static void VSAngerPostion(object value) =>
+        Fish.VSAngerPostion_Fish = Fish.VSAngerPostion_Fish_Original + Number(value);
 
     public static void RestoreVSAngerPostion() => Fish.VSAngerPostion_Fish = Fish.VSAngerPostion_Fish_Original;
 

@@ -48,7 +48,8 @@ public static partial class BuffProcessor
             Player.CRL_Person = Player.CRL_Person_Original * RateBoost;
     }
 
-    public static void CRLMultiple(object value) => Player.CRLMultiple_Person = Player.CRLMultiple_Person_Original + Number(value);
+    public static void CRLMultiple(object value) =>
+        Player.CRLMultiple_Person = Player.CRLMultiple_Person_Original + Number(value);
 
     public static void RestoreCRLMultiple() => Player.CRLMultiple_Person = Player.CRLMultiple_Person_Original;
 
@@ -58,23 +59,28 @@ public static partial class BuffProcessor
             Player.CRLMultiple_Person = Player.CRLMultiple_Person_Original * 2;
     }
 
-    public static void TensionUP(object value) => Player.DragTensionSpeed_Person = Player.DragTensionSpeed_Person_Original + Number(value);
+    public static void TensionUP(object value) =>
+        Player.DragTensionSpeed_Person = Player.DragTensionSpeed_Person_Original + Number(value);
 
     public static void RestoreTension() => Player.DragTensionSpeed_Person = Player.DragTensionSpeed_Person_Original;
 
-    public static void TakeUpSpeed(object value) => Player.TakeUpSpeed_Person = Player.TakeUpSpeed_Person_Original + Number(value);
+    public static void TakeUpSpeed(object value) =>
+        Player.TakeUpSpeed_Person = Player.TakeUpSpeed_Person_Original + Number(value);
 
     public static void RestoreTakeUpSpeed() => Player.TakeUpSpeed_Person = Player.TakeUpSpeed_Person_Original;
 
-    public static void AngerSpeed(object value) => Player.AngerSpeed_Person = Player.AngerSpeed_Person_Original + Number(value);
+    public static void AngerSpeed(object value) =>
+        Player.AngerSpeed_Person = Player.AngerSpeed_Person_Original + Number(value);
 
     public static void RestoreAngerSpeed() => Player.AngerSpeed_Person = Player.AngerSpeed_Person_Original;
 
-    public static void AngerDamage(object value) => Player.AngerDamage_Person = Player.AngerDamage_Person_Original + Number(value);
+    public static void AngerDamage(object value) =>
+        Player.AngerDamage_Person = Player.AngerDamage_Person_Original + Number(value);
 
     public static void RestoreAngerDamage() => Player.AngerDamage_Person = Player.AngerDamage_Person_Original;
 
-    public static void AngerPostion(object value) => Player.AngerPostion_Person = Player.AngerPostion_Person_Original + Number(value);
+    public static void AngerPostion(object value) =>
+        Player.AngerPostion_Person = Player.AngerPostion_Person_Original + Number(value);
 
     public static void RestoreAngerPostion() => Player.AngerPostion_Person = Player.AngerPostion_Person_Original;
 

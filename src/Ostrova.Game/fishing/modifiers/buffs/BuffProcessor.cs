@@ -86,7 +86,8 @@ public static partial class BuffProcessor
         Enum.TryParse(kind, out Kind known) ? Operations.GetValueOrDefault(known).Restore : null;
 
     /// <summary>Registers a factor's handler. The first one under a key stays for the whole run.</summary>
-    public static void Subscribe(string key, Action<object[]>? handler) => newSub.TryAdd(key, new Subscriber(key, handler));
+    public static void Subscribe(string key, Action<object[]>? handler) =>
+        newSub.TryAdd(key, new Subscriber(key, handler));
 
     public static void UnSubscriber(string key) => newSub.Remove(key);
 

@@ -4,9 +4,12 @@ namespace Ostrova.Game;
 public struct tempBuff
 {
     public string Id;
-    public string Factor_One, value_One;
-    public string Factor_Two, value_Two;
-    public string Factor_Three, value_Three;
+    public string Factor_One,
+        value_One;
+    public string Factor_Two,
+        value_Two;
+    public string Factor_Three,
+        value_Three;
     public int FactorCount;
 
     /// <summary>The factors in use; none when their number is out of range.</summary>

@@ -23,7 +23,15 @@ public class NewNatureBuff : Component
 
     public NewNatureBuff()
     {
-        listNature = [natureChildOne, natureChildTwo, natureChildThree, natureChildFour, natureChildFive, natureChildNull];
+        listNature =
+        [
+            natureChildOne,
+            natureChildTwo,
+            natureChildThree,
+            natureChildFour,
+            natureChildFive,
+            natureChildNull,
+        ];
         listNature.ForEach(nature => nature.Init());
         natureParent = natureChildNull;
     }
@@ -41,7 +49,10 @@ public class NewNatureBuff : Component
     /// <summary>Applies a rule such as "MUL_2" to an attribute. An empty or unreadable one changes nothing.</summary>
     public void AssignNature(ref float nature, string value)
     {
-        if (value.Split('_') is not [var operation, var text, ..] || !float.TryParse(text, CultureInfo.InvariantCulture, out var number))
+        if (
+            value.Split('_') is not [var operation, var text, ..]
+            || !float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+        )
             return;
 
         nature = operation switch

@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>One skill in one fight: its state, countdown and remaining uses, and how its buff is applied and undone.</summary>
 public class FightSkill(tempSkill row)
 {
-    static readonly object Holds = true, Fails = false;
+    static readonly object Holds = true,
+        Fails = false;
 
     public readonly tempSkill Row = row;
     public SkillState eSkillState = SkillState.Idel;

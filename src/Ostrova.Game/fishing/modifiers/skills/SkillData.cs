@@ -45,19 +45,52 @@ public class SkillData
     {
         tempSkill[] rows =
         [
-            SkillOne, SkillTwo, SkillThree, SkillFour, SkillFive, SkillSix,
-            SkillSeven, SkillEight, SkillNine, SkillTen, SkillEleven, SkillTwelve,
-            SkillThirteen, SkillFourteen, SkillFifteen, SkillSixteen, SkillSeventeen, SkillEighteen,
-            SkillNineteen, SkillTwenty, SkillTwentyOne, SkillTwentyTwo, SkillTwentyThree, SkillTwentyFour,
-            SkillTwentyFive, SkillTwentySix, SkillTwentySeven, SkillTwentyEight, SkillTwentyNine, SkillThirty,
-            SkillThirtyOne, SkillThirtyTwo, SkillThirtyThree, SkillThirtyFour, SkillThirtyFive,
+            SkillOne,
+            SkillTwo,
+            SkillThree,
+            SkillFour,
+            SkillFive,
+            SkillSix,
+            SkillSeven,
+            SkillEight,
+            SkillNine,
+            SkillTen,
+            SkillEleven,
+            SkillTwelve,
+            SkillThirteen,
+            SkillFourteen,
+            SkillFifteen,
+            SkillSixteen,
+            SkillSeventeen,
+            SkillEighteen,
+            SkillNineteen,
+            SkillTwenty,
+            SkillTwentyOne,
+            SkillTwentyTwo,
+            SkillTwentyThree,
+            SkillTwentyFour,
+            SkillTwentyFive,
+            SkillTwentySix,
+            SkillTwentySeven,
+            SkillTwentyEight,
+            SkillTwentyNine,
+            SkillThirty,
+            SkillThirtyOne,
+            SkillThirtyTwo,
+            SkillThirtyThree,
+            SkillThirtyFour,
+            SkillThirtyFive,
         ];
         skillArr = rows.ToDictionary(row => row.Id);
     }
 
     /// <summary>A skill that fires once in a fight and holds for one frame.</summary>
     static tempSkill Once(string id, ESkillManager condition, string buff) =>
-        While(id, condition, buff) with { timer_End = 0, TriggerCount = 1 };
+        While(id, condition, buff) with
+        {
+            timer_End = 0,
+            TriggerCount = 1,
+        };
 
     /// <summary>A skill that holds for as long as its condition does, any number of times.</summary>
     static tempSkill While(string id, ESkillManager condition, string buff, int frames = 1) =>

@@ -4,7 +4,8 @@ namespace Ostrova.Game;
 
 public static partial class SkillManager
 {
-    const int WindowOpens = 900, WindowCloses = 1800;
+    const int WindowOpens = 900,
+        WindowCloses = 1800;
 
     /// <summary>The condition that was evaluated last.</summary>
     public static ESkillManager action;
@@ -67,11 +68,13 @@ public static partial class SkillManager
 
     public static bool TimeFrame() => m_iFightTime == WindowOpens;
 
-    public static bool OnceHPPercent() => m_fHP * 0.01f <= Math.Max(FightingProcData.fDamage_TOSKILL, FightingProcData.fSkillOrDragDamage);
+    public static bool OnceHPPercent() =>
+        m_fHP * 0.01f <= Math.Max(FightingProcData.fDamage_TOSKILL, FightingProcData.fSkillOrDragDamage);
 
     public static bool LineWarn() => isWarning = (m_fMaxDist - m_fVirDist) / m_fMaxDist < 0.2f;
 
     public static bool DistBottom() => m_fVirDist is > 80.5f and < 80.6f;
 
-    static bool FishIsIn(FSMRule cycle) => GameFishStateCtrl.Instance != null && GameFishStateCtrl.Instance.GetCtrl_R() == cycle;
+    static bool FishIsIn(FSMRule cycle) =>
+        GameFishStateCtrl.Instance != null && GameFishStateCtrl.Instance.GetCtrl_R() == cycle;
 }

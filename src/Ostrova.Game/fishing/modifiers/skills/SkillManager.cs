@@ -67,7 +67,8 @@ public static partial class SkillManager
     public static void UnSkillCount() => isSkillCount = 0;
 
     /// <summary>Registers a skill's handler. The first one under a name stays for the whole run.</summary>
-    public static void Subscribe(string name, Func<object?[], bool>? action) => newSub.TryAdd(name, new Subscriber(name, action));
+    public static void Subscribe(string name, Func<object?[], bool>? action) =>
+        newSub.TryAdd(name, new Subscriber(name, action));
 
     public static bool Notify(string name, object?[] args) =>
         run = newSub.TryGetValue(name, out sublist) && sublist.m_handler is { } handler && handler(args);

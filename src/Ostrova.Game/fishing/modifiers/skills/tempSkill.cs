@@ -25,10 +25,13 @@ public struct tempSkill
     public int TriggerCount;
 
     /// <summary>Names of <see cref="ESkillManager"/> conditions; the first <see cref="ActionCount"/> must all hold.</summary>
-    public string BuffA1, BuffA2, BuffA3;
+    public string BuffA1,
+        BuffA2,
+        BuffA3;
 
     public int ActionCount;
 
     /// <summary>The conditions that count; none when their number is out of range.</summary>
-    public readonly string[] Conditions => ActionCount is >= 1 and <= 3 ? new[] { BuffA1, BuffA2, BuffA3 }[..ActionCount] : [];
+    public readonly string[] Conditions =>
+        ActionCount is >= 1 and <= 3 ? new[] { BuffA1, BuffA2, BuffA3 }[..ActionCount] : [];
 }

@@ -37,7 +37,8 @@ public partial class ViewInGame_FailV2
     public void BuyGiftToCtrl() => ShowOffer(ChestIfOpen());
 
     /// <summary>Tells the reel whether a prompt is up, during which it shows no hand.</summary>
-    public static void IsPopupGift(bool isPopup) => MessageCenter.SendMessage(MsgType.Fail_PopupGift, new KeyValuesUpdate("IsPopup", isPopup));
+    public static void IsPopupGift(bool isPopup) =>
+        MessageCenter.SendMessage(MsgType.Fail_PopupGift, new KeyValuesUpdate("IsPopup", isPopup));
 
     protected override void Tick() => UpdataTime();
 
@@ -125,7 +126,12 @@ public partial class ViewInGame_FailV2
 
     IEnumerator ShowGift()
     {
-        if (HomeFeatures.Has<ViewTiny_TrialGift>() && KaUtil.TrialGiftData() is { } trial && KaUtil.IsPopTrialGift(trial) && !ka_UserInfo.BoolAorBTutTrial)
+        if (
+            HomeFeatures.Has<ViewTiny_TrialGift>()
+            && KaUtil.TrialGiftData() is { } trial
+            && KaUtil.IsPopTrialGift(trial)
+            && !ka_UserInfo.BoolAorBTutTrial
+        )
         {
             (Tut_Switch.sm_bTutEquipTrial, Tut_Switch.tutIndex) = (true, 0);
             ViewTiny_TrialGift.Instance.Show(trial);
@@ -156,7 +162,11 @@ public partial class ViewInGame_FailV2
     static void OpenUpgrade()
     {
         Tut_Switch.sm_ShowCanLevelUp = true;
-        UI_InGame.Instance.JudgeInGameAction(BagDataTool.EquipCanUpgrade(Profile.m_EquipOn.RodID) ? InGameActionEntry.OpenByRod : InGameActionEntry.OpenReel);
+        UI_InGame.Instance.JudgeInGameAction(
+            BagDataTool.EquipCanUpgrade(Profile.m_EquipOn.RodID)
+                ? InGameActionEntry.OpenByRod
+                : InGameActionEntry.OpenReel
+        );
     }
 
     SalesPrompt ChooseSalesPrompt()
@@ -171,7 +181,10 @@ public partial class ViewInGame_FailV2
         switch (prompt)
         {
             case SalesPrompt.FirstPurchase:
-                Prompt("fail_Payinterface_2", () => OpenOffer(() => ViewTiny_FirstPay.Instance.Init(ActivityDataManager.firstPayData?.Data)));
+                Prompt(
+                    "fail_Payinterface_2",
+                    () => OpenOffer(() => ViewTiny_FirstPay.Instance.Init(ActivityDataManager.firstPayData?.Data))
+                );
                 break;
             case SalesPrompt.SuperGift:
                 Prompt("fail_Payinterface_2", OpenSuperGift);

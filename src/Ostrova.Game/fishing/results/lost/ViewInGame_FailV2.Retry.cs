@@ -22,7 +22,8 @@ public partial class ViewInGame_FailV2
         m_btnAgain.Text.Text = m_RetryJewel > 0 ? LocalizationFishS.Get("_HookRecover") : FreeRetryCaption();
     }
 
-    static string FreeRetryCaption() => LocalizationFishS.Get("_Free") + (LangS.IsEnglish ? ": " : "") + LocalizationFishS.Get("_FreeReFishing");
+    static string FreeRetryCaption() =>
+        LocalizationFishS.Get("_Free") + (LangS.IsEnglish ? ": " : "") + LocalizationFishS.Get("_FreeReFishing");
 
     void _IsRaceFailed()
     {
@@ -104,12 +105,19 @@ public partial class ViewInGame_FailV2
     void RetryForAdvert()
     {
         AdsFishList.Add(Species.m_strID);
-        AdTransfer.Offer(AdvertPlacement, () => AskForRetry(DATA_TYPE.AdvertFishRetry, args => new proto.ReqAdvertFishRetry(args)));
+        AdTransfer.Offer(
+            AdvertPlacement,
+            () => AskForRetry(DATA_TYPE.AdvertFishRetry, args => new proto.ReqAdvertFishRetry(args))
+        );
     }
 
     void AskForRetry(DATA_TYPE code, Func<Dictionary<string, object>, proto.SPBase> request)
     {
-        var args = new Dictionary<string, object> { ["fid"] = $"{ka_UserInfo.m_latestFishRes.FID}", ["racetype"] = Race.Type != 0 ? "1" : "0" };
+        var args = new Dictionary<string, object>
+        {
+            ["fid"] = $"{ka_UserInfo.m_latestFishRes.FID}",
+            ["racetype"] = Race.Type != 0 ? "1" : "0",
+        };
         ProtocolCtrl.CacheIt(code, OnReply, args);
         NetLogin.Send(request(args), OnReply);
 

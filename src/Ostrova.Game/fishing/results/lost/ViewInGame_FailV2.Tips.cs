@@ -15,14 +15,26 @@ public partial class ViewInGame_FailV2
 
     void ChooseTips()
     {
-        var (slack, tension, length) = (TargetFishing.Index_LowPower, TargetFishing.Index_HighPower, TargetFishing.Index_LineBreak);
-        int repeated = tension == 2 ? TensionTip : slack == 2 ? SlackTip : length == 2 ? LengthTip : 0;
+        var (slack, tension, length) = (
+            TargetFishing.Index_LowPower,
+            TargetFishing.Index_HighPower,
+            TargetFishing.Index_LineBreak
+        );
+        int repeated =
+            tension == 2 ? TensionTip
+            : slack == 2 ? SlackTip
+            : length == 2 ? LengthTip
+            : 0;
         if (repeated != 0)
         {
             SetFailDesc(repeated);
             return;
         }
-        int cause = slack > 0 ? SlackTip : tension > 0 ? TensionTip : length > 0 ? LengthTip : 0;
+        int cause =
+            slack > 0 ? SlackTip
+            : tension > 0 ? TensionTip
+            : length > 0 ? LengthTip
+            : 0;
         if (cause != 0)
             list_RandomLabelIndex.Add(cause);
         SetDescAndIndex(0);

@@ -19,13 +19,16 @@ public partial class ViewInGame_FailV2 : IView_Tiny
     (string Rod, string Reel, string Lure, string Line) tackleAtOpening = ("", "", "", "");
 
     public static ViewInGame_FailV2 Instance =>
-        instance != null ? instance : UI_InGame.Instance.ViewInGameFailV2.Instantiate<ViewInGame_FailV2>(UI_InGame.Instance.ViewTF);
+        instance != null
+            ? instance
+            : UI_InGame.Instance.ViewInGameFailV2.Instantiate<ViewInGame_FailV2>(UI_InGame.Instance.ViewTF);
 
     static SaveData_User Profile => ka_UserInfo.UserData;
 
     static ka_FishData Species => TargetFishing.CurFishData;
 
-    static (string, string, string, string) Tackle => (Profile.m_EquipOn.RodID, Profile.m_EquipOn.ReelID, Profile.m_EquipOn.LureID, Profile.m_EquipOn.LineID);
+    static (string, string, string, string) Tackle =>
+        (Profile.m_EquipOn.RodID, Profile.m_EquipOn.ReelID, Profile.m_EquipOn.LureID, Profile.m_EquipOn.LineID);
 
     /// <summary>Opens the window after an ordinary loss.</summary>
     public void Shit()

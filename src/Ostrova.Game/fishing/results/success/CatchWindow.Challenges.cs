@@ -7,7 +7,13 @@ public abstract partial class CatchWindow
     const int MonsterIdLength = 10;
     const float BadgeStartScale = 5;
 
-    static readonly string[] HeroBulletins = ["_Play_Bulletin07", "_Play_Bulletin08", "_Play_Bulletin09", "_Play_Bulletin10"];
+    static readonly string[] HeroBulletins =
+    [
+        "_Play_Bulletin07",
+        "_Play_Bulletin08",
+        "_Play_Bulletin09",
+        "_Play_Bulletin10",
+    ];
 
     public void LoadActHeroResult()
     {
@@ -28,7 +34,10 @@ public abstract partial class CatchWindow
     }
 
     public void LoadActHeroReward(ResActHeroReward[] RewardDatas) =>
-        (lbl_RewardExp.Text, lbl_RewardGold.Text) = ($"{RewardDatas.ElementAtOrDefault(0)?.RewardCnt}", $"{RewardDatas.ElementAtOrDefault(1)?.RewardCnt}");
+        (lbl_RewardExp.Text, lbl_RewardGold.Text) = (
+            $"{RewardDatas.ElementAtOrDefault(0)?.RewardCnt}",
+            $"{RewardDatas.ElementAtOrDefault(1)?.RewardCnt}"
+        );
 
     public void WaitToStopActSuccess()
     {
@@ -56,7 +65,10 @@ public abstract partial class CatchWindow
         KaUtil.getFishingTime(TargetFishing.m_fHookTotalTime, out int minutes, out int seconds);
         (actHero_lblMinuteNum.Text, actHero_lblSecondNum.Text) = ($"{minutes}", $"{seconds:00}");
         float best = ka_UserInfo.Instance.GetMyBestFish(_strFishID);
-        (actHero_lblFishWeight.Text, actHero_lblFishWeightMax.Text) = (WeightText(WeightA), WeightText(best > 0 ? best : WeightA));
+        (actHero_lblFishWeight.Text, actHero_lblFishWeightMax.Text) = (
+            WeightText(WeightA),
+            WeightText(best > 0 ? best : WeightA)
+        );
     }
 
     void AnnounceHero()
@@ -112,7 +124,10 @@ public abstract partial class CatchWindow
 
     void ClaimHeroRewards()
     {
-        Equip[] rewards = [.. listRewardData.Take(2).Select(row => new Equip { ID = row.RewardID, Count = row.RewardCnt })];
+        Equip[] rewards =
+        [
+            .. listRewardData.Take(2).Select(row => new Equip { ID = row.RewardID, Count = row.RewardCnt }),
+        ];
         m_btnActHeroGetReward.isEnabled = false;
         ShowRewardsBriefly(
             rewards,
@@ -145,7 +160,14 @@ public abstract partial class CatchWindow
             yield return Wait.Seconds(tween.Duration);
         }
         ChaObj.Active = false;
-        ViewTiny_MainQuestReward.Instance.Show(RewardRows(m_arrQuestItem), ChallengeRewardTitle, true, true, true, Collect);
+        ViewTiny_MainQuestReward.Instance.Show(
+            RewardRows(m_arrQuestItem),
+            ChallengeRewardTitle,
+            true,
+            true,
+            true,
+            Collect
+        );
 
         void Collect()
         {

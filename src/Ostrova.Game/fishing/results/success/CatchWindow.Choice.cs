@@ -188,7 +188,12 @@ public abstract partial class CatchWindow
         (objAquaFish.m_fFishWeight, objAquaFish.m_iGoldFish) = (resFish.Weight, resFish.RewardGold);
         (objAquaFish.m_strAquaID, objAquaFish.m_strWordMapID) = (strAqua, ScenePlace.GetMapName());
 
-        var wish = new AquaInfo.AquaFish { t3 = strAqua, t4 = objAquaFish.m_strWordMapID, t9 = resFish.FID };
+        var wish = new AquaInfo.AquaFish
+        {
+            t3 = strAqua,
+            t4 = objAquaFish.m_strWordMapID,
+            t9 = resFish.FID,
+        };
         NetLogin.Send(
             new proto.ReqPutAqua(new() { ["main"] = RecordJson.Write(wish) }),
             results =>

@@ -14,7 +14,10 @@ public abstract partial class CatchWindow
     const float FillStepSeconds = 0.002f;
     const float FillStep = 0.033f;
 
-    float m_fPercentNow, m_fPercentOld, m_fPercentFill, m_fTime;
+    float m_fPercentNow,
+        m_fPercentOld,
+        m_fPercentFill,
+        m_fTime;
     bool m_bShowPercentAnima;
 
     static ka_HandBookMainData BookPage => ka_GameData.ListHandBook[ScenePlace.SelectedIndex];
@@ -24,7 +27,8 @@ public abstract partial class CatchWindow
         if (grade >= BigGrade)
         {
             spr_FishTip.Picture = grade == BigGrade ? "FishTip_Big" : "FishTip_King";
-            spr_FishTip.Node.GetInChildren<Label>(includeInactive: true)!.Key = grade == BigGrade ? "_FishTip_Big" : "_FishTip_King";
+            spr_FishTip.Node.GetInChildren<Label>(includeInactive: true)!.Key =
+                grade == BigGrade ? "_FishTip_Big" : "_FishTip_King";
         }
         foreach (var star in m_sprArrRareStar.Take(grade + 1))
         {
@@ -34,7 +38,8 @@ public abstract partial class CatchWindow
         m_sprGradeS1.Alpha = 0;
     }
 
-    protected virtual void ShowRewards(int exp, int gold) => (m_lblExp.Text, m_lblGold.Text) = ($"+{exp:n0}", $"+{gold:n0}");
+    protected virtual void ShowRewards(int exp, int gold) =>
+        (m_lblExp.Text, m_lblGold.Text) = ($"+{exp:n0}", $"+{gold:n0}");
 
     /// <summary>Counts a festival catch, and shows the count in place of the description.</summary>
     protected void CountSpecialCatch()
@@ -50,7 +55,8 @@ public abstract partial class CatchWindow
         bool isWaste = Species.m_iTypeGroup is WasteGroup or GreenFestivalGroup;
         if (isWaste)
             m_btnSell.SetText("_Tut_Recover");
-        m_lblSpecialGetTime.Text = $"{LocalizationFishS.Get(isWaste ? "_Recover_Waste" : "ActHeroCaptured")}: ({count}/{SpecialCatchLimit})";
+        m_lblSpecialGetTime.Text =
+            $"{LocalizationFishS.Get(isWaste ? "_Recover_Waste" : "ActHeroCaptured")}: ({count}/{SpecialCatchLimit})";
     }
 
     void _InfoLoad()
@@ -66,7 +72,8 @@ public abstract partial class CatchWindow
         SetAquaGrowthInfo(IsFish());
     }
 
-    void SetAquaGrowthInfo(bool show) => m_lblMaxGrowth.Text = show && _iFishGold > 0 ? $"{GrowthFactor * _iFishGold:n0}" : "";
+    void SetAquaGrowthInfo(bool show) =>
+        m_lblMaxGrowth.Text = show && _iFishGold > 0 ? $"{GrowthFactor * _iFishGold:n0}" : "";
 
     void ShowFightTime()
     {
@@ -79,7 +86,10 @@ public abstract partial class CatchWindow
     void _SetIntroduction()
     {
         string id = _strFishID.ToLowerInvariant();
-        string key = id.Contains("painegg") ? "painegg_desc" : id.Contains("key") ? "key_desc" : _strFishID + "_BookDesc";
+        string key =
+            id.Contains("painegg") ? "painegg_desc"
+            : id.Contains("key") ? "key_desc"
+            : _strFishID + "_BookDesc";
         m_lblFishIntroduction.Text = LocalizationFishS.PreFont(key, "");
     }
 

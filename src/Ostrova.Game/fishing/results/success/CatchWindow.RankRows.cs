@@ -67,7 +67,9 @@ public abstract partial class CatchWindow
         own.LocalPosition = Vector3.Zero;
         yield return Tween.Value(own, 0, 10, 0.2f, tilt => own.LocalEuler = new(0, 0, tilt));
         StartRoutine(_PlayItemAnima(ownIndex));
-        yield return mGrid.Node.MoveLocalTo(mGrid.Node.LocalPosition + new Vector3(rows * RankRowWidth + 20, 0, 0), rows * 0.3f).Eased(Ease.OutCubic);
+        yield return mGrid
+            .Node.MoveLocalTo(mGrid.Node.LocalPosition + new Vector3(rows * RankRowWidth + 20, 0, 0), rows * 0.3f)
+            .Eased(Ease.OutCubic);
     }
 
     IEnumerator _PlayItemAnima(int index)

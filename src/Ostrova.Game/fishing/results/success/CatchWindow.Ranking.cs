@@ -66,7 +66,12 @@ public abstract partial class CatchWindow
     static void LookGoodPing()
     {
         int place = ka_UserInfo.Instance.m_iMapIdx;
-        if (readFeed(place) != 0 || Prefs.GetInt(PlaceCatchesKey) < CatchesBeforeRating || place < FirstRatingPlace || InRace)
+        if (
+            readFeed(place) != 0
+            || Prefs.GetInt(PlaceCatchesKey) < CatchesBeforeRating
+            || place < FirstRatingPlace
+            || InRace
+        )
             return;
         ViewQueue.Begin_Add(
             QueueType.GoodPing,

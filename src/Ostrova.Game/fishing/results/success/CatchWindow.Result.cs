@@ -30,7 +30,8 @@ public abstract partial class CatchWindow
             Profile.m_nCatchCntSTwo++;
     }
 
-    public static void _AddExp_Fishing() => ka_UserInfo.Instance.AddAmount(ItemIds.Exp, Bite.RewardExp, "Success", Bite.ID);
+    public static void _AddExp_Fishing() =>
+        ka_UserInfo.Instance.AddAmount(ItemIds.Exp, Bite.RewardExp, "Success", Bite.ID);
 
     protected virtual void OnResultApplied() { }
 

@@ -21,14 +21,20 @@ public abstract partial class CatchWindow
             .Fade(PathOf(m_sprGradeS1.Node), (0, 0f), (EmblemTime - 0.2f, 0f), (EmblemTime, 1f))
             .Scale(PathOf(m_sprGradeS1.Node), (0, 3f), (EmblemTime - 0.2f, 3f), (EmblemTime, 1f, Ease.InQuad));
         for (int i = 0; i < StarCount; i++)
-            clip.Scale(PathOf(m_sprArrRareStar[i].Node), (0, 0f), (StarTime(i) - 0.2f, 0f), (StarTime(i), 1f, Ease.OutBack));
+            clip.Scale(
+                PathOf(m_sprArrRareStar[i].Node),
+                (0, 0f),
+                (StarTime(i) - 0.2f, 0f),
+                (StarTime(i), 1f, Ease.OutBack)
+            );
         return clip;
     }
 
     void AddClips()
     {
         m_successAnim = m_tmInfoParent.Add<ClipPlayer>().Add(SuccessClip());
-        MultipleAni = card.Add<ClipPlayer>().Add(new Clip("multiple", 0.6f).Scale(PathOf(rewards, card), (0, 1f), (0.15f, 1.2f), (0.4f, 1f)));
+        MultipleAni = card.Add<ClipPlayer>()
+            .Add(new Clip("multiple", 0.6f).Scale(PathOf(rewards, card), (0, 1f), (0.15f, 1.2f), (0.4f, 1f)));
         foreach (var stamp in m_tmListMark)
             stamp.Add<ClipPlayer>().Add(StampPress());
         m_NewFishAnim.Add(
@@ -38,7 +44,9 @@ public abstract partial class CatchWindow
                 .Scale("ribbon", (0, 0f), (0.1f, 0f), (0.45f, 1f, Ease.OutBack))
         );
         m_NewFishBookAnim.Add(new Clip("newEntry", 1.8f).Scale("card", (0, 0f), (0.25f, 1f, Ease.OutBack)));
-        goActHeroParent.Add<ClipPlayer>().Add(new Clip("UICameraShakeAnim", 0.3f).Position("", t => new(0, MathF.Sin(t * 70) * 40 * (0.3f - t), 0)));
+        goActHeroParent
+            .Add<ClipPlayer>()
+            .Add(new Clip("UICameraShakeAnim", 0.3f).Position("", t => new(0, MathF.Sin(t * 70) * 40 * (0.3f - t), 0)));
     }
 
     static Clip StampPress() =>
@@ -48,5 +56,6 @@ public abstract partial class CatchWindow
 
     string PathOf(Node node) => PathOf(node, m_tmInfoParent);
 
-    static string PathOf(Node node, Node root) => node.Parent == root ? node.Name : $"{PathOf(node.Parent!, root)}/{node.Name}";
+    static string PathOf(Node node, Node root) =>
+        node.Parent == root ? node.Name : $"{PathOf(node.Parent!, root)}/{node.Name}";
 }

@@ -60,7 +60,8 @@ public abstract partial class CatchWindow
     static void ShowRewardsBriefly(Equip[] items, Action closed) =>
         ViewTiny_MainQuestReward.Instance.Show(RewardRows(items), ChallengeRewardTitle, false, false, false, closed);
 
-    static List<ka_QuestItem> RewardRows(IEnumerable<Equip> items) => [.. items.Select(item => new ka_QuestItem(item.ID, item.Count))];
+    static List<ka_QuestItem> RewardRows(IEnumerable<Equip> items) =>
+        [.. items.Select(item => new ka_QuestItem(item.ID, item.Count))];
 
     void TutCtrl()
     {
@@ -72,7 +73,8 @@ public abstract partial class CatchWindow
         Ctrl.Session.FightingResult(true, isGuided, isGuided ? "TutDrag" : "");
     }
 
-    public static bool IsKeepLessonDue(bool isLevelUp) => (isLevelUp && Profile.m_nLevel == AquariumLessonLevel) || Profile.m_nCatchCnt is 12 or 13;
+    public static bool IsKeepLessonDue(bool isLevelUp) =>
+        (isLevelUp && Profile.m_nLevel == AquariumLessonLevel) || Profile.m_nCatchCnt is 12 or 13;
 
     void TutSellAndAquaCtrl()
     {

@@ -23,9 +23,18 @@ public abstract partial class CatchWindow : Component
     public string _strFishID = "";
     public float _fFishWeight;
     public float WeightA;
-    public int _iFishScore, _iFishExp, _iFishGold, _iFishRare, _iFishGrade;
-    public bool _IsNewfish, _IsNewRecord, _IsBossFish, _IsBigFish, _IsRare;
-    public bool _bTargetTypeIsKey, _bTargetTypeIsSpecialItem;
+    public int _iFishScore,
+        _iFishExp,
+        _iFishGold,
+        _iFishRare,
+        _iFishGrade;
+    public bool _IsNewfish,
+        _IsNewRecord,
+        _IsBossFish,
+        _IsBigFish,
+        _IsRare;
+    public bool _bTargetTypeIsKey,
+        _bTargetTypeIsSpecialItem;
 
     public Node mGo => Node;
 
@@ -133,7 +142,10 @@ public abstract partial class CatchWindow : Component
         Ctrl.Particles.TryShowEffect(ParticleEffType.Diaoluo, DropEffectPosition);
 
         // A coupon drops without an item, and keeps the effect's own colour.
-        if (Bite.DropEquip is [var drop, ..] && ka_PropCommon.GetPropItem(ka_PropCommon.TryType(drop.ID), drop.ID) is { } item)
+        if (
+            Bite.DropEquip is [var drop, ..]
+            && ka_PropCommon.GetPropItem(ka_PropCommon.TryType(drop.ID), drop.ID) is { } item
+        )
             Ctrl.Particles.DiaoLuoColorCtrl(item.m_nStar);
     }
 
@@ -142,7 +154,12 @@ public abstract partial class CatchWindow : Component
         (_strFishID, _fFishWeight, WeightA) = (Bite.ID, Bite.Weight, TargetFishing.m_fFishWeight);
         (_iFishScore, _iFishExp, _iFishGold) = (Bite.RewardScore, Bite.RewardExp, Bite.RewardGold);
         (_iFishRare, _iFishGrade) = (Species.m_iRareRate, TargetFishing.m_nFishGrade);
-        (_IsNewfish, _IsBossFish, _IsBigFish, _IsRare) = (TargetFishing.m_bNew, TargetFishing.m_bBoss, TargetFishing.m_bBig, TargetFishing.m_bSpecial);
+        (_IsNewfish, _IsBossFish, _IsBigFish, _IsRare) = (
+            TargetFishing.m_bNew,
+            TargetFishing.m_bBoss,
+            TargetFishing.m_bBig,
+            TargetFishing.m_bSpecial
+        );
     }
 
     void CompareWithBest()

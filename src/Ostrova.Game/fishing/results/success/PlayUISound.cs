@@ -6,7 +6,14 @@ public sealed class PlayUISound : Component
     const int SpecialColour = 2;
 
     /// <summary>The colours of the emblem's sparks, by rarity.</summary>
-    public static readonly Color[] LightEffects = [Color.White, Color.Hex(0x9BE564), Color.Hex(0x7CC8FF), Color.Hex(0xD4A0FF), Palette.Gold];
+    public static readonly Color[] LightEffects =
+    [
+        Color.White,
+        Color.Hex(0x9BE564),
+        Color.Hex(0x7CC8FF),
+        Color.Hex(0xD4A0FF),
+        Palette.Gold,
+    ];
 
     public ViewInGame_Success m_viewSuccess = null!;
 
@@ -32,7 +39,9 @@ public sealed class PlayUISound : Component
     {
         var species = TargetFishing.CurFishData;
         var effect = m_viewSuccess.m_goGradeEffect;
-        effect.Get<SpriteBurst>()!.Tint = LightEffects[KaUtil.IsSpecialFish(species.m_iTypeGroup) ? SpecialColour : species.m_iRareRate - 1];
+        effect.Get<SpriteBurst>()!.Tint = LightEffects[
+            KaUtil.IsSpecialFish(species.m_iTypeGroup) ? SpecialColour : species.m_iRareRate - 1
+        ];
         effect.Active = true;
     }
 

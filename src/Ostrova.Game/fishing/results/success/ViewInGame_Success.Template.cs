@@ -8,7 +8,8 @@ public sealed partial class ViewInGame_Success
     [Template(TemplatePath)]
     void Build(Node root)
     {
-        var advertSale = Kit.PriceButton("icon_video", out btnSellAds, Tone.Gain, width: 196, height: 64).Named("btnSellAds");
+        var advertSale = Kit.PriceButton("icon_video", out btnSellAds, Tone.Gain, width: 196, height: 64)
+            .Named("btnSellAds");
         BuildWindow(root, Tone.Secondary, advertSale.As(out multipleLbl).Hidden().At(-190, -20));
         m_successAnim.Node.Attach(new PlayUISound { m_viewSuccess = this });
     }

@@ -31,12 +31,18 @@ public sealed partial class ViewInGame_Success : CatchWindow
 
     static readonly Color[] ArrCNGreenActivityColor =
     [
-        Color.White, TargetFishing.m_cWhite, TargetFishing.m_cGreen, TargetFishing.m_cBlue, TargetFishing.m_cViolet, TargetFishing.m_cOrange,
+        Color.White,
+        TargetFishing.m_cWhite,
+        TargetFishing.m_cGreen,
+        TargetFishing.m_cBlue,
+        TargetFishing.m_cViolet,
+        TargetFishing.m_cOrange,
     ];
 
     static ViewInGame_Success? instance;
 
-    public static ViewInGame_Success Instance => instance != null ? instance : instance = Create<ViewInGame_Success>(UI_InGame.Instance.viewSuccess);
+    public static ViewInGame_Success Instance =>
+        instance != null ? instance : instance = Create<ViewInGame_Success>(UI_InGame.Instance.viewSuccess);
 
     /// <summary>The rarest species and the heaviest grade make the card shine.</summary>
     public bool IsOutstanding => _iFishRare == TopRarity || _iFishGrade >= KingGrade;

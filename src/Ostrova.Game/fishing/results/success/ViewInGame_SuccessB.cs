@@ -28,7 +28,8 @@ public sealed class ViewInGame_SuccessB : CatchWindow
 
     static ViewInGame_SuccessB? instance;
 
-    public static ViewInGame_SuccessB Instance => instance != null ? instance : instance = Create<ViewInGame_SuccessB>(UI_InGame.Instance.viewSuccessB);
+    public static ViewInGame_SuccessB Instance =>
+        instance != null ? instance : instance = Create<ViewInGame_SuccessB>(UI_InGame.Instance.viewSuccessB);
 
     protected override CatchWindowStyle Style => OwnStyle;
 

@@ -7,7 +7,8 @@ public class CameraFishChaseState() : CameraState(FSMEvent.CameraFishChase_E)
 {
     const float BossEntranceSeconds = 4.5f;
 
-    public override void Entering() => PreStart.GoCoroutine(Camera.ChangePostFishChase(Ctrl.IsBossFight ? BossEntranceSeconds : 0));
+    public override void Entering() =>
+        PreStart.GoCoroutine(Camera.ChangePostFishChase(Ctrl.IsBossFight ? BossEntranceSeconds : 0));
 }
 
 /// <summary>Pursues the fish in the wide view.</summary>

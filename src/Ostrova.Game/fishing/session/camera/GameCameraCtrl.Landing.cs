@@ -6,7 +6,9 @@ public partial class GameCameraCtrl
     const float LongFishPace = 1.3f;
 
     /// <summary>The landing's roll, the rate at which it is reached, and the rate of the pitch.</summary>
-    public float fLiftRotZ, fSpeedLiftRotZ, fSpeedLift;
+    public float fLiftRotZ,
+        fSpeedLiftRotZ,
+        fSpeedLift;
 
     static bool IsLongFish => TargetFishing.m_bSpecialCamera;
 
@@ -39,7 +41,8 @@ public partial class GameCameraCtrl
 
     /// <summary>This frame's pitch after the rising fish, in degrees.</summary>
     public float SetRotAngle() =>
-        -Maths.Angle(tmThis.Forward, TowardsHook()) * MathF.Min(fSpeedLift * Time.Delta * (IsLongFish ? LongFishPace : 1), 1);
+        -Maths.Angle(tmThis.Forward, TowardsHook())
+        * MathF.Min(fSpeedLift * Time.Delta * (IsLongFish ? LongFishPace : 1), 1);
 
     public void ZoomInForAshore() => ZoomTowards(AshoreFieldOfView * FitMode.m_scale, Ctrl.Fish.fLiftSpeed);
 }

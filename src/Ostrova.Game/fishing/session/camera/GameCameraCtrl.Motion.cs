@@ -12,28 +12,48 @@ public partial class GameCameraCtrl
     const float NarrowestOrbitView = 25;
     const float FullMotionBlur = 0.8f;
 
-    static readonly Func<float, float> _CameraMoveX =
-        Curve.Of((0, 0f), (0.08f, 0.014f), (0.2f, -0.012f), (0.34f, 0.008f), (0.5f, -0.005f), (0.65f, 0.002f), (0.8f, 0f));
+    static readonly Func<float, float> _CameraMoveX = Curve.Of(
+        (0, 0f),
+        (0.08f, 0.014f),
+        (0.2f, -0.012f),
+        (0.34f, 0.008f),
+        (0.5f, -0.005f),
+        (0.65f, 0.002f),
+        (0.8f, 0f)
+    );
 
-    static readonly Func<float, float> _CameraMoveY =
-        Curve.Of((0, 0f), (0.05f, -0.012f), (0.15f, 0.01f), (0.28f, -0.007f), (0.42f, 0.005f), (0.6f, -0.002f), (0.8f, 0f));
+    static readonly Func<float, float> _CameraMoveY = Curve.Of(
+        (0, 0f),
+        (0.05f, -0.012f),
+        (0.15f, 0.01f),
+        (0.28f, -0.007f),
+        (0.42f, 0.005f),
+        (0.6f, -0.002f),
+        (0.8f, 0f)
+    );
 
     public bool bWobble;
-    public float fWobbleTime, fVibAmp;
+    public float fWobbleTime,
+        fVibAmp;
     public bool isBossDead;
 
     /// <summary>Set it to shake the camera for a boss's blow.</summary>
     public bool isCameraMove;
 
     /// <summary>The motion blur and the post effect that <see cref="CloseEffects"/> winds down.</summary>
-    public ScreenPass? effect1, effect2;
+    public ScreenPass? effect1,
+        effect2;
 
     public bool isClose = true;
 
-    float fWobbleVal, fAddTime, time_CameraMove, filteredTilt;
+    float fWobbleVal,
+        fAddTime,
+        time_CameraMove,
+        filteredTilt;
     float motionBlurAmount = FullMotionBlur;
 
-    public void WobbleBegin(float seconds, float amplitude) => (bWobble, fWobbleTime, fVibAmp) = (true, seconds, amplitude);
+    public void WobbleBegin(float seconds, float amplitude) =>
+        (bWobble, fWobbleTime, fVibAmp) = (true, seconds, amplitude);
 
     public void SetbCamWobble(bool on) => bWobble = on;
 

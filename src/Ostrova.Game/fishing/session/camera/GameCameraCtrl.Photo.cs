@@ -24,7 +24,11 @@ public partial class GameCameraCtrl
 
     public void ScreenShotCtrl()
     {
-        if (ka_UserInfo.BoolAorBCameraShoot && ka_UserInfo.SetData.m_bCameraShoot && PreStart.UserFreeMb > LeastFreeMegabytes)
+        if (
+            ka_UserInfo.BoolAorBCameraShoot
+            && ka_UserInfo.SetData.m_bCameraShoot
+            && PreStart.UserFreeMb > LeastFreeMegabytes
+        )
             StartRoutine(CaptureCamera());
     }
 

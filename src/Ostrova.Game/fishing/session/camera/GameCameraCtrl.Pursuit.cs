@@ -7,18 +7,22 @@ public partial class GameCameraCtrl
     const float AimShare = 0.1f;
 
     /// <summary>Beyond this yaw, the camera no longer follows a fish that is further out on the same side.</summary>
-    static readonly (float Yaw, float FishX) LeftStop = (355.0197f, -1.1794209f), RightStop = (5.007409f, 0.655578f);
+    static readonly (float Yaw, float FishX) LeftStop = (355.0197f, -1.1794209f),
+        RightStop = (5.007409f, 0.655578f);
 
     public float fPursueVSpeed;
 
     /// <summary>The camera's angles and the fish's place, as last sampled.</summary>
-    public Vector3 vAngCur, vFishPosCur;
+    public Vector3 vAngCur,
+        vFishPosCur;
 
     /// <summary>How far the pursuit has followed the fish, and the point that it makes the camera look at.</summary>
-    public Vector3 vPosCur, vVirtTarget;
+    public Vector3 vPosCur,
+        vVirtTarget;
 
     /// <summary>The pursuit's last step.</summary>
-    public float fMoveDistX, fMoveDistY;
+    public float fMoveDistX,
+        fMoveDistY;
 
     public void SetMoveDist(float distance) => fMoveDistX = distance;
 
@@ -76,7 +80,12 @@ public partial class GameCameraCtrl
         vFishPosCur = ka_SpecialData.vWatingLurePos;
         // The pursuit adds its steps to a fresh target, so what it followed of the last fish must go too.
         vPosCur = default;
-        ka_MathUtil.IntersectLinePlane(tmThis.Position, tmThis.Forward, new Plane(Vector3.UnitZ, -vFishPosCur.Z), out vVirtTarget);
+        ka_MathUtil.IntersectLinePlane(
+            tmThis.Position,
+            tmThis.Forward,
+            new Plane(Vector3.UnitZ, -vFishPosCur.Z),
+            out vVirtTarget
+        );
         SetPursue();
         yield return seconds > 0 ? Wait.Seconds(seconds) : null;
         if (IsAlive)
@@ -92,5 +101,6 @@ public partial class GameCameraCtrl
             AimAt(target.Position);
     }
 
-    void AimAt(Vector3 point) => tmThis.Rotation = Maths.Lerp(tmThis.Rotation, Maths.LookRotation(point - tmThis.Position), AimShare);
+    void AimAt(Vector3 point) =>
+        tmThis.Rotation = Maths.Lerp(tmThis.Rotation, Maths.LookRotation(point - tmThis.Position), AimShare);
 }

@@ -10,7 +10,11 @@ public partial class GameCameraCtrl : CtrlManager
     const float HighRestoreSeconds = 1.5f;
 
     static readonly (Vector3 Place, Vector3 Angles, float MidFieldOfView) HighView = (new(0, 4, 0), new(30, 0, 0), 40);
-    static readonly (Vector3 Place, Vector3 Angles, float MidFieldOfView) LowView = (new(0, 1.24f, -0.19f), new(8, 0, 0), 54);
+    static readonly (Vector3 Place, Vector3 Angles, float MidFieldOfView) LowView = (
+        new(0, 1.24f, -0.19f),
+        new(8, 0, 0),
+        54
+    );
 
     public static GameCameraCtrl Instance = null!;
 
@@ -18,12 +22,16 @@ public partial class GameCameraCtrl : CtrlManager
     public readonly Func<float, float> m_Cure = Curve.Of((0, 0f), (0.25f, 1f), (0.5f, 0f));
 
     public Node tmThis = null!;
-    public Camera MainCamera = null!, SubCamera = null!, m_camera = null!;
+    public Camera MainCamera = null!,
+        SubCamera = null!,
+        m_camera = null!;
     public ImageEff_BoxBlur imageEffectBlurBox = null!;
     public SceneObserverLightSourceCtr? m_LightSourceCtr;
 
     /// <summary>The zoom of a jump: it is closing in, the fish has left the water, the fish is slowed down.</summary>
-    public bool bZoomIn, bBackWater, bDelayAction;
+    public bool bZoomIn,
+        bBackWater,
+        bDelayAction;
 
     /// <summary>The field of view that counts as zoomed out.</summary>
     public float fCurFOV = 60;
@@ -56,7 +64,8 @@ public partial class GameCameraCtrl : CtrlManager
         InitMainCam();
     }
 
-    public void SetCamProp() => (bDelayAction, fMoveDistX, bZoomIn, fPursueVSpeed) = (false, 0, true, ka_InGameData.fChaseSoftVSpeed);
+    public void SetCamProp() =>
+        (bDelayAction, fMoveDistX, bZoomIn, fPursueVSpeed) = (false, 0, true, ka_InGameData.fChaseSoftVSpeed);
 
     public void InitMainCam()
     {
@@ -107,7 +116,9 @@ public partial class GameCameraCtrl : CtrlManager
     }
 
     public void SlowFishDown() =>
-        Ctrl.Fish.SetAniSpeed(0.82f - (TargetFishing.m_bSpecialCamera ? 0.1f : 0) - (Ctrl.Reel.IsJumpPerfect ? 0.2f : 0));
+        Ctrl.Fish.SetAniSpeed(
+            0.82f - (TargetFishing.m_bSpecialCamera ? 0.1f : 0) - (Ctrl.Reel.IsJumpPerfect ? 0.2f : 0)
+        );
 
     public void SetZoomIn(bool on) => bZoomIn = on;
 

@@ -42,13 +42,19 @@ public partial class GameLineCtrl
         }
     }
 
-    bool IsLyingInWater() => _ctrl_R == LineCurveCalc_R && Ctrl.Session.GetCtrl_R() is GameCast_R or GameWait_R or GameRetry_R;
+    bool IsLyingInWater() =>
+        _ctrl_R == LineCurveCalc_R && Ctrl.Session.GetCtrl_R() is GameCast_R or GameWait_R or GameRetry_R;
 
     static Vector3 CutAtWater(Vector3 from, Vector3 to) =>
         from.Y * to.Y < 0 && ka_MathUtil.IntersectLineWaterPlane(from, (to - from).Normalized(), out var cut)
-            ? cut with { Y = JustAboveWater }
+            ? cut with
+            {
+                Y = JustAboveWater,
+            }
             : default;
 
     static Vector3 CutAtDistance(Vector3 from, Vector3 to, float z) =>
-        ka_MathUtil.IntersectLinePlane(from, (to - from).Normalized(), new Plane(Vector3.UnitZ, -z), out var cut) ? cut : default;
+        ka_MathUtil.IntersectLinePlane(from, (to - from).Normalized(), new Plane(Vector3.UnitZ, -z), out var cut)
+            ? cut
+            : default;
 }

@@ -11,7 +11,8 @@ public partial class GameLineCtrl
     readonly Vector3[] posRodDepend = new Vector3[2 * (GameRodCtrl.GuideCount - 1)];
 
     /// <summary>The line of a hanging fish stays sharp with it, in front of the blurred scene.</summary>
-    Camera CameraOfEnd => tmEndPoint != null && tmEndPoint.Layer == Layers.Light ? Ctrl.Camera.SubCamera : Ctrl.Camera.MainCamera;
+    Camera CameraOfEnd =>
+        tmEndPoint != null && tmEndPoint.Layer == Layers.Light ? Ctrl.Camera.SubCamera : Ctrl.Camera.MainCamera;
 
     public void Draw(Sketch sketch)
     {

@@ -14,7 +14,9 @@ public partial class GameLineCtrl
     public ParticleEmitter M_caidai = null!;
 
     /// <summary>The low light, the light spot and the high light of a catch.</summary>
-    public Node m_flicker = null!, m_facula = null!, m_flicker2 = null!;
+    public Node m_flicker = null!,
+        m_facula = null!,
+        m_flicker2 = null!;
 
     public bool bEnableEffect;
     public Vector3 vLurePos;
@@ -25,7 +27,8 @@ public partial class GameLineCtrl
     public void EnableEffect(bool bEnable)
     {
         var rule = Ctrl.Session.GetCtrl_R();
-        bEnableEffect = bEnable && rule is GameHook_R or GameFighting_R or TutDragPause_R or TutDragDouble_R or TutDragPreLand_R;
+        bEnableEffect =
+            bEnable && rule is GameHook_R or GameFighting_R or TutDragPause_R or TutDragDouble_R or TutDragPreLand_R;
         if (bEnable)
         {
             vLurePos = GetMoveHorParticlePos();
@@ -44,14 +47,24 @@ public partial class GameLineCtrl
             return;
         vLurePos = GetMoveHorParticlePos();
         var cycle = TargetFishing.FishState;
-        ShowWake(ParticleEffType.SmallMoveHor, cycle is Fighting1StepCycle_R or Fighting2StepCycle_R or DizzyCycle_R or StunCycle_R);
-        ShowWake(ParticleEffType.MoveHor, cycle is Fighting3StepCycle_R or JerkingFail1Cycle_R or JerkingFail2Cycle_R or RunAwayCycle_R);
+        ShowWake(
+            ParticleEffType.SmallMoveHor,
+            cycle is Fighting1StepCycle_R or Fighting2StepCycle_R or DizzyCycle_R or StunCycle_R
+        );
+        ShowWake(
+            ParticleEffType.MoveHor,
+            cycle is Fighting3StepCycle_R or JerkingFail1Cycle_R or JerkingFail2Cycle_R or RunAwayCycle_R
+        );
     }
 
     public void PlaySuccessTX()
     {
         if (!Ctrl.IsBossFight)
-            StartRoutine(Celebrate(m_SuccessTXArr[TargetFishing.CurFishData.m_iRareRate - 1].m_SuccessTX[TargetFishing.m_nFishGrade]));
+            StartRoutine(
+                Celebrate(
+                    m_SuccessTXArr[TargetFishing.CurFishData.m_iRareRate - 1].m_SuccessTX[TargetFishing.m_nFishGrade]
+                )
+            );
     }
 
     void ShowWake(ParticleEffType wake, bool shown)

@@ -29,13 +29,15 @@ public partial class GameLineCtrl : CtrlManager, ISketcher
     public int iDrawLineNum = 2;
 
     [SetLater]
-    public Node tmStartPoint = null!, tmEndPoint = null!;
+    public Node tmStartPoint = null!,
+        tmEndPoint = null!;
 
     /// <summary>The joints of the points, from the rod's tip outward.</summary>
     public SpringJoint[] Points = [];
 
     public Material matFishLine = null!;
-    public bool bRenderGuideLine, bRenderLine;
+    public bool bRenderGuideLine,
+        bRenderLine;
 
     public Vector3[] posLine => m_PosLine;
 
@@ -75,8 +77,17 @@ public partial class GameLineCtrl : CtrlManager, ISketcher
         var holder = tmStartPoint.Get<Body>();
         foreach (var point in Points)
         {
-            (point.Node.Position, point.Node.Rotation, point.Node.Active) = (tmStartPoint.Position, Quaternion.Identity, true);
-            (point.Body.IsKinematic, point.Body.DetectCollisions, point.Body.Mass, point.Body.Drag) = (true, false, mass, drag);
+            (point.Node.Position, point.Node.Rotation, point.Node.Active) = (
+                tmStartPoint.Position,
+                Quaternion.Identity,
+                true
+            );
+            (point.Body.IsKinematic, point.Body.DetectCollisions, point.Body.Mass, point.Body.Drag) = (
+                true,
+                false,
+                mass,
+                drag
+            );
             (point.Connected, point.Spring, point.Damper, point.MaxDistance) = (holder, spring, damper, maxDistance);
             holder = point.Body;
         }
@@ -126,7 +137,11 @@ public partial class GameLineCtrl : CtrlManager, ISketcher
     public void Slacken()
     {
         for (int i = 0; i < PointCount; i++)
-            (Points[i].Node.Position, Points[i].Body.IsKinematic, Points[i].Node.Active) = (StraightPlace(i), false, true);
+            (Points[i].Node.Position, Points[i].Body.IsKinematic, Points[i].Node.Active) = (
+                StraightPlace(i),
+                false,
+                true
+            );
         if (!Ctrl.IsBossFight)
             EnableEffect(false);
     }
@@ -140,7 +155,9 @@ public partial class GameLineCtrl : CtrlManager, ISketcher
         for (int i = 0; i < PointCount; i++)
         {
             var point = Points[i].Node.Position;
-            m_PosLine[2 * i + 1] = m_PosLine[2 * i + 2] = isWhole ? Vector3.Lerp(StraightPlace(i), point, DrawnSag) : point;
+            m_PosLine[2 * i + 1] = m_PosLine[2 * i + 2] = isWhole
+                ? Vector3.Lerp(StraightPlace(i), point, DrawnSag)
+                : point;
         }
         m_PosLine[^1] = tmEndPoint != null ? tmEndPoint.Position : m_PosLine[^2];
     }

@@ -26,7 +26,11 @@ public class LineStraightState() : LineState(FSMEvent.LineStraight_E)
     public override void Execute_Event()
     {
         if (Line.tmEndPoint != null)
-            (Line.iDrawLineNum, Line.m_PosLine[0], Line.m_PosLine[1]) = (2, Line.tmStartPoint.Position, Line.tmEndPoint.Position);
+            (Line.iDrawLineNum, Line.m_PosLine[0], Line.m_PosLine[1]) = (
+                2,
+                Line.tmStartPoint.Position,
+                Line.tmEndPoint.Position
+            );
     }
 }
 
@@ -66,7 +70,13 @@ public class LineLerpStraightState() : LineState(FSMEvent.LineLerpStraight_E)
 
     public override void Change_Rule()
     {
-        if (ka_MathUtil.IsVector3ValueEqual(Line.Points[WatchedPoint].Node.Position, Line.posTarget[WatchedPoint], 0.01f))
+        if (
+            ka_MathUtil.IsVector3ValueEqual(
+                Line.Points[WatchedPoint].Node.Position,
+                Line.posTarget[WatchedPoint],
+                0.01f
+            )
+        )
         {
             Line.ChangeRule(LineStraight_R);
             return;

@@ -1,8 +1,17 @@
 namespace Ostrova.Game;
 
-public enum SuccessLightType { Null, LowLight, HigtLight }
+public enum SuccessLightType
+{
+    Null,
+    LowLight,
+    HigtLight,
+}
 
-public enum RibbonType : byte { Null, Have }
+public enum RibbonType : byte
+{
+    Null,
+    Have,
+}
 
 /// <summary>How a catch is celebrated as it is lifted.</summary>
 public sealed record SuccessTX(SuccessLightType M_Light, RibbonType M_Ribbon);

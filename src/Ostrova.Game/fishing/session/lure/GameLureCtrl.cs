@@ -55,15 +55,24 @@ public class GameLureCtrl : CtrlManager
         SetRigibodyData(true, false, false, ka_SpecialData.fLureInitMass, ka_SpecialData.fLureInitDrag);
         Body.Velocity = default;
         HangFromTip();
-        SetKaLure(ka_SpecialData.fLureSpringForce, ka_SpecialData.fLureInitSpringDamper, ka_SpecialData.fLureInitSpringMaxDist);
+        SetKaLure(
+            ka_SpecialData.fLureSpringForce,
+            ka_SpecialData.fLureInitSpringDamper,
+            ka_SpecialData.fLureInitSpringMaxDist
+        );
         RenderEnable(true);
     }
 
     public void HangFromTip() => m_kaLure.Connected = Ctrl.Rod.GetGuideToEnd().Get<Body>();
 
     public void SetRigibodyData(bool useGravity, bool isKinematic, bool detectCollisions, float mass, float drag) =>
-        (Body.UseGravity, Body.IsKinematic, Body.DetectCollisions, Body.Mass, Body.Drag) =
-            (useGravity, isKinematic, detectCollisions, mass, drag);
+        (Body.UseGravity, Body.IsKinematic, Body.DetectCollisions, Body.Mass, Body.Drag) = (
+            useGravity,
+            isKinematic,
+            detectCollisions,
+            mass,
+            drag
+        );
 
     public void SetKaLure(float spring, float damper, float maxDistance) =>
         (m_kaLure.Spring, m_kaLure.Damper, m_kaLure.MaxDistance) = (spring, damper, maxDistance);
@@ -87,7 +96,9 @@ public class GameLureCtrl : CtrlManager
     {
         yield return Wait.Seconds(StillSeconds);
         m_aniLure.Play();
-        m_aniLure.SetAni(_ => Node.LocalPosition = m_vFixedLurePos with { Y = Rng.Range(DeepestTremble, ShallowestTremble) });
+        m_aniLure.SetAni(_ =>
+            Node.LocalPosition = m_vFixedLurePos with { Y = Rng.Range(DeepestTremble, ShallowestTremble) }
+        );
     }
 
     protected override void OnCreated()

@@ -21,7 +21,9 @@ public partial class GameMainCtrl
         CountRepeat(failure);
         CountLoss();
 
-        bool isProtected = ka_UserInfo.UserData.m_nLevel < ka_UserInfo.GetNewPlayerProtectLv && SubCtrl_STension.Instance.TutProtect != null;
+        bool isProtected =
+            ka_UserInfo.UserData.m_nLevel < ka_UserInfo.GetNewPlayerProtectLv
+            && SubCtrl_STension.Instance.TutProtect != null;
         if (isProtected)
             ShowProtection(failure);
         ChangeRule(isProtected ? GamePause_R : GameDefeat_R);
@@ -101,13 +103,30 @@ public partial class GameMainCtrl
         int TextWidth = 300
     )
     {
-        public static readonly Failure Unhooked =
-            new(TargetFishing.LineBreak.PullLow, "张力条太低脱钩", "_IsTutAngerCtrl02", new(-291, 38, 0), "New_Tension_teachingtip_04");
+        public static readonly Failure Unhooked = new(
+            TargetFishing.LineBreak.PullLow,
+            "张力条太低脱钩",
+            "_IsTutAngerCtrl02",
+            new(-291, 38, 0),
+            "New_Tension_teachingtip_04"
+        );
 
-        public static readonly Failure Snapped =
-            new(TargetFishing.LineBreak.PullHigh, "张力条太高断线", "_IsTutAngerCtrl01", new(-9, 43, 0), "New_Tension_teachingtip_05");
+        public static readonly Failure Snapped = new(
+            TargetFishing.LineBreak.PullHigh,
+            "张力条太高断线",
+            "_IsTutAngerCtrl01",
+            new(-9, 43, 0),
+            "New_Tension_teachingtip_05"
+        );
 
-        public static readonly Failure OutOfLine =
-            new(TargetFishing.LineBreak.BeyondLineLen, "超过鱼线长度断线", "_IsTutAngerCtrl03", new(-160, 0, 0), "", 440, 400);
+        public static readonly Failure OutOfLine = new(
+            TargetFishing.LineBreak.BeyondLineLen,
+            "超过鱼线长度断线",
+            "_IsTutAngerCtrl03",
+            new(-160, 0, 0),
+            "",
+            440,
+            400
+        );
     }
 }

@@ -18,7 +18,8 @@ public partial class GameMainCtrl
     public float fCircle;
 
     /// <summary>The reel's turn in this frame and in all, in degrees.</summary>
-    public float reelRotAngle, fRotAngle;
+    public float reelRotAngle,
+        fRotAngle;
 
     /// <summary>Whole circles of <see cref="fRotAngle"/>.</summary>
     public float num2;

@@ -14,7 +14,10 @@ public partial class GameMainCtrl
         ka_EquipInfo.ResetEquipAttrSet();
 
         var user = ka_UserInfo.UserData;
-        string prefix = isTut ? strTut + "_" : Ctrl.IsBossFight ? "ActHero_" : "";
+        string prefix =
+            isTut ? strTut + "_"
+            : Ctrl.IsBossFight ? "ActHero_"
+            : "";
         GoUtilS.FightingResult(
             new()
             {
@@ -48,5 +51,7 @@ public partial class GameMainCtrl
     }
 
     static string DescribeDrops(Equip[]? drops) =>
-        drops is { Length: <= MostReportedDrops } ? string.Join("；", drops.Select(drop => $"{drop.ID}_{drop.Count}")) : "";
+        drops is { Length: <= MostReportedDrops }
+            ? string.Join("；", drops.Select(drop => $"{drop.ID}_{drop.Count}"))
+            : "";
 }

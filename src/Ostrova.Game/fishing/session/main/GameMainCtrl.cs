@@ -13,10 +13,13 @@ public partial class GameMainCtrl : CtrlManager
     public static GameMainCtrl Instance = null!;
 
     /// <summary>The gates of the bite: the mode allows it, the delay has passed, the server's reply has been handled.</summary>
-    public bool bChange1, bChange2, bChange3;
+    public bool bChange1,
+        bChange2,
+        bChange3;
 
     /// <summary>The delay of the bite and the wait so far, in frames.</summary>
-    public int iRandomWaitTime, iWaitingTime;
+    public int iRandomWaitTime,
+        iWaitingTime;
 
     /// <summary>The real time at which the fight began; 0 when none is timed.</summary>
     public float fFightingBenginTime;

@@ -11,7 +11,13 @@ public partial class GameWaitState
     static bool TrySendSpecialCast()
     {
         if (AutoRobotCtrl.Switch_Robot && AutoRobotCtrl.Switch_ChooseFish)
-            Send(args => new proto.ReqTestFishing(args), NamedFish(ka_GameData.GetFish(AutoRobotCtrl.m_Instance.GetRobotFishID())!, AutoRobotCtrl.m_Instance.GetRobotFishGrade()));
+            Send(
+                args => new proto.ReqTestFishing(args),
+                NamedFish(
+                    ka_GameData.GetFish(AutoRobotCtrl.m_Instance.GetRobotFishID())!,
+                    AutoRobotCtrl.m_Instance.GetRobotFishGrade()
+                )
+            );
         else if (TestFishForTop.bEnhanceTestFishId)
             SendTestCast();
         else if (ka_ActHeroFishing.isWorldBoss)
@@ -35,10 +41,19 @@ public partial class GameWaitState
     }
 
     static Dictionary<string, object> NamedFish(ka_FishData fish, int grade) =>
-        new() { ["placeName"] = fish.m_strHabitat, ["fishName"] = fish.m_strID, ["grade"] = $"{grade}" };
+        new()
+        {
+            ["placeName"] = fish.m_strHabitat,
+            ["fishName"] = fish.m_strID,
+            ["grade"] = $"{grade}",
+        };
 
     static Dictionary<string, object> ChallengeArguments() =>
-        new() { ["ChaType"] = $"{(int)ka_EquipChallenge.m_ChallengeType}", ["DifType"] = $"{(int)ka_EquipChallenge.m_ChallengeDif}" };
+        new()
+        {
+            ["ChaType"] = $"{(int)ka_EquipChallenge.m_ChallengeType}",
+            ["DifType"] = $"{(int)ka_EquipChallenge.m_ChallengeDif}",
+        };
 
     static void SendOrdinaryCast()
     {
@@ -61,7 +76,11 @@ public partial class GameWaitState
     static Dictionary<string, object> PlaceArguments()
     {
         string place = ka_AllPlaceSubData.GetPlaceName2();
-        Dictionary<string, object> arguments = new() { ["placeName"] = place, ["ZimAds"] = $"{ViewTiny_ADSAddition.AdsWeight}" };
+        Dictionary<string, object> arguments = new()
+        {
+            ["placeName"] = place,
+            ["ZimAds"] = $"{ViewTiny_ADSAddition.AdsWeight}",
+        };
         if (AutoRobotCtrl.Switch_Robot)
             arguments["RobotCtrl"] = $"{AutoRobotCtrl.m_Instance.robotFishIndex}";
         ka_Debugger.Log("重量加成：" + ViewTiny_ADSAddition.AdsWeight);

@@ -110,7 +110,12 @@ public partial class GameRodCtrl
             return;
         bool isHeld = Ctrl.Reel.bReelOnPress;
         float tension = gauge != null ? gauge.TensionValue : TensionWithoutGauge;
-        RodCurveValue = ka_MathUtil.FloatNearTo(RodCurveValue, isHeld ? tension * 100 : 0, isHeld ? BendRate : UnbendRate, Time.Delta);
+        RodCurveValue = ka_MathUtil.FloatNearTo(
+            RodCurveValue,
+            isHeld ? tension * 100 : 0,
+            isHeld ? BendRate : UnbendRate,
+            Time.Delta
+        );
     }
 
     void PlaceGuides(SkinnedMeshRenderer line)

@@ -36,7 +36,11 @@ public class RodPreCastState() : RodState(FSMEvent.RodPreCast_E)
     public override void Execute_Event()
     {
         if (!IsBack)
-            Rod.qRodObjectRot = Rod.Node.Rotation = Maths.Slerp(Rod.Node.Rotation, Rod.qCastStartRot, GameRodCtrl.fReadyToCastSpeed);
+            Rod.qRodObjectRot = Rod.Node.Rotation = Maths.Slerp(
+                Rod.Node.Rotation,
+                Rod.qCastStartRot,
+                GameRodCtrl.fReadyToCastSpeed
+            );
     }
 
     public override void Change_Rule()
@@ -59,7 +63,11 @@ public class RodCastState() : RodState(FSMEvent.RodCast_E)
     {
         if (!IsTurnedTo(Rod.qCastEndRot, 0.1f))
         {
-            Rod.Node.Rotation = Maths.Slerp(Rod.qRodObjectRot, Rod.qCastEndRot, Maths.Clamp01(Rod.fAddTime * SwingsPerSecond));
+            Rod.Node.Rotation = Maths.Slerp(
+                Rod.qRodObjectRot,
+                Rod.qCastEndRot,
+                Maths.Clamp01(Rod.fAddTime * SwingsPerSecond)
+            );
             return;
         }
         Rod.fAddTime = 0;

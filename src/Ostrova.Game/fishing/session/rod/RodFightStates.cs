@@ -5,7 +5,8 @@ namespace Ostrova.Game;
 /// <summary>The rod at the bite.</summary>
 public class RodHookState() : RodState(FSMEvent.RodHook_E)
 {
-    static bool CanPull => ka_MathUtil.IsFloatValueEqual(Rod.vBoneOrgRot.Z, Rod.vBonePullStartRot.Z, 0.01f) || IsReeling;
+    static bool CanPull =>
+        ka_MathUtil.IsFloatValueEqual(Rod.vBoneOrgRot.Z, Rod.vBonePullStartRot.Z, 0.01f) || IsReeling;
 
     public override void Execute_Event()
     {
@@ -118,7 +119,8 @@ public class RodPostVibratState() : RodState(FSMEvent.RodPostVibrat_E)
             Rod.ChangeRule(RodReleasePull_R);
             return;
         }
-        Rod.fReleaseSpeed = GameRodCtrl.UsualReleaseSpeed * (TargetFishing.m_fCurHP < 0 ? RodPullState.BeatenFishFactor : 1);
+        Rod.fReleaseSpeed =
+            GameRodCtrl.UsualReleaseSpeed * (TargetFishing.m_fCurHP < 0 ? RodPullState.BeatenFishFactor : 1);
         Ctrl.Line.ChangeRule(LineStraight_R);
         Rod.ChangeRule(RodContinuePull_R);
     }

@@ -10,7 +10,8 @@ public sealed class RodGrip : Component
     const float RestingX = -0.03f;
 
     /// <summary>The fish's bearings in the view at which the rod changes sides. Between them it stays, so it is never held end on.</summary>
-    const float TurnsLeftAt = -13, TurnsRightAt = -8.5f;
+    const float TurnsLeftAt = -13,
+        TurnsRightAt = -8.5f;
 
     /// <summary>Out of the way of a close-up.</summary>
     const float AsideX = -0.3f;
@@ -40,7 +41,8 @@ public sealed class RodGrip : Component
     }
 
     /// <summary>Where a point would be if the angler still faced the bow.</summary>
-    public Vector3 AsIfFacingAhead(Vector3 point) => Eye.Position + Maths.Euler(0, -yaw, 0).Rotate(point - Eye.Position);
+    public Vector3 AsIfFacingAhead(Vector3 point) =>
+        Eye.Position + Maths.Euler(0, -yaw, 0).Rotate(point - Eye.Position);
 
     protected override void OnEnabled()
     {

@@ -11,11 +11,17 @@ static class Celebrations
 
     /// <summary>A catch counts for its rarity and its grade together.</summary>
     public static List<SuccessTXArr> ByRarity() =>
-        [.. Enumerable.Range(1, Rarities).Select(rarity => new SuccessTXArr([.. Enumerable.Range(rarity, Grades).Select(ForMerit)]))];
+        [
+            .. Enumerable
+                .Range(1, Rarities)
+                .Select(rarity => new SuccessTXArr([.. Enumerable.Range(rarity, Grades).Select(ForMerit)])),
+        ];
 
-    public static Node LowLight(Node eye) => Light("Flicker", eye, Glow(Color.Hex(0x9FE4FF), 3), Stars(Color.White, 14));
+    public static Node LowLight(Node eye) =>
+        Light("Flicker", eye, Glow(Color.Hex(0x9FE4FF), 3), Stars(Color.White, 14));
 
-    public static Node HighLight(Node eye) => Light("Flicker2", eye, Glow(Color.Hex(0xFFC85A), 4), Stars(Color.Hex(0xFFE9A0), 36));
+    public static Node HighLight(Node eye) =>
+        Light("Flicker2", eye, Glow(Color.Hex(0xFFC85A), 4), Stars(Color.Hex(0xFFE9A0), 36));
 
     public static Node LightSpot(Node eye) => Light("Facula", eye, Glow(Color.White, 2));
 
@@ -35,7 +41,14 @@ static class Celebrations
                 Spin = (-400, 400),
                 Gravity = new(0, -2, 0),
                 Drag = 1.6f,
-                Palette = [Color.Hex(0xFF5A5A), Color.Hex(0xFFD23F), Color.Hex(0x4FE0D2), Color.Hex(0xC77DFF), Color.White],
+                Palette =
+                [
+                    Color.Hex(0xFF5A5A),
+                    Color.Hex(0xFFD23F),
+                    Color.Hex(0x4FE0D2),
+                    Color.Hex(0xC77DFF),
+                    Color.White,
+                ],
             }
         );
 

@@ -18,7 +18,8 @@ public static class FishingScenes
     [Scene("Map_0003_01", index: 9)]
     [Scene("Map_0003_02", index: 10)]
     [Scene("Map_0003_03", index: 11)]
-    static void Place(Node root) => Build(root, root.Name.Replace("(Clone)", ""), Scenery.IsFightingStyle ? LowApproach : HighApproach);
+    static void Place(Node root) =>
+        Build(root, root.Name.Replace("(Clone)", ""), Scenery.IsFightingStyle ? LowApproach : HighApproach);
 
     [Scene("ActHero_01")]
     static void SeaDragon(Node root) => Build(root, "Map_0103_02", LowApproach);
@@ -65,7 +66,12 @@ public static class FishingScenes
 
     static GameCameraCtrl BuildCamera(Node stage, Scenery scenery, (Vector3 Place, Vector3 Angles) approach)
     {
-        var eye = new Node("Main Camera", stage) { Tag = Camera.MainTag, LocalPosition = approach.Place, LocalEuler = approach.Angles };
+        var eye = new Node("Main Camera", stage)
+        {
+            Tag = Camera.MainTag,
+            LocalPosition = approach.Place,
+            LocalEuler = approach.Angles,
+        };
         var main = eye.Attach(new Camera { LayerMask = MainLayers });
         // The second camera draws the hanging fish, which so stays sharp when the first one blurs.
         var second = CameraSubst.Create(stage, main, 1 << Layers.Light);

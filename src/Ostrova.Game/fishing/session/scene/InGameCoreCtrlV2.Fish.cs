@@ -10,7 +10,13 @@ public partial class InGameCoreCtrlV2
         if (Ctrl.IsBossFight)
             return;
         foreach (var row in MapSInfo.CurPlace.m_fishes)
-            StartRoutine(CreateFishing.Instance.LoadFish(row.m_strFishID, FishShaderMode.normal, model => SceneObjectPool.instance.MyDestory(model)));
+            StartRoutine(
+                CreateFishing.Instance.LoadFish(
+                    row.m_strFishID,
+                    FishShaderMode.normal,
+                    model => SceneObjectPool.instance.MyDestory(model)
+                )
+            );
     }
 
     public void TryHideFish()
@@ -56,7 +62,10 @@ public partial class InGameCoreCtrlV2
     {
         if (model == null)
             return;
-        if (UISceneManager.Instance.sceneType == InGameSceneType.EquipChallenge && ka_EquipChallenge.challengeDate is { } challenge)
+        if (
+            UISceneManager.Instance.sceneType == InGameSceneType.EquipChallenge
+            && ka_EquipChallenge.challengeDate is { } challenge
+        )
             ka_EquipChallenge.Dress(model, challenge);
         m_goFish = model;
         Ctrl.Fish.Initialize();

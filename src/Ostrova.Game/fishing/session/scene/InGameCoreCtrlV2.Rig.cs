@@ -59,7 +59,9 @@ public partial class InGameCoreCtrlV2
     public void LoadLure()
     {
         m_SceneObject.m_goLure.OrNull()?.Destroy();
-        string model = ka_EquipInfo.GetCurProp(ka_PropType.PT_Lure) is { } worn ? ka_PropCommon.GetLureModel(worn.m_strID) : DefaultLure;
+        string model = ka_EquipInfo.GetCurProp(ka_PropType.PT_Lure) is { } worn
+            ? ka_PropCommon.GetLureModel(worn.m_strID)
+            : DefaultLure;
         var lure = m_SceneObject.m_goLure = Mount(OtherBundle.LoadItem(model.ToLowerInvariant())!, m_tmParentForInGame);
         lure.GetInChildren<Renderer>()?.Material.Shader = m_shaderMobile;
         Manager.gameLureCtrl = lure.Add<GameLureCtrl>();

@@ -5,15 +5,22 @@ public class SceneObject : Component
 {
     const int ReskinnedQueue = 3300;
 
-    public Node m_tmWaterSurface = null!, m_tmWaterShadow = null!, m_tmBoatParent = null!;
-    public Node m_tmCameraMain = null!, m_tmCameraSub = null!, m_tmEffectCtrl = null!, inGameParent = null!;
+    public Node m_tmWaterSurface = null!,
+        m_tmWaterShadow = null!,
+        m_tmBoatParent = null!;
+    public Node m_tmCameraMain = null!,
+        m_tmCameraSub = null!,
+        m_tmEffectCtrl = null!,
+        inGameParent = null!;
     public GameMainCtrl gameMainCtrl = null!;
 
     /// <summary>The overlay that announces the start of the fishing, and its showing copy.</summary>
     public Template FishingSceneBegin = new(nameof(FishingSceneBegin), BuildOverlay);
 
     public Node? fishingSceneBegion;
-    public Node? m_goRod, m_goReel, m_goLure;
+    public Node? m_goRod,
+        m_goReel,
+        m_goLure;
 
     public Shader m_shaderTou = Shader.Named("Unlit/FishTou");
     public Shader m_shaderDiff = Shader.Named("Diffuse");

@@ -53,7 +53,10 @@ public class FourSenceAnim : Component
             float t = i / Math.Max(nodeCount - 1f, 1);
             float s = 1 - t;
             coordinates[i] =
-                s * s * s * start + 3 * s * s * t * control + 3 * s * t * t * controlTF02.Position + t * t * t * endTF.Position;
+                s * s * s * start
+                + 3 * s * s * t * control
+                + 3 * s * t * t * controlTF02.Position
+                + t * t * t * endTF.Position;
         }
     }
 }

@@ -15,7 +15,8 @@ public class SceneLeafCtr02 : Component
     /// <summary>A new pause is due.</summary>
     public bool isPlayLf1;
 
-    static bool IsHooking => FSMManager.Instance.OrNull()?.GetGameMainCtrl().OrNull()?.GetCtrl_R() == FSMRule.GameHook_R;
+    static bool IsHooking =>
+        FSMManager.Instance.OrNull()?.GetGameMainCtrl().OrNull()?.GetCtrl_R() == FSMRule.GameHook_R;
 
     protected override void OnStarted() => StartRoutine(First());
 

@@ -37,7 +37,10 @@ public class SceneObserverDaylight : Component, IObserver
             material.Ease("_Zenith", light.Zenith, share);
             material.Ease("_Horizon", light.Horizon, share);
             material.Ease("_SunColor", light.Sun, share);
-            material.SetVector(SunDirection, Vector4.Lerp(material.GetVector(SunDirection), light.SunDirection.AsVector4(), share));
+            material.SetVector(
+                SunDirection,
+                Vector4.Lerp(material.GetVector(SunDirection), light.SunDirection.AsVector4(), share)
+            );
         }
     }
 }

@@ -15,6 +15,9 @@ public class SceneObserverMainLight : Component, IObserver
         m_MianLight.time = isOnce ? 2 * Time.Delta : Time.Delta;
         isOnce = false;
         if (state.IsTimeOfDay())
-            (m_MianLight.targetIntensity, m_MianLight.targetColor) = (m_LightTargetIntensity[(int)state], m_LightColors[(int)state]);
+            (m_MianLight.targetIntensity, m_MianLight.targetColor) = (
+                m_LightTargetIntensity[(int)state],
+                m_LightColors[(int)state]
+            );
     }
 }

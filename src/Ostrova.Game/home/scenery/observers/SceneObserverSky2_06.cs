@@ -50,7 +50,10 @@ public class SceneObserverSky2_06 : SceneLayer, IObserver
 
     IEnumerator ChangeDay()
     {
-        yield return m_Material.Slide(LayerEffects.Blend, m_Material.GetFloat(LayerEffects.Blend) <= Time.Delta ? Step : -Step);
+        yield return m_Material.Slide(
+            LayerEffects.Blend,
+            m_Material.GetFloat(LayerEffects.Blend) <= Time.Delta ? Step : -Step
+        );
         changeTime = LaterChangeTime;
         if (dayState == DayState.baitian)
             Node.Active = false;

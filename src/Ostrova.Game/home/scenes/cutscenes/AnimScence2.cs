@@ -3,17 +3,34 @@ namespace Ostrova.Game;
 /// <summary>A fish races up to the boat and leaps past it in slow motion.</summary>
 public class AnimScence2() : CutScene(seconds: 7), IAnimPlay
 {
-    const float fishSpeed = 3, LeapBoost = 3, distance = 8, camerFoll = 6;
-    const float LeapRate = 0.55f, CameraRate = 0.2f;
+    const float fishSpeed = 3,
+        LeapBoost = 3,
+        distance = 8,
+        camerFoll = 6;
+    const float LeapRate = 0.55f,
+        CameraRate = 0.2f;
 
-    static readonly Vector3 beginPos = new(-14, 3, -9), path1 = new(4, 1.8f, -12);
+    static readonly Vector3 beginPos = new(-14, 3, -9),
+        path1 = new(4, 1.8f, -12);
 
     /// <summary>The fish's pitch along its leap: 0 is straight up, 1 straight down.</summary>
-    static readonly Func<float, float> curve = Curve.Of((0, 0.5f), (0.12f, 0.22f), (0.3f, 0.25f), (0.48f, 0.5f), (0.68f, 0.78f), (0.86f, 0.76f), (1, 0.5f));
+    static readonly Func<float, float> curve = Curve.Of(
+        (0, 0.5f),
+        (0.12f, 0.22f),
+        (0.3f, 0.25f),
+        (0.48f, 0.5f),
+        (0.68f, 0.78f),
+        (0.86f, 0.76f),
+        (1, 0.5f)
+    );
     static readonly Func<float, float> curve2 = Curve.Of((0, 0f), (1, 1f, Ease.InOutSine));
 
-    Node m_FishTF = null!, waterFloow = null!, waterFloow2 = null!, wake = null!;
-    float x, x2;
+    Node m_FishTF = null!,
+        waterFloow = null!,
+        waterFloow2 = null!,
+        wake = null!;
+    float x,
+        x2;
     bool isPlayAudio;
 
     public int index => 1;

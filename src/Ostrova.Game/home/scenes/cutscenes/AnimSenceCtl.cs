@@ -4,7 +4,8 @@ namespace Ostrova.Game;
 public class AnimSenceCtl() : CutScene(m_Time), IAnimPlay
 {
     const float m_Time = 10;
-    const float FishSpeed = 18, camerFoll = 3;
+    const float FishSpeed = 18,
+        camerFoll = 3;
 
     Node swimmer = null!;
 

@@ -3,9 +3,13 @@ namespace Ostrova.Game;
 /// <summary>A calmer opening: the camera trails the boat and a fish that swims ahead of it, and then looks up into the sun.</summary>
 public class AnimSenceStartGame() : CutScene(seconds: 14)
 {
-    const float BoatSpeed = 30, camerFoll = 2, FishAhead = 24;
-    const float SoundAt = 8, LookUpAt = 4;
-    const float FollowRate = 0.2f, RiseSpeed = 0.4f;
+    const float BoatSpeed = 30,
+        camerFoll = 2,
+        FishAhead = 24;
+    const float SoundAt = 8,
+        LookUpAt = 4;
+    const float FollowRate = 0.2f,
+        RiseSpeed = 0.4f;
 
     /// <summary>The camera heads for a point far ahead of the boat, as it covers only a fifth of the way in a second.</summary>
     static readonly Vector3 Dis = new(6, 0, 120);

@@ -3,17 +3,50 @@ namespace Ostrova.Game;
 /// <summary>A new player's first sight: the camera swoops down onto the speeding boat, and a marlin leaps across its bow.</summary>
 public class AnimSenceStartGme2() : CutScene(seconds: 12)
 {
-    const float BoatSpeed = 30, camerFoll = 2.5f;
+    const float BoatSpeed = 30,
+        camerFoll = 2.5f;
     const float FishLength = 9;
-    const float SlowMotionAt = 2, SplashSoundAt = 1.8f, FullSpeedAt = 1.7f, FadeAt = 1;
+    const float SlowMotionAt = 2,
+        SplashSoundAt = 1.8f,
+        FullSpeedAt = 1.7f,
+        FadeAt = 1;
 
     static readonly Vector3 Seat = new(0, 3.22f, 1.01f);
-    static readonly Vector3[] CameraPath = [new(20, 13, -34), new(15, 9, 12), new(9, 6, 66), new(3, 5.4f, 126), new(0, 3.22f, 181)];
-    static readonly Vector3[] SwimPath = [new(-5, -0.9f, 24), new(-6, -0.8f, 80), new(-2, -0.6f, 140), new(3, -0.5f, 200), new(3.5f, -0.5f, 259)];
-    static readonly Vector3[] LeapPath = [new(3.5f, -0.5f, 259), new(4, -1, 284), new(3.4f, 0, 299), new(1.8f, 4, 310), new(0, 5.2f, 319), new(-2, 1.5f, 328), new(-3, -2.5f, 333)];
+    static readonly Vector3[] CameraPath =
+    [
+        new(20, 13, -34),
+        new(15, 9, 12),
+        new(9, 6, 66),
+        new(3, 5.4f, 126),
+        new(0, 3.22f, 181),
+    ];
+    static readonly Vector3[] SwimPath =
+    [
+        new(-5, -0.9f, 24),
+        new(-6, -0.8f, 80),
+        new(-2, -0.6f, 140),
+        new(3, -0.5f, 200),
+        new(3.5f, -0.5f, 259),
+    ];
+    static readonly Vector3[] LeapPath =
+    [
+        new(3.5f, -0.5f, 259),
+        new(4, -1, 284),
+        new(3.4f, 0, 299),
+        new(1.8f, 4, 310),
+        new(0, 5.2f, 319),
+        new(-2, 1.5f, 328),
+        new(-3, -2.5f, 333),
+    ];
 
-    Node swimmer = null!, suiHua = null!, takeOff = null!, splashDown = null!, targetTF = null!;
-    bool isLeaping, isSlowed, hasSounded;
+    Node swimmer = null!,
+        suiHua = null!,
+        takeOff = null!,
+        splashDown = null!,
+        targetTF = null!;
+    bool isLeaping,
+        isSlowed,
+        hasSounded;
 
     Vector3 Aim => targetTF.Position + new Vector3(0, 1.6f, 5);
 

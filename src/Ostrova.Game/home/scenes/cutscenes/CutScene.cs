@@ -15,7 +15,8 @@ public abstract class CutScene(float seconds) : Component
     protected Camera m_camera = null!;
     protected ColorAdjustEffect m_Effect = null!;
     protected ImageEff_BoxBlur m_Blur = null!;
-    protected Node m_Scene = null!, m_Player = null!;
+    protected Node m_Scene = null!,
+        m_Player = null!;
     protected Node? m_fish;
 
     SoundSource m_Audio = null!;
@@ -81,7 +82,14 @@ public abstract class CutScene(float seconds) : Component
     protected void Stage(Node root, string fish, Vector3 cameraPosition)
     {
         (m_Scene, fishID, root.LocalPosition, Node.LocalPosition) = (root, fish, Location, cameraPosition);
-        m_camera = Node.Attach(new Camera { Enabled = false, Depth = CameraDepth, LayerMask = FishingScenes.MainLayers });
+        m_camera = Node.Attach(
+            new Camera
+            {
+                Enabled = false,
+                Depth = CameraDepth,
+                LayerMask = FishingScenes.MainLayers,
+            }
+        );
         m_Effect = Node.Attach(new ColorAdjustEffect { brightness = 0 });
         m_Blur = Node.Attach(new ImageEff_BoxBlur { BlurSize = 0 });
         m_Audio = Node.Add<SoundSource>();
@@ -95,7 +103,9 @@ public abstract class CutScene(float seconds) : Component
     protected static Node Splash(Node parent, float size)
     {
         Node splash = new("Splash", parent) { Active = false, LocalScale = new(size) };
-        foreach (var emitter in new[] { Sparks.Spray(60, 4), Sparks.Crown(0.9f), Sparks.SplashRings(2), Sparks.Foam(1.4f) })
+        foreach (
+            var emitter in new[] { Sparks.Spray(60, 4), Sparks.Crown(0.9f), Sparks.SplashRings(2), Sparks.Foam(1.4f) }
+        )
             new Node("Part", splash).Attach(emitter);
         return splash;
     }
@@ -107,7 +117,8 @@ public abstract class CutScene(float seconds) : Component
         return wake;
     }
 
-    protected static void SetOff(Node splash, Vector3 position) => (splash.Position, splash.Active) = (position with { Y = 0.05f }, true);
+    protected static void SetOff(Node splash, Vector3 position) =>
+        (splash.Position, splash.Active) = (position with { Y = 0.05f }, true);
 
     protected void Sound(string name)
     {
@@ -126,7 +137,11 @@ public abstract class CutScene(float seconds) : Component
     }
 
     protected void TurnTowards(Vector3 point, float rate) =>
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, Maths.LookRotation(point - Node.Position), Math.Min(1, Time.Delta * rate));
+        Node.Rotation = Quaternion.Slerp(
+            Node.Rotation,
+            Maths.LookRotation(point - Node.Position),
+            Math.Min(1, Time.Delta * rate)
+        );
 
     /// <summary>Overexposes the picture, to meet the white flash that ends the film.</summary>
     protected void WhiteOut(float saturationRate, float blurRate)

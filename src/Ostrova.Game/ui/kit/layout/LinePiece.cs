@@ -8,6 +8,14 @@ sealed class LinePiece(float gap, Side side, IEnumerable<Piece?> children) : Pie
     protected override void OnPlaced(Node parent, Rect box)
     {
         var items = Flowing.Select(child => child.Own<Widget>()).OfType<Widget>().ToArray();
-        parent.Attach(new LineLayout { Items = items, Room = box, Gap = gap, Side = side });
+        parent.Attach(
+            new LineLayout
+            {
+                Items = items,
+                Room = box,
+                Gap = gap,
+                Side = side,
+            }
+        );
     }
 }

@@ -128,8 +128,12 @@ public partial class Piece
 
     static Vector2 Direction(Side side) =>
         new(
-            side.HasFlag(Side.Left) ? -1 : side.HasFlag(Side.Right) ? 1 : 0,
-            side.HasFlag(Side.Bottom) ? -1 : side.HasFlag(Side.Top) ? 1 : 0
+            side.HasFlag(Side.Left) ? -1
+                : side.HasFlag(Side.Right) ? 1
+                : 0,
+            side.HasFlag(Side.Bottom) ? -1
+                : side.HasFlag(Side.Top) ? 1
+                : 0
         );
 
     /// <summary>The room that a container gives one child, and whether the child must take all of it.</summary>

@@ -22,7 +22,10 @@ public partial class Piece(IEnumerable<Piece?> content, Node? node = null)
     public Piece As<T>(out T field)
         where T : class?
     {
-        object? found = typeof(T) == typeof(Node) ? Node : typeof(T) == typeof(Widget) ? Node.GetOrAdd<Widget>() : First(typeof(T));
+        object? found =
+            typeof(T) == typeof(Node) ? Node
+            : typeof(T) == typeof(Widget) ? Node.GetOrAdd<Widget>()
+            : First(typeof(T));
         field = (T?)found ?? throw new InvalidOperationException($"The piece {Node.Name} holds no {typeof(T).Name}.");
         return this;
     }
@@ -77,11 +80,26 @@ public partial class Piece(IEnumerable<Piece?> content, Node? node = null)
 
     /// <summary>Turns for ever, clockwise.</summary>
     public Piece Spinning(float secondsPerTurn) =>
-        With(new RotationTween { To = new(0, 0, -360), Duration = secondsPerTurn, Style = TweenStyle.Loop });
+        With(
+            new RotationTween
+            {
+                To = new(0, 0, -360),
+                Duration = secondsPerTurn,
+                Style = TweenStyle.Loop,
+            }
+        );
 
     /// <summary>Swells and shrinks for ever, to draw the eye.</summary>
     public Piece Pulsing(float scale = 1.08f, float seconds = 0.6f) =>
-        With(new ScaleTween { To = new(scale, scale, 1), Duration = seconds, Ease = Ease.InOutSine, Style = TweenStyle.PingPong });
+        With(
+            new ScaleTween
+            {
+                To = new(scale, scale, 1),
+                Duration = seconds,
+                Ease = Ease.InOutSine,
+                Style = TweenStyle.PingPong,
+            }
+        );
 
     public Piece Font(int size) => Do<Label>(label => label.FontSize = size);
 
@@ -99,12 +117,15 @@ public partial class Piece(IEnumerable<Piece?> content, Node? node = null)
     public Piece Literal(string text) => Do<Label>(label => label.Text = text);
 
     public Piece Outlined(Color colour, float width = 2) =>
-        Do<Label>(label => (label.Effect, label.EffectColor, label.EffectDistance) = (TextEffect.Outline, colour, new(width)));
+        Do<Label>(label =>
+            (label.Effect, label.EffectColor, label.EffectDistance) = (TextEffect.Outline, colour, new(width))
+        );
 
     internal T? Own<T>()
         where T : class => node != null ? node.Get<T>() : null;
 
-    Component? First(Type type) => SelfAndBelow().SelectMany(piece => piece.Built()).FirstOrDefault(type.IsInstanceOfType);
+    Component? First(Type type) =>
+        SelfAndBelow().SelectMany(piece => piece.Built()).FirstOrDefault(type.IsInstanceOfType);
 
     List<Component> Built() => node != null ? node.GetAllInChildren<Component>(includeInactive: true) : [];
 

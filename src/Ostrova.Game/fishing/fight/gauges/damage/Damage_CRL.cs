@@ -7,7 +7,8 @@ public class Damage_CRL() : DamageNumber(350)
 
     const int Slots = 8;
     const float DigitWidth = 35;
-    const float timer_Alpha = 1, timer_Rotate = 1.5f;
+    const float timer_Alpha = 1,
+        timer_Rotate = 1.5f;
 
     static readonly Vector2 OutlineReach = new(4, 4);
     static readonly Vector3 EdgeOn = new(0, 90, 0);
@@ -77,11 +78,19 @@ public class Damage_CRL() : DamageNumber(350)
     void Build(Node root)
     {
         arrText = new Label[Slots];
-        Kit.Item(root, 320, 70,
-            Kit.Group("Digits", [
-                Kit.Picture("gauge_critical_star").At(0, 0).As(out CRLShin_Widget),
-                .. Kit.Repeat(out arrDamage_Widget, Slots, Slot),
-            ]).As(out digits));
+        Kit.Item(
+            root,
+            320,
+            70,
+            Kit.Group(
+                    "Digits",
+                    [
+                        Kit.Picture("gauge_critical_star").At(0, 0).As(out CRLShin_Widget),
+                        .. Kit.Repeat(out arrDamage_Widget, Slots, Slot),
+                    ]
+                )
+                .As(out digits)
+        );
     }
 
     Piece Slot(int i) => Kit.Stack(Kit.Title(out arrText[i]).Font(56)).Named($"Digit{i}").Size(60, 70).At(0, 0);

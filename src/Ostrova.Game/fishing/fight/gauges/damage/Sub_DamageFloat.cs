@@ -13,10 +13,14 @@ public class Sub_DamageFloat : BaseBehavior
 
     Panel mainPanel = null!;
     Node pool = null!;
-    Template goDamageNormal = null!, goDamageCRL = null!, goDamageSkill = null!;
+    Template goDamageNormal = null!,
+        goDamageCRL = null!,
+        goDamageSkill = null!;
 
     // The numbers that wait to be shown.
-    int? iNormalDamage, iCRLDamage, iSkillDamage;
+    int? iNormalDamage,
+        iCRLDamage,
+        iSkillDamage;
 
     public void DamageNormalRunning(int damage) => iNormalDamage = Counted(damage);
 
@@ -78,7 +82,12 @@ public class Sub_DamageFloat : BaseBehavior
     [Template(TemplatePath)]
     void Build(Node root)
     {
-        Kit.Item(root, Screen.Width, Screen.Height, Kit.Point(out pool, "Numbers").At(140, -90).Above().As(out mainPanel));
+        Kit.Item(
+            root,
+            Screen.Width,
+            Screen.Height,
+            Kit.Point(out pool, "Numbers").At(140, -90).Above().As(out mainPanel)
+        );
         goDamageNormal = Resources.Load<Template>(Damage_Normal.TemplatePath)!;
         goDamageCRL = Resources.Load<Template>(Damage_CRL.TemplatePath)!;
         goDamageSkill = Resources.Load<Template>(Damage_Skill.TemplatePath)!;

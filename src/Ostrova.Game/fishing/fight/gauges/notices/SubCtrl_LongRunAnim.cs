@@ -60,11 +60,21 @@ public class SubCtrl_LongRunAnim : Component
     }
 
     static Piece Banner(int level) =>
-        Ribbon(Levels[level].Key, Levels[level].Tone).Named($"Long{level + 1}").At(0, 0).Hidden()
+        Ribbon(Levels[level].Key, Levels[level].Tone)
+            .Named($"Long{level + 1}")
+            .At(0, 0)
+            .Hidden()
             .Over(Repeat(level + 1, i => Icon("icon_star", 40).At((i - level / 2f) * 40, 56)));
 
     static Clip Sweep(int level) =>
         new Clip(Levels[level].Clip, Seconds)
-            .Float($"Long{level + 1}", (banner, x) => banner.LocalPosition = new(x, 0, 0), (0, 600f), (0.35f, 0f, Ease.OutBack), (1.9f, 0f), (Seconds, -600f, Ease.InQuad))
+            .Float(
+                $"Long{level + 1}",
+                (banner, x) => banner.LocalPosition = new(x, 0, 0),
+                (0, 600f),
+                (0.35f, 0f, Ease.OutBack),
+                (1.9f, 0f),
+                (Seconds, -600f, Ease.InQuad)
+            )
             .Event(Seconds, nameof(LongRunEnd));
 }

@@ -7,12 +7,15 @@ public class SubCtrl_TensionAngerAnim : Component
 {
     public const string TemplatePath = "Fight/AngerGain";
 
-    const string STARTANGER = "AngerStartAnim", ANGER = "AngerAnim", ENDANGER = "AngerEndAnim";
+    const string STARTANGER = "AngerStartAnim",
+        ANGER = "AngerAnim",
+        ENDANGER = "AngerEndAnim";
 
     [SetLater]
     public SubCtrl_ComSbo subCtrlCombo = null!;
 
-    Node tmMainBG = null!, tmAnger = null!;
+    Node tmMainBG = null!,
+        tmAnger = null!;
     ClipPlayer animAnger = null!;
     bool changeToEnd;
 
@@ -60,15 +63,33 @@ public class SubCtrl_TensionAngerAnim : Component
     [Template(TemplatePath)]
     void Build(Node root)
     {
-        Item(root, Screen.Width, Screen.Height,
-            Group("Banner",
-                Picture("kit_pill_purple@56").Size(200, 56).At(0, 0).As(out tmMainBG),
-                Line(Icon("gauge_flame", 44), Light("_GaugeAngerUp").Font(27)).Named("Words").Width(190).At(0, 0).As(out tmAnger)
-            ).At(205, 210));
-        animAnger = root.Add<ClipPlayer>().Add(
-            new Clip(STARTANGER, 0.2f).Scale("Banner", (0, 0f), (0.2f, 1f, Ease.OutBack)).Event(0.2f, nameof(StartAngerAnim_Ctrl)),
-            new Clip(ANGER, 0.7f).Scale("Banner", (0, 1f), (0.12f, 1.12f), (0.3f, 1f)).Event(0.7f, nameof(AngerAnim_Ctrl)),
-            new Clip(ENDANGER, 0.2f).Scale("Banner", (0, 1f), (0.2f, 0f, Ease.InBack)).Event(0.2f, nameof(EndAngerAnim_Ctrl)));
+        Item(
+            root,
+            Screen.Width,
+            Screen.Height,
+            Group(
+                    "Banner",
+                    Picture("kit_pill_purple@56").Size(200, 56).At(0, 0).As(out tmMainBG),
+                    Line(Icon("gauge_flame", 44), Light("_GaugeAngerUp").Font(27))
+                        .Named("Words")
+                        .Width(190)
+                        .At(0, 0)
+                        .As(out tmAnger)
+                )
+                .At(205, 210)
+        );
+        animAnger = root.Add<ClipPlayer>()
+            .Add(
+                new Clip(STARTANGER, 0.2f)
+                    .Scale("Banner", (0, 0f), (0.2f, 1f, Ease.OutBack))
+                    .Event(0.2f, nameof(StartAngerAnim_Ctrl)),
+                new Clip(ANGER, 0.7f)
+                    .Scale("Banner", (0, 1f), (0.12f, 1.12f), (0.3f, 1f))
+                    .Event(0.7f, nameof(AngerAnim_Ctrl)),
+                new Clip(ENDANGER, 0.2f)
+                    .Scale("Banner", (0, 1f), (0.2f, 0f, Ease.InBack))
+                    .Event(0.2f, nameof(EndAngerAnim_Ctrl))
+            );
         root.Active = false;
     }
 }

@@ -11,9 +11,15 @@ public class Sub_FishSkill : Component
 
     public static Sub_FishSkill Instance = null!;
 
-    Node FishSkill_HPSmall = null!, FishSkill_HPBig = null!, FishSkill_Speed = null!;
-    Node FishSkill_SuperFish = null!, FishSkill_Blindness = null!, FishSkill_DefenSmall = null!, FishSkill_DefenBig = null!;
-    Node FishSkill_GbMode_B = null!, FishSkill_GbMode_E = null!;
+    Node FishSkill_HPSmall = null!,
+        FishSkill_HPBig = null!,
+        FishSkill_Speed = null!;
+    Node FishSkill_SuperFish = null!,
+        FishSkill_Blindness = null!,
+        FishSkill_DefenSmall = null!,
+        FishSkill_DefenBig = null!;
+    Node FishSkill_GbMode_B = null!,
+        FishSkill_GbMode_E = null!;
 
     public void HPSmall_B() => FishSkill_HPSmall.Restart();
 
@@ -64,7 +70,10 @@ public class Sub_FishSkill : Component
     // Badges that exclude each other share a row.
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Item(root, Screen.Width, Screen.Height,
+        Item(
+            root,
+            Screen.Width,
+            Screen.Height,
             SkillBadge(0, "heal", "_FishSkillHeal", passes: true).As(out FishSkill_HPSmall),
             SkillBadge(0, "heal", "_FishSkillBigHeal", passes: true).As(out FishSkill_HPBig),
             SkillBadge(1, "speed", "_FishSkillSpeed").As(out FishSkill_Speed),
@@ -73,13 +82,21 @@ public class Sub_FishSkill : Component
             SkillBadge(3, "super", "_FishSkillSuper").As(out FishSkill_SuperFish),
             SkillBadge(4, "ink", "_FishSkillBlind", passes: true).As(out FishSkill_Blindness),
             SkillBadge(5, "rage", "_FishSkillRage").As(out FishSkill_GbMode_B),
-            SkillBadge(5, "calm", "_FishSkillCalm", passes: true).As(out FishSkill_GbMode_E));
+            SkillBadge(5, "calm", "_FishSkillCalm", passes: true).As(out FishSkill_GbMode_E)
+        );
 
     /// <param name="passes">Nothing switches this badge off, so it fades by itself.</param>
     static Piece SkillBadge(int row, string icon, string key, bool passes = false) =>
-        Picture("kit_pill_glass").Size(180, 40).At(-212, 190 - row * 58).Hidden()
+        Picture("kit_pill_glass")
+            .Size(180, 40)
+            .At(-212, 190 - row * 58)
+            .Hidden()
             .Over(Picture($"fish_skill_{icon}").At(-72, 0), Plain(key).Font(21).Width(124).At(20, 0))
-            .With(new ClipPlayer { AutoPlay = true }.Add(new Clip("Show", 2.4f)
-                .Scale("", (0, 0.3f), (0.25f, 1f, Ease.OutBack))
-                .Fade("", (0, 1f), (2f, 1f), (2.4f, passes ? 0f : 1f))));
+            .With(
+                new ClipPlayer { AutoPlay = true }.Add(
+                    new Clip("Show", 2.4f)
+                        .Scale("", (0, 0.3f), (0.25f, 1f, Ease.OutBack))
+                        .Fade("", (0, 1f), (2f, 1f), (2.4f, passes ? 0f : 1f))
+                )
+            );
 }

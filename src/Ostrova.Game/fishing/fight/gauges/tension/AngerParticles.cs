@@ -26,11 +26,17 @@ public class AngerParticles : Component
 
         // Each step covers its share of the way that is left, so sparks may die meanwhile.
         var left = 1f;
-        Tween.Value(this, 1, 0, speed, now =>
-        {
-            Gather(particleSys.Particles, left > 0 ? now / left : 0);
-            left = now;
-        });
+        Tween.Value(
+            this,
+            1,
+            0,
+            speed,
+            now =>
+            {
+                Gather(particleSys.Particles, left > 0 ? now / left : 0);
+                left = now;
+            }
+        );
     }
 
     protected override void OnCreated() => particleSys.OrNull()?.CustomSpace = targetTransform;

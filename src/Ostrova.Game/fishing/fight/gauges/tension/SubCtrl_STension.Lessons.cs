@@ -31,7 +31,11 @@ public partial class SubCtrl_STension
 
     void PrepareLessons()
     {
-        if (NewTut_TensionPrefab == null && !GoUtilS.IsSkipTut() && CatchCount is TensionLessonCatch or AngerLessonCatch)
+        if (
+            NewTut_TensionPrefab == null
+            && !GoUtilS.IsSkipTut()
+            && CatchCount is TensionLessonCatch or AngerLessonCatch
+        )
             PrepareTensionLesson();
         if (Tut_Switch.sm_bTutorialDrag)
             KeepOnScreen(m_tutAngerReleasetext.Node);

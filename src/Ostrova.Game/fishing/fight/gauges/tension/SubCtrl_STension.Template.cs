@@ -11,8 +11,22 @@ public partial class SubCtrl_STension
     void Build(Node root)
     {
         var sparks = ZoneSparks();
-        var burst = Kit.Model(out var origin, 0, 0).At(0, 0).With(sparks).With(mAngerpar = new AngerParticles { targetTransform = origin, particleSys = sparks });
-        BuildBar(root, new Layout(Track: new(0, 0), End: new(240, -62), Flame: new(-150, -56), Caption: new(218, 46), TitleY: 100, LightsY: -38), burst);
+        var burst = Kit.Model(out var origin, 0, 0)
+            .At(0, 0)
+            .With(sparks)
+            .With(mAngerpar = new AngerParticles { targetTransform = origin, particleSys = sparks });
+        BuildBar(
+            root,
+            new Layout(
+                Track: new(0, 0),
+                End: new(240, -62),
+                Flame: new(-150, -56),
+                Caption: new(218, 46),
+                TitleY: 100,
+                LightsY: -38
+            ),
+            burst
+        );
         origin.Get<ModelSlot>()!.InFrontOf = m_AngerMarkLine;
     }
 
@@ -20,8 +34,16 @@ public partial class SubCtrl_STension
         new()
         {
             SharedMaterial = new Material("unlit") { MainTexture = FxTextures.Star },
-            PlaysWhenEnabled = false, Duration = 0.1f, Bursts = [new(20)], MaxParticles = 60,
-            Shape = EmitterShape.Sphere(8), Speed = (250, 520), Drag = 4, Lifetime = (0.35f, 0.6f), Size = (26, 48),
-            Palette = [Palette.Gold, Color.White, Color.Hex(0xFF9AD8)], SizeOverLife = [1, 1, 0.3f],
+            PlaysWhenEnabled = false,
+            Duration = 0.1f,
+            Bursts = [new(20)],
+            MaxParticles = 60,
+            Shape = EmitterShape.Sphere(8),
+            Speed = (250, 520),
+            Drag = 4,
+            Lifetime = (0.35f, 0.6f),
+            Size = (26, 48),
+            Palette = [Palette.Gold, Color.White, Color.Hex(0xFF9AD8)],
+            SizeOverLife = [1, 1, 0.3f],
         };
 }

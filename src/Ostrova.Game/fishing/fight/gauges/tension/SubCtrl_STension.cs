@@ -4,17 +4,28 @@ namespace Ostrova.Game;
 public partial class SubCtrl_STension : TensionBar
 {
     const int MaxShrinkFrames = 7;
-    const float ShakeRate = 45, LineBlinkSeconds = 0.15f;
+    const float ShakeRate = 45,
+        LineBlinkSeconds = 0.15f;
 
     public static SubCtrl_STension? _instance;
 
     static readonly Vector2 m_vAngleIncVal = new(69, 83);
-    static readonly Vector2 PullShake = new(1.5f, 0.7f), LossShake = new(3, 1.4f);
+    static readonly Vector2 PullShake = new(1.5f, 0.7f),
+        LossShake = new(3, 1.4f);
 
     /// <summary>Up to each tension, the pointer's height is the tension times this factor.</summary>
     static readonly (float Tension, float Factor)[] PointerHeights =
     [
-        (0.1f, 100), (0.2f, 110), (0.3f, 96.7f), (0.4f, 80), (0.5f, 70), (0.6f, 50.7f), (0.7f, 30.428f), (0.8f, 10.25f), (0.9f, -7.7f), (1, -25),
+        (0.1f, 100),
+        (0.2f, 110),
+        (0.3f, 96.7f),
+        (0.4f, 80),
+        (0.5f, 70),
+        (0.6f, 50.7f),
+        (0.7f, 30.428f),
+        (0.8f, 10.25f),
+        (0.9f, -7.7f),
+        (1, -25),
     ];
 
     AngerParticles mAngerpar = null!;
@@ -32,7 +43,8 @@ public partial class SubCtrl_STension : TensionBar
         {
             // The fight panel asks while it is being created, before the bars could announce themselves.
             var standard = _instance = _instance.OrNull() ?? Node.FindAny<SubCtrl_STension>();
-            var straight = SubCtrl_WorldBossTension._instance = SubCtrl_WorldBossTension._instance.OrNull() ?? Node.FindAny<SubCtrl_WorldBossTension>();
+            var straight = SubCtrl_WorldBossTension._instance =
+                SubCtrl_WorldBossTension._instance.OrNull() ?? Node.FindAny<SubCtrl_WorldBossTension>();
             var isStraight = ka_ActHeroFishing.isWorldBoss || KaUtil.IsShowFightingStyle();
             standard.OrNull()?.Node.Active = !isStraight;
             straight.OrNull()?.Node.Active = isStraight;
@@ -46,7 +58,8 @@ public partial class SubCtrl_STension : TensionBar
         set { }
     }
 
-    protected override Vector2[] ZoneMarks { get; } = [new(186, -31), new(165, -15), new(148, -3), new(127, 7), new(106, 16), new(86, 21), new(65, 28)];
+    protected override Vector2[] ZoneMarks { get; } =
+    [new(186, -31), new(165, -15), new(148, -3), new(127, 7), new(106, 16), new(86, 21), new(65, 28)];
 
     protected override bool ShowsLoss => CatchCount > TensionLessonCatch || GoUtilS.IsSkipTut();
 
@@ -76,7 +89,10 @@ public partial class SubCtrl_STension : TensionBar
         if (ka_EquipInfo.m_fCurTensRate >= ka_InGameData.fPowerZoneRatio)
             m_AngerMarkLine.Picture = ZoneLine;
         else if ((m_fAccumTime += Time.Delta) > LineBlinkSeconds)
-            (m_fAccumTime, m_AngerMarkLine.Picture) = (0, m_AngerMarkLine.Picture == ZoneLine ? "AngerPos_Line_2" : ZoneLine);
+            (m_fAccumTime, m_AngerMarkLine.Picture) = (
+                0,
+                m_AngerMarkLine.Picture == ZoneLine ? "AngerPos_Line_2" : ZoneLine
+            );
     }
 
     /// <summary>One frame of shaking as hard as the reel is being turned.</summary>

@@ -19,22 +19,35 @@ public class SubCtrl_STensionLight : Component
     public const int LightCount = 5;
 
     const string m_strPrefixGreen = "green";
-    const float m_fInterval_Green = 0.25f, m_fInterval_Yellow = 0.15f, m_fInterval_Red = 0.075f, m_fInterval_Purple = 0.25f;
-    const float GrayDelay = 0.15f, GrayRise = 0.16f, GrayFall = 0.6f, PurpleHold = 0.2f;
+    const float m_fInterval_Green = 0.25f,
+        m_fInterval_Yellow = 0.15f,
+        m_fInterval_Red = 0.075f,
+        m_fInterval_Purple = 0.25f;
+    const float GrayDelay = 0.15f,
+        GrayRise = 0.16f,
+        GrayFall = 0.6f,
+        PurpleHold = 0.2f;
 
     public Node[] m_goItemArr = [];
     public Sprite m_FishStateTex = null!;
 
     Sprite[] sprArr = [];
-    CCCState m_eCurrState, eNewState;
+    CCCState m_eCurrState,
+        eNewState;
     FSMRule m_ePreLoopState;
-    float m_fTimeInterval, m_fTimeCalcu;
-    int m_iCurrIdx, iPurpleIdx;
+    float m_fTimeInterval,
+        m_fTimeCalcu;
+    int m_iCurrIdx,
+        iPurpleIdx;
 
     // The running fade.
     Action? UpdateEvt;
     ArraySegment<Sprite> listAlphaUpDown = ArraySegment<Sprite>.Empty;
-    float fAlphaUpLife, fAlphaDownDelay, fAlphaDownLife, fAlphaDownDelayCalcu, fAlphaOf;
+    float fAlphaUpLife,
+        fAlphaDownDelay,
+        fAlphaDownLife,
+        fAlphaDownDelayCalcu,
+        fAlphaOf;
 
     public void Init() => (m_eCurrState, m_FishStateTex.Picture) = (CCCState.Nil, m_strPrefixGreen);
 
@@ -77,7 +90,10 @@ public class SubCtrl_STensionLight : Component
         {
             Fighting1StepCycle_R => (CCCState.Green, m_fInterval_Green),
             Fighting2StepCycle_R => (CCCState.Yellow, m_fInterval_Yellow),
-            Fighting3StepCycle_R or JerkingFail1Cycle_R or JerkingFail2Cycle_R or RunAwayCycle_R => (CCCState.Red, m_fInterval_Red),
+            Fighting3StepCycle_R or JerkingFail1Cycle_R or JerkingFail2Cycle_R or RunAwayCycle_R => (
+                CCCState.Red,
+                m_fInterval_Red
+            ),
             DizzyCycle_R or StunCycle_R => (CCCState.Gray, GrayDelay),
             DirectionalJumpCycle_R => (CCCState.Purple, m_fInterval_Purple),
             FishNull_R => (CCCState.Nil, m_fTimeInterval),

@@ -12,7 +12,17 @@ public partial class SubCtrl_WorldBossTension
     [Template(TemplatePath)]
     void Build(Node root)
     {
-        BuildBar(root, new Layout(Track: new(-10, 0), End: new(272, 0), Flame: new(-168, -40), Caption: new(180, 66), TitleY: 68, LightsY: -68));
+        BuildBar(
+            root,
+            new Layout(
+                Track: new(-10, 0),
+                End: new(272, 0),
+                Flame: new(-168, -40),
+                Caption: new(180, 66),
+                TitleY: 68,
+                LightsY: -68
+            )
+        );
         m_sprReel.Node.LocalPosition -= new Vector3(10, 0, 0);
         m_sprFishState.Node.LocalPosition -= new Vector3(10, 0, 0);
         mTm.LocalPosition = new(10, 0, 0);

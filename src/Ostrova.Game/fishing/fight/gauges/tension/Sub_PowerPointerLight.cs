@@ -3,15 +3,24 @@ namespace Ostrova.Game;
 /// <summary>A row of lights, of which one for each power point fades in, holds and fades out.</summary>
 public class Sub_PowerPointerLight : Component
 {
-    const float fAlphaDurationUp = 0.2f, fAlphaDurationWait = 0.2f, fAlphaDurationDown = 0.5f;
+    const float fAlphaDurationUp = 0.2f,
+        fAlphaDurationWait = 0.2f,
+        fAlphaDurationDown = 0.5f;
 
-    enum Phase { Idle = -1, FadeIn, Hold, FadeOut }
+    enum Phase
+    {
+        Idle = -1,
+        FadeIn,
+        Hold,
+        FadeOut,
+    }
 
     public Widget[] arrWidget = [];
 
     Phase iStep = Phase.Idle;
     float fCalcuAlpha;
-    int iPowerPoint, iPrePowerPoint;
+    int iPowerPoint,
+        iPrePowerPoint;
 
     /// <summary>Takes the number of points; only a rise shows the lights.</summary>
     public void RefreshPowerPointerNum(int count)

@@ -5,8 +5,11 @@ namespace Ostrova.Game;
 // The anger earned is m_fCurStunValue; the anger shown, m_fPreStunDMG, chases it.
 public abstract partial class TensionBar
 {
-    const float RiseSpeed = 75, FallSpeed = 25, DrainSpeed = 50;
-    const float GainFlashSeconds = 0.2f, BlinkSeconds = 0.1f;
+    const float RiseSpeed = 75,
+        FallSpeed = 25,
+        DrainSpeed = 50;
+    const float GainFlashSeconds = 0.2f,
+        BlinkSeconds = 0.1f;
 
     POWER_STATE m_ePowerState;
     float getStunShowTime = GainFlashSeconds;
@@ -187,7 +190,10 @@ public abstract partial class TensionBar
     {
         ShowSegments();
         if (BuffProcessor.HighDropBlood)
-            HpGauge.ChangeRateDmgAndTime(NewPersonData.Instance.HighBloodMultiply, NewPersonData.Instance.HighBloodTime);
+            HpGauge.ChangeRateDmgAndTime(
+                NewPersonData.Instance.HighBloodMultiply,
+                NewPersonData.Instance.HighBloodTime
+            );
         GameFishStateCtrl.Instance.ChangeRule(FSMRule.StunCycle_R);
         VibratorCtrl.Instance.Vibe(800);
         return POWER_STATE.Enable;
@@ -206,7 +212,10 @@ public abstract partial class TensionBar
             GameFishStateCtrl.Instance.SetRandomFightingCycle();
             AngerTensionLightCtrl(false);
         }
-        (PowerValueOne, PowerValueTwo) = (MathF.Min(m_fCurStunValue / m_fStunMaxDMG, 1), SecondSegment(m_fCurStunValue));
+        (PowerValueOne, PowerValueTwo) = (
+            MathF.Min(m_fCurStunValue / m_fStunMaxDMG, 1),
+            SecondSegment(m_fCurStunValue)
+        );
         PowerCtrl(false);
         return isSpent ? POWER_STATE.End : POWER_STATE.Enable;
     }
@@ -269,7 +278,10 @@ public abstract partial class TensionBar
         HpGauge.x = 0;
         Reel.ResetTotalAngle();
         OnReleased();
-        PlaySound((INGAME_EFFECT_SOUND)Rng.Range((int)INGAME_EFFECT_SOUND.Excellent01, (int)INGAME_EFFECT_SOUND.Excellent06 + 1));
+        PlaySound(
+            (INGAME_EFFECT_SOUND)
+                Rng.Range((int)INGAME_EFFECT_SOUND.Excellent01, (int)INGAME_EFFECT_SOUND.Excellent06 + 1)
+        );
         PlaySound(INGAME_EFFECT_SOUND.Slash);
     }
 

@@ -3,12 +3,15 @@ namespace Ostrova.Game;
 public abstract partial class TensionBar
 {
     /// <summary>The number of fish caught at which each lesson is given.</summary>
-    protected const int TensionLessonCatch = 2, AngerLessonCatch = 3, ComboLessonCatch = 5;
+    protected const int TensionLessonCatch = 2,
+        AngerLessonCatch = 3,
+        ComboLessonCatch = 5;
 
     protected const int WideBubble = 410;
 
     const int LastProtectedLevel = 5;
-    const string ProtectionPath = "View/NewTut/NewTut_Protect", TensionLessonPath = "View/NewTut/NewTut_Tension";
+    const string ProtectionPath = "View/NewTut/NewTut_Protect",
+        TensionLessonPath = "View/NewTut/NewTut_Tension";
 
     protected Node? NewTut_TensionPrefab;
 
@@ -145,7 +148,9 @@ public abstract partial class TensionBar
         // Two straight pieces that meet under the top of the arc.
         var (tension, left) = (TensionValue, 1 - TensionValue);
         m_wTensionWidget.Node.LocalPosition =
-            tension <= 0.517f ? new(tension * 390 - 182, tension * 38.684f - 124, 0) : new(left * -398.55f + 212, left * 120.082f - 162, 0);
+            tension <= 0.517f
+                ? new(tension * 390 - 182, tension * 38.684f - 124, 0)
+                : new(left * -398.55f + 212, left * 120.082f - 162, 0);
     }
 
     IEnumerator AngerPosColor()

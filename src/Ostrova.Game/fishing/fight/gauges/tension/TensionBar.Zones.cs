@@ -7,16 +7,27 @@ public abstract partial class TensionBar
     protected const string ZoneLine = "AngerPos_Line_1";
 
     const string ZoneBand = "AngerPos";
-    const float LowTension = 0.1f, HighTension = 0.78f, DeadSlack = 0.001f;
+    const float LowTension = 0.1f,
+        HighTension = 0.78f,
+        DeadSlack = 0.001f;
     const float fTensionEffectTimer_Origianl = 0.2f;
 
     // The band lies between the track and the fill; one lesson lifts it over the fill.
-    const int ZoneDepth = 3, FillDepth = 4, RaisedZoneDepth = 5, FrontDepth = 6;
+    const int ZoneDepth = 3,
+        FillDepth = 4,
+        RaisedZoneDepth = 5,
+        FrontDepth = 6;
 
     /// <summary>The least shift of the zone that narrows it to each ratio.</summary>
     static readonly (float Shift, float Ratio)[] Zones =
     [
-        (0.93f, 0.94f), (0.89f, 0.9f), (0.84f, 0.85f), (0.79f, 0.8f), (0.74f, 0.75f), (0.69f, 0.7f), (float.NegativeInfinity, 0.65f),
+        (0.93f, 0.94f),
+        (0.89f, 0.9f),
+        (0.84f, 0.85f),
+        (0.79f, 0.8f),
+        (0.74f, 0.75f),
+        (0.69f, 0.7f),
+        (float.NegativeInfinity, 0.65f),
     ];
 
     Caution _eCautionState;
@@ -49,7 +60,10 @@ public abstract partial class TensionBar
 
     void JudgePowerZoneValue()
     {
-        var shift = NewPersonData.Instance.AngerPostion_Person + ka_EquipInfo.m_fAngerPostion - NewFishData.Instance.VSAngerPostion_Fish;
+        var shift =
+            NewPersonData.Instance.AngerPostion_Person
+            + ka_EquipInfo.m_fAngerPostion
+            - NewFishData.Instance.VSAngerPostion_Fish;
         var row = Array.FindIndex(Zones, zone => shift >= zone.Shift);
         m_AngerMark.LocalPosition = new(ZoneMarks[row], 0);
         m_AngerMark.Active = true;
@@ -59,7 +73,11 @@ public abstract partial class TensionBar
     }
 
     void FillZone(float amount, bool atTop) =>
-        (m_TensionAngerPos.FillAmount, m_TensionAngerPos.FillReversed, m_TensionAngerPos.Depth) = (amount, atTop, atTop ? ZoneDepth : RaisedZoneDepth);
+        (m_TensionAngerPos.FillAmount, m_TensionAngerPos.FillReversed, m_TensionAngerPos.Depth) = (
+            amount,
+            atTop,
+            atTop ? ZoneDepth : RaisedZoneDepth
+        );
 
     void PaintZone(string picture) => m_TensionAngerPos.Picture = Shaped(picture);
 

@@ -5,14 +5,19 @@ namespace Ostrova.Game;
 /// <summary>What the two tension bars share: the fill with its pointer, the power zone, the anger meter and the lessons' hooks.</summary>
 public abstract partial class TensionBar : Component, ISubCtrl_Tension
 {
-    public const string MARKNORMAL = "MarkNormalAnim", MARKANGER = "MarkAngerAnim";
-    public const string REELNORMAL = "Tension_Reel0001", REELBREAK = "Tension_ReelBreak0001";
+    public const string MARKNORMAL = "MarkNormalAnim",
+        MARKANGER = "MarkAngerAnim";
+    public const string REELNORMAL = "Tension_Reel0001",
+        REELBREAK = "Tension_ReelBreak0001";
 
     protected const float LightStepSeconds = 0.1f;
 
-    const float WobbleReach = 0.007f, WobbleSpeed = 0.15f;
-    const float PointerFrom = 0.06f, GlowAbove = 0.8f;
-    const float Height = 400, HeightInBossFight = 375;
+    const float WobbleReach = 0.007f,
+        WobbleSpeed = 0.15f;
+    const float PointerFrom = 0.06f,
+        GlowAbove = 0.8f;
+    const float Height = 400,
+        HeightInBossFight = 375;
 
     public Vector3 MainPos;
 
@@ -102,7 +107,11 @@ public abstract partial class TensionBar : Component, ISubCtrl_Tension
         StepAnger();
         FollowReel(Reel != null && Reel.GetReelRotAngle() > 0);
         if (!IsProtect)
-            (M_texTension.FillAmount, M_PowerOne.FillAmount, m_PowerTwo.FillAmount) = (TensionValue, PowerValueOne, PowerValueTwo);
+            (M_texTension.FillAmount, M_PowerOne.FillAmount, m_PowerTwo.FillAmount) = (
+                TensionValue,
+                PowerValueOne,
+                PowerValueTwo
+            );
         ShowFishState();
         m_wTensionWarn.Alpha = TensionValue > GlowAbove ? TensionValue : 0;
         StepPointer();
@@ -124,7 +133,8 @@ public abstract partial class TensionBar : Component, ISubCtrl_Tension
     /// <summary>Moves the lightning over the anger meter on to the next of its four frames.</summary>
     protected void StepLightStrip()
     {
-        const float Frame = 0.25f, Wrap = 1000;
+        const float Frame = 0.25f,
+            Wrap = 1000;
         var y = AngerLighting.Uv.Y == Wrap ? Frame : AngerLighting.Uv.Y;
         AngerLighting.Uv = new Rect(0, y + Frame, 1, Frame);
     }
@@ -134,13 +144,15 @@ public abstract partial class TensionBar : Component, ISubCtrl_Tension
 
     protected virtual IEnumerator TypeDefeat_Out()
     {
-        yield return !TargetFishing.m_bAllowFishJump ? null : TargetFishing.m_lastLineBreakWhy switch
-        {
-            TargetFishing.LineBreak.PullLow => ShowSlack(),
-            TargetFishing.LineBreak.PullHigh => ShowSnap(),
-            TargetFishing.LineBreak.ActHeroHPZero => (object)Wait.Seconds(1),
-            _ => null,
-        };
+        yield return !TargetFishing.m_bAllowFishJump
+            ? null
+            : TargetFishing.m_lastLineBreakWhy switch
+            {
+                TargetFishing.LineBreak.PullLow => ShowSlack(),
+                TargetFishing.LineBreak.PullHigh => ShowSnap(),
+                TargetFishing.LineBreak.ActHeroHPZero => (object)Wait.Seconds(1),
+                _ => null,
+            };
         Stop();
     }
 
