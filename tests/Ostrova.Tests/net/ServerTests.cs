@@ -246,6 +246,7 @@ public sealed class ServerTests : IDisposable
 
         Assert.Contains(path, Assert.Throws<ServerStartException>(() => Server).Message);
         Assert.Equal(damaged, File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(folder.Path));
     }
 
     [Fact]
