@@ -8,6 +8,7 @@ static class CatchJourneys
 {
     const string Clownfish = "Fish_01_01_01";
     const string LagoonBoss = "Fish_01_01_13";
+    const int TopGrade = 4;
 
     /// <summary>The part of the screen between the success window's ribbon and its card.</summary>
     const float RibbonFoot = 370,
@@ -46,6 +47,41 @@ static class CatchJourneys
             player.MoveBy(new(200, 0));
             Assert.InRange(Maths.Angle(back, Fish.tmFish.Up), 30, 50);
             player.Release();
+            player.SellCatch();
+        });
+
+    /// <summary>Each species that bites in a place, at each grade that the server gives, in the pose of the caught one.</summary>
+    [Journey]
+    static void EverySpeciesHangsBetweenTheRibbonAndTheCard(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Hook(Clownfish);
+            player.FightUntilLanded();
+            player.WaitForChoice();
+            var (caught, species, grade) = (Fish.tmFish, Fish.currFish, m_nFishGrade);
+            string[] biting =
+            [
+                .. ka_GameData
+                    .m_listPlace.SelectMany(place => place.m_fishes)
+                    .Select(row => row.m_strFishID)
+                    .Distinct(),
+            ];
+            foreach (string id in biting)
+            {
+                Fish.currFish = ka_GameData.GetFish(id)!;
+                Fish.tmFish = Resources.Instantiate(
+                    Ostrova.Assets.FishAssets.ModelFolder + Fish.currFish.m_strModel.ToLowerInvariant()
+                );
+                for (m_nFishGrade = 0; m_nFishGrade <= TopGrade; m_nFishGrade++)
+                {
+                    FishHangingState.Hang();
+                    AssertHangsInView($"{id} of grade {m_nFishGrade}");
+                }
+                Fish.tmFish.DestroyNow();
+            }
+
+            (Fish.tmFish, Fish.currFish, m_nFishGrade) = (caught, species, grade);
+            FishHangingState.Hang();
             player.SellCatch();
         });
 
@@ -163,11 +199,21 @@ static class CatchJourneys
             Ctrl.Line.bRenderLine && Vector3.Distance(Ctrl.Line.GetEndLinePos(), Fish.GetLureDummyPosition()) < 0.05f
         );
 
+        AssertHangsInView(Fish.currFish.m_strID);
+    }
+
+    static void AssertHangsInView(string what)
+    {
         var skin = Fish.tmFish.GetInChildren<SkinnedMeshRenderer>()!;
         var posed = new Mesh();
         skin.Bake(posed);
-        float[] heights = [.. posed.Vertices.Select(vertex => OnScreen(skin.Node.ToWorld(vertex)).Y)];
-        Assert.All([heights.Min(), heights.Max()], height => Assert.InRange(height, CardTop, RibbonFoot));
+        var onScreen = posed.Vertices.Select(vertex => OnScreen(skin.Node.ToWorld(vertex))).ToArray();
+        var (lowest, highest) = (onScreen.Min(point => point.Y), onScreen.Max(point => point.Y));
+        float widest = onScreen.Max(point => MathF.Abs(point.X));
+        Assert.True(
+            lowest >= CardTop && highest <= RibbonFoot && widest < Screen.Size.X / 2,
+            $"{what} hangs from {lowest:0} to {highest:0}, and {widest:0} to the side."
+        );
     }
 
     static bool Shows(ParticleEffType effect) =>
