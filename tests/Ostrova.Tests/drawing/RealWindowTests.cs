@@ -7,6 +7,7 @@ public sealed class RealWindowTests : IDisposable
 {
     const int Red = 0xFF0000;
     const int Green = 0x00FF00;
+    const int HeldGreen = 0x008000;
     const int Bars = 0x0B2545;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -25,7 +26,11 @@ public sealed class RealWindowTests : IDisposable
         desktop.Xdotool("mousemove 500 400 click 1");
         AwaitColor(500, 400, Green);
 
-        desktop.Xdotool("mousedown 1 sleep 0.2 mousemove 520 450 sleep 0.2 mousemove 600 600 sleep 0.2 mouseup 1");
+        // A held square is darker: bright green again means the release has been taken in where it happened, before
+        // the window changes size under it.
+        desktop.Xdotool("mousedown 1 sleep 0.2 mousemove 520 450 sleep 0.2 mousemove 600 600");
+        AwaitColor(600, 600, HeldGreen);
+        desktop.Xdotool("mouseup 1");
         AwaitColor(600, 600, Green);
         Assert.NotEqual(Green, desktop.ColorAt(500, 400));
 

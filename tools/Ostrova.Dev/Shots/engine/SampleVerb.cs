@@ -38,7 +38,10 @@ sealed class SampleVerb : Component
         (square.Solid, square.Color) = (true, Color.Red);
         square.SetSize(120, 120);
         HitArea area = HitArea.On(square.Node);
-        area.Clicked += () => square.Color = Color.Green;
+        // A held square is darker, so that whoever watches sees when the release has been taken in.
+        var color = Color.Red;
+        area.Pressed += down => square.Color = down ? Color.Lerp(color, Color.Black, 0.5f) : color;
+        area.Clicked += () => square.Color = color = Color.Green;
         area.Dragged += delta => square.Node.LocalPosition += new Vector3(delta, 0);
     }
 }
