@@ -107,6 +107,30 @@ static class CatchJourneys
             );
         });
 
+    /// <summary>The server has hooked a fish for the first cast, so the same cast again gets that fish at no cost.</summary>
+    [Journey]
+    static void ACastWhoseReplyIsLostIsPaidForOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = WaterStage.AtPlace(1);
+            // The scene's clock holds still, so that the second cast asks at the same time of day.
+            SceneEnvCtrl.Instance.addSenconds = 0;
+            int energy = ka_UserInfo.UserData.m_nEnergy;
+            NetworkLine.Lose<proto.ReqFishing>(Server.FrameFate.ReplyLost);
+            player.Cast();
+            player.WaitUntil(() => View_Masks.IsFishingErr, 30);
+            player.Click(LocalizationFishS.Get("_Btn_Sure"));
+            player.Wait(2);
+            player.Cast();
+            player.WaitForBite();
+
+            int cost = MapSInfo.CurPlace.m_iRequiresCastingEnergy;
+            int onServer = Host.Server.Run(AccountX.UID, context => context.Player.Save.Base.Energy);
+            Assert.Equal((energy - cost, energy - cost), (ka_UserInfo.UserData.m_nEnergy, onServer));
+            player.FightUntilLanded();
+            player.SellCatch();
+        });
+
     [Journey]
     static void ABossThatCannotJumpIsFoughtLostAndRetried(Journey journey) =>
         journey.Launch(() =>
