@@ -5,7 +5,10 @@ namespace Ostrova.Game;
 // Player levels and the features that they open.
 public static partial class ka_GameData
 {
-    /// <summary>At any other level a full experience bar shows as empty, since the next level has begun.</summary>
+    /// <summary>
+    /// Below the highest level a full experience bar shows as empty, since the next level has begun. At the highest
+    /// level, which the table's last row closes, the bar stays full.
+    /// </summary>
     const int FullBarLevel = 45;
 
     static readonly string[] LevelledFeatures =
@@ -67,7 +70,7 @@ public static partial class ka_GameData
         var fill = max < 1 ? 1 : (float)((double)(currExp - min) / (max - min));
         if (fill < 1)
             return fill;
-        return PlayerLevel == FullBarLevel ? 1 : 0;
+        return PlayerLevel == FullBarLevel || PlayerLevel >= Tables.GetLevelByExp(int.MaxValue) ? 1 : 0;
     }
 
     /// <summary>The total experience at a fraction of a level.</summary>

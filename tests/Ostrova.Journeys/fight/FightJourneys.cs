@@ -153,6 +153,15 @@ static class FightJourneys
             player.WaitUntil(() => Profile.m_nCatchCnt >= catches + 2, 240);
             Assert.Equal((row.RodID, row.SrID), (Profile.m_EquipOn.RodID, Profile.m_EquipOn.ReelID));
 
+            // A fish that turns dizzy just after the robot let go holds the tension above where it reels again.
+            var reel = GameReelUICtrl.Instance;
+            player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameFighting_R && !m_bJump, 60);
+            m_fCurHP = 0;
+            player.WaitUntil(() => TargetFishing.FishState == FSMRule.DizzyCycle_R, 10);
+            FightUtil.fGage = FightUtil.fCount * 0.9f;
+            (reel.bReelOnPress, reel.OpenReelBtnDown, reel.OpenReelBtnUp) = (false, true, false);
+            player.WaitUntil(() => Profile.m_nCatchCnt >= catches + 3, 30);
+
             AutoRobotCtrl.m_Instance.robotFishIndex = int.MaxValue;
             Assert.Equal("", AutoRobotCtrl.m_Instance.GetRobotFishID());
         });

@@ -46,6 +46,75 @@ public sealed class ContentLintTests
         Assert.Contains(report.Problems, problem => problem.StartsWith(expected));
     }
 
+    [Theory]
+    [InlineData(
+        "tables/ItemBaitData.csv",
+        "t11 jewels\nBait_0001_01,1,0,0,1,0,0",
+        "t11 jewels,t1 number\nBait_0001_01,1,0,0,1,0,0,40100",
+        "ItemBaitData.csv, row 2, column t2 id: a lure numbered 40100 or below is left out"
+    )]
+    [InlineData(
+        "tables/ItemRodData.csv",
+        "t30 tension_speed\nRod_0001_01,Ocean,1,0,0,Empty,1.1",
+        "t30 tension_speed,t3 level\nRod_0001_01,Ocean,1,0,0,Empty,1.1,2..80",
+        "ItemRodData.csv, row 2, column t2 id: a rod needs one level whose UpWay is 0"
+    )]
+    [InlineData(
+        "tables/MapData.csv",
+        "108,Map_0103_02",
+        "50,Map_0103_02",
+        "MapData.csv, row 12, column t2 id: a place numbered 12 to 14 or 37 to 100 is left out"
+    )]
+    [InlineData(
+        "tables/EquipInstance.csv",
+        "1,1,2,Fish_01_02_13",
+        "4,1,2,Fish_01_02_13",
+        "EquipInstance.csv, row 3, column t1 id: a stage of a water other than 1, 2 and 3 is left out"
+    )]
+    [InlineData(
+        "tables/SeasonTheoryQuestData.csv",
+        "1..7,23,",
+        "0..7,23,",
+        "SeasonTheoryQuestData.csv, row 2, column t1 id: a season quest opens on one of the days 1 to 7, or on none"
+    )]
+    [InlineData(
+        "tables/ActHeroConfig.csv",
+        "Monday,1\n",
+        "",
+        "ActHeroConfig.csv: there is no row for Monday, and the hero challenge needs every day"
+    )]
+    public void FindsARowThatTheGamePassesOver(string file, string old, string changed, string expected)
+    {
+        using var content = TemporaryContent.CopyOfShipped();
+        string path = Path.Combine(content.Root, file);
+        string text = File.ReadAllText(path);
+        Assert.Contains(old, text);
+        content.Write(file, text.Replace(old, changed));
+        var report = new LintReport();
+
+        new ContentLint(content.Root, report).Run();
+
+        Assert.Contains(expected, report.Problems);
+    }
+
+    [Fact]
+    public void FindsAnItemThatTheGameWouldTakeForACoin()
+    {
+        using var content = TemporaryContent.CopyOfShipped();
+        foreach (string path in Directory.GetFiles(content.Root, "*.csv", SearchOption.AllDirectories))
+            File.WriteAllText(path, File.ReadAllText(path).Replace("Ie_act_150_01", "Ie_Tractor_01"));
+        var report = new LintReport();
+
+        new ContentLint(content.Root, report).Run();
+
+        Assert.Equal(
+            [
+                "ItemEtcData.csv, row 20, column t2 id: Ie_Tractor_01 holds \"act\", so the game counts it as an activity's coin",
+            ],
+            report.Problems
+        );
+    }
+
     [Fact]
     public void FindsAnIdThatOnlyTheCodeNames()
     {

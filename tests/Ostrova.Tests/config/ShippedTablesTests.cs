@@ -10,7 +10,27 @@ public sealed class ShippedTablesTests
     );
 
     [Fact]
-    public void LoadWithoutAnErrorLine() => Assert.Empty(Errors);
+    public void LoadWithoutAnErrorLine()
+    {
+        Assert.Empty(Errors);
+
+        // The game's own load, which also runs the patch hook, writes every line to the diagnostic log.
+        List<string> lines = [];
+        bool wasEnabled = ka_Debugger.EnableLog;
+        ka_Debugger.EnableLog = true;
+        Log.Noted += lines.Add;
+        try
+        {
+            ka_GameData.LoadData(new ContentPackage(ContentFolder.Root).ConfigurationText);
+        }
+        finally
+        {
+            Log.Noted -= lines.Add;
+            ka_Debugger.EnableLog = wasEnabled;
+        }
+        Assert.DoesNotContain(lines, line => line.StartsWith("error:", StringComparison.Ordinal));
+        Assert.Equal(Tables.ListFish.Count, ka_GameData.ListFish.Count);
+    }
 
     [Fact]
     public void EveryPlaceHasItsBossAndItsBookPage()

@@ -60,6 +60,22 @@ public class SharedRulesTests : ProfileTest
         );
     }
 
+    [Theory]
+    [InlineData(10, 0.5, 0.5f)]
+    [InlineData(10, 1, 0f)]
+    [InlineData(45, 1, 1f)]
+    [InlineData(81, 1, 1f)]
+    [InlineData(81, 3, 1f)]
+    public void AFullExperienceBarStaysFullOnlyAtTheCap(int level, double share, float fill)
+    {
+        Profile.m_nLevel = level;
+        int begins = ka_GameData.GetMinExp(level);
+        int exp = begins + (int)((ka_GameData.GetMaxExp(level) - begins) * share);
+
+        Assert.Equal(81, ka_GameData.GetLevelByExp(int.MaxValue));
+        Assert.Equal(fill, ka_GameData.GetExpPercent(level, exp), 3);
+    }
+
     [Fact]
     public void OnlyOrdinaryPlacesRaiseTheHighestPlace()
     {

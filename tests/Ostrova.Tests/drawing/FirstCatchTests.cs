@@ -19,6 +19,7 @@ public sealed class FirstCatchTests : IDisposable
     const float Scale = (float)Width / 640;
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
+    static readonly TimeSpan PhotoPatience = TimeSpan.FromSeconds(30);
     static readonly string Reel = At(128, -390);
     static readonly string PhotoButton = At(0, -490);
     static readonly string SellButton = At(155, -468);
@@ -54,7 +55,22 @@ public sealed class FirstCatchTests : IDisposable
             Enumerable.Range(1, 9).Select(i => desktop.ColorAt(Width / 2, Height * i / 10)).Distinct().Count() > 4,
             "The window is blank."
         );
+        AssertPhotoWasTaken(Save()!.Record.Single().ID);
         Assert.Equal("", Faults);
+    }
+
+    /// <summary>The fish book's photo of the species is the window's own picture, not a plain stand-in.</summary>
+    void AssertPhotoWasTaken(string fishId)
+    {
+        // It is written as the catch window leaves, a little after the sale.
+        string[] found = [];
+        for (var waited = Stopwatch.StartNew(); found.Length == 0 && waited.Elapsed < PhotoPatience; Thread.Sleep(200))
+            found = Directory.GetFiles(DataFolder, fishId, SearchOption.AllDirectories);
+        string photo = Assert.Single(found);
+        var pixels = Pixels.Decode(File.ReadAllBytes(photo));
+        Assert.NotNull(pixels);
+        int colours = pixels.Rgba.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count();
+        Assert.True(colours > 1000, $"The photo has {colours} colours.");
     }
 
     public void Dispose() => desktop.Dispose();

@@ -172,13 +172,98 @@ public sealed partial class ContentLint(string folder, LintReport report)
 
     void CheckLoad()
     {
+        CheckHeroDays();
+        GameTables loaded;
         try
         {
-            GameTables.FromText(ContentPackage.WriteTables(tables.Values), line => report.Add("tables", line));
+            loaded = GameTables.FromText(ContentPackage.WriteTables(tables.Values), line => report.Add("tables", line));
         }
         catch (Exception error) when (error is ArgumentException or KeyNotFoundException or FormatException)
         {
             report.Add("tables", $"the load stops: {error}");
+            return;
+        }
+        CheckLeftOut(loaded);
+        CheckCoinLookalikes();
+    }
+
+    /// <summary>The hero challenge looks up the type of every day of the week, and a missing day stops the load.</summary>
+    void CheckHeroDays()
+    {
+        if (
+            !tables.TryGetValue("ActHeroConfig", out var days)
+            || tables.GetValueOrDefault("ActHeroData")?.Rows is not [_, ..]
+        )
+            return;
+        var named = days.Rows.Select(row => row["week"]).ToHashSet();
+        foreach (var day in Enum.GetNames<DayOfWeek>().Where(day => !named.Contains(day)))
+            report.Add(days.File, $"there is no row for {day}, and the hero challenge needs every day");
+    }
+
+    /// <summary>Reports the rows that a loader passes over without a word.</summary>
+    void CheckLeftOut(GameTables loaded)
+    {
+        LeftOut("ItemBaitData", "t2", loaded.m_dicPropLure.ContainsKey, "a lure numbered 40100 or below is left out");
+        LeftOut("ItemRodData", "t2", loaded.m_dicPropRod.ContainsKey, "a rod needs one level whose UpWay is 0");
+        LeftOut("ItemReelData", "t2", loaded.m_dicPropReel.ContainsKey, "a reel needs one level whose UpWay is 0");
+        LeftOut("MapData", "t2", loaded.m_dicPlace.ContainsKey, "a place numbered 12 to 14 or 37 to 100 is left out");
+        LeftOut("AquariumData", "t1", loaded.dicAquarium.ContainsKey, "a tank of a kind above 5 is left out");
+        LeftOut(
+            "HandBookMainData",
+            "t1",
+            id => loaded.ListHandBook.Exists(page => page.m_strHandBookID == id),
+            "the fish book keeps its first nine pages only"
+        );
+        LeftOut(
+            "EquipInstance",
+            "t1",
+            id => loaded.m_EquipChallengeAr.Any(water => water.m_EquipChallenge.Exists(stage => $"{stage.ID}" == id)),
+            "a stage of a water other than 1, 2 and 3 is left out"
+        );
+        LeftOut(
+            "SeasonTheoryQuestData",
+            "t1",
+            id => loaded.dicSeasonTheoryQuestDataByOpenDays.Values.Any(day => day.Exists(quest => quest.ID == id)),
+            "a season quest opens on one of the days 1 to 7, or on none"
+        );
+        if (tables.TryGetValue("EquipInstance", out var challenge))
+        {
+            foreach (
+                var (index, water) in loaded
+                    .m_EquipChallengeAr.Index()
+                    .Where(water => water.Item.m_EquipChallenge.Count == 0)
+            )
+                report.Add(challenge.File, $"the challenge of water {index + 1} has no stage");
+        }
+
+        void LeftOut(string name, string code, Func<string, bool> isLoaded, string problem)
+        {
+            if (!tables.TryGetValue(name, out var table) || table.IndexOfCode(code) is not (>= 0 and var column))
+                return;
+            // The levels of one source row share its line.
+            foreach (var line in table.Rows.Where(row => !isLoaded(row[column])).Select(row => row.Line).Distinct())
+                report.Add(ContentException.Describe(table.File, line, table.Columns[column].Title, problem));
+        }
+    }
+
+    /// <summary>The game takes every item whose id holds "act" for the coin of an activity.</summary>
+    void CheckCoinLookalikes()
+    {
+        foreach (var spec in IdColumns.Values.SelectMany(columns => columns).Select(column => column.Split(' ')))
+        {
+            if (!tables.TryGetValue(spec[0], out var table) || table.IndexOfCode(spec[1]) is not (>= 0 and var column))
+                continue;
+            foreach (
+                var row in table.Rows.Where(row => row[column].Contains("act") && !ActivityCoin().IsMatch(row[column]))
+            )
+                report.Add(
+                    ContentException.Describe(
+                        table.File,
+                        row.Line,
+                        table.Columns[column].Title,
+                        $"{row[column]} holds \"act\", so the game counts it as an activity's coin"
+                    )
+                );
         }
     }
 
@@ -187,4 +272,7 @@ public sealed partial class ContentLint(string folder, LintReport report)
 
     [GeneratedRegex(@"\{(\d+)[:}]")]
     private static partial Regex Argument();
+
+    [GeneratedRegex(@"^Ie_act_\d+_0\d+$")]
+    private static partial Regex ActivityCoin();
 }

@@ -15,6 +15,9 @@ public partial class NewMainQuest : Component
 
     static readonly Vector3 SlidOut = new(-440, 0, 0);
 
+    /// <summary>On the home screen the panel sits below the row of icons along the top, which can reach across it.</summary>
+    static readonly Vector3 HomeOffset = new(0, -36, 0);
+
     public Panel mPanel = null!;
     public Sprite mainBG = null!;
     public Sprite m_brightBG = null!;
@@ -98,8 +101,11 @@ public partial class NewMainQuest : Component
     protected override void OnCreated() => m_BtnUICtr.onClick = _ => BtnOpenCloseUI();
 
     // The toggle stays behind only when the player has put the panel away; a window that does so hides both.
-    protected override void LateTick() =>
+    protected override void LateTick()
+    {
         m_BtnUICtr.Node.Active = IsOpen || !IsBtnOpen && IView_Tiny.StackUI.Count == 0;
+        Node.LocalPosition = UISceneManager.IsInMain ? HomeOffset : Vector3.Zero;
+    }
 
     static void EndChain()
     {

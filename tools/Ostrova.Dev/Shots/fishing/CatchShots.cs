@@ -15,8 +15,9 @@ static class CatchShots
     [Shot("catches/lake", Alone = true)]
     static void Lake() => FilmCatch("lake", place: 3, "Fish_01_03_07");
 
+    /// <summary>The manta outruns the line of the tackle that its place is balanced for.</summary>
     [Shot("catches/ocean", Alone = true)]
-    static void Ocean() => FilmCatch("ocean", place: 5, "Fish_02_02_12");
+    static void Ocean() => FilmCatch("ocean", place: 5, "Fish_02_02_12", tackle: 9);
 
     [Shot("catches/low-deck", Alone = true)]
     static void LowDeck() => FilmCatch("low-deck", place: 2, "Fish_01_02_06", fightingStyle: true);
@@ -54,9 +55,9 @@ static class CatchShots
         Pictures.Save("catches/showcase-catch");
     }
 
-    static void FilmCatch(string name, int place, string fishId, bool fightingStyle = false)
+    static void FilmCatch(string name, int place, string fishId, bool fightingStyle = false, int? tackle = null)
     {
-        var player = WaterStage.AtPlace(place, WaterStage.TackleFor(place), fightingStyle);
+        var player = WaterStage.AtPlace(place, WaterStage.TackleFor(tackle ?? place), fightingStyle);
         var film = new Film();
         WaterStage.StockOnly(fishId);
         FilmCast(player, film);

@@ -54,9 +54,11 @@ public partial class GameReelUICtrl
         if (ShouldFail)
             return;
         float tension = InGameUICtrlS.GetCtrl_Tension.m_texTension.FillAmount;
-        if (tension <= RobotReelsUpTo && OpenReelBtnDown)
+        // A dizzy fish holds the tension still, so a robot that had let go would wait for it forever.
+        bool isStill = TargetFishing.FishState == DizzyCycle_R;
+        if ((tension <= RobotReelsUpTo || isStill) && OpenReelBtnDown)
             (bReelOnPress, OpenReelBtnDown, OpenReelBtnUp) = (true, false, true);
-        else if (tension >= RobotLetsGoAt && OpenReelBtnUp)
+        else if (tension >= RobotLetsGoAt && OpenReelBtnUp && !isStill)
             (bReelOnPress, OpenReelBtnDown, OpenReelBtnUp) = (false, true, false);
     }
 

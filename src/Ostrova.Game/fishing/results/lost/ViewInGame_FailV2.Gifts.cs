@@ -25,6 +25,8 @@ public partial class ViewInGame_FailV2
 
     bool HasPlayerMovedOn =>
         this == null
+        || !UISceneManager.IsInGame
+        || FSMManager.Instance == null
         || _IsCast
         || UISceneManager.IsLimitShop
         || UISceneManager.IsBagOrStore

@@ -128,6 +128,9 @@ public abstract partial class CatchWindow
     IEnumerator _ResetTheWorld()
     {
         yield return Wait.Seconds(ShowAndPlay(MultipleAni));
+        // The routine runs on the root that outlives scenes; a scene change may have taken the window meanwhile.
+        if (this == null)
+            yield break;
         CameraSubst.SetDepth(1);
         OnSlidingOut();
         m_goEnter.MoveLocalTo(new(ParkedX, 0, 0), _fTimeInfoOut);
