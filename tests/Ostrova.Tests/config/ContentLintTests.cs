@@ -72,6 +72,12 @@ public sealed class ContentLintTests
         "EquipInstance.csv, row 3, column t1 id: a stage of a water other than 1, 2 and 3 is left out"
     )]
     [InlineData(
+        "tables/SeasonTheoryQuestData.csv",
+        "1..7,23,",
+        "0..7,23,",
+        "SeasonTheoryQuestData.csv, row 2, column t1 id: a season quest opens on one of the days 1 to 7, or on none"
+    )]
+    [InlineData(
         "tables/ActHeroConfig.csv",
         "Monday,1\n",
         "",

@@ -46,6 +46,42 @@ public class SoundBankTests
         }
     }
 
+    [Fact]
+    public void SoundsWithDifferentNamesSoundDifferent()
+    {
+        // Two renderings of one recipe with scattered notes already differ by up to about 6 dB.
+        const float LeastDifference = 7;
+        var prints = SoundBank
+            .Names.AsParallel()
+            .Select(name => (Name: name, Print: SoundPrint.Of(SoundBank.Make(SoundBank.Prefix + name)!.Samples)))
+            .ToArray();
+        var alike =
+            from first in prints
+            from second in prints
+            where string.CompareOrdinal(first.Name, second.Name) < 0
+            let difference = SoundPrint.Distance(first.Print, second.Print)
+            where difference < LeastDifference
+            select $"{first.Name} and {second.Name} differ by {difference:0.0} dB";
+        Assert.Empty(alike);
+    }
+
+    [Fact]
+    public void ButtonsAndWindowsSoundAtOnceAndLoudEnough()
+    {
+        const float LatestStart = 0.1f;
+        const float PlayedAt = 0.3f;
+        const float QuietestDecibels = -36;
+        foreach (var name in SoundNames.Interface)
+        {
+            var samples = SoundBank.Make(SoundBank.Prefix + name)!.Samples;
+            var peak = samples.Max(MathF.Abs);
+            var start = Array.FindIndex(samples, sample => MathF.Abs(sample) > peak / 10) / (float)Sound.SampleRate;
+            var heard = 20 * MathF.Log10(PlayedAt * SoundPrint.Loudest(samples, 0.05f));
+            Assert.True(start <= LatestStart, $"{name} starts after {start:0.000} s");
+            Assert.True(heard >= QuietestDecibels, $"{name} peaks at {heard:0.0} dB as played");
+        }
+    }
+
     // The cosine between the two waves over their first second.
     static float Likeness(float[] a, float[] b)
     {

@@ -220,6 +220,12 @@ public sealed partial class ContentLint(string folder, LintReport report)
             id => loaded.m_EquipChallengeAr.Any(water => water.m_EquipChallenge.Exists(stage => $"{stage.ID}" == id)),
             "a stage of a water other than 1, 2 and 3 is left out"
         );
+        LeftOut(
+            "SeasonTheoryQuestData",
+            "t1",
+            id => loaded.dicSeasonTheoryQuestDataByOpenDays.Values.Any(day => day.Exists(quest => quest.ID == id)),
+            "a season quest opens on one of the days 1 to 7, or on none"
+        );
         if (tables.TryGetValue("EquipInstance", out var challenge))
         {
             foreach (

@@ -32,7 +32,7 @@ public partial class ViewInner_CommTops : IViewInner
     public static bool IsGoBook => Shows(CurrUIView.FishBook);
 
     /// <summary>The bar, without making it.</summary>
-    static ViewInner_CommTops? Existing { get; set; }
+    public static ViewInner_CommTops? Existing { get; private set; }
 
     /// <summary>Locks input until the next <see cref="SetCurrUI"/>.</summary>
     public static void SetCurrToLock()

@@ -5,7 +5,7 @@ namespace Ostrova.Rules;
 /// <summary>One daily quest.</summary>
 public class ka_DailyQuestData
 {
-    [Column("t1", Key = true)]
+    [Column("t1", Key = true, Texts = "{0}_Title,{0}_Description,{0}_Publisher")]
     public string m_strID = "";
 
     [Column("t2", Refers = Refers.Item)]

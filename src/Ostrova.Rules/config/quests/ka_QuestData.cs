@@ -5,7 +5,7 @@ namespace Ostrova.Rules;
 /// <summary>One quest of the main line.</summary>
 public class ka_QuestData
 {
-    [Column("t1", Key = true)]
+    [Column("t1", Key = true, Texts = "{0}_On,{0}_Complete,{0}_Title")]
     public string m_strID = "";
 
     [Column("t4")]

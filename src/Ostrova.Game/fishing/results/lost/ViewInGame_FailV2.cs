@@ -126,6 +126,12 @@ public partial class ViewInGame_FailV2 : IView_Tiny
     {
         base.OnDestroyed();
         MessageCenter.RemoveMsgListener(MsgType.Casting, OnCasting);
+        // A way to another place leaves with the scene, skipping Out; the top bar would keep its back button off.
+        if (!UISceneManager.IsInFail)
+            return;
+        UISceneManager.IsInFail = false;
+        if (ViewInner_CommTops.Existing != null)
+            KaUtil.m_TopBackBtnCtrl(true);
     }
 
     // The returning HUD releases input locks, so the lock alone does not keep a second press out.
