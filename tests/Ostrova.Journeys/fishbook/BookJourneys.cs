@@ -8,6 +8,7 @@ static class BookJourneys
     const string FirstPage = "HandBook01_01";
     const string FirstFish = "Fish_01_01_01";
     const int SpeciesOnFirstPage = 13;
+    const string Confirm = "_Btn_Sure";
 
     static SaveData_User Profile => ka_UserInfo.UserData;
 
@@ -238,6 +239,64 @@ static class BookJourneys
             player.Click("btnYes");
             player.CloseBook();
             player.Cast();
+        });
+
+    // Without a region nothing is ranked; the story at the water asks for one, and the next catch counts.
+    [Journey("zh")]
+    static void ARegionChosenAtTheWaterRanksTheNextHeavierCatch(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(
+                BookStage.Angler(
+                    8,
+                    context =>
+                    {
+                        RankLastWithEverySpecies(context);
+                        context.Player.Save.SettingInfo.LCID = 0;
+                    }
+                )
+            );
+            var player = new Player();
+            KaUtil.GoFishing(questMap: 1);
+            player.WaitFor("anyPlace");
+            while (!player.TryWaitUntil(() => player.Sees("btnProvince"), 1))
+                player.Click("anyPlace");
+            player.Click("btnProvince");
+            player.Click("广东省");
+            player.Click("btnCity");
+            player.Click("深圳市");
+            player.Click(Confirm);
+            player.WaitUntilGone("btnProvince");
+            player.Click(Confirm);
+            player.WaitUntilGone(Confirm);
+            Assert.True(Rank.RankCanGet());
+            int region = ka_GameData.Tables.dicPAndC_CToE["深圳市"] * Regions.LcidFactor;
+            Assert.Equal(region, Host.Server.Run(AccountX.UID, context => context.Player.Save.SettingInfo.LCID));
+
+            player.OpenBook();
+            var before = ka_GameData
+                .ListHandBook[0]
+                .m_subDataList.Select(row => row.m_strSubBookFishID)
+                .ToDictionary(id => id, id => RankShown(player, id));
+            player.CloseBook();
+
+            player.Cast();
+            player.FightUntilLanded();
+            player.SellCatch();
+            string fishId = ka_UserInfo.m_latestFishRes.ID;
+
+            player.OpenBook();
+            string after = RankShown(player, fishId);
+            Assert.NotEqual(before[fishId], after);
+            var standing = ka_UserInfo.FishRankData.WidestRanked!;
+            string place = standing.Scope switch
+            {
+                RankIn.World => LocalizationFishS.Get("_WorldRank"),
+                RankIn.Nation => ka_GameData.dicPAndC_EToC[region / 1_000_000],
+                RankIn.Provice => ka_GameData.dicPAndC_EToC[region / 10_000],
+                _ => ka_GameData.dicPAndC_EToC[region / 100],
+            };
+            Assert.Equal($"{place}:{standing.Before}", after);
         });
 
     static int GiftJewels() => ka_GameData.GetHandbookStarReward(1, 1).Single(item => item.ID == ItemIds.Jewel).Count;

@@ -8,7 +8,7 @@ public partial class ViewInner_InGame
     /// <summary>Queues the story that asks a player without a region to choose one for the rankings.</summary>
     public void OpenRank()
     {
-        if (!UISceneManager.IsInGame || ka_UserInfo.SetData.m_iLCID != 0)
+        if (!UISceneManager.IsInGame || ka_UserInfo.SetData.m_iLCID != 0 || IsChoosingRegion)
             return;
         bool isFirstOffer =
             User.m_nLevel == RankingLevel
@@ -21,6 +21,11 @@ public partial class ViewInner_InGame
         if (isFirstOffer)
             Prefs.SetInt(CatchesSinceLevelKey, 10);
     }
+
+    // The story's own slide-in can end its stage before the choice is made, and must not ask a second time.
+    static bool IsChoosingRegion =>
+        SingleView<ViewTiny_RegionSelection>.IsLifeOn()
+        || SingleView<ViewTiny_RegionSelection_MakeSure>.IsLifeOn(needRunning: true);
 
     void TellRankingStory()
     {
