@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Ostrova.Assets;
 using Ostrova.Platform;
 
 namespace Ostrova;
@@ -11,6 +12,8 @@ public static class Launcher
     {
         CompileAhead();
         using var session = new Session(options);
+        // A new player's first scene is the first place, which a fresh cache would make the start wait for.
+        PlacePainting.PaintAhead();
         session.Boot();
         using var window = GameWindow.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);

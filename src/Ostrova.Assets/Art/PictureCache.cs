@@ -17,6 +17,9 @@ public static class PictureCache
         return pixels;
     }
 
+    /// <summary>Keeps a picture at once, for a later <see cref="Get"/> with the same source and size.</summary>
+    public static void Put(string source, Pixels pixels) => Keep(PathOf(source, pixels.Width, pixels.Height), pixels);
+
     /// <summary>A picture that follows from code alone, and so holds until this assembly changes.</summary>
     public static Texture OfCode(string name, int width, int height, Func<Pixels> paint) =>
         new(

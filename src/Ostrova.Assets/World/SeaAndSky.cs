@@ -9,12 +9,10 @@ public static class SeaAndSky
     const float SeaWidth = 4000;
 
     /// <summary>Tiles. Red is the cloud's thickness, and green how much light reaches it.</summary>
-    public static Texture CloudMap { get; } =
-        new("Clouds", CloudMapSize, CloudMapSize, _ => PaintClouds()) { Repeats = true };
+    public static Texture CloudMap { get; } = Tiling("Clouds", CloudMapSize, PaintClouds);
 
     /// <summary>Tiles. Red and green are the slope along x and z, and blue the height, each around one half.</summary>
-    public static Texture WaveMap { get; } =
-        new("Waves", WaveMapSize, WaveMapSize, _ => PaintWaves()) { Repeats = true };
+    public static Texture WaveMap { get; } = Tiling("Waves", WaveMapSize, PaintWaves);
 
     public static Material Sky() => new Material("sky").SetTexture("_Clouds", CloudMap);
 
@@ -24,6 +22,14 @@ public static class SeaAndSky
     /// <summary>Water from here to the horizon, at its parent's height.</summary>
     public static MeshRenderer AddSea(Node parent) =>
         MeshRenderer.Create("Sea", parent, new MeshBuilder().Floor(SeaWidth, SeaWidth, cells: 2).Build(), Water());
+
+    // Painting them takes longer than the rest of a place's first frame, so they are kept on disk.
+    static Texture Tiling(string name, int size, Func<Pixels> paint)
+    {
+        Texture map = PictureCache.OfCode(name, size, size, paint);
+        map.Repeats = true;
+        return map;
+    }
 
     static Pixels PaintClouds() =>
         Pixels.Fill(

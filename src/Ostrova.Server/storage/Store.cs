@@ -24,6 +24,8 @@ public sealed class Store : IDisposable
     {
         database = Connection(path, SqliteOpenMode.ReadWriteCreate);
         Accounts = new Accounts(this);
+        // Even a reading connection leaves these beside the file, and a refused database must look as it did.
+        string[] companionsToRemove = [.. CompanionFiles(path).Where(companion => !File.Exists(companion))];
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -36,6 +38,7 @@ public sealed class Store : IDisposable
             when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             database.Dispose();
+            RemoveCreated(companionsToRemove);
             throw new ServerStartException($"The database {path} cannot be used and was left as it is. {e.Message}", e);
         }
     }
@@ -77,6 +80,23 @@ public sealed class Store : IDisposable
                 Pooling = false,
             }.ToString()
         );
+
+    static string[] CompanionFiles(string path) => [path + "-wal", path + "-shm", path + "-journal"];
+
+    static void RemoveCreated(string[] companions)
+    {
+        foreach (string companion in companions)
+        {
+            try
+            {
+                File.Delete(companion);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // It stays; the database itself is untouched all the same.
+            }
+        }
+    }
 
     // Read-only, so that whatever can still be rescued from a damaged file stays in it.
     static void CheckIntact(string path)

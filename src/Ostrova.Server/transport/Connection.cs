@@ -50,6 +50,11 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         {
             // The client went away.
         }
+        catch (Exception e)
+        {
+            // Nobody else would see it: the listener has no log.
+            server.Options.Log($"The connection from port {ClientPort} broke down: {e}");
+        }
         finally
         {
             server.Connections.Remove(this);

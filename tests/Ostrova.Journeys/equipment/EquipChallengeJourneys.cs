@@ -5,6 +5,9 @@ static class EquipChallengeJourneys
 {
     const int ThirdEntryPrice = 30;
 
+    /// <summary>With the starter's line even a good angler loses some fish of the challenge.</summary>
+    const string LineOfTheLevel = "Line_0004_01";
+
     static SaveData_User Profile => ka_UserInfo.UserData;
 
     [Journey]
@@ -109,12 +112,16 @@ static class EquipChallengeJourneys
             {
                 Level = 15,
                 Jewels = jewels,
-                Items = [("Rod_0011_01", 10), ("Sr_0011_01", 10)],
+                Items = [("Rod_0011_01", 10), ("Sr_0011_01", 10), (LineOfTheLevel, 1)],
                 Also = context =>
                 {
                     var save = context.Player.Save;
                     (save.PlayData.CatchCnt, save.EqpCha.ChaTime) = (40, 2);
-                    (save.EquipOn.RodID, save.EquipOn.ReelID) = ("Rod_0011_01", "Sr_0011_01");
+                    (save.EquipOn.RodID, save.EquipOn.ReelID, save.EquipOn.LineID) = (
+                        "Rod_0011_01",
+                        "Sr_0011_01",
+                        LineOfTheLevel
+                    );
                 },
             }
         );

@@ -8,6 +8,7 @@ static class CatchJourneys
 {
     const string Clownfish = "Fish_01_01_01";
     const string LagoonBoss = "Fish_01_01_13";
+    const int TopGrade = 4;
 
     /// <summary>The part of the screen between the success window's ribbon and its card.</summary>
     const float RibbonFoot = 370,
@@ -49,6 +50,41 @@ static class CatchJourneys
             player.SellCatch();
         });
 
+    /// <summary>Each species that bites in a place, at each grade that the server gives, in the pose of the caught one.</summary>
+    [Journey]
+    static void EverySpeciesHangsBetweenTheRibbonAndTheCard(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Hook(Clownfish);
+            player.FightUntilLanded();
+            player.WaitForChoice();
+            var (caught, species, grade) = (Fish.tmFish, Fish.currFish, m_nFishGrade);
+            string[] biting =
+            [
+                .. ka_GameData
+                    .m_listPlace.SelectMany(place => place.m_fishes)
+                    .Select(row => row.m_strFishID)
+                    .Distinct(),
+            ];
+            foreach (string id in biting)
+            {
+                Fish.currFish = ka_GameData.GetFish(id)!;
+                Fish.tmFish = Resources.Instantiate(
+                    Ostrova.Assets.FishAssets.ModelFolder + Fish.currFish.m_strModel.ToLowerInvariant()
+                );
+                for (m_nFishGrade = 0; m_nFishGrade <= TopGrade; m_nFishGrade++)
+                {
+                    FishHangingState.Hang();
+                    AssertHangsInView($"{id} of grade {m_nFishGrade}");
+                }
+                Fish.tmFish.DestroyNow();
+            }
+
+            (Fish.tmFish, Fish.currFish, m_nFishGrade) = (caught, species, grade);
+            FishHangingState.Hang();
+            player.SellCatch();
+        });
+
     [Journey]
     static void AFishLostInMidJumpIsHookedAgainByARetry(Journey journey) =>
         journey.Launch(() =>
@@ -69,6 +105,30 @@ static class CatchJourneys
                 (WaterStage.Jewels - bite.RetryJewel, 31),
                 (ka_UserInfo.UserData.m_nCash, ka_UserInfo.UserData.m_nCatchCnt)
             );
+        });
+
+    /// <summary>The server has hooked a fish for the first cast, so the same cast again gets that fish at no cost.</summary>
+    [Journey]
+    static void ACastWhoseReplyIsLostIsPaidForOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = WaterStage.AtPlace(1);
+            // The scene's clock holds still, so that the second cast asks at the same time of day.
+            SceneEnvCtrl.Instance.addSenconds = 0;
+            int energy = ka_UserInfo.UserData.m_nEnergy;
+            NetworkLine.Lose<proto.ReqFishing>(Server.FrameFate.ReplyLost);
+            player.Cast();
+            player.WaitUntil(() => View_Masks.IsFishingErr, 30);
+            player.Click(LocalizationFishS.Get("_Btn_Sure"));
+            player.Wait(2);
+            player.Cast();
+            player.WaitForBite();
+
+            int cost = MapSInfo.CurPlace.m_iRequiresCastingEnergy;
+            int onServer = Host.Server.Run(AccountX.UID, context => context.Player.Save.Base.Energy);
+            Assert.Equal((energy - cost, energy - cost), (ka_UserInfo.UserData.m_nEnergy, onServer));
+            player.FightUntilLanded();
+            player.SellCatch();
         });
 
     [Journey]
@@ -163,11 +223,21 @@ static class CatchJourneys
             Ctrl.Line.bRenderLine && Vector3.Distance(Ctrl.Line.GetEndLinePos(), Fish.GetLureDummyPosition()) < 0.05f
         );
 
+        AssertHangsInView(Fish.currFish.m_strID);
+    }
+
+    static void AssertHangsInView(string what)
+    {
         var skin = Fish.tmFish.GetInChildren<SkinnedMeshRenderer>()!;
         var posed = new Mesh();
         skin.Bake(posed);
-        float[] heights = [.. posed.Vertices.Select(vertex => OnScreen(skin.Node.ToWorld(vertex)).Y)];
-        Assert.All([heights.Min(), heights.Max()], height => Assert.InRange(height, CardTop, RibbonFoot));
+        var onScreen = posed.Vertices.Select(vertex => OnScreen(skin.Node.ToWorld(vertex))).ToArray();
+        var (lowest, highest) = (onScreen.Min(point => point.Y), onScreen.Max(point => point.Y));
+        float widest = onScreen.Max(point => MathF.Abs(point.X));
+        Assert.True(
+            lowest >= CardTop && highest <= RibbonFoot && widest < Screen.Size.X / 2,
+            $"{what} hangs from {lowest:0} to {highest:0}, and {widest:0} to the side."
+        );
     }
 
     static bool Shows(ParticleEffType effect) =>

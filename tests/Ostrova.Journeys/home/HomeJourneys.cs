@@ -169,6 +169,24 @@ static class HomeJourneys
             }
         });
 
+    [Journey("en", "zh")]
+    static void TheQuestTrackerLeavesEveryTopIconInView(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 14);
+            var (menu, tracker) = (UI_HouseMenu.Instance, PreStart.Instance.NewMainQuest!);
+            foreach (var holder in menu.grid_Top.Node.Children)
+                holder.Active = true;
+            menu.grid_Top.Reposition();
+            player.WaitUntil(() => tracker.mPanel.Alpha == 1);
+
+            var body = WidgetSpace.Bounds(tracker.mainBG.Node, null);
+            Assert.All(
+                menu.grid_Top.Node.Children,
+                icon => Assert.True(body.Intersection(WidgetSpace.Bounds(icon, null)).IsEmpty, icon.Name)
+            );
+        });
+
     static Player ArriveAt(int level)
     {
         Host.BootToHandOver(new() { Level = level, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });

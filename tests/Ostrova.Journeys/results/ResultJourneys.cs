@@ -228,7 +228,12 @@ static class ResultJourneys
     static void EachWindowPressesItsStampsInItsOwnOrder(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = GoFishing(also: context => BookStage.Record(context, page: 1, species: 12, _ => (0, 1)));
+            // The whole page is known and its first gift taken, so that no tour of the book interrupts.
+            var player = GoFishing(also: context =>
+            {
+                BookStage.Record(context, page: 1, species: 13, _ => (0, 1));
+                context.Player.Save.HandbookInfo[BookGrades.PageKey(1)] = new() { Star = 1 };
+            });
             (int Window, FishStampType[] Stamps)[] orders =
             [
                 (WindowA, [FishReward_Boss, FishReward_NewRecord, FishReward_Special, FishReward_Big]),
@@ -281,6 +286,7 @@ static class ResultJourneys
                 PassLandingPhoto(player);
                 player.WaitFor("btnSell");
                 player.Wait(2);
+                player.TakeDrop();
             }
         });
 

@@ -5,6 +5,10 @@ static class PopupJourneys
 {
     static readonly Vector2 BesideThePopup = new(0, -540);
 
+    // What windows play as they open and close: the settings and the item's details do, the rules stay silent.
+    static readonly string OpeningSound = SoundNames.Interface[(int)ka_UI_SOUND.PublicIn];
+    static readonly string ClosingSound = SoundNames.Interface[(int)ka_UI_SOUND.PublicOut];
+
     static ViewTiny_Introduce Rules => SingleView<ViewTiny_Introduce>.Instance;
 
     [Journey("en", "zh")]
@@ -12,6 +16,12 @@ static class PopupJourneys
         journey.Launch(() =>
         {
             var player = ArriveHome();
+            var heard = new List<string>();
+            Audio.VoiceStarted += voice =>
+            {
+                if (voice.Volume > 0)
+                    heard.Add(voice.Sound.Name);
+            };
             player.Click(ViewInner_CommTops.Instance.m_btnAvatar);
             player.Wait(1);
             var settings = UIManager.GetTopViewTiny()!;
@@ -38,6 +48,10 @@ static class PopupJourneys
             player.Wait(1.5f);
             Assert.Equal((0, false), (TinyPanelMgr.QueueSize, App.QuitRequested));
             Assert.True(player.CanPress("btnGoFishing"));
+            Assert.Equal(
+                (2, 2),
+                (heard.Count(name => name == OpeningSound), heard.Count(name => name == ClosingSound))
+            );
         });
 
     [Journey]

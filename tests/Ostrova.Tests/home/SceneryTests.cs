@@ -75,6 +75,37 @@ public class SceneryTests : EngineTest
         Assert.True(Green(shores[0]) > Green(shores[2]));
     }
 
+    // The last place is painted ahead whole, and its visit shows what lies on the disk. The one before is visited while
+    // its painting ahead still waits, which the visit hurries.
+    [Fact]
+    public async Task PlacesPaintedAheadAreReadOnTheirVisit()
+    {
+        string cacheBefore = App.CacheFolder;
+        using var cache = new TemporaryFolder();
+        App.CacheFolder = cache.Path;
+        try
+        {
+            await PlacePainting.PaintAhead("Map_0003_03");
+            string[] Kept(Vista vista) =>
+                Directory.GetFiles(Path.Combine(cache.Path, "art"), $"*-{vista.Width}x{vista.Height}.png");
+            Assert.Equal((3, 3), (Kept(Vista.Sky).Length, Kept(Vista.Shore).Length));
+            Pixels red = Pixels.Fill(Vista.Sky.Width, Vista.Sky.Height, (_, _) => Color.Red);
+            foreach (string sky in Kept(Vista.Sky))
+                File.WriteAllBytes(sky, red.EncodePng());
+            Assert.Equal(red.Rgba, Visit("Map_0003_03").Skies[1].Render().Rgba);
+
+            Task waiting = PlacePainting.PaintAhead("Map_0003_02", after: TimeSpan.FromHours(1));
+            await Task.Run(() => Visit("Map_0003_02").Shores[2].Render()).WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.True(waiting.IsCompleted);
+        }
+        finally
+        {
+            App.CacheFolder = cacheBefore;
+        }
+
+        static PlacePainting Visit(string id) => PlacePainting.Of(PlaceDescription.Read(id)!);
+    }
+
     [Theory]
     [InlineData(3, 3, "120120")]
     [InlineData(48, 2, "101010")]

@@ -203,22 +203,36 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void AKillLosesNothingThatWasAcknowledged()
+    public void TheServerAloneServesTwoClientsAtOnceAndAKillLosesNothingThatWasAcknowledged()
     {
         string[] arguments = [DevAssembly.Value.Location, "server", "--port", "0", "--data", folder.Path];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        int acknowledged = 0;
+        var acknowledged = new Dictionary<int, int>();
         try
         {
             var banner = Regex.Match(process.StandardOutput.ReadLine()!, @"listening on [\d.]+:(\d+)");
-            using var client = new BareClient(int.Parse(banner.Groups[1].Value));
-            client.Register("phone");
+            int port = int.Parse(banner.Groups[1].Value);
+            using BareClient first = new(port),
+                second = new(port);
+            BareClient[] clients = [first, second];
+            foreach (var client in clients)
+                acknowledged[client.Register($"phone {acknowledged.Count}").UID] = 0;
             for (int i = 0; i < 300; i++)
-                client.Send<proto.ReqFeedBack>(WireJson.Write(new ReqFB { Text = $"{i}" }));
-            while (client.Receive() == "1")
             {
-                if (++acknowledged == 20)
-                    process.Kill();
+                foreach (var client in clients)
+                    client.Send<proto.ReqFeedBack>(WireJson.Write(new ReqFB { Text = $"{i}" }));
+            }
+
+            // Both are answered in turn, until the server dies halfway through.
+            for (bool answered = true; answered; )
+            {
+                foreach (var client in clients.Where(_ => answered))
+                {
+                    answered = client.Receive() == "1";
+                    acknowledged[client.UID] += answered ? 1 : 0;
+                    if (acknowledged.Values.Sum() == 40)
+                        process.Kill();
+                }
             }
         }
         finally
@@ -227,8 +241,16 @@ public sealed class ServerTests : IDisposable
             process.WaitForExit();
         }
 
-        int stored = Server.Run(Accounts.FirstId, context => context.Player.State<Feedback.Letters>().Sent.Count);
-        Assert.InRange(acknowledged, 20, stored);
+        Assert.Equal(2, acknowledged.Count);
+        Assert.All(
+            acknowledged,
+            pair =>
+                Assert.InRange(
+                    pair.Value,
+                    20,
+                    Server.Run(pair.Key, context => context.Player.State<Feedback.Letters>().Sent.Count)
+                )
+        );
     }
 
     [Theory]
@@ -246,6 +268,7 @@ public sealed class ServerTests : IDisposable
 
         Assert.Contains(path, Assert.Throws<ServerStartException>(() => Server).Message);
         Assert.Equal(damaged, File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(folder.Path));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Ostrova.Dev;
 sealed class Bench(int seed, int jobs)
 {
     const int PlaceCount = 9;
+    const string CacheVariable = "XDG_CACHE_HOME";
     static readonly TimeSpan Limit = TimeSpan.FromMinutes(20);
 
     public bool HasFailed { get; private set; }
@@ -17,6 +18,7 @@ sealed class Bench(int seed, int jobs)
             ("frames", () => Probe(nameof(FrameProbe.Frames), seed)),
             ("windows", () => Probe(nameof(WindowProbe.Windows), seed)),
             ("start", SecondStart),
+            ("places", PlaceLoads),
             ("server", () => Probe(nameof(ServerProbe.Replies), seed)),
         ];
         foreach (var (_, measure) in timed.Where(entry => parts.Contains(entry.Part)))
@@ -52,6 +54,22 @@ sealed class Bench(int seed, int jobs)
         string prepared = ProbeIn(data, nameof(StartProbe.PrepareSave));
         string first = ProbeIn(data, nameof(StartProbe.Launch));
         return prepared + (HasFailed ? first : "") + ProbeIn(data, nameof(StartProbe.Launch));
+    }
+
+    // The first trip paints each place's pictures into an empty cache; the second process finds them there.
+    string PlaceLoads()
+    {
+        using var cache = new TemporaryFolder();
+        string? before = Environment.GetEnvironmentVariable(CacheVariable);
+        Environment.SetEnvironmentVariable(CacheVariable, cache.Path);
+        try
+        {
+            return Probe(nameof(PlaceProbe.Loads), 0) + Probe(nameof(PlaceProbe.Loads), 1);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(CacheVariable, before);
+        }
     }
 
     string Probe(string name, params int[] numbers)

@@ -9,14 +9,21 @@ public partial class Player
         WaitUntil(
             () =>
             {
-                if (IView_Tiny.StackUI.Any(popup => popup is ViewTiny_DropItemShow) && !View_Masks.IsLock)
-                    ClickAt(new(0, -540));
+                CloseDropPopup();
                 if (SingleView<ViewTiny_FishPhotoLanding>.IsLifeOn() && CanPress("btnPhotoOk"))
                     Click("btnPhotoOk");
                 return CanPress(Ctrl.SuccessWindow.m_btnSell);
             },
             3 * Patience
         );
+
+    /// <summary>Waits until no dropped item's popup covers the success window.</summary>
+    public void TakeDrop() =>
+        WaitUntil(() =>
+        {
+            CloseDropPopup();
+            return !HasDropPopup;
+        });
 
     public void SellCatch() => ChooseForCatch(Ctrl.SuccessWindow.m_btnSell);
 
@@ -27,5 +34,13 @@ public partial class Player
         WaitForChoice();
         Click(button);
         WaitUntil(() => !Ctrl.SuccessWindow.mGo.Active);
+    }
+
+    static bool HasDropPopup => IView_Tiny.StackUI.Any(popup => popup is ViewTiny_DropItemShow);
+
+    void CloseDropPopup()
+    {
+        if (HasDropPopup && !View_Masks.IsLock)
+            ClickAt(new(0, -540));
     }
 }

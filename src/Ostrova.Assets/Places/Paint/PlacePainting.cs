@@ -6,6 +6,10 @@ public sealed class PlacePainting
     /// <summary>Raise it after changing a painter, or pictures from the disk are shown as they were.</summary>
     const int Edition = 1;
 
+    const string FishingPlacePrefix = "Map_000";
+
+    static readonly Lock Guard = new();
+    static readonly Dictionary<string, (Task Painting, CancellationTokenSource Hurry)> PaintingAhead = [];
     static PlacePainting? latest;
 
     readonly string id;
@@ -24,8 +28,89 @@ public sealed class PlacePainting
     public Texture[] Shores { get; }
 
     /// <summary>The pictures are large, so only those of the place last visited are kept.</summary>
-    public static PlacePainting Of(PlaceDescription place) =>
-        latest?.id == place.Id ? latest : latest = new PlacePainting(place);
+    public static PlacePainting Of(PlaceDescription place)
+    {
+        lock (Guard)
+            return latest?.id == place.Id ? latest : latest = new PlacePainting(place);
+    }
+
+    /// <summary>
+    /// Paints a place's pictures onto the disk on other cores, unless they are there already, so that the first visit
+    /// only reads them. The first of the fishing places when none is named.
+    /// </summary>
+    public static Task PaintAhead(string? id = null, TimeSpan after = default)
+    {
+        id ??= FishingPlaces().FirstOrDefault();
+        lock (Guard)
+        {
+            if (id == null)
+                return Task.CompletedTask;
+            if (PaintingAhead.TryGetValue(id, out var ahead))
+                return ahead.Painting;
+            var hurry = new CancellationTokenSource();
+            Task painting = Task.Run(async () =>
+            {
+                if (PlaceDescription.Read(id) is not { } place || IsKept(place))
+                    return;
+                try
+                {
+                    await Task.Delay(after, hurry.Token);
+                }
+                catch (OperationCanceledException) { }
+                Keep(place);
+            });
+            PaintingAhead[id] = (painting, hurry);
+            return painting;
+        }
+    }
+
+    static IEnumerable<string> FishingPlaces() => PlaceDescription.Ids.Where(id => id.StartsWith(FishingPlacePrefix));
+
+    static void Keep(PlaceDescription place)
+    {
+        (Pixels[] skies, Pixels[] shores) = Paint(place, place.Times, Vista.Sky, Vista.Shore);
+        for (int time = 0; time < place.Times.Length; time++)
+        {
+            PictureCache.Put(Source("Sky", time, place), skies[time]);
+            PictureCache.Put(Source("Shore", time, place), shores[time]);
+        }
+    }
+
+    static bool IsKept(PlaceDescription place) =>
+        Enumerable
+            .Range(0, place.Times.Length)
+            .All(time =>
+                PictureCache.Holds(Source("Sky", time, place), Vista.Sky.Width, Vista.Sky.Height)
+                && PictureCache.Holds(Source("Shore", time, place), Vista.Shore.Width, Vista.Shore.Height)
+            );
+
+    // A painting ahead that has not finished is hurried and waited for rather than done twice; one that failed is done
+    // again here.
+    static void AwaitPaintingAhead(string id)
+    {
+        (Task Painting, CancellationTokenSource Hurry) ahead;
+        lock (Guard)
+        {
+            if (!PaintingAhead.TryGetValue(id, out ahead))
+                return;
+        }
+        ahead.Hurry.Cancel();
+        try
+        {
+            ahead.Painting.Wait();
+        }
+        catch (AggregateException exception)
+        {
+            Log.Warning($"Painting {id} ahead failed: {exception.InnerException?.Message}");
+        }
+    }
+
+    // Players mostly go on to the next place, so it is painted while they fish here, once the arrival has been drawn.
+    static void PaintNextAhead(string id)
+    {
+        if (FishingPlaces().SkipWhile(place => place != id).Skip(1).FirstOrDefault() is { } next)
+            PaintAhead(next, TimeSpan.FromSeconds(2));
+    }
 
     public static (Pixels[] Skies, Pixels[] Shores) Paint(
         PlaceDescription place,
@@ -66,16 +151,20 @@ public sealed class PlacePainting
         // All times of day go to the disk with the first, so that the day turns without painting.
         Pixels Render(int wanted)
         {
+            AwaitPaintingAhead(place.Id);
             for (int time = 0; time < place.Times.Length; time++)
             {
-                if (time != wanted && !PictureCache.Holds(Source(time), vista.Width, vista.Height))
+                if (time != wanted && !PictureCache.Holds(Source(name, time, place), vista.Width, vista.Height))
                     Fetch(time);
             }
-            return Fetch(wanted);
+            Pixels pixels = Fetch(wanted);
+            PaintNextAhead(place.Id);
+            return pixels;
         }
 
-        Pixels Fetch(int time) => PictureCache.Get(Source(time), vista.Width, vista.Height, () => paint(time));
-
-        string Source(int time) => $"{name} {time} {Recipe(place)}";
+        Pixels Fetch(int time) =>
+            PictureCache.Get(Source(name, time, place), vista.Width, vista.Height, () => paint(time));
     }
+
+    static string Source(string name, int time, PlaceDescription place) => $"{name} {time} {Recipe(place)}";
 }

@@ -117,8 +117,8 @@ public sealed partial class UI_RodReelInfo : TacklePanel
             card.InitTrialInfo(state.m_ItemData, state.m_Equip, trial);
         }
         CardStrip.Centre(MTrialGrid, running.FindIndex(trial => trial.Index == state.m_Equip.Trial) + 1);
-        if (Tut_Switch.sm_bTutEquipTrial && running.Count == 0)
-            (Tut_Switch.sm_bTutEquipTrial, Tut_Switch.tutIndex) = (false, 0);
+        if (running.Count == 0)
+            Tut_Switch.EndEquipTrial();
     }
 
     void ShowEquipState()

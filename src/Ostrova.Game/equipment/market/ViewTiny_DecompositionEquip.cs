@@ -56,6 +56,14 @@ public partial class ViewTiny_DecompositionEquip : MarketPopup
         ShowTab(isMake: false);
     }
 
+    // Ended with its scene, the window must not leave the top bar in lock mode, whose back button would reopen it.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (isInLock)
+            SetLockMode(false);
+    }
+
     IEnumerator FadeIn()
     {
         var bar = ViewInner_CommTops.Instance;

@@ -22,5 +22,8 @@ public partial class CastGame
                 .As(out _goCastParent),
             Kit.Picture(out _WidgetExcellentEffect, "castgame_burst"),
             Kit.Title(out _WidgetExcellentLable, "_CastGame_Excellent")
+                .Font(60)
+                .Tint(Palette.Gold)
+                .Outlined(Color.Hex(0x9A3408), 4)
         );
 }

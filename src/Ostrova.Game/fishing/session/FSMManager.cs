@@ -79,8 +79,12 @@ public partial class FSMManager : Component
     }
 
     /// <summary>Brings the scene back from behind a full-screen window, with the main panel or with the top bar alone.</summary>
+    /// <summary>Whether a full-screen window covers the scene, between its <see cref="HideScene"/> and <see cref="ShowScene"/>.</summary>
+    public bool IsSceneHidden { get; private set; }
+
     public void ShowScene(bool refreshAction)
     {
+        IsSceneHidden = false;
         sceneRoot.Active = true;
         EnableCameras(true);
         if (refreshAction)
@@ -97,6 +101,7 @@ public partial class FSMManager : Component
     /// <summary>Only stops the drawing: the machines and routines go on.</summary>
     public void HideScene()
     {
+        IsSceneHidden = true;
         sceneRoot.Active = true;
         EnableCameras(false);
         ViewInner_InGame.Instance.Out();

@@ -104,7 +104,9 @@ public partial class NewMainQuest : Component
     protected override void LateTick()
     {
         m_BtnUICtr.Node.Active = IsOpen || !IsBtnOpen && IView_Tiny.StackUI.Count == 0;
-        Node.LocalPosition = UISceneManager.IsInMain ? HomeOffset : Vector3.Zero;
+        var place = UISceneManager.IsInMain ? HomeOffset : Vector3.Zero;
+        if (Node.LocalPosition != place)
+            Node.LocalPosition = place;
     }
 
     static void EndChain()

@@ -66,8 +66,7 @@ public static partial class Tut_Switch
         var trial = ka_UserInfo.UserData.TrialGiftSave;
         if (tutIndex >= 1 && !ToolTime.TimeIsExpired(trial?.LastestTime))
         {
-            sm_bTutEquipTrial = false;
-            EndStage();
+            EndEquipTrial();
             return;
         }
         switch (tutIndex)
@@ -103,10 +102,18 @@ public static partial class Tut_Switch
                 Point(TrialItem(TrialReelID));
                 break;
             case TrialLastStep when !IsHandLive:
-                sm_bTutEquipTrial = false;
-                EndStage();
+                EndEquipTrial();
                 break;
         }
+    }
+
+    /// <summary>Ends the trial tour wherever it stands, and with it the queue stage that started it.</summary>
+    public static void EndEquipTrial()
+    {
+        if (!sm_bTutEquipTrial)
+            return;
+        sm_bTutEquipTrial = false;
+        EndStage();
     }
 
     public static void TutEquipChanllenge()

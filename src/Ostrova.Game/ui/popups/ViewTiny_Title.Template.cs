@@ -14,7 +14,11 @@ public partial class ViewTiny_Title
                     Kit.SmallButton("ui_TitleHide", out m_BtnHide).As(out m_lblHide)
                 )
             ),
-            Kit.Sheet(Kit.List(out m_TitleTypeGrid, 564, 96).Grow()).Grow(),
+            Kit.Sheet(
+                    Kit.List(out m_TitleTypeGrid, 564, 96).Grow(),
+                    Kit.Caption("ui_NoTitles").Font(25).Width(480).Pin(Side.Center)
+                )
+                .Grow(),
             Kit.ListRow(Kit.Icon("icon_star", 56), Kit.Text().Left()).Size(564, 88).Prototype(out m_TypeObj)
         );
 }

@@ -89,9 +89,10 @@ public class ViewEffectCtrl : Component
         return Run(WhileAlive(view, steps));
     }
 
+    // A window that closed meanwhile goes at the end of the frame, and must not open again on its way out.
     static IEnumerator WhileAlive(IView view, IEnumerator steps)
     {
-        while (view != null && steps.MoveNext())
+        while (view is { IsAlive: true, IsDying: false } && steps.MoveNext())
             yield return steps.Current;
     }
 

@@ -2,10 +2,11 @@ using Ostrova.Game;
 
 namespace Ostrova.Dev;
 
-/// <summary>The fishing scene's effects, one at a time, on the water where a lure lands.</summary>
+/// <summary>The fishing scene's effects, one at a time, on the water where a lure lands, and the sparkles along the line.</summary>
 static class ParticleShots
 {
     const int DropStars = 4;
+    const int SparklesOnTheLine = 3;
 
     [Shot("fx/particles")]
     static void Effects()
@@ -27,6 +28,15 @@ static class ParticleShots
             Pictures.Save($"fx/particles-{kind}");
         }
         particles.StopAll();
+
+        player.Cast();
+        player.WaitForBite();
+        for (var sparkle = 0; sparkle < SparklesOnTheLine; sparkle++)
+        {
+            Ctrl.Core.m_TwinkleObject.StartTwinkleEffect(FIGHTING_MSG.TensionAnger);
+            player.Wait(0.25f);
+        }
+        Pictures.Save("fx/particles-line-sparkles");
     }
 
     // The ripples come one by one, and the burst of a skill is soon over.

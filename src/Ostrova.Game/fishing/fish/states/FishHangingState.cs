@@ -21,7 +21,8 @@ public sealed class FishHangingState() : FishStateBase(FSMEvent.FishHanging_E)
         Reel.ClosePlayHint();
     }
 
-    static void Hang()
+    /// <summary>Poses the catch on the line, between the result window's ribbon and its card.</summary>
+    public static void Hang()
     {
         KaUtil.LayerToLight(Fish.tmFish);
         Fish.tmFish.LocalScale = new Vector3(Fish.LandedScale);

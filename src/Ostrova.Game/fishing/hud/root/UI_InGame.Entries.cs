@@ -46,8 +46,12 @@ public partial class UI_InGame
                 return;
             }
             LandingAfterEquipChange();
-            m_actionCtrl.ActiveOnReady(true);
-            m_actionCtrl.UpdateEquipItem();
+            // A bought retry hooks the same fish again when its countdown ends: the HUD would offer windows under the fight.
+            if (Ctrl.Session.GetCtrl_R() != FSMRule.GameRetry_R)
+            {
+                m_actionCtrl.ActiveOnReady(true);
+                m_actionCtrl.UpdateEquipItem();
+            }
         }
         ViewEffectCtrl.Run(GiveInputBack());
     }
@@ -159,6 +163,8 @@ public partial class UI_InGame
             return;
         market.Open(null, false);
         market.act_Out = UnitiveOut;
+        // Its way back is this HUD, so it must not outlive the scene: at home it would have no way out.
+        SceneTie.Tie(market);
     }
 
     void OpenSettings()

@@ -109,6 +109,14 @@ public abstract partial class CatchWindow : Component
         mGo.Active = false;
     }
 
+    // A scene change can take the window between a choice and its closing: the choice must not stay made for the next
+    // catch, whose buttons would then never come up.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        KaUtil.BtnEventShield = false;
+    }
+
     /// <summary>Gives the catch its stamps.</summary>
     protected abstract void AwardStamps();
 

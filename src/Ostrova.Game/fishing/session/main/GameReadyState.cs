@@ -77,8 +77,9 @@ public class GameReadyState() : FSM(FSMEvent.GameReady_E)
 
     static void ShowMainPanel()
     {
-        // A guided fight begins or ends without the other machine leaving its landing.
-        if (!ViewInner_InGame.Instance.Node.Active)
+        // A guided fight begins or ends without the other machine leaving its landing. Under a full-screen window the
+        // panel and its top bar wait for the window's return, or they would take the window's place.
+        if (!ViewInner_InGame.Instance.Node.Active && !FSMManager.Instance.IsSceneHidden)
             ViewInner_InGame.Instance.In();
         ViewInner_InGame.Instance.AllInfo_GO_Show(true);
         ViewInner_InGame.Instance.QuestActionCtrl(true);
