@@ -290,7 +290,7 @@ public sealed partial class UI_HouseMenu
                     Kit.Stack(Kit.Point(out _, "Race").With(out m_RaceTime)).Named("RaceHolder").Hidden(),
                 ]
             )
-            .At(262, 140);
+            .At(262, 144);
 
     Piece NextFunction()
     {
