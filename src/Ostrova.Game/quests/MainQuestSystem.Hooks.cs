@@ -109,7 +109,6 @@ public static partial class MainQuestSystem
             MessageCenter.SendMessage(MsgType.OpenUI, new("ViewTiny_GameGuide", null));
     }
 
-    /// <summary>Teaches on the finest piece that the player can bring to the quest's level, or else on the one that the quests gave.</summary>
     /// <summary>Without the level, the gold or the fragments the tour waits; it is offered again before each cast.</summary>
     static bool CanDoUpgradeLesson(string id)
     {
@@ -124,6 +123,7 @@ public static partial class MainQuestSystem
         ka_PropData? RowAt(int level) => ka_GameData.Tables.GetTackleData(id, level);
     }
 
+    /// <summary>Teaches on the finest piece that the player can bring to the quest's level, or else on the one that the quests gave.</summary>
     static void StartUpgradeTour(ka_PropType kind, string prefix, int highestLevel, int fragments)
     {
         string[] finer = [$"{prefix}_0005_01", $"{prefix}_0004_01", $"{prefix}_0003_01"];
