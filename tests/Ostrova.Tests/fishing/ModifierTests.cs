@@ -98,6 +98,24 @@ public sealed class ModifierTests : ProfileTest
         );
     }
 
+    /// <summary>FTWO heals a fifth of the fish in every frame and PTHREE ends every stun: no row may hand them out.</summary>
+    [Fact]
+    public void TheTablesNameOnlyPlayableSkills()
+    {
+        var tables = GameTables.FromContent(ContentFolder.Root);
+        var named = tables
+            .listPersionCSV.Values.SelectMany(row =>
+                new[] { row.skill1, row.skill2, row.skill3, row.skill4, row.skill5 }
+            )
+            .Concat(tables.ListFish.SelectMany(row => row.Skills))
+            .Where(id => id is not (null or "" or BuffMonitor.DONTHAVE))
+            .Distinct();
+        var playable = Fight().skill.skillArr.Keys.Except(["FTWO", "PTHREE"]);
+
+        Assert.NotEmpty(named);
+        Assert.Empty(named.Except(playable));
+    }
+
     [Fact]
     public void AOneOffSkillHoldsForOneFrameOfTheFight()
     {

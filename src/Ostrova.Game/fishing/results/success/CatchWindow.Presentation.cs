@@ -171,6 +171,9 @@ public abstract partial class CatchWindow
         KaUtil.BtnEventShield = false;
         KaUtil.m_TopBackBtnCtrl(true);
         Ctrl.Camera.imageEffectBlurBox.Enabled = false;
+
+        // The third catch shows it again, from the popup queue.
+        UI_InGame_SomeEffectCtrl.Instance.OrNull()?.TutFishAnim.Node.Active = false;
     }
 
     void LeaveHudToRankPopups()
