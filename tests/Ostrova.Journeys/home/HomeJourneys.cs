@@ -187,6 +187,27 @@ static class HomeJourneys
             );
         });
 
+    [Journey("en", "zh")]
+    static void EveryOfferButtonLeavesTheSignAndTheCupInView(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 14);
+            var menu = UI_HouseMenu.Instance;
+            foreach (var holder in menu.grid_RightIcons.Node.Children)
+                holder.Active = true;
+            menu.grid_RightIcons.Reposition();
+            player.Wait(0.2f);
+
+            foreach (var prop in new[] { menu.m_btnGoFishing2, menu.m_btnAchi })
+            {
+                var bounds = WidgetSpace.Bounds(prop.Node, null);
+                Assert.All(
+                    menu.grid_RightIcons.Node.Children,
+                    icon => Assert.True(bounds.Intersection(WidgetSpace.Bounds(icon, null)).IsEmpty, icon.Name)
+                );
+            }
+        });
+
     static Player ArriveAt(int level)
     {
         Host.BootToHandOver(new() { Level = level, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });

@@ -167,9 +167,17 @@ static class HudJourneys
             board.RefreshRacers(racers, addWeight: true);
             board.BoardAction(true);
             player.WaitFor("47");
+            var tracker = PreStart.Instance.NewMainQuest!;
+            player.WaitUntil(() => tracker.mPanel.Alpha == 1);
+            var body = WidgetSpace.Bounds(tracker.mainBG.Node, null);
+            Assert.True(body.Intersection(WidgetSpace.Bounds(board.Node.FindDeep("Standings")!, null)).IsEmpty, "tab");
             player.Click("Standings");
             player.Wait(1);
             Assert.Equal(5, player.Texts().Count(text => text.StartsWith("Racer")));
+            Assert.True(
+                body.Intersection(WidgetSpace.Bounds(board.Node.FindDeep("Board")!, null)).IsEmpty,
+                "standings"
+            );
         });
 
     [Journey]

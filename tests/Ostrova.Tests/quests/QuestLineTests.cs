@@ -3,12 +3,18 @@ using Xunit.Abstractions;
 
 namespace Ostrova.Tests;
 
-/// <summary>Plays the main quests against the server with nothing but fishing, waiting and the quests' own rewards.</summary>
+/// <summary>
+/// Plays the main quests against the server with nothing but fishing, waiting and the quests' own rewards, and checks
+/// that this is how the player comes by the tackle that the balance bench fishes each place with.
+/// </summary>
 public sealed class QuestLineTests : IDisposable
 {
     const int MostCastsForAGoal = 200;
     const int MostCastsForALevelGoal = 600;
     const int Done = (int)StateUnit.OK;
+
+    /// <summary>The quests of a place by which its tackle is made.</summary>
+    const int EarlyQuests = 3;
 
     static readonly ContentPackage Content = new(ContentFolder.Root);
 
@@ -48,15 +54,46 @@ public sealed class QuestLineTests : IDisposable
     public void TheLineLeadsThroughAllNinePlaces()
     {
         var quests = Tables.m_ListMainQuest;
-        foreach (var quest in quests.SkipLast(1))
+        var played = quests.SkipLast(1).ToList();
+        foreach (var quest in played)
         {
+            var ofPlace = played.Where(row => row.m_iMap == quest.m_iMap).ToList();
+            var tackle = BenchTackle(quest.m_iMap);
+            if (quest == ofPlace[0])
+                Assert.True(
+                    Owned(tackle.LineID) > 0,
+                    $"{tackle.LineID} is not to be had on arriving at {quest.m_iMap}."
+                );
+
             Assert.Equal(quest.m_strID, Ask<ResQuestRewardCtrl>(DATA_TYPE.MainQuestRead).Q.ID);
             int casts = WorkOn(quest);
             output.WriteLine($"{quest.m_strID}: {casts} casts, level {Save.Base.Level}, {Save.Base.Gold} gold");
             Assert.Equal([Done, (int)StateUnit.Err_Rewarded], [Claim(), Claim()]);
+
+            // The first quests of a place make the tackle that the bench fishes it with, and no better.
+            var (rod, reel) = (Level(tackle.RodID), Level(tackle.SrID));
+            if (quest == ofPlace[EarlyQuests - 1])
+                Assert.True(
+                    rod >= tackle.RodLv && reel >= tackle.SrLv,
+                    $"After {quest.m_strID}: {tackle.RodID} +{rod} and {tackle.SrID} +{reel}."
+                );
+            if (quest == ofPlace[^1])
+                Assert.Equal((tackle.RodLv, tackle.SrLv), (rod, reel));
         }
         Assert.Equal((quests[^1].m_strID, MapSInfo.MapNum), (Save.Quest.ID, Save.PlayData.MaxPlaceIdx));
     }
+
+    /// <summary>The row of FightRobot.csv that the balance bench gives for a place, at the level that opens it.</summary>
+    ka_FightRobot BenchTackle(int place)
+    {
+        var row = Tables.m_RobotList[Tables.m_listPlace.First(row => row.m_iNO == place).m_iRequireLv];
+        Assert.Equal(place, row.Map);
+        return row;
+    }
+
+    int Owned(string id) => server.Run(uid, context => context.Inventory.Find(id)?.Count ?? 0);
+
+    int Level(string id) => server.Run(uid, context => context.Inventory.Find(id)?.UpgLv ?? 0);
 
     int Claim() => Ask<ResQuestRewardCtrl>(DATA_TYPE.RewardMainQuest).state;
 

@@ -29,7 +29,8 @@ static class BalanceProbe
             LeastLevel,
             Host.Server.Run(context => context.Tables.m_listPlace.First(row => row.m_iNO == place).m_iRequireLv)
         );
-        Host.BootWithoutScene(BenchStage.Angler(level));
+        int casts = fights + 2 * (fights / OrdinaryToCareless) + fights / OrdinaryToBoss;
+        Host.BootWithoutScene(BenchStage.Angler(level, casts));
         var player = new Player();
         player.SailTo(place);
 

@@ -9,13 +9,14 @@ static class BenchStage
     const int MostTries = 3;
 
     /// <summary>Past the lessons and the story, with energy to spare and the tackle that the quests give by a level.</summary>
-    public static PreparedSave Angler(int level) =>
-        BookStage.Angler(level, context => Equip(context, context.Tables.m_RobotList[level]));
+    /// <param name="casts">At least this many casts' worth of energy and line.</param>
+    public static PreparedSave Angler(int level, int casts = 0) =>
+        BookStage.Angler(level, context => Equip(context, context.Tables.m_RobotList[level], Math.Max(casts, Plenty)));
 
-    static void Equip(Context context, ka_FightRobot tackle)
+    static void Equip(Context context, ka_FightRobot tackle, int plenty)
     {
         var inventory = context.Inventory;
-        inventory.Grant([(ItemIds.Energy, Plenty), (tackle.RodID, 1), (tackle.SrID, 1), (tackle.LineID, Plenty)]);
+        inventory.Grant([(ItemIds.Energy, plenty), (tackle.RodID, 1), (tackle.SrID, 1), (tackle.LineID, plenty)]);
         inventory.SetLevel(inventory.Find(tackle.RodID)!, tackle.RodLv);
         inventory.SetLevel(inventory.Find(tackle.SrID)!, tackle.SrLv);
         var worn = context.Player.Save.EquipOn;
