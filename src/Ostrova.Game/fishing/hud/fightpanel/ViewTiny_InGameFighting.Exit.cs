@@ -68,6 +68,9 @@ public partial class ViewTiny_InGameFighting
         if (pause > 0 && why != LineBreak.ActHeroHPZero)
             Ctrl.Camera.WobbleBegin(pause, WobbleAmplitude);
         yield return pause > 0 ? Wait.Seconds(pause) : null;
+        // The routine runs on the lasting root: a way to another place may have taken the scene meanwhile.
+        if (this == null || FSMManager.Instance == null)
+            yield break;
         if (IsSessionDefeated)
             OpenFailWindow(why);
         ResetTimerCtrl();
