@@ -101,10 +101,19 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
             Tut_Switch.sm_bTutDaily = false;
             MainQuestSystem.ReportFunnel(TourEndStep);
         }
-        ViewInner_CommTops.Instance.ResetPanelDepth();
-        LayOutTopBar(UISceneManager.IsInGame ? CurrUIView.InGame : CurrUIView.Main);
-        if (UISceneManager.IsInMain)
-            ViewInner_CommTops.Instance.ResetTopBar(main: true);
+        // A full-screen window opened while this one faded out has taken the bar; it is left as that window lays it out.
+        if (!StackUI.SkipWhile(popup => popup != this).Skip(1).Any(popup => popup.isFullScreen))
+        {
+            ViewInner_CommTops.Instance.ResetPanelDepth();
+            LayOutTopBar(UISceneManager.IsInGame ? CurrUIView.InGame : CurrUIView.Main);
+            if (UISceneManager.IsInMain)
+                ViewInner_CommTops.Instance.ResetTopBar(main: true);
+        }
+        else
+        {
+            View_Masks.Instance.Lock(false);
+            View_Masks.Instance.Lock(false);
+        }
         base.Out();
     }
 
