@@ -187,6 +187,23 @@ static class HomeJourneys
             );
         });
 
+    // Two quick presses: the achievements leave the home screen after a short fold, and the market would open meanwhile,
+    // to be left under them with the home's top bar.
+    [Journey]
+    static void TheMarketWaitsWhileTheHomeIsLeftForAnotherWindow(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(20);
+            var menu = UI_HouseMenu.Instance!;
+            menu.m_btnAchv.ClickJudge();
+            menu.btn_DecompositionEquip.ClickJudge();
+            player.WaitFor(nameof(ViewTiny_Accomplishment));
+            player.Wait(2);
+            Assert.False(SingleView<ViewTiny_DecompositionEquip>.IsLifeOn());
+            player.Click("Back");
+            player.WaitUntil(() => player.CanPress(menu.m_btnGoFishing1) && ViewInner_CommTops.IsInMain);
+        });
+
     [Journey("en", "zh")]
     static void EveryOfferButtonLeavesTheSignAndTheCupInView(Journey journey) =>
         journey.Launch(() =>

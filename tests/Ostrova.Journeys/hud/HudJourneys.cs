@@ -195,6 +195,26 @@ static class HudJourneys
             player.WaitForBite();
         });
 
+    // Both lie over the middle of the water: the hint's words wait while the tip is up, and its hand goes on.
+    [Journey("en", "zh")]
+    static void TheCastHintGivesWayToTheLureTip(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            var words = LocalizationFishS.Get("Castrod_teaching");
+            player.WaitUntil(() => player.SeesText(words));
+
+            Prefs.SetInt(BaitWindowCtr.Losses.StreakKey, 3);
+            ViewInner_InGame.Instance.CommonHelpAppear();
+            player.Wait(0.1f);
+            Assert.True(CommonHelp.IsUp && !player.SeesText(words));
+            player.Wait(7);
+            Assert.True(CommonHelp.IsUp && !player.SeesText(words));
+
+            player.WaitUntil(() => !CommonHelp.IsUp);
+            player.WaitUntil(() => player.SeesText(words), 20);
+        });
+
     [Journey]
     static void RestsTheLureTipByWholeDatesAndMinutes(Journey journey) =>
         journey.Launch(() =>
