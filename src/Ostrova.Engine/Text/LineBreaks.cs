@@ -11,6 +11,12 @@ internal static class LineBreaks
 
     public static bool IsSpace(Rune rune) => rune.Value is ' ' or '\u3000';
 
+    /// <summary>Punctuation that closes what comes before it, and so never starts a line.</summary>
+    public static bool IsClosing(Rune rune) => IsOneOf(rune, NeverFirst);
+
+    public static bool IsIdeograph(Rune rune) =>
+        rune.Value >= FirstIdeographic && !IsOneOf(rune, NeverFirst) && !IsOneOf(rune, NeverLast) && !IsSpace(rune);
+
     public static bool Between(Rune before, Rune after)
     {
         if (IsSpace(after))

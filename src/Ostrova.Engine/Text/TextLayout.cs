@@ -100,8 +100,36 @@ internal sealed class TextLayout
         {
             var (end, next) = EndOfLine(start);
             lines.Add(new Line(start, end, WidthOf(start, end)));
+            if (end == characters.Count || characters[end].Rune.Value == '\n')
+                KeepLastCharacterCompany();
             start = next;
         }
+    }
+
+    /// <summary>
+    /// Where a paragraph would end on one Chinese character and its closing punctuation, takes the
+    /// character before it down too, so that the last line does not stand alone.
+    /// </summary>
+    void KeepLastCharacterCompany()
+    {
+        if (lines.Count < 2)
+            return;
+        var (start, end, _) = lines[^1];
+        var (previousStart, previousEnd, _) = lines[^2];
+        var lone = end - start > 1 && LineBreaks.IsIdeograph(characters[start].Rune);
+        for (var i = start + 1; lone && i < end; i++)
+            lone = LineBreaks.IsClosing(characters[i].Rune);
+        var moved = previousEnd - 1;
+        if (
+            !lone
+            || previousEnd != start
+            || moved <= previousStart
+            || !LineBreaks.Between(characters[moved - 1].Rune, characters[moved].Rune)
+            || WidthOf(moved, end) > frame.Width + Tolerance
+        )
+            return;
+        lines[^2] = new Line(previousStart, moved, WidthOf(previousStart, moved));
+        lines[^1] = new Line(moved, end, WidthOf(moved, end));
     }
 
     (int End, int Next) EndOfLine(int start)

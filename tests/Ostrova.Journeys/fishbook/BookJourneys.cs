@@ -80,6 +80,29 @@ static class BookJourneys
             Assert.Equal(9, PageShown);
         });
 
+    // Long names take two lines rather than shrink, in every page of the book.
+    [Journey("en", "zh")]
+    static void EveryCaughtSpeciesNameIsReadable(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = BookStage.OpenFromHome(
+                BookStage.Angler(
+                    69,
+                    context =>
+                    {
+                        foreach (var page in Enumerable.Range(1, context.Tables.ListHandBook.Count))
+                            BookStage.Record(context, page, species: int.MaxValue, _ => (1, 1));
+                    }
+                )
+            );
+            foreach (var page in ka_GameData.ListHandBook)
+            {
+                player.Click("btnRight");
+                player.Wait(1.5f);
+                Assert.All(page.m_subDataList, species => ReadableName(player, species.m_strSubBookFishID));
+            }
+        });
+
     [Journey]
     static void AClaimOverTheGatewayClearsThePlacesMark(Journey journey) =>
         journey.Launch(() =>
@@ -298,6 +321,16 @@ static class BookJourneys
             };
             Assert.Equal($"{place}:{standing.Before}", after);
         });
+
+    /// <summary>A caught species' name is whole, and at least as large as the smallest text of the kit.</summary>
+    static void ReadableName(Player player, string fishId)
+    {
+        const float SmallestText = 18;
+        var card = player.Find(fishId)!;
+        var name = card.GetAllInChildren<Label>().Single(label => label.PlainText == LocalizationFishS.Get(fishId));
+        float size = name.PrintedFontSize * name.Node.WorldScale.Y / card.WorldScale.Y;
+        Assert.True(size >= SmallestText && !name.Overflows, $"{name.PlainText} at {size} px");
+    }
 
     static int GiftJewels() => ka_GameData.GetHandbookStarReward(1, 1).Single(item => item.ID == ItemIds.Jewel).Count;
 

@@ -177,8 +177,10 @@ static class CatchJourneys
         player.WaitForBite();
     }
 
+    /// <summary>Films the fight too: the bent rod with the line at the fish, the jump, the lift and the hanging fish.</summary>
     static void Catch(string fishId, bool opensWithJump)
     {
+        var film = new Film();
         var player = Hook(fishId);
         player.WaitForBite();
         Assert.Equal(opensWithJump, m_iJumpTime > 0);
@@ -188,29 +190,36 @@ static class CatchJourneys
         Assert.False(IsDrawn);
         Assert.InRange(InGameUICtrlS.GetCtrl_HP.m_sprhpLignt.FillAmount, 0.9f, 1);
         Assert.InRange(Vector3.Distance(Ctrl.Line.GetIntersectPt(), Fish.GetLureDummyPosition()), 0, 1.5f);
+        film.Take("rod bent");
 
-        Jump(player);
-        Lift(player);
+        Jump(player, film);
+        Lift(player, film);
         Hang(player);
+        film.Take("hanging");
+        film.Save($"catch-{fishId}");
         player.SellCatch();
         player.Cast();
         player.WaitForBite();
         Assert.True(File.Exists(KaUtil.FishPhotoPathCtrl(fishId)), "The first catch of a species is photographed.");
     }
 
-    static void Jump(Player player)
+    static void Jump(Player player, Film film)
     {
         player.FightUntilItJumps();
         player.FightFreshFish(until: () => Fish.GetLureDummyPosition().Y > 0.3f);
         Assert.True(IsDrawn && Shows(ParticleEffType.Jump));
+        film.Take("jump");
         player.FightFreshFish(until: () => Fish.GetCtrl_R() == FishPostJump_R);
         Assert.True(!IsDrawn && Shows(ParticleEffType.FallInWater));
+        film.Take("back in the water");
     }
 
-    static void Lift(Player player)
+    static void Lift(Player player, Film film)
     {
         player.FightUntilLanded();
         Assert.Equal(FishLifting_R, Fish.GetCtrl_R());
+        player.WaitUntil(() => Fish.tmFish.Position.Y > 3.5f || Fish.GetCtrl_R() != FishLifting_R, 5.5f);
+        film.Take("lifted");
         player.WaitUntil(() => Fish.GetCtrl_R() == FishWhiteOut_R, 5.5f);
         Assert.True(IsDrawn && Fish.tmFish.Position.Y > 3);
     }

@@ -187,6 +187,44 @@ static class HomeJourneys
             );
         });
 
+    // Two quick presses: the achievements leave the home screen after a short fold, and the market would open meanwhile,
+    // to be left under them with the home's top bar.
+    [Journey]
+    static void TheMarketWaitsWhileTheHomeIsLeftForAnotherWindow(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(20);
+            var menu = UI_HouseMenu.Instance!;
+            menu.m_btnAchv.ClickJudge();
+            menu.btn_DecompositionEquip.ClickJudge();
+            player.WaitFor(nameof(ViewTiny_Accomplishment));
+            player.Wait(2);
+            Assert.False(SingleView<ViewTiny_DecompositionEquip>.IsLifeOn());
+            player.Click("Back");
+            player.WaitUntil(() => player.CanPress(menu.m_btnGoFishing1) && ViewInner_CommTops.IsInMain);
+        });
+
+    [Journey("en", "zh")]
+    static void EveryOfferButtonLeavesTheSignAndTheCupInView(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 14);
+            var menu = UI_HouseMenu.Instance;
+            foreach (var holder in menu.grid_RightIcons.Node.Children)
+                holder.Active = true;
+            menu.grid_RightIcons.Reposition();
+            player.Wait(0.2f);
+
+            foreach (var prop in new[] { menu.m_btnGoFishing2, menu.m_btnAchi })
+            {
+                var bounds = WidgetSpace.Bounds(prop.Node, null);
+                Assert.All(
+                    menu.grid_RightIcons.Node.Children,
+                    icon => Assert.True(bounds.Intersection(WidgetSpace.Bounds(icon, null)).IsEmpty, icon.Name)
+                );
+            }
+        });
+
     static Player ArriveAt(int level)
     {
         Host.BootToHandOver(new() { Level = level, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });

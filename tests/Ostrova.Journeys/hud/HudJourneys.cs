@@ -167,9 +167,17 @@ static class HudJourneys
             board.RefreshRacers(racers, addWeight: true);
             board.BoardAction(true);
             player.WaitFor("47");
+            var tracker = PreStart.Instance.NewMainQuest!;
+            player.WaitUntil(() => tracker.mPanel.Alpha == 1);
+            var body = WidgetSpace.Bounds(tracker.mainBG.Node, null);
+            Assert.True(body.Intersection(WidgetSpace.Bounds(board.Node.FindDeep("Standings")!, null)).IsEmpty, "tab");
             player.Click("Standings");
             player.Wait(1);
             Assert.Equal(5, player.Texts().Count(text => text.StartsWith("Racer")));
+            Assert.True(
+                body.Intersection(WidgetSpace.Bounds(board.Node.FindDeep("Board")!, null)).IsEmpty,
+                "standings"
+            );
         });
 
     [Journey]
@@ -185,6 +193,26 @@ static class HudJourneys
             KaUtil.GoFishing(questMap: 1);
             player.Cast();
             player.WaitForBite();
+        });
+
+    // Both lie over the middle of the water: the hint's words wait while the tip is up, and its hand goes on.
+    [Journey("en", "zh")]
+    static void TheCastHintGivesWayToTheLureTip(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            var words = LocalizationFishS.Get("Castrod_teaching");
+            player.WaitUntil(() => player.SeesText(words));
+
+            Prefs.SetInt(BaitWindowCtr.Losses.StreakKey, 3);
+            ViewInner_InGame.Instance.CommonHelpAppear();
+            player.Wait(0.1f);
+            Assert.True(CommonHelp.IsUp && !player.SeesText(words));
+            player.Wait(7);
+            Assert.True(CommonHelp.IsUp && !player.SeesText(words));
+
+            player.WaitUntil(() => !CommonHelp.IsUp);
+            player.WaitUntil(() => player.SeesText(words), 20);
         });
 
     [Journey]

@@ -91,7 +91,7 @@ static class QuestJourneys
                 player.Wait(1);
                 var cards = ViewTiny_QuestStatus.Instance.m_listDailyItem;
                 player.Click(cards[0].btnReward);
-                player.WaitFor("ViewTiny_MainQuestReward");
+                WatchTheStampBeDrawn(player, cards[0]);
                 player.WaitUntil(() => player.CanPress(cards[0].btnRefresh));
                 Assert.Equal((gold + 275, RenwuSItem.Daily_Wait), (Profile.m_nGold, Dailies[0].m_iParam));
 
@@ -109,6 +109,32 @@ static class QuestJourneys
                 Assert.Equal(20, Profile.m_LiveInfo.LiveNum);
             }
         );
+
+    /// <summary>The claim stamp goes on a step a frame: its ring closes before the rewards show, and its tick after.</summary>
+    static void WatchTheStampBeDrawn(Player player, NewDailyItem card)
+    {
+        var rings = new HashSet<float>();
+        player.WaitUntil(() =>
+        {
+            rings.Add(card.m_sprCom.FillAmount);
+            return card.m_sprCom.FillAmount >= 0.999f;
+        });
+        Assert.True(rings.Count > 10, $"The ring went on in {rings.Count} steps.");
+        Assert.InRange(card.m_sprRight.FillAmount, 0, 0.07f);
+        var ticks = new HashSet<float>();
+        player.WaitUntil(
+            () =>
+            {
+                ticks.Add(card.m_sprRight.FillAmount);
+                return card.m_sprRight.FillAmount >= 0.999f;
+            },
+            1
+        );
+        Assert.True(ticks.Count > 10, $"The tick went on in {ticks.Count} steps.");
+        Assert.True(player.Sees("ViewTiny_MainQuestReward"));
+        player.WaitUntil(() => card.m_wlblCom.Alpha >= 0.999f, 0.5f);
+        player.WaitUntil(() => card.m_wComplete.Alpha == 0, 1.5f);
+    }
 
     [Journey("en", "zh")]
     static void AnAchievementAndAChestPayOnce(Journey journey) =>

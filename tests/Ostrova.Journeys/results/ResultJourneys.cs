@@ -64,6 +64,45 @@ static class ResultJourneys
             }
         );
 
+    // A window that closes during the countdown, as the bag that a story opens does, must not offer the HUD's windows under the fight.
+    [Journey]
+    static void ABoughtRetryKeepsTheHudAwayUntilTheFight(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            player.Cast();
+            player.Fight(Angling.Idle);
+            player.WaitUntil(() => player.CanPress("btnAgain"), 15);
+            player.Click("btnAgain");
+            player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameRetry_R);
+            UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            player.Click("ViewTiny_NewBag/Close");
+            player.WaitUntilGone(nameof(ViewTiny_NewBag));
+            Assert.Equal(FSMRule.GameRetry_R, Ctrl.Session.GetCtrl_R());
+            Assert.False(player.TryWaitUntil(() => player.CanPress("FunctionList/Menu"), 1));
+            player.FightUntilLanded();
+            player.SellCatch();
+        });
+
+    // A way to another place while the keeping is on its way takes the window: the next catch must still be chosen.
+    [Journey]
+    static void AChoiceCutShortByASceneChangeLeavesTheNextCatchItsButtons(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            ka_UserInfo.AorBSuccessUI = WindowB;
+            Land(player);
+            NetworkLine.Delay = 3;
+            player.Click("btnKeep");
+            KaUtil.GoFishing(questMap: 1);
+            NetworkLine.Delay = 0;
+            player.WaitUntil(() => player.CanPress("Menu"), 30);
+            player.Wait(2);
+            Land(player);
+            player.SellCatch();
+        });
+
     [Journey]
     static void TheSharkLeavesOnlyExperience(Journey journey) =>
         PlayAndRestart(

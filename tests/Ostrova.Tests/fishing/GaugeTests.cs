@@ -41,6 +41,20 @@ public sealed class GaugeTests : ProfileTest
         Assert.False(bar.gameObject.Active);
     }
 
+    [Fact]
+    public void ALostFightsOutcryLiesOverTheNeedleOnEitherBar()
+    {
+        foreach (var gauge in new ISubCtrl_Tension[] { bar, SubCtrl_WorldBossTension._instance! })
+        {
+            static IEnumerable<int> Depths(Node node) => node.GetAllInChildren<Widget>(true).Select(w => w.Depth);
+            int needle = Depths(gauge.gameObject.FindDeep("Needle")!).Max();
+            Assert.All(
+                Depths(gauge.m_looseDefeat).Concat(Depths(gauge.m_highDefeatLoop)),
+                d => Assert.True(d > needle)
+            );
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, 0, 35)]
     [InlineData(0.85f, 147, -6.545f)]

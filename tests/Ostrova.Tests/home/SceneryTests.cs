@@ -96,7 +96,7 @@ public class SceneryTests : EngineTest
 
             Task waiting = PlacePainting.PaintAhead("Map_0003_02", after: TimeSpan.FromHours(1));
             await Task.Run(() => Visit("Map_0003_02").Shores[2].Render()).WaitAsync(TimeSpan.FromMinutes(1));
-            Assert.True(waiting.IsCompleted);
+            await waiting.WaitAsync(TimeSpan.FromMinutes(1));
         }
         finally
         {

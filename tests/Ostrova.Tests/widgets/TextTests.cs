@@ -51,6 +51,32 @@ public class TextTests : WidgetTest
         Assert.Equal(1, label.LineCount);
     }
 
+    // The label is as wide as the text up to the bar, so the rest falls to the next line.
+    [Theory]
+    [InlineData("您购买的物品正在发货，等待期间可以继续游|戏。", "游戏。")]
+    [InlineData("可以继续游|戏！」", "游戏！」")]
+    [InlineData("等待期间可以继续|游戏。", "游戏。")]
+    [InlineData("继续游戏，|好。\n等。", "好。\n等。")]
+    [InlineData("继续游|\n戏。", "戏。")]
+    [InlineData("Keep on fishing, and |go.", "go.")]
+    public void AParagraphNeverEndsOnALoneCharacterAndItsPunctuation(string text, string lastLines)
+    {
+        var label = Make<Label>("label", Root);
+        var fitting = text[..text.IndexOf('|')].Split('\n')[^1];
+        label.Text = text.Replace("|", "");
+        label.Overflow = TextOverflow.ResizeHeight;
+        label.Width = (int)MathF.Ceiling(label.Measure(fitting).X);
+        var expected = lastLines.Split('\n').Select(line => line.Length).ToArray();
+        var printed = Enumerable
+            .Range(0, label.CharacterCount)
+            .GroupBy(index => label.CharacterOrigin(index).Y)
+            .Select(line => line.Count())
+            .TakeLast(expected.Length);
+
+        Assert.Equal(expected, printed);
+        Assert.True(label.PrintedSize.X <= label.Width);
+    }
+
     [Fact]
     public void AKeyFollowsTheLanguageUntilATextIsSet()
     {

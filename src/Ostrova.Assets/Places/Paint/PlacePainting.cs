@@ -9,7 +9,7 @@ public sealed class PlacePainting
     const string FishingPlacePrefix = "Map_000";
 
     static readonly Lock Guard = new();
-    static readonly Dictionary<string, (Task Painting, CancellationTokenSource Hurry)> PaintingAhead = [];
+    static readonly Dictionary<string, Ahead> PaintingAhead = [];
     static PlacePainting? latest;
 
     readonly string id;
@@ -18,7 +18,7 @@ public sealed class PlacePainting
     {
         id = place.Id;
         var pictures = new Lazy<(Pixels[] Skies, Pixels[] Shores)>(() =>
-            Paint(place, place.Times, Vista.Sky, Vista.Shore)
+            PaintedAhead(place.Id) ?? Paint(place, place.Times, Vista.Sky, Vista.Shore)
         );
         Skies = Textures(place, "Sky", Vista.Sky, time => pictures.Value.Skies[time], repeats: true);
         Shores = Textures(place, "Shore", Vista.Shore, time => pictures.Value.Shores[time], repeats: false);
@@ -45,34 +45,48 @@ public sealed class PlacePainting
         {
             if (id == null)
                 return Task.CompletedTask;
-            if (PaintingAhead.TryGetValue(id, out var ahead))
-                return ahead.Painting;
-            var hurry = new CancellationTokenSource();
-            Task painting = Task.Run(async () =>
+            if (PaintingAhead.TryGetValue(id, out Ahead? running))
+                return running.Written;
+            var ahead = new Ahead();
+            ahead.Painting = Task.Run(async () =>
             {
                 if (PlaceDescription.Read(id) is not { } place || IsKept(place))
-                    return;
+                    return null;
                 try
                 {
-                    await Task.Delay(after, hurry.Token);
+                    await Task.Delay(after, ahead.Hurry.Token);
                 }
                 catch (OperationCanceledException) { }
-                Keep(place);
+                return ((Pixels[], Pixels[])?)Paint(place, place.Times, Vista.Sky, Vista.Shore);
             });
-            PaintingAhead[id] = (painting, hurry);
-            return painting;
+            ahead.Written = ahead.Painting.ContinueWith(painted => Keep(id, painted.Result), TaskScheduler.Default);
+            return (PaintingAhead[id] = ahead).Written;
         }
     }
 
     static IEnumerable<string> FishingPlaces() => PlaceDescription.Ids.Where(id => id.StartsWith(FishingPlacePrefix));
 
-    static void Keep(PlaceDescription place)
+    // Once on the disk, the pictures are let go, and a later painting ahead finds them there.
+    static void Keep(string id, (Pixels[] Skies, Pixels[] Shores)? painted)
     {
-        (Pixels[] skies, Pixels[] shores) = Paint(place, place.Times, Vista.Sky, Vista.Shore);
-        for (int time = 0; time < place.Times.Length; time++)
+        try
         {
-            PictureCache.Put(Source("Sky", time, place), skies[time]);
-            PictureCache.Put(Source("Shore", time, place), shores[time]);
+            if (painted is not var (skies, shores) || PlaceDescription.Read(id) is not { } place)
+                return;
+            Parallel.For(
+                0,
+                place.Times.Length,
+                time =>
+                {
+                    PictureCache.Put(Source("Sky", time, place), skies[time]);
+                    PictureCache.Put(Source("Shore", time, place), shores[time]);
+                }
+            );
+        }
+        finally
+        {
+            lock (Guard)
+                PaintingAhead.Remove(id);
         }
     }
 
@@ -84,24 +98,25 @@ public sealed class PlacePainting
                 && PictureCache.Holds(Source("Shore", time, place), Vista.Shore.Width, Vista.Shore.Height)
             );
 
-    // A painting ahead that has not finished is hurried and waited for rather than done twice; one that failed is done
-    // again here.
-    static void AwaitPaintingAhead(string id)
+    // A painting ahead that still waits is hurried, and its pictures are taken rather than painted twice; one that
+    // failed is done again here.
+    static (Pixels[] Skies, Pixels[] Shores)? PaintedAhead(string id)
     {
-        (Task Painting, CancellationTokenSource Hurry) ahead;
+        Ahead? ahead;
         lock (Guard)
         {
             if (!PaintingAhead.TryGetValue(id, out ahead))
-                return;
+                return null;
         }
         ahead.Hurry.Cancel();
         try
         {
-            ahead.Painting.Wait();
+            return ahead.Painting.Result;
         }
         catch (AggregateException exception)
         {
             Log.Warning($"Painting {id} ahead failed: {exception.InnerException?.Message}");
+            return null;
         }
     }
 
@@ -151,7 +166,6 @@ public sealed class PlacePainting
         // All times of day go to the disk with the first, so that the day turns without painting.
         Pixels Render(int wanted)
         {
-            AwaitPaintingAhead(place.Id);
             for (int time = 0; time < place.Times.Length; time++)
             {
                 if (time != wanted && !PictureCache.Holds(Source(name, time, place), vista.Width, vista.Height))
@@ -167,4 +181,11 @@ public sealed class PlacePainting
     }
 
     static string Source(string name, int time, PlaceDescription place) => $"{name} {time} {Recipe(place)}";
+
+    sealed class Ahead
+    {
+        public readonly CancellationTokenSource Hurry = new();
+        public Task<(Pixels[] Skies, Pixels[] Shores)?> Painting = null!;
+        public Task Written = null!;
+    }
 }

@@ -30,9 +30,22 @@ public sealed class EquipEffectInfo : LookPanel
 
     protected override LookCard NewCard() => new EquipEffectUI();
 
-    protected override void RequestChange(string lookId) =>
+    /// <summary>The card in the middle reports its effect.</summary>
+    public void SetEquipEffectState(string effectId) => ShowState(effectId);
+
+    /// <summary>The equip button: asks the server to wear the effect in the middle.</summary>
+    public void ChangeEquipEffect() =>
         NetLogin.Send<ResEquipEffect>(
-            new proto.ReqEquipEffect(args: new() { ["EID"] = state.Id, ["TID"] = lookId }),
+            new proto.ReqEquipEffect(args: new() { ["EID"] = state.Id, ["TID"] = centredId }),
             reply => OnReply((LookChange)reply.State, reply.Equip)
         );
+
+    /// <summary>Hands every card the bonus of the newly worn effect.</summary>
+    public void RefreshEffectUI() => RefreshCards();
+
+    protected override void Wear() => ChangeEquipEffect();
+
+    protected override void SetState(string lookId) => SetEquipEffectState(lookId);
+
+    protected override void Refresh() => RefreshEffectUI();
 }

@@ -19,9 +19,22 @@ public sealed class EquipSkinInfo : LookPanel
 
     protected override LookCard NewCard() => new EquipSkinUI();
 
-    protected override void RequestChange(string lookId) =>
+    /// <summary>The card in the middle reports its skin.</summary>
+    public void SetEquipSkinState(string skinId) => ShowState(skinId);
+
+    /// <summary>The equip button: asks the server to wear the skin in the middle.</summary>
+    public void ChangeEquipSkin() =>
         NetLogin.Send<ResEquipSkin>(
-            new proto.ReqEquipSkin(args: new() { ["EID"] = state.Id, ["SID"] = lookId }),
+            new proto.ReqEquipSkin(args: new() { ["EID"] = state.Id, ["SID"] = centredId }),
             reply => OnReply((LookChange)reply.State, reply.Equip)
         );
+
+    /// <summary>Hands every card the bonus of the newly worn skin.</summary>
+    public void RefreshSkinUI() => RefreshCards();
+
+    protected override void Wear() => ChangeEquipSkin();
+
+    protected override void SetState(string lookId) => SetEquipSkinState(lookId);
+
+    protected override void Refresh() => RefreshSkinUI();
 }

@@ -84,5 +84,7 @@ public abstract class LookCard : Component
     {
         var left = ToolTime.StringToDate(look.EndT) - ToolTime.SerTimeNewest;
         MLimitTime.Text = left < TimeSpan.Zero ? LocalizationFishS.Get("Mail_Expired") : KaUtil.TimeToString(left);
+        if (left < TimeSpan.Zero)
+            CancelCalls(nameof(SetTime));
     }
 }

@@ -14,7 +14,9 @@ public abstract class LookPanel : Component
     Label[] names = null!;
 
     protected TackleState state = null!;
-    string centredId = "";
+
+    /// <summary>The look of the card in the middle, which the equip button asks for.</summary>
+    protected string centredId = "";
 
     /// <summary>What the ids of these looks start with.</summary>
     protected abstract string Prefix { get; }
@@ -30,9 +32,16 @@ public abstract class LookPanel : Component
 
     protected abstract LookCard NewCard();
 
-    protected abstract void RequestChange(string lookId);
+    /// <summary>Asks the server to wear the look in the middle.</summary>
+    protected abstract void Wear();
 
-    protected override void OnCreated() => MBtnEquip.onClick = _ => RequestChange(centredId);
+    /// <summary>Records the look in the middle, and offers to wear it unless it is worn.</summary>
+    protected abstract void SetState(string lookId);
+
+    /// <summary>Fills the cards anew after a change of the worn look.</summary>
+    protected abstract void Refresh();
+
+    protected override void OnCreated() => MBtnEquip.onClick = _ => Wear();
 
     protected void Show(StoreItem item, Equip? equip, IEnumerable<OwnedLook> owned)
     {
@@ -48,7 +57,7 @@ public abstract class LookPanel : Component
         foreach (var look in looks)
         {
             var card = CardStrip.AddCopy(MSkinGrid, original);
-            card.MAct = OnCentred;
+            card.MAct = SetState;
             card.Init(state, look, WornBonus);
         }
         CardStrip.Centre(MSkinGrid, Math.Max(looks.FindLastIndex(look => IsWorn(look.Id)), 0));
@@ -73,7 +82,7 @@ public abstract class LookPanel : Component
 
     bool IsWorn(string lookId) => ItemIds.LookOf(lookId) == WornNumber;
 
-    void OnCentred(string lookId)
+    protected void ShowState(string lookId)
     {
         centredId = lookId;
         MBtnEquip.Node.Active = !IsWorn(lookId);
@@ -86,8 +95,15 @@ public abstract class LookPanel : Component
         Wearing.Show(record.ID);
         state = TackleState.Owned(state.m_ItemData);
         if (IsAlive)
-            MSkinGrid.Node.GetAllInChildren<LookCard>().ForEach(card => card.RefreshWorn(WornBonus, centredId));
+            Refresh();
         KaUtil.PlayAttributeChangeAnim(Change);
+    }
+
+    protected void RefreshCards()
+    {
+        var worn = WornBonus;
+        foreach (var card in MSkinGrid.Node.GetAllInChildren<LookCard>())
+            card.RefreshWorn(worn, centredId);
     }
 
     Piece Build()

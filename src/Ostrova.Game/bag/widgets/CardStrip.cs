@@ -32,9 +32,9 @@ public static class CardStrip
         return card.As(out driver.MBg);
     }
 
-    /// <summary>A card's time left, over its name.</summary>
+    /// <summary>A card's time left, above its speed.</summary>
     public static Piece Clock(out Label time) =>
-        Kit.PriceTag("icon_clock", out time, 176).Scaled(0.85f).Pin(Side.BottomRight, 8, 50);
+        Kit.PriceTag("icon_clock", out time, 176).Scaled(0.85f).Pin(Side.BottomRight, 8, 92);
 
     public static Piece NewMark(out Node mark) =>
         Kit.Tag("_Bag_New", Tone.Danger, 72).Pin(Side.Top, 10, 14).Hidden().As(out mark);

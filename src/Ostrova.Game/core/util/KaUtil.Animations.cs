@@ -11,14 +11,18 @@ public static partial class KaUtil
 {
     const float DarkEnough = 0.02f;
 
+    /// <summary>Counts the fades: only the latest one moves the screen.</summary>
+    static int maskRuns;
+
     /// <summary>Fades the screen to black or white, or with <paramref name="isShow"/> off, back in from it.</summary>
     public static void UICamerMask(ka_UICamerMaskMode Mode, float m_time, bool isShow, Action? act = null)
     {
         var boot = PreStart.Instance;
         var effect = boot.UI_camera.Node.GetOrAdd<ColorAdjustEffect>();
+        int run = ++maskRuns;
         if (isShow)
         {
-            boot.StartRoutine(CameraEffectShow(effect, Mode, m_time, act));
+            boot.StartRoutine(Latest(CameraEffectShow(effect, Mode, m_time, null), run, act));
             return;
         }
 
@@ -26,7 +30,16 @@ public static partial class KaUtil
             effect.colorRange = 1;
         else if (Mode == ka_UICamerMaskMode.black)
             effect.brightness = 0;
-        boot.StartRoutine(CameraEffectClsoe(effect, m_time, act));
+        boot.StartRoutine(Latest(CameraEffectClsoe(effect, m_time, null), run, act));
+    }
+
+    // Two fades at once would pull the same values apart and might never end, and with them what waits for their end,
+    // such as the way home. An earlier fade stops where the later one starts and hands on to what it was to do.
+    static IEnumerator Latest(IEnumerator fade, int run, Action? act)
+    {
+        while (run == maskRuns && fade.MoveNext())
+            yield return fade.Current;
+        act?.Invoke();
     }
 
     public static IEnumerator CameraEffectShow(

@@ -14,6 +14,9 @@ public partial class ViewTiny_DecompositionEquip : MarketPopup
 
     public void Open(Action? act, bool isBuyPanel)
     {
+        // Its way out is the top bar laid out for the scene beneath, so it must not outlive that scene: after a way to
+        // another place it would be left with no way out.
+        SceneTie.Tie(this);
         In();
         if (isBuyPanel)
             ChooseTab(isMake: true);

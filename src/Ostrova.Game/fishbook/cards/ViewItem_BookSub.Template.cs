@@ -10,6 +10,12 @@ public partial class ViewItem_BookSub
     const float StarSize = 19,
         FirstStarX = -76;
 
+    // The name is never scaled: it keeps at least the smallest readable size, taking a second line
+    // above the first where it must, and its last line sits just over the stars.
+    const int NameSize = 20,
+        MinNameSize = 18;
+    const float NameBottom = -28;
+
     IconItem m_sprBlackFishIcon = null!,
         m_sprWriteFishIcon = null!,
         m_texRewardIcon = null!;
@@ -54,29 +60,48 @@ public partial class ViewItem_BookSub
                     .Clickable(out m_btnReward, feel: false),
                 Kit.Group(
                         "Caption",
-                        Kit.Text(out m_lblFishName).Font(21).Width(180).At(0, -17),
-                        Kit.Picture(out m_starLight, "kit_pill@24")
-                            .Size(120, 24)
-                            .Origin(Side.Left)
-                            .At(FirstStarX - 14, GradeY),
-                        Kit.Stack(Kit.Repeat(out m_starsGray, iMaxStars, i => Star("icon_star_empty", i))),
-                        Kit.Stack(
-                            Kit.Repeat(
-                                out m_stars,
-                                iMaxStars,
-                                i =>
-                                    Star("icon_star", i)
-                                        .With(
-                                            new ClipPlayer().Add(Pop(StarClip, 1.6f, 0.35f), Pop(ClaimClip, 2.4f, 0.5f))
-                                        )
-                                        .Hidden()
+                        Kit.Text(out m_lblFishName)
+                            .Font(NameSize)
+                            .Lines(2)
+                            .Width(172)
+                            .Do<Label>(label =>
+                                (label.MinFontSize, label.MaxLines, label.LineSpacing, label.VerticalAlign) = (
+                                    MinNameSize,
+                                    2,
+                                    -3,
+                                    TextVerticalAlign.Bottom
+                                )
                             )
-                        ),
-                        Kit.Icon(out m_sprGrade, size: 30)
-                            .With(m_AnimaGrade = new ClipPlayer().Add(Pop(GradeClip, 1.8f, 0.4f)))
-                            .At(28, GradeY)
+                            .Origin(Side.Bottom)
+                            .At(0, NameBottom),
+                        Kit.Group(
+                                "Grade",
+                                Kit.Picture(out m_starLight, "kit_pill@24")
+                                    .Size(120, 24)
+                                    .Origin(Side.Left)
+                                    .At(FirstStarX - 14, GradeY),
+                                Kit.Stack(Kit.Repeat(out m_starsGray, iMaxStars, i => Star("icon_star_empty", i))),
+                                Kit.Stack(
+                                    Kit.Repeat(
+                                        out m_stars,
+                                        iMaxStars,
+                                        i =>
+                                            Star("icon_star", i)
+                                                .With(
+                                                    new ClipPlayer().Add(
+                                                        Pop(StarClip, 1.6f, 0.35f),
+                                                        Pop(ClaimClip, 2.4f, 0.5f)
+                                                    )
+                                                )
+                                                .Hidden()
+                                    )
+                                ),
+                                Kit.Icon(out m_sprGrade, size: 30)
+                                    .With(m_AnimaGrade = new ClipPlayer().Add(Pop(GradeClip, 1.8f, 0.4f)))
+                                    .At(28, GradeY)
+                            )
+                            .Scaled(0.88f)
                     )
-                    .Scaled(0.88f)
                     .As(out m_tmFishRare),
                 Kit.Picture("kit_pill_danger@32")
                     .Named("reward")

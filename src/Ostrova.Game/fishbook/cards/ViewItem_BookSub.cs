@@ -6,6 +6,8 @@ public partial class ViewItem_BookSub : IViewItem
     const string UnknownName = "？？？";
     const float FadedStar = 0.001f;
     const float GradeY = -46;
+    const float PortraitLift = 12,
+        PortraitShrink = 0.82f;
 
     static readonly Color _colorGray = Color.Bytes(0, 0, 0, 200);
     static readonly float[] GradeXByRarity = [28, 38, 60, 73, 88];
@@ -44,9 +46,11 @@ public partial class ViewItem_BookSub : IViewItem
     public void SetTmProperty(FishIconTr slot)
     {
         Node.LocalPosition = slot.Node.LocalPosition;
+        // A name of two lines takes room from the picture, which rises and shrinks out of its way.
+        bool twoLines = m_lblFishName.LineCount > 1;
         (m_tmFishIcon.LocalPosition, m_tmFishIcon.LocalScale, m_tmFishIcon.LocalEuler) = (
-            slot.IconPos,
-            slot.IconScale * 2,
+            twoLines ? slot.IconPos + new Vector3(0, PortraitLift, 0) : slot.IconPos,
+            slot.IconScale * (twoLines ? 2 * PortraitShrink : 2),
             slot.IconRot
         );
         var touch = HitArea.On(m_btnReward.Node);

@@ -78,21 +78,24 @@ public partial class FSMManager : Component
         gameLineCtrl.ChangeRule(LineReady_R);
     }
 
-    /// <summary>Brings the scene back from behind a full-screen window, with the main panel or with the top bar alone.</summary>
     /// <summary>Whether a full-screen window covers the scene, between its <see cref="HideScene"/> and <see cref="ShowScene"/>.</summary>
     public bool IsSceneHidden { get; private set; }
 
+    /// <summary>Brings the scene back from behind a full-screen window, with the main panel or with the top bar alone.</summary>
     public void ShowScene(bool refreshAction)
     {
         IsSceneHidden = false;
         sceneRoot.Active = true;
         EnableCameras(true);
-        if (refreshAction)
+        // A bought retry hid the bar and hooks the fish again when its countdown ends: neither the panel nor the bar may
+        // come back meanwhile, or their windows would open under the fight.
+        bool isRetrying = IsGetGameSate(GameRetry_R);
+        if (refreshAction && !isRetrying)
         {
             ViewInner_InGame.Instance.Node.Active = true;
             ViewInner_InGame.Instance.In();
         }
-        else
+        else if (!isRetrying)
             ViewInner_CommTops.Instance.SwitchTopBar(true, true, false);
         gameLureCtrl.ChangeRule(LureReady_R);
         GoCoroutine(LureWait());

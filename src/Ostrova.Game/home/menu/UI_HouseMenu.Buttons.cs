@@ -82,7 +82,12 @@ public sealed partial class UI_HouseMenu
         button.onClick = _ => open();
     }
 
-    static void OpenMarket() => SingleView<ViewTiny_DecompositionEquip>.Instance.Open(null, false);
+    // Like every way off the home screen, it waits while another one is under way: that window would open over it.
+    void OpenMarket()
+    {
+        if (CanLeave)
+            SingleView<ViewTiny_DecompositionEquip>.Instance.Open(null, false);
+    }
 
     static void OpenWelfare(WelfareRewardUIType tab, string? entryName = null)
     {

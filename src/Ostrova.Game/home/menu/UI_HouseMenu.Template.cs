@@ -271,11 +271,14 @@ public sealed partial class UI_HouseMenu
         Icons(
                 "RightIcons",
                 out grid_RightIcons,
+                // Two to a column under the door's sign, and further columns leftwards over the sea view, so that
+                // neither the sign nor the cup is covered however many offers are shown.
                 new()
                 {
                     Direction = Axis.Vertical,
-                    CellWidth = IconPitch,
-                    CellHeight = 116,
+                    CellWidth = -IconPitch,
+                    CellHeight = 100,
+                    MaxPerLine = 2,
                     SkipInactive = true,
                 },
                 [
@@ -287,7 +290,7 @@ public sealed partial class UI_HouseMenu
                     Kit.Stack(Kit.Point(out _, "Race").With(out m_RaceTime)).Named("RaceHolder").Hidden(),
                 ]
             )
-            .At(262, 290);
+            .At(262, 144);
 
     Piece NextFunction()
     {

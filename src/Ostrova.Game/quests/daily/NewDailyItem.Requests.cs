@@ -7,11 +7,21 @@ public partial class NewDailyItem
 
     void _RewardClick()
     {
-        if (!CurrData.IsComplete)
+        if (!CurrData.IsComplete || CurrData.IsComplete_AtFlag)
             return;
+        PreStart.GoCoroutine(WaitLockCtrl());
         btnReward.Node.Active = false;
         string id = QuestId;
         NetLogin.Send<ResRewardDaily>(new proto.ReqRewardDaily(id), reply => OnClaimed(id, reply));
+    }
+
+    // Runs on the boot object, so that the card is let go even if it is re-filled meanwhile.
+    IEnumerator WaitLockCtrl()
+    {
+        m_spr.Active = true;
+        yield return Wait.Seconds(1);
+        if (this != null)
+            m_spr.Active = false;
     }
 
     void RefreshDailyQuest(string strQuestId, bool isOwn)
@@ -43,7 +53,9 @@ public partial class NewDailyItem
     {
         if (Failed(reply.S))
             return;
+        m_arrChestItem = [];
         ka_UserInfo.Instance.AddItems(reply.ArrEquips, isReplace: false, "Daily");
+        m_arrChestItem.AddRange(reply.ArrEquips.Where(item => item.ID != ItemIds.Exp));
         foreach (var slot in MainQuestSystem.DailySlots(id))
         {
             (slot.m_bIsComplete, slot.m_iParam, slot.m_fSec) = (true, RenwuSItem.Daily_Wait, reply.T);
@@ -54,19 +66,26 @@ public partial class NewDailyItem
         KaUtil.ChangeUserLive(reply.Live, reply.LiveWeek);
         KaUtil.RefreshADMCtrl(reply.ResADM);
         CurrData.ParamToWait();
-        var chestItems = reply.ArrEquips.FindAll(item => item.ID != ItemIds.Exp);
-        ViewQueue.Begin_Add(QueueType.DailyOpenBox, () => PreStart.GoCoroutine(RewardAnim(chestItems)));
+        ViewQueue.Begin_Add(QueueType.DailyOpenBox, () => rewardAnim = PreStart.GoCoroutine(RewardAnim()));
     }
 
-    // Runs on the boot object, so that the stage ends even if the window is closed meanwhile.
-    IEnumerator RewardAnim(List<Equip> chestItems)
+    Routine? rewardAnim;
+
+    // Runs on the boot object: the stage must end, and the rewards be shown, even if the window was closed meanwhile.
+    IEnumerator RewardAnim()
     {
         if (this != null)
         {
-            m_wComplete.Node.LocalScale = new(2);
-            m_wComplete.Node.ScaleTo(1, 0.25f).Eased(Ease.InQuad);
-            m_wComplete.FadeTo(1, 0.25f);
-            yield return Wait.Seconds(0.25f);
+            foreach (var button in (ClickDad[])[btnReward, btnGiveUp, btnRefresh, .. rewardButtons])
+                button.isEnabled = false;
+            (m_goComplete.Active, claimPrompt.Active, m_wComplete.Alpha) = (true, false, 1);
+            m_wlblCom.FadeTo(1, 0.5f);
+            while (comFillNum > 0 && this != null)
+            {
+                comFillNum--;
+                m_sprCom.FillAmount += ComFillStep;
+                yield return null;
+            }
         }
         ViewTiny_MainQuestReward.Instance.Show(
             m_arrQuestItem,
@@ -76,15 +95,23 @@ public partial class NewDailyItem
             isClickClose: false,
             OpenChest
         );
-        yield return Wait.Seconds(1.05f);
-        if (SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true))
-            FadeWindow(0);
+        while (rightFillNum >= 1 && this != null)
+        {
+            rightFillNum--;
+            m_sprRight.FillAmount += RightFillStep;
+            yield return null;
+        }
+        yield return Wait.Seconds(0.5f);
+        if (this != null)
+            m_wComplete.FadeTo(0, 0.3f);
+        yield return Wait.Seconds(0.3f);
+        FadeWindow(0);
 
         void OpenChest()
         {
             ViewTiny_OpenBoxAnim.Instance.Show(
                 chestType,
-                chestItems,
+                m_arrChestItem,
                 () =>
                 {
                     FadeWindow(1);
@@ -92,6 +119,7 @@ public partial class NewDailyItem
                 }
             );
             DailyQuestMain.OrNull()?.m_RefreshDailyItems();
+            rewardAnim?.Stop();
         }
     }
 

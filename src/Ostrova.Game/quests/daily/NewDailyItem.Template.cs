@@ -4,6 +4,7 @@ public partial class NewDailyItem
 {
     const float CardWidth = 292;
     const float CardHeight = 368;
+    const float StampSize = 168;
 
     public static Piece Card(ViewTiny_QuestStatus window, int index) =>
         Kit.Part(out NewDailyItem _, card => card.Face(window)).At(Places[index].X, Places[index].Y).Hidden();
@@ -18,9 +19,44 @@ public partial class NewDailyItem
                 QuestFace(),
                 WaitingFace(),
                 Kit.Stack().Size(CardWidth, CardHeight).At(0, 0).Clickable(out btnReward),
-                Kit.Stamp("Btn_Got", Tone.Gain).At(0, 20).As(out m_wComplete)
+                Kit.Stack().Size(CardWidth, CardHeight).At(0, 0).Clickable(out ClickDad _).Hidden().As(out m_spr)
             );
     }
+
+    // Drawn onto the card as it is claimed: the ring goes round, the tick follows, and the word fades in.
+    Piece ClaimStamp() =>
+        Kit.Stack(
+                Kit.Picture("daily_stamp_seal").Size(StampSize),
+                Kit.Picture(out m_sprCom, "daily_stamp_ring")
+                    .Size(StampSize)
+                    .Do<Sprite>(ring =>
+                        (ring.Mode, ring.FillDirection, ring.FillAmount) = (
+                            SpriteMode.Filled,
+                            FillDirection.Radial,
+                            1 - ComFillStep * ComFills
+                        )
+                    ),
+                Kit.Picture(out m_sprRight, "daily_stamp_tick")
+                    .Size(StampSize)
+                    .Do<Sprite>(tick =>
+                        (tick.Mode, tick.FillDirection, tick.FillAmount) = (
+                            SpriteMode.Filled,
+                            FillDirection.Horizontal,
+                            0
+                        )
+                    ),
+                Kit.Tag(tone: Tone.Gain, width: 150)
+                    .As(out m_lblAlreadyReceived)
+                    .At(0, -64)
+                    .Rotated(6)
+                    .As(out m_wlblCom)
+                    .Alpha(0)
+            )
+            .Size(StampSize)
+            .Rotated(-10)
+            .At(0, 12)
+            .As(out m_wComplete)
+            .Alpha(0);
 
     Piece QuestFace()
     {
@@ -49,11 +85,16 @@ public partial class NewDailyItem
                     )
                 ),
                 Kit.Button(Tone.Secondary, "_GoTo", out m_btnGoTO, width: 100, height: 68).At(84, -124),
-                Kit.Picture("kit_button_primary")
-                    .Size(100, 68)
-                    .Over(Kit.Light("_Mailbox_message_05").Font(25).Size(88, 32).Nudge(0, 3))
-                    .Pulsing()
-                    .At(84, -124)
+                Kit.Group(
+                        "Complete",
+                        Kit.Picture("kit_button_primary")
+                            .Size(100, 68)
+                            .Over(Kit.Light("_Mailbox_message_05").Font(25).Size(88, 32).Nudge(0, 3))
+                            .Pulsing()
+                            .At(84, -124)
+                            .As(out claimPrompt),
+                        ClaimStamp()
+                    )
                     .As(out m_goComplete),
                 Kit.RoundButton("glyph_refresh", out btnGiveUp, Tone.Danger, size: 48).At(124, 160)
             )

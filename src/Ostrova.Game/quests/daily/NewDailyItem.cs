@@ -6,6 +6,11 @@ public partial class NewDailyItem : Component
     const int FineGrade = 4;
     const string ChestMark = "DQ_";
 
+    // The claim stamp is drawn in frames: the ring in fifteen steps that close it, then the tick in fifteen.
+    const int ComFills = 15;
+    const float ComFillStep = 0.061333336f;
+    const float RightFillStep = 1f / 15;
+
     /// <summary>Where each card hangs, and how crooked.</summary>
     public static readonly (float X, float Y, float Angle)[] Places =
     [
@@ -36,10 +41,25 @@ public partial class NewDailyItem : Component
     IconItem DailyItemIcon = null!;
     MainQuestItem[] rewardCells = [];
     ClickDad[] rewardButtons = [];
-    Widget m_wComplete = null!;
+    Node claimPrompt = null!;
+
+    /// <summary>The stamp drawn over a card as it is claimed.</summary>
+    public Widget m_wComplete = null!;
+    public Sprite m_sprCom = null!;
+    public Sprite m_sprRight = null!;
+    public Widget m_wlblCom = null!;
+    Label m_lblAlreadyReceived = null!;
+
+    /// <summary>Swallows clicks on the card for a moment after a claim.</summary>
+    public Node m_spr = null!;
+
+    // Never reset: a card object draws its stamp once, and shows it whole at any later claim.
+    int comFillNum = ComFills;
+    int rightFillNum = 15;
 
     RenwuSItem CurrData = null!;
     List<ka_QuestItem> m_arrQuestItem = [];
+    List<Equip> m_arrChestItem = [];
     ChestType chestType;
 
     /// <summary>The card is waiting, and may ask for its next quest by itself.</summary>
@@ -51,6 +71,7 @@ public partial class NewDailyItem : Component
 
     public void Init(RenwuSItem daily, int index)
     {
+        m_spr.Active = false;
         CurrData = daily;
         if (!daily.IsGoAhead && !daily.IsComplete && !daily.IsComplete_AtFlag)
         {
@@ -62,7 +83,16 @@ public partial class NewDailyItem : Component
         isOk = daily.IsComplete_AtFlag;
         Node.LocalEuler = new(0, 0, Places[index].Angle);
         (m_goNormal.Active, m_goRefresh.Active, m_goComplete.Active) = (!isOk, isOk, daily.IsComplete);
-        (btnGiveUp.Node.Active, btnReward.Node.Active, m_wComplete.Alpha) = (daily.IsGoAhead, daily.IsComplete, 0);
+        (btnGiveUp.Node.Active, btnReward.Node.Active, claimPrompt.Active) = (
+            daily.IsGoAhead,
+            daily.IsComplete,
+            daily.IsComplete
+        );
+        (btnGiveUp.isEnabled, btnReward.isEnabled, btnRefresh.isEnabled) = (daily.IsGoAhead, daily.IsComplete, isOk);
+        if (!isOk)
+            foreach (var button in rewardButtons)
+                button.isEnabled = daily.IsGoAhead;
+        m_wComplete.Alpha = 0;
         mSprBg.Picture =
             isOk ? "Daily_Refresh"
             : daily.IsComplete ? "Daily_Reward"
@@ -101,6 +131,7 @@ public partial class NewDailyItem : Component
 
     protected override void OnCreated()
     {
+        m_lblAlreadyReceived.Text = LocalizationFishS.Get("Btn_Got");
         btnReward.onClick = _ => _RewardClick();
         btnGiveUp.onClick = _ => GiveUpDailyQuest(QuestId);
         btnRefresh.onClick = _ => RefreshDailyQuest(QuestId, isOwn: true);

@@ -76,7 +76,7 @@ static class AccountShots
     static void Notice()
     {
         Host.BootToHandOver(new() { Level = 20 });
-        GoNot.SendAllEvent("_Play_RaceBulletin", "Rod_0002_01", kind: 0, action: 0, value: 1, bulletinType: 0);
+        GoNot.SendAllEvent("_Play_RaceBulletin", "Map_0001_01_Race", kind: 0, action: 0, value: 1, bulletinType: 0);
         Host.Wait(12);
     }
 

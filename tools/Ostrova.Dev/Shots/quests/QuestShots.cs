@@ -62,6 +62,21 @@ static class QuestShots
         Pictures.Save("quests/achievements");
     }
 
+    [Shot("quests/daily-claim", Alone = true)]
+    static void DailyClaim()
+    {
+        var player = AtHome();
+        ViewTiny_QuestStatus.Visit();
+        player.Wait(1.5f);
+        var card = ViewTiny_QuestStatus.Instance.m_listDailyItem[0];
+        player.Click(card.btnReward);
+        player.WaitUntil(() => card.m_sprCom.FillAmount >= 0.999f);
+        Pictures.Save("quests/daily-stamp");
+        player.WaitFor("ViewTiny_MainQuestReward");
+        player.WaitUntil(() => card.m_sprRight.FillAmount >= 1);
+        Pictures.Save("quests/daily-claim");
+    }
+
     [Shot("quests/first-talk", Alone = true)]
     static void FirstTalk()
     {

@@ -50,19 +50,31 @@ static class TackleShots
         }
     }
 
-    [Shot("tackle/reels-and-lures")]
-    static void ReelsAndLures()
+    [Shot("tackle/reels")]
+    static void Reels()
     {
         var stage = Stage(halfHeight: 0.6f);
-        var names = TackleLooks
-            .Series.Select(look => $"Sr_{look.Code}")
-            .Concat(TackleLooks.Lures.Select(lure => lure.Id));
-        foreach (var (index, name) in names.Index())
+        foreach (var (index, look) in TackleLooks.Series.Index())
         {
-            var model = Resources.Instantiate($"item/{name}", stage);
+            var model = Resources.Instantiate($"item/Sr_{look.Code}", stage);
             (model.LocalPosition, model.LocalEuler) = (
                 new(index % 5 * 0.13f - 0.28f, 0.48f - index / 5 * 0.125f, 0),
                 new(-15, 40, 0)
+            );
+        }
+    }
+
+    /// <summary>Lures are small beside reels, so they have a closer picture of their own.</summary>
+    [Shot("tackle/lures")]
+    static void Lures()
+    {
+        var stage = Stage(halfHeight: 0.24f);
+        foreach (var (index, lure) in TackleLooks.Lures.Index())
+        {
+            var model = Resources.Instantiate($"item/{lure.Id}", stage);
+            (model.LocalPosition, model.LocalEuler) = (
+                new(index % 2 * 0.135f - 0.125f, 0.185f - index / 2 * 0.09f, 0),
+                new(-20, 25, 0)
             );
         }
     }

@@ -151,6 +151,8 @@ public partial class GameReelUICtrl
 
     public void ReelHandCtrl()
     {
+        if (CommonHelp.IsUp && m_ready.Node.Active)
+            HideCastWords();
         if (ka_ActHeroFishing.isActHero && Ctrl.Boss.OrNull() is not { isShowReelCast: true })
             return;
         if (isPressToCast)
@@ -168,9 +170,17 @@ public partial class GameReelUICtrl
         m_waitInReady.Active = m_angerHint.Active = true;
         if (!m_waitInReadyAnim.IsPlaying())
             m_waitInReadyAnim.Play(SwipeClip);
+        if (CommonHelp.IsUp)
+            return;
         ShowBubble(m_hintTextBg2, new Vector3(0, 141, 0));
         ShowText(m_ready, "Castrod_teaching");
     }
+
+    /// <summary>
+    /// The HUD's tip bubble lies over the words of the cast hint, so they give way while it is up;
+    /// the hand and the reel's own prompt still say what to do.
+    /// </summary>
+    void HideCastWords() => m_hintTextBg2.Node.Active = m_ready.Node.Active = false;
 
     /// <summary>Shows the casting hand once, then sets the pause before the next: longer after each third, and the ninth.</summary>
     public IEnumerator ReelHand_B()

@@ -11,11 +11,11 @@ public partial class ViewInner_InGameRaces
         Kit.Window(
             root,
             Behind.None,
-            Kit.Group("Tab", Tab().At(HiddenX, TabY), Score().At(ScoreHiddenX, -26).As(out m_ScoreBg)).At(-38, 300),
+            Kit.Group("Tab", Tab().At(HiddenX, TabY), Score().At(ScoreHiddenX, -26).As(out m_ScoreBg)).At(-38, 40),
             Kit.Group("Clock", Clock(out m_lblTimer).At(ClockShown.X, ClockShown.Y).As(out m_tmTime)).At(223, 410),
             Clock(out m_lblTimer2).At(130, 534).Hidden().As(out m_goTimeTR),
             Kit.ScreenButton(out m_collider).Hidden(),
-            Kit.Group("Board", Board().At(-166, 184)).At(HiddenX, 0).As(out m_tmBoard)
+            Kit.Group("Board", Board().At(-166, 20)).At(HiddenX, 0).As(out m_tmBoard)
         );
         root.Find("Panel")!.Get<Panel>()!.Depth = Depth;
         reminder = m_lblTimer2.Node.Attach(

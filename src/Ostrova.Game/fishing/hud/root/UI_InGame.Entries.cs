@@ -163,8 +163,6 @@ public partial class UI_InGame
             return;
         market.Open(null, false);
         market.act_Out = UnitiveOut;
-        // Its way back is this HUD, so it must not outlive the scene: at home it would have no way out.
-        SceneTie.Tie(market);
     }
 
     void OpenSettings()

@@ -30,6 +30,11 @@ public partial class CommonHelp : Component
     Action? Act;
     float timer;
 
+    static CommonHelp? shown;
+
+    /// <summary>A bubble is on the screen, from its first showing until it is destroyed.</summary>
+    public static bool IsUp => shown.OrNull() != null;
+
     static ViewInner_InGame Hud => ViewInner_InGame.Instance;
 
     public static void CommonHelpAct_LureTip_UserLv() =>
@@ -62,6 +67,7 @@ public partial class CommonHelp : Component
         m_tsHelp.Sample(0);
         m_tsHelp.PlayForward();
         timer = 0;
+        shown = this;
     }
 
     protected override void Tick()
@@ -73,7 +79,12 @@ public partial class CommonHelp : Component
             Hud.CommonHelpDisappear();
     }
 
-    protected override void OnDestroyed() => Act?.Invoke();
+    protected override void OnDestroyed()
+    {
+        if (shown == this)
+            shown = null;
+        Act?.Invoke();
+    }
 
     static (string Key, Action? Shown) AdviceOf(HelpKind kind)
     {

@@ -75,11 +75,14 @@ public class GameReadyState() : FSM(FSMEvent.GameReady_E)
             InGameUICtrlS.InGameFighting.JudgeState_ActiveTopBar(false);
     }
 
+    // The mark alone could outlast a window that closed without bringing the scene back.
+    static bool IsCovered => FSMManager.Instance.IsSceneHidden && IView_Tiny.StackUI.Count > 0;
+
     static void ShowMainPanel()
     {
         // A guided fight begins or ends without the other machine leaving its landing. Under a full-screen window the
         // panel and its top bar wait for the window's return, or they would take the window's place.
-        if (!ViewInner_InGame.Instance.Node.Active && !FSMManager.Instance.IsSceneHidden)
+        if (!ViewInner_InGame.Instance.Node.Active && !IsCovered)
             ViewInner_InGame.Instance.In();
         ViewInner_InGame.Instance.AllInfo_GO_Show(true);
         ViewInner_InGame.Instance.QuestActionCtrl(true);

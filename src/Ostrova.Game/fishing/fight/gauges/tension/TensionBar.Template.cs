@@ -53,6 +53,14 @@ public abstract partial class TensionBar
             )
         )
             widget.Depth = FrontDepth;
+
+        // A lost fight's outcry lies over the needle, which rests on it at either end of the bar.
+        foreach (
+            var widget in new[] { M_looseDefeat, M_highDefeatLoop }.SelectMany(node =>
+                node.GetAllInChildren<Widget>(true)
+            )
+        )
+            widget.Depth = OutcryDepth;
     }
 
     Piece Shape(string picture) => Picture(Shaped(picture)).At(0, 0);

@@ -16,7 +16,8 @@ public abstract partial class TensionBar
     const int ZoneDepth = 3,
         FillDepth = 4,
         RaisedZoneDepth = 5,
-        FrontDepth = 6;
+        FrontDepth = 6,
+        OutcryDepth = 7;
 
     /// <summary>The least shift of the zone that narrows it to each ratio.</summary>
     static readonly (float Shift, float Ratio)[] Zones =

@@ -1,0 +1,87 @@
+namespace Ostrova.Journeys;
+
+/// <summary>The fishing HUD under a full-screen window: what goes on beneath must not take the window's place.</summary>
+static class CoveredHudJourneys
+{
+    static readonly PreparedSave Angler = new() { Level = 20, StoryFinished = true };
+
+    static void OpenFromTheMenu(Player player, string shortcut, string window)
+    {
+        player.Click("Menu");
+        player.Wait(1);
+        player.Click($"FunctionList/{shortcut}");
+        player.WaitFor(window);
+        player.Wait(2);
+    }
+
+    // The session starts again from its ready state while the window is up, as it does after a quest's way to a place.
+    [Journey]
+    static void TheReadyStateLeavesTheHudUnderAFullScreenWindow(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            foreach (
+                var (shortcut, window) in new[]
+                {
+                    ("_MainView_Achieve", nameof(ViewTiny_Accomplishment)),
+                    ("_FishBool_Title", nameof(ViewTiny_FishBook)),
+                }
+            )
+            {
+                OpenFromTheMenu(player, shortcut, window);
+                Ctrl.Session.ChangeRule(FSMRule.GameInit_R);
+                Ctrl.Session.ChangeRule(FSMRule.GameReady_R);
+                player.Wait(1);
+                Assert.False(player.CanPress("FunctionList/Menu"), $"the HUD over {window}");
+                Assert.True(player.CanPress("Back"), $"the top bar over {window}");
+
+                for (int page = 0; page < 2 && player.Sees(window); page++)
+                {
+                    player.Click("Back");
+                    player.Wait(2);
+                }
+                player.WaitUntil(
+                    () => player.CanPress("Menu") && player.CanPress("Back"),
+                    what: $"the HUD after {window}"
+                );
+            }
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    // Another way home than the market's own back button, as the loss window's give-up is.
+    [Journey]
+    static void AMarketOpenedAtTheWaterEndsWithTheScene(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            OpenFromTheMenu(player, "Market_Name", nameof(ViewTiny_DecompositionEquip));
+            player.Click("Lock");
+            player.Wait(1);
+            ViewInner_InGame.Instance._Exit();
+            player.WaitUntil(() => UISceneManager.IsInMain && UI_InGame.Existing == null);
+            player.Wait(3);
+            Assert.False(player.Sees(nameof(ViewTiny_DecompositionEquip)));
+            Assert.True(ViewInner_CommTops.IsInMain);
+            Assert.False(ViewInner_CommTops.Instance.isInLock);
+            Assert.True(player.CanPress(UI_HouseMenu.Instance!.m_btnGoFishing1));
+        });
+
+    // A second press on the quest button while the window fades out opens it again in the frame in which it goes.
+    [Journey]
+    static void APopupThatGoesWhileItOpensLeavesTheReelInReach(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            player.Click("ActionBar/Quest");
+            player.WaitFor(nameof(ViewTiny_QuestStatus));
+            player.Wait(1);
+            var window = SingleView<ViewTiny_QuestStatus>.Instance;
+            ViewEffectCtrl.Show_TinyA1(window);
+            window.Out();
+            player.Wait(2);
+            Assert.False(player.Sees(nameof(ViewTiny_QuestStatus)));
+            player.Cast();
+            player.WaitForBite();
+        });
+}
