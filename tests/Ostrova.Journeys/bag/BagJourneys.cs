@@ -109,6 +109,8 @@ static partial class BagJourneys
             player.Click(Lance);
             player.Click("_Upgrade");
             SeeShortage(player);
+            player.Click("_Upgrade");
+            SeeShortage(player);
             player.Click("Compare");
             player.Click("CurrentEquip/_Upgrade");
             SeeShortage(player);
@@ -149,8 +151,12 @@ static partial class BagJourneys
             Assert.False(player.Sees("EquipInfo/Equip"));
             Slide(player, "EquipInfo/Stage");
             Assert.Equal(ka_GameData.GetRodData(Lance, 80)!.m_fDMG, ShownDamage(player));
+            int trialPower = (int)
+                BagDataTool.GetItemAttribute(ka_GameData.GetRodData(Lance, 80), BagViewItemType.Rod)[4];
+            Assert.Equal($"{trialPower}", ShownPower(player));
             player.Click("EquipInfo/Equip");
             SeeNotice(player);
+            Assert.Equal($"{trialPower}", ShownPower(player));
             Assert.Equal((Lance, false), (Profile.m_EquipOn.RodID, ka_PropCommon.IsTrailShowEffect(Owned(Lance))));
             player.Click($"{Popup}/Close");
             player.Click("ViewTiny_NewBag/Close");
@@ -299,6 +305,8 @@ static partial class BagJourneys
 
     static int ShownDamage(Player player) =>
         int.Parse(player.Find("EquipInfo")!.GetInChildren<BaseItemAddAttribute>()!.lbl_CurAttribute.Text);
+
+    static string ShownPower(Player player) => player.Find("EquipInfo")!.Get<UI_RodReelInfo>()!.lbl_Battle.Text;
 
     static void Slide(Player player, string stage)
     {

@@ -97,6 +97,25 @@ public sealed class MarketTests : IDisposable
         Assert.Null(Ask<ResFishing>(DATA_TYPE.actChallengefishing, new { ChaType = 1, DifType = difficulty }));
     }
 
+    [Fact]
+    public void APackShortOfGoldNamesTheGoldMissing()
+    {
+        const int Held = 100,
+            Price = 240;
+        server.Run(uid, context => (context.Player.Save.Base.Level = 5, context.Player.Save.Base.Gold = Held));
+        var order = new
+        {
+            ID = "Bait_0002_01",
+            Type = $"{(int)DATA_TYPE.BuyEquipLure}",
+            MoneyType = $"{SupplyPack.PayInGold}",
+        };
+        var refused = Ask<ResBuyEquip>(DATA_TYPE.BuyEquip, order)!.Base;
+        Assert.Equal(
+            ((int)PurchaseRefusal.GoldShort, Price - Held, Held),
+            (refused.State, refused.GoldNeed, refused.Gold)
+        );
+    }
+
     int? Job(MakingRequest request, string id = Fragment, int count = 1) =>
         Ask<StructGetReward>(
             DATA_TYPE.DecomBuyEquip,

@@ -70,6 +70,7 @@ public abstract class TacklePanel : Component
     {
         AttributeTable.ShowNextStep(Attributes, state, RowType);
         ShowTraits(state.m_Data);
+        m_BtnLvUp.isEnabled = m_BtnSynth.isEnabled = true;
     }
 
     protected void ShowTraits(ka_PropData row)
@@ -147,6 +148,8 @@ public abstract class TacklePanel : Component
             IDEqp = row.m_strID,
             ID = row.NeedDebriName,
         };
+        // A second touch before the reply would send the order again.
+        m_BtnSynth.isEnabled = false;
         NetLogin.Send<ResSynth>(new proto.ReqSynthetic(new() { ["main"] = U.convert(order) }), OnMade);
     }
 
@@ -154,6 +157,7 @@ public abstract class TacklePanel : Component
     {
         if (reply.State != (int)StateUnit.OK)
         {
+            m_BtnSynth.isEnabled = true;
             CommUIRem.ShowCommonMark("Synthesis_failure");
             return;
         }
@@ -165,22 +169,28 @@ public abstract class TacklePanel : Component
 
     void Upgrade()
     {
-        if (state.LevelAllowsNext)
-            KaUtil.UpgradeEquip(
-                results => OnUpgraded(U.parse<ResUpgradeEquip>((string)results[0])),
-                SyntheticType.OneLevel,
-                state.m_Data,
-                state.Kind
-            );
-        else
+        if (!state.LevelAllowsNext)
+        {
             PlayAnimForNotLv();
+            return;
+        }
+        m_BtnLvUp.isEnabled = false;
+        KaUtil.UpgradeEquip(
+            results => OnUpgraded(U.parse<ResUpgradeEquip>((string)results[0])),
+            SyntheticType.OneLevel,
+            state.m_Data,
+            state.Kind
+        );
     }
 
     void OnUpgraded(ResUpgradeEquip reply)
     {
         int missingGold = state.m_NextLvData!.NeedGordCnt - reply.Gold;
         if (KaUtil.DoBuyError(reply.State, missingGold, "EquipUpgrade", OnLevelRefused))
+        {
+            m_BtnLvUp.isEnabled = true;
             return;
+        }
         KaUtil.RefreshEquipInfo(reply);
         GoItemUp(LvUpType.Upgrade);
     }

@@ -180,7 +180,8 @@ public sealed partial class UI_RodReelInfo : TacklePanel
         Wearing.Store(reply.equip, "EquipTrial");
         Wearing.Apply(reply, "EquipTrial");
         Reload(draw: false);
-        ShowEquipState();
+        // The reload wrote the item's own power; the card in the middle may be a trial copy.
+        SetObjActive(_trial);
         KaUtil.PlayAttributeChangeAnim(ChangeEquipType.ChangeEquip);
         BagTours.CheckWaterGuide();
     }
