@@ -22,7 +22,8 @@ public sealed class WidgetRenderer : IDisposable
     {
         var pixels = new Vector2(pixelWidth, pixelHeight);
         var toPixels = Matrix3x2.CreateScale(pixels / Screen.Size) * Matrix3x2.CreateTranslation(pixels / 2);
-        atlas.BeginFrame(toPixels.M22);
+        Screen.Density = toPixels.M22;
+        atlas.BeginFrame(Screen.Density);
         batch.Begin(pixels);
         canvas.Begin(toPixels);
 
