@@ -27,33 +27,12 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// <summary>Whether it tiles outside 0..1 rather than holding its edge.</summary>
     public bool Repeats { get; set; }
 
-    Painting? ahead;
-
     /// <summary>Makes the pixels, with <paramref name="scale"/> of them to a unit if the picture is scalable.</summary>
-    public Pixels Render(float scale = 1) =>
-        Interlocked.Exchange(ref ahead, null) is { } painting && painting.Scale == scale
-            ? painting.Pixels.Value
-            : render?.Invoke(scale) ?? new(width, height);
-
-    /// <summary>
-    /// Starts making on another core the pixels that a coming frame will draw at <paramref name="zoom"/> times the
-    /// picture's size, so that the frame takes them ready. They are kept until the picture is next made.
-    /// </summary>
-    public void PaintAhead(float zoom = 1)
-    {
-        if (render == null || Volatile.Read(ref ahead) != null)
-            return;
-        var scale = Scalable ? Screen.Density * zoom : 1;
-        var painting = new Painting(scale, new(() => render(scale)));
-        if (Interlocked.CompareExchange(ref ahead, painting, null) == null)
-            Task.Run(() => painting.Pixels.Value);
-    }
+    public Pixels Render(float scale = 1) => render?.Invoke(scale) ?? new(width, height);
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are neither.</summary>
     public static Texture? Decode(string name, byte[] encoded) =>
         Pixels.Decode(encoded) is { } pixels ? new(name, pixels) : null;
 
     public override string ToString() => name;
-
-    sealed record Painting(float Scale, Lazy<Pixels> Pixels);
 }

@@ -7,7 +7,4 @@ public static class Screen
     public const int Height = 1136;
 
     public static Vector2 Size => new(Width, Height);
-
-    /// <summary>Pixels to a screen unit in the window, as last drawn.</summary>
-    public static float Density { get; set; } = 1;
 }

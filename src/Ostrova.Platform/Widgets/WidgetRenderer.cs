@@ -22,8 +22,7 @@ public sealed class WidgetRenderer : IDisposable
     {
         var pixels = new Vector2(pixelWidth, pixelHeight);
         var toPixels = Matrix3x2.CreateScale(pixels / Screen.Size) * Matrix3x2.CreateTranslation(pixels / 2);
-        Screen.Density = toPixels.M22;
-        atlas.BeginFrame(Screen.Density);
+        atlas.BeginFrame(toPixels.M22);
         batch.Begin(pixels);
         canvas.Begin(toPixels);
 

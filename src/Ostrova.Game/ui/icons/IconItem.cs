@@ -54,11 +54,7 @@ public class IconItem : Component
 
     public void CheckInit() => m_UISprite.Node.Layer = Kit.WidgetLayer;
 
-    public void SetIcon(Texture? texture)
-    {
-        texture?.PaintAhead();
-        m_UISprite.Texture = texture;
-    }
+    public void SetIcon(Texture? texture) => m_UISprite.Texture = texture;
 
     public void MakePixelPerfect() => m_UISprite.FitToContent();
 
