@@ -41,10 +41,27 @@ public sealed partial class GpuDevice
     // A software driver keeps its pictures on the C heap, which holds on to what is freed.
     static unsafe void TrimNativeHeap()
     {
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim)
-        )
+        if (LibcExport("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    /// <summary>
+    /// Gives each large block of the C heap, such as a picture of a software driver, pages of its own that go back to the
+    /// system when it is freed. By default the heap raises that bound after the first such block is freed, and later
+    /// pictures then lie between small blocks that keep their pages in use.
+    /// </summary>
+    internal static unsafe void KeepLargeBlocksApart()
+    {
+        const int MmapThreshold = -3;
+        const int LargeBlock = 256 << 10;
+        if (LibcExport("mallopt") is { } mallopt)
+            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+    }
+
+    static nint? LibcExport(string name) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+        && NativeLibrary.TryGetExport(libc, name, out nint export)
+            ? export
+            : null;
 }
