@@ -129,20 +129,5 @@ public sealed class MarketTests : IDisposable
 
     /// <summary>Null when the envelope fails.</summary>
     T? Ask<T>(DATA_TYPE code, object arguments)
-        where T : class =>
-        server
-            .Handle(
-                RecordJson.Write(
-                    new
-                    {
-                        Code = code,
-                        BaseInfo = new { UID = uid },
-                        SubArg = arguments,
-                    }
-                )
-            )
-            .Result
-            is [var reply]
-            ? RecordJson.Read<T>(reply.Arg1!)
-            : null;
+        where T : class => server.Ask<T>(uid, code, arguments);
 }

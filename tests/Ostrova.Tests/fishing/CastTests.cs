@@ -99,20 +99,5 @@ public sealed class CastTests : IDisposable
     ResFishing? CastIn(string place) => Cast(DATA_TYPE.Fishing, new { placeName = place + "_Name" });
 
     /// <summary>Null when the server refuses.</summary>
-    ResFishing? Cast(DATA_TYPE code, object? arguments) =>
-        server
-            .Handle(
-                RecordJson.Write(
-                    new
-                    {
-                        Code = code,
-                        BaseInfo = new { UID = uid },
-                        SubArg = arguments,
-                    }
-                )
-            )
-            .Result
-            is [var reply]
-            ? RecordJson.Read<ResFishing>(reply.Arg1!)
-            : null;
+    ResFishing? Cast(DATA_TYPE code, object? arguments) => server.Ask<ResFishing>(uid, code, arguments);
 }

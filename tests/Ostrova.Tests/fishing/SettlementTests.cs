@@ -92,20 +92,6 @@ public sealed class SettlementTests : IDisposable
             new { main = RecordJson.Write(new { t3 = TankIds.Starter, t9 = fish.FID }) }
         );
 
-    T Ask<T>(DATA_TYPE code, object? arguments) =>
-        RecordJson.Read<T>(
-            server
-                .Handle(
-                    RecordJson.Write(
-                        new
-                        {
-                            Code = code,
-                            BaseInfo = new { UID = uid },
-                            SubArg = arguments,
-                        }
-                    )
-                )
-                .Result![0]
-                .Arg1!
-        )!;
+    T Ask<T>(DATA_TYPE code, object? arguments)
+        where T : class => server.Ask<T>(uid, code, arguments)!;
 }

@@ -148,20 +148,6 @@ public sealed class QuestLineTests : IDisposable
             Ask<ResReward>(DATA_TYPE.RewardFishingWin, new { fid = $"{fid}" });
     }
 
-    T Ask<T>(DATA_TYPE code, object? arguments = null) =>
-        RecordJson.Read<T>(
-            server
-                .Handle(
-                    RecordJson.Write(
-                        new
-                        {
-                            Code = code,
-                            BaseInfo = new { UID = uid },
-                            SubArg = arguments,
-                        }
-                    )
-                )
-                .Result![0]
-                .Arg1!
-        )!;
+    T Ask<T>(DATA_TYPE code, object? arguments = null)
+        where T : class => server.Ask<T>(uid, code, arguments)!;
 }

@@ -116,20 +116,5 @@ public sealed class QuestRewardTests : IDisposable
 
     /// <summary>Null when the envelope fails.</summary>
     T? Ask<T>(DATA_TYPE code, string? main)
-        where T : class =>
-        server
-            .Handle(
-                RecordJson.Write(
-                    new
-                    {
-                        Code = code,
-                        BaseInfo = new { UID = uid },
-                        MainArg = main,
-                    }
-                )
-            )
-            .Result
-            is [var reply]
-            ? RecordJson.Read<T>(reply.Arg1!)
-            : null;
+        where T : class => server.Ask<T>(uid, code, main: main);
 }
