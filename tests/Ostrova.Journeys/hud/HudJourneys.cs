@@ -78,6 +78,27 @@ static class HudJourneys
         });
     }
 
+    // The reply comes while the rod swings: the cast goes on with the old rig, and the new rod is there for the next.
+    [Journey]
+    static void TackleEquippedDuringACastWaitsForItsEnd(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler with { Items = [(StrongerRod, 4)] });
+            player.FlickToCast();
+            player.WaitUntil(() => Ctrl.Rod.GetCtrl_R() == FSMRule.RodPreCast_R, 2);
+            NetworkLine.Delay = 1;
+            player.Click("OneKey");
+            player.WaitUntil(() => ka_UserInfo.UserData.m_EquipOn.RodID == StrongerRod);
+            Assert.Equal(FSMRule.LurePostCast_R, Ctrl.Lure.GetCtrl_R());
+            NetworkLine.Delay = 0;
+            player.WaitForBite();
+            player.FightUntilLanded();
+            player.WaitUntilReadyToCast();
+            Assert.StartsWith(StrongerRod.ToLowerInvariant(), Ctrl.Core.m_SceneObject.m_goRod!.Name);
+            player.Cast();
+            player.WaitForBite();
+        });
+
     [Journey]
     static void EveryShortcutLeadsThereAndBack(Journey journey) =>
         journey.Launch(() =>
