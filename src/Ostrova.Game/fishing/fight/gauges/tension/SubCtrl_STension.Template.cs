@@ -22,7 +22,7 @@ public partial class SubCtrl_STension
                 End: new(240, -62),
                 Flame: new(-150, -56),
                 Caption: new(250, 46),
-                TitleY: 110,
+                TitleY: 118,
                 LightsY: -38
             ),
             burst
