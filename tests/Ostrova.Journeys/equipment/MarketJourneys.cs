@@ -132,7 +132,7 @@ static class MarketJourneys
             player.WaitForBite();
         });
 
-    // A bag opened over the market, as a quest's way to the tackle opens one, leaves the back button to the market.
+    // A bag that opens over the market, as the HUD's way to the tackle opens one, leaves the back button to the market.
     [Journey]
     static void ABagOverTheMarketAtTheWaterGivesTheBackButtonBackToIt(Journey journey) =>
         journey.Launch(() =>
