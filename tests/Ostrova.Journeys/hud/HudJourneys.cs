@@ -99,6 +99,48 @@ static class HudJourneys
             player.WaitForBite();
         });
 
+    // The unlock card covers the screen but leaves the top bar alone, so the daily quests still give it back.
+    [Journey]
+    static void AnUnlockCardOpenedAsTheDailyQuestsCloseLeavesTheWayHome(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler with { Level = 7 });
+            player.Click("ActionBar/Quest/Group/Sprite");
+            player.WaitFor(nameof(ViewTiny_QuestStatus));
+            player.Wait(1);
+            player.Back();
+            player.WaitUntil(() => !View_Masks.IsLock, 1);
+            player.Click("NextFunction");
+            player.WaitFor(nameof(ViewTiny_OpenFunction));
+            player.Wait(1);
+            player.Click("ViewTiny_OpenFunction/Screen");
+            player.WaitUntil(() => IView_Tiny.StackUI.Count == 0);
+            player.Wait(1);
+            Assert.True(ViewInner_CommTops.IsInGame);
+            player.Click("Back");
+            player.ArriveHome();
+        });
+
+    [Journey]
+    static void TheBagOpenedAsTheDailyQuestsCloseKeepsTheTopBar(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler with { Level = 7 });
+            player.Click("ActionBar/Quest/Group/Sprite");
+            player.WaitFor(nameof(ViewTiny_QuestStatus));
+            player.Wait(1);
+            player.Back();
+            player.WaitUntil(() => !View_Masks.IsLock, 1);
+            player.Click($"Slots/{ItemIds.StarterRod}");
+            player.WaitUntil(() => ViewInner_CommTops.Instance.m_eCurrUI == CurrUIView.Bag);
+            player.Wait(2);
+            Assert.Equal(CurrUIView.Bag, ViewInner_CommTops.Instance.m_eCurrUI);
+            player.Click("Back");
+            player.WaitUntil(() => IView_Tiny.StackUI.Count == 0);
+            player.Wait(1);
+            Assert.True(ViewInner_CommTops.IsInGame);
+        });
+
     [Journey("en", "zh")]
     static void TheNextFunctionsLevelShowsUnderTheNoticeStrip(Journey journey) =>
         journey.Launch(() =>
