@@ -46,7 +46,7 @@ public sealed class GpuTextures
         Uploaded picture = pictures[texture];
         if (picture.Scale == 0 || (texture.Scalable && scale > picture.Scale))
         {
-            picture.Load(texture, Math.Max(scale, 0.1f));
+            picture.Load(texture, Math.Max(scale, 0.1f), mipmaps && texture.Shrinks);
             BytesUploaded += 4L * texture.Width * texture.Height;
         }
         if (mipmaps && texture.Shrinks && !picture.HasMipmaps)
@@ -70,17 +70,22 @@ public sealed class GpuTextures
         public bool HasMipmaps;
         public bool? Repeats;
 
-        public unsafe void Load(Texture texture, float scale)
+        /// <param name="withMipmaps">
+        /// Whether the smaller copies go up with it. They are made here, which a software driver does far more slowly.
+        /// </param>
+        public unsafe void Load(Texture texture, float scale, bool withMipmaps)
         {
             Dispose();
             Pixels pixels = texture.Render(scale);
-            byte[] flipped = ArrayPool<byte>.Shared.Rent(pixels.Rgba.Length);
-            Flip(pixels.Rgba, pixels.Width, flipped);
-            fixed (byte* data = flipped)
-                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(data, pixels));
-            ArrayPool<byte>.Shared.Return(flipped);
-            Raylib.SetTextureFilter(Handle, TextureFilter.Bilinear);
-            (Scale, HasMipmaps, Repeats) = (scale, false, null);
+            int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
+            byte[] chain = ArrayPool<byte>.Shared.Rent(Mipmaps.BytesOf(pixels.Width, pixels.Height, levels));
+            Flip(pixels.Rgba, pixels.Width, chain);
+            Mipmaps.Shrink(chain, pixels.Width, pixels.Height, levels);
+            fixed (byte* data = chain)
+                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(data, pixels, levels));
+            ArrayPool<byte>.Shared.Return(chain);
+            Raylib.SetTextureFilter(Handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            (Scale, HasMipmaps, Repeats) = (scale, levels > 1, null);
         }
 
         public void AddMipmaps()
