@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ostrova.Platform;
@@ -56,11 +56,11 @@ public sealed class GpuTextures
         return picture.Handle;
     }
 
-    static void Flip(ReadOnlySpan<byte> rgba, int width, byte[] flipped)
+    static void Flip(ReadOnlySpan<byte> rgba, int width, Span<byte> flipped)
     {
         int stride = width * 4;
         for (int row = 0; row < rgba.Length; row += stride)
-            rgba.Slice(row, stride).CopyTo(flipped.AsSpan(rgba.Length - stride - row));
+            rgba.Slice(row, stride).CopyTo(flipped[(rgba.Length - stride - row)..]);
     }
 
     sealed class Uploaded : IDisposable
@@ -78,12 +78,20 @@ public sealed class GpuTextures
             Dispose();
             Pixels pixels = texture.Render(scale);
             int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
-            byte[] chain = ArrayPool<byte>.Shared.Rent(Mipmaps.BytesOf(pixels.Width, pixels.Height, levels));
-            Flip(pixels.Rgba, pixels.Width, chain);
-            Mipmaps.Shrink(chain, pixels.Width, pixels.Height, levels);
-            fixed (byte* data = chain)
-                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(data, pixels, levels));
-            ArrayPool<byte>.Shared.Return(chain);
+            int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
+
+            // Off the managed heap, whose pools would keep a block of every size that a picture has needed.
+            byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+            try
+            {
+                Flip(pixels.Rgba, pixels.Width, new Span<byte>(chain, bytes));
+                Mipmaps.Shrink(chain, pixels.Width, pixels.Height, levels);
+                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(chain, pixels, levels));
+            }
+            finally
+            {
+                NativeMemory.Free(chain);
+            }
             Raylib.SetTextureFilter(Handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             (Scale, HasMipmaps, Repeats) = (scale, levels > 1, null);
         }

@@ -4,7 +4,7 @@ namespace Ostrova.Platform;
 /// The smaller copies of a picture, each half the last down to one pixel, one after another behind the picture's own
 /// RGBA bytes, as the graphics card takes them.
 /// </summary>
-public static class Mipmaps
+public static unsafe class Mipmaps
 {
     // Below this many pixels a level is made on one core.
     const int PixelsForOneCore = 1 << 16;
@@ -22,6 +22,13 @@ public static class Mipmaps
 
     /// <summary>Fills the levels after the first, each pixel the mean of the four beneath it.</summary>
     public static void Shrink(byte[] chain, int width, int height, int levels)
+    {
+        fixed (byte* start = chain)
+            Shrink(start, width, height, levels);
+    }
+
+    /// <summary>The same, for a chain of <see cref="BytesOf"/> bytes from <paramref name="chain"/>.</summary>
+    public static void Shrink(byte* chain, int width, int height, int levels)
     {
         int from = 0;
         for (int level = 1; level < levels; level++)
