@@ -73,6 +73,8 @@ static class ResultJourneys
             var player = GoFishing();
             RetryUnderTheBag(player, seconds: 8);
             Assert.False(player.TryWaitUntil(() => player.CanPress("FunctionList/Menu"), 1));
+            player.WaitForBite();
+            Assert.False(player.CanPress(ViewInner_CommTops.Instance.m_btnBack));
             player.FightUntilLanded();
             player.SellCatch();
         });
