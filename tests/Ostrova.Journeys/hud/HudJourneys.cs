@@ -99,6 +99,20 @@ static class HudJourneys
             player.WaitForBite();
         });
 
+    // The energy tip's catcher covers the whole screen, so a tip left open by the back key would hide the home menu.
+    [Journey]
+    static void TheEnergyTipStaysBehindWhenTheBackKeyLeaves(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            player.Click("TopBar/info/Energy");
+            Assert.True(player.CanPress("Energy/Screen"));
+            player.Back();
+            player.ArriveHome();
+            Assert.False(player.Sees("Energy/Screen"));
+            player.Click("btnGoFishing");
+        });
+
     // The unlock card covers the screen but leaves the top bar alone, so the daily quests still give it back.
     [Journey]
     static void AnUnlockCardOpenedAsTheDailyQuestsCloseLeavesTheWayHome(Journey journey) =>

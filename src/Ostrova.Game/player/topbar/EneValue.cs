@@ -39,5 +39,8 @@ public class EneValue : RoleValue
         m_lblCountDownTime.Text = left is var (minutes, seconds) ? $"{minutes:D2}:{seconds:D2}" : "";
     }
 
+    /// <summary>Closes the tip, whose catcher would otherwise cover the next view's buttons.</summary>
+    public void HideTip() => ShowTip(false);
+
     void ShowTip(bool show) => m_bg.Node.Active = btn_FullScreen.Node.Active = show;
 }

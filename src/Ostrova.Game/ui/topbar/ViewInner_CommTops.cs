@@ -43,7 +43,7 @@ public partial class ViewInner_CommTops : IViewInner
         Existing.m_eCurrUI = CurrUIView.Transition;
     }
 
-    /// <summary>Records the view and releases one counted lock, whether or not one was taken.</summary>
+    /// <summary>Records the view and releases one counted lock, whether or not one was taken. A new view closes the energy tip.</summary>
     public static void SetCurrUI(CurrUIView view)
     {
         if (Existing == null)
@@ -52,6 +52,8 @@ public partial class ViewInner_CommTops : IViewInner
             return;
         }
         View_Masks.Instance.Lock(false);
+        if (Existing.m_eCurrUI != view)
+            Existing.currEnergy.HideTip();
         Existing.m_eCurrUI = view;
     }
 
