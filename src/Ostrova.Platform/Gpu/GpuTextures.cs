@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 
 namespace Ostrova.Platform;
@@ -65,6 +64,12 @@ public sealed class GpuTextures
 
     sealed class Uploaded : IDisposable
     {
+        // A picture goes up in bands of rows, the bottom one first, through one small buffer. A flipped copy of the
+        // whole would be a large block that the pool keeps, or that waits for a full collection.
+        const int BandBytes = 256 << 10;
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        static byte[] band = [];
+
         public Texture2D Handle;
         public float Scale;
         public bool HasMipmaps;
@@ -74,11 +79,32 @@ public sealed class GpuTextures
         {
             Dispose();
             Pixels pixels = texture.Render(scale);
-            byte[] flipped = ArrayPool<byte>.Shared.Rent(pixels.Rgba.Length);
-            Flip(pixels.Rgba, pixels.Width, flipped);
-            fixed (byte* data = flipped)
-                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(data, pixels));
-            ArrayPool<byte>.Shared.Return(flipped);
+            uint id = Rlgl.LoadTexture(null, pixels.Width, pixels.Height, Format, 1);
+            int stride = pixels.Width * 4;
+            int rowsPerBand = Math.Max(1, BandBytes / Math.Max(stride, 1));
+            if (band.Length < rowsPerBand * stride)
+                band = new byte[rowsPerBand * stride];
+            fixed (byte* data = band)
+            {
+                for (int bottom = 0; bottom < pixels.Height; bottom += rowsPerBand)
+                {
+                    int rows = Math.Min(rowsPerBand, pixels.Height - bottom);
+                    for (int row = 0; row < rows; row++)
+                    {
+                        int from = (pixels.Height - 1 - bottom - row) * stride;
+                        pixels.Rgba.AsSpan(from, stride).CopyTo(band.AsSpan(row * stride));
+                    }
+                    Rlgl.UpdateTexture(id, 0, bottom, pixels.Width, rows, Format, data);
+                }
+            }
+            Handle = new Texture2D
+            {
+                Id = id,
+                Width = pixels.Width,
+                Height = pixels.Height,
+                Mipmaps = 1,
+                Format = Format,
+            };
             Raylib.SetTextureFilter(Handle, TextureFilter.Bilinear);
             (Scale, HasMipmaps, Repeats) = (scale, false, null);
         }
