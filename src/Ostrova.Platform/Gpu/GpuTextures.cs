@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ostrova.Platform;
@@ -45,7 +46,7 @@ public sealed class GpuTextures
         Uploaded picture = pictures[texture];
         if (picture.Scale == 0 || (texture.Scalable && scale > picture.Scale))
         {
-            picture.Load(texture, Math.Max(scale, 0.1f));
+            picture.Load(texture, Math.Max(scale, 0.1f), mipmaps && texture.Shrinks);
             BytesUploaded += 4L * texture.Width * texture.Height;
         }
         if (mipmaps && texture.Shrinks && !picture.HasMipmaps)
@@ -55,58 +56,44 @@ public sealed class GpuTextures
         return picture.Handle;
     }
 
-    static void Flip(ReadOnlySpan<byte> rgba, int width, byte[] flipped)
+    static void Flip(ReadOnlySpan<byte> rgba, int width, Span<byte> flipped)
     {
         int stride = width * 4;
         for (int row = 0; row < rgba.Length; row += stride)
-            rgba.Slice(row, stride).CopyTo(flipped.AsSpan(rgba.Length - stride - row));
+            rgba.Slice(row, stride).CopyTo(flipped[(rgba.Length - stride - row)..]);
     }
 
     sealed class Uploaded : IDisposable
     {
-        // A picture goes up in bands of rows, the bottom one first, through one small buffer. A flipped copy of the
-        // whole would be a large block that the pool keeps, or that waits for a full collection.
-        const int BandBytes = 256 << 10;
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        static byte[] band = [];
-
         public Texture2D Handle;
         public float Scale;
         public bool HasMipmaps;
         public bool? Repeats;
 
-        public unsafe void Load(Texture texture, float scale)
+        /// <param name="withMipmaps">
+        /// Whether the smaller copies go up with it. They are made here, which a software driver does far more slowly.
+        /// </param>
+        public unsafe void Load(Texture texture, float scale, bool withMipmaps)
         {
             Dispose();
             Pixels pixels = texture.Render(scale);
-            uint id = Rlgl.LoadTexture(null, pixels.Width, pixels.Height, Format, 1);
-            int stride = pixels.Width * 4;
-            int rowsPerBand = Math.Max(1, BandBytes / Math.Max(stride, 1));
-            if (band.Length < rowsPerBand * stride)
-                band = new byte[rowsPerBand * stride];
-            fixed (byte* data = band)
+            int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
+            int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
+
+            // Off the managed heap, whose pools would keep a block of every size that a picture has needed.
+            byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+            try
             {
-                for (int bottom = 0; bottom < pixels.Height; bottom += rowsPerBand)
-                {
-                    int rows = Math.Min(rowsPerBand, pixels.Height - bottom);
-                    for (int row = 0; row < rows; row++)
-                    {
-                        int from = (pixels.Height - 1 - bottom - row) * stride;
-                        pixels.Rgba.AsSpan(from, stride).CopyTo(band.AsSpan(row * stride));
-                    }
-                    Rlgl.UpdateTexture(id, 0, bottom, pixels.Width, rows, Format, data);
-                }
+                Flip(pixels.Rgba, pixels.Width, new Span<byte>(chain, bytes));
+                Mipmaps.Shrink(chain, pixels.Width, pixels.Height, levels);
+                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(chain, pixels, levels));
             }
-            Handle = new Texture2D
+            finally
             {
-                Id = id,
-                Width = pixels.Width,
-                Height = pixels.Height,
-                Mipmaps = 1,
-                Format = Format,
-            };
-            Raylib.SetTextureFilter(Handle, TextureFilter.Bilinear);
-            (Scale, HasMipmaps, Repeats) = (scale, false, null);
+                NativeMemory.Free(chain);
+            }
+            Raylib.SetTextureFilter(Handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            (Scale, HasMipmaps, Repeats) = (scale, levels > 1, null);
         }
 
         public void AddMipmaps()
