@@ -28,7 +28,11 @@ internal sealed class TextLayout
 
     readonly List<StyledCharacter> characters = [];
     readonly List<Line> lines = [];
+
+    // Whether a break before the character would split a word that lines keep whole.
+    readonly List<bool> insideWord = [];
     string? text;
+    int wordsVersion;
     TextStyle style;
     TextFrame frame;
     bool splitAWord;
@@ -72,12 +76,13 @@ internal sealed class TextLayout
 
     public void Update(string newText, TextStyle newStyle, TextFrame newFrame)
     {
-        if (text == newText && style == newStyle && frame == newFrame)
+        if (text == newText && style == newStyle && frame == newFrame && wordsVersion == LineBreaks.WordsVersion)
             return;
 
-        (text, style, frame) = (newText, newStyle, newFrame);
+        (text, style, frame, wordsVersion) = (newText, newStyle, newFrame, LineBreaks.WordsVersion);
         characters.Clear();
         Markup.Parse(text, characters, style.UseMarkup);
+        FindKeptWords();
         FontSize = style.FontSize;
         Wrap();
         while (FontSize > frame.MinFontSize && (splitAWord || lines.Count > LinesThatFit || FontSize > frame.Height))
@@ -125,6 +130,7 @@ internal sealed class TextLayout
             || previousEnd != start
             || moved <= previousStart
             || !LineBreaks.Between(characters[moved - 1].Rune, characters[moved].Rune)
+            || insideWord[moved]
             || WidthOf(moved, end) > frame.Width + Tolerance
         )
             return;
@@ -134,7 +140,7 @@ internal sealed class TextLayout
 
     (int End, int Next) EndOfLine(int start)
     {
-        var lastBreak = -1;
+        var (lastBreak, lastWholeBreak) = (-1, -1);
         var width = -LetterSpacing;
         for (var i = start; i < characters.Count; i++)
         {
@@ -142,20 +148,52 @@ internal sealed class TextLayout
             if (rune.Value == '\n')
                 return (i, i + 1);
             if (i > start && LineBreaks.Between(characters[i - 1].Rune, rune))
-                lastBreak = i;
+                (lastBreak, lastWholeBreak) = (i, insideWord[i] ? lastWholeBreak : i);
 
             width += Advance(characters[i]);
             if (width <= frame.Width + Tolerance || LineBreaks.IsSpace(rune))
                 continue;
             if (lastBreak > 0)
-                return (WithoutEndSpaces(start, lastBreak), lastBreak);
+            {
+                // A word is short, so keeping it whole costs the line a few characters at most.
+                var end =
+                    lastWholeBreak > start && lastBreak - lastWholeBreak < LineBreaks.LongestKeptWord
+                        ? lastWholeBreak
+                        : lastBreak;
+                return (WithoutEndSpaces(start, end), end);
+            }
 
             splitAWord |= i - start < LongestWord;
+            // Split where it must, a closing mark still stays with what it closes.
+            if (i > start + 1 && LineBreaks.IsClosing(rune))
+                return (i - 1, i - 1);
             if (i > start)
                 return (i, i);
         }
         return (characters.Count, characters.Count + 1);
     }
+
+    /// <summary>Marks the breaks that would split a kept word, wherever one of them is spelled.</summary>
+    void FindKeptWords()
+    {
+        insideWord.Clear();
+        for (var i = 0; i < characters.Count; i++)
+            insideWord.Add(false);
+        Span<char> run = stackalloc char[LineBreaks.LongestKeptWord];
+        for (var start = 0; start < characters.Count; start++)
+        {
+            var length = 0;
+            while (length < run.Length && start + length < characters.Count && IdeographAt(start + length) is { } c)
+                run[length++] = c;
+            for (var wordLength = 2; wordLength <= length; wordLength++)
+                if (LineBreaks.IsKeptWord(run[..wordLength]))
+                    for (var inside = start + 1; inside < start + wordLength; inside++)
+                        insideWord[inside] = true;
+        }
+    }
+
+    char? IdeographAt(int index) =>
+        characters[index].Rune is { IsBmp: true } rune && LineBreaks.IsIdeograph(rune) ? (char)rune.Value : null;
 
     void CutOff()
     {

@@ -25,6 +25,9 @@ public partial class Label : Widget
         }
     }
 
+    /// <summary>Words of two to five Chinese characters that a line keeps whole where it can, as Chinese sets no spaces.</summary>
+    public static void KeepWhole(IEnumerable<string> words) => LineBreaks.KeepWhole(words);
+
     /// <summary>The text with its markup. Setting it clears <see cref="Key"/>.</summary>
     [AllowNull]
     public string Text

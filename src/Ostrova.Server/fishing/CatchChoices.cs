@@ -36,9 +36,8 @@ public static class CatchChoices
         var (cast, choice) = (context.Player.State<CurrentCast>(), context.Player.State<LastChoice>());
         if (cast.FishWith(fid) is { } fish && cast.Stage == CastStage.Landed)
         {
-            int multiplier = context
-                .Raise(new PricingCatch(cast) { Multiplier = args.Get("IsAds", 0) == 1 ? AdvertMultiplier : 1 })
-                .Multiplier;
+            // "IsAds" claims a watched advert, and nothing here can confirm one: such a sale is paid as a plain one.
+            int multiplier = context.Raise(new PricingCatch(cast)).Multiplier;
             (choice.Fid, choice.Multiplier, choice.KeptSince) = (fid, multiplier, "");
             PayFor(context, cast, fish, multiplier);
         }

@@ -132,6 +132,33 @@ static class MarketJourneys
             player.WaitForBite();
         });
 
+    // A bag that opens over the market, as the HUD's way to the tackle opens one, leaves the back button to the market.
+    [Journey]
+    static void ABagOverTheMarketAtTheWaterGivesTheBackButtonBackToIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Save());
+            player.Click("Menu");
+            player.Click(ViewInner_InGame.Instance.btn_Decomposition);
+            player.WaitFor("SellPanel/" + Spare);
+            player.Wait(1);
+            UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            player.Click("ViewTiny_NewBag/Close");
+            player.WaitUntilGone(nameof(ViewTiny_NewBag));
+            player.Wait(1);
+            Assert.Equal(CurrUIView.DecompositionEquip, ViewInner_CommTops.Instance.m_eCurrUI);
+            Pictures.Save($"market-after-bag-{LangS.eLan}");
+
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntilGone(nameof(ViewTiny_DecompositionEquip));
+            player.Wait(2);
+            Assert.True(UISceneManager.IsInGame);
+            Assert.Equal(CurrUIView.InGame, ViewInner_CommTops.Instance.m_eCurrUI);
+            player.Cast();
+            player.WaitForBite();
+        });
+
     static PreparedSave Save(params (string, int)[] items) =>
         new()
         {

@@ -60,6 +60,33 @@ static class FightJourneys
             Assert.Equal(1, m_iAngerUseTime);
         });
 
+    [Journey("en", "zh")]
+    static void TheTensionNeedleKeepsOffTheDistance(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HookAStrongFish();
+            var needle = ((Component)SubCtrl_STension.Instance)
+                .Node.GetAllInChildren<Sprite>(true)
+                .Single(sprite => sprite.Picture == "tension_pointer");
+            var distance = SubCtrl_LineSLength.Instance.m_lblCurrLine;
+            int framesShown = 0;
+            Area? overDistance = null;
+            player.Fight(
+                Calm,
+                until: () =>
+                {
+                    if (!needle.IsVisible)
+                        return false;
+                    framesShown++;
+                    if (!needle.ScreenArea.Intersection(distance.ScreenArea).IsEmpty)
+                        overDistance = needle.ScreenArea;
+                    return overDistance != null || framesShown >= 300;
+                }
+            );
+            Assert.Null(overDistance);
+            Assert.InRange(framesShown, 300, int.MaxValue);
+        });
+
     [Journey]
     static void APressThatAnswersTheBiteAtOnceReels(Journey journey) =>
         journey.Launch(() =>

@@ -78,6 +78,20 @@ static class HudJourneys
         });
     }
 
+    [Journey("en", "zh")]
+    static void TheNextFunctionsLevelShowsUnderTheNoticeStrip(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler with { Items = [(StrongerRod, 4)] });
+            player.Wait(1);
+            var level = ViewInner_InGame.Instance.m_FuncOpen.m_openLV;
+            var strip = ViewTiny_ScrollNot.Instance!.Node.GetAllInChildren<Sprite>(true).First().ScreenArea;
+            Assert.True(level.IsVisible, "The level that opens the next function is not shown.");
+            Assert.Equal(1, level.LineCount);
+            Assert.True(level.ScreenArea.Top < strip.Bottom, $"{level.ScreenArea} runs under the strip at {strip}.");
+            Assert.True(level.ScreenArea.Right <= Screen.Width / 2f, $"{level.ScreenArea} leaves the screen.");
+        });
+
     [Journey]
     static void EveryShortcutLeadsThereAndBack(Journey journey) =>
         journey.Launch(() =>

@@ -64,7 +64,8 @@ static class ResultJourneys
             }
         );
 
-    // A window that closes during the countdown, as the bag that a story opens does, must not offer the HUD's windows under the fight.
+    // A window opened during the countdown, as the bag that a story opens is, holds the fight back until it closes, and
+    // must then not offer the HUD's windows under the fight.
     [Journey]
     static void ABoughtRetryKeepsTheHudAwayUntilTheFight(Journey journey) =>
         journey.Launch(() =>
@@ -77,6 +78,8 @@ static class ResultJourneys
             player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameRetry_R);
             UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
             player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            player.Wait(8);
+            Assert.Equal(FSMRule.GameRetry_R, Ctrl.Session.GetCtrl_R());
             player.Click("ViewTiny_NewBag/Close");
             player.WaitUntilGone(nameof(ViewTiny_NewBag));
             Assert.Equal(FSMRule.GameRetry_R, Ctrl.Session.GetCtrl_R());

@@ -56,6 +56,15 @@ public sealed class SettlementTests : IDisposable
     }
 
     [Fact]
+    public void ASaleThatClaimsAnAdvertIsPaidAsAPlainOne()
+    {
+        Land();
+        var sale = Ask<ResReward>(DATA_TYPE.RewardFishingWin, new { fid = $"{fish.FID}", IsAds = "1" });
+        Assert.Equal((1, 1), (sale.S, sale.M));
+        Assert.Equal(NewPlayers.StartGold + fish.RewardGold, Save.Base.Gold);
+    }
+
+    [Fact]
     public void AFishIsKeptOnceAndThenCannotBeSold()
     {
         Land();

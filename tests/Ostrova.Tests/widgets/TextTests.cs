@@ -77,6 +77,37 @@ public class TextTests : WidgetTest
         Assert.True(label.PrintedSize.X <= label.Width);
     }
 
+    // The label is as wide as the text up to the bar; each case gives the lengths of its lines.
+    [Theory]
+    [InlineData("带上合适的鱼|饵再出发", "5 5")]
+    [InlineData("带上合适的鱼|饵。", "5 3")]
+    [InlineData("鱼饵|鱼饵鱼饵", "2 2 2")]
+    [InlineData("带上合适的鱼|竿再出发", "6 4")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz|。", "25 2")]
+    [InlineData("Keep the bait|s", "8 5")]
+    public void ALineKeepsAShortWordWholeAndNeverStartsWithAClosingMark(string text, string lengths)
+    {
+        Label.KeepWhole(["鱼饵", "出发"]);
+        try
+        {
+            var label = Make<Label>("label", Root);
+            label.Text = text.Replace("|", "");
+            label.Overflow = TextOverflow.ResizeHeight;
+            label.Width = (int)MathF.Ceiling(label.Measure(text[..text.IndexOf('|')]).X);
+            var printed = Enumerable
+                .Range(0, label.CharacterCount)
+                .GroupBy(index => label.CharacterOrigin(index).Y)
+                .Select(line => line.Count());
+
+            Assert.Equal(lengths, string.Join(" ", printed));
+            Assert.True(label.PrintedSize.X <= label.Width);
+        }
+        finally
+        {
+            Label.KeepWhole([]);
+        }
+    }
+
     [Fact]
     public void AKeyFollowsTheLanguageUntilATextIsSet()
     {

@@ -38,8 +38,12 @@ public partial class OpenFuncTip : IBaseIcon
         if (func != null)
             Present(func);
         if (isInMain)
+        {
             KeepPlaceAtHome();
-        else if (func != null && ka_GameData.CanOpenFun(ka_CommonValue.FUNOPENAQUA))
+            return;
+        }
+        KeepUnderNoticeStrip();
+        if (func != null && ka_GameData.CanOpenFun(ka_CommonValue.FUNOPENAQUA))
             Show();
         else
             Hide();
@@ -53,6 +57,20 @@ public partial class OpenFuncTip : IBaseIcon
         (m_openLV.LetterSpacing, m_openLV.Node.LocalPosition) = (0, new(1, 28, 0));
         ShrinkInto(m_openLV, 70, 60);
     }
+
+    /// <summary>
+    /// In the fishing scene the notice strip runs just above the tip: the level goes on one line, close over the
+    /// socket, where the strip leaves it in view.
+    /// </summary>
+    void KeepUnderNoticeStrip()
+    {
+        (m_openLV.Overflow, m_openLV.MaxWidth, m_openLV.LetterSpacing) = (TextOverflow.ResizeFreely, 0, 0);
+        float x = Math.Min(0, RoomRightOfCentre - m_openLV.PrintedSize.X / 2);
+        m_openLV.Node.LocalPosition = new(x, 16, 0);
+    }
+
+    /// <summary>From the tip's centre to the edge of the screen in the fishing scene, less a margin.</summary>
+    const float RoomRightOfCentre = 50;
 
     static void ShrinkInto(Label label, int width, int height) =>
         (label.Overflow, label.Width, label.Height) = (TextOverflow.Shrink, width, height);

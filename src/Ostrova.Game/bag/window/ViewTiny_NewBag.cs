@@ -17,6 +17,9 @@ public partial class ViewTiny_NewBag : BagPopup
 
     static bool IsDefeated => FSMManager.Instance.IsGetGameSate(FSMRule.GameDefeat_R);
 
+    // The market can open a bag over itself, and keeps the fishing panel away until it closes in turn.
+    static bool IsOverMarket => UISceneManager.IsDecomposition;
+
     /// <summary>Asks the server which trial copies have run out, and then shows the window.</summary>
     /// <param name="act">Runs when the window has closed.</param>
     /// <param name="itemType">The group that starts at the top.</param>
@@ -99,7 +102,7 @@ public partial class ViewTiny_NewBag : BagPopup
 
     static void ShowScene()
     {
-        FSMManager.Instance.ShowScene(refreshAction: !IsDefeated);
+        FSMManager.Instance.ShowScene(refreshAction: !IsDefeated && !IsOverMarket);
         if (IsDefeated)
         {
             InGameUICtrlS.GetCtrl_Fail.Node.Active = true;
@@ -107,7 +110,7 @@ public partial class ViewTiny_NewBag : BagPopup
         }
         CameraSubst.SetFailedBlur(false);
         FSMManager.Instance.SceneFishingEquipRefresh();
-        KaUtil.PressToCastCtrl(true);
+        KaUtil.PressToCastCtrl(!IsOverMarket);
     }
 
     IEnumerator FadeIn()

@@ -25,6 +25,7 @@ public static partial class LocalizationInEditorMode
             GoUtilS.ExEvent(report);
             Log.Warning(report);
         }
+        Label.KeepWhole(ChineseWords.Of(table));
         Label.Localiser = key => Get(key);
         Label.Relocalise();
     }

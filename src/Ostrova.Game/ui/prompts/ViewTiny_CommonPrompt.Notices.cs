@@ -12,8 +12,10 @@ public partial class ViewTiny_CommonPrompt
     {
         var message = dates is [var from, var until, ..]
             ? SuspensionText($"{from}", $"{until}")
-            : "尊敬的钓鱼者：由于您在游戏中存在违规行为，该账号被停封";
-        var prompt = Notice(message, BuiltInText.Of("Tips", "提示"), BuiltInText.Of("Confirm", "确定"), quits: true);
+            : BuiltInText.Of("Your account has been closed for breaking the rules.", "您的账号因违规已被停封。");
+        var prompt = Notice("", BuiltInText.Of("Tips", "提示"), BuiltInText.Of("Confirm", "确定"), quits: true);
+        // The message is no key of the language table, which may not have arrived yet.
+        prompt.ContentText1(message);
         prompt.m_bIsEscape = false;
         prompt.m_lblConent.Align = TextAlign.Left;
     }
@@ -65,13 +67,12 @@ public partial class ViewTiny_CommonPrompt
         return LocalizationFishS.ELan switch
         {
             Language.Lan_English =>
-                $"Dear phishers: You have a suspected violation in the game,temporarily suspended for {days} days,to {until}.\n"
-                    + $"If you have any questions,please contact customer service email:{SupportAddress}.\n"
-                    + "We will process your feedback in a timely manner to avoid system misjudgment.",
+                $"Your account is suspended for {days} days, until {until}, for a suspected breach of the rules.\n"
+                    + $"If you think this is a mistake, please write to {SupportAddress}.",
             Language.Lan_ChineseTrandition =>
-                $"尊敬的釣魚者：您在遊戲中有疑似違規行為，暫時封停{days}天，至{until}。 \n如有疑問請聯繫客服郵箱：{SupportAddress}。 \n我們將及時處理您的反饋，避免系統誤判。",
+                $"您的帳號因疑似違規被暫停使用{days}天，至{until}。\n如有疑問，請寫信至{SupportAddress}，我們會盡快處理。",
             _ =>
-                $"尊敬的钓鱼者：您在游戏中有疑似违规行为，暂时封停{days}天，至{until}。\n如有疑问请联系客服邮箱：{SupportAddress}。\n我们将及时处理您的反馈，避免系统误判。",
+                $"您的账号因疑似违规被暂停使用{days}天，至{until}。\n如有疑问，请写信至{SupportAddress}，我们会尽快处理。",
         };
     }
 }

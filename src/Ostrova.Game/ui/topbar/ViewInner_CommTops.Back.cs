@@ -101,12 +101,21 @@ public partial class ViewInner_CommTops
     /// <summary>Lays the bar out for what lay under the bag.</summary>
     public void AfterBag()
     {
-        if (OpenHub is { } hub)
+        if (UISceneManager.IsDecomposition)
+            BackToMarket();
+        else if (OpenHub is { } hub)
             Enter(hub);
         else if (IsHome)
             ReturnToMain();
         if (IsHome && UI_HouseMenu.Instance != null)
             UI_HouseMenu.Instance.LoadRod(false);
+    }
+
+    /// <summary>Lays the bar out over the market again, after a window that was opened over it.</summary>
+    void BackToMarket()
+    {
+        SetPanelDepth(false, Window<ViewTiny_DecompositionEquip>().mPanel.Depth);
+        Enter(CurrUIView.DecompositionEquip);
     }
 
     void AfterChallenge()

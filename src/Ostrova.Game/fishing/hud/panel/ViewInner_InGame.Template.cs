@@ -32,7 +32,7 @@ public partial class ViewInner_InGame
             )
             .As(out tran_TopGift);
 
-    Piece NextFunction() => Kit.Part(out m_FuncOpen, OpenFuncTip.Layout).Alpha(0).At(EdgeX - 4, -20);
+    Piece NextFunction() => Kit.Part(out m_FuncOpen, OpenFuncTip.Layout).Alpha(0).At(EdgeX - 4, -30);
 
     Piece EnergyTip()
     {

@@ -38,6 +38,9 @@ public partial class UI_InGame
 
     void ReturnFromBag()
     {
+        // Over the market the bag leaves the way back to it, and the market gives the panel back when it closes.
+        if (UISceneManager.IsDecomposition)
+            return;
         UnitiveOut();
         if (UISceneManager.IsInFail)
             KaUtil.m_TopBackBtnCtrl(false, true);

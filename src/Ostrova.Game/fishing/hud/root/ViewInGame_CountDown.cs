@@ -50,6 +50,11 @@ public class ViewInGame_CountDown : Component
             case CountDown_STATE.StartCounting:
                 StartCountingNew();
                 break;
+            // A window over the water, such as the bag that a story opens, holds the fish back: the count starts again
+            // once it has closed.
+            case CountDown_STATE.Counting when FSMManager.Instance.IsSceneHidden:
+                StartCountingNew();
+                break;
             case CountDown_STATE.Counting:
                 Count();
                 break;

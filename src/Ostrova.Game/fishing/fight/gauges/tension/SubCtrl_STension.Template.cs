@@ -21,8 +21,8 @@ public partial class SubCtrl_STension
                 Track: new(0, 0),
                 End: new(240, -62),
                 Flame: new(-150, -56),
-                Caption: new(218, 46),
-                TitleY: 100,
+                Caption: new(250, 46),
+                TitleY: 118,
                 LightsY: -38
             ),
             burst

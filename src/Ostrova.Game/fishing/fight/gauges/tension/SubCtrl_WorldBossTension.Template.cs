@@ -18,8 +18,8 @@ public partial class SubCtrl_WorldBossTension
                 Track: new(-10, 0),
                 End: new(272, 0),
                 Flame: new(-168, -40),
-                Caption: new(180, 66),
-                TitleY: 68,
+                Caption: new(180, 82),
+                TitleY: 82,
                 LightsY: -68
             )
         );

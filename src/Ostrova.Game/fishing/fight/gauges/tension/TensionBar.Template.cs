@@ -117,11 +117,16 @@ public abstract partial class TensionBar
     /// <summary>From the boundary's marked position to the middle of the bar.</summary>
     protected virtual float MarkLineY => 0;
 
+    // The needle crosses the track at the fill's end, with its tip on the track's inner edge and the gem in its
+    // head, so that it keeps off the distance under the bar.
+    const float NeedleAboveTrack = 18;
+    const float GemAboveTrack = 44;
+
     Piece Pointer() =>
         Stack(
                 Stack(
-                        Picture(out m_sprMarkOne, "tension_pointer").At(0, -120).Hidden(),
-                        Picture(out m_sprMarkTwo, "tension_pointer_gem").At(0, 34).Hidden()
+                        Picture(out m_sprMarkOne, "tension_pointer").At(0, NeedleAboveTrack).Hidden(),
+                        Picture(out m_sprMarkTwo, "tension_pointer_gem").At(0, GemAboveTrack).Hidden()
                     )
                     .Named("Needle")
                     .Size(0)
