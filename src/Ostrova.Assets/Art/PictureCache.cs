@@ -22,14 +22,18 @@ public static class PictureCache
 
     /// <summary>A picture that follows from code alone, and so holds until this assembly changes.</summary>
     public static Texture OfCode(string name, int width, int height, Func<Pixels> paint) =>
-        new(
-            name,
-            width,
-            height,
-            _ => Get($"{name} {typeof(PictureCache).Module.ModuleVersionId}", width, height, paint)
-        );
+        new(name, width, height, _ => Get(CodeSource(name), width, height, paint));
+
+    /// <summary>Paints a picture of <see cref="OfCode"/> onto the disk unless it is there, for its first drawing to read.</summary>
+    public static void PaintAhead(string name, int width, int height, Func<Pixels> paint)
+    {
+        if (!Holds(CodeSource(name), width, height))
+            Put(CodeSource(name), paint());
+    }
 
     public static bool Holds(string source, int width, int height) => File.Exists(PathOf(source, width, height));
+
+    static string CodeSource(string name) => $"{name} {typeof(PictureCache).Module.ModuleVersionId}";
 
     static string PathOf(string source, int width, int height) =>
         Path.Combine(

@@ -53,15 +53,25 @@ public static partial class FishAssets
             return null;
         return new Texture(id, PortraitWidth, PortraitHeight, Render) { Scalable = true };
 
+        // A window shows many portraits at once, so they are kept on disk rather than painted in its first frame.
         Pixels Render(float scale)
         {
             var size = new SKSizeI(
                 (int)MathF.Ceiling(PortraitWidth * scale),
                 (int)MathF.Ceiling(PortraitHeight * scale)
             );
-            return Pixels.Paint(size.Width, size.Height, canvas => DrawPortrait(canvas, id, SKRect.Create(size)));
+            return PictureCache.Get(
+                PortraitRecipe(id),
+                size.Width,
+                size.Height,
+                () => Pixels.Paint(size.Width, size.Height, canvas => DrawPortrait(canvas, id, SKRect.Create(size)))
+            );
         }
     }
+
+    /// <summary>Everything on which a portrait depends, as the key under which it is kept on disk.</summary>
+    static string PortraitRecipe(string id) =>
+        $"Portrait {id} {typeof(FishAssets).Module.ModuleVersionId} {FishLibrary.Source(id)}";
 
     /// <summary>The dyed skin of a challenge's fish. A skin fits one species, so the path ends in the fish id.</summary>
     [Asset("ScaleTexture/Fish/")]

@@ -26,17 +26,9 @@ static class Globe
         new(new(-39.32336f, -10.67f, -54.90204f), 0xEEF8FF, 0xFFFFFF, Landmark.Peaks),
     ];
 
-    static readonly Texture map = PictureCache.OfCode(
-        "Globe",
-        MapWidth,
-        MapHeight,
-        () =>
-            Pixels.Fill(
-                MapWidth,
-                MapHeight,
-                (x, y) => ColourAt(Direction((x + 0.5f) / MapWidth, 1 - (y + 0.5f) / MapHeight))
-            )
-    );
+    const string MapName = "Globe";
+
+    static readonly Texture map = PictureCache.OfCode(MapName, MapWidth, MapHeight, PaintMap);
     static readonly Lazy<Mesh> ball = new(() =>
         new MeshBuilder().Surface(64, 32, (u, v) => Direction(u, v) * Radius).Build()
     );
@@ -49,6 +41,17 @@ static class Globe
         Peaks,
         Lighthouse,
     }
+
+    /// <summary>
+    /// Makes the meshes on other cores, and the map unless the disk holds it, so that the window that shows the globe
+    /// takes them ready.
+    /// </summary>
+    public static Task PrepareAhead() =>
+        Task.Run(() =>
+        {
+            Parallel.Invoke(() => _ = ball.Value, () => _ = landmarks.Value, () => _ = clouds.Value);
+            PictureCache.PaintAhead(MapName, MapWidth, MapHeight, PaintMap);
+        });
 
     public static void Build(Node root)
     {
@@ -69,6 +72,13 @@ static class Globe
         foreach (var (i, place) in Places.Index())
             _ = new Node($"Place{i + 1}", root) { LocalPosition = place.Site * Radius, LocalRotation = place.Upright };
     }
+
+    static Pixels PaintMap() =>
+        Pixels.Fill(
+            MapWidth,
+            MapHeight,
+            (x, y) => ColourAt(Direction((x + 0.5f) / MapWidth, 1 - (y + 0.5f) / MapHeight))
+        );
 
     static Vector3 Direction(float u, float v)
     {

@@ -7,9 +7,16 @@ public static class HomeAssets
     public static Template? Make(string path) =>
         path switch
         {
-            "Home/Room" => new("Room", Cabin.Build),
+            "Home/Room" => Room(),
             "Home/RodFlowLight" => new("RodFlowLight", Cabin.BuildRodGleam),
             "Home/Globe" => new("Globe", Globe.Build),
             _ => null,
         };
+
+    // The globe is what players open next from the cabin, so it is made ready while they look around.
+    static Template Room()
+    {
+        Globe.PrepareAhead();
+        return new("Room", Cabin.Build);
+    }
 }

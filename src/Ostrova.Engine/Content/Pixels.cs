@@ -50,11 +50,24 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
     /// <summary>Reads a PNG or JPEG; null when the bytes are neither.</summary>
     public static Pixels? Decode(byte[] encoded)
     {
+        if (encoded.Length == 0)
+            return null;
         using var data = SKData.CreateCopy(encoded);
-        using var image = encoded.Length == 0 ? null : SKImage.FromEncodedData(data);
-        return image is null
-            ? null
-            : Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+        var pixels = new Pixels(codec.Info.Width, codec.Info.Height);
+        var pin = GCHandle.Alloc(pixels.Rgba, GCHandleType.Pinned);
+        try
+        {
+            // Straight into the array, premultiplied on the way, with no picture in between.
+            var result = codec.GetPixels(pixels.Info, pin.AddrOfPinnedObject());
+            return result == SKCodecResult.Success ? pixels : null;
+        }
+        finally
+        {
+            pin.Free();
+        }
     }
 
     /// <summary>Paints over what the picture holds.</summary>

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ostrova.Platform;
@@ -46,7 +46,7 @@ public sealed class GpuTextures
         Uploaded picture = pictures[texture];
         if (picture.Scale == 0 || (texture.Scalable && scale > picture.Scale))
         {
-            picture.Load(texture, Math.Max(scale, 0.1f));
+            picture.Load(texture, Math.Max(scale, 0.1f), mipmaps && texture.Shrinks);
             BytesUploaded += 4L * texture.Width * texture.Height;
         }
         if (mipmaps && texture.Shrinks && !picture.HasMipmaps)
@@ -56,11 +56,11 @@ public sealed class GpuTextures
         return picture.Handle;
     }
 
-    static void Flip(ReadOnlySpan<byte> rgba, int width, byte[] flipped)
+    static void Flip(ReadOnlySpan<byte> rgba, int width, Span<byte> flipped)
     {
         int stride = width * 4;
         for (int row = 0; row < rgba.Length; row += stride)
-            rgba.Slice(row, stride).CopyTo(flipped.AsSpan(rgba.Length - stride - row));
+            rgba.Slice(row, stride).CopyTo(flipped[(rgba.Length - stride - row)..]);
     }
 
     sealed class Uploaded : IDisposable
@@ -70,17 +70,30 @@ public sealed class GpuTextures
         public bool HasMipmaps;
         public bool? Repeats;
 
-        public unsafe void Load(Texture texture, float scale)
+        /// <param name="withMipmaps">
+        /// Whether the smaller copies go up with it. They are made here, which a software driver does far more slowly.
+        /// </param>
+        public unsafe void Load(Texture texture, float scale, bool withMipmaps)
         {
             Dispose();
             Pixels pixels = texture.Render(scale);
-            byte[] flipped = ArrayPool<byte>.Shared.Rent(pixels.Rgba.Length);
-            Flip(pixels.Rgba, pixels.Width, flipped);
-            fixed (byte* data = flipped)
-                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(data, pixels));
-            ArrayPool<byte>.Shared.Return(flipped);
-            Raylib.SetTextureFilter(Handle, TextureFilter.Bilinear);
-            (Scale, HasMipmaps, Repeats) = (scale, false, null);
+            int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
+            int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
+
+            // Off the managed heap, whose pools would keep a block of every size that a picture has needed.
+            byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+            try
+            {
+                Flip(pixels.Rgba, pixels.Width, new Span<byte>(chain, bytes));
+                Mipmaps.Shrink(chain, pixels.Width, pixels.Height, levels);
+                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(chain, pixels, levels));
+            }
+            finally
+            {
+                NativeMemory.Free(chain);
+            }
+            Raylib.SetTextureFilter(Handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            (Scale, HasMipmaps, Repeats) = (scale, levels > 1, null);
         }
 
         public void AddMipmaps()

@@ -14,6 +14,26 @@ public sealed class PlatformTests : EngineTest
         );
     }
 
+    [Theory, InlineData(1, 1, 1, 4), InlineData(3, 2, 2, 28), InlineData(4, 4, 3, 84), InlineData(8, 2, 4, 92)]
+    public void MipmapsHalveDownToOnePixel(int width, int height, int levels, int bytes)
+    {
+        Assert.Equal(levels, Mipmaps.LevelsOf(width, height));
+        Assert.Equal(bytes, Mipmaps.BytesOf(width, height, levels));
+    }
+
+    [Fact]
+    public void EachMipmapPixelIsTheMeanOfTheFourBeneathIt()
+    {
+        // 4 x 4, with every channel of a pixel at ten times its index.
+        var chain = new byte[Mipmaps.BytesOf(4, 4, 3)];
+        for (int pixel = 0; pixel < 16; pixel++)
+            chain.AsSpan(pixel * 4, 4).Fill((byte)(pixel * 10));
+        Mipmaps.Shrink(chain, 4, 4, 3);
+        Assert.Equal([25, 45, 105, 125], new[] { 64, 68, 72, 76 }.Select(at => (int)chain[at]));
+        Assert.Equal(75, chain[80]);
+        Assert.Equal(chain[80], chain[83]);
+    }
+
     [Fact]
     public void AStallIsNotMadeUpFor()
     {

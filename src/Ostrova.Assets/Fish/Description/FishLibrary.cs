@@ -18,6 +18,12 @@ public static partial class FishLibrary
             ? new FishDescription(section.Id, section.Caption, TraitsOf(section))
             : null;
 
+    /// <summary>The lines that describe a species or plan, its plan's included; empty for an unknown id.</summary>
+    public static string Source(string id) =>
+        Sections.Value.TryGetValue(id, out Section? section)
+            ? $"[{section.Id} : {section.Plan}] {section.Caption}\n{string.Join('\n', section.Lines)}\n{(section.Plan == "" ? "" : Source(section.Plan))}"
+            : "";
+
     // A keyword that a section uses replaces all of its plan's lines with that keyword.
     static List<Trait> TraitsOf(Section section)
     {

@@ -38,11 +38,18 @@ public partial class ViewTiny_NewBag : BagPopup
                 return;
             In();
             RefreshEquipOn();
-            RefreshItem();
-            ChangeWaterGuide();
-            ChangGridPos(itemType, showTut: true);
             ActOut1 = act;
+            StartRoutine(FillList(itemType));
         }
+    }
+
+    // The window is clear in its first frame, so the list is filled in the next, and no frame makes the whole window.
+    IEnumerator FillList(BagViewItemType itemType)
+    {
+        yield return null;
+        RefreshItem();
+        ChangeWaterGuide();
+        ChangGridPos(itemType, showTut: true);
     }
 
     public override void In()

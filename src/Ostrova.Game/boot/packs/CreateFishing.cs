@@ -20,6 +20,8 @@ public sealed class CreateFishing : Component
 
     static readonly Vector3 OutOfSight = new(500);
 
+    static int frameOfLastMaking = -1;
+
     readonly Shader? m_shaderStandard = FindShader("Standard", "Standard");
     readonly Shader? m_shaderTou = FindShader("Tou", "Unlit/FishTou");
     readonly Shader? m_shaderBt = FindShader("Bt", "Unlit/FishBt");
@@ -43,14 +45,25 @@ public sealed class CreateFishing : Component
 
         // Callers count on a new model arriving in a later frame.
         yield return null;
+        yield return TurnToMake();
         string modelName = ModelNameOf(strFishID);
         var template = Resources.Load<Template>("shark/" + modelName);
         yield return null;
+        yield return TurnToMake();
 
         if (template == null)
             ka_Debugger.LogError($"LoadFishFail:   \n FishId:{strFishID}\nModelId:{modelName}");
         var model = template == null ? null : Make(template, strFishID, fishShaderMode);
         onLoaded?.Invoke(model);
+    }
+
+    // A window may ask for many models at once, such as one on each card of the globe; they are made one a frame, so
+    // that no frame takes them all.
+    static IEnumerator TurnToMake()
+    {
+        while (frameOfLastMaking == Time.Frame)
+            yield return null;
+        frameOfLastMaking = Time.Frame;
     }
 
     public void FishModeSetShader(Node model, FishShaderMode mode)

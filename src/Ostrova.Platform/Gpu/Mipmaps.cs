@@ -1,0 +1,70 @@
+namespace Ostrova.Platform;
+
+/// <summary>
+/// The smaller copies of a picture, each half the last down to one pixel, one after another behind the picture's own
+/// RGBA bytes, as the graphics card takes them.
+/// </summary>
+public static unsafe class Mipmaps
+{
+    // Below this many pixels a level is made on one core.
+    const int PixelsForOneCore = 1 << 16;
+
+    public static int LevelsOf(int width, int height) =>
+        1 + (int)Math.Floor(Math.Log2(Math.Max(1, Math.Max(width, height))));
+
+    public static int BytesOf(int width, int height, int levels)
+    {
+        int bytes = 0;
+        for (int level = 0; level < levels; level++, (width, height) = Half(width, height))
+            bytes += width * height * 4;
+        return bytes;
+    }
+
+    /// <summary>Fills the levels after the first, each pixel the mean of the four beneath it.</summary>
+    public static void Shrink(byte[] chain, int width, int height, int levels)
+    {
+        fixed (byte* start = chain)
+            Shrink(start, width, height, levels);
+    }
+
+    /// <summary>The same, for a chain of <see cref="BytesOf"/> bytes from <paramref name="chain"/>.</summary>
+    public static void Shrink(byte* chain, int width, int height, int levels)
+    {
+        int from = 0;
+        for (int level = 1; level < levels; level++)
+        {
+            var (smallWidth, smallHeight) = Half(width, height);
+            int to = from + width * height * 4;
+            var (sourceWidth, sourceHeight, source) = (width, height, from);
+            void Row(int y)
+            {
+                int top = source + Math.Min(2 * y, sourceHeight - 1) * sourceWidth * 4;
+                int bottom = source + Math.Min(2 * y + 1, sourceHeight - 1) * sourceWidth * 4;
+                int into = to + y * smallWidth * 4;
+                for (int x = 0; x < smallWidth; x++)
+                {
+                    int left = Math.Min(2 * x, sourceWidth - 1) * 4;
+                    int right = Math.Min(2 * x + 1, sourceWidth - 1) * 4;
+                    for (int channel = 0; channel < 4; channel++)
+                        chain[into + x * 4 + channel] = (byte)(
+                            (
+                                chain[top + left + channel]
+                                + chain[top + right + channel]
+                                + chain[bottom + left + channel]
+                                + chain[bottom + right + channel]
+                                + 2
+                            ) >> 2
+                        );
+                }
+            }
+            if (smallWidth * smallHeight < PixelsForOneCore)
+                for (int y = 0; y < smallHeight; y++)
+                    Row(y);
+            else
+                Parallel.For(0, smallHeight, Row);
+            (width, height, from) = (smallWidth, smallHeight, to);
+        }
+    }
+
+    static (int Width, int Height) Half(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
+}
