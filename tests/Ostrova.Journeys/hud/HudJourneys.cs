@@ -101,7 +101,7 @@ static class HudJourneys
 
     // The energy tip's catcher covers the whole screen, so a tip left open by the back key would hide the home menu.
     [Journey]
-    static void TheEnergyTipStaysBehindWhenTheBackKeyLeaves(Journey journey) =>
+    static void TheEnergyTipDoesNotFollowTheBackKeyHome(Journey journey) =>
         journey.Launch(() =>
         {
             var player = HudStage.GoFishing(Angler);
