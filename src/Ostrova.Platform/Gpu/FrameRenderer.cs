@@ -10,6 +10,7 @@ sealed class FrameRenderer : IGpu
     readonly int oversampling;
     RenderTexture frame = new(1, 1);
     RenderTexture scene = new(1, 1);
+    Rect? window;
     bool frameHasContent;
     bool sceneIsPending;
 
@@ -37,6 +38,24 @@ sealed class FrameRenderer : IGpu
 
     public RenderTexture Draw()
     {
+        window = null;
+        DrawFrame();
+        return frame;
+    }
+
+    /// <summary>
+    /// Draws a frame for the window, whose area it fills. Without oversampling, and when no pass reads the frame back,
+    /// it is drawn there at once, which spares a copy of every pixel; otherwise it is left in the picture returned.
+    /// </summary>
+    public RenderTexture? DrawFor(Rect area)
+    {
+        window = oversampling == 1 && !AnyPassRuns() ? area : null;
+        DrawFrame();
+        return window == null ? frame : null;
+    }
+
+    void DrawFrame()
+    {
         gpu.BeginFrame();
         (frameHasContent, sceneIsPending) = (false, false);
         bool widgetsDrawn = false;
@@ -59,7 +78,6 @@ sealed class FrameRenderer : IGpu
         SettleScene();
         if (!widgetsDrawn)
             DrawWidgets();
-        return frame;
     }
 
     public void Render(Camera camera)
@@ -87,6 +105,16 @@ sealed class FrameRenderer : IGpu
         return pixels;
     }
 
+    bool AnyPassRuns()
+    {
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera.Target == null && SceneRenderer.HasPasses(camera))
+                return true;
+        }
+        return false;
+    }
+
     List<Camera> CamerasInOrder()
     {
         cameras.Clear();
@@ -103,19 +131,19 @@ sealed class FrameRenderer : IGpu
 
     void DrawSceneCamera(Camera camera)
     {
-        if (!sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier)
-        {
-            gpu.DrawInto(scene);
-            GpuDevice.Clear(Color.Clear);
-        }
+        // A camera that only adds to the frame and finds nothing to add leaves the scene's picture as it is.
+        bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
-        scenes.Draw(camera, scene);
+        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent);
         sceneIsPending |= !frameHasContent || camera.Backdrop != CameraBackdrop.Earlier || gpu.DrawCalls > callsBefore;
 
         // The passes of a camera above the widgets work on the widgets too.
         if (frameHasContent)
             SettleScene();
-        scenes.Finish(camera, sceneIsPending ? scene : frame);
+        if (sceneIsPending)
+            scenes.Finish(camera, scene);
+        else
+            FinishOnFrame(camera);
     }
 
     void DrawWidgetCamera(Camera camera, ref bool widgetsDrawn)
@@ -124,13 +152,24 @@ sealed class FrameRenderer : IGpu
         if (!widgetsDrawn)
             DrawWidgets();
         widgetsDrawn = true;
-        scenes.Finish(camera, frame);
+        FinishOnFrame(camera);
+    }
+
+    void FinishOnFrame(Camera camera)
+    {
+        if (window == null)
+            scenes.Finish(camera, frame);
+        else
+            scenes.Sketch(camera);
     }
 
     /// <summary>Lays what the scene's cameras drew over the frame, and leaves the frame in use.</summary>
     void SettleScene()
     {
-        gpu.DrawInto(frame);
+        if (window is { } area)
+            gpu.DrawIntoWindow(area);
+        else
+            gpu.DrawInto(frame);
         if (sceneIsPending)
             gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque);
         else if (!frameHasContent)

@@ -34,13 +34,13 @@ public sealed partial class GpuDevice
     // A picture of its own gives the model a depth buffer, and lets its edges be smoothed without blurring any text.
     void DrawSolidModel(ReadOnlySpan<DrawList.Item> items, Area window)
     {
-        RenderTexture frame = Target!;
-        RenderTexture picture = RenderTexture.Borrow(frame.Width, frame.Height);
+        RenderTexture? frame = Target;
+        RenderTexture picture = RenderTexture.Borrow((int)TargetSize.X, (int)TargetSize.Y);
         DrawInto(picture);
         ClipTo(window.Grown(EdgeMargin));
         Clear(Color.Clear);
         DrawModel(items, hasDepth: true);
-        DrawInto(frame);
+        DrawIntoAgain(frame);
         ClipTo(window);
         LayOver(picture, Blend.Alpha);
         picture.Return();
@@ -64,8 +64,10 @@ public sealed partial class GpuDevice
 
     void ClipTo(Area window)
     {
-        Vector2 density = new Vector2(Target!.Width, Target.Height) / Screen.Size;
+        Vector2 density = TargetSize / Screen.Size;
         Vector2 corner = Vector2.Round((window.Min + Screen.Size / 2) * density);
+        if (Target == null)
+            corner += windowArea.Min;
         Vector2 size = Vector2.Round(window.Size * density);
         Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
     }

@@ -32,6 +32,9 @@ public sealed partial class GpuDevice
     /// <summary>What is being drawn into; null for the window.</summary>
     internal RenderTexture? Target { get; private set; }
 
+    /// <summary>Where in the window it draws, when <see cref="Target"/> is null.</summary>
+    Rect windowArea;
+
     internal bool FiltersEdges
     {
         set => layer.Shader = Shader.Named(value ? "smooth-edges" : "copy");
@@ -55,10 +58,22 @@ public sealed partial class GpuDevice
 
     internal void DrawIntoWindow(Rect area)
     {
-        Target = null;
+        (Target, windowArea) = (null, area);
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
     }
+
+    /// <summary>Binds again what was in use: a picture, or the window when null.</summary>
+    void DrawIntoAgain(RenderTexture? target)
+    {
+        if (target != null)
+            DrawInto(target);
+        else
+            DrawIntoWindow(windowArea);
+    }
+
+    /// <summary>The size in pixels of what is being drawn into.</summary>
+    Vector2 TargetSize => Target != null ? new(Target.Width, Target.Height) : windowArea.Size;
 
     internal static void Clear(Color color)
     {

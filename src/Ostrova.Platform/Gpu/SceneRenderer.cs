@@ -15,18 +15,25 @@ sealed class SceneRenderer
         );
     }
 
-    public void Draw(Camera camera, RenderTexture target)
+    /// <param name="clears">Empties the target first, even where the camera draws over what it holds.</param>
+    /// <param name="mayDrawNothing">Leaves the target untouched when the camera draws over what it holds and sees nothing.</param>
+    public void Draw(Camera camera, RenderTexture target, bool clears = false, bool mayDrawNothing = false)
     {
         AnnounceTo(camera);
-        gpu.DrawInto(target);
-        if (camera.Backdrop == CameraBackdrop.Earlier)
-            GpuDevice.ClearDepth();
-        else
-            GpuDevice.Clear(camera.Background);
-
         Staging staging = Staging.Of(camera);
         Material? sky = camera.Backdrop == CameraBackdrop.Sky ? Atmosphere.Current.Sky : null;
-        foreach (ref readonly DrawList.Item item in Collect(camera, staging))
+        ReadOnlySpan<DrawList.Item> items = Collect(camera, staging);
+        if (mayDrawNothing && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier)
+            return;
+
+        gpu.DrawInto(target);
+        if (camera.Backdrop != CameraBackdrop.Earlier)
+            GpuDevice.Clear(camera.Background);
+        else if (clears)
+            GpuDevice.Clear(Color.Clear);
+        else
+            GpuDevice.ClearDepth();
+        foreach (ref readonly DrawList.Item item in items)
         {
             if (item.Rank.Queue > RenderQueue.Sky)
                 DrawSkyOnce(ref sky, camera, staging);
@@ -44,14 +51,8 @@ sealed class SceneRenderer
     /// <summary>Runs the camera's sketchers and passes on the target, which must be the one in use.</summary>
     public void Finish(Camera camera, RenderTexture target)
     {
+        Sketch(camera);
         IReadOnlyList<Component> components = camera.Node.Components;
-        sketch.Camera = camera;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ISketcher sketcher && components[i].IsRunning)
-                sketcher.Draw(sketch);
-        }
-
         RenderTexture picture = target;
         for (int i = 0; i < components.Count; i++)
         {
@@ -68,6 +69,30 @@ sealed class SceneRenderer
             return;
         gpu.Cover(picture);
         picture.Return();
+    }
+
+    /// <summary>Runs the camera's sketchers on the target in use.</summary>
+    public void Sketch(Camera camera)
+    {
+        IReadOnlyList<Component> components = camera.Node.Components;
+        sketch.Camera = camera;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ISketcher sketcher && components[i].IsRunning)
+                sketcher.Draw(sketch);
+        }
+    }
+
+    /// <summary>Whether the camera has a pass that will rework its picture.</summary>
+    public static bool HasPasses(Camera camera)
+    {
+        IReadOnlyList<Component> components = camera.Node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ScreenPass { IsRunning: true, IsIdle: false })
+                return true;
+        }
+        return false;
     }
 
     static bool IsDrawnBy(Camera camera, Renderer renderer) =>

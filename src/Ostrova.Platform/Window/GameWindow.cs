@@ -92,11 +92,15 @@ public sealed class GameWindow : IDisposable
         (int width, int height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Rect area = Fit(width, height);
         frames.Resize((int)area.Width, (int)area.Height);
-        RenderTexture frame = frames.Draw();
-        Device.DrawIntoWindow(area);
-        if (area.Width < width || area.Height < height)
-            GpuDevice.Clear(BarColor);
-        Device.Cover(frame);
+        bool fills = area.Width == width && area.Height == height;
+        RenderTexture? frame = fills ? frames.DrawFor(area) : frames.Draw();
+        if (frame != null)
+        {
+            Device.DrawIntoWindow(area);
+            if (!fills)
+                GpuDevice.Clear(BarColor);
+            Device.Cover(frame);
+        }
         Raylib.SwapScreenBuffer();
     }
 

@@ -20,7 +20,7 @@ static class Bites
     {
         int questCasts = args.Get("QuestCatchFish", 0);
         var species = Scripted(context, place) ?? context.Raise(new ChoosingSpecies(place, questCasts)).Species;
-        var bite = species == null ? Drawn(context, args, place) : InPlace(context, args, place, species);
+        var bite = species == null ? Drawn(context, args, place) : InPlace(context, place, species);
         bite.QuestCatchFish = questCasts;
         if (
             context.Player.Save.PlayData.CatchCnt >= CatchesBeforeDrops
@@ -35,7 +35,7 @@ static class Bites
         ka_FishData species;
         do species = new FishDraw(context.Random).Species(place, args.Get("DayState", 0), Lure(context));
         while (species.m_strID == SharkPrey && context.Player.Save.PlayData.CatchCnt == SharkCatchCount - 1);
-        return InPlace(context, args, place, species);
+        return InPlace(context, place, species);
     }
 
     public static ResFishing Named(Context context, Arguments args, ka_MapData place)
@@ -111,10 +111,13 @@ static class Bites
             : null;
     }
 
-    /// <summary>A fish boosted by an advert is one grade heavier.</summary>
-    static ResFishing InPlace(Context context, Arguments args, ka_MapData place, ka_FishData species)
+    /// <summary>
+    /// "ZimAds" claims the boost of a watched advert, and nothing here can confirm one: such a cast draws its grade as a
+    /// plain one.
+    /// </summary>
+    static ResFishing InPlace(Context context, ka_MapData place, ka_FishData species)
     {
-        int grade = new FishDraw(context.Random).Grade(Lure(context)) + (args.Get("ZimAds", 0f) > 0 ? 1 : 0);
+        int grade = new FishDraw(context.Random).Grade(Lure(context));
         return Priced(Of(context, species, Math.Min(grade, TopGrade)), place);
     }
 

@@ -6,12 +6,11 @@ public class AdvertRetries
     public int Used;
 }
 
-/// <summary>Takes the report of a lost fish, and puts it back on the hook for jewels or an advert.</summary>
+/// <summary>Takes the report of a lost fish, and puts it back on the hook for jewels.</summary>
 public static class Losses
 {
     const int NotEnoughJewels = -1;
     const int NoAdvertsLeft = -3;
-    const int AdvertRetriesPerDay = 10;
 
     [On]
     static void RenewAdverts(Context context, NewDay _) => context.Player.State<AdvertRetries>().Used = 0;
@@ -62,10 +61,14 @@ public static class Losses
 
         if (cast.Stage == CastStage.Lost)
         {
-            if (forAdvert ? !TryUseAdvert(context) : !context.Inventory.TrySpend(ItemIds.Jewel, fish.RetryJewel))
-                return new() { State = forAdvert ? NoAdvertsLeft : NotEnoughJewels };
+            // The advert's request claims one watched, and nothing here can confirm it: no advert pays for a retry, as
+            // if none were left today.
+            if (forAdvert)
+                return new() { State = NoAdvertsLeft };
+            if (!context.Inventory.TrySpend(ItemIds.Jewel, fish.RetryJewel))
+                return new() { State = NotEnoughJewels };
             cast.Stage = CastStage.Hooked;
-            context.Raise(new FishRetried(cast, forAdvert ? 0 : fish.RetryJewel));
+            context.Raise(new FishRetried(cast, fish.RetryJewel));
         }
         return new()
         {
@@ -73,14 +76,5 @@ public static class Losses
             Jewel = context.Inventory.Count(ItemIds.Jewel),
             Consume = new() { ListEquip = [] },
         };
-    }
-
-    static bool TryUseAdvert(Context context)
-    {
-        var adverts = context.Player.State<AdvertRetries>();
-        if (adverts.Used >= AdvertRetriesPerDay)
-            return false;
-        adverts.Used++;
-        return true;
     }
 }

@@ -159,6 +159,31 @@ static class MarketJourneys
             player.WaitForBite();
         });
 
+    // At home too a quest's way to the tackle can open the bag over the market: closing it leaves the market on top, with
+    // the back button to it, and the home menu as it was under it.
+    [Journey]
+    static void ABagOverTheMarketAtHomeGivesTheBackButtonBackToIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenMarket(Save());
+            player.WaitFor("SellPanel/" + Spare);
+            var home = UI_HouseMenu.Instance;
+            var underTheBag = (ViewInner_CommTops.Instance.m_eCurrUI, home.Node.Active, home.eFunctionType);
+            home.GoBag();
+            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            player.Click("ViewTiny_NewBag/Close");
+            player.WaitUntilGone(nameof(ViewTiny_NewBag));
+            player.Wait(1);
+            Assert.Equal(CurrUIView.DecompositionEquip, underTheBag.m_eCurrUI);
+            Assert.Equal(underTheBag, (ViewInner_CommTops.Instance.m_eCurrUI, home.Node.Active, home.eFunctionType));
+            Assert.False(player.CanPress(home.btn_DecompositionEquip));
+            Pictures.Save($"home-market-after-bag-{LangS.eLan}");
+
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntilGone(nameof(ViewTiny_DecompositionEquip));
+            player.WaitUntil(() => player.CanPress(home.btn_DecompositionEquip));
+        });
+
     static PreparedSave Save(params (string, int)[] items) =>
         new()
         {

@@ -60,6 +60,25 @@ static class FightJourneys
             Assert.Equal(1, m_iAngerUseTime);
         });
 
+    // A jump's clip lifts the fish from where it is: one that begins high ends with the mouth still above the water, and
+    // the fish must come down all the same.
+    [Journey]
+    static void AJumpThatBeginsAboveTheWaterComesDown(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            player.Cast();
+            player.WaitUntil(() => Ctrl.Fish.GetCtrl_R() == FSMRule.FishFighting_R, 15);
+            // As high as the rod's tip.
+            (Ctrl.Fish.vFishPos.Y, m_nJumpOdds) = (3.5f, FishSetUp.CertainJump);
+            Ctrl.Fish.FishPosCtrl();
+            player.Fight(Calm, until: () => Ctrl.Fish.GetCtrl_R() == FSMRule.FishJumping_R);
+            Assert.Equal(FSMRule.FishJumping_R, Ctrl.Fish.GetCtrl_R());
+            player.Fight(Calm, until: () => Ctrl.Fish.GetCtrl_R() == FSMRule.FishFighting_R);
+            Assert.Equal(FSMRule.GameFighting_R, Ctrl.Session.GetCtrl_R());
+            player.FightUntilLanded();
+        });
+
     [Journey("en", "zh")]
     static void TheTensionNeedleKeepsOffTheDistance(Journey journey) =>
         journey.Launch(() =>

@@ -41,6 +41,22 @@ static class HomeJourneys
         });
     }
 
+    // The back key at the last moment of the globe's departure would take the top bar home after the place had come.
+    [Journey("en")]
+    static void TheBackKeyCannotCatchTheGlobeAsItDeparts(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 12);
+            player.OpenGlobe();
+            player.Click("Place3/btnGo");
+            player.WaitUntil(() => !View_Masks.IsLock || !ViewInner_CommTops.IsGoFishing, 2);
+            player.Back();
+            player.WaitUntil(() => UISceneManager.IsInGame);
+            player.Wait(3);
+            Assert.True(ViewInner_CommTops.IsInGame);
+            player.Cast();
+        });
+
     [Journey("en")]
     static void ABeginnerGoesStraightToTheFirstPlaceAndComesBack(Journey journey) =>
         journey.Launch(() =>

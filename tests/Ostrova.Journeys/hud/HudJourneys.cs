@@ -78,6 +78,69 @@ static class HudJourneys
         });
     }
 
+    // The reply comes while the rod swings: the cast goes on with the old rig, and the new rod is there for the next.
+    [Journey]
+    static void TackleEquippedDuringACastWaitsForItsEnd(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler with { Items = [(StrongerRod, 4)] });
+            player.FlickToCast();
+            player.WaitUntil(() => Ctrl.Rod.GetCtrl_R() == FSMRule.RodPreCast_R, 2);
+            NetworkLine.Delay = 1;
+            player.Click("OneKey");
+            player.WaitUntil(() => ka_UserInfo.UserData.m_EquipOn.RodID == StrongerRod);
+            Assert.Equal(FSMRule.LurePostCast_R, Ctrl.Lure.GetCtrl_R());
+            NetworkLine.Delay = 0;
+            player.WaitForBite();
+            player.FightUntilLanded();
+            player.WaitUntilReadyToCast();
+            Assert.StartsWith(StrongerRod.ToLowerInvariant(), Ctrl.Core.m_SceneObject.m_goRod!.Name);
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    // The unlock card covers the screen but leaves the top bar alone, so the daily quests still give it back.
+    [Journey]
+    static void AnUnlockCardOpenedAsTheDailyQuestsCloseLeavesTheWayHome(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler with { Level = 7 });
+            player.Click("ActionBar/Quest/Group/Sprite");
+            player.WaitFor(nameof(ViewTiny_QuestStatus));
+            player.Wait(1);
+            player.Back();
+            player.WaitUntil(() => !View_Masks.IsLock, 1);
+            player.Click("NextFunction");
+            player.WaitFor(nameof(ViewTiny_OpenFunction));
+            player.Wait(1);
+            player.Click("ViewTiny_OpenFunction/Screen");
+            player.WaitUntil(() => IView_Tiny.StackUI.Count == 0);
+            player.Wait(1);
+            Assert.True(ViewInner_CommTops.IsInGame);
+            player.Click("Back");
+            player.ArriveHome();
+        });
+
+    [Journey]
+    static void TheBagOpenedAsTheDailyQuestsCloseKeepsTheTopBar(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler with { Level = 7 });
+            player.Click("ActionBar/Quest/Group/Sprite");
+            player.WaitFor(nameof(ViewTiny_QuestStatus));
+            player.Wait(1);
+            player.Back();
+            player.WaitUntil(() => !View_Masks.IsLock, 1);
+            player.Click($"Slots/{ItemIds.StarterRod}");
+            player.WaitUntil(() => ViewInner_CommTops.Instance.m_eCurrUI == CurrUIView.Bag);
+            player.Wait(2);
+            Assert.Equal(CurrUIView.Bag, ViewInner_CommTops.Instance.m_eCurrUI);
+            player.Click("Back");
+            player.WaitUntil(() => IView_Tiny.StackUI.Count == 0);
+            player.Wait(1);
+            Assert.True(ViewInner_CommTops.IsInGame);
+        });
+
     [Journey("en", "zh")]
     static void TheNextFunctionsLevelShowsUnderTheNoticeStrip(Journey journey) =>
         journey.Launch(() =>

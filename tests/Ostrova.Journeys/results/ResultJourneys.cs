@@ -71,19 +71,27 @@ static class ResultJourneys
         journey.Launch(() =>
         {
             var player = GoFishing();
-            player.Cast();
-            player.Fight(Angling.Idle);
-            player.WaitUntil(() => player.CanPress("btnAgain"), 15);
-            player.Click("btnAgain");
-            player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameRetry_R);
-            UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
-            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
-            player.Wait(8);
-            Assert.Equal(FSMRule.GameRetry_R, Ctrl.Session.GetCtrl_R());
-            player.Click("ViewTiny_NewBag/Close");
-            player.WaitUntilGone(nameof(ViewTiny_NewBag));
-            Assert.Equal(FSMRule.GameRetry_R, Ctrl.Session.GetCtrl_R());
+            RetryUnderTheBag(player, seconds: 8);
             Assert.False(player.TryWaitUntil(() => player.CanPress("FunctionList/Menu"), 1));
+            player.WaitForBite();
+            Assert.False(player.CanPress(ViewInner_CommTops.Instance.m_btnBack));
+            player.FightUntilLanded();
+            player.SellCatch();
+        });
+
+    // The bag that closes over the countdown readies the rig again: the fish must still be hooked in the water, or it
+    // fights in the air, and a jump from there never comes down.
+    [Journey]
+    static void AFishHookedAgainAfterABagJumpsFromTheWater(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            RetryUnderTheBag(player, seconds: 5);
+            player.WaitUntil(() => Ctrl.Fish.GetCtrl_R() == FSMRule.FishFighting_R, 15);
+            Assert.InRange(Ctrl.Fish.GetLureDummyPosition().Y, float.NegativeInfinity, 0);
+            TargetFishing.m_nJumpOdds = FishSetUp.CertainJump;
+            player.Fight(new(), until: () => Ctrl.Fish.GetCtrl_R() == FSMRule.FishJumping_R);
+            Assert.Equal(FSMRule.FishJumping_R, Ctrl.Fish.GetCtrl_R());
             player.FightUntilLanded();
             player.SellCatch();
         });
@@ -443,6 +451,23 @@ static class ResultJourneys
         context
             .Player.Save.Aqua.p[TankIds.Starter]
             .AddRange(Enumerable.Repeat(fish, context.Tables.dicAquarium[TankIds.Starter].m_iMaxCount));
+    }
+
+    /// <summary>Loses the fish, buys it again, and holds the bag open over the countdown for that long, then closes it.</summary>
+    static void RetryUnderTheBag(Player player, float seconds)
+    {
+        player.Cast();
+        player.Fight(Angling.Idle);
+        player.WaitUntil(() => player.CanPress("btnAgain"), 15);
+        player.Click("btnAgain");
+        player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameRetry_R);
+        UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+        player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+        player.Wait(seconds);
+        Assert.Equal(FSMRule.GameRetry_R, Ctrl.Session.GetCtrl_R());
+        player.Click("ViewTiny_NewBag/Close");
+        player.WaitUntilGone(nameof(ViewTiny_NewBag));
+        Assert.Equal(FSMRule.GameRetry_R, Ctrl.Session.GetCtrl_R());
     }
 
     static Player GoFishing(int catches = 30, Action<Context>? also = null) =>

@@ -96,6 +96,34 @@ public sealed class CastTests : IDisposable
         Assert.Equal(("Fish_02_01_03", 3), (named.ID, named.Grade));
     }
 
+    [Fact]
+    public void ACastThatClaimsAnAdvertsBoostDrawsAsAPlainOne()
+    {
+        int[] grades =
+        [
+            .. new[] { "0", "1", "2" }.Select(claim =>
+            {
+                using var folder = new TemporaryFolder();
+                using var seeded = new GameServer(
+                    new()
+                    {
+                        DataFolder = folder.Path,
+                        Content = Content,
+                        Clock = new(new SteppedCalendar()),
+                        Log = _ => { },
+                        Random = new(7),
+                    }
+                );
+                int player = seeded
+                    .Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } }))
+                    .Reply.UID;
+                var arguments = new { placeName = "Map_0002_01_Name", ZimAds = claim };
+                return seeded.Ask<ResFishing>(player, DATA_TYPE.Fishing, arguments)!.Grade;
+            }),
+        ];
+        Assert.Equal([grades[0], grades[0]], grades[1..]);
+    }
+
     ResFishing? CastIn(string place) => Cast(DATA_TYPE.Fishing, new { placeName = place + "_Name" });
 
     /// <summary>Null when the server refuses.</summary>

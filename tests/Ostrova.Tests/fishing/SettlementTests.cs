@@ -85,8 +85,16 @@ public sealed class SettlementTests : IDisposable
 
         Ask<ResCommon>(DATA_TYPE.FishingFailed, new { fid = fish.FID });
         Assert.Equal(-1, Retry().State);
-        Assert.Equal(1, Ask<ResRetry>(DATA_TYPE.AdvertFishRetry, new { fid = fish.FID }).State);
-        Assert.Equal(1, Land().State);
+        Assert.Equal(CurrentCast.NoSuchFish, Land().State);
+    }
+
+    [Fact]
+    public void ARetryThatClaimsAnAdvertIsRefused()
+    {
+        Ask<ResCommon>(DATA_TYPE.FishingFailed, new { fid = fish.FID });
+        Assert.Equal(-3, Ask<ResRetry>(DATA_TYPE.AdvertFishRetry, new { fid = $"{fish.FID}" }).State);
+        Assert.Equal(CurrentCast.NoSuchFish, Land().State);
+        Assert.Equal(0, Ask<ResCommon>(DATA_TYPE.FishingFailed, new { fid = fish.FID }).AdvertRetry.Count);
     }
 
     ResCommon Land() => Ask<ResCommon>(DATA_TYPE.FishingResult, new { fid = $"{fish.FID}" });

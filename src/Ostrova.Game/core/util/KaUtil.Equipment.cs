@@ -48,7 +48,7 @@ public static partial class KaUtil
     /// <summary>In a fishing scene, reloads the changed item's model and everything that hangs from it.</summary>
     public static void UpdateEquipInGame(ka_PropType equipType)
     {
-        if (!UISceneManager.IsInGame)
+        if (!UISceneManager.IsInGame || PostponesRigChange())
             return;
         ReloadRig(
             equipType switch
@@ -65,7 +65,7 @@ public static partial class KaUtil
     /// <summary>The twin of <see cref="UpdateEquipInGame"/> for one-key equipping, where a reel changes alone.</summary>
     public static void OneKeyUpdateEquipInGame(ka_PropType equipType)
     {
-        if (!UISceneManager.IsInGame)
+        if (!UISceneManager.IsInGame || PostponesRigChange())
             return;
         ReloadRig(
             equipType switch
@@ -148,6 +148,38 @@ public static partial class KaUtil
             State = state,
         };
         return new() { ["main"] = U.convert(body) };
+    }
+
+    /// <summary>
+    /// Whether the rig is swung, cast or fought with. A reply that changes the tackle may come in at any moment, but a
+    /// reloaded rod or lure starts its machine afresh, which would leave the session waiting for a cast that is gone.
+    /// A lost fight's window is where tackle is changed for the retry, so the rig reloads there at once.
+    /// </summary>
+    static bool IsRigInUse =>
+        FSMManager.Instance.gameMainCtrl.GetCtrl_R() switch
+        {
+            FSMRule.GameDefeat_R => false,
+            > FSMRule.GameReady_R => true,
+            _ => FSMManager.Instance.gameRodCtrl.OrNull()?.GetCtrl_R() > FSMRule.RodIdle_R,
+        };
+
+    /// <summary>Leaves the rig as it is while it is in use, and has it reloaded whole once it is at rest again.</summary>
+    static bool PostponesRigChange()
+    {
+        if (!IsRigInUse)
+            return false;
+        FSMManager.Instance.GetGameCoreCtrl().IsRigChangeDue = true;
+        return true;
+    }
+
+    /// <summary>Reloads a rig whose tackle changed while it was in use, once it is at rest.</summary>
+    public static void MakeDueRigChange()
+    {
+        var core = FSMManager.Instance.GetGameCoreCtrl();
+        if (!core.IsRigChangeDue || IsRigInUse)
+            return;
+        core.IsRigChangeDue = false;
+        UpdateEquipInGame(PT_Rod);
     }
 
     static void ReloadRig(ka_PropType[] items)

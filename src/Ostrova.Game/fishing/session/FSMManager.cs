@@ -88,14 +88,17 @@ public partial class FSMManager : Component
         sceneRoot.Active = true;
         EnableCameras(true);
         // A bought retry hid the bar and hooks the fish again when its countdown ends: neither the panel nor the bar may
-        // come back meanwhile, or their windows would open under the fight.
+        // come back meanwhile, or their windows would open under the fight. The window may have laid the bar out for
+        // itself, so it is hidden again.
         bool isRetrying = IsGetGameSate(GameRetry_R);
-        if (refreshAction && !isRetrying)
+        if (isRetrying)
+            ViewInner_CommTops.Instance.SwitchTopBar(false, true, false);
+        else if (refreshAction)
         {
             ViewInner_InGame.Instance.Node.Active = true;
             ViewInner_InGame.Instance.In();
         }
-        else if (!isRetrying)
+        else
             ViewInner_CommTops.Instance.SwitchTopBar(true, true, false);
         gameLureCtrl.ChangeRule(LureReady_R);
         GoCoroutine(LureWait());

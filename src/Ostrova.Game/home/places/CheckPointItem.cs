@@ -167,7 +167,8 @@ public sealed partial class CheckPointItem : Component
             EVT.TutEvent_Operate("fish", TourEndStep);
             GoUtilS.TutEvent_Operate("fish", TourEndStep);
         }
-        View_Masks.Instance.LockSecond(DepartureSeconds);
+        // Counted, so that no input slips in between its end and the scene change; the change releases it.
+        View_Masks.Instance.Lock(true);
         Window.PlayDeparture(DepartureSeconds);
         yield return Wait.Seconds(DepartureSeconds);
 

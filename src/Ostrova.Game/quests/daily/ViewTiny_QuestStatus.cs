@@ -101,8 +101,15 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
             Tut_Switch.sm_bTutDaily = false;
             MainQuestSystem.ReportFunnel(TourEndStep);
         }
-        // A full-screen window opened while this one faded out has taken the bar; it is left as that window lays it out.
-        if (!StackUI.SkipWhile(popup => popup != this).Skip(1).Any(popup => popup.isFullScreen))
+        // A full-screen window opened while this one faded out may have taken the bar, raising it over itself; the bar is
+        // then left as that window lays it out. An unlock card covers the screen too, but leaves the bar to this window.
+        int barDepth = ViewInner_CommTops.Instance.mPanel.Depth;
+        if (
+            !StackUI
+                .SkipWhile(popup => popup != this)
+                .Skip(1)
+                .Any(popup => popup.isFullScreen && barDepth > popup.mPanel.Depth)
+        )
         {
             ViewInner_CommTops.Instance.ResetPanelDepth();
             LayOutTopBar(UISceneManager.IsInGame ? CurrUIView.InGame : CurrUIView.Main);

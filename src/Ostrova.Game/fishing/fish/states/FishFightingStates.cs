@@ -9,7 +9,14 @@ public sealed class FishRunAwayState() : FishStateBase(FSMEvent.FishRunAway_E)
 {
     public override void Entering()
     {
-        Fish.vFishPos = Lure.Node.Position with { Z = MathF.Min(m_fVirDist, GameFishCtrl.NearZoneEdge) };
+        // The fish takes the lure where it lies in the water. A lure that a window's closing has hung back on the rod
+        // during a bought retry would otherwise start the fight in the air.
+        var lure = Lure.Node.Position;
+        Fish.vFishPos = lure with
+        {
+            Y = MathF.Min(lure.Y, ka_InGameData.fUnderWaterDepth),
+            Z = MathF.Min(m_fVirDist, GameFishCtrl.NearZoneEdge),
+        };
         Fish.fTargetPos = Rng.Range(Fish.LeftMax, Fish.RightMax);
         m_bMoveRight = Fish.fTargetPos > 0;
         Fish.ChangeRule(FishFighting_R);

@@ -19,10 +19,15 @@ public abstract class FishStateBase(FSMEvent identity) : FSM(identity)
         return true;
     }
 
-    /// <summary>Whether the jump has taken the mouth under again; if so, makes the plunge felt.</summary>
+    /// <summary>
+    /// Whether the jump has taken the mouth under again, or its clip is over; if so, makes the plunge felt. The clip lifts
+    /// the fish from where it is, so one that began high can end with the mouth still above the line.
+    /// </summary>
     protected static bool TryDive()
     {
-        if (Fish.eAniType != ka_FISH_ANI_TYPE.Jump || Fish.GetLureDummyPosition().Y >= GameFishCtrl.SurfaceLine)
+        if (Fish.eAniType != ka_FISH_ANI_TYPE.Jump)
+            return false;
+        if (Fish.GetLureDummyPosition().Y >= GameFishCtrl.SurfaceLine && Fish.IsJumpClipPlaying)
             return false;
         Ctrl.Camera.SetbCamWobble(true);
         FishSurroundings.PlaySound(INGAME_EFFECT_SOUND.FishDive);

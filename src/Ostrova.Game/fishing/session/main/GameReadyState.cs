@@ -25,7 +25,11 @@ public class GameReadyState() : FSM(FSMEvent.GameReady_E)
         LevelUpQueue.Offer();
     }
 
-    public override void Execute_Event() => ShowQueuedPopups();
+    public override void Execute_Event()
+    {
+        KaUtil.MakeDueRigChange();
+        ShowQueuedPopups();
+    }
 
     public static void ShowQueuedPopups()
     {

@@ -42,6 +42,9 @@ public partial class InGameCoreCtrlV2 : Component
     /// <summary>True once the entry has finished.</summary>
     public bool m_bLoadingEnd;
 
+    /// <summary>The tackle changed while the rig was in use, and the rig is reloaded when it is next at rest.</summary>
+    public bool IsRigChangeDue;
+
     bool m_bLoadMap;
 
     public static InGameCoreCtrlV2 Instance => Ctrl.Core;
