@@ -36,6 +36,13 @@ public partial class FSMManager : Component
     /// <summary>Null outside a fishing scene.</summary>
     public static FSMManager Instance => instance != null ? instance : (instance = Node.FindAny<FSMManager>())!;
 
+    // Found again in the next fishing scene; until then the last one, and all that it reaches, may be freed.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
     public GameMainCtrl GetGameMainCtrl() => gameMainCtrl;
 
     public GameReelUICtrl GetGameReelUICtrl() => gameReelUICtrl;

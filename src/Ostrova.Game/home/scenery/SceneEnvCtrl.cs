@@ -41,6 +41,13 @@ public class SceneEnvCtrl : Component, IManagementObserver
         CallLater(Step, 0, StepInterval);
     }
 
+    // The clock's observers hold the scene's pictures, which must not outlive the scene.
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
     static int CycleSecond(int minute, int second) => second + minute % 5 * 60;
 
     void Step()
