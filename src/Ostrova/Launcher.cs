@@ -30,7 +30,7 @@ public static class Launcher
     }
 
     /// <summary>Has another core compile the methods that the last session ran, in the order in which it needed them.</summary>
-    static void CompileAhead()
+    public static void CompileAhead()
     {
         ProfileOptimization.SetProfileRoot(UserFolders.Cache);
         ProfileOptimization.StartProfile("methods.profile");

@@ -16,7 +16,7 @@ sealed class Bench(int seed, int jobs)
         (string Part, Func<string> Measure)[] timed =
         [
             ("frames", () => Probe(nameof(FrameProbe.Frames), seed)),
-            ("windows", () => Probe(nameof(WindowProbe.Windows), seed)),
+            ("windows", ReturningWindows),
             ("start", SecondStart),
             ("places", PlaceLoads),
             ("server", () => Probe(nameof(ServerProbe.Replies), seed)),
@@ -56,15 +56,24 @@ sealed class Bench(int seed, int jobs)
         return prepared + (HasFailed ? first : "") + ProbeIn(data, nameof(StartProbe.Launch));
     }
 
+    // A first session leaves the profile of the methods it compiled and the pictures it painted; a returning player's is timed.
+    string ReturningWindows() =>
+        InEmptyCache(() =>
+            Probe(nameof(WindowProbe.Windows), seed, WindowProbe.FirstSession)
+            + Probe(nameof(WindowProbe.Windows), seed, WindowProbe.ReturningSession)
+        );
+
     // The first trip paints each place's pictures into an empty cache; the second process finds them there.
-    string PlaceLoads()
+    string PlaceLoads() => InEmptyCache(() => Probe(nameof(PlaceProbe.Loads), 0) + Probe(nameof(PlaceProbe.Loads), 1));
+
+    static string InEmptyCache(Func<string> measure)
     {
         using var cache = new TemporaryFolder();
         string? before = Environment.GetEnvironmentVariable(CacheVariable);
         Environment.SetEnvironmentVariable(CacheVariable, cache.Path);
         try
         {
-            return Probe(nameof(PlaceProbe.Loads), 0) + Probe(nameof(PlaceProbe.Loads), 1);
+            return measure();
         }
         finally
         {

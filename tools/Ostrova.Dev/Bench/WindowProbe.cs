@@ -1,8 +1,17 @@
 namespace Ostrova.Dev;
 
-/// <summary>How long windows take to open for the first time: those behind the home screen's buttons, and those of a catch.</summary>
+/// <summary>
+/// How long windows take to open for the first time in a returning player's session: those behind the home screen's
+/// buttons, and those of a catch and a loss.
+/// </summary>
 sealed class WindowProbe
 {
+    /// <summary>Plays the tour into an empty cache, which keeps the methods it compiled and the pictures it painted.</summary>
+    public const int FirstSession = 0;
+
+    /// <summary>Plays it again with that cache, as a returning player's game starts, and gives the figure.</summary>
+    public const int ReturningSession = 1;
+
     const int Level = 20;
     const int Place = 3;
     const int MostTriesToLeave = 9;
@@ -23,15 +32,24 @@ sealed class WindowProbe
     WindowProbe() => player = new(Step);
 
     [Probe]
-    public static void Windows(LaunchOptions options, int seed)
+    public static void Windows(LaunchOptions options, int seed, int session)
     {
+        Launcher.CompileAhead();
         Host.Start(options, seed);
         Pictures.Open(options.DataFolder);
         Host.BootToHandOver(BenchStage.Angler(Level));
         var openings = new WindowProbe().Tour().OrderByDescending(opening => opening.Milliseconds).ToList();
-        Figures.Print("popup_open_ms_max", openings[0].Milliseconds);
-        var slowest = openings.Take(SlowestNamed).Select(opening => $"{opening.Name} {opening.Milliseconds:0}");
-        Figures.Remark($"the slowest of {openings.Count} openings: {string.Join(", ", slowest)}");
+        string slowest = string.Join(
+            ", ",
+            openings.Take(SlowestNamed).Select(opening => $"{opening.Name} {opening.Milliseconds:0}")
+        );
+        if (session == FirstSession)
+            Figures.Remark($"a first session's slowest: {slowest}");
+        else
+        {
+            Figures.Print("popup_open_ms_max", openings[0].Milliseconds);
+            Figures.Remark($"the slowest of {openings.Count} openings: {slowest}");
+        }
         Host.Stop();
     }
 

@@ -30,11 +30,28 @@ public class Sub_DamageFloat : BaseBehavior
 
     public override void SetLayer(int layer) { }
 
-    protected override void OnInitFirst() => Instance = this;
+    // Parks the nodes of a fight's first numbers while the scene loads, so that no hit has to build one.
+    protected override void OnInitFirst()
+    {
+        Instance = this;
+        Park(goDamageNormal, 4);
+        Park(goDamageCRL, 2);
+        Park(goDamageSkill, 1);
+    }
 
     protected override void OnInitEnable() { }
 
     protected override void OnInitSecond() { }
+
+    void Park(Template template, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var node = template.Instantiate(pool);
+            node.Active = false;
+            SceneObjectPool.instance.Add(template.Name, node);
+        }
+    }
 
     protected override void OnInitDisable() { }
 
