@@ -16,9 +16,16 @@ public sealed partial class ViewTiny_NewGoFishing
         (Kit.GlowPicture, new(HaloSize)),
     ];
 
-    /// <summary>Gets the sky, the halo and the globe ready for their first drawing, one in each frame.</summary>
+    /// <summary>
+    /// Gets the window's code ready on another core, and in the frames that follow, one step in each, the pictures of the
+    /// cards (which takes reading the places' descriptions) and then the sky, the halo and the globe.
+    /// </summary>
     public static IEnumerator PrepareAhead()
     {
+        Compiler.PrepareAhead(typeof(ViewTiny_NewGoFishing), typeof(CheckPointItem), typeof(FishDisplay));
+        for (int place = 0; place < _iMaxPointValue; place++)
+            _ = (Resources.Picture(CheckPointItem.IconOf(place)), Resources.Picture(CheckPointItem.SceneOf(place)));
+        yield return null;
         foreach (var (name, size) in LargePictures)
         {
             if (Resources.Picture(name) is { } picture)
