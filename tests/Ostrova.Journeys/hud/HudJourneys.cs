@@ -119,6 +119,18 @@ static class HudJourneys
             player.Click("btnGoFishing");
         });
 
+    // The tip covers the reel, so a beginner who opened it taps it away before casting, as a person does.
+    [Journey]
+    static void ANewcomerTapsAwayTheEnergyTipToCast(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            player.Click("TopBar/info/Energy");
+            Assert.True(player.CanPress("Energy/Screen"));
+            new Newcomer(player).PlayUntil(() => Session == FSMRule.GameWait_R);
+            Assert.False(player.Sees("Energy/Screen"));
+        });
+
     // The unlock card covers the screen but leaves the top bar alone, so the daily quests still give it back.
     [Journey]
     static void AnUnlockCardOpenedAsTheDailyQuestsCloseLeavesTheWayHome(Journey journey) =>
