@@ -49,6 +49,30 @@ static class CoveredHudJourneys
             player.WaitForBite();
         });
 
+    // A claimed achievement can finish a quest whose story opens the bag over the window: when the bag closes, the top
+    // bar and the back key must lead out of the achievements, not out of the place.
+    [Journey]
+    static void ABagOverTheAchievementsGivesTheWayOutBackToThem(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            OpenFromTheMenu(player, "_MainView_Achieve", nameof(ViewTiny_Accomplishment));
+            UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            player.Click("ViewTiny_NewBag/Close");
+            player.WaitUntilGone(nameof(ViewTiny_NewBag));
+            player.Wait(1);
+            Assert.Equal(CurrUIView.Achv, ViewInner_CommTops.Instance.m_eCurrUI);
+            Assert.False(player.CanPress("FunctionList/Menu"));
+
+            player.Back();
+            player.WaitUntilGone(nameof(ViewTiny_Accomplishment));
+            player.WaitUntil(() => player.CanPress("Menu") && player.CanPress("Back"));
+            Assert.True(UISceneManager.IsInGame);
+            player.Cast();
+            player.WaitForBite();
+        });
+
     // Another way home than the market's own back button, as the loss window's give-up is.
     [Journey]
     static void AMarketOpenedAtTheWaterEndsWithTheScene(Journey journey) =>

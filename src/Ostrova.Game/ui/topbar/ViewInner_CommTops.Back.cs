@@ -103,6 +103,8 @@ public partial class ViewInner_CommTops
     {
         if (UISceneManager.IsDecomposition)
             BackToMarket();
+        else if (UISceneManager.IsAchi)
+            BackToAchievements();
         else if (OpenHub is { } hub)
             Enter(hub);
         else if (IsHome)
@@ -116,6 +118,13 @@ public partial class ViewInner_CommTops
     {
         SetPanelDepth(false, Window<ViewTiny_DecompositionEquip>().mPanel.Depth);
         Enter(CurrUIView.DecompositionEquip);
+    }
+
+    /// <summary>Lays the bar out over the achievements again, as they do when they open.</summary>
+    void BackToAchievements()
+    {
+        SetPanelDepth(false, Window<ViewTiny_Accomplishment>().mPanel.Depth + 1);
+        Enter(CurrUIView.Achv);
     }
 
     void AfterChallenge()
