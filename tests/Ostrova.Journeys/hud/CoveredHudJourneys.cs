@@ -49,26 +49,41 @@ static class CoveredHudJourneys
             player.WaitForBite();
         });
 
-    // A claimed achievement can finish a quest whose story opens the bag over the window: when the bag closes, the top
-    // bar and the back key must lead out of the achievements, not out of the place.
+    // A quest's story can open the bag over the achievements or the fish book, as a claimed achievement or a way to some
+    // tackle does: when the bag closes, the top bar and the back key must lead out of that window, not out of the place.
     [Journey]
-    static void ABagOverTheAchievementsGivesTheWayOutBackToThem(Journey journey) =>
+    static void ABagOverAFullScreenWindowGivesTheWayOutBackToIt(Journey journey) =>
         journey.Launch(() =>
         {
             var player = HudStage.GoFishing(Angler);
-            OpenFromTheMenu(player, "_MainView_Achieve", nameof(ViewTiny_Accomplishment));
-            UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
-            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
-            player.Click("ViewTiny_NewBag/Close");
-            player.WaitUntilGone(nameof(ViewTiny_NewBag));
-            player.Wait(1);
-            Assert.Equal(CurrUIView.Achv, ViewInner_CommTops.Instance.m_eCurrUI);
-            Assert.False(player.CanPress("FunctionList/Menu"));
+            foreach (
+                var (shortcut, window, view) in new[]
+                {
+                    ("_MainView_Achieve", nameof(ViewTiny_Accomplishment), CurrUIView.Achv),
+                    ("_FishBool_Title", nameof(ViewTiny_FishBook), CurrUIView.FishBook),
+                }
+            )
+            {
+                OpenFromTheMenu(player, shortcut, window);
+                UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+                player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+                player.Click("ViewTiny_NewBag/Close");
+                player.WaitUntilGone(nameof(ViewTiny_NewBag));
+                player.Wait(1);
+                Assert.Equal(view, ViewInner_CommTops.Instance.m_eCurrUI);
+                Assert.False(player.CanPress("FunctionList/Menu"), $"the HUD over {window}");
 
-            player.Back();
-            player.WaitUntilGone(nameof(ViewTiny_Accomplishment));
-            player.WaitUntil(() => player.CanPress("Menu") && player.CanPress("Back"));
-            Assert.True(UISceneManager.IsInGame);
+                for (int page = 0; page < 2 && player.Sees(window); page++)
+                {
+                    player.Back();
+                    player.Wait(2);
+                }
+                player.WaitUntil(
+                    () => player.CanPress("Menu") && player.CanPress("Back"),
+                    what: $"the HUD after {window}"
+                );
+                Assert.True(UISceneManager.IsInGame);
+            }
             player.Cast();
             player.WaitForBite();
         });

@@ -17,9 +17,9 @@ public partial class ViewTiny_NewBag : BagPopup
 
     static bool IsDefeated => FSMManager.Instance.IsGetGameSate(FSMRule.GameDefeat_R);
 
-    // The market can open a bag over itself, and a story can open one over the achievements: either keeps the fishing
-    // panel away until it closes in turn.
-    static bool IsOverWindow => UISceneManager.IsDecomposition || UISceneManager.IsAchi;
+    // The market can open a bag over itself, and a story can open one over the achievements or the fish book: each keeps
+    // the fishing panel away until it closes in turn.
+    static bool IsOverWindow => UISceneManager.IsDecomposition || UISceneManager.IsAchi || UISceneManager.IsBook;
 
     /// <summary>Asks the server which trial copies have run out, and then shows the window.</summary>
     /// <param name="act">Runs when the window has closed.</param>

@@ -105,6 +105,8 @@ public partial class ViewInner_CommTops
             BackToMarket();
         else if (UISceneManager.IsAchi)
             BackToAchievements();
+        else if (UISceneManager.IsBook)
+            BackToFishBook();
         else if (OpenHub is { } hub)
             Enter(hub);
         else if (IsHome)
@@ -125,6 +127,13 @@ public partial class ViewInner_CommTops
     {
         SetPanelDepth(false, Window<ViewTiny_Accomplishment>().mPanel.Depth + 1);
         Enter(CurrUIView.Achv);
+    }
+
+    /// <summary>Lays the bar out over the fish book again, as it does when it opens.</summary>
+    void BackToFishBook()
+    {
+        SetPanelDepth(false, Window<ViewTiny_FishBook>().mPanel.Depth);
+        Enter(CurrUIView.FishBook);
     }
 
     void AfterChallenge()
