@@ -116,7 +116,7 @@ public partial class ViewInner_CommTops
     }
 
     /// <summary>Lays the bar out over the market again, after a window that was opened over it.</summary>
-    void BackToMarket()
+    public void BackToMarket()
     {
         SetPanelDepth(false, Window<ViewTiny_DecompositionEquip>().mPanel.Depth);
         Enter(CurrUIView.DecompositionEquip);
