@@ -88,6 +88,37 @@ static class CoveredHudJourneys
             player.WaitForBite();
         });
 
+    // After a loss the bag's way to some tackle can lead to the fish book, and a story can then open the bag over it:
+    // closed in turn, they must lead back to the loss window, whose give-up goes on.
+    [Journey]
+    static void TheFishBookAndABagOverALossLeadBackToIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            player.Cast();
+            player.Fight(Angling.Idle);
+            player.Click("btnBag");
+            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            ViewTiny_NewBag.Instance.Close(null);
+            SingleView<ViewTiny_FishBook>.Instance.Show(true, null);
+            player.WaitUntil(() => ViewInner_CommTops.Instance.m_eCurrUI == CurrUIView.FishBook);
+            UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            player.Click("ViewTiny_NewBag/Close");
+            player.WaitUntilGone(nameof(ViewTiny_NewBag));
+            player.Wait(1);
+            Assert.Equal(CurrUIView.FishBook, ViewInner_CommTops.Instance.m_eCurrUI);
+
+            for (int page = 0; page < 2 && player.Sees(nameof(ViewTiny_FishBook)); page++)
+            {
+                player.Back();
+                player.Wait(2);
+            }
+            player.Click("btnQuit");
+            player.Cast();
+            player.WaitForBite();
+        });
+
     // Another way home than the market's own back button, as the loss window's give-up is.
     [Journey]
     static void AMarketOpenedAtTheWaterEndsWithTheScene(Journey journey) =>
