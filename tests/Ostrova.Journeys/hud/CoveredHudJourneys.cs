@@ -119,6 +119,32 @@ static class CoveredHudJourneys
             player.WaitForBite();
         });
 
+    // A way to some tackle can lead to another place while the achievements or the fish book are open over the water:
+    // their way out is this HUD, so they must end with its scene.
+    [Journey]
+    static void AWayToAnotherPlaceTakesTheWindowsOfTheHudWithIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            foreach (
+                var (shortcut, window) in new[]
+                {
+                    ("_MainView_Achieve", nameof(ViewTiny_Accomplishment)),
+                    ("_FishBool_Title", nameof(ViewTiny_FishBook)),
+                }
+            )
+            {
+                OpenFromTheMenu(player, shortcut, window);
+                KaUtil.GoFishing(questMap: 1);
+                player.WaitUntil(() => player.CanPress("Menu"), 30);
+                player.Wait(2);
+                Assert.False(player.Sees(window), $"{window} after the way");
+                Assert.Equal(CurrUIView.InGame, ViewInner_CommTops.Instance.m_eCurrUI);
+            }
+            player.Cast();
+            player.WaitForBite();
+        });
+
     // Another way home than the market's own back button, as the loss window's give-up is.
     [Journey]
     static void AMarketOpenedAtTheWaterEndsWithTheScene(Journey journey) =>
