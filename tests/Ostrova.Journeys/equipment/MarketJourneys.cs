@@ -214,6 +214,21 @@ static class MarketJourneys
             player.WaitForBite();
         });
 
+    // In lock mode the back button first leaves the mode: a beginner presses it again, rather than the lock once more.
+    [Journey]
+    static void ANewcomerLeavesTheMarketFromItsLockMode(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenMarket(Save((Spare, 3)));
+            player.Click("ViewTiny_DecompositionEquip/Lock");
+            player.Wait(1);
+            var end = Time.RealNow + 60;
+            new Newcomer(player).PlayUntil(() =>
+                !player.Sees(nameof(ViewTiny_DecompositionEquip)) || Time.RealNow > end
+            );
+            Assert.False(player.Sees(nameof(ViewTiny_DecompositionEquip)));
+        });
+
     static PreparedSave Save(params (string, int)[] items) =>
         new()
         {
