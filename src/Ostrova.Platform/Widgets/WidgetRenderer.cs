@@ -9,6 +9,7 @@ public sealed class WidgetRenderer : IDisposable
     readonly WidgetAtlas atlas;
     readonly WidgetBatch batch;
     readonly WidgetCanvas canvas;
+    bool isWarm;
 
     public WidgetRenderer(GpuDevice gpu)
     {
@@ -24,6 +25,9 @@ public sealed class WidgetRenderer : IDisposable
         var toPixels = Matrix3x2.CreateScale(pixels / Screen.Size) * Matrix3x2.CreateTranslation(pixels / 2);
         atlas.BeginFrame(toPixels.M22);
         batch.Begin(pixels);
+        if (!isWarm)
+            batch.Warm();
+        isWarm = true;
         canvas.Begin(toPixels);
 
         var entries = order.Collect();
