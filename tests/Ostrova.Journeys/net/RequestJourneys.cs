@@ -37,15 +37,19 @@ static class RequestJourneys
         journey.Launch(() =>
         {
             var stage = NetworkStage.InGame();
+            stage.Send(new proto.ReqBuyAqua(new() { ["by"] = 1 }));
+            stage.Send(new proto.ReqBuyAqua(new() { ["by"] = 2 }));
+            Assert.Empty(stage.replies);
+            stage.Expect("1", "3");
+
             NetLogin.IsTcp = false;
             stage.Send(new proto.ReqBuyAqua(new() { ["by"] = 1 }));
             stage.Send(new proto.ReqBuyAqua(new() { ["by"] = 2 }));
             Assert.Empty(stage.replies);
-
-            // The server adds them up in the order they come, so the totals are 1 and 3, or 2 and 3.
+            // The gateway's calls race, and the server adds them up in the order they come: 4 and 6, or 5 and 6.
             stage.Wait();
             Assert.Equal(2, stage.replies.Distinct().Count());
-            Assert.Contains("3", stage.replies);
+            Assert.Contains("6", stage.replies);
         });
 
     [Journey]

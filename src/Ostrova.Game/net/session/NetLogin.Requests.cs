@@ -7,6 +7,9 @@ public sealed partial class NetLogin
 
     bool _bTimeOut;
 
+    /// <summary>The requests sent and not yet answered, by the kind of their reply, oldest first.</summary>
+    readonly Dictionary<Type, List<(proto.SPBase Request, proto.SPBase Reply)>> awaiting = [];
+
     /// <summary>A request has given up and the wait indicator has not told the player yet. No request leaves meanwhile.</summary>
     public static bool IsTimeOut
     {
@@ -135,6 +138,7 @@ public sealed partial class NetLogin
         if (_TimeOutInReq(request, reply))
         {
             End(request);
+            Forget(request, reply);
             return;
         }
         request.RePack();
@@ -173,8 +177,42 @@ public sealed partial class NetLogin
     void _RegistSend(proto.SPBase request, proto.SPBase reply)
     {
         StartReqTime = Time.RealNow;
-        peer.RegisterMessage(reply.GetType(), received => OnReply(request, reply, (proto.SPBase)received!));
+        var kind = reply.GetType();
+        if (!awaiting.TryGetValue(kind, out var queue))
+            awaiting[kind] = queue = [];
+        // A request sent again keeps its place. One that has given up takes its late reply only until another of its
+        // kind is sent.
+        if (!queue.Exists(entry => entry.Request == request))
+        {
+            queue.RemoveAll(entry => entry.Request.EReqState != ReqState.Ing);
+            queue.Add((request, reply));
+        }
+        peer.RegisterMessage(kind, received => OnReplyOfKind(kind, (proto.SPBase)received!));
         peer.SendMessage(request);
+    }
+
+    // The socket takes one callback for each kind of reply, and brings the replies of one kind in the order of their
+    // requests: each goes to the oldest request of its kind still waiting, so that two in flight, such as two quick
+    // purchases, each get their own.
+    void OnReplyOfKind(Type kind, proto.SPBase received)
+    {
+        if (!awaiting.TryGetValue(kind, out var queue) || queue.Count == 0)
+            return;
+        var (request, reply) = queue[0];
+        if (request.ENetWait != NetWait.While_Silent)
+            queue.RemoveAt(0);
+        OnReply(request, reply, received);
+    }
+
+    // A request given up in a mode that stops listening takes no late reply.
+    void Forget(proto.SPBase request, proto.SPBase reply)
+    {
+        var kind = reply.GetType();
+        if (request.ENetWait != NetWait.While_NotSilent_Un || !awaiting.TryGetValue(kind, out var queue))
+            return;
+        queue.RemoveAll(entry => entry.Request == request);
+        if (queue.Count > 0)
+            peer.RegisterMessage(kind, received => OnReplyOfKind(kind, (proto.SPBase)received!));
     }
 
     void OnReply(proto.SPBase request, proto.SPBase reply, proto.SPBase received)
@@ -196,7 +234,7 @@ public sealed partial class NetLogin
 
     void _DoneReq(proto.SPBase request, proto.SPBase reply)
     {
-        if (request.ENetWait != NetWait.While_Silent)
+        if (request.ENetWait != NetWait.While_Silent && awaiting.GetValueOrDefault(reply.GetType()) is not [_, ..])
             peer.UnRegisterMessage(reply.GetType());
     }
 
