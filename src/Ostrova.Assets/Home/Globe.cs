@@ -34,6 +34,11 @@ static class Globe
     );
     static readonly Lazy<Mesh> landmarks = new(Landmarks);
     static readonly Lazy<Mesh> clouds = new(Clouds);
+    static readonly Lazy<Material> surface = new(() =>
+        new Material("studio") { MainTexture = map }
+            .SetFloat("_Glossiness", 0.12f)
+            .SetColor("_RimColor", Color.Hex(0x9FE8FF, 0.8f))
+    );
 
     enum Landmark
     {
@@ -53,12 +58,12 @@ static class Globe
             PictureCache.PaintAhead(MapName, MapWidth, MapHeight, PaintMap);
         });
 
+    /// <summary>The material of the ball, shared by every globe, which the window that shows one gets ready ahead.</summary>
+    public static Material Surface => surface.Value;
+
     public static void Build(Node root)
     {
-        var surface = new Material("studio") { MainTexture = map }
-            .SetFloat("_Glossiness", 0.12f)
-            .SetColor("_RimColor", Color.Hex(0x9FE8FF, 0.8f));
-        MeshRenderer.Create("Ball", root, ball.Value, surface);
+        MeshRenderer.Create("Ball", root, ball.Value, Surface);
         MeshRenderer.Create("Landmarks", root, landmarks.Value, new Material("studio").SetFloat("_Glossiness", 0.05f));
         var sky = MeshRenderer
             .Create(

@@ -13,6 +13,10 @@ public static class HomeAssets
             _ => null,
         };
 
+    /// <summary>The surface of the globe.</summary>
+    [Asset("Home/Globe")]
+    public static Material? Surface(string path) => path == "Home/Globe" ? Globe.Surface : null;
+
     // The globe is what players open next from the cabin, so it is made ready while they look around.
     static Template Room()
     {

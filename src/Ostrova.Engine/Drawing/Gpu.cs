@@ -12,6 +12,15 @@ public static class Gpu
     public static void Copy(Texture source, RenderTexture destination, Material? material = null) =>
         Device?.Copy(source, destination, material);
 
+    /// <summary>
+    /// Gets a picture ready for being drawn among the widgets at a size in screen units: made at that size, put on the
+    /// graphics card and drawn once out of sight. A window that is about to open can so spare its first frame that work.
+    /// </summary>
+    public static void Prepare(Texture picture, Vector2 size) => Device?.Prepare(picture, size);
+
+    /// <summary>Gets a material ready in the same way for a model among the widgets: its pictures, and its drawing.</summary>
+    public static void Prepare(Material material) => Device?.Prepare(material);
+
     /// <summary>The screen as it looks now, at the game's size; one plain colour without a window.</summary>
     public static Pixels CaptureScreen() =>
         Device?.CaptureScreen() ?? Pixels.Fill(Screen.Width, Screen.Height, (_, _) => PlainPicture);
@@ -25,6 +34,10 @@ public interface IGpu
     void Copy(Texture source, RenderTexture destination, Material? material);
 
     void Release(RenderTexture texture);
+
+    void Prepare(Texture picture, Vector2 size);
+
+    void Prepare(Material material);
 
     Pixels CaptureScreen();
 }

@@ -96,6 +96,10 @@ sealed class FrameRenderer : IGpu
 
     public void Release(RenderTexture texture) => gpu.Textures.Release(texture);
 
+    public void Prepare(Texture picture, Vector2 size) => widgets.Prepare(picture, size);
+
+    public void Prepare(Material material) => gpu.Prepare(material);
+
     public Pixels CaptureScreen()
     {
         RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);

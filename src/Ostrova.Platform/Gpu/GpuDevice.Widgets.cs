@@ -31,6 +31,20 @@ public sealed partial class GpuDevice
         Rlgl.DisableScissorTest();
     }
 
+    /// <summary>Draws a material as a solid model among the widgets would be, out of sight, with its pictures.</summary>
+    internal void Prepare(Material material) =>
+        OutOfSight(() =>
+        {
+            RenderTexture? scratch = Target;
+            RenderTexture picture = RenderTexture.Borrow(scratch!.Width, scratch.Height);
+            DrawInto(picture);
+            Clear(Color.Clear);
+            Draw(WholeTarget, 0, material, Matrix4x4.Identity, Staging.Flat);
+            DrawIntoAgain(scratch);
+            LayOver(picture, Blend.Alpha);
+            picture.Return();
+        });
+
     // A picture of its own gives the model a depth buffer, and lets its edges be smoothed without blurring any text.
     void DrawSolidModel(ReadOnlySpan<DrawList.Item> items, Area window)
     {

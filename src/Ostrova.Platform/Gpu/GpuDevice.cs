@@ -12,6 +12,10 @@ public sealed partial class GpuDevice
     const int CullCounterClockwise = 0;
     const int CullClockwise = 1;
 
+    // Of an uneven size, as the frame is: a software driver makes code of its own for each kind of picture that it reads.
+    const int ScratchWidth = 6;
+    const int ScratchHeight = 10;
+
     static readonly Mesh WholeTarget = new()
     {
         Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
@@ -35,6 +39,8 @@ public sealed partial class GpuDevice
 
     /// <summary>Where in the window it draws, when <see cref="Target"/> is null.</summary>
     Rect windowArea;
+
+    bool passCopiesAreReady;
 
     internal bool FiltersEdges
     {
@@ -68,6 +74,40 @@ public sealed partial class GpuDevice
         (Target, windowArea) = (null, area);
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+    }
+
+    /// <summary>
+    /// Runs draws into a small picture that no one sees, so that what a first drawing costs (pictures put on the card,
+    /// code that the driver makes for a new combination of shader, blend and picture) is paid ahead. Leaves bound what was.
+    /// </summary>
+    internal void OutOfSight(Action draw)
+    {
+        RenderTexture? inUse = Target;
+        RenderTexture scratch = RenderTexture.Borrow(ScratchWidth, ScratchHeight);
+        DrawInto(scratch);
+        Clear(Color.Clear);
+        draw();
+        PreparePassCopies(scratch);
+        scratch.Return();
+        DrawIntoAgain(inUse);
+    }
+
+    // The frame goes through pictures of its own only while a pass runs, such as the fade of a window's opening.
+    void PreparePassCopies(RenderTexture scratch)
+    {
+        if (passCopiesAreReady)
+            return;
+        passCopiesAreReady = true;
+
+        RenderTexture copied = RenderTexture.Borrow(scratch.Width, scratch.Height);
+        DrawInto(copied);
+        Cover(scratch);
+        copied.Return();
+
+        // One pixel of the back buffer, which the next frame covers.
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, 1, 1);
+        Cover(scratch);
     }
 
     /// <summary>Binds again what was in use: a picture, or the window when null.</summary>

@@ -53,6 +53,25 @@ internal sealed unsafe class WidgetBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>
+    /// Draws nothing, with the shader for effects, from pictures of the kinds that windows show. A software driver
+    /// builds code for each kind of picture that a shader reads at its first drawing, which takes tens of milliseconds;
+    /// this way it does so before the first window rather than in its first frame.
+    /// </summary>
+    public void Warm()
+    {
+        Span<WidgetVertex> pixel = stackalloc WidgetVertex[4];
+        for (var i = 0; i < 4; i++)
+            pixel[i].Place = new Vector4(i is 1 or 2 ? 1 : 0, i / 2, 0.5f, 0.5f);
+        foreach (var withMipmaps in (ReadOnlySpan<bool>)[false, true])
+        {
+            var picture = WarmingPicture(withMipmaps);
+            Add(pixel, picture.Id, needsEffects: true);
+            Flush();
+            Raylib.UnloadTexture(picture);
+        }
+    }
+
     public void Begin(Vector2 pixels) => toClipSpace = new Vector4(2 / pixels.X, 2 / pixels.Y, 1, 1);
 
     /// <summary>Adds a convex polygon.</summary>
@@ -104,6 +123,25 @@ internal sealed unsafe class WidgetBatch : IDisposable
     {
         vertices[count] = vertex;
         vertices[count++].Place = vertex.Place * toClipSpace - new Vector4(1, 1, 0, 0);
+    }
+
+    // Its sides are not powers of two, as most pictures' are not, since the driver's code depends on that too.
+    static Texture2D WarmingPicture(bool withMipmaps)
+    {
+        const int Side = 6;
+        var levels = withMipmaps ? Mipmaps.LevelsOf(Side, Side) : 1;
+        byte* clear = stackalloc byte[Mipmaps.BytesOf(Side, Side, levels)];
+        var picture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(clear, Side, Side, PixelFormat.UncompressedR8G8B8A8, levels),
+            Width = Side,
+            Height = Side,
+            Mipmaps = levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.SetTextureFilter(picture, withMipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(picture, TextureWrap.Clamp);
+        return picture;
     }
 
     static uint LoadShader(string defines)

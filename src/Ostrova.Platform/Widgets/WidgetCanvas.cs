@@ -82,9 +82,13 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
 
     Vector2 PixelsPerUnit => new(screenToPixels.M11, screenToPixels.M22);
 
-    float ZoomFor(Texture texture, Area area, Area uv)
+    float ZoomFor(Texture texture, Area area, Area uv) =>
+        ZoomFor(texture, area.Size / Vector2.Abs(uv.Max - uv.Min), nodeZoom);
+
+    /// <summary>The zoom at which a picture is made for a size in screen units, under a node of some zoom.</summary>
+    public static float ZoomFor(Texture texture, Vector2 size, float nodeZoom)
     {
-        var stretch = area.Size / Vector2.Abs(uv.Max - uv.Min) / new Vector2(texture.Width, texture.Height);
+        var stretch = size / new Vector2(texture.Width, texture.Height);
         var wanted = texture.Border != Vector4.Zero ? nodeZoom : MathF.Sqrt(stretch.X * stretch.Y) * nodeZoom;
         foreach (var zoom in Zooms)
         {

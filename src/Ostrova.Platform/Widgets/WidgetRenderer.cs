@@ -9,6 +9,7 @@ public sealed class WidgetRenderer : IDisposable
     readonly WidgetAtlas atlas;
     readonly WidgetBatch batch;
     readonly WidgetCanvas canvas;
+    bool isWarm;
 
     public WidgetRenderer(GpuDevice gpu)
     {
@@ -24,6 +25,9 @@ public sealed class WidgetRenderer : IDisposable
         var toPixels = Matrix3x2.CreateScale(pixels / Screen.Size) * Matrix3x2.CreateTranslation(pixels / 2);
         atlas.BeginFrame(toPixels.M22);
         batch.Begin(pixels);
+        if (!isWarm)
+            batch.Warm();
+        isWarm = true;
         canvas.Begin(toPixels);
 
         var entries = order.Collect();
@@ -41,6 +45,33 @@ public sealed class WidgetRenderer : IDisposable
                 DrawModel(WidgetOrder.VisiblePart(WidgetSpace.ScreenArea, panel));
         }
         batch.Flush();
+    }
+
+    /// <summary>Makes a picture for being drawn at a size in screen units, and draws it once out of sight.</summary>
+    public void Prepare(Texture texture, Vector2 size)
+    {
+        if (atlas.Density == 0)
+            return;
+        var region = atlas.Picture(texture, WidgetCanvas.ZoomFor(texture, size, nodeZoom: 1));
+        gpu.OutOfSight(() =>
+        {
+            var target = new Vector2(gpu.Target!.Width, gpu.Target.Height);
+            batch.Begin(target);
+            Span<WidgetVertex> corners = stackalloc WidgetVertex[4];
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var fraction = new Vector2(i is 1 or 2 ? 1 : 0, i / 2);
+                var uv = region.Uv.At(fraction);
+                corners[i] = new WidgetVertex
+                {
+                    Place = new Vector4(fraction * target, uv.X, uv.Y),
+                    Color = Vector4.One,
+                    Edges = new Vector4(1),
+                };
+            }
+            batch.Add(corners, region.Texture, needsEffects: false);
+            batch.Flush();
+        });
     }
 
     public void Dispose()

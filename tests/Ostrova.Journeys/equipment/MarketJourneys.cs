@@ -184,6 +184,51 @@ static class MarketJourneys
             player.WaitUntil(() => player.CanPress(home.btn_DecompositionEquip));
         });
 
+    // A way to some tackle from a bag over the market closes the bag and opens the fish book: once the book is left, the
+    // back button must lead out of the market again.
+    [Journey]
+    static void TheFishBookOverTheMarketAtTheWaterGivesTheBackButtonBackToIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Save());
+            player.Click("Menu");
+            player.Click(ViewInner_InGame.Instance.btn_Decomposition);
+            player.WaitFor("SellPanel/" + Spare);
+            player.Wait(1);
+            var book = SingleView<ViewTiny_FishBook>.Instance;
+            book.Show(true, null);
+            player.WaitUntil(() => ViewInner_CommTops.Instance.m_eCurrUI == CurrUIView.FishBook);
+            player.Wait(1);
+            player.Back();
+            player.WaitUntilGone(nameof(ViewTiny_FishBook));
+            player.Wait(1);
+            Assert.Equal(CurrUIView.DecompositionEquip, ViewInner_CommTops.Instance.m_eCurrUI);
+            Assert.False(player.CanPress("FunctionList/Menu"));
+            Pictures.Save($"market-after-book-{LangS.eLan}");
+
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntilGone(nameof(ViewTiny_DecompositionEquip));
+            player.Wait(2);
+            Assert.Equal(CurrUIView.InGame, ViewInner_CommTops.Instance.m_eCurrUI);
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    // In lock mode the back button first leaves the mode: a beginner presses it again, rather than the lock once more.
+    [Journey]
+    static void ANewcomerLeavesTheMarketFromItsLockMode(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenMarket(Save((Spare, 3)));
+            player.Click("ViewTiny_DecompositionEquip/Lock");
+            player.Wait(1);
+            var end = Time.RealNow + 60;
+            new Newcomer(player).PlayUntil(() =>
+                !player.Sees(nameof(ViewTiny_DecompositionEquip)) || Time.RealNow > end
+            );
+            Assert.False(player.Sees(nameof(ViewTiny_DecompositionEquip)));
+        });
+
     static PreparedSave Save(params (string, int)[] items) =>
         new()
         {

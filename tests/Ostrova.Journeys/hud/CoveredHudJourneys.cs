@@ -49,6 +49,102 @@ static class CoveredHudJourneys
             player.WaitForBite();
         });
 
+    // A quest's story can open the bag over the achievements or the fish book, as a claimed achievement or a way to some
+    // tackle does: when the bag closes, the top bar and the back key must lead out of that window, not out of the place.
+    [Journey]
+    static void ABagOverAFullScreenWindowGivesTheWayOutBackToIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            foreach (
+                var (shortcut, window, view) in new[]
+                {
+                    ("_MainView_Achieve", nameof(ViewTiny_Accomplishment), CurrUIView.Achv),
+                    ("_FishBool_Title", nameof(ViewTiny_FishBook), CurrUIView.FishBook),
+                }
+            )
+            {
+                OpenFromTheMenu(player, shortcut, window);
+                UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+                player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+                player.Click("ViewTiny_NewBag/Close");
+                player.WaitUntilGone(nameof(ViewTiny_NewBag));
+                player.Wait(1);
+                Assert.Equal(view, ViewInner_CommTops.Instance.m_eCurrUI);
+                Assert.False(player.CanPress("FunctionList/Menu"), $"the HUD over {window}");
+
+                for (int page = 0; page < 2 && player.Sees(window); page++)
+                {
+                    player.Back();
+                    player.Wait(2);
+                }
+                player.WaitUntil(
+                    () => player.CanPress("Menu") && player.CanPress("Back"),
+                    what: $"the HUD after {window}"
+                );
+                Assert.True(UISceneManager.IsInGame);
+            }
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    // After a loss the bag's way to some tackle can lead to the fish book, and a story can then open the bag over it:
+    // closed in turn, they must lead back to the loss window, whose give-up goes on.
+    [Journey]
+    static void TheFishBookAndABagOverALossLeadBackToIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            player.Cast();
+            player.Fight(Angling.Idle);
+            player.Click("btnBag");
+            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            ViewTiny_NewBag.Instance.Close(null);
+            SingleView<ViewTiny_FishBook>.Instance.Show(true, null);
+            player.WaitUntil(() => ViewInner_CommTops.Instance.m_eCurrUI == CurrUIView.FishBook);
+            UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            player.Click("ViewTiny_NewBag/Close");
+            player.WaitUntilGone(nameof(ViewTiny_NewBag));
+            player.Wait(1);
+            Assert.Equal(CurrUIView.FishBook, ViewInner_CommTops.Instance.m_eCurrUI);
+
+            for (int page = 0; page < 2 && player.Sees(nameof(ViewTiny_FishBook)); page++)
+            {
+                player.Back();
+                player.Wait(2);
+            }
+            player.Click("btnQuit");
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    // A way to some tackle can lead to another place while the achievements or the fish book are open over the water:
+    // their way out is this HUD, so they must end with its scene.
+    [Journey]
+    static void AWayToAnotherPlaceTakesTheWindowsOfTheHudWithIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            foreach (
+                var (shortcut, window) in new[]
+                {
+                    ("_MainView_Achieve", nameof(ViewTiny_Accomplishment)),
+                    ("_FishBool_Title", nameof(ViewTiny_FishBook)),
+                }
+            )
+            {
+                OpenFromTheMenu(player, shortcut, window);
+                KaUtil.GoFishing(questMap: 1);
+                player.WaitUntil(() => player.CanPress("Menu"), 30);
+                player.Wait(2);
+                Assert.False(player.Sees(window), $"{window} after the way");
+                Assert.Equal(CurrUIView.InGame, ViewInner_CommTops.Instance.m_eCurrUI);
+            }
+            player.Cast();
+            player.WaitForBite();
+        });
+
     // Another way home than the market's own back button, as the loss window's give-up is.
     [Journey]
     static void AMarketOpenedAtTheWaterEndsWithTheScene(Journey journey) =>

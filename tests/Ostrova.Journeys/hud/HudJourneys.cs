@@ -99,18 +99,36 @@ static class HudJourneys
             player.WaitForBite();
         });
 
-    // The energy tip's catcher covers the whole screen, so a tip left open by the back key would hide the home menu.
+    // The energy tip's catcher covers the whole screen, as a popup does: the back key closes it before it leaves, and a
+    // tip left open would hide the home menu.
     [Journey]
-    static void TheEnergyTipDoesNotFollowTheBackKeyHome(Journey journey) =>
+    static void TheBackKeyClosesTheEnergyTipBeforeItLeaves(Journey journey) =>
         journey.Launch(() =>
         {
             var player = HudStage.GoFishing(Angler);
             player.Click("TopBar/info/Energy");
             Assert.True(player.CanPress("Energy/Screen"));
             player.Back();
+            player.WaitUntilGone("Energy/Screen");
+            player.Wait(1);
+            Assert.True(UISceneManager.IsInGame);
+            Assert.True(player.CanPress("FunctionList/Menu"));
+            player.Back();
             player.ArriveHome();
             Assert.False(player.Sees("Energy/Screen"));
             player.Click("btnGoFishing");
+        });
+
+    // The tip covers the reel, so a beginner who opened it taps it away before casting, as a person does.
+    [Journey]
+    static void ANewcomerTapsAwayTheEnergyTipToCast(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            player.Click("TopBar/info/Energy");
+            Assert.True(player.CanPress("Energy/Screen"));
+            new Newcomer(player).PlayUntil(() => Session == FSMRule.GameWait_R);
+            Assert.False(player.Sees("Energy/Screen"));
         });
 
     // The unlock card covers the screen but leaves the top bar alone, so the daily quests still give it back.

@@ -96,6 +96,29 @@ static class ResultJourneys
             player.SellCatch();
         });
 
+    // The bag readies the rig as it closes. Over a bought retry the lure must then be thrown again, or the countdown ends
+    // with the fish hooked at the rod's tip, and it is fought beside the boat.
+    [Journey]
+    static void ABagClosedOverARetryThrowsTheLureBackIntoTheWater(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            player.Cast();
+            player.Fight(Angling.Idle);
+            player.WaitUntil(() => player.CanPress("btnBag"), 15);
+            player.Click("btnBag");
+            player.Click("ViewTiny_NewBag/Close");
+            player.WaitUntilGone(nameof(ViewTiny_NewBag));
+            player.Click("btnAgain");
+            player.WaitUntil(() => Ctrl.Lure.GetCtrl_R() == FSMRule.LureWait_R, 10);
+            UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+            player.Click("ViewTiny_NewBag/Close");
+            player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameHook_R, 15);
+            Assert.InRange(Ctrl.Lure.Node.Position.Y, float.NegativeInfinity, 0);
+            player.FightUntilLanded();
+            player.SellCatch();
+        });
+
     // A way to another place while the keeping is on its way takes the window: the next catch must still be chosen.
     [Journey]
     static void AChoiceCutShortByASceneChangeLeavesTheNextCatchItsButtons(Journey journey) =>

@@ -18,7 +18,8 @@ public sealed partial class Newcomer
 
     /// <summary>The first thing that calls for a move, in the order in which they cover each other.</summary>
     Move? Choose(Func<bool> isDone) =>
-        AnswerPrompt()
+        TapAwayTip()
+        ?? AnswerPrompt()
         ?? ReadOn()
         ?? FollowHand()
         ?? Fight(isDone)
@@ -30,6 +31,12 @@ public sealed partial class Newcomer
         ?? ClosePopup()
         ?? LeaveHome()
         ?? Cast();
+
+    // The energy tip's catcher takes any press on the screen; a person taps it away to reach what lies under it.
+    Move? TapAwayTip() =>
+        ViewInner_CommTops.Existing.OrNull()?.currEnergy is { IsTipShown: true } energy
+            ? Press("tap away the energy tip", energy.btn_FullScreen)
+            : null;
 
     Move? AnswerPrompt() =>
         Open<ViewTiny_CommonPrompt>() is { } prompt

@@ -43,6 +43,8 @@ public sealed partial class Newcomer
             yield break;
         yield return Press(name, Part(popup, "bgCollider"));
         yield return new(name, player.Back);
+        // The back button may first leave a mode of the window, as the market's lock mode: a person presses it again.
+        yield return Press(name, ViewInner_CommTops.Instance.m_btnBack);
         yield return Press(name, ViewInner_CommTops.Instance.m_btnBack);
         foreach (var button in inside.AsEnumerable().Reverse())
             yield return Press(name, button);

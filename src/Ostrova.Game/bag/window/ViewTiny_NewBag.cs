@@ -17,8 +17,9 @@ public partial class ViewTiny_NewBag : BagPopup
 
     static bool IsDefeated => FSMManager.Instance.IsGetGameSate(FSMRule.GameDefeat_R);
 
-    // The market can open a bag over itself, and keeps the fishing panel away until it closes in turn.
-    static bool IsOverMarket => UISceneManager.IsDecomposition;
+    // The market can open a bag over itself, and a story can open one over the achievements or the fish book: each keeps
+    // the fishing panel away until it closes in turn.
+    static bool IsOverWindow => UISceneManager.IsDecomposition || UISceneManager.IsAchi || UISceneManager.IsBook;
 
     /// <summary>Asks the server which trial copies have run out, and then shows the window.</summary>
     /// <param name="act">Runs when the window has closed.</param>
@@ -109,7 +110,7 @@ public partial class ViewTiny_NewBag : BagPopup
 
     static void ShowScene()
     {
-        FSMManager.Instance.ShowScene(refreshAction: !IsDefeated && !IsOverMarket);
+        FSMManager.Instance.ShowScene(refreshAction: !IsDefeated && !IsOverWindow);
         if (IsDefeated)
         {
             InGameUICtrlS.GetCtrl_Fail.Node.Active = true;
@@ -117,7 +118,7 @@ public partial class ViewTiny_NewBag : BagPopup
         }
         CameraSubst.SetFailedBlur(false);
         FSMManager.Instance.SceneFishingEquipRefresh();
-        KaUtil.PressToCastCtrl(!IsOverMarket);
+        KaUtil.PressToCastCtrl(!IsOverWindow);
     }
 
     IEnumerator FadeIn()

@@ -48,8 +48,14 @@ public partial class ViewTiny_FishBook : IView_Tiny
         base.Out();
         if (Tut_Switch.sm_bTutGetAllBook)
             EndGiftTour();
-        if (UISceneManager.IsInGame)
-            FSMManager.Instance.ShowScene(true);
+        if (!UISceneManager.IsInGame)
+            return;
+        // A way to some tackle can open the book over the market, which keeps the panel away and the back button for
+        // itself until it closes in turn.
+        bool isOverMarket = UISceneManager.IsDecomposition;
+        FSMManager.Instance.ShowScene(refreshAction: !isOverMarket);
+        if (isOverMarket)
+            ViewInner_CommTops.Instance.BackToMarket();
     }
 
     public override void OnTinyEscape()

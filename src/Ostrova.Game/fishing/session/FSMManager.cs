@@ -108,7 +108,7 @@ public partial class FSMManager : Component
         else
             ViewInner_CommTops.Instance.SwitchTopBar(true, true, false);
         gameLureCtrl.ChangeRule(LureReady_R);
-        GoCoroutine(LureWait());
+        GoCoroutine(isRetrying ? ThrowForRetry() : LureWait());
     }
 
     /// <summary>Only stops the drawing: the machines and routines go on.</summary>
@@ -138,5 +138,17 @@ public partial class FSMManager : Component
     {
         yield return null;
         gameLureCtrl.HangFromTip();
+    }
+
+    // The window that covered a bought retry readied the rig as it closed, which leaves the lure at the rod's tip: the fish
+    // would be hooked there and fought beside the boat. The retry's throw puts it back in the water before the count ends.
+    IEnumerator ThrowForRetry()
+    {
+        yield return null;
+        if (!IsGetGameSate(GameRetry_R))
+            yield break;
+        gameRodCtrl.ChangeRule(RodRetry_R);
+        gameLureCtrl.ChangeRule(LureRetry_R);
+        gameCameraCtrl.ChangeRule(CameraRetry_R);
     }
 }

@@ -140,11 +140,14 @@ public sealed partial class UI_HouseMenu
         if (Profile.m_nLevel <= LastLevelWithoutGlobe)
             KaUtil.GoFishing(1);
         else
+        {
+            PreStart.GoCoroutine(ViewTiny_NewGoFishing.PrepareAhead());
             splashEffect.Instance.PlayAnima(
                 () => KaUtil.UICamerMask(ka_UICamerMaskMode.black, 0.4f, isShow: true, OpenGlobe),
                 0,
                 null
             );
+        }
     }
 
     void OpenGlobe()

@@ -110,6 +110,12 @@ public sealed partial class CheckPointItem : Component
         m_btnGoFishBook.onClick = inTour ? null : _GoFishBookClick;
     }
 
+    /// <summary>The names of a place's pictures on its card, from 0.</summary>
+    internal static string IconOf(int index) => $"SelectLevel_Map{index + 1:00}";
+
+    /// <inheritdoc cref="IconOf"/>
+    internal static string SceneOf(int index) => $"SelectLevel_Aquarium{index + 1:00}";
+
     void _SetItemInfo(int index)
     {
         bool isOpen = GetOpenSence(index) == ka_NowSceneType.Open;
@@ -118,8 +124,8 @@ public sealed partial class CheckPointItem : Component
         var row = ka_GameData.m_listPlace[index];
         m_lblPointName.Text = sideName.Text = LocalizationFishS.GetMapName(row);
         place.Text = $"[{MapSInfo.GetPlaceDataByID(row.m_strID)}]";
-        m_spIcon.Picture = $"SelectLevel_Map{index + 1:00}";
-        m_spScene.Picture = $"SelectLevel_Aquarium{index + 1:00}";
+        m_spIcon.Picture = IconOf(index);
+        m_spScene.Picture = SceneOf(index);
         m_spScene.Color = isOpen ? Color.White : LockedShade;
         ShowBookProgress(ka_GameData.ListHandBook[index].m_strIconID[PageDigit] - '0');
         _LoadFish(ka_GameData.GetGPlaceBossID(row.m_strID));

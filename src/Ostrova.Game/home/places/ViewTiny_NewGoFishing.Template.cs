@@ -23,8 +23,8 @@ public sealed partial class ViewTiny_NewGoFishing
         Kit.Window(
             root,
             Behind.None,
-            Kit.Picture("globe_space").Size(Screen.Width, Screen.Height).Named("Sky").Solid().As(out m_objMoveClick),
-            Kit.Glow(Palette.Aqua, 900).At(GlobeOffset.X, GlobeOffset.Y).As(out Node halo),
+            Kit.Picture(SkyPicture).Size(Screen.Width, Screen.Height).Named("Sky").Solid().As(out m_objMoveClick),
+            Kit.Glow(Palette.Aqua, HaloSize).At(GlobeOffset.X, GlobeOffset.Y).As(out Node halo),
             Kit.Model(out var slot, 0, 0).At(GlobeOffset.X, GlobeOffset.Y),
             Kit.Group(
                     "Pin",
@@ -57,7 +57,7 @@ public sealed partial class ViewTiny_NewGoFishing
 
         m_tfEarthPar = new("EarthParent", new Node("Orbit", slot) { LocalPosition = Orbit });
         (m_tfEarthPar.LocalPosition, m_tfEarthPar.LocalScale) = (new(-GlobeOffset, _MovePos.Z), new(0.8f));
-        m_objEarth = Resources.Instantiate("Home/Globe", new Node("Spin", m_tfEarthPar));
+        m_objEarth = Resources.Instantiate(GlobePath, new Node("Spin", m_tfEarthPar));
         m_tfListPlace = [.. Enumerable.Range(1, _iMaxPointValue).Select(number => m_objEarth.Find($"Place{number}")!)];
         m_animaList = [.. m_objEarth.GetAllInChildren<ClipPlayer>()];
         slot.SetLayerDeep(Layers.UI);

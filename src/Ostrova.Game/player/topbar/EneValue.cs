@@ -42,5 +42,8 @@ public class EneValue : RoleValue
     /// <summary>Closes the tip, whose catcher would otherwise cover the next view's buttons.</summary>
     public void HideTip() => ShowTip(false);
 
+    /// <summary>Whether the tip is up, with its catcher over the screen.</summary>
+    public bool IsTipShown => btn_FullScreen.Node.ActiveInHierarchy;
+
     void ShowTip(bool show) => m_bg.Node.Active = btn_FullScreen.Node.Active = show;
 }

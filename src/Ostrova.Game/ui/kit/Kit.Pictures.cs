@@ -73,8 +73,10 @@ public static partial class Kit
     public static Piece Rays(float size = 640) =>
         Picture("kit_rays").Named("rays").Size(size).Tint(Palette.Gold.WithAlpha(0.7f)).Spinning(24).Pin(Side.Center);
 
+    public const string GlowPicture = "kit_glow";
+
     public static Piece Glow(Color colour, float size = 256) =>
-        Picture("kit_glow").Named("glow").Size(size).Tint(colour).Pin(Side.Center);
+        Picture(GlowPicture).Named("glow").Size(size).Tint(colour).Pin(Side.Center);
 
     public static Piece Spinner(float size = 72) => Picture("kit_spinner").Named("spinner").Size(size).Spinning(1.1f);
 }

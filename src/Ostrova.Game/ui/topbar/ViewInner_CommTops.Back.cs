@@ -103,6 +103,10 @@ public partial class ViewInner_CommTops
     {
         if (UISceneManager.IsDecomposition)
             BackToMarket();
+        else if (UISceneManager.IsAchi)
+            BackToAchievements();
+        else if (UISceneManager.IsBook)
+            BackToFishBook();
         else if (OpenHub is { } hub)
             Enter(hub);
         else if (IsHome)
@@ -112,10 +116,24 @@ public partial class ViewInner_CommTops
     }
 
     /// <summary>Lays the bar out over the market again, after a window that was opened over it.</summary>
-    void BackToMarket()
+    public void BackToMarket()
     {
         SetPanelDepth(false, Window<ViewTiny_DecompositionEquip>().mPanel.Depth);
         Enter(CurrUIView.DecompositionEquip);
+    }
+
+    /// <summary>Lays the bar out over the achievements again, as they do when they open.</summary>
+    void BackToAchievements()
+    {
+        SetPanelDepth(false, Window<ViewTiny_Accomplishment>().mPanel.Depth + 1);
+        Enter(CurrUIView.Achv);
+    }
+
+    /// <summary>Lays the bar out over the fish book again, as it does when it opens.</summary>
+    void BackToFishBook()
+    {
+        SetPanelDepth(false, Window<ViewTiny_FishBook>().mPanel.Depth);
+        Enter(CurrUIView.FishBook);
     }
 
     void AfterChallenge()

@@ -66,6 +66,12 @@ public partial class UISceneManager : Component
     {
         if (!Input.BackPressed || EscapeLock || View_Masks.IsLock || View_Masks.Instance.IsAddCollider)
             return;
+        // The energy tip takes every press until it is tapped away, as a popup does, so the back key closes it first.
+        if (ViewInner_CommTops.Existing.OrNull()?.currEnergy is { IsTipShown: true } energy)
+        {
+            energy.HideTip();
+            return;
+        }
         Tut_Switch.NoteWishToLeave();
         if (TinyPanelMgr.QueueSize < 1)
             Escape();

@@ -38,8 +38,9 @@ public partial class UI_InGame
 
     void ReturnFromBag()
     {
-        // Over the market the bag leaves the way back to it, and the market gives the panel back when it closes.
-        if (UISceneManager.IsDecomposition)
+        // Over the market, the achievements or the fish book the bag leaves the way back to them, and they give the panel
+        // back when they close.
+        if (UISceneManager.IsDecomposition || UISceneManager.IsAchi || UISceneManager.IsBook)
             return;
         UnitiveOut();
         if (UISceneManager.IsInFail)

@@ -179,6 +179,8 @@ public partial class UI_InGame
         yield return Wait.Seconds(SlideOutSeconds);
         if (!OpensOrReturns(out ViewTiny_Accomplishment? window))
             yield break;
+        // Its way back is this HUD, so a way to another place must take it along: there it would have no way out.
+        SceneTie.Tie(window);
         SetTopBarPanelNew(window.mPanel.Depth, true, true);
         window.InitUI();
         yield return null;
@@ -193,6 +195,7 @@ public partial class UI_InGame
         yield return Wait.Seconds(SlideOutSeconds);
         if (!OpensOrReturns(out ViewTiny_FishBook? book))
             yield break;
+        SceneTie.Tie(book);
         book.m_actDefultIn = () =>
         {
             SetTopBarPanelNew(book.mPanel.Depth, true, true);
