@@ -2,6 +2,7 @@
 // vertex: layer
 // blend: alpha
 // sides: both
+// fixes: _Blend 0 1
 in vec4 uvs;
 flat in vec4 tint;
 out vec4 pixel;

@@ -25,6 +25,7 @@ public sealed partial class GpuDevice
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
     readonly Dictionary<Shader, GpuProgram> programs = [];
+    readonly Dictionary<(Shader, int), GpuProgram> fixedPrograms = [];
     readonly Material copy = new("copy");
     readonly Material layer = new("copy");
 
@@ -47,7 +48,13 @@ public sealed partial class GpuDevice
     }
 
     /// <summary>Whether a shader compiles. One that does not is logged as a fault.</summary>
-    public bool Compiles(Shader shader) => ProgramOf(shader).Works;
+    public bool Compiles(Shader shader)
+    {
+        bool works = ProgramOf(shader).Works;
+        for (int i = 0; i < shader.FixedValues.Length; i++)
+            works &= FixedProgramOf(shader, i).Works;
+        return works;
+    }
 
     internal void BeginFrame()
     {
@@ -175,7 +182,7 @@ public sealed partial class GpuDevice
         Texture? mainTexture
     )
     {
-        GpuProgram program = ProgramOf(material.Shader);
+        GpuProgram program = ProgramOf(material);
         if (!program.Works || mesh.IndexCount == 0)
             return;
         program.Use(staging, toWorld, IsMirrored(toWorld, staging));
@@ -186,6 +193,23 @@ public sealed partial class GpuDevice
 
     GpuProgram ProgramOf(Shader shader) =>
         programs.TryGetValue(shader, out GpuProgram? program) ? program : programs[shader] = new GpuProgram(shader);
+
+    GpuProgram ProgramOf(Material material)
+    {
+        Shader shader = material.Shader;
+        if (shader.FixedProperty is not { } property)
+            return ProgramOf(shader);
+        int value = Array.IndexOf(shader.FixedValues, material.GetFloat(property));
+        return value < 0 ? ProgramOf(shader) : FixedProgramOf(shader, value);
+    }
+
+    GpuProgram FixedProgramOf(Shader shader, int value) =>
+        fixedPrograms.TryGetValue((shader, value), out GpuProgram? program)
+            ? program
+            : fixedPrograms[(shader, value)] = new GpuProgram(
+                shader,
+                shader.FragmentSourceFixedAt(shader.FixedValues[value])
+            );
 
     static bool IsMirrored(in Matrix4x4 toWorld, in Staging staging) =>
         staging.Mirrored != toWorld.GetDeterminant() < 0;

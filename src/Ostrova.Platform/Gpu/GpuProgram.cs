@@ -16,10 +16,11 @@ sealed unsafe class GpuProgram
     readonly Dictionary<string, int> places = [];
     readonly (ShaderProperty Property, int Place, string? WindowOf)[] properties;
 
-    public GpuProgram(Shader shader)
+    /// <param name="fragmentSource">The shader's own when null.</param>
+    public GpuProgram(Shader shader, string? fragmentSource = null)
     {
         RaylibLog.TakeWarnings();
-        program = Raylib.LoadShaderFromMemory(shader.VertexSource, shader.FragmentSource);
+        program = Raylib.LoadShaderFromMemory(shader.VertexSource, fragmentSource ?? shader.FragmentSource);
         string warnings = RaylibLog.TakeWarnings();
         Works = program.Id != 0 && program.Id != Rlgl.GetShaderIdDefault() && !warnings.Contains("Failed to compile");
         if (!Works)

@@ -70,6 +70,20 @@ public sealed class DrawingTests : EngineTest
         Assert.Null(Shader.Find("no such shader"));
     }
 
+    [Fact]
+    public void AFixedValueBecomesAConstantAndLeavesTheOtherUniforms()
+    {
+        Shader layer = Shader.Named("layer");
+        string still = layer.FragmentSourceFixedAt(1);
+
+        Assert.Equal("_Blend", layer.FixedProperty);
+        Assert.Equal([0f, 1f], layer.FixedValues);
+        Assert.Contains("const float _Blend = 1.0;", still);
+        Assert.DoesNotContain("uniform float _Blend ", still);
+        Assert.Equal(layer.FragmentSource.Split('\n').Length, still.Split('\n').Length);
+        Assert.Contains("uniform sampler2D _Texture2;", still);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void ScreenAndWorldPointsAgree(bool orthographic)
     {

@@ -75,6 +75,38 @@ public class SceneryTests : EngineTest
         Assert.True(Green(shores[0]) > Green(shores[2]));
     }
 
+    [Fact]
+    public void TheShoreBandKeepsEveryTriangleThatShowsAPaintedPixelAndNoClearOne()
+    {
+        const int Block = PlacePainting.CoverBlock;
+        Vista vista = Vista.Shore;
+        var cover = new Pixels((vista.Width + Block - 1) / Block, (vista.Height + Block - 1) / Block);
+        Mesh clear = Dome.Band(vista, vista.Top, mirrors: true);
+        Dome.Trim(clear, vista, cover, Block);
+        Assert.Empty(clear.Triangles);
+
+        (int column, int row) = (100, 40);
+        cover.Rgba.AsSpan((row * cover.Width + column) * 4, 4).Fill(byte.MaxValue);
+        Vector2 painted = new((column + 0.5f) * Block / vista.Width, 1 - (row + 0.5f) * Block / vista.Height);
+        Mesh band = Dome.Band(vista, vista.Top, mirrors: true);
+        int[] all = band.Triangles;
+        Dome.Trim(band, vista, cover, Block);
+
+        HashSet<(int, int, int)> kept = [.. band.Triangles.Chunk(3).Select(t => (t[0], t[1], t[2]))];
+        int[][] showing = [.. all.Chunk(3).Where(t => Inside(painted, band.Uvs[t[0]], band.Uvs[t[1]], band.Uvs[t[2]]))];
+        Assert.NotEmpty(showing);
+        Assert.All(showing, t => Assert.Contains((t[0], t[1], t[2]), kept));
+        Assert.InRange(kept.Count, showing.Length, 4 * showing.Length);
+
+        static bool Inside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
+        {
+            static float Side(Vector2 p, Vector2 from, Vector2 to) =>
+                (to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X);
+            (float ab, float bc, float ca) = (Side(point, a, b), Side(point, b, c), Side(point, c, a));
+            return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+        }
+    }
+
     // The last place is painted ahead whole, and its visit shows what lies on the disk. The one before is visited while
     // its painting ahead still waits, which the visit hurries.
     [Fact]

@@ -22,10 +22,38 @@ public sealed class PlacePainting
         );
         Skies = Textures(place, "Sky", Vista.Sky, time => pictures.Value.Skies[time], repeats: true);
         Shores = Textures(place, "Shore", Vista.Shore, time => pictures.Value.Shores[time], repeats: false);
+        cover = new Lazy<Pixels>(() =>
+            PictureCache.Get(
+                CoverSource(place),
+                Blocks(Vista.Shore.Width),
+                Blocks(Vista.Shore.Height),
+                () =>
+                    CoverOf([
+                        .. Enumerable
+                            .Range(0, place.Times.Length)
+                            .Select(time =>
+                                PictureCache.Get(
+                                    Source("Shore", time, place),
+                                    Vista.Shore.Width,
+                                    Vista.Shore.Height,
+                                    () => pictures.Value.Shores[time]
+                                )
+                            ),
+                    ])
+            )
+        );
     }
+
+    /// <summary>The side in pixels of the square blocks of <see cref="ShoreCover"/>.</summary>
+    public const int CoverBlock = 8;
+
+    readonly Lazy<Pixels> cover;
 
     public Texture[] Skies { get; }
     public Texture[] Shores { get; }
+
+    /// <summary>A pixel for each block of the shore's pictures: opaque where any of them shows something, clear elsewhere.</summary>
+    public Pixels ShoreCover => cover.Value;
 
     /// <summary>The pictures are large, so only those of the place last visited are kept.</summary>
     public static PlacePainting Of(PlaceDescription place)
@@ -82,6 +110,7 @@ public sealed class PlacePainting
                     PictureCache.Put(Source("Shore", time, place), shores[time]);
                 }
             );
+            PictureCache.Put(CoverSource(place), CoverOf(shores));
         }
         finally
         {
@@ -181,6 +210,34 @@ public sealed class PlacePainting
     }
 
     static string Source(string name, int time, PlaceDescription place) => $"{name} {time} {Recipe(place)}";
+
+    static string CoverSource(PlaceDescription place) => Source("Shore cover", 0, place);
+
+    static int Blocks(int pixels) => (pixels + CoverBlock - 1) / CoverBlock;
+
+    static Pixels CoverOf(Pixels[] pictures)
+    {
+        var cover = new Pixels(Blocks(Vista.Shore.Width), Blocks(Vista.Shore.Height));
+        Parallel.For(
+            0,
+            cover.Height,
+            row =>
+            {
+                foreach (Pixels picture in pictures)
+                {
+                    for (int y = row * CoverBlock; y < Math.Min(picture.Height, (row + 1) * CoverBlock); y++)
+                    {
+                        for (int x = 0; x < picture.Width; x++)
+                        {
+                            if (picture.Rgba[(y * picture.Width + x) * 4 + 3] != 0)
+                                cover.Rgba.AsSpan((row * cover.Width + x / CoverBlock) * 4, 4).Fill(byte.MaxValue);
+                        }
+                    }
+                }
+            }
+        );
+        return cover;
+    }
 
     sealed class Ahead
     {

@@ -38,5 +38,49 @@ public static class Dome
         }
     }
 
+    /// <summary>
+    /// Leaves out the triangles of a band that would show only clear pixels of its vista's pictures, which a software
+    /// driver would still pay for.
+    /// </summary>
+    /// <param name="cover">A pixel for each square block of the pictures, clear where all of them are clear.</param>
+    public static void Trim(Mesh band, Vista vista, Pixels cover, int block)
+    {
+        var kept = new List<int>(band.Triangles.Length);
+        for (int i = 0; i < band.Triangles.Length; i += 3)
+        {
+            ReadOnlySpan<int> corners = band.Triangles.AsSpan(i, 3);
+            (Vector2 a, Vector2 b, Vector2 c) = (band.Uvs[corners[0]], band.Uvs[corners[1]], band.Uvs[corners[2]]);
+            (Vector2 min, Vector2 max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+
+            // Rows run down from the top, while v runs up; filtering reads half a pixel further.
+            int Pixel(float share, int count, int beyond) =>
+                Math.Clamp((int)MathF.Floor(share * count - 0.5f) + beyond, 0, count - 1) / block;
+            if (
+                Shows(
+                    cover,
+                    Pixel(min.X, vista.Width, 0),
+                    Pixel(max.X, vista.Width, 1),
+                    Pixel(1 - max.Y, vista.Height, 0),
+                    Pixel(1 - min.Y, vista.Height, 1)
+                )
+            )
+                kept.AddRange(corners);
+        }
+        band.Triangles = [.. kept];
+    }
+
+    static bool Shows(Pixels cover, int left, int right, int top, int bottom)
+    {
+        for (int y = top; y <= bottom; y++)
+        {
+            for (int x = left; x <= right; x++)
+            {
+                if (cover.Rgba[(y * cover.Width + x) * 4 + 3] != 0)
+                    return true;
+            }
+        }
+        return false;
+    }
+
     public static Mesh Card(float width, float height) => new MeshBuilder().Card(width, height).Build("Card");
 }

@@ -34,14 +34,10 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
     {
         AddLight();
         AddSky();
-        AddLayer(
-            "Shore",
-            horizon,
-            Dome.Band(Vista.Shore, Vista.Shore.Top, mirrors: true),
-            PlacePainting.Of(place).Shores,
-            Order.Shore,
-            mirrored: true
-        );
+        PlacePainting painting = PlacePainting.Of(place);
+        Mesh shore = Dome.Band(Vista.Shore, Vista.Shore.Top, mirrors: true);
+        Dome.Trim(shore, Vista.Shore, painting.ShoreCover, PlacePainting.CoverBlock);
+        AddLayer("Shore", horizon, shore, painting.Shores, Order.Shore, mirrored: true);
         AddWater("Water");
         AddWater("Ocean");
         Boat.Build(new Node("Boat", root), place["boat"]);

@@ -27,6 +27,12 @@ public sealed partial class Shader
             : RenderQueue.For(Blend);
         TwoSided = settings.GetValueOrDefault("sides") == "both";
         TestsDepth = settings.GetValueOrDefault("depth") != "ignore";
+        if (settings.TryGetValue("fixes", out string? fixes))
+        {
+            string[] words = fixes.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            FixedProperty = words[0];
+            FixedValues = [.. words.Skip(1).Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
+        }
     }
 
     public static IEnumerable<Shader> All => ByName.Value.Values.Distinct();
@@ -45,6 +51,25 @@ public sealed partial class Shader
     public bool TwoSided { get; }
 
     public bool TestsDepth { get; }
+
+    /// <summary>
+    /// A float property that mostly holds one of <see cref="FixedValues"/>. A software driver runs both sides of every
+    /// branch, so a program with such a value built in, which the compiler has pruned, is drawn instead.
+    /// </summary>
+    public string? FixedProperty { get; }
+
+    public float[] FixedValues { get; } = [];
+
+    /// <summary>The fragment program with <see cref="FixedProperty"/> made a constant of this value.</summary>
+    public string FragmentSourceFixedAt(float value) =>
+        Uniform()
+            .Replace(
+                FragmentSource,
+                uniform =>
+                    uniform.Groups["name"].Value == FixedProperty
+                        ? $"const float {FixedProperty} = {value.ToString("0.0##", CultureInfo.InvariantCulture)};"
+                        : uniform.Value
+            );
 
     /// <summary>The uniforms whose names begin with an underscore: those that materials set.</summary>
     public IReadOnlyDictionary<string, ShaderProperty> Properties => properties;
@@ -94,7 +119,7 @@ public sealed partial class Shader
         return new ShaderProperty(uniform.Groups["name"].Value, size, start);
     }
 
-    [GeneratedRegex(@"^// (names|vertex|blend|queue|sides|depth): (.+)$", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^// (names|vertex|blend|queue|sides|depth|fixes): (.+)$", RegexOptions.Multiline)]
     private static partial Regex Setting();
 
     [GeneratedRegex(
