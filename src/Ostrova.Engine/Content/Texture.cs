@@ -27,6 +27,12 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// <summary>Whether it tiles outside 0..1 rather than holding its edge.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>
+    /// Frees its pixels on the graphics card now rather than when it is collected, for a picture that will not be drawn
+    /// for a long while. It is made again, or for a render texture cleared, if it is drawn after all.
+    /// </summary>
+    public void Release() => Gpu.Device?.Release(this);
+
     /// <summary>Makes the pixels, with <paramref name="scale"/> of them to a unit if the picture is scalable.</summary>
     public Pixels Render(float scale = 1) => render?.Invoke(scale) ?? new(width, height);
 

@@ -33,7 +33,8 @@ public interface IGpu
 
     void Copy(Texture source, RenderTexture destination, Material? material);
 
-    void Release(RenderTexture texture);
+    /// <summary>Frees what the card holds for a picture; it is made again if it is drawn later.</summary>
+    void Release(Texture texture);
 
     void Prepare(Texture picture, Vector2 size);
 

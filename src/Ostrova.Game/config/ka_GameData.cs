@@ -18,7 +18,8 @@ public static partial class ka_GameData
     public static void LoadData(string text)
     {
         var clock = Stopwatch.StartNew();
-        Tables = new(ka_Debugger.LogError) { _jsonData = new(text) };
+        var document = new JSONObject(text);
+        Tables = new(ka_Debugger.LogError) { _jsonData = document };
         if (ka_Log.DataTable)
         {
             ka_Debugger.Log("Load json data ...");
@@ -28,6 +29,11 @@ public static partial class ka_GameData
         LogRowCounts();
         Guarded(_LoadFixData, "_LoadFixData ex : ");
         Tables.LinkRows();
+
+        // The document takes several times the memory of its text. Unless a hot-fix may have changed it, only the text
+        // is kept, and parsed again if a hot-fix asks for the document later.
+        if (ReferenceEquals(Tables._jsonData, document) && !MethodReplacements.AnyInForce)
+            Tables.KeepAsText(text);
         if (ka_Log.Time)
             LogLoadTime(clock.Elapsed.TotalSeconds);
     }

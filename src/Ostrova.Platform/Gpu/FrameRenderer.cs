@@ -94,7 +94,7 @@ sealed class FrameRenderer : IGpu
         gpu.Cover(source, material);
     }
 
-    public void Release(RenderTexture texture) => gpu.Textures.Release(texture);
+    public void Release(Texture texture) => gpu.Textures.Release(texture);
 
     public void Prepare(Texture picture, Vector2 size) => widgets.Prepare(picture, size);
 

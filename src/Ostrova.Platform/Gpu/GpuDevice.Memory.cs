@@ -34,16 +34,20 @@ public sealed partial class GpuDevice
         lastSweep = Time.Frame;
         meshes.Sweep();
         Textures.Sweep();
-        if (HasJustCollected)
-            TrimNativeHeap();
+        TrimNativeHeap();
     }
 
-    // A software driver keeps its pictures on the C heap, which holds on to what is freed.
+    /// <summary>
+    /// A software driver keeps its pictures on the C heap, which holds on to what is freed, also while a scene plays.
+    /// Trimming it takes under a millisecond.
+    /// </summary>
     static unsafe void TrimNativeHeap()
     {
-        if (LibcExport("malloc_trim") is { } trim)
+        if (MallocTrim is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    static readonly nint? MallocTrim = LibcExport("malloc_trim");
 
     /// <summary>
     /// Gives each large block of the C heap, such as a picture of a software driver, pages of its own that go back to the

@@ -31,7 +31,13 @@ public sealed class GpuTextures
         return new Pixels(texture.Width, texture.Height, rgba);
     }
 
-    internal void Release(RenderTexture texture) => targets.Remove(texture);
+    internal void Release(Texture texture)
+    {
+        if (texture is RenderTexture target)
+            targets.Remove(target);
+        else
+            pictures.Remove(texture);
+    }
 
     internal void Sweep()
     {

@@ -7,8 +7,21 @@ namespace Ostrova.Rules;
 /// <param name="logError">Told of empty tables and skipped rows, which do not stop a load.</param>
 public sealed partial class GameTables(Action<string>? logError = null)
 {
-    /// <summary>The document that the loaders read.</summary>
-    public JSONObject _jsonData = JSONObject.obj;
+    JSONObject? document = JSONObject.obj;
+    string? unparsed;
+
+    /// <summary>The document that the loaders read; after <see cref="KeepAsText"/>, parsed again when next asked for.</summary>
+    public JSONObject _jsonData
+    {
+        get => document ??= new JSONObject(unparsed!);
+        set => (document, unparsed) = (value, null);
+    }
+
+    /// <summary>
+    /// Lets the document go and keeps the text that it was parsed from, which takes far less memory. Call it only while
+    /// the document is as it was parsed from that text.
+    /// </summary>
+    public void KeepAsText(string text) => (document, unparsed) = (null, text);
 
     readonly Dictionary<string, Type> rowTypes = [];
 

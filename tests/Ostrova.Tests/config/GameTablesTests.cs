@@ -29,6 +29,23 @@ public sealed class GameTablesTests
     }
 
     [Fact]
+    public void ADocumentKeptAsTextIsParsedAgainOnceWhenAskedForAndASetOneReplacesIt()
+    {
+        const string text = """{"MapData":[{"t1":11,"t2":"p11"}]}""";
+        var tables = GameTables.FromText(text);
+        tables.KeepAsText(text);
+
+        var document = tables._jsonData;
+        Assert.Equal("p11", document["MapData"][0]["t2"].str);
+        Assert.Same(document, tables._jsonData);
+
+        var patch = JSONObject.obj;
+        tables.KeepAsText(text);
+        tables._jsonData = patch;
+        Assert.Same(patch, tables._jsonData);
+    }
+
+    [Fact]
     public void ARepeatedFishStopsTheLoadButARepeatedAchievementIsSkipped()
     {
         Assert.Throws<ArgumentException>(() => Load("'FishData':[{'t2':'a','t49':'0'},{'t2':'a','t49':'0'}]"));

@@ -29,7 +29,4 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
         spares[0].Release();
         spares.RemoveAt(0);
     }
-
-    /// <summary>Frees its pixels now rather than when it is collected. It can still be drawn into afterwards.</summary>
-    public void Release() => Gpu.Device?.Release(this);
 }

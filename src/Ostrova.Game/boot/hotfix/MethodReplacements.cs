@@ -17,6 +17,9 @@ public static class MethodReplacements
 
     public delegate object? Replacement(object? self, object?[] arguments);
 
+    /// <summary>Whether a script has replaced any method, and so may have changed what the game holds.</summary>
+    public static bool AnyInForce => replacements.Values.Any(replacement => replacement is not null);
+
     /// <summary>Null gives the method its own body back.</summary>
     public static void Set(MethodInfo method, Replacement? replacement)
     {

@@ -10,7 +10,7 @@ public sealed partial class UI_House
     {
         Kit.Window(root, Behind.None, Kit.Part(out houseMenu, menu => menu.Layout(out m_gift, out m_SprMenuBG)));
 
-        var room = Resources.Instantiate("Home/Room", root);
+        room = Resources.Instantiate("Home/Room", root);
         room.SetLayerDeep(UI_HouseMenu.RoomLayer);
         room.GetInChildren<Light>()!.LayerMask = 1 << UI_HouseMenu.RoomLayer;
         houseMenu.Furnish(room);

@@ -19,6 +19,11 @@ public sealed partial class UI_House : IView_UI
     ClipPlayer cameraClips = null!;
     bool _bInitDone;
 
+    /// <summary>What the cabin and the view through its door are painted with, which nothing else shows.</summary>
+    Texture[] roomPictures = [];
+
+    Node room = null!;
+
     public override void In() => splashEffect.Instance.PlayAnima(Arrive, 0, FinishArrival);
 
     public override void OnSceneEscape()
@@ -38,6 +43,24 @@ public sealed partial class UI_House : IView_UI
         VoiceCtrl_UIS.Instance.PlayEffectNew(ka_UserInfo.SetData.m_bEffect);
         if (FitMode.eFitOption == ka_FitOption.Aspect_High)
             m_SprMenuBG.Width = WideMenuStrip;
+        roomPictures =
+        [
+            .. room.GetAllInChildren<Renderer>(includeInactive: true)
+                .SelectMany(renderer => renderer.SharedMaterials)
+                .Select(material => material.MainTexture)
+                .Concat(OutsidePictures.Select(Resources.Picture))
+                .OfType<Texture>()
+                .Distinct(),
+        ];
+    }
+
+    // The screen closes when a place or the aquarium loads. Its pictures leave the graphics card with it rather than
+    // stay there while the player fishes, and are painted again, in some milliseconds, when it next opens.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        foreach (Texture picture in roomPictures)
+            picture.Release();
     }
 
     protected override void Tick()
