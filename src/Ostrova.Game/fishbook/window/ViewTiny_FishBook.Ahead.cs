@@ -16,14 +16,9 @@ public partial class ViewTiny_FishBook
         ("book_cover", new(640, 1020)),
     ];
 
-    /// <summary>
-    /// Gets the book's code ready on another core, and in the frames that follow, one step in each, its page and the
-    /// pictures of the catalogue's first cards.
-    /// </summary>
+    /// <summary>Gets the book's page and the pictures of the catalogue's first cards ready, one in each frame.</summary>
     public static IEnumerator PrepareAhead()
     {
-        Compiler.PrepareAhead(typeof(ViewTiny_FishBook), typeof(ViewItem_BookMain), typeof(ViewItem_BookSub));
-        yield return null;
         foreach (var (name, size) in LargePictures)
         {
             if (Resources.Picture(name) is { } picture)
