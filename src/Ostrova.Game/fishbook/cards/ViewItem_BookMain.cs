@@ -25,10 +25,16 @@ public partial class ViewItem_BookMain : IViewItem
     {
         (m_iMainId, m_data) = (pageIndex, page);
         Node.Name = page.m_strHandBookID;
-        mainBG.Picture = $"tex_00{pageIndex + 1}_01";
-        m_sprIcon.Picture = page.m_strIconID.Replace("feb", "tex");
+        mainBG.Picture = BackdropOf(pageIndex);
+        m_sprIcon.Picture = EmblemOf(page);
         m_lblName.Text = $"[i]{LocalizationFishS.Get(page.m_strHandBookID)}[/i]";
     }
+
+    /// <summary>The picture behind a place's card, from 0.</summary>
+    internal static string BackdropOf(int pageIndex) => $"tex_00{pageIndex + 1}_01";
+
+    /// <summary>The emblem of a place's card: its rarest fish.</summary>
+    internal static string EmblemOf(ka_HandBookMainData page) => page.m_strIconID.Replace("feb", "tex");
 
     public void SetProgressText(int count)
     {

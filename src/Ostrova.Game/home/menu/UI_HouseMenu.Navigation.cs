@@ -193,6 +193,7 @@ public sealed partial class UI_HouseMenu
     {
         if (!CanLeave)
             return;
+        PreStart.GoCoroutine(ViewTiny_FishBook.PrepareAhead());
         Leave(
             ka_GoSceneType.HandBook,
             () =>
