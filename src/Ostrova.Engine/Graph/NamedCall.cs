@@ -23,8 +23,7 @@ static class NamedCall
         var method = Array.Find(candidates, m => m.GetParameters().Length == wanted) ?? candidates[0];
         try
         {
-            object?[] arguments = [.. method.GetParameters().Select(parameter => Fit(argument, parameter))];
-            if (method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null) is IEnumerator steps)
+            if (Run(target, method, argument) is IEnumerator steps)
                 target.StartRoutine(steps);
         }
         catch (Exception exception)
@@ -32,6 +31,22 @@ static class NamedCall
             Log.Exception(exception, $"{name} of {target}");
         }
         return true;
+    }
+
+    // Most calls, those of clip events among them, take nothing: a delegate runs them without the stub that
+    // reflection would compile at a method's second call, in the middle of a frame.
+    static object? Run(Component target, MethodInfo method, object? argument)
+    {
+        var parameters = method.GetParameters();
+        if (parameters.Length == 0 && method.ReturnType == typeof(void))
+        {
+            method.CreateDelegate<Action>(target)();
+            return null;
+        }
+        if (parameters.Length == 0 && method.ReturnType == typeof(IEnumerator))
+            return method.CreateDelegate<Func<IEnumerator>>(target)();
+        object?[] arguments = [.. parameters.Select(parameter => Fit(argument, parameter))];
+        return method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
     static object? Fit(object? argument, ParameterInfo parameter) =>

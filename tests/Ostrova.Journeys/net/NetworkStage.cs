@@ -54,9 +54,11 @@ sealed class NetworkStage
 
     public void Collect(object[] results) => replies.Add((string)results[0]);
 
+    public void Wait() => player.Wait(0.5f);
+
     public void Expect(params string[] texts)
     {
-        player.Wait(0.5f);
+        Wait();
         Assert.Equal(texts, replies);
         replies.Clear();
     }

@@ -33,6 +33,22 @@ static class RequestJourneys
         });
 
     [Journey]
+    static void TwoCallsOfOneKindInFlightEachGetTheirOwnReply(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            NetLogin.IsTcp = false;
+            stage.Send(new proto.ReqBuyAqua(new() { ["by"] = 1 }));
+            stage.Send(new proto.ReqBuyAqua(new() { ["by"] = 2 }));
+            Assert.Empty(stage.replies);
+
+            // The server adds them up in the order they come, so the totals are 1 and 3, or 2 and 3.
+            stage.Wait();
+            Assert.Equal(2, stage.replies.Distinct().Count());
+            Assert.Contains("3", stage.replies);
+        });
+
+    [Journey]
     static void TakesOnlyPushesThatNameAHandler(Journey journey) =>
         journey.Launch(() =>
         {

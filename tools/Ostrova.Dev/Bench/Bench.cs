@@ -15,8 +15,8 @@ sealed class Bench(int seed, int jobs)
     {
         (string Part, Func<string> Measure)[] timed =
         [
-            ("frames", () => Probe(nameof(FrameProbe.Frames), seed)),
-            ("windows", ReturningWindows),
+            ("frames", () => Returning(nameof(FrameProbe.Frames))),
+            ("windows", () => Returning(nameof(WindowProbe.Windows))),
             ("start", SecondStart),
             ("places", PlaceLoads),
             ("server", () => Probe(nameof(ServerProbe.Replies), seed)),
@@ -57,11 +57,8 @@ sealed class Bench(int seed, int jobs)
     }
 
     // A first session leaves the profile of the methods it compiled and the pictures it painted; a returning player's is timed.
-    string ReturningWindows() =>
-        InEmptyCache(() =>
-            Probe(nameof(WindowProbe.Windows), seed, WindowProbe.FirstSession)
-            + Probe(nameof(WindowProbe.Windows), seed, WindowProbe.ReturningSession)
-        );
+    string Returning(string probe) =>
+        InEmptyCache(() => Probe(probe, seed, BenchSession.First) + Probe(probe, seed, BenchSession.Returning));
 
     // The first trip paints each place's pictures into an empty cache; the second process finds them there.
     string PlaceLoads() => InEmptyCache(() => Probe(nameof(PlaceProbe.Loads), 0) + Probe(nameof(PlaceProbe.Loads), 1));

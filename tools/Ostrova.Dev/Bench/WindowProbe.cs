@@ -6,12 +6,6 @@ namespace Ostrova.Dev;
 /// </summary>
 sealed class WindowProbe
 {
-    /// <summary>Plays the tour into an empty cache, which keeps the methods it compiled and the pictures it painted.</summary>
-    public const int FirstSession = 0;
-
-    /// <summary>Plays it again with that cache, as a returning player's game starts, and gives the figure.</summary>
-    public const int ReturningSession = 1;
-
     const int Level = 20;
     const int Place = 3;
     const int MostTriesToLeave = 9;
@@ -43,7 +37,7 @@ sealed class WindowProbe
             ", ",
             openings.Take(SlowestNamed).Select(opening => $"{opening.Name} {opening.Milliseconds:0}")
         );
-        if (session == FirstSession)
+        if (session == BenchSession.First)
             Figures.Remark($"a first session's slowest: {slowest}");
         else
         {

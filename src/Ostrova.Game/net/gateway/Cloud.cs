@@ -13,8 +13,9 @@ public static class Cloud
         object? main = null
     )
     {
-        U.ListenerAtOnce(code.ToString(), onReply);
-        M(code, args, main);
+        var envelope = MessageSender.Current.Envelope(code);
+        (envelope.SubArg, envelope.MainArg) = (args, main);
+        Post(code, U.convert(envelope), onReply: onReply);
     }
 
     /// <summary>Posts an operation, whose reply goes to the listeners of its code's name.</summary>
@@ -43,10 +44,11 @@ public static class Cloud
     /// <summary>Logs a known player in. The server tells new from known itself, so this is the account call.</summary>
     public static void One(Action? accepted) => Account(accepted);
 
-    internal static void Send(proto.SPBase request, Action<object[]>? onReply)
-    {
-        U.ListenerAtOnce(
-            request.GatewayType.ToString(),
+    internal static void Send(proto.SPBase request, Action<object[]>? onReply) =>
+        Post(
+            request.GatewayType,
+            request.GatewayEnvelope(),
+            request.EndWait,
             results =>
             {
                 if (request is FishingRequest)
@@ -54,21 +56,37 @@ public static class Cloud
                 onReply?.Invoke(results);
             }
         );
-        Post(request.GatewayType, request.GatewayEnvelope(), request.EndWait);
-    }
 
-    static void Post(DATA_TYPE code, string envelope, Action? ended = null)
+    static void Post(DATA_TYPE code, string envelope, Action? ended = null, Action<object[]>? onReply = null)
     {
         var task = new M(code) { Body = Encoding.UTF8.GetBytes(envelope) };
         task.ActFailure = _ => ended?.Invoke();
         task.ActSuccess = _ =>
         {
             ended?.Invoke();
+            // A call's own listener joins only while its own reply is read. Two calls of one kind in flight, such as
+            // two quick purchases, would otherwise both take the first reply, and the second reply would find no one.
+            var own = onReply == null ? null : ListenOnce(code, onReply);
+            bool accepted = DataStream.ParseM(task.ResponseData);
+            own?.Unsubscribe();
             // A listener left behind by a refusal would take the next call's reply as its own.
-            if (!DataStream.ParseM(task.ResponseData))
+            if (!accepted)
                 U.D(code.ToString());
         };
         Start(task);
+    }
+
+    // As U.ListenerAtOnce, but the caller can take the listener back if the reply did not use it up.
+    static ka_ISubscriber ListenOnce(DATA_TYPE code, Action<object[]> onReply)
+    {
+        var subscriber = ka_EventManager.Subscribe(code.ToString());
+        subscriber.Handler = args =>
+        {
+            subscriber.Unsubscribe();
+            if (args != null)
+                onReply(args);
+        };
+        return subscriber;
     }
 
     static void Start(BaseTask task)

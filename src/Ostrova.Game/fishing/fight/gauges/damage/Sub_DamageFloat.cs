@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Game;
 
 /// <summary>Counts the damage of a fight and shows it as floating numbers, at most one of each kind in a frame.</summary>
@@ -37,6 +39,8 @@ public class Sub_DamageFloat : BaseBehavior
         Park(goDamageNormal, 4);
         Park(goDamageCRL, 2);
         Park(goDamageSkill, 1);
+        // The colours of the numbers live in a large table of constants, which would otherwise be built at the first hit.
+        RuntimeHelpers.RunClassConstructor(typeof(ka_CommonValue).TypeHandle);
     }
 
     protected override void OnInitEnable() { }

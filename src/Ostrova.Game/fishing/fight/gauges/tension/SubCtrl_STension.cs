@@ -162,7 +162,9 @@ public partial class SubCtrl_STension : TensionBar
     {
         m_vAngle += m_vAngleIncVal * (Time.Delta * ShakeRate);
         m_vAngle = new(m_vAngle.X % 360, m_vAngle.Y % 360);
-        mTmShake.LocalPosition = new(Vector2.Sin(m_vAngle * Maths.DegToRad) * reach, 0);
+        // Two scalar sines: the vector one costs the fight's first shake a long compile.
+        var angle = m_vAngle * Maths.DegToRad;
+        mTmShake.LocalPosition = new(new Vector2(MathF.Sin(angle.X), MathF.Sin(angle.Y)) * reach, 0);
         var scale = 1 - reach.Y * 0.1f * pos / MaxShrinkFrames;
         mTmShake.LocalScale = scale > 0.3f ? new(scale, scale, 1) : Vector3.One;
     }
