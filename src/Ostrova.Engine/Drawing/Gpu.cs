@@ -21,6 +21,12 @@ public static class Gpu
     /// <summary>Gets a material ready in the same way for a model among the widgets: its pictures, and its drawing.</summary>
     public static void Prepare(Material material) => Device?.Prepare(material);
 
+    /// <summary>
+    /// Gets the widgets under a node ready in the same way, hidden ones too: the images of their text and of their drawn
+    /// pictures are made where the next frame would draw them.
+    /// </summary>
+    public static void Prepare(Node widgets) => Device?.Prepare(widgets);
+
     /// <summary>The screen as it looks now, at the game's size; one plain colour without a window.</summary>
     public static Pixels CaptureScreen() =>
         Device?.CaptureScreen() ?? Pixels.Fill(Screen.Width, Screen.Height, (_, _) => PlainPicture);
@@ -39,6 +45,8 @@ public interface IGpu
     void Prepare(Texture picture, Vector2 size);
 
     void Prepare(Material material);
+
+    void Prepare(Node widgets);
 
     Pixels CaptureScreen();
 }

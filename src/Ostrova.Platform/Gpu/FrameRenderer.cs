@@ -100,6 +100,8 @@ sealed class FrameRenderer : IGpu
 
     public void Prepare(Material material) => gpu.Prepare(material);
 
+    public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
+
     public Pixels CaptureScreen()
     {
         RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);

@@ -19,6 +19,9 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
     float nodeZoom;
     bool onPixelGrid;
 
+    /// <summary>Draws as though every widget moved or scaled, off the grid of pixels, as one does during a tween.</summary>
+    public bool OffGrid { get; set; }
+
     public void Begin(Matrix3x2 screenToTarget)
     {
         screenToPixels = screenToTarget;
@@ -50,7 +53,8 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
         };
         alpha = finalAlpha;
         toPixels = toScreen * screenToPixels;
-        onPixelGrid = MathF.Abs(toScreen.M11 - 1) + MathF.Abs(toScreen.M22 - 1) + MathF.Abs(toScreen.M12) < Epsilon;
+        onPixelGrid =
+            !OffGrid && MathF.Abs(toScreen.M11 - 1) + MathF.Abs(toScreen.M22 - 1) + MathF.Abs(toScreen.M12) < Epsilon;
         if (onPixelGrid)
             toPixels.Translation = Vector2.Round(toPixels.Translation);
         widget.Draw(this);

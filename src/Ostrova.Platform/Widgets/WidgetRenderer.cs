@@ -11,6 +11,9 @@ public sealed class WidgetRenderer : IDisposable
     readonly WidgetCanvas canvas;
     bool isWarm;
 
+    /// <summary>The size in pixels of the last frame's widgets.</summary>
+    Vector2 framePixels;
+
     public WidgetRenderer(GpuDevice gpu)
     {
         this.gpu = gpu;
@@ -21,8 +24,8 @@ public sealed class WidgetRenderer : IDisposable
 
     public void Draw(int pixelWidth, int pixelHeight)
     {
-        var pixels = new Vector2(pixelWidth, pixelHeight);
-        var toPixels = Matrix3x2.CreateScale(pixels / Screen.Size) * Matrix3x2.CreateTranslation(pixels / 2);
+        var pixels = framePixels = new Vector2(pixelWidth, pixelHeight);
+        var toPixels = ScreenToPixels(pixels);
         atlas.BeginFrame(toPixels.M22);
         batch.Begin(pixels);
         if (!isWarm)
@@ -73,6 +76,37 @@ public sealed class WidgetRenderer : IDisposable
             batch.Flush();
         });
     }
+
+    /// <summary>
+    /// Draws the widgets under a node once out of sight, hidden ones too, where the last frame would have drawn them: the
+    /// images of their text and of their drawn pictures are then made ahead of the frame that first shows them, both for
+    /// where they rest and for while a tween moves or scales them.
+    /// </summary>
+    public void Prepare(Node root)
+    {
+        if (atlas.Density == 0)
+            return;
+        var widgets = root.GetAllInChildren<Widget>(includeInactive: true);
+        gpu.OutOfSight(() =>
+        {
+            batch.Begin(new Vector2(gpu.Target!.Width, gpu.Target.Height));
+            canvas.Begin(ScreenToPixels(framePixels));
+            foreach (var offGrid in (bool[])[false, true])
+            {
+                canvas.OffGrid = offGrid;
+                foreach (var widget in widgets)
+                {
+                    if (widget.Node.GetInParent<Panel>() is { } panel)
+                        canvas.Draw(widget, panel, finalAlpha: 1);
+                }
+            }
+            canvas.OffGrid = false;
+            batch.Flush();
+        });
+    }
+
+    static Matrix3x2 ScreenToPixels(Vector2 pixels) =>
+        Matrix3x2.CreateScale(pixels / Screen.Size) * Matrix3x2.CreateTranslation(pixels / 2);
 
     public void Dispose()
     {

@@ -90,6 +90,7 @@ public partial class UI_InGame : IView_UI
         m_Reel.Pressed += _ => ShowReelTouch();
         BulletCtrl(true);
         BaitWindowCtr.Reset();
+        PrepareAhead();
     }
 
     protected override void OnStarted()

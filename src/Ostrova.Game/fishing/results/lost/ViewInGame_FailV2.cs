@@ -149,7 +149,7 @@ public partial class ViewInGame_FailV2 : IView_Tiny
         View_Masks.Instance.Lock(true);
         ChooseTips();
         _ShowFishInfo();
-        yield return Wait.Seconds(0.1f);
+        yield return PrepareParts(0.1f);
 
         ShowRetryPrice();
         ViewInner_CommTops.Instance.In();
@@ -162,6 +162,24 @@ public partial class ViewInGame_FailV2 : IView_Tiny
 
         isShowMapGift = true;
         View_Masks.Instance.Lock(false);
+    }
+
+    /// <summary>
+    /// Makes the images of the window's text and drawn pictures, one part in each frame, while the loss sinks in; what
+    /// is left of the pause then passes. The first frame of the window would otherwise make them all.
+    /// </summary>
+    IEnumerator PrepareParts(float seconds)
+    {
+        float shownAt = Time.Now + seconds;
+        foreach (var part in entrance.Node.Children.ToList())
+        {
+            if (!IsAlive)
+                yield break;
+            Gpu.Prepare(part);
+            yield return null;
+        }
+        if (Time.Now < shownAt)
+            yield return Wait.Seconds(shownAt - Time.Now);
     }
 
     void _ShowFishInfo()
