@@ -31,6 +31,23 @@ static class QuestRouteJourneys
     static void AnUpgradeQuestLeadsFromTheWaterToTheBag(Journey journey) =>
         journey.Launch(() => VisitTheBag(HudStage.GoFishing(OnQuest("Q03002"))));
 
+    /// <summary>While the main quest is about tackle, the first of every four casts is stopped by a reminder of it.</summary>
+    [Journey("en", "zh")]
+    static void AnUpgradeQuestIsRecalledAtTheFirstCast(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(OnQuest("Q03002"));
+            string goal = MainQuestSystem.BareGoal(ka_GameData.GetMainQuestByID("Q03002")!);
+            player.FlickToCast();
+            player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("QuestCastTip", goal)));
+            Pictures.Save("quest-cast-reminder");
+            Assert.Equal(FSMRule.ReelUIReadyToCast_R, GameReelUICtrl.Instance.GetCtrl_R());
+
+            player.Click("anyPlace");
+            player.Cast();
+            player.WaitForBite();
+        });
+
     [Journey]
     static void TheMainQuestLeadsOutOfTheHome(Journey journey) =>
         journey.Launch(() =>
