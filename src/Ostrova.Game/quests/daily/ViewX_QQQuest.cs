@@ -3,6 +3,8 @@ namespace Ostrova.Game;
 /// <summary>The daily quests' entry in a fishing scene, with the number of rewards that wait.</summary>
 public class ViewX_QQQuest : Component
 {
+    const float SlideSeconds = 0.15f;
+
     public static ViewX_QQQuest? Instance;
 
     public IconDaily DailyIcon = null!;
@@ -34,6 +36,15 @@ public class ViewX_QQQuest : Component
 
     public void FadeGroup(float alpha, float seconds) => m_wAll.FadeTo(alpha, seconds);
 
+    /// <summary>The entries hold no gift of their own, so a delivery has nothing to show here.</summary>
+    public void LoadGift() { }
+
+    /// <summary>Slides a panel out in place of the button that opens it.</summary>
+    public void DisplayIn(Widget panel, ClickDad btnOpen, ClickDad btnClose) => StartRoutine(SlideIn(panel, btnOpen));
+
+    /// <summary>Slides a panel back behind the button that opens it.</summary>
+    public void DisplayOut(Widget panel, ClickDad btnOpen, ClickDad btnClose) => StartRoutine(SlideOut(panel, btnOpen));
+
     protected override void OnCreated()
     {
         Instance = this;
@@ -53,6 +64,39 @@ public class ViewX_QQQuest : Component
 
     // The icon comes by itself with the level that opens daily quests.
     protected override void Tick() => DailyIcon.Node.Active = ka_UserInfo.UserData.m_nLevel >= ka_GameData.DailyOpenLv;
+
+    static IEnumerator SlideIn(Widget panel, ClickDad btnOpen)
+    {
+        btnOpen.Node.MoveLocalXTo(-127, SlideSeconds);
+        yield return Wait.Seconds(SlideSeconds);
+        btnOpen.Node.MoveLocalXTo(-145, 0.05f);
+        SetPictureAlpha(btnOpen, 0.01f);
+        (btnOpen.Node.Active, panel.Node.Active) = (false, true);
+        panel.Node.MoveLocalXTo(-10, SlideSeconds);
+        yield return Wait.Seconds(SlideSeconds);
+        panel.Node.MoveLocalXTo(0, 0.1f);
+        panel.Alpha = 1;
+    }
+
+    static IEnumerator SlideOut(Widget panel, ClickDad btnOpen)
+    {
+        panel.Node.MoveLocalXTo(-40, SlideSeconds);
+        yield return Wait.Seconds(SlideSeconds);
+        panel.Node.MoveLocalXTo(-55, 0.1f);
+        panel.Alpha = 0.01f;
+        (panel.Node.Active, btnOpen.Node.Active) = (false, true);
+        btnOpen.Node.MoveLocalXTo(-118, SlideSeconds);
+        yield return Wait.Seconds(SlideSeconds);
+        SetPictureAlpha(btnOpen, 1);
+        btnOpen.Node.MoveLocalXTo(-87, 0.05f);
+    }
+
+    static void SetPictureAlpha(ClickDad button, float alpha)
+    {
+        var picture = button.Node.Get<Sprite>();
+        if (picture != null)
+            picture.Alpha = alpha;
+    }
 
     protected override void OnDestroyed()
     {
