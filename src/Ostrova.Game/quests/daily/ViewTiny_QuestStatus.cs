@@ -64,6 +64,26 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
         OnFocus(true);
     }
 
+    public void View_Daily() => m_RefreshDailyItems();
+
+    public void UpdateGift() => m_RefreshDailyItems();
+
+    /// <summary>Closes in half a second, during which nothing can be pressed.</summary>
+    public void _AutoCloseNew()
+    {
+        LockTime(0.5f);
+        CallLater(CloseIt, 0.5f);
+    }
+
+    public void LockTime(float time) => View_Masks.Instance.LockSecond(time);
+
+    public bool Temps(int a, int b) => b < a;
+
+    public IEnumerator Act_QueueIn()
+    {
+        yield return null;
+    }
+
     /// <summary>Names a reward above its cell for as long as that is held.</summary>
     public void ShowTip(Node cell, string itemId, bool isHeld)
     {
