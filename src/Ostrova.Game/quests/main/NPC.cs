@@ -32,3 +32,7 @@ public record NPC(string NPCName, string NPCTalk, NPCNUM npcNum, int Gogogo)
             ? new(key, text, (NPCNUM)number, leaves.Trim() == "1" ? 1 : 0)
             : null;
 }
+
+/// <summary>How a dialogue box could be dressed: its style, what input closes it, how its text is aligned and who speaks.</summary>
+/// <param name="BackgroundAlpha">How much the box darkens what lies behind it.</param>
+public record NpcDropUISytle(int Style, int InputType, int TextAlignment, int NpcType, float BackgroundAlpha);

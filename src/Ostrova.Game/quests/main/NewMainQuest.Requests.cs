@@ -9,6 +9,8 @@ public partial class NewMainQuest
 
     public void MainQuestRead() => NetLogin.Send<ResQuestRewardCtrl>(new proto.ReqMainQuestRead(), OnRead);
 
+    public void MainQuestReadCtrl() => MainQuestRead();
+
     public void GetRewardCtrl() => ViewQueue.Begin_Add(QueueType.MainQuestReward, GetReward);
 
     public void GetReward()
