@@ -224,6 +224,7 @@ static class QuestJourneys
                 player.Click(UI_HouseMenu.Instance.btn_Liveness);
                 player.Wait(1);
                 Pictures.Save("activity-points");
+                AssertDoneTermsAreGreyedAndLast(ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveTerm>());
                 var chests = ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveWeekBox>();
                 foreach (var chest in new[] { chests[0], chests[0], chests[1] })
                 {
@@ -239,6 +240,17 @@ static class QuestJourneys
             Host.BootWithoutScene();
             Assert.Equal((20, 0), (Profile.m_LiveWeekInfo.LiveNum, Profile.m_LiveWeekInfo.Reward.Count));
         });
+    }
+
+    static void AssertDoneTermsAreGreyedAndLast(List<LiveTerm> terms)
+    {
+        var done = terms.ConvertAll(term => LiveTerm.CountOf(term._liveData!) == term._liveData!.TypeNum);
+        var plates = terms.ConvertAll(term =>
+            term.Node.GetAllInChildren<Sprite>().Find(sprite => sprite.Node.Name == "bg")!.Color
+        );
+        Assert.Contains(true, done);
+        Assert.Equal([.. done.Order()], done);
+        Assert.All(done.Zip(plates), term => Assert.Equal(term.First, term.Second != Color.White));
     }
 
     [Journey]

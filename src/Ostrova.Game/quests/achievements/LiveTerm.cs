@@ -17,8 +17,13 @@ public class LiveTerm : Component
         [ActivityTerm.BuyGold] = ("_BtnGetMoreGold", "Ie_gold_01"),
     };
 
+    /// <summary>Greys the plate of an activity done as often as it counts today.</summary>
+    static readonly Color DoneTint = Color.Hex(0xCBCBCB, 200 / 255f);
+
     /// <summary>Closes the window.</summary>
     public Action? act;
+
+    public LivenessData? _liveData;
 
     Label m_Title = null!;
     Label m_NowLive = null!;
@@ -27,6 +32,8 @@ public class LiveTerm : Component
     ClickDad m_BtnGoJoin = null!;
     ProgressBar _progressbar = null!;
     Node m_CompleteObj = null!;
+
+    Sprite Plate => Node.GetAllInChildren<Sprite>(includeInactive: true).Find(sprite => sprite.Node.Name == "bg")!;
 
     public static Piece Row() => Kit.Part(out LiveTerm _, term => term.Layout());
 
@@ -37,13 +44,16 @@ public class LiveTerm : Component
 
     public void Init(LivenessData row)
     {
+        _liveData = row;
         var term = (ActivityTerm)row.LiveType;
         int count = CountOf(row);
         if (Looks.TryGetValue(term, out var look))
             (m_Title.Text, m_Icon.Picture) = (LocalizationFishS.Get(look.TitleKey), look.Icon);
         m_NowLive.Text = LocalizationFishS.Get("live_completeness", count * row.OnceAdd, row.TypeNum * row.OnceAdd);
         (m_LiveNum.Text, _progressbar.Value) = ($"{count}/{row.TypeNum}", (float)count / row.TypeNum);
-        (m_CompleteObj.Active, m_BtnGoJoin.Node.Active) = (count == row.TypeNum, count != row.TypeNum);
+        bool isDone = count == row.TypeNum;
+        (m_CompleteObj.Active, m_BtnGoJoin.Node.Active) = (isDone, !isDone);
+        Plate.Color = isDone ? DoneTint : Color.White;
         m_BtnGoJoin.onClick = _ => Go(term);
     }
 
