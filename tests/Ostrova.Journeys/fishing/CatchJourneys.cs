@@ -131,17 +131,29 @@ static class CatchJourneys
             player.SellCatch();
         });
 
+    // This boss only ever pulls furiously, so the retry asks for the very cycle that the lost fight ended in.
     [Journey]
     static void ABossThatCannotJumpIsFoughtLostAndRetried(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = Hook(LagoonBoss, beforeCast: () => ka_GameData.GetFish(LagoonBoss)!.m_iLandingType = 2);
+            var player = Hook(
+                LagoonBoss,
+                beforeCast: () =>
+                {
+                    var row = ka_GameData.GetFish(LagoonBoss)!;
+                    (row.m_iLandingType, row.m_iFightingPattern1, row.m_iFightingPattern2) = (2, 0, 0);
+                }
+            );
             player.Fight(Angling.Greedy);
             Assert.Equal(
                 (GameDefeat_R, LineBreak.PullHigh, 0),
                 (Ctrl.Session.GetCtrl_R(), m_lastLineBreakWhy, m_iJumpTime)
             );
+            Ctrl.Cycle.ChangeRule(Fighting3StepCycle_R);
             Retry(player);
+            player.WaitUntil(() => Fish.GetCtrl_R() == FishFighting_R, 5);
+            player.Step();
+            Assert.Equal(Fighting3StepCycle_R, TargetFishing.FishState);
             player.FightUntilLanded();
         });
 

@@ -26,7 +26,7 @@ public sealed class ActFishReadyState() : BossStateBase(FSMEvent.ActFishReady_E)
     public override void Entering()
     {
         Boss.fCycleTime = 0;
-        TargetFishing.FishState = RunAwayCycle_R;
+        Cycle.MakeReady();
         Core.StopEffectSound(INGAME_EFFECT_SOUND.FishSplash);
         Boss.ChangeRule(ActFishIdle_R);
     }

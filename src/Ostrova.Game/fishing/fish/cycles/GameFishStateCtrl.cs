@@ -60,6 +60,17 @@ public sealed class GameFishStateCtrl : CtrlManager
         fsmSystem.PerformRule(R);
     }
 
+    /// <summary>
+    /// Readies the machine for the next fish, which starts in its first run. The rule that the last fight ended in is
+    /// forgotten: else the next fight's first ask for that same cycle would be ignored, and leave the new fish running
+    /// away, where it cannot be reeled in, until it happened to draw another.
+    /// </summary>
+    public void MakeReady()
+    {
+        TargetFishing.FishState = RunAwayCycle_R;
+        _ctrl_R = NullRule;
+    }
+
     /// <summary>Draws one pattern in each cycle: at its start for a fresh fish, and later the more the fish tires.</summary>
     public void CtrlFightingStepCycle(FSMRule fishState)
     {

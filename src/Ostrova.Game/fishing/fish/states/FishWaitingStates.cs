@@ -11,7 +11,7 @@ public sealed class FishReadyState() : FishStateBase(FSMEvent.FishReady_E)
     {
         Fish.SetDefaultFishPos();
         Fish.fCycleTime = 0;
-        TargetFishing.FishState = RunAwayCycle_R;
+        Cycle.MakeReady();
         Particles.StopAll();
         Core.StopEffectSound(INGAME_EFFECT_SOUND.FishSplash);
         Fish.ChangeRule(FishIdle_R);
