@@ -72,6 +72,24 @@ static class HomeJourneys
             Assert.True(player.CanPress("btnGoFishing"));
         });
 
+    // One who skipped the lessons after a catch comes home to a hand on the go button, which must not come back mirrored.
+    [Journey("en")]
+    static void TheFirstHandOnTheGoButtonLeavesItAsItWas(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = 2, Also = context => context.Player.Save.PlayData.CatchCnt = 1 });
+            var player = new Player();
+            player.WaitUntil(() => PreStart.Instance.commonMask.OrNull()?.Target is { Name: "btnGoFishing" });
+            var button = UI_HouseMenu.Instance.m_btnGoFishing1;
+            var scale = button.Node.LocalScale;
+            player.Click(button);
+            player.Wait(0.2f);
+            Assert.True(PreStart.Instance.commonMask == null);
+            Assert.Equal(scale, button.Node.LocalScale);
+            player.WaitUntil(() => UISceneManager.IsInGame);
+            Assert.Equal(MapSInfo.Place1_1, Scenes.Current);
+        });
+
     [Journey("en")]
     static void UnlockCardsTakeATouchEachAndOneToClose(Journey journey) =>
         journey.Launch(() =>

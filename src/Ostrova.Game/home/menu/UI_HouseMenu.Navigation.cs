@@ -62,9 +62,8 @@ public sealed partial class UI_HouseMenu
         VoiceCtrl_UIS.Play(ka_UI_SOUND.Seagull);
         Leave(ka_GoSceneType.GoFishing, StepOutside);
         PreStart.GoCoroutine(PlaySoundWait(ka_UI_SOUND.Zoom, 0.6f));
-        if (Profile.m_nCatchCnt <= LastGuidedCatch)
-            PreStart.Instance.CommonMarkDestroy(scaleCtrl: true);
-        if (Tut_Switch.sm_bTutToNextScene)
+        // The go button is drawn the right way round, so the first hand gives it back unmirrored.
+        if (Profile.m_nCatchCnt <= LastGuidedCatch || Tut_Switch.sm_bTutToNextScene)
             PreStart.Instance.CommonMarkDestroy(scaleCtrl: false);
     }
 
