@@ -12,10 +12,10 @@ public partial class OpenFuncTip
                 Kit.Icon("icon_lock", 30).Pin(Side.BottomRight, 2, 2),
                 Kit.Group(
                         "Level",
-                        Kit.Light(out tip.m_openLV).Font(16).Lines(2).Tint(Palette.Gold).Width(100).At(0, 22)
+                        Kit.Light(out tip.m_openLV).Font(18).Lines(2).Tint(Palette.Gold).Width(116).At(0, 22)
                     )
                     .At(0, 32),
-                Kit.Group("Name", Kit.Light(out tip.m_FuncName).Font(17).Width(100).At(0, -30)).At(0, -26)
+                Kit.Group("Name", Kit.Light(out tip.m_FuncName).Font(18).Width(100).At(0, -30)).At(0, -26)
             )
             .Clickable(out tip.m_BtnFuncTip);
 }

@@ -30,8 +30,14 @@ public sealed partial class ViewTiny_EquipChallenge() : ChallengePage(CurrUIView
         m_ChallenfeNum.Text = LocalizationFishS.Get("EquipChallenge_Num", Profile.m_nChaTime);
         m_ChallenfeNumFree.Text =
             $"({LocalizationFishS.Get("EquipChallenge_NumFree")}{(free > 0 ? $"{free}" : "[FF0000]0[-]")})";
+        foreach (var label in new[] { m_ChallenfeNum, m_ChallenfeNumFree })
+            CastShadow(label);
         SetGridPos(index);
     }
+
+    // A black copy up and to the left, which keeps the red of a spent count readable on the dark bar.
+    static void CastShadow(Label label) =>
+        (label.Effect, label.EffectColor, label.EffectDistance) = (TextEffect.Shadow, Color.Black, new(-2, -3));
 
     protected override void OnCreated()
     {

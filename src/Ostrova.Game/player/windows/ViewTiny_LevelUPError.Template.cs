@@ -34,7 +34,7 @@ public partial class ViewTiny_LevelUPError
                                 .Font(34)
                                 .Outlined(edge)
                                 .Size(60, 40)
-                                .At(4, -29)
+                                .At(4, -38)
                         ),
                     SpriteBurst
                         .Of(

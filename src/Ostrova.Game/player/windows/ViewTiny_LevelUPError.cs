@@ -149,10 +149,11 @@ public partial class ViewTiny_LevelUPError : IView_Tiny
     void ShowLevel()
     {
         bool oneDigit = m_level < 10;
+        // Under a two-digit number the word sits a little lower than it would under a smaller numeral, or the two touch.
         (Vector2 number, Vector2 word) = (LangS.eLan == Language.Lan_English, oneDigit) switch
         {
             (false, true) => (new Vector2(0, 35), new Vector2(47, 13)),
-            (false, false) => (new(0, 43), new(4, -29)),
+            (false, false) => (new(0, 43), new(4, -38)),
             (true, true) => (new(28.5f, 35), new(-30.5f, 13)),
             (true, false) => (new(33, 35), new(-40, 18)),
         };

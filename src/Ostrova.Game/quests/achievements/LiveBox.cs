@@ -4,7 +4,8 @@ namespace Ostrova.Game;
 public class LiveBox : LiveChest
 {
     const float PreviewSeconds = 0.6f;
-    const float PreviewReach = 150;
+    // How far from the middle the preview may be centred: its 332 units then stay 8 inside the window's sheet.
+    const float PreviewReach = 110;
 
     static readonly string[] Pictures = ["Ie_Chest_Wood", "Ie_Chest_Silver", "Ie_Chest_King"];
 

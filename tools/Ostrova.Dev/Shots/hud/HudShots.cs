@@ -30,7 +30,7 @@ static class HudShots
         ka_UserInfo.UserData.m_nLevel = 20;
         ka_UserInfo.SetData.m_iLCID = 1;
         Hud.In();
-        SingleView<ViewInner_QuestAnim>.Instance.Go(true, "Catch 3 fish", null);
+        SingleView<ViewInner_QuestAnim>.Instance.Go(true, LocalizationFishS.Get("Achv_101_04", 3), null);
         SingleView<ViewInner_Bubbles>.Instance.ShowIt();
         player.Wait(1.1f);
         Pictures.Save("hud/banner");

@@ -11,10 +11,18 @@ static class NetworkShots
     [Shot("net/server-unreachable")]
     static void ServerUnreachable() => FailAt(NetConnStage.ConnectOL);
 
+    // The server writes this message in the player's language.
     [Shot("net/update-offered")]
     static void UpdateOffered() =>
         Show(() =>
-            ManageNetUI.RouteErr(() => { }, new() { State = ResAddr.UpdateOffered, R = "A new version is ready." })
+            ManageNetUI.RouteErr(
+                () => { },
+                new()
+                {
+                    State = ResAddr.UpdateOffered,
+                    R = BuiltInText.Of("A new version is ready.", "新版本已经准备好了。"),
+                }
+            )
         );
 
     [Shot("net/download-failed")]
