@@ -20,10 +20,40 @@ static class TutorialJourneys
 
             player.Wait(2.4f);
             Pictures.Save("tutorial-protection");
+            AssertTheTipPointsAt("ArrowLeft", barEnd: 0);
             player.Click("closeHint");
             Assert.Equal((GameFighting_R, 1), (Session, TargetFishing.m_iProtectnum));
+
+            player.OverstrainTheLine();
+            Assert.Equal(GamePause_R, Session);
+            player.Wait(1.2f);
+            AssertTheTipPointsAt("ArrowRight", barEnd: 1);
+            player.Click("closeHint");
+            Assert.Equal((GameFighting_R, 2), (Session, TargetFishing.m_iProtectnum));
             new Newcomer(player).PlayUntil(() => Profile.m_nCatchCnt == 3);
         });
+
+    /// <summary>The bubble's arrow stands under one end of the tension bar, and the bubble covers neither length.</summary>
+    static void AssertTheTipPointsAt(string arrowName, float barEnd)
+    {
+        var tip = TutNew_Protect.Instance.Node.FindDeep("Bubble")!;
+        var arrow = tip.FindDeep(arrowName)!.Get<Widget>()!;
+        var track = SubCtrl_STension.Instance.m_sprTension.ScreenArea;
+        Assert.True(arrow.IsVisible);
+        Assert.InRange((arrow.ScreenArea.Center.X - track.Left) / track.Width, barEnd - 0.15f, barEnd + 0.15f);
+        Assert.True(arrow.ScreenArea.Center.Y < track.Bottom);
+
+        var dialog = tip.FindDeep("Dialog")!.Get<Widget>()!.ScreenArea;
+        var lengths = SubCtrl_LineSLength.Instance;
+        foreach (var label in new[] { lengths.m_lblCurrLine, lengths.m_lblMaxLine })
+        {
+            var printed = Area.Around(label.ScreenArea.Center, label.PrintedSize);
+            Assert.True(
+                dialog.Intersection(printed).IsEmpty,
+                $"the bubble {dialog} covers \"{label.Text}\" at {printed}"
+            );
+        }
+    }
 
     [Journey]
     static void SkippingTheTutorialEndsTheProtection(Journey journey) =>

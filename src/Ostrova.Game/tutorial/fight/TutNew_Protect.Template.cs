@@ -7,6 +7,12 @@ public partial class TutNew_Protect
     /// <summary>The overlay hangs at the tension bar, this far above the screen's centre.</summary>
     const float BarHeight = 400;
 
+    /// <summary>The bubble's height, and how far in from its ends its arrows stand on its top.</summary>
+    const float TipHeight = 70,
+        ArrowY = TipHeight / 2 + 9,
+        ArrowInset = 96,
+        TextMargin = 28;
+
     Node m_ward = null!,
         m_tut = null!,
         m_arrowLeft = null!,
@@ -30,7 +36,7 @@ public partial class TutNew_Protect
             Group(
                     "Cover",
                     Stack().Size(2 * Screen.Height).At(0, 0).Solid(),
-                    Group("Tip", Tip()).At(0, BarHeight - 176),
+                    Group("Tip", Tip()).At(0, BarHeight),
                     Frame(
                             Title(out m_hintBgTex),
                             null,
@@ -52,13 +58,25 @@ public partial class TutNew_Protect
                 .As(out m_ward)
         );
 
+    // The bubble's middle lies where a protection puts it, from the middle of the bar, and its arrows stand on its top
+    // under one end of the bar.
     Piece Tip() =>
         Group(
                 "Bubble",
-                Picture("NewArrow_Red").At(50, 44).As(out m_arrowLeft),
-                Picture("NewArrow_Red").At(250, 44).As(out m_arrowRight),
-                Picture(out m_tutBg, "Dialog_Red").Tint(Palette.Red).Size(300, 70).Origin(Side.Left).At(0, 0),
-                Light(out m_tutTex).Font(21).Lines(2).Size(276, 58).At(150, 0)
+                Picture("NewArrow_Red").Named("ArrowLeft").At(0, ArrowY).As(out m_arrowLeft),
+                Picture("NewArrow_Red").Named("ArrowRight").At(0, ArrowY).As(out m_arrowRight),
+                Picture(out m_tutBg, "Dialog_Red").Named("Dialog").Tint(Palette.Red).Size(300, TipHeight).At(0, 0),
+                Light(out m_tutTex).Font(23).Lines(2).Size(300 - TextMargin, TipHeight - 12).At(0, 0)
             )
             .As(out m_tut);
+
+    /// <summary>Makes the bubble so wide, with its text and arrows to match.</summary>
+    void FitTip(int width)
+    {
+        m_tutBg.Width = width;
+        m_tutTex.SetSize(width - (int)TextMargin, m_tutTex.Height);
+        var reach = width / 2f - ArrowInset;
+        m_arrowLeft.LocalPosition = m_arrowLeft.LocalPosition with { X = -reach };
+        m_arrowRight.LocalPosition = m_arrowRight.LocalPosition with { X = reach };
+    }
 }

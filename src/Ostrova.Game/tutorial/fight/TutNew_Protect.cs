@@ -35,8 +35,11 @@ public partial class TutNew_Protect : Component
         Hold(true);
         Gauge.m_hintCollider.Active = false;
         (m_tut.Active, m_arrowLeft.Active, m_arrowRight.Active) = (!isLineMax, leftArrow, rightArrow);
-        (m_tut.LocalPosition, m_tutBg.Width) = (position, width);
+        m_tut.LocalPosition = position;
+        FitTip(width);
         m_tutTex.Text = textKey == "" ? "" : LocalizationFishS.Get(textKey);
+        m_tut.LocalScale = new(0.85f, 0.85f, 1);
+        m_tut.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         m_closeHint.isEnabled = false;
         m_closeHint.onClick = _ => CloseHint(isLineMax);
         StartRoutine(CountDown(1));

@@ -30,6 +30,17 @@ public static class HudStage
         (TargetFishing.m_fVirDist, TargetFishing.m_fMaxDist) = (2000, 100000);
     }
 
+    /// <summary>Holds the line over the top for as long as it bears, or until the fight stops.</summary>
+    public static void OverstrainTheLine(this Player player)
+    {
+        var end = Time.Now + ka_InGameData.fLineBreakTime + 1;
+        while (Ctrl.Session.GetCtrl_R() == FSMRule.GameFighting_R && Time.Now < end)
+        {
+            ka_EquipInfo.m_fCurTensCalc = ka_EquipInfo.m_fTensCount * 3;
+            player.Step();
+        }
+    }
+
     public static void FightFor(this Player player, float seconds, Angling? angling = null)
     {
         var end = Time.Now + seconds;

@@ -93,6 +93,10 @@ public partial class GameMainCtrl
     }
 
     /// <summary>A way to lose a fish, and how the protection overlay explains it.</summary>
+    /// <param name="TipPosition">
+    /// The middle of the bubble, from the middle of the tension bar: beside the distance, under the end of the bar that
+    /// the bubble's arrow points at. Running out of line shows no bubble; the red distance says it.
+    /// </param>
     sealed record Failure(
         TargetFishing.LineBreak Why,
         string Description,
@@ -107,23 +111,25 @@ public partial class GameMainCtrl
             TargetFishing.LineBreak.PullLow,
             "张力条太低脱钩",
             "_IsTutAngerCtrl02",
-            new(-291, 38, 0),
-            "New_Tension_teachingtip_04"
+            new(-197, -150, 0),
+            "New_Tension_teachingtip_04",
+            TipWidth: 215
         );
 
         public static readonly Failure Snapped = new(
             TargetFishing.LineBreak.PullHigh,
             "张力条太高断线",
             "_IsTutAngerCtrl01",
-            new(-9, 43, 0),
-            "New_Tension_teachingtip_05"
+            new(197, -150, 0),
+            "New_Tension_teachingtip_05",
+            TipWidth: 215
         );
 
         public static readonly Failure OutOfLine = new(
             TargetFishing.LineBreak.BeyondLineLen,
             "超过鱼线长度断线",
             "_IsTutAngerCtrl03",
-            new(-160, 0, 0),
+            new(0, -215, 0),
             "",
             440,
             400

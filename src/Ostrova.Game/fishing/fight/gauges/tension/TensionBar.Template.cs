@@ -30,8 +30,9 @@ public abstract partial class TensionBar
                             Group(
                                     "Shake",
                                     Group("Track", Backing(), Fills()).At(layout.Track.X, layout.Track.Y),
-                                    Group("Front", Boundary(zoneBurst), Trimmings(layout), LossEffects(layout))
-                                        .As(out M_angleParent),
+                                    Group("Front", Boundary(zoneBurst), Trimmings(layout)).As(out M_angleParent),
+                                    // Apart from the front, which a beginner's protection hides while it replays the loss.
+                                    LossEffects(layout),
                                     Group("Rider", Pointer()).At(layout.Track.X, 0).As(out Node rider)
                                 )
                                 .As(out mTmShake)
