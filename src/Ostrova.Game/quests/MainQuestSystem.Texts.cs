@@ -113,7 +113,8 @@ public static partial class MainQuestSystem
     {
         // Weighed in the unit that the catch shows, so that the sum can be followed from sale to sale.
         if (goal.Category == (int)QuestType.fishsellweight)
-            return [
+            return
+            [
                 LocalizationFishS.GetFishWeight(goal.Progress, postFix: false),
                 LocalizationFishS.GetFishWeight(goal.Param, postFix: false),
                 LocalizationFishS.GetFishWeightGoal(goal.Param),

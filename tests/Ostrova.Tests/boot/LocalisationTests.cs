@@ -54,7 +54,10 @@ public sealed class LocalisationTests : EngineTest
             Progress = 0.08f,
             Param = 5,
         };
-        Assert.Equal(expected, MainQuestSystem.UserTargetDescCtrl(goal, islineFeed: true, isSeasonTheory: false).target);
+        Assert.Equal(
+            expected,
+            MainQuestSystem.UserTargetDescCtrl(goal, islineFeed: true, isSeasonTheory: false).target
+        );
     }
 
     [Theory]
