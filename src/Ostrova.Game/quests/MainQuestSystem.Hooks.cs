@@ -78,7 +78,8 @@ public static partial class MainQuestSystem
                     isType: 1,
                     alpha: true,
                     show: true,
-                    isClickClose: false,
+                    // A popup that shows its claim button waits for it, or it would go as the hand reached it.
+                    isClickClose: true,
                     null
                 )
         );

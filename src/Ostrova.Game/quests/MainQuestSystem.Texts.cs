@@ -111,8 +111,14 @@ public static partial class MainQuestSystem
 
     static object[] GoalArguments(UserTargetDesc goal)
     {
+        // Weighed in the unit that the catch shows, so that the sum can be followed from sale to sale.
         if (goal.Category == (int)QuestType.fishsellweight)
-            return [$"{goal.Progress:0.00}", $"{goal.Param:0.00}", $"{goal.Param:0.00}"];
+            return
+            [
+                LocalizationFishS.GetFishWeight(goal.Progress, postFix: false),
+                LocalizationFishS.GetFishWeight(goal.Param, postFix: false),
+                LocalizationFishS.GetFishWeightGoal(goal.Param),
+            ];
         object[] details = (QuestType)goal.Category switch
         {
             QuestType.fishsize or QuestType.userlevel => [goal.Target],

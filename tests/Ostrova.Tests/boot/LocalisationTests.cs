@@ -3,7 +3,7 @@ namespace Ostrova.Tests;
 public sealed class LocalisationTests : EngineTest
 {
     const string Texts = """
-        {"StringData":[{"t1":"Gold","t2":"x","t3":"x"},{"t1":"_kilo","t2":"千克","t3":"lb"},{"t1":"Gold","t2":"金币","t3":"gold"}]}
+        {"StringData":[{"t1":"Gold","t2":"x","t3":"x"},{"t1":"_kilo","t2":"千克","t3":"lb"},{"t1":"Gold","t2":"金币","t3":"gold"},{"t1":"EvdQ0024_Description","t2":"出售{2}千克鱼 ({0}/{1})","t3":"Sell {2} lb of fish ({0}/{1})"}]}
         """;
 
     readonly Language usualLanguage = LangS.eLan;
@@ -37,6 +37,26 @@ public sealed class LocalisationTests : EngineTest
         Assert.Equal(
             (weight, length),
             (LocalizationFishS.GetFishWeight(2), LocalizationFishS.GetLengthOfLineDis(1000))
+        );
+    }
+
+    [Theory]
+    [InlineData(Language.Lan_English, "Sell 11 lb of fish (0.18/11.02)")]
+    [InlineData(Language.Lan_Chinese, "出售5千克鱼 (0.08/5.00)")]
+    public void WeighsASalesGoalLikeTheCatch(Language language, string expected)
+    {
+        Load(language);
+        var goal = new UserTargetDesc
+        {
+            ID = "EvdQ0024",
+            strChar = "_Description",
+            Category = (int)QuestType.fishsellweight,
+            Progress = 0.08f,
+            Param = 5,
+        };
+        Assert.Equal(
+            expected,
+            MainQuestSystem.UserTargetDescCtrl(goal, islineFeed: true, isSeasonTheory: false).target
         );
     }
 

@@ -20,9 +20,14 @@ public static partial class LocalizationFishS
             ka_Debugger.Log("什么鬼语言");
             return "";
         }
-        string number = Invariant($"{(LangS.IsEnglish ? weight * PoundsPerKilo : weight):0.00}");
+        string number = Invariant($"{ShownWeight(weight):0.00}");
         return postFix ? $"{number} {Get("_kilo")}" : number;
     }
+
+    /// <summary>A weight to reach, in the unit of <see cref="GetFishWeight"/> and without needless decimals.</summary>
+    public static string GetFishWeightGoal(float weight) => Invariant($"{ShownWeight(weight):0.#}");
+
+    static float ShownWeight(float kilograms) => LangS.IsEnglish ? kilograms * PoundsPerKilo : kilograms;
 
     public static string GetLengthOfFishNew(float length, bool unit)
     {

@@ -2,8 +2,8 @@ namespace Ostrova.Game;
 
 public sealed partial class ViewTiny_ScrollNot
 {
-    /// <summary>Over the scenes' views and under every popup.</summary>
-    const int Depth = 19;
+    /// <summary>Over the scenes' views and top bar, and under every popup, the globe's lower one too.</summary>
+    const int Depth = 9;
     const float StripY = 452;
     const float TextRoom = 580;
 
