@@ -8,6 +8,7 @@ public sealed partial class AndroidPSdk
     /// <summary>The carriers' billing plugins. A build that bills through a carrier must put its own here.</summary>
     public Dictionary<PayType_SanWang, ICarrierBilling> CarrierPlugins { get; } = [];
 
+    public AndroidOppoPlugin? AndroidPayOppoPlugin => ChannelPlugin as AndroidOppoPlugin;
     public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
     public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
     public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
@@ -24,6 +25,7 @@ public sealed partial class AndroidPSdk
     static AndroidPayment? MakePlugin(PayType_Online channel) =>
         channel switch
         {
+            PayType_Online.oppo => new AndroidOppoPlugin(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),

@@ -55,17 +55,22 @@ static class StartUp
     [Journey("zh")]
     static void LogsInThroughAChannelAccount(Journey journey)
     {
-        journey.Launch(() => journey.Remember("uid", LogIn()), options => options with { Channel = "huawei" });
-        journey.Launch(
-            () => Assert.Equal(journey.Recall<int>("uid"), LogIn()),
-            options => options with { Channel = "huawei" }
-        );
+        foreach (string channel in (string[])["huawei", "oppo"])
+        {
+            journey.Launch(() => journey.Remember(channel, LogIn()), options => options with { Channel = channel });
+            journey.Launch(
+                () => Assert.Equal(journey.Recall<int>(channel), LogIn()),
+                options => options with { Channel = channel }
+            );
+        }
 
         static int LogIn()
         {
             Host.BootWithoutScene();
+            var account = (IChannelLogin)SDK.Android.ChannelPlugin!;
             Assert.True(ka_UserInfo.Instance.AccountLogin);
-            Assert.Equal(AndroidPHuawei.Account, AccountX.CUID);
+            Assert.NotEqual("", account.LoginAccount);
+            Assert.Equal(account.LoginAccount, AccountX.CUID);
             return AccountX.UID;
         }
     }

@@ -81,6 +81,59 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         Assert.Equal([(0, "o1")], results);
     }
 
+    [Theory]
+    [InlineData(0, "A&N", true, 0)]
+    [InlineData(1, "30001004", false, 1)]
+    [InlineData(1, "1004", false, 1)]
+    [InlineData(1, "other", false, 0)]
+    public void AnOppoLoginKeepsTheAccountOrSaysWhetherThePlayerCancelled(
+        int state,
+        string message,
+        bool succeeds,
+        int cancelled
+    )
+    {
+        (AndroidOppoPlugin.OppoAccount, AndroidOppoPlugin.OppoNickname, PreStart.UserLoginCancel) = ("", "", 7);
+        bool? result = null;
+        Plug(new AndroidOppoPlugin()).Login(answer => result = answer);
+        Answer("login", state, message);
+
+        Assert.Equal((succeeds, cancelled), (result, PreStart.UserLoginCancel));
+        Assert.Equal(succeeds ? ("A", "N") : ("", ""), (AndroidOppoPlugin.OppoAccount, AndroidOppoPlugin.OppoNickname));
+        Assert.Equal(["[]"], sent);
+    }
+
+    [Fact]
+    public void AnOppoPaymentAllowedForAMinorAddsToTheMonthsTotalOnlyWhenPaid()
+    {
+        (AndroidOppoPlugin.Age, AndroidOppoPlugin.PriceSum) = (12, 0);
+        List<(int, string)> results = [];
+        var oppo = Plug(new AndroidOppoPlugin());
+        var order = new ka_PayAttr
+        {
+            strOrderId = "o1",
+            strProductId = "p",
+            price = 3000,
+            productDescription = "Jewels",
+        };
+        int total;
+        try
+        {
+            oppo.Pay(order, (state, id) => results.Add((state, id)));
+            Answer("pay", 1, "o1&p");
+            Answer("pay", 0, "o1&p");
+            total = AndroidOppoPlugin.PriceSum;
+        }
+        finally
+        {
+            (AndroidOppoPlugin.Age, AndroidOppoPlugin.PriceSum) = (0, 0);
+        }
+
+        Assert.Equal([$"""["o1","p",3000,"Jewels","{AndroidPSdk.AndroidUrl()}"]"""], sent);
+        Assert.Equal([(1, "o1"), (0, "o1")], results);
+        Assert.Equal(3000, total);
+    }
+
     [Fact]
     public void NoTokenOrPurchaseDataReachesTheLog()
     {
