@@ -8,7 +8,13 @@ public sealed partial class AndroidPSdk
     /// <summary>The carriers' billing plugins. A build that bills through a carrier must put its own here.</summary>
     public Dictionary<PayType_SanWang, ICarrierBilling> CarrierPlugins { get; } = [];
 
+    public AndroidMiPlugin? AndroidPaymentMiPlugin => ChannelPlugin as AndroidMiPlugin;
     public AndroidOppoPlugin? AndroidPayOppoPlugin => ChannelPlugin as AndroidOppoPlugin;
+    public AndroidQiHooPlugin? AndroidPaymentQiHooPlugin => ChannelPlugin as AndroidQiHooPlugin;
+    public AndroidBaiduPlugin? AndroidPayBaiduPlugin => ChannelPlugin as AndroidBaiduPlugin;
+    public AndroidPVivo? PaymentVivo => ChannelPlugin as AndroidPVivo;
+    public AndroidsisanjiujiuPlugin? AndroidPaymentsisanjiujiuPlugin => ChannelPlugin as AndroidsisanjiujiuPlugin;
+    public AndroidYingyongbaoPlugin? AndroidPaymentYingYongBaoPlugin => ChannelPlugin as AndroidYingyongbaoPlugin;
     public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
     public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
     public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
@@ -25,7 +31,13 @@ public sealed partial class AndroidPSdk
     static AndroidPayment? MakePlugin(PayType_Online channel) =>
         channel switch
         {
+            PayType_Online.mi => new AndroidMiPlugin(),
             PayType_Online.oppo => new AndroidOppoPlugin(),
+            PayType_Online.qihoo => new AndroidQiHooPlugin(),
+            PayType_Online.baidu => new AndroidBaiduPlugin(),
+            PayType_Online.vivo => new AndroidPVivo(),
+            PayType_Online.m4399 => new AndroidsisanjiujiuPlugin(),
+            PayType_Online.yyb => new AndroidYingyongbaoPlugin(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),

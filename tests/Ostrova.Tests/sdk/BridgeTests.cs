@@ -4,18 +4,20 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
 {
     const string Invoker = AndroidPayment.GenericInvoker;
 
-    readonly AndroidPSdk bridge = new Node("Boot").Add<AndroidPSdk>();
+    readonly AndroidPSdk bridge;
     readonly List<string> sent = [];
 
+    // Made after the engine has been reset, so that it can run tasks.
     public BridgeTests()
     {
+        bridge = new Node("Boot").Add<AndroidPSdk>();
         Phone.CurrentActivity = this;
         bridge.PreInit();
     }
 
     public object? Call(string method, params object[] arguments)
     {
-        if (method == "invokeAsync")
+        if (method is "invokeAsync" or "invoke")
             sent.Add((string)arguments[1]);
         return method == "GetPhoneModel" ? "456" : null;
     }
@@ -132,6 +134,163 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         Assert.Equal([$"""["o1","p",3000,"Jewels","{AndroidPSdk.AndroidUrl()}"]"""], sent);
         Assert.Equal([(1, "o1"), (0, "o1")], results);
         Assert.Equal(3000, total);
+    }
+
+    // Most stores name the account first; vivo and the Tencent store name the player first.
+    [Theory]
+    [InlineData("vivo", 0, "A&N", true, "N", "A")]
+    [InlineData("vivo", 11, "", false, "", "")]
+    [InlineData("yyb", 0, "A&N", true, "N", "A")]
+    [InlineData("yyb", 3, "A&N", false, "", "")]
+    [InlineData("mi", 0, "A&N", true, "A", "N")]
+    [InlineData("mi", -5, "", false, "", "")]
+    [InlineData("qihoo", 0, "A&N", true, "A", "N")]
+    [InlineData("m4399", 0, "A&N", true, "A", "N")]
+    [InlineData("m4399", 2, "A&N", false, "", "")]
+    [InlineData("baidu", 7000, "A&N", true, "", "")]
+    [InlineData("baidu", 7007, "", true, "", "")]
+    [InlineData("baidu", 0, "A&N", false, "", "")]
+    public void AStoreLoginKeepsTheAccountThatItsAnswerNames(
+        string channel,
+        int state,
+        string message,
+        bool succeeds,
+        string account,
+        string name
+    )
+    {
+        var store = (IChannelLogin)Plug(StoreOf(channel));
+        ForgetAccounts();
+        bool? result = null;
+        store.Login(answer => result = answer);
+        Answer("login", state, message);
+
+        Assert.Equal((succeeds, account, name), (result, store.LoginAccount, store.AccountName));
+        ForgetAccounts();
+    }
+
+    [Theory]
+    [InlineData("mi", 1, 1)]
+    [InlineData("mi", -5, 0)]
+    [InlineData("vivo", 11, 1)]
+    [InlineData("vivo", 12, 0)]
+    public void AStoreSaysWhetherAFailedLoginWasCancelled(string channel, int state, int cancelled)
+    {
+        PreStart.UserLoginCancel = 7;
+        ((IChannelLogin)Plug(StoreOf(channel))).Login(null);
+        Answer("login", state, "");
+        Assert.Equal((cancelled, state), (PreStart.UserLoginCancel, PreStart.SDKLoginFailCode));
+    }
+
+    [Theory]
+    [InlineData("yyb", "Jewel_01_Android", 599, """["o1","59","Jewel_01_Android","Jewels"]""")]
+    [InlineData("m4399", "Jewel_01_Android", 600, """[600,"o1","Jewel_01_Android","Jewels"]""")]
+    [InlineData("mi", "Jewel_01_Android", 600, """["o1","Jewel_01_Android"]""")]
+    [InlineData("baidu", "Jewel_02_Android", 600, """["68970","6","Jewels","o1","Jewel_02_Android"]""")]
+    [InlineData("baidu", "SeasonLv1_29", 1, """["69111","0.01","Jewels","o1","SeasonLv1_29"]""")]
+    [InlineData("baidu", "unknown", 99, """["68959","0.99","Jewels","o1","unknown"]""")]
+    public void AStorePaymentGoesOutInTheFormOfItsStore(string channel, string product, int price, string arguments)
+    {
+        var order = new ka_PayAttr
+        {
+            strOrderId = "o1",
+            strProductId = product,
+            price = price,
+            productDescription = "Jewels",
+        };
+        switch (Plug(StoreOf(channel)))
+        {
+            case AndroidYingyongbaoPlugin yyb:
+                yyb.doSdkPay(order, null);
+                break;
+            case AndroidsisanjiujiuPlugin ssjj:
+                ssjj.Pay(order, null);
+                break;
+            case AndroidMiPlugin mi:
+                mi.MiPayNew(order, null);
+                break;
+            case AndroidBaiduPlugin baidu:
+                baidu.PayNew(order, null);
+                break;
+        }
+        Assert.Equal([arguments], sent);
+    }
+
+    [Fact]
+    public void TheTestCodesOfBaiduEndBeforeTheLastProducts() =>
+        Assert.Equal(
+            ("68964", "69112", null),
+            (
+                AndroidBaiduPlugin.PayCodeOf("Jewel_01_Android", isTest: true),
+                AndroidBaiduPlugin.PayCodeOf("SeasonLv1_18", isTest: true),
+                AndroidBaiduPlugin.PayCodeOf("SeasonLv1_19", isTest: true)
+            )
+        );
+
+    [Fact]
+    public void A360PaymentHandsOnEveryStateAndItsExitLeavesAfterTheRoleReport()
+    {
+        List<(int, string)> results = [];
+        int exits = 0;
+        var qihoo = Plug(new AndroidQiHooPlugin());
+        qihoo.Pay(new() { strOrderId = "o1" }, (state, id) => results.Add((state, id)));
+        Answer("pay", AndroidQiHooPlugin.Access_Token_Invalid, "o1&p");
+        Answer("pay", -2, "o1&p");
+        Assert.Equal([(AndroidQiHooPlugin.Access_Token_Invalid, "o1"), (-2, "o1")], results);
+
+        sent.Clear();
+        var (profile, settings) = (ka_UserInfo.Instance._FishingUserInfo, ka_UserInfo.SetData);
+        (ka_UserInfo.Instance._FishingUserInfo, ka_UserInfo.SetData) = (new() { m_nLevel = 4 }, new());
+        qihoo.Exit(() => exits++);
+        Answer("exit", AndroidQiHooPlugin.Exit_Cancel, "");
+        Answer("exit", AndroidQiHooPlugin.Exit_Confirm, "");
+        (ka_UserInfo.Instance._FishingUserInfo, ka_UserInfo.SetData) = (profile, settings);
+        Assert.Equal(("[]", "exitServer", 0), (sent[0], new JSONObject(sent[1])[0].asString, exits));
+        GameLoop.Step(Time.TicksPerSecond);
+        Assert.Equal(("[]", 1, 3), (sent[2], exits, sent.Count));
+    }
+
+    [Theory]
+    [InlineData("m4399", "switchAccount", 0, true)]
+    [InlineData("m4399", "switchAccount", 1, false)]
+    [InlineData("qihoo", "switchAccount", 0, true)]
+    public void ASwitchTakesTheWholeAnswerAsTheAccount(string channel, string operation, int state, bool switched)
+    {
+        var store = (IAccountSwitch)Plug(StoreOf(channel));
+        bool? result = null;
+        store.SwitchAccount(answer => result = answer);
+        Answer(operation, state, "new&account");
+        Assert.Equal((switched, "new&account"), (result, store.LoginAccount));
+        ForgetAccounts();
+    }
+
+    [Fact]
+    public void TheTencentStoreLogsInWithQQAtOnceWhenItSaysSo()
+    {
+        Plug(new AndroidYingyongbaoPlugin()).Login(null);
+        Answer("GetPlatform", 1, "");
+        Assert.Equal(["[]", "[1]"], sent);
+    }
+
+    static AndroidPayment StoreOf(string channel) =>
+        channel switch
+        {
+            "vivo" => new AndroidPVivo(),
+            "yyb" => new AndroidYingyongbaoPlugin(),
+            "mi" => new AndroidMiPlugin(),
+            "qihoo" => new AndroidQiHooPlugin(),
+            "m4399" => new AndroidsisanjiujiuPlugin(),
+            "baidu" => new AndroidBaiduPlugin(),
+            _ => throw new ArgumentException(channel),
+        };
+
+    static void ForgetAccounts()
+    {
+        (AndroidPVivo.VivoAccount, AndroidPVivo.VivoNickname) = ("", "");
+        (AndroidYingyongbaoPlugin.yybAccount, AndroidYingyongbaoPlugin.yybNickname) = ("", "");
+        (AndroidMiPlugin.MiAccount, AndroidMiPlugin.MiNickname) = ("", "");
+        (AndroidQiHooPlugin.QihooAccount, AndroidQiHooPlugin.QihooChannelAccount) = ("", "");
+        (AndroidsisanjiujiuPlugin.SsjjAccount, AndroidsisanjiujiuPlugin.SsjjChannelAccount) = ("", "");
     }
 
     [Fact]
