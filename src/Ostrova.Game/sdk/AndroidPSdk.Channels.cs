@@ -15,6 +15,7 @@ public sealed partial class AndroidPSdk
     public AndroidPVivo? PaymentVivo => ChannelPlugin as AndroidPVivo;
     public AndroidsisanjiujiuPlugin? AndroidPaymentsisanjiujiuPlugin => ChannelPlugin as AndroidsisanjiujiuPlugin;
     public AndroidYingyongbaoPlugin? AndroidPaymentYingYongBaoPlugin => ChannelPlugin as AndroidYingyongbaoPlugin;
+    public AndroidPSamsung? AndroidPaymentSamsung => ChannelPlugin as AndroidPSamsung;
     public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
     public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
     public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
@@ -38,6 +39,7 @@ public sealed partial class AndroidPSdk
             PayType_Online.vivo => new AndroidPVivo(),
             PayType_Online.m4399 => new AndroidsisanjiujiuPlugin(),
             PayType_Online.yyb => new AndroidYingyongbaoPlugin(),
+            PayType_Online.samsung => new AndroidPSamsung(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),

@@ -55,7 +55,7 @@ static class StartUp
     [Journey("zh")]
     static void LogsInThroughAChannelAccount(Journey journey)
     {
-        foreach (string channel in (string[])["huawei", "oppo"])
+        foreach (string channel in (string[])["huawei", "oppo", "samsung"])
         {
             journey.Launch(() => journey.Remember(channel, LogIn()), options => options with { Channel = channel });
             journey.Launch(

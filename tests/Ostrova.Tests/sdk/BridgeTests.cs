@@ -170,6 +170,32 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
     }
 
     [Theory]
+    [InlineData(0, "acc&x", true, "acc", 7, "")]
+    [InlineData(0, "&why", false, "", 7, "")]
+    [InlineData(5, "x&Try later", false, "", AndroidPSamsung.USER_CANCEL, "Try later")]
+    public void ASamsungLoginLeavesTheReasonForTheFailureWindow(
+        int state,
+        string message,
+        bool succeeds,
+        string account,
+        int cause,
+        string reason
+    )
+    {
+        (AndroidPSamsung.Account, PreStart.UserLoginCancel, PreStart.UserLoginCancelMsg) = ("", 7, "");
+        bool? result = null;
+        Plug(new AndroidPSamsung()).Login(answer => result = answer);
+        Answer("login", state, message);
+
+        Assert.Equal(["[]"], sent);
+        Assert.Equal(
+            (succeeds, account, cause, reason),
+            (result, AndroidPSamsung.Account, PreStart.UserLoginCancel, PreStart.UserLoginCancelMsg)
+        );
+        (AndroidPSamsung.Account, PreStart.UserLoginCancelMsg) = ("", "");
+    }
+
+    [Theory]
     [InlineData("mi", 1, 1)]
     [InlineData("mi", -5, 0)]
     [InlineData("vivo", 11, 1)]
