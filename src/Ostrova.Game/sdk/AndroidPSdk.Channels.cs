@@ -16,6 +16,7 @@ public sealed partial class AndroidPSdk
     public AndroidsisanjiujiuPlugin? AndroidPaymentsisanjiujiuPlugin => ChannelPlugin as AndroidsisanjiujiuPlugin;
     public AndroidYingyongbaoPlugin? AndroidPaymentYingYongBaoPlugin => ChannelPlugin as AndroidYingyongbaoPlugin;
     public AndroidPSamsung? AndroidPaymentSamsung => ChannelPlugin as AndroidPSamsung;
+    public AndroidZimAliPay? AndroidZimAliPay => ChannelPlugin as AndroidZimAliPay;
     public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
     public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
     public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
@@ -40,6 +41,7 @@ public sealed partial class AndroidPSdk
             PayType_Online.m4399 => new AndroidsisanjiujiuPlugin(),
             PayType_Online.yyb => new AndroidYingyongbaoPlugin(),
             PayType_Online.samsung => new AndroidPSamsung(),
+            PayType_Online.zimzam or PayType_Online.adtest => new AndroidZimAliPay(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),

@@ -319,6 +319,39 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         (AndroidsisanjiujiuPlugin.SsjjAccount, AndroidsisanjiujiuPlugin.SsjjChannelAccount) = ("", "");
     }
 
+    [Theory]
+    [InlineData(PayType_Online.zimzam, false, 0, true, false)]
+    [InlineData(PayType_Online.adtest, false, 6, true, true)]
+    [InlineData(PayType_Online.oppo, false, 6, false, false)]
+    [InlineData(PayType_Online.oppo, true, 6, true, true)]
+    public void OnlyTheEditionsOwnStoreEndsItsAdvertsOnceThePlayerHasPaid(
+        PayType_Online channel,
+        bool isAdvertTest,
+        int recharged,
+        bool isZimzam,
+        bool hasPaid
+    )
+    {
+        var (kept, profile) = (SingleAndroidPSdk.EPayTypeOnline, ka_UserInfo.Instance._FishingUserInfo);
+        (SingleAndroidPSdk.EPayTypeOnline, ViewTiny_ADSAddition.IsTest) = (channel, isAdvertTest);
+        ka_UserInfo.Instance._FishingUserInfo = new() { RechargeNum = recharged };
+        var answers = (AndroidZimAliPay.IsZimzam(), AndroidZimAliPay.IsRecharge());
+        (SingleAndroidPSdk.EPayTypeOnline, ViewTiny_ADSAddition.IsTest) = (kept, false);
+        ka_UserInfo.Instance._FishingUserInfo = profile;
+
+        Assert.Equal((isZimzam, hasPaid), answers);
+    }
+
+    [Fact]
+    public void ThePaymentValuesOfTheEditionsOwnStoreHaveTheirForms()
+    {
+        string nonce = AndroidZimAliPay.GetNoner();
+        Assert.Matches("^[A-Z0-9]{32}$", nonce);
+        Assert.Matches("^[0-9]{10}$", AndroidZimAliPay.GetTimeStamp(1));
+        Assert.Matches("^[0-9]{13}$", AndroidZimAliPay.GetTimeStamp(0));
+        Assert.NotNull(AndroidZimAliPay.GetIPAddress());
+    }
+
     [Fact]
     public void NoTokenOrPurchaseDataReachesTheLog()
     {
