@@ -17,6 +17,8 @@ public sealed partial class AndroidPSdk
     public AndroidYingyongbaoPlugin? AndroidPaymentYingYongBaoPlugin => ChannelPlugin as AndroidYingyongbaoPlugin;
     public AndroidPSamsung? AndroidPaymentSamsung => ChannelPlugin as AndroidPSamsung;
     public AndroidZimAliPay? AndroidZimAliPay => ChannelPlugin as AndroidZimAliPay;
+    public AndroidPVemo? AndroidPaymentVemo => ChannelPlugin as AndroidPVemo;
+    public AndroidPaymentAlipay? AndroidPayAlipay => ChannelPlugin as AndroidPaymentAlipay;
     public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
     public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
     public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
@@ -42,6 +44,8 @@ public sealed partial class AndroidPSdk
             PayType_Online.yyb => new AndroidYingyongbaoPlugin(),
             PayType_Online.samsung => new AndroidPSamsung(),
             PayType_Online.zimzam or PayType_Online.adtest => new AndroidZimAliPay(),
+            PayType_Online.aibei or PayType_Online.yidong or PayType_Online.game => new AndroidPVemo(),
+            PayType_Online.alipay => new AndroidPaymentAlipay(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),

@@ -352,6 +352,51 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         Assert.NotNull(AndroidZimAliPay.GetIPAddress());
     }
 
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(5, 648)]
+    [InlineData(24, 30)]
+    [InlineData(25, 3)]
+    [InlineData(53, 87)]
+    [InlineData(57, 230)]
+    [InlineData(58, null)]
+    [InlineData(-1, null)]
+    public void AnAiBeiPriceComesFromThePayIndex(int index, int? yuan) =>
+        Assert.Equal(yuan, AndroidPVemo.PriceOf(index));
+
+    [Fact]
+    public void AiBeiStartsOnceWithItsChannelAndAlipayPaysInYuanWithCents()
+    {
+        var (kept, settings) = (SingleAndroidPSdk.EPayTypeOnline, ka_UserInfo.SetData);
+        SingleAndroidPSdk.EPayTypeOnline = PayType_Online.yidong;
+        Plug(new AndroidPVemo());
+        SingleAndroidPSdk.EPayTypeOnline = kept;
+
+        ka_UserInfo.SetData = new();
+        Plug(new AndroidPaymentAlipay())
+            .Pay(
+                new()
+                {
+                    strOrderId = "o1",
+                    strProductId = "p",
+                    price = 650,
+                    productDescription = "Jewels",
+                },
+                null
+            );
+        string playerId = $"{ka_UserInfo.SetData.IPlayerID}";
+        ka_UserInfo.SetData = settings;
+
+        Assert.Equal(
+            [
+                $"[\"{AndroidPVemo.CHANNEL_MM}\"]",
+                $"""["o1","p","6.00","Jewels","{playerId}","{BuildManagerS.GetVersion()}"]""",
+            ],
+            sent
+        );
+        Assert.Equal((6, 0), (AndroidPVemo.GetPrice("16"), AndroidPVemo.GetPrice("3")));
+    }
+
     [Fact]
     public void NoTokenOrPurchaseDataReachesTheLog()
     {
