@@ -46,6 +46,7 @@ public sealed partial class AndroidPSdk
             PayType_Online.zimzam or PayType_Online.adtest => new AndroidZimAliPay(),
             PayType_Online.aibei or PayType_Online.yidong or PayType_Online.game => new AndroidPVemo(),
             PayType_Online.alipay => new AndroidPaymentAlipay(),
+            PayType_Online.mz => new AndroidMeizu(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),

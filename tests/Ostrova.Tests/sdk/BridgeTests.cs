@@ -398,6 +398,73 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
     }
 
     [Fact]
+    public void AMeizuOrderIsSignedOverItsFieldsInTheOrderOfTheirNames()
+    {
+        var (build, serverTime) = (BuildSettings.Current, ToolTime.SerTimeNewest);
+        BuildSettings.Current = build with
+        {
+            SdkKeys = new Dictionary<string, string>
+            {
+                [AndroidMeizu.AppIdKey] = "1234567",
+                [AndroidMeizu.SignKey] = "k",
+            },
+        };
+        ToolTime.SerTimeNewest = DateTime.UnixEpoch.AddSeconds(1000);
+        AndroidMeizu.MeiZuUid = "";
+        var order = new ka_PayAttr
+        {
+            strOrderId = "o1",
+            strProductId = "p",
+            price = 650,
+            amount = 2,
+            productDescription = "a&b",
+        };
+        JSONObject signed;
+        int created;
+        try
+        {
+            signed = AndroidMeizu.SignedOrder(order);
+            created = AndroidMeizu.ConvertDateTimeInt(ToolTime.SerTimeNewest);
+        }
+        finally
+        {
+            (BuildSettings.Current, ToolTime.SerTimeNewest) = (build, serverTime);
+        }
+
+        string input =
+            $"app_id=1234567&buy_amount=2&cp_order_id=o1&create_time={created}&pay_type=0&product_body=a&b"
+            + "&product_id=p&product_per_price=6.5&product_subject=购买 2个a&b&product_unit=个&total_price=6.5"
+            + "&uid=&user_info=AAAA:k";
+        Assert.Equal(
+            Convert.ToHexStringLower(
+                System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(input))
+            ),
+            signed["sign"].str
+        );
+        Assert.Equal(
+            [
+                "app_id",
+                "buy_amount",
+                "cp_order_id",
+                "create_time",
+                "pay_type",
+                "product_body",
+                "product_id",
+                "product_per_price",
+                "product_unit",
+                "product_subject",
+                "total_price",
+                "uid",
+                "user_info",
+                "sign",
+                "sign_type",
+            ],
+            signed.Keys
+        );
+        Assert.Equal(1234567, signed["app_id"].i);
+    }
+
+    [Fact]
     public void NoTokenOrPurchaseDataReachesTheLog()
     {
         List<string> lines = [];
