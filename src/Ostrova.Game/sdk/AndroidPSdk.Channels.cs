@@ -19,6 +19,11 @@ public sealed partial class AndroidPSdk
     public AndroidZimAliPay? AndroidZimAliPay => ChannelPlugin as AndroidZimAliPay;
     public AndroidPVemo? AndroidPaymentVemo => ChannelPlugin as AndroidPVemo;
     public AndroidPaymentAlipay? AndroidPayAlipay => ChannelPlugin as AndroidPaymentAlipay;
+    public AndroidHtcPlugin? AndroidPaymentHtcPlugin => ChannelPlugin as AndroidHtcPlugin;
+    public AndroidLtblPlugin? AndroidPaymentLtblPlugin => ChannelPlugin as AndroidLtblPlugin;
+    public AndroidMzwPlugin? AndroidPaymentMzwPlugin => ChannelPlugin as AndroidMzwPlugin;
+    public AndroidPayAnzhi? AndroidPaymentAnzhiPlugin => ChannelPlugin as AndroidPayAnzhi;
+    public AndroidPywPlugin? AndroidPaymentPywPlugin => ChannelPlugin as AndroidPywPlugin;
     public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
     public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
     public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
@@ -47,6 +52,11 @@ public sealed partial class AndroidPSdk
             PayType_Online.aibei or PayType_Online.yidong or PayType_Online.game => new AndroidPVemo(),
             PayType_Online.alipay => new AndroidPaymentAlipay(),
             PayType_Online.mz => new AndroidMeizu(),
+            PayType_Online.htc => new AndroidHtcPlugin(),
+            PayType_Online.ltbl => new AndroidLtblPlugin(),
+            PayType_Online.mzw => new AndroidMzwPlugin(),
+            PayType_Online.anzhi or PayType_Online.match => new AndroidPayAnzhi(),
+            PayType_Online.pyw => new AndroidPywPlugin(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),

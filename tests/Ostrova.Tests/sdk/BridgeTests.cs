@@ -464,6 +464,69 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         Assert.Equal(1234567, signed["app_id"].i);
     }
 
+    [Theory]
+    [InlineData("htc", """["650","o1","Jewels","3","Title","p"]""")]
+    [InlineData("mzw", """["o1","p","6.5","Jewels","Jewels"]""")]
+    [InlineData("anzhi", """["o1","Title",6,"Jewels","p"]""")]
+    [InlineData("pyw", """["6","o1","p","Jewels"]""")]
+    public void AStoreWithAClassOfItsOwnPaysInItsOwnForm(string channel, string arguments)
+    {
+        var order = new ka_PayAttr
+        {
+            strOrderId = "o1",
+            strProductId = "p",
+            price = 650,
+            index = 3,
+            productTitle = "Title",
+            productDescription = "Jewels",
+        };
+        switch (
+            Plug<AndroidPayment>(
+                channel switch
+                {
+                    "htc" => new AndroidHtcPlugin(),
+                    "mzw" => new AndroidMzwPlugin(),
+                    "anzhi" => new AndroidPayAnzhi(),
+                    _ => new AndroidPywPlugin(),
+                }
+            )
+        )
+        {
+            case AndroidHtcPlugin htc:
+                htc.pay(order, null);
+                break;
+            case AndroidMzwPlugin mzw:
+                mzw.Pay(order, null);
+                break;
+            case AndroidPayAnzhi anzhi:
+                anzhi.doSdkPay(order, null);
+                break;
+            case AndroidPywPlugin pyw:
+                pyw.pay(order, null);
+                break;
+        }
+        Assert.Equal([arguments], sent);
+    }
+
+    [Fact]
+    public void ThePywStoreLeavesOnlyWhenItsDialogSaysSo()
+    {
+        int quits = 0;
+        Plug(new AndroidPywPlugin()).AskToExit(() => quits++);
+        foreach (int state in (int[])[1, 0])
+            bridge.onResponse(
+                U.convert(
+                    new
+                    {
+                        method = ChannelInvoker.Package + "MethodInvokerPywPayment.exit",
+                        state,
+                        message = "",
+                    }
+                )
+            );
+        Assert.Equal(1, quits);
+    }
+
     [Fact]
     public void NoTokenOrPurchaseDataReachesTheLog()
     {
