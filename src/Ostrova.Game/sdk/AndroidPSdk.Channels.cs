@@ -24,6 +24,10 @@ public sealed partial class AndroidPSdk
     public AndroidMzwPlugin? AndroidPaymentMzwPlugin => ChannelPlugin as AndroidMzwPlugin;
     public AndroidPayAnzhi? AndroidPaymentAnzhiPlugin => ChannelPlugin as AndroidPayAnzhi;
     public AndroidPywPlugin? AndroidPaymentPywPlugin => ChannelPlugin as AndroidPywPlugin;
+    public AndroidKupaiPlugin? AndroidPaymentKupaiPlugin => ChannelPlugin as AndroidKupaiPlugin;
+    public AndroidNineGamePlugin? AndroidPaymentNineGamePlugin => ChannelPlugin as AndroidNineGamePlugin;
+    public AndroidPJinli? PayJinli => ChannelPlugin as AndroidPJinli;
+    public AndroidPKuGou? AndroidPaymentKuGouPlugin => ChannelPlugin as AndroidPKuGou;
     public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
     public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
     public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
@@ -57,6 +61,10 @@ public sealed partial class AndroidPSdk
             PayType_Online.mzw => new AndroidMzwPlugin(),
             PayType_Online.anzhi or PayType_Online.match => new AndroidPayAnzhi(),
             PayType_Online.pyw => new AndroidPywPlugin(),
+            PayType_Online.kupai => new AndroidKupaiPlugin(),
+            PayType_Online.ninegame => new AndroidNineGamePlugin(),
+            PayType_Online.jinli => new AndroidPJinli(),
+            PayType_Online.kugou => new AndroidPKuGou(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),

@@ -469,6 +469,8 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
     [InlineData("mzw", """["o1","p","6.5","Jewels","Jewels"]""")]
     [InlineData("anzhi", """["o1","Title",6,"Jewels","p"]""")]
     [InlineData("pyw", """["6","o1","p","Jewels"]""")]
+    [InlineData("kupai", """["fish_60yuan","o1","p"]""")]
+    [InlineData("ninegame", """["Norvalo","251455ee4b11281dc5e409f686a10d1b","o1","p"]""")]
     public void AStoreWithAClassOfItsOwnPaysInItsOwnForm(string channel, string arguments)
     {
         var order = new ka_PayAttr
@@ -487,6 +489,8 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
                     "htc" => new AndroidHtcPlugin(),
                     "mzw" => new AndroidMzwPlugin(),
                     "anzhi" => new AndroidPayAnzhi(),
+                    "kupai" => new AndroidKupaiPlugin(),
+                    "ninegame" => new AndroidNineGamePlugin(),
                     _ => new AndroidPywPlugin(),
                 }
             )
@@ -504,21 +508,31 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
             case AndroidPywPlugin pyw:
                 pyw.pay(order, null);
                 break;
+            case AndroidKupaiPlugin kupai:
+                kupai.doPayNew(order, null);
+                break;
+            case AndroidNineGamePlugin nineGame:
+                nineGame.pay(order, null);
+                break;
         }
         Assert.Equal([arguments], sent);
     }
 
-    [Fact]
-    public void ThePywStoreLeavesOnlyWhenItsDialogSaysSo()
+    [Theory]
+    [InlineData("MethodInvokerPywPayment")]
+    [InlineData("MethodInvokerKuGouPayment")]
+    public void AStoreWithAnExitDialogLeavesOnlyWhenItSaysSo(string invoker)
     {
         int quits = 0;
-        Plug(new AndroidPywPlugin()).AskToExit(() => quits++);
+        var store = (IExitDialog)
+            Plug<AndroidPayment>(invoker == "MethodInvokerPywPayment" ? new AndroidPywPlugin() : new AndroidPKuGou());
+        store.AskToExit(() => quits++);
         foreach (int state in (int[])[1, 0])
             bridge.onResponse(
                 U.convert(
                     new
                     {
-                        method = ChannelInvoker.Package + "MethodInvokerPywPayment.exit",
+                        method = $"{ChannelInvoker.Package}{invoker}.exit",
                         state,
                         message = "",
                     }
