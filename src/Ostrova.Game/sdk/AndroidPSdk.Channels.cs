@@ -28,6 +28,9 @@ public sealed partial class AndroidPSdk
     public AndroidNineGamePlugin? AndroidPaymentNineGamePlugin => ChannelPlugin as AndroidNineGamePlugin;
     public AndroidPJinli? PayJinli => ChannelPlugin as AndroidPJinli;
     public AndroidPKuGou? AndroidPaymentKuGouPlugin => ChannelPlugin as AndroidPKuGou;
+    public AndroidMeiZuSingle? AndroidPaymentMeiZuSingle => ChannelPlugin as AndroidMeiZuSingle;
+    public AndroidPAiqiyi? AndroidPaymentIqiyiPlugin => ChannelPlugin as AndroidPAiqiyi;
+    public AndroidPLenovo? PaymentLenovo => ChannelPlugin as AndroidPLenovo;
     public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
     public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
     public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
@@ -65,6 +68,9 @@ public sealed partial class AndroidPSdk
             PayType_Online.ninegame => new AndroidNineGamePlugin(),
             PayType_Online.jinli => new AndroidPJinli(),
             PayType_Online.kugou => new AndroidPKuGou(),
+            PayType_Online.meizu => new AndroidMeiZuSingle(),
+            PayType_Online.iqiyi => new AndroidPAiqiyi(),
+            PayType_Online.lenovo => new AndroidPLenovo(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),

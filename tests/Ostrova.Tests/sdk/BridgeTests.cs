@@ -471,6 +471,9 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
     [InlineData("pyw", """["6","o1","p","Jewels"]""")]
     [InlineData("kupai", """["fish_60yuan","o1","p"]""")]
     [InlineData("ninegame", """["Norvalo","251455ee4b11281dc5e409f686a10d1b","o1","p"]""")]
+    [InlineData("meizu", """[{"orderId":"o1","price":"6","productId":"p","productDesc":"Jewels"}]""")]
+    [InlineData("iqiyi", """[6,"o1","p"]""")]
+    [InlineData("lenovo", """["o1","p","4","6","5"]""")]
     public void AStoreWithAClassOfItsOwnPaysInItsOwnForm(string channel, string arguments)
     {
         var order = new ka_PayAttr
@@ -491,6 +494,9 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
                     "anzhi" => new AndroidPayAnzhi(),
                     "kupai" => new AndroidKupaiPlugin(),
                     "ninegame" => new AndroidNineGamePlugin(),
+                    "meizu" => new AndroidMeiZuSingle(),
+                    "iqiyi" => new AndroidPAiqiyi(),
+                    "lenovo" => new AndroidPLenovo(),
                     _ => new AndroidPywPlugin(),
                 }
             )
@@ -513,6 +519,18 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
                 break;
             case AndroidNineGamePlugin nineGame:
                 nineGame.pay(order, null);
+                break;
+            case AndroidMeiZuSingle meizu:
+                meizu.doSdkPay(order, null);
+                break;
+            case AndroidPAiqiyi iqiyi:
+                iqiyi._PayNew(order, null);
+                break;
+            case AndroidPLenovo lenovo:
+                var settings = ka_UserInfo.SetData;
+                ka_UserInfo.SetData = new() { IPlayerID = 5 };
+                lenovo.PayNew(order, null);
+                ka_UserInfo.SetData = settings;
                 break;
         }
         Assert.Equal([arguments], sent);
