@@ -31,6 +31,8 @@ public sealed partial class AndroidPSdk
     public AndroidMeiZuSingle? AndroidPaymentMeiZuSingle => ChannelPlugin as AndroidMeiZuSingle;
     public AndroidPAiqiyi? AndroidPaymentIqiyiPlugin => ChannelPlugin as AndroidPAiqiyi;
     public AndroidPLenovo? PaymentLenovo => ChannelPlugin as AndroidPLenovo;
+    public AndroidPaymentYiqisanPlugin? AndroidPaymentYiqisanPlugin => ChannelPlugin as AndroidPaymentYiqisanPlugin;
+    public AndroidYoukuPlugin? AndroidPaymentYoukuPlugin => ChannelPlugin as AndroidYoukuPlugin;
     public AndroidPHuawei? AndroidPaymentHuawei => ChannelPlugin as AndroidPHuawei;
     public AndroidUc? AndroidPaymentUc => ChannelPlugin as AndroidUc;
     public AndroidWdj? AndroidPaymentWdj => ChannelPlugin as AndroidWdj;
@@ -71,12 +73,14 @@ public sealed partial class AndroidPSdk
             PayType_Online.meizu => new AndroidMeiZuSingle(),
             PayType_Online.iqiyi => new AndroidPAiqiyi(),
             PayType_Online.lenovo => new AndroidPLenovo(),
+            PayType_Online.yiqisan => new AndroidPaymentYiqisanPlugin(),
+            PayType_Online.youku => new AndroidYoukuPlugin(),
             PayType_Online.aligames => new AndroidUc(),
             PayType_Online.huawei => new AndroidPHuawei(),
             PayType_Online.wdj => new AndroidWdj(),
             PayType_Online.google => new AndroidPGoogle(),
             PayType_Online.googlepqzd => new AndroidGooglePqzd(),
-            // TODO(sdk): the plugins of the other channels, and their properties above
+            // Every other channel has no plugin of its own; carriers bill through CarrierPlugins.
             _ => null,
         };
 }

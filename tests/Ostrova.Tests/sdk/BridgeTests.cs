@@ -473,6 +473,7 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
     [InlineData("ninegame", """["Norvalo","251455ee4b11281dc5e409f686a10d1b","o1","p"]""")]
     [InlineData("meizu", """[{"orderId":"o1","price":"6","productId":"p","productDesc":"Jewels"}]""")]
     [InlineData("iqiyi", """[6,"o1","p"]""")]
+    [InlineData("youku", """["o1","650","Title","Jewels","p"]""")]
     [InlineData("lenovo", """["o1","p","4","6","5"]""")]
     public void AStoreWithAClassOfItsOwnPaysInItsOwnForm(string channel, string arguments)
     {
@@ -497,6 +498,7 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
                     "meizu" => new AndroidMeiZuSingle(),
                     "iqiyi" => new AndroidPAiqiyi(),
                     "lenovo" => new AndroidPLenovo(),
+                    "youku" => new AndroidYoukuPlugin(),
                     _ => new AndroidPywPlugin(),
                 }
             )
@@ -525,6 +527,9 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
                 break;
             case AndroidPAiqiyi iqiyi:
                 iqiyi._PayNew(order, null);
+                break;
+            case AndroidYoukuPlugin youku:
+                youku.doSdkPay(order, null);
                 break;
             case AndroidPLenovo lenovo:
                 var settings = ka_UserInfo.SetData;
