@@ -151,20 +151,31 @@ static class StartUp
         );
     }
 
+    // A store with a dialog of its own asks through it, and may want a moment before the game goes.
     [Journey("en")]
-    static void AsksBeforeLeaving(Journey journey) =>
-        journey.Launch(() =>
-        {
-            var player = new Player();
-            Host.BootWithoutScene();
-            foreach (var (answer, quits) in new[] { ("Cancel", false), (LocalizationFishS.Get("_Btn_Exit"), true) })
-            {
-                SDK.Instace.Exit();
-                player.Click(answer);
-                player.Wait(0.5f);
-                Assert.Equal(quits, App.QuitRequested);
-            }
-        });
+    static void AsksBeforeLeaving(Journey journey)
+    {
+        foreach (string? channel in (string?[])[null, "qihoo"])
+            journey.Launch(
+                () =>
+                {
+                    var player = new Player();
+                    Host.BootWithoutScene();
+                    foreach (
+                        var (answer, quits) in new[] { ("Cancel", false), (LocalizationFishS.Get("_Btn_Exit"), true) }
+                    )
+                    {
+                        SDK.Instace.Exit();
+                        player.Click(answer);
+                        player.Wait(0.1f);
+                        Assert.Equal(quits && channel == null, App.QuitRequested);
+                        player.Wait(1);
+                        Assert.Equal(quits, App.QuitRequested);
+                    }
+                },
+                options => channel == null ? options : options with { Channel = channel }
+            );
+    }
 
     [Journey("en")]
     static void ReportsItsLaunchToTheSecondAddressWhenTheFirstFails(Journey journey) =>
