@@ -6,8 +6,8 @@ namespace Ostrova.Game;
 /// </summary>
 public sealed partial class AndroidPSdk : Component
 {
-    // TODO(sdk): make this channel's plugin
-    public static AndroidMeizu? PayMeizu;
+    /// <summary>The Meizu store's plugin, in a build for that store.</summary>
+    public static AndroidMeizu? PayMeizu => SDK.Android.OrNull()?.ChannelPlugin as AndroidMeizu;
 
     const string NoArguments = "[]";
 

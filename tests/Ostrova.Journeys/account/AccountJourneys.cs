@@ -103,29 +103,44 @@ static class AccountJourneys
             OnPhoneChannel
         );
 
-    [Journey]
-    static void ThePrivacyGateHoldsTheLoginUntilItIsAccepted(Journey journey) =>
-        journey.Launch(() =>
-        {
-            Host.BootWithoutScene();
-            var player = new Player();
-            var stage = NetLogin.EConnStage;
-            int agreements = 0;
-            Privacy.Ask(() => agreements++);
-            player.Click("btnNoAgree");
-            Assert.Equal(NetConnStage.AgreePrivacy, NetLogin.EConnStage);
+    // In English a new player is found by the device first, and meets no gate.
+    [Journey("zh")]
+    static void ThePrivacyGateHoldsTheLoginUntilItIsAccepted(Journey journey)
+    {
+        journey.Launch(
+            () =>
+            {
+                Host.Boot();
+                var player = new Player();
+                player.WaitUntil(() => player.Sees("btnAgree"), seconds: 30);
+                player.Click("btnNoAgree");
+                player.Wait(2);
+                Assert.Equal((NetConnStage.AgreePrivacy, 0), (NetLogin.EConnStage, AccountX.UID));
 
-            player.Click("btnGoAgree");
-            player.Click("btnAgree");
-            player.WaitUntilGone("btnAgree");
-            Assert.Equal((1, 1, stage), (agreements, Prefs.GetInt(Privacy.AgreedKey), NetLogin.EConnStage));
+                player.Click("btnGoAgree");
+                player.Click("btnAgree");
+                player.WaitUntilGone("btnAgree");
+                Host.FinishBoot(openScene: false);
+                Assert.Equal((1, AndroidPVivo.VivoAccount), (Prefs.GetInt(Privacy.AgreedKey), AccountX.CUID));
+                Assert.NotEqual(0, AccountX.UID);
+            },
+            OnPrivacyChannel
+        );
+        journey.Launch(
+            () =>
+            {
+                Host.BootWithoutScene();
+                Assert.Null(Node.FindAny<Privacy>());
 
-            using var page = WebRequest.Get(
-                ServerSettings.Current.WebAddress(ServerSettings.Current.Port, "legal/terms.en.txt")
-            );
-            player.WaitUntil(() => page.IsDone);
-            Assert.StartsWith("Ostrova", page.Text);
-        });
+                using var page = WebRequest.Get(
+                    ServerSettings.Current.WebAddress(ServerSettings.Current.Port, "legal/terms.en.txt")
+                );
+                new Player().WaitUntil(() => page.IsDone);
+                Assert.StartsWith("Ostrova", page.Text);
+            },
+            OnPrivacyChannel
+        );
+    }
 
     [Journey]
     static void AReturningGuestIsAskedForANumberAtTheStart(Journey journey)
@@ -183,6 +198,8 @@ static class AccountJourneys
         });
 
     static LaunchOptions OnPhoneChannel(LaunchOptions options) => options with { Channel = "aibei" };
+
+    static LaunchOptions OnPrivacyChannel(LaunchOptions options) => options with { Channel = "vivo" };
 
     static string RequestCode(Player player)
     {

@@ -55,17 +55,22 @@ static class StartUp
     [Journey("zh")]
     static void LogsInThroughAChannelAccount(Journey journey)
     {
-        journey.Launch(() => journey.Remember("uid", LogIn()), options => options with { Channel = "huawei" });
-        journey.Launch(
-            () => Assert.Equal(journey.Recall<int>("uid"), LogIn()),
-            options => options with { Channel = "huawei" }
-        );
+        foreach (string channel in (string[])["huawei", "oppo", "samsung"])
+        {
+            journey.Launch(() => journey.Remember(channel, LogIn()), options => options with { Channel = channel });
+            journey.Launch(
+                () => Assert.Equal(journey.Recall<int>(channel), LogIn()),
+                options => options with { Channel = channel }
+            );
+        }
 
         static int LogIn()
         {
             Host.BootWithoutScene();
+            var account = (IChannelLogin)SDK.Android.ChannelPlugin!;
             Assert.True(ka_UserInfo.Instance.AccountLogin);
-            Assert.Equal(AndroidPHuawei.Account, AccountX.CUID);
+            Assert.NotEqual("", account.LoginAccount);
+            Assert.Equal(account.LoginAccount, AccountX.CUID);
             return AccountX.UID;
         }
     }
@@ -146,20 +151,31 @@ static class StartUp
         );
     }
 
+    // A store with a dialog of its own asks through it, and may want a moment before the game goes.
     [Journey("en")]
-    static void AsksBeforeLeaving(Journey journey) =>
-        journey.Launch(() =>
-        {
-            var player = new Player();
-            Host.BootWithoutScene();
-            foreach (var (answer, quits) in new[] { ("Cancel", false), (LocalizationFishS.Get("_Btn_Exit"), true) })
-            {
-                SDK.Instace.Exit();
-                player.Click(answer);
-                player.Wait(0.5f);
-                Assert.Equal(quits, App.QuitRequested);
-            }
-        });
+    static void AsksBeforeLeaving(Journey journey)
+    {
+        foreach (string? channel in (string?[])[null, "qihoo"])
+            journey.Launch(
+                () =>
+                {
+                    var player = new Player();
+                    Host.BootWithoutScene();
+                    foreach (
+                        var (answer, quits) in new[] { ("Cancel", false), (LocalizationFishS.Get("_Btn_Exit"), true) }
+                    )
+                    {
+                        SDK.Instace.Exit();
+                        player.Click(answer);
+                        player.Wait(0.1f);
+                        Assert.Equal(quits && channel == null, App.QuitRequested);
+                        player.Wait(1);
+                        Assert.Equal(quits, App.QuitRequested);
+                    }
+                },
+                options => channel == null ? options : options with { Channel = channel }
+            );
+    }
 
     [Journey("en")]
     static void ReportsItsLaunchToTheSecondAddressWhenTheFirstFails(Journey journey) =>

@@ -1,7 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(sdk): this channel's plugin
-public class AndroidMeizu
-{
-    public void ShowIntertitialAd() { }
-}

@@ -1,0 +1,132 @@
+using System.Globalization;
+
+namespace Ostrova.Game;
+
+/// <summary>The AiBei payment service of the phone-number editions. A payment takes an order from the game's server first.</summary>
+public sealed class AndroidPVemo() : AndroidPayment(_PkgName)
+{
+    public const string _PkgName = "com.ostrova.fish.invoke.InvokeAiBei";
+    public const string CHANNEL_MM = "524837";
+    public static readonly string _Pay = _PkgName + ".pay";
+    public static readonly string _Exit = _PkgName + ".exit";
+    public static readonly string _Init = _PkgName + ".init";
+
+    const string TestPrice = "0.01";
+    const string OtherChannels = "0";
+
+    /// <summary>The price in yuan of each pay index.</summary>
+    static readonly int[] arrPrices =
+    [
+        6,
+        30,
+        68,
+        128,
+        328,
+        648,
+        30,
+        6,
+        18,
+        30,
+        58,
+        98,
+        30,
+        98,
+        100,
+        100,
+        30,
+        50,
+        80,
+        160,
+        230,
+        230,
+        1,
+        98,
+        30,
+        .. Enumerable.Range(1, 29).Select(step => step * 3),
+        98,
+        98,
+        230,
+        230,
+    ];
+
+    static readonly Dictionary<string, int> PricesByCode = new()
+    {
+        ["1"] = 6,
+        ["2"] = 29,
+        ["7"] = 29,
+        ["11"] = 68,
+        ["12"] = 168,
+        ["13"] = 398,
+        ["14"] = 598,
+        ["15"] = 29,
+        ["16"] = 6,
+    };
+
+    bool _bInit;
+    Action<int, string>? actionPay;
+
+    /// <summary>The price in yuan of an AiBei pay code; 0 for a code that it does not know.</summary>
+    public static int GetPrice(string payCode)
+    {
+        if (PricesByCode.TryGetValue(payCode, out int price))
+            return price;
+        ka_Debugger.LogError("AiBei Pay Code Error!");
+        return 0;
+    }
+
+    public static string? GetPayCode(int index) => index is >= 0 and <= 6 ? (index < 6 ? $"{index + 1}" : "") : null;
+
+    public static string? GetPayCodeTest(int index) => index is >= 0 and <= 6 ? "1" : null;
+
+    /// <summary>The price in yuan of a pay index; null outside the table.</summary>
+    public static int? PriceOf(int index) => index >= 0 && index < arrPrices.Length ? arrPrices[index] : null;
+
+    public void Init(string channelID) => Send("init", channelID);
+
+    /// <summary>The callback gets every state of the channel and its message, which is the order id when paid.</summary>
+    public void Pay(ka_PayAttr order, Action<int, string>? actPay)
+    {
+        actionPay = actPay ?? actionPay;
+        string? price = SendsTestPrice ? TestPrice : PriceOf(order.index)?.ToString(CultureInfo.InvariantCulture);
+        if (price == null)
+            return;
+        var arguments = new Dictionary<string, object>
+        {
+            ["waresid"] = (order.index + 1).ToString(CultureInfo.InvariantCulture),
+            ["cporderid"] = order.strOrderId,
+            ["price"] = price,
+            ["ext"] = order.strProductId,
+        };
+        NetLogin.Send<ResAiBeiOrder?>(
+            new proto.ReqGetAiBeiOrder(arguments),
+            transaction =>
+            {
+                if (transaction == null)
+                    ka_Debugger.LogError("Aibei pay ex: the order could not be read");
+                else
+                    Send("pay", transaction.Transid, order.strOrderId);
+            }
+        );
+    }
+
+    protected override void RegisterHandlers()
+    {
+        On("init", (state, message) => ka_Debugger.Log($"SDKPay.Init->state={state},message{message}"));
+        On("pay", OnPay);
+        On("exit", (_, _) => { });
+        if (_bInit)
+            return;
+        Init(SingleAndroidPSdk.EPayTypeOnline == PayType_Online.yidong ? CHANNEL_MM : OtherChannels);
+        _bInit = true;
+    }
+
+    void OnPay(int state, string message)
+    {
+        ka_Debugger.Log($"SDKPay.Callback->state={state},message{message}");
+        if (state == 0)
+            GoUtilS.RewardEvt(KaUtil.RewardEvtName, "60-Success", "");
+        else
+            GoUtilS.RewardEvt(KaUtil.RewardEvtName, "70-Failed", state.ToString(CultureInfo.InvariantCulture));
+        actionPay?.Invoke(state, message);
+    }
+}

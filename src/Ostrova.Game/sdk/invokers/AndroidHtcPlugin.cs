@@ -1,0 +1,54 @@
+namespace Ostrova.Game;
+
+/// <summary>The HTC store.</summary>
+public sealed class AndroidHtcPlugin() : ChannelInvoker("MethodInvokerHtcPayment")
+{
+    Action<int, string>? actionDoLogin;
+    Action<int, string>? actionDoPay;
+
+    public void login(Action<int, string>? onResult)
+    {
+        actionDoLogin = onResult;
+        Guarded("login-e.Message:", () => Call("login"));
+    }
+
+    public void pay(ka_PayAttr order, Action<int, string>? onResult)
+    {
+        RememberOrder(order);
+        actionDoPay = onResult ?? actionDoPay;
+        Guarded(
+            "pay-e.Message:",
+            () =>
+                Send(
+                    "pay",
+                    BetaModes.IsBeta ? BetaPrice : Fen(order),
+                    order.strOrderId,
+                    order.productDescription,
+                    $"{order.index}",
+                    order.productTitle,
+                    order.strProductId
+                )
+        );
+    }
+
+    public void doSdkQuit(Action<int, string>? onResult) => Guarded("doSdkQuit-e.Message:", () => Send("exit"));
+
+    protected override void RegisterHandlers() =>
+        Guarded(
+            "initialize-e.Message:",
+            () =>
+            {
+                On("login", (state, message) => actionDoLogin?.Invoke(state, message));
+                On(
+                    "pay",
+                    (state, message) =>
+                    {
+                        ka_Debugger.Log($"SDKPay.Callback->state={state},msg={message}");
+                        TakePayState(state);
+                        actionDoPay?.Invoke(state, message);
+                    }
+                );
+                On("exit", (_, _) => { });
+            }
+        );
+}

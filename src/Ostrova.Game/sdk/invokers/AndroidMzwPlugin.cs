@@ -1,0 +1,64 @@
+namespace Ostrova.Game;
+
+/// <summary>The mzw store, which can also exchange a gift-bag code.</summary>
+public sealed class AndroidMzwPlugin() : ChannelInvoker("MethodInvokerMzwPayment"), IExitNotice
+{
+    Action<int, string>? actionDoLogin;
+    Action<int, string>? actionDoPay;
+
+    public void Login(Action<int, string>? onResult)
+    {
+        actionDoLogin = onResult ?? actionDoLogin;
+        Guarded("login-e.Message:", () => Call("login"));
+    }
+
+    public void Pay(ka_PayAttr order, Action<int, string>? onResult)
+    {
+        RememberOrder(order);
+        actionDoPay = onResult ?? actionDoPay;
+        Guarded(
+            "pay-e.Message:",
+            () =>
+                Send(
+                    "pay",
+                    order.strOrderId,
+                    order.strProductId,
+                    BetaModes.IsBeta ? BetaPrice : Yuan(order),
+                    order.productDescription,
+                    order.productDescription
+                )
+        );
+    }
+
+    public void Exit() => Guarded("exit-e.Message:", () => Call("exit"));
+
+    public void ExchangeGiftBagNew(string giftBagCode)
+    {
+        ka_Debugger.Log("giftBagCode:" + giftBagCode);
+        Guarded("ExchangeGiftBag-e.Message:", () => Send("exchangeGiftBag", giftBagCode));
+    }
+
+    protected override void RegisterHandlers() =>
+        Guarded(
+            "initialize-e.Message:",
+            () =>
+            {
+                On(
+                    "login",
+                    (state, message) =>
+                    {
+                        ka_Debugger.Log($"login:state={state},message={message}");
+                        actionDoLogin?.Invoke(state, message);
+                    }
+                );
+                On(
+                    "pay",
+                    (state, message) =>
+                    {
+                        ka_Debugger.Log($"pay:state={state},message={message}");
+                        actionDoPay?.Invoke(state, message);
+                    }
+                );
+            }
+        );
+}

@@ -1,0 +1,73 @@
+namespace Ostrova.Game;
+
+/// <summary>The pyw store, which has an exit dialog of its own.</summary>
+public sealed class AndroidPywPlugin() : ChannelInvoker("MethodInvokerPywPayment"), IExitDialog
+{
+    Action<int, string>? actionDoLogin;
+    Action<int, string>? actionDoPay;
+    Action<int, string>? actionDoSdkExit;
+
+    public void login(Action<int, string>? onResult)
+    {
+        actionDoLogin = onResult ?? actionDoLogin;
+        Guarded("login-e.Message:", () => Call("login"));
+    }
+
+    public void pay(ka_PayAttr order, Action<int, string>? onResult)
+    {
+        RememberOrder(order);
+        actionDoPay = onResult ?? actionDoPay;
+        Guarded(
+            "pay-e.Message:",
+            () =>
+            {
+                string price = BetaModes.IsBeta ? BetaPrice : WholeYuan(order);
+                ka_Debugger.Log("price:" + price);
+                ka_Debugger.Log("attr.strOrderId:" + order.strOrderId);
+                ka_Debugger.Log("attr.strProductId:" + order.strProductId);
+                ka_Debugger.Log("attr.productDescription:" + order.productDescription);
+                Send("pay", price, order.strOrderId, order.strProductId, order.productDescription);
+            }
+        );
+    }
+
+    public void exit(Action<int, string>? onResult)
+    {
+        actionDoSdkExit = onResult ?? actionDoSdkExit;
+        Guarded("exit-e.Message:", () => Call("exit"));
+    }
+
+    public void AskToExit(Action quit) =>
+        exit(
+            (state, _) =>
+            {
+                if (state == 0)
+                    quit();
+            }
+        );
+
+    protected override void RegisterHandlers() =>
+        Guarded(
+            "initialize-e.Message:",
+            () =>
+            {
+                On("login", (state, message) => actionDoLogin?.Invoke(state, message));
+                On(
+                    "pay",
+                    (state, message) =>
+                    {
+                        ka_Debugger.Log($"pay:state={state},message={message}");
+                        actionDoPay?.Invoke(state, message);
+                    }
+                );
+                On(
+                    "exit",
+                    (state, message) =>
+                    {
+                        ka_Debugger.Log($"exit:state={state},message={message}");
+                        actionDoSdkExit?.Invoke(state, message);
+                    }
+                );
+            }
+        );
+}

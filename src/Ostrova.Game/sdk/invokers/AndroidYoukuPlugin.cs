@@ -1,0 +1,60 @@
+namespace Ostrova.Game;
+
+/// <summary>The Youku store.</summary>
+public sealed class AndroidYoukuPlugin() : ChannelInvoker("MethodInvokerYoukuPayment")
+{
+    public const string pkgName = Package + "MethodInvokerYoukuPayment";
+    public const string DoSdkPay = pkgName + ".pay";
+    public const string DoSdkQuit = pkgName + ".doSdkQuit";
+    public const string DoSdkLogin = pkgName + ".doSdkLogin";
+
+    Action<int, string>? actionDoPay;
+    Action<int, string>? actionDoSwitch;
+
+    public AndroidPSdk AndroidPPluginSdk => androidPluginSdk;
+
+    public void doSdkPay(ka_PayAttr order, Action<int, string>? onResult)
+    {
+        RememberOrder(order);
+        actionDoPay = onResult;
+        Guarded(
+            DoSdkPay,
+            () =>
+                Send(
+                    "pay",
+                    order.strOrderId,
+                    BetaModes.IsBeta ? BetaPrice : Fen(order),
+                    order.productTitle,
+                    order.productDescription,
+                    order.strProductId
+                )
+        );
+    }
+
+    /// <summary>The store's answer to a quit is not passed on.</summary>
+    public void doSdkQuit(Action<int, string>? onResult)
+    {
+        actionDoSwitch = onResult;
+        Guarded(DoSdkQuit, () => Send("doSdkQuit"));
+    }
+
+    protected override void RegisterHandlers()
+    {
+        try
+        {
+            On(
+                "pay",
+                (state, message) =>
+                {
+                    ka_Debugger.Log($"pay:state={state},message={message}");
+                    actionDoPay?.Invoke(state, message);
+                }
+            );
+            On("doSdkQuit", (_, _) => { });
+        }
+        catch (InvalidOperationException exception)
+        {
+            ka_Debugger.Log("initialize" + exception.Message);
+        }
+    }
+}

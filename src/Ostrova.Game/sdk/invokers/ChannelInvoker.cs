@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Ostrova.Game;
+
+/// <summary>
+/// The base of the stores that have a class of their own on the phone's side. Every call is guarded: a fault while it is
+/// made is logged under the call's prefix, and then nothing is sent and nobody is called back.
+/// </summary>
+public abstract class ChannelInvoker(string invoker) : AndroidPayment(Package + invoker)
+{
+    public const string Package = "dez.ar.urereve.android.allv3.invoke.";
+
+    protected const string BetaPrice = "1";
+    protected const int FenPerYuan = 100;
+
+    protected static string WholeYuan(ka_PayAttr order) =>
+        (order.price / FenPerYuan).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Yuan as a plain decimal: 600 fen is 6, 650 fen is 6.5.</summary>
+    protected static string Yuan(ka_PayAttr order) => (order.price / 100.0).ToString(CultureInfo.InvariantCulture);
+
+    protected static string Fen(ka_PayAttr order) => order.price.ToString(CultureInfo.InvariantCulture);
+
+    protected static void Guarded(string prefix, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception exception) when (exception is NullReferenceException or InvalidOperationException)
+        {
+            ka_Debugger.Log(prefix + exception.Message);
+        }
+    }
+
+    protected void TakePayState(int state) =>
+        m_eState = state == 0 ? ka_PayingState.SDKPaySuccess : ka_PayingState.SDKPayFail;
+}
