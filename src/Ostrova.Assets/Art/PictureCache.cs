@@ -48,7 +48,8 @@ public static class PictureCache
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var temporary = $"{path}.{Guid.NewGuid():N}";
-            File.WriteAllBytes(temporary, pixels.EncodePng());
+            using (var file = File.Create(temporary))
+                pixels.WritePng(file);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

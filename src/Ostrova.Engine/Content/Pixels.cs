@@ -73,22 +73,39 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
     /// <summary>Paints over what the picture holds.</summary>
     public Pixels Paint(Action<SKCanvas> paint)
     {
-        var pin = GCHandle.Alloc(Rgba, GCHandleType.Pinned);
-        try
+        Lend(pixmap =>
         {
-            using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
+            using var surface = SKSurface.Create(pixmap);
             paint(surface.Canvas);
-        }
-        finally
-        {
-            pin.Free();
-        }
+        });
         return this;
     }
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Rgba);
 
-    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+    /// <summary>Shows the pixels as an image while <paramref name="use"/> runs, with no copy of them.</summary>
+    public void AsImage(Action<SKImage> use) =>
+        Lend(pixmap =>
+        {
+            using var image = SKImage.FromPixels(pixmap);
+            use(image);
+        });
+
+    /// <summary>Encodes straight from the pixels into the stream, with neither a copy of them nor of the file in memory.</summary>
+    public void WritePng(Stream stream) =>
+        Lend(pixmap =>
+        {
+            using var output = new SKManagedWStream(stream);
+            if (!pixmap.Encode(output, SKPngEncoderOptions.Default))
+                throw new IOException($"Could not encode a picture of {Width} x {Height} as PNG.");
+        });
+
+    public byte[] EncodePng()
+    {
+        using var stream = new MemoryStream();
+        WritePng(stream);
+        return stream.ToArray();
+    }
 
     public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
@@ -97,5 +114,20 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         using var image = ToImage();
         using var data = image.Encode(format, quality);
         return data.ToArray();
+    }
+
+    // Skia reads and writes the array in place, which stays pinned meanwhile.
+    void Lend(Action<SKPixmap> use)
+    {
+        var pin = GCHandle.Alloc(Rgba, GCHandleType.Pinned);
+        try
+        {
+            using var pixmap = new SKPixmap(Info, pin.AddrOfPinnedObject());
+            use(pixmap);
+        }
+        finally
+        {
+            pin.Free();
+        }
     }
 }

@@ -26,7 +26,7 @@ sealed class Bench(int seed, int jobs)
 
         List<Func<string>> counted = [];
         if (parts.Contains("memory"))
-            counted.Add(() => Probe(nameof(MemoryProbe.LongSession), seed));
+            counted.Add(PeakMemory);
         if (parts.Contains("balance"))
         {
             counted.Add(() => BalanceProbe.Heading);
@@ -58,38 +58,48 @@ sealed class Bench(int seed, int jobs)
 
     // A first session leaves the profile of the methods it compiled and the pictures it painted; a returning player's is timed.
     string Returning(string probe) =>
-        InEmptyCache(() => Probe(probe, seed, BenchSession.First) + Probe(probe, seed, BenchSession.Returning));
+        InEmptyCache(cache =>
+            Probe(probe, cache, seed, BenchSession.First) + Probe(probe, cache, seed, BenchSession.Returning)
+        );
 
     // The first trip paints each place's pictures into an empty cache; the second process finds them there.
-    string PlaceLoads() => InEmptyCache(() => Probe(nameof(PlaceProbe.Loads), 0) + Probe(nameof(PlaceProbe.Loads), 1));
+    string PlaceLoads() =>
+        InEmptyCache(cache => Probe(nameof(PlaceProbe.Loads), cache, 0) + Probe(nameof(PlaceProbe.Loads), cache, 1));
 
-    static string InEmptyCache(Func<string> measure)
+    // A new player's session paints every picture into an empty cache and a returning player's reads them, so neither
+    // depends on what the user's own cache holds. Each figure is the larger of the two.
+    string PeakMemory() =>
+        InEmptyCache(cache =>
+        {
+            string first = Probe(nameof(MemoryProbe.LongSession), cache, seed);
+            string returning = Probe(nameof(MemoryProbe.LongSession), cache, seed);
+            return HasFailed
+                ? first + returning
+                : Figures.Larger(("a first session", first), ("a returning one", returning));
+        });
+
+    static string InEmptyCache(Func<string, string> measure)
     {
         using var cache = new TemporaryFolder();
-        string? before = Environment.GetEnvironmentVariable(CacheVariable);
-        Environment.SetEnvironmentVariable(CacheVariable, cache.Path);
-        try
-        {
-            return measure();
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable(CacheVariable, before);
-        }
+        return measure(cache.Path);
     }
 
-    string Probe(string name, params int[] numbers)
+    string Probe(string name, params int[] numbers) => Probe(name, cache: null, numbers);
+
+    string Probe(string name, string? cache, params int[] numbers)
     {
         using var data = new TemporaryFolder();
-        return ProbeIn(data, name, numbers);
+        return ProbeIn(data, name, cache, numbers);
     }
 
-    string ProbeIn(TemporaryFolder data, string name, params int[] numbers)
+    /// <param name="cache">The cache folder in place of the user's.</param>
+    string ProbeIn(TemporaryFolder data, string name, string? cache = null, params int[] numbers)
     {
         var (exitCode, output) = ChildProcess.Run(
             DevAssembly.Value,
             ["probe", name, data.Path, .. numbers.Select(number => $"{number}")],
-            Limit
+            Limit,
+            cache == null ? null : new Dictionary<string, string> { [CacheVariable] = cache }
         );
         if (exitCode == 0)
             return output;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Ostrova.Dev;
 
@@ -9,6 +10,34 @@ static class Figures
 
     /// <summary>A line for the reader, which a script can pass over.</summary>
     public static void Remark(string text) => Console.WriteLine($"# {text}");
+
+    /// <summary>
+    /// Each figure that the runs printed, at the largest value that one of them gave, and then what each run printed,
+    /// as remarks under its name.
+    /// </summary>
+    public static string Larger(params (string Name, string Output)[] runs)
+    {
+        var figures = runs.Select(run =>
+                (run.Name, Lines: run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            )
+            .ToList();
+        var largest = new Dictionary<string, double>();
+        foreach (string[] words in figures.SelectMany(run => run.Lines).Select(line => line.Split(' ')))
+        {
+            if (
+                words is [string name, string number]
+                && name != "#"
+                && double.TryParse(number, CultureInfo.InvariantCulture, out double value)
+            )
+                largest[name] = Math.Max(largest.GetValueOrDefault(name, double.MinValue), value);
+        }
+        var text = new StringWriter();
+        foreach (var (name, value) in largest)
+            text.WriteLine($"{name} {value:0.##}");
+        foreach (var (name, lines) in figures)
+            text.WriteLine($"# {name}: {string.Join(", ", lines.Select(line => line.TrimStart('#', ' ')))}");
+        return text.ToString();
+    }
 
     public static double MillisecondsOf(Action work)
     {

@@ -7,13 +7,21 @@ namespace Ostrova.Dev;
 public static class ChildProcess
 {
     /// <summary>Its exit code and all that it printed. One that outlasts the limit is ended and counts as failed.</summary>
-    public static (int ExitCode, string Output) Run(Assembly program, IEnumerable<string> arguments, TimeSpan limit)
+    /// <param name="environment">Variables that the process has in place of this one's.</param>
+    public static (int ExitCode, string Output) Run(
+        Assembly program,
+        IEnumerable<string> arguments,
+        TimeSpan limit,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (process.WaitForExit(limit))

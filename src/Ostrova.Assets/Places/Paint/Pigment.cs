@@ -72,11 +72,8 @@ public static class Pigment
         return pixels;
     }
 
-    public static void Draw(this SKCanvas canvas, Pixels picture, SKRect into, SKPaint? paint = null)
-    {
-        using SKImage image = picture.ToImage();
-        canvas.DrawImage(image, into, Smooth, paint);
-    }
+    public static void Draw(this SKCanvas canvas, Pixels picture, SKRect into, SKPaint? paint = null) =>
+        picture.AsImage(image => canvas.DrawImage(image, into, Smooth, paint));
 
     public static SKRect Bounds(this Pixels picture) => SKRect.Create(picture.Width, picture.Height);
 }

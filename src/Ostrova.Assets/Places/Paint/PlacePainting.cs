@@ -111,6 +111,7 @@ public sealed class PlacePainting
                 }
             );
             PictureCache.Put(CoverSource(place), CoverOf(shores));
+            LetGo();
         }
         finally
         {
@@ -163,13 +164,24 @@ public sealed class PlacePainting
         Vista shore
     )
     {
-        Task<SkyPainter> clouds = Task.Run(() => new SkyPainter(place["clouds"], sky));
         ShorePlane[] planes = [.. place.Planes.AsParallel().AsOrdered().Select(lines => new ShorePlane(lines, shore))];
+        LetGo();
         Pixels Shore(TimeOfDay time) =>
             shore.Blank().Paint(canvas => Array.ForEach(planes, plane => plane.DrawOn(canvas, time)));
         Pixels[] shores = [.. times.AsParallel().AsOrdered().Select(Shore)];
-        return ([.. times.Select(clouds.Result.Paint)], shores);
+
+        // The sky's buffers come once the planes are let go, and so can take their place.
+        planes = [];
+        LetGo();
+        var clouds = new SkyPainter(place["clouds"], sky);
+        return ([.. times.Select(clouds.Paint)], shores);
     }
+
+    /// <summary>
+    /// A painting makes a hundred megabytes of large buffers, most of them garbage soon after, which the heap would grow
+    /// by. A collection beside the game, rather than one that stops it, lets the next buffers reuse their memory.
+    /// </summary>
+    static void LetGo() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     /// <summary>Everything on which a place's pictures depend, as the key under which they are kept on disk.</summary>
     public static string Recipe(PlaceDescription place) =>

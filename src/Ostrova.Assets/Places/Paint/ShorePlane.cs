@@ -174,27 +174,30 @@ public sealed partial class ShorePlane
     void AddReflection()
     {
         int length = (int)(MathF.Min(ReflectionLength, -waterline * 2) * vista.Density);
-        Pixels standing = picture with { Rgba = [.. picture.Rgba] };
+
+        // What stands is read as it was before any reflection: the rows from a reflection's length over the horizon down.
+        int top = Math.Max((int)vista.Row(0) - length, 0);
+        var standing = new Pixels(picture.Width, picture.Height - top, picture.Rgba[(top * picture.Width * 4)..]);
         Parallel.For(
             0,
             picture.Width,
             column =>
             {
                 int foot = picture.Height - 1;
-                while (foot > vista.Row(0) && standing.Rgba[(foot * picture.Width + column) * 4 + 3] < 200)
+                while (foot > vista.Row(0) && standing.Rgba[((foot - top) * picture.Width + column) * 4 + 3] < 200)
                     foot--;
                 for (int down = 1; down < length && foot + down < picture.Height && foot > vista.Row(0); down++)
-                    Mirror(standing, column, foot, down, 1 - (float)down / length);
+                    Mirror(standing, top, column, foot, down, 1 - (float)down / length);
             }
         );
     }
 
-    void Mirror(Pixels standing, int column, int foot, int down, float strength)
+    void Mirror(Pixels standing, int top, int column, int foot, int down, float strength)
     {
         float ripple = Noise(vista.X(column) * 0.7f, vista.Y(foot + down) * 9, 2, 1);
         int source = Math.Clamp(column + (int)(ripple * down * 0.7f), 0, standing.Width - 1);
-        Vector4 seen = standing[source, Math.Max(foot - down, 0)].ToVector();
-        if (standing.Rgba[((foot + down) * standing.Width + column) * 4 + 3] < 128)
+        Vector4 seen = standing[source, foot - down - top].ToVector();
+        if (standing.Rgba[((foot + down - top) * standing.Width + column) * 4 + 3] < 128)
             picture.Put(
                 column,
                 foot + down,
