@@ -59,6 +59,13 @@ static partial class BagJourneys
             }
 
             Assert.Equal(2, sources.m_ViewItemPath.Count);
+            // The popup is as high as its two sources, which stand still.
+            var (frame, last) = (
+                sources.mGo.Find("Panel/frame")!.Get<Widget>()!,
+                sources.m_ViewItemPath[^1].Node.Find("bg")!.Get<Widget>()!
+            );
+            Assert.InRange(last.ScreenArea.Bottom - frame.ScreenArea.Bottom, 0, 60);
+            Assert.True(sources.mGo.GetInChildren<ScrollView>()!.ContentFits);
             player.Click(sources.m_ViewItemPath[1]);
             player.WaitUntil(() => player.CanPress("Menu"), 30);
             Assert.Equal(WaterTypes.Lake, MapSInfo.CurPlace.m_strWaterType);

@@ -35,6 +35,51 @@ public class KitLayoutTests : UiTest
     }
 
     [Fact]
+    public void AListUpToAHeightTakesItsRowsOnceLaidOutAgainAndItsPopupFollows()
+    {
+        const float Most = 250,
+            Row = 90,
+            Cell = 100;
+        Grid grid = null!;
+        Node prototype = null!;
+        Sprite coin = null!;
+        var root = UiStage.Show(root =>
+            Kit.Popup(
+                root,
+                520,
+                "EquipMethodAndWay",
+                out ClickDad _,
+                Kit.Line(Side.Left, Kit.Icon(out coin, "icon_gold"), Kit.Text("EquipMethodAndWay")),
+                Kit.List(out grid, 400, Cell).UpTo(Most),
+                Kit.Picture("kit_white").Size(400, Row).Prototype(out prototype)
+            )
+        );
+        GameLoop.Step();
+        var view = grid.Node.Parent!.Get<ScrollView>()!;
+        var (frame, close) = (root.Find("Panel/frame")!.Get<Widget>()!, root.Find("Panel/Close")!);
+        var ends = 2 * view.Panel.ClipSoftness.Y;
+        var besideList = frame.Height - view.Panel.Height;
+        var (closeBelowTop, coinLeft) = (frame.LocalArea.Top - close.LocalPosition.Y, coin.ScreenArea.Left);
+        Assert.Equal(ends, view.Panel.Height);
+
+        foreach (var (rows, height) in new[] { (1, Row + ends), (2, Cell + Row + ends), (5, Most) })
+        {
+            while (grid.Node.Children.Count < rows)
+                prototype.Clone(grid.Node).Active = true;
+            grid.Reposition();
+            view.Amount = 1;
+            Kit.Relayout(root);
+            GameLoop.Step();
+
+            Assert.Equal(height, view.Panel.Height);
+            Assert.Equal(besideList, frame.Height - view.Panel.Height);
+            Assert.Equal(closeBelowTop, frame.LocalArea.Top - close.LocalPosition.Y, 1f);
+            Assert.Equal(coinLeft, coin.ScreenArea.Left, 1f);
+            Assert.Equal((0f, rows <= 2), (view.Amount, view.ContentFits));
+        }
+    }
+
+    [Fact]
     public void ALineStaysCentredWhenItsTextChanges()
     {
         Build(Kit.Line(Kit.Icon(out var icon, "icon_gold"), Kit.Text(out var amount)));

@@ -14,6 +14,9 @@ public class ViewTiny_DebrisGetChannel : BagPopup
     Grid m_GridInfo = null!;
     ViewItem_Path m_PrefabInfo = null!;
 
+    // Three sources stand still; a fourth shows half of itself, and the list scrolls.
+    const float MostEntriesShown = 3.5f;
+
     public static ViewTiny_DebrisGetChannel Instance => SingleView<ViewTiny_DebrisGetChannel>.Instance;
 
     public void Show(StoreItem fragment)
@@ -64,6 +67,7 @@ public class ViewTiny_DebrisGetChannel : BagPopup
         if (DropsFromKingChest(row))
             AddEntry(null);
         m_GridInfo.Reposition();
+        Kit.Relayout(mGo);
     }
 
     void AddEntry(ka_MapData? place)
@@ -96,7 +100,8 @@ public class ViewTiny_DebrisGetChannel : BagPopup
                     )
                     .Grow()
             ),
-            Kit.List(out m_GridInfo, ViewItem_Path.Width, ViewItem_Path.Height + 8).Height(2.6f * ViewItem_Path.Height),
+            Kit.List(out m_GridInfo, ViewItem_Path.Width, ViewItem_Path.Height + 8)
+                .UpTo(MostEntriesShown * ViewItem_Path.Height),
             ViewItem_Path.Of().Prototype(out m_PrefabInfo)
         );
 }

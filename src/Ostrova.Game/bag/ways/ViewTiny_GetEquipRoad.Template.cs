@@ -23,7 +23,7 @@ public partial class ViewTiny_GetEquipRoad
             Kit.Sheet(
                 CardStrip.Stage(TackleCard.Of(out card), ChestOffer().Pin(Side.Right, -8).As(out chestOffer)),
                 Kit.Stack(
-                    Kit.List(out m_gridListBtn, RowWidth, RowHeight + 8).Height(2.7f * RowHeight),
+                    Kit.List(out m_gridListBtn, RowWidth, RowHeight + 8).UpTo(2.7f * RowHeight),
                     Kit.Paragraph("_Bag_NoWayYet").As(out noWayYet)
                 ),
                 Kit.ListRow(

@@ -40,6 +40,7 @@ public partial class ViewTiny_GetEquipRoad : BagPopup
         }
         m_gridListBtn.Reposition();
         noWayYet.Active = m_gridListBtn.Node.Children.Count == 0;
+        Kit.Relayout(mGo);
     }
 
     /// <summary>Closes this window and the bag's windows behind it.</summary>

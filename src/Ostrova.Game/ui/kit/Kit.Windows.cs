@@ -16,7 +16,20 @@ public static partial class Kit
     {
         var panel = Make("Panel", new Panel()).Size(Screen.Width, Screen.Height).Over(BackdropOf(behind)).Over(content);
         panel.Place(root, ScreenBox);
+        root.Attach(new WindowLayout { Pieces = panel });
         root.SetLayerDeep(WidgetLayer);
+    }
+
+    /// <summary>
+    /// Lays a window out again around what code has put in it since it was built, such as the rows of a list that
+    /// goes <see cref="Piece.UpTo"/> a height. Lists come back to their tops.
+    /// </summary>
+    public static void Relayout(Node root)
+    {
+        var layout = root.Get<WindowLayout>();
+        if (layout == null || layout.Pieces is not { } pieces)
+            throw new InvalidOperationException($"{root.Name} was not built as a window, or is a copy of one.");
+        pieces.Place(root, ScreenBox);
     }
 
     /// <summary>A titled frame around a sheet as high as its content. A click beside it closes it.</summary>

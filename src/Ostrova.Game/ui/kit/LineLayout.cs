@@ -13,6 +13,9 @@ public sealed class LineLayout : Component
     [NotCopied]
     int shownState;
 
+    /// <summary>Takes a new room, and arranges the line in it again on the next late tick.</summary>
+    public void Refit(Rect room) => (Room, shownState) = (room, 0);
+
     protected override void LateTick()
     {
         var state = State();

@@ -65,11 +65,17 @@ static class BagShots
             ViewTiny_IconItemCompare.Instance,
             popup => popup.Open(new() { ID = Lance, UpgLv = 12 }, null)
         );
-        Picture(
-            "bag/sources",
-            ViewTiny_DebrisGetChannel.Instance,
-            popup => popup.Show(StoreItem.CreateStoreItemData("D_" + Lance)!)
-        );
+        foreach (var (name, tackle) in new[] { ("sources", Lance), ("sources-few", "Rod_0011_01") })
+            Picture($"bag/{name}", ViewTiny_DebrisGetChannel.Instance, popup => popup.Show(Fragment(tackle)));
+        foreach (
+            var (name, tackle) in new[]
+            {
+                ("ways-none", "Rod_0016_01"),
+                ("ways-few", "Rod_0009_01"),
+                ("ways-many", Lance),
+            }
+        )
+            Picture($"bag/{name}", ViewTiny_GetEquipRoad.Instance, popup => popup.Show(tackle));
         Picture(
             "bag/coupon",
             SingleView<ViewTiny_ComEquipDetails>.Instance,
@@ -114,6 +120,8 @@ static class BagShots
             player.Step();
         }
     }
+
+    static StoreItem Fragment(string tackle) => StoreItem.CreateStoreItemData("D_" + tackle)!;
 
     static Player OpenBag()
     {

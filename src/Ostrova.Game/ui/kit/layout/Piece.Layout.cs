@@ -14,6 +14,9 @@ public partial class Piece
     internal float? FixedWidth { get; private set; }
     internal float? FixedHeight { get; private set; }
 
+    /// <summary>The most height that it takes, however much its content asks for.</summary>
+    internal float? MostHeight { get; private set; }
+
     /// <summary>Its share of the spare room of a row or column; 0 when it asked for none.</summary>
     internal float Weight { get; private set; }
 
@@ -35,6 +38,12 @@ public partial class Piece
     public Piece Width(float width) => Set(() => FixedWidth = width);
 
     public Piece Height(float height) => Set(() => FixedHeight = height);
+
+    /// <summary>
+    /// As high as its content, but no higher: a list as high as its rows, which scrolls past that height. A list is
+    /// filled after the window is built, so call <see cref="Kit.Relayout"/> once its rows are in.
+    /// </summary>
+    public Piece UpTo(float height) => Set(() => (FixedHeight, MostHeight) = (null, height));
 
     /// <summary>Takes the spare width of its row, or the spare height of its column.</summary>
     public Piece Grow(float weight = 1) => Set(() => Weight = weight);
@@ -66,7 +75,8 @@ public partial class Piece
 
     internal float WidthIn(float room) => FixedWidth ?? MathF.Min(OwnWidth ?? room, room);
 
-    internal float HeightAt(float width) => FixedHeight ?? ContentHeight(width - 2 * padding.X) + 2 * padding.Y;
+    internal float HeightAt(float width) =>
+        FixedHeight ?? MathF.Min(ContentHeight(width - 2 * padding.X) + 2 * padding.Y, MostHeight ?? float.MaxValue);
 
     /// <summary>Finds its box in the room, makes the node tree under the parent, and sizes the widgets.</summary>
     internal void Place(Node parent, Rect room, bool takeWidth = false, bool takeHeight = false)

@@ -8,7 +8,24 @@ sealed class ScrollPiece(ScrollView view, Piece content) : Piece([content], view
     protected override float? ContentWidth => null;
 
     protected override float ContentHeight(float width) =>
-        view.Direction == Axis.Vertical ? DefaultHeight : base.ContentHeight(width);
+        view.Direction == Axis.Horizontal ? base.ContentHeight(width)
+        : MostHeight is null ? DefaultHeight
+        : FilledHeight();
+
+    /// <summary>The height that shows all that code has put in it, with the soft edges and padding at both ends.</summary>
+    float FilledHeight()
+    {
+        var content = view.ContentBounds;
+        var ends = 2 * (view.Panel.ClipSoftness.Y + view.Padding);
+        return content == Area.None ? ends : content.Height + ends;
+    }
+
+    // A window laid out anew puts the node back at the top, so the clipping goes back with it.
+    protected override void OnPlaced(Node parent, Rect box)
+    {
+        view.Halt();
+        view.Panel.ClipOffset = Vector2.Zero;
+    }
 
     private protected override Dictionary<Piece, Slot> Divide(Rect inside) =>
         Flowing.ToDictionary(child => child, child => new Slot(RoomOf(child, inside)));
