@@ -4,6 +4,7 @@ namespace Ostrova.Game;
 public class LiveBox : LiveChest
 {
     const float PreviewSeconds = 0.6f;
+
     // How far from the middle the preview may be centred: its 332 units then stay 8 inside the window's sheet.
     const float PreviewReach = 110;
 
