@@ -229,6 +229,33 @@ static class MarketJourneys
             Assert.False(player.Sees(nameof(ViewTiny_DecompositionEquip)));
         });
 
+    // Leaving the water just after a bag, a player can press a tackle slot once more before the screen is black, and the
+    // bag then comes home with him. The back key closes it in the last frame of its fade-in, which sends the bar home, and
+    // the market opens meanwhile: the bar must stay the market's, whose back button would otherwise offer to quit.
+    [Journey]
+    static void TheMarketOpenedAsTheBarGoesHomeKeepsItsWayOut(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Save());
+            var back = ViewInner_CommTops.Instance.m_btnBack;
+            var slot = $"Slots/{ItemIds.StarterRod}";
+            player.Click(slot);
+            player.WaitUntil(() => player.CanPress("ViewTiny_NewBag/Close"));
+            player.Click(back);
+            player.Click(back);
+            player.Wait(0.35f);
+            player.Click(slot);
+            player.WaitUntil(() => UISceneManager.IsInMain && ViewTiny_NewBag.Existing is { mPanel.Alpha: 1 });
+            player.Back();
+            player.Click(UI_HouseMenu.Instance.btn_DecompositionEquip);
+            player.Wait(2);
+            Assert.Equal(CurrUIView.DecompositionEquip, ViewInner_CommTops.Instance.m_eCurrUI);
+
+            player.Click(back);
+            player.WaitUntilGone(nameof(ViewTiny_DecompositionEquip));
+            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.btn_DecompositionEquip));
+        });
+
     static PreparedSave Save(params (string, int)[] items) =>
         new()
         {

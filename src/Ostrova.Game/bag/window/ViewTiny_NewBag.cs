@@ -8,6 +8,7 @@ public partial class ViewTiny_NewBag : BagPopup
     public Action? ActOut;
     public BagEquipGroup m_EquipGroup;
     Action? ActOut1;
+    Routine? fadeIn;
     bool isFadingIn;
 
     /// <summary>The window, which this makes if there is none.</summary>
@@ -56,7 +57,7 @@ public partial class ViewTiny_NewBag : BagPopup
     public override void In()
     {
         base.In();
-        StartRoutine(FadeIn());
+        fadeIn = StartRoutine(FadeIn());
         if (UISceneManager.IsInGame)
             HideScene();
         KaUtil.PlayAttributeChangeAnim(ChangeEquipType.ChangeEquip);
@@ -73,8 +74,12 @@ public partial class ViewTiny_NewBag : BagPopup
         Out();
     }
 
+    // A bag that goes before it has faded in is no view to record any more: its fade, ending later, would record the bag
+    // over whatever the bar has been switched to meanwhile, and give back a lock that is no longer its own.
     public override void Out()
     {
+        StopRoutine(fadeIn);
+        EndFade();
         ActOut?.Invoke();
         ActOut1?.Invoke();
         AllowCasting(true);

@@ -25,6 +25,9 @@ public partial class ViewInner_CommTops
 
     Vector3 energyHome;
 
+    /// <summary>Grows with every layout, so that a switch under way sees that a window has laid the bar out meanwhile.</summary>
+    int layouts;
+
     Node Energy => currEnergy.Node;
     Node Experience => m_ExpValue.Node;
     Node Gold => currGold.Node;
@@ -33,6 +36,7 @@ public partial class ViewInner_CommTops
     /// <summary>Enables the back button and lays the bar out for a view.</summary>
     public void INCtrlBySceneType(CurrUIView view)
     {
+        layouts++;
         m_btnBack.isEnabled = true;
         switch (view)
         {

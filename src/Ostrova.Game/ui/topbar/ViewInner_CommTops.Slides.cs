@@ -67,10 +67,22 @@ public partial class ViewInner_CommTops
         const float StepSeconds = 0.3f;
         SetCurrToLock();
         SwitchTopBar(true);
+        int layoutsBefore = layouts;
         yield return Wait.Seconds(StepSeconds);
-        ResetPanelDepth();
-        INCtrlBySceneType(CurrUIView.Main);
+        if (IsStillSwitching && layouts == layoutsBefore)
+        {
+            ResetPanelDepth();
+            INCtrlBySceneType(CurrUIView.Main);
+        }
         yield return Wait.Seconds(StepSeconds);
-        SetCurrUI(CurrUIView.Main);
+        if (IsStillSwitching)
+            SetCurrUI(CurrUIView.Main);
+        else
+            View_Masks.Instance.Lock(false);
     }
+
+    // The switch holds the input lock, but a lock that someone else gives back too soon lets a press through: a window
+    // opened over the home screen meanwhile lays the bar out for itself and records its view, and keeps both, for the bar
+    // at home would lead out of the game instead of out of that window.
+    bool IsStillSwitching => m_eCurrUI == CurrUIView.Transition;
 }
