@@ -8,7 +8,9 @@ public partial class ViewInner_CommTops
     public Node m_tmTopBarIn = null!;
     public Node m_tmTopBarOut = null!;
 
+    readonly Queue<bool> waitingSlides = [];
     Tween? singleSlide;
+    Routine? slideTurns;
 
     /// <summary>At once: slides in or out. Otherwise slides out and back in, with the avatar (show) or the back button.</summary>
     public void SwitchTopBar(bool bShow, bool bAtOnce = false, bool bGap = false)
@@ -24,7 +26,15 @@ public partial class ViewInner_CommTops
         SetTopBarActive(true);
         if (main)
             ResetTopBar(true);
-        StartRoutine(SlideWhenFree(slideIn));
+        if (slideTurns is { IsDone: false })
+        {
+            waitingSlides.Enqueue(slideIn);
+            return;
+        }
+        // Hiding the bar ended the turns, and with them the slides that were still waiting.
+        waitingSlides.Clear();
+        waitingSlides.Enqueue(slideIn);
+        slideTurns = StartRoutine(SlideInTurn());
     }
 
     /// <summary>Plays the return to the home screen, with input locked.</summary>
@@ -40,13 +50,19 @@ public partial class ViewInner_CommTops
 
     Tween SlideOut() => m_tmTopBar.MoveLocalYTo(m_tmTopBarOut.LocalPosition.Y, m_fTimeTopBarOut);
 
-    IEnumerator SlideWhenFree(bool slideIn)
+    // Each slide waits for the one before it, in the order asked: a slide asked just as one ends must not go before
+    // one that was already waiting, or the bar ends where the earlier call wanted it, as out of sight over a window.
+    IEnumerator SlideInTurn()
     {
-        while (singleSlide is { IsDone: false })
-            yield return null;
-        if (slideIn)
-            ShowRaceTimer(false);
-        singleSlide = slideIn ? SlideIn() : SlideOut().OnComplete(() => ShowRaceTimer(true));
+        while (waitingSlides.TryPeek(out bool slideIn))
+        {
+            while (singleSlide is { IsDone: false })
+                yield return null;
+            waitingSlides.Dequeue();
+            if (slideIn)
+                ShowRaceTimer(false);
+            singleSlide = slideIn ? SlideIn() : SlideOut().OnComplete(() => ShowRaceTimer(true));
+        }
     }
 
     IEnumerator SwitchHalves(bool toHead, bool gap)
