@@ -163,6 +163,36 @@ static class CoveredHudJourneys
             Assert.True(player.CanPress(UI_HouseMenu.Instance!.m_btnGoFishing1));
         });
 
+    // The ranking story waits in the popup queue behind another popup, which ends by itself just after the market's
+    // shortcut was pressed: the story starts under the market, and its slide of the top bar out of sight, asked while
+    // the shortcut's own slide played, must not come after the market's slide back in, which left it with no way out.
+    [Journey("zh")]
+    static void AStoryThatStartsAsTheMarketOpensLeavesTheMarketItsWayOut(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const float BeforeTheMarket = 0.2f;
+            Host.BootWithoutScene(Angler with { Also = context => context.Player.Save.SettingInfo.LCID = 0 });
+            ViewQueue.Begin_Add(QueueType.Tutorial, () => { });
+            var player = new Player();
+            KaUtil.GoFishing(questMap: 1);
+            player.WaitUntil(() => player.CanPress("Menu"), 30);
+            player.Wait(2);
+            player.Click("Menu");
+            player.Wait(1);
+            player.Click("FunctionList/Market_Name");
+            player.Wait(BeforeTheMarket);
+            ViewQueue.End_ChangeExecute();
+            player.WaitFor(nameof(ViewTiny_DecompositionEquip));
+            player.Wait(2);
+            Assert.True(player.Sees("anyPlace"), "the story under the market");
+
+            player.Click("Back");
+            player.WaitUntilGone(nameof(ViewTiny_DecompositionEquip));
+            player.WaitUntil(() => player.CanPress("anyPlace"));
+            player.Click("anyPlace");
+            player.WaitFor("btnProvince");
+        });
+
     // A second press on the quest button while the window fades out opens it again in the frame in which it goes.
     [Journey]
     static void APopupThatGoesWhileItOpensLeavesTheReelInReach(Journey journey) =>
