@@ -23,10 +23,17 @@ public abstract class ChallengePage(CurrUIView view) : IView_Tiny
         base.OnCreated();
     }
 
-    /// <summary>Hands the top bar back to the fishing scene.</summary>
+    /// <summary>Hands the top bar back to the fishing scene, or to the market if the way here led over it.</summary>
+    /// <remarks>The bag over the market leads here too: with the bar laid out for the water, under the full-screen market,
+    /// the market would have no way out.</remarks>
     protected static void ReturnToFishing()
     {
         var bar = ViewInner_CommTops.Instance;
+        if (UISceneManager.IsDecomposition)
+        {
+            bar.BackToMarket();
+            return;
+        }
         bar.ResetTopBar(main: false);
         bar.ResetPanelDepth();
         ViewInner_CommTops.SetCurrUI(CurrUIView.InGame);
