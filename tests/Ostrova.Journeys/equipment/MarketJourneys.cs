@@ -214,6 +214,65 @@ static class MarketJourneys
             player.WaitForBite();
         });
 
+    // A lost fish's advice opens the bag over the market at the water, and the bag's way to some tackle leads on to the
+    // challenges: leaving them must give the back button back to the market, not to the water beneath it.
+    [Journey]
+    static void TheChallengesOverTheMarketAtTheWaterGiveTheBackButtonBackToIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(new() { Level = 20, StoryFinished = true });
+            var back = ViewInner_CommTops.Instance.m_btnBack;
+            player.Click("Menu");
+            player.Click(ViewInner_InGame.Instance.btn_Decomposition);
+            player.WaitFor("SellPanel/" + Spare);
+            player.Wait(1);
+            UI_InGame.Instance.JudgeInGameAction(InGameActionEntry.EntryBag);
+            player.Click($"RodOcean/{Wanted}");
+            player.Click("Compare");
+            player.Click("CurrentEquip/Ways");
+            player.Click("GetRoad_05");
+            player.WaitFor(nameof(ViewTiny_ListChallenge));
+            player.Wait(1);
+            player.Click(back);
+            player.WaitUntilGone(nameof(ViewTiny_ListChallenge));
+            player.Wait(1);
+            Assert.Equal(CurrUIView.DecompositionEquip, ViewInner_CommTops.Instance.m_eCurrUI);
+
+            player.Click(back);
+            player.WaitUntilGone(nameof(ViewTiny_DecompositionEquip));
+            player.Wait(2);
+            Assert.Equal(CurrUIView.InGame, ViewInner_CommTops.Instance.m_eCurrUI);
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    // At home the same way leads over the market too, and out of the challenges the home menu must stay under it.
+    [Journey]
+    static void TheChallengesOverTheMarketAtHomeGiveTheBackButtonBackToIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenMarket(new() { Level = 20, StoryFinished = true });
+            var back = ViewInner_CommTops.Instance.m_btnBack;
+            player.WaitFor("SellPanel/" + Spare);
+            var home = UI_HouseMenu.Instance;
+            home.GoBag();
+            player.Click($"RodOcean/{Wanted}");
+            player.Click("Compare");
+            player.Click("CurrentEquip/Ways");
+            player.Click("GetRoad_05");
+            player.WaitFor(nameof(ViewTiny_ListChallenge));
+            player.Wait(1);
+            player.Click(back);
+            player.WaitUntilGone(nameof(ViewTiny_ListChallenge));
+            player.Wait(1);
+            Assert.Equal(CurrUIView.DecompositionEquip, ViewInner_CommTops.Instance.m_eCurrUI);
+            Assert.False(player.CanPress(home.btn_DecompositionEquip));
+
+            player.Click(back);
+            player.WaitUntilGone(nameof(ViewTiny_DecompositionEquip));
+            player.WaitUntil(() => player.CanPress(home.btn_DecompositionEquip));
+        });
+
     // In lock mode the back button first leaves the mode: a beginner presses it again, rather than the lock once more.
     [Journey]
     static void ANewcomerLeavesTheMarketFromItsLockMode(Journey journey) =>

@@ -171,6 +171,25 @@ static class CatchJourneys
             player.WaitForBite();
         });
 
+    // The lift slows the clock nearly to a stop; a player who takes a quest's way to
+    // another place meanwhile must find it at its pace there.
+    [Journey]
+    static void LeavingTheWaterDuringALiftGivesTheClockBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Hook(Clownfish);
+            player.FightUntilLanded();
+            Assert.Equal(FishLifting_R, Fish.GetCtrl_R());
+            var scene = FSMManager.Instance;
+            player.WaitUntil(() => Time.Scale < 0.9f);
+            // As the main quest's way to a place does, which its panel offers during the lift.
+            KaUtil.GoFishing(2);
+            player.WaitUntil(() => FSMManager.Instance is { } next && next != scene && next.IsReady(), 60);
+            Assert.Equal(1, Time.Scale);
+            player.Cast();
+            player.WaitForBite();
+        });
+
     static Player Hook(string fishId, Action? beforeCast = null)
     {
         var player = WaterStage.AtPlace(1);

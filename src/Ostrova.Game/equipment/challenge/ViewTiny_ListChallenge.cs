@@ -38,7 +38,7 @@ public sealed class ViewTiny_ListChallenge() : ChallengePage(CurrUIView.ListChal
     {
         if (UISceneManager.IsInGame)
             ReturnToFishing();
-        else
+        else if (!ReturnToMarket())
             ViewInner_CommTops.Instance.TryIn(mPanel.Depth, TopInMode.With_Back);
         act?.Invoke();
         Out();

@@ -36,11 +36,13 @@ public partial class FSMManager : Component
     /// <summary>Null outside a fishing scene.</summary>
     public static FSMManager Instance => instance != null ? instance : (instance = Node.FindAny<FSMManager>())!;
 
-    // Found again in the next fishing scene; until then the last one, and all that it reaches, may be freed.
+    // Found again in the next fishing scene; until then the last one, and all that it reaches, may be freed. A scene left
+    // in the middle of a lift, which slows the clock, must not leave the clock slow for the next.
     protected override void OnDestroyed()
     {
         if (ReferenceEquals(instance, this))
             instance = null;
+        Time.Scale = 1;
     }
 
     public GameMainCtrl GetGameMainCtrl() => gameMainCtrl;

@@ -56,7 +56,8 @@ public partial class ViewInner_CommTops
             CurrUIView.ActHero => () => Window<ViewTiny_ActHero>().Close(AfterChallenge),
             CurrUIView.EquipChallenge => () => Window<ViewTiny_EquipChallenge>().Close(AfterChallenge),
             CurrUIView.WorldBoss => LeaveWorldBoss,
-            CurrUIView.ListChallenge => () => Window<ViewTiny_ListChallenge>().Close(HomeThen(null)),
+            CurrUIView.ListChallenge => () =>
+                Window<ViewTiny_ListChallenge>().Close(UISceneManager.IsDecomposition ? null : HomeThen(null)),
             CurrUIView.LimitStore => LeaveStore,
             CurrUIView.DailyQuest => () => Window<ViewTiny_QuestStatus>().CloseIt(),
             CurrUIView.ActivityUIIntegration => () => Window<ViewTiny_RewardMainUImanager>().Close(AfterHub),
