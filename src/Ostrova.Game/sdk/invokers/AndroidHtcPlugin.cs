@@ -41,12 +41,7 @@ public sealed class AndroidHtcPlugin() : ChannelInvoker("MethodInvokerHtcPayment
                 On("login", (state, message) => actionDoLogin?.Invoke(state, message));
                 On(
                     "pay",
-                    (state, message) =>
-                    {
-                        ka_Debugger.Log($"SDKPay.Callback->state={state},msg={message}");
-                        TakePayState(state);
-                        actionDoPay?.Invoke(state, message);
-                    }
+                    PayAnswer((state, message) => $"SDKPay.Callback->state={state},msg={message}", () => actionDoPay)
                 );
                 On("exit", (_, _) => { });
             }

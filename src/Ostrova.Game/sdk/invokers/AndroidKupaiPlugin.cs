@@ -50,11 +50,6 @@ public sealed class AndroidKupaiPlugin() : ChannelInvoker("MethodInvokerkupaiPay
     protected override void RegisterHandlers() =>
         On(
             "pay",
-            (state, message) =>
-            {
-                ka_Debugger.Log($"SDKPay.Callback->state:{state},message:{message}");
-                TakePayState(state);
-                actionDoPay?.Invoke(state, message);
-            }
+            PayAnswer((state, message) => $"SDKPay.Callback->state:{state},message:{message}", () => actionDoPay)
         );
 }

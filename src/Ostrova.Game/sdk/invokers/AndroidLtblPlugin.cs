@@ -52,15 +52,7 @@ public sealed class AndroidLtblPlugin() : ChannelInvoker("MethodInvokerLtblPayme
         try
         {
             On("login", Logged("login", () => actionLogin));
-            On(
-                "pay",
-                (state, message) =>
-                {
-                    ka_Debugger.Log($"pay=>state:{state},message:{message}");
-                    TakePayState(state);
-                    actionPay?.Invoke(state, message);
-                }
-            );
+            On("pay", PayAnswer((state, message) => $"pay=>state:{state},message:{message}", () => actionPay));
             On("exit", Logged("exit", () => actionExit));
         }
         catch (InvalidOperationException) { }

@@ -32,12 +32,7 @@ public sealed class AndroidMeiZuSingle() : ChannelInvoker("MethodInvokerMeiZu")
         {
             On(
                 "doSdkPay",
-                (state, message) =>
-                {
-                    ka_Debugger.Log($"SDKPay.Callback->(state={state},message{message}");
-                    TakePayState(state);
-                    actionDoSdkPay?.Invoke(state, message);
-                }
+                PayAnswer((state, message) => $"SDKPay.Callback->(state={state},message{message}", () => actionDoSdkPay)
             );
         }
         catch (InvalidOperationException) { }

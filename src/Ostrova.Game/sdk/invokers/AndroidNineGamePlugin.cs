@@ -50,13 +50,5 @@ public sealed class AndroidNineGamePlugin() : ChannelInvoker("MethodInvokerNineG
     void IExitNotice.Exit() => exit();
 
     protected override void RegisterHandlers() =>
-        On(
-            "pay",
-            (state, message) =>
-            {
-                ka_Debugger.Log($"SDKPay.Callback->state:{state},message:{message}");
-                TakePayState(state);
-                actionPay?.Invoke(state, message);
-            }
-        );
+        On("pay", PayAnswer((state, message) => $"SDKPay.Callback->state:{state},message:{message}", () => actionPay));
 }

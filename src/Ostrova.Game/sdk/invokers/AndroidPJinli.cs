@@ -48,12 +48,7 @@ public sealed class AndroidPJinli() : ChannelInvoker("MethodInvokerJinliPayment"
     {
         On(
             "sdk_Pay",
-            (state, message) =>
-            {
-                ka_Debugger.Log($"SDKPay.Callback->state:{state},message:{message}");
-                TakePayState(state);
-                actionPay?.Invoke(state, message);
-            }
+            PayAnswer((state, message) => $"SDKPay.Callback->state:{state},message:{message}", () => actionPay)
         );
         On("doQuit", (state, message) => actionExit?.Invoke(state, message));
     }

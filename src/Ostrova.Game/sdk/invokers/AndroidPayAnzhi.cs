@@ -48,12 +48,10 @@ public sealed class AndroidPayAnzhi() : ChannelInvoker("MethodInvokerAnzhi"), IE
                 On("doSdkLogin", (state, message) => actionDoLogin?.Invoke(state, message));
                 On(
                     "doSdkPay",
-                    (state, message) =>
-                    {
-                        ka_Debugger.Log($"SDKPay.Callback->state:{state},message:{message}");
-                        TakePayState(state);
-                        actionDoPay?.Invoke(state, message);
-                    }
+                    PayAnswer(
+                        (state, message) => $"SDKPay.Callback->state:{state},message:{message}",
+                        () => actionDoPay
+                    )
                 );
                 On("doSdkQuit", (_, _) => { });
             }

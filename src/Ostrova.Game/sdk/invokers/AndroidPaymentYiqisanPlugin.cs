@@ -55,14 +55,7 @@ public sealed class AndroidPaymentYiqisanPlugin() : ChannelInvoker("MethodInvoke
         try
         {
             On("login", (state, message) => actionDoLogin?.Invoke(state, message));
-            On(
-                "pay",
-                (state, message) =>
-                {
-                    TakePayState(state);
-                    actionDoPay?.Invoke(state, message);
-                }
-            );
+            On("pay", PayAnswer(null, () => actionDoPay));
             On("exit", (_, _) => { });
             On("Type", (_, _) => { });
         }

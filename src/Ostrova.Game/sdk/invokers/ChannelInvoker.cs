@@ -35,4 +35,14 @@ public abstract class ChannelInvoker(string invoker) : AndroidPayment(Package + 
 
     protected void TakePayState(int state) =>
         m_eState = state == 0 ? ka_PayingState.SDKPaySuccess : ka_PayingState.SDKPayFail;
+
+    /// <summary>The answer to a payment: logged as the store's own class logs it, then the state taken and passed on.</summary>
+    protected Action<int, string> PayAnswer(Func<int, string, string>? logged, Func<Action<int, string>?> then) =>
+        (state, message) =>
+        {
+            if (logged != null)
+                ka_Debugger.Log(logged(state, message));
+            TakePayState(state);
+            then()?.Invoke(state, message);
+        };
 }
