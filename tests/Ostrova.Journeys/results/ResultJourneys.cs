@@ -11,6 +11,7 @@ static class ResultJourneys
     const int WindowA = 0;
     const int WindowB = 1;
     const int Jewels = 50;
+    const int Level = 20;
 
     /// <summary>Without one, the Chinese edition asks for it first.</summary>
     const int Region = 110100;
@@ -28,7 +29,10 @@ static class ResultJourneys
                 $"kept {fish.m_strFishID} {fish.m_iGoldFish} {fish.m_strStartDate}, "
             )
         )
-        + string.Concat(Profile.m_listProp.OrderBy(item => item.ID).Select(item => $"{item.ID} {item.Count}, "));
+        + Bag;
+
+    static string Bag =>
+        string.Concat(Profile.m_listProp.OrderBy(item => item.ID).Select(item => $"{item.ID} {item.Count}, "));
 
     [Journey("en", "zh")]
     static void SellsAndKeepsInWindowA(Journey journey) => SellAndKeep(journey, WindowA);
@@ -187,19 +191,68 @@ static class ResultJourneys
             journey,
             () =>
             {
-                const string Fragment = ItemIds.FragmentPrefix + ItemIds.StarterRod;
                 var player = GoFishing();
                 player.Cast();
                 player.WaitForBite();
-                Host.Server.Run(
-                    AccountX.UID,
-                    context =>
-                        context.Player.State<CurrentCast>().Fish!.DropEquip = [new() { ID = Fragment, Count = 1 }]
-                );
-                (Bite.DropEquip, TargetFishing.m_bIsDropItem) = ([new() { ID = Fragment, Count = 1 }], true);
+                GiveTheBiteAFragment();
                 player.FightUntilLanded();
                 player.SellCatch();
-                Assert.Equal(1, Profile.m_listProp.Find(item => item.ID == ItemIds.StarterRod)!.Count);
+                Assert.Equal(1, Fragments);
+            }
+        );
+
+    // A quest's way to another place, taken while the fish is lifted, leaves no window to show what dropped. The bag
+    // must still get what the server granted, whether the report is answered before the scene goes or after.
+    [Journey]
+    static void ADropOfALandingCutShortByAQuestsWayReachesTheBag(Journey journey) =>
+        PlayAndRestart(
+            journey,
+            () => Bag,
+            () =>
+            {
+                var player = GoFishing();
+                foreach (var answeredLate in (bool[])[false, true])
+                {
+                    int catches = Profile.m_nCatchCnt;
+                    player.Cast();
+                    player.WaitForBite();
+                    GiveTheBiteAFragment();
+                    player.FightUntilLanded();
+                    NetworkLine.Delay = answeredLate ? 3 : 0;
+                    player.WaitUntil(() => StageOnTheServer == CastStage.Landed);
+                    if (!answeredLate)
+                        player.WaitUntil(() => Profile.m_nCatchCnt > catches);
+                    KaUtil.GoFishing(questMap: 1);
+                    NetworkLine.Delay = 0;
+                    player.WaitUntil(() => player.CanPress("Menu"), 30);
+                    player.Wait(2);
+                    Assert.Equal((catches + 1, answeredLate ? 2 : 1), (Profile.m_nCatchCnt, Fragments));
+                }
+
+                // A fish left in hand would be sold at the next start: this one is sold now.
+                Land(player);
+                player.SellCatch();
+                Assert.Equal(2, Fragments);
+            }
+        );
+
+    // The auto-play robot sells as soon as the fish hangs, before the window could show what dropped.
+    [Journey]
+    static void TheRobotsQuickSaleKeepsTheDrop(Journey journey) =>
+        PlayAndRestart(
+            journey,
+            () =>
+            {
+                var player = GoFishing(also: GrantRobotTackle);
+                ka_UserInfo.SetData.m_bCameraShoot = false;
+                int gold = Profile.m_nGold;
+                AutoRobotCtrl.Switch_ConFight = true;
+                player.WaitForBite();
+                GiveTheBiteAFragment();
+                player.WaitUntil(() => Profile.m_nGold > gold, 120);
+                AutoRobotCtrl.Switch_ConFight = false;
+                player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameReady_R, 30);
+                Assert.Equal(1, Fragments);
             }
         );
 
@@ -399,6 +452,31 @@ static class ResultJourneys
             }
         );
 
+    const string Fragment = ItemIds.FragmentPrefix + ItemIds.StarterRod;
+
+    /// <summary>Fragments of the starter rod count on the rod itself.</summary>
+    static int Fragments => Profile.m_listProp.Find(item => item.ID == ItemIds.StarterRod)!.Count;
+
+    static CastStage StageOnTheServer =>
+        Host.Server.Run(AccountX.UID, context => context.Player.State<CurrentCast>().Stage);
+
+    /// <summary>Lets the fish that has just bitten drop a fragment, on both sides.</summary>
+    static void GiveTheBiteAFragment()
+    {
+        Host.Server.Run(
+            AccountX.UID,
+            context => context.Player.State<CurrentCast>().Fish!.DropEquip = [new() { ID = Fragment, Count = 1 }]
+        );
+        (Bite.DropEquip, TargetFishing.m_bIsDropItem) = ([new() { ID = Fragment, Count = 1 }], true);
+    }
+
+    /// <summary>The robot fishes with the tackle of its row for the player's level, and changes to it first.</summary>
+    static void GrantRobotTackle(Context context)
+    {
+        var row = context.Tables.m_RobotList[Level];
+        context.Inventory.Grant([(row.RodID, 1), (row.SrID, 1), (row.LineID, 20), (row.BaitID, 20)]);
+    }
+
     static void PassLandingPhoto(Player player)
     {
         player.WaitUntil(() => player.CanPress("btnPhotoOk") || player.Sees("enter/info/title"));
@@ -439,17 +517,19 @@ static class ResultJourneys
         );
 
     /// <summary>After a restart the client has only what the server kept, which must be what it showed before.</summary>
-    static void PlayAndRestart(Journey journey, Action play)
+    static void PlayAndRestart(Journey journey, Action play) => PlayAndRestart(journey, () => Standing, play);
+
+    static void PlayAndRestart(Journey journey, Func<string> standing, Action play)
     {
         journey.Launch(() =>
         {
             play();
-            journey.Remember("standing", Standing);
+            journey.Remember("standing", standing());
         });
         journey.Launch(() =>
         {
             Host.BootWithoutScene();
-            Assert.Equal(journey.Recall<string>("standing"), Standing);
+            Assert.Equal(journey.Recall<string>("standing"), standing());
         });
     }
 
@@ -497,7 +577,7 @@ static class ResultJourneys
         HudStage.GoFishing(
             new()
             {
-                Level = 20,
+                Level = Level,
                 Also = context =>
                 {
                     var save = context.Player.Save;

@@ -54,6 +54,7 @@ public abstract partial class CatchWindow
 
     public static void _OnEnd()
     {
+        UnclaimedDrops.HandOver();
         GameMainCtrl.Active.ChangeRule(FSMRule.GameReady_R);
         ViewInner_InGame.Instance.FishBookCtrl();
     }
@@ -284,9 +285,13 @@ public abstract partial class CatchWindow
             StanTrade.Instance.CouponGetDropItem(coupon, isLevelUp);
         else if (Bite.DropEquip is not [var drop, ..])
             return;
-        else if (drop.ID.Contains(GreenFestivalItem))
-            StanTrade.Instance.JudgeGetDropCNGreenItem(drop);
         else
-            StanTrade.Instance.JudgeGetDropItem(drop, isLevelUp);
+        {
+            if (drop.ID.Contains(GreenFestivalItem))
+                StanTrade.Instance.JudgeGetDropCNGreenItem(drop);
+            else
+                StanTrade.Instance.JudgeGetDropItem(drop, isLevelUp);
+            UnclaimedDrops.Shown(Bite);
+        }
     }
 }

@@ -71,7 +71,11 @@ public abstract partial class CatchWindow
         GrantEnergyBonus(reply.VitReward);
         KaUtil.OddGiftQueueShowCtrl(reply.OddsType == 0, reply.OddsTime);
         if (!IsAlive)
+        {
+            // The player has left the scene during the landing, so no window will show the drop.
+            UnclaimedDrops.HandOver();
             return;
+        }
         OnResultApplied();
         TutCtrl();
     }
@@ -98,6 +102,7 @@ public abstract partial class CatchWindow
     void ApplyOrdinaryResult(ResCommon reply)
     {
         StanTrade.Instance.EnergyConsume(reply.Energy, reply.EnergyTime, "normalwin");
+        UnclaimedDrops.Accept(Bite);
         ka_UserInfo.FishRankData.Restore();
         bool isRanked = Species.m_iTypeGroup == OrdinaryTypeGroup && int.Parse(Bite.ID.AsSpan(5, 2)) <= LastRankedPlace;
         if (isRanked && Rank.RankCanGet() && reply.t3 != null)

@@ -110,11 +110,12 @@ public abstract partial class CatchWindow : Component
     }
 
     // A scene change can take the window between a choice and its closing: the choice must not stay made for the next
-    // catch, whose buttons would then never come up.
+    // catch, whose buttons would then never come up, and a drop that it did not show must still reach the bag.
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         KaUtil.BtnEventShield = false;
+        UnclaimedDrops.HandOver();
     }
 
     /// <summary>Gives the catch its stamps.</summary>
