@@ -29,10 +29,7 @@ static class ResultJourneys
                 $"kept {fish.m_strFishID} {fish.m_iGoldFish} {fish.m_strStartDate}, "
             )
         )
-        + Bag;
-
-    static string Bag =>
-        string.Concat(Profile.m_listProp.OrderBy(item => item.ID).Select(item => $"{item.ID} {item.Count}, "));
+        + string.Concat(Profile.m_listProp.OrderBy(item => item.ID).Select(item => $"{item.ID} {item.Count}, "));
 
     [Journey("en", "zh")]
     static void SellsAndKeepsInWindowA(Journey journey) => SellAndKeep(journey, WindowA);
@@ -201,13 +198,12 @@ static class ResultJourneys
             }
         );
 
-    // A quest's way to another place, taken while the fish is lifted, leaves no window to show what dropped. The bag
-    // must still get what the server granted, whether the report is answered before the scene goes or after.
+    // A quest's way to another place, taken while the fish is lifted, leaves no window to show the catch. The book and
+    // the bag must still get what the server gave, whether the report is answered before the scene goes or after.
     [Journey]
-    static void ADropOfALandingCutShortByAQuestsWayReachesTheBag(Journey journey) =>
+    static void ALandingCutShortByAQuestsWayStillReachesTheBookAndTheBag(Journey journey) =>
         PlayAndRestart(
             journey,
-            () => Bag,
             () =>
             {
                 var player = GoFishing();
@@ -517,19 +513,17 @@ static class ResultJourneys
         );
 
     /// <summary>After a restart the client has only what the server kept, which must be what it showed before.</summary>
-    static void PlayAndRestart(Journey journey, Action play) => PlayAndRestart(journey, () => Standing, play);
-
-    static void PlayAndRestart(Journey journey, Func<string> standing, Action play)
+    static void PlayAndRestart(Journey journey, Action play)
     {
         journey.Launch(() =>
         {
             play();
-            journey.Remember("standing", standing());
+            journey.Remember("standing", Standing);
         });
         journey.Launch(() =>
         {
             Host.BootWithoutScene();
-            Assert.Equal(journey.Recall<string>("standing"), standing());
+            Assert.Equal(journey.Recall<string>("standing"), Standing);
         });
     }
 

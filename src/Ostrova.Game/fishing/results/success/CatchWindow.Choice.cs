@@ -54,7 +54,7 @@ public abstract partial class CatchWindow
 
     public static void _OnEnd()
     {
-        UnclaimedDrops.HandOver();
+        SettleUnshownCatch();
         GameMainCtrl.Active.ChangeRule(FSMRule.GameReady_R);
         ViewInner_InGame.Instance.FishBookCtrl();
     }

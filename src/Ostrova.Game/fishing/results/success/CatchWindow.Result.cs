@@ -8,6 +8,12 @@ public abstract partial class CatchWindow
 
     public FishingRec? record;
 
+    /// <summary>An accepted catch that no window has loaded and so recorded yet: the server has it in the book.</summary>
+    static FishingRec? unrecorded;
+
+    /// <summary>The catch, by its fishing id, that a window has recorded.</summary>
+    static long recordedCatch = -1;
+
     FishRkInfo? arrFishRankInfo;
 
     static string PlaceCatchesKey => $"FishSceneFishNum{ka_UserInfo.Instance.m_iMapIdx}";
@@ -72,8 +78,8 @@ public abstract partial class CatchWindow
         KaUtil.OddGiftQueueShowCtrl(reply.OddsType == 0, reply.OddsTime);
         if (!IsAlive)
         {
-            // The player has left the scene during the landing, so no window will show the drop.
-            UnclaimedDrops.HandOver();
+            // The player has left the scene during the landing, so no window will show the catch.
+            SettleUnshownCatch();
             return;
         }
         OnResultApplied();
@@ -103,6 +109,8 @@ public abstract partial class CatchWindow
     {
         StanTrade.Instance.EnergyConsume(reply.Energy, reply.EnergyTime, "normalwin");
         UnclaimedDrops.Accept(Bite);
+        if (recordedCatch != Bite.FID && IsRecorded)
+            unrecorded = NewRecord();
         ka_UserInfo.FishRankData.Restore();
         bool isRanked = Species.m_iTypeGroup == OrdinaryTypeGroup && int.Parse(Bite.ID.AsSpan(5, 2)) <= LastRankedPlace;
         if (isRanked && Rank.RankCanGet() && reply.t3 != null)
@@ -134,9 +142,30 @@ public abstract partial class CatchWindow
             KaUtil.PlayCurrencyAnim(m_lblFishWeight.Node, FlyingIcons, ItemIds.Energy);
     }
 
+    /// <summary>
+    /// Gives the bag, the book and the records what an accepted catch brought, where its window did not, because the
+    /// player left before it could (a sale by the robot, a quest's way to another place, a scene change).
+    /// </summary>
+    public static void SettleUnshownCatch()
+    {
+        UnclaimedDrops.HandOver();
+        if (unrecorded == null)
+            return;
+        AppendRecord(unrecorded);
+        unrecorded = null;
+    }
+
+    static bool IsRecorded => !InRace && InGameInfoS.IsNormalModeNew && Species.m_iTypeGroup == OrdinaryTypeGroup;
+
     void AddFishHighRecord()
     {
-        record = new()
+        record = NewRecord();
+        (recordedCatch, unrecorded) = (Bite.FID, null);
+        AppendRecord(record);
+    }
+
+    static FishingRec NewRecord() =>
+        new()
         {
             ID = Species.m_strID,
             Grade = TargetFishing.m_nFishGrade,
@@ -145,7 +174,10 @@ public abstract partial class CatchWindow
             Date = KaUtil.GetDate8Now(),
             Catches = 1,
         };
-        ka_UserInfo.Instance.AppendFish(record);
+
+    static void AppendRecord(FishingRec caught)
+    {
+        ka_UserInfo.Instance.AppendFish(caught);
         ka_UserInfo.SaveNow("FightingSuccess");
     }
 

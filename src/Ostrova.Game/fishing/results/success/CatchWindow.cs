@@ -75,7 +75,7 @@ public abstract partial class CatchWindow : Component
         mGo.Restart();
         ReadCatch();
         CompareWithBest();
-        if (!InRace && InGameInfoS.IsNormalModeNew && Species.m_iTypeGroup == OrdinaryTypeGroup)
+        if (IsRecorded)
             AddFishHighRecord();
         JudgeCatch();
         ResetChoice();
@@ -110,12 +110,12 @@ public abstract partial class CatchWindow : Component
     }
 
     // A scene change can take the window between a choice and its closing: the choice must not stay made for the next
-    // catch, whose buttons would then never come up, and a drop that it did not show must still reach the bag.
+    // catch, whose buttons would then never come up, and a catch that it did not show must still reach the book and bag.
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         KaUtil.BtnEventShield = false;
-        UnclaimedDrops.HandOver();
+        SettleUnshownCatch();
     }
 
     /// <summary>Gives the catch its stamps.</summary>

@@ -18,8 +18,8 @@ public partial class GameWaitState() : FSM(FSMEvent.GameWait_E)
 
     public override void Entering()
     {
-        // Whatever drop the last catch left unshown, had its window gone some other way than the choice.
-        UnclaimedDrops.HandOver();
+        // Whatever the last catch left unshown, had its window gone some other way than the choice.
+        CatchWindow.SettleUnshownCatch();
         MessageCenter.SendMessage("Casting", new("IsCast", false));
         if (!Tut_Switch.sm_bTutRaceOpen)
         {
