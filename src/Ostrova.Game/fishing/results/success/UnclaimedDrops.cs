@@ -18,7 +18,7 @@ public static class UnclaimedDrops
     /// <summary>The catch whose first item the window has put into the bag already.</summary>
     static long shownCatch = NoCatch;
 
-    public static bool IsEmpty => held.Count == 0;
+    static bool IsEmpty => held.Count == 0;
 
     /// <summary>The server has accepted the catch's result, and with it granted the catch's drops.</summary>
     public static void Accept(ResFishing bite)
@@ -46,8 +46,7 @@ public static class UnclaimedDrops
             return;
         if (ka_UserInfo.m_latestFishRes.FID == heldCatch)
             TargetFishing.m_bIsDropItem = false;
-        foreach (var drop in held)
-            ka_UserInfo.Instance.AddItem_Enhance(drop, false, DropReason);
+        ka_UserInfo.Instance.AddItems(held, false, DropReason);
         held.Clear();
     }
 }
