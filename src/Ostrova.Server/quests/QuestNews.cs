@@ -11,6 +11,9 @@ public class QuestNews
         DATA_TYPE.GetLiveReward,
     ];
 
+    /// <summary>The names that a reply's state goes by. The client applies nothing from a reply that was refused.</summary>
+    static readonly string[] StateNames = ["State", "S", "state"];
+
     public bool MainQuest;
     public HashSet<string> Dailies = [];
     public HashSet<string> Achievements = [];
@@ -34,11 +37,17 @@ public class QuestNews
     {
         if (
             Unread.Contains(replying.Code)
+            || IsRefused(replying.Record)
             || replying.Record.GetType().GetField(nameof(ResCommon.ResADM)) is not { } field
         )
             return;
         field.SetValue(replying.Record, Take(context));
     }
+
+    static bool IsRefused(object record) =>
+        StateNames.Select(record.GetType().GetField).FirstOrDefault(field => field != null) is { } state
+        && state.GetValue(record) is int value
+        && value != (int)StateUnit.OK;
 
     static ResADMInfo Take(Context context)
     {

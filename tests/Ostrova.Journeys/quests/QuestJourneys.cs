@@ -63,6 +63,19 @@ static class QuestJourneys
             }
         );
 
+    // The hand points at the keep button only in the lessons of the first catches; a quest line held back by a
+    // lost reply can ask for a kept fish after them, and then only the quest's mark on the button says so.
+    [Journey("zh")]
+    static void ANewcomerKeepsAFishForTheQuestThatAsksAfterTheLesson(Journey journey) =>
+        journey.Launch(() =>
+        {
+            HudStage.GoFishing(Save(context => context.Player.Save.Quest = new() { ID = "Q01010", Progress = 0 }));
+            int catches = Profile.m_nCatchCnt;
+            new Newcomer().PlayUntil(() => Profile.CurrQuestID != "Q01010" || Profile.m_nCatchCnt > catches + 1);
+            Assert.Equal(1, ka_UserInfo.AquaData.GetLatestFishInfoList.Count);
+            Assert.NotEqual("Q01010", Profile.CurrQuestID);
+        });
+
     [Journey]
     static void TheLastClaimEndsTheLine(Journey journey) =>
         journey.Launch(() =>

@@ -102,9 +102,16 @@ public sealed partial class Newcomer
     Move? GiveUpLostFish() => Open<ViewInGame_FailV2>() is { } lost ? Press("give up", lost.m_btnQuit) : null;
 
     Move? SellCatch() =>
-        Session == GameLanding_R && Ctrl.SuccessWindow.OrNull() is { } window
-            ? Press("sell", window.m_btnNextForTut, window.m_btnSell, window.m_btnPutInAqua)
-            : null;
+        Session != GameLanding_R || Ctrl.SuccessWindow.OrNull() is not { } window ? null
+        : IsAskedFor(window.m_btnPutInAqua) ? Press("keep", window.m_btnNextForTut, window.m_btnPutInAqua)
+        : Press("sell", window.m_btnNextForTut, window.m_btnSell, window.m_btnPutInAqua);
+
+    // A quest that wants the fish kept marks the keep button, and once the hand's lesson is past nothing else says so.
+    static bool IsAskedFor(ClickDad button) =>
+        button.isEnabled
+        && button
+            .Node.GetAllInChildren<Label>()
+            .Exists(label => label.IsVisible && label.PlainText == LocalizationFishS.Get("_QuestDesc"));
 
     Move? LeaveHome() =>
         UISceneManager.IsInMain && UI_HouseMenu.Instance != null
