@@ -67,7 +67,7 @@ internal sealed unsafe class AtlasPage : IDisposable
     // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.
     static uint[] WithRepeatedEdge(Pixels image)
     {
-        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(image.Rgba.AsSpan());
+        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(image.Rgba);
         var width = image.Width + 2;
         var padded = new uint[width * (image.Height + 2)];
         for (var y = 0; y < image.Height + 2; y++)
