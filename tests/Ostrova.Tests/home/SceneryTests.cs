@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ostrova.Assets;
 using Ostrova.Game;
 
@@ -136,6 +137,38 @@ public class SceneryTests : EngineTest
         }
 
         static PlacePainting Visit(string id) => PlacePainting.Of(PlaceDescription.Read(id)!);
+    }
+
+    // A visit's painting hands each picture to the disk and keeps none, so a picture lost there is painted again. The
+    // last place has no next one to paint ahead.
+    [Fact]
+    public async Task APictureThatTheDiskLostIsPaintedAgainAlike()
+    {
+        string cacheBefore = App.CacheFolder;
+        using var cache = new TemporaryFolder();
+        App.CacheFolder = cache.Path;
+        try
+        {
+            PlacePainting painting = PlacePainting.Of(PlaceDescription.Read("Map_0003_03")!);
+            Assert.Contains(painting.ShoreCover.Rgba.ToArray(), channel => channel != 0);
+            byte[] shown = painting.Shores[1].Render().Rgba.ToArray();
+            string[] Kept() =>
+                Directory.GetFiles(Path.Combine(cache.Path, "art"), $"*-{Vista.Shore.Width}x{Vista.Shore.Height}.png");
+            await Written(3);
+            Array.ForEach(Kept(), File.Delete);
+            Assert.Equal(shown, painting.Shores[1].Render().Rgba.ToArray());
+            await Written(1);
+
+            async Task Written(int pictures)
+            {
+                for (var waited = Stopwatch.StartNew(); Kept().Length < pictures && waited.Elapsed.TotalMinutes < 1; )
+                    await Task.Delay(50);
+            }
+        }
+        finally
+        {
+            App.CacheFolder = cacheBefore;
+        }
     }
 
     [Theory]

@@ -17,30 +17,11 @@ public sealed class PlacePainting
     PlacePainting(PlaceDescription place)
     {
         id = place.Id;
-        var pictures = new Lazy<(Pixels[] Skies, Pixels[] Shores)>(() =>
-            PaintedAhead(place.Id) ?? Paint(place, place.Times, Vista.Sky, Vista.Shore)
-        );
-        Skies = Textures(place, "Sky", Vista.Sky, time => pictures.Value.Skies[time], repeats: true);
-        Shores = Textures(place, "Shore", Vista.Shore, time => pictures.Value.Shores[time], repeats: false);
+        var pictures = new Handout(place);
+        Skies = Textures(place, "Sky", Vista.Sky, time => pictures.Take(sky: true, time), repeats: true);
+        Shores = Textures(place, "Shore", Vista.Shore, time => pictures.Take(sky: false, time), repeats: false);
         cover = new Lazy<Pixels>(() =>
-            PictureCache.Get(
-                CoverSource(place),
-                Blocks(Vista.Shore.Width),
-                Blocks(Vista.Shore.Height),
-                () =>
-                    CoverOf([
-                        .. Enumerable
-                            .Range(0, place.Times.Length)
-                            .Select(time =>
-                                PictureCache.Get(
-                                    Source("Shore", time, place),
-                                    Vista.Shore.Width,
-                                    Vista.Shore.Height,
-                                    () => pictures.Value.Shores[time]
-                                )
-                            ),
-                    ])
-            )
+            PictureCache.Get(CoverSource(place), Blocks(Vista.Shore.Width), Blocks(Vista.Shore.Height), pictures.Cover)
         );
     }
 
@@ -250,6 +231,44 @@ public sealed class PlacePainting
             }
         );
         return cover;
+    }
+
+    /// <summary>
+    /// The pictures of one painting, each handed out once, for the cache to keep: drawn again, they are read from the
+    /// disk, so the painting need not stay in memory for the whole visit. One asked for twice is painted again.
+    /// </summary>
+    sealed class Handout(PlaceDescription place)
+    {
+        readonly Lock guard = new();
+        (Pixels?[] Skies, Pixels?[] Shores, Pixels Cover)? painted;
+
+        public Pixels Take(bool sky, int time)
+        {
+            lock (guard)
+            {
+                if (painted is not var (skies, shores, _) || (sky ? skies : shores)[time] is null)
+                    (skies, shores, _) = Paint();
+                Pixels?[] pictures = sky ? skies : shores;
+                Pixels picture = pictures[time]!;
+                pictures[time] = null;
+                return picture;
+            }
+        }
+
+        public Pixels Cover()
+        {
+            lock (guard)
+                return (painted ?? Paint()).Cover;
+        }
+
+        (Pixels?[], Pixels?[], Pixels) Paint()
+        {
+            // A painting ahead may still be writing its own pictures, so its lists are copied rather than emptied.
+            var (skies, shores) =
+                PaintedAhead(place.Id) ?? PlacePainting.Paint(place, place.Times, Vista.Sky, Vista.Shore);
+            painted = ([.. skies], [.. shores], CoverOf(shores));
+            return painted.Value;
+        }
     }
 
     sealed class Ahead
