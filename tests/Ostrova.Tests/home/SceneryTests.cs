@@ -139,8 +139,8 @@ public class SceneryTests : EngineTest
         static PlacePainting Visit(string id) => PlacePainting.Of(PlaceDescription.Read(id)!);
     }
 
-    // A visit's painting hands each picture to the disk and keeps none, so a picture lost there is painted again. The
-    // last place has no next one to paint ahead.
+    // A picture that the disk lost after a visit painted it is shown again alike. The last place has no next one, which
+    // would be painted ahead into the cache folder of whatever test runs then.
     [Fact]
     public async Task APictureThatTheDiskLostIsPaintedAgainAlike()
     {
@@ -157,7 +157,7 @@ public class SceneryTests : EngineTest
             await Written(3);
             Array.ForEach(Kept(), File.Delete);
             Assert.Equal(shown, painting.Shores[1].Render().Rgba.ToArray());
-            await Written(1);
+            await Written(3);
 
             async Task Written(int pictures)
             {

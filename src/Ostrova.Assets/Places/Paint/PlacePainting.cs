@@ -13,15 +13,33 @@ public sealed class PlacePainting
     static PlacePainting? latest;
 
     readonly string id;
+    readonly Painted painted;
 
     PlacePainting(PlaceDescription place)
     {
         id = place.Id;
-        var pictures = new Handout(place);
-        Skies = Textures(place, "Sky", Vista.Sky, time => pictures.Take(sky: true, time), repeats: true);
-        Shores = Textures(place, "Shore", Vista.Shore, time => pictures.Take(sky: false, time), repeats: false);
+        painted = new Painted(place);
+        Skies = Textures(place, "Sky", Vista.Sky, time => painted.Value.Skies[time], repeats: true);
+        Shores = Textures(place, "Shore", Vista.Shore, time => painted.Value.Shores[time], repeats: false);
         cover = new Lazy<Pixels>(() =>
-            PictureCache.Get(CoverSource(place), Blocks(Vista.Shore.Width), Blocks(Vista.Shore.Height), pictures.Cover)
+            PictureCache.Get(
+                CoverSource(place),
+                Blocks(Vista.Shore.Width),
+                Blocks(Vista.Shore.Height),
+                () =>
+                    CoverOf([
+                        .. Enumerable
+                            .Range(0, place.Times.Length)
+                            .Select(time =>
+                                PictureCache.Get(
+                                    Source("Shore", time, place),
+                                    Vista.Shore.Width,
+                                    Vista.Shore.Height,
+                                    () => painted.Value.Shores[time]
+                                )
+                            ),
+                    ])
+            )
         );
     }
 
@@ -66,11 +84,21 @@ public sealed class PlacePainting
                     await Task.Delay(after, ahead.Hurry.Token);
                 }
                 catch (OperationCanceledException) { }
+                LetGoOfKeptPictures();
                 return ((Pixels[], Pixels[])?)Paint(place, place.Times, Vista.Sky, Vista.Shore);
             });
             ahead.Written = ahead.Painting.ContinueWith(painted => Keep(id, painted.Result), TaskScheduler.Default);
             return (PaintingAhead[id] = ahead).Written;
         }
+    }
+
+    // The place fished in has had its pictures written by now, and need not hold them while the next is painted.
+    static void LetGoOfKeptPictures()
+    {
+        PlacePainting? current;
+        lock (Guard)
+            current = latest;
+        current?.painted.LetGoOnceKept();
     }
 
     static IEnumerable<string> FishingPlaces() => PlaceDescription.Ids.Where(id => id.StartsWith(FishingPlacePrefix));
@@ -233,41 +261,35 @@ public sealed class PlacePainting
         return cover;
     }
 
-    /// <summary>
-    /// The pictures of one painting, each handed out once, for the cache to keep: drawn again, they are read from the
-    /// disk, so the painting need not stay in memory for the whole visit. One asked for twice is painted again.
-    /// </summary>
-    sealed class Handout(PlaceDescription place)
+    /// <summary>The pictures of a visit's own painting, held until the disk has every one: drawn again, they are read there.</summary>
+    sealed class Painted(PlaceDescription place)
     {
         readonly Lock guard = new();
-        (Pixels?[] Skies, Pixels?[] Shores, Pixels Cover)? painted;
+        (Pixels[] Skies, Pixels[] Shores)? pictures;
 
-        public Pixels Take(bool sky, int time)
+        public (Pixels[] Skies, Pixels[] Shores) Value
         {
-            lock (guard)
+            get
             {
-                if (painted is not var (skies, shores, _) || (sky ? skies : shores)[time] is null)
-                    (skies, shores, _) = Paint();
-                Pixels?[] pictures = sky ? skies : shores;
-                Pixels picture = pictures[time]!;
-                pictures[time] = null;
-                return picture;
+                lock (guard)
+                    return pictures ??= PaintedAhead(place.Id) ?? Paint(place, place.Times, Vista.Sky, Vista.Shore);
             }
         }
 
-        public Pixels Cover()
+        // Never waits: a visit that is painting may itself be waiting for the painting ahead that calls this.
+        public void LetGoOnceKept()
         {
-            lock (guard)
-                return (painted ?? Paint()).Cover;
-        }
-
-        (Pixels?[], Pixels?[], Pixels) Paint()
-        {
-            // A painting ahead may still be writing its own pictures, so its lists are copied rather than emptied.
-            var (skies, shores) =
-                PaintedAhead(place.Id) ?? PlacePainting.Paint(place, place.Times, Vista.Sky, Vista.Shore);
-            painted = ([.. skies], [.. shores], CoverOf(shores));
-            return painted.Value;
+            if (!guard.TryEnter())
+                return;
+            try
+            {
+                if (pictures != null && IsKept(place))
+                    pictures = null;
+            }
+            finally
+            {
+                guard.Exit();
+            }
         }
     }
 
