@@ -13,14 +13,15 @@ public sealed class PlacePainting
     static PlacePainting? latest;
 
     readonly string id;
-    readonly Painted painted;
 
     PlacePainting(PlaceDescription place)
     {
         id = place.Id;
-        painted = new Painted(place);
-        Skies = Textures(place, "Sky", Vista.Sky, time => painted.Value.Skies[time], repeats: true);
-        Shores = Textures(place, "Shore", Vista.Shore, time => painted.Value.Shores[time], repeats: false);
+        var pictures = new Lazy<(Pixels[] Skies, Pixels[] Shores)>(() =>
+            PaintedAhead(place.Id) ?? Paint(place, place.Times, Vista.Sky, Vista.Shore)
+        );
+        Skies = Textures(place, "Sky", Vista.Sky, time => pictures.Value.Skies[time], repeats: true);
+        Shores = Textures(place, "Shore", Vista.Shore, time => pictures.Value.Shores[time], repeats: false);
         cover = new Lazy<Pixels>(() =>
             PictureCache.Get(
                 CoverSource(place),
@@ -35,7 +36,7 @@ public sealed class PlacePainting
                                     Source("Shore", time, place),
                                     Vista.Shore.Width,
                                     Vista.Shore.Height,
-                                    () => painted.Value.Shores[time]
+                                    () => pictures.Value.Shores[time]
                                 )
                             ),
                     ])
@@ -84,21 +85,11 @@ public sealed class PlacePainting
                     await Task.Delay(after, ahead.Hurry.Token);
                 }
                 catch (OperationCanceledException) { }
-                LetGoOfKeptPictures();
                 return ((Pixels[], Pixels[])?)Paint(place, place.Times, Vista.Sky, Vista.Shore);
             });
             ahead.Written = ahead.Painting.ContinueWith(painted => Keep(id, painted.Result), TaskScheduler.Default);
             return (PaintingAhead[id] = ahead).Written;
         }
-    }
-
-    // The place fished in has had its pictures written by now, and need not hold them while the next is painted.
-    static void LetGoOfKeptPictures()
-    {
-        PlacePainting? current;
-        lock (Guard)
-            current = latest;
-        current?.painted.LetGoOnceKept();
     }
 
     static IEnumerable<string> FishingPlaces() => PlaceDescription.Ids.Where(id => id.StartsWith(FishingPlacePrefix));
@@ -259,38 +250,6 @@ public sealed class PlacePainting
             }
         );
         return cover;
-    }
-
-    /// <summary>The pictures of a visit's own painting, held until the disk has every one: drawn again, they are read there.</summary>
-    sealed class Painted(PlaceDescription place)
-    {
-        readonly Lock guard = new();
-        (Pixels[] Skies, Pixels[] Shores)? pictures;
-
-        public (Pixels[] Skies, Pixels[] Shores) Value
-        {
-            get
-            {
-                lock (guard)
-                    return pictures ??= PaintedAhead(place.Id) ?? Paint(place, place.Times, Vista.Sky, Vista.Shore);
-            }
-        }
-
-        // Never waits: a visit that is painting may itself be waiting for the painting ahead that calls this.
-        public void LetGoOnceKept()
-        {
-            if (!guard.TryEnter())
-                return;
-            try
-            {
-                if (pictures != null && IsKept(place))
-                    pictures = null;
-            }
-            finally
-            {
-                guard.Exit();
-            }
-        }
     }
 
     sealed class Ahead
