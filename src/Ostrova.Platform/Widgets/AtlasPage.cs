@@ -77,6 +77,7 @@ internal sealed unsafe class AtlasPage : IDisposable
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
+        GC.KeepAlive(image);
         return padded;
     }
 }
