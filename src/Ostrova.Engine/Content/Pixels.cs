@@ -1,13 +1,31 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrova.Engine;
 
-/// <summary>A picture in memory: RGBA bytes with premultiplied alpha, the top row first.</summary>
-public sealed record Pixels(int Width, int Height, byte[] Rgba)
+/// <summary>
+/// A picture in memory: RGBA bytes with premultiplied alpha, the top row first. The bytes are off the managed heap, and
+/// are freed when the picture is disposed, or else when it is collected.
+/// </summary>
+public sealed class Pixels : IDisposable
 {
+    readonly NativeBytes bytes;
+
     public Pixels(int width, int height)
-        : this(width, height, new byte[width * height * 4]) { }
+    {
+        (Width, Height) = (width, height);
+        bytes = new NativeBytes(checked(width * height * 4));
+    }
+
+    public Pixels(int width, int height, ReadOnlySpan<byte> rgba)
+        : this(width, height) => rgba.CopyTo(Rgba);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The bytes, valid while this picture is alive and not disposed.</summary>
+    public Span<byte> Rgba => bytes.Span;
+
+    public void Dispose() => bytes.Dispose();
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -15,15 +33,18 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
     {
         get
         {
-            var at = Rgba.AsSpan((y * Width + x) * 4, 4);
+            var at = Rgba.Slice((y * Width + x) * 4, 4);
             float alpha = at[3];
-            return alpha == 0 ? Color.Clear : new(at[0] / alpha, at[1] / alpha, at[2] / alpha, alpha / 255);
+            var colour = alpha == 0 ? Color.Clear : new Color(at[0] / alpha, at[1] / alpha, at[2] / alpha, alpha / 255);
+            GC.KeepAlive(this);
+            return colour;
         }
         set
         {
-            var at = Rgba.AsSpan((y * Width + x) * 4, 4);
+            var at = Rgba.Slice((y * Width + x) * 4, 4);
             var alpha = Maths.Clamp01(value.A);
             (at[0], at[1], at[2], at[3]) = (Byte(value.R), Byte(value.G), Byte(value.B), Byte(1));
+            GC.KeepAlive(this);
 
             byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * alpha * 255 + 0.5f);
         }
@@ -57,17 +78,12 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         if (codec is null)
             return null;
         var pixels = new Pixels(codec.Info.Width, codec.Info.Height);
-        var pin = GCHandle.Alloc(pixels.Rgba, GCHandleType.Pinned);
-        try
-        {
-            // Straight into the array, premultiplied on the way, with no picture in between.
-            var result = codec.GetPixels(pixels.Info, pin.AddrOfPinnedObject());
-            return result == SKCodecResult.Success ? pixels : null;
-        }
-        finally
-        {
-            pin.Free();
-        }
+
+        // Straight into the bytes, premultiplied on the way, with no picture in between.
+        if (codec.GetPixels(pixels.Info, pixels.bytes.Address) == SKCodecResult.Success)
+            return pixels;
+        pixels.Dispose();
+        return null;
     }
 
     /// <summary>Paints over what the picture holds.</summary>
@@ -81,7 +97,12 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         return this;
     }
 
-    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Rgba);
+    public SKImage ToImage()
+    {
+        var image = SKImage.FromPixelCopy(Info, bytes.Address);
+        GC.KeepAlive(this);
+        return image;
+    }
 
     /// <summary>Shows the pixels as an image while <paramref name="use"/> runs, with no copy of them.</summary>
     public void AsImage(Action<SKImage> use) =>
@@ -116,18 +137,11 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         return data.ToArray();
     }
 
-    // Skia reads and writes the array in place, which stays pinned meanwhile.
+    // Skia reads and writes the bytes in place.
     void Lend(Action<SKPixmap> use)
     {
-        var pin = GCHandle.Alloc(Rgba, GCHandleType.Pinned);
-        try
-        {
-            using var pixmap = new SKPixmap(Info, pin.AddrOfPinnedObject());
+        using (var pixmap = new SKPixmap(Info, bytes.Address))
             use(pixmap);
-        }
-        finally
-        {
-            pin.Free();
-        }
+        GC.KeepAlive(this);
     }
 }

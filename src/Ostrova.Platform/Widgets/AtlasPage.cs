@@ -67,7 +67,7 @@ internal sealed unsafe class AtlasPage : IDisposable
     // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.
     static uint[] WithRepeatedEdge(Pixels image)
     {
-        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(image.Rgba.AsSpan());
+        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(image.Rgba);
         var width = image.Width + 2;
         var padded = new uint[width * (image.Height + 2)];
         for (var y = 0; y < image.Height + 2; y++)
@@ -77,6 +77,7 @@ internal sealed unsafe class AtlasPage : IDisposable
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
+        GC.KeepAlive(image);
         return padded;
     }
 }

@@ -147,6 +147,7 @@ public sealed class GameWindow : IDisposable
             return;
         fixed (byte* data = pixels.Rgba)
             Raylib.SetWindowIcon(RaylibImage.Over(data, pixels));
+        GC.KeepAlive(pixels);
     }
 
     static void Fail(string reason)

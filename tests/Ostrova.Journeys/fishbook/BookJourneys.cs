@@ -248,8 +248,8 @@ static class BookJourneys
             player.ClickSpecies(fishId);
             player.Click("btnPhoto");
             Assert.Equal(
-                Pixels.Decode(taken)!.Rgba,
-                ViewTiny_FishPhoto.Instance.m_texMainTexture.Texture!.Render().Rgba
+                Pixels.Decode(taken)!.Rgba.ToArray(),
+                ViewTiny_FishPhoto.Instance.m_texMainTexture.Texture!.Render().Rgba.ToArray()
             );
             Pictures.Save("book-photo");
             player.Click("btnRetake");

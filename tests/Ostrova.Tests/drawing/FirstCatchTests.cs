@@ -69,7 +69,7 @@ public sealed class FirstCatchTests : IDisposable
         string photo = Assert.Single(found);
         var pixels = Pixels.Decode(File.ReadAllBytes(photo));
         Assert.NotNull(pixels);
-        int colours = pixels.Rgba.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count();
+        int colours = pixels.Rgba.ToArray().Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count();
         Assert.True(colours > 1000, $"The photo has {colours} colours.");
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ostrova.Assets;
 using Ostrova.Game;
 
@@ -71,7 +72,7 @@ public class SceneryTests : EngineTest
         Pixels[] shores = PlacePainting
             .Paint(place, place.Times, Vista.Sky with { Density = 2 }, Vista.Shore with { Density = 6 })
             .Shores;
-        long Green(Pixels shore) => shore.Rgba.Where((_, index) => index % 4 == 1).Sum(value => (long)value);
+        long Green(Pixels shore) => shore.Rgba.ToArray().Where((_, index) => index % 4 == 1).Sum(value => (long)value);
         Assert.True(Green(shores[0]) > Green(shores[2]));
     }
 
@@ -86,7 +87,7 @@ public class SceneryTests : EngineTest
         Assert.Empty(clear.Triangles);
 
         (int column, int row) = (100, 40);
-        cover.Rgba.AsSpan((row * cover.Width + column) * 4, 4).Fill(byte.MaxValue);
+        cover.Rgba.Slice((row * cover.Width + column) * 4, 4).Fill(byte.MaxValue);
         Vector2 painted = new((column + 0.5f) * Block / vista.Width, 1 - (row + 0.5f) * Block / vista.Height);
         Mesh band = Dome.Band(vista, vista.Top, mirrors: true);
         int[] all = band.Triangles;
@@ -124,7 +125,7 @@ public class SceneryTests : EngineTest
             Pixels red = Pixels.Fill(Vista.Sky.Width, Vista.Sky.Height, (_, _) => Color.Red);
             foreach (string sky in Kept(Vista.Sky))
                 File.WriteAllBytes(sky, red.EncodePng());
-            Assert.Equal(red.Rgba, Visit("Map_0003_03").Skies[1].Render().Rgba);
+            Assert.Equal(red.Rgba.ToArray(), Visit("Map_0003_03").Skies[1].Render().Rgba.ToArray());
 
             Task waiting = PlacePainting.PaintAhead("Map_0003_02", after: TimeSpan.FromHours(1));
             await Task.Run(() => Visit("Map_0003_02").Shores[2].Render()).WaitAsync(TimeSpan.FromMinutes(1));
@@ -136,6 +137,38 @@ public class SceneryTests : EngineTest
         }
 
         static PlacePainting Visit(string id) => PlacePainting.Of(PlaceDescription.Read(id)!);
+    }
+
+    // A picture that the disk lost after a visit painted it is shown again alike. The last place has no next one, which
+    // would be painted ahead into the cache folder of whatever test runs then.
+    [Fact]
+    public async Task APictureThatTheDiskLostIsPaintedAgainAlike()
+    {
+        string cacheBefore = App.CacheFolder;
+        using var cache = new TemporaryFolder();
+        App.CacheFolder = cache.Path;
+        try
+        {
+            PlacePainting painting = PlacePainting.Of(PlaceDescription.Read("Map_0003_03")!);
+            Assert.Contains(painting.ShoreCover.Rgba.ToArray(), channel => channel != 0);
+            byte[] shown = painting.Shores[1].Render().Rgba.ToArray();
+            string[] Kept() =>
+                Directory.GetFiles(Path.Combine(cache.Path, "art"), $"*-{Vista.Shore.Width}x{Vista.Shore.Height}.png");
+            await Written(3);
+            Array.ForEach(Kept(), File.Delete);
+            Assert.Equal(shown, painting.Shores[1].Render().Rgba.ToArray());
+            await Written(3);
+
+            async Task Written(int pictures)
+            {
+                for (var waited = Stopwatch.StartNew(); Kept().Length < pictures && waited.Elapsed.TotalMinutes < 1; )
+                    await Task.Delay(50);
+            }
+        }
+        finally
+        {
+            App.CacheFolder = cacheBefore;
+        }
     }
 
     [Theory]

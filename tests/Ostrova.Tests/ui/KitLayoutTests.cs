@@ -97,7 +97,7 @@ public class KitLayoutTests : UiTest
     {
         var names = Assets.ArtLibrary.Drawings.Keys.Concat(Assets.ArtLibrary.Aliases.Keys);
         var blank = names.Where(name =>
-            Resources.TryLoad<Texture>(name)?.Render(0.25f).Rgba.Any(channel => channel != 0) != true
+            Resources.TryLoad<Texture>(name)?.Render(0.25f).Rgba.ContainsAnyExcept((byte)0) != true
         );
 
         // The one picture that is meant to be clear: dialogues put it in place of their dimming.

@@ -49,8 +49,9 @@ public static class Pigment
         Vector4 bytes =
             new Vector4(Vector3.Clamp(rgb, Vector3.Zero, Vector3.One), 1) * (Math.Clamp(alpha, 0, 1) * 255)
             + new Vector4(0.5f);
-        Span<byte> at = pixels.Rgba.AsSpan((y * pixels.Width + x) * 4, 4);
+        Span<byte> at = pixels.Rgba.Slice((y * pixels.Width + x) * 4, 4);
         (at[0], at[1], at[2], at[3]) = ((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        GC.KeepAlive(pixels);
     }
 
     /// <summary>Like <see cref="Pixels.Fill"/>, but quicker. The colour has straight alpha.</summary>

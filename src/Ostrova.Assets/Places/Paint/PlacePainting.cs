@@ -170,7 +170,8 @@ public sealed class PlacePainting
             shore.Blank().Paint(canvas => Array.ForEach(planes, plane => plane.DrawOn(canvas, time)));
         Pixels[] shores = [.. times.AsParallel().AsOrdered().Select(Shore)];
 
-        // The sky's buffers come once the planes are let go, and so can take their place.
+        // The sky's buffers come once the planes are freed, and so can take their place.
+        Array.ForEach(planes, plane => plane.Dispose());
         planes = [];
         LetGo();
         var clouds = new SkyPainter(place["clouds"], sky);
@@ -242,7 +243,7 @@ public sealed class PlacePainting
                         for (int x = 0; x < picture.Width; x++)
                         {
                             if (picture.Rgba[(y * picture.Width + x) * 4 + 3] != 0)
-                                cover.Rgba.AsSpan((row * cover.Width + x / CoverBlock) * 4, 4).Fill(byte.MaxValue);
+                                cover.Rgba.Slice((row * cover.Width + x / CoverBlock) * 4, 4).Fill(byte.MaxValue);
                         }
                     }
                 }

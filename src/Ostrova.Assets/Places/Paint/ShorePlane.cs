@@ -4,7 +4,7 @@ using static Ostrova.Assets.Pigment;
 namespace Ostrova.Assets;
 
 /// <summary>One depth of a shore, painted in plain daylight, with a second picture of what shines in the dark.</summary>
-public sealed partial class ShorePlane
+public sealed partial class ShorePlane : IDisposable
 {
     const float ReflectionLength = 2.6f;
 
@@ -26,6 +26,12 @@ public sealed partial class ShorePlane
     }
 
     Pixels Lamps => lamps ??= vista.Blank();
+
+    public void Dispose()
+    {
+        picture.Dispose();
+        lamps?.Dispose();
+    }
 
     public void DrawOn(SKCanvas canvas, TimeOfDay time)
     {
@@ -62,7 +68,7 @@ public sealed partial class ShorePlane
         (float level, float depth, float strength) = (line[0], line[1], line[2]);
         Vector3 color = line.ColorOr(0, SKColors.White).ToVector();
         Vista band = new(vista.Span, level - depth * 1.5f, level + depth * 1.5f, 6);
-        Pixels mist = Fill(
+        using Pixels mist = Fill(
             band.Width,
             band.Height,
             (column, row) =>
@@ -177,7 +183,7 @@ public sealed partial class ShorePlane
 
         // What stands is read as it was before any reflection: the rows from a reflection's length over the horizon down.
         int top = Math.Max((int)vista.Row(0) - length, 0);
-        var standing = new Pixels(picture.Width, picture.Height - top, picture.Rgba[(top * picture.Width * 4)..]);
+        using var standing = new Pixels(picture.Width, picture.Height - top, picture.Rgba[(top * picture.Width * 4)..]);
         Parallel.For(
             0,
             picture.Width,
@@ -212,7 +218,7 @@ public sealed partial class ShorePlane
             return;
         using var blur = SKImageFilter.CreateBlur(vista.Density * 0.3f, vista.Density * 0.3f);
         using var paint = new SKPaint { ImageFilter = blur };
-        Pixels glow = vista.Blank().Paint(canvas => canvas.Draw(lamps, lamps.Bounds(), paint));
+        using Pixels glow = vista.Blank().Paint(canvas => canvas.Draw(lamps, lamps.Bounds(), paint));
         lamps.Paint(canvas =>
         {
             canvas.Draw(glow, glow.Bounds());

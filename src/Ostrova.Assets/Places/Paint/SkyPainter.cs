@@ -16,7 +16,7 @@ public sealed class SkyPainter
     public SkyPainter(Trait clouds, Vista vista)
     {
         (this.clouds, this.vista) = (clouds, vista);
-        Pixels heaps = vista.Paint(vista.Blank(), PaintHeaps);
+        using Pixels heaps = vista.Paint(vista.Blank(), PaintHeaps);
         lightAndCover = new Vector2[heaps.Width * heaps.Height];
         Parallel.For(
             0,

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Ostrova.Engine;
+
+/// <summary>
+/// Zeroed bytes off the managed heap. A painting makes and drops a hundred megabytes of pictures within a second, which
+/// the heap would keep committed after they die; freed here, the memory goes back to the system at once.
+/// </summary>
+public sealed unsafe class NativeBytes : IDisposable
+{
+    IntPtr start;
+
+    public NativeBytes(int length)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(length);
+        Length = length;
+        start = (IntPtr)NativeMemory.AllocZeroed((nuint)Math.Max(length, 1));
+        GC.AddMemoryPressure(Math.Max(length, 1));
+    }
+
+    public int Length { get; }
+
+    /// <summary>The bytes. Keep this object alive while the span is used, or the finaliser may free them beneath it.</summary>
+    public Span<byte> Span => new((void*)Address, Length);
+
+    /// <summary>Where the bytes begin, for native code that reads or writes them in place.</summary>
+    public IntPtr Address => start != IntPtr.Zero ? start : throw new ObjectDisposedException(nameof(NativeBytes));
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    ~NativeBytes() => Free();
+
+    void Free()
+    {
+        IntPtr freed = Interlocked.Exchange(ref start, IntPtr.Zero);
+        if (freed == IntPtr.Zero)
+            return;
+        NativeMemory.Free((void*)freed);
+        GC.RemoveMemoryPressure(Math.Max(Length, 1));
+    }
+}
