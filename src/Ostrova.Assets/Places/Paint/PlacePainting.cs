@@ -170,12 +170,11 @@ public sealed class PlacePainting
             shore.Blank().Paint(canvas => Array.ForEach(planes, plane => plane.DrawOn(canvas, time)));
         Pixels[] shores = [.. times.AsParallel().AsOrdered().Select(Shore)];
 
-        // The sky's buffers come once the planes are freed, and so can take their place.
+        // The sky's pictures come once the planes are freed, and so can take their place.
         Array.ForEach(planes, plane => plane.Dispose());
         planes = [];
         LetGo();
-        var clouds = new SkyPainter(place["clouds"], sky);
-        return ([.. times.Select(clouds.Paint)], shores);
+        return (new SkyPainter(place["clouds"], sky).Paint(times), shores);
     }
 
     /// <summary>

@@ -3,45 +3,40 @@ using static Ostrova.Assets.Pigment;
 
 namespace Ostrova.Assets;
 
-/// <summary>Paints a place's sky. The clouds are shaped once, as light and cover, and coloured for each time of day.</summary>
-public sealed class SkyPainter
+/// <summary>
+/// Paints a place's sky. The clouds are shaped once for each pixel, as light and cover, and coloured at once for every
+/// time of day, so that no picture of their shape is kept between the times.
+/// </summary>
+public sealed class SkyPainter(Trait clouds, Vista vista)
 {
     const float MiddleHeight = 7;
     const float ZenithHeight = 22;
 
-    readonly Vista vista;
-    readonly Trait clouds;
-    readonly Vector2[] lightAndCover;
-
-    public SkyPainter(Trait clouds, Vista vista)
+    public Pixels[] Paint(TimeOfDay[] times)
     {
-        (this.clouds, this.vista) = (clouds, vista);
         using Pixels heaps = vista.Paint(vista.Blank(), PaintHeaps);
-        lightAndCover = new Vector2[heaps.Width * heaps.Height];
+        Pixels[] skies = [.. times.Select(_ => vista.Blank())];
+        Vector3[][] open =
+        [
+            .. times.Select(time => Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row))).ToArray()),
+        ];
         Parallel.For(
             0,
-            heaps.Height,
+            vista.Height,
             row =>
             {
-                for (int column = 0; column < heaps.Width; column++)
-                    lightAndCover[row * heaps.Width + column] = Weathered(heaps, column, row);
+                for (int column = 0; column < vista.Width; column++)
+                {
+                    Vector2 cloud = Weathered(heaps, column, row);
+                    for (int time = 0; time < times.Length; time++)
+                    {
+                        Vector3 shade = Vector3.Lerp(times[time].CloudShade, times[time].CloudLight, cloud.X);
+                        skies[time].Put(column, row, Vector3.Lerp(open[time][row], shade, cloud.Y));
+                    }
+                }
             }
         );
-    }
-
-    public Pixels Paint(TimeOfDay time)
-    {
-        (Vector3 lit, Vector3 shaded, int width) = (time.CloudLight, time.CloudShade, vista.Width);
-        Vector3[] open = [.. Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row)))];
-        return Fill(
-            width,
-            vista.Height,
-            (column, row) =>
-            {
-                Vector2 cloud = lightAndCover[row * width + column];
-                return new Vector4(Vector3.Lerp(open[row], Vector3.Lerp(shaded, lit, cloud.X), cloud.Y), 1);
-            }
-        );
+        return skies;
     }
 
     static Vector3 OpenSky(TimeOfDay time, float y)
