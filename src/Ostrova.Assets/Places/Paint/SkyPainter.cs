@@ -18,7 +18,9 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
         Pixels[] skies = [.. times.Select(_ => vista.Blank())];
         Vector3[][] open =
         [
-            .. times.Select(time => Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row))).ToArray()),
+            .. times.Select(time =>
+                Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row))).ToArray()
+            ),
         ];
         Parallel.For(
             0,
