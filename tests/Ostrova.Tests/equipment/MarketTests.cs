@@ -3,35 +3,13 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>What the server refuses in the market and at the gate of the equipment challenge.</summary>
-public sealed class MarketTests : IDisposable
+public sealed class MarketTests : OnePlayerServerTests
 {
     const string Fragment = "D_Rod_0003_01";
 
-    static readonly ContentPackage Content = new(ContentFolder.Root);
-
-    readonly TemporaryFolder folder = new();
-    readonly GameServer server;
-    readonly int uid;
-
     public MarketTests()
     {
-        server = new(
-            new()
-            {
-                DataFolder = folder.Path,
-                Content = Content,
-                Clock = new(new SteppedCalendar()),
-                Log = _ => { },
-            }
-        );
-        uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
         server.Run(uid, context => (context.Player.Save.Base.Jewel = 0, context.Inventory.Grant(ItemIds.FishCoin, 50)));
-    }
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Dispose();
     }
 
     [Theory]

@@ -3,35 +3,9 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>What the server answers to a cast, and what it charges.</summary>
-public sealed class CastTests : IDisposable
+public sealed class CastTests : OnePlayerServerTests
 {
-    static readonly ContentPackage Content = new(ContentFolder.Root);
-
-    readonly TemporaryFolder folder = new();
-    readonly GameServer server;
-    readonly int uid;
-
-    public CastTests()
-    {
-        server = new(
-            new()
-            {
-                DataFolder = folder.Path,
-                Content = Content,
-                Clock = new(new SteppedCalendar()),
-                Log = _ => { },
-            }
-        );
-        uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
-    }
-
     int EnergySpent => Energy.Max - server.Run(uid, context => context.Player.Save.Base.Energy);
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Dispose();
-    }
 
     [Fact]
     public void ACastSentAgainGetsTheSameFishUnchargedUntilItIsResolved()

@@ -3,27 +3,12 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>A fish pays once, and costs once, whatever is sent again or out of turn.</summary>
-public sealed class SettlementTests : IDisposable
+public sealed class SettlementTests : OnePlayerServerTests
 {
-    static readonly ContentPackage Content = new(ContentFolder.Root);
-
-    readonly TemporaryFolder folder = new();
-    readonly GameServer server;
-    readonly int uid;
     readonly ResFishing fish;
 
     public SettlementTests()
     {
-        server = new(
-            new()
-            {
-                DataFolder = folder.Path,
-                Content = Content,
-                Clock = new(new SteppedCalendar()),
-                Log = _ => { },
-            }
-        );
-        uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
         fish = Ask<ResFishing>(
             DATA_TYPE.testfishing,
             new
@@ -36,12 +21,6 @@ public sealed class SettlementTests : IDisposable
     }
 
     SaveData Save => server.Run(uid, context => context.Player.Save);
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Dispose();
-    }
 
     [Fact]
     public void AFishIsCountedAndSoldOnce()

@@ -3,37 +3,11 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>Quest progress that the client has not been told yet leaves with a reply that the client applies.</summary>
-public sealed class QuestNewsTests : IDisposable
+public sealed class QuestNewsTests : OnePlayerServerTests
 {
     /// <summary>High enough that the starter rod may rise a level.</summary>
     const int PlayerLevel = 10;
     const string StarterRodFragments = ItemIds.FragmentPrefix + ItemIds.StarterRod;
-
-    static readonly ContentPackage Content = new(ContentFolder.Root);
-
-    readonly TemporaryFolder folder = new();
-    readonly GameServer server;
-    readonly int uid;
-
-    public QuestNewsTests()
-    {
-        server = new(
-            new()
-            {
-                DataFolder = folder.Path,
-                Content = Content,
-                Clock = new(new SteppedCalendar()),
-                Log = _ => { },
-            }
-        );
-        uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
-    }
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Dispose();
-    }
 
     // The client reads an upgrade's block only when the upgrade is done: a refusal must not carry the news away.
     [Fact]

@@ -1,0 +1,34 @@
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>A server of its own in a temporary folder, on a clock that moves only when told, with one player registered.</summary>
+public abstract class OnePlayerServerTests : IDisposable
+{
+    protected static readonly ContentPackage Content = new(ContentFolder.Root);
+
+    readonly TemporaryFolder folder = new();
+    protected readonly GameServer server;
+    protected readonly int uid;
+
+    protected OnePlayerServerTests()
+    {
+        server = new(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = new(new SteppedCalendar()),
+                Log = _ => { },
+            }
+        );
+        uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
