@@ -2,17 +2,15 @@ using Raylib_cs;
 
 namespace Ostrova.Platform;
 
-/// <summary>A texture that is filled with small images, on shelves of about their height.</summary>
+/// <summary>A texture that is filled with small images, packed close together.</summary>
 internal sealed unsafe class AtlasPage : IDisposable
 {
-    public const int Size = 2048;
-    const int ShelfStep = 8;
+    readonly Skyline room;
 
-    readonly List<(int X, int Y, int Height)> shelves = [];
-    int shelvedHeight;
-
-    public AtlasPage()
+    /// <param name="size">The side in pixels. A software driver holds every pixel of it from the start.</param>
+    public AtlasPage(int size)
     {
+        room = new Skyline(size);
         Id = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
         var texture = new Texture2D
         {
@@ -26,12 +24,13 @@ internal sealed unsafe class AtlasPage : IDisposable
     }
 
     public uint Id { get; }
+    public int Size => room.Size;
 
     /// <summary>Gives the image's texture coordinates from its bottom left to its top right; null when it has no room.</summary>
     public Area? TryAdd(Pixels image)
     {
         var (width, height) = (image.Width + 2, image.Height + 2);
-        if (Reserve(width, height) is not var (x, y))
+        if (room.Reserve(width, height) is not var (x, y))
             return null;
 
         fixed (uint* data = WithRepeatedEdge(image))
@@ -43,26 +42,6 @@ internal sealed unsafe class AtlasPage : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
-
-    (int X, int Y)? Reserve(int width, int height)
-    {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf =>
-            shelf.X + width <= Size && shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2
-        );
-        if (index < 0)
-        {
-            if (shelvedHeight + shelfHeight > Size)
-                return null;
-            index = shelves.Count;
-            shelves.Add((0, shelvedHeight, shelfHeight));
-            shelvedHeight += shelfHeight;
-        }
-
-        var found = shelves[index];
-        shelves[index] = found with { X = found.X + width };
-        return (found.X, found.Y);
-    }
 
     // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.
     static uint[] WithRepeatedEdge(Pixels image)

@@ -14,8 +14,13 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     /// <summary>A glyph is made for this many starting points within a pixel, which keeps small text evenly spaced.</summary>
     public const int GlyphPhases = 3;
 
-    const int MaxPages = 4;
     const int LargestPicture = 512;
+
+    // A scene's images mostly fit on the first page; what they overflow by goes onto smaller ones, so that an overflow
+    // does not hold a whole large page. Past the budget, everything is made again.
+    const int FirstPageSize = 2048;
+    const int LaterPageSize = 1024;
+    const long PixelBudget = 4L * FirstPageSize * FirstPageSize;
 
     // While the window is being resized the old images are stretched, rather than made again for every size.
     const int FramesToSettle = 8;
@@ -24,6 +29,7 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     readonly List<AtlasPage> pages = [];
     readonly Dictionary<(Texture, float), AtlasRegion> pictures = [];
     readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), GlyphImage> glyphs = [];
+    long pixelsInPages;
     float windowDensity;
     int settledFrames;
 
@@ -37,7 +43,7 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         settledFrames = density == windowDensity ? settledFrames + 1 : 0;
         windowDensity = density;
         var stretch = MathF.Max(density / Density, Density / density);
-        var isOverfull = pages.Count > (gpu.HasJustCollected ? 1 : MaxPages);
+        var isOverfull = gpu.HasJustCollected ? pages.Count > 1 : pixelsInPages > PixelBudget;
         if (!isOverfull && (density == Density || (settledFrames < FramesToSettle && stretch < LargestStretch)))
             return;
 
@@ -74,6 +80,7 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     {
         pages.ForEach(page => page.Dispose());
         pages.Clear();
+        pixelsInPages = 0;
         pictures.Clear();
         glyphs.Clear();
     }
@@ -118,7 +125,8 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         if (pages.Count > 0 && pages[^1].TryAdd(image) is { } uv)
             return new AtlasRegion(pages[^1].Id, uv);
 
-        pages.Add(new AtlasPage());
+        pages.Add(new AtlasPage(pages.Count == 0 ? FirstPageSize : LaterPageSize));
+        pixelsInPages += (long)pages[^1].Size * pages[^1].Size;
         return new AtlasRegion(pages[^1].Id, pages[^1].TryAdd(image) ?? default);
     }
 }

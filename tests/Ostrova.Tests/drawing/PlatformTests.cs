@@ -64,4 +64,49 @@ public sealed class PlatformTests : EngineTest
         Assert.InRange(output[0], 0.6f, 0.7f);
         Assert.Equal(0, output[^1]);
     }
+
+    // Glyphs and pictures of mixed sizes, as a scene's widgets make them, in no particular order.
+    [Fact]
+    public void TheAtlasPacksImagesOfMixedSizesCloselyAndApart()
+    {
+        const int Side = 512;
+        var skyline = new Skyline(Side);
+        var random = new Random(7);
+        List<(int X, int Y, int Width, int Height)> placed = [];
+        for (int image = 0; image < 3000; image++)
+        {
+            int width = random.Next(5) == 0 ? random.Next(40, 140) : random.Next(6, 32);
+            int height = Math.Max(4, width * random.Next(4, 18) / 10);
+            if (skyline.Reserve(width, height) is var (x, y))
+                placed.Add((x, y, width, height));
+        }
+
+        Assert.All(
+            placed,
+            box => Assert.True(box is { X: >= 0, Y: >= 0 } && box.X + box.Width <= Side && box.Y + box.Height <= Side)
+        );
+        for (int a = 0; a < placed.Count; a++)
+        {
+            for (int b = a + 1; b < placed.Count; b++)
+            {
+                var (one, other) = (placed[a], placed[b]);
+                bool overlap =
+                    one.X < other.X + other.Width
+                    && other.X < one.X + one.Width
+                    && one.Y < other.Y + other.Height
+                    && other.Y < one.Y + one.Height;
+                Assert.False(overlap, $"{one} overlaps {other}");
+            }
+        }
+        Assert.InRange(placed.Sum(box => box.Width * box.Height) / (double)(Side * Side), 0.85, 1);
+    }
+
+    [Fact]
+    public void AFullAtlasPageHasNoRoomLeft()
+    {
+        var skyline = new Skyline(64);
+        Assert.Equal([(0, 0), (32, 0), (0, 32), (32, 32)], Enumerable.Range(0, 4).Select(_ => skyline.Reserve(32, 32)));
+        Assert.Null(skyline.Reserve(1, 1));
+        Assert.Null(new Skyline(64).Reserve(65, 1));
+    }
 }

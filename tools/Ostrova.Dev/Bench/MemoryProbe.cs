@@ -12,7 +12,10 @@ static class MemoryProbe
     const int LastMark = 200;
     const double Megabyte = 1 << 20;
 
-    /// <summary>Often enough for every scene, fish and result window to reach the graphics driver.</summary>
+    /// <summary>
+    /// Often enough for every fish and result window to reach the graphics driver. Each scene's first frame is drawn
+    /// as well, as the game draws every frame, and with it the last scene's pictures go before the next one's come.
+    /// </summary>
     const int TicksToDrawnFrame = 300;
 
     [Probe]
@@ -21,10 +24,14 @@ static class MemoryProbe
         Host.Start(options, seed);
         Pictures.Open(options.DataFolder);
         Host.BootToHandOver(BenchStage.Angler(Level));
+        string drawnScene = "";
         Host.Stepped += () =>
         {
-            if (Time.Frame % TicksToDrawnFrame == 0)
+            if (Time.Frame % TicksToDrawnFrame == 0 || drawnScene != Scenes.Current)
+            {
+                drawnScene = Scenes.Current;
                 Pictures.Window!.DrawFrame();
+            }
         };
         var player = new Player();
         player.ArriveHome();

@@ -18,12 +18,14 @@ public sealed class PlacePainting
     {
         id = place.Id;
         var pictures = new Lazy<(Pixels[] Skies, Pixels[] Shores)>(() =>
-            PaintedAhead(place.Id) ?? Paint(place, place.Times, Vista.Sky, Vista.Shore)
+            Paint(place, place.Times, Vista.Sky, Vista.Shore)
         );
         Skies = Textures(place, "Sky", Vista.Sky, time => pictures.Value.Skies[time], repeats: true);
         Shores = Textures(place, "Shore", Vista.Shore, time => pictures.Value.Shores[time], repeats: false);
         cover = new Lazy<Pixels>(() =>
-            PictureCache.Get(
+        {
+            AwaitPaintingAhead(place.Id);
+            return PictureCache.Get(
                 CoverSource(place),
                 Blocks(Vista.Shore.Width),
                 Blocks(Vista.Shore.Height),
@@ -40,8 +42,8 @@ public sealed class PlacePainting
                                 )
                             ),
                     ])
-            )
-        );
+            );
+        });
     }
 
     /// <summary>The side in pixels of the square blocks of <see cref="ShoreCover"/>.</summary>
@@ -55,11 +57,23 @@ public sealed class PlacePainting
     /// <summary>A pixel for each block of the shore's pictures: opaque where any of them shows something, clear elsewhere.</summary>
     public Pixels ShoreCover => cover.Value;
 
-    /// <summary>The pictures are large, so only those of the place last visited are kept.</summary>
+    /// <summary>
+    /// The pictures are large, so only those of the place last visited are kept, and those of the one before leave the
+    /// graphics card at once rather than when they are collected, before this place's pictures come.
+    /// </summary>
     public static PlacePainting Of(PlaceDescription place)
     {
+        PlacePainting? before;
+        PlacePainting painting;
         lock (Guard)
-            return latest?.id == place.Id ? latest : latest = new PlacePainting(place);
+        {
+            if (latest?.id == place.Id)
+                return latest;
+            (before, painting) = (latest, latest = new PlacePainting(place));
+        }
+        foreach (Texture picture in before?.Skies.Concat(before.Shores) ?? [])
+            picture.Release();
+        return painting;
     }
 
     /// <summary>
@@ -76,48 +90,55 @@ public sealed class PlacePainting
             if (PaintingAhead.TryGetValue(id, out Ahead? running))
                 return running.Written;
             var ahead = new Ahead();
-            ahead.Painting = Task.Run(async () =>
+            ahead.Written = Task.Run(async () =>
             {
-                if (PlaceDescription.Read(id) is not { } place || IsKept(place))
-                    return null;
                 try
                 {
-                    await Task.Delay(after, ahead.Hurry.Token);
+                    if (PlaceDescription.Read(id) is not { } place || IsKept(place))
+                        return;
+                    try
+                    {
+                        await Task.Delay(after, ahead.Hurry.Token);
+                    }
+                    catch (OperationCanceledException) { }
+                    PaintOntoDisk(place, ahead.Hurry.Token);
                 }
-                catch (OperationCanceledException) { }
-                return ((Pixels[], Pixels[])?)Paint(place, place.Times, Vista.Sky, Vista.Shore);
+                finally
+                {
+                    lock (Guard)
+                        PaintingAhead.Remove(id);
+                }
             });
-            ahead.Written = ahead.Painting.ContinueWith(painted => Keep(id, painted.Result), TaskScheduler.Default);
             return (PaintingAhead[id] = ahead).Written;
         }
     }
 
     static IEnumerable<string> FishingPlaces() => PlaceDescription.Ids.Where(id => id.StartsWith(FishingPlacePrefix));
 
-    // Once on the disk, the pictures are let go, and a later painting ahead finds them there.
-    static void Keep(string id, (Pixels[] Skies, Pixels[] Shores)? painted)
+    /// <summary>
+    /// Each picture goes to the disk as soon as its kind is painted, and is let go, so that a painting ahead holds
+    /// little beside the scene that plays. The shores go before the sky is begun.
+    /// </summary>
+    static void PaintOntoDisk(PlaceDescription place, CancellationToken waited)
     {
-        try
-        {
-            if (painted is not var (skies, shores) || PlaceDescription.Read(id) is not { } place)
-                return;
-            Parallel.For(
-                0,
-                place.Times.Length,
-                time =>
-                {
-                    PictureCache.Put(Source("Sky", time, place), skies[time]);
-                    PictureCache.Put(Source("Shore", time, place), shores[time]);
-                }
-            );
-            PictureCache.Put(CoverSource(place), CoverOf(shores));
-            LetGo();
-        }
-        finally
-        {
-            lock (Guard)
-                PaintingAhead.Remove(id);
-        }
+        Pixels[] shores = PaintShores(place, place.Times, Vista.Shore, waited);
+        PictureCache.Put(CoverSource(place), CoverOf(shores));
+        Keep("Shore", shores, place);
+        Keep("Sky", new SkyPainter(place["clouds"], Vista.Sky).Paint(place.Times), place);
+    }
+
+    static void Keep(string name, Pixels[] pictures, PlaceDescription place)
+    {
+        Parallel.For(
+            0,
+            pictures.Length,
+            time =>
+            {
+                using Pixels picture = pictures[time];
+                PictureCache.Put(Source(name, time, place), picture);
+            }
+        );
+        LetGo();
     }
 
     static bool IsKept(PlaceDescription place) =>
@@ -128,25 +149,26 @@ public sealed class PlacePainting
                 && PictureCache.Holds(Source("Shore", time, place), Vista.Shore.Width, Vista.Shore.Height)
             );
 
-    // A painting ahead that still waits is hurried, and its pictures are taken rather than painted twice; one that
-    // failed is done again here.
-    static (Pixels[] Skies, Pixels[] Shores)? PaintedAhead(string id)
+    /// <summary>
+    /// A painting ahead of the place that still waits is hurried, and its pictures are then read from the disk rather
+    /// than painted twice; what one that failed left out is painted by the visit.
+    /// </summary>
+    static void AwaitPaintingAhead(string id)
     {
         Ahead? ahead;
         lock (Guard)
         {
             if (!PaintingAhead.TryGetValue(id, out ahead))
-                return null;
+                return;
         }
         ahead.Hurry.Cancel();
         try
         {
-            return ahead.Painting.Result;
+            ahead.Written.Wait();
         }
         catch (AggregateException exception)
         {
             Log.Warning($"Painting {id} ahead failed: {exception.InnerException?.Message}");
-            return null;
         }
     }
 
@@ -164,17 +186,41 @@ public sealed class PlacePainting
         Vista shore
     )
     {
-        ShorePlane[] planes = [.. place.Planes.AsParallel().AsOrdered().Select(lines => new ShorePlane(lines, shore))];
+        Pixels[] shores = PaintShores(place, times, shore, waited: default);
+        return (new SkyPainter(place["clouds"], sky).Paint(times), shores);
+    }
+
+    /// <summary>Paints the shore plane by plane, from the back, onto a picture for each time of day.</summary>
+    /// <param name="waited">
+    /// For a painting ahead: until it is cancelled, nobody waits for the pictures, and the planes are made one at a
+    /// time, so that the painting stays small beside the scene that plays. Once it is, or from the start without one,
+    /// the planes that are left are made side by side.
+    /// </param>
+    static Pixels[] PaintShores(PlaceDescription place, TimeOfDay[] times, Vista shore, CancellationToken waited)
+    {
+        Pixels[] shores = [.. times.Select(_ => shore.Blank())];
+        int next = 0;
+        for (; next < place.Planes.Count && waited.CanBeCanceled && !waited.IsCancellationRequested; next++)
+        {
+            using var plane = new ShorePlane(place.Planes[next], shore);
+            Parallel.For(0, times.Length, time => shores[time].Paint(canvas => plane.DrawOn(canvas, times[time])));
+        }
+
+        ShorePlane[] planes =
+        [
+            .. place.Planes.Skip(next).AsParallel().AsOrdered().Select(lines => new ShorePlane(lines, shore)),
+        ];
         LetGo();
-        Pixels Shore(TimeOfDay time) =>
-            shore.Blank().Paint(canvas => Array.ForEach(planes, plane => plane.DrawOn(canvas, time)));
-        Pixels[] shores = [.. times.AsParallel().AsOrdered().Select(Shore)];
+        Parallel.For(
+            0,
+            times.Length,
+            time => shores[time].Paint(canvas => Array.ForEach(planes, plane => plane.DrawOn(canvas, times[time])))
+        );
 
         // The sky's pictures come once the planes are freed, and so can take their place.
         Array.ForEach(planes, plane => plane.Dispose());
-        planes = [];
         LetGo();
-        return (new SkyPainter(place["clouds"], sky).Paint(times), shores);
+        return shores;
     }
 
     /// <summary>
@@ -207,6 +253,7 @@ public sealed class PlacePainting
         // All times of day go to the disk with the first, so that the day turns without painting.
         Pixels Render(int wanted)
         {
+            AwaitPaintingAhead(place.Id);
             for (int time = 0; time < place.Times.Length; time++)
             {
                 if (time != wanted && !PictureCache.Holds(Source(name, time, place), vista.Width, vista.Height))
@@ -254,7 +301,6 @@ public sealed class PlacePainting
     sealed class Ahead
     {
         public readonly CancellationTokenSource Hurry = new();
-        public Task<(Pixels[] Skies, Pixels[] Shores)?> Painting = null!;
         public Task Written = null!;
     }
 }
