@@ -1,5 +1,6 @@
 using Ostrova.Assets;
 using Ostrova.Game;
+using Ostrova.Platform;
 
 namespace Ostrova;
 
@@ -13,6 +14,8 @@ public sealed partial class Session : IDisposable
     /// <summary>Claims the data folder and makes the engine and its resources ready. Nothing of the game runs yet.</summary>
     public Session(LaunchOptions options)
     {
+        // Before the threads that warm up and paint ahead take their share of the C heap.
+        GpuDevice.KeepLargeBlocksApart();
         Options = options;
         dataFolder = DataFolder.Claim(options.DataFolder);
         App.DataFolder = options.DataFolder;

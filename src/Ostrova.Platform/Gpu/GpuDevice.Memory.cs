@@ -52,14 +52,19 @@ public sealed partial class GpuDevice
     /// <summary>
     /// Gives each large block of the C heap, such as a picture of a software driver, pages of its own that go back to the
     /// system when it is freed. By default the heap raises that bound after the first such block is freed, and later
-    /// pictures then lie between small blocks that keep their pages in use.
+    /// pictures then lie between small blocks that keep their pages in use. It also keeps the heap in a few arenas: by
+    /// default each of the many threads that paint or decode gets one of its own, and what it frees there stays with it.
     /// </summary>
-    internal static unsafe void KeepLargeBlocksApart()
+    public static unsafe void KeepLargeBlocksApart()
     {
         const int MmapThreshold = -3;
         const int LargeBlock = 256 << 10;
-        if (LibcExport("mallopt") is { } mallopt)
-            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+        const int ArenaMax = -8;
+        const int Arenas = 2;
+        if (LibcExport("mallopt") is not { } mallopt)
+            return;
+        ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+        ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
     }
 
     static nint? LibcExport(string name) =>

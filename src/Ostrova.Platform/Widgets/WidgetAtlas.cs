@@ -120,10 +120,14 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         return new GlyphImage(Add(pixels), new Area(box.Left - shift, -box.Bottom, box.Right - shift, -box.Top));
     }
 
+    // The earliest page with room, so that a scene's images stay together on few pages and are drawn in few batches.
     AtlasRegion Add(Pixels image)
     {
-        if (pages.Count > 0 && pages[^1].TryAdd(image) is { } uv)
-            return new AtlasRegion(pages[^1].Id, uv);
+        foreach (var page in pages)
+        {
+            if (page.TryAdd(image) is { } uv)
+                return new AtlasRegion(page.Id, uv);
+        }
 
         pages.Add(new AtlasPage(pages.Count == 0 ? FirstPageSize : LaterPageSize));
         pixelsInPages += (long)pages[^1].Size * pages[^1].Size;

@@ -8,6 +8,9 @@ public sealed class PlacePainting
 
     const string FishingPlacePrefix = "Map_000";
 
+    /// <summary>A plane holds a few pictures of the whole shore while it is made, so only so many are made at once.</summary>
+    const int PlanesAtOnce = 2;
+
     static readonly Lock Guard = new();
     static readonly Dictionary<string, Ahead> PaintingAhead = [];
     static PlacePainting? latest;
@@ -194,33 +197,34 @@ public sealed class PlacePainting
     /// <param name="waited">
     /// For a painting ahead: until it is cancelled, nobody waits for the pictures, and the planes are made one at a
     /// time, so that the painting stays small beside the scene that plays. Once it is, or from the start without one,
-    /// the planes that are left are made side by side.
+    /// the planes that are left are made a few at once, and each is laid on and let go as soon as those behind it are.
     /// </param>
     static Pixels[] PaintShores(PlaceDescription place, TimeOfDay[] times, Vista shore, CancellationToken waited)
     {
         Pixels[] shores = [.. times.Select(_ => shore.Blank())];
         int next = 0;
         for (; next < place.Planes.Count && waited.CanBeCanceled && !waited.IsCancellationRequested; next++)
-        {
-            using var plane = new ShorePlane(place.Planes[next], shore);
-            Parallel.For(0, times.Length, time => shores[time].Paint(canvas => plane.DrawOn(canvas, times[time])));
-        }
+            LayOn(new ShorePlane(place.Planes[next], shore));
 
-        ShorePlane[] planes =
-        [
-            .. place.Planes.Skip(next).AsParallel().AsOrdered().Select(lines => new ShorePlane(lines, shore)),
-        ];
-        LetGo();
-        Parallel.For(
-            0,
-            times.Length,
-            time => shores[time].Paint(canvas => Array.ForEach(planes, plane => plane.DrawOn(canvas, times[time])))
-        );
+        foreach (
+            ShorePlane plane in place
+                .Planes.Skip(next)
+                .AsParallel()
+                .AsOrdered()
+                .WithDegreeOfParallelism(PlanesAtOnce)
+                .Select(lines => new ShorePlane(lines, shore))
+        )
+            LayOn(plane);
 
         // The sky's pictures come once the planes are freed, and so can take their place.
-        Array.ForEach(planes, plane => plane.Dispose());
         LetGo();
         return shores;
+
+        void LayOn(ShorePlane plane)
+        {
+            using (plane)
+                Parallel.For(0, times.Length, time => shores[time].Paint(canvas => plane.DrawOn(canvas, times[time])));
+        }
     }
 
     /// <summary>
