@@ -15,7 +15,7 @@ public sealed partial class Session : IDisposable
     public Session(LaunchOptions options)
     {
         // Before the threads that warm up and paint ahead take their share of the C heap.
-        GpuDevice.KeepLargeBlocksApart();
+        NativeHeap.KeepLargeBlocksApart();
         Options = options;
         dataFolder = DataFolder.Claim(options.DataFolder);
         App.DataFolder = options.DataFolder;

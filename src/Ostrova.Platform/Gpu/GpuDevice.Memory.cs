@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ostrova.Platform;
 
 // What the card holds for a mesh or a picture is freed once the engine's object has been collected.
@@ -34,43 +32,6 @@ public sealed partial class GpuDevice
         lastSweep = Time.Frame;
         meshes.Sweep();
         Textures.Sweep();
-        TrimNativeHeap();
+        NativeHeap.Trim();
     }
-
-    /// <summary>
-    /// A software driver keeps its pictures on the C heap, which holds on to what is freed, also while a scene plays.
-    /// Trimming it takes under a millisecond.
-    /// </summary>
-    static unsafe void TrimNativeHeap()
-    {
-        if (MallocTrim is { } trim)
-            ((delegate* unmanaged<nuint, int>)trim)(0);
-    }
-
-    static readonly nint? MallocTrim = LibcExport("malloc_trim");
-
-    /// <summary>
-    /// Gives each large block of the C heap, such as a picture of a software driver, pages of its own that go back to the
-    /// system when it is freed. By default the heap raises that bound after the first such block is freed, and later
-    /// pictures then lie between small blocks that keep their pages in use. It also keeps the heap in a few arenas: by
-    /// default each of the many threads that paint or decode gets one of its own, and what it frees there stays with it.
-    /// </summary>
-    public static unsafe void KeepLargeBlocksApart()
-    {
-        const int MmapThreshold = -3;
-        const int LargeBlock = 256 << 10;
-        const int ArenaMax = -8;
-        const int Arenas = 2;
-        if (LibcExport("mallopt") is not { } mallopt)
-            return;
-        ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
-        ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
-    }
-
-    static nint? LibcExport(string name) =>
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out nint libc)
-        && NativeLibrary.TryGetExport(libc, name, out nint export)
-            ? export
-            : null;
 }

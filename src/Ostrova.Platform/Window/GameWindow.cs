@@ -36,7 +36,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(bool fitMonitor = true)
     {
         RaylibLog.Listen(Fail);
-        GpuDevice.KeepLargeBlocksApart();
+        NativeHeap.KeepLargeBlocksApart();
         ConfigFlags flags =
             ConfigFlags.ResizableWindow
             | ConfigFlags.HiddenWindow

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Ostrova.Platform;
+
+/// <summary>How the C heap is kept, which holds a software driver's pictures and the native libraries' working memory.</summary>
+public static class NativeHeap
+{
+    static readonly nint? MallocTrim = LibcExport("malloc_trim");
+
+    /// <summary>
+    /// Gives each large block, such as a picture of a software driver, pages of its own that go back to the system when
+    /// it is freed. By default the heap raises that bound after the first such block is freed, and later pictures then lie
+    /// between small blocks that keep their pages in use. It also keeps the heap in a few arenas: by default each of the
+    /// many threads that paint or decode gets one of its own, and what it frees there stays with it. Best called before
+    /// those threads start.
+    /// </summary>
+    public static unsafe void KeepLargeBlocksApart()
+    {
+        const int MmapThreshold = -3;
+        const int LargeBlock = 256 << 10;
+        const int ArenaMax = -8;
+        const int Arenas = 2;
+        if (LibcExport("mallopt") is not { } mallopt)
+            return;
+        ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+        ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
+    }
+
+    /// <summary>Gives what is freed back to the system, also while a scene plays. It takes under a millisecond.</summary>
+    public static unsafe void Trim()
+    {
+        if (MallocTrim is { } trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    static nint? LibcExport(string name) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+        && NativeLibrary.TryGetExport(libc, name, out nint export)
+            ? export
+            : null;
+}
