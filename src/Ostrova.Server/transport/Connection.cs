@@ -108,20 +108,17 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         transport.Abort();
     }
 
-    /// <summary>Cuts a socket that has not registered in time, has gone silent, or has stopped taking its replies.</summary>
-    public void CloseIfOverdue(TimeSpan registration, TimeSpan silence)
+    /// <summary>Cuts a socket that has not registered in time, has gone silent, or has stopped taking its frames.</summary>
+    public Overdue CutIfOverdue(TimeSpan registration, TimeSpan silence)
     {
-        string? reason =
-            !registered && clock.Since(accepted) > registration ? "it did not register in time"
-            : registered && clock.Since(Volatile.Read(ref lastHeard)) > silence ? "it fell silent"
-            : Volatile.Read(ref backlog) > 0 && clock.Since(Volatile.Read(ref lastTaken)) > silence
-                ? $"it took none of {Volatile.Read(ref backlog)} waiting frames"
-            : null;
-        if (reason == null)
-            return;
-
-        server.Options.Log($"Cut the connection from port {ClientPort}, as {reason}.");
-        Cut();
+        var overdue =
+            Volatile.Read(ref backlog) > 0 && clock.Since(Volatile.Read(ref lastTaken)) > silence ? Overdue.NotReading
+            : !registered && clock.Since(accepted) > registration ? Overdue.Unregistered
+            : registered && clock.Since(Volatile.Read(ref lastHeard)) > silence ? Overdue.Silent
+            : Overdue.No;
+        if (overdue != Overdue.No)
+            Cut();
+        return overdue;
     }
 
     // The first frame starts with the tag 1; an HTTP request starts with its method.
@@ -242,7 +239,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             Volatile.Write(ref lastTaken, clock.Timestamp);
         if (waiting > MaxBacklog)
         {
-            server.Options.Log($"Cut the connection from port {ClientPort}, as it took none of {MaxBacklog} frames.");
+            server.Options.Log($"Cut the connection from port {ClientPort}, as it left {MaxBacklog} frames unread.");
             Cut();
         }
         else if (!outbox.Writer.TryWrite(new Frame(message.id, body.Pack())))
