@@ -50,6 +50,9 @@ public sealed class Store : IDisposable
 
     public void Dispose() => database.Dispose();
 
+    /// <summary>A transaction of its own, for work that is done before requests are taken.</summary>
+    internal SqliteTransaction Begin() => database.BeginTransaction();
+
     /// <summary>Opens the transaction that the next requests share, unless it is open already.</summary>
     internal void BeginBatch() => batch ??= database.BeginTransaction();
 

@@ -19,7 +19,6 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     readonly Channel<Frame> outbox = Channel.CreateUnbounded<Frame>(new() { SingleReader = true });
     readonly ServerClock clock = server.Options.Clock;
-    readonly long accepted = server.Options.Clock.Timestamp;
     long lastHeard = server.Options.Clock.Timestamp;
     long lastTaken = server.Options.Clock.Timestamp;
     TaskCompletionSource? room;
@@ -108,13 +107,17 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         transport.Abort();
     }
 
-    /// <summary>Cuts a socket that has not registered in time, has gone silent, or has stopped taking its frames.</summary>
+    /// <summary>
+    /// Cuts a socket that has gone silent, or has stopped taking its frames. One that has not registered is given less
+    /// time: a client beats from the start, also while its player is still choosing how to log in.
+    /// </summary>
     public Overdue CutIfOverdue(TimeSpan registration, TimeSpan silence)
     {
+        var quiet = clock.Since(Volatile.Read(ref lastHeard));
         var overdue =
             Volatile.Read(ref backlog) > 0 && clock.Since(Volatile.Read(ref lastTaken)) > silence ? Overdue.NotReading
-            : !registered && clock.Since(accepted) > registration ? Overdue.Unregistered
-            : registered && clock.Since(Volatile.Read(ref lastHeard)) > silence ? Overdue.Silent
+            : !registered && quiet > registration ? Overdue.Unregistered
+            : quiet > silence ? Overdue.Silent
             : Overdue.No;
         if (overdue != Overdue.No)
             Cut();

@@ -36,7 +36,7 @@ public sealed class Connections : IDisposable
 
     static readonly Dictionary<Overdue, string> Reasons = new()
     {
-        [Overdue.Unregistered] = "it did not register in time",
+        [Overdue.Unregistered] = "it sent nothing and did not register",
         [Overdue.Silent] = "it fell silent",
         [Overdue.NotReading] = "it stopped reading",
     };

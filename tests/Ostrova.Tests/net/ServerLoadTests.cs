@@ -97,21 +97,26 @@ public sealed class ServerLoadTests : IDisposable
     }
 
     [Fact]
-    public void SocketsThatDoNotRegisterOrFallSilentAreClosedAndABeatingOneIsKept()
+    public void SilentSocketsAreClosedAndBeatingOnesKeptBeforeAndAfterTheyRegister()
     {
         using var unregistered = new BareClient(server.Port);
         using var silent = LoggedIn();
         using var beating = LoggedIn();
+        using var stillChoosing = new BareClient(server.Port);
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(4); Thread.Sleep(300))
         {
-            beating.Send<proto.ReqHeartBeat>("");
-            beating.Receive();
+            foreach (var client in (BareClient[])[beating, stillChoosing])
+            {
+                client.Send<proto.ReqHeartBeat>("");
+                client.Receive();
+            }
         }
 
         Assert.Null(server.Connections.TrafficFrom(PortOf(unregistered)));
         Assert.Null(server.Connections.TrafficFrom(PortOf(silent)));
         Assert.Equal(StateUnit.OK, Count(beating).Msg!.State);
-        Assert.Contains(log, line => line.Contains($"{PortOf(unregistered)}, as it did not register in time"));
+        Assert.Equal(Accounts.FirstId + 2, stillChoosing.Register("late").UID);
+        Assert.Contains(log, line => line.Contains($"{PortOf(unregistered)}, as it sent nothing and did not register"));
         Assert.Contains(log, line => line.Contains($"{PortOf(silent)}, as it fell silent"));
     }
 
