@@ -62,9 +62,8 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
             var writing = WriteFrames();
             var reading = ReadFrames();
-            await writing;
-            transport.Transport.Input.CancelPendingRead();
-            await reading;
+            await writing.ContinueWith(_ => transport.Transport.Input.CancelPendingRead(), TaskScheduler.Default);
+            await Task.WhenAll(writing, reading);
         }
         catch (InvalidDataException e)
         {
