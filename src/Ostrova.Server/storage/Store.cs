@@ -22,6 +22,7 @@ public sealed class Store : IDisposable
 
     readonly SqliteConnection database;
     SqliteTransaction? batch;
+    bool spoiled;
 
     internal Store(string path)
     {
@@ -61,12 +62,16 @@ public sealed class Store : IDisposable
     {
         try
         {
+            if (spoiled)
+                throw new InvalidOperationException(
+                    "A request of the batch could not be undone, so none of it is kept."
+                );
             batch?.Commit();
         }
         finally
         {
             batch?.Dispose();
-            batch = null;
+            (batch, spoiled) = (null, false);
         }
     }
 
@@ -77,8 +82,16 @@ public sealed class Store : IDisposable
 
     internal void UndoRequest()
     {
-        Batch.Rollback(RequestSavepoint);
-        Batch.Release(RequestSavepoint);
+        try
+        {
+            Batch.Rollback(RequestSavepoint);
+            Batch.Release(RequestSavepoint);
+        }
+        catch
+        {
+            spoiled = true;
+            throw;
+        }
     }
 
     internal string? Read(int owner, string name) =>
