@@ -19,6 +19,7 @@ public sealed partial class GameServer : IDisposable
         Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
         try
         {
+            Index = new PlayerIndex(Store);
             listener = new Listener(this);
         }
         catch
@@ -40,6 +41,7 @@ public sealed partial class GameServer : IDisposable
     internal HandlerTable Handlers { get; }
     internal Dispatcher Dispatcher { get; }
     internal Store Store { get; }
+    internal PlayerIndex Index { get; }
 
     /// <summary>Waits until the tables and texts are read, and throws when they cannot be.</summary>
     public void AwaitContent() => Configuration.Await();

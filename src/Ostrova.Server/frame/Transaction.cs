@@ -41,8 +41,10 @@ sealed class Transaction(GameServer server, Connection? connection) : IDisposabl
         foreach (var ((owner, type), (value, stored)) in states)
         {
             string json = WireJson.Write(value);
-            if (json != stored)
-                server.Store.Write(owner, KeyOf(type), json);
+            if (json == stored)
+                continue;
+            server.Store.Write(owner, KeyOf(type), json);
+            server.Index.Stored(owner, value);
         }
         transaction.Commit();
         return afterReply;
