@@ -5,7 +5,7 @@ namespace Ostrova.Server;
 
 /// <summary>
 /// Nicknames: each belongs to one player, and changes cost jewels after the first two. Two names are the same when
-/// their folded forms are: compatibility-normalized and case-folded, so that look-alike widths and cases collide.
+/// their folded forms are (<see cref="NameFolding"/>), so that look-alike widths and cases collide.
 /// </summary>
 public static class Names
 {
@@ -51,18 +51,14 @@ public static class Names
     public static string DefaultOf(int uid) => DefaultPrefix + uid.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The form in which names are compared.</summary>
-    public static string Folded(string name) =>
-        WithoutLoneHalves(name)
-            .Normalize(NormalizationForm.FormKC)
-            .ToUpperInvariant()
-            .ToLowerInvariant()
-            .Normalize(NormalizationForm.FormKC);
+    public static string Folded(string name) => NameFolding.Folded(WithoutLoneHalves(name));
 
     static bool IsWellFormed(Context context, string name)
     {
-        if (WithoutLoneHalves(name) != name)
+        // A lone half of a surrogate pair becomes the replacement character on its way through any encoding.
+        if (WithoutLoneHalves(name) != name || name.Contains('\uFFFD'))
             return false;
-        string normal = name.Normalize(NormalizationForm.FormKC);
+        string normal = Folded(name);
         return NameRules.FirstForbidden(normal) == null
             && !normal.Any(IsInvisible)
             && NameRules.Check(name, context.Server.Options.Content.ProhibitedWords) == NameFault.None;
@@ -80,7 +76,7 @@ public static class Names
                 or UnicodeCategory.PrivateUse
                 or UnicodeCategory.OtherNotAssigned;
 
-    // Normalizing refuses half of a surrogate pair, which a save written before these rules may hold.
+    // Half of a surrogate pair has no place in a name, but a save written before these rules may hold one.
     static string WithoutLoneHalves(string text) => Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
 
     static bool IsFree(Context context, string name)
