@@ -43,7 +43,10 @@ sealed class PlayerIndex
         if (owner == Store.WorldOwner || state is not SaveData save)
             return;
         store.Execute(
-            "INSERT INTO player_names VALUES ($0, $1) ON CONFLICT (uid) DO UPDATE SET folded = excluded.folded",
+            """
+            INSERT INTO player_names VALUES ($0, $1)
+            ON CONFLICT (uid) DO UPDATE SET folded = excluded.folded WHERE folded <> excluded.folded
+            """,
             owner,
             Names.Folded(save.SettingInfo.Name)
         );

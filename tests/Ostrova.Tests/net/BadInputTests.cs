@@ -100,6 +100,26 @@ public sealed partial class BadInputTests : IDisposable
     }
 
     [Fact]
+    public async Task AFeedbackBoxHoldsAHundredLettersAndNoLongerOnes()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
+        };
+        async Task<int> Send(string text)
+        {
+            var letter = new ReqFeedBack { UID = uid, Text = text };
+            var reply = await http.PostAsync("feedback", new StringContent(WireJson.Write(letter)));
+            return WireJson.Read<ResFeedback>(await reply.Content.ReadAsStringAsync()).State;
+        }
+
+        Assert.Equal(0, await Send(new string('x', 5000)));
+        for (int i = 0; i < 100; i++)
+            Assert.Equal(1, await Send($"letter {i}"));
+        Assert.Equal(0, await Send("one too many"));
+    }
+
+    [Fact]
     public void ClientTextCannotForgeALogLine()
     {
         string forged = "Map_0101_01\nListening on 127.0.0.1:7668\r\u001b[2J\u2028";

@@ -25,7 +25,17 @@ static class ServerVerb
             Description = "Where the database is kept.",
             Required = true,
         };
-        var command = new Command("server", "Run the server alone until it is interrupted.") { port, routePort, data };
+        var development = new Option<bool>("--development")
+        {
+            Description = "Also serve the testers' operations: casts for a named fish and payments without a shop.",
+        };
+        var command = new Command("server", "Run the server alone until it is interrupted.")
+        {
+            port,
+            routePort,
+            data,
+            development,
+        };
         command.SetAction(result =>
             Run(
                 new()
@@ -34,6 +44,7 @@ static class ServerVerb
                     Content = new(ContentFolder.Root),
                     Port = result.GetValue(port),
                     RoutePort = result.GetValue(routePort),
+                    Development = result.GetValue(development),
                 }
             )
         );
@@ -51,6 +62,8 @@ static class ServerVerb
             Console.WriteLine(
                 $"The server is listening on {GameServer.Address}:{server.Port} (route port {server.RoutePort})."
             );
+            if (options.Development)
+                Console.WriteLine("It runs in development mode, and serves the testers' operations to anyone.");
             stopped.Wait();
             return 0;
         }
