@@ -1,9 +1,9 @@
 namespace Ostrova.Server;
 
 /// <summary>
-/// What requests look up across players: who bears a name, and who holds the heaviest catch of a species. It is
-/// written from each save as the save is stored, in the same transaction, so it never disagrees with the saves; a
-/// database that lacks it, or holds an older form, has it rebuilt from the saves at start.
+/// What requests look up across players: who began on a device, who bears a name, and who holds the heaviest catch of
+/// a species. Names and catches are written from each save as it is stored, in the same transaction, so they never
+/// disagree with the saves; a database that lacks them, or holds an older form, has them rebuilt from the saves at start.
 /// </summary>
 sealed class PlayerIndex
 {
@@ -11,6 +11,7 @@ sealed class PlayerIndex
     const string SaveKey = nameof(SaveData);
 
     const string Schema = """
+        CREATE INDEX IF NOT EXISTS accounts_by_device ON accounts (device);
         CREATE TABLE IF NOT EXISTS index_versions (name TEXT PRIMARY KEY, version INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS player_names (uid INTEGER PRIMARY KEY, folded TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS player_names_by_name ON player_names (folded);

@@ -100,12 +100,22 @@ public sealed partial class BadInputTests : IDisposable
     }
 
     [Fact]
+    public async Task EveryPostRefusesBadBodiesWithoutAFault()
+    {
+        using var http = Http();
+        string[] bodies = ["", "null", "[]", "\"x\"", "{}", """{"UID":null,"Text":null,"N":null,"Email":[]}"""];
+        foreach (string path in Posts())
+        {
+            foreach (string body in bodies)
+                await http.PostAsync(path.TrimStart('/'), new StringContent(body));
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public async Task AFeedbackBoxHoldsAHundredLettersAndNoLongerOnes()
     {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
-        {
-            BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
-        };
+        using var http = Http();
         async Task<int> Send(string text)
         {
             var letter = new ReqFeedBack { UID = uid, Text = text };
@@ -185,6 +195,20 @@ public sealed partial class BadInputTests : IDisposable
 
     long WalBytes() =>
         new FileInfo(Path.Combine(folder.Path, Store.FileName + "-wal")) is { Exists: true } wal ? wal.Length : 0;
+
+    HttpClient Http() =>
+        new(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
+        };
+
+    static IEnumerable<MethodInfo> Handlers() =>
+        typeof(GameServer)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
+
+    static IEnumerable<string> Posts() =>
+        Handlers().SelectMany(method => method.GetCustomAttributes<HandlesPostAttribute>()).Select(post => post.Path);
 
     static IEnumerable<DATA_TYPE> Operations() =>
         typeof(GameServer)
