@@ -63,6 +63,7 @@ static class AquariumShots
 
     static void Fill(Context context, string tankId)
     {
+        context.Player.Save.SettingInfo.LCID = PreparedSave.SomeRegion;
         var fish = context.Player.Save.Aqua.p[tankId];
         while (fish.Count < context.Capacity(tankId))
             fish.Add(
