@@ -48,8 +48,9 @@ static class TourTargets
     public static Component? FirstHotProduct => null;
     public static Component? BuyHotProduct => null;
 
-    // TODO(aquarium): ViewTiny_BuyofAqua.btnYes, GoSylphlikeFish, m_BtnReceive of "Ie_Mermaid", and the turning area
-    public static Component? BuyTank => null;
+    public static Component? BuyTank => Open<ViewTiny_BuyofAqua>().OrNull()?.btnYes;
+
+    // TODO(aquarium): GoSylphlikeFish, m_BtnReceive of "Ie_Mermaid", and the turning area
     public static Component? PsionicFish => null;
     public static Component? ClaimMermaid => null;
 
