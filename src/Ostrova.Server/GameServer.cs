@@ -12,11 +12,12 @@ public sealed partial class GameServer : IDisposable
     public GameServer(ServerOptions options)
     {
         Options = options;
+        Connections = new(options);
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);
-        Dispatcher = new Dispatcher(this);
         Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
+        Dispatcher = new Dispatcher(this);
         try
         {
             Index = new PlayerIndex(Store);
@@ -24,6 +25,8 @@ public sealed partial class GameServer : IDisposable
         }
         catch
         {
+            Connections.Dispose();
+            Dispatcher.Close();
             Store.Dispose();
             throw;
         }
@@ -35,7 +38,7 @@ public sealed partial class GameServer : IDisposable
 
     public int RoutePort => listener.RoutePort;
 
-    public Connections Connections { get; } = new();
+    public Connections Connections { get; }
 
     internal Configuration Configuration { get; }
     internal HandlerTable Handlers { get; }
@@ -67,12 +70,13 @@ public sealed partial class GameServer : IDisposable
     public ResponseM Handle(string requestEnvelope)
     {
         string reply = "";
-        Dispatcher.Operation(requestEnvelope, null, answer => reply = answer.ToEnvelope());
+        Dispatcher.Operation(requestEnvelope, null, answer => reply = answer.ToEnvelope()).GetAwaiter().GetResult();
         return WireJson.Read<ResponseM>(reply);
     }
 
     public void Dispose()
     {
+        Connections.Dispose();
         Connections.CutAll();
         listener.Dispose();
         Dispatcher.Close();

@@ -19,7 +19,7 @@ sealed class Bench(int seed, int jobs)
             ("windows", () => Returning(nameof(WindowProbe.Windows))),
             ("start", SecondStart),
             ("places", PlaceLoads),
-            ("server", () => Probe(nameof(ServerProbe.Replies), seed) + Probe(nameof(PlayersProbe.Crowded), seed)),
+            ("server", () => Probe(nameof(ServerProbe.Replies), seed) + Probe(nameof(LoadProbe.Load), seed) + Probe(nameof(PlayersProbe.Crowded), seed)),
         ];
         foreach (var (_, measure) in timed.Where(entry => parts.Contains(entry.Part)))
             Console.Write(measure());
