@@ -27,7 +27,7 @@ public static class GaugeShots
     [Shot("gauges/high")]
     static void High()
     {
-        SetUp(DayState.baitian, tension: 0.88f, anger: 0.6f, FSMRule.Fighting2StepCycle_R, distance: 40);
+        SetUp(DayState.baitian, tension: 0.95f, anger: 0.6f, FSMRule.Fighting2StepCycle_R, distance: 40);
         Host.Wait(0.3f);
     }
 
