@@ -25,6 +25,10 @@ public sealed record ServerOptions
     /// <summary>Receives what the server did wrong, from any thread.</summary>
     public Action<string> Fault { get; init; } = Console.Error.WriteLine;
 
+    // TODO(frame): the server's development mode, until the frame has its own option for it
+    /// <summary>Takes requests that only a development build sends, such as a payment with no channel.</summary>
+    public bool Development { get; init; }
+
     /// <summary>Classes with further handlers and listeners. Their handlers take the place of the server's own.</summary>
     public IReadOnlyList<Type> Overrides { get; init; } = [];
 }
