@@ -10,4 +10,7 @@ public sealed record LaunchOptions(string DataFolder)
 
     /// <summary>HOST:PORT of a server to play on, in place of the one inside the game.</summary>
     public string? Server { get; init; }
+
+    /// <summary>What the stand-in for the channels' payment services makes of each payment.</summary>
+    public PaymentOutcome Payment { get; init; }
 }

@@ -21,6 +21,6 @@ public sealed partial class Session
                 SdkText = $"{channel};{channel}",
             }
             : build;
-        new DesktopPhone(Options.DataFolder).Install();
+        new DesktopPhone(Options.DataFolder, Options.Payment).Install();
     }
 }
