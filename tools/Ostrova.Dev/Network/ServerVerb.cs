@@ -25,7 +25,18 @@ static class ServerVerb
             Description = "Where the database is kept.",
             Required = true,
         };
-        var command = new Command("server", "Run the server alone until it is interrupted.") { port, routePort, data };
+        var date = new Option<DateTime?>("--date")
+        {
+            HelpName = "YYYY-MM-DD[THH:MM]",
+            Description = "Starts the server's clock at this moment, for trying the activities of a day.",
+        };
+        var command = new Command("server", "Run the server alone until it is interrupted.")
+        {
+            port,
+            routePort,
+            data,
+            date,
+        };
         command.SetAction(result =>
             Run(
                 new()
@@ -34,6 +45,9 @@ static class ServerVerb
                     Content = new(ContentFolder.Root),
                     Port = result.GetValue(port),
                     RoutePort = result.GetValue(routePort),
+                    Clock = result.GetValue(date) is { } start
+                        ? new(new PinnedCalendar(start))
+                        : new(TimeProvider.System),
                 }
             )
         );
