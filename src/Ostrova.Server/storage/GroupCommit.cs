@@ -51,6 +51,8 @@ sealed class GroupCommit : IDisposable
     /// <summary>Commits what has run, and fails what still waits.</summary>
     public void Dispose()
     {
+        if (closed)
+            return;
         closed = true;
         waiting.CompleteAdding();
         worker.Join();
