@@ -11,8 +11,12 @@ public sealed partial class GameServer : IDisposable
     /// <exception cref="ServerStartException">The database is damaged or a port is in use.</exception>
     public GameServer(ServerOptions options)
     {
-        Options = options;
-        Connections = new(options);
+        // Every line about what a client did may hold its text, so each is escaped and cut on its way to the log.
+        Options = options with
+        {
+            Log = line => options.Log(LogText.Line(line)),
+        };
+        Connections = new(Options);
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);

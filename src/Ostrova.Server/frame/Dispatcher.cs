@@ -119,7 +119,7 @@ sealed class Dispatcher(GameServer server)
         }
         catch (Refusal refusal)
         {
-            server.Options.Log(LogText.Line($"Refused {name} with {refusal.Msg.State}: {refusal.Message}"));
+            server.Options.Log($"Refused {name} with {refusal.Msg.State}: {refusal.Message}");
             send(new Answer(code, refusal.Msg));
         }
         catch (Exception fault)

@@ -58,13 +58,13 @@ public static class Names
         // A lone half of a surrogate pair becomes the replacement character on its way through any encoding.
         if (WithoutLoneHalves(name) != name || name.Contains('\uFFFD'))
             return false;
-        string normal = Folded(name);
-        return NameRules.FirstForbidden(normal) == null
-            && !normal.Any(IsInvisible)
+        string folded = Folded(name);
+        return NameRules.FirstForbidden(folded) == null
+            && !folded.Any(IsInvisible)
             && NameRules.Check(name, context.Server.Options.Content.ProhibitedWords) == NameFault.None;
     }
 
-    // Zero-width, direction and other format characters, separators and lone halves of a pair hide what a name
+    // Zero-width, direction and other format characters, separators and unassigned code points hide what a name
     // shows, or make two names look alike.
     static bool IsInvisible(char unit) =>
         char.GetUnicodeCategory(unit)
@@ -93,6 +93,6 @@ public static class Names
         string prefix = Folded(DefaultPrefix);
         return folded.Length > prefix.Length
             && folded.StartsWith(prefix, StringComparison.Ordinal)
-            && folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789") == false;
+            && !folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789");
     }
 }

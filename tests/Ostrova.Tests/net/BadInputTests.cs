@@ -130,13 +130,16 @@ public sealed partial class BadInputTests : IDisposable
     }
 
     [Fact]
-    public void ClientTextCannotForgeALogLine()
+    public async Task ClientTextCannotForgeALogLine()
     {
         string forged = "Map_0101_01\nListening on 127.0.0.1:7668\r\u001b[2J\u2028";
         Assert.Equal(StateUnit.ErrArg, Ask(DATA_TYPE.Fishing, new() { ["placeName"] = forged }).Msg!.State);
-        string line = Assert.Single(log, line => line.Contains("Map_0101_01"));
-        Assert.DoesNotMatch(ControlOrSeparator(), line);
-        Assert.Contains(@"\nListening", line);
+        using var http = Http();
+        await http.PostAsync("nowhere%0AListening%20on%20127.0.0.1", new StringContent(""));
+
+        Assert.Equal(2, log.Count(line => line.Contains("Listening")));
+        Assert.All(log, line => Assert.DoesNotMatch(ControlOrSeparator(), line));
+        Assert.Contains(log, line => line.Contains(@"\nListening"));
     }
 
     [Theory]
