@@ -18,7 +18,7 @@ public sealed record ServerOptions
     /// <summary>Sockets open at once, those that speak HTTP included; further ones are closed as they come.</summary>
     public int MaxConnections { get; init; } = ConnectionLimit.Default;
 
-    /// <summary>How long a new socket may take to register, or to ask for the game server's address.</summary>
+    /// <summary>How long a socket that has not registered may go without sending a frame.</summary>
     public TimeSpan RegistrationTimeOut { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>

@@ -68,13 +68,28 @@ sealed class GroupCommit : IDisposable
                 job.Fail(new ObjectDisposedException(nameof(GroupCommit)));
                 continue;
             }
-            store.BeginBatch();
+            if (!Begin(job))
+                continue;
             if (job.Run())
                 uncommitted.Add(job);
             if (waiting.Count == 0 || uncommitted.Count >= MostPerCommit)
                 Commit();
         }
         Commit();
+    }
+
+    bool Begin(Job job)
+    {
+        try
+        {
+            store.BeginBatch();
+            return true;
+        }
+        catch (Exception e)
+        {
+            job.Fail(e);
+            return false;
+        }
     }
 
     void Commit()

@@ -22,6 +22,7 @@ public sealed class Store : IDisposable
 
     readonly SqliteConnection database;
     SqliteTransaction? batch;
+    bool spoiled;
 
     internal Store(string path)
     {
@@ -50,6 +51,9 @@ public sealed class Store : IDisposable
 
     public void Dispose() => database.Dispose();
 
+    /// <summary>A transaction of its own, for work that is done before requests are taken.</summary>
+    internal SqliteTransaction Begin() => database.BeginTransaction();
+
     /// <summary>Opens the transaction that the next requests share, unless it is open already.</summary>
     internal void BeginBatch() => batch ??= database.BeginTransaction();
 
@@ -58,12 +62,16 @@ public sealed class Store : IDisposable
     {
         try
         {
+            if (spoiled)
+                throw new InvalidOperationException(
+                    "A request of the batch could not be undone, so none of it is kept."
+                );
             batch?.Commit();
         }
         finally
         {
             batch?.Dispose();
-            batch = null;
+            (batch, spoiled) = (null, false);
         }
     }
 
@@ -74,8 +82,16 @@ public sealed class Store : IDisposable
 
     internal void UndoRequest()
     {
-        Batch.Rollback(RequestSavepoint);
-        Batch.Release(RequestSavepoint);
+        try
+        {
+            Batch.Rollback(RequestSavepoint);
+            Batch.Release(RequestSavepoint);
+        }
+        catch
+        {
+            spoiled = true;
+            throw;
+        }
     }
 
     internal string? Read(int owner, string name) =>

@@ -19,7 +19,6 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     readonly Channel<Frame> outbox = Channel.CreateUnbounded<Frame>(new() { SingleReader = true });
     readonly ServerClock clock = server.Options.Clock;
-    readonly long accepted = server.Options.Clock.Timestamp;
     long lastHeard = server.Options.Clock.Timestamp;
     long lastTaken = server.Options.Clock.Timestamp;
     TaskCompletionSource? room;
@@ -63,9 +62,8 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
             var writing = WriteFrames();
             var reading = ReadFrames();
-            await writing;
-            transport.Transport.Input.CancelPendingRead();
-            await reading;
+            await writing.ContinueWith(_ => transport.Transport.Input.CancelPendingRead(), TaskScheduler.Default);
+            await Task.WhenAll(writing, reading);
         }
         catch (InvalidDataException e)
         {
@@ -108,20 +106,21 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         transport.Abort();
     }
 
-    /// <summary>Cuts a socket that has not registered in time, has gone silent, or has stopped taking its replies.</summary>
-    public void CloseIfOverdue(TimeSpan registration, TimeSpan silence)
+    /// <summary>
+    /// Cuts a socket that has gone silent, or has stopped taking its frames. One that has not registered is given less
+    /// time: a client beats from the start, also while its player is still choosing how to log in.
+    /// </summary>
+    public Overdue CutIfOverdue(TimeSpan registration, TimeSpan silence)
     {
-        string? reason =
-            !registered && clock.Since(accepted) > registration ? "it did not register in time"
-            : registered && clock.Since(Volatile.Read(ref lastHeard)) > silence ? "it fell silent"
-            : Volatile.Read(ref backlog) > 0 && clock.Since(Volatile.Read(ref lastTaken)) > silence
-                ? $"it took none of {Volatile.Read(ref backlog)} waiting frames"
-            : null;
-        if (reason == null)
-            return;
-
-        server.Options.Log($"Cut the connection from port {ClientPort}, as {reason}.");
-        Cut();
+        var quiet = clock.Since(Volatile.Read(ref lastHeard));
+        var overdue =
+            Volatile.Read(ref backlog) > 0 && clock.Since(Volatile.Read(ref lastTaken)) > silence ? Overdue.NotReading
+            : !registered && quiet > registration ? Overdue.Unregistered
+            : quiet > silence ? Overdue.Silent
+            : Overdue.No;
+        if (overdue != Overdue.No)
+            Cut();
+        return overdue;
     }
 
     // The first frame starts with the tag 1; an HTTP request starts with its method.
@@ -242,7 +241,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             Volatile.Write(ref lastTaken, clock.Timestamp);
         if (waiting > MaxBacklog)
         {
-            server.Options.Log($"Cut the connection from port {ClientPort}, as it took none of {MaxBacklog} frames.");
+            server.Options.Log($"Cut the connection from port {ClientPort}, as it left {MaxBacklog} frames unread.");
             Cut();
         }
         else if (!outbox.Writer.TryWrite(new Frame(message.id, body.Pack())))

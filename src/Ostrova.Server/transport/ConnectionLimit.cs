@@ -7,24 +7,29 @@ static class ConnectionLimit
 {
     const int Most = 10_000;
 
-    // For the database and its journal, the listening sockets, the runtime's own and the files that the game reads.
-    const int ReservedDescriptors = 128;
+    // For the runtime's own, which holds some 150 at the start, the database and its journal, the files that are read
+    // later, and the sockets that are refused, each of which is open for a moment.
+    const int LeastReserved = 256;
+    const int ReservedShare = 4;
 
     const string LimitsFile = "/proc/self/limits";
     const string OpenFilesLine = "Max open files";
 
-    public static int Default { get; } = Math.Clamp(DescriptorLimit() - ReservedDescriptors, 1, Most);
+    public static int Default { get; } = Within(DescriptorLimit());
 
-    // The soft limit, which the runtime has raised to the hard one when it could. Where it cannot be read, Most is assumed.
+    static int Within(int descriptors) =>
+        Math.Clamp(descriptors - Math.Max(LeastReserved, descriptors / ReservedShare), 1, Most);
+
+    // The soft limit, which the runtime has raised to the hard one when it could.
     static int DescriptorLimit()
     {
         if (!File.Exists(LimitsFile))
-            return Most + ReservedDescriptors;
+            return int.MaxValue;
 
         string? line = File.ReadLines(LimitsFile).FirstOrDefault(line => line.StartsWith(OpenFilesLine));
         string[] words = line?[OpenFilesLine.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
         return words is [string soft, ..] && int.TryParse(soft, CultureInfo.InvariantCulture, out int limit)
             ? limit
-            : Most + ReservedDescriptors;
+            : int.MaxValue;
     }
 }

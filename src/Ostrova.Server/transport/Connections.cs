@@ -17,6 +17,15 @@ public enum FrameFate
     ReplyLost,
 }
 
+/// <summary>Why a socket was cut by the watch.</summary>
+enum Overdue
+{
+    No,
+    Unregistered,
+    Silent,
+    NotReading,
+}
+
 /// <summary>
 /// The open sockets, with the handles by which a stepped host waits for them and disturbs them. Once a second it closes
 /// those that have overstayed their time-out.
@@ -24,6 +33,13 @@ public enum FrameFate
 public sealed class Connections : IDisposable
 {
     static readonly TimeSpan WatchEvery = TimeSpan.FromSeconds(1);
+
+    static readonly Dictionary<Overdue, string> Reasons = new()
+    {
+        [Overdue.Unregistered] = "it sent nothing and did not register",
+        [Overdue.Silent] = "it fell silent",
+        [Overdue.NotReading] = "it stopped reading",
+    };
 
     readonly ConcurrentDictionary<Connection, bool> open = [];
     readonly ConcurrentDictionary<int, Connection> players = [];
@@ -95,9 +111,21 @@ public sealed class Connections : IDisposable
 
     internal List<int> OnlinePlayers() => [.. players.Keys.Order()];
 
+    // One line for each kind of time-out, however many sockets a flood has left behind.
     void CloseOverdue()
     {
+        var cut = new Dictionary<Overdue, List<int>>();
         foreach (var (connection, _) in open)
-            connection.CloseIfOverdue(options.RegistrationTimeOut, options.SilenceAllowance);
+        {
+            var overdue = connection.CutIfOverdue(options.RegistrationTimeOut, options.SilenceAllowance);
+            if (overdue != Overdue.No)
+                (cut.TryGetValue(overdue, out var ports) ? ports : cut[overdue] = []).Add(connection.ClientPort);
+        }
+        foreach (var (overdue, ports) in cut)
+            options.Log(
+                ports is [int port]
+                    ? $"Cut the connection from port {port}, as {Reasons[overdue]}."
+                    : $"Cut {ports.Count} connections, as each {Reasons[overdue]}."
+            );
     }
 }

@@ -37,7 +37,7 @@ sealed class Listener : IDisposable
         SetLimits(options.Limits);
         options.Listen(IPAddress.Loopback, server.Options.Port, listen => Serve(game = listen));
         options.Listen(IPAddress.Loopback, server.Options.RoutePort, listen => Serve(route = listen));
-        sockets = new SocketListeners(server.Options.Log);
+        sockets = new SocketListeners(server.Connections.Admit, server.Options.Log);
         kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
         try
         {
@@ -78,11 +78,6 @@ sealed class Listener : IDisposable
 
     async Task Accept(ConnectionContext transport, ConnectionDelegate http)
     {
-        if (!server.Connections.Admit())
-        {
-            transport.Abort();
-            return;
-        }
         try
         {
             var connection = new Connection(server, transport);

@@ -8,15 +8,19 @@ namespace Ostrova.Server;
 
 /// <summary>
 /// Listening sockets whose accepting survives a process that has run out of descriptors or memory: it waits a moment
-/// and goes on, and the connections waiting meanwhile stay in the system's queue.
+/// and goes on, and the connections waiting meanwhile stay in the system's queue. A socket that the server has no room
+/// for is closed at once, before anything is spent on it.
 /// </summary>
-sealed class SocketListeners(Action<string> log) : IConnectionListenerFactory, IDisposable
+sealed class SocketListeners(Func<bool> admit, Action<string> log) : IConnectionListenerFactory, IDisposable
 {
     const int Backlog = 512;
     static readonly TimeSpan RetryAfter = TimeSpan.FromMilliseconds(100);
+    static readonly TimeSpan ShortageLoggedEvery = TimeSpan.FromSeconds(10);
 
     readonly SocketConnectionContextFactory contexts = new(new(), NullLogger.Instance);
+    readonly Func<bool> admit = admit;
     readonly Action<string> log = log;
+    long shortageLogged = long.MinValue;
 
     public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default)
     {
@@ -44,10 +48,19 @@ sealed class SocketListeners(Action<string> log) : IConnectionListenerFactory, I
     static bool IsShortOfResources(SocketError error) =>
         error is SocketError.TooManyOpenSockets or SocketError.NoBufferSpaceAvailable;
 
+    void ReportShortage(EndPoint endpoint, SocketException e)
+    {
+        long now = Environment.TickCount64;
+        long last = Interlocked.Read(ref shortageLogged);
+        if (
+            now - last >= ShortageLoggedEvery.TotalMilliseconds
+            && Interlocked.CompareExchange(ref shortageLogged, now, last) == last
+        )
+            log($"Accepting no connections for a moment on {endpoint}: {e.Message}");
+    }
+
     sealed class Listening(SocketListeners owner, Socket socket) : IConnectionListener
     {
-        bool shortOfResources;
-
         public EndPoint EndPoint => socket.LocalEndPoint!;
 
         public async ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancellationToken = default)
@@ -57,7 +70,11 @@ sealed class SocketListeners(Action<string> log) : IConnectionListenerFactory, I
                 try
                 {
                     var accepted = await socket.AcceptAsync(cancellationToken);
-                    shortOfResources = false;
+                    if (!owner.admit())
+                    {
+                        accepted.Dispose();
+                        continue;
+                    }
                     accepted.NoDelay = true;
                     return owner.contexts.Create(accepted);
                 }
@@ -71,9 +88,7 @@ sealed class SocketListeners(Action<string> log) : IConnectionListenerFactory, I
                 }
                 catch (SocketException e) when (IsShortOfResources(e.SocketErrorCode))
                 {
-                    if (!shortOfResources)
-                        owner.log($"Accepting no connections for a moment on port {EndPoint}: {e.Message}");
-                    shortOfResources = true;
+                    owner.ReportShortage(EndPoint, e);
                     if (!await Pause(cancellationToken))
                         return null;
                 }

@@ -34,11 +34,7 @@ static class LoadProbe
         var clients = Enumerable.Range(0, Clients).Select(_ => new BareClient(server.Port)).ToArray();
         try
         {
-            Parallel.For(
-                0,
-                Clients,
-                i => registrations[i] = Figures.MillisecondsOf(() => tackle[i] = Prepare(server, clients[i], i))
-            );
+            Parallel.For(0, Clients, i => (registrations[i], tackle[i]) = Prepare(server, clients[i], i));
             var clock = Stopwatch.StartNew();
             var times = new double[Clients][];
             var threads = Enumerable
@@ -63,9 +59,13 @@ static class LoadProbe
     }
 
     // Past the lessons, with the energy and tackle for every cast to come.
-    static Dictionary<string, object> Prepare(GameServer server, BareClient client, int number)
+    static (double Milliseconds, Dictionary<string, object> Tackle) Prepare(
+        GameServer server,
+        BareClient client,
+        int number
+    )
     {
-        client.Register($"bench {number}");
+        double registration = Figures.MillisecondsOf(() => client.Register($"bench {number}"));
         var worn = server.Run(
             client.UID,
             context =>
@@ -74,12 +74,15 @@ static class LoadProbe
                 return context.Player.Save.EquipOn;
             }
         );
-        return new()
-        {
-            ["RodID"] = worn.RodID,
-            ["ReelID"] = worn.ReelID,
-            ["LineID"] = worn.LineID,
-        };
+        return (
+            registration,
+            new()
+            {
+                ["RodID"] = worn.RodID,
+                ["ReelID"] = worn.ReelID,
+                ["LineID"] = worn.LineID,
+            }
+        );
     }
 
     static double[] Play(BareClient client, Dictionary<string, object> tackle)
