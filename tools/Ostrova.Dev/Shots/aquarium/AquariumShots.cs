@@ -90,6 +90,32 @@ static class AquariumShots
         Pictures.Save("aquarium/sell-ripe");
     }
 
+    [Shot("aquarium/move", Alone = true)]
+    static void Move()
+    {
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 12,
+                Also = context =>
+                {
+                    var aqua = context.Player.Save.Aqua;
+                    aqua.a.AddRange(["Aqua_02_01", "Aqua_04_01"]);
+                    aqua.id = "Aqua_02_01";
+                    Fill(context, TankIds.Starter);
+                },
+            }
+        );
+        Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+        var popup = ViewTiny_MoveGoOther.Instance;
+        popup.Init(0);
+        popup.In();
+        Host.Wait(0.4f);
+        popup._SetClick(1);
+        Host.Wait(0.8f);
+        Pictures.Save("aquarium/move");
+    }
+
     static void Fill(Context context, string tankId)
     {
         context.Player.Save.SettingInfo.LCID = PreparedSave.SomeRegion;
