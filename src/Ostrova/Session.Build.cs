@@ -22,5 +22,6 @@ public sealed partial class Session
             }
             : build;
         new DesktopPhone(Options.DataFolder, Options.Payment).Install();
+        AquaOrientation.Hold(sideways: Options.Tilt == "sideways");
     }
 }

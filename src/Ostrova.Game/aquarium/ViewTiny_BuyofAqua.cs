@@ -67,7 +67,7 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
             KaUtil.SetScreenScale(mTm);
         base.In();
         if (bInAqua)
-            SetTurn(AquaOrientation.IsLandscape);
+            SetTurn(AquaUISceneManager.Instance.IsCrosswise);
         else
             CameraSubst.SetFailedBlur(true);
     }

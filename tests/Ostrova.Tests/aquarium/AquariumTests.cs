@@ -193,6 +193,43 @@ public sealed class AquariumTests : ProfileTest
         );
     }
 
+    [Theory]
+    [InlineData(-1, 0, 0, true)]
+    [InlineData(-0.7f, 0.7f, 0, true)]
+    [InlineData(-0.5f, -0.7f, 0, false)]
+    [InlineData(1, 0, 0, false)]
+    [InlineData(0, -1, 0, false)]
+    [InlineData(-1, 0, 0.96f, false)]
+    public void TheAquariumTurnsWithTheDeviceUnlessItLiesFlat(float x, float y, float z, bool crosswise)
+    {
+        var manager = AquaUISceneManager.Instance;
+        (manager.IsCrosswise, manager.isRockRotation) = (false, false);
+        Input.Acceleration = new(x, y, z);
+        manager.DetectionDeviceOrientation();
+        Assert.Equal(crosswise, manager.IsCrosswise);
+        Input.Acceleration = -Vector3.UnitY;
+    }
+
+    [Fact]
+    public void ALockKeepsTheOrientationAndIsRemembered()
+    {
+        var manager = AquaUISceneManager.Instance;
+        List<bool> turns = [];
+        manager.EventScreenTurn += turns.Add;
+        AquaOrientation.Hold(sideways: true);
+        manager.DetectionDeviceOrientation();
+        manager.ChangRocKRotation();
+        AquaOrientation.Hold(sideways: false);
+        manager.DetectionDeviceOrientation();
+
+        Assert.Equal([true], turns);
+        Assert.Equal(1, Prefs.GetInt(AquaUISceneManager.RockTey, -1));
+        manager.ChangRocKRotation();
+        manager.DetectionDeviceOrientation();
+        Assert.Equal([true, false], turns);
+        Assert.False(Prefs.Has(AquaUISceneManager.RockTey));
+    }
+
     static FishingAqua KeptFor(TimeSpan span) =>
         new()
         {

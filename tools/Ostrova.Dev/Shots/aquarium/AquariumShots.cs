@@ -61,6 +61,61 @@ static class AquariumShots
         Pictures.Save("aquarium/buy");
     }
 
+    [Shot("aquarium/sell", Alone = true)]
+    static void Sell()
+    {
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 12,
+                Also = context =>
+                {
+                    Fill(context, TankIds.Starter);
+                    context.FishIn(TankIds.Starter).ForEach(fish => fish.t6 = $"{long.Parse(fish.t6) - 40 * 86400}");
+                    context.FishIn(TankIds.Starter)[0].t6 = $"{context.Clock.ToUnix(context.Now) - 300}";
+                },
+            }
+        );
+        Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+        AquaUISceneManager.UpdateDic();
+        var popup = ViewTiny_SaleFishing.Instance;
+        popup.Init(AquaUISceneManager.Instance.Dic_AquaFish[TankIds.Starter][0]);
+        popup.Show();
+        Host.Wait(1);
+        Pictures.Save("aquarium/sell-one");
+        popup._Close();
+        Host.Wait(0.6f);
+        AquaUISceneManager.Instance._SaleAdultFish();
+        Host.Wait(1);
+        Pictures.Save("aquarium/sell-ripe");
+    }
+
+    [Shot("aquarium/move", Alone = true)]
+    static void Move()
+    {
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 12,
+                Also = context =>
+                {
+                    var aqua = context.Player.Save.Aqua;
+                    aqua.a.AddRange(["Aqua_02_01", "Aqua_04_01"]);
+                    aqua.id = "Aqua_02_01";
+                    Fill(context, TankIds.Starter);
+                },
+            }
+        );
+        Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+        var popup = ViewTiny_MoveGoOther.Instance;
+        popup.Init(0);
+        popup.In();
+        Host.Wait(0.4f);
+        popup._SetClick(1);
+        Host.Wait(0.8f);
+        Pictures.Save("aquarium/move");
+    }
+
     static void Fill(Context context, string tankId)
     {
         context.Player.Save.SettingInfo.LCID = PreparedSave.SomeRegion;
