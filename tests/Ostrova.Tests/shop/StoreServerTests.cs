@@ -75,14 +75,14 @@ public sealed class StoreServerTests : OnePlayerServerTests
     {
         var bought = Buy("Gold_2")!;
         Assert.Equal(
-            (StructBuyLimitProduct.PackBought, ItemIds.Gold, 13500, Jewels - 50, ka_StoreData.PaidInJewels),
+            (StructBuyLimitProduct.PackBought, ItemIds.Gold, 28500, Jewels - 100, ka_StoreData.PaidInJewels),
             (bought.state, bought.equip.ID, bought.equip.Count, bought.property, bought.moneyType)
         );
-        Assert.Equal(13500, server.Run(uid, context => context.Inventory.Count(ItemIds.Gold)));
+        Assert.Equal(28500, server.Run(uid, context => context.Inventory.Count(ItemIds.Gold)));
 
-        var refused = Buy("Gold_6")!;
-        Assert.Equal((StructBuyLimitProduct.NotEnough, 1000), (refused.state, refused.property));
-        Assert.Equal(Jewels - 50, server.Run(uid, context => context.Inventory.Count(ItemIds.Jewel)));
+        var refused = Buy("Gold_3")!;
+        Assert.Equal((StructBuyLimitProduct.NotEnough, 500), (refused.state, refused.property));
+        Assert.Equal(Jewels - 100, server.Run(uid, context => context.Inventory.Count(ItemIds.Jewel)));
     }
 
     [Fact]
