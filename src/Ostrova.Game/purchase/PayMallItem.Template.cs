@@ -99,7 +99,7 @@ public partial class PayMallItem
 
     static Piece Price(PayMallItem i, float width, int height = 76) =>
         Kit.Stack(
-            Kit.Button(Tone.Primary, "", out i.m_btnBuy, width, height),
+            Kit.Button(Tone.Primary, "", out i.m_btnBuy, width, height).Named("btnBuy"),
             Kit.Title(out i.m_lblPriceShadow).Font(30).Hidden(),
             Kit.Title(out i.m_lblPrice).Font(32).Width(width - 24)
         );
