@@ -77,7 +77,7 @@ public partial class HttpPayCtrl
     }
 
     public void GetOrderList(int count) =>
-        NetLogin.Send(
+        Send(
             new proto.ReqGetOrderList(
                 new()
                 {
@@ -152,7 +152,7 @@ public partial class HttpPayCtrl
 
     /// <summary>Delivers what was paid for and never delivered, as after a kill between the payment and the delivery.</summary>
     public void FindOrder() =>
-        NetLogin.Send(
+        Send(
             new proto.ReqFindOrder(new() { ["UserID"] = Decimal(_UserId) }),
             results =>
             {

@@ -15,7 +15,7 @@ public partial class HttpPayCtrl
 
     /// <summary>The channel has reported the payment: asks the server about the order.</summary>
     public void _SDkCallBack(int state, string orderId) =>
-        NetLogin.Send(new proto.ReqPayResult(OrderArguments(orderId)), results => OnResult(state, results));
+        Send(new proto.ReqPayResult(OrderArguments(orderId)), results => OnResult(state, results));
 
     void OnResult(int state, object[] results)
     {
@@ -107,7 +107,7 @@ public partial class HttpPayCtrl
         arguments["PayType"] = Decimal(PreStart.MoneyCardPay);
         arguments["ProductID"] = productId;
         arguments["Price"] = price;
-        NetLogin.Send(new proto.ReqMoneyCardPay(arguments), results => OnMoneyCardAnswer(state, results));
+        Send(new proto.ReqMoneyCardPay(arguments), results => OnMoneyCardAnswer(state, results));
     }
 
     void OnMoneyCardAnswer(int state, object[] results)
@@ -130,7 +130,7 @@ public partial class HttpPayCtrl
         var arguments = OrderArguments(orderId);
         arguments["ProductID"] = productId;
         arguments["Price"] = price;
-        NetLogin.Send(
+        Send(
             new proto.ReqTestPay(arguments),
             results =>
             {
@@ -142,7 +142,7 @@ public partial class HttpPayCtrl
 
     /// <summary>Refreshes how often each jewel pack has been bought.</summary>
     public void GetChargePointBuyNum() =>
-        NetLogin.Send(
+        Send(
             new proto.ReqChargeBuyNum(),
             results =>
             {
@@ -154,7 +154,7 @@ public partial class HttpPayCtrl
         );
 
     public void GetResExpendState(Action? actGo = null) =>
-        NetLogin.Send(
+        Send(
             new proto.ReqJewelExpend(),
             results =>
             {

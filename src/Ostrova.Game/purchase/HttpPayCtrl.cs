@@ -25,6 +25,9 @@ public partial class HttpPayCtrl : Component
 
     public SingleAndroidPSdk? sCtrl;
 
+    /// <summary>How the controller's requests leave; the network's own transport unless a test stands in for it.</summary>
+    public static Action<proto.SPBase, Action<object[]>?> Send { get; set; } = NetLogin.Send;
+
     protected override void OnCreated() => _instance = this;
 
     protected override void OnStarted() => StartRoutine(LoadWhenProfileIsIn());

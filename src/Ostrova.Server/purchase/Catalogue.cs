@@ -24,7 +24,11 @@ public static class Catalogue
     static Product? Jewels(GameTables tables, string productId) =>
         tables.DicPayOnline.Values.Concat(tables._dicPayIos.Values).FirstOrDefault(row => row.m_strId == productId)
             is { } row
+            // The first purchase of each pack counts double.
             ? new(productId, DeliveryType.Jewels, (int)row.m_iRMB, [(ItemIds.Jewel, row.m_iJewel)])
+            {
+                FirstPurchaseBonus = [(ItemIds.Jewel, row.m_iJewel)],
+            }
             : null;
 
     static Product? GiftPack(GameTables tables, string productId) =>

@@ -14,7 +14,9 @@ public static class Deliveries
         var purchases = context.Player.State<PurchaseOrders>();
         SettleVoucher(context, order);
         order.State = OrderState.Delivered;
-        var reward = context.Inventory.Grant(product.Items);
+        var reward = context.Inventory.Grant(
+            purchases.TimesBought(product.Id) == 0 ? product.Items.Concat(product.FirstPurchaseBonus) : product.Items
+        );
         purchases.Bought[product.Id] = purchases.TimesBought(product.Id) + 1;
         context.Player.Save.Base.RechargeNum++;
         var delivered = context.Raise(new ProductDelivered(product, new ResPayResult()));

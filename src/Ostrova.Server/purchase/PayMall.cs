@@ -5,6 +5,7 @@ public static class PayMall
 {
     const string Hot = "Hot";
     const string NormalRow = "Nomal";
+    const int FirstPurchaseOnly = 0;
     const int AlwaysGiven = 1;
     const int Listed = 0;
 
@@ -34,10 +35,16 @@ public static class PayMall
                                         r3 = row.m_iJewel,
                                         r4 = AlwaysGiven,
                                     },
+                                    new()
+                                    {
+                                        r1 = ItemIds.Jewel,
+                                        r3 = row.m_iJewel,
+                                        r4 = FirstPurchaseOnly,
+                                    },
                                 ],
                                 m1 = (int)row.m_iRMB,
                                 m2 = row.m_bHot ? Hot : "",
-                                m3 = $"Icon_jewel_{index + 1}",
+                                m3 = $"DiamondMall_Jewel{index + 1}",
                                 m4 = row.m_strId,
                                 m5 = NormalRow,
                                 m7 = Listed,

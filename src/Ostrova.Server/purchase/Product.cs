@@ -14,6 +14,9 @@ public enum DeliveryType
 /// <summary>One thing that can be bought for real money: its price in fen, what it gives and how it is delivered.</summary>
 public sealed record Product(string Id, DeliveryType Type, int PriceFen, IReadOnlyList<(string Id, int Count)> Items)
 {
+    /// <summary>What the first purchase of it gives besides its goods.</summary>
+    public IReadOnlyList<(string Id, int Count)> FirstPurchaseBonus { get; init; } = [];
+
     /// <summary>The season-pass levels that it buys.</summary>
     public int Levels { get; init; }
 }

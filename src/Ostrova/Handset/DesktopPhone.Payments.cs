@@ -12,7 +12,9 @@ public sealed partial class DesktopPhone
     const int Refused = 1;
     const int Cancelled = -1;
     const int CancelledAt4399 = -2;
-    const float LateReportSeconds = 6;
+
+    // Between two of the client's polls, which are two seconds apart.
+    const float LateReportSeconds = 7;
     const string NoticePath = "/pay/notice";
 
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });

@@ -59,16 +59,34 @@ public sealed class PaymentServerTests : IDisposable
 
         Assert.Equal(HttpStatusCode.OK, await Notify(order, Pack, PackPrice));
         var delivered = Result(order);
+        // The first purchase of a pack counts double.
         Assert.Equal(
-            (PayState.GetReward, 0, Pack, 1, before + PackJewels),
+            (PayState.GetReward, 0, Pack, 1, before + 2 * PackJewels),
             ((PayState)delivered.Status, delivered.Type, delivered.ProductID, delivered.RechargeNum, Jewels)
         );
-        Assert.Contains(delivered.TotalEquips, item => item.ID == ItemIds.Jewel && item.Count == before + PackJewels);
+        Assert.Contains(
+            delivered.TotalEquips,
+            item => item.ID == ItemIds.Jewel && item.Count == before + 2 * PackJewels
+        );
 
         Assert.Equal([PayState.Failed, PayState.Failed], [StatusOf(order), StatusOf(order)]);
         Assert.Empty(FindOrders());
-        Assert.Equal(before + PackJewels, Jewels);
+        Assert.Equal(before + 2 * PackJewels, Jewels);
         Assert.Equal(1, server.Run(client.UID, context => context.Player.Save.Base.RechargeNum));
+    }
+
+    [Fact]
+    public async Task OnlyAPacksFirstPurchaseCountsDoubleAndEveryOneIsCounted()
+    {
+        string[] ids = IssueIds(2);
+        int before = Jewels;
+        foreach (string order in ids)
+        {
+            await Notify(order, Pack, PackPrice);
+            Result(order);
+        }
+        var counts = WireJson.Read<ResCPBuyNum>(Ask(DATA_TYPE.ChargeBuyNum, new()).Result![0].Arg1!)!;
+        Assert.Equal((before + 3 * PackJewels, 0, 2), (Jewels, counts.C1, counts.C2));
     }
 
     [Fact]
@@ -112,10 +130,13 @@ public sealed class PaymentServerTests : IDisposable
 
         var madeUp = FindOrders();
         Assert.Equal([ids[0], ids[1]], madeUp.Select(order => order.OrderID));
-        Assert.Equal(before + PackJewels + 60, madeUp[^1].TotalEquips.Single(item => item.ID == ItemIds.Jewel).Count);
+        Assert.Equal(
+            before + 2 * (PackJewels + 60),
+            madeUp[^1].TotalEquips.Single(item => item.ID == ItemIds.Jewel).Count
+        );
         Assert.Empty(FindOrders());
         Assert.Equal(PayState.Failed, StatusOf(ids[0]));
-        Assert.Equal(before + PackJewels + 60, Jewels);
+        Assert.Equal(before + 2 * (PackJewels + 60), Jewels);
     }
 
     [Fact]
