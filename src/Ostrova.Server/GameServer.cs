@@ -11,8 +11,12 @@ public sealed partial class GameServer : IDisposable
     /// <exception cref="ServerStartException">The database is damaged or a port is in use.</exception>
     public GameServer(ServerOptions options)
     {
-        Options = options;
-        Connections = new(options);
+        // Every line about what a client did may hold its text, so each is escaped and cut on its way to the log.
+        Options = options with
+        {
+            Log = line => options.Log(LogText.Line(line)),
+        };
+        Connections = new(Options);
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);
@@ -20,6 +24,7 @@ public sealed partial class GameServer : IDisposable
         Dispatcher = new Dispatcher(this);
         try
         {
+            Index = new PlayerIndex(Store);
             listener = new Listener(this);
         }
         catch
@@ -43,6 +48,7 @@ public sealed partial class GameServer : IDisposable
     internal HandlerTable Handlers { get; }
     internal Dispatcher Dispatcher { get; }
     internal Store Store { get; }
+    internal PlayerIndex Index { get; }
 
     /// <summary>Waits until the tables and texts are read, and throws when they cannot be.</summary>
     public void AwaitContent() => Configuration.Await();

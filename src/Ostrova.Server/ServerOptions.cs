@@ -37,6 +37,12 @@ public sealed record ServerOptions
     /// <summary>Receives what the server did wrong, from any thread.</summary>
     public Action<string> Fault { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>
+    /// Serves the operations that only testers may use, such as a cast for a named fish. Off unless asked for: the
+    /// game never turns it on.
+    /// </summary>
+    public bool Development { get; init; }
+
     /// <summary>Classes with further handlers and listeners. Their handlers take the place of the server's own.</summary>
     public IReadOnlyList<Type> Overrides { get; init; } = [];
 }

@@ -12,7 +12,9 @@ sealed class Dispatcher(GameServer server)
     {
         try
         {
-            return WireJson.Read(body, type);
+            object record = WireJson.Read(body, type);
+            InputLimits.Check(record, "The body", InputLimits.LongestBodyText);
+            return record;
         }
         catch (JsonException e)
         {
@@ -32,6 +34,7 @@ sealed class Dispatcher(GameServer server)
         {
             if (request?.BaseInfo == null)
                 throw new Refusal(StateUnit.ErrJSONFormat, "The body is no request envelope.");
+            Development.Admit(server.Options, code);
             if (handler == null)
                 throw new Refusal(StateUnit.ErrClientParam, "This server does not know the operation.");
 

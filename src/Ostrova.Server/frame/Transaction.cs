@@ -51,8 +51,10 @@ sealed class Transaction : IDisposable
         foreach (var ((owner, type), (value, stored)) in states)
         {
             string json = WireJson.Write(value);
-            if (json != stored)
-                server.Store.Write(owner, KeyOf(type), json);
+            if (json == stored)
+                continue;
+            server.Store.Write(owner, KeyOf(type), json);
+            server.Index.Stored(owner, value);
         }
         server.Store.KeepRequest();
         kept = true;

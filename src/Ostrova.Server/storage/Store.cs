@@ -116,6 +116,16 @@ public sealed class Store : IDisposable
         return column;
     }
 
+    internal List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
+    {
+        using var command = Command(sql, values);
+        using var rows = command.ExecuteReader();
+        var list = new List<T>();
+        while (rows.Read())
+            list.Add(read(rows));
+        return list;
+    }
+
     static SqliteConnection Connection(string path, SqliteOpenMode mode) =>
         new(
             new SqliteConnectionStringBuilder
