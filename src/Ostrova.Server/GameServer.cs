@@ -16,11 +16,12 @@ public sealed partial class GameServer : IDisposable
         {
             Log = line => options.Log(LogText.Line(line)),
         };
+        Connections = new(Options);
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);
-        Dispatcher = new Dispatcher(this);
         Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
+        Dispatcher = new Dispatcher(this);
         try
         {
             Index = new PlayerIndex(Store);
@@ -28,6 +29,8 @@ public sealed partial class GameServer : IDisposable
         }
         catch
         {
+            Connections.Dispose();
+            Dispatcher.Close();
             Store.Dispose();
             throw;
         }
@@ -39,7 +42,7 @@ public sealed partial class GameServer : IDisposable
 
     public int RoutePort => listener.RoutePort;
 
-    public Connections Connections { get; } = new();
+    public Connections Connections { get; }
 
     internal Configuration Configuration { get; }
     internal HandlerTable Handlers { get; }
@@ -71,12 +74,13 @@ public sealed partial class GameServer : IDisposable
     public ResponseM Handle(string requestEnvelope)
     {
         string reply = "";
-        Dispatcher.Operation(requestEnvelope, null, answer => reply = answer.ToEnvelope());
+        Dispatcher.Operation(requestEnvelope, null, answer => reply = answer.ToEnvelope()).GetAwaiter().GetResult();
         return WireJson.Read<ResponseM>(reply);
     }
 
     public void Dispose()
     {
+        Connections.Dispose();
         Connections.CutAll();
         listener.Dispose();
         Dispatcher.Close();

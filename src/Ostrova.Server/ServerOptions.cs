@@ -15,6 +15,18 @@ public sealed record ServerOptions
     /// <summary>Where the route server answers; 0 takes a free port.</summary>
     public int RoutePort { get; init; }
 
+    /// <summary>Sockets open at once, those that speak HTTP included; further ones are closed as they come.</summary>
+    public int MaxConnections { get; init; } = ConnectionLimit.Default;
+
+    /// <summary>How long a socket that has not registered may go without sending a frame.</summary>
+    public TimeSpan RegistrationTimeOut { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How long a socket may go without sending a frame, or without taking the frames sent to it. The client beats every
+    /// two seconds and gives up on a server that has not answered for five.
+    /// </summary>
+    public TimeSpan SilenceAllowance { get; init; } = TimeSpan.FromSeconds(20);
+
     public ServerClock Clock { get; init; } = new(TimeProvider.System);
 
     public Random Random { get; init; } = new();

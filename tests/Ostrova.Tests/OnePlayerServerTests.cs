@@ -27,7 +27,7 @@ public abstract class OnePlayerServerTests : IDisposable
         uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         server.Dispose();
         folder.Dispose();

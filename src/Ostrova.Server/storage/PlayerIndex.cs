@@ -31,11 +31,11 @@ sealed class PlayerIndex
     internal PlayerIndex(Store store)
     {
         this.store = store;
-        using var transaction = store.Begin();
+        store.BeginBatch();
         store.Execute(Schema);
         if (store.Column<long>("SELECT version FROM index_versions WHERE name = 'players'") is not [Version])
             Rebuild();
-        transaction.Commit();
+        store.CommitBatch();
     }
 
     /// <summary>Brings the index in step with a state that is being stored.</summary>

@@ -29,12 +29,18 @@ static class ServerVerb
         {
             Description = "Also serve the testers' operations: casts for a named fish and payments without a shop.",
         };
+        var date = new Option<DateTime?>("--date")
+        {
+            HelpName = "YYYY-MM-DD[THH:MM]",
+            Description = "Starts the server's clock at this moment, for trying the activities of a day.",
+        };
         var command = new Command("server", "Run the server alone until it is interrupted.")
         {
             port,
             routePort,
             data,
             development,
+            date,
         };
         command.SetAction(result =>
             Run(
@@ -45,6 +51,9 @@ static class ServerVerb
                     Port = result.GetValue(port),
                     RoutePort = result.GetValue(routePort),
                     Development = result.GetValue(development),
+                    Clock = result.GetValue(date) is { } start
+                        ? new(new PinnedCalendar(start))
+                        : new(TimeProvider.System),
                 }
             )
         );
