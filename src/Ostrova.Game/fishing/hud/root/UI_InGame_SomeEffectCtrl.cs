@@ -61,7 +61,9 @@ public partial class UI_InGame_SomeEffectCtrl : Component
         Open(prompt);
 
         // In the lesson the reel's box says the same where the caption would stand.
-        prompt.Node.FindDeep("Caption")!.Active = !Tut_Switch.sm_bTutorialDrag;
+        bool isLesson = Tut_Switch.sm_bTutorialDrag;
+        prompt.Node.FindDeep("Caption")!.Active = !isLesson;
+        prompt.Node.LocalPosition = new(0, isLesson ? AboveTheLessonBox : BelowTheJump, 0);
         if (Tut_Switch.sm_bTutorialDrag)
             TeachDrag(isLeft);
         InGameUICtrlS.GetCtrl_Tension.m_DragBg.Active = false;
