@@ -174,6 +174,25 @@ static class HudJourneys
         });
 
     [Journey("en", "zh")]
+    static void EscapeLeavesTheWaterOnlyBetweenFights(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            player.Cast();
+            player.Fight(new(), until: () => Ctrl.Session.GetCtrl_R() == FSMRule.GameFighting_R);
+            player.Back();
+            player.FightFor(1);
+            Assert.True(Ctrl.Session.GetCtrl_R().IsFight());
+            Assert.Equal(1, Time.Scale);
+
+            player.FightUntilLanded();
+            player.SellCatch();
+            player.WaitUntilReadyToCast();
+            player.Back();
+            player.ArriveHome();
+        });
+
+    [Journey("en", "zh")]
     static void ANoticeOfACatchShowsWholeOnItsStrip(Journey journey) =>
         journey.Launch(() =>
         {
