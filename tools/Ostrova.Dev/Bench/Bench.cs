@@ -20,7 +20,13 @@ sealed class Bench(int seed, int jobs)
             ("start", SecondStart),
             ("places", PlaceLoads),
             ("globe", GlobeOpens),
-            ("server", () => Probe(nameof(ServerProbe.Replies), seed)),
+            (
+                "server",
+                () =>
+                    Probe(nameof(ServerProbe.Replies), seed)
+                    + Probe(nameof(LoadProbe.Load), seed)
+                    + Probe(nameof(PlayersProbe.Crowded), seed)
+            ),
         ];
         foreach (var (_, measure) in timed.Where(entry => parts.Contains(entry.Part)))
             Console.Write(measure());
