@@ -84,6 +84,7 @@ static class StoreJourneys
             var ten = player.WaitFor("ViewTiny_OpenBoxTenAnim").Get<ViewTiny_OpenBoxTenAnim>()!;
             player.WaitUntil(() => ten.btn_Screen.isEnabled, 30);
             Assert.Equal(11, ten.list_Items.Count);
+            Assert.Equal(11, ten.list_Items.Select(cell => cell.Node.LocalPosition).Distinct().Count());
             player.Click(ten.btn_Screen);
             player.WaitUntilGone("ViewTiny_OpenBoxTenAnim");
             Assert.Equal(before - king.m_iJewelPriceTen, Profile.m_nCash);
