@@ -121,6 +121,17 @@ static class StoreJourneys
             Assert.Equal((100, 5000), (Profile.m_nCash, Profile.m_nGold));
         });
 
+    [Journey("en", "zh")]
+    static void TheNewChestTourOpensTheTutorialChestOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 0, gold: 0);
+            (Tut_Switch.sm_bTutNewChest, Tut_Switch.tutIndex) = (true, 1);
+            Tut_Switch.TutChest_InMain();
+            FollowHands(player, until: () => !Tut_Switch.sm_bTutNewChest);
+            Assert.Equal((1, 0, 0), (Profile.m_nTutLowBoxOpened, Profile.m_nGold, Profile.m_nCash));
+        });
+
     static void Redeem(Player player, string code)
     {
         SingleView<ViewTiny_GetCDK>.Instance.Show();
@@ -180,6 +191,8 @@ static class StoreJourneys
                 throw player.Failure($"The tour stands still at step {Tut_Switch.tutIndex}.");
             if (SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true))
                 player.ClickAt(default);
+            else if (SingleView<ViewTiny_OpenBoxAnim>.TryGetFromCache() is { btn_Click.isEnabled: true } opening)
+                player.Click(opening.btn_Click);
             else if (PreStart.Instance.commonMask.OrNull()?.Target.OrNull() is { } target)
                 player.ClickAt(target.Position.XY());
         }
