@@ -132,6 +132,59 @@ static class StoreJourneys
             Assert.Equal((1, 0, 0), (Profile.m_nTutLowBoxOpened, Profile.m_nGold, Profile.m_nCash));
         });
 
+    // The top bar's gold opens the store that is open already, and must leave it what the fishing scene asked of its close.
+    [Journey]
+    static void TheStoreOpenedAtTheWaterGivesTheReelBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(new() { Level = 18, StoryFinished = true });
+            player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
+            player.Wait(1);
+            player.Click(ViewInner_InGame.Instance.btn_LimitShop);
+            player.WaitUntil(() =>
+                ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime
+            );
+            player.Wait(1);
+            player.Click(ViewInner_CommTops.Instance.m_btnGold);
+            player.Wait(1);
+            player.Back();
+            player.WaitUntilGone("ViewTiny_RandomStore");
+            player.Wait(2);
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    [Journey]
+    static void AStoreClosedFromItsConfirmationLeavesTheWaterReachable(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 18,
+                    StoryFinished = true,
+                    Jewels = 500,
+                }
+            );
+            player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
+            player.Wait(1);
+            player.Click(ViewInner_InGame.Instance.btn_LimitShop);
+            player.WaitUntil(() =>
+                ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime
+            );
+            player.Wait(1);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
+            player.Wait(1.5f);
+            player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+            player.Click(player.WaitFor("ViewTiny_BuyLimit_MakeSure/Close"));
+            player.WaitUntilGone("ViewTiny_BuyLimit_MakeSure");
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntilGone("ViewTiny_RandomStore");
+            player.Wait(1);
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => UISceneManager.IsInMain, 30);
+        });
+
     static void Redeem(Player player, string code)
     {
         SingleView<ViewTiny_GetCDK>.Instance.Show();
