@@ -93,6 +93,7 @@ public sealed partial class GameTables(Action<string>? logError = null)
         _LoadRedPacketData();
         _FortuneWheelData();
         _ActShopData();
+        _LoadActivityCalendar();
         _LoadActHeroDic();
         _LoadFightRobotDic();
         _LoadEquipSkinData();

@@ -51,8 +51,9 @@ static class TourTargets
 
     public static Component? BuyHotProduct => Open<ViewTiny_BuyLimit_MakeSure>().OrNull()?.m_btnBuy;
 
-    // TODO(aquarium): ViewTiny_BuyofAqua.btnYes, GoSylphlikeFish, m_BtnReceive of "Ie_Mermaid", and the turning area
-    public static Component? BuyTank => null;
+    public static Component? BuyTank => Open<ViewTiny_BuyofAqua>().OrNull()?.btnYes;
+
+    // TODO(aquarium): GoSylphlikeFish, m_BtnReceive of "Ie_Mermaid", and the turning area
     public static Component? PsionicFish => null;
     public static Component? ClaimMermaid => null;
 
