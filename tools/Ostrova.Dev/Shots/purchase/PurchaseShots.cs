@@ -18,6 +18,21 @@ static class PurchaseShots
             new Player().Click("_PayMall_More");
         });
 
+    [Shot("purchase/first-pay")]
+    static void FirstPay() =>
+        Stage(() => ViewTiny_FirstPay.Instance.Init(ka_GameData.GetRewardsDataByID(FirstPayContent.GiftId)), 2);
+
+    [Shot("purchase/first-pay-claim")]
+    static void FirstPayClaim() =>
+        Stage(
+            () =>
+            {
+                ka_UserInfo.UserData.RechargeNum = 1;
+                ViewTiny_FirstPay.Instance.Init(ka_GameData.GetRewardsDataByID(FirstPayContent.GiftId));
+            },
+            2
+        );
+
     static void Stage(Action open, float seconds = 1.5f)
     {
         ProfileStage.LogIn();
