@@ -33,6 +33,9 @@ static class PurchaseShots
             2
         );
 
+    [Shot("purchase/pay-way")]
+    static void PayWay() => Stage(() => SingleView<ViewTiny_WxAliPay>.Instance.In());
+
     static void Stage(Action open, float seconds = 1.5f)
     {
         ProfileStage.LogIn();
