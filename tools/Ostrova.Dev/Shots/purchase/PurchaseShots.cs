@@ -36,6 +36,12 @@ static class PurchaseShots
     [Shot("purchase/pay-way")]
     static void PayWay() => Stage(() => SingleView<ViewTiny_WxAliPay>.Instance.In());
 
+    [Shot("purchase/charge")]
+    static void Charge() => Stage(() => TestCharge.ShowUI("Charge"));
+
+    [Shot("purchase/charge-gold")]
+    static void ChargeGold() => Stage(() => TestCharge.ShowUI("BuyGod"));
+
     static void Stage(Action open, float seconds = 1.5f)
     {
         ProfileStage.LogIn();
