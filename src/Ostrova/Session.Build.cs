@@ -22,5 +22,7 @@ public sealed partial class Session
             }
             : build;
         new DesktopPhone(Options.DataFolder, Options.Payment).Install();
+        if (Options.Ios)
+            new DesktopIos(Options.DataFolder, Options.Payment).Install();
     }
 }
