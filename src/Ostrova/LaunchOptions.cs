@@ -16,4 +16,7 @@ public sealed record LaunchOptions(string DataFolder)
 
     /// <summary>Runs as the iOS edition, with a stand-in for the iOS side and its store.</summary>
     public bool Ios { get; init; }
+
+    /// <summary>How the phone that the desktop stands in for is held at the start: "upright" or "sideways".</summary>
+    public string? Tilt { get; init; }
 }

@@ -24,5 +24,6 @@ public sealed partial class Session
         new DesktopPhone(Options.DataFolder, Options.Payment).Install();
         if (Options.Ios)
             new DesktopIos(Options.DataFolder, Options.Payment).Install();
+        AquaOrientation.Hold(sideways: Options.Tilt == "sideways");
     }
 }

@@ -35,17 +35,17 @@ public partial class HttpPayCtrl
     public void _LoadLocalOrder()
     {
         string path = PoolPath;
-        if (File.Exists(path))
+        if (GameFiles.Exists(path))
         {
             try
             {
                 // The reader skips a byte-order mark by itself.
-                _localOrder = U.parse<LocalOrder>(File.ReadAllText(path, Encoding.UTF8));
+                _localOrder = U.parse<LocalOrder>(GameFiles.ReadAllText(path));
             }
             catch (Exception e) when (e is Newtonsoft.Json.JsonException or IOException)
             {
                 ka_Debugger.LogError("localPrder ParseErr:" + e.Message);
-                File.Delete(path);
+                GameFiles.Delete(path);
                 _localOrder = null;
             }
         }
@@ -126,7 +126,7 @@ public partial class HttpPayCtrl
         string content = U.convert(_localOrder);
         try
         {
-            Directory.CreateDirectory($"{App.DataFolder}/{ka_UserInfo.SetData.IPlayerID}");
+            GameFiles.CreateFolder($"{App.DataFolder}/{ka_UserInfo.SetData.IPlayerID}");
             SafeFile.Write(PoolPath, [.. WithByteOrderMark.GetPreamble(), .. Encoding.UTF8.GetBytes(content)]);
             if (ka_Log.HttpPayLog)
                 ka_Debugger.Log($"orderId缓存到本地->strFilePath: {PoolPath}, strContent: {content}");

@@ -10,15 +10,28 @@ public class IosReceipts
     const int Failed = -1;
     const int Repeated = 3;
     const int LongestReceipt = 512;
+    const int LongestRequest = 4096;
 
     public HashSet<string> Used = [];
+
+    static IosVerifyReq? ReadReceipt(string text)
+    {
+        try
+        {
+            return RecordJson.Read<IosVerifyReq>(text);
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return null;
+        }
+    }
 
     [Handles(DATA_TYPE.PayResultIos)]
     static ResPayResult Verify(Context context, Arguments args)
     {
         var request =
-            RecordJson.Read<IosVerifyReq>(args.Text("IosVerifyReq"))
-            ?? throw Refusal.BadArgument("The request carries no receipt.");
+            ReadReceipt(args.Text("IosVerifyReq", LongestRequest))
+            ?? throw Refusal.BadArgument("The request carries no readable receipt.");
         if (
             request.Encode is ""
             || request.Encode.Length > LongestReceipt

@@ -180,7 +180,7 @@ public sealed class PaymentServerTests : IDisposable
                 ["Price"] = "1",
             }
         );
-        Assert.Equal(StateUnit.ErrArg, refused.Msg!.State);
+        Assert.Equal(StateUnit.ErrClientParam, refused.Msg!.State);
         Assert.Equal(PayState.Use, StatusOf(order));
     }
 
