@@ -77,7 +77,20 @@ public partial class FirstPayContent
     static Piece Preview(FirstPayContent c) =>
         Kit.Stack(
                 Kit.Rays(420).Alpha(0.5f),
-                Kit.Model(out c.go_Model, 520, 300),
+                Kit.Model(out c.go_Model, 520, 300)
+                    .Over(
+                        Kit.Point(out c.m_goRodModel, "Rod").At(-80, -10),
+                        Kit.Point(out c.m_goReelModel, "Reel").At(110, 40),
+                        Kit.Point(out c.m_goLureModel, "Lure").At(140, -90),
+                        Kit.Glow(Color.White.WithAlpha(0.45f), 90)
+                            .Named("FireEffect")
+                            .As(out c.m_goFireEffect)
+                            .Hidden(),
+                        Kit.Glow(Color.White.WithAlpha(0.45f), 140)
+                            .Named("FireEffectRod")
+                            .As(out c.m_goFireEffectRod)
+                            .Hidden()
+                    ),
                 Kit.Stack(
                         Kit.Picture("kit_disc").Size(96).Tint(Palette.Navy).Alpha(0.5f),
                         Kit.ItemIcon(out c.m_LineIcon, 80)
@@ -86,34 +99,5 @@ public partial class FirstPayContent
                     .Hidden()
             )
             .Height(300)
-            .Clipped()
-            .With(new ModelHolders(c));
-
-    /// <summary>Places the holders of the rod, reel and lure and their glow effects under the preview.</summary>
-    sealed class ModelHolders(FirstPayContent content) : Component
-    {
-        protected override void OnCreated()
-        {
-            var stage = content.go_Model;
-            // The holder lays the upright rod across the preview, its tip up to the right.
-            content.m_goRodModel = new Node("Rod", stage)
-            {
-                LocalPosition = new(-80, -10, -200),
-                LocalEuler = new(0, 0, -40),
-            };
-            content.m_goReelModel = new Node("Reel", stage) { LocalPosition = new(110, 40, -200) };
-            content.m_goLureModel = new Node("Lure", stage) { LocalPosition = new(140, -90, -200) };
-            content.m_goFireEffect = Effect("FireEffect", stage, 0.6f);
-            content.m_goFireEffectRod = Effect("FireEffectRod", stage, 0.9f);
-        }
-
-        static Node Effect(string name, Node parent, float size)
-        {
-            var effect = new Node(name, parent) { Active = false };
-            new Node("Glow", effect) { LocalScale = new(size) }.Attach(
-                new Sprite { Picture = "kit_glow", Alpha = 0.45f }
-            );
-            return effect;
-        }
-    }
+            .Clipped();
 }

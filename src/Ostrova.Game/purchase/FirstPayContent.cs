@@ -30,9 +30,16 @@ public partial class FirstPayContent : Component
 
     Shader modelShaderTexture = null!;
 
+    // The holders stand in front of the preview; the rod's lays the upright rod across it, its tip up to the right.
+    const float HolderDepth = -200;
+    static readonly Vector3 RodHolderRoll = new(0, 0, -40);
+
     protected override void OnCreated()
     {
         modelShaderTexture = Shader.Find("Unlit/Texture")!;
+        foreach (var holder in (Node[])[m_goRodModel, m_goReelModel, m_goLureModel])
+            holder.LocalPosition = holder.LocalPosition with { Z = HolderDepth };
+        m_goRodModel.LocalEuler = RodHolderRoll;
         SetTitles();
     }
 
