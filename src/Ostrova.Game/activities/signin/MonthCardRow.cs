@@ -32,6 +32,20 @@ public sealed class MonthCardRow : Component
         m_btnBuy.onClick = _ => Buy(card);
     }
 
-    // TODO(purchase): hand the card's product to HttpPayCtrl.Instance.Pay with its pay index
-    static void Buy(MonthCardData card) => ka_Debugger.Log($"Pay {card.ProductId}");
+    static void Buy(MonthCardData card)
+    {
+        // A month card is paid whole by the channel.
+        PreStart.MoneyCardPay = 0;
+        HttpPayCtrl.Instance.Pay(
+            new ka_TPayMsg
+            {
+                m_strProductId = card.ProductId,
+                m_nPayType = ka_ProductCollection.OutIdx(card.ProductId),
+                m_iBuyRMB = card.RMB,
+                m_strProductDesc = KaUtil.DoPrice2Yuan(card.RMB) + LocalizationFishS.Get($"MonthCard_{card.Id}"),
+                m_nAddCash = card.Jewel,
+            },
+            ""
+        );
+    }
 }
