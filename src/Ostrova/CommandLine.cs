@@ -41,7 +41,12 @@ static class CommandLine
                 result.AddError("--channel needs the name of a store channel, such as wdj, huawei or google.");
         });
 
-        var command = new RootCommand("Ostrova, a fishing game.") { data, language, channel, server };
+        var tilt = new Option<string>("--tilt")
+        {
+            Description = $"How the phone is held at the start; {AquaOrientation.TurnKey} turns it.",
+        }.AcceptOnlyFromAmong("upright", "sideways");
+
+        var command = new RootCommand("Ostrova, a fishing game.") { data, language, channel, server, tilt };
         command.SetAction(result =>
             play(
                 new(Path.GetFullPath(result.GetValue(data) ?? UserFolders.Data))
@@ -49,6 +54,7 @@ static class CommandLine
                     Language = result.GetValue(language),
                     Channel = result.GetValue(channel),
                     Server = result.GetValue(server),
+                    Tilt = result.GetValue(tilt),
                 }
             )
         );

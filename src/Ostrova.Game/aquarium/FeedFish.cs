@@ -3,8 +3,6 @@ namespace Ostrova.Game;
 /// <summary>The live view of a kept fish. Every setter raises its event, whether or not the value has changed.</summary>
 public class FeedFish
 {
-    const int RipeGoldFactor = 10;
-
     DateTime? growTime;
     int nTotalMin;
 
@@ -127,7 +125,7 @@ public class FeedFish
         IsRipe = true;
         NeedTime = TimeSpan.Zero;
         GrowthValue = FishGrowth.Ripe;
-        Gold = fish.m_iGoldFish * RipeGoldFactor;
+        Gold = FishGrowth.SaleGold(fish.m_iGoldFish, isRipe: true);
         if (fish.m_getActivityReward != 1)
             fish.m_bIsRipe = true;
     }

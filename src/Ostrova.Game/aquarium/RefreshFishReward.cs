@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 /// <summary>Works out what the psionic fish have produced, and what they add to a fight.</summary>
 public static class RefreshFishReward
 {
-    const int Producer = 1;
+    const int Producer = PsionicProduce.Producer;
     const int BattleFish = 2;
 
     /// <summary>The produce step of every producer, in seconds and ascending.</summary>
@@ -68,14 +68,8 @@ public static class RefreshFishReward
             BattleValues.GetValueOrDefault(fish.Row.StarType)?.Invoke(fish.Star.StarEffect);
     }
 
-    static void Produce(PsionicFishInfo fish, PSFishEveryStar star)
-    {
-        double elapsed = (ToolTime.SerTimeNewest - ToolTime.StringToDate(fish.PutInTime)).TotalSeconds;
-        if (elapsed >= star.StarMaxTime)
-            (fish.Growth, fish.Matured) = (star.StarMaxEffect, 1);
-        else
-            fish.Growth = star.StarEffect * (int)(elapsed / star.StarTime);
-    }
+    static void Produce(PsionicFishInfo fish, PSFishEveryStar star) =>
+        PsionicProduce.Bring(fish, star, (ToolTime.SerTimeNewest - ToolTime.StringToDate(fish.PutInTime)).TotalSeconds);
 
     static IEnumerable<KnownFish> FishIn(IEnumerable<string> tankIds, int type) =>
         from tankId in tankIds

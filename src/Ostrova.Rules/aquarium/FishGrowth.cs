@@ -20,4 +20,13 @@ public static class FishGrowth
     /// <summary>The whole minutes that a fish takes to ripen in a tank.</summary>
     public static int MinutesToRipen(float tankBonus, int minutesNeeded) =>
         (int)MathF.Ceiling(1 / tankBonus * minutesNeeded);
+
+    /// <summary>When a kept fish is ripe by the screens' rule, which the server's sales follow too.</summary>
+    public static DateTime RipeAt(DateTime start, float tankBonus, ka_FishData species) =>
+        start.AddMinutes(MinutesToRipen(tankBonus, species.m_iGrowthMinute * species.m_iGrowthMax));
+
+    /// <summary>What a kept fish shows and sells for: its catch's gold, ten times over once ripe.</summary>
+    public static int SaleGold(int caughtGold, bool isRipe) => isRipe ? caughtGold * RipeFactor : caughtGold;
+
+    const int RipeFactor = 10;
 }

@@ -46,3 +46,20 @@ public class ResPFishCData
     public int RwdCnt;
     public Dictionary<string, Dictionary<string, PsionicFishInfo>> AllPAqua = null!;
 }
+
+/// <summary>The reply to taking a ripe fish's activity coin.</summary>
+public class AquaActivityRes
+{
+    public int t1;
+
+    /// <summary>The player's total of the activity's coin afterwards.</summary>
+    public int t2;
+    public ResADMInfo ResADM = null!;
+}
+
+/// <summary>The fish that a new player's first tank is given.</summary>
+public class ResFirstGetFish
+{
+    public int S;
+    public List<AquaInfo.AquaFish> A = [];
+}

@@ -106,7 +106,7 @@ public static class CatchChoices
             t3 = tankId,
             t4 = cast.PlaceId,
             t5 = fish.Grade,
-            t6 = $"{context.Clock.ToUnix(context.Now)}",
+            t6 = context.FreeStart(),
             t7 = context.NowText,
             t8 = fish.RewardGold,
             t9 = fish.FID,

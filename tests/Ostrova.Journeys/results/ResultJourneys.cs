@@ -167,11 +167,14 @@ static class ResultJourneys
             journey,
             () =>
             {
-                var player = GoFishing(also: FillTank);
+                var player = GoFishing();
                 NetworkLine.Delay = 0.5f;
                 Land(player);
+                FillTankOnBothSides();
                 player.Click("btnKeep");
-                DismissPrompt(player);
+                player.WaitUntil(() => player.CanPress(ViewTiny_BuyofAqua.Instance.btnClose));
+                player.Click(ViewTiny_BuyofAqua.Instance.btnClose);
+                player.Wait(1);
                 Assert.False(Ctrl.SuccessWindow.m_btnPutInAqua.isEnabled);
 
                 Bite.FID++;
@@ -542,13 +545,19 @@ static class ResultJourneys
         player.Wait(1);
     }
 
-    static void FillTank(Context context)
+    /// <summary>Fills the tank once the fish is landed, since a cast is refused while every tank is full.</summary>
+    static void FillTankOnBothSides()
     {
-        var fish = new AquaInfo.AquaFish { t1 = "Fish_01_01_01", t3 = TankIds.Starter };
-        context
-            .Player.Save.Aqua.p[TankIds.Starter]
-            .AddRange(Enumerable.Repeat(fish, context.Tables.dicAquarium[TankIds.Starter].m_iMaxCount));
+        int room = ka_GameData.GetAquarium(TankIds.Starter)!.m_iMaxCount;
+        Host.Server.Run(
+            AccountX.UID,
+            context => context.Player.Save.Aqua.p[TankIds.Starter].AddRange(Enumerable.Repeat(Kept(), room))
+        );
+        for (int i = 0; i < room; i++)
+            ka_UserInfo.AquaData.AddFish(TankIds.Starter, FishingAqua.Of(ka_GameData.GetFish(Kept().t1)!, 0));
     }
+
+    static AquaInfo.AquaFish Kept() => new() { t1 = "Fish_01_01_01", t3 = TankIds.Starter };
 
     /// <summary>Loses the fish, buys it again, and holds the bag open over the countdown for that long, then closes it.</summary>
     static void RetryUnderTheBag(Player player, float seconds)

@@ -149,6 +149,87 @@ public sealed class AquariumTests : ProfileTest
     }
 
     /// <summary>A fish of 100 gold that grows in three steps of 10 minutes and 7 gold.</summary>
+    [Fact]
+    public void TheManagerCountsRipeFishEverySecondFromItsFirstUse()
+    {
+        ka_GameData.GetAquarium(Main)!.m_fGrowthBonus = 1;
+        Tanks.AddFish(Main, KeptFor(TimeSpan.FromMinutes(31)));
+        Tanks.AddFish(Second, KeptFor(TimeSpan.FromMinutes(20)));
+        List<int> counts = [];
+        AquaUISceneManager.EventRipe += counts.Add;
+
+        Assert.Equal(1, AquaUISceneManager.Ripe);
+        ToolTime.SerTimeNewest = Now.AddMinutes(12);
+        GameLoop.Step(2 * Time.TicksPerSecond + 2);
+
+        Assert.Equal(2, AquaUISceneManager.Ripe);
+        Assert.Equal([1, 2, 2], counts);
+        Assert.All(
+            AquaUISceneManager.Instance.Dic_AquaFish.Values.SelectMany(views => views),
+            view => Assert.True(view.IsRipe)
+        );
+        AquaUISceneManager.EventRipe -= counts.Add;
+    }
+
+    [Theory]
+    [InlineData(9, 3, 0, (int)GuidanceType.None)]
+    [InlineData(10, 3, 0, (int)(GuidanceType.None | GuidanceType.FullNotMoreAquaFhMax))]
+    [InlineData(10, 3, 3, (int)(GuidanceType.None | GuidanceType.FullNotMoreAquaFhMax))]
+    [InlineData(10, 3, 4, (int)(GuidanceType.None | GuidanceType.FullGreaterAquaFhMax))]
+    public void GuidanceFollowsFullTanksAndTheSalesFromThem(int kept, int limit, int sales, int flags)
+    {
+        Tanks.m_ListUser.RemoveAll(tank => tank != Main);
+        for (int i = 0; i < kept; i++)
+            Tanks.AddFish(Main, KeptFor(TimeSpan.FromMinutes(i)));
+        ka_UserInfo.m_MainTen.AquaFHMax = limit;
+        ka_UserInfo.UserData.AquaFullSellCnt = sales;
+
+        AquaUISceneManager.Instance.InitGuidance();
+
+        Assert.Equal(flags, AquaUISceneManager.Instance.MGuidanceType);
+        Assert.Equal(
+            kept == 10,
+            KaUtil.AquaGuidanceTypeIncludeOr(GuidanceType.FullNotMoreAquaFhMax, GuidanceType.FullGreaterAquaFhMax)
+        );
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 0, true)]
+    [InlineData(-0.7f, 0.7f, 0, true)]
+    [InlineData(-0.5f, -0.7f, 0, false)]
+    [InlineData(1, 0, 0, false)]
+    [InlineData(0, -1, 0, false)]
+    [InlineData(-1, 0, 0.96f, false)]
+    public void TheAquariumTurnsWithTheDeviceUnlessItLiesFlat(float x, float y, float z, bool crosswise)
+    {
+        var manager = AquaUISceneManager.Instance;
+        (manager.IsCrosswise, manager.isRockRotation) = (false, false);
+        Input.Acceleration = new(x, y, z);
+        manager.DetectionDeviceOrientation();
+        Assert.Equal(crosswise, manager.IsCrosswise);
+        Input.Acceleration = -Vector3.UnitY;
+    }
+
+    [Fact]
+    public void ALockKeepsTheOrientationAndIsRemembered()
+    {
+        var manager = AquaUISceneManager.Instance;
+        List<bool> turns = [];
+        manager.EventScreenTurn += turns.Add;
+        AquaOrientation.Hold(sideways: true);
+        manager.DetectionDeviceOrientation();
+        manager.ChangRocKRotation();
+        AquaOrientation.Hold(sideways: false);
+        manager.DetectionDeviceOrientation();
+
+        Assert.Equal([true], turns);
+        Assert.Equal(1, Prefs.GetInt(AquaUISceneManager.RockTey, -1));
+        manager.ChangRocKRotation();
+        manager.DetectionDeviceOrientation();
+        Assert.Equal([true, false], turns);
+        Assert.False(Prefs.Has(AquaUISceneManager.RockTey));
+    }
+
     static FishingAqua KeptFor(TimeSpan span) =>
         new()
         {

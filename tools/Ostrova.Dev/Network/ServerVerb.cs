@@ -25,6 +25,10 @@ static class ServerVerb
             Description = "Where the database is kept.",
             Required = true,
         };
+        var development = new Option<bool>("--development")
+        {
+            Description = "Also serve the testers' operations: casts for a named fish and payments without a shop.",
+        };
         var date = new Option<DateTime?>("--date")
         {
             HelpName = "YYYY-MM-DD[THH:MM]",
@@ -35,6 +39,7 @@ static class ServerVerb
             port,
             routePort,
             data,
+            development,
             date,
         };
         command.SetAction(result =>
@@ -45,6 +50,7 @@ static class ServerVerb
                     Content = new(ContentFolder.Root),
                     Port = result.GetValue(port),
                     RoutePort = result.GetValue(routePort),
+                    Development = result.GetValue(development),
                     Clock = result.GetValue(date) is { } start
                         ? new(new PinnedCalendar(start))
                         : new(TimeProvider.System),
@@ -65,6 +71,8 @@ static class ServerVerb
             Console.WriteLine(
                 $"The server is listening on {GameServer.Address}:{server.Port} (route port {server.RoutePort})."
             );
+            if (options.Development)
+                Console.WriteLine("It runs in development mode, and serves the testers' operations to anyone.");
             stopped.Wait();
             return 0;
         }

@@ -88,7 +88,7 @@ public partial class ViewTiny_NotJewel : IView_Tiny
     {
         base.In();
         if (UISceneManager.IsInAqua)
-            SetTurn(AquaOrientation.IsLandscape);
+            SetTurn(AquaUISceneManager.Instance.IsCrosswise);
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, 0.3f);
     }
 

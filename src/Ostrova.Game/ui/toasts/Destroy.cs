@@ -17,7 +17,7 @@ public class Destroy : Component
 
     IEnumerator Live(Action? act, float staySeconds)
     {
-        if (UISceneManager.IsInAqua && AquaUISceneManager.Instance != null && AquaUISceneManager.Instance.IsCrosswise)
+        if (UISceneManager.IsInAqua && AquaUISceneManager.Instance.IsCrosswise)
             Node.LocalEuler = new(0, 0, -90);
         var panel = Node.Get<Panel>()!;
         panel.Alpha = 0;

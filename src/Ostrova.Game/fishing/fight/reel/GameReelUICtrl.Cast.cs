@@ -8,9 +8,6 @@ public partial class GameReelUICtrl
     const int EnergyShort = -3;
     const int QuestSpeaker = 2;
 
-    // TODO(aquarium): check for tank room once fish can be sold from a tank
-    static readonly bool ChecksTankRoom = false;
-
     /// <summary>What the repair prompt opens.</summary>
     public static InGameActionEntry _cacheEntryDir = InGameActionEntry.OpenReel;
     public static bool m_line_fail;
@@ -199,7 +196,7 @@ public partial class GameReelUICtrl
 
     bool RefusesFullTanks()
     {
-        if (!ChecksTankRoom || ka_ActHeroFishing.isActHero || IsEquipChallenge || !Tanks.IsFullAqua(0))
+        if (ka_ActHeroFishing.isActHero || IsEquipChallenge || !Tanks.IsFullAqua(0))
             return false;
         canCast = false;
         CommUIRem.ShowCommonMark("_Aqua_PushFull", act: ShowView);

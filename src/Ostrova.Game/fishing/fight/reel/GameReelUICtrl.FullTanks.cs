@@ -16,10 +16,11 @@ public partial class GameReelUICtrl
     }
 
     /// <summary>The first of the player's tanks that can still grow; empty when there is none.</summary>
-    public string GetHaveNextAquaId() => TankIds().FirstOrDefault(id => Tanks.IsUserInclude(id) && CanGrow(id), "");
+    public static string GetHaveNextAquaId() =>
+        TankIds().FirstOrDefault(id => Tanks.IsUserInclude(id) && CanGrow(id), "");
 
     /// <summary>The lowest tank that the player can still buy; empty when there is none.</summary>
-    public string GetNullAquaId() =>
+    public static string GetNullAquaId() =>
         TankIds()
             .Where(id => id[TankNumberAt] <= LastTankForSale && !Tanks.IsUserInclude(id))
             .MinBy(id => id[TankNumberAt])
@@ -80,7 +81,8 @@ public partial class GameReelUICtrl
             view.m_btnAquaB.Node.LocalPosition = new Vector3(0, -120, 0);
     }
 
-    (string TankId, UPDATE_WAY Way) ChooseOffer()
+    /// <summary>The tank to offer when there is no room: the main one or another to expand, else one to buy.</summary>
+    public static (string TankId, UPDATE_WAY Way) ChooseOffer()
     {
         string toExpand = CanGrow(Tanks.m_strMainAquaID) ? Tanks.m_strMainAquaID : GetHaveNextAquaId();
         if (toExpand != "")

@@ -208,13 +208,24 @@ public abstract partial class CatchWindow
         );
     }
 
+    /// <summary>Offers a tank to buy or expand; once there is room again, the fish can be kept after all.</summary>
     void OnAquariumFull()
     {
-        ViewTiny_CommonPrompt.InstantiateSimple("_Aqua_PushFull");
         KaUtil.BtnEventShield = false;
         m_btnPutInAqua.m_strDisable = keepDisabledLook;
         m_btnPutInAqua.isEnabled = false;
         m_btnSell.isEnabled = true;
+        var (tankId, way) = GameReelUICtrl.ChooseOffer();
+        if (way == UPDATE_WAY.UPDATE3_MOVE)
+        {
+            ViewTiny_CommonPrompt.InstantiateSimple("_Aqua_PushFull");
+            return;
+        }
+        var purchase = ViewTiny_BuyofAqua.Instance;
+        purchase.bInAqua = false;
+        purchase.Init(tankId, way, false);
+        purchase.In();
+        purchase.OutAct = () => m_btnPutInAqua.isEnabled = ka_UserInfo.AquaData.GetAquaForLandingFish() != "";
     }
 
     void OnKept(ResPutAqua reply, FishingAqua fish, Action actSuc)

@@ -1,0 +1,104 @@
+using Ostrova.Server;
+using Context = Ostrova.Server.Context;
+using Player = Ostrova.Dev.Player;
+
+namespace Ostrova.Journeys;
+
+/// <summary>A kept fish moved to a full tank, which offers to grow, and then to one with room.</summary>
+static class MoveJourneys
+{
+    const string Small = "Aqua_02_01";
+    const string Large = "Aqua_03_06";
+
+    static UAquaData Tanks => ka_UserInfo.AquaData;
+
+    static ViewTiny_MoveGoOther Popup => ViewTiny_MoveGoOther.Instance;
+
+    [Journey("en", "zh")]
+    static void AFishMovesOnlyWhereThereIsRoom(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(
+                new()
+                {
+                    Level = 20,
+                    Gold = 10_000,
+                    Also = Prepare,
+                }
+            );
+            var player = new Player();
+            Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+            string start = Tanks.GetAquaData(TankIds.Starter)[0].m_strStartDate;
+
+            Open(player);
+            Choose(player, slot: 0);
+            Assert.False(SingleView<ViewTiny_BuyofAqua>.IsLifeOn());
+
+            Choose(player, slot: 1);
+            player.WaitUntil(() =>
+                SingleView<ViewTiny_BuyofAqua>.IsLifeOn() && player.CanPress(ViewTiny_BuyofAqua.Instance.btnClose)
+            );
+            Assert.Equal(Small, ViewTiny_BuyofAqua.Instance.m_strAquaID);
+            player.Click(ViewTiny_BuyofAqua.Instance.btnClose);
+            player.WaitUntilGone(nameof(ViewTiny_BuyofAqua));
+
+            Open(player);
+            Choose(player, slot: 2);
+            player.WaitUntilGone(nameof(ViewTiny_MoveGoOther));
+            Assert.Equal((1, 2), (Tanks.GetAquaCurrSize(TankIds.Starter), Tanks.GetAquaCurrSize(Large)));
+            Assert.Equal(start, Tanks.GetAquaData(Large)[^1].m_strStartDate);
+            journey.Remember("start", start);
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal(journey.Recall<string>("start"), Tanks.GetAquaData(Large)[^1].m_strStartDate);
+            Assert.Equal((1, 10), (Tanks.GetAquaCurrSize(TankIds.Starter), Tanks.GetAquaCurrSize(Small)));
+        });
+    }
+
+    static void Open(Player player)
+    {
+        Popup.Init(0);
+        Popup.In();
+        player.WaitUntil(() => player.CanPress(Popup.m_btnSure));
+    }
+
+    static void Choose(Player player, int slot)
+    {
+        player.Click(Popup.m_tfAquaList[slot].button);
+        player.Wait(0.3f);
+        player.Click(Popup.m_btnSure);
+        player.Wait(1.5f);
+    }
+
+    static void Prepare(Context context)
+    {
+        var aqua = context.Player.Save.Aqua;
+        context.Player.Save.SettingInfo.LCID = PreparedSave.SomeRegion;
+        aqua.p.Remove("Aqua_03_01");
+        aqua.p[Large] = [];
+        aqua.a.AddRange([Small, Large]);
+        Stock(context, TankIds.Starter, 2);
+        Stock(context, Small, context.Capacity(Small));
+        Stock(context, Large, 1);
+    }
+
+    static void Stock(Context context, string tankId, int count)
+    {
+        for (int i = 0; i < count; i++)
+            context
+                .FishIn(tankId)
+                .Add(
+                    new()
+                    {
+                        t1 = "Fish_01_01_01",
+                        t3 = tankId,
+                        t6 = context.FreeStart(),
+                        t7 = context.NowText,
+                        t8 = 25,
+                    }
+                );
+    }
+}

@@ -1,0 +1,135 @@
+using Ostrova.Game;
+using Ostrova.Rules;
+using Ostrova.Server;
+
+namespace Ostrova.Dev;
+
+/// <summary>The offer of room when every tank is full, and the window that buys or grows a tank.</summary>
+static class AquariumShots
+{
+    const string Species = "Fish_01_01_13";
+
+    static ViewTiny_CommonPrompt? Prompt => ViewTiny_CommonPrompt.Instance;
+
+    [Shot("aquarium/full-offer", Alone = true)]
+    static void FullOffer()
+    {
+        var player = HudStage.GoFishing(
+            new()
+            {
+                Level = 8,
+                Gold = 5000,
+                Also = context => Fill(context, TankIds.Starter),
+            }
+        );
+        player.FlickToCast();
+        player.WaitUntil(() => Prompt != null && player.CanPress(Prompt.m_btnAquaA), 10);
+        player.Wait(0.6f);
+        Pictures.Save("aquarium/full-offer");
+        player.Click(Prompt!.m_btnAquaA);
+        player.Wait(0.8f);
+        Pictures.Save("aquarium/expand");
+        player.Click(ViewTiny_BuyofAqua.Instance.btnYes);
+        player.Wait(0.5f);
+        Pictures.Save("aquarium/expanded");
+    }
+
+    [Shot("aquarium/buy", Alone = true)]
+    static void Buy()
+    {
+        var player = HudStage.GoFishing(
+            new()
+            {
+                Level = 8,
+                Gold = 20000,
+                Also = context =>
+                {
+                    var aqua = context.Player.Save.Aqua;
+                    aqua.p = aqua.p.ToDictionary(
+                        pair => pair.Key == TankIds.Starter ? "Aqua_01_06" : pair.Key,
+                        pair => pair.Value
+                    );
+                    (aqua.id, aqua.a) = ("Aqua_01_06", ["Aqua_01_06"]);
+                    Fill(context, "Aqua_01_06");
+                },
+            }
+        );
+        player.FlickToCast();
+        player.WaitUntil(() => Prompt != null && player.CanPress(Prompt.m_btnAquaA), 10);
+        player.Click(Prompt!.m_btnAquaA);
+        player.Wait(0.8f);
+        Pictures.Save("aquarium/buy");
+    }
+
+    [Shot("aquarium/sell", Alone = true)]
+    static void Sell()
+    {
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 12,
+                Also = context =>
+                {
+                    Fill(context, TankIds.Starter);
+                    context.FishIn(TankIds.Starter).ForEach(fish => fish.t6 = $"{long.Parse(fish.t6) - 40 * 86400}");
+                    context.FishIn(TankIds.Starter)[0].t6 = $"{context.Clock.ToUnix(context.Now) - 300}";
+                },
+            }
+        );
+        Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+        AquaUISceneManager.UpdateDic();
+        var popup = ViewTiny_SaleFishing.Instance;
+        popup.Init(AquaUISceneManager.Instance.Dic_AquaFish[TankIds.Starter][0]);
+        popup.Show();
+        Host.Wait(1);
+        Pictures.Save("aquarium/sell-one");
+        popup._Close();
+        Host.Wait(0.6f);
+        AquaUISceneManager.Instance._SaleAdultFish();
+        Host.Wait(1);
+        Pictures.Save("aquarium/sell-ripe");
+    }
+
+    [Shot("aquarium/move", Alone = true)]
+    static void Move()
+    {
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 12,
+                Also = context =>
+                {
+                    var aqua = context.Player.Save.Aqua;
+                    aqua.a.AddRange(["Aqua_02_01", "Aqua_04_01"]);
+                    aqua.id = "Aqua_02_01";
+                    Fill(context, TankIds.Starter);
+                },
+            }
+        );
+        Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+        var popup = ViewTiny_MoveGoOther.Instance;
+        popup.Init(0);
+        popup.In();
+        Host.Wait(0.4f);
+        popup._SetClick(1);
+        Host.Wait(0.8f);
+        Pictures.Save("aquarium/move");
+    }
+
+    static void Fill(Context context, string tankId)
+    {
+        context.Player.Save.SettingInfo.LCID = PreparedSave.SomeRegion;
+        var fish = context.Player.Save.Aqua.p[tankId];
+        while (fish.Count < context.Capacity(tankId))
+            fish.Add(
+                new()
+                {
+                    t1 = Species,
+                    t3 = tankId,
+                    t6 = context.FreeStart(),
+                    t7 = context.NowText,
+                    t8 = 40,
+                }
+            );
+    }
+}
