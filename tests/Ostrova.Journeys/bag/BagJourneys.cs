@@ -210,7 +210,7 @@ static partial class BagJourneys
         {
             Host.BootToHandOver(new() { Level = 12, Also = PastTheLessons });
             var player = new Player();
-            player.WaitUntil(() => UI_HouseMenu.Instance != null, 30);
+            player.ArriveHome();
             player.Click(UI_HouseMenu.Instance.m_btnBag1);
             player.Click("ViewTiny_NewBag/Close");
             player.Click(UI_HouseMenu.Instance.m_btnBag1);

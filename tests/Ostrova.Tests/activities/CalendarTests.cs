@@ -231,7 +231,7 @@ public sealed class CalendarTests : OnePlayerServerTests
     [Fact]
     public void ContinuousRechargeRewardsEachDayPaidAndTheBigRewardAfterSeven()
     {
-        Wait(TimeSpan.FromDays(12));
+        Wait(TimeSpan.FromDays(10));
         for (int day = 0; day < 7; day++)
         {
             if (day > 0)
