@@ -91,13 +91,14 @@ public class Sub_DamageFloat : BaseBehavior
     }
 
     /// <summary>
-    /// What a lesson's tip under the fish's bar and the reel's hint above the reel cover. A number that rose behind
-    /// either could not be read: the next rise on the other side if that is free, and those that are covered still are
-    /// hidden, while the damage counts all the same.
+    /// What a lesson's tip under the fish's bar, the reel's hint above the reel and a prompt's caption cover. A number
+    /// that rose behind or across one could not be read, nor would the text: the next rise on the other side if that
+    /// is free, and those that are covered still are hidden, while the damage counts all the same.
     /// </summary>
     Area LessonBoxes() =>
         Covered(InGameUICtrlS.InGameFighting.hpBar.m_subPosPointer.tran_TipContent)
-            .Union(Covered(UI_InGame.Instance.gameReelUICtrl.m_hintTextBg.Node));
+            .Union(Covered(UI_InGame.Instance.gameReelUICtrl.m_hintTextBg.Node))
+            .Union(InGameUICtrlS.GetCtrl_SomeEffect.CaptionArea(pool.Parent));
 
     Area Covered(Node? box) => box != null && box.ActiveInHierarchy ? WidgetSpace.Bounds(box, pool.Parent) : Area.None;
 
