@@ -11,18 +11,26 @@ public sealed partial class GameServer : IDisposable
     /// <exception cref="ServerStartException">The database is damaged or a port is in use.</exception>
     public GameServer(ServerOptions options)
     {
-        Options = options;
+        // Every line about what a client did may hold its text, so each is escaped and cut on its way to the log.
+        Options = options with
+        {
+            Log = line => options.Log(LogText.Line(line)),
+        };
+        Connections = new(Options);
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);
-        Dispatcher = new Dispatcher(this);
         Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
+        Dispatcher = new Dispatcher(this);
         try
         {
+            Index = new PlayerIndex(Store);
             listener = new Listener(this);
         }
         catch
         {
+            Connections.Dispose();
+            Dispatcher.Close();
             Store.Dispose();
             throw;
         }
@@ -34,12 +42,13 @@ public sealed partial class GameServer : IDisposable
 
     public int RoutePort => listener.RoutePort;
 
-    public Connections Connections { get; } = new();
+    public Connections Connections { get; }
 
     internal Configuration Configuration { get; }
     internal HandlerTable Handlers { get; }
     internal Dispatcher Dispatcher { get; }
     internal Store Store { get; }
+    internal PlayerIndex Index { get; }
 
     /// <summary>Waits until the tables and texts are read, and throws when they cannot be.</summary>
     public void AwaitContent() => Configuration.Await();
@@ -65,12 +74,13 @@ public sealed partial class GameServer : IDisposable
     public ResponseM Handle(string requestEnvelope)
     {
         string reply = "";
-        Dispatcher.Operation(requestEnvelope, null, answer => reply = answer.ToEnvelope());
+        Dispatcher.Operation(requestEnvelope, null, answer => reply = answer.ToEnvelope()).GetAwaiter().GetResult();
         return WireJson.Read<ResponseM>(reply);
     }
 
     public void Dispose()
     {
+        Connections.Dispose();
         Connections.CutAll();
         listener.Dispose();
         Dispatcher.Close();

@@ -15,6 +15,11 @@ public sealed class ServerClock(TimeProvider source)
     /// <summary>The machine's own Unix time, which clients stamp their requests with. It takes no part in jumps.</summary>
     internal long DeviceSeconds => source.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>A moment for measuring how long something took; jumps do not move it.</summary>
+    internal long Timestamp => source.GetTimestamp();
+
+    internal TimeSpan Since(long timestamp) => source.GetElapsedTime(timestamp);
+
     public DateTime FromUnix(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds).ToOffset(ZoneOffset).DateTime;
 
     public long ToUnix(DateTime time) =>

@@ -15,6 +15,18 @@ public sealed record ServerOptions
     /// <summary>Where the route server answers; 0 takes a free port.</summary>
     public int RoutePort { get; init; }
 
+    /// <summary>Sockets open at once, those that speak HTTP included; further ones are closed as they come.</summary>
+    public int MaxConnections { get; init; } = ConnectionLimit.Default;
+
+    /// <summary>How long a socket that has not registered may go without sending a frame.</summary>
+    public TimeSpan RegistrationTimeOut { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How long a socket may go without sending a frame, or without taking the frames sent to it. The client beats every
+    /// two seconds and gives up on a server that has not answered for five.
+    /// </summary>
+    public TimeSpan SilenceAllowance { get; init; } = TimeSpan.FromSeconds(20);
+
     public ServerClock Clock { get; init; } = new(TimeProvider.System);
 
     public Random Random { get; init; } = new();
@@ -24,6 +36,12 @@ public sealed record ServerOptions
 
     /// <summary>Receives what the server did wrong, from any thread.</summary>
     public Action<string> Fault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>
+    /// Serves the operations that only testers may use, such as a cast for a named fish. Off unless asked for: the
+    /// game never turns it on.
+    /// </summary>
+    public bool Development { get; init; }
 
     /// <summary>Classes with further handlers and listeners. Their handlers take the place of the server's own.</summary>
     public IReadOnlyList<Type> Overrides { get; init; } = [];

@@ -1,9 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Ostrova;
 
-/// <summary>The hold on a data folder: it keeps a second copy of the game out, and writes faults to the log there.</summary>
+/// <summary>
+/// The hold on a data folder: it keeps a second copy of the game out, and keeps the log there: a line for each start,
+/// and each warning and fault after it.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     const long LargestLog = 1 << 20;
+    const string WarningMark = "warning: ";
 
     readonly FileStream claim;
     readonly string logFile;
@@ -13,8 +19,12 @@ public sealed class DataFolder : IDisposable
         (this.claim, this.logFile) = (claim, logFile);
         if (new FileInfo(logFile) is { Exists: true, Length: > LargestLog } old)
             old.MoveTo(logFile + ".old", overwrite: true);
+        Record($"Ostrova started, version {Version}, on {RuntimeInformation.OSDescription}.");
         Log.Faulted += Record;
+        Log.Noted += RecordWarning;
     }
+
+    static string Version => typeof(DataFolder).Assembly.GetName().Version?.ToString(3) ?? "unknown";
 
     public static DataFolder Claim(string path)
     {
@@ -46,10 +56,18 @@ public sealed class DataFolder : IDisposable
     public void Dispose()
     {
         Log.Faulted -= Record;
+        Log.Noted -= RecordWarning;
         claim.Dispose();
     }
 
-    void Record(string fault)
+    // Other notes are for a developer, and some come with every message on the line.
+    void RecordWarning(string line)
+    {
+        if (line.StartsWith(WarningMark, StringComparison.Ordinal))
+            Record(line);
+    }
+
+    void Record(string line)
     {
         try
         {
@@ -57,12 +75,12 @@ public sealed class DataFolder : IDisposable
             {
                 // A fault in every frame must not fill the disk.
                 if (new FileInfo(logFile) is not { Exists: true, Length: > 8 * LargestLog })
-                    File.AppendAllText(logFile, $"{DateTime.Now:s} {fault}\n");
+                    File.AppendAllText(logFile, $"{DateTime.Now:s} {line}\n");
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(fault);
+            Console.Error.WriteLine(line);
         }
     }
 }

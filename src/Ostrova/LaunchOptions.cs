@@ -11,6 +11,9 @@ public sealed record LaunchOptions(string DataFolder)
     /// <summary>HOST:PORT of a server to play on, in place of the one inside the game.</summary>
     public string? Server { get; init; }
 
+    /// <summary>What the stand-in for the channels' payment services makes of each payment.</summary>
+    public PaymentOutcome Payment { get; init; }
+
     /// <summary>How the phone that the desktop stands in for is held at the start: "upright" or "sideways".</summary>
     public string? Tilt { get; init; }
 }

@@ -12,6 +12,7 @@ public static class Launcher
     {
         CompileAhead();
         using var session = new Session(options);
+        App.Browser = SystemBrowser.Open;
         // A new player's first scene is the first place, which a fresh cache would make the start wait for.
         PlacePainting.PaintAhead();
         session.Boot();

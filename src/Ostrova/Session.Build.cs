@@ -21,7 +21,7 @@ public sealed partial class Session
                 SdkText = $"{channel};{channel}",
             }
             : build;
-        new DesktopPhone(Options.DataFolder).Install();
+        new DesktopPhone(Options.DataFolder, Options.Payment).Install();
         AquaOrientation.Hold(sideways: Options.Tilt == "sideways");
     }
 }

@@ -43,7 +43,13 @@ public sealed partial class Session
     }
 
     static void PointClientAt(string host, int port) =>
-        ServerSettings.Current = ServerSettings.Current with { Host = host, Port = port, NoticePort = port };
+        ServerSettings.Current = ServerSettings.Current with
+        {
+            Host = host,
+            Port = port,
+            NoticePort = port,
+            PaymentNoticePort = port,
+        };
 
     void ChooseServer()
     {

@@ -11,7 +11,8 @@ public abstract class OnePlayerServerTests : IDisposable
     protected readonly GameServer server;
     protected readonly int uid;
 
-    protected OnePlayerServerTests()
+    /// <param name="development">Serves the testers' operations, such as a cast for a named fish.</param>
+    protected OnePlayerServerTests(bool development = false)
     {
         server = new(
             new()
@@ -20,12 +21,13 @@ public abstract class OnePlayerServerTests : IDisposable
                 Content = Content,
                 Clock = new(new SteppedCalendar()),
                 Log = _ => { },
+                Development = development,
             }
         );
         uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         server.Dispose();
         folder.Dispose();

@@ -26,6 +26,9 @@ public sealed record ServerSettings
     public int NoticePort { get; init; } = 8206;
     public int ImagePort { get; init; } = 2227;
 
+    /// <summary>Where the Google purchases are verified; without one, each edition's own port.</summary>
+    public int? PaymentNoticePort { get; init; }
+
     /// <summary>Opens the client certificate that the image server asks for.</summary>
     public string ImageCertificatePassword { get; init; } = "";
 

@@ -4,4 +4,7 @@ namespace Ostrova.Game;
 public class SingleIOSPluginS
 {
     public static void EvaluateNew() { }
+
+    // TODO(sdk): hand the purchase to the iOS store
+    public static void ApplePay_Jewel(ka_TPayMsg payMsg) { }
 }

@@ -76,7 +76,7 @@ public sealed partial class AndroidOppoPlugin
             StartNewDay();
             return;
         }
-        var record = ReadRecord() ?? Time.LocalNow.Date;
+        var record = ReadRecord() ?? ToolTime.SerTimeNewest.Date;
         Prefs.SetString(NonageTimeKey, record.AddMinutes(1).ToString(RecordFormat, CultureInfo.InvariantCulture));
     }
 
@@ -146,9 +146,11 @@ public sealed partial class AndroidOppoPlugin
     static DateTime? ReadRecord() =>
         DateTime.TryParse(Prefs.GetString(NonageTimeKey), CultureInfo.InvariantCulture, out var record) ? record : null;
 
+    // The record expires by the server's clock, so it must begin by it too: a device a day behind would else start
+    // a new day at every minute's check.
     static void StartNewDay()
     {
-        var today = Time.LocalNow;
+        var today = ToolTime.SerTimeNewest;
         Prefs.SetString(
             NonageTimeKey,
             string.Format(CultureInfo.InvariantCulture, NewDayFormat, today.Year, today.Month, today.Day)

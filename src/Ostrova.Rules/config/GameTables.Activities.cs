@@ -22,6 +22,8 @@ public sealed partial class GameTables
     public readonly List<ka_FortuneWheelData> listFortuneWheel = [];
     public readonly List<ActShopData> listActShopData = [];
     public readonly List<ka_RedPackData> m_ListRedPack = [];
+    public readonly List<ActivityCalendarRow> m_listActivityCalendar = [];
+    public readonly List<ActivityTierRow> m_listActivityTiers = [];
 
     public void _LoadWoldBossRewardData() => LoadBossRewards("WorldBossData", m_dicWorldBossData);
 
@@ -98,6 +100,12 @@ public sealed partial class GameTables
     {
         Load("ActShopData", listActShopData);
         ExpectRows(listActShopData, nameof(listActShopData));
+    }
+
+    public void _LoadActivityCalendar()
+    {
+        Load("ActivityCalendar", m_listActivityCalendar);
+        Load("ActivityTiers", m_listActivityTiers);
     }
 
     void LoadBossRewards(string table, Dictionary<int, List<WBossRewardData>> byBossLevel)

@@ -17,6 +17,8 @@ public sealed partial class GameTables
     public readonly List<ka_RewardsData> m_ListRewardsData = [];
     public readonly List<ka_LimitTheShop> m_dicLimitShop = [];
     public readonly Dictionary<string, ka_PresentData> dicPresent = [];
+    public readonly Dictionary<string, ka_StoreData> dicStoreData = [];
+    public readonly List<ka_StoreData> m_listStoreData = [];
 
     public List<ka_GachaData> GetBoxTypeDataList(int type) =>
         [.. dicBoxData.Values.Where(chest => chest.m_iType == type)];
@@ -79,5 +81,11 @@ public sealed partial class GameTables
         dicPresent.Clear();
         Load("PresentData", dicPresent, present => present.m_RewardId);
         ExpectRows(dicPresent, nameof(dicPresent));
+    }
+
+    public void _LoadStoreData()
+    {
+        Load("StoreData", dicStoreData, product => product.m_strShopID, m_listStoreData);
+        ExpectRows(dicStoreData, nameof(dicStoreData));
     }
 }

@@ -93,6 +93,7 @@ public sealed partial class GameTables(Action<string>? logError = null)
         _LoadRedPacketData();
         _FortuneWheelData();
         _ActShopData();
+        _LoadActivityCalendar();
         _LoadActHeroDic();
         _LoadFightRobotDic();
         _LoadEquipSkinData();
@@ -101,6 +102,7 @@ public sealed partial class GameTables(Action<string>? logError = null)
         _LoadSeasonTheoryRewardData();
         _LoadSeasonTheoryQuestData();
         _LoadSeasonTheoryPayData();
+        _LoadStoreData();
     }
 
     /// <summary>The second pass, which joins rows of different tables.</summary>

@@ -19,6 +19,9 @@ public sealed class ContentPackage(string contentFolder, string? cacheFolder = n
     public string ProhibitedWords =>
         field ??= File.ReadAllText(Path.Combine(contentFolder, "names", "ProhibiteWord.json"));
 
+    /// <summary>The redeem codes that the server honours, as CSV; players never see the file.</summary>
+    public string RedeemCodes => field ??= File.ReadAllText(Path.Combine(contentFolder, "codes", "redeem.csv"));
+
     /// <summary>The privacy policy and the terms of service in each language, by file name.</summary>
     public IReadOnlyDictionary<string, string> LegalPages =>
         field ??= Directory

@@ -28,7 +28,7 @@ public class ResFindOrder
     public GiftInfo GiftInfo = null!;
 }
 
-public class ResMoneyCardPay
+public class ResMoneyCardPay : ResPayResult
 {
     public int MoneyCardAmount;
 }

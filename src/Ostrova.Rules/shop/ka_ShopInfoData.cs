@@ -9,7 +9,9 @@ public class ka_ShopInfoData
 
     /// <summary>The JSON text of a <see cref="PayMallRes"/>.</summary>
     public string LimitMallInfo = "{}";
-    public Dictionary<string, ka_LimitProduct> LimitAdvertInfo = [];
+
+    /// <summary>The advert counters by kind: "king", "silver", "copper" and "enargy".</summary>
+    public Dictionary<string, AdvertInfo> LimitAdvertInfo = [];
 }
 
 /// <summary>One offer of the catalogue; the client's <c>ka_Product</c> names its columns.</summary>

@@ -17,7 +17,9 @@ public static class NameRules
     public const int FreeChanges = 2;
 
     const int Shortest = 4;
-    const int Longest = 12;
+
+    /// <summary>In letters; an ideograph counts as two.</summary>
+    public const int Longest = 12;
     const string Forbidden = " !\"#$%&'()*+,-.:;<=>?@[]^_`~·×—―‘’“”•…。《》！，：；？￥";
 
     /// <summary>An ideograph counts as two.</summary>

@@ -5,6 +5,9 @@ public sealed class Funnel
 {
     const int MostSteps = 1000;
 
+    /// <summary>Of a step's value, and of an advert's place and action; the client's are a few characters.</summary>
+    const int LongestPart = 64;
+
     static readonly string[] Stamps = ["time", "ms", "uuid"];
 
     /// <summary>By "key=value", such as "GoFishing=34" or "ad:fishretry=10".</summary>
@@ -15,12 +18,12 @@ public sealed class Funnel
     {
         string key =
             args.Keys.Except(Stamps).FirstOrDefault() ?? throw Refusal.BadArgument("The report names no step.");
-        context.Player.State<Funnel>().Count($"{key}={args.Text(key)}");
+        context.Player.State<Funnel>().Count($"{key}={args.Text(key, LongestPart)}");
     }
 
     [Handles(DATA_TYPE.ADShow)]
     static void Advert(Context context, Arguments args) =>
-        context.Player.State<Funnel>().Count($"ad:{args.Text("pos")}={args.Text("do")}");
+        context.Player.State<Funnel>().Count($"ad:{args.Text("pos", LongestPart)}={args.Text("do", LongestPart)}");
 
     void Count(string step)
     {

@@ -19,10 +19,7 @@ static class ActivityCoins
     {
         string tankId = context.OwnedTank(args, "aquaId");
         int type = args.Int("aquatype");
-        if (
-            !CoinOf.TryGetValue(type, out string? coin)
-            || context.World<ActivityCalendar>().Running(type, context.Now) is null
-        )
+        if (!CoinOf.TryGetValue(type, out string? coin) || context.Running(type) is null)
             throw Refusal.BadArgument($"No coin activity of type {type} runs.");
         var fish =
             context.FindFish(tankId, args.Text("date")) ?? throw Refusal.BadArgument("That tank holds no such fish.");

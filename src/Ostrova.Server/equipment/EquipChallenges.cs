@@ -9,6 +9,19 @@ public sealed record ChallengePassed(ka_EquipChallengeData Challenge);
 /// </summary>
 public static class EquipChallenges
 {
+    /// <summary>
+    /// The challenge that the player was last admitted to, and the fish of each challenge that has bitten and not
+    /// been landed. The client shows a fish's drops as it bites, so the fish stays the same until it is landed:
+    /// a loss, a new cast or a new entry cannot trade it for a better one.
+    /// </summary>
+    public sealed class Entry
+    {
+        /// <summary>The challenge's row id; 0 outside a challenge.</summary>
+        public int Admitted;
+
+        public Dictionary<int, ResFishing> Drawn = [];
+    }
+
     const int FirstDifficulty = (int)EquipChallengeDif.Novice;
 
     public static ka_EquipChallengeData Find(Context context, int type, int difficulty) =>
@@ -58,7 +71,20 @@ public static class EquipChallenges
             admission == ChallengeAdmission.JewelsShort
                 ? context.Inventory.Shortfall(ItemIds.Jewel, PriceOf(context, challenge))
                 : context.Inventory.Count(ItemIds.Jewel);
+        if (admission == ChallengeAdmission.Admitted)
+            context.Player.State<Entry>().Admitted = challenge.ID;
         return new() { State = (int)admission, NowJewel = jewels };
+    }
+
+    /// <summary>The challenge's fish, drawn at its first cast. Outside an admitted entry the cast is refused.</summary>
+    public static ResFishing FishOf(Context context, ka_EquipChallengeData challenge)
+    {
+        var entry = context.Player.State<Entry>();
+        if (entry.Admitted != challenge.ID)
+            throw Refusal.BadArgument("The player has not been admitted to that challenge.");
+        if (!entry.Drawn.TryGetValue(challenge.ID, out var fish))
+            entry.Drawn[challenge.ID] = fish = Bites.Challenge(context, challenge);
+        return fish;
     }
 
     [On]
@@ -70,6 +96,9 @@ public static class EquipChallenges
         int price = PriceOf(context, challenge);
         if (price > 0 && !context.Inventory.TrySpend(ItemIds.Jewel, price))
             throw Refusal.BadArgument("The challenge's jewels have been spent elsewhere.");
+
+        var entry = context.Player.State<Entry>();
+        (entry.Admitted, _) = (0, entry.Drawn.Remove(challenge.ID));
 
         var record = context.Player.Save.EqpCha;
         record.ChaTime++;

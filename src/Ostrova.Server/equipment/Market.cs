@@ -85,7 +85,7 @@ public static class Market
         var save = context.Player.Save;
         var row = context.Tables.m_listMarketData.FindLast(row => row.EquipID == fragmentId);
         if (row == null || count is < 1 or > LargestOrder || !IsOnOffer(context, row))
-            throw Refusal.BadArgument($"The market does not make {count} of {fragmentId}.");
+            throw Refusal.BadArgument($"The market does not make {count} of {LogText.Quoted(fragmentId)}.");
         if (save.DecomBuyEquip.IsPending())
             return new() { state = JobConflict };
         if (!context.Inventory.TrySpend(ItemIds.FishCoin, row.CostCount * count))

@@ -15,7 +15,7 @@ public static class Supplies
             SupplyPack.Of(context.Tables, id) is not { IsForSale: true } pack
             || (inGold ? pack.Gold : pack.Jewels) <= 0
         )
-            throw Refusal.BadArgument($"{id} is not sold for that currency.");
+            throw Refusal.BadArgument($"{LogText.Quoted(id)} is not sold for that currency.");
 
         var inventory = context.Inventory;
         bool wasOwned = inventory.Find(id) != null;

@@ -16,9 +16,9 @@ public static class BookRewards
         string fishId = args.Text("FishBookID");
         var record = context.Player.Save.Record.Find(record => record.ID == fishId);
         if (record == null || !context.Tables.dicHandBook.TryGetValue(fishId, out var species))
-            throw Refusal.BadArgument($"{fishId} is not in the player's book.");
+            throw Refusal.BadArgument($"{LogText.Quoted(fishId)} is not in the player's book.");
         if (!record.HasPendingReward())
-            throw new Refusal(StateUnit.Err_Rewarded, $"Every reward of {fishId} has been claimed.");
+            throw new Refusal(StateUnit.Err_Rewarded, $"Every reward of {LogText.Quoted(fishId)} has been claimed.");
 
         int grade = record.RewardGrade++;
         var (id, count) = (species.GetRewardId(grade), species.GetRewardCount(grade));

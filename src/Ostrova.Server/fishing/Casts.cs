@@ -60,7 +60,7 @@ public static class Casts
             args,
             CastKind.Challenge,
             place,
-            () => Bites.Challenge(context, challenge),
+            () => EquipChallenges.FishOf(context, challenge),
             variant: challenge.ID
         );
     }
@@ -81,7 +81,7 @@ public static class Casts
     {
         string id = args.Text("placeName").Replace(PlaceKeySuffix, "");
         if (context.Tables.m_dicPlace.GetValueOrDefault(id) is not { m_fishes.Count: > 0 } place)
-            throw Refusal.BadArgument($"No fish live in {id}.");
+            throw Refusal.BadArgument($"No fish live in {LogText.Quoted(id)}.");
         return Cast(context, args, kind, place, () => draw(context, args, place));
     }
 

@@ -4,12 +4,21 @@ using Newtonsoft.Json;
 namespace Ostrova.Server;
 
 /// <summary>
-/// What a request brings. Numbers and records may arrive as themselves or as text; one that is missing or unreadable
-/// refuses the request as an argument error.
+/// What a request brings. Numbers and records may arrive as themselves or as text; one that is missing, unreadable,
+/// of the wrong type or past the limits of <see cref="InputLimits"/> refuses the request as an argument error.
 /// </summary>
-public sealed class Arguments(RequestM request)
+public sealed class Arguments
 {
     const string MainName = "the main argument";
+
+    readonly RequestM request;
+
+    public Arguments(RequestM request)
+    {
+        this.request = request;
+        InputLimits.CheckKeys(request.SubArg?.Keys ?? (IReadOnlyCollection<string>)[]);
+        InputLimits.Check(request.LI, "The list of numbers", InputLimits.LongestText);
+    }
 
     public DATA_TYPE Code => request.Code;
 
@@ -36,6 +45,15 @@ public sealed class Arguments(RequestM request)
 
     public string Text(string key) => Get<string>(key);
 
+    /// <summary>A text that a feature keeps, and so holds to a tighter limit than <see cref="InputLimits.LongestText"/>.</summary>
+    public string Text(string key, int longest)
+    {
+        string text = Text(key);
+        return text.Length <= longest
+            ? text
+            : throw Refusal.BadArgument($"The value of \"{key}\" is {text.Length} long; at most {longest}.");
+    }
+
     public int Int(string key) => Get<int>(key);
 
     public T Get<T>(string key) => Read<T>(Find(key), $"\"{key}\"");
@@ -48,9 +66,12 @@ public sealed class Arguments(RequestM request)
     {
         try
         {
-            T result = Convert<T>(value ?? throw Refusal.BadArgument($"The request lacks {name}."));
-            bool isNumber = result is not (float or double) || double.IsFinite(Convert<double>(result));
-            return isNumber ? result : throw new FormatException();
+            T result = Convert<T>(value ?? throw Refusal.BadArgument($"The request lacks {name}."), name);
+            bool isNumber = result is not (float or double) || double.IsFinite(Convert<double>(result, name));
+            if (!isNumber)
+                throw new FormatException();
+            InputLimits.Check(result, $"The value of {name}", InputLimits.LongestText);
+            return result;
         }
         catch (Exception e) when (e is JsonException or FormatException or OverflowException or InvalidCastException)
         {
@@ -58,8 +79,15 @@ public sealed class Arguments(RequestM request)
         }
     }
 
-    static T Convert<T>(object value) =>
+    static T Convert<T>(object value, string name) =>
         typeof(T).IsPrimitive || typeof(T) == typeof(string)
             ? (T)System.Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)
-            : WireJson.Read<T>(value as string ?? WireJson.Write(value));
+            : WireJson.Read<T>(Limited(value as string ?? WireJson.Write(value), name));
+
+    static string Limited(string json, string name) =>
+        json.Length <= InputLimits.LongestRecord
+            ? json
+            : throw Refusal.BadArgument(
+                $"The value of {name} is {json.Length} long; at most {InputLimits.LongestRecord}."
+            );
 }

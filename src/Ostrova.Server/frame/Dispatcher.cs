@@ -5,14 +5,16 @@ namespace Ostrova.Server;
 /// <summary>Runs requests one at a time, each in a transaction that is committed before its answer leaves.</summary>
 sealed class Dispatcher(GameServer server)
 {
-    readonly Lock turn = new();
+    readonly GroupCommit commits = new(server.Store, server.Options.Fault);
     bool closed;
 
     public static object ReadBody(string body, Type type)
     {
         try
         {
-            return WireJson.Read(body, type);
+            object record = WireJson.Read(body, type);
+            InputLimits.Check(record, "The body", InputLimits.LongestBodyText);
+            return record;
         }
         catch (JsonException e)
         {
@@ -20,18 +22,19 @@ sealed class Dispatcher(GameServer server)
         }
     }
 
-    /// <summary>A request envelope, from the socket or the gateway.</summary>
-    public void Operation(string envelope, Connection? connection, Action<Answer> send)
+    /// <summary>A request envelope, from the socket or the gateway. The task ends once the answer has been sent.</summary>
+    public Task Operation(string envelope, Connection? connection, Action<Answer> send)
     {
         var request = WireJson.TryRead<RequestM>(envelope);
         var code = request?.Code ?? DATA_TYPE.Coming;
         var handler = server.Handlers.ForOperation(code);
-        Serve(code.ToString(), code, handler?.Plain ?? false, connection, send, Handle);
+        return Serve(code.ToString(), code, handler?.Plain ?? false, connection, send, Handle);
 
         Reply Handle(Context anyone)
         {
             if (request?.BaseInfo == null)
                 throw new Refusal(StateUnit.ErrJSONFormat, "The body is no request envelope.");
+            Development.Admit(server.Options, code);
             if (handler == null)
                 throw new Refusal(StateUnit.ErrClientParam, "This server does not know the operation.");
 
@@ -45,7 +48,7 @@ sealed class Dispatcher(GameServer server)
     }
 
     /// <summary>A socket message or an HTTP post with a body of its own.</summary>
-    public void OwnBody(string name, Handler handler, string body, Connection? connection, Action<Answer> send) =>
+    public Task OwnBody(string name, Handler handler, string body, Connection? connection, Action<Answer> send) =>
         Serve(
             name,
             DATA_TYPE.Coming,
@@ -55,26 +58,37 @@ sealed class Dispatcher(GameServer server)
             context => Reply.Of(handler.InvokeWithBody(ActingOn(context), body))
         );
 
-    /// <summary>Runs any work as a request of its own.</summary>
-    public T Run<T>(Connection? connection, Func<Context, T> work, Action<T>? send = null)
+    /// <summary>Runs any work as a request of its own, and returns once it is stored.</summary>
+    public T Run<T>(Connection? connection, Func<Context, T> work) =>
+        RunInTurn(connection, work).GetAwaiter().GetResult();
+
+    /// <summary>Runs the work when its turn comes; once it is stored, its result is sent and its pushes follow.</summary>
+    Task<T> RunInTurn<T>(Connection? connection, Func<Context, T> work, Action<T>? send = null)
     {
-        lock (turn)
+        ObjectDisposedException.ThrowIf(closed, server);
+        return commits.Run<T>(() =>
         {
-            ObjectDisposedException.ThrowIf(closed, server);
             using var transaction = new Transaction(server, connection);
             T result = work(new Context(transaction));
             var afterReply = transaction.Commit();
-            send?.Invoke(result);
-            afterReply.ForEach(action => action());
-            return result;
-        }
+            return (
+                result,
+                (Action)(
+                    () =>
+                    {
+                        send?.Invoke(result);
+                        afterReply.ForEach(action => action());
+                    }
+                )
+            );
+        });
     }
 
-    /// <summary>Waits for the request in hand and takes no more.</summary>
+    /// <summary>Stores the requests in hand and takes no more.</summary>
     public void Close()
     {
-        lock (turn)
-            closed = true;
+        closed = true;
+        commits.Dispose();
     }
 
     static Context ActingOn(Context context) => context.Connection?.UID is { } uid ? context.For(uid) : context;
@@ -86,7 +100,7 @@ sealed class Dispatcher(GameServer server)
         return Reply.Of(record);
     }
 
-    void Serve(
+    async Task Serve(
         string name,
         DATA_TYPE code,
         bool plain,
@@ -97,7 +111,11 @@ sealed class Dispatcher(GameServer server)
     {
         try
         {
-            Run(from, handle, reply => send(new Answer(code, new ResMsg { State = StateUnit.OK }, reply, plain)));
+            await RunInTurn(
+                from,
+                handle,
+                reply => send(new Answer(code, new ResMsg { State = StateUnit.OK }, reply, plain))
+            );
         }
         catch (Refusal refusal)
         {

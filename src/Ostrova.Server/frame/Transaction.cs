@@ -1,18 +1,28 @@
-using Microsoft.Data.Sqlite;
-
 namespace Ostrova.Server;
 
-/// <summary>One request's view of the storage. Nothing outlives it in memory, so a request that fails leaves no trace.</summary>
-sealed class Transaction(GameServer server, Connection? connection) : IDisposable
+/// <summary>
+/// One request's view of the storage, within the batch that it shares with others. Nothing outlives it in memory, so
+/// a request that fails leaves no trace.
+/// </summary>
+sealed class Transaction : IDisposable
 {
-    readonly SqliteTransaction transaction = server.Store.Begin();
+    readonly GameServer server;
+    readonly Connection? connection;
     readonly Dictionary<(int Owner, Type Type), (object Value, string Json)> states = [];
     readonly Dictionary<(int Owner, Type Type), object> scratch = [];
     readonly List<Action> afterReply = [];
+    bool kept;
+
+    public Transaction(GameServer server, Connection? connection)
+    {
+        (this.server, this.connection) = (server, connection);
+        Now = server.Options.Clock.Now;
+        server.Store.BeginRequest();
+    }
 
     public GameServer Server => server;
     public Connection? Connection => connection;
-    public DateTime Now { get; } = server.Options.Clock.Now;
+    public DateTime Now { get; }
 
     public T State<T>(int owner)
         where T : class, new()
@@ -35,20 +45,27 @@ sealed class Transaction(GameServer server, Connection? connection) : IDisposabl
 
     public void AfterReply(Action action) => afterReply.Add(action);
 
-    /// <summary>Stores what has changed, and returns what is to happen once the reply has left.</summary>
+    /// <summary>Keeps what has changed for the batch's commit, and returns what is to happen once the reply has left.</summary>
     public List<Action> Commit()
     {
         foreach (var ((owner, type), (value, stored)) in states)
         {
             string json = WireJson.Write(value);
-            if (json != stored)
-                server.Store.Write(owner, KeyOf(type), json);
+            if (json == stored)
+                continue;
+            server.Store.Write(owner, KeyOf(type), json);
+            server.Index.Stored(owner, value);
         }
-        transaction.Commit();
+        server.Store.KeepRequest();
+        kept = true;
         return afterReply;
     }
 
-    public void Dispose() => transaction.Dispose();
+    public void Dispose()
+    {
+        if (!kept)
+            server.Store.UndoRequest();
+    }
 
     static string KeyOf(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
 

@@ -7,6 +7,9 @@ public static class Feedback
     const int NotStored = 0;
     const int MaxLength = 4000;
 
+    /// <summary>Letters kept for one player; more are refused, so that no one fills the support's box.</summary>
+    const int MostLetters = 100;
+
     [HandlesMessage(typeof(proto.ReqFeedBack), Plain = true)]
     static int FromSocket(Context context, ReqFB letter) => Keep(context, letter.Text, letter.Email);
 
@@ -18,8 +21,11 @@ public static class Feedback
     {
         if (string.IsNullOrWhiteSpace(text) || text.Length + (contact?.Length ?? 0) > MaxLength)
             return NotStored;
+        var letters = context.Player.State<Letters>();
+        if (letters.Sent.Count >= MostLetters)
+            return NotStored;
 
-        context.Player.State<Letters>().Sent.Add(new Letter(context.Now, text, contact ?? ""));
+        letters.Sent.Add(new Letter(context.Now, text, contact ?? ""));
         return Stored;
     }
 

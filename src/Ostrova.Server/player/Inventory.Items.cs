@@ -8,7 +8,8 @@ public sealed partial class Inventory
     public void SetLevel(Equip owned, int level)
     {
         var row =
-            Tables.GetTackleData(owned.ID, level) ?? throw Refusal.BadArgument($"{owned.ID} has no level {level}.");
+            Tables.GetTackleData(owned.ID, level)
+            ?? throw Refusal.BadArgument($"{LogText.Quoted(owned.ID)} has no level {level}.");
         (string Code, float Level)[] traits =
         [
             (row.Add1Name, row.Add1Value),

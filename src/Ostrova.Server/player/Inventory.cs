@@ -29,7 +29,7 @@ public sealed partial class Inventory(Context context)
     public bool TrySpend(string id, int amount)
     {
         if (amount < 0)
-            throw Refusal.BadArgument($"{amount} of {id} is no price.");
+            throw Refusal.BadArgument($"{amount} of {LogText.Quoted(id)} is no price.");
         if (Count(id) < amount)
             return false;
         if (amount == 0)

@@ -56,7 +56,7 @@ public static class NewPlayers
         save.SettingInfo = new()
         {
             Head = 1,
-            Name = $"Angler{save.UID}",
+            Name = Names.DefaultOf(save.UID),
             Music = 1,
             SoundEffect = 1,
             Vibration = 1,

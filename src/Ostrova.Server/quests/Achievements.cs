@@ -47,13 +47,13 @@ static class Achievements
         string id = args.MainAs<string>();
         var progress = context.Player.Save.Achv.GetValueOrDefault(id);
         if (progress?.Prog == Claimed)
-            throw new Refusal(StateUnit.Err_Rewarded, $"{id} has been claimed.");
+            throw new Refusal(StateUnit.Err_Rewarded, $"{LogText.Quoted(id)} has been claimed.");
         if (
             !context.Tables.m_dicAchvData.TryGetValue(id, out var row)
             || progress == null
             || progress.Prog < row.m_nGoalNum
         )
-            throw Refusal.BadArgument($"{id} has not been reached.");
+            throw Refusal.BadArgument($"{LogText.Quoted(id)} has not been reached.");
 
         (progress.Prog, progress.Date) = (Claimed, context.NowText);
         context.Player.State<QuestNews>().Achievements.Add(id);

@@ -4,12 +4,7 @@ namespace Ostrova.Server;
 public class QuestNews
 {
     /// <summary>Their replies can carry a block, but the client does not read it.</summary>
-    static readonly DATA_TYPE[] Unread =
-    [
-        DATA_TYPE.FishingResult,
-        DATA_TYPE.FishingRaceResult,
-        DATA_TYPE.GetLiveReward,
-    ];
+    static readonly DATA_TYPE[] Unread = [DATA_TYPE.GetLiveReward];
 
     /// <summary>The names that a reply's state goes by. The client applies nothing from a reply that was refused.</summary>
     static readonly string[] StateNames = ["State", "S", "state"];

@@ -4,8 +4,6 @@ namespace Ostrova.Server;
 public static class SpeciesRanks
 {
     const int ListLength = 100;
-    const int CitiesPerProvince = 100;
-    const int CitiesPerNation = 10_000;
 
     [Handles(DATA_TYPE.GetFishRank)]
     static FishRkInfo ForHome(Context context, Arguments args) => ListsOf(context, args.MainAs<string>());
@@ -52,26 +50,25 @@ public static class SpeciesRanks
             landed.Reply.t3 = ListsOf(context, landed.Fish.ID, landed.BestBefore);
     }
 
-    /// <summary>The four lists as the player sees them; <paramref name="ownWeight"/> stands in for the player's record.</summary>
+    /// <summary>
+    /// The four lists as the player sees them; <paramref name="ownWeight"/> stands in for the player's record. Other
+    /// players come from the index, the player from the save as this request has left it.
+    /// </summary>
     static FishRkInfo ListsOf(Context context, string fishId, float? ownWeight = null)
     {
         if (!context.Tables.m_dicFish.TryGetValue(fishId, out var species))
-            throw Refusal.BadArgument($"{fishId} is no species.");
+            throw Refusal.BadArgument($"{LogText.Quoted(fishId)} is no species.");
 
         var own = context.Player;
         int city = CityOf(own);
-        var everyone = context
-            .AllPlayers.Select(player => EntryOf(player, fishId, player.UID == own.UID ? ownWeight : null))
-            .Where(entry => entry.t2 != 0 && entry.t5 > 0)
-            .Concat(Rivals.Of(species))
-            .OrderByDescending(entry => entry.t5)
-            .ToList();
+        var ownEntry = EntryOf(own, fishId, ownWeight);
+        var rivals = Rivals.Of(species).ToList();
         var lists = new FishRkInfo
         {
-            t5 = [.. everyone.Take(ListLength)],
-            t1 = Within(CitiesPerNation),
-            t2 = Within(CitiesPerProvince),
-            t3 = Within(1),
+            t5 = Within(RankScope.World),
+            t1 = Within(RankScope.Nation),
+            t2 = Within(RankScope.Province),
+            t3 = Within(RankScope.City),
         };
         lists.t4 = new()
         {
@@ -83,12 +80,27 @@ public static class SpeciesRanks
         };
         return lists;
 
-        List<SingleFishRankInfo> Within(int cities) =>
-            [.. everyone.Where(entry => entry.t2 / cities == city / cities).Take(ListLength)];
+        // Players before rivals of the same weight, and players in the order of their ids.
+        List<SingleFishRankInfo> Within(RankScope scope)
+        {
+            int region = RankScopes.RegionOf(scope, city);
+            bool IsInRegion(SingleFishRankInfo entry) => RankScopes.RegionOf(scope, entry.t2) == region;
+
+            var players = context.Server.Index.Heaviest(fishId, scope, region, own.UID, ListLength);
+            if (ownEntry is { t2: not 0, t5: > 0 } && IsInRegion(ownEntry))
+            {
+                int ahead = players.FindIndex(entry => IsAhead(ownEntry, entry));
+                players.Insert(ahead >= 0 ? ahead : players.Count, ownEntry);
+            }
+            return [.. players.Concat(rivals.Where(IsInRegion)).OrderByDescending(entry => entry.t5).Take(ListLength)];
+        }
 
         int RankIn(List<SingleFishRankInfo> list) =>
             list.FindIndex(entry => entry.t1 == own.UID) is >= 0 and int index ? index + 1 : LastRankData.Unranked;
     }
+
+    static bool IsAhead(SingleFishRankInfo entry, SingleFishRankInfo other) =>
+        entry.t5 > other.t5 || (entry.t5 == other.t5 && entry.t1 < other.t1);
 
     static int CityOf(Player player) => player.Save.SettingInfo.LCID / Regions.LcidFactor;
 

@@ -101,7 +101,7 @@ public sealed class Mailbox
         string id = args.Text("MailID");
         return Tidy(context).TryGetValue(id, out var mail)
             ? (mail, context.Player.Save.MailInfo[id])
-            : throw Refusal.BadArgument($"There is no mail {id}.");
+            : throw Refusal.BadArgument($"There is no mail {LogText.Quoted(id)}.");
     }
 
     /// <summary>Marks the mails that have run out, forgets the old ones, and returns the templates of the rest.</summary>

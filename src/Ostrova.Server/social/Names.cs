@@ -1,9 +1,18 @@
+using System.Globalization;
+using System.Text;
+
 namespace Ostrova.Server;
 
-/// <summary>Nicknames: each belongs to one player, and changes cost jewels after the first two.</summary>
+/// <summary>
+/// Nicknames: each belongs to one player, and changes cost jewels after the first two. Two names are the same when
+/// their folded forms are (<see cref="NameFolding"/>), so that look-alike widths and cases collide.
+/// </summary>
 public static class Names
 {
     public const int Price = 50;
+
+    /// <summary>A new player is called this followed by the id, so no other player may take such a name.</summary>
+    public const string DefaultPrefix = "Angler";
 
     [Handles(DATA_TYPE.NAME_PRICE)]
     internal static int PriceFor(Context context) =>
@@ -19,7 +28,7 @@ public static class Names
         // A request that is sent again finds its name in place, and must not be charged twice.
         if (name == settings.Name)
             return Answer(StateUnit.OK);
-        if (!IsWellFormed(context, name) || IsTaken(context, name))
+        if (!IsWellFormed(context, name) || !IsFree(context, name))
             return Answer(StateUnit.ERR_NAME);
         if (price > 0 && !context.Inventory.TrySpend(ItemIds.Jewel, price))
             return Answer(StateUnit.NoJewel, context.Inventory.Shortfall(ItemIds.Jewel, price));
@@ -39,11 +48,51 @@ public static class Names
             };
     }
 
-    static bool IsWellFormed(Context context, string name) =>
-        NameRules.FirstForbidden(name) == null
-        && !name.Any(char.IsControl)
-        && NameRules.Check(name, context.Server.Options.Content.ProhibitedWords) == NameFault.None;
+    public static string DefaultOf(int uid) => DefaultPrefix + uid.ToString(CultureInfo.InvariantCulture);
 
-    static bool IsTaken(Context context, string name) =>
-        context.AllPlayers.Any(player => player.Save.SettingInfo.Name == name);
+    /// <summary>The form in which names are compared.</summary>
+    public static string Folded(string name) => NameFolding.Folded(WithoutLoneHalves(name));
+
+    static bool IsWellFormed(Context context, string name)
+    {
+        // A lone half of a surrogate pair becomes the replacement character on its way through any encoding.
+        if (WithoutLoneHalves(name) != name || name.Contains('\uFFFD'))
+            return false;
+        string folded = Folded(name);
+        return NameRules.FirstForbidden(folded) == null
+            && !folded.Any(IsInvisible)
+            && NameRules.Check(name, context.Server.Options.Content.ProhibitedWords) == NameFault.None;
+    }
+
+    // Zero-width, direction and other format characters, separators and unassigned code points hide what a name
+    // shows, or make two names look alike.
+    static bool IsInvisible(char unit) =>
+        char.GetUnicodeCategory(unit)
+            is UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.SpaceSeparator
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned;
+
+    // Half of a surrogate pair has no place in a name, but a save written before these rules may hold one.
+    static string WithoutLoneHalves(string text) => Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+
+    static bool IsFree(Context context, string name)
+    {
+        string folded = Folded(name);
+        int uid = context.Player.UID;
+        return (!IsDefaultForm(folded) || folded == Folded(DefaultOf(uid)))
+            && context.Server.Index.Bearer(folded, uid) == null;
+    }
+
+    /// <summary>Whether the folded name is the prefix followed by digits, as some player's default is or will be.</summary>
+    static bool IsDefaultForm(string folded)
+    {
+        string prefix = Folded(DefaultPrefix);
+        return folded.Length > prefix.Length
+            && folded.StartsWith(prefix, StringComparison.Ordinal)
+            && !folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789");
+    }
 }

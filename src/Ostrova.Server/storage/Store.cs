@@ -18,7 +18,11 @@ public sealed class Store : IDisposable
             owner INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, name));
         """;
 
+    const string RequestSavepoint = "request";
+
     readonly SqliteConnection database;
+    SqliteTransaction? batch;
+    bool spoiled;
 
     internal Store(string path)
     {
@@ -47,7 +51,48 @@ public sealed class Store : IDisposable
 
     public void Dispose() => database.Dispose();
 
+    /// <summary>A transaction of its own, for work that is done before requests are taken.</summary>
     internal SqliteTransaction Begin() => database.BeginTransaction();
+
+    /// <summary>Opens the transaction that the next requests share, unless it is open already.</summary>
+    internal void BeginBatch() => batch ??= database.BeginTransaction();
+
+    /// <summary>Stores what the batch's requests kept; when that fails, none of it is kept.</summary>
+    internal void CommitBatch()
+    {
+        try
+        {
+            if (spoiled)
+                throw new InvalidOperationException(
+                    "A request of the batch could not be undone, so none of it is kept."
+                );
+            batch?.Commit();
+        }
+        finally
+        {
+            batch?.Dispose();
+            (batch, spoiled) = (null, false);
+        }
+    }
+
+    /// <summary>Begins a request inside the batch: what it writes from here on can be undone alone.</summary>
+    internal void BeginRequest() => Batch.Save(RequestSavepoint);
+
+    internal void KeepRequest() => Batch.Release(RequestSavepoint);
+
+    internal void UndoRequest()
+    {
+        try
+        {
+            Batch.Rollback(RequestSavepoint);
+            Batch.Release(RequestSavepoint);
+        }
+        catch
+        {
+            spoiled = true;
+            throw;
+        }
+    }
 
     internal string? Read(int owner, string name) =>
         Column<string>("SELECT json FROM states WHERE owner = $0 AND name = $1", owner, name).SingleOrDefault();
@@ -69,6 +114,16 @@ public sealed class Store : IDisposable
         while (rows.Read())
             column.Add(rows.GetFieldValue<T>(0));
         return column;
+    }
+
+    internal List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
+    {
+        using var command = Command(sql, values);
+        using var rows = command.ExecuteReader();
+        var list = new List<T>();
+        while (rows.Read())
+            list.Add(read(rows));
+        return list;
     }
 
     static SqliteConnection Connection(string path, SqliteOpenMode mode) =>
@@ -107,6 +162,8 @@ public sealed class Store : IDisposable
         if (check.ExecuteScalar() is string verdict and not "ok")
             throw new InvalidDataException($"It is damaged: {verdict}");
     }
+
+    SqliteTransaction Batch => batch ?? throw new InvalidOperationException("No batch of requests is open.");
 
     SqliteCommand Command(string sql, object?[] values)
     {

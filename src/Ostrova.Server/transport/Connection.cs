@@ -1,17 +1,32 @@
+using System.Buffers;
 using System.Net;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Connections;
 
 namespace Ostrova.Server;
 
-/// <summary>One client's socket. Its frames are handled in order, and a client that does not read holds up nobody else.</summary>
+/// <summary>
+/// One client's socket. Its frames are handled in order, each once the one before has been answered, and its replies
+/// leave as soon as they are stored. A client that does not read holds up nobody else: it is cut.
+/// </summary>
 sealed class Connection(GameServer server, ConnectionContext transport)
 {
-    const int MaxUnsentFrames = 1024;
+    // A client that reads keeps the backlog near nothing. Past the first mark no more of its requests are taken until
+    // it shrinks to the second; the last is for pushes, which cannot wait.
+    const int PauseAtBacklog = 64;
+    const int ResumeAtBacklog = 16;
+    const int MaxBacklog = 1024;
 
-    readonly Channel<Frame> outbox = Channel.CreateBounded<Frame>(MaxUnsentFrames);
+    readonly Channel<Frame> outbox = Channel.CreateUnbounded<Frame>(new() { SingleReader = true });
+    readonly ServerClock clock = server.Options.Clock;
+    long lastHeard = server.Options.Clock.Timestamp;
+    long lastTaken = server.Options.Clock.Timestamp;
+    TaskCompletionSource? room;
+    int backlog;
     int handled;
     int sent;
+    int? uid;
+    bool registered;
 
     public enum Outcome
     {
@@ -22,7 +37,15 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     public int ClientPort { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Port;
 
     /// <summary>The player who logged in or reconnected on this socket.</summary>
-    public int? UID { get; set; }
+    public int? UID
+    {
+        get => uid;
+        set
+        {
+            server.Connections.Moved(this, uid, value);
+            (uid, registered) = (value, registered || value != null);
+        }
+    }
 
     /// <summary>Set once the player has logged in elsewhere.</summary>
     public bool Displaced { get; set; }
@@ -37,23 +60,23 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             if (await StartsWithLetter())
                 return Outcome.SpeaksHttp;
 
+            var writing = WriteFrames();
             var reading = ReadFrames();
-            await WriteFrames();
-            transport.Transport.Input.CancelPendingRead();
-            await reading;
+            await writing.ContinueWith(_ => transport.Transport.Input.CancelPendingRead(), TaskScheduler.Default);
+            await Task.WhenAll(writing, reading);
         }
         catch (InvalidDataException e)
         {
             server.Options.Log($"Closed the connection from port {ClientPort}: {e.Message}");
         }
-        catch (Exception e) when (e is IOException or OperationCanceledException)
+        catch (Exception e) when (e is IOException or OperationCanceledException or ConnectionAbortedException)
         {
-            // The client went away.
+            // The client went away, or was sent away.
         }
         catch (Exception e)
         {
             // Nobody else would see it: the listener has no log.
-            server.Options.Log($"The connection from port {ClientPort} broke down: {e}");
+            server.Options.Fault($"The connection from port {ClientPort} broke down: {e}");
         }
         finally
         {
@@ -79,7 +102,25 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     public void Cut()
     {
         server.Connections.Remove(this);
+        outbox.Writer.TryComplete();
         transport.Abort();
+    }
+
+    /// <summary>
+    /// Cuts a socket that has gone silent, or has stopped taking its frames. One that has not registered is given less
+    /// time: a client beats from the start, also while its player is still choosing how to log in.
+    /// </summary>
+    public Overdue CutIfOverdue(TimeSpan registration, TimeSpan silence)
+    {
+        var quiet = clock.Since(Volatile.Read(ref lastHeard));
+        var overdue =
+            Volatile.Read(ref backlog) > 0 && clock.Since(Volatile.Read(ref lastTaken)) > silence ? Overdue.NotReading
+            : !registered && quiet > registration ? Overdue.Unregistered
+            : quiet > silence ? Overdue.Silent
+            : Overdue.No;
+        if (overdue != Overdue.No)
+            Cut();
+        return overdue;
     }
 
     // The first frame starts with the tag 1; an HTTP request starts with its method.
@@ -96,15 +137,18 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     {
         var input = transport.Transport.Input;
         var frames = new FrameAssembler();
+        var arrived = new Queue<Frame>();
         try
         {
             for (bool more = true; more; )
             {
                 var read = await input.ReadAsync();
                 foreach (var segment in read.Buffer)
-                    frames.Feed(segment.Span, Receive);
+                    frames.Feed(segment.Span, arrived.Enqueue);
                 input.AdvanceTo(read.Buffer.End);
                 more = !read.IsCompleted && !read.IsCanceled;
+                while (arrived.TryDequeue(out var frame))
+                    await Receive(frame);
             }
         }
         finally
@@ -115,40 +159,92 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     async Task WriteFrames()
     {
+        var output = transport.Transport.Output;
         ushort tag = PacketHeader.FirstTag;
-        await foreach (var frame in outbox.Reader.ReadAllAsync())
-            await transport.Transport.Output.WriteAsync(frame.ToBytes(tag++));
+        try
+        {
+            while (await outbox.Reader.WaitToReadAsync())
+            {
+                int count = 0;
+                for (; outbox.Reader.TryRead(out var frame); count++)
+                    output.Write(frame.ToBytes(tag++).AsSpan());
+                if ((await output.FlushAsync()).IsCompleted)
+                    return;
+                Taken(count);
+            }
+        }
+        finally
+        {
+            // A reader that waits for room would otherwise wait for ever.
+            Volatile.Read(ref room)?.TrySetResult();
+        }
     }
 
-    void Receive(Frame frame)
+    void Taken(int count)
     {
+        Volatile.Write(ref lastTaken, clock.Timestamp);
+        if (Interlocked.Add(ref backlog, -count) <= ResumeAtBacklog)
+            Volatile.Read(ref room)?.TrySetResult();
+    }
+
+    async Task Receive(Frame frame)
+    {
+        Volatile.Write(ref lastHeard, clock.Timestamp);
+        await RoomForReplies();
         var request = MessageMetaSet.Catalogue.GetByID(frame.MsgID);
         var reply = MessageMetaSet.Catalogue.GetReplyTo(request.type);
         var fate = server.Connections.Fate?.Invoke(request.type) ?? FrameFate.Answered;
         if (fate != FrameFate.Lost)
         {
             bool answered = fate == FrameFate.Answered && reply != MessageMetaSet.NullMeta;
-            Handle(request, MessageBody.Unpack(frame.Body).Data ?? "", answered ? body => Send(reply, body) : _ => { });
+            await Handle(
+                request,
+                MessageBody.Unpack(frame.Body).Data ?? "",
+                answered ? body => Send(reply, body) : _ => { }
+            );
         }
         Interlocked.Increment(ref handled);
     }
 
-    void Handle(MessageMeta request, string body, Action<MessageBody> send)
+    // A client that sends and does not read would otherwise pile up its replies here.
+    async Task RoomForReplies()
+    {
+        if (Volatile.Read(ref backlog) < PauseAtBacklog)
+            return;
+
+        var signal = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Volatile.Write(ref room, signal);
+        if (Volatile.Read(ref backlog) > ResumeAtBacklog)
+            await signal.Task.WaitAsync(transport.ConnectionClosed);
+        Volatile.Write(ref room, null);
+    }
+
+    Task Handle(MessageMeta request, string body, Action<MessageBody> send)
     {
         if (request.type == typeof(proto.ReqHeartBeat))
+        {
             send(new MessageBody(""));
-        else if (server.Handlers.ForMessage(request.type) is { } handler)
-            server.Dispatcher.OwnBody(request.type.Name, handler, body, this, answer => send(answer.ToBody()));
-        else if (MessageMetaSet.Catalogue.GetReplyTo(request.type) != MessageMetaSet.NullMeta)
-            server.Dispatcher.Operation(body, this, answer => send(answer.ToBody()));
-        else
-            throw new InvalidDataException("A message is no request.");
+            return Task.CompletedTask;
+        }
+        if (server.Handlers.ForMessage(request.type) is { } handler)
+            return server.Dispatcher.OwnBody(request.type.Name, handler, body, this, answer => send(answer.ToBody()));
+        if (MessageMetaSet.Catalogue.GetReplyTo(request.type) != MessageMetaSet.NullMeta)
+            return server.Dispatcher.Operation(body, this, answer => send(answer.ToBody()));
+        throw new InvalidDataException("A message is no request.");
     }
 
     void Send(MessageMeta message, MessageBody body)
     {
         Interlocked.Increment(ref sent);
-        if (!outbox.Writer.TryWrite(new Frame(message.id, body.Pack())) && outbox.Reader.Count == MaxUnsentFrames)
+        int waiting = Interlocked.Increment(ref backlog);
+        if (waiting == 1)
+            Volatile.Write(ref lastTaken, clock.Timestamp);
+        if (waiting > MaxBacklog)
+        {
+            server.Options.Log($"Cut the connection from port {ClientPort}, as it left {MaxBacklog} frames unread.");
             Cut();
+        }
+        else if (!outbox.Writer.TryWrite(new Frame(message.id, body.Pack())))
+            Interlocked.Decrement(ref backlog);
     }
 }

@@ -17,10 +17,42 @@ public enum FrameFate
     ReplyLost,
 }
 
-/// <summary>The open sockets, with the handles by which a stepped host waits for them and disturbs them.</summary>
-public sealed class Connections
+/// <summary>Why a socket was cut by the watch.</summary>
+enum Overdue
 {
+    No,
+    Unregistered,
+    Silent,
+    NotReading,
+}
+
+/// <summary>
+/// The open sockets, with the handles by which a stepped host waits for them and disturbs them. Once a second it closes
+/// those that have overstayed their time-out.
+/// </summary>
+public sealed class Connections : IDisposable
+{
+    static readonly TimeSpan WatchEvery = TimeSpan.FromSeconds(1);
+
+    static readonly Dictionary<Overdue, string> Reasons = new()
+    {
+        [Overdue.Unregistered] = "it sent nothing and did not register",
+        [Overdue.Silent] = "it fell silent",
+        [Overdue.NotReading] = "it stopped reading",
+    };
+
     readonly ConcurrentDictionary<Connection, bool> open = [];
+    readonly ConcurrentDictionary<int, Connection> players = [];
+    readonly ServerOptions options;
+    readonly Timer watch;
+    int admitted;
+    int refused;
+
+    internal Connections(ServerOptions options)
+    {
+        this.options = options;
+        watch = new Timer(_ => CloseOverdue(), null, WatchEvery, WatchEvery);
+    }
 
     /// <summary>When set, decides the fate of each request by its message class.</summary>
     public Func<Type, FrameFate>? Fate { get; set; }
@@ -28,17 +60,72 @@ public sealed class Connections
     /// <summary>Null for a connection that is not yet accepted or already closed.</summary>
     public Traffic? TrafficFrom(int clientPort) => open.Keys.FirstOrDefault(c => c.ClientPort == clientPort)?.Traffic;
 
+    /// <summary>How many sockets are open, those that speak HTTP included.</summary>
+    public int Count => Volatile.Read(ref admitted);
+
     /// <summary>Breaks every connection, as a failing network would.</summary>
     public void CutAll() => open.Keys.ToList().ForEach(connection => connection.Cut());
 
     /// <summary>Ends every connection in good order.</summary>
     public void CloseAll() => open.Keys.ToList().ForEach(connection => connection.Close());
 
+    public void Dispose() => watch.Dispose();
+
+    /// <summary>Counts a new socket in, unless the limit has been reached.</summary>
+    internal bool Admit()
+    {
+        if (Interlocked.Increment(ref admitted) <= options.MaxConnections)
+            return true;
+
+        Interlocked.Decrement(ref admitted);
+        if (Interlocked.Increment(ref refused) == 1)
+            options.Log($"{options.MaxConnections} connections are open; further ones are refused.");
+        return false;
+    }
+
+    internal void Leave()
+    {
+        Interlocked.Decrement(ref admitted);
+        if (Volatile.Read(ref refused) > 0 && Interlocked.Exchange(ref refused, 0) is int count and > 0)
+            options.Log($"Connections are taken again, after {count} were refused.");
+    }
+
     internal void Add(Connection connection) => open[connection] = true;
 
-    internal void Remove(Connection connection) => open.TryRemove(connection, out _);
+    internal void Remove(Connection connection)
+    {
+        if (open.TryRemove(connection, out _) && connection.UID is int uid)
+            players.TryRemove(new(uid, connection));
+    }
 
-    internal Connection? Of(int uid) => open.Keys.FirstOrDefault(connection => connection.UID == uid);
+    /// <summary>Keeps the index of players in step when a connection's player changes.</summary>
+    internal void Moved(Connection connection, int? from, int? to)
+    {
+        if (from is int before)
+            players.TryRemove(new(before, connection));
+        if (to is int after && open.ContainsKey(connection))
+            players[after] = connection;
+    }
 
-    internal List<int> OnlinePlayers() => [.. open.Keys.Select(connection => connection.UID).OfType<int>().Order()];
+    internal Connection? Of(int uid) => players.GetValueOrDefault(uid);
+
+    internal List<int> OnlinePlayers() => [.. players.Keys.Order()];
+
+    // One line for each kind of time-out, however many sockets a flood has left behind.
+    void CloseOverdue()
+    {
+        var cut = new Dictionary<Overdue, List<int>>();
+        foreach (var (connection, _) in open)
+        {
+            var overdue = connection.CutIfOverdue(options.RegistrationTimeOut, options.SilenceAllowance);
+            if (overdue != Overdue.No)
+                (cut.TryGetValue(overdue, out var ports) ? ports : cut[overdue] = []).Add(connection.ClientPort);
+        }
+        foreach (var (overdue, ports) in cut)
+            options.Log(
+                ports is [int port]
+                    ? $"Cut the connection from port {port}, as {Reasons[overdue]}."
+                    : $"Cut {ports.Count} connections, as each {Reasons[overdue]}."
+            );
+    }
 }

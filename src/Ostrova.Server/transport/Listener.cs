@@ -2,18 +2,31 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
 
 namespace Ostrova.Server;
 
-/// <summary>Accepts connections. Frames and HTTP share a port, and a connection's first byte tells which it speaks.</summary>
+/// <summary>
+/// Accepts connections. Frames and HTTP share a port, and a connection's first byte tells which it speaks. Past the
+/// limit of open connections a new one is closed at once.
+/// </summary>
 /// <remarks>Kestrel runs without a host here: that starts faster, and leaves the process's signals to the game.</remarks>
 sealed class Listener : IDisposable
 {
     readonly GameServer server;
+
+    // A gateway envelope, feedback letter or report is some kilobytes; this leaves room for a long one.
+    const long MaxRequestBody = 1 << 20;
+    const int MaxRequestHeaders = 16 << 10;
+    static readonly TimeSpan HeadersTimeOut = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan KeepAliveTimeOut = TimeSpan.FromSeconds(30);
+
+    // A slow client must still send its body at this rate once the grace period has passed.
+    static readonly MinDataRate SlowestBody = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
+
     readonly KestrelServer kestrel;
+    readonly SocketListeners sockets;
     ListenOptions game = null!;
     ListenOptions route = null!;
 
@@ -21,12 +34,10 @@ sealed class Listener : IDisposable
     {
         this.server = server;
         var options = new KestrelServerOptions { AddServerHeader = false };
+        SetLimits(options.Limits);
         options.Listen(IPAddress.Loopback, server.Options.Port, listen => Serve(game = listen));
         options.Listen(IPAddress.Loopback, server.Options.RoutePort, listen => Serve(route = listen));
-        var sockets = new SocketTransportFactory(
-            Options.Create(new SocketTransportOptions()),
-            NullLoggerFactory.Instance
-        );
+        sockets = new SocketListeners(server.Connections.Admit, server.Options.Log);
         kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
         try
         {
@@ -35,6 +46,7 @@ sealed class Listener : IDisposable
         catch (Exception e) when (e is IOException or SocketException)
         {
             kestrel.Dispose();
+            sockets.Dispose();
             throw new ServerStartException($"The server cannot listen. {e.Message}", e);
         }
     }
@@ -43,7 +55,20 @@ sealed class Listener : IDisposable
 
     public int RoutePort => route.IPEndPoint!.Port;
 
-    public void Dispose() => Task.Run(kestrel.Dispose).GetAwaiter().GetResult();
+    public void Dispose()
+    {
+        Task.Run(kestrel.Dispose).GetAwaiter().GetResult();
+        sockets.Dispose();
+    }
+
+    static void SetLimits(KestrelServerLimits limits)
+    {
+        limits.MaxRequestBodySize = MaxRequestBody;
+        limits.MaxRequestHeadersTotalSize = MaxRequestHeaders;
+        limits.RequestHeadersTimeout = HeadersTimeOut;
+        limits.KeepAliveTimeout = KeepAliveTimeOut;
+        limits.MinRequestBodyDataRate = SlowestBody;
+    }
 
     void Serve(ListenOptions listen)
     {
@@ -53,8 +78,15 @@ sealed class Listener : IDisposable
 
     async Task Accept(ConnectionContext transport, ConnectionDelegate http)
     {
-        var connection = new Connection(server, transport);
-        if (await connection.Serve() == Connection.Outcome.SpeaksHttp)
-            await http(transport);
+        try
+        {
+            var connection = new Connection(server, transport);
+            if (await connection.Serve() == Connection.Outcome.SpeaksHttp)
+                await http(transport);
+        }
+        finally
+        {
+            server.Connections.Leave();
+        }
     }
 }

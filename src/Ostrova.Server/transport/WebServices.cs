@@ -23,8 +23,12 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
             return;
         }
 
-        using var reader = new StreamReader(http.Request.Body);
-        var (status, text) = Respond(http.Request, await reader.ReadToEndAsync());
+        if (await BodyOf(http.Request) is not { } body)
+        {
+            http.Response.StatusCode = StatusCodes.Status413PayloadTooLarge;
+            return;
+        }
+        var (status, text) = await Respond(http.Request, body);
         http.Response.StatusCode = status;
         http.Response.ContentType = "application/json; charset=utf-8";
         await http.Response.WriteAsync(text);
@@ -35,7 +39,22 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
             ? server.Options.Content.LegalPages.GetValueOrDefault(path[LegalPath.Length..])
             : null;
 
-    (int Status, string Text) Respond(HttpRequest request, string body)
+    // Null for a body past the limit, which is refused before it is read.
+    async Task<string?> BodyOf(HttpRequest request)
+    {
+        try
+        {
+            using var reader = new StreamReader(request.Body);
+            return await reader.ReadToEndAsync();
+        }
+        catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            server.Options.Log($"Refused a post: {e.Message}");
+            return null;
+        }
+    }
+
+    async Task<(int Status, string Text)> Respond(HttpRequest request, string body)
     {
         // Only browsers name an origin. The protocol has no credentials, so a web page must not get to speak it.
         if (request.Headers.Origin.Count > 0)
@@ -46,13 +65,13 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
         string path = request.Path.Value ?? "";
         var response = (StatusCodes.Status404NotFound, "");
         if (path == GatewayPath)
-            server.Dispatcher.Operation(
+            await server.Dispatcher.Operation(
                 body,
                 null,
                 answer => response = (StatusCodes.Status200OK, answer.ToEnvelope())
             );
         else if (server.Handlers.ForPost(path) is { } handler)
-            server.Dispatcher.OwnBody(path, handler, body, null, answer => response = Plain(answer));
+            await server.Dispatcher.OwnBody(path, handler, body, null, answer => response = Plain(answer));
         else
             server.Options.Log($"Nothing answers a post to {request.Path}.");
         return response;

@@ -6,6 +6,7 @@ namespace Ostrova;
 public sealed partial class DesktopPhone
 {
     const int Succeeded = 0;
+    const string Nickname = "Angler";
 
     /// <summary>Vibration, toasts and reports of the player's role do nothing.</summary>
     string Operate(string operation, JSONObject arguments)
@@ -15,17 +16,27 @@ public sealed partial class DesktopPhone
             case "init":
                 SendLater(PreStart.SceneName, nameof(PreStart.AndroidInitInfo), DeviceId);
                 SendLater(PreStart.SceneName, nameof(PreStart.AndroidInitCallback), "");
+                PushUnaskedLogin();
                 break;
             case "login":
-                Answer(operation, Succeeded, $"desktop-{DeviceId}&Angler");
+                Login(operation);
                 break;
+            case "GetPlatform":
+                // The store's own choice between its two logins; the game then logs in with the one named.
+                Answer(operation, YybPlatformQQ);
+                break;
+            case "pay":
+                return Pay(operation, arguments);
             case "exit" when listeners.ContainsKey(operation):
-                SDK.Instace.ShowExitBox(() => Answer(operation, Succeeded));
+                SDK.Instace.ShowExitBox(() => Answer(operation, ExitState));
+                break;
+            case "PlayGDTAds":
+                // A desktop shows no adverts.
+                Answer(operation, Cancelled);
                 break;
             case "copy":
                 Clipboard.Text = arguments[0].asString;
                 break;
-            // TODO(purchase): answer "pay"
         }
         return "";
     }

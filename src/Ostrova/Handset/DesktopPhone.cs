@@ -8,11 +8,14 @@ namespace Ostrova;
 /// Stands in for the phone's side of the app. It answers queries at once and everything else in a later frame, and
 /// nothing that it does leaves the machine.
 /// </summary>
-public sealed partial class DesktopPhone(string dataFolder) : IPhoneObject
+public sealed partial class DesktopPhone(string dataFolder, PaymentOutcome outcome = PaymentOutcome.Paid) : IPhoneObject
 {
     const long BytesPerMegabyte = 1 << 20;
 
     readonly Dictionary<string, (string Node, string Method)> listeners = [];
+
+    /// <summary>Answers pushed before anyone listened for them, which go out once someone does.</summary>
+    readonly Dictionary<string, (int State, string Message)> unheard = [];
 
     /// <summary>One for each data folder, since the server finds a guest again by it.</summary>
     public string DeviceId => field ??= ReadOrMakeId(Path.Combine(dataFolder, "device-id"));
@@ -31,7 +34,7 @@ public sealed partial class DesktopPhone(string dataFolder) : IPhoneObject
         method switch
         {
             "invoke" or "invokeAsync" => Operate((string)arguments[0], ArgumentsOf((string)arguments[1])),
-            "registerAsync" => listeners[(string)arguments[0]] = ((string)arguments[1], (string)arguments[2]),
+            "registerAsync" => Listen((string)arguments[0], (string)arguments[1], (string)arguments[2]),
             "AvailableSpace" => Megabytes(Drive.AvailableFreeSpace),
             "BusySpace" => Megabytes(Drive.TotalSize - Drive.TotalFreeSpace),
             "TotalSpace" => Megabytes(Drive.TotalSize),
@@ -61,6 +64,22 @@ public sealed partial class DesktopPhone(string dataFolder) : IPhoneObject
 
     static void SendLater(string node, string method, string message) =>
         PreStart.GoCoroutine(PreStart.WaitNet(0, () => Node.FindActive(node)?.Send(method, message)));
+
+    string Listen(string operation, string node, string method)
+    {
+        listeners[operation] = (node, method);
+        if (unheard.Remove(operation, out var pushed))
+            Answer(operation, pushed.State, pushed.Message);
+        return "";
+    }
+
+    void AnswerWhenHeard(string operation, int state, string message)
+    {
+        if (listeners.ContainsKey(operation))
+            Answer(operation, state, message);
+        else
+            unheard[operation] = (state, message);
+    }
 
     void Answer(string operation, int state, string message = "")
     {

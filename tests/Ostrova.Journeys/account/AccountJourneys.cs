@@ -52,6 +52,31 @@ static class AccountJourneys
         );
     }
 
+    [Journey("en", "zh")]
+    static void ThePolicyAndTheTermsOpenInTheBrowserWhereTheyAreOffered(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var opened = new List<Uri>();
+            App.Browser = opened.Add;
+            var player = SettingsStage.Open();
+            if (LangS.eLan != Language.Lan_English)
+            {
+                Assert.False(player.CanPress("_YinSi") || player.CanPress("_FuWu"));
+                return;
+            }
+            player.Click("_YinSi");
+            player.Click("_FuWu");
+
+            using var browser = new HttpClient();
+            Assert.Equal(["privacy.en.txt", "terms.en.txt"], opened.Select(address => address.Segments[^1]).ToArray());
+            foreach (var address in opened)
+            {
+                Assert.True(address.IsLoopback);
+                string page = browser.GetStringAsync(address).Result;
+                Assert.Equal(File.ReadAllText(Path.Combine(ContentFolder.Root, "legal", address.Segments[^1])), page);
+            }
+        });
+
     [Journey]
     static void FeedbackAndReportsReachTheServer(Journey journey) =>
         journey.Launch(() =>

@@ -36,6 +36,13 @@ static partial class BagJourneys
             var (gold, fragments) = (Profile.m_nGold, Owned(Lance).Count);
             player.Click("EquipInfo/_OneKeyUpgrade");
             player.Click("ViewTiny_UpgToMax/_Upgrade");
+            player.WaitFor("Confirm");
+            player.Wait(3);
+            // Once the rows have counted up, their values hold the gains, which must not be offered again.
+            Assert.DoesNotContain(
+                ViewTiny_UpgToMax.Instance.Node.GetAllInChildren<Label>(),
+                label => label.IsVisible && label.Text.Contains('+')
+            );
             player.Click("Confirm");
             Assert.Equal(
                 (5, gold - plan.needGold, fragments - plan.needDebris),

@@ -220,6 +220,23 @@ static class BookJourneys
             }
         });
 
+    [Journey("en", "zh")]
+    static void AReelHeldThroughTheLandingLeavesItsRingOutOfThePhoto(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(BookStage.Angler(8));
+            player.Cast();
+            player.Fight(new(0), until: () => TargetFishing.m_fVirDist < 8);
+            player.Press("ReelButton");
+            Assert.True(Ctrl.Reel.touchPoint.m_Alpha.Alpha > 0);
+            player.WaitUntil(() => Ctrl.Camera.screenShot != null, 30);
+            Assert.True(Input.PointerHeld);
+            Assert.Equal(0, Ctrl.Reel.touchPoint.m_Alpha.Alpha);
+            player.Release();
+            player.WaitFor("btnPhotoOk");
+            Pictures.Save("landing-photo");
+        });
+
     [Journey("zh")]
     static void AHeavierCatchChangesTheRankAndLeavesAPhoto(Journey journey) =>
         journey.Launch(() =>

@@ -90,22 +90,34 @@ static class HomeJourneys
             Assert.Equal(MapSInfo.Place1_1, Scenes.Current);
         });
 
-    [Journey("en")]
-    static void UnlockCardsTakeATouchEachAndOneToClose(Journey journey) =>
+    [Journey("en", "zh")]
+    static void AnUnlockCardThatHasOpenedGoesOnAtTheFirstTouch(Journey journey) =>
         journey.Launch(() =>
         {
             var player = ArriveAt(level: 6);
             int closed = 0;
-            ViewTiny_OpenFunction.Instance.m_Act = () => closed++;
-            ViewTiny_OpenFunction.Instance.ShowUI([new() { ID = "daily" }, new() { ID = MapSInfo.Place1_2 }]);
-            foreach (string shown in new[] { LocalizationFishS.Get("_Btn_DailyQuest"), "Azure Coast", "Azure Coast" })
-            {
-                player.Wait(0.6f);
-                Assert.True(player.SeesText(shown));
-                Assert.Equal(0, closed);
-                player.Click("ViewTiny_OpenFunction/Screen");
-            }
-            Assert.Equal(1, closed);
+            var popup = ViewTiny_OpenFunction.Instance;
+            popup.m_Act = () => closed++;
+            popup.ShowUI([new() { ID = "daily" }, new() { ID = MapSInfo.Place1_2 }, new() { ID = "book" }]);
+            string place = LocalizationFishS.Get(MapSInfo.Place1_2 + "_Name");
+
+            // Touched while it still turns, a card only settles, and the next one follows a moment later.
+            player.Wait(0.3f);
+            Assert.True(player.SeesText(LocalizationFishS.Get("_Btn_DailyQuest")));
+            player.Click("ViewTiny_OpenFunction/Screen");
+            Assert.False(player.SeesText(place));
+            player.Wait(0.6f);
+            Assert.True(player.SeesText(place));
+
+            // Once it has opened, a touch goes on at once: to the next card, and from the last one out.
+            player.Wait(2);
+            player.Click("ViewTiny_OpenFunction/Screen");
+            player.Wait(0.1f);
+            Assert.True(player.SeesText(LocalizationFishS.Get("_FishBool_Title")));
+            player.Wait(2);
+            Assert.Equal(0, closed);
+            player.Click("ViewTiny_OpenFunction/Screen");
+            player.WaitUntil(() => closed == 1, 1);
         });
 
     [Journey("en")]

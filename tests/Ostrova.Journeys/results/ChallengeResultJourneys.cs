@@ -72,6 +72,7 @@ static class ChallengeResultJourneys
     {
         var player = Boot();
         var challenge = ka_GameData.Tables.m_listEquipChallenge[0];
+        Admit(challenge);
         ka_EquipChallenge.Enter(challenge);
         KaUtil.GoFishing(challenge.MapIndex);
         Hook(player);
@@ -79,6 +80,17 @@ static class ChallengeResultJourneys
         TargetFishing.m_fCurHP = 1;
         player.FightUntilLanded();
         return player;
+    }
+
+    // The server serves a challenge's cast only to a player that it has admitted, as the challenge list's button asks.
+    static void Admit(ka_EquipChallengeData challenge)
+    {
+        ResGoEqpCha? admission = null;
+        var request = new proto.ReqVerifyEqpCha(
+            new() { ["diff"] = $"{challenge.DifficultyType}", ["type"] = $"{challenge.ChallengeType}" }
+        );
+        NetLogin.Send<ResGoEqpCha>(request, reply => admission = reply);
+        Assert.True(Host.StepUntil(() => admission != null) && admission!.State == (int)ChallengeAdmission.Admitted);
     }
 
     static Player MeetTheDragon()

@@ -14,7 +14,11 @@ static class SocialJourneys
             var player = SettingsStage.Open();
             player.Click("btnRename");
             Propose(player, "Sea_Dog");
-            Dismiss(player, "_ExistChar");
+            Dismiss(player, "_ExistChar", "“_”");
+            Propose(player, "Sea Dog");
+            Dismiss(player, "_ExistChar", LocalizationFishS.Get("_ExistChar_Space"), picture: "name-with-a-space");
+            player.Type("ViewTiny_ModifyName/Name", "SaltyOtterOfTheSea");
+            Assert.Equal("SaltyOtterOf", player.TextOf("ViewTiny_ModifyName/Name"));
             Propose(player, "TheAdmin");
             Dismiss(player, "_Friend_Message_16");
 
@@ -248,10 +252,13 @@ static class SocialJourneys
         player.Click("btnOK");
     }
 
-    static void Dismiss(Player player, string objection)
+    /// <param name="shown">What the objection names after its text.</param>
+    static void Dismiss(Player player, string objection, string shown = "", string? picture = null)
     {
-        string text = LocalizationFishS.Get(objection);
+        string text = LocalizationFishS.Get(objection) + shown;
         player.WaitUntil(() => player.SeesText(text));
+        if (picture != null)
+            Pictures.Save($"{picture}-{LangS.eLan}");
         player.Click(ViewTiny_CommonPrompt.Instance!.m_btnA);
         player.WaitUntil(() => !player.SeesText(text));
     }

@@ -209,7 +209,7 @@ static class TutorialJourneys
         player.Wait(1);
     }
 
-    static Player Learner(int catches, bool skipped)
+    public static Player Learner(int catches, bool skipped)
     {
         Host.BootToHandOver(
             new()

@@ -45,6 +45,40 @@ public sealed class ActivityRuleTests : ProfileTest
         );
     }
 
+    [Fact]
+    public void ARefetchedListWithoutABlockCountsItAsEmpty()
+    {
+        ActivityDataManager.Dic_ActivityInfos = new()
+        {
+            [1] = new()
+            {
+                Id = 13,
+                ActId = 6,
+                Info = "{}",
+            },
+        };
+
+        ActivityDataManager.TakeRefetched(
+            new()
+            {
+                Activtys = new()
+                {
+                    [6] = new() { ActType = 100, ActId = 6 },
+                },
+            }
+        );
+
+        Assert.Empty(ActivityDataManager.Dic_ActivityInfos);
+        Assert.Equal(
+            [100, 100, 100, 100, 100, 100],
+            ActivityDataManager.GetActivityDiscount(CallBoardCSProtocal.ShopActivity, 6)
+        );
+        Assert.NotNull(ActivityDataManager.limitShopDiacountData);
+
+        ActivityDataManager.TakeRefetched(new());
+        Assert.Null(ActivityDataManager.GetActivityOpen(CallBoardCSProtocal.ShopActivity));
+    }
+
     [Theory]
     [InlineData("1", 1, 29, 0, "chaoji_01")]
     [InlineData("1", 1, 30, 0, "")]

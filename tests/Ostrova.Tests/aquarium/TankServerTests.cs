@@ -215,23 +215,11 @@ public sealed class TankServerTests : OnePlayerServerTests
     {
         var fish = Stock(Starter, 2);
         Ripen();
-        var young = Stock(Starter, 1);
+        JumpToDayOfCycle(WheelDays.Start - 1);
         Assert.Equal("refused ErrArg", Coin(fish[0], 130));
 
-        server.Run(
-            uid,
-            context =>
-                context
-                    .World<ActivityCalendar>()
-                    .Scheduled.Add(
-                        new()
-                        {
-                            ActType = 130,
-                            StartTime = DateText.Write(context.Now.AddDays(-1)),
-                            EndTime = DateText.Write(context.Now.AddDays(1)),
-                        }
-                    )
-        );
+        JumpToDayOfCycle(WheelDays.Start);
+        var young = Stock(Starter, 1);
         Assert.Equal("refused ErrArg", Coin(fish[0], 131));
         Assert.Equal("refused ErrArg", Coin(young[0], 130));
         Assert.Equal(1, RecordJson.Read<AquaActivityRes>(Coin(fish[0], 130))!.t2);
@@ -239,8 +227,20 @@ public sealed class TankServerTests : OnePlayerServerTests
         Assert.Equal(2, RecordJson.Read<AquaActivityRes>(Coin(fish[1], 130))!.t2);
         Assert.Equal(2, Save.Base.ActivityCoin);
 
-        server.Options.Clock.Jump(TimeSpan.FromDays(2));
+        JumpToDayOfCycle(WheelDays.End);
         Assert.Equal("refused ErrArg", Coin(young[0], 130));
+    }
+
+    // The days of the calendar's cycle on which the lucky wheel (type 130) runs, and the first day after them.
+    static readonly (int Start, int End) WheelDays = (5, 12);
+
+    void JumpToDayOfCycle(int day)
+    {
+        var now = server.Run(context => context.Now);
+        int ahead =
+            ((day - ActivityCalendar.DayOfCycle(now)) % ActivityCalendar.CycleDays + ActivityCalendar.CycleDays)
+            % ActivityCalendar.CycleDays;
+        server.Options.Clock.Jump(now.Date.AddDays(ahead).AddHours(12) - now);
     }
 
     [Fact]

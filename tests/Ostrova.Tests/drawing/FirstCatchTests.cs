@@ -31,8 +31,13 @@ public sealed class FirstCatchTests : IDisposable
 
     string DataFolder => Path.Combine(desktop.Folder, "data");
 
+    // The log also tells of the start and of warnings, such as a missing sound device, which are no faults.
     string Faults =>
-        Path.Combine(DataFolder, "ostrova.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
+        Path.Combine(DataFolder, "ostrova.log") is var log && File.Exists(log)
+            ? string.Concat(
+                File.ReadLines(log).Where(line => !line.Contains(" Ostrova started, ") && !line.Contains(" warning: "))
+            )
+            : "";
 
     [LinuxFact]
     public void AFlickCastsAndHoldingLandsTheFirstFish()

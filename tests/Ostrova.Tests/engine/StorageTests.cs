@@ -28,6 +28,23 @@ public class StorageTests
         AssertRefused("HOST:PORT", "--server", "nowhere");
     }
 
+    [Fact]
+    public void TheLogIsBegunAtEachStartAndKeepsWarningsButNotNotes()
+    {
+        using var folder = new TemporaryFolder();
+        for (int start = 0; start < 2; start++)
+        {
+            using var claim = DataFolder.Claim(folder.Path);
+            Log.Info("a note for a developer");
+            Log.Warning("the connection was lost");
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(folder.Path, "ostrova.log"));
+        Assert.Equal(2, lines.Count(line => line.Contains("Ostrova started, version 1.0.0")));
+        Assert.Equal(2, lines.Count(line => line.EndsWith("warning: the connection was lost")));
+        Assert.DoesNotContain(lines, line => line.Contains("a note"));
+    }
+
     static void AssertRefused(string reason, params string[] arguments)
     {
         var (exitCode, output) = ChildProcess.Run(typeof(Session).Assembly, arguments, TimeSpan.FromMinutes(1));

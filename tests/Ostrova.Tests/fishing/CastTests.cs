@@ -3,7 +3,7 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>What the server answers to a cast, and what it charges.</summary>
-public sealed class CastTests : OnePlayerServerTests
+public sealed class CastTests() : OnePlayerServerTests(development: true)
 {
     int EnergySpent => Energy.Max - server.Run(uid, context => context.Player.Save.Base.Energy);
 
@@ -54,6 +54,7 @@ public sealed class CastTests : OnePlayerServerTests
         Assert.Equal("Fish_10_03_01", Cast(DATA_TYPE.actHerofishing, null)!.ID);
 
         int spent = EnergySpent;
+        Enter(type: 2, difficulty: 1);
         var challenge = Cast(DATA_TYPE.actChallengefishing, new { ChaType = "2", DifType = "1" })!;
         Assert.Equal(("Fish_01_03_11", spent), (challenge.ID, EnergySpent));
         Assert.NotEmpty(challenge.DropEquip);
@@ -97,6 +98,51 @@ public sealed class CastTests : OnePlayerServerTests
         ];
         Assert.Equal([grades[0], grades[0]], grades[1..]);
     }
+
+    [Fact]
+    public void AChallengeCastNeedsAnEntryAndKeepsItsFishUntilItIsLanded()
+    {
+        object[] asked =
+        [
+            new { ChaType = "2", DifType = "1" },
+            new
+            {
+                ChaType = "2",
+                DifType = "1",
+                DayState = "2",
+            },
+        ];
+        Assert.Null(Cast(DATA_TYPE.actChallengefishing, asked[0]));
+
+        Enter(type: 2, difficulty: 1);
+        var first = Cast(DATA_TYPE.actChallengefishing, asked[0])!;
+        var again = Cast(DATA_TYPE.actChallengefishing, asked[1])!;
+        server.Run(uid, context => context.Player.State<CurrentCast>().Stage = CastStage.Lost);
+        Enter(type: 2, difficulty: 1);
+        var afterLoss = Cast(DATA_TYPE.actChallengefishing, asked[0])!;
+        Assert.All([again, afterLoss], fish => Assert.Equal(WireJson.Write(Drawn(first)), WireJson.Write(Drawn(fish))));
+
+        var landed = server.Ask<ResCommon>(uid, DATA_TYPE.FishingResult, new { fid = $"{afterLoss.FID}" })!;
+        Assert.Equal((1, 1), (landed.State, landed.EqpCha.ChaTime));
+        Assert.Null(Cast(DATA_TYPE.actChallengefishing, asked[0]));
+    }
+
+    static object Drawn(ResFishing fish) =>
+        new
+        {
+            fish.ID,
+            fish.Weight,
+            fish.Len,
+            fish.DropEquip,
+        };
+
+    void Enter(int type, int difficulty) =>
+        Assert.Equal(
+            (int)ChallengeAdmission.Admitted,
+            server
+                .Ask<ResGoEqpCha>(uid, DATA_TYPE.verifyEqpCha, new { type = $"{type}", diff = $"{difficulty}" })!
+                .State
+        );
 
     ResFishing? CastIn(string place) => Cast(DATA_TYPE.Fishing, new { placeName = place + "_Name" });
 

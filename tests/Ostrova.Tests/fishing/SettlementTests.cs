@@ -8,6 +8,7 @@ public sealed class SettlementTests : OnePlayerServerTests
     readonly ResFishing fish;
 
     public SettlementTests()
+        : base(development: true)
     {
         fish = Ask<ResFishing>(
             DATA_TYPE.testfishing,

@@ -36,6 +36,12 @@ public class ClientPartsTests
     public void BulletinsShortenLongNames(string name, string shown) => Assert.Equal(shown, GoNot.NamePart(name));
 
     [Theory]
+    [InlineData(" Marli...  has landed a giant Clownfish!", "Marli... has landed a giant Clownfish!")]
+    [InlineData("恭喜 Marli... 钓到了巨型小丑鱼！", "恭喜 Marli... 钓到了巨型小丑鱼！")]
+    public void ABulletinKeepsOneSpaceAroundTheName(string composed, string shown) =>
+        Assert.Equal(shown, GoNot.Tidy(composed));
+
+    [Theory]
     [InlineData("A&t&{}", "A", "{}")]
     [InlineData("A&t&", "A", "")]
     [InlineData("A&t", null, null)]

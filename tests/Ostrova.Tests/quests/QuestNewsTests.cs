@@ -31,6 +31,30 @@ public sealed class QuestNewsTests : OnePlayerServerTests
         Assert.Equal(((int)StateUnit.OK, "Q01007"), (accepted.State, accepted.ResADM?.M?.ID));
     }
 
+    // The client applies the block of a catch's report, so the count moves with each landing, also with one that
+    // offers no choice to sell or keep.
+    [Fact]
+    public void ACatchIsCountedInTheReportOfItsLanding()
+    {
+        string place = server.Run(
+            uid,
+            context =>
+            {
+                context.Player.Save.Quest = new() { ID = "Q01012" };
+                return context.Tables.m_listPlace.First(row => row.m_iNO == 1).m_strID;
+            }
+        );
+
+        var counts = new List<float?>();
+        for (int i = 0; i < 2; i++)
+        {
+            long fid = server.Ask<ResFishing>(uid, DATA_TYPE.Fishing, new { placeName = place })!.FID;
+            counts.Add(server.Ask<ResCommon>(uid, DATA_TYPE.FishingResult, new { fid = $"{fid}" })!.ResADM?.M?.Prog);
+        }
+
+        Assert.Equal([1, 2], counts);
+    }
+
     ResUpgradeEquip UpgradeStarterRod() =>
         server.Ask<ResUpgradeEquip>(
             uid,

@@ -278,7 +278,6 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
 
     [Theory]
     [InlineData("m4399", "switchAccount", 0, true)]
-    [InlineData("m4399", "switchAccount", 1, false)]
     [InlineData("qihoo", "switchAccount", 0, true)]
     public void ASwitchTakesTheWholeAnswerAsTheAccount(string channel, string operation, int state, bool switched)
     {
@@ -390,7 +389,7 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         Assert.Equal(
             [
                 $"[\"{AndroidPVemo.CHANNEL_MM}\"]",
-                $"""["o1","p","6.00","Jewels","{playerId}","{BuildManagerS.GetVersion()}"]""",
+                $"""["o1","p","6.50","Jewels","{playerId}","{BuildManagerS.GetVersion()}"]""",
             ],
             sent
         );
@@ -580,6 +579,40 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
 
         Assert.Contains(lines, line => line.Contains($"{Invoker}.pay"));
         Assert.DoesNotContain(lines, line => line.Contains("secret"));
+    }
+
+    [Fact]
+    public void ZimzamLogsTheStateOfARefreshedTokenAndNotTheToken()
+    {
+        List<string> lines = [];
+        bool wasEnabled = ka_Debugger.EnableLog;
+        ka_Debugger.EnableLog = true;
+        Log.Noted += lines.Add;
+        Plug(new AndroidZimAliPay());
+        Answer("refreshToken", 0, "token-secret");
+        Log.Noted -= lines.Add;
+        ka_Debugger.EnableLog = wasEnabled;
+
+        Assert.Contains(lines, line => line.Contains("refreshToken: 0"));
+        Assert.DoesNotContain(lines, line => line.Contains("token-secret"));
+    }
+
+    [Theory]
+    [InlineData(0, "acc2", true, "acc2")]
+    [InlineData(-1, "switch cancelled", false, "")]
+    public void AnAccountSwitchKeepsOnlyAnAccountThatItReached(int state, string message, bool switched, string account)
+    {
+        bool? qihooResult = null,
+            ssjjResult = null;
+        Plug(new AndroidQiHooPlugin()).SwitchAccount(result => qihooResult = result);
+        Answer("switchAccount", state, message);
+        Plug(new AndroidsisanjiujiuPlugin()).SwitchAccount(result => ssjjResult = result);
+        Answer("switchAccount", state, message);
+        Assert.Equal(
+            (switched, switched, account, account),
+            (qihooResult, ssjjResult, AndroidQiHooPlugin.QihooAccount, AndroidsisanjiujiuPlugin.SsjjAccount)
+        );
+        (AndroidQiHooPlugin.QihooAccount, AndroidsisanjiujiuPlugin.SsjjAccount) = ("", "");
     }
 
     T Plug<T>(T plugin)

@@ -116,6 +116,19 @@ public sealed class MinorLimitsTests : UiTest
     }
 
     [Fact]
+    public void ADeviceADayBehindTheServerKeepsCountingTheSameDay()
+    {
+        AndroidOppoPlugin.Age = 12;
+        Time.Calendar = new FixedCalendar(new DateTimeOffset(Today.AddDays(-1).AddHours(9), TimeSpan.Zero));
+        ToolTime.SerTimeNewest = Today.AddHours(9);
+
+        AndroidOppoPlugin.NonageDispose();
+        AndroidOppoPlugin.SaveGameTime(isDefault: false);
+        AndroidOppoPlugin.NonageDispose();
+        Assert.Equal("2026-01-07 00:01:00", Prefs.GetString(AndroidOppoPlugin.NonageTimeKey));
+    }
+
+    [Fact]
     public void TheFirstMinuteOnADeviceStartsItsRecordAtMidnight()
     {
         SetClocks(Today.AddHours(15));

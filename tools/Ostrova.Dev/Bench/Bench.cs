@@ -19,7 +19,14 @@ sealed class Bench(int seed, int jobs)
             ("windows", () => Returning(nameof(WindowProbe.Windows))),
             ("start", SecondStart),
             ("places", PlaceLoads),
-            ("server", () => Probe(nameof(ServerProbe.Replies), seed)),
+            ("globe", GlobeOpens),
+            (
+                "server",
+                () =>
+                    Probe(nameof(ServerProbe.Replies), seed)
+                    + Probe(nameof(LoadProbe.Load), seed)
+                    + Probe(nameof(PlayersProbe.Crowded), seed)
+            ),
         ];
         foreach (var (_, measure) in timed.Where(entry => parts.Contains(entry.Part)))
             Console.Write(measure());
@@ -65,6 +72,10 @@ sealed class Bench(int seed, int jobs)
     // The first trip paints each place's pictures into an empty cache; the second process finds them there.
     string PlaceLoads() =>
         InEmptyCache(cache => Probe(nameof(PlaceProbe.Loads), cache, 0) + Probe(nameof(PlaceProbe.Loads), cache, 1));
+
+    // The first opening paints the globe's pictures into an empty cache; the second process finds them there.
+    string GlobeOpens() =>
+        InEmptyCache(cache => Probe(nameof(GlobeProbe.Opens), cache, 0) + Probe(nameof(GlobeProbe.Opens), cache, 1));
 
     // A new player's session paints every picture into an empty cache and a returning player's reads them, so neither
     // depends on what the user's own cache holds. Each figure is the larger of the two.

@@ -32,11 +32,12 @@ public sealed record PreparedSave
         {
             var registration = new RegInfo { IMEI = RegistOl.UNIQUE_ID, RegistType = (int)RegistType.Tourist };
             int uid = Login.Register(anyone, new() { RegInfo = registration }).Reply.UID;
-            Apply(anyone.For(uid));
+            ApplyTo(anyone.For(uid));
             return uid;
         });
 
-    void Apply(Context context)
+    /// <summary>Makes a registered player's save this one.</summary>
+    public void ApplyTo(Context context)
     {
         var save = context.Player.Save;
         save.Base.Level = Level;

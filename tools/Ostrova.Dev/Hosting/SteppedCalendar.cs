@@ -10,5 +10,8 @@ public sealed class SteppedCalendar : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => Origin.AddSeconds(Time.ExactReal);
 
+    /// <summary>Moves with the frames too, so that what waits for a span of real time waits for as many frames.</summary>
+    public override long GetTimestamp() => (long)(Time.ExactReal * TimestampFrequency);
+
     public void Jump(TimeSpan by) => Origin += by;
 }

@@ -25,7 +25,23 @@ static class ServerVerb
             Description = "Where the database is kept.",
             Required = true,
         };
-        var command = new Command("server", "Run the server alone until it is interrupted.") { port, routePort, data };
+        var development = new Option<bool>("--development")
+        {
+            Description = "Also serve the testers' operations: casts for a named fish and payments without a shop.",
+        };
+        var date = new Option<DateTime?>("--date")
+        {
+            HelpName = "YYYY-MM-DD[THH:MM]",
+            Description = "Starts the server's clock at this moment, for trying the activities of a day.",
+        };
+        var command = new Command("server", "Run the server alone until it is interrupted.")
+        {
+            port,
+            routePort,
+            data,
+            development,
+            date,
+        };
         command.SetAction(result =>
             Run(
                 new()
@@ -34,6 +50,10 @@ static class ServerVerb
                     Content = new(ContentFolder.Root),
                     Port = result.GetValue(port),
                     RoutePort = result.GetValue(routePort),
+                    Development = result.GetValue(development),
+                    Clock = result.GetValue(date) is { } start
+                        ? new(new PinnedCalendar(start))
+                        : new(TimeProvider.System),
                 }
             )
         );
@@ -51,6 +71,8 @@ static class ServerVerb
             Console.WriteLine(
                 $"The server is listening on {GameServer.Address}:{server.Port} (route port {server.RoutePort})."
             );
+            if (options.Development)
+                Console.WriteLine("It runs in development mode, and serves the testers' operations to anyone.");
             stopped.Wait();
             return 0;
         }

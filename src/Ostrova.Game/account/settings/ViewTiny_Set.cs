@@ -53,7 +53,7 @@ public sealed partial class ViewTiny_Set : IView_Tiny
 
     public void ClouseOutSide() => Out();
 
-    public void ShowCDK() => SingleView<ViewTiny_GetCDK>.Instance.In();
+    public void ShowCDK() => SingleView<ViewTiny_GetCDK>.Instance.Show();
 
     public override void Out()
     {

@@ -34,9 +34,12 @@ public static partial class ActivityDataManager
     static bool HasWelfareWaiting =>
         energyData is { IsShowRedDot: true }
         || firstPayData is { Data: not null, State: FirstPayPackData.Claimable }
-        || (PreStart.Instance.m_rewardData is { } gift && Level >= KaUtil.GetReceiveLv(gift))
+        || (FreeGift is { } gift && Level >= KaUtil.GetReceiveLv(gift))
         || (KaUtil.GetSignID(SignInDays) != 0 && AllowAddSign.CanSign)
         || (SignLandManager.OpenMonthCard is { days.Count: > 0 } && MonthCard.CanReceive.Count > 0);
+
+    // A window shown alone, as in a picture of it, has no boot object.
+    static ka_RewardsData? FreeGift => PreStart.Instance != null ? PreStart.Instance.m_rewardData : null;
 
     public static void SetShowIcon()
     {

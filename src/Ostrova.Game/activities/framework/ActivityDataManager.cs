@@ -86,7 +86,7 @@ public static partial class ActivityDataManager
             Makers.GetValueOrDefault(row.Type)?.Invoke(row);
     }
 
-    /// <summary>Replaces the recharge and discount activities with those of a fresh list.</summary>
+    /// <summary>Replaces the recharge and discount activities with those of a fresh list. A block left out is empty.</summary>
     public static void TakeRefetched(ResActivity reply)
     {
         foreach (var row in Refetched.Select(KaUtil.GetActivity).OfType<ActivityItemData>())
@@ -95,8 +95,8 @@ public static partial class ActivityDataManager
         cumReChargeData = Replace(cumReChargeData, null);
         cumReChargeDataSP = Replace(cumReChargeDataSP, null);
         (boxDiacountData, limitShopDiacountData) = (null, null);
-        Catalogue.AddRange(reply.Activtys.Values.Select(ActivityItemData.Of));
-        Dic_ActivityInfos = reply.ActivityInfos;
+        Catalogue.AddRange((reply.Activtys ?? []).Values.Select(ActivityItemData.Of));
+        Dic_ActivityInfos = reply.ActivityInfos ?? [];
         InitActData();
         // The new objects reported their dots before they stood in their slots.
         SetShowIcon();

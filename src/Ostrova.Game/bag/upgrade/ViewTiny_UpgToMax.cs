@@ -111,6 +111,8 @@ public partial class ViewTiny_UpgToMax : BagPopup
 
     void SucceedPlayAnim()
     {
+        if (AttributeIndex > 0)
+            Attributes[AttributeIndex - 1].SettleGain();
         isPlay = AttributeIndex == Attributes.Length;
         if (isPlay)
             KaUtil.PlayAttributeChangeAnim(ChangeEquipType.Upgrade);

@@ -74,6 +74,9 @@ public sealed class BaseItemAddAttribute : Component
 
     public void PlayTween() => CallLater(Grow, TweenDelay);
 
+    /// <summary>Takes the gain away once the value shows it, where nothing draws the row again.</summary>
+    public void SettleGain() => lbl_MaxAttribute.Node.Parent!.Active = false;
+
     public void PlayNext()
     {
         PulseValue(from: Pulse, to: 1);

@@ -14,7 +14,7 @@ public sealed class AttributeAnim : Component
 
     public void Init(string nameKey, float change)
     {
-        m_lblAttributeName_1.Text = LocalizationFishS.Get(nameKey) + "：";
+        m_lblAttributeName_1.Text = LocalizationFishS.Get("_AttributeOf", LocalizationFishS.Get(nameKey));
         m_lblAttributeValue_1.Text = (change > 0 ? "+" : "") + change.ToString(CultureInfo.InvariantCulture);
         m_sprArrow_1.Picture = change > 0 ? "Arrow_Up" : "Arrow_Down";
     }

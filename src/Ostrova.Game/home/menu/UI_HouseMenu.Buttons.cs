@@ -29,6 +29,7 @@ public sealed partial class UI_HouseMenu
         FishRankOpenFactor();
         BindQuests();
         BindOffers();
+        BindLimitStore();
         SetNextOpenFunc();
         Gate(
             btn_DecompositionEquip,

@@ -59,7 +59,8 @@ public sealed partial class UI_HouseMenu
         m_btnMailBox = null!,
         m_btnFriend = null!,
         btnFishRank = null!,
-        btn_WeekSign = null!;
+        btn_WeekSign = null!,
+        btn_LimitStore = null!;
     public ClickDad m_fristPay = null!,
         m_btnCheap01 = null!,
         m_btnAds = null!;
@@ -286,6 +287,7 @@ public sealed partial class UI_HouseMenu
                     GiftButton("CheapGift", "", out m_btnCheap01),
                     .. Kit.Repeat(out m_goGifts, GiftHolders, i => GiftButton($"Gift{i}", "", out m_btnGifts[i])),
                     EdgeButton("Ads", "icon_video", "_FreeDiamond", out m_btnAds, out _),
+                    EdgeButton("LimitStore", "menu_limitstore", "_HotShop", out btn_LimitStore, out _),
                     RankButton(),
                     Kit.Stack(Kit.Point(out _, "Race").With(out m_RaceTime)).Named("RaceHolder").Hidden(),
                 ]

@@ -27,6 +27,7 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
     Action? act;
 
     FunState state = FunState.Close;
+    bool isOpening;
     int index;
     string IconName = "";
 
@@ -92,6 +93,13 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
             Out();
             return;
         }
+        // A card that has finished opening has nothing left to skip, so the touch goes on at once.
+        if (!isOpening)
+        {
+            Continue();
+            return;
+        }
+        isOpening = false;
         m_Effect2.Active = false;
         Settle();
         state = FunState.Wait;
@@ -190,6 +198,7 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
 
     IEnumerator PlayOpening()
     {
+        isOpening = true;
         m_TwRot.Restart();
         yield return Wait.Seconds(m_TwRot.Duration * 2 / 3);
         m_Effect2.Active = true;
@@ -197,6 +206,7 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
         yield return Wait.Seconds(0.2f);
         RoleValueCtrlS.PlayFireWork(false);
         Settle();
+        isOpening = false;
     }
 
     void Settle()
@@ -206,6 +216,14 @@ public sealed partial class ViewTiny_OpenFunction : IView_Tiny
     }
 
     void Shine(float y) => (m_Effect1.LocalPosition, m_Effect1.Active) = (new(0, y, 0), true);
+
+    void Continue()
+    {
+        if (act != null)
+            SetOpen();
+        else
+            Out();
+    }
 
     void SetOpen()
     {

@@ -40,7 +40,7 @@ public sealed class GoNot : Component
             NType = kind,
             NAction = action,
             NValue = value,
-            N = LocalizationFishS.Get(textKey, KeysWithValue.Contains(textKey) ? [.. parts, value] : parts),
+            N = Tidy(LocalizationFishS.Get(textKey, KeysWithValue.Contains(textKey) ? [.. parts, value] : parts)),
             BulletinType = bulletinType,
         };
         string key = bulletinType is 1 or 2 ? KeyType.Mermail : KeyType.Normal;
@@ -61,6 +61,12 @@ public sealed class GoNot : Component
     /// <summary>A nickname as a bulletin shows it: shortened if it is long, with a space on each side.</summary>
     public static string NamePart(string name) =>
         name.Length > LongestName ? $" {name[..(LongestName - 1)]}... " : $" {name} ";
+
+    /// <summary>
+    /// The name's own spaces set it apart in texts that have none around it; where a text has its own, one space is enough,
+    /// and none at either end.
+    /// </summary>
+    public static string Tidy(string line) => string.Join(' ', line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     protected override void OnCreated() => Instance = this;
 

@@ -197,9 +197,16 @@ public partial class NewMainQuest : Component
         return !isNew;
     }
 
+    // Put away, the panel cannot celebrate, so it shows at once that a press on it claims.
     void TakeInCompletion()
     {
-        isPlay = IsComplete = true;
+        IsComplete = true;
+        if (!IsOpen)
+        {
+            DrawComplete();
+            return;
+        }
+        isPlay = true;
         MainQuestDescribe(CurrQuestData.m_iPerformParam);
         Redraw(RunningWidth);
     }

@@ -23,7 +23,7 @@ public sealed class AndroidPaymentAlipay() : AndroidPayment(_PkgName)
         {
             string price = BetaModes.IsBeta
                 ? BetaPrice
-                : (order.price / FenPerYuan).ToString("f2", CultureInfo.InvariantCulture);
+                : (order.price / (double)FenPerYuan).ToString("f2", CultureInfo.InvariantCulture);
             Send(
                 "pay",
                 order.strOrderId,

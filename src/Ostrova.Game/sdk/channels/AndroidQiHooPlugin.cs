@@ -152,7 +152,8 @@ public sealed class AndroidQiHooPlugin : InvokerStore, IAccountSwitch, IExitDial
             "switchAccount",
             (state, message) =>
             {
-                QihooAccount = message;
+                // A failed switch answers with its reason, which is no account.
+                QihooAccount = state == 0 ? message : "";
                 m_actSwitch?.Invoke(state == 0);
             }
         );

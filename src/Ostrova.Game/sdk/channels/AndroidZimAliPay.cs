@@ -140,7 +140,8 @@ public sealed class AndroidZimAliPay() : AndroidPayment(GenericInvoker)
 
     protected override void RegisterHandlers()
     {
-        On("refreshToken", (state, message) => ka_Debugger.Log($"refreshToken: {state} {message}"));
+        // The answer carries the token, which must stay out of the log.
+        On("refreshToken", (state, _) => ka_Debugger.Log($"refreshToken: {state}"));
         On("PlayGDTAds", OnAdvert);
         On("exit", (state, message) => ka_Debugger.Log($"zimzam exit: {state} {message}"));
         AdsCSJ.LoadRewardAd();

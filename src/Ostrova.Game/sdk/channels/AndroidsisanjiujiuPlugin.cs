@@ -59,7 +59,8 @@ public sealed class AndroidsisanjiujiuPlugin : InvokerStore, IAccountSwitch, IEx
             "switchAccount",
             (state, message) =>
             {
-                SsjjAccount = message;
+                // A failed switch answers with its reason, which is no account.
+                SsjjAccount = state == 0 ? message : "";
                 m_actSwitch?.Invoke(state == 0);
             }
         );

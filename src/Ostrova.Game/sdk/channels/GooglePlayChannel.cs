@@ -9,11 +9,18 @@ public abstract class GooglePlayChannel(int verificationPort, string verificatio
 {
     public const int Pay_Success = 0;
 
+    const int VerificationAttempts = 4;
+    const float RetrySeconds = 2;
+
     readonly HttpPayCall _payCall = new();
 
     Action<int, string>? m_actPay;
 
-    public string _url { get; set; } = ServerSettings.Current.WebAddress(verificationPort, verificationPath);
+    public string _url { get; set; } =
+        ServerSettings.Current.WebAddress(
+            ServerSettings.Current.PaymentNoticePort ?? verificationPort,
+            verificationPath
+        );
 
     /// <summary>The callback gets the store's state and the order id, and only after the verification.</summary>
     public void Pay(ka_PayAttr order, Action<int, string>? onResult)
@@ -41,22 +48,28 @@ public abstract class GooglePlayChannel(int verificationPort, string verificatio
         PreStart.GoCoroutine(Verify(state, U.convert(_payCall)));
     }
 
+    // A paid purchase must not be lost to a network that fails once, so the post is tried again before giving up.
     IEnumerator Verify(int state, string purchase)
     {
         yield return null;
-        using var request = WebRequest.Post(
-            _url,
-            System.Text.Encoding.UTF8.GetBytes(purchase),
-            GlobalConstant.HTTPPostHeader
-        );
-        yield return request;
-        if (request.Error != null)
-            yield break;
-
-        if (request.Text == "success")
-            m_actPay?.Invoke(state, _payCall.OrderID);
-        else
-            ViewTiny_CommonPrompt.InstantiateSimple("something wrong with purchase,please contact customer service.");
+        for (int attempt = 1; ; attempt++)
+        {
+            using var request = WebRequest.Post(
+                _url,
+                System.Text.Encoding.UTF8.GetBytes(purchase),
+                GlobalConstant.HTTPPostHeader
+            );
+            yield return request;
+            if (request.Error == null && request.Text == "success")
+            {
+                m_actPay?.Invoke(state, _payCall.OrderID);
+                yield break;
+            }
+            if (request.Error == null || attempt == VerificationAttempts)
+                break;
+            yield return Wait.RealSeconds(RetrySeconds);
+        }
+        ViewTiny_CommonPrompt.InstantiateSimple("something wrong with purchase,please contact customer service.");
     }
 }
 

@@ -2,8 +2,8 @@ namespace Ostrova.Game;
 
 public sealed partial class ViewTiny_ModifyName
 {
-    /// <summary>More than a name may have, so that a long one is explained rather than cut off.</summary>
-    const int InputLimit = 16;
+    /// <summary>As many letters as a name may have. Ideographs count two, so a name of them is told when it is too long.</summary>
+    const int InputLimit = NameRules.Longest;
 
     [Template("View/VTiny/ViewTiny_ModifyName")]
     void Build(Node root) =>

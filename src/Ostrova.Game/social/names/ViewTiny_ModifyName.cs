@@ -113,11 +113,15 @@ public sealed partial class ViewTiny_ModifyName : IView_Tiny
     string? ObjectionTo(string name)
     {
         if (NameRules.FirstForbidden(name) is { } character)
-            return LocalizationFishS.Get("_ExistChar") + character;
+            return LocalizationFishS.Get("_ExistChar") + Shown(character);
         return name == Settings.m_strName
             ? null
             : Objections.GetValueOrDefault(NameRules.Check(name, m_strProhibiteText));
     }
+
+    /// <summary>A sign in quotes; a space, which would print as nothing, by its name.</summary>
+    static string Shown(char character) =>
+        char.IsWhiteSpace(character) ? LocalizationFishS.Get("_ExistChar_Space") : $"“{character}”";
 
     void TakeFirstName(string name)
     {

@@ -83,6 +83,7 @@ public partial class TutNew_Protect : Component
         m_ward.Active = isHeld;
         InGameUICtrlS.GetCtrl_HP.sprMainPoint.Enabled = Gauge.m_angleParent.Active = !isHeld;
         Gauge.m_looseDefeat.Active = Gauge.m_highDefeatLoop.Active = false;
+        InGameUICtrlS.GetCtrl_SomeEffect.HoldPrompts(isHeld);
     }
 
     IEnumerator CountDown(int seconds)

@@ -38,15 +38,18 @@ static class TourTargets
             .Node.GetInChildren<EquipChallengeItem>()
             ?.m_BtnGoChallenge;
 
-    // TODO(shop): the home menu's btn_LimitStore, list_BoxProducts[product], the first hot cell, and btn_Buy of ViewTiny_BuyBox_MakeSure and ViewTiny_BuyLimit_MakeSure
-    public static bool HasStore => false;
-    public static Component? LimitStoreButton => null;
+    public static bool HasStore => SingleView<ViewTiny_RandomStore>.CanBeMade;
+    public static Component? LimitStoreButton => UI_HouseMenu.Instance.OrNull()?.btn_LimitStore;
 
-    public static Component? StoreChest(int product) => null;
+    public static Component? StoreChest(int product) =>
+        ViewTiny_RandomStore.Existing.OrNull()?.list_BoxProducts.ElementAtOrDefault(product).OrNull()?.m_btnChest;
 
-    public static Component? BuyChest => null;
-    public static Component? FirstHotProduct => null;
-    public static Component? BuyHotProduct => null;
+    public static Component? BuyChest => ViewTiny_BuyBox_MakeSure.Existing.OrNull()?.m_btnBuy;
+
+    public static Component? FirstHotProduct =>
+        ViewTiny_RandomStore.Existing.OrNull()?.grid_Hot.Node.GetInChildren<ProductPrefab>()?.m_btnBuy;
+
+    public static Component? BuyHotProduct => Open<ViewTiny_BuyLimit_MakeSure>().OrNull()?.m_btnBuy;
 
     public static Component? BuyTank => Open<ViewTiny_BuyofAqua>().OrNull()?.btnYes;
 

@@ -24,6 +24,8 @@ static class BagShots
         Show(player, "ViewTiny_NewCompareItem/Close");
         Show(player, "_OneKeyUpgrade", "bag/maximum");
         Show(player, "ViewTiny_UpgToMax/_Upgrade", "bag/maximum-done");
+        player.Wait(3);
+        Pictures.Save("bag/maximum-settled");
         Show(player, "Confirm");
         Show(player, "EquipInfo/Equip", "bag/changed");
         Show(player, "EquipSkin");

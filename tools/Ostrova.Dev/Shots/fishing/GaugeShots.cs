@@ -23,6 +23,14 @@ public static class GaugeShots
         Host.Wait(0.15f);
     }
 
+    /// <summary>Past four fifths the fill and the needle turn red, as the tips say: time to let go.</summary>
+    [Shot("gauges/high")]
+    static void High()
+    {
+        SetUp(DayState.baitian, tension: 0.95f, anger: 0.6f, FSMRule.Fighting2StepCycle_R, distance: 40);
+        Host.Wait(0.3f);
+    }
+
     [Shot("gauges/straight")]
     static void Straight()
     {

@@ -65,6 +65,20 @@ static class HomeShots
         player.Wait(1.5f);
     }
 
+    [Shot("home/globe-opening")]
+    static void GlobeOpening()
+    {
+        var player = AtHome();
+        var film = new Film();
+        player.Click("btnGoFishing");
+        for (int frame = 0; frame < 16; frame++)
+        {
+            player.Wait(0.25f);
+            film.Take($"{(frame + 1) * 0.25f:0.00} s");
+        }
+        film.Save("home/globe-opening");
+    }
+
     [Shot("home/unlock")]
     static void Unlocks()
     {

@@ -93,6 +93,15 @@ static class HudShots
         Pictures.Save("hud/rating");
     }
 
+    [Shot("hud/notice", Alone = true)]
+    static void Notice()
+    {
+        var player = HudStage.GoFishing(new() { Level = 6 });
+        GoNot.SendAllEvent("_Play_Bulletin04", "Fish_01_01_01", 4, 0, 0, 0);
+        player.Wait(8);
+        Pictures.Save("hud/notice");
+    }
+
     [Shot("hud/race", Alone = true)]
     static void Scoreboard()
     {

@@ -25,6 +25,13 @@ public class ReelActive : Component
         Node.Position = vcPt with { Z = Node.Position.Z };
     }
 
+    /// <summary>Takes the ring away at once, as for a photo, even while the button is still held.</summary>
+    public void Clear()
+    {
+        tween?.Kill();
+        (m_Alpha.Alpha, bTouch) = (0, false);
+    }
+
     protected override void Tick()
     {
         if (!bTouch || Input.PointerHeld)

@@ -57,7 +57,11 @@ public partial class UI_InGame_SomeEffectCtrl : Component
     public void Action_SkillDragOpen(bool isLeft)
     {
         _DragNum++;
-        Open(isLeft ? m_popup2X_SkillDragLeft : m_popup2X_SkillDragRight);
+        var prompt = isLeft ? m_popup2X_SkillDragLeft : m_popup2X_SkillDragRight;
+        Open(prompt);
+
+        // In the lesson the reel's box says the same where the caption would stand.
+        prompt.Node.FindDeep("Caption")!.Active = !Tut_Switch.sm_bTutorialDrag;
         if (Tut_Switch.sm_bTutorialDrag)
             TeachDrag(isLeft);
         InGameUICtrlS.GetCtrl_Tension.m_DragBg.Active = false;
@@ -81,6 +85,7 @@ public partial class UI_InGame_SomeEffectCtrl : Component
     {
         Action_SkillDragClose();
         Action_SkillPowerClose();
+        HoldPrompts(false);
     }
 
     public void Action_SkillSpeedUp(bool b)
@@ -91,6 +96,9 @@ public partial class UI_InGame_SomeEffectCtrl : Component
         if (b && IsRunning)
             StartRoutine(WhiteBlur());
     }
+
+    /// <summary>A held fight takes no swipe, and its explanation stands where the prompts do.</summary>
+    public void HoldPrompts(bool isHeld) => m_skillAnimParent.Active = !isHeld;
 
     public void AngerReelLightCtrl(bool show)
     {

@@ -171,12 +171,13 @@ public abstract partial class CatchWindow : Component
         );
     }
 
+    // The label reads "Your best": beside a new record it shows the record just set, not the one beaten.
     void CompareWithBest()
     {
         var player = ka_UserInfo.Instance;
         float best = _IsNewfish ? WeightA : player.GetMyBestFish(_strFishID);
-        m_lblOldMax.Text = WeightText(best);
         _IsNewRecord = !_IsNewfish && (player.GetMyBestFishGrade(_strFishID) < _iFishGrade || best < WeightA);
+        m_lblOldMax.Text = WeightText(_IsNewRecord ? Math.Max(best, WeightA) : best);
     }
 
     void JudgeCatch()

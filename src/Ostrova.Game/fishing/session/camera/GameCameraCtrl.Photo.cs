@@ -44,6 +44,8 @@ public partial class GameCameraCtrl
     public IEnumerator CreateCameraShoot()
     {
         TargetFishing.m_bCameraShootTime = true;
+        // The ring that marks the touch belongs to the reel, which the photo leaves out.
+        Ctrl.Reel.touchPoint.Clear();
         yield return Wait.EndOfFrame;
         screenShot = new Texture("catch photo", Gpu.CaptureScreen());
     }

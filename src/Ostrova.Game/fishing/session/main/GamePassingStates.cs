@@ -39,7 +39,16 @@ public class GamePauseState() : FSM(FSMEvent.GamePause_E)
 {
     const int Frames = 20;
 
-    public override void Entering() => Ctrl.Reel.fNewTutFrame = Ctrl.Reel.fNewTutFrame_Original = Frames;
+    float heldSince;
+
+    public override void Entering()
+    {
+        Ctrl.Reel.fNewTutFrame = Ctrl.Reel.fNewTutFrame_Original = Frames;
+        heldSince = Time.Now;
+    }
+
+    // The reading is no part of the fight, whose time the catch card shows and whose long runs earn messages.
+    public override void Leaving() => TargetFishing.m_fHookBeginTime += Time.Now - heldSince;
 
     public override void Change_Rule() =>
         KaUtil.FrameNumberUtil(ref Ctrl.Reel.fNewTutFrame, Ctrl.Reel.fNewTutFrame_Original, null, null);

@@ -9,6 +9,15 @@ public class Sub_DamageFloat : BaseBehavior
 
     public static Sub_DamageFloat Instance = null!;
 
+    /// <summary>Where the numbers rise from: below the fish's bar, right of the middle, or left of it.</summary>
+    static readonly Vector2[] Origins = [new(140, -90), new(-140, -90)];
+
+    /// <summary>The room that a number takes on its way up: about its own size, and how far it drifts and rises.</summary>
+    const float HalfWidth = 80,
+        HalfHeight = 30,
+        Drift = 30,
+        Rise = 125;
+
     public Damage_Normal? damageNormal;
     public Damage_CRL? damageCRL;
     public Damage_Skill? damageSkill;
@@ -68,13 +77,54 @@ public class Sub_DamageFloat : BaseBehavior
         if (mainPanel.Depth < gaugeDepth)
             mainPanel.Depth = gaugeDepth + 1;
 
+        var covered = LessonBoxes();
+        if (!PathFrom(PoolOrigin).Intersection(covered).IsEmpty)
+            HideRunningNumbers();
+        bool isWaiting = iNormalDamage != null || iCRLDamage != null || iSkillDamage != null;
+        bool isClear = !isWaiting || TryPlaceClearOf(covered);
+
         var isHeroFight = ka_ActHeroFishing.isActHero && !ka_ActHeroFishing.isWorldBoss;
-        if (Take(ref iNormalDamage) is { } normal && !isHeroFight)
+        if (Take(ref iNormalDamage) is { } normal && !isHeroFight && isClear)
             (damageNormal = Display<Damage_Normal>(goDamageNormal)).NormalInit(normal);
-        if (Take(ref iCRLDamage) is { } critical)
+        if (Take(ref iCRLDamage) is { } critical && isClear)
             (damageCRL = Display<Damage_CRL>(goDamageCRL)).CRLInit(critical);
-        if (Take(ref iSkillDamage) is { } skill)
+        if (Take(ref iSkillDamage) is { } skill && isClear)
             (damageSkill = Display<Damage_Skill>(goDamageSkill)).SkillInit(skill);
+    }
+
+    Vector2 PoolOrigin => new(pool.LocalPosition.X, pool.LocalPosition.Y);
+
+    /// <summary>
+    /// What a lesson's tip under the fish's bar and the reel's hint above the reel cover: a number that rose behind either
+    /// could not be read. New numbers then rise on the other side, or are left out while both sides are covered, and
+    /// numbers that a hint comes up over go; the damage counts all the same.
+    /// </summary>
+    Area LessonBoxes() =>
+        Covered(InGameUICtrlS.InGameFighting.hpBar.m_subPosPointer.tran_TipContent)
+            .Union(Covered(UI_InGame.Instance.gameReelUICtrl.m_hintTextBg.Node));
+
+    Area Covered(Node? box) => box != null && box.ActiveInHierarchy ? WidgetSpace.Bounds(box, pool.Parent) : Area.None;
+
+    static Area PathFrom(Vector2 origin) =>
+        new(origin.X - HalfWidth, origin.Y - HalfHeight, origin.X + HalfWidth + Drift, origin.Y + Rise + HalfHeight);
+
+    bool TryPlaceClearOf(Area covered)
+    {
+        foreach (var origin in Origins)
+        {
+            if (!PathFrom(origin).Intersection(covered).IsEmpty)
+                continue;
+            pool.LocalPosition = new Vector3(origin, 0);
+            return true;
+        }
+        return false;
+    }
+
+    void HideRunningNumbers()
+    {
+        foreach (var number in pool.Children)
+            if (number.Active)
+                number.Active = false;
     }
 
     static int Counted(int damage)
@@ -107,7 +157,7 @@ public class Sub_DamageFloat : BaseBehavior
             root,
             Screen.Width,
             Screen.Height,
-            Kit.Point(out pool, "Numbers").At(140, -90).Above().As(out mainPanel)
+            Kit.Point(out pool, "Numbers").At(Origins[0].X, Origins[0].Y).Above().As(out mainPanel)
         );
         goDamageNormal = Resources.Load<Template>(Damage_Normal.TemplatePath)!;
         goDamageCRL = Resources.Load<Template>(Damage_CRL.TemplatePath)!;

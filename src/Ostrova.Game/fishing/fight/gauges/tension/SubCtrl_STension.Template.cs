@@ -21,7 +21,7 @@ public partial class SubCtrl_STension
                 Track: new(0, 0),
                 End: new(240, -62),
                 Flame: new(-150, -56),
-                Caption: new(250, 46),
+                Caption: new(236, 86),
                 TitleY: 118,
                 LightsY: -38
             ),

@@ -1,0 +1,179 @@
+namespace Ostrova.Game;
+
+/// <summary>One jewel pack of the pay mall: its jewels, its sign and the price that buys it.</summary>
+public partial class PayMallItem : Component
+{
+    public const string TITLE_BG_HOT = "Hot";
+    public const string TITLE_BG_CHEAP = "Cheap";
+    public const string BG_NORMAL = "Item_Normal";
+    public const string BG_GREEN = "Item_Gre";
+    public const string BG_GREEN1 = "Item_Gre1";
+    public const string BG_YELLOW = "Item_Yel";
+    public const string BG_YELLOW1 = "Item_Yel1";
+    public const string BG_YELLOW2 = "Item_Yel2";
+    public const string GIFT_ICON = "btnGift";
+    public const string JEWEL_ICON4 = "DiamondMall_Jewel4";
+    public const string JEWEL_ICON5 = "DiamondMall_Jewel5";
+
+    const int FirstPurchaseOnly = 0;
+    const int Always = 1;
+    const float RaisedIconY = 16;
+    const float PressFadeSeconds = 0.6f;
+
+    static readonly string[][] ChargePoints =
+    [
+        ["Jewel_01_Android", "ios_6_jewel"],
+        ["Jewel_02_Android", "ios_30_jewel"],
+        ["Jewel_03_Android", "ios_68_jewel"],
+        ["Jewel_04_Android", "ios_128_jewel"],
+        ["Jewel_05_Android", "ios_328_jewel"],
+        ["Jewel_06_Android", "ios_648_jewel"],
+    ];
+
+    PayMallItemRes? _ItemInfo;
+    bool _bFromNotEnough;
+
+    protected override void OnCreated()
+    {
+        m_btnBuy.onClick = _ => _BuyClick();
+        m_btnBuy.onPress = _PressClick;
+    }
+
+    public void Init(PayMallItemRes offer, bool isNormal, bool bFromNotEnough)
+    {
+        if (offer.m0.Count == 0)
+            return;
+        _bFromNotEnough = bFromNotEnough;
+        _InitItem(offer);
+        _ItemInfo = offer;
+    }
+
+    /// <summary>How often the pack has been bought; an id that names no charge point counts as bought before.</summary>
+    public static int TimesBought(string productId)
+    {
+        var counts = ka_UserInfo.UserData.ChargePointBuyNum;
+        int point = Array.FindIndex(ChargePoints, ids => ids.Contains(productId));
+        if (point < 0)
+        {
+            ka_Debugger.Log("无法识别的计费点");
+            return 1;
+        }
+        return point switch
+        {
+            0 => counts.C1,
+            1 => counts.C2,
+            2 => counts.C3,
+            3 => counts.C4,
+            4 => counts.C5,
+            _ => counts.C6,
+        };
+    }
+
+    /// <summary>The goods that the next purchase gives: the first adds what only a first purchase gives.</summary>
+    public static List<Goods> _GetList(IEnumerable<Goods> goods, int timesBought) =>
+        [
+            .. goods.Where(good =>
+                timesBought < 1 ? good.r4 is FirstPurchaseOnly or Always : good.r4 != FirstPurchaseOnly
+            ),
+        ];
+
+    public static Goods _GetNomalGoods(IEnumerable<Goods> goods) =>
+        goods.LastOrDefault(good => good.r4 == Always) ?? new();
+
+    void _InitItem(PayMallItemRes offer)
+    {
+        m_objAdd.Active = m_objBot.Active = mIcon.Node.Active = mSprJewelBg.Node.Active = m_objMore.Active = true;
+        int bought = TimesBought(offer.m4);
+        ShowSign(offer, bought);
+        var shown = _GetList(offer.m0, bought);
+        ShowGoods(offer, shown);
+        mSprIcon.Picture = offer.m3;
+        m_lblPrice.Text = m_lblPriceShadow.Text = string.Format("￥{0}", KaUtil.DoPrice2Yuan(offer.m1));
+    }
+
+    void ShowSign(PayMallItemRes offer, int bought)
+    {
+        string? sign =
+            bought < 1 ? TITLE_BG_CHEAP
+            : offer.m2 is TITLE_BG_HOT or TITLE_BG_CHEAP ? offer.m2
+            : null;
+        mSprBg.Picture =
+            sign == null ? BG_NORMAL
+            : sign == TITLE_BG_HOT ? BG_GREEN1
+            : bought < 1 ? BG_GREEN1
+            : BG_YELLOW2;
+        mSprSign.Node.Active = sign != null;
+        if (sign == null)
+            return;
+        mSprSign.Picture = sign;
+        m_lblSignDesc.Text = LocalizationFishS.Get(bought < 1 ? "_FirstDoublePay" : sign);
+    }
+
+    void ShowGoods(PayMallItemRes offer, List<Goods> shown)
+    {
+        switch (shown.Count)
+        {
+            case 0:
+                ka_Debugger.Log("没有奖励发放");
+                break;
+            case 1:
+                m_objAdd.Active = mIcon.Node.Active = mSprJewelBg.Node.Active = m_objMore.Active = false;
+                m_lblNum.Text = $"{shown[0].r3}";
+                break;
+            case 2:
+                m_objBot.Active = false;
+                m_lblNum1.Text = $"{shown[0].r3}";
+                m_lblIconNum.Text = $"{shown[1].r3}";
+                RaiseIcon(offer.m3);
+                break;
+            default:
+                m_objBot.Active = m_objMore.Active = false;
+                m_lblNum1.Text = $"{shown[0].r3}";
+                RaiseIcon(offer.m3);
+                break;
+        }
+    }
+
+    void RaiseIcon(string icon)
+    {
+        if (icon is JEWEL_ICON4 or JEWEL_ICON5)
+            mSprIcon.Node.LocalPosition = mSprIcon.Node.LocalPosition with { Y = RaisedIconY };
+    }
+
+    void _BuyClick()
+    {
+        if (_ItemInfo == null)
+        {
+            ka_Debugger.Log("访问信息出错！");
+            return;
+        }
+        _On_OnlineBuy(_ItemInfo);
+    }
+
+    static void _On_OnlineBuy(PayMallItemRes offer)
+    {
+        int index = ka_ProductCollection.OutIdx(offer.m4);
+        if (index < 0)
+        {
+            ka_Debugger.Log("解析计费idx错误.");
+            ViewTiny_CommonPrompt.InstantiateSimple("_PayError_Request");
+            return;
+        }
+        var message = new ka_TPayMsg
+        {
+            m_strProductId = offer.m4,
+            m_nPayType = index,
+            m_iBuyRMB = offer.m1,
+            m_strProductDesc = KaUtil.DoPrice2Yuan(offer.m1) + LocalizationFishS.Get("MallDiamond"),
+            m_nAddCash = _GetNomalGoods(offer.m0).r3,
+        };
+        // A jewel pack is paid whole by the channel: a voucher is offered by the store's own confirmation.
+        PreStart.MoneyCardPay = 0;
+        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
+            SingleIOSPluginS.ApplePay_Jewel(message);
+        else
+            HttpPayCtrl.Instance.Pay(message, "");
+    }
+
+    void _PressClick(Node _, bool pressed) => mUwidget.FadeTo(pressed ? 1 : 0, PressFadeSeconds);
+}

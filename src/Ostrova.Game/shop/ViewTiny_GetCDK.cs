@@ -1,4 +1,0 @@
-namespace Ostrova.Game;
-
-// TODO(shop): the redeem-code window
-public class ViewTiny_GetCDK : AbsentWindow;

@@ -1,0 +1,105 @@
+namespace Ostrova.Game;
+
+/// <summary>Opens a ten-pack: the chest plays once, then the rewards appear one after another, best first, the bonus last.</summary>
+public partial class ViewTiny_OpenBoxTenAnim : IView_Tiny
+{
+    const float SoundVolume = 0.3f;
+    const int BestGrade = 5;
+    const float CellStartScale = 3;
+
+    public int chestType;
+    public List<Equip> list_Item = [];
+    public List<ItemPrefab> list_Items = [];
+    public int _index;
+    public Action? act;
+
+    ChestStage stage = null!;
+
+    public static ViewTiny_OpenBoxTenAnim Instance => SingleView<ViewTiny_OpenBoxTenAnim>.Instance;
+
+    public void Show(ChestType chest, List<Equip> items, Action? afterwards)
+    {
+        if (UISceneManager.IsInGame)
+            Ctrl.Core.StopEnvirSound();
+        In();
+        (chestType, list_Item, act, _index) = ((int)chest, items, afterwards, 0);
+        StartRoutine(Reveal());
+    }
+
+    public void Close()
+    {
+        if (UISceneManager.IsInGame)
+            Ctrl.Core.PlayEnvirSound();
+        var run = act;
+        act = null;
+        run?.Invoke();
+        Out();
+    }
+
+    /// <summary>Nothing leaves the opening but its own button.</summary>
+    public override void OnTinyEscape() { }
+
+    protected override void OnCreated()
+    {
+        isFullScreen = true;
+        base.OnCreated();
+        bDestroyOnClose = true;
+        stage = new(m_chest);
+        btn_Screen.isEnabled = false;
+        btn_Screen.onClick = _ => Close();
+        m_lblCongratulations.Text = LocalizationFishS.Get("_CongratulationsGet");
+    }
+
+    static int GradeOf(Equip item) => StoreItem.CreateStoreItemData(item.ID)?.m_nGrade ?? 0;
+
+    IEnumerator Reveal()
+    {
+        yield return null;
+        btn_Screen.isEnabled = false;
+        PreStart.GoCoroutine(Later(0.3f, ka_UI_SOUND.Record));
+        PreStart.GoCoroutine(Later(1.2f, ka_UI_SOUND.ChestExplosion));
+        yield return Wait.Seconds(stage.Play(ChestModels.TenPackOf((ChestType)chestType), ChestModels.FirstClip));
+        m_goParticles.Active = true;
+        int guaranteed = ChestModels.GuaranteedGrade((ChestType)chestType);
+        if (guaranteed == 0)
+            ka_Debugger.LogError("错误的10连宝箱类型");
+        var order = ChestModels.SortEquipList(list_Item, GradeOf, guaranteed);
+        foreach (var item in order)
+        {
+            var cell = m_cell.Node.Clone(grid_Item_1.Node).Get<ItemPrefab>()!;
+            (cell.Node.LocalScale, cell.Node.LocalPosition, cell.Node.Active) = (new(CellStartScale), default, false);
+            cell.Init(item.ID, item.Count, ItemShow.Bag, false, true, 0);
+            list_Items.Add(cell);
+        }
+        grid_Item_1.Reposition();
+        yield return null;
+        for (; _index < list_Items.Count; _index++)
+            yield return RevealCell(list_Items[_index], GradeOf(order[_index]), isLast: _index == list_Items.Count - 1);
+        btn_Screen.isEnabled = true;
+    }
+
+    IEnumerator RevealCell(ItemPrefab cell, int grade, bool isLast)
+    {
+        cell.Node.Active = true;
+        if (grade >= BestGrade)
+        {
+            yield return cell.Node.ScaleTo(0.8f, 0.1f);
+            yield return cell.Node.ScaleTo(1.2f, 0.1f);
+            yield return cell.Node.ScaleTo(1, 0.1f);
+            yield return Wait.Seconds(0.25f);
+        }
+        else
+        {
+            yield return cell.Node.ScaleTo(1, 0.2f);
+            yield return Wait.Seconds(0.1f);
+        }
+        if (isLast)
+            cell.StartRoutine(cell.WaitToPresent());
+    }
+
+    static IEnumerator Later(float seconds, ka_UI_SOUND sound)
+    {
+        yield return Wait.Seconds(seconds);
+        VoiceCtrl_UIS.Play(sound, SoundVolume);
+    }
+}

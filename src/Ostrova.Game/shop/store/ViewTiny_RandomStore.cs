@@ -1,0 +1,147 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// The store: one scrolling page of sections, from the hot products with their restock countdown, through chests,
+/// jewel packs and month cards, to gold and energy packs. It asks for the catalogue each time it opens.
+/// </summary>
+public partial class ViewTiny_RandomStore : IView_Tiny
+{
+    const float FadeSeconds = 0.5f;
+    const float SoundVolume = 0.3f;
+    const int LastLimitShopTourStep = 4;
+
+    public Action? act_Out;
+    public Action? act_Out1;
+    public Action? act_OutChest;
+
+    /// <summary>Whole hours from the server's zone to the device's.</summary>
+    public int zoneOffset;
+
+    public static ViewTiny_RandomStore Instance => SingleView<ViewTiny_RandomStore>.Instance;
+
+    public static ViewTiny_RandomStore? Existing => SingleView<ViewTiny_RandomStore>.TryGetFromCache();
+
+    public void Open(Action? act)
+    {
+        ViewEffectCtrl.Show_TinyA1(this);
+        RequestCatalogue();
+        ViewInner_CommTops.SetCurrUI(CurrUIView.LimitStore);
+        PreStart.Instance.CommonMarkDestroy();
+    }
+
+    /// <summary>Scrolls the list so that a section is in view; the hot section is at the top.</summary>
+    public void LocateStore(StoreType page)
+    {
+        float? y = page switch
+        {
+            StoreType.BoxStore => ChestSectionY,
+            StoreType.JewelStore => JewelSectionY,
+            StoreType.GoldStore => GoldSectionY,
+            StoreType.EnergyStore => EnergySectionY,
+            _ => null,
+        };
+        if (y is { } top)
+            Spring.Begin(m_scroll.Node, new(0, top, 0), 10);
+    }
+
+    public static int DoHour(int hour, int zoneOffset) => StoreClock.DoHour(hour, zoneOffset);
+
+    /// <summary>Closes the store after running the action, and those that callers have left for its closing.</summary>
+    public void Close(Action? act)
+    {
+        SingleView<ViewTiny_QuestStatus>.TryGetFromCache().OrNull()?.m_RefreshDailyItems();
+        act?.Invoke();
+        ShowHubs(true);
+        FadeOut();
+        GoOut();
+    }
+
+    /// <summary>The top bar's back action decides where the store returns to.</summary>
+    public override void OnTinyEscape()
+    {
+        if (!Tut_Switch.IsTutMode)
+            ViewInner_CommTops.TryExit();
+    }
+
+    public override void In()
+    {
+        base.In();
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, SoundVolume);
+        m_scrollPanel.Depth = mPanel.Depth + 1;
+        StartRoutine(FadeIn());
+    }
+
+    /// <summary>The tour's rod has been bought: the home icon's hint waits a day, and the tour flag follows the server.</summary>
+    public static void NoteTourPurchase(int tourFlag)
+    {
+        string dayAgo = DateText.Write(ToolTime.SerTimeNewest.AddDays(-1));
+        Prefs.SetString(LimitShopHintKey, dayAgo);
+        ka_UserInfo.UserData.m_nTutLimitShop = tourFlag;
+    }
+
+    public const string LimitShopHintKey = "LimitShop";
+
+    protected override void OnCreated()
+    {
+        isFullScreen = true;
+        base.OnCreated();
+        bDestroyOnClose = true;
+        m_goStore.Alpha = 0;
+        Item_Bgs = [m_bgChest, m_bgJewel, m_bgMonthCard, m_bgGold, m_bgEnergy];
+        m_bgMonthCard.Size = m_bgMonthCard.Size with { Y = MonthCardUICtr.Show(m_monthCards) + SectionHeader };
+        zoneOffset = ToolTime.GetHoursZoneOffset();
+        SetTexts();
+        ShowHubs(false);
+    }
+
+    IEnumerator FadeIn()
+    {
+        var bar = ViewInner_CommTops.Instance;
+        if (UISceneManager.IsInAqua)
+            bar.Node.LocalPosition = Vector3.Zero;
+        bar.SetPanelDepth(false, mPanel.Depth);
+        bar.SwitchTopBar(false);
+        bar.INCtrlBySceneType(CurrUIView.LimitStore);
+        Node.Active = true;
+        mPanel.FadeTo(1, FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+        View_Masks.Instance.Lock(false);
+        ViewInner_CommTops.SetCurrUI(CurrUIView.LimitStore);
+    }
+
+    void FadeOut()
+    {
+        View_Masks.Instance.Lock(false);
+        if (!UISceneManager.IsInAqua && !UISceneManager.IsDailyQuest)
+            ViewInner_CommTops.Instance.SwitchTopBar(true, bAtOnce: true);
+        SingleView<ViewTiny_Accomplishment>.TryGetFromCache().OrNull()?.ShowItem();
+    }
+
+    void GoOut()
+    {
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, SoundVolume);
+        KaUtil.RewardEvtName = "";
+        if (GameReelUICtrl.Instance != null)
+            GameReelUICtrl.Instance.canCast = true;
+        if (Tut_Switch.sm_bTutLimitTheShop && Tut_Switch.tutIndex == LastLimitShopTourStep)
+        {
+            Tut_Switch.sm_bTutLimitTheShop = false;
+            ViewQueue.End_ChangeExecute();
+            Tut_Switch.tutIndex = 0;
+        }
+        RunOnce(ref act_Out);
+        RunOnce(ref act_Out1);
+        RunOnce(ref act_OutChest);
+        Out();
+    }
+
+    static void ShowHubs(bool show)
+    {
+        var activities = SingleView<ViewTiny_RewardMainUImanager>.TryGetFromCache();
+        if (activities != null)
+            activities.Node.Active = show;
+        var welfare = SingleView<ViewTiny_WelfareMainUImanager>.TryGetFromCache();
+        if (welfare != null)
+            welfare.Node.Active = show;
+    }
+}

@@ -1,0 +1,142 @@
+namespace Ostrova.Server;
+
+/// <summary>
+/// The order road: ids issued ahead, the result of a paid order, and the make-up delivery at start-up. Whatever the
+/// client says, an order is delivered once, and only after the payment service has reported it paid.
+/// </summary>
+public static class Payments
+{
+    const int MostIdsAtOnce = 10;
+    const int LongestOrderId = 64;
+
+    [Handles(DATA_TYPE.GetOrderList)]
+    static List<string> IssueIds(Context context, Arguments args)
+    {
+        int count = args.Int("Count");
+        if (count is < 1 or > MostIdsAtOnce)
+            throw Refusal.BadArgument($"{count} is no number of order ids to ask for.");
+        var purchases = context.Player.State<PurchaseOrders>();
+        var ids = Enumerable.Range(0, count).Select(_ => OrderIds.Make(context)).ToList();
+        foreach (string id in ids)
+            purchases.Orders[id] = new();
+        purchases.Trim();
+        return ids;
+    }
+
+    [Handles(DATA_TYPE.PayResult)]
+    static ResPayResult Result(Context context, Arguments args)
+    {
+        string orderId = OrderIdOf(args);
+        var order = OwnOrder(context, orderId);
+        return order?.State switch
+        {
+            OrderState.Paid => Deliveries.Deliver(context, orderId, order),
+            OrderState.Delivered => Answer(PayState.Failed, orderId),
+            // Unknown or not paid yet: the client asks again a little later, and gives up by itself.
+            _ => Answer(PayState.Use, orderId),
+        };
+    }
+
+    /// <summary>Delivers, in this one request, every order that was paid and never delivered.</summary>
+    [Handles(DATA_TYPE.FindOrder)]
+    static List<ResFindOrder> FindUndelivered(Context context)
+    {
+        var purchases = context.Player.State<PurchaseOrders>();
+        var paid = purchases.Orders.Where(order => order.Value.State == OrderState.Paid).ToList();
+        return [.. paid.Select(order => MakeUp(Deliveries.Deliver(context, order.Key, order.Value)))];
+    }
+
+    /// <summary>Pays an order at its table price without a channel, for a development build.</summary>
+    [Handles(DATA_TYPE.TestPay)]
+    static ResPayResult TestPay(Context context, Arguments args)
+    {
+        if (!context.Server.Options.Development)
+            throw new Refusal(StateUnit.ErrArg, "Test payments are taken only by a server in development mode.");
+        string orderId = OrderIdOf(args);
+        var product = ProductOf(context, args.Text("ProductID"));
+        var order = OwnOrder(context, orderId);
+        if (order is not { State: OrderState.Issued })
+            return Answer(PayState.Failed, orderId);
+        MarkPaid(context, order, product, product.PriceFen, voucherFen: 0);
+        var reply = Deliveries.Deliver(context, orderId, order);
+        reply.Status = (int)PayState.TestPay;
+        return reply;
+    }
+
+    [Handles(DATA_TYPE.ChargeBuyNum)]
+    static ResCPBuyNum JewelPacksBought(Context context)
+    {
+        var purchases = context.Player.State<PurchaseOrders>();
+        var counts = Catalogue.JewelPacks(context.Tables).Select(row => purchases.TimesBought(row.m_strId)).ToArray();
+        int At(int index) => index < counts.Length ? counts[index] : 0;
+        return new()
+        {
+            C1 = At(0),
+            C2 = At(1),
+            C3 = At(2),
+            C4 = At(3),
+            C5 = At(4),
+            C6 = At(5),
+        };
+    }
+
+    /// <summary>The payment service's word that an order was paid. Anything but an unused id of this server is turned away.</summary>
+    public static void AcceptPayment(Context anyone, string orderId, string productId, int paidFen)
+    {
+        if (
+            orderId.Length > LongestOrderId
+            || OrderIds.OwnerOf(orderId) is not { } uid
+            || anyone.FindPlayer(uid) is null
+        )
+            throw Refusal.BadArgument("No player was issued this order id.");
+        var context = anyone.For(uid);
+        var product = ProductOf(context, productId);
+        var order = OwnOrder(context, orderId);
+        if (order is not { State: OrderState.Issued })
+            throw Refusal.BadArgument("The order was never issued, or has been paid already.");
+        if (paidFen <= 0 || paidFen > product.PriceFen)
+            throw Refusal.BadArgument($"{paidFen} fen does not pay for {productId}.");
+        int voucherFen = product.PriceFen - paidFen;
+        if (voucherFen > Vouchers.Available(context))
+            throw Refusal.BadArgument(
+                $"{paidFen} fen is less than the price of {productId}, and no voucher covers the rest."
+            );
+        MarkPaid(context, order, product, paidFen, voucherFen);
+    }
+
+    internal static void MarkPaid(Context context, Order order, Product product, int paidFen, int voucherFen)
+    {
+        order.State = OrderState.Paid;
+        order.ProductId = product.Id;
+        order.PaidFen = paidFen;
+        order.VoucherFen = voucherFen;
+        order.PaidOn = DateText.Write(context.Now.Date);
+    }
+
+    internal static string OrderIdOf(Arguments args)
+    {
+        string orderId = args.Text("OrderID");
+        return orderId.Length <= LongestOrderId ? orderId : throw Refusal.BadArgument("The order id is too long.");
+    }
+
+    internal static Order? OwnOrder(Context context, string orderId) =>
+        context.Player.State<PurchaseOrders>().Orders.GetValueOrDefault(orderId);
+
+    internal static Product ProductOf(Context context, string productId) =>
+        Catalogue.Find(context.Tables, productId) ?? throw Refusal.BadArgument($"There is no product {productId}.");
+
+    internal static ResPayResult Answer(PayState status, string orderId) =>
+        new() { Status = (int)status, OrderID = orderId };
+
+    static ResFindOrder MakeUp(ResPayResult delivered) =>
+        new()
+        {
+            Type = delivered.Type,
+            OrderID = delivered.OrderID,
+            ProductID = delivered.ProductID,
+            RechargeNum = delivered.RechargeNum,
+            GiveEquips = delivered.GiveEquips,
+            TotalEquips = delivered.TotalEquips,
+            GiftInfo = delivered.GiftInfo,
+        };
+}

@@ -1,0 +1,147 @@
+namespace Ostrova.Server;
+
+/// <summary>
+/// What requests look up across players: who began on a device, who bears a name, and who holds the heaviest catch of
+/// a species. Names and catches are written from each save as it is stored, in the same transaction, so they never
+/// disagree with the saves; a database that lacks them, or holds an older form, has them rebuilt from the saves at start.
+/// </summary>
+sealed class PlayerIndex
+{
+    const int Version = 1;
+    const string SaveKey = nameof(SaveData);
+
+    const string Schema = """
+        CREATE INDEX IF NOT EXISTS accounts_by_device ON accounts (device);
+        CREATE TABLE IF NOT EXISTS index_versions (name TEXT PRIMARY KEY, version INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS player_names (uid INTEGER PRIMARY KEY, folded TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS player_names_by_name ON player_names (folded);
+        CREATE TABLE IF NOT EXISTS fish_records (
+            fish TEXT NOT NULL, uid INTEGER NOT NULL, city INTEGER NOT NULL, province INTEGER NOT NULL,
+            nation INTEGER NOT NULL, name TEXT NOT NULL, head INTEGER NOT NULL, weight REAL NOT NULL,
+            PRIMARY KEY (fish, uid));
+        CREATE INDEX IF NOT EXISTS fish_records_by_player ON fish_records (uid);
+        CREATE INDEX IF NOT EXISTS fish_records_world ON fish_records (fish, weight DESC, uid);
+        CREATE INDEX IF NOT EXISTS fish_records_nation ON fish_records (fish, nation, weight DESC, uid);
+        CREATE INDEX IF NOT EXISTS fish_records_province ON fish_records (fish, province, weight DESC, uid);
+        CREATE INDEX IF NOT EXISTS fish_records_city ON fish_records (fish, city, weight DESC, uid);
+        """;
+
+    readonly Store store;
+
+    internal PlayerIndex(Store store)
+    {
+        this.store = store;
+        store.BeginBatch();
+        store.Execute(Schema);
+        if (store.Column<long>("SELECT version FROM index_versions WHERE name = 'players'") is not [Version])
+            Rebuild();
+        store.CommitBatch();
+    }
+
+    /// <summary>Brings the index in step with a state that is being stored.</summary>
+    public void Stored(int owner, object state)
+    {
+        if (owner == Store.WorldOwner || state is not SaveData save)
+            return;
+        store.Execute(
+            """
+            INSERT INTO player_names VALUES ($0, $1)
+            ON CONFLICT (uid) DO UPDATE SET folded = excluded.folded WHERE folded <> excluded.folded
+            """,
+            owner,
+            Names.Folded(save.SettingInfo.Name)
+        );
+        StoreRecords(owner, save);
+    }
+
+    /// <summary>The player other than <paramref name="except"/> whose name has this folded form, if any.</summary>
+    public int? Bearer(string folded, int except) =>
+        store.Column<long>("SELECT uid FROM player_names WHERE folded = $0 AND uid <> $1 LIMIT 1", folded, except)
+            is [long uid]
+            ? (int)uid
+            : null;
+
+    /// <summary>The heaviest records of a species, heaviest first, within one scope of regions.</summary>
+    public List<SingleFishRankInfo> Heaviest(string fishId, RankScope scope, int region, int except, int count)
+    {
+        string where = scope switch
+        {
+            RankScope.World => "",
+            RankScope.Nation => "AND nation = $1",
+            RankScope.Province => "AND province = $1",
+            _ => "AND city = $1",
+        };
+        return store.Rows(
+            $"""
+            SELECT uid, city, name, head, weight FROM fish_records
+            WHERE fish = $0 {where} AND city <> 0 AND uid <> $2 ORDER BY weight DESC, uid LIMIT $3
+            """,
+            row => new SingleFishRankInfo
+            {
+                t1 = (int)row.GetInt64(0),
+                t2 = (int)row.GetInt64(1),
+                t3 = row.GetString(2),
+                t4 = (int)row.GetInt64(3),
+                t5 = (float)row.GetDouble(4),
+            },
+            fishId,
+            region,
+            except,
+            count
+        );
+    }
+
+    // Most saves that are stored have changed no record, so only what differs is written.
+    void StoreRecords(int owner, SaveData save)
+    {
+        var settings = save.SettingInfo;
+        int city = settings.LCID / Regions.LcidFactor;
+        var stored = store
+            .Rows(
+                "SELECT fish, city, name, head, weight FROM fish_records WHERE uid = $0",
+                row =>
+                    (
+                        Fish: row.GetString(0),
+                        Row: (
+                            City: (int)row.GetInt64(1),
+                            row.GetString(2),
+                            (int)row.GetInt64(3),
+                            (float)row.GetDouble(4)
+                        )
+                    ),
+                owner
+            )
+            .ToDictionary(entry => entry.Fish, entry => entry.Row);
+
+        foreach (var record in save.Record.Where(record => record.Weight > 0))
+        {
+            var row = (city, settings.Name, settings.Head, record.Weight);
+            if (stored.Remove(record.ID, out var was) && was == row)
+                continue;
+            store.Execute(
+                "INSERT OR REPLACE INTO fish_records VALUES ($0, $1, $2, $3, $4, $5, $6, $7)",
+                record.ID,
+                owner,
+                city,
+                city / RankScopes.CitiesPerProvince,
+                city / RankScopes.CitiesPerNation,
+                settings.Name,
+                settings.Head,
+                record.Weight
+            );
+        }
+        foreach (string fish in stored.Keys)
+            store.Execute("DELETE FROM fish_records WHERE fish = $0 AND uid = $1", fish, owner);
+    }
+
+    void Rebuild()
+    {
+        store.Execute("DELETE FROM player_names; DELETE FROM fish_records;");
+        foreach (long owner in store.Column<long>("SELECT owner FROM states WHERE name = $0", SaveKey))
+        {
+            if (WireJson.TryRead<SaveData>(store.Read((int)owner, SaveKey)) is { } save)
+                Stored((int)owner, save);
+        }
+        store.Execute("INSERT OR REPLACE INTO index_versions VALUES ('players', $0)", Version);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Net.Http.Json;
+using Ostrova.Game;
+using Ostrova.Rules;
+using Ostrova.Server;
+
+namespace Ostrova;
+
+// The payment services of the channels: each takes the money its own way and answers in its own words, and tells
+// the local server what was paid, as the service's server would.
+public sealed partial class DesktopPhone
+{
+    const int Refused = 1;
+    const int Cancelled = -1;
+    const int CancelledAt4399 = -2;
+
+    // Between two of the client's polls, which are two seconds apart.
+    const float LateReportSeconds = 7;
+    const string NoticePath = "/pay/notice";
+
+    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>Where each channel puts the order id among the arguments of its payment.</summary>
+    static int OrderIndexOf(PayType_Online channel) =>
+        channel switch
+        {
+            PayType_Online.m4399 or PayType_Online.aibei or PayType_Online.yidong or PayType_Online.game => 1,
+            PayType_Online.baidu => 3,
+            PayType_Online.aligames or PayType_Online.wdj => 4,
+            PayType_Online.qihoo => 9,
+            _ => 0,
+        };
+
+    // These answer with the order id alone.
+    static bool AnswersBareOrder(PayType_Online channel) =>
+        channel
+            is PayType_Online.baidu
+                or PayType_Online.samsung
+                or PayType_Online.aibei
+                or PayType_Online.yidong
+                or PayType_Online.game
+                or PayType_Online.alipay;
+
+    static bool IsGoogle(PayType_Online channel) => channel is PayType_Online.google or PayType_Online.googlepqzd;
+
+    string Pay(string operation, JSONObject arguments)
+    {
+        var channel = SinglPay.OnlinePayType;
+        string order = arguments[OrderIndexOf(channel)].asString;
+        var product = ProductAmong(arguments);
+        string productId = product?.Id ?? "";
+        string message = AnswersBareOrder(channel) ? order : $"{order}&{productId}";
+
+        switch (outcome)
+        {
+            case PaymentOutcome.Cancelled:
+                Answer(operation, channel == PayType_Online.m4399 ? CancelledAt4399 : Cancelled, message);
+                return "";
+            case PaymentOutcome.Failed:
+                Answer(operation, Refused, message);
+                return "";
+        }
+
+        if (IsGoogle(channel))
+        {
+            // The game's verification post tells the server; the store only signs the purchase.
+            Answer(
+                operation,
+                Succeeded,
+                $"GPA.{order}&{{\"orderId\":\"{order}\",\"productId\":\"{productId}\"}}&signed-{DeviceId}"
+            );
+            return "";
+        }
+        if (product != null)
+        {
+            if (outcome == PaymentOutcome.Late)
+                PreStart.GoCoroutine(PreStart.WaitNet(LateReportSeconds, () => Report(order, product)));
+            else
+                Report(order, product);
+        }
+        Answer(operation, Succeeded, message);
+        return "";
+    }
+
+    /// <summary>The product that the payment names somewhere among its arguments, as a text of its own or after an "&".</summary>
+    static Product? ProductAmong(JSONObject arguments)
+    {
+        foreach (var argument in arguments.list)
+        foreach (string piece in argument.asString.Split('&'))
+            if (Catalogue.Find(ka_GameData.Tables, piece) is { } product)
+                return product;
+        return null;
+    }
+
+    /// <summary>Tells the server that the order was paid, at the product's price.</summary>
+    static void Report(string order, Product product)
+    {
+        string address = ServerSettings.Current.WebAddress(ServerSettings.Current.Port, NoticePath);
+        try
+        {
+            using var response = Http.PostAsJsonAsync(
+                    address,
+                    new PaymentNotices.PaidNotice(order, product.Id, product.PriceFen)
+                )
+                .GetAwaiter()
+                .GetResult();
+            if (!response.IsSuccessStatusCode)
+                Log.Warning($"The server turned away the payment of order {order}.");
+        }
+        catch (HttpRequestException e)
+        {
+            Log.Warning($"The payment of order {order} could not be reported: {e.Message}");
+        }
+    }
+}

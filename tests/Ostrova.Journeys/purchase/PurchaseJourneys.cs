@@ -1,0 +1,87 @@
+using Ostrova.Server;
+
+namespace Ostrova.Journeys;
+
+/// <summary>Jewels bought for real money through the channel's payment, the server's word and the delivery.</summary>
+static class PurchaseJourneys
+{
+    const int PackJewels = 60;
+
+    // Longer than the result is polled for.
+    const float PollingSeconds = 30;
+
+    [Journey("en", "zh")]
+    static void JewelsAreBoughtOnWandoujiaHoweverThePaymentEnds(Journey journey) => BuyEachWay(journey, "wdj");
+
+    [Journey]
+    static void JewelsAreBoughtOnXiaomiAfterItsLoginHoweverThePaymentEnds(Journey journey) => BuyEachWay(journey, "mi");
+
+    /// <summary>The first purchase counts double, a late notice still delivers, and a refused payment gives nothing.</summary>
+    static void BuyEachWay(Journey journey, string channel)
+    {
+        (PaymentOutcome Outcome, int Gain)[] ways =
+        [
+            (PaymentOutcome.Paid, 2 * PackJewels),
+            (PaymentOutcome.Cancelled, 0),
+            (PaymentOutcome.Failed, 0),
+            (PaymentOutcome.Late, PackJewels),
+        ];
+        foreach (var (outcome, gain) in ways)
+            journey.Launch(
+                () =>
+                {
+                    var player = PurchaseStage.OpenPayMall();
+                    var before = PurchaseStage.Jewels;
+                    Assert.Equal(before.Server, before.Client);
+                    player.Click(PurchaseStage.FirstPack);
+                    player.Wait(PollingSeconds);
+                    Assert.Equal((before.Server + gain, before.Server + gain), PurchaseStage.Jewels);
+                    Assert.NotEqual("", AndroidMiPlugin.MiAccount + AndroidWdj.Account);
+                },
+                options => options with { Channel = channel, Payment = outcome }
+            );
+        journey.Launch(
+            () =>
+            {
+                PurchaseStage.OpenPayMall().Wait(PollingSeconds);
+                var orders = PurchaseStage.OnServer(context => context.Player.State<PurchaseOrders>());
+                Assert.Equal(2, orders.Orders.Values.Count(order => order.State == OrderState.Delivered));
+                Assert.Equal(2, PurchaseStage.OnServer(context => context.Player.Save.Base.RechargeNum));
+            },
+            options => options with { Channel = channel }
+        );
+    }
+
+    [Journey]
+    static void AKillBetweenPaymentAndDeliveryDeliversOnceAtTheNextStart(Journey journey)
+    {
+        journey.Launch(
+            () =>
+            {
+                var player = PurchaseStage.OpenPayMall();
+                journey.Remember("jewels", PurchaseStage.Jewels.Server);
+                player.Click(PurchaseStage.FirstPack);
+                // The game ends the moment the payment service's notice is in, before the client can ask again.
+                player.WaitUntil(
+                    () =>
+                        PurchaseStage.OnServer(context =>
+                            context
+                                .Player.State<PurchaseOrders>()
+                                .Orders.Values.Any(order => order.State == OrderState.Paid)
+                        ),
+                    PollingSeconds
+                );
+                Assert.Equal(journey.Recall<int>("jewels"), PurchaseStage.Jewels.Client);
+            },
+            options => options with { Payment = PaymentOutcome.Late }
+        );
+        for (int start = 0; start < 2; start++)
+            journey.Launch(() =>
+            {
+                PurchaseStage.OpenPayMall().Wait(2);
+                int expected = journey.Recall<int>("jewels") + 2 * PackJewels;
+                Assert.Equal((expected, expected), PurchaseStage.Jewels);
+                Assert.Equal(1, ka_UserInfo.UserData.RechargeNum);
+            });
+    }
+}

@@ -1,0 +1,186 @@
+namespace Ostrova.Journeys;
+
+/// <summary>The store as a player meets it: the limited shop's tour, packs, chests and redeem codes.</summary>
+static class StoreJourneys
+{
+    const string TourRod = "Rod_0002_01";
+
+    static SaveData_User Profile => ka_UserInfo.UserData;
+
+    static int Fragments(string rod) => ka_UserInfo.Instance.GetProp(rod)?.Count ?? 0;
+
+    [Journey("en", "zh")]
+    static void TheLimitedShopTourBuysTheFreeRodOnce(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(
+                new()
+                {
+                    Level = 12,
+                    Jewels = 200,
+                    Also = context => context.Player.Save.Quest.ID = QuestIds.LimitedShopLesson,
+                }
+            );
+            var player = new Player();
+            KaUtil.GoFishing(questMap: 1);
+            FollowHands(player, until: () => Tut_Switch.sm_bTutLimitTheShop);
+            int jewels = Profile.m_nCash;
+
+            FollowHands(player, until: () => Profile.m_nTutLimitShop != 0);
+            player.WaitUntilGone("ViewTiny_BuyLimit_MakeSure");
+            Assert.Equal((5, jewels), (Fragments(TourRod), Profile.m_nCash));
+            Assert.True(player.Sees(LocalizationFishS.Get("_Sold")));
+
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => !Tut_Switch.sm_bTutLimitTheShop);
+            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.btn_LimitStore));
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal((1, 5), (Profile.m_nTutLimitShop, Fragments(TourRod)));
+        });
+    }
+
+    [Journey("en", "zh")]
+    static void APackBoughtForJewelsKeepsTheJewelsItCostAndTheGoldItGave(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 300, gold: 1000);
+            OpenStore(player);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
+            player.Wait(1.5f);
+            player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+            player.Click(player.WaitFor("ViewTiny_BuyLimit_MakeSure").Get<ViewTiny_BuyLimit_MakeSure>()!.m_btnBuy);
+            player.WaitUntilGone("ViewTiny_BuyLimit_MakeSure");
+            Assert.Equal((280, 6000), (Profile.m_nCash, Profile.m_nGold));
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal((280, 6000), (Profile.m_nCash, Profile.m_nGold));
+        });
+    }
+
+    [Journey("en", "zh")]
+    static void ChestsOpenSinglyByTenAndWithACoupon(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 2000, gold: 0, coupon: "Coupons_Shop_Box_A_1:80");
+            OpenStore(player);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.BoxStore);
+            player.Wait(1.5f);
+            var king = ka_GameData.GetBoxTypeDataList(1)[0];
+
+            BuyChest(player, cell: 1);
+            OpenCards(player);
+            Assert.Equal(2000 - king.m_iJewelPrice * 80 / 100, Profile.m_nCash);
+            Assert.Equal(1, ka_UserInfo.m_listCoupons.Single().State);
+
+            int before = Profile.m_nCash;
+            BuyChest(player, cell: 0);
+            var ten = player.WaitFor("ViewTiny_OpenBoxTenAnim").Get<ViewTiny_OpenBoxTenAnim>()!;
+            player.WaitUntil(() => ten.btn_Screen.isEnabled, 30);
+            Assert.Equal(11, ten.list_Items.Count);
+            player.Click(ten.btn_Screen);
+            player.WaitUntilGone("ViewTiny_OpenBoxTenAnim");
+            Assert.Equal(before - king.m_iJewelPriceTen, Profile.m_nCash);
+        });
+
+    [Journey("en", "zh")]
+    static void AFreeCopperChestIsFreeOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 0, gold: 100, also: context => context.Player.Save.OtherConst.BoxFree01 = 1);
+            OpenStore(player);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.BoxStore);
+            player.Wait(1.5f);
+            BuyChest(player, cell: 5);
+            OpenCards(player);
+            Assert.Equal((0, 100), (Profile.m_BoxFree01Num, Profile.m_nGold));
+            Assert.False(ViewTiny_RandomStore.Instance.list_BoxProducts[5].GetFree() == 0);
+        });
+
+    [Journey("en", "zh")]
+    static void ARedeemCodePaysOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 0, gold: 0);
+            Redeem(player, "ostrova2026");
+            player.WaitFor("ViewTiny_MainQuestReward");
+            Assert.Equal((100, 5000), (Profile.m_nCash, Profile.m_nGold));
+            player.WaitUntilGone("ViewTiny_GetCDK");
+            player.Click("ViewTiny_MainQuestReward/Button");
+            player.WaitUntilGone("ViewTiny_MainQuestReward");
+
+            Redeem(player, "OSTROVA2026");
+            player.WaitFor(LocalizationFishS.Get("_CDK_HadGive"));
+            Assert.Equal((100, 5000), (Profile.m_nCash, Profile.m_nGold));
+        });
+
+    static void Redeem(Player player, string code)
+    {
+        SingleView<ViewTiny_GetCDK>.Instance.Show();
+        player.Type("ViewTiny_GetCDK/Field", code);
+        player.Click(SingleView<ViewTiny_GetCDK>.Instance.m_btnConfirm);
+    }
+
+    static void BuyChest(Player player, int cell)
+    {
+        player.Click(ViewTiny_RandomStore.Instance.list_BoxProducts[cell].m_btnChest);
+        player.Click(player.WaitFor("ViewTiny_BuyBox_MakeSure").Get<ViewTiny_BuyBox_MakeSure>()!.m_btnBuy);
+    }
+
+    static void OpenCards(Player player)
+    {
+        var opening = player.WaitFor("ViewTiny_OpenBoxAnim").Get<ViewTiny_OpenBoxAnim>()!;
+        while (opening != null)
+        {
+            player.WaitUntil(() => opening == null || opening.btn_Click.isEnabled, 20);
+            if (opening == null)
+                break;
+            player.Click(opening.btn_Click);
+            player.Wait(0.5f);
+        }
+    }
+
+    static void OpenStore(Player player)
+    {
+        player.Click(UI_HouseMenu.Instance.btn_LimitStore);
+        player.WaitUntil(() => ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime);
+        player.Wait(1);
+    }
+
+    static Player AtHome(int jewels, int gold, string? coupon = null, Action<Server.Context>? also = null)
+    {
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 18,
+                Jewels = jewels,
+                Gold = gold,
+                StoryFinished = true,
+                Items = coupon == null ? [] : [(coupon, 1)],
+                Also = also,
+            }
+        );
+        var player = new Player();
+        player.ArriveHome();
+        return player;
+    }
+
+    static void FollowHands(Player player, Func<bool> until)
+    {
+        for (float end = Time.Now + 90; !player.TryWaitUntil(until, 0.7f); )
+        {
+            if (Time.Now > end)
+                throw player.Failure($"The tour stands still at step {Tut_Switch.tutIndex}.");
+            if (SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true))
+                player.ClickAt(default);
+            else if (PreStart.Instance.commonMask.OrNull()?.Target.OrNull() is { } target)
+                player.ClickAt(target.Position.XY());
+        }
+    }
+}

@@ -1,0 +1,230 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>Every operation, asked with arguments that are null, of the wrong type or far too large.</summary>
+public sealed partial class BadInputTests : IDisposable
+{
+    static readonly ContentPackage Content = new(ContentFolder.Root);
+
+    // Each is put in the place of whatever argument a handler asks for in turn.
+    static readonly object?[] BadValues =
+    [
+        null,
+        "",
+        "x",
+        -1L,
+        1e300,
+        true,
+        new JObject(),
+        new JArray(),
+        new JArray(JValue.CreateNull()),
+        JObject.Parse("""{"IDEqp":null,"EquipID":null,"ID":null,"Count":-5}"""),
+        JObject.Parse("""{"IDEqp":[],"EquipID":{},"ID":1.5}"""),
+    ];
+
+    readonly TemporaryFolder folder = new();
+    readonly ConcurrentQueue<string> faults = [];
+    readonly ConcurrentQueue<string> log = [];
+    readonly GameServer server;
+    readonly int uid;
+
+    public BadInputTests()
+    {
+        server = new(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = new(new SteppedCalendar()),
+                Log = log.Enqueue,
+                Fault = faults.Enqueue,
+            }
+        );
+        uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    public static TheoryData<object?> Values() => [.. BadValues];
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void EveryOperationRefusesBadArgumentsWithoutAFault(object? bad)
+    {
+        foreach (var code in Operations())
+        {
+            var (args, main) = (new Dictionary<string, object?>(), (object?)null);
+            for (int asked = 0; asked < 20; asked++)
+            {
+                string? missing = LackedArgument(code, args, main);
+                if (missing == null || (missing == "" ? main != null || bad == null : args.ContainsKey(missing)))
+                    break;
+                if (missing == "")
+                    main = bad;
+                else
+                    args[missing] = bad;
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void AHugeFieldIsRefusedAndNothingGrows()
+    {
+        string huge = new('x', 4 * 1024 * 1024);
+        var unreadable = new (DATA_TYPE Code, Dictionary<string, object?> Args)[]
+        {
+            (DATA_TYPE.Tut, new() { ["GoFishing"] = huge }),
+            (DATA_TYPE.Tut, new() { [new string('k', 100)] = "1" }),
+            (DATA_TYPE.ADShow, new() { ["pos"] = huge, ["do"] = "1" }),
+            (DATA_TYPE.NAME_MODIFY, new() { ["name"] = huge }),
+            (DATA_TYPE.Fishing, new() { ["placeName"] = huge }),
+            (DATA_TYPE.Synthetic, new() { ["main"] = new { IDEqp = huge } }),
+            (DATA_TYPE.Tut, Enumerable.Range(0, 100).ToDictionary(i => $"k{i}", object? (_) => "1")),
+        };
+        long before = StoredBytes();
+        foreach (var (code, args) in unreadable)
+            Assert.Equal(StateUnit.ErrArg, Ask(code, args).Msg!.State);
+        Assert.Equal(before, StoredBytes());
+        Assert.All(log, line => Assert.InRange(line.Length, 0, 999));
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public async Task EveryPostRefusesBadBodiesWithoutAFault()
+    {
+        using var http = Http();
+        string[] bodies = ["", "null", "[]", "\"x\"", "{}", """{"UID":null,"Text":null,"N":null,"Email":[]}"""];
+        foreach (string path in Posts())
+        {
+            foreach (string body in bodies)
+                await http.PostAsync(path.TrimStart('/'), new StringContent(body));
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public async Task AFeedbackBoxHoldsAHundredLettersAndNoLongerOnes()
+    {
+        using var http = Http();
+        async Task<int> Send(string text)
+        {
+            var letter = new ReqFeedBack { UID = uid, Text = text };
+            var reply = await http.PostAsync("feedback", new StringContent(WireJson.Write(letter)));
+            return WireJson.Read<ResFeedback>(await reply.Content.ReadAsStringAsync()).State;
+        }
+
+        Assert.Equal(0, await Send(new string('x', 5000)));
+        for (int i = 0; i < 100; i++)
+            Assert.Equal(1, await Send($"letter {i}"));
+        Assert.Equal(0, await Send("one too many"));
+    }
+
+    [Fact]
+    public async Task ClientTextCannotForgeALogLine()
+    {
+        string forged = "Map_0101_01\nListening on 127.0.0.1:7668\r\u001b[2J\u2028";
+        Assert.Equal(StateUnit.ErrArg, Ask(DATA_TYPE.Fishing, new() { ["placeName"] = forged }).Msg!.State);
+        using var http = Http();
+        await http.PostAsync("nowhere%0AListening%20on%20127.0.0.1", new StringContent(""));
+
+        Assert.Equal(2, log.Count(line => line.Contains("Listening")));
+        Assert.All(log, line => Assert.DoesNotMatch(ControlOrSeparator(), line));
+        Assert.Contains(log, line => line.Contains(@"\nListening"));
+    }
+
+    [Theory]
+    [InlineData(DATA_TYPE.testfishing)]
+    [InlineData(DATA_TYPE.RaceFishingTest)]
+    [InlineData(DATA_TYPE.TestPay)]
+    public void TestersOperationsGetNothingOutsideDevelopmentMode(DATA_TYPE code)
+    {
+        var named = new Dictionary<string, object?>
+        {
+            ["placeName"] = "Map_0002_01",
+            ["fishName"] = "Fish_02_01_03",
+            ["grade"] = "99",
+            ["raceid"] = "1",
+            ["UserID"] = $"{uid}",
+            ["OrderID"] = "1",
+            ["ProductID"] = "1",
+            ["Price"] = "6",
+        };
+        string before = SaveJson();
+        Assert.Equal(StateUnit.ErrClientParam, Ask(code, named).Msg!.State);
+        Assert.Equal(before, SaveJson());
+    }
+
+    string SaveJson() => server.Run(uid, context => WireJson.Write(context.Player.Save));
+
+    /// <summary>The argument that the handler found missing ("" for the main one), or null when it asked for none.</summary>
+    string? LackedArgument(DATA_TYPE code, Dictionary<string, object?> args, object? main)
+    {
+        log.Clear();
+        Ask(code, args, main);
+        foreach (string line in log)
+        {
+            if (Lacking().Match(line) is { Success: true } match)
+                return match.Groups["key"].Success ? match.Groups["key"].Value : "";
+        }
+        return null;
+    }
+
+    ResponseM Ask(DATA_TYPE code, Dictionary<string, object?> args, object? main = null) =>
+        server.Handle(
+            WireJson.Write(
+                new
+                {
+                    Code = code,
+                    BaseInfo = new { UID = uid },
+                    MainArg = main,
+                    SubArg = args,
+                    LI = new[] { -1 },
+                    I = -1,
+                }
+            )
+        );
+
+    long StoredBytes() => new FileInfo(Path.Combine(folder.Path, Store.FileName)).Length + WalBytes();
+
+    long WalBytes() =>
+        new FileInfo(Path.Combine(folder.Path, Store.FileName + "-wal")) is { Exists: true } wal ? wal.Length : 0;
+
+    HttpClient Http() =>
+        new(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
+        };
+
+    static IEnumerable<MethodInfo> Handlers() =>
+        typeof(GameServer)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
+
+    static IEnumerable<string> Posts() =>
+        Handlers().SelectMany(method => method.GetCustomAttributes<HandlesPostAttribute>()).Select(post => post.Path);
+
+    static IEnumerable<DATA_TYPE> Operations() =>
+        typeof(GameServer)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .SelectMany(method => method.GetCustomAttributes<HandlesAttribute>())
+            .Select(handles => handles.Code)
+            .Distinct()
+            .Order();
+
+    [GeneratedRegex("""lacks (the main argument|"(?<key>[^"]*)")""")]
+    private static partial Regex Lacking();
+
+    [GeneratedRegex(@"[\p{Cc}\u2028\u2029]")]
+    private static partial Regex ControlOrSeparator();
+}

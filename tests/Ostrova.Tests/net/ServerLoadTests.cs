@@ -1,0 +1,278 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>What floods, bursts, silence and clients that do not read do to a server, and to the other players on it.</summary>
+public sealed class ServerLoadTests : IDisposable
+{
+    static readonly ContentPackage Content = new(ContentFolder.Root);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    readonly TemporaryFolder folder = new();
+    readonly ConcurrentQueue<string> log = [];
+    readonly ConcurrentQueue<string> faults = [];
+    readonly GameServer server;
+
+    public ServerLoadTests() =>
+        server = new(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = new(TimeProvider.System),
+                Log = log.Enqueue,
+                Fault = faults.Enqueue,
+                Overrides = [typeof(Tally)],
+                MaxConnections = 50,
+                RegistrationTimeOut = TimeSpan.FromSeconds(1),
+                SilenceAllowance = TimeSpan.FromSeconds(1.5),
+            }
+        );
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void RequestsThatShareACommitKeepOnlyWhatEachWasAcceptedFor()
+    {
+        const int Each = 60;
+        var players = Enumerable.Range(0, 8).Select(_ => LoggedIn()).ToList();
+        var accepted = new int[players.Count];
+        Parallel.For(
+            0,
+            players.Count,
+            new() { MaxDegreeOfParallelism = players.Count },
+            i =>
+            {
+                for (int request = 0; request < Each; request++)
+                {
+                    var reply = Count(players[i], refuse: request % 3 == 2);
+                    if (reply.Msg!.State == StateUnit.OK)
+                        Assert.Equal($"{++accepted[i]}", reply.Result![0].Arg1);
+                    else
+                        Assert.Equal(StateUnit.ErrArg, reply.Msg.State);
+                }
+            }
+        );
+
+        Assert.All(accepted, count => Assert.Equal(Each * 2 / 3, count));
+        Assert.Equal(
+            accepted,
+            players.Select(player => server.Run(player.UID, context => context.Player.State<Tally>().Count))
+        );
+        players.ForEach(player => player.Dispose());
+    }
+
+    [Fact]
+    public async Task ABurstOnANewSocketIsAnsweredAsItGoesAndHoldsUpNobody()
+    {
+        const int Burst = 2000;
+        using var bystander = LoggedIn();
+        using var burster = new BareClient(server.Port);
+        int uid = bystander.UID + 1;
+        var registration = new ReqAccount
+        {
+            RegInfo = new() { IMEI = "burst", RegistType = 1 },
+        };
+        var frames = new List<byte>(burster.Framed(typeof(proto.ReqRegist), WireJson.Write(registration)));
+        for (int i = 0; i < Burst; i++)
+            frames.AddRange(burster.Framed(typeof(proto.ReqRewardMainQuest), WireJson.Write(Envelope(uid))));
+        var sending = Task.Run(() => burster.SendBytes([.. frames]));
+
+        Assert.Equal(uid, WireJson.Read<ResAccount>(PackedText.Unpack(burster.Receive())!).UID);
+        Assert.Equal(StateUnit.OK, Count(bystander).Msg!.State);
+        Assert.InRange(server.Connections.TrafficFrom(PortOf(burster))!.Value.Handled, 1, Burst);
+        for (int i = 1; i <= Burst; i++)
+            Assert.Equal($"{i}", Reply(burster).Result![0].Arg1);
+        await sending;
+    }
+
+    [Fact]
+    public void SilentSocketsAreClosedAndBeatingOnesKeptBeforeAndAfterTheyRegister()
+    {
+        using var unregistered = new BareClient(server.Port);
+        using var silent = LoggedIn();
+        using var beating = LoggedIn();
+        using var stillChoosing = new BareClient(server.Port);
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(4); Thread.Sleep(300))
+        {
+            foreach (var client in (BareClient[])[beating, stillChoosing])
+            {
+                client.Send<proto.ReqHeartBeat>("");
+                client.Receive();
+            }
+        }
+
+        Assert.Null(server.Connections.TrafficFrom(PortOf(unregistered)));
+        Assert.Null(server.Connections.TrafficFrom(PortOf(silent)));
+        Assert.Equal(StateUnit.OK, Count(beating).Msg!.State);
+        Assert.Equal(Accounts.FirstId + 2, stillChoosing.Register("late").UID);
+        Assert.Contains(log, line => line.Contains($"{PortOf(unregistered)}, as it sent nothing and did not register"));
+        Assert.Contains(log, line => line.Contains($"{PortOf(silent)}, as it fell silent"));
+    }
+
+    [Fact]
+    public void AClientThatDoesNotReadIsCut()
+    {
+        using var bystander = LoggedIn();
+        using var glutton = LoggedIn();
+        int port = PortOf(glutton);
+        var clock = Stopwatch.StartNew();
+        for (int i = 0; server.Connections.TrafficFrom(port) != null && clock.Elapsed < Patience; i++)
+        {
+            // Each reply is a megabyte, so the system's buffers are soon full.
+            if (i < 64)
+                glutton.Send<proto.ReqRefreshAllDaily>(
+                    WireJson.Write(Envelope(glutton.UID, DATA_TYPE.RefreshAllDaily))
+                );
+            Thread.Sleep(50);
+            Count(bystander);
+        }
+
+        Assert.Null(server.Connections.TrafficFrom(port));
+        Assert.Contains(log, line => line.Contains($"{port}, as it stopped reading"));
+        Assert.Equal(StateUnit.OK, Count(bystander).Msg!.State);
+    }
+
+    [Fact]
+    public void ConnectionsPastTheLimitAreRefusedUntilThereIsRoom()
+    {
+        using var player = LoggedIn();
+        var flood = Enumerable.Range(0, 500).Select(_ => new BareClient(server.Port)).ToList();
+
+        Assert.Equal(StateUnit.OK, Count(player).Msg!.State);
+        Assert.InRange(server.Connections.Count, 1, server.Options.MaxConnections);
+        Assert.Contains(log, line => line.Contains("further ones are refused"));
+
+        flood.ForEach(socket => socket.Dispose());
+        using var newcomer = Eventually(LoggedIn);
+        Assert.Equal(StateUnit.OK, Count(newcomer).Msg!.State);
+    }
+
+    [Fact]
+    public async Task TheGatewayRefusesOversizedRequests()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
+        };
+        var body = await http.PostAsync("m", new StringContent(new string('x', 2 << 20)));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, body.StatusCode);
+
+        using var request = new HttpRequestMessage(HttpMethod.Post, "m") { Content = new StringContent("{}") };
+        request.Headers.Add("X-Filler", new string('x', 20 << 10));
+        Assert.Equal(HttpStatusCode.RequestHeaderFieldsTooLarge, (await http.SendAsync(request)).StatusCode);
+
+        using var player = LoggedIn();
+        Assert.Equal(StateUnit.OK, Count(player).Msg!.State);
+    }
+
+    [Fact]
+    public void AServerShortOfDescriptorsRefusesTheFloodAndGoesOnAnswering()
+    {
+        string dev = DevAssembly.Value.Location;
+        var start = new ProcessStartInfo(
+            "bash",
+            ["-c", $"ulimit -n 512 && exec dotnet '{dev}' server --port 0 --data '{folder.Path}/alone'"]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        var flood = new List<Socket>();
+        try
+        {
+            var banner = Regex.Match(process.StandardOutput.ReadLine()!, @"listening on [\d.]+:(\d+)");
+            int port = int.Parse(banner.Groups[1].Value);
+            using var player = new BareClient(port);
+            player.Register("phone");
+            for (int i = 0; i < 2000; i++)
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Connect(GameServer.Address, port);
+                flood.Add(socket);
+            }
+
+            player.Send<proto.ReqFeedBack>(WireJson.Write(new ReqFB { Text = "still there?" }));
+            Assert.Equal("1", player.Receive());
+            Assert.False(process.HasExited);
+        }
+        finally
+        {
+            flood.ForEach(socket => socket.Dispose());
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    static int PortOf(BareClient client) => ((IPEndPoint)client.Socket.LocalEndPoint!).Port;
+
+    static T Eventually<T>(Func<T> attempt)
+    {
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            try
+            {
+                return attempt();
+            }
+            catch (Exception) when (clock.Elapsed < Patience) { }
+        }
+    }
+
+    static RequestM Envelope(int uid, DATA_TYPE code = DATA_TYPE.RewardMainQuest, bool refuse = false) =>
+        new()
+        {
+            Code = code,
+            BaseInfo = new() { UID = uid },
+            SubArg = refuse ? new() { ["refuse"] = 1 } : null,
+        };
+
+    static ResponseM Count(BareClient client, bool refuse = false)
+    {
+        client.Send<proto.ReqRewardMainQuest>(WireJson.Write(Envelope(client.UID, refuse: refuse)));
+        return Reply(client);
+    }
+
+    static ResponseM Reply(BareClient client) => WireJson.Read<ResponseM>(PackedText.Unpack(client.Receive())!);
+
+    BareClient LoggedIn()
+    {
+        var client = new BareClient(server.Port);
+        client.Register($"phone {Guid.NewGuid()}");
+        return client;
+    }
+
+    sealed class Tally
+    {
+        const int Megabyte = 1 << 20;
+
+        public int Count;
+
+        [Handles(DATA_TYPE.RewardMainQuest)]
+        static int Add(Context context, Arguments args)
+        {
+            int count = ++context.Player.State<Tally>().Count;
+            if (args.Has("refuse"))
+                throw Refusal.BadArgument("Counted, and then refused.");
+            return count;
+        }
+
+        // Random, so that packing the reply does not shrink it.
+        [Handles(DATA_TYPE.RefreshAllDaily)]
+        static string Bulk(Context context)
+        {
+            var noise = new byte[Megabyte];
+            context.Random.NextBytes(noise);
+            return Convert.ToBase64String(noise);
+        }
+    }
+}

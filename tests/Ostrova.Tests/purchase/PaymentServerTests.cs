@@ -1,0 +1,229 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>The order road as an outside client and a payment service see it, on a real socket and real HTTP.</summary>
+public sealed class PaymentServerTests : IDisposable
+{
+    const string Pack = "Jewel_02_Android";
+    const int PackPrice = 3000;
+    const int PackJewels = 330;
+
+    static readonly ContentPackage Content = new(ContentFolder.Root);
+
+    readonly TemporaryFolder folder = new();
+    readonly ConcurrentQueue<string> faults = [];
+    readonly GameServer server;
+    readonly BareClient client;
+    readonly HttpClient http;
+
+    public PaymentServerTests()
+    {
+        server = new(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = new(new SteppedCalendar()),
+                Log = _ => { },
+                Fault = faults.Enqueue,
+            }
+        );
+        client = new BareClient(server.Port);
+        client.Register("phone");
+        http = new(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
+        };
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        client.Dispose();
+        server.Dispose();
+        folder.Dispose();
+        Assert.Empty(faults);
+    }
+
+    int Jewels => server.Run(client.UID, context => context.Player.Save.Base.Jewel);
+
+    [Fact]
+    public async Task APaidOrderIsDeliveredOnceAndThenAnsweredAsDone()
+    {
+        string order = IssueIds(2)[0];
+        int before = Jewels;
+        Assert.Equal(PayState.Use, StatusOf(order));
+
+        Assert.Equal(HttpStatusCode.OK, await Notify(order, Pack, PackPrice));
+        var delivered = Result(order);
+        // The first purchase of a pack counts double.
+        Assert.Equal(
+            (PayState.GetReward, 0, Pack, 1, before + 2 * PackJewels),
+            ((PayState)delivered.Status, delivered.Type, delivered.ProductID, delivered.RechargeNum, Jewels)
+        );
+        Assert.Contains(
+            delivered.TotalEquips,
+            item => item.ID == ItemIds.Jewel && item.Count == before + 2 * PackJewels
+        );
+
+        Assert.Equal([PayState.Failed, PayState.Failed], [StatusOf(order), StatusOf(order)]);
+        Assert.Empty(FindOrders());
+        Assert.Equal(before + 2 * PackJewels, Jewels);
+        Assert.Equal(1, server.Run(client.UID, context => context.Player.Save.Base.RechargeNum));
+    }
+
+    [Fact]
+    public async Task OnlyAPacksFirstPurchaseCountsDoubleAndEveryOneIsCounted()
+    {
+        string[] ids = IssueIds(2);
+        int before = Jewels;
+        foreach (string order in ids)
+        {
+            await Notify(order, Pack, PackPrice);
+            Result(order);
+        }
+        var counts = WireJson.Read<ResCPBuyNum>(Ask(DATA_TYPE.ChargeBuyNum, new()).Result![0].Arg1!)!;
+        Assert.Equal((before + 3 * PackJewels, 0, 2), (Jewels, counts.C1, counts.C2));
+    }
+
+    [Fact]
+    public async Task AForgedReusedUnderpaidOrForeignOrderGetsNothing()
+    {
+        string[] ids = IssueIds(3);
+        await Notify(ids[0], Pack, PackPrice);
+        Result(ids[0]);
+        int before = Jewels;
+        string forged = $"{client.UID}o0123456789abcdef";
+        using var other = new BareClient(server.Port);
+        other.Register("tablet");
+
+        (string Order, string Product, int Price)[] refused =
+        [
+            (forged, Pack, PackPrice),
+            (ids[0], Pack, PackPrice),
+            (ids[1], Pack, PackPrice - 100),
+            (ids[1], Pack, PackPrice + 100),
+            (ids[1], "Jewel_99_Android", PackPrice),
+            ("not an order", Pack, PackPrice),
+        ];
+        foreach (var (order, product, price) in refused)
+            Assert.Equal(HttpStatusCode.BadRequest, await Notify(order, product, price));
+        Assert.Equal(PayState.Use, StatusOf(forged));
+        Assert.Equal(PayState.Use, StatusOf(ids[1]));
+
+        // An order of this player's, asked about by another, is not theirs to collect.
+        Assert.Equal(HttpStatusCode.OK, await Notify(ids[2], Pack, PackPrice));
+        Assert.Equal(PayState.Use, StatusOf(ids[2], other));
+        Assert.Equal(before, Jewels);
+    }
+
+    [Fact]
+    public async Task OrdersPaidWhileTheGameWasDownAreDeliveredByTheNextStartAlone()
+    {
+        string[] ids = IssueIds(2);
+        await Notify(ids[0], Pack, PackPrice);
+        await Notify(ids[1], "Jewel_01_Android", 600);
+        int before = Jewels;
+
+        var madeUp = FindOrders();
+        Assert.Equal([ids[0], ids[1]], madeUp.Select(order => order.OrderID));
+        Assert.Equal(
+            before + 2 * (PackJewels + 60),
+            madeUp[^1].TotalEquips.Single(item => item.ID == ItemIds.Jewel).Count
+        );
+        Assert.Empty(FindOrders());
+        Assert.Equal(PayState.Failed, StatusOf(ids[0]));
+        Assert.Equal(before + 2 * (PackJewels + 60), Jewels);
+    }
+
+    [Fact]
+    public async Task GooglesNoticePageTakesAPurchaseOnce()
+    {
+        string order = IssueIds(1)[0];
+        var purchase = new
+        {
+            GoogleOrderID = "GPA.1",
+            OrderID = order,
+            ProductID = Pack,
+            Price = $"{PackPrice}",
+            OriginalJson = "{}",
+            Signature = "signed",
+        };
+        Assert.Equal(HttpStatusCode.OK, (await http.PostAsync("/google", Json(purchase))).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await http.PostAsync("/googlepqzd", Json(purchase))).StatusCode);
+        Assert.Equal(PayState.GetReward, StatusOf(order));
+    }
+
+    [Fact]
+    public void IdsAreAskedForInSmallBatchesAndNeverRepeat()
+    {
+        var ids = IssueIds(6).Concat(IssueIds(6)).ToList();
+        Assert.Equal(12, ids.Distinct().Count());
+        Assert.All(ids, id => Assert.Equal(client.UID, OrderIds.OwnerOf(id)));
+        foreach (int count in new[] { 0, 11, -1 })
+            Assert.Equal(StateUnit.ErrArg, Ask(DATA_TYPE.GetOrderList, new() { ["Count"] = $"{count}" }).Msg!.State);
+    }
+
+    [Fact]
+    public void TestPaymentsAreTakenOnlyInDevelopmentMode()
+    {
+        string order = IssueIds(1)[0];
+        var refused = Ask(
+            DATA_TYPE.TestPay,
+            new()
+            {
+                ["OrderID"] = order,
+                ["ProductID"] = Pack,
+                ["Price"] = "1",
+            }
+        );
+        Assert.Equal(StateUnit.ErrClientParam, refused.Msg!.State);
+        Assert.Equal(PayState.Use, StatusOf(order));
+    }
+
+    string[] IssueIds(int count) =>
+        WireJson.Read<string[]>(
+            Ask(DATA_TYPE.GetOrderList, new() { ["Count"] = $"{count}", ["UserID"] = "0" }).Result![0].Arg1!
+        )!;
+
+    ResPayResult Result(string order, BareClient? asker = null) =>
+        WireJson.Read<ResPayResult>(Ask(DATA_TYPE.PayResult, new() { ["OrderID"] = order }, asker).Result![0].Arg1!)!;
+
+    PayState StatusOf(string order, BareClient? asker = null) => (PayState)Result(order, asker).Status;
+
+    List<ResFindOrder> FindOrders() =>
+        WireJson.Read<List<ResFindOrder>>(Ask(DATA_TYPE.FindOrder, new()).Result![0].Arg1!)!;
+
+    ResponseM Ask(DATA_TYPE code, Dictionary<string, object> args, BareClient? asker = null)
+    {
+        asker ??= client;
+        return asker.Ask<proto.ReqPayResult, ResponseM>(
+            new RequestM
+            {
+                Code = code,
+                BaseInfo = new() { UID = asker.UID },
+                SubArg = args,
+            }
+        );
+    }
+
+    async Task<HttpStatusCode> Notify(string order, string product, int price) =>
+        (
+            await http.PostAsync(
+                "/pay/notice",
+                Json(
+                    new
+                    {
+                        OrderID = order,
+                        ProductID = product,
+                        Price = price,
+                    }
+                )
+            )
+        ).StatusCode;
+
+    static StringContent Json(object body) => new(WireJson.Write(body));
+}

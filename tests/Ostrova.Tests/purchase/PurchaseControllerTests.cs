@@ -1,0 +1,132 @@
+namespace Ostrova.Tests;
+
+/// <summary>The purchase controller between a channel's answer and the server's, with the network stood in for.</summary>
+public sealed class PurchaseControllerTests : UiTest, IPhoneObject
+{
+    readonly List<(RequestM Request, Action<object[]>? Reply)> sent = [];
+    readonly HttpPayCtrl controller;
+    readonly AndroidPSdk bridge;
+
+    static readonly string Configuration = new ContentPackage(ContentFolder.Root).ConfigurationText;
+
+    public PurchaseControllerTests()
+    {
+        ka_GameData.LoadData(Configuration);
+        ka_UserInfo.Instance._FishingUserInfo = new() { m_nLevel = 10 };
+        HttpPayCtrl.Send = (request, reply) => sent.Add((WireJson.Read<RequestM>(request.Data), reply));
+        var managers = new Node("Managers") { Persistent = true };
+        managers.Add<FaHuoXiTong>();
+        controller = managers.Add<HttpPayCtrl>();
+        bridge = new Node("Boot").Add<AndroidPSdk>();
+        Phone.CurrentActivity = this;
+        bridge.PreInit();
+        SingleAndroidPSdk.Instance.AndriodPluginSdk = bridge;
+        SingleAndroidPSdk.EPayTypeOnline = PayType_Online.wdj;
+        bridge.initialize();
+    }
+
+    public override void Dispose()
+    {
+        HttpPayCtrl.Send = NetLogin.Send;
+        (PreStart.MoneyCardPay, SingleAndroidPSdk.EPayTypeOnline, Phone.CurrentActivity) = (
+            0,
+            PayType_Online.nil,
+            null
+        );
+        base.Dispose();
+    }
+
+    public object? Call(string method, params object[] arguments) => null;
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AnEndedPaymentLeavesNoVoucherChosenForTheNextPurchase(int channelState)
+    {
+        PreStart.MoneyCardPay = 1;
+        controller.TryPay(PayType_Online.wdj, new() { strOrderId = "o1", strProductId = "Jewel_01_Android" });
+        AnswerPay(channelState, "o1&Jewel_01_Android");
+        Assert.Equal((0, 0), (PreStart.MoneyCardPay, sent.Count));
+    }
+
+    [Fact]
+    public void AVoucherShareIsSettledWithTheFirstDeliveryAndNotWhileTheServerWaits()
+    {
+        PreStart.MoneyCardPay = 1;
+        controller._SDkCallBack(0, "o1");
+        Reply(new ResPayResult { Status = (int)PayState.Use, OrderID = "o1" });
+        Pass(2.1f);
+        Assert.Equal([DATA_TYPE.PayResult, DATA_TYPE.PayResult], Codes());
+
+        Reply(
+            new ResPayResult
+            {
+                Status = (int)PayState.GetReward,
+                OrderID = "o1",
+                Type = 7,
+            }
+        );
+        Assert.Equal(
+            [DATA_TYPE.PayResult, DATA_TYPE.PayResult, DATA_TYPE.MoneyCardPay, DATA_TYPE.ChargeBuyNum],
+            Codes()
+        );
+        Assert.Equal(
+            ("1", ""),
+            ((string)sent[2].Request.SubArg!["PayType"], (string)sent[2].Request.SubArg!["OrderID"])
+        );
+        Reply(new ResMoneyCardPay { Status = (int)PayState.MoneyCardPay }, at: 2);
+        Assert.Equal(0, PreStart.MoneyCardPay);
+    }
+
+    [Fact]
+    public void AFailedOrderSettlesNoVoucherAndChoosesNoneForTheNext()
+    {
+        PreStart.MoneyCardPay = 1;
+        controller._SDkCallBack(0, "o1");
+        Reply(new ResPayResult { Status = (int)PayState.Failed, OrderID = "o1" });
+        Assert.Equal([DATA_TYPE.PayResult], Codes());
+        Assert.Equal(0, PreStart.MoneyCardPay);
+    }
+
+    [Fact]
+    public void AnUnansweredOrderIsAskedAboutElevenTimesTwoSecondsApart()
+    {
+        controller._SDkCallBack(0, "o1");
+        for (int i = 0; i < 11; i++)
+        {
+            Reply(new ResPayResult { Status = (int)PayState.Use, OrderID = "o1" });
+            Pass(2.1f);
+        }
+        Assert.Equal(11, Codes().Count(code => code == DATA_TYPE.PayResult));
+        Assert.Equal(0, controller.m_iReqCount);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void ADeliveryWithoutItsListsOrGiftInfoChangesNothingAndFailsNot(int type)
+    {
+        int jewels = ka_UserInfo.UserData.m_nCash;
+        FaHuoXiTong.Instance.GiveReward(type, "SeasonLv1_3", null, null, null);
+        Pass(2.5f);
+        Assert.Equal(jewels, ka_UserInfo.UserData.m_nCash);
+        Assert.DoesNotContain(sent, request => request.Request.Code == DATA_TYPE.SeasonTheoryBuyLv);
+    }
+
+    List<DATA_TYPE> Codes() => [.. sent.Select(request => request.Request.Code)];
+
+    void Reply(object record, int at = -1) => sent[at < 0 ? sent.Count - 1 : at].Reply!([U.convert(record)]);
+
+    void AnswerPay(int state, string message) =>
+        bridge.onResponse(
+            U.convert(
+                new
+                {
+                    method = $"{AndroidPayment.GenericInvoker}.pay",
+                    state,
+                    message,
+                }
+            )
+        );
+}

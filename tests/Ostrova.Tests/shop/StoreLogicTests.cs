@@ -1,0 +1,161 @@
+namespace Ostrova.Tests;
+
+/// <summary>The store's prices, times and orders on the client, where the replies are applied.</summary>
+public sealed class StoreLogicTests : ProfileTest
+{
+    [Theory]
+    [InlineData(ka_StoreData.PaidInGold, 900, 500)]
+    [InlineData(ka_StoreData.PaidInJewels, 1000, 900)]
+    public void APurchaseSetsTheTotalOfTheCurrencyThatPaid(int moneyType, int gold, int jewels)
+    {
+        (ka_UserInfo.UserData.m_nGold, ka_UserInfo.UserData.m_nCash) = (1000, 500);
+        var reply = new StructBuyLimitProduct
+        {
+            state = StructBuyLimitProduct.PackBought,
+            moneyType = moneyType,
+            property = 900,
+            equip = new() { ID = ItemIds.Energy, Count = 20 },
+        };
+        StorePurchase.ApplyPack(reply);
+        Assert.Equal((gold, jewels), (ka_UserInfo.UserData.m_nGold, ka_UserInfo.UserData.m_nCash));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(13, 3, 16)]
+    [InlineData(1, -8, 17)]
+    [InlineData(13, -14, 23)]
+    [InlineData(23, 1, 0)]
+    [InlineData(13, 11, 0)]
+    public void AServerHourIsADeviceHourOfTheDay(int serverHour, int zoneOffset, int deviceHour) =>
+        Assert.Equal(deviceHour, StoreClock.DoHour(serverHour, zoneOffset));
+
+    [Theory]
+    [InlineData(3, "4:00,16:00")]
+    [InlineData(-1, "0:00,12:00")]
+    [InlineData(-8, "17:00,5:00")]
+    public void TheEnglishHelpNamesTheDevicesRestockTimes(int zoneOffset, string times) =>
+        Assert.Equal(times, string.Join(",", StoreClock.HelpArguments(zoneOffset, isEnglish: true)));
+
+    [Fact]
+    public void TheTenPacksBonusIsItsFirstRewardOfTheSureGradeAndComesLast()
+    {
+        int[] grades = [3, 5, 2, 5, 4, 3, 3, 2, 4, 3, 1];
+        var order = ChestModels.SortEquipList([.. grades.Index()], reward => reward.Item, guaranteed: 5);
+        Assert.Equal([5, 4, 4, 3, 3, 3, 3, 2, 2, 1, 5], order.Select(reward => reward.Item));
+        Assert.Equal(1, order[^1].Index);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(0)]
+    public void ATenPackWithoutItsSureGradeShowsEveryRewardInGradeOrder(int guaranteed)
+    {
+        int[] grades = [3, 2, 4, 1];
+        var order = ChestModels.SortEquipList(grades, grade => grade, guaranteed);
+        Assert.Equal([4, 3, 2, 1], order);
+    }
+
+    [Theory]
+    [InlineData(ChestType.GoldBox_Store, 5)]
+    [InlineData(ChestType.PurpleBox_Store, 4)]
+    [InlineData(ChestType.SilverBox_Store, 3)]
+    [InlineData(ChestType.King, 0)]
+    public void EachStoreChestHasItsSureGrade(ChestType chest, int grade) =>
+        Assert.Equal(grade, ChestModels.GuaranteedGrade(chest));
+
+    [Theory]
+    [InlineData(false, null, 0, true, 0)]
+    [InlineData(false, null, 80, false, 80)]
+    [InlineData(false, null, 100, false, 100)]
+    [InlineData(true, null, 80, true, 0)]
+    [InlineData(true, 70, 80, false, 70)]
+    [InlineData(false, 0, 80, true, 0)]
+    public void AChestPriceOfNothingSaysFree(bool free, int? coupon, int activity, bool showsFree, int price)
+    {
+        var chosen = coupon is { } discount ? new DiscountCoupons { Discount = discount } : null;
+        Assert.Equal((showsFree, price), ViewTiny_BuyBox_MakeSure.Shown(free, chosen, activity, listPrice: 100));
+    }
+
+    [Theory]
+    [InlineData(90, 80, false)]
+    [InlineData(70, 80, true)]
+    [InlineData(80, 80, true)]
+    public void TheFirstChoiceIsTheCouponOnlyWhenTheSaleIsNoBetter(int coupon, int activity, bool chosen) =>
+        Assert.Equal(
+            chosen,
+            ViewTiny_BuyBox_MakeSure.FirstChoice(false, new() { Discount = coupon }, activity) != null
+        );
+
+    [Fact]
+    public void OnlyUnusedUnexpiredCouponsOfTheOfferFitIt()
+    {
+        string later = DateText.Write(Now.AddDays(1));
+        DiscountCoupons[] held =
+        [
+            new()
+            {
+                ID = "Coupons_Shop_Box_A_10",
+                Discount = 50,
+                EndT = later,
+            },
+            new()
+            {
+                ID = "Coupons_Shop_Box_B_1",
+                Discount = 10,
+                EndT = later,
+            },
+            new()
+            {
+                ID = "Coupons_Shop_Box_A_10",
+                Discount = 20,
+                EndT = later,
+                State = 1,
+            },
+            new()
+            {
+                ID = "Coupons_Shop_Box_A_10",
+                Discount = 30,
+                EndT = DateText.Write(Now.AddDays(-1)),
+            },
+            new()
+            {
+                ID = "Coupons_Shop_Box_A_10",
+                Discount = 70,
+                EndT = later,
+            },
+        ];
+        Assert.Equal(50, new ChestOffer(0).BestCoupon(held, Now));
+        Assert.Equal(ChestOffer.Full, new ChestOffer(0).BestCoupon(null, Now));
+    }
+
+    [Theory]
+    [InlineData(true, 3000, 6800, ViewTiny_BuyJewel_MakeSure.VoucherAndMoney, 3800, 3800)]
+    [InlineData(true, 6800, 6800, ViewTiny_BuyJewel_MakeSure.VoucherOnly, 6800, 0)]
+    [InlineData(true, 9000, 6800, ViewTiny_BuyJewel_MakeSure.VoucherOnly, 6800, 0)]
+    [InlineData(false, 3000, 6800, ViewTiny_BuyJewel_MakeSure.NoVoucher, 6800, 6800)]
+    public void AVoucherLowersWhatIsCharged(bool use, int voucher, int price, int mode, int charged, int shown) =>
+        Assert.Equal((mode, charged, shown), ViewTiny_BuyJewel_MakeSure.PriceToPay(use, voucher, price));
+
+    [Theory]
+    [InlineData(1000, 80, 800)]
+    [InlineData(999, 75, 749)]
+    [InlineData(500, 100, 500)]
+    public void AHotProductsSalePriceIsCutNotRounded(int price, int discount, int paid) =>
+        Assert.Equal(paid, ProductPrefab.Discounted(price, discount));
+
+    [Theory]
+    [InlineData(1, 2, 5, 9, "26 h 05 m")]
+    [InlineData(0, 0, 4, 7, "04 m 07 s")]
+    [InlineData(0, 3, 0, 0, "03 h 00 m")]
+    public void TheAdvertCountdownShowsHoursOrMinutes(int days, int hours, int minutes, int seconds, string start) =>
+        Assert.StartsWith(start, BoxProduct.AdvertCountdown(new(days, hours, minutes, seconds), Language.Lan_English));
+
+    [Theory]
+    [InlineData("abc", true)]
+    [InlineData("鱼12", true)]
+    [InlineData("鱼鱼", false)]
+    [InlineData("", false)]
+    public void ACodeMadeOnlyOfIdeographsIsNotSent(string code, bool sent) =>
+        Assert.Equal(sent, ViewTiny_GetCDK.IsSendable(code));
+}

@@ -1,0 +1,170 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>Names and species lists, which look across all players, and stay as quick with many as with one.</summary>
+public sealed class PlayerLookupTests : OnePlayerServerTests
+{
+    const string Species = "Fish_01_01_13";
+    const string Fisher = "Fisher";
+
+    static readonly int HomeCity = Regions.CityCode(0, 0);
+    static readonly int NeighbourCity = Regions.CityCode(0, 1);
+    static readonly int AbroadCity = Regions.CityCode(3, 0);
+
+    [Theory]
+    [InlineData("ｆｉｓｈｅｒ")]
+    [InlineData("FISHER")]
+    [InlineData("Fi\u200Bsher")]
+    [InlineData("\u202Efisher")]
+    [InlineData("Fish\u00A0er")]
+    [InlineData("Fish\u0007er")]
+    [InlineData("Fish\uD800er")]
+    [InlineData("angler100002")]
+    [InlineData("ANGLER100099")]
+    [InlineData("Ａｎｇｌｅｒ７")]
+    [InlineData("ﬁsher")]
+    public void ANameThatIsTakenReservedOrInvisibleIsRefused(string name)
+    {
+        int other = Register("other");
+        Assert.Equal((int)StateUnit.OK, Rename(other, Fisher).State);
+        var refused = Rename(uid, name);
+        Assert.Equal(((int)StateUnit.ERR_NAME, Names.DefaultOf(uid)), (refused.State, refused.Name));
+    }
+
+    [Fact]
+    public void APlayerMayTakeBackTheirOwnDefaultAndAFreedName()
+    {
+        int other = Register("other");
+        Assert.Equal((int)StateUnit.OK, Rename(other, Fisher).State);
+        Assert.Equal((int)StateUnit.OK, Rename(other, "Sailor").State);
+        Assert.Equal((int)StateUnit.OK, Rename(uid, "fisher").State);
+        Assert.Equal((int)StateUnit.OK, Rename(uid, Names.DefaultOf(uid)).State);
+    }
+
+    [Fact]
+    public void TheListsFollowRecordsRegionsAndNamesAsTheyAreStored()
+    {
+        int neighbour = Register("neighbour"),
+            abroad = Register("abroad");
+        Give(uid, HomeCity, 1000f);
+        Give(neighbour, NeighbourCity, 2000f);
+        Give(abroad, AbroadCity, 3000f);
+        Rename(neighbour, "Neighbour");
+
+        var lists = Ranks(uid);
+        Assert.Equal([abroad, neighbour, uid], Players(lists.t5));
+        Assert.Equal([neighbour, uid], Players(lists.t2));
+        Assert.Equal([uid], Players(lists.t3));
+        Assert.Equal("Neighbour", lists.t5.Single(entry => entry.t1 == neighbour).t3);
+        Assert.Equal(Players(lists.t5).IndexOf(uid) + 1, lists.t4.t7);
+
+        Give(abroad, HomeCity, 500f);
+        lists = Ranks(uid);
+        Assert.Equal([neighbour, uid, abroad], Players(lists.t5));
+        Assert.Equal([uid, abroad], Players(lists.t3));
+    }
+
+    [Fact]
+    public void ADatabaseWithoutTheIndexHasItRebuiltAtStart()
+    {
+        int other = Register("other");
+        Give(other, HomeCity, 2000f);
+        Rename(other, Fisher);
+        server.Dispose();
+        using (var database = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            database.Open();
+            using var drop = new SqliteCommand("DROP TABLE index_versions; DELETE FROM player_names", database);
+            drop.ExecuteNonQuery();
+        }
+
+        using var reopened = new GameServer(server.Options);
+        Assert.Equal((int)StateUnit.ERR_NAME, Rename(reopened, uid, Fisher).State);
+        Assert.Contains(other, Players(reopened.Ask<FishRkInfo>(uid, DATA_TYPE.GetFishRank, main: Species)!.t5));
+    }
+
+    [Fact]
+    public void ARankAndARenameTakeAboutAsLongWithTenThousandPlayers()
+    {
+        Give(uid, HomeCity, 1.0f);
+        var alone = RankAndRenameMs();
+        AddPlayers(10_000);
+        var crowded = RankAndRenameMs();
+        Assert.True(crowded.Rank <= 2 * alone.Rank + 2, $"rank {alone.Rank:F1} ms alone, {crowded.Rank:F1} ms crowded");
+        Assert.True(
+            crowded.Rename <= 2 * alone.Rename + 2,
+            $"rename {alone.Rename:F1} ms alone, {crowded.Rename:F1} ms crowded"
+        );
+        Assert.Equal(100, Ranks(uid).t5.Count);
+    }
+
+    string DatabasePath => Path.Combine(server.Options.DataFolder, Store.FileName);
+
+    /// <summary>The median of several requests of each kind, after one that warms the code up.</summary>
+    (double Rank, double Rename) RankAndRenameMs()
+    {
+        double Median(Func<int, object> ask)
+        {
+            ask(0);
+            var times = Enumerable
+                .Range(1, 9)
+                .Select(i =>
+                {
+                    long start = Stopwatch.GetTimestamp();
+                    ask(i);
+                    return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                })
+                .Order()
+                .ToList();
+            return times[times.Count / 2];
+        }
+        return (Median(_ => Ranks(uid)), Median(i => Rename(uid, $"Name{i % 2}x")));
+    }
+
+    void AddPlayers(int count)
+    {
+        const int PerRequest = 500;
+        for (int first = 0; first < count; first += PerRequest)
+        {
+            server.Run(anyone =>
+            {
+                for (int i = first; i < first + PerRequest; i++)
+                {
+                    var login = Login.Register(anyone, new() { RegInfo = new() { IMEI = $"crowd{i}" } });
+                    var save = anyone.For(login.Reply.UID).Player.Save;
+                    save.SettingInfo.LCID = (i % 2 == 0 ? HomeCity : AbroadCity) * Regions.LcidFactor;
+                    save.Record.Add(new() { ID = Species, Weight = 1 + i % 997 });
+                }
+                return 0;
+            });
+        }
+    }
+
+    int Register(string device) =>
+        server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = device } })).Reply.UID;
+
+    void Give(int player, int city, float weight) =>
+        server.Run(
+            player,
+            context =>
+            {
+                var save = context.Player.Save;
+                save.SettingInfo.LCID = city * Regions.LcidFactor;
+                save.Record.RemoveAll(record => record.ID == Species);
+                save.Record.Add(new() { ID = Species, Weight = weight });
+            }
+        );
+
+    FishRkInfo Ranks(int player) => server.Ask<FishRkInfo>(player, DATA_TYPE.GetFishRank, main: Species)!;
+
+    ResNameSure Rename(int player, string name) => Rename(server, player, name);
+
+    static ResNameSure Rename(GameServer on, int player, string name) =>
+        on.Ask<ResNameSure>(player, DATA_TYPE.NAME_MODIFY, new { name })!;
+
+    static List<int> Players(List<SingleFishRankInfo> list) =>
+        [.. list.Select(entry => entry.t1).Where(id => id < Accounts.FirstId + 1_000_000)];
+}

@@ -1,0 +1,80 @@
+using System.Net.Sockets;
+using Ostrova.Server;
+
+namespace Ostrova.Dev;
+
+/// <summary>A socket that speaks frames to a server and nothing more.</summary>
+public sealed class BareClient(int port) : IDisposable
+{
+    readonly TcpClient tcp = new(GameServer.Address, port) { ReceiveTimeout = 30_000, NoDelay = true };
+    readonly FrameAssembler assembler = new();
+    readonly Queue<Frame> arrived = [];
+    readonly byte[] buffer = new byte[8192];
+    ushort tag = PacketHeader.FirstTag;
+
+    public int UID { get; private set; }
+
+    public Socket Socket => tcp.Client;
+
+    public void Dispose() => tcp.Dispose();
+
+    public void SendBytes(byte[] bytes) => tcp.Client.Send(bytes);
+
+    public void EndSending() => tcp.Client.Shutdown(SocketShutdown.Send);
+
+    public void SendFrame(uint id, byte[] body) => SendBytes(Framed(id, body));
+
+    /// <summary>The frame's bytes with the next tag, to be sent later or together with others.</summary>
+    public byte[] Framed(uint id, byte[] body) => new Frame(id, body).ToBytes(tag++);
+
+    public void Send<TRequest>(string data) => Send(typeof(TRequest), data);
+
+    public void Send(Type request, string data) => SendBytes(Framed(request, data));
+
+    public byte[] Framed(Type request, string data) =>
+        Framed(MessageMetaSet.Catalogue.GetByType(request).id, new MessageBody(data).Pack());
+
+    /// <summary>The text of the next frame; null once the server has ended the connection.</summary>
+    public string? Receive()
+    {
+        try
+        {
+            for (int count; arrived.Count == 0 && (count = tcp.Client.Receive(buffer)) > 0; )
+                assembler.Feed(buffer.AsSpan(0, count), arrived.Enqueue);
+        }
+        catch (SocketException e) when (e.SocketErrorCode != SocketError.TimedOut) { }
+        return arrived.TryDequeue(out var frame) ? MessageBody.Unpack(frame.Body).Data : null;
+    }
+
+    public T Ask<TRequest, T>(object body)
+    {
+        Send<TRequest>(body as string ?? WireJson.Write(body));
+        return WireJson.Read<T>(PackedText.Unpack(Receive())!);
+    }
+
+    /// <summary>Sends an operation in its envelope, and reads the envelope of its reply.</summary>
+    public ResponseM Operate(Type request, DATA_TYPE code, Dictionary<string, object>? args = null)
+    {
+        var envelope = new RequestM
+        {
+            Code = code,
+            BaseInfo = new() { UID = UID },
+            SubArg = args,
+        };
+        Send(request, WireJson.Write(envelope));
+        return WireJson.Read<ResponseM>(PackedText.Unpack(Receive() ?? throw new IOException("The server hung up."))!);
+    }
+
+    public ResAccount Register(string device, int uid = 0, string account = "", int type = 1)
+    {
+        var registration = new RegInfo
+        {
+            IMEI = device,
+            Account = account,
+            RegistType = type,
+        };
+        var reply = Ask<proto.ReqRegist, ResAccount>(new ReqAccount { UID = uid, RegInfo = registration });
+        UID = reply.UID;
+        return reply;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Ostrova.Dev;
+
+public partial class Player
+{
+    /// <summary>Less than this, in screen units each way, is a touch of outlines rather than one text over another.</summary>
+    const float Overlap = 4;
+
+    /// <summary>A text fainter than this is fading in or out, and is not yet read.</summary>
+    const float Legible = 0.5f;
+
+    /// <summary>Each pair of different visible texts that are printed over one another, as "one" / "other".</summary>
+    /// <param name="isConsidered">Leaves out the labels that may be covered, such as those behind a dialogue.</param>
+    public List<string> OverlappingTexts(Func<Label, bool>? isConsidered = null)
+    {
+        var printed = Shown<Label>()
+            .Where(label => label.PlainText.Trim().Length > 0 && label.FinalAlpha >= Legible)
+            .Where(label => isConsidered == null || isConsidered(label))
+            .Select(label => (Text: label.PlainText.ReplaceLineEndings(" "), Area: PrintedArea(label)))
+            .ToList();
+        var pairs = new List<string>();
+        foreach (var (i, one) in printed.Index())
+        foreach (var other in printed.Skip(i + 1).Where(other => other.Text != one.Text))
+        {
+            var common = one.Area.Intersection(other.Area).Size;
+            if (common.X > Overlap && common.Y > Overlap)
+                pairs.Add($"\"{one.Text}\" / \"{other.Text}\"");
+        }
+        return pairs;
+    }
+
+    /// <summary>The box that the label's lines take on the screen, as its alignment places them in its own box.</summary>
+    static Area PrintedArea(Label label)
+    {
+        var (box, size, pivot) = (label.LocalArea, label.PrintedSize, label.Pivot.Fraction());
+        float across = label.Align == TextAlign.ByPivot ? pivot.X : (label.Align - TextAlign.Left) / 2f;
+        float down =
+            label.VerticalAlign == TextVerticalAlign.ByPivot
+                ? 1 - pivot.Y
+                : (label.VerticalAlign - TextVerticalAlign.Top) / 2f;
+        float left = box.Min.X + (box.Width - size.X) * across;
+        float top = box.Max.Y - (box.Height - size.Y) * down;
+        var local = new Area(left, top - size.Y, left + size.X, top);
+        return WidgetOrder.VisiblePart(
+            local.Transformed(WidgetSpace.ToScreen(label.Node)),
+            label.Node.GetInParent<Panel>()
+        );
+    }
+}
