@@ -103,13 +103,7 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
     }
 
     /// <summary>Turns the window with the aquarium when it is held sideways.</summary>
-    public void SetTurn(bool isCrosswise)
-    {
-        mTm.LocalPosition = isCrosswise ? new Vector3(-72, 0, 0) : Vector3.Zero;
-        mTm.LocalRotation = isCrosswise
-            ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2)
-            : Quaternion.Identity;
-    }
+    public void SetTurn(bool isCrosswise) => AquaPopupTurn.Apply(mTm, isCrosswise);
 
     public void _Close()
     {
