@@ -65,6 +65,21 @@ static class StoreJourneys
     }
 
     [Journey("en", "zh")]
+    static void AJewelPackIsBoughtThroughTheConfirmation(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 10, gold: 0);
+            OpenStore(player);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.JewelStore);
+            player.Wait(1.5f);
+            player.Click(ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+            player.Click(player.WaitFor("ViewTiny_BuyJewel_MakeSure").Get<ViewTiny_BuyJewel_MakeSure>()!.m_btnBuy);
+            player.WaitUntil(() => Profile.m_nCash > 10, 30);
+            // The first purchase of a pack gives its jewels twice.
+            Assert.Equal(10 + 2 * ka_GameData.GetPayDataOnline()[0].m_iJewel, Profile.m_nCash);
+        });
+
+    [Journey("en", "zh")]
     static void ChestsOpenSinglyByTenAndWithACoupon(Journey journey) =>
         journey.Launch(() =>
         {
