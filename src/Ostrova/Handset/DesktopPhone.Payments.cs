@@ -78,6 +78,18 @@ public sealed partial class DesktopPhone
         return "";
     }
 
+    // A carrier puts the charge on the phone bill; MM answers a success with its trade.
+    string BillToThePhone(string operation)
+    {
+        if (outcome is PaymentOutcome.Cancelled or PaymentOutcome.Failed)
+            Answer(operation, Refused, "");
+        else if (operation.EndsWith("MethodInvokerMmBilling.pay", StringComparison.Ordinal))
+            Answer(operation, Succeeded, U.convert(new { tradeId = $"mm-{Guid.NewGuid():N}" }));
+        else
+            Answer(operation, Succeeded, "");
+        return "";
+    }
+
     /// <summary>The product that the payment names somewhere among its arguments, as a text of its own or after an "&".</summary>
     static Product? ProductAmong(JSONObject arguments)
     {
