@@ -45,7 +45,12 @@ public sealed class CalendarTests : OnePlayerServerTests
             )
         );
 
-    void Pay(int amount) => server.Run(uid, context => context.Raise(new Recharged(amount)));
+    void Pay(int amount) =>
+        server.Run(
+            uid,
+            context =>
+                context.Raise(new ProductDelivered(new($"Jewel_{amount}", DeliveryType.Jewels, amount, []), new()))
+        );
 
     void Wait(TimeSpan span) => server.Run(uid, context => context.Clock.Jump(span));
 
