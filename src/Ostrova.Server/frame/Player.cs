@@ -15,4 +15,8 @@ public sealed partial class Player
     /// <summary>A feature's own state for this player, made on first use. Its class name is its key in storage.</summary>
     public T State<T>()
         where T : class, new() => work.State<T>(UID);
+
+    /// <summary>Sets a feature's whole state for this player without reading what was stored.</summary>
+    public void Replace<T>(T state)
+        where T : class => work.Replace(UID, state);
 }

@@ -23,14 +23,25 @@ static class Resends
         if (!Resent.Contains(request.Code))
             return apply();
 
+        // A first send carries no stamp, so the last reply, which can be long, is read only for a request sent again.
         long stamp = new Arguments(request).Get(proto.SPBase.keyRepack, 0L);
-        var last = context.Player.State<LastApplied>();
-        if (stamp != 0 && last.Reply != null && IsRepeatOf(last, request, stamp))
-            return last.Reply;
+        if (
+            stamp != 0
+            && context.Player.State<LastApplied>() is { Reply: { } reply } last
+            && IsRepeatOf(last, request, stamp)
+        )
+            return reply;
 
-        last.Reply = apply();
-        (last.Code, last.TS, last.Stamp, last.At) = (request.Code, request.TS, stamp, context.Clock.DeviceSeconds);
-        return last.Reply;
+        var applied = new LastApplied
+        {
+            Reply = apply(),
+            Code = request.Code,
+            TS = request.TS,
+            Stamp = stamp,
+            At = context.Clock.DeviceSeconds,
+        };
+        context.Player.Replace(applied);
+        return applied.Reply;
     }
 
     // Some requests carry no time of their own. But the stamp is made one time-out after the first send, so what was

@@ -8,7 +8,7 @@ sealed class Transaction : IDisposable
 {
     readonly GameServer server;
     readonly Connection? connection;
-    readonly Dictionary<(int Owner, Type Type), (object Value, string Json)> states = [];
+    readonly Dictionary<(int Owner, Type Type), Read> states = [];
     readonly Dictionary<(int Owner, Type Type), object> scratch = [];
     readonly List<Action> afterReply = [];
     bool kept;
@@ -30,9 +30,18 @@ sealed class Transaction : IDisposable
         if (!states.TryGetValue((owner, typeof(T)), out var state))
         {
             string json = server.Store.Read(owner, KeyOf(typeof(T))) ?? "";
-            states[(owner, typeof(T))] = state = (json == "" ? new T() : Parse<T>(owner, json), json);
+            var value = json == "" ? new T() : Parse<T>(owner, json);
+            states[(owner, typeof(T))] = state = new(value, json, json == "" ? null : PlayerIndex.Of(owner, value));
         }
         return (T)state.Value;
+    }
+
+    /// <summary>Puts a new state in place of the stored one, which need not be read; it is stored at the commit.</summary>
+    public void Replace<T>(int owner, T value)
+        where T : class
+    {
+        var key = (owner, typeof(T));
+        states[key] = states.TryGetValue(key, out var read) ? read with { Value = value } : new(value, null, null);
     }
 
     public T Scratch<T>(int owner)
@@ -48,13 +57,13 @@ sealed class Transaction : IDisposable
     /// <summary>Keeps what has changed for the batch's commit, and returns what is to happen once the reply has left.</summary>
     public List<Action> Commit()
     {
-        foreach (var ((owner, type), (value, stored)) in states)
+        foreach (var ((owner, type), (value, stored, indexed)) in states)
         {
             string json = WireJson.Write(value);
             if (json == stored)
                 continue;
             server.Store.Write(owner, KeyOf(type), json);
-            server.Index.Stored(owner, value);
+            server.Index.Stored(owner, value, indexed);
         }
         server.Store.KeepRequest();
         kept = true;
@@ -66,6 +75,9 @@ sealed class Transaction : IDisposable
         if (!kept)
             server.Store.UndoRequest();
     }
+
+    /// <summary>A state as this request found it: its stored text, and what the player index holds of it.</summary>
+    readonly record struct Read(object Value, string? Json, PlayerIndex.Indexed? Indexed);
 
     static string KeyOf(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
 

@@ -38,10 +38,22 @@ sealed class PlayerIndex
         store.CommitBatch();
     }
 
-    /// <summary>Brings the index in step with a state that is being stored.</summary>
-    public void Stored(int owner, object state)
+    /// <summary>
+    /// What of a state the index holds, as the state was read; null for a state that it does not hold, or one that
+    /// was never stored.
+    /// </summary>
+    public static Indexed? Of(int owner, object state) =>
+        owner != Store.WorldOwner && state is SaveData save ? new(save) : null;
+
+    /// <summary>
+    /// Brings the index in step with a state that is being stored. <paramref name="before"/>, the state as it was
+    /// read, spares the work when nothing that the index holds has changed since.
+    /// </summary>
+    public void Stored(int owner, object state, Indexed? before = null)
     {
         if (owner == Store.WorldOwner || state is not SaveData save)
+            return;
+        if (before != null && before.Equals(new Indexed(save)))
             return;
         store.Execute(
             """
@@ -143,5 +155,32 @@ sealed class PlayerIndex
                 Stored((int)owner, save);
         }
         store.Execute("INSERT OR REPLACE INTO index_versions VALUES ('players', $0)", Version);
+    }
+
+    /// <summary>A save's name, face, city and records: all that the index takes from it.</summary>
+    public sealed class Indexed : IEquatable<Indexed>
+    {
+        readonly string name;
+        readonly int head;
+        readonly int lcid;
+        readonly (string Fish, float Weight)[] records;
+
+        public Indexed(SaveData save)
+        {
+            var settings = save.SettingInfo;
+            (name, head, lcid) = (settings.Name, settings.Head, settings.LCID);
+            records = [.. save.Record.Select(record => (record.ID, record.Weight))];
+        }
+
+        public bool Equals(Indexed? other) =>
+            other != null
+            && name == other.name
+            && head == other.head
+            && lcid == other.lcid
+            && records.AsSpan().SequenceEqual(other.records);
+
+        public override bool Equals(object? other) => Equals(other as Indexed);
+
+        public override int GetHashCode() => HashCode.Combine(name, head, lcid, records.Length);
     }
 }

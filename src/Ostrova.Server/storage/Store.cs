@@ -21,6 +21,10 @@ public sealed class Store : IDisposable
     const string RequestSavepoint = "request";
 
     readonly SqliteConnection database;
+
+    // The statements of requests, each prepared once: requests run the same few again and again, and parsing them
+    // cost more than running them. Their texts are the code's own, so there are only ever a few dozen.
+    readonly Dictionary<string, SqliteCommand> prepared = [];
     SqliteTransaction? batch;
     bool spoiled;
 
@@ -49,7 +53,12 @@ public sealed class Store : IDisposable
 
     internal Accounts Accounts { get; }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        database.Dispose();
+    }
 
     /// <summary>A transaction of its own, for work that is done before requests are taken.</summary>
     internal SqliteTransaction Begin() => database.BeginTransaction();
@@ -100,31 +109,25 @@ public sealed class Store : IDisposable
     internal void Write(int owner, string name, string json) =>
         Execute("INSERT OR REPLACE INTO states VALUES ($0, $1, $2)", owner, name, json);
 
-    internal void Execute(string sql, params object?[] values)
-    {
-        using var command = Command(sql, values);
-        command.ExecuteNonQuery();
-    }
+    internal void Execute(string sql, params object?[] values) =>
+        Run(sql, values, command => command.ExecuteNonQuery());
 
-    internal List<T> Column<T>(string sql, params object?[] values)
-    {
-        using var command = Command(sql, values);
-        using var rows = command.ExecuteReader();
-        var column = new List<T>();
-        while (rows.Read())
-            column.Add(rows.GetFieldValue<T>(0));
-        return column;
-    }
+    internal List<T> Column<T>(string sql, params object?[] values) =>
+        Rows(sql, row => row.GetFieldValue<T>(0), values);
 
-    internal List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
-    {
-        using var command = Command(sql, values);
-        using var rows = command.ExecuteReader();
-        var list = new List<T>();
-        while (rows.Read())
-            list.Add(read(rows));
-        return list;
-    }
+    internal List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values) =>
+        Run(
+            sql,
+            values,
+            command =>
+            {
+                using var rows = command.ExecuteReader();
+                var list = new List<T>();
+                while (rows.Read())
+                    list.Add(read(rows));
+                return list;
+            }
+        );
 
     static SqliteConnection Connection(string path, SqliteOpenMode mode) =>
         new(
@@ -165,12 +168,34 @@ public sealed class Store : IDisposable
 
     SqliteTransaction Batch => batch ?? throw new InvalidOperationException("No batch of requests is open.");
 
-    SqliteCommand Command(string sql, object?[] values)
+    /// <summary>Inside a batch with the statement prepared before; outside one, such as at start, with a statement of its own.</summary>
+    T Run<T>(string sql, object?[] values, Func<SqliteCommand, T> run)
+    {
+        if (batch == null)
+        {
+            using var once = Command(sql, values.Length);
+            Bind(once, values);
+            return run(once);
+        }
+        if (!prepared.TryGetValue(sql, out var command))
+            prepared[sql] = command = Command(sql, values.Length);
+        command.Transaction = batch;
+        Bind(command, values);
+        return run(command);
+    }
+
+    SqliteCommand Command(string sql, int parameters)
     {
         var command = database.CreateCommand();
         command.CommandText = sql;
-        for (int i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"${i}", values[i] ?? DBNull.Value);
+        for (int i = 0; i < parameters; i++)
+            command.Parameters.Add(new SqliteParameter($"${i}", DBNull.Value));
         return command;
+    }
+
+    static void Bind(SqliteCommand command, object?[] values)
+    {
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters[i].Value = values[i] ?? DBNull.Value;
     }
 }
