@@ -17,7 +17,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     const int ResumeAtBacklog = 16;
     const int MaxBacklog = 1024;
 
-    readonly Channel<Frame> outbox = Channel.CreateUnbounded<Frame>(new() { SingleReader = true });
+    readonly Channel<Outgoing> outbox = Channel.CreateUnbounded<Outgoing>(new() { SingleReader = true });
     readonly ServerClock clock = server.Options.Clock;
     long lastHeard = server.Options.Clock.Timestamp;
     long lastTaken = server.Options.Clock.Timestamp;
@@ -88,7 +88,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     public void Push(string handlerClass, object content)
     {
         var push = new ResCommonData { ClassName = handlerClass, ResContent = Reply.Of(content).Arg1 };
-        Send(MessageMetaSet.Catalogue.GetByType<proto.ResCommon>(), new MessageBody(WireJson.Write(push)));
+        Send(MessageMetaSet.Catalogue.GetByType<proto.ResCommon>(), () => new MessageBody(WireJson.Write(push)));
     }
 
     /// <summary>Ends the connection in good order, once what is waiting has been sent.</summary>
@@ -166,8 +166,8 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             while (await outbox.Reader.WaitToReadAsync())
             {
                 int count = 0;
-                for (; outbox.Reader.TryRead(out var frame); count++)
-                    output.Write(frame.ToBytes(tag++).AsSpan());
+                for (; outbox.Reader.TryRead(out var next); count++)
+                    output.Write(new Frame(next.MsgID, next.Body().Pack()).ToBytes(tag++).AsSpan());
                 if ((await output.FlushAsync()).IsCompleted)
                     return;
                 Taken(count);
@@ -219,21 +219,25 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         Volatile.Write(ref room, null);
     }
 
-    Task Handle(MessageMeta request, string body, Action<MessageBody> send)
+    Task Handle(MessageMeta request, string body, Action<Func<MessageBody>> send)
     {
         if (request.type == typeof(proto.ReqHeartBeat))
         {
-            send(new MessageBody(""));
+            send(() => new MessageBody(""));
             return Task.CompletedTask;
         }
         if (server.Handlers.ForMessage(request.type) is { } handler)
-            return server.Dispatcher.OwnBody(request.type.Name, handler, body, this, answer => send(answer.ToBody()));
+            return server.Dispatcher.OwnBody(request.type.Name, handler, body, this, answer => send(answer.ToBody));
         if (MessageMetaSet.Catalogue.GetReplyTo(request.type) != MessageMetaSet.NullMeta)
-            return server.Dispatcher.Operation(body, this, answer => send(answer.ToBody()));
+            return server.Dispatcher.Operation(body, this, answer => send(answer.ToBody));
         throw new InvalidDataException("A message is no request.");
     }
 
-    void Send(MessageMeta message, MessageBody body)
+    /// <summary>
+    /// Queues a frame in its turn. Its body is written and packed as it leaves, by the connection's own writer, so that
+    /// the requests' thread spends no time on it.
+    /// </summary>
+    void Send(MessageMeta message, Func<MessageBody> body)
     {
         Interlocked.Increment(ref sent);
         int waiting = Interlocked.Increment(ref backlog);
@@ -244,7 +248,9 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             server.Options.Log($"Cut the connection from port {ClientPort}, which left {MaxBacklog} frames unread.");
             Cut();
         }
-        else if (!outbox.Writer.TryWrite(new Frame(message.id, body.Pack())))
+        else if (!outbox.Writer.TryWrite(new(message.id, body)))
             Interlocked.Decrement(ref backlog);
     }
+
+    readonly record struct Outgoing(uint MsgID, Func<MessageBody> Body);
 }
