@@ -34,15 +34,20 @@ public sealed class MonthCardRow : Component
 
     static void Buy(MonthCardData card)
     {
-        // A month card is paid whole by the channel.
-        PreStart.MoneyCardPay = 0;
+        int payIndex = ka_ProductCollection.OutIdx(card.ProductId);
+        if (payIndex < 0)
+        {
+            ViewTiny_CommonPrompt.InstantiateSimple("_PayError_Request");
+            return;
+        }
+        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
         HttpPayCtrl.Instance.Pay(
             new ka_TPayMsg
             {
                 m_strProductId = card.ProductId,
-                m_nPayType = ka_ProductCollection.OutIdx(card.ProductId),
+                m_nPayType = payIndex,
                 m_iBuyRMB = card.RMB,
-                m_strProductDesc = KaUtil.DoPrice2Yuan(card.RMB) + LocalizationFishS.Get($"MonthCard_{card.Id}"),
+                m_strProductDesc = LocalizationFishS.Get($"MonthCard_{card.Id}"),
                 m_nAddCash = card.Jewel,
             },
             ""
