@@ -8,10 +8,8 @@ public partial class FirstPay : Component
 {
     const string AnalyticsKey = "Shouchong";
 
-    public Panel mPanel = null!;
-
-    // The hub sets the depth of the panel that the tab's content draws on.
-    protected override void OnCreated() => mPanel = Node.GetOrAdd<Panel>();
+    /// <summary>The panel that the tab's content draws on; the hub sets its depth.</summary>
+    public Panel mPanel => Node.GetOrAdd<Panel>();
 
     protected override void OnDestroyed()
     {
