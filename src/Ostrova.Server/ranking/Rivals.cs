@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ostrova.Server;
 
 /// <summary>The made-up anglers of the species rankings: nobody can enter an empty list. They are the same on every request.</summary>
@@ -47,31 +49,80 @@ public static class Rivals
         "飞鱼",
     ];
 
-    public static IEnumerable<SingleFishRankInfo> Of(ka_FishData species) =>
-        Regions
-            .Provinces.SelectMany((province, p) => province.Cities.Select((_, c) => Regions.CityCode(p, c)))
-            .SelectMany(city => Living(city, PerCity, species))
-            .Concat(Living(NoRegion, Abroad, species));
+    /// <summary>Who the rivals are does not depend on the species: only their catches do.</summary>
+    static readonly Lazy<(Rival[] People, Town[] Towns)> Everyone = new(MakeEveryone);
 
-    static IEnumerable<SingleFishRankInfo> Living(int city, int count, ka_FishData species)
+    // Of each species, the rivals heaviest first: their catch and their place in Everyone.
+    static readonly ConcurrentDictionary<int, (float Weight, int Index)[]> HeaviestBySpecies = new();
+
+    /// <summary>
+    /// The rivals of the cities that <paramref name="takesCity"/> takes in, heaviest first. Of equal catches the
+    /// earlier city comes first, and those abroad come last.
+    /// </summary>
+    public static IEnumerable<SingleFishRankInfo> Heaviest(ka_FishData species, Func<int, bool> takesCity)
     {
-        var people = new Random(city);
-        var luck = new Random(people.Next() ^ species.m_iNO);
-        for (int i = 0; i < count; i++)
+        var people = Everyone.Value.People;
+        return HeaviestBySpecies
+            .GetOrAdd(species.m_iNO, _ => Ranked(species))
+            .Where(rival => takesCity(people[rival.Index].City))
+            .Select(rival => people[rival.Index].Entry(rival.Weight));
+    }
+
+    static (float, int)[] Ranked(ka_FishData species)
+    {
+        var (people, towns) = Everyone.Value;
+        var ranked = new (float Weight, int Index)[people.Length];
+        foreach (var town in towns)
         {
-            // Cubed, so that most are light and a few come near the species' limit.
-            float share = MathF.Pow(luck.NextSingle(), 3);
-            yield return new()
+            var luck = new Random(town.LuckSeed ^ species.m_iNO);
+            for (int i = 0; i < town.Count; i++)
             {
-                t1 = FirstUid + city * UidsPerCity + i,
-                t2 = city,
-                t3 = Moods[people.Next(Moods.Length)] + Callings[people.Next(Callings.Length)],
-                t4 = people.Next(BuiltInAvatars) + 1,
-                t5 =
+                // Cubed, so that most are light and a few come near the species' limit.
+                float share = MathF.Pow(luck.NextSingle(), 3);
+                float weight =
                     i == 0
                         ? species.MinWeight * LastRivalShare
-                        : float.Lerp(species.MinWeight, species.MaxWeight, share),
-            };
+                        : float.Lerp(species.MinWeight, species.MaxWeight, share);
+                ranked[town.First + i] = (weight, town.First + i);
+            }
         }
+        Array.Sort(ranked, (a, b) => a.Weight != b.Weight ? b.Weight.CompareTo(a.Weight) : a.Index.CompareTo(b.Index));
+        return ranked;
     }
+
+    static (Rival[], Town[]) MakeEveryone()
+    {
+        var cities = Regions
+            .Provinces.SelectMany((province, p) => province.Cities.Select((_, c) => (Regions.CityCode(p, c), PerCity)))
+            .Append((NoRegion, Abroad));
+        var people = new List<Rival>();
+        var towns = new List<Town>();
+        foreach (var (city, count) in cities)
+        {
+            var names = new Random(city);
+            towns.Add(new(people.Count, count, names.Next()));
+            for (int i = 0; i < count; i++)
+            {
+                string name = Moods[names.Next(Moods.Length)] + Callings[names.Next(Callings.Length)];
+                people.Add(new(FirstUid + city * UidsPerCity + i, city, name, names.Next(BuiltInAvatars) + 1));
+            }
+        }
+        return ([.. people], [.. towns]);
+    }
+
+    readonly record struct Rival(int Uid, int City, string Name, int Head)
+    {
+        public SingleFishRankInfo Entry(float weight) =>
+            new()
+            {
+                t1 = Uid,
+                t2 = City,
+                t3 = Name,
+                t4 = Head,
+                t5 = weight,
+            };
+    }
+
+    /// <summary>A city's rivals: where they begin in the list, how many, and what decides their catches.</summary>
+    readonly record struct Town(int First, int Count, int LuckSeed);
 }

@@ -62,7 +62,6 @@ public static class SpeciesRanks
         var own = context.Player;
         int city = CityOf(own);
         var ownEntry = EntryOf(own, fishId, ownWeight);
-        var rivals = Rivals.Of(species).ToList();
         var lists = new FishRkInfo
         {
             t5 = Within(RankScope.World),
@@ -92,7 +91,8 @@ public static class SpeciesRanks
                 int ahead = players.FindIndex(entry => IsAhead(ownEntry, entry));
                 players.Insert(ahead >= 0 ? ahead : players.Count, ownEntry);
             }
-            return [.. players.Concat(rivals.Where(IsInRegion)).OrderByDescending(entry => entry.t5).Take(ListLength)];
+            var rivals = Rivals.Heaviest(species, takesCity: other => RankScopes.RegionOf(scope, other) == region);
+            return [.. players.Concat(rivals.Take(ListLength)).OrderByDescending(entry => entry.t5).Take(ListLength)];
         }
 
         int RankIn(List<SingleFishRankInfo> list) =>

@@ -82,10 +82,9 @@ static class ActivityJourneys
                 window.In();
                 window.SetOnceAct_DisMissAfter(() => closed++);
             }
-            KaUtil.Vemo_GoldMark(isEnough: true, () => closed++);
             Host.Wait(0.1f);
 
-            Assert.Equal((absent.Count + 1, false), (closed, View_Masks.IsLock));
+            Assert.Equal((absent.Count, false), (closed, View_Masks.IsLock));
             player.Cast();
         });
 

@@ -331,7 +331,8 @@ static partial class BagJourneys
     {
         string toast = LocalizationFishS.Get("_Gold_NotEnough");
         player.WaitFor(toast);
-        player.WaitUntilGone(toast);
+        // The store's offer of gold says the same as the toast, and opens as it fades.
+        player.WaitUntil(() => player.Sees("ViewTiny_NotJewel") || !player.SeesText(toast));
         if (player.Sees("ViewTiny_NotJewel"))
             player.Click("ViewTiny_NotJewel/Close");
     }
