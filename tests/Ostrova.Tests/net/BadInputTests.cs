@@ -25,6 +25,8 @@ public sealed partial class BadInputTests : IDisposable
         new JArray(JValue.CreateNull()),
         JObject.Parse("""{"IDEqp":null,"EquipID":null,"ID":null,"Count":-5}"""),
         JObject.Parse("""{"IDEqp":[],"EquipID":{},"ID":1.5}"""),
+        // A record may also arrive as text, and must be read with the same care.
+        """{"IDEqp":null,"EquipID":null,"ID":null,"Encode":null,"ProductID":null}""",
     ];
 
     readonly TemporaryFolder folder = new();
