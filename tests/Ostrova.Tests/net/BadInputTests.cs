@@ -132,6 +132,17 @@ public sealed partial class BadInputTests : IDisposable
     }
 
     [Fact]
+    public async Task LaunchReportsCountOnlyTheStepsThatAClientReports()
+    {
+        using var http = Http();
+        foreach (int step in new[] { 200, 230, -210 }.Concat(Enumerable.Range(1000, 300)))
+            await http.PostAsync("launch", new StringContent(WireJson.Write(new LoginAAA { Step = step })));
+
+        var counts = server.Run(anyone => anyone.World<LaunchReports>().TimesByStep);
+        Assert.Equal([-210, 200, 230], counts.Keys.Order());
+    }
+
+    [Fact]
     public async Task ClientTextCannotForgeALogLine()
     {
         string forged = "Map_0101_01\nListening on 127.0.0.1:7668\r\u001b[2J\u2028";
