@@ -143,6 +143,16 @@ public sealed partial class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void CastsAreCountedOnlyForTheKindsOfSceneThatThereAre()
+    {
+        foreach (int kind in new[] { 1, 5, 0, 6, int.MinValue }.Concat(Enumerable.Range(100, 300)))
+            Ask(DATA_TYPE.HOOK, [], i: kind);
+
+        var counts = server.Run(uid, context => context.Player.State<CastTally>().BySceneKind);
+        Assert.Equal([1, 5], counts.Keys.Order());
+    }
+
+    [Fact]
     public async Task ClientTextCannotForgeALogLine()
     {
         string forged = "Map_0101_01\nListening on 127.0.0.1:7668\r\u001b[2J\u2028";
@@ -192,7 +202,7 @@ public sealed partial class BadInputTests : IDisposable
         return null;
     }
 
-    ResponseM Ask(DATA_TYPE code, Dictionary<string, object?> args, object? main = null) =>
+    ResponseM Ask(DATA_TYPE code, Dictionary<string, object?> args, object? main = null, int i = -1) =>
         server.Handle(
             WireJson.Write(
                 new
@@ -202,7 +212,7 @@ public sealed partial class BadInputTests : IDisposable
                     MainArg = main,
                     SubArg = args,
                     LI = new[] { -1 },
-                    I = -1,
+                    I = i,
                 }
             )
         );
