@@ -16,12 +16,12 @@ public sealed partial class GameServer : IDisposable
         {
             Log = line => options.Log(LogText.Line(line)),
         };
-        Connections = new(Options);
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);
         Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
         Dispatcher = new Dispatcher(this);
+        Connections = new(Options);
         try
         {
             Index = new PlayerIndex(Store);

@@ -14,6 +14,9 @@ public sealed record LaunchOptions(string DataFolder)
     /// <summary>What the stand-in for the channels' payment services makes of each payment.</summary>
     public PaymentOutcome Payment { get; init; }
 
+    /// <summary>Runs as the iOS edition, with a stand-in for the iOS side and its store.</summary>
+    public bool Ios { get; init; }
+
     /// <summary>How the phone that the desktop stands in for is held at the start: "upright" or "sideways".</summary>
     public string? Tilt { get; init; }
 }

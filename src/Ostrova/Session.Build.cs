@@ -22,6 +22,8 @@ public sealed partial class Session
             }
             : build;
         new DesktopPhone(Options.DataFolder, Options.Payment).Install();
+        if (Options.Ios)
+            new DesktopIos(Options.DataFolder, Options.Payment).Install();
         AquaOrientation.Hold(sideways: Options.Tilt == "sideways");
     }
 }

@@ -17,6 +17,8 @@ public static class ChestModels
     static readonly Color Wood = Color.Hex(0xFFFFFF);
     static readonly Color Band = Color.Hex(0xFFD34A);
     static readonly Color Gem = Color.Hex(0x4FE0D8);
+    static readonly Color Inside = Color.Hex(0x2A1606);
+    static readonly Color Glow = Color.Hex(0xFFE27A);
 
     [Asset(Prefix)]
     static Template? Make(string path) =>
@@ -63,18 +65,18 @@ public static class ChestModels
                 Lid,
                 new Key<Vector3>(0, default),
                 new(1.0f, default),
-                new(1.15f, new(-110, 0, 0)),
-                new(1.3f, new(-100, 0, 0))
+                new(1.15f, new(-85, 0, 0)),
+                new(1.3f, new(-75, 0, 0))
             );
 
     static Clip OpenAgain() =>
         new Clip("2", 0.6f)
             .Euler(
                 Lid,
-                new Key<Vector3>(0, new(-100, 0, 0)),
+                new Key<Vector3>(0, new(-75, 0, 0)),
                 new(0.2f, default),
-                new(0.45f, new(-110, 0, 0)),
-                new(0.6f, new(-100, 0, 0))
+                new(0.45f, new(-85, 0, 0)),
+                new(0.6f, new(-75, 0, 0))
             )
             .Scale(Body, new Key<float>(0.15f, 1), new(0.25f, 1.08f), new(0.4f, 1));
 
@@ -88,6 +90,13 @@ public static class ChestModels
         builder.Paint(Band).Box(new(0, Height - 0.06f, 0), new(HalfWidth * 2 + 0.04f, 0.1f, HalfDepth * 2 + 0.04f));
         builder.Paint(Band).Ellipsoid(new(0, Height - 0.16f, HalfDepth + 0.04f), new(0.16f, 0.2f, 0.06f));
         builder.Paint(Gem).Sphere(new(0, Height - 0.16f, HalfDepth + 0.1f), arched ? 0.07f : 0.09f, sides: 12);
+        // The dark inside and the gold within, which show once the lid is up.
+        builder
+            .Paint(Inside)
+            .Box(new(0, Height + 0.005f, 0), new(HalfWidth * 2 - 0.12f, 0.02f, HalfDepth * 2 - 0.12f));
+        builder.Paint(Glow).Ellipsoid(new(0, Height + 0.02f, 0), new(HalfWidth * 0.7f, 0.08f, HalfDepth * 0.6f));
+        foreach (float x in new[] { -0.74f, 0.74f })
+            builder.Paint(Band).Box(new(x, Height / 2, 0), new(0.04f, Height, HalfDepth * 2 + 0.02f));
         return builder.Build("Chest box");
     }
 
@@ -101,6 +110,8 @@ public static class ChestModels
                 .Paint(Wood)
                 .Box(new(0, Height + 0.12f, HalfDepth), new(HalfWidth * 2 + 0.06f, 0.24f, HalfDepth * 2 + 0.06f));
             builder.Paint(Band).Box(new(0, Height + 0.25f, HalfDepth), new(HalfWidth * 1.4f, 0.04f, HalfDepth * 1.4f));
+            builder.Paint(Inside).Box(new(0, Height - 0.005f, HalfDepth), new(HalfWidth * 2, 0.02f, HalfDepth * 2));
+            builder.Paint(Gem).Sphere(new(0, Height + 0.27f, HalfDepth), 0.1f, sides: 12);
             return builder.Build("Chest lid");
         }
         const int Slices = 16;
@@ -121,6 +132,9 @@ public static class ChestModels
                 ];
             builder.Paint(isBand ? Band : Wood).Loft([Arch(from), Arch(to)]);
         }
+        builder.Paint(Inside).Box(new(0, Height + 0.01f, HalfDepth), new(HalfWidth * 2 - 0.04f, 0.02f, HalfDepth * 2));
+        foreach (float x in new[] { -HalfWidth, HalfWidth })
+            builder.Paint(Band).Box(new(x, Height + 0.19f, HalfDepth), new(0.05f, 0.38f, HalfDepth * 2 + 0.04f));
         return builder.Build("Chest lid");
     }
 }

@@ -5,6 +5,7 @@ public partial class AquaUISceneManager
     static readonly Wait OneSecond = Wait.RealSeconds(1);
 
     Dictionary<string, List<FeedFish>> dic_AquaFish = [];
+    readonly List<Routine> timers = [];
     int _ripe = -1;
 
     /// <summary>The live view of every kept fish, by tank, in the order of the tank's fish.</summary>
@@ -29,11 +30,12 @@ public partial class AquaUISceneManager
 
     void RebuildViews()
     {
-        StopAllRoutines();
+        timers.ForEach(StopRoutine);
+        timers.Clear();
         dic_AquaFish = ka_UserInfo.AquaData.GetAllAquaFeedData();
         foreach (var fish in dic_AquaFish.Values.SelectMany(views => views))
-            StartRoutine(Grow(fish));
-        StartRoutine(CountRipe());
+            timers.Add(StartRoutine(Grow(fish)));
+        timers.Add(StartRoutine(CountRipe()));
     }
 
     static IEnumerator Grow(FeedFish fish)

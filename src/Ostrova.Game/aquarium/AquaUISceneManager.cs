@@ -1,6 +1,6 @@
 namespace Ostrova.Game;
 
-// TODO(aquarium): the screen stack, which needs the aquarium scene
+// TODO(aquarium): the aquarium's entry, its screens and the turn of its cameras, which need the aquarium scene
 /// <summary>
 /// The aquarium's manager, made on first use and kept for the whole run: the growth of every kept fish, the count of
 /// ripe ones that the HUD follows, the guidance state, and the way the aquarium is held.
@@ -38,6 +38,4 @@ public partial class AquaUISceneManager : Component
     }
 
     public static bool CanBeEntered => HomeFeatures.HasAquarium;
-
-    public void Return(Action? act) => act?.Invoke();
 }

@@ -10,6 +10,8 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
     const int SizeDigitAt = 9;
     const string LargestSize = "_06";
     const float MarkSeconds = 1.3f;
+    const int AquariumTour = 1;
+    const int PurchaseTour = 2;
 
     public Label promptLabel = null!,
         nameLabel = null!,
@@ -67,7 +69,10 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
             KaUtil.SetScreenScale(mTm);
         base.In();
         if (bInAqua)
+        {
+            AquaUISceneManager.Instance.EventScreenTurn += SetTurn;
             SetTurn(AquaUISceneManager.Instance.IsCrosswise);
+        }
         else
             CameraSubst.SetFailedBlur(true);
     }
@@ -77,7 +82,12 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
         if (!IsAlive || IsDying)
             return;
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, Volume);
-        if (!bInAqua)
+        if (bInAqua)
+        {
+            AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
+            AquaUISceneManager.Instance.InitGuidance();
+        }
+        else
             CameraSubst.SetFailedBlur(false);
         CastGate.Allow(true);
         var act = OutAct;
@@ -93,13 +103,7 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
     }
 
     /// <summary>Turns the window with the aquarium when it is held sideways.</summary>
-    public void SetTurn(bool isCrosswise)
-    {
-        mTm.LocalPosition = isCrosswise ? new Vector3(-72, 0, 0) : Vector3.Zero;
-        mTm.LocalRotation = isCrosswise
-            ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2)
-            : Quaternion.Identity;
-    }
+    public void SetTurn(bool isCrosswise) => AquaPopupTurn.Apply(mTm, isCrosswise);
 
     public void _Close()
     {
@@ -107,6 +111,10 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
             return;
         isClosing = true;
         CastGate.Allow(true);
+        if (ka_UserInfo.Vemo_AquaTutOn)
+            ka_UserInfo.SaveTutorialAqua(AquariumTour, ka_LessonLifeCycle.Ready);
+        if (ka_UserInfo.Vemo_AquaTutBuyOn)
+            ka_UserInfo.SaveTutorialAqua(PurchaseTour, ka_LessonLifeCycle.Ready);
         Out();
     }
 

@@ -47,6 +47,7 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
     public override void In()
     {
         base.In();
+        AquaUISceneManager.Instance.EventScreenTurn += SetTurn;
         SetTurn(AquaUISceneManager.Instance.IsCrosswise);
         mPanel.Depth = 25;
         bool isTall = FitMode.eFitOption is ka_FitOption.Aspect_High or ka_FitOption.Aspect_Higher;
@@ -65,6 +66,7 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
     {
         if (!IsAlive || IsDying)
             return;
+        AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, Volume);
         m_outAct?.Invoke();
         base.Out();
@@ -74,13 +76,7 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
 
     public void _Close() => Out();
 
-    public void SetTurn(bool isCrosswise)
-    {
-        mTm.LocalPosition = isCrosswise ? new Vector3(-141, 0, 0) : Vector3.Zero;
-        mTm.LocalRotation = isCrosswise
-            ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2)
-            : Quaternion.Identity;
-    }
+    public void SetTurn(bool isCrosswise) => AquaPopupTurn.Apply(mTm, isCrosswise);
 
     /// <summary>Marks a tank as the one to move to.</summary>
     public void _SetClick(int slot)
@@ -151,6 +147,7 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
 
     void HandOverToExpansion(string target)
     {
+        AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
         base.Out();
         var expansion = ViewTiny_BuyofAqua.Instance;
         expansion.bInAqua = UISceneManager.IsInAqua;

@@ -122,6 +122,8 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
         In();
         mPanel.Alpha = 1;
         MultipleNum.Active = false;
+        AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
+        AquaUISceneManager.Instance.EventScreenTurn += SetTurn;
         SetTurn(AquaUISceneManager.Instance.IsCrosswise);
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, Volume);
         if (!ViewTiny_DoubleGolds.IsGoldDouble)
@@ -130,13 +132,7 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
         MultipleNum.Active = true;
     }
 
-    public void SetTurn(bool isCrosswise)
-    {
-        mTm.LocalPosition = isCrosswise ? new Vector3(-72, 0, 0) : Vector3.Zero;
-        mTm.LocalRotation = isCrosswise
-            ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2)
-            : Quaternion.Identity;
-    }
+    public void SetTurn(bool isCrosswise) => AquaPopupTurn.Apply(mTm, isCrosswise);
 
     public override void OnTinyEscape()
     {
@@ -148,6 +144,7 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
     {
         if (!IsAlive || IsDying)
             return;
+        AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
         priceSprite.Node.DestroyChildren();
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, Volume);
         var act = m_actOut;

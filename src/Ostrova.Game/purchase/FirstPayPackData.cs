@@ -4,6 +4,7 @@ namespace Ostrova.Game;
 public class FirstPayPackData
 {
     public const int Claimable = 2;
+    public const int Taken = 1;
 
     const string GiftID = "first_pay";
 

@@ -162,8 +162,7 @@ public partial class HttpPayCtrl
                 bridge.AndroidPaymentVemo?.Pay(attributes, OnLoggedPaidAnswer);
                 break;
             case PayType_Online.zimzam or PayType_Online.adtest:
-                // TODO(sdk): pay through zimzam
-                EndPurchase();
+                bridge.AndroidZimAliPay?.Pay(attributes, OnLoggedPaidAnswer);
                 break;
             case PayType_Online.google:
                 bridge.AndroidPaymentGoogle?.Pay(attributes, OnPaidAnswer);

@@ -149,7 +149,9 @@ public partial class HttpPayCtrl
                 if (Parse<ResCPBuyNum>(results, nameof(ResCPBuyNum)) is not { } counts)
                     return;
                 ka_UserInfo.UserData.ChargePointBuyNum = counts;
-                // TODO(shop): when the store is open and running, rebuild its jewel products
+                var store = ViewTiny_RandomStore.Existing;
+                if (store != null && store.Running)
+                    store.RefreshJewelProducts();
             }
         );
 

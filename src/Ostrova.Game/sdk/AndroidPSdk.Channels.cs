@@ -5,7 +5,7 @@ public sealed partial class AndroidPSdk
     /// <summary>The plugin of the build's channel; null for a channel that has none.</summary>
     public AndroidPayment? ChannelPlugin { get; private set; }
 
-    /// <summary>The carriers' billing plugins. A build that bills through a carrier must put its own here.</summary>
+    /// <summary>The billing plugin of the build's carrier, made with the channel's plugin.</summary>
     public Dictionary<PayType_SanWang, ICarrierBilling> CarrierPlugins { get; } = [];
 
     public AndroidMiPlugin? AndroidPaymentMiPlugin => ChannelPlugin as AndroidMiPlugin;
@@ -44,7 +44,23 @@ public sealed partial class AndroidPSdk
     {
         ChannelPlugin = MakePlugin(SingleAndroidPSdk.EPayTypeOnline);
         ChannelPlugin?.initializeNew(this);
+        if (MakeCarrier(SingleAndroidPSdk.EPayTypeSanWangNew) is { } carrier)
+        {
+            carrier.initializeNew(this);
+            CarrierPlugins[SingleAndroidPSdk.EPayTypeSanWangNew] = carrier;
+        }
     }
+
+    static CarrierPlugin? MakeCarrier(PayType_SanWang carrier) =>
+        carrier switch
+        {
+            PayType_SanWang.mm => new AndroidPaymentMmBillingPlugin(),
+            PayType_SanWang.cm => new AndroidPaymentCmBillingPlugin(),
+            PayType_SanWang.union => new AndroidPaymentUnionPlugin(),
+            PayType_SanWang.telcom => new AndroidPaymentTelecomPlugin(),
+            PayType_SanWang.hm => new AndroidPaymentHaoMengPlugin(),
+            _ => null,
+        };
 
     static AndroidPayment? MakePlugin(PayType_Online channel) =>
         channel switch

@@ -54,9 +54,6 @@ public sealed class ActivityRun
     public int ClaimsOf(ActivityTierRow tier) => Claims.GetValueOrDefault(tier.Id);
 }
 
-/// <summary>The player has paid real money, in its smallest unit. The payment's delivery raises it.</summary>
-public sealed record Recharged(int Amount);
-
 static class Ledgers
 {
     [On]
@@ -66,18 +63,19 @@ static class Ledgers
     [On]
     static void Forget(Context context, NewDay _) => context.Player.State<ActivityLedger>().DropEnded(context.Now);
 
-    /// <summary>Counts a payment towards every running activity that rewards payments.</summary>
+    /// <summary>Counts a paid product's price towards every running activity that rewards payments.</summary>
     [On]
-    static void CountPayment(Context context, Recharged payment)
+    static void CountPayment(Context context, ProductDelivered delivered)
     {
-        if (payment.Amount <= 0)
+        int amount = delivered.Product.PriceFen;
+        if (amount <= 0)
             return;
         var ledger = context.Player.State<ActivityLedger>();
         foreach (var run in context.RunningActivities().Where(run => Recharges.Counts(run.Row.Type)))
         {
             var record = ledger.Of(run);
-            record.Paid += payment.Amount;
-            record.Payments[payment.Amount] = record.Payments.GetValueOrDefault(payment.Amount) + 1;
+            record.Paid += amount;
+            record.Payments[amount] = record.Payments.GetValueOrDefault(amount) + 1;
             var today = DateText.Write(context.Now.Date);
             if (!record.PaidDays.Contains(today))
                 record.PaidDays.Add(today);

@@ -12,6 +12,9 @@ static class Wheels
     static readonly int[] FestivalWheels = [131, 137, MermaidWheel];
 
     const int NotEnoughJewels = -1;
+
+    /// <summary>The jewel wheel takes any state of 0 or more for a spin, so it is refused with a failure of its own.</summary>
+    const int JewelWheelRefused = (int)StateUnit.ErrArg;
     const int NotPaid = 0;
 
     [Handles(DATA_TYPE.FortuneWheel)]
@@ -58,7 +61,7 @@ static class Wheels
         int total = sectors.Sum(row => Math.Max(row.m_probability, 0));
         var run = context.RunningActivities().Find(run => run.Row.Type == type);
         if (run is null || total <= 0)
-            return Refused(context, NotPaid);
+            return Refused(context, currency == ItemIds.Jewel ? JewelWheelRefused : NotPaid);
 
         int price = PriceOf(run.Row.Title, spins);
         if (!context.Inventory.TrySpend(currency, price))

@@ -39,11 +39,17 @@ public static class ChannelOrders
         return new() { Transid = "aibei" + orderId, Sign = Digest(orderId, price) };
     }
 
+    /// <summary>The table price of an unpaid order of this player's, which the channel's order pins to the product.</summary>
     static int? PriceOfUnpaid(Context context, string orderId, string productId)
     {
-        if (orderId.Length > 64 || Payments.OwnOrder(context, orderId) is not { State: OrderState.Issued })
+        if (
+            orderId.Length > 64
+            || Payments.OwnOrder(context, orderId) is not { State: OrderState.Issued } order
+            || Catalogue.Find(context.Tables, productId) is not { } product
+        )
             return null;
-        return Catalogue.Find(context.Tables, productId)?.PriceFen;
+        order.ProductId = product.Id;
+        return product.PriceFen;
     }
 
     // Stands for the channel's signature, which only its own service could check.

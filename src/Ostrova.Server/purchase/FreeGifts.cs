@@ -36,13 +36,11 @@ public static class FreeGifts
             Base = new()
             {
                 State = Claimed,
-                Gold = Given(reward, ItemIds.Gold),
-                Jewel = Given(reward, ItemIds.Jewel),
+                // Totals, which the client takes over once the reward popup closes.
+                Gold = context.Inventory.Count(ItemIds.Gold),
+                Jewel = context.Inventory.Count(ItemIds.Jewel),
                 EquipHave = [.. reward.Totals.Where(item => item.ID is not (ItemIds.Gold or ItemIds.Jewel))],
             },
         };
     }
-
-    static int Given(Reward reward, string currency) =>
-        reward.Given.Where(item => item.ID == currency).Sum(item => item.Count);
 }

@@ -90,10 +90,18 @@ public static class Payments
         )
             throw Refusal.BadArgument("No player was issued this order id.");
         var context = anyone.For(uid);
-        var product = ProductOf(context, productId);
         var order = OwnOrder(context, orderId);
         if (order is not { State: OrderState.Issued })
             throw Refusal.BadArgument("The order was never issued, or has been paid already.");
+        // A channel whose order the server made names neither product nor amount again: they were pinned then.
+        if (productId == "" && order.ProductId != "")
+            (productId, paidFen) = (
+                order.ProductId,
+                paidFen == 0 ? ProductOf(context, order.ProductId).PriceFen : paidFen
+            );
+        var product = ProductOf(context, productId);
+        if (order.ProductId != "" && order.ProductId != product.Id)
+            throw Refusal.BadArgument("The order was made for another product.");
         if (paidFen <= 0 || paidFen > product.PriceFen)
             throw Refusal.BadArgument($"{paidFen} fen does not pay for {productId}.");
         int voucherFen = product.PriceFen - paidFen;

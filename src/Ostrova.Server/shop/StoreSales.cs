@@ -24,7 +24,7 @@ public static class StoreSales
             ],
             LimitGoldInfo = Packs(packs, ka_StoreData.GoldPack),
             LimitVitInfo = Packs(packs, ka_StoreData.EnergyPack),
-            LimitMallInfo = RecordJson.Write(JewelPacks.Of(context)),
+            LimitMallInfo = RecordJson.Write(PayMall.Of(context.Tables)),
             LimitAdvertInfo = AdvertChests.Counters(context),
         };
     }

@@ -241,7 +241,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             Volatile.Write(ref lastTaken, clock.Timestamp);
         if (waiting > MaxBacklog)
         {
-            server.Options.Log($"Cut the connection from port {ClientPort}, as it left {MaxBacklog} frames unread.");
+            server.Options.Log($"Cut the connection from port {ClientPort}, which left {MaxBacklog} frames unread.");
             Cut();
         }
         else if (!outbox.Writer.TryWrite(new Frame(message.id, body.Pack())))

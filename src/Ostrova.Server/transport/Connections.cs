@@ -36,9 +36,9 @@ public sealed class Connections : IDisposable
 
     static readonly Dictionary<Overdue, string> Reasons = new()
     {
-        [Overdue.Unregistered] = "it sent nothing and did not register",
-        [Overdue.Silent] = "it fell silent",
-        [Overdue.NotReading] = "it stopped reading",
+        [Overdue.Unregistered] = "sent nothing and had not registered",
+        [Overdue.Silent] = "fell silent",
+        [Overdue.NotReading] = "stopped reading",
     };
 
     readonly ConcurrentDictionary<Connection, bool> open = [];
@@ -47,12 +47,16 @@ public sealed class Connections : IDisposable
     readonly Timer watch;
     int admitted;
     int refused;
+    int refusing;
 
     internal Connections(ServerOptions options)
     {
         this.options = options;
         watch = new Timer(_ => CloseOverdue(), null, WatchEvery, WatchEvery);
     }
+
+    // A spell of refusals ends only once there is this much room again.
+    int RoomToEndRefusing => Math.Max(1, options.MaxConnections / 10);
 
     /// <summary>When set, decides the fate of each request by its message class.</summary>
     public Func<Type, FrameFate>? Fate { get; set; }
@@ -78,16 +82,20 @@ public sealed class Connections : IDisposable
             return true;
 
         Interlocked.Decrement(ref admitted);
-        if (Interlocked.Increment(ref refused) == 1)
+        Interlocked.Increment(ref refused);
+        if (Interlocked.Exchange(ref refusing, 1) == 0)
             options.Log($"{options.MaxConnections} connections are open; further ones are refused.");
         return false;
     }
 
+    // So that a flood gives two lines and not thousands.
     internal void Leave()
     {
-        Interlocked.Decrement(ref admitted);
-        if (Volatile.Read(ref refused) > 0 && Interlocked.Exchange(ref refused, 0) is int count and > 0)
-            options.Log($"Connections are taken again, after {count} were refused.");
+        int left = Interlocked.Decrement(ref admitted);
+        if (left > options.MaxConnections - RoomToEndRefusing || Volatile.Read(ref refusing) == 0)
+            return;
+        if (Interlocked.Exchange(ref refusing, 0) == 1)
+            options.Log($"Connections are taken again, after {Interlocked.Exchange(ref refused, 0)} were refused.");
     }
 
     internal void Add(Connection connection) => open[connection] = true;
@@ -124,8 +132,8 @@ public sealed class Connections : IDisposable
         foreach (var (overdue, ports) in cut)
             options.Log(
                 ports is [int port]
-                    ? $"Cut the connection from port {port}, as {Reasons[overdue]}."
-                    : $"Cut {ports.Count} connections, as each {Reasons[overdue]}."
+                    ? $"Cut the connection from port {port}, which {Reasons[overdue]}."
+                    : $"Cut {ports.Count} connections, which {Reasons[overdue]}."
             );
     }
 }

@@ -20,7 +20,10 @@ sealed class Listener : IDisposable
     const long MaxRequestBody = 1 << 20;
     const int MaxRequestHeaders = 16 << 10;
     static readonly TimeSpan HeadersTimeOut = TimeSpan.FromSeconds(10);
-    static readonly TimeSpan KeepAliveTimeOut = TimeSpan.FromSeconds(30);
+
+    // Longer than the client keeps an idle connection, so that it is always the client that lets one go and never sends
+    // on one that the server is closing.
+    static readonly TimeSpan KeepAliveTimeOut = TimeSpan.FromMinutes(2);
 
     // A slow client must still send its body at this rate once the grace period has passed.
     static readonly MinDataRate SlowestBody = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));

@@ -9,6 +9,7 @@ public sealed partial class DesktopPhone
     const int BaiduLoggedIn = 7000;
     const int AlibabaLoggedIn = 1;
     const int CarrierExit = 1;
+    const int AdultAge = 25;
 
     /// <summary>The channel account of this data folder, the same at every start.</summary>
     string Account => $"desktop-{DeviceId}";
@@ -20,11 +21,13 @@ public sealed partial class DesktopPhone
 
     void Login(string operation) => Answer(operation, LoginState, LoginMessage);
 
-    // UC and Wandoujia log in of their own accord once the SDK has started.
+    // UC and Wandoujia log in of their own accord once the SDK has started; OPPO tells the player's age first.
     void PushUnaskedLogin()
     {
         if (Channel is PayType_Online.aligames or PayType_Online.wdj)
             AnswerWhenHeard($"{AndroidPayment.GenericInvoker}.login", AlibabaLoggedIn, LoginMessage);
+        if (Channel == PayType_Online.oppo)
+            AnswerWhenHeard($"{AndroidPayment.GenericInvoker}.{AndroidOppoPlugin._Nonage}", AdultAge, "");
     }
 
     static int LoginState =>

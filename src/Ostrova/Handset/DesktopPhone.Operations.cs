@@ -25,6 +25,8 @@ public sealed partial class DesktopPhone
                 // The store's own choice between its two logins; the game then logs in with the one named.
                 Answer(operation, YybPlatformQQ);
                 break;
+            case "pay" when operation.StartsWith(CarrierPlugin.InvokerPrefix, StringComparison.Ordinal):
+                return BillToThePhone(operation);
             case "pay":
                 return Pay(operation, arguments);
             case "exit" when listeners.ContainsKey(operation):

@@ -70,14 +70,23 @@ public sealed partial class DesktopPhone
             );
             return "";
         }
-        if (product != null)
-        {
-            if (outcome == PaymentOutcome.Late)
-                PreStart.GoCoroutine(PreStart.WaitNet(LateReportSeconds, () => Report(order, product)));
-            else
-                Report(order, product);
-        }
+        if (outcome == PaymentOutcome.Late)
+            PreStart.GoCoroutine(PreStart.WaitNet(LateReportSeconds, () => Report(order, product)));
+        else
+            Report(order, product);
         Answer(operation, Succeeded, message);
+        return "";
+    }
+
+    // A carrier puts the charge on the phone bill; MM answers a success with its trade.
+    string BillToThePhone(string operation)
+    {
+        if (outcome is PaymentOutcome.Cancelled or PaymentOutcome.Failed)
+            Answer(operation, Refused, "");
+        else if (operation.EndsWith("MethodInvokerMmBilling.pay", StringComparison.Ordinal))
+            Answer(operation, Succeeded, U.convert(new { tradeId = $"mm-{Guid.NewGuid():N}" }));
+        else
+            Answer(operation, Succeeded, "");
         return "";
     }
 
@@ -91,15 +100,18 @@ public sealed partial class DesktopPhone
         return null;
     }
 
-    /// <summary>Tells the server that the order was paid, at the product's price.</summary>
-    static void Report(string order, Product product)
+    /// <summary>
+    /// Tells the server that the order was paid, at the product's price. A channel whose order the server made
+    /// names no product: the server pinned it then.
+    /// </summary>
+    static void Report(string order, Product? product)
     {
         string address = ServerSettings.Current.WebAddress(ServerSettings.Current.Port, NoticePath);
         try
         {
             using var response = Http.PostAsJsonAsync(
                     address,
-                    new PaymentNotices.PaidNotice(order, product.Id, product.PriceFen)
+                    new PaymentNotices.PaidNotice(order, product?.Id ?? "", product?.PriceFen ?? 0)
                 )
                 .GetAwaiter()
                 .GetResult();

@@ -7,7 +7,9 @@ static class ActivityJourneys
     static void RedDotsFollowWhatThePlayerHasSeen(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.BootWithoutScene(new() { Level = 20 });
+            // A quiet day of the calendar, for a player who is no longer new.
+            Host.Calendar.Origin = new(2027, 3, 27, 9, 0, 0, TimeSpan.Zero);
+            Host.BootWithoutScene(new() { Level = 20, Also = LongRegistered });
             Assert.Equal((false, false), (ActivityDataManager.isHaveActOpen, ActivityDataManager.IsShowRewardIcon));
 
             Refetch((CallBoardCSProtocal.LuckyWheel, 1), (CallBoardCSProtocal.LuckyWheel, 2));
@@ -80,12 +82,14 @@ static class ActivityJourneys
                 window.In();
                 window.SetOnceAct_DisMissAfter(() => closed++);
             }
-            KaUtil.Vemo_GoldMark(isEnough: true, () => closed++);
             Host.Wait(0.1f);
 
-            Assert.Equal((absent.Count + 1, false), (closed, View_Masks.IsLock));
+            Assert.Equal((absent.Count, false), (closed, View_Masks.IsLock));
             player.Cast();
         });
+
+    static void LongRegistered(Ostrova.Server.Context context) =>
+        context.Player.State<Ostrova.Server.ActivityLedger>().Since = DateText.Write(context.Now.AddYears(-1));
 
     static void Refetch(params (CallBoardCSProtocal Type, int Id)[] activities)
     {

@@ -210,7 +210,7 @@ static partial class BagJourneys
         {
             Host.BootToHandOver(new() { Level = 12, Also = PastTheLessons });
             var player = new Player();
-            player.WaitUntil(() => UI_HouseMenu.Instance != null, 30);
+            player.ArriveHome();
             player.Click(UI_HouseMenu.Instance.m_btnBag1);
             player.Click("ViewTiny_NewBag/Close");
             player.Click(UI_HouseMenu.Instance.m_btnBag1);
@@ -331,7 +331,8 @@ static partial class BagJourneys
     {
         string toast = LocalizationFishS.Get("_Gold_NotEnough");
         player.WaitFor(toast);
-        player.WaitUntilGone(toast);
+        // The store's offer of gold says the same as the toast, and opens as it fades.
+        player.WaitUntil(() => player.Sees("ViewTiny_NotJewel") || !player.SeesText(toast));
         if (player.Sees("ViewTiny_NotJewel"))
             player.Click("ViewTiny_NotJewel/Close");
     }

@@ -174,6 +174,45 @@ static class HudJourneys
         });
 
     [Journey("en", "zh")]
+    static void EscapeLeavesTheWaterOnlyBetweenFights(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            player.Cast();
+            player.Fight(new(), until: () => Ctrl.Session.GetCtrl_R() == FSMRule.GameFighting_R);
+            player.Back();
+            player.FightFor(1);
+            Assert.True(Ctrl.Session.GetCtrl_R().IsFight());
+            Assert.Equal(1, Time.Scale);
+
+            player.FightUntilLanded();
+            player.SellCatch();
+            player.WaitUntilReadyToCast();
+            player.Back();
+            player.ArriveHome();
+        });
+
+    [Journey("en", "zh")]
+    static void ANoticeOfACatchShowsWholeOnItsStrip(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            // Long enough to be shortened, and to make a line that the strip's pace would scroll.
+            ka_UserInfo.SetData.m_strName = "Anglerfisher";
+            GoNot.SendAllEvent("_Play_Bulletin04", "Fish_01_01_01", kind: 4, action: 0, value: 0, bulletinType: 0);
+            player.Wait(8);
+            var line = ViewTiny_ScrollNot.Instance!.Node.FindDeep("Track")!.GetAllInChildren<Label>(true).Single();
+            var strip = line.Node.GetInParent<Panel>()!;
+            var ends = line.ScreenArea;
+            Assert.True(line.IsVisible);
+            Assert.DoesNotContain("  ", line.Text);
+            Assert.True(
+                strip.Shows(new(ends.Left + 1, ends.Center.Y)) && strip.Shows(new(ends.Right - 1, ends.Center.Y)),
+                $"\"{line.Text}\" at {ends} is cut by its strip."
+            );
+        });
+
+    [Journey("en", "zh")]
     static void TheNextFunctionsLevelShowsUnderTheNoticeStrip(Journey journey) =>
         journey.Launch(() =>
         {

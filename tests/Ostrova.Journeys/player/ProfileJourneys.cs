@@ -32,8 +32,7 @@ static class ProfileJourneys
 
             int jewels = NewPlayers.StartJewels + 3 * LevelRewards.Jewels;
             player.Wait(3);
-            player.Click("Screen");
-            player.Wait(1);
+            // The card of what the level opens has turned, so one touch takes it away.
             player.Click("Screen");
             player.WaitUntil(() =>
                 !ViewQueue.IsHaveQueue(QueueType.LevelUp) && !ViewQueue.IsHaveQueue(QueueType.OpenFunc)

@@ -84,4 +84,28 @@ static class PurchaseJourneys
                 Assert.Equal(1, ka_UserInfo.UserData.RechargeNum);
             });
     }
+
+    [Journey("en", "zh")]
+    static void TheFirstPurchaseGiftIsBoughtThenClaimedAndWorn(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = PurchaseStage.OpenPayMall();
+            player.Click(PurchaseStage.FirstPack);
+            player.Wait(PollingSeconds);
+            Assert.Equal(1, ka_UserInfo.UserData.RechargeNum);
+            Assert.Equal(FirstPayPackData.Claimable, ActivityDataManager.firstPayData!.State);
+
+            ViewTiny_FirstPay.Instance.Init(ka_GameData.GetRewardsDataByID(FirstPayContent.GiftId));
+            player.Click("ViewTiny_FirstPay/btnBuy");
+            player.Wait(4);
+            Assert.Equal(1, KaUtil.GetGiftState(FirstPayContent.GiftId));
+            Assert.Equal(
+                ("Rod_0004_01", "Sr_0004_01"),
+                (ka_UserInfo.UserData.m_EquipOn.RodID, ka_UserInfo.UserData.m_EquipOn.ReelID)
+            );
+            var claimed = PurchaseStage.OnServer(context =>
+                (context.Player.Save.FreeGiftInfo[FirstPayContent.GiftId].State, context.Player.Save.Base.Gold)
+            );
+            Assert.Equal((1, claimed.Gold), (claimed.State, ka_UserInfo.UserData.m_nGold));
+        });
 }

@@ -105,6 +105,7 @@ static class QuestJourneys
                 var cards = ViewTiny_QuestStatus.Instance.m_listDailyItem;
                 player.Click(cards[0].btnReward);
                 WatchTheStampBeDrawn(player, cards[0]);
+                OpenTheChest(player);
                 player.WaitUntil(() => player.CanPress(cards[0].btnRefresh));
                 Assert.Equal((gold + 275, RenwuSItem.Daily_Wait), (Profile.m_nGold, Dailies[0].m_iParam));
 
@@ -366,5 +367,18 @@ static class QuestJourneys
             Host.BootWithoutScene();
             Assert.Equal(journey.Recall<string>("standing"), Standing);
         });
+    }
+
+    // The reward comes in a chest, which opens card by card.
+    static void OpenTheChest(Player player)
+    {
+        var opening = player.WaitFor("ViewTiny_OpenBoxAnim").Get<ViewTiny_OpenBoxAnim>()!;
+        while (opening != null)
+        {
+            player.WaitUntil(() => opening == null || opening.btn_Click.isEnabled, 20);
+            if (opening != null)
+                player.Click(opening.btn_Click);
+            player.Wait(0.5f);
+        }
     }
 }

@@ -445,6 +445,9 @@ static class ResultJourneys
                 player.Wait(1);
                 Pictures.Save("retry-refused");
                 player.Back();
+                // The store offers the jewels that were missing once the toast has gone.
+                if (player.TryWaitUntil(() => player.CanPress("ViewTiny_NotJewel/Close"), 3))
+                    player.Click("ViewTiny_NotJewel/Close");
                 player.Click("btnQuit");
                 player.Cast();
                 player.WaitForBite();

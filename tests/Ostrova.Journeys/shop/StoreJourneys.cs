@@ -65,6 +65,21 @@ static class StoreJourneys
     }
 
     [Journey("en", "zh")]
+    static void AJewelPackIsBoughtThroughTheConfirmation(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 10, gold: 0);
+            OpenStore(player);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.JewelStore);
+            player.Wait(1.5f);
+            player.Click(ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+            player.Click(player.WaitFor("ViewTiny_BuyJewel_MakeSure").Get<ViewTiny_BuyJewel_MakeSure>()!.m_btnBuy);
+            player.WaitUntil(() => Profile.m_nCash > 10, 30);
+            // The first purchase of a pack gives its jewels twice.
+            Assert.Equal(10 + 2 * ka_GameData.GetPayDataOnline()[0].m_iJewel, Profile.m_nCash);
+        });
+
+    [Journey("en", "zh")]
     static void ChestsOpenSinglyByTenAndWithACoupon(Journey journey) =>
         journey.Launch(() =>
         {
@@ -84,6 +99,7 @@ static class StoreJourneys
             var ten = player.WaitFor("ViewTiny_OpenBoxTenAnim").Get<ViewTiny_OpenBoxTenAnim>()!;
             player.WaitUntil(() => ten.btn_Screen.isEnabled, 30);
             Assert.Equal(11, ten.list_Items.Count);
+            Assert.Equal(11, ten.list_Items.Select(cell => cell.Node.LocalPosition).Distinct().Count());
             player.Click(ten.btn_Screen);
             player.WaitUntilGone("ViewTiny_OpenBoxTenAnim");
             Assert.Equal(before - king.m_iJewelPriceTen, Profile.m_nCash);
@@ -118,6 +134,70 @@ static class StoreJourneys
             Redeem(player, "OSTROVA2026");
             player.WaitFor(LocalizationFishS.Get("_CDK_HadGive"));
             Assert.Equal((100, 5000), (Profile.m_nCash, Profile.m_nGold));
+        });
+
+    [Journey("en", "zh")]
+    static void TheNewChestTourOpensTheTutorialChestOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 0, gold: 0);
+            (Tut_Switch.sm_bTutNewChest, Tut_Switch.tutIndex) = (true, 1);
+            Tut_Switch.TutChest_InMain();
+            FollowHands(player, until: () => !Tut_Switch.sm_bTutNewChest);
+            Assert.Equal((1, 0, 0), (Profile.m_nTutLowBoxOpened, Profile.m_nGold, Profile.m_nCash));
+        });
+
+    // The top bar's gold opens the store that is open already, and must leave it what the fishing scene asked of its close.
+    [Journey]
+    static void TheStoreOpenedAtTheWaterGivesTheReelBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(new() { Level = 18, StoryFinished = true });
+            player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
+            player.Wait(1);
+            player.Click(ViewInner_InGame.Instance.btn_LimitShop);
+            player.WaitUntil(() =>
+                ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime
+            );
+            player.Wait(1);
+            player.Click(ViewInner_CommTops.Instance.m_btnGold);
+            player.Wait(1);
+            player.Back();
+            player.WaitUntilGone("ViewTiny_RandomStore");
+            player.Wait(2);
+            player.Cast();
+            player.WaitForBite();
+        });
+
+    [Journey]
+    static void AStoreClosedFromItsConfirmationLeavesTheWaterReachable(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 18,
+                    StoryFinished = true,
+                    Jewels = 500,
+                }
+            );
+            player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
+            player.Wait(1);
+            player.Click(ViewInner_InGame.Instance.btn_LimitShop);
+            player.WaitUntil(() =>
+                ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime
+            );
+            player.Wait(1);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
+            player.Wait(1.5f);
+            player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+            player.Click(player.WaitFor("ViewTiny_BuyLimit_MakeSure/Close"));
+            player.WaitUntilGone("ViewTiny_BuyLimit_MakeSure");
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntilGone("ViewTiny_RandomStore");
+            player.Wait(1);
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => UISceneManager.IsInMain, 30);
         });
 
     static void Redeem(Player player, string code)
@@ -179,6 +259,8 @@ static class StoreJourneys
                 throw player.Failure($"The tour stands still at step {Tut_Switch.tutIndex}.");
             if (SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true))
                 player.ClickAt(default);
+            else if (SingleView<ViewTiny_OpenBoxAnim>.TryGetFromCache() is { btn_Click.isEnabled: true } opening)
+                player.Click(opening.btn_Click);
             else if (PreStart.Instance.commonMask.OrNull()?.Target.OrNull() is { } target)
                 player.ClickAt(target.Position.XY());
         }

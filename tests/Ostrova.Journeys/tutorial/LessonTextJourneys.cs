@@ -59,7 +59,12 @@ static class LessonTextJourneys
     /// <summary>Notes each pair of the fight's texts that lies over another, with a picture of the first sight.</summary>
     static void Look(Player player, List<string> overlaps)
     {
-        foreach (var pair in player.OverlappingTexts(IsOwnText).Where(pair => !IsFigures(pair)).Except(overlaps))
+        foreach (
+            var pair in player
+                .OverlappingTexts(IsOwnText, IsLessonText)
+                .Where(pair => !IsFigures(pair))
+                .Except(overlaps)
+        )
         {
             overlaps.Add(pair);
             Pictures.Save($"overlap-{overlaps.Count}-{LangS.eLan}");
@@ -68,6 +73,22 @@ static class LessonTextJourneys
 
     /// <summary>The captain's words stand in a box of their own, over the fight.</summary>
     static bool IsOwnText(Label label) => label.Node.GetInParent<ViewTiny_MainQuestTalk>() == null;
+
+    /// <summary>The lessons' boxes and tips, and the prompts to swipe.</summary>
+    static bool IsLessonText(Label label)
+    {
+        var node = label.Node;
+        var reel = UI_InGame.Instance.gameReelUICtrl;
+        var tip = InGameUICtrlS.InGameFighting.hpBar.m_subPosPointer.tran_TipContent;
+        return node.GetInParent<ReelLesson>() != null
+            || node.GetInParent<TutNew_Tension>() != null
+            || node.GetInParent<TeachingBubble>() != null
+            || node.GetInParent<TutNew_Protect>() != null
+            || node.GetInParent<UI_InGame_SomeEffectCtrl>() != null
+            || node.IsWithin(reel.m_hintTextBg.Node)
+            || node.IsWithin(reel.m_hintTextBg2.Node)
+            || tip != null && node.IsWithin(tip);
+    }
 
     /// <summary>Numbers that fly up and lengths that count down may pass over each other for a moment.</summary>
     static bool IsFigures(string pair) =>

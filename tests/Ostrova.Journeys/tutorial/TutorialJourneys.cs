@@ -77,7 +77,7 @@ static class TutorialJourneys
             player.WaitUntil(() => Session == GameDefeat_R, 30);
         });
 
-    [Journey]
+    [Journey("en", "zh")]
     static void TheTwelfthFightTeachesTheDrag(Journey journey) =>
         journey.Launch(() =>
         {
@@ -85,6 +85,8 @@ static class TutorialJourneys
             new Newcomer(player).PlayUntil(() => Session == TutDragPause_R);
             player.WaitUntil(() => Time.Scale == 0 || TargetFishing.m_iFightTime > 600, 30);
             Assert.Equal(TutDragPause_R, Session);
+            Pictures.Save($"drag-lesson-{LangS.eLan}");
+            Assert.Empty(player.OverlappingTexts());
 
             new Newcomer(player).PlayUntil(() => Profile.m_nCatchCnt == 13);
             Assert.False(Tut_Switch.sm_bTutorialDrag);

@@ -45,7 +45,12 @@ public sealed class CalendarTests : OnePlayerServerTests
             )
         );
 
-    void Pay(int amount) => server.Run(uid, context => context.Raise(new Recharged(amount)));
+    void Pay(int amount) =>
+        server.Run(
+            uid,
+            context =>
+                context.Raise(new ProductDelivered(new($"Jewel_{amount}", DeliveryType.Jewels, amount, []), new()))
+        );
 
     void Wait(TimeSpan span) => server.Run(uid, context => context.Clock.Jump(span));
 
@@ -231,7 +236,7 @@ public sealed class CalendarTests : OnePlayerServerTests
     [Fact]
     public void ContinuousRechargeRewardsEachDayPaidAndTheBigRewardAfterSeven()
     {
-        Wait(TimeSpan.FromDays(12));
+        Wait(TimeSpan.FromDays(10));
         for (int day = 0; day < 7; day++)
         {
             if (day > 0)

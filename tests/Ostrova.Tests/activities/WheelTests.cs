@@ -83,6 +83,11 @@ public sealed class WheelTests : OnePlayerServerTests
         Assert.Equal(170, Count(ItemIds.Jewel));
         Assert.Equal(0, Ask<ResForfunteWheel>(DATA_TYPE.FortuneWheelActivity, i: 1)!.Base.State);
         Assert.Null(Ask<ResForfunteWheel>(DATA_TYPE.FortuneWheel, i: 3));
+
+        // On the cycle's quiet days the jewel wheel is off, and says so with a state that it reads as a failure.
+        Wait(17);
+        Assert.True(Ask<ResForfunteWheel>(DATA_TYPE.FortuneWheel, i: 1)!.Base.State < 0);
+        Assert.Equal(170, Count(ItemIds.Jewel));
     }
 
     [Fact]

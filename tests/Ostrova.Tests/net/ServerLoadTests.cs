@@ -116,8 +116,11 @@ public sealed class ServerLoadTests : IDisposable
         Assert.Null(server.Connections.TrafficFrom(PortOf(silent)));
         Assert.Equal(StateUnit.OK, Count(beating).Msg!.State);
         Assert.Equal(Accounts.FirstId + 2, stillChoosing.Register("late").UID);
-        Assert.Contains(log, line => line.Contains($"{PortOf(unregistered)}, as it sent nothing and did not register"));
-        Assert.Contains(log, line => line.Contains($"{PortOf(silent)}, as it fell silent"));
+        Assert.Contains(
+            log,
+            line => line.Contains($"{PortOf(unregistered)}, which sent nothing and had not registered")
+        );
+        Assert.Contains(log, line => line.Contains($"{PortOf(silent)}, which fell silent"));
     }
 
     [Fact]
@@ -139,7 +142,7 @@ public sealed class ServerLoadTests : IDisposable
         }
 
         Assert.Null(server.Connections.TrafficFrom(port));
-        Assert.Contains(log, line => line.Contains($"{port}, as it stopped reading"));
+        Assert.Contains(log, line => line.Contains($"{port}, which stopped reading"));
         Assert.Equal(StateUnit.OK, Count(bystander).Msg!.State);
     }
 

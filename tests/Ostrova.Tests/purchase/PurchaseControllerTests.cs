@@ -6,12 +6,15 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
     readonly List<(RequestM Request, Action<object[]>? Reply)> sent = [];
     readonly HttpPayCtrl controller;
     readonly AndroidPSdk bridge;
+    readonly bool loadedBefore;
 
     static readonly string Configuration = new ContentPackage(ContentFolder.Root).ConfigurationText;
 
     public PurchaseControllerTests()
     {
         ka_GameData.LoadData(Configuration);
+        // The controller's own start waits for a profile that has loaded; these tests drive it alone.
+        (loadedBefore, ka_UserInfo.LoadEnd) = (ka_UserInfo.LoadEnd, false);
         ka_UserInfo.Instance._FishingUserInfo = new() { m_nLevel = 10 };
         HttpPayCtrl.Send = (request, reply) => sent.Add((WireJson.Read<RequestM>(request.Data), reply));
         var managers = new Node("Managers") { Persistent = true };
@@ -28,6 +31,7 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
     public override void Dispose()
     {
         HttpPayCtrl.Send = NetLogin.Send;
+        ka_UserInfo.LoadEnd = loadedBefore;
         (PreStart.MoneyCardPay, SingleAndroidPSdk.EPayTypeOnline, Phone.CurrentActivity) = (
             0,
             PayType_Online.nil,

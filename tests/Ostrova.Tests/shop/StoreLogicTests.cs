@@ -158,4 +158,30 @@ public sealed class StoreLogicTests : ProfileTest
     [InlineData("", false)]
     public void ACodeMadeOnlyOfIdeographsIsNotSent(string code, bool sent) =>
         Assert.Equal(sent, ViewTiny_GetCDK.IsSendable(code));
+
+    [Fact]
+    public void AShowcaseOfSevenStacksItsMiddleItemsInTheFourthSlot() =>
+        Assert.Equal([0, 1, 2, 3, 3, 3, 4], Enumerable.Range(0, 7).Select(index => BoxItem.SlotOf(index, 7)));
+
+    [Theory]
+    [InlineData(1, 160)]
+    [InlineData(3, 400)]
+    public void ARewardStripWidensByEachFurtherReward(int rewards, int width) =>
+        Assert.Equal(width, BoxReward.WidthFor(rewards));
+
+    [Fact]
+    public void TheSaleCountsDownInDaysHoursMinutesAndSeconds() =>
+        Assert.Equal("01d 02h 03m 04s", LimitShop.Countdown(new(1, 2, 3, 4), Language.Lan_English));
+
+    [Fact]
+    public void TheSalesDialFillsAndEmptiesInTurns()
+    {
+        var (fill, inverted) = (0f, true);
+        for (int frame = 0; frame < 120; frame++)
+            (fill, inverted) = LimitShop.StepDial(fill, inverted);
+        Assert.Equal((1f, false), (fill, inverted));
+        for (int frame = 0; frame < 120; frame++)
+            (fill, inverted) = LimitShop.StepDial(fill, inverted);
+        Assert.Equal((0f, true), (fill, inverted));
+    }
 }

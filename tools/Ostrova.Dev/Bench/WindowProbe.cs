@@ -1,8 +1,10 @@
+using Ostrova.Server;
+
 namespace Ostrova.Dev;
 
 /// <summary>
 /// How long windows take to open for the first time in a returning player's session: those behind the home screen's
-/// buttons, and those of a catch and a loss.
+/// buttons, those of a catch and a loss, and the offer of room that a cast into full tanks brings.
 /// </summary>
 sealed class WindowProbe
 {
@@ -10,6 +12,9 @@ sealed class WindowProbe
     const int Place = 3;
     const int MostTriesToLeave = 9;
     const int SlowestNamed = 5;
+
+    // Marks the fish that fill the tanks for a while.
+    const string Filler = "bench";
 
     /// <summary>A window is built, filled by a reply and first drawn in different frames, all within so many of its showing.</summary>
     const int OpeningFrames = 10;
@@ -70,8 +75,66 @@ sealed class WindowProbe
             player.Cast();
             player.Fight(angling);
             player.WaitUntilReadyToCast();
+            if (angling != Angling.Idle)
+                OpenTheOfferOfRoom();
         }
         return openings;
+    }
+
+    void OpenTheOfferOfRoom()
+    {
+        FillTheTanks(full: true);
+        player.FlickToCast();
+        player.WaitUntil(
+            () =>
+            {
+                if (SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true))
+                    player.ClickAt(default);
+                return ViewTiny_CommonPrompt.Instance != null
+                    && player.CanPress(ViewTiny_CommonPrompt.Instance.m_btnAquaA);
+            },
+            20
+        );
+        player.Click(ViewTiny_CommonPrompt.Instance!.m_btnAquaA);
+        player.WaitUntil(() => player.CanPress(ViewTiny_BuyofAqua.Instance.btnClose));
+        player.Wait(1);
+        player.Click(ViewTiny_BuyofAqua.Instance.btnClose);
+        player.Wait(2);
+        FillTheTanks(full: false);
+        player.WaitUntilReadyToCast();
+    }
+
+    /// <summary>Fills every owned tank on both sides, as if the player had kept that many fish, or takes them out again.</summary>
+    static void FillTheTanks(bool full)
+    {
+        var tanks = ka_UserInfo.AquaData;
+        var species = ka_GameData.Tables.ListFish[0];
+        foreach (string tankId in tanks.GetUserAqua())
+        {
+            var kept = tanks.GetAquaData(tankId);
+            if (!full)
+                kept.RemoveAll(fish => fish.m_strStartDate == "");
+            for (int i = kept.Count; full && i < tanks.GetAquaMaxSize(tankId); i++)
+                kept.Add(FishingAqua.Of(species, grade: 0));
+            Host.Server.Run(
+                AccountX.UID,
+                context =>
+                {
+                    var stocked = context.FishIn(tankId);
+                    stocked.RemoveAll(fish => fish.t7 == Filler);
+                    for (int i = stocked.Count; full && i < context.Capacity(tankId); i++)
+                        stocked.Add(
+                            new()
+                            {
+                                t1 = species.m_strID,
+                                t3 = tankId,
+                                t6 = context.FreeStart(),
+                                t7 = Filler,
+                            }
+                        );
+                }
+            );
+        }
     }
 
     // What a scene brings with it is made behind the loading screen.

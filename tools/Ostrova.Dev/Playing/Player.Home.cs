@@ -9,7 +9,15 @@ public partial class Player
     {
         WaitUntil(() => UISceneManager.IsInMain && SingleView<UI_House>.Instance.AnimEnd);
         Wait(1.2f);
+        if (ClosesLoginHubs)
+            WaitUntil(() => !IsLoginHubOn, 30);
     }
+
+    /// <summary>Whether a hub that the login brings up is open or about to be.</summary>
+    static bool IsLoginHubOn =>
+        KaUtil.RewardEvtEnterName == "UserLoad"
+        || SingleView<ViewTiny_RewardMainUImanager>.IsLifeOn()
+        || SingleView<ViewTiny_WelfareMainUImanager>.IsLifeOn();
 
     /// <summary>Goes from the home screen to the globe, and waits for it to come to rest.</summary>
     public ViewTiny_NewGoFishing OpenGlobe()

@@ -10,16 +10,27 @@ public partial class Player
 
     /// <summary>Each pair of different visible texts that are printed over one another, as "one" / "other".</summary>
     /// <param name="isConsidered">Leaves out the labels that may be covered, such as those behind a dialogue.</param>
-    public List<string> OverlappingTexts(Func<Label, bool>? isConsidered = null)
+    /// <param name="isSubject">When given, only pairs of which one text is such are told.</param>
+    public List<string> OverlappingTexts(Func<Label, bool>? isConsidered = null, Func<Label, bool>? isSubject = null)
     {
         var printed = Shown<Label>()
             .Where(label => label.PlainText.Trim().Length > 0 && label.FinalAlpha >= Legible)
             .Where(label => isConsidered == null || isConsidered(label))
-            .Select(label => (Text: label.PlainText.ReplaceLineEndings(" "), Area: PrintedArea(label)))
+            .Select(label =>
+                (
+                    Text: label.PlainText.ReplaceLineEndings(" "),
+                    Area: PrintedArea(label),
+                    IsSubject: isSubject == null || isSubject(label)
+                )
+            )
             .ToList();
         var pairs = new List<string>();
         foreach (var (i, one) in printed.Index())
-        foreach (var other in printed.Skip(i + 1).Where(other => other.Text != one.Text))
+        foreach (
+            var other in printed
+                .Skip(i + 1)
+                .Where(other => other.Text != one.Text && (one.IsSubject || other.IsSubject))
+        )
         {
             var common = one.Area.Intersection(other.Area).Size;
             if (common.X > Overlap && common.Y > Overlap)

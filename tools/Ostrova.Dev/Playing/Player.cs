@@ -9,7 +9,11 @@ public partial class Player(Action step)
 
     /// <summary>Plays the game of the <see cref="Host"/>.</summary>
     public Player()
-        : this(() => Host.Step()) { }
+        : this(() =>
+        {
+            Host.Step();
+            CloseLoginHub();
+        }) { }
 
     public void Step(int ticks = 1)
     {

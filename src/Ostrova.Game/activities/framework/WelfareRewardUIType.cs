@@ -3,6 +3,7 @@ namespace Ostrova.Game;
 /// <summary>A tab of the welfare hub or the reward hub. The first two let the hub choose.</summary>
 public enum WelfareRewardUIType
 {
+    NULL0 = -1,
     NULL = 0,
     NULL2 = 1,
     FRIST_PAY = 2,

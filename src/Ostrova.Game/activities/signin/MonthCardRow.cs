@@ -32,6 +32,25 @@ public sealed class MonthCardRow : Component
         m_btnBuy.onClick = _ => Buy(card);
     }
 
-    // TODO(purchase): hand the card's product to HttpPayCtrl.Instance.Pay with its pay index
-    static void Buy(MonthCardData card) => ka_Debugger.Log($"Pay {card.ProductId}");
+    static void Buy(MonthCardData card)
+    {
+        int payIndex = ka_ProductCollection.OutIdx(card.ProductId);
+        if (payIndex < 0)
+        {
+            ViewTiny_CommonPrompt.InstantiateSimple("_PayError_Request");
+            return;
+        }
+        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
+        HttpPayCtrl.Instance.Pay(
+            new ka_TPayMsg
+            {
+                m_strProductId = card.ProductId,
+                m_nPayType = payIndex,
+                m_iBuyRMB = card.RMB,
+                m_strProductDesc = LocalizationFishS.Get($"MonthCard_{card.Id}"),
+                m_nAddCash = card.Jewel,
+            },
+            ""
+        );
+    }
 }

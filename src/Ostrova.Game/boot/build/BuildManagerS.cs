@@ -55,7 +55,10 @@ public static class BuildManagerS
     public static bool IsEditor => false;
     public static bool IsWhitePackage => false;
 
-    public static PlayPlatform OnPlatform() => PlayPlatform.Android;
+    /// <summary>The platform that the build runs as; a setting, Android unless the host chooses iOS.</summary>
+    public static PlayPlatform Platform { get; set; } = PlayPlatform.Android;
+
+    public static PlayPlatform OnPlatform() => Platform;
 
     public static void InitConfig(string sdkType, string channel, string version)
     {

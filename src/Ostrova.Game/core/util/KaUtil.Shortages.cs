@@ -26,7 +26,7 @@ public static partial class KaUtil
         else
             ShortageToast(JewelShortKey, OpenJewels);
 
-        void OpenJewels() => OpenStore(StoreType.JewelStore, funnel: name).act_Out = actOut;
+        void OpenJewels() => OpenStore(StoreType.JewelStore, funnel: name).act_Out += actOut;
     }
 
     /// <param name="act">Runs when the store closes.</param>
@@ -37,13 +37,13 @@ public static partial class KaUtil
         else
             ShortageToast(GoldShortKey, OpenGold);
 
-        void OpenGold() => OpenStore(StoreType.GoldStore).act_Out = act;
+        void OpenGold() => OpenStore(StoreType.GoldStore).act_Out += act;
     }
 
     public static void Vemo_BoxMark(Action? act = null, Action? actOut = null)
     {
         act?.Invoke();
-        OpenStore(StoreType.BoxStore).act_Out1 = actOut;
+        OpenStore(StoreType.BoxStore).act_Out1 += actOut;
     }
 
     public static void Vemo_EnergyMark() => OpenStore(StoreType.EnergyStore);
@@ -88,6 +88,8 @@ public static partial class KaUtil
     static void ShortageToast(string key, Action? onFade = null) =>
         CommUIRem.ShowCommonMark(key, null, onFade, ShortageToastSeconds);
 
+    // A store that is open already keeps the actions that its opener left for its closing, such as the fishing scene's
+    // return of its panels, so the shortcuts add theirs.
     static ViewTiny_RandomStore OpenStore(StoreType page, string? funnel = null)
     {
         bool wasOpen = UI_ViewPool.Instance.IsLifeOn<ViewTiny_RandomStore>(true);

@@ -111,6 +111,80 @@ public sealed class AndroidZimAliPay() : AndroidPayment(GenericInvoker)
         return result;
     }
 
+    const string LastPayKey = "LastPayNum";
+    const string WeChatTestPrice = "1";
+    const string AlipayTestPrice = "0.01";
+
+    Action<int, string>? m_actPay;
+
+    /// <summary>
+    /// Pays with the way chosen last time, or lets the player choose between WeChat Pay and Alipay. The callback gets
+    /// the channel's state and the order id.
+    /// </summary>
+    public void Pay(ka_PayAttr order, Action<int, string>? onResult)
+    {
+        attrPayRegister = order;
+        var window = SingleView<ViewTiny_WxAliPay>.Instance;
+        window.act_Pay = () => PayStep(order, onResult);
+        string last = Prefs.GetString(LastPayKey);
+        if (last == "")
+            window.In();
+        else
+            window.LastPay(last);
+    }
+
+    void PayStep(ka_PayAttr order, Action<int, string>? onResult)
+    {
+        m_actPay = onResult ?? m_actPay;
+        RememberOrder(order);
+        bool byWeChat = payWay == WeChatPay;
+        string price = byWeChat
+            ? order.price.ToString(CultureInfo.InvariantCulture)
+            : (order.price / FenPerYuan).ToString(CultureInfo.InvariantCulture);
+        string timeStamp = byWeChat ? GetTimeStamp(1) : KaUtil.GetDate8Now();
+        if (!byWeChat && timeStamp == "")
+        {
+            timeStamp = Time.LocalNow.ToString(CultureInfo.InvariantCulture);
+            GoUtilS.ExEvent("alipay timeStamp : " + timeStamp);
+        }
+        if (SendsTestPrice)
+            price = byWeChat ? WeChatTestPrice : AlipayTestPrice;
+        string attach = byWeChat
+            ? $"{AccountX.UID}*{order.productDescription}*{order.strProductId}"
+            : $"{AccountX.UID}*{order.strProductId}";
+        Send(
+            "pay",
+            order.strOrderId,
+            order.strProductId,
+            price,
+            order.productDescription,
+            payWay,
+            timeStamp,
+            GetIPAddress() ?? "",
+            GetNoner(),
+            attach
+        );
+    }
+
+    void OnPay(int state, string message)
+    {
+        string[] parts = message.Split('&');
+        if (state != Pay_Success)
+        {
+            SingleView<ViewTiny_WxAliPay>.Instance.In();
+            Prefs.SetString(LastPayKey, "");
+            ReportPayment(state, parts[1]);
+        }
+        else
+        {
+            ReportPayment(state, parts[1]);
+            Prefs.SetString(LastPayKey, payWay);
+            SingleView<ViewTiny_WxAliPay>.TryGetFromCache().OrNull()?.Out();
+            PayRegister();
+        }
+        m_actPay?.Invoke(state, parts[0]);
+    }
+
     /// <summary>Reports a purchase that has gone through.</summary>
     public void PayRegister()
     {
@@ -141,6 +215,7 @@ public sealed class AndroidZimAliPay() : AndroidPayment(GenericInvoker)
     protected override void RegisterHandlers()
     {
         // The answer carries the token, which must stay out of the log.
+        On("pay", OnPay);
         On("refreshToken", (state, _) => ka_Debugger.Log($"refreshToken: {state}"));
         On("PlayGDTAds", OnAdvert);
         On("exit", (state, message) => ka_Debugger.Log($"zimzam exit: {state} {message}"));

@@ -139,7 +139,8 @@ public partial class BoxProduct : Component
         var popup = ViewTiny_BuyBox_MakeSure.Instance;
         if (_index % 2 == 1)
             popup.act = () => this.OrNull()?.Init(_index, LimitAdvertInfo);
-        if (Tut_Switch.sm_bTutChest && _index is 1 or 5)
+        // Either chest tour points at its own cell, and its next step needs the hand gone.
+        if (IsTourCell)
         {
             PreStart.Instance.CommonMarkDestroy();
             (m_goPrice.Active, m_lblFree.Node.Active) = (true, false);

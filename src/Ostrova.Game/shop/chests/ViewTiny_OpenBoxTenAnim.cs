@@ -6,6 +6,7 @@ public partial class ViewTiny_OpenBoxTenAnim : IView_Tiny
     const float SoundVolume = 0.3f;
     const int BestGrade = 5;
     const float CellStartScale = 3;
+    const int PerRow = 4;
 
     public int chestType;
     public List<Equip> list_Item = [];
@@ -50,6 +51,14 @@ public partial class ViewTiny_OpenBoxTenAnim : IView_Tiny
         m_lblCongratulations.Text = LocalizationFishS.Get("_CongratulationsGet");
     }
 
+    /// <summary>Rows of four, each centred, from the top down.</summary>
+    static Vector3 PlaceOf(int index, int count)
+    {
+        var (row, column) = Math.DivRem(index, PerRow);
+        int inRow = Math.Min(PerRow, count - row * PerRow);
+        return new((column - (inRow - 1) / 2f) * Pitch, -row * Pitch, 0);
+    }
+
     static int GradeOf(Equip item) => StoreItem.CreateStoreItemData(item.ID)?.m_nGrade ?? 0;
 
     IEnumerator Reveal()
@@ -64,14 +73,17 @@ public partial class ViewTiny_OpenBoxTenAnim : IView_Tiny
         if (guaranteed == 0)
             ka_Debugger.LogError("错误的10连宝箱类型");
         var order = ChestModels.SortEquipList(list_Item, GradeOf, guaranteed);
-        foreach (var item in order)
+        foreach (var (i, item) in order.Index())
         {
             var cell = m_cell.Node.Clone(grid_Item_1.Node).Get<ItemPrefab>()!;
-            (cell.Node.LocalScale, cell.Node.LocalPosition, cell.Node.Active) = (new(CellStartScale), default, false);
+            (cell.Node.LocalScale, cell.Node.LocalPosition, cell.Node.Active) = (
+                new(CellStartScale),
+                PlaceOf(i, order.Count),
+                false
+            );
             cell.Init(item.ID, item.Count, ItemShow.Bag, false, true, 0);
             list_Items.Add(cell);
         }
-        grid_Item_1.Reposition();
         yield return null;
         for (; _index < list_Items.Count; _index++)
             yield return RevealCell(list_Items[_index], GradeOf(order[_index]), isLast: _index == list_Items.Count - 1);

@@ -26,6 +26,11 @@ public static class JewelPayment
         Pay(order);
     }
 
-    // TODO(purchase): SingleIOSPluginS.ApplePay_Jewel(order) on iOS, else HttpPayCtrl.Instance.Pay(order, "")
-    static void Pay(ka_TPayMsg order) => ka_Debugger.Log($"Pay {order.m_strProductId} {order.m_iBuyRMB}");
+    static void Pay(ka_TPayMsg order)
+    {
+        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
+            SingleIOSPluginS.ApplePay_Jewel(order);
+        else
+            HttpPayCtrl.Instance.Pay(order, "");
+    }
 }

@@ -45,7 +45,12 @@ public partial class StoreItemPrefab : Component
     /// <summary>The last goods entry that is the pack's main goods, or none.</summary>
     public static Goods _GetNomalGoods(List<Goods> goods) => goods.LastOrDefault(entry => entry.r4 == 1) ?? new();
 
-    public void _On_OnlineBuy(PayMallItemRes item) => JewelPayment.Start(item, item.m1, funnelAlways: true);
+    /// <summary>Buys at once for money. No voucher takes part, and the mode says so, whatever a voucher did last.</summary>
+    public void _On_OnlineBuy(PayMallItemRes item)
+    {
+        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
+        JewelPayment.Start(item, item.m1, funnelAlways: true);
+    }
 
     public static string CurrencySprite(int moneyType, string otherwise) =>
         moneyType switch

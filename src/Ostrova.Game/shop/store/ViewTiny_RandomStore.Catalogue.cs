@@ -191,6 +191,7 @@ public partial class ViewTiny_RandomStore
     {
         if (!isGetSeverTime)
             return;
+        KeepTheBarsWayOut();
         var remaining = _nextFreeTurnTime - ToolTime.SerTimeNewest;
         (_timerRemainingHours, _timerRemainingMinutes, _timerRemainingSeconds) = (
             remaining.Hours,
@@ -205,5 +206,14 @@ public partial class ViewTiny_RandomStore
         }
         if (StoreClock.Countdown(remaining, LangS.eLan) is { } text)
             m_lblCountdown.Text = text;
+    }
+
+    // A popup closed over the store may lay the top bar out for the view beneath; while the store is in front, the
+    // bar's way back is the store's.
+    void KeepTheBarsWayOut()
+    {
+        var bar = ViewInner_CommTops.Existing;
+        if (bar != null && bar.m_eCurrUI != CurrUIView.LimitStore && StackUI.LastOrDefault() == this && Running)
+            ViewInner_CommTops.SetCurrUI(CurrUIView.LimitStore);
     }
 }

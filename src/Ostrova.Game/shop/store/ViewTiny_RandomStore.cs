@@ -57,10 +57,16 @@ public partial class ViewTiny_RandomStore : IView_Tiny
     }
 
     /// <summary>The top bar's back action decides where the store returns to.</summary>
+    /// <remarks>
+    /// A popup closed over the store may have laid the bar out for the view beneath, whose back action is another; the
+    /// key reaches the store only while it is on top, so the bar is told so first.
+    /// </remarks>
     public override void OnTinyEscape()
     {
-        if (!Tut_Switch.IsTutMode)
-            ViewInner_CommTops.TryExit();
+        if (Tut_Switch.IsTutMode)
+            return;
+        ViewInner_CommTops.SetCurrUI(CurrUIView.LimitStore);
+        ViewInner_CommTops.TryExit();
     }
 
     public override void In()

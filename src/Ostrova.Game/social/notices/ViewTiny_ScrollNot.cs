@@ -106,8 +106,9 @@ public sealed partial class ViewTiny_ScrollNot : Component
     float EndX(int beyondView)
     {
         float x = beyondView < 1 ? RestX : LongTextX - CharacterWidth * beyondView;
-        // Letters are far narrower than ideographs, and would slide out of the strip altogether.
-        return LangS.IsEnglish ? Math.Clamp(RestX + TextRoom - m_lblMain.PrintedSize.X, x, RestX) : x;
+        // The pace counts wide characters, and the strip holds more than it reckons: letters, and ideographs too,
+        // would slide past the point where the line's end comes into view, and cut off its start for nothing.
+        return Math.Clamp(RestX + TextRoom - m_lblMain.PrintedSize.X, x, RestX);
     }
 
     void Fade(float textAlpha, float groundAlpha, float seconds)

@@ -44,7 +44,21 @@ public class TutNew_Tension : Component
         bubble.Praise(Tut_Switch.sm_bTutorialAnger ? "_Start_Dialogue_18" : "_KeepTakeOver");
     }
 
-    protected override void OnDisabled() => Node.Destroy();
+    protected override void OnDisabled()
+    {
+        ShowZoneCaption(true);
+        Node.Destroy();
+    }
+
+    // The tag at the zone's start names the zone, beside the gauge's own caption for it.
+    protected override void LateTick() => ShowZoneCaption(!m_goAngerPoint.ActiveInHierarchy);
+
+    void ShowZoneCaption(bool show)
+    {
+        var bar = Node.GetInParent<TensionBar>();
+        if (bar != null && bar.m_lblExtremity.Node.Active != show)
+            bar.m_lblExtremity.Node.Active = show;
+    }
 
     protected override void Tick()
     {

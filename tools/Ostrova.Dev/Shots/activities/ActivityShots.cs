@@ -18,6 +18,32 @@ static class ActivityShots
         Host.Wait(1);
     }
 
+    [Shot("activities/reward-hub", Alone = true)]
+    static void RewardHub()
+    {
+        // A level below the logins' pop-ups, on the tenth day of the calendar's cycle.
+        Host.BootWithoutScene(new() { Level = 2 });
+        ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.NULL);
+        Host.Wait(1.5f);
+    }
+
+    [Shot("activities/reward-hub-festival", Alone = true)]
+    static void RewardHubAtTheFestival()
+    {
+        Host.Calendar.Origin = new(2027, 3, 20, 9, 0, 0, TimeSpan.Zero);
+        Host.BootWithoutScene(new() { Level = 2 });
+        ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.FORTUNE_WHEEL_NEWYEAR);
+        Host.Wait(1.5f);
+    }
+
+    [Shot("activities/welfare-hub", Alone = true)]
+    static void WelfareHub()
+    {
+        Host.BootWithoutScene(new() { Level = 2 });
+        ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.NULL2);
+        Host.Wait(1.5f);
+    }
+
     [Shot("activities/next-function-home", Alone = true)]
     static void NextFunctionAtHome()
     {

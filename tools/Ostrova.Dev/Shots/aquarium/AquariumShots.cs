@@ -88,6 +88,13 @@ static class AquariumShots
         AquaUISceneManager.Instance._SaleAdultFish();
         Host.Wait(1);
         Pictures.Save("aquarium/sell-ripe");
+        ViewTiny_SaleFishing.Instance._Close();
+        Host.Wait(0.6f);
+        AquaUISceneManager.Instance.IsCrosswise = true;
+        AquaUISceneManager.Instance._SaleAdultFish();
+        Host.Wait(1);
+        Pictures.Save("aquarium/sell-ripe-crosswise");
+        AquaUISceneManager.Instance.IsCrosswise = false;
     }
 
     [Shot("aquarium/move", Alone = true)]

@@ -97,6 +97,7 @@ static class HudShots
     static void Notice()
     {
         var player = HudStage.GoFishing(new() { Level = 6 });
+        ka_UserInfo.SetData.m_strName = "Anglerfisher";
         GoNot.SendAllEvent("_Play_Bulletin04", "Fish_01_01_01", 4, 0, 0, 0);
         player.Wait(8);
         Pictures.Save("hud/notice");

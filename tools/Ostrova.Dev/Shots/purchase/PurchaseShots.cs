@@ -18,6 +18,30 @@ static class PurchaseShots
             new Player().Click("_PayMall_More");
         });
 
+    [Shot("purchase/first-pay")]
+    static void FirstPay() =>
+        Stage(() => ViewTiny_FirstPay.Instance.Init(ka_GameData.GetRewardsDataByID(FirstPayContent.GiftId)), 2);
+
+    [Shot("purchase/first-pay-claim")]
+    static void FirstPayClaim() =>
+        Stage(
+            () =>
+            {
+                ka_UserInfo.UserData.RechargeNum = 1;
+                ViewTiny_FirstPay.Instance.Init(ka_GameData.GetRewardsDataByID(FirstPayContent.GiftId));
+            },
+            2
+        );
+
+    [Shot("purchase/pay-way")]
+    static void PayWay() => Stage(() => SingleView<ViewTiny_WxAliPay>.Instance.In());
+
+    [Shot("purchase/charge")]
+    static void Charge() => Stage(() => TestCharge.ShowUI("Charge"));
+
+    [Shot("purchase/charge-gold")]
+    static void ChargeGold() => Stage(() => TestCharge.ShowUI("BuyGod"));
+
     static void Stage(Action open, float seconds = 1.5f)
     {
         ProfileStage.LogIn();

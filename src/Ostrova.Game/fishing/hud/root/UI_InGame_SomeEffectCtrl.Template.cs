@@ -9,6 +9,9 @@ public partial class UI_InGame_SomeEffectCtrl
     const float PromptSeconds = 0.7f;
     const float BelowTheJump = -72;
 
+    /// <summary>In the drag lesson the reel's box stands below the arrows, which then keep above it.</summary>
+    const float AboveTheLessonBox = -22;
+
     [Template(TemplatePath)]
     void Build(Node root) =>
         Kit.Item(

@@ -20,6 +20,7 @@ public partial class UI_InGame_SomeEffectCtrl : Component
     ClipPlayer m_popup2X_SkillDragLeft = null!;
     ClipPlayer m_popup2X_SkillDragRight = null!;
     int _DragNum;
+    Node[] captions = [];
 
     public static UI_InGame_SomeEffectCtrl Instance { get; private set; } = null!;
 
@@ -61,7 +62,9 @@ public partial class UI_InGame_SomeEffectCtrl : Component
         Open(prompt);
 
         // In the lesson the reel's box says the same where the caption would stand.
-        prompt.Node.FindDeep("Caption")!.Active = !Tut_Switch.sm_bTutorialDrag;
+        bool isLesson = Tut_Switch.sm_bTutorialDrag;
+        prompt.Node.FindDeep("Caption")!.Active = !isLesson;
+        prompt.Node.LocalPosition = new(0, isLesson ? AboveTheLessonBox : BelowTheJump, 0);
         if (Tut_Switch.sm_bTutorialDrag)
             TeachDrag(isLeft);
         InGameUICtrlS.GetCtrl_Tension.m_DragBg.Active = false;
@@ -132,7 +135,26 @@ public partial class UI_InGame_SomeEffectCtrl : Component
 
     public void InActiveNew() => IdleNew();
 
-    protected override void OnCreated() => Instance = this;
+    /// <summary>Where the captions of the prompts on the screen stand, in another node's space.</summary>
+    public Area CaptionArea(Node? space)
+    {
+        var area = Area.None;
+        foreach (var caption in captions)
+            if (caption.ActiveInHierarchy)
+                area = area.Union(WidgetSpace.Bounds(caption, space));
+        return area;
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        captions =
+        [
+            .. new[] { m_popup_SkillPower_Can, m_popup2X_SkillDragLeft, m_popup2X_SkillDragRight }.Select(prompt =>
+                prompt.Node.FindDeep("Caption")!
+            ),
+        ];
+    }
 
     protected override void OnStarted()
     {

@@ -9,9 +9,13 @@ public abstract class DamageNumber(int lifeInFrames) : Component
 
     int timeAdd;
 
+    /// <summary>Hides the number for the rest of its life, which goes on as if it were seen.</summary>
+    public void Conceal() => Node.Get<Widget>()!.Alpha = 0;
+
     protected void Begin()
     {
         Node.ResetLocal();
+        Node.Get<Widget>()!.Alpha = 1;
         (Running, timeAdd) = (true, 0);
     }
 

@@ -12,11 +12,11 @@ public class Sub_DamageFloat : BaseBehavior
     /// <summary>Where the numbers rise from: below the fish's bar, right of the middle, or left of it.</summary>
     static readonly Vector2[] Origins = [new(140, -90), new(-140, -90)];
 
-    /// <summary>The room that a number takes on its way up: about its own size, and how far it drifts and rises.</summary>
-    const float HalfWidth = 80,
-        HalfHeight = 30,
-        Drift = 30,
-        Rise = 125;
+    /// <summary>Where an ordinary number goes from its origin as it pops up, drifts and rises.</summary>
+    static readonly Area OrdinaryReach = new(-80, -30, 110, 155);
+
+    /// <summary>Where a critical number's digits go from the origin as they jump aside, lower down.</summary>
+    static readonly Area CriticalReach = new(-220, -160, 115, -25);
 
     public Damage_Normal? damageNormal;
     public Damage_CRL? damageCRL;
@@ -78,53 +78,52 @@ public class Sub_DamageFloat : BaseBehavior
             mainPanel.Depth = gaugeDepth + 1;
 
         var covered = LessonBoxes();
-        if (!PathFrom(PoolOrigin).Intersection(covered).IsEmpty)
-            HideRunningNumbers();
-        bool isWaiting = iNormalDamage != null || iCRLDamage != null || iSkillDamage != null;
-        bool isClear = !isWaiting || TryPlaceClearOf(covered);
-
+        if (iNormalDamage != null)
+            PlaceClearOf(covered);
         var isHeroFight = ka_ActHeroFishing.isActHero && !ka_ActHeroFishing.isWorldBoss;
-        if (Take(ref iNormalDamage) is { } normal && !isHeroFight && isClear)
+        if (Take(ref iNormalDamage) is { } normal && !isHeroFight)
             (damageNormal = Display<Damage_Normal>(goDamageNormal)).NormalInit(normal);
-        if (Take(ref iCRLDamage) is { } critical && isClear)
+        if (Take(ref iCRLDamage) is { } critical)
             (damageCRL = Display<Damage_CRL>(goDamageCRL)).CRLInit(critical);
-        if (Take(ref iSkillDamage) is { } skill && isClear)
+        if (Take(ref iSkillDamage) is { } skill)
             (damageSkill = Display<Damage_Skill>(goDamageSkill)).SkillInit(skill);
+        ConcealCovered(covered);
     }
 
-    Vector2 PoolOrigin => new(pool.LocalPosition.X, pool.LocalPosition.Y);
-
     /// <summary>
-    /// What a lesson's tip under the fish's bar and the reel's hint above the reel cover: a number that rose behind either
-    /// could not be read. New numbers then rise on the other side, or are left out while both sides are covered, and
-    /// numbers that a hint comes up over go; the damage counts all the same.
+    /// What a lesson's tip under the fish's bar, the reel's hint above the reel and a prompt's caption cover. A number
+    /// that rose behind or across one could not be read, nor would the text: the next rise on the other side if that
+    /// is free, and those that are covered still are hidden, while the damage counts all the same.
     /// </summary>
     Area LessonBoxes() =>
         Covered(InGameUICtrlS.InGameFighting.hpBar.m_subPosPointer.tran_TipContent)
-            .Union(Covered(UI_InGame.Instance.gameReelUICtrl.m_hintTextBg.Node));
+            .Union(Covered(UI_InGame.Instance.gameReelUICtrl.m_hintTextBg.Node))
+            .Union(InGameUICtrlS.GetCtrl_SomeEffect.CaptionArea(pool.Parent));
 
     Area Covered(Node? box) => box != null && box.ActiveInHierarchy ? WidgetSpace.Bounds(box, pool.Parent) : Area.None;
 
-    static Area PathFrom(Vector2 origin) =>
-        new(origin.X - HalfWidth, origin.Y - HalfHeight, origin.X + HalfWidth + Drift, origin.Y + Rise + HalfHeight);
-
-    bool TryPlaceClearOf(Area covered)
+    void PlaceClearOf(Area covered)
     {
         foreach (var origin in Origins)
-        {
-            if (!PathFrom(origin).Intersection(covered).IsEmpty)
-                continue;
-            pool.LocalPosition = new Vector3(origin, 0);
-            return true;
-        }
-        return false;
+            if (OrdinaryReach.Moved(origin).Intersection(covered).IsEmpty)
+            {
+                pool.LocalPosition = new Vector3(origin, 0);
+                return;
+            }
     }
 
-    void HideRunningNumbers()
+    void ConcealCovered(Area covered)
     {
-        foreach (var number in pool.Children)
-            if (number.Active)
-                number.Active = false;
+        if (covered.IsEmpty)
+            return;
+        var origin = new Vector2(pool.LocalPosition.X, pool.LocalPosition.Y);
+        foreach (var node in pool.Children)
+        {
+            var number = node.Active ? node.Get<DamageNumber>() : null;
+            var reach = number is Damage_CRL ? CriticalReach : OrdinaryReach;
+            if (number != null && !reach.Moved(origin).Intersection(covered).IsEmpty)
+                number.Conceal();
+        }
     }
 
     static int Counted(int damage)

@@ -1,0 +1,219 @@
+namespace Ostrova.Game;
+
+// The tabs of the activities that the reward hub lists, one for each kind of activity. The contents that they open
+// are the recharge, sign-in and festival panels.
+
+public sealed class SingleChargeIconCtr : RefetchedDataTab
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.sinReChargeData;
+    protected override string IconName => "SingleOrderRecharge";
+    protected override string TitleKey => "SinRecharge";
+
+    // TODO(activities/recharge): show SingleChargeS with the activity's id, dates and look
+}
+
+public sealed class CumulativeRechargeIconCtr : RefetchedDataTab
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.cumReChargeData;
+    protected override string IconName => "CumulativeRecharge";
+    protected override string TitleKey => "AccRecharge";
+
+    // TODO(activities/recharge): show CumulRecharge with the activity's id, dates and look
+}
+
+public sealed class CumulativeRechargeSPIconCtr : RefetchedDataTab
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.cumReChargeDataSP;
+    protected override string IconName => "CumulativeRechargeSP";
+    protected override string TitleKey => "AccRechargeSP";
+    protected override HubBackground Background => HubBackground.Activity;
+
+    // TODO(activities/recharge): show CumulRechargeSP with the activity's id, dates and look
+}
+
+public sealed class JewelSignIconCtr : ActivityDataTab
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.jewelSignData;
+    protected override string IconName => "JewelSign";
+    protected override string TitleKey => "jewelsign";
+    protected override bool Relays => true;
+
+    // The background follows the base choice, which would otherwise take it back.
+    protected override HubBackground Background => HubBackground.None;
+
+    public override void SetReceiveNum(bool show) =>
+        m_CanReceiveObj.Active = show && ka_UserInfo.UserData.m_nLevel >= (data?.Data?.ShowLevel_Min ?? 0);
+
+    public override void ShowCtr()
+    {
+        if (data?.Data == null)
+            return;
+        base.ShowCtr();
+        ShowBackground(HubBackground.Main);
+    }
+
+    // TODO(activities/signin): show JewelSign with the activity, its dates, start level and look
+}
+
+public sealed class EnergyIconCtr : ActivityDataTab
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.energyData;
+    protected override string IconName => "Energy";
+    protected override string TitleKey => "energyact";
+    protected override HubBackground Background => HubBackground.None;
+    protected override bool Relays => true;
+
+    // TODO(activities/signin): show EnergyTime with the activity
+}
+
+public sealed class CumulativeUserJewelIconCtr : ActivityDataTab
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.cumUserJewelData;
+    protected override string IconName => "CumulativeUserJewel";
+    protected override string TitleKey => "JewelExpendTab";
+    protected override HubBackground Background => HubBackground.None;
+    protected override bool Relays => true;
+
+    // TODO(activities/recharge): bring CumulUserJewel in with the activity's picture, id and dates
+}
+
+public sealed class RechargeFeedbackIconCtr : ActivityDataTab
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.rechargeFeedbackData;
+    protected override string IconName => "RechargeFeedback";
+    protected override string TitleKey => "RechargeFeedback";
+    protected override bool Relays => true;
+
+    // TODO(activities/recharge): show RechFeedback
+}
+
+public sealed class ActivityDecomIconCtr : ActivityDataTab
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.activityDecomData;
+    protected override string IconName => "ActivityDecom";
+    protected override string TitleKey => "DecomEquipActivity";
+    protected override bool Relays => true;
+    protected override bool TakesKind => false;
+
+    protected override bool IsOn(ActivityDataBaseData found) => ToolTime.SerTimeNewest <= found.Data!.overtime;
+
+    // TODO(activities/festivals): bring ActivityDecom in with its dates
+}
+
+public sealed class ActivityCanIconCtr : ActivityDataTab
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.activityCanData;
+    protected override string IconName => "Can";
+    protected override string TitleKey => "_Remove";
+    protected override bool DotFromNew => true;
+
+    protected override bool IsOn(ActivityDataBaseData found) => KaUtil.IsHaveCanActivity();
+
+    /// <summary>Choosing the can leaves its red dot as it is.</summary>
+    public override void ShowCtr()
+    {
+        if (data?.Data == null)
+            return;
+        ShowBackground(HubBackground.Main);
+        ChooseTab();
+    }
+
+    // TODO(activities/festivals): bring ActivityCan in
+}
+
+/// <summary>A wheel's tab: it opens that wheel's window in the hub's content.</summary>
+public abstract class WheelIconCtr : ActivityDataTab
+{
+    protected override bool DotFromNew => true;
+
+    // TODO(activities/festivals): show the wheel's window with the activity, after writing its dates and type
+}
+
+public sealed class FortuneWheelIconCtr : WheelIconCtr
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.fortuneWheelData;
+    protected override string IconName => "LuckyWheel";
+    protected override string TitleKey => "LuckyWheel";
+}
+
+public sealed class FortuneWheelActivityIconCtr : WheelIconCtr
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.fortuneWheelActivityData;
+    protected override string IconName => ItemIds.ActivityCoin;
+    protected override string TitleKey => "LuckyWheel_Ice";
+}
+
+public sealed class FortuneWheelNewYearIconCtr : WheelIconCtr
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.fortuneWheelNewYearData;
+    protected override string IconName => ka_GameData.ReturnCurrCoinsID((int)CallBoardCSProtocal.LuckyWheelNewYear, 1);
+    protected override HubBackground Background => HubBackground.Festival;
+}
+
+public sealed class FortuneWheelMermailIconCtr : WheelIconCtr
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.mermailData;
+    protected override string IconName => ItemIds.WaterCore;
+}
+
+public sealed class FortuneWheelKunIconCtr : WheelIconCtr
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.kunData;
+    protected override string IconName => "Ie_D_Kun";
+    protected override string TitleKey => "Kun_Explain_1";
+}
+
+public sealed class CollectNewYearIconCtr : WheelIconCtr
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.collectNewYearData;
+    protected override string IconName => ka_GameData.ReturnCurrCoinsID((int)CallBoardCSProtocal.CollectNewYear, 1);
+    protected override HubBackground Background => HubBackground.Activity;
+}
+
+/// <summary>The festival of special fish: fireworks, a collection or an exchange, by the kind that the server names.</summary>
+public sealed class ActivitySpecialFishIconCtrl : WheelIconCtr
+{
+    static readonly int[] Kinds = [132, 134, 135, 136];
+
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.activitySpecialFishData;
+    protected override HubBackground Background => HubBackground.Festival;
+    protected override string IconName => CoinOf(data!);
+
+    protected override bool IsOn(ActivityDataBaseData found)
+    {
+        if (Kinds.Contains(found.Data!.returnenum))
+            return KaUtil.IsHaveSpecialFishActivity();
+        ka_Debugger.LogError("未知的活动类型");
+        return false;
+    }
+
+    internal static string CoinOf(ActivityDataBaseData found)
+    {
+        int kind = found.Data!.returnenum;
+        return ka_GameData.ReturnCurrCoinsID(kind, kind is 135 or 136 ? 4 : 1);
+    }
+}
+
+public sealed class ActivitySpecial_Crab : WheelIconCtr
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.activitySpecialFishData_Crab;
+    protected override HubBackground Background => HubBackground.Crab;
+    protected override string IconName => ActivitySpecialFishIconCtrl.CoinOf(data!);
+
+    protected override bool IsOn(ActivityDataBaseData found)
+    {
+        if (found.Data!.returnenum == (int)CallBoardCSProtocal.MidAutumn)
+            return KaUtil.IsHaveSpecialFishActivity_Crab();
+        ka_Debugger.LogError("未知的活动类型");
+        return false;
+    }
+}
+
+public sealed class ActivityCNGreenFishIconCtrl : WheelIconCtr
+{
+    protected override ActivityDataBaseData? Slot => ActivityDataManager.activityCNGreenFishData;
+    protected override HubBackground Background => HubBackground.Activity;
+    protected override string IconName => ka_GameData.ReturnCurrCoinsID(data!.Data!.returnenum, 1);
+
+    protected override bool IsOn(ActivityDataBaseData found) => KaUtil.IsHaveCNGreenFishActivity();
+}

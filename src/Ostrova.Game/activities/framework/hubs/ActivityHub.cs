@@ -1,0 +1,93 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// What the welfare and reward hubs share: the strip of tabs, the tab that is current, and the two events by which
+/// the tabs show and park their contents.
+/// </summary>
+public abstract partial class ActivityHub : IView_Tiny
+{
+    /// <summary>The distance between two tabs of the strip.</summary>
+    public const float TabPitch = 140;
+
+    const float StripSpring = 10;
+
+    public Panel m_ScrollView = null!;
+    public Panel m_ArrowPaObj = null!;
+    public Grid m_BtnGrid = null!;
+
+    /// <summary>The tabs by slot, as the template places them.</summary>
+    public WelfareRewardIconBase[] Icon = [];
+
+    /// <summary>The tabs that are listed, in strip order.</summary>
+    public List<Node> list = [];
+
+    /// <summary>Where the content of a tab goes.</summary>
+    public Panel m_ContentPanel = null!;
+
+    public Action? m_Act;
+    public WelfareRewardUIType CurUIType;
+
+    /// <summary>The tab that is current, with its kind: two tabs may share a kind.</summary>
+    WelfareRewardIconBase? currentTab;
+
+    public event Action? m_CloseOpenUI;
+    public event Action? m_ChangeOpenUI;
+
+    protected int _CurIndex;
+
+    /// <summary>Where the strip rests with its first tab at the left of its window.</summary>
+    protected Vector3 stripHome;
+
+    /// <summary>Whether a short strip is laid out even for a tab that is not listed.</summary>
+    protected abstract bool MovesForUnlistedTab { get; }
+
+    /// <summary>Becomes the current tab's kind. False when that tab is current already, and nothing is raised.</summary>
+    public bool ChangeOpenUI(WelfareRewardUIType type, WelfareRewardIconBase? tab = null)
+    {
+        if (type == CurUIType && tab == currentTab)
+            return false;
+        (CurUIType, currentTab) = (type, tab);
+        m_ChangeOpenUI?.Invoke();
+        return true;
+    }
+
+    protected void RaiseClosing() => m_CloseOpenUI?.Invoke();
+
+    protected void ListVisibleTabs() => list = [.. m_BtnGrid.Node.Children.Where(child => child.Active)];
+
+    protected bool IsShown(int slot) => slot >= 0 && slot < Icon.Length && Icon[slot].Node.Active;
+
+    /// <summary>The last slot whose tab has the name of the first listed tab, or 0.</summary>
+    protected int FirstListedSlot()
+    {
+        if (list.Count == 0)
+            return 0;
+        int found = Array.FindLastIndex(Icon, tab => tab.Node.Name == list[0].Name);
+        return Math.Max(found, 0);
+    }
+
+    /// <summary>Springs the strip to the tab of a slot, so that it and as many tabs after it as fit are in view.</summary>
+    public void ScrollViewCtr(int index)
+    {
+        if (index < 0 || index >= Icon.Length)
+            return;
+        int position = list.FindIndex(tab => tab.Name == Icon[index].Node.Name);
+        if (position < 0 && (list.Count >= 5 || !MovesForUnlistedTab))
+            return;
+        if (position >= 0)
+            _CurIndex = position;
+        Spring.Begin(m_ScrollView.Node, stripHome + new Vector3(StripOffset(list.Count, position), 0, 0), StripSpring);
+    }
+
+    /// <summary>Where the strip rests for a chosen tab at a position of the listed tabs.</summary>
+    public static float StripOffset(int count, int position) =>
+        count < 5 ? 305 - TabPitch / 2 * count
+        : count - 1 - position < 4 ? 615 - TabPitch * count
+        : -TabPitch * position;
+
+    public override void OnTinyEscape()
+    {
+        if (!Tut_Switch.IsTutMode)
+            ViewInner_CommTops.TryExit();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// The welfare hub: the free and recurring benefits behind one strip of tabs. It fetches nothing, and chooses its
+/// tab as it opens.
+/// </summary>
+public partial class ViewTiny_WelfareMainUImanager : ActivityHub
+{
+    const float FadeSeconds = 0.4f;
+    const int MonthCardSlot = 1;
+    const int SignInSlot = 0;
+
+    /// <summary>The slots that the logins' rotation goes through.</summary>
+    public readonly int[] uiIndex = [0, 5, 3];
+
+    /// <summary>The slots that the icon's rotation goes through.</summary>
+    public readonly int[] uiIndex2 = [1, 4];
+
+    public Sprite uiTexMainBg = null!;
+    public Node goTexMainBgBlack = null!;
+
+    public static ViewTiny_WelfareMainUImanager Instance => SingleView<ViewTiny_WelfareMainUImanager>.Instance;
+
+    protected override bool MovesForUnlistedTab => true;
+
+    static readonly Dictionary<WelfareRewardUIType, int> Slots = new()
+    {
+        [WelfareRewardUIType.FRIST_PAY] = 5,
+        [WelfareRewardUIType.SUPREMACYGIFT] = 3,
+        [WelfareRewardUIType.MONTH_CARD] = 1,
+        [WelfareRewardUIType.FREE_GIFT] = 4,
+        [WelfareRewardUIType.ENERGY] = 2,
+    };
+
+    public void Show(WelfareRewardUIType type)
+    {
+        In();
+        FindFirstShowUI(type);
+        if (!UISceneManager.IsInGame)
+            return;
+        UI_InGame.Instance.ReelActive(false);
+        ViewInner_InGame.Instance.ActiveOnReady(false);
+    }
+
+    public override void In()
+    {
+        base.In();
+        var top = ViewInner_CommTops.Instance;
+        top.Node.LocalPosition = Vector3.Zero;
+        top.SetPanelDepth(false, mPanel.Depth);
+        top.ResetTopBar(false);
+        top.SwitchTopBar(false, false, false);
+        top.INCtrlBySceneType(CurrUIView.WelfareUIIntegration);
+        mPanel.Alpha = 0;
+        mPanel.FadeTo(1, FadeSeconds).OnComplete(() => ViewInner_CommTops.SetCurrUI(CurrUIView.WelfareUIIntegration));
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
+    }
+
+    public void FindFirstShowUI(WelfareRewardUIType type)
+    {
+        ListVisibleTabs();
+        int slot = type switch
+        {
+            WelfareRewardUIType.NULL => InTurn("WelfareIndex2", uiIndex2, _ => false),
+            WelfareRewardUIType.NULL2 => InTurn("WelfareIndex", uiIndex, NothingToSign),
+            _ => Slots.GetValueOrDefault(type),
+        };
+        ScrollViewCtr(slot);
+        Icon[slot].ShowCtr();
+    }
+
+    static bool NothingToSign(int slot) => slot == SignInSlot && !AllowAddSign.CanSign;
+
+    /// <summary>
+    /// The next listed slot of a rotation, from where it last stopped; the month card when none is. A slot that
+    /// <paramref name="givesCard"/> holds gives the month card instead.
+    /// </summary>
+    int InTurn(string key, int[] slots, Func<int, bool> givesCard)
+    {
+        int position = Prefs.GetInt(key);
+        if (position >= slots.Length)
+            position = 0;
+        int chosen = MonthCardSlot;
+        for (int tried = 0; tried < slots.Length; tried++)
+        {
+            int slot = slots[position];
+            if (IsShown(slot))
+            {
+                chosen = givesCard(slot) ? MonthCardSlot : slot;
+                break;
+            }
+            if (tried < slots.Length - 1)
+                position = (position + 1) % slots.Length;
+        }
+        Prefs.SetInt(key, position + 1);
+        return chosen;
+    }
+
+    public void Close(Action? act)
+    {
+        act?.Invoke();
+        RaiseClosing();
+        Out();
+    }
+
+    public override void Out()
+    {
+        (KaUtil.RewardEvtName, KaUtil.RewardEvtEnterName) = ("", "");
+        if (UISceneManager.IsInGame)
+        {
+            CameraSubst.SetFailedBlur(false);
+            UI_InGame.Instance.UnitiveOut();
+        }
+        if (Tut_Switch.sm_bTutToNextScene)
+            Tut_Switch.TutToNextScene();
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
+        base.Out();
+        RunOnce(ref m_Act);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        bDestroyOnClose = true;
+        CurUIType = WelfareRewardUIType.NULL0;
+        MakeTabs(MainUIType.WELDARE, Tabs);
+    }
+}

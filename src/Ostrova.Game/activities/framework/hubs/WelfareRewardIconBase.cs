@@ -1,0 +1,163 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// A tab of the welfare or reward hub. When chosen it makes itself the hub's current tab, builds its content the
+/// first time and shows it again later, and parks it when another tab is chosen.
+/// </summary>
+public abstract class WelfareRewardIconBase : Component
+{
+    const float ParkedX = -8000;
+
+    public static readonly Color _colorChoosed = new(106 / 255f, 52 / 255f, 5 / 255f, 1);
+    public static readonly Color _colorNormal = new(233 / 255f, 234 / 255f, 233 / 255f, 1);
+
+    public MainUIType m_MainUIType;
+    public WelfareRewardUIType type;
+    public Node m_CanReceiveObj = null!;
+    public Sprite m_SprIcon = null!;
+    public Label m_LblName = null!;
+    public Toggle m_Toggle = null!;
+    public Grid m_IconGrid = null!;
+    public Panel m_Panel = null!;
+    public OnclickOriginal m_Btn = null!;
+
+    /// <summary>The content, made from <see cref="Obj"/> when the tab is first chosen.</summary>
+    public Node? UIObj;
+
+    /// <summary>The template of the content; null where the content is not a panel of this hub.</summary>
+    public string? Obj;
+
+    public string eventName = "";
+    public string _IconName = "";
+    public string _Name = "";
+
+    /// <summary>The hub that the tab talks to, or null when the template names none.</summary>
+    protected virtual ActivityHub? Hub =>
+        m_MainUIType switch
+        {
+            MainUIType.WELDARE => ViewTiny_WelfareMainUImanager.Instance,
+            MainUIType.REWARD => ViewTiny_RewardMainUImanager.Instance,
+            _ => Error(),
+        };
+
+    static ActivityHub? Error()
+    {
+        ka_Debugger.LogError("MainUIType  is  Error");
+        return null;
+    }
+
+    /// <summary>Decides, as the hub is made, whether the tab is listed, with its icon, title and red dot.</summary>
+    public abstract void Create();
+
+    /// <summary>Names the tab after its icon, shows icon and title, and follows its toggle.</summary>
+    protected void CreateBase()
+    {
+        Node.Name = _IconName;
+        m_SprIcon.Picture = _IconName;
+        m_LblName.Text = _Name;
+        m_Toggle.Changed -= SetChoosedState;
+        m_Toggle.Changed += SetChoosedState;
+        _Language();
+        SetChoosedState(m_Toggle.Value);
+    }
+
+    public virtual void ShowCtr()
+    {
+        if (Hub.OrNull() is { } hub && hub.ChangeOpenUI(type, this))
+            ShowUI();
+        m_Toggle.Value = true;
+    }
+
+    /// <summary>Sets up the content once it has been made.</summary>
+    public virtual void CreateUI() { }
+
+    public virtual void ShowUI()
+    {
+        if (UIObj == null)
+        {
+            SetParent();
+            CreateUI();
+            AddCloseEvent();
+        }
+        else
+            ResetPos();
+        AddMovePosEvent();
+    }
+
+    public virtual void CloseEvent()
+    {
+        if (Hub.OrNull() is { } hub)
+            hub.m_CloseOpenUI -= CloseEvent;
+    }
+
+    public virtual void AddCloseEvent()
+    {
+        if (Hub.OrNull() is { } hub)
+            hub.m_CloseOpenUI += CloseEvent;
+    }
+
+    public virtual void AddMovePosEvent()
+    {
+        if (Hub.OrNull() is { } hub)
+            hub.m_ChangeOpenUI += MovePosEvent;
+    }
+
+    public virtual void MovePosEvent()
+    {
+        if (UIObj != null)
+        {
+            UIObj.Active = false;
+            UIObj.LocalPosition = new(ParkedX, 0, 0);
+        }
+        if (Hub.OrNull() is { } hub)
+            hub.m_ChangeOpenUI -= MovePosEvent;
+    }
+
+    public virtual void ResetPos()
+    {
+        if (UIObj == null)
+            return;
+        UIObj.Active = true;
+        UIObj.LocalPosition = Vector3.Zero;
+        GoUtilS.RewardEvt(eventName, "10-Show", "");
+    }
+
+    /// <summary>Makes the content inside the hub's content panel.</summary>
+    void SetParent()
+    {
+        if (Obj == null || Resources.TryLoad<Template>(Obj) is not { } template)
+            return;
+        UIObj = template.Instantiate(m_Panel.Node);
+        UIObj.LocalPosition = Vector3.Zero;
+        UIObj.LocalScale = Vector3.One;
+        GoUtilS.RewardEvt(eventName, "10-Show", "");
+    }
+
+    void _Language()
+    {
+        if (LangS.eLan != Language.Lan_English)
+            return;
+        m_LblName.LineSpacing = -3;
+        m_LblName.Node.LocalPosition += new Vector3(0, 4, 0);
+        m_SprIcon.Width = 75;
+        m_SprIcon.Node.LocalPosition += new Vector3(0, 8, 0);
+    }
+
+    void SetChoosedState(bool chosen)
+    {
+        m_LblName.Color = chosen ? _colorChoosed : _colorNormal;
+        m_LblName.Effect = chosen ? TextEffect.None : TextEffect.Outline;
+    }
+}
+
+/// <summary>A tab that talks to the welfare hub whatever its template says.</summary>
+public abstract class WelfareIconBase : WelfareRewardIconBase
+{
+    protected override ActivityHub? Hub => ViewTiny_WelfareMainUImanager.Instance;
+}
+
+/// <summary>A tab that talks to the reward hub whatever its template says.</summary>
+public abstract class RewardIconBase : WelfareRewardIconBase
+{
+    protected override ActivityHub? Hub => ViewTiny_RewardMainUImanager.Instance;
+}

@@ -1,0 +1,126 @@
+namespace Ostrova.Game;
+
+// The 3D preview: the rod at a slant, the reel and the lure beside it, each with its glow, and the line as an icon.
+public partial class FirstPayContent
+{
+    // The longest side of each model in the preview, in screen units.
+    const float RodSize = 280;
+    const float ReelSize = 120;
+    const float LureSize = 100;
+    const string RodFolder = "RodPref/";
+
+    public void InitModel(IEnumerable<ka_QuestItem> items)
+    {
+        foreach (var item in items.Where(item => item.ID is not ("" or EMPTY)))
+        {
+            if (StoreItem.CreateStoreItemData(item.ID) is not { } shown)
+                continue;
+            string id = shown.m_viewItemType switch
+            {
+                BagViewItemType.DebrisRod => ka_PropCommon.GetPropItem(ka_PropType.PT_Rod, item.ID)?.m_strID ?? item.ID,
+                BagViewItemType.DebrisReel => ka_PropCommon.GetPropItem(ka_PropType.PT_Reel, item.ID)?.m_strID
+                    ?? item.ID,
+                _ => item.ID,
+            };
+            if (shown.m_viewItemType != BagViewItemType.Chest)
+                LoadModel(id);
+        }
+    }
+
+    public void LoadModel(string id)
+    {
+        var row = ka_PropCommon.TryData(id);
+        m_Type = row?.m_ePropType ?? ka_PropType.PT_Default;
+        if (
+            row == null
+            || m_Type is not (ka_PropType.PT_Rod or ka_PropType.PT_Reel or ka_PropType.PT_Lure or ka_PropType.PT_Line)
+        )
+        {
+            ka_Debugger.Log("Item no model! Id:" + id);
+            return;
+        }
+        if (m_Type == ka_PropType.PT_Line)
+        {
+            m_LineIcon.spriteName = row.m_strIcon;
+            m_LineIcon.Node.Parent!.Active = true;
+            return;
+        }
+        if (row.m_strModel == "" || TemplateOf(row.m_strModel.ToLowerInvariant()) is not { } template)
+            return;
+        switch (m_Type)
+        {
+            case ka_PropType.PT_Lure:
+                Replace(ref m_goLure, template, m_goLureModel, Vector3.Zero, LureSize);
+                Glow(m_goLure!.GetInChildren<Renderer>(), "Unlit/Texture");
+                break;
+            case ka_PropType.PT_Reel:
+                Replace(ref m_goReel, template, m_goReelModel, Vector3.Zero, ReelSize);
+                foreach (var renderer in m_goReel!.GetAllInChildren<Renderer>().Where(r => r.Node.ActiveInHierarchy))
+                    Glow(renderer, null);
+                break;
+            default:
+                Replace(ref m_goRod, template, m_goRodModel, RodTilt, RodSize);
+                ShadeRod(m_goRod!);
+                Attach(m_goFireEffectRod, m_goRod!, Vector3.Zero);
+                break;
+        }
+    }
+
+    // Rods are served from their own folder, reels and lures from that of items.
+    Template? TemplateOf(string model) =>
+        m_Type == ka_PropType.PT_Rod ? Resources.TryLoad<Template>(RodFolder + model) : OtherBundle.LoadItem(model);
+
+    static void Replace(ref Node? shown, Template template, Node holder, Vector3 euler, float size)
+    {
+        if (shown != null)
+            shown.Destroy();
+        shown = template.Instantiate();
+        shown.SetParent(holder, keepWorld: false);
+        shown.ResetLocal();
+        shown.LocalEuler = euler;
+        shown.SetLayerDeep(Kit.WidgetLayer);
+        Fit(shown, holder, size);
+    }
+
+    // Models come in their own units; each is scaled to its room in the preview and centred on its holder.
+    static void Fit(Node model, Node holder, float size)
+    {
+        var meshes = model.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds).ToList();
+        if (meshes.Count == 0)
+            return;
+        var bounds = new Bounds(
+            meshes.Aggregate(meshes[0].Min, (min, b) => Vector3.Min(min, b.Min)),
+            meshes.Aggregate(meshes[0].Max, (max, b) => Vector3.Max(max, b.Max))
+        );
+        float longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+        if (longest <= 0)
+            return;
+        float factor = size / longest;
+        model.LocalScale *= factor;
+        model.Position += (holder.Position - bounds.Center) * factor;
+    }
+
+    static void ShadeRod(Node rod)
+    {
+        foreach (string part in ShadedRodParts)
+            if (rod.Find(part)?.Get<Renderer>() is { } renderer)
+                renderer.Material.Shader = Shader.Find("Unlit/Texture")!;
+    }
+
+    void Glow(Renderer? renderer, string? shader)
+    {
+        if (renderer == null)
+            return;
+        renderer.Material.Shader = shader == null ? modelShaderTexture : Shader.Find(shader)!;
+        Attach(m_goFireEffect, renderer.Node, EffectTilt);
+    }
+
+    static void Attach(Node effect, Node under, Vector3 euler)
+    {
+        var copy = effect.Clone(under);
+        copy.Active = true;
+        copy.ResetLocal();
+        copy.LocalEuler = euler;
+        copy.LocalScale = Vector3.One;
+    }
+}

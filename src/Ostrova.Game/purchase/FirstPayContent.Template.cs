@@ -1,0 +1,103 @@
+namespace Ostrova.Game;
+
+public partial class FirstPayContent
+{
+    const int Columns = 4;
+    const float CellSize = 120;
+
+    public Label m_lblTitle01 = null!,
+        m_lblTitle01Sha = null!;
+    public Label m_lblTitle01_1 = null!,
+        m_lblTitle01_2 = null!,
+        m_lblTitle01_3 = null!,
+        m_lblTitle01_4 = null!,
+        m_lblTitle01_5 = null!,
+        m_lblTitle01_6 = null!;
+    public Label m_lblBtn = null!,
+        m_lblBtnSha = null!;
+    public Sprite m_spr06 = null!,
+        m_spr07 = null!,
+        m_spr08 = null!,
+        m_spr09 = null!;
+    public Grid m_gridItem = null!;
+    public Node m_goItemBox = null!;
+    public ClickDad m_btnBuy = null!;
+    public Node go_Model = null!;
+    public Node m_goRodModel = null!,
+        m_goReelModel = null!,
+        m_goLureModel = null!;
+    public Node m_goFireEffect = null!,
+        m_goFireEffectRod = null!;
+    public IconItem m_LineIcon = null!;
+
+    /// <summary>The whole gift: its promise, the tackle turning in its light, the items and the button.</summary>
+    public static Piece Of(out FirstPayContent content) =>
+        Kit.Part(
+            out content,
+            c =>
+                Kit.Column(
+                    10,
+                    Promise(c),
+                    Preview(c),
+                    Kit.Inset(Kit.Cells(out c.m_gridItem, CellSize, CellSize + 30, Columns)).Height(CellSize + 48),
+                    ItemPrefab.Tile(out _, named: true).Prototype(out c.m_goItemBox),
+                    Kit.Stack(
+                        Kit.Button(Tone.Primary, "", out c.m_btnBuy, 300, 92).Named("btnBuy"),
+                        Kit.Title(out c.m_lblBtnSha).Font(34).Hidden(),
+                        Kit.Title(out c.m_lblBtn).Font(36).Width(276)
+                    )
+                )
+        );
+
+    // "Top up any amount once and get a gift worth 9800 jewels", in pieces that the code fills.
+    static Piece Promise(FirstPayContent c) =>
+        Kit.Stack(
+                Kit.Picture(out c.m_spr09, "kit_ribbon_danger").Size(540, 120),
+                Kit.Title(out c.m_lblTitle01Sha).Hidden(),
+                Kit.Column(
+                    2,
+                    Kit.Line(
+                        Kit.Picture(out c.m_spr06, "kit_pill_glass").Size(12, 12).Alpha(0),
+                        Kit.Light(out c.m_lblTitle01_1).Font(30),
+                        Kit.Light(out c.m_lblTitle01_2).Font(30).Tint(Palette.Gold),
+                        Kit.Light(out c.m_lblTitle01_6).Font(30)
+                    ),
+                    Kit.Line(
+                        Kit.Light(out c.m_lblTitle01_3).Font(26),
+                        Kit.Title(out c.m_lblTitle01).Font(40).Tint(Palette.Gold),
+                        Kit.Icon(out c.m_spr08, "icon_jewel", 36),
+                        Kit.Light(out c.m_lblTitle01_5).Font(26),
+                        Kit.Light(out c.m_lblTitle01_4).Font(26),
+                        Kit.Picture(out c.m_spr07, "kit_pill_glass").Size(12, 12).Alpha(0)
+                    )
+                )
+            )
+            .Height(130);
+
+    static Piece Preview(FirstPayContent c) =>
+        Kit.Stack(
+                Kit.Rays(420).Alpha(0.5f),
+                Kit.Model(out c.go_Model, 520, 300)
+                    .Over(
+                        Kit.Point(out c.m_goRodModel, "Rod").At(-80, -10),
+                        Kit.Point(out c.m_goReelModel, "Reel").At(110, 40),
+                        Kit.Point(out c.m_goLureModel, "Lure").At(140, -90),
+                        Kit.Glow(Color.White.WithAlpha(0.45f), 90)
+                            .Named("FireEffect")
+                            .As(out c.m_goFireEffect)
+                            .Hidden(),
+                        Kit.Glow(Color.White.WithAlpha(0.45f), 140)
+                            .Named("FireEffectRod")
+                            .As(out c.m_goFireEffectRod)
+                            .Hidden()
+                    ),
+                Kit.Stack(
+                        Kit.Picture("kit_disc").Size(96).Tint(Palette.Navy).Alpha(0.5f),
+                        Kit.ItemIcon(out c.m_LineIcon, 80)
+                    )
+                    .Pin(Side.BottomRight, -20, 10)
+                    .Hidden()
+            )
+            .Height(300)
+            .Clipped();
+}

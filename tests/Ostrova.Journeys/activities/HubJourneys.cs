@@ -1,0 +1,118 @@
+namespace Ostrova.Journeys;
+
+/// <summary>The welfare and reward hubs: how they open, which tab they choose, and how their tabs switch.</summary>
+static class HubJourneys
+{
+    // The tenth day of the calendar's cycle, with a wheel, a chest sale, the can and a new player's top-up running.
+    static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    // The cycle's last days, on which only free energy and the season pass run.
+    static readonly DateTimeOffset Quiet = new(2027, 3, 27, 9, 0, 0, TimeSpan.Zero);
+
+    [Journey("en", "zh")]
+    static void TheWelfareHubGreetsALoginAboveTheSecondLevel(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Player.ClosesLoginHubs = false;
+            Host.Calendar.Origin = Busy;
+            Host.BootToHandOver(new() { Level = 10 });
+            var player = new Player();
+
+            // The server's first pop-up entry names the single top-up, whose tab the reward hub opens at first.
+            player.WaitUntil(() => Hub<ViewTiny_RewardMainUImanager>() is { } hub && hub.CurUIType != 0, 30);
+            var rewards = ViewTiny_RewardMainUImanager.Instance;
+            Assert.Equal(WelfareRewardUIType.SINGLE_CHARGE, rewards.CurUIType);
+            Assert.Equal(1, Prefs.GetInt("RewardIndex"));
+            Pictures.Save($"activities/login-reward-hub-{journey.Language}");
+
+            // Back goes on to the welfare hub, and back again to the home screen.
+            player.WaitUntil(() => player.CanPress(ViewInner_CommTops.Instance.m_btnBack));
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => Hub<ViewTiny_WelfareMainUImanager>() != null, 10);
+            player.Wait(1);
+            Pictures.Save($"activities/login-welfare-hub-{journey.Language}");
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => Hub<ViewTiny_WelfareMainUImanager>() == null);
+            player.ArriveHome();
+        });
+
+    [Journey("en", "zh")]
+    static void ATabMarksItsActivitySeenAndTheStripFollowsTheChoice(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = Busy;
+            Host.BootToHandOver(new() { Level = 2 });
+            var player = new Player();
+            player.ArriveHome();
+            var hub = ViewTiny_RewardMainUImanager.Instance;
+            hub.Show(WelfareRewardUIType.FORTUNE_WHEEL);
+            player.WaitUntil(() => hub.CurUIType == WelfareRewardUIType.FORTUNE_WHEEL);
+
+            // The wheel was new; choosing it took its red dot away.
+            var wheel = Assert.IsType<FortuneWheelIconCtr>(hub.Icon[6]);
+            Assert.False(wheel.m_CanReceiveObj.Active);
+            var chest = Assert.IsType<GaChaIconCtr>(hub.Icon[4]);
+            Assert.True(chest.m_CanReceiveObj.Active);
+
+            player.Click(chest.m_Btn);
+            player.Wait(0.5f);
+            Assert.Equal((WelfareRewardUIType.GACHA, false), (hub.CurUIType, chest.m_CanReceiveObj.Active));
+            Assert.True(chest.m_Toggle.Value && !wheel.m_Toggle.Value);
+            Pictures.Save($"activities/reward-hub-chest-{journey.Language}");
+
+            hub.Close(null);
+            player.Wait(1);
+            Assert.False(SingleView<ViewTiny_RewardMainUImanager>.IsLifeOn());
+        });
+
+    [Journey]
+    static void AKindWithoutItsActivityOpensNoTabAndARotationGoesRoundOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = Quiet;
+            Host.BootToHandOver(new() { Level = 2, Also = LongRegistered });
+            var player = new Player();
+            player.ArriveHome();
+
+            // The fish-lost window asks for the single top-up, which does not run today.
+            var hub = ViewTiny_RewardMainUImanager.Instance;
+            hub.Show(WelfareRewardUIType.SINGLE_CHARGE);
+            player.Wait(1);
+            Assert.Equal(WelfareRewardUIType.NULL, hub.CurUIType);
+            Assert.Empty(hub.list);
+
+            // With no tab listed the rotation gives up after one round, and leaves its place as it was.
+            Prefs.SetInt("RewardIndex2", 3);
+            Assert.Equal(-1, hub.GetIndex(WelfareRewardUIType.NULL));
+            Assert.Equal(3, Prefs.GetInt("RewardIndex2"));
+            hub.Close(null);
+            player.Wait(1);
+        });
+
+    [Journey]
+    static void TwoTabsOfOneKindSwitchBetweenEachOther(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = Busy;
+            Host.BootToHandOver(new() { Level = 2 });
+            var player = new Player();
+            player.ArriveHome();
+            var hub = ViewTiny_RewardMainUImanager.Instance;
+            hub.Show(WelfareRewardUIType.FORTUNE_WHEEL);
+            player.WaitUntil(() => hub.CurUIType == WelfareRewardUIType.FORTUNE_WHEEL);
+
+            // The special-fish and crab tabs share a kind: switching between them must still switch.
+            var (fish, crab) = (hub.Icon[15], hub.Icon[16]);
+            Assert.True(hub.ChangeOpenUI(WelfareRewardUIType.ACTIVITYSPECIALFISH, fish));
+            Assert.True(hub.ChangeOpenUI(WelfareRewardUIType.ACTIVITYSPECIALFISH, crab));
+            Assert.False(hub.ChangeOpenUI(WelfareRewardUIType.ACTIVITYSPECIALFISH, crab));
+            hub.Close(null);
+            player.Wait(1);
+        });
+
+    static T? Hub<T>()
+        where T : ActivityHub => SingleView<T>.IsLifeOn(needRunning: true) ? SingleView<T>.Instance : null;
+
+    static void LongRegistered(Ostrova.Server.Context context) =>
+        context.Player.State<Ostrova.Server.ActivityLedger>().Since = DateText.Write(context.Now.AddYears(-1));
+}

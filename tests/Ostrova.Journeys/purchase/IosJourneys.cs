@@ -1,0 +1,49 @@
+namespace Ostrova.Journeys;
+
+/// <summary>The iOS edition's purchases through the stand-in for its store, verified by the server.</summary>
+static class IosJourneys
+{
+    const int PackJewels = 60;
+    const float WaitSeconds = 15;
+
+    [Journey]
+    static void TheStoreBuysJewels(Journey journey) => Buy(journey, PaymentOutcome.Paid, 2 * PackJewels);
+
+    [Journey]
+    static void ACancelInTheStoreBuysNothing(Journey journey) => Buy(journey, PaymentOutcome.Cancelled, 0);
+
+    static void Buy(Journey journey, PaymentOutcome outcome, int gain) =>
+        journey.Launch(
+            () =>
+            {
+                var player = PurchaseStage.OpenPayMall();
+                var before = PurchaseStage.Jewels;
+                player.Click(PurchaseStage.FirstPack);
+                player.Wait(WaitSeconds);
+                Assert.Equal((before.Server + gain, before.Server + gain), PurchaseStage.Jewels);
+                Assert.False(View_Masks.IsLock);
+            },
+            options => options with { Ios = true, Payment = outcome }
+        );
+
+    /// <summary>A purchase whose answer is late is told again by a restore, and delivered once however often it is told.</summary>
+    [Journey]
+    static void ARestoredPurchaseIsDeliveredOnceHoweverOftenItIsTold(Journey journey) =>
+        journey.Launch(
+            () =>
+            {
+                var player = PurchaseStage.OpenPayMall();
+                int before = PurchaseStage.Jewels.Server;
+                player.Click(PurchaseStage.FirstPack);
+                player.Wait(1);
+                SingleIOSPluginS.RestoreIosTranscation();
+                player.Wait(WaitSeconds);
+                SingleIOSPluginS.RestoreIosTranscation();
+                player.Wait(2);
+                int expected = before + 2 * PackJewels;
+                Assert.Equal((expected, expected), PurchaseStage.Jewels);
+                Assert.False(View_Masks.IsLock);
+            },
+            options => options with { Ios = true, Payment = PaymentOutcome.Late }
+        );
+}
