@@ -21,7 +21,9 @@ public partial class SubCtrl_STension
                 Track: new(0, 0),
                 End: new(240, -62),
                 Flame: new(-150, -56),
-                Caption: new(236, 86),
+                // Beyond the end of the arc, clear of the needle at full tension and of the lessons' marks above.
+                Caption: new(254, 20),
+                CaptionWidth: 84,
                 TitleY: 118,
                 LightsY: -38
             ),

@@ -19,6 +19,7 @@ public partial class SubCtrl_WorldBossTension
                 End: new(272, 0),
                 Flame: new(-168, -40),
                 Caption: new(180, 82),
+                CaptionWidth: 150,
                 TitleY: 82,
                 LightsY: -68
             )

@@ -7,7 +7,16 @@ public abstract partial class TensionBar
     /// <summary>Where the parts of a bar lie around its middle.</summary>
     /// <param name="Track">The centre of the pictures that follow the bar's shape.</param>
     /// <param name="End">The right end, where the fish's lamp is; the reel is opposite.</param>
-    protected record Layout(Vector2 Track, Vector2 End, Vector2 Flame, Vector2 Caption, float TitleY, float LightsY);
+    /// <param name="CaptionWidth">The power zone's caption breaks into lines narrower than this.</param>
+    protected record Layout(
+        Vector2 Track,
+        Vector2 End,
+        Vector2 Flame,
+        Vector2 Caption,
+        float CaptionWidth,
+        float TitleY,
+        float LightsY
+    );
 
     /// <summary>The name of a picture in this bar's shape.</summary>
     protected abstract string Shaped(string picture);
@@ -151,7 +160,8 @@ public abstract partial class TensionBar
             Light(out m_lblExtremity, "_Extremity")
                 .Font(20)
                 .Tint(Color.Hex(0xF0C8FF))
-                .Width(150)
+                .Lines(2)
+                .Width(layout.CaptionWidth)
                 .At(layout.Caption.X, layout.Caption.Y),
             Picture("gauge_flame").Size(40).At(layout.Flame.X, layout.Flame.Y),
             Picture(out m_sprReel, REELNORMAL)
