@@ -75,9 +75,10 @@ public partial class FirstPay : Component
     }
 
     /// <summary>Shows the gift as taken, here and in the model.</summary>
+    // Telling the model again of a gift that it knows as taken would redraw this tab, which would tell it once more.
     public void SetBtnState()
     {
-        if (ActivityDataManager.firstPayData is { } model)
+        if (ActivityDataManager.firstPayData is { State: not FirstPayPackData.Taken } model)
             model.State = FirstPayPackData.Taken;
         content.ShowTaken();
     }

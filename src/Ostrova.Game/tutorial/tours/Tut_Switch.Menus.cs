@@ -112,7 +112,7 @@ public static partial class Tut_Switch
         switch (tutIndex)
         {
             case 0:
-                Point(TourTargets.HasStore ? BackButton : null);
+                PreStart.GoCoroutine(PointOnceTheTopBarRests(TourTargets.HasStore ? BackButton : null));
                 break;
             case 1:
                 Point(TourTargets.LimitStoreButton);
