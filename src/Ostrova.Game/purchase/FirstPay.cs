@@ -77,7 +77,8 @@ public partial class FirstPay : Component
     /// <summary>Shows the gift as taken, here and in the model.</summary>
     public void SetBtnState()
     {
-        if (ActivityDataManager.firstPayData is { } model)
+        // The model tells this tab of every change, and the tab comes back here for a taken gift.
+        if (ActivityDataManager.firstPayData is { State: not FirstPayPackData.Taken } model)
             model.State = FirstPayPackData.Taken;
         content.ShowTaken();
     }
