@@ -111,6 +111,10 @@ public static partial class Tut_Switch
             return;
         switch (tutIndex)
         {
+            // The tour may start as a login's hub closes, while the bar is still coming back in.
+            case 0 when ViewInner_CommTops.Instance.IsSliding:
+                PreStart.GoCoroutine(WaitToTut(TutLimitTheShop, StepDelay));
+                break;
             case 0:
                 PreStart.GoCoroutine(PointOnceTheTopBarRests(TourTargets.HasStore ? BackButton : null));
                 break;

@@ -11,6 +11,14 @@ public partial class ViewInner_CommTops
     readonly Queue<bool> waitingSlides = [];
     Tween? singleSlide;
     Routine? slideTurns;
+    float halvesSwitchEnd;
+
+    /// <summary>
+    /// Whether the bar is moving, or between the halves of a switch. A guide's hand lifts its target out of the bar,
+    /// and a button lifted mid-slide would stay where the slide had taken it.
+    /// </summary>
+    public bool IsSliding =>
+        Tween.IsTweening(m_tmTopBar) || slideTurns is { IsDone: false } || Time.RealNow < halvesSwitchEnd;
 
     /// <summary>Whether the bar is on its way in or out, or has slides waiting their turn.</summary>
     public bool IsSliding => Tween.IsTweening(m_tmTopBar) || slideTurns is { IsDone: false };
@@ -70,6 +78,7 @@ public partial class ViewInner_CommTops
 
     IEnumerator SwitchHalves(bool toHead, bool gap)
     {
+        halvesSwitchEnd = Time.RealNow + m_fTimeTopBarOut + (gap ? m_fTimeTopBtmGap : 0) + m_fTimeTopBarIn;
         if (toHead)
             ResetTopBar(true);
         SlideOut();

@@ -95,9 +95,14 @@ public abstract class ActivityDataTab : WelfareRewardIconBase
     /// <summary>Switches to the tab without marking its activity seen.</summary>
     protected void ChooseTab() => base.ShowCtr();
 
+    /// <remarks>
+    /// Only the reward hub has these backgrounds. A tab of the welfare hub must not make one: a hidden reward hub would
+    /// be taken for an open one, and the top bar's way back would close it instead of the welfare hub.
+    /// </remarks>
     protected static void ShowBackground(HubBackground background)
     {
-        var hub = ViewTiny_RewardMainUImanager.Instance;
+        if (SingleView<ViewTiny_RewardMainUImanager>.TryGetFromCache().OrNull() is not { } hub)
+            return;
         switch (background)
         {
             case HubBackground.Main:
