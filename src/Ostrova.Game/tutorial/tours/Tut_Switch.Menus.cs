@@ -116,7 +116,7 @@ public static partial class Tut_Switch
                 PreStart.GoCoroutine(WaitToTut(TutLimitTheShop, StepDelay));
                 break;
             case 0:
-                PreStart.GoCoroutine(PointOnceTheTopBarRests(TourTargets.HasStore ? BackButton : null));
+                Point(TourTargets.HasStore ? BackButton : null);
                 break;
             case 1:
                 Point(TourTargets.LimitStoreButton);

@@ -84,15 +84,6 @@ public static partial class Tut_Switch
         return true;
     }
 
-    // A control that the hand lifts out of the sliding top bar would stay where the slide had taken it, perhaps off the screen.
-    static IEnumerator PointOnceTheTopBarRests(Component? control)
-    {
-        View_Masks.Instance.Lock(true);
-        yield return Wait.While(() => ViewInner_CommTops.Instance.IsSliding);
-        View_Masks.Instance.Lock(false);
-        Point(control);
-    }
-
     static IEnumerator PointAfterEntry(Func<Component?> control) =>
         WaitToTut(() => Point(control(), steps: 0), Hud.m_fActionEntriesDuration);
 

@@ -20,9 +20,6 @@ public partial class ViewInner_CommTops
     public bool IsSliding =>
         Tween.IsTweening(m_tmTopBar) || slideTurns is { IsDone: false } || Time.RealNow < halvesSwitchEnd;
 
-    /// <summary>Whether the bar is on its way in or out, or has slides waiting their turn.</summary>
-    public bool IsSliding => Tween.IsTweening(m_tmTopBar) || slideTurns is { IsDone: false };
-
     /// <summary>At once: slides in or out. Otherwise slides out and back in, with the avatar (show) or the back button.</summary>
     public void SwitchTopBar(bool bShow, bool bAtOnce = false, bool bGap = false)
     {
