@@ -63,11 +63,8 @@ public sealed partial class DesktopPhone
         if (IsGoogle(channel))
         {
             // The game's verification post tells the server; the store only signs the purchase.
-            Answer(
-                operation,
-                Succeeded,
-                $"GPA.{order}&{{\"orderId\":\"{order}\",\"productId\":\"{productId}\"}}&signed-{DeviceId}"
-            );
+            string purchase = new PaymentNotices.StorePurchase(order, productId, product?.PriceFen ?? 0).Write();
+            Answer(operation, Succeeded, $"GPA.{order}&{purchase}&{PaymentSignatures.Sign(paymentKey, purchase)}");
             return "";
         }
         if (outcome == PaymentOutcome.Late)
@@ -104,14 +101,19 @@ public sealed partial class DesktopPhone
     /// Tells the server that the order was paid, at the product's price. A channel whose order the server made
     /// names no product: the server pinned it then.
     /// </summary>
-    static void Report(string order, Product? product)
+    void Report(string order, Product? product)
     {
         string address = ServerSettings.Current.WebAddress(ServerSettings.Current.Port, NoticePath);
         try
         {
+            (string productId, int price) = (product?.Id ?? "", product?.PriceFen ?? 0);
+            string signature = PaymentSignatures.Sign(
+                paymentKey,
+                PaymentNotices.PaidNotice.SignedText(order, productId, price)
+            );
             using var response = Http.PostAsJsonAsync(
                     address,
-                    new PaymentNotices.PaidNotice(order, product?.Id ?? "", product?.PriceFen ?? 0)
+                    new PaymentNotices.PaidNotice(order, productId, price, signature)
                 )
                 .GetAwaiter()
                 .GetResult();
