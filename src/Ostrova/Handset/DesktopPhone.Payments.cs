@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Http.Json;
 using Ostrova.Game;
 using Ostrova.Rules;
@@ -63,7 +64,16 @@ public sealed partial class DesktopPhone
         if (IsGoogle(channel))
         {
             // The game's verification post tells the server; the store only signs the purchase.
-            string purchase = new PaymentNotices.StorePurchase(order, productId, product?.PriceFen ?? 0).Write();
+            // The store takes the price that the game asked it for, which a voucher may have lowered.
+            int charged = int.TryParse(
+                arguments[2].asString,
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out int fen
+            )
+                ? fen
+                : product?.PriceFen ?? 0;
+            string purchase = new PaymentNotices.StorePurchase(order, productId, charged).Write();
             Answer(operation, Succeeded, $"GPA.{order}&{purchase}&{PaymentSignatures.Sign(paymentKey, purchase)}");
             return "";
         }
