@@ -240,6 +240,22 @@ public sealed class PaymentServerTests : IDisposable
     }
 
     [Fact]
+    public void EachDataFolderMakesItsKeyOnceAndNoKeySealsNothing()
+    {
+        using var other = new TemporaryFolder();
+        string key = PaymentSignatures.KeptIn(folder.Path);
+        Assert.Equal(key, PaymentSignatures.KeptIn(folder.Path));
+        Assert.NotEqual(key, PaymentSignatures.KeptIn(other.Path));
+        Assert.Equal(64, key.Length);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(folder.Path, "payment.key"))
+            );
+        Assert.False(PaymentSignatures.Verifies("", "text", PaymentSignatures.Sign("", "text")));
+    }
+
+    [Fact]
     public void IdsAreAskedForInSmallBatchesAndNeverRepeat()
     {
         var ids = IssueIds(6).Concat(IssueIds(6)).ToList();
