@@ -43,6 +43,11 @@ public sealed record ServerOptions
     /// </summary>
     public bool Development { get; init; }
 
+    /// <summary>
+    /// The key that the payment service seals its notices and receipts with. Without one, no payment is taken.
+    /// </summary>
+    public string PaymentKey { get; init; } = "";
+
     /// <summary>Classes with further handlers and listeners. Their handlers take the place of the server's own.</summary>
     public IReadOnlyList<Type> Overrides { get; init; } = [];
 }

@@ -21,9 +21,9 @@ public sealed partial class Session
                 SdkText = $"{channel};{channel}",
             }
             : build;
-        new DesktopPhone(Options.DataFolder, Options.Payment).Install();
+        new DesktopPhone(Options.DataFolder, PaymentKey, Options.Payment).Install();
         if (Options.Ios)
-            new DesktopIos(Options.DataFolder, Options.Payment).Install();
+            new DesktopIos(Options.DataFolder, PaymentKey, Options.Payment).Install();
         AquaOrientation.Hold(sideways: Options.Tilt == "sideways");
     }
 }

@@ -8,6 +8,12 @@ public sealed partial class Session
     /// <summary>The server inside the game, while it runs.</summary>
     public GameServer? Server { get; private set; }
 
+    /// <summary>
+    /// What the phone's payment services seal their notices and receipts with, and the server checks them by: one
+    /// key for each data folder, made at its first start.
+    /// </summary>
+    string PaymentKey => field ??= PaymentSignatures.KeptIn(Options.DataFolder);
+
     /// <summary>Starts the game's own server, unless it runs already, and points the client at it.</summary>
     public GameServer StartServer(Func<ServerOptions, ServerOptions>? adjust = null)
     {
@@ -22,6 +28,7 @@ public sealed partial class Session
             Random = new(Rng.Source.Next()),
             Log = line => Log.Warning($"server: {line}"),
             Fault = line => Log.Error($"server: {line}"),
+            PaymentKey = PaymentKey,
         };
         try
         {

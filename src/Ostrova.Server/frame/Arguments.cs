@@ -45,24 +45,24 @@ public sealed class Arguments
 
     public string Text(string key) => Get<string>(key);
 
-    /// <summary>A text that a feature keeps, and so holds to a tighter limit than <see cref="InputLimits.LongestText"/>.</summary>
-    public string Text(string key, int longest)
-    {
-        string text = Text(key);
-        return text.Length <= longest
-            ? text
-            : throw Refusal.BadArgument($"The value of \"{key}\" is {text.Length} long; at most {longest}.");
-    }
+    /// <summary>
+    /// A text held to a limit of its own: tighter than <see cref="InputLimits.LongestText"/> for one that a feature
+    /// keeps, or wider for one that is long by nature, such as a store receipt.
+    /// </summary>
+    public string Text(string key, int longest) => GetWithin<string>(key, longest);
+
+    /// <summary>A value whose texts may each be as long as <paramref name="longestText"/>.</summary>
+    public T GetWithin<T>(string key, int longestText) => Read<T>(Find(key), $"\"{key}\"", longestText);
 
     public int Int(string key) => Get<int>(key);
 
-    public T Get<T>(string key) => Read<T>(Find(key), $"\"{key}\"");
+    public T Get<T>(string key) => Read<T>(Find(key), $"\"{key}\"", InputLimits.LongestText);
 
     public T Get<T>(string key, T fallback) => Has(key) ? Get<T>(key) : fallback;
 
     object? Find(string key) => request.SubArg?.GetValueOrDefault(key);
 
-    static T Read<T>(object? value, string name)
+    static T Read<T>(object? value, string name, int longestText = InputLimits.LongestText)
     {
         try
         {
@@ -70,7 +70,7 @@ public sealed class Arguments
             bool isNumber = result is not (float or double) || double.IsFinite(Convert<double>(result, name));
             if (!isNumber)
                 throw new FormatException();
-            InputLimits.Check(result, $"The value of {name}", InputLimits.LongestText);
+            InputLimits.Check(result, $"The value of {name}", longestText);
             return result;
         }
         catch (Exception e) when (e is JsonException or FormatException or OverflowException or InvalidCastException)

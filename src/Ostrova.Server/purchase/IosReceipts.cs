@@ -9,25 +9,33 @@ public class IosReceipts
     const int Verified = 0;
     const int Failed = -1;
     const int Repeated = 3;
-    const int LongestReceipt = 512;
-    const int LongestRequest = 4096;
 
+    // A real receipt runs to some kilobytes, and grows with the purchases on the device.
+    const int LongestReceipt = 32 * 1024;
+
+    /// <summary>The transactions whose receipts were delivered already.</summary>
     public HashSet<string> Used = [];
 
     [Handles(DATA_TYPE.PayResultIos)]
     static ResPayResult Verify(Context context, Arguments args)
     {
-        // Read as any record among the arguments, so a null or a field of the wrong type is refused with the rest.
-        args.Text("IosVerifyReq", LongestRequest);
-        var request = args.Get<IosVerifyReq>("IosVerifyReq");
-        if (
-            request.Encode is ""
-            || request.Encode.Length > LongestReceipt
-            || TwinOf(context, request.ProductID) is not { } product
-        )
+        // Read as text first, so a null or a field of the wrong type is refused with the rest.
+        args.Text("IosVerifyReq", InputLimits.LongestRecord);
+        var request = args.GetWithin<IosVerifyReq>("IosVerifyReq", LongestReceipt);
+        if (TwinOf(context, request.ProductID) is not { } product)
             return new() { Status = Failed };
+        if (
+            StoreReceipt.Open(context.Server.Options.PaymentKey, request.Encode) is not { } receipt
+            || receipt.ProductId != request.ProductID
+        )
+        {
+            context.Server.Options.Log(
+                $"Refused an iOS receipt for {LogText.Quoted(request.ProductID)}: the store did not seal it."
+            );
+            return new() { Status = Failed };
+        }
         var receipts = context.Player.State<IosReceipts>();
-        if (!receipts.Used.Add(request.Encode))
+        if (!receipts.Used.Add(receipt.TransactionId))
             return new() { Status = Repeated, ProductID = product.Id };
 
         string orderId = OrderIds.Make(context);

@@ -1,6 +1,7 @@
 using Ostrova.Engine;
 using Ostrova.Game;
 using Ostrova.Rules;
+using Ostrova.Server;
 
 namespace Ostrova;
 
@@ -8,7 +9,7 @@ namespace Ostrova;
 /// Stands in for the iOS side of the app and its App Store. A paid transaction stays open, also across a restart,
 /// until the game finishes it, and is told again whenever the game asks for open ones. Nothing leaves the machine.
 /// </summary>
-public sealed class DesktopIos(string dataFolder, PaymentOutcome outcome) : IIosSide
+public sealed class DesktopIos(string dataFolder, string paymentKey, PaymentOutcome outcome) : IIosSide
 {
     const int Paid = 1;
     const int Refused = 2;
@@ -87,7 +88,7 @@ public sealed class DesktopIos(string dataFolder, PaymentOutcome outcome) : IIos
             {
                 state = Paid,
                 type = PayTypes.ElementAtOrDefault(payIndex),
-                data = $"receipt-{SingleIOSPluginS.m_strOrderId}",
+                data = new StoreReceipt(SingleIOSPluginS.m_strOrderId, product.m_strId).Seal(paymentKey),
                 productId = product.m_strId,
             }
         );

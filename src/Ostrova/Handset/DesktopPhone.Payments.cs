@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Http.Json;
 using Ostrova.Game;
 using Ostrova.Rules;
@@ -63,11 +64,17 @@ public sealed partial class DesktopPhone
         if (IsGoogle(channel))
         {
             // The game's verification post tells the server; the store only signs the purchase.
-            Answer(
-                operation,
-                Succeeded,
-                $"GPA.{order}&{{\"orderId\":\"{order}\",\"productId\":\"{productId}\"}}&signed-{DeviceId}"
-            );
+            // The store takes the price that the game asked it for, which a voucher may have lowered.
+            int charged = int.TryParse(
+                arguments[2].asString,
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out int fen
+            )
+                ? fen
+                : product?.PriceFen ?? 0;
+            string purchase = new PaymentNotices.StorePurchase(order, productId, charged).Write();
+            Answer(operation, Succeeded, $"GPA.{order}&{purchase}&{PaymentSignatures.Sign(paymentKey, purchase)}");
             return "";
         }
         if (outcome == PaymentOutcome.Late)
@@ -104,14 +111,19 @@ public sealed partial class DesktopPhone
     /// Tells the server that the order was paid, at the product's price. A channel whose order the server made
     /// names no product: the server pinned it then.
     /// </summary>
-    static void Report(string order, Product? product)
+    void Report(string order, Product? product)
     {
         string address = ServerSettings.Current.WebAddress(ServerSettings.Current.Port, NoticePath);
         try
         {
+            (string productId, int price) = (product?.Id ?? "", product?.PriceFen ?? 0);
+            string signature = PaymentSignatures.Sign(
+                paymentKey,
+                PaymentNotices.PaidNotice.SignedText(order, productId, price)
+            );
             using var response = Http.PostAsJsonAsync(
                     address,
-                    new PaymentNotices.PaidNotice(order, product?.Id ?? "", product?.PriceFen ?? 0)
+                    new PaymentNotices.PaidNotice(order, productId, price, signature)
                 )
                 .GetAwaiter()
                 .GetResult();

@@ -8,7 +8,11 @@ namespace Ostrova;
 /// Stands in for the phone's side of the app. It answers queries at once and everything else in a later frame, and
 /// nothing that it does leaves the machine.
 /// </summary>
-public sealed partial class DesktopPhone(string dataFolder, PaymentOutcome outcome = PaymentOutcome.Paid) : IPhoneObject
+public sealed partial class DesktopPhone(
+    string dataFolder,
+    string paymentKey,
+    PaymentOutcome outcome = PaymentOutcome.Paid
+) : IPhoneObject
 {
     const long BytesPerMegabyte = 1 << 20;
 

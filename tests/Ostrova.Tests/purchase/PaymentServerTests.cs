@@ -10,11 +10,14 @@ public sealed class PaymentServerTests : IDisposable
     const string Pack = "Jewel_02_Android";
     const int PackPrice = 3000;
     const int PackJewels = 330;
+    const string Key = "the payment service's key";
+    const string IosPack = "ios_30_jewel";
 
     static readonly ContentPackage Content = new(ContentFolder.Root);
 
     readonly TemporaryFolder folder = new();
     readonly ConcurrentQueue<string> faults = [];
+    readonly ConcurrentQueue<string> logged = [];
     readonly GameServer server;
     readonly BareClient client;
     readonly HttpClient http;
@@ -27,8 +30,9 @@ public sealed class PaymentServerTests : IDisposable
                 DataFolder = folder.Path,
                 Content = Content,
                 Clock = new(new SteppedCalendar()),
-                Log = _ => { },
+                Log = logged.Enqueue,
                 Fault = faults.Enqueue,
+                PaymentKey = Key,
             }
         );
         client = new BareClient(server.Port);
@@ -140,21 +144,115 @@ public sealed class PaymentServerTests : IDisposable
     }
 
     [Fact]
-    public async Task GooglesNoticePageTakesAPurchaseOnce()
+    public async Task AnUnsealedForgedAlteredOrReplayedNoticeGetsNothing()
     {
-        string order = IssueIds(1)[0];
-        var purchase = new
-        {
-            GoogleOrderID = "GPA.1",
-            OrderID = order,
-            ProductID = Pack,
-            Price = $"{PackPrice}",
-            OriginalJson = "{}",
-            Signature = "signed",
-        };
-        Assert.Equal(HttpStatusCode.OK, (await http.PostAsync("/google", Json(purchase))).StatusCode);
-        Assert.Equal(HttpStatusCode.BadRequest, (await http.PostAsync("/googlepqzd", Json(purchase))).StatusCode);
-        Assert.Equal(PayState.GetReward, StatusOf(order));
+        string[] ids = IssueIds(2);
+        int before = Jewels;
+        string sealedFor(string order, int price) =>
+            PaymentSignatures.Sign(Key, PaymentNotices.PaidNotice.SignedText(order, Pack, price));
+
+        (string Order, int Price, string Signature)[] refused =
+        [
+            (ids[0], PackPrice, ""),
+            (ids[0], PackPrice, PaymentSignatures.Sign("another key", $"{ids[0]}\n{Pack}\n{PackPrice}")),
+            // Sealed for the full price, posted for less so that a voucher would seem to cover the rest.
+            (ids[0], PackPrice - 100, sealedFor(ids[0], PackPrice)),
+            // A seal taken from another order's notice.
+            (ids[0], PackPrice, sealedFor(ids[1], PackPrice)),
+        ];
+        foreach (var (order, price, signature) in refused)
+            Assert.Equal(HttpStatusCode.BadRequest, await Notify(order, Pack, price, signature));
+        Assert.Equal(PayState.Use, StatusOf(ids[0]));
+        Assert.Contains(logged, line => line.Contains("not sealed by the payment service", StringComparison.Ordinal));
+        Assert.DoesNotContain(logged, line => line.Contains(Key, StringComparison.Ordinal));
+
+        Assert.Equal(HttpStatusCode.OK, await Notify(ids[0], Pack, PackPrice));
+        Assert.Equal(HttpStatusCode.BadRequest, await Notify(ids[0], Pack, PackPrice));
+        Assert.Equal(PayState.GetReward, StatusOf(ids[0]));
+        Assert.Equal(PayState.Failed, StatusOf(ids[0]));
+        Assert.Equal(before + 2 * PackJewels, Jewels);
+    }
+
+    [Fact]
+    public async Task GooglesNoticePagesTakeTheSignedPurchaseOnce()
+    {
+        string[] ids = IssueIds(2);
+        string signed = new PaymentNotices.StorePurchase(ids[0], Pack, PackPrice).Write();
+        object Purchase(string json, string signature, string order = "", string product = "") =>
+            new
+            {
+                GoogleOrderID = "GPA.1",
+                OrderID = order,
+                ProductID = product,
+                Price = "1",
+                OriginalJson = json,
+                Signature = signature,
+            };
+        async Task<HttpStatusCode> Post(string page, object purchase) =>
+            (await http.PostAsync(page, Json(purchase))).StatusCode;
+
+        string altered = signed.Replace(ids[0], ids[1], StringComparison.Ordinal);
+        Assert.Equal(HttpStatusCode.BadRequest, await Post("/google", Purchase("{}", "signed")));
+        Assert.Equal(
+            HttpStatusCode.BadRequest,
+            await Post("/google", Purchase(altered, PaymentSignatures.Sign(Key, signed)))
+        );
+        Assert.Equal(PayState.Use, StatusOf(ids[1]));
+
+        // What the client writes beside the signed purchase counts for nothing.
+        var paid = Purchase(signed, PaymentSignatures.Sign(Key, signed), order: ids[1], product: "Jewel_01_Android");
+        Assert.Equal(HttpStatusCode.OK, await Post("/google", paid));
+        Assert.Equal(HttpStatusCode.BadRequest, await Post("/googlepqzd", paid));
+        Assert.Equal((PayState.GetReward, PayState.Use), (StatusOf(ids[0]), StatusOf(ids[1])));
+    }
+
+    [Fact]
+    public void AnIosReceiptPaysOnlyWhenTheStoreSealedItAndOnlyOnce()
+    {
+        int before = Jewels;
+        string Sealed(string transaction, string product) => new StoreReceipt(transaction, product).Seal(Key);
+        string forged = new StoreReceipt("t1", IosPack).Seal("another key");
+        string sealedForAnother = Sealed("t1", "ios_648_jewel");
+        string[] refused =
+        [
+            "",
+            "receipt-t1",
+            forged,
+            // Another product's receipt, offered for this one.
+            sealedForAnother,
+            // A sealed receipt whose body was swapped for that of a pricier one.
+            sealedForAnother[..sealedForAnother.LastIndexOf('.')]
+                + Sealed("t1", IosPack)[Sealed("t1", IosPack).LastIndexOf('.')..],
+        ];
+        foreach (string receipt in refused)
+            Assert.Equal(-1, VerifyIos(receipt, IosPack).Status);
+        Assert.Equal(before, Jewels);
+
+        // As long as a real receipt, which carries the device's whole purchase history.
+        string real = Sealed("t2" + new string('x', 6000), IosPack);
+        var delivered = VerifyIos(real, IosPack);
+        Assert.Equal((0, Pack), (delivered.Status, delivered.ProductID));
+        Assert.Equal((3, Pack), (VerifyIos(real, IosPack).Status, VerifyIos(real, IosPack).ProductID));
+        Assert.True(Jewels > before);
+        int after = Jewels;
+        Assert.Equal(0, VerifyIos(Sealed("t3", IosPack), IosPack).Status);
+        Assert.True(Jewels > after);
+    }
+
+    [Fact]
+    public void EachDataFolderMakesItsKeyOnceAndNoKeySealsNothing()
+    {
+        using var other = new TemporaryFolder();
+        string key = PaymentSignatures.KeptIn(folder.Path);
+        Assert.Equal(key, PaymentSignatures.KeptIn(folder.Path));
+        Assert.NotEqual(key, PaymentSignatures.KeptIn(other.Path));
+        Assert.Equal(64, key.Length);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(folder.Path, "payment.key"))
+            );
+        Assert.False(PaymentSignatures.Verifies("", "text", PaymentSignatures.Sign("", "text")));
     }
 
     [Fact]
@@ -210,7 +308,22 @@ public sealed class PaymentServerTests : IDisposable
         );
     }
 
-    async Task<HttpStatusCode> Notify(string order, string product, int price) =>
+    ResPayResult VerifyIos(string receipt, string product)
+    {
+        var request = new IosVerifyReq
+        {
+            Index = 0,
+            Level = 1,
+            Encode = receipt,
+            ProductID = product,
+        };
+        return WireJson.Read<ResPayResult>(
+            Ask(DATA_TYPE.PayResultIos, new() { ["IosVerifyReq"] = WireJson.Write(request) }).Result![0].Arg1!
+        )!;
+    }
+
+    /// <summary>Tells the server of a payment as the payment service does, sealed unless a seal is given.</summary>
+    async Task<HttpStatusCode> Notify(string order, string product, int price, string? signature = null) =>
         (
             await http.PostAsync(
                 "/pay/notice",
@@ -220,6 +333,8 @@ public sealed class PaymentServerTests : IDisposable
                         OrderID = order,
                         ProductID = product,
                         Price = price,
+                        Signature = signature
+                            ?? PaymentSignatures.Sign(Key, PaymentNotices.PaidNotice.SignedText(order, product, price)),
                     }
                 )
             )

@@ -34,6 +34,12 @@ static class ServerVerb
             HelpName = "YYYY-MM-DD[THH:MM]",
             Description = "Starts the server's clock at this moment, for trying the activities of a day.",
         };
+        var paymentKey = new Option<string?>("--payment-key")
+        {
+            HelpName = "KEY",
+            Description =
+                "The key that payment notices and receipts are sealed with; by default the one kept in the data folder, made at its first start.",
+        };
         var command = new Command("server", "Run the server alone until it is interrupted.")
         {
             port,
@@ -41,6 +47,7 @@ static class ServerVerb
             data,
             development,
             date,
+            paymentKey,
         };
         command.SetAction(result =>
             Run(
@@ -51,6 +58,7 @@ static class ServerVerb
                     Port = result.GetValue(port),
                     RoutePort = result.GetValue(routePort),
                     Development = result.GetValue(development),
+                    PaymentKey = result.GetValue(paymentKey) ?? PaymentSignatures.KeptIn(result.GetRequiredValue(data)),
                     Clock = result.GetValue(date) is { } start
                         ? new(new PinnedCalendar(start))
                         : new(TimeProvider.System),
