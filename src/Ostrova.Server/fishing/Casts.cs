@@ -6,6 +6,10 @@ public static class Casts
     const string PlaceKeySuffix = "_Name";
     const string WorldBossPlace = "Map_0104_01";
 
+    // The kinds of scene that a client counts its casts in: ordinary, race, hero, challenge and world boss.
+    const int FirstSceneKind = 1;
+    const int LastSceneKind = 5;
+
     [Handles(DATA_TYPE.Fishing)]
     static ResFishing Ordinary(Context context, Arguments args) =>
         InPlace(context, args, CastKind.Ordinary, Bites.Ordinary);
@@ -68,6 +72,8 @@ public static class Casts
     [Handles(DATA_TYPE.HOOK)]
     static void Record(Context context, Arguments args)
     {
+        if (args.I is < FirstSceneKind or > LastSceneKind)
+            throw Refusal.BadArgument($"There is no scene kind {args.I}.");
         var tally = context.Player.State<CastTally>().BySceneKind;
         tally[args.I] = tally.GetValueOrDefault(args.I) + 1;
     }

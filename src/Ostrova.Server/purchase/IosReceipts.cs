@@ -14,24 +14,12 @@ public class IosReceipts
 
     public HashSet<string> Used = [];
 
-    static IosVerifyReq? ReadReceipt(string text)
-    {
-        try
-        {
-            return RecordJson.Read<IosVerifyReq>(text);
-        }
-        catch (Newtonsoft.Json.JsonException)
-        {
-            return null;
-        }
-    }
-
     [Handles(DATA_TYPE.PayResultIos)]
     static ResPayResult Verify(Context context, Arguments args)
     {
-        var request =
-            ReadReceipt(args.Text("IosVerifyReq", LongestRequest))
-            ?? throw Refusal.BadArgument("The request carries no readable receipt.");
+        // Read as any record among the arguments, so a null or a field of the wrong type is refused with the rest.
+        args.Text("IosVerifyReq", LongestRequest);
+        var request = args.Get<IosVerifyReq>("IosVerifyReq");
         if (
             request.Encode is ""
             || request.Encode.Length > LongestReceipt

@@ -21,13 +21,19 @@ public sealed partial class DesktopPhone
 
     void Login(string operation) => Answer(operation, LoginState, LoginMessage);
 
-    // UC and Wandoujia log in of their own accord once the SDK has started; OPPO tells the player's age first.
-    void PushUnaskedLogin()
+    // UC and Wandoujia log in of their own accord once their plugin listens; OPPO tells the player's age first.
+    void PushUnasked(string operation)
     {
-        if (Channel is PayType_Online.aligames or PayType_Online.wdj)
-            AnswerWhenHeard($"{AndroidPayment.GenericInvoker}.login", AlibabaLoggedIn, LoginMessage);
-        if (Channel == PayType_Online.oppo)
-            AnswerWhenHeard($"{AndroidPayment.GenericInvoker}.{AndroidOppoPlugin._Nonage}", AdultAge, "");
+        if (
+            operation == $"{AndroidPayment.GenericInvoker}.login"
+            && Channel is PayType_Online.aligames or PayType_Online.wdj
+        )
+            Answer(operation, AlibabaLoggedIn, LoginMessage);
+        else if (
+            operation == $"{AndroidPayment.GenericInvoker}.{AndroidOppoPlugin._Nonage}"
+            && Channel == PayType_Online.oppo
+        )
+            Answer(operation, AdultAge, "");
     }
 
     static int LoginState =>

@@ -16,7 +16,6 @@ public sealed partial class DesktopPhone
             case "init":
                 SendLater(PreStart.SceneName, nameof(PreStart.AndroidInitInfo), DeviceId);
                 SendLater(PreStart.SceneName, nameof(PreStart.AndroidInitCallback), "");
-                PushUnaskedLogin();
                 break;
             case "login":
                 Login(operation);

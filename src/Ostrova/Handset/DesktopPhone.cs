@@ -14,9 +14,6 @@ public sealed partial class DesktopPhone(string dataFolder, PaymentOutcome outco
 
     readonly Dictionary<string, (string Node, string Method)> listeners = [];
 
-    /// <summary>Answers pushed before anyone listened for them, which go out once someone does.</summary>
-    readonly Dictionary<string, (int State, string Message)> unheard = [];
-
     /// <summary>One for each data folder, since the server finds a guest again by it.</summary>
     public string DeviceId => field ??= ReadOrMakeId(Path.Combine(dataFolder, "device-id"));
 
@@ -67,18 +64,11 @@ public sealed partial class DesktopPhone(string dataFolder, PaymentOutcome outco
 
     string Listen(string operation, string node, string method)
     {
+        bool isNew = listeners.TryAdd(operation, (node, method));
         listeners[operation] = (node, method);
-        if (unheard.Remove(operation, out var pushed))
-            Answer(operation, pushed.State, pushed.Message);
+        if (isNew)
+            PushUnasked(operation);
         return "";
-    }
-
-    void AnswerWhenHeard(string operation, int state, string message)
-    {
-        if (listeners.ContainsKey(operation))
-            Answer(operation, state, message);
-        else
-            unheard[operation] = (state, message);
     }
 
     void Answer(string operation, int state, string message = "")

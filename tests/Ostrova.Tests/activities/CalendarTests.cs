@@ -127,7 +127,7 @@ public sealed class CalendarTests : OnePlayerServerTests
         Assert.Equal([90, 80, 80, 70, 70, 60], Percentages(discount.Info));
         Assert.Contains(
             netres.ActivityInfo.Values,
-            detail => detail.ActId == 1030 && detail.Info.Contains("\"Recharge\":600")
+            detail => detail.ActId == 1030 && detail.Info.Contains("\"Recharge\":3000")
         );
 
         var constants = RecordJson.Read<MainTain>(netres.MainTain!)!;
@@ -165,11 +165,13 @@ public sealed class CalendarTests : OnePlayerServerTests
     [Fact]
     public void ASinglePaymentOfATiersAmountIsRewardedOnce()
     {
-        Assert.Equal([0], Ask<ResActRechargeInfo>(DATA_TYPE.GetSigRechargeInfo)!.Datas.Select(tier => tier.Status));
+        // A payment of another amount is no payment of the tier's.
         Pay(600);
+        Assert.Equal([0], Ask<ResActRechargeInfo>(DATA_TYPE.GetSigRechargeInfo)!.Datas.Select(tier => tier.Status));
+        Pay(3000);
 
         var tier = Assert.Single(Ask<ResActRechargeInfo>(DATA_TYPE.GetSigRechargeInfo)!.Datas);
-        Assert.Equal((1, 600, 1), (tier.Status, tier.Actlevel, tier.BuyNum));
+        Assert.Equal((1, 3000, 1), (tier.Status, tier.Actlevel, tier.BuyNum));
         int jewels = server.Run(uid, context => context.Player.Save.Base.Jewel);
 
         var claim = Ask<ResActGetReward>(DATA_TYPE.GetSigReward, new { ActID = $"{tier.Actid}" })!;

@@ -25,6 +25,8 @@ public sealed partial class BadInputTests : IDisposable
         new JArray(JValue.CreateNull()),
         JObject.Parse("""{"IDEqp":null,"EquipID":null,"ID":null,"Count":-5}"""),
         JObject.Parse("""{"IDEqp":[],"EquipID":{},"ID":1.5}"""),
+        // A record may also arrive as text, and must be read with the same care.
+        """{"IDEqp":null,"EquipID":null,"ID":null,"Encode":null,"ProductID":null}""",
     ];
 
     readonly TemporaryFolder folder = new();
@@ -130,6 +132,27 @@ public sealed partial class BadInputTests : IDisposable
     }
 
     [Fact]
+    public async Task LaunchReportsCountOnlyTheStepsThatAClientReports()
+    {
+        using var http = Http();
+        foreach (int step in new[] { 200, 230, -210 }.Concat(Enumerable.Range(1000, 300)))
+            await http.PostAsync("launch", new StringContent(WireJson.Write(new LoginAAA { Step = step })));
+
+        var counts = server.Run(anyone => anyone.World<LaunchReports>().TimesByStep);
+        Assert.Equal([-210, 200, 230], counts.Keys.Order());
+    }
+
+    [Fact]
+    public void CastsAreCountedOnlyForTheKindsOfSceneThatThereAre()
+    {
+        foreach (int kind in new[] { 1, 5, 0, 6, int.MinValue }.Concat(Enumerable.Range(100, 300)))
+            Ask(DATA_TYPE.HOOK, [], i: kind);
+
+        var counts = server.Run(uid, context => context.Player.State<CastTally>().BySceneKind);
+        Assert.Equal([1, 5], counts.Keys.Order());
+    }
+
+    [Fact]
     public async Task ClientTextCannotForgeALogLine()
     {
         string forged = "Map_0101_01\nListening on 127.0.0.1:7668\r\u001b[2J\u2028";
@@ -179,7 +202,7 @@ public sealed partial class BadInputTests : IDisposable
         return null;
     }
 
-    ResponseM Ask(DATA_TYPE code, Dictionary<string, object?> args, object? main = null) =>
+    ResponseM Ask(DATA_TYPE code, Dictionary<string, object?> args, object? main = null, int i = -1) =>
         server.Handle(
             WireJson.Write(
                 new
@@ -189,7 +212,7 @@ public sealed partial class BadInputTests : IDisposable
                     MainArg = main,
                     SubArg = args,
                     LI = new[] { -1 },
-                    I = -1,
+                    I = i,
                 }
             )
         );

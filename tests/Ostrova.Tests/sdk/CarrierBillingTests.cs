@@ -63,6 +63,31 @@ public sealed class CarrierBillingTests : EngineTest, IPhoneObject
         Assert.Equal((given, text), result);
     }
 
+    [Theory]
+    [InlineData(7, "", "")]
+    [InlineData(0, "", "4")]
+    [InlineData(99, "G", "G")]
+    public void TheStandaloneSamsungStorePaysByTheGiftCodeOrItsOwn(int index, string giftCode, string code)
+    {
+        var samsung = new AndroidSamsung();
+        samsung.initializeNew(bridge);
+        var settings = ka_UserInfo.SetData;
+        ka_UserInfo.SetData = new();
+        samsung.Pay(
+            new()
+            {
+                strOrderId = "o1",
+                strProductId = "p",
+                index = index,
+                price = 650,
+                strGiftPayCode = giftCode,
+            },
+            null
+        );
+        ka_UserInfo.SetData = settings;
+        Assert.Equal(code, new JSONObject(Assert.Single(sent).Arguments)[3].asString);
+    }
+
     CarrierPlugin Plug(string carrier)
     {
         CarrierPlugin plugin = carrier switch

@@ -145,7 +145,11 @@ public sealed partial class UI_RodReelInfo : TacklePanel
         popup.SetOnceAct_DisMissAfter(() =>
         {
             Reload();
-            MTrialGrid.Node.Get<CenterOnChild>()!.Current.OrNull()?.Get<EquipTrialUI>()?.SetTrialAttribute();
+            // The strip of trial copies loses its centring when the panel has been left meanwhile.
+            var center = MTrialGrid.Node.Get<CenterOnChild>();
+            if (center == null)
+                return;
+            center.Current.OrNull()?.Get<EquipTrialUI>()?.SetTrialAttribute();
         });
     }
 

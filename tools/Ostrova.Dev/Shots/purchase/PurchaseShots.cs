@@ -42,6 +42,18 @@ static class PurchaseShots
     [Shot("purchase/charge-gold")]
     static void ChargeGold() => Stage(() => TestCharge.ShowUI("BuyGod"));
 
+    [Shot("purchase/first-pay-tab")]
+    static void FirstPayTab() =>
+        Stage(
+            () =>
+                Resources
+                    .TryLoad<Template>(Game.FirstPay.TemplatePath)!
+                    .Instantiate(UISceneManager.IViewScene)
+                    .Get<Game.FirstPay>()!
+                    .Init(ka_GameData.GetRewardsDataByID(FirstPayContent.GiftId)),
+            2
+        );
+
     static void Stage(Action open, float seconds = 1.5f)
     {
         ProfileStage.LogIn();

@@ -52,6 +52,7 @@ public sealed class FristPayIconCtr : OfferTab
 
     protected override void Listen()
     {
+        Obj = FirstPay.TemplatePath;
         data!.DataChange += SetReceiveNum;
         SetReceiveNum(data.State, ka_UserInfo.UserData.RechargeNum);
     }
@@ -59,7 +60,11 @@ public sealed class FristPayIconCtr : OfferTab
     public void SetReceiveNum(int? state, int purchases) =>
         m_CanReceiveObj.Active = state == FirstPayPackData.Claimable && purchases > 0;
 
-    // TODO(purchase): Init FirstPay with the gift's row
+    public override void CreateUI()
+    {
+        if (UIObj != null && UIObj.Get<FirstPay>() is { } panel)
+            panel.Init(data?.Data);
+    }
 
     protected override void OnDestroyed()
     {
