@@ -23,6 +23,9 @@ static class TrackerJourneys
                 Assert.Contains($"({count}/3)", Tracker.questTarget.Text);
                 new Newcomer(player).PlayUntil(() => GameMainCtrl.IsReady);
             }
+            // The landing's flash has faded by now, so the picture shows the panel that counted.
+            player.Wait(1.5f);
+            Assert.True(player.SeesText(Tracker.questTarget.Text));
             Pictures.Save($"tracker-counted-{LangS.eLan}");
         });
 
