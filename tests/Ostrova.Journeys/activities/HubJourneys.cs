@@ -31,6 +31,11 @@ static class HubJourneys
             player.WaitUntil(() => Hub<ViewTiny_WelfareMainUImanager>() != null, 10);
             player.Wait(1);
             Pictures.Save($"activities/login-welfare-hub-{journey.Language}");
+
+            // Choosing its tabs leaves no reward hub behind, which back would close in the welfare hub's place.
+            foreach (var tab in ViewTiny_WelfareMainUImanager.Instance.Icon.Where(tab => player.CanPress(tab.m_Btn)))
+                player.Click(tab.m_Btn);
+            Assert.False(UISceneManager.IsActivityMainUI);
             player.Click(ViewInner_CommTops.Instance.m_btnBack);
             player.WaitUntil(() => Hub<ViewTiny_WelfareMainUImanager>() == null);
             player.ArriveHome();
