@@ -61,7 +61,9 @@ public partial class Player
             return;
         }
 
-        string[] waysOut = ["Close", "Ok", "OK", "Button", "bgCollider", ""];
+        // A chest's opening goes on at a touch of its screen; its button only hurries the cards.
+        string[] waysOut =
+            popup is ViewTiny_OpenBoxAnim ? ["Screen"] : ["Close", "Ok", "OK", "Button", "bgCollider", ""];
         var buttons = popup.Node.GetAllInChildren<ClickDad>();
         var ways = waysOut
             .SelectMany(name => buttons.Where(button => button.Name.Contains(name)))
