@@ -40,7 +40,16 @@ public static class Races
     static JoinRace Join(Context context, Arguments args)
     {
         var save = context.Player.Save;
-        if (RaceDay.Find(context.Tables, args.Int("raceid")) is not { } race || !MayJoin(context, race))
+        int id = args.Int("raceid");
+        // The guided race is played out on the client; joining it only answers.
+        if (id == RaceInfoA.GuidedId && save.PlayData.TutRace != "")
+            return new()
+            {
+                State = Success,
+                Live = save.Live,
+                LiveWeek = save.LiveWeek,
+            };
+        if (RaceDay.Find(context.Tables, id) is not { } race || !MayJoin(context, race))
             return new() { State = Refused };
 
         var entries = context.Player.State<RaceEntries>().Races;
