@@ -11,7 +11,7 @@ public class SeasonTheoryLvRewardItem : Component
     RewardSlot itemSmallStandard = null!;
     RewardSlot itemSmallAdvance1 = null!;
     RewardSlot itemSmallAdvance2 = null!;
-    ClickDad btnRewardStandard = null!;
+    public ClickDad btnRewardStandard = null!;
     Node goRightStandard = null!;
     ClickDad btnRewardAdvance = null!;
     Node goRightAdvance = null!;

@@ -10,7 +10,7 @@ public class SeasonTheoryQuestItem : Component
     Label lblExpNum = null!;
     Label lblProgressNum = null!;
     ProgressBar sliderQuest = null!;
-    ClickDad btnReward = null!;
+    public ClickDad btnReward = null!;
     ClickDad btnGoTo = null!;
     Node lblComplete = null!;
 

@@ -28,8 +28,8 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     Label lblTime1 = null!;
     ProgressBar sliderExp = null!;
     ClickDad btnBuyLv = null!;
-    Toggle toggleReward = null!;
-    Toggle toggleQuest = null!;
+    public Toggle toggleReward = null!;
+    public Toggle toggleQuest = null!;
     Node tmReward = null!;
     Node tmQuest = null!;
     Node goRewardNew = null!;
@@ -39,8 +39,8 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     ClickDad btnBadgeBig = null!;
     Grid grid = null!;
     ClickDad btnSeasonTheoryRewardShow = null!;
-    ClickDad btnOneKeyReward = null!;
-    readonly ClickDad[] listBtnQuestTip = new ClickDad[DayCount];
+    public ClickDad btnOneKeyReward = null!;
+    public readonly ClickDad[] listBtnQuestTip = new ClickDad[DayCount];
     readonly Node[] listDayChosen = new Node[DayCount];
     readonly Node[] listDaysLock = new Node[DayCount];
     readonly Node[] listDaysNew = new Node[DayCount];
@@ -49,7 +49,7 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     Sprite sprFreeExpChest = null!;
     Node goFreeExpRight = null!;
     Node goFreeExpNew = null!;
-    ClickDad btnGetFreeExp = null!;
+    public ClickDad btnGetFreeExp = null!;
     Node seasonTheoryLvRewardItem = null!;
     Node seasonTheoryQuestItem = null!;
 

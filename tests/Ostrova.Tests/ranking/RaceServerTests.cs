@@ -7,8 +7,17 @@ public sealed class RaceServerTests : OnePlayerServerTests
 {
     const string RacePlace = "Map_0001_02";
 
-    /// <summary>The player registers at nine in the morning, within the first race of the day.</summary>
-    int MorningRace => Ask<RaceInfos>(DATA_TYPE.GetRaceInfo)!.Races.First(race => race.Start.EndsWith("08:00:00")).ID;
+    /// <summary>The player registers at nine in the morning; the first race of the day runs from half past ten.</summary>
+    int MorningRace
+    {
+        get
+        {
+            var now = server.Run(uid, context => context.Now);
+            if (now.Hour < 11)
+                Wait(now.Date.AddHours(11) - now);
+            return Ask<RaceInfos>(DATA_TYPE.GetRaceInfo)!.Races.First(race => race.Start.EndsWith("10:30:00")).ID;
+        }
+    }
 
     T? Ask<T>(DATA_TYPE code, object? arguments = null, string? main = null)
         where T : class => server.Ask<T>(uid, code, arguments, main);
@@ -152,7 +161,7 @@ public sealed class RaceServerTests : OnePlayerServerTests
         Assert.Equal((int)RaceResultState.Resulting, Ask<ResRaceResult>(DATA_TYPE.RaceResult, main: $"{race}")!.State);
         Assert.Empty(RaceMails());
 
-        Wait(TimeSpan.FromHours(2));
+        Wait(TimeSpan.FromHours(1.5));
         var result = Ask<ResRaceResult>(DATA_TYPE.RaceResult, main: $"{race}")!;
         Ask<RaceInfos>(DATA_TYPE.GetRaceInfo);
 

@@ -7,6 +7,13 @@ public sealed class SeasonServerTests : OnePlayerServerTests
 {
     static readonly GameTables Tables = GameTables.FromText(Content.ConfigurationText);
 
+    /// <summary>The player registers on the tenth day of the cycle; the season opens on the fifteenth.</summary>
+    public SeasonServerTests()
+    {
+        server.Run(uid, context => context.Clock.Jump(TimeSpan.FromDays(5)));
+        LogIn();
+    }
+
     SeasonTheory Pass => server.Run(uid, context => context.Player.Save.SeasonTheory);
 
     T Ask<T>(DATA_TYPE code, object? arguments = null)

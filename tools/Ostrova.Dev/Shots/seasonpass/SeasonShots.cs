@@ -47,6 +47,8 @@ static class SeasonShots
 
     static Player AtHome(bool advanced)
     {
+        // The season runs from the fifteenth day of the calendar's cycle, five days after the first frame.
+        Host.Calendar.Jump(TimeSpan.FromDays(5));
         Host.BootToHandOver(
             new()
             {
