@@ -43,6 +43,35 @@ static class RaceShots
         Pictures.Save("ranking/race-time");
     }
 
+    [Shot("ranking/fish-rank", Alone = true)]
+    static void FishRank()
+    {
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 12,
+                Also = context => context.Player.Save.SettingInfo.LCID = Regions.CityCode(0, 1) * Regions.LcidFactor,
+            }
+        );
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+        FishRkInfo? lists = null;
+        Rank.GetFishRankB("Fish_01_01_01", answer => lists = answer);
+        player.WaitUntil(() => lists != null);
+        var window = SingleView<ViewTiny_FishRank>.Instance;
+        window.Open(true);
+        window.Init("Fish_01_01_01", lists!, true, RankIn.World, false);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/fish-rank-world");
+        window.Init("Fish_01_01_01", lists!, true, RankIn.Provice, false);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/fish-rank-province");
+        window.Init("Fish_01_01_01", lists!, true, RankIn.City, false);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/fish-rank-city");
+    }
+
     static ResRaceResult MadeUpResult()
     {
         int uid = ka_UserInfo.UserData.m_iUID;
