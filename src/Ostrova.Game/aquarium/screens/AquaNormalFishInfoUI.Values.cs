@@ -23,7 +23,8 @@ public abstract partial class AquaNormalFishInfoUI
             if (value == fPlace)
                 return;
             fPlace = value;
-            Lable_Place.Text = "(" + Text(value + "_Name") + ")";
+            // A fish kept before places were recorded has none to name.
+            Lable_Place.Text = string.IsNullOrEmpty(value) ? "" : "(" + Text(value + "_Name") + ")";
         }
     }
 
