@@ -39,6 +39,37 @@ public partial class AquaUISceneManager
 
     public void UnloadSoldFish(IReadOnlyList<string> startDates) => UnloadFish(startDates);
 
+    /// <summary>The psionic fish's model of that id under the close-up camera, shown; it sets <paramref name="model"/>.</summary>
+    partial void FindPsionicFish(string fishId, ref Node? model);
+
+    /// <summary>Makes the psionic fish's model under the close-up camera; it sets <paramref name="model"/>.</summary>
+    partial void LoadPsionicFish(string fishId, ref Node? model);
+
+    /// <summary>Plays a clip of a psionic fish's model, with its effect or without.</summary>
+    partial void PlayPsionicClip(Node model, string clip, bool withEffect);
+
+    /// <summary>Sends a psionic fish's model back to its tank, or hides it when the fish is idle.</summary>
+    partial void SendPsionicFishBack(Node model, PsionicFishInfo fish);
+
+    public Node? FindPsionicModel(string fishId)
+    {
+        Node? model = null;
+        FindPsionicFish(fishId, ref model);
+        return model;
+    }
+
+    public Node? LoadPsionicModel(string fishId)
+    {
+        Node? model = null;
+        LoadPsionicFish(fishId, ref model);
+        return model;
+    }
+
+    public void PlayPsionicAnimation(Node model, string clip, bool withEffect) =>
+        PlayPsionicClip(model, clip, withEffect);
+
+    public void RestorePsionicModel(Node model, PsionicFishInfo fish) => SendPsionicFishBack(model, fish);
+
     /// <summary>The aquarium coin activity that runs, as its type; 0 for none.</summary>
     public int CoinActivity
     {

@@ -11,6 +11,8 @@ public partial class AquaUISceneManager
         [AquaUIInterface.AquaMainUI] = () => AquaMainUI.Instance,
         [AquaUIInterface.NormalFishMainUI] = () => AquaNormalFishMainUI.Instance,
         [AquaUIInterface.NormalFishInfoUI] = () => AquaNormalFishInfoUI.Instance,
+        [AquaUIInterface.PsionicFishMainUI] = () => AquaPsFishMainUI.Instance,
+        [AquaUIInterface.PsionicFishInfoUI] = () => AquaPsFishInfoUI.Instance,
         [AquaUIInterface.AquariuListUI] = () => AquariuListUI.Instance,
     };
 
@@ -26,6 +28,10 @@ public partial class AquaUISceneManager
         () => SingleView<ViewInner_NormalFishInfoUIVertical>.TryKill(),
         () => SingleView<ViewInner_AquariuListUICrosswise>.TryKill(),
         () => SingleView<ViewInner_AquariuListUIVertical>.TryKill(),
+        () => SingleView<ViewInner_PsFishInfoUICrosswise>.TryKill(),
+        () => SingleView<ViewInner_PsFishInfoUIVertical>.TryKill(),
+        () => SingleView<ViewInner_PsFishMainUICrosswise>.TryKill(),
+        () => SingleView<ViewInner_PsFishMainUIVertical>.TryKill(),
     ];
 
     Stack<IAquaUI> _stackIAquaUI = new();

@@ -2,7 +2,8 @@ namespace Ostrova.Game;
 
 public abstract partial class AquaMainUI
 {
-    const float Faint = 0.01f;
+    // Hidden yet still there for its tweens; a hundredth would leave a ghost of the title over a dark tank.
+    const float Faint = 0.001f;
     const float Smallest = 0.3f;
 
     /// <summary>The tanks-full title grows in the middle, waits, and flies to its small place.</summary>

@@ -73,7 +73,7 @@ public abstract partial class AquaMainUI
                 .Size(520, 100)
                 .Named("SpriteFullTitle")
                 .Over(Kit.Title("_AquaFullTitle").Pad(70, 0).Nudge(0, 8))
-                .Alpha(0.01f)
+                .Alpha(0.001f)
                 .At(at.FullBig.X, at.FullBig.Y),
             Kit.Point(out FullTitleShowMax, "FullTitleShowMax").At(at.FullBig.X, at.FullBig.Y),
             Kit.Button(Tone.Disabled, "", out FullHint, 1, 1).Named("FullHint").Hidden()
@@ -96,7 +96,7 @@ public abstract partial class AquaMainUI
     {
         Piece[] buttons =
         [
-            MenuButton("icon_fish", "_FishLbl", out GoNorFish, "GoNorFish"),
+            MenuButton("icon_fish", "_FishListLbl", out GoNorFish, "GoNorFish"),
             MenuButton("aquaPsionicIcon", "PsioncFish", out GoSylphlikeFish, "GoSylphlikeFish")
                 .Over(
                     Kit.Picture("kit_pill_glass@34")

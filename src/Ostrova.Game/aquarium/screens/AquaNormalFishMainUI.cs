@@ -39,6 +39,7 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
 
     readonly List<AquaFishItem> items = [];
     Vector3 listShown;
+    bool isFolded = true;
     Action<KeyValuesUpdate> dataChanged = null!;
 
     /// <summary>The opacity both layouts aim for: 0 while a sale or a move is open over the list.</summary>
@@ -80,6 +81,7 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
     {
         In();
         ToggleFishList.SetSilently(false);
+        isFolded = false;
         FishListTf.LocalPosition = listShown;
         mPanel.Alpha = Alpha;
     }
@@ -89,6 +91,7 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
         RemoveEvent();
         Out();
         ToggleFishList.SetSilently(true);
+        isFolded = true;
         FishListTf.LocalPosition = Folded;
     }
 
@@ -184,6 +187,10 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
 
     public void ToggleChange(bool folded)
     {
+        // The toggle also reports its first value as it starts, which changes nothing.
+        if (folded == isFolded)
+            return;
+        isFolded = folded;
         Arrow.Node.LocalScale = Arrow.Node.LocalScale with { Y = -Arrow.Node.LocalScale.Y };
         AquaFishItem.canClick = false;
         if (folded && Manager.CurrUI == AquaUIInterface.NormalFishInfoUI)

@@ -28,6 +28,7 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
 
     readonly List<AquaItem> items = [];
     Vector3 listShown;
+    bool isFolded = true;
 
     public static float AlphaOfKind
     {
@@ -59,6 +60,7 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
         Out();
         RemoveEvent();
         ToggleAquaList.SetSilently(true);
+        isFolded = true;
         FishListTf.LocalPosition = Folded;
     }
 
@@ -162,6 +164,10 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
 
     void ToggleChange(bool folded)
     {
+        // The toggle also reports its first value as it starts, which changes nothing.
+        if (folded == isFolded)
+            return;
+        isFolded = folded;
         Arrow.Node.LocalScale = Arrow.Node.LocalScale with { Y = -Arrow.Node.LocalScale.Y };
         AquaItem.canClick = false;
         FishListTf.MoveLocalTo(folded ? Folded : listShown, Slide).OnComplete(SlideDone);

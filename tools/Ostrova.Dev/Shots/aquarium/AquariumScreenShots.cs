@@ -51,8 +51,35 @@ static class AquariumScreenShots
         Pictures.Save("aquarium/fish-info-guided");
     }
 
+    [Shot("aquarium/psionic", Alone = true)]
+    static void Psionic()
+    {
+        var player = new Player();
+        Open(fish: 3, tanks: 1, psionic: true);
+        foreach (bool crosswise in new[] { false, true })
+        {
+            string layout = crosswise ? "crosswise" : "upright";
+            AquaOrientation.Hold(crosswise);
+            player.Wait(1.5f);
+            // No control of the main screen leads here: the stack is asked for the screen, as the product's own path is.
+            Manager.ShowUI(AquaUIInterface.PsionicFishMainUI);
+            player.Wait(1.2f);
+            Pictures.Save($"aquarium/psionic-list-{layout}");
+            player.Click(
+                AquaPsFishMainUI.Instance.m_EquipFishGrid.Node.Children[0].Get<UI_AquaPsFish>()!.m_BtnFishInfo
+            );
+            player.Wait(1);
+            Pictures.Save($"aquarium/psionic-info-{layout}");
+            Manager.Return(null);
+            player.Wait(0.3f);
+            Manager.Return(null);
+            player.Wait(0.8f);
+        }
+        AquaOrientation.Hold(false);
+    }
+
     /// <summary>A player with one or two tanks, the first holding fish of which some are grown, in the aquarium with no scene.</summary>
-    static void Open(int fish, int tanks)
+    static void Open(int fish, int tanks, bool psionic = false)
     {
         Host.BootWithoutScene(
             new()
@@ -64,11 +91,51 @@ static class AquariumScreenShots
                     if (tanks > 1)
                         context.Player.Save.Aqua.a.Add(Second);
                     Fill(context, fish);
+                    if (psionic)
+                        Spirits(context);
                 },
             }
         );
         Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+        // As the tank scene's entry does: the top bar takes the aquarium's layout and its back action.
+        ViewInner_CommTops.Instance.INCtrlBySceneType(CurrUIView.Aqua);
+        ViewInner_CommTops.SetCurrUI(CurrUIView.Aqua);
         Manager.InAqua();
+    }
+
+    static void Spirits(Context context)
+    {
+        var places = context.Player.Save.Psionic.PsionicAqua;
+        string start = context
+            .Now.AddHours(-2)
+            .ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        places["IdleAqua"] = new()
+        {
+            ["Ie_Kun_BB"] = new()
+            {
+                FId = "Ie_Kun_BB",
+                AquaId = "IdleAqua",
+                Star = 3,
+                Exp = 120,
+                Mood = 100,
+                Debris = 30,
+                PutInTime = start,
+            },
+        };
+        places[TankIds.Starter] = new()
+        {
+            ["Ie_Mermaid"] = new()
+            {
+                FId = "Ie_Mermaid",
+                AquaId = TankIds.Starter,
+                Star = 2,
+                Exp = 60,
+                Mood = 50,
+                Debris = 4,
+                PutInTime = start,
+                Growth = 160,
+            },
+        };
     }
 
     static void Fill(Context context, int count)
