@@ -34,6 +34,18 @@ public partial class AquaUISceneManager
     /// <summary>Lets a coin of the sale's burst fly from the anchor to the gold counter; it sets <paramref name="taken"/>.</summary>
     partial void FlyGoldCoin(Node anchor, Vector3 localPosition, ref bool taken);
 
+    /// <summary>Drops the first fish of the close-up camera's chain, after that fish has moved away.</summary>
+    partial void RemoveFirstChain();
+
+    /// <summary>Loads so many new fish, the last of the tank's list, into the tank on show.</summary>
+    partial void LoadNewFish(int count);
+
+    public void HideFishOnShow() => HideCloseUpFish();
+
+    public void DropFirstCloseUp() => RemoveFirstChain();
+
+    public void LoadStarterFish(int count) => LoadNewFish(count);
+
     /// <summary>Takes sold fish out of the tank on show, by their start dates.</summary>
     partial void UnloadFish(IReadOnlyList<string> startDates);
 

@@ -44,6 +44,12 @@ public abstract partial class AquaPsFishMainUI : AquaScreen, IPsionicFishMainUI
             ? SingleView<ViewInner_PsFishMainUICrosswise>.Instance
             : SingleView<ViewInner_PsFishMainUIVertical>.Instance;
 
+    /// <summary>The window of the layout of the moment, if it has been made.</summary>
+    public static AquaPsFishMainUI? Existing =>
+        Manager.IsCrosswise
+            ? SingleView<ViewInner_PsFishMainUICrosswise>.TryGetFromCache()
+            : SingleView<ViewInner_PsFishMainUIVertical>.TryGetFromCache();
+
     public override AquaUIInterface AquaUiType => AquaUIInterface.PsionicFishMainUI;
 
     public override IAquaUI IAquaUIInstance => Instance;

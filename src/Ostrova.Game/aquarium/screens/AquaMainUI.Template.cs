@@ -96,7 +96,7 @@ public abstract partial class AquaMainUI
     {
         Piece[] buttons =
         [
-            MenuButton("icon_fish", "_FishListLbl", out GoNorFish, "GoNorFish"),
+            MenuButton("icon_fish", "_FishListLbl", out GoNorFish, "GoNorFish").Over(RipeBadge()),
             MenuButton("aquaPsionicIcon", "PsioncFish", out GoSylphlikeFish, "GoSylphlikeFish")
                 .Over(
                     Kit.Picture("kit_pill_glass@34")
@@ -112,6 +112,19 @@ public abstract partial class AquaMainUI
         float depth = MenuButtonSize + 2 * MenuPad;
         return Kit.Glass(content).Named("MeumTF").Size(across ? length : depth, across ? depth : length);
     }
+
+    // The number of grown fish over all tanks, on the way to them.
+    Piece RipeBadge() =>
+        Kit.Part(
+                out m_RipeIcon,
+                icon =>
+                    Kit.Picture("kit_badge@34")
+                        .Size(44, 34)
+                        .Over(Kit.Plain(out icon.Lbl_ripeCot).Font(18))
+                        .As(out icon.Tipe)
+            )
+            .Named("AquaIcon")
+            .Pin(Side.TopRight, 2, 2);
 
     static Piece MenuButton(string icon, string key, out ClickDad button, string name) =>
         Kit.Picture("kit_round_secondary")

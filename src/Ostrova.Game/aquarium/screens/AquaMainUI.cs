@@ -44,6 +44,7 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         Label_SylphlikeFish = null!,
         LabelAquaName = null!;
     public HitArea SpriteFullTitleMinHit = null!;
+    public AquaIcon m_RipeIcon = null!;
 
     int norFishNum,
         norMaxFishMum,
@@ -56,6 +57,12 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         Manager.IsCrosswise
             ? SingleView<ViewInner_AquaMainCrosswise>.Instance
             : SingleView<ViewInner_AquaMainVertical>.Instance;
+
+    /// <summary>The window of the layout of the moment, if it has been made; a look that makes nothing.</summary>
+    public static AquaMainUI? Existing =>
+        Manager.IsCrosswise
+            ? SingleView<ViewInner_AquaMainCrosswise>.TryGetFromCache()
+            : SingleView<ViewInner_AquaMainVertical>.TryGetFromCache();
 
     public override AquaUIInterface AquaUiType => AquaUIInterface.AquaMainUI;
 
