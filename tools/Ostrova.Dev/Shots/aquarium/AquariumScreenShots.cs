@@ -106,9 +106,7 @@ static class AquariumScreenShots
     static void Spirits(Context context)
     {
         var places = context.Player.Save.Psionic.PsionicAqua;
-        string start = context
-            .Now.AddHours(-2)
-            .ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        string start = DateText.Write(context.Now.AddHours(-2));
         places["IdleAqua"] = new()
         {
             ["Ie_Kun_BB"] = new()
