@@ -56,6 +56,14 @@ static class PsionicScreenJourneys
             Assert.Equal(Tank, OnServer(Tank, Fighter).AquaId);
             Assert.Equal(LocalizationFishS.Get("HaveNum", 1, 2), list.m_LblFishNum.PlainText);
             journey.Remember("star", raised.Star);
+
+            // Back from the card and then from the list comes to the main screen, and goes no further.
+            player.Click(AquaPsFishInfoUI.Instance.m_BtnReturn);
+            player.WaitUntil(() => Manager.CurrUI == AquaUIInterface.PsionicFishMainUI);
+            player.Click(list.m_BtnReture);
+            player.Wait(1.5f);
+            Assert.Equal(AquaUIInterface.AquaMainUI, Manager.CurrUI);
+            Assert.True(player.CanPress(AquaMainUI.Instance.GoNorFish));
         });
         journey.Launch(() =>
         {

@@ -71,9 +71,7 @@ public abstract partial class AquaPsFishMainUI : AquaScreen, IPsionicFishMainUI
         Clear(tankItems);
         Clear(idleItems);
         Out();
-        // Folding the list here must not go back once more: the stack has already closed this screen.
-        Toggle_FishList.SetSilently(true);
-        Slide(folded: true);
+        Toggle_FishList.Value = true;
     }
 
     public override void RotatingShow() { }
@@ -212,13 +210,16 @@ public abstract partial class AquaPsFishMainUI : AquaScreen, IPsionicFishMainUI
     public void PlayTweenAniOut() =>
         m_BottomTrans.MoveLocalTo(m_BottomTrans.LocalPosition - Vector3.UnitY * lerp, SlideSeconds);
 
-    /// <summary>The player folds the list away, which closes the screen, or opens it again.</summary>
+    /// <summary>
+    /// Folds the list away or opens it. Folded as the stack closes the screen, it goes back from whatever is on top;
+    /// the top bar's short lock of input keeps that from going back a second time.
+    /// </summary>
     void ToggleChange(bool folded)
     {
         // The toggle also reports its first value as it starts, which changes nothing.
         if (folded == isFolded)
             return;
-        if (folded && Manager.CurrUI == AquaUiType)
+        if (folded && Manager.CurrUI != AquaUiType)
             ViewInner_CommTops.Instance._Exit();
         Slide(folded);
     }

@@ -70,10 +70,10 @@ static class AquariumScreenShots
             );
             player.Wait(1);
             Pictures.Save($"aquarium/psionic-info-{layout}");
-            Manager.Return(null);
-            player.Wait(0.3f);
-            Manager.Return(null);
-            player.Wait(0.8f);
+            player.Click(AquaPsFishInfoUI.Instance.m_BtnReturn);
+            player.Wait(0.5f);
+            player.Click(AquaPsFishMainUI.Instance.m_BtnReture);
+            player.Wait(1);
         }
         AquaOrientation.Hold(false);
     }
