@@ -94,14 +94,14 @@ public sealed partial class AquaCore
     // The rig moves a frame after the tank is chosen, on the boot object, so that a screen turned at the same moment is settled.
     void MoveRig()
     {
-        string tank = m_strCurrAquaID;
-        PreStart.GoCoroutine(MoveRigTo(tank));
+        if (MainCameraMotion.Instance != null)
+            PreStart.GoCoroutine(MoveRigTo(MainCameraMotion.Instance, m_strCurrAquaID));
     }
 
-    static IEnumerator MoveRigTo(string tank)
+    static IEnumerator MoveRigTo(MainCameraMotion rig, string tank)
     {
-        if (MainCameraMotion.Instance != null)
-            MainCameraMotion.Instance.ChangeAquarium(tank);
+        if (rig != null)
+            rig.ChangeAquarium(tank);
         yield return null;
     }
 }

@@ -71,14 +71,20 @@ public sealed partial class AquaFObject
         core.IsRewardActivityCoin = true;
         var fish = m_faAqua;
         int type = core.AquaActivityData.returnenum;
-        var args = new Dictionary<string, object>
+        NetLogin.Send<AquaActivityRes>(
+            new proto.ReqActivityCoin(ClaimArguments(type)),
+            reply => OnCoinPaid(core, fish, type, reply)
+        );
+    }
+
+    /// <summary>What a claim tells the server: the tank, the fish by its start, and the activity.</summary>
+    public Dictionary<string, object> ClaimArguments(int type) =>
+        new()
         {
             ["aquaId"] = Data_AquaCurS.m_strCurAquaID,
-            ["date"] = fish.m_strStartDate,
+            ["date"] = m_faAqua?.m_strStartDate ?? "",
             ["aquatype"] = type.ToString(System.Globalization.CultureInfo.InvariantCulture),
         };
-        NetLogin.Send<AquaActivityRes>(new proto.ReqActivityCoin(args), reply => OnCoinPaid(core, fish, type, reply));
-    }
 
     void OnCoinPaid(AquaCore core, FishingAqua fish, int type, AquaActivityRes reply)
     {
