@@ -86,6 +86,7 @@ public sealed partial class AquaCamera : Component
         (model.LocalRotation, model.LocalPosition) = (Quaternion.Identity, Vector3.Zero);
         TigerAquaFish.Prepare(model, kinematic: true);
         KaUtil.RenderUpTo(model, RenderQueue);
+        model.SetLayerDeep(DisplayTanks.FishLayer);
         TigerAquaFish.Attach(model, row, TigerAquaFish.SmallTank, depth);
     }
 

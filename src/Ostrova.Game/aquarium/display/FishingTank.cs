@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// A display tank outside the aquarium scene: a few of the player's fish swimming as simplified fish, under a light
 /// whose colour follows the ten-minute day of the server's clock.
 /// </summary>
-public sealed class FishingTank : Component
+public sealed partial class FishingTank : Component
 {
     const int MaxFish = 9;
     const float DepthOffset = 6;
@@ -33,8 +33,12 @@ public sealed class FishingTank : Component
     protected override void OnCreated()
     {
         Instance = this;
-        ApplyDay(DayStateAt(ToolTime.SerTimeNewest));
+        var state = DayStateAt(ToolTime.SerTimeNewest);
+        ApplyDay(state);
+        BuildScenery(state);
     }
+
+    protected override void Tick() => ScrollClouds(Time.Delta);
 
     /// <summary>Day for the first five minutes of every ten, dusk for one, night for the rest.</summary>
     public static DayState DayStateAt(DateTime serverTime)
@@ -56,11 +60,13 @@ public sealed class FishingTank : Component
             m_FishLight.Intensity = _arrIntensity[(int)state];
     }
 
-    /// <summary>Changes to another time of day.</summary>
+    /// <summary>Cross-fades to another time of day.</summary>
     public void m_UpdateDay(DayState state)
     {
-        if (state != m_eCurrDayState)
-            ApplyDay(state);
+        if (state == m_eCurrDayState)
+            return;
+        m_eCurrDayState = state;
+        BeginCrossFade(state);
     }
 
     /// <summary>Takes the fish to show, each in a depth slot of its own.</summary>
@@ -108,6 +114,7 @@ public sealed class FishingTank : Component
         (model.LocalRotation, model.LocalPosition) = (Quaternion.Identity, Vector3.Zero);
         TigerAquaFish.Prepare(model, kinematic: true);
         KaUtil.RenderUpTo(model, RenderQueue);
+        model.SetLayerDeep(DisplayTanks.FishLayer);
         TigerAquaFish.Attach(model, row, TigerAquaFish.DisplayTank, depth);
     }
 

@@ -24,10 +24,65 @@ static class AquariumSceneShots
     [Shot("aquarium/scene", Alone = true)]
     static void Scene()
     {
-        Host.BootWithoutScene(new() { Level = 12, Also = context => Fill(context, TankIds.Starter) });
+        Host.BootWithoutScene(new() { Level = 12, Also = context => Fill(context, TankIds.Starter, 6) });
         Enter(TankIds.Starter);
         Host.Wait(6);
-        Pictures.Save("aquarium/scene");
+        Pictures.Save("aquarium/scene-few");
+        AquaFishCamera.Instance!.ShowFishInfo(AquaCore.Instance.m_listFish[0].m_strStartDate, Species[0]);
+        Host.Wait(1);
+        Pictures.Save("aquarium/scene-close-up");
+    }
+
+    // Each kind of tank in its largest size, full of fish.
+    [Shot("aquarium/kinds", Alone = true)]
+    static void Kinds()
+    {
+        string[] tanks = [.. Enumerable.Range(1, 5).Select(kind => $"Aqua_{kind:00}_06")];
+        Host.BootWithoutScene(new() { Level = 30, Also = context => Own(context, tanks) });
+        Enter(tanks[0]);
+        Host.Wait(6);
+        foreach (string tank in tanks)
+        {
+            AquaCore.Instance.ChangeAquarium(tank, null, isRecord: false);
+            Host.Wait(8);
+            Pictures.Save($"aquarium/scene-{tank}");
+        }
+    }
+
+    // The display tank takes its time of day from the server's clock, and cross-fades when asked to.
+    [Shot("aquarium/display-tank", Alone = true)]
+    static void DisplayTank()
+    {
+        Host.BootWithoutScene(new() { Level = 12 });
+        var tank = Resources.Instantiate(DisplayTanks.DisplayTankPath).Get<FishingTank>()!;
+        tank.Init([.. Species.Take(6)]);
+        tank.StartLoadFish(null);
+        foreach (var state in new[] { DayState.baitian, DayState.bangwan, DayState.wanshang })
+        {
+            tank.m_UpdateDay(state);
+            Host.Wait(7);
+            Pictures.Save($"aquarium/display-tank-{state}");
+        }
+        tank.Node.Destroy();
+
+        var preview = new CreateAqua();
+        preview.Show([.. Species.Skip(2).Take(5)]);
+        for (int fish = 1; fish < 5; fish++)
+        {
+            Host.Wait(0.5f);
+            preview.m_AquaRenderCamera!.LoadFishAchieve(0, 0, 0);
+        }
+        Host.Wait(3);
+        Pictures.Save("aquarium/preview-tank");
+    }
+
+    static void Own(Context context, string[] tanks)
+    {
+        var aqua = context.Player.Save.Aqua;
+        aqua.p = tanks.ToDictionary(tank => tank, _ => new List<AquaInfo.AquaFish>());
+        (aqua.id, aqua.a) = (tanks[0], [.. tanks]);
+        foreach (string tank in tanks)
+            Fill(context, tank, context.Capacity(tank));
     }
 
     static void Enter(string tankId)
@@ -38,10 +93,10 @@ static class AquariumSceneShots
         Scenes.Load(nameof(ESceneType.Aquarium));
     }
 
-    static void Fill(Context context, string tankId)
+    static void Fill(Context context, string tankId, int count)
     {
         var fish = context.Player.Save.Aqua.p[tankId];
-        for (int i = 0; fish.Count < context.Capacity(tankId); i++)
+        for (int i = 0; fish.Count < count; i++)
             fish.Add(
                 new()
                 {
