@@ -65,9 +65,8 @@ public sealed partial class AquaCore : Component
     void Init()
     {
         Manager_AquaScene.Init();
-        // The rig places the camera; a position given to the core moves it elsewhere.
         var main = Camera.Main;
-        if (main != null && m_vCamPos != Vector3.Zero)
+        if (main != null)
             main.Node.Position = m_vCamPos;
         LoadSound();
         m_listMyFishObj = [];

@@ -9,7 +9,7 @@ public sealed partial class AquaFishCamera : Component
 {
     public const int CloseUpLayer = 11;
     public const string SubCameraName = "SubCamera";
-    const string BlackPanelPath = "View/Aqua/InAquarium/UI_BlackPanel";
+    const string BlackPanelPath = UI_BlackPanel.TemplatePath;
     const float ShowClipSpeed = 0.5f;
     const float BackClipSpeed = 0.7f;
     const float BackX = 7;

@@ -46,6 +46,7 @@ public static class AquariumScene
         BuildTouchEffects(root);
         var controllers = new Node("AquaCore", root);
         var core = controllers.Add<AquaCore>();
+        core.m_vCamPos = MainCameraMotion.Rig[0].Upright + CameraOnRig;
         core.MainCameTF = rig.Node.Find("Main Camera");
         core.FishInfoCamerTF = AquaFishCamera.Instance == null ? null : AquaFishCamera.Instance.subCamera.Node;
         controllers.Attach(new Scene_AquaCtrl { AquaCoreCtrl = core });

@@ -159,6 +159,11 @@ public enum ScreenType
 /// <summary>A plain black panel over the whole screen.</summary>
 public sealed class UI_BlackPanel : Component
 {
+    public const string TemplatePath = "View/Aqua/InAquarium/UI_BlackPanel";
+
+    [Template(TemplatePath)]
+    void Build(Node root) => Kit.Overlay(root, 0, Kit.Cover("kit_white").Tint(Color.Black));
+
     public static UI_BlackPanel? Instance { get; private set; }
 
     protected override void OnCreated() => Instance = this;

@@ -33,6 +33,25 @@ static class AquariumSceneShots
         Pictures.Save("aquarium/scene-close-up");
     }
 
+    // No control shows the psionic fish in the tank: they are put there as the psionic screens leave them.
+    [Shot("aquarium/psionic", Alone = true)]
+    static void Psionic()
+    {
+        Host.BootWithoutScene(new() { Level = 12, Also = context => Fill(context, TankIds.Starter, 4) });
+        ka_UserInfo.m_dicPsionicFish[TankIds.Starter] = new()
+        {
+            _PsionicFishInfo =
+            {
+                ["Ie_Kun_BB"] = new() { FId = "Ie_Kun_BB", AquaId = TankIds.Starter },
+            },
+        };
+        Enter(TankIds.Starter);
+        Host.Wait(3);
+        AquaCore.Instance.StartRoutine(AquaCore.Instance.LoadPsioncFish());
+        Host.Wait(3);
+        Pictures.Save("aquarium/psionic");
+    }
+
     // Each kind of tank in its largest size, full of fish.
     [Shot("aquarium/kinds", Alone = true)]
     static void Kinds()
