@@ -25,6 +25,7 @@ static class TankScenery
         MeshRenderer.Create("Floor", root, Floor(look), Lit(0.05f));
         MeshRenderer.Create("Rocks", root, Rocks(look, random), Lit(0.25f));
         MeshRenderer.Create("Corals", root, Corals(look, random), Lit(0.4f));
+        MeshRenderer.Create("Pebbles", root, Pebbles(look, random), Lit(0.5f));
         AddWeeds(new Node("Weeds", root), look, random);
         AddBubbles(new Node("Bubbles", root), random);
         AddRays(new Node("Rays", root), look, random);
@@ -72,6 +73,29 @@ static class TankScenery
                 );
         }
         return builder.Build("Rocks");
+    }
+
+    // Pebbles and shells strewn over the sand, thicker towards the front.
+    static Mesh Pebbles(TankLook look, Random random)
+    {
+        var builder = new MeshBuilder();
+        for (int i = 0; i < 70; i++)
+        {
+            float x = ((float)random.NextDouble() - 0.5f) * Width * 0.8f;
+            float z = NearZ + 2 + MathF.Pow((float)random.NextDouble(), 1.6f) * 14;
+            float size = 0.06f + (float)random.NextDouble() * 0.12f;
+            var colour = (i % 5) switch
+            {
+                0 => look.Rock,
+                1 => look.RockDark,
+                2 => Color.Hex(0xFFF8DC),
+                _ => Color.Lerp(look.SandDark, look.Rock, 0.4f),
+            };
+            builder
+                .Paint(colour)
+                .Ellipsoid(new(x, FloorAt(x, z) + size * 0.3f, z), new(size * 1.4f, size * 0.6f, size), 8);
+        }
+        return builder.Build("Pebbles");
     }
 
     static Mesh Corals(TankLook look, Random random)
@@ -137,7 +161,7 @@ static class TankScenery
         }
         return new MeshBuilder()
             .Paint(point => Color.Lerp(colour * 0.55f, colour, point.Y / height))
-            .Tube(path, t => 0.16f * (1 - t * 0.8f), 6)
+            .Tube(path, t => 0.2f * (1 - t * 0.75f), 6)
             .Build("Weed");
     }
 

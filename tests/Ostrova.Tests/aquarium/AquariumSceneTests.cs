@@ -89,6 +89,17 @@ public sealed class AquariumSceneTests : ProfileTest
     }
 
     [Fact]
+    public void TheRigSettlesAtTheTankItWasSentToWithItsScenery()
+    {
+        var rig = new Node("CameraRig").Add<MainCameraMotion>();
+        rig.m_objSceneList = [.. Enumerable.Range(1, 5).Select(kind => new Node($"Scenery_{kind}"))];
+        rig.ChangeAquarium(Second);
+        Steps(90);
+        Assert.Equal(MainCameraMotion.Rig[1].Upright, rig.Node.LocalPosition);
+        Assert.Equal([false, true, false, false, false], rig.m_objSceneList.Select(scenery => scenery.Active));
+    }
+
+    [Fact]
     public void TheLookTableHasSevenRowsHoweverOftenItIsBuilt()
     {
         Manager_AquaScene.Init();

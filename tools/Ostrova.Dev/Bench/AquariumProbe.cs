@@ -6,7 +6,7 @@ namespace Ostrova.Dev;
 /// <summary>A visit to a full tank of twenty fish: how long it takes to enter from home, and what each frame there costs.</summary>
 static class AquariumProbe
 {
-    const int Level = 20;
+    const int Level = 6;
     const string FullTank = "Aqua_01_06";
     const int TankFrames = 900;
     const int MostFrames = 3000;

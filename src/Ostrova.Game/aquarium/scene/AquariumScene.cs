@@ -12,11 +12,14 @@ public static class AquariumScene
     const float BackdropDistance = 60;
     const int SceneryKinds = 5;
 
-    /// <summary>Where the main camera sits on its rig: the fish swim about 11 ahead of it.</summary>
-    public static readonly Vector3 CameraOnRig = new(-2.5f, 9.3f, -1.3f);
+    /// <summary>
+    /// Where the main camera sits on its rig: the fish swim about 11 ahead of it. Its offset to the left keeps the fish's
+    /// swimming area, which is measured from the camera's side of the screen, about as wide as the view.
+    /// </summary>
+    public static readonly Vector3 CameraOnRig = new(-3.5f, 9.3f, -1.3f);
 
     /// <summary>The close-up camera's place, which puts the swimming fish before the main camera.</summary>
-    public static readonly Vector3 SubCameraPlace = new(-2.08f, 5.5f, 0);
+    public static readonly Vector3 SubCameraPlace = new(-3.08f, 5.5f, 0);
 
     static readonly Color Water = Color.Hex(0x0E4F7E);
 

@@ -46,6 +46,8 @@ public sealed class MainCameraMotion : Component
 
     protected override void OnCreated()
     {
+        // The core may show its first tank before the rig's first frame.
+        Instance = this;
         (_CamVecPos, _CamLandVecPos, _CamMovePos) = ([], [], []);
         foreach (var (upright, sideways, limits) in Rig)
         {
@@ -87,15 +89,17 @@ public sealed class MainCameraMotion : Component
     public void ChangeAquarium(string tankId)
     {
         int index = _GetAquaIdx(tankId);
-        AquaUISceneManager.Instance.TweenCamer();
         for (int i = 0; i < m_objSceneList.Count; i++)
             m_objSceneList[i].Active = i == index;
         if (m_mRBg != null)
             m_mRBg.Active = tankId.StartsWith(FirstKind, StringComparison.Ordinal);
-        if (index >= _CamVecPos.Count)
-            return;
-        Node.LocalPosition = _CamVecPos[index];
-        (_NowVecPos, _NowLandPos, m_NowMovePos) = (_CamVecPos[index], _CamLandVecPos[index], _CamMovePos[index]);
+        if (index < _CamVecPos.Count)
+        {
+            Node.LocalPosition = _CamVecPos[index];
+            (_NowVecPos, _NowLandPos, m_NowMovePos) = (_CamVecPos[index], _CamLandVecPos[index], _CamMovePos[index]);
+        }
+        // The cameras turn to the new tank's places, not back to the last one's.
+        AquaUISceneManager.Instance.TweenCamer();
     }
 
     public void _SetPortraitState()
