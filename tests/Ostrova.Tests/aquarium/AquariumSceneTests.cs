@@ -100,6 +100,16 @@ public sealed class AquariumSceneTests : ProfileTest
     }
 
     [Fact]
+    public void TurnedSidewaysTheCameraKeepsItsPlaceAndRolls()
+    {
+        foreach (var (upright, sideways, _) in MainCameraMotion.Rig)
+        {
+            var rolled = sideways + Maths.Euler(0, 0, -90).Rotate(AquariumScene.CameraOnRig);
+            Assert.True(Vector3.Distance(upright + AquariumScene.CameraOnRig, rolled) < 0.01f);
+        }
+    }
+
+    [Fact]
     public void TheLookTableHasSevenRowsHoweverOftenItIsBuilt()
     {
         Manager_AquaScene.Init();

@@ -32,16 +32,15 @@ static class AquariumProbe
         Host.Start(options, seed);
         Pictures.Open(options.DataFolder);
         Host.BootToHandOver(new() { Level = Level, Also = Stock });
-        var log = new FrameLog();
-        var player = new Player(log.Step);
+        var player = new Player();
         player.ArriveHome();
         player.Wait(2);
 
         double enter = Enter(player);
         player.WaitUntil(() => AquaCore.Instance.m_dicLoadOverFish.Count == Species.Length * 2, 20);
         player.Wait(1);
-        log.Frames.Clear();
-        player.Step(TankFrames);
+        var log = new FrameLog();
+        new Player(log.Step).Step(TankFrames);
         double whole = log.Frames.Select(frame => frame.WholeMs).Percentile(95);
         string name = session == BenchSession.First ? "a first session's " : "";
         if (session == BenchSession.First)

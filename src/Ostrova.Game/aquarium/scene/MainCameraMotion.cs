@@ -12,14 +12,17 @@ public sealed class MainCameraMotion : Component
     const int OtherTank = 6;
     const string FirstKind = "Aqua_01";
 
-    /// <summary>Per kind of tank: the rig's place upright and sideways, and how far the camera may move.</summary>
+    /// <summary>
+    /// Per kind of tank: the rig's place upright and sideways, and how far the camera may move. Turned sideways the rig
+    /// rolls a quarter turn, and its place then keeps the camera where it stood upright, at the same depth from the fish.
+    /// </summary>
     public static readonly (Vector3 Upright, Vector3 Sideways, CamMovePos Limits)[] Rig =
     [
-        (new(0, -3.8f, 0), new(-3.93f, -2.87f, -11.75f), new(4, -10)),
-        (new(1.28f, -6.78f, 1.66f), new(-2.78f, -5.9f, -7.58f), new(10.78f, -5.48f)),
-        (new(-1.4534285f, -5.3f, -3.01f), new(2.32f, -5.99f, -7.97f), new(9.57f, -5.55f)),
-        (new(0.62f, -4.6f, -1.4f), new(-1.12f, -4.1f, -9.6f), new(8.2f, -6.4f)),
-        (new(-0.74f, -6.1f, 0.8f), new(0.86f, -5.2f, -8.4f), new(9.9f, -5.9f)),
+        (new(0, -3.8f, 0), new(-12.8f, 2.0f, 0), new(4, -10)),
+        (new(1.28f, -6.78f, 1.66f), new(-11.52f, -0.98f, 1.66f), new(10.78f, -5.48f)),
+        (new(-1.4534285f, -5.3f, -3.01f), new(-14.2534285f, 0.5f, -3.01f), new(9.57f, -5.55f)),
+        (new(0.62f, -4.6f, -1.4f), new(-12.18f, 1.2f, -1.4f), new(8.2f, -6.4f)),
+        (new(-0.74f, -6.1f, 0.8f), new(-13.54f, -0.3f, 0.8f), new(9.9f, -5.9f)),
     ];
 
     static readonly Vector3 SidewaysFishOffset = new(-2.01f, 0.870005f, 5.75f);

@@ -31,6 +31,14 @@ static class AquariumSceneShots
         AquaFishCamera.Instance!.ShowFishInfo(AquaCore.Instance.m_listFish[0].m_strStartDate, Species[0]);
         Host.Wait(1);
         Pictures.Save("aquarium/scene-close-up");
+        AquaFishCamera.Instance.EndAnimation(true);
+
+        // Held sideways, the cameras roll a quarter turn where they stand.
+        AquaUISceneManager.Instance.IsCrosswise = true;
+        AquaUISceneManager.Instance.TweenCamer();
+        Host.Wait(4);
+        Pictures.Save("aquarium/scene-crosswise");
+        AquaUISceneManager.Instance.IsCrosswise = false;
     }
 
     // No control shows the psionic fish in the tank: they are put there as the psionic screens leave them.
