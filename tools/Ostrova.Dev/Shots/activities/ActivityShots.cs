@@ -63,6 +63,27 @@ static class ActivityShots
         Pictures.Save("activities/next-function-card");
     }
 
+    [Shot("activities/icons-home", Alone = true)]
+    static void IconsAtHome()
+    {
+        Host.Calendar.Origin = Busy;
+        Host.BootToHandOver(new() { Level = 20, StoryFinished = true });
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+    }
+
+    [Shot("activities/icons-hud", Alone = true)]
+    static void IconsAtTheWater()
+    {
+        Host.Calendar.Origin = Busy;
+        var player = HudStage.GoFishing(new() { Level = 20, StoryFinished = true });
+        player.Wait(2);
+    }
+
+    // The tenth day of the calendar's cycle, with a wheel, a chest sale, the can and a new player's top-up running.
+    static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
     static PreparedSave Beginner =>
         new()
         {
