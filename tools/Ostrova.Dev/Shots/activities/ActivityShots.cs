@@ -81,6 +81,36 @@ static class ActivityShots
         player.Wait(2);
     }
 
+    [Shot("activities/list", Alone = true)]
+    static void ActivityList()
+    {
+        Host.Calendar.Origin = Busy;
+        Host.BootWithoutScene(new() { Level = 20 });
+        ViewTiny_Activity.Instance.Show(false);
+        Host.Wait(1.5f);
+    }
+
+    [Shot("activities/list-empty", Alone = true)]
+    static void EmptyActivityList()
+    {
+        Host.Calendar.Origin = Quiet;
+        Host.BootWithoutScene(new() { Level = 20 });
+        Commondata_Act.NewActivityData.RemoveAll(activity => activity.Type != CallBoardCSProtocal.DailyEnergy);
+        ViewTiny_Activity.Instance.Show(false);
+        Host.Wait(1.5f);
+    }
+
+    [Shot("activities/activity-hub", Alone = true)]
+    static void ActivityHub()
+    {
+        Host.BootWithoutScene(new() { Level = 20 });
+        ViewTiny_ActivityMainUImanager.Instance.Show(ActivityUIType.NULL);
+        Host.Wait(1.5f);
+    }
+
+    // The cycle's last days, on which only free energy and the season pass run.
+    static readonly DateTimeOffset Quiet = new(2027, 3, 27, 9, 0, 0, TimeSpan.Zero);
+
     // The tenth day of the calendar's cycle, with a wheel, a chest sale, the can and a new player's top-up running.
     static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
