@@ -44,6 +44,8 @@ static class IconJourneys
                 Assert.True(gift.IsShow && gift.tween_Scale.Enabled);
                 Assert.Matches("^00:59:[0-2][0-9]$", gift.m_MapGifttime.Text);
                 Assert.True(player.CanPress(gift.m_btnMapGift));
+                // The gift of the place takes the first purchase's place while it is pending.
+                Assert.False(Hud.icon_FirstPayGift!.IsShow);
             }
             Pictures.Save($"activities/hud-icons-{journey.Language}");
 
