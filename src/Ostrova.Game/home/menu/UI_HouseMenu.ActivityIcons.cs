@@ -27,6 +27,6 @@ public sealed partial class UI_HouseMenu
                 IconSeasonTheory.Icon(out icon_SeasonTheory).At(0, 0)
             )
             .Size(0)
-            .At(-266, 170)
+            .At(-266, 150)
             .With(new ka_IconGrid { arrangement = ka_IconGrid.Arrangement.Vertical, cellHeight = ActivityIconPitch });
 }

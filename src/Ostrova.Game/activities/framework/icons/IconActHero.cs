@@ -12,5 +12,9 @@ public sealed class IconActHero : IBaseIcon
     protected override void OnCreated() => btn_ActHero.onClick = _ => ViewTiny_ActHero.Instance.Open();
 
     protected override void OnEnabled() =>
-        ShowIf(ka_GameData.CanOpenFun("acthero") && ka_UserInfo.UserData.m_nAHTimeFree > 0);
+        ShowIf(
+            ka_GameData.CanOpenFun("acthero")
+                && ka_UserInfo.UserData.m_nAHTimeFree > 0
+                && HomeFeatures.Has<ViewTiny_ActHero>()
+        );
 }

@@ -34,13 +34,16 @@ public sealed class IconSeasonTheory : IBaseIcon
 
     protected override void OnDestroyed() => ActivityDataManager.SeaseonRedDotCtr -= DrawRedDot;
 
+    // Like the home screen's buttons, the icon waits for its window to be there.
+    bool IsVisible => data != null && HomeFeatures.Has<ViewTiny_SeasonTheory>();
+
     protected override void OnEnabled()
     {
-        ShowIf(data != null);
+        ShowIf(IsVisible);
         ActivityDataManager.SetSeasonShowIcon();
     }
 
-    protected override void LateTick() => ShowIf(data != null);
+    protected override void LateTick() => ShowIf(IsVisible);
 
     static void Open()
     {
