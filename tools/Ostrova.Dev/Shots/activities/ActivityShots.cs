@@ -81,6 +81,47 @@ static class ActivityShots
         player.Wait(2);
     }
 
+    [Shot("activities/icons-every", Alone = true)]
+    static void EveryIcon()
+    {
+        // Every icon of the fishing HUD at once, whatever its rule would say today, laid out four to a row.
+        Host.Calendar.Origin = Busy;
+        HudStage.GoFishing(new() { Level = 20, StoryFinished = true });
+        var hud = ViewInner_InGame.Instance;
+        hud.icon_FreeGift!.SetFreeGift(ka_GameData.Tables.m_ListRewardsData[0], 25);
+        ShowAll(hud.Node.FindDeep("ActivityIcons")!, perRow: 4, new(-104, 0, 0), new(0, -110, 0));
+        Host.Wait(0.2f);
+    }
+
+    [Shot("activities/icons-every-home", Alone = true)]
+    static void EveryIconAtHome()
+    {
+        Host.Calendar.Origin = Busy;
+        Host.BootToHandOver(new() { Level = 20, StoryFinished = true });
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(1);
+        ShowAll(UI_HouseMenu.Instance.Node.FindDeep("ActivityIcons")!, perRow: 4, new(0, -112, 0), new(104, 0, 0));
+        Host.Wait(0.2f);
+    }
+
+    /// <summary>Shows every icon under a node at once, in rows from where the first one stands.</summary>
+    static void ShowAll(Node parent, int perRow, Vector3 along, Vector3 across)
+    {
+        var icons = parent.GetAllInChildren<IBaseIcon>(includeInactive: true).ToList();
+        foreach (var grid in parent.GetAllInChildren<ka_IconGrid>())
+            grid.Enabled = false;
+        var corner = icons[0].Node.Position;
+        foreach (var icon in icons)
+        {
+            icon.Node.Active = true;
+            icon.Show();
+            icon.Enabled = false;
+        }
+        for (int i = 0; i < icons.Count; i++)
+            icons[i].Node.Position = corner + along * (i % perRow) + across * (i / perRow);
+    }
+
     [Shot("activities/list", Alone = true)]
     static void ActivityList()
     {
