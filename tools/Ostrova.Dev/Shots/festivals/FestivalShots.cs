@@ -50,4 +50,86 @@ static class FestivalShots
 
     [Shot("festivals/fireworks", Alone = true)]
     static void Fireworks() => OnTab<ActivitySpecialFishIconCtrl>(22);
+
+    [Shot("festivals/fireworks-burst", Alone = true)]
+    static void FireworksBurst()
+    {
+        Host.Calendar.Origin = Day(22);
+        Host.BootWithoutScene(new() { Level = 20, Items = [("Ie_act_132_01", 30)] });
+        ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.NULL);
+        Host.Wait(1.5f);
+        ViewTiny_RewardMainUImanager.Instance.Icon.OfType<ActivitySpecialFishIconCtrl>().First().ShowCtr();
+        Host.Wait(1);
+        ViewTiny_IgniteFireWork.Instance!.TurnWheelButtonClick();
+        Host.StepUntil(() => ViewTiny_IgniteFireWork.Instance!.m_Explosions[0].Active, 10);
+        Host.Wait(0.1f);
+    }
+
+    /// <summary>The eighth of February, whose packet is today's, with knots to open it.</summary>
+    static void OnAPacketsDay(int knots = 30)
+    {
+        Host.Calendar.Origin = new(2027, 2, 8, 9, 0, 0, TimeSpan.Zero);
+        Host.BootWithoutScene(new() { Level = 20, Also = context => context.Player.Save.SpeEvData.SpItmCnt01 = knots });
+    }
+
+    [Shot("festivals/red-packets", Alone = true)]
+    static void RedPackets()
+    {
+        OnAPacketsDay();
+        Host.Server.Run(ka_UserInfo.UserData.m_iUID, context => context.Player.Save.SpeEvData.RrdT.Add("2027-02-06"));
+        SingleView<ViewTiny_RedpackAct>.Instance.Show();
+        Host.Wait(1.5f);
+    }
+
+    [Shot("festivals/red-packet-opened", Alone = true)]
+    static void RedPacketOpened()
+    {
+        OnAPacketsDay();
+        SingleView<ViewTiny_RedpackRew>.Instance.Show(ka_GameData.m_ListRedPack[2]);
+        Host.Wait(1);
+    }
+
+    [Shot("festivals/red-packet-details", Alone = true)]
+    static void RedPacketDetails()
+    {
+        OnAPacketsDay();
+        SingleView<ViewTiny_RedpackDet>.Instance.Show(ka_GameData.m_ListRedPack[3]);
+        Host.Wait(1);
+    }
+
+    [Shot("festivals/knots", Alone = true)]
+    static void Knots()
+    {
+        Host.Calendar.Origin = Day(20);
+        Host.BootWithoutScene(new() { Level = 20 });
+        SingleView<ViewTiny_ChineseKnotAct>.Instance.Show();
+        Host.Wait(1.5f);
+    }
+
+    [Shot("festivals/firework-panel", Alone = true)]
+    static void FireworkPanel()
+    {
+        OnAPacketsDay();
+        SingleView<ViewTiny_FireWorkAct>.Instance.Show();
+        Host.Wait(1.5f);
+    }
+
+    [Shot("festivals/firework-packs", Alone = true)]
+    static void FireworkPacks()
+    {
+        OnAPacketsDay();
+        var packs = SingleView<ViewTiny_BuyFireWorkeven>.Instance;
+        packs.Show();
+        Host.Wait(0.5f);
+        packs.TenClick();
+        Host.Wait(0.5f);
+    }
+
+    [Shot("festivals/spring-history", Alone = true)]
+    static void SpringHistory()
+    {
+        OnAPacketsDay();
+        SingleView<ViewTiny_SpringFestivalAct>.Instance.Show();
+        Host.Wait(1);
+    }
 }

@@ -162,6 +162,7 @@ public partial class ViewTiny_IgniteFireWork
                     .Size(0)
                     .At(PadAt.X, PadAt.Y)
             )
+            .Named("Sky")
             .Size(StageWidth, StageHeight)
             .Do<Widget>(_ => m_Explosions = [burst0, burst1, burst2, burst3, burst4]);
 
