@@ -28,21 +28,20 @@ public sealed class FireworkBgDetail : Component
     public int m_ItemEnum;
     public Action? actDefault;
     public Node[] effects = [];
+    IconItem[] icons = [];
 
     public static Piece Of(out FireworkBgDetail strip)
     {
         var buttons = new ClickDad[Pictures.Length];
         var made = strip = new FireworkBgDetail();
+        var icons = made.icons = new IconItem[Pictures.Length];
         return Kit.Tiles(
                 9,
                 4,
                 Kit.Repeat(
                     Pictures.Length,
                     i =>
-                        Kit.Stack(
-                                Kit.Picture("kit_rarity_0").Size(54),
-                                Kit.ItemIcon(out _, 44).Do<IconItem>(icon => icon.spriteName = Pictures[i])
-                            )
+                        Kit.Stack(Kit.Picture("kit_rarity_0").Size(54), Kit.ItemIcon(out icons[i], 44))
                             .Size(56)
                             .Clickable(out buttons[i])
                 )
@@ -69,6 +68,8 @@ public sealed class FireworkBgDetail : Component
 
     protected override void OnCreated()
     {
+        for (int i = 0; i < icons.Length; i++)
+            icons[i].spriteName = Pictures[i];
         ClickDad[] all =
         [
             m_YHBIDGold,

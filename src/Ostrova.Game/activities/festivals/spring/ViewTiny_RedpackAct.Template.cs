@@ -22,7 +22,11 @@ public partial class ViewTiny_RedpackAct
             Kit.Close(out m_btnClose),
             Kit.Row(
                 Kit.Icon("redpack", 72),
-                Kit.Column(4, Kit.Heading("RedPack_Heading").Left(), Kit.Caption(out m_lblDate, "RedPack_Help").Left()),
+                Kit.Column(
+                    4,
+                    Kit.Heading("RedPack_Heading").Left(),
+                    Kit.Paragraph(out m_lblDate, 2, "RedPack_Help").Font(22)
+                ),
                 Kit.Help(out m_Icon)
             ),
             Kit.Inset(
