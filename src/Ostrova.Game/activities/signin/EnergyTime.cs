@@ -7,12 +7,16 @@ public partial class EnergyTime : Component
     public const int Evening = 1;
     const int ClaimedCount = 12;
     const int HoursPerDay = 24;
+    const float RedrawSeconds = 1;
 
     public const string TemplatePath = "View/Welfare/EnergyTime";
 
     public Panel mPanel => Node.GetOrAdd<Panel>();
 
+    public ClickDad ClaimButton => m_BtnVitReward;
+
     public ActivityItemData? mydata;
+    Routine? clock;
     public int zoneOffset;
 
     public void Show(ActivityItemData? record)
@@ -20,6 +24,18 @@ public partial class EnergyTime : Component
         InitDailyVitTex();
         m_BtnVitReward.onClick = _ => ka_DailyVitReward.GiveVitToPlayer(ClaimedCount, Node);
         m_BtnVitReward2.onClick = _ => ka_DailyVitReward.GiveVitToPlayer(ClaimedCount, Node);
+        clock?.Stop();
+        clock = StartRoutine(FollowClock());
+    }
+
+    // A window opens or closes while the tab is in view, so the look follows the clock.
+    IEnumerator FollowClock()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(RedrawSeconds);
+            InitDailyVitTex();
+        }
     }
 
     void InitDailyVitTex() => ka_DailyVitReward.RefreshDailyVitRewardButton(Node);
