@@ -37,7 +37,7 @@ public partial class NewPlayerSign : Component
         var end = start.AddDays(PeriodDays);
         var (from, until) = LangS.eLan switch
         {
-            Language.Lan_English => ("MM/dd/00:00", "MM /dd/ 23:59"),
+            Language.Lan_English => ("MM/dd/00:00", "MM/dd/23:59"),
             Language.Lan_Chinese => ("MM月dd日00:00", "MM月dd日23:59"),
             _ => ("", ""),
         };

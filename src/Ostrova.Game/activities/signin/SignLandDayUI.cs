@@ -58,6 +58,9 @@ public partial class SignLandDayUI : Component
         m_Icon2Bg.Node.Active = true;
     }
 
-    /// <summary>The day this cell shows, for tests and tools.</summary>
     public SignLandDays? Day => day;
+
+    public ClickDad SignButton => m_BtnSign;
+
+    public ClickDad MakeUpButton => m_BtnSianSup;
 }

@@ -16,6 +16,10 @@ public partial class ViewTiny_AdsSign : IView_Tiny
 
     public static ViewTiny_AdsSign Instance => SingleView<ViewTiny_AdsSign>.Instance;
 
+    public ClickDad PlainSignButton => btnSign;
+
+    public ClickDad AdvertSignButton => btnAdsSign;
+
     protected override void OnCreated()
     {
         base.OnCreated();

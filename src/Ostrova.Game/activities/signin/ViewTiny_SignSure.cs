@@ -5,6 +5,8 @@ public partial class ViewTiny_SignSure : IView_Tiny
 {
     public static ViewTiny_SignSure Instance => SingleView<ViewTiny_SignSure>.Instance;
 
+    public ClickDad ConfirmButton => m_BtnSignSure;
+
     protected override void OnCreated()
     {
         base.OnCreated();
