@@ -18,6 +18,14 @@ public partial class MonthCardUI : Component
     public Action<MonthCardDay, int>? act;
     MonthCardDay? _Card;
 
+    public MonthCardDay? Card => _Card;
+
+    public ClickDad BuyButton => m_BtnBuy;
+
+    public ClickDad ClaimButton => m_BtnReceive;
+
+    public ClickDad TrialButton => m_BtnFreeUse;
+
     protected override void OnCreated()
     {
         _LanguageLayout();

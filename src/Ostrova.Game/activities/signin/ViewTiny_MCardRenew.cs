@@ -12,6 +12,8 @@ public partial class ViewTiny_MCardRenew : IView_Tiny
 
     MonthCardDay? card;
 
+    public ClickDad BuyButton => m_BtnBuy;
+
     protected override void OnCreated()
     {
         base.OnCreated();
