@@ -30,6 +30,8 @@ public partial class JewelSign : Component
 
     public Panel mPanel => Node.GetOrAdd<Panel>();
 
+    public ClickDad SignButton => m_btnSign;
+
     /// <summary>The hub's tab writes the activity's settings before the panel is made.</summary>
     public static void Settle(ActivityItemData row) =>
         (startLv, startTime, endTime, data) = (row.ShowLevel_Min, row.starttime, row.overtime, row);
