@@ -26,6 +26,10 @@ public partial class MonthCardUI : Component
 
     public ClickDad TrialButton => m_BtnFreeUse;
 
+    public Label RenewCaption => m_lblRenew;
+
+    public bool OffersRenewal => m_RenewObj.ActiveInHierarchy;
+
     protected override void OnCreated()
     {
         _LanguageLayout();

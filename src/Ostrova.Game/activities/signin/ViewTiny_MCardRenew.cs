@@ -14,6 +14,8 @@ public partial class ViewTiny_MCardRenew : IView_Tiny
 
     public ClickDad BuyButton => m_BtnBuy;
 
+    public ClickDad CloseButton => m_BtnClose;
+
     protected override void OnCreated()
     {
         base.OnCreated();

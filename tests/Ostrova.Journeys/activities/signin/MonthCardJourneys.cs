@@ -34,25 +34,51 @@ static class MonthCardJourneys
             Assert.Equal((2, 29), (row.Card!.CardInfo.NowDay, row.Card.CardInfo.OddDay));
             ClaimToday(player, row);
         });
+        journey.Launch(
+            () =>
+            {
+                // Four days before the end the card asks, once, to be renewed. A voucher chosen before pays no part.
+                var player = AtHomeOnDay(26);
+                player.WaitUntil(() => SingleView<ViewTiny_MCardRenew>.IsLifeOn(needRunning: true), 60);
+                Pictures.Save($"signin/renewal-{journey.Language}");
+                PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.VoucherAndMoney;
+                player.Click(ViewTiny_MCardRenew.Instance.BuyButton);
+                Assert.Equal(ViewTiny_BuyJewel_MakeSure.NoVoucher, PreStart.MoneyCardPay);
+
+                // The payment is told late, after the prompt has gone: the delivery must not reach the prompt.
+                player.Click(ViewTiny_MCardRenew.Instance.CloseButton);
+                string renewed = LocalizationFishS.Get("月卡续费成功");
+                var card = SignLandManager.OpenMonthCard!.Cards.First(card => card.CardId == MonthCard);
+                for (float waited = 0; card.CardInfo.OddDay <= 5 && waited < DeliverySeconds; waited += 0.5f)
+                {
+                    player.Wait(0.5f);
+                    Assert.False(player.SeesText(renewed));
+                }
+                Assert.Equal((1, 34), (card.CardInfo.Buy, card.CardInfo.OddDay));
+                player.Wait(2);
+                Assert.False(player.SeesText(renewed));
+            },
+            options => options with { Payment = PaymentOutcome.Late }
+        );
         journey.Launch(() =>
         {
-            // Three days before the end the card asks, once, to be renewed.
-            Host.Calendar.Origin = BuyingDay.AddDays(27);
-            Host.BootToHandOver();
-            var player = new Player();
-            player.Wait(OrderSeconds);
-            player.WaitUntil(() => SingleView<ViewTiny_MCardRenew>.IsLifeOn(needRunning: true), 60);
-            Pictures.Save($"signin/renewal-{journey.Language}");
-            int jewels = ka_UserInfo.UserData.m_nCash;
-            player.Click(ViewTiny_MCardRenew.Instance.BuyButton);
-            player.WaitUntil(() => !SingleView<ViewTiny_MCardRenew>.IsLifeOn(needRunning: true), DeliverySeconds);
-            var card = SignLandManager.OpenMonthCard!.Cards.First(card => card.CardId == MonthCard);
-            Assert.Equal((1, 33), (card.CardInfo.Buy, card.CardInfo.OddDay));
-            Assert.Equal(jewels + JewelsAtOnce, ka_UserInfo.UserData.m_nCash);
+            // Three days before the new end the row, once today's jewels are claimed, offers the renewal in yuan.
+            var player = OpenOnDay(57);
+            var row = RowOf(MonthCard);
+            Assert.Equal(3, row.Card!.CardInfo.OddDay);
+            ClaimToday(player, row);
+            Assert.True(row.OffersRenewal);
+            Assert.Contains(KaUtil.DoPrice2Yuan(2500), row.RenewCaption.Text);
+            Assert.DoesNotContain("2500", row.RenewCaption.Text);
+            Pictures.Save($"signin/month-card-renewal-{journey.Language}");
+            PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.VoucherAndMoney;
+            player.Click(row.BuyButton);
+            Assert.Equal(ViewTiny_BuyJewel_MakeSure.NoVoucher, PreStart.MoneyCardPay);
+            player.WaitUntil(() => row.Card.CardInfo.OddDay == 33, DeliverySeconds);
         });
         journey.Launch(() =>
         {
-            var player = OpenOnDay(60);
+            var player = OpenOnDay(100);
             var row = RowOf(MonthCard);
             Assert.Equal((0, 30), (row.Card!.CardInfo.Buy, row.Card.CardInfo.OddDay));
             Assert.True(player.CanPress(row.BuyButton));
@@ -75,14 +101,20 @@ static class MonthCardJourneys
         Assert.False(player.CanPress(row.ClaimButton));
     }
 
-    /// <summary>Starts the game so many days after the card was bought, and opens the welfare hub's card tab.</summary>
-    static Player OpenOnDay(int day, PreparedSave? save = null)
+    static Player AtHomeOnDay(int day, PreparedSave? save = null)
     {
         Host.Calendar.Origin = BuyingDay.AddDays(day);
         Host.BootToHandOver(save);
         var player = new Player();
         player.ArriveHome();
         player.Wait(OrderSeconds);
+        return player;
+    }
+
+    /// <summary>Starts the game so many days after the card was bought, and opens the welfare hub's card tab.</summary>
+    static Player OpenOnDay(int day, PreparedSave? save = null)
+    {
+        var player = AtHomeOnDay(day, save);
         ClosePopups(player);
         player.Click(UI_HouseMenu.Instance.btn_WeekSign);
         player.WaitUntil(() => SingleView<ViewTiny_WelfareMainUImanager>.IsLifeOn(needRunning: true));
@@ -101,6 +133,8 @@ static class MonthCardJourneys
         {
             if (SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true))
                 player.Click(ViewTiny_MainQuestReward.Instance.m_Receive);
+            else if (SingleView<ViewTiny_MCardRenew>.IsLifeOn(needRunning: true))
+                player.Click(ViewTiny_MCardRenew.Instance.CloseButton);
             else
                 player.Back();
             player.Wait(1);
