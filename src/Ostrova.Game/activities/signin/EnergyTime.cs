@@ -67,5 +67,8 @@ public partial class EnergyTime : Component
     }
 
     /// <summary>An hour of the server's day in the player's zone, kept within the day whichever way the zone lies.</summary>
-    public int DoHour(int hour) => ((hour + zoneOffset) % HoursPerDay + HoursPerDay) % HoursPerDay;
+    public int DoHour(int hour) => DeviceHour(hour, zoneOffset);
+
+    public static int DeviceHour(int hour, int zoneOffset) =>
+        ((hour + zoneOffset) % HoursPerDay + HoursPerDay) % HoursPerDay;
 }

@@ -33,7 +33,7 @@ public static class ka_DailyVitReward
         NetLogin.Send(new proto.ReqDailyEnergyGetBool(), statusHandler);
     }
 
-    static void ApplyStatus(ResDailyVitReward reply)
+    public static void ApplyStatus(ResDailyVitReward reply)
     {
         ka_UserInfo.Instance.SetTotal(ItemIds.Energy, reply.NowEnergy, Reason, Detail);
         SetFlags(reply);
