@@ -5,16 +5,30 @@ public static class DailyEnergy
 {
     public const int Amount = 12;
 
+    /// <summary>The chests a player may open in a day, as the status reports them; the hidden one is the hard ceiling.</summary>
+    public const int BoxLimit = 30;
+
+    public const int BoxLimitHide = 50;
+
+    const int NoonFrom = 12;
+    const int NoonUntil = 14;
+    const int EveningFrom = 21;
+    const int EveningUntil = 23;
+
     [Handles(DATA_TYPE.DailyEnergyGetBool)]
     static ResDailyVitReward Status(Context context) => Report(context, gained: 0);
 
+    [On]
+    static void Announce(Context context, LoggingIn login) =>
+        (login.Constants.BoxLimit, login.Constants.LimitHide) = (BoxLimit, BoxLimitHide);
+
     [Handles(DATA_TYPE.DailyEnergyRewardMor)]
     static ResDailyVitReward ClaimNoon(Context context) =>
-        Claim(context, ref context.Player.State<DailyEnergyClaims>().Noon, fromHour: 12, untilHour: 14);
+        Claim(context, ref context.Player.State<DailyEnergyClaims>().Noon, NoonFrom, NoonUntil);
 
     [Handles(DATA_TYPE.DailyEnergyRewardEve)]
     static ResDailyVitReward ClaimEvening(Context context) =>
-        Claim(context, ref context.Player.State<DailyEnergyClaims>().Evening, fromHour: 21, untilHour: 23);
+        Claim(context, ref context.Player.State<DailyEnergyClaims>().Evening, EveningFrom, EveningUntil);
 
     static ResDailyVitReward Claim(Context context, ref DateTime lastClaim, int fromHour, int untilHour)
     {
@@ -38,6 +52,8 @@ public static class DailyEnergy
             IsRewardEve = claims.Evening == context.Now.Date ? 1 : 0,
             TimeCur = context.NowText,
             EnergyTime = totals.EnergyTime,
+            BoxLimit = BoxLimit,
+            BoxLimitHide = BoxLimitHide,
         };
     }
 
