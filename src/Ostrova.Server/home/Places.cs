@@ -23,6 +23,6 @@ static class Places
             save.PlayData.MaxPlaceIdx = Math.Max(save.PlayData.MaxPlaceIdx, number);
         }
         context.Raise(new PlaceEntered(number));
-        return new() { State = 1 };
+        return new() { State = 1, MapGift = MapGiftOffers.Enter(context, number)! };
     }
 }
