@@ -1,0 +1,42 @@
+using Ostrova.Engine;
+using Ostrova.Game;
+using Ostrova.Rules;
+
+namespace Ostrova.Dev;
+
+/// <summary>The gift packs and offers, each over a player who has what the offer needs.</summary>
+static class GiftShots
+{
+    const int Place = 3;
+
+    [Shot("gifts/map-gift")]
+    static void MapGift() =>
+        Stage(() =>
+        {
+            OpenOffer(ka_UserInfo.m_dicMapSpaGift);
+            ViewTiny_MapGift.Instance.Show(ka_GameData.GetRewardsDataByID("mapgift_3")!);
+        });
+
+    [Shot("gifts/surprise-gift")]
+    static void SurpriseGift() =>
+        Stage(() =>
+        {
+            OpenOffer(ka_UserInfo.Dic_SurpriseSpaGift ??= []);
+            ka_UserInfo.UserData.MoneyCard = null;
+            ViewTiny_SurpriseGift.Instance.Show(ka_GameData.GetRewardsDataByID("surprise_3")!);
+        });
+
+    static void OpenOffer(Dictionary<string, MapGifts> states)
+    {
+        ScenePlace.LastEnterStageIdx = Place;
+        states[$"{Place}"] = new() { State = 0, OutTime = DateText.Write(ToolTime.SerTimeNewest.AddHours(30)) };
+        ka_UserInfo.UserData.MoneyCard = new() { Amount = 500 };
+    }
+
+    static void Stage(Action open, float seconds = 1.5f)
+    {
+        ProfileStage.LogIn();
+        open();
+        Host.Wait(seconds);
+    }
+}
