@@ -26,6 +26,23 @@ static class GiftShots
             ViewTiny_SurpriseGift.Instance.Show(ka_GameData.GetRewardsDataByID("surprise_3")!);
         });
 
+    [Shot("gifts/small-gift")]
+    static void SmallGift() =>
+        Stage(() =>
+        {
+            ka_UserInfo.UserData.MoneyCard = new() { Amount = 50 };
+            ViewTiny_SmallGift.Instance.Show();
+        });
+
+    [Shot("gifts/cheap-offer")]
+    static void CheapOffer() => Stage(() => ViewTiny_Cheap01.Instance.Show(ka_GameData.GetGiftData1("chaoji_01")!));
+
+    [Shot("gifts/trial-gift")]
+    static void TrialGift() =>
+        Stage(() => ViewTiny_TrialGift.Instance.Show(ka_GameData.GetRewardsDataByID(TrialGifts)!));
+
+    const string TrialGifts = "trialgift";
+
     static void OpenOffer(Dictionary<string, MapGifts> states)
     {
         ScenePlace.LastEnterStageIdx = Place;
