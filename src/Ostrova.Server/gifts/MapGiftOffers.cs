@@ -22,16 +22,17 @@ public static class MapGiftOffers
             login.Save.MapGiftInfo.TryAdd(Key(place), new() { State = Open });
     }
 
-    /// <summary>Starts the offer of a place entered for the first time, and gives its state for the reply.</summary>
-    public static MapGifts? Enter(Context context, int place)
+    /// <summary>Starts the offer of a place entered for the first time; the reply to entering it carries the state.</summary>
+    [On]
+    static void Enter(Context context, PlaceEntered entered)
     {
-        if (!PlacesWithGifts(context).Contains(place))
-            return null;
+        if (!PlacesWithGifts(context).Contains(entered.Number))
+            return;
         var gifts = context.Player.Save.MapGiftInfo;
-        var gift = gifts.TryGetValue(Key(place), out var known) ? known : gifts[Key(place)] = new() { State = Open };
+        string key = Key(entered.Number);
+        var gift = gifts.TryGetValue(key, out var known) ? known : gifts[key] = new() { State = Open };
         if (gift.State == Open && gift.OutTime == "")
             gift.OutTime = DateText.Write(context.Now + OfferTime);
-        return gift;
     }
 
     static IEnumerable<int> PlacesWithGifts(Context context) =>
