@@ -43,6 +43,14 @@ static class GiftShots
 
     const string TrialGifts = "trialgift";
 
+    [Shot("gifts/four-item-jewels")]
+    static void FourItemJewels() =>
+        Stage(() => SingleView<ViewTiny_GiftFour01>.Instance.Init(ka_GameData.GetGiftData1("gift4_01")!), 2);
+
+    [Shot("gifts/four-item-gold")]
+    static void FourItemGold() =>
+        Stage(() => SingleView<ViewTiny_GiftFour01>.Instance.Init(ka_GameData.GetGiftData1("gift4_02")!), 2);
+
     static void OpenOffer(Dictionary<string, MapGifts> states)
     {
         ScenePlace.LastEnterStageIdx = Place;
