@@ -51,6 +51,21 @@ static class GiftShots
     static void FourItemGold() =>
         Stage(() => SingleView<ViewTiny_GiftFour01>.Instance.Init(ka_GameData.GetGiftData1("gift4_02")!), 2);
 
+    [Shot("gifts/level-gift")]
+    static void LevelGift() =>
+        Stage(
+            () =>
+            {
+                ka_UserInfo.UserData.m_nLevel = 5;
+                ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.FREE_GIFT);
+            },
+            2
+        );
+
+    [Shot("gifts/level-gift-locked")]
+    static void LockedLevelGift() =>
+        Stage(() => ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.FREE_GIFT), 2);
+
     static void OpenOffer(Dictionary<string, MapGifts> states)
     {
         ScenePlace.LastEnterStageIdx = Place;
