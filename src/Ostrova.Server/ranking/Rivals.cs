@@ -68,6 +68,13 @@ public static class Rivals
             .Select(rival => people[rival.Index].Entry(rival.Weight));
     }
 
+    /// <summary>A made-up angler's name, the same for the same seed.</summary>
+    public static string NameOf(int seed)
+    {
+        var names = new Random(seed);
+        return Moods[names.Next(Moods.Length)] + Callings[names.Next(Callings.Length)];
+    }
+
     static (float, int)[] Ranked(ka_FishData species)
     {
         var (people, towns) = Everyone.Value;

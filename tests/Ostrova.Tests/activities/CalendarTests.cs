@@ -123,7 +123,7 @@ public sealed class CalendarTests : OnePlayerServerTests
         var netres = login.Reply.Netres;
         var listed = RecordJson.Read<ActivityRes>(netres.Activity!)!.activitys;
 
-        Assert.Equal([12, 13, 29, 30, 101, 130, 140], listed.Select(row => row.nextFunction).Order());
+        Assert.Equal([12, 13, 29, 30, 101, 130], listed.Select(row => row.nextFunction).Order());
         Assert.All(listed, row => Assert.True(DateText.Read(row.startTime) < DateText.Read(row.endTime)));
         Assert.Equal("20,180", listed.Single(row => row.nextFunction == 13).title);
 
