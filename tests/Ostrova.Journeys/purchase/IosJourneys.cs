@@ -22,6 +22,8 @@ static class IosJourneys
                 player.Wait(WaitSeconds);
                 Assert.Equal((before.Server + gain, before.Server + gain), PurchaseStage.Jewels);
                 Assert.False(View_Masks.IsLock);
+                // The feature switch, asked at the login, lets the redeem codes show.
+                Assert.True(ka_UserInfo.m_bShowCdkAndPingLun);
             },
             options => options with { Ios = true, Payment = outcome }
         );
