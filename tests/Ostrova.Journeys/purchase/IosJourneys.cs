@@ -6,10 +6,10 @@ static class IosJourneys
     const int PackJewels = 60;
     const float WaitSeconds = 15;
 
-    [Journey]
+    [Journey("en", "zh")]
     static void TheStoreBuysJewels(Journey journey) => Buy(journey, PaymentOutcome.Paid, 2 * PackJewels);
 
-    [Journey]
+    [Journey("en", "zh")]
     static void ACancelInTheStoreBuysNothing(Journey journey) => Buy(journey, PaymentOutcome.Cancelled, 0);
 
     static void Buy(Journey journey, PaymentOutcome outcome, int gain) =>
@@ -29,7 +29,7 @@ static class IosJourneys
         );
 
     /// <summary>A purchase whose answer is late is told again by a restore, and delivered once however often it is told.</summary>
-    [Journey]
+    [Journey("en", "zh")]
     static void ARestoredPurchaseIsDeliveredOnceHoweverOftenItIsTold(Journey journey) =>
         journey.Launch(
             () =>
