@@ -3,10 +3,6 @@ namespace Ostrova.Game;
 // What the aquarium scene asks of the screens' manager.
 public partial class AquaUISceneManager
 {
-    /// <summary>A new visit: the screens start from an empty stack.</summary>
-    // TODO(aquarium): the screens' own preparation for a visit
-    public void InAqua() => ClearScreens();
-
     /// <summary>Turns the aquarium's cameras to the way the device is held.</summary>
     public void TweenCamer()
     {
