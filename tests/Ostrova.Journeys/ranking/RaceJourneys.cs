@@ -55,4 +55,32 @@ static class RaceJourneys
             Assert.True(ka_UserInfo.UserData.DicRaceRecord![$"{raceId}"].Rank >= 1);
         });
     }
+
+    [Journey]
+    static void TheGuidedRaceIsStartedOnceAndPaysOnceByMail(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(new() { Level = 10 });
+            Assert.Equal(Race.GUIDESTATE.ING, Race.GuideState);
+            Race.TutRace();
+            Host.StepUntil(() => ka_UserInfo.UserData.m_nTutRace != "");
+            string start = ka_UserInfo.UserData.m_nTutRace;
+            Race.GuideRank = 2;
+            Race.ResultGuideRace();
+            Host.Wait(1);
+            Race.ResultGuideRace();
+            Host.Wait(1);
+            Assert.Equal(1, RaceMails);
+            Race.TutRace();
+            Host.Wait(1);
+            Assert.Equal(start, ka_UserInfo.UserData.m_nTutRace);
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal(3, ka_UserInfo.UserData.DicRaceRecord!["1"].Rank);
+            Assert.Equal(1, RaceMails);
+        });
+    }
 }
