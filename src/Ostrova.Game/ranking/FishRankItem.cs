@@ -23,7 +23,9 @@ public class FishRankItem : Component
     Sprite AreaFlag = null!;
     Label Weight = null!;
 
-    public static Piece Row() => Kit.Part(out FishRankItem _, row => row.Layout());
+    public static Piece Row() => Row(out _);
+
+    public static Piece Row(out FishRankItem item) => Kit.Part(out item, row => row.Layout());
 
     public void Init(RankIn scope, SingleFishRankInfo entry)
     {
