@@ -79,8 +79,7 @@ static class TourTargets
 
     public static void OpenFirstRaceResult() { }
 
-    // TODO(activities/recharge): ViewTiny_TrialGift.m_ReceiveGift
-    public static Component? ReceiveTrialGift => null;
+    public static Component? ReceiveTrialGift => Open<ViewTiny_TrialGift>().OrNull()?.m_ReceiveGift;
 
     static T? Open<T>()
         where T : IView => SingleView<T>.TryGetFromCache();
