@@ -51,7 +51,7 @@ static class AquariumScreenShots
         Pictures.Save("aquarium/fish-info-guided");
     }
 
-    [Shot("aquarium/psionic", Alone = true)]
+    [Shot("aquarium/psionic-screens", Alone = true)]
     static void Psionic()
     {
         var player = new Player();
