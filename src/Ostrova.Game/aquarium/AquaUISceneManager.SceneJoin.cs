@@ -110,7 +110,8 @@ public partial class AquaUISceneManager
         var camera = CloseUp;
         if (camera == null)
             return;
-        var template = Resources.Load<Template>(AquaCore.PsionicTemplatePrefix + fishId);
+        // A psionic fish without a model of its own is shown on its card alone.
+        var template = Resources.TryLoad<Template>(AquaCore.PsionicTemplatePrefix + fishId);
         if (template == null)
             return;
         model = template.Build(fishId, camera.m_tmPsFishParent);
