@@ -177,7 +177,7 @@ public sealed class AquariumSceneTests : ProfileTest
     {
         var backdrop = new Node("AquaBackgroundCamera");
         var card = MeshRenderer.Create("GUIBk", backdrop, new MeshBuilder().Card(1, 1).Build(), new Material("unlit"));
-        card.Node.Attach(new AquaBackdrop { Card = card });
+        card.Node.Attach(new AquaBackdrop { Card = card, Roll = backdrop });
         var core = new Node("AquaCore").Add<AquaCore>();
         core.M_Start();
         AquaUISceneManager.UpdateDic();
