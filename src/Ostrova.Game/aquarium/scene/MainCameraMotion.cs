@@ -69,10 +69,12 @@ public sealed class MainCameraMotion : Component
         foreach (var state in clips.States)
             state.Wrap = WrapMode.Loop;
         eScreenType = ScreenType.Portrait;
+        AquaUISceneManager.Instance.EventScreenTurn += TurnToHolding;
     }
 
     protected override void OnDestroyed()
     {
+        AquaUISceneManager.Instance.EventScreenTurn -= TurnToHolding;
         if (Instance == this)
             Instance = null;
     }
@@ -102,7 +104,18 @@ public sealed class MainCameraMotion : Component
             (_NowVecPos, _NowLandPos, m_NowMovePos) = (_CamVecPos[index], _CamLandVecPos[index], _CamMovePos[index]);
         }
         // The cameras turn to the new tank's places, not back to the last one's.
-        AquaUISceneManager.Instance.TweenCamer();
+        var screens = AquaUISceneManager.Instance;
+        screens.TweenCamer(screens.IsCrosswise);
+        TurnToHolding(screens.IsCrosswise);
+    }
+
+    /// <summary>Upright or rolled sideways, as the aquarium is held.</summary>
+    public void TurnToHolding(bool crosswise)
+    {
+        if (crosswise)
+            _SetLandScapeRightState();
+        else
+            _SetPortraitState();
     }
 
     public void _SetPortraitState()

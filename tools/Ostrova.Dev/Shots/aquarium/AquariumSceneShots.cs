@@ -35,7 +35,6 @@ static class AquariumSceneShots
 
         // Held sideways, the cameras roll a quarter turn where they stand.
         AquaUISceneManager.Instance.IsCrosswise = true;
-        AquaUISceneManager.Instance.TweenCamer();
         Host.Wait(4);
         Pictures.Save("aquarium/scene-crosswise");
         AquaUISceneManager.Instance.IsCrosswise = false;
