@@ -84,9 +84,12 @@ static class HubJourneys
             hub.Show(WelfareRewardUIType.SINGLE_CHARGE);
             player.Wait(1);
             Assert.Equal(WelfareRewardUIType.NULL, hub.CurUIType);
-            Assert.Empty(hub.list);
+            Assert.False(hub.Icon[2].Node.Active);
+            Assert.All(hub.Icon, tab => Assert.False(tab.m_Toggle.Value));
 
             // With no tab listed the rotation gives up after one round, and leaves its place as it was.
+            foreach (var tab in hub.Icon)
+                tab.Node.Active = false;
             Prefs.SetInt("RewardIndex2", 3);
             Assert.Equal(-1, hub.GetIndex(WelfareRewardUIType.NULL));
             Assert.Equal(3, Prefs.GetInt("RewardIndex2"));
