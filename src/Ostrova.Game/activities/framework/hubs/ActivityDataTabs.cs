@@ -52,7 +52,20 @@ public sealed class JewelSignIconCtr : ActivityDataTab
         ShowBackground(HubBackground.Main);
     }
 
-    // TODO(activities/signin): show JewelSign with the activity, its dates, start level and look
+    protected override void Publish(ActivityDataBaseData found)
+    {
+        Obj = JewelSign.TemplatePath;
+        if (found.Data is { } row)
+            JewelSign.Settle(row);
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<JewelSign>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 }
 
 public sealed class EnergyIconCtr : ActivityDataTab
@@ -63,7 +76,15 @@ public sealed class EnergyIconCtr : ActivityDataTab
     protected override HubBackground Background => HubBackground.None;
     protected override bool Relays => true;
 
-    // TODO(activities/signin): show EnergyTime with the activity
+    protected override void Publish(ActivityDataBaseData found) => Obj = EnergyTime.TemplatePath;
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<EnergyTime>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show(data?.Data);
+    }
 }
 
 public sealed class CumulativeUserJewelIconCtr : ActivityDataTab

@@ -98,7 +98,19 @@ public sealed class FreeGiftIconCtr : OfferTab
 
     static ka_RewardsData? FreeGiftRow() => PreStart.Instance != null ? PreStart.Instance.m_rewardData : null;
 
-    protected override void Listen() => StartRoutine(Time());
+    protected override void Listen()
+    {
+        Obj = FreeGift1.TemplatePath;
+        StartRoutine(Time());
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<FreeGift1>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show(m_rewardData!, lv, Node);
+    }
 
     /// <summary>Shows the red dot while the gift can be taken, and stops for good once it cannot.</summary>
     IEnumerator Time()
@@ -110,8 +122,6 @@ public sealed class FreeGiftIconCtr : OfferTab
             yield return Wait.Seconds(PollSeconds);
         }
     }
-
-    // TODO(activities/recharge): show FreeGift1 with the gift's row, its level and this tab
 }
 
 public sealed class SupremacyGiftIconCtr : OfferTab
@@ -138,13 +148,14 @@ public sealed class MonthCardIconCtr : OfferTab
 
     protected override void Listen()
     {
+        Obj = MonthCardNew.TemplatePath;
         SetReceiveNum(MonthCard.CanReceive);
         MonthCard.ReceiveEvent += SetReceiveNum;
     }
 
     public void SetReceiveNum(List<int> claimable) => m_CanReceiveObj.Active = claimable.Count > 0;
 
-    // TODO(activities/signin): show MonthCardNew
+    public override void CreateUI() => MonthCardTab.Show(UIObj, m_Panel);
 
     protected override void OnDestroyed()
     {
@@ -169,13 +180,27 @@ public sealed class NewThrityDaySign : OfferTab
 
     protected override void Listen()
     {
+        Obj = NewPlayerSign.TemplatePath;
         SetReceiveNum(AllowAddSign.CanSign);
         AllowAddSign.SignEvent += SetReceiveNum;
     }
 
     public void SetReceiveNum(bool canSign) => m_CanReceiveObj.Active = canSign;
 
-    // TODO(activities/signin): show NewPlayerSign with the sign-in's id, and close it with the hub
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<NewPlayerSign>() is not { } content)
+            return;
+        content.mPanel.Depth = m_Panel.Depth + 2;
+        content.Show(SignId);
+    }
+
+    public override void CloseEvent()
+    {
+        if (UIObj != null && UIObj.Get<NewPlayerSign>() is { } content)
+            content.Close();
+        base.CloseEvent();
+    }
 
     protected override void OnDestroyed()
     {
@@ -195,13 +220,14 @@ public sealed class MonthCardIconCtr1 : RewardIconBase
         if (listed)
         {
             (_IconName, _Name) = ("MonthCard", LocalizationFishS.Get("MonthCardTitle"));
+            Obj = MonthCardNew.TemplatePath;
             CreateBase();
             m_Btn.onClick = _ => ShowCtr();
         }
         m_IconGrid.RepositionSoon();
     }
 
-    // TODO(activities/signin): show MonthCardNew
+    public override void CreateUI() => MonthCardTab.Show(UIObj, m_Panel);
 }
 
 public sealed class CintinuousRechargeIconCtr : OfferTab
