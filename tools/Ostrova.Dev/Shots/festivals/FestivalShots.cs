@@ -176,4 +176,24 @@ static class FestivalShots
 
     [Shot("festivals/decomposition", Alone = true)]
     static void Decomposition() => OnTab<ActivityDecomIconCtr>(16);
+
+    [Shot("festivals/lucky-wheel-alone", Alone = true)]
+    static void LuckyWheelAlone()
+    {
+        Host.Calendar.Origin = Day(10);
+        Host.BootWithoutScene(new() { Level = 20, Jewels = 500 });
+        ViewTiny_LuckyWheel.type = (int)CallBoardCSProtocal.LuckyWheel;
+        SingleView<ViewTiny_LuckyWheel>.Instance.In();
+        Host.Wait(1);
+    }
+
+    [Shot("festivals/mid-autumn-wheel", Alone = true)]
+    static void MidAutumnWheel()
+    {
+        Host.Calendar.Origin = Day(12);
+        Host.BootWithoutScene(new() { Level = 20 });
+        ViewTiny_LuckyWheel_MidAutumn.type = (int)CallBoardCSProtocal.MidAutumn;
+        SingleView<ViewTiny_LuckyWheel_MidAutumn>.Instance.In();
+        Host.Wait(1);
+    }
 }
