@@ -46,20 +46,15 @@ public abstract partial class ActShopPanel<TSelf>
     }
 
     Piece Help() =>
-        Kit.Stack(
-                Kit.Picture("kit_white").Tint(new Color(0, 0, 0, 0.5f)).Fill().Solid(),
-                Kit.Card(
-                        Kit.Heading(out LabelGetMethod),
-                        Kit.Line(Kit.ItemIcon(out m_helpIconItem, 64), Kit.Paragraph(out LabelIceGetMethod, 3)),
-                        Kit.Caption(out LabelActivityItem),
-                        Kit.Divider(),
-                        Kit.Heading(out LabelActivityRule),
-                        Kit.Paragraph(out LabelIceRule, 6),
-                        Kit.SecondaryButton("_Btn_Sure", out m_btnCloseGetBing)
-                    )
-                    .Width(540)
-            )
-            .Fill();
+        FestivalCover.Of(
+            Kit.Heading(out LabelGetMethod),
+            Kit.Line(Kit.ItemIcon(out m_helpIconItem, 64), Kit.Paragraph(out LabelIceGetMethod, 3)),
+            Kit.Caption(out LabelActivityItem),
+            Kit.Divider(),
+            Kit.Heading(out LabelActivityRule),
+            Kit.Paragraph(out LabelIceRule, 6),
+            Kit.SecondaryButton("_Btn_Sure", out m_btnCloseGetBing)
+        );
 
     /// <summary>The face of a row: its icons, an arrow and its rewards or a look, and the exchange button.</summary>
     protected static Piece RowFace(ActShopRow row, Piece middle) =>

@@ -48,17 +48,15 @@ public sealed class ViewTiny_CNGreen : IView_Tiny
                 Kit.List(out m_Grid, RowWidth, RowHeight).Grow(),
                 Kit.Part(out CNGreenItem _, RowOf).Size(RowWidth, RowHeight - 8).Prototype(out innerItemCollect)
             ),
-            Kit.Stack(
-                    Kit.Picture("kit_white").Tint(new Color(0, 0, 0, 0.5f)).Fill().Solid(),
-                    Kit.Card(
+            FestivalCover
+                .Of(
+                    Kit.Column(
                             Kit.Heading(out LabelActivityRule),
                             Kit.Paragraph(out LabelIceRule, 6),
                             Kit.SecondaryButton("_Btn_Sure", out m_btnCloseGetBing)
                         )
-                        .Width(540)
                         .As(out GetItem_Panel)
                 )
-                .Fill()
                 .Above(5)
                 .Hidden()
                 .As(out m_goGetBing)

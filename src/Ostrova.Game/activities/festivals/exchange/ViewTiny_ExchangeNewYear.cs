@@ -37,27 +37,23 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
                 .Prototype(out innerItemCollect),
             Kit.Icon("Ie_act_135_01", 80).At(-240, 360).Hidden().As(out m_Activity135),
             Kit.Icon("Ie_act_136_01", 80).At(-240, 360).Hidden().As(out m_Activity136),
-            Kit.Stack(
-                    Kit.Picture("kit_white").Tint(new Color(0, 0, 0, 0.5f)).Fill().Solid(),
-                    Kit.Card(
-                            Kit.Heading("Exchange_Rewards"),
-                            Kit.Stack(
-                                    Kit.Point(out rewardParent, "Rewards")
-                                        .Over(
-                                            Kit.Repeat(
-                                                Slots,
-                                                i =>
-                                                    Kit.Part(out slots[i], slot => InnerItemBIC.Face(slot, 96))
-                                                        .At(100 * i - 150, 0)
-                                            )
-                                        )
+            FestivalCover
+                .Of(
+                    Kit.Heading("Exchange_Rewards"),
+                    Kit.Stack(
+                            Kit.Point(out rewardParent, "Rewards")
+                                .Over(
+                                    Kit.Repeat(
+                                        Slots,
+                                        i =>
+                                            Kit.Part(out slots[i], slot => InnerItemBIC.Face(slot, 96))
+                                                .At(100 * i - 150, 0)
+                                    )
                                 )
-                                .Height(150),
-                            Kit.SecondaryButton("_Btn_Sure", out Btn_CloseGetReward)
                         )
-                        .Width(540)
+                        .Height(150),
+                    Kit.SecondaryButton("_Btn_Sure", out Btn_CloseGetReward)
                 )
-                .Fill()
                 .Above(5)
                 .Hidden()
                 .As(out GetReward_MainBg)

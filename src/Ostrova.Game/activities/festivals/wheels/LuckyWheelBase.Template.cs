@@ -154,17 +154,12 @@ public abstract partial class LuckyWheelBase
     }
 
     Piece Info() =>
-        Kit.Stack(
-                Kit.Picture("kit_white").Tint(new Color(0, 0, 0, 0.5f)).Fill().Solid(),
-                Kit.Card(
-                        Kit.Heading(out m_lblGetMethod),
-                        Kit.Line(Kit.ItemIcon(out m_helpIconItem, 64), Kit.Paragraph(out m_lblIceGetMethod, 3)),
-                        Kit.Divider(),
-                        Kit.Heading(out m_lblActivityRule),
-                        Kit.Paragraph(out m_lblRule, 6),
-                        Kit.SecondaryButton("_Btn_Sure", out m_btnInfoClose)
-                    )
-                    .Width(540)
-            )
-            .Fill();
+        FestivalCover.Of(
+            Kit.Heading(out m_lblGetMethod),
+            Kit.Line(Kit.ItemIcon(out m_helpIconItem, 64), Kit.Paragraph(out m_lblIceGetMethod, 3)),
+            Kit.Divider(),
+            Kit.Heading(out m_lblActivityRule),
+            Kit.Paragraph(out m_lblRule, 6),
+            Kit.SecondaryButton("_Btn_Sure", out m_btnInfoClose)
+        );
 }
