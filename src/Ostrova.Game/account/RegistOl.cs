@@ -31,7 +31,7 @@ public sealed class RegistOl : Component
         {
             UID = AccountX.UID,
             Level = Prefs.GetInt("newplayer") == 1 ? 0 : ka_UserInfo.UserData?.m_nLevel ?? 0,
-            ChannelID = BuildManagerS.GetChannelId(),
+            ChannelID = EditionChannelId(),
             ApkVer = BuildManagerS.GetInnerVersion(),
             RegistType = ka_UserInfo.REGIST_TYPE,
             IMEI = UNIQUE_ID,
@@ -43,6 +43,15 @@ public sealed class RegistOl : Component
             PhoneModel = Phone.DeviceModel,
             Ext = AndroidYingyongbaoPlugin.yybNickname,
         };
+
+    /// <summary>
+    /// The channel that the registration names: a client that plays as the international edition (every one in English)
+    /// names the Google channel, since the server counts that edition's money in other units.
+    /// </summary>
+    static int EditionChannelId() =>
+        AndroidPGoogle.IsGoogle() && !BuildManagerS.IsGoogleChannel()
+            ? BuildManagerS.GoogleChannelId
+            : BuildManagerS.GetChannelId();
 
     /// <summary>Posts one text at once.</summary>
     public static void SendExData(string text)

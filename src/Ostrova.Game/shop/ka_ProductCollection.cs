@@ -29,6 +29,7 @@ public static partial class ka_ProductCollection
         "surprise_8",
         "surprise_9",
         "SeasonBookMax",
+        "chaoji_10",
     ];
 
     static readonly Dictionary<string, int> PayIndices = new(NumberedProducts.Select(KeyValuePair.Create))

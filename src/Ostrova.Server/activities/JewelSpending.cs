@@ -19,12 +19,12 @@ static class JewelSpending
         var record = context.Player.State<ActivityLedger>().Of(run);
         return new()
         {
-            CostJewel = record.Spent,
+            CostJewel = context.EditionOf().SpendingUnits(record.Spent),
             RewardList = [.. context.TiersOf(run).Select(tier => StateOf(tier, record))],
         };
     }
 
-    /// <summary>Claims the tier of a threshold. A client that counts money in tenths writes the threshold tenfold.</summary>
+    /// <summary>Claims the tier of a threshold, written in the unit of the player's edition.</summary>
     [Handles(DATA_TYPE.JewelExpendReward)]
     static ResActGetReward Claim(Context context, Arguments args)
     {
@@ -32,7 +32,8 @@ static class JewelSpending
         if (context.Running(Type) is not { } run)
             return new() { State = Refused, ResInfo = Info(context) };
         var record = context.Player.State<ActivityLedger>().Of(run);
-        var tier = context.TiersOf(run).Find(tier => tier.Recharge == threshold || tier.Recharge * 10 == threshold);
+        var edition = context.EditionOf();
+        var tier = context.TiersOf(run).Find(tier => edition.Scaled(tier.Recharge) == threshold);
         if (tier is null || StateOf(tier, record) != CanClaim)
             return new() { State = Refused, ResInfo = Info(context) };
 
@@ -59,7 +60,7 @@ static class JewelSpending
         var record = context.Player.State<ActivityLedger>().Of(run);
         return new()
         {
-            CurRechangeCnt = record.Spent,
+            CurRechangeCnt = context.EditionOf().SpendingUnits(record.Spent),
             Datas =
             [
                 .. context
@@ -67,7 +68,7 @@ static class JewelSpending
                     .Select(tier => new SqlDataActivity
                     {
                         Actid = tier.Id,
-                        Actlevel = tier.Recharge,
+                        Actlevel = context.EditionOf().Scaled(tier.Recharge),
                         Status = StateOf(tier, record),
                     }),
             ],

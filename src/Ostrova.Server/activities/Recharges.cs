@@ -93,21 +93,23 @@ static class Recharges
         return new()
         {
             CurRechangeCnt = record.Paid,
-            Datas = [.. context.TiersOf(run).Select(tier => StateOf(type, tier, record))],
+            Datas = [.. context.TiersOf(run).Select(tier => StateOf(type, tier, record, context.EditionOf()))],
         };
     }
 
-    static SqlDataActivity StateOf(int type, ActivityTierRow tier, ActivityRun record)
+    /// <summary>A tier's state; its level is the threshold in the unit of the player's edition, as the client shows it.</summary>
+    static SqlDataActivity StateOf(int type, ActivityTierRow tier, ActivityRun record, Edition edition)
     {
         int claims = record.ClaimsOf(tier);
+        int threshold = edition.Scaled(tier.Recharge);
         if (type == Single)
         {
             int limit = Math.Max(tier.MoneyNum, 1);
-            int bought = record.Payments.GetValueOrDefault(tier.Recharge);
+            int bought = record.Payments.GetValueOrDefault(threshold);
             return new()
             {
                 Actid = tier.Id,
-                Actlevel = tier.Recharge,
+                Actlevel = threshold,
                 BuyNum = Math.Min(bought, limit),
                 Status =
                     claims >= limit ? Claimed
@@ -118,11 +120,11 @@ static class Recharges
         return new()
         {
             Actid = tier.Id,
-            Actlevel = tier.Recharge,
+            Actlevel = threshold,
             BuyNum = record.Paid,
             Status =
                 claims > 0 ? Claimed
-                : record.Paid >= tier.Recharge ? CanClaim
+                : record.Paid >= threshold ? CanClaim
                 : Unreached,
         };
     }
@@ -133,7 +135,7 @@ static class Recharges
             return new() { State = Refused, ResInfo = State(context, type) };
         var record = context.Player.State<ActivityLedger>().Of(run);
         var tier = context.TiersOf(run).Find(tier => tier.Id == id);
-        if (tier is null || StateOf(type, tier, record).Status != CanClaim)
+        if (tier is null || StateOf(type, tier, record, context.EditionOf()).Status != CanClaim)
             return new() { State = Refused, ResInfo = State(context, type) };
 
         record.Claims[tier.Id] = record.ClaimsOf(tier) + 1;

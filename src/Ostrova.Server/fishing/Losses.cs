@@ -45,9 +45,8 @@ public static class Losses
     [Handles(DATA_TYPE.AdvertFishRetry)]
     static ResRetry RetryForAdvert(Context context, Arguments args) => Retry(context, args, forAdvert: true);
 
-    // TODO(activities/recharge): name the offer that suits the player, once its window exists
     [Handles(DATA_TYPE.PopupGift)]
-    static ResPopup ChooseOffer(Context context) => new() { PopupIndex = 0 };
+    static ResPopup ChooseOffer(Context context) => new() { PopupIndex = LostFishOffers.PromptFor(context) };
 
     /// <summary>A fish that is on the hook already has been paid for: the request was sent again.</summary>
     static ResRetry Retry(Context context, Arguments args, bool forAdvert)

@@ -23,6 +23,8 @@ static class Places
             save.PlayData.MaxPlaceIdx = Math.Max(save.PlayData.MaxPlaceIdx, number);
         }
         context.Raise(new PlaceEntered(number));
-        return new() { State = 1 };
+        // The client keeps the place's gift as this reply gives it, so it must hear it again.
+        var gift = context.Player.Save.MapGiftInfo?.GetValueOrDefault($"{number}");
+        return new() { State = 1, MapGift = gift! };
     }
 }

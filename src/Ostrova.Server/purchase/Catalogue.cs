@@ -8,6 +8,9 @@ public static class Catalogue
     const string SeasonLevel = "SeasonLv1";
     const int MostSeasonLevels = 29;
 
+    // The gift packs that cost money; the others are bought with jewels or gold in the game.
+    const int PaidInMoney = 2;
+
     // Gifts of the rewards table that are earned by paying for something else, and so are not sold themselves.
     const string EarnedByPaying = "pay";
 
@@ -32,7 +35,7 @@ public static class Catalogue
             : null;
 
     static Product? GiftPack(GameTables tables, string productId) =>
-        tables.m_dicGiftData1.TryGetValue(productId, out var gift)
+        tables.m_dicGiftData1.TryGetValue(productId, out var gift) && gift.PriceType == PaidInMoney
             ? new(
                 productId,
                 DeliveryType.Gift,

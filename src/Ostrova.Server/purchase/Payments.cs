@@ -131,7 +131,10 @@ public static class Payments
         context.Player.State<PurchaseOrders>().Orders.GetValueOrDefault(orderId);
 
     internal static Product ProductOf(Context context, string productId) =>
-        Catalogue.Find(context.Tables, productId) ?? throw Refusal.BadArgument($"There is no product {productId}.");
+        OneTimePacks.WasBought(context, productId)
+            ? throw Refusal.BadArgument($"The pack {productId} is sold once, and was bought.")
+            : Catalogue.Find(context.Tables, productId)
+                ?? throw Refusal.BadArgument($"There is no product {productId}.");
 
     internal static ResPayResult Answer(PayState status, string orderId) =>
         new() { Status = (int)status, OrderID = orderId };

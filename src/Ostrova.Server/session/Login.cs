@@ -24,6 +24,7 @@ public static class Login
             context.Player.Save.UID = context.Player.UID;
             context.Raise(new PlayerCreated(registration));
         }
+        Editions.Note(context, registration);
         Visits.TurnDay(context);
         return Greet(context, known == null ? StateUnit.OK : StateUnit.OldPlayer);
     }

@@ -31,16 +31,19 @@ public sealed class CalendarTests : OnePlayerServerTests
     ];
     static readonly string[] Windows = ["Can", "SpecialFish", "Crab", "GreenFish"];
 
+    // The special fish's festival is fireworks, or one of two exchanges, by the type that the server names.
+    static readonly int[] SpecialFishKinds = [132, 135, 136];
+
     static readonly GameTables Tables = GameTables.FromText(Content.ConfigurationText);
 
-    LoggingIn LogIn() =>
+    LoggingIn LogIn(int channel = 0) =>
         server.Run(context =>
             Login.Register(
                 context,
                 new()
                 {
                     UID = uid,
-                    RegInfo = new() { IMEI = "device" },
+                    RegInfo = new() { IMEI = "device", ChannelID = channel },
                 }
             )
         );
@@ -74,6 +77,8 @@ public sealed class CalendarTests : OnePlayerServerTests
         Assert.All(ListedTypes, type => Assert.Contains((type, ""), seen));
         Assert.All(Windows, window => Assert.Contains(seen, run => run.Window == window));
         Assert.Contains((137, "Crab"), seen);
+        Assert.All(SpecialFishKinds, kind => Assert.Contains((kind, "SpecialFish"), seen));
+        Assert.Contains((134, "GreenFish"), seen);
         Assert.All(calendar, row => Assert.InRange(row.Days, 1, ActivityCalendar.CycleDays));
         Assert.All(Tables.m_listActivityCalendar, row => Assert.Contains(row.Window, Windows.Append("")));
 
@@ -84,6 +89,9 @@ public sealed class CalendarTests : OnePlayerServerTests
                 .Where(row => ActivityCalendar.RunAt(row, day, day) != null)
                 .Select(row => (row.Type, row.Window));
             Assert.Equal(kinds.Count(), kinds.Distinct().Count());
+            // A window of the constants announces one event at a time.
+            var windows = kinds.Where(kind => kind.Window != "").Select(kind => kind.Window);
+            Assert.Equal(windows.Count(), windows.Distinct().Count());
         }
     }
 
@@ -115,7 +123,7 @@ public sealed class CalendarTests : OnePlayerServerTests
         var netres = login.Reply.Netres;
         var listed = RecordJson.Read<ActivityRes>(netres.Activity!)!.activitys;
 
-        Assert.Equal([12, 13, 29, 30, 101, 130, 140], listed.Select(row => row.nextFunction).Order());
+        Assert.Equal([12, 13, 29, 30, 101, 130], listed.Select(row => row.nextFunction).Order());
         Assert.All(listed, row => Assert.True(DateText.Read(row.startTime) < DateText.Read(row.endTime)));
         Assert.Equal("20,180", listed.Single(row => row.nextFunction == 13).title);
 
@@ -127,7 +135,7 @@ public sealed class CalendarTests : OnePlayerServerTests
         Assert.Equal([90, 80, 80, 70, 70, 60], Percentages(discount.Info));
         Assert.Contains(
             netres.ActivityInfo.Values,
-            detail => detail.ActId == 1030 && detail.Info.Contains("\"Recharge\":3000")
+            detail => detail.ActId == 1030 && detail.Info.Contains("\"Recharge\":300")
         );
 
         var constants = RecordJson.Read<MainTain>(netres.MainTain!)!;
@@ -270,20 +278,40 @@ public sealed class CalendarTests : OnePlayerServerTests
         server.Run(uid, context => context.Inventory.Grant(ItemIds.Jewel, 1000));
         server.Run(uid, context => context.Inventory.TrySpend(ItemIds.Jewel, 300));
 
+        // Outside the international edition the client counts spending, and writes each threshold, tenfold.
         var state = Ask<ResExpendState>(DATA_TYPE.JewelExpend)!;
-        Assert.Equal(300, state.CostJewel);
+        Assert.Equal(3000, state.CostJewel);
         Assert.Equal([1, 0, 0], state.RewardList);
 
-        // The client may write the threshold tenfold, as it does for money.
+        Assert.Equal(0, Ask<ResActGetReward>(DATA_TYPE.JewelExpendReward, new { CostJewel = "100" })!.State);
         var claim = Ask<ResActGetReward>(DATA_TYPE.JewelExpendReward, new { CostJewel = "1000" })!;
         Assert.Equal(1, claim.State);
-        Assert.Equal(0, Ask<ResActGetReward>(DATA_TYPE.JewelExpendReward, new { CostJewel = "100" })!.State);
-        Assert.Equal(0, Ask<ResActGetReward>(DATA_TYPE.JewelExpendReward, new { CostJewel = "500" })!.State);
+        Assert.Equal(0, Ask<ResActGetReward>(DATA_TYPE.JewelExpendReward, new { CostJewel = "1000" })!.State);
+        Assert.Equal(0, Ask<ResActGetReward>(DATA_TYPE.JewelExpendReward, new { CostJewel = "5000" })!.State);
         Assert.Equal([2, 0, 0], Ask<ResExpendState>(DATA_TYPE.JewelExpend)!.RewardList);
 
         // A week on the activity has ended, and spending counts for nothing.
         Wait(TimeSpan.FromDays(7));
         server.Run(uid, context => context.Inventory.TrySpend(ItemIds.Jewel, 600));
         Assert.Empty(Ask<ResExpendState>(DATA_TYPE.JewelExpend)!.RewardList);
+    }
+
+    [Fact]
+    public void TheInternationalEditionCountsMoneyAndSpendingAsTheTiersStand()
+    {
+        LogIn(Edition.GoogleChannels[0]);
+        Pay(300);
+        var tier = Assert.Single(Ask<ResActRechargeInfo>(DATA_TYPE.GetSigRechargeInfo)!.Datas);
+        Assert.Equal((1, 300, 1), (tier.Status, tier.Actlevel, tier.BuyNum));
+
+        server.Run(uid, context => context.Inventory.Grant(ItemIds.Jewel, 1000));
+        server.Run(uid, context => context.Inventory.TrySpend(ItemIds.Jewel, 300));
+        Assert.Equal(300, Ask<ResExpendState>(DATA_TYPE.JewelExpend)!.CostJewel);
+        Assert.Equal(1, Ask<ResActGetReward>(DATA_TYPE.JewelExpendReward, new { CostJewel = "100" })!.State);
+
+        // A client that comes back in another language is counted in its units from then on.
+        LogIn();
+        Assert.Equal(3000, Ask<ResExpendState>(DATA_TYPE.JewelExpend)!.CostJewel);
+        Assert.Equal(3000, Assert.Single(Ask<ResActRechargeInfo>(DATA_TYPE.GetSigRechargeInfo)!.Datas).Actlevel);
     }
 }

@@ -1,9 +1,101 @@
+using System.Globalization;
+
 namespace Ostrova.Game;
 
-// TODO(activities/recharge): the super gift
-public class ViewTiny_Cheap01 : AbsentWindow
+/// <summary>
+/// The super gift offered after a lost fish: one pack at a discount, its former and current price and the voucher. It
+/// stays open through the purchase until the player closes it.
+/// </summary>
+public partial class ViewTiny_Cheap01 : IView_Tiny
 {
+    const string Key = "ChaojiAloneUI";
+    const float SoundVolume = 0.3f;
+    const int SignificantDigits = 7;
+
+    static readonly Color GreenShadow = new(0.043f, 0.349f, 0.0039f);
+    static readonly Color BrownShadow = new(0.262f, 0.067f, 0);
+    static readonly Color PurpleShadow = new(0.533f, 0, 0.811f);
+
+    /// <summary>Run once the window has closed; no opener sets it.</summary>
+    public Action? actOut;
+
+    public ka_GiftData1 m_giftInfo = null!;
+    public int ProductPrice;
+
     public static ViewTiny_Cheap01 Instance => SingleView<ViewTiny_Cheap01>.Instance;
 
-    public void Show(ka_GiftData1 row) => In();
+    protected override void OnCreated()
+    {
+        isFullScreen = true;
+        bDestroyOnClose = true;
+        base.OnCreated();
+    }
+
+    public void Show(ka_GiftData1 row)
+    {
+        GoUtilS.RewardEvt(Key, "10-Show", "");
+        ViewEffectCtrl.Show_TinyA1(this);
+        m_giftInfo = row;
+        ProductPrice = row.CurrentPrice;
+        m_lblOne.Text = DiscountFigure(row.CurrentPrice, row.OriginalPrice);
+        Italic(m_lblOne, BrownShadow, 2);
+        m_lblCouponCnt.Text = LocalizationFishS.Get("_Coupon_Cnt");
+        Italic(m_lblCouponCnt, BrownShadow, 2);
+        KaUtil.SetTextShadow(m_lblOriginalPrice, KaUtil.DoPrice2Yuan(row.OriginalPrice));
+        m_lblOriginalYuan.Text = m_lblNowYuan.Text = LocalizationFishS.Get("_ChinaYuan");
+        m_lblOriginalYuanJia.Text = LocalizationFishS.Get("_YuanJiaMoney");
+        m_lblNowXianJia.Text = LocalizationFishS.Get("_XianJiaMoney");
+        m_btnBuy.SetText("NowBuy");
+        m_lblTitle.Text = LocalizationFishS.Get("LowNowBuy");
+        Italic(m_lblTitle, PurpleShadow, 3);
+        m_lblWarn.Text = LocalizationFishS.Get("_MapGift_Warn");
+        itemPrefab.Init(row.Item1Id, row.Item1Count, ItemShow.Bag, waterTip: false, big: true);
+        m_btnClose.onClick = _ => Close();
+        m_voucher.Bind(ProductPrice, m_lblNowPrice, m_btnBuy, Pay);
+    }
+
+    /// <summary>The share of the former price that is paid, in tenths: 600 of 2000 reads "3".</summary>
+    public static string DiscountFigure(int current, int original) =>
+        (current * 0.1f / (original * 0.1f) * 10).ToString("G" + SignificantDigits, CultureInfo.InvariantCulture);
+
+    static void Italic(Label label, Color shadow, float down)
+    {
+        KaUtil.SetTextItalic(label);
+        KaUtil.SetLblShadow(label, shadow, 1, new(0, -down, 0));
+    }
+
+    void Pay(int charged)
+    {
+        GoUtilS.RewardEvt(Key, "20-PayGo", "");
+        KaUtil.RewardEvtName = Key;
+        HttpPayCtrl.Instance.Pay(
+            new ka_TPayMsg
+            {
+                m_strProductId = m_giftInfo.GiftId,
+                m_nPayType = ka_ProductCollection.OutIdx(m_giftInfo.GiftId),
+                m_iBuyRMB = charged,
+                m_strProductDesc = LocalizationFishS.Get(m_giftInfo.GiftId),
+            }
+        );
+    }
+
+    public override void In()
+    {
+        base.In();
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, SoundVolume);
+    }
+
+    public override void OnTinyEscape() => Close();
+
+    public void Close()
+    {
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, SoundVolume);
+        ViewEffectCtrl.Close_TinyA1(this);
+    }
+
+    public override void Out()
+    {
+        RunOnce(ref actOut);
+        base.Out();
+    }
 }

@@ -77,6 +77,10 @@ public static class BuildManagerS
 
     public static int GetChannelId() => ChannelIds.GetValueOrDefault(_strChannel, UnknownChannel);
 
+    public static int GoogleChannelId => ChannelIds["google"];
+
+    public static bool IsGoogleChannel() => _strChannel is "google" or "googlepqzd";
+
     static int InnerVersionOf(string version)
     {
         string[] parts = version.Split('.');

@@ -147,7 +147,22 @@ public abstract class WheelIconCtr : ActivityDataTab
 {
     protected override bool DotFromNew => true;
 
-    // TODO(activities/festivals): show the wheel's window with the activity, after writing its dates and type
+    /// <summary>The festival window that the tab's activity opens.</summary>
+    protected virtual FestivalPanel? Panel(ActivityDataBaseData found) => FestivalPanels.For(found.Data!.returnenum);
+
+    protected override void Publish(ActivityDataBaseData found) => Panel(found)?.Publish(found.Data!);
+
+    public override void ShowUI()
+    {
+        Obj = data != null ? Panel(data)?.Template : null;
+        base.ShowUI();
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj != null && data?.Data is { } row)
+            Panel(data)?.Show(UIObj, row, m_Panel.Depth);
+    }
 }
 
 public sealed class FortuneWheelIconCtr : WheelIconCtr

@@ -98,7 +98,19 @@ public sealed class FreeGiftIconCtr : OfferTab
 
     static ka_RewardsData? FreeGiftRow() => PreStart.Instance != null ? PreStart.Instance.m_rewardData : null;
 
-    protected override void Listen() => StartRoutine(Time());
+    protected override void Listen()
+    {
+        Obj = FreeGift1.TemplatePath;
+        StartRoutine(Time());
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<FreeGift1>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show(m_rewardData!, lv, Node);
+    }
 
     /// <summary>Shows the red dot while the gift can be taken, and stops for good once it cannot.</summary>
     IEnumerator Time()
@@ -110,8 +122,6 @@ public sealed class FreeGiftIconCtr : OfferTab
             yield return Wait.Seconds(PollSeconds);
         }
     }
-
-    // TODO(activities/recharge): show FreeGift1 with the gift's row, its level and this tab
 }
 
 public sealed class SupremacyGiftIconCtr : OfferTab

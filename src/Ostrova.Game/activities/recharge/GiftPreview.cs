@@ -1,0 +1,162 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// The 3D preview of an offer's tackle inside its popup: the rod at a slant, the reel and the lure beside it, each in its
+/// glow, and a line as an icon, since a line has no model. A later item of a kind replaces the earlier one.
+/// </summary>
+public partial class GiftPreview : Component
+{
+    const string Empty = "Empty";
+    const string UnlitShader = "Unlit/Texture";
+    const string RodFolder = "RodPref/";
+    const int FragmentPrefix = 2;
+
+    // The longest side of each model in the preview, in screen units.
+    const float RodSize = 210;
+    const float ReelSize = 100;
+    const float LureSize = 90;
+
+    // The holders stand in front of the preview.
+    const float HolderDepth = -200;
+
+    static readonly Vector3 RodTilt = new(-74.3f, 3.42f, 9.13f);
+    static readonly Vector3 EffectTilt = new(-90, 0, 0);
+    static readonly Vector3 RodHolderRoll = new(0, 0, -40);
+    static readonly string[] ShadedRodParts = ["对象001", "Ro_0008_01", "Ro_0001_01"];
+
+    public Node? m_goRod,
+        m_goReel,
+        m_goLure;
+    public ka_PropType m_Type;
+
+    Shader modelShaderTexture = null!;
+
+    protected override void OnCreated()
+    {
+        modelShaderTexture = Shader.Find(UnlitShader)!;
+        foreach (var holder in (Node[])[m_goRodModel, m_goReelModel, m_goLureModel])
+            holder.LocalPosition = holder.LocalPosition with { Z = HolderDepth };
+        m_goRodModel.LocalEuler = RodHolderRoll;
+    }
+
+    /// <summary>Shows the tackle among the items; fragments show the tackle that they make.</summary>
+    public void Show(IEnumerable<string> itemIds)
+    {
+        Clear();
+        foreach (string id in itemIds.Where(id => id is not ("" or Empty)))
+            LoadModel(ModelIdOf(id));
+    }
+
+    /// <summary>Takes every model away, as the window does when it closes.</summary>
+    public void Clear()
+    {
+        foreach (var model in (Node?[])[m_goRod, m_goReel, m_goLure])
+            if (model != null)
+                model.Destroy();
+        (m_goRod, m_goReel, m_goLure) = (null, null, null);
+        m_LineIcon.Node.Parent!.Active = false;
+    }
+
+    // A fragment's id is its tackle's behind a prefix of two characters.
+    static string ModelIdOf(string id) =>
+        ka_PropCommon.TryType(id) is ka_PropType.PT_DebrisRod or ka_PropType.PT_DebrisReel or ka_PropType.PT_DebrisLure
+            ? id[FragmentPrefix..]
+            : id;
+
+    void LoadModel(string id)
+    {
+        var row = ka_PropCommon.TryData(id);
+        m_Type = row?.m_ePropType ?? ka_PropType.PT_Default;
+        if (
+            row == null
+            || m_Type is not (ka_PropType.PT_Rod or ka_PropType.PT_Reel or ka_PropType.PT_Lure or ka_PropType.PT_Line)
+        )
+        {
+            ka_Debugger.Log("Item no model! Id:" + id);
+            return;
+        }
+        if (m_Type == ka_PropType.PT_Line)
+        {
+            m_LineIcon.spriteName = row.m_strIcon;
+            m_LineIcon.Node.Parent!.Active = true;
+            return;
+        }
+        if (row.m_strModel == "" || TemplateOf(row.m_strModel.ToLowerInvariant()) is not { } template)
+            return;
+        switch (m_Type)
+        {
+            case ka_PropType.PT_Lure:
+                Place(ref m_goLure, template, m_goLureModel, Vector3.Zero, LureSize);
+                Glow(m_goLure!.GetInChildren<Renderer>(), Shader.Find(UnlitShader)!);
+                break;
+            case ka_PropType.PT_Reel:
+                Place(ref m_goReel, template, m_goReelModel, Vector3.Zero, ReelSize);
+                foreach (var renderer in m_goReel!.GetAllInChildren<Renderer>().Where(r => r.Node.ActiveInHierarchy))
+                    Glow(renderer, modelShaderTexture);
+                break;
+            default:
+                Place(ref m_goRod, template, m_goRodModel, RodTilt, RodSize);
+                ShadeRod(m_goRod!);
+                Attach(m_goFireEffectRod, m_goRod!, Vector3.Zero);
+                break;
+        }
+    }
+
+    // Rods are served from their own folder, reels and lures from that of items.
+    Template? TemplateOf(string model) =>
+        m_Type == ka_PropType.PT_Rod ? Resources.TryLoad<Template>(RodFolder + model) : OtherBundle.LoadItem(model);
+
+    static void Place(ref Node? shown, Template template, Node holder, Vector3 euler, float size)
+    {
+        if (shown != null)
+            shown.Destroy();
+        shown = template.Instantiate();
+        shown.SetParent(holder, keepWorld: false);
+        shown.ResetLocal();
+        shown.LocalEuler = euler;
+        shown.SetLayerDeep(Kit.WidgetLayer);
+        Fit(shown, holder, size);
+    }
+
+    // Models come in their own units; each is scaled to its room in the preview and centred on its holder.
+    static void Fit(Node model, Node holder, float size)
+    {
+        var meshes = model.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds).ToList();
+        if (meshes.Count == 0)
+            return;
+        var bounds = new Bounds(
+            meshes.Aggregate(meshes[0].Min, (min, b) => Vector3.Min(min, b.Min)),
+            meshes.Aggregate(meshes[0].Max, (max, b) => Vector3.Max(max, b.Max))
+        );
+        float longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+        if (longest <= 0)
+            return;
+        float factor = size / longest;
+        model.LocalScale *= factor;
+        model.Position += (holder.Position - bounds.Center) * factor;
+    }
+
+    static void ShadeRod(Node rod)
+    {
+        foreach (string part in ShadedRodParts)
+            if (rod.Find(part)?.Get<Renderer>() is { } renderer)
+                renderer.Material.Shader = Shader.Find(UnlitShader)!;
+    }
+
+    void Glow(Renderer? renderer, Shader shader)
+    {
+        if (renderer == null)
+            return;
+        renderer.Material.Shader = shader;
+        Attach(m_goFireEffect, renderer.Node, EffectTilt);
+    }
+
+    static void Attach(Node effect, Node under, Vector3 euler)
+    {
+        var copy = effect.Clone(under);
+        copy.Active = true;
+        copy.ResetLocal();
+        copy.LocalEuler = euler;
+        copy.LocalScale = Vector3.One;
+    }
+}

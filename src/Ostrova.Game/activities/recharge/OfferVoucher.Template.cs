@@ -1,0 +1,21 @@
+namespace Ostrova.Game;
+
+public partial class OfferVoucher
+{
+    public Widget widget_MoneyCard = null!;
+    public Toggle toggle_MoneyCard = null!;
+    public Label lbl_MoneyCardAmount = null!;
+
+    /// <summary>The voucher's check and the balance that it deducts.</summary>
+    public static Piece Of(out OfferVoucher voucher) =>
+        Kit.Part(
+            out voucher,
+            v =>
+                Kit.ListRow(
+                        Kit.Check("Ie_MoneyCard_01", out v.toggle_MoneyCard),
+                        Kit.Line(Kit.Caption("_Deduction"), Kit.Text(out v.lbl_MoneyCardAmount))
+                    )
+                    .Named("MoneyCard")
+                    .As(out v.widget_MoneyCard)
+        );
+}

@@ -1,0 +1,29 @@
+namespace Ostrova.Server;
+
+/// <summary>The gift packs of the gift table, each sold to a player once, whatever pays for it.</summary>
+public static class OneTimePacks
+{
+    /// <summary>The two super gifts, which the client offers only while it knows them unbought.</summary>
+    static readonly string[] SuperGifts = ["chaoji_01", "chaoji_10"];
+
+    [On]
+    static void Offer(Context context, LoggingIn login)
+    {
+        foreach (string id in SuperGifts.Where(context.Tables.m_dicGiftData1.ContainsKey))
+            login.Save.GiftInfo.TryAdd(id, new());
+    }
+
+    public static bool IsPack(Context context, string productId) =>
+        context.Tables.m_dicGiftData1.ContainsKey(productId);
+
+    public static bool WasBought(Context context, string productId) =>
+        IsPack(context, productId) && context.Player.Save.GiftInfo.GetValueOrDefault(productId) is { Buy: > 0 };
+
+    public static GiftInfo MarkBought(Context context, string productId)
+    {
+        var gifts = context.Player.Save.GiftInfo;
+        var gift = gifts.TryGetValue(productId, out var known) ? known : gifts[productId] = new();
+        gift.Buy = 1;
+        return gift;
+    }
+}

@@ -1,0 +1,82 @@
+using Ostrova.Engine;
+using Ostrova.Game;
+using Ostrova.Rules;
+
+namespace Ostrova.Dev;
+
+/// <summary>The gift packs and offers, each over a player who has what the offer needs.</summary>
+static class GiftShots
+{
+    const int Place = 3;
+
+    [Shot("gifts/map-gift")]
+    static void MapGift() =>
+        Stage(() =>
+        {
+            OpenOffer(ka_UserInfo.m_dicMapSpaGift);
+            ViewTiny_MapGift.Instance.Show(ka_GameData.GetRewardsDataByID("mapgift_3")!);
+        });
+
+    [Shot("gifts/surprise-gift")]
+    static void SurpriseGift() =>
+        Stage(() =>
+        {
+            OpenOffer(ka_UserInfo.Dic_SurpriseSpaGift ??= []);
+            ka_UserInfo.UserData.MoneyCard = null;
+            ViewTiny_SurpriseGift.Instance.Show(ka_GameData.GetRewardsDataByID("surprise_3")!);
+        });
+
+    [Shot("gifts/small-gift")]
+    static void SmallGift() =>
+        Stage(() =>
+        {
+            ka_UserInfo.UserData.MoneyCard = new() { Amount = 50 };
+            ViewTiny_SmallGift.Instance.Show();
+        });
+
+    [Shot("gifts/cheap-offer")]
+    static void CheapOffer() => Stage(() => ViewTiny_Cheap01.Instance.Show(ka_GameData.GetGiftData1("chaoji_01")!));
+
+    [Shot("gifts/trial-gift")]
+    static void TrialGift() =>
+        Stage(() => ViewTiny_TrialGift.Instance.Show(ka_GameData.GetRewardsDataByID(TrialGifts)!));
+
+    const string TrialGifts = "trialgift";
+
+    [Shot("gifts/four-item-jewels")]
+    static void FourItemJewels() =>
+        Stage(() => SingleView<ViewTiny_GiftFour01>.Instance.Init(ka_GameData.GetGiftData1("gift4_01")!), 2);
+
+    [Shot("gifts/four-item-gold")]
+    static void FourItemGold() =>
+        Stage(() => SingleView<ViewTiny_GiftFour01>.Instance.Init(ka_GameData.GetGiftData1("gift4_02")!), 2);
+
+    [Shot("gifts/level-gift")]
+    static void LevelGift() =>
+        Stage(
+            () =>
+            {
+                ka_UserInfo.UserData.m_nLevel = 5;
+                ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.FREE_GIFT);
+            },
+            2
+        );
+
+    [Shot("gifts/level-gift-locked")]
+    static void LockedLevelGift() =>
+        Stage(() => ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.FREE_GIFT), 2);
+
+    static void OpenOffer(Dictionary<string, MapGifts> states)
+    {
+        ScenePlace.LastEnterStageIdx = Place;
+        states[$"{Place}"] = new() { State = 0, OutTime = DateText.Write(ToolTime.SerTimeNewest.AddHours(30)) };
+        ka_UserInfo.UserData.MoneyCard = new() { Amount = 500 };
+    }
+
+    static void Stage(Action open, float seconds = 1.5f)
+    {
+        ProfileStage.LogIn();
+        open();
+        Host.Wait(seconds);
+    }
+}
