@@ -15,7 +15,10 @@ static class MapGiftJourneys
             var window = Open()!;
             Assert.Equal(LocalizationFishS.Get(SecondPlaceGift), window.m_lblTitle.Text);
             var offer = OnServer(context => context.Player.Save.MapGiftInfo[$"{SecondPlace}"]);
-            Assert.Equal((0, offer.OutTime), (ka_UserInfo.m_dicMapSpaGift[$"{SecondPlace}"].State, window.m_placeGift!.OutTime));
+            Assert.Equal(
+                (0, offer.OutTime),
+                (ka_UserInfo.m_dicMapSpaGift[$"{SecondPlace}"].State, window.m_placeGift!.OutTime)
+            );
             Assert.True(DateText.Read(offer.OutTime) > ToolTime.SerTimeNewest);
             Pictures.Save($"gifts/map-gift-entering-{journey.Language}");
 
@@ -47,7 +50,9 @@ static class MapGiftJourneys
     }
 
     static ViewTiny_MapGift? Open() =>
-        SingleView<ViewTiny_MapGift>.TryGetFromCache() is { } window && window.IsAlive && window.Running ? window : null;
+        SingleView<ViewTiny_MapGift>.TryGetFromCache() is { } window && window.IsAlive && window.Running
+            ? window
+            : null;
 
     static T OnServer<T>(Func<Ostrova.Server.Context, T> read) => Host.Server.Run(AccountX.UID, read);
 }
