@@ -1,4 +1,5 @@
 // A painted layer of scenery, which cross-fades between two pictures.
+// names: Custom/WC_Sky
 // vertex: layer
 // blend: alpha
 // sides: both

@@ -1,4 +1,4 @@
-// names: Transparent/Diffuse
+// names: Transparent/Diffuse, Transparent/Refractive
 // blend: alpha
 #include "scene.glsl"
 #include "surface.glsl"

@@ -10,6 +10,9 @@ public partial class AquaUISceneManager
         QuestType.allmaturesell,
     ];
 
+    static readonly Wait GuideStart = Wait.Seconds(3);
+    static readonly Wait GuideListOpens = Wait.Seconds(1);
+
     int mGuidanceType = (int)GuidanceType.None;
 
     /// <summary>True while the guided sale runs; other requests to the screens wait.</summary>
@@ -33,5 +36,28 @@ public partial class AquaUISceneManager
         if (SellQuests.Contains(ka_GameData.GetMainQuestType()) && !MainQuestSystem.MainQuestIsComplete())
             flags |= GuidanceType.Task;
         mGuidanceType = (int)flags;
+    }
+
+    /// <summary>Plays the main screen's tanks-full title when every tank is full.</summary>
+    public void ShowFullAnim()
+    {
+        if (KaUtil.AquaGuidanceTypeIncludeOr(GuidanceType.FullNotMoreAquaFhMax, GuidanceType.FullGreaterAquaFhMax))
+            AquaMainUI.Instance.ShowFullhit();
+    }
+
+    /// <summary>Leads the player to a fish to sell: the fish list, then the first fish outside the collection.</summary>
+    public IEnumerator OpenGuid()
+    {
+        isGuidance = true;
+        yield return GuideStart;
+        ShowUI(AquaUIInterface.NormalFishMainUI, fromGuidance: true);
+        yield return GuideListOpens;
+        var fish = AquaNormalFishMainUI.MFeedList;
+        if (fish.Count > 0)
+        {
+            AquaNormalFishInfoUI.M_DateOfFeed = fish.FirstOrDefault(view => !view.IsLove) ?? fish[0];
+            ShowUI(AquaUIInterface.NormalFishInfoUI, fromGuidance: true);
+        }
+        isGuidance = false;
     }
 }

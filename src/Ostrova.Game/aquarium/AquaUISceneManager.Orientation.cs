@@ -8,10 +8,13 @@ public partial class AquaUISceneManager
     /// <summary>The player has locked the orientation.</summary>
     public bool isRockRotation;
 
+    // From the aquarium's entry until it is left, the way the device is held decides the layout.
+    bool isVisiting;
+
     protected override void Tick()
     {
         AquaOrientation.FollowKey();
-        if (UISceneManager.IsInAqua)
+        if (isVisiting)
             DetectionDeviceOrientation();
     }
 

@@ -6,7 +6,33 @@ public partial class AquaUISceneManager
     const float LeaveDelay = 0.335f;
 
     // Each kind of screen names how to reach its window in the layout of the moment.
-    static readonly Dictionary<AquaUIInterface, Func<IAquaUI>> screens = [];
+    static readonly Dictionary<AquaUIInterface, Func<IAquaUI>> screens = new()
+    {
+        [AquaUIInterface.AquaMainUI] = () => AquaMainUI.Instance,
+        [AquaUIInterface.NormalFishMainUI] = () => AquaNormalFishMainUI.Instance,
+        [AquaUIInterface.NormalFishInfoUI] = () => AquaNormalFishInfoUI.Instance,
+        [AquaUIInterface.PsionicFishMainUI] = () => AquaPsFishMainUI.Instance,
+        [AquaUIInterface.PsionicFishInfoUI] = () => AquaPsFishInfoUI.Instance,
+        [AquaUIInterface.AquariuListUI] = () => AquariuListUI.Instance,
+    };
+
+    // Every window of the aquarium's screens, in the order in which they go as it is left.
+    static readonly Action[] closeScreens =
+    [
+        () => SingleView<ViewInner_Bubbles>.TryKill(),
+        () => SingleView<ViewInner_AquaMainCrosswise>.TryKill(),
+        () => SingleView<ViewInner_AquaMainVertical>.TryKill(),
+        () => SingleView<ViewInner_NormalFishMainUICrosswise>.TryKill(),
+        () => SingleView<ViewInner_NormalFishMainUIVertical>.TryKill(),
+        () => SingleView<ViewInner_NormalFishInfoUICrosswise>.TryKill(),
+        () => SingleView<ViewInner_NormalFishInfoUIVertical>.TryKill(),
+        () => SingleView<ViewInner_AquariuListUICrosswise>.TryKill(),
+        () => SingleView<ViewInner_AquariuListUIVertical>.TryKill(),
+        () => SingleView<ViewInner_PsFishInfoUICrosswise>.TryKill(),
+        () => SingleView<ViewInner_PsFishInfoUIVertical>.TryKill(),
+        () => SingleView<ViewInner_PsFishMainUICrosswise>.TryKill(),
+        () => SingleView<ViewInner_PsFishMainUIVertical>.TryKill(),
+    ];
 
     Stack<IAquaUI> _stackIAquaUI = new();
     static bool isLeaving;
@@ -15,7 +41,7 @@ public partial class AquaUISceneManager
     public AquaUIInterface CurrUI =>
         _stackIAquaUI.TryPeek(out var top) ? top.IAquaUIInstance.AquaUiType : AquaUIInterface.Null;
 
-    /// <summary>Lets a kind of screen be opened; its window is taken afresh at each opening.</summary>
+    /// <summary>Puts another screen in the place of a kind's; its window is taken afresh at each opening.</summary>
     public static void RegisterScreen(AquaUIInterface kind, Func<IAquaUI> instance) => screens[kind] = instance;
 
     /// <summary>A visit starts with an empty stack of screens.</summary>
@@ -75,9 +101,12 @@ public partial class AquaUISceneManager
         splashEffect.Instance.PlayAnima(GoBack, 0.2f, null);
     }
 
-    // TODO(aquarium): put the bulletin upright again and close the aquarium's screens
     static void GoBack()
     {
+        Instance.isVisiting = false;
+        Instance.PlaceBulletin(isCrosswise: false);
+        foreach (var close in closeScreens)
+            close();
         if (Data_AquaCurS.m_eLastType == SCENEType.UI_InGame)
         {
             UISceneManager.Instance.CurrSceneTypeCtrlNew(SCENEType.UI_InGame);

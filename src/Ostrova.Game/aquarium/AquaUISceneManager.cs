@@ -1,6 +1,5 @@
 namespace Ostrova.Game;
 
-// TODO(aquarium): the aquarium's entry, its screens and the turn of its cameras, which need the aquarium scene
 /// <summary>
 /// The aquarium's manager, made on first use and kept for the whole run: the growth of every kept fish, the count of
 /// ripe ones that the HUD follows, the guidance state, and the way the aquarium is held.
@@ -34,6 +33,7 @@ public partial class AquaUISceneManager : Component
         {
             isCrosswise = value;
             EventScreenTurn?.Invoke(value);
+            PlaceBulletin(value);
         }
     }
 

@@ -28,3 +28,19 @@ public interface IAquaUI
     /// <summary>The opacity that both layouts of the kind aim for.</summary>
     float Alpha { get; set; }
 }
+
+/// <summary>Marks the main screen.</summary>
+public interface IAquaMainUI : IAquaUI;
+
+public interface INormalFishMainUI : IAquaUI;
+
+public interface INormalFishInfoUI : IAquaUI;
+
+public interface IPsionicFishMainUI : IAquaUI;
+
+public interface IPsionicFishInfoUI : IAquaUI;
+
+public interface IAquariuListUI : IAquaUI;
+
+/// <summary>A friend's aquarium, which this game does not show.</summary>
+public interface IFriendMainUI : IAquaUI;

@@ -18,8 +18,8 @@ public partial class ViewTiny_BuyofAqua
         }
         foreach (var kept in reply.A)
             Tanks.AddFish(TankIds.Starter, Starter(kept));
-        // TODO(aquarium): have the tank scene load the given number of fish into the current tank
         AquaUISceneManager.UpdateDic();
+        AquaUISceneManager.Instance.LoadStarterFish(reply.A.Count);
     }
 
     /// <summary>A handed-out fish as the tank keeps it; a record without a species stays empty.</summary>

@@ -130,14 +130,18 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
     {
         if (reply.StartsWith("Aqua"))
         {
-            // TODO(aquarium): hide the close-up's fish, show the target tank in the scene and drop the camera chain's first entry
+            var manager = AquaUISceneManager.Instance;
+            manager.HideFishOnShow();
             var fish = Tanks.GetAquaData(current)[Data_AquaCurS.m_nCurSel];
             GoUtilS.Evt("AquaMoveFish", fish.m_strFishID);
             Tanks.AddFish(reply, fish);
             Tanks.RemoveFish(current, fish);
-            Data_AquaCurS.m_strCurAquaID = reply;
+            // The target tank pairs its fish with their views as it loads, so the views must be new by then.
+            AquaUISceneManager.UpdateDic();
+            manager.ShowTank(reply, () => { });
             Out();
             Mark("_MoveSuccess");
+            manager.DropFirstCloseUp();
         }
         else if (reply == TargetFull)
             HandOverToExpansion(target);

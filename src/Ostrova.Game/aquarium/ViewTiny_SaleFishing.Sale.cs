@@ -28,11 +28,19 @@ public partial class ViewTiny_SaleFishing
 
     void OnSold(BuyAquaRes reply, string tankId)
     {
-        if (reply.t1 != Sold || isSold)
+        if (isSold)
             return;
+        bool soldUnseen = sale == Sale.One && isRipe;
+        if (reply.t1 != Sold)
+        {
+            // A ripe fish's sale has no window to stay open on, so the list comes back as it was.
+            if (soldUnseen)
+                RunCloseAction();
+            return;
+        }
         isSold = true;
         var sold = sale == Sale.One && _feedFish != null ? [_feedFish] : _List;
-        // TODO(aquarium): unload the sold fish from the tank scene and reset the close-up camera
+        AquaUISceneManager.Instance.UnloadSoldFish([.. sold.Select(view => view.MFishingAquaFish.m_strStartDate)]);
         string reason = sale == Sale.One ? sold[0].MFishingAquaFish.m_strFishID : "";
         ka_UserInfo.Instance.AddItem_Enhance(
             new() { ID = ItemIds.Gold, Count = reply.t3 },
@@ -48,9 +56,13 @@ public partial class ViewTiny_SaleFishing
         KaUtil.RefreshADMCtrl(reply.ResADM);
         AquaUISceneManager.Instance.UpdatSell();
 
-        if (sale == Sale.One && isRipe)
+        if (!soldUnseen)
+        {
+            StartRoutine(CloseUI());
             return;
-        StartRoutine(CloseUI());
+        }
+        PreStart.GoCoroutine(AquaUISceneManager.AquaGoldAnim());
+        RunCloseAction();
     }
 
     /// <summary>Takes the sold fish out of the tank, all found first, so that no removal moves another.</summary>

@@ -147,10 +147,15 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
         AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
         priceSprite.Node.DestroyChildren();
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, Volume);
+        RunCloseAction();
+        Out();
+    }
+
+    void RunCloseAction()
+    {
         var act = m_actOut;
         m_actOut = null;
         act?.Invoke();
-        Out();
     }
 
     public void CloseButtonClick()

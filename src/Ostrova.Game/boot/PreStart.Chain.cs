@@ -32,7 +32,8 @@ public sealed partial class PreStart
     IEnumerator RunChain()
     {
         BuglyPlugin.InitBugly();
-        // TODO(sdk): on iOS, in multi-language mode, add the component that reads the device's language
+        if ((BuildManagerS.OnPlatform() == PlayPlatform.IOS || IsIosSdk) && LangS.eMode == LangMode.MultiLang)
+            _goEvt.GetOrAdd<AppleLang>();
         m_UILoading.OrNull()?.InitSize(ScreenWidth, ScreenHeight);
         LoadBegin();
         View_Masks.Instance.Lock(true);

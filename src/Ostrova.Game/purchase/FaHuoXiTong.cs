@@ -136,10 +136,7 @@ public partial class FaHuoXiTong : Component
             lost.BuyGiftToCtrl();
     }
 
-    static void RefreshMonthCard(MonthCardData card)
-    {
-        // TODO(activities): refresh the dates of the month card card.Id
-    }
+    static void RefreshMonthCard(MonthCardData card) => SignLandManager.BuyMonthCard(card.Id);
 
     /// <summary>Tells the player that the gift is in the bag, with one button that opens it.</summary>
     public void SetCommonText(List<Equip> listRewardItem, bool bFromCallBoard)

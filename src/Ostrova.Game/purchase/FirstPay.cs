@@ -11,6 +11,8 @@ public partial class FirstPay : Component
     /// <summary>The panel that the tab's content draws on; the hub sets its depth.</summary>
     public Panel mPanel => Node.GetOrAdd<Panel>();
 
+    protected override void OnCreated() => content.LayOutForEnglish(isPopup: false);
+
     protected override void OnDestroyed()
     {
         if (ActivityDataManager.firstPayData is { } model)

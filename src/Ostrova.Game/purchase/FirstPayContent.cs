@@ -58,6 +58,35 @@ public partial class FirstPayContent : Component
             label.Text = str + LocalizationFishS.Get(key);
     }
 
+    /// <summary>
+    /// English runs longer than Chinese: the title pieces and the button lose their letter spacing, and the longest
+    /// pieces shrink to fit their room, which is narrower in the popup than in the welfare hub's panel.
+    /// </summary>
+    public void LayOutForEnglish(bool isPopup)
+    {
+        if (LangS.eLan != Language.Lan_English)
+            return;
+        Label[] titles =
+        [
+            m_lblTitle01_1,
+            m_lblTitle01_2,
+            m_lblTitle01_3,
+            m_lblTitle01_4,
+            m_lblTitle01_5,
+            m_lblTitle01_6,
+        ];
+        foreach (var title in titles)
+            title.LetterSpacing = 0;
+        Fit(m_lblTitle01_1, isPopup ? 176 : 194, 60);
+        Fit(m_lblTitle01_3, isPopup ? 126 : 158, 90);
+        m_lblBtn.LetterSpacing = m_lblBtnSha.LetterSpacing = 0;
+        if (!isPopup)
+            m_lblBtn.Size = m_lblBtnSha.Size = m_lblBtn.Size with { X = 252 };
+
+        static void Fit(Label label, float width, float height) =>
+            (label.Overflow, label.Size) = (TextOverflow.Shrink, new(width, height));
+    }
+
     /// <summary>Builds the preview, the worth, the items and the button, in this order.</summary>
     public void Build(ka_RewardsData gift, Action buy, Action claim, Action? claimed)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ostrova.Game;
 
 /// <summary>The iOS side of the app, reached by operation name; the host installs it on iOS.</summary>
@@ -22,6 +24,11 @@ public class SingleIOSPluginS
     public static string m_strOrderId = "";
 
     public static string UUID = "";
+
+    const float SpinnerSafetySeconds = 40;
+
+    /// <summary>The running <see cref="CureTime"/> task, or null.</summary>
+    public static Routine? payCor;
 
     public static void ApplePay_Jewel(ka_TPayMsg payMsg)
     {
@@ -65,6 +72,20 @@ public class SingleIOSPluginS
     public static void ForceGoAppStore(string url) => Side?.Call(nameof(ForceGoAppStore), url);
 
     public static void GetUUID(string node) => Side?.Call(nameof(GetUUID), node);
+
+    /// <summary>On iOS, lowers the busy spinner once, 40 seconds on, should no answer have lowered it.</summary>
+    public static IEnumerator CureTime()
+    {
+        if (BuildManagerS.OnPlatform() != PlayPlatform.IOS)
+            yield break;
+        string started = ToolTime.SerTimeNewest.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        yield return Wait.Seconds(SpinnerSafetySeconds);
+        ka_Debugger.Log(
+            $"40秒等待结束，开始协程时间：{started}结束协程时间：{ToolTime.SerTimeNewest.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}"
+        );
+        View_Masks.Instance.LockCircle(false);
+        payCor = null;
+    }
 
     static void Pay(string operation, ka_TPayMsg payMsg) =>
         Side?.Call(

@@ -21,6 +21,7 @@ public partial class ViewTiny_FirstPay : IView_Tiny
         base.OnCreated();
         bDestroyOnClose = true;
         m_btnClose.onClick = _ => Close(isBuy: false);
+        content.LayOutForEnglish(isPopup: true);
     }
 
     protected override void OnEnabled() => content.go_Model.Active = true;

@@ -31,19 +31,30 @@ public static partial class Rank
     static FishRankData Ranks => ka_UserInfo.FishRankData;
     static SaveData_User Profile => ka_UserInfo.UserData;
 
-    public static bool RankCanGet() =>
+    /// <summary>Whether the fish just fought is ranked now.</summary>
+    public static bool RankCanGet() => RankCanGet(TargetFishing.CurFishData);
+
+    /// <summary>
+    /// Whether the lists of this species can be shown. The species in question decides, not the fish fought last: an
+    /// id that names no species, such as the empty last fish, leaves only the other conditions.
+    /// </summary>
+    public static bool RankCanGet(string fishId) =>
+        ka_GameData.GetFishData(fishId) is { } species ? RankCanGet(species) : IsRankingOpen();
+
+    static bool RankCanGet(ka_FishData species) => IsRankingOpen() && species.m_iTypeGroup == RankedTypeGroup;
+
+    static bool IsRankingOpen() =>
         !IsOffInChannel
         && ka_UserInfo.SetData.m_iLCID != 0
         && ka_GameData.CanOpenFun(ka_CommonValue.FUNOPENFISHRANK)
-        && TargetFishing.CurFishData.m_iTypeGroup == RankedTypeGroup
         && Race.Type == 0;
 
     public static void GameLoadGetOldFishRank(string fishId, Action<FishRkInfo> loaded) =>
-        Fetch(new proto.ReqGetFishRank(fishId), loaded);
+        Fetch(fishId, new proto.ReqGetFishRank(fishId), loaded);
 
     /// <summary>Fetches without the waiting sign.</summary>
     public static void GetFishRankB(string fishId, Action<FishRkInfo> loaded) =>
-        Fetch(new proto.ReqGetFishRankB(fishId), loaded);
+        Fetch(fishId, new proto.ReqGetFishRankB(fishId), loaded);
 
     /// <summary>Asks for the player's ranks of the last fish, and reports how they have changed.</summary>
     public static void OwnFishRank(bool isSilent, Action<ERankChange> changed)
@@ -86,9 +97,9 @@ public static partial class Rank
         return index < 0 ? LOWEST : list![index].Rank = index + 1;
     }
 
-    static void Fetch(proto.SPBase request, Action<FishRkInfo> loaded)
+    static void Fetch(string fishId, proto.SPBase request, Action<FishRkInfo> loaded)
     {
-        if (RankCanGet())
+        if (RankCanGet(fishId))
             NetLogin.Send<FishRkInfo?>(request, lists => _DoRes(lists, loaded));
     }
 

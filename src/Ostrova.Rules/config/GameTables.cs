@@ -103,6 +103,7 @@ public sealed partial class GameTables(Action<string>? logError = null)
         _LoadSeasonTheoryQuestData();
         _LoadSeasonTheoryPayData();
         _LoadStoreData();
+        _LoadRaceData();
     }
 
     /// <summary>The second pass, which joins rows of different tables.</summary>

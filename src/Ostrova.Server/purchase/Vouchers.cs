@@ -3,8 +3,12 @@ namespace Ostrova.Server;
 /// <summary>The player's cash voucher, which pays all or a share of one real-money price.</summary>
 public static class Vouchers
 {
+    /// <summary>The voucher as a reward names it; its count is the amount in fen.</summary>
+    public const string ItemId = "Ie_MoneyCard_01";
+
     const int Usable = 0;
     const int Spent = 1;
+    const int FenPerYuan = 100;
 
     /// <summary>The voucher's amount in fen while it may be used, else 0.</summary>
     public static int Available(Context context)
@@ -20,5 +24,30 @@ public static class Vouchers
     {
         if (voucher.Amount <= 0)
             (voucher.Amount, voucher.State) = (0, Spent);
+    }
+
+    /// <summary>
+    /// A voucher is issued in whole yuan, the fen below a yuan dropped: some channels are charged in whole yuan, so the
+    /// rest of a price that a voucher of odd fen had lowered could not be paid exactly. It adds to a usable voucher.
+    /// </summary>
+    [On]
+    static void Issue(Context context, GrantingOther granting)
+    {
+        if (granting.ItemId != ItemId)
+            return;
+        granting.Handled = true;
+        int amount = Math.Max(granting.Amount, 0) / FenPerYuan * FenPerYuan;
+        if (amount == 0)
+            return;
+        var save = context.Player.Save;
+        if (Available(context) == 0)
+            save.MoneyCardSave = new()
+            {
+                State = Usable,
+                ItemId = ItemId,
+                StartTime = DateText.Write(context.Now),
+            };
+        var voucher = save.MoneyCardSave!;
+        voucher.Amount = (int)Math.Min((long)voucher.Amount + amount, int.MaxValue);
     }
 }

@@ -12,6 +12,7 @@ public class QuestNews
     public bool MainQuest;
     public HashSet<string> Dailies = [];
     public HashSet<string> Achievements = [];
+    public HashSet<string> Season = [];
 
     [On(Order = 100)]
     static void Forget(Context context, LoggingIn _) => Take(context);
@@ -24,6 +25,9 @@ public class QuestNews
         news.MainQuest |= save.Quest.Progress == Goal.Complete;
         news.Dailies.UnionWith(
             save.DailyQuest.DailyItem.Where(slot => slot.Prog == Goal.Complete).Select(slot => slot.ID)
+        );
+        news.Season.UnionWith(
+            save.SeasonTheory.Quest.Where(quest => quest.Prog == Goal.Complete).Select(quest => quest.ID)
         );
     }
 
@@ -59,8 +63,14 @@ public class QuestNews
                     .Select(slot => new DQuestInfo { ID = slot.ID, Prog = slot.Prog }),
             ],
             A = [.. news.Achievements.Select(id => save.Achv[id])],
+            ST =
+            [
+                .. save
+                    .SeasonTheory.Quest.Where(quest => news.Season.Contains(quest.ID))
+                    .Select(quest => new STQuestInfo { ID = quest.ID, Prog = quest.Prog }),
+            ],
         };
-        (news.MainQuest, news.Dailies, news.Achievements) = (false, [], []);
+        (news.MainQuest, news.Dailies, news.Achievements, news.Season) = (false, [], [], []);
         return block;
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Ostrova.Server;
 
 /// <summary>The made-up anglers of the species rankings: nobody can enter an empty list. They are the same on every request.</summary>
@@ -52,8 +50,24 @@ public static class Rivals
     /// <summary>Who the rivals are does not depend on the species: only their catches do.</summary>
     static readonly Lazy<(Rival[] People, Town[] Towns)> Everyone = new(MakeEveryone);
 
-    // Of each species, the rivals heaviest first: their catch and their place in Everyone.
-    static readonly ConcurrentDictionary<int, (float Weight, int Index)[]> HeaviestBySpecies = new();
+    /// <summary>
+    /// How many species keep their rivals ranked. A player asks again for the species just caught, and a ranking holds
+    /// an entry for every rival, so keeping each species' for as long as the server runs would grow with every new catch.
+    /// </summary>
+    public const int SpeciesKept = 8;
+
+    // Of the species asked for last, the most recent first: the rivals heaviest first, their catch and their place in Everyone.
+    static readonly List<(int Species, (float Weight, int Index)[] Ranked)> RecentlyRanked = [];
+
+    /// <summary>The species whose rivals are ranked and kept now.</summary>
+    public static int SpeciesRanked
+    {
+        get
+        {
+            lock (RecentlyRanked)
+                return RecentlyRanked.Count;
+        }
+    }
 
     /// <summary>
     /// The rivals of the cities that <paramref name="takesCity"/> takes in, heaviest first. Of equal catches the
@@ -62,10 +76,42 @@ public static class Rivals
     public static IEnumerable<SingleFishRankInfo> Heaviest(ka_FishData species, Func<int, bool> takesCity)
     {
         var people = Everyone.Value.People;
-        return HeaviestBySpecies
-            .GetOrAdd(species.m_iNO, _ => Ranked(species))
+        return RankedOf(species)
             .Where(rival => takesCity(people[rival.Index].City))
             .Select(rival => people[rival.Index].Entry(rival.Weight));
+    }
+
+    /// <summary>A made-up angler's name, the same for the same seed.</summary>
+    public static string NameOf(int seed)
+    {
+        var names = new Random(seed);
+        return Moods[names.Next(Moods.Length)] + Callings[names.Next(Callings.Length)];
+    }
+
+    static (float Weight, int Index)[] RankedOf(ka_FishData species)
+    {
+        lock (RecentlyRanked)
+        {
+            int known = RecentlyRanked.FindIndex(entry => entry.Species == species.m_iNO);
+            if (known >= 0)
+            {
+                var entry = RecentlyRanked[known];
+                RecentlyRanked.RemoveAt(known);
+                RecentlyRanked.Insert(0, entry);
+                return entry.Ranked;
+            }
+        }
+        var ranked = Ranked(species);
+        lock (RecentlyRanked)
+        {
+            if (RecentlyRanked.FindIndex(entry => entry.Species == species.m_iNO) < 0)
+            {
+                if (RecentlyRanked.Count == SpeciesKept)
+                    RecentlyRanked.RemoveAt(SpeciesKept - 1);
+                RecentlyRanked.Insert(0, (species.m_iNO, ranked));
+            }
+        }
+        return ranked;
     }
 
     static (float, int)[] Ranked(ka_FishData species)

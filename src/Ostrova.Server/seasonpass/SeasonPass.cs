@@ -1,6 +1,5 @@
 namespace Ostrova.Server;
 
-// TODO(seasonpass): open seasons, hand out their quests and count their progress
 /// <summary>The experience, tiers and rewards of the season pass. Outside a season it gives nothing.</summary>
 public static class SeasonPass
 {
@@ -80,8 +79,7 @@ public static class SeasonPass
         float Progress(string id) => quests.Find(quest => quest.ID == id)?.Prog ?? 0;
     }
 
-    static SeasonTheory? Running(Context context) =>
-        context.Player.Save.SeasonTheory is { Season: > 0 } pass ? pass : null;
+    static SeasonTheory? Running(Context context) => SeasonOpening.Current(context);
 
     static ResSTChangeStyle Advance(Context context, ref bool isPaid, int levels)
     {

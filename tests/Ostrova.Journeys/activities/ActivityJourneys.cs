@@ -45,8 +45,8 @@ static class ActivityJourneys
             );
             closedEarly.CloseActivity();
 
-            GameLoop.SetFocused(true);
-            GameLoop.SetFocused(true);
+            GameLoop.SetPaused(false);
+            GameLoop.SetPaused(false);
             Host.Wait(3);
             Assert.Equal((ActivityState.Activiting, 1), (soon.MActiveState, soon.Openings));
             Host.Wait(2);
@@ -55,11 +55,19 @@ static class ActivityJourneys
                 (soon.MActiveState, closedEarly.MActiveState)
             );
 
+            // Choosing another window leaves the timers running; minimising the game stops them until it comes back.
             GameLoop.SetFocused(false);
+            GameLoop.SetPaused(true);
             Host.Wait(4);
             Assert.Equal(ActivityState.WaitActivityOpen, missed.MActiveState);
-            GameLoop.SetFocused(true);
+            GameLoop.SetPaused(false);
             Assert.Equal(ActivityState.Activiting, missed.MActiveState);
+
+            // The server's clock set a minute on: the timers aim at the new time at once.
+            var jumpedOver = Add(30, 600);
+            ToolTime.SerTimeNewest += TimeSpan.FromMinutes(1);
+            Host.Wait(0.5f);
+            Assert.Equal(ActivityState.Activiting, jumpedOver.MActiveState);
         });
 
     [Journey]

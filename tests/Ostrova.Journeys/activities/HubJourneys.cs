@@ -115,6 +115,79 @@ static class HubJourneys
             player.Wait(1);
         });
 
+    [Journey("en", "zh")]
+    static void BackFromTheWaterANewPlayersTopUpOpensTheRewardHubOnItsTab(Journey journey) =>
+        journey.Launch(() =>
+        {
+            // Registered today by the activities' count, but past the first week that keeps offers away.
+            Host.Calendar.Origin = Busy;
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 10,
+                    StoryFinished = true,
+                    Also = PastTheFirstWeek,
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            LeaveTheWater(player);
+
+            var hub = ViewTiny_RewardMainUImanager.Instance;
+            player.WaitUntil(() => Hub<ViewTiny_RewardMainUImanager>() is { CurUIType: not 0 }, 20);
+            Assert.Equal(WelfareRewardUIType.SINGLE_CHARGE, hub.CurUIType);
+            Assert.Equal(ActivityDataManager.FishSceneReturn, KaUtil.RewardEvtEnterName);
+            Pictures.Save($"activities/back-from-water-{journey.Language}");
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => Hub<ViewTiny_RewardMainUImanager>() == null, 10);
+            player.ArriveHome();
+        });
+
+    [Journey]
+    static void BackFromTheWaterWithoutATopUpNoHubOpens(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = Quiet;
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 10,
+                    StoryFinished = true,
+                    Also = LongRegisteredLongAgo,
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            LeaveTheWater(player);
+            player.Wait(3);
+            Assert.Null(Hub<ViewTiny_RewardMainUImanager>());
+            Assert.Null(ActivityDataManager.sinReChargeData);
+            player.ArriveHome();
+        });
+
+    static void LeaveTheWater(Player player)
+    {
+        KaUtil.GoFishing(1);
+        player.Wait(2);
+        player.WaitUntilReadyToCast();
+        for (int tries = 0; tries < 5 && UISceneManager.IsInGame; tries++)
+        {
+            if (player.CanPress("WithBack/Back"))
+                player.Click("WithBack/Back");
+            player.Wait(3);
+        }
+        Assert.False(UISceneManager.IsInGame);
+    }
+
+    static void LongRegisteredLongAgo(Ostrova.Server.Context context)
+    {
+        LongRegistered(context);
+        PastTheFirstWeek(context);
+    }
+
+    static void PastTheFirstWeek(Ostrova.Server.Context context) =>
+        context.Player.Save.PlayData.CreateTime = DateText.Write(context.Now.AddDays(-10));
+
     static T? Hub<T>()
         where T : ActivityHub => SingleView<T>.IsLifeOn(needRunning: true) ? SingleView<T>.Instance : null;
 

@@ -1,3 +1,5 @@
+using Player = Ostrova.Dev.Player;
+
 namespace Ostrova.Journeys;
 
 /// <summary>
@@ -50,6 +52,56 @@ static class ChannelJourneys
 
     [Journey]
     static void TheSecondGoogleEditionPaysOnceVerified(Journey journey) => LogInAndPay(journey, "googlepqzd");
+
+    [Journey("en", "zh")]
+    static void OppoFindsThePlayerAgainAtTheSecondStart(Journey journey) =>
+        BuyThenStartAgain(journey, options => options with { Channel = "oppo" });
+
+    /// <summary>At the second login the iOS edition asks a visitor to bind a phone number, which the player declines.</summary>
+    [Journey("en", "zh")]
+    static void TheIosEditionFindsThePlayerAgainAtTheSecondStart(Journey journey) =>
+        BuyThenStartAgain(
+            journey,
+            options => options with { Ios = true },
+            player =>
+            {
+                player.Click("ViewTiny_BindPhoneNumber/Close");
+                player.Click("ViewTiny_TouristLogin/btnTourist");
+            }
+        );
+
+    /// <summary>The second start logs in to the player whom the first made, with what the first one bought.</summary>
+    static void BuyThenStartAgain(
+        Journey journey,
+        Func<LaunchOptions, LaunchOptions> options,
+        Action<Player>? answerPrompts = null
+    )
+    {
+        journey.Launch(
+            () =>
+            {
+                var player = PurchaseStage.OpenPayMall();
+                player.Click(PurchaseStage.FirstPack);
+                player.Wait(PollingSeconds);
+                journey.Remember("player", new[] { AccountX.UID, PurchaseStage.Jewels.Client });
+            },
+            options
+        );
+        journey.Launch(
+            () =>
+            {
+                Host.Boot();
+                answerPrompts?.Invoke(new Player());
+                Host.FinishBoot();
+                var (uid, jewels) = journey.Recall<int[]>("player") is [var id, var held] ? (id, held) : default;
+                Assert.Equal(
+                    (uid, jewels, jewels),
+                    (AccountX.UID, PurchaseStage.Jewels.Client, PurchaseStage.Jewels.Server)
+                );
+            },
+            options
+        );
+    }
 
     static void LogInAndPay(Journey journey, string channel) =>
         journey.Launch(

@@ -6,10 +6,10 @@ static class IosJourneys
     const int PackJewels = 60;
     const float WaitSeconds = 15;
 
-    [Journey]
+    [Journey("en", "zh")]
     static void TheStoreBuysJewels(Journey journey) => Buy(journey, PaymentOutcome.Paid, 2 * PackJewels);
 
-    [Journey]
+    [Journey("en", "zh")]
     static void ACancelInTheStoreBuysNothing(Journey journey) => Buy(journey, PaymentOutcome.Cancelled, 0);
 
     static void Buy(Journey journey, PaymentOutcome outcome, int gain) =>
@@ -22,12 +22,14 @@ static class IosJourneys
                 player.Wait(WaitSeconds);
                 Assert.Equal((before.Server + gain, before.Server + gain), PurchaseStage.Jewels);
                 Assert.False(View_Masks.IsLock);
+                // The feature switch, asked at the login, lets the redeem codes show.
+                Assert.True(ka_UserInfo.m_bShowCdkAndPingLun);
             },
             options => options with { Ios = true, Payment = outcome }
         );
 
     /// <summary>A purchase whose answer is late is told again by a restore, and delivered once however often it is told.</summary>
-    [Journey]
+    [Journey("en", "zh")]
     static void ARestoredPurchaseIsDeliveredOnceHoweverOftenItIsTold(Journey journey) =>
         journey.Launch(
             () =>

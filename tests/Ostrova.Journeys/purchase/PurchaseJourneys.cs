@@ -13,7 +13,7 @@ static class PurchaseJourneys
     [Journey("en", "zh")]
     static void JewelsAreBoughtOnWandoujiaHoweverThePaymentEnds(Journey journey) => BuyEachWay(journey, "wdj");
 
-    [Journey]
+    [Journey("en", "zh")]
     static void JewelsAreBoughtOnXiaomiAfterItsLoginHoweverThePaymentEnds(Journey journey) => BuyEachWay(journey, "mi");
 
     /// <summary>The first purchase counts double, a late notice still delivers, and a refused payment gives nothing.</summary>
@@ -52,7 +52,7 @@ static class PurchaseJourneys
         );
     }
 
-    [Journey]
+    [Journey("en", "zh")]
     static void AKillBetweenPaymentAndDeliveryDeliversOnceAtTheNextStart(Journey journey)
     {
         journey.Launch(

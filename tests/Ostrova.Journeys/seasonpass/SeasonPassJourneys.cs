@@ -70,7 +70,12 @@ static class SeasonPassJourneys
             Twice(() => SeasonTheoryCtrl.SeasonTheoryAddExpCtrl(null!));
         });
 
-    static void BootInSeason() =>
+    /// <summary>The journeys start on the tenth day of the calendar's cycle, and the season runs from its fifteenth.</summary>
+    public static readonly TimeSpan UntilSeason = TimeSpan.FromDays(5);
+
+    static void BootInSeason()
+    {
+        Host.Calendar.Jump(UntilSeason);
         Host.BootWithoutScene(
             new()
             {
@@ -80,10 +85,12 @@ static class SeasonPassJourneys
                     {
                         Season = 1,
                         Lv = 1,
+                        StartData = DateText.Write(context.Running(SeasonOpening.SeasonActivity)!.Start),
                         Quest = [new() { ID = Quest, Prog = SeasonTheoryQuest.Completed }],
                     },
             }
         );
+    }
 
     static void Twice(Action request)
     {

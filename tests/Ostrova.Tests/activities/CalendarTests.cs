@@ -31,6 +31,9 @@ public sealed class CalendarTests : OnePlayerServerTests
     ];
     static readonly string[] Windows = ["Can", "SpecialFish", "Crab", "GreenFish"];
 
+    // The special fish's festival is fireworks, or one of two exchanges, by the type that the server names.
+    static readonly int[] SpecialFishKinds = [132, 135, 136];
+
     static readonly GameTables Tables = GameTables.FromText(Content.ConfigurationText);
 
     LoggingIn LogIn(int channel = 0) =>
@@ -74,6 +77,8 @@ public sealed class CalendarTests : OnePlayerServerTests
         Assert.All(ListedTypes, type => Assert.Contains((type, ""), seen));
         Assert.All(Windows, window => Assert.Contains(seen, run => run.Window == window));
         Assert.Contains((137, "Crab"), seen);
+        Assert.All(SpecialFishKinds, kind => Assert.Contains((kind, "SpecialFish"), seen));
+        Assert.Contains((134, "GreenFish"), seen);
         Assert.All(calendar, row => Assert.InRange(row.Days, 1, ActivityCalendar.CycleDays));
         Assert.All(Tables.m_listActivityCalendar, row => Assert.Contains(row.Window, Windows.Append("")));
 
@@ -84,6 +89,9 @@ public sealed class CalendarTests : OnePlayerServerTests
                 .Where(row => ActivityCalendar.RunAt(row, day, day) != null)
                 .Select(row => (row.Type, row.Window));
             Assert.Equal(kinds.Count(), kinds.Distinct().Count());
+            // A window of the constants announces one event at a time.
+            var windows = kinds.Where(kind => kind.Window != "").Select(kind => kind.Window);
+            Assert.Equal(windows.Count(), windows.Distinct().Count());
         }
     }
 
@@ -115,7 +123,7 @@ public sealed class CalendarTests : OnePlayerServerTests
         var netres = login.Reply.Netres;
         var listed = RecordJson.Read<ActivityRes>(netres.Activity!)!.activitys;
 
-        Assert.Equal([12, 13, 29, 30, 101, 130, 140], listed.Select(row => row.nextFunction).Order());
+        Assert.Equal([12, 13, 29, 30, 101, 130], listed.Select(row => row.nextFunction).Order());
         Assert.All(listed, row => Assert.True(DateText.Read(row.startTime) < DateText.Read(row.endTime)));
         Assert.Equal("20,180", listed.Single(row => row.nextFunction == 13).title);
 

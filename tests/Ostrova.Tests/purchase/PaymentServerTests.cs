@@ -173,6 +173,17 @@ public sealed class PaymentServerTests : IDisposable
         Assert.Equal(before + 2 * PackJewels, Jewels);
     }
 
+    [Theory]
+    [InlineData("1.0.0", "0")]
+    [InlineData("2.13", "0")]
+    [InlineData("", "1")]
+    [InlineData("1.0.0; drop table", "1")]
+    public async Task TheIosSwitchAllowsOnlyAVersionThatItCanRead(string version, string answer)
+    {
+        var reply = await http.PostAsync("/ios/switch", Json(new { Apk = version }));
+        Assert.Equal(answer, await reply.Content.ReadAsStringAsync());
+    }
+
     [Fact]
     public async Task GooglesNoticePagesTakeTheSignedPurchaseOnce()
     {

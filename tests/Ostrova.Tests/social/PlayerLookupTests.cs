@@ -87,6 +87,24 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
     }
 
     [Fact]
+    public void ListingEverySpeciesKeepsTheRivalsOfOnlyTheLatestAndListsAForgottenOneAlike()
+    {
+        var species = server.Run(context => context.Tables.m_dicFish.Keys.ToList());
+        var first = Rivals(species[0]);
+        foreach (string fish in species)
+            Rivals(fish);
+        Assert.InRange(Server.Rivals.SpeciesRanked, 1, Server.Rivals.SpeciesKept);
+        Assert.Equal(first, Rivals(species[0]));
+
+        List<(int, float)> Rivals(string fish) =>
+            [
+                .. server
+                    .Ask<FishRkInfo>(uid, DATA_TYPE.GetFishRank, main: fish)!
+                    .t5.Select(entry => (entry.t1, entry.t5)),
+            ];
+    }
+
+    [Fact]
     public void ARankAndARenameTakeAboutAsLongWithTenThousandPlayers()
     {
         Give(uid, HomeCity, 1.0f);

@@ -16,6 +16,7 @@ sealed class Bench(int seed, int jobs)
         (string Part, Func<string> Measure)[] timed =
         [
             ("frames", () => Returning(nameof(FrameProbe.Frames))),
+            ("aquarium", () => Returning(nameof(AquariumProbe.Visit))),
             ("windows", () => Returning(nameof(WindowProbe.Windows))),
             ("start", SecondStart),
             ("places", PlaceLoads),

@@ -5,7 +5,18 @@ namespace Ostrova.Dev;
 /// <summary><c>./dev bench</c>: measures the real game's speed, memory and balance, each in processes of its own.</summary>
 static class BenchVerb
 {
-    static readonly string[] Parts = ["frames", "windows", "start", "places", "globe", "server", "memory", "balance"];
+    static readonly string[] Parts =
+    [
+        "frames",
+        "aquarium",
+        "windows",
+        "start",
+        "places",
+        "globe",
+        "server",
+        "memory",
+        "balance",
+    ];
 
     [Verb]
     static Command Create()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ostrova.Game;
 
 /// <summary>The player's answer to the store's rating prompt.</summary>
@@ -6,25 +8,32 @@ public sealed class EvaluateCallback
     /// <summary>0 rate now, 1 later, any other no thanks.</summary>
     public int m_iEvaluate = 2;
 
-    public void Read(string json) => m_iEvaluate = new JSONObject(json)["evaluate"].i;
+    public void Read(string json)
+    {
+        var answer = new JSONObject(json);
+        m_iEvaluate = answer.IsExists("evaluate") ? answer["evaluate"].i : 2;
+    }
 }
 
 /// <summary>Whether the redeem codes, the rating page and the energy adverts are allowed on iOS.</summary>
 public sealed class ResAppleSwitch
 {
-    const int Forbidden = 1;
-
     /// <summary>0 allows; any other value forbids.</summary>
     public int m_iPingBi;
     public int m_iEnergyAdMaxPlay;
 
-    public void Read(string answer)
+    /// <summary>The whole answer as one decimal integer, an empty one as 0; false for any other text.</summary>
+    public bool Read(string answer)
     {
-        m_iPingBi =
-            string.IsNullOrEmpty(answer) ? 0
-            : int.TryParse(answer, out int value) ? value
-            : Forbidden;
+        if (
+            !string.IsNullOrEmpty(answer)
+            && !int.TryParse(answer, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out m_iPingBi)
+        )
+            return false;
+        if (string.IsNullOrEmpty(answer))
+            m_iPingBi = 0;
         if (ka_DebugSwitch.IosLog)
             ka_Debugger.Log($"m_iPingBi: {m_iPingBi} m_iEnergyAdMaxPlay: {m_iEnergyAdMaxPlay}");
+        return true;
     }
 }

@@ -1,53 +1,61 @@
 namespace Ostrova.Game;
 
-/// <summary>The month cards on sale, as rows of the store's month-card section.</summary>
+/// <summary>A list of the cards on sale, as rows of the store's card section or of the sign-land popup's card tab.</summary>
 public sealed class MonthCardUICtr : Component
 {
-    /// <summary>The week card is sold elsewhere.</summary>
-    const int WeekCard = 1001003;
-    const float RowHeight = 260;
-    const float RowHeightWithVoucher = 330;
-    const float Foot = 50;
+    /// <summary>Counted for the red dots, but shown in no list.</summary>
+    public const int HiddenCard = 1001003;
+
+    const int RowHeightWithVoucher = 330;
+    const int Foot = 50;
     const float FirstRowTop = 130;
 
-    Node rowPrototype = null!;
-    Grid rows = null!;
+    public int height = 300;
+    public bool isShop = true;
+    Node MonthCardObj = null!;
+    Grid m_grid = null!;
 
-    /// <summary>The rows' place in a section, with the row that each card copies.</summary>
-    public static Piece Rows(out Node holder)
-    {
-        return Kit.Stack(
-                Kit.Point(out Node grid, "Grid").At(0, -FirstRowTop - RowHeight / 2),
-                Kit.Part(out MonthCardRow _, MonthCardRow.Layout)
-                    .Size(560, RowHeight - 16)
+    /// <summary>The list's place in a section, with the row that each card copies.</summary>
+    public static Piece Rows(out Node holder, bool shopStyle = true) =>
+        Kit.Stack(
+                Kit.Point(out Node grid, "Grid").At(0, -FirstRowTop - MonthCardUI.Height / 2),
+                Kit.Part(out MonthCardUI _, MonthCardUI.Layout)
+                    .Size(MonthCardUI.Width, MonthCardUI.Height)
                     .Prototype(out Node prototype)
             )
             .Named("MonthCards")
-            .Size(560, 10)
+            .Size(MonthCardUI.Width, 10)
             .At(0, 0)
             .As(out holder)
             .Do<Node>(node =>
             {
                 var owner = node.Attach(new MonthCardUICtr());
-                owner.rowPrototype = prototype;
-                owner.rows = grid.Attach(new Grid { Direction = Axis.Vertical });
+                (owner.MonthCardObj, owner.isShop) = (prototype, shopStyle);
+                owner.m_grid = grid.Attach(new Grid { Direction = Axis.Vertical });
             });
-    }
 
-    /// <summary>Builds a row for each month card on sale and returns the height of the section that holds them.</summary>
-    public static float Show(Node holder)
+    /// <summary>Builds a row for each card and returns the height of the list.</summary>
+    public static int Show(Node holder) => holder.Get<MonthCardUICtr>()!.Show();
+
+    public int Show()
     {
-        var owner = holder.Get<MonthCardUICtr>()!;
-        float rowHeight = KaUtil.GetMoneyCardAmount() > 0 ? RowHeightWithVoucher : RowHeight;
-        owner.rows.CellHeight = rowHeight;
-        var cards = ka_GameData.m_ListMonthCardData.Where(card => card.Id != WeekCard).ToList();
-        foreach (var card in cards)
+        Node.LocalPosition = Vector3.Zero;
+        Node.LocalScale = Vector3.One;
+        m_grid.Node.DestroyChildren();
+        foreach (var card in SignLandManager.OpenMonthCard?.Cards ?? [])
         {
-            var row = owner.rowPrototype.Clone(owner.rows.Node);
+            if (card.CardId == HiddenCard)
+                continue;
+            var row = MonthCardObj.Clone(m_grid.Node);
             row.Active = true;
-            row.Get<MonthCardRow>()!.Fill(card);
+            var ui = row.Get<MonthCardUI>()!;
+            ui.isShop = isShop;
+            ui.Init(card);
         }
-        owner.rows.Reposition();
-        return cards.Count * rowHeight + Foot;
+        if (KaUtil.GetMoneyCardAmount() >= 1)
+            height = RowHeightWithVoucher;
+        m_grid.CellHeight = height;
+        m_grid.Reposition();
+        return m_grid.Node.Children.Count * height + Foot;
     }
 }

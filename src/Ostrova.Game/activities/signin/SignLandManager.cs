@@ -1,10 +1,25 @@
 namespace Ostrova.Game;
 
-// TODO(activities/signin): the open sign-ins
+/// <summary>The open sign-in calendars and the card calendar, built once at the end of loading from the login's data.</summary>
 public static class SignLandManager
 {
-    public static Dictionary<int, SignLandBase> OpenSigns = [];
+    const int ThirtyDayKind = 1;
+
+    public static Dictionary<int, SignLandBase> OpenSigns { get; } = [];
+
     public static MonthCard? OpenMonthCard;
 
-    public static void CreateSignInfo() { }
+    /// <summary>Builds the calendars that the server sent records for. A second call keeps those already built.</summary>
+    public static void CreateSignInfo()
+    {
+        var records = ka_UserInfo.DicSQLSignData ?? [];
+        foreach (var row in ka_GameData.m_ListSignConfig)
+            if (row.signType == ThirtyDayKind && records.ContainsKey(row.Id) && !OpenSigns.ContainsKey(row.Id))
+                OpenSigns[row.Id] = new AllowAddSign(row.Id);
+        if (OpenMonthCard == null && ka_GameData.m_ListMonthCardData.Count > 0)
+            OpenMonthCard = new MonthCard();
+    }
+
+    /// <summary>A card product has been delivered: the card calendar fetches the cards' records again.</summary>
+    public static void BuyMonthCard(int cardId) => OpenMonthCard?.RefreshMonthCardDate(cardId);
 }

@@ -1,6 +1,9 @@
 namespace Ostrova.Game;
 
-/// <summary>Keeps the timed activities. Their timers rest while the game is out of focus, and catch up afterwards.</summary>
+/// <summary>
+/// Keeps the timed activities. Their timers rest while the game is minimised, and catch up afterwards, as they do
+/// when the server's clock is set anew.
+/// </summary>
 public sealed class ActivityManage : BehaviorSingleton<ActivityManage>
 {
     readonly Dictionary<ActivityType, List<ActivityBase>> Dic_Activity = [];
@@ -17,14 +20,42 @@ public sealed class ActivityManage : BehaviorSingleton<ActivityManage>
     public T?[]? GetActivitys<T>(ActivityType type)
         where T : class => Dic_Activity.GetValueOrDefault(type)?.Select(activity => activity as T).ToArray();
 
-    // Focus can be reported twice in a row, so the timers stop either way.
-    protected override void OnFocus(bool focused)
+    /// <summary>A change of the server's clock beyond its own running, in seconds, that sets the timers again.</summary>
+    const double ClockJumpSeconds = 2;
+
+    DateTime lastServerTime;
+    bool isPaused;
+
+    // The desktop window reports a loss of focus whenever another window is chosen, so the timers rest only while
+    // the game is minimised. Pausing can be reported twice in a row, so the timers stop either way.
+    protected override void OnPause(bool paused)
+    {
+        isPaused = paused;
+        StopTimers();
+        if (!paused)
+            StartTimers();
+    }
+
+    // A new time from the server, or a jump of the clock, leaves every wait aimed at the wrong moment.
+    protected override void LateTick()
+    {
+        var now = ToolTime.SerTimeNewest;
+        double jump = (now - lastServerTime).TotalSeconds - Time.Delta;
+        lastServerTime = now;
+        if (isPaused || Math.Abs(jump) <= ClockJumpSeconds || Dic_Activity.Count == 0)
+            return;
+        StopTimers();
+        StartTimers();
+    }
+
+    void StopTimers()
     {
         StopAllRoutines();
         _ListmTimer.Clear();
-        if (focused)
-            StartRoutine(RebuildTimers([.. Dic_Activity.Values.Select(activities => activities.ToArray())]));
     }
+
+    void StartTimers() =>
+        StartRoutine(RebuildTimers([.. Dic_Activity.Values.Select(activities => activities.ToArray())]));
 
     IEnumerator RebuildTimers(List<ActivityBase[]> kinds)
     {

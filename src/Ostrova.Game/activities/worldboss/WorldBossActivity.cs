@@ -7,6 +7,9 @@ public class WorldBossActivity(ActivityDate date, ActivityState state, ActivityT
     public static WorldBossActivity CurrActivity = null!;
     public bool IsSkipTimeRemove;
     public static bool CanAutoCast;
+
+    /// <summary>The player's count of the boss's currency, which its wheel spends.</summary>
+    public static int WBCurrency;
     public long BossTotalHP,
         HPBoss;
     public int CurrDamage;

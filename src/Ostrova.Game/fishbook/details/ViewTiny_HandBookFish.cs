@@ -79,7 +79,7 @@ public partial class ViewTiny_HandBookFish : IView_Tiny
         foreach (var (i, star) in m_StarGrade.Index())
             star.Active = i <= record.Grade;
         m_sprGrade.Picture = $"book_rarity_{ka_GameData.GetFish(m_strFishId)!.m_iRareRate - 1}";
-        if (Rank.RankCanGet())
+        if (Rank.RankCanGet(m_strFishId))
             FetchRanking();
     }
 

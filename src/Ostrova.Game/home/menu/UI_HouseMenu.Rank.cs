@@ -52,7 +52,7 @@ public sealed partial class UI_HouseMenu
         bool isOffered = HomeFeatures.Has<ViewTiny_FishRank>();
         FishRankLock.Active = !isOpen;
         Show(btnFishRank, isOffered && LangS.eLan == Language.Lan_Chinese);
-        if (isOffered && isOpen && Rank.RankCanGet())
+        if (isOffered && isOpen && Rank.RankCanGet(Profile.LastFish))
             RankBtnMainCtrl(isSilent: true, isAfterRegion: false);
         else if (AndroidPGoogle.IsGoogle())
             btnFishRank.onClick = _ => CommUIRem.ShowCommonMark("Wait_Tip");

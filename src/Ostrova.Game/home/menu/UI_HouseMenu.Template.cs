@@ -93,7 +93,7 @@ public sealed partial class UI_HouseMenu
             Kit.Group(
                     "Gifts",
                     RoomButtons(),
-                    Kit.Group("Icons", TopIcons(), RightIcons(), NextFunction()).As(out gifts)
+                    Kit.Group("Icons", TopIcons(), RightIcons(), NextFunction(), ActivityIcons()).As(out gifts)
                 )
                 .As(out m_giftObj),
             Kit.Group(

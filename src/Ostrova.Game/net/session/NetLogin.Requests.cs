@@ -198,6 +198,9 @@ public sealed partial class NetLogin
     {
         if (!awaiting.TryGetValue(kind, out var queue) || queue.Count == 0)
             return;
+        // A silent request stays first after its reply, for a late one; a later request of its kind takes the next.
+        while (queue.Count > 1 && queue[0].Request.EReqState != ReqState.Ing)
+            queue.RemoveAt(0);
         var (request, reply) = queue[0];
         if (request.ENetWait != NetWait.While_Silent)
             queue.RemoveAt(0);

@@ -54,10 +54,11 @@ public partial class BoxProduct
                     )
                     .Pad(12, 12)
                     .Grow(),
+                // Stuck on the chest's corner, clear of the name above it.
                 Kit.Picture(out cell.m_sprDiscount, "offbg2")
-                    .Size(64, 64)
+                    .Size(62, 62)
                     .Over(Kit.Plain(out cell.m_lblDiscount).Font(20).Rotated(-12))
-                    .Pin(Side.TopRight, -6, -6)
+                    .Pin(Side.TopRight, -2, -40)
                     .Hidden(),
                 Kit.Stack(
                         Kit.Picture("kit_pill_secondary").Fill(),

@@ -6,11 +6,21 @@ public sealed class ChestStage
     const int OverWidgets = 3100;
     const float ModelScale = 120;
 
-    // The colours that stand for each model's textures, in their order.
-    static readonly Dictionary<string, Color[]> Textures = new()
+    static readonly Color Gold = Color.Hex(0xFFC533);
+    static readonly Color Silver = Color.Hex(0xDCE6F0);
+
+    // The colours of the planks and of the metal that stand for each model's textures, in their order, as the store
+    // draws the chests: the king's red in gold, the silver's purple and the copper's blue in silver.
+    static readonly Dictionary<string, (Color Wood, Color Metal)[]> Textures = new()
     {
-        [ChestModels.GoldModel] = [Color.Hex(0x5C9BE0), Color.Hex(0xE0463C), Color.Hex(0x9A62F0), Color.Hex(0xC08048)],
-        [ChestModels.PlatinaModel] = [Color.Hex(0x9A62F0), Color.Hex(0xF0B43A)],
+        [ChestModels.GoldModel] =
+        [
+            (Color.Hex(0x8A4FE0), Silver),
+            (Color.Hex(0xD8412F), Gold),
+            (Color.Hex(0x2B8FA8), Gold),
+            (Color.Hex(0x3F7FD6), Silver),
+        ],
+        [ChestModels.PlatinaModel] = [(Color.Hex(0x8A4FE0), Silver), (Color.Hex(0xD8412F), Gold)],
     };
 
     readonly Node holder;
@@ -26,8 +36,9 @@ public sealed class ChestStage
         if (chest is not var (name, texture))
             return 0;
         var node = Model(name);
+        var (wood, metal) = Textures[name][texture];
         foreach (var renderer in node.GetAllInChildren<Renderer>())
-            renderer.Materials[0].Color = Textures[name][texture];
+            (renderer.Materials[0].Color, renderer.Materials[1].Color) = (wood, metal);
         node.Active = true;
         var player = node.Get<ClipPlayer>()!;
         player.Restart(clip);
@@ -42,7 +53,7 @@ public sealed class ChestStage
         model.SetLayerDeep(Kit.WidgetLayer);
         (model.LocalScale, model.LocalEuler, model.LocalPosition) = (
             new(ModelScale),
-            new(12, -25, 0),
+            new(-20, -28, 0),
             new(0, -60, -80)
         );
         foreach (var renderer in model.GetAllInChildren<Renderer>())

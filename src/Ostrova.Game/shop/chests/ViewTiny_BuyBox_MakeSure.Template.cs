@@ -9,6 +9,7 @@ public partial class ViewTiny_BuyBox_MakeSure
     ClickDad m_btnClose = null!;
     ClickDad m_btnChoose = null!;
     Sprite m_sprChest = null!;
+    Sprite m_texLight = null!;
     Sprite m_sprCurrency = null!;
     Label m_lblName = null!;
     Label m_lblChestCount = null!;
@@ -36,6 +37,11 @@ public partial class ViewTiny_BuyBox_MakeSure
             Kit.Stack(
                     Kit.Picture("kit_glow").Tint(Palette.Gold).Size(300).Hidden().As(out m_goGlow),
                     Kit.Icon(out m_sprChest, "BoxStore_Gold", 200),
+                    Kit.Picture(out m_texLight, "store_sweep")
+                        .Size(200, 200)
+                        .Do<Sprite>(sweep => sweep.Additive = true)
+                        .Named("Sweep")
+                        .Hidden(),
                     Kit.Light(out m_lblChestCount).Font(34).Pin(Side.BottomRight, -96, 10)
                 )
                 .Height(220),

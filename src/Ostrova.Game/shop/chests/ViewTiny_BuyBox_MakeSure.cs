@@ -19,6 +19,14 @@ public partial class ViewTiny_BuyBox_MakeSure : IView_Tiny
     public Action? act;
     public List<Label> list_RateLabel = [];
 
+    // A band of light crosses the chest in the last 1.5 s of every 4.
+    const float SweepPeriod = 4;
+    const float SweepSeconds = 1.5f;
+    static readonly Rect SweepStart = new(0, 0, 0.5f, 1);
+
+    /// <summary>The time left until the light sweep's period ends.</summary>
+    public float timer;
+
     const float DropHeight = 500;
     const float BounceHeight = 29;
 
@@ -110,9 +118,29 @@ public partial class ViewTiny_BuyBox_MakeSure : IView_Tiny
                 BuyBox();
         };
         m_btnClose.onClick = _ => Close();
+        RestartSweep();
         m_goCoupons.LocalScale = new(1, 0, 1);
         _isOpenChooseCoupon = false;
         m_btnChoose.onClick = _ => SetBtnOnclick();
+    }
+
+    void RestartSweep()
+    {
+        timer = SweepPeriod;
+        m_texLight.Node.Active = false;
+        m_texLight.Uv = SweepStart;
+    }
+
+    protected override void LateTick()
+    {
+        timer -= Time.Delta;
+        if (timer <= 0)
+            RestartSweep();
+        else if (timer < SweepSeconds)
+        {
+            m_texLight.Node.Active = true;
+            m_texLight.Uv = m_texLight.Uv with { X = m_texLight.Uv.X - Time.Delta / SweepSeconds };
+        }
     }
 
     public override void Out()

@@ -7,6 +7,8 @@ public partial class ViewTiny_OpenBoxAnim
     public Node[] golist_Cabacks = new Node[2];
 
     Node m_chest = null!;
+    ParticleEmitter m_openParticles = null!;
+    ParticleEmitter m_gradeParticles = null!;
     Node m_goLight = null!;
     Node m_goCard = null!;
     Node m_goEquipPanel = null!;
@@ -38,6 +40,7 @@ public partial class ViewTiny_OpenBoxAnim
             Kit.ScreenButton(out btn_Click),
             Kit.Rays(720).At(0, 200),
             Kit.Model(out m_chest, 0, 0).At(0, 330),
+            Kit.Model(out _, 0, 0).At(0, 300).With(m_openParticles = OpenSparks()).Named("OpenParticles"),
             Kit.Stack(Kit.Glow(Palette.Gold, 520).As(out m_sprLight))
                 .At(0, 120)
                 .Named("Light")
@@ -68,6 +71,7 @@ public partial class ViewTiny_OpenBoxAnim
                 .Named("Card")
                 .Hidden()
                 .As(out m_goCard),
+            Kit.Model(out _, 0, 0).At(0, 100).With(m_gradeParticles = GradeSparks()).Named("GradeParticles"),
             Kit.Card(
                     Kit.Heading(out m_lblPanelName),
                     Kit.Caption(out m_lblWater),
@@ -98,4 +102,40 @@ public partial class ViewTiny_OpenBoxAnim
             Kit.Line(Kit.Light("_CardsLeft").Font(24), Kit.Light(out m_lblLeft).Font(28)).At(0, -360),
             Kit.Button(Tone.Secondary, "_SpeedUp", out btn_SpeedUp, 200, 72).At(0, -460)
         );
+
+    // Stars that burst from the chest as a card flies out of it.
+    static ParticleEmitter OpenSparks() =>
+        new()
+        {
+            SharedMaterial = Sparks.Glowing(FxTextures.Star),
+            PlaysWhenEnabled = false,
+            Duration = 0.1f,
+            Bursts = [new(30)],
+            MaxParticles = 60,
+            Shape = EmitterShape.Sphere(30),
+            Speed = (240, 560),
+            Drag = 3,
+            Gravity = new(0, -420, 0),
+            Lifetime = (0.5f, 0.9f),
+            Size = (18, 42),
+            Palette = [Palette.Gold, Color.White, Color.Hex(0xFFF3B0)],
+            SizeOverLife = [1, 1, 0],
+        };
+
+    // The glitter round a card of the two best grades, in the grade's colour.
+    static ParticleEmitter GradeSparks() =>
+        new()
+        {
+            SharedMaterial = Sparks.Glowing(FxTextures.Star),
+            PlaysWhenEnabled = false,
+            Loops = true,
+            Rate = 26,
+            MaxParticles = 60,
+            Shape = EmitterShape.Sphere(150),
+            Speed = (10, 70),
+            Lifetime = (0.6f, 1.1f),
+            Size = (14, 34),
+            Palette = [Color.White, Color.Hex(0xFFFFFF).WithAlpha(0.7f)],
+            SizeOverLife = [0, 1, 0],
+        };
 }

@@ -112,8 +112,11 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
         yield return Wait.Seconds(stage.Play(ChestModels.Of(chest), ChestModels.ClipOf(chest, first)));
 
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, SoundVolume);
+        m_openParticles.Play();
         m_goLight.Active = grade >= 4;
-        m_sprLight.Color = grade >= 5 ? Palette.Gold : LegendLight;
+        m_sprLight.Color = m_gradeParticles.StartColor = grade >= 5 ? Palette.Gold : LegendLight;
+        if (grade >= 4)
+            m_gradeParticles.Play();
         m_goCard.Active = true;
         m_goCard.LocalScale = new(0.2f);
         m_goCard.ScaleTo(1, CardSeconds);
@@ -192,6 +195,8 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
     {
         m_goEquipPanel.Active = m_goCurrencyPanel.Active = m_goCard.Active = false;
         m_goFragments.Active = m_goArrow.Active = m_goNew.Active = m_goLight.Active = false;
+        m_gradeParticles.Stop();
+        m_gradeParticles.Clear();
         IsNewEquip = false;
         (num_have, num_nextLv) = (0, 0);
         m_barFragments.Value = 0;

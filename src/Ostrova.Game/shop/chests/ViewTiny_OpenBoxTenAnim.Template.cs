@@ -19,8 +19,8 @@ public partial class ViewTiny_OpenBoxTenAnim
             root,
             Behind.Blocks,
             Kit.ScreenButton(out btn_Screen),
-            Kit.Rays(700).At(0, 340),
-            Kit.Model(out m_chest, 0, 0).At(0, 380),
+            Kit.Rays(700).At(0, 270),
+            Kit.Model(out m_chest, 0, 0).At(0, 295),
             Kit.Glow(Palette.Gold, 600).At(0, -60).Named("Particles").Hidden().As(out m_goParticles),
             Kit.Ribbon("").As(out m_lblCongratulations).At(0, 170),
             Kit.Point(out Node first, "Grid1")

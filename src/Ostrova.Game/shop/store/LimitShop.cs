@@ -5,6 +5,9 @@ namespace Ostrova.Game;
 /// <summary>The limited shop's banner in the activity hub: what the sale is, how long it runs, and a way to the store.</summary>
 public sealed class LimitShop : Component
 {
+    /// <summary>The banner as the content of the discount hub's limited-shop tab.</summary>
+    public const string TemplatePath = "View/Welfare/LimitShop";
+
     const float DialStep = 1 / 120f;
 
     public DateTime LimitShopTime;
@@ -47,6 +50,9 @@ public sealed class LimitShop : Component
                     )
                     .Do<Node>(_ => shop.m_lblTexts = [first, second, third])
         );
+
+    [Template(TemplatePath)]
+    static void Build(Node root) => Kit.Item(root, 560, 860, Banner(out _));
 
     public void In() => InitButton();
 

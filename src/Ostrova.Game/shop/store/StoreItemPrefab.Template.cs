@@ -45,9 +45,10 @@ public partial class StoreItemPrefab
                 .Named("Extra")
                 .Hidden()
                 .As(out cell.m_goExtra),
+            // On the picture's corner, clear of the name above it.
             Kit.Stamp("_Double")
-                .Scaled(0.7f)
-                .Pin(Side.TopRight, -10, -6)
+                .Scaled(0.5f)
+                .Pin(Side.TopRight, 4, -40)
                 .Named("Double")
                 .Hidden()
                 .As(out cell.m_goDouble)

@@ -13,6 +13,8 @@ public partial class ViewTiny_RandomStore
     // Each section's title and help lie in a band at the top of its ground.
     const float SectionHeader = 130;
 
+    const string TitleName = "Title";
+
     // Room above the chests, so that the sections lie where LocateStore brings them.
     const float ChestMargin = 36;
 
@@ -82,7 +84,7 @@ public partial class ViewTiny_RandomStore
                 Kit.Picture("kit_card").Fill(),
                 Kit.Column(
                         6,
-                        Kit.Ribbon("_HotShop", Tone.Danger).Scaled(0.8f).Height(74),
+                        Kit.Ribbon("_HotShop", Tone.Danger).Scaled(0.8f).Height(74).Named(TitleName),
                         Kit.Line(
                             Kit.Icon("icon_clock", 30),
                             Kit.Caption(out m_lblCountdownCaption, "_HotShopDJS"),
@@ -104,7 +106,7 @@ public partial class ViewTiny_RandomStore
     Piece Section(string name, string title, int index, out Sprite background, Piece content) =>
         Kit.Stack(
                 Kit.Picture(out background, "kit_sheet").Named("Bg").Origin(Side.Top).Size(SectionWidth, 400).At(0, 0),
-                Kit.Ribbon(title).Scaled(0.7f).At(0, -38),
+                Kit.Ribbon(title).Scaled(0.7f).At(0, -38).Named(TitleName),
                 Kit.Caption(out m_lblHelps[index]).Lines(2).Width(SectionWidth - 40).At(0, -98),
                 content
             )
@@ -148,5 +150,22 @@ public partial class ViewTiny_RandomStore
             "Helpinstructions_1",
             StoreClock.HelpArguments(zoneOffset, LangS.IsEnglish)
         );
+    }
+
+    /// <summary>English runs longer: the titles lose their spacing, and the hot help, the countdown and the gold help fit their room.</summary>
+    void LayOutForEnglish()
+    {
+        if (!LangS.IsEnglish)
+            return;
+        foreach (var title in m_goStore.Node.GetAllInChildren<Label>().Where(label => IsTitle(label.Node)))
+            title.LetterSpacing = 0;
+        Fit(m_lblHotHelp, 530, 50);
+        Fit(m_lblCountdown, 250, 30);
+        Fit(m_lblCountdownCaption, 285, m_lblCountdownCaption.Size.Y);
+        m_lblHelps[3].FontSize = 20;
+
+        static bool IsTitle(Node node) => node.Name == TitleName || (node.Parent != null && IsTitle(node.Parent));
+        static void Fit(Label label, float width, float height) =>
+            (label.Overflow, label.Size) = (TextOverflow.Shrink, new(width, height));
     }
 }

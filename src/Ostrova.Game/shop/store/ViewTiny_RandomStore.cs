@@ -97,6 +97,7 @@ public partial class ViewTiny_RandomStore : IView_Tiny
         m_bgMonthCard.Size = m_bgMonthCard.Size with { Y = MonthCardUICtr.Show(m_monthCards) + SectionHeader };
         zoneOffset = ToolTime.GetHoursZoneOffset();
         SetTexts();
+        LayOutForEnglish();
         ShowHubs(false);
     }
 

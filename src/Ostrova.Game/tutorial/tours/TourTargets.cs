@@ -53,11 +53,23 @@ static class TourTargets
 
     public static Component? BuyTank => Open<ViewTiny_BuyofAqua>().OrNull()?.btnYes;
 
-    // TODO(aquarium): GoSylphlikeFish, m_BtnReceive of "Ie_Mermaid", and the turning area
-    public static Component? PsionicFish => null;
-    public static Component? ClaimMermaid => null;
+    public static Component? PsionicFish => AquaMainUI.Existing.OrNull()?.GoSylphlikeFish;
 
-    public static void ShowAquariumTurning(bool isShown) { }
+    public static Component? ClaimMermaid =>
+        AquaPsFishMainUI
+            .Existing.OrNull()
+            ?.m_EquipFishGrid.Node.Children.Select(child => child.Get<UI_AquaPsFish>())
+            .FirstOrDefault(item => item != null && item.Node.Active && item.Node.Name == "Ie_Mermaid")
+            .OrNull()
+            ?.m_BtnReceive;
+
+    /// <summary>Shows or hides the aquarium's lock of the way it is held, while a tour talks over it.</summary>
+    public static void ShowAquariumTurning(bool isShown)
+    {
+        var main = AquaMainUI.Existing;
+        if (main != null)
+            main.RotationRock.Node.Parent!.Active = isShown;
+    }
 
     // TODO(ranking): m_btnGo of the list's first row and of ViewTiny_RaceDetail; click the home icon's m_btnRace, the
     // list's m_btnResultOff and its first result's m_btnResult

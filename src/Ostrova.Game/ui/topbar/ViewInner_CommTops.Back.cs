@@ -60,6 +60,8 @@ public partial class ViewInner_CommTops
                 Window<ViewTiny_ListChallenge>().Close(UISceneManager.IsDecomposition ? null : HomeThen(null)),
             CurrUIView.LimitStore => LeaveStore,
             CurrUIView.DailyQuest => () => Window<ViewTiny_QuestStatus>().CloseIt(),
+            CurrUIView.ActivityUIIntegration when SingleView<ViewTiny_ActivityMainUImanager>.IsLifeOn() => () =>
+                Window<ViewTiny_ActivityMainUImanager>().Close(AfterHub),
             CurrUIView.ActivityUIIntegration => () => Window<ViewTiny_RewardMainUImanager>().Close(AfterHub),
             CurrUIView.WelfareUIIntegration => () => Window<ViewTiny_WelfareMainUImanager>().Close(AfterHub),
             CurrUIView.DecompositionEquip => LeaveMarket,

@@ -63,6 +63,98 @@ static class ActivityShots
         Pictures.Save("activities/next-function-card");
     }
 
+    [Shot("activities/icons-home", Alone = true)]
+    static void IconsAtHome()
+    {
+        Host.Calendar.Origin = Busy;
+        Host.BootToHandOver(new() { Level = 20, StoryFinished = true });
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+    }
+
+    [Shot("activities/icons-hud", Alone = true)]
+    static void IconsAtTheWater()
+    {
+        Host.Calendar.Origin = Busy;
+        var player = HudStage.GoFishing(new() { Level = 20, StoryFinished = true });
+        player.Wait(2);
+    }
+
+    [Shot("activities/icons-every", Alone = true)]
+    static void EveryIcon()
+    {
+        // Every icon of the fishing HUD at once, whatever its rule would say today, laid out four to a row.
+        Host.Calendar.Origin = Busy;
+        HudStage.GoFishing(new() { Level = 20, StoryFinished = true });
+        var hud = ViewInner_InGame.Instance;
+        hud.icon_FreeGift!.SetFreeGift(ka_GameData.Tables.m_ListRewardsData[0], 25);
+        ShowAll(hud.Node.FindDeep("ActivityIcons")!, perRow: 4, new(-104, 0, 0), new(0, -110, 0));
+        Host.Wait(0.2f);
+    }
+
+    [Shot("activities/icons-every-home", Alone = true)]
+    static void EveryIconAtHome()
+    {
+        Host.Calendar.Origin = Busy;
+        Host.BootToHandOver(new() { Level = 20, StoryFinished = true });
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(1);
+        ShowAll(UI_HouseMenu.Instance.Node.FindDeep("ActivityIcons")!, perRow: 4, new(0, -112, 0), new(104, 0, 0));
+        Host.Wait(0.2f);
+    }
+
+    /// <summary>Shows every icon under a node at once, in rows from where the first one stands.</summary>
+    static void ShowAll(Node parent, int perRow, Vector3 along, Vector3 across)
+    {
+        var icons = parent.GetAllInChildren<IBaseIcon>(includeInactive: true).ToList();
+        foreach (var grid in parent.GetAllInChildren<ka_IconGrid>())
+            grid.Enabled = false;
+        var corner = icons[0].Node.Position;
+        foreach (var icon in icons)
+        {
+            icon.Node.Active = true;
+            icon.Show();
+            icon.Enabled = false;
+        }
+        for (int i = 0; i < icons.Count; i++)
+            icons[i].Node.Position = corner + along * (i % perRow) + across * (i / perRow);
+    }
+
+    [Shot("activities/list", Alone = true)]
+    static void ActivityList()
+    {
+        Host.Calendar.Origin = Busy;
+        Host.BootWithoutScene(new() { Level = 20 });
+        ViewTiny_Activity.Instance.Show(false);
+        Host.Wait(1.5f);
+    }
+
+    [Shot("activities/list-empty", Alone = true)]
+    static void EmptyActivityList()
+    {
+        Host.Calendar.Origin = Quiet;
+        Host.BootWithoutScene(new() { Level = 20 });
+        Commondata_Act.NewActivityData.RemoveAll(activity => activity.Type != CallBoardCSProtocal.DailyEnergy);
+        ViewTiny_Activity.Instance.Show(false);
+        Host.Wait(1.5f);
+    }
+
+    [Shot("activities/activity-hub", Alone = true)]
+    static void ActivityHub()
+    {
+        Host.BootWithoutScene(new() { Level = 20 });
+        ViewTiny_ActivityMainUImanager.Instance.Show(ActivityUIType.NULL);
+        Host.Wait(1.5f);
+    }
+
+    // The cycle's last days, on which only free energy and the season pass run.
+    static readonly DateTimeOffset Quiet = new(2027, 3, 27, 9, 0, 0, TimeSpan.Zero);
+
+    // The tenth day of the calendar's cycle, with a wheel, a chest sale, the can and a new player's top-up running.
+    static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
     static PreparedSave Beginner =>
         new()
         {

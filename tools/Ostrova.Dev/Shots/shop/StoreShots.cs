@@ -57,7 +57,8 @@ static class StoreShots
         Look(player, "chest-buy-one");
         player.Click(ViewTiny_BuyBox_MakeSure.Instance.m_btnBuy);
         Look(player, "chest-opening", seconds: 1.2f);
-        Look(player, "chest-card", seconds: 2.5f);
+        Look(player, "chest-open", seconds: 0.7f);
+        Look(player, "chest-card", seconds: 1.8f);
         player.Click(ViewTiny_OpenBoxAnim.Instance.btn_Click);
         player.WaitUntilGone("ViewTiny_OpenBoxAnim");
         player.Click(ViewTiny_RandomStore.Instance.list_BoxProducts[0].m_btnChest);

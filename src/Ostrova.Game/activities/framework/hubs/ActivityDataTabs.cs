@@ -71,7 +71,20 @@ public sealed class JewelSignIconCtr : ActivityDataTab
         ShowBackground(HubBackground.Main);
     }
 
-    // TODO(activities/signin): show JewelSign with the activity, its dates, start level and look
+    protected override void Publish(ActivityDataBaseData found)
+    {
+        Obj = JewelSign.TemplatePath;
+        if (found.Data is { } row)
+            JewelSign.Settle(row);
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<JewelSign>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 }
 
 public sealed class EnergyIconCtr : ActivityDataTab
@@ -82,7 +95,15 @@ public sealed class EnergyIconCtr : ActivityDataTab
     protected override HubBackground Background => HubBackground.None;
     protected override bool Relays => true;
 
-    // TODO(activities/signin): show EnergyTime with the activity
+    protected override void Publish(ActivityDataBaseData found) => Obj = EnergyTime.TemplatePath;
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<EnergyTime>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show(data?.Data);
+    }
 }
 
 public sealed class CumulativeUserJewelIconCtr : ActivityDataTab
@@ -145,7 +166,22 @@ public abstract class WheelIconCtr : ActivityDataTab
 {
     protected override bool DotFromNew => true;
 
-    // TODO(activities/festivals): show the wheel's window with the activity, after writing its dates and type
+    /// <summary>The festival window that the tab's activity opens.</summary>
+    protected virtual FestivalPanel? Panel(ActivityDataBaseData found) => FestivalPanels.For(found.Data!.returnenum);
+
+    protected override void Publish(ActivityDataBaseData found) => Panel(found)?.Publish(found.Data!);
+
+    public override void ShowUI()
+    {
+        Obj = data != null ? Panel(data)?.Template : null;
+        base.ShowUI();
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj != null && data?.Data is { } row)
+            Panel(data)?.Show(UIObj, row, m_Panel.Depth);
+    }
 }
 
 public sealed class FortuneWheelIconCtr : WheelIconCtr

@@ -47,11 +47,13 @@ public abstract partial class ActivityHub : IView_Tiny
         if (type == CurUIType && tab == currentTab)
             return false;
         (CurUIType, currentTab) = (type, tab);
-        m_ChangeOpenUI?.Invoke();
+        RaiseChanged();
         return true;
     }
 
     protected void RaiseClosing() => m_CloseOpenUI?.Invoke();
+
+    protected void RaiseChanged() => m_ChangeOpenUI?.Invoke();
 
     protected void ListVisibleTabs() => list = [.. m_BtnGrid.Node.Children.Where(child => child.Active)];
 

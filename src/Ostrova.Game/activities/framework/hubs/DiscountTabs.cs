@@ -86,5 +86,15 @@ public sealed class LimitShopIconCtr : DiscountTab
 
     protected override void Seen() => Prefs.SetInt("LimitShopTipNum", 2);
 
-    // TODO(shop): set up LimitShop's buttons
+    public override void Create()
+    {
+        Obj = LimitShop.TemplatePath;
+        base.Create();
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj != null && UIObj.GetInChildren<LimitShop>() is { } banner)
+            banner.Init();
+    }
 }

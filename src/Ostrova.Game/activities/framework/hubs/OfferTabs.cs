@@ -148,13 +148,14 @@ public sealed class MonthCardIconCtr : OfferTab
 
     protected override void Listen()
     {
+        Obj = MonthCardNew.TemplatePath;
         SetReceiveNum(MonthCard.CanReceive);
         MonthCard.ReceiveEvent += SetReceiveNum;
     }
 
     public void SetReceiveNum(List<int> claimable) => m_CanReceiveObj.Active = claimable.Count > 0;
 
-    // TODO(activities/signin): show MonthCardNew
+    public override void CreateUI() => MonthCardTab.Show(UIObj, m_Panel);
 
     protected override void OnDestroyed()
     {
@@ -179,13 +180,27 @@ public sealed class NewThrityDaySign : OfferTab
 
     protected override void Listen()
     {
+        Obj = NewPlayerSign.TemplatePath;
         SetReceiveNum(AllowAddSign.CanSign);
         AllowAddSign.SignEvent += SetReceiveNum;
     }
 
     public void SetReceiveNum(bool canSign) => m_CanReceiveObj.Active = canSign;
 
-    // TODO(activities/signin): show NewPlayerSign with the sign-in's id, and close it with the hub
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<NewPlayerSign>() is not { } content)
+            return;
+        content.mPanel.Depth = m_Panel.Depth + 2;
+        content.Show(SignId);
+    }
+
+    public override void CloseEvent()
+    {
+        if (UIObj != null && UIObj.Get<NewPlayerSign>() is { } content)
+            content.Close();
+        base.CloseEvent();
+    }
 
     protected override void OnDestroyed()
     {
@@ -205,13 +220,14 @@ public sealed class MonthCardIconCtr1 : RewardIconBase
         if (listed)
         {
             (_IconName, _Name) = ("MonthCard", LocalizationFishS.Get("MonthCardTitle"));
+            Obj = MonthCardNew.TemplatePath;
             CreateBase();
             m_Btn.onClick = _ => ShowCtr();
         }
         m_IconGrid.RepositionSoon();
     }
 
-    // TODO(activities/signin): show MonthCardNew
+    public override void CreateUI() => MonthCardTab.Show(UIObj, m_Panel);
 }
 
 public sealed class CintinuousRechargeIconCtr : OfferTab

@@ -27,10 +27,53 @@ public partial class ViewInner_InGame
     Piece GiftIcons() =>
         Kit.Group(
                 "Gifts",
-                Kit.Group("BeyondBeginners", Kit.Group("Icons", NextFunction()).At(0, -170).As(out m_giftPa))
+                Kit.Group(
+                        "BeyondBeginners",
+                        Kit.Group("Icons", NextFunction(), ActivityIcons()).At(0, -170).As(out m_giftPa)
+                    )
                     .As(out widget_Parent)
             )
             .As(out tran_TopGift);
+
+    // Two rows leftwards from the next function's tip: the hubs, then the single offers and challenges.
+    Piece ActivityIcons() =>
+        Kit.Group(
+            "ActivityIcons",
+            IconRow(
+                    "Hubs",
+                    IconReward.Icon(out icon_Reward),
+                    IconActivity.Icon(out icon_Activity),
+                    IconWellfare.Icon(out icon_Wellfare),
+                    IconLiveness.Icon(out icon_Live)
+                )
+                .At(IconRowRight, -30),
+            IconRow(
+                    "Offers",
+                    IconFirstPay.Icon(out icon_FirstPayGift),
+                    IconFreeGift.Icon(out icon_FreeGift),
+                    IconCheap.Icon(out icon_Cheap),
+                    IconMapGift.Icon(out icon_MapGift),
+                    IconSurpriseGift.Icon(out icon_Surprise),
+                    IconActHero.Icon(out icon_ActHero),
+                    IconFishAct.Icon(out icon_FishAct)
+                )
+                .At(IconRowRight, -30 - ActivityIconPitch)
+        );
+
+    const float IconRowRight = EdgeX - 4 - ActivityIconPitch;
+    const float ActivityIconPitch = 104;
+
+    static Piece IconRow(string name, params Piece[] icons) =>
+        Kit.Group(name, [.. icons.Select(icon => icon.At(0, 0))])
+            .Size(0)
+            .With(
+                new ka_IconGrid
+                {
+                    arrangement = ka_IconGrid.Arrangement.Horizontal,
+                    cellWidth = ActivityIconPitch,
+                    cellHeight = ActivityIconPitch,
+                }
+            );
 
     Piece NextFunction() => Kit.Part(out m_FuncOpen, OpenFuncTip.Layout).Alpha(0).At(EdgeX - 4, -30);
 

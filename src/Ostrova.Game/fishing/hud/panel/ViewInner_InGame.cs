@@ -17,13 +17,17 @@ public partial class ViewInner_InGame : IViewInner
     public Node goTestParent = null!;
     public ClickDad m_btnTest = null!;
 
-    // TODO(activities/framework): build these icons into GiftIcons of the template
     public IconLiveness? icon_Live;
     public IconFreeGift? icon_FreeGift;
     public IconMapGift? icon_MapGift;
     public IconSurpriseGift? icon_Surprise;
-    public Component? icon_FirstPayGift;
-    public Component? icon_Reward;
+    public IconFirstPay? icon_FirstPayGift;
+    public IconReward? icon_Reward;
+    public IconActivity? icon_Activity;
+    public IconWellfare? icon_Wellfare;
+    public IconCheap? icon_Cheap;
+    public IconActHero? icon_ActHero;
+    public IconFishAct? icon_FishAct;
     public WBicon? wBicon;
     public RaceIConCtr? m_RaceTime;
 

@@ -1,0 +1,99 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// A festival window as a hub tab opens it: the template to build in the tab's content, the schedule to write into the
+/// window's class before it is made, and the call that shows it once made.
+/// </summary>
+public sealed record FestivalPanel(
+    string Template,
+    Action<ActivityItemData> Publish,
+    Action<Node, ActivityItemData, int> Show
+);
+
+/// <summary>The festival windows that the reward hub's tabs open, by the kind of their activity.</summary>
+public static class FestivalPanels
+{
+    public static readonly FestivalPanel LuckyWheel = Wheel<ViewTiny_LuckyWheel>(
+        "View/VTiny/ViewTiny_LuckyWheel",
+        row => (ViewTiny_LuckyWheel.startTime, ViewTiny_LuckyWheel.endTime, ViewTiny_LuckyWheel.type) = Schedule(row)
+    );
+
+    public static readonly FestivalPanel ActivityWheel = Wheel<ViewTiny_LuckyWheel_Activity>(
+        "View/VTiny/ViewTiny_LuckyWheel_Activity",
+        row =>
+            (
+                ViewTiny_LuckyWheel_Activity.startTime,
+                ViewTiny_LuckyWheel_Activity.endTime,
+                ViewTiny_LuckyWheel_Activity.type
+            ) = Schedule(row)
+    );
+
+    public static readonly FestivalPanel NewYearWheel = Wheel<ViewTiny_LuckyWheel_NewYear>(
+        "View/VTiny/ViewTiny_LuckyWheel_NewYear",
+        row =>
+            (
+                ViewTiny_LuckyWheel_NewYear.startTime,
+                ViewTiny_LuckyWheel_NewYear.endTime,
+                ViewTiny_LuckyWheel_NewYear.type
+            ) = Schedule(row)
+    );
+
+    public static readonly FestivalPanel CrabWheel = Wheel<ViewTiny_LuckyWheel_Crab>(
+        "View/VTiny/ViewTiny_LuckyWheel_Crab",
+        row =>
+            (ViewTiny_LuckyWheel_Crab.startTime, ViewTiny_LuckyWheel_Crab.endTime, ViewTiny_LuckyWheel_Crab.type) =
+                Schedule(row)
+    );
+
+    public static readonly FestivalPanel MermaidWheel = Wheel<ViewTiny_LuckyWheel_Mermail>(
+        "View/VTiny/ViewTiny_LuckyWheel_Mermail",
+        row =>
+            (
+                ViewTiny_LuckyWheel_Mermail.startTime,
+                ViewTiny_LuckyWheel_Mermail.endTime,
+                ViewTiny_LuckyWheel_Mermail.type
+            ) = Schedule(row)
+    );
+
+    public static readonly FestivalPanel KunWheel = new(
+        "View/VTiny/ViewTiny_LuckyWheel_Kun",
+        row =>
+            (ViewTiny_LuckyWheel_Kun.startTime, ViewTiny_LuckyWheel_Kun.endTime, ViewTiny_LuckyWheel_Kun.type) =
+                Schedule(row),
+        (node, row, _) => node.Get<ViewTiny_LuckyWheel_Kun>()!.Show(row)
+    );
+
+    public static readonly FestivalPanel Fireworks = new(
+        "View/VTiny/ViewTiny_IgniteFireWork",
+        row =>
+            (ViewTiny_IgniteFireWork.startTime, ViewTiny_IgniteFireWork.endTime, ViewTiny_IgniteFireWork.type) =
+                Schedule(row),
+        (node, row, _) => node.Get<ViewTiny_IgniteFireWork>()!.Show(row)
+    );
+
+    /// <summary>The window that an activity of this kind opens; none for a kind that has no festival window.</summary>
+    public static FestivalPanel? For(int kind) =>
+        kind switch
+        {
+            13 => LuckyWheel,
+            130 => ActivityWheel,
+            131 => NewYearWheel,
+            132 => Fireworks,
+            137 => CrabWheel,
+            138 => MermaidWheel,
+            139 => KunWheel,
+            _ => null,
+        };
+
+    /// <summary>
+    /// Gives a window its own panel, level with the tab's content in the hub, which already lies level with the top
+    /// bar: the prizes, raised above the bar, must cover it. Its window class keeps no panel of its
+    /// own, so that opening it in the hub puts it on no popup stack.
+    /// </summary>
+    public static void GivePanel(Node root) => root.Attach(new Panel { Depth = 0, DepthIsRelative = true });
+
+    static (DateTime, DateTime, int) Schedule(ActivityItemData row) => (row.starttime, row.overtime, row.returnenum);
+
+    static FestivalPanel Wheel<T>(string template, Action<ActivityItemData> publish)
+        where T : LuckyWheelBase => new(template, publish, (node, row, _) => node.Get<T>()!.Show(row));
+}

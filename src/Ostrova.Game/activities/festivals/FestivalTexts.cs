@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Ostrova.Game;
+
+/// <summary>The texts that the festival windows share: an activity's period and a coin's count.</summary>
+public static class FestivalTexts
+{
+    const string ChineseHeading = "活动时间";
+    const string ChineseDates = "MM月dd日HH:mm";
+    const string OtherHeading = "Time";
+    const string OtherDates = "dd/MM/yyyy HH:mm";
+
+    /// <summary>The period in the player's zone, in Chinese or the day/month/year form of the other languages.</summary>
+    public static string LocalPeriod(DateTime start, DateTime end) =>
+        LangS.eLan == Language.Lan_Chinese
+            ? Period(ChineseHeading, ToolTime.DoTime2LocalZone(start), ToolTime.DoTime2LocalZone(end), ChineseDates)
+            : Period(OtherHeading, ToolTime.DoTime2LocalZone(start), ToolTime.DoTime2LocalZone(end), OtherDates);
+
+    /// <summary>The period in server time and always in the Chinese form, as the festival panels write it.</summary>
+    public static string ChinesePeriod(DateTime start, DateTime end) =>
+        Period(ChineseHeading, start, end, ChineseDates);
+
+    static string Period(string heading, DateTime start, DateTime end, string format) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}: {1}-{2}",
+            heading,
+            start.ToString(format, CultureInfo.InvariantCulture),
+            end.ToString(format, CultureInfo.InvariantCulture)
+        );
+
+    /// <summary>How many of a festival coin the player holds; none held counts as 0.</summary>
+    public static int CoinCount(string id) => ka_UserInfo.UserData?.m_DCoinS?.GetValueOrDefault(id) ?? 0;
+
+    /// <summary>The text of a key filled with an activity type, such as "ActivityRule_131".</summary>
+    public static string OfType(string key, int type) =>
+        LocalizationFishS.Get(string.Format(CultureInfo.InvariantCulture, key, type));
+}

@@ -1,0 +1,83 @@
+namespace Ostrova.Game;
+
+/// <summary>The red packet just opened, with fireworks.</summary>
+public sealed class ViewTiny_RedpackRew : IView_Tiny
+{
+    public ClickDad m_btnClose = null!;
+    public Node m_goFireWork = null!;
+    RedPacketContents contents = null!;
+
+    [Template("View/VTiny/ViewTiny_RedpackRew")]
+    void Build(Node root) =>
+        Kit.Dialog(
+            root,
+            540,
+            Kit.Title("RedPack_Opened"),
+            null,
+            Kit.Stack(
+                RedPacketContents.Of(out contents),
+                Kit.Group(
+                        "Fireworks",
+                        SpriteBurst
+                            .Of(
+                                "firework_spark",
+                                16,
+                                26,
+                                new()
+                                {
+                                    Reach = 150,
+                                    Seconds = 1.2f,
+                                    Loops = true,
+                                    Tint = Palette.Gold,
+                                }
+                            )
+                            .At(-150, 80),
+                        SpriteBurst
+                            .Of(
+                                "firework_spark",
+                                16,
+                                26,
+                                new()
+                                {
+                                    Reach = 130,
+                                    Seconds = 1.4f,
+                                    Loops = true,
+                                    Delay = 0.4f,
+                                    Tint = Color.Hex(0xFF8A72),
+                                }
+                            )
+                            .At(160, 60)
+                    )
+                    .As(out m_goFireWork)
+            ),
+            Kit.PrimaryButton("_Btn_Sure", out m_btnClose)
+        );
+
+    public void Show(ka_RedPackData row)
+    {
+        contents.Fill(this, row);
+        PlayFireWork(true);
+    }
+
+    public void PlayFireWork(bool play)
+    {
+        m_goFireWork.Active = false;
+        if (!play)
+            return;
+        m_goFireWork.Active = true;
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.Firework);
+    }
+
+    public void CloseUI()
+    {
+        Out();
+        PlayFireWork(false);
+    }
+
+    protected override void OnCreated()
+    {
+        mPanel = Node.Find("Panel")!.Get<Panel>()!;
+        bDestroyOnClose = true;
+        m_btnClose.onClick = _ => CloseUI();
+    }
+}

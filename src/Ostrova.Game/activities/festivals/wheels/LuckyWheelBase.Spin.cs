@@ -1,0 +1,121 @@
+namespace Ostrova.Game;
+
+public abstract partial class LuckyWheelBase
+{
+    const string Gold = "Ie_gold_01";
+    const string Jewel = "Ie_jewel_01";
+
+    bool _isStart;
+    float _startAngle;
+    float _finalAngle;
+    float angle;
+    float _currentLerpRotationTime;
+    float speed;
+    WheelReply? _resForfunteWheel;
+
+    /// <summary>The angle at which the wheel rests between spins.</summary>
+    public float RestingAngle => _startAngle;
+
+    public bool IsSpinning => _isStart;
+
+    /// <summary>A press on a spin button: one paid request, and the spin that its reply names.</summary>
+    public void TurnWheelButtonClick(ClickDad pressed)
+    {
+        if (!CanAfford(pressed.Node.Name == TenButtonName))
+            return;
+        m_button = pressed;
+        View_Masks.Instance.Lock(true);
+        FestivalRequests.Send(Request(pressed), OnReply, onUnanswered: GiveInputBack);
+        foreach (var button in HeldButtons())
+            button.isEnabled = false;
+    }
+
+    void OnReply(string text)
+    {
+        var reply = Read(text);
+        _resForfunteWheel = reply;
+        if (!IsAccepted(reply))
+        {
+            Refuse(reply);
+            return;
+        }
+        kingItemLength = SpinLength(m_button!);
+        ApplyBeforeSpin(reply);
+        (AllEquips, GiveEquips, MoneysEquips) = (reply.AllEquips, reply.Equips, reply.Moneys);
+        TurnWheel(WheelDraw.StopSector(Sectors, reply.Rander));
+    }
+
+    void TurnWheel(int sector)
+    {
+        if (_isStart)
+            return;
+        lightTimer_O = SpinPeriod;
+        OnSpinStarts();
+        _finalAngle = WheelDraw.FinalAngle(sector);
+        _isStart = true;
+        StartRoutine(PlayPointerAni());
+    }
+
+    /// <summary>What a window shows as the wheel starts to turn.</summary>
+    protected virtual void OnSpinStarts() { }
+
+    /// <summary>What a window shows once the prizes have been shown and closed.</summary>
+    protected virtual void OnSpinRested() { }
+
+    IEnumerator PlayPointerAni()
+    {
+        _currentLerpRotationTime = 0;
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.LuckyWheel);
+        while (_currentLerpRotationTime <= WheelDraw.MaxLerpTime)
+        {
+            float t = WheelDraw.Ease(_currentLerpRotationTime / WheelDraw.MaxLerpTime);
+            angle = _startAngle + (_finalAngle - _startAngle) * t;
+            m_Roller.LocalEuler = new(0, 0, -angle);
+            speed = WheelDraw.StepAt(angle);
+            yield return Wait.Seconds(speed);
+            _currentLerpRotationTime += speed;
+        }
+        m_Roller.LocalEuler = new(0, 0, -_finalAngle);
+        _currentLerpRotationTime = WheelDraw.MaxLerpTime;
+        _isStart = false;
+        _startAngle = _finalAngle % 360;
+        Rewarded();
+    }
+
+    void Rewarded()
+    {
+        AnnounceWins(GiveEquips);
+        var popup = ViewTiny_MainQuestReward.Instance;
+        popup.IsUpPanel = true;
+        popup.Show(
+            GiveEquips,
+            1,
+            false,
+            false,
+            true,
+            () =>
+            {
+                StartLights(IdleBlink);
+                OnSpinRested();
+            }
+        );
+        StopLights();
+        m_lblCount.Text = CountText();
+        GrantTotals();
+        GiveInputBack();
+    }
+
+    /// <summary>Tells every player of a rare prize; only the mermaid's wheel does.</summary>
+    protected virtual void AnnounceWins(List<Equip> won) { }
+
+    void GrantTotals()
+    {
+        string times = kingItemLength.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var item in AllEquips.Where(item => item.ID is not (Gold or Jewel)))
+            ka_UserInfo.Instance.AddItem_Enhance(item, true, GrantReason, times);
+        if (!PaysGoldAndJewels || _resForfunteWheel?.Base is not { } paid)
+            return;
+        ka_UserInfo.Instance.AddItem_Enhance(new Equip { ID = Gold, Count = paid.Gold }, true, GrantReason, times);
+        ka_UserInfo.Instance.AddItem_Enhance(new Equip { ID = Jewel, Count = paid.Jewel }, true, GrantReason, times);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// An icon of a limited offer of the place, which counts down to its end on the server's clock with a dial that
+/// fills and empties in turn. The Google edition has no such offers, so there the icon goes away for good.
+/// </summary>
+public abstract class CountdownGiftIcon : IBaseIcon
+{
+    /// <summary>The dial's step: 120 ticks of the 60 Hz clock each way.</summary>
+    const float DialStep = 1 / 120f;
+
+    public Label m_MapGifttime = null!;
+    public Sprite ClockDial = null!;
+    public Label lbl_Name = null!;
+    public bool isShow;
+    public int _timerRemainingHours,
+        _timerRemainingMinutes,
+        _timerRemainingSeconds;
+
+    protected bool _Open;
+    protected DateTime end;
+
+    protected abstract ka_RewardsData? FindRow();
+    protected abstract MapGifts? FindEntry();
+
+    protected static Piece Face(CountdownGiftIcon icon, string picture, out ClickDad button, out Node timeBg) =>
+        Kit.Picture("giftBg")
+            .Size(IconFace.Size)
+            .Over(
+                Kit.Picture(out icon.ClockDial, "kit_ring")
+                    .Size(IconFace.Size)
+                    .Tint(Palette.Gold)
+                    .Do<Sprite>(dial => (dial.Mode, dial.FillDirection) = (SpriteMode.Filled, FillDirection.Radial)),
+                Kit.Icon(out icon.face, picture, 60).Nudge(0, 8),
+                Kit.Light(out icon.lbl_Name).Font(18).Width(90).Height(50).At(7, -15.5f),
+                Kit.Picture("kit_pill_glass@30")
+                    .Size(100, 30)
+                    .At(5, -48)
+                    .Over(Kit.Plain(out icon.m_MapGifttime).Font(18).Tint(Palette.Gold).Width(92))
+                    .As(out timeBg)
+            )
+            .Clickable(out button);
+
+    protected Sprite face = null!;
+
+    protected override void OnEnabled()
+    {
+        if (AndroidPGoogle.IsGooglePqzdGift)
+        {
+            Node.Active = false;
+            return;
+        }
+        RefreshICON();
+    }
+
+    public void RefreshICON()
+    {
+        if (AndroidPGoogle.IsGooglePqzdGift)
+            return;
+        _Open = false;
+        var row = FindRow();
+        if (row != null && FindEntry() is { } entry)
+        {
+            end = ToolTime.StringToDate(entry.OutTime);
+            _Open = end > ToolTime.SerTimeNewest && entry.State == 0;
+            Dress(row);
+            lbl_Name.Text = LocalizationFishS.Get(row.m_ID);
+        }
+        if (_Open)
+            Show();
+        else
+            Hide();
+    }
+
+    /// <summary>Puts on the offer's look.</summary>
+    protected virtual void Dress(ka_RewardsData row) { }
+
+    /// <summary>Called once a frame while less than an hour is left.</summary>
+    protected virtual void OnLastHour() { }
+
+    public override void Show()
+    {
+        base.Show();
+        isShow = true;
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        isShow = false;
+    }
+
+    protected override void LateTick()
+    {
+        if (_Open && end > ToolTime.SerTimeNewest)
+            CountDown(end - ToolTime.SerTimeNewest);
+        else if (_Open)
+            _Open = false;
+        if (!_Open && IsShow)
+            Hide();
+    }
+
+    void CountDown(TimeSpan left)
+    {
+        _timerRemainingHours = left.Days * 24 + left.Hours;
+        (_timerRemainingMinutes, _timerRemainingSeconds) = (left.Minutes, left.Seconds);
+        if (_timerRemainingHours < 1)
+            OnLastHour();
+        m_MapGifttime.Text = Clock(left);
+        TurnDial();
+    }
+
+    public static string Clock(TimeSpan left) =>
+        string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            "{0:00}:{1:00}:{2:00}",
+            left.Days * 24 + left.Hours,
+            left.Minutes,
+            left.Seconds
+        );
+
+    void TurnDial()
+    {
+        if (ClockDial.FillReversed && ClockDial.FillAmount < 1)
+        {
+            ClockDial.FillAmount = Math.Clamp(ClockDial.FillAmount + DialStep, 0, 1);
+            if (ClockDial.FillAmount >= 1)
+                ClockDial.FillReversed = false;
+        }
+        else if (ClockDial.FillAmount > 0)
+        {
+            ClockDial.FillAmount = Math.Clamp(ClockDial.FillAmount - DialStep, 0, 1);
+            if (ClockDial.FillAmount <= 0)
+                ClockDial.FillReversed = true;
+        }
+    }
+}

@@ -1,0 +1,159 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// The aquarium scene: deep water behind, one scenery for each kind of tank, the rig that carries the main camera, the
+/// close-up camera whose fish parent holds every swimming fish, the touch effects, and the scene's controllers.
+/// </summary>
+public static class AquariumScene
+{
+    public const int BackdropLayer = 12;
+    const float MainFieldOfView = 45;
+    const float CloseUpFieldOfView = 60;
+    const float BackdropDistance = 60;
+    const int SceneryKinds = 5;
+
+    /// <summary>
+    /// Where the main camera sits on its rig: the fish swim about 11 ahead of it. Its offset to the left keeps the fish's
+    /// swimming area, which is measured from the camera's side of the screen, about as wide as the view.
+    /// </summary>
+    public static readonly Vector3 CameraOnRig = new(-3.5f, 9.3f, -1.3f);
+
+    /// <summary>The close-up camera's place, which puts the swimming fish before the main camera.</summary>
+    public static readonly Vector3 SubCameraPlace = new(-3.08f, 5.5f, 0);
+
+    static readonly Color Water = Color.Hex(0x0E4F7E);
+
+    [Scene(nameof(ESceneType.Aquarium))]
+    static void Build(Node root)
+    {
+        root.Attach(new SceneType { m_sceneName = "Aqua" });
+        root.Attach(
+            new Atmosphere
+            {
+                Ambient = new(0.42f, 0.56f, 0.7f),
+                FogColor = Water,
+                FogDensity = 0.04f,
+            }
+        );
+        new Node("Sun", root) { LocalEuler = new(62, 25, 0) }.Attach(
+            new Light { Color = new(1, 0.97f, 0.9f), Intensity = 0.85f }
+        );
+        BuildBackdrop(root);
+        var rig = BuildRig(root);
+        rig.m_objSceneList = [.. Enumerable.Range(1, SceneryKinds).Select(kind => BuildScenery(root, kind))];
+        rig.m_aimaGreen =
+        [
+            .. rig.m_objSceneList.Select(scenery => scenery.GetInChildren<ClipPlayer>()).OfType<ClipPlayer>(),
+        ];
+        BuildCloseUp(root);
+        BuildTouchEffects(root);
+        var controllers = new Node("AquaCore", root);
+        var core = controllers.Add<AquaCore>();
+        core.m_vCamPos = MainCameraMotion.Rig[0].Upright + CameraOnRig;
+        core.MainCameTF = rig.Node.Find("Main Camera");
+        core.FishInfoCamerTF = AquaFishCamera.Instance == null ? null : AquaFishCamera.Instance.subCamera.Node;
+        controllers.Attach(new Scene_AquaCtrl { AquaCoreCtrl = core });
+        controllers.Add<Manager_AquaUIS>();
+    }
+
+    static void BuildBackdrop(Node root)
+    {
+        var eye = new Node("AquaBackgroundCamera", root) { LocalPosition = new(0, 0, -1000) };
+        eye.Attach(
+            new Camera
+            {
+                Depth = -10,
+                LayerMask = 1 << BackdropLayer,
+                Backdrop = CameraBackdrop.Color,
+                Background = Water,
+                FieldOfView = MainFieldOfView,
+            }
+        );
+        float height = 2 * BackdropDistance * MathF.Tan(MainFieldOfView * Maths.DegToRad / 2);
+        float width = height * Screen.Width / Screen.Height;
+        var card = MeshRenderer.Create(
+            "GUIBk",
+            eye,
+            new MeshBuilder().Card(width, height).Build("Backdrop"),
+            new Material("unlit")
+        );
+        card.Node.LocalPosition = new(0, 0, BackdropDistance);
+        card.Node.Layer = BackdropLayer;
+        card.Node.Attach(new AquaBackdrop { Card = card });
+    }
+
+    static MainCameraMotion BuildRig(Node root)
+    {
+        var rig = new Node("CameraRig", root) { LocalPosition = MainCameraMotion.Rig[0].Upright };
+        new Node("Main Camera", rig) { Tag = Camera.MainTag, LocalPosition = CameraOnRig }.Attach(
+            new Camera
+            {
+                LayerMask = ~(1 << Layers.UI | 1 << AquaFishCamera.CloseUpLayer | 1 << BackdropLayer),
+                Backdrop = CameraBackdrop.Earlier,
+                FieldOfView = MainFieldOfView,
+                Far = 80,
+            }
+        );
+        return rig.Add<MainCameraMotion>();
+    }
+
+    // Each scenery stands where the rig puts the camera for its kind.
+    static Node BuildScenery(Node root, int kind)
+    {
+        var place = MainCameraMotion.Rig[kind - 1].Upright + CameraOnRig;
+        var template = Resources.Load<Template>($"Aquarium/Scenery_{kind:00}");
+        var scenery =
+            template == null ? new Node($"Scenery_{kind:00}", root) : template.Build($"Scenery_{kind:00}", root);
+        scenery.LocalPosition = place;
+        scenery.Active = kind == 1;
+        return scenery;
+    }
+
+    static void BuildCloseUp(Node root)
+    {
+        var sub = new Node(AquaFishCamera.SubCameraName, root) { LocalPosition = SubCameraPlace };
+        var eye = new Node("CloseUpCamera", sub) { LocalPosition = new(-0.42f, 5.96f, 0) };
+        var camera = eye.Attach(
+            new Camera
+            {
+                Depth = 1,
+                LayerMask = 1 << AquaFishCamera.CloseUpLayer,
+                Backdrop = CameraBackdrop.Earlier,
+                FieldOfView = CloseUpFieldOfView,
+            }
+        );
+        AquaFishCamera.Create(sub, camera);
+    }
+
+    static void BuildTouchEffects(Node root)
+    {
+        var bubbles = new Node(AquaCore.TouchEffectPath, root).Attach(
+            new ParticleEmitter
+            {
+                SharedMaterial = new Material("particle").SetFloat("_Hole", 0.55f),
+                PlaysWhenEnabled = false,
+                Duration = 0.3f,
+                Bursts = [new(14)],
+                Lifetime = (0.6f, 1.1f),
+                Speed = (0.2f, 0.6f),
+                Size = (0.02f, 0.06f),
+                Gravity = new(0, 0.8f, 0),
+                StartColor = new(0.9f, 0.97f, 1, 0.9f),
+                InWorldSpace = true,
+            }
+        );
+        new Node("Star", bubbles.Node).Attach(
+            new ParticleEmitter
+            {
+                SharedMaterial = Sparks.Glowing(FxTextures.Star),
+                PlaysWhenEnabled = false,
+                Duration = 0.2f,
+                Bursts = [new(6)],
+                Lifetime = (0.25f, 0.45f),
+                Size = (0.04f, 0.09f),
+                Speed = (0.1f, 0.4f),
+                StartColor = Color.Hex(0xFFF3C4),
+            }
+        );
+    }
+}

@@ -1,0 +1,63 @@
+namespace Ostrova.Game;
+
+/// <summary>The aquarium scene's interface manager: it lays the top bar out for the aquarium and leads the back key there.</summary>
+public sealed class Manager_AquaUIS : Component
+{
+    const float LayoutSettle = 0.35f;
+
+    public static Manager_AquaUIS Instance = null!;
+
+    public ViewTiny_SaleFishing? saleFish;
+    public bool bCanHit;
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        saleFish = ViewTiny_SaleFishing.Instance;
+        saleFish.Out();
+        StartRoutine(LayOutTopBar());
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
+    IEnumerator LayOutTopBar()
+    {
+        ViewInner_CommTops.Instance.INCtrlBySceneType(CurrUIView.Aqua);
+        yield return Wait.Seconds(LayoutSettle);
+        ViewInner_CommTops.SetCurrUI(CurrUIView.Aqua);
+        _ShowAqua();
+    }
+
+    /// <summary>The back key: the top bar's back action, which closes the top screen or leaves.</summary>
+    public void OnSceneEscape()
+    {
+        if (!Tut_Switch.IsTutMode)
+            ViewInner_CommTops.TryExit();
+    }
+
+    /// <summary>Leaves the aquarium once; a press while leaving only sounds.</summary>
+    public void Exit(Action? act = null)
+    {
+        if (!bCanHit)
+        {
+            VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, VoiceCtrl_UIS.UsualVolume);
+            return;
+        }
+        bCanHit = false;
+        AquaUISceneManager.Exit(act);
+    }
+
+    /// <summary>Allows leaving, once the aquarium is laid out.</summary>
+    public void _ShowAqua() => bCanHit = true;
+
+    public void showInAqua(string tankId) { }
+
+    public IEnumerator WaitTime(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Ostrova.Game;
+
+public abstract partial class AquaNormalFishMainUI
+{
+    const float ListWidth = AquaFishItem.Width + 28;
+    const float Gap = 8;
+
+    /// <summary>Where the pieces of the fish list stand in one layout.</summary>
+    protected sealed record Places(Vector2 Back, Vector2 Money, Vector2 List, float ListHeight, Vector2 Warning);
+
+    protected void BuildScreen(Node root, bool crosswise, Places at) =>
+        AquaLayout.Window(
+            root,
+            crosswise,
+            Kit.Back(out MBthReturn).At(at.Back.X, at.Back.Y),
+            AquaLayout
+                .Money(
+                    out MWidValue,
+                    out MLblGold,
+                    out MLblJewel,
+                    out MSprActivityCoinBG,
+                    out MSprActivityCoin,
+                    out MLblActivityCoin
+                )
+                .At(at.Money.X, at.Money.Y),
+            Kit.Point(out MGoldTF, "GoldAnchor").At(at.Money.X - 86, at.Money.Y),
+            Kit.Toast(Kit.Plain(out lblWarnGetTip).Font(22).Lines(2))
+                .Width(300)
+                .Named("ActivityCoinTip")
+                .Hidden()
+                .As(out goAvtivityCoinTip)
+                .At(at.Warning.X, at.Warning.Y),
+            List(at.ListHeight).At(at.List.X, at.List.Y).As(out FishListTf)
+        );
+
+    Piece List(float height) =>
+        Kit.Stack(
+                Kit.Picture("kit_frame").Fill(),
+                Kit.Column(
+                        Gap,
+                        Kit.Row(
+                            8,
+                            Kit.Title("_FishListLbl").Font(30).Left(),
+                            Kit.Picture("kit_pill_glass@40").Size(96, 40).Over(Kit.Plain(out MLblNum).Font(22))
+                        ),
+                        Kit.Picture(out SpriteFullTitleMin, "kit_pill_danger@34")
+                            .Size(ListWidth - 40, 34)
+                            .Named("SpriteFullTitleMin")
+                            .Over(Kit.Plain("_AquaFullTitle").Font(19)),
+                        Kit.Scroll(out MuIscrollView, GridOf(out MGruid)).Grow(),
+                        Kit.Row(
+                            8,
+                            Kit.Button(Tone.Secondary, "_Sale_AllFish", out MBtnSellAdultFish, 140, 64)
+                                .Named("SellAdult"),
+                            Kit.Button(Tone.Primary, "_Aqua_SellMax", out MBtnSellAllFish, 140, 64).Named("SellAll")
+                        )
+                    )
+                    .Pad(14, 16)
+                    .Fill(),
+                Kit.Picture("kit_round_secondary")
+                    .Size(60)
+                    .Named("ToggleFishList")
+                    .Over(Kit.Icon(out Arrow, "glyph_back", 34))
+                    .With(new HitArea { Padding = 8 })
+                    .With(ToggleFishList = new Toggle())
+                    .With(new ButtonFeel())
+                    .At(ListWidth / 2 + 22, height / 2 - 60),
+                Kit.Part(out AquaFishItem _, AquaFishItem.Build).Named("FishItem").At(0, 0).As(out FishItem)
+            )
+            .Size(ListWidth, height)
+            .Named("FishListTf");
+
+    static Piece GridOf(out Grid grid)
+    {
+        var piece = Kit.List(out grid, AquaFishItem.Width, AquaFishItem.Height + Gap);
+        return piece;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Ostrova.Game;
+
+/// <summary>The fish list held on its side: a column on the left, under the back button, that folds away to the left.</summary>
+public sealed class ViewInner_NormalFishMainUICrosswise : AquaNormalFishMainUI
+{
+    static readonly Places OnItsSide = new(
+        Back: new(-510, 256),
+        Money: new(390, 256),
+        List: new(-300, -20),
+        ListHeight: 600,
+        Warning: new(200, 150)
+    );
+
+    protected override float FoldedBy => -480;
+
+    protected override bool IsCrosswiseWindow => true;
+
+    [Template("View/VInner/ViewInner_NormalFishMainUICrosswise")]
+    void Build(Node root) => BuildScreen(root, crosswise: true, OnItsSide);
+}

@@ -1,0 +1,32 @@
+namespace Ostrova.Game;
+
+public sealed partial class UI_HouseMenu
+{
+    const float ActivityIconPitch = 112;
+
+    public IconReward icon_Reward = null!;
+    public IconActivity icon_Activity = null!;
+    public IconWellfare icon_Wellfare = null!;
+    public IconSign icon_Sign = null!;
+    public IconSigRecharge icon_SigRecharge = null!;
+    public IconCumRecharge icon_CumRecharge = null!;
+    public IconDayEnergy icon_DayEnergy = null!;
+    public IconSeasonTheory icon_SeasonTheory = null!;
+
+    /// <summary>The activities' icons, down the left edge under the quest, closing up around those that are hidden.</summary>
+    Piece ActivityIcons() =>
+        Kit.Group(
+                "ActivityIcons",
+                IconReward.Icon(out icon_Reward).At(0, 0),
+                IconActivity.Icon(out icon_Activity).At(0, 0),
+                IconWellfare.Icon(out icon_Wellfare).At(0, 0),
+                IconSign.Icon(out icon_Sign).At(0, 0),
+                IconSigRecharge.Icon(out icon_SigRecharge).At(0, 0),
+                IconCumRecharge.Icon(out icon_CumRecharge).At(0, 0),
+                IconDayEnergy.Icon(out icon_DayEnergy).At(0, 0),
+                IconSeasonTheory.Icon(out icon_SeasonTheory).At(0, 0)
+            )
+            .Size(0)
+            .At(-266, 150)
+            .With(new ka_IconGrid { arrangement = ka_IconGrid.Arrangement.Vertical, cellHeight = ActivityIconPitch });
+}

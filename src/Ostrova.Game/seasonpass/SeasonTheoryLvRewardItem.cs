@@ -1,0 +1,90 @@
+namespace Ostrova.Game;
+
+/// <summary>One level of the pass: its standard reward and two advanced ones, each with its claim.</summary>
+public class SeasonTheoryLvRewardItem : Component
+{
+    public const string Empty = "Empty";
+
+    public SeasonTheoryRewardData seasonTheoryRewardData = null!;
+
+    Label lblLv = null!;
+    RewardSlot itemSmallStandard = null!;
+    RewardSlot itemSmallAdvance1 = null!;
+    RewardSlot itemSmallAdvance2 = null!;
+    public ClickDad btnRewardStandard = null!;
+    Node goRightStandard = null!;
+    ClickDad btnRewardAdvance = null!;
+    Node goRightAdvance = null!;
+    Node goAdvanceLock = null!;
+
+    static SeasonTheory Pass => ka_UserInfo.UserData.seasonTheory;
+
+    public static Piece Row() => Kit.Part(out SeasonTheoryLvRewardItem _, row => row.Layout());
+
+    public void Show(SeasonTheoryRewardData level)
+    {
+        seasonTheoryRewardData = level;
+        Init();
+    }
+
+    /// <summary>Only the level after a claimed mark offers its claim, so claims go up one level at a time.</summary>
+    public void Init()
+    {
+        if (seasonTheoryRewardData is not { } level)
+            return;
+        lblLv.Text = LocalizationFishS.Get("ShopItemLevel", level.Lv);
+        itemSmallStandard.Fill(level.ItemID1, level.ItemNum1);
+        itemSmallAdvance1.Fill(level.ItemID2, level.ItemNum2);
+        itemSmallAdvance2.Fill(level.ItemID3, level.ItemNum3);
+        goAdvanceLock.Active = !Pass.IsAdvanced();
+
+        bool isReached = Pass.Lv >= level.Lv;
+        btnRewardStandard.Node.Active = isReached && level.Lv == Pass.NReward + 1;
+        goRightStandard.Active = isReached && level.ItemID1 != Empty && Pass.NReward >= level.Lv;
+        btnRewardStandard.onClick = _ => SeasonTheoryCtrl.SeasonTheoryNormalRewardCtrl();
+
+        bool isAdvanced = isReached && Pass.IsAdvanced();
+        btnRewardAdvance.Node.Active = isAdvanced && level.Lv == Pass.HReward + 1;
+        goRightAdvance.Active = isAdvanced && Pass.HReward >= level.Lv;
+        btnRewardAdvance.onClick = _ => SeasonTheoryCtrl.SeasonTheoryHighRewardCtrl();
+    }
+
+    Piece Layout() =>
+        Kit.ListRow(
+            Kit.Heading(out lblLv).Font(26).Width(64),
+            RewardSlot.Of(out itemSmallStandard),
+            Claim(out btnRewardStandard, out goRightStandard),
+            Kit.Stack(
+                    Kit.Row(8, RewardSlot.Of(out itemSmallAdvance1), RewardSlot.Of(out itemSmallAdvance2)),
+                    Kit.Icon("icon_lock", 40).Pin(Side.BottomRight, -2, -2).As(out goAdvanceLock)
+                )
+                .Width(184),
+            Claim(out btnRewardAdvance, out goRightAdvance)
+        );
+
+    static Piece Claim(out ClickDad button, out Node claimed) =>
+        Kit.Stack(
+                Kit.Button(Tone.Primary, "_Mailbox_message_05", out button, 104, 60),
+                Kit.Icon("icon_tick", 48).As(out claimed)
+            )
+            .Size(104, 60);
+}
+
+/// <summary>A reward's item in a small cell, or an empty cell.</summary>
+public class RewardSlot : Component
+{
+    Sprite frame = null!;
+    IconItem icon = null!;
+    Label count = null!;
+
+    public static Piece Of(out RewardSlot slot, float size = 88) =>
+        Kit.Part(out slot, made => Kit.Cell(out made.frame, out made.icon, out made.count, size));
+
+    public void Fill(string itemId, int number)
+    {
+        bool isEmpty = itemId is "" or SeasonTheoryLvRewardItem.Empty;
+        icon.spriteName = isEmpty ? "" : itemId;
+        count.Text = isEmpty || number <= 1 ? "" : $"{number}";
+        frame.Picture = isEmpty ? "kit_rarity_0" : "kit_rarity_2";
+    }
+}

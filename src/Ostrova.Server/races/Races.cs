@@ -1,0 +1,217 @@
+namespace Ostrova.Server;
+
+/// <summary>The timed races: the schedule, joining, the uploads of catches, the standings and the results.</summary>
+public static class Races
+{
+    /// <summary>How long a player may fish in a race after joining it.</summary>
+    public const int PersonalMinutes = 20;
+
+    const int Success = 1;
+    const int Refused = 0;
+    const int AroundOnBoard = 5;
+    const int AroundInResult = 15;
+    const int TopOfResult = 10;
+    const int InTop10 = 10;
+    const int InTop25 = 25;
+
+    [On]
+    static void AnnouncePlayingTime(Context context, LoggingIn login) => login.Constants.RT = PersonalMinutes;
+
+    [Handles(DATA_TYPE.GetRaceInfo)]
+    static RaceInfos Schedule(Context context)
+    {
+        RaceSettlement.SettleEnded(context);
+        var today = context.Now.Date;
+        return new()
+        {
+            State = Success,
+            Time = context.NowText,
+            Races =
+            [
+                .. RaceDay
+                    .On(context.Tables, today)
+                    .Concat(RaceDay.On(context.Tables, today.AddDays(1)))
+                    .Select(race => race.ToInfo(context.Tables)),
+            ],
+        };
+    }
+
+    [Handles(DATA_TYPE.JoinRace)]
+    static JoinRace Join(Context context, Arguments args)
+    {
+        var save = context.Player.Save;
+        int id = args.Int("raceid");
+        // The guided race is played out on the client; joining it only answers.
+        if (id == RaceInfoA.GuidedId && save.PlayData.TutRace != "")
+            return new()
+            {
+                State = Success,
+                Live = save.Live,
+                LiveWeek = save.LiveWeek,
+            };
+        if (RaceDay.Find(context.Tables, id) is not { } race || !MayJoin(context, race))
+            return new() { State = Refused };
+
+        var entries = context.Player.State<RaceEntries>().Races;
+        if (!entries.ContainsKey(race.Id))
+        {
+            entries[race.Id] = new() { Joined = context.NowText };
+            Post(context, race, 0);
+            context.Raise(new Deed(QuestType.attendrace));
+        }
+        return new()
+        {
+            State = Success,
+            Live = save.Live,
+            LiveWeek = save.LiveWeek,
+        };
+    }
+
+    /// <summary>Keeps each race catch until the client uploads it; only a catch landed in a joined race counts.</summary>
+    [On]
+    static void KeepRaceCatch(Context context, FishLanded landed)
+    {
+        if (
+            landed.Cast.Kind != CastKind.Race
+            || !context.Player.State<RaceEntries>().Races.TryGetValue(landed.Cast.RaceId, out var entry)
+        )
+            return;
+        var fish = landed.Fish;
+        entry.Landed[fish.FID] = new(fish.ID, fish.Weight, fish.HP, context.NowText);
+    }
+
+    /// <summary>The level the client sends is its own reckoning and is not read.</summary>
+    [Handles(DATA_TYPE.UpRaceWeight)]
+    static ResRaceRank Upload(Context context, Arguments args)
+    {
+        long fid = args.Get<long>("fid");
+        if (
+            RaceDay.Find(context.Tables, args.Int("raceid")) is not { } race
+            || !context.Player.State<RaceEntries>().Races.TryGetValue(race.Id, out var entry)
+            || !entry.Landed.Remove(fid, out var caught)
+            || !entry.Counted.Add(fid)
+            || !race.Counts(caught.Fish)
+            || DateText.Read(caught.At) > PersonalEnd(race, entry)
+        )
+            return new() { State = Refused };
+
+        entry.Score = RaceRivals.Scored(race.Kind, entry.Score, caught.Weight, caught.HP);
+        Post(context, race, entry.Score);
+        context.Raise(new Deed(QuestType.racefish));
+        var standings = Standings(context, race, context.Now);
+        RecordPlace(context, race, standings, entry.Score);
+        return Around(race, entry, standings, context.Player.UID);
+    }
+
+    [Handles(DATA_TYPE.MyRankAround)]
+    static ResRaceRank Standing(Context context, Arguments args)
+    {
+        if (
+            !int.TryParse(args.Main, out int id)
+            || RaceDay.Find(context.Tables, id) is not { } race
+            || !context.Player.State<RaceEntries>().Races.TryGetValue(race.Id, out var entry)
+        )
+            return new() { State = Refused };
+        return Around(race, entry, Standings(context, race, context.Now), context.Player.UID);
+    }
+
+    [Handles(DATA_TYPE.RaceResult)]
+    static ResRaceResult Result(Context context, Arguments args)
+    {
+        if (!int.TryParse(args.Main, out int id) || RaceDay.Find(context.Tables, id) is not { } race)
+            return new() { State = (int)RaceResultState.NoResult };
+        if (!context.Player.State<RaceEntries>().Races.ContainsKey(race.Id))
+            return new() { State = (int)RaceResultState.NoJoin, Type = race.Slot.Type };
+        if (context.Now < race.End)
+            return new() { State = (int)RaceResultState.Resulting, Type = race.Slot.Type };
+
+        RaceSettlement.SettleEnded(context);
+        var standings = Standings(context, race, race.End);
+        int place = standings.FindIndex(racer => racer.UID == context.Player.UID);
+        return new()
+        {
+            State = (int)(
+                place < InTop10 ? RaceResultState.InTop10
+                : place < InTop25 ? RaceResultState.InTop25
+                : RaceResultState.Ok
+            ),
+            Type = race.Slot.Type,
+            Top10 = [.. standings.Take(TopOfResult)],
+            LR15 = Window(standings, place, AroundInResult),
+        };
+    }
+
+    /// <summary>Everyone in the race at the time, best first and numbered from 0. Of equal scores the higher id leads.</summary>
+    public static List<UserRace> Standings(Context context, ScheduledRace race, DateTime time)
+    {
+        var board = context.World<RaceBoards>().Races.GetValueOrDefault(race.Id) ?? [];
+        var everyone = board
+            .Select(pair => new UserRace
+            {
+                UID = pair.Key,
+                Name = pair.Value.Name,
+                Lv = pair.Value.Lv,
+                Avatar = pair.Value.Avatar,
+                Weight = pair.Value.Score,
+            })
+            .Concat(RaceRivals.At(context.Tables, race, time))
+            .OrderByDescending(racer => racer.Weight)
+            .ThenByDescending(racer => racer.UID)
+            .ToList();
+        for (int place = 0; place < everyone.Count; place++)
+            everyone[place].Rank = place;
+        return everyone;
+    }
+
+    public static DateTime PersonalEnd(ScheduledRace race, RaceEntry entry)
+    {
+        var end = DateText.Read(entry.Joined).AddMinutes(PersonalMinutes);
+        return end < race.End ? end : race.End;
+    }
+
+    /// <summary>The player's place is kept from 1 in the save, as the race list shows it.</summary>
+    public static void RecordPlace(Context context, ScheduledRace race, List<UserRace> standings, float score)
+    {
+        int place = standings.FindIndex(racer => racer.UID == context.Player.UID);
+        context.Player.Save.Race[$"{race.Id}"] = new() { Rank = place + 1, Score = score };
+    }
+
+    static bool MayJoin(Context context, ScheduledRace race)
+    {
+        var save = context.Player.Save;
+        return race.IsRunningAt(context.Now)
+            && save.Base.Level >= race.Slot.LvStart
+            && save.Base.Level <= race.Slot.LvEnd
+            && save.PlayData.MaxPlaceIdx > race.Slot.Place;
+    }
+
+    static void Post(Context context, ScheduledRace race, float score)
+    {
+        var boards = context.World<RaceBoards>().Races;
+        if (!boards.TryGetValue(race.Id, out var board))
+            boards[race.Id] = board = [];
+        var player = context.Player.Save;
+        board[context.Player.UID] = new()
+        {
+            Name = player.SettingInfo.Name,
+            Lv = player.Base.Level,
+            Avatar = player.SettingInfo.Head,
+            Score = score,
+        };
+    }
+
+    static ResRaceRank Around(ScheduledRace race, RaceEntry entry, List<UserRace> standings, int uid) =>
+        new()
+        {
+            State = Success,
+            EndTime = DateText.Write(PersonalEnd(race, entry)),
+            Players = Window(standings, standings.FindIndex(racer => racer.UID == uid), AroundOnBoard),
+        };
+
+    /// <summary>Up to <paramref name="count"/> racers with the one at <paramref name="place"/> among them, as central as the list allows.</summary>
+    static UserRace[] Window(List<UserRace> standings, int place, int count)
+    {
+        int first = Math.Clamp(place - count / 2, 0, Math.Max(0, standings.Count - count));
+        return [.. standings.Skip(first).Take(count)];
+    }
+}

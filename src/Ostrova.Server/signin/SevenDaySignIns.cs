@@ -1,0 +1,86 @@
+namespace Ostrova.Server;
+
+/// <summary>
+/// The seven-day sign-in: the days of its table taken one after another, at most one a day. A day that gives a psionic
+/// fish puts it in the idle pool, and the reply then carries the whole collection.
+/// </summary>
+public sealed class SevenDaySignIns
+{
+    const int FishGiven = 1;
+    const int ItemGiven = 3;
+    const int FishOwned = 4;
+    const int NothingLeft = 0;
+
+    /// <summary>The id of the next day to take; 0 until the first request, which starts at the table's first day.</summary>
+    public int Next;
+
+    /// <summary>From when the next day can be taken.</summary>
+    public string From = "";
+
+    [Handles(DATA_TYPE.PFishSignInfo)]
+    static ResPSignData Info(Context context)
+    {
+        var book = BookOf(context);
+        return new() { Num = book.Next, Date = book.From };
+    }
+
+    [Handles(DATA_TYPE.PFishSignIn)]
+    static ResPSignData Take(Context context)
+    {
+        var book = BookOf(context);
+        var day = context.Tables.m_dicSevenDData.GetValueOrDefault(book.Next);
+        if (day == null || DateText.Read(book.From) > context.Now)
+            return new()
+            {
+                State = NothingLeft,
+                Num = book.Next,
+                Date = book.From,
+            };
+
+        var reply = new ResPSignData();
+        if (context.Tables.m_DicPsionicFish.TryGetValue(day.Item1, out var fish))
+            reply.State = GiveFish(context, fish) ? FishGiven : FishOwned;
+        else
+        {
+            reply.State = ItemGiven;
+            reply.Equip = context.Inventory.Grant(day.Item1, day.Item1Cnt).Given[0];
+        }
+        reply.AllPAqua = context.Player.Save.Psionic?.PsionicAqua ?? [];
+        book.Next = NextId(context, day.ID);
+        book.From = DateText.Write(context.Now.Date.AddDays(1));
+        (reply.Num, reply.Date) = (book.Next, book.From);
+        return reply;
+    }
+
+    static bool GiveFish(Context context, PsionicFishData fish)
+    {
+        var places = (context.Player.Save.Psionic ??= new()).PsionicAqua;
+        if (places.Values.Any(place => place.Values.Any(owned => owned.FId == fish.FishId)))
+            return false;
+        var pool = places.TryGetValue(NewPlayers.IdlePool, out var idle) ? idle : places[NewPlayers.IdlePool] = [];
+        pool[fish.FishId] = new()
+        {
+            FId = fish.FishId,
+            AquaId = NewPlayers.IdlePool,
+            Star = fish.Initialstar,
+            PutInTime = context.NowText,
+        };
+        return true;
+    }
+
+    /// <summary>The id after this one in table order, or one past it after the last day.</summary>
+    static int NextId(Context context, int id)
+    {
+        var ids = context.Tables.m_dicSevenDData.Keys.ToList();
+        int at = ids.IndexOf(id);
+        return at + 1 < ids.Count ? ids[at + 1] : id + 1;
+    }
+
+    static SevenDaySignIns BookOf(Context context)
+    {
+        var book = context.Player.State<SevenDaySignIns>();
+        if (book.Next == 0 && context.Tables.m_dicSevenDData.Count > 0)
+            (book.Next, book.From) = (context.Tables.m_dicSevenDData.Keys.First(), context.NowText);
+        return book;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Ostrova.Journeys;
+
+/// <summary>A visit to the aquarium: the fish swim in their tank, one is watched close up, and the player goes home.</summary>
+static class SceneJourneys
+{
+    static readonly string[] Species =
+    [
+        "Fish_01_01_01",
+        "Fish_01_02_06",
+        "Fish_01_03_10",
+        "Fish_02_01_06",
+        "Fish_02_02_10",
+    ];
+
+    [Journey("en", "zh")]
+    static void AVisitorWatchesAFishCloseUpAndGoesHome(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = 20, Also = Stock });
+            var player = new Player();
+            player.ArriveHome();
+            player.Click("Tank");
+            player.WaitUntil(() => UISceneManager.IsInAqua && AquaCore.Instance != null, 20);
+            var core = AquaCore.Instance;
+            player.WaitUntil(() => core.m_dicLoadOverFish.Count == Species.Length, 10);
+            Assert.Equal(ka_UserInfo.AquaData.m_strMainAquaID, core.m_strCurrAquaID);
+            Assert.NotNull(core.BackgroundPicture);
+
+            // The fish swim: none stands where it was put.
+            var fish = core.m_dicLoadOverFish.Values.Select(node => node.Get<AquaFObject>()!).ToList();
+            var before = fish.Select(one => one.Node.LocalPosition).ToList();
+            player.Wait(2);
+            Assert.All(fish.Zip(before), pair => Assert.NotEqual(pair.Second, pair.First.Node.LocalPosition));
+
+            // A tap on a fish in view makes it dart away.
+            var seen = WaitForOneInView(player, fish);
+            player.ClickAt(Camera.Main!.WorldToWidgets(seen.m_tmAniFish.Position));
+            Assert.True(seen.m_eFishSpeedState == FISH_SPEED.Escape || seen.m_enFishState != AquaFishState.MoveFree);
+
+            // Shown close up as the fish info screen asks, it spins under a finger and goes back among the others.
+            var camera = AquaFishCamera.Instance!;
+            Assert.True(camera.ShowFishInfo(seen.m_faAqua!.m_strStartDate, seen.fishStringID));
+            player.WaitUntil(camera.IsShowFish, 2);
+            Assert.Equal((AquaFishState.Show, AquaFishCamera.CloseUpLayer), (seen.m_enFishState, seen.Node.Layer));
+            float yaw = seen.Node.LocalEuler.Y;
+            player.DragFrom(new(0, 400), new(160, 0), 0.3f);
+            player.Wait(0.2f);
+            Assert.NotEqual(yaw, seen.Node.LocalEuler.Y);
+            camera.EndAnimation(true);
+            Assert.Equal((AquaFishState.MoveFree, Layers.Default), (seen.m_enFishState, seen.Node.Layer));
+
+            player.Back();
+            player.ArriveHome();
+            Assert.True(player.CanPress("Tank"));
+        });
+
+    static AquaFObject WaitForOneInView(Player player, List<AquaFObject> fish)
+    {
+        AquaFObject? inView = null;
+        player.WaitUntil(
+            () =>
+                (inView = fish.FirstOrDefault(one => InMiddle(Camera.Main!.WorldToViewport(one.m_tmAniFish.Position))))
+                != null,
+            30
+        );
+        return inView!;
+    }
+
+    static bool InMiddle(Vector3 seen) => seen is { X: > 0.15f and < 0.85f, Y: > 0.25f and < 0.85f };
+
+    static void Stock(Server.Context context)
+    {
+        context.Player.Save.PlayData.CatchCnt = 40;
+        string tank = context.Player.Save.Aqua.id;
+        foreach (string species in Species)
+            context
+                .Player.Save.Aqua.p[tank]
+                .Add(
+                    new()
+                    {
+                        t1 = species,
+                        t3 = tank,
+                        t6 = Server.TankRules.FreeStart(context),
+                        t7 = context.NowText,
+                        t8 = 40,
+                    }
+                );
+    }
+}

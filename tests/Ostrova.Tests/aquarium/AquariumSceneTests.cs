@@ -1,0 +1,230 @@
+namespace Ostrova.Tests;
+
+/// <summary>The aquarium scene: how fish are sized and swim, how tanks follow each other, and what each tank shows.</summary>
+public sealed class AquariumSceneTests : ProfileTest
+{
+    const string First = TankIds.Starter;
+    const string Second = "Aqua_02_01";
+    const string Third = "Aqua_03_01";
+    const string Species = "Fish_01_01_01";
+
+    public AquariumSceneTests()
+    {
+        Resources.Register(GameAssembly.Value, Assets.AssetsAssembly.Value);
+        ka_UserInfo.AquaData.TestParse(
+            new()
+            {
+                Aqua = new()
+                {
+                    id = First,
+                    a = [First, Second, Third],
+                    p =
+                    {
+                        [First] = [],
+                        [Second] = [],
+                        [Third] = [],
+                    },
+                },
+            }
+        );
+        Data_AquaCurS.m_strCurAquaID = First;
+    }
+
+    [Theory]
+    [InlineData(0.1f, FISH_SWIM.Small)]
+    [InlineData(0.15f, FISH_SWIM.Normal)]
+    [InlineData(0.99f, FISH_SWIM.Normal)]
+    [InlineData(1.0f, FISH_SWIM.Big)]
+    public void LengthGivesTheSizeClass(float length, FISH_SWIM swim) =>
+        Assert.Equal(swim, AquaCore.SwimClassOf(length));
+
+    [Theory]
+    [InlineData(0, 0.49f)]
+    [InlineData(6, 0.28f)]
+    [InlineData(3, 0.3822f)]
+    public void LargerFishSwimSlowerWithinLimits(float length, float speed) =>
+        Assert.Equal(speed, AquaCore.DefaultSpeedOf(length), 3);
+
+    [Theory]
+    [InlineData(First, true, Third)]
+    [InlineData(Third, false, First)]
+    [InlineData(Second, true, First)]
+    [InlineData("Aqua_05_01", false, First)]
+    // An expanded tank has a new id: the tank before it is the one before its kind, else the last.
+    [InlineData("Aqua_02_02", true, First)]
+    [InlineData("Aqua_05_01", true, Third)]
+    public void TanksFollowEachOtherAndWrap(string current, bool isLast, string expected)
+    {
+        var owned = new[] { First, Second, Third }.Select(id => ka_GameData.GetAquarium(id)!).ToList();
+        Assert.Equal(expected, owned[AquaCore.NeighbourOf(owned, current, isLast)].m_strAquaID);
+    }
+
+    [Theory]
+    [InlineData("Aqua_01_01", "1")]
+    [InlineData("Aqua_05_03", "1")]
+    [InlineData("Aqua_06_01", "2")]
+    [InlineData("Aqua_07_01", "3")]
+    [InlineData("Aqua_04_01", "4")]
+    [InlineData("Aqua_08_01", "8")]
+    [InlineData("Aqua_0X_01", "0")]
+    public void EachKindHasItsBackground(string tankId, string picture) =>
+        Assert.Equal("ScaleTexture/Aquarium/AquariumBk_" + picture, AquaCamera.GetAquaBgName(tankId));
+
+    [Theory]
+    [InlineData("Aqua_01_06", 0)]
+    [InlineData("Aqua_02_01", 1)]
+    [InlineData("Aqua_05_01", 4)]
+    [InlineData("Aqua_09_01", 6)]
+    [InlineData("Aq_0001_01", 6)]
+    public void TheRigKnowsEachKind(string tankId, int index) =>
+        Assert.Equal(index, MainCameraMotion._GetAquaIdx(tankId));
+
+    [Fact]
+    public void EveryKindOfTankHasARigPlaceAndAScenery()
+    {
+        Assert.Equal(5, MainCameraMotion.Rig.Length);
+        for (int kind = 1; kind <= 5; kind++)
+            Assert.NotNull(Resources.TryLoad<Template>($"Aquarium/Scenery_{kind:00}"));
+        Assert.Null(Resources.TryLoad<Template>("Aquarium/Scenery_06"));
+    }
+
+    [Fact]
+    public void TheRigSettlesAtTheTankItWasSentToWithItsScenery()
+    {
+        var rig = new Node("CameraRig").Add<MainCameraMotion>();
+        rig.m_objSceneList = [.. Enumerable.Range(1, 5).Select(kind => new Node($"Scenery_{kind}"))];
+        rig.ChangeAquarium(Second);
+        Steps(90);
+        Assert.Equal(MainCameraMotion.Rig[1].Upright, rig.Node.LocalPosition);
+        Assert.Equal([false, true, false, false, false], rig.m_objSceneList.Select(scenery => scenery.Active));
+    }
+
+    [Fact]
+    public void TurnedSidewaysTheCameraKeepsItsPlaceAndRolls()
+    {
+        foreach (var (upright, sideways, _) in MainCameraMotion.Rig)
+        {
+            var rolled = sideways + Maths.Euler(0, 0, -90).Rotate(AquariumScene.CameraOnRig);
+            Assert.True(Vector3.Distance(upright + AquariumScene.CameraOnRig, rolled) < 0.01f);
+        }
+    }
+
+    [Fact]
+    public void TheLookTableHasSevenRowsHoweverOftenItIsBuilt()
+    {
+        Manager_AquaScene.Init();
+        Manager_AquaScene.Init();
+        Assert.Equal(7, Manager_AquaScene.DicAquaEffect.Count);
+        Assert.Equal(new Vector3(-1.02f, -3.23f, 5), Manager_AquaScene.DicAquaEffect["Aq_0002_01"].m_arrPaoMoUpPos[0]);
+    }
+
+    [Theory]
+    [InlineData(12, 34, 59, DayState.baitian)]
+    [InlineData(12, 35, 0, DayState.bangwan)]
+    [InlineData(12, 36, 0, DayState.wanshang)]
+    [InlineData(12, 40, 0, DayState.baitian)]
+    public void TheDisplayTankKeepsATenMinuteDay(int hour, int minute, int second, DayState state) =>
+        Assert.Equal(state, FishingTank.DayStateAt(new DateTime(2030, 5, 6, hour, minute, second)));
+
+    [Theory]
+    [InlineData(90, 40, 60)]
+    [InlineData(270, 300, 320)]
+    [InlineData(30, 30, 30)]
+    public void FishNeverPointSteeplyUpOrDown(float pitch, float low, float high)
+    {
+        float limited = AquaFObject.LimitPitch(Maths.Euler(pitch, 20, 0)).ToEuler().X;
+        Assert.InRange(limited, low - 0.01f, high + 0.01f);
+    }
+
+    [Fact]
+    public void AFishInsideTheViewSwimsOnAndOneOutsideTurnsBack()
+    {
+        MainCamera();
+        var inside = Fish(new(0, 0, 10));
+        var outside = Fish(new(40, 0, 10));
+        Steps(300);
+        Assert.Equal(FISH_ROTATE.Go, inside.m_eFishState);
+        Assert.NotEqual(FISH_ROTATE.Go, outside.m_eFishState);
+    }
+
+    [Fact]
+    public void APokeScaresOnlyAFreeFishThatItMeets()
+    {
+        MainCamera();
+        var fish = Fish(new(0, 0, 10));
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+        Assert.False(fish.EscAction(new Ray(Vector3.Zero, Vector3.UnitX)));
+        fish.m_enFishState = AquaFishState.Show;
+        Assert.False(fish.EscAction(ray));
+        fish.m_enFishState = AquaFishState.MoveFree;
+        Assert.True(fish.EscAction(ray));
+        Assert.Equal(FISH_SPEED.Escape, fish.m_eFishSpeedState);
+    }
+
+    [Fact]
+    public void ACoinClaimNamesTheFishItselfEvenAfterTheTankChanged()
+    {
+        var fish = Fish(new(0, 0, 10));
+        var sold = new FishingAqua { m_strStartDate = "100", m_strFishID = Species };
+        var own = new FishingAqua { m_strStartDate = "200", m_strFishID = Species };
+        // Loaded second, the fish is now first: a sale took the one before it.
+        (fish.m_listFish, fish.m_idx, fish.m_faAqua) = ([own, sold], 1, own);
+        Assert.Equal("200", fish.ClaimArguments(130)["date"]);
+    }
+
+    [Fact]
+    public void ATankShowsItsOwnBackgroundAndItsFishAreViewedEvenWhenFilledSinceTheViewsWereMade()
+    {
+        var backdrop = new Node("AquaBackgroundCamera");
+        var card = MeshRenderer.Create("GUIBk", backdrop, new MeshBuilder().Card(1, 1).Build(), new Material("unlit"));
+        card.Node.Attach(new AquaBackdrop { Card = card });
+        var core = new Node("AquaCore").Add<AquaCore>();
+        core.M_Start();
+        AquaUISceneManager.UpdateDic();
+        ka_UserInfo.AquaData.AddFish(
+            Second,
+            new()
+            {
+                m_strAquaID = Second,
+                m_strStartDate = "300",
+                m_strFishID = "Fish_00",
+            }
+        );
+
+        core.ChangeAquarium(Second, null, isRecord: false);
+
+        Assert.Same(Resources.TryLoad<Texture>("ScaleTexture/Aquarium/AquariumBk_2"), core.BackgroundPicture);
+        Assert.NotNull(core.BackgroundPicture);
+        Assert.Single(core.m_listFeedFish);
+    }
+
+    static void MainCamera() =>
+        new Node("Main Camera") { Tag = Camera.MainTag }.Attach(new Camera { FieldOfView = 45 });
+
+    static AquaFObject Fish(Vector3 place)
+    {
+        var holder = new Node("Fish") { LocalPosition = place };
+        var model = new Node("Model", holder);
+        model.Attach(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Height = 2,
+                Axis = Vector3.UnitZ,
+            }
+        );
+        var fish = holder.Add<AquaFObject>();
+        fish.m_fishModelSize = 1;
+        fish.Init();
+        fish.Node.LocalPosition = place;
+        // Still in the water: only the turns run.
+        fish.Speed.m_eFishSpeedState = FISH_SPEED.InvalidState;
+        return fish;
+    }
+
+    static void Steps(int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+            GameLoop.Step();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Ostrova.Tests;
+
+/// <summary>What the client keeps of the races and rankings from the server's answers.</summary>
+public sealed class RaceModelTests : ProfileTest
+{
+    public RaceModelTests()
+    {
+        ka_UserInfo.SetData = new() { m_iLCID = 11010100 };
+        ka_UserInfo.m_MainTen = new() { RT = 20 };
+        (Race.DateTimeMyEnd, Race.Type) = (Now, RaceType.Null);
+    }
+
+    public override void Dispose()
+    {
+        TargetFishing.m_fishData = null;
+        ka_UserInfo.SetData = null!;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void OnlyAnAcceptedJoinIsRememberedSoARefusedOneIsAskedForAgain()
+    {
+        Race.TakeJoin("joinrace51", new() { State = 0 });
+        Assert.False(Prefs.Has("joinrace51"));
+
+        Race.TakeJoin("joinrace51", new() { State = 1 });
+        Assert.Equal((1, 10), (Prefs.GetInt("joinrace51"), Prefs.GetInt(string.Format(Race.JOINRACELV, 0))));
+    }
+
+    [Fact]
+    public void OnlyAnAcceptedStandingSetsThePlayersEndOfPlay()
+    {
+        Race.TakeStanding(new() { State = 0, EndTime = "" });
+        Assert.Equal(Now, Race.DateTimeMyEnd);
+
+        Race.TakeStanding(new() { State = 1, EndTime = "2030-05-06 12:20:00" });
+        Assert.Equal(Now.AddMinutes(20), Race.DateTimeMyEnd);
+    }
+
+    [Fact]
+    public void TheThrottleAllowsTenFetchesHalfASecondApart()
+    {
+        int allowed = Enumerable.Range(1, 40).Count(step => Race.MayFetch(100 + step * 0.3f));
+        Assert.Equal(10, allowed);
+        Assert.False(Race.MayFetch(10_000));
+    }
+
+    // A fish of another type group fought last must not hide the ranks of the species asked about.
+    [Theory]
+    [InlineData("Fish_10_01_01", "Fish_01_01_01", true)]
+    [InlineData("Fish_01_01_01", "Fish_10_01_01", false)]
+    [InlineData("Fish_10_01_01", "Empty", true)]
+    public void TheSpeciesInQuestionDecidesWhetherItsRanksShow(string foughtLast, string asked, bool shows)
+    {
+        TargetFishing.m_fishData = ka_GameData.GetFish(foughtLast);
+        Assert.Equal(shows, Rank.RankCanGet(asked));
+    }
+}

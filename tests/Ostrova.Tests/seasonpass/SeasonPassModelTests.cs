@@ -1,0 +1,64 @@
+namespace Ostrova.Tests;
+
+/// <summary>The season pass's client side: buying levels, paying with a money card, and lists that outnumber their slots.</summary>
+public sealed class SeasonPassModelTests : ProfileTest
+{
+    public SeasonPassModelTests()
+    {
+        Resources.Register(GameAssembly.Value, Assets.AssetsAssembly.Value);
+        UiStage.SetUp();
+        Profile.seasonTheory = new() { Season = 1, Lv = 1 };
+    }
+
+    // 3/21, 7/13 and 15/19 round up past themselves in floating point, so a slider set with its handler would jump.
+    [Theory]
+    [InlineData(9, 3)]
+    [InlineData(17, 7)]
+    [InlineData(11, 15)]
+    public void PlusAndMinusStepOneLevelWhateverTheSliderRoundsTo(int level, int levels)
+    {
+        var panel = SeasonPanels.Of<SeasonTheoryBuyLv>();
+        panel.Open(level);
+        panel.SetBuyLv(levels);
+        Assert.Equal((levels, level + levels), (panel.iBuyLv, panel.iUpToLv));
+
+        panel.SetBuyLv(levels + 1);
+        panel.SetBuyLv(levels);
+        Assert.Equal(levels, panel.iBuyLv);
+        Assert.Equal(1, SeasonTheoryBuyLv.LevelsAt(0, 30 - level));
+    }
+
+    [Theory]
+    [InlineData(0, 3000, 1, 3000)]
+    [InlineData(600, 3000, 1, 2400)]
+    [InlineData(3000, 3000, 2, 3000)]
+    [InlineData(5000, 3000, 2, 3000)]
+    public void AMoneyCardThatCoversThePricePaysAlone(int card, int price, int mode, int charged)
+    {
+        Profile.MoneyCard = new() { Amount = card };
+        var (message, chosen) = SeasonPurchase.MessageFor(SeasonPurchase.Tier, 1, price, "");
+        Assert.Equal((mode, charged), (chosen, message.m_iBuyRMB));
+    }
+
+    [Fact]
+    public void SlotsBeyondTheShowcaseHide()
+    {
+        var levels = ka_GameData.listSeasonTheoryRewardData;
+        var window = SeasonPanels.Of<SeasonTheoryRewardShow>();
+        window.Open();
+        var slots = window.Node.GetAllInChildren<RewardSlot>(includeInactive: true);
+        var shown = SeasonShowcase.Standard(levels);
+
+        SeasonShowcase.Show(shown, slots);
+        Assert.Equal(shown.Count, slots.Count(slot => slot.Node.Active));
+        Assert.True(SeasonShowcase.Advanced(levels).Count >= SeasonTheoryRewardShow.AdvancedSlots);
+    }
+
+    [Fact]
+    public void AShowcaseEntryTotalsItsItemOverTheUnmarkedLevels()
+    {
+        var levels = ka_GameData.listSeasonTheoryRewardData;
+        var jewels = SeasonShowcase.Advanced(levels).Single(entry => entry.ID == "Ie_jewel_01");
+        Assert.Equal(levels.Sum(level => level.ItemID3 == "Ie_jewel_01" ? level.ItemNum3 : 0), jewels.iNum);
+    }
+}

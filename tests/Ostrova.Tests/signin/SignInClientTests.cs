@@ -1,0 +1,53 @@
+namespace Ostrova.Tests;
+
+/// <summary>The free energy's handling of the server's time and the hours it shows.</summary>
+public sealed class SignInClientTests : ProfileTest
+{
+    [Theory]
+    [InlineData(12, 0, 12)]
+    [InlineData(21, 3, 0)]
+    [InlineData(23, 3, 2)]
+    [InlineData(12, -13, 23)]
+    [InlineData(12, -12, 0)]
+    [InlineData(14, 10, 0)]
+    public void TheWindowsHoursAreShownInTheDevicesDay(int serverHour, int offset, int shown) =>
+        Assert.Equal(shown, EnergyTime.DeviceHour(serverHour, offset));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("half past noon")]
+    public void AnUnreadableServerTimeLeavesBothClocksAsTheyWere(string time)
+    {
+        var before = new DateTime(2030, 5, 6, 12, 30, 0);
+        (ToolTime.SerTimeNewest, Race.DateTimeCur) = (before, before);
+
+        ka_DailyVitReward.ApplyStatus(
+            new ResDailyVitReward
+            {
+                NowEnergy = 20,
+                TimeCur = time,
+                IsRewardMor = 1,
+            }
+        );
+
+        Assert.Equal((before, before), (ToolTime.SerTimeNewest, Race.DateTimeCur));
+        Assert.True(ka_DailyVitReward.isRewardMor);
+    }
+
+    [Fact]
+    public void AReadableServerTimeSetsBothClocks()
+    {
+        ka_DailyVitReward.ApplyStatus(
+            new ResDailyVitReward
+            {
+                TimeCur = "2030-05-07 21:15:00",
+                BoxLimit = 30,
+                BoxLimitHide = 50,
+            }
+        );
+
+        var told = new DateTime(2030, 5, 7, 21, 15, 0);
+        Assert.Equal((told, told), (ToolTime.SerTimeNewest, Race.DateTimeCur));
+        Assert.Equal((30, 50), (ka_UserInfo.UserData.m_BoxLimit, ka_UserInfo.UserData.m_BoxLimitHide));
+    }
+}

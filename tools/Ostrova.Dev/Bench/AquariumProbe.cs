@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Ostrova.Server;
+
+namespace Ostrova.Dev;
+
+/// <summary>A visit to a full tank of twenty fish: how long it takes to enter from home, and what each frame there costs.</summary>
+static class AquariumProbe
+{
+    const int Level = 6;
+    const string FullTank = "Aqua_01_06";
+    const int TankFrames = 900;
+    const int MostFrames = 3000;
+
+    static readonly string[] Species =
+    [
+        "Fish_01_01_01",
+        "Fish_01_01_10",
+        "Fish_01_02_06",
+        "Fish_01_03_01",
+        "Fish_01_03_10",
+        "Fish_02_01_06",
+        "Fish_02_02_01",
+        "Fish_02_02_10",
+        "Fish_02_03_06",
+        "Fish_03_01_01",
+    ];
+
+    [Probe]
+    public static void Visit(LaunchOptions options, int seed, int session)
+    {
+        Launcher.CompileAhead();
+        Host.Start(options, seed);
+        Pictures.Open(options.DataFolder);
+        Host.BootToHandOver(new() { Level = Level, Also = Stock });
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+
+        double enter = Enter(player);
+        player.WaitUntil(() => AquaCore.Instance.m_dicLoadOverFish.Count == Species.Length * 2, 20);
+        player.Wait(1);
+        var log = new FrameLog();
+        new Player(log.Step).Step(TankFrames);
+        double whole = log.Frames.Select(frame => frame.WholeMs).Percentile(95);
+        string name = session == BenchSession.First ? "a first session's " : "";
+        if (session == BenchSession.First)
+            Figures.Remark($"{name}aqua_enter_s {enter:0.00}, aqua_frame_ms_p95 {whole:0.00}");
+        else
+        {
+            Figures.Print("aqua_enter_s", enter);
+            Figures.Print("aqua_frame_ms_p95", whole);
+            Figures.Remark(
+                $"the median aquarium frame takes {log.Frames.Select(frame => frame.WholeMs).Median():0.0} ms in "
+                    + $"{log.Frames.Select(frame => frame.DrawCalls).Median():0} draw calls"
+            );
+        }
+        Host.Stop();
+    }
+
+    /// <summary>From the press on the tank until the first frame that shows the aquarium with a fish in it.</summary>
+    static double Enter(Player player)
+    {
+        long start = Stopwatch.GetTimestamp();
+        player.Click("Tank");
+        for (int frame = 0; frame < MostFrames; frame++)
+        {
+            Host.Step();
+            Pictures.Window!.DrawFrame();
+            if (IsShown)
+                return Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+        throw new InvalidOperationException($"The aquarium was not shown after {MostFrames} frames.");
+    }
+
+    static bool IsShown =>
+        UISceneManager.IsInAqua && Scene_AquaCtrl.Instance != null && AquaCore.Instance.m_dicLoadOverFish.Count > 0;
+
+    static void Stock(Context context)
+    {
+        context.Player.Save.PlayData.CatchCnt = 40;
+        var aqua = context.Player.Save.Aqua;
+        aqua.p = aqua.p.ToDictionary(pair => pair.Key == TankIds.Starter ? FullTank : pair.Key, pair => pair.Value);
+        (aqua.id, aqua.a) = (FullTank, [FullTank]);
+        var fish = aqua.p[FullTank];
+        for (int i = 0; fish.Count < context.Capacity(FullTank); i++)
+            fish.Add(
+                new()
+                {
+                    t1 = Species[i % Species.Length],
+                    t3 = FullTank,
+                    t6 = context.FreeStart(),
+                    t7 = context.NowText,
+                    t8 = 40,
+                }
+            );
+    }
+}

@@ -1,0 +1,135 @@
+using Ostrova.Game;
+
+namespace Ostrova.Dev;
+
+/// <summary>The wheels and festival panels, each in the reward hub on a day of the calendar when it runs.</summary>
+static class FestivalShots
+{
+    /// <summary>A day of the calendar's cycle, which starts on the first of March 2027.</summary>
+    static DateTimeOffset Day(int day) => new(2027, 3, day, 9, 0, 0, TimeSpan.Zero);
+
+    static void InTheHub(int day, WelfareRewardUIType kind, Action? prepare = null)
+    {
+        Host.Calendar.Origin = Day(day);
+        Host.BootWithoutScene(new() { Level = 20, Jewels = 500 });
+        prepare?.Invoke();
+        ViewTiny_RewardMainUImanager.Instance.Show(kind);
+        Host.Wait(1.5f);
+    }
+
+    /// <summary>Opens the hub and chooses the tab of a class, for the kinds that a request cannot name.</summary>
+    static void OnTab<T>(int day)
+        where T : WelfareRewardIconBase
+    {
+        InTheHub(day, WelfareRewardUIType.NULL);
+        var tab = ViewTiny_RewardMainUImanager.Instance.Icon.OfType<T>().First();
+        tab.ShowCtr();
+        Host.Wait(1.5f);
+        Console.WriteLine(
+            $"DEBUG {tab.GetType().Name} listed={tab.Node.Active} obj={tab.Obj} ui={tab.UIObj != null} kind={(tab as ActivityDataTab)?.data?.Data?.returnenum}"
+        );
+    }
+
+    [Shot("festivals/lucky-wheel", Alone = true)]
+    static void LuckyWheel() => InTheHub(10, WelfareRewardUIType.FORTUNE_WHEEL);
+
+    [Shot("festivals/activity-wheel", Alone = true)]
+    static void ActivityWheel() => InTheHub(10, WelfareRewardUIType.FORTUNE_WHEEL_ACTIVITY);
+
+    [Shot("festivals/new-year-wheel", Alone = true)]
+    static void NewYearWheel() => InTheHub(20, WelfareRewardUIType.FORTUNE_WHEEL_NEWYEAR);
+
+    [Shot("festivals/mermaid-wheel", Alone = true)]
+    static void MermaidWheel() => InTheHub(12, WelfareRewardUIType.FORTUNE_WHEEL_MERMAIL);
+
+    [Shot("festivals/crab-wheel", Alone = true)]
+    static void CrabWheel() => OnTab<ActivitySpecial_Crab>(12);
+
+    [Shot("festivals/kun-wheel", Alone = true)]
+    static void KunWheel() => InTheHub(24, WelfareRewardUIType.FORTUNE_WHEEL_KUN);
+
+    [Shot("festivals/fireworks", Alone = true)]
+    static void Fireworks() => OnTab<ActivitySpecialFishIconCtrl>(22);
+
+    [Shot("festivals/fireworks-burst", Alone = true)]
+    static void FireworksBurst()
+    {
+        Host.Calendar.Origin = Day(22);
+        Host.BootWithoutScene(new() { Level = 20, Items = [("Ie_act_132_01", 30)] });
+        ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.NULL);
+        Host.Wait(1.5f);
+        ViewTiny_RewardMainUImanager.Instance.Icon.OfType<ActivitySpecialFishIconCtrl>().First().ShowCtr();
+        Host.Wait(1);
+        ViewTiny_IgniteFireWork.Instance!.TurnWheelButtonClick();
+        Host.StepUntil(() => ViewTiny_IgniteFireWork.Instance!.m_Explosions[0].Active, 10);
+        Host.Wait(0.1f);
+    }
+
+    /// <summary>The eighth of February, whose packet is today's, with knots to open it.</summary>
+    static void OnAPacketsDay(int knots = 30)
+    {
+        Host.Calendar.Origin = new(2027, 2, 8, 9, 0, 0, TimeSpan.Zero);
+        Host.BootWithoutScene(new() { Level = 20, Also = context => context.Player.Save.SpeEvData.SpItmCnt01 = knots });
+    }
+
+    [Shot("festivals/red-packets", Alone = true)]
+    static void RedPackets()
+    {
+        OnAPacketsDay();
+        Host.Server.Run(ka_UserInfo.UserData.m_iUID, context => context.Player.Save.SpeEvData.RrdT.Add("2027-02-06"));
+        SingleView<ViewTiny_RedpackAct>.Instance.Show();
+        Host.Wait(1.5f);
+    }
+
+    [Shot("festivals/red-packet-opened", Alone = true)]
+    static void RedPacketOpened()
+    {
+        OnAPacketsDay();
+        SingleView<ViewTiny_RedpackRew>.Instance.Show(ka_GameData.m_ListRedPack[2]);
+        Host.Wait(1);
+    }
+
+    [Shot("festivals/red-packet-details", Alone = true)]
+    static void RedPacketDetails()
+    {
+        OnAPacketsDay();
+        SingleView<ViewTiny_RedpackDet>.Instance.Show(ka_GameData.m_ListRedPack[3]);
+        Host.Wait(1);
+    }
+
+    [Shot("festivals/knots", Alone = true)]
+    static void Knots()
+    {
+        Host.Calendar.Origin = Day(20);
+        Host.BootWithoutScene(new() { Level = 20 });
+        SingleView<ViewTiny_ChineseKnotAct>.Instance.Show();
+        Host.Wait(1.5f);
+    }
+
+    [Shot("festivals/firework-panel", Alone = true)]
+    static void FireworkPanel()
+    {
+        OnAPacketsDay();
+        SingleView<ViewTiny_FireWorkAct>.Instance.Show();
+        Host.Wait(1.5f);
+    }
+
+    [Shot("festivals/firework-packs", Alone = true)]
+    static void FireworkPacks()
+    {
+        OnAPacketsDay();
+        var packs = SingleView<ViewTiny_BuyFireWorkeven>.Instance;
+        packs.Show();
+        Host.Wait(0.5f);
+        packs.TenClick();
+        Host.Wait(0.5f);
+    }
+
+    [Shot("festivals/spring-history", Alone = true)]
+    static void SpringHistory()
+    {
+        OnAPacketsDay();
+        SingleView<ViewTiny_SpringFestivalAct>.Instance.Show();
+        Host.Wait(1);
+    }
+}

@@ -1,0 +1,108 @@
+using Ostrova.Game;
+using Ostrova.Rules;
+
+namespace Ostrova.Dev;
+
+/// <summary>The race list, a race's detail, its rules, a final result and the time-up window.</summary>
+static class RaceShots
+{
+    [Shot("ranking/races", Alone = true)]
+    static void Races()
+    {
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 12,
+                Gold = 5000,
+                Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3,
+            }
+        );
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+        ViewTiny_RaceInfos.Instance.Show();
+        player.Wait(1.5f);
+        Pictures.Save("ranking/race-list");
+        var running = ViewTiny_RaceInfos.Instance.Rows.First(row => row.State == RaceInfoItem.RaceState.Racing);
+        ViewTiny_RaceDetail.Instance.ShowNew(running.Detail!);
+        player.Wait(1);
+        Pictures.Save("ranking/race-detail");
+        player.Back();
+        ViewTiny_RaceIntro.Instance.Show(3);
+        player.Wait(1);
+        Pictures.Save("ranking/race-rules");
+        player.Back();
+        player.Back();
+        ViewTiny_RaceResult.Instance.Show(MadeUpResult(), 1);
+        player.Wait(1);
+        Pictures.Save("ranking/race-result");
+        player.Back();
+        Race.DateTimeRaceEnd = Race.DateTimeMyEnd = ToolTime.SerTimeNewest;
+        ViewTiny_RaceTime.Instance.Show(false);
+        player.Wait(1);
+        Pictures.Save("ranking/race-time");
+    }
+
+    [Shot("ranking/fish-rank", Alone = true)]
+    static void FishRank()
+    {
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 12,
+                Also = context => context.Player.Save.SettingInfo.LCID = Regions.CityCode(0, 1) * Regions.LcidFactor,
+            }
+        );
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+        FishRkInfo? lists = null;
+        Rank.GetFishRankB("Fish_01_01_01", answer => lists = answer);
+        player.WaitUntil(() => lists != null);
+        var window = SingleView<ViewTiny_FishRank>.Instance;
+        window.Open(true);
+        window.Init("Fish_01_01_01", lists!, true, RankIn.World, false);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/fish-rank-world");
+        window.Init("Fish_01_01_01", lists!, true, RankIn.Provice, false);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/fish-rank-province");
+        window.Init("Fish_01_01_01", lists!, true, RankIn.City, false);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/fish-rank-city");
+    }
+
+    static ResRaceResult MadeUpResult()
+    {
+        int uid = ka_UserInfo.UserData.m_iUID;
+        UserRace Racer(int place, int id, string name, float weight) =>
+            new()
+            {
+                UID = id,
+                Rank = place,
+                Name = name,
+                Weight = weight,
+                Lv = 12 + place % 5,
+                Avatar = place % 20 + 1,
+            };
+        var top = Enumerable.Range(0, 10).Select(i => Racer(i, 900 + i, $"逍遥钓客{i + 1}", 42 - i * 3.1f)).ToArray();
+        var around = Enumerable
+            .Range(14, 5)
+            .Select(i =>
+                Racer(
+                    i,
+                    i == 16 ? uid : 900 + i,
+                    i == 16 ? ka_UserInfo.SetData.m_strName : $"听潮船长{i}",
+                    12 - i * 0.3f
+                )
+            )
+            .ToArray();
+        return new()
+        {
+            State = (int)RaceResultState.Ok,
+            Type = (int)RaceType.AllWeight,
+            Top10 = top,
+            LR15 = around,
+        };
+    }
+}
