@@ -27,8 +27,12 @@ public class FishRankItem : Component
 
     public static Piece Row(out FishRankItem item) => Kit.Part(out item, row => row.Layout());
 
+    /// <summary>The entry the row shows.</summary>
+    public SingleFishRankInfo? Shown { get; private set; }
+
     public void Init(RankIn scope, SingleFishRankInfo entry)
     {
+        Shown = entry;
         bool isMarker = entry.Rank is PromotedNationMark or PromotedProvinceMark;
         m_goPromoted.Active = isMarker;
         m_goNormal.Active = !isMarker;

@@ -28,6 +28,8 @@ public class ViewTiny_SuccessFishRank : IView_Tiny
     public float animTime = 0.2f;
     public Action? outAct;
 
+    public ClickDad ContinueButton => btn_Coutinue;
+
     /// <summary>True once the slide has come to rest.</summary>
     public bool IsSettled { get; private set; }
 
