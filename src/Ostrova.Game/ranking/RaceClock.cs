@@ -9,6 +9,9 @@ public class RaceClock : Component
     static RaceClock? running;
     bool isBulletin;
 
+    /// <summary>True while the coming race's bulletin is being posted.</summary>
+    public static bool IsBulletin => running != null && running.isBulletin;
+
     public static void Ensure()
     {
         if (running != null)

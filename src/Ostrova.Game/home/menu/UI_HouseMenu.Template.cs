@@ -289,7 +289,7 @@ public sealed partial class UI_HouseMenu
                     EdgeButton("Ads", "icon_video", "_FreeDiamond", out m_btnAds, out _),
                     EdgeButton("LimitStore", "menu_limitstore", "_HotShop", out btn_LimitStore, out _),
                     RankButton(),
-                    Kit.Stack(Kit.Point(out _, "Race").With(out m_RaceTime)).Named("RaceHolder").Hidden(),
+                    RaceIConCtr.Layout(out m_RaceTime),
                 ]
             )
             .At(262, 144);

@@ -56,4 +56,22 @@ static class RankChangeShots
         player.Wait(0.8f);
         Pictures.Save("ranking/race-rank-tip");
     }
+
+    [Shot("ranking/race-icon", Alone = true)]
+    static void RaceIcon()
+    {
+        Host.BootToHandOver(new() { Level = 12, Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3 });
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+        var icon = UI_HouseMenu.Instance!.m_RaceTime;
+        icon.Init(RaceSituation.WillStart, TimeSpan.FromSeconds(299));
+        player.Wait(0.5f);
+        Pictures.Save("ranking/race-icon-countdown");
+        icon.Init(RaceSituation.AlreadyStart, TimeSpan.Zero);
+        player.Wait(0.5f);
+        Pictures.Save("ranking/race-icon-running");
+        player.Click(icon.m_btnRace);
+        player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn());
+    }
 }
