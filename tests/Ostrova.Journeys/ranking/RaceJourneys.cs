@@ -56,6 +56,56 @@ static class RaceJourneys
         });
     }
 
+    static bool HasJoined(int raceId) =>
+        Host.Server.Run(AccountX.UID, context => context.Player.State<RaceEntries>().Races.ContainsKey(raceId));
+
+    /// <summary>Opens the race list, from the home icon unless it comes by itself, and enters the running race.</summary>
+    static int EnterTheRunningRace(Player player)
+    {
+        player.ArriveHome();
+        player.Wait(1);
+        if (!SingleView<ViewTiny_RaceInfos>.IsLifeOn())
+            player.Click(UI_HouseMenu.Instance!.m_RaceTime.m_btnRace);
+        player.WaitUntil(() => ViewTiny_RaceInfos.Instance.Rows.Count > 0, 30);
+        var row = ViewTiny_RaceInfos.Instance.Rows.First(row =>
+            row.State == RaceInfoItem.RaceState.Racing && row.Race_.ID > RaceInfoA.GuidedId
+        );
+        player.Click(row.m_btnGo);
+        player.WaitFor(ViewTiny_RaceDetail.Instance.m_btnGo);
+        player.Click(ViewTiny_RaceDetail.Instance.m_btnGo);
+        player.WaitUntilReadyToCast();
+        return row.Race_.ID;
+    }
+
+    // The server refuses the join while the race's place is still closed to the player; the device does not take
+    // the race as joined, so the next entry asks again and is let in.
+    [Journey("en", "zh")]
+    static void ARefusedJoinIsAskedForAgain(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            Host.Calendar.Jump(IntoTheMorningRace);
+            Host.BootToHandOver(new() { Level = 12, Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3 });
+            var player = new Player();
+            Host.Server.Run(AccountX.UID, context => context.Player.Save.PlayData.MaxPlaceIdx = 0);
+            int raceId = EnterTheRunningRace(player);
+            player.Wait(1);
+            Assert.False(HasJoined(raceId));
+            Assert.NotEqual(1, Prefs.GetInt($"joinrace{raceId}"));
+            journey.Remember("race", raceId);
+        });
+        journey.Launch(() =>
+        {
+            Host.Calendar.Jump(TimeSpan.FromMinutes(2));
+            Host.BootToHandOver(new() { Level = 12, Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3 });
+            var player = new Player();
+            int raceId = EnterTheRunningRace(player);
+            Assert.Equal(journey.Recall<int>("race"), raceId);
+            player.WaitUntil(() => HasJoined(raceId));
+            player.WaitUntil(() => Prefs.GetInt($"joinrace{raceId}") == 1);
+        });
+    }
+
     [Journey]
     static void TheGuidedRaceIsStartedOnceAndPaysOnceByMail(Journey journey)
     {
