@@ -12,8 +12,11 @@ public sealed class IconSurpriseGift : CountdownGiftIcon
 
     protected override void OnCreated() => m_btnGift.onClick = _ => OpenOffer();
 
-    // TODO(activities/recharge): show ViewTiny_SurpriseGift with rewardGiftData
-    void OpenOffer() { }
+    void OpenOffer()
+    {
+        if (rewardGiftData != null)
+            ViewTiny_SurpriseGift.Instance.Show(rewardGiftData);
+    }
 
     public override void Show()
     {
