@@ -156,7 +156,16 @@ public sealed class ActivityDecomIconCtr : ActivityDataTab
 
     protected override bool IsOn(ActivityDataBaseData found) => ToolTime.SerTimeNewest <= found.Data!.overtime;
 
-    // TODO(activities/festivals): bring ActivityDecom in with its dates
+    protected override void Publish(ActivityDataBaseData found) =>
+        (ActivityDecom.StartTime, ActivityDecom.EndTime) = (found.Data!.starttime, found.Data.overtime);
+
+    public override void ShowUI()
+    {
+        Obj = ActivityDecom.TemplatePath;
+        base.ShowUI();
+    }
+
+    public override void CreateUI() => UIObj.OrNull()?.Get<ActivityDecom>().OrNull()?.In();
 }
 
 public sealed class ActivityCanIconCtr : ActivityDataTab
@@ -177,7 +186,13 @@ public sealed class ActivityCanIconCtr : ActivityDataTab
         ChooseTab();
     }
 
-    // TODO(activities/festivals): bring ActivityCan in
+    public override void ShowUI()
+    {
+        Obj = ActivityCan.TemplatePath;
+        base.ShowUI();
+    }
+
+    public override void CreateUI() => UIObj.OrNull()?.Get<ActivityCan>().OrNull()?.In();
 }
 
 /// <summary>A wheel's tab: it opens that wheel's window in the hub's content.</summary>
@@ -290,4 +305,6 @@ public sealed class ActivityCNGreenFishIconCtrl : WheelIconCtr
     protected override string IconName => ka_GameData.ReturnCurrCoinsID(data!.Data!.returnenum, 1);
 
     protected override bool IsOn(ActivityDataBaseData found) => KaUtil.IsHaveCNGreenFishActivity();
+
+    protected override FestivalPanel? Panel(ActivityDataBaseData found) => FestivalPanels.CNGreen;
 }
