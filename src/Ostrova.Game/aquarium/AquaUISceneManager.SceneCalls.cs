@@ -1,12 +1,18 @@
 namespace Ostrova.Game;
 
 // What the screens ask of the tank scene. Without a scene they stand over an empty tank and keep their own record of
-// the tank on show; AquaUISceneManager.SceneJoin.cs answers them from the scene.
+// the tank on show; the scene's own AquaUISceneManager.Scene.cs answers them.
 public partial class AquaUISceneManager
 {
     /// <summary>The scene's main camera and its close-up camera, taken from the tank scene at each entry.</summary>
     public Node? MainCameTF,
         FishInfoCamerTF;
+
+    /// <summary>Takes the scene's cameras for the screens' camera table, or leaves it empty when the scene turns them.</summary>
+    partial void TakeSceneCameras();
+
+    /// <summary>The id of the tank on show in the scene; left as it is without one.</summary>
+    partial void ReadCurrentTank(ref string tankId);
 
     /// <summary>Has the scene show the previous (true) or the next owned tank; it sets <paramref name="taken"/>.</summary>
     partial void MoveToNextOrLastAquarium(bool last, ref bool taken);

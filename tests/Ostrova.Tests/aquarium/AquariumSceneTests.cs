@@ -104,7 +104,7 @@ public sealed class AquariumSceneTests : ProfileTest
     {
         foreach (var (upright, sideways, _) in MainCameraMotion.Rig)
         {
-            var rolled = sideways + Maths.Euler(0, 0, -90).Rotate(AquariumScene.CameraOnRig);
+            var rolled = sideways + Maths.Euler(0, 0, 90).Rotate(AquariumScene.CameraOnRig);
             Assert.True(Vector3.Distance(upright + AquariumScene.CameraOnRig, rolled) < 0.01f);
         }
     }
@@ -175,9 +175,11 @@ public sealed class AquariumSceneTests : ProfileTest
     [Fact]
     public void ATankShowsItsOwnBackgroundAndItsFishAreViewedEvenWhenFilledSinceTheViewsWereMade()
     {
+        // The screens start their first one on a long-lived host.
+        new Node("Effects").Add<ViewEffectCtrl>();
         var backdrop = new Node("AquaBackgroundCamera");
         var card = MeshRenderer.Create("GUIBk", backdrop, new MeshBuilder().Card(1, 1).Build(), new Material("unlit"));
-        card.Node.Attach(new AquaBackdrop { Card = card });
+        card.Node.Attach(new AquaBackdrop { Card = card, Roll = backdrop });
         var core = new Node("AquaCore").Add<AquaCore>();
         core.M_Start();
         AquaUISceneManager.UpdateDic();

@@ -5,6 +5,9 @@ public sealed class AquaBackdrop : Component
 {
     public MeshRenderer Card = null!;
 
+    /// <summary>The node whose roll the card takes, as the camera that it stands behind turns.</summary>
+    public Node Roll = null!;
+
     public Texture? Picture { get; private set; }
 
     /// <summary>Shows the picture, stretched over the whole screen.</summary>
@@ -14,4 +17,7 @@ public sealed class AquaBackdrop : Component
         Card.Material.MainTexture = picture;
         Card.Enabled = picture != null;
     }
+
+    // A camera that rolls one way turns the world on screen the other way.
+    protected override void LateTick() => Node.LocalEuler = new(0, 0, -Roll.LocalEuler.Z);
 }

@@ -88,7 +88,7 @@ public sealed partial class AquaCore
     void RefreshMainScreen()
     {
         if (AquaUISceneManager.Instance.CurrUI == AquaUIInterface.AquaMainUI)
-            AquaUISceneManager.Instance.ReenterMainScreen();
+            AquaMainUI.Instance.In();
     }
 
     // The rig moves a frame after the tank is chosen, on the boot object, so that a screen turned at the same moment is settled.

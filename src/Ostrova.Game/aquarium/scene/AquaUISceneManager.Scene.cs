@@ -1,23 +1,140 @@
 namespace Ostrova.Game;
 
-// What the aquarium scene asks of the screens' manager.
+// The tank scene's answers to what the screens ask of it.
 public partial class AquaUISceneManager
 {
-    /// <summary>Turns the aquarium's cameras to the way the device is held.</summary>
-    public void TweenCamer()
+    static AquaCore? Core => Scene_AquaCtrl.Instance != null ? Scene_AquaCtrl.Instance.AquaCoreCtrl : null;
+
+    static AquaFishCamera? CloseUp => AquaFishCamera.Instance;
+
+    // The scene's rig places and turns the main camera (MainCameraMotion), and the close-up camera stands where the
+    // scene puts it, so neither is handed to the screens' own camera table, which would pull them out of the tank.
+    partial void TakeSceneCameras() => (MainCameTF, FishInfoCamerTF) = (null, null);
+
+    partial void ReadCurrentTank(ref string tankId)
     {
-        var rig = MainCameraMotion.Instance;
-        if (rig == null)
+        if (Core != null && Core.m_strCurrAquaID != "")
+            tankId = Core.m_strCurrAquaID;
+    }
+
+    partial void MoveToNextOrLastAquarium(bool last, ref bool taken)
+    {
+        if (Core == null)
             return;
-        if (IsCrosswise)
-            rig._SetLandScapeRightState();
+        Core.MoveToNextOrLastAquarium(last);
+        taken = true;
+    }
+
+    partial void ChangeAquarium(string tankId, Action done, ref bool taken)
+    {
+        if (Core == null)
+            return;
+        Core.ChangeAquarium(tankId, done, isRecord: true);
+        taken = true;
+    }
+
+    partial void ReadCoinActivity(ref int activityType)
+    {
+        if (Core != null && Core.IsOpenActivity)
+            activityType = Core.AquaActivityData.returnenum;
+    }
+
+    partial void ReadCanGetActivityCoin(ref bool canGet) => canGet = Core != null && Core.CanGetActivityCoin();
+
+    partial void ShowFishInfo(FishingAqua? fish)
+    {
+        if (CloseUp == null)
+            return;
+        if (fish == null)
+            CloseUp.EndAnimation(true);
         else
-            rig._SetPortraitState();
+            CloseUp.ShowFishInfo(fish.m_strStartDate, fish.m_strFishID);
+    }
+
+    partial void PlayBlurAnima(float amount, float seconds) => CloseUp.OrNull()?.PlayBlurAnima(amount, seconds);
+
+    partial void HideCloseUpFish() => CloseUp.OrNull()?.HideFish();
+
+    partial void RemoveFirstChain() => CloseUp.OrNull()?.RemoveFirstChain();
+
+    // The new fish are the last of the tank's list: the loading chain goes on from the first of them.
+    partial void LoadNewFish(int count)
+    {
+        if (Core == null || count <= 0)
+            return;
+        var records = ka_UserInfo.AquaData.GetAquaData(Data_AquaCurS.m_strCurAquaID);
+        Core.m_iLoadFishCount = records.Count;
+        Core.m_nLoadCurCount = Math.Max(records.Count - count, 0);
+        Core.LoadCurFish();
+    }
+
+    partial void UnloadFish(IReadOnlyList<string> startDates)
+    {
+        if (Core == null)
+            return;
+        foreach (string date in startDates)
+            Core.UnloadFish(date);
+        CloseUp.OrNull()?.Reset();
+    }
+
+    partial void FindPsionicFish(string fishId, ref Node? model)
+    {
+        if (CloseUp != null && CloseUp.m_tmPsFishParent.Find(fishId) is { } found)
+        {
+            found.Active = true;
+            model = found;
+        }
+    }
+
+    partial void LoadPsionicFish(string fishId, ref Node? model)
+    {
+        if (CloseUp == null || Resources.TryLoad<Template>(AquaCore.PsionicTemplatePrefix + fishId) is not { } template)
+            return;
+        model = template.Build(fishId, CloseUp.m_tmPsFishParent);
+        (model.LocalPosition, model.LocalRotation, model.LocalScale) = (Vector3.Zero, default, Vector3.One);
+    }
+
+    partial void PlayPsionicClip(Node model, string clip, bool withEffect) =>
+        model.Get<AquaPsFishAniManager>()?.SetPlayAni(clip, withEffect);
+
+    partial void SendPsionicFishBack(Node model, PsionicFishInfo fish)
+    {
+        if (fish.AquaId == PsionicKinds.Idle)
+            model.Active = false;
+        else
+            model.Get<AquaPsFishAniManager>()?.StartPlayAni(fish);
     }
 
     /// <summary>The counter of the top screen that a flying coin of that kind lands in: 1 gold, 2 jewels, 3 activity coins.</summary>
-    public Node? CoinCounter(int kind) => CoinCounters.TryGetValue(CurrUI, out var counterOf) ? counterOf(kind) : null;
+    public Node? CoinCounter(int kind) =>
+        CurrUI switch
+        {
+            AquaUIInterface.NormalFishMainUI or AquaUIInterface.NormalFishInfoUI => Pick(
+                kind,
+                AquaNormalFishMainUI.Instance.MLblGold,
+                AquaNormalFishMainUI.Instance.MLblJewel,
+                AquaNormalFishMainUI.Instance.MLblActivityCoin
+            ),
+            AquaUIInterface.AquariuListUI => Pick(
+                kind,
+                AquariuListUI.Instance.MLblGold,
+                AquariuListUI.Instance.MLblJewel,
+                AquariuListUI.Instance.MLblActivityCoin
+            ),
+            _ => Pick(
+                kind,
+                AquaMainUI.Instance.m_lbl_Gold,
+                AquaMainUI.Instance.m_lbl_jewel,
+                AquaMainUI.Instance.m_lbl_ActivityCoin
+            ),
+        };
 
-    /// <summary>Each kind of screen names its counters, for the coins that fly into them.</summary>
-    public static readonly Dictionary<AquaUIInterface, Func<int, Node?>> CoinCounters = [];
+    static Node? Pick(int kind, Label gold, Label jewel, Label coin) =>
+        kind switch
+        {
+            AquaGoldPos.Gold => gold.Node,
+            AquaGoldPos.Jewel => jewel.Node,
+            AquaGoldPos.ActivityCoin => coin.Node,
+            _ => null,
+        };
 }

@@ -38,8 +38,8 @@ public static class AquariumScene
         new Node("Sun", root) { LocalEuler = new(62, 25, 0) }.Attach(
             new Light { Color = new(1, 0.97f, 0.9f), Intensity = 0.85f }
         );
-        BuildBackdrop(root);
         var rig = BuildRig(root);
+        BuildBackdrop(root, rig.Node);
         rig.m_objSceneList = [.. Enumerable.Range(1, SceneryKinds).Select(kind => BuildScenery(root, kind))];
         rig.m_aimaGreen =
         [
@@ -56,7 +56,8 @@ public static class AquariumScene
         controllers.Add<Manager_AquaUIS>();
     }
 
-    static void BuildBackdrop(Node root)
+    // The backdrop's card rolls as the rig does when the device is held sideways; it is square, to fill the screen both ways.
+    static void BuildBackdrop(Node root, Node rig)
     {
         var eye = new Node("AquaBackgroundCamera", root) { LocalPosition = new(0, 0, -1000) };
         eye.Attach(
@@ -70,16 +71,15 @@ public static class AquariumScene
             }
         );
         float height = 2 * BackdropDistance * MathF.Tan(MainFieldOfView * Maths.DegToRad / 2);
-        float width = height * Screen.Width / Screen.Height;
         var card = MeshRenderer.Create(
             "GUIBk",
             eye,
-            new MeshBuilder().Card(width, height).Build("Backdrop"),
+            new MeshBuilder().Card(height, height).Build("Backdrop"),
             new Material("unlit")
         );
         card.Node.LocalPosition = new(0, 0, BackdropDistance);
         card.Node.Layer = BackdropLayer;
-        card.Node.Attach(new AquaBackdrop { Card = card });
+        card.Node.Attach(new AquaBackdrop { Card = card, Roll = rig });
     }
 
     static MainCameraMotion BuildRig(Node root)

@@ -18,11 +18,11 @@ public sealed class MainCameraMotion : Component
     /// </summary>
     public static readonly (Vector3 Upright, Vector3 Sideways, CamMovePos Limits)[] Rig =
     [
-        (new(0, -3.8f, 0), new(-12.8f, 2.0f, 0), new(4, -10)),
-        (new(1.28f, -6.78f, 1.66f), new(-11.52f, -0.98f, 1.66f), new(10.78f, -5.48f)),
-        (new(-1.4534285f, -5.3f, -3.01f), new(-14.2534285f, 0.5f, -3.01f), new(9.57f, -5.55f)),
-        (new(0.62f, -4.6f, -1.4f), new(-12.18f, 1.2f, -1.4f), new(8.2f, -6.4f)),
-        (new(-0.74f, -6.1f, 0.8f), new(-13.54f, -0.3f, 0.8f), new(9.9f, -5.9f)),
+        (new(0, -3.8f, 0), new(5.8f, 9.0f, 0), new(4, -10)),
+        (new(1.28f, -6.78f, 1.66f), new(7.08f, 6.02f, 1.66f), new(10.78f, -5.48f)),
+        (new(-1.4534285f, -5.3f, -3.01f), new(4.3465715f, 7.5f, -3.01f), new(9.57f, -5.55f)),
+        (new(0.62f, -4.6f, -1.4f), new(6.42f, 8.2f, -1.4f), new(8.2f, -6.4f)),
+        (new(-0.74f, -6.1f, 0.8f), new(5.06f, 6.7f, 0.8f), new(9.9f, -5.9f)),
     ];
 
     static readonly Vector3 SidewaysFishOffset = new(-2.01f, 0.870005f, 5.75f);
@@ -69,10 +69,12 @@ public sealed class MainCameraMotion : Component
         foreach (var state in clips.States)
             state.Wrap = WrapMode.Loop;
         eScreenType = ScreenType.Portrait;
+        AquaUISceneManager.Instance.EventScreenTurn += TurnToHolding;
     }
 
     protected override void OnDestroyed()
     {
+        AquaUISceneManager.Instance.EventScreenTurn -= TurnToHolding;
         if (Instance == this)
             Instance = null;
     }
@@ -102,7 +104,19 @@ public sealed class MainCameraMotion : Component
             (_NowVecPos, _NowLandPos, m_NowMovePos) = (_CamVecPos[index], _CamLandVecPos[index], _CamMovePos[index]);
         }
         // The cameras turn to the new tank's places, not back to the last one's.
-        AquaUISceneManager.Instance.TweenCamer();
+        var screens = AquaUISceneManager.Instance;
+        screens.TweenCamer(screens.IsCrosswise);
+        TurnToHolding(screens.IsCrosswise);
+    }
+
+    /// <summary>Upright or rolled sideways, as the aquarium is held.</summary>
+    public void TurnToHolding(bool crosswise)
+    {
+        // Sideways the screens stand with their top to the right, and the tank's surface goes there too.
+        if (crosswise)
+            _SetLandScapeLeftState();
+        else
+            _SetPortraitState();
     }
 
     public void _SetPortraitState()

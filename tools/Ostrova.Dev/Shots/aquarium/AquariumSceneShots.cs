@@ -34,11 +34,10 @@ static class AquariumSceneShots
         AquaFishCamera.Instance.EndAnimation(true);
 
         // Held sideways, the cameras roll a quarter turn where they stand.
-        AquaUISceneManager.Instance.IsCrosswise = true;
-        AquaUISceneManager.Instance.TweenCamer();
+        AquaOrientation.Hold(sideways: true);
         Host.Wait(4);
         Pictures.Save("aquarium/scene-crosswise");
-        AquaUISceneManager.Instance.IsCrosswise = false;
+        AquaOrientation.Hold(sideways: false);
     }
 
     // No control shows the psionic fish in the tank: they are put there as the psionic screens leave them.
