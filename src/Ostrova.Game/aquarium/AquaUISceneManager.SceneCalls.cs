@@ -1,13 +1,17 @@
 namespace Ostrova.Game;
 
-// The tank scene answers these as it loads; until it does, the screens stand over an empty tank and keep their own
-// record of the tank on show.
+// What the screens ask of the tank scene. Without a scene they stand over an empty tank and keep their own record of
+// the tank on show; the scene's own AquaUISceneManager.Scene.cs answers them.
 public partial class AquaUISceneManager
 {
-    /// <summary>Takes the main and the close-up camera from the tank scene into <see cref="MainCameTF"/> and <see cref="FishInfoCamerTF"/>.</summary>
+    /// <summary>The scene's main camera and its close-up camera, taken from the tank scene at each entry.</summary>
+    public Node? MainCameTF,
+        FishInfoCamerTF;
+
+    /// <summary>Takes the scene's cameras for the screens' camera table, or leaves it empty when the scene turns them.</summary>
     partial void TakeSceneCameras();
 
-    /// <summary>The tank that the scene shows, as its id.</summary>
+    /// <summary>The id of the tank on show in the scene; left as it is without one.</summary>
     partial void ReadCurrentTank(ref string tankId);
 
     /// <summary>Has the scene show the previous (true) or the next owned tank; it sets <paramref name="taken"/>.</summary>
@@ -132,12 +136,6 @@ public partial class AquaUISceneManager
             return;
         int at = Math.Max(owned.IndexOf(Data_AquaCurS.m_strCurAquaID), 0);
         int next = (at + (last ? owned.Count - 1 : 1)) % owned.Count;
-        ShowTank(owned[next], () => ReopenMain());
-    }
-
-    static void ReopenMain()
-    {
-        if (Instance.CurrUI == AquaUIInterface.AquaMainUI)
-            AquaMainUI.Instance.In();
+        ShowTank(owned[next], ReenterMainScreen);
     }
 }

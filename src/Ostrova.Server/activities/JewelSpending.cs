@@ -33,7 +33,7 @@ static class JewelSpending
             return new() { State = Refused, ResInfo = Info(context) };
         var record = context.Player.State<ActivityLedger>().Of(run);
         var edition = context.EditionOf();
-        var tier = context.TiersOf(run).Find(tier => edition.Scaled(tier.Recharge) == threshold);
+        var tier = context.TiersOf(run).Find(tier => edition.SpendingUnits(tier.Recharge) == threshold);
         if (tier is null || StateOf(tier, record) != CanClaim)
             return new() { State = Refused, ResInfo = Info(context) };
 
@@ -68,7 +68,7 @@ static class JewelSpending
                     .Select(tier => new SqlDataActivity
                     {
                         Actid = tier.Id,
-                        Actlevel = context.EditionOf().Scaled(tier.Recharge),
+                        Actlevel = context.EditionOf().SpendingUnits(tier.Recharge),
                         Status = StateOf(tier, record),
                     }),
             ],

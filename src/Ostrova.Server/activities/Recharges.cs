@@ -93,15 +93,15 @@ static class Recharges
         return new()
         {
             CurRechangeCnt = record.Paid,
-            Datas = [.. context.TiersOf(run).Select(tier => StateOf(type, tier, record, context.EditionOf()))],
+            Datas = [.. context.TiersOf(run).Select(tier => StateOf(type, tier, record))],
         };
     }
 
-    /// <summary>A tier's state; its level is the threshold in the unit of the player's edition, as the client shows it.</summary>
-    static SqlDataActivity StateOf(int type, ActivityTierRow tier, ActivityRun record, Edition edition)
+    /// <summary>A tier's state; its level is its amount in the smallest unit of money, as the client reads the tier.</summary>
+    static SqlDataActivity StateOf(int type, ActivityTierRow tier, ActivityRun record)
     {
         int claims = record.ClaimsOf(tier);
-        int threshold = edition.Scaled(tier.Recharge);
+        int threshold = tier.Recharge;
         if (type == Single)
         {
             int limit = Math.Max(tier.MoneyNum, 1);
@@ -135,7 +135,7 @@ static class Recharges
             return new() { State = Refused, ResInfo = State(context, type) };
         var record = context.Player.State<ActivityLedger>().Of(run);
         var tier = context.TiersOf(run).Find(tier => tier.Id == id);
-        if (tier is null || StateOf(type, tier, record, context.EditionOf()).Status != CanClaim)
+        if (tier is null || StateOf(type, tier, record).Status != CanClaim)
             return new() { State = Refused, ResInfo = State(context, type) };
 
         record.Claims[tier.Id] = record.ClaimsOf(tier) + 1;

@@ -71,7 +71,7 @@ static class Schedule
                 continue;
             }
             foreach (var tier in context.TiersOf(run))
-                details.Add(Detail(tier.Id, run, WireJson.Write(TierText(tier, run))));
+                details.Add(Detail(tier.Id, run, WireJson.Write(TierText(tier, run, context.EditionOf()))));
         }
         return details
             .Select((detail, index) => (detail, index))
@@ -87,13 +87,13 @@ static class Schedule
             Info = info,
         };
 
-    static object TierText(ActivityTierRow tier, RunningActivity run) =>
+    static object TierText(ActivityTierRow tier, RunningActivity run, Edition edition) =>
         new Dictionary<string, object>
         {
             ["ID"] = tier.Id,
             ["ActID"] = run.Status,
             ["ActType"] = run.Row.Type,
-            ["Recharge"] = tier.Recharge,
+            ["Recharge"] = edition.Written(tier.Recharge, Recharges.Counts(run.Row.Type)),
             ["MoneyType"] = tier.MoneyType,
             ["MoneyNum"] = tier.MoneyNum,
             ["R1"] = tier.R1,

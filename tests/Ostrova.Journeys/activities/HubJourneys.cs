@@ -71,7 +71,7 @@ static class HubJourneys
         });
 
     [Journey]
-    static void AKindWithoutItsActivityOpensNoTabAndARotationGoesRoundOnce(Journey journey) =>
+    static void AKindWithoutItsActivityOpensNoTabAndARotationComesToTheCards(Journey journey) =>
         journey.Launch(() =>
         {
             Host.Calendar.Origin = Quiet;
@@ -84,9 +84,21 @@ static class HubJourneys
             hub.Show(WelfareRewardUIType.SINGLE_CHARGE);
             player.Wait(1);
             Assert.Equal(WelfareRewardUIType.NULL, hub.CurUIType);
-            Assert.Empty(hub.list);
+            Assert.False(hub.Icon[2].Node.Active);
+            Assert.All(hub.Icon, tab => Assert.False(tab.m_Toggle.Value));
+            // Only the month cards, which no activity runs, stay listed.
+            Assert.All(hub.list, tab => Assert.NotNull(tab.Get<MonthCardIconCtr1>()));
+
+            // The rotation passes over every tab that is not listed and comes to the month cards.
+            Prefs.SetInt("RewardIndex2", 3);
+            Assert.Equal(
+                Array.FindIndex(hub.Icon, tab => tab is MonthCardIconCtr1),
+                hub.GetIndex(WelfareRewardUIType.NULL)
+            );
 
             // With no tab listed the rotation gives up after one round, and leaves its place as it was.
+            foreach (var tab in hub.Icon)
+                tab.Node.Active = false;
             Prefs.SetInt("RewardIndex2", 3);
             Assert.Equal(-1, hub.GetIndex(WelfareRewardUIType.NULL));
             Assert.Equal(3, Prefs.GetInt("RewardIndex2"));

@@ -26,6 +26,11 @@ static class IconJourneys
             );
             var player = new Player();
             KaUtil.GoFishing(GiftPlace);
+            // Where there are place gifts, the gift's offer greets the player first.
+            const string OfferClose = "ViewTiny_MapGift(Clone)/Panel/Close";
+            player.WaitUntil(() => player.CanPress("Menu") || player.CanPress(OfferClose), 30);
+            if (player.CanPress(OfferClose))
+                player.Click(OfferClose);
             player.WaitUntil(() => player.CanPress("Menu"), 30);
             player.Wait(1);
 
@@ -44,6 +49,11 @@ static class IconJourneys
                 Assert.True(gift.IsShow && gift.tween_Scale.Enabled);
                 Assert.Matches("^00:59:[0-2][0-9]$", gift.m_MapGifttime.Text);
                 Assert.True(player.CanPress(gift.m_btnMapGift));
+                player.Click(gift.m_btnMapGift);
+                player.WaitUntil(() => player.CanPress(OfferClose), 10);
+                Assert.Equal(ActivityDataManager.MapGiftIcon, KaUtil.RewardEvtEnterName);
+                player.Click(OfferClose);
+                player.WaitUntil(() => player.CanPress("Menu"), 10);
                 // The gift of the place takes the first purchase's place while it is pending.
                 Assert.False(Hud.icon_FirstPayGift!.IsShow);
             }

@@ -297,12 +297,16 @@ public sealed class CalendarTests : OnePlayerServerTests
     }
 
     [Fact]
-    public void TheInternationalEditionCountsMoneyAndSpendingAsTheTiersStand()
+    public void TheInternationalEditionIsSentItsThresholdsAsTheyStandAndCountsJewelsSpentOnce()
     {
-        LogIn(Edition.GoogleChannels[0]);
-        Pay(300);
+        var login = LogIn(Edition.GoogleChannels[0]);
+        Assert.Contains(
+            login.Reply.Netres.ActivityInfo.Values,
+            detail => detail.ActId == 1030 && detail.Info.Contains("\"Recharge\":3000")
+        );
+        Pay(3000);
         var tier = Assert.Single(Ask<ResActRechargeInfo>(DATA_TYPE.GetSigRechargeInfo)!.Datas);
-        Assert.Equal((1, 300, 1), (tier.Status, tier.Actlevel, tier.BuyNum));
+        Assert.Equal((1, 3000, 1), (tier.Status, tier.Actlevel, tier.BuyNum));
 
         server.Run(uid, context => context.Inventory.Grant(ItemIds.Jewel, 1000));
         server.Run(uid, context => context.Inventory.TrySpend(ItemIds.Jewel, 300));
@@ -312,6 +316,5 @@ public sealed class CalendarTests : OnePlayerServerTests
         // A client that comes back in another language is counted in its units from then on.
         LogIn();
         Assert.Equal(3000, Ask<ResExpendState>(DATA_TYPE.JewelExpend)!.CostJewel);
-        Assert.Equal(3000, Assert.Single(Ask<ResActRechargeInfo>(DATA_TYPE.GetSigRechargeInfo)!.Datas).Actlevel);
     }
 }

@@ -1,6 +1,6 @@
 namespace Ostrova.Tests;
 
-/// <summary>The prices of the four-item offer, in the currency that each pack costs.</summary>
+/// <summary>How the gift packs and the recharge tiers write their prices and counts.</summary>
 public sealed class GiftPackTests : ProfileTest
 {
     [Theory]
@@ -12,4 +12,16 @@ public sealed class GiftPackTests : ProfileTest
         LangS.eLan = Language.Lan_Chinese;
         Assert.Equal(shown, ViewTiny_GiftFour01.PriceText(priceType, price));
     }
+
+    [Theory]
+    [InlineData(9999, false, "9999", false)]
+    [InlineData(10000, false, "1万", true)]
+    [InlineData(12000, false, "1.2万", true)]
+    [InlineData(12500, false, "1.2万", true)]
+    [InlineData(100000, false, "10万", true)]
+    [InlineData(10000, true, "10K", true)]
+    [InlineData(12500, true, "12.5K", true)]
+    [InlineData(100000, true, "100K", true)]
+    public void ATiersLargeCountsAreShortenedByEdition(int count, bool google, string text, bool large) =>
+        Assert.Equal((text, large), SigReChargeItem.CountText(count, google));
 }

@@ -71,6 +71,28 @@ public static class FestivalPanels
         (node, row, _) => node.Get<ViewTiny_IgniteFireWork>()!.Show(row)
     );
 
+    public static readonly FestivalPanel Collect = new(
+        "View/VTiny/ViewTiny_CollectNewYear",
+        row =>
+            (ViewTiny_CollectNewYear.startTime, ViewTiny_CollectNewYear.endTime, ViewTiny_CollectNewYear.type) =
+                Schedule(row),
+        (node, _, _) => node.Get<ViewTiny_CollectNewYear>()!.Show()
+    );
+
+    public static readonly FestivalPanel Exchange = new(
+        "View/VTiny/ViewTiny_ExchangeNewYear",
+        row =>
+            (ViewTiny_ExchangeNewYear.startTime, ViewTiny_ExchangeNewYear.endTime, ViewTiny_ExchangeNewYear.type) =
+                Schedule(row),
+        (node, _, _) => node.Get<ViewTiny_ExchangeNewYear>()!.Show()
+    );
+
+    public static readonly FestivalPanel CNGreen = new(
+        "View/VTiny/ViewTiny_CNGreen",
+        row => (ViewTiny_CNGreen.startTime, ViewTiny_CNGreen.endTime, ViewTiny_CNGreen.type) = Schedule(row),
+        (node, _, _) => node.Get<ViewTiny_CNGreen>()!.Show()
+    );
+
     /// <summary>The window that an activity of this kind opens; none for a kind that has no festival window.</summary>
     public static FestivalPanel? For(int kind) =>
         kind switch
@@ -79,6 +101,8 @@ public static class FestivalPanels
             130 => ActivityWheel,
             131 => NewYearWheel,
             132 => Fireworks,
+            133 or 134 => Collect,
+            135 or 136 => Exchange,
             137 => CrabWheel,
             138 => MermaidWheel,
             139 => KunWheel,

@@ -53,6 +53,18 @@ public partial class FreeGift1 : Component
         _Language();
     }
 
+    /// <summary>
+    /// A guided gift left untaken ends its tour with the panel: the international edition guides by a hint, not a
+    /// blocking hand, and a tour flag left on would hold the rest of the game in tour mode.
+    /// </summary>
+    protected override void OnDestroyed()
+    {
+        if (!Tut_Switch.sm_bTutFreeGift)
+            return;
+        Tut_Switch.sm_bTutFreeGift = false;
+        PreStart.Instance.CommonMarkDestroy(false);
+    }
+
     public void In()
     {
         if (UISceneManager.IsInGame)

@@ -3,6 +3,7 @@ namespace Ostrova.Game;
 public partial class JewelSign
 {
     const float CellWidth = 112;
+    const float SevenDayCell = 100;
 
     Label m_lblLimitTime = null!;
     Label m_ActName = null!;
@@ -45,7 +46,7 @@ public partial class JewelSign
                 ),
                 Kit.Stack(
                         JewelDayCells.Layout(out m_arr3, "Days3", [3], 150, 230, 150),
-                        JewelDayCells.Layout(out m_arr7, "Days7", [4, 3], CellWidth, 178, 278),
+                        JewelDayCells.Layout(out m_arr7, "Days7", [4, 3], SevenDayCell, 178, SevenDayCell * 2 + 20),
                         JewelDayCells.Layout(out m_arr30, "Days12", [4, 4, 4], CellWidth, 150, CellWidth)
                     )
                     .Grow(),

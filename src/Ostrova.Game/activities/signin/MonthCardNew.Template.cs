@@ -33,12 +33,13 @@ public partial class MonthCardNew
             560,
             860,
             Kit.Card(
-                Kit.Stack(
-                        Kit.Picture(out m_ChineseMonth, "mcard_banner"),
-                        Kit.Picture(out m_EnglishMonth, "mcard_banner")
-                    )
+                Kit.Picture("mcard_banner")
                     .Size(496, 120)
-                    .Over(Kit.Icon("MCard", 110).At(-178, 0), Kit.Light(out m_lblTitle).Font(36).Width(300).At(56, 0)),
+                    .Over(
+                        Kit.Icon(out m_ChineseMonth, "MCard", 110).At(-178, 0),
+                        Kit.Icon(out m_EnglishMonth, "MCard", 110).At(-178, 0),
+                        Kit.Light(out m_lblTitle).Font(36).Width(300).At(56, 0)
+                    ),
                 Kit.Inset(
                     Kit.Row(8, Kit.Caption(out m_lblActTime).Width(130).Left(), Kit.Text(out m_lblActTime1).Left()),
                     Kit.Row(

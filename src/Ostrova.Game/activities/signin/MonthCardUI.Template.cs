@@ -2,8 +2,8 @@ namespace Ostrova.Game;
 
 public partial class MonthCardUI
 {
-    public const float Width = 540;
-    public const float Height = 290;
+    public const float Width = 480;
+    public const float Height = 250;
 
     Label m_CardName = null!;
     Label m_CardNameSha = null!;
@@ -49,64 +49,64 @@ public partial class MonthCardUI
     public static Piece Layout(MonthCardUI row) =>
         Kit.Stack(
             Kit.Picture(out row.m_BgTex, "ScaleTexture/MonthCard/MonthBg1_2").Size(Width, Height - 10),
-            Kit.Icon(out row.m_sprite, "MCard", 190).At(-165, 6),
+            Kit.Icon(out row.m_sprite, "MCard", 150).At(-160, 14),
             Shadows(row),
             Kit.Column(
-                    6,
-                    Kit.Light(out row.m_CardName).Font(34).Left(),
-                    Kit.Plain(out row.m_CardTime).Font(22).Left(),
+                    4,
+                    Kit.Heading(out row.m_CardName).Left(),
+                    Kit.Caption(out row.m_CardTime).Left(),
                     Kit.Line(
                         Side.Left,
-                        Kit.Plain(out row.m_BuyTitle).Font(22),
-                        Kit.Icon("icon_jewel", 32).Named("Sprite_BuyIcon"),
-                        Kit.Light(out row.m_BuyReward).Font(26).Named("Label_BuyNum")
+                        Kit.Text(out row.m_BuyTitle).Font(22),
+                        Kit.Icon("icon_jewel", 30).Named("Sprite_BuyIcon"),
+                        Kit.Text(out row.m_BuyReward).Font(24).Named("Label_BuyNum")
                     ),
-                    Kit.Plain(out row.m_Privilege).Font(20).Left(),
+                    Kit.Caption(out row.m_Privilege).Left(),
                     Kit.Line(
                         Side.Left,
-                        Kit.Plain(out row.m_lblEveryDay).Font(24),
-                        Kit.Icon(out row.m_sprDIcon, "icon_jewel", 36),
-                        Kit.Light(out row.m_DayReward).Font(30).Tint(Palette.Gold)
+                        Kit.Text(out row.m_lblEveryDay).Font(22),
+                        Kit.Icon(out row.m_sprDIcon, "icon_jewel", 34),
+                        Kit.Heading(out row.m_DayReward).Tint(Palette.Orange)
                     )
                 )
-                .Width(300)
-                .At(100, 44),
+                .Width(290)
+                .At(80, 34),
             Kit.Stack(
-                    Kit.Button(Tone.Primary, "", out row.m_BtnBuy, 220, 76)
+                    Kit.Button(Tone.Primary, "", out row.m_BtnBuy, 190, 68)
                         .Over(
                             Kit.Stack(
-                                Kit.Line(Kit.Icon(out row.sprYuan, "yuan", 30), Kit.Plain(out row.m_MoneyNum).Font(30))
+                                Kit.Line(Kit.Icon(out row.sprYuan, "yuan", 28), Kit.Plain(out row.m_MoneyNum).Font(28))
                                     .As(out row.m_BuyObj),
-                                Kit.Plain(out row.m_lblRenew).Font(24).Width(200).As(out row.m_RenewObj)
+                                Kit.Plain(out row.m_lblRenew).Font(22).Width(176).As(out row.m_RenewObj)
                             )
                         ),
-                    Kit.Button(Tone.Gain, "", out row.m_BtnReceive, 220, 76)
-                        .Over(Kit.Plain(out row.m_Receive).Font(30))
+                    Kit.Button(Tone.Gain, "", out row.m_BtnReceive, 190, 68)
+                        .Over(Kit.Plain(out row.m_Receive).Font(28))
                         .As(out row.m_ReceiveObj),
                     Kit.Stamp("", Tone.Gain)
-                        .Over(Kit.Plain(out row.m_Received).Font(26).Width(180))
+                        .Over(Kit.Plain(out row.m_Received).Font(24).Width(150))
                         .As(out row.m_ReceivedObj),
-                    Kit.Button(Tone.Primary, "", out row.m_BtnFreeUse, 220, 76)
-                        .Over(Kit.Plain(out row.m_LblFreeUse).Font(28))
+                    Kit.Button(Tone.Primary, "", out row.m_BtnFreeUse, 190, 68)
+                        .Over(Kit.Plain(out row.m_LblFreeUse).Font(26))
                         .As(out row.m_FreeUseObj)
                 )
-                .At(130, -92),
-            Kit.Plain(out row.m_LblFreeUseExplain).Font(19).Width(290).At(-120, -92).As(out row.m_ExplainObj),
+                .At(135, -88),
+            Kit.Caption(out row.m_LblFreeUseExplain).Lines(2).Width(250).At(-100, -96).As(out row.m_ExplainObj),
             Kit.Row(
-                    8,
-                    Kit.Check("", out row.toggle_MoneyCard).Width(52),
-                    Kit.Plain("MoneyCard_Use").Font(20).Width(110).Left(),
-                    Kit.Icon("yuan", 26),
-                    Kit.Light(out row.lbl_MoneyCardAmount).Font(22)
+                    6,
+                    Kit.Check("", out row.toggle_MoneyCard).Width(48),
+                    Kit.Caption("MoneyCard_Use").Width(90).Left(),
+                    Kit.Icon("yuan", 24),
+                    Kit.Text(out row.lbl_MoneyCardAmount).Font(22)
                 )
-                .Width(300)
-                .At(-100, -92)
+                .Width(240)
+                .At(-105, -60)
                 .As(out row.widget_MoneyCard),
-            Kit.Point(out Node check).With(out row.tween_Check).At(-230, -92),
+            Kit.Point(out Node _).With(out row.tween_Check).At(-210, -60),
             Kit.Ribbon("", Tone.Danger)
-                .Size(150, 44)
-                .Over(Kit.Plain(out row.m_LblHot).Font(22))
-                .At(-180, 112)
+                .Size(130, 40)
+                .Over(Kit.Plain(out row.m_LblHot).Font(21))
+                .At(-170, 96)
                 .As(out row.m_HotObj),
             Kit.Plain(out row.m_lblReceive).Hidden()
         );

@@ -7,6 +7,12 @@ public partial class ViewTiny_MCardRenew
     Label m_Lbl3 = null!;
     Label m_Lbl4 = null!;
     Label m_Lbl5 = null!;
+    Label m_Lbl2Before = null!;
+    Label m_Lbl2After = null!;
+    Label m_Lbl4Before = null!;
+    Label m_Lbl4After = null!;
+    Label m_Lbl5Before = null!;
+    Label m_Lbl5After = null!;
     Label m_LblDay = null!;
     Label m_LblReducePri = null!;
     Label m_LblReducePriSha = null!;
@@ -25,12 +31,21 @@ public partial class ViewTiny_MCardRenew
             Kit.Close(out m_BtnClose),
             Kit.Icon("MCard", 200),
             Kit.Text(out m_Lbl1).Left(),
-            Kit.Stack(Kit.Text(out m_Lbl2), Kit.Heading(out m_LblDay).Tint(Palette.Orange).Nudge(56, 0)),
+            Kit.Line(
+                Kit.Text(out m_Lbl2Before),
+                Kit.Heading(out m_LblDay).Tint(Palette.Orange),
+                Kit.Text(out m_Lbl2After)
+            ),
             Kit.Text(out m_Lbl3),
             Kit.Inset(
-                Kit.Stack(Kit.Text(out m_Lbl4), Kit.Heading(out m_LblReducePri).Tint(Palette.Red).Nudge(92, 0)),
-                Kit.Stack(Kit.Caption(out m_Lbl5), Kit.Caption(out m_LblOldPri).Nudge(34, 0))
+                Kit.Line(
+                    Kit.Text(out m_Lbl4Before),
+                    Kit.Heading(out m_LblReducePri).Tint(Palette.Red),
+                    Kit.Text(out m_Lbl4After)
+                ),
+                Kit.Line(Kit.Caption(out m_Lbl5Before), Kit.Caption(out m_LblOldPri), Kit.Caption(out m_Lbl5After))
             ),
+            Kit.Group("Fixed", Kit.Text(out m_Lbl2), Kit.Text(out m_Lbl4), Kit.Caption(out m_Lbl5)).Hidden(),
             Kit.Plain(out m_LblReducePriSha).Hidden(),
             Kit.Plain(out m_LblNowPriSha).Hidden(),
             Kit.Button(Tone.Primary, "", out m_BtnBuy, 280, 92)

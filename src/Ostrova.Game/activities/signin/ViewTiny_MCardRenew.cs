@@ -26,6 +26,39 @@ public partial class ViewTiny_MCardRenew : IView_Tiny
         m_Lbl4.Text = LocalizationFishS.Get("连续包月，立减    元");
         m_Lbl5.Text = LocalizationFishS.Get("原价:      元");
         m_BtnClose.onClick = _ => Out();
+        foreach (
+            var (line, before, after) in new[]
+            {
+                (m_Lbl2, m_Lbl2Before, m_Lbl2After),
+                (m_Lbl4, m_Lbl4Before, m_Lbl4After),
+                (m_Lbl5, m_Lbl5Before, m_Lbl5After),
+            }
+        )
+            (before.Text, after.Text) = AroundGap(line.Text);
+    }
+
+    /// <summary>
+    /// A fixed text leaves a run of spaces where its number goes; the text is shown on either side of the number, and
+    /// a colour that is open at the gap goes on after it.
+    /// </summary>
+    public static (string Before, string After) AroundGap(string text)
+    {
+        int at = text.IndexOf("  ", StringComparison.Ordinal);
+        if (at < 0)
+            return (text, "");
+        int end = at;
+        while (end < text.Length && text[end] == ' ')
+            end++;
+        string before = text[..at];
+        string after = text[end..];
+        int open = before.LastIndexOf('[');
+        int close = open < 0 ? -1 : before.IndexOf(']', open);
+        if (close > open + 1 && before[(open + 1)..close] != "-")
+        {
+            after = before[open..(close + 1)] + after;
+            before += "[-]";
+        }
+        return (before, after);
     }
 
     public void Show(MonthCardDay renewed)

@@ -31,8 +31,8 @@ public partial class ViewTiny_SignLandMainUI
                     Tab(out m_BtnThrityDaySign, out m_SignTitle, "signin_calendar"),
                     Tab(out m_BtnMonthCard, out m_MCardTitle, "MCard")
                 )
-                .Height(80)
-                .With(out m_grid),
+                .Height(80),
+            Kit.Point(out Node tabs, "TabGrid").With(out m_grid),
             Kit.Picture("kit_tab_on")
                 .Size(240, 72)
                 .Over(Kit.Text(out m_ChooseName).Font(25))

@@ -91,29 +91,18 @@ public partial class AquaUISceneManager
         if (CloseUp == null || Resources.TryLoad<Template>(AquaCore.PsionicTemplatePrefix + fishId) is not { } template)
             return;
         model = template.Build(fishId, CloseUp.m_tmPsFishParent);
+        (model.LocalPosition, model.LocalRotation, model.LocalScale) = (Vector3.Zero, default, Vector3.One);
     }
 
     partial void PlayPsionicClip(Node model, string clip, bool withEffect) =>
         model.Get<AquaPsFishAniManager>()?.SetPlayAni(clip, withEffect);
 
-    partial void SendPsionicFishBack(Node model, PsionicFishInfo fish) =>
-        model.Get<AquaPsFishAniManager>()?.StartPlayAni(fish);
-
-    /// <summary>Shows the totals again on the screen on top, after an activity coin was paid.</summary>
-    public void ShowValue()
+    partial void SendPsionicFishBack(Node model, PsionicFishInfo fish)
     {
-        switch (CurrUI)
-        {
-            case AquaUIInterface.NormalFishMainUI or AquaUIInterface.NormalFishInfoUI:
-                AquaNormalFishMainUI.Instance.ShowValue();
-                break;
-            case AquaUIInterface.AquariuListUI:
-                AquariuListUI.Instance.ShowValue();
-                break;
-            default:
-                AquaMainUI.Instance.ShowValue();
-                break;
-        }
+        if (fish.AquaId == PsionicKinds.Idle)
+            model.Active = false;
+        else
+            model.Get<AquaPsFishAniManager>()?.StartPlayAni(fish);
     }
 
     /// <summary>The counter of the top screen that a flying coin of that kind lands in: 1 gold, 2 jewels, 3 activity coins.</summary>

@@ -201,10 +201,11 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
 
     void ShowLock() => Rotation.Picture = Manager.isRockRotation ? Locked : Unlocked;
 
-    public void MeumToggleChage(bool folded)
+    /// <summary>The menu slides back to its place with the toggle on, and aside with it off.</summary>
+    public void MeumToggleChage(bool on)
     {
-        MeumTF.MoveLocalTo(folded ? menuOpen + MenuFolded : menuOpen, MenuSlide);
-        MeunToggleTitle.Picture = folded ? "ManagementKey-" : "ManagementKey+";
+        MeumTF.MoveLocalTo(on ? menuOpen : menuOpen + MenuFolded, MenuSlide);
+        MeunToggleTitle.Picture = on ? "ManagementKey+" : "ManagementKey-";
     }
 
     public void GoLastAquaFun() => Manager.GoLastAquaFun();
@@ -226,6 +227,7 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         GoNextAqua.onClick = _ => StepTank(GoNextAquaFun);
         FishIconExplain.onClick = _ => Explain();
         OnclickEnhance.GetNew(SpriteFullTitleMin.Node).onClick = _ => ShowFullhit();
+        MeunToggle.SetSilently(true);
         MeunToggle.Changed = MeumToggleChage;
         IconExplain.Alpha = 0;
         StartRoutine(ClearSplash());
@@ -245,9 +247,10 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         StartRoutine(HideExplain());
     }
 
+    // The fade out starts three seconds after the click that started the fade in.
     IEnumerator HideExplain()
     {
-        yield return Wait.Seconds(ExplainFade + ExplainShown);
+        yield return Wait.Seconds(ExplainShown);
         IconExplain.FadeTo(0, ExplainFade);
     }
 

@@ -4,6 +4,7 @@ public abstract partial class AquaNormalFishMainUI
 {
     const float ListWidth = AquaFishItem.Width + 28;
     const float Gap = 8;
+    const float WarningWidth = 250;
 
     /// <summary>Where the pieces of the fish list stand in one layout.</summary>
     protected sealed record Places(Vector2 Back, Vector2 Money, Vector2 List, float ListHeight, Vector2 Warning);
@@ -25,7 +26,7 @@ public abstract partial class AquaNormalFishMainUI
                 .At(at.Money.X, at.Money.Y),
             Kit.Point(out MGoldTF, "GoldAnchor").At(at.Money.X - 86, at.Money.Y),
             Kit.Toast(Kit.Plain(out lblWarnGetTip).Font(22).Lines(2))
-                .Width(300)
+                .Width(WarningWidth)
                 .Named("ActivityCoinTip")
                 .Hidden()
                 .As(out goAvtivityCoinTip)

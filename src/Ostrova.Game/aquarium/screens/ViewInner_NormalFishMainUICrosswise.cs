@@ -8,7 +8,7 @@ public sealed class ViewInner_NormalFishMainUICrosswise : AquaNormalFishMainUI
         Money: new(390, 256),
         List: new(-300, -20),
         ListHeight: 600,
-        Warning: new(200, 150)
+        Warning: new(20, 256)
     );
 
     protected override float FoldedBy => -480;

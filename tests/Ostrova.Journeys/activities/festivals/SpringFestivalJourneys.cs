@@ -110,4 +110,30 @@ static class SpringFestivalJourneys
             Assert.Equal(ServerRecord().SpItmCnt01, ka_UserInfo.UserData.m_SpeData.SpItmCnt01);
         });
     }
+
+    [Journey]
+    static void ARedPacketsLateReplyPaysWithoutOpeningThePanelAgain(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = PacketDay;
+            Host.BootToHandOver(
+                new() { Level = 20, Also = context => context.Player.Save.SpeEvData.SpItmCnt01 = Knots }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            var packets = SingleView<ViewTiny_RedpackAct>.Instance;
+            packets.Show();
+            player.WaitUntil(() => packets.Rows.Count > 0);
+
+            NetworkLine.Delay = 2;
+            player.Click(packets.Rows[0].m_btnExchange);
+            player.Click(packets.m_btnClose);
+            player.WaitUntil(() => SingleView<ViewTiny_RedpackRew>.IsLifeOn(needRunning: true), 10);
+            NetworkLine.Delay = 0;
+            player.Click(SingleView<ViewTiny_RedpackRew>.Instance.m_btnClose);
+
+            Assert.False(SingleView<ViewTiny_RedpackAct>.IsLifeOn());
+            Assert.Equal((ServerGold(), ServerJewels()), (ka_UserInfo.UserData.m_nGold, ka_UserInfo.UserData.m_nCash));
+            Assert.Contains(TodaysPacket, ka_UserInfo.UserData.m_SpeData.RrdT);
+        });
 }

@@ -78,7 +78,7 @@ static class MonthCardJourneys
         });
         journey.Launch(() =>
         {
-            var player = OpenOnDay(100);
+            var player = OpenOnDay(90);
             var row = RowOf(MonthCard);
             Assert.Equal((0, 30), (row.Card!.CardInfo.Buy, row.Card.CardInfo.OddDay));
             Assert.True(player.CanPress(row.BuyButton));

@@ -82,6 +82,39 @@ static class SignInWindowJourneys
         });
 
     [Journey("en", "zh")]
+    static void ThePicturePanelOfTheJewelSignInSignsWithoutAnAdvert(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = JewelSignInDay;
+            Host.BootToHandOver(new() { Level = 6 });
+            var player = new Player();
+            player.ArriveHome();
+            var row = ActivityDataManager.jewelSignData!.Data!;
+            (JewelSignActivity.data, JewelSignActivity.startLv) = (row, row.ShowLevel_Min);
+            var panel = Resources
+                .Load<Template>(JewelSignActivity.TemplatePath)!
+                .Instantiate(UI_HouseMenu.Instance.Node)
+                .Get<JewelSignActivity>()!;
+            player.WaitUntil(() => panel.ServiceTime != default);
+            Assert.Equal((7, BtnJewelState.Sign), (panel.openDays, panel.BtnJewelState));
+            Pictures.Save($"signin/jewel-sign-activity-{journey.Language}");
+
+            int jewels = ka_UserInfo.UserData.m_nCash;
+            // A login's popups are closed first.
+            for (int tries = 0; tries < 5 && !player.CanPress(panel.SignButton); tries++)
+            {
+                player.Back();
+                player.Wait(1);
+            }
+            player.Click(panel.SignButton);
+            player.WaitUntil(() => panel.BtnJewelState == BtnJewelState.Confirm);
+            Assert.Equal(jewels + 15, ka_UserInfo.UserData.m_nCash);
+            Assert.False(SingleView<ViewTiny_AdsSign>.IsLifeOn());
+            Assert.False(player.CanPress(panel.SignButton));
+            panel.Node.Destroy();
+        });
+
+    [Journey("en", "zh")]
     static void TheSevenDaySignInGivesOneDayADay(Journey journey)
     {
         journey.Launch(() =>

@@ -4,7 +4,7 @@ using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
-/// <summary>The aquarium's screens over the tank, upright and on their side, with a tank some full and another full.</summary>
+/// <summary>The aquarium's screens over its tank, upright and on their side, with a tank some full and another full.</summary>
 static class AquariumScreenShots
 {
     const string Second = "Aqua_02_01";
@@ -51,7 +51,7 @@ static class AquariumScreenShots
         Pictures.Save("aquarium/fish-info-guided");
     }
 
-    [Shot("aquarium/psionic", Alone = true)]
+    [Shot("aquarium/psionic-screens", Alone = true)]
     static void Psionic()
     {
         var player = new Player();
@@ -96,11 +96,11 @@ static class AquariumScreenShots
                 },
             }
         );
+        Data_AquaCurS.m_eLastType = SCENEType.UI_Main;
         Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
-        // As the tank scene's entry does: the top bar takes the aquarium's layout and its back action.
-        ViewInner_CommTops.Instance.INCtrlBySceneType(CurrUIView.Aqua);
-        ViewInner_CommTops.SetCurrUI(CurrUIView.Aqua);
-        Manager.InAqua();
+        Scenes.Load(nameof(ESceneType.Aquarium));
+        Host.StepUntil(() => Manager.CurrUI == AquaUIInterface.AquaMainUI);
+        Host.Wait(2);
     }
 
     static void Spirits(Context context)
@@ -109,29 +109,28 @@ static class AquariumScreenShots
         string start = DateText.Write(context.Now.AddHours(-2));
         places["IdleAqua"] = new()
         {
-            ["Ie_Kun_BB"] = new()
-            {
-                FId = "Ie_Kun_BB",
-                AquaId = "IdleAqua",
-                Star = 3,
-                Exp = 120,
-                Mood = 100,
-                Debris = 30,
-                PutInTime = start,
-            },
-        };
-        places[TankIds.Starter] = new()
-        {
             ["Ie_Mermaid"] = new()
             {
                 FId = "Ie_Mermaid",
-                AquaId = TankIds.Starter,
+                AquaId = "IdleAqua",
                 Star = 2,
                 Exp = 60,
                 Mood = 50,
                 Debris = 4,
                 PutInTime = start,
-                Growth = 160,
+            },
+        };
+        places[TankIds.Starter] = new()
+        {
+            ["Ie_Kun_BB"] = new()
+            {
+                FId = "Ie_Kun_BB",
+                AquaId = TankIds.Starter,
+                Star = 3,
+                Exp = 120,
+                Mood = 70,
+                Debris = 30,
+                PutInTime = start,
             },
         };
     }

@@ -8,11 +8,17 @@ static class FestivalShots
     /// <summary>A day of the calendar's cycle, which starts on the first of March 2027.</summary>
     static DateTimeOffset Day(int day) => new(2027, 3, day, 9, 0, 0, TimeSpan.Zero);
 
-    static void InTheHub(int day, WelfareRewardUIType kind, Action? prepare = null)
+    static void InTheHub(int day, WelfareRewardUIType kind, params (string Id, int Count)[] items)
     {
         Host.Calendar.Origin = Day(day);
-        Host.BootWithoutScene(new() { Level = 20, Jewels = 500 });
-        prepare?.Invoke();
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 20,
+                Jewels = 500,
+                Items = items,
+            }
+        );
         ViewTiny_RewardMainUImanager.Instance.Show(kind);
         Host.Wait(1.5f);
     }
@@ -130,6 +136,64 @@ static class FestivalShots
     {
         OnAPacketsDay();
         SingleView<ViewTiny_SpringFestivalAct>.Instance.Show();
+        Host.Wait(1);
+    }
+
+    [Shot("festivals/collect", Alone = true)]
+    static void Collect() => InTheHub(20, WelfareRewardUIType.COLLECT_NEWYEAR, ("Ie_act_133_01", 12));
+
+    [Shot("festivals/exchange", Alone = true)]
+    static void Exchange()
+    {
+        // The special fish run as fireworks on the calendar; the tab opens the swap for the kinds 135 and 136.
+        InTheHub(22, WelfareRewardUIType.NULL, ("Ie_act_135_01", 11), ("Ie_act_135_04", 1));
+        var tab = ViewTiny_RewardMainUImanager.Instance.Icon.OfType<ActivitySpecialFishIconCtrl>().First();
+        tab.data!.Data!.returnenum = 135;
+        FestivalPanels.Exchange.Publish(tab.data.Data);
+        tab.ShowCtr();
+        Host.Wait(1);
+        ViewTiny_ExchangeNewYear.Instance!.ShowReward(ka_GameData.listActShopData.First(row => row.ActType == 135));
+        Host.Wait(0.5f);
+    }
+
+    [Shot("festivals/green-fish", Alone = true)]
+    static void GreenFish()
+    {
+        InTheHub(
+            22,
+            WelfareRewardUIType.NULL,
+            ("Ie_act_134_01", 2),
+            ("Ie_act_134_02", 1),
+            ("Ie_act_134_03", 3),
+            ("Ie_act_134_04", 1)
+        );
+        ViewTiny_RewardMainUImanager.Instance.Icon.OfType<ActivityCNGreenFishIconCtrl>().First().ShowCtr();
+        Host.Wait(1.5f);
+    }
+
+    [Shot("festivals/canning", Alone = true)]
+    static void Canning() => OnTab<ActivityCanIconCtr>(9);
+
+    [Shot("festivals/decomposition", Alone = true)]
+    static void Decomposition() => OnTab<ActivityDecomIconCtr>(16);
+
+    [Shot("festivals/lucky-wheel-alone", Alone = true)]
+    static void LuckyWheelAlone()
+    {
+        Host.Calendar.Origin = Day(10);
+        Host.BootWithoutScene(new() { Level = 20, Jewels = 500 });
+        ViewTiny_LuckyWheel.type = (int)CallBoardCSProtocal.LuckyWheel;
+        SingleView<ViewTiny_LuckyWheel>.Instance.In();
+        Host.Wait(1);
+    }
+
+    [Shot("festivals/mid-autumn-wheel", Alone = true)]
+    static void MidAutumnWheel()
+    {
+        Host.Calendar.Origin = Day(12);
+        Host.BootWithoutScene(new() { Level = 20 });
+        ViewTiny_LuckyWheel_MidAutumn.type = (int)CallBoardCSProtocal.MidAutumn;
+        SingleView<ViewTiny_LuckyWheel_MidAutumn>.Instance.In();
         Host.Wait(1);
     }
 }

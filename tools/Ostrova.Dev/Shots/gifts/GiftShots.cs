@@ -66,6 +66,13 @@ static class GiftShots
     static void LockedLevelGift() =>
         Stage(() => ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.FREE_GIFT), 2);
 
+    [Shot("gifts/single-recharge")]
+    static void SingleRecharge()
+    {
+        Host.Calendar.Origin = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+        Stage(() => ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.SINGLE_CHARGE), 3);
+    }
+
     static void OpenOffer(Dictionary<string, MapGifts> states)
     {
         ScenePlace.LastEnterStageIdx = Place;

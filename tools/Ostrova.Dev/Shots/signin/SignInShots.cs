@@ -83,6 +83,38 @@ static class SignInShots
         Host.Wait(1.5f);
     }
 
+    [Shot("signin/sign-land", Alone = true)]
+    static void SignLand()
+    {
+        Host.BootWithoutScene(new() { Level = 6, Also = SignedFirstDays });
+        AllowAddSign.CanSign = true;
+        var icon = Resources.Load<Template>(SignLandIconCtr.TemplatePath)!.Instantiate(UI_ViewPool.Instance.Node);
+        icon.Get<SignLandIconCtr>()!.OpenButton.onClick!(icon);
+        Host.Wait(1);
+    }
+
+    [Shot("signin/jewel-sign-popup", Alone = true)]
+    static void JewelSignPopup()
+    {
+        Host.Calendar.Origin = JewelSignInNoon;
+        Host.BootWithoutScene(new() { Level = 6 });
+        (ViewTiny_SignJewels.startLv, ViewTiny_SignJewels.startTime, ViewTiny_SignJewels.endTime) = (
+            3,
+            JewelSignInNoon.Date,
+            JewelSignInNoon.Date.AddDays(7)
+        );
+        SingleView<ViewTiny_SignJewels>.Instance.In();
+        Host.Wait(1);
+    }
+
+    [Shot("signin/seven-day", Alone = true)]
+    static void SevenDay()
+    {
+        Host.BootWithoutScene(new() { Level = 6 });
+        SingleView<ViewTiny_SevenDaysSign>.Instance.In();
+        Host.Wait(1);
+    }
+
     // Registered four days ago, with the first two days signed and the third missed.
     static void SignedFirstDays(Ostrova.Server.Context context)
     {

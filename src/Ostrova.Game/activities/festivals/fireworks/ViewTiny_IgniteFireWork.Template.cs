@@ -216,7 +216,7 @@ public partial class ViewTiny_IgniteFireWork
             .Event(RiseSeconds, nameof(Explosion));
 
     Piece HowToGet() =>
-        Cover(
+        FestivalCover.Of(
             Kit.Heading(out LabelGetMethod),
             Kit.Line(Kit.ItemIcon(out m_helpIconItem, 64), Kit.Paragraph(out LabelIceGetMethod, 3)),
             Kit.Divider(),
@@ -226,14 +226,12 @@ public partial class ViewTiny_IgniteFireWork
         );
 
     Piece AboutTheFirework() =>
-        Cover(
+        FestivalCover.Of(
             Kit.Heading(out LabelActivityItem),
             Kit.Icon("firework_rocket", 120),
             Kit.Paragraph("Firework_About"),
             Kit.SecondaryButton("_Btn_Sure", out m_btnYanHuaClose)
         );
 
-    static Piece Cover(params Piece[] content) =>
-        Kit.Stack(Kit.Picture("kit_white").Tint(new Color(0, 0, 0, 0.5f)).Fill().Solid(), Kit.Card(content).Width(540))
-            .Fill();
+    static Piece Cover(params Piece[] content) => FestivalCover.Of(content);
 }

@@ -19,7 +19,16 @@ public abstract class CrabWheel<TSelf> : FestivalWheel<TSelf>
     protected override int SpinLength(ClickDad pressed) => 1;
 
     /// <summary>The once-only wheels show no price.</summary>
-    protected override void WritePrices(string[] prices) => m_lblOncePrice.Node.Parent!.Active = false;
+    protected override void WritePrices(string[] prices)
+    {
+        for (var node = m_lblOncePrice.Node; node != null; node = node.Parent)
+        {
+            if (node.Name != PriceLine)
+                continue;
+            node.Active = false;
+            return;
+        }
+    }
 
     protected override void WriteTexts()
     {

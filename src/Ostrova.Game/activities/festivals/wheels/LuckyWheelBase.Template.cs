@@ -1,10 +1,21 @@
 namespace Ostrova.Game;
 
 /// <summary>What one wheel's face shows: its disc, its currency and the captions of its buttons.</summary>
-public sealed record WheelLook(string Disc, string Currency, string OnceKey, string? TenKey, int SectorType);
+/// <param name="CloseTab">Whether the wheel has a close button of its own, as the jewel, ice and new-year wheels do.</param>
+public sealed record WheelLook(
+    string Disc,
+    string Currency,
+    string OnceKey,
+    string? TenKey,
+    int SectorType,
+    bool CloseTab = false
+);
 
 public abstract partial class LuckyWheelBase
 {
+    /// <summary>The name of the line that shows a spin button's price.</summary>
+    protected const string PriceLine = "Price";
+
     public const float Width = 600;
     public const float Height = 830;
     const float WheelSize = 470;
@@ -37,6 +48,10 @@ public abstract partial class LuckyWheelBase
     protected Label m_lblRule = null!;
     protected Label m_lblHave = null!;
     protected Label m_lblInfoButton = null!;
+    protected ClickDad? m_btnCloseTab;
+
+    /// <summary>The ground behind a wheel that opens by itself, outside the hub.</summary>
+    protected Node m_goBackdrop = null!;
 
     /// <summary>The sectors' click receivers, in sector order.</summary>
     protected ClickDad[] m_listeners = [];
@@ -52,6 +67,7 @@ public abstract partial class LuckyWheelBase
             root,
             Width,
             Height,
+            Kit.Picture("hub_bg_main").Size(Screen.Width, Screen.Height).Solid().Hidden().As(out m_goBackdrop),
             Kit.Column(
                 10,
                 Kit.Title(out m_lblTitle).Font(40),
@@ -83,6 +99,9 @@ public abstract partial class LuckyWheelBase
                     look.TenKey is { } ten ? TenButtonPiece(look.Currency, ten) : null
                 )
             ),
+            look.CloseTab
+                ? Kit.Close(out ClickDad close).Pin(Side.TopRight, 4, 4).Do<Widget>(_ => m_btnCloseTab = close)
+                : null,
             Info().Hidden().As(out m_goInfo)
         );
     }
@@ -104,7 +123,7 @@ public abstract partial class LuckyWheelBase
     ) =>
         Kit.Column(
             4,
-            Kit.Line(Kit.Icon(currency, 34), Kit.Light(out price).Font(26)).Named("Price"),
+            Kit.Line(Kit.Icon(currency, 34), Kit.Light(out price).Font(26)).Named(PriceLine),
             Kit.Button(Tone.Primary, key, out button, 240, 88).Named(name).As(out caption)
         );
 
@@ -135,17 +154,12 @@ public abstract partial class LuckyWheelBase
     }
 
     Piece Info() =>
-        Kit.Stack(
-                Kit.Picture("kit_white").Tint(new Color(0, 0, 0, 0.5f)).Fill().Solid(),
-                Kit.Card(
-                        Kit.Heading(out m_lblGetMethod),
-                        Kit.Line(Kit.ItemIcon(out m_helpIconItem, 64), Kit.Paragraph(out m_lblIceGetMethod, 3)),
-                        Kit.Divider(),
-                        Kit.Heading(out m_lblActivityRule),
-                        Kit.Paragraph(out m_lblRule, 6),
-                        Kit.SecondaryButton("_Btn_Sure", out m_btnInfoClose)
-                    )
-                    .Width(540)
-            )
-            .Fill();
+        FestivalCover.Of(
+            Kit.Heading(out m_lblGetMethod),
+            Kit.Line(Kit.ItemIcon(out m_helpIconItem, 64), Kit.Paragraph(out m_lblIceGetMethod, 3)),
+            Kit.Divider(),
+            Kit.Heading(out m_lblActivityRule),
+            Kit.Paragraph(out m_lblRule, 6),
+            Kit.SecondaryButton("_Btn_Sure", out m_btnInfoClose)
+        );
 }

@@ -127,6 +127,16 @@ public abstract partial class LuckyWheelBase : IView_Tiny
 
     public override void OnTinyEscape() => _Close();
 
+    /// <summary>A wheel that the pool opens, rather than a hub tab, stands alone over a ground of its own.</summary>
+    public override void In()
+    {
+        base.In();
+        if (Node.GetInParent<ActivityHub>().OrNull() != null)
+            return;
+        OwnPanel.Alpha = 1;
+        m_goBackdrop.Active = true;
+    }
+
     public void RefreshCoins() => m_lblCount.Text = CountText();
 
     protected override void OnCreated()
@@ -141,6 +151,8 @@ public abstract partial class LuckyWheelBase : IView_Tiny
             m_btnInfo.onClick = _ => m_goInfo.Active = true;
             m_btnInfoClose.onClick = _ => m_goInfo.Active = false;
         }
+        if (m_btnCloseTab != null)
+            m_btnCloseTab.onClick = _ => OnClickClose();
         TurnOnceButton.onClick = _ => TurnWheelButtonClick(TurnOnceButton);
         if (TurnTenTimesButton != null)
         {
@@ -148,6 +160,7 @@ public abstract partial class LuckyWheelBase : IView_Tiny
             ten.onClick = _ => TurnWheelButtonClick(ten);
         }
         WriteTexts();
+        m_lblCount.Text = CountText();
         BindPreviews();
     }
 

@@ -10,7 +10,14 @@ public sealed class ViewTiny_LuckyWheel : LuckyWheel<ViewTiny_LuckyWheel>
     void Build(Node root) =>
         BuildWheel(
             root,
-            new("wheel_disc_13", ItemIds.Jewel, "BuyOneTime", "BuyTenTimes", (int)CallBoardCSProtocal.LuckyWheel)
+            new(
+                "wheel_disc_13",
+                ItemIds.Jewel,
+                "BuyOneTime",
+                "BuyTenTimes",
+                (int)CallBoardCSProtocal.LuckyWheel,
+                CloseTab: true
+            )
         );
 
     protected override string GrantReason => "Wheel";

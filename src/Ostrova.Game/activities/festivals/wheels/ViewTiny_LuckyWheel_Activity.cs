@@ -12,7 +12,8 @@ public sealed class ViewTiny_LuckyWheel_Activity : LuckyWheel<ViewTiny_LuckyWhee
                 ItemIds.ActivityCoin,
                 "TakeTurn",
                 "TakeTurn",
-                (int)CallBoardCSProtocal.LuckyWheelActivity
+                (int)CallBoardCSProtocal.LuckyWheelActivity,
+                CloseTab: true
             )
         );
 

@@ -12,7 +12,8 @@ public sealed class ViewTiny_LuckyWheel_NewYear : FestivalWheel<ViewTiny_LuckyWh
                 ka_GameData.ReturnCurrCoinsID((int)CallBoardCSProtocal.LuckyWheelNewYear, 1),
                 "TakeTurn",
                 "TakeTurn",
-                (int)CallBoardCSProtocal.LuckyWheelNewYear
+                (int)CallBoardCSProtocal.LuckyWheelNewYear,
+                CloseTab: true
             )
         );
 

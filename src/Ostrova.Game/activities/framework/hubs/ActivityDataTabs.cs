@@ -9,7 +9,26 @@ public sealed class SingleChargeIconCtr : RefetchedDataTab
     protected override string IconName => "SingleOrderRecharge";
     protected override string TitleKey => "SinRecharge";
 
-    // TODO(activities/recharge): show SingleChargeS with the activity's id, dates and look
+    protected override void Publish(ActivityDataBaseData found)
+    {
+        Obj = SingleChargeS.TemplatePath;
+        if (found.Data is not { } row)
+            return;
+        (SingleChargeS.Status, SingleChargeS.StartTime, SingleChargeS.EndTime, SingleChargeS.ShowType) = (
+            row.status,
+            row.starttime,
+            row.overtime,
+            row.isShow
+        );
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<SingleChargeS>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 }
 
 public sealed class CumulativeRechargeIconCtr : RefetchedDataTab
@@ -95,7 +114,26 @@ public sealed class CumulativeUserJewelIconCtr : ActivityDataTab
     protected override HubBackground Background => HubBackground.None;
     protected override bool Relays => true;
 
-    // TODO(activities/recharge): bring CumulUserJewel in with the activity's picture, id and dates
+    protected override void Publish(ActivityDataBaseData found)
+    {
+        Obj = CumulUserJewel.TemplatePath;
+        if (found.Data is not { } row)
+            return;
+        (CumulUserJewel.startTime, CumulUserJewel.endTime, CumulUserJewel.m_TextureName, CumulUserJewel.status) = (
+            row.starttime,
+            row.overtime,
+            row.picturename,
+            row.status
+        );
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<CumulUserJewel>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.In();
+    }
 }
 
 public sealed class RechargeFeedbackIconCtr : ActivityDataTab
@@ -118,7 +156,16 @@ public sealed class ActivityDecomIconCtr : ActivityDataTab
 
     protected override bool IsOn(ActivityDataBaseData found) => ToolTime.SerTimeNewest <= found.Data!.overtime;
 
-    // TODO(activities/festivals): bring ActivityDecom in with its dates
+    protected override void Publish(ActivityDataBaseData found) =>
+        (ActivityDecom.StartTime, ActivityDecom.EndTime) = (found.Data!.starttime, found.Data.overtime);
+
+    public override void ShowUI()
+    {
+        Obj = ActivityDecom.TemplatePath;
+        base.ShowUI();
+    }
+
+    public override void CreateUI() => UIObj.OrNull()?.Get<ActivityDecom>().OrNull()?.In();
 }
 
 public sealed class ActivityCanIconCtr : ActivityDataTab
@@ -139,7 +186,13 @@ public sealed class ActivityCanIconCtr : ActivityDataTab
         ChooseTab();
     }
 
-    // TODO(activities/festivals): bring ActivityCan in
+    public override void ShowUI()
+    {
+        Obj = ActivityCan.TemplatePath;
+        base.ShowUI();
+    }
+
+    public override void CreateUI() => UIObj.OrNull()?.Get<ActivityCan>().OrNull()?.In();
 }
 
 /// <summary>A wheel's tab: it opens that wheel's window in the hub's content.</summary>
@@ -252,4 +305,6 @@ public sealed class ActivityCNGreenFishIconCtrl : WheelIconCtr
     protected override string IconName => ka_GameData.ReturnCurrCoinsID(data!.Data!.returnenum, 1);
 
     protected override bool IsOn(ActivityDataBaseData found) => KaUtil.IsHaveCNGreenFishActivity();
+
+    protected override FestivalPanel? Panel(ActivityDataBaseData found) => FestivalPanels.CNGreen;
 }

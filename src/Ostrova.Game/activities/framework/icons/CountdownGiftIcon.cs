@@ -19,6 +19,7 @@ public abstract class CountdownGiftIcon : IBaseIcon
 
     protected bool _Open;
     protected DateTime end;
+    long shownSecond = -1;
 
     protected abstract ka_RewardsData? FindRow();
     protected abstract MapGifts? FindEntry();
@@ -106,7 +107,10 @@ public abstract class CountdownGiftIcon : IBaseIcon
         (_timerRemainingMinutes, _timerRemainingSeconds) = (left.Minutes, left.Seconds);
         if (_timerRemainingHours < 1)
             OnLastHour();
-        m_MapGifttime.Text = Clock(left);
+        // The text changes once a second; making it every frame would only make garbage.
+        long second = (long)left.TotalSeconds;
+        if (second != shownSecond)
+            (shownSecond, m_MapGifttime.Text) = (second, Clock(left));
         TurnDial();
     }
 

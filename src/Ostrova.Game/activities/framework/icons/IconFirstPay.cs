@@ -49,8 +49,19 @@ public sealed class IconFirstPay : IBaseIcon
         int place = ScenePlace.LastEnterStageIdx;
         if (!UISceneManager.IsInGame || place == FirstPlace)
             return null;
-        if (ka_UserInfo.m_dicMapSpaGift?.GetValueOrDefault($"{place}") is not { } gift)
+        if (ka_UserInfo.m_dicMapSpaGift?.GetValueOrDefault(KeyOf(place)) is not { } gift)
             return null;
         return mapGiftData = gift;
+    }
+
+    // The gift table is keyed by the place's number as text; the text is kept, as this runs every frame.
+    int keyedPlace = -1;
+    string placeKey = "";
+
+    string KeyOf(int place)
+    {
+        if (place != keyedPlace)
+            (keyedPlace, placeKey) = (place, place.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return placeKey;
     }
 }

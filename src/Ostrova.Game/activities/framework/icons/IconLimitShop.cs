@@ -18,6 +18,9 @@ public sealed class IconLimitShop : Component
     public string oldStrTime = "";
     public DateTime oldTime;
 
+    /// <summary>Whether a visit is stored, read from the preference once.</summary>
+    bool hasVisited;
+
     static DateTime Now => Race.DateTimeCur;
 
     public static Piece Icon(out IconLimitShop icon) =>
@@ -45,6 +48,7 @@ public sealed class IconLimitShop : Component
             m_lblTip.FontSize = EnglishTipFont;
         time1 = ToolTime.SerTimeNewest;
         oldStrTime = Prefs.GetString(VisitKey);
+        hasVisited = oldStrTime != "" && DateText.TryRead(oldStrTime, out oldTime);
         Compare();
         m_btn.onClick = _ => Visit();
     }
@@ -55,11 +59,7 @@ public sealed class IconLimitShop : Component
             Compare();
     }
 
-    void Compare()
-    {
-        bool known = oldStrTime != "" && DateText.TryRead(oldStrTime, out oldTime);
-        m_TipObj.Active = !known || HasChangedSince(oldTime, Now);
-    }
+    void Compare() => m_TipObj.Active = !hasVisited || HasChangedSince(oldTime, Now);
 
     /// <summary>Whether the goods have changed between a visit and now.</summary>
     public static bool HasChangedSince(DateTime visit, DateTime now)
@@ -75,7 +75,7 @@ public sealed class IconLimitShop : Component
         KaUtil.RewardEvtEnterName = ActivityDataManager.ShopIcon;
         GoUtilS.RewardEvt("RandomStore", "10-Show", "");
         SingleView<ViewTiny_RandomStore>.Instance.Open(null);
-        (oldTime, oldStrTime) = (Now, DateText.Write(Now));
+        (oldTime, oldStrTime, hasVisited) = (Now, DateText.Write(Now), true);
         Prefs.SetString(VisitKey, oldStrTime);
         m_TipObj.Active = false;
     }

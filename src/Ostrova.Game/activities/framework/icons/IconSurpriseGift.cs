@@ -10,10 +10,12 @@ public sealed class IconSurpriseGift : CountdownGiftIcon
     public static Piece Icon(out IconSurpriseGift icon) =>
         Kit.Part(out icon, made => Face(made, "act_surprise", out made.m_btnGift, out _)).Named("IconSurpriseGift");
 
-    protected override void OnCreated() => m_btnGift.onClick = _ => OpenOffer();
-
-    // TODO(activities/recharge): show ViewTiny_SurpriseGift with rewardGiftData
-    void OpenOffer() { }
+    protected override void OnCreated() =>
+        m_btnGift.onClick = _ =>
+        {
+            if (rewardGiftData != null)
+                ViewTiny_SurpriseGift.Instance.Show(rewardGiftData);
+        };
 
     public override void Show()
     {

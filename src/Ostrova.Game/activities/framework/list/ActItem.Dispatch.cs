@@ -29,12 +29,14 @@ public partial class ActItem
     /// <summary>Whether a board of the kind has a way in.</summary>
     public static bool Leads(CallBoardCSProtocal kind) => Actions.ContainsKey(kind);
 
-    // TODO(activities/festivals): open ViewTiny_LuckyWheel outside the hub, and show the list again when it closes
+    /// <summary>Opens the jewel wheel by itself, without its prices, and shows the list again when it closes.</summary>
     void OpenLuckyWheel()
     {
         m_CompleteMark.Active = false;
+        var wheel = SingleView<ViewTiny_LuckyWheel>.Instance;
+        wheel.m_actClose = ClickItemEnalbeActivity;
         ClickItemDisableActivity();
-        ClickItemEnalbeActivity();
+        wheel.In();
     }
 
     void OpenJewelSign()

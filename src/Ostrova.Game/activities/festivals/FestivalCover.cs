@@ -1,0 +1,11 @@
+namespace Ostrova.Game;
+
+/// <summary>The card that the festival windows lay over themselves to explain a currency or a rule, on a dimmed ground.</summary>
+public static class FestivalCover
+{
+    const float CardWidth = 540;
+    static readonly Color Dimming = new(0, 0, 0, 0.5f);
+
+    public static Piece Of(params Piece?[] content) =>
+        Kit.Stack(Kit.Picture("kit_white").Tint(Dimming).Fill().Solid(), Kit.Card(content).Width(CardWidth)).Fill();
+}

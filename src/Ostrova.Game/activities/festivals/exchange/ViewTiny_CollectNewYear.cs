@@ -1,0 +1,50 @@
+namespace Ostrova.Game;
+
+/// <summary>The new year's market: bundles of rewards for the festival's coins, with what each costs and gives.</summary>
+public sealed class ViewTiny_CollectNewYear : ActShopPanel<ViewTiny_CollectNewYear>
+{
+    const float RowHeight = 150;
+
+    IconItem m_coinIconItem = null!;
+    Label m_lblBingJingNum = null!;
+    Node m_Activity133 = null!;
+    Node m_Activity134 = null!;
+    Node innerItemExchange = null!;
+
+    protected override Node RowTemplate => innerItemExchange;
+
+    [Template("View/VTiny/ViewTiny_CollectNewYear")]
+    void Build(Node root) =>
+        BuildShop(
+            root,
+            [Kit.ItemIcon(out m_coinIconItem, 44), Kit.Light(out m_lblBingJingNum).Font(28)],
+            RowHeight,
+            Kit.Part(out InnerItemExchange _, row => RowFace(row, Rewards(row)))
+                .Size(RowWidth, RowHeight - 8)
+                .Prototype(out innerItemExchange),
+            Kit.Icon("icon_knot", 90).At(-240, 360).Hidden().As(out m_Activity133),
+            Kit.Icon("Ie_act_134_01", 80).At(-240, 360).Hidden().As(out m_Activity134)
+        );
+
+    static Piece Rewards(InnerItemExchange row) =>
+        Kit.Line(Kit.Icon("icon_arrow_right", 36), Kit.Cells(out row.grid, 84, 92, columns: 2).Width(170));
+
+    protected override void WriteTexts()
+    {
+        m_coinIconItem.m_StrTitle = m_helpIconItem.m_StrTitle = "ItemsDetails";
+        m_coinIconItem.spriteName = m_helpIconItem.spriteName = Coin(1);
+        m_lblTitle.Text = FestivalTexts.OfType("ActivityName_{0}", type);
+        m_lblLimitTime.Text = FestivalTexts.LocalPeriod(startTime, endTime);
+        m_lblGetBing.Text = FestivalTexts.OfType("ActivityGetItem_{0}", type);
+        LabelHave.Text = LocalizationFishS.Get("NowHave");
+        LabelGetMethod.Text = LocalizationFishS.Get("GetMethod");
+        LabelIceGetMethod.Text = LocalizationFishS.Get(Coin(1));
+        LabelActivityItem.Text = LocalizationFishS.Get("ActivityItem");
+        LabelActivityRule.Text = LocalizationFishS.Get("ActivityRule");
+        LabelIceRule.Text = FestivalTexts.OfType("ActivityRule_{0}", type);
+        m_Activity133.Active = type == (int)CallBoardCSProtocal.CollectNewYear;
+        m_Activity134.Active = type == 134;
+    }
+
+    public override void RefreshCoins() => m_lblBingJingNum.Text = $"x{FestivalTexts.CoinCount(Coin(1))}";
+}

@@ -1,0 +1,97 @@
+namespace Ostrova.Game;
+
+/// <summary>The jewel spending as a tab of the reward hub: a row for each tier, drawn again whenever the states change.</summary>
+public partial class CumulUserJewel : Component
+{
+    public const string TemplatePath = "View/Reward/CumulUserJewel";
+
+    const float SoundVolume = 0.3f;
+
+    public static CumulUserJewel? Instance;
+    public static int status;
+    public static DateTime startTime;
+    public static DateTime endTime;
+    public static string m_TextureName = "";
+
+    public readonly List<RewardActivitiesItem> listItem = [];
+    public DateTime time_RefreshTime;
+
+    public Panel mPanel => Node.GetOrAdd<Panel>();
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        m_lblLimitTime.Text = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            "{0}: {1:yyyy.MM.dd}-{2:yyyy.MM.dd}",
+            LocalizationFishS.Get("活动时间"),
+            startTime,
+            endTime
+        );
+        m_lblExplain.Text = LocalizationFishS.Get("活动说明: 活动期间内完成每一档消费都可以获得相应奖励");
+        time_RefreshTime = endTime;
+        SetFaHuoCallBack();
+    }
+
+    protected override void OnDestroyed() => SetActivityCallBack();
+
+    public void SetFaHuoCallBack()
+    {
+        if (ActivityDataManager.cumUserJewelData is { } data)
+            data.DataChange += RefreshItem;
+    }
+
+    public void SetActivityCallBack()
+    {
+        if (ActivityDataManager.cumUserJewelData is { } data)
+            data.DataChange -= RefreshItem;
+    }
+
+    public void In()
+    {
+        m_ScrollPanel.Depth = mPanel.Depth + 1;
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, SoundVolume);
+        RefreshItem(ActivityDataManager.cumUserJewelData?.States);
+    }
+
+    public void RefreshItem(int[]? listState)
+    {
+        int k = 0;
+        foreach (var (tier, _) in RewardTiers.Of(status))
+        {
+            RowAt(k).Init(tier, k, listState?.ElementAtOrDefault(k) ?? 0);
+            k++;
+        }
+        m_Grid.RepositionSoon();
+    }
+
+    RewardActivitiesItem RowAt(int position)
+    {
+        if (position < listItem.Count)
+            return listItem[position];
+        var node = m_Item.Node.Clone(m_Grid.Node);
+        node.LocalScale = Vector3.One;
+        node.Active = true;
+        var row = node.Get<RewardActivitiesItem>()!;
+        listItem.Add(row);
+        return row;
+    }
+
+    protected override void Tick()
+    {
+        var left = time_RefreshTime - ToolTime.SerTimeNewest;
+        if (left > TimeSpan.Zero)
+        {
+            m_lblCountDownTime.Text = LocalizationFishS.Get(
+                "活动剩余时间: {3}天{0:00}时{1:00}分{2:00}秒",
+                left.Hours,
+                left.Minutes,
+                left.Seconds,
+                (int)left.TotalDays
+            );
+            return;
+        }
+        if (listItem.Count > 0)
+            RefreshItem([.. listItem.Select(_ => RewardActivitiesItem.Ended)]);
+    }
+}

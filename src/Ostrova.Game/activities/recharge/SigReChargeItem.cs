@@ -1,0 +1,131 @@
+using System.Globalization;
+
+namespace Ostrova.Game;
+
+/// <summary>
+/// One tier of the single recharge: its amount, how often it was bought, its rewards, and a pay button, a claim button
+/// or the word that it is claimed or over. Tier i is paid for by the i-th product of the pay mall.
+/// </summary>
+public partial class SigReChargeItem : Component
+{
+    public const int CanPay = 0;
+    public const int CanClaim = 1;
+    public const int Claimed = 2;
+    public const int Ended = 3;
+
+    const int MoneyCurrency = 2;
+    const int NormalGoods = 1;
+    const int LargeCount = 10_000;
+
+    static readonly Color color_LargeNum = new(254 / 255f, 215 / 255f, 1 / 255f, 1);
+    static readonly Color color_Normal = new(1, 1, 253 / 255f, 1);
+
+    public RewardActData mainData = null!;
+    public int index;
+
+    public void Init(RewardActData data, int idx, int state, int buynum, PayMallItemRes? item, int currency)
+    {
+        _Language();
+        (mainData, index) = (data, idx);
+        m_lblTitle.Text =
+            currency == MoneyCurrency
+                ? LocalizationFishS.Get(
+                    AndroidPGoogle.IsGoogle() ? "_SigLbl_01_Google" : "_SigLbl_01",
+                    KaUtil.DoPrice2Yuan(data.Recharge)
+                )
+                : LocalizationFishS.Get("_SigLbl_02", data.Recharge);
+        m_lblNum.Text = LocalizationFishS.Get("singlereChargeNum", buynum, data.MoneyNum);
+        ShowButtons(state);
+        m_btnReCharge.onClick = _ =>
+        {
+            if (item != null)
+                _On_OnlineBuy(item);
+        };
+        m_btnReward.onClick = _ => OnRewardBtnClick();
+        ShowRewards(data.GetItems());
+    }
+
+    void _Language()
+    {
+        m_lblRaw.Text = LocalizationFishS.Get("_Reward") + ":";
+        m_lblCharge.Text = LocalizationFishS.Get("_Menu_Charge");
+        m_lblBtnReward.Text = LocalizationFishS.Get("_Mailbox_message_05");
+        m_lblIsReward.Text = LocalizationFishS.Get("Btn_Got");
+    }
+
+    void ShowButtons(int state)
+    {
+        m_btnReward.Node.Active = state == CanClaim;
+        m_btnReCharge.Node.Active = state == CanPay;
+        m_lblIsReward.Node.Active = state is Claimed or Ended;
+        if (state == Ended)
+            m_lblIsReward.Text = LocalizationFishS.Get("_GameEntry_GameOver");
+    }
+
+    void ShowRewards(List<ka_QuestItem> rewards)
+    {
+        for (int slot = 0; slot < m_listIcon.Length; slot++)
+        {
+            bool used = slot < rewards.Count;
+            m_listRewardBg[slot].Node.Active = used;
+            if (!used)
+                continue;
+            var reward = rewards[slot];
+            m_listIcon[slot].Init(reward.ID);
+            var (text, large) = CountText(reward.Cont, AndroidPGoogle.IsGoogle());
+            m_lblCount[slot].Text = text;
+            m_lblCount[slot].Color = large ? color_LargeNum : color_Normal;
+        }
+    }
+
+    /// <summary>A count as the row writes it: from ten thousand on in thousands (K) or ten thousands (万), one decimal.</summary>
+    public static (string Text, bool Large) CountText(int count, bool google)
+    {
+        if (count < LargeCount)
+            return (count.ToString(CultureInfo.InvariantCulture), false);
+        var (unit, step, mark) = google ? (1000, 100, "K") : (10_000, 1000, "万");
+        int whole = count / unit;
+        int tenth = count / step % 10;
+        return (tenth == 0 ? $"{whole}{mark}" : $"{whole}.{tenth}{mark}", true);
+    }
+
+    /// <summary>Buys the tier's product. The voucher is not offered here, so its mode is cleared first.</summary>
+    public void _On_OnlineBuy(PayMallItemRes itemRes)
+    {
+        int payIndex = ka_ProductCollection.OutIdx(itemRes.m4);
+        if (payIndex < 0)
+        {
+            ka_Debugger.LogError("解析计费idx错误.");
+            ViewTiny_CommonPrompt.InstantiateSimple("_PayError_Request");
+            return;
+        }
+        GoUtilS.RewardEvt(ActivityDataManager.SingleReChargeName, "20-PayGo", "");
+        KaUtil.RewardEvtName = ActivityDataManager.SingleReChargeName;
+        var message = new ka_TPayMsg
+        {
+            m_strProductId = itemRes.m4,
+            m_nPayType = payIndex,
+            m_iBuyRMB = itemRes.m1,
+            m_strProductDesc = KaUtil.DoPrice2Yuan(itemRes.m1) + LocalizationFishS.Get("MallDiamond"),
+            m_nAddCash = _GetNomalGoods(itemRes.m0).r3,
+        };
+        ka_Debugger.Log($"pay {message.m_strProductId} {payIndex} {message.m_iBuyRMB} {message.m_strProductDesc}");
+        PreStart.MoneyCardPay = 0;
+        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
+            SingleIOSPluginS.ApplePay_Jewel(message);
+        else
+            HttpPayCtrl.Instance.Pay(message);
+    }
+
+    public static Goods _GetNomalGoods(List<Goods> list) =>
+        list.LastOrDefault(goods => goods.r4 == NormalGoods) ?? new();
+
+    /// <summary>Claims the tier once: the button does nothing more until the row is drawn again.</summary>
+    public void OnRewardBtnClick()
+    {
+        m_btnReward.onClick = _ => { };
+        if (!NetLogin.IsTcp)
+            return;
+        ActivityDataManager.sinReChargeData?.ReceiveReward(mainData.ID);
+    }
+}

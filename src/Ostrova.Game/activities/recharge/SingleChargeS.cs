@@ -1,0 +1,140 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// The single recharge as a tab of the reward hub: a row for each tier of the activity, paid for by the pay mall's
+/// product at its position, and drawn again whenever the activity publishes new tier states.
+/// </summary>
+public partial class SingleChargeS : Component
+{
+    public const string TemplatePath = "View/Reward/SingleChargeS";
+
+    const int Christmas = 11;
+    const int NewYear = 12;
+    const int MoneyCurrency = 2;
+
+    static readonly Color color_Festival = new(8 / 255f, 11 / 255f, 71 / 255f, 170 / 255f);
+    static readonly Color color_Festival2 = new(71 / 255f, 0, 0, 173 / 255f);
+
+    public static SingleChargeS? Instance;
+    public static int Status;
+    public static DateTime StartTime;
+    public static DateTime EndTime;
+    public static int ShowType;
+
+    public readonly List<PayMallItemRes> listPay = [];
+    public readonly List<SigReChargeItem> listItem = [];
+    public DateTime time_RefreshTime;
+
+    public Panel mPanel => Node.GetOrAdd<Panel>();
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        RechargeTexts.ShowActivityTime(m_lblLimitTime, StartTime, EndTime);
+        m_lblExplain.Text = LocalizationFishS.Get("Singlecharging_01");
+        m_lblFanLi.Text = LocalizationFishS.Get("_SingleCharg");
+        time_RefreshTime = EndTime;
+        SetFaHuoCallBack();
+        ShowFestival();
+        OnclickEnhance.GetNew(spr_Box.Node).onClick = _ => KaUtil.Vemo_JewelMark(true, name: "RandomStore");
+    }
+
+    protected override void OnDestroyed() => SetActivityCallBack();
+
+    void ShowFestival()
+    {
+        if (ShowType is not (Christmas or NewYear))
+            return;
+        spr_Box.Node.Active = spr_TipBg.Node.Active = false;
+        spr_lblDescBg.Color = ShowType == Christmas ? color_Festival : color_Festival2;
+    }
+
+    public void Show()
+    {
+        m_ScrollPanel.Depth = mPanel.Depth + 1;
+        GetProducts();
+    }
+
+    public void GetProducts() =>
+        NetLogin.Send<ka_ShopInfoData?>(
+            new proto.ReqLimitShopInfo(),
+            shop =>
+            {
+                AddProducts(U.parse<PayMallRes>(shop?.LimitMallInfo ?? ""));
+                GetInfo();
+            }
+        );
+
+    /// <summary>Appends the products on sale, in the server's order; the list is not cleared first.</summary>
+    public void AddProducts(PayMallRes? resData) =>
+        listPay.AddRange((resData?.mallConfig ?? []).Where(product => product.m7 == 0));
+
+    public void GetInfo() => RefreshItem(ActivityDataManager.sinReChargeData?.States_v2);
+
+    public void SetFaHuoCallBack()
+    {
+        if (ActivityDataManager.sinReChargeData is { } data)
+            data.DataChange += RefreshItems;
+    }
+
+    public void SetActivityCallBack()
+    {
+        if (ActivityDataManager.sinReChargeData is { } data)
+            data.DataChange -= RefreshItems;
+    }
+
+    void RefreshItems(List<SqlDataActivity> list) => RefreshItem(list);
+
+    public void RefreshItem(List<SqlDataActivity>? infos)
+    {
+        var tiers = ActivityDataManager.GetActivityRewards(Status);
+        for (int i = 0; i < tiers.Count; i++)
+        {
+            var state = infos?.Find(info => info.Actlevel == tiers[i].Recharge);
+            RowAt(i)
+                .Init(
+                    tiers[i],
+                    i,
+                    state?.Status ?? 0,
+                    state?.BuyNum ?? 0,
+                    listPay.ElementAtOrDefault(i),
+                    MoneyCurrency
+                );
+        }
+        m_Grid.RepositionSoon();
+    }
+
+    SigReChargeItem RowAt(int position)
+    {
+        if (position < listItem.Count)
+            return listItem[position];
+        var node = m_Item.Node.Clone(m_Grid.Node);
+        node.LocalScale = Vector3.One;
+        node.Active = true;
+        var row = node.Get<SigReChargeItem>()!;
+        listItem.Add(row);
+        return row;
+    }
+
+    protected override void Tick()
+    {
+        var left = time_RefreshTime - ToolTime.SerTimeNewest;
+        if (left > TimeSpan.Zero)
+        {
+            m_lblCountDownTime.Text = LocalizationFishS.Get(
+                "_EnergyTimeRemainText",
+                (int)left.TotalDays,
+                left.Hours,
+                left.Minutes,
+                left.Seconds
+            );
+            return;
+        }
+        if (listItem.Count == 0 || ActivityDataManager.sinReChargeData is not { } data)
+            return;
+        // The activity is over: every row that has a state shows so.
+        foreach (var state in data.States_v2 ?? [])
+            state.Status = SigReChargeItem.Ended;
+        RefreshItem(data.States_v2);
+    }
+}

@@ -1,0 +1,74 @@
+using static Ostrova.Journeys.FestivalStage;
+
+namespace Ostrova.Journeys;
+
+/// <summary>The festival shops: an exchange pays once, what cannot be paid cannot be pressed, and a restart agrees.</summary>
+static class ExchangeJourneys
+{
+    const string Lantern = "Ie_act_133_01";
+
+    [Journey("en", "zh")]
+    static void AnExchangePaysOnceAndTheRowsFollowTheCoins(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = Arrive(20, (Lantern, 6));
+            var hub = ViewTiny_RewardMainUImanager.Instance;
+            hub.Show(WelfareRewardUIType.COLLECT_NEWYEAR);
+            player.WaitUntil(() => ViewTiny_CollectNewYear.Instance != null, 10);
+            var market = ViewTiny_CollectNewYear.Instance!;
+            player.Wait(1);
+            Pictures.Save($"festivals/collect-{journey.Language}");
+
+            var first = market.Rows[0];
+            var dearer = market.Rows[1];
+            Assert.False(dearer.button.isEnabled);
+            int gold = ServerGold();
+            player.Click(first.button);
+            TakePrizes(player);
+
+            int cost = first.actShopData.m_arrMoneyItem[0].Cont;
+            Assert.Equal((6 - cost, 6 - cost), (ServerCount(Lantern), FestivalTexts.CoinCount(Lantern)));
+            Assert.Equal(gold + first.actShopData.m_arrRewardItem[0].Cont, ServerGold());
+            Assert.Equal(ServerGold(), ka_UserInfo.UserData.m_nGold);
+            Assert.False(first.button.isEnabled);
+            Assert.False(View_Masks.IsLock);
+            journey.Remember("gold", ka_UserInfo.UserData.m_nGold);
+        });
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = Day(20);
+            Host.BootToHandOver();
+            new Player().ArriveHome();
+            Assert.Equal(
+                (journey.Recall<int>("gold"), ServerCount(Lantern)),
+                (ka_UserInfo.UserData.m_nGold, FestivalTexts.CoinCount(Lantern))
+            );
+        });
+    }
+
+    [Journey]
+    static void TheGreenFishSwapAsksForEachOfItsFourCoins(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Arrive(
+                22,
+                ("Ie_act_134_01", 1),
+                ("Ie_act_134_02", 1),
+                ("Ie_act_134_03", 1),
+                ("Ie_act_134_04", 1)
+            );
+            ChooseTab<ActivityCNGreenFishIconCtrl>(player);
+            var swap = ViewTiny_CNGreen.Instance!;
+            var (cheapest, dearer) = (swap.listCNGreenItem[0], swap.listCNGreenItem[1]);
+            Assert.Equal(("1", "1"), (cheapest.m_lblCurrNum[3].Text, cheapest.m_lblNeedNum[3].Text));
+            Assert.False(dearer.button.isEnabled);
+
+            player.Click(cheapest.button);
+            TakePrizes(player);
+            Assert.Equal((0, 0), (ServerCount("Ie_act_134_04"), FestivalTexts.CoinCount("Ie_act_134_04")));
+            Assert.Equal(ServerGold(), ka_UserInfo.UserData.m_nGold);
+            Assert.False(cheapest.button.isEnabled);
+            Assert.False(View_Masks.IsLock);
+        });
+}

@@ -1,0 +1,60 @@
+namespace Ostrova.Tests;
+
+/// <summary>The festival panels' rules that need no window: the packets' order, the tasks' slots and the charms' counts.</summary>
+public sealed class FestivalRuleTests
+{
+    static ka_RedPackData Packet(string date) => new(new Json.Value($"{{\"t1\":\"{date}\",\"t2\":10}}"));
+
+    [Fact]
+    public void TodaysUnopenedPacketComesFirstThenTheComingTheOpenedAndTheMissed()
+    {
+        var today = new DateTime(2027, 2, 8, 15, 0, 0);
+        ka_RedPackData beforeYesterday = Packet("2027-02-06"),
+            yesterday = Packet("2027-02-07"),
+            todays = Packet("2027-02-08"),
+            tomorrow = Packet("2027-02-09"),
+            unreadable = Packet("soon");
+        var record = new SpecialEventData { RrdT = ["2027-02-06"] };
+
+        var order = RedPacketDays.Order([beforeYesterday, yesterday, todays, tomorrow, unreadable], today, record);
+
+        Assert.Equal([todays, tomorrow, beforeYesterday, yesterday, unreadable], order);
+    }
+
+    [Fact]
+    public void TwoPacketsOfOneDateShareTheirOpenedState()
+    {
+        var record = new SpecialEventData { RrdT = ["2027-02-08"] };
+        Assert.True(RedPacketDays.IsOpened(Packet("2027-02-08"), record));
+        Assert.True(RedPacketDays.IsOpened(Packet("2027-02-08"), record));
+        Assert.False(RedPacketDays.IsOpened(Packet("2027-02-09"), record));
+    }
+
+    [Theory]
+    [InlineData("xc_001", 0, 1)]
+    [InlineData("xc_002", 1, 5)]
+    [InlineData("xc_007", 6, 1)]
+    public void ATaskIdNamesItsSlotAndItsTarget(string id, int slot, int target)
+    {
+        Assert.Equal(slot, Item.SlotOf(id));
+        Assert.Equal(target, Item.m_ArrQuest[slot]);
+    }
+
+    [Fact]
+    public void AnIdWithoutASlotHasNone() => Assert.Equal(-1, Item.SlotOf("xc_008"));
+
+    [Theory]
+    [InlineData(0, 5, "0/[FFE300]5[-]")]
+    [InlineData(4, 5, "4/[FFE300]5[-]")]
+    [InlineData(5, 5, "[FFE300]5[-]/[FFE300]5[-]")]
+    [InlineData(0, 0, "[FFE300]0[-]/[FFE300]0[-]")]
+    public void ACharmShowsWhatIsHeldOfWhatIsAsked(int held, int asked, string text) =>
+        Assert.Equal(text, InnerItemBIC.HeldOfAsked(held, asked));
+
+    [Theory]
+    [InlineData(1, "fbfbfd")]
+    [InlineData(5, "e5ab3b")]
+    [InlineData(6, null)]
+    public void AHistoryLineIsColouredByGrade(int grade, string? colour) =>
+        Assert.Equal(colour, FortuneWheelScrollViewHistory.ColourOf(grade));
+}
