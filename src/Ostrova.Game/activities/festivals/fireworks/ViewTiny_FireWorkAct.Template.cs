@@ -44,8 +44,8 @@ public partial class ViewTiny_FireWorkAct
                     Kit.Glass(
                             Kit.Line(Kit.Plain("FireworkAct_Have").Font(24), Kit.Title(out m_lblFirworkCount).Font(36))
                         )
-                        .Width(300)
-                        .At(-80, -80),
+                        .Width(260)
+                        .At(-60, -90),
                 ])
                 .Named("Sky")
                 .Size(528, 280),
