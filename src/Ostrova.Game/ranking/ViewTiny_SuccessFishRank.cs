@@ -250,9 +250,9 @@ public class ViewTiny_SuccessFishRank : IView_Tiny
         refresh();
         UserRankItem.Node.ScaleTo(1, 0.2f);
         yield return Wait.Seconds(0.1f);
-        VoiceCtrl_UIS.Instance.PlayUISound(ka_UI_SOUND.Record, 1);
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.Record, 1);
         if (FSMManager.Instance != null)
-            Ctrl.Core.SafeStopEffectSound(INGAME_EFFECT_SOUND.RecordStamp);
+            Ctrl.Core.SafePlayEffectSound(INGAME_EFFECT_SOUND.RecordStamp);
         IsSettled = true;
     }
 
