@@ -310,6 +310,7 @@ public abstract partial class CatchWindow
                 Kit.Strip(out mGrid, RankRowWidth, 120).Size(640, 180).At(0, 15),
                 Kit.Point(out m_tfMyRankPar, "ownRank"),
                 Kit.Part(out RankItem _, row => Kit.Picture(out row.mSprItem, "kit_row").Size(140, 110))
+                    .Named("RankItem")
                     .Prototype(out objRankItem)
             )
             .Hidden();
