@@ -23,7 +23,8 @@ public partial class AquaUISceneManager
         _owner = Owner.Oneself;
         InitGuidance();
         isVisiting = true;
-        PreStart.GoCoroutine(OpenFirstScreen());
+        // The manager outlives scenes as the boot object does, so the opening is not cut short by the scene either.
+        StartRoutine(OpenFirstScreen());
     }
 
     IEnumerator OpenFirstScreen()
@@ -36,7 +37,7 @@ public partial class AquaUISceneManager
         ShowUI(AquaUIInterface.AquaMainUI);
         ShowFullAnim();
         if (KaUtil.AquaGuidanceTypeIncludeOr(GuidanceType.FullNotMoreAquaFhMax))
-            PreStart.GoCoroutine(OpenGuid());
+            StartRoutine(OpenGuid());
         yield return null;
         if (!Prefs.Has(RockTey))
             yield break;

@@ -60,7 +60,7 @@ public partial class AquaUISceneManager
             bool taken = false;
             Instance.FlyGoldCoin(anchor, at, ref taken);
             if (!taken)
-                PreStart.GoCoroutine(KaUtil.UpGoldPartical(anchor, 1));
+                Instance.StartRoutine(KaUtil.UpGoldPartical(anchor, 1));
             yield return GoldCoinGap;
         }
     }

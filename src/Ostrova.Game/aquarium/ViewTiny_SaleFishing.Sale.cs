@@ -61,7 +61,7 @@ public partial class ViewTiny_SaleFishing
             StartRoutine(CloseUI());
             return;
         }
-        PreStart.GoCoroutine(AquaUISceneManager.AquaGoldAnim());
+        AquaUISceneManager.Instance.StartRoutine(AquaUISceneManager.AquaGoldAnim());
         RunCloseAction();
     }
 

@@ -23,10 +23,16 @@ public class FishRankItem : Component
     Sprite AreaFlag = null!;
     Label Weight = null!;
 
-    public static Piece Row() => Kit.Part(out FishRankItem _, row => row.Layout());
+    public static Piece Row() => Row(out _);
+
+    public static Piece Row(out FishRankItem item) => Kit.Part(out item, row => row.Layout());
+
+    /// <summary>The entry the row shows.</summary>
+    public SingleFishRankInfo? Shown { get; private set; }
 
     public void Init(RankIn scope, SingleFishRankInfo entry)
     {
+        Shown = entry;
         bool isMarker = entry.Rank is PromotedNationMark or PromotedProvinceMark;
         m_goPromoted.Active = isMarker;
         m_goNormal.Active = !isMarker;

@@ -38,12 +38,17 @@ static class ListJourneys
             Assert.False(list.NoActivityLb.Node.Active);
             Pictures.Save($"activities/list-{journey.Language}");
 
-            // A board with a way in leads there; the wheel's comes back to the list.
+            // A board with a way in leads there, and the list waits hidden until the wheel closes.
             var wheel = shown.Single(row => row.mydata.Type == CallBoardCSProtocal.LuckyWheel);
             Assert.True(player.CanPress(wheel.ReturnToActivitySceneBtn));
             player.Click(wheel.ReturnToActivitySceneBtn);
-            player.Wait(0.5f);
-            Assert.True(list.Node.Active);
+            player.WaitUntil(() => SingleView<ViewTiny_LuckyWheel>.IsLifeOn(needRunning: true), 5);
+            Assert.False(list.Node.Active);
+            var close = SingleView<ViewTiny_LuckyWheel>
+                .Instance.Node.GetAllInChildren<ClickDad>()
+                .First(button => button.Node.Name == "Close" && player.CanPress(button));
+            player.Click(close);
+            player.WaitUntil(() => list.Node.Active, 5);
             Assert.DoesNotContain(
                 shown,
                 row => row.ReturnToActivitySceneBtn.Node.Active && !ActItem.Leads(row.mydata.Type)

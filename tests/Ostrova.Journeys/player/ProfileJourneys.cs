@@ -25,6 +25,10 @@ static class ProfileJourneys
             // Past the input lock of its opening, but before its button shows.
             player.Wait(0.4f);
             player.Back();
+            // The second level opens the aquarium, whose card comes between the level windows.
+            player.WaitFor("Screen");
+            player.Wait(3);
+            player.Click("Screen");
             WaitForLevel(player, 3);
             player.Click(Confirm);
             WaitForLevel(player, 4);

@@ -10,6 +10,8 @@ public sealed record PreparedSave
     const int CatchesPastTheLessons = 30;
     const string QuestAfterTheLast = "Q09011";
     public const int SomeRegion = 110100;
+    const string LevelGift = "lv";
+    const int GiftTaken = 1;
 
     public int Level { get; init; } = 1;
     public int? Gold { get; init; }
@@ -20,6 +22,11 @@ public sealed record PreparedSave
 
     /// <summary>Such a player has ended the main quests and chosen a region, so nobody interrupts their fishing.</summary>
     public bool StoryFinished { get; init; }
+
+    /// <summary>
+    /// Such a player has taken the free gifts of the levels they have, so that no guided gift stops them at the water.
+    /// </summary>
+    public bool LevelGiftsTaken { get; init; } = true;
 
     public (string Id, int Count)[] Items { get; init; } = [];
 
@@ -52,6 +59,10 @@ public sealed record PreparedSave
             );
         if (StoryFinished)
             (save.Quest.ID, save.SettingInfo.LCID) = (QuestAfterTheLast, SomeRegion);
+        if (LevelGiftsTaken)
+            foreach (var gift in context.Tables.m_dicRewardsData.Values)
+                if (gift is { m_ReceiveCon: LevelGift, m_NowPrice: 0 } && gift.m_ReceiveConTar <= Level)
+                    save.FreeGiftInfo[gift.m_ID] = new() { State = GiftTaken };
         context.Inventory.Grant(Items);
         Also?.Invoke(context);
     }

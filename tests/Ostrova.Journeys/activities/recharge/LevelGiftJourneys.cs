@@ -48,7 +48,14 @@ static class LevelGiftJourneys
 
     static Player GoFishing()
     {
-        Host.BootWithoutScene(new() { Level = 5, StoryFinished = true });
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 5,
+                StoryFinished = true,
+                LevelGiftsTaken = false,
+            }
+        );
         KaUtil.GoFishing(questMap: 1);
         return new Player();
     }

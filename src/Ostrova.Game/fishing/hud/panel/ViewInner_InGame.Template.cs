@@ -57,10 +57,13 @@ public partial class ViewInner_InGame
                     IconActHero.Icon(out icon_ActHero),
                     IconFishAct.Icon(out icon_FishAct)
                 )
-                .At(IconRowRight, -30 - ActivityIconPitch)
+                .At(IconRowRight, -30 - ActivityIconPitch - OffersBelowQuest)
         );
 
     const float IconRowRight = EdgeX - 4 - ActivityIconPitch;
+
+    // Room between the rows, so that a beginner's offers stay clear of the quest beside the hubs' row.
+    const float OffersBelowQuest = 40;
     const float ActivityIconPitch = 104;
 
     static Piece IconRow(string name, params Piece[] icons) =>

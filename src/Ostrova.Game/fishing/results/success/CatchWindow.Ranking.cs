@@ -27,6 +27,13 @@ public abstract partial class CatchWindow
             _ActRankUp(level);
     }
 
+    /// <summary>The rank popups clear the mark when they finish, in the fishing scene.</summary>
+    public static void ClearRankPending()
+    {
+        if (FSMManager.Instance != null)
+            Ctrl.SuccessWindow.isFishRank = false;
+    }
+
     /// <summary>What the rank popups do last, since the window has left it to them.</summary>
     public static void RestoreReadyState()
     {
