@@ -18,6 +18,7 @@ sealed class Bench(int seed, int jobs)
             ("frames", () => Returning(nameof(FrameProbe.Frames))),
             ("aquarium", () => Returning(nameof(AquariumProbe.Visit))),
             ("windows", () => Returning(nameof(WindowProbe.Windows))),
+            ("wheels", () => Returning(nameof(WheelProbe.Spin)) + Returning(nameof(WheelProbe.Fireworks))),
             ("start", SecondStart),
             ("places", PlaceLoads),
             ("globe", GlobeOpens),

@@ -7,6 +7,7 @@ static class BenchStage
 {
     const int Plenty = 900;
     const int MostTries = 3;
+    const float SecondsForAHub = 3;
 
     /// <summary>Past the lessons and the story, with energy to spare and the tackle that the quests give by a level.</summary>
     /// <param name="casts">At least this many casts' worth of energy and line.</param>
@@ -27,8 +28,21 @@ static class BenchStage
     {
         KaUtil.GoFishing(place);
         player.Wait(2);
+        CloseAHubOnTheWater(player);
         player.WaitUntilReadyToCast();
     }
+
+    /// <summary>Entering the water may bring up a hub with an offer, which an angler who came to fish closes.</summary>
+    static void CloseAHubOnTheWater(Player player)
+    {
+        if (!player.TryWaitUntil(IsHubInFront, SecondsForAHub))
+            return;
+        player.Wait(1);
+        player.Back();
+        player.WaitUntil(() => !IsHubInFront());
+    }
+
+    static bool IsHubInFront() => IView_Tiny.StackUI.LastOrDefault() is ActivityHub { Running: true };
 
     /// <summary>Presses the back button again if the game was not taking input at that moment.</summary>
     public static void SailHome(this Player player)

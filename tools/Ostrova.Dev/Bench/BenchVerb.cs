@@ -10,6 +10,7 @@ static class BenchVerb
         "frames",
         "aquarium",
         "windows",
+        "wheels",
         "start",
         "places",
         "globe",

@@ -4,7 +4,8 @@ namespace Ostrova.Dev;
 
 /// <summary>
 /// How long windows take to open for the first time in a returning player's session: those behind the home screen's
-/// buttons, those of a catch and a loss, and the offer of room that a cast into full tanks brings.
+/// buttons, the tabs of the reward, welfare and activity hubs with the wheels among them, those of a catch and a loss,
+/// and the offer of room that a cast into full tanks brings.
 /// </summary>
 sealed class WindowProbe
 {
@@ -12,6 +13,8 @@ sealed class WindowProbe
     const int Place = 3;
     const int MostTriesToLeave = 9;
     const int SlowestNamed = 5;
+    const int MostDragsToATab = 12;
+    static readonly Vector2 AlongTheStrip = new(-180, 0);
 
     // Marks the fish that fill the tanks for a while.
     const string Filler = "bench";
@@ -68,6 +71,13 @@ sealed class WindowProbe
                 .ToList()
         )
             OpenAndClose(button);
+
+        var rewards = ViewTiny_RewardMainUImanager.Instance;
+        ChooseEveryTab(rewards, () => rewards.Show(WelfareRewardUIType.NULL), () => rewards.Close(null));
+        var welfare = ViewTiny_WelfareMainUImanager.Instance;
+        ChooseEveryTab(welfare, () => welfare.Show(WelfareRewardUIType.NULL), () => welfare.Close(null));
+        var activities = ViewTiny_ActivityMainUImanager.Instance;
+        ChooseEveryTab(activities, () => activities.Show(ActivityUIType.NULL), () => activities.Close(null));
 
         Arrive(robot => robot.SailTo(Place));
         foreach (var angling in new[] { new Angling(), Angling.Idle })
@@ -151,6 +161,32 @@ sealed class WindowProbe
             return;
         player.Click(button);
         player.Wait(3);
+        ReturnHome();
+    }
+
+    /// <summary>Opens a hub and presses each of its listed tabs in the strip's order, sliding the strip to reach it.</summary>
+    void ChooseEveryTab(ActivityHub hub, Action show, Action close)
+    {
+        show();
+        player.Wait(2);
+        var tabs = hub.Icon.Where(tab => tab.Node.Active).OrderBy(tab => hub.list.IndexOf(tab.Node)).ToList();
+        foreach (var tab in tabs)
+        {
+            for (int drags = 0; drags < MostDragsToATab && !player.CanPress(tab.m_Btn); drags++)
+                player.Drag(hub.m_BtnGrid.Node, AlongTheStrip);
+            if (!player.CanPress(tab.m_Btn))
+                continue;
+            player.Click(tab.m_Btn);
+            player.Wait(2);
+        }
+        if (hub.Running)
+            close();
+        player.Wait(2);
+        ReturnHome();
+    }
+
+    void ReturnHome()
+    {
         for (int tries = 0; !player.CanPress("btnGoFishing"); tries++)
         {
             if (tries == MostTriesToLeave)
