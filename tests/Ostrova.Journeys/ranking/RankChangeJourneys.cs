@@ -12,6 +12,7 @@ static class RankChangeJourneys
     static void AHeavierCatchSlidesThePlayerUpTheList(Journey journey) =>
         journey.Launch(() =>
         {
+            Player.ContinuesRankChanges = false;
             var player = HudStage.GoFishing(
                 BookStage.Angler(8, context => BookStage.Record(context, 1, species: 12, _ => (0, 0)))
             );

@@ -29,12 +29,42 @@ public partial class Player
 
     public void KeepCatch() => ChooseForCatch(Ctrl.SuccessWindow.m_btnPutInAqua);
 
+    /// <summary>
+    /// Whether players go on from the rank change that a ranked catch brings up, as people do who came to fish. Journeys
+    /// of the rank change turn it off.
+    /// </summary>
+    public static bool ContinuesRankChanges { get; set; } = true;
+
     void ChooseForCatch(ClickDad button)
     {
         WaitForChoice();
         Click(button);
         WaitUntil(() => !Ctrl.SuccessWindow.mGo.Active);
+        if (ContinuesRankChanges)
+            GoOnFromRankChange();
     }
+
+    /// <summary>Presses "Continue" on the rank change once its rows have settled, and waits until it has gone.</summary>
+    void GoOnFromRankChange() =>
+        WaitUntil(
+            () =>
+            {
+                if (
+                    SingleView<ViewTiny_SuccessFishRank>.IsLifeOn(needRunning: true)
+                    && ViewTiny_SuccessFishRank.Instance is { IsSettled: true } excerpt
+                    && CanPress(excerpt.ContinueButton)
+                )
+                    Click(excerpt.ContinueButton);
+                return !IsRankChangeComing;
+            },
+            3 * Patience
+        );
+
+    static bool IsRankChangeComing =>
+        ViewQueue.IsHaveQueue(QueueType.RankPromoted)
+        || ViewQueue.IsHaveQueue(QueueType.RankFrame)
+        || SingleView<ViewTiny_FishRankPromoted>.IsLifeOn()
+        || SingleView<ViewTiny_SuccessFishRank>.IsLifeOn();
 
     static bool HasDropPopup => IView_Tiny.StackUI.Any(popup => popup is ViewTiny_DropItemShow);
 
