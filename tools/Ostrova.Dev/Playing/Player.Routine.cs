@@ -61,6 +61,14 @@ public partial class Player
             return;
         }
 
+        // A rank change goes on by its "Continue" once its rows have settled; its other button opens the fish book.
+        if (popup is ViewTiny_SuccessFishRank excerpt)
+        {
+            if (excerpt.IsSettled && Reach(excerpt.ContinueButton) is { } onward)
+                ClickAt(onward.Point);
+            return;
+        }
+
         // A chest's opening goes on at a touch of its screen; its button only hurries the cards.
         string[] waysOut =
             popup is ViewTiny_OpenBoxAnim ? ["Screen"] : ["Close", "Ok", "OK", "Button", "bgCollider", ""];
