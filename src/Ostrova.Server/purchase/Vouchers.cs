@@ -10,8 +10,14 @@ public static class Vouchers
     const int Spent = 1;
     const int FenPerYuan = 100;
 
+    /// <summary>
+    /// What the voucher can still pay, in fen, while it may be used, else 0: its amount less the shares that paid orders
+    /// hold until their delivery settles them, so that one amount never pays two prices.
+    /// </summary>
+    public static int Available(Context context) => Math.Max(Held(context) - Owed(context), 0);
+
     /// <summary>The voucher's amount in fen while it may be used, else 0.</summary>
-    public static int Available(Context context)
+    static int Held(Context context)
     {
         var voucher = context.Player.Save.MoneyCardSave;
         if (voucher == null || voucher.State != Usable || voucher.Amount <= 0)
@@ -19,6 +25,12 @@ public static class Vouchers
         bool expired = voucher.EndTime != "" && DateText.TryRead(voucher.EndTime, out var end) && end <= context.Now;
         return expired ? 0 : voucher.Amount;
     }
+
+    static int Owed(Context context) =>
+        context
+            .Player.State<PurchaseOrders>()
+            .Orders.Values.Where(order => order.State == OrderState.Paid)
+            .Sum(order => order.VoucherFen);
 
     public static void SpendOut(MoneycardSave voucher)
     {
@@ -40,7 +52,7 @@ public static class Vouchers
         if (amount == 0)
             return;
         var save = context.Player.Save;
-        if (Available(context) == 0)
+        if (Held(context) == 0)
             save.MoneyCardSave = new()
             {
                 State = Usable,

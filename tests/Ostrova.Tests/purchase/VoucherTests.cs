@@ -34,4 +34,36 @@ public sealed class VoucherTests : OnePlayerServerTests
         var issued = server.Run(uid, context => context.Player.Save.MoneyCardSave!);
         Assert.Equal((0, 200), (issued.State, issued.Amount));
     }
+
+    [Fact]
+    public void AShareThatAPaidOrderHoldsPaysNoOtherPriceAndANewGrantAddsToIt()
+    {
+        server.Run(
+            uid,
+            context =>
+            {
+                context.Inventory.Grant(Vouchers.ItemId, 600);
+                context.Player.State<PurchaseOrders>().Orders["paid"] = new()
+                {
+                    State = OrderState.Paid,
+                    VoucherFen = 400,
+                };
+            }
+        );
+        Assert.Equal(200, server.Run(uid, Vouchers.Available));
+
+        server.Run(uid, context => context.Inventory.Grant(Vouchers.ItemId, 100));
+        Assert.Equal(
+            (700, 300),
+            server.Run(uid, context => (context.Player.Save.MoneyCardSave!.Amount, Vouchers.Available(context)))
+        );
+
+        // Even with the whole amount owed, a grant adds to the voucher instead of replacing the one that still owes it.
+        server.Run(uid, context => context.Player.State<PurchaseOrders>().Orders["paid"].VoucherFen = 700);
+        server.Run(uid, context => context.Inventory.Grant(Vouchers.ItemId, 100));
+        Assert.Equal(
+            (800, 100),
+            server.Run(uid, context => (context.Player.Save.MoneyCardSave!.Amount, Vouchers.Available(context)))
+        );
+    }
 }
