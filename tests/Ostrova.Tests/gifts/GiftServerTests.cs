@@ -25,6 +25,18 @@ public sealed class GiftServerTests : OnePlayerServerTests
     void Set(Action<SaveData> change) => server.Run(uid, context => change(context.Player.Save));
 
     [Fact]
+    public void EachFireworkPackThatTheFestivalOffersIsSoldAtItsShownPriceForItsFireworks()
+    {
+        foreach (var pack in ViewTiny_BuyFireWorkeven.Packs)
+        {
+            var product = server.Run(uid, context => Catalogue.Find(context.Tables, pack.ProductId));
+            Assert.NotNull(product);
+            Assert.Equal((pack.Price * 100, pack.Size), (product.PriceFen, product.Items.Single().Count));
+            Assert.Equal("Ie_act_132_01", product.Items.Single().Id);
+        }
+    }
+
+    [Fact]
     public void APackCostsTheTablesPriceInItsOwnCurrencyAndSellsOnce()
     {
         Set(save => (save.Base.Jewel, save.Base.Gold) = (1000, 49_999));
