@@ -50,16 +50,16 @@ public partial class FirstPayContent
         switch (m_Type)
         {
             case ka_PropType.PT_Lure:
-                Replace(ref m_goLure, template, m_goLureModel, Vector3.Zero, LureSize);
+                PreviewModel.Place(ref m_goLure, template, m_goLureModel, Vector3.Zero, LureSize);
                 Glow(m_goLure!.GetInChildren<Renderer>(), "Unlit/Texture");
                 break;
             case ka_PropType.PT_Reel:
-                Replace(ref m_goReel, template, m_goReelModel, Vector3.Zero, ReelSize);
+                PreviewModel.Place(ref m_goReel, template, m_goReelModel, Vector3.Zero, ReelSize);
                 foreach (var renderer in m_goReel!.GetAllInChildren<Renderer>().Where(r => r.Node.ActiveInHierarchy))
                     Glow(renderer, null);
                 break;
             default:
-                Replace(ref m_goRod, template, m_goRodModel, RodTilt, RodSize);
+                PreviewModel.Place(ref m_goRod, template, m_goRodModel, RodTilt, RodSize);
                 ShadeRod(m_goRod!);
                 Attach(m_goFireEffectRod, m_goRod!, Vector3.Zero);
                 break;
@@ -69,36 +69,6 @@ public partial class FirstPayContent
     // Rods are served from their own folder, reels and lures from that of items.
     Template? TemplateOf(string model) =>
         m_Type == ka_PropType.PT_Rod ? Resources.TryLoad<Template>(RodFolder + model) : OtherBundle.LoadItem(model);
-
-    static void Replace(ref Node? shown, Template template, Node holder, Vector3 euler, float size)
-    {
-        if (shown != null)
-            shown.Destroy();
-        shown = template.Instantiate();
-        shown.SetParent(holder, keepWorld: false);
-        shown.ResetLocal();
-        shown.LocalEuler = euler;
-        shown.SetLayerDeep(Kit.WidgetLayer);
-        Fit(shown, holder, size);
-    }
-
-    // Models come in their own units; each is scaled to its room in the preview and centred on its holder.
-    static void Fit(Node model, Node holder, float size)
-    {
-        var meshes = model.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds).ToList();
-        if (meshes.Count == 0)
-            return;
-        var bounds = new Bounds(
-            meshes.Aggregate(meshes[0].Min, (min, b) => Vector3.Min(min, b.Min)),
-            meshes.Aggregate(meshes[0].Max, (max, b) => Vector3.Max(max, b.Max))
-        );
-        float longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
-        if (longest <= 0)
-            return;
-        float factor = size / longest;
-        model.LocalScale *= factor;
-        model.Position += (holder.Position - bounds.Center) * factor;
-    }
 
     static void ShadeRod(Node rod)
     {
