@@ -31,7 +31,7 @@ public sealed partial class DevTestArea
                         picker => Picker(picker, "_Dev_AnglerSkill", () => picker.isUser = true)
                     ),
                     Kit.Part(out UserSkillOne fish, picker => Picker(picker, "_Dev_FishSkill")),
-                    Kit.Button(Tone.Purple, "_Dev_FightInfo", out m_btnFightInfo, PickerWidth - 24, 44)
+                    Kit.Button(Tone.Primary, "_Dev_FightInfo", out m_btnFightInfo, PickerWidth - 24, 44)
                 )
                 .Width(PickerWidth)
                 .At((Screen.Width - PickerWidth) / 2 - 8, 120)
@@ -43,7 +43,7 @@ public sealed partial class DevTestArea
         setUp?.Invoke();
         return Kit.Column(
             gap: 2,
-            Kit.Button(Tone.Blue, captionKey, out OnclickEnhance open, PickerWidth - 24, 40)
+            Kit.Button(Tone.Secondary, captionKey, out OnclickEnhance open, PickerWidth - 24, 40)
                 .Do<OnclickEnhance>(button => button.onClick = _ => picker.OnClick()),
             Kit.Plain(out picker.lblCurrSkill).Font(18),
             Kit.List(out picker.grid, ListWidth, EntryHeight)

@@ -16,7 +16,7 @@ public partial class TestFishForTop
                     Kit.Row(
                         gap: 8,
                         Switch(out _lblOpen).Width(70),
-                        Kit.Button(Tone.Blue, "_Dev_FishAndStars", out m_btnLists, 130, 44)
+                        Kit.Button(Tone.Secondary, "_Dev_FishAndStars", out m_btnLists, 130, 44)
                     ),
                     Kit.Plain().Named("curr").Font(18).Left().As(out lblCurr),
                     Kit.Plain(out lblFishLv).Font(18).Left(),

@@ -2,7 +2,7 @@ namespace Ostrova.Game;
 
 public sealed partial class ViewTiny_TestFishInfo
 {
-    const int Columns = 2;
+    const int Columns = 1;
 
     [Template("View/VTiny/ViewTiny_TestFishInfo")]
     void Build(Node root)
@@ -13,7 +13,7 @@ public sealed partial class ViewTiny_TestFishInfo
             width: 600,
             "_Dev_FightInfo",
             out m_btnClose,
-            Kit.Tiles(Columns, 6, Kit.Repeat(Attributes.Length, AttributeRow))
+            Kit.Tiles(Columns, 0, Kit.Repeat(Attributes.Length, AttributeRow))
         );
     }
 
@@ -23,5 +23,5 @@ public sealed partial class ViewTiny_TestFishInfo
                 Kit.Caption().Literal(Attributes[index].Name).Font(18).Left(),
                 Kit.Text(out values[index]).Font(20).Right()
             )
-            .Height(30);
+            .Height(26);
 }
