@@ -19,7 +19,7 @@ public class EnableCMD : Component
     public void ShowUICMD(bool show)
     {
         if (m_objUICMD == null)
-            m_objUICMD = Resources.Instantiate(WindowPath, UISceneManager.Instance.tmViewScene);
+            m_objUICMD = Resources.Instantiate(WindowPath, UISceneManager.Instance.tmViewTiny);
         m_objUICMD.Active = m_bShowUICMD = show;
     }
 

@@ -19,6 +19,7 @@ public sealed partial class DevCommandPanel : Component
 
     protected override void OnCreated()
     {
+        DevRoom.Raise(Node);
         for (int i = 0; i < Rooms.Length; i++)
         {
             string path = Rooms[i].Path;

@@ -28,7 +28,7 @@ public sealed class TestFishAnimate : Component
             }
         );
         new Node("Sun", root) { LocalEuler = new(55, 30, 0) }.Attach(new Light { Intensity = 0.9f });
-        var camera = new Node("Main Camera", root) { Tag = Camera.MainTag, Position = new(0, 0.6f, -9) };
+        var camera = new Node("Main Camera", root) { Tag = Camera.MainTag, Position = new(0, 0, -12) };
         camera.Attach(
             new Camera
             {
@@ -67,9 +67,9 @@ public sealed class TestFishAnimate : Component
             return;
         fish.Add(model);
         model.SetParent(Node, keepWorld: false);
-        int row = place / 3;
-        int column = place % 3;
-        model.Position = new((column - 1) * Spacing * 1.6f, 1.6f - row * Spacing, 0);
+        int row = place / 2;
+        int column = place % 2;
+        model.Position = new((column - 0.5f) * Spacing, (1 - row) * Spacing * 1.2f, 0);
         model.LocalEuler = new(0, 90, 0);
         if (
             model.GetInChildren<ClipPlayer>(includeInactive: true) is { } clips
