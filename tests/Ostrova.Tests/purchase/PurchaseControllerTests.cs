@@ -53,6 +53,26 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
         Assert.Equal((0, 0), (PreStart.MoneyCardPay, sent.Count));
     }
 
+    [Theory]
+    [InlineData(0, "o1", 1)]
+    [InlineData(1, "o1", 0)]
+    [InlineData(1, "o1&Jewel_01_Android", 0)]
+    public void TheEditionsOwnStoreHandsOnAnAnswerWithNoProductAfterTheOrder(int state, string message, int asked)
+    {
+        SingleAndroidPSdk.EPayTypeOnline = PayType_Online.zimzam;
+        bridge.initialize();
+        Prefs.SetString("LastPayNum", "1");
+        PreStart.MoneyCardPay = 1;
+        controller.TryPay(PayType_Online.zimzam, new() { strOrderId = "o1", strProductId = "Jewel_01_Android" });
+        AnswerPay(state, message);
+        Prefs.SetString("LastPayNum", "");
+        // Paid, the server is asked about the order; refused, the purchase ends and takes its voucher mode with it.
+        Assert.Equal(
+            (asked, state == 0 ? 1 : 0),
+            (Codes().Count(code => code == DATA_TYPE.PayResult), PreStart.MoneyCardPay)
+        );
+    }
+
     [Fact]
     public void AVoucherShareIsSettledWithTheFirstDeliveryAndNotWhileTheServerWaits()
     {

@@ -351,17 +351,35 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         Assert.NotNull(AndroidZimAliPay.GetIPAddress());
     }
 
+    // What the tables price each product at, in yuan, through the products' pay indexes.
     [Theory]
     [InlineData(0, 6)]
     [InlineData(5, 648)]
-    [InlineData(24, 30)]
-    [InlineData(25, 3)]
-    [InlineData(53, 87)]
-    [InlineData(57, 230)]
-    [InlineData(58, null)]
+    [InlineData(7, 12)]
+    [InlineData(14, 25)]
+    [InlineData(16, 6)]
+    [InlineData(21, 21)]
+    [InlineData(25, 6)]
+    [InlineData(53, 174)]
+    [InlineData(56, 24)]
+    [InlineData(58, 68)]
+    [InlineData(59, 98)]
+    [InlineData(60, null)]
     [InlineData(-1, null)]
-    public void AnAiBeiPriceComesFromThePayIndex(int index, int? yuan) =>
+    public void AnAiBeiPriceIsTheTablePriceOfTheProductAtThePayIndex(int index, int? yuan)
+    {
+        ka_GameData.LoadData(new ContentPackage(ContentFolder.Root).ConfigurationText);
         Assert.Equal(yuan, AndroidPVemo.PriceOf(index));
+    }
+
+    [Fact]
+    public void AnAiBeiPaymentWithNoPriceIsAnsweredAsFailed()
+    {
+        ka_GameData.LoadData(new ContentPackage(ContentFolder.Root).ConfigurationText);
+        var answers = new List<(int, string)>();
+        Plug(new AndroidPVemo()).Pay(new() { index = 60, strOrderId = "o1" }, (state, id) => answers.Add((state, id)));
+        Assert.Equal([(-1, "o1")], answers);
+    }
 
     [Fact]
     public void AiBeiStartsOnceWithItsChannelAndAlipayPaysInYuanWithCents()

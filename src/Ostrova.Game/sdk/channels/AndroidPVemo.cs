@@ -13,41 +13,8 @@ public sealed class AndroidPVemo() : AndroidPayment(_PkgName)
 
     const string TestPrice = "0.01";
     const string OtherChannels = "0";
-
-    /// <summary>The price in yuan of each pay index.</summary>
-    static readonly int[] arrPrices =
-    [
-        6,
-        30,
-        68,
-        128,
-        328,
-        648,
-        30,
-        6,
-        18,
-        30,
-        58,
-        98,
-        30,
-        98,
-        100,
-        100,
-        30,
-        50,
-        80,
-        160,
-        230,
-        230,
-        1,
-        98,
-        30,
-        .. Enumerable.Range(1, 29).Select(step => step * 3),
-        98,
-        98,
-        230,
-        230,
-    ];
+    const int FenPerYuan = 100;
+    const int NoPrice = -1;
 
     static readonly Dictionary<string, int> PricesByCode = new()
     {
@@ -78,8 +45,26 @@ public sealed class AndroidPVemo() : AndroidPayment(_PkgName)
 
     public static string? GetPayCodeTest(int index) => index is >= 0 and <= 6 ? "1" : null;
 
-    /// <summary>The price in yuan of a pay index; null outside the table.</summary>
-    public static int? PriceOf(int index) => index >= 0 && index < arrPrices.Length ? arrPrices[index] : null;
+    /// <summary>
+    /// The price in yuan of a pay index: the table price of the product that the index names, so that AiBei charges
+    /// what the server expects. Null for an index that names no product on sale.
+    /// </summary>
+    public static int? PriceOf(int index) =>
+        ka_ProductCollection.ProductAt(index) is { } productId
+        && Catalogue.Find(ka_GameData.Tables, productId) is { } product
+            ? product.PriceFen / FenPerYuan
+            : null;
+
+    /// <summary>
+    /// The price in yuan of one payment. Season levels bought as a count share one pay index, whose price is the
+    /// order's own, counted from the table by the pass; a part of a yuan is charged whole.
+    /// </summary>
+    static int? PriceOf(ka_PayAttr order) =>
+        order.index == ka_ProductCollection.SeasonLevelsIndex
+            ? order.price > 0
+                ? (order.price + FenPerYuan - 1) / FenPerYuan
+                : null
+            : PriceOf(order.index);
 
     public void Init(string channelID) => Send("init", channelID);
 
@@ -87,9 +72,14 @@ public sealed class AndroidPVemo() : AndroidPayment(_PkgName)
     public void Pay(ka_PayAttr order, Action<int, string>? actPay)
     {
         actionPay = actPay ?? actionPay;
-        string? price = SendsTestPrice ? TestPrice : PriceOf(order.index)?.ToString(CultureInfo.InvariantCulture);
+        string? price = SendsTestPrice ? TestPrice : PriceOf(order)?.ToString(CultureInfo.InvariantCulture);
         if (price == null)
+        {
+            // The controller still hears of it, so that its wait and the voucher mode end.
+            ka_Debugger.LogError($"AiBei has no price for pay index {order.index}");
+            actionPay?.Invoke(NoPrice, order.strOrderId);
             return;
+        }
         var arguments = new Dictionary<string, object>
         {
             ["waresid"] = (order.index + 1).ToString(CultureInfo.InvariantCulture),

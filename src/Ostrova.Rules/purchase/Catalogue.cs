@@ -1,4 +1,4 @@
-namespace Ostrova.Server;
+namespace Ostrova.Rules;
 
 /// <summary>Finds a product and its price in the tables. The client's word on either is never taken.</summary>
 public static class Catalogue
