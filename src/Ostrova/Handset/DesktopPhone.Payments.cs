@@ -41,6 +41,42 @@ public sealed partial class DesktopPhone
                 or PayType_Online.game
                 or PayType_Online.alipay;
 
+    const int FenPerJiao = 10;
+    const int FenPerYuan = 100;
+    const string WeChatPay = "0";
+
+    /// <summary>
+    /// Where a channel's payment carries its price, and in what unit. The others price by product (Xiaomi) or by an
+    /// order that the game's server made, so that the server knows the price already.
+    /// </summary>
+    static (int Index, int FenPerUnit)? PriceOf(PayType_Online channel, JSONObject arguments) =>
+        channel switch
+        {
+            PayType_Online.wdj or PayType_Online.aligames or PayType_Online.baidu => (1, FenPerYuan),
+            PayType_Online.alipay => (2, FenPerYuan),
+            PayType_Online.huawei or PayType_Online.oppo or PayType_Online.google or PayType_Online.googlepqzd => (
+                2,
+                1
+            ),
+            PayType_Online.qihoo => (10, 1),
+            PayType_Online.m4399 => (0, 1),
+            PayType_Online.yyb => (1, FenPerJiao),
+            PayType_Online.zimzam or PayType_Online.adtest => (2, arguments[4].asString == WeChatPay ? 1 : FenPerYuan),
+            _ => null,
+        };
+
+    /// <summary>What the service charged in fen; null where the payment names no price of its own.</summary>
+    static int? ChargedFen(PayType_Online channel, JSONObject arguments) =>
+        PriceOf(channel, arguments) is { } place
+        && decimal.TryParse(
+            arguments[place.Index].asString,
+            NumberStyles.AllowDecimalPoint,
+            CultureInfo.InvariantCulture,
+            out decimal price
+        )
+            ? (int)Math.Round(price * place.FenPerUnit)
+            : null;
+
     static bool IsGoogle(PayType_Online channel) => channel is PayType_Online.google or PayType_Online.googlepqzd;
 
     string Pay(string operation, JSONObject arguments)
@@ -61,26 +97,19 @@ public sealed partial class DesktopPhone
                 return "";
         }
 
+        // The service takes the price that the game asked it for, which a voucher may have lowered.
+        int charged = ChargedFen(channel, arguments) ?? product?.PriceFen ?? 0;
         if (IsGoogle(channel))
         {
             // The game's verification post tells the server; the store only signs the purchase.
-            // The store takes the price that the game asked it for, which a voucher may have lowered.
-            int charged = int.TryParse(
-                arguments[2].asString,
-                NumberStyles.None,
-                CultureInfo.InvariantCulture,
-                out int fen
-            )
-                ? fen
-                : product?.PriceFen ?? 0;
             string purchase = new PaymentNotices.StorePurchase(order, productId, charged).Write();
             Answer(operation, Succeeded, $"GPA.{order}&{purchase}&{PaymentSignatures.Sign(paymentKey, purchase)}");
             return "";
         }
         if (outcome == PaymentOutcome.Late)
-            PreStart.GoCoroutine(PreStart.WaitNet(LateReportSeconds, () => Report(order, product)));
+            PreStart.GoCoroutine(PreStart.WaitNet(LateReportSeconds, () => Report(order, productId, charged)));
         else
-            Report(order, product);
+            Report(order, productId, charged);
         Answer(operation, Succeeded, message);
         return "";
     }
@@ -108,15 +137,14 @@ public sealed partial class DesktopPhone
     }
 
     /// <summary>
-    /// Tells the server that the order was paid, at the product's price. A channel whose order the server made
-    /// names no product: the server pinned it then.
+    /// Tells the server that the order was paid, and how much. A channel whose order the server made names no
+    /// product: the server pinned it then.
     /// </summary>
-    void Report(string order, Product? product)
+    void Report(string order, string productId, int price)
     {
         string address = ServerSettings.Current.WebAddress(ServerSettings.Current.Port, NoticePath);
         try
         {
-            (string productId, int price) = (product?.Id ?? "", product?.PriceFen ?? 0);
             string signature = PaymentSignatures.Sign(
                 paymentKey,
                 PaymentNotices.PaidNotice.SignedText(order, productId, price)

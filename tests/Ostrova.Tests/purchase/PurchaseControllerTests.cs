@@ -98,6 +98,8 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
             ("1", ""),
             ((string)sent[2].Request.SubArg!["PayType"], (string)sent[2].Request.SubArg!["OrderID"])
         );
+        // The voucher's request carries its mode: an answer lost on the way leaves none chosen for the next purchase.
+        Assert.Equal(0, PreStart.MoneyCardPay);
         Reply(new ResMoneyCardPay { Status = (int)PayState.MoneyCardPay }, at: 2);
         Assert.Equal(0, PreStart.MoneyCardPay);
     }
