@@ -79,6 +79,67 @@ static class StoreJourneys
             Assert.Equal(10 + 2 * ka_GameData.GetPayDataOnline()[0].m_iJewel, Profile.m_nCash);
         });
 
+    const int VoucherFen = 200;
+
+    /// <summary>
+    /// A voucher worth less than the pack lowers what Wandoujia is asked for and is spent; Xiaomi is told only the
+    /// product and charges its whole price, so the voucher stays the player's.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void AVoucherLowersTheChargeWhereTheChannelIsToldThePrice(Journey journey)
+    {
+        foreach (var (channel, lowers) in new[] { ("wdj", true), ("mi", false) })
+            journey.Launch(
+                () =>
+                {
+                    var player = AtHome(
+                        jewels: 10,
+                        gold: 0,
+                        also: context =>
+                            context.Player.Save.MoneyCardSave = new()
+                            {
+                                ItemId = Server.Vouchers.ItemId,
+                                Amount = VoucherFen,
+                                StartTime = DateText.Write(context.Now),
+                            }
+                    );
+                    // The order ids come a second after the profile.
+                    player.Wait(2);
+                    OpenStore(player);
+                    ViewTiny_RandomStore.Instance.LocateStore(StoreType.JewelStore);
+                    player.Wait(1.5f);
+                    player.Click(
+                        ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy
+                    );
+                    var confirmation = player.WaitFor("ViewTiny_BuyJewel_MakeSure").Get<ViewTiny_BuyJewel_MakeSure>()!;
+                    player.Click("ViewTiny_BuyJewel_MakeSure/Voucher/Check");
+                    int price = (int)ka_GameData.GetPayDataOnline()[0].m_iRMB;
+                    Assert.Equal(KaUtil.DoPrice2Yuan(price - VoucherFen), confirmation.PriceShown);
+                    Pictures.Save($"shop/jewel-voucher-{journey.Language}");
+                    player.Click(confirmation.m_btnBuy);
+                    player.WaitUntil(() => Profile.m_nCash > 10, 30);
+                    player.Wait(3);
+
+                    var (paid, voucher) = Host.Server.Run(
+                        AccountX.UID,
+                        context =>
+                            (
+                                context
+                                    .Player.State<Server.PurchaseOrders>()
+                                    // Each launch plays on with the same player: the last order is this one.
+                                    .Orders.Values.Last(order => order.State == Server.OrderState.Delivered)
+                                    .PaidFen,
+                                context.Player.Save.MoneyCardSave!.Amount
+                            )
+                    );
+                    Assert.Equal(lowers ? (price - VoucherFen, 0) : (price, VoucherFen), (paid, voucher));
+                    Assert.Equal(voucher, KaUtil.GetMoneyCardAmount());
+                    Assert.Equal(0, PreStart.MoneyCardPay);
+                },
+                options => options with { Channel = channel }
+            );
+    }
+
     [Journey("en", "zh")]
     static void ChestsOpenSinglyByTenAndWithACoupon(Journey journey) =>
         journey.Launch(() =>
