@@ -127,6 +127,33 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
         Assert.Equal(0, controller.m_iReqCount);
     }
 
+    [Fact]
+    public void TheDeliveryWaitSpinsForFiveSecondsThenPromptsUntilItIsEnded()
+    {
+        var (service, spinner) = (FaHuoXiTong.Instance, View_Masks.Instance.m_goLockCircle);
+        service.SDKPayOK_WaitServiceOK();
+        Pass(4.9f);
+        Assert.Equal((true, false), (spinner.Active, service.IsWaitPromptShown));
+        Pass(0.2f);
+        Assert.Equal((false, true), (spinner.Active, service.IsWaitPromptShown));
+
+        service.CloseWaitService();
+        Pass(1);
+        Assert.False(service.IsWaitPromptShown);
+
+        // Ended while it spins, it neither spins on nor prompts later.
+        service.SDKPayOK_WaitServiceOK();
+        Pass(1);
+        service.CloseWaitService();
+        Pass(6);
+        Assert.Equal((false, false), (spinner.Active, service.IsWaitPromptShown));
+
+        // With no wait running it still gives back one count of the spinner that the payment took.
+        View_Masks.Instance.LockCircle(true);
+        service.CloseWaitService();
+        Assert.False(spinner.Active);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(4)]
