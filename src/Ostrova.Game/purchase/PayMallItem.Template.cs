@@ -24,6 +24,7 @@ public partial class PayMallItem
     public Node m_objBot = null!;
     public Node m_objMore = null!;
     public Node m_objRewardItem = null!;
+    public Node m_objRewards = null!;
     public Grid mGrid = null!;
     public Widget mUwidget = null!;
 
@@ -71,31 +72,50 @@ public partial class PayMallItem
             .Named("Pile")
             .Size(size, size * 0.88f);
 
-    // One good shows its amount alone; two show the amount and, below it, the first purchase's bonus.
+    // One good shows its amount alone; two show the amount and, below it, the first purchase's bonus; three or more
+    // show the first amount over a strip of every good.
     static Piece Amounts(PayMallItem i) =>
+        Kit.Column(
+            0,
+            Kit.Stack(
+                    Kit.Line(Kit.Icon("icon_jewel", 34), Kit.Light(out i.m_lblNum).Font(34)).As(out i.m_objBot),
+                    Kit.Column(
+                            0,
+                            Kit.Line(Kit.Icon("icon_jewel", 34), Kit.Light(out i.m_lblNum1).Font(34)),
+                            Kit.Line(
+                                    Kit.Light().Literal("+").Font(28).Tint(Palette.Gold),
+                                    Kit.Icon(out i.mIcon, "icon_jewel", 26),
+                                    Kit.Light(out i.m_lblIconNum).Font(28).Tint(Palette.Gold)
+                                )
+                                .As(out i.m_objMore)
+                        )
+                        .As(out i.m_objAdd)
+                )
+                .Height(76),
+            Kit.Stack(
+                    Kit.Picture(out i.mSprRewardBg, "kit_inset").Size(RewardStripWidth, RewardCellSize + 8),
+                    Kit.Cells(out i.mGrid, RewardCellSize, RewardCellSize, columns: MostRewardsInStrip)
+                )
+                .Named("Rewards")
+                .Hidden()
+                .As(out i.m_objRewards),
+            RewardItem().Prototype(out i.m_objRewardItem)
+        );
+
+    const float RewardCellSize = 56;
+    const float RewardStripWidth = 238;
+    const int MostRewardsInStrip = 4;
+
+    // One good of the strip: its grade's ground, its picture and stars, and its amount and name.
+    static Piece RewardItem() =>
         Kit.Stack(
-                Kit.Line(Kit.Icon("icon_jewel", 34), Kit.Light(out i.m_lblNum).Font(34)).As(out i.m_objBot),
-                Kit.Column(
-                        0,
-                        Kit.Line(Kit.Icon("icon_jewel", 34), Kit.Light(out i.m_lblNum1).Font(34)),
-                        Kit.Line(
-                                Kit.Light().Literal("+").Font(28).Tint(Palette.Gold),
-                                Kit.Icon(out i.mIcon, "icon_jewel", 26),
-                                Kit.Light(out i.m_lblIconNum).Font(28).Tint(Palette.Gold)
-                            )
-                            .As(out i.m_objMore)
-                    )
-                    .As(out i.m_objAdd),
-                Kit.Stack(
-                        Kit.Picture(out i.mSprRewardBg, "kit_inset").Size(238, 80),
-                        Kit.Cells(out i.mGrid, 76, 76, columns: 4)
-                    )
-                    .Hidden(),
-                Kit.Stack(Kit.Icon("", 56).Named("Icon"), Kit.Caption("").Named("cnt").Pin(Side.Bottom))
-                    .Size(76)
-                    .Prototype(out i.m_objRewardItem)
+                Kit.Picture("kit_rarity_1").Named("equipBg").Fill(),
+                Kit.Icon("", RewardCellSize * 0.76f).Named("Icon"),
+                Kit.Stars(out Sprite[] _, size: 9).Named("star").Pin(Side.Top, 0, -2),
+                Kit.Light("").Named("cnt").Font(16).Right().Pin(Side.BottomRight, -4, 2),
+                Kit.Caption("").Named("name").Font(14).Width(RewardCellSize + 8).Pin(Side.Bottom, 0, -16)
             )
-            .Height(76);
+            .Size(RewardCellSize);
 
     static Piece Price(PayMallItem i, float width, int height = 76) =>
         Kit.Stack(

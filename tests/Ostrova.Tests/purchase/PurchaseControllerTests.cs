@@ -155,6 +155,46 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
     }
 
     [Theory]
+    [InlineData(3, 320)]
+    [InlineData(4, 238)]
+    public void AnOfferOfThreeGoodsOrMoreListsThemAllInItsRewardStrip(int goods, int width)
+    {
+        string[] items = ["Ie_jewel_01", "Ie_gold_01", "D_Rod_0003_01", "D_Sr_0003_01"];
+        var offer = new PayMallItemRes
+        {
+            m0 =
+            [
+                .. items
+                    .Take(goods)
+                    .Select(
+                        (id, i) =>
+                            new Goods
+                            {
+                                r1 = id,
+                                r3 = 10 * (i + 1),
+                                r4 = 1,
+                            }
+                    ),
+            ],
+            m1 = 600,
+            m4 = "Jewel_09_Android",
+        };
+        var item = SingleView<ViewTiny_PayMall>.Instance.arrNormalPay[0];
+        item.Init(offer, isNormal: true, bFromNotEnough: false);
+        item.Init(offer, isNormal: true, bFromNotEnough: false);
+        Pass(0.1f);
+
+        var entries = item.mGrid.Items();
+        Assert.Equal((goods, width), (entries.Count, item.mSprRewardBg.Width));
+        Assert.Equal(
+            [.. Enumerable.Range(1, goods).Select(i => $"x{10 * i}")],
+            entries.Select(entry => entry.FindDeep("cnt")!.Get<Label>()!.Text)
+        );
+        Assert.Equal("10", item.m_lblNum1.Text);
+        Assert.False(item.m_objMore.Active);
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(4)]
     [InlineData(7)]
