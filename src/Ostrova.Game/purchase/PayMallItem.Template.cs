@@ -25,6 +25,9 @@ public partial class PayMallItem
     public Node m_objMore = null!;
     public Node m_objRewardItem = null!;
     public Node m_objRewards = null!;
+
+    // What gives way to the reward strip: the row's caption, or the room above the tile's pile.
+    Node m_objCaption = null!;
     public Grid mGrid = null!;
     public Widget mUwidget = null!;
 
@@ -38,10 +41,12 @@ public partial class PayMallItem
                         Kit.Row(
                                 20,
                                 Pile(i, 150),
-                                Kit.Column(4, Amounts(i), Kit.Caption("_PayMall_Jewels").Left()).Grow(),
+                                Kit.Column(4, Amounts(i), Kit.Caption("_PayMall_Jewels").Left().As(out i.m_objCaption))
+                                    .Grow(),
                                 Price(i, 200)
                             )
                             .Pad(26, 0),
+                        Rewards(i).Pin(Side.BottomLeft, 12, 8),
                         Sign(i),
                         Press(i)
                     )
@@ -55,7 +60,14 @@ public partial class PayMallItem
                 i =>
                     Kit.Stack(
                         Background(i),
-                        Kit.Column(6, Kit.Space(34), Pile(i, 110), Amounts(i), Price(i, 170, 64)),
+                        Kit.Column(
+                            6,
+                            Kit.Space(34).As(out i.m_objCaption),
+                            Pile(i, 110),
+                            Amounts(i),
+                            Price(i, 170, 64)
+                        ),
+                        Rewards(i).Scaled(0.75f).Pin(Side.Bottom, 0, 74),
                         Sign(i),
                         Press(i)
                     )
@@ -92,18 +104,23 @@ public partial class PayMallItem
                         .As(out i.m_objAdd)
                 )
                 .Height(76),
-            Kit.Stack(
-                    Kit.Picture(out i.mSprRewardBg, "kit_inset").Size(RewardStripWidth, RewardCellSize + 8),
-                    Kit.Cells(out i.mGrid, RewardCellSize, RewardCellSize, columns: MostRewardsInStrip)
-                )
-                .Named("Rewards")
-                .Hidden()
-                .As(out i.m_objRewards),
             RewardItem().Prototype(out i.m_objRewardItem)
         );
 
-    const float RewardCellSize = 56;
-    const float RewardStripWidth = 238;
+    // Under the raised pile, every good of an offer of three or more.
+    static Piece Rewards(PayMallItem i) =>
+        Kit.Stack(
+                Kit.Picture(out i.mSprRewardBg, "kit_inset").Size(WidestRewardStrip, RewardCellSize + 10),
+                Kit.Cells(out i.mGrid, RewardCellSize + 2, RewardCellSize, columns: MostRewardsInStrip)
+                    .Do<Grid>(grid => grid.Pivot = Pivot.Center)
+            )
+            .Size(WidestRewardStrip, RewardCellSize + 10)
+            .Named("Rewards")
+            .Hidden()
+            .As(out i.m_objRewards);
+
+    const float RewardCellSize = 54;
+    public const float WidestRewardStrip = 320;
     const int MostRewardsInStrip = 4;
 
     // One good of the strip: its grade's ground, its picture and stars, and its amount and name.
@@ -111,9 +128,10 @@ public partial class PayMallItem
         Kit.Stack(
                 Kit.Picture("kit_rarity_1").Named("equipBg").Fill(),
                 Kit.Icon("", RewardCellSize * 0.76f).Named("Icon"),
-                Kit.Stars(out Sprite[] _, size: 9).Named("star").Pin(Side.Top, 0, -2),
-                Kit.Light("").Named("cnt").Font(16).Right().Pin(Side.BottomRight, -4, 2),
-                Kit.Caption("").Named("name").Font(14).Width(RewardCellSize + 8).Pin(Side.Bottom, 0, -16)
+                Kit.Stars(out Sprite[] _, size: 7).Named("star").Pin(Side.Top, 0, -2),
+                Kit.Light("").Named("cnt").Font(15).Right().Pin(Side.BottomRight, -4, 2),
+                // Too small to read in the strip; it names the good for whoever asks the cell.
+                Kit.Caption("").Named("name").Font(14).Width(RewardCellSize + 8).Hidden()
             )
             .Size(RewardCellSize);
 

@@ -145,6 +145,7 @@ public partial class PayMallItem : Component
     void ShowGoods(PayMallItemRes offer, List<Goods> shown)
     {
         m_objRewards.Active = false;
+        m_objCaption.Active = shown.Count < 3;
         switch (shown.Count)
         {
             case 0:
@@ -175,7 +176,11 @@ public partial class PayMallItem : Component
     void _UpdateRewardItem(List<Goods> shown)
     {
         mGrid.Node.DestroyChildren();
-        mSprRewardBg.Width = shown.Count == 3 ? ThreeRewardsWidth : RewardsWidth;
+        int width = shown.Count == 3 ? ThreeRewardsWidth : RewardsWidth;
+        mSprRewardBg.Width = width;
+        // The strip keeps its left edge, whatever its width.
+        var middle = new Vector3((width - WidestRewardStrip) / 2, 0, 0);
+        mSprRewardBg.Node.LocalPosition = mGrid.Node.LocalPosition = middle;
         foreach (var good in shown)
         {
             var entry = m_objRewardItem.Clone(mGrid.Node);

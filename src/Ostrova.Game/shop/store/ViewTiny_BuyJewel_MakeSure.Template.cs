@@ -4,7 +4,7 @@ public partial class ViewTiny_BuyJewel_MakeSure
 {
     public ClickDad m_btnBuy = null!;
 
-    ClickDad m_btnClose = null!;
+    public ClickDad m_btnClose = null!;
     Label m_lblName = null!;
     Label m_lblCount = null!;
     Label m_lblPrice = null!;
