@@ -17,7 +17,6 @@ public partial class ViewTiny_BuyJewel_MakeSure
     Node m_goVoucher = null!;
     Node m_goExtra = null!;
     Node m_goDouble = null!;
-    ScaleTween m_tweenCheck = null!;
 
     [Template("View/VTiny/ViewTiny_BuyJewel_MakeSure")]
     void Build(Node root) =>

@@ -81,6 +81,10 @@ public partial class ViewTiny_BuyJewel_MakeSure : IView_Tiny
         base.Out();
     }
 
+    // Added when the window is made, on the voucher's tick.
+    [SetLater]
+    ScaleTween m_tweenCheck = null!;
+
     protected override void OnCreated()
     {
         base.OnCreated();
