@@ -180,6 +180,32 @@ static class StoreJourneys
             Assert.False(ViewTiny_RandomStore.Instance.list_BoxProducts[5].GetFree() == 0);
         });
 
+    // No advert service stands behind the store on this machine, so the journey plays the part of a watched
+    // advert: the provider runs the cell's done action.
+    [Journey("en", "zh")]
+    static void AnAdvertChestOpensThenWaitsForTheNextAdvert(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 0, gold: 0);
+            OpenStore(player);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.BoxStore);
+            player.Wait(1.5f);
+            var cell = ViewTiny_RandomStore.Instance.list_BoxProducts[1];
+            int owned = Profile.m_listProp.Sum(item => item.Count);
+
+            cell.AdvertBox();
+            OpenCards(player);
+            Assert.Equal((0, 0), (Profile.m_nCash, Profile.m_nGold));
+            Assert.True(Profile.m_listProp.Sum(item => item.Count) > owned);
+            Assert.True(ToolTime.StringToDate(cell.LimitAdvertInfo[cell.chestType].Times) > ToolTime.SerTimeNewest);
+            Assert.True(cell.isShowTime);
+
+            int afterFirst = Profile.m_listProp.Sum(item => item.Count);
+            cell.AdvertBox();
+            player.WaitFor("ViewTiny_NoBoxNum");
+            Assert.Equal(afterFirst, Profile.m_listProp.Sum(item => item.Count));
+        });
+
     [Journey("en", "zh")]
     static void ARedeemCodePaysOnce(Journey journey) =>
         journey.Launch(() =>
