@@ -84,7 +84,7 @@ public sealed partial class DesktopPhone
         var channel = SinglPay.OnlinePayType;
         string order = arguments[OrderIndexOf(channel)].asString;
         var product = ProductAmong(arguments);
-        string productId = product?.Id ?? "";
+        string productId = product?.Id ?? (NamesLevelsByAmount(arguments) ? Catalogue.SeasonLevelsByAmount : "");
         string message = AnswersBareOrder(channel) ? order : $"{order}&{productId}";
 
         switch (outcome)
@@ -135,6 +135,10 @@ public sealed partial class DesktopPhone
                 return product;
         return null;
     }
+
+    /// <summary>Whether the payment is for season levels that its amount counts.</summary>
+    static bool NamesLevelsByAmount(JSONObject arguments) =>
+        arguments.list.Any(argument => argument.asString == Catalogue.SeasonLevelsByAmount);
 
     /// <summary>
     /// Tells the server that the order was paid, and how much. A channel whose order the server made names no

@@ -46,25 +46,47 @@ public sealed class AndroidPVemo() : AndroidPayment(_PkgName)
     public static string? GetPayCodeTest(int index) => index is >= 0 and <= 6 ? "1" : null;
 
     /// <summary>
-    /// The price in yuan of a pay index: the table price of the product that the index names, so that AiBei charges
-    /// what the server expects. Null for an index that names no product on sale.
+    /// The price in yuan of each pay index, from 0 to the season levels' index: the table price of the product that
+    /// the index names, so that AiBei charges what the server expects; <see cref="NoPrice"/> where it names nothing on
+    /// sale. The season levels' index holds the price of one level. Read at the first payment, as the tables load
+    /// after the plugin starts.
     /// </summary>
-    public static int? PriceOf(int index) =>
-        ka_ProductCollection.ProductAt(index) is { } productId
-        && Catalogue.Find(ka_GameData.Tables, productId) is { } product
-            ? product.PriceFen / FenPerYuan
-            : null;
+    int[]? arrPrices;
+
+    /// <summary>The prices of every pay index in yuan, by the tables; a part of a yuan is charged whole.</summary>
+    public static int[] PricesOf(GameTables tables) =>
+        [
+            .. Enumerable
+                .Range(0, ka_ProductCollection.SeasonLevelsIndex + 1)
+                .Select(index =>
+                    index == ka_ProductCollection.SeasonLevelsIndex ? Yuan(Catalogue.SeasonLevelFen(tables))
+                    : ka_ProductCollection.ProductAt(index) is { } productId
+                    && Catalogue.Find(tables, productId) is { } product
+                        ? Yuan(product.PriceFen)
+                    : NoPrice
+                ),
+        ];
+
+    static int Yuan(int fen) => fen > 0 ? (fen + FenPerYuan - 1) / FenPerYuan : NoPrice;
 
     /// <summary>
-    /// The price in yuan of one payment. Season levels bought as a count share one pay index, whose price is the
-    /// order's own, counted from the table by the pass; a part of a yuan is charged whole.
+    /// The price in yuan of one payment, or null. Season levels bought as a count share one pay index; the order
+    /// names the count by its price, from which the game took the whole voucher when one is used.
     /// </summary>
-    static int? PriceOf(ka_PayAttr order) =>
-        order.index == ka_ProductCollection.SeasonLevelsIndex
-            ? order.price > 0
-                ? (order.price + FenPerYuan - 1) / FenPerYuan
-                : null
-            : PriceOf(order.index);
+    public int? PriceOf(ka_PayAttr order)
+    {
+        arrPrices ??= PricesOf(ka_GameData.Tables);
+        if (order.index < 0 || order.index >= arrPrices.Length || arrPrices[order.index] == NoPrice)
+            return null;
+        int price = arrPrices[order.index];
+        if (order.index != ka_ProductCollection.SeasonLevelsIndex)
+            return price;
+        int voucher =
+            PreStart.MoneyCardPay == ViewTiny_BuyJewel_MakeSure.VoucherAndMoney ? KaUtil.GetMoneyCardAmount() : 0;
+        int levelFen = price * FenPerYuan;
+        int full = order.price + voucher;
+        return full > 0 && full % levelFen == 0 ? full / FenPerYuan : null;
+    }
 
     public void Init(string channelID) => Send("init", channelID);
 
