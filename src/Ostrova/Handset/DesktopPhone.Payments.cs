@@ -79,13 +79,56 @@ public sealed partial class DesktopPhone
 
     static bool IsGoogle(PayType_Online channel) => channel is PayType_Online.google or PayType_Online.googlepqzd;
 
+    // The carriers' billing classes, which put the charge on the phone bill.
+    static readonly string[] CarrierClasses =
+    [
+        "MethodInvokerCMBilling",
+        "MethodInvokerMmBilling",
+        "MethodInvokerUnionPayment",
+        "MethodInvokerTelecomPayment",
+        "MethodInvokerHaoMengPayment",
+    ];
+
+    // The stores with a class of their own that put the order id elsewhere than first.
+    static readonly Dictionary<string, int> OwnClassOrderIndex = new()
+    {
+        ["MethodInvokerHtcPayment"] = 1,
+        ["MethodInvokerPywPayment"] = 1,
+        ["MethodInvokerkupaiPayment"] = 1,
+        ["MethodInvokerIqiyiPayment"] = 1,
+        ["MethodInvokeryiqisanPayment"] = 1,
+        ["MethodInvokerSamsungPayment"] = 1,
+        ["MethodInvokerNineGamePayment"] = 2,
+    };
+
+    static string ClassOf(string operation) =>
+        operation[CarrierPlugin.InvokerPrefix.Length..operation.LastIndexOf('.')];
+
+    static bool IsCarrier(string operation) =>
+        operation.StartsWith(CarrierPlugin.InvokerPrefix, StringComparison.Ordinal)
+        && CarrierClasses.Contains(ClassOf(operation));
+
+    /// <summary>A store with a class of its own on the phone's side, whatever the edition's channel.</summary>
+    static bool HasClassOfItsOwn(string operation) =>
+        operation.StartsWith(CarrierPlugin.InvokerPrefix, StringComparison.Ordinal) && !IsCarrier(operation);
+
+    // Some of these hand in one object with the order's fields.
+    static string OwnClassOrder(string operation, JSONObject arguments)
+    {
+        var first = arguments[0];
+        if (first.type == JSONObject.Type.OBJECT)
+            return first.IsExists("orderId") ? first["orderId"].asString : first["cp_order_id"].asString;
+        return arguments[OwnClassOrderIndex.GetValueOrDefault(ClassOf(operation))].asString;
+    }
+
     string Pay(string operation, JSONObject arguments)
     {
         var channel = SinglPay.OnlinePayType;
-        string order = arguments[OrderIndexOf(channel)].asString;
+        bool ownClass = HasClassOfItsOwn(operation);
+        string order = ownClass ? OwnClassOrder(operation, arguments) : arguments[OrderIndexOf(channel)].asString;
         var product = ProductAmong(arguments);
         string productId = product?.Id ?? (NamesLevelsByAmount(arguments) ? Catalogue.SeasonLevelsByAmount : "");
-        string message = AnswersBareOrder(channel) ? order : $"{order}&{productId}";
+        string message = !ownClass && AnswersBareOrder(channel) ? order : $"{order}&{productId}";
 
         switch (outcome)
         {
@@ -98,8 +141,9 @@ public sealed partial class DesktopPhone
         }
 
         // The service takes the price that the game asked it for, which a voucher may have lowered.
-        int charged = ChargedFen(channel, arguments) ?? product?.PriceFen ?? 0;
-        if (IsGoogle(channel))
+        // A store of its own class is charged the table price, in whatever unit it names the price.
+        int charged = (ownClass ? null : ChargedFen(channel, arguments)) ?? product?.PriceFen ?? 0;
+        if (!ownClass && IsGoogle(channel))
         {
             // The game's verification post tells the server; the store only signs the purchase.
             string purchase = new PaymentNotices.StorePurchase(order, productId, charged).Write();
@@ -129,12 +173,15 @@ public sealed partial class DesktopPhone
     /// <summary>The product that the payment names somewhere among its arguments, as a text of its own or after an "&".</summary>
     static Product? ProductAmong(JSONObject arguments)
     {
-        foreach (var argument in arguments.list)
+        foreach (var argument in arguments.list.SelectMany(Fields))
         foreach (string piece in argument.asString.Split('&'))
             if (Catalogue.Find(ka_GameData.Tables, piece) is { } product)
                 return product;
         return null;
     }
+
+    static IEnumerable<JSONObject> Fields(JSONObject argument) =>
+        argument.type == JSONObject.Type.OBJECT ? argument.list : [argument];
 
     /// <summary>Whether the payment is for season levels that its amount counts.</summary>
     static bool NamesLevelsByAmount(JSONObject arguments) =>
