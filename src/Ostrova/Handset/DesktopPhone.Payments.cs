@@ -185,7 +185,9 @@ public sealed partial class DesktopPhone
 
     /// <summary>Whether the payment is for season levels that its amount counts.</summary>
     static bool NamesLevelsByAmount(JSONObject arguments) =>
-        arguments.list.Any(argument => argument.asString == Catalogue.SeasonLevelsByAmount);
+        arguments
+            .list.SelectMany(Fields)
+            .Any(argument => argument.asString.Split('&').Contains(Catalogue.SeasonLevelsByAmount));
 
     /// <summary>
     /// Tells the server that the order was paid, and how much. A channel whose order the server made names no
