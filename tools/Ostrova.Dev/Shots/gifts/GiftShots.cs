@@ -66,6 +66,17 @@ static class GiftShots
     static void LockedLevelGift() =>
         Stage(() => ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.FREE_GIFT), 2);
 
+    [Shot("gifts/supremacy-gift")]
+    static void SupremacyGift() =>
+        Stage(
+            () =>
+            {
+                ka_UserInfo.UserData.MoneyCard = new() { Amount = 500 };
+                ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.SUPREMACYGIFT);
+            },
+            2
+        );
+
     [Shot("gifts/single-recharge")]
     static void SingleRecharge()
     {
