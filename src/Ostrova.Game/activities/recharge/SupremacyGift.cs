@@ -14,13 +14,14 @@ public partial class SupremacyGift : Component
     static readonly Color BrownShadow = new(0.262f, 0.067f, 0);
     const float ButtonShadowAlpha = 0.56f;
 
-    // The English price row: the former price on the left, the present one on the right.
+    // The English price row: the former price on the left, the present one on the right, both at the size of the former,
+    // so that the present price fits between its caption and its currency.
     static readonly (Func<SupremacyGift, Label> Label, Vector2? Size, Vector3 At, int? Font)[] EnglishPriceRow =
     [
         (gift => gift.m_lblOriginalPrice, null, new(-63, -4, 0), null),
         (gift => gift.m_lblOriginalYuan, null, new(18, -5, 0), 35),
         (gift => gift.m_lblOriginalYuanJia, new(120, 50), new(-188, -4, 0), null),
-        (gift => gift.m_lblNowPrice, null, new(232, -4, 0), null),
+        (gift => gift.m_lblNowPrice, null, new(232, -4, 0), EnglishPriceFont),
         (gift => gift.m_lblNowYuan, null, new(298, -5.5f, 0), 35),
         (gift => gift.m_lblNowXianJia, new(115, 50), new(139.5f, -4, 0), null),
     ];
@@ -32,6 +33,7 @@ public partial class SupremacyGift : Component
     static readonly Vector2 EnglishDesc2Size = new(220, 40);
     static readonly Vector4 EnglishBuyEffectDistance = new(2, 2.5f, 2, -4);
     const int EnglishTitleFont = 38;
+    const int EnglishPriceFont = 26;
     const int EnglishBuyWidth = 180;
 
     public static SupremacyGift? Instance;
@@ -150,6 +152,9 @@ public partial class SupremacyGift : Component
                 if (font is { } fontSize)
                     placed.FontSize = fontSize;
             }
+        if (AndroidPGoogle.IsGoogle() || LangS.IsEnglish)
+            // The longer currency of the edition keeps clear of the price before it.
+            m_lblOriginalYuan.Align = m_lblNowYuan.Align = TextAlign.Right;
         if (!LangS.IsEnglish)
             return;
         m_lblTitle.LetterSpacing = 0;
