@@ -134,7 +134,15 @@ public sealed class SupremacyGiftIconCtr : OfferTab
 
     protected override bool IsListed() => KaUtil.GetCheap01() != null;
 
-    // TODO(activities/recharge): show SupremacyGift with the super gift's row as it is then
+    protected override void Listen() => Obj = SupremacyGift.TemplatePath;
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<SupremacyGift>() is not { } panel || KaUtil.GetCheap01() is not { } row)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show(row);
+    }
 }
 
 public sealed class MonthCardIconCtr : OfferTab
