@@ -36,14 +36,15 @@ public partial class CumulRecharge
                     .Height(110),
                 Kit.Row(
                     Kit.Stack(
-                        Kit.Picture(out spr_lblDescBg, "kit_pill_glass").Fill().Tint(Palette.Navy).Alpha(0.5f),
-                        Kit.Column(
-                            4,
-                            Kit.Plain(out m_lblLimitTime).Font(20),
-                            Kit.Plain(out m_lblCountDownTime).Font(20),
-                            Kit.Plain(out m_lblExplain).Font(20).Lines(2)
+                            Kit.Picture(out spr_lblDescBg, "kit_pill_glass").Fill().Tint(Palette.Navy).Alpha(0.5f),
+                            Kit.Column(
+                                4,
+                                Kit.Plain(out m_lblLimitTime).Font(20),
+                                Kit.Plain(out m_lblCountDownTime).Font(20),
+                                Kit.Plain(out m_lblExplain).Font(20).Lines(2)
+                            )
                         )
-                    ),
+                        .Grow(),
                     Kit.Stack(
                             Kit.Picture(out spr_TipBg, "kit_disc").Size(100).Tint(Palette.Gold),
                             Kit.Picture(out spr_Box, "icon_jewel").Size(80).Solid()

@@ -100,6 +100,30 @@ static class RechargeShots
         Host.Wait(1);
     }
 
+    [Shot("recharge/spending-popup", Alone = true)]
+    static void SpendingPopup() =>
+        On(
+            SingleDay,
+            () =>
+            {
+                var row = KaUtil.GetActivity(CallBoardCSProtocal.JewelExpend)!;
+                (ViewTiny_JewelExpend.status, ViewTiny_JewelExpend.startTime, ViewTiny_JewelExpend.endTime) = (
+                    row.status,
+                    row.starttime,
+                    row.overtime
+                );
+                SingleView<ViewTiny_JewelExpend>.Instance.ShowTime();
+            }
+        );
+
+    [Shot("recharge/feedback", Alone = true)]
+    static void Feedback() =>
+        On(SingleDay, () => ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.RECHARGE_FEEDBACK));
+
+    [Shot("recharge/chest-discount", Alone = true)]
+    static void ChestDiscount() =>
+        On(SingleDay, () => ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.GACHA));
+
     static void On(DateTimeOffset day, Action open)
     {
         Host.Calendar.Origin = day;

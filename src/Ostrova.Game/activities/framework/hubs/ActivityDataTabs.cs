@@ -181,7 +181,15 @@ public sealed class RechargeFeedbackIconCtr : ActivityDataTab
     protected override string TitleKey => "RechargeFeedback";
     protected override bool Relays => true;
 
-    // TODO(activities/recharge): show RechFeedback
+    protected override void Publish(ActivityDataBaseData found) => Obj = RechFeedback.TemplatePath;
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<RechFeedback>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 }
 
 public sealed class ActivityDecomIconCtr : ActivityDataTab

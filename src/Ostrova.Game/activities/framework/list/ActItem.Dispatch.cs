@@ -97,12 +97,12 @@ public partial class ActItem
 
     void OpenJewelSpending()
     {
-        (ViewTiny_JewelExpend.status, ViewTiny_JewelExpend.startTime, ViewTiny_JewelExpend.endTime) = (
-            mydata.status,
-            mydata.starttime,
-            mydata.overtime
-        );
-        OpenHidingTheList(SingleView<ViewTiny_JewelExpend>.Instance, hidesMark: true);
+        (ViewTiny_JewelExpend.startTime, ViewTiny_JewelExpend.endTime) = (mydata.starttime, mydata.overtime);
+        (ViewTiny_JewelExpend.m_TextureName, ViewTiny_JewelExpend.status) = (mydata.picturename, mydata.status);
+        var popup = SingleView<ViewTiny_JewelExpend>.Instance;
+        popup.ShowTime();
+        ClickItemDisableActivity();
+        popup.m_ActClose = ClickItemEnalbeActivity;
     }
 
     void OpenCumulativeRecharge()
