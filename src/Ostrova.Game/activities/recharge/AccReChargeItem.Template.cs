@@ -2,11 +2,11 @@ namespace Ostrova.Game;
 
 public partial class AccReChargeItem
 {
-    public const float Width = 520;
+    public const float Width = 508;
     public const float Height = 172;
     const int Slots = 4;
     const float SlotSize = 76;
-    const float ButtonWidth = 100;
+    const float ButtonWidth = 92;
 
     public Label m_lblTitle = null!,
         lbl_Reward = null!,

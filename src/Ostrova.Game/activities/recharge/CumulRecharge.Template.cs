@@ -53,7 +53,7 @@ public partial class CumulRecharge
                 ),
                 Kit.Inset(
                     Kit.Row(
-                        Kit.Text(out lbl_accRecharge).Font(24).Left().Grow(),
+                        Kit.Text(out lbl_accRecharge).Font(24).Left().Origin(Side.Left).Grow(),
                         Kit.Button(Tone.Secondary, "", out m_btnReCharge, 168, 64)
                             .Over(Kit.Light(out m_lblGoChar).Font(26))
                     )

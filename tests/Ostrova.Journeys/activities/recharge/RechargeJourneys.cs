@@ -1,4 +1,5 @@
 using Ostrova.Server;
+using static Ostrova.Journeys.AskServer;
 using Player = Ostrova.Dev.Player;
 
 namespace Ostrova.Journeys;
@@ -66,25 +67,4 @@ static class RechargeJourneys
 
     static int ClaimAgain() =>
         Ask<ResActGetReward>(DATA_TYPE.GetSigReward, new { ActID = $"{ServerTier().Actid}" })!.State;
-
-    /// <summary>A request as another device of the player's would send it, past the client.</summary>
-    static T? Ask<T>(DATA_TYPE code, object arguments)
-        where T : class =>
-        Host
-            .Server.Handle(
-                RecordJson.Write(
-                    new
-                    {
-                        Code = code,
-                        BaseInfo = new { UID = AccountX.UID },
-                        SubArg = arguments,
-                    }
-                )
-            )
-            .Result
-            is [var reply]
-            ? RecordJson.Read<T>(reply.Arg1!)
-            : null;
-
-    static T OnServer<T>(Func<Context, T> read) => Host.Server.Run(AccountX.UID, read);
 }
