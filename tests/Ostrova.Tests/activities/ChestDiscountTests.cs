@@ -50,4 +50,17 @@ public sealed class ChestDiscountTests : ProfileTest
         Assert.Empty(written["m16"].list);
         Assert.Equal(JSONObject.Type.ARRAY, written["m16"].type);
     }
+
+    [Theory]
+    [InlineData("X102030405060", "X102030405060", new[] { 10, 20, 30, 40, 50, 60 })]
+    [InlineData("R000055331200", "Empty", new int[0])]
+    [InlineData("R0000553312", "R0000553312", new int[0])]
+    [InlineData("R00005533120x", "R000055331200", new int[0])]
+    [InlineData("R0-0055331200", "R000055331200", new int[0])]
+    public void AChestReadsItsSixRatesOnlyFromTwoWholeRateTexts(string one, string ten, int[] rates)
+    {
+        var chest = new ka_GachaData(new Json.Value($"{{\"t1\":\"Chest\",\"t11\":\"{one}\",\"t12\":\"{ten}\"}}"));
+        Assert.Equal(rates, chest.list_SimpleRate);
+        Assert.Equal(rates, chest.list_TenRate);
+    }
 }
