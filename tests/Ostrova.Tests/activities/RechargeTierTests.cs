@@ -95,4 +95,22 @@ public sealed class RechargeTierTests : ProfileTest
     [InlineData(100000, 82)]
     public void TheCurrencyMarkFollowsTheDigitsOfTheMissingAmount(int yuan, float x) =>
         Assert.Equal(x, AccReSPChargeItem.MarkX(yuan));
+
+    [Theory]
+    [InlineData(3000, 0, "Jewel_02")]
+    [InlineData(600, 1, "Jewel_01")]
+    [InlineData(1000, 1, "Jewel_02")]
+    [InlineData(1000, 5, null)]
+    public void ASingleRechargeTierSellsThePackOfItsAmount(int amount, int position, string? product)
+    {
+        // A tier sells the pack at its amount wherever the pack stands; a tier of no pack's amount, the pack beside it.
+        static int Read(int amount) => new RewardActData { Recharge = amount }.Recharge;
+        List<PayMallItemRes> products =
+        [
+            new() { m1 = Read(600), m4 = "Jewel_01" },
+            new() { m1 = Read(3000), m4 = "Jewel_02" },
+        ];
+        var tier = new RewardActData { Recharge = amount };
+        Assert.Equal(product, TierRows.ProductOf(products, tier, position)?.m4);
+    }
 }

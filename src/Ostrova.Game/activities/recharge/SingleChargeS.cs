@@ -90,7 +90,7 @@ public partial class SingleChargeS : Component
                     i,
                     state?.Status ?? 0,
                     state?.BuyNum ?? 0,
-                    listPay.ElementAtOrDefault(i),
+                    TierRows.ProductOf(listPay, tiers[i], i),
                     MoneyCurrency
                 );
         }

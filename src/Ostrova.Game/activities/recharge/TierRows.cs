@@ -15,4 +15,11 @@ public static class TierRows
         rows.Add(row);
         return row;
     }
+
+    /// <summary>
+    /// The product that a single-recharge tier sells: the product on sale at the tier's amount, so that a row never
+    /// charges another amount than it names; without one, the product at the tier's position.
+    /// </summary>
+    public static PayMallItemRes? ProductOf(IReadOnlyList<PayMallItemRes> products, RewardActData tier, int position) =>
+        products.FirstOrDefault(product => product.m1 == tier.Recharge) ?? products.ElementAtOrDefault(position);
 }

@@ -76,7 +76,7 @@ public partial class ViewTiny_SigRec : IView_Tiny
                     k,
                     state?.Status ?? SigReChargeItem.CanPay,
                     state?.BuyNum ?? 0,
-                    listPay.ElementAtOrDefault(k),
+                    TierRows.ProductOf(listPay, tier, k),
                     AccReChargeItem.MoneyCurrency
                 );
             k++;
