@@ -1,4 +1,5 @@
 using Ostrova.Game;
+using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
@@ -10,6 +11,10 @@ static class RechargeShots
     static readonly DateTimeOffset SingleDay = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
     static readonly DateTimeOffset SecondCumulativeDay = new(2027, 3, 16, 9, 0, 0, TimeSpan.Zero);
     static readonly DateTimeOffset ContinuousDay = new(2027, 3, 21, 9, 0, 0, TimeSpan.Zero);
+
+    // The jewel spending's activity type, and the jewels spent towards its first tier.
+    const int JewelSpending = 30;
+    const int SpentJewels = 35;
 
     [Shot("recharge/cumulative", Alone = true)]
     static void Cumulative() =>
@@ -116,6 +121,20 @@ static class RechargeShots
             }
         );
 
+    [Shot("recharge/spending", Alone = true)]
+    static void Spending()
+    {
+        On(
+            SingleDay,
+            () => ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.NULL2),
+            // A third of the first tier spent, so that its bar shows how far the player has come.
+            context => context.Player.State<ActivityLedger>().Of(context.Running(JewelSpending)!).Spent = SpentJewels
+        );
+        // The hub opens on its first tab; the spending's lies further along the strip.
+        ViewTiny_RewardMainUImanager.Instance.Node.GetInChildren<CumulativeUserJewelIconCtr>()!.ShowCtr();
+        Host.Wait(2);
+    }
+
     [Shot("recharge/feedback", Alone = true)]
     static void Feedback() =>
         On(SingleDay, () => ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.RECHARGE_FEEDBACK));
@@ -124,10 +143,17 @@ static class RechargeShots
     static void ChestDiscount() =>
         On(SingleDay, () => ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.GACHA));
 
-    static void On(DateTimeOffset day, Action open)
+    static void On(DateTimeOffset day, Action open, Action<Context>? also = null)
     {
         Host.Calendar.Origin = day;
-        Host.BootWithoutScene(new() { Level = 10, StoryFinished = true });
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 10,
+                StoryFinished = true,
+                Also = also,
+            }
+        );
         Host.Wait(3);
         open();
         Host.Wait(2);
