@@ -29,7 +29,10 @@ static class RechargeJourneys
             int jewels = ka_UserInfo.UserData.m_nCash;
 
             // The row's button buys the pack of the tier's own amount; its delivery reaches the tier, claimed at once.
+            // A voucher chosen for an earlier purchase pays no part of it.
+            PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.VoucherAndMoney;
             player.Click(row.m_btnReCharge);
+            Assert.Equal(ViewTiny_BuyJewel_MakeSure.NoVoucher, PreStart.MoneyCardPay);
             var data = ActivityDataManager.sinReChargeData!;
             player.WaitUntil(() => data.States_v2 is [{ Status: Claimed }], PollingSeconds);
             Assert.Equal(1, data.States_v2![0].BuyNum);
