@@ -51,20 +51,41 @@ static class SeasonWindowJourneys
             player.WaitFor("ViewTiny_MainQuestReward");
             player.Wait(1.5f);
             player.ClickAt(new(0, -300));
+            // The offer that follows a standard claim sells the advanced tier through the order road.
             player.WaitFor("ViewTiny_SeasonTheoryBuy");
+            player.Click(ViewTiny_SeasonTheoryBuy.Instance.btnBuy);
+            player.WaitUntil(() => Pass.IsAdvanced(), PaymentSeconds);
+            player.Wait(1);
             player.Click("ViewTiny_SeasonTheoryBuy(Clone)/Panel/Close");
             player.Wait(0.5f);
+
+            player.Click(window.btnBuyLv);
+            player.WaitFor("SeasonTheoryBuyLv");
+            player.Click(SeasonPanels.Of<SeasonTheoryBuyLv>().btnBuy);
+            player.WaitUntil(() => Pass.Lv == 3, PaymentSeconds);
+            player.Wait(1);
+            Assert.False(SingleView<SeasonTheoryBuyLv>.IsLifeOn());
+
             player.Click(window.btnOneKeyReward);
             player.WaitFor("SeasonTheoryOneKeyShow");
-            Assert.Equal((2, 2, 0), (Pass.Lv, Pass.NReward, Pass.HReward));
+            player.WaitUntil(() => Pass.HReward == 3);
+            Assert.Equal((1, 3, 3, 3), (Pass.Style, Pass.Lv, Pass.NReward, Pass.HReward));
             Assert.False(window.btnOneKeyReward.Node.ActiveInHierarchy);
+            // Each payment is collected once, and nothing paid is left waiting.
+            var unused = Host.Server.Run(AccountX.UID, context => context.Player.State<SeasonPurchases>());
+            Assert.Equal((false, false, 0), (unused.Tier, unused.TopTier, unused.Levels));
             journey.Remember("pass", ServerPass);
         });
         journey.Launch(() =>
         {
             Host.BootWithoutScene();
             Assert.Equal(journey.Recall<string>("pass"), U.convert(Pass));
-            Assert.Equal((2, 100, 2), (Pass.Lv, Pass.Exp, Pass.NReward));
+            Assert.Equal((1, 3, 3, 3), (Pass.Style, Pass.Lv, Pass.NReward, Pass.HReward));
+            var orders = Host.Server.Run(AccountX.UID, context => context.Player.State<PurchaseOrders>());
+            Assert.Equal(2, orders.Orders.Values.Count(order => order.State == OrderState.Delivered));
         });
     }
+
+    // Longer than the client polls an order's result for.
+    const float PaymentSeconds = 30;
 }

@@ -61,4 +61,13 @@ public sealed class SeasonPassModelTests : ProfileTest
         var jewels = SeasonShowcase.Advanced(levels).Single(entry => entry.ID == "Ie_jewel_01");
         Assert.Equal(levels.Sum(level => level.ItemID3 == "Ie_jewel_01" ? level.ItemNum3 : 0), jewels.iNum);
     }
+
+    // The gaps in the kinds' numbering and numbers beyond them lead nowhere; every kind that exists leads somewhere.
+    [Fact]
+    public void EveryQuestKindHasAWayAndOnlyThey()
+    {
+        int[] nowhere = [0, 25, 26, 28, 29, 30, 34, 37, 38, 39, 85];
+        Assert.All(nowhere, kind => Assert.Null(SeasonQuestWays.WayFor((QuestType)kind, 1)));
+        Assert.All(Enum.GetValues<QuestType>(), kind => Assert.NotNull(SeasonQuestWays.WayFor(kind, 1)));
+    }
 }
