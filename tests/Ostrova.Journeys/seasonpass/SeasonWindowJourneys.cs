@@ -31,8 +31,8 @@ static class SeasonWindowJourneys
             player.ArriveHome();
             Assert.Equal(1, Pass.Season);
 
-            player.WaitFor(ViewTiny_SeasonTheoryNotice.Instance.btnGo, 60);
-            player.Click(ViewTiny_SeasonTheoryNotice.Instance.btnGo);
+            player.WaitFor(ViewTiny_SeasonTheoryNotice.Instance.m_btnGo, 60);
+            player.Click(ViewTiny_SeasonTheoryNotice.Instance.m_btnGo);
             player.WaitFor("SeasonTheoryRewardShow");
             player.Wait(1);
             player.Back();
@@ -47,7 +47,7 @@ static class SeasonWindowJourneys
             player.WaitUntil(() => Pass.Lv == 2);
 
             player.Click(window.toggleReward);
-            player.Click(window.listSeasonTheoryLvRewardItem[0].btnRewardStandard);
+            player.Click(window.listSeasonTheoryLvRewardItem[0].btnRewardStandard!);
             player.WaitFor("ViewTiny_MainQuestReward");
             player.Wait(1.5f);
             player.ClickAt(new(0, -300));
