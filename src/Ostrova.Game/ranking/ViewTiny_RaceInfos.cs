@@ -34,6 +34,10 @@ public class ViewTiny_RaceInfos : IView_Tiny
 
     public void ShowResults() => togResults.Value = true;
 
+    /// <summary>The first of the finished races, whose row leads to its result.</summary>
+    public RaceInfoItem? FirstResult =>
+        gridResults.Node.Children.Select(row => row.Get<RaceInfoItem>()).FirstOrDefault();
+
     public override void OnTinyEscape()
     {
         if (!Tut_Switch.IsTutMode)

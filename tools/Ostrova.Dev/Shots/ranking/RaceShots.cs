@@ -43,6 +43,21 @@ static class RaceShots
         Pictures.Save("ranking/race-time");
     }
 
+    [Shot("ranking/race-tab", Alone = true)]
+    static void RaceTab()
+    {
+        Host.BootToHandOver(new() { Level = 12, Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3 });
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+        ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.RACE);
+        player.Wait(1.5f);
+        var tab = ViewTiny_RewardMainUImanager.Instance.Node.GetAllInChildren<RaceIconCtr>().First();
+        player.Click(tab.m_Btn);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/race-tab");
+    }
+
     [Shot("ranking/fish-rank", Alone = true)]
     static void FishRank()
     {
