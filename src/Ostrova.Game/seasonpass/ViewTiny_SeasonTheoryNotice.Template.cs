@@ -39,7 +39,7 @@ public partial class ViewTiny_SeasonTheoryNotice
                 Kit.PrimaryButton("_Mailbox_message_05", out m_btnReward).Hidden()
             )
         );
-        sprClockDial.FillDirection = FillDirection.Radial;
+        (sprClockDial.Mode, sprClockDial.FillDirection) = (SpriteMode.Filled, FillDirection.Radial);
         tweenColorWarn = lblWarn.Node.Attach(
             new ColorTween
             {
