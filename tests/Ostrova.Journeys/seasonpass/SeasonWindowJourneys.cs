@@ -22,9 +22,13 @@ static class SeasonWindowJourneys
                 new()
                 {
                     Level = 12,
+                    // Having run the guided race, the angler is not led to the races first.
                     Also = context =>
+                    {
                         context.Player.Save.SeasonTheory.Quest.Find(quest => quest.ID == FirstQuest)!.Prog =
-                            SeasonTheoryQuest.Completed,
+                            SeasonTheoryQuest.Completed;
+                        context.Player.Save.Race[$"{RaceInfoA.GuidedId}"] = new() { Rank = 4 };
+                    },
                 }
             );
             var player = new Player();
