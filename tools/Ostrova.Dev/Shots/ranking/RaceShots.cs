@@ -14,7 +14,11 @@ static class RaceShots
             {
                 Level = 12,
                 Gold = 5000,
-                Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3,
+                Also = context =>
+                {
+                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
+                    HasRaced(context);
+                },
             }
         );
         var player = new Player();
@@ -46,7 +50,17 @@ static class RaceShots
     [Shot("ranking/race-tab", Alone = true)]
     static void RaceTab()
     {
-        Host.BootToHandOver(new() { Level = 12, Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3 });
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 12,
+                Also = context =>
+                {
+                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
+                    HasRaced(context);
+                },
+            }
+        );
         var player = new Player();
         player.ArriveHome();
         player.Wait(2);
@@ -65,7 +79,11 @@ static class RaceShots
             new()
             {
                 Level = 12,
-                Also = context => context.Player.Save.SettingInfo.LCID = Regions.CityCode(0, 1) * Regions.LcidFactor,
+                Also = context =>
+                {
+                    context.Player.Save.SettingInfo.LCID = Regions.CityCode(0, 1) * Regions.LcidFactor;
+                    HasRaced(context);
+                },
             }
         );
         var player = new Player();
@@ -79,6 +97,9 @@ static class RaceShots
         window.Init("Fish_01_01_01", lists!, true, RankIn.World, false);
         player.Wait(1.5f);
         Pictures.Save("ranking/fish-rank-world");
+        window.Init("Fish_01_01_01", lists!, true, RankIn.Nation, false);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/fish-rank-nation");
         window.Init("Fish_01_01_01", lists!, true, RankIn.Provice, false);
         player.Wait(1.5f);
         Pictures.Save("ranking/fish-rank-province");
@@ -86,6 +107,10 @@ static class RaceShots
         player.Wait(1.5f);
         Pictures.Save("ranking/fish-rank-city");
     }
+
+    /// <summary>The angler has run the guided race, so its tour does not take over the home screen.</summary>
+    internal static void HasRaced(Ostrova.Server.Context context) =>
+        context.Player.Save.Race[$"{RaceInfoA.GuidedId}"] = new() { Rank = 4 };
 
     static ResRaceResult MadeUpResult()
     {

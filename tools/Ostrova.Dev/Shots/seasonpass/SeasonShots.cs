@@ -78,7 +78,11 @@ static class SeasonShots
             {
                 Level = 12,
                 Gold = 5000,
-                Also = context => Prepare(context.Player.Save, advanced, season),
+                Also = context =>
+                {
+                    Prepare(context.Player.Save, advanced, season);
+                    RaceShots.HasRaced(context);
+                },
             }
         );
         var player = new Player();
