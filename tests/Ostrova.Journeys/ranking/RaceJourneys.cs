@@ -50,12 +50,24 @@ static class RaceJourneys
             player.WaitUntilReadyToCast();
             Assert.Equal(raceId, Race.ID);
             player.WaitUntil(() => Race.LastRank is { Players.Length: > 0 });
+            string joined = Rivals(Race.LastRank!.Players);
 
+            // The rivals fish on while the player waits; the board takes their catches with the player's own.
+            player.Wait(RaceRivals.TickSeconds * 4);
             player.Cast();
             player.FightUntilLanded();
             float Score() =>
                 Host.Server.Run(AccountX.UID, context => context.Player.State<RaceEntries>().Races[raceId].Score);
             player.WaitUntil(() => Score() > 0, 30);
+            UserRace[] Board() =>
+                [
+                    .. ViewInner_InGameRaces
+                        .Instance!.Node.GetAllInChildren<RaceRankItem>()
+                        .Where(row => row.Node.Active && row.Shown != null)
+                        .Select(row => row.Shown!),
+                ];
+            player.WaitUntil(() => Board().Any(racer => racer.UID == GoUtilS.UID && racer.Weight > 0), 30);
+            Assert.NotEqual(joined, Rivals(Board()));
             journey.Remember("race", raceId);
         });
         journey.Launch(() =>
@@ -67,6 +79,10 @@ static class RaceJourneys
             Assert.True(ka_UserInfo.UserData.DicRaceRecord![$"{raceId}"].Rank >= 1);
         });
     }
+
+    /// <summary>The rivals on a board, with their scores.</summary>
+    static string Rivals(UserRace[] racers) =>
+        string.Join(", ", racers.Where(racer => racer.UID != GoUtilS.UID).Select(r => $"{r.Name} {r.Weight}"));
 
     static bool HasJoined(int raceId) =>
         Host.Server.Run(AccountX.UID, context => context.Player.State<RaceEntries>().Races.ContainsKey(raceId));

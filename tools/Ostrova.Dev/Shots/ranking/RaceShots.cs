@@ -9,6 +9,8 @@ static class RaceShots
     [Shot("ranking/races", Alone = true)]
     static void Races()
     {
+        // The shots start at nine; the first race of the day runs from half past ten.
+        Host.Calendar.Jump(TimeSpan.FromMinutes(95));
         Host.BootToHandOver(
             new()
             {
