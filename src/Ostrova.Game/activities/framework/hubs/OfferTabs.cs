@@ -285,6 +285,7 @@ public sealed class RaceIconCtr : OfferTab
     protected override void Listen()
     {
         raceId = Prefs.GetInt("RaceId1");
+        Obj = RaceTip.TemplatePath;
         StartRoutine(Time());
     }
 
@@ -308,7 +309,13 @@ public sealed class RaceIconCtr : OfferTab
         base.ShowCtr();
     }
 
-    // TODO(ranking): show RaceTip
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<RaceTip>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 
     public override void CloseEvent()
     {
