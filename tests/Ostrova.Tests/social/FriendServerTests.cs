@@ -122,6 +122,7 @@ public sealed class FriendServerTests : OnePlayerServerTests
     {
         int friendly = AnglerId(0);
         int refusing = Enumerable.Range(0, 60).Select(AnglerId).First(id => id % 5 == 0);
+        Lists(uid);
 
         var found = Ask<ResGetFriendInfo>(uid, DATA_TYPE.FriendSearch, friendly);
         Assert.Equal((1, friendly), (found.State, found.Infos.Single().UID));

@@ -33,17 +33,33 @@ public sealed class AnglerDealings
     /// <summary>Each angler friend's last day of giving, as yyyyMMdd.</summary>
     public Dictionary<int, string> GiftDays = [];
 
+    /// <summary>
+    /// Whether the client has fetched its lists since it logged in. The fetch replaces what pushes brought before it, so
+    /// the anglers wait for it.
+    /// </summary>
+    public bool Fetched;
+
     /// <summary>An angler will answer the player's application.</summary>
     public static void Expect(Context context, int angler) =>
         context.Player.State<AnglerDealings>().Answers[angler] = context.Now.AddSeconds(AnswerDelay);
 
     [On]
+    static void Forget(Context context, LoggingIn _) => context.Player.State<AnglerDealings>().Fetched = false;
+
+    [On]
+    static void Note(Context context, Replying replying)
+    {
+        if (replying.Code == DATA_TYPE.GetFriendInfo2)
+            context.Player.State<AnglerDealings>().Fetched = true;
+    }
+
+    [On]
     static void Catch(Context context, OperationDone _)
     {
         Recommendations.Saw(context);
-        if (context.Player.Save.Base.Level < context.Tables.FeatureLevel("friend"))
-            return;
         var dealings = context.Player.State<AnglerDealings>();
+        if (!dealings.Fetched || context.Player.Save.Base.Level < context.Tables.FeatureLevel("friend"))
+            return;
         dealings.Answer(context);
         dealings.Apply(context);
         dealings.Give(context);
