@@ -61,7 +61,7 @@ public partial class ViewTiny_MailContent
     }
 
     // The window has usually gone by the time a chest has opened: only a window still there fades back.
-    static void AfterKun(ViewTiny_MailContent window)
+    public static void AfterKun(ViewTiny_MailContent window)
     {
         if (window.IsAlive)
             window.mPanel.FadeTo(1, FadeBackSeconds);
