@@ -110,11 +110,7 @@ public sealed partial class ViewTiny_Set : IView_Tiny
         if (isIos && !ka_UserInfo.m_bShowCdkAndPingLun)
             IosGlue.AskWhetherCodesAreShown();
 
-        Offer(
-            m_btnChangeAvatar,
-            SingleView<UI_HeadChoice>.CanBeMade,
-            () => SingleView<UI_HeadChoice>.Instance.Show(ShowAvatar)
-        );
+        Offer(m_btnChangeAvatar, UI_HeadChoice.CanBeMade, () => UI_HeadChoice.Instance.Show(ShowAvatar));
         Offer(m_btnCDK, (!isIos || ka_UserInfo.m_bShowCdkAndPingLun) && SingleView<ViewTiny_GetCDK>.CanBeMade, ShowCDK);
         Offer(m_btnAnnouncement, SingleView<ViewTiny_CallSBoard>.CanBeMade, ShowNotices);
         Offer(m_btnFeedback, true, () => ViewTiny_FeedBackItem.Instance.In());
