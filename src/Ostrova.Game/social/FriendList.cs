@@ -35,6 +35,8 @@ public static partial class FriendList
     public static bool IsUnseen(FriendInfo entry) => entry.IsRead == 0;
 
     /// <summary>Starts the base fetch until one has succeeded; 1 once it has.</summary>
+    public static bool HasFetched => _friendState == 1;
+
     public static int GetFriendsInfo()
     {
         if (_friendState == 0)

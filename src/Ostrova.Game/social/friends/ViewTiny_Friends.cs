@@ -42,7 +42,7 @@ public partial class ViewTiny_Friends : IView_Tiny
     Node m_goWaitPanel = null!;
     Node m_goEnergyPanel = null!;
     Node m_goAddPanel = null!;
-    readonly Label[] m_arrlblFriendNum = new Label[2];
+    public readonly Label[] m_arrlblFriendNum = new Label[2];
     Node m_goEmpty = null!;
     Label m_lblEmpty = null!;
     public ClickDad m_btnInvite = null!;
@@ -56,7 +56,7 @@ public partial class ViewTiny_Friends : IView_Tiny
     Grid m_gridEnergy = null!;
     Node m_goSendCounter = null!;
     Sprite m_sprSendIcon = null!;
-    Label m_lblCanSend = null!;
+    public Label m_lblCanSend = null!;
     Node m_goFriendButtons = null!;
     Node m_goDeleteButtons = null!;
     public ClickDad m_btnDelete = null!;
