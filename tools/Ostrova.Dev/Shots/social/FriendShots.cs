@@ -21,7 +21,12 @@ static class FriendShots
     static void Add() => Open(window => window._ShowApplyUI());
 
     [Shot("social/friend-recommended", Alone = true)]
-    static void Recommended() => Open(window => new Player().Click(window.m_btnMore));
+    static void Recommended() =>
+        Open(window =>
+        {
+            window._ShowApplyUI();
+            new Player().Click(window.m_btnMore);
+        });
 
     [Shot("social/friend-delete", Alone = true)]
     static void Delete() =>
