@@ -26,6 +26,13 @@ public sealed class ContentPackage(string contentFolder, string? cacheFolder = n
     /// <summary>What the server's own anglers say in the lobby chat, by language, as JSON.</summary>
     public string AnglerLines => field ??= File.ReadAllText(Path.Combine(contentFolder, "names", "AnglerLines.json"));
 
+    /// <summary>Every text of the content folder by key, for lines that the server writes itself.</summary>
+    public IReadOnlyDictionary<string, SourceText> Texts =>
+        field ??= SourceText
+            .ReadAll(contentFolder)
+            .GroupBy(text => text.Key)
+            .ToDictionary(group => group.Key, group => group.Last());
+
     /// <summary>The redeem codes that the server honours, as CSV; players never see the file.</summary>
     public string RedeemCodes => field ??= File.ReadAllText(Path.Combine(contentFolder, "codes", "redeem.csv"));
 
