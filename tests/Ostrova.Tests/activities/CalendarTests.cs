@@ -158,12 +158,12 @@ public sealed class CalendarTests : OnePlayerServerTests
     }
 
     [Fact]
-    public void TheHubsRefetchHoldsOnlyTheFiveRefetchedKindsAndEveryDetail()
+    public void TheHubsRefetchHoldsOnlyTheFiveRefetchedKindsAndTheirDetails()
     {
         var reply = Ask<ResActivity>(DATA_TYPE.GetActivityInfo)!;
 
         Assert.Equal([32, 101], reply.Activtys.Values.Select(row => row.ActType).Order());
-        Assert.Contains(reply.ActivityInfos.Values, detail => detail.Acttype == 30);
+        Assert.Equal([32, 101], reply.ActivityInfos.Values.Select(detail => detail.Acttype).Distinct().Order());
         Assert.Equal(
             reply.ActivityInfos.Count,
             reply.ActivityInfos.Values.Select(detail => (detail.Acttype, detail.Id)).Distinct().Count()

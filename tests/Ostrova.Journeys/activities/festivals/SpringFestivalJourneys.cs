@@ -5,9 +5,9 @@ namespace Ostrova.Journeys;
 /// <summary>The spring festival's red packets and knots: each claim pays once, and both sides agree after a restart.</summary>
 static class SpringFestivalJourneys
 {
-    // The third packet of the table opens on the eighth of February.
-    static readonly DateTimeOffset PacketDay = new(2027, 2, 8, 9, 0, 0, TimeSpan.Zero);
-    const string TodaysPacket = "2027-02-08";
+    // The festival's second day, whose packet is the second.
+    static readonly DateTimeOffset PacketDay = Day(20);
+    const string TodaysPacket = "2027-03-20";
     const int Knots = 25;
 
     static SpecialEventData ServerRecord() =>
