@@ -171,6 +171,21 @@ public sealed class CalendarTests : OnePlayerServerTests
     }
 
     [Fact]
+    public void ALostFishLeadsAPlayerWithNothingLeftToBuyToTheSingleTopUpWhileOneRuns()
+    {
+        int Prompt() => Ask<ResPopup>(DATA_TYPE.PopupGift, new { failTime = "2" })!.PopupIndex;
+        Assert.Equal(1, Prompt());
+        server.Run(uid, context => (context.Player.Save.Base.RechargeNum, context.Player.Save.Base.Level) = (1, 10));
+        Assert.Equal(2, Prompt());
+        server.Run(uid, context => OneTimePacks.MarkBought(context, "chaoji_01"));
+
+        Assert.Equal(10, Prompt());
+        // A week on, the new player's top-up has ended and the calendar's has not begun.
+        Wait(TimeSpan.FromDays(7));
+        Assert.Equal(0, Prompt());
+    }
+
+    [Fact]
     public void ASinglePaymentOfATiersAmountIsRewardedOnce()
     {
         // A payment of another amount is no payment of the tier's.
