@@ -6,9 +6,14 @@ namespace Ostrova.Journeys;
 /// </summary>
 static class FishLostHubJourneys
 {
-    // The tenth day of the cycle; the single top-up runs from the eighth to midnight after the fourteenth.
-    static readonly DateTimeOffset TopUpDay = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
-    static readonly DateTimeOffset TopUpsLastDay = new(2027, 3, 14, 9, 0, 0, TimeSpan.Zero);
+    // The single top-up's first day and its last, which ends at midnight.
+    static readonly int TopUpsFirstDay = CalendarDays.When(SingleTopUp);
+    static readonly DateTimeOffset TopUpDay = CalendarDays.Date(TopUpsFirstDay);
+    static readonly DateTimeOffset TopUpsLastDay = CalendarDays.Date(
+        CalendarDays.LastDayOf(SingleTopUp, TopUpsFirstDay)
+    );
+
+    const int SingleTopUp = 32;
 
     const string SuperGift = "chaoji_01";
 

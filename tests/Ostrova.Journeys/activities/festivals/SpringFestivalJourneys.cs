@@ -6,8 +6,9 @@ namespace Ostrova.Journeys;
 static class SpringFestivalJourneys
 {
     // The festival's second day, whose packet is the second.
-    static readonly DateTimeOffset PacketDay = Day(20);
-    const string TodaysPacket = "2027-03-20";
+    static readonly int FestivalsSecondDay = CalendarDays.When(131) + 1;
+    static readonly DateTimeOffset PacketDay = Day(FestivalsSecondDay);
+    static readonly string TodaysPacket = RedPacketCalendar.DayText(PacketDay.UtcDateTime);
     const int Knots = 25;
 
     static SpecialEventData ServerRecord() =>
@@ -74,7 +75,7 @@ static class SpringFestivalJourneys
     {
         journey.Launch(() =>
         {
-            var player = Arrive(20);
+            var player = Arrive(FestivalsSecondDay);
             var knots = SingleView<ViewTiny_ChineseKnotAct>.Instance;
             knots.Show();
             player.WaitUntil(() => knots.m_XinChunItems.Count == 7);
@@ -104,7 +105,7 @@ static class SpringFestivalJourneys
         });
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = Day(20);
+            Host.Calendar.Origin = Day(FestivalsSecondDay);
             Host.BootToHandOver();
             new Player().ArriveHome();
             Assert.Equal(ServerRecord().SpItmCnt01, ka_UserInfo.UserData.m_SpeData.SpItmCnt01);
