@@ -68,7 +68,9 @@ static class WheelJourneys
         journey.Launch(() =>
         {
             var player = Arrive(MermaidDay, (ItemIds.WaterCore, 400), ("Ie_act_137_01", 60));
+            int listeners = BulletinListeners();
             ChooseTab<FortuneWheelMermailIconCtr>(player);
+            Assert.Equal(listeners + 1, BulletinListeners());
             SpinOnceThenTen(player, ViewTiny_LuckyWheel_Mermail.Instance!, "mermaid-wheel", journey.Language);
             Assert.Equal(ServerCount(ItemIds.WaterCore), FestivalTexts.CoinCount(ItemIds.WaterCore));
 
@@ -77,6 +79,15 @@ static class WheelJourneys
             Assert.Null(crab.TenButton);
             Spin(player, crab, crab.OnceButton, 1);
             Assert.Equal(ServerCount("Ie_act_137_01"), FestivalTexts.CoinCount("Ie_act_137_01"));
+
+            // The mermaid's strip of lucky draws stops listening when the hub that holds its wheel goes.
+            player.WaitUntil(() => player.CanPress(ViewInner_CommTops.Instance.m_btnBack), 10);
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => !SingleView<ViewTiny_RewardMainUImanager>.IsLifeOn(), 10);
+            player.Wait(0.5f);
+            Assert.Equal(listeners, BulletinListeners());
+            MessageCenter.SendMessage(MsgType.Bulletin, new(KeyType.Mermail, new DBBulletinData { N = "A late draw" }));
+            player.Wait(0.5f);
         });
 
     [Journey("en", "zh")]
@@ -135,5 +146,15 @@ static class WheelJourneys
         if (times == 1)
             Assert.Equal(wheel.Sectors[wheel.RestingSector].itemid, wheel.Won[0].ID);
         AssertAgrees(wheel.Sectors);
+    }
+
+    static int BulletinListeners()
+    {
+        var field = typeof(MessageCenter).GetField(
+            "_dicMessages",
+            System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static
+        )!;
+        var listeners = (Dictionary<string, Action<KeyValuesUpdate>?>)field.GetValue(null)!;
+        return listeners.GetValueOrDefault(MsgType.Bulletin)?.GetInvocationList().Length ?? 0;
     }
 }
