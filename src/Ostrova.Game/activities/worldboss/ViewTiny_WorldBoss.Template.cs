@@ -105,7 +105,12 @@ public partial class ViewTiny_WorldBoss
                 Kit.Group(
                         "ActivitingGo",
                         Kit.Button(Tone.Primary, "", out Go, 300, 92)
-                            .Over(Kit.Stack(Kit.Plain(out Time_ActivitingShadow).Hidden(), Kit.Plain(out Time_Activiting).Font(31)))
+                            .Over(
+                                Kit.Stack(
+                                    Kit.Plain(out Time_ActivitingShadow).Hidden(),
+                                    Kit.Plain(out Time_Activiting).Font(31)
+                                )
+                            )
                     )
                     .Height(96)
                     .As(out ActivitingGo)
@@ -124,7 +129,12 @@ public partial class ViewTiny_WorldBoss
                                 "m_AddFireObj",
                                 Kit.Row(
                                     gap: 12,
-                                    BoostButton(out BtnGetDamageUp, out m_lblAddActOne, out m_lblDamageUpJewel, out m_lblDamageUpJewelSha),
+                                    BoostButton(
+                                        out BtnGetDamageUp,
+                                        out m_lblAddActOne,
+                                        out m_lblDamageUpJewel,
+                                        out m_lblDamageUpJewelSha
+                                    ),
                                     BoostButton(
                                         out BtnGetDamageUpMax,
                                         out m_lblAddMax,
@@ -134,7 +144,9 @@ public partial class ViewTiny_WorldBoss
                                 )
                             )
                             .As(out m_AddFireObj),
-                        Kit.Group("m_FireMaxObj", Kit.Heading(out m_lblFireMax).Tint(Palette.Green)).Hidden().As(out m_FireMaxObj)
+                        Kit.Group("m_FireMaxObj", Kit.Heading(out m_lblFireMax).Tint(Palette.Green))
+                            .Hidden()
+                            .As(out m_FireMaxObj)
                     )
                 ),
                 Kit.Caption(out m_lblAddReward).Tint(Palette.Red).As(out UIWidget_AddRward)
@@ -151,7 +163,9 @@ public partial class ViewTiny_WorldBoss
                 Kit.SmallButton("", out BtnAward).Over(Kit.Plain(out m_lblLookRew).Font(24)),
                 Kit.SmallButton("", out BtnStore).Over(Kit.Plain(out m_lblStore).Font(24)),
                 Kit.SmallButton("", out BtnExplain).Over(Kit.Plain(out m_lblActTell).Font(24)),
-                Kit.SmallButton("", out BtnKunWheel, Tone.Primary).Over(Kit.Plain(out m_lblKunWheelName).Font(24)).Hidden()
+                Kit.SmallButton("", out BtnKunWheel, Tone.Primary)
+                    .Over(Kit.Plain(out m_lblKunWheelName).Font(24))
+                    .Hidden()
             ),
             Kit.Caption(out m_lblKunRun).Hidden(),
             WorldBossRankItem.Row(out MRankItem).Prototype(out Node _)

@@ -49,7 +49,11 @@ public partial class WorldBossActivity
                 continue;
             }
             if (row.Num >= 1 && row.Num <= ka_CommonValue.Numbe_Chinese.Count)
-                yield return LocalizationFishS.Get("_BossWinNotice", ka_CommonValue.Numbe_Chinese[row.Num - 1], row.Name);
+                yield return LocalizationFishS.Get(
+                    "_BossWinNotice",
+                    ka_CommonValue.Numbe_Chinese[row.Num - 1],
+                    row.Name
+                );
         }
     }
 }

@@ -47,7 +47,11 @@ public partial class WorldBossActivity(ActivityDate date, ActivityState state, A
 
     /// <summary>Every world-boss slot in schedule order; none before the schedule has come.</summary>
     public static WorldBossActivity[] Slots() =>
-        [.. (ActivityManage.instance.GetActivitys<WorldBossActivity>(ActivityType.WorldBoss) ?? []).OfType<WorldBossActivity>()];
+        [
+            .. (
+                ActivityManage.instance.GetActivitys<WorldBossActivity>(ActivityType.WorldBoss) ?? []
+            ).OfType<WorldBossActivity>(),
+        ];
 
     public override void AdvanceInform()
     {
