@@ -67,5 +67,5 @@ public class WorldBossAwardItem : Component
             );
 
     static Piece Reward(out IconItem icon, out Label count) =>
-        Kit.Line(Kit.Part(out icon, _ => Kit.Icon("Nil", 64)), Kit.Heading(out count).Font(26).Tint(Palette.Orange));
+        Kit.Line(Kit.Part(out icon, _ => Kit.Icon("", 64)), Kit.Heading(out count).Font(26).Tint(Palette.Orange));
 }
