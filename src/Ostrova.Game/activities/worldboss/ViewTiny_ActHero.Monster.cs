@@ -72,7 +72,8 @@ public partial class ViewTiny_ActHero
         NetLogin.Send<ResActHero>(new proto.ReqVerifyActHeroTime(new() { ["id"] = $"{levelIndexChosen}" }), Verified);
     }
 
-    int levelIndexChosen => Profile.m_nAHLevel;
+    /// <summary>The level that a challenge asks for.</summary>
+    public int levelIndexChosen => Profile.m_nAHLevel;
 
     void Verified(ResActHero reply)
     {

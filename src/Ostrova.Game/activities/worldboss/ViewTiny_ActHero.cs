@@ -150,7 +150,7 @@ public partial class ViewTiny_ActHero : IView_Tiny
             if (isChosen)
                 m_goMarker.LocalPosition = m_goMarker.LocalPosition with { X = button.Node.LocalPosition.X };
         }
-        Profile.m_nAHLevel = index;
+        levelIndex = Profile.m_nAHLevel = index;
         cur_ahData = list_ActHero.ElementAtOrDefault(index - 1);
         if (cur_ahData is { } row)
             (m_lblExp.Text, m_lblGold.Text) = ($"{row.Exp_Reward}", $"{row.Gold_Reward}");

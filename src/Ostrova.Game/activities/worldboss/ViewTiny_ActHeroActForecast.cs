@@ -34,6 +34,9 @@ public partial class ViewTiny_ActHeroActForecast : IView_Tiny
     {
         VoiceCtrl_UIS.Instance.PlayUISound(ka_UI_SOUND.PublicOut, SoundVolume);
         KaUtil.m_TopBackBtnCtrl(true);
+        // The challenge window charges its own level, so its price must read that level's again.
+        if (ViewTiny_ActHero.Existing is var hero && hero != null)
+            hero.ShowPrice(hero.levelIndexChosen);
         base.Out();
     }
 
