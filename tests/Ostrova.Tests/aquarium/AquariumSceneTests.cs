@@ -162,6 +162,18 @@ public sealed class AquariumSceneTests : ProfileTest
     }
 
     [Fact]
+    public void APokeReachesAFishBehindAnother()
+    {
+        MainCamera();
+        var front = Fish(new(0, 0, 8));
+        var behind = Fish(new(0, 0, 12));
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+        Assert.True(front.EscAction(ray));
+        Assert.True(behind.EscAction(ray));
+        Assert.Equal(FISH_SPEED.Escape, behind.m_eFishSpeedState);
+    }
+
+    [Fact]
     public void ACoinClaimNamesTheFishItselfEvenAfterTheTankChanged()
     {
         var fish = Fish(new(0, 0, 10));
