@@ -89,6 +89,27 @@ public sealed class AquariumSceneTests : ProfileTest
     }
 
     [Fact]
+    public void EveryPsionicFishHasAModelAndTheMermaidSwimsAndFeedsByHerClips()
+    {
+        Assert.NotEmpty(ka_GameData.m_DicPsionicFish);
+        foreach (string id in ka_GameData.m_DicPsionicFish.Keys)
+            Assert.NotNull(Resources.TryLoad<Template>(AquaCore.PsionicTemplatePrefix + id));
+        var mermaid = Resources
+            .Load<Template>(AquaCore.PsionicTemplatePrefix + "Ie_Mermaid")!
+            .Build("Ie_Mermaid", null);
+        var animator = mermaid.Get<AquaMermaidFishManager>()!;
+        Assert.NotNull(mermaid.GetInChildren<SkinnedMeshRenderer>());
+        foreach (
+            string state in new[] { AquaPsFishAniManager.Swim, AquaPsFishAniManager.Feed, AquaPsFishAniManager.UpStar }
+        )
+        {
+            animator.SetPlayAni(state, false);
+            Steps(30);
+            Assert.Equal(state, animator.m_FishAni!.State);
+        }
+    }
+
+    [Fact]
     public void TheRigSettlesAtTheTankItWasSentToWithItsScenery()
     {
         var rig = new Node("CameraRig").Add<MainCameraMotion>();
