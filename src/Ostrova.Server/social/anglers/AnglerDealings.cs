@@ -49,8 +49,12 @@ public sealed class AnglerDealings
     [On]
     static void Note(Context context, Replying replying)
     {
-        if (replying.Code == DATA_TYPE.GetFriendInfo2)
-            context.Player.State<AnglerDealings>().Fetched = true;
+        if (replying.Code != DATA_TYPE.GetFriendInfo2)
+            return;
+        // The first application comes a while after the player has first looked at the friends.
+        var dealings = context.Player.State<AnglerDealings>();
+        dealings.Fetched = true;
+        dealings.NextApplication ??= context.Now.AddSeconds(FirstApplicationDelay);
     }
 
     [On]
