@@ -49,7 +49,13 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
     {
         base.OnCreated();
         bDestroyOnClose = true;
-        btnClose.onClick = btnOk.onClick = _ => Out();
+        btnClose.onClick = btnOk.onClick = _ =>
+        {
+            Out();
+            // A free-tier player is offered the advanced track after seeing what the standard one paid.
+            if (!ka_UserInfo.UserData.seasonTheory.IsAdvanced())
+                ViewTiny_SeasonTheory.Instance.SeasonTheoryGetReward();
+        };
     }
 
     [Template("View/VTiny/SeasonTheoryOneKeyShow")]

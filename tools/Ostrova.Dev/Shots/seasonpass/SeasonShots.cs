@@ -35,6 +35,11 @@ static class SeasonShots
         ViewTiny_SeasonTheory.Instance.SeasonTheoryOneKeyShowClick();
         player.Wait(1);
         Pictures.Save("seasonpass/claim-all");
+        player.Back();
+        player.Wait(0.5f);
+        ViewTiny_SeasonTheory.Instance.SeasonTheoryGetReward();
+        player.Wait(1);
+        Pictures.Save("seasonpass/offer");
     }
 
     [Shot("seasonpass/advanced", Alone = true)]
