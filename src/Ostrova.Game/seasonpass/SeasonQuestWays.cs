@@ -24,7 +24,11 @@ public static class SeasonQuestWays
             QuestType.energybuy => KaUtil.Vemo_EnergyMark,
             QuestType.maturesell => Aquarium,
             QuestType.attendacthero or QuestType.actherobytype or QuestType.actherodifftime => () =>
-                Feature(ka_CommonValue.FUNOPENACTHERO, ka_GameData.ActHeroLv, Leaving(ViewTiny_ActHero.Instance.Open)),
+                Feature(
+                    ka_CommonValue.FUNOPENACTHERO,
+                    ka_GameData.ActHeroLv,
+                    Leaving(() => ViewTiny_ActHero.Instance.Open())
+                ),
             QuestType.attendrace or QuestType.racerank or QuestType.racefish => Races,
             QuestType.eqpchallenge => () =>
                 Feature(
