@@ -71,6 +71,9 @@ public class ViewTiny_RaceInfos : IView_Tiny
             ViewQueue.End_ChangeExecute();
         }
         KaUtil.MainQuestCtr();
+        // Outside a race, the fishing scene's gifts and top information come back.
+        if (UISceneManager.IsInGame && Race.Type == 0 && ViewInner_InGame.Existing.OrNull() is { } panel)
+            panel.m_tmBarContainerTopInfo.Active = true;
         RunOnce(ref actQueueEnd);
     }
 
