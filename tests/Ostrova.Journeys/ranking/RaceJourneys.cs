@@ -180,6 +180,11 @@ static class RaceJourneys
             Host.StepUntil(() => ka_UserInfo.UserData.m_nTutRace != "");
             string start = ka_UserInfo.UserData.m_nTutRace;
             Race.GuideRank = 2;
+            // Asked for while the race runs, the reward waits for its end.
+            Race.ResultGuideRace();
+            Host.Wait(1);
+            Assert.Equal(0, RaceMails);
+            Host.Wait(Race.GUIDE_MINITE * 60);
             Race.ResultGuideRace();
             Host.Wait(1);
             Race.ResultGuideRace();
