@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 /// <summary>The races of today and tomorrow, and a tab of the finished ones with their results.</summary>
 public class ViewTiny_RaceInfos : IView_Tiny
 {
-    const int RowPitch = 140;
+    const int RowPitch = 152;
 
     public Action? actQueueEnd;
     public readonly List<RaceInfoItem> Rows = [];
