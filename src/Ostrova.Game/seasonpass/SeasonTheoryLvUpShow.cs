@@ -79,6 +79,8 @@ public class SeasonTheoryLvUpShow : IView_Tiny
         lblAdvance.Text = LocalizationFishS.Get(isFree ? "AdvanceDescWarn" : "AdvanceDesc");
         lblReward.Text = LocalizationFishS.Get("SeasonLvUpTotal", iRewardNum);
         Kit.Relayout(mGo);
+        SeasonPanels.CentreFirstLine(gridStandard, Standard.Count);
+        SeasonPanels.CentreFirstLine(gridAdvance, Advanced.Count);
     }
 
     void Fill(Grid grid, List<(string Id, int Count)> items)

@@ -49,6 +49,7 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
         goLockShowReward.Active = isFree;
         lblTitle.Text = LocalizationFishS.Get(isFree ? "SeasonOneKeyStandard" : "SeasonOneKeyTitle");
         Kit.Relayout(mGo);
+        SeasonPanels.CentreFirstLine(grid, grid.Node.Children.Count(child => child.Active));
     }
 
     protected override void OnCreated()
