@@ -174,7 +174,7 @@ static class RaceJourneys
     {
         journey.Launch(() =>
         {
-            Host.BootWithoutScene(new() { Level = 10 });
+            Host.BootWithoutScene(new() { Level = 10, GuidedRaceRun = false });
             Assert.Equal(Race.GUIDESTATE.ING, Race.GuideState);
             Race.TutRace();
             Host.StepUntil(() => ka_UserInfo.UserData.m_nTutRace != "");
@@ -212,7 +212,7 @@ static class RaceJourneys
     {
         journey.Launch(() =>
         {
-            Host.BootToHandOver(new() { Level = RaceLevel });
+            Host.BootToHandOver(new() { Level = RaceLevel, GuidedRaceRun = false });
             var player = new Player();
             player.ArriveHome();
             FollowTheTour(player, () => Race.ID == RaceInfoA.GuidedId && UISceneManager.IsInGame);
