@@ -118,6 +118,7 @@ public partial class ViewTiny_RandomStore
         InitBox();
         FillPacks(grid_Gold, list_GoldProducts);
         FillPacks(grid_Energy, list_EnergyProducts);
+        AddEnergyGift();
         RefreshJewelProducts();
         LayOutSections();
         m_goDiscount.Active = KaUtil.IsHaveLimitShopActivity();
@@ -132,6 +133,15 @@ public partial class ViewTiny_RandomStore
         grid.Reposition();
     }
 
+    /// <summary>After the energy packs, the first energy gift still to be bought, if any.</summary>
+    void AddEnergyGift()
+    {
+        if (KaUtil.TiliGift() is not { } gift)
+            return;
+        Resources.Instantiate(EnergyGiftItem.TemplatePath, grid_Energy.Node)!.Get<EnergyGiftItem>()!.Show(gift);
+        grid_Energy.Reposition();
+    }
+
     /// <summary>The height of a pack section's cells: their rows and a foot.</summary>
     public static float SectionHeight(int products, float cellHeight) =>
         MathF.Ceiling(products / (float)ColumnsPerRow) * cellHeight + SectionFoot;
@@ -142,7 +152,10 @@ public partial class ViewTiny_RandomStore
     {
         float h = m_packCell.Node.Find("Bg")!.Get<Sprite>()!.Size.Y;
         SetHeight(m_bgGold, WithHeader(SectionHeight(list_GoldProducts.Count, h)));
-        SetHeight(m_bgEnergy, WithHeader(SectionHeight(list_EnergyProducts.Count, h)));
+        SetHeight(
+            m_bgEnergy,
+            WithHeader(SectionHeight(list_EnergyProducts.Count + (KaUtil.TiliGift() != null ? 1 : 0), h))
+        );
         SetHeight(m_bgJewel, WithHeader(SectionHeight(list_JewelProducts.Count, h)));
         SetHeight(m_bgChest, ChestHeight);
         float top = 0;
