@@ -55,7 +55,7 @@ public partial class ViewTiny_RandomStore
     // Hidden packs are left out, but still count for the positions from which names and icons are made.
     void AddJewelPacks(PayMallRes? mall)
     {
-        foreach (var (index, pack) in (mall?.mallConfig ?? []).Index().Where(entry => entry.Item.m7 == 0))
+        foreach (var (index, pack) in (mall?.mallConfig ?? []).Index().Where(entry => ka_Product.IsOnSale(entry.Item)))
         {
             listPay.Add(pack);
             list_JewelProducts.Add(ka_Product.From(pack, position: index + 1));

@@ -249,7 +249,23 @@ public sealed class CintinuousRechargeIconCtr : OfferTab
 
     protected override bool IsListed() => (mydata = KaUtil.GetActivity(CallBoardCSProtocal.ContinueReChaege)) != null;
 
-    // TODO(activities/recharge): write CintRecharge's id and dates, and show it
+    protected override void Listen()
+    {
+        Obj = CintRecharge.TemplatePath;
+        (CintRecharge.Status, CintRecharge.StartTime, CintRecharge.EndTime) = (
+            mydata!.status,
+            mydata.starttime,
+            mydata.overtime
+        );
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<CintRecharge>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 }
 
 public sealed class RaceIconCtr : OfferTab
@@ -269,6 +285,7 @@ public sealed class RaceIconCtr : OfferTab
     protected override void Listen()
     {
         raceId = Prefs.GetInt("RaceId1");
+        Obj = RaceTip.TemplatePath;
         StartRoutine(Time());
     }
 
@@ -292,7 +309,13 @@ public sealed class RaceIconCtr : OfferTab
         base.ShowCtr();
     }
 
-    // TODO(ranking): show RaceTip
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<RaceTip>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 
     public override void CloseEvent()
     {
