@@ -141,6 +141,17 @@ static class GiftShots
         Stage(() => ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.SINGLE_CHARGE), 3);
     }
 
+    // The home screen's packs, as a gift delivered at home lays them out beside the super gift's button.
+    [Shot("gifts/home-packs", Alone = true)]
+    static void HomePacks()
+    {
+        Host.BootToHandOver(new() { Level = 10, StoryFinished = true });
+        var player = new Player();
+        player.ArriveHome();
+        UI_HouseMenu.Instance.LoadGift();
+        player.Wait(1);
+    }
+
     static void OpenOffer(Dictionary<string, MapGifts> states)
     {
         ScenePlace.LastEnterStageIdx = Place;
