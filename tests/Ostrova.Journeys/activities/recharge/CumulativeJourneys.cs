@@ -15,23 +15,15 @@ static class CumulativeJourneys
     // Paid so far: enough for the first two tiers (6.00 and 30.00), not for the third.
     const int Paid = 3000;
     const int Claimed = 2;
+    const float DeliverySeconds = 30;
 
     [Journey("zh", "en")]
     static void TheLightCumulativePopupClaimsAReachedTierOnceAndEndsWithTheActivity(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = Cumulative;
-            Host.BootWithoutScene(
-                new()
-                {
-                    Level = 10,
-                    StoryFinished = true,
-                    Also = context =>
-                        context.Player.State<ActivityLedger>().Of(context.Running(CumulativeType)!).Paid = Paid,
-                }
+            var player = Boot(context =>
+                context.Player.State<ActivityLedger>().Of(context.Running(CumulativeType)!).Paid = Paid
             );
-            var player = new Player();
-            player.Wait(3);
 
             // Whoever opens the popup names the activity and its end.
             var activity = KaUtil.GetActivity(CallBoardCSProtocal.AccReCharge)!;
@@ -58,6 +50,86 @@ static class CumulativeJourneys
             GameLoop.SetFocused(true);
             player.WaitUntil(() => !SingleView<ViewTiny_AllRecharge>.IsLifeOn(needRunning: true), 10);
         });
+
+    [Journey("zh", "en")]
+    static void AJewelPackBoughtFromTheCumulativePanelReachesItsFirstTier(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = Boot();
+            var panel = OpenPanel(player);
+            // Nothing is reached yet: the first tier is the target and leads to the store.
+            Assert.Equal([4, 4, 4], ActivityDataManager.cumReChargeData!.States_v2!.Select(tier => tier.Status));
+            Assert.Equal("0AccReChargeItem", panel.listItem[0].Node.Name);
+
+            // The panel's button opens the jewel store; its first pack costs what the first tier asks.
+            player.Click(panel.m_btnReCharge);
+            player.WaitUntil(() => SingleView<ViewTiny_RandomStore>.IsLifeOn(needRunning: true));
+            player.Wait(1.5f);
+            int jewels = ka_UserInfo.UserData.m_nCash;
+            player.Click(ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+            player.Click(player.WaitFor("ViewTiny_BuyJewel_MakeSure").Get<ViewTiny_BuyJewel_MakeSure>()!.m_btnBuy);
+            player.WaitUntil(() => ka_UserInfo.UserData.m_nCash > jewels, DeliverySeconds);
+            LeaveStore(player);
+
+            // The delivery fetched the tiers again: the first can be claimed, the second is the next target.
+            var first = panel.listItem[0];
+            player.WaitUntil(() => ActivityDataManager.cumReChargeData.States_v2![0].Status == 1, 10);
+            player.WaitUntil(() => player.CanPress(first.m_btnReward));
+            player.Click(first.m_btnReward);
+            player.WaitUntil(() => first.Node.Name.StartsWith('Z'));
+            Assert.Equal([Claimed, 4, 4], ServerStates());
+            Assert.Equal(OnServer(context => context.Player.Save.Base.Gold), ka_UserInfo.UserData.m_nGold);
+            Assert.Equal(0, ClaimAgain(first.mainData.ID));
+            journey.Remember("gold", ka_UserInfo.UserData.m_nGold);
+        });
+        journey.Launch(() =>
+        {
+            var player = Boot();
+            var panel = OpenPanel(player);
+            var first = panel.listItem.Single(row => row.index == 0);
+            Assert.True(first.m_lblIsReward.Node.ActiveInHierarchy);
+            Assert.Equal(journey.Recall<int>("gold"), ka_UserInfo.UserData.m_nGold);
+            Assert.Equal(journey.Recall<int>("gold"), OnServer(context => context.Player.Save.Base.Gold));
+        });
+    }
+
+    static Player Boot(Action<Context>? also = null)
+    {
+        Host.Calendar.Origin = Cumulative;
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 10,
+                StoryFinished = true,
+                Also = also,
+            }
+        );
+        var player = new Player();
+        player.Wait(3);
+        return player;
+    }
+
+    static CumulRecharge OpenPanel(Player player)
+    {
+        FestivalStage.ChooseTab<CumulativeRechargeIconCtr>(player);
+        player.WaitUntil(() => CumulRecharge.Instance is { listItem.Count: 3 }, 20);
+        player.Wait(1);
+        return CumulRecharge.Instance!;
+    }
+
+    /// <summary>Leaves the store by its back button, once the first purchase's gift has been put away.</summary>
+    static void LeaveStore(Player player)
+    {
+        var back = ViewInner_CommTops.Instance.m_btnBack;
+        for (int tries = 0; tries < 5 && !player.CanPress(back); tries++)
+        {
+            player.Back();
+            player.Wait(1);
+        }
+        player.Click(back);
+        player.Wait(1);
+    }
 
     static List<int> ServerStates() =>
         [.. Ask<ResActRechargeInfo>(DATA_TYPE.GetAccReChargeInfo, new { })!.Datas.Select(tier => tier.Status)];
