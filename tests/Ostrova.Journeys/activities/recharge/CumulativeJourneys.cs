@@ -12,6 +12,11 @@ static class CumulativeJourneys
 
     const int CumulativeType = 31;
 
+    // The second cumulative recharge runs in the cycle's third week; its first tier is 6.00.
+    static readonly DateTimeOffset SecondCumulative = new(2027, 3, 16, 9, 0, 0, TimeSpan.Zero);
+    const int SecondType = 331;
+    const int FirstTier = 600;
+
     // Paid so far: enough for the first two tiers (6.00 and 30.00), not for the third.
     const int Paid = 3000;
     const int Claimed = 2;
@@ -94,9 +99,44 @@ static class CumulativeJourneys
         });
     }
 
-    static Player Boot(Action<Context>? also = null)
+    [Journey("zh", "en")]
+    static void TheSecondCumulativeRechargeShowsItsRulesAndClaimsAReachedTierOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Boot(
+                context => context.Player.State<ActivityLedger>().Of(context.Running(SecondType)!).Paid = FirstTier,
+                SecondCumulative
+            );
+            FestivalStage.ChooseTab<CumulativeRechargeSPIconCtr>(player);
+            player.WaitUntil(() => CumulRechargeSP.Instance is { listItem.Count: 3 }, 20);
+            player.Wait(1);
+            var panel = CumulRechargeSP.Instance!;
+
+            // The rules open over the list and close again.
+            player.Click(panel.Btn_GetBingJing);
+            Assert.True(panel.m_goGetBing.ActiveInHierarchy);
+            player.Click(panel.Btn_CloseGetBingJing);
+            Assert.False(panel.m_goGetBing.ActiveInHierarchy);
+
+            // The reached tier is claimed once; the next ones lead to the store with what they still miss.
+            var first = panel.listItem[0];
+            Assert.False(first.goBuyAgain.ActiveInHierarchy);
+            Assert.True(panel.listItem[1].goBuyAgain.ActiveInHierarchy);
+            player.Click(first.m_btnReward);
+            player.WaitUntil(() => first.Node.Name.StartsWith('Z'));
+            Assert.True(first.texIsReward.Node.ActiveInHierarchy);
+            var server = Ask<ResActRechargeInfo>(DATA_TYPE.GetAccReChargeInfoSP, new { })!.Datas;
+            Assert.Equal([Claimed, 4, 4], server.Select(tier => tier.Status));
+            Assert.Equal(
+                0,
+                Ask<ResActGetReward>(DATA_TYPE.GetAccReChargeRewardSP, new { ActID = first.mainData.ID })!.State
+            );
+            Assert.Equal(OnServer(context => context.Player.Save.Base.Gold), ka_UserInfo.UserData.m_nGold);
+        });
+
+    static Player Boot(Action<Context>? also = null, DateTimeOffset? day = null)
     {
-        Host.Calendar.Origin = Cumulative;
+        Host.Calendar.Origin = day ?? Cumulative;
         Host.BootWithoutScene(
             new()
             {
