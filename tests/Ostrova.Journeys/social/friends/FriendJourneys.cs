@@ -156,25 +156,50 @@ static class FriendJourneys
         });
 
     [Journey]
-    static void ASearchThatTheServerRefusesIsNoApplication(Journey journey) =>
+    static void AFullListRefusesASearchAndTheRecommendationsShowOnlyTheStrangersLeft(Journey journey) =>
         journey.Launch(() =>
         {
+            const int applied = 6;
             Host.BootToHandOver(
-                new() { Level = Level, Also = context => Befriend(context, Friendships.Limit, gifts: 0) }
+                new()
+                {
+                    Level = Level,
+                    Also = context =>
+                    {
+                        Befriend(context, Friendships.Limit, gifts: 0);
+                        foreach (var angler in SimulatedAnglers.All(context).Skip(Friendships.Limit).Take(applied))
+                            Friendships.SentBy(context.Player.Save)[Friendships.Key(angler.UID)] = new()
+                            {
+                                UID = angler.UID,
+                                Time = context.NowText,
+                            };
+                    },
+                }
             );
             var player = new Player();
             player.ArriveHome();
             var window = Open(player);
-            int stranger = Host.Server.Run(
+            var strangers = Host.Server.Run(
                 AccountX.UID,
-                context => SimulatedAnglers.All(context).First(a => !Friendships.AreFriends(context, a.UID)).UID
+                context =>
+                    SimulatedAnglers
+                        .All(context)
+                        .Skip(Friendships.Limit + applied)
+                        .Select(angler => angler.UID)
+                        .ToList()
             );
             player.Click(window.m_btnTabAdd);
-            player.Type(window.m_inputID.Node, $"{stranger}");
+            player.Type(window.m_inputID.Node, $"{strangers[0]}");
             player.Click(window.m_btnSearch);
             player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("_MyFriendMax")));
             Assert.False(player.SeesText(LocalizationFishS.Get("_HaveApply")));
-            Assert.DoesNotContain(stranger, FriendList.ListApplyInfo.Select(applied => applied.UID));
+            Assert.DoesNotContain(strangers[0], FriendList.ListApplyInfo.Select(entry => entry.UID));
+
+            player.Click(window.m_btnMore);
+            player.WaitUntil(() => window.m_btnReplace.Node.ActiveInHierarchy);
+            var shown = window.m_listRecs.Where(row => row.Node.ActiveInHierarchy).ToList();
+            Assert.Equal(strangers.Count, shown.Count);
+            Assert.Equal(strangers.Order(), shown.Select(row => row.Rec.UID).Order());
         });
 
     static ViewTiny_Friends Open(Player player)
