@@ -1,4 +1,4 @@
-namespace Ostrova.Server;
+namespace Ostrova.Rules;
 
 /// <summary>Finds a product and its price in the tables. The client's word on either is never taken.</summary>
 public static class Catalogue
@@ -6,6 +6,9 @@ public static class Catalogue
     const string SeasonTier = "SeasonBook1";
     const string SeasonTopTier = "SeasonBookMax";
     const string SeasonLevel = "SeasonLv1";
+
+    /// <summary>Season levels bought as a count on channels that sell no product for each count.</summary>
+    public const string SeasonLevelsByAmount = SeasonLevel;
     const int MostSeasonLevels = 29;
 
     // The gift packs that cost money; the others are bought with jewels or gold in the game.
@@ -66,6 +69,22 @@ public static class Catalogue
                 return new(productId, DeliveryType.MonthCard, card.RMBSale, [(ItemIds.Jewel, card.Jewel)]);
         }
         return null;
+    }
+
+    /// <summary>The price in fen of one season level; 0 where the tables sell none.</summary>
+    public static int SeasonLevelFen(GameTables tables) =>
+        tables.dicSeasonTheoryPayData.TryGetValue(SeasonLevel, out var level) ? level.Price : 0;
+
+    /// <summary>
+    /// The levels that an amount buys when the product names no count: a whole number of levels at their table
+    /// price, else null.
+    /// </summary>
+    public static Product? SeasonLevelsFor(GameTables tables, int fen)
+    {
+        int levelFen = SeasonLevelFen(tables);
+        return levelFen > 0 && fen > 0 && fen % levelFen == 0
+            ? Season(tables, $"{SeasonLevel}_{fen / levelFen}")
+            : null;
     }
 
     static Product? Season(GameTables tables, string productId)

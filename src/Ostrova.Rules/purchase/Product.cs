@@ -1,4 +1,4 @@
-namespace Ostrova.Server;
+namespace Ostrova.Rules;
 
 /// <summary>What the client does once a product has been delivered; the numbers travel as the reply's "Type".</summary>
 public enum DeliveryType
