@@ -6,7 +6,8 @@ namespace Ostrova.Journeys;
 /// <summary>The friends window through the home menu, with the server's anglers as the other side.</summary>
 static class FriendJourneys
 {
-    const int Level = 12;
+    // Below the races, whose guided first race would take the player over at home.
+    const int Level = 9;
 
     [Journey("en", "zh")]
     static void AnAnglerWhoAppliesIsAcceptedAndOneFoundBySearchAcceptsTheApplication(Journey journey) =>

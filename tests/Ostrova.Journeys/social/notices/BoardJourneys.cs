@@ -59,7 +59,7 @@ static class BoardJourneys
     static Player Arrive()
     {
         Player.ClosesCallBoard = false;
-        Host.BootToHandOver(new() { Level = 12 });
+        Host.BootToHandOver(new() { Level = 9 });
         var player = new Player();
         player.WaitUntil(() => UISceneManager.IsInMain, 30);
         return player;
