@@ -59,8 +59,7 @@ public partial class ViewTiny_CallSBoard
                                 Kit.Row(
                                     Kit.Picture(out content.m_texRQCode, "board_servicegirl").Size(120).Named("QrCode"),
                                     Kit.Text(out content.m_lable[3]).Named("Part3").Right()
-                                ),
-                                Kit.Stack(Kit.Paragraph(out content.ContentLb_AllText)).Named("AllText").Hidden()
+                                )
                             )
                         )
                         .As(out content.goCenter),
@@ -79,6 +78,8 @@ public partial class ViewTiny_CallSBoard
                 )
                 .Width(Width)
                 .As(out TopAndBottomBorder),
+            // The whole text in one label, for pages laid out without parts; this board shows the parts.
+            Kit.Stack(Kit.Paragraph(out content.ContentLb_AllText)).Named("AllText").Hidden(),
             Kit.Stack(
                     Kit.Cover("kit_dim").As(out content.m_blackBg),
                     Kit.Picture("board_activity")
