@@ -13,12 +13,12 @@ static class TwoGamesJourneys
     const int Level = 9;
     const string PortKey = "port";
     const string FirstKey = "first";
-    const string SecondGame = nameof(TwoGamesJourneys) + "." + nameof(TheSecondGame) + ".en";
+    const string SecondGame = nameof(TwoGamesJourneys) + "." + nameof(TheSecondGame);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     const string FirstLine = "Fair winds, shit weather #0_05";
     const string SecondLine = "Tight lines to you too #0_02";
 
-    [Journey]
+    [Journey("en", "zh")]
     static void TwoGamesOnOneServerBefriendEachOtherGiftEnergyAndChat(Journey journey)
     {
         using var folder = new TemporaryFolder();
@@ -40,13 +40,13 @@ static class TwoGamesJourneys
                 File.WriteAllText(Path.Combine(secondFolder, "data", "device-id"), secondPhone);
                 int first = Register(server, RegistOl.UNIQUE_ID);
                 int second = Register(server, secondPhone);
-                var partner = new Journey("en", secondFolder, 0);
+                var partner = new Journey(journey.Language, secondFolder, 0);
                 partner.Remember(PortKey, server.Port);
                 partner.Remember(FirstKey, first);
                 var secondRun = Task.Run(() =>
                     ChildProcess.Run(
                         typeof(JourneyRunner).Assembly,
-                        [JourneyRunner.LaunchFlag, SecondGame, secondFolder, "0"],
+                        [JourneyRunner.LaunchFlag, $"{SecondGame}.{journey.Language}", secondFolder, "0"],
                         TimeSpan.FromMinutes(10)
                     )
                 );
