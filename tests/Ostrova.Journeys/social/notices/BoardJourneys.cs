@@ -24,6 +24,12 @@ static class BoardJourneys
             var player = Arrive();
             Assert.Equal([CallItem.ActivityPage], CloseAll(player, hideNotices: false));
             Assert.True(KaUtil.NotShowNotice);
+
+            // The settings still open a hidden notice on demand.
+            player.Click("Avatar");
+            player.WaitFor("btnRename");
+            player.Click("_Entertip");
+            Assert.Equal([CallItem.OperatingNotice], CloseAll(player, hideNotices: false));
         });
         journey.Launch(() =>
         {
