@@ -143,7 +143,7 @@ public partial class ViewTiny_Friends
         bool any = FriendList.ListWaitAgreeInfo.Count > 0;
         m_btnAgreeAll.Node.Active = any;
         m_btnRejectAll.Node.Active = any;
-        ShowEmpty(FriendList.ListWaitAgreeInfo.Count);
+        _NoOneShow(FriendList.ListWaitAgreeInfo.Count);
     }
 
     public void _RefreshEnergyGrid()
@@ -153,7 +153,7 @@ public partial class ViewTiny_Friends
         if (!any)
             m_btnTabEnergy.IsShin = false;
         m_btnReceiveAll.Node.Active = any;
-        ShowEmpty(FriendList.ListFriendsEnergy.Count);
+        _NoOneShow(FriendList.ListFriendsEnergy.Count);
     }
 
     /// <summary>Every row is unticked, so the selection starts again from none.</summary>
