@@ -33,7 +33,11 @@ public partial class ViewTiny_CallSBoard
                     null,
                     Kit.Column(
                             8,
-                            Kit.Picture("board_banner").Size(Width - 28, BannerHeight).As(out content.m_bg),
+                            // An operating notice goes without the banner, and shows the notice board under it.
+                            Kit.Stack(
+                                Kit.Picture("board_notice").Size(Width - 28, BannerHeight),
+                                Kit.Picture("board_banner").Size(Width - 28, BannerHeight).As(out content.m_bg)
+                            ),
                             Kit.Sheet(
                                 Kit.Heading(out content.m_lable[0]).Named("Part0"),
                                 Kit.Caption(out content.m_lable[1]).Named("Part1"),
