@@ -29,7 +29,7 @@ public partial class ViewTiny_Friends
     {
         ShowTab(FriendType.Apply);
         m_goEmpty.Active = false;
-        _SwitchToSearch();
+        _SwitchRecTab(AddType.Find);
     }
 
     /// <summary>The tab buttons, panels and lists of a tab; the delete mode lives in the friend panel.</summary>
