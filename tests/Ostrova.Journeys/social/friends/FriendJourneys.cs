@@ -48,6 +48,10 @@ static class FriendJourneys
             player.Click(window.m_btnTabFriend);
             player.WaitUntil(() => window.ListFriend.Count == 2);
             Assert.Equal($"2/{FriendList.m_iMaxFriendNum}", window.m_arrlblFriendNum[0].Text);
+
+            player.Click(window.m_btnClose);
+            player.WaitUntil(() => !SingleView<ViewTiny_Friends>.IsLifeOn());
+            Assert.False(UI_HouseMenu.Instance!.IsFriendBtnShining, "Everything new has been seen.");
         });
 
     [Journey("en", "zh")]
