@@ -21,16 +21,19 @@ static class ActivityShots
     [Shot("activities/reward-hub", Alone = true)]
     static void RewardHub()
     {
-        // A level below the logins' pop-ups, on the tenth day of the calendar's cycle.
+        // A level below the logins' pop-ups, on a busy day of the calendar; the hub chooses its tab once it has asked.
+        Host.Calendar.Origin = Busy;
         Host.BootWithoutScene(new() { Level = 2 });
-        ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.NULL);
-        Host.Wait(1.5f);
+        var hub = ViewTiny_RewardMainUImanager.Instance;
+        hub.Show(WelfareRewardUIType.NULL);
+        Host.StepUntil(() => hub.CurUIType != WelfareRewardUIType.NULL, 10);
+        Host.Wait(1);
     }
 
     [Shot("activities/reward-hub-festival", Alone = true)]
     static void RewardHubAtTheFestival()
     {
-        Host.Calendar.Origin = new(2027, 3, 20, 9, 0, 0, TimeSpan.Zero);
+        Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(131) + 1);
         Host.BootWithoutScene(new() { Level = 2 });
         ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.FORTUNE_WHEEL_NEWYEAR);
         Host.Wait(1.5f);
@@ -149,11 +152,11 @@ static class ActivityShots
         Host.Wait(1.5f);
     }
 
-    // The cycle's last days, on which only free energy and the season pass run.
-    static readonly DateTimeOffset Quiet = new(2027, 3, 27, 9, 0, 0, TimeSpan.Zero);
+    // The cycle's last days, on which only what runs the whole cycle runs: free energy.
+    static readonly DateTimeOffset Quiet = CalendarDays.Date(CalendarDays.Quiet());
 
-    // The tenth day of the calendar's cycle, with a wheel, a chest sale, the can and a new player's top-up running.
-    static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+    // The first day of the cycle with a wheel, a chest sale and the can running; a new player's top-up runs too.
+    static readonly DateTimeOffset Busy = CalendarDays.Date(CalendarDays.When((13, ""), (101, ""), (0, "Can")));
 
     static PreparedSave Beginner =>
         new()

@@ -33,12 +33,20 @@ public abstract class CrabWheel<TSelf> : FestivalWheel<TSelf>
     protected override void WriteTexts()
     {
         var (open, end) = EventPeriod;
-        m_lblTime.Text = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
-            "{0}-{1}",
-            ToolTime.StringToDate(open).ToString(ConstantDates, System.Globalization.CultureInfo.InvariantCulture),
-            ToolTime.StringToDate(end).ToString(ConstantDates, System.Globalization.CultureInfo.InvariantCulture)
-        );
+        // Without its event the constants hold no period, and none is shown.
+        m_lblTime.Text =
+            open == "" || end == ""
+                ? ""
+                : string.Format(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    "{0}-{1}",
+                    ToolTime
+                        .StringToDate(open)
+                        .ToString(ConstantDates, System.Globalization.CultureInfo.InvariantCulture),
+                    ToolTime
+                        .StringToDate(end)
+                        .ToString(ConstantDates, System.Globalization.CultureInfo.InvariantCulture)
+                );
         m_lblInfoButton.Text = LocalizationFishS.Get("GetMethod");
         m_lblHave.Text = LocalizationFishS.Get("NowHave");
         m_lblGetMethod.Text = LocalizationFishS.Get("GetMethod");
