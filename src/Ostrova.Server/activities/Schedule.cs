@@ -53,10 +53,6 @@ static class Schedule
         };
     }
 
-    // TODO(activities/worldboss): the world boss's periods
-    [Handles(DATA_TYPE.LargeActInfo)]
-    static ResLargeAct TimedActivities(Context context) => new() { LargeActInfo = [] };
-
     /// <summary>The details of the activities: the tiers of each, and the whole discount table of a discount.</summary>
     static Dictionary<int, ActivityInfoData> Details(Context context, List<RunningActivity> running)
     {

@@ -86,6 +86,9 @@ public abstract partial class LuckyWheelBase : IView_Tiny
     /// <summary>Whether the reply's gold and jewel totals are the player's.</summary>
     protected virtual bool PaysGoldAndJewels => true;
 
+    /// <summary>The reply's totals hold the gold and jewels that a spin won, as the reply has no block of its own for them.</summary>
+    protected virtual bool TotalsHoldGoldAndJewels => false;
+
     public void Show(ActivityItemData data)
     {
         _Data = data;
