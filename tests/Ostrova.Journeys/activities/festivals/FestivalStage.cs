@@ -17,12 +17,17 @@ static class FestivalStage
                 Level = 20,
                 Jewels = Jewels,
                 Items = items,
+                Also = RanTheGuidedRace,
             }
         );
         var player = new Player();
         player.ArriveHome();
         return player;
     }
+
+    /// <summary>Having run the guided race, the player is not led to the races by the hand on arriving home.</summary>
+    public static void RanTheGuidedRace(Ostrova.Server.Context context) =>
+        context.Player.Save.Race[$"{RaceInfoA.GuidedId}"] = new() { Rank = 4 };
 
     /// <summary>Opens the reward hub on the tab of a class, scrolling the strip to it and pressing it.</summary>
     public static void ChooseTab<T>(Player player)
