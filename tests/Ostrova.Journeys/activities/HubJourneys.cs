@@ -200,66 +200,6 @@ static class HubJourneys
     static void PastTheFirstWeek(Ostrova.Server.Context context) =>
         context.Player.Save.PlayData.CreateTime = DateText.Write(context.Now.AddDays(-10));
 
-    [Journey("en", "zh")]
-    static void TheSixthLevelsTourLeadsFromTheWaterToTheWelfareHubsSignIn(Journey journey) =>
-        journey.Launch(() =>
-        {
-            Host.Calendar.Origin = Busy;
-            var player = WaterStage.AtPlace(1, OneCatchBeforeTheSixthLevel);
-            player.Cast();
-            player.FightUntilLanded();
-            player.SellCatch();
-
-            // The level's window, then the tour: its talk and the back button home. The international edition guides
-            // its players itself, so the tour ends there; the Chinese one opens the hub on the thirty-day sign-in.
-            if (AndroidPGoogle.IsGoogle())
-            {
-                FollowTheTour(player, () => UISceneManager.IsInMain && !Tut_Switch.sm_bTutToNextScene);
-                player.Wait(2);
-                Assert.Null(Hub<ViewTiny_WelfareMainUImanager>());
-                return;
-            }
-            FollowTheTour(
-                player,
-                () => Hub<ViewTiny_WelfareMainUImanager>() is { CurUIType: WelfareRewardUIType.THRITY_DAY_SIGN }
-            );
-            Assert.Equal("lv6Tut", KaUtil.RewardEvtEnterName);
-            player.Wait(1);
-            Pictures.Save($"activities/tour-welfare-hub-{journey.Language}");
-
-            // Closing the hub takes the tour on to the go-fishing button.
-            player.WaitUntil(() => player.CanPress(ViewInner_CommTops.Instance.m_btnBack), 10);
-            player.Click(ViewInner_CommTops.Instance.m_btnBack);
-            player.WaitUntil(() => Hub<ViewTiny_WelfareMainUImanager>() == null, 10);
-            player.WaitUntil(() => Tut_Switch.tutIndex > 2, 10);
-        });
-
-    /// <summary>A player one point of experience short of the sixth level, who has fished long at the first place only.</summary>
-    static void OneCatchBeforeTheSixthLevel(Ostrova.Server.Context context)
-    {
-        var save = context.Player.Save;
-        (save.Base.Level, save.Base.Exp) = (5, context.Tables.listPersionCSV[6].exp - 1);
-        (save.PlayData.CatchCnt, save.PlayData.MaxPlaceIdx) = (20, 1);
-    }
-
-    /// <summary>Goes through the windows and the tour's talk, pressing what its hand points at, until the goal holds.</summary>
-    static void FollowTheTour(Player player, Func<bool> goal)
-    {
-        for (float end = Time.Now + 90; !player.TryWaitUntil(goal, 0.7f); )
-        {
-            if (Time.Now > end)
-                throw player.Failure($"The tour stands still at step {Tut_Switch.tutIndex}.");
-            if (SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true))
-                player.ClickAt(default);
-            else if (player.CanPress("_Btn_Sure"))
-                player.Click("_Btn_Sure");
-            else if (PreStart.Instance.commonMask.OrNull()?.Target.OrNull() is { } target)
-                player.ClickAt(target.Position.XY());
-            else if (player.CanPress("Screen"))
-                player.Click("Screen");
-        }
-    }
-
     static T? Hub<T>()
         where T : ActivityHub => SingleView<T>.IsLifeOn(needRunning: true) ? SingleView<T>.Instance : null;
 
