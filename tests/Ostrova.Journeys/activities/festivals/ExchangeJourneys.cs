@@ -7,7 +7,8 @@ static class ExchangeJourneys
 {
     const string Lantern = "Ie_act_133_01";
 
-    static readonly int CollectDay = CalendarDays.When(133);
+    // A day of the market after the season pass's run, whose notice would come up over the hub at home.
+    static readonly int CollectDay = CalendarDays.WhenWithout([133], [140]);
     static readonly int GreenFishDay = CalendarDays.When((134, "GreenFish"));
 
     [Journey("en", "zh")]

@@ -6,10 +6,12 @@ namespace Ostrova.Journeys;
 static class WheelJourneys
 {
     const string NewYearCoin = "Ie_act_131_01";
+    const int SeasonPass = 140;
 
-    // The days on which the jewel and ice wheels, the new-year wheel, and the mermaid and crab wheels run.
+    // The days on which the jewel and ice wheels, the new-year wheel, and the mermaid and crab wheels run; the
+    // season pass's notice would come up over the hub at home.
     static readonly int WheelsDay = CalendarDays.When(13, 130);
-    static readonly int NewYearDay = CalendarDays.When(131);
+    static readonly int NewYearDay = CalendarDays.WhenWithout([131], [SeasonPass]);
     static readonly int MermaidDay = CalendarDays.When((138, ""), (137, "Crab"));
     static readonly int KunDay = CalendarDays.When(139);
 
