@@ -18,6 +18,13 @@ public abstract class CrabWheel<TSelf> : FestivalWheel<TSelf>
 
     protected override int SpinLength(ClickDad pressed) => 1;
 
+    /// <summary>Also when opened without an activity, whose prices would hide the price line.</summary>
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        WritePrices([]);
+    }
+
     /// <summary>The once-only wheels show no price.</summary>
     protected override void WritePrices(string[] prices)
     {
