@@ -29,12 +29,20 @@ static class FestivalStage
     public static void RanTheGuidedRace(Ostrova.Server.Context context) =>
         context.Player.Save.Race[$"{RaceInfoA.GuidedId}"] = new() { Rank = 4 };
 
-    /// <summary>Opens the reward hub on the tab of a class, scrolling the strip to it and pressing it.</summary>
+    /// <summary>
+    /// Chooses the tab of a class in the reward hub, opening the hub first from the home screen's activity icon where it
+    /// is not open, then scrolling the strip to the tab and pressing it.
+    /// </summary>
     public static void ChooseTab<T>(Player player)
         where T : WelfareRewardIconBase
     {
+        if (!SingleView<ViewTiny_RewardMainUImanager>.IsLifeOn(needRunning: true))
+        {
+            var icon = UI_HouseMenu.Instance!.icon_Activity;
+            player.WaitUntil(() => player.CanPress(icon.btn_FirstPay), 10);
+            player.Click(icon.btn_FirstPay);
+        }
         var hub = ViewTiny_RewardMainUImanager.Instance;
-        hub.Show(WelfareRewardUIType.NULL);
         player.WaitUntil(() => hub.CurUIType != WelfareRewardUIType.NULL, 10);
         var tab = hub.Icon.OfType<T>().First();
         for (int tries = 0; tries < 12 && !player.CanPress(tab.m_Btn); tries++)
