@@ -17,8 +17,7 @@ static class ExchangeJourneys
         journey.Launch(() =>
         {
             var player = Arrive(CollectDay, (Lantern, 6));
-            var hub = ViewTiny_RewardMainUImanager.Instance;
-            hub.Show(WelfareRewardUIType.COLLECT_NEWYEAR);
+            ChooseTab<CollectNewYearIconCtr>(player);
             player.WaitUntil(() => ViewTiny_CollectNewYear.Instance != null, 10);
             var market = ViewTiny_CollectNewYear.Instance!;
             player.Wait(1);
@@ -81,7 +80,7 @@ static class ExchangeJourneys
         journey.Launch(() =>
         {
             var player = Arrive(CollectDay, (Lantern, 6));
-            ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.COLLECT_NEWYEAR);
+            ChooseTab<CollectNewYearIconCtr>(player);
             player.WaitUntil(() => ViewTiny_CollectNewYear.Instance != null, 10);
             var first = ViewTiny_CollectNewYear.Instance!.Rows[0];
             player.Wait(1);
