@@ -30,18 +30,14 @@ static class FestivalStage
         context.Player.Save.Race[$"{RaceInfoA.GuidedId}"] = new() { Rank = 4 };
 
     /// <summary>
-    /// Chooses the tab of a class in the reward hub, opening the hub first from the home screen's activity icon where it
-    /// is not open, then scrolling the strip to the tab and pressing it.
+    /// Chooses the tab of a class in the reward hub, then scrolling the strip to the tab and pressing it. A hub that is
+    /// not open yet opens from the home screen's activity icon, or, booted without a scene, by its own call.
     /// </summary>
     public static void ChooseTab<T>(Player player)
         where T : WelfareRewardIconBase
     {
         if (!SingleView<ViewTiny_RewardMainUImanager>.IsLifeOn(needRunning: true))
-        {
-            var icon = UI_HouseMenu.Instance!.icon_Activity;
-            player.WaitUntil(() => player.CanPress(icon.btn_FirstPay), 10);
-            player.Click(icon.btn_FirstPay);
-        }
+            OpenTheHub(player);
         var hub = ViewTiny_RewardMainUImanager.Instance;
         player.WaitUntil(() => hub.CurUIType != WelfareRewardUIType.NULL, 10);
         var tab = hub.Icon.OfType<T>().First();
@@ -49,6 +45,19 @@ static class FestivalStage
             player.Drag(hub.m_BtnGrid.Node, new(-180, 0));
         player.Click(tab.m_Btn);
         player.Wait(0.5f);
+    }
+
+    static void OpenTheHub(Player player)
+    {
+        var home = UI_HouseMenu.Instance;
+        if (home == null)
+        {
+            ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.NULL);
+            return;
+        }
+        var icon = home!.icon_Activity;
+        player.WaitUntil(() => player.CanPress(icon.btn_FirstPay), 10);
+        player.Click(icon.btn_FirstPay);
     }
 
     public static int ServerCount(string id) =>
