@@ -87,9 +87,25 @@ static class ActivityShots
     [Shot("activities/icons-every", Alone = true)]
     static void EveryIcon()
     {
-        // Every icon of the fishing HUD at once, whatever its rule would say today, laid out four to a row.
+        // Every icon of the fishing HUD at once, whatever its rule would say today, laid out four to a row. The place's
+        // gift and its surprise are pending, so that their countdowns run; the offer that greets the player is closed.
         Host.Calendar.Origin = Busy;
-        HudStage.GoFishing(new() { Level = 20, StoryFinished = true });
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 20,
+                StoryFinished = true,
+                Also = PendingGifts,
+            }
+        );
+        var player = new Player();
+        KaUtil.GoFishing(GiftPlace);
+        const string OfferClose = "ViewTiny_MapGift(Clone)/Panel/Close";
+        for (int offers = 0; offers < 2 && player.TryWaitUntil(() => player.CanPress(OfferClose), 5); offers++)
+            player.Click(OfferClose);
+        player.WaitUntil(() => player.CanPress("Menu"), 30);
+        player.WaitUntil(() => !SingleView<ViewTiny_MapGift>.IsLifeOn(), 10);
+        player.Wait(1);
         var hud = ViewInner_InGame.Instance;
         hud.icon_FreeGift!.SetFreeGift(ka_GameData.Tables.m_ListRewardsData[0], 25);
         ShowAll(hud.Node.FindDeep("ActivityIcons")!, perRow: 4, new(-104, 0, 0), new(0, -110, 0));
@@ -106,6 +122,16 @@ static class ActivityShots
         player.Wait(1);
         ShowAll(UI_HouseMenu.Instance.Node.FindDeep("ActivityIcons")!, perRow: 4, new(0, -112, 0), new(104, 0, 0));
         Host.Wait(0.2f);
+    }
+
+    // A place whose gift and surprise the tables hold.
+    const int GiftPlace = 2;
+
+    static void PendingGifts(Ostrova.Server.Context context)
+    {
+        var ends = DateText.Write(context.Now.AddMinutes(59));
+        context.Player.Save.MapGiftInfo[$"{GiftPlace}"] = new() { State = 0, OutTime = ends };
+        context.Player.Save.SurpriseGiftInfo[$"{GiftPlace}"] = new() { State = 0, OutTime = ends };
     }
 
     /// <summary>Shows every icon under a node at once, in rows from where the first one stands.</summary>
