@@ -81,7 +81,7 @@ public partial class ViewTiny_WorldBoss
                                 Kit.Column(
                                     gap: 4,
                                     Kit.Text(out m_lblActStarTime),
-                                    Kit.Heading(out Time_Wait).Font(44).Tint(Palette.Orange)
+                                    Kit.Heading(out Time_Wait).Font(44).Tint(Palette.Orange).Named("Time_Wait")
                                 )
                             )
                             .As(out WaitActivityGo),
@@ -90,7 +90,7 @@ public partial class ViewTiny_WorldBoss
                                 Kit.Column(
                                     gap: 4,
                                     Kit.Text(out m_lblActEndTime),
-                                    Kit.Heading(out EndTime).Font(44).Tint(Palette.Orange)
+                                    Kit.Heading(out EndTime).Font(44).Tint(Palette.Orange).Named("EndTime")
                                 )
                             )
                             .As(out OpeningActivity),
@@ -105,6 +105,7 @@ public partial class ViewTiny_WorldBoss
                 Kit.Group(
                         "ActivitingGo",
                         Kit.Button(Tone.Primary, "", out Go, 300, 92)
+                            .Named("Go")
                             .Over(
                                 Kit.Stack(
                                     Kit.Plain(out Time_ActivitingShadow).Hidden(),
@@ -130,17 +131,19 @@ public partial class ViewTiny_WorldBoss
                                 Kit.Row(
                                     gap: 12,
                                     BoostButton(
-                                        out BtnGetDamageUp,
-                                        out m_lblAddActOne,
-                                        out m_lblDamageUpJewel,
-                                        out m_lblDamageUpJewelSha
-                                    ),
+                                            out BtnGetDamageUp,
+                                            out m_lblAddActOne,
+                                            out m_lblDamageUpJewel,
+                                            out m_lblDamageUpJewelSha
+                                        )
+                                        .Named("BtnGetDamageUp"),
                                     BoostButton(
-                                        out BtnGetDamageUpMax,
-                                        out m_lblAddMax,
-                                        out m_lblDamageUpMaxJewel,
-                                        out m_lblDamageUpMaxJewelSha
-                                    )
+                                            out BtnGetDamageUpMax,
+                                            out m_lblAddMax,
+                                            out m_lblDamageUpMaxJewel,
+                                            out m_lblDamageUpMaxJewelSha
+                                        )
+                                        .Named("BtnGetDamageUpMax")
                                 )
                             )
                             .As(out m_AddFireObj),
