@@ -106,6 +106,30 @@ static class WorldBossJourneys
             Assert.Equal(WorldBossActivity.RankInfos.Count(row => row.Num <= 10), bulletins.Count);
         });
 
+    [Journey]
+    static void AKillUploadsItsDamageAtOnceAndLeavesNoneForTheNextFight(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = WaterStage.AtWorldBoss(hitPoints: 100_000);
+            var slot = WorldBossActivity.CurrActivity;
+            int dealt = 0;
+            player.Cast();
+            player.Fight(
+                new(),
+                until: () =>
+                {
+                    if (slot.CurrDamage == 0)
+                        return false;
+                    // The finishing blow, which only the boss's last hit point keeps from landing in play.
+                    dealt = slot.CurrDamage;
+                    TargetFishing.m_fCurHP = 0;
+                    return true;
+                }
+            );
+            player.WaitUntil(() => Entry.Damage > 0);
+            Assert.Equal((dealt, 0), (Entry.Damage, slot.CurrDamage));
+        });
+
     static int FightAndLose(Player player, WorldBossActivity slot)
     {
         player.WaitUntil(() => player.CanPress("Go"));
