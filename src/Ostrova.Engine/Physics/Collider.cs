@@ -9,6 +9,9 @@ public abstract class Collider : Component
 
     protected override void OnDisabled() => Physics.Colliders.Remove(this);
 
+    /// <summary>Whether the ray meets this shape alone within that distance, whatever lies in front of it.</summary>
+    public bool Raycast(Ray ray, float maxDistance) => DistanceAlong(ray) is { } distance && distance <= maxDistance;
+
     // The local direction is not normalised, so distances along it are still the world's.
     internal float? DistanceAlong(Ray ray)
     {

@@ -3,10 +3,6 @@ namespace Ostrova.Game;
 public partial class AquaUISceneManager
 {
     const float NoneToSellSeconds = 1.3f;
-    const int GoldCoins = 4;
-    const float GoldCoinPause = 0.05f;
-
-    static readonly Wait GoldCoinGap = Wait.Seconds(GoldCoinPause);
 
     /// <summary>Sells every fish of the current tank outside the collection (true), or the fish on show.</summary>
     public void _SaleFish(bool all)
@@ -30,13 +26,17 @@ public partial class AquaUISceneManager
         popup.Init(fish.Index);
         CloseFishInfo();
         AquaNormalFishMainUI.AlphaOfKind = 0;
-        popup.m_outAct = () =>
-        {
-            AquaNormalFishMainUI.AlphaOfKind = 1;
-            UpdateDic();
-            AquaNormalFishMainUI.Instance.UpdateUi(false);
-        };
+        popup.m_outAct = ShowFishScreensAgain;
         popup.In();
+    }
+
+    /// <summary>After a move, or its hand-over to an expansion: the fish's views again, and the fish screens in full.</summary>
+    public void ShowFishScreensAgain()
+    {
+        UpdateDic();
+        AquaNormalFishMainUI.AlphaOfKind = 1;
+        AquaNormalFishInfoUI.AlphaOfKind = 1;
+        AquaNormalFishMainUI.Instance.UpdateUi(false);
     }
 
     /// <summary>After a sale: the fish's views again, the guidance, and the list.</summary>
@@ -49,21 +49,7 @@ public partial class AquaUISceneManager
     }
 
     /// <summary>Coins that spring from the fish list's gold as a ripe fish is sold.</summary>
-    public static IEnumerator AquaGoldAnim()
-    {
-        var anchor = AquaNormalFishMainUI.Instance.MGoldTF;
-        for (int i = 0; i < GoldCoins; i++)
-        {
-            if (anchor == null)
-                yield break;
-            var at = new Vector3(Rng.Range(-20.32f, 20.42f), Rng.Range(-10.32f, 10.42f) + anchor.LocalPosition.Y, 0);
-            bool taken = false;
-            Instance.FlyGoldCoin(anchor, at, ref taken);
-            if (!taken)
-                Instance.StartRoutine(KaUtil.UpGoldPartical(anchor, 1));
-            yield return GoldCoinGap;
-        }
-    }
+    public static IEnumerator AquaGoldAnim() => AquaGoldPos.SaleBurst(AquaNormalFishMainUI.Instance.MGoldTF);
 
     void OfferOne()
     {

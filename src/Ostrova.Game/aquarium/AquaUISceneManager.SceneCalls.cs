@@ -18,7 +18,7 @@ public partial class AquaUISceneManager
     partial void MoveToNextOrLastAquarium(bool last, ref bool taken);
 
     /// <summary>Has the scene show a tank and then run the action; it sets <paramref name="taken"/>.</summary>
-    partial void ChangeAquarium(string tankId, Action done, ref bool taken);
+    partial void ChangeAquarium(string tankId, Action done, bool isRecord, ref bool taken);
 
     /// <summary>The aquarium coin activity that runs, as its type; 0 for none.</summary>
     partial void ReadCoinActivity(ref int activityType);
@@ -34,9 +34,6 @@ public partial class AquaUISceneManager
 
     /// <summary>Hides the close-up camera's fish before it is sold or moved.</summary>
     partial void HideCloseUpFish();
-
-    /// <summary>Lets a coin of the sale's burst fly from the anchor to the gold counter; it sets <paramref name="taken"/>.</summary>
-    partial void FlyGoldCoin(Node anchor, Vector3 localPosition, ref bool taken);
 
     /// <summary>Drops the first fish of the close-up camera's chain, after that fish has moved away.</summary>
     partial void RemoveFirstChain();
@@ -113,11 +110,11 @@ public partial class AquaUISceneManager
 
     public void Blur(float amount, float seconds) => PlayBlurAnima(amount, seconds);
 
-    /// <summary>Shows a tank, in the scene when there is one, and then runs the action.</summary>
-    public void ShowTank(string tankId, Action done)
+    /// <summary>Shows a tank, in the scene when there is one, and then runs the action; a record sends the change.</summary>
+    public void ShowTank(string tankId, Action done, bool isRecord = true)
     {
         bool taken = false;
-        ChangeAquarium(tankId, done, ref taken);
+        ChangeAquarium(tankId, done, isRecord, ref taken);
         if (taken)
             return;
         Data_AquaCurS.m_strCurAquaID = tankId;

@@ -12,6 +12,8 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
     const float MarkSeconds = 1.3f;
     const int AquariumTour = 1;
     const int PurchaseTour = 2;
+    const float BlurAmount = 0.2f;
+    const float BlurSeconds = 0.5f;
 
     public Label promptLabel = null!,
         nameLabel = null!,
@@ -70,11 +72,12 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
         base.In();
         if (bInAqua)
         {
+            AquaUISceneManager.Instance.Blur(BlurAmount, BlurSeconds);
             AquaUISceneManager.Instance.EventScreenTurn += SetTurn;
             SetTurn(AquaUISceneManager.Instance.IsCrosswise);
         }
-        else
-            CameraSubst.SetFailedBlur(true);
+        else if (UISceneManager.IsInGame)
+            HideFishingHud();
     }
 
     public override void Out()
@@ -86,10 +89,10 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
         {
             AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
             AquaUISceneManager.Instance.InitGuidance();
+            AquaUISceneManager.Instance.Blur(0, BlurSeconds);
         }
-        else
-            CameraSubst.SetFailedBlur(false);
-        CastGate.Allow(true);
+        else if (UISceneManager.IsInGame)
+            ShowFishingHud();
         var act = OutAct;
         OutAct = null;
         act?.Invoke();
@@ -116,6 +119,29 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
         if (ka_UserInfo.Vemo_AquaTutBuyOn)
             ka_UserInfo.SaveTutorialAqua(PurchaseTour, ka_LessonLifeCycle.Ready);
         Out();
+    }
+
+    // The offer stands alone over the fishing scene, as the tank's own window would.
+    static void HideFishingHud()
+    {
+        CameraSubst.SetFailedBlur(true);
+        ShowHud(false);
+        KaUtil.MainQuestCloseCtr();
+    }
+
+    static void ShowFishingHud()
+    {
+        CameraSubst.SetFailedBlur(false);
+        ShowHud(true);
+        KaUtil.MainQuestCtr();
+    }
+
+    static void ShowHud(bool shown)
+    {
+        if (UI_InGame.Existing != null)
+            UI_InGame.Existing.Node.Active = shown;
+        if (ViewInner_InGame.Existing != null)
+            ViewInner_InGame.Existing.Node.Active = shown;
     }
 
     public void ShowDemNew() =>

@@ -10,6 +10,8 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
     const string NoSpace = "-232";
     const float TallY = -65;
     const float UsualY = -41;
+    const float BlurAmount = 0.2f;
+    const float BlurSeconds = 0.5f;
 
     public MoveToItem[] m_tfAquaList = null!;
     public ClickDad m_btnSure = null!,
@@ -47,6 +49,7 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
     public override void In()
     {
         base.In();
+        AquaUISceneManager.Instance.Blur(BlurAmount, BlurSeconds);
         AquaUISceneManager.Instance.EventScreenTurn += SetTurn;
         SetTurn(AquaUISceneManager.Instance.IsCrosswise);
         mPanel.Depth = 25;
@@ -67,6 +70,7 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
         if (!IsAlive || IsDying)
             return;
         AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
+        AquaUISceneManager.Instance.Blur(0, BlurSeconds);
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, Volume);
         m_outAct?.Invoke();
         base.Out();
@@ -138,7 +142,7 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
             Tanks.RemoveFish(current, fish);
             // The target tank pairs its fish with their views as it loads, so the views must be new by then.
             AquaUISceneManager.UpdateDic();
-            manager.ShowTank(reply, () => { });
+            manager.ShowTank(reply, () => { }, isRecord: false);
             Out();
             Mark("_MoveSuccess");
             manager.DropFirstCloseUp();
@@ -149,14 +153,18 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
             ViewTiny_CommonPrompt.InstantiateSimple("_SpaceLack");
     }
 
+    // The move window goes without its own dismissal, so the screens that it faded come back with the expansion's.
     void HandOverToExpansion(string target)
     {
-        AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
+        var manager = AquaUISceneManager.Instance;
+        manager.EventScreenTurn -= SetTurn;
         base.Out();
         var expansion = ViewTiny_BuyofAqua.Instance;
         expansion.bInAqua = UISceneManager.IsInAqua;
         expansion.Init(target, UPDATE_WAY.UPDATE2_OTHER, true);
         expansion.In();
+        expansion.OutAct = manager.ShowFishScreensAgain;
+        manager.HideFishOnShow();
     }
 
     protected override void OnCreated()

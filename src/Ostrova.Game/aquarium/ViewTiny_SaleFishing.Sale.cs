@@ -80,5 +80,5 @@ public partial class ViewTiny_SaleFishing
         _Close();
     }
 
-    IEnumerator AquaGoldAnim() => KaUtil.UpGoldPartical(priceSprite.Node, GoldBursts);
+    IEnumerator AquaGoldAnim() => AquaGoldPos.SaleBurst(priceSprite.Node);
 }

@@ -5,7 +5,8 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
 {
     const float Volume = 0.3f;
     const float CloseDelay = 0.75f;
-    const int GoldBursts = 4;
+    const float BlurAmount = 0.2f;
+    const float BlurSeconds = 0.5f;
     const int Sold = 1;
     const string SingleSaleReason = "AquaSellFish";
 
@@ -124,6 +125,7 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
         MultipleNum.Active = false;
         AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
         AquaUISceneManager.Instance.EventScreenTurn += SetTurn;
+        AquaUISceneManager.Instance.Blur(BlurAmount, BlurSeconds);
         SetTurn(AquaUISceneManager.Instance.IsCrosswise);
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, Volume);
         if (!ViewTiny_DoubleGolds.IsGoldDouble)
@@ -146,6 +148,7 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
             return;
         AquaUISceneManager.Instance.EventScreenTurn -= SetTurn;
         priceSprite.Node.DestroyChildren();
+        AquaUISceneManager.Instance.Blur(0, BlurSeconds);
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, Volume);
         RunCloseAction();
         Out();

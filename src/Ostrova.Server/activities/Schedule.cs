@@ -49,8 +49,7 @@ static class Schedule
         return new()
         {
             Activtys = refetched.ToDictionary(run => run.Row.Id, run => run.ToData()),
-            // Every running activity's details, not only the refetched ones': the client replaces all it holds.
-            ActivityInfos = Details(context, context.RunningActivities()),
+            ActivityInfos = Details(context, refetched),
         };
     }
 

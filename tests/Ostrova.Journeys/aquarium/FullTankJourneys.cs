@@ -80,7 +80,11 @@ static class FullTankJourneys
         );
         player.Click(ViewTiny_CommonPrompt.Instance!.m_btnAquaA);
         player.WaitUntil(() => player.CanPress(ViewTiny_BuyofAqua.Instance.btnYes));
+        // The offer stands alone: the fishing HUD goes while it is open and comes back with the cast after it.
+        Assert.False(ViewInner_InGame.Instance.Node.ActiveInHierarchy);
         player.Click(ViewTiny_BuyofAqua.Instance.btnYes);
+        player.WaitUntilGone(nameof(ViewTiny_BuyofAqua));
+        player.WaitUntil(() => player.CanPress("Menu"));
     }
 
     static Player GoFishing(PreparedSave? save)

@@ -4,7 +4,7 @@ using Player = Ostrova.Dev.Player;
 
 namespace Ostrova.Journeys;
 
-/// <summary>A kept fish moved to a full tank, which offers to grow, and then to one with room.</summary>
+/// <summary>A kept fish moved from its card to a full tank, which offers to grow, and then to one with room.</summary>
 static class MoveJourneys
 {
     const string Small = "Aqua_02_01";
@@ -19,22 +19,14 @@ static class MoveJourneys
     {
         journey.Launch(() =>
         {
-            Host.BootWithoutScene(
-                new()
-                {
-                    Level = 20,
-                    Gold = 10_000,
-                    Also = Prepare,
-                }
-            );
-            var player = new Player();
-            Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+            var player = Open();
             string start = Tanks.GetAquaData(TankIds.Starter)[0].m_strStartDate;
 
-            Open(player);
+            ShowMoveOf(player, place: 0);
             Choose(player, slot: 0);
             Assert.False(SingleView<ViewTiny_BuyofAqua>.IsLifeOn());
 
+            // The full tank can grow: the expansion takes the move window's place, and once it goes the list is back.
             Choose(player, slot: 1);
             player.WaitUntil(() =>
                 SingleView<ViewTiny_BuyofAqua>.IsLifeOn() && player.CanPress(ViewTiny_BuyofAqua.Instance.btnClose)
@@ -42,8 +34,12 @@ static class MoveJourneys
             Assert.Equal(Small, ViewTiny_BuyofAqua.Instance.m_strAquaID);
             player.Click(ViewTiny_BuyofAqua.Instance.btnClose);
             player.WaitUntilGone(nameof(ViewTiny_BuyofAqua));
+            player.Wait(0.5f);
+            Assert.Equal(1, AquaNormalFishMainUI.AlphaOfKind);
+            Assert.Equal(1, AquaNormalFishMainUI.Instance.mPanel.Alpha);
+            Assert.True(player.CanPress(ItemAt(0).m_btnMain));
 
-            Open(player);
+            ShowMoveOf(player, place: 0);
             Choose(player, slot: 2);
             player.WaitUntilGone(nameof(ViewTiny_MoveGoOther));
             Assert.Equal((1, 2), (Tanks.GetAquaCurrSize(TankIds.Starter), Tanks.GetAquaCurrSize(Large)));
@@ -58,12 +54,40 @@ static class MoveJourneys
         });
     }
 
-    static void Open(Player player)
+    static Player Open()
     {
-        Popup.Init(0);
-        Popup.In();
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 20,
+                Gold = 10_000,
+                Also = Prepare,
+            }
+        );
+        var player = new Player();
+        Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+        ViewInner_CommTops.Instance.INCtrlBySceneType(CurrUIView.Aqua);
+        ViewInner_CommTops.SetCurrUI(CurrUIView.Aqua);
+        AquaUISceneManager.Instance.InAqua();
+        player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.AquaMainUI);
+        player.Wait(1);
+        player.Click(AquaMainUI.Instance.GoNorFish);
+        player.Wait(1);
+        return player;
+    }
+
+    // From the fish list: the fish's card, and its move button.
+    static void ShowMoveOf(Player player, int place)
+    {
+        player.Click(ItemAt(place).m_btnMain);
+        player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.NormalFishInfoUI);
+        player.Wait(0.5f);
+        player.Click(AquaNormalFishInfoUI.Instance.Btn_Move);
         player.WaitUntil(() => player.CanPress(Popup.m_btnSure));
     }
+
+    static AquaFishItem ItemAt(int place) =>
+        AquaNormalFishMainUI.Instance.MGruid.Node.Children[place].Get<AquaFishItem>()!;
 
     static void Choose(Player player, int slot)
     {

@@ -42,6 +42,8 @@ static class ScreenJourneys
             Assert.Equal(gold, Gold);
 
             ShowFish(player, 1);
+            // Two kilograms, in the unit that the fish book and the catch use.
+            Assert.StartsWith(LangS.IsEnglish ? "4.41" : "2.00", AquaNormalFishInfoUI.Instance.Lable_Weight.PlainText);
             player.Click(AquaNormalFishInfoUI.Instance.Btn_Sell);
             player.WaitUntil(() => Gold == gold + 10 * CatchGold);
             player.Wait(1);
@@ -127,6 +129,7 @@ static class ScreenJourneys
                 new()
                 {
                     t1 = Species,
+                    t2 = 2,
                     t3 = Tank,
                     t6 = $"{start}",
                     t7 = context.NowText,

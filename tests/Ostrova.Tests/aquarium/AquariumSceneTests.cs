@@ -89,6 +89,27 @@ public sealed class AquariumSceneTests : ProfileTest
     }
 
     [Fact]
+    public void EveryPsionicFishHasAModelAndTheMermaidSwimsAndFeedsByHerClips()
+    {
+        Assert.NotEmpty(ka_GameData.m_DicPsionicFish);
+        foreach (string id in ka_GameData.m_DicPsionicFish.Keys)
+            Assert.NotNull(Resources.TryLoad<Template>(AquaCore.PsionicTemplatePrefix + id));
+        var mermaid = Resources
+            .Load<Template>(AquaCore.PsionicTemplatePrefix + "Ie_Mermaid")!
+            .Build("Ie_Mermaid", null);
+        var animator = mermaid.Get<AquaMermaidFishManager>()!;
+        Assert.NotNull(mermaid.GetInChildren<SkinnedMeshRenderer>());
+        foreach (
+            string state in new[] { AquaPsFishAniManager.Swim, AquaPsFishAniManager.Feed, AquaPsFishAniManager.UpStar }
+        )
+        {
+            animator.SetPlayAni(state, false);
+            Steps(30);
+            Assert.Equal(state, animator.m_FishAni!.State);
+        }
+    }
+
+    [Fact]
     public void TheRigSettlesAtTheTankItWasSentToWithItsScenery()
     {
         var rig = new Node("CameraRig").Add<MainCameraMotion>();
@@ -159,6 +180,18 @@ public sealed class AquariumSceneTests : ProfileTest
         fish.m_enFishState = AquaFishState.MoveFree;
         Assert.True(fish.EscAction(ray));
         Assert.Equal(FISH_SPEED.Escape, fish.m_eFishSpeedState);
+    }
+
+    [Fact]
+    public void APokeReachesAFishBehindAnother()
+    {
+        MainCamera();
+        var front = Fish(new(0, 0, 8));
+        var behind = Fish(new(0, 0, 12));
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+        Assert.True(front.EscAction(ray));
+        Assert.True(behind.EscAction(ray));
+        Assert.Equal(FISH_SPEED.Escape, behind.m_eFishSpeedState);
     }
 
     [Fact]

@@ -8,11 +8,20 @@ static class BenchStage
     const int Plenty = 900;
     const int MostTries = 3;
     const float SecondsForAHub = 3;
+    const int CatchesAtTheSecondPlace = 10;
 
     /// <summary>Past the lessons and the story, with energy to spare and the tackle that the quests give by a level.</summary>
     /// <param name="casts">At least this many casts' worth of energy and line.</param>
     public static PreparedSave Angler(int level, int casts = 0) =>
-        BookStage.Angler(level, context => Equip(context, context.Tables.m_RobotList[level], Math.Max(casts, Plenty)));
+        BookStage.Angler(
+            level,
+            context =>
+            {
+                // Such a player has fished the second place before, where the daily quests' lesson is given.
+                context.Player.Save.PlayData.CatchCntSTwo = CatchesAtTheSecondPlace;
+                Equip(context, context.Tables.m_RobotList[level], Math.Max(casts, Plenty));
+            }
+        );
 
     static void Equip(Context context, ka_FightRobot tackle, int plenty)
     {

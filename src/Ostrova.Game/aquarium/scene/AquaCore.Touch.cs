@@ -27,9 +27,15 @@ public sealed partial class AquaCore
     void UpdateTouchEvent()
     {
         var camera = Camera.Main;
-        if (Input.TouchCount == 0 || camera == null)
+        if (camera == null)
             return;
-        var touch = Input.GetTouch(0);
+        for (int i = 0; i < Input.TouchCount; i++)
+            OfferTouch(camera, Input.GetTouch(i));
+    }
+
+    // The desktop's touch is its mouse, whose every release is counted as a poke.
+    void OfferTouch(Camera camera, Touch touch)
+    {
         var ray = camera.RayThrough(touch.Position);
         if (touch.Phase == TouchPhase.Ended)
         {

@@ -244,10 +244,8 @@ public sealed partial class AquaFObject : Component
         return true;
     }
 
-    bool Hits(Ray ray) =>
-        m_tmAniFish.Get<Collider>() is { } shape
-        && Physics.Raycast(ray, out var hit, PokeReach, 1 << shape.Node.Layer)
-        && hit.Collider == shape;
+    // Each fish asks of its own shape, so that one behind another is reached too.
+    bool Hits(Ray ray) => m_tmAniFish.Get<Collider>() is { Enabled: true } shape && shape.Raycast(ray, PokeReach);
 
     protected override void OnDestroyed() => SceneObjectPool.instance.OrNull()?.Clear(fishStringID);
 }

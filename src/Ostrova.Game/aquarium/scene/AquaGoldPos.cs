@@ -22,7 +22,29 @@ public sealed class AquaGoldPos : Component
     public bool _canDestory;
     public Node? _label_Parent;
 
+    /// <summary>The coin that a sale of aquarium fish springs, gold.</summary>
+    public const string SaleCoinPath = "RewardEffect/AquaGold";
+
     public void Init(int kind) => typeCoin = kind;
+
+    const int SaleCoins = 4;
+
+    static readonly Wait SaleCoinGap = Wait.Seconds(0.05f);
+
+    /// <summary>A sale's burst: gold coins that spring one after another from around a node, at its own height.</summary>
+    public static IEnumerator SaleBurst(Node anchor)
+    {
+        for (int i = 0; i < SaleCoins; i++)
+        {
+            if (anchor == null)
+                yield break;
+            var coin = Resources.Instantiate(SaleCoinPath, anchor);
+            coin.Get<AquaGoldPos>()!.Init(Gold);
+            var place = new Vector3(Rng.Range(-20.32f, 20.42f), Rng.Range(-10.32f, 10.42f) + anchor.LocalPosition.Y, 0);
+            (coin.LocalScale, coin.LocalPosition) = (Vector3.One, place);
+            yield return SaleCoinGap;
+        }
+    }
 
     protected override void OnStarted()
     {
@@ -112,6 +134,9 @@ public sealed class AquaGoldPos : Component
         root.Add<Panel>().Depth = PanelDepth;
         root.Attach(new Sprite { Picture = icon, Size = new(48) });
     }
+
+    [Template(SaleCoinPath)]
+    void BuildSaleGold(Node root) => Build(root, "icon_gold");
 
     [Template("RewardEffect/BingCoin")]
     void BuildActivityCoin(Node root) => Build(root, ItemIds.ActivityCoin);

@@ -25,11 +25,11 @@ public partial class AquaUISceneManager
         taken = true;
     }
 
-    partial void ChangeAquarium(string tankId, Action done, ref bool taken)
+    partial void ChangeAquarium(string tankId, Action done, bool isRecord, ref bool taken)
     {
         if (Core == null)
             return;
-        Core.ChangeAquarium(tankId, done, isRecord: true);
+        Core.ChangeAquarium(tankId, done, isRecord);
         taken = true;
     }
 

@@ -69,12 +69,10 @@ public sealed class MainCameraMotion : Component
         foreach (var state in clips.States)
             state.Wrap = WrapMode.Loop;
         eScreenType = ScreenType.Portrait;
-        AquaUISceneManager.Instance.EventScreenTurn += TurnToHolding;
     }
 
     protected override void OnDestroyed()
     {
-        AquaUISceneManager.Instance.EventScreenTurn -= TurnToHolding;
         if (Instance == this)
             Instance = null;
     }
@@ -103,10 +101,10 @@ public sealed class MainCameraMotion : Component
             Node.LocalPosition = _CamVecPos[index];
             (_NowVecPos, _NowLandPos, m_NowMovePos) = (_CamVecPos[index], _CamLandVecPos[index], _CamMovePos[index]);
         }
-        // The cameras turn to the new tank's places, not back to the last one's.
+        // The cameras turn to the new tank's places, not back to the last one's; the turns of the device reach the rig
+        // the same way, through the screens' camera turn.
         var screens = AquaUISceneManager.Instance;
         screens.TweenCamer(screens.IsCrosswise);
-        TurnToHolding(screens.IsCrosswise);
     }
 
     /// <summary>Upright or rolled sideways, as the aquarium is held.</summary>

@@ -8,6 +8,9 @@ public static class PsionicModels
     // The sea monster is a boss a hundred metres long: in a tank it is a small one of its kind.
     const float KunInTank = 0.035f;
     const float KunOnScreen = 0.05f;
+    const string MermaidModel = "PsionicModel/Mermaid";
+    const float MermaidInTank = 1.1f;
+    const float MermaidOnScreen = 1.5f;
 
     [Template(AquaCore.PsionicTemplatePrefix + "Ie_Kun_BB")]
     static void BuildKun(Node root)
@@ -21,6 +24,25 @@ public static class PsionicModels
                 m_PsPos = [new(0.5f, -4.5f, 11), new(0, 0, 6)],
                 m_PsRot = [new(0, 90, 0), new(0, -90, 0)],
                 m_PsSca = [new(KunInTank), new(KunOnScreen)],
+                m_SwimEffect = Trail(root),
+                m_UpStarEffect = StarBurst(root),
+            }
+        );
+        animator.PlayEffect(AquaPsFishAniManager.Idle, false);
+    }
+
+    // The mermaid is two units long, as a kept fish's model is.
+    [Template(AquaCore.PsionicTemplatePrefix + "Ie_Mermaid")]
+    static void BuildMermaid(Node root)
+    {
+        var model = Resources.Load<Template>(MermaidModel)!.Build("Mermaid", root);
+        var animator = root.Attach(
+            new AquaMermaidFishManager
+            {
+                m_FishAni = model.Get<ClipMachine>(),
+                m_PsPos = [new(-0.5f, -4, 11), new(0, 0, 6)],
+                m_PsRot = [new(0, -90, 0), new(0, 90, 0)],
+                m_PsSca = [new(MermaidInTank), new(MermaidOnScreen)],
                 m_SwimEffect = Trail(root),
                 m_UpStarEffect = StarBurst(root),
             }

@@ -61,8 +61,8 @@ public abstract partial class AquaNormalFishInfoUI
             if (value == fWeight)
                 return;
             fWeight = value;
-            Lable_Weight.Text =
-                value.ToString("#0.00", System.Globalization.CultureInfo.InvariantCulture) + Text("_kilo");
+            // In the unit of the fish book and the catch: pounds in English, where "_kilo" reads "lb".
+            Lable_Weight.Text = LocalizationFishS.GetFishWeight(value);
         }
     }
 

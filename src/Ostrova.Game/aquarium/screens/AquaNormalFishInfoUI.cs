@@ -74,10 +74,17 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
 
     public override IAquaUI IAquaUIInstance => Instance;
 
-    public override float Alpha
+    /// <summary>The opacity both layouts aim for.</summary>
+    public static float AlphaOfKind
     {
         get => alpha;
         set => alpha = Settle(alpha, value);
+    }
+
+    public override float Alpha
+    {
+        get => AlphaOfKind;
+        set => AlphaOfKind = value;
     }
 
     public override void Show()

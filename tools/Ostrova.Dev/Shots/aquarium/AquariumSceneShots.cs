@@ -50,6 +50,7 @@ static class AquariumSceneShots
             _PsionicFishInfo =
             {
                 ["Ie_Kun_BB"] = new() { FId = "Ie_Kun_BB", AquaId = TankIds.Starter },
+                ["Ie_Mermaid"] = new() { FId = "Ie_Mermaid", AquaId = TankIds.Starter },
             },
         };
         Enter(TankIds.Starter);

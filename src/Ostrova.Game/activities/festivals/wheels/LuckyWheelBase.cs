@@ -130,11 +130,20 @@ public abstract partial class LuckyWheelBase : IView_Tiny
 
     public override void OnTinyEscape() => _Close();
 
-    /// <summary>A wheel that the pool opens, rather than a hub tab, stands alone over a ground of its own.</summary>
+    /// <summary>
+    /// A wheel that the pool opens, rather than a hub tab, stands alone over a ground of its own. Its panel then joins
+    /// the popups' depths, so that its prizes and prompts open above it and not under it.
+    /// </summary>
     public override void In()
     {
+        bool alone = Node.GetInParent<ActivityHub>().OrNull() == null;
+        if (alone && mPanel == null)
+        {
+            mPanel = OwnPanel;
+            mPanel.DepthIsRelative = false;
+        }
         base.In();
-        if (Node.GetInParent<ActivityHub>().OrNull() != null)
+        if (!alone)
             return;
         OwnPanel.Alpha = 1;
         m_goBackdrop.Active = true;

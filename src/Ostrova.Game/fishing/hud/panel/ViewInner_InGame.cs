@@ -63,6 +63,10 @@ public partial class ViewInner_InGame : IViewInner
         FadeQuests(1);
         TryTweenIn(true);
         m_goTestItem.Active = PreStart.Instance.isOpenTestInfo;
+#if DEV_TOOLS
+        if (PreStart.Instance.isOpenTestInfo)
+            DevTestArea.FillOnce(m_goTestItem);
+#endif
         if (ka_ActHeroFishing.isActHero || IsEquipChallenge)
             QuestActionCtrl(false);
         icon_MapGift.OrNull()?.RefreshICON();
@@ -175,11 +179,13 @@ public partial class ViewInner_InGame : IViewInner
         IsXianshiIsNew();
         if (AutoRobotCtrl.Switch_ConFight && !AutoRobotCtrl.Switch_QuestStop)
             AutoRobotCtrl.m_Instance.AutoRobotChangeEquip();
+#if DEV_TOOLS
         if (PreStart.Instance.isOpenTestInfo && TestFishForTop.m_Instance != null)
         {
             TestFishForTop.m_Instance.ChangeText();
             Ctrl.Reel.Once = false;
         }
+#endif
     }
 
     protected override void OnDisabled() => AquaUISceneManager.EventRipe -= SetRipe;
