@@ -169,10 +169,11 @@ public partial class ViewTiny_WorldBoss
                 .As(out rankObj),
             Kit.Row(
                 gap: 8,
-                Kit.SmallButton("", out BtnAward).Over(Kit.Plain(out m_lblLookRew).Font(24)),
-                Kit.SmallButton("", out BtnStore).Over(Kit.Plain(out m_lblStore).Font(24)),
-                Kit.SmallButton("", out BtnExplain).Over(Kit.Plain(out m_lblActTell).Font(24)),
+                Kit.SmallButton("", out BtnAward).Named("BtnAward").Over(Kit.Plain(out m_lblLookRew).Font(24)),
+                Kit.SmallButton("", out BtnStore).Named("BtnStore").Over(Kit.Plain(out m_lblStore).Font(24)),
+                Kit.SmallButton("", out BtnExplain).Named("BtnExplain").Over(Kit.Plain(out m_lblActTell).Font(24)),
                 Kit.SmallButton("", out BtnKunWheel, Tone.Primary)
+                    .Named("BtnKunWheel")
                     .Over(Kit.Plain(out m_lblKunWheelName).Font(24))
                     .Hidden()
             ),
