@@ -91,14 +91,14 @@ static class WorldBossJourneys
             Assert.False(player.CanPress("Go"));
             Pictures.Save("worldboss/lobby-driven-off");
 
-            // After the slot the band is mailed, and a few minutes on the bulletin names the winners.
+            // A few minutes after the slot the bulletin names the winners: the lobby had closed the slot early, and its
+            // end still came, once. The band has been mailed by then.
             int mails = Mails;
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
             Host.Calendar.Jump(slot.MActivityDate.EndTime - ToolTime.SerTimeNewest + TimeSpan.FromSeconds(5));
-            player.Wait(1);
-            ReopenLobby(player);
-            player.WaitUntil(() => Mails == mails + 1, 20);
-            // The lobby had closed the slot early; its end still sends the bulletin, once.
             player.WaitUntil(() => bulletins.Count > 0, 400);
+            player.WaitUntil(() => Mails == mails + 1);
+            Assert.False(UI_HouseMenu.Instance.icon_WorldBoss.IsShow);
             Assert.Equal(
                 LocalizationFishS.Get("_BossWinFirstNotice", WorldBossActivity.RankInfos[0].Name),
                 bulletins[0]
