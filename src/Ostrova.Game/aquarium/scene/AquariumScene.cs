@@ -40,11 +40,7 @@ public static class AquariumScene
         );
         var rig = BuildRig(root);
         BuildBackdrop(root, rig.Node);
-        rig.m_objSceneList = [.. Enumerable.Range(1, SceneryKinds).Select(kind => BuildScenery(root, kind))];
-        rig.m_aimaGreen =
-        [
-            .. rig.m_objSceneList.Select(scenery => scenery.GetInChildren<ClipPlayer>()).OfType<ClipPlayer>(),
-        ];
+        rig.m_objSceneList = [.. Enumerable.Range(1, SceneryKinds).Select(kind => SceneryPlace(root, kind))];
         BuildCloseUp(root);
         BuildTouchEffects(root);
         var controllers = new Node("AquaCore", root);
@@ -97,16 +93,16 @@ public static class AquariumScene
         return rig.Add<MainCameraMotion>();
     }
 
-    // Each scenery stands where the rig puts the camera for its kind.
-    static Node BuildScenery(Node root, int kind)
+    // Each scenery stands where the rig puts the camera for its kind, and is made the first time its kind is shown.
+    static Node SceneryPlace(Node root, int kind)
     {
-        var place = MainCameraMotion.Rig[kind - 1].Upright + CameraOnRig;
-        var template = Resources.Load<Template>($"Aquarium/Scenery_{kind:00}");
-        var scenery =
-            template == null ? new Node($"Scenery_{kind:00}", root) : template.Build($"Scenery_{kind:00}", root);
-        scenery.LocalPosition = place;
-        scenery.Active = kind == 1;
-        return scenery;
+        var place = new Node($"Scenery_{kind:00}", root)
+        {
+            LocalPosition = MainCameraMotion.Rig[kind - 1].Upright + CameraOnRig,
+            Active = false,
+        };
+        place.Attach(new SceneryOfKind { Kind = kind });
+        return place;
     }
 
     static void BuildCloseUp(Node root)
