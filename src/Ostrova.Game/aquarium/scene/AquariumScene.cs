@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// The aquarium scene: deep water behind, one scenery for each kind of tank, the rig that carries the main camera, the
 /// close-up camera whose fish parent holds every swimming fish, the touch effects, and the scene's controllers.
 /// </summary>
-public static class AquariumScene
+public static partial class AquariumScene
 {
     public const int BackdropLayer = 12;
     const float MainFieldOfView = 45;
