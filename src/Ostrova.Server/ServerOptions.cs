@@ -44,6 +44,12 @@ public sealed record ServerOptions
     public bool Development { get; init; }
 
     /// <summary>
+    /// The admin clearance that the development test post must carry in its "CLEARANCE" header. There is none unless
+    /// one is set, and then every such post is refused.
+    /// </summary>
+    public string? Clearance { get; init; }
+
+    /// <summary>
     /// The key that the payment service seals its notices and receipts with. Without one, no payment is taken.
     /// </summary>
     public string PaymentKey { get; init; } = "";

@@ -46,7 +46,17 @@ static class CommandLine
             Description = $"How the phone is held at the start; {AquaOrientation.TurnKey} turns it.",
         }.AcceptOnlyFromAmong("upright", "sideways");
 
-        var command = new RootCommand("Ostrova, a fishing game.") { data, language, channel, server, tilt };
+        var devTools = new Option<bool>("--dev-tools")
+        {
+            Description = "Open the developer's test area, command panel and test requests (development builds only).",
+        };
+        devTools.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<bool>() && !DevTools.Built)
+                result.AddError("--dev-tools is only in a development build; ./dev play --dev-tools runs one.");
+        });
+
+        var command = new RootCommand("Ostrova, a fishing game.") { data, language, channel, server, tilt, devTools };
         command.SetAction(result =>
             play(
                 new(Path.GetFullPath(result.GetValue(data) ?? UserFolders.Data))
@@ -55,6 +65,7 @@ static class CommandLine
                     Channel = result.GetValue(channel),
                     Server = result.GetValue(server),
                     Tilt = result.GetValue(tilt),
+                    DevTools = result.GetValue(devTools),
                 }
             )
         );

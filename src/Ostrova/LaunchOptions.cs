@@ -19,4 +19,7 @@ public sealed record LaunchOptions(string DataFolder)
 
     /// <summary>How the phone that the desktop stands in for is held at the start: "upright" or "sideways".</summary>
     public string? Tilt { get; init; }
+
+    /// <summary>Opens the developer's test scenes and requests, which only a development build has.</summary>
+    public bool DevTools { get; init; }
 }

@@ -25,5 +25,9 @@ public sealed partial class Session
         if (Options.Ios)
             new DesktopIos(Options.DataFolder, PaymentKey, Options.Payment).Install();
         AquaOrientation.Hold(sideways: Options.Tilt == "sideways");
+        if (Options.DevTools && !DevTools.TryOpen())
+            throw new LaunchException("This build has no developer's test scenes.");
+        if (DevTools.On)
+            ServerSettings.Current = ServerSettings.Current with { Clearance = DevClearance };
     }
 }

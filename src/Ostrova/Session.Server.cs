@@ -14,6 +14,12 @@ public sealed partial class Session
     /// </summary>
     string PaymentKey => field ??= PaymentSignatures.KeptIn(Options.DataFolder);
 
+    /// <summary>The developer's admin clearance, from the environment; the game itself has none.</summary>
+    public const string ClearanceVariable = "OSTROVA_CLEARANCE";
+
+    internal static string? DevClearance =>
+        Environment.GetEnvironmentVariable(ClearanceVariable) is { Length: > 0 } value ? value : null;
+
     /// <summary>Starts the game's own server, unless it runs already, and points the client at it.</summary>
     public GameServer StartServer(Func<ServerOptions, ServerOptions>? adjust = null)
     {
@@ -29,6 +35,8 @@ public sealed partial class Session
             Log = line => Log.Warning($"server: {line}"),
             Fault = line => Log.Error($"server: {line}"),
             PaymentKey = PaymentKey,
+            Development = DevTools.On,
+            Clearance = DevClearance,
         };
         try
         {

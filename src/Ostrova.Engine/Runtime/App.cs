@@ -20,6 +20,16 @@ public static class App
     /// <summary>Set by the platform: shows a web address in the browser.</summary>
     public static Action<Uri>? Browser { get; set; }
 
+    /// <summary>Raised with the paths of the files that the player has dropped onto the window.</summary>
+    public static event Action<IReadOnlyList<string>>? FilesDropped;
+
+    /// <summary>Called by the platform once per drop.</summary>
+    public static void DropFiles(IReadOnlyList<string> paths)
+    {
+        if (paths.Count > 0)
+            FilesDropped?.Invoke(paths);
+    }
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 

@@ -18,7 +18,7 @@ public sealed class WebRequest : IWaitable, IDisposable
     static readonly List<WebRequest> inFlight = [];
 
     readonly CancellationTokenSource cancellation = new();
-    readonly Task<(int Status, byte[] Body)> exchange;
+    readonly Task<(int Status, byte[] Body, Header[] Headers)> exchange;
     readonly float startedAt = Time.RealNow;
 
     WebRequest(string url, Func<HttpRequestMessage> makeMessage)
@@ -37,6 +37,9 @@ public sealed class WebRequest : IWaitable, IDisposable
     public string? Error { get; private set; }
 
     public byte[] Bytes { get; private set; } = [];
+
+    /// <summary>The reply's headers, each value on its own, in the order the reply gave them.</summary>
+    public Header[] Headers { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes);
     public float Progress => IsDone ? 1 : 0;
 
@@ -86,14 +89,21 @@ public sealed class WebRequest : IWaitable, IDisposable
         inFlight.RemoveAll(static request => request.IsDone);
     }
 
-    async Task<(int, byte[])> Exchange(Func<HttpRequestMessage> makeMessage)
+    async Task<(int, byte[], Header[])> Exchange(Func<HttpRequestMessage> makeMessage)
     {
         if (Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.IsFile)
-            return (200, await File.ReadAllBytesAsync(Fence.Readable(uri.LocalPath), cancellation.Token));
+            return (200, await File.ReadAllBytesAsync(Fence.Readable(uri.LocalPath), cancellation.Token), []);
         Fence.Address(Url);
         using var message = makeMessage();
         using var reply = await client.Value.SendAsync(message, cancellation.Token);
-        return ((int)reply.StatusCode, await reply.Content.ReadAsByteArrayAsync(cancellation.Token));
+        var body = await reply.Content.ReadAsByteArrayAsync(cancellation.Token);
+        Header[] headers =
+        [
+            .. reply
+                .Headers.Concat(reply.Content.Headers)
+                .SelectMany(header => header.Value.Select(value => new Header(header.Key, value))),
+        ];
+        return ((int)reply.StatusCode, body, headers);
     }
 
     void TakeOutcome()
@@ -102,7 +112,7 @@ public sealed class WebRequest : IWaitable, IDisposable
             return;
         if (exchange.IsCompletedSuccessfully)
         {
-            (Status, Bytes) = exchange.Result;
+            (Status, Bytes, Headers) = exchange.Result;
             (Error, IsDone) = (Status >= 400 ? $"HTTP {Status}" : null, true);
         }
         else if (exchange.IsCompleted)
@@ -119,3 +129,6 @@ public sealed class WebRequest : IWaitable, IDisposable
         cancellation.Cancel();
     }
 }
+
+/// <summary>One header of an HTTP reply.</summary>
+public readonly record struct Header(string Name, string Value);

@@ -35,5 +35,9 @@ public sealed partial class PreStart
         m_UILoading = Resources.Instantiate(View_GameStartLoading.TemplatePath, UIRoot).Get<View_GameStartLoading>()!;
         (m_texMain, m_texLogo) = (m_UILoading.m_tex_BgMain, m_UILoading.tex_LOGO);
         NewMainQuest = Resources.Instantiate(NewMainQuest.TemplatePath, UIRoot).Get<NewMainQuest>();
+        isOpenTestInfo = DevTools.On;
+#if DEV_TOOLS
+        new Node("Tests", root).Attach(new PreTest { m_bTestCMD = DevTools.On });
+#endif
     }
 }

@@ -32,6 +32,12 @@ public sealed record ServerSettings
     /// <summary>Opens the client certificate that the image server asks for.</summary>
     public string ImageCertificatePassword { get; init; } = "";
 
+    /// <summary>The page that the developer's request test fetches; without one, the pay test page of the game's server.</summary>
+    public string? PayTestPage { get; init; }
+
+    /// <summary>What the developer's request test sends as its admin clearance. There is none unless one is set.</summary>
+    public string? Clearance { get; init; }
+
     public string WebAddress(int port, string path, string scheme = "http") =>
         new UriBuilder(scheme, Host, port, path).Uri.AbsoluteUri;
 }

@@ -15,10 +15,8 @@ public class AppleTradeS : Component
     // Taken for a repeat as well.
     const int RepeatedToo = -3;
 
-    const int Paid = 1;
-    const int Refused = 2;
-    const int InDeal = 3;
     const int StatusWithoutPrompt = 20000;
+    const string NetWaiting = "a";
     const float LostOrderCheckSeconds = 2;
     const int LostOrderPayType = 19;
 
@@ -37,12 +35,17 @@ public class AppleTradeS : Component
     }
 
     /// <summary>The iOS products, which the shop's slots name, then the gift packs.</summary>
-    public static void LoadApplePro() =>
-        ka_ProductCollection.InitOnline([
+    public static void LoadApplePro()
+    {
+        string[] products =
+        [
             .. ka_GameData.GetPayDataIos().Values.Select(row => row.m_strId),
             .. ka_PayId.m_arrPayIdStr,
-            .. Enumerable.Repeat("", 3),
-        ]);
+        ];
+        AppleProducts.InitAppleProducts(products);
+        // The slots of the shop that no iOS product fills stay empty.
+        ka_ProductCollection.InitOnline([.. products, .. Enumerable.Repeat("", 3)]);
+    }
 
     IEnumerator _CheckOrderLost()
     {
@@ -61,9 +64,9 @@ public class AppleTradeS : Component
     public void IosPayCallBack(string json)
     {
         var answer = new JSONObject(json);
-        switch (answer["state"].asInt)
+        switch ((IosPayState)IosPayResponse.Read(answer).iState)
         {
-            case Paid:
+            case IosPayState.Success:
                 StartIosVerifyReq(
                     new IosVerifyReq
                     {
@@ -74,7 +77,7 @@ public class AppleTradeS : Component
                     }
                 );
                 break;
-            case Refused or InDeal:
+            case IosPayState.Faild or IosPayState.InDeal:
                 LockFalse();
                 break;
         }
@@ -94,7 +97,7 @@ public class AppleTradeS : Component
                     ka_Debugger.LogError("Parse json data failed: ResPayResult");
                     LockFalse();
                     ViewTiny_CommonPrompt.InstantiateSimple("_order_failed2");
-                    ApplePayTrackS.IosPayTrack("finishGivefailed_5", "", 0, 0);
+                    ApplePayTrackS.IosPayTrack(ApplePayTrackS.StrGiveFailedCode_5, "", 0, 0);
                 }
             }
         );
@@ -119,7 +122,7 @@ public class AppleTradeS : Component
                 if (TalkingData.TalkingDataCtrl)
                     TalkingData.OnChargeSuc(SingleIOSPluginS.m_strOrderId);
                 ApplePayTrackS.IosPayTrack(
-                    "finishGiveSuc",
+                    ApplePayTrackS.StrGiveSuc,
                     answer.ProductID,
                     answer.GiveEquips?.Count ?? 0,
                     answer.TotalEquips?.Count ?? 0
@@ -129,24 +132,24 @@ public class AppleTradeS : Component
             case RepeatedToo:
                 SingleIOSPluginS.FinishIosTranscation(ka_ProductCollection.OutIdx(answer.ProductID));
                 LockFalse();
-                ApplePayTrackS.IosPayTrack("finishGivefailed_2", answer.ProductID, 0, 0);
+                ApplePayTrackS.IosPayTrack(ApplePayTrackS.StrGiveFailedCode_2, answer.ProductID, 0, 0);
                 GoUtilS.ExEvent("ios _order_failed repeat");
                 break;
             case IOS_INSERT:
                 Fail("_order_failed2", null, "ios _order_failed insert");
                 break;
             case IOS_FAILED:
-                Fail("_order_failed", "finishGivefailed_1", "ios _order_failed failed");
+                Fail("_order_failed", ApplePayTrackS.StrGiveFailedCode_1, "ios _order_failed failed");
                 break;
             case IOS_SerErr:
-                Fail("_order_failed2", "finishGivefailed_3", "ios _order_failed servererr");
+                Fail("_order_failed2", ApplePayTrackS.StrGiveFailedCode_3, "ios _order_failed servererr");
                 break;
             case > StatusWithoutPrompt:
                 LockFalse();
                 break;
             default:
                 ka_Debugger.Log("IOS pay ex!");
-                Fail("_order_ex", "finishGivefailed_4", "ios _order_failed other");
+                Fail("_order_ex", ApplePayTrackS.StrGiveFailedCode_4, "ios _order_failed other");
                 break;
         }
     }
@@ -160,5 +163,18 @@ public class AppleTradeS : Component
         GoUtilS.ExEvent(report);
     }
 
-    static void LockFalse() => View_Masks.Instance.LockCircle(false);
+    /// <summary>Gives back one count of the input lock and one of the spinner that the purchase took.</summary>
+    public static void LockFalse()
+    {
+        View_Masks.Instance.Lock(false);
+        View_Masks.Instance.LockCircle(false);
+    }
+
+    /// <summary>The iOS side tells of the network: "a" while it waits on the store.</summary>
+    public void IosNetState(string state)
+    {
+        ka_Debugger.Log("IosNetState: " + state);
+        if (state == NetWaiting)
+            View_Masks.Instance.LockCircle(true);
+    }
 }

@@ -86,8 +86,8 @@ public partial class HttpPayCtrl
         if (answer.SurpriseGift != null)
             KaUtil.SurpriseGiftCtrl(answer.ProductID, answer.SurpriseGift);
         ChangeRechargeNum(answer.RechargeNum);
-        if (PreStart.MoneyCardPay != MoneyCardShare)
-            EndPurchase();
+        // The voucher's request has taken its mode with it, so an answer that never comes keeps none for the next.
+        EndPurchase();
     }
 
     /// <summary>
@@ -136,6 +136,8 @@ public partial class HttpPayCtrl
             {
                 if (Parse<ResPayResult>(results, nameof(ResPayResult)) is { } answer)
                     StartRoutine(PayResult(state, answer));
+                else
+                    EndPurchase();
             }
         );
     }

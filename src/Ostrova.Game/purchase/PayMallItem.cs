@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ostrova.Game;
 
 /// <summary>One jewel pack of the pay mall: its jewels, its sign and the price that buys it.</summary>
@@ -19,6 +21,26 @@ public partial class PayMallItem : Component
     const int Always = 1;
     const float RaisedIconY = 16;
     const float PressFadeSeconds = 0.6f;
+    const float AmountShadowAlpha = 0.6f;
+    const float AmountShadowDrop = -3;
+    const float SignShadowDrop = -4;
+    const float OutlineAlpha = 0.8f;
+    const int ThreeRewardsWidth = 320;
+    const int RewardsWidth = 238;
+
+    static readonly Color SignShadow = new(0.02745098f, 0.10980392f, 0.20784314f, 1);
+
+    // The sign's gradient, top and bottom, and its outline.
+    static readonly (Color Top, Color Bottom, Color Outline) CheapSign = (
+        new(1, 0.96862745f, 0.49411765f, 1),
+        new(1, 0.92941177f, 0.1254902f, 1),
+        new(0.39607844f, 0.12156863f, 0.039215688f, 1)
+    );
+    static readonly (Color Top, Color Bottom, Color Outline) HotSign = (
+        new(0.4509804f, 0.91764706f, 1, 1),
+        Color.White,
+        new(0.03137255f, 0.13333334f, 0.3764706f, 1)
+    );
 
     static readonly string[][] ChargePoints =
     [
@@ -37,6 +59,9 @@ public partial class PayMallItem : Component
     {
         m_btnBuy.onClick = _ => _BuyClick();
         m_btnBuy.onPress = _PressClick;
+        foreach (var amount in new[] { m_lblNum, m_lblNum1, m_lblIconNum })
+            KaUtil.SetTextShadow(amount, AmountShadowDrop, AmountShadowAlpha);
+        KaUtil.SetLblEffect(m_lblNum, TextEffect.Outline, 1, Color.Black.WithAlpha(OutlineAlpha));
     }
 
     public void Init(PayMallItemRes offer, bool isNormal, bool bFromNotEnough)
@@ -106,11 +131,21 @@ public partial class PayMallItem : Component
         if (sign == null)
             return;
         mSprSign.Picture = sign;
-        m_lblSignDesc.Text = LocalizationFishS.Get(bought < 1 ? "_FirstDoublePay" : sign);
+        StyleSign(sign == TITLE_BG_HOT && bought >= 1 ? HotSign : CheapSign);
+        KaUtil.SetTextShadow(m_lblSignDesc, LocalizationFishS.Get(bought < 1 ? "_FirstDoublePay" : sign));
+    }
+
+    void StyleSign((Color Top, Color Bottom, Color Outline) look)
+    {
+        KaUtil.SetLblShadow(m_lblSignDesc, SignShadow, AmountShadowAlpha, new(0, SignShadowDrop, 0));
+        KaUtil.SetLblEffect(m_lblSignDesc, TextEffect.Outline, 2, look.Outline);
+        KaUtil.SetLblGradient(m_lblSignDesc, look.Top, look.Bottom);
     }
 
     void ShowGoods(PayMallItemRes offer, List<Goods> shown)
     {
+        m_objRewards.Active = false;
+        m_objCaption.Active = shown.Count < 3;
         switch (shown.Count)
         {
             case 0:
@@ -118,20 +153,51 @@ public partial class PayMallItem : Component
                 break;
             case 1:
                 m_objAdd.Active = mIcon.Node.Active = mSprJewelBg.Node.Active = m_objMore.Active = false;
-                m_lblNum.Text = $"{shown[0].r3}";
+                KaUtil.SetTextShadow(m_lblNum, Amount(shown[0]));
                 break;
             case 2:
                 m_objBot.Active = false;
-                m_lblNum1.Text = $"{shown[0].r3}";
-                m_lblIconNum.Text = $"{shown[1].r3}";
+                KaUtil.SetTextShadow(m_lblNum1, Amount(shown[0]));
+                KaUtil.SetTextShadow(m_lblIconNum, Amount(shown[1]));
                 RaiseIcon(offer.m3);
                 break;
             default:
                 m_objBot.Active = m_objMore.Active = false;
-                m_lblNum1.Text = $"{shown[0].r3}";
+                KaUtil.SetTextShadow(m_lblNum1, Amount(shown[0]));
                 RaiseIcon(offer.m3);
+                _UpdateRewardItem(shown);
                 break;
         }
+    }
+
+    static string Amount(Goods good) => good.r3.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Lays every good of the offer out in the reward strip.</summary>
+    void _UpdateRewardItem(List<Goods> shown)
+    {
+        mGrid.Node.DestroyChildren();
+        int width = shown.Count == 3 ? ThreeRewardsWidth : RewardsWidth;
+        mSprRewardBg.Width = width;
+        // The strip keeps its left edge, whatever its width.
+        var middle = new Vector3((width - WidestRewardStrip) / 2, 0, 0);
+        mSprRewardBg.Node.LocalPosition = mGrid.Node.LocalPosition = middle;
+        foreach (var good in shown)
+        {
+            var entry = m_objRewardItem.Clone(mGrid.Node);
+            entry.Active = true;
+            var item = StoreItem.CreateStoreItemData(good.r1);
+            int stars = item?.m_nGrade ?? 0;
+            entry.FindDeep("Icon")!.Get<Sprite>()!.Picture = item?.m_strTuBiao ?? good.r1;
+            entry.FindDeep("equipBg")!.Get<Sprite>()!.Picture = StoreInfoS.GradeSprite(good.r1);
+            var starRow = entry.FindDeep("star")!;
+            starRow.Active = stars > 0;
+            for (int i = 0; starRow.FindDeep($"star{i}") is { } star; i++)
+                star.Active = i < stars;
+            entry.FindDeep("name")!.Get<Label>()!.Text = LocalizationFishS.Get(good.r1);
+            entry.FindDeep("cnt")!.Get<Label>()!.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", good.r3);
+        }
+        m_objRewards.Active = true;
+        mGrid.Reposition();
     }
 
     void RaiseIcon(string icon)

@@ -11,6 +11,7 @@ public partial class ViewTiny_PayMall : IView_Tiny
     const float SoundVolume = 0.3f;
     const string NormalRow = "Nomal";
     const int Listed = 0;
+    const float TallPhoneTopY = -38;
 
     public Action? act_Out;
 
@@ -20,12 +21,16 @@ public partial class ViewTiny_PayMall : IView_Tiny
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
+        (isFullScreen, bDestroyOnClose) = (true, true);
         m_btnMore.onClick = MoreClick;
         m_btnClose.onClick = _ => Close();
         SetActMore();
         mMoreGrid.Active = false;
         UpdateText();
+        if (FitMode.m_fPhoneType)
+            m_TopObj.LocalPosition = new(0, TallPhoneTopY, 0);
+        foreach (var root in new[] { m_aniNormal.Node, m_aniMore.Node, mSprTitle.Node.Parent! })
+            KaUtil.SetScreenScale(root);
     }
 
     public override void In()
@@ -79,7 +84,10 @@ public partial class ViewTiny_PayMall : IView_Tiny
     {
         ViewInner_CommTops.Instance.SetPanelDepth(false, mPanel.Depth);
         if (ViewInner_CommTops.IsGoFishing && UISceneManager.IsInMain)
+        {
+            SingleView<ViewTiny_NewGoFishing>.TryGetFromCache().OrNull()?.ShowSelectedFish();
             DrawLine.Instance.isShow = true;
+        }
         RunOnce(ref act_Out);
         ViewEffectCtrl.Close_TinyA1(this);
     }

@@ -26,6 +26,8 @@ public static partial class Race
         if (UISceneManager.IsInGame && panel != null)
             panel.Node.Active = false;
         Close<ViewTiny_RaceInfos>();
+        Close<ViewTiny_WelfareMainUImanager>();
+        EndTourHand();
         Close<ViewTiny_RaceDetail>();
     }
 

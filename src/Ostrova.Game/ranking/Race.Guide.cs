@@ -241,4 +241,14 @@ public static partial class Race
             return;
         (Tut_Switch.sm_bTutRaceOpen, Tut_Switch.tutIndex) = (true, StepOfRaceTour);
     }
+
+    /// <summary>While the race tour runs, takes its next step a moment after a race window has shown.</summary>
+    public static void ContinueTour()
+    {
+        if (Tut_Switch.sm_bTutRaceOpen)
+            PreStart.GoCoroutine(Tut_Switch.WaitToTut(Tut_Switch.TutOpenRace, Tut_Switch.StepDelay));
+    }
+
+    /// <summary>Takes the tour's hand off the screen, so that the window it pointed into can be used.</summary>
+    public static void EndTourHand() => SingleView<ViewTiny_HandMask>.TryGetFromCache().OrNull()?.Out();
 }

@@ -85,6 +85,7 @@ public class RaceInfoItem : Component
             ka_Debugger.LogError("_raceDetail == null");
             return;
         }
+        Race.EndTourHand();
         ViewTiny_RaceDetail.Instance.ShowNew(Detail);
     }
 
@@ -92,6 +93,11 @@ public class RaceInfoItem : Component
     {
         if (Race_.ID == RaceInfoA.GuidedId)
         {
+            if (Tut_Switch.sm_bTutRaceOpen)
+            {
+                (Tut_Switch.sm_bTutRaceOpen, Tut_Switch.tutIndex) = (false, 0);
+                Race.EndTourHand();
+            }
             var racers = Race.GetGuideRacer();
             ViewTiny_RaceResult.Instance.Show(
                 new()

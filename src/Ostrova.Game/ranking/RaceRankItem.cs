@@ -25,8 +25,12 @@ public class RaceRankItem : Component
                 Kit.Text(out row.score).Font(22).Lines(1).Left().Tint(Palette.Orange).Width(144).At(50, -12)
             );
 
+    /// <summary>The racer whom the row shows last.</summary>
+    public UserRace? Shown { get; private set; }
+
     public void Init(UserRace racer)
     {
+        Shown = racer;
         ground.Picture = racer.UID == ka_UserInfo.UserData.m_iUID ? "kit_row_own" : "kit_row";
         medal.Picture = Medals.ElementAtOrDefault(racer.Rank) ?? "";
         place.Text = $"{racer.Rank + 1}";

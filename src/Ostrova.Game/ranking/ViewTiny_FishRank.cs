@@ -18,6 +18,12 @@ public class ViewTiny_FishRank : IView_Tiny
     public Action? outAct;
     RankIn _eRankIn;
 
+    /// <summary>The scope whose list is shown.</summary>
+    public RankIn Shown => _eRankIn;
+
+    /// <summary>The tabs of the world, the nation, the province and the city, in that order.</summary>
+    public IReadOnlyList<Toggle> Tabs => tabs;
+
     ClickDad m_btnClose = null!;
     readonly Toggle[] tabs = new Toggle[4];
     readonly Label[] tabNames = new Label[4];

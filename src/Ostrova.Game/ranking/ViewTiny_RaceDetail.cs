@@ -43,6 +43,7 @@ public class ViewTiny_RaceDetail : IView_Tiny
             copy.Get<RaceRewardItem>()!.Init(band, reward);
         }
         grid.Reposition();
+        Race.ContinueTour();
     }
 
     public override void OnTinyEscape()

@@ -30,9 +30,14 @@ public class ViewTiny_RaceInfos : IView_Tiny
         Fill(gridRaces, ofTheDay);
         Fill(gridResults, finished);
         ShowTab(raceList);
+        Race.ContinueTour();
     }
 
     public void ShowResults() => togResults.Value = true;
+
+    /// <summary>The first of the finished races, whose row leads to its result.</summary>
+    public RaceInfoItem? FirstResult =>
+        gridResults.Node.Children.Select(row => row.Get<RaceInfoItem>()).FirstOrDefault();
 
     public override void OnTinyEscape()
     {
@@ -46,7 +51,15 @@ public class ViewTiny_RaceInfos : IView_Tiny
         bDestroyOnClose = true;
         btnClose.onClick = _ => Out();
         togRaces.Changed = on => ShowTab(on ? raceList : resultList);
-        togResults.Changed = on => ShowTab(on ? resultList : raceList);
+        togResults.Changed = on =>
+        {
+            if (on)
+            {
+                Race.EndTourHand();
+                Race.ContinueTour();
+            }
+            ShowTab(on ? resultList : raceList);
+        };
     }
 
     public override void Out()

@@ -51,14 +51,19 @@ public static class SeasonPurchase
             )
         );
 
+    /// <summary>
+    /// Channels without a product per count sell levels under one pay index, but the order still names the count:
+    /// a bare "SeasonLv1" would leave the server no way to tell what the price paid for.
+    /// </summary>
     public static void BuyLevels(int levels)
     {
         bool isPerCount = PerCountChannels.Contains(SingleAndroidPSdk.EPayTypeOnline);
-        string id = isPerCount ? $"{Level}_{levels}" : Level;
+        string id = $"{Level}_{levels}";
         string description = isPerCount
             ? LocalizationFishS.Get(Level) + levels + LocalizationFishS.Get("_PlaceInfo_LvTilte")
             : LocalizationFishS.Get(Level);
-        Pay(MessageFor(id, ka_ProductCollection.OutIdx(id), levels * PriceOf(Level), description));
+        int payIndex = ka_ProductCollection.OutIdx(isPerCount ? id : Level);
+        Pay(MessageFor(id, payIndex, levels * PriceOf(Level), description));
     }
 
     static void Pay((ka_TPayMsg Message, int Mode) order)

@@ -9,8 +9,8 @@ public class SeasonTheoryBuyLv : IView_Tiny
 
     ClickDad btnClose = null!;
     ClickDad btnMinus = null!;
-    ClickDad btnPlus = null!;
-    ClickDad btnBuy = null!;
+    public ClickDad btnPlus = null!;
+    public ClickDad btnBuy = null!;
     Slider slider = null!;
     Label lblCount = null!;
     Label lblTo = null!;

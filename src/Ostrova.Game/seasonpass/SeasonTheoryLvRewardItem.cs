@@ -11,15 +11,20 @@ public class SeasonTheoryLvRewardItem : Component
     RewardSlot itemSmallStandard = null!;
     RewardSlot itemSmallAdvance1 = null!;
     RewardSlot itemSmallAdvance2 = null!;
-    public ClickDad btnRewardStandard = null!;
-    Node goRightStandard = null!;
-    ClickDad btnRewardAdvance = null!;
-    Node goRightAdvance = null!;
+
+    // The notice's cells show the track without its claims.
+    public ClickDad? btnRewardStandard;
+    Node? goRightStandard;
+    ClickDad? btnRewardAdvance;
+    Node? goRightAdvance;
     Node goAdvanceLock = null!;
 
     static SeasonTheory Pass => ka_UserInfo.UserData.seasonTheory;
 
     public static Piece Row() => Kit.Part(out SeasonTheoryLvRewardItem _, row => row.Layout());
+
+    /// <summary>A level as a column of its three rewards, for a track that scrolls sideways.</summary>
+    public static Piece Cell() => Kit.Part(out SeasonTheoryLvRewardItem _, row => row.CellLayout());
 
     public void Show(SeasonTheoryRewardData level)
     {
@@ -37,6 +42,8 @@ public class SeasonTheoryLvRewardItem : Component
         itemSmallAdvance1.Fill(level.ItemID2, level.ItemNum2);
         itemSmallAdvance2.Fill(level.ItemID3, level.ItemNum3);
         goAdvanceLock.Active = !Pass.IsAdvanced();
+        if (btnRewardStandard == null || btnRewardAdvance == null || goRightStandard == null || goRightAdvance == null)
+            return;
 
         bool isReached = Pass.Lv >= level.Lv;
         btnRewardStandard.Node.Active = isReached && level.Lv == Pass.NReward + 1;
@@ -60,6 +67,20 @@ public class SeasonTheoryLvRewardItem : Component
                 )
                 .Width(184),
             Claim(out btnRewardAdvance, out goRightAdvance)
+        );
+
+    Piece CellLayout() =>
+        Kit.Stack(
+            Kit.Picture("kit_row").Named("bg").Fill(),
+            Kit.Column(
+                gap: 6,
+                Kit.Heading(out lblLv).Font(24),
+                RewardSlot.Of(out itemSmallStandard, 76),
+                Kit.Divider(),
+                RewardSlot.Of(out itemSmallAdvance1, 76),
+                RewardSlot.Of(out itemSmallAdvance2, 76)
+            ),
+            Kit.Icon("icon_lock", 34).Pin(Side.BottomRight, 4, 4).As(out goAdvanceLock)
         );
 
     static Piece Claim(out ClickDad button, out Node claimed) =>

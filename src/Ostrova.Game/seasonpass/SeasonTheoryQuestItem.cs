@@ -11,7 +11,7 @@ public class SeasonTheoryQuestItem : Component
     Label lblProgressNum = null!;
     ProgressBar sliderQuest = null!;
     public ClickDad btnReward = null!;
-    ClickDad btnGoTo = null!;
+    public ClickDad btnGoTo = null!;
     Node lblComplete = null!;
 
     static SeasonTheory Pass => ka_UserInfo.UserData.seasonTheory;
@@ -46,7 +46,8 @@ public class SeasonTheoryQuestItem : Component
             progress >= 0 ? ($"{MathF.Floor(progress)}/{row.PP}", progress / goal) : ($"{row.PP}/{row.PP}", 1);
 
         btnGoTo.Node.Active = progress >= 0;
-        btnGoTo.onClick = _ => SeasonQuestWays.Go((QuestType)row.Type, row.MapIdx);
+        var way = progress >= 0 ? SeasonQuestWays.WayFor((QuestType)row.Type, row.MapIdx) : null;
+        btnGoTo.onClick = way == null ? null : _ => way();
         btnReward.Node.Active = progress == SeasonTheoryQuest.Completed;
         btnReward.onClick = _ => SeasonTheoryCtrl.SeasonTheoryAddExpCtrl(row.ID);
         lblComplete.Active = progress == SeasonTheoryQuest.Claimed;

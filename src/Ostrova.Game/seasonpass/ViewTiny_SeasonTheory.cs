@@ -27,7 +27,7 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     Label lblExp = null!;
     Label lblTime1 = null!;
     ProgressBar sliderExp = null!;
-    ClickDad btnBuyLv = null!;
+    public ClickDad btnBuyLv = null!;
     public Toggle toggleReward = null!;
     public Toggle toggleQuest = null!;
     Node tmReward = null!;

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 public partial class ViewTiny_SeasonTheoryBuy : IView_Tiny
 {
     ClickDad btnClose = null!;
-    ClickDad btnBuy = null!;
+    public ClickDad btnBuy = null!;
     ClickDad btnBuyMax = null!;
     Label lblPrice = null!;
     Label lblPriceMax = null!;

@@ -39,6 +39,9 @@ public class ka_Product
             reTime = offer.t13,
         };
 
+    /// <summary>Whether a pack of the pay mall is listed and gives something; the server's list may say otherwise.</summary>
+    public static bool IsOnSale(PayMallItemRes pack) => pack.m7 == 0 && pack.m0.Count > 0;
+
     /// <summary>The offer of a real-money jewel pack, by its position in the catalogue, counted from 1.</summary>
     public static ka_Product From(PayMallItemRes pack, int position) =>
         new()

@@ -8,6 +8,9 @@ public static partial class ka_ProductCollection
     public const string Product_Gift = "Gift_";
     public const int NoPayIndex = -1;
 
+    /// <summary>Season levels bought as a count rather than as a product for each count.</summary>
+    public const int SeasonLevelsIndex = 99;
+
     /// <summary>In the order of their pay indices, from 0.</summary>
     static readonly string[] NumberedProducts =
     [
@@ -34,8 +37,14 @@ public static partial class ka_ProductCollection
 
     static readonly Dictionary<string, int> PayIndices = new(NumberedProducts.Select(KeyValuePair.Create))
     {
-        ["SeasonLv1"] = 99,
+        [SeasonPurchase.Level] = SeasonLevelsIndex,
     };
+
+    /// <summary>The product that a pay index names; null for an index that names none.</summary>
+    public static string? ProductAt(int index) =>
+        index >= 0 && index < NumberedProducts.Length ? NumberedProducts[index]
+        : index == SeasonLevelsIndex ? SeasonPurchase.Level
+        : null;
 
     public static int OutIdx(string productId)
     {

@@ -25,6 +25,19 @@ public sealed class WindowInput
     {
         PollMouse(view);
         PollKeys();
+        PollDrops();
+    }
+
+    static unsafe void PollDrops()
+    {
+        if (!Raylib.IsFileDropped())
+            return;
+        var files = Raylib.LoadDroppedFiles();
+        var paths = new string[files.Count];
+        for (int i = 0; i < paths.Length; i++)
+            paths[i] = new string((sbyte*)files.Paths[i]);
+        Raylib.UnloadDroppedFiles(files);
+        App.DropFiles(paths);
     }
 
     void PollMouse(Rect view)

@@ -32,5 +32,14 @@ public static class ActivityCalendar
         return (start, start.AddDays(row.Days));
     }
 
+    /// <summary>The run of a calendar row that holds the time, or else its next run.</summary>
+    public static (DateTime Start, DateTime End) CurrentOrNextRun(ActivityCalendarRow row, DateTime time)
+    {
+        if (row.NewPlayerDays <= 0 && RunAt(row, time, DateText.Default) is { } run)
+            return run;
+        var start = time.Date.AddDays(Modulo(row.FirstDay - DayOfCycle(time), CycleDays));
+        return (start, start.AddDays(row.Days));
+    }
+
     static int Modulo(int value, int divisor) => ((value % divisor) + divisor) % divisor;
 }

@@ -104,6 +104,7 @@ public sealed partial class GameTables(Action<string>? logError = null)
         _LoadSeasonTheoryPayData();
         _LoadStoreData();
         _LoadRaceData();
+        _LoadCallBoardData();
     }
 
     /// <summary>The second pass, which joins rows of different tables.</summary>

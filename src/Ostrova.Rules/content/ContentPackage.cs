@@ -19,6 +19,20 @@ public sealed class ContentPackage(string contentFolder, string? cacheFolder = n
     public string ProhibitedWords =>
         field ??= File.ReadAllText(Path.Combine(contentFolder, "names", "ProhibiteWord.json"));
 
+    /// <summary>The random-name lists of one language ("en" or "zh"), as JSON.</summary>
+    public string NickNames(string language) =>
+        File.ReadAllText(Path.Combine(contentFolder, "names", $"NickName.{language}.json"));
+
+    /// <summary>What the server's own anglers say in the lobby chat, by language, as JSON.</summary>
+    public string AnglerLines => field ??= File.ReadAllText(Path.Combine(contentFolder, "names", "AnglerLines.json"));
+
+    /// <summary>Every text of the content folder by key, for lines that the server writes itself.</summary>
+    public IReadOnlyDictionary<string, SourceText> Texts =>
+        field ??= SourceText
+            .ReadAll(contentFolder)
+            .GroupBy(text => text.Key)
+            .ToDictionary(group => group.Key, group => group.Last());
+
     /// <summary>The redeem codes that the server honours, as CSV; players never see the file.</summary>
     public string RedeemCodes => field ??= File.ReadAllText(Path.Combine(contentFolder, "codes", "redeem.csv"));
 

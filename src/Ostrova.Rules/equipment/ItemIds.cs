@@ -11,6 +11,9 @@ public static class ItemIds
     public const string DoubledJewel = "Ie_jewel_02";
     public const string ActivityCoin = "Ie_ActivityCoin_01";
     public const string WaterCore = "Ie_WaterCore_01";
+
+    /// <summary>The world boss's debris, which pays in its shop and turns its wheel.</summary>
+    public const string BossCurrency = "Ie_D_Kun";
     public const string HeroTicket = "Ie_ActHero_01";
 
     // These three begin with a lower-case L.

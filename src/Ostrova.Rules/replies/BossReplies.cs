@@ -13,6 +13,9 @@ public class ResActHero
     public string AHName = "";
     public int AHLevel;
     public int AHLockLevel;
+
+    /// <summary>The jewels held after the challenge's price.</summary>
+    public int Jewel;
 }
 
 public class ResBuyBoost
@@ -35,7 +38,7 @@ public class ResRefreshActHero
     public int ActHeroType;
 }
 
-public class ResSweapActHero
+public record ResSweapActHero
 {
     public int AHTimes;
     public int AHExtItem;
@@ -110,4 +113,9 @@ public class BossRankInfo
     public int T1;
     public string T2 = "";
     public int T3;
+}
+
+public class ResDmg
+{
+    public int State;
 }

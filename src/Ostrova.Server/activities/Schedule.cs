@@ -49,14 +49,9 @@ static class Schedule
         return new()
         {
             Activtys = refetched.ToDictionary(run => run.Row.Id, run => run.ToData()),
-            // Every running activity's details, not only the refetched ones': the client replaces all it holds.
-            ActivityInfos = Details(context, context.RunningActivities()),
+            ActivityInfos = Details(context, refetched),
         };
     }
-
-    // TODO(activities/worldboss): the world boss's periods
-    [Handles(DATA_TYPE.LargeActInfo)]
-    static ResLargeAct TimedActivities(Context context) => new() { LargeActInfo = [] };
 
     /// <summary>The details of the activities: the tiers of each, and the whole discount table of a discount.</summary>
     static Dictionary<int, ActivityInfoData> Details(Context context, List<RunningActivity> running)

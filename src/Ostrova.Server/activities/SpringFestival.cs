@@ -104,11 +104,10 @@ static class SpringFestival
     static void OpenRedPacket(Context context, string date)
     {
         var events = context.Player.Save.SpeEvData;
-        var packet = context.Tables.m_ListRedPack.Find(row => row.RP_date == date);
-        if (packet is null || DateText.Read(packet.RP_date).Date != context.Now.Date)
-            throw new Refusal(StateUnit.ErrArg, $"No packet of {date} opens today.");
+        if (RedPacketCalendar.OpeningOn(context.Tables, context.Now, date) is not { } packet)
+            throw new Refusal(StateUnit.ErrArg, $"No packet of {LogText.Quoted(date)} opens today.");
         if (events.RrdT.Contains(packet.RP_date) || events.SpItmCnt01 < packet.RP_ConsumeCount)
-            throw new Refusal(StateUnit.Err_Rewarded, $"The packet of {date} cannot be opened.");
+            throw new Refusal(StateUnit.Err_Rewarded, $"The packet of {packet.RP_date} cannot be opened.");
         events.SpItmCnt01 -= packet.RP_ConsumeCount;
         events.RrdT.Add(packet.RP_date);
         events.SpItmCnt02 += packet.RP_FireworkCount;

@@ -28,27 +28,46 @@ public static class Casts
     static ResFishing HeroOrWorldBoss(Context context, Arguments args) =>
         args.HasMap ? Hero(context, args) : WorldBoss(context, args);
 
+    /// <summary>Served once for each paid entry; the cast sent again while its fish is on the hook brings that fish.</summary>
     static ResFishing Hero(Context context, Arguments args)
     {
-        var save = context.Player.Save;
+        var cast = context.Player.State<CurrentCast>();
         var monster =
-            context.Tables.m_listActHeroData.Find(row =>
-                row.MonsterIndex == save.PlayData.ActHeroType && row.Difficulte == save.AHTime.AHLevel
-            ) ?? throw Refusal.BadArgument("No hero challenge has been entered.");
+            HeroChallenge.Entered(context)
+            ?? (
+                cast is { Kind: CastKind.Hero, Stage: CastStage.Hooked }
+                    ? context.Tables.m_listActHeroData.Find(row => row.ID == cast.Variant)
+                    : null
+            )
+            ?? throw Refusal.BadArgument("No hero challenge has been entered.");
         var arena = context.Tables.m_dicPlace[context.Tables.m_dicFish[monster.MonsterName].m_strHabitat];
-        return Cast(context, args, CastKind.Hero, arena, () => Bites.Hero(context, monster), variant: monster.ID);
+        return Cast(
+            context,
+            args,
+            CastKind.Hero,
+            arena,
+            () => Bites.Hero(context, HeroChallenge.Admit(context)),
+            variant: monster.ID
+        );
     }
 
+    /// <summary>Served once for each entry into the boss's scene, while the boss lives.</summary>
     [Handles(DATA_TYPE.WorldBossFishing)]
     static ResFishing WorldBoss(Context context, Arguments args)
     {
+        var entry = BossFights.Fightable(context);
         var arena = context.Tables.m_dicPlace[WorldBossPlace];
         return Cast(
             context,
             args,
             CastKind.WorldBoss,
             arena,
-            () => Bites.Of(context, context.Tables.m_dicFish[arena.m_strBossFishID], 0)
+            () =>
+            {
+                BossFights.AdmitCast(context);
+                return Bites.Of(context, context.Tables.m_dicFish[arena.m_strBossFishID], 0);
+            },
+            variant: entry.Entries
         );
     }
 
@@ -106,7 +125,9 @@ public static class Casts
         if (cast is { Fish: { } hooked, Stage: CastStage.Hooked } && cast.Signature == signature)
             return hooked;
 
-        int energy = kind is CastKind.Ordinary or CastKind.Race ? place.m_iRequiresCastingEnergy : 0;
+        int energy = kind is CastKind.Ordinary or CastKind.Race or CastKind.WorldBoss
+            ? place.m_iRequiresCastingEnergy
+            : 0;
         if (energy > 0 && !context.Inventory.TrySpend(ItemIds.Energy, energy))
             throw Refusal.BadArgument("A cast needs energy.");
 

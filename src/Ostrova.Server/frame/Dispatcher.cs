@@ -95,6 +95,7 @@ sealed class Dispatcher(GameServer server)
 
     static Reply Finish(Context context, DATA_TYPE code, object? record)
     {
+        context.Raise(new OperationDone(code));
         if (record is not (null or string or Reply))
             context.Raise(new Replying(code, record));
         return Reply.Of(record);

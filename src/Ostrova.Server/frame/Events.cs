@@ -22,6 +22,9 @@ public sealed record LoggingIn(ResAccount Reply)
     public string? Region { get; set; }
 }
 
+/// <summary>A player's operation has been handled and is about to be answered: what has become due by now may follow.</summary>
+public sealed record OperationDone(DATA_TYPE Code);
+
 /// <summary>A handler has returned this record, which may still be completed, with quest progress for example.</summary>
 public sealed record Replying(DATA_TYPE Code, object Record);
 

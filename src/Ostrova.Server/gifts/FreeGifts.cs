@@ -38,7 +38,7 @@ public static class FreeGifts
             return Refusal(context, (int)StateUnit.NoJewel, gift.m_NowPrice);
 
         save.FreeGiftInfo[giftId] = new() { State = Claimed };
-        var reward = context.Inventory.Grant(gift.m_arrItem.Select(item => (item.ID, item.Cont)));
+        var reward = context.Inventory.Grant(Counts(context, gift, args));
         return new()
         {
             Base = new()
@@ -51,6 +51,17 @@ public static class FreeGifts
                 EquipHave = [.. reward.Totals.Where(item => item.ID is not (ItemIds.Gold or ItemIds.Jewel))],
             },
         };
+    }
+
+    /// <summary>
+    /// The table's counts, but a level gift's as the international edition offers it. Its claim of a watched advert
+    /// cannot be confirmed; taken at its word it gives no more than the table's count rounded up to an even one.
+    /// </summary>
+    static IEnumerable<(string, int)> Counts(Context context, ka_RewardsData gift, Arguments args)
+    {
+        if (gift.m_ReceiveCon != EarnedByLevel || !context.EditionOf().Google)
+            return gift.m_arrItem.Select(item => (item.ID, item.Cont));
+        return AdvertLevelGifts.Counts(gift, args.Get("IsAds", 0) == AdvertLevelGifts.Watched);
     }
 
     static bool IsEnergyGift(ka_RewardsData gift) => gift.m_ID.Contains(EnergyGift, StringComparison.Ordinal);

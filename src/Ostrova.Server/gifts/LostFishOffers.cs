@@ -12,6 +12,9 @@ public static class LostFishOffers
     const int NoPrompt = 0;
     const int FirstPurchasePrompt = 1;
     const int SuperGiftPrompt = 2;
+    const int SingleRechargePrompt = 10;
+
+    const int SingleRecharge = 32;
 
     const string SuperGift = "chaoji_01";
 
@@ -27,12 +30,13 @@ public static class LostFishOffers
         var save = context.Player.Save;
         if (save.Base.RechargeNum == 0 && save.FreeGiftInfo.GetValueOrDefault(FreeGifts.FirstPurchase) is { State: 0 })
             return FirstPurchasePrompt;
-        return
-            context.Tables.m_dicGiftData1.TryGetValue(SuperGift, out var gift)
+        return context.Tables.m_dicGiftData1.TryGetValue(SuperGift, out var gift)
             && !OneTimePacks.WasBought(context, SuperGift)
             && save.Base.Level >= gift.LvMin
             && save.Base.Level <= gift.LvMax
-            ? SuperGiftPrompt
+                ? SuperGiftPrompt
+            // A player with no gift left to offer is led to the single top-up's rewards while one runs.
+            : context.Running(SingleRecharge) != null ? SingleRechargePrompt
             : NoPrompt;
     }
 }

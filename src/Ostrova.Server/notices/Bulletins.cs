@@ -1,28 +1,98 @@
+using System.Globalization;
+
 namespace Ostrova.Server;
 
-/// <summary>The notice server: keeps the newest lines about what players caught and won, for the scrolling notices.</summary>
+/// <summary>
+/// The notice server: keeps the newest lines about what players caught and won, and tells what the server's own anglers
+/// landed lately, for the scrolling notices.
+/// </summary>
 public static class Bulletins
 {
+    public const int ScrollingBar = 0;
     const int KindCount = 3;
     const int KeptPerKind = 50;
     const int MaxLineLength = 300;
+
+    /// <summary>How many of the anglers' latest catches the scrolling bar tells of.</summary>
+    public const int AnglerCatchesTold = 6;
+
+    const int LongestName = 6;
 
     [HandlesPost("/sendNotice")]
     static void Post(Context anyone, DBBulletinData line)
     {
         if (line is not { BulletinType: >= 0 and < KindCount, N.Length: > 0 and <= MaxLineLength })
             throw Refusal.BadArgument("The bulletin has no line or no known kind.");
+        if (line.N.Any(char.IsControl))
+            throw Refusal.BadArgument("A bulletin is one line.");
+        // The post names its sender; only a player who is playing now can be the one it tells of.
+        if (!anyone.IsOnline(line.UID))
+            throw Refusal.BadArgument("Only a player who is online posts bulletins.");
 
-        var lines = LinesOf(anyone.For(line.UID), line.BulletinType);
-        lines.Add(line);
-        lines.RemoveRange(0, Math.Max(0, lines.Count - KeptPerKind));
+        line.N = ChatText.Escape(line.N);
+        var lines = LinesOf(anyone, line.BulletinType);
+        lock (lines)
+        {
+            lines.Add(line);
+            lines.RemoveRange(0, Math.Max(0, lines.Count - KeptPerKind));
+        }
     }
 
     [HandlesPost("/recvNotice")]
-    static List<DBBulletinData> Newest(Context context, HttpReqBulletin request) =>
-        request.BulletinType is >= 0 and < KindCount
-            ? [.. LinesOf(context, request.BulletinType).TakeLast(request.BUlletinCount)]
-            : throw Refusal.BadArgument("There is no such kind of bulletin.");
+    static List<DBBulletinData> Newest(Context context, HttpReqBulletin request)
+    {
+        if (request.BulletinType is < 0 or >= KindCount)
+            throw Refusal.BadArgument("There is no such kind of bulletin.");
+        var lines = LinesOf(context, request.BulletinType);
+        List<DBBulletinData> told;
+        lock (lines)
+            told = [.. lines];
+        if (request.BulletinType == ScrollingBar)
+            told.InsertRange(0, AnglerLines(context));
+        return [.. told.TakeLast(Math.Clamp(request.BUlletinCount, 0, KeptPerKind))];
+    }
+
+    /// <summary>The anglers' latest catches, the oldest first, each told in the angler's own language.</summary>
+    public static IEnumerable<DBBulletinData> AnglerLines(Context context)
+    {
+        var texts = context.Server.Options.Content.Texts;
+        foreach (var caught in SimulatedAnglers.RecentCatches(context, AnglerCatchesTold).Reverse())
+        {
+            var fish = context.Tables.m_dicFish[caught.FishId];
+            string key = LineKey((caught.Weight - fish.MinWeight) / Math.Max(0.01f, fish.MaxWeight - fish.MinWeight));
+            if (!texts.TryGetValue(key, out var line) || !texts.TryGetValue(caught.FishId, out var name))
+                continue;
+            bool english = caught.Angler.Speaks == "en";
+            yield return new DBBulletinData
+            {
+                UID = caught.Angler.UID,
+                BulletinType = ScrollingBar,
+                N = Tidy(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        english ? line.English : line.Chinese,
+                        NamePart(caught.Angler.Name),
+                        english ? name.English : name.Chinese
+                    )
+                ),
+            };
+        }
+    }
+
+    // The heavier the fish for its kind, the bigger the news.
+    static string LineKey(float share) =>
+        share switch
+        {
+            >= 0.95f => "_Play_Bulletin06",
+            >= 0.8f => "_Play_Bulletin05",
+            _ => "_Play_Bulletin04",
+        };
+
+    /// <summary>A name as the notices show it: shortened when long, with a space on each side.</summary>
+    static string NamePart(string name) =>
+        name.Length > LongestName ? $" {name[..(LongestName - 1)]}... " : $" {name} ";
+
+    static string Tidy(string line) => string.Join(' ', line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     static List<DBBulletinData> LinesOf(Context context, int kind) => context.World<Board>().Lines[kind];
 

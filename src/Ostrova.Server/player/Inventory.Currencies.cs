@@ -21,7 +21,8 @@ public sealed partial class Inventory
 
     delegate ref int Counter(SaveData save);
 
-    public static bool IsCurrency(string id) => Counters.ContainsKey(id) || ItemIds.IsEventCoin(id);
+    public static bool IsCurrency(string id) =>
+        Counters.ContainsKey(id) || ItemIds.IsEventCoin(id) || id == ItemIds.BossCurrency;
 
     ref int Balance(string id)
     {

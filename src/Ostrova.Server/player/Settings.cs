@@ -13,6 +13,8 @@ public static class Settings
     static SettingInfo Switch(Context context, Arguments args)
     {
         var settings = context.Player.Save.SettingInfo;
+        if (args.Has("avatar"))
+            Avatars.Choose(context, args);
         settings.Music = Read("music", settings.Music);
         settings.SoundEffect = Read("sound", settings.SoundEffect);
         settings.Vibration = Read("vibration", settings.Vibration);

@@ -11,12 +11,23 @@ public static class ChannelOrders
     const string Made = "200";
     const string Refused = "400";
     const string SignMethod = "MD5";
+    const int FenPerYuan = 100;
 
     [Handles(DATA_TYPE.GetVivoOrder)]
     static ResVivoOrder Vivo(Context context, Arguments args)
     {
         string orderId = args.Text("cpOrderNumber");
-        if (PriceOfUnpaid(context, orderId, args.Text("extInfo")) is not { } price)
+        // Vivo asks for what is left to pay once a voucher is off.
+        string productId = args.Text("extInfo");
+        if (
+            PriceOfUnpaid(
+                context,
+                orderId,
+                productId,
+                () => Payments.LevelsPaidFor(context, Fen(args, "orderAmount", 1))
+            )
+            is not { } price
+        )
             return new() { RespCode = Refused, RespMsg = "order refused" };
         return new()
         {
@@ -34,23 +45,47 @@ public static class ChannelOrders
     static ResAiBeiOrder AiBei(Context context, Arguments args)
     {
         string orderId = args.Text("cporderid");
-        if (PriceOfUnpaid(context, orderId, args.Text("ext")) is not { } price)
+        // AiBei charges the full price of what it is asked for.
+        string productId = args.Text("ext");
+        if (
+            PriceOfUnpaid(
+                context,
+                orderId,
+                productId,
+                () => Catalogue.SeasonLevelsFor(context.Tables, Fen(args, "price", FenPerYuan))
+            )
+            is not { } price
+        )
             return new();
         return new() { Transid = "aibei" + orderId, Sign = Digest(orderId, price) };
     }
 
-    /// <summary>The table price of an unpaid order of this player's, which the channel's order pins to the product.</summary>
-    static int? PriceOfUnpaid(Context context, string orderId, string productId)
+    /// <summary>
+    /// The table price of an unpaid order of this player's, which the channel's order pins to the product. Season
+    /// levels bought as a count are named by the amount, which <paramref name="levels"/> reads.
+    /// </summary>
+    static int? PriceOfUnpaid(Context context, string orderId, string productId, Func<Product?> levels)
     {
-        if (
-            orderId.Length > 64
-            || Payments.OwnOrder(context, orderId) is not { State: OrderState.Issued } order
-            || Catalogue.Find(context.Tables, productId) is not { } product
-        )
+        if (orderId.Length > 64 || Payments.OwnOrder(context, orderId) is not { State: OrderState.Issued } order)
+            return null;
+        var product =
+            productId == Catalogue.SeasonLevelsByAmount ? levels() : Catalogue.Find(context.Tables, productId);
+        if (product == null)
             return null;
         order.ProductId = product.Id;
         return product.PriceFen;
     }
+
+    /// <summary>An amount that the channel sends as decimal text, in fen; 0 for one that is no amount.</summary>
+    static int Fen(Arguments args, string key, int fenPerUnit) =>
+        decimal.TryParse(
+            args.Text(key),
+            NumberStyles.AllowDecimalPoint,
+            CultureInfo.InvariantCulture,
+            out decimal amount
+        )
+            ? (int)Math.Round(amount * fenPerUnit)
+            : 0;
 
     // Stands for the channel's signature, which only its own service could check.
     static string Digest(string orderId, int value) =>

@@ -99,7 +99,11 @@ public static class Payments
                 order.ProductId,
                 paidFen == 0 ? ProductOf(context, order.ProductId).PriceFen : paidFen
             );
-        var product = ProductOf(context, productId);
+        var product =
+            productId == Catalogue.SeasonLevelsByAmount
+                ? LevelsPaidFor(context, paidFen)
+                    ?? throw Refusal.BadArgument($"{paidFen} fen pays for no number of season levels.")
+                : ProductOf(context, productId);
         if (order.ProductId != "" && order.ProductId != product.Id)
             throw Refusal.BadArgument("The order was made for another product.");
         if (paidFen <= 0 || paidFen > product.PriceFen)
@@ -135,6 +139,24 @@ public static class Payments
             ? throw Refusal.BadArgument($"The pack {productId} is sold once, and was bought.")
             : Catalogue.Find(context.Tables, productId)
                 ?? throw Refusal.BadArgument($"There is no product {productId}.");
+
+    /// <summary>
+    /// The season levels of a payment that names no count. The game takes a voucher off whole, so the amount with the
+    /// voucher held, or else the amount alone, is a whole number of levels.
+    /// </summary>
+    internal static Product? LevelsPaidFor(Context context, int paidFen)
+    {
+        int voucherFen = Vouchers.Available(context);
+        return (voucherFen > 0 ? Catalogue.SeasonLevelsFor(context.Tables, paidFen + voucherFen) : null)
+            ?? Catalogue.SeasonLevelsFor(context.Tables, paidFen);
+    }
+
+    /// <summary>A product by its id, or season levels named by their full price where the id names no count.</summary>
+    internal static Product ProductOf(Context context, string productId, int fullFen) =>
+        productId == Catalogue.SeasonLevelsByAmount
+            ? Catalogue.SeasonLevelsFor(context.Tables, fullFen)
+                ?? throw Refusal.BadArgument($"{fullFen} fen is the price of no number of season levels.")
+            : ProductOf(context, productId);
 
     internal static ResPayResult Answer(PayState status, string orderId) =>
         new() { Status = (int)status, OrderID = orderId };

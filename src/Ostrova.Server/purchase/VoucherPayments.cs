@@ -21,7 +21,12 @@ public static class VoucherPayments
     static ResMoneyCardPay PayWhole(Context context, Arguments args)
     {
         string orderId = Payments.OrderIdOf(args);
-        var product = Payments.ProductOf(context, args.Text("ProductID"));
+        string productId = args.Text("ProductID");
+        // Season levels bought as a count are named by their full price, which the voucher pays here.
+        var product =
+            productId == Catalogue.SeasonLevelsByAmount
+                ? Payments.ProductOf(context, productId, args.Int("Price"))
+                : Payments.ProductOf(context, productId);
         if (Payments.OwnOrder(context, orderId) is not { State: OrderState.Issued } order)
             return Answer(context, PayState.Failed, orderId);
         if (Vouchers.Available(context) < product.PriceFen)

@@ -32,15 +32,15 @@ public sealed class NewPlayerSignIns
         int day = args.Int("Day");
         int type = args.Int("Type");
         bool advert = AdvertFlag.Read(args);
-        if (type is not (Signed or MadeUp))
-            throw Refusal.BadArgument($"A sign is of type 1 or -1, not {type}.");
 
+        // The client knows no other answers than the four sign states: a sign of another type is refused as one.
         var calendar = Open(context).Find(row => row.Id == id);
         var book = context.Player.State<NewPlayerSignIns>();
         int today = Today(context);
         var jewels = context.Inventory.Count(ItemIds.Jewel);
         if (
-            calendar == null
+            type is not (Signed or MadeUp)
+            || calendar == null
             || day < 1
             || day > calendar.OpenDays
             || book.DaysOf(id).ContainsKey(day)

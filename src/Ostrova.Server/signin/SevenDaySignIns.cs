@@ -18,11 +18,7 @@ public sealed class SevenDaySignIns
     public string From = "";
 
     [Handles(DATA_TYPE.PFishSignInfo)]
-    static ResPSignData Info(Context context)
-    {
-        var book = BookOf(context);
-        return new() { Num = book.Next, Date = book.From };
-    }
+    static ResPSignData Info(Context context) => Standing(context, BookOf(context), new());
 
     [Handles(DATA_TYPE.PFishSignIn)]
     static ResPSignData Take(Context context)
@@ -30,12 +26,7 @@ public sealed class SevenDaySignIns
         var book = BookOf(context);
         var day = context.Tables.m_dicSevenDData.GetValueOrDefault(book.Next);
         if (day == null || DateText.Read(book.From) > context.Now)
-            return new()
-            {
-                State = NothingLeft,
-                Num = book.Next,
-                Date = book.From,
-            };
+            return Standing(context, book, new() { State = NothingLeft });
 
         var reply = new ResPSignData();
         if (context.Tables.m_DicPsionicFish.TryGetValue(day.Item1, out var fish))
@@ -45,10 +36,16 @@ public sealed class SevenDaySignIns
             reply.State = ItemGiven;
             reply.Equip = context.Inventory.Grant(day.Item1, day.Item1Cnt).Given[0];
         }
-        reply.AllPAqua = context.Player.Save.Psionic?.PsionicAqua ?? [];
         book.Next = NextId(context, day.ID);
         book.From = DateText.Write(context.Now.Date.AddDays(1));
+        return Standing(context, book, reply);
+    }
+
+    /// <summary>Every reply carries the next day, and the whole collection of psionic fish.</summary>
+    static ResPSignData Standing(Context context, SevenDaySignIns book, ResPSignData reply)
+    {
         (reply.Num, reply.Date) = (book.Next, book.From);
+        reply.AllPAqua = context.Player.Save.Psionic?.PsionicAqua ?? [];
         return reply;
     }
 

@@ -9,6 +9,9 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
 {
     const string GatewayPath = "/m";
     const string LegalPath = "/legal/";
+    const string TestPath = "/test";
+    const string PayTestPath = "/iosPay/pb.htm";
+    const string ClearanceHeader = "CLEARANCE";
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -20,6 +23,12 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
         {
             http.Response.ContentType = "text/plain; charset=utf-8";
             await http.Response.WriteAsync(page);
+            return;
+        }
+        if (PayTestPage(http.Request) is { } testPage)
+        {
+            http.Response.ContentType = "text/html; charset=utf-8";
+            await http.Response.WriteAsync(testPage);
             return;
         }
 
@@ -38,6 +47,34 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
         HttpMethods.IsGet(request.Method) && request.Path.Value is { } path && path.StartsWith(LegalPath)
             ? server.Options.Content.LegalPages.GetValueOrDefault(path[LegalPath.Length..])
             : null;
+
+    // The page that a tester's device fetches to see that the pay pages are reachable; only in development mode.
+    string? PayTestPage(HttpRequest request) =>
+        server.Options.Development && HttpMethods.IsGet(request.Method) && request.Path.Value == PayTestPath
+            ? $"<!DOCTYPE html><html><head><title>Pay test</title></head><body><p>Pay test page, version {
+                System.Net.WebUtility.HtmlEncode(request.Query["version"].ToString())
+            }</p></body></html>"
+            : null;
+
+    // The tester's post, which answers only a development server and only with the admin clearance it was given.
+    (int Status, string Text) TestPost(HttpRequest request, string body)
+    {
+        if (!server.Options.Development)
+            return (StatusCodes.Status404NotFound, "");
+        string sent = request.Headers[ClearanceHeader].ToString();
+        if (server.Options.Clearance is not { Length: > 0 } clearance || !FixedTimeEquals(sent, clearance))
+        {
+            server.Options.Log("Refused a test post without the admin clearance.");
+            return (StatusCodes.Status403Forbidden, "");
+        }
+        return (StatusCodes.Status200OK, $"{{\"test\":\"ok\",\"length\":{body.Length}}}");
+    }
+
+    static bool FixedTimeEquals(string sent, string expected) =>
+        System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+            System.Text.Encoding.UTF8.GetBytes(sent),
+            System.Text.Encoding.UTF8.GetBytes(expected)
+        );
 
     // Null for a body past the limit, which is refused before it is read.
     async Task<string?> BodyOf(HttpRequest request)
@@ -64,7 +101,9 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
 
         string path = request.Path.Value ?? "";
         var response = (StatusCodes.Status404NotFound, "");
-        if (path == GatewayPath)
+        if (path == TestPath)
+            response = TestPost(request, body);
+        else if (path == GatewayPath)
             await server.Dispatcher.Operation(
                 body,
                 null,

@@ -49,7 +49,7 @@ public sealed class DesktopIos(string dataFolder, string paymentKey, PaymentOutc
                     Tell(payCallback, transaction.Answer);
                 break;
             case nameof(SingleIOSPluginS.FinishIosTranscation):
-                Keep([.. Open().Where(transaction => transaction.PayIndex != (int)arguments[0])]);
+                Finish(payIndex: (int)arguments[0]);
                 break;
             case nameof(SingleIOSPluginS.InitIosCallBack):
                 payCallback = (string)arguments[1];
@@ -77,7 +77,7 @@ public sealed class DesktopIos(string dataFolder, string paymentKey, PaymentOutc
             return;
         }
         SingleIOSPluginS.m_strOrderId = Guid.NewGuid().ToString("N");
-        Tell(trackCallback, U.convert(new { step = "start", id = product.m_strId }));
+        Tell(trackCallback, U.convert(new { step = ApplePayTrackS.StrBegin, id = product.m_strId }));
         if (outcome is PaymentOutcome.Cancelled or PaymentOutcome.Failed)
         {
             Tell(payCallback, U.convert(new { state = Refused, productId = product.m_strId }));
@@ -97,6 +97,17 @@ public sealed class DesktopIos(string dataFolder, string paymentKey, PaymentOutc
             PreStart.GoCoroutine(PreStart.WaitNet(LateSeconds, () => Tell(payCallback, answer)));
         else
             Tell(payCallback, answer);
+    }
+
+    // A finish closes the oldest open transaction of its product; another one bought meanwhile stays open.
+    void Finish(int payIndex)
+    {
+        var open = Open();
+        int oldest = open.FindIndex(transaction => transaction.PayIndex == payIndex);
+        if (oldest < 0)
+            return;
+        open.RemoveAt(oldest);
+        Keep(open);
     }
 
     /// <summary>A paid transaction that the game has not finished yet.</summary>

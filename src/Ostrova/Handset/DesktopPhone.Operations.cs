@@ -17,16 +17,16 @@ public sealed partial class DesktopPhone
                 SendLater(PreStart.SceneName, nameof(PreStart.AndroidInitInfo), DeviceId);
                 SendLater(PreStart.SceneName, nameof(PreStart.AndroidInitCallback), "");
                 break;
-            case "login":
+            case "login" or "doSdkLogin":
                 Login(operation);
                 break;
             case "GetPlatform":
                 // The store's own choice between its two logins; the game then logs in with the one named.
                 Answer(operation, YybPlatformQQ);
                 break;
-            case "pay" when operation.StartsWith(CarrierPlugin.InvokerPrefix, StringComparison.Ordinal):
+            case "pay" when IsCarrier(operation):
                 return BillToThePhone(operation);
-            case "pay":
+            case "pay" or "doSdkPay" or "sdk_Pay":
                 return Pay(operation, arguments);
             case "exit" when listeners.ContainsKey(operation):
                 SDK.Instace.ShowExitBox(() => Answer(operation, ExitState));

@@ -41,15 +41,94 @@ public sealed partial class DesktopPhone
                 or PayType_Online.game
                 or PayType_Online.alipay;
 
+    const int FenPerJiao = 10;
+    const int FenPerYuan = 100;
+    const string WeChatPay = "0";
+
+    /// <summary>
+    /// Where a channel's payment carries its price, and in what unit. The others price by product (Xiaomi) or by an
+    /// order that the game's server made, so that the server knows the price already.
+    /// </summary>
+    static (int Index, int FenPerUnit)? PriceOf(PayType_Online channel, JSONObject arguments) =>
+        channel switch
+        {
+            PayType_Online.wdj or PayType_Online.aligames or PayType_Online.baidu => (1, FenPerYuan),
+            PayType_Online.alipay => (2, FenPerYuan),
+            PayType_Online.huawei or PayType_Online.oppo or PayType_Online.google or PayType_Online.googlepqzd => (
+                2,
+                1
+            ),
+            PayType_Online.qihoo => (10, 1),
+            PayType_Online.m4399 => (0, 1),
+            PayType_Online.yyb => (1, FenPerJiao),
+            PayType_Online.zimzam or PayType_Online.adtest => (2, arguments[4].asString == WeChatPay ? 1 : FenPerYuan),
+            _ => null,
+        };
+
+    /// <summary>What the service charged in fen; null where the payment names no price of its own.</summary>
+    static int? ChargedFen(PayType_Online channel, JSONObject arguments) =>
+        PriceOf(channel, arguments) is { } place
+        && decimal.TryParse(
+            arguments[place.Index].asString,
+            NumberStyles.AllowDecimalPoint,
+            CultureInfo.InvariantCulture,
+            out decimal price
+        )
+            ? (int)Math.Round(price * place.FenPerUnit)
+            : null;
+
     static bool IsGoogle(PayType_Online channel) => channel is PayType_Online.google or PayType_Online.googlepqzd;
+
+    // The carriers' billing classes, which put the charge on the phone bill.
+    static readonly string[] CarrierClasses =
+    [
+        "MethodInvokerCMBilling",
+        "MethodInvokerMmBilling",
+        "MethodInvokerUnionPayment",
+        "MethodInvokerTelecomPayment",
+        "MethodInvokerHaoMengPayment",
+    ];
+
+    // The stores with a class of their own that put the order id elsewhere than first.
+    static readonly Dictionary<string, int> OwnClassOrderIndex = new()
+    {
+        ["MethodInvokerHtcPayment"] = 1,
+        ["MethodInvokerPywPayment"] = 1,
+        ["MethodInvokerkupaiPayment"] = 1,
+        ["MethodInvokerIqiyiPayment"] = 1,
+        ["MethodInvokeryiqisanPayment"] = 1,
+        ["MethodInvokerSamsungPayment"] = 1,
+        ["MethodInvokerNineGamePayment"] = 2,
+    };
+
+    static string ClassOf(string operation) =>
+        operation[CarrierPlugin.InvokerPrefix.Length..operation.LastIndexOf('.')];
+
+    static bool IsCarrier(string operation) =>
+        operation.StartsWith(CarrierPlugin.InvokerPrefix, StringComparison.Ordinal)
+        && CarrierClasses.Contains(ClassOf(operation));
+
+    /// <summary>A store with a class of its own on the phone's side, whatever the edition's channel.</summary>
+    static bool HasClassOfItsOwn(string operation) =>
+        operation.StartsWith(CarrierPlugin.InvokerPrefix, StringComparison.Ordinal) && !IsCarrier(operation);
+
+    // Some of these hand in one object with the order's fields.
+    static string OwnClassOrder(string operation, JSONObject arguments)
+    {
+        var first = arguments[0];
+        if (first.type == JSONObject.Type.OBJECT)
+            return first.IsExists("orderId") ? first["orderId"].asString : first["cp_order_id"].asString;
+        return arguments[OwnClassOrderIndex.GetValueOrDefault(ClassOf(operation))].asString;
+    }
 
     string Pay(string operation, JSONObject arguments)
     {
         var channel = SinglPay.OnlinePayType;
-        string order = arguments[OrderIndexOf(channel)].asString;
+        bool ownClass = HasClassOfItsOwn(operation);
+        string order = ownClass ? OwnClassOrder(operation, arguments) : arguments[OrderIndexOf(channel)].asString;
         var product = ProductAmong(arguments);
-        string productId = product?.Id ?? "";
-        string message = AnswersBareOrder(channel) ? order : $"{order}&{productId}";
+        string productId = product?.Id ?? (NamesLevelsByAmount(arguments) ? Catalogue.SeasonLevelsByAmount : "");
+        string message = !ownClass && AnswersBareOrder(channel) ? order : $"{order}&{productId}";
 
         switch (outcome)
         {
@@ -61,26 +140,20 @@ public sealed partial class DesktopPhone
                 return "";
         }
 
-        if (IsGoogle(channel))
+        // The service takes the price that the game asked it for, which a voucher may have lowered.
+        // A store of its own class is charged the table price, in whatever unit it names the price.
+        int charged = (ownClass ? null : ChargedFen(channel, arguments)) ?? product?.PriceFen ?? 0;
+        if (!ownClass && IsGoogle(channel))
         {
             // The game's verification post tells the server; the store only signs the purchase.
-            // The store takes the price that the game asked it for, which a voucher may have lowered.
-            int charged = int.TryParse(
-                arguments[2].asString,
-                NumberStyles.None,
-                CultureInfo.InvariantCulture,
-                out int fen
-            )
-                ? fen
-                : product?.PriceFen ?? 0;
             string purchase = new PaymentNotices.StorePurchase(order, productId, charged).Write();
             Answer(operation, Succeeded, $"GPA.{order}&{purchase}&{PaymentSignatures.Sign(paymentKey, purchase)}");
             return "";
         }
         if (outcome == PaymentOutcome.Late)
-            PreStart.GoCoroutine(PreStart.WaitNet(LateReportSeconds, () => Report(order, product)));
+            PreStart.GoCoroutine(PreStart.WaitNet(LateReportSeconds, () => Report(order, productId, charged)));
         else
-            Report(order, product);
+            Report(order, productId, charged);
         Answer(operation, Succeeded, message);
         return "";
     }
@@ -100,23 +173,31 @@ public sealed partial class DesktopPhone
     /// <summary>The product that the payment names somewhere among its arguments, as a text of its own or after an "&".</summary>
     static Product? ProductAmong(JSONObject arguments)
     {
-        foreach (var argument in arguments.list)
+        foreach (var argument in arguments.list.SelectMany(Fields))
         foreach (string piece in argument.asString.Split('&'))
             if (Catalogue.Find(ka_GameData.Tables, piece) is { } product)
                 return product;
         return null;
     }
 
+    static IEnumerable<JSONObject> Fields(JSONObject argument) =>
+        argument.type == JSONObject.Type.OBJECT ? argument.list : [argument];
+
+    /// <summary>Whether the payment is for season levels that its amount counts.</summary>
+    static bool NamesLevelsByAmount(JSONObject arguments) =>
+        arguments
+            .list.SelectMany(Fields)
+            .Any(argument => argument.asString.Split('&').Contains(Catalogue.SeasonLevelsByAmount));
+
     /// <summary>
-    /// Tells the server that the order was paid, at the product's price. A channel whose order the server made
-    /// names no product: the server pinned it then.
+    /// Tells the server that the order was paid, and how much. A channel whose order the server made names no
+    /// product: the server pinned it then.
     /// </summary>
-    void Report(string order, Product? product)
+    void Report(string order, string productId, int price)
     {
         string address = ServerSettings.Current.WebAddress(ServerSettings.Current.Port, NoticePath);
         try
         {
-            (string productId, int price) = (product?.Id ?? "", product?.PriceFen ?? 0);
             string signature = PaymentSignatures.Sign(
                 paymentKey,
                 PaymentNotices.PaidNotice.SignedText(order, productId, price)

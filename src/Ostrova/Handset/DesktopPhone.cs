@@ -42,6 +42,16 @@ public sealed partial class DesktopPhone(
             "View" => App.OpenUrl((string)arguments[0]),
             "sms.getCode" => SimulateCode(phone: (string)arguments[1]),
             "sms.commitCode" => CheckCode(phone: (string)arguments[0], code: (string)arguments[2]),
+            "TakeRectClipPhoto" or "TakeCircleClipPhoto" => PickPhoto(
+                (string)arguments[0],
+                (string)arguments[1],
+                false
+            ),
+            "TakeRectClipPotolFromAlbum" or "TakeCircleClipPotolFromAlbum" => PickPhoto(
+                (string)arguments[0],
+                (string)arguments[1],
+                true
+            ),
             "IsWifiConnect" => 1,
             "IsIncludeOnline" => true,
             "OnlineChannelId" => BuildManagerS.GetChannelNew(),

@@ -8,7 +8,7 @@ static class ActivityJourneys
         journey.Launch(() =>
         {
             // A quiet day of the calendar, for a player who is no longer new.
-            Host.Calendar.Origin = new(2027, 3, 27, 9, 0, 0, TimeSpan.Zero);
+            Host.Calendar.Origin = CalendarDays.Date(CalendarDays.Quiet());
             Host.BootWithoutScene(new() { Level = 20, Also = LongRegistered });
             Assert.Equal((false, false), (ActivityDataManager.isHaveActOpen, ActivityDataManager.IsShowRewardIcon));
 

@@ -3,11 +3,11 @@ namespace Ostrova.Journeys;
 /// <summary>The welfare and reward hubs: how they open, which tab they choose, and how their tabs switch.</summary>
 static class HubJourneys
 {
-    // The tenth day of the calendar's cycle, with a wheel, a chest sale, the can and a new player's top-up running.
-    static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+    // The first day of the cycle with a wheel, a chest sale and the can running; a new player's top-up runs too.
+    static readonly DateTimeOffset Busy = CalendarDays.Date(CalendarDays.When((13, ""), (101, ""), (0, "Can")));
 
-    // The cycle's last days, on which only free energy and the season pass run.
-    static readonly DateTimeOffset Quiet = new(2027, 3, 27, 9, 0, 0, TimeSpan.Zero);
+    // The cycle's last days, on which only what runs the whole cycle runs: free energy.
+    static readonly DateTimeOffset Quiet = CalendarDays.Date(CalendarDays.Quiet());
 
     [Journey("en", "zh")]
     static void TheWelfareHubGreetsALoginAboveTheSecondLevel(Journey journey) =>

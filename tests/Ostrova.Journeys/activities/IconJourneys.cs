@@ -3,8 +3,8 @@ namespace Ostrova.Journeys;
 /// <summary>The activity icons of the home screen and the fishing HUD, on the server's clock.</summary>
 static class IconJourneys
 {
-    // The tenth day of the calendar's cycle, with a wheel, a chest sale, the can and a new player's top-up running.
-    static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+    // The first day of the cycle with a wheel, a chest sale and the can running; a new player's top-up runs too.
+    static readonly DateTimeOffset Busy = CalendarDays.Date(CalendarDays.When((13, ""), (101, ""), (0, "Can")));
 
     const int GiftPlace = 2;
     static readonly TimeSpan GiftLeft = new(0, 59, 30);

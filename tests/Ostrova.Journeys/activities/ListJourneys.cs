@@ -3,8 +3,8 @@ namespace Ostrova.Journeys;
 /// <summary>The activity list and the activity hub, which nothing in the game opens yet.</summary>
 static class ListJourneys
 {
-    // The tenth day of the calendar's cycle, with a wheel, a chest sale, the can and a new player's top-up running.
-    static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+    // The first day of the cycle with a wheel, a chest sale and the can running; a new player's top-up runs too.
+    static readonly DateTimeOffset Busy = CalendarDays.Date(CalendarDays.When((13, ""), (101, ""), (0, "Can")));
 
     [Journey("en", "zh")]
     static void TheListShowsWhatRunsOutsideTheHubsAndItsBoardsLeadIn(Journey journey) =>
@@ -44,10 +44,18 @@ static class ListJourneys
             player.Click(wheel.ReturnToActivitySceneBtn);
             player.WaitUntil(() => SingleView<ViewTiny_LuckyWheel>.IsLifeOn(needRunning: true), 5);
             Assert.False(list.Node.Active);
-            var close = SingleView<ViewTiny_LuckyWheel>
-                .Instance.Node.GetAllInChildren<ClickDad>()
-                .First(button => button.Node.Name == "Close" && player.CanPress(button));
-            player.Click(close);
+            // The wheel opens over the list as a popup of its own, which takes input once it has come in.
+            ClickDad? close = null;
+            player.WaitUntil(
+                () =>
+                    (
+                        close = SingleView<ViewTiny_LuckyWheel>
+                            .Instance.Node.GetAllInChildren<ClickDad>()
+                            .Find(button => button.Node.Name == "Close" && player.CanPress(button))
+                    ) != null,
+                5
+            );
+            player.Click(close!);
             player.WaitUntil(() => list.Node.Active, 5);
             Assert.DoesNotContain(
                 shown,

@@ -53,6 +53,144 @@ static class ChannelJourneys
     [Journey]
     static void TheSecondGoogleEditionPaysOnceVerified(Journey journey) => LogInAndPay(journey, "googlepqzd");
 
+    /// <summary>
+    /// The stores that nothing in the game pays through yet, each wired as a caller would wire it: its login names the
+    /// account, its payment reaches the server and comes back with the order, and the controller then delivers it.
+    /// The carriers bill the phone and answer with nothing more.
+    /// </summary>
+    [Journey]
+    static void EveryStoreOfItsOwnClassLogsInAndPaysAsACallerWiresIt(Journey journey) =>
+        journey.Launch(
+            () =>
+            {
+                var player = PurchaseStage.OpenPayMall();
+                var bridge = SingleAndroidPSdk.Instance.AndriodPluginSdk;
+                foreach (var store in StoresOfTheirOwnClass)
+                {
+                    store.Plugin.initializeNew(bridge);
+                    if (store.Login is { } login)
+                    {
+                        (int State, string Message)? loggedIn = null;
+                        login(store.Plugin, (state, message) => loggedIn = (state, message));
+                        player.WaitUntil(() => loggedIn != null, 5, $"{store.Name} to log in");
+                        Assert.Equal(0, loggedIn!.Value.State);
+                        Assert.Contains("desktop-", loggedIn.Value.Message);
+                    }
+
+                    string orderId = HttpPayCtrl.Instance._TryUnuseOrder();
+                    var order = new ka_PayAttr
+                    {
+                        strOrderId = orderId,
+                        strProductId = "Jewel_01_Android",
+                        price = 600,
+                        productTitle = "Jewels",
+                        productDescription = "Jewels",
+                    };
+                    (int State, string Message)? paid = null;
+                    store.Pay(store.Plugin, order, (state, message) => paid = (state, message));
+                    player.WaitUntil(() => paid != null, 5, $"{store.Name} to pay");
+                    Assert.Equal(0, paid!.Value.State);
+                    if (store.BillsThePhone)
+                        continue;
+
+                    Assert.Equal($"{orderId}&Jewel_01_Android", paid.Value.Message);
+                    var before = PurchaseStage.Jewels;
+                    HttpPayCtrl.Instance._SDkCallBack(0, orderId);
+                    player.WaitUntil(() => PurchaseStage.Jewels.Client > before.Client, 10, $"{store.Name}'s delivery");
+                    Assert.Equal(PurchaseStage.Jewels.Server, PurchaseStage.Jewels.Client);
+                    // The reward closes by itself; a player without a linked phone is then asked to link one.
+                    player.WaitUntil(() => player.Sees(BindingHint), 5, "the hint to link a phone");
+                    player.Click(BindingHint);
+                }
+            },
+            options => options with { Channel = "yiqisan" }
+        );
+
+    const string BindingHint = "ViewTiny_BangDingTiShi/Panel/Close";
+
+    sealed record OwnStore(
+        string Name,
+        AndroidPayment Plugin,
+        Action<AndroidPayment, Action<int, string>>? Login,
+        Action<AndroidPayment, ka_PayAttr, Action<int, string>> Pay,
+        bool BillsThePhone = false
+    );
+
+    static OwnStore[] StoresOfTheirOwnClass =>
+        [
+            new(
+                "htc",
+                new AndroidHtcPlugin(),
+                (p, a) => ((AndroidHtcPlugin)p).login(a),
+                (p, o, a) => ((AndroidHtcPlugin)p).pay(o, a)
+            ),
+            new(
+                "ltbl",
+                new AndroidLtblPlugin(),
+                (p, a) => ((AndroidLtblPlugin)p).Login(a),
+                (p, o, a) => ((AndroidLtblPlugin)p).PayNew(o, a)
+            ),
+            new(
+                "meizu",
+                new AndroidMeizu(),
+                (p, a) => ((AndroidMeizu)p).Login_(a),
+                (p, o, a) => ((AndroidMeizu)p).Pay_(o, a)
+            ),
+            new(
+                "mzw",
+                new AndroidMzwPlugin(),
+                (p, a) => ((AndroidMzwPlugin)p).Login(a),
+                (p, o, a) => ((AndroidMzwPlugin)p).Pay(o, a)
+            ),
+            new(
+                "anzhi",
+                new AndroidPayAnzhi(),
+                (p, a) => ((AndroidPayAnzhi)p).doSdkLogin(a),
+                (p, o, a) => ((AndroidPayAnzhi)p).doSdkPay(o, a)
+            ),
+            new(
+                "pyw",
+                new AndroidPywPlugin(),
+                (p, a) => ((AndroidPywPlugin)p).login(a),
+                (p, o, a) => ((AndroidPywPlugin)p).pay(o, a)
+            ),
+            new(
+                "173",
+                new AndroidPaymentYiqisanPlugin(),
+                (p, a) => ((AndroidPaymentYiqisanPlugin)p).login(a),
+                (p, o, a) => ((AndroidPaymentYiqisanPlugin)p).pay(o, a)
+            ),
+            new("kupai", new AndroidKupaiPlugin(), null, (p, o, a) => ((AndroidKupaiPlugin)p).doPayNew(o, a)),
+            new(
+                "meizu standalone",
+                new AndroidMeiZuSingle(),
+                null,
+                (p, o, a) => ((AndroidMeiZuSingle)p).doSdkPay(o, a)
+            ),
+            new("9game", new AndroidNineGamePlugin(), null, (p, o, a) => ((AndroidNineGamePlugin)p).pay(o, a)),
+            new("iqiyi", new AndroidPAiqiyi(), null, (p, o, a) => ((AndroidPAiqiyi)p)._PayNew(o, a)),
+            new("gionee", new AndroidPJinli(), null, (p, o, a) => ((AndroidPJinli)p).Pay_(o, 0, a)),
+            new("lenovo", new AndroidPLenovo(), null, (p, o, a) => ((AndroidPLenovo)p).PayNew(o, a)),
+            new("samsung standalone", new AndroidSamsung(), null, (p, o, a) => ((AndroidSamsung)p).Pay(o, a)),
+            new("youku", new AndroidYoukuPlugin(), null, (p, o, a) => ((AndroidYoukuPlugin)p).doSdkPay(o, a)),
+            .. (
+                (CarrierPlugin[])
+                    [
+                        new AndroidPaymentCmBillingPlugin(),
+                        new AndroidPaymentMmBillingPlugin(),
+                        new AndroidPaymentUnionPlugin(),
+                        new AndroidPaymentTelecomPlugin(),
+                        new AndroidPaymentHaoMengPlugin(),
+                    ]
+            ).Select(carrier => new OwnStore(
+                carrier.GetType().Name,
+                carrier,
+                null,
+                (p, _, a) => ((CarrierPlugin)p).PayByIndex(0, a),
+                BillsThePhone: true
+            )),
+        ];
+
     [Journey("en", "zh")]
     static void OppoFindsThePlayerAgainAtTheSecondStart(Journey journey) =>
         BuyThenStartAgain(journey, options => options with { Channel = "oppo" });

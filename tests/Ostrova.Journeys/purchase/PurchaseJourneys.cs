@@ -52,6 +52,54 @@ static class PurchaseJourneys
         );
     }
 
+    /// <summary>
+    /// Wandoujia sells no product for each count of season levels: the one it sells is paid by the levels' price, and
+    /// the server delivers as many as that pays for.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void SeasonLevelsBoughtAsACountAreAllDelivered(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Jump(SeasonPassJourneys.UntilSeason);
+            Host.BootWithoutScene(
+                new()
+                {
+                    Level = 20,
+                    Also = context =>
+                        context.Player.Save.SeasonTheory = new()
+                        {
+                            Season = 1,
+                            Lv = 1,
+                            StartData = DateText.Write(context.Running(SeasonOpening.SeasonActivity)!.Start),
+                        },
+                }
+            );
+            var player = new Ostrova.Dev.Player();
+            player.Wait(5);
+            SingleView<ViewTiny_SeasonTheory>.Instance.In();
+            player.Click(LocalizationFishS.Get("BuyLv"));
+            player.Wait(1);
+            // Its buttons, in the order of the picture: fewer, more, and buy.
+            var buttons = SeasonPanels
+                .Of<SeasonTheoryBuyLv>()
+                .Node.SelfAndDescendants()
+                .Where(node => node.Name == "Button" && node.Get<ClickDad>() != null)
+                .ToList();
+            player.Click(buttons[1]);
+            player.Click(buttons[2]);
+            player.Wait(PollingSeconds);
+            Assert.Equal(3, ka_UserInfo.UserData.seasonTheory.Lv);
+            Assert.Equal(
+                "SeasonLv1_2",
+                PurchaseStage.OnServer(context =>
+                    context
+                        .Player.State<PurchaseOrders>()
+                        .Orders.Values.Single(order => order.State == OrderState.Delivered)
+                        .ProductId
+                )
+            );
+        });
+
     [Journey("en", "zh")]
     static void AKillBetweenPaymentAndDeliveryDeliversOnceAtTheNextStart(Journey journey)
     {

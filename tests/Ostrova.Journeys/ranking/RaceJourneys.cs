@@ -18,13 +18,25 @@ static class RaceJourneys
                     .Templates.Values.Count(mail => mail.ConditionType == RaceSettlement.RaceRewardMail)
         );
 
+    /// <summary>An angler at level 12 who has the first three places open and has run the guided race.</summary>
+    static PreparedSave RacedBefore =>
+        new()
+        {
+            Level = 12,
+            Also = context =>
+            {
+                context.Player.Save.PlayData.MaxPlaceIdx = 3;
+                context.Player.Save.Race[$"{RaceInfoA.GuidedId}"] = new() { Rank = 4 };
+            },
+        };
+
     [Journey("en", "zh")]
     static void ATimedRaceIsJoinedFishedEndedAndPaidByMail(Journey journey)
     {
         journey.Launch(() =>
         {
             Host.Calendar.Jump(IntoTheMorningRace);
-            Host.BootToHandOver(new() { Level = 12, Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3 });
+            Host.BootToHandOver(RacedBefore);
             var player = new Player();
             player.ArriveHome();
             player.WaitUntil(() => ViewTiny_RaceInfos.Instance.Rows.Count > 0, 30);
@@ -38,12 +50,24 @@ static class RaceJourneys
             player.WaitUntilReadyToCast();
             Assert.Equal(raceId, Race.ID);
             player.WaitUntil(() => Race.LastRank is { Players.Length: > 0 });
+            string joined = Rivals(Race.LastRank!.Players);
 
+            // The rivals fish on while the player waits; the board takes their catches with the player's own.
+            player.Wait(RaceRivals.TickSeconds * 4);
             player.Cast();
             player.FightUntilLanded();
             float Score() =>
                 Host.Server.Run(AccountX.UID, context => context.Player.State<RaceEntries>().Races[raceId].Score);
             player.WaitUntil(() => Score() > 0, 30);
+            UserRace[] Board() =>
+                [
+                    .. ViewInner_InGameRaces
+                        .Instance!.Node.GetAllInChildren<RaceRankItem>()
+                        .Where(row => row.Node.Active && row.Shown != null)
+                        .Select(row => row.Shown!),
+                ];
+            player.WaitUntil(() => Board().Any(racer => racer.UID == GoUtilS.UID && racer.Weight > 0), 30);
+            Assert.NotEqual(joined, Rivals(Board()));
             journey.Remember("race", raceId);
         });
         journey.Launch(() =>
@@ -55,6 +79,10 @@ static class RaceJourneys
             Assert.True(ka_UserInfo.UserData.DicRaceRecord![$"{raceId}"].Rank >= 1);
         });
     }
+
+    /// <summary>The rivals on a board, with their scores.</summary>
+    static string Rivals(UserRace[] racers) =>
+        string.Join(", ", racers.Where(racer => racer.UID != GoUtilS.UID).Select(r => $"{r.Name} {r.Weight}"));
 
     static bool HasJoined(int raceId) =>
         Host.Server.Run(AccountX.UID, context => context.Player.State<RaceEntries>().Races.ContainsKey(raceId));
@@ -85,7 +113,7 @@ static class RaceJourneys
         journey.Launch(() =>
         {
             Host.Calendar.Jump(IntoTheMorningRace);
-            Host.BootToHandOver(new() { Level = 12, Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3 });
+            Host.BootToHandOver(RacedBefore);
             var player = new Player();
             Host.Server.Run(AccountX.UID, context => context.Player.Save.PlayData.MaxPlaceIdx = 0);
             int raceId = EnterTheRunningRace(player);
@@ -97,7 +125,7 @@ static class RaceJourneys
         journey.Launch(() =>
         {
             Host.Calendar.Jump(TimeSpan.FromMinutes(2));
-            Host.BootToHandOver(new() { Level = 12, Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3 });
+            Host.BootToHandOver(RacedBefore);
             var player = new Player();
             int raceId = EnterTheRunningRace(player);
             Assert.Equal(journey.Recall<int>("race"), raceId);
@@ -132,5 +160,58 @@ static class RaceJourneys
             Assert.Equal(3, ka_UserInfo.UserData.DicRaceRecord!["1"].Rank);
             Assert.Equal(1, RaceMails);
         });
+    }
+
+    /// <summary>The level at which races open, and with them the tour of the guided race.</summary>
+    const int RaceLevel = 10;
+
+    // The tour leads from the home icon through the list and the race's detail into the guided race; once its five
+    // minutes are up, its result, the way home and the finished race's standings follow.
+    [Journey("en", "zh")]
+    static void TheGuidedRaceIsToldFishedAndPaidOnceByMail(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = RaceLevel });
+            var player = new Player();
+            player.ArriveHome();
+            FollowTheTour(player, () => Race.ID == RaceInfoA.GuidedId && UISceneManager.IsInGame);
+            FollowTheTour(player, () => ka_UserInfo.UserData.m_nTutRace != "");
+            player.WaitUntilReadyToCast();
+            player.Cast();
+            player.FightUntilLanded();
+            player.WaitForChoice();
+            player.SellCatch();
+            Assert.True(Race.GuideRank is >= 0 and < 10);
+            // The guided race ends when its five minutes are up; the tour then shows its result and leads home.
+            FollowTheTour(player, () => !Tut_Switch.sm_bTutRaceOpen, seconds: 400);
+            player.WaitUntil(() => SingleView<ViewTiny_RaceResult>.IsLifeOn(), 20);
+            Assert.Equal(1, RaceMails);
+            // The server keeps the place it paid for, counted from 1.
+            journey.Remember("place", Race.GuideRank + 1);
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal(1, RaceMails);
+            Assert.Equal(journey.Recall<int>("place"), ka_UserInfo.UserData.DicRaceRecord!["1"].Rank);
+            Race.ResultGuideRace();
+            Host.Wait(1);
+            Assert.Equal(1, RaceMails);
+        });
+    }
+
+    /// <summary>Presses where the tour's hand points and reads its talks, until the condition holds.</summary>
+    static void FollowTheTour(Player player, Func<bool> until, float seconds = 90)
+    {
+        for (float end = Time.Now + seconds; !player.TryWaitUntil(until, 0.7f); )
+        {
+            if (Time.Now > end)
+                throw player.Failure($"The race tour stands still at step {Tut_Switch.tutIndex}.");
+            if (SingleView<ViewTiny_StoryMode>.IsLifeOn(needRunning: true))
+                player.ClickAt(default);
+            else if (PreStart.Instance.commonMask.OrNull()?.Target.OrNull() is { } target)
+                player.ClickAt(target.Position.XY());
+        }
     }
 }

@@ -7,6 +7,8 @@ static class RankChangeJourneys
 {
     static FishRankData Ranks => ka_UserInfo.FishRankData;
 
+    const int RankListLength = 100;
+
     // An edition without rankings goes straight back to the ready state.
     [Journey("en", "zh")]
     static void AHeavierCatchSlidesThePlayerUpTheList(Journey journey) =>
@@ -21,7 +23,7 @@ static class RankChangeJourneys
             player.FightUntilLanded();
             player.WaitForChoice();
             player.SellCatch();
-            if (SingleAndroidPSdk.EPayTypeOnline is PayType_Online.google or PayType_Online.googlepqzd)
+            if (LangS.eLan != Language.Lan_Chinese)
             {
                 player.WaitUntilReadyToCast();
                 Assert.False(SingleView<ViewTiny_SuccessFishRank>.IsLifeOn());
@@ -46,4 +48,55 @@ static class RankChangeJourneys
             Assert.False(SingleView<ViewTiny_SuccessFishRank>.IsLifeOn());
             Assert.False(Ctrl.IsRankShowing);
         });
+
+    // The rank button of the home screen opens the ranking of the fish caught last, on the widest scope that lists
+    // the player; each tab then shows its own list with the player's row in it. Only the Chinese edition has it.
+    [Journey("en", "zh")]
+    static void TheRankingWindowShowsTheCatchInEveryScope(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            Player.ContinuesRankChanges = true;
+            var player = HudStage.GoFishing(
+                BookStage.Angler(8, context => BookStage.Record(context, 1, species: 12, _ => (0, 0)))
+            );
+            player.Cast();
+            player.WaitForBite();
+            player.FightUntilLanded();
+            player.WaitForChoice();
+            player.SellCatch();
+            player.WaitUntilReadyToCast();
+            journey.Remember("fish", ka_UserInfo.UserData.LastFish);
+        });
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver();
+            var player = new Player();
+            player.ArriveHome();
+            var button = UI_HouseMenu.Instance!.btnFishRank;
+            if (LangS.eLan != Language.Lan_Chinese)
+            {
+                Assert.False(button.Node.ActiveInHierarchy);
+                return;
+            }
+            player.Click(button);
+            player.WaitUntil(() => SingleView<ViewTiny_FishRank>.IsLifeOn(), 20);
+            var window = SingleView<ViewTiny_FishRank>.Instance;
+            Assert.Equal(journey.Recall<string>("fish"), window.FishID);
+            foreach (var scope in Enum.GetValues<RankIn>())
+            {
+                player.Click(window.Tabs[(int)scope]);
+                player.Wait(0.5f);
+                Assert.Equal(scope, window.Shown);
+                var shown = window.arrRankItem.Where(row => row.Node.Active).ToList();
+                Assert.Equal(window.currArrRankData.Count, shown.Count);
+                Assert.NotEmpty(shown);
+                // A list with room left holds the player's best catch.
+                if (window.currArrRankData.Count(entry => entry.Rank > 0) < RankListLength)
+                    Assert.Contains(window.currArrRankData, entry => entry.t1 == GoUtilS.UID);
+            }
+            Assert.Contains(window.currArrRankData, entry => entry.t1 == GoUtilS.UID);
+            Pictures.Save("ranking/journey-rank-window");
+        });
+    }
 }

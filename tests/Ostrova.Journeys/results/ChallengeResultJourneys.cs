@@ -126,6 +126,7 @@ static class ChallengeResultJourneys
                     var save = context.Player.Save;
                     (save.PlayData.CatchCnt, save.Quest.ID, save.SettingInfo.LCID) = (30, "Q01012", 110100);
                     (save.PlayData.ActHeroType, save.AHTime.AHLevel, save.PlayData.MaxPlaceIdx) = (1, 1, 8);
+                    context.Player.State<Ostrova.Server.HeroEntry>().Admitted = 1;
                 },
             }
         );

@@ -70,6 +70,37 @@ static class SeasonPassJourneys
             Twice(() => SeasonTheoryCtrl.SeasonTheoryAddExpCtrl(null!));
         });
 
+    // A season may outlast its seven days of quests, and a day may hold fewer quests than the rows made for another.
+    [Journey]
+    static void ALongSeasonOpensEveryDayAndSpareQuestRowsHide(Journey journey) =>
+        journey.Launch(() =>
+        {
+            BootInSeason();
+            var window = ViewTiny_SeasonTheory.Instance;
+            window.CurrDays = 9;
+            window.In();
+            Host.Wait(1);
+            int last = ViewTiny_SeasonTheory.DayCount;
+            Assert.Equal(last, window.iCurrOpenDay);
+            int ShownRows() => window.listSeasonTheoryQuestItem.Count(row => row.Node.Active);
+            Assert.Equal(ka_GameData.GetListSeasonTheoryQuestDataOpenDays(last)!.Count, ShownRows());
+
+            // The first day here holds one quest fewer than the rows already made.
+            var firstDay = ka_GameData.GetListSeasonTheoryQuestDataOpenDays(1)!;
+            var dropped = firstDay[^1];
+            firstDay.Remove(dropped);
+            try
+            {
+                window.listBtnQuestTip[0].onClick!(window.listBtnQuestTip[0].Node);
+                Assert.True(firstDay.Count < window.listSeasonTheoryQuestItem.Count);
+                Assert.Equal((1, firstDay.Count), (window.iCurrOpenDay, ShownRows()));
+            }
+            finally
+            {
+                firstDay.Add(dropped);
+            }
+        });
+
     /// <summary>The journeys start on the tenth day of the calendar's cycle, and the season runs from its fifteenth.</summary>
     public static readonly TimeSpan UntilSeason = TimeSpan.FromDays(5);
 

@@ -22,17 +22,21 @@ static class SeasonWindowJourneys
                 new()
                 {
                     Level = 12,
+                    // Having run the guided race, the angler is not led to the races first.
                     Also = context =>
+                    {
                         context.Player.Save.SeasonTheory.Quest.Find(quest => quest.ID == FirstQuest)!.Prog =
-                            SeasonTheoryQuest.Completed,
+                            SeasonTheoryQuest.Completed;
+                        context.Player.Save.Race[$"{RaceInfoA.GuidedId}"] = new() { Rank = 4 };
+                    },
                 }
             );
             var player = new Player();
             player.ArriveHome();
             Assert.Equal(1, Pass.Season);
 
-            player.WaitFor(ViewTiny_SeasonTheoryNotice.Instance.btnGo, 60);
-            player.Click(ViewTiny_SeasonTheoryNotice.Instance.btnGo);
+            player.WaitFor(ViewTiny_SeasonTheoryNotice.Instance.m_btnGo, 60);
+            player.Click(ViewTiny_SeasonTheoryNotice.Instance.m_btnGo);
             player.WaitFor("SeasonTheoryRewardShow");
             player.Wait(1);
             player.Back();
@@ -47,24 +51,45 @@ static class SeasonWindowJourneys
             player.WaitUntil(() => Pass.Lv == 2);
 
             player.Click(window.toggleReward);
-            player.Click(window.listSeasonTheoryLvRewardItem[0].btnRewardStandard);
+            player.Click(window.listSeasonTheoryLvRewardItem[0].btnRewardStandard!);
             player.WaitFor("ViewTiny_MainQuestReward");
             player.Wait(1.5f);
             player.ClickAt(new(0, -300));
+            // The offer that follows a standard claim sells the advanced tier through the order road.
             player.WaitFor("ViewTiny_SeasonTheoryBuy");
+            player.Click(ViewTiny_SeasonTheoryBuy.Instance.btnBuy);
+            player.WaitUntil(() => Pass.IsAdvanced(), PaymentSeconds);
+            player.Wait(1);
             player.Click("ViewTiny_SeasonTheoryBuy(Clone)/Panel/Close");
             player.Wait(0.5f);
+
+            player.Click(window.btnBuyLv);
+            player.WaitFor("SeasonTheoryBuyLv");
+            player.Click(SeasonPanels.Of<SeasonTheoryBuyLv>().btnBuy);
+            player.WaitUntil(() => Pass.Lv == 3, PaymentSeconds);
+            player.Wait(1);
+            Assert.False(SingleView<SeasonTheoryBuyLv>.IsLifeOn());
+
             player.Click(window.btnOneKeyReward);
             player.WaitFor("SeasonTheoryOneKeyShow");
-            Assert.Equal((2, 2, 0), (Pass.Lv, Pass.NReward, Pass.HReward));
+            player.WaitUntil(() => Pass.HReward == 3);
+            Assert.Equal((1, 3, 3, 3), (Pass.Style, Pass.Lv, Pass.NReward, Pass.HReward));
             Assert.False(window.btnOneKeyReward.Node.ActiveInHierarchy);
+            // Each payment is collected once, and nothing paid is left waiting.
+            var unused = Host.Server.Run(AccountX.UID, context => context.Player.State<SeasonPurchases>());
+            Assert.Equal((false, false, 0), (unused.Tier, unused.TopTier, unused.Levels));
             journey.Remember("pass", ServerPass);
         });
         journey.Launch(() =>
         {
             Host.BootWithoutScene();
             Assert.Equal(journey.Recall<string>("pass"), U.convert(Pass));
-            Assert.Equal((2, 100, 2), (Pass.Lv, Pass.Exp, Pass.NReward));
+            Assert.Equal((1, 3, 3, 3), (Pass.Style, Pass.Lv, Pass.NReward, Pass.HReward));
+            var orders = Host.Server.Run(AccountX.UID, context => context.Player.State<PurchaseOrders>());
+            Assert.Equal(2, orders.Orders.Values.Count(order => order.State == OrderState.Delivered));
         });
     }
+
+    // Longer than the client polls an order's result for.
+    const float PaymentSeconds = 30;
 }

@@ -79,6 +79,67 @@ static class StoreJourneys
             Assert.Equal(10 + 2 * ka_GameData.GetPayDataOnline()[0].m_iJewel, Profile.m_nCash);
         });
 
+    const int VoucherFen = 200;
+
+    /// <summary>
+    /// A voucher worth less than the pack lowers what Wandoujia is asked for and is spent; Xiaomi is told only the
+    /// product and charges its whole price, so the voucher stays the player's.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void AVoucherLowersTheChargeWhereTheChannelIsToldThePrice(Journey journey)
+    {
+        foreach (var (channel, lowers) in new[] { ("wdj", true), ("mi", false) })
+            journey.Launch(
+                () =>
+                {
+                    var player = AtHome(
+                        jewels: 10,
+                        gold: 0,
+                        also: context =>
+                            context.Player.Save.MoneyCardSave = new()
+                            {
+                                ItemId = Server.Vouchers.ItemId,
+                                Amount = VoucherFen,
+                                StartTime = DateText.Write(context.Now),
+                            }
+                    );
+                    // The order ids come a second after the profile.
+                    player.Wait(2);
+                    OpenStore(player);
+                    ViewTiny_RandomStore.Instance.LocateStore(StoreType.JewelStore);
+                    player.Wait(1.5f);
+                    player.Click(
+                        ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy
+                    );
+                    var confirmation = player.WaitFor("ViewTiny_BuyJewel_MakeSure").Get<ViewTiny_BuyJewel_MakeSure>()!;
+                    player.Click("ViewTiny_BuyJewel_MakeSure/Voucher/Check");
+                    int price = (int)ka_GameData.GetPayDataOnline()[0].m_iRMB;
+                    Assert.Equal(KaUtil.DoPrice2Yuan(price - VoucherFen), confirmation.PriceShown);
+                    Pictures.Save($"shop/jewel-voucher-{journey.Language}");
+                    player.Click(confirmation.m_btnBuy);
+                    player.WaitUntil(() => Profile.m_nCash > 10, 30);
+                    player.Wait(3);
+
+                    var (paid, voucher) = Host.Server.Run(
+                        AccountX.UID,
+                        context =>
+                            (
+                                context
+                                    .Player.State<Server.PurchaseOrders>()
+                                    // Each launch plays on with the same player: the last order is this one.
+                                    .Orders.Values.Last(order => order.State == Server.OrderState.Delivered)
+                                    .PaidFen,
+                                context.Player.Save.MoneyCardSave!.Amount
+                            )
+                    );
+                    Assert.Equal(lowers ? (price - VoucherFen, 0) : (price, VoucherFen), (paid, voucher));
+                    Assert.Equal(voucher, KaUtil.GetMoneyCardAmount());
+                    Assert.Equal(0, PreStart.MoneyCardPay);
+                },
+                options => options with { Channel = channel }
+            );
+    }
+
     [Journey("en", "zh")]
     static void ChestsOpenSinglyByTenAndWithACoupon(Journey journey) =>
         journey.Launch(() =>
@@ -117,6 +178,32 @@ static class StoreJourneys
             OpenCards(player);
             Assert.Equal((0, 100), (Profile.m_BoxFree01Num, Profile.m_nGold));
             Assert.False(ViewTiny_RandomStore.Instance.list_BoxProducts[5].GetFree() == 0);
+        });
+
+    // No advert service stands behind the store on this machine, so the journey plays the part of a watched
+    // advert: the provider runs the cell's done action.
+    [Journey("en", "zh")]
+    static void AnAdvertChestOpensThenWaitsForTheNextAdvert(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 0, gold: 0);
+            OpenStore(player);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.BoxStore);
+            player.Wait(1.5f);
+            var cell = ViewTiny_RandomStore.Instance.list_BoxProducts[1];
+            int owned = Profile.m_listProp.Sum(item => item.Count);
+
+            cell.AdvertBox();
+            OpenCards(player);
+            Assert.Equal((0, 0), (Profile.m_nCash, Profile.m_nGold));
+            Assert.True(Profile.m_listProp.Sum(item => item.Count) > owned);
+            Assert.True(ToolTime.StringToDate(cell.LimitAdvertInfo[cell.chestType].Times) > ToolTime.SerTimeNewest);
+            Assert.True(cell.isShowTime);
+
+            int afterFirst = Profile.m_listProp.Sum(item => item.Count);
+            cell.AdvertBox();
+            player.WaitFor("ViewTiny_NoBoxNum");
+            Assert.Equal(afterFirst, Profile.m_listProp.Sum(item => item.Count));
         });
 
     [Journey("en", "zh")]

@@ -219,6 +219,18 @@ static class SocialJourneys
             player.WaitUntil(() => player.SeesText("The race begins"));
         });
 
+    [Journey("en", "zh")]
+    static void TheScrollingNoticeTellsWhatOtherAnglersLanded(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = 12 });
+            var player = new Player();
+            player.ArriveHome();
+            var told = Host.Server.Run(AccountX.UID, context => Bulletins.AnglerLines(context).ToList());
+            Assert.NotEmpty(told);
+            player.WaitUntil(() => told.Exists(line => player.SeesText(line.N)), 30);
+        });
+
     static void RegisterRival() =>
         Host.Server.Run(context =>
             Login.Register(context, new() { RegInfo = new() { IMEI = "rival" } }).Save.SettingInfo.Name = "Rival"

@@ -46,15 +46,23 @@ public sealed class ActivityRuleTests : ProfileTest
     }
 
     [Fact]
-    public void ARefetchedListWithoutABlockCountsItAsEmpty()
+    public void ARefetchedListWithoutABlockCountsItAsEmptyAndKeepsTheTiersItDoesNotList()
     {
         ActivityDataManager.Dic_ActivityInfos = new()
         {
             [1] = new()
             {
                 Id = 13,
+                Acttype = 100,
                 ActId = 6,
                 Info = "{}",
+            },
+            [2] = new()
+            {
+                Id = 14,
+                Acttype = 30,
+                ActId = 8,
+                Info = """{"MoneyNum":100,"R1":"Ie_gold_01","N1":9}""",
             },
         };
 
@@ -68,7 +76,9 @@ public sealed class ActivityRuleTests : ProfileTest
             }
         );
 
-        Assert.Empty(ActivityDataManager.Dic_ActivityInfos);
+        // The jewel spending's tier stays: the list comes only with the details of what it lists.
+        Assert.Equal(14, Assert.Single(ActivityDataManager.Dic_ActivityInfos.Values).Id);
+        Assert.Single(ActivityDataManager.GetActivityRewards(8));
         Assert.Equal(
             [100, 100, 100, 100, 100, 100],
             ActivityDataManager.GetActivityDiscount(CallBoardCSProtocal.ShopActivity, 6)

@@ -158,16 +158,31 @@ public sealed class CalendarTests : OnePlayerServerTests
     }
 
     [Fact]
-    public void TheHubsRefetchHoldsOnlyTheFiveRefetchedKindsAndEveryDetail()
+    public void TheHubsRefetchHoldsOnlyTheFiveRefetchedKindsAndTheirDetails()
     {
         var reply = Ask<ResActivity>(DATA_TYPE.GetActivityInfo)!;
 
         Assert.Equal([32, 101], reply.Activtys.Values.Select(row => row.ActType).Order());
-        Assert.Contains(reply.ActivityInfos.Values, detail => detail.Acttype == 30);
+        Assert.Equal([32, 101], reply.ActivityInfos.Values.Select(detail => detail.Acttype).Distinct().Order());
         Assert.Equal(
             reply.ActivityInfos.Count,
             reply.ActivityInfos.Values.Select(detail => (detail.Acttype, detail.Id)).Distinct().Count()
         );
+    }
+
+    [Fact]
+    public void ALostFishLeadsAPlayerWithNothingLeftToBuyToTheSingleTopUpWhileOneRuns()
+    {
+        int Prompt() => Ask<ResPopup>(DATA_TYPE.PopupGift, new { failTime = "2" })!.PopupIndex;
+        Assert.Equal(1, Prompt());
+        server.Run(uid, context => (context.Player.Save.Base.RechargeNum, context.Player.Save.Base.Level) = (1, 10));
+        Assert.Equal(2, Prompt());
+        server.Run(uid, context => OneTimePacks.MarkBought(context, "chaoji_01"));
+
+        Assert.Equal(10, Prompt());
+        // A week on, the new player's top-up has ended and the calendar's has not begun.
+        Wait(TimeSpan.FromDays(7));
+        Assert.Equal(0, Prompt());
     }
 
     [Fact]

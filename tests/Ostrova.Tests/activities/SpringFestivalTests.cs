@@ -97,14 +97,15 @@ public sealed class SpringFestivalTests : OnePlayerServerTests
     [Fact]
     public void OnlyTodaysRedPacketOpensAndOnlyOnce()
     {
-        var packet = server.Run(uid, context => context.Tables.m_ListRedPack[1]);
-        var day = DateText.Read(packet.RP_date);
-        server.Run(uid, context => context.Clock.Jump(day.AddHours(10) - context.Now));
+        Wait(Festival + 1);
+        var packets = server.Run(uid, context => RedPacketCalendar.Packets(context.Tables, context.Now));
+        var (yesterday, packet, tomorrow) = (packets[0], packets[1], packets[2]);
         server.Run(uid, context => context.Player.Save.SpeEvData.SpItmCnt01 = packet.RP_ConsumeCount + 3);
         int gold = server.Run(uid, context => context.Player.Save.Base.Gold);
-        var yesterday = server.Run(uid, context => context.Tables.m_ListRedPack[0]);
 
-        Assert.Equal(StateUnit.ErrArg, Send(99, rewardCount: 1, date: yesterday.RP_date).State);
+        // Only the dated packet of this day opens: not yesterday's, not tomorrow's, not the table's undated row.
+        foreach (var date in new[] { yesterday.RP_date, tomorrow.RP_date, "2", "" })
+            Assert.Equal(StateUnit.ErrArg, Send(99, rewardCount: 1, date: date).State);
         var (record, state) = Send(99, rewardCount: 1, date: packet.RP_date);
 
         Assert.Equal(StateUnit.OK, state);
@@ -112,5 +113,9 @@ public sealed class SpringFestivalTests : OnePlayerServerTests
         Assert.Equal([packet.RP_date], record.RrdT);
         Assert.Equal(gold + packet.RP_CoinCount, server.Run(uid, context => context.Player.Save.Base.Gold));
         Assert.Equal(StateUnit.Err_Rewarded, Send(99, rewardCount: 1, date: packet.RP_date).State);
+
+        // The next day's packet asks for knots the player no longer has.
+        Wait(1);
+        Assert.Equal(StateUnit.Err_Rewarded, Send(99, rewardCount: 1, date: tomorrow.RP_date).State);
     }
 }

@@ -21,6 +21,30 @@ public sealed class FestivalRuleTests
         Assert.Equal([todays, tomorrow, beforeYesterday, yesterday, unreadable], order);
     }
 
+    static readonly GameTables Tables = GameTables.FromText(new ContentPackage(ContentFolder.Root).ConfigurationText);
+
+    [Theory]
+    [InlineData("2027-03-10 12:00", "2027-03-19")]
+    [InlineData("2027-03-19 00:00", "2027-03-19")]
+    [InlineData("2027-03-25 23:59", "2027-03-19")]
+    [InlineData("2027-03-26 00:00", "2027-04-16")]
+    public void ThePacketsAreTheDaysOfTheFestivalThatRunsOrElseComesNext(string now, string first)
+    {
+        var packets = RedPacketCalendar.Packets(Tables, DateText.Read(now));
+
+        var start = DateText.Read(first);
+        Assert.Equal(
+            Enumerable.Range(0, 7).Select(day => RedPacketCalendar.DayText(start.AddDays(day))),
+            packets.Select(packet => packet.RP_date)
+        );
+        Assert.All(packets, packet => Assert.Equal(10, packet.RP_ConsumeCount));
+        Assert.Equal(
+            packets[2].RP_date,
+            RedPacketCalendar.OpeningOn(Tables, start.AddDays(2).AddHours(20), packets[2].RP_date)!.RP_date
+        );
+        Assert.Null(RedPacketCalendar.OpeningOn(Tables, start.AddDays(3), packets[2].RP_date));
+    }
+
     [Fact]
     public void TwoPacketsOfOneDateShareTheirOpenedState()
     {

@@ -43,14 +43,20 @@ public sealed class CastTests() : OnePlayerServerTests(development: true)
         Assert.Null(Cast(DATA_TYPE.actHerofishing, new { }));
         server.Run(
             uid,
-            context => (context.Player.Save.PlayData.ActHeroType, context.Player.Save.AHTime.AHLevel) = (2, 1)
+            context =>
+            {
+                (context.Player.Save.PlayData.ActHeroType, context.Player.Save.AHTime.AHLevel) = (2, 1);
+                context.Player.State<HeroEntry>().Admitted = 1;
+            }
         );
         var hero = Cast(DATA_TYPE.actHerofishing, new { })!;
         Assert.Equal(
             ["Fish_10_02_01", ItemIds.Exp, ItemIds.Gold],
             [hero.ID, .. hero.RewardArray.Select(reward => reward.RewardID)]
         );
+        server.Run(uid, BossFights.EnterForTrial);
         Assert.Equal("Fish_10_03_01", Cast(DATA_TYPE.WorldBossFishing, null)!.ID);
+        server.Run(uid, BossFights.EnterForTrial);
         Assert.Equal("Fish_10_03_01", Cast(DATA_TYPE.actHerofishing, null)!.ID);
 
         int spent = EnergySpent;

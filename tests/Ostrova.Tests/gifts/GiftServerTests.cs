@@ -154,6 +154,67 @@ public sealed class GiftServerTests : OnePlayerServerTests
         Assert.Equal(((int)StateUnit.NoJewel, 80), (poor.Base.State, poor.Base.JewelNeed));
     }
 
+    [Theory]
+    [InlineData(false, null, 10, 5000, 50)]
+    [InlineData(true, "-1", 5, 2500, 25)]
+    [InlineData(true, "1", 10, 5000, 50)]
+    [InlineData(true, null, 5, 2500, 25)]
+    public void TheInternationalEditionGrantsALevelGiftAtHalfOrDoubledForAnAdvert(
+        bool google,
+        string? isAds,
+        int fragments,
+        int gold,
+        int jewels
+    )
+    {
+        server.Run(uid, context => context.Player.State<Edition>().Google = google);
+        Set(save => (save.Base.Level, save.Base.Gold, save.Base.Jewel) = (10, 0, 0));
+        object request =
+            isAds == null
+                ? new { FreeGiftID = "lv_10", GiftState = "1" }
+                : new
+                {
+                    FreeGiftID = "lv_10",
+                    GiftState = "1",
+                    IsAds = isAds,
+                };
+
+        var claimed = server.Ask<ResFreeGift>(uid, DATA_TYPE.FreeSpecialGift, request)!;
+
+        Assert.Equal(1, claimed.Base.State);
+        Assert.Equal((gold, jewels), (claimed.Base.Gold, claimed.Base.Jewel));
+        Assert.Equal(fragments, server.Run(uid, context => context.Inventory.Count("D_Rod_0004_01")));
+    }
+
+    [Fact]
+    public void TheInternationalLevelFiveGiftHalvesOnlyItsReelRoundingUp()
+    {
+        server.Run(uid, context => context.Player.State<Edition>().Google = true);
+        Set(save => (save.Base.Level, save.Base.Gold) = (5, 0));
+        var halved = server.Run(
+            uid,
+            context => AdvertLevelGifts.Counts(context.Tables.m_dicRewardsData["lv_05"], false)
+        );
+        var watched = server.Run(
+            uid,
+            context => AdvertLevelGifts.Counts(context.Tables.m_dicRewardsData["lv_05"], true)
+        );
+        Assert.Equal([("Sr_0003_01", 1), ("Ie_gold_01", 3000), ("Bait_0002_01", 10)], halved);
+        Assert.Equal([("Sr_0003_01", 2), ("Ie_gold_01", 3000), ("Bait_0002_01", 10)], watched);
+
+        var claimed = server.Ask<ResFreeGift>(
+            uid,
+            DATA_TYPE.FreeSpecialGift,
+            new
+            {
+                FreeGiftID = "lv_05",
+                GiftState = "1",
+                IsAds = "-1",
+            }
+        )!;
+        Assert.Equal(3000, claimed.Base.Gold);
+    }
+
     [Fact]
     public void EveryPlaceWithAGiftIsAnnouncedAndItsOfferStartsWhenItIsFirstEntered()
     {

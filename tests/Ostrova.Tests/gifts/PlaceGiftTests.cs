@@ -84,7 +84,43 @@ public sealed class PlaceGiftTests : ProfileTest
         surprise.Show(ka_GameData.GetRewardsDataByID("surprise_3")!);
         Pass(0.5f);
         Assert.True(surprise.Node.ActiveInHierarchy);
-        Assert.Equal(LocalizationFishS.Get("_Warn_01"), surprise.m_lblWarn_01.Text);
+        Assert.Equal(LocalizationFishS.Get("_Warn_01"), surprise.m_lblBotLabel.Text);
+    }
+
+    [Theory]
+    [InlineData(Language.Lan_Chinese, "_SurpriseGift_Tip", -69)]
+    [InlineData(Language.Lan_ChineseTrandition, "_SurpriseGift_Tip", -69)]
+    [InlineData(Language.Lan_English, "_Warn_01", -85)]
+    public void TheSurpriseGiftWarnsInEnglishOnlyAndPlacesItsPriceLineByLanguage(
+        Language language,
+        string bottom,
+        float limitX
+    )
+    {
+        LangS.eLan = language;
+        ka_UserInfo.Dic_SurpriseSpaGift[$"{Place}"] = new() { State = 0, OutTime = DateText.Write(Now.AddHours(5)) };
+        var surprise = ViewTiny_SurpriseGift.Instance;
+        surprise.Show(ka_GameData.GetRewardsDataByID("surprise_3")!);
+        Pass(0.5f);
+
+        Assert.Equal(LocalizationFishS.Get(bottom), surprise.m_lblBotLabel.Text);
+        Assert.Equal(limitX, surprise.m_tmLimilt.LocalPosition.X);
+    }
+
+    [Fact]
+    public void APlaceWithoutAStateShowsNoMapGiftAndLetsTheQueueGoOn()
+    {
+        LangS.eLan = Language.Lan_Chinese;
+        ka_UserInfo.m_dicMapSpaGift.Clear();
+        int ended = 0;
+        var window = ViewTiny_MapGift.Instance;
+        window.actOut = () => ended++;
+
+        window.Show(Row);
+        Pass(0.5f);
+
+        Assert.Equal(1, ended);
+        Assert.False(window != null && window.Node.ActiveInHierarchy);
     }
 
     static void Pass(float seconds) => GameLoop.Step((int)MathF.Ceiling(seconds * Time.TicksPerSecond));

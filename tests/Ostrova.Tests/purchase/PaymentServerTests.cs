@@ -125,6 +125,41 @@ public sealed class PaymentServerTests : IDisposable
     }
 
     [Fact]
+    public async Task SeasonLevelsBoughtAsACountAreCountedByWhatWasPaid()
+    {
+        const string Levels = Catalogue.SeasonLevelsByAmount;
+        const int Level = 600;
+        string[] ids = IssueIds(4);
+
+        // In full, and less the whole voucher that the game takes off.
+        Assert.Equal(HttpStatusCode.OK, await Notify(ids[0], Levels, 2 * Level));
+        server.Run(client.UID, context => context.Inventory.Grant(Vouchers.ItemId, 500));
+        Assert.Equal(HttpStatusCode.OK, await Notify(ids[1], Levels, 3 * Level - 500));
+        // AiBei's order pins the levels by their full price, and its report names neither again.
+        var aibei = Ask(
+            DATA_TYPE.GetAiBeiOrder,
+            new()
+            {
+                ["waresid"] = "100",
+                ["cporderid"] = ids[2],
+                ["price"] = "24",
+                ["ext"] = Levels,
+            }
+        );
+        Assert.NotEqual("", WireJson.Read<ResAiBeiOrder>(aibei.Result![0].Arg1!)!.Transid);
+        Assert.Equal(HttpStatusCode.OK, await Notify(ids[2], "", 0));
+        foreach (int price in new[] { Level + 100, 30 * Level, 0 })
+            Assert.Equal(HttpStatusCode.BadRequest, await Notify(ids[3], Levels, price));
+
+        var delivered = ids.Select(id => Result(id)).ToList();
+        Assert.Equal(
+            [("SeasonLv1_2", 2), ("SeasonLv1_3", 3), ("SeasonLv1_4", 4)],
+            delivered.Take(3).Select(reply => (reply.ProductID, reply.GiftInfo!.PopUp))
+        );
+        Assert.Equal(PayState.Use, (PayState)delivered[3].Status);
+    }
+
+    [Fact]
     public async Task OrdersPaidWhileTheGameWasDownAreDeliveredByTheNextStartAlone()
     {
         string[] ids = IssueIds(2);

@@ -53,6 +53,26 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
         Assert.Equal((0, 0), (PreStart.MoneyCardPay, sent.Count));
     }
 
+    [Theory]
+    [InlineData(0, "o1", 1)]
+    [InlineData(1, "o1", 0)]
+    [InlineData(1, "o1&Jewel_01_Android", 0)]
+    public void TheEditionsOwnStoreHandsOnAnAnswerWithNoProductAfterTheOrder(int state, string message, int asked)
+    {
+        SingleAndroidPSdk.EPayTypeOnline = PayType_Online.zimzam;
+        bridge.initialize();
+        Prefs.SetString("LastPayNum", "1");
+        PreStart.MoneyCardPay = 1;
+        controller.TryPay(PayType_Online.zimzam, new() { strOrderId = "o1", strProductId = "Jewel_01_Android" });
+        AnswerPay(state, message);
+        Prefs.SetString("LastPayNum", "");
+        // Paid, the server is asked about the order; refused, the purchase ends and takes its voucher mode with it.
+        Assert.Equal(
+            (asked, state == 0 ? 1 : 0),
+            (Codes().Count(code => code == DATA_TYPE.PayResult), PreStart.MoneyCardPay)
+        );
+    }
+
     [Fact]
     public void AVoucherShareIsSettledWithTheFirstDeliveryAndNotWhileTheServerWaits()
     {
@@ -78,6 +98,8 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
             ("1", ""),
             ((string)sent[2].Request.SubArg!["PayType"], (string)sent[2].Request.SubArg!["OrderID"])
         );
+        // The voucher's request carries its mode: an answer lost on the way leaves none chosen for the next purchase.
+        Assert.Equal(0, PreStart.MoneyCardPay);
         Reply(new ResMoneyCardPay { Status = (int)PayState.MoneyCardPay }, at: 2);
         Assert.Equal(0, PreStart.MoneyCardPay);
     }
@@ -103,6 +125,73 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
         }
         Assert.Equal(11, Codes().Count(code => code == DATA_TYPE.PayResult));
         Assert.Equal(0, controller.m_iReqCount);
+    }
+
+    [Fact]
+    public void TheDeliveryWaitSpinsForFiveSecondsThenPromptsUntilItIsEnded()
+    {
+        var (service, spinner) = (FaHuoXiTong.Instance, View_Masks.Instance.m_goLockCircle);
+        service.SDKPayOK_WaitServiceOK();
+        Pass(4.9f);
+        Assert.Equal((true, false), (spinner.Active, service.IsWaitPromptShown));
+        Pass(0.2f);
+        Assert.Equal((false, true), (spinner.Active, service.IsWaitPromptShown));
+
+        service.CloseWaitService();
+        Pass(1);
+        Assert.False(service.IsWaitPromptShown);
+
+        // Ended while it spins, it neither spins on nor prompts later.
+        service.SDKPayOK_WaitServiceOK();
+        Pass(1);
+        service.CloseWaitService();
+        Pass(6);
+        Assert.Equal((false, false), (spinner.Active, service.IsWaitPromptShown));
+
+        // With no wait running it still gives back one count of the spinner that the payment took.
+        View_Masks.Instance.LockCircle(true);
+        service.CloseWaitService();
+        Assert.False(spinner.Active);
+    }
+
+    [Theory]
+    [InlineData(3, 320)]
+    [InlineData(4, 238)]
+    public void AnOfferOfThreeGoodsOrMoreListsThemAllInItsRewardStrip(int goods, int width)
+    {
+        string[] items = ["Ie_jewel_01", "Ie_gold_01", "D_Rod_0003_01", "D_Sr_0003_01"];
+        var offer = new PayMallItemRes
+        {
+            m0 =
+            [
+                .. items
+                    .Take(goods)
+                    .Select(
+                        (id, i) =>
+                            new Goods
+                            {
+                                r1 = id,
+                                r3 = 10 * (i + 1),
+                                r4 = 1,
+                            }
+                    ),
+            ],
+            m1 = 600,
+            m4 = "Jewel_09_Android",
+        };
+        var item = SingleView<ViewTiny_PayMall>.Instance.arrNormalPay[0];
+        item.Init(offer, isNormal: true, bFromNotEnough: false);
+        item.Init(offer, isNormal: true, bFromNotEnough: false);
+        Pass(0.1f);
+
+        var entries = item.mGrid.Items();
+        Assert.Equal((goods, width), (entries.Count, item.mSprRewardBg.Width));
+        Assert.Equal(
+            [.. Enumerable.Range(1, goods).Select(i => $"x{10 * i}")],
+            entries.Select(entry => entry.FindDeep("cnt")!.Get<Label>()!.Text)
+        );
+        Assert.Equal("10", item.m_lblNum1.Text);
+        Assert.False(item.m_objMore.Active);
     }
 
     [Theory]

@@ -351,17 +351,78 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         Assert.NotNull(AndroidZimAliPay.GetIPAddress());
     }
 
+    // What the tables price each product at, in yuan, through the products' pay indexes.
     [Theory]
     [InlineData(0, 6)]
     [InlineData(5, 648)]
-    [InlineData(24, 30)]
-    [InlineData(25, 3)]
-    [InlineData(53, 87)]
-    [InlineData(57, 230)]
-    [InlineData(58, null)]
-    [InlineData(-1, null)]
-    public void AnAiBeiPriceComesFromThePayIndex(int index, int? yuan) =>
-        Assert.Equal(yuan, AndroidPVemo.PriceOf(index));
+    [InlineData(7, 12)]
+    [InlineData(14, 25)]
+    [InlineData(16, 6)]
+    [InlineData(21, 21)]
+    [InlineData(25, 6)]
+    [InlineData(53, 174)]
+    [InlineData(56, 24)]
+    [InlineData(58, 68)]
+    [InlineData(59, 98)]
+    [InlineData(60, -1)]
+    [InlineData(99, 6)]
+    public void AnAiBeiPriceIsTheTablePriceOfTheProductAtThePayIndex(int index, int yuan)
+    {
+        ka_GameData.LoadData(new ContentPackage(ContentFolder.Root).ConfigurationText);
+        Assert.Equal(yuan, AndroidPVemo.PricesOf(ka_GameData.Tables)[index]);
+    }
+
+    [Fact]
+    public void AiBeiPricesEveryIndexAtItsProductsTablePrice()
+    {
+        ka_GameData.LoadData(new ContentPackage(ContentFolder.Root).ConfigurationText);
+        var tables = ka_GameData.Tables;
+        int[] prices = AndroidPVemo.PricesOf(tables);
+        Assert.Equal(ka_ProductCollection.SeasonLevelsIndex + 1, prices.Length);
+        for (int index = 0; index < prices.Length; index++)
+        {
+            var product = ka_ProductCollection.ProductAt(index) is { } id ? Catalogue.Find(tables, id) : null;
+            int expected =
+                index == ka_ProductCollection.SeasonLevelsIndex ? Catalogue.SeasonLevelFen(tables) / 100
+                : product == null ? -1
+                : product.PriceFen / 100;
+            Assert.True(
+                expected == prices[index],
+                $"pay index {index}: {prices[index]} yuan, the tables say {expected}"
+            );
+        }
+        // The jewel packs cost what the pay table asks, and every product in the catalogue has its price.
+        Assert.Equal([6, 30, 68, 128, 328, 648], prices[..6]);
+        Assert.DoesNotContain(-1, prices[..60]);
+    }
+
+    [Theory]
+    [InlineData(1200, 0, 0, 12)]
+    [InlineData(700, 1, 500, 12)]
+    [InlineData(700, 0, 0, null)]
+    [InlineData(0, 0, 0, null)]
+    public void AiBeiCountsSeasonLevelsByTheirFullPrice(int price, int voucherMode, int voucher, int? charged)
+    {
+        ka_GameData.LoadData(new ContentPackage(ContentFolder.Root).ConfigurationText);
+        var (keptMode, keptUser) = (PreStart.MoneyCardPay, ka_UserInfo.Instance._FishingUserInfo);
+        (PreStart.MoneyCardPay, ka_UserInfo.Instance._FishingUserInfo) = (
+            voucherMode,
+            new() { MoneyCard = new() { Amount = voucher } }
+        );
+        var order = new ka_PayAttr { index = ka_ProductCollection.SeasonLevelsIndex, price = price };
+        int? yuan = new AndroidPVemo().PriceOf(order);
+        (PreStart.MoneyCardPay, ka_UserInfo.Instance._FishingUserInfo) = (keptMode, keptUser);
+        Assert.Equal(charged, yuan);
+    }
+
+    [Fact]
+    public void AnAiBeiPaymentWithNoPriceIsAnsweredAsFailed()
+    {
+        ka_GameData.LoadData(new ContentPackage(ContentFolder.Root).ConfigurationText);
+        var answers = new List<(int, string)>();
+        Plug(new AndroidPVemo()).Pay(new() { index = 60, strOrderId = "o1" }, (state, id) => answers.Add((state, id)));
+        Assert.Equal([(-1, "o1")], answers);
+    }
 
     [Fact]
     public void AiBeiStartsOnceWithItsChannelAndAlipayPaysInYuanWithCents()

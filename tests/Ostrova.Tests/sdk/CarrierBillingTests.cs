@@ -88,6 +88,35 @@ public sealed class CarrierBillingTests : EngineTest, IPhoneObject
         Assert.Equal(code, new JSONObject(Assert.Single(sent).Arguments)[3].asString);
     }
 
+    [Fact]
+    public void ThePayParametersListEachItemsArguments()
+    {
+        Assert.Equal([true, false, "006", null], new CMParam().GetPayParam(PayItemType_SanWang.PAY_ONE));
+        Assert.Equal([true, true, "001", null], new CMParam().GetPayParam(PayItemType_SanWang.PAY_4Yuan));
+        Assert.Equal(["Norvalo", "", "", ""], new CMParam().GetInitParam());
+
+        var telecom = new TelComParam();
+        Assert.Equal(["TOOL5", ""], telecom.GetPayParam(PayItemType_SanWang.PAY_ONE));
+        Assert.Equal(["", ""], telecom.GetPayParam(PayItemType_SanWang.PAY_30Yuan));
+        telecom.m_Descrpition = true;
+        Assert.Equal(["TOOL5", "40钻石"], telecom.GetPayParam(PayItemType_SanWang.PAY_ONE));
+        Assert.Null(telecom.GetInitParam());
+
+        Assert.Equal([64800], new OppoParam().GetPayParam(PayItemType_SanWang.PAY_4Yuan));
+        Assert.Null(new QiHooParam().GetPayParam(PayItemType_SanWang.PAY_4Yuan));
+    }
+
+    // The tables stop before the tyrant gift; an item without an entry is refused, not read past the end.
+    [Theory]
+    [InlineData(PayItemType_SanWang.PAY_GIFT_TyrantGift_6Yuan)]
+    [InlineData((PayItemType_SanWang)(-1))]
+    public void AnItemWithoutAnEntryIsRefused(PayItemType_SanWang item)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => new CMParam().GetPayParam(item));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new TelComParam().GetOrderID(item));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new OppoParam().GetPayParam(item));
+    }
+
     CarrierPlugin Plug(string carrier)
     {
         CarrierPlugin plugin = carrier switch

@@ -20,6 +20,7 @@ public sealed class IosGlueTests : ProfileTest, IIosSide
         SingleIOSPluginS.Side = null;
         ka_UserInfo.m_bShowCdkAndPingLun = false;
         KaUtil.UpdateServerTime("");
+        ka_UserInfo.SetData = null!;
         base.Dispose();
     }
 
@@ -83,5 +84,46 @@ public sealed class IosGlueTests : ProfileTest, IIosSide
     {
         var answer = new ResAppleSwitch();
         Assert.Equal((isRead, pingBi), (answer.Read(reply), answer.m_iPingBi));
+    }
+
+    // Six rows of iOS packs put the fixed gift ids in their slots; a short list leaves the slots beyond it empty.
+    [Fact]
+    public void TheProductSlotsAreFilledByPosition()
+    {
+        AppleProducts.InitAppleProducts([.. Enumerable.Range(1, 6).Select(n => $"ios_{n}"), .. ka_PayId.m_arrPayIdStr]);
+        Assert.Equal(
+            ("ios_1", "ios_6", "gift_super_ol", "gift_failed_1_ol", "gift_Tenglong_ol"),
+            (
+                AppleProducts.Product_Jewel_0,
+                AppleProducts.Product_Jewel_5,
+                AppleProducts.Product_Tuhao,
+                AppleProducts.Product_Jewel_Shibai1,
+                AppleProducts.Product_Gift_TengLong
+            )
+        );
+
+        AppleProducts.InitAppleProducts(["ios_1", "ios_2"]);
+        Assert.Equal(("ios_2", ""), (AppleProducts.Product_Jewel_1, AppleProducts.Product_Gift_Experience));
+    }
+
+    [Theory]
+    [InlineData("begin", "begin")]
+    [InlineData("encode", "encoding")]
+    [InlineData("finishGivefailed_1", "givefailed , code :#1")]
+    [InlineData("finishGivefailed_3", "givefailed , code : #3")]
+    [InlineData("finishGivefailed_6", null)]
+    [InlineData("start", null)]
+    public void EachKnownStepHasItsEventValue(string step, string? value) =>
+        Assert.Equal(value, ApplePayTrackS.ValueOf(step, "ios_6", 0, 0));
+
+    [Fact]
+    public void AGivenPurchaseReportsThePlayerAndCounts()
+    {
+        Profile.m_nCash = 70;
+        ka_UserInfo.SetData = new() { m_iLCID = 11010100 };
+        Assert.Equal(
+            $"giveSuc : {ka_UserInfo.SetData.IPlayerID} ios_6 jewel: 70  equipgive: 2 equipAll : 9",
+            ApplePayTrackS.ValueOf(ApplePayTrackS.StrGiveSuc, "ios_6", 2, 9)
+        );
     }
 }

@@ -61,4 +61,56 @@ public sealed class SeasonPassModelTests : ProfileTest
         var jewels = SeasonShowcase.Advanced(levels).Single(entry => entry.ID == "Ie_jewel_01");
         Assert.Equal(levels.Sum(level => level.ItemID3 == "Ie_jewel_01" ? level.ItemNum3 : 0), jewels.iNum);
     }
+
+    // The gaps in the kinds' numbering and numbers beyond them lead nowhere; every kind that exists leads somewhere.
+    [Fact]
+    public void EveryQuestKindHasAWayAndOnlyThey()
+    {
+        int[] nowhere = [0, 25, 26, 28, 29, 30, 34, 37, 38, 39, 85];
+        Assert.All(nowhere, kind => Assert.Null(SeasonQuestWays.WayFor((QuestType)kind, 1)));
+        Assert.All(Enum.GetValues<QuestType>(), kind => Assert.NotNull(SeasonQuestWays.WayFor(kind, 1)));
+    }
+
+    // The count covers the whole track, whatever level the player has reached; only empty slots are left out.
+    [Theory]
+    [InlineData(28, 0, "", 62)]
+    [InlineData(0, 0, "Empty", 60)]
+    [InlineData(30, 29, "", 2)]
+    public void TheNoticeCountsEveryRewardOfTheTrackNotYetClaimed(int standard, int advanced, string emptyAt, int left)
+    {
+        var levels = Enumerable
+            .Range(1, 30)
+            .Select(lv =>
+            {
+                string first = emptyAt == "" || lv % 2 == 0 ? "Ie_gold_01" : emptyAt;
+                string third = emptyAt == "" || lv % 2 == 1 ? "Ie_jewel_01" : emptyAt;
+                return new SeasonTheoryRewardData(
+                    new Json.Value($$"""{"t3":{{lv}},"t5":"{{first}}","t8":"Ie_jewel_01","t11":"{{third}}"}""")
+                );
+            });
+        var pass = new SeasonTheory
+        {
+            Lv = 1,
+            NReward = standard,
+            HReward = advanced,
+        };
+        Assert.Equal(left, ViewTiny_SeasonTheoryNotice.Unclaimed(pass, levels));
+    }
+
+    [Fact]
+    public void TheLastDayCountsDownInTwoDigitsAndStopsAtNothing()
+    {
+        Assert.Equal("03 05 09", ViewTiny_SeasonTheoryNotice.Countdown(new TimeSpan(3, 5, 9)));
+        Assert.Equal("13 00 00", ViewTiny_SeasonTheoryNotice.Countdown(TimeSpan.FromHours(13)));
+        Assert.Equal("00 00 00", ViewTiny_SeasonTheoryNotice.Countdown(TimeSpan.FromSeconds(-5)));
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(4, 5)]
+    [InlineData(12, 15)]
+    [InlineData(29, 30)]
+    [InlineData(30, 35)]
+    public void TheBigRewardIsTheNextStretchOfFiveAfterTheCellsInView(int cells, int level) =>
+        Assert.Equal(level, SeasonTheoryLvRewardMainItem.LevelAt(cells));
 }

@@ -87,6 +87,17 @@ public sealed class StoreLogicTests : ProfileTest
             ViewTiny_BuyBox_MakeSure.FirstChoice(false, new() { Discount = coupon }, activity) != null
         );
 
+    // A hidden pack, or one that the server sent with no goods, is not offered; reading the goods of one would fail.
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(0, 0, false)]
+    public void OnlyAListedPackWithGoodsIsOnSale(int hidden, int goods, bool onSale) =>
+        Assert.Equal(
+            onSale,
+            ka_Product.IsOnSale(new() { m7 = hidden, m0 = [.. Enumerable.Repeat(new Goods(), goods)] })
+        );
+
     [Fact]
     public void OnlyUnusedUnexpiredCouponsOfTheOfferFitIt()
     {

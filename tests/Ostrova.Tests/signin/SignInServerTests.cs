@@ -119,7 +119,8 @@ public sealed class SignInServerTests : OnePlayerServerTests
     }
 
     [Theory]
-    [InlineData("0", "1", "0", null)]
+    [InlineData("0", "1", "0", 0)]
+    [InlineData("2", "1", "0", 0)]
     [InlineData("1", "1", "2", null)]
     [InlineData("1", "1", "x", null)]
     [InlineData("1", "0", "0", 0)]
@@ -236,5 +237,12 @@ public sealed class SignInServerTests : OnePlayerServerTests
         var fish = Ask<ResPSignData>(DATA_TYPE.PFishSignIn);
         Assert.Equal(1, fish.State);
         Assert.Contains(fish.AllPAqua[NewPlayers.IdlePool].Values, owned => owned.FId == "Ie_Mermaid");
+
+        // The status and a refusal carry the whole collection too, which the client takes as it stands.
+        var owned = server.Run(uid, context => context.Player.Save.Psionic!.PsionicAqua.Values.Sum(pool => pool.Count));
+        foreach (
+            var reply in new[] { Ask<ResPSignData>(DATA_TYPE.PFishSignInfo), Ask<ResPSignData>(DATA_TYPE.PFishSignIn) }
+        )
+            Assert.Equal(owned, reply.AllPAqua.Values.Sum(pool => pool.Count));
     }
 }

@@ -75,14 +75,17 @@ static class AquariumProbe
     static bool IsShown =>
         UISceneManager.IsInAqua && Scene_AquaCtrl.Instance != null && AquaCore.Instance.m_dicLoadOverFish.Count > 0;
 
-    static void Stock(Context context)
+    /// <summary>Puts twenty fish in a tank of twenty, the player's only one, or fewer, so as to leave room.</summary>
+    internal static void Stock(Context context) => Stock(context, room: 0);
+
+    internal static void Stock(Context context, int room)
     {
         context.Player.Save.PlayData.CatchCnt = 40;
         var aqua = context.Player.Save.Aqua;
         aqua.p = aqua.p.ToDictionary(pair => pair.Key == TankIds.Starter ? FullTank : pair.Key, pair => pair.Value);
         (aqua.id, aqua.a) = (FullTank, [FullTank]);
         var fish = aqua.p[FullTank];
-        for (int i = 0; fish.Count < context.Capacity(FullTank); i++)
+        for (int i = 0; fish.Count < context.Capacity(FullTank) - room; i++)
             fish.Add(
                 new()
                 {

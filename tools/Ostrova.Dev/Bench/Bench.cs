@@ -86,9 +86,10 @@ sealed class Bench(int seed, int jobs)
         {
             string first = Probe(nameof(MemoryProbe.LongSession), cache, seed);
             string returning = Probe(nameof(MemoryProbe.LongSession), cache, seed);
+            string floor = Probe(nameof(MemoryProbe.Floor), cache, seed);
             return HasFailed
-                ? first + returning
-                : Figures.Larger(("a first session", first), ("a returning one", returning));
+                ? first + returning + floor
+                : Figures.Larger(("a first session", first), ("a returning one", returning)) + floor;
         });
 
     static string InEmptyCache(Func<string, string> measure)

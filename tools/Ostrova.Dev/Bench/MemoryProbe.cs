@@ -1,8 +1,12 @@
 using System.Diagnostics;
+using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
-/// <summary>The memory of a long session that goes round all places, and home between them.</summary>
+/// <summary>
+/// The memory of a long session that goes round all places, and home between them, where it looks into the aquarium,
+/// the store or a hub in turn; and that of a process that only draws one picture, which the driver's share shows in.
+/// </summary>
 static class MemoryProbe
 {
     const int Level = 69;
@@ -11,6 +15,9 @@ static class MemoryProbe
     const int FirstMark = 20;
     const int LastMark = 200;
     const double Megabyte = 1 << 20;
+    const float SecondsToArrive = 20;
+    const float SecondsToLook = 3;
+    const int RoomInTheTank = 5;
 
     /// <summary>
     /// Often enough for every fish and result window to reach the graphics driver. Each scene's first frame is drawn
@@ -23,7 +30,8 @@ static class MemoryProbe
     {
         Host.Start(options, seed);
         Pictures.Open(options.DataFolder);
-        Host.BootToHandOver(BenchStage.Angler(Level));
+        var angler = BenchStage.Angler(Level);
+        Host.BootToHandOver(angler with { Also = context => StockTheTank(angler, context) });
         string drawnScene = "";
         Host.Stepped += () =>
         {
@@ -46,6 +54,29 @@ static class MemoryProbe
         Host.Stop();
     }
 
+    /// <summary>The peak of a process that opens the window and draws one full-screen picture, and nothing else.</summary>
+    [Probe]
+    public static void Floor(LaunchOptions options, int seed)
+    {
+        Host.Start(options, seed);
+        Pictures.Open(options.DataFolder);
+        var root = new Node("Floor");
+        Kit.Overlay(root, 0, Kit.Picture("loading_picture").Size(Screen.Width, Screen.Height));
+        for (int frame = 0; frame < TicksToDrawnFrame; frame++)
+        {
+            Host.Step();
+            Pictures.Window!.DrawFrame();
+        }
+        Figures.Print("floor_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        Host.Stop();
+    }
+
+    static void StockTheTank(PreparedSave angler, Context context)
+    {
+        angler.Also?.Invoke(context);
+        AquariumProbe.Stock(context, RoomInTheTank);
+    }
+
     static long HeapAfter(Player player, int catchesSoFar, int mark)
     {
         for (int trip = catchesSoFar / CatchesToPlace; trip < mark / CatchesToPlace; trip++)
@@ -54,7 +85,38 @@ static class MemoryProbe
             for (int catches = 0; catches < CatchesToPlace; )
                 catches += player.Fish(new Angling()).IsLanded ? 1 : 0;
             player.SailHome();
+            LookAround(player, trip);
         }
         return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    /// <summary>Between trips the angler looks at the fish kept in the aquarium, then into the store, then a hub.</summary>
+    static void LookAround(Player player, int trip)
+    {
+        switch (trip % 3)
+        {
+            case 0:
+                player.Click("Tank");
+                player.WaitUntil(
+                    () => UISceneManager.IsInAqua && AquaCore.Instance?.m_dicLoadOverFish.Count > 0,
+                    SecondsToArrive
+                );
+                player.Wait(SecondsToLook);
+                player.Back();
+                break;
+            case 1:
+                player.Click(UI_HouseMenu.Instance.btn_LimitStore);
+                player.WaitUntil(() => ViewTiny_RandomStore.Existing is { isGetSeverTime: true }, SecondsToArrive);
+                player.Wait(SecondsToLook);
+                player.Click(ViewInner_CommTops.Instance.m_btnBack);
+                break;
+            default:
+                var rewards = ViewTiny_RewardMainUImanager.Instance;
+                rewards.Show(WelfareRewardUIType.NULL);
+                player.Wait(SecondsToLook);
+                player.Back();
+                break;
+        }
+        player.ArriveHome();
     }
 }

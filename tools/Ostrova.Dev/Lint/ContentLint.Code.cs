@@ -8,12 +8,19 @@ public sealed partial class ContentLint
     /// <summary>They look like ids, but stand for an empty drink slot and for a habitat that is no place.</summary>
     static readonly string[] Markers = [ka_CommonValue.Drug_EMPTY, ka_UserInfo.LEVEL_HERO_TRIAL];
 
+    /// <summary>Models that the code loads by name, such as a skin's rod, and that no item of their own stands for.</summary>
+    static readonly (string Table, string Column)[] ModelColumns = [("ItemSkinData", "t22")];
+
     /// <summary>Reports each id in the C# files of a folder that none of the tables read by <see cref="Run"/> defines.</summary>
     public void CheckIdsIn(string sourceFolder)
     {
         if (ids.Count == 0)
             return;
-        HashSet<string> known = [.. ids.Values.SelectMany(kind => kind), .. Markers];
+        var models =
+            from column in ModelColumns
+            from row in tables.GetValueOrDefault(column.Table)?.Rows ?? []
+            select row[column.Column];
+        HashSet<string> known = [.. ids.Values.SelectMany(kind => kind), .. models, .. Markers];
         foreach (var path in Directory.EnumerateFiles(sourceFolder, "*.cs", SearchOption.AllDirectories))
         {
             foreach (var (index, line) in File.ReadLines(path).Index())

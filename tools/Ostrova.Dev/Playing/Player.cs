@@ -13,6 +13,7 @@ public partial class Player(Action step)
         {
             Host.Step();
             CloseLoginHub();
+            CloseCallBoard();
         }) { }
 
     public void Step(int ticks = 1)

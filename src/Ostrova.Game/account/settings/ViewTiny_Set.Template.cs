@@ -47,7 +47,9 @@ public sealed partial class ViewTiny_Set
             Kit.Row(
                 Kit.Icon(out m_texAvatar, size: 112)
                     .Over(
-                        Kit.RoundButton("glyph_refresh", out m_btnChangeAvatar, size: 48).Pin(Side.BottomRight, 8, -8)
+                        Kit.RoundButton("glyph_refresh", out m_btnChangeAvatar, size: 48)
+                            .Named("btnAvatar")
+                            .Pin(Side.BottomRight, 8, -8)
                     ),
                 Kit.Column(
                     gap: 8,

@@ -99,7 +99,7 @@ public sealed partial class ViewTiny_Set : IView_Tiny
         foreach (var (index, notice) in notices.Index())
         {
             if (notice.CurrentUIEnum == (int)CallBoardCSProtocal.ActivityBulletin)
-                SingleView<ViewTiny_CallSBoard>.Instance.Show(index);
+                ViewTiny_CallSBoard.Instance.Show(index);
         }
     }
 
@@ -110,13 +110,9 @@ public sealed partial class ViewTiny_Set : IView_Tiny
         if (isIos && !ka_UserInfo.m_bShowCdkAndPingLun)
             IosGlue.AskWhetherCodesAreShown();
 
-        Offer(
-            m_btnChangeAvatar,
-            SingleView<UI_HeadChoice>.CanBeMade,
-            () => SingleView<UI_HeadChoice>.Instance.Show(ShowAvatar)
-        );
+        Offer(m_btnChangeAvatar, UI_HeadChoice.CanBeMade, () => UI_HeadChoice.Instance.Show(ShowAvatar));
         Offer(m_btnCDK, (!isIos || ka_UserInfo.m_bShowCdkAndPingLun) && SingleView<ViewTiny_GetCDK>.CanBeMade, ShowCDK);
-        Offer(m_btnAnnouncement, SingleView<ViewTiny_CallSBoard>.CanBeMade, ShowNotices);
+        Offer(m_btnAnnouncement, ViewTiny_CallSBoard.CanBeMade, ShowNotices);
         Offer(m_btnFeedback, true, () => ViewTiny_FeedBackItem.Instance.In());
         Offer(btnYinSi, isGoogle, () => App.OpenUrl(LegalTexts.AddressOf("privacy")));
         Offer(btnFuWu, isGoogle, () => App.OpenUrl(LegalTexts.AddressOf("terms")));

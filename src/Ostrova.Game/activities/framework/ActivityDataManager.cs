@@ -86,7 +86,10 @@ public static partial class ActivityDataManager
             Makers.GetValueOrDefault(row.Type)?.Invoke(row);
     }
 
-    /// <summary>Replaces the recharge and discount activities with those of a fresh list. A block left out is empty.</summary>
+    /// <summary>
+    /// Replaces the recharge and discount activities with those of a fresh list. A block left out is empty. The list
+    /// details only the activities that it lists again, so the other activities keep their tiers.
+    /// </summary>
     public static void TakeRefetched(ResActivity reply)
     {
         foreach (var row in Refetched.Select(KaUtil.GetActivity).OfType<ActivityItemData>())
@@ -96,7 +99,10 @@ public static partial class ActivityDataManager
         cumReChargeDataSP = Replace(cumReChargeDataSP, null);
         (boxDiacountData, limitShopDiacountData) = (null, null);
         Catalogue.AddRange((reply.Activtys ?? []).Values.Select(ActivityItemData.Of));
-        Dic_ActivityInfos = reply.ActivityInfos ?? [];
+        Dic_ActivityInfos = Renumbered(
+            Dic_ActivityInfos.Values.Where(detail => !Refetched.Contains((CallBoardCSProtocal)detail.Acttype)),
+            (reply.ActivityInfos ?? []).Values
+        );
         InitActData();
         // The new objects reported their dots before they stood in their slots.
         SetShowIcon();
@@ -170,6 +176,14 @@ public static partial class ActivityDataManager
         old?.ClearAll();
         return fresh;
     }
+
+    static Dictionary<int, ActivityInfoData> Renumbered(
+        IEnumerable<ActivityInfoData> kept,
+        IEnumerable<ActivityInfoData> fresh
+    ) =>
+        kept.Concat(fresh)
+            .Select((detail, index) => (detail, index))
+            .ToDictionary(pair => pair.index + 1, pair => pair.detail);
 
     static IEnumerable<ActivityInfoData> DetailsOf(int actId) =>
         Dic_ActivityInfos.Values.Where(detail => detail.ActId == actId);

@@ -7,8 +7,8 @@ public partial class CumulUserJewel
         m_lblCountDownTime = null!;
     public ScrollView mainScrollView = null!;
     public Panel m_ScrollPanel = null!;
-    public Grid m_Grid = null!;
-    public RewardActivitiesItem m_Item = null!;
+    public Grid mainGrid = null!;
+    public RewardActivitiesItem mainItem = null!;
 
     [Template(TemplatePath)]
     void Build(Node root) =>
@@ -26,11 +26,11 @@ public partial class CumulUserJewel
                 ),
                 Kit.Scroll(
                         out mainScrollView,
-                        Kit.List(out m_Grid, RewardActivitiesItem.Width, RewardActivitiesItem.Height + 12)
+                        Kit.List(out mainGrid, RewardActivitiesItem.Width, RewardActivitiesItem.Height + 12)
                     )
                     .As(out m_ScrollPanel)
                     .Grow(),
-                RewardActivitiesItem.Of(out m_Item).Prototype(out Node _)
+                RewardActivitiesItem.Of(out mainItem).Prototype(out Node _)
             )
         );
 }

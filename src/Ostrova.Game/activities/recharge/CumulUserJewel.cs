@@ -59,36 +59,28 @@ public partial class CumulUserJewel : Component
         int k = 0;
         foreach (var (tier, _) in RewardTiers.Of(status))
         {
-            RowAt(k).Init(tier, k, listState?.ElementAtOrDefault(k) ?? 0);
+            TierRows.At(listItem, k, mainItem, mainGrid).Init(tier, k, listState?.ElementAtOrDefault(k) ?? 0);
             k++;
         }
-        m_Grid.RepositionSoon();
+        mainGrid.RepositionSoon();
     }
 
-    RewardActivitiesItem RowAt(int position)
+    /// <summary>Draws the row at a position again with the tier and state at that position.</summary>
+    public void RefreshItemByIndex(int index)
     {
-        if (position < listItem.Count)
-            return listItem[position];
-        var node = m_Item.Node.Clone(m_Grid.Node);
-        node.LocalScale = Vector3.One;
-        node.Active = true;
-        var row = node.Get<RewardActivitiesItem>()!;
-        listItem.Add(row);
-        return row;
+        var tiers = ka_GameData.m_ListRewardActivitiesData;
+        if (index < 0 || index >= listItem.Count || index >= tiers.Count)
+            return;
+        var states = ActivityDataManager.cumUserJewelData?.States;
+        listItem[index].Init(tiers[index], index, states?.ElementAtOrDefault(index) ?? 0);
     }
 
     protected override void Tick()
     {
-        var left = time_RefreshTime - ToolTime.SerTimeNewest;
-        if (left > TimeSpan.Zero)
+        var left = RechargeClock.Left(time_RefreshTime);
+        if (!RechargeClock.IsOver(left))
         {
-            m_lblCountDownTime.Text = LocalizationFishS.Get(
-                "活动剩余时间: {3}天{0:00}时{1:00}分{2:00}秒",
-                left.Hours,
-                left.Minutes,
-                left.Seconds,
-                (int)left.TotalDays
-            );
+            m_lblCountDownTime.Text = RechargeClock.Remaining(left);
             return;
         }
         if (listItem.Count > 0)

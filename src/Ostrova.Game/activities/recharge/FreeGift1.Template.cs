@@ -3,6 +3,8 @@ namespace Ostrova.Game;
 public partial class FreeGift1
 {
     const float CellSize = 120;
+    const float AdvertButtonWidth = 220;
+    const float ReceiveButtonWidth = 260;
 
     public ClickDad m_ReceiveGift = null!,
         adsDoubleBtn = null!;
@@ -55,7 +57,7 @@ public partial class FreeGift1
                     Kit.Caption("ADS_FiveGiftHalf").Named("adsFiveGiftText").As(out adsFiveGiftText).Hidden()
                 ),
                 Kit.Row(
-                    Kit.Button(Tone.Secondary, "", out adsDoubleBtn, 220, 88)
+                    Kit.Button(Tone.Secondary, "", out adsDoubleBtn, AdvertButtonWidth, 88)
                         .Over(
                             Kit.Line(
                                 Kit.Icon("icon_video", 36).Named("adsIcon").As(out adsIcon),
@@ -65,7 +67,7 @@ public partial class FreeGift1
                         )
                         .Named("adsDoubleBtn")
                         .Hidden(),
-                    Kit.Button(Tone.Primary, "", out m_ReceiveGift, 260, 88)
+                    Kit.Button(Tone.Primary, "", out m_ReceiveGift, ReceiveButtonWidth, 88)
                         .Over(
                             Kit.Picture(out m_SprReceive, "kit_pill_glass").Size(240, 70).Alpha(0),
                             Kit.Line(

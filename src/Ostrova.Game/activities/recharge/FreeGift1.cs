@@ -122,12 +122,27 @@ public partial class FreeGift1 : Component
             ShowClaimable(google);
         else
             ShowLocked(google);
+        PlaceReceiveButton(google);
         if (UISceneManager.IsInGame)
         {
             CameraSubst.SetFailedBlur(true);
             ViewInner_InGame.Instance.CloseIngameUI(false);
         }
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, SoundVolume);
+    }
+
+    Vector3? receiveBeside;
+
+    /// <summary>
+    /// Beside the advert button in the international edition; elsewhere, where that button stays hidden, in the middle
+    /// of the row the two share.
+    /// </summary>
+    void PlaceReceiveButton(bool google)
+    {
+        var beside = receiveBeside ??= m_ReceiveGift.Node.LocalPosition;
+        float rowLeft = adsDoubleBtn.Node.LocalPosition.X - AdvertButtonWidth / 2;
+        float middle = (rowLeft + beside.X + ReceiveButtonWidth / 2) / 2;
+        m_ReceiveGift.Node.LocalPosition = google ? beside : beside with { X = middle };
     }
 
     void ShowClaimable(bool google)

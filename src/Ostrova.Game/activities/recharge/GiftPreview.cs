@@ -24,6 +24,9 @@ public partial class GiftPreview : Component
     static readonly Vector3 RodHolderRoll = new(0, 0, -40);
     static readonly string[] ShadedRodParts = ["对象001", "Ro_0008_01", "Ro_0001_01"];
 
+    /// <summary>The rod's own glow, which the preview's takes the place of.</summary>
+    const string RodEffect = "TX_Rod";
+
     public Node? m_goRod,
         m_goReel,
         m_goLure;
@@ -59,7 +62,11 @@ public partial class GiftPreview : Component
 
     // A fragment's id is its tackle's behind a prefix of two characters.
     static string ModelIdOf(string id) =>
-        ka_PropCommon.TryType(id) is ka_PropType.PT_DebrisRod or ka_PropType.PT_DebrisReel or ka_PropType.PT_DebrisLure
+        ka_PropCommon.TryType(id)
+            is ka_PropType.PT_DebrisRod
+                or ka_PropType.PT_DebrisReel
+                or ka_PropType.PT_DebrisLure
+                or ka_PropType.PT_DebrisLine
             ? id[FragmentPrefix..]
             : id;
 
@@ -111,6 +118,8 @@ public partial class GiftPreview : Component
         foreach (string part in ShadedRodParts)
             if (rod.Find(part)?.Get<Renderer>() is { } renderer)
                 renderer.Material.Shader = Shader.Find(UnlitShader)!;
+        if (rod.Find(RodEffect) is { } effect)
+            effect.Active = false;
     }
 
     void Glow(Renderer? renderer, Shader shader)

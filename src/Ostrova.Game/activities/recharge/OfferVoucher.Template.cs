@@ -6,6 +6,9 @@ public partial class OfferVoucher
     public Toggle toggle_MoneyCard = null!;
     public Label lbl_MoneyCardAmount = null!;
 
+    /// <summary>The check's pop as the voucher is taken; none while the player has no voucher.</summary>
+    public ScaleTween? tween_Check;
+
     /// <summary>The voucher's check and the balance that it deducts.</summary>
     public static Piece Of(out OfferVoucher voucher) =>
         Kit.Part(

@@ -6,6 +6,9 @@ namespace Ostrova.Game;
 /// </summary>
 public partial class OfferVoucher : Component
 {
+    const float CheckPopSeconds = 0.25f;
+    static readonly Vector3 CheckPopFrom = new(1.6f, 1.6f, 1);
+
     public int MoneyCardAmount;
     public bool IsUseMoneyCard;
     public int ProductPrice;
@@ -24,6 +27,15 @@ public partial class OfferVoucher : Component
         if (!has)
             return;
         KaUtil.SetTextShadow(lbl_MoneyCardAmount, KaUtil.DoPrice2Yuan(MoneyCardAmount));
+        tween_Check = toggle_MoneyCard.ShownWhenOn!.Attach(
+            new ScaleTween
+            {
+                From = CheckPopFrom,
+                To = Vector3.One,
+                Duration = CheckPopSeconds,
+                Ease = Ease.OutBack,
+            }
+        );
         toggle_MoneyCard.Changed = _ => HandleToggleState();
     }
 
@@ -37,6 +49,11 @@ public partial class OfferVoucher : Component
     public void HandleToggleState()
     {
         IsUseMoneyCard = toggle_MoneyCard.Value;
+        if (IsUseMoneyCard && tween_Check != null)
+        {
+            tween_Check.Rewind();
+            tween_Check.PlayForward();
+        }
         HandlePrice();
     }
 
@@ -44,19 +61,21 @@ public partial class OfferVoucher : Component
     {
         if (priceLabel == null || buyButton == null)
             return;
-        var (mode, charged, shown) = ViewTiny_BuyJewel_MakeSure.PriceToPay(
-            IsUseMoneyCard,
-            MoneyCardAmount,
-            ProductPrice
-        );
+        var (mode, _, shown) = ViewTiny_BuyJewel_MakeSure.PriceToPay(IsUseMoneyCard, MoneyCardAmount, ProductPrice);
         KaUtil.SetTextShadow(
             priceLabel,
             mode == ViewTiny_BuyJewel_MakeSure.VoucherOnly ? "0" : KaUtil.DoPrice2Yuan(shown)
         );
-        buyButton.onClick = _ =>
-        {
-            PreStart.MoneyCardPay = mode;
-            pay(charged);
-        };
+        buyButton.onClick = _ => Buy();
+    }
+
+    // The voucher may have paid for something else since the price was shown: what it pays is its balance at the press.
+    void Buy()
+    {
+        if (IsUseMoneyCard)
+            MoneyCardAmount = KaUtil.GetMoneyCardAmount();
+        var (mode, charged, _) = ViewTiny_BuyJewel_MakeSure.PriceToPay(IsUseMoneyCard, MoneyCardAmount, ProductPrice);
+        PreStart.MoneyCardPay = mode;
+        pay(charged);
     }
 }

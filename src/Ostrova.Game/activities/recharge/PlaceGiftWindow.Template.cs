@@ -7,7 +7,6 @@ public partial class PlaceGiftWindow
 
     public Label m_lblTitle = null!,
         m_lblWarn = null!,
-        m_lblWarn_01 = null!,
         m_lblOriginalPrice = null!,
         m_lblOriginalYuan = null!,
         m_lblOriginalYuanJia = null!,
@@ -22,13 +21,15 @@ public partial class PlaceGiftWindow
     public Node m_tmLimilt = null!,
         m_tmText = null!,
         m_tmTextYuan = null!;
-    public Sprite ClockDial = null!,
-        sprUnderline = null!;
+    public Sprite ClockDial = null!;
     public GiftPreview m_preview = null!;
     public OfferVoucher m_voucher = null!;
 
-    /// <summary>The pack's name over its tackle, the time left, the items, the prices and the buy button.</summary>
-    protected void BuildGift(Node root) =>
+    /// <summary>
+    /// The pack's name over its tackle, the time left, the items, the prices and the buy button, and a line below that the
+    /// twins fill each in their own way.
+    /// </summary>
+    protected void BuildGift(Node root, out Label bottomLabel, out Sprite underline, string bottomText = "") =>
         Kit.Dialog(
             root,
             600,
@@ -55,7 +56,7 @@ public partial class PlaceGiftWindow
                         Kit.Text(out m_lblOriginalPrice).Font(26),
                         Kit.Caption(out m_lblOriginalYuan)
                     ),
-                    Kit.Picture(out sprUnderline, "kit_pill_danger").Size(120, 3).Alpha(0.8f)
+                    Kit.Picture(out underline, "kit_pill_danger").Size(120, 3).Alpha(0.8f)
                 ),
                 Kit.Caption(out m_lblWarn).Right()
             ),
@@ -69,6 +70,6 @@ public partial class PlaceGiftWindow
                         )
                         .Size(320, 80)
                 ),
-            Kit.Caption(out m_lblWarn_01).Lines(2)
+            Kit.Caption(out bottomLabel, bottomText).Lines(2)
         );
 }

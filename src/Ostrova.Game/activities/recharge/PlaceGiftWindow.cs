@@ -22,6 +22,7 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
     static readonly Color GreenShadow = new(0.043f, 0.349f, 0.0039f);
     static readonly Color RedShadow = new(0.5137255f, 0, 0);
     static readonly Vector3 ShadowDown = new(0, -4, 0);
+    const float ShadowAlpha = 0.56f;
 
     /// <summary>Run once the window has closed; an opener may set it.</summary>
     public Action? actOut;
@@ -62,6 +63,14 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
 
     public virtual void Show(ka_RewardsData row)
     {
+        // A place that the player has no state of offers nothing: the window leaves unseen, and a queue goes on.
+        m_placeGift = States?.GetValueOrDefault($"{ScenePlace.LastEnterStageIdx}");
+        if (m_placeGift == null)
+        {
+            Node.Active = false;
+            Leave();
+            return;
+        }
         GoUtilS.RewardEvt(Key, "10-Show", row.m_ID);
         ViewEffectCtrl.Show_TinyA1(this);
         m_giftInfo = row;
@@ -73,7 +82,6 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
         m_lblYuan.Text = LocalizationFishS.Get("_ChinaYuan");
         m_lblTitle.Text = LocalizationFishS.Get(row.m_ID);
         m_lblWarn.Text = LocalizationFishS.Get("_MapGift_Warn");
-        m_placeGift = States?.GetValueOrDefault($"{ScenePlace.LastEnterStageIdx}");
         _nMapTime = ToolTime.StringToDate(m_placeGift?.OutTime ?? "");
         InitModel(row);
         InitItem(row);
@@ -89,11 +97,13 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
         m_tmText.LocalPosition = PriceAt;
     }
 
-    protected virtual void _Language()
+    protected abstract void _Language();
+
+    /// <summary>The shadows of the price on the button and of the pack's name.</summary>
+    protected void ShadeLabels()
     {
-        m_lblWarn_01.Text = LocalizationFishS.Get("_Warn_01");
-        KaUtil.SetLblShadow(m_Money, GreenShadow, 0.56f, ShadowDown);
-        KaUtil.SetLblShadow(m_lblYuan, GreenShadow, 0.56f, ShadowDown);
+        KaUtil.SetLblShadow(m_Money, GreenShadow, ShadowAlpha, ShadowDown);
+        KaUtil.SetLblShadow(m_lblYuan, GreenShadow, ShadowAlpha, ShadowDown);
         KaUtil.SetLblShadow(m_lblTitle, RedShadow, 1, ShadowDown);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrova.Game;
 
 /// <summary>
@@ -15,7 +13,8 @@ public partial class SigReChargeItem : Component
 
     const int MoneyCurrency = 2;
     const int NormalGoods = 1;
-    const int LargeCount = 10_000;
+    const int CaptionFont = 24;
+    const int RawWidth = 100;
 
     static readonly Color color_LargeNum = new(254 / 255f, 215 / 255f, 1 / 255f, 1);
     static readonly Color color_Normal = new(1, 1, 253 / 255f, 1);
@@ -51,6 +50,13 @@ public partial class SigReChargeItem : Component
         m_lblCharge.Text = LocalizationFishS.Get("_Menu_Charge");
         m_lblBtnReward.Text = LocalizationFishS.Get("_Mailbox_message_05");
         m_lblIsReward.Text = LocalizationFishS.Get("Btn_Got");
+        if (LangS.eLan != Language.Lan_English)
+            return;
+        foreach (var label in new[] { m_lblTitle, m_lblNum, m_lblRaw, m_lblCharge, m_lblBtnReward })
+            label.LetterSpacing = 0;
+        foreach (var caption in new[] { m_lblCharge, m_lblBtnReward, m_lblIsReward })
+            caption.FontSize = CaptionFont;
+        m_lblRaw.Width = RawWidth;
     }
 
     void ShowButtons(int state)
@@ -70,24 +76,14 @@ public partial class SigReChargeItem : Component
             m_listRewardBg[slot].Node.Active = used;
             if (!used)
                 continue;
-            var reward = rewards[slot];
-            m_listIcon[slot].Init(reward.ID);
-            var (text, large) = CountText(reward.Cont, AndroidPGoogle.IsGoogle());
-            m_lblCount[slot].Text = text;
+            RewardSlots.Draw(m_listIcon[slot], m_lblCount[slot], rewards[slot], RewardSlots.Single);
+            bool large = RewardSlots.Of(rewards[slot], RewardSlots.Single).Large;
             m_lblCount[slot].Color = large ? color_LargeNum : color_Normal;
         }
     }
 
     /// <summary>A count as the row writes it: from ten thousand on in thousands (K) or ten thousands (万), one decimal.</summary>
-    public static (string Text, bool Large) CountText(int count, bool google)
-    {
-        if (count < LargeCount)
-            return (count.ToString(CultureInfo.InvariantCulture), false);
-        var (unit, step, mark) = google ? (1000, 100, "K") : (10_000, 1000, "万");
-        int whole = count / unit;
-        int tenth = count / step % 10;
-        return (tenth == 0 ? $"{whole}{mark}" : $"{whole}.{tenth}{mark}", true);
-    }
+    public static (string Text, bool Large) CountText(int count, bool google) => RewardSlots.CountText(count, google);
 
     /// <summary>Buys the tier's product. The voucher is not offered here, so its mode is cleared first.</summary>
     public void _On_OnlineBuy(PayMallItemRes itemRes)

@@ -14,6 +14,8 @@ public partial class SingleChargeS
         spr_Box = null!,
         spr_TipBg = null!,
         spr_lblDescBg = null!;
+    public Widget widget_Christmas = null!,
+        widget_NewYear = null!;
 
     [Template(TemplatePath)]
     void Build(Node root) =>
@@ -24,6 +26,8 @@ public partial class SingleChargeS
             Kit.Card(
                 Kit.Stack(
                         Kit.Picture(out spr_MainBg, "kit_ribbon_danger").Size(520, 110),
+                        RechargeFestivals.Christmas(out widget_Christmas),
+                        RechargeFestivals.NewYear(out widget_NewYear),
                         Kit.Title(out m_lblFanLi).Font(40)
                     )
                     .Height(110),

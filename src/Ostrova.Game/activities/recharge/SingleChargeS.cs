@@ -8,12 +8,7 @@ public partial class SingleChargeS : Component
 {
     public const string TemplatePath = "View/Reward/SingleChargeS";
 
-    const int Christmas = 11;
-    const int NewYear = 12;
     const int MoneyCurrency = 2;
-
-    static readonly Color color_Festival = new(8 / 255f, 11 / 255f, 71 / 255f, 170 / 255f);
-    static readonly Color color_Festival2 = new(71 / 255f, 0, 0, 173 / 255f);
 
     public static SingleChargeS? Instance;
     public static int Status;
@@ -41,13 +36,11 @@ public partial class SingleChargeS : Component
 
     protected override void OnDestroyed() => SetActivityCallBack();
 
-    void ShowFestival()
-    {
-        if (ShowType is not (Christmas or NewYear))
-            return;
-        spr_Box.Node.Active = spr_TipBg.Node.Active = false;
-        spr_lblDescBg.Color = ShowType == Christmas ? color_Festival : color_Festival2;
-    }
+    void ShowFestival() =>
+        RechargeFestivals.Show(
+            ShowType,
+            new(spr_MainBg, widget_Christmas, widget_NewYear, spr_Box, spr_TipBg, spr_lblDescBg)
+        );
 
     public void Show()
     {
@@ -97,7 +90,7 @@ public partial class SingleChargeS : Component
                     i,
                     state?.Status ?? 0,
                     state?.BuyNum ?? 0,
-                    listPay.ElementAtOrDefault(i),
+                    TierRows.ProductOf(listPay, tiers[i], i),
                     MoneyCurrency
                 );
         }

@@ -1,9 +1,34 @@
 namespace Ostrova.Game;
 
-// TODO(activities/recharge): the rewards for the sum of payments
-public class ViewTiny_AccRecharges : AbsentWindow
+/// <summary>The cumulative recharge as a popup of the activity list, with the activity's dates and rules.</summary>
+public partial class ViewTiny_AccRecharges : CumulativeTiersPopup
 {
+    public static ViewTiny_AccRecharges? Instance;
     public static int Status;
+    public static int Count;
     public static DateTime StartTime;
     public static DateTime EndTime;
+
+    protected override int ActivityId => Status;
+    protected override DateTime End => EndTime;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instance = this;
+        m_lblLimitTime.Text = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            "{0}: {1:yyyy.MM.dd}-{2:yyyy.MM.dd}",
+            LocalizationFishS.Get("活动时间"),
+            StartTime,
+            EndTime
+        );
+        m_lblExplain.Text = LocalizationFishS.Get("活动说明: 活动期间内每完成一档充值都会获得相应奖励");
+    }
+
+    public void Show()
+    {
+        RefreshItems();
+        ViewEffectCtrl.Show_TinyA1(this, () => m_ScrollPanel.Depth = mPanel.Depth + 1);
+    }
 }

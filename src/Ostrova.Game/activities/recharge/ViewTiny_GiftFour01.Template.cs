@@ -30,7 +30,7 @@ public partial class ViewTiny_GiftFour01
             GiftPreview.Of(out m_preview, 528, 250),
             Kit.Caption(out m_lblTitle03),
             Kit.Inset(Kit.Cells(out m_gridItem, CellSize, CellSize + 28, 4)).Height(CellSize + 44),
-            ItemPrefab.Tile(out _, named: true).Prototype(out m_goItemBox),
+            ViewTiny_GiftItem01.Box(out _).Prototype(out m_goItemBox),
             Kit.Row(
                 Kit.Line(Kit.Caption(out m_lblOriginal), Kit.Text(out m_lblOriginalPrice)),
                 Kit.Line(

@@ -90,15 +90,18 @@ public partial class ViewTiny_GiftFour01 : IView_Tiny
     {
         m_gridItem.Node.DestroyChildren();
         m_gridItem.Reposition();
-        foreach (var (id, count, _) in row.Slots)
+        foreach (var (id, count, upgrade) in row.Slots)
         {
             if (id is "" or Empty || !BoxedKinds.Contains(ka_PropCommon.TryType(id)))
                 continue;
-            if (StoreItem.CreateStoreItemData(id) == null)
+            if (StoreItem.CreateStoreItemData(id) is not { } item)
                 continue;
+            (item.m_nBuyAmount, item.m_nUpg) = (count, upgrade);
             var box = m_goItemBox.Clone(m_gridItem.Node);
             box.Active = true;
-            box.Get<ItemPrefab>()!.Init(id, count, ItemShow.Bag, waterTip: true);
+            // Enhanced tackle comes one at a time, and its box shows the level instead of the count.
+            bool enhanced = upgrade > 0;
+            box.Get<ViewTiny_GiftItem01>()!.Init(id, enhanced ? upgrade : count, enhanced, m_preview.go_Model);
         }
         m_gridItem.RepositionSoon();
     }

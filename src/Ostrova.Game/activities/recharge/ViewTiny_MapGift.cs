@@ -10,6 +10,9 @@ public partial class ViewTiny_MapGift : PlaceGiftWindow
     const float FirstScale = 0.3f;
     const float LastScale = 0.1f;
 
+    public Label m_lblWarn_01 = null!;
+    public Sprite sprUnderline = null!;
+
     public static ViewTiny_MapGift Instance => SingleView<ViewTiny_MapGift>.Instance;
 
     protected override string Key => "MapGift";
@@ -25,6 +28,12 @@ public partial class ViewTiny_MapGift : PlaceGiftWindow
             return;
         }
         base.Show(row);
+    }
+
+    protected override void _Language()
+    {
+        m_lblWarn_01.Text = LocalizationFishS.Get("_Warn_01");
+        ShadeLabels();
     }
 
     protected override void OfferEnded()
@@ -57,5 +66,5 @@ public partial class ViewTiny_MapGift : PlaceGiftWindow
     }
 
     [Template("View/VTiny/ViewTiny_MapGift")]
-    void Build(Node root) => BuildGift(root);
+    void Build(Node root) => BuildGift(root, out m_lblWarn_01, out sprUnderline);
 }

@@ -29,6 +29,9 @@ public abstract class ActivityBase(ActivityDate date, ActivityState state, Activ
 
     public virtual void CloseActivity() => MActiveState = ActivityState.CloseActivity;
 
+    /// <summary>The end's work has been done; an activity closed before its end may still have it to do.</summary>
+    public virtual bool HasEnded => MActiveState == ActivityState.CloseActivity;
+
     /// <summary>The start has come, or had passed already.</summary>
     public virtual void OnActivity()
     {

@@ -1,6 +1,6 @@
 namespace Ostrova.Game;
 
-// TODO(activities/worldboss): the flags of the boss modes
+/// <summary>Whether a special boss fight is entered or running, and which: the fishing states run their hero variants by these.</summary>
 public static class ka_ActHeroFishing
 {
     public static bool isActHero;

@@ -61,7 +61,7 @@ public static partial class LocalizationInEditorMode
         return false;
     }
 
-    /// <summary>Fills "{0}" and "{1:0.00}" from the arguments, and "{Name}" with the text of that key. No brace is literal.</summary>
+    /// <summary>Fills "{0}" and "{1:0.00}" from the arguments, and "{Name}" with the text of that key. A brace that no other closes is kept.</summary>
     public static string FormatNew(Dictionary<string, string> table, string format, object?[]? args)
     {
         if (!format.Contains('{'))
@@ -75,8 +75,9 @@ public static partial class LocalizationInEditorMode
             position = format.IndexOf('}', open) + 1;
             if (position == 0)
             {
-                ka_Debugger.Log("LocalizationInEditorMode.Format: fail, not found '}', format=" + format);
-                return result.ToString();
+                // A brace that no other closes is the writer's own, as in a letter: keep the rest as it stands.
+                ka_Debugger.Log("LocalizationInEditorMode.Format: no '}' after '{', format=" + format);
+                return result.Append(format, open, format.Length - open).ToString();
             }
             result.Append(Fill(table, format[open..position], args ?? []));
         }

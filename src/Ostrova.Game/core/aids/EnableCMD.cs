@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 /// <summary>Puts a small developer's button on the home screen that shows and hides the command window.</summary>
 public class EnableCMD : Component
 {
-    const string WindowPath = "View/Collaborative/UI_CMD";
+    public const string WindowPath = "View/Collaborative/UI_CMD";
     const int OverAllWindows = 1000;
     const int ButtonSize = 40;
     const int ButtonFromTop = 400;
@@ -19,7 +19,7 @@ public class EnableCMD : Component
     public void ShowUICMD(bool show)
     {
         if (m_objUICMD == null)
-            m_objUICMD = Resources.Instantiate(WindowPath, UISceneManager.Instance.tmViewScene);
+            m_objUICMD = Resources.Instantiate(WindowPath, UISceneManager.Instance.tmViewTiny);
         m_objUICMD.Active = m_bShowUICMD = show;
     }
 
@@ -33,9 +33,6 @@ public class EnableCMD : Component
     }
 
     protected override void Tick() => button.Active = UISceneManager.Instance.m_CurrSceneType == SCENEType.UI_Main;
-
-    [Template(WindowPath)]
-    static void BuildWindow(Node root) => BuildPlate(root, "Commands", new(400, 120));
 
     static void BuildPlate(Node node, string caption, Vector2 size)
     {

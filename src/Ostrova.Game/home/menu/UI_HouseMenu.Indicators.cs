@@ -26,6 +26,8 @@ public sealed partial class UI_HouseMenu
 
     public void FriendBtnShine(bool on) => friendShine.Active = on;
 
+    public bool IsFriendBtnShining => friendShine.Active;
+
     public void LoadMailTips() =>
         m_sprTips.Active =
             ka_UserInfo.m_dicMailInfo?.Values.Any(mail => mail is { Delete: 0, Expired: 0, Read: 0 }) == true;

@@ -93,7 +93,8 @@ public sealed partial class UI_HouseMenu
             Kit.Group(
                     "Gifts",
                     RoomButtons(),
-                    Kit.Group("Icons", TopIcons(), RightIcons(), NextFunction(), ActivityIcons()).As(out gifts)
+                    Kit.Group("Icons", TopIcons(), RightIcons(), RaceIcon(), NextFunction(), ActivityIcons())
+                        .As(out gifts)
                 )
                 .As(out m_giftObj),
             Kit.Group(
@@ -289,10 +290,13 @@ public sealed partial class UI_HouseMenu
                     EdgeButton("Ads", "icon_video", "_FreeDiamond", out m_btnAds, out _),
                     EdgeButton("LimitStore", "menu_limitstore", "_HotShop", out btn_LimitStore, out _),
                     RankButton(),
-                    RaceIConCtr.Layout(out m_RaceTime),
                 ]
             )
             .At(262, 144);
+
+    // Beside the offers rather than among them, so that however many offers and the fish rank show, it stays clear
+    // of the life ring on the wall.
+    Piece RaceIcon() => RaceIConCtr.Layout(out m_RaceTime).At(52, 22);
 
     Piece NextFunction()
     {

@@ -97,6 +97,9 @@ public sealed partial class UI_HouseMenu : Component
         if (!PreStart.Instance.isOpenChat)
             return;
         string line = ka_UserInfo.m_MainTen?.SysChatInit ?? "欢迎回家，钓鱼者";
+        // The server names its welcome by a text key, as it does not know the player's language.
+        if (LocalizationFishS.IsExists(line))
+            line = LocalizationFishS.Get(line);
         ka_UserInfo.ListChatSystemData.Add(line);
         GiveChatDetails(LocalizationFishS.Get("home_System"), line);
     }

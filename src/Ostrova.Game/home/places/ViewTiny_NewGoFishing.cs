@@ -88,8 +88,10 @@ public sealed partial class ViewTiny_NewGoFishing : IView_Tiny
         );
     }
 
-    public void HideSelectedFish() =>
-        SceneItemList.ElementAtOrDefault(m_iMoveIdx).OrNull()?.m_tfFishAllPar.Active = false;
+    public void HideSelectedFish() => ShowSelectedFish(false);
+
+    public void ShowSelectedFish(bool shown = true) =>
+        SceneItemList.ElementAtOrDefault(m_iMoveIdx).OrNull()?.m_tfFishAllPar.Active = shown;
 
     /// <summary>Puts the pin on a place of the globe.</summary>
     public void _PlayShanAnima(int place)

@@ -100,7 +100,7 @@ public sealed partial class NetRec
 
     static void OpenBoard(int index)
     {
-        var board = SingleView<ViewTiny_CallSBoard>.Instance;
+        var board = ViewTiny_CallSBoard.Instance;
         board.m_actCloseDef = ViewQueue.End_ChangeExecute;
         board.Show(index);
     }

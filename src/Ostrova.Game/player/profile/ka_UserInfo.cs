@@ -158,7 +158,7 @@ public partial class ka_UserInfo
     static void ShowOnChatBar(string channel, string text)
     {
         if (UI_HouseMenu.Instance != null && UI_HouseMenu.Instance.Node.Active)
-            UI_HouseMenu.Instance.GiveChatDetails(channel, text);
+            UI_HouseMenu.Instance.GiveChatDetails(LocalizationFishS.Get(channel), text);
     }
 
     /// <summary>Replaces all psionic fish with the given ones, by tank and fish id.</summary>

@@ -50,7 +50,7 @@ public partial class ViewTiny_NotJewel : IView_Tiny
     public void AddProducts(PayMallRes? mall, List<ka_Product> list)
     {
         // Hidden products still count for the positions, from which names and icons are built.
-        foreach (var (index, pack) in (mall?.mallConfig ?? []).Index().Where(entry => entry.Item.m7 == 0))
+        foreach (var (index, pack) in (mall?.mallConfig ?? []).Index().Where(entry => ka_Product.IsOnSale(entry.Item)))
         {
             list.Add(ka_Product.From(pack, position: index + 1));
             listPay.Add(pack);

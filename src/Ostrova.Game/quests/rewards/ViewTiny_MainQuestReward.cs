@@ -68,8 +68,9 @@ public partial class ViewTiny_MainQuestReward : IView_Tiny
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
         Node.LocalPosition = Vector3.Zero;
         KaUtil.PressToCastCtrl(false);
+        // Above the top bar, yet never below the window that it opened over, such as a wheel opened on its own.
         if (IsUpPanel)
-            mPanel.Depth = ViewInner_CommTops.Instance.mPanel.Depth + 1;
+            mPanel.Depth = Math.Max(mPanel.Depth, ViewInner_CommTops.Instance.mPanel.Depth + 1);
         StopRoutine(nameof(CloseThisUI));
         if (!isClickClose)
             StartRoutine(CloseThisUI());

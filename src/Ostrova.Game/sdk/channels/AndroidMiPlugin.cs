@@ -10,6 +10,12 @@ public sealed class AndroidMiPlugin : InvokerStore
     const int PayFailed = 1;
     const string TestProductPrefix = "Test_";
 
+    public const int PayInFull = 0;
+    public const int PayWithVoucher = 1;
+
+    /// <summary>Whether the payment under way puts a cash voucher against the price.</summary>
+    public static int payMode;
+
     public static string MiAccount = "";
     public static string MiNickname = "";
 

@@ -13,41 +13,8 @@ public sealed class AndroidPVemo() : AndroidPayment(_PkgName)
 
     const string TestPrice = "0.01";
     const string OtherChannels = "0";
-
-    /// <summary>The price in yuan of each pay index.</summary>
-    static readonly int[] arrPrices =
-    [
-        6,
-        30,
-        68,
-        128,
-        328,
-        648,
-        30,
-        6,
-        18,
-        30,
-        58,
-        98,
-        30,
-        98,
-        100,
-        100,
-        30,
-        50,
-        80,
-        160,
-        230,
-        230,
-        1,
-        98,
-        30,
-        .. Enumerable.Range(1, 29).Select(step => step * 3),
-        98,
-        98,
-        230,
-        230,
-    ];
+    const int FenPerYuan = 100;
+    const int NoPrice = -1;
 
     static readonly Dictionary<string, int> PricesByCode = new()
     {
@@ -78,8 +45,48 @@ public sealed class AndroidPVemo() : AndroidPayment(_PkgName)
 
     public static string? GetPayCodeTest(int index) => index is >= 0 and <= 6 ? "1" : null;
 
-    /// <summary>The price in yuan of a pay index; null outside the table.</summary>
-    public static int? PriceOf(int index) => index >= 0 && index < arrPrices.Length ? arrPrices[index] : null;
+    /// <summary>
+    /// The price in yuan of each pay index, from 0 to the season levels' index: the table price of the product that
+    /// the index names, so that AiBei charges what the server expects; <see cref="NoPrice"/> where it names nothing on
+    /// sale. The season levels' index holds the price of one level. Read at the first payment, as the tables load
+    /// after the plugin starts.
+    /// </summary>
+    int[]? arrPrices;
+
+    /// <summary>The prices of every pay index in yuan, by the tables; a part of a yuan is charged whole.</summary>
+    public static int[] PricesOf(GameTables tables) =>
+        [
+            .. Enumerable
+                .Range(0, ka_ProductCollection.SeasonLevelsIndex + 1)
+                .Select(index =>
+                    index == ka_ProductCollection.SeasonLevelsIndex ? Yuan(Catalogue.SeasonLevelFen(tables))
+                    : ka_ProductCollection.ProductAt(index) is { } productId
+                    && Catalogue.Find(tables, productId) is { } product
+                        ? Yuan(product.PriceFen)
+                    : NoPrice
+                ),
+        ];
+
+    static int Yuan(int fen) => fen > 0 ? (fen + FenPerYuan - 1) / FenPerYuan : NoPrice;
+
+    /// <summary>
+    /// The price in yuan of one payment, or null. Season levels bought as a count share one pay index; the order
+    /// names the count by its price, from which the game took the whole voucher when one is used.
+    /// </summary>
+    public int? PriceOf(ka_PayAttr order)
+    {
+        arrPrices ??= PricesOf(ka_GameData.Tables);
+        if (order.index < 0 || order.index >= arrPrices.Length || arrPrices[order.index] == NoPrice)
+            return null;
+        int price = arrPrices[order.index];
+        if (order.index != ka_ProductCollection.SeasonLevelsIndex)
+            return price;
+        int voucher =
+            PreStart.MoneyCardPay == ViewTiny_BuyJewel_MakeSure.VoucherAndMoney ? KaUtil.GetMoneyCardAmount() : 0;
+        int levelFen = price * FenPerYuan;
+        int full = order.price + voucher;
+        return full > 0 && full % levelFen == 0 ? full / FenPerYuan : null;
+    }
 
     public void Init(string channelID) => Send("init", channelID);
 
@@ -87,9 +94,14 @@ public sealed class AndroidPVemo() : AndroidPayment(_PkgName)
     public void Pay(ka_PayAttr order, Action<int, string>? actPay)
     {
         actionPay = actPay ?? actionPay;
-        string? price = SendsTestPrice ? TestPrice : PriceOf(order.index)?.ToString(CultureInfo.InvariantCulture);
+        string? price = SendsTestPrice ? TestPrice : PriceOf(order)?.ToString(CultureInfo.InvariantCulture);
         if (price == null)
+        {
+            // The controller still hears of it, so that its wait and the voucher mode end.
+            ka_Debugger.LogError($"AiBei has no price for pay index {order.index}");
+            actionPay?.Invoke(NoPrice, order.strOrderId);
             return;
+        }
         var arguments = new Dictionary<string, object>
         {
             ["waresid"] = (order.index + 1).ToString(CultureInfo.InvariantCulture),

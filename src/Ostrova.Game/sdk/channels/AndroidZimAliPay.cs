@@ -169,15 +169,17 @@ public sealed class AndroidZimAliPay() : AndroidPayment(GenericInvoker)
     void OnPay(int state, string message)
     {
         string[] parts = message.Split('&');
+        // A failure may come with no product after the order.
+        string detail = parts.ElementAtOrDefault(1) ?? "";
         if (state != Pay_Success)
         {
             SingleView<ViewTiny_WxAliPay>.Instance.In();
             Prefs.SetString(LastPayKey, "");
-            ReportPayment(state, parts[1]);
+            ReportPayment(state, detail);
         }
         else
         {
-            ReportPayment(state, parts[1]);
+            ReportPayment(state, detail);
             Prefs.SetString(LastPayKey, payWay);
             SingleView<ViewTiny_WxAliPay>.TryGetFromCache().OrNull()?.Out();
             PayRegister();

@@ -62,6 +62,9 @@ public static class ChestPurchase
         GrantPrice(reply.Base, Reasons[road]);
         GrantItems(items, road);
         onDone?.Invoke();
+        // After the coupon is marked used, so that no cell still offers its lower price.
+        if (road == Road.Bought || road == Road.Advert)
+            ViewTiny_RandomStore.Existing.OrNull()?.InitBox();
         KaUtil.RefreshADMCtrl(reply.ResADM, true);
     }
 
@@ -78,8 +81,6 @@ public static class ChestPurchase
             ViewTiny_OpenBoxAnim.Instance.Show(chest, items, afterwards);
         else
             ViewTiny_OpenBoxTenAnim.Instance.Show(chest, items, afterwards);
-        if (road == Road.Bought || road == Road.Advert)
-            ViewTiny_RandomStore.Existing.OrNull()?.InitBox();
         if (road == Road.Advert && cell != null && reply.Advert != null)
             cell.LimitAdvertInfo[cell.chestType] = reply.Advert;
     }

@@ -85,9 +85,15 @@ public partial class StoreItemPrefab : Component
     void ShowPackBonuses(PayMallItemRes item)
     {
         ShowExtra(item.m0.Count > 2 ? item.m0[2].r3 : 0);
-        int index = Array.FindIndex(JewelPacks, known => known.Android == item.m4 || known.Ios == item.m4);
-        if (index >= 0 && JewelPacks[index].Bought(ka_UserInfo.UserData.ChargePointBuyNum) < 1)
+        if (IsFirstPurchase(item))
             m_goDouble.Active = item.m0.Count > 1;
+    }
+
+    /// <summary>True for a jewel pack of the pay-pack table that the player has never bought.</summary>
+    public static bool IsFirstPurchase(PayMallItemRes item)
+    {
+        int index = Array.FindIndex(JewelPacks, known => known.Android == item.m4 || known.Ios == item.m4);
+        return index >= 0 && JewelPacks[index].Bought(ka_UserInfo.UserData.ChargePointBuyNum) < 1;
     }
 
     void WireButtons() =>

@@ -4,7 +4,7 @@ public partial class ViewTiny_BuyJewel_MakeSure
 {
     public ClickDad m_btnBuy = null!;
 
-    ClickDad m_btnClose = null!;
+    public ClickDad m_btnClose = null!;
     Label m_lblName = null!;
     Label m_lblCount = null!;
     Label m_lblPrice = null!;
@@ -16,6 +16,7 @@ public partial class ViewTiny_BuyJewel_MakeSure
     Toggle m_togVoucher = null!;
     Node m_goVoucher = null!;
     Node m_goExtra = null!;
+    Node m_goDouble = null!;
 
     [Template("View/VTiny/ViewTiny_BuyJewel_MakeSure")]
     void Build(Node root) =>
@@ -35,7 +36,13 @@ public partial class ViewTiny_BuyJewel_MakeSure
                         )
                         .Pin(Side.TopLeft, 6, 6)
                         .Hidden()
-                        .As(out m_goExtra)
+                        .As(out m_goExtra),
+                    Kit.Stamp("_Double")
+                        .Scaled(0.6f)
+                        .Pin(Side.TopRight, 0, 0)
+                        .Named("Double")
+                        .Hidden()
+                        .As(out m_goDouble)
                 )
                 .Size(200, 220),
             Kit.ListRow(

@@ -18,6 +18,9 @@ public partial class ViewTiny_BuyJewel_MakeSure : IView_Tiny
     public int MoneyCardAmount;
     public bool IsUseMoneyCard;
 
+    /// <summary>What the price label says is left to pay.</summary>
+    public string PriceShown => m_lblPrice.Text;
+
     public static ViewTiny_BuyJewel_MakeSure Instance => SingleView<ViewTiny_BuyJewel_MakeSure>.Instance;
 
     public void Open(ka_Product product, PayMallItemRes item)
@@ -28,16 +31,19 @@ public partial class ViewTiny_BuyJewel_MakeSure : IView_Tiny
         m_lblName.Text = LocalizationFishS.Get("StoreItem_" + key);
         m_lblCount.Text = KaUtil.StoreFontChangeFomat(product.count);
         m_sprIcon.Picture = "Icon_" + key;
-        m_lblVoucher.Text = KaUtil.DoPrice2Yuan(MoneyCardAmount);
+        KaUtil.SetTextShadow(m_lblVoucher, KaUtil.DoPrice2Yuan(MoneyCardAmount));
         m_sprCurrency.Picture = AndroidPGoogle.IsGoogle() ? "dollar" : "yuan";
         m_goExtra.Active = item.m0.Count > 2;
         m_lblExtra.Text = item.m0.Count > 2 ? $"+{item.m0[2].r3}" : "";
+        m_goDouble.Active = StoreItemPrefab.IsFirstPurchase(item) && item.m0.Count > 1;
         HandlePrice();
     }
 
     public void HandleToggleState()
     {
         IsUseMoneyCard = m_togVoucher.Value;
+        if (IsUseMoneyCard)
+            m_tweenCheck.Restart();
         HandlePrice();
     }
 
@@ -50,6 +56,7 @@ public partial class ViewTiny_BuyJewel_MakeSure : IView_Tiny
     public void HandlePrice()
     {
         var (mode, charged, shown) = PriceToPay(IsUseMoneyCard, MoneyCardAmount, ProductPrice);
+        AndroidMiPlugin.payMode = IsUseMoneyCard ? AndroidMiPlugin.PayWithVoucher : AndroidMiPlugin.PayInFull;
         m_lblPrice.Text = KaUtil.DoPrice2Yuan(shown);
         m_btnBuy.onClick = _ =>
         {
@@ -74,6 +81,10 @@ public partial class ViewTiny_BuyJewel_MakeSure : IView_Tiny
         base.Out();
     }
 
+    // Added when the window is made, on the voucher's tick.
+    [SetLater]
+    ScaleTween m_tweenCheck = null!;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -82,6 +93,10 @@ public partial class ViewTiny_BuyJewel_MakeSure : IView_Tiny
         MoneyCardAmount = KaUtil.GetMoneyCardAmount();
         m_goVoucher.Active = MoneyCardAmount >= 1;
         m_togVoucher.Changed = _ => HandleToggleState();
+        // The tick springs into place when the voucher is put against the price.
+        m_tweenCheck = m_togVoucher.ShownWhenOn!.Add<ScaleTween>();
+        (m_tweenCheck.From, m_tweenCheck.To, m_tweenCheck.Duration) = (new(1.4f), Vector3.One, 0.2f);
+        m_tweenCheck.Enabled = false;
         m_lblBonus.Text = LocalizationFishS.Get("_Zeng");
         m_btnClose.onClick = _ => StartRoutine(Closing());
     }

@@ -55,7 +55,7 @@ public partial class ViewTiny_RandomStore
     // Hidden packs are left out, but still count for the positions from which names and icons are made.
     void AddJewelPacks(PayMallRes? mall)
     {
-        foreach (var (index, pack) in (mall?.mallConfig ?? []).Index().Where(entry => entry.Item.m7 == 0))
+        foreach (var (index, pack) in (mall?.mallConfig ?? []).Index().Where(entry => ka_Product.IsOnSale(entry.Item)))
         {
             listPay.Add(pack);
             list_JewelProducts.Add(ka_Product.From(pack, position: index + 1));
@@ -118,6 +118,7 @@ public partial class ViewTiny_RandomStore
         InitBox();
         FillPacks(grid_Gold, list_GoldProducts);
         FillPacks(grid_Energy, list_EnergyProducts);
+        AddEnergyGift();
         RefreshJewelProducts();
         LayOutSections();
         m_goDiscount.Active = KaUtil.IsHaveLimitShopActivity();
@@ -132,6 +133,15 @@ public partial class ViewTiny_RandomStore
         grid.Reposition();
     }
 
+    /// <summary>After the energy packs, the first energy gift still to be bought, if any.</summary>
+    void AddEnergyGift()
+    {
+        if (KaUtil.TiliGift() is not { } gift)
+            return;
+        Resources.Instantiate(EnergyGiftItem.TemplatePath, grid_Energy.Node)!.Get<EnergyGiftItem>()!.Show(gift);
+        grid_Energy.Reposition();
+    }
+
     /// <summary>The height of a pack section's cells: their rows and a foot.</summary>
     public static float SectionHeight(int products, float cellHeight) =>
         MathF.Ceiling(products / (float)ColumnsPerRow) * cellHeight + SectionFoot;
@@ -142,7 +152,10 @@ public partial class ViewTiny_RandomStore
     {
         float h = m_packCell.Node.Find("Bg")!.Get<Sprite>()!.Size.Y;
         SetHeight(m_bgGold, WithHeader(SectionHeight(list_GoldProducts.Count, h)));
-        SetHeight(m_bgEnergy, WithHeader(SectionHeight(list_EnergyProducts.Count, h)));
+        SetHeight(
+            m_bgEnergy,
+            WithHeader(SectionHeight(list_EnergyProducts.Count + (KaUtil.TiliGift() != null ? 1 : 0), h))
+        );
         SetHeight(m_bgJewel, WithHeader(SectionHeight(list_JewelProducts.Count, h)));
         SetHeight(m_bgChest, ChestHeight);
         float top = 0;

@@ -68,11 +68,13 @@ public class TutDragWaitState : GameWaitState
     static void RequestFish()
     {
         Dictionary<string, object> arguments = new() { ["placeName"] = ka_AllPlaceSubData.GetPlaceName2() };
-        if (TestFishForTop.bEnhanceTestFishId)
-            arguments["fishName"] = TestFishForTop.GetFishId;
-        proto.SPBase request = TestFishForTop.bEnhanceTestFishId
-            ? new proto.ReqTestFishing(arguments)
-            : new proto.ReqFishing(arguments);
+        bool testFish = TestFishForTop.bEnhanceTestFishId && TestFishForTop.ChosenFish != null;
+        if (testFish)
+        {
+            ka_Debugger.Log("新手拖拽测试出鱼：" + TestFishForTop.GetFishId);
+            arguments["fishName"] = TestFishForTop.GetFishId!;
+        }
+        proto.SPBase request = testFish ? new proto.ReqTestFishing(arguments) : new proto.ReqFishing(arguments);
         ProtocolCtrl.CacheIt(request.Type, OnGuidedReply, arguments);
         NetLogin.Send(request, OnGuidedReply);
     }

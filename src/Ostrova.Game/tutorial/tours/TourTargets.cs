@@ -71,13 +71,21 @@ static class TourTargets
             main.RotationRock.Node.Parent!.Active = isShown;
     }
 
-    // TODO(ranking): m_btnGo of the list's first row and of ViewTiny_RaceDetail; click the home icon's m_btnRace, the
-    // list's m_btnResultOff and its first result's m_btnResult
-    public static bool HasRaces => false;
-    public static Component? FirstRace => null;
-    public static Component? JoinRace => null;
+    public static bool HasRaces => Race.IsOpen;
+    public static Component? FirstRace => Open<ViewTiny_RaceInfos>().OrNull()?.Rows.FirstOrDefault().OrNull()?.m_btnGo;
+    public static Component? JoinRace => Open<ViewTiny_RaceDetail>().OrNull()?.m_btnGo;
 
-    public static void OpenFirstRaceResult() { }
+    /// <summary>Opens the race list from the home icon, on its finished races, and the first one's result.</summary>
+    public static void OpenFirstRaceResult()
+    {
+        if (UI_HouseMenu.Instance.OrNull()?.m_RaceTime.OrNull() is not { } icon)
+            return;
+        icon.m_btnRace.ClickJudge();
+        if (Open<ViewTiny_RaceInfos>().OrNull() is not { } list)
+            return;
+        list.ShowResults();
+        list.FirstResult.OrNull()?.m_btnResult.ClickJudge();
+    }
 
     public static Component? ReceiveTrialGift => Open<ViewTiny_TrialGift>().OrNull()?.m_ReceiveGift;
 

@@ -72,6 +72,9 @@ public partial class ViewInner_CommTops
             _ => null,
         };
 
+    /// <summary>The back key's way out of a window that the bar's back button also leaves.</summary>
+    public void PressBack() => OnBackClicked();
+
     void OnBackClicked()
     {
         Tut_Switch.NoteWishToLeave();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Json;
 
 namespace Ostrova.Rules;
@@ -46,17 +47,34 @@ public class ka_GachaData
     public List<ka_ItemCouponData> m_listCouponInBox = [];
     public List<ka_DropData>? m_listDropList;
 
+    const int RateCount = 6;
+    const int RateDigits = 2;
+
     public ka_GachaData(Value row)
     {
         Columns.Fill(this, row);
         if (!HasRates(str_SimpleRate) || !HasRates(str_TenRate))
             return;
-        list_SimpleRate = Rates(str_SimpleRate);
-        list_TenRate = Rates(str_TenRate);
+        // A text too short or with a letter among its digits gives no rates, rather than stopping the load.
+        if (Rates(str_SimpleRate) is not { } simple || Rates(str_TenRate) is not { } ten)
+            return;
+        (list_SimpleRate, list_TenRate) = (simple, ten);
     }
 
     static bool HasRates(string text) => text is not ("" or ka_QuestItem.Empty);
 
-    static List<int> Rates(string text) =>
-        [.. Enumerable.Range(0, 6).Select(i => int.Parse(text.AsSpan(1 + 2 * i, 2)))];
+    static List<int>? Rates(string text)
+    {
+        if (text.Length < 1 + RateCount * RateDigits)
+            return null;
+        var rates = new List<int>(RateCount);
+        for (int i = 0; i < RateCount; i++)
+        {
+            var digits = text.AsSpan(1 + RateDigits * i, RateDigits);
+            if (!int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int rate))
+                return null;
+            rates.Add(rate);
+        }
+        return rates;
+    }
 }

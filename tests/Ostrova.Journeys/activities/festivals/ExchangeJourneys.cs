@@ -7,12 +7,15 @@ static class ExchangeJourneys
 {
     const string Lantern = "Ie_act_133_01";
 
+    static readonly int CollectDay = CalendarDays.When(133);
+    static readonly int GreenFishDay = CalendarDays.When((134, "GreenFish"));
+
     [Journey("en", "zh")]
     static void AnExchangePaysOnceAndTheRowsFollowTheCoins(Journey journey)
     {
         journey.Launch(() =>
         {
-            var player = Arrive(20, (Lantern, 6));
+            var player = Arrive(CollectDay, (Lantern, 6));
             var hub = ViewTiny_RewardMainUImanager.Instance;
             hub.Show(WelfareRewardUIType.COLLECT_NEWYEAR);
             player.WaitUntil(() => ViewTiny_CollectNewYear.Instance != null, 10);
@@ -37,7 +40,7 @@ static class ExchangeJourneys
         });
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = Day(20);
+            Host.Calendar.Origin = Day(CollectDay);
             Host.BootToHandOver();
             new Player().ArriveHome();
             Assert.Equal(
@@ -52,7 +55,7 @@ static class ExchangeJourneys
         journey.Launch(() =>
         {
             var player = Arrive(
-                22,
+                GreenFishDay,
                 ("Ie_act_134_01", 1),
                 ("Ie_act_134_02", 1),
                 ("Ie_act_134_03", 1),
@@ -70,5 +73,47 @@ static class ExchangeJourneys
             Assert.Equal(ServerGold(), ka_UserInfo.UserData.m_nGold);
             Assert.False(cheapest.button.isEnabled);
             Assert.False(View_Masks.IsLock);
+        });
+
+    [Journey]
+    static void AnExchangeWhoseRequestIsLostGivesTheButtonAndInputBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Arrive(CollectDay, (Lantern, 6));
+            ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.COLLECT_NEWYEAR);
+            player.WaitUntil(() => ViewTiny_CollectNewYear.Instance != null, 10);
+            var first = ViewTiny_CollectNewYear.Instance!.Rows[0];
+            player.Wait(1);
+            NetworkLine.Lose<proto.ReqActShop>();
+            player.Click(first.button);
+            player.Wait(1);
+            Assert.False(first.button.isEnabled);
+
+            player.WaitUntil(() => !View_Masks.IsLock && first.button.isEnabled, 30);
+            Assert.Equal((6, 6), (ServerCount(Lantern), FestivalTexts.CoinCount(Lantern)));
+            Assert.False(SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true));
+        });
+
+    [Journey]
+    static void AGreenFishSwapWhoseRequestIsLostGivesInputBack(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Arrive(
+                GreenFishDay,
+                ("Ie_act_134_01", 1),
+                ("Ie_act_134_02", 1),
+                ("Ie_act_134_03", 1),
+                ("Ie_act_134_04", 1)
+            );
+            ChooseTab<ActivityCNGreenFishIconCtrl>(player);
+            var cheapest = ViewTiny_CNGreen.Instance!.listCNGreenItem[0];
+            NetworkLine.Lose<proto.ReqActShop>();
+            player.Click(cheapest.button);
+            player.Wait(1);
+            Assert.True(View_Masks.IsLock);
+
+            player.WaitUntil(() => !View_Masks.IsLock, 30);
+            Assert.True(player.CanPress(cheapest.button));
+            Assert.Equal((1, 1), (ServerCount("Ie_act_134_04"), FestivalTexts.CoinCount("Ie_act_134_04")));
         });
 }

@@ -3,8 +3,8 @@ namespace Ostrova.Journeys;
 /// <summary>Brings a player to a festival window in the reward hub on a day of the calendar when it runs.</summary>
 static class FestivalStage
 {
-    /// <summary>A day of the calendar's four-week cycle, whose first day is the first of March 2027.</summary>
-    public static DateTimeOffset Day(int day) => new(2027, 3, day, 9, 0, 0, TimeSpan.Zero);
+    /// <summary>The morning of a day of the calendar's cycle, counted from 1.</summary>
+    public static DateTimeOffset Day(int day) => CalendarDays.Date(day);
 
     public const int Jewels = 2000;
 

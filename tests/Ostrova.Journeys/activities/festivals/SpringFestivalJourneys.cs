@@ -5,9 +5,10 @@ namespace Ostrova.Journeys;
 /// <summary>The spring festival's red packets and knots: each claim pays once, and both sides agree after a restart.</summary>
 static class SpringFestivalJourneys
 {
-    // The third packet of the table opens on the eighth of February.
-    static readonly DateTimeOffset PacketDay = new(2027, 2, 8, 9, 0, 0, TimeSpan.Zero);
-    const string TodaysPacket = "2027-02-08";
+    // The festival's second day, whose packet is the second.
+    static readonly int FestivalsSecondDay = CalendarDays.When(131) + 1;
+    static readonly DateTimeOffset PacketDay = Day(FestivalsSecondDay);
+    static readonly string TodaysPacket = RedPacketCalendar.DayText(PacketDay.UtcDateTime);
     const int Knots = 25;
 
     static SpecialEventData ServerRecord() =>
@@ -74,7 +75,7 @@ static class SpringFestivalJourneys
     {
         journey.Launch(() =>
         {
-            var player = Arrive(20);
+            var player = Arrive(FestivalsSecondDay);
             var knots = SingleView<ViewTiny_ChineseKnotAct>.Instance;
             knots.Show();
             player.WaitUntil(() => knots.m_XinChunItems.Count == 7);
@@ -104,7 +105,7 @@ static class SpringFestivalJourneys
         });
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = Day(20);
+            Host.Calendar.Origin = Day(FestivalsSecondDay);
             Host.BootToHandOver();
             new Player().ArriveHome();
             Assert.Equal(ServerRecord().SpItmCnt01, ka_UserInfo.UserData.m_SpeData.SpItmCnt01);

@@ -7,12 +7,17 @@ static class WheelJourneys
 {
     const string NewYearCoin = "Ie_act_131_01";
 
+    // The days on which the jewel and ice wheels, the new-year wheel, and the mermaid and crab wheels run.
+    static readonly int WheelsDay = CalendarDays.When(13, 130);
+    static readonly int NewYearDay = CalendarDays.When(131);
+    static readonly int MermaidDay = CalendarDays.When((138, ""), (137, "Crab"));
+
     [Journey("en", "zh")]
     static void TheJewelAndIceWheelsSpinOnceAndTenTimes(Journey journey)
     {
         journey.Launch(() =>
         {
-            var player = Arrive(10, (ItemIds.ActivityCoin, 400));
+            var player = Arrive(WheelsDay, (ItemIds.ActivityCoin, 400));
             ChooseTab<FortuneWheelIconCtr>(player);
             var jewels = ViewTiny_LuckyWheel.Instance!;
             SpinOnceThenTen(player, jewels, "lucky-wheel", journey.Language);
@@ -25,7 +30,7 @@ static class WheelJourneys
         });
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = Day(10);
+            Host.Calendar.Origin = Day(WheelsDay);
             Host.BootToHandOver();
             new Player().ArriveHome();
             Assert.Equal(
@@ -40,7 +45,7 @@ static class WheelJourneys
     {
         journey.Launch(() =>
         {
-            var player = Arrive(20, (NewYearCoin, 300));
+            var player = Arrive(NewYearDay, (NewYearCoin, 300));
             ChooseTab<FortuneWheelNewYearIconCtr>(player);
             var wheel = ViewTiny_LuckyWheel_NewYear.Instance!;
             SpinOnceThenTen(player, wheel, "new-year-wheel", journey.Language);
@@ -50,7 +55,7 @@ static class WheelJourneys
         });
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = Day(20);
+            Host.Calendar.Origin = Day(NewYearDay);
             Host.BootToHandOver();
             new Player().ArriveHome();
             Assert.Equal(ServerCount(NewYearCoin), FestivalTexts.CoinCount(NewYearCoin));
@@ -62,8 +67,10 @@ static class WheelJourneys
     static void TheMermaidAndCrabWheelsSpin(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = Arrive(12, (ItemIds.WaterCore, 400), ("Ie_act_137_01", 60));
+            var player = Arrive(MermaidDay, (ItemIds.WaterCore, 400), ("Ie_act_137_01", 60));
+            int listeners = BulletinListeners();
             ChooseTab<FortuneWheelMermailIconCtr>(player);
+            Assert.Equal(listeners + 1, BulletinListeners());
             SpinOnceThenTen(player, ViewTiny_LuckyWheel_Mermail.Instance!, "mermaid-wheel", journey.Language);
             Assert.Equal(ServerCount(ItemIds.WaterCore), FestivalTexts.CoinCount(ItemIds.WaterCore));
 
@@ -72,13 +79,40 @@ static class WheelJourneys
             Assert.Null(crab.TenButton);
             Spin(player, crab, crab.OnceButton, 1);
             Assert.Equal(ServerCount("Ie_act_137_01"), FestivalTexts.CoinCount("Ie_act_137_01"));
+
+            // The mermaid's strip of lucky draws stops listening when the hub that holds its wheel goes.
+            player.WaitUntil(() => player.CanPress(ViewInner_CommTops.Instance.m_btnBack), 10);
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => !SingleView<ViewTiny_RewardMainUImanager>.IsLifeOn(), 10);
+            player.Wait(0.5f);
+            Assert.Equal(listeners, BulletinListeners());
+            MessageCenter.SendMessage(MsgType.Bulletin, new(KeyType.Mermail, new DBBulletinData { N = "A late draw" }));
+            player.Wait(0.5f);
+        });
+
+    [Journey("en", "zh")]
+    static void TheMidAutumnTwinOfTheCrabWheelSpinsForTheCrabsCoin(Journey journey) =>
+        journey.Launch(() =>
+        {
+            // Nothing in the game opens the twin: it is opened here with the crab's type, on a day of the crab.
+            var player = Arrive(MermaidDay, ("Ie_act_137_01", 60));
+            ViewTiny_LuckyWheel_MidAutumn.type = (int)CallBoardCSProtocal.MidAutumn;
+            SingleView<ViewTiny_LuckyWheel_MidAutumn>.Instance.In();
+            player.WaitUntil(() => ViewTiny_LuckyWheel_MidAutumn.Instance != null, 10);
+            var wheel = ViewTiny_LuckyWheel_MidAutumn.Instance!;
+            player.Wait(1);
+            Assert.Null(wheel.TenButton);
+            Pictures.Save($"festivals/mid-autumn-wheel-{journey.Language}");
+
+            Spin(player, wheel, wheel.OnceButton, 1);
+            Assert.Equal(ServerCount("Ie_act_137_01"), FestivalTexts.CoinCount("Ie_act_137_01"));
         });
 
     [Journey]
     static void ASpinWhoseReplyIsLostGivesInputBack(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = Arrive(20, (NewYearCoin, 300));
+            var player = Arrive(NewYearDay, (NewYearCoin, 300));
             ChooseTab<FortuneWheelNewYearIconCtr>(player);
             var wheel = ViewTiny_LuckyWheel_NewYear.Instance!;
             NetworkLine.Lose<proto.ReqWheelNewYear>(Ostrova.Server.FrameFate.ReplyLost);
@@ -112,5 +146,15 @@ static class WheelJourneys
         if (times == 1)
             Assert.Equal(wheel.Sectors[wheel.RestingSector].itemid, wheel.Won[0].ID);
         AssertAgrees(wheel.Sectors);
+    }
+
+    static int BulletinListeners()
+    {
+        var field = typeof(MessageCenter).GetField(
+            "_dicMessages",
+            System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static
+        )!;
+        var listeners = (Dictionary<string, Action<KeyValuesUpdate>?>)field.GetValue(null)!;
+        return listeners.GetValueOrDefault(MsgType.Bulletin)?.GetInvocationList().Length ?? 0;
     }
 }

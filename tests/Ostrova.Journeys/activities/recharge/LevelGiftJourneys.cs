@@ -1,10 +1,15 @@
 namespace Ostrova.Journeys;
 
-/// <summary>The free level gift: queued for a level-5 player on the water, taken under the hand, and given once.</summary>
+/// <summary>
+/// What the first levels bring on the water: at five the free level gift, taken under the hand and given once; at six
+/// the tour from the first place past the thirty-day sign-in to the next place.
+/// </summary>
 static class LevelGiftJourneys
 {
     const string FirstGift = "lv_05";
     const string GiftReel = "Sr_0003_01";
+    const int TourLevel = 6;
+    const int FirstPlace = 1;
 
     [Journey("en", "zh")]
     static void TheLevelFiveGiftIsTakenOnTheWaterAndGivenOnce(Journey journey)
@@ -45,6 +50,50 @@ static class LevelGiftJourneys
             Assert.Equal(journey.Recall<int>("gold"), OnServer(context => context.Player.Save.Base.Gold));
         });
     }
+
+    [Journey("en", "zh")]
+    static void AtLevelSixTheTourLeadsPastTheSignInToTheNextPlace(Journey journey) =>
+        journey.Launch(() =>
+        {
+            // One catch short of level six, in the first place, long fished.
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = TourLevel - 1,
+                    StoryFinished = true,
+                    Also = context => context.Player.Save.Base.Exp = context.Tables.listPersionCSV[TourLevel].exp - 1,
+                }
+            );
+            var newcomer = new Newcomer(player);
+            newcomer.PlayUntil(() => Tut_Switch.sm_bTutToNextScene);
+            Assert.Equal(TourLevel, ka_UserInfo.UserData.m_nLevel);
+
+            // Its lines send the player home; there the sign-in is shown, except in the edition that guides itself.
+            bool signInShown = false;
+            newcomer.PlayUntil(() =>
+            {
+                signInShown |= ThirtyDayTabShown();
+                return UISceneManager.IsInMain && (signInShown || !Tut_Switch.sm_bTutToNextScene);
+            });
+            if (AndroidPGoogle.IsGoogle())
+            {
+                Assert.False(signInShown);
+                Assert.Equal(0, Tut_Switch.tutIndex);
+                player.WaitUntil(() => !ViewQueue.IsHaveQueue(QueueType.Tutorial), 10);
+                return;
+            }
+            Pictures.Save($"gifts/level-six-tour-sign-in-{journey.Language}");
+
+            // Past the sign-in the hand points at the water, and a place card ends the tour.
+            newcomer.PlayUntil(() => !Tut_Switch.sm_bTutToNextScene);
+            Assert.False(ViewQueue.IsHaveQueue(QueueType.Tutorial));
+            newcomer.PlayUntil(() => UISceneManager.IsInGame && ScenePlace.LastEnterStageIdx != FirstPlace);
+        });
+
+    static bool ThirtyDayTabShown() =>
+        SingleView<ViewTiny_WelfareMainUImanager>.IsLifeOn(needRunning: true)
+        && Node.Roots.SelectMany(root => root.SelfAndDescendants())
+            .Any(node => node.Get<NewPlayerSign>() is { } panel && panel.Node.ActiveInHierarchy);
 
     static Player GoFishing()
     {

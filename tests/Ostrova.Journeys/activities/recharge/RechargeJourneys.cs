@@ -1,4 +1,5 @@
 using Ostrova.Server;
+using static Ostrova.Journeys.AskServer;
 using Player = Ostrova.Dev.Player;
 
 namespace Ostrova.Journeys;
@@ -9,8 +10,6 @@ static class RechargeJourneys
     // The tenth day of the cycle, on which a new player's single recharge runs.
     static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
-    // The pack whose price is the new player's tier: 30 yuan, or 300 cents in the international edition.
-    const string TierPack = "Normal1/btnBuy";
     const float PollingSeconds = 30;
     const int Claimed = 2;
 
@@ -19,18 +18,39 @@ static class RechargeJourneys
     {
         journey.Launch(() =>
         {
-            var player = Boot();
-            SingleView<ViewTiny_PayMall>.Instance.Show();
-            player.WaitFor(TierPack);
-            player.Wait(1);
-            player.Click(TierPack);
-            player.Wait(PollingSeconds);
+            // A login above the second level is greeted by the reward hub on the single recharge's tab.
+            Player.ClosesLoginHubs = false;
+            Host.Calendar.Origin = Busy;
+            Host.BootToHandOver(new() { Level = 10, StoryFinished = true });
+            var player = new Player();
+            player.WaitUntil(() => SingleChargeS.Instance is { listItem.Count: > 0 }, 40);
+            var row = SingleChargeS.Instance!.listItem[0];
+            player.WaitUntil(() => player.CanPress(row.m_btnReCharge), 20);
+            int jewels = ka_UserInfo.UserData.m_nCash;
 
-            // The delivery asks for the tiers again, and the reached one is claimed at once.
-            var tier = Assert.Single(ActivityDataManager.sinReChargeData!.States_v2!);
-            Assert.Equal(Claimed, tier.Status);
+            // The row's button buys the pack of the tier's own amount; its delivery reaches the tier, claimed at once.
+            // A voucher chosen for an earlier purchase pays no part of it.
+            PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.VoucherAndMoney;
+            player.Click(row.m_btnReCharge);
+            Assert.Equal(ViewTiny_BuyJewel_MakeSure.NoVoucher, PreStart.MoneyCardPay);
+            var data = ActivityDataManager.sinReChargeData!;
+            player.WaitUntil(() => data.States_v2 is [{ Status: Claimed }], PollingSeconds);
+            Assert.Equal(1, data.States_v2![0].BuyNum);
             Assert.Equal(Claimed, ServerTier().Status);
-            journey.Remember("jewels", OnServer(context => context.Player.Save.Base.Jewel));
+
+            // The tier's rewards are shown, and granted as the popup closes.
+            player.WaitUntil(() => SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true));
+            player.Click(ViewTiny_MainQuestReward.Instance.m_Receive);
+            player.WaitUntilGone(nameof(ViewTiny_MainQuestReward));
+            player.Wait(1);
+            Assert.True(row.m_lblIsReward.Node.ActiveInHierarchy);
+            Assert.False(row.m_btnReward.Node.ActiveInHierarchy || row.m_btnReCharge.Node.ActiveInHierarchy);
+
+            // The pack's jewels and the tier's are the server's total, and no more.
+            int server = OnServer(context => context.Player.Save.Base.Jewel);
+            Assert.True(server > jewels);
+            Assert.Equal(server, ka_UserInfo.UserData.m_nCash);
+            journey.Remember("jewels", server);
         });
         journey.Launch(() =>
         {
@@ -66,25 +86,4 @@ static class RechargeJourneys
 
     static int ClaimAgain() =>
         Ask<ResActGetReward>(DATA_TYPE.GetSigReward, new { ActID = $"{ServerTier().Actid}" })!.State;
-
-    /// <summary>A request as another device of the player's would send it, past the client.</summary>
-    static T? Ask<T>(DATA_TYPE code, object arguments)
-        where T : class =>
-        Host
-            .Server.Handle(
-                RecordJson.Write(
-                    new
-                    {
-                        Code = code,
-                        BaseInfo = new { UID = AccountX.UID },
-                        SubArg = arguments,
-                    }
-                )
-            )
-            .Result
-            is [var reply]
-            ? RecordJson.Read<T>(reply.Arg1!)
-            : null;
-
-    static T OnServer<T>(Func<Context, T> read) => Host.Server.Run(AccountX.UID, read);
 }

@@ -44,12 +44,21 @@ static class DailyEnergyJourneys
         });
     }
 
+    /// <summary>Opens the welfare hub from the home screen and chooses its energy tab.</summary>
     static EnergyTime OpenEnergyTab(Player player)
     {
-        ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.ENERGY);
+        player.Click(UI_HouseMenu.Instance.btn_WeekSign);
+        player.WaitUntil(() =>
+            SingleView<ViewTiny_WelfareMainUImanager>.IsLifeOn(needRunning: true) && EnergyTab() != null
+        );
+        player.WaitUntil(() => player.CanPress(EnergyTab()!.m_Btn));
+        player.Click(EnergyTab()!.m_Btn);
         player.WaitUntil(() => Panel() != null && Panel()!.Node.ActiveInHierarchy);
         return Panel()!;
     }
+
+    static WelfareRewardIconBase? EnergyTab() =>
+        ViewTiny_WelfareMainUImanager.Instance.Icon.FirstOrDefault(tab => tab.type == WelfareRewardUIType.ENERGY);
 
     static EnergyTime? Panel() =>
         ViewTiny_WelfareMainUImanager.Instance.Node.GetInChildren<EnergyTime>(includeInactive: true);

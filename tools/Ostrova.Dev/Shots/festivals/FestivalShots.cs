@@ -71,10 +71,10 @@ static class FestivalShots
         Host.Wait(0.1f);
     }
 
-    /// <summary>The eighth of February, whose packet is today's, with knots to open it.</summary>
+    /// <summary>The festival's third day, whose packet is today's, with knots to open it.</summary>
     static void OnAPacketsDay(int knots = 30)
     {
-        Host.Calendar.Origin = new(2027, 2, 8, 9, 0, 0, TimeSpan.Zero);
+        Host.Calendar.Origin = Day(21);
         Host.BootWithoutScene(new() { Level = 20, Also = context => context.Player.Save.SpeEvData.SpItmCnt01 = knots });
     }
 
@@ -82,7 +82,7 @@ static class FestivalShots
     static void RedPackets()
     {
         OnAPacketsDay();
-        Host.Server.Run(ka_UserInfo.UserData.m_iUID, context => context.Player.Save.SpeEvData.RrdT.Add("2027-02-06"));
+        Host.Server.Run(ka_UserInfo.UserData.m_iUID, context => context.Player.Save.SpeEvData.RrdT.Add("2027-03-19"));
         SingleView<ViewTiny_RedpackAct>.Instance.Show();
         Host.Wait(1.5f);
     }

@@ -26,6 +26,7 @@ public static class WaterStage
         Boot(context =>
         {
             (context.Player.Save.PlayData.ActHeroType, context.Player.Save.AHTime.AHLevel) = (monster, difficulty);
+            context.Player.State<HeroEntry>().Admitted = difficulty;
             also?.Invoke(context);
         });
         KaUtil.GoFishing(questMap: 7 + monster, isActHero: true, sceneName: $"ActHero_0{monster}");
@@ -34,7 +35,11 @@ public static class WaterStage
 
     public static Player AtWorldBoss(long hitPoints, Action<Context>? also = null)
     {
-        Boot(also);
+        Boot(context =>
+        {
+            BossFights.EnterForTrial(context);
+            also?.Invoke(context);
+        });
         WorldBossActivity.CurrActivity = new(new(), ActivityState.Activiting, ActivityType.WorldBoss)
         {
             HPBoss = hitPoints,

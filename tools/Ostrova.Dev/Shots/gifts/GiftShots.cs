@@ -66,6 +66,45 @@ static class GiftShots
     static void LockedLevelGift() =>
         Stage(() => ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.FREE_GIFT), 2);
 
+    [Shot("gifts/supremacy-gift")]
+    static void SupremacyGift() =>
+        Stage(
+            () =>
+            {
+                ka_UserInfo.UserData.MoneyCard = new() { Amount = 500 };
+                ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.SUPREMACYGIFT);
+            },
+            2
+        );
+
+    // Nothing in the game opens the full gift, which grants on the device: it is shown here only.
+    [Shot("gifts/full-gift")]
+    static void FullGift() =>
+        Stage(() =>
+        {
+            ka_UserInfo.Instance.FullGift = new()
+            {
+                listGiftReward =
+                [
+                    .. new[] { 6, 30, 98, 198 }.Select(
+                        (money, tier) =>
+                            new FullGiftReward
+                            {
+                                index = tier,
+                                money = money,
+                                listPropReward = [new() { m_strItemId = ItemIds.Jewel, m_iCount = 60 * (tier + 1) }],
+                            }
+                    ),
+                ],
+                content = LocalizationFishS.Get("_FullGift_Content"),
+                startTime = "2027-03-01",
+                endTime = "2027-03-31",
+            };
+            ka_UserInfo.Instance.GiftBtnState = [2, 0, 0, 0];
+            ka_UserInfo.Instance.RechargeAmount = 50;
+            UiStage.Show(root => Kit.Window(root, Behind.Sea, Kit.Embed(FullGiftAct.TemplatePath, 560, 640)));
+        });
+
     [Shot("gifts/single-recharge")]
     static void SingleRecharge()
     {

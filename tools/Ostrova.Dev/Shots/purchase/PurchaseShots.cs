@@ -18,6 +18,41 @@ static class PurchaseShots
             new Player().Click("_PayMall_More");
         });
 
+    /// <summary>An offer of more goods than jewels, as the server may send, with its strip of rewards.</summary>
+    [Shot("purchase/pay-mall-rewards")]
+    static void PayMallRewards() =>
+        Stage(() =>
+        {
+            var mall = SingleView<ViewTiny_PayMall>.Instance;
+            mall.Show();
+            Host.Wait(1);
+            string[] goods = ["Ie_jewel_01", "Ie_gold_01", "D_Rod_0003_01", "D_Sr_0003_01"];
+            for (int count = 3; count <= 4; count++)
+                mall.arrNormalPay[count - 2]
+                    .Init(
+                        new()
+                        {
+                            m0 =
+                            [
+                                .. goods
+                                    .Take(count)
+                                    .Select(id => new Goods
+                                    {
+                                        r1 = id,
+                                        r3 = 60,
+                                        r4 = 1,
+                                    }),
+                            ],
+                            m1 = 3000,
+                            m2 = "Hot",
+                            m3 = "DiamondMall_Jewel4",
+                            m4 = "Jewel_04_Android",
+                        },
+                        isNormal: true,
+                        bFromNotEnough: false
+                    );
+        });
+
     [Shot("purchase/first-pay")]
     static void FirstPay() =>
         Stage(() => ViewTiny_FirstPay.Instance.Init(ka_GameData.GetRewardsDataByID(FirstPayContent.GiftId)), 2);

@@ -9,12 +9,18 @@ static class RaceShots
     [Shot("ranking/races", Alone = true)]
     static void Races()
     {
+        // The shots start at nine; the first race of the day runs from half past ten.
+        Host.Calendar.Jump(TimeSpan.FromMinutes(95));
         Host.BootToHandOver(
             new()
             {
                 Level = 12,
                 Gold = 5000,
-                Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3,
+                Also = context =>
+                {
+                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
+                    HasRaced(context);
+                },
             }
         );
         var player = new Player();
@@ -43,6 +49,31 @@ static class RaceShots
         Pictures.Save("ranking/race-time");
     }
 
+    [Shot("ranking/race-tab", Alone = true)]
+    static void RaceTab()
+    {
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 12,
+                Also = context =>
+                {
+                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
+                    HasRaced(context);
+                },
+            }
+        );
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+        ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.RACE);
+        player.Wait(1.5f);
+        var tab = ViewTiny_RewardMainUImanager.Instance.Node.GetAllInChildren<RaceIconCtr>().First();
+        player.Click(tab.m_Btn);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/race-tab");
+    }
+
     [Shot("ranking/fish-rank", Alone = true)]
     static void FishRank()
     {
@@ -50,7 +81,11 @@ static class RaceShots
             new()
             {
                 Level = 12,
-                Also = context => context.Player.Save.SettingInfo.LCID = Regions.CityCode(0, 1) * Regions.LcidFactor,
+                Also = context =>
+                {
+                    context.Player.Save.SettingInfo.LCID = Regions.CityCode(0, 1) * Regions.LcidFactor;
+                    HasRaced(context);
+                },
             }
         );
         var player = new Player();
@@ -64,6 +99,9 @@ static class RaceShots
         window.Init("Fish_01_01_01", lists!, true, RankIn.World, false);
         player.Wait(1.5f);
         Pictures.Save("ranking/fish-rank-world");
+        window.Init("Fish_01_01_01", lists!, true, RankIn.Nation, false);
+        player.Wait(1.5f);
+        Pictures.Save("ranking/fish-rank-nation");
         window.Init("Fish_01_01_01", lists!, true, RankIn.Provice, false);
         player.Wait(1.5f);
         Pictures.Save("ranking/fish-rank-province");
@@ -71,6 +109,10 @@ static class RaceShots
         player.Wait(1.5f);
         Pictures.Save("ranking/fish-rank-city");
     }
+
+    /// <summary>The angler has run the guided race, so its tour does not take over the home screen.</summary>
+    internal static void HasRaced(Ostrova.Server.Context context) =>
+        context.Player.Save.Race[$"{RaceInfoA.GuidedId}"] = new() { Rank = 4 };
 
     static ResRaceResult MadeUpResult()
     {

@@ -13,7 +13,11 @@ static class RankChangeShots
             new()
             {
                 Level = 12,
-                Also = context => context.Player.Save.SettingInfo.LCID = Regions.CityCode(0, 1) * Regions.LcidFactor,
+                Also = context =>
+                {
+                    context.Player.Save.SettingInfo.LCID = Regions.CityCode(0, 1) * Regions.LcidFactor;
+                    RaceShots.HasRaced(context);
+                },
             }
         );
         var player = new Player();
@@ -60,7 +64,17 @@ static class RankChangeShots
     [Shot("ranking/race-icon", Alone = true)]
     static void RaceIcon()
     {
-        Host.BootToHandOver(new() { Level = 12, Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3 });
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 12,
+                Also = context =>
+                {
+                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
+                    RaceShots.HasRaced(context);
+                },
+            }
+        );
         var player = new Player();
         player.ArriveHome();
         player.Wait(2);

@@ -10,6 +10,7 @@ static class SeasonShots
     static void Pass()
     {
         var player = AtHome(advanced: false);
+        player.Wait(2);
         ViewTiny_SeasonTheory.Instance.In();
         player.Wait(1.5f);
         Pictures.Save("seasonpass/rewards");
@@ -40,32 +41,59 @@ static class SeasonShots
     static void Advanced()
     {
         var player = AtHome(advanced: true);
+        player.Wait(2);
         ViewTiny_SeasonTheory.Instance.In();
         player.Wait(1.5f);
         Pictures.Save("seasonpass/advanced");
     }
 
-    static Player AtHome(bool advanced)
+    [Shot("seasonpass/notice", Alone = true)]
+    static void Notice() => NoticeOn(day: 1, season: 1, "seasonpass/notice-begin");
+
+    [Shot("seasonpass/notice-end", Alone = true)]
+    static void NoticeAtTheEnd() => NoticeOn(day: 7, season: 1, "seasonpass/notice-end");
+
+    [Shot("seasonpass/notice-old", Alone = true)]
+    static void OldNotice() => NoticeOn(day: 3, season: 2, "seasonpass/notice-old");
+
+    static void NoticeOn(int day, int season, string picture)
+    {
+        var player = AtHome(advanced: false, day, season);
+        player.WaitUntil(
+            () =>
+                SingleView<ViewTiny_SeasonTheoryNotice>.IsLifeOn()
+                || SingleView<ViewTiny_SeasonTheoryNoticeOld>.IsLifeOn(),
+            30
+        );
+        player.Wait(1.5f);
+        Pictures.Save(picture);
+    }
+
+    static Player AtHome(bool advanced, int day = 1, int season = 1)
     {
         // The season runs from the fifteenth day of the calendar's cycle, five days after the first frame.
-        Host.Calendar.Jump(TimeSpan.FromDays(5));
+        Host.Calendar.Jump(TimeSpan.FromDays(4 + day));
         Host.BootToHandOver(
             new()
             {
                 Level = 12,
                 Gold = 5000,
-                Also = context => Prepare(context.Player.Save, advanced),
+                Also = context =>
+                {
+                    Prepare(context.Player.Save, advanced, season);
+                    RaceShots.HasRaced(context);
+                },
             }
         );
         var player = new Player();
         player.ArriveHome();
-        player.Wait(2);
         return player;
     }
 
-    static void Prepare(SaveData save, bool advanced)
+    static void Prepare(SaveData save, bool advanced, int season)
     {
         var pass = save.SeasonTheory;
+        pass.Season = season;
         (pass.Lv, pass.Exp, pass.NReward, pass.HReward, pass.Style) = (6, 560, 3, advanced ? 2 : 0, advanced ? 1 : 0);
         foreach (var (quest, i) in pass.Quest.Select((quest, i) => (quest, i)))
             quest.Prog =

@@ -25,6 +25,14 @@ static class StoreShots
             ViewTiny_RandomStore.Instance.LocateStore(section);
             Look(player, "store-" + name, seconds: 1.5f);
         }
+        ViewTiny_RandomStore.Instance.LocateStore(StoreType.JewelStore);
+        player.Wait(1.5f);
+        player.Click(ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+        player.WaitFor("ViewTiny_BuyJewel_MakeSure");
+        player.Click("ViewTiny_BuyJewel_MakeSure/Voucher/Check");
+        Look(player, "store-jewel-voucher");
+        player.Click(ViewTiny_BuyJewel_MakeSure.Instance.m_btnClose);
+        player.WaitUntilGone("ViewTiny_BuyJewel_MakeSure");
         ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
         player.Wait(1.5f);
         player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
@@ -97,6 +105,13 @@ static class StoreShots
                 Gold = 60000,
                 Items = [("Rod_0002_01", 2), ("D_Rod_0002_01", 3), ("Coupons_Shop_Box_A_1:80", 1)],
                 StoryFinished = true,
+                Also = context =>
+                    context.Player.Save.MoneyCardSave = new()
+                    {
+                        ItemId = "Ie_MoneyCard_01",
+                        Amount = 200,
+                        StartTime = DateText.Write(context.Now),
+                    },
             }
         );
         var player = new Player();

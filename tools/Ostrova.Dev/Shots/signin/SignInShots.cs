@@ -107,6 +107,17 @@ static class SignInShots
         Host.Wait(1);
     }
 
+    [Shot("signin/jewel-sign-activity", Alone = true)]
+    static void JewelSignActivityPanel()
+    {
+        Host.Calendar.Origin = JewelSignInNoon;
+        Host.BootWithoutScene(new() { Level = 6 });
+        var row = ActivityDataManager.jewelSignData!.Data!;
+        (JewelSignActivity.data, JewelSignActivity.startLv) = (row, row.ShowLevel_Min);
+        Resources.Load<Template>(JewelSignActivity.TemplatePath)!.Instantiate(UI_ViewPool.Instance.Node);
+        Host.Wait(1.5f);
+    }
+
     [Shot("signin/seven-day", Alone = true)]
     static void SevenDay()
     {

@@ -76,6 +76,8 @@ public partial class ViewTiny_BuyFireWorkeven : IView_Tiny
         request.m_strProductDesc = pack.Description;
         request.m_nPayType = pack.PayIndex;
         request.m_strProductId = pack.ProductId;
+        // The packs take no voucher, whatever the last purchase chose.
+        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
         HttpPayCtrl.Instance.Pay(request, "");
     }
 

@@ -87,7 +87,7 @@ public partial class ViewTiny_RedpackAct : IView_Tiny
 
     void Sort() =>
         _finalList = RedPacketDays.Order(
-            ka_GameData.m_ListRedPack,
+            RedPacketCalendar.Packets(ka_GameData.Tables, ToolTime.SerTimeNewest),
             ToolTime.SerTimeNewest,
             ka_UserInfo.UserData.m_SpeData
         );

@@ -111,7 +111,7 @@ public abstract partial class LuckyWheelBase
     void GrantTotals()
     {
         string times = kingItemLength.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        foreach (var item in AllEquips.Where(item => item.ID is not (Gold or Jewel)))
+        foreach (var item in AllEquips.Where(item => TotalsHoldGoldAndJewels || item.ID is not (Gold or Jewel)))
             ka_UserInfo.Instance.AddItem_Enhance(item, true, GrantReason, times);
         if (!PaysGoldAndJewels || _resForfunteWheel?.Base is not { } paid)
             return;

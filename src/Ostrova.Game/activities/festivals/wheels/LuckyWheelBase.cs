@@ -86,6 +86,9 @@ public abstract partial class LuckyWheelBase : IView_Tiny
     /// <summary>Whether the reply's gold and jewel totals are the player's.</summary>
     protected virtual bool PaysGoldAndJewels => true;
 
+    /// <summary>The reply's totals hold the gold and jewels that a spin won, as the reply has no block of its own for them.</summary>
+    protected virtual bool TotalsHoldGoldAndJewels => false;
+
     public void Show(ActivityItemData data)
     {
         _Data = data;
@@ -127,11 +130,20 @@ public abstract partial class LuckyWheelBase : IView_Tiny
 
     public override void OnTinyEscape() => _Close();
 
-    /// <summary>A wheel that the pool opens, rather than a hub tab, stands alone over a ground of its own.</summary>
+    /// <summary>
+    /// A wheel that the pool opens, rather than a hub tab, stands alone over a ground of its own. Its panel then joins
+    /// the popups' depths, so that its prizes and prompts open above it and not under it.
+    /// </summary>
     public override void In()
     {
+        bool alone = Node.GetInParent<ActivityHub>().OrNull() == null;
+        if (alone && mPanel == null)
+        {
+            mPanel = OwnPanel;
+            mPanel.DepthIsRelative = false;
+        }
         base.In();
-        if (Node.GetInParent<ActivityHub>().OrNull() != null)
+        if (!alone)
             return;
         OwnPanel.Alpha = 1;
         m_goBackdrop.Active = true;

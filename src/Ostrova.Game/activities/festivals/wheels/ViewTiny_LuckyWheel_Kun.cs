@@ -29,6 +29,8 @@ public sealed class ViewTiny_LuckyWheel_Kun : LuckyWheel<ViewTiny_LuckyWheel_Kun
 
     protected override bool PaysGoldAndJewels => false;
 
+    protected override bool TotalsHoldGoldAndJewels => true;
+
     protected override string CountText() => $"{WorldBossActivity.WBCurrency}";
 
     /// <summary>The top bar's way back in the wheel's view.</summary>
@@ -80,9 +82,13 @@ public sealed class ViewTiny_LuckyWheel_Kun : LuckyWheel<ViewTiny_LuckyWheel_Kun
     {
         var reply = U.parse<ResWBBuy>(text);
         curCurrency = reply.CurCurrency;
-        List<Equip> item = reply.Item is { } won ? [won] : [];
-        return new(reply.State, 0, reply.Rander, item, item, [], null);
+        var (won, totals) = Prizes(reply);
+        return new(reply.State, 0, reply.Rander, won, totals, [], null);
     }
+
+    /// <summary>The prize is what was given; the item's new total is what the profile takes over.</summary>
+    public static (List<Equip> Won, List<Equip> Totals) Prizes(ResWBBuy reply) =>
+        (reply.GiveItem is { } won ? [won] : [], reply.Item is { } total ? [total] : []);
 
     protected override IEnumerable<ClickDad> HeldButtons() => [];
 

@@ -37,7 +37,26 @@ public sealed class CumulativeRechargeIconCtr : RefetchedDataTab
     protected override string IconName => "CumulativeRecharge";
     protected override string TitleKey => "AccRecharge";
 
-    // TODO(activities/recharge): show CumulRecharge with the activity's id, dates and look
+    protected override void Publish(ActivityDataBaseData found)
+    {
+        Obj = CumulRecharge.TemplatePath;
+        if (found.Data is not { } row)
+            return;
+        (CumulRecharge.Status, CumulRecharge.StartTime, CumulRecharge.EndTime, CumulRecharge.ShowType) = (
+            row.status,
+            row.starttime,
+            row.overtime,
+            row.isShow
+        );
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<CumulRecharge>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 }
 
 public sealed class CumulativeRechargeSPIconCtr : RefetchedDataTab
@@ -47,7 +66,26 @@ public sealed class CumulativeRechargeSPIconCtr : RefetchedDataTab
     protected override string TitleKey => "AccRechargeSP";
     protected override HubBackground Background => HubBackground.Activity;
 
-    // TODO(activities/recharge): show CumulRechargeSP with the activity's id, dates and look
+    protected override void Publish(ActivityDataBaseData found)
+    {
+        Obj = CumulRechargeSP.TemplatePath;
+        if (found.Data is not { } row)
+            return;
+        (CumulRechargeSP.Status, CumulRechargeSP.StartTime, CumulRechargeSP.EndTime, CumulRechargeSP.ShowType) = (
+            row.status,
+            row.starttime,
+            row.overtime,
+            row.isShow
+        );
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<CumulRechargeSP>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 }
 
 public sealed class JewelSignIconCtr : ActivityDataTab
@@ -143,7 +181,15 @@ public sealed class RechargeFeedbackIconCtr : ActivityDataTab
     protected override string TitleKey => "RechargeFeedback";
     protected override bool Relays => true;
 
-    // TODO(activities/recharge): show RechFeedback
+    protected override void Publish(ActivityDataBaseData found) => Obj = RechFeedback.TemplatePath;
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<RechFeedback>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 }
 
 public sealed class ActivityDecomIconCtr : ActivityDataTab

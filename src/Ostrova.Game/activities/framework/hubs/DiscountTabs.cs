@@ -75,7 +75,19 @@ public sealed class GaChaIconCtr : DiscountTab
     protected override string IconName => LangS.eLan == Language.Lan_English ? "GaChaDis_Eng" : "GaChaDis";
     protected override string TitleKey => "_BoxTeJia";
 
-    // TODO(activities/recharge): set up GaCha's buttons
+    public override void Create()
+    {
+        Obj = GaCha.TemplatePath;
+        base.Create();
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<GaCha>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.InitButton();
+    }
 }
 
 public sealed class LimitShopIconCtr : DiscountTab

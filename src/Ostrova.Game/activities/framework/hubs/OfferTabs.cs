@@ -134,7 +134,15 @@ public sealed class SupremacyGiftIconCtr : OfferTab
 
     protected override bool IsListed() => KaUtil.GetCheap01() != null;
 
-    // TODO(activities/recharge): show SupremacyGift with the super gift's row as it is then
+    protected override void Listen() => Obj = SupremacyGift.TemplatePath;
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<SupremacyGift>() is not { } panel || KaUtil.GetCheap01() is not { } row)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show(row);
+    }
 }
 
 public sealed class MonthCardIconCtr : OfferTab
@@ -241,7 +249,23 @@ public sealed class CintinuousRechargeIconCtr : OfferTab
 
     protected override bool IsListed() => (mydata = KaUtil.GetActivity(CallBoardCSProtocal.ContinueReChaege)) != null;
 
-    // TODO(activities/recharge): write CintRecharge's id and dates, and show it
+    protected override void Listen()
+    {
+        Obj = CintRecharge.TemplatePath;
+        (CintRecharge.Status, CintRecharge.StartTime, CintRecharge.EndTime) = (
+            mydata!.status,
+            mydata.starttime,
+            mydata.overtime
+        );
+    }
+
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<CintRecharge>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 }
 
 public sealed class RaceIconCtr : OfferTab
@@ -261,6 +285,7 @@ public sealed class RaceIconCtr : OfferTab
     protected override void Listen()
     {
         raceId = Prefs.GetInt("RaceId1");
+        Obj = RaceTip.TemplatePath;
         StartRoutine(Time());
     }
 
@@ -284,7 +309,13 @@ public sealed class RaceIconCtr : OfferTab
         base.ShowCtr();
     }
 
-    // TODO(ranking): show RaceTip
+    public override void CreateUI()
+    {
+        if (UIObj == null || UIObj.Get<RaceTip>() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.Show();
+    }
 
     public override void CloseEvent()
     {

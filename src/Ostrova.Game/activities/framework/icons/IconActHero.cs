@@ -1,6 +1,6 @@
 namespace Ostrova.Game;
 
-/// <summary>The icon of the hero challenge, while free attempts are left today.</summary>
+/// <summary>The icon of the hero challenge, while the day's free challenge is still open.</summary>
 public sealed class IconActHero : IBaseIcon
 {
     public ClickDad btn_ActHero = null!;
@@ -14,7 +14,7 @@ public sealed class IconActHero : IBaseIcon
     protected override void OnEnabled() =>
         ShowIf(
             ka_GameData.CanOpenFun("acthero")
-                && ka_UserInfo.UserData.m_nAHTimeFree > 0
+                && ka_UserInfo.UserData.m_nAHTimeFree == 0
                 && HomeFeatures.Has<ViewTiny_ActHero>()
         );
 }

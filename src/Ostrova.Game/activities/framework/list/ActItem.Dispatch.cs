@@ -97,39 +97,51 @@ public partial class ActItem
 
     void OpenJewelSpending()
     {
-        (ViewTiny_JewelExpend.status, ViewTiny_JewelExpend.startTime, ViewTiny_JewelExpend.endTime) = (
-            mydata.status,
-            mydata.starttime,
-            mydata.overtime
-        );
-        OpenHidingTheList(SingleView<ViewTiny_JewelExpend>.Instance, hidesMark: true);
+        (ViewTiny_JewelExpend.startTime, ViewTiny_JewelExpend.endTime) = (mydata.starttime, mydata.overtime);
+        (ViewTiny_JewelExpend.m_TextureName, ViewTiny_JewelExpend.status) = (mydata.picturename, mydata.status);
+        var popup = SingleView<ViewTiny_JewelExpend>.Instance;
+        popup.ShowTime();
+        ClickItemDisableActivity();
+        popup.m_ActClose = ClickItemEnalbeActivity;
     }
 
     void OpenCumulativeRecharge()
     {
+        ClickItemDisableActivity();
         (ViewTiny_AccRecharges.Status, ViewTiny_AccRecharges.StartTime, ViewTiny_AccRecharges.EndTime) = (
             mydata.status,
             mydata.starttime,
             mydata.overtime
         );
-        OpenHidingTheList(SingleView<ViewTiny_AccRecharges>.Instance);
+        var popup = SingleView<ViewTiny_AccRecharges>.Instance;
+        popup.Show();
+        popup.Act_Out = ClickItemEnalbeActivity;
     }
 
-    // TODO(activities/recharge): open ViewTiny_SigRec with the activity's id and dates
     void OpenSingleRecharge()
     {
         ClickItemDisableActivity();
-        ClickItemEnalbeActivity();
+        (ViewTiny_SigRec.Status, ViewTiny_SigRec.StartTime, ViewTiny_SigRec.EndTime) = (
+            mydata.status,
+            mydata.starttime,
+            mydata.overtime
+        );
+        var popup = SingleView<ViewTiny_SigRec>.Instance;
+        popup.Show();
+        popup.Act_Out = ClickItemEnalbeActivity;
     }
 
     void OpenContinuousRecharge()
     {
+        ClickItemDisableActivity();
         (ViewTiny_ContinueRec.Status, ViewTiny_ContinueRec.StartTime, ViewTiny_ContinueRec.EndTime) = (
             mydata.status,
             mydata.starttime,
             mydata.overtime
         );
-        OpenHidingTheList(SingleView<ViewTiny_ContinueRec>.Instance);
+        var popup = SingleView<ViewTiny_ContinueRec>.Instance;
+        popup.Show();
+        popup.Act_Out = ClickItemEnalbeActivity;
     }
 
     /// <summary>Hides the list while a window of the activity is open, and shows it again when that closes.</summary>

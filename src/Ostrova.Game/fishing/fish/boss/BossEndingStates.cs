@@ -32,6 +32,8 @@ public sealed class ActFishDeadState() : BossEndingState(FSMEvent.ActFishDead_E)
         // With no reason for a loss, the fight panel closes without opening the fish-lost window.
         m_lastLineBreakWhy = LineBreak.None;
         PutTackleAway();
+        if (ka_ActHeroFishing.isWorldBoss)
+            WorldBossActivity.CurrActivity.UploadKillDamage();
         Core.StopFightingSound();
         Core.SafeStopAllEffectSound();
         if (Session.fFightingBenginTime == 0)

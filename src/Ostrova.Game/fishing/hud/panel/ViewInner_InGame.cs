@@ -28,7 +28,7 @@ public partial class ViewInner_InGame : IViewInner
     public IconCheap? icon_Cheap;
     public IconActHero? icon_ActHero;
     public IconFishAct? icon_FishAct;
-    public WBicon? wBicon;
+    public WBicon wBicon = null!;
     public RaceIConCtr? m_RaceTime;
 
     /// <summary>Set from the cast until the session is ready again, and while another screen is open.</summary>
@@ -63,6 +63,10 @@ public partial class ViewInner_InGame : IViewInner
         FadeQuests(1);
         TryTweenIn(true);
         m_goTestItem.Active = PreStart.Instance.isOpenTestInfo;
+#if DEV_TOOLS
+        if (PreStart.Instance.isOpenTestInfo)
+            DevTestArea.FillOnce(m_goTestItem);
+#endif
         if (ka_ActHeroFishing.isActHero || IsEquipChallenge)
             QuestActionCtrl(false);
         icon_MapGift.OrNull()?.RefreshICON();
@@ -175,11 +179,13 @@ public partial class ViewInner_InGame : IViewInner
         IsXianshiIsNew();
         if (AutoRobotCtrl.Switch_ConFight && !AutoRobotCtrl.Switch_QuestStop)
             AutoRobotCtrl.m_Instance.AutoRobotChangeEquip();
+#if DEV_TOOLS
         if (PreStart.Instance.isOpenTestInfo && TestFishForTop.m_Instance != null)
         {
             TestFishForTop.m_Instance.ChangeText();
             Ctrl.Reel.Once = false;
         }
+#endif
     }
 
     protected override void OnDisabled() => AquaUISceneManager.EventRipe -= SetRipe;

@@ -10,16 +10,14 @@ public partial class GameWaitState
     /// <summary>False when this is a cast of ordinary fishing or of a race.</summary>
     static bool TrySendSpecialCast()
     {
-        if (AutoRobotCtrl.Switch_Robot && AutoRobotCtrl.Switch_ChooseFish)
+        // A test switch without a fish that the tables know falls back to the cast that the scene would make.
+        if (AutoRobotCtrl.Switch_Robot && AutoRobotCtrl.Switch_ChooseFish && RobotFish() is { } robotFish)
             Send(
                 args => new proto.ReqTestFishing(args),
-                NamedFish(
-                    ka_GameData.GetFish(AutoRobotCtrl.m_Instance.GetRobotFishID())!,
-                    AutoRobotCtrl.m_Instance.GetRobotFishGrade()
-                )
+                NamedFish(robotFish, AutoRobotCtrl.m_Instance.GetRobotFishGrade())
             );
-        else if (TestFishForTop.bEnhanceTestFishId)
-            SendTestCast();
+        else if (TestFishForTop.bEnhanceTestFishId && TestFishForTop.ChosenFish is { } testFish)
+            SendTestCast(testFish);
         else if (ka_ActHeroFishing.isWorldBoss)
             Send(args => new proto.ReqWBfishing(args), null);
         else if (Ctrl.IsBossFight)
@@ -31,9 +29,10 @@ public partial class GameWaitState
         return true;
     }
 
-    static void SendTestCast()
+    static ka_FishData? RobotFish() => ka_GameData.GetFish(AutoRobotCtrl.m_Instance.GetRobotFishID());
+
+    static void SendTestCast(ka_FishData fish)
     {
-        var fish = ka_GameData.GetFish(TestFishForTop.GetFishId)!;
         var arguments = NamedFish(fish, fish.GradeCodes[TestFishForTop.lv]);
         if (IsRace)
             arguments["raceid"] = $"{Race.ID}";

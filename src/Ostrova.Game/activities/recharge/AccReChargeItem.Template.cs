@@ -1,0 +1,74 @@
+namespace Ostrova.Game;
+
+public partial class AccReChargeItem
+{
+    public const float Width = 508;
+    public const float Height = 172;
+    const int Slots = 4;
+    const float SlotSize = 76;
+    const float ButtonWidth = 92;
+
+    public Label m_lblTitle = null!,
+        lbl_Reward = null!,
+        m_lblIsReward = null!,
+        m_lblRaw = null!,
+        m_lblDaily_Get = null!;
+    public ClickDad m_btnReward = null!;
+    public ItemPrefab[] m_listIcon = null!;
+    public Label[] m_lblCount = null!;
+    public Widget[] m_listRewardBg = null!;
+
+    // The marks of a slot belong to its icon.
+    public Sprite[] m_SkinSpr => [.. m_listIcon.Select(icon => icon.m_SkinSpr)];
+    public Sprite[] m_WaterSpr => [.. m_listIcon.Select(icon => icon.spr_Water)];
+    public Node[] m_CouponTip => [.. m_listIcon.Select(icon => icon.m_CouponTip)];
+    public Label[] m_CouponNum => [.. m_listIcon.Select(icon => icon.m_CouponNum)];
+    public Node[] m_BoxNum => [.. m_listIcon.Select(icon => icon.m_BoxNum)];
+
+    /// <summary>The rewards on the left; the missing amount, the button or the state on the right.</summary>
+    public static Piece Of(out AccReChargeItem row) =>
+        Kit.Part(
+            out row,
+            r =>
+                Kit.Stack(
+                        Kit.Picture("kit_card").Fill(),
+                        Kit.Row(
+                                6,
+                                Kit.Caption(out r.m_lblRaw).Width(72),
+                                Kit.Row(
+                                    8,
+                                    Kit.Repeat(
+                                        Slots,
+                                        i =>
+                                            Kit.Stack(
+                                                    ItemPrefab
+                                                        .Tile(out r.Icon(i))
+                                                        .Scaled(SlotSize / ItemPrefab.TileSize),
+                                                    Kit.Light(out r.Count(i)).Font(20).Pin(Side.BottomRight, 4, 2)
+                                                )
+                                                .Size(SlotSize, SlotSize)
+                                                .As(out r.Background(i))
+                                    )
+                                )
+                            )
+                            .Pin(Side.Left, 18, 0),
+                        Kit.Text(out r.m_lblTitle).Font(20).Tint(Palette.Orange).Size(ButtonWidth + 20, 30).At(198, 26),
+                        Kit.Button(Tone.Primary, "", out r.m_btnReward, ButtonWidth, 60)
+                            .Over(Kit.Light(out r.m_lblDaily_Get).Font(24))
+                            .At(207, 0),
+                        Kit.Light(out r.lbl_Reward).Font(24).Size(ButtonWidth, 60).At(207, 0),
+                        Kit.Heading(out r.m_lblIsReward)
+                            .Font(26)
+                            .Tint(Palette.Green)
+                            .Size(ButtonWidth + 20, 40)
+                            .At(207, 0)
+                    )
+                    .Size(Width, Height)
+        );
+
+    ref ItemPrefab Icon(int slot) => ref (m_listIcon ??= new ItemPrefab[Slots])[slot];
+
+    ref Label Count(int slot) => ref (m_lblCount ??= new Label[Slots])[slot];
+
+    ref Widget Background(int slot) => ref (m_listRewardBg ??= new Widget[Slots])[slot];
+}

@@ -1,0 +1,40 @@
+namespace Ostrova.Game;
+
+/// <summary>
+/// Renumbers pictures: the file named by each entry of <see cref="m_nArray"/> is copied to the next number in order.
+/// It touches nothing until the developer has named both folders, as it deletes what it replaces.
+/// </summary>
+public sealed class TestRenameFile : Component
+{
+    public int[] m_nArray = [2, 4, 9, 13, 10, 7, 11, 14, 18, 21, 19, 15, 17, 24, 22, 25, 23, 20, 16, 12, 6, 8, 8, 5, 1];
+    public int m_nCount;
+
+    public string? SourceFolder;
+    public string? DestinationFolder;
+
+    /// <summary>The number of files copied by the last renumbering.</summary>
+    public int Copied { get; private set; }
+
+    public void Renumber()
+    {
+        Copied = 0;
+        if (string.IsNullOrEmpty(SourceFolder) || string.IsNullOrEmpty(DestinationFolder))
+            return;
+        Directory.CreateDirectory(Fence.Writable(DestinationFolder));
+        for (int i = 0; i < m_nCount; i++)
+        {
+            string source = Path.Combine(SourceFolder, $"{m_nArray[i]}.png");
+            string destination = Fence.Writable(Path.Combine(DestinationFolder, $"{i + 1}.png"));
+            if (File.Exists(destination))
+                File.Delete(destination);
+            if (!File.Exists(Fence.Readable(source)))
+                continue;
+            File.Copy(source, destination);
+            Copied++;
+        }
+    }
+
+    protected override void OnCreated() => m_nCount = m_nArray.Length;
+
+    protected override void OnStarted() => Renumber();
+}

@@ -1,0 +1,127 @@
+namespace Ostrova.Game;
+
+public static partial class FriendList
+{
+    // The applications received are kept: a push may have brought one while the fetch was on its way.
+    static void ForgetFetched()
+    {
+        ListFriendsInfo.Clear();
+        ListFriendsEnergy.Clear();
+        ListApplyInfo.Clear();
+        ListFriendsRec.Clear();
+    }
+
+    static void OnBaseInfo(ResGetFriendInfo2 reply)
+    {
+        if (reply.State != (int)StateUnit.OK)
+        {
+            if (reply.State == (int)MtType.Friend)
+                IsMaintain = true;
+            return;
+        }
+        _friendState = 1;
+        if (reply.Wait != null)
+        {
+            ListWaitAgreeInfo = Merged(reply.Wait, Profile.ListWaitAgree.Select(r => (r.UID, r.Time, r.IsRead)));
+            Sort(ListWaitAgreeInfo);
+        }
+        if (reply.Friend != null)
+        {
+            ListFriendsInfo = Merged(reply.Friend, Profile.ListFriend.Select(r => (r.UID, r.FriendTime, r.IsRead)));
+            MarkSentToday();
+            ListFriendsEnergy = GiftsFrom(reply.Energy);
+            Sort(ListFriendsInfo);
+            Sort(ListFriendsEnergy);
+        }
+        if (reply.Rec != null)
+            ListFriendsRec = reply.Rec;
+        if (reply.Apply != null)
+            ListApplyInfo = Merged(reply.Apply, Profile.ListApply.Select(r => (r.UID, r.Time, r.IsRead)));
+    }
+
+    /// <summary>Each entry that the profile has a record for takes its time and seen mark; the last record wins.</summary>
+    static List<FriendInfo> Merged(List<FriendInfo> entries, IEnumerable<(int UID, string Time, int IsRead)> records)
+    {
+        var byId = new Dictionary<int, (string Time, int IsRead)>();
+        foreach (var (uid, time, isRead) in records)
+            byId[uid] = (time, isRead);
+        return
+        [
+            .. entries.Select(entry =>
+                byId.TryGetValue(entry.UID, out var record)
+                    ? new FriendInfo
+                    {
+                        UID = entry.UID,
+                        Lv = entry.Lv,
+                        Head = entry.Head,
+                        Name = entry.Name,
+                        EndTime = record.Time,
+                        IsRead = record.IsRead,
+                    }
+                    : entry
+            ),
+        ];
+    }
+
+    static void MarkSentToday()
+    {
+        _ = SentToday;
+        foreach (int uid in Profile.ListEnergySend)
+        {
+            foreach (var friend in ListFriendsInfo.Where(friend => friend.UID == uid))
+                friend.EnergyDate = Profile.SendEnergyDate;
+        }
+    }
+
+    /// <summary>The gifts come from the profile; the friends, or else the reply's list, say who sent them.</summary>
+    static List<FriendInfo> GiftsFrom(List<FriendInfo>? senders)
+    {
+        var gifts = new List<FriendInfo>();
+        foreach (var gift in Profile.ListEnergyRecv)
+        {
+            var from = ListFriendsInfo.Where(friend => friend.UID == gift.UID).ToList();
+            if (from.Count == 0 && senders != null)
+                from = [.. senders.Where(sender => sender.UID == gift.UID)];
+            gifts.AddRange(
+                from.Select(sender => new FriendInfo
+                {
+                    UID = sender.UID,
+                    Lv = sender.Lv,
+                    Head = sender.Head,
+                    Name = sender.Name,
+                    Say = gift.Say,
+                    EndTime = gift.EndTime,
+                    IsRead = gift.IsRead,
+                })
+            );
+        }
+        return gifts;
+    }
+
+    static void OnAgreeAll(ResAllApply reply, Action<ResAllApply> callback)
+    {
+        if (reply.State == (int)StateUnit.OK && reply.AddUIDs == null)
+        {
+            ka_Debugger.LogError("resFriend.AddUIDs == null");
+            return;
+        }
+        if (reply.State == (int)StateUnit.OK)
+        {
+            var moved = new List<FriendInfo>();
+            foreach (int uid in reply.AddUIDs!)
+            {
+                foreach (var applicant in ListWaitAgreeInfo.Where(entry => entry.UID == uid))
+                {
+                    if (ListFriendsInfo.Count > Max_Friend)
+                        continue;
+                    ListFriendsInfo.Add(applicant);
+                    moved.Add(applicant);
+                }
+            }
+            Sort(ListFriendsInfo);
+            for (int i = moved.Count - 1; i >= 0; i--)
+                ListWaitAgreeInfo.Remove(moved[i]);
+        }
+        callback(reply);
+    }
+}

@@ -1,0 +1,73 @@
+// The five friend pushes: each carries the other player as one friend entry.
+
+namespace Ostrova.Game;
+
+/// <summary>Another player has applied to the player.</summary>
+public sealed class PushFriendWait : FriendPush
+{
+    protected override void Apply(FriendInfo other)
+    {
+        FriendList.ListWaitAgreeInfo.Add(other);
+        FriendList.LightButtons();
+        FriendList.Window.OrNull()?.JustWait();
+    }
+}
+
+/// <summary>A player has accepted the player's application.</summary>
+public sealed class PushFriendAgree : FriendPush
+{
+    protected override void Apply(FriendInfo other)
+    {
+        FriendList.ListFriendsInfo.Add(other);
+        FriendList.Sort(FriendList.ListFriendsInfo);
+        FriendList.LightButtons();
+        FriendList.Window.OrNull()?.JustAgree();
+    }
+}
+
+/// <summary>A friend has sent the player energy.</summary>
+public sealed class PushFriendEnergy : FriendPush
+{
+    protected override void Apply(FriendInfo other)
+    {
+        FriendList.ListFriendsEnergy.Add(other);
+        FriendList.LightButtons();
+        FriendList.Window.OrNull()?.JustGiveEnergy();
+    }
+}
+
+/// <summary>A player has turned the player's application down.</summary>
+public sealed class PushFriendReject : FriendPush
+{
+    protected override void Apply(FriendInfo other) => FriendList.RemoveApplyList(other.UID);
+}
+
+/// <summary>A friend has removed the player.</summary>
+public sealed class PushFriendDelete : FriendPush
+{
+    protected override void Apply(FriendInfo other)
+    {
+        int index = FriendList.ListFriendsInfo.FindIndex(friend => friend.UID == other.UID);
+        FriendList.RemoveApplyList(other.UID);
+        if (index < 0)
+            return;
+        if (FriendList.Window.OrNull() is { } window)
+            window.JustDelete(index);
+        else
+            FriendList.ListFriendsInfo.RemoveAt(index);
+    }
+}
+
+/// <summary>The base of the friend pushes.</summary>
+public abstract class FriendPush : CommonRes
+{
+    public override void DoRes(string? content)
+    {
+        if (U.parse<FriendInfo?>(content) is { } other)
+            Apply(other);
+        else
+            ka_Debugger.LogError($"{GetType().Name} holds no friend.");
+    }
+
+    protected abstract void Apply(FriendInfo other);
+}

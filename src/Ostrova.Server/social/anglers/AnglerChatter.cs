@@ -1,0 +1,57 @@
+namespace Ostrova.Server;
+
+/// <summary>The server's anglers talk in the lobby now and then: a line for each span of the clock, to whoever is online.</summary>
+public sealed class AnglerChatter
+{
+    public const int SecondsPerLine = 150;
+
+    /// <summary>The last span that has had its line; spans missed while nobody asked anything stay silent.</summary>
+    public long LastSpan;
+
+    static readonly Lock reading = new();
+    static Dictionary<string, string[]>? lines;
+
+    [On]
+    static void Talk(Context context, OperationDone _)
+    {
+        var chatter = context.World<AnglerChatter>();
+        long span = context.Clock.ToUnix(context.Now) / SecondsPerLine;
+        if (span <= chatter.LastSpan)
+            return;
+        bool first = chatter.LastSpan == 0;
+        chatter.LastSpan = span;
+        if (!first)
+            LobbyChat.Broadcast(context, LineOf(context, span));
+    }
+
+    /// <summary>Who says what in a span follows from the span alone.</summary>
+    public static ka_ChatPushData LineOf(Context context, long span)
+    {
+        var chance = new Random(unchecked((int)(span * 40503L)));
+        var anglers = SimulatedAnglers.All(context);
+        var angler = anglers[chance.Next(anglers.Count)];
+        var said = LinesOf(context.Server.Options.Content)[angler.Speaks];
+        return new ka_ChatPushData
+        {
+            UID = angler.UID,
+            Name = angler.Name,
+            Avatar = angler.Head,
+            Lv = angler.Lv,
+            Word = said[chance.Next(said.Length)],
+        };
+    }
+
+    static Dictionary<string, string[]> LinesOf(ContentPackage content)
+    {
+        lock (reading)
+        {
+            if (lines != null)
+                return lines;
+            var document = new JSONObject(content.AnglerLines);
+            return lines = document.Keys.ToDictionary(
+                key => key,
+                key => document[key].list.Select(l => l.str).ToArray()
+            );
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Net;
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>The scrolling notices as the server keeps them: players' lines, and the anglers' catches among them.</summary>
+public sealed class BulletinServerTests : OnePlayerServerTests
+{
+    readonly HttpClient http;
+
+    public BulletinServerTests() =>
+        http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
+        };
+
+    public override void Dispose()
+    {
+        http.Dispose();
+        base.Dispose();
+    }
+
+    Task<HttpResponseMessage> Post(string path, object body) =>
+        http.PostAsync(path, new StringContent(WireJson.Write(body)));
+
+    async Task<DBBulletinData[]> Newest(int count) =>
+        WireJson.Read<DBBulletinData[]>(
+            await (await Post("recvNotice", new HttpReqBulletin { BUlletinCount = count })).Content.ReadAsStringAsync()
+        );
+
+    [Fact]
+    public async Task OnlyAPlayerOnlinePostsAndNoMarkupReachesTheOthers()
+    {
+        using var client = new BareClient(server.Port);
+        client.Register("phone");
+        var refused = new[]
+        {
+            new DBBulletinData { UID = uid, N = "offline" },
+            new DBBulletinData { UID = client.UID, N = "two\nlines" },
+        };
+        foreach (var line in refused)
+            Assert.Equal(HttpStatusCode.BadRequest, (await Post("sendNotice", line)).StatusCode);
+        var posted = await Post("sendNotice", new DBBulletinData { UID = client.UID, N = "[ff0000]Red[-] tuna" });
+        Assert.Equal(HttpStatusCode.OK, posted.StatusCode);
+
+        var newest = await Newest(20);
+        Assert.Equal((client.UID, ChatText.Escape("[ff0000]Red[-] tuna")), (newest[^1].UID, newest[^1].N));
+        Assert.DoesNotContain(newest, line => line.N.Contains("offline") || line.N.Contains("lines"));
+    }
+
+    [Fact]
+    public async Task TheBarTellsOfTheAnglersLatestCatchesInTheirOwnLanguages()
+    {
+        var told = await Newest(20);
+        Assert.Equal(Bulletins.AnglerCatchesTold, told.Length);
+        var anglers = server.Run(context => SimulatedAnglers.All(context).ToDictionary(angler => angler.UID));
+        foreach (var line in told)
+        {
+            var angler = anglers[line.UID];
+            Assert.Contains(angler.Name.Length > 6 ? angler.Name[..5] : angler.Name, line.N);
+            Assert.Equal(angler.Speaks == "zh", line.N.Any(unit => unit > 0x2E80));
+            Assert.DoesNotContain("{", line.N);
+        }
+
+        server.Run(context =>
+        {
+            context.Clock.Jump(TimeSpan.FromSeconds(SimulatedAnglers.SecondsPerCatch));
+            return 0;
+        });
+        var later = await Newest(20);
+        Assert.Equal(told.Skip(1).Select(line => line.N), later.SkipLast(1).Select(line => line.N));
+        Assert.Equal(2, (await Newest(2)).Length);
+    }
+}

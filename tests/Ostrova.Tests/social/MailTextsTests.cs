@@ -1,0 +1,40 @@
+namespace Ostrova.Tests;
+
+public sealed class MailTextsTests
+{
+    const string Header = "0000100001:2026/12/29 17:30:";
+
+    [Theory]
+    [InlineData("0123456789012345678901234567890123456789", "89012...")]
+    [InlineData("012345678901234567890123456789", "89")]
+    [InlineData("short", "")]
+    [InlineData("0123456789012345678901234567", "")]
+    [InlineData("0123456789012345678901234567\n\n\n\n\n\n\nab", "ab...")]
+    [InlineData("0123456789012345678901234567890123\n\n", "89012...")]
+    public void AFeedbackRowPreviewsTheLetterAfterItsHeaderHoweverShortItIs(string letter, string preview) =>
+        Assert.Equal(preview, MailTexts.Preview(letter + MailTexts.strSplit + "answer"));
+
+    [Fact]
+    public void TheConversationKeepsTheLettersColonsAndShowsALetterWithoutAnAnswer()
+    {
+        string letter = Header + "Time: dusk; place: lake";
+        Assert.Equal(
+            $"[FEA002FF]{Header}[-]\r\n[6A4D40FF]Time: dusk; place: lake[-]\r\n",
+            MailTexts.Conversation(letter)
+        );
+        Assert.Equal(
+            $"[FEA002FF]{Header}[-]\r\n[6A4D40FF]hi[-]\r\n[1886FEFF]A:B:C:[-]\r\n[6A4D40FF]thanks[-]\r\n",
+            MailTexts.Conversation(Header + "hi" + MailTexts.strSplit + "A:B:C:thanks")
+        );
+        Assert.Equal("[FEA002FF]no header[-]\r\n", MailTexts.Conversation("no header"));
+    }
+
+    [Theory]
+    [InlineData("Gold {for you", "Gold {for you")]
+    [InlineData("{_studio} says {hello}", "Support says {hello}")]
+    [InlineData("{} and { and }", "{} and { and }")]
+    [InlineData("tail {", "tail {")]
+    [InlineData("{0} left", "{0} left")]
+    public void ABodyExpandsItsKeysAndKeepsEveryOtherBrace(string body, string shown) =>
+        Assert.Equal(shown, LocalizationInEditorMode.FormatNew(new() { ["_studio"] = "Support" }, body, null));
+}

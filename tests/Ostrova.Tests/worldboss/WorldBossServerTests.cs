@@ -1,0 +1,193 @@
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>The world boss's slots, entries, damage, boosts and rewards, as the server decides them.</summary>
+public sealed class WorldBossServerTests : OnePlayerServerTests
+{
+    // The clock starts on a Wednesday at 09:00.
+    static readonly TimeSpan ToSlot = TimeSpan.FromHours(11);
+
+    T Ask<T>(DATA_TYPE code, object? arguments = null)
+        where T : class => server.Ask<T>(uid, code, arguments)!;
+
+    void Wait(TimeSpan span) => server.Run(uid, context => context.Clock.Jump(span));
+
+    void Give(string id, int count) => server.Run(uid, context => context.Inventory.Grant(id, count));
+
+    int Count(string id) => server.Run(uid, context => context.Inventory.Count(id));
+
+    long FightHitPoints => server.Run(uid, context => BossFights.FightHitPoints(context.Tables));
+
+    ResUIBossInfo Info() => Ask<ResUIBossInfo>(DATA_TYPE.WBInfo);
+
+    ResFishing? Cast() => server.Ask<ResFishing>(uid, DATA_TYPE.WorldBossFishing);
+
+    int Mails => server.Run(uid, context => context.Player.Save.MailInfo.Count);
+
+    [Fact]
+    public void TheScheduleNamesTodaysAndTomorrowsEveningHour()
+    {
+        var slots = Ask<ResLargeAct>(DATA_TYPE.LargeActInfo)
+            .LargeActInfo.Single(act => act.ActID == 2)
+            .ActInfo.TimesInfo;
+
+        Assert.Equal(
+            [("2027-03-10 20:00:00", "2027-03-10 21:00:00"), ("2027-03-11 20:00:00", "2027-03-11 21:00:00")],
+            slots.Select(slot => (slot.StartTime, slot.EndTime))
+        );
+        Assert.All(slots, slot => Assert.True(string.CompareOrdinal(slot.NotifyT1, slot.StartTime) < 0));
+    }
+
+    [Fact]
+    public void TheBossCanBeFoughtOnlyOnceForEachEntryOfARunningSlot()
+    {
+        Assert.Null(Cast());
+        Assert.Equal(3, Ask<ResWBSE>(DATA_TYPE.EnterWBScene).State);
+
+        Wait(ToSlot);
+        Assert.Null(Cast());
+        var entry = Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
+        Assert.Equal((1, FightHitPoints * 60), (entry.State, entry.BossTotalHP));
+        Assert.Equal(4, Ask<ResWBSE>(DATA_TYPE.EnterWBScene).State);
+        Assert.Equal(DateTime.Parse("2027-03-10 20:01:00"), DateTime.Parse(Info().IntvTime));
+
+        var fish = Cast();
+        Assert.NotNull(fish);
+        Assert.Equal(fish!.FID, Cast()!.FID);
+        server.Ask<ResCommon>(uid, DATA_TYPE.FishingFailed, new { fid = fish.FID, damg = 10 });
+        Assert.Null(Cast());
+    }
+
+    [Fact]
+    public void APlayersDamageCountsOnceAndIsBoundedByTheFight()
+    {
+        Wait(ToSlot);
+        Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
+        var fish = Cast()!;
+
+        Assert.Equal(2, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = FightHitPoints * 3 }).State);
+        Assert.Equal(0, Info().MyRank.T3);
+
+        Wait(TimeSpan.FromMinutes(1));
+        Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
+        fish = Cast()!;
+        Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = 500 }).State);
+        Assert.Equal(2, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = 500 }).State);
+        server.Ask<ResCommon>(uid, DATA_TYPE.FishingFailed, new { fid = fish.FID, damg = 500 });
+
+        var info = Info();
+        Assert.Equal(500, info.MyRank.T3);
+        Assert.InRange(info.MyRank.T1, 1, BossRivals.Count + 1);
+        Assert.Equal(FightHitPoints * 60 - 500 * 60, info.BossHP + RivalDamage(info) * 60);
+    }
+
+    static long RivalDamage(ResUIBossInfo info) =>
+        info.RankInfo.Where(row => row.T2 != info.MyRank.T2).Sum(row => (long)row.T3);
+
+    [Fact]
+    public void RivalsDealDamageEachMinuteAndTheRankingHoldsAtMostTenRows()
+    {
+        Wait(ToSlot);
+        var start = Info();
+        Assert.Empty(start.RankInfo);
+        Assert.Equal((20, 0, 0), (start.FishLv, start.IsDead, start.MyRank.T1));
+        Assert.Equal(start.BossTotalHP, start.BossHP);
+
+        Wait(TimeSpan.FromMinutes(30));
+        var later = Info();
+        Assert.Equal(10, later.RankInfo.Length);
+        Assert.Equal(Enumerable.Range(1, 10), later.RankInfo.Select(row => row.T1));
+        Assert.True(later.BossHP < start.BossHP && later.BossHP > 0);
+        Assert.True(later.RankInfo.Zip(later.RankInfo.Skip(1)).All(pair => pair.First.T3 >= pair.Second.T3));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { -20, -20, -30, -30, -50 })]
+    [InlineData(2, new[] { -150 })]
+    public void BoostsCostTheirLevelsPricesUpToTheFifth(int kind, int[] changes)
+    {
+        Wait(ToSlot);
+        Give(ItemIds.Jewel, 1000);
+        int jewels = Count(ItemIds.Jewel);
+        var bought = changes.Select(_ => Ask<ResBuyBoost>(DATA_TYPE.BuyBossBoost, new { Type = $"{kind}" })).ToList();
+
+        Assert.Equal(changes, bought.Select(reply => reply.JewelChange));
+        Assert.Equal(5, bought[^1].Boosts);
+        Assert.Equal(3, Ask<ResBuyBoost>(DATA_TYPE.BuyBossBoost, new { Type = "1" }).State);
+        Assert.Equal(jewels - 150, Count(ItemIds.Jewel));
+        Assert.Equal(5, Info().Boost);
+    }
+
+    [Fact]
+    public void ABoostOrAClearedWaitThatThePlayerCannotPayForNamesTheShortfall()
+    {
+        Wait(ToSlot);
+        Give(ItemIds.Jewel, 10 - Count(ItemIds.Jewel));
+        var boost = Ask<ResBuyBoost>(DATA_TYPE.BuyBossBoost, new { Type = "2" });
+        Assert.Equal((2, 140), (boost.State, boost.JewelChange));
+
+        Assert.Equal(2, Ask<ResRefBosInt>(DATA_TYPE.RefreshBIntv).State);
+        Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
+        var clear = Ask<ResRefBosInt>(DATA_TYPE.RefreshBIntv);
+        Assert.Equal((3, 40), (clear.State, clear.JewelChange));
+
+        Give(ItemIds.Jewel, 40);
+        Assert.Equal(
+            (1, -50),
+            (Ask<ResRefBosInt>(DATA_TYPE.RefreshBIntv) is var paid ? paid.State : 0, paid.JewelChange)
+        );
+        Assert.Equal(2, Ask<ResRefBosInt>(DATA_TYPE.RefreshBIntv).State);
+        Assert.Equal(0, Count(ItemIds.Jewel));
+    }
+
+    [Fact]
+    public void AKillEndsTheSlotsFightsAndTheBandIsMailedOnceAfterTheEnd()
+    {
+        Wait(ToSlot);
+        Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
+        Cast();
+        long left = Info().BossHP / 60;
+        Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = left }).State);
+
+        var dead = Info();
+        Assert.Equal((1, 1, 0L), (dead.IsDead, dead.IsAddReward, dead.BossHP));
+        Assert.Equal(1, dead.MyRank.T1);
+        Wait(TimeSpan.FromMinutes(2));
+        Assert.Equal(2, Ask<ResWBSE>(DATA_TYPE.EnterWBScene).State);
+        Assert.Null(Cast());
+
+        int before = Mails;
+        Info();
+        Assert.Equal(before, Mails);
+        Wait(TimeSpan.FromHours(1));
+        Info();
+        Info();
+        Assert.Equal(before + 1, Mails);
+        var mail = server.Run(uid, context => context.Player.State<Mailbox>().Templates.Values.Last());
+        var first = server.Run(uid, context => context.Tables.m_dicWorldBossDataLive[20][0]);
+        Assert.Equal(
+            (first.Item1, first.Count1, first.Item2, first.Count2),
+            (mail.Item1Id, mail.Item1Count, mail.Item2Id, mail.Item2Count)
+        );
+    }
+
+    [Fact]
+    public void TheShopAndTheWheelPayInTheBossCurrencyAndNameTheNewTotal()
+    {
+        var row = server.Run(
+            uid,
+            context => context.Tables.m_WBShopInfo.Values.First(row => row.itemID == ItemIds.Gold)
+        );
+        Assert.Null(server.Ask<ResWBBuy>(uid, DATA_TYPE.WBShopBuy, new { WBShopId = row.shopID }));
+        server.Run(uid, context => context.Player.Save.Base.Level = row.lv);
+        Assert.Equal(0, Ask<ResWBBuy>(DATA_TYPE.WBShopBuy, new { WBShopId = row.shopID }).State);
+
+        Give(WorldBoss.Currency, row.price);
+        int gold = Count(ItemIds.Gold);
+        var bought = Ask<ResWBBuy>(DATA_TYPE.WBShopBuy, new { WBShopId = row.shopID });
+        Assert.Equal((1, 0), (bought.State, bought.CurCurrency));
+        Assert.Equal((row.count, gold + row.count), (bought.GiveItem.Count, bought.Item.Count));
+        Assert.Null(server.Ask<ResWBBuy>(uid, DATA_TYPE.WBShopBuy, new { WBShopId = "nothing" }));
+    }
+}
