@@ -41,7 +41,7 @@ public static partial class AquariumScene
         var rig = BuildRig(root);
         BuildBackdrop(root, rig.Node);
         rig.m_objSceneList = [.. Enumerable.Range(1, SceneryKinds).Select(kind => SceneryPlace(root, kind))];
-        BuildCloseUp(root);
+        BuildCloseUp(root, rig.Node.Find("Main Camera")!);
         BuildTouchEffects(root);
         var controllers = new Node("AquaCore", root);
         var core = controllers.Add<AquaCore>();
@@ -105,7 +105,7 @@ public static partial class AquariumScene
         return place;
     }
 
-    static void BuildCloseUp(Node root)
+    static void BuildCloseUp(Node root, Node mainCamera)
     {
         var sub = new Node(AquaFishCamera.SubCameraName, root) { LocalPosition = SubCameraPlace };
         var eye = new Node("CloseUpCamera", sub) { LocalPosition = new(-0.42f, 5.96f, 0) };
@@ -118,7 +118,7 @@ public static partial class AquariumScene
                 FieldOfView = CloseUpFieldOfView,
             }
         );
-        AquaFishCamera.Create(sub, camera);
+        AquaFishCamera.Create(sub, camera, mainCamera);
     }
 
     static void BuildTouchEffects(Node root)
