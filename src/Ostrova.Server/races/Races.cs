@@ -185,7 +185,8 @@ public static class Races
             && save.PlayData.MaxPlaceIdx > race.Slot.Place;
     }
 
-    static void Post(Context context, ScheduledRace race, float score)
+    /// <summary>Puts the player's score on the race's board, as it stands now.</summary>
+    public static void Post(Context context, ScheduledRace race, float score)
     {
         var boards = context.World<RaceBoards>().Races;
         if (!boards.TryGetValue(race.Id, out var board))
