@@ -128,6 +128,9 @@ public static class Races
         RaceSettlement.SettleEnded(context);
         var standings = Standings(context, race, race.End);
         int place = standings.FindIndex(racer => racer.UID == context.Player.UID);
+        // A race old enough to have been forgotten has no result left to show.
+        if (place < 0)
+            return new() { State = (int)RaceResultState.NoResult, Type = race.Slot.Type };
         return new()
         {
             State = (int)(

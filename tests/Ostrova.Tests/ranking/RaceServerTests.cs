@@ -187,8 +187,8 @@ public sealed class RaceServerTests : OnePlayerServerTests
 
         Wait(TimeSpan.FromDays(5));
         server.Ask<RaceInfos>(other, DATA_TYPE.GetRaceInfo);
-        Ask<RaceInfos>(DATA_TYPE.GetRaceInfo);
 
+        Assert.Equal((int)RaceResultState.NoResult, Ask<ResRaceResult>(DATA_TYPE.RaceResult, main: $"{race}")!.State);
         // With nothing caught the angler stands behind every rival who landed a fish.
         var mail = Assert.Single(RaceMails());
         Assert.NotEqual(RaceBands.Of(0), mail.m_iRaceRankLv);
