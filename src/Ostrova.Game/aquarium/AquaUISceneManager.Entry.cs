@@ -48,7 +48,11 @@ public partial class AquaUISceneManager
     void TurnCameras(bool isCrosswise) => TweenCamer(isCrosswise);
 
     /// <summary>Turns the cameras to the way the aquarium is held now; the argument is not read.</summary>
-    public void TweenCamer(bool _) => MainCameraMotion.Instance.OrNull()?.TurnToHolding(IsCrosswise);
+    public void TweenCamer(bool _)
+    {
+        MainCameraMotion.Instance.OrNull()?.TurnToHolding(IsCrosswise);
+        TurnCloseUp(IsCrosswise);
+    }
 
     void PlaceBulletin(bool isCrosswise)
     {

@@ -32,6 +32,8 @@ public partial class AquaUISceneManager
     /// <summary>Blurs the tank behind the close-up camera.</summary>
     partial void PlayBlurAnima(float amount, float seconds);
 
+    partial void TurnCloseUp(bool crosswise);
+
     /// <summary>Hides the close-up camera's fish before it is sold or moved.</summary>
     partial void HideCloseUpFish();
 

@@ -71,6 +71,8 @@ static class SceneJourneys
     static void Stock(Server.Context context)
     {
         context.Player.Save.PlayData.CatchCnt = 40;
+        // The angler has had the races shown, so no tour's hand covers the room.
+        context.Player.Save.PlayData.TutRace = context.NowText;
         string tank = context.Player.Save.Aqua.id;
         foreach (string species in Species)
             context

@@ -53,6 +53,8 @@ public partial class AquaUISceneManager
 
     partial void PlayBlurAnima(float amount, float seconds) => CloseUp.OrNull()?.PlayBlurAnima(amount, seconds);
 
+    partial void TurnCloseUp(bool crosswise) => CloseUp.OrNull()?.TurnToHolding(crosswise);
+
     partial void HideCloseUpFish() => CloseUp.OrNull()?.HideFish();
 
     partial void RemoveFirstChain() => CloseUp.OrNull()?.RemoveFirstChain();
