@@ -31,6 +31,9 @@ public sealed class Item : Component
     /// <summary>The slot of a task id, or -1 for an id without one.</summary>
     public static int SlotOf(string id) => Array.IndexOf(SlotIds, id);
 
+    // What the knot's icon and the button leave of the row for the task's texts.
+    const float TextWidth = 240;
+
     public static Piece Face(Item row) =>
         Kit.Stack(
             Kit.Picture("kit_row").Fill(),
@@ -40,11 +43,11 @@ public sealed class Item : Component
                     Kit.Column(
                         4,
                         Kit.Stack(
-                                Kit.Text(out row.m_lbl_tex).Left(),
+                                Kit.Text(out row.m_lbl_tex).Left().Width(TextWidth),
                                 Kit.Column(
                                     0,
-                                    Kit.Text(out row.m_lblDes2).Left().Hidden(),
-                                    Kit.Caption(out row.m_lblFixedDes2).Left().Hidden()
+                                    Kit.Text(out row.m_lblDes2).Left().Width(TextWidth).Hidden(),
+                                    Kit.Caption(out row.m_lblFixedDes2).Left().Width(TextWidth).Hidden()
                                 )
                             )
                             .Height(56),

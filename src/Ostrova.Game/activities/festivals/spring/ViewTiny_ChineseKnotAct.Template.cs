@@ -20,7 +20,11 @@ public partial class ViewTiny_ChineseKnotAct
             Kit.Close(out m_btn_Close),
             Kit.Row(
                 Kit.Icon("icon_knot", 80),
-                Kit.Column(4, Kit.Heading("Knot_Heading").Left(), Kit.Caption("Knot_Help").Left()),
+                Kit.Column(
+                    4,
+                    Kit.Heading("Knot_Heading").Left().Width(340),
+                    Kit.Caption("Knot_Help").Left().Width(340)
+                ),
                 Kit.Help(out m_Icon)
             ),
             Kit.Inset(

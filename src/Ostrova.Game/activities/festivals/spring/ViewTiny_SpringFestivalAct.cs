@@ -28,10 +28,10 @@ public sealed class ViewTiny_SpringFestivalAct : IView_Tiny
             Kit.Icon("firework_medallion", 64),
             Kit.Column(
                 4,
-                Kit.Text(out row.m_XinChunName, "SpringHistory_Line").Left(),
-                Kit.Caption(out row.m_XinChunDate, "SpringHistory_When").Left()
+                Kit.Text(out row.m_XinChunName, "SpringHistory_Line").Left().Width(300),
+                Kit.Caption(out row.m_XinChunDate, "SpringHistory_When").Left().Width(300)
             ),
-            Kit.Text(out row.m_XinChunTime, "SpringHistory_Reward").Right()
+            Kit.Text(out row.m_XinChunTime, "SpringHistory_Reward").Right().Width(96)
         );
 
     public void Show() =>
