@@ -17,6 +17,31 @@ static class SeasonShots
         player.Click(ViewTiny_SeasonTheory.Instance.Node.GetAllInChildren<Toggle>()[1]);
         player.Wait(1);
         Pictures.Save("seasonpass/quests");
+        var season = ViewTiny_SeasonTheory.Instance;
+        if (season.btnGetFreeExp.isEnabled)
+        {
+            player.Click(season.btnGetFreeExp);
+            player.Wait(1.5f);
+            Pictures.Save("seasonpass/free-chest");
+            player.Back();
+            player.Wait(0.5f);
+        }
+        player.Click(season.Node.GetAllInChildren<Toggle>()[0]);
+        player.Wait(1);
+        if (
+            season
+                .Node.GetAllInChildren<SeasonTheoryLvRewardItem>()
+                .Select(row => row.btnRewardStandard)
+                .FirstOrDefault(button => button != null && button.Node.ActiveInHierarchy && button.isEnabled) is
+            { } claim
+        )
+        {
+            player.Click(claim);
+            player.Wait(1.5f);
+            Pictures.Save("seasonpass/claim");
+            player.Back();
+            player.Wait(0.5f);
+        }
         ViewTiny_SeasonTheory.Instance.SeasonTheoryRewardShowClick();
         player.Wait(1);
         Pictures.Save("seasonpass/preview");
