@@ -283,6 +283,20 @@ public sealed class PaymentServerTests : IDisposable
         int after = Jewels;
         Assert.Equal(0, VerifyIos(Sealed("t3", IosPack), IosPack).Status);
         Assert.True(Jewels > after);
+
+        // The same device logged in to a second account replays the store's transactions there: none pays twice.
+        using var other = new BareClient(server.Port);
+        other.Register("tablet");
+        int otherUid = other.UID;
+        int JewelsOf(int uid) => server.Run(uid, context => context.Player.Save.Base.Jewel);
+        int otherBefore = JewelsOf(otherUid);
+        Assert.Equal(
+            [3, 3],
+            new[] { real, Sealed("t3", IosPack) }.Select(receipt => VerifyIos(receipt, IosPack, other).Status)
+        );
+        Assert.Equal(otherBefore, JewelsOf(otherUid));
+        Assert.Equal(0, VerifyIos(Sealed("t4", IosPack), IosPack, other).Status);
+        Assert.True(JewelsOf(otherUid) > otherBefore);
     }
 
     [Fact]
@@ -354,7 +368,7 @@ public sealed class PaymentServerTests : IDisposable
         );
     }
 
-    ResPayResult VerifyIos(string receipt, string product)
+    ResPayResult VerifyIos(string receipt, string product, BareClient? asker = null)
     {
         var request = new IosVerifyReq
         {
@@ -364,7 +378,7 @@ public sealed class PaymentServerTests : IDisposable
             ProductID = product,
         };
         return WireJson.Read<ResPayResult>(
-            Ask(DATA_TYPE.PayResultIos, new() { ["IosVerifyReq"] = WireJson.Write(request) }).Result![0].Arg1!
+            Ask(DATA_TYPE.PayResultIos, new() { ["IosVerifyReq"] = WireJson.Write(request) }, asker).Result![0].Arg1!
         )!;
     }
 
