@@ -160,6 +160,33 @@ public sealed class PaymentServerTests : IDisposable
     }
 
     [Fact]
+    public void AChannelOrderIsRefusedForAPackSoldOnceAndBoughtAlready()
+    {
+        string[] ids = IssueIds(2);
+        string pack = server.Run(client.UID, context => context.Tables.m_dicGiftData1.Keys.First());
+        string VivoAnswer(string order) =>
+            WireJson
+                .Read<ResVivoOrder>(
+                    Ask(
+                        DATA_TYPE.GetVivoOrder,
+                        new()
+                        {
+                            ["cpOrderNumber"] = order,
+                            ["extInfo"] = pack,
+                            ["orderAmount"] = "1",
+                        }
+                    )
+                        .Result![0]
+                        .Arg1!
+                )!
+                .RespCode;
+
+        Assert.Equal("200", VivoAnswer(ids[0]));
+        server.Run(client.UID, context => OneTimePacks.MarkBought(context, pack));
+        Assert.Equal("400", VivoAnswer(ids[1]));
+    }
+
+    [Fact]
     public async Task OrdersPaidWhileTheGameWasDownAreDeliveredByTheNextStartAlone()
     {
         string[] ids = IssueIds(2);
