@@ -206,6 +206,31 @@ public sealed class PaymentServerTests : IDisposable
     }
 
     [Fact]
+    public async Task AnOrderPaidForWhatTheTablesNoLongerSellKeepsNoOtherFromItsDelivery()
+    {
+        string[] ids = IssueIds(2);
+        await Notify(ids[1], Pack, PackPrice);
+        server.Run(
+            client.UID,
+            context =>
+                context.Player.State<PurchaseOrders>().Orders[ids[0]] = new()
+                {
+                    State = OrderState.Paid,
+                    ProductId = "Jewel_Withdrawn",
+                    PaidFen = 100,
+                }
+        );
+
+        Assert.Equal([ids[1]], FindOrders().Select(order => order.OrderID));
+        Assert.Equal(PayState.Use, StatusOf(ids[0]));
+        Assert.Equal(
+            OrderState.Paid,
+            server.Run(client.UID, context => context.Player.State<PurchaseOrders>().Orders[ids[0]].State)
+        );
+        Assert.Contains(logged, line => line.Contains("no longer sell", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task AnUnsealedForgedAlteredOrReplayedNoticeGetsNothing()
     {
         string[] ids = IssueIds(2);
