@@ -8,6 +8,7 @@ public abstract class OnePlayerServerTests : IDisposable
     protected static readonly ContentPackage Content = new(ContentFolder.Root);
 
     readonly TemporaryFolder folder = new();
+    protected readonly SteppedCalendar calendar = new();
     protected readonly GameServer server;
     protected readonly int uid;
 
@@ -19,7 +20,7 @@ public abstract class OnePlayerServerTests : IDisposable
             {
                 DataFolder = folder.Path,
                 Content = Content,
-                Clock = new(new SteppedCalendar()),
+                Clock = new(calendar),
                 Log = _ => { },
                 Development = development,
             }

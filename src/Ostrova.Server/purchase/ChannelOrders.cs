@@ -70,7 +70,8 @@ public static class ChannelOrders
             return null;
         var product =
             productId == Catalogue.SeasonLevelsByAmount ? levels() : Catalogue.Find(context.Tables, productId);
-        if (product == null)
+        // A pack sold once and bought already is refused here, before the channel takes the money for it.
+        if (product == null || OneTimePacks.WasBought(context, product.Id))
             return null;
         order.ProductId = product.Id;
         return product.PriceFen;

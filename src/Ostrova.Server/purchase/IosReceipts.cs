@@ -13,8 +13,12 @@ public class IosReceipts
     // A real receipt runs to some kilobytes, and grows with the purchases on the device.
     const int LongestReceipt = 32 * 1024;
 
-    /// <summary>The transactions whose receipts were delivered already.</summary>
+    /// <summary>The transactions whose receipts were delivered already to this player.</summary>
     public HashSet<string> Used = [];
+
+    // A store transaction is one payment, whichever account sends its receipt: the same device, logged in to a second
+    // account, replays it there too. Each transaction is kept on its own, so a claim costs the same however many there are.
+    const string ClaimPrefix = "ios-transaction/";
 
     [Handles(DATA_TYPE.PayResultIos)]
     static ResPayResult Verify(Context context, Arguments args)
@@ -35,7 +39,7 @@ public class IosReceipts
             return new() { Status = Failed };
         }
         var receipts = context.Player.State<IosReceipts>();
-        if (!receipts.Used.Add(receipt.TransactionId))
+        if (!receipts.Used.Add(receipt.TransactionId) || !Claim(context, receipt.TransactionId))
             return new() { Status = Repeated, ProductID = product.Id };
 
         string orderId = OrderIds.Make(context);
@@ -45,6 +49,17 @@ public class IosReceipts
         var reply = Deliveries.Deliver(context, orderId, order);
         reply.Status = Verified;
         return reply;
+    }
+
+    /// <summary>Marks the transaction as delivered to this player; false when it was delivered to anyone before.</summary>
+    static bool Claim(Context context, string transactionId)
+    {
+        var store = context.Server.Store;
+        string key = ClaimPrefix + transactionId;
+        if (store.Read(Store.WorldOwner, key) != null)
+            return false;
+        store.Write(Store.WorldOwner, key, WireJson.Write(context.Player.UID));
+        return true;
     }
 
     /// <summary>The online product that sits at the iOS product's pay index.</summary>

@@ -30,6 +30,7 @@ public static class Payments
         var order = OwnOrder(context, orderId);
         return order?.State switch
         {
+            OrderState.Paid when !Deliverable(context, orderId, order) => Answer(PayState.Use, orderId),
             OrderState.Paid => Deliveries.Deliver(context, orderId, order),
             OrderState.Delivered => Answer(PayState.Failed, orderId),
             // Unknown or not paid yet: the client asks again a little later, and gives up by itself.
@@ -42,7 +43,9 @@ public static class Payments
     static List<ResFindOrder> FindUndelivered(Context context)
     {
         var purchases = context.Player.State<PurchaseOrders>();
-        var paid = purchases.Orders.Where(order => order.Value.State == OrderState.Paid).ToList();
+        var paid = purchases
+            .Orders.Where(order => order.Value.State == OrderState.Paid && Deliverable(context, order.Key, order.Value))
+            .ToList();
         return [.. paid.Select(order => MakeUp(Deliveries.Deliver(context, order.Key, order.Value)))];
     }
 
@@ -114,6 +117,20 @@ public static class Payments
                 $"{paidFen} fen is less than the price of {productId}, and no voucher covers the rest."
             );
         MarkPaid(context, order, product, paidFen, voucherFen);
+    }
+
+    /// <summary>
+    /// Whether the tables still sell what the order paid for. One that has left them stays paid, for its goods to be
+    /// given once they are back, and keeps no other order from its delivery.
+    /// </summary>
+    static bool Deliverable(Context context, string orderId, Order order)
+    {
+        if (Catalogue.Find(context.Tables, order.ProductId) != null)
+            return true;
+        context.Server.Options.Log(
+            $"Order {orderId} was paid for {LogText.Quoted(order.ProductId)}, which the tables no longer sell."
+        );
+        return false;
     }
 
     internal static void MarkPaid(Context context, Order order, Product product, int paidFen, int voucherFen)

@@ -24,7 +24,9 @@ public static class Chests
             return Refused(refusal);
 
         bool free = coupon == null && times == 1 && context.Inventory.Count(FreeCounters[kind]) > 0;
-        int price = free ? 0 : ListPrice(chest, times) * (coupon?.Discount ?? 100) / 100;
+        // A coupon takes the place of the calendar's sale, as the store prices it.
+        int percentage = coupon?.Discount ?? Sales.OfChest(context, kind, times);
+        int price = free ? 0 : Sales.Price(ListPrice(chest, times), percentage);
         var paid = Pay(context, kind, price);
         if (paid.State != (int)StateUnit.OK)
             return new() { Base = paid };

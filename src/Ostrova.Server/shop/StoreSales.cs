@@ -47,8 +47,9 @@ public static class StoreSales
             return Refused(context, row, StructBuyLimitProduct.NotBought);
 
         bool free = row.m_strShopID == HotShelf.TourProduct && play.TutLimitShop == 0;
-        if (!Pay(context, row, free ? 0 : row.m_iPrice))
-            return Refused(context, row, StructBuyLimitProduct.NotEnough);
+        int price = Sales.Price(row.m_iPrice, Sales.OfHotGroup(context, row.m_iGroup));
+        if (!Pay(context, row, free ? 0 : price))
+            return Refused(context, row, StructBuyLimitProduct.NotEnough, price);
 
         shelf.Offers[row.m_strShopID] = left - 1;
         context.Inventory.Grant(row.m_strItemID, row.m_iCount + row.m_iExtCount);
@@ -66,7 +67,7 @@ public static class StoreSales
     static StructBuyLimitProduct BuyPack(Context context, ka_StoreData row)
     {
         if (!Pay(context, row, row.m_iPrice))
-            return Refused(context, row, StructBuyLimitProduct.NotEnough);
+            return Refused(context, row, StructBuyLimitProduct.NotEnough, row.m_iPrice);
         var given = context.Inventory.Grant(row.m_strItemID, row.m_iCount + row.m_iExtCount);
         return Bought(context, row, StructBuyLimitProduct.PackBought, given.Given[0], times: 0);
     }
@@ -94,13 +95,13 @@ public static class StoreSales
     }
 
     // A shortfall carries the price, from which the client works out what is missing.
-    static StructBuyLimitProduct Refused(Context context, ka_StoreData row, int state) =>
+    static StructBuyLimitProduct Refused(Context context, ka_StoreData row, int state, int price = 0) =>
         new()
         {
             state = state,
             equip = Inventory.NewRecord(row.m_strItemID, level: 0, count: 0),
             moneyType = row.m_iMoneyType,
-            property = state == StructBuyLimitProduct.NotEnough ? row.m_iPrice : 0,
+            property = state == StructBuyLimitProduct.NotEnough ? price : 0,
             TutLimitShop = context.Player.Save.PlayData.TutLimitShop,
         };
 

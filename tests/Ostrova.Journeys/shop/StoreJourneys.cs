@@ -164,7 +164,9 @@ static class StoreJourneys
             Assert.Equal(11, ten.list_Items.Select(cell => cell.Node.LocalPosition).Distinct().Count());
             player.Click(ten.btn_Screen);
             player.WaitUntilGone("ViewTiny_OpenBoxTenAnim");
-            Assert.Equal(before - king.m_iJewelPriceTen, Profile.m_nCash);
+            // The ten-pack costs what its cell shows, the calendar's chest sale taken off while it runs.
+            int sale = KaUtil.IsHaveGachaActivity() ? KaUtil.GetBoxDisCount()[0] : 100;
+            Assert.Equal(before - king.m_iJewelPriceTen * sale / 100, Profile.m_nCash);
         });
 
     [Journey("en", "zh")]

@@ -160,6 +160,33 @@ public sealed class PaymentServerTests : IDisposable
     }
 
     [Fact]
+    public void AChannelOrderIsRefusedForAPackSoldOnceAndBoughtAlready()
+    {
+        string[] ids = IssueIds(2);
+        string pack = server.Run(client.UID, context => context.Tables.m_dicGiftData1.Keys.First());
+        string VivoAnswer(string order) =>
+            WireJson
+                .Read<ResVivoOrder>(
+                    Ask(
+                        DATA_TYPE.GetVivoOrder,
+                        new()
+                        {
+                            ["cpOrderNumber"] = order,
+                            ["extInfo"] = pack,
+                            ["orderAmount"] = "1",
+                        }
+                    )
+                        .Result![0]
+                        .Arg1!
+                )!
+                .RespCode;
+
+        Assert.Equal("200", VivoAnswer(ids[0]));
+        server.Run(client.UID, context => OneTimePacks.MarkBought(context, pack));
+        Assert.Equal("400", VivoAnswer(ids[1]));
+    }
+
+    [Fact]
     public async Task OrdersPaidWhileTheGameWasDownAreDeliveredByTheNextStartAlone()
     {
         string[] ids = IssueIds(2);
@@ -176,6 +203,31 @@ public sealed class PaymentServerTests : IDisposable
         Assert.Empty(FindOrders());
         Assert.Equal(PayState.Failed, StatusOf(ids[0]));
         Assert.Equal(before + 2 * (PackJewels + 60), Jewels);
+    }
+
+    [Fact]
+    public async Task AnOrderPaidForWhatTheTablesNoLongerSellKeepsNoOtherFromItsDelivery()
+    {
+        string[] ids = IssueIds(2);
+        await Notify(ids[1], Pack, PackPrice);
+        server.Run(
+            client.UID,
+            context =>
+                context.Player.State<PurchaseOrders>().Orders[ids[0]] = new()
+                {
+                    State = OrderState.Paid,
+                    ProductId = "Jewel_Withdrawn",
+                    PaidFen = 100,
+                }
+        );
+
+        Assert.Equal([ids[1]], FindOrders().Select(order => order.OrderID));
+        Assert.Equal(PayState.Use, StatusOf(ids[0]));
+        Assert.Equal(
+            OrderState.Paid,
+            server.Run(client.UID, context => context.Player.State<PurchaseOrders>().Orders[ids[0]].State)
+        );
+        Assert.Contains(logged, line => line.Contains("no longer sell", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -283,6 +335,20 @@ public sealed class PaymentServerTests : IDisposable
         int after = Jewels;
         Assert.Equal(0, VerifyIos(Sealed("t3", IosPack), IosPack).Status);
         Assert.True(Jewels > after);
+
+        // The same device logged in to a second account replays the store's transactions there: none pays twice.
+        using var other = new BareClient(server.Port);
+        other.Register("tablet");
+        int otherUid = other.UID;
+        int JewelsOf(int uid) => server.Run(uid, context => context.Player.Save.Base.Jewel);
+        int otherBefore = JewelsOf(otherUid);
+        Assert.Equal(
+            [3, 3],
+            new[] { real, Sealed("t3", IosPack) }.Select(receipt => VerifyIos(receipt, IosPack, other).Status)
+        );
+        Assert.Equal(otherBefore, JewelsOf(otherUid));
+        Assert.Equal(0, VerifyIos(Sealed("t4", IosPack), IosPack, other).Status);
+        Assert.True(JewelsOf(otherUid) > otherBefore);
     }
 
     [Fact]
@@ -354,7 +420,7 @@ public sealed class PaymentServerTests : IDisposable
         );
     }
 
-    ResPayResult VerifyIos(string receipt, string product)
+    ResPayResult VerifyIos(string receipt, string product, BareClient? asker = null)
     {
         var request = new IosVerifyReq
         {
@@ -364,7 +430,7 @@ public sealed class PaymentServerTests : IDisposable
             ProductID = product,
         };
         return WireJson.Read<ResPayResult>(
-            Ask(DATA_TYPE.PayResultIos, new() { ["IosVerifyReq"] = WireJson.Write(request) }).Result![0].Arg1!
+            Ask(DATA_TYPE.PayResultIos, new() { ["IosVerifyReq"] = WireJson.Write(request) }, asker).Result![0].Arg1!
         )!;
     }
 

@@ -7,8 +7,11 @@ public sealed class ChestServerTests : OnePlayerServerTests
 {
     const int Jewels = 5000;
 
+    const int ChestSale = 101;
+
     public ChestServerTests()
     {
+        ShopSales.JumpOutOf(server, uid, calendar, ChestSale);
         server.Run(
             uid,
             context =>
@@ -164,6 +167,21 @@ public sealed class ChestServerTests : OnePlayerServerTests
     [InlineData(4, 1)]
     [InlineData(1, 5)]
     public void RefusesAChestThatIsNotSold(int kind, int times) => Assert.Null(Buy(kind, times));
+
+    [Fact]
+    public void TheCalendarsChestSaleLowersEachOfferByItsOwnDiscount()
+    {
+        server.Run(uid, context => context.Player.Save.Base.Gold = 100_000);
+        var full = (King: Buy(ChestDraw.King, 1)!.Base.JewelPrice, Copper: Buy(ChestDraw.Copper, 10)!.Base.GoldPrice);
+        var sale = ShopSales.JumpInto(server, uid, calendar, ChestSale);
+
+        var (king, copper) = (Buy(ChestDraw.King, 1)!, Buy(ChestDraw.Copper, 10)!);
+        Assert.Equal(
+            (full.King * sale.Discount2 / 100, full.Copper * sale.Discount5 / 100),
+            (king.Base.JewelPrice, copper.Base.GoldPrice)
+        );
+        Assert.True(king.Base.JewelPrice < full.King);
+    }
 
     ResBuyChest? Buy(int kind, int times, int coupon = Chests.NoCoupon) =>
         server.Ask<ResBuyChest>(

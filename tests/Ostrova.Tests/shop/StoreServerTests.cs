@@ -85,6 +85,36 @@ public sealed class StoreServerTests : OnePlayerServerTests
         Assert.Equal(Jewels - 100, server.Run(uid, context => context.Inventory.Count(ItemIds.Jewel)));
     }
 
+    const int LimitedShopSale = 100;
+
+    [Fact]
+    public void TheLimitedShopsSaleLowersAHotProductByTheDiscountOfItsGroup()
+    {
+        Buy(HotShelf.TourProduct);
+        var sale = ShopSales.JumpInto(server, uid, calendar, type: LimitedShopSale);
+        server.Run(
+            uid,
+            context => (context.Player.Save.Base.Gold, context.Player.Save.Base.Jewel) = (100_000, 100_000)
+        );
+        var catalogue = server.Ask<ka_ShopInfoData>(uid, DATA_TYPE.GetShopInfo)!;
+        var offer = catalogue.LimitShopInfo.First(product => product.t1 != HotShelf.TourProduct);
+        var row = server.Run(uid, context => context.Tables.dicStoreData[offer.t1]);
+        int discount = row.m_iGroup switch
+        {
+            1 => sale.Discount1,
+            2 => sale.Discount2,
+            _ => sale.Discount3,
+        };
+
+        string currency = row.m_iMoneyType == ka_StoreData.PaidInGold ? ItemIds.Gold : ItemIds.Jewel;
+        int before = server.Run(uid, context => context.Inventory.Count(currency));
+        var bought = Buy(offer.t1)!;
+        Assert.Equal(
+            (StructBuyLimitProduct.HotBought, before - row.m_iPrice * discount / 100),
+            (bought.state, bought.property)
+        );
+    }
+
     [Fact]
     public void RefusesWhatTheStoreDoesNotSell()
     {
