@@ -5,4 +5,7 @@ namespace Ostrova.Journeys;
 public sealed class JourneyAttribute(params string[] languages) : Attribute
 {
     public string[] Languages => languages is [] ? ["en"] : languages;
+
+    /// <summary>Played only by another journey, as a second game beside its own, and never on its own.</summary>
+    public bool Partner { get; init; }
 }

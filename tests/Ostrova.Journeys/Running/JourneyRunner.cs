@@ -18,6 +18,7 @@ public static class JourneyRunner
     public static IEnumerable<string> Names =>
         Marked
             .Methods<JourneyAttribute>(Program)
+            .Where(j => !j.Mark.Partner)
             .SelectMany(j => j.Mark.Languages.Select(language => $"{NameOf(j.Method)}.{language}"));
 
     /// <summary>Runs those whose name holds one of the filters, or all.</summary>

@@ -223,7 +223,7 @@ static class SocialJourneys
     static void TheScrollingNoticeTellsWhatOtherAnglersLanded(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.BootToHandOver(new() { Level = 12 });
+            Host.BootToHandOver(new() { Level = 9 });
             var player = new Player();
             player.ArriveHome();
             var told = Host.Server.Run(AccountX.UID, context => Bulletins.AnglerLines(context).ToList());

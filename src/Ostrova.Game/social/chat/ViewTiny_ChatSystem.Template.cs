@@ -7,7 +7,7 @@ public partial class ViewTiny_ChatSystem
     const float ListHeight = 600;
     const float SlideSeconds = 0.25f;
 
-    ClickDad m_btnClose = null!;
+    public ClickDad m_btnClose = null!;
     ClickDad m_btnBackdrop = null!;
     Sprite m_sprBackdrop = null!;
     PositionTween m_slide = null!;

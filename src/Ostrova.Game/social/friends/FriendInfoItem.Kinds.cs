@@ -32,7 +32,7 @@ public partial class FriendInfoItem
     {
         var friend = _info;
         if (FriendList.SentToday >= FriendList.m_iMaxSendEnergy)
-            Reminder("_SendEnergyMax");
+            _Reminder("_SendEnergyMax");
         else
             FriendList.GiveEnergy(friend.UID, reply => OnSent(friend, reply));
         m_sprNew.LocalPosition = _vec3Out;
@@ -45,23 +45,23 @@ public partial class FriendInfoItem
         {
             case StateUnit.OK:
                 FriendList.NoteSent(friend.UID);
-                Reminder("_RecvEnergyPSuc");
+                _Reminder("_RecvEnergyPSuc");
                 if (this != null && _info == friend)
                     ShowSent();
                 _Act?.Invoke();
                 KaUtil.RefreshADMCtrl(reply.ResADM, true);
                 break;
             case StateUnit.NotFriendYiled:
-                Reminder("_NotFriendAnyMore");
+                _Reminder("_NotFriendAnyMore");
                 break;
             case StateUnit.SendEnergyTimeMax:
-                Reminder("_SendEnergyMax");
+                _Reminder("_SendEnergyMax");
                 break;
             case StateUnit.FriendEnergyTime:
-                Reminder("_SendEnergyOneTime");
+                _Reminder("_SendEnergyOneTime");
                 break;
             default:
-                Reminder("_SendEnergyFailed");
+                _Reminder("_SendEnergyFailed");
                 break;
         }
     }
@@ -89,16 +89,16 @@ public partial class FriendInfoItem
                 FriendList.Sort(FriendList.ListFriendsInfo);
                 _Act?.Invoke();
                 _Act2?.Invoke();
-                Reminder("_AddFriendSuc");
+                _Reminder("_AddFriendSuc");
                 break;
             case StateUnit.HisFriendMax or StateUnit.MyFriendMax:
-                Reminder(reply.State == (int)StateUnit.HisFriendMax ? "_HisFriendMax" : "_MyFriendMax");
+                _Reminder(reply.State == (int)StateUnit.HisFriendMax ? "_HisFriendMax" : "_MyFriendMax");
                 if (this != null)
                     ShowNew(FriendType.Receive, false);
                 _Act?.Invoke();
                 break;
             default:
-                Reminder("_AddFriendFail");
+                _Reminder("_AddFriendFail");
                 break;
         }
     }
@@ -107,7 +107,7 @@ public partial class FriendInfoItem
     {
         if (reply.State != (int)StateUnit.OK)
         {
-            Reminder("_RejectFriendFailed");
+            _Reminder("_RejectFriendFailed");
             return;
         }
         FriendList.ListWaitAgreeInfo.Remove(applicant);
@@ -115,7 +115,7 @@ public partial class FriendInfoItem
         if (twin >= 0)
             FriendList.ListWaitAgreeInfo.RemoveAt(twin);
         _Act?.Invoke();
-        Reminder("_SucReject");
+        _Reminder("_SucReject");
     }
 
     void SetUpGift()
@@ -154,7 +154,7 @@ public partial class FriendInfoItem
             );
             if (this != null)
                 KaUtil.PlayCurrencyAnim(Node, 6, ItemIds.Energy);
-            Reminder("_RecvEnergySuc");
+            _Reminder("_RecvEnergySuc");
             KaUtil.RefreshADMCtrl(reply.ResADM, true);
         }
         else

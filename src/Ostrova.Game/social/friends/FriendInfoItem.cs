@@ -106,5 +106,5 @@ public partial class FriendInfoItem : Component
         ShowSent();
     }
 
-    void Reminder(string key) => CommUIRem.ShowCommonMark2(key, _vec3Reminder.X, _vec3Reminder.Y, 0, false, null, 5);
+    void _Reminder(string key) => CommUIRem.ShowCommonMark2(key, _vec3Reminder.X, _vec3Reminder.Y, 0, false, null, 5);
 }

@@ -6,8 +6,20 @@ public partial class ViewTiny_Friends
     const float HalfTurnSeconds = 0.5f;
     const float RecPitchXShown = 275;
 
-    void _SwitchToSearch()
+    /// <summary>The add tab's two views: the search by id, and the nine recommendations.</summary>
+    public enum AddType
     {
+        Find,
+        Recommend,
+    }
+
+    void _SwitchRecTab(AddType view)
+    {
+        if (view == AddType.Recommend)
+        {
+            _ShowMoreRec(turn: true);
+            return;
+        }
         m_goSearchView.Active = true;
         m_goRecView.Active = false;
         if (FriendList.ListFriendsRec.Count == 0)

@@ -7,7 +7,7 @@ public partial class ViewTiny_Friends
         _SetFriendNumlbl();
         _RefreshSendEnergy();
         m_btnDelete.Node.Active = FriendList.ListFriendsInfo.Count > 0;
-        ShowEmpty(FriendList.ListFriendsInfo.Count);
+        _NoOneShow(FriendList.ListFriendsInfo.Count);
     }
 
     public void _SetFriendNumlbl()
@@ -21,14 +21,26 @@ public partial class ViewTiny_Friends
     {
         if (this == null)
             return;
-        int left = Math.Max(0, FriendList.m_iMaxSendEnergy - FriendList.SentToday);
+        _SetSendEnergyNumlbl();
+        _CanNotSendAllEnergy();
+        _RefreshFriendShin();
+    }
+
+    static int GiftsLeft => Math.Max(0, FriendList.m_iMaxSendEnergy - FriendList.SentToday);
+
+    void _SetSendEnergyNumlbl()
+    {
         m_goSendCounter.Active = FriendList.ListFriendsInfo.Count > 0;
-        m_lblCanSend.Text = LocalizationFishS.Get("_Can_Send", left);
-        bool canSend = left != 0 && ListFriend.Any(row => row.m_bCanSend);
+        m_lblCanSend.Text = LocalizationFishS.Get("_Can_Send", GiftsLeft);
+    }
+
+    /// <summary>Sending to all is offered while gifts are left and some friend may still be gifted today.</summary>
+    void _CanNotSendAllEnergy()
+    {
+        bool canSend = GiftsLeft != 0 && ListFriend.Any(row => row.m_bCanSend);
         m_btnSendAll.isEnabled2 = canSend;
         m_btnSendAll.Node.Get<HitArea>()!.Enabled = canSend;
         m_sprSendIcon.Picture = canSend ? "energyfull" : "energynull";
-        _RefreshFriendShin();
     }
 
     void _RefreshFriendShin()
@@ -37,7 +49,7 @@ public partial class ViewTiny_Friends
             m_btnTabFriend.IsShin = false;
     }
 
-    void ShowEmpty(int count)
+    void _NoOneShow(int count)
     {
         var (visible, key) = _curType switch
         {

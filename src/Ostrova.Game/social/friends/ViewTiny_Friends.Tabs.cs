@@ -29,7 +29,7 @@ public partial class ViewTiny_Friends
     {
         ShowTab(FriendType.Apply);
         m_goEmpty.Active = false;
-        _SwitchToSearch();
+        _SwitchRecTab(AddType.Find);
     }
 
     /// <summary>The tab buttons, panels and lists of a tab; the delete mode lives in the friend panel.</summary>
@@ -57,18 +57,26 @@ public partial class ViewTiny_Friends
     /// <summary>Entering a tab takes away the pending highlights of the tabs entered before.</summary>
     void _RefreshShine(FriendType tab)
     {
-        var others = tab switch
-        {
-            FriendType.Friend => new[] { FriendType.WaitAgree, FriendType.Receive },
-            FriendType.WaitAgree => [FriendType.Friend, FriendType.Receive],
-            FriendType.Receive => [FriendType.Friend, FriendType.WaitAgree],
-            FriendType.Delete => [FriendType.Friend],
-            _ => [FriendType.Friend, FriendType.WaitAgree, FriendType.Receive],
-        };
-        foreach (var other in others.Where(other => m_arrCanShine[(int)other]))
-            _RemoveShineOf(other);
+        if (tab != FriendType.Friend)
+            _RemoveShineFriend();
+        if (tab is not (FriendType.WaitAgree or FriendType.Delete))
+            _RemoveShineWait();
+        if (tab is not (FriendType.Receive or FriendType.Delete))
+            _RemoveShineEnergy();
         if ((int)tab < m_arrCanShine.Length)
             m_arrCanShine[(int)tab] = true;
+    }
+
+    void _RemoveShineFriend() => RemoveShineIfEntered(FriendType.Friend);
+
+    void _RemoveShineWait() => RemoveShineIfEntered(FriendType.WaitAgree);
+
+    void _RemoveShineEnergy() => RemoveShineIfEntered(FriendType.Receive);
+
+    void RemoveShineIfEntered(FriendType tab)
+    {
+        if (m_arrCanShine[(int)tab])
+            _RemoveShineOf(tab);
     }
 
     void _RemoveShineOf(FriendType tab)
@@ -143,7 +151,7 @@ public partial class ViewTiny_Friends
         bool any = FriendList.ListWaitAgreeInfo.Count > 0;
         m_btnAgreeAll.Node.Active = any;
         m_btnRejectAll.Node.Active = any;
-        ShowEmpty(FriendList.ListWaitAgreeInfo.Count);
+        _NoOneShow(FriendList.ListWaitAgreeInfo.Count);
     }
 
     public void _RefreshEnergyGrid()
@@ -153,7 +161,7 @@ public partial class ViewTiny_Friends
         if (!any)
             m_btnTabEnergy.IsShin = false;
         m_btnReceiveAll.Node.Active = any;
-        ShowEmpty(FriendList.ListFriendsEnergy.Count);
+        _NoOneShow(FriendList.ListFriendsEnergy.Count);
     }
 
     /// <summary>Every row is unticked, so the selection starts again from none.</summary>

@@ -51,7 +51,7 @@ public partial class ViewTiny_Friends
             gap: 12,
             Kit.Row(
                 Kit.Caption("_Friends_Count"),
-                Kit.Heading(out m_arrlblFriendNum[0]).Font(26).Left(),
+                Kit.Heading(out m_arrlblFriendNum[0]).Font(26).Width(90).Left(),
                 Kit.Spacer(),
                 Kit.Line(
                         Kit.Icon(out m_sprSendIcon, "energyfull", 38),
@@ -86,7 +86,7 @@ public partial class ViewTiny_Friends
                 gap: 12,
                 Kit.Row(
                     Kit.Caption("_Friends_Count"),
-                    Kit.Heading(out m_arrlblFriendNum[1]).Font(26).Left(),
+                    Kit.Heading(out m_arrlblFriendNum[1]).Font(26).Width(90).Left(),
                     Kit.Spacer()
                 ),
                 Kit.List(out m_gridWait, ListWidth, FriendInfoItem.Height)

@@ -122,9 +122,9 @@ public partial class ViewTiny_Friends : IView_Tiny
         m_btnConfirmDel.onClick = _ => _Delete();
         m_btnCancelDel.onClick = _ => _CancelDel();
         m_btnSearch.onClick = _ => _SearchFriend();
-        m_btnMore.onClick = _ => _ShowMoreRec(turn: true);
+        m_btnMore.onClick = _ => _SwitchRecTab(AddType.Recommend);
         m_btnReplace.onClick = _ => _ReplaceRec();
-        m_btnBackSearch.onClick = _ => _SwitchToSearch();
+        m_btnBackSearch.onClick = _ => _SwitchRecTab(AddType.Find);
         m_btnCopy.onClick = _ => _CopyMyID();
     }
 

@@ -54,7 +54,7 @@ public static class MailTexts
     }
 
     /// <summary>Days and hours left, an hour counted as begun; a time already past shows one hour.</summary>
-    public static string Countdown(DateTime end, DateTime now)
+    public static string GetCountdown(DateTime end, DateTime now)
     {
         if (end <= now)
             return LocalizationFishS.Get("Mail_Hour", 1);

@@ -3,8 +3,10 @@ namespace Ostrova.Game;
 // Claiming a mail's gifts, and answering the support.
 public partial class ViewTiny_MailContent
 {
-    /// <summary>Fragments of the sea boss arrive one by one through the chest's opening.</summary>
-    /// <summary>They outlive the window, which closes as the claim is answered.</summary>
+    /// <summary>
+    /// Fragments of the sea boss arrive one by one through the chest's opening. They outlive the window, which closes as
+    /// the claim is answered.
+    /// </summary>
     static readonly Queue<Equip> kunItems = [];
 
     void Receive() =>

@@ -69,7 +69,7 @@ public partial class ViewTiny_MailItem : Component
         m_lblExpired.Node.Active = isExpired;
         m_lblExpired.Text = LocalizationFishS.Get("Mail_Expired");
         if (!isExpired)
-            m_lblCountdown.Text = MailTexts.Countdown(DateText.Read(mail.EndTime), now);
+            m_lblCountdown.Text = MailTexts.GetCountdown(DateText.Read(mail.EndTime), now);
     }
 
     void Paint(Color colour) => m_lblTitle.Color = m_lblFrom.Color = m_lblDate.Color = colour;

@@ -13,6 +13,9 @@ public sealed class BulletScreenItem : Component
 
     Label mainLabel = null!;
 
+    /// <summary>The lane's flight across the scene, while it flies.</summary>
+    Tween? twMove;
+
     public bool IsBusy => Node.Active;
 
     public void Init(string text, int idx)
@@ -22,12 +25,13 @@ public sealed class BulletScreenItem : Component
         mainLabel.Text = text;
         float y = (BulletScreen.bulletNum - 1 - idx) * LaneHeight;
         Node.LocalPosition = new(StartX, y, 0);
-        Node.MoveLocalXTo(Rng.Range(-700f, -640f), Rng.Range(10f, 15f)).OnComplete(DestroyOwn);
+        twMove = Node.MoveLocalXTo(Rng.Range(-700f, -640f), Rng.Range(10f, 15f)).OnComplete(DestroyOwn);
     }
 
     public void DestroyOwn()
     {
-        Node.KillTweens();
+        twMove?.Kill();
+        twMove = null;
         Node.Active = false;
     }
 

@@ -10,8 +10,10 @@ public sealed class BulletinData
 /// <summary>A feed of notices, which the notice server refills.</summary>
 public class Bulletin(int bulletinType)
 {
+    readonly int bulletinCount = 20;
+
     public int BulletinType => bulletinType;
-    public int BulletinCount => 20;
+    public int BulletinCount => bulletinCount;
     public BulletinData Bulletins { get; } = new();
 
     /// <summary>Asks for the feed now and after every period, for as long as the routine's owner lives.</summary>

@@ -33,7 +33,11 @@ public partial class ViewTiny_CallSBoard
                     null,
                     Kit.Column(
                             8,
-                            Kit.Picture("board_banner").Size(Width - 28, BannerHeight).As(out content.m_bg),
+                            // An operating notice goes without the banner, and shows the notice board under it.
+                            Kit.Stack(
+                                Kit.Picture("board_notice").Size(Width - 28, BannerHeight),
+                                Kit.Picture("board_banner").Size(Width - 28, BannerHeight).As(out content.m_bg)
+                            ),
                             Kit.Sheet(
                                 Kit.Heading(out content.m_lable[0]).Named("Part0"),
                                 Kit.Caption(out content.m_lable[1]).Named("Part1"),
@@ -59,8 +63,7 @@ public partial class ViewTiny_CallSBoard
                                 Kit.Row(
                                     Kit.Picture(out content.m_texRQCode, "board_servicegirl").Size(120).Named("QrCode"),
                                     Kit.Text(out content.m_lable[3]).Named("Part3").Right()
-                                ),
-                                Kit.Stack(Kit.Paragraph(out content.ContentLb_AllText)).Named("AllText").Hidden()
+                                )
                             )
                         )
                         .As(out content.goCenter),
@@ -79,6 +82,8 @@ public partial class ViewTiny_CallSBoard
                 )
                 .Width(Width)
                 .As(out TopAndBottomBorder),
+            // The whole text in one label, for pages laid out without parts; this board shows the parts.
+            Kit.Stack(Kit.Paragraph(out content.ContentLb_AllText)).Named("AllText").Hidden(),
             Kit.Stack(
                     Kit.Cover("kit_dim").As(out content.m_blackBg),
                     Kit.Picture("board_activity")

@@ -23,6 +23,14 @@ public sealed partial class ViewTiny_ScrollNot : Component
 
     public readonly ScollBulletin bulletin = new();
 
+    /// <summary>Seconds of scrolling for each character beyond those the strip shows at once.</summary>
+    public float m_fScrollSpeed = SecondsPerCharacter;
+
+    /// <summary>The notice on the strip, its characters beyond the strip's, and how long it scrolls.</summary>
+    public string strCurrNotice = "";
+    public int iMoreCodeCount;
+    public float iCurrWaitScrollTime;
+
     Label m_lblMain = null!;
     Sprite m_sprMain = null!;
     Panel m_panelMain = null!;
@@ -74,14 +82,18 @@ public sealed partial class ViewTiny_ScrollNot : Component
         yield return Wait.Seconds(FirstNoticeDelay);
         while (true)
         {
-            if (bulletin.PopBulletin() is { Length: > 0 } text)
-                yield return Show(text);
+            string next = bulletin.PopBulletin();
+            if (next.Length > 0)
+            {
+                strCurrNotice = next;
+                yield return Show();
+            }
             else
                 yield return Wait.Seconds(1);
         }
     }
 
-    IEnumerator Show(string text)
+    IEnumerator Show()
     {
         var line = m_lblMain.Node;
         var squash = line.ScaleTo(new Vector3(1, 0, 1), FadeSeconds);
@@ -89,16 +101,16 @@ public sealed partial class ViewTiny_ScrollNot : Component
         yield return squash;
 
         (line.LocalScale, line.LocalPosition) = (Vector3.One, new(StartX, 0, 0));
-        m_lblMain.Text = text;
+        iMoreCodeCount = strCurrNotice.Length - CharactersInView;
+        m_lblMain.Text = strCurrNotice;
         Fade(1, GroundAlpha, FadeInSeconds);
         yield return Wait.Seconds(1);
 
-        int beyondView = text.Length - CharactersInView;
-        float seconds = beyondView > 0 ? SecondsPerCharacter * beyondView : ShortScrollSeconds;
+        iCurrWaitScrollTime = iMoreCodeCount > 0 ? m_fScrollSpeed * iMoreCodeCount : ShortScrollSeconds;
         // At the pace of ideographs, the end of an English line would never come into view.
         if (LangS.IsEnglish)
-            seconds = Math.Min(seconds, LongestEnglishScroll);
-        var scroll = line.MoveLocalXTo(EndX(beyondView), seconds);
+            iCurrWaitScrollTime = Math.Min(iCurrWaitScrollTime, LongestEnglishScroll);
+        var scroll = line.MoveLocalXTo(EndX(iMoreCodeCount), iCurrWaitScrollTime);
         yield return Wait.Seconds(HoldSeconds);
         scroll.Kill();
     }

@@ -46,11 +46,16 @@ public sealed class AnglerDealings
     [On]
     static void Forget(Context context, LoggingIn _) => context.Player.State<AnglerDealings>().Fetched = false;
 
+    /// <summary>The first fetch with friends open also starts the wait for the first angler's application.</summary>
     [On]
     static void Note(Context context, Replying replying)
     {
-        if (replying.Code == DATA_TYPE.GetFriendInfo2)
-            context.Player.State<AnglerDealings>().Fetched = true;
+        if (replying.Code != DATA_TYPE.GetFriendInfo2)
+            return;
+        var dealings = context.Player.State<AnglerDealings>();
+        dealings.Fetched = true;
+        if (context.Player.Save.Base.Level >= context.Tables.FeatureLevel("friend"))
+            dealings.NextApplication ??= context.Now.AddSeconds(FirstApplicationDelay);
     }
 
     [On]

@@ -6,7 +6,8 @@ namespace Ostrova.Journeys;
 /// <summary>The friends window through the home menu, with the server's anglers as the other side.</summary>
 static class FriendJourneys
 {
-    const int Level = 12;
+    // Below the races, whose guided first race would take the player over at home.
+    const int Level = 9;
 
     [Journey("en", "zh")]
     static void AnAnglerWhoAppliesIsAcceptedAndOneFoundBySearchAcceptsTheApplication(Journey journey) =>
@@ -47,6 +48,10 @@ static class FriendJourneys
             player.Click(window.m_btnTabFriend);
             player.WaitUntil(() => window.ListFriend.Count == 2);
             Assert.Equal($"2/{FriendList.m_iMaxFriendNum}", window.m_arrlblFriendNum[0].Text);
+
+            player.Click(window.m_btnClose);
+            player.WaitUntil(() => !SingleView<ViewTiny_Friends>.IsLifeOn());
+            Assert.False(UI_HouseMenu.Instance!.IsFriendBtnShining, "Everything new has been seen.");
         });
 
     [Journey("en", "zh")]
@@ -156,25 +161,50 @@ static class FriendJourneys
         });
 
     [Journey]
-    static void ASearchThatTheServerRefusesIsNoApplication(Journey journey) =>
+    static void AFullListRefusesASearchAndTheRecommendationsShowOnlyTheStrangersLeft(Journey journey) =>
         journey.Launch(() =>
         {
+            const int applied = 6;
             Host.BootToHandOver(
-                new() { Level = Level, Also = context => Befriend(context, Friendships.Limit, gifts: 0) }
+                new()
+                {
+                    Level = Level,
+                    Also = context =>
+                    {
+                        Befriend(context, Friendships.Limit, gifts: 0);
+                        foreach (var angler in SimulatedAnglers.All(context).Skip(Friendships.Limit).Take(applied))
+                            Friendships.SentBy(context.Player.Save)[Friendships.Key(angler.UID)] = new()
+                            {
+                                UID = angler.UID,
+                                Time = context.NowText,
+                            };
+                    },
+                }
             );
             var player = new Player();
             player.ArriveHome();
             var window = Open(player);
-            int stranger = Host.Server.Run(
+            var strangers = Host.Server.Run(
                 AccountX.UID,
-                context => SimulatedAnglers.All(context).First(a => !Friendships.AreFriends(context, a.UID)).UID
+                context =>
+                    SimulatedAnglers
+                        .All(context)
+                        .Skip(Friendships.Limit + applied)
+                        .Select(angler => angler.UID)
+                        .ToList()
             );
             player.Click(window.m_btnTabAdd);
-            player.Type(window.m_inputID.Node, $"{stranger}");
+            player.Type(window.m_inputID.Node, $"{strangers[0]}");
             player.Click(window.m_btnSearch);
             player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("_MyFriendMax")));
             Assert.False(player.SeesText(LocalizationFishS.Get("_HaveApply")));
-            Assert.DoesNotContain(stranger, FriendList.ListApplyInfo.Select(applied => applied.UID));
+            Assert.DoesNotContain(strangers[0], FriendList.ListApplyInfo.Select(entry => entry.UID));
+
+            player.Click(window.m_btnMore);
+            player.WaitUntil(() => window.m_btnReplace.Node.ActiveInHierarchy);
+            var shown = window.m_listRecs.Where(row => row.Node.ActiveInHierarchy).ToList();
+            Assert.Equal(strangers.Count, shown.Count);
+            Assert.Equal(strangers.Order(), shown.Select(row => row.Rec.UID).Order());
         });
 
     static ViewTiny_Friends Open(Player player)

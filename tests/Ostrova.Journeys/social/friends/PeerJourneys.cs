@@ -6,7 +6,8 @@ namespace Ostrova.Journeys;
 /// <summary>The game and another player's connection to the same server: they befriend, gift energy and chat.</summary>
 static class PeerJourneys
 {
-    const int Level = 12;
+    // Below the races, whose guided first race would take the player over at home.
+    const int Level = 9;
     const string PeerName = "Gannet";
 
     [Journey("en", "zh")]

@@ -14,7 +14,7 @@ static class MailJourneys
     {
         journey.Launch(() =>
         {
-            Host.BootToHandOver(new() { Level = 12, Gold = Gold });
+            Host.BootToHandOver(new() { Level = 9, Gold = Gold });
             var player = new Player();
             player.ArriveHome();
             Host.Server.Run(
