@@ -113,4 +113,15 @@ public sealed class RechargeTierTests : ProfileTest
         var tier = new RewardActData { Recharge = amount };
         Assert.Equal(product, TierRows.ProductOf(products, tier, position)?.m4);
     }
+
+    [Fact]
+    public void ASpendingTierNamesTheJewelsToSpendInEitherEdition()
+    {
+        // The Google edition counts whole jewels, the others tenths of one; the server sends each its own threshold.
+        Assert.True(AndroidPGoogle.IsGoogle());
+        Assert.Equal(100, RewardActivitiesItem.ThresholdJewels(100));
+        LangS.eLan = Language.Lan_Chinese;
+        Assert.False(AndroidPGoogle.IsGoogle());
+        Assert.Equal(100, RewardActivitiesItem.ThresholdJewels(1000));
+    }
 }

@@ -25,11 +25,17 @@ public partial class RewardActivitiesItem : Component
     public void Init(RewardActData data, int idx, int states)
     {
         (mainData, index) = (data, idx);
-        m_lblTitle.Text = LocalizationFishS.Get("累积消耗{0}钻", data.Recharge / Tenths);
+        m_lblTitle.Text = LocalizationFishS.Get("累积消耗{0}钻", ThresholdJewels(data.Recharge));
         ShowState(data, states);
         ShowRewards(data.GetItems());
         m_btnReward.onClick = _ => GetReward();
     }
+
+    /// <summary>
+    /// The jewels that a threshold names. Spending is counted in tenths of a jewel, except in the Google edition, which
+    /// counts whole jewels: there the threshold is already the jewels to spend.
+    /// </summary>
+    public static int ThresholdJewels(int recharge) => AndroidPGoogle.IsGoogle() ? recharge : recharge / Tenths;
 
     void ShowState(RewardActData data, int state)
     {

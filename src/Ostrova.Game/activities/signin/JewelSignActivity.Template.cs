@@ -31,7 +31,7 @@ public partial class JewelSignActivity
                 Kit.Picture("kit_button_primary")
                     .Size(260, 96)
                     .Clickable(out m_btnSign)
-                    .Over(Kit.Picture(out texBtnSign, "jewelsign_button").Scaled(3))
+                    .Over(Kit.Picture(out texBtnSign, "jewelsign_button").Scaled(2.4f))
             )
         );
 }

@@ -25,6 +25,7 @@ static class SpendingJourneys
                 context.Player.State<ActivityLedger>().Of(context.Running(JewelSpending)!).Spent = FirstTier
             );
             var row = OpenFirstTier(player);
+            Assert.Equal(LocalizationFishS.Get("累积消耗{0}钻", FirstTier), row.m_lblTitle.Text);
             Assert.True(row.m_btnReward.Node.ActiveInHierarchy);
             player.Click(row.m_btnReward);
             player.Wait(3);
