@@ -228,7 +228,7 @@ public sealed class ServerTests : IDisposable
             {
                 foreach (var client in clients.Where(_ => answered))
                 {
-                    answered = client.Receive() == "1";
+                    answered = client.ReceiveReply() == "1";
                     acknowledged[client.UID] += answered ? 1 : 0;
                     if (acknowledged.Values.Sum() == 40)
                         process.Kill();

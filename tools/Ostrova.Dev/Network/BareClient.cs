@@ -35,7 +35,24 @@ public sealed class BareClient(int port) : IDisposable
         Framed(MessageMetaSet.Catalogue.GetByType(request).id, new MessageBody(data).Pack());
 
     /// <summary>The text of the next frame; null once the server has ended the connection.</summary>
-    public string? Receive()
+    public string? Receive() => NextFrame() is { } frame ? MessageBody.Unpack(frame.Body).Data : null;
+
+    /// <summary>
+    /// The text of the next reply; the pushes that come between, such as lines of the lobby chat or a mail, are passed
+    /// over. Null once the server has ended the connection.
+    /// </summary>
+    public string? ReceiveReply()
+    {
+        uint push = MessageMetaSet.Catalogue.GetByType<proto.ResCommon>().id;
+        for (var frame = NextFrame(); frame != null; frame = NextFrame())
+        {
+            if (frame.MsgID != push)
+                return MessageBody.Unpack(frame.Body).Data;
+        }
+        return null;
+    }
+
+    Frame? NextFrame()
     {
         try
         {
@@ -43,13 +60,13 @@ public sealed class BareClient(int port) : IDisposable
                 assembler.Feed(buffer.AsSpan(0, count), arrived.Enqueue);
         }
         catch (SocketException e) when (e.SocketErrorCode != SocketError.TimedOut) { }
-        return arrived.TryDequeue(out var frame) ? MessageBody.Unpack(frame.Body).Data : null;
+        return arrived.TryDequeue(out var frame) ? frame : null;
     }
 
     public T Ask<TRequest, T>(object body)
     {
         Send<TRequest>(body as string ?? WireJson.Write(body));
-        return WireJson.Read<T>(PackedText.Unpack(Receive())!);
+        return WireJson.Read<T>(PackedText.Unpack(ReceiveReply())!);
     }
 
     /// <summary>Sends an operation in its envelope, and reads the envelope of its reply.</summary>
@@ -62,7 +79,9 @@ public sealed class BareClient(int port) : IDisposable
             SubArg = args,
         };
         Send(request, WireJson.Write(envelope));
-        return WireJson.Read<ResponseM>(PackedText.Unpack(Receive() ?? throw new IOException("The server hung up."))!);
+        return WireJson.Read<ResponseM>(
+            PackedText.Unpack(ReceiveReply() ?? throw new IOException("The server hung up."))!
+        );
     }
 
     public ResAccount Register(string device, int uid = 0, string account = "", int type = 1)
