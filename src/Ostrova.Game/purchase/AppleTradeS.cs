@@ -83,6 +83,43 @@ public class AppleTradeS : Component
         }
     }
 
+    /// <summary>A receipt in the store's form that no store has sealed, for trying the verification road.</summary>
+    static readonly string SampleReceipt =
+        Convert.ToBase64String(
+            System.Text.Encoding.UTF8.GetBytes("""{"transactionId":"sample","productId":"ios_6_jewel"}""")
+        ) + ".unsealed";
+
+    /// <summary>Sends an empty receipt, which the server refuses.</summary>
+    public void TestVerify() =>
+        StartIosVerifyReq(
+            new IosVerifyReq
+            {
+                Index = 1,
+                Level = ka_UserInfo.UserData.m_nLevel,
+                Encode = "",
+                ProductID = "",
+            }
+        );
+
+    /// <summary>Sends the sample receipt, which the server refuses as unsealed.</summary>
+    public static void TestIosVerifyReq()
+    {
+        if (_instance == null)
+        {
+            ka_Debugger.Log("_instance == null");
+            return;
+        }
+        _instance.StartIosVerifyReq(
+            new IosVerifyReq
+            {
+                Index = 2,
+                Level = ka_UserInfo.UserData.m_nLevel,
+                Encode = SampleReceipt,
+                ProductID = "",
+            }
+        );
+    }
+
     public void StartIosVerifyReq(IosVerifyReq request) =>
         NetLogin.Send(
             new proto.ReqPayResultIos(new() { ["IosVerifyReq"] = U.convert(request) }),

@@ -22,6 +22,9 @@ public partial class FirstPayContent
     public Grid m_gridItem = null!;
     public Node m_goItemBox = null!;
     public ClickDad m_btnBuy = null!;
+
+    /// <summary>The glow behind the button; only the welfare tab shows it, until the gift is taken.</summary>
+    public Node m_Btneffect = null!;
     public Node go_Model = null!;
     public Node m_goRodModel = null!,
         m_goReelModel = null!,
@@ -42,6 +45,12 @@ public partial class FirstPayContent
                     Kit.Inset(Kit.Cells(out c.m_gridItem, CellSize, CellSize + 30, Columns)).Height(CellSize + 48),
                     ItemPrefab.Tile(out _, named: true).Prototype(out c.m_goItemBox),
                     Kit.Stack(
+                        Kit.Picture(Kit.GlowPicture)
+                            .Size(380, 116)
+                            .Tint(Palette.Gold.WithAlpha(0.9f))
+                            .Pin(Side.Center)
+                            .Named("Btneffect")
+                            .As(out c.m_Btneffect),
                         Kit.Button(Tone.Primary, "", out c.m_btnBuy, 300, 92).Named("btnBuy"),
                         Kit.Title(out c.m_lblBtnSha).Font(34).Hidden(),
                         Kit.Title(out c.m_lblBtn).Font(36).Width(276)

@@ -127,6 +127,7 @@ public partial class FirstPayContent : Component
     public void ShowTaken()
     {
         m_btnBuy.isEnabled = false;
+        m_Btneffect.Active = false;
         m_lblBtn.Text = m_lblBtnSha.Text = LocalizationFishS.Get("Btn_Got");
     }
 

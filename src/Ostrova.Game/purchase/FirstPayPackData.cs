@@ -22,23 +22,42 @@ public class FirstPayPackData
     /// <summary>Gives the state and the number of purchases.</summary>
     public event Action<int?, int>? DataChange;
 
+    /// <summary>The profile's number of purchases, as last copied.</summary>
+    int rechargeNum;
+
+    /// <summary>Every set tells the listeners, also of an unchanged state: first the state's, then the plain ones.</summary>
     public int? State
     {
         get;
         set
         {
             field = value;
+            DataChange?.Invoke(value, rechargeNum);
             act?.Invoke();
-            DataChange?.Invoke(value, Purchases);
         }
     }
 
-    static int Purchases => ka_UserInfo.UserData.RechargeNum;
+    public int RechargeNum
+    {
+        get => rechargeNum;
+        set
+        {
+            rechargeNum = value;
+            SetState();
+        }
+    }
 
-    /// <summary>Works the state out again.</summary>
+    /// <summary>Copies the profile's number of purchases and works the state out again.</summary>
     public void Recharge()
     {
+        rechargeNum = ka_UserInfo.UserData.RechargeNum;
+        SetState();
+    }
+
+    /// <summary>Claimable once the player has paid for anything and the gift is not taken.</summary>
+    public void SetState()
+    {
         int? state = KaUtil.GetGiftState(GiftID);
-        State = state == 0 && Purchases > 0 ? Claimable : state;
+        State = state == 0 && rechargeNum > 0 ? Claimable : state;
     }
 }

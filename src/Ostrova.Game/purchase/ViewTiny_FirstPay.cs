@@ -22,6 +22,7 @@ public partial class ViewTiny_FirstPay : IView_Tiny
         bDestroyOnClose = true;
         m_btnClose.onClick = _ => Close(isBuy: false);
         content.LayOutForEnglish(isPopup: true);
+        content.m_Btneffect.Active = false;
     }
 
     protected override void OnEnabled() => content.go_Model.Active = true;

@@ -10,13 +10,19 @@ public class View_PayUICtrl : Component
     View_FloatWaiting? _viewFloatWaiting;
     PayOnUI_State _eDoState;
     readonly Action[] _actPayIt;
+    bool _bShowWaiting;
     bool _bShowDialogWaiting;
     bool _bShowFloatWaiting;
 
     public View_PayUICtrl() =>
         _actPayIt = [_DoNil, _DoNormalWait, _DoDialogWait, _DoFloatWait_Show, _DoResultReady, _DoEnd];
 
-    public bool ShowWaiting { get; set; }
+    /// <summary>A flag only: the normal wait shows nothing of its own.</summary>
+    public bool ShowWaiting
+    {
+        get => _bShowWaiting;
+        set => _bShowWaiting = value;
+    }
 
     public bool ShowDialogWaiting
     {

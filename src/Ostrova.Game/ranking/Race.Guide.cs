@@ -109,7 +109,9 @@ public static partial class Race
     }
 
     /// <summary>Asks for the reward of the player's place; the server pays from its own table.</summary>
-    public static void ResultGuideRace()
+    public static void ResultGuideRace() => rewardGuideRace();
+
+    static void rewardGuideRace()
     {
         int place = GuideRank;
         var arguments = new Dictionary<string, object>

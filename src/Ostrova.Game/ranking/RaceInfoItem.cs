@@ -137,7 +137,7 @@ public class RaceInfoItem : Component
 
     Piece Layout() =>
         Kit.Picture(out ground, "kit_row")
-            .Size(556, 132)
+            .Size(556, 144)
             .Over(
                 Kit.Row(
                         Kit.Stack(

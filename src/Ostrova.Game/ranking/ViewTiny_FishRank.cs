@@ -7,6 +7,7 @@ public class ViewTiny_FishRank : IView_Tiny
     const int PromotedNationUid = 88888;
     const int PromotedProvinceUid = 77777;
     const int ListedRows = 100;
+    const int GoldStarsFrom = 4;
 
     public string FishID = "";
     public FishRkInfo arrFishRankInfo = new();
@@ -28,7 +29,11 @@ public class ViewTiny_FishRank : IView_Tiny
     readonly Toggle[] tabs = new Toggle[4];
     readonly Label[] tabNames = new Label[4];
     Sprite fishIcon = null!;
+    Sprite fishRate = null!;
+    ItemStar fishStar = null!;
     Label fishName = null!;
+    Label m_lblMore = null!;
+    public ClickDad btn_GoFishBook = null!;
     Grid grid = null!;
     Node prototype = null!;
 
@@ -46,6 +51,11 @@ public class ViewTiny_FishRank : IView_Tiny
         (FishID, arrFishRankInfo, isHouse, _eRankIn, Rank.CurType) = (fishId, list, fromHome, scope, scope);
         fishIcon.Picture = fishId;
         fishName.Text = LocalizationFishS.Get(fishId);
+        var fish = ka_GameData.GetFish(fishId);
+        fishRate.Picture = $"{Math.Max((fish?.m_iRareRate ?? 1) - 1, 0)}";
+        int stars = (ka_UserInfo.GetFishRecord(fishId)?.Grade ?? 0) + 1;
+        fishStar.Star(stars, picture: stars >= GoldStarsFrom ? ka_CommonValue.STARGOLD : ka_CommonValue.STARSILVER);
+        btn_GoFishBook.Node.Parent!.Active = !inBook;
         for (int i = 0; i < tabs.Length; i++)
             tabs[i].SetSilently(i == (int)scope);
         currArrRankData = RowsOf(list, scope, OwnRankIn(scope));
@@ -96,6 +106,8 @@ public class ViewTiny_FishRank : IView_Tiny
         base.OnCreated();
         bDestroyOnClose = true;
         m_btnClose.onClick = _ => Close();
+        btn_GoFishBook.onClick = _ => GoToBook();
+        m_lblMore.Text = LocalizationFishS.Get("_More");
         for (int i = 0; i < tabs.Length; i++)
         {
             var scope = (RankIn)i;
@@ -143,6 +155,16 @@ public class ViewTiny_FishRank : IView_Tiny
             scroll.SpringTo(scroll.Node.LocalPosition + new Vector3(0, row * RowPitch, 0), 10);
     }
 
+    /// <summary>Opens the fish book at the page of the place where the shown fish lives.</summary>
+    void GoToBook()
+    {
+        string habitat = ka_GameData.GetFish(FishID)?.m_strHabitat ?? "";
+        int page = ka_GameData.m_listPlace.Find(place => habitat != "" && place.m_strFileName == habitat)?.m_iNO ?? 0;
+        Close();
+        var book = ViewTiny_FishBook.Instance;
+        book.Show(true, () => book.OnViewToSub(page, false, true, false));
+    }
+
     void Close()
     {
         var menu = UI_HouseMenu.Instance;
@@ -167,7 +189,13 @@ public class ViewTiny_FishRank : IView_Tiny
                     Kit.Close(out m_btnClose),
                     Kit.Row(
                         Kit.Stack(Kit.Picture("kit_rarity_2").Fill(), Kit.Icon(out fishIcon, "icon_fish", 80)).Size(96),
-                        Kit.Light(out fishName).Font(30).Left()
+                        Kit.Column(
+                                gap: 4,
+                                Kit.Line(Kit.Icon(out fishRate, "0", 36), Kit.Light(out fishName).Font(30).Lines(1)),
+                                ItemStar.Row(out fishStar, size: 28, pivot: StarFitPivot.Left)
+                            )
+                            .Width(440)
+                            .Left()
                     ),
                     Kit.Tabbed(
                         [
@@ -178,6 +206,7 @@ public class ViewTiny_FishRank : IView_Tiny
                         ],
                         Kit.List(out grid, 544, RowPitch).Height(RowPitch * 9)
                     ),
+                    Kit.Row(Kit.Light(out m_lblMore).Font(22), Kit.SecondaryButton("_RankGoBook", out btn_GoFishBook)),
                     FishRankItem.Row().Size(540, RowPitch - 7).Prototype(out prototype)
                 )
                 .Width(600)

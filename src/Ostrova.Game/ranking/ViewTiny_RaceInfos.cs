@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 /// <summary>The races of today and tomorrow, and a tab of the finished ones with their results.</summary>
 public class ViewTiny_RaceInfos : IView_Tiny
 {
-    const int RowPitch = 140;
+    const int RowPitch = 152;
 
     public Action? actQueueEnd;
     public readonly List<RaceInfoItem> Rows = [];
@@ -71,6 +71,9 @@ public class ViewTiny_RaceInfos : IView_Tiny
             ViewQueue.End_ChangeExecute();
         }
         KaUtil.MainQuestCtr();
+        // Outside a race, the fishing scene's gifts and top information come back.
+        if (UISceneManager.IsInGame && Race.Type == 0 && ViewInner_InGame.Existing.OrNull() is { } panel)
+            panel.m_tmBarContainerTopInfo.Active = true;
         RunOnce(ref actQueueEnd);
     }
 

@@ -29,6 +29,9 @@ public sealed class AndroidPlugom : IAndroidLifeCircle
         bridge.log("AndroidCommonPlugin loaded");
     }
 
+    /// <summary>The device functions send and never hear back, so there is no answer to register.</summary>
+    public void registerAndroidMethod() { }
+
     public void vibrateNew(long duration) => Send(Vibrate, duration);
 
     public void vibratePatternNew(long[] pattern, int repeat) => Send(VibratePattern, pattern, repeat);

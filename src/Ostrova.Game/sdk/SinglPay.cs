@@ -15,7 +15,14 @@ public static class SinglPay
     static PaySDKType_WithFile _eTypeChannelFromFile;
     static PayType_SanWang _eTypeSanWang;
 
-    public static PayType_Online OnlinePayType { get; private set; }
+    static PayType_Online _eTypeOnline;
+
+    /// <summary>The online channel; <c>nil</c> until it is settled.</summary>
+    public static PayType_Online OnlinePayType
+    {
+        get => _eTypeOnline;
+        private set => _eTypeOnline = value;
+    }
 
     public static bool IsEditor => BuildManagerS.IsEditor;
 

@@ -8,9 +8,21 @@ public sealed class SingleAndroidPSdk
     public static SingleAndroidPSdk Instance => ka_Singleton<SingleAndroidPSdk>.Instance;
 
     /// <summary>The online channel; <c>nil</c> before the first boot step.</summary>
-    public static PayType_Online EPayTypeOnline { get; set; }
+    static PayType_Online _ePayTypeOnline;
+    static PayType_SanWang _ePayTypeSanWang;
 
-    public static PayType_SanWang EPayTypeSanWangNew { get; set; }
+    public static PayType_Online EPayTypeOnline
+    {
+        get => _ePayTypeOnline;
+        set => _ePayTypeOnline = value;
+    }
+
+    /// <summary>The carrier billing; <c>nil</c> where the edition has none.</summary>
+    public static PayType_SanWang EPayTypeSanWangNew
+    {
+        get => _ePayTypeSanWang;
+        set => _ePayTypeSanWang = value;
+    }
     public static bool IsUc => EPayTypeOnline == PayType_Online.aligames;
     public static bool IsEditor => BuildManagerS.IsEditor;
 

@@ -7,6 +7,8 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
     ClickDad btnOk = null!;
     Grid grid = null!;
     Node slot = null!;
+    Label lblTitle = null!;
+    Node goLockShowReward = null!;
 
     public static SeasonTheoryOneKeyShow Instance => SeasonPanels.Of<SeasonTheoryOneKeyShow>();
 
@@ -42,14 +44,25 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
             cell.Get<RewardSlot>()!.Fill(id, count);
         }
         grid.Reposition();
+        // A free-tier player sees the advanced track as locked, and what the standard one has paid.
+        bool isFree = !pass.IsAdvanced();
+        goLockShowReward.Active = isFree;
+        lblTitle.Text = LocalizationFishS.Get(isFree ? "SeasonOneKeyStandard" : "SeasonOneKeyTitle");
         Kit.Relayout(mGo);
+        SeasonPanels.CentreFirstLine(grid, grid.Node.Children.Count(child => child.Active));
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
         bDestroyOnClose = true;
-        btnClose.onClick = btnOk.onClick = _ => Out();
+        btnClose.onClick = btnOk.onClick = _ =>
+        {
+            Out();
+            // A free-tier player is offered the advanced track after seeing what the standard one paid.
+            if (!ka_UserInfo.UserData.seasonTheory.IsAdvanced())
+                ViewTiny_SeasonTheory.Instance.SeasonTheoryGetReward();
+        };
     }
 
     [Template("View/VTiny/SeasonTheoryOneKeyShow")]
@@ -57,9 +70,10 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
         Kit.Dialog(
             root,
             560,
-            Kit.Title("SeasonOneKeyTitle"),
+            Kit.Title(out lblTitle),
             Kit.Close(out btnClose),
             Kit.List(out grid, 116, 116, columns: 4).UpTo(480),
+            Kit.Card(Kit.Line(Kit.Icon("icon_lock", 36), Kit.Caption("AdvanceDescWarn"))).As(out goLockShowReward),
             Kit.PrimaryButton("_Confirm", out btnOk),
             RewardSlot.Of(out RewardSlot _, 104).Prototype(out slot)
         );

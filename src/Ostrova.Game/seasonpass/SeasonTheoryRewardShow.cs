@@ -18,8 +18,8 @@ public class SeasonTheoryRewardShow : IView_Tiny
         In();
         var levels = ka_GameData.listSeasonTheoryRewardData;
         SeasonShowcase.Show(SeasonShowcase.Standard(levels), standard);
+        // The tier window is offered whatever the tier: once it is owned, it says so.
         SeasonShowcase.Show(SeasonShowcase.Advanced(levels), advanced);
-        btnBuy.Node.Active = !ka_UserInfo.UserData.seasonTheory.IsAdvanced();
     }
 
     protected override void OnCreated()

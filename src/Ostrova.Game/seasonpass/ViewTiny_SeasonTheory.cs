@@ -313,7 +313,7 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     }
 
     /// <summary>After a standard claim, the offer of the advanced tier.</summary>
-    public void SeasonTheoryGetReward() => SingleView<ViewTiny_SeasonTheoryBuy>.Instance.Open();
+    public void SeasonTheoryGetReward() => SeasonPanels.Of<SeasonTheoryGetReward>().Open();
 
     public void SeasonTheoryRewardShowClick() => SeasonPanels.Of<SeasonTheoryRewardShow>().Open();
 

@@ -12,6 +12,9 @@ public partial class ViewTiny_SeasonTheoryBuy : IView_Tiny
     Node goOffers = null!;
     readonly RewardSlot[] showcase = new RewardSlot[Showcased];
 
+    /// <summary>Runs when the window has closed.</summary>
+    public Action? m_actDefultOut;
+
     public static ViewTiny_SeasonTheoryBuy Instance => SingleView<ViewTiny_SeasonTheoryBuy>.Instance;
 
     public void Open()
@@ -21,6 +24,21 @@ public partial class ViewTiny_SeasonTheoryBuy : IView_Tiny
         lblPriceMax.Text = KaUtil.DoPrice2Yuan(SeasonPurchase.PriceOf(SeasonPurchase.TopTier));
         SeasonShowcase.Show(SeasonShowcase.Advanced(ka_GameData.listSeasonTheoryRewardData), showcase);
         BuyToCtrl();
+    }
+
+    /// <summary>Keeps an action to run when the window closes; no action leaves the kept one.</summary>
+    public void DefultOutCtrl(Action? act)
+    {
+        if (act != null)
+            m_actDefultOut = act;
+    }
+
+    public override void Out()
+    {
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, 0.3f);
+        ViewInner_CommTops.SetCurrUI(CurrUIView.SeasonTheory);
+        RunOnce(ref m_actDefultOut);
+        base.Out();
     }
 
     public void Exit(Action? act)

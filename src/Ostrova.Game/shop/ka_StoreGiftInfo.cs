@@ -13,36 +13,122 @@ public class ka_StoreGiftInfo
         ka_PropType.PT_DebrisReel,
     ];
 
-    public string Title { get; set; } = "";
-    public string StartTime { get; set; } = "";
-    public string EndTime { get; set; } = "";
-    public string ProductId { get; set; } = "";
-    public string PayCode { get; set; } = "";
-    public string Tag { get; set; } = "";
-    public int Color { get; set; }
+    public string m_strTitle = "";
+    public string m_strStartTime = "";
+    public string m_strEndTime = "";
+    public string m_strProductId = "";
+    public string m_strPayCode = "";
+    public string m_strTag = "";
+    public int m_iColor;
+    public int m_iIsRMB;
+    public int m_iIsBuyCountLimit;
+    public int m_iBuyTotalCount;
+    public int m_iOriginalPrice;
+    public int m_iCurrentPrice;
+    public int m_iLevel;
+    public List<RewardItemConfig>? m_listPropRewardConfig;
+    public int m_iBuyCount;
+    public List<RewardItem> m_listPropReward = [];
+
+    public string Title
+    {
+        get => m_strTitle;
+        set => m_strTitle = value;
+    }
+
+    public string StartTime
+    {
+        get => m_strStartTime;
+        set => m_strStartTime = value;
+    }
+
+    public string EndTime
+    {
+        get => m_strEndTime;
+        set => m_strEndTime = value;
+    }
+
+    public string ProductId
+    {
+        get => m_strProductId;
+        set => m_strProductId = value;
+    }
+
+    public string PayCode
+    {
+        get => m_strPayCode;
+        set => m_strPayCode = value;
+    }
+
+    public string Tag
+    {
+        get => m_strTag;
+        set => m_strTag = value;
+    }
+
+    public int Color
+    {
+        get => m_iColor;
+        set => m_iColor = value;
+    }
 
     /// <summary>Priced in real money rather than jewels.</summary>
-    public bool IsRMB { get; set; }
-    public bool IsBuyCountLimit { get; set; }
-    public int BuyTotalCount { get; set; }
-    public int OriginalPrice { get; set; }
-    public int CurrentPrice { get; set; }
-    public int Level { get; set; }
-    public List<RewardItemConfig>? ListPropRewardConfig { get; set; }
+    public bool IsRMB
+    {
+        get => m_iIsRMB != 0;
+        set => m_iIsRMB = value ? 1 : 0;
+    }
 
-    /// <summary>The purchases made on this device, by whichever player.</summary>
+    public bool IsBuyCountLimit
+    {
+        get => m_iIsBuyCountLimit != 0;
+        set => m_iIsBuyCountLimit = value ? 1 : 0;
+    }
+
+    public int BuyTotalCount
+    {
+        get => m_iBuyTotalCount;
+        set => m_iBuyTotalCount = value;
+    }
+
+    public int OriginalPrice
+    {
+        get => m_iOriginalPrice;
+        set => m_iOriginalPrice = value;
+    }
+
+    public int CurrentPrice
+    {
+        get => m_iCurrentPrice;
+        set => m_iCurrentPrice = value;
+    }
+
+    public int Level
+    {
+        get => m_iLevel;
+        set => m_iLevel = value;
+    }
+
+    public List<RewardItemConfig>? ListPropRewardConfig
+    {
+        get => m_listPropRewardConfig;
+        set => m_listPropRewardConfig = value;
+    }
+
+    /// <summary>The purchases made on this device, by whichever player: kept under the product id.</summary>
     public int BuyCount
     {
-        get => Prefs.GetInt(ProductId);
+        get => m_iBuyCount = Prefs.GetInt(ProductId);
         set
         {
+            m_iBuyCount = value;
             Prefs.SetInt(ProductId, value);
             Prefs.Save();
         }
     }
 
     /// <summary>A fresh list at every read.</summary>
-    public List<RewardItem> ListPropReward => ParseReward(ListPropRewardConfig);
+    public List<RewardItem> ListPropReward => m_listPropReward = ParseReward(ListPropRewardConfig);
 
     public static List<RewardItem> ParseReward(List<RewardItemConfig>? entries) =>
         (entries ?? []).ConvertAll(entry => new RewardItem

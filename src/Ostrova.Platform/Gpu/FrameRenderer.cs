@@ -111,11 +111,14 @@ sealed class FrameRenderer : IGpu
         return pixels;
     }
 
+    // Only a pass at or after the widgets' turn reads the frame; one before it works on the scene's own picture.
     bool AnyPassRuns()
     {
+        bool widgetsCame = false;
         foreach (Camera camera in CamerasInOrder())
         {
-            if (camera.Target == null && SceneRenderer.HasPasses(camera))
+            widgetsCame |= camera.Target == null && camera.DrawsWidgets;
+            if (widgetsCame && camera.Target == null && SceneRenderer.HasPasses(camera))
                 return true;
         }
         return false;

@@ -31,3 +31,10 @@ public class ka_LimitProduct
     public int t12;
     public string t13 = "";
 }
+
+/// <summary>The mall's configuration and its activity, as two texts of the server's.</summary>
+public class ka_MallConfigData
+{
+    public string MallConfig = "";
+    public string Activity = "";
+}

@@ -3,13 +3,14 @@ namespace Ostrova.Server;
 /// <summary>The gift packs of the gift table, each sold to a player once, whatever pays for it.</summary>
 public static class OneTimePacks
 {
-    /// <summary>The two super gifts, which the client offers only while it knows them unbought.</summary>
-    static readonly string[] SuperGifts = ["chaoji_01", "chaoji_10"];
-
+    /// <summary>
+    /// Every pack of the table is the player's to buy from the first login on: the client offers only the packs that it
+    /// knows unbought, the super gifts and the home screen's offers alike.
+    /// </summary>
     [On]
     static void Offer(Context context, LoggingIn login)
     {
-        foreach (string id in SuperGifts.Where(context.Tables.m_dicGiftData1.ContainsKey))
+        foreach (string id in context.Tables.m_dicGiftData1.Keys)
             login.Save.GiftInfo.TryAdd(id, new());
     }
 

@@ -11,6 +11,7 @@ public static class GuidedRace
     const int Success = 1;
     const int Refused = 0;
     const int Racers = 10;
+    const int RaceMinutes = 5;
     static readonly string RecordKey = $"{RaceInfoA.GuidedId}";
 
     [Handles(DATA_TYPE.TutRace)]
@@ -32,6 +33,8 @@ public static class GuidedRace
             || !DateText.TryRead(save.PlayData.TutRace, out var started)
             || StartOf(args) is not { } sent
             || Math.Abs((sent - started).TotalSeconds) >= 1
+            // A save loaded while the race runs asks too; its place is not final until the race is over.
+            || context.Now < started.AddMinutes(RaceMinutes)
         )
             return new() { State = Refused };
         if (save.Race.ContainsKey(RecordKey))

@@ -76,8 +76,10 @@ public sealed class SevenDaySignIns
     static SevenDaySignIns BookOf(Context context)
     {
         var book = context.Player.State<SevenDaySignIns>();
+        // The first day can be taken from the start of the day of the first request, so that a device whose clock
+        // runs a moment behind the server's finds it due at once.
         if (book.Next == 0 && context.Tables.m_dicSevenDData.Count > 0)
-            (book.Next, book.From) = (context.Tables.m_dicSevenDData.Keys.First(), context.NowText);
+            (book.Next, book.From) = (context.Tables.m_dicSevenDData.Keys.First(), DateText.Write(context.Now.Date));
         return book;
     }
 }

@@ -11,7 +11,13 @@ public static class BossFights
     /// <summary>How long a slot's damage is kept, so that a player who comes back later is still paid by the true rank.</summary>
     const int DaysKept = 7;
 
-    /// <summary>A fight's reported damage above this many times its hit points at the bite cannot have been dealt.</summary>
+    /// <summary>
+    /// The damage that players see, report and are ranked by is counted in the boss's hit points, as its bar shows
+    /// them: this many to each hit point of the fight.
+    /// </summary>
+    public const int DamagePerHitPoint = HitPointScale;
+
+    /// <summary>A fight's reported damage above this many times its hit points at the bite, as damage, cannot have been dealt.</summary>
     const int MostDamagePerHitPoint = 2;
 
     public static ka_FishData BossFish(GameTables tables) => tables.m_dicFish[tables.m_dicPlace[Arena].m_strBossFishID];
@@ -34,7 +40,7 @@ public static class BossFights
         var rivals = BossRivals.TotalsByMinute(slot, fight)[
             BossRivals.MinutesBy(slot, Frozen(slot, record, context.Now))
         ];
-        return Math.Max(0, (fight - record.PlayerDamage - rivals) * HitPointScale);
+        return Math.Max(0, (fight - rivals) * HitPointScale - record.PlayerDamage);
     }
 
     public static bool IsDead(Context context, BossSlot slot)
@@ -47,7 +53,7 @@ public static class BossFights
         int minutes = BossRivals.MinutesBy(slot, context.Now);
         for (int minute = 0; minute <= minutes; minute++)
         {
-            if (record.PlayerDamage + rivals[minute] < fight)
+            if (record.PlayerDamage + rivals[minute] * HitPointScale < fight * HitPointScale)
                 continue;
             record.DeadAt = DateText.Write(slot.Start.AddMinutes(minute));
             return true;
@@ -96,7 +102,7 @@ public static class BossFights
         var entry = context.Player.State<BossEntry>();
         if (slot is null || entry.FightHitPoints <= 0)
             return Refuse(context, $"no fight awaits a damage of {damage}");
-        long limit = entry.FightHitPoints * MostDamagePerHitPoint;
+        long limit = entry.FightHitPoints * DamagePerHitPoint * MostDamagePerHitPoint;
         entry.FightHitPoints = 0;
         if (double.IsNaN(damage) || damage < 0 || damage > limit)
             return Refuse(context, $"a damage of {damage} is beyond the fight's {limit}");
@@ -123,7 +129,8 @@ public static class BossFights
     [On]
     static void CountLoss(Context context, FishLost lost)
     {
-        if (lost.Cast.Kind == CastKind.WorldBoss)
+        // The upload of the same fight usually comes first; the report then has nothing left to count.
+        if (lost.Cast.Kind == CastKind.WorldBoss && context.Player.State<BossEntry>().FightHitPoints > 0)
             Credit(context, lost.Fight.Damage);
     }
 

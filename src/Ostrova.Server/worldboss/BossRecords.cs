@@ -22,7 +22,7 @@ public sealed class BossWorld
 
 public sealed class BossSlotRecord
 {
-    /// <summary>The players' damage in the slot, in the fight's hit points.</summary>
+    /// <summary>The players' damage in the slot, in the boss's hit points.</summary>
     public long PlayerDamage;
 
     /// <summary>When the boss was driven off; empty while it lives.</summary>
@@ -37,7 +37,7 @@ public sealed class BossEntry
 
     public int Boost;
 
-    /// <summary>The player's damage in the slot, in the fight's hit points.</summary>
+    /// <summary>The player's damage in the slot, in the boss's hit points, as the fight's numbers showed it.</summary>
     public long Damage;
 
     /// <summary>The earliest time of the next entry; empty before the first.</summary>

@@ -14,7 +14,7 @@ public static class BossRivals
 
     public sealed record Rival(int Uid, string Name, long Damage);
 
-    /// <summary>Every rival's damage after the whole minutes that have passed until the time.</summary>
+    /// <summary>Every rival's damage after the whole minutes that have passed until the time, as the ranking shows damage.</summary>
     public static List<Rival> At(BossSlot slot, long fightHitPoints, DateTime time)
     {
         int minutes = MinutesBy(slot, time);
@@ -26,7 +26,7 @@ public static class BossRivals
                 .Select(i => new Rival(
                     FirstUid + i,
                     Rivals.NameOf(seed + i),
-                    DamageOf(seed + i, fightHitPoints)[minutes]
+                    DamageOf(seed + i, fightHitPoints)[minutes] * BossFights.DamagePerHitPoint
                 )),
         ];
     }

@@ -46,6 +46,10 @@ static class HeroChallenge
         context.Player.Save.PlayData.ActHeroType = TypeToday(context);
     }
 
+    // A player who has grown past the level of the first day's monster since the day began meets the day's own at login.
+    [On]
+    static void AtLogin(Context context, LoggingIn _) => context.Player.Save.PlayData.ActHeroType = TypeToday(context);
+
     [Handles(DATA_TYPE.RefreshChallenge)]
     static ResRefreshActHero Refresh(Context context)
     {

@@ -21,16 +21,22 @@ static class IconJourneys
                 {
                     Level = 20,
                     StoryFinished = true,
-                    Also = PendingGift,
+                    Also = context =>
+                    {
+                        PendingGift(context);
+                        FestivalStage.RanTheGuidedRace(context);
+                    },
                 }
             );
             var player = new Player();
             KaUtil.GoFishing(GiftPlace);
             // Where there are place gifts, the gift's offer greets the player first.
             const string OfferClose = "ViewTiny_MapGift(Clone)/Panel/Close";
-            player.WaitUntil(() => player.CanPress("Menu") || player.CanPress(OfferClose), 30);
-            if (player.CanPress(OfferClose))
+            if (!LangS.IsEnglish)
+            {
+                player.WaitUntil(() => player.CanPress(OfferClose), 30);
                 player.Click(OfferClose);
+            }
             player.WaitUntil(() => player.CanPress("Menu"), 30);
             player.Wait(1);
 
@@ -82,7 +88,14 @@ static class IconJourneys
         journey.Launch(() =>
         {
             Host.Calendar.Origin = Busy;
-            Host.BootToHandOver(new() { Level = 20, StoryFinished = true });
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 20,
+                    StoryFinished = true,
+                    Also = FestivalStage.RanTheGuidedRace,
+                }
+            );
             var player = new Player();
             player.ArriveHome();
             var menu = UI_HouseMenu.Instance;
@@ -95,6 +108,13 @@ static class IconJourneys
             var hub = ViewTiny_RewardMainUImanager.Instance;
             player.WaitUntil(() => hub.CurUIType == WelfareRewardUIType.SINGLE_CHARGE, 10);
             Assert.Equal(ActivityDataManager.DanChongIcon, KaUtil.RewardEvtEnterName);
+            // The top bar's back button is the hub's once the hub has taken the bar over.
+            player.WaitUntil(
+                () =>
+                    ViewInner_CommTops.Instance.m_eCurrUI == CurrUIView.ActivityUIIntegration
+                    && player.CanPress(ViewInner_CommTops.Instance.m_btnBack),
+                10
+            );
             player.Click(ViewInner_CommTops.Instance.m_btnBack);
             player.WaitUntil(() => !SingleView<ViewTiny_RewardMainUImanager>.IsLifeOn(), 10);
             journey.Remember("activity", menu.icon_Activity.IsShow);

@@ -84,6 +84,41 @@ static class RaceJourneys
     static string Rivals(UserRace[] racers) =>
         string.Join(", ", racers.Where(racer => racer.UID != GoUtilS.UID).Select(r => $"{r.Name} {r.Weight}"));
 
+    // The reward hub keeps a page about races, whose button leads to the day's races.
+    [Journey("en", "zh")]
+    static void TheRewardHubsRacePageLeadsToTheRaces(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Jump(IntoTheMorningRace);
+            Host.BootToHandOver(RacedBefore);
+            var player = new Player();
+            player.ArriveHome();
+            // The list comes up by itself while a race runs; the player puts it away first.
+            player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn(), 10);
+            player.Click("ViewTiny_RaceInfos(Clone)/Panel/Close");
+            player.WaitUntil(() => !SingleView<ViewTiny_RaceInfos>.IsLifeOn(), 5);
+            player.Click("IconActivity");
+            player.WaitUntil(() => SingleView<ViewTiny_RewardMainUImanager>.IsLifeOn(), 10);
+            player.Wait(1);
+            var hub = ViewTiny_RewardMainUImanager.Instance;
+            var tab = hub.Node.GetAllInChildren<RaceIconCtr>().First();
+            for (int turn = 0; turn < 10 && !player.CanPress(tab.m_Btn); turn++)
+                player.Drag(
+                    hub.Node.GetAllInChildren<WelfareRewardIconBase>()
+                        .First(other => player.CanPress(other.m_Btn))
+                        .m_Btn,
+                    new(-300, 0)
+                );
+            player.Click(tab.m_Btn);
+            player.WaitUntil(() => hub.Node.GetInChildren<RaceTip>() is { } page && player.CanPress(page.m_btnGo), 10);
+            player.Click(hub.Node.GetInChildren<RaceTip>()!.m_btnGo);
+            player.WaitUntil(() => ViewTiny_RaceInfos.Instance.Rows.Count > 0, 10);
+            Assert.Contains(
+                ViewTiny_RaceInfos.Instance.Rows,
+                row => row.State == RaceInfoItem.RaceState.Racing && row.Race_.ID > RaceInfoA.GuidedId
+            );
+        });
+
     static bool HasJoined(int raceId) =>
         Host.Server.Run(AccountX.UID, context => context.Player.State<RaceEntries>().Races.ContainsKey(raceId));
 
@@ -139,12 +174,17 @@ static class RaceJourneys
     {
         journey.Launch(() =>
         {
-            Host.BootWithoutScene(new() { Level = 10 });
+            Host.BootWithoutScene(new() { Level = 10, GuidedRaceRun = false });
             Assert.Equal(Race.GUIDESTATE.ING, Race.GuideState);
             Race.TutRace();
             Host.StepUntil(() => ka_UserInfo.UserData.m_nTutRace != "");
             string start = ka_UserInfo.UserData.m_nTutRace;
             Race.GuideRank = 2;
+            // Asked for while the race runs, the reward waits for its end.
+            Race.ResultGuideRace();
+            Host.Wait(1);
+            Assert.Equal(0, RaceMails);
+            Host.Wait(Race.GUIDE_MINITE * 60);
             Race.ResultGuideRace();
             Host.Wait(1);
             Race.ResultGuideRace();
@@ -172,7 +212,7 @@ static class RaceJourneys
     {
         journey.Launch(() =>
         {
-            Host.BootToHandOver(new() { Level = RaceLevel });
+            Host.BootToHandOver(new() { Level = RaceLevel, GuidedRaceRun = false });
             var player = new Player();
             player.ArriveHome();
             FollowTheTour(player, () => Race.ID == RaceInfoA.GuidedId && UISceneManager.IsInGame);

@@ -97,6 +97,9 @@ static class RankChangeJourneys
             }
             Assert.Contains(window.currArrRankData, entry => entry.t1 == GoUtilS.UID);
             Pictures.Save("ranking/journey-rank-window");
+            // The book opens at the page of the fish's place.
+            player.Click(window.btn_GoFishBook);
+            player.WaitUntil(() => UISceneManager.IsBook && !SingleView<ViewTiny_FishRank>.IsLifeOn(), 10);
         });
     }
 }

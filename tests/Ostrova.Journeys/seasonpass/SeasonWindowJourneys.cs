@@ -55,7 +55,9 @@ static class SeasonWindowJourneys
             player.WaitFor("ViewTiny_MainQuestReward");
             player.Wait(1.5f);
             player.ClickAt(new(0, -300));
-            // The offer that follows a standard claim sells the advanced tier through the order road.
+            // The offer that follows a standard claim leads to the advanced tier, sold through the order road.
+            player.WaitFor(SeasonPanels.Of<SeasonTheoryGetReward>().btnBuySeasonTheory);
+            player.Click(SeasonPanels.Of<SeasonTheoryGetReward>().btnBuySeasonTheory);
             player.WaitFor("ViewTiny_SeasonTheoryBuy");
             player.Click(ViewTiny_SeasonTheoryBuy.Instance.btnBuy);
             player.WaitUntil(() => Pass.IsAdvanced(), PaymentSeconds);

@@ -34,7 +34,8 @@ static class StoreJourneys
 
             player.Click(ViewInner_CommTops.Instance.m_btnBack);
             player.WaitUntil(() => !Tut_Switch.sm_bTutLimitTheShop);
-            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.btn_LimitStore));
+            // The store's key is back on the menu; the next lesson of the level may already hold the screen.
+            player.WaitUntil(() => UI_HouseMenu.Instance.btn_LimitStore.Node.ActiveInHierarchy);
         });
         journey.Launch(() =>
         {

@@ -233,6 +233,47 @@ public sealed class AquariumSceneTests : ProfileTest
         Assert.Single(core.m_listFeedFish);
     }
 
+    [Theory]
+    [InlineData(AquaGoldPos.Gold, true, false, 1f)]
+    [InlineData(AquaGoldPos.Jewel, false, true, 1f)]
+    [InlineData(AquaGoldPos.ActivityCoin, false, false, 0.5f)]
+    public void ACoinFliesIntoItsCounterOfTheScreenOnTopAndMakesItPop(
+        int kind,
+        bool goldAnimates,
+        bool jewelsAnimate,
+        float flyingScale
+    )
+    {
+        UiStage.SetUp();
+        new Node("Effects").Add<ViewEffectCtrl>();
+        AquaUISceneManager.Instance.ClearScreens();
+        (ka_UserInfo.UserData.m_bPlayGoldAnim, ka_UserInfo.UserData.m_bPlayJewelAnim) = (false, false);
+        var list = AquariuListUI.Instance;
+        AquaUISceneManager.Instance.ShowUI(AquaUIInterface.AquariuListUI);
+        var counter = kind switch
+        {
+            AquaGoldPos.Gold => list.MLblGold.Node,
+            AquaGoldPos.Jewel => list.MLblJewel.Node,
+            _ => list.MLblActivityCoin.Node,
+        };
+        // The activity coins' counter shows while an activity runs.
+        for (var shown = counter; shown != list.Node; shown = shown.Parent!)
+            shown.Active = true;
+        var coin = Resources.Instantiate(AquaGoldPos.SaleCoinPath, list.Node);
+        coin.Get<AquaGoldPos>()!.Init(kind);
+
+        Steps(80);
+        Assert.Same(counter, coin.Parent);
+        Assert.Equal(flyingScale, coin.LocalScale.X, 2);
+        Steps(40);
+        Assert.True(coin == null);
+        Assert.Equal(
+            (goldAnimates, jewelsAnimate),
+            (ka_UserInfo.UserData.m_bPlayGoldAnim, ka_UserInfo.UserData.m_bPlayJewelAnim)
+        );
+        Assert.Equal(1, counter.LocalScale.X, 2);
+    }
+
     static void MainCamera() =>
         new Node("Main Camera") { Tag = Camera.MainTag }.Attach(new Camera { FieldOfView = 45 });
 

@@ -21,7 +21,7 @@ public sealed class LocalisationTests : EngineTest
     [InlineData("{1:0.00}kg", "1.50kg")]
     [InlineData("{0} of {2}", "5 of {2}")]
     [InlineData("{Unknown}!", "{Unknown}!")]
-    [InlineData("abc {0", "abc ")]
+    [InlineData("abc {0", "abc {0")]
     public void FillsPlaceholders(string key, string expected)
     {
         Load(Language.Lan_English);

@@ -81,4 +81,14 @@ public sealed class FestivalRuleTests
     [InlineData(6, null)]
     public void AHistoryLineIsColouredByGrade(int grade, string? colour) =>
         Assert.Equal(colour, FortuneWheelScrollViewHistory.ColourOf(grade));
+
+    [Fact]
+    public void AWindowOpenedWithoutItsActivityShowsNoPeriod()
+    {
+        Assert.Equal("", FestivalTexts.ChinesePeriod(default, default));
+        Assert.Equal(
+            "活动时间: 03月19日00:00-03月26日00:00",
+            FestivalTexts.ChinesePeriod(new(2027, 3, 19), new(2027, 3, 26))
+        );
+    }
 }

@@ -10,9 +10,14 @@ public sealed class GiftVoucherModeTests : ProfileTest
     const int NoVoucher = 0;
 
     readonly List<proto.SPBase> sent = [];
+    readonly ka_SettingData settingsBefore = ka_UserInfo.SetData;
+
+    readonly bool loadedBefore = ka_UserInfo.LoadEnd;
 
     public GiftVoucherModeTests()
     {
+        // The purchase controller's own start waits for a profile that has loaded; these tests drive it alone.
+        ka_UserInfo.LoadEnd = false;
         Resources.Register(GameAssembly.Value, Assets.AssetsAssembly.Value);
         UiStage.SetUp();
         // The server hands out order ids; nothing else is answered.
@@ -32,8 +37,9 @@ public sealed class GiftVoucherModeTests : ProfileTest
     public override void Dispose()
     {
         HttpPayCtrl.Send = NetLogin.Send;
+        ka_UserInfo.LoadEnd = loadedBefore;
         PreStart.MoneyCardPay = NoVoucher;
-        ka_UserInfo.SetData = null!;
+        ka_UserInfo.SetData = settingsBefore;
         base.Dispose();
     }
 

@@ -5,8 +5,12 @@ public sealed class PlaceGiftTests : ProfileTest
 {
     const int Place = 3;
 
+    readonly bool loadedBefore = ka_UserInfo.LoadEnd;
+
     public PlaceGiftTests()
     {
+        // The purchase controller's own start waits for a profile that has loaded; these tests drive it alone.
+        ka_UserInfo.LoadEnd = false;
         Resources.Register(GameAssembly.Value, Assets.AssetsAssembly.Value);
         UiStage.SetUp();
         HttpPayCtrl.Send = (_, _) => { };
@@ -21,6 +25,7 @@ public sealed class PlaceGiftTests : ProfileTest
     public override void Dispose()
     {
         HttpPayCtrl.Send = NetLogin.Send;
+        ka_UserInfo.LoadEnd = loadedBefore;
         PreStart.MoneyCardPay = 0;
         Profile.MoneyCard = null;
         base.Dispose();

@@ -178,8 +178,6 @@ public sealed class RaceServerTests : OnePlayerServerTests
     public void TheGuidedRaceKeepsItsStartAndPaysOnceFromTheServersTable()
     {
         string start = Ask<ResTutRace>(DATA_TYPE.TutRace)!.StartTime;
-        Wait(TimeSpan.FromMinutes(6));
-        Assert.Equal(start, Ask<ResTutRace>(DATA_TYPE.TutRace)!.StartTime);
         string iso = DateText.Read(start).ToString("s", System.Globalization.CultureInfo.InvariantCulture);
         object Claim(string rank, string when) =>
             new
@@ -189,6 +187,11 @@ public sealed class RaceServerTests : OnePlayerServerTests
                 end = "",
                 reward = "Ie_jewel_01*99999",
             };
+        // While the race runs, the place is not yet final.
+        Wait(TimeSpan.FromMinutes(4));
+        Assert.Equal(0, Ask<GuideRace>(DATA_TYPE.RaceGuideReward, Claim("1", iso))!.State);
+        Wait(TimeSpan.FromMinutes(2));
+        Assert.Equal(start, Ask<ResTutRace>(DATA_TYPE.TutRace)!.StartTime);
 
         Assert.Equal(0, Ask<GuideRace>(DATA_TYPE.RaceGuideReward, Claim("1", "2020-01-01T00:00:00"))!.State);
         Assert.Equal(0, Ask<GuideRace>(DATA_TYPE.RaceGuideReward, Claim("11", iso))!.State);

@@ -113,4 +113,30 @@ public sealed class SeasonPassModelTests : ProfileTest
     [InlineData(30, 35)]
     public void TheBigRewardIsTheNextStretchOfFiveAfterTheCellsInView(int cells, int level) =>
         Assert.Equal(level, SeasonTheoryLvRewardMainItem.LevelAt(cells));
+
+    // Each track totals its items up to the pass's level; the advanced ones count as reached only with the tier.
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 5)]
+    public void TheLevelUpListTotalsEachTrackUpToThePassLevel(int style, int reached)
+    {
+        SeasonTheoryRewardData Level(int lv, string first, string second, string third) =>
+            new(
+                new Json.Value(
+                    $$"""{"t3":{{lv}},"t5":"{{first}}","t7":{{lv}},"t8":"{{second}}","t10":1,"t11":"{{third}}","t13":2}"""
+                )
+            );
+        SeasonTheoryRewardData[] levels =
+        [
+            Level(1, "Ie_gold_01", "Ie_jewel_01", "Empty"),
+            Level(2, "Ie_vit_01", "Ie_jewel_01", "Bait_0002_01"),
+            Level(3, "Ie_gold_01", "Line_0008_01", "Bait_0002_01"),
+            Level(4, "Ie_FishCoin_01", "Rod_0005_01", "Ie_jewel_01"),
+        ];
+        var pass = new SeasonTheory { Lv = 3, Style = style };
+        var (standard, advanced, count) = SeasonTheoryLvUpShow.Reach(pass, levels);
+        Assert.Equal([("Ie_gold_01", 4), ("Ie_vit_01", 2)], standard);
+        Assert.Equal([("Ie_jewel_01", 2), ("Bait_0002_01", 4), ("Line_0008_01", 1)], advanced);
+        Assert.Equal(reached, count);
+    }
 }

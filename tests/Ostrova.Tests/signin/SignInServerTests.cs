@@ -228,6 +228,10 @@ public sealed class SignInServerTests : OnePlayerServerTests
     {
         var info = Ask<ResPSignData>(DATA_TYPE.PFishSignInfo);
         Assert.Equal(1, info.Num);
+        // The first day is due from the start of the day, not from the very second of the first request, which a
+        // device whose clock runs a moment behind would still find ahead.
+        var today = server.Run(uid, context => context.Now.Date);
+        Assert.Equal(today, DateText.Read(info.Date));
 
         var first = Ask<ResPSignData>(DATA_TYPE.PFishSignIn);
         Assert.Equal((3, "Ie_gold_01", 2), (first.State, first.Equip.ID, first.Num));

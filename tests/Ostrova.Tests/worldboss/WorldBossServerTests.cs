@@ -66,7 +66,10 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
         Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
         var fish = Cast()!;
 
-        Assert.Equal(2, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = FightHitPoints * 3 }).State);
+        Assert.Equal(
+            2,
+            Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = FightHitPoints * BossFights.DamagePerHitPoint * 3 }).State
+        );
         Assert.Equal(0, Info().MyRank.T3);
 
         Wait(TimeSpan.FromMinutes(1));
@@ -79,7 +82,7 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
         var info = Info();
         Assert.Equal(500, info.MyRank.T3);
         Assert.InRange(info.MyRank.T1, 1, BossRivals.Count + 1);
-        Assert.Equal(FightHitPoints * 60 - 500 * 60, info.BossHP + RivalDamage(info) * 60);
+        Assert.Equal(FightHitPoints * 60 - 500, info.BossHP + RivalDamage(info));
     }
 
     static long RivalDamage(ResUIBossInfo info) =>
@@ -148,7 +151,7 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
         Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
         Cast();
         long left = Info().BossHP / 60;
-        Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = left }).State);
+        Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = left * BossFights.DamagePerHitPoint }).State);
 
         var dead = Info();
         Assert.Equal((1, 1, 0L), (dead.IsDead, dead.IsAddReward, dead.BossHP));

@@ -12,6 +12,7 @@ public sealed record PreparedSave
     public const int SomeRegion = 110100;
     const string LevelGift = "lv";
     const int GiftTaken = 1;
+    const int GuidedRacePlace = 4;
 
     public int Level { get; init; } = 1;
     public int? Gold { get; init; }
@@ -27,6 +28,11 @@ public sealed record PreparedSave
     /// Such a player has taken the free gifts of the levels they have, so that no guided gift stops them at the water.
     /// </summary>
     public bool LevelGiftsTaken { get; init; } = true;
+
+    /// <summary>
+    /// Such a player has run the guided first race, so that its tour does not take over the home screen once races open.
+    /// </summary>
+    public bool GuidedRaceRun { get; init; } = true;
 
     public (string Id, int Count)[] Items { get; init; } = [];
 
@@ -63,6 +69,8 @@ public sealed record PreparedSave
             foreach (var gift in context.Tables.m_dicRewardsData.Values)
                 if (gift is { m_ReceiveCon: LevelGift, m_NowPrice: 0 } && gift.m_ReceiveConTar <= Level)
                     save.FreeGiftInfo[gift.m_ID] = new() { State = GiftTaken };
+        if (GuidedRaceRun)
+            save.Race.TryAdd($"{RaceInfoA.GuidedId}", new() { Rank = GuidedRacePlace });
         context.Inventory.Grant(Items);
         Also?.Invoke(context);
     }

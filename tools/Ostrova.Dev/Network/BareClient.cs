@@ -34,22 +34,21 @@ public sealed class BareClient(int port) : IDisposable
     public byte[] Framed(Type request, string data) =>
         Framed(MessageMetaSet.Catalogue.GetByType(request).id, new MessageBody(data).Pack());
 
+    static readonly uint PushId = MessageMetaSet.Catalogue.GetByType<proto.ResCommon>().id;
+
     /// <summary>The text of the next frame; null once the server has ended the connection.</summary>
     public string? Receive() => NextFrame() is { } frame ? MessageBody.Unpack(frame.Body).Data : null;
 
     /// <summary>
-    /// The text of the next reply; the pushes that come between, such as lines of the lobby chat or a mail, are passed
-    /// over. Null once the server has ended the connection.
+    /// The text of the next frame that answers a request. The pushes before it, which the server sends whenever something
+    /// happens to the player, are passed over.
     /// </summary>
     public string? ReceiveReply()
     {
-        uint push = MessageMetaSet.Catalogue.GetByType<proto.ResCommon>().id;
-        for (var frame = NextFrame(); frame != null; frame = NextFrame())
-        {
-            if (frame.MsgID != push)
-                return MessageBody.Unpack(frame.Body).Data;
-        }
-        return null;
+        Frame? frame;
+        do frame = NextFrame();
+        while (frame?.MsgID == PushId);
+        return frame == null ? null : MessageBody.Unpack(frame.Body).Data;
     }
 
     Frame? NextFrame()

@@ -20,14 +20,17 @@ public static class FestivalTexts
     public static string ChinesePeriod(DateTime start, DateTime end) =>
         Period(ChineseHeading, start, end, ChineseDates);
 
+    // A window opened without its activity knows no period, and shows none rather than the year 1.
     static string Period(string heading, DateTime start, DateTime end, string format) =>
-        string.Format(
-            CultureInfo.InvariantCulture,
-            "{0}: {1}-{2}",
-            heading,
-            start.ToString(format, CultureInfo.InvariantCulture),
-            end.ToString(format, CultureInfo.InvariantCulture)
-        );
+        end <= start
+            ? ""
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                "{0}: {1}-{2}",
+                heading,
+                start.ToString(format, CultureInfo.InvariantCulture),
+                end.ToString(format, CultureInfo.InvariantCulture)
+            );
 
     /// <summary>How many of a festival coin the player holds; none held counts as 0.</summary>
     public static int CoinCount(string id) => ka_UserInfo.UserData?.m_DCoinS?.GetValueOrDefault(id) ?? 0;

@@ -72,55 +72,82 @@ public partial class GiftPreview : Component
 
     void LoadModel(string id)
     {
+        string model = GetItemModelId(id);
+        if (model == "")
+            return;
+        LoadBundle(
+            "/item/" + model.ToLowerInvariant(),
+            template =>
+            {
+                switch (m_Type)
+                {
+                    case ka_PropType.PT_Lure:
+                        PreviewModel.Place(ref m_goLure, template, m_goLureModel, Vector3.Zero, LureSize);
+                        ShowLureMaterialShader(m_goLure!);
+                        break;
+                    case ka_PropType.PT_Reel:
+                        PreviewModel.Place(ref m_goReel, template, m_goReelModel, Vector3.Zero, ReelSize);
+                        ShowReelMaterialShader(m_goReel!);
+                        break;
+                    default:
+                        PreviewModel.Place(ref m_goRod, template, m_goRodModel, RodTilt, RodSize);
+                        ShowRodMaterialShader(m_goRod!);
+                        break;
+                }
+            }
+        );
+    }
+
+    /// <summary>The model of a rod, reel or lure; a line shows its icon instead, and other items have none.</summary>
+    public string GetItemModelId(string id)
+    {
         var row = ka_PropCommon.TryData(id);
         m_Type = row?.m_ePropType ?? ka_PropType.PT_Default;
-        if (
-            row == null
-            || m_Type is not (ka_PropType.PT_Rod or ka_PropType.PT_Reel or ka_PropType.PT_Lure or ka_PropType.PT_Line)
-        )
-        {
-            ka_Debugger.Log("Item no model! Id:" + id);
-            return;
-        }
-        if (m_Type == ka_PropType.PT_Line)
-        {
-            m_LineIcon.spriteName = row.m_strIcon;
-            m_LineIcon.Node.Parent!.Active = true;
-            return;
-        }
-        if (row.m_strModel == "" || TemplateOf(row.m_strModel.ToLowerInvariant()) is not { } template)
-            return;
         switch (m_Type)
         {
-            case ka_PropType.PT_Lure:
-                PreviewModel.Place(ref m_goLure, template, m_goLureModel, Vector3.Zero, LureSize);
-                Glow(m_goLure!.GetInChildren<Renderer>(), Shader.Find(UnlitShader)!);
-                break;
-            case ka_PropType.PT_Reel:
-                PreviewModel.Place(ref m_goReel, template, m_goReelModel, Vector3.Zero, ReelSize);
-                foreach (var renderer in m_goReel!.GetAllInChildren<Renderer>().Where(r => r.Node.ActiveInHierarchy))
-                    Glow(renderer, modelShaderTexture);
-                break;
+            case ka_PropType.PT_Rod or ka_PropType.PT_Reel or ka_PropType.PT_Lure:
+                return row!.m_strModel;
+            case ka_PropType.PT_Line:
+                m_LineIcon.spriteName = row!.m_strIcon;
+                m_LineIcon.Node.Parent!.Active = true;
+                return "";
             default:
-                PreviewModel.Place(ref m_goRod, template, m_goRodModel, RodTilt, RodSize);
-                ShadeRod(m_goRod!);
-                Attach(m_goFireEffectRod, m_goRod!, Vector3.Zero);
-                break;
+                ka_Debugger.Log("Item no model! Id:" + id);
+                return "";
         }
     }
 
-    // Rods are served from their own folder, reels and lures from that of items.
-    Template? TemplateOf(string model) =>
-        m_Type == ka_PropType.PT_Rod ? Resources.TryLoad<Template>(RodFolder + model) : OtherBundle.LoadItem(model);
+    // Rods are served from their own folder, reels and lures from that of items; a model that is not there is left out.
+    void LoadBundle(string path, Action<Template> loaded)
+    {
+        string model = path[(path.LastIndexOf('/') + 1)..];
+        var template =
+            m_Type == ka_PropType.PT_Rod ? Resources.TryLoad<Template>(RodFolder + model) : OtherBundle.LoadItem(model);
+        if (template == null)
+        {
+            ka_Debugger.Log("load model failed: " + path);
+            return;
+        }
+        loaded(template);
+    }
 
-    static void ShadeRod(Node rod)
+    void ShowRodMaterialShader(Node rod)
     {
         foreach (string part in ShadedRodParts)
             if (rod.Find(part)?.Get<Renderer>() is { } renderer)
                 renderer.Material.Shader = Shader.Find(UnlitShader)!;
         if (rod.Find(RodEffect) is { } effect)
             effect.Active = false;
+        Attach(m_goFireEffectRod, rod, Vector3.Zero);
     }
+
+    void ShowReelMaterialShader(Node reel)
+    {
+        foreach (var renderer in reel.GetAllInChildren<Renderer>().Where(r => r.Node.ActiveInHierarchy))
+            Glow(renderer, modelShaderTexture);
+    }
+
+    void ShowLureMaterialShader(Node lure) => Glow(lure.GetInChildren<Renderer>(), Shader.Find(UnlitShader)!);
 
     void Glow(Renderer? renderer, Shader shader)
     {

@@ -11,16 +11,13 @@ public static class SmallGiftReports
     const int Shown = 0;
     const int Paid = 1;
 
-    static bool listening;
-
     /// <summary>How the reports go out; a test may catch them.</summary>
     public static Action<proto.SPBase, Action<object[]>?> Send { get; set; } = NetLogin.Send;
 
+    /// <summary>Listens for deliveries, once: a listener already there is taken off before it is put on again.</summary>
     public static void Listen()
     {
-        if (listening)
-            return;
-        listening = true;
+        MessageCenter.RemoveMsgListener(MsgType.CallBack_Pay, OnDelivered);
         MessageCenter.AddMsgListener(MsgType.CallBack_Pay, OnDelivered);
     }
 

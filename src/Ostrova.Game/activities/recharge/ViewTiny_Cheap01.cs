@@ -11,6 +11,7 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
     const string Key = "ChaojiAloneUI";
     const float SoundVolume = 0.3f;
     const int SignificantDigits = 7;
+    const float ButtonShadowAlpha = 0.56f;
 
     static readonly Color GreenShadow = new(0.043f, 0.349f, 0.0039f);
     static readonly Color BrownShadow = new(0.262f, 0.067f, 0);
@@ -46,6 +47,7 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
         m_lblOriginalYuanJia.Text = LocalizationFishS.Get("_YuanJiaMoney");
         m_lblNowXianJia.Text = LocalizationFishS.Get("_XianJiaMoney");
         m_btnBuy.SetText("NowBuy");
+        KaUtil.SetLblShadow(m_btnBuy.Text, GreenShadow, ButtonShadowAlpha, new(0, -2, 0));
         m_lblTitle.Text = LocalizationFishS.Get("LowNowBuy");
         Italic(m_lblTitle, PurpleShadow, 3);
         m_lblWarn.Text = LocalizationFishS.Get("_MapGift_Warn");
@@ -68,6 +70,7 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
     {
         GoUtilS.RewardEvt(Key, "20-PayGo", "");
         KaUtil.RewardEvtName = Key;
+        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
         HttpPayCtrl.Instance.Pay(
             new ka_TPayMsg
             {

@@ -50,10 +50,10 @@ public partial class ViewTiny_MapGift : PlaceGiftWindow
         if (mBgCollider != null)
             mBgCollider.Active = false;
         Ctrl.Camera.imageEffectBlurBox.Enabled = false;
-        StartRoutine(FlyIntoIcon());
+        StartRoutine(_CloseClickAnim());
     }
 
-    IEnumerator FlyIntoIcon()
+    IEnumerator _CloseClickAnim()
     {
         Node.ScaleTo(FirstScale, ShrinkSeconds);
         yield return Wait.Seconds(ShrinkSeconds);

@@ -98,7 +98,11 @@ public partial class ViewTiny_TrialGift : IView_Tiny
         foreach (var equip in reply.Equips ?? [])
             ka_UserInfo.Instance.AddItem_Enhance(equip, true, "trial", equip.ID);
         var items = m_giftInfo.m_arrItem;
-        (Tut_Switch.TrialRodID, Tut_Switch.TrialReelID) = (items[0].ID, items[1].ID);
+        // The row lists the rod first and the reel second; a shorter row leaves the tour nothing to point at.
+        (Tut_Switch.TrialRodID, Tut_Switch.TrialReelID) = (
+            items.ElementAtOrDefault(0)?.ID ?? "",
+            items.ElementAtOrDefault(1)?.ID ?? ""
+        );
         ViewTiny_MainQuestReward.Instance.Show(items, 3, true, false, false, RewardClosed);
         Out();
     }

@@ -65,5 +65,7 @@ public sealed class JewelDayCells
                     .Hidden()
             )
             .Named($"Day{i + 1}")
+            // Sized, so that a row lines its cells up by their widths and a wide last day keeps inside the card.
+            .Size(width, height)
             .As(out layout.Cells[i]);
 }

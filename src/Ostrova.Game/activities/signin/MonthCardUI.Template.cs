@@ -52,7 +52,7 @@ public partial class MonthCardUI
             Kit.Icon(out row.m_sprite, "MCard", 150).At(-160, 14),
             Shadows(row),
             Kit.Column(
-                    4,
+                    2,
                     Kit.Heading(out row.m_CardName).Left(),
                     Kit.Caption(out row.m_CardTime).Left(),
                     Kit.Line(
@@ -70,7 +70,7 @@ public partial class MonthCardUI
                     )
                 )
                 .Width(290)
-                .At(80, 34),
+                .At(80, 26),
             Kit.Stack(
                     Kit.Button(Tone.Primary, "", out row.m_BtnBuy, 190, 68)
                         .Over(
@@ -90,8 +90,8 @@ public partial class MonthCardUI
                         .Over(Kit.Plain(out row.m_LblFreeUse).Font(26))
                         .As(out row.m_FreeUseObj)
                 )
-                .At(135, -88),
-            Kit.Caption(out row.m_LblFreeUseExplain).Lines(2).Width(250).At(-100, -96).As(out row.m_ExplainObj),
+                .At(135, -92),
+            Kit.Caption(out row.m_LblFreeUseExplain).Lines(2).Width(250).At(-100, -86).As(out row.m_ExplainObj),
             Kit.Row(
                     6,
                     Kit.Check("", out row.toggle_MoneyCard).Width(48),

@@ -8,7 +8,7 @@ public sealed class MonthCardUICtr : Component
 
     const int RowHeightWithVoucher = 330;
     const int Foot = 50;
-    const float FirstRowTop = 130;
+    public const float FirstRowTop = 130;
 
     public int height = 300;
     public bool isShop = true;

@@ -5,6 +5,9 @@ public partial class SignLandCards : Component
 {
     public const string TemplatePath = "View/SignLand/SignLandCards";
 
+    const float ListHeight = 580;
+    const float Margin = 10;
+
     Node holder = null!;
 
     public MonthCardUICtr List => holder.Get<MonthCardUICtr>()!;
@@ -15,6 +18,14 @@ public partial class SignLandCards : Component
             root,
             540,
             600,
-            Kit.Scroll(out ScrollView _, MonthCardUICtr.Rows(out holder, shopStyle: false)).Height(580)
+            Kit.Scroll(
+                    out ScrollView _,
+                    // The rows hang below their list's top, as in the store's section: that top is the view's.
+                    Kit.Stack(MonthCardUICtr.Rows(out holder, shopStyle: false))
+                        .Named("Top")
+                        .Size(MonthCardUI.Width, 0)
+                        .At(0, ListHeight / 2 - Margin + MonthCardUICtr.FirstRowTop)
+                )
+                .Height(ListHeight)
         );
 }

@@ -45,6 +45,6 @@ public partial class ViewTiny_SignLandMainUI
     static Piece Tab(out ClickDad button, out Label caption, string icon) =>
         Kit.Picture("kit_tab_off")
             .Size(240, 72)
-            .Over(Kit.Line(Kit.Icon(icon, 48), Kit.Text(out caption).Font(24)))
+            .Over(Kit.Line(Kit.Icon(icon, 40), Kit.Text(out caption).Font(22)))
             .Clickable(out button);
 }

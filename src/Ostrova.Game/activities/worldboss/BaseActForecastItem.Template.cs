@@ -52,7 +52,7 @@ public partial class BaseActForecastItem
                                             .Clickable(out made.m_btnGold)
                                     )
                                 ),
-                                Kit.RoundButton("glyph_info", out made.m_btnDetails, size: 64)
+                                Kit.RoundButton("glyph_info", out made.m_btnDetails, size: 64).Named("m_btnDetails")
                             )
                         )
                         .Pad(24, 20)

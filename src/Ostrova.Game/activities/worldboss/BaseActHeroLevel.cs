@@ -8,6 +8,7 @@ public class BaseActHeroLevel : Component
     public ClickDad Button = null!;
     public Sprite Ground = null!;
     public Sprite? Lock;
+    public Label Caption = null!;
     public int locklevel;
 
     /// <summary>The level, from the last character of the button's name.</summary>
@@ -35,8 +36,15 @@ public class BaseActHeroLevel : Component
                         .Clickable(out made.Button)
             )
             .Named($"Level{level}");
-        name = shown!;
+        name = button.Caption = shown!;
         return piece;
+    }
+
+    /// <summary>The chosen level's button stands out, its name dark on the light face.</summary>
+    public void ShowChosen(bool isChosen)
+    {
+        Ground.Picture = isChosen ? "LevelBg_Chooesd" : "LevelBg";
+        Caption.Color = isChosen ? Palette.Ink : Color.White;
     }
 
     /// <summary>Reads the lock digit again and answers the button's press in the hero challenge window.</summary>

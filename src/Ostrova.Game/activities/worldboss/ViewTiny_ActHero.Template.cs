@@ -49,12 +49,12 @@ public partial class ViewTiny_ActHero
                     Kit.Heading(out m_lblName).Left(),
                     Kit.Line(Side.Right, Kit.Icon(out m_sprWater, "OceanCorner2", 44), Kit.Text(out m_lblWater))
                 ),
-                Kit.Stack(Kit.Model(out m_goModel, 560, 300), Kit.Stack().Size(560, 300).Solid()),
+                Kit.Stack(Kit.Model(out m_goModel, 560, 170), Kit.Stack().Size(560, 170).Solid()),
                 Kit.Paragraph(out m_lblDesc, lines: 2)
             ),
             Kit.Card(
                 Kit.Row(Kit.Text(out m_lblSkill).Left(), Kit.Caption(out m_lblSkillTip).Right()),
-                Kit.Strip(out m_SkillGrid, cellWidth: 110, cellHeight: 100).Height(100)
+                Kit.Strip(out m_SkillGrid, cellWidth: 96, cellHeight: 84).Height(84)
             ),
             Kit.Stack(
                     Kit.Picture("kit_selection")
@@ -73,7 +73,9 @@ public partial class ViewTiny_ActHero
             Kit.Inset(
                 Kit.Row(
                     Kit.Text(out m_lblFixedRew).Left(),
-                    Kit.Line(Kit.Icon("icon_exp", 40), Kit.Heading(out m_lblExp)).Clickable(out m_btnExp),
+                    Kit.Line(Kit.Icon("icon_exp", 40), Kit.Heading(out m_lblExp))
+                        .Clickable(out m_btnExp)
+                        .Named("m_btnExp"),
                     Kit.Line(Kit.Icon("icon_gold", 40), Kit.Heading(out m_lblGold)).Clickable(out m_btnGold)
                 )
             ),
@@ -81,22 +83,25 @@ public partial class ViewTiny_ActHero
             Kit.Row(
                 gap: 8,
                 Kit.SmallButton("", out m_btnForecast)
+                    .Named("m_btnForecast")
                     .Over(
                         Kit.Plain(out m_lblForecast).Font(22),
                         Kit.Icon(out m_sprForecastLock, "icon_lock", 30).Pin(Side.TopRight, 0, 0)
                     ),
-                Kit.SmallButton("", out m_btnRules).Over(Kit.Plain(out m_lblRules).Font(22)),
-                Kit.SmallButton("", out m_btnSweep).Over(Kit.Plain(out m_lblSweep).Font(22))
+                Kit.SmallButton("", out m_btnRules).Named("m_btnRules").Over(Kit.Plain(out m_lblRules).Font(22)),
+                Kit.SmallButton("", out m_btnSweep).Named("m_btnSweep").Over(Kit.Plain(out m_lblSweep).Font(22))
             ),
             Kit.Button(Tone.Primary, "", out goSceneBtn, 320, 96)
+                .Named("goSceneBtn")
                 .Over(
                     Kit.Line(
                         Kit.Plain(out m_lblGoScene).Font(31),
-                        Kit.Line(Kit.Icon("icon_jewel", 34), Kit.Plain(out m_lblPrice).Font(28)).As(out m_goPrice)
+                        Kit.Line(Kit.Icon("icon_jewel", 34), Kit.Plain(out m_lblPrice).Font(28).Named("m_lblPrice"))
+                            .As(out m_goPrice)
                     )
                 ),
             Kit.Toast(Kit.Plain("")).Width(520).At(0, 0).Hidden().As(out AHTimeNotEnoughTips),
-            BaseActSkillItem.Of(out m_SkillItem).Size(96).Prototype(out Node _)
+            BaseActSkillItem.Of(out m_SkillItem).Size(80).Prototype(out Node _)
         );
 
     void WriteTexts()

@@ -146,7 +146,7 @@ public partial class ViewTiny_ActHero : IView_Tiny
         foreach (var button in levelButtons)
         {
             bool isChosen = button.Node.Name.Contains($"{index}");
-            button.Ground.Picture = isChosen ? "LevelBg_Chooesd" : "LevelBg";
+            button.ShowChosen(isChosen);
             if (isChosen)
                 m_goMarker.LocalPosition = m_goMarker.LocalPosition with { X = button.Node.LocalPosition.X };
         }

@@ -40,8 +40,10 @@ public partial class ViewTiny_ActHeroExtendItem
             Kit.Line(Kit.Icon("Ie_ActHero_01", 56), Kit.Heading(out m_lblHeld)),
             Kit.Paragraph(out m_lblExplain, lines: 2, "_RefOperNum"),
             Kit.Row(
-                Kit.SecondaryButton("_Btn_Cancel", out m_btnNo),
-                Kit.PrimaryButton("", out m_btnYes).Over(Kit.Plain(out m_lblYes, "_Sweeping").Font(31))
+                Kit.SecondaryButton("_Btn_Cancel", out m_btnNo).Named("m_btnNo"),
+                Kit.PrimaryButton("", out m_btnYes)
+                    .Over(Kit.Plain(out m_lblYes, "_Sweeping").Font(31))
+                    .Named("m_btnYes")
             )
         );
 }

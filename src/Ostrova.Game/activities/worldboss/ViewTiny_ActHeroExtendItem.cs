@@ -66,6 +66,7 @@ public partial class ViewTiny_ActHeroExtendItem : IView_Tiny
         {
             m_lblMonster.Text =
                 LocalizationFishS.Get($"Fish_10_0{row.MonsterIndex}_name")
+                + (LangS.eLan == Language.Lan_English ? " " : "")
                 + LocalizationFishS.Get(ViewTiny_ActHero.LevelNames[locklevel]);
             (m_lblExp.Text, m_lblGold.Text) = ($"{row.Exp_Reward}", $"{row.Gold_Reward}");
         }

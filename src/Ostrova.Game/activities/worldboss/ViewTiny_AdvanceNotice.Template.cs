@@ -35,10 +35,10 @@ public partial class ViewTiny_AdvanceNotice
                         GiftPreview.Of(out m_Preview, 500, 300),
                         Kit.Row(
                             gap: 12,
-                            HoldButton(out tiles[0], out rodBtn),
-                            HoldButton(out tiles[1], out reelBtn),
-                            HoldButton(out tiles[2], out lureBtn),
-                            HoldButton(out tiles[3], out lineBtn)
+                            HoldButton(out tiles[0], out rodBtn, "rodBtn"),
+                            HoldButton(out tiles[1], out reelBtn, "reelBtn"),
+                            HoldButton(out tiles[2], out lureBtn, "lureBtn"),
+                            HoldButton(out tiles[3], out lineBtn, "lineBtn")
                         ),
                         Kit.Caption(out m_lblBot).Lines(2),
                         Kit.PrimaryButton("", out m_btnGoBoss).Over(Kit.Plain(out m_lblGo).Font(31))
@@ -48,6 +48,6 @@ public partial class ViewTiny_AdvanceNotice
             ItemPrefab.Card(out itemPrefab).At(0, 120).Hidden()
         );
 
-    static Piece HoldButton(out ItemPrefab tile, out ClickDad button) =>
-        ItemPrefab.Tile(out tile).Clickable(out button);
+    static Piece HoldButton(out ItemPrefab tile, out ClickDad button, string name) =>
+        ItemPrefab.Tile(out tile).Clickable(out button).Named(name);
 }

@@ -30,7 +30,7 @@ public partial class ViewTiny_DamageLvUp
             Kit.Check("", out Mtog).Over(Kit.Caption(out m_lblNotPop)),
             Kit.Row(
                 Kit.SecondaryButton("", out m_btnNo).Over(Kit.Plain(out m_lblNo).Font(31)),
-                Kit.PrimaryButton("", out True).Over(Kit.Plain(out m_lblOk).Font(31))
+                Kit.PrimaryButton("", out True).Over(Kit.Plain(out m_lblOk).Font(31)).Named("True")
             )
         );
 }

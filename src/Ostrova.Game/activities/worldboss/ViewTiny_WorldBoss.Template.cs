@@ -75,45 +75,52 @@ public partial class ViewTiny_WorldBoss
                 )
             ),
             Kit.Card(
+                Kit.Row(
+                    gap: 16,
+                    Kit.Stack(
+                            Kit.Stack(
+                                    Kit.Column(
+                                        gap: 4,
+                                        Kit.Text(out m_lblActStarTime),
+                                        Kit.Heading(out Time_Wait).Font(44).Tint(Palette.Orange).Named("Time_Wait")
+                                    )
+                                )
+                                .Named("WaitActivityGo")
+                                .As(out WaitActivityGo),
+                            Kit.Stack(
+                                    Kit.Column(
+                                        gap: 4,
+                                        Kit.Text(out m_lblActEndTime),
+                                        Kit.Heading(out EndTime).Font(44).Tint(Palette.Orange).Named("EndTime")
+                                    )
+                                )
+                                .Named("OpeningActivity")
+                                .As(out OpeningActivity),
+                            Kit.Stack(Kit.Heading(out m_lblTodayEnd).Lines(2))
+                                .Named("CloseActivityGo")
+                                .Hidden()
+                                .As(out CloseActivityGo)
+                        )
+                        .Size(270, 110),
+                    Kit.Stack(
+                            Kit.Button(Tone.Primary, "", out Go, 240, 92)
+                                .Named("Go")
+                                .Over(
+                                    Kit.Stack(
+                                        Kit.Plain(out Time_ActivitingShadow).Hidden(),
+                                        Kit.Plain(out Time_Activiting).Font(31)
+                                    )
+                                )
+                        )
+                        .Named("ActivitingGo")
+                        .Height(96)
+                        .As(out ActivitingGo)
+                ),
+                // The note of the extended rewards shows only in a running slot whose boss is gone, when the other does not.
                 Kit.Stack(
-                        Kit.Group(
-                                "WaitActivityGo",
-                                Kit.Column(
-                                    gap: 4,
-                                    Kit.Text(out m_lblActStarTime),
-                                    Kit.Heading(out Time_Wait).Font(44).Tint(Palette.Orange)
-                                )
-                            )
-                            .As(out WaitActivityGo),
-                        Kit.Group(
-                                "OpeningActivity",
-                                Kit.Column(
-                                    gap: 4,
-                                    Kit.Text(out m_lblActEndTime),
-                                    Kit.Heading(out EndTime).Font(44).Tint(Palette.Orange)
-                                )
-                            )
-                            .As(out OpeningActivity),
-                        Kit.Group("CloseActivityGo", Kit.Heading(out m_lblTodayEnd).Lines(2))
-                            .Hidden()
-                            .As(out CloseActivityGo),
-                        Kit.Group("AccountsGo", Kit.Caption(out m_lblRaceJieSuan).Pin(Side.TopRight, 0, 0).Width(220))
-                            .Hidden()
-                            .As(out AccountsGo)
-                    )
-                    .Height(96),
-                Kit.Group(
-                        "ActivitingGo",
-                        Kit.Button(Tone.Primary, "", out Go, 300, 92)
-                            .Over(
-                                Kit.Stack(
-                                    Kit.Plain(out Time_ActivitingShadow).Hidden(),
-                                    Kit.Plain(out Time_Activiting).Font(31)
-                                )
-                            )
-                    )
-                    .Height(96)
-                    .As(out ActivitingGo)
+                    Kit.Stack(Kit.Caption(out m_lblRaceJieSuan)).Named("AccountsGo").Hidden().As(out AccountsGo),
+                    Kit.Caption(out m_lblAddReward).Tint(Palette.Red).As(out UIWidget_AddRward)
+                )
             ),
             Kit.Card(
                 Kit.Row(
@@ -125,45 +132,48 @@ public partial class ViewTiny_WorldBoss
                         )
                         .Width(170),
                     Kit.Stack(
-                        Kit.Group(
-                                "m_AddFireObj",
+                        Kit.Stack(
                                 Kit.Row(
                                     gap: 12,
                                     BoostButton(
-                                        out BtnGetDamageUp,
-                                        out m_lblAddActOne,
-                                        out m_lblDamageUpJewel,
-                                        out m_lblDamageUpJewelSha
-                                    ),
+                                            out BtnGetDamageUp,
+                                            out m_lblAddActOne,
+                                            out m_lblDamageUpJewel,
+                                            out m_lblDamageUpJewelSha
+                                        )
+                                        .Named("BtnGetDamageUp"),
                                     BoostButton(
-                                        out BtnGetDamageUpMax,
-                                        out m_lblAddMax,
-                                        out m_lblDamageUpMaxJewel,
-                                        out m_lblDamageUpMaxJewelSha
-                                    )
+                                            out BtnGetDamageUpMax,
+                                            out m_lblAddMax,
+                                            out m_lblDamageUpMaxJewel,
+                                            out m_lblDamageUpMaxJewelSha
+                                        )
+                                        .Named("BtnGetDamageUpMax")
                                 )
                             )
+                            .Named("m_AddFireObj")
                             .As(out m_AddFireObj),
-                        Kit.Group("m_FireMaxObj", Kit.Heading(out m_lblFireMax).Tint(Palette.Green))
+                        Kit.Stack(Kit.Heading(out m_lblFireMax).Tint(Palette.Green))
+                            .Named("m_FireMaxObj")
                             .Hidden()
                             .As(out m_FireMaxObj)
                     )
-                ),
-                Kit.Caption(out m_lblAddReward).Tint(Palette.Red).As(out UIWidget_AddRward)
+                )
             ),
             Kit.Sheet(
                     Kit.Heading(out m_lbl_RankingList),
-                    Kit.Inset(Kit.List(out MGrid, cellWidth: 540, cellHeight: WorldBossRankItem.Height).Grow()).Grow(),
+                    Kit.Inset(Kit.List(out MGrid, cellWidth: 540, cellHeight: WorldBossRankItem.Height).Grow())
+                        .Height(2.5f * WorldBossRankItem.Height + 12),
                     WorldBossRankItem.Row(out m_myRank, isOwn: true)
                 )
-                .Grow()
                 .As(out rankObj),
             Kit.Row(
                 gap: 8,
-                Kit.SmallButton("", out BtnAward).Over(Kit.Plain(out m_lblLookRew).Font(24)),
-                Kit.SmallButton("", out BtnStore).Over(Kit.Plain(out m_lblStore).Font(24)),
-                Kit.SmallButton("", out BtnExplain).Over(Kit.Plain(out m_lblActTell).Font(24)),
+                Kit.SmallButton("", out BtnAward).Named("BtnAward").Over(Kit.Plain(out m_lblLookRew).Font(24)),
+                Kit.SmallButton("", out BtnStore).Named("BtnStore").Over(Kit.Plain(out m_lblStore).Font(24)),
+                Kit.SmallButton("", out BtnExplain).Named("BtnExplain").Over(Kit.Plain(out m_lblActTell).Font(24)),
                 Kit.SmallButton("", out BtnKunWheel, Tone.Primary)
+                    .Named("BtnKunWheel")
                     .Over(Kit.Plain(out m_lblKunWheelName).Font(24))
                     .Hidden()
             ),

@@ -18,6 +18,7 @@ public partial class ViewTiny_WorldBossExchange
             Kit.Close(out BtnClose),
             Kit.Inset(Kit.Point(out ItemTF, "ItemTF")).Height(WorldBossStoreItem.Height + 16),
             Kit.Button(Tone.Primary, "", out BtnBuy, 244, 88)
+                .Named("BtnBuy")
                 .Over(Kit.Stack(Kit.Plain(out m_lblOksha).Hidden(), Kit.Plain(out m_lblOk).Font(31)))
         );
 }

@@ -33,6 +33,12 @@ public partial class WorldBossActivity
         );
     }
 
+    /// <summary>The rank as a Chinese numeral in Chinese, as its figure in English.</summary>
+    static string RankWord(int rank) =>
+        LangS.eLan == Language.Lan_English
+            ? rank.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : ka_CommonValue.Numbe_Chinese[rank - 1];
+
     /// <summary>
     /// The first row's bulletin names the winner; the later ones name their rank in words, which the common values
     /// hold for the first ten ranks only, so the bulletin names no other.
@@ -49,11 +55,7 @@ public partial class WorldBossActivity
                 continue;
             }
             if (row.Num >= 1 && row.Num <= ka_CommonValue.Numbe_Chinese.Count)
-                yield return LocalizationFishS.Get(
-                    "_BossWinNotice",
-                    ka_CommonValue.Numbe_Chinese[row.Num - 1],
-                    row.Name
-                );
+                yield return LocalizationFishS.Get("_BossWinNotice", RankWord(row.Num), row.Name);
         }
     }
 }

@@ -92,10 +92,13 @@ public partial class WorldBossActivity(ActivityDate date, ActivityState state, A
     /// <summary>The slot's end has been seen to: the timers need not call it.</summary>
     public override bool HasEnded => hasEnded;
 
+    // The home screen's icon is made before the schedule comes, so it too looks again when a slot moves on.
     static void RefreshIcon()
     {
         if (UISceneManager.IsInGame)
             ViewInner_InGame.Existing.OrNull()?.wBicon.OrNull()?.Init();
+        else if (UI_HouseMenu.Instance.OrNull()?.icon_WorldBoss.OrNull() is { } home && home.Node.ActiveInHierarchy)
+            home.Init();
     }
 }
 

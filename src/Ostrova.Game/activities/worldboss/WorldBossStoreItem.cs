@@ -78,6 +78,7 @@ public class WorldBossStoreItem : Component
                             .Size(108),
                         Kit.Column(gap: 4, Kit.Text(out Name).Left().Lines(1), Kit.Caption(out lblSkinTime).Left()),
                         Kit.Button(Tone.Primary, "", out Buy, 150, 72)
+                            .Named("Buy")
                             .Over(Kit.Line(Kit.Icon("Ie_D_Kun", 36), Kit.Plain(out price).Font(28)))
                     )
                     .Pad(12, 0)

@@ -46,8 +46,11 @@ public sealed partial class AquaFishCamera : Component
         imageEffectBlurBox.Enabled = false;
     }
 
-    /// <summary>The close-up camera on its node, with the blur and both fish parents, which the core fills at once.</summary>
-    public static AquaFishCamera Create(Node sub, Camera camera) =>
+    /// <summary>
+    /// The close-up camera on its node, with both fish parents, which the core fills at once, and the blur of the scene
+    /// behind it, on the camera that draws that scene, so that the fish on show stays sharp.
+    /// </summary>
+    public static AquaFishCamera Create(Node sub, Camera camera, Node behind) =>
         sub.Attach(
             new AquaFishCamera
             {
@@ -55,7 +58,7 @@ public sealed partial class AquaFishCamera : Component
                 m_tmParent = sub,
                 m_tmFishParent = FishParent(sub, "FishObjParent"),
                 m_tmPsFishParent = FishParent(sub, "PsFishObjParent"),
-                imageEffectBlurBox = camera.Node.Attach(new ImageEff_BoxBlur { BlurSize = 0 }),
+                imageEffectBlurBox = behind.Attach(new ImageEff_BoxBlur { BlurSize = 0 }),
             }
         );
 

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// The aquarium scene: deep water behind, one scenery for each kind of tank, the rig that carries the main camera, the
 /// close-up camera whose fish parent holds every swimming fish, the touch effects, and the scene's controllers.
 /// </summary>
-public static class AquariumScene
+public static partial class AquariumScene
 {
     public const int BackdropLayer = 12;
     const float MainFieldOfView = 45;
@@ -40,12 +40,8 @@ public static class AquariumScene
         );
         var rig = BuildRig(root);
         BuildBackdrop(root, rig.Node);
-        rig.m_objSceneList = [.. Enumerable.Range(1, SceneryKinds).Select(kind => BuildScenery(root, kind))];
-        rig.m_aimaGreen =
-        [
-            .. rig.m_objSceneList.Select(scenery => scenery.GetInChildren<ClipPlayer>()).OfType<ClipPlayer>(),
-        ];
-        BuildCloseUp(root);
+        rig.m_objSceneList = [.. Enumerable.Range(1, SceneryKinds).Select(kind => SceneryPlace(root, kind))];
+        BuildCloseUp(root, rig.Node.Find("Main Camera")!);
         BuildTouchEffects(root);
         var controllers = new Node("AquaCore", root);
         var core = controllers.Add<AquaCore>();
@@ -97,19 +93,19 @@ public static class AquariumScene
         return rig.Add<MainCameraMotion>();
     }
 
-    // Each scenery stands where the rig puts the camera for its kind.
-    static Node BuildScenery(Node root, int kind)
+    // Each scenery stands where the rig puts the camera for its kind, and is made the first time its kind is shown.
+    static Node SceneryPlace(Node root, int kind)
     {
-        var place = MainCameraMotion.Rig[kind - 1].Upright + CameraOnRig;
-        var template = Resources.Load<Template>($"Aquarium/Scenery_{kind:00}");
-        var scenery =
-            template == null ? new Node($"Scenery_{kind:00}", root) : template.Build($"Scenery_{kind:00}", root);
-        scenery.LocalPosition = place;
-        scenery.Active = kind == 1;
-        return scenery;
+        var place = new Node($"Scenery_{kind:00}", root)
+        {
+            LocalPosition = MainCameraMotion.Rig[kind - 1].Upright + CameraOnRig,
+            Active = false,
+        };
+        place.Attach(new SceneryOfKind { Kind = kind });
+        return place;
     }
 
-    static void BuildCloseUp(Node root)
+    static void BuildCloseUp(Node root, Node mainCamera)
     {
         var sub = new Node(AquaFishCamera.SubCameraName, root) { LocalPosition = SubCameraPlace };
         var eye = new Node("CloseUpCamera", sub) { LocalPosition = new(-0.42f, 5.96f, 0) };
@@ -122,7 +118,7 @@ public static class AquariumScene
                 FieldOfView = CloseUpFieldOfView,
             }
         );
-        AquaFishCamera.Create(sub, camera);
+        AquaFishCamera.Create(sub, camera, mainCamera);
     }
 
     static void BuildTouchEffects(Node root)

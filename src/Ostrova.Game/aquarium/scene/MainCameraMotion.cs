@@ -92,6 +92,8 @@ public sealed class MainCameraMotion : Component
     public void ChangeAquarium(string tankId)
     {
         int index = _GetAquaIdx(tankId);
+        if (index < m_objSceneList.Count && m_objSceneList[index].Get<SceneryOfKind>().OrNull() is { } scenery)
+            scenery.Make(this);
         for (int i = 0; i < m_objSceneList.Count; i++)
             m_objSceneList[i].Active = i == index;
         if (m_mRBg != null)

@@ -245,6 +245,7 @@ public sealed partial class UI_HouseMenu
         GlobeBundle.ETargetScene = ESceneType.Aquarium;
         Leave(ka_GoSceneType.GoAquarium, () => splashEffect.Instance.PlayAnima(EnterAquarium, 0, null));
         PreStart.GoCoroutine(PlaySoundWait(ka_UI_SOUND.Zoom, 0.5f));
+        PreStart.GoCoroutine(AquariumScene.PrepareAhead());
     }
 
     void EnterAquarium()

@@ -79,6 +79,9 @@ public sealed class AndroidPaymentMmBillingPlugin()
 
     public static string WhatFuck2(int index) => SecondCodes[index];
 
+    /// <summary>Pays the item at the pay index <paramref name="shuate"/>; MM's payment carries no description.</summary>
+    public void pay(int shuate, Action<int, string>? onResult) => pay(shuate, "", onResult);
+
     // An absent handler replaces the earlier one, so that its answer is dropped.
     public override void pay(int payIndex, string desc, Action<int, string>? onResult)
     {

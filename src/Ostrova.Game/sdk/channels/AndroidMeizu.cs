@@ -90,7 +90,10 @@ public sealed class AndroidMeizu() : AndroidPayment(PkgName), IExitNotice
 
     public void ShowIntertitialAd() => Send("showInterstitialAd");
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => regAndroidMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAndroidMethod()
     {
         On(
             "login",

@@ -54,6 +54,21 @@ public sealed class AndroidPSamsung() : AndroidPayment(_PkgName), IChannelLogin,
         );
     }
 
+    /// <summary>Asks the server for an AiBei order of a token price and logs the transaction that it names.</summary>
+    public static void PayTest() =>
+        NetLogin.Send<ResAiBeiOrder>(
+            new proto.ReqGetAiBeiOrder(
+                new Dictionary<string, object>
+                {
+                    ["waresid"] = "1",
+                    ["cporderid"] = "10000",
+                    ["price"] = "0.01",
+                    ["ext"] = "jewel_test",
+                }
+            ),
+            transaction => ka_Debugger.LogError("AiBei test order: " + transaction.Transid)
+        );
+
     public void Exit(Action<int, string>? onExit)
     {
         actionExit = onExit;

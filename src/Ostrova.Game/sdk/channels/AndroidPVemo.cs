@@ -123,13 +123,19 @@ public sealed class AndroidPVemo() : AndroidPayment(_PkgName)
 
     protected override void RegisterHandlers()
     {
-        On("init", (state, message) => ka_Debugger.Log($"SDKPay.Init->state={state},message{message}"));
-        On("pay", OnPay);
-        On("exit", (_, _) => { });
+        regAndroidMethod();
         if (_bInit)
             return;
         Init(SingleAndroidPSdk.EPayTypeOnline == PayType_Online.yidong ? CHANNEL_MM : OtherChannels);
         _bInit = true;
+    }
+
+    /// <summary>Registers the answers of the init, the payment and the exit.</summary>
+    public void regAndroidMethod()
+    {
+        On("init", (state, message) => ka_Debugger.Log($"SDKPay.Init->state={state},message{message}"));
+        On("pay", OnPay);
+        On("exit", (_, _) => { });
     }
 
     void OnPay(int state, string message)

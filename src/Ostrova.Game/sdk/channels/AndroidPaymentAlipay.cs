@@ -43,7 +43,10 @@ public sealed class AndroidPaymentAlipay() : AndroidPayment(_PkgName)
     /// <summary>Opens the official contact page for this player.</summary>
     public void OfficialContact() => Send("officialcontact", $"{GoUtilS.UID}", "");
 
-    protected override void RegisterHandlers() =>
+    protected override void RegisterHandlers() => registerAndroidMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void registerAndroidMethod() =>
         On(
             "pay",
             (state, message) =>

@@ -63,7 +63,7 @@ public sealed class AndroidQiHooPlugin : InvokerStore, IAccountSwitch, IExitDial
     public void SwitchAccount(Action<bool>? onResult)
     {
         m_actSwitch = onResult ?? m_actSwitch;
-        Send("switchAccount", 0);
+        Send(_SwitchAccount, 0);
     }
 
     /// <summary>The callback gets every state of the channel and the order id.</summary>
@@ -111,7 +111,7 @@ public sealed class AndroidQiHooPlugin : InvokerStore, IAccountSwitch, IExitDial
             "qihoo role",
             () =>
                 Send(
-                    "uploadInfo",
+                    _UploadInfo,
                     type,
                     Zone_Id,
                     Zone_Name,
@@ -134,7 +134,10 @@ public sealed class AndroidQiHooPlugin : InvokerStore, IAccountSwitch, IExitDial
                 )
         );
 
-    public void MyDestroy() => Send("myDestroy");
+    public const string _MyDestroy = "myDestroy";
+    public const string _UploadInfo = "uploadInfo";
+
+    public void MyDestroy() => Send(_MyDestroy);
 
     void IRoleReports.OnGameEntered()
     {

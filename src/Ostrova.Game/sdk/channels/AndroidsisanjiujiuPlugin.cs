@@ -5,6 +5,7 @@ public sealed class AndroidsisanjiujiuPlugin : InvokerStore, IAccountSwitch, IEx
 {
     public const int Login_Success = 0;
     public const int Exit_Confirm = 0;
+    public const string _LogOut = "logout";
 
     const int PayCancelled = -2;
     const int PayFailed = -1;
@@ -22,7 +23,7 @@ public sealed class AndroidsisanjiujiuPlugin : InvokerStore, IAccountSwitch, IEx
     public void SwitchAccount(Action<bool>? onResult)
     {
         m_actSwitch = onResult ?? m_actSwitch;
-        Send("switchAccount");
+        Send(_SwitchAccount);
     }
 
     /// <summary>The callback gets the channel's state and the order id.</summary>
@@ -73,7 +74,7 @@ public sealed class AndroidsisanjiujiuPlugin : InvokerStore, IAccountSwitch, IEx
             }
         );
         On(
-            "logout",
+            _LogOut,
             (state, _) =>
             {
                 if (state == 0)

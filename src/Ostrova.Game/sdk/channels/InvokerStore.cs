@@ -8,6 +8,9 @@ public abstract class InvokerStore() : AndroidPayment(GenericInvoker), IChannelL
 {
     public const int Pay_Success = 0;
 
+    /// <summary>The operation that changes the account, for the stores that offer it.</summary>
+    public const string _SwitchAccount = "switchAccount";
+
     protected Action<bool>? m_actLogin;
     protected Action<int, string>? m_actPay;
 

@@ -33,7 +33,10 @@ public sealed class AndroidHtcPlugin() : ChannelInvoker("MethodInvokerHtcPayment
 
     public void doSdkQuit(Action<int, string>? onResult) => Guarded("doSdkQuit-e.Message:", () => Send("exit"));
 
-    protected override void RegisterHandlers() =>
+    protected override void RegisterHandlers() => regAsyncMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAsyncMethod() =>
         Guarded(
             "initialize-e.Message:",
             () =>

@@ -47,7 +47,10 @@ public sealed class AndroidKupaiPlugin() : ChannelInvoker("MethodInvokerkupaiPay
 
     void IExitNotice.Exit() => doExit();
 
-    protected override void RegisterHandlers() =>
+    protected override void RegisterHandlers() => registerAsyncMethodNew();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void registerAsyncMethodNew() =>
         On(
             "pay",
             PayAnswer((state, message) => $"SDKPay.Callback->state:{state},message:{message}", () => actionDoPay)

@@ -47,7 +47,10 @@ public sealed class AndroidLtblPlugin() : ChannelInvoker("MethodInvokerLtblPayme
     public void SubmitZoneInfo() =>
         Guarded("submitZoneInfo-e.Message:", () => Call("submitZoneInfo", ZoneName, RoleName));
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => regAsyncMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAsyncMethod()
     {
         try
         {

@@ -26,7 +26,10 @@ public sealed class AndroidMeiZuSingle() : ChannelInvoker("MethodInvokerMeiZu")
         }
     }
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => regAsyncMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAsyncMethod()
     {
         try
         {

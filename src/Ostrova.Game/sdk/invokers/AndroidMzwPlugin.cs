@@ -38,7 +38,10 @@ public sealed class AndroidMzwPlugin() : ChannelInvoker("MethodInvokerMzwPayment
         Guarded("ExchangeGiftBag-e.Message:", () => Send("exchangeGiftBag", giftBagCode));
     }
 
-    protected override void RegisterHandlers() =>
+    protected override void RegisterHandlers() => regAsyncMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAsyncMethod() =>
         Guarded(
             "initialize-e.Message:",
             () =>

@@ -49,6 +49,9 @@ public sealed class AndroidNineGamePlugin() : ChannelInvoker("MethodInvokerNineG
 
     void IExitNotice.Exit() => exit();
 
-    protected override void RegisterHandlers() =>
+    protected override void RegisterHandlers() => regAsyncMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAsyncMethod() =>
         On("pay", PayAnswer((state, message) => $"SDKPay.Callback->state:{state},message:{message}", () => actionPay));
 }

@@ -15,7 +15,10 @@ public sealed class AndroidPAiqiyi() : ChannelInvoker("MethodInvokerIqiyiPayment
         );
     }
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => registerAndroidMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void registerAndroidMethod()
     {
         try
         {

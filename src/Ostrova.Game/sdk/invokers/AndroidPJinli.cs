@@ -44,7 +44,10 @@ public sealed class AndroidPJinli() : ChannelInvoker("MethodInvokerJinliPayment"
         SingleAndroidPSdk.Instance.ExitMessageBox();
     }
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => registerAndroidMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void registerAndroidMethod()
     {
         On(
             "sdk_Pay",

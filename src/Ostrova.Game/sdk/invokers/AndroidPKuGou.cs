@@ -23,7 +23,10 @@ public sealed class AndroidPKuGou() : ChannelInvoker("MethodInvokerKuGouPayment"
         );
     }
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => registerAsyncMethodNew();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void registerAsyncMethodNew()
     {
         try
         {

@@ -58,7 +58,10 @@ public sealed class AndroidPLenovo() : ChannelInvoker("MethodInvokerLenovoPaymen
         Guarded("exit ---", () => Send("exit"));
     }
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => regAndroidMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAndroidMethod()
     {
         On(
             "pay",

@@ -40,7 +40,10 @@ public sealed class AndroidPayAnzhi() : ChannelInvoker("MethodInvokerAnzhi"), IE
 
     void IExitNotice.Exit() => doSdkQuit(null);
 
-    protected override void RegisterHandlers() =>
+    protected override void RegisterHandlers() => registerAsyncMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void registerAsyncMethod() =>
         Logged(
             "initialize",
             () =>

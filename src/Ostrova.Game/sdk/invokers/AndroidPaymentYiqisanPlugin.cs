@@ -50,7 +50,10 @@ public sealed class AndroidPaymentYiqisanPlugin() : ChannelInvoker("MethodInvoke
         Guarded(DoSdkQuit, () => Send("exit"));
     }
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => registerAsyncMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void registerAsyncMethod()
     {
         try
         {

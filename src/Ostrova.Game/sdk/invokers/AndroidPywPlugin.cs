@@ -46,7 +46,10 @@ public sealed class AndroidPywPlugin() : ChannelInvoker("MethodInvokerPywPayment
             }
         );
 
-    protected override void RegisterHandlers() =>
+    protected override void RegisterHandlers() => regAsyncMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAsyncMethod() =>
         Guarded(
             "initialize-e.Message:",
             () =>

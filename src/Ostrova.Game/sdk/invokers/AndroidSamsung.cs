@@ -39,7 +39,10 @@ public sealed class AndroidSamsung() : ChannelInvoker("MethodInvokerSamsungPayme
     /// <summary>The store has no exit of its own.</summary>
     public void Exit(Action<int, string>? onResult) { }
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => regAndroidMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAndroidMethod()
     {
         On(
             "pay",

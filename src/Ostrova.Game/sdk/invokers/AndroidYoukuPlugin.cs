@@ -38,7 +38,10 @@ public sealed class AndroidYoukuPlugin() : ChannelInvoker("MethodInvokerYoukuPay
         Guarded(DoSdkQuit, () => Send("doSdkQuit"));
     }
 
-    protected override void RegisterHandlers()
+    protected override void RegisterHandlers() => regAsyncMethod();
+
+    /// <summary>Registers the answers of the store's operations with the bridge.</summary>
+    public void regAsyncMethod()
     {
         try
         {

@@ -55,12 +55,35 @@ public partial class BoxProduct : Component
         int coupon = FindCoupon();
         int activity = FindBoxActivity();
         int list = FindBoxOrginPrice();
-        int percentage = ChestOffer.Percentage(coupon, activity);
-        m_goListPrice.Active = percentage < ChestOffer.Full;
-        m_lblListPrice.Text = KaUtil.StoreFontChangeFomat(list);
-        showPrice(list * percentage * GetFree() / ChestOffer.Full);
+        int free = GetFree();
+        if (coupon == ChestOffer.Full && activity == ChestOffer.Full)
+            showNoramlUI(list, free);
+        else if (activity < coupon)
+            showActUI(list, activity, free);
+        else
+            showCouponUI(list, coupon, free);
         m_sprDiscount.Node.Active = activity < ChestOffer.Full;
         m_lblDiscount.Text = ProductPrefab.DiscountText(activity);
+    }
+
+    /// <summary>The list price alone, or nothing for a free chest.</summary>
+    public void showNoramlUI(int price, int free)
+    {
+        m_goListPrice.Active = false;
+        showPrice(price * free);
+    }
+
+    /// <summary>The sale's share of the list price, under the list price.</summary>
+    public void showActUI(int price, int percentage, int free) => ShowLowered(price, percentage, free);
+
+    /// <summary>The coupon's share of the list price, under the list price.</summary>
+    public void showCouponUI(int price, int percentage, int free) => ShowLowered(price, percentage, free);
+
+    void ShowLowered(int price, int percentage, int free)
+    {
+        m_goListPrice.Active = true;
+        m_lblListPrice.Text = KaUtil.StoreFontChangeFomat(price);
+        showPrice(price * percentage * free / ChestOffer.Full);
     }
 
     public void showPrice(int price)

@@ -213,8 +213,10 @@ public partial class ViewTiny_BuyBox_MakeSure : IView_Tiny
                 "Box_Coupon",
                 LocalizationFishS.Get("_ItemList_discount", _chooseCoupon.Discount / 10)
             );
-        var (showsFree, price) = Shown(_isFree, _chooseCoupon, GaChaDiscount, offer.ListPrice);
-        m_lblPrice.Text = KaUtil.StoreFontChangeFomat(price);
+        var (showsFree, _) = Shown(_isFree, _chooseCoupon, GaChaDiscount, offer.ListPrice);
+        // A free chest without a coupon leaves the price as it was, behind the free label.
+        if (!_isFree || _chooseCoupon != null)
+            RefreshNeedNum(_chooseCoupon?.Discount ?? GaChaDiscount);
         m_lblFree.Text = LocalizationFishS.Get("_Free");
         bool free = showsFree || OnChestTour;
         (m_goPrice.Active, m_lblFree.Node.Active) = (!free, free);
@@ -223,6 +225,10 @@ public partial class ViewTiny_BuyBox_MakeSure : IView_Tiny
         Action tour = UISceneManager.IsInGame ? Tut_Switch.TutChest_InGame : Tut_Switch.TutChest_InMain;
         PreStart.GoCoroutine(Tut_Switch.WaitToTut(tour, TourDelay));
     }
+
+    /// <summary>The price at a percentage of the list price.</summary>
+    public void RefreshNeedNum(int percentage) =>
+        m_lblPrice.Text = KaUtil.StoreFontChangeFomat(ChestOffer.Price(offer.ListPrice, percentage, false));
 
     void ShowRates()
     {

@@ -13,7 +13,12 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
     const float CurrencyPanelX = 0;
     const float PanelStartX = 60;
 
+    const float CountUpScale = 1.5f;
+
     static readonly Color LegendLight = Color.Hex(0xBF65F7);
+    static readonly Color color_Ocean = new(46 / 255f, 108 / 255f, 233 / 255f, 1);
+    static readonly Color color_Lake = new(1 / 255f, 214 / 255f, 251 / 255f, 1);
+    static readonly Color color_River = new(255 / 255f, 235 / 255f, 4 / 255f, 1);
     static readonly string[] Currencies = [ItemIds.Gold, ItemIds.Jewel, ItemIds.Energy];
 
     public int chestType;
@@ -24,6 +29,16 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
     public bool _isSpeedUp;
     public int num_have;
     public int num_nextLv;
+
+    /// <summary>The current card's grade; 1 after each reset.</summary>
+    public int IsPlayBackPartical = 1;
+
+    /// <summary>Whether the fragment count is rising.</summary>
+    public bool IsDebrisUp;
+
+    /// <summary>The fragment count shown while it rises, and what has built up towards the next one.</summary>
+    public int index;
+    public float intveral;
     public Action? act;
 
     ChestStage stage = null!;
@@ -78,6 +93,8 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
         bDestroyOnClose = true;
         stage = new(m_chest);
         m_lblNew.Text = LocalizationFishS.Get("_NewEquipment");
+        // The waters' colours are light; an outline keeps them readable on the pale panel.
+        (m_lblWater.Effect, m_lblWater.EffectColor) = (TextEffect.Outline, Palette.Navy);
         btn_Click.onClick = _ => OnPressed();
         btn_SpeedUp.onClick = _ => SpeedUpAnim();
     }
@@ -136,6 +153,7 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
             },
             DetailSeconds
         );
+        StartCountUp();
         if (!isCurrency && num_nextLv > 0)
         {
             float from = (float)num_have / num_nextLv;
@@ -153,11 +171,32 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
         EndCard();
     }
 
+    void StartCountUp()
+    {
+        (IsDebrisUp, index, intveral) = (true, num_have, 0);
+        m_lblFragments.Node.ScaleTo(CountUpScale, DetailSeconds);
+    }
+
+    /// <summary>The fragment count rises by one whenever enough has built up, faster for a bigger card.</summary>
+    protected override void PhysicsStep()
+    {
+        if (!IsDebrisUp || curPlayEquip == null)
+            return;
+        intveral += Time.PhysicsDelta * curPlayEquip.Count * 2;
+        if (intveral < 1)
+            return;
+        intveral = 0;
+        index++;
+        m_lblFragments.Text = FragmentText(index, num_nextLv);
+    }
+
     void EndCard()
     {
         int held = num_have + (curPlayEquip?.Count ?? 0);
         m_goArrow.Active = num_nextLv > 0 && held >= num_nextLv;
         m_lblFragments.Text = FragmentText(held, num_nextLv);
+        IsDebrisUp = false;
+        m_lblFragments.Node.ScaleTo(1, DetailSeconds);
         int remaining = list_Item.Count - indexItem;
         if (remaining == 3)
             golist_Cabacks[0].Active = false;
@@ -197,8 +236,9 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
         m_goFragments.Active = m_goArrow.Active = m_goNew.Active = m_goLight.Active = false;
         m_gradeParticles.Stop();
         m_gradeParticles.Clear();
-        IsNewEquip = false;
+        (IsNewEquip, IsPlayBackPartical, IsDebrisUp) = (false, 1, false);
         (num_have, num_nextLv) = (0, 0);
+        m_lblFragments.Node.LocalScale = Vector3.One;
         m_barFragments.Value = 0;
     }
 
@@ -227,6 +267,7 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
         m_sprIcon.Picture = shown?.m_strTuBiao ?? item.ID;
         m_sprGround.Picture = StoreInfoS.GetPropBg(item.ID);
         int grade = shown?.m_nGrade ?? 1;
+        IsPlayBackPartical = grade;
         bool isRod = shown?.m_viewItemType is BagViewItemType.Rod or BagViewItemType.DebrisRod;
         m_sprIcon.Node.LocalEuler = new(0, 0, isRod ? 10 : 0);
         if (shown?.m_viewItemType is BagViewItemType.DebrisRod or BagViewItemType.DebrisReel)
@@ -234,6 +275,13 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
         if (shown?.m_viewItemType is not (BagViewItemType.Rod or BagViewItemType.Reel))
             return grade;
         m_lblWater.Text = LocalizationFishS.Get("_" + shown.m_WaterType);
+        m_lblWater.Color = shown.m_WaterType switch
+        {
+            "Ocean" => color_Ocean,
+            "River" => color_River,
+            "Lake" => color_Lake,
+            _ => m_lblWater.Color,
+        };
         m_goFragments.Active = true;
         var owned = ka_UserInfo.Instance.GetProp(shown.m_strPropID);
         bool isRodRow = shown.m_viewItemType == BagViewItemType.Rod;

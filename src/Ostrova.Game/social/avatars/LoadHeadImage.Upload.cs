@@ -59,7 +59,7 @@ public partial class LoadHeadImage
             var file = new FileInfo(
                 path.StartsWith("file://", StringComparison.Ordinal) ? new Uri(path).LocalPath : path
             );
-            return file.Exists && file.Length <= Photos.MostBytes ? File.ReadAllBytes(file.FullName)
+            return file.Exists && file.Length <= Photos.MostBytes ? GameFiles.ReadAllBytes(file.FullName)
                 : file.Exists ? new byte[Photos.MostBytes + 1]
                 : [];
         }

@@ -47,4 +47,7 @@ public class ka_LimitTheShop
     public ka_LimitTheShop(Value row) => Columns.Fill(this, row);
 
     public float GetWeigth() => m_fWeight / 100;
+
+    /// <summary>Whether the price is in jewels.</summary>
+    public bool GetIsCash() => m_iItemType == 1;
 }

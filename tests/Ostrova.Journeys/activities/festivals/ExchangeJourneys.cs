@@ -7,7 +7,8 @@ static class ExchangeJourneys
 {
     const string Lantern = "Ie_act_133_01";
 
-    static readonly int CollectDay = CalendarDays.When(133);
+    // A day of the market after the season pass's run, whose notice would come up over the hub at home.
+    static readonly int CollectDay = CalendarDays.WhenWithout([133], [140]);
     static readonly int GreenFishDay = CalendarDays.When((134, "GreenFish"));
 
     [Journey("en", "zh")]
@@ -16,8 +17,7 @@ static class ExchangeJourneys
         journey.Launch(() =>
         {
             var player = Arrive(CollectDay, (Lantern, 6));
-            var hub = ViewTiny_RewardMainUImanager.Instance;
-            hub.Show(WelfareRewardUIType.COLLECT_NEWYEAR);
+            ChooseTab<CollectNewYearIconCtr>(player);
             player.WaitUntil(() => ViewTiny_CollectNewYear.Instance != null, 10);
             var market = ViewTiny_CollectNewYear.Instance!;
             player.Wait(1);
@@ -80,7 +80,7 @@ static class ExchangeJourneys
         journey.Launch(() =>
         {
             var player = Arrive(CollectDay, (Lantern, 6));
-            ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.COLLECT_NEWYEAR);
+            ChooseTab<CollectNewYearIconCtr>(player);
             player.WaitUntil(() => ViewTiny_CollectNewYear.Instance != null, 10);
             var first = ViewTiny_CollectNewYear.Instance!.Rows[0];
             player.Wait(1);

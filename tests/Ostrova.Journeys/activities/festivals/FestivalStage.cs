@@ -17,6 +17,7 @@ static class FestivalStage
                 Level = 20,
                 Jewels = Jewels,
                 Items = items,
+                Also = RanTheGuidedRace,
             }
         );
         var player = new Player();
@@ -24,18 +25,39 @@ static class FestivalStage
         return player;
     }
 
-    /// <summary>Opens the reward hub on the tab of a class, scrolling the strip to it and pressing it.</summary>
+    /// <summary>Having run the guided race, the player is not led to the races by the hand on arriving home.</summary>
+    public static void RanTheGuidedRace(Ostrova.Server.Context context) =>
+        context.Player.Save.Race[$"{RaceInfoA.GuidedId}"] = new() { Rank = 4 };
+
+    /// <summary>
+    /// Chooses the tab of a class in the reward hub, then scrolling the strip to the tab and pressing it. A hub that is
+    /// not open yet opens from the home screen's activity icon, or, booted without a scene, by its own call.
+    /// </summary>
     public static void ChooseTab<T>(Player player)
         where T : WelfareRewardIconBase
     {
+        if (!SingleView<ViewTiny_RewardMainUImanager>.IsLifeOn(needRunning: true))
+            OpenTheHub(player);
         var hub = ViewTiny_RewardMainUImanager.Instance;
-        hub.Show(WelfareRewardUIType.NULL);
         player.WaitUntil(() => hub.CurUIType != WelfareRewardUIType.NULL, 10);
         var tab = hub.Icon.OfType<T>().First();
         for (int tries = 0; tries < 12 && !player.CanPress(tab.m_Btn); tries++)
             player.Drag(hub.m_BtnGrid.Node, new(-180, 0));
         player.Click(tab.m_Btn);
         player.Wait(0.5f);
+    }
+
+    static void OpenTheHub(Player player)
+    {
+        var home = UI_HouseMenu.Instance;
+        if (home == null)
+        {
+            ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.NULL);
+            return;
+        }
+        var icon = home!.icon_Activity;
+        player.WaitUntil(() => player.CanPress(icon.btn_FirstPay), 10);
+        player.Click(icon.btn_FirstPay);
     }
 
     public static int ServerCount(string id) =>

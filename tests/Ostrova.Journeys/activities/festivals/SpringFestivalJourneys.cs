@@ -5,9 +5,10 @@ namespace Ostrova.Journeys;
 /// <summary>The spring festival's red packets and knots: each claim pays once, and both sides agree after a restart.</summary>
 static class SpringFestivalJourneys
 {
-    // The festival's second day, whose packet is the second.
-    static readonly int FestivalsSecondDay = CalendarDays.When(131) + 1;
-    static readonly DateTimeOffset PacketDay = Day(FestivalsSecondDay);
+    // A day of the festival after the season pass's run, whose notice would come up over the panels at home.
+    static readonly int FestivalDay = CalendarDays.WhenWithout([RedPacketCalendar.Festival], [SeasonPass]);
+    const int SeasonPass = 140;
+    static readonly DateTimeOffset PacketDay = Day(FestivalDay);
     static readonly string TodaysPacket = RedPacketCalendar.DayText(PacketDay.UtcDateTime);
     const int Knots = 25;
 
@@ -21,7 +22,15 @@ static class SpringFestivalJourneys
         {
             Host.Calendar.Origin = PacketDay;
             Host.BootToHandOver(
-                new() { Level = 20, Also = context => context.Player.Save.SpeEvData.SpItmCnt01 = Knots }
+                new()
+                {
+                    Level = 20,
+                    Also = context =>
+                    {
+                        context.Player.Save.SpeEvData.SpItmCnt01 = Knots;
+                        RanTheGuidedRace(context);
+                    },
+                }
             );
             var player = new Player();
             player.ArriveHome();
@@ -75,7 +84,7 @@ static class SpringFestivalJourneys
     {
         journey.Launch(() =>
         {
-            var player = Arrive(FestivalsSecondDay);
+            var player = Arrive(FestivalDay);
             var knots = SingleView<ViewTiny_ChineseKnotAct>.Instance;
             knots.Show();
             player.WaitUntil(() => knots.m_XinChunItems.Count == 7);
@@ -105,7 +114,7 @@ static class SpringFestivalJourneys
         });
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = Day(FestivalsSecondDay);
+            Host.Calendar.Origin = Day(FestivalDay);
             Host.BootToHandOver();
             new Player().ArriveHome();
             Assert.Equal(ServerRecord().SpItmCnt01, ka_UserInfo.UserData.m_SpeData.SpItmCnt01);
@@ -118,7 +127,15 @@ static class SpringFestivalJourneys
         {
             Host.Calendar.Origin = PacketDay;
             Host.BootToHandOver(
-                new() { Level = 20, Also = context => context.Player.Save.SpeEvData.SpItmCnt01 = Knots }
+                new()
+                {
+                    Level = 20,
+                    Also = context =>
+                    {
+                        context.Player.Save.SpeEvData.SpItmCnt01 = Knots;
+                        RanTheGuidedRace(context);
+                    },
+                }
             );
             var player = new Player();
             player.ArriveHome();

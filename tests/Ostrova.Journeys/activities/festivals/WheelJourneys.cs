@@ -6,11 +6,14 @@ namespace Ostrova.Journeys;
 static class WheelJourneys
 {
     const string NewYearCoin = "Ie_act_131_01";
+    const int SeasonPass = 140;
 
-    // The days on which the jewel and ice wheels, the new-year wheel, and the mermaid and crab wheels run.
+    // The days on which the jewel and ice wheels, the new-year wheel, and the mermaid and crab wheels run; the
+    // season pass's notice would come up over the hub at home.
     static readonly int WheelsDay = CalendarDays.When(13, 130);
-    static readonly int NewYearDay = CalendarDays.When(131);
+    static readonly int NewYearDay = CalendarDays.WhenWithout([131], [SeasonPass]);
     static readonly int MermaidDay = CalendarDays.When((138, ""), (137, "Crab"));
+    static readonly int KunDay = CalendarDays.When(139);
 
     [Journey("en", "zh")]
     static void TheJewelAndIceWheelsSpinOnceAndTenTimes(Journey journey)
@@ -89,6 +92,31 @@ static class WheelJourneys
             MessageCenter.SendMessage(MsgType.Bulletin, new(KeyType.Mermail, new DBBulletinData { N = "A late draw" }));
             player.Wait(0.5f);
         });
+
+    [Journey("en", "zh")]
+    static void TheBossWheelSpinsOnceForTheBosssScales(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = Arrive(KunDay, (ItemIds.BossCurrency, 50));
+            ChooseTab<FortuneWheelKunIconCtr>(player);
+            var wheel = ViewTiny_LuckyWheel_Kun.Instance!;
+            player.WaitUntil(() => WorldBossActivity.WBCurrency == 50, 10);
+            Assert.Null(wheel.TenButton);
+            Pictures.Save($"festivals/kun-wheel-{journey.Language}");
+
+            Spin(player, wheel, wheel.OnceButton, 1);
+            Assert.Equal(ServerCount(ItemIds.BossCurrency), WorldBossActivity.WBCurrency);
+            Assert.True(WorldBossActivity.WBCurrency < 50);
+            journey.Remember("scales", WorldBossActivity.WBCurrency);
+        });
+        journey.Launch(() =>
+        {
+            var player = Arrive(KunDay);
+            ChooseTab<FortuneWheelKunIconCtr>(player);
+            player.WaitUntil(() => WorldBossActivity.WBCurrency == journey.Recall<int>("scales"), 10);
+        });
+    }
 
     [Journey("en", "zh")]
     static void TheMidAutumnTwinOfTheCrabWheelSpinsForTheCrabsCoin(Journey journey) =>

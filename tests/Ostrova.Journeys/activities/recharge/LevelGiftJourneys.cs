@@ -23,6 +23,12 @@ static class LevelGiftJourneys
             var panel = Panel()!;
             Assert.Equal(LocalizationFishS.Get("Grade_giftbag", 5), panel.m_GiftTitle.Text);
             Assert.True(Tut_Switch.sm_bTutFreeGift);
+            // The international edition hints at the advert where the others hold the player's hand over the claim.
+            bool google = AndroidPGoogle.IsGoogle();
+            Assert.Equal(
+                (google, !google),
+                (panel.adsGuideOnclick.ActiveInHierarchy, PreStart.Instance.commonMask != null)
+            );
             Pictures.Save($"gifts/level-gift-tour-{journey.Language}");
             player.Click(panel.m_ReceiveGift);
 

@@ -54,6 +54,7 @@ static class JewelSignJourneys
         Host.BootToHandOver(save);
         var player = new Player();
         player.ArriveHome();
+        SeasonNotice.PutAway(player);
         var hub = ViewTiny_RewardMainUImanager.Instance;
         hub.Show(WelfareRewardUIType.NULL);
         var tab = hub.Icon.OfType<JewelSignIconCtr>().First();

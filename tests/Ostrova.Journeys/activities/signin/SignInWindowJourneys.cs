@@ -58,6 +58,7 @@ static class SignInWindowJourneys
             Host.BootToHandOver(new() { Level = 6 });
             var player = new Player();
             player.ArriveHome();
+            SeasonNotice.PutAway(player);
             (ViewTiny_SignJewels.startLv, ViewTiny_SignJewels.startTime, ViewTiny_SignJewels.endTime) = (
                 3,
                 JewelSignInDay.DateTime,

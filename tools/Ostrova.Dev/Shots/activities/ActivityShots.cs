@@ -21,16 +21,19 @@ static class ActivityShots
     [Shot("activities/reward-hub", Alone = true)]
     static void RewardHub()
     {
-        // A level below the logins' pop-ups, on the tenth day of the calendar's cycle.
+        // A level below the logins' pop-ups, on a busy day of the calendar; the hub chooses its tab once it has asked.
+        Host.Calendar.Origin = Busy;
         Host.BootWithoutScene(new() { Level = 2 });
-        ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.NULL);
-        Host.Wait(1.5f);
+        var hub = ViewTiny_RewardMainUImanager.Instance;
+        hub.Show(WelfareRewardUIType.NULL);
+        Host.StepUntil(() => hub.CurUIType != WelfareRewardUIType.NULL, 10);
+        Host.Wait(1);
     }
 
     [Shot("activities/reward-hub-festival", Alone = true)]
     static void RewardHubAtTheFestival()
     {
-        Host.Calendar.Origin = new(2027, 3, 20, 9, 0, 0, TimeSpan.Zero);
+        Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(131) + 1);
         Host.BootWithoutScene(new() { Level = 2 });
         ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.FORTUNE_WHEEL_NEWYEAR);
         Host.Wait(1.5f);
@@ -84,9 +87,25 @@ static class ActivityShots
     [Shot("activities/icons-every", Alone = true)]
     static void EveryIcon()
     {
-        // Every icon of the fishing HUD at once, whatever its rule would say today, laid out four to a row.
+        // Every icon of the fishing HUD at once, whatever its rule would say today, laid out four to a row. The place's
+        // gift and its surprise are pending, so that their countdowns run; the offer that greets the player is closed.
         Host.Calendar.Origin = Busy;
-        HudStage.GoFishing(new() { Level = 20, StoryFinished = true });
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 20,
+                StoryFinished = true,
+                Also = PendingGifts,
+            }
+        );
+        var player = new Player();
+        KaUtil.GoFishing(GiftPlace);
+        const string OfferClose = "ViewTiny_MapGift(Clone)/Panel/Close";
+        for (int offers = 0; offers < 2 && player.TryWaitUntil(() => player.CanPress(OfferClose), 5); offers++)
+            player.Click(OfferClose);
+        player.WaitUntil(() => player.CanPress("Menu"), 30);
+        player.WaitUntil(() => !SingleView<ViewTiny_MapGift>.IsLifeOn(), 10);
+        player.Wait(1);
         var hud = ViewInner_InGame.Instance;
         hud.icon_FreeGift!.SetFreeGift(ka_GameData.Tables.m_ListRewardsData[0], 25);
         ShowAll(hud.Node.FindDeep("ActivityIcons")!, perRow: 4, new(-104, 0, 0), new(0, -110, 0));
@@ -103,6 +122,16 @@ static class ActivityShots
         player.Wait(1);
         ShowAll(UI_HouseMenu.Instance.Node.FindDeep("ActivityIcons")!, perRow: 4, new(0, -112, 0), new(104, 0, 0));
         Host.Wait(0.2f);
+    }
+
+    // A place whose gift and surprise the tables hold.
+    const int GiftPlace = 2;
+
+    static void PendingGifts(Ostrova.Server.Context context)
+    {
+        var ends = DateText.Write(context.Now.AddMinutes(59));
+        context.Player.Save.MapGiftInfo[$"{GiftPlace}"] = new() { State = 0, OutTime = ends };
+        context.Player.Save.SurpriseGiftInfo[$"{GiftPlace}"] = new() { State = 0, OutTime = ends };
     }
 
     /// <summary>Shows every icon under a node at once, in rows from where the first one stands.</summary>
@@ -149,11 +178,11 @@ static class ActivityShots
         Host.Wait(1.5f);
     }
 
-    // The cycle's last days, on which only free energy and the season pass run.
-    static readonly DateTimeOffset Quiet = new(2027, 3, 27, 9, 0, 0, TimeSpan.Zero);
+    // The cycle's last days, on which only what runs the whole cycle runs: free energy.
+    static readonly DateTimeOffset Quiet = CalendarDays.Date(CalendarDays.Quiet());
 
-    // The tenth day of the calendar's cycle, with a wheel, a chest sale, the can and a new player's top-up running.
-    static readonly DateTimeOffset Busy = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+    // The first day of the cycle with a wheel, a chest sale and the can running; a new player's top-up runs too.
+    static readonly DateTimeOffset Busy = CalendarDays.Date(CalendarDays.When((13, ""), (101, ""), (0, "Can")));
 
     static PreparedSave Beginner =>
         new()

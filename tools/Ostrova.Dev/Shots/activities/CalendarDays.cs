@@ -33,6 +33,13 @@ public static class CalendarDays
             string.Join(" ", kinds)
         );
 
+    /// <summary>The first day of the cycle on which each of the first types runs in the list and none of the others.</summary>
+    public static int WhenWithout(int[] running, int[] idle) =>
+        First(
+            day => running.All(type => Runs(day, type)) && !idle.Any(type => Runs(day, type)),
+            $"{string.Join(" ", running)} without {string.Join(" ", idle)}"
+        );
+
     /// <summary>The last day of the run of a type that holds the day.</summary>
     public static int LastDayOf(int type, int day)
     {
@@ -49,6 +56,8 @@ public static class CalendarDays
         Enumerable.Range(1, ActivityCalendar.CycleDays).FirstOrDefault(fits) is var day and > 0
             ? day
             : throw new InvalidOperationException($"No day of the calendar's cycle has {what}.");
+
+    static bool Runs(int day, int type) => Running(day).Any(row => row.Type == type && row.Window == "");
 
     static IEnumerable<ActivityCalendarRow> Running(int day) =>
         Rows.Value.Where(row => ActivityCalendar.RunAt(row, Morning(day), Morning(day)) != null);

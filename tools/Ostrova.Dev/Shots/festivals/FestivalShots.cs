@@ -5,8 +5,12 @@ namespace Ostrova.Dev;
 /// <summary>The wheels and festival panels, each in the reward hub on a day of the calendar when it runs.</summary>
 static class FestivalShots
 {
-    /// <summary>A day of the calendar's cycle, which starts on the first of March 2027.</summary>
-    static DateTimeOffset Day(int day) => new(2027, 3, day, 9, 0, 0, TimeSpan.Zero);
+    /// <summary>The morning of a day of the calendar's cycle, counted from 1.</summary>
+    static DateTimeOffset Day(int day) => CalendarDays.Date(day);
+
+    static int FestivalDay => CalendarDays.When(131);
+    static int SpecialFishDay => CalendarDays.When((132, "SpecialFish"));
+    static int CrabDay => CalendarDays.When((137, "Crab"));
 
     static void InTheHub(int day, WelfareRewardUIType kind, params (string Id, int Count)[] items)
     {
@@ -37,30 +41,30 @@ static class FestivalShots
     }
 
     [Shot("festivals/lucky-wheel", Alone = true)]
-    static void LuckyWheel() => InTheHub(10, WelfareRewardUIType.FORTUNE_WHEEL);
+    static void LuckyWheel() => InTheHub(CalendarDays.When(13), WelfareRewardUIType.FORTUNE_WHEEL);
 
     [Shot("festivals/activity-wheel", Alone = true)]
-    static void ActivityWheel() => InTheHub(10, WelfareRewardUIType.FORTUNE_WHEEL_ACTIVITY);
+    static void ActivityWheel() => InTheHub(CalendarDays.When(130), WelfareRewardUIType.FORTUNE_WHEEL_ACTIVITY);
 
     [Shot("festivals/new-year-wheel", Alone = true)]
-    static void NewYearWheel() => InTheHub(20, WelfareRewardUIType.FORTUNE_WHEEL_NEWYEAR);
+    static void NewYearWheel() => InTheHub(FestivalDay, WelfareRewardUIType.FORTUNE_WHEEL_NEWYEAR);
 
     [Shot("festivals/mermaid-wheel", Alone = true)]
-    static void MermaidWheel() => InTheHub(12, WelfareRewardUIType.FORTUNE_WHEEL_MERMAIL);
+    static void MermaidWheel() => InTheHub(CalendarDays.When(138), WelfareRewardUIType.FORTUNE_WHEEL_MERMAIL);
 
     [Shot("festivals/crab-wheel", Alone = true)]
-    static void CrabWheel() => OnTab<ActivitySpecial_Crab>(12);
+    static void CrabWheel() => OnTab<ActivitySpecial_Crab>(CrabDay);
 
     [Shot("festivals/kun-wheel", Alone = true)]
-    static void KunWheel() => InTheHub(24, WelfareRewardUIType.FORTUNE_WHEEL_KUN);
+    static void KunWheel() => InTheHub(CalendarDays.When(139), WelfareRewardUIType.FORTUNE_WHEEL_KUN);
 
     [Shot("festivals/fireworks", Alone = true)]
-    static void Fireworks() => OnTab<ActivitySpecialFishIconCtrl>(22);
+    static void Fireworks() => OnTab<ActivitySpecialFishIconCtrl>(SpecialFishDay);
 
     [Shot("festivals/fireworks-burst", Alone = true)]
     static void FireworksBurst()
     {
-        Host.Calendar.Origin = Day(22);
+        Host.Calendar.Origin = Day(SpecialFishDay);
         Host.BootWithoutScene(new() { Level = 20, Items = [("Ie_act_132_01", 30)] });
         ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.NULL);
         Host.Wait(1.5f);
@@ -74,7 +78,7 @@ static class FestivalShots
     /// <summary>The festival's third day, whose packet is today's, with knots to open it.</summary>
     static void OnAPacketsDay(int knots = 30)
     {
-        Host.Calendar.Origin = Day(21);
+        Host.Calendar.Origin = Day(FestivalDay + 2);
         Host.BootWithoutScene(new() { Level = 20, Also = context => context.Player.Save.SpeEvData.SpItmCnt01 = knots });
     }
 
@@ -106,7 +110,7 @@ static class FestivalShots
     [Shot("festivals/knots", Alone = true)]
     static void Knots()
     {
-        Host.Calendar.Origin = Day(20);
+        Host.Calendar.Origin = Day(FestivalDay + 1);
         Host.BootWithoutScene(new() { Level = 20 });
         SingleView<ViewTiny_ChineseKnotAct>.Instance.Show();
         Host.Wait(1.5f);
@@ -140,13 +144,14 @@ static class FestivalShots
     }
 
     [Shot("festivals/collect", Alone = true)]
-    static void Collect() => InTheHub(20, WelfareRewardUIType.COLLECT_NEWYEAR, ("Ie_act_133_01", 12));
+    static void Collect() =>
+        InTheHub(CalendarDays.When(133), WelfareRewardUIType.COLLECT_NEWYEAR, ("Ie_act_133_01", 12));
 
     [Shot("festivals/exchange", Alone = true)]
     static void Exchange()
     {
         // The special fish run as fireworks on the calendar; the tab opens the swap for the kinds 135 and 136.
-        InTheHub(22, WelfareRewardUIType.NULL, ("Ie_act_135_01", 11), ("Ie_act_135_04", 1));
+        InTheHub(SpecialFishDay, WelfareRewardUIType.NULL, ("Ie_act_135_01", 11), ("Ie_act_135_04", 1));
         var tab = ViewTiny_RewardMainUImanager.Instance.Icon.OfType<ActivitySpecialFishIconCtrl>().First();
         tab.data!.Data!.returnenum = 135;
         FestivalPanels.Exchange.Publish(tab.data.Data);
@@ -160,7 +165,7 @@ static class FestivalShots
     static void GreenFish()
     {
         InTheHub(
-            22,
+            CalendarDays.When((134, "GreenFish")),
             WelfareRewardUIType.NULL,
             ("Ie_act_134_01", 2),
             ("Ie_act_134_02", 1),
@@ -172,15 +177,15 @@ static class FestivalShots
     }
 
     [Shot("festivals/canning", Alone = true)]
-    static void Canning() => OnTab<ActivityCanIconCtr>(9);
+    static void Canning() => OnTab<ActivityCanIconCtr>(CalendarDays.When((0, "Can")));
 
     [Shot("festivals/decomposition", Alone = true)]
-    static void Decomposition() => OnTab<ActivityDecomIconCtr>(16);
+    static void Decomposition() => OnTab<ActivityDecomIconCtr>(CalendarDays.When(35));
 
     [Shot("festivals/lucky-wheel-alone", Alone = true)]
     static void LuckyWheelAlone()
     {
-        Host.Calendar.Origin = Day(10);
+        Host.Calendar.Origin = Day(CalendarDays.When(13));
         Host.BootWithoutScene(new() { Level = 20, Jewels = 500 });
         ViewTiny_LuckyWheel.type = (int)CallBoardCSProtocal.LuckyWheel;
         SingleView<ViewTiny_LuckyWheel>.Instance.In();
@@ -190,7 +195,7 @@ static class FestivalShots
     [Shot("festivals/mid-autumn-wheel", Alone = true)]
     static void MidAutumnWheel()
     {
-        Host.Calendar.Origin = Day(12);
+        Host.Calendar.Origin = Day(CrabDay);
         Host.BootWithoutScene(new() { Level = 20 });
         ViewTiny_LuckyWheel_MidAutumn.type = (int)CallBoardCSProtocal.MidAutumn;
         SingleView<ViewTiny_LuckyWheel_MidAutumn>.Instance.In();

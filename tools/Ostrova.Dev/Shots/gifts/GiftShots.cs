@@ -105,11 +105,51 @@ static class GiftShots
             UiStage.Show(root => Kit.Window(root, Behind.Sea, Kit.Embed(FullGiftAct.TemplatePath, 560, 640)));
         });
 
+    // Nothing in the game lists a gift's items in these cells yet: they are shown here only, the last one fading.
+    [Shot("gifts/free-gift-items")]
+    static void FreeGiftItems() =>
+        Stage(
+            () =>
+            {
+                string[] items = ["Rod_0005_01", "Sr_0003_01", "D_Rod_0016_01", "Bait_0003_01", "Line_0002_01"];
+                var shown = UiStage.Show(root =>
+                    Kit.Window(
+                        root,
+                        Behind.Sea,
+                        Kit.Column(12, [.. items.Select(_ => Kit.Embed(ViewItem_FreeGiftItem.TemplatePath, 330, 120))])
+                    )
+                );
+                var cells = shown
+                    .SelfAndDescendants()
+                    .Select(node => node.Get<ViewItem_FreeGiftItem>())
+                    .OfType<ViewItem_FreeGiftItem>();
+                foreach (var (cell, id) in cells.Zip(items))
+                {
+                    var item = StoreItem.CreateStoreItemData(id)!;
+                    item.m_nBuyAmount = 5;
+                    cell.Show(item, isShowInfo: true);
+                }
+                cells.Last().xiaoshi();
+            },
+            0.6f
+        );
+
     [Shot("gifts/single-recharge")]
     static void SingleRecharge()
     {
         Host.Calendar.Origin = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
         Stage(() => ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.SINGLE_CHARGE), 3);
+    }
+
+    // The home screen's packs, as a gift delivered at home lays them out beside the super gift's button.
+    [Shot("gifts/home-packs", Alone = true)]
+    static void HomePacks()
+    {
+        Host.BootToHandOver(new() { Level = 10, StoryFinished = true });
+        var player = new Player();
+        player.ArriveHome();
+        UI_HouseMenu.Instance.LoadGift();
+        player.Wait(1);
     }
 
     static void OpenOffer(Dictionary<string, MapGifts> states)

@@ -81,11 +81,11 @@ static class PurchaseShots
     static void FirstPayTab() =>
         Stage(
             () =>
-                Resources
-                    .TryLoad<Template>(Game.FirstPay.TemplatePath)!
-                    .Instantiate(UISceneManager.IViewScene)
-                    .Get<Game.FirstPay>()!
-                    .Init(ka_GameData.GetRewardsDataByID(FirstPayContent.GiftId)),
+            {
+                // Made when the boot ends, which a picture does not reach.
+                ActivityDataManager.firstPayData ??= new FirstPayPackData();
+                ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.FRIST_PAY);
+            },
             2
         );
 

@@ -49,6 +49,33 @@ static class RaceShots
         Pictures.Save("ranking/race-time");
     }
 
+    [Shot("ranking/race-results", Alone = true)]
+    static void Results()
+    {
+        // By five past two the morning's two races are over.
+        Host.Calendar.Jump(TimeSpan.FromMinutes(305));
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 12,
+                Also = context =>
+                {
+                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
+                    HasRaced(context);
+                },
+            }
+        );
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+        if (!SingleView<ViewTiny_RaceInfos>.IsLifeOn())
+            ViewTiny_RaceInfos.Instance.Show();
+        player.Wait(1);
+        ViewTiny_RaceInfos.Instance.ShowResults();
+        player.Wait(1.5f);
+        Pictures.Save("ranking/race-results");
+    }
+
     [Shot("ranking/race-tab", Alone = true)]
     static void RaceTab()
     {

@@ -35,6 +35,16 @@ static class SeasonShots
         ViewTiny_SeasonTheory.Instance.SeasonTheoryOneKeyShowClick();
         player.Wait(1);
         Pictures.Save("seasonpass/claim-all");
+        player.Back();
+        player.Wait(0.5f);
+        ViewTiny_SeasonTheory.Instance.SeasonTheoryGetReward();
+        player.Wait(1);
+        Pictures.Save("seasonpass/offer");
+        player.Back();
+        player.Wait(0.5f);
+        SeasonPanels.Of<SeasonTheoryLvUpShow>().Initialized(true);
+        player.Wait(1);
+        Pictures.Save("seasonpass/level-up");
     }
 
     [Shot("seasonpass/advanced", Alone = true)]

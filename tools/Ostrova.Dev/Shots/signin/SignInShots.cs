@@ -93,6 +93,15 @@ static class SignInShots
         Host.Wait(1);
     }
 
+    [Shot("signin/sign-land-cards", Alone = true)]
+    static void SignLandCards()
+    {
+        SignLand();
+        var cards = ViewTiny_SignLandMainUI.Instance.CardTab;
+        cards.onClick!(cards.Node);
+        Host.Wait(1);
+    }
+
     [Shot("signin/jewel-sign-popup", Alone = true)]
     static void JewelSignPopup()
     {

@@ -11,7 +11,14 @@ static class WorldBossShots
     static Player Lobby(DateTimeOffset at)
     {
         Host.Calendar.Origin = at;
-        Host.BootToHandOver(new() { Level = 30, Jewels = 500 });
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 30,
+                Jewels = 500,
+                StoryFinished = true,
+            }
+        );
         var player = new Player();
         player.ArriveHome();
         ViewTiny_WorldBoss.Instance.In();
@@ -45,9 +52,9 @@ static class WorldBossShots
             player,
             "worldboss/rules",
             () => SingleView<ViewTiny_WorldBossExplain>.Instance.In(),
-            "ViewTiny_WorldBossExplain/Btn_Close"
+            "ViewTiny_WorldBossExplain/Close"
         );
-        Show(player, "worldboss/box", () => SingleView<ViewTiny_BoxKun>.Instance.In(), "ViewTiny_BoxKun/close");
+        Show(player, "worldboss/box", () => SingleView<ViewTiny_BoxKun>.Instance.In(), "ViewTiny_BoxKun/Close");
         SingleView<ViewTiny_WorldBossStore>.Instance.In();
         player.Wait(1);
         Pictures.Save("worldboss/shop");

@@ -18,6 +18,13 @@ public abstract class CrabWheel<TSelf> : FestivalWheel<TSelf>
 
     protected override int SpinLength(ClickDad pressed) => 1;
 
+    /// <summary>Also when opened without an activity, whose prices would hide the price line.</summary>
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        WritePrices([]);
+    }
+
     /// <summary>The once-only wheels show no price.</summary>
     protected override void WritePrices(string[] prices)
     {
@@ -33,12 +40,20 @@ public abstract class CrabWheel<TSelf> : FestivalWheel<TSelf>
     protected override void WriteTexts()
     {
         var (open, end) = EventPeriod;
-        m_lblTime.Text = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
-            "{0}-{1}",
-            ToolTime.StringToDate(open).ToString(ConstantDates, System.Globalization.CultureInfo.InvariantCulture),
-            ToolTime.StringToDate(end).ToString(ConstantDates, System.Globalization.CultureInfo.InvariantCulture)
-        );
+        // Without its event the constants hold no period, and none is shown.
+        m_lblTime.Text =
+            open == "" || end == ""
+                ? ""
+                : string.Format(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    "{0}-{1}",
+                    ToolTime
+                        .StringToDate(open)
+                        .ToString(ConstantDates, System.Globalization.CultureInfo.InvariantCulture),
+                    ToolTime
+                        .StringToDate(end)
+                        .ToString(ConstantDates, System.Globalization.CultureInfo.InvariantCulture)
+                );
         m_lblInfoButton.Text = LocalizationFishS.Get("GetMethod");
         m_lblHave.Text = LocalizationFishS.Get("NowHave");
         m_lblGetMethod.Text = LocalizationFishS.Get("GetMethod");

@@ -12,10 +12,11 @@ public sealed class ViewTiny_LuckyWheel_MidAutumn : CrabWheel<ViewTiny_LuckyWhee
     protected override (string Open, string End) EventPeriod =>
         (ka_UserInfo.m_MainTen.SpecialFishOpen, ka_UserInfo.m_MainTen.SpecialFishEnd);
 
+    /// <summary>As the crab wheel's, but with no wheel's name, as no activity of its own names it.</summary>
     protected override void WriteTexts()
     {
         base.WriteTexts();
-        m_lblTitle.Text = LocalizationFishS.Get("LuckyWheel_NewYear");
+        m_lblTitle.Text = "";
     }
 
     protected override void ChooseBackground(ViewTiny_RewardMainUImanager hub) => hub.IsShowZhongQiuActivityBg(true);
