@@ -91,6 +91,7 @@ public class RaceIConCtr : IBaseIcon
         if (UISceneManager.IsInGame && ViewInner_InGame.Instance.OrNull() is { } panel)
             panel.m_tmBarContainerTopInfo.Active = false;
         ka_DD.L("Race_Game");
+        KaUtil.MainQuestCloseCtr();
     }
 
     public override void Show()

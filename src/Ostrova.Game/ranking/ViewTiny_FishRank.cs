@@ -42,6 +42,7 @@ public class ViewTiny_FishRank : IView_Tiny
     public void Open(bool fromHome)
     {
         isHouse = fromHome;
+        GoUtilS.Evt("FishRank", fromHome ? "Main" : "Book");
         In();
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, 0.3f);
     }

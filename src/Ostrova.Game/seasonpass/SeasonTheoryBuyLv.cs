@@ -1,11 +1,17 @@
 namespace Ostrova.Game;
 
-/// <summary>Sells 1 to 29 pass levels in one purchase, chosen with a slider and two buttons.</summary>
+/// <summary>
+/// Sells 1 to 29 pass levels in one purchase, chosen with a slider and two buttons, and shows what the chosen levels
+/// unlock.
+/// </summary>
 public class SeasonTheoryBuyLv : IView_Tiny
 {
     public int iCurrLv;
     public int iBuyLv;
     public int iUpToLv;
+
+    /// <summary>The rewards that the chosen levels unlock, totalled by item in the order first met.</summary>
+    public List<(string Id, int Count)> Unlocks = [];
 
     ClickDad btnClose = null!;
     ClickDad btnMinus = null!;
@@ -15,6 +21,9 @@ public class SeasonTheoryBuyLv : IView_Tiny
     Label lblCount = null!;
     Label lblTo = null!;
     Label lblPrice = null!;
+    Label lblLockItemNum = null!;
+    Grid grid = null!;
+    Node slot = null!;
 
     /// <summary>How many levels may still be bought.</summary>
     int Room => Math.Max(1, ViewTiny_SeasonTheory.TopLevel - iCurrLv);
@@ -44,6 +53,43 @@ public class SeasonTheoryBuyLv : IView_Tiny
         slider.Changed = null;
         slider.Value = (float)v / Room;
         slider.Changed = handler;
+    }
+
+    /// <summary>
+    /// The rewards of the levels above <paramref name="from"/> up to <paramref name="to"/>: each level's standard
+    /// reward, then its two advanced ones once the tier is bought; one entry per item, its counts added up.
+    /// </summary>
+    public static List<(string Id, int Count)> Unlocked(
+        IEnumerable<SeasonTheoryRewardData> levels,
+        int from,
+        int to,
+        bool advanced
+    )
+    {
+        var unlocked = new List<(string Id, int Count)>();
+        foreach (var level in levels.Where(level => level.Lv > from && level.Lv <= to).OrderBy(level => level.Lv))
+        {
+            Add(level.ItemID1, level.ItemNum1);
+            if (!advanced)
+                continue;
+            Add(level.ItemID2, level.ItemNum2);
+            Add(level.ItemID3, level.ItemNum3);
+        }
+        return unlocked;
+
+        void Add(string id, int count)
+        {
+            if (id is "" or SeasonTheoryLvRewardItem.Empty)
+                return;
+            int at = unlocked.FindIndex(item => item.Id == id);
+            unlocked[at >= 0 ? at : Push(id)] = (id, (at >= 0 ? unlocked[at].Count : 0) + count);
+        }
+
+        int Push(string id)
+        {
+            unlocked.Add((id, 0));
+            return unlocked.Count - 1;
+        }
     }
 
     /// <summary>The count that a slider position picks: at least one level.</summary>
@@ -76,6 +122,19 @@ public class SeasonTheoryBuyLv : IView_Tiny
         lblCount.Text = LocalizationFishS.Get("SeasonBuyLvCount", iBuyLv);
         lblTo.Text = LocalizationFishS.Get("SeasonBuyLvTo", iCurrLv, iUpToLv);
         lblPrice.Text = KaUtil.DoPrice2Yuan(iBuyLv * SeasonPurchase.PriceOf(SeasonPurchase.Level));
+        var pass = ka_UserInfo.UserData.seasonTheory;
+        Unlocks = Unlocked(ka_GameData.listSeasonTheoryRewardData, iCurrLv, iUpToLv, pass.IsAdvanced());
+        lblLockItemNum.Text = LocalizationFishS.Get("CanUnLock", Unlocks.Count);
+        grid.Node.DestroyChildren();
+        foreach (var (id, count) in Unlocks)
+        {
+            var cell = slot.Clone(grid.Node);
+            cell.Active = true;
+            cell.Get<RewardSlot>()!.Fill(id, count);
+        }
+        grid.Reposition();
+        Kit.Relayout(mGo);
+        SeasonPanels.CentreFirstLine(grid, Unlocks.Count);
     }
 
     [Template("View/VTiny/SeasonTheoryBuyLv")]
@@ -92,6 +151,9 @@ public class SeasonTheoryBuyLv : IView_Tiny
                 Kit.RoundButton("glyph_plus", out btnPlus)
             ),
             Kit.Text(out lblCount),
-            Kit.Button(Tone.Primary, "", out btnBuy).Over(Kit.Light(out lblPrice).Font(30))
+            Kit.Caption(out lblLockItemNum),
+            Kit.List(out grid, 104, 104, columns: 4).UpTo(208),
+            Kit.Button(Tone.Primary, "", out btnBuy).Over(Kit.Light(out lblPrice).Font(30)),
+            RewardSlot.Of(out RewardSlot _, 92).Prototype(out slot)
         );
 }

@@ -51,7 +51,7 @@ public class SeasonTheoryGetReward : IView_Tiny
     {
         _fTimeStart = 0.0001f;
         yield return null;
-        m_texSeason = File.Exists(path) ? Texture.Decode("GetReward_Season", File.ReadAllBytes(path)) : null;
+        m_texSeason = GameFiles.Exists(path) ? Texture.Decode("GetReward_Season", GameFiles.ReadAllBytes(path)) : null;
         _fTimeStart = 0;
     }
 

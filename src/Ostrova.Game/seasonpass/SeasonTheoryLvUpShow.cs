@@ -76,7 +76,7 @@ public class SeasonTheoryLvUpShow : IView_Tiny
         bool isFree = !Pass.IsAdvanced();
         btnSeeSeasonTheory.Node.Active = isFree;
         lblTitle.Text = LocalizationFishS.Get("SeasonLvUpTitle", Pass.Lv);
-        lblAdvance.Text = LocalizationFishS.Get(isFree ? "AdvanceDescWarn" : "AdvanceDesc");
+        lblAdvance.Text = LocalizationFishS.Get(isFree ? "UnLockAdvanceManual" : "AdvanceManual");
         lblReward.Text = LocalizationFishS.Get("SeasonLvUpTotal", iRewardNum);
         Kit.Relayout(mGo);
         SeasonPanels.CentreFirstLine(gridStandard, Standard.Count);
@@ -116,8 +116,8 @@ public class SeasonTheoryLvUpShow : IView_Tiny
             580,
             Kit.Title(out lblTitle),
             null,
-            Kit.Paragraph("SeasonLvUpReached"),
-            Kit.Heading("StandardDesc"),
+            Kit.Paragraph("UpToManual"),
+            Kit.Heading("StandardManual"),
             Kit.List(out gridStandard, 116, 116, columns: 4).UpTo(240),
             Kit.Heading(out lblAdvance),
             Kit.List(out gridAdvance, 116, 116, columns: 4).UpTo(240),

@@ -47,7 +47,7 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
         // A free-tier player sees the advanced track as locked, and what the standard one has paid.
         bool isFree = !pass.IsAdvanced();
         goLockShowReward.Active = isFree;
-        lblTitle.Text = LocalizationFishS.Get(isFree ? "SeasonOneKeyStandard" : "SeasonOneKeyTitle");
+        lblTitle.Text = LocalizationFishS.Get(isFree ? "StandardManual" : "GetBelowReward");
         Kit.Relayout(mGo);
         SeasonPanels.CentreFirstLine(grid, grid.Node.Children.Count(child => child.Active));
     }

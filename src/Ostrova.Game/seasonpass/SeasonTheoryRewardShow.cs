@@ -39,11 +39,11 @@ public class SeasonTheoryRewardShow : IView_Tiny
         Kit.Dialog(
             root,
             580,
-            Kit.Title("SeasonRewardShowTitle"),
+            Kit.Title("ManualRewardShow"),
             Kit.Close(out btnClose),
-            Kit.Heading("StandardDesc"),
+            Kit.Heading("StandardManual"),
             Kit.Row(12, Kit.Repeat(StandardSlots, i => RewardSlot.Of(out standard[i], 100))),
-            Kit.Heading("AdvanceDesc"),
+            Kit.Heading("AdvanceManualWarn"),
             Kit.Tiles(4, 12, Kit.Repeat(AdvancedSlots, i => RewardSlot.Of(out advanced[i], 100))),
             Kit.PrimaryButton("SeasonBook1", out btnBuy)
         );

@@ -148,6 +148,7 @@ public static class Casts
             signature
         );
         (cast.PlaceId, cast.DayState, cast.RaceId) = (place.m_strID, args.Get("DayState", 0), args.Get("raceid", 0));
+        cast.CastAt = context.Now;
         context.Raise(new CastMade(cast));
         return fish;
     }

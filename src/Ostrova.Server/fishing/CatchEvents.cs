@@ -3,6 +3,9 @@ namespace Ostrova.Server;
 /// <summary>The client's account of a fight. Counters that it leaves out read as 0.</summary>
 public sealed class FightReport(Arguments args)
 {
+    /// <summary>The report of a fight whose account was refused: nothing in it counts.</summary>
+    public static readonly FightReport Empty = new(new Arguments(new RequestM()));
+
     public int Jumps { get; } = args.Get("jump", 0);
     public int Drags { get; } = args.Get("drag", 0);
     public int AngerFills { get; } = args.Get("anger", 0);

@@ -35,6 +35,9 @@ public class CurrentCast
     /// <summary>The row of the hero or equipment challenge; otherwise 0.</summary>
     public int Variant;
     public CastStage Stage;
+
+    /// <summary>When the fish was cast for: no report of its fight can tell of a longer one.</summary>
+    public DateTime CastAt;
     public string PlaceId = "";
 
     /// <summary>0 day, 1 dusk, 2 night.</summary>

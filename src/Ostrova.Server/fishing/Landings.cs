@@ -22,7 +22,7 @@ public static class Landings
 
         var reply = Standing(context);
         if (cast.Stage == CastStage.Hooked)
-            Land(context, cast, fish, new(args), reply);
+            Land(context, cast, fish, FightBounds.Checked(context, cast, args), reply);
         return reply;
     }
 

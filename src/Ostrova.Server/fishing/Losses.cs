@@ -34,7 +34,7 @@ public static class Losses
         if (fish != null && cast.Stage == CastStage.Hooked)
         {
             cast.Stage = CastStage.Lost;
-            context.Raise(new FishLost(cast, fish, new(args), reply));
+            context.Raise(new FishLost(cast, fish, FightBounds.Checked(context, cast, args), reply));
         }
         return reply;
     }

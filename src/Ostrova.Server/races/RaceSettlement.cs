@@ -22,6 +22,9 @@ public static class RaceSettlement
         {
             if (RaceDay.Find(context.Tables, id) is not { } race || context.Now < race.End)
                 continue;
+            // The boards of old races are cleared whoever visits first; the player's own score then stands in.
+            if (context.World<RaceBoards>().Races.GetValueOrDefault(race.Id)?.ContainsKey(context.Player.UID) != true)
+                Races.Post(context, race, entry.Score);
             var standings = Races.Standings(context, race, race.End);
             int place = standings.FindIndex(racer => racer.UID == context.Player.UID);
             Races.RecordPlace(context, race, standings, entry.Score);

@@ -128,6 +128,9 @@ public static class Races
         RaceSettlement.SettleEnded(context);
         var standings = Standings(context, race, race.End);
         int place = standings.FindIndex(racer => racer.UID == context.Player.UID);
+        // A race old enough to have been forgotten has no result left to show.
+        if (place < 0)
+            return new() { State = (int)RaceResultState.NoResult, Type = race.Slot.Type };
         return new()
         {
             State = (int)(
@@ -185,7 +188,8 @@ public static class Races
             && save.PlayData.MaxPlaceIdx > race.Slot.Place;
     }
 
-    static void Post(Context context, ScheduledRace race, float score)
+    /// <summary>Puts the player's score on the race's board, as it stands now.</summary>
+    public static void Post(Context context, ScheduledRace race, float score)
     {
         var boards = context.World<RaceBoards>().Races;
         if (!boards.TryGetValue(race.Id, out var board))

@@ -241,6 +241,8 @@ static class HomeJourneys
         {
             var player = ArriveAt(20);
             var menu = UI_HouseMenu.Instance!;
+            // The home asks the server for the day's news as it arrives; the presses come once the answers are in.
+            player.WaitUntil(() => !View_Masks.IsLock);
             menu.m_btnAchv.ClickJudge();
             menu.btn_DecompositionEquip.ClickJudge();
             player.WaitFor(nameof(ViewTiny_Accomplishment));

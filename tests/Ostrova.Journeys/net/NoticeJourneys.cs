@@ -44,9 +44,9 @@ static class NoticeJourneys
             var player = new Player();
             GoNot.SendAllEvent("_Play_Bulletin04", ItemIds.Gold, kind: 0, action: 0, value: 0, bulletinType: 1);
             player.Wait(0.5f);
-            int other = Host.Server.Run(context =>
-                Server.Login.Register(context, new() { RegInfo = new() { IMEI = "another phone" } }).Reply.UID
-            );
+            // Another player, online on a socket of its own: the server takes news only from a player who is there.
+            using var another = new BareClient(Host.Server.Port);
+            int other = another.Register("another phone").UID;
             GoNot.TrySend(
                 new()
                 {

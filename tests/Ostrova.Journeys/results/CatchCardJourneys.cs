@@ -19,18 +19,22 @@ static class CatchCardJourneys
                 {
                     ID = Bite.ID,
                     Grade = Bite.Grade,
-                    Weight = weight / 2,
+                    // A quarter, so that even a tiny fish's old record reads otherwise at two decimals.
+                    Weight = weight / 4,
                 }
             );
             player.WaitForChoice();
             Pictures.Save($"new-record-{LangS.eLan}");
 
             string shown = LocalizationFishS.GetFishWeight(weight, postFix: false);
-            string beaten = LocalizationFishS.GetFishWeight(weight / 2, postFix: false);
+            string beaten = LocalizationFishS.GetFishWeight(weight / 4, postFix: false);
             Assert.True(Ctrl.SuccessWindow._IsNewRecord);
-            Assert.Equal(
-                (2, 0),
-                (player.Texts().Count(text => text == shown), player.Texts().Count(text => text == beaten))
-            );
+            // The card itself, not the rank window that the Chinese edition lays over it with the old entries.
+            var card = Ctrl
+                .SuccessWindow.Node.GetAllInChildren<Label>()
+                .Where(label => label.Node.ActiveInHierarchy)
+                .Select(label => label.PlainText)
+                .ToList();
+            Assert.Equal((2, 0), (card.Count(text => text == shown), card.Count(text => text == beaten)));
         });
 }

@@ -106,7 +106,7 @@ static class WorldBossJourneys
             Assert.Equal(WorldBossActivity.RankInfos.Count(row => row.Num <= 10), bulletins.Count);
         });
 
-    [Journey]
+    [Journey("en", "zh")]
     static void AKillUploadsItsDamageAtOnceAndLeavesNoneForTheNextFight(Journey journey) =>
         journey.Launch(() =>
         {

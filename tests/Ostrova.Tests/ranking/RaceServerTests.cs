@@ -174,6 +174,27 @@ public sealed class RaceServerTests : OnePlayerServerTests
         Assert.Equal(place + 1, server.Run(uid, context => context.Player.Save.Race[$"{race}"].Rank));
     }
 
+    /// <summary>Another angler's visit clears the boards of old races; one who comes back later is still paid by their own score.</summary>
+    [Fact]
+    public void AnAnglerWhoComesBackAfterTheBoardIsClearedIsPaidForTheirOwnPlace()
+    {
+        int race = MorningRace;
+        Qualify();
+        Join(race);
+        int other = server
+            .Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "other" } }))
+            .Reply.UID;
+
+        Wait(TimeSpan.FromDays(5));
+        server.Ask<RaceInfos>(other, DATA_TYPE.GetRaceInfo);
+
+        Assert.Equal((int)RaceResultState.NoResult, Ask<ResRaceResult>(DATA_TYPE.RaceResult, main: $"{race}")!.State);
+        // With nothing caught the angler stands behind every rival who landed a fish.
+        var mail = Assert.Single(RaceMails());
+        Assert.NotEqual(RaceBands.Of(0), mail.m_iRaceRankLv);
+        Assert.True(server.Run(uid, context => context.Player.Save.Race[$"{race}"].Rank) > 1);
+    }
+
     [Fact]
     public void TheGuidedRaceKeepsItsStartAndPaysOnceFromTheServersTable()
     {

@@ -14,4 +14,17 @@ public sealed class RankItemTests : EngineTest
         row.Touched(new Node(otherName));
         Assert.Equal(clip, row.LastClip);
     }
+
+    [Fact]
+    public void AStarRowLaysOutAsManyStarsAsItIsGiven()
+    {
+        var row = new Node("Stars").Add<RankStarMid>();
+        row.grid = new Node("Grid", row.Node).Add<Grid>(grid => grid.CellWidth = 30);
+        row.star = new Node("Star", row.Node) { Active = false };
+
+        row.Star(3);
+        var stars = row.grid.Node.Children.ToList();
+        Assert.Equal(3, stars.Count(star => star.Active));
+        Assert.Equal(3, stars.Select(star => star.LocalPosition.X).Distinct().Count());
+    }
 }

@@ -28,6 +28,42 @@ public sealed class SeasonPassModelTests : ProfileTest
         Assert.Equal(1, SeasonTheoryBuyLv.LevelsAt(0, 30 - level));
     }
 
+    [Fact]
+    public void BoughtLevelsListWhatTheyUnlockTotalledByItem()
+    {
+        var levels = ka_GameData.listSeasonTheoryRewardData.Where(level => level.Lv is > 5 and <= 12).ToList();
+        static bool IsItem(string id) => id is not ("" or SeasonTheoryLvRewardItem.Empty);
+        int Total(IEnumerable<(string Id, int Count)> items) =>
+            items.Where(item => IsItem(item.Id)).Sum(item => item.Count);
+
+        var free = SeasonTheoryBuyLv.Unlocked(ka_GameData.listSeasonTheoryRewardData, 5, 12, advanced: false);
+        var paid = SeasonTheoryBuyLv.Unlocked(ka_GameData.listSeasonTheoryRewardData, 5, 12, advanced: true);
+        Assert.Equal(free.Count, free.Select(item => item.Id).Distinct().Count());
+        Assert.Equal(Total(levels.Select(level => (level.ItemID1, level.ItemNum1))), free.Sum(item => item.Count));
+        Assert.Equal(
+            Total(
+                levels.SelectMany(level =>
+                    new[]
+                    {
+                        (level.ItemID1, level.ItemNum1),
+                        (level.ItemID2, level.ItemNum2),
+                        (level.ItemID3, level.ItemNum3),
+                    }
+                )
+            ),
+            paid.Sum(item => item.Count)
+        );
+        Assert.Equal(levels[0].ItemID1, free[0].Id);
+
+        var panel = SeasonPanels.Of<SeasonTheoryBuyLv>();
+        panel.Open(5);
+        panel.btnPlus.onClick!(panel.btnPlus.Node);
+        Assert.Equal(
+            SeasonTheoryBuyLv.Unlocked(ka_GameData.listSeasonTheoryRewardData, 5, 7, advanced: false),
+            panel.Unlocks
+        );
+    }
+
     [Theory]
     [InlineData(0, 3000, 1, 3000)]
     [InlineData(600, 3000, 1, 2400)]

@@ -85,6 +85,69 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
         Assert.Equal(FightHitPoints * 60 - 500, info.BossHP + RivalDamage(info));
     }
 
+    float Stuns =>
+        server.Run(
+            uid,
+            context =>
+                context
+                    .Tables.m_listAchivData.Where(row => row.m_strKind == QuestAndAchievement.STUN)
+                    .Select(row => context.Player.Save.Achv.GetValueOrDefault(row.m_strCjId)?.Prog ?? 0)
+                    .DefaultIfEmpty(-1)
+                    .Max()
+        );
+
+    [Theory]
+    [InlineData(0, "jerk", 40)]
+    [InlineData(10, "jerk", 40)]
+    [InlineData(10, "time", 60)]
+    [InlineData(10, "fight", 100_000)]
+    [InlineData(10, "jerk", -1)]
+    public void AFightReportBeyondWhatTheFightCouldGiveCountsNothing(int seconds, string figure, double value)
+    {
+        Wait(ToSlot);
+        Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
+        var fish = Cast()!;
+        Wait(TimeSpan.FromSeconds(seconds));
+        var report = new Dictionary<string, object>
+        {
+            ["fid"] = fish.FID,
+            ["jerk"] = 2,
+            ["time"] = seconds,
+            ["damg"] = 500,
+            [figure] = value,
+        };
+        server.Ask<ResCommon>(uid, DATA_TYPE.FishingFailed, report);
+
+        Assert.Equal((0f, 0), (Stuns, Info().MyRank.T3));
+    }
+
+    [Fact]
+    public void AFightReportWithinWhatTheFightCouldGiveCountsInFull()
+    {
+        Assert.True(Stuns >= 0, "Some achievement counts stuns.");
+        Wait(ToSlot);
+        Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
+        var fish = Cast()!;
+        Wait(TimeSpan.FromSeconds(20));
+        server.Ask<ResCommon>(
+            uid,
+            DATA_TYPE.FishingFailed,
+            new
+            {
+                fid = fish.FID,
+                jerk = 12,
+                anger = 30,
+                combo = 300,
+                fight = 1100,
+                press = 900,
+                time = 19.5,
+                damg = 500,
+            }
+        );
+
+        Assert.Equal((12f, 500), (Stuns, Info().MyRank.T3));
+    }
+
     static long RivalDamage(ResUIBossInfo info) =>
         info.RankInfo.Where(row => row.T2 != info.MyRank.T2).Sum(row => (long)row.T3);
 

@@ -7,14 +7,17 @@ static class SoakSaves
 {
     const int PlentyOfEnergy = 2000;
 
-    // An odd number of them, so that each comes in both languages.
+    // An odd number of them, so that each comes in both languages. The returning angler comes twice: with room in the
+    // tank, and with a full one, whose next kept fish asks for a tank.
     static readonly PreparedSave?[] Saves =
     [
         null,
         Seasoned(level: 25, gold: 200_000, jewels: 3000, quest: "Q09011"),
         Seasoned(level: 7, gold: 300, jewels: 5, quest: "Q02005"),
+        ReturningPlayer.Save(),
         null,
         Seasoned(level: 70, gold: 9_000_000, jewels: 90_000, quest: "Q05001"),
+        ReturningPlayer.Save(roomInTheTank: 0),
     ];
 
     /// <summary>Null for a new player.</summary>

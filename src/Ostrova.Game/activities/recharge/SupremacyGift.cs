@@ -73,8 +73,12 @@ public partial class SupremacyGift : Component
         InitItem();
         m_voucher.Bind(row.CurrentPrice, m_lblNowPrice, m_btnBuy, RMBGift);
         // The comparison shows the pack's count as the level, as the row has no other for the offer.
+        // Fragments are compared as the tackle that they make.
+        string tackle = row.Item1Id.StartsWith(ItemIds.FragmentPrefix, StringComparison.Ordinal)
+            ? row.Item1Id[ItemIds.FragmentPrefix.Length..]
+            : row.Item1Id;
         btn_EquipDetail.onClick = _ =>
-            ViewTiny_IconItemCompare.Instance.Open(new() { ID = row.Item1Id, UpgLv = row.Item1Count }, null);
+            ViewTiny_IconItemCompare.Instance.Open(new() { ID = tackle, UpgLv = row.Item1Count }, null);
     }
 
     public void HandleToggleState() => m_voucher.HandleToggleState();

@@ -24,9 +24,8 @@ public partial class ViewTiny_TrialGift
             Kit.Stack(Kit.Rays(380).Alpha(0.45f), Kit.Cells(out m_grid, CellSize + 40, CellSize + 40, 2)).Height(230),
             ItemPrefab.Tile(out _, named: true).Prototype(out EquipObj),
             Kit.Inset(
-                Kit.Column(
-                    6,
-                    Kit.Stack(Kit.Repeat(out m_GiftTipSha, 4, _ => Kit.Caption("").Hidden()).ToArray()),
+                Kit.Stack(
+                    Kit.Column(6, Kit.Repeat(out m_GiftTipSha, 4, _ => Kit.Caption("").Hidden()).ToArray()),
                     Kit.Column(6, Kit.Repeat(out m_GiftTip, 4, _ => Kit.Text("").Left()).ToArray())
                 )
             ),
@@ -36,13 +35,8 @@ public partial class ViewTiny_TrialGift
                     Kit.Column(
                         0,
                         Kit.Light("_TrialGift_Receive").Font(30),
-                        Kit.Line(
-                            Kit.Icon("icon_jewel", 22),
-                            Kit.Stack(
-                                Kit.Plain(out m_ReceiveLblSha).Font(20).Hidden(),
-                                Kit.Plain(out m_ReceiveLbl).Font(20)
-                            )
-                        )
+                        Kit.Line(Kit.Icon("icon_jewel", 22), Kit.Plain(out m_ReceiveLbl).Font(20)),
+                        Kit.Plain(out m_ReceiveLblSha).Font(20).Hidden()
                     )
                 )
         );

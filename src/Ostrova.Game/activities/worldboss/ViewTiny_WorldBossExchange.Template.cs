@@ -16,7 +16,7 @@ public partial class ViewTiny_WorldBossExchange
             600,
             Kit.Title(out m_lblTitle),
             Kit.Close(out BtnClose),
-            Kit.Inset(Kit.Point(out ItemTF, "ItemTF")).Height(WorldBossStoreItem.Height + 16),
+            Kit.Inset(Kit.Point(out ItemTF, "ItemTF").Size(540, WorldBossStoreItem.Height)),
             Kit.Button(Tone.Primary, "", out BtnBuy, 244, 88)
                 .Named("BtnBuy")
                 .Over(Kit.Stack(Kit.Plain(out m_lblOksha).Hidden(), Kit.Plain(out m_lblOk).Font(31)))

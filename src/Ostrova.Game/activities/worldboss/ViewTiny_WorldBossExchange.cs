@@ -15,7 +15,6 @@ public partial class ViewTiny_WorldBossExchange : IView_Tiny
         var copy = row.Node.Clone(ItemTF);
         copy.LocalPosition = Vector3.Zero;
         mItem = copy.Get<WorldBossStoreItem>()!;
-        mItem.Buy.Node.Active = false;
         foreach (var collider in copy.GetAllInChildren<Collider>(true))
             collider.Enabled = false;
         BtnClose.onClick = _ => Out();

@@ -28,7 +28,7 @@ public sealed class TackleState
         m_ItemData = item;
         m_Equip = equip == null ? new() { ID = item.m_strPropID } : new(equip);
         m_Equip.UpgLv = level ?? m_Equip.UpgLv;
-        m_Data = RowAt(m_Equip.UpgLv) ?? ka_PropCommon.TryData(Id)!;
+        m_Data = RowAt(m_Equip.UpgLv) ?? HighestRowUpTo(m_Equip.UpgLv) ?? ka_PropCommon.TryData(Id)!;
         m_NextLvData = IsMade ? RowAt(m_Equip.UpgLv + 1) : m_Data;
 
         m_EquipAttributeList = ValuesOf(m_Data);
@@ -71,4 +71,15 @@ public sealed class TackleState
         m_NextLvData == null ? new() : BagDataTool.CanUpgNum(m_Equip, m_NextLvData, Kind);
 
     ka_PropData? RowAt(int level) => ka_GameData.Tables.GetTackleData(Id, level);
+
+    // A level past the table's last, as an offer's count can be, shows the last.
+    ka_PropData? HighestRowUpTo(int level)
+    {
+        for (int below = level - 1; below >= 0; below--)
+        {
+            if (RowAt(below) is { } row)
+                return row;
+        }
+        return null;
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class UI_HouseMenu
     public IconCumRecharge icon_CumRecharge = null!;
     public IconDayEnergy icon_DayEnergy = null!;
     public IconSeasonTheory icon_SeasonTheory = null!;
-    public WBicon icon_WorldBoss = null!;
+    public WBIcon icon_WorldBoss = null!;
 
     /// <summary>The activities' icons, down the left edge under the quest, closing up around those that are hidden.</summary>
     Piece ActivityIcons() =>
@@ -26,7 +26,7 @@ public sealed partial class UI_HouseMenu
                 IconCumRecharge.Icon(out icon_CumRecharge).At(0, 0),
                 IconDayEnergy.Icon(out icon_DayEnergy).At(0, 0),
                 IconSeasonTheory.Icon(out icon_SeasonTheory).At(0, 0),
-                WBicon.Icon(out icon_WorldBoss).At(0, 0)
+                WBIcon.Icon(out icon_WorldBoss).At(0, 0)
             )
             .Size(0)
             .At(-266, 150)

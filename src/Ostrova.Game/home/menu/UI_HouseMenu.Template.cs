@@ -292,7 +292,8 @@ public sealed partial class UI_HouseMenu
                     RankButton(),
                 ]
             )
-            .At(262, 144);
+            // High enough that an offer's badge, which stands a little below its icon, stays off the cup.
+            .At(262, 148);
 
     // Beside the offers rather than among them, so that however many offers and the fish rank show, it stays clear
     // of the life ring on the wall.

@@ -9,6 +9,7 @@ static class FourItemGiftJourneys
     const string JewelPack = "gift4_01";
     const string GoldPack = "gift4_02";
     const int Jewels = 1000;
+    const int Gold = 1000;
 
     // Longer than the purchase's result is polled for.
     const float PaymentSeconds = 30;
@@ -61,6 +62,20 @@ static class FourItemGiftJourneys
             player.WaitUntil(() => Offer() == null, 5);
             Assert.Equal(LocalizationFishS.Get(GoldPack + "_01"), GiftButton(0).Text.Text);
             journey.Remember("jewels", Profile.m_nCash);
+
+            // The gold pack asks more gold than the player has: the store opens on its gold, and nothing is spent.
+            player.Wait(1);
+            int gold = Profile.m_nGold;
+            player.Click(GiftButton(0));
+            player.WaitUntil(
+                () => Offer() is { m_GiftData.GiftId: GoldPack } shown && player.CanPress(shown.m_btnBuy),
+                10
+            );
+            player.Click(Offer()!.m_btnBuy);
+            player.WaitUntil(() => ViewTiny_RandomStore.Existing != null, 10);
+            Assert.True(gold < ka_GameData.GetGiftData1(GoldPack)!.CurrentPrice);
+            Assert.Equal((gold, gold), (Profile.m_nGold, OnServer(context => context.Player.Save.Base.Gold)));
+            Assert.Null(ka_UserInfo.Instance.GetProp(ka_GameData.GetGiftData1(GoldPack)!.Item1Id));
         });
         journey.Launch(() =>
         {
@@ -100,6 +115,7 @@ static class FourItemGiftJourneys
                 {
                     Level = 10,
                     Jewels = Jewels,
+                    Gold = Gold,
                     StoryFinished = true,
                 }
         );

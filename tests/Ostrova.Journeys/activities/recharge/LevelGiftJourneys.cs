@@ -88,6 +88,7 @@ static class LevelGiftJourneys
                 player.WaitUntil(() => !ViewQueue.IsHaveQueue(QueueType.Tutorial), 10);
                 return;
             }
+            Assert.True(signInShown && Tut_Switch.sm_bTutToNextScene);
             Pictures.Save($"gifts/level-six-tour-sign-in-{journey.Language}");
 
             // Past the sign-in the hand points at the water, and a place card ends the tour.

@@ -59,7 +59,9 @@ static class WorldBossShots
         player.Wait(1);
         Pictures.Save("worldboss/shop");
         player.Click(player.FindAll("Buy").First());
+        player.WaitFor("ViewTiny_WorldBossExchange");
         player.Wait(1);
+        Pictures.Save("worldboss/exchange");
     }
 
     static void Show(Player player, string name, Action open, string close)

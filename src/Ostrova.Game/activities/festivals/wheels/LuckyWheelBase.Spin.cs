@@ -30,6 +30,9 @@ public abstract partial class LuckyWheelBase
             button.isEnabled = false;
     }
 
+    // Set from an accepted draw until its totals are applied.
+    bool owesTotals;
+
     void OnReply(string text)
     {
         var reply = Read(text);
@@ -42,6 +45,7 @@ public abstract partial class LuckyWheelBase
         kingItemLength = SpinLength(m_button!);
         ApplyBeforeSpin(reply);
         (AllEquips, GiveEquips, MoneysEquips) = (reply.AllEquips, reply.Equips, reply.Moneys);
+        owesTotals = true;
         TurnWheel(WheelDraw.StopSector(Sectors, reply.Rander));
     }
 
@@ -108,8 +112,25 @@ public abstract partial class LuckyWheelBase
     /// <summary>Tells every player of a rare prize; only the mermaid's wheel does.</summary>
     protected virtual void AnnounceWins(List<Equip> won) { }
 
+    /// <summary>
+    /// The window was put away while the wheel turned, by the back key or its hub closing: what the server drew is the
+    /// player's all the same, and the input that the spin held is given back.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (!owesTotals)
+            return;
+        _isStart = false;
+        GrantTotals();
+        GiveInputBack();
+    }
+
     void GrantTotals()
     {
+        if (!owesTotals)
+            return;
+        owesTotals = false;
         string times = kingItemLength.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var item in AllEquips.Where(item => TotalsHoldGoldAndJewels || item.ID is not (Gold or Jewel)))
             ka_UserInfo.Instance.AddItem_Enhance(item, true, GrantReason, times);

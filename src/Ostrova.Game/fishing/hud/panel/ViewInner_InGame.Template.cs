@@ -55,7 +55,7 @@ public partial class ViewInner_InGame
                     IconMapGift.Icon(out icon_MapGift),
                     IconSurpriseGift.Icon(out icon_Surprise),
                     IconActHero.Icon(out icon_ActHero),
-                    WBicon.Icon(out wBicon),
+                    WBIcon.Icon(out wBicon),
                     IconFishAct.Icon(out icon_FishAct)
                 )
                 .At(IconRowRight, -30 - ActivityIconPitch - OffersBelowQuest)

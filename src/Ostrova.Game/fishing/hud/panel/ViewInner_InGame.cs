@@ -28,7 +28,7 @@ public partial class ViewInner_InGame : IViewInner
     public IconCheap? icon_Cheap;
     public IconActHero? icon_ActHero;
     public IconFishAct? icon_FishAct;
-    public WBicon wBicon = null!;
+    public WBIcon wBicon = null!;
     public RaceIConCtr? m_RaceTime;
 
     /// <summary>Set from the cast until the session is ready again, and while another screen is open.</summary>

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// The world boss's activity icon: hidden until the slot's notice, then a countdown to the boss's arrival, then,
 /// while it is here, an effect, a nudge every few seconds and a countdown to its leaving. A press opens the lobby.
 /// </summary>
-public sealed class WBicon : IBaseIcon
+public sealed class WBIcon : IBaseIcon
 {
     const float DialStep = 1f / 120;
     const float NudgeSeconds = 5;
@@ -21,7 +21,7 @@ public sealed class WBicon : IBaseIcon
     bool isDialFilling = true;
     Routine? countdown;
 
-    public static Piece Icon(out WBicon icon) =>
+    public static Piece Icon(out WBIcon icon) =>
         Kit.Part(
                 out icon,
                 made =>
@@ -40,7 +40,7 @@ public sealed class WBicon : IBaseIcon
                         )
                         .As(out made.Tiao)
             )
-            .Named("WBicon");
+            .Named("WBIcon");
 
     protected override void OnCreated()
     {
