@@ -335,6 +335,13 @@ public sealed class ActivitySpecial_Crab : WheelIconCtr
     protected override HubBackground Background => HubBackground.Crab;
     protected override string IconName => ActivitySpecialFishIconCtrl.CoinOf(data!);
 
+    /// <summary>The crab's coin is a wide picture: its icon is drawn 128 by 60, whatever the template's square.</summary>
+    public override void Create()
+    {
+        (m_SprIcon.Width, m_SprIcon.Height) = (128, 60);
+        base.Create();
+    }
+
     protected override bool IsOn(ActivityDataBaseData found)
     {
         if (found.Data!.returnenum == (int)CallBoardCSProtocal.MidAutumn)
