@@ -211,7 +211,13 @@ public sealed class ActivityDecomIconCtr : ActivityDataTab
         base.ShowUI();
     }
 
-    public override void CreateUI() => UIObj.OrNull()?.Get<ActivityDecom>().OrNull()?.In();
+    public override void CreateUI()
+    {
+        if (UIObj.OrNull()?.Get<ActivityDecom>().OrNull() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.In();
+    }
 }
 
 public sealed class ActivityCanIconCtr : ActivityDataTab
