@@ -8,4 +8,12 @@ public static class FestivalCover
 
     public static Piece Of(params Piece?[] content) =>
         Kit.Stack(Kit.Picture("kit_white").Tint(Dimming).Fill().Solid(), Kit.Card(content).Width(CardWidth)).Fill();
+
+    /// <summary>The card on a dimmed ground that answers a touch, so that a touch beside the card can close it.</summary>
+    public static Piece Of(out ClickDad ground, params Piece?[] content) =>
+        Kit.Stack(
+                Kit.Picture("kit_white").Tint(Dimming).Fill().Solid().Clickable(out ground, feel: false),
+                Kit.Card(content).Width(CardWidth)
+            )
+            .Fill();
 }

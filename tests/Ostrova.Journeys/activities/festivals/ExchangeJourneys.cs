@@ -10,6 +10,7 @@ static class ExchangeJourneys
     // A day of the market after the season pass's run, whose notice would come up over the hub at home.
     static readonly int CollectDay = CalendarDays.WhenWithout([133], [140]);
     static readonly int GreenFishDay = CalendarDays.When((134, "GreenFish"));
+    static readonly int SwapDay = CalendarDays.When((135, "SpecialFish"));
 
     [Journey("en", "zh")]
     static void AnExchangePaysOnceAndTheRowsFollowTheCoins(Journey journey)
@@ -50,6 +51,38 @@ static class ExchangeJourneys
         });
     }
 
+    [Journey("en", "zh")]
+    static void TheSwapShowsARowsRewardsAndTradesItsCoinsOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const string Coin = "Ie_act_135_01";
+            var player = Arrive(SwapDay, (Coin, 5));
+            ChooseTab<ActivitySpecialFishIconCtrl>(player);
+            player.WaitUntil(() => ViewTiny_ExchangeNewYear.Instance != null, 10);
+            var swap = ViewTiny_ExchangeNewYear.Instance!;
+            player.Wait(1);
+            Pictures.Save($"festivals/swap-{journey.Language}");
+
+            var (first, dearer) = ((InnerItemCollect)swap.Rows[0], swap.Rows[1]);
+            player.Click(first.btnLook);
+            Assert.True(swap.GetReward_MainBg.Active);
+            Pictures.Save($"festivals/swap-rewards-{journey.Language}");
+            // A touch beside the card puts the look away.
+            player.Click(swap.Btn_CloseGetRewardAll);
+            Assert.False(swap.GetReward_MainBg.Active);
+
+            Assert.False(dearer.button.isEnabled);
+            int gold = ServerGold();
+            player.Click(first.button);
+            TakePrizes(player);
+            int cost = first.actShopData.m_arrMoneyItem[0].Cont;
+            Assert.Equal((5 - cost, 5 - cost), (ServerCount(Coin), FestivalTexts.CoinCount(Coin)));
+            Assert.Equal(gold + first.actShopData.m_arrRewardItem[0].Cont, ServerGold());
+            Assert.Equal(ServerGold(), ka_UserInfo.UserData.m_nGold);
+            Assert.False(first.button.isEnabled);
+            Assert.False(View_Masks.IsLock);
+        });
+
     [Journey]
     static void TheGreenFishSwapAsksForEachOfItsFourCoins(Journey journey) =>
         journey.Launch(() =>
@@ -63,6 +96,8 @@ static class ExchangeJourneys
             );
             ChooseTab<ActivityCNGreenFishIconCtrl>(player);
             var swap = ViewTiny_CNGreen.Instance!;
+            player.Wait(1);
+            Pictures.Save("festivals/green-fish");
             var (cheapest, dearer) = (swap.listCNGreenItem[0], swap.listCNGreenItem[1]);
             Assert.Equal(("1", "1"), (cheapest.m_lblCurrNum[3].Text, cheapest.m_lblNeedNum[3].Text));
             Assert.False(dearer.button.isEnabled);

@@ -78,6 +78,8 @@ static class WheelJourneys
             Assert.Equal(ServerCount(ItemIds.WaterCore), FestivalTexts.CoinCount(ItemIds.WaterCore));
 
             ChooseTab<ActivitySpecial_Crab>(player);
+            var crabIcon = ViewTiny_RewardMainUImanager.Instance.Icon.OfType<ActivitySpecial_Crab>().First().m_SprIcon;
+            Assert.Equal((journey.Language == "en" ? 75 : 128, 60), (crabIcon.Width, crabIcon.Height));
             var crab = ViewTiny_LuckyWheel_Crab.Instance!;
             Assert.Null(crab.TenButton);
             Spin(player, crab, crab.OnceButton, 1);

@@ -8,6 +8,9 @@ public abstract partial class ActShopPanel<TSelf>
     protected Node m_goGetBing = null!;
     protected ClickDad m_btnGetBing = null!;
     protected ClickDad m_btnCloseGetBing = null!;
+
+    /// <summary>The help's dimmed ground; the swap closes its help on a touch there.</summary>
+    protected ClickDad Btn_CloseGetBingJingAll = null!;
     protected Label m_lblGetBing = null!;
     protected Label m_lblLimitTime = null!;
     protected Label m_lblTitle = null!;
@@ -47,6 +50,7 @@ public abstract partial class ActShopPanel<TSelf>
 
     Piece Help() =>
         FestivalCover.Of(
+            out Btn_CloseGetBingJingAll,
             Kit.Heading(out LabelGetMethod),
             Kit.Line(Kit.ItemIcon(out m_helpIconItem, 64), Kit.Paragraph(out LabelIceGetMethod, 3)),
             Kit.Caption(out LabelActivityItem),

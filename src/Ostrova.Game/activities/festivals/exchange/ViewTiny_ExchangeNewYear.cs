@@ -12,9 +12,10 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
     Node m_Activity135 = null!;
     Node m_Activity136 = null!;
     Node innerItemCollect = null!;
-    Node GetReward_MainBg = null!;
+    public Node GetReward_MainBg = null!;
     Node rewardParent = null!;
     ClickDad Btn_CloseGetReward = null!;
+    public ClickDad Btn_CloseGetRewardAll = null!;
     InnerItemBIC[] ItemBIC = [];
 
     protected override Node RowTemplate => innerItemCollect;
@@ -39,6 +40,7 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
             Kit.Icon("Ie_act_136_01", 80).At(-240, 360).Hidden().As(out m_Activity136),
             FestivalCover
                 .Of(
+                    out Btn_CloseGetRewardAll,
                     Kit.Heading("Exchange_Rewards"),
                     Kit.Stack(
                             Kit.Point(out rewardParent, "Rewards")
@@ -66,7 +68,8 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
     protected override void OnCreated()
     {
         base.OnCreated();
-        Btn_CloseGetReward.onClick = _ => GetReward_MainBg.Active = false;
+        Btn_CloseGetReward.onClick = Btn_CloseGetRewardAll.onClick = _ => GetReward_MainBg.Active = false;
+        Btn_CloseGetBingJingAll.onClick = _ => m_goGetBing.Active = false;
     }
 
     protected override void WriteTexts()

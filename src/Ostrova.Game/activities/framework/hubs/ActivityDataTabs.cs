@@ -211,7 +211,13 @@ public sealed class ActivityDecomIconCtr : ActivityDataTab
         base.ShowUI();
     }
 
-    public override void CreateUI() => UIObj.OrNull()?.Get<ActivityDecom>().OrNull()?.In();
+    public override void CreateUI()
+    {
+        if (UIObj.OrNull()?.Get<ActivityDecom>().OrNull() is not { } panel)
+            return;
+        panel.mPanel.Depth = m_Panel.Depth + 2;
+        panel.In();
+    }
 }
 
 public sealed class ActivityCanIconCtr : ActivityDataTab
@@ -334,6 +340,13 @@ public sealed class ActivitySpecial_Crab : WheelIconCtr
     protected override ActivityDataBaseData? Slot => ActivityDataManager.activitySpecialFishData_Crab;
     protected override HubBackground Background => HubBackground.Crab;
     protected override string IconName => ActivitySpecialFishIconCtrl.CoinOf(data!);
+
+    /// <summary>The crab's coin is a wide picture: its icon is drawn 128 by 60, whatever the template's square.</summary>
+    public override void Create()
+    {
+        (m_SprIcon.Width, m_SprIcon.Height) = (128, 60);
+        base.Create();
+    }
 
     protected override bool IsOn(ActivityDataBaseData found)
     {
