@@ -7,14 +7,15 @@ namespace Ostrova.Journeys;
 
 /// <summary>
 /// While the lucky wheel runs, every grown fish in the tank pays its activity coin once: one when it is tapped, another
-/// when a finger strokes across it; and after a restart neither pays again.
+/// when a finger strokes across it, each for itself although a sale has moved them up the tank's list; and after a
+/// restart neither pays again.
 /// </summary>
 static class CoinJourneys
 {
     const int LuckyWheel = 130;
-    const int GrownFish = 3;
+    const int GrownFish = 4;
 
-    static readonly string[] Species = ["Fish_01_01_01", "Fish_01_02_06", "Fish_01_03_10"];
+    static readonly string[] Species = ["Fish_01_01_01", "Fish_01_02_06", "Fish_01_03_10", "Fish_02_01_06"];
 
     static readonly int WheelDay = CalendarDays.When(LuckyWheel);
 
@@ -36,8 +37,12 @@ static class CoinJourneys
             Assert.True(core.CanGetActivityCoin());
             int coins = Coins;
 
-            // A tap on a grown fish asks for its coin, and the total is the server's.
-            var tapped = WaitForOneInView(player, Unpaid(core));
+            // The fish loaded first is sold from its card, so the last one loaded now stands third in the tank.
+            SellFirst(player);
+            Assert.True(AquaMainUI.Instance.m_lbl_ActivityCoin.Node.ActiveInHierarchy);
+
+            // A tap on a grown fish asks for its own coin, and the total is the server's.
+            var tapped = WaitForOneInView(player, [.. Unpaid(core).Where(fish => fish.m_idx == GrownFish - 1)]);
             player.ClickAt(Camera.Main!.WorldToWidgets(tapped.m_tmAniFish.Position));
             player.WaitUntil(() => Coins == coins + 1, 5);
             Assert.Equal(1, tapped.m_faAqua!.m_getActivityReward);
@@ -72,6 +77,22 @@ static class CoinJourneys
         });
     }
 
+    static void SellFirst(Player player)
+    {
+        player.Click(AquaMainUI.Instance.GoNorFish);
+        player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.NormalFishMainUI);
+        player.Wait(1);
+        player.Click(AquaNormalFishMainUI.Instance.MGruid.Node.Children[0].Get<AquaFishItem>()!.m_btnMain);
+        player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.NormalFishInfoUI);
+        player.Wait(0.5f);
+        player.Click(AquaNormalFishInfoUI.Instance.Btn_Sell);
+        player.WaitUntil(() => AquaCore.Instance.m_listFish.Count == GrownFish - 1);
+        player.Wait(1);
+        player.Click(AquaNormalFishMainUI.Instance.ToggleFishList);
+        player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.AquaMainUI);
+        player.Wait(1);
+    }
+
     static List<AquaFObject> Unpaid(AquaCore core) =>
         [
             .. core
@@ -87,7 +108,8 @@ static class CoinJourneys
         player.ArriveHome();
         player.Click("Tank");
         player.WaitUntil(() => UISceneManager.IsInAqua && AquaCore.Instance != null, 20);
-        player.WaitUntil(() => AquaCore.Instance.m_dicLoadOverFish.Count == GrownFish, 10);
+        int kept = ka_UserInfo.AquaData.GetAquaCurrSize(ka_UserInfo.AquaData.m_strMainAquaID);
+        player.WaitUntil(() => AquaCore.Instance.m_dicLoadOverFish.Count == kept, 10);
         player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.AquaMainUI, 5);
         player.Wait(1);
         return player;
