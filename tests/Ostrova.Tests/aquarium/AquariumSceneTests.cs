@@ -98,7 +98,9 @@ public sealed class AquariumSceneTests : ProfileTest
             .Load<Template>(AquaCore.PsionicTemplatePrefix + "Ie_Mermaid")!
             .Build("Ie_Mermaid", null);
         var animator = mermaid.Get<AquaMermaidFishManager>()!;
-        Assert.NotNull(mermaid.GetInChildren<SkinnedMeshRenderer>());
+        // Her skin is painted as she is first drawn, from every marking of her description.
+        var skin = mermaid.GetInChildren<SkinnedMeshRenderer>()!.SharedMaterial.MainTexture!;
+        Assert.Equal(skin.Width, skin.Render().Width);
         foreach (
             string state in new[] { AquaPsFishAniManager.Swim, AquaPsFishAniManager.Feed, AquaPsFishAniManager.UpStar }
         )
