@@ -112,6 +112,26 @@ public sealed class AquariumSceneTests : ProfileTest
     }
 
     [Fact]
+    public void APsionicModelOnItsCardIsDrawnByTheCloseUpCameraAndGoesBackToTheTankOrAway()
+    {
+        var sub = new Node(AquaFishCamera.SubCameraName);
+        var camera = new Node("CloseUpCamera", sub).Attach(new Camera());
+        AquaFishCamera.Create(sub, camera, new Node("Main Camera"));
+        var manager = AquaUISceneManager.Instance;
+        var model = manager.LoadPsionicModel("Ie_Mermaid")!;
+        Assert.Same(model, manager.FindPsionicModel("Ie_Mermaid"));
+
+        manager.PlayPsionicAnimation(model, AquaPsFishAniManager.Idle, withEffect: true);
+        Assert.All(model.SelfAndDescendants(), node => Assert.Equal(AquaFishCamera.CloseUpLayer, node.Layer));
+
+        manager.RestorePsionicModel(model, new() { FId = "Ie_Mermaid", AquaId = First });
+        Assert.Equal((true, Layers.Default), (model.Active, model.Layer));
+        manager.PlayPsionicAnimation(model, AquaPsFishAniManager.Idle, withEffect: true);
+        manager.RestorePsionicModel(model, new() { FId = "Ie_Mermaid", AquaId = PsionicKinds.Idle });
+        Assert.Equal((false, Layers.Default), (model.Active, model.Layer));
+    }
+
+    [Fact]
     public void TheRigSettlesAtTheTankItWasSentToWithItsScenery()
     {
         var rig = new Node("CameraRig").Add<MainCameraMotion>();
