@@ -100,7 +100,6 @@ public partial class SupremacyGift : Component
             m_iBuyRMB = charged,
             m_strProductDesc = LocalizationFishS.Get(m_giftInfo.GiftId),
         };
-        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
         if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
             SingleIOSPluginS.ApplePay_Gift1(message);
         else
