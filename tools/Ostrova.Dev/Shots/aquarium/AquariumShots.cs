@@ -76,25 +76,31 @@ static class AquariumShots
                 },
             }
         );
+        // Over the tank: the guided sale of a full aquarium brings up its first fish, the young one.
+        var player = new Player();
+        var manager = AquaUISceneManager.Instance;
+        Data_AquaCurS.m_eLastType = SCENEType.UI_Main;
         Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
-        AquaUISceneManager.UpdateDic();
-        var popup = ViewTiny_SaleFishing.Instance;
-        popup.Init(AquaUISceneManager.Instance.Dic_AquaFish[TankIds.Starter][0]);
-        popup.Show();
-        Host.Wait(1);
+        Scenes.Load(nameof(ESceneType.Aquarium));
+        player.WaitUntil(() => manager.CurrUI == AquaUIInterface.NormalFishInfoUI && !manager.isGuidance, 15);
+        player.Wait(1);
+        player.Click(AquaNormalFishInfoUI.Instance.Btn_Sell);
+        player.Wait(1);
         Pictures.Save("aquarium/sell-one");
-        popup._Close();
-        Host.Wait(0.6f);
-        AquaUISceneManager.Instance._SaleAdultFish();
-        Host.Wait(1);
+        ViewTiny_SaleFishing.Instance._Close();
+        player.Wait(0.8f);
+        player.Click(AquaNormalFishMainUI.Instance.MBtnSellAdultFish);
+        player.Wait(1);
         Pictures.Save("aquarium/sell-ripe");
         ViewTiny_SaleFishing.Instance._Close();
-        Host.Wait(0.6f);
-        AquaUISceneManager.Instance.IsCrosswise = true;
-        AquaUISceneManager.Instance._SaleAdultFish();
-        Host.Wait(1);
+        player.Wait(0.8f);
+        AquaOrientation.Hold(sideways: true);
+        player.Wait(1.5f);
+        player.Click(AquaNormalFishMainUI.Instance.MBtnSellAdultFish);
+        player.Wait(1);
         Pictures.Save("aquarium/sell-ripe-crosswise");
-        AquaUISceneManager.Instance.IsCrosswise = false;
+        ViewTiny_SaleFishing.Instance._Close();
+        AquaOrientation.Hold(sideways: false);
     }
 
     [Shot("aquarium/move", Alone = true)]
