@@ -129,6 +129,55 @@ static class AquariumShots
         Pictures.Save("aquarium/move");
     }
 
+    // The move and the expansion as the fish screens open them over the tank, upright and on their side.
+    [Shot("aquarium/move-in-tank", Alone = true)]
+    static void MoveInTank()
+    {
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 12,
+                Gold = 8000,
+                Also = context =>
+                {
+                    context.Player.Save.Aqua.a.AddRange(["Aqua_02_01", "Aqua_03_01"]);
+                    Fill(context, TankIds.Starter);
+                    context.FishIn(TankIds.Starter).RemoveRange(0, 3);
+                },
+            }
+        );
+        var player = new Player();
+        var manager = AquaUISceneManager.Instance;
+        Data_AquaCurS.m_eLastType = SCENEType.UI_Main;
+        Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+        Scenes.Load(nameof(ESceneType.Aquarium));
+        player.WaitUntil(() => manager.CurrUI == AquaUIInterface.AquaMainUI, 15);
+        foreach (bool crosswise in new[] { false, true })
+        {
+            string layout = crosswise ? "crosswise" : "upright";
+            AquaOrientation.Hold(crosswise);
+            player.Wait(1.5f);
+            player.Click(AquaMainUI.Instance.GoNorFish);
+            player.Wait(1.2f);
+            var items = AquaNormalFishMainUI.Instance.MGruid.Node.Children.Select(child => child.Get<AquaFishItem>()!);
+            player.Click(items.First().m_btnMain);
+            player.Wait(1);
+            player.Click(AquaNormalFishInfoUI.Instance.Btn_Move);
+            player.Wait(1);
+            Pictures.Save($"aquarium/move-in-tank-{layout}");
+            ViewTiny_MoveGoOther.Instance._Close();
+            player.Wait(0.8f);
+            player.Click(items.Last(item => item.Node.Active).m_btnMain);
+            player.Wait(1);
+            Pictures.Save($"aquarium/expand-in-tank-{layout}");
+            ViewTiny_BuyofAqua.Instance._Close();
+            player.Wait(0.8f);
+            player.Click(AquaNormalFishMainUI.Instance.ToggleFishList);
+            player.Wait(1.2f);
+        }
+        AquaOrientation.Hold(false);
+    }
+
     static void Fill(Context context, string tankId)
     {
         context.Player.Save.SettingInfo.LCID = PreparedSave.SomeRegion;
