@@ -22,6 +22,10 @@ static class AquariumScreenShots
             AquaOrientation.Hold(crosswise);
             player.Wait(1.5f);
             Pictures.Save($"aquarium/main-{layout}");
+            player.Click(AquaMainUI.Instance.FishIconExplain);
+            player.Wait(0.9f);
+            Pictures.Save($"aquarium/main-explain-{layout}");
+            player.Wait(3);
             player.Click(AquaMainUI.Instance.GoNorFish);
             player.Wait(1.2f);
             Pictures.Save($"aquarium/fish-list-{layout}");
