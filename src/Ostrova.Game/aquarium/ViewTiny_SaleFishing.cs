@@ -193,8 +193,10 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
     static string GrowingText(TimeSpan left)
     {
         int hours = (int)left.TotalHours;
+        // Chinese takes its own wide comma; English a comma and a space.
+        string comma = LocalizationFishS.ELan == Language.Lan_Chinese ? "，" : ", ";
         string price =
-            LocalizationFishS.Get("_LastChengnian") + "，" + LocalizationFishS.Get("_Price") + "[FBFF00FF]  ";
+            LocalizationFishS.Get("_LastChengnian") + comma + LocalizationFishS.Get("_Price") + "[FBFF00FF]  ";
         if (LocalizationFishS.ELan == Language.Lan_Chinese)
             return "[FBFF00FF]"
                 + hours

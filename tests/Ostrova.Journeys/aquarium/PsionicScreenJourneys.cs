@@ -73,6 +73,42 @@ static class PsionicScreenJourneys
         });
     }
 
+    [Journey("en", "zh")]
+    static void TurningTheDeviceTurnsThePsionicScreensAndBackClosesThem(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Open();
+            player.Click(TankItem(AquaPsFishMainUI.Instance, Producer).m_BtnFishInfo);
+            player.WaitUntil(() => Manager.CurrUI == AquaUIInterface.PsionicFishInfoUI);
+            player.Wait(0.5f);
+
+            player.PressKey(AquaOrientation.TurnKey);
+            player.Wait(1.2f);
+            Assert.True(Manager.IsCrosswise);
+            Assert.False(SingleView<ViewInner_PsFishMainUIVertical>.Instance.Running);
+            Assert.False(SingleView<ViewInner_PsFishInfoUIVertical>.Instance.Running);
+            Assert.Equal(Producer, AquaPsFishInfoUI.PsFishInfo?.FId);
+            Assert.True(player.CanPress(AquaPsFishInfoUI.Instance.m_StarUp));
+
+            // Back from the card and the list, in the layout of the moment, comes to the main screen and to nothing else.
+            player.Click(AquaPsFishInfoUI.Instance.m_BtnReturn);
+            player.WaitUntil(() => Manager.CurrUI == AquaUIInterface.PsionicFishMainUI);
+            player.Click(AquaPsFishMainUI.Instance.m_BtnReture);
+            player.Wait(1.5f);
+            Assert.Equal(AquaUIInterface.AquaMainUI, Manager.CurrUI);
+            Assert.IsType<ViewInner_AquaMainCrosswise>(AquaMainUI.Instance);
+            Assert.All<AquaScreen>(
+                [
+                    SingleView<ViewInner_PsFishMainUIVertical>.Instance,
+                    SingleView<ViewInner_PsFishMainUICrosswise>.Instance,
+                    SingleView<ViewInner_PsFishInfoUIVertical>.Instance,
+                    SingleView<ViewInner_PsFishInfoUICrosswise>.Instance,
+                ],
+                window => Assert.False(window.Running)
+            );
+            Assert.True(player.CanPress(AquaMainUI.Instance.GoNorFish));
+        });
+
     static (int, int, int) Shown()
     {
         var fish = AquaPsFishInfoUI.PsFishInfo!;

@@ -65,6 +65,13 @@ static class ScreenJourneys
             var player = Open(ripe: 1, young: 2);
             player.Click(AquaMainUI.Instance.GoNorFish);
             player.Wait(1);
+            // Only a place with a fish offers its heart.
+            var places = AquaNormalFishMainUI
+                .Instance.MGruid.Node.Children.Select(child => child.Get<AquaFishItem>()!)
+                .Where(item => item.Node.Active)
+                .ToList();
+            Assert.Contains(places, item => item.M_DateOfFeed == null);
+            Assert.All(places, item => Assert.Equal(item.M_DateOfFeed != null, player.CanPress(item.m_btn_lover)));
             ShowFish(player, 2);
             var fish = AquaNormalFishInfoUI.M_DateOfFeed;
 

@@ -109,6 +109,16 @@ public sealed class AquariumSceneTests : ProfileTest
             Steps(30);
             Assert.Equal(state, animator.m_FishAni!.State);
         }
+
+        // The young sea monster swims by one of its three clips, and rolls for a new star.
+        var kun = Resources.Load<Template>(AquaCore.PsionicTemplatePrefix + "Ie_Kun_BB")!.Build("Ie_Kun_BB", null);
+        var kunAnimator = kun.Get<AquaKunFishManager>()!;
+        kunAnimator.StartPlayAni(null);
+        Steps(30);
+        Assert.Contains(kunAnimator.m_FishAni!.State, new[] { "Swim1", "Swim2", "Swim3" });
+        kunAnimator.SetPlayAni(AquaPsFishAniManager.UpStar, true);
+        Steps(30);
+        Assert.Equal(AquaPsFishAniManager.UpStar, kunAnimator.m_FishAni.State);
     }
 
     [Fact]

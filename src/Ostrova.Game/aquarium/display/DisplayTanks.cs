@@ -43,9 +43,11 @@ public static class DisplayTanks
                 m_cMainCamera = camera,
                 m_tmFishParent = new Node("Fish", root),
                 m_tmWaterSurface = WaterSurface(root),
-                m_tmBG = new Node("BG", root),
-                m_tmQiu = new Node("Qiu", root) { LocalPosition = new(0, 1.7f, 8) },
-                m_tmCloud = new Node("Sky", root),
+                // The narrow view takes in a quarter of the sea bed's breadth, and a third of the sky: their holders
+                // narrow the bed and draw the sky in, so that both show whole, with the sun in the sky's corner.
+                m_tmBG = new Node("BG", root) { LocalScale = new(0.27f, 1, 1) },
+                m_tmQiu = new Node("Qiu", root) { LocalPosition = new(0.32f, 0.1f, 8) },
+                m_tmCloud = new Node("Sky", root) { LocalPosition = new(0, -0.5f, 7), LocalScale = new(0.33f) },
                 m_BGLight = Lamp("BGLight", 1 << PlaneLayer),
                 m_WaterLight = Lamp("WaterLight", 1 << PlaneLayer),
                 m_FishLight = Lamp("FishLight", 1 << FishLayer),

@@ -92,11 +92,13 @@ public abstract partial class AquaPsFishInfoUI : AquaScreen, IPsionicFishInfoUI
     public override void Show()
     {
         In();
+        RegisterEvent();
         Init();
     }
 
     public override void Exit()
     {
+        RemoveEvent();
         PsFishAni = null;
         PsFishInfo = null;
         Manager.Blur(0, BlurSeconds);
@@ -116,7 +118,13 @@ public abstract partial class AquaPsFishInfoUI : AquaScreen, IPsionicFishInfoUI
 
     public override void RotatingExit() { }
 
-    protected override void OnTurn(bool isCrosswise) { }
+    // The card goes and opens again in the new layout with the same fish, its model posed for that layout.
+    protected override void OnTurn(bool isCrosswise)
+    {
+        RemoveEvent();
+        Out();
+        Instance.Show();
+    }
 
     void Init()
     {

@@ -63,11 +63,13 @@ public abstract partial class AquaPsFishMainUI : AquaScreen, IPsionicFishMainUI
     public override void Show()
     {
         In();
+        RegisterEvent();
         Init();
     }
 
     public override void Exit()
     {
+        RemoveEvent();
         Clear(tankItems);
         Clear(idleItems);
         Out();
@@ -78,11 +80,24 @@ public abstract partial class AquaPsFishMainUI : AquaScreen, IPsionicFishMainUI
 
     public override void RotatingExit() { }
 
-    // The psionic screens stay in the layout in which they were opened.
-    protected override void OnTurn(bool isCrosswise) { }
+    // As every aquarium screen does, the list goes and opens again in the new layout, where the stack will close it.
+    // It goes folded without a slide, which would take the card over it back with it.
+    protected override void OnTurn(bool isCrosswise)
+    {
+        RemoveEvent();
+        Clear(tankItems);
+        Clear(idleItems);
+        Out();
+        Toggle_FishList.SetSilently(true);
+        isFolded = true;
+        m_BottomTrans.KillTweens();
+        m_BottomTrans.LocalPosition = listDown;
+        Instance.Show();
+    }
 
     void Init()
     {
+        m_BottomTrans.Active = true;
         _AquaID = Data_AquaCurS.m_strCurAquaID;
         string kind = _AquaID.Length >= 7 ? _AquaID[..7] : _AquaID;
         // Chinese runs the two names together; English keeps a space between them.

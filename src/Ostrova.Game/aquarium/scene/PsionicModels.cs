@@ -3,11 +3,10 @@ namespace Ostrova.Game;
 /// <summary>The models of the psionic fish, as the tank and the psionic screens show them, each with its animator.</summary>
 public static class PsionicModels
 {
-    const string KunModel = "BossModel/Kun";
-
-    // The sea monster is a boss a hundred metres long: in a tank it is a small one of its kind.
-    const float KunInTank = 0.035f;
-    const float KunOnScreen = 0.04f;
+    // The young sea monster is a little longer than a kept fish's model, the mermaid as long.
+    const string KunModel = "PsionicModel/Kun";
+    const float KunInTank = 1.2f;
+    const float KunOnScreen = 1.4f;
     const string MermaidModel = "PsionicModel/Mermaid";
     const float MermaidInTank = 1.1f;
     const float MermaidOnScreen = 1.5f;
@@ -15,14 +14,13 @@ public static class PsionicModels
     [Template(AquaCore.PsionicTemplatePrefix + "Ie_Kun_BB")]
     static void BuildKun(Node root)
     {
-        var template = Resources.Load<Template>(KunModel);
-        var model = template == null ? new Node("Kun", root) : template.Build("Kun", root);
+        var model = Resources.Load<Template>(KunModel)!.Build("Kun", root);
         var animator = root.Attach(
             new AquaKunFishManager
             {
                 m_FishAni = model.Get<ClipMachine>(),
-                m_PsPos = [new(0.5f, -4.5f, 11), new(2.6f, 0, 6)],
-                m_PsRot = [new(0, 90, 0), new(0, -90, 0)],
+                m_PsPos = [new(0.5f, -4.5f, 11), new(-0.4f, 0, 6)],
+                m_PsRot = [new(0, -90, 0), new(0, 90, 0)],
                 m_PsSca = [new(KunInTank), new(KunOnScreen)],
                 m_SwimEffect = Trail(root),
                 m_UpStarEffect = StarBurst(root),

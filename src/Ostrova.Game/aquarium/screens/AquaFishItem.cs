@@ -127,6 +127,11 @@ public partial class AquaFishItem : Component
     {
         m_sBg.Picture = empty ? Empty : Filled;
         uiWigetIsNull.Alpha = empty ? 0 : 1;
+        // A free place has no fish to mark.
+        if (!empty)
+            return;
+        m_btn_lover.Node.Active = false;
+        m_spr_loverBg.Node.Active = false;
     }
 
     public void ToggleChange(bool on) => m_sToggle.Alpha = on ? 1 : Unseen;

@@ -68,11 +68,21 @@ static class AquariumSceneShots
         Host.BootWithoutScene(new() { Level = 30, Also = context => Own(context, tanks) });
         Enter(tanks[0]);
         Host.Wait(6);
+        // Every tank is full, so the guided sale opens the fish screens; they are closed to show the tanks themselves.
+        var manager = AquaUISceneManager.Instance;
+        while (manager.CurrUI is not (AquaUIInterface.AquaMainUI or AquaUIInterface.Null))
+        {
+            manager.Return(null);
+            Host.Wait(1);
+        }
+        // The main screen's arrow steps through the owned tanks, as a player would.
+        var player = new Player();
         foreach (string tank in tanks)
         {
-            AquaCore.Instance.ChangeAquarium(tank, null, isRecord: false);
+            if (tank != tanks[0])
+                player.Click(AquaMainUI.Instance.GoNextAqua);
             Host.Wait(8);
-            Pictures.Save($"aquarium/scene-{tank}");
+            Pictures.Save($"aquarium/scene-{AquaCore.Instance.m_strCurrAquaID}");
         }
     }
 
@@ -128,6 +138,7 @@ static class AquariumSceneShots
                 new()
                 {
                     t1 = Species[i % Species.Length],
+                    t2 = 0.8f + i % 7 * 0.45f,
                     t3 = tankId,
                     t6 = context.FreeStart(),
                     t7 = context.NowText,

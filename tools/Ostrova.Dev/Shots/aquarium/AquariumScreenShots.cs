@@ -22,6 +22,10 @@ static class AquariumScreenShots
             AquaOrientation.Hold(crosswise);
             player.Wait(1.5f);
             Pictures.Save($"aquarium/main-{layout}");
+            player.Click(AquaMainUI.Instance.FishIconExplain);
+            player.Wait(0.9f);
+            Pictures.Save($"aquarium/main-explain-{layout}");
+            player.Wait(3);
             player.Click(AquaMainUI.Instance.GoNorFish);
             player.Wait(1.2f);
             Pictures.Save($"aquarium/fish-list-{layout}");
@@ -49,6 +53,30 @@ static class AquariumScreenShots
         Pictures.Save("aquarium/main-full");
         player.Wait(4);
         Pictures.Save("aquarium/fish-info-guided");
+        AquaOrientation.Hold(true);
+        player.Wait(1.5f);
+        Pictures.Save("aquarium/fish-info-guided-crosswise");
+        AquaOrientation.Hold(false);
+    }
+
+    // A tank that has only just been started: most places of the list are free.
+    [Shot("aquarium/screens-few", Alone = true)]
+    static void Few()
+    {
+        var player = new Player();
+        Open(fish: 2, tanks: 1);
+        foreach (bool crosswise in new[] { false, true })
+        {
+            string layout = crosswise ? "crosswise" : "upright";
+            AquaOrientation.Hold(crosswise);
+            player.Wait(1.5f);
+            player.Click(AquaMainUI.Instance.GoNorFish);
+            player.Wait(1.2f);
+            Pictures.Save($"aquarium/fish-list-few-{layout}");
+            player.Click(AquaNormalFishMainUI.Instance.ToggleFishList);
+            player.Wait(1.2f);
+        }
+        AquaOrientation.Hold(false);
     }
 
     [Shot("aquarium/psionic-screens", Alone = true)]

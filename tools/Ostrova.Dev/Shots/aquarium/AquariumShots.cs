@@ -76,25 +76,31 @@ static class AquariumShots
                 },
             }
         );
+        // Over the tank: the guided sale of a full aquarium brings up its first fish, the young one.
+        var player = new Player();
+        var manager = AquaUISceneManager.Instance;
+        Data_AquaCurS.m_eLastType = SCENEType.UI_Main;
         Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
-        AquaUISceneManager.UpdateDic();
-        var popup = ViewTiny_SaleFishing.Instance;
-        popup.Init(AquaUISceneManager.Instance.Dic_AquaFish[TankIds.Starter][0]);
-        popup.Show();
-        Host.Wait(1);
+        Scenes.Load(nameof(ESceneType.Aquarium));
+        player.WaitUntil(() => manager.CurrUI == AquaUIInterface.NormalFishInfoUI && !manager.isGuidance, 15);
+        player.Wait(1);
+        player.Click(AquaNormalFishInfoUI.Instance.Btn_Sell);
+        player.Wait(1);
         Pictures.Save("aquarium/sell-one");
-        popup._Close();
-        Host.Wait(0.6f);
-        AquaUISceneManager.Instance._SaleAdultFish();
-        Host.Wait(1);
+        ViewTiny_SaleFishing.Instance._Close();
+        player.Wait(0.8f);
+        player.Click(AquaNormalFishMainUI.Instance.MBtnSellAdultFish);
+        player.Wait(1);
         Pictures.Save("aquarium/sell-ripe");
         ViewTiny_SaleFishing.Instance._Close();
-        Host.Wait(0.6f);
-        AquaUISceneManager.Instance.IsCrosswise = true;
-        AquaUISceneManager.Instance._SaleAdultFish();
-        Host.Wait(1);
+        player.Wait(0.8f);
+        AquaOrientation.Hold(sideways: true);
+        player.Wait(1.5f);
+        player.Click(AquaNormalFishMainUI.Instance.MBtnSellAdultFish);
+        player.Wait(1);
         Pictures.Save("aquarium/sell-ripe-crosswise");
-        AquaUISceneManager.Instance.IsCrosswise = false;
+        ViewTiny_SaleFishing.Instance._Close();
+        AquaOrientation.Hold(sideways: false);
     }
 
     [Shot("aquarium/move", Alone = true)]
@@ -121,6 +127,55 @@ static class AquariumShots
         popup._SetClick(1);
         Host.Wait(0.8f);
         Pictures.Save("aquarium/move");
+    }
+
+    // The move and the expansion as the fish screens open them over the tank, upright and on their side.
+    [Shot("aquarium/move-in-tank", Alone = true)]
+    static void MoveInTank()
+    {
+        Host.BootWithoutScene(
+            new()
+            {
+                Level = 12,
+                Gold = 8000,
+                Also = context =>
+                {
+                    context.Player.Save.Aqua.a.AddRange(["Aqua_02_01", "Aqua_03_01"]);
+                    Fill(context, TankIds.Starter);
+                    context.FishIn(TankIds.Starter).RemoveRange(0, 3);
+                },
+            }
+        );
+        var player = new Player();
+        var manager = AquaUISceneManager.Instance;
+        Data_AquaCurS.m_eLastType = SCENEType.UI_Main;
+        Data_AquaCurS.m_strCurAquaID = TankIds.Starter;
+        Scenes.Load(nameof(ESceneType.Aquarium));
+        player.WaitUntil(() => manager.CurrUI == AquaUIInterface.AquaMainUI, 15);
+        foreach (bool crosswise in new[] { false, true })
+        {
+            string layout = crosswise ? "crosswise" : "upright";
+            AquaOrientation.Hold(crosswise);
+            player.Wait(1.5f);
+            player.Click(AquaMainUI.Instance.GoNorFish);
+            player.Wait(1.2f);
+            var items = AquaNormalFishMainUI.Instance.MGruid.Node.Children.Select(child => child.Get<AquaFishItem>()!);
+            player.Click(items.First().m_btnMain);
+            player.Wait(1);
+            player.Click(AquaNormalFishInfoUI.Instance.Btn_Move);
+            player.Wait(1);
+            Pictures.Save($"aquarium/move-in-tank-{layout}");
+            ViewTiny_MoveGoOther.Instance._Close();
+            player.Wait(0.8f);
+            player.Click(items.Last(item => item.Node.Active).m_btnMain);
+            player.Wait(1);
+            Pictures.Save($"aquarium/expand-in-tank-{layout}");
+            ViewTiny_BuyofAqua.Instance._Close();
+            player.Wait(0.8f);
+            player.Click(AquaNormalFishMainUI.Instance.ToggleFishList);
+            player.Wait(1.2f);
+        }
+        AquaOrientation.Hold(false);
     }
 
     static void Fill(Context context, string tankId)
