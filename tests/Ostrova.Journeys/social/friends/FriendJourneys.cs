@@ -207,6 +207,59 @@ static class FriendJourneys
             Assert.Equal(strangers.Order(), shown.Select(row => row.Rec.UID).Order());
         });
 
+    [Journey("en", "zh")]
+    static void ARecommendedAnglerIsAddedAndTheApplicationsAreAnsweredOneAndAll(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const int applicants = 3;
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = Level,
+                    Also = context =>
+                    {
+                        foreach (var angler in SimulatedAnglers.All(context).Take(applicants))
+                            Friendships.ReceivedBy(context.Player.Save)[Friendships.Key(angler.UID)] = new()
+                            {
+                                UID = angler.UID,
+                                Time = context.NowText,
+                            };
+                    },
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            var window = Open(player);
+            Assert.True(window.m_btnReplace.Node.ActiveInHierarchy, "With no friend the window shows recommendations.");
+
+            var row = window.m_listRecs[0];
+            int recommended = row.Rec.UID;
+            player.Click(row.m_btnAdd);
+            player.WaitUntil(() => row.m_btnHadAdd.Node.ActiveInHierarchy);
+            Assert.Contains(recommended, FriendList.ListApplyInfo.Select(applied => applied.UID));
+            Assert.True(
+                Host.Server.Run(
+                    AccountX.UID,
+                    context => Friendships.SentBy(context.Player.Save).ContainsKey(Friendships.Key(recommended))
+                )
+            );
+            var before = window.m_listRecs.Select(rec => rec.Rec.UID).ToList();
+            player.Click(window.m_btnReplace);
+            player.WaitUntil(() => !window.m_listRecs.Select(rec => rec.Rec.UID).SequenceEqual(before));
+
+            player.Click(window.m_btnTabWait);
+            player.WaitUntil(() => window.ListWait.Count == applicants);
+            int ignored = window.ListWait[0].UID;
+            player.Click(window.ListWait[0].m_btnRejest);
+            player.WaitUntil(() => window.ListWait.Count == applicants - 1);
+            player.Click(window.m_btnAgreeAll);
+            player.WaitUntil(() => window.ListWait.Count == 0);
+            var friends = FriendsOnServer();
+            Assert.Equal(applicants - 1, friends.Count);
+            Assert.DoesNotContain(ignored, friends);
+            Assert.Equal(friends.Order(), FriendList.ListFriendsInfo.Select(friend => friend.UID).Order());
+        });
+
     static ViewTiny_Friends Open(Player player)
     {
         player.Click(UI_HouseMenu.Instance!.m_btnFriend);

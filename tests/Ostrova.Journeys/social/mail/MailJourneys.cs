@@ -64,4 +64,31 @@ static class MailJourneys
             Assert.Equal(Gold + Gift, ka_UserInfo.UserData.m_nGold);
         });
     }
+
+    [Journey]
+    static void AMailIsReadFromTheWater(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(new() { Level = 9, StoryFinished = true });
+            Host.Server.Run(
+                AccountX.UID,
+                context =>
+                    Mailbox.Send(
+                        context,
+                        new()
+                        {
+                            From = "_RaceMailFrom",
+                            Title = "_RaceMailTitle",
+                            Content = "_RaceMailContent",
+                        }
+                    )
+            );
+            player.Click("Menu");
+            player.Wait(1);
+            player.Click(ViewInner_InGame.Instance.m_btnMailBox);
+            player.WaitUntil(() => player.Sees("Open"));
+            player.Wait(1);
+            player.Click("Open");
+            player.WaitUntil(() => player.Sees("btnBottom"));
+        });
 }
