@@ -10,6 +10,9 @@ public static class DailyEnergy
 
     public const int BoxLimitHide = 50;
 
+    /// <summary>The activity type of the free energy, which is given only while it runs.</summary>
+    public const int ActivityType = 12;
+
     const int NoonFrom = 12;
     const int NoonUntil = 14;
     const int EveningFrom = 21;
@@ -32,7 +35,12 @@ public static class DailyEnergy
 
     static ResDailyVitReward Claim(Context context, ref DateTime lastClaim, int fromHour, int untilHour)
     {
-        if (context.Now.Hour < fromHour || context.Now.Hour >= untilHour || lastClaim == context.Now.Date)
+        if (
+            context.Running(ActivityType) == null
+            || context.Now.Hour < fromHour
+            || context.Now.Hour >= untilHour
+            || lastClaim == context.Now.Date
+        )
             throw new Refusal(StateUnit.Err_Rewarded, "This free energy is taken or not on offer.");
         lastClaim = context.Now.Date;
         context.Inventory.Grant(ItemIds.Energy, Amount);

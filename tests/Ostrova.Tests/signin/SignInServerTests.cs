@@ -206,6 +206,19 @@ public sealed class SignInServerTests : OnePlayerServerTests
     }
 
     [Fact]
+    public void NoFreeEnergyIsGivenWhileItsActivityDoesNotRun()
+    {
+        Wait(TimeSpan.FromHours(3));
+        server.Run(
+            uid,
+            context => context.Tables.m_listActivityCalendar.RemoveAll(row => row.Type == DailyEnergy.ActivityType)
+        );
+        int energy = Count(ItemIds.Energy);
+        Assert.True(Refused(DATA_TYPE.DailyEnergyRewardMor));
+        Assert.Equal(energy, Count(ItemIds.Energy));
+    }
+
+    [Fact]
     public void TheJewelSignInPaysEachDayOfItsCycleOnce()
     {
         Assert.Equal((0, 0), (Ask<ResRevSignDay>(DATA_TYPE.SignDay).Day, Ask<ResRevSignDay>(DATA_TYPE.SignDay).Stare));

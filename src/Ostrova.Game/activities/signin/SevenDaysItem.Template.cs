@@ -2,6 +2,9 @@ namespace Ostrova.Game;
 
 public partial class SevenDaysItem
 {
+    const float LapSeconds = 2.4f;
+    static readonly Color Spark = new(1, 0.97f, 0.78f, 1);
+
     IconItem m_Icon = null!;
     Label m_Title = null!;
     Sprite m_SprBg = null!;
@@ -13,7 +16,21 @@ public partial class SevenDaysItem
     public static Piece Layout(SevenDaysItem cell, float width, float height) =>
         Kit.Stack(
             Kit.Picture(out cell.m_SprBg, "bg_SDItem").Size(width, height),
-            Kit.Glow(Palette.Gold, width + 40).Pulsing().As(out cell.m_Select),
+            Kit.Stack(
+                    Kit.Glow(Palette.Gold, width + 40).Pulsing(),
+                    Kit.Picture("kit_selection").Named(SevenDayItemTX.FrameName).Size(width, height),
+                    Kit.Point(out Node _, "Effect")
+                        .With(
+                            new SevenDayItemTX
+                            {
+                                DoTweenSpeed = LapSeconds,
+                                m_UVSpeed = new(0.25f, 0),
+                                m_Ration = new(3, 3),
+                            }
+                        )
+                        .Over(Kit.Glow(Spark, 56).Named(SevenDayItemTX.ParticleName))
+                )
+                .As(out cell.m_Select),
             Kit.Light(out cell.m_Title).Font(22).Width(width - 12).Nudge(0, height / 2 - 22),
             Kit.Point(out Node _, "Icon").With(out cell.m_Icon).Size(76).Nudge(0, 6),
             // The count sits on the icon's corner, as on the other reward cells, leaving two lines for the name.

@@ -45,16 +45,19 @@ public partial class ViewTiny_MCardRenew
                 ),
                 Kit.Line(Kit.Caption(out m_Lbl5Before), Kit.Caption(out m_LblOldPri), Kit.Caption(out m_Lbl5After))
             ),
-            Kit.Group("Fixed", Kit.Text(out m_Lbl2), Kit.Text(out m_Lbl4), Kit.Caption(out m_Lbl5)).Hidden(),
-            Kit.Plain(out m_LblReducePriSha).Hidden(),
-            Kit.Plain(out m_LblNowPriSha).Hidden(),
-            Kit.Button(Tone.Primary, "", out m_BtnBuy, 280, 92)
-                .Over(
-                    Kit.Line(
-                        Kit.Plain("MCardRenewBuy").Font(29),
-                        Kit.Icon("yuan", 30),
-                        Kit.Plain(out m_LblNowPri).Font(31)
+            // The fixed texts and the shadows stay hidden behind the button, where they take no room.
+            Kit.Stack(
+                Kit.Group("Fixed", Kit.Text(out m_Lbl2), Kit.Text(out m_Lbl4), Kit.Caption(out m_Lbl5)).Hidden(),
+                Kit.Plain(out m_LblReducePriSha).Hidden(),
+                Kit.Plain(out m_LblNowPriSha).Hidden(),
+                Kit.Button(Tone.Primary, "", out m_BtnBuy, 280, 92)
+                    .Over(
+                        Kit.Line(
+                            Kit.Plain("MCardRenewBuy").Font(29),
+                            Kit.Icon("yuan", 30),
+                            Kit.Plain(out m_LblNowPri).Font(31)
+                        )
                     )
-                )
+            )
         );
 }

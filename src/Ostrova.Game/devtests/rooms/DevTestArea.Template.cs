@@ -48,7 +48,8 @@ public sealed partial class DevTestArea
             Kit.Plain(out picker.lblCurrSkill).Font(18),
             Kit.List(out picker.grid, ListWidth, EntryHeight)
                 .Size(ListWidth, 6 * EntryHeight)
-                .At(-ListWidth - 20, 0)
+                // Its top level with the picker's button, so that the quest tracker above covers none of it.
+                .At(-ListWidth - 20, -3 * EntryHeight + 20)
                 .Above(5),
             Kit.Picture("kit_row")
                 .Size(ListWidth, EntryHeight - 4)
