@@ -35,8 +35,8 @@ public partial class PlaceGiftWindow
             600,
             Kit.Title(out m_lblTitle),
             Kit.Close(out m_btnClose),
-            Kit.Stack(
-                GiftPreview.Of(out m_preview, 528, 250),
+            // The time left stands above the tackle: the models are drawn over any widget that they share a place with.
+            Kit.Row(
                 Kit.Picture("kit_pill_danger")
                     .Size(236, 52)
                     .Over(
@@ -44,9 +44,10 @@ public partial class PlaceGiftWindow
                             Kit.Icon(out ClockDial, "icon_clock", 34).Do<Sprite>(dial => dial.Mode = SpriteMode.Filled),
                             Kit.Plain(out m_MapGifttime).Font(22)
                         )
-                    )
-                    .Pin(Side.TopLeft, 8, 8)
+                    ),
+                Kit.Stack().Grow()
             ),
+            GiftPreview.Of(out m_preview, 528, 210),
             Kit.Inset(Kit.Cells(out m_gridItem, CellSize, CellSize + 28, ItemColumns)).Height(CellSize + 44),
             ItemPrefab.Tile(out _, named: true).Prototype(out m_goItemBox),
             Kit.Row(
