@@ -24,12 +24,14 @@ public partial class PlaceGiftWindow
     public Sprite ClockDial = null!;
     public GiftPreview m_preview = null!;
     public OfferVoucher m_voucher = null!;
+    Sprite strike = null!;
 
     /// <summary>
     /// The pack's name over its tackle, the time left, the items, the prices and the buy button, and a line below that the
     /// twins fill each in their own way.
     /// </summary>
-    protected void BuildGift(Node root, out Label bottomLabel, out Sprite underline, string bottomText = "") =>
+    protected void BuildGift(Node root, out Label bottomLabel, out Sprite underline, string bottomText = "")
+    {
         Kit.Dialog(
             root,
             600,
@@ -57,7 +59,7 @@ public partial class PlaceGiftWindow
                         Kit.Text(out m_lblOriginalPrice).Font(26),
                         Kit.Caption(out m_lblOriginalYuan)
                     ),
-                    Kit.Picture(out underline, "kit_pill_danger").Size(120, 3).Alpha(0.8f)
+                    Kit.Picture(out strike, "kit_pill_danger").Size(120, StrikeHeight).Alpha(0.8f)
                 ),
                 Kit.Caption(out m_lblWarn).Right()
             ),
@@ -73,4 +75,6 @@ public partial class PlaceGiftWindow
                 ),
             Kit.Caption(out bottomLabel, bottomText).Lines(2)
         );
+        underline = strike;
+    }
 }
