@@ -24,4 +24,26 @@ public sealed class GiftPackTests : ProfileTest
     [InlineData(100000, true, "100K", true)]
     public void ATiersLargeCountsAreShortenedByEdition(int count, bool google, string text, bool large) =>
         Assert.Equal((text, large), SigReChargeItem.CountText(count, google));
+
+    [Fact]
+    public void AGiftPackItemShowsWhatItsItemDoesOnlyWhileHeld()
+    {
+        Resources.Register(GameAssembly.Value, Assets.AssetsAssembly.Value);
+        UiStage.SetUp();
+        ViewTiny_GiftPackItem cell = null!;
+        UiStage.Show(root => Kit.Window(root, Behind.None, ViewTiny_GiftPackItem.Item(out cell)));
+        const string Rod = "Rod_0005_01";
+        cell.Init(StoreItem.CreateStoreItemData(Rod)!, new() { ID = Rod, Count = 1 });
+        var attributes = cell.m_goAttrInfo.GetInChildren<Sprite>()!;
+
+        Assert.True(attributes.FinalAlpha < Widget.InvisibleAlpha);
+        cell.m_btnIconBg.OnPress(true);
+        Pass(1);
+        Assert.Equal(1, attributes.FinalAlpha, 3);
+        cell.m_btnIconBg.OnPress(false);
+        Pass(1);
+        Assert.True(attributes.FinalAlpha < Widget.InvisibleAlpha);
+    }
+
+    static void Pass(float seconds) => GameLoop.Step((int)MathF.Ceiling(seconds * Time.TicksPerSecond));
 }

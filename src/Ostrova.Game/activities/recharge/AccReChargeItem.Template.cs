@@ -44,7 +44,12 @@ public partial class AccReChargeItem
                                 )
                             )
                             .Pin(Side.Left, 18, 0),
-                        Kit.Text(out r.m_lblTitle).Font(20).Tint(Palette.Orange).Size(ButtonWidth + 20, 30).At(198, 26),
+                        Kit.Text(out r.m_lblTitle)
+                            .Font(20)
+                            .Tint(Palette.Orange)
+                            .Right()
+                            .Size(ButtonWidth + 4, 30)
+                            .At(198, 26),
                         Kit.Button(Tone.Primary, "", out r.m_btnReward, ButtonWidth, 60)
                             .Over(Kit.Light(out r.m_lblDaily_Get).Font(24))
                             .At(207, 0),

@@ -23,8 +23,7 @@ public partial class ContinuousBoard : Component
     public List<RewardActData> Rows => [.. RewardTiers.Of(Status).Select(entry => entry.Tier)];
 
     public void ShowDates(DateTime start, DateTime end) =>
-        _lblCountDownTime.Text =
-            $"{KaUtil.ConvertDateTimeToSpecilPlusYear(start)}\u2014{KaUtil.ConvertDateTimeToSpecilPlusYear(end)}";
+        _lblCountDownTime.Text = $"{RechargeTexts.FullDate(start)}\u2014{RechargeTexts.FullDate(end)}";
 
     /// <summary>Asks for the entries, then runs the given step with them.</summary>
     public static void Fetch(Action<ResContinueReCharge> then) =>

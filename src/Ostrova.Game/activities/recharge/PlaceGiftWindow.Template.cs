@@ -24,19 +24,21 @@ public partial class PlaceGiftWindow
     public Sprite ClockDial = null!;
     public GiftPreview m_preview = null!;
     public OfferVoucher m_voucher = null!;
+    Sprite strike = null!;
 
     /// <summary>
     /// The pack's name over its tackle, the time left, the items, the prices and the buy button, and a line below that the
     /// twins fill each in their own way.
     /// </summary>
-    protected void BuildGift(Node root, out Label bottomLabel, out Sprite underline, string bottomText = "") =>
+    protected void BuildGift(Node root, out Label bottomLabel, out Sprite underline, string bottomText = "")
+    {
         Kit.Dialog(
             root,
             600,
             Kit.Title(out m_lblTitle),
             Kit.Close(out m_btnClose),
-            Kit.Stack(
-                GiftPreview.Of(out m_preview, 528, 250),
+            // The time left stands above the tackle: the models are drawn over any widget that they share a place with.
+            Kit.Row(
                 Kit.Picture("kit_pill_danger")
                     .Size(236, 52)
                     .Over(
@@ -44,9 +46,10 @@ public partial class PlaceGiftWindow
                             Kit.Icon(out ClockDial, "icon_clock", 34).Do<Sprite>(dial => dial.Mode = SpriteMode.Filled),
                             Kit.Plain(out m_MapGifttime).Font(22)
                         )
-                    )
-                    .Pin(Side.TopLeft, 8, 8)
+                    ),
+                Kit.Stack().Grow()
             ),
+            GiftPreview.Of(out m_preview, 528, 210),
             Kit.Inset(Kit.Cells(out m_gridItem, CellSize, CellSize + 28, ItemColumns)).Height(CellSize + 44),
             ItemPrefab.Tile(out _, named: true).Prototype(out m_goItemBox),
             Kit.Row(
@@ -56,7 +59,7 @@ public partial class PlaceGiftWindow
                         Kit.Text(out m_lblOriginalPrice).Font(26),
                         Kit.Caption(out m_lblOriginalYuan)
                     ),
-                    Kit.Picture(out underline, "kit_pill_danger").Size(120, 3).Alpha(0.8f)
+                    Kit.Picture(out strike, "kit_pill_danger").Size(120, StrikeHeight).Alpha(0.8f)
                 ),
                 Kit.Caption(out m_lblWarn).Right()
             ),
@@ -72,4 +75,6 @@ public partial class PlaceGiftWindow
                 ),
             Kit.Caption(out bottomLabel, bottomText).Lines(2)
         );
+        underline = strike;
+    }
 }

@@ -10,6 +10,8 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
     protected const string EMPTY = "Empty";
     const float SoundVolume = 0.3f;
     const float DialStep = 1 / 120f;
+    const float StrikeHeight = 3;
+    const float StrikeOverhang = 8;
 
     // Where the price line's pieces stand, for prices of two digits and more, or of one.
     static readonly Vector3 LimitWide = new(-69, -5, 0);
@@ -164,6 +166,7 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
             OfferEnded();
             return;
         }
+        StrikeFormerPrice();
         TurnDial();
         var left = _nMapTime - ToolTime.SerTimeNewest;
         (_timerRemainingHours, _timerRemainingMinutes, _timerRemainingSeconds) = (
@@ -180,6 +183,13 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
     }
 
     protected virtual void OfferEnded() => Close();
+
+    // The strike follows the former price, which its line moves as the texts beside it change.
+    void StrikeFormerPrice()
+    {
+        strike.Node.Position = m_lblOriginalPrice.Node.Position;
+        strike.Size = new(m_lblOriginalPrice.PrintedSize.X + StrikeOverhang, StrikeHeight);
+    }
 
     // The dial fills in 120 frames, then empties in 120, and so on.
     void TurnDial()

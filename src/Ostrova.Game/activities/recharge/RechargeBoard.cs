@@ -15,6 +15,7 @@ public static class RechargeBoard
     const float DiscSize = 100;
     const float JewelSize = 80;
     const float DescriptionAlpha = 0.5f;
+    const float PillMargin = 12;
     const float RowGap = 12;
     const float SlotGap = 8;
     const int CountFont = 20;
@@ -52,11 +53,12 @@ public static class RechargeBoard
         var pill = Kit.Stack(
             Kit.Picture(out descriptionBg, "kit_pill_glass").Fill().Tint(Palette.Navy).Alpha(DescriptionAlpha),
             Kit.Column(
-                4,
-                Kit.Plain(out limitTime).Font(PanelTimeFont),
-                Kit.Plain(out countDown).Font(PanelTimeFont),
-                Kit.Plain(out explain).Font(PanelTimeFont).Lines(2)
-            )
+                    4,
+                    Kit.Plain(out limitTime).Font(PanelTimeFont),
+                    Kit.Plain(out countDown).Font(PanelTimeFont),
+                    Kit.Plain(out explain).Font(PanelTimeFont).Lines(2)
+                )
+                .Pad(PillMargin, PillMargin / 2)
         );
         return Kit.Row(
             widePill ? pill.Grow() : pill,

@@ -26,4 +26,10 @@ public static class RechargeTexts
             ToolTime.DoTime2LocalZone(end).ToString(format, System.Globalization.CultureInfo.InvariantCulture)
         );
     }
+
+    /// <summary>A date with its year and time, in the words of the interface: the English one writes no 年, 月 or 日.</summary>
+    public static string FullDate(DateTime time) =>
+        LangS.IsEnglish
+            ? time.ToString("yyyy/MM/dd HH:mm", System.Globalization.CultureInfo.InvariantCulture)
+            : KaUtil.ConvertDateTimeToSpecilPlusYear(time);
 }

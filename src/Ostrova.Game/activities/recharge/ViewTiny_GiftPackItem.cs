@@ -12,10 +12,13 @@ public sealed partial class ViewTiny_GiftPackItem : Component
     StoreItem? item;
     Equip? equip;
 
+    // The attributes' group has no picture of its own; its widget carries the fade for all it holds.
+    Widget AttrPanel => m_goAttrInfo.GetOrAdd<Widget>();
+
     protected override void OnCreated()
     {
         m_Debris.Active = false;
-        m_goAttrInfo.Get<Widget>()!.Alpha = 0;
+        AttrPanel.Alpha = 0;
         m_btnIconBg.onPress_Act += (_, pressed) => ShowInfo(pressed);
     }
 
@@ -34,7 +37,7 @@ public sealed partial class ViewTiny_GiftPackItem : Component
 
     void ShowInfo(bool pressed)
     {
-        var panel = m_goAttrInfo.Get<Widget>()!;
+        var panel = AttrPanel;
         panel.FadeTo(pressed ? 1 : 0, InfoFadeSeconds);
         if (pressed && item != null && equip != null)
             m_goAttrInfo.GetInChildren<AttrShow>()!.InitInfo(equip, item);

@@ -28,7 +28,7 @@ public partial class ViewTiny_ProbabilityReward
                             Kit.Picture(out spr_EquipBg, "equipOrange").Size(170),
                             Kit.ItemIcon(out icon, 140),
                             Kit.Picture(out spr_Water).Size(58).Pin(Side.TopLeft, 16, -16),
-                            Kit.Light(out lbl_Count).Font(30).Pin(Side.BottomRight, -70, 46)
+                            Kit.Light(out lbl_Count).Font(30).Right().Width(150).Pin(Side.BottomRight, -52, 24)
                         )
                         .Size(260, 220),
                     Kit.Stack(Kit.Heading()).Height(44).As(out lbl_ItemName),

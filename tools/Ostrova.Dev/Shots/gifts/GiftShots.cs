@@ -134,6 +134,35 @@ static class GiftShots
             0.6f
         );
 
+    // Nothing in the game fills these cells yet: a row of them, the second held to show what its fragment makes.
+    [Shot("gifts/gift-pack-items")]
+    static void GiftPackItems() =>
+        Stage(
+            () =>
+            {
+                string[] items = ["Rod_0005_01", "D_Rod_0016_01", "Bait_0003_01", "Ie_gold_01"];
+                var shown = UiStage.Show(root =>
+                    Kit.Window(
+                        root,
+                        Behind.Sea,
+                        Kit.Row(12, [.. items.Select(_ => ViewTiny_GiftPackItem.Item(out ViewTiny_GiftPackItem _))])
+                    )
+                );
+                var cells = shown
+                    .SelfAndDescendants()
+                    .Select(node => node.Get<ViewTiny_GiftPackItem>())
+                    .OfType<ViewTiny_GiftPackItem>();
+                foreach (var (cell, id) in cells.Zip(items))
+                {
+                    var item = StoreItem.CreateStoreItemData(id)!;
+                    item.m_nBuyAmount = 5;
+                    cell.Init(item, new() { ID = id, Count = 5 });
+                }
+                cells.ElementAt(1).m_btnIconBg.OnPress(true);
+            },
+            1
+        );
+
     [Shot("gifts/single-recharge")]
     static void SingleRecharge()
     {

@@ -105,6 +105,17 @@ static class RechargeShots
         Host.Wait(1);
     }
 
+    // All seven days paid: the big reward is there to take.
+    [Shot("recharge/big-reward-claim", Alone = true)]
+    static void BigRewardToClaim()
+    {
+        ContinuousPopup();
+        var board = ViewTiny_ContinueRec.Instance!.board;
+        var big = ContinuousRewards.BigReward(board._item.list_Reward)!;
+        SingleView<ViewTiny_ProbabilityReward>.Instance.Open(big.ID, big.Cont, isBigReward: true, board);
+        Host.Wait(1);
+    }
+
     [Shot("recharge/spending-popup", Alone = true)]
     static void SpendingPopup() =>
         On(
