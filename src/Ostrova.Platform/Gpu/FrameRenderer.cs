@@ -59,6 +59,7 @@ sealed class FrameRenderer : IGpu
         gpu.BeginFrame();
         (frameHasContent, sceneIsPending) = (false, false);
         bool widgetsDrawn = false;
+        bool widgetsCover = widgets.Survey();
         foreach (Camera camera in CamerasInOrder())
         {
             try
@@ -67,7 +68,7 @@ sealed class FrameRenderer : IGpu
                     Render(camera);
                 else if (camera.DrawsWidgets)
                     DrawWidgetCamera(camera, ref widgetsDrawn);
-                else
+                else if (!widgetsCover || widgetsDrawn)
                     DrawSceneCamera(camera);
             }
             catch (Exception exception)
@@ -150,9 +151,18 @@ sealed class FrameRenderer : IGpu
         if (frameHasContent)
             SettleScene();
         if (sceneIsPending)
-            scenes.Finish(camera, scene);
+            TakeScene(scenes.FinishSomewhere(camera, scene));
         else
             FinishOnFrame(camera);
+    }
+
+    // A pass may leave the scene in a picture of its own, which is then the scene's, and the old one is lent out.
+    void TakeScene(RenderTexture picture)
+    {
+        if (picture == scene)
+            return;
+        scene.Return();
+        scene = picture;
     }
 
     void DrawWidgetCamera(Camera camera, ref bool widgetsDrawn)

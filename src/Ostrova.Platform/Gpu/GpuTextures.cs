@@ -83,6 +83,7 @@ public sealed class GpuTextures
         {
             Dispose();
             Pixels pixels = texture.Render(scale);
+            texture.IsOpaque = pixels.IsOpaque();
             int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
             int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
 

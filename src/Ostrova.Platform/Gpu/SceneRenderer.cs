@@ -48,8 +48,24 @@ sealed class SceneRenderer
         DrawSkyOnce(ref sky, camera, staging);
     }
 
-    /// <summary>Runs the camera's sketchers and passes on the target, which must be the one in use.</summary>
+    /// <summary>
+    /// Runs the camera's sketchers and passes on the target, which must be the one in use, and leaves it in use.
+    /// </summary>
     public void Finish(Camera camera, RenderTexture target)
+    {
+        RenderTexture picture = FinishSomewhere(camera, target);
+        if (picture == target)
+            return;
+        gpu.DrawInto(target);
+        gpu.Cover(picture);
+        picture.Return();
+    }
+
+    /// <summary>
+    /// Runs the camera's sketchers and passes on the target, which must be the one in use, and gives the picture that
+    /// holds the result, in use: the target, or one borrowed when a pass left it there, which spares a copy of every pixel.
+    /// </summary>
+    public RenderTexture FinishSomewhere(Camera camera, RenderTexture target)
     {
         Sketch(camera);
         IReadOnlyList<Component> components = camera.Node.Components;
@@ -64,11 +80,8 @@ sealed class SceneRenderer
                 picture.Return();
             picture = next;
         }
-        gpu.DrawInto(target);
-        if (picture == target)
-            return;
-        gpu.Cover(picture);
-        picture.Return();
+        gpu.DrawInto(picture);
+        return picture;
     }
 
     /// <summary>Runs the camera's sketchers on the target in use.</summary>
