@@ -15,12 +15,13 @@ public sealed class CoverProbe : IWidgetCanvas
 
     public bool Covers(Widget widget, Panel panel, float alpha)
     {
-        if (alpha < 1 || !PanelsShowAll(panel))
+        if (alpha < 1)
             return false;
-        toScreen = WidgetSpace.ToScreen(widget.Node);
-        if (toScreen.M12 != 0 || toScreen.M21 != 0 || !Fills(widget.LocalArea))
+        Matrix3x2 widgetToScreen = WidgetSpace.ToScreen(widget.Node);
+        toScreen = widgetToScreen;
+        if (toScreen.M12 != 0 || toScreen.M21 != 0 || !Fills(widget.LocalArea) || !PanelsShowAll(panel))
             return false;
-        (cuts, covers) = (0, false);
+        (toScreen, cuts, covers) = (widgetToScreen, 0, false);
         widget.Draw(this);
         return covers;
     }
