@@ -53,7 +53,6 @@ public static partial class AquariumScene
     }
 
     // The backdrop's card rolls as the rig does when the device is held sideways; it is square, to fill the screen both ways.
-    // Its pictures are opaque, so it is drawn without blending, which spares reading back every pixel of the screen.
     static void BuildBackdrop(Node root, Node rig)
     {
         var eye = new Node("AquaBackgroundCamera", root) { LocalPosition = new(0, 0, -1000) };
@@ -72,7 +71,7 @@ public static partial class AquariumScene
             "GUIBk",
             eye,
             new MeshBuilder().Card(height, height).Build("Backdrop"),
-            new Material("unlit") { Blend = Blend.Opaque }
+            AquaBackdrop.CardMaterial()
         );
         card.Node.LocalPosition = new(0, 0, BackdropDistance);
         card.Node.Layer = BackdropLayer;
