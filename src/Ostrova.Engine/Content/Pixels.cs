@@ -27,6 +27,18 @@ public sealed class Pixels : IDisposable
 
     public void Dispose() => bytes.Dispose();
 
+    /// <summary>Whether every pixel is fully opaque.</summary>
+    public bool IsOpaque()
+    {
+        ReadOnlySpan<byte> rgba = Rgba;
+        for (int alpha = 3; alpha < rgba.Length; alpha += 4)
+        {
+            if (rgba[alpha] != byte.MaxValue)
+                return false;
+        }
+        return true;
+    }
+
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public Color this[int x, int y]

@@ -24,6 +24,9 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// <summary>Whether it may be drawn much smaller than it is, for which smaller copies are kept beside it.</summary>
     public bool Shrinks { get; init; } = true;
 
+    /// <summary>Whether every pixel is fully opaque; null until its pixels have been made for drawing.</summary>
+    public bool? IsOpaque { get; set; }
+
     /// <summary>Whether it tiles outside 0..1 rather than holding its edge.</summary>
     public bool Repeats { get; set; }
 

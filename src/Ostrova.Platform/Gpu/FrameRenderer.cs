@@ -59,6 +59,8 @@ sealed class FrameRenderer : IGpu
         gpu.BeginFrame();
         (frameHasContent, sceneIsPending) = (false, false);
         bool widgetsDrawn = false;
+        bool widgetsCover = widgets.Survey();
+        Camera? blurring = widgetsCover ? null : LessenScene();
         foreach (Camera camera in CamerasInOrder())
         {
             try
@@ -67,14 +69,17 @@ sealed class FrameRenderer : IGpu
                     Render(camera);
                 else if (camera.DrawsWidgets)
                     DrawWidgetCamera(camera, ref widgetsDrawn);
-                else
-                    DrawSceneCamera(camera);
+                else if (!widgetsCover || widgetsDrawn)
+                    DrawSceneCamera(camera, camera == blurring);
             }
             catch (Exception exception)
             {
                 Log.Exception(exception, $"drawing {camera}");
             }
+            if (camera == blurring)
+                WholeSceneAgain();
         }
+        WholeSceneAgain();
         SettleScene();
         if (!widgetsDrawn)
             DrawWidgets();
@@ -138,7 +143,48 @@ sealed class FrameRenderer : IGpu
         return cameras;
     }
 
-    void DrawSceneCamera(Camera camera)
+    /// <summary>
+    /// Finds the last scene camera under the widgets whose first pass needs less detail, such as a blur. It and every
+    /// scene camera before it draw into a smaller picture, which that pass makes whole again. Null when there is none.
+    /// </summary>
+    Camera? LessenScene()
+    {
+        (Camera? found, float detail) = (null, 1f);
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera.Target != null)
+                continue;
+            if (camera.DrawsWidgets)
+                break;
+            float needed = SceneRenderer.DetailFor(camera);
+            if (needed < 1)
+                (found, detail) = (camera, needed);
+        }
+        if (found == null)
+            return null;
+        scene.Return();
+        scene = RenderTexture.Borrow(
+            Math.Max(1, (int)MathF.Round(frame.Width * detail)),
+            Math.Max(1, (int)MathF.Round(frame.Height * detail))
+        );
+        return found;
+    }
+
+    /// <summary>Gives the scene the frame's size again, if a lessened camera's passes did not.</summary>
+    void WholeSceneAgain()
+    {
+        if (scene.Width == frame.Width && scene.Height == frame.Height)
+            return;
+        RenderTexture whole = RenderTexture.Borrow(frame.Width, frame.Height);
+        gpu.DrawInto(whole);
+        if (sceneIsPending)
+            gpu.Cover(scene);
+        else
+            GpuDevice.Clear(Color.Clear);
+        TakeScene(whole);
+    }
+
+    void DrawSceneCamera(Camera camera, bool makesWhole)
     {
         // A camera that only adds to the frame and finds nothing to add leaves the scene's picture as it is.
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
@@ -150,9 +196,18 @@ sealed class FrameRenderer : IGpu
         if (frameHasContent)
             SettleScene();
         if (sceneIsPending)
-            scenes.Finish(camera, scene);
+            TakeScene(scenes.FinishSomewhere(camera, scene, makesWhole ? (frame.Width, frame.Height) : null));
         else
             FinishOnFrame(camera);
+    }
+
+    // A pass may leave the scene in a picture of its own, which is then the scene's, and the old one is lent out.
+    void TakeScene(RenderTexture picture)
+    {
+        if (picture == scene)
+            return;
+        scene.Return();
+        scene = picture;
     }
 
     void DrawWidgetCamera(Camera camera, ref bool widgetsDrawn)

@@ -34,6 +34,9 @@ public sealed partial class GpuDevice
     /// <summary>Counted since the frame began.</summary>
     public int DrawCalls { get; set; }
 
+    /// <summary>When set, measures every draw call on its own.</summary>
+    public DrawTimer? Timer { get; set; }
+
     /// <summary>What is being drawn into; null for the window.</summary>
     internal RenderTexture? Target { get; private set; }
 
@@ -185,10 +188,22 @@ public sealed partial class GpuDevice
         GpuProgram program = ProgramOf(material);
         if (!program.Works || mesh.IndexCount == 0)
             return;
+        Timer?.Begin();
         program.Use(staging, toWorld, IsMirrored(toWorld, staging));
         program.Apply(material, mainTexture, Textures);
         meshes[mesh].Draw(mesh, section);
         DrawCalls++;
+        Timer?.End(LabelOf(material, mesh, mainTexture), mesh.IndexCount / 3, TargetPixels);
+    }
+
+    internal int TargetPixels => (int)(TargetSize.X * TargetSize.Y);
+
+    string LabelOf(Material material, Mesh mesh, Texture? mainTexture)
+    {
+        Texture? picture = mainTexture ?? material.MainTexture;
+        string size = picture == null ? "" : $" {picture.Width}x{picture.Height}";
+        string target = Target == null ? "the window" : $"{Target.Width}x{Target.Height}";
+        return $"{material.Shader.Name} {material.Blend} {mesh.Name}{size} -> {target}";
     }
 
     GpuProgram ProgramOf(Shader shader) =>

@@ -13,10 +13,11 @@ public sealed class GpuTextures
     internal long BytesUploaded { get; private set; }
 
     /// <summary>A picture for flat drawing; vector art is made again when it is wanted at a larger scale.</summary>
-    public Texture2D Get(Texture texture, float scale = 1) => Get(texture, scale, mipmaps: !texture.Scalable);
+    public Texture2D Get(Texture texture, float scale = 1) =>
+        Get(texture, scale, mipmaps: !texture.Scalable, isFlat: true);
 
     /// <summary>A picture for surfaces that may be seen from far away.</summary>
-    internal Texture2D ForSurface(Texture texture) => Get(texture, 1, mipmaps: true);
+    internal Texture2D ForSurface(Texture texture) => Get(texture, 1, mipmaps: true, isFlat: false);
 
     internal uint FramebufferOf(RenderTexture texture) => targets[texture].Buffers.Id;
 
@@ -45,14 +46,15 @@ public sealed class GpuTextures
         targets.Sweep();
     }
 
-    Texture2D Get(Texture texture, float scale, bool mipmaps)
+    /// <param name="isFlat">Whether it is drawn among the widgets, which want to know if it is opaque.</param>
+    Texture2D Get(Texture texture, float scale, bool mipmaps, bool isFlat)
     {
         if (texture is RenderTexture target)
             return targets[target].Buffers.Texture;
         Uploaded picture = pictures[texture];
         if (picture.Scale == 0 || (texture.Scalable && scale > picture.Scale))
         {
-            picture.Load(texture, Math.Max(scale, 0.1f), mipmaps && texture.Shrinks);
+            picture.Load(texture, Math.Max(scale, 0.1f), mipmaps && texture.Shrinks, isFlat);
             BytesUploaded += 4L * texture.Width * texture.Height;
         }
         if (mipmaps && texture.Shrinks && !picture.HasMipmaps)
@@ -79,10 +81,13 @@ public sealed class GpuTextures
         /// <param name="withMipmaps">
         /// Whether the smaller copies go up with it. They are made here, which a software driver does far more slowly.
         /// </param>
-        public unsafe void Load(Texture texture, float scale, bool withMipmaps)
+        /// <param name="learnsOpacity">Whether it tells the texture if every pixel is opaque.</param>
+        public unsafe void Load(Texture texture, float scale, bool withMipmaps, bool learnsOpacity)
         {
             Dispose();
             Pixels pixels = texture.Render(scale);
+            if (learnsOpacity)
+                texture.IsOpaque = pixels.IsOpaque();
             int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
             int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
 

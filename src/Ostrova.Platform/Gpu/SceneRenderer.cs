@@ -48,27 +48,53 @@ sealed class SceneRenderer
         DrawSkyOnce(ref sky, camera, staging);
     }
 
-    /// <summary>Runs the camera's sketchers and passes on the target, which must be the one in use.</summary>
+    /// <summary>
+    /// Runs the camera's sketchers and passes on the target, which must be the one in use, and leaves it in use.
+    /// </summary>
     public void Finish(Camera camera, RenderTexture target)
+    {
+        RenderTexture picture = FinishSomewhere(camera, target);
+        if (picture == target)
+            return;
+        gpu.DrawInto(target);
+        gpu.Cover(picture);
+        picture.Return();
+    }
+
+    /// <summary>
+    /// Runs the camera's sketchers and passes on the target, which must be the one in use, and gives the picture that
+    /// holds the result, in use: the target, or one borrowed when a pass left it there, which spares a copy of every pixel.
+    /// </summary>
+    /// <param name="wholeSize">
+    /// The size of the result when the target was drawn smaller, for passes that need less detail: the passes then
+    /// fill borrowed pictures of that size, and the target is left to the caller.
+    /// </param>
+    public RenderTexture FinishSomewhere(Camera camera, RenderTexture target, (int Width, int Height)? wholeSize = null)
     {
         Sketch(camera);
         IReadOnlyList<Component> components = camera.Node.Components;
+        (int width, int height) = wholeSize ?? (target.Width, target.Height);
         RenderTexture picture = target;
+        RenderTexture? first = null;
+        RenderTexture? second = null;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not ScreenPass { IsRunning: true, IsIdle: false } pass)
                 continue;
-            RenderTexture next = picture == target ? RenderTexture.Borrow(target.Width, target.Height) : target;
+            RenderTexture next =
+                picture == target ? first ??= RenderTexture.Borrow(width, height)
+                : picture != first ? first!
+                : wholeSize == null ? target
+                : second ??= RenderTexture.Borrow(width, height);
             pass.Apply(picture, next);
-            if (picture != target)
-                picture.Return();
             picture = next;
         }
-        gpu.DrawInto(target);
-        if (picture == target)
-            return;
-        gpu.Cover(picture);
-        picture.Return();
+        if (first != null && first != picture)
+            first.Return();
+        if (second != null && second != picture)
+            second.Return();
+        gpu.DrawInto(picture);
+        return picture;
     }
 
     /// <summary>Runs the camera's sketchers on the target in use.</summary>
@@ -81,6 +107,18 @@ sealed class SceneRenderer
             if (components[i] is ISketcher sketcher && components[i].IsRunning)
                 sketcher.Draw(sketch);
         }
+    }
+
+    /// <summary>The share of the picture's size that the camera's first pass needs; 1 without a pass.</summary>
+    public static float DetailFor(Camera camera)
+    {
+        IReadOnlyList<Component> components = camera.Node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ScreenPass { IsRunning: true, IsIdle: false } pass)
+                return Math.Clamp(pass.Detail, 0.125f, 1);
+        }
+        return 1;
     }
 
     /// <summary>Whether the camera has a pass that will rework its picture.</summary>

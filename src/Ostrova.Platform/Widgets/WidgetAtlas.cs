@@ -60,7 +60,11 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
 
         var isSmall = Math.Max(texture.Width, texture.Height) * scale <= LargestPicture;
         if (isSmall && (texture.Scalable || texture == Texture.White))
-            return pictures[(texture, scale)] = Add(texture.Render(scale));
+        {
+            Pixels pixels = texture.Render(scale);
+            texture.IsOpaque = pixels.IsOpaque();
+            return pictures[(texture, scale)] = Add(pixels);
+        }
         return new AtlasRegion(gpu.Textures.Get(texture, scale).Id, Area.Unit);
     }
 

@@ -95,6 +95,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
         if (count == 0)
             return;
 
+        gpu.Timer?.Begin();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
@@ -108,6 +109,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
         Rlgl.DrawVertexArray(0, count);
         Rlgl.DisableVertexArray();
         gpu.DrawCalls++;
+        gpu.Timer?.End(withEffects ? "widgets with effects" : "widgets", count / 3, gpu.TargetPixels);
         count = 0;
     }
 

@@ -9,6 +9,9 @@ public sealed class WidgetRenderer : IDisposable
     readonly WidgetAtlas atlas;
     readonly WidgetBatch batch;
     readonly WidgetCanvas canvas;
+    readonly CoverProbe probe = new();
+    List<WidgetOrder.Entry>? entries;
+    int coverAt;
     bool isWarm;
 
     /// <summary>The size in pixels of the last frame's widgets.</summary>
@@ -22,6 +25,27 @@ public sealed class WidgetRenderer : IDisposable
         canvas = new WidgetCanvas(atlas, batch);
     }
 
+    /// <summary>
+    /// Collects this frame's widgets and finds the last that covers the whole screen with opaque paint: what lies under
+    /// it is not drawn. Whether one does.
+    /// </summary>
+    public bool Survey()
+    {
+        entries = order.Collect();
+        coverAt = 0;
+        for (var i = entries.Count - 1; i > 0; i--)
+        {
+            var (item, panel, alpha) = entries[i];
+            if (item is Widget widget && probe.Covers(widget, panel, alpha))
+            {
+                coverAt = i;
+                break;
+            }
+        }
+        return coverAt > 0;
+    }
+
+    /// <summary>Draws the widgets that <see cref="Survey"/> collected, or all of them if it was not called.</summary>
     public void Draw(int pixelWidth, int pixelHeight)
     {
         var pixels = framePixels = new Vector2(pixelWidth, pixelHeight);
@@ -33,8 +57,8 @@ public sealed class WidgetRenderer : IDisposable
         isWarm = true;
         canvas.Begin(toPixels);
 
-        var entries = order.Collect();
-        for (var i = 0; i < entries.Count; i++)
+        var entries = this.entries ?? order.Collect();
+        for (var i = this.entries == null ? 0 : coverAt; i < entries.Count; i++)
         {
             var (item, panel, alpha) = entries[i];
             if (item is Widget widget)
@@ -48,6 +72,7 @@ public sealed class WidgetRenderer : IDisposable
                 DrawModel(WidgetOrder.VisiblePart(WidgetSpace.ScreenArea, panel));
         }
         batch.Flush();
+        this.entries = null;
     }
 
     /// <summary>Makes a picture for being drawn at a size in screen units, and draws it once out of sight.</summary>

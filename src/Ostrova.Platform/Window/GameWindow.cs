@@ -101,7 +101,10 @@ public sealed class GameWindow : IDisposable
                 GpuDevice.Clear(BarColor);
             Device.Cover(frame);
         }
-        Raylib.SwapScreenBuffer();
+        if (Device.Timer is { } timer)
+            timer.Time("the swap", Raylib.SwapScreenBuffer);
+        else
+            Raylib.SwapScreenBuffer();
     }
 
     public void Dispose()

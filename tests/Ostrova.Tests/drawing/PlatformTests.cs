@@ -34,6 +34,58 @@ public sealed class PlatformTests : EngineTest
         Assert.Equal(chain[80], chain[83]);
     }
 
+    public static TheoryData<string, bool> CoverCases =>
+        new()
+        {
+            { "an opaque picture", true },
+            { "a larger one", true },
+            { "a plain box", true },
+            { "a picture with clear pixels", false },
+            { "a picture not yet made", false },
+            { "a faded panel", false },
+            { "a translucent colour", false },
+            { "a picture a little short", false },
+            { "a turned picture", false },
+            { "a panel that clips it", false },
+        };
+
+    [Theory, MemberData(nameof(CoverCases))]
+    public void OnlyOpaquePaintOverTheWholeScreenHidesWhatLiesUnderIt(string what, bool covers)
+    {
+        var panel = new Node("Window").Add<Panel>();
+        var sprite = new Node("Ground", panel.Node).Add<Sprite>();
+        sprite.Texture = new Texture("ground", 64, 64) { IsOpaque = what != "a picture with clear pixels" };
+        sprite.Size = Screen.Size;
+        switch (what)
+        {
+            case "a faded panel":
+                panel.Alpha = 0.95f;
+                break;
+            case "a larger one":
+                sprite.Size = Screen.Size * 1.2f;
+                break;
+            case "a plain box":
+                (sprite.Texture, sprite.Solid) = (null, true);
+                break;
+            case "a picture not yet made":
+                sprite.Texture.IsOpaque = null;
+                break;
+            case "a translucent colour":
+                sprite.Color = Color.White with { A = 0.9f };
+                break;
+            case "a picture a little short":
+                sprite.Size = Screen.Size - new Vector2(0, 4);
+                break;
+            case "a turned picture":
+                sprite.Node.LocalEuler = new(0, 0, 1);
+                break;
+            case "a panel that clips it":
+                panel.ClipSize = Screen.Size / 2;
+                break;
+        }
+        Assert.Equal(covers, new CoverProbe().Covers(sprite, panel, sprite.FinalAlpha));
+    }
+
     [Fact]
     public void AStallIsNotMadeUpFor()
     {

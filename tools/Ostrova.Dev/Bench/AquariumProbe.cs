@@ -51,8 +51,10 @@ static class AquariumProbe
             Figures.Print("aqua_frame_ms_p95", whole);
             Figures.Remark(
                 $"the median aquarium frame takes {log.Frames.Select(frame => frame.WholeMs).Median():0.0} ms in "
-                    + $"{log.Frames.Select(frame => frame.DrawCalls).Median():0} draw calls"
+                    + $"{log.Frames.Select(frame => frame.DrawCalls).Median():0} draw calls, "
+                    + $"{log.Frames.Select(frame => frame.LogicMs).Median():0.0} ms of it logic"
             );
+            DrawProfile.Remark("an aquarium frame");
         }
         Host.Stop();
     }

@@ -9,6 +9,14 @@ sealed class FrameLog
 
     public List<Frame> Frames { get; } = [];
 
+    /// <summary>The fight frame, counted from 1, after which <see cref="FightProfile"/> is taken; 0 for none.</summary>
+    public int ProfiledFightFrame { get; init; }
+
+    /// <summary>Where that frame's drawing goes, once it has come.</summary>
+    public List<string> FightProfile { get; private set; } = [];
+
+    int fightFrames;
+
     public void Step()
     {
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -21,6 +29,8 @@ sealed class FrameLog
             && Ctrl.Session != null
             && Ctrl.Session.GetCtrl_R().IsFight();
         Frames.Add(new(logic, logic + drawing, allocated, Pictures.Window!.DrawCalls, isFight));
+        if (isFight && ++fightFrames == ProfiledFightFrame)
+            FightProfile = DrawProfile.Lines("a fight frame");
         Host.EndFrame();
     }
 

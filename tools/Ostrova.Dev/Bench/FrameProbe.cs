@@ -6,6 +6,7 @@ static class FrameProbe
     const int Level = 6;
     const int Place = 2;
     const int FightFrames = 1500;
+    const int ProfiledFightFrame = 400;
     const int FloorFrames = 100;
 
     [Probe]
@@ -18,7 +19,7 @@ static class FrameProbe
 
         Host.BootWithoutScene(BenchStage.Angler(Level));
         var undrawn = new Player();
-        var log = new FrameLog();
+        var log = new FrameLog { ProfiledFightFrame = session == BenchSession.First ? 0 : ProfiledFightFrame };
         var drawn = new Player(log.Step);
         undrawn.SailTo(Place);
         drawn.Wait(2);
@@ -47,6 +48,8 @@ static class FrameProbe
             $"the median of {fight.Count} fight frames takes {fight.Select(frame => frame.WholeMs).Median():0.0} ms, "
                 + $"{fight.Select(frame => frame.LogicMs).Median():0.00} of them logic"
         );
+        foreach (string line in log.FightProfile)
+            Figures.Remark(line);
         Host.Stop();
     }
 

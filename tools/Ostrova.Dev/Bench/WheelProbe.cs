@@ -23,6 +23,7 @@ sealed class WheelProbe
     const float SecondsToThePrizes = 20;
 
     readonly FrameLog log = new();
+    string? profiled;
     readonly Player undrawn = new();
     readonly Player drawn;
 
@@ -66,7 +67,7 @@ sealed class WheelProbe
                 Items = items,
             }
         );
-        var probe = new WheelProbe();
+        var probe = new WheelProbe { profiled = session == BenchSession.First ? null : figure };
         probe.undrawn.ArriveHome();
         play(probe);
 
@@ -79,7 +80,8 @@ sealed class WheelProbe
             Figures.Print(figure, whole);
             Figures.Remark(
                 $"the median of {frames.Count} frames takes {frames.Select(frame => frame.WholeMs).Median():0.0} ms, "
-                    + $"the slowest {frames.Max(frame => frame.WholeMs):0.0}"
+                    + $"the slowest {frames.Max(frame => frame.WholeMs):0.0}, "
+                    + $"{frames.Select(frame => frame.LogicMs).Median():0.0} ms of the median one logic"
             );
         }
         Host.Stop();
@@ -94,6 +96,7 @@ sealed class WheelProbe
             undrawn.WaitUntil(() => undrawn.CanPress(wheel.OnceButton));
             drawn.Click(wheel.OnceButton);
             drawn.WaitUntil(() => wheel.IsSpinning, SecondsToAReply);
+            ProfileOnce(0.5f);
             TakePrizes();
         }
     }
@@ -107,8 +110,19 @@ sealed class WheelProbe
             undrawn.WaitUntil(() => undrawn.CanPress(fireworks.m_btnIgnite));
             drawn.Click(fireworks.m_btnIgnite);
             drawn.WaitUntil(() => fireworks.m_ClickAnimationNode.Active, SecondsToAReply);
+            ProfileOnce(0.6f);
             TakePrizes();
         }
+    }
+
+    /// <summary>In the returning session's first spin or show, some seconds in, tells where a frame's drawing goes.</summary>
+    void ProfileOnce(float seconds)
+    {
+        if (profiled == null)
+            return;
+        drawn.Wait(seconds);
+        DrawProfile.Remark($"a frame of {profiled.Replace("_frame_ms_p95", "")}s, {seconds} s in");
+        profiled = null;
     }
 
     /// <summary>Draws every frame until the prizes show, then closes them undrawn.</summary>

@@ -94,7 +94,11 @@ static class ShotsVerb
             Pictures.Save(shot.Name);
         }
         if (measures)
+        {
             Console.WriteLine($"{shot.Name}: {Pictures.Measure()}");
+            foreach (string line in DrawProfile.Lines("its draw calls"))
+                Console.WriteLine(line);
+        }
         if (!Host.HasBooted)
             GameLoop.Reset();
 

@@ -6,6 +6,12 @@ public abstract class ScreenPass : Component
     /// <summary>True while it would change nothing, so that it is passed over.</summary>
     public virtual bool IsIdle => false;
 
+    /// <summary>
+    /// The share of the picture's width and height that the pass needs to see. A pass that blurs may take 0.5: the
+    /// cameras under it then draw a picture a quarter the size, and the destination that it fills is still whole.
+    /// </summary>
+    public virtual float Detail => 1;
+
     /// <summary>Fills the destination, usually with <see cref="Gpu.Copy"/>.</summary>
     public abstract void Apply(RenderTexture source, RenderTexture destination);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Game;
 
 /// <summary>The picture behind the tank: a card that fills its camera's view, whatever picture it is given.</summary>
@@ -8,13 +10,32 @@ public sealed class AquaBackdrop : Component
     /// <summary>The node whose roll the card takes, as the camera that it stands behind turns.</summary>
     public Node Roll = null!;
 
+    // The card is never drawn smaller than its picture, so the picture goes up without smaller copies, between which a
+    // software driver would otherwise blend at every pixel of the screen.
+    static readonly ConditionalWeakTable<Texture, Texture> Unshrunk = new();
+
     public Texture? Picture { get; private set; }
+
+    /// <summary>The card's material: its pictures are opaque, so it is drawn without blending, which reads back every pixel.</summary>
+    public static Material CardMaterial() => new("unlit") { Blend = Blend.Opaque };
+
+    /// <summary>The picture as the card shows it.</summary>
+    public static Texture AsShown(Texture picture) =>
+        Unshrunk.GetValue(
+            picture,
+            original => new Texture(original.Name, original.Width, original.Height, original.Render)
+            {
+                Shrinks = false,
+                Scalable = original.Scalable,
+                Border = original.Border,
+            }
+        );
 
     /// <summary>Shows the picture, stretched over the whole screen.</summary>
     public void Show(Texture? picture)
     {
         Picture = picture;
-        Card.Material.MainTexture = picture;
+        Card.Material.MainTexture = picture == null ? null : AsShown(picture);
         Card.Enabled = picture != null;
     }
 

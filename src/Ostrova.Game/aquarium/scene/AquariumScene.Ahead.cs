@@ -26,7 +26,11 @@ public static partial class AquariumScene
         string tank = AquaCore.MainTankOrFirst(ka_UserInfo.AquaData);
         List<Material> materials = [new Material(FishSkinShader)];
         if (Resources.TryLoad<Texture>(AquaCamera.GetAquaBgName(tank)) is { } backdrop)
-            materials.Add(new Material("unlit") { MainTexture = backdrop });
+        {
+            var card = AquaBackdrop.CardMaterial();
+            card.MainTexture = AquaBackdrop.AsShown(backdrop);
+            materials.Add(card);
+        }
         int kind = MainCameraMotion._GetAquaIdx(tank) + 1;
         if (kind <= SceneryKinds && Resources.Load<Template>($"Aquarium/Scenery_{kind:00}") is { } template)
         {

@@ -71,7 +71,7 @@ public static partial class AquariumScene
             "GUIBk",
             eye,
             new MeshBuilder().Card(height, height).Build("Backdrop"),
-            new Material("unlit")
+            AquaBackdrop.CardMaterial()
         );
         card.Node.LocalPosition = new(0, 0, BackdropDistance);
         card.Node.Layer = BackdropLayer;

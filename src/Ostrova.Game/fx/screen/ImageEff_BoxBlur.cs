@@ -13,9 +13,12 @@ public sealed class ImageEff_BoxBlur() : PostEffectBase("Tavrin/ImageEffect/Unli
 
     public override bool IsIdle => BlurSize == 0 || shader is null;
 
+    // Its first step shrinks the picture eight times, so one drawn at half the size looks the same.
+    public override float Detail => 0.5f;
+
     public override void Apply(RenderTexture source, RenderTexture destination)
     {
-        var (rtW, rtH) = (Math.Max(source.Width / Reduction, 1), Math.Max(source.Height / Reduction, 1));
+        var (rtW, rtH) = (Math.Max(destination.Width / Reduction, 1), Math.Max(destination.Height / Reduction, 1));
         var (buffer, buffer2) = (RenderTexture.Borrow(rtW, rtH), RenderTexture.Borrow(rtW, rtH));
         AverageFour(source, buffer, off_Down);
         for (var round = 0; round < BlurIndex; round++)
