@@ -41,6 +41,27 @@ public sealed class ResourceLifetimeTests : EngineTest
         Assert.True(first.TryGetTarget(out _));
     }
 
+    [Fact]
+    public void ASpriteThatHasGoneLetsGoOfItsPictureThoughItIsStillReferredTo()
+    {
+        var (sprite, picture) = DestroyedSprite();
+        Enter("After");
+        Collect();
+        Assert.False(picture.TryGetTarget(out _));
+        GC.KeepAlive(sprite);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Sprite, WeakReference<Texture>) DestroyedSprite()
+    {
+        var sprite = new Node("Sprite").Add<Sprite>();
+        sprite.Picture = Dropped;
+        var picture = new WeakReference<Texture>(sprite.Texture!);
+        sprite.Node.Destroy();
+        GameLoop.Step();
+        return (sprite, picture);
+    }
+
     static void Enter(string scene)
     {
         Scenes.Load(scene);
