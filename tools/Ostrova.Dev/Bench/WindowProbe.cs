@@ -222,7 +222,8 @@ sealed class WindowProbe
     void OpenAndClose(HitArea button)
     {
         if (button == null || !player.CanPress(button))
-            player.Click(button);
+            return;
+        player.Click(button);
         player.Wait(3);
         ReturnHome();
     }
