@@ -2,7 +2,11 @@ using System.Reflection;
 
 namespace Ostrova.Engine;
 
-/// <summary>Templates, pictures, sounds and meshes by path. Each is made on first use and then kept.</summary>
+/// <summary>
+/// Templates, pictures, sounds and meshes by path. Each is made on first use and then kept, but for pictures and models:
+/// those that were last asked for in a scene that has since been left are kept only while something still holds them,
+/// and are made again when they are asked for after they have gone.
+/// </summary>
 public static class Resources
 {
     const BindingFlags AllDeclared =
@@ -16,6 +20,7 @@ public static class Resources
     static readonly Dictionary<string, Template> templates = new(StringComparer.OrdinalIgnoreCase);
     static readonly List<(string Prefix, Type Type, Func<string, object?> Make)> makers = [];
     static readonly Dictionary<(Type, string), object?> made = [];
+    static readonly Dictionary<(Type, string), WeakReference<object>> ofScenesLeft = [];
 
     /// <summary>The templates that methods declare, by path.</summary>
     public static IReadOnlyDictionary<string, Template> Templates => templates;
@@ -32,6 +37,7 @@ public static class Resources
         }
         makers.Sort((a, b) => b.Prefix.Length - a.Prefix.Length);
         made.Clear();
+        ofScenesLeft.Clear();
     }
 
     /// <summary>The resource at a path. A missing one is logged as a fault, once.</summary>
@@ -50,8 +56,12 @@ public static class Resources
     {
         if (typeof(T) == typeof(Template) && templates.TryGetValue(path, out var template))
             return template as T;
-        if (!made.TryGetValue((typeof(T), path), out var resource))
-            made[(typeof(T), path)] = resource = Make(typeof(T), path);
+        var key = (typeof(T), path);
+        if (made.TryGetValue(key, out var resource))
+            return (T?)resource;
+        if (!ofScenesLeft.Remove(key, out var left) || !left.TryGetTarget(out resource))
+            resource = Make(typeof(T), path);
+        made[key] = resource;
         return (T?)resource;
     }
 
@@ -69,6 +79,27 @@ public static class Resources
             var key in made.Keys.Where(key => key.Item2.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList()
         )
             made.Remove(key);
+        foreach (
+            var key in ofScenesLeft
+                .Keys.Where(key => key.Item2.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+                .ToList()
+        )
+            ofScenesLeft.Remove(key);
+    }
+
+    /// <summary>
+    /// Called as a scene is left: its pictures and models are from now on kept only while something holds them, such as a
+    /// window that outlives the scene, and those of earlier scenes that have gone are forgotten.
+    /// </summary>
+    internal static void LeaveScene()
+    {
+        foreach (var (key, resource) in made.Where(entry => entry.Value is Texture or Template).ToList())
+        {
+            made.Remove(key);
+            ofScenesLeft[key] = new(resource!);
+        }
+        foreach (var key in ofScenesLeft.Where(entry => !entry.Value.TryGetTarget(out _)).Select(e => e.Key).ToList())
+            ofScenesLeft.Remove(key);
     }
 
     static bool IsCompilerMade(Type type) => type.Name.StartsWith('<');

@@ -64,6 +64,7 @@ public static class Scenes
         {
             foreach (var root in Node.Roots.Where(root => !root.Persistent).ToList())
                 root.DestroyNow();
+            Resources.LeaveScene();
             Current = load.Name;
         }
         template.Build(load.Name, null);

@@ -29,6 +29,9 @@ public partial class Sprite : Widget
         }
     }
 
+    // A window or scene that has gone may still be referred to, from a static field for one; its pictures need not stay.
+    protected override void OnDestroyed() => texture = null;
+
     /// <summary>Fills the box with the plain colour while there is no picture.</summary>
     public bool Solid { get; set; }
 

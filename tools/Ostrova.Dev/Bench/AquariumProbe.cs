@@ -10,6 +10,7 @@ static class AquariumProbe
     const string FullTank = "Aqua_01_06";
     const int TankFrames = 900;
     const int MostFrames = 3000;
+    const int HomeFrames = 120;
 
     static readonly string[] Species =
     [
@@ -34,9 +35,9 @@ static class AquariumProbe
         Host.BootToHandOver(new() { Level = Level, Also = Stock });
         var player = new Player();
         player.ArriveHome();
-        player.Wait(2);
+        ShowHome();
 
-        double enter = Enter(player);
+        var (enter, afterFlight) = Enter(player);
         player.WaitUntil(() => AquaCore.Instance.m_dicLoadOverFish.Count == Species.Length * 2, 20);
         player.Wait(1);
         var log = new FrameLog();
@@ -48,6 +49,10 @@ static class AquariumProbe
         else
         {
             Figures.Print("aqua_enter_s", enter);
+            Figures.Remark(
+                $"of which {enter - afterFlight:0.00} s until the tank's scene comes, as the room flies to it for 1.5 s "
+                    + $"of play, and {afterFlight:0.00} s from there"
+            );
             Figures.Print("aqua_frame_ms_p95", whole);
             Figures.Remark(
                 $"the median aquarium frame takes {log.Frames.Select(frame => frame.WholeMs).Median():0.0} ms in "
@@ -59,17 +64,39 @@ static class AquariumProbe
         Host.Stop();
     }
 
-    /// <summary>From the press on the tank until the first frame that shows the aquarium with a fish in it.</summary>
-    static double Enter(Player player)
+    /// <summary>
+    /// The home is on the screen for a while before a player presses the tank, every frame drawn, so that its own pictures
+    /// are on the card by then, as they are in play.
+    /// </summary>
+    static void ShowHome()
+    {
+        for (int frame = 0; frame < HomeFrames; frame++)
+        {
+            Host.Step();
+            Pictures.Window!.DrawFrame();
+        }
+    }
+
+    /// <summary>
+    /// From the press on the tank until the first frame that shows the aquarium with a fish in it, and the part of that
+    /// which comes after the room's flight, from the first frame of the tank's scene.
+    /// </summary>
+    static (double Whole, double AfterFlight) Enter(Player player)
     {
         long start = Stopwatch.GetTimestamp();
+        double? flown = null;
         player.Click("Tank");
         for (int frame = 0; frame < MostFrames; frame++)
         {
             Host.Step();
+            if (flown == null && Scenes.Current == nameof(ESceneType.Aquarium))
+                flown = Stopwatch.GetElapsedTime(start).TotalSeconds;
             Pictures.Window!.DrawFrame();
             if (IsShown)
-                return Stopwatch.GetElapsedTime(start).TotalSeconds;
+            {
+                double whole = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                return (whole, whole - (flown ?? whole));
+            }
         }
         throw new InvalidOperationException($"The aquarium was not shown after {MostFrames} frames.");
     }

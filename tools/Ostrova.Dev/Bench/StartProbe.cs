@@ -5,13 +5,11 @@ namespace Ostrova.Dev;
 /// <summary>How long a returning player waits, on the real clock, until the home screen takes a press.</summary>
 static class StartProbe
 {
-    const int Level = 12;
-
     [Probe]
     public static void PrepareSave(LaunchOptions options)
     {
         Host.Start(options);
-        Host.BootToHandOver(BenchStage.Angler(Level));
+        Host.BootToHandOver(ReturningPlayer.Save());
         Host.Stop();
     }
 

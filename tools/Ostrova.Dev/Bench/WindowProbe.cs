@@ -13,8 +13,12 @@ sealed class WindowProbe
     const int Place = 3;
     const int MostTriesToLeave = 9;
     const int SlowestNamed = 5;
+    const int RoomInTheTank = 3;
     const int MostDragsToATab = 12;
     static readonly Vector2 AlongTheStrip = new(-180, 0);
+
+    /// <summary>The buttons that lead to another scene, whose windows come with it: the water, the globe, the tank.</summary>
+    static readonly string[] SceneChanges = ["btnDoor", "btnTank"];
 
     // Marks the fish that fill the tanks for a while.
     const string Filler = "bench";
@@ -39,7 +43,17 @@ sealed class WindowProbe
         Launcher.CompileAhead();
         Host.Start(options, seed);
         Pictures.Open(options.DataFolder);
-        Host.BootToHandOver(BenchStage.Angler(Level));
+        var angler = BenchStage.Angler(Level);
+        Host.BootToHandOver(
+            angler with
+            {
+                Also = context =>
+                {
+                    angler.Also?.Invoke(context);
+                    AquariumProbe.Stock(context, RoomInTheTank);
+                },
+            }
+        );
         var openings = new WindowProbe().Tour().OrderByDescending(opening => opening.Milliseconds).ToList();
         string slowest = string.Join(
             ", ",
@@ -63,14 +77,19 @@ sealed class WindowProbe
 
     List<(string Name, double Milliseconds)> Tour()
     {
-        Arrive(robot => robot.ArriveHome());
+        Arrive(robot =>
+        {
+            robot.ArriveHome();
+            robot.WaitUntil(() => robot.CanPress("btnGoFishing"));
+        });
         foreach (
             var button in player
                 .Pressables()
-                .Where(button => button.Node.Get<ClickDad>() != null && button.Name != "btnDoor")
+                .Where(button => button.Node.Get<ClickDad>() != null && !SceneChanges.Contains(button.Name))
                 .ToList()
         )
             OpenAndClose(button);
+        LookIntoTheAquarium();
 
         var rewards = ViewTiny_RewardMainUImanager.Instance;
         ChooseEveryTab(rewards, () => rewards.Show(WelfareRewardUIType.NULL), () => rewards.Close(null));
@@ -89,6 +108,51 @@ sealed class WindowProbe
                 OpenTheOfferOfRoom();
         }
         return openings;
+    }
+
+    /// <summary>In the tank's scene: the fish list, a fish's card and the window to move it, the sale of all, the tank list.</summary>
+    void LookIntoTheAquarium()
+    {
+        Arrive(robot =>
+        {
+            robot.Click("btnTank");
+            robot.WaitUntil(() => UISceneManager.IsInAqua && AquaCore.Instance?.m_dicLoadOverFish.Count > 0, 20);
+            robot.Wait(2);
+        });
+        Press(AquaMainUI.Instance.GoNorFish);
+        Press($"{AquaNormalFishMainUI.Instance.GetType().Name}/Grid/00/Group");
+        Press(AquaNormalFishInfoUI.Instance.Btn_Move);
+        Press(ViewTiny_MoveGoOther.Instance.m_btnClose);
+        BackTo(AquaUIInterface.NormalFishMainUI);
+        Press(AquaNormalFishMainUI.Instance.MBtnSellAllFish);
+        Press(ViewTiny_SaleFishing.Instance.m_btnClose);
+        BackTo(AquaUIInterface.AquaMainUI);
+        Press(AquaMainUI.Instance.GoAquarium);
+        BackTo(AquaUIInterface.AquaMainUI);
+        Arrive(robot =>
+        {
+            robot.Back();
+            robot.ArriveHome();
+            robot.WaitUntil(() => robot.CanPress("btnGoFishing"));
+        });
+    }
+
+    void BackTo(AquaUIInterface screen)
+    {
+        for (int tries = 0; AquaUISceneManager.Instance.CurrUI != screen; tries++)
+        {
+            if (tries == MostTriesToLeave)
+                throw player.Failure($"There is no way back to the aquarium's {screen}.");
+            player.Back();
+            player.Wait(1);
+        }
+    }
+
+    void Press(Target button)
+    {
+        player.WaitUntil(() => player.CanPress(button));
+        player.Click(button);
+        player.Wait(2);
     }
 
     void OpenTheOfferOfRoom()

@@ -42,6 +42,9 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
         AddWater("Ocean");
         Boat.Build(new Node("Boat", root), place["boat"]);
         AddLife();
+        root.Attach(
+            new PicturesOfTheStage { Layers = [.. root.GetAllInChildren<SpriteMeshInstance>(includeInactive: true)] }
+        );
     }
 
     static Texture NightPicture(string name, Func<Pixels> paint) =>

@@ -55,6 +55,13 @@ public sealed partial class AquaCore : Component
         GetAquaActivityData();
     }
 
+    // The core stays known after its scene has gone, but what it held of that scene, the fish and the backdrop, goes.
+    protected override void OnDestroyed()
+    {
+        (m_listMyFishObj, m_listAquaFObject, _bgTexture) = ([], [], null);
+        m_dicLoadOverFish.Clear();
+    }
+
     public void M_Start() => Init();
 
     public void M_Update() => UpdateTouchEvent();

@@ -5,6 +5,28 @@ public class SceneObjectPool : BehaviorSingleton<SceneObjectPool>
 {
     readonly Dictionary<string, List<Node>> cache = [];
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Scenes.Loaded += ForgetDestroyed;
+    }
+
+    protected override void OnDestroyed() => Scenes.Loaded -= ForgetDestroyed;
+
+    /// <summary>
+    /// Models and rows that went with the last scene are forgotten as the next comes, so that what they hold, such as a
+    /// fish's skin, can be freed.
+    /// </summary>
+    void ForgetDestroyed(string scene)
+    {
+        foreach (var (key, nodes) in cache.ToList())
+        {
+            nodes.RemoveAll(node => !node.IsAlive);
+            if (nodes.Count == 0)
+                cache.Remove(key);
+        }
+    }
+
     public void Add(string key, Node node)
     {
         if (!cache.TryGetValue(key, out var nodes))

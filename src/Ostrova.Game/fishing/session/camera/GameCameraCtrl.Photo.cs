@@ -12,6 +12,9 @@ public partial class GameCameraCtrl
 
     string filename = "";
 
+    // The controller stays known after its scene has gone; the photo, a picture of the whole screen, goes with the scene.
+    protected override void OnDestroyed() => screenShot = null;
+
     public void RetakeCtrl()
     {
         ChoosePhotoFile();
