@@ -10,6 +10,9 @@ public sealed class Manager_AquaUIS : Component
     public ViewTiny_SaleFishing? saleFish;
     public bool bCanHit;
 
+    // Until the bar is laid out it still names the scene that was left, whose way out is gone.
+    bool isTopBarLaidOut;
+
     protected override void OnCreated()
     {
         Instance = this;
@@ -29,13 +32,14 @@ public sealed class Manager_AquaUIS : Component
         ViewInner_CommTops.Instance.INCtrlBySceneType(CurrUIView.Aqua);
         yield return Wait.Seconds(LayoutSettle);
         ViewInner_CommTops.SetCurrUI(CurrUIView.Aqua);
+        isTopBarLaidOut = true;
         _ShowAqua();
     }
 
     /// <summary>The back key: the top bar's back action, which closes the top screen or leaves.</summary>
     public void OnSceneEscape()
     {
-        if (!Tut_Switch.IsTutMode)
+        if (!Tut_Switch.IsTutMode && isTopBarLaidOut)
             ViewInner_CommTops.TryExit();
     }
 
