@@ -20,10 +20,14 @@ public static class ReturningPlayer
     const int CardDaysLeft = 21;
     const string Quest = "Q05001";
     const int DaysPlayed = 40;
+    const string SecondTank = "Aqua_02_01";
     const int SeasonLevel = 6;
     const int SeasonPoints = 30;
 
-    /// <param name="roomInTheTank">The places left free in the tank: none makes the next kept fish ask for a tank.</param>
+    /// <param name="roomInTheTank">
+    /// The places left free in the tank. With room, a second, empty tank is owned too; with none, the next kept fish asks
+    /// for a tank.
+    /// </param>
     public static PreparedSave Save(int roomInTheTank = 3) =>
         new()
         {
@@ -42,6 +46,11 @@ public static class ReturningPlayer
                 GiveTackle(context);
                 BookStage.Record(context, page: 1, species: 12, k => (k % 3 + 1, k % 2));
                 AquariumProbe.Stock(context, roomInTheTank);
+                if (roomInTheTank > 0)
+                {
+                    save.Aqua.a = [.. save.Aqua.a, SecondTank];
+                    save.Aqua.p[SecondTank] = [];
+                }
                 MakeFriends(context);
                 GiveMonthCard(context);
                 ClimbTheSeason(context);
