@@ -13,14 +13,12 @@ sealed class KillSoak(SoakLaunch launch)
     const float LongestLife = 100;
     const float LongestBootLife = 0.6f;
     const float StrikeWait = 10;
-    const int CatchesToEnd = 3;
 
     volatile bool hasLostFrame;
 
     public static bool Play(SoakLaunch launch) => new KillSoak(launch).Play();
 
-    // Runs take turns, two by two so that each kind comes in both languages.
-    bool IsReturning => (launch.Run.Seed + 1) / 2 % 2 == 1;
+    bool IsReturning => ReturningDay.IsFor(launch.Run);
 
     bool Play()
     {
@@ -29,16 +27,13 @@ sealed class KillSoak(SoakLaunch launch)
         bool isChosen = isDoomed && IsReturning && moment < KillMoments.All.Length;
         if (isDoomed && !isChosen)
             PlanKill();
-        Host.BootToHandOver(launch.IsFirst && IsReturning ? ReturningPlayer.Save() : null);
+        Host.BootToHandOver(ReturningDay.SaveFor(launch));
         CheckWhatSurvived();
         if (isChosen)
             KillAt(KillMoments.All[moment]);
         if (isDoomed)
             Situation.NotedNewcomer().PlayUntil(() => false);
-        if (IsReturning)
-            PlayADay();
-        else
-            FirstHour.Play();
+        ReturningDay.PlayGoalOf(launch.Run);
         return App.QuitRequested;
     }
 
@@ -75,14 +70,6 @@ sealed class KillSoak(SoakLaunch launch)
             player.Back();
             player.Wait(1);
         }
-    }
-
-    static void PlayADay()
-    {
-        int catches = ka_UserInfo.UserData.m_nCatchCnt;
-        Situation
-            .NotedNewcomer()
-            .PlayUntil(() => ka_UserInfo.UserData.m_nCatchCnt >= catches + CatchesToEnd || App.QuitRequested);
     }
 
     // It strikes between two frames, or at the first request from then on: before it is applied, or before its reply.
