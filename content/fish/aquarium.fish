@@ -16,7 +16,7 @@ gill none
 mouth 4 58 gape=0.6 lips=#F27C9A
 skin #1C6E8C #2BA3B4 #6FD6C8 #D8F6EE #FFF4E6
 fins #3FC6C8 #F4B6E8 edge=#FFFFFFC0 rim=1.4
-wash 40 100
+wash #E27AC4B0 40 100
 scales 1.6 60
 strand 6 70 -12 -20 1.4 #F6C453 side=3 bow=0.5
 strand 8 62 -14 -26 1.2 #F0B040 side=5 bow=0.4

@@ -17,7 +17,7 @@ public static partial class Rank
         CreatOtherHead(wanted, then);
     }
 
-    static string HeadFile(string uid, int avatar) => Invariant($"{App.DataFolder}/{uid}{avatar}.png");
+    static string HeadFile(string uid, int avatar) => LoadHeadImage.CacheFile(uid, avatar);
 
     static void GetOtherHead(List<SingleFishRankInfo> list, Dictionary<string, int> wanted) =>
         list.ForEach(entry => IsHaveHead(entry.t1, entry.t4, wanted));

@@ -30,47 +30,19 @@ public class ka_StoreGiftInfo
     public int m_iBuyCount;
     public List<RewardItem> m_listPropReward = [];
 
-    public string Title
-    {
-        get => m_strTitle;
-        set => m_strTitle = value;
-    }
-
-    public string StartTime
-    {
-        get => m_strStartTime;
-        set => m_strStartTime = value;
-    }
-
-    public string EndTime
-    {
-        get => m_strEndTime;
-        set => m_strEndTime = value;
-    }
-
-    public string ProductId
-    {
-        get => m_strProductId;
-        set => m_strProductId = value;
-    }
-
-    public string PayCode
-    {
-        get => m_strPayCode;
-        set => m_strPayCode = value;
-    }
-
-    public string Tag
-    {
-        get => m_strTag;
-        set => m_strTag = value;
-    }
-
-    public int Color
-    {
-        get => m_iColor;
-        set => m_iColor = value;
-    }
+    // Each of these properties is its field: reading or writing one reads or writes the other.
+    public ref string Title => ref m_strTitle;
+    public ref string StartTime => ref m_strStartTime;
+    public ref string EndTime => ref m_strEndTime;
+    public ref string ProductId => ref m_strProductId;
+    public ref string PayCode => ref m_strPayCode;
+    public ref string Tag => ref m_strTag;
+    public ref int Color => ref m_iColor;
+    public ref int BuyTotalCount => ref m_iBuyTotalCount;
+    public ref int OriginalPrice => ref m_iOriginalPrice;
+    public ref int CurrentPrice => ref m_iCurrentPrice;
+    public ref int Level => ref m_iLevel;
+    public ref List<RewardItemConfig>? ListPropRewardConfig => ref m_listPropRewardConfig;
 
     /// <summary>Priced in real money rather than jewels.</summary>
     public bool IsRMB
@@ -83,36 +55,6 @@ public class ka_StoreGiftInfo
     {
         get => m_iIsBuyCountLimit != 0;
         set => m_iIsBuyCountLimit = value ? 1 : 0;
-    }
-
-    public int BuyTotalCount
-    {
-        get => m_iBuyTotalCount;
-        set => m_iBuyTotalCount = value;
-    }
-
-    public int OriginalPrice
-    {
-        get => m_iOriginalPrice;
-        set => m_iOriginalPrice = value;
-    }
-
-    public int CurrentPrice
-    {
-        get => m_iCurrentPrice;
-        set => m_iCurrentPrice = value;
-    }
-
-    public int Level
-    {
-        get => m_iLevel;
-        set => m_iLevel = value;
-    }
-
-    public List<RewardItemConfig>? ListPropRewardConfig
-    {
-        get => m_listPropRewardConfig;
-        set => m_listPropRewardConfig = value;
     }
 
     /// <summary>The purchases made on this device, by whichever player: kept under the product id.</summary>

@@ -16,6 +16,16 @@ static class Resends
         DATA_TYPE.RewardMainQuest,
         DATA_TYPE.MainQuestRead,
         DATA_TYPE.AdvertFishRetry,
+        DATA_TYPE.BuyAqua,
+        DATA_TYPE.IncreaseAqua,
+        DATA_TYPE.SaleAquaFish,
+        DATA_TYPE.SaleAquaAllFish,
+        DATA_TYPE.SaleAllMatureFish,
+        DATA_TYPE.MoveAquaFish,
+        DATA_TYPE.aquaActivityCoin,
+        DATA_TYPE.StarUpPFish,
+        DATA_TYPE.MovePFish,
+        DATA_TYPE.RewardPFish,
     ];
 
     public static Reply ApplyOnce(Context context, RequestM request, Func<Reply> apply)

@@ -1,15 +1,17 @@
 namespace Ostrova.Server;
 
-/// <summary>The "SignAds" argument of a sign: 1 when the player watched an advert for a double reward.</summary>
+/// <summary>
+/// The "SignAds" argument of a sign: 1 when the player says an advert was watched for a double reward. No advert is
+/// served, so nothing can confirm the claim, and a sign that makes it pays the plain reward, as any other.
+/// </summary>
 static class AdvertFlag
 {
     const string Key = "SignAds";
 
-    public static bool Read(Arguments args) =>
-        args.Get(Key, 0) switch
-        {
-            0 => false,
-            1 => true,
-            var other => throw Refusal.BadArgument($"\"{Key}\" is {other}; only 0 or 1."),
-        };
+    /// <summary>Refuses a value other than 0 or 1.</summary>
+    public static void Check(Arguments args)
+    {
+        if (args.Get(Key, 0) is not (0 or 1) and var other)
+            throw Refusal.BadArgument($"\"{Key}\" is {other}; only 0 or 1.");
+    }
 }

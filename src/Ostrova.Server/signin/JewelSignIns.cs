@@ -12,7 +12,6 @@ public sealed class JewelSignIns
     const int Signed = 1;
     const int Refused = 0;
     const int CanSign = 1;
-    const int Doubled = 2;
 
     /// <summary>The run that the count belongs to; another run starts again from day one.</summary>
     public string Run = "";
@@ -26,15 +25,20 @@ public sealed class JewelSignIns
     static ResRevSignDay State(Context context)
     {
         var book = BookOf(context, out var run);
-        return new() { Day = book.Kept, Stare = run != null && book.CanSignOn(context.Now, run) ? CanSign : 0 };
+        bool open = run != null && book.CanSignOn(context.Now, run) && RowOf(context, book.Kept + 1) != null;
+        return new() { Day = book.Kept, Stare = open ? CanSign : 0 };
     }
 
     [Handles(DATA_TYPE.Sign)]
     static ResRevSign Sign(Context context, Arguments args)
     {
-        bool advert = args.HasMap && AdvertFlag.Read(args);
+        if (args.HasMap)
+            AdvertFlag.Check(args);
         var book = BookOf(context, out var run);
-        if (run == null || !book.CanSignOn(context.Now, run))
+        int day = book.Kept + 1;
+        // A cycle longer than the table has no reward for its later days: those are not signed.
+        var row = RowOf(context, day);
+        if (run == null || !book.CanSignOn(context.Now, run) || row == null)
             return new()
             {
                 State = Refused,
@@ -42,13 +46,9 @@ public sealed class JewelSignIns
                 TotalEquips = [],
             };
 
-        int day = book.Kept + 1;
-        var row =
-            context.Tables.listSignJewel.Find(row => row.m_iDay == day)
-            ?? throw new InvalidOperationException($"The jewel sign-in has no day {day}.");
         book.Kept = day;
         book.LastSign = context.Now.Date;
-        var reward = context.Inventory.Grant(row.m_ItemID, row.m_ItemCount * (advert ? Doubled : 1), row.m_ItemTime);
+        var reward = context.Inventory.Grant(row.m_ItemID, row.m_ItemCount, row.m_ItemTime);
         return new()
         {
             State = Signed,
@@ -56,6 +56,9 @@ public sealed class JewelSignIns
             TotalEquips = reward.Totals,
         };
     }
+
+    static ka_SignJewelData? RowOf(Context context, int day) =>
+        context.Tables.listSignJewel.Find(row => row.m_iDay == day);
 
     bool CanSignOn(DateTime now, RunningActivity run) => LastSign != now.Date && Kept < run.Status;
 

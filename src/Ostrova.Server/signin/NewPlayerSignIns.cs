@@ -31,7 +31,7 @@ public sealed class NewPlayerSignIns
         int id = args.Int("SignId");
         int day = args.Int("Day");
         int type = args.Int("Type");
-        bool advert = AdvertFlag.Read(args);
+        AdvertFlag.Check(args);
 
         // The client knows no other answers than the four sign states: a sign of another type is refused as one.
         var calendar = Open(context).Find(row => row.Id == id);
@@ -61,7 +61,7 @@ public sealed class NewPlayerSignIns
         book.DaysOf(id)[day] = record;
         // The client sets its jewels to this, then adds what the day gives.
         int jewelsBeforeReward = context.Inventory.Count(ItemIds.Jewel);
-        var given = context.Inventory.Grant(reward.Item, reward.Num * (advert ? 2 : 1));
+        var given = context.Inventory.Grant(reward.Item, reward.Num);
         return new()
         {
             State = type,

@@ -75,18 +75,22 @@ public sealed class Mailbox
         return new() { MailID = mail.MailID, MailInfo = state };
     }
 
-    /// <summary>A mail that still holds something to claim is spared.</summary>
+    /// <summary>A mail that still holds something to claim is spared. With nothing to delete the state says so.</summary>
     [Handles(DATA_TYPE.DeleteReadMail)]
     static ResDeleteReadMail DeleteRead(Context context)
     {
         var templates = Tidy(context);
         var states = context.Player.Save.MailInfo;
+        int deleted = 0;
         foreach (var (id, state) in states)
         {
-            if (state.Read == 1 && !HasUnclaimed(templates[id], state))
+            if (state is { Read: 1, Delete: 0 } && !HasUnclaimed(templates[id], state))
+            {
                 state.Delete = 1;
+                deleted++;
+            }
         }
-        return new() { State = Done, MailInfo = states };
+        return new() { State = deleted > 0 ? Done : NothingToDo, MailInfo = states };
     }
 
     static ResMailInfo ListExcept(Context context, HashSet<string> known) =>

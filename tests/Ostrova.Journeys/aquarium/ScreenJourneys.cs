@@ -37,7 +37,9 @@ static class ScreenJourneys
             );
             ShowFish(player, 0);
             player.Click(AquaNormalFishInfoUI.Instance.Btn_Sell);
-            player.Wait(1);
+            player.Wait(0.3f);
+            Assert.Empty(SaleCoins());
+            player.Wait(0.7f);
             Assert.Equal(1, AquaNormalFishMainUI.AlphaOfKind);
             Assert.Equal(gold, Gold);
 
@@ -46,7 +48,10 @@ static class ScreenJourneys
             Assert.StartsWith(LangS.IsEnglish ? "4.41" : "2.00", AquaNormalFishInfoUI.Instance.Lable_Weight.PlainText);
             player.Click(AquaNormalFishInfoUI.Instance.Btn_Sell);
             player.WaitUntil(() => Gold == gold + 10 * CatchGold);
-            player.Wait(1);
+            // The sold fish's gold springs from the list's counter, once the sale has gone through.
+            player.Wait(0.3f);
+            Assert.NotEmpty(SaleCoins());
+            player.Wait(0.7f);
             Assert.Equal(1, AquaNormalFishMainUI.AlphaOfKind);
             Assert.Equal(1, ServerCount());
             Assert.Equal(AquaUIInterface.NormalFishMainUI, Manager.CurrUI);
@@ -89,6 +94,9 @@ static class ScreenJourneys
             Assert.Equal(AquaUIInterface.AquaMainUI, Manager.CurrUI);
         });
     }
+
+    static List<AquaGoldPos> SaleCoins() =>
+        AquaNormalFishMainUI.Instance.MGoldTF.GetAllInChildren<AquaGoldPos>(includeInactive: true);
 
     static void ShowFish(Player player, int place)
     {

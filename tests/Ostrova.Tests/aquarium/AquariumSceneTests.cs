@@ -98,7 +98,9 @@ public sealed class AquariumSceneTests : ProfileTest
             .Load<Template>(AquaCore.PsionicTemplatePrefix + "Ie_Mermaid")!
             .Build("Ie_Mermaid", null);
         var animator = mermaid.Get<AquaMermaidFishManager>()!;
-        Assert.NotNull(mermaid.GetInChildren<SkinnedMeshRenderer>());
+        // Her skin is painted as she is first drawn, from every marking of her description.
+        var skin = mermaid.GetInChildren<SkinnedMeshRenderer>()!.SharedMaterial.MainTexture!;
+        Assert.Equal(skin.Width, skin.Render().Width);
         foreach (
             string state in new[] { AquaPsFishAniManager.Swim, AquaPsFishAniManager.Feed, AquaPsFishAniManager.UpStar }
         )
@@ -107,6 +109,26 @@ public sealed class AquariumSceneTests : ProfileTest
             Steps(30);
             Assert.Equal(state, animator.m_FishAni!.State);
         }
+    }
+
+    [Fact]
+    public void APsionicModelOnItsCardIsDrawnByTheCloseUpCameraAndGoesBackToTheTankOrAway()
+    {
+        var sub = new Node(AquaFishCamera.SubCameraName);
+        var camera = new Node("CloseUpCamera", sub).Attach(new Camera());
+        AquaFishCamera.Create(sub, camera, new Node("Main Camera"));
+        var manager = AquaUISceneManager.Instance;
+        var model = manager.LoadPsionicModel("Ie_Mermaid")!;
+        Assert.Same(model, manager.FindPsionicModel("Ie_Mermaid"));
+
+        manager.PlayPsionicAnimation(model, AquaPsFishAniManager.Idle, withEffect: true);
+        Assert.All(model.SelfAndDescendants(), node => Assert.Equal(AquaFishCamera.CloseUpLayer, node.Layer));
+
+        manager.RestorePsionicModel(model, new() { FId = "Ie_Mermaid", AquaId = First });
+        Assert.Equal((true, Layers.Default), (model.Active, model.Layer));
+        manager.PlayPsionicAnimation(model, AquaPsFishAniManager.Idle, withEffect: true);
+        manager.RestorePsionicModel(model, new() { FId = "Ie_Mermaid", AquaId = PsionicKinds.Idle });
+        Assert.Equal((false, Layers.Default), (model.Active, model.Layer));
     }
 
     [Fact]

@@ -204,6 +204,70 @@ public sealed class TankServerTests : OnePlayerServerTests
     }
 
     [Fact]
+    public void ARequestSentAgainForWantOfItsReplyIsAppliedOnce()
+    {
+        Own(GoldTank);
+        var fish = Stock(Starter, 3, gold: 7);
+        int price = Row("Aqua_03_01").m_iGoldCount + Row("Aqua_02_02").m_iGoldCount;
+        Set(save => save.Base.Gold = price);
+
+        Assert.Contains(
+            "\"t1\":1",
+            SentTwice(DATA_TYPE.BuyAqua, new() { ["id"] = "Aqua_03_01", ["newid"] = "Aqua_03_01" })
+        );
+        Assert.Contains(
+            "\"t1\":1",
+            SentTwice(DATA_TYPE.IncreaseAqua, new() { ["id"] = GoldTank, ["newid"] = "Aqua_02_02" })
+        );
+        Assert.Equal((0, 3), (Save.Base.Gold, Save.Aqua.a.Count));
+
+        var sold = SentTwice(DATA_TYPE.SaleAquaFish, new() { ["aquaId"] = Starter, ["date"] = fish[0] });
+        Assert.Equal((7, 7), (RecordJson.Read<BuyAquaRes>(sold)!.t3, Save.Base.Gold));
+        Assert.Equal(
+            "Aqua_02_02",
+            SentTwice(
+                DATA_TYPE.MoveAquaFish,
+                new()
+                {
+                    ["id"] = Starter,
+                    ["newid"] = "Aqua_02_02",
+                    ["date"] = fish[1],
+                }
+            )
+        );
+        Assert.Equal([fish[2]], Fish(Starter));
+        Assert.Equal([fish[1]], Fish("Aqua_02_02"));
+    }
+
+    /// <summary>A request, and the same one sent again after its time-out: the second answer must be the first.</summary>
+    string SentTwice(DATA_TYPE code, Dictionary<string, object> arguments)
+    {
+        long sentAt = server.Run(context => context.Clock.ToUnix(context.Now));
+        var first = AskStamped(code, sentAt, arguments);
+        var again = AskStamped(code, sentAt, new(arguments) { [proto.SPBase.keyRepack] = $"{sentAt + 10}" });
+        Assert.Equal(first, again);
+        return first;
+    }
+
+    string AskStamped(DATA_TYPE code, long sentAt, Dictionary<string, object> arguments)
+    {
+        var reply = server.Handle(
+            RecordJson.Write(
+                new
+                {
+                    Code = code,
+                    TS = sentAt,
+                    BaseInfo = new { UID = uid },
+                    SubArg = arguments,
+                }
+            )
+        );
+        return reply.Result is [var result] ? result.Arg1! : $"refused {reply.Msg!.State}";
+    }
+
+    List<string> Fish(string tankId) => [.. Save.Aqua.p[tankId].Select(kept => kept.t6)];
+
+    [Fact]
     public void KeptFishNeverShareAStart()
     {
         var fish = Stock(Starter, 5);

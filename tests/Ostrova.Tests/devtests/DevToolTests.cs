@@ -117,6 +117,35 @@ public sealed class DevToolTests : UiTest
     }
 
     [Fact]
+    public void TheTestFishPanelIsMadeAndItsSwitchesTurnTheirFlags()
+    {
+        var panel = Resources.Instantiate(TestFishForTop.TemplatePath, new Node("Area")).Get<TestFishForTop>()!;
+        Assert.Same(panel, TestFishForTop.m_Instance);
+        var labels = panel.Node.GetAllInChildren<Label>(includeInactive: true);
+        try
+        {
+            Press(labels.First(label => label.Text == "机器人固定出鱼：OFF"));
+            Assert.True(TestFishForTop._bRobotSwitchFish);
+            Assert.Contains(labels, label => label.Text == "机器人固定出鱼：ON");
+            Press(labels.First(label => label.Text == "机器人固定出鱼：ON"));
+            Assert.False(TestFishForTop._bRobotSwitchFish);
+
+            Press(labels.First(label => label.Text == "Off"));
+            Assert.True(TestFishForTop.bEnhanceTestFishId);
+        }
+        finally
+        {
+            (TestFishForTop._bRobotSwitchFish, TestFishForTop.bEnhanceTestFishId) = (false, false);
+        }
+    }
+
+    static void Press(Label label)
+    {
+        var button = label.Node.Get<ClickDad>() ?? label.Node.Parent!.Get<ClickDad>()!;
+        button.onClick!(button.Node);
+    }
+
+    [Fact]
     public void AGlideToANamedChestReleasesNoLockThatItNeverTook()
     {
         var holder = new Node("Holder");

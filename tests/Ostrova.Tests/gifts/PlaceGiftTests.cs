@@ -43,8 +43,10 @@ public sealed class PlaceGiftTests : ProfileTest
 
         window.Show(Row);
         Pass(0.5f);
-        MessageCenter.SendMessage(MsgType.CallBack_Pay, new KeyValuesUpdate(Row.m_ID));
+        Assert.Equal(1, ended);
 
+        // The window is gone, and a later delivery finds nothing of it to close.
+        MessageCenter.SendMessage(MsgType.CallBack_Pay, new KeyValuesUpdate(Row.m_ID));
         Assert.Equal(1, ended);
         Assert.False(window != null && window.Node.ActiveInHierarchy);
     }

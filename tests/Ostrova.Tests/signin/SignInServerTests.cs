@@ -89,7 +89,9 @@ public sealed class SignInServerTests : OnePlayerServerTests
         Wait(TimeSpan.FromDays(3));
         Assert.Equal(0, SignCalendar(3, 1).State);
         Assert.Equal(0, SignCalendar(5, -1).State);
-        Assert.Equal(1, SignCalendar(4, 1).State);
+        // An advert said to be watched doubles nothing: none is served.
+        var withAdvert = SignCalendar(4, 1, advert: 1);
+        Assert.Equal((1, 10), (withAdvert.State, withAdvert.Equip[0].Count));
 
         // The day's reward is jewels: the reply's total is after the price and before the reward.
         int jewels = Count(ItemIds.Jewel);
@@ -218,9 +220,23 @@ public sealed class SignInServerTests : OnePlayerServerTests
         Assert.Equal(0, Ask<ResRevSign>(DATA_TYPE.Sign).State);
         Assert.Equal((1, 0), (Ask<ResRevSignDay>(DATA_TYPE.SignDay).Day, Ask<ResRevSignDay>(DATA_TYPE.SignDay).Stare));
 
+        // No advert is served, so one said to be watched doubles nothing.
         Wait(TimeSpan.FromDays(1));
-        var doubled = Ask<ResRevSign>(DATA_TYPE.Sign, new Dictionary<string, string> { ["SignAds"] = "1" });
-        Assert.Equal(2 * 20, doubled.GiveEquips[0].Count);
+        var claimed = Ask<ResRevSign>(DATA_TYPE.Sign, new Dictionary<string, string> { ["SignAds"] = "1" });
+        Assert.Equal(20, claimed.GiveEquips[0].Count);
+    }
+
+    [Fact]
+    public void AJewelSignInDayWithoutItsRowIsRefusedAndCountsNothing()
+    {
+        Wait(TimeSpan.FromDays(DaysToJewelSignIn));
+        // The activity's cycle runs on past the table: its later days have nothing to pay.
+        server.Run(uid, context => context.Tables.listSignJewel.RemoveAll(row => row.m_iDay == 1));
+        int jewels = Count(ItemIds.Jewel);
+        var refused = Ask<ResRevSign>(DATA_TYPE.Sign, new Dictionary<string, string> { ["SignAds"] = "0" });
+        Assert.Equal((0, 0, 0), (refused.State, refused.GiveEquips.Count, refused.TotalEquips.Count));
+        Assert.Equal(jewels, Count(ItemIds.Jewel));
+        Assert.Equal((0, 0), (Ask<ResRevSignDay>(DATA_TYPE.SignDay).Day, Ask<ResRevSignDay>(DATA_TYPE.SignDay).Stare));
     }
 
     [Fact]

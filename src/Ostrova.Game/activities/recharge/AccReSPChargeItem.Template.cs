@@ -36,7 +36,12 @@ public partial class AccReSPChargeItem
                         Kit.Stack(
                                 Kit.Caption("_CurLbl_06").Right().Size(220, 36).At(-112, 56),
                                 Kit.Text(out r.needMoney).Font(28).Tint(Palette.Orange).Left().Size(110, 36).At(55, 56),
-                                Kit.Text(out r.tmYuan, "_CurLbl_07").Font(24).Size(40, 36).At(17, 56)
+                                Kit.Text(out r.tmYuan, "_CurLbl_07")
+                                    .Font(24)
+                                    .Left()
+                                    .Origin(Side.Left)
+                                    .Size(40, 36)
+                                    .At(17, 56)
                             )
                             .As(out r.goBuyAgain),
                         Kit.Stack(Kit.Heading("_CurLbl_08").Font(28).Tint(Palette.Green).Size(400, 36).At(0, 56))

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// The cumulative recharge as a tab of the reward hub: the total recharged so far, a way to the jewel store, and a row
 /// for each tier, drawn again whenever the activity publishes new states. The first tier not yet reached is the target.
 /// </summary>
-public partial class CumulRecharge : Component
+public partial class CumulRecharge : RechargeHubPanel
 {
     public const string TemplatePath = "View/Reward/CumulRecharge";
 
@@ -21,8 +21,6 @@ public partial class CumulRecharge : Component
     public readonly List<AccReChargeItem> listItem = [];
     public DateTime time_RefreshTime;
 
-    public Panel mPanel => Node.GetOrAdd<Panel>();
-
     protected override void OnCreated()
     {
         _Language();
@@ -32,11 +30,8 @@ public partial class CumulRecharge : Component
         time_RefreshTime = EndTime;
         SetFaHuoCallBack();
         m_btnReCharge.onClick = _ => AccReChargeItem.GoToStore();
-        RechargeFestivals.Show(
-            ShowType,
-            new(spr_MainBg, widget_Christmas, widget_NewYear, spr_Box, spr_TipBg, spr_lblDescBg)
-        );
-        OnclickEnhance.GetNew(spr_Box.Node).onClick = _ => KaUtil.Vemo_JewelMark(true, name: "RandomStore");
+        ShowFestival(ShowType);
+        BoxOpensStore();
     }
 
     protected override void OnDestroyed() => SetActivityCallBack();

@@ -134,7 +134,6 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
             m_iBuyRMB = charged,
             m_strProductDesc = LocalizationFishS.Get(m_giftInfo.m_ID),
         };
-        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
         if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
             SingleIOSPluginS.ApplePay_Gift1(message);
         else

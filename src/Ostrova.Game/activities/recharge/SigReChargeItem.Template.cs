@@ -28,21 +28,8 @@ public partial class SigReChargeItem
                         Kit.Row(Kit.Heading(out r.m_lblTitle).Left(), Kit.Caption(out r.m_lblNum).Right()),
                         Kit.Row(
                             Kit.Caption(out r.m_lblRaw).Width(72),
-                            Kit.Row(
-                                    8,
-                                    Kit.Repeat(
-                                        Slots,
-                                        i =>
-                                            Kit.Stack(
-                                                    ItemPrefab
-                                                        .Tile(out r.Icon(i))
-                                                        .Scaled(SlotSize / ItemPrefab.TileSize),
-                                                    Kit.Light(out r.Count(i)).Font(20).Pin(Side.BottomRight, 4, 2)
-                                                )
-                                                .Size(SlotSize, SlotSize)
-                                                .As(out r.Background(i))
-                                    )
-                                )
+                            RechargeBoard
+                                .Rewards(Slots, SlotSize, out r.m_listIcon, out r.m_lblCount, out r.m_listRewardBg)
                                 .Grow(),
                             Kit.Stack(
                                     Kit.Button(Tone.Primary, "", out r.m_btnReCharge, 148, 68)
@@ -56,10 +43,4 @@ public partial class SigReChargeItem
                     )
                     .Size(Width, Height)
         );
-
-    ref ItemPrefab Icon(int slot) => ref (m_listIcon ??= new ItemPrefab[Slots])[slot];
-
-    ref Label Count(int slot) => ref (m_lblCount ??= new Label[Slots])[slot];
-
-    ref Widget Background(int slot) => ref (m_listRewardBg ??= new Widget[Slots])[slot];
 }

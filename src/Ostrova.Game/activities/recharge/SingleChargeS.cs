@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// The single recharge as a tab of the reward hub: a row for each tier of the activity, paid for by the pay mall's
 /// product at its position, and drawn again whenever the activity publishes new tier states.
 /// </summary>
-public partial class SingleChargeS : Component
+public partial class SingleChargeS : RechargeHubPanel
 {
     public const string TemplatePath = "View/Reward/SingleChargeS";
 
@@ -20,8 +20,6 @@ public partial class SingleChargeS : Component
     public readonly List<SigReChargeItem> listItem = [];
     public DateTime time_RefreshTime;
 
-    public Panel mPanel => Node.GetOrAdd<Panel>();
-
     protected override void OnCreated()
     {
         Instance = this;
@@ -30,17 +28,11 @@ public partial class SingleChargeS : Component
         m_lblFanLi.Text = LocalizationFishS.Get("_SingleCharg");
         time_RefreshTime = EndTime;
         SetFaHuoCallBack();
-        ShowFestival();
-        OnclickEnhance.GetNew(spr_Box.Node).onClick = _ => KaUtil.Vemo_JewelMark(true, name: "RandomStore");
+        ShowFestival(ShowType);
+        BoxOpensStore();
     }
 
     protected override void OnDestroyed() => SetActivityCallBack();
-
-    void ShowFestival() =>
-        RechargeFestivals.Show(
-            ShowType,
-            new(spr_MainBg, widget_Christmas, widget_NewYear, spr_Box, spr_TipBg, spr_lblDescBg)
-        );
 
     public void Show()
     {

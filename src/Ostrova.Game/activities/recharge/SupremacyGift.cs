@@ -15,7 +15,8 @@ public partial class SupremacyGift : Component
     const float ButtonShadowAlpha = 0.56f;
 
     // The English price row: the former price on the left, the present one on the right, both at the size of the former,
-    // so that the present price fits between its caption and its currency.
+    // so that the present price fits between its caption and its currency. The present price's caption stands a little
+    // further left than the former's pattern would put it, or "Now" would run into the price.
     static readonly (Func<SupremacyGift, Label> Label, Vector2? Size, Vector3 At, int? Font)[] EnglishPriceRow =
     [
         (gift => gift.m_lblOriginalPrice, null, new(-63, -4, 0), null),
@@ -23,7 +24,7 @@ public partial class SupremacyGift : Component
         (gift => gift.m_lblOriginalYuanJia, new(120, 50), new(-188, -4, 0), null),
         (gift => gift.m_lblNowPrice, null, new(232, -4, 0), EnglishPriceFont),
         (gift => gift.m_lblNowYuan, null, new(298, -5.5f, 0), 35),
-        (gift => gift.m_lblNowXianJia, new(115, 50), new(139.5f, -4, 0), null),
+        (gift => gift.m_lblNowXianJia, new(115, 50), new(129.5f, -4, 0), null),
     ];
 
     static readonly Vector3 EnglishTitleAt = new(65, 239, 0);
@@ -100,7 +101,6 @@ public partial class SupremacyGift : Component
             m_iBuyRMB = charged,
             m_strProductDesc = LocalizationFishS.Get(m_giftInfo.GiftId),
         };
-        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
         if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
             SingleIOSPluginS.ApplePay_Gift1(message);
         else

@@ -8,7 +8,9 @@ public partial class ViewItem_FreeGiftItem
     const float IconSize = 96;
     const float InfoWidth = 200;
     const float DamageLabelWidth = 110;
+    const float CountWidth = InfoWidth - DamageLabelWidth - 4;
 
+    // A label and its shadow share one width, so that their texts start at one place.
     static readonly Color ShadowTint = new(0.1f, 0.12f, 0.3f, 0.7f);
 
     public Label m_lblName = null!,
@@ -48,19 +50,33 @@ public partial class ViewItem_FreeGiftItem
                             Kit.Row(
                                     4,
                                     Kit.Stack(
-                                            Kit.Plain(out m_lblDamageSha).Font(20).Left().Tint(ShadowTint).At(0, -2),
-                                            Kit.Plain(out m_lblDamage).Font(20).Left().Tint(Palette.Gold)
+                                            Kit.Plain(out m_lblDamageSha)
+                                                .Font(20)
+                                                .Left()
+                                                .Width(DamageLabelWidth)
+                                                .Tint(ShadowTint)
+                                                .Nudge(0, -2),
+                                            Kit.Plain(out m_lblDamage)
+                                                .Font(20)
+                                                .Left()
+                                                .Width(DamageLabelWidth)
+                                                .Tint(Palette.Gold)
                                         )
                                         .Size(DamageLabelWidth, 30),
                                     Kit.Stack(
                                             Kit.Plain(out m_lblDamageCountSha)
                                                 .Font(26)
                                                 .Left()
+                                                .Width(CountWidth)
                                                 .Tint(ShadowTint)
-                                                .At(1, -2),
-                                            Kit.Plain(out m_lblDamageCount).Font(26).Left().Tint(Palette.Aqua)
+                                                .Nudge(1, -2),
+                                            Kit.Plain(out m_lblDamageCount)
+                                                .Font(26)
+                                                .Left()
+                                                .Width(CountWidth)
+                                                .Tint(Palette.Aqua)
                                         )
-                                        .Size(InfoWidth - DamageLabelWidth - 4, 30)
+                                        .Size(CountWidth, 30)
                                 )
                                 .Size(InfoWidth, 30),
                             Kit.Plain(out m_lblDesc).Font(20).Left().Size(InfoWidth, 30)

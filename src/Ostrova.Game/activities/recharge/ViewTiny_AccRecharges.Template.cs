@@ -14,16 +14,9 @@ public partial class ViewTiny_AccRecharges
             width: 620,
             "AccRecharge",
             out m_btnClose,
-            Kit.Inset(
-                Kit.Column(
-                    4,
-                    Kit.Text(out m_lblLimitTime).Font(22),
-                    Kit.Text(out m_lblCountDownTime).Font(22).Tint(Palette.Orange),
-                    Kit.Caption(out m_lblExplain).Lines(2)
-                )
-            ),
-            Kit.Scroll(out m_ScrollView, Kit.List(out m_Grid, AccReChargeItem.Width, AccReChargeItem.Height + 12))
-                .As(out m_ScrollPanel)
+            RechargeBoard.PopupTimes(out m_lblLimitTime, out m_lblCountDownTime, out m_lblExplain),
+            RechargeBoard
+                .Tiers(out m_ScrollView, out m_ScrollPanel, out m_Grid, AccReChargeItem.Width, AccReChargeItem.Height)
                 .Height(560),
             AccReChargeItem.Of(out m_Item).Prototype(out Node _)
         );

@@ -70,7 +70,6 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
     {
         GoUtilS.RewardEvt(Key, "20-PayGo", "");
         KaUtil.RewardEvtName = Key;
-        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
         HttpPayCtrl.Instance.Pay(
             new ka_TPayMsg
             {

@@ -13,6 +13,9 @@ public partial class ViewTiny_MapGift : PlaceGiftWindow
     public Label m_lblWarn_01 = null!;
     public Sprite sprUnderline = null!;
 
+    /// <summary>The place's map-gift state.</summary>
+    public MapGifts? m_mapGiftInfo => m_placeGift;
+
     public static ViewTiny_MapGift Instance => SingleView<ViewTiny_MapGift>.Instance;
 
     protected override string Key => "MapGift";

@@ -80,7 +80,6 @@ public partial class ViewTiny_SmallGift : IView_Tiny
     {
         KaUtil.RewardEvtName = Key;
         GoUtilS.RewardEvt(Key, "20-PayGo", m_giftInfo.m_ID);
-        PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.NoVoucher;
         HttpPayCtrl.Instance.Pay(
             new ka_TPayMsg
             {

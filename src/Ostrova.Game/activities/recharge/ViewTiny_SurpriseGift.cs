@@ -21,6 +21,9 @@ public partial class ViewTiny_SurpriseGift : PlaceGiftWindow
 
     public Label m_lblBotLabel = null!;
 
+    /// <summary>The place's surprise state.</summary>
+    public MapGifts? giftInfo => m_placeGift;
+
     public static ViewTiny_SurpriseGift Instance => SingleView<ViewTiny_SurpriseGift>.Instance;
 
     protected override string Key => "SurpriseGift";

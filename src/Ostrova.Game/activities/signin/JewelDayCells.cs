@@ -11,6 +11,9 @@ public sealed class JewelDayCells
     public Label[] BoxNum = [];
     public Sprite Light = null!;
 
+    /// <summary>A gift picture in each cell, for the layouts that show no item of the day.</summary>
+    public const string GiftName = "Gift";
+
     /// <summary>A layout of so many cells in rows of the given lengths; the last cell may be wider.</summary>
     public static Piece Layout(
         out JewelDayCells layout,
@@ -50,6 +53,7 @@ public sealed class JewelDayCells
                     .Nudge(0, height / 2 - 22),
                 Kit.Light().Named("title").Font(20).Width(width - 16).Nudge(0, height / 2 - 22),
                 Kit.Point(out Node _, "IconSpr").With(new IconItem()).Size(84).Nudge(0, 2),
+                Kit.Icon("icon_gift", 72).Named(GiftName).Nudge(0, 2).Hidden(),
                 Kit.Text().Named("Count").Font(24).Width(width - 12).Nudge(0, -height / 2 + 24),
                 Kit.Picture("kit_pill_danger")
                     .Size(64, 30)

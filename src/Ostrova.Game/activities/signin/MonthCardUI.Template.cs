@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 public partial class MonthCardUI
 {
     public const float Width = 480;
-    public const float Height = 250;
+    public const float Height = 300;
 
     Label m_CardName = null!;
     Label m_CardNameSha = null!;
@@ -49,7 +49,7 @@ public partial class MonthCardUI
     public static Piece Layout(MonthCardUI row) =>
         Kit.Stack(
             Kit.Picture(out row.m_BgTex, "ScaleTexture/MonthCard/MonthBg1_2").Size(Width, Height - 10),
-            Kit.Icon(out row.m_sprite, "MCard", 150).At(-160, 14),
+            Kit.Icon(out row.m_sprite, "MCard", 140).At(-160, 50),
             Shadows(row),
             Kit.Column(
                     2,
@@ -70,7 +70,7 @@ public partial class MonthCardUI
                     )
                 )
                 .Width(290)
-                .At(80, 26),
+                .At(80, 52),
             Kit.Stack(
                     Kit.Button(Tone.Primary, "", out row.m_BtnBuy, 190, 68)
                         .Over(
@@ -90,8 +90,8 @@ public partial class MonthCardUI
                         .Over(Kit.Plain(out row.m_LblFreeUse).Font(26))
                         .As(out row.m_FreeUseObj)
                 )
-                .At(135, -92),
-            Kit.Caption(out row.m_LblFreeUseExplain).Lines(2).Width(250).At(-100, -86).As(out row.m_ExplainObj),
+                .At(135, -112),
+            Kit.Caption(out row.m_LblFreeUseExplain).Lines(2).Width(250).At(-100, -110).As(out row.m_ExplainObj),
             Kit.Row(
                     6,
                     Kit.Check("", out row.toggle_MoneyCard).Width(48),
@@ -100,13 +100,13 @@ public partial class MonthCardUI
                     Kit.Text(out row.lbl_MoneyCardAmount).Font(22)
                 )
                 .Width(240)
-                .At(-105, -60)
+                .At(-105, -54)
                 .As(out row.widget_MoneyCard),
-            Kit.Point(out Node _).With(out row.tween_Check).At(-210, -60),
+            Kit.Point(out Node _).With(out row.tween_Check).At(-210, -54),
             Kit.Ribbon("", Tone.Danger)
                 .Size(130, 40)
                 .Over(Kit.Plain(out row.m_LblHot).Font(21))
-                .At(-170, 96)
+                .At(-170, 124)
                 .As(out row.m_HotObj),
             Kit.Plain(out row.m_lblReceive).Hidden()
         );

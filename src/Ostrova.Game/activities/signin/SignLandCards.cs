@@ -5,7 +5,7 @@ public partial class SignLandCards : Component
 {
     public const string TemplatePath = "View/SignLand/SignLandCards";
 
-    const float ListHeight = 580;
+    const float ListHeight = 610;
     const float Margin = 10;
 
     Node holder = null!;
@@ -17,7 +17,7 @@ public partial class SignLandCards : Component
         Kit.Item(
             root,
             540,
-            600,
+            620,
             Kit.Scroll(
                     out ScrollView _,
                     // The rows hang below their list's top, as in the store's section: that top is the view's.

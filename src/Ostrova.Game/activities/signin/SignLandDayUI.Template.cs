@@ -30,19 +30,21 @@ public partial class SignLandDayUI
             Kit.Picture(out cell.m_sprBgChoose, "kit_row_own").Size(Width - 4, Height - 4),
             Kit.Glow(Palette.Gold, 150).Pulsing().As(out cell.m_EffectObj),
             Kit.Column(
-                2,
-                Kit.Stack(
-                        Kit.Caption(out cell.m_lblNormalDay).Font(20),
-                        Kit.Text(out cell.m_lblCurrentDay).Font(21).Tint(Palette.Orange)
+                    2,
+                    Kit.Stack(
+                            Kit.Caption(out cell.m_lblNormalDay).Font(20),
+                            Kit.Text(out cell.m_lblCurrentDay).Font(21).Tint(Palette.Orange)
+                        )
+                        .Height(26),
+                    Kit.Stack(
+                        Kit.Cell(out cell.m_Icon2Bg, out cell.m_ItemIcon2, out cell.m_lblItemNum, 76),
+                        Kit.ItemIcon(out cell.m_ItemIcon1, 60)
                     )
-                    .Height(26),
-                Kit.Stack(
-                    Kit.Cell(out cell.m_Icon2Bg, out cell.m_ItemIcon2, out cell.m_lblItemNum, 76),
-                    Kit.ItemIcon(out cell.m_ItemIcon1, 60)
                 )
-            ),
+                // Raised so that the make-up mark below keeps clear of the reward's count.
+                .Nudge(0, 12),
             Kit.Point(out Node _).Size(Width, Height).Clickable(out cell.m_BtnSign),
-            Kit.Point(out Node _).Size(80, 80).Nudge(0, -12).Clickable(out cell.m_BtnSign2),
+            Kit.Point(out Node _).Size(80, 80).Clickable(out cell.m_BtnSign2),
             Kit.Stack(
                     Kit.Picture("kit_white").Tint(new Color(0.05f, 0.15f, 0.27f, 0.55f)).Size(Width - 8, Height - 8),
                     Kit.Icon(out cell.m_sprLeadBg, "icon_tick", 60).Nudge(0, 12),
@@ -50,9 +52,9 @@ public partial class SignLandDayUI
                 )
                 .As(out cell.m_LeadObj),
             Kit.Picture("kit_pill_danger")
-                .Size(92, 34)
+                .Size(92, 30)
                 .Over(Kit.Plain(out cell.m_lblSupplement).Font(18).Width(84))
-                .Nudge(0, -54)
+                .Nudge(0, -53)
                 .Clickable(out cell.m_BtnSianSup)
                 .As(out cell.m_SupplementObj)
         );

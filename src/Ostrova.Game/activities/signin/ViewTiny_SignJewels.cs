@@ -56,8 +56,9 @@ public partial class ViewTiny_SignJewels : IView_Tiny
             if (LangS.eLan == Language.Lan_English)
                 title.LetterSpacing = 0;
             m_arrSignItem[i].FindDeep("Count")!.Get<Label>()!.Text = $"x{m_arrData[i].count}";
-            // The popup's cells show the count alone.
+            // The popup's cells show no item of their own: a gift stands over the count.
             m_arrSignItem[i].FindDeep("IconSpr")!.Active = false;
+            m_arrSignItem[i].FindDeep(JewelDayCells.GiftName)!.Active = true;
             cells.CouponObj[i].Active = false;
         }
         btnLabel.Text = btnLabelbg.Text = LocalizationFishS.Get("_Sign_In");

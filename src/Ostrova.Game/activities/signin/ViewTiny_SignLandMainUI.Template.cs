@@ -39,7 +39,7 @@ public partial class ViewTiny_SignLandMainUI
                 .As(out m_ChooseObj)
                 .At(0, 0),
             Kit.Paragraph(out m_SignTip, 2),
-            Kit.Point(out m_ObjUIPa, "Contents").Size(540, 600)
+            Kit.Point(out m_ObjUIPa, "Contents").Size(540, 620)
         );
 
     static Piece Tab(out ClickDad button, out Label caption, string icon) =>

@@ -7,12 +7,5 @@ public partial class ViewTiny_ActHeroActivity_Des
     ClickDad m_btnClose = null!;
 
     [Template("View/VTiny/ViewTiny_ActHeroActivity_Des")]
-    void Build(Node root) =>
-        Kit.Popup(
-            root,
-            580,
-            Kit.Title(out m_lblTitle),
-            Kit.Close(out m_btnClose),
-            Kit.Paragraph(out m_lblDesc, lines: 12).Left()
-        );
+    void Build(Node root) => RulesWindow.Build(root, out m_lblTitle, out m_btnClose, out m_lblDesc, lines: 12);
 }

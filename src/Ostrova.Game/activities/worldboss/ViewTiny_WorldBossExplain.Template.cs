@@ -7,12 +7,5 @@ public partial class ViewTiny_WorldBossExplain
     Label m_lblTitle = null!;
 
     [Template("View/VTiny/ViewTiny_WorldBossExplain")]
-    void Build(Node root) =>
-        Kit.Popup(
-            root,
-            580,
-            Kit.Title(out m_lblTitle),
-            Kit.Close(out Btn_Close),
-            Kit.Paragraph(out Mlabel, lines: 16).Left()
-        );
+    void Build(Node root) => RulesWindow.Build(root, out m_lblTitle, out Btn_Close, out Mlabel, lines: 16);
 }

@@ -49,7 +49,8 @@ public abstract partial class AquaPsFishInfoUI
         m_UserLvTipObj.Active = false;
         m_LblComsume.Node.Active = true;
         m_LblComsume.Text = Text("ConsumeProp");
-        m_LblNeedDebris.Text = Text(row.FishDebrisID) + "x" + next.StarItem;
+        // English sets the count apart from the fragment's name, which ends in a word.
+        m_LblNeedDebris.Text = Text(row.FishDebrisID) + (IsEnglish ? " x" : "x") + next.StarItem;
     }
 
     static bool NeedsLevel(PsionicFishInfo fish, PSFishEveryStar next) =>

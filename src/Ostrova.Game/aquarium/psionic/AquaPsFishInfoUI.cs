@@ -100,7 +100,16 @@ public abstract partial class AquaPsFishInfoUI : AquaScreen, IPsionicFishInfoUI
         PsFishAni = null;
         PsFishInfo = null;
         Manager.Blur(0, BlurSeconds);
+        ShowListBehind(true);
         Out();
+    }
+
+    // Held sideways the list stands where the model swims beside the card, so it gives way while the card is open;
+    // upright the card covers it.
+    static void ShowListBehind(bool shown)
+    {
+        if (AquaPsFishMainUI.Existing.OrNull() is { } list)
+            list.m_BottomTrans.Active = shown || !Manager.IsCrosswise;
     }
 
     public override void RotatingShow() { }
@@ -120,6 +129,7 @@ public abstract partial class AquaPsFishInfoUI : AquaScreen, IPsionicFishInfoUI
         lastStar = fish.Star;
         _psFishData = ka_GameData.m_DicPsionicFish.GetValueOrDefault(fish.FId);
         m_LblExpPro.Node.LocalScale = Vector3.One;
+        ShowListBehind(false);
         if (_psFishData is not { } row)
             return;
         Refresh();

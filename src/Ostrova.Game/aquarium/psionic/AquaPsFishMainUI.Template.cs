@@ -5,7 +5,7 @@ public abstract partial class AquaPsFishMainUI
     /// <summary>Where the pieces stand in one layout: the title, the money, and the list panel when it has slid in.</summary>
     protected sealed record Places(Vector2 Back, Vector2 Money, Vector2 Title, Vector2 List, float ListWidth);
 
-    const float ListHeight = 470;
+    const float ListHeight = 510;
 
     protected void BuildScreen(Node root, bool crosswise, Places at) =>
         AquaLayout.Window(

@@ -7,7 +7,7 @@ public sealed class ViewInner_PsFishMainUICrosswise : AquaPsFishMainUI
         Back: new(-510, 256),
         Money: new(390, 256),
         Title: new(0, 256),
-        List: new(0, -70),
+        List: new(0, -55),
         ListWidth: 660
     );
 

@@ -7,7 +7,7 @@ public sealed class ViewInner_PsFishMainUIVertical : AquaPsFishMainUI
         Back: new(-262, 500),
         Money: new(128, 500),
         Title: new(0, 380),
-        List: new(0, -310),
+        List: new(0, -300),
         ListWidth: 620
     );
 

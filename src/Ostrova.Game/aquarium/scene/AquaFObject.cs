@@ -91,10 +91,9 @@ public sealed partial class AquaFObject : Component
         {
             m_PosCenter = value;
             Node.LocalPosition = value;
-            var camera = MainCamera;
-            if (camera == null)
+            if (!_IsCameraRunning())
                 return;
-            m_vWorldPosMax = camera.ScreenToWorld(new(Screen.Height, Screen.Width, value.Z));
+            m_vWorldPosMax = MainCamera!.ScreenToWorld(new(Screen.Height, Screen.Width, value.Z));
             m_fFishRangeY = SwimRangeFactor * m_vWorldPosMax.Y;
             InitGoaltPos();
         }

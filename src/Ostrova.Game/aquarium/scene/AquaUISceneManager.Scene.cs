@@ -96,11 +96,23 @@ public partial class AquaUISceneManager
         (model.LocalPosition, model.LocalRotation, model.LocalScale) = (Vector3.Zero, default, Vector3.One);
     }
 
-    partial void PlayPsionicClip(Node model, string clip, bool withEffect) =>
-        model.Get<AquaPsFishAniManager>()?.SetPlayAni(clip, withEffect);
+    // Held sideways, the rolled camera sees the model's card pose low on the screen, behind the card.
+    static readonly Vector3 PsionicSideways = new(-2.5f, 0, 0);
+
+    // On its card the model stands before the close-up camera, which alone draws it, sharp over the blurred tank.
+    partial void PlayPsionicClip(Node model, string clip, bool withEffect)
+    {
+        model.SetLayerDeep(AquaFishCamera.CloseUpLayer);
+        if (model.Get<AquaPsFishAniManager>() is not { } animator)
+            return;
+        animator.SetPlayAni(clip, withEffect);
+        if (IsCrosswise)
+            animator.Pos += PsionicSideways;
+    }
 
     partial void SendPsionicFishBack(Node model, PsionicFishInfo fish)
     {
+        model.SetLayerDeep(Layers.Default);
         if (fish.AquaId == PsionicKinds.Idle)
             model.Active = false;
         else

@@ -7,7 +7,7 @@ public static class PsionicModels
 
     // The sea monster is a boss a hundred metres long: in a tank it is a small one of its kind.
     const float KunInTank = 0.035f;
-    const float KunOnScreen = 0.05f;
+    const float KunOnScreen = 0.04f;
     const string MermaidModel = "PsionicModel/Mermaid";
     const float MermaidInTank = 1.1f;
     const float MermaidOnScreen = 1.5f;
@@ -21,7 +21,7 @@ public static class PsionicModels
             new AquaKunFishManager
             {
                 m_FishAni = model.Get<ClipMachine>(),
-                m_PsPos = [new(0.5f, -4.5f, 11), new(0, 0, 6)],
+                m_PsPos = [new(0.5f, -4.5f, 11), new(2.6f, 0, 6)],
                 m_PsRot = [new(0, 90, 0), new(0, -90, 0)],
                 m_PsSca = [new(KunInTank), new(KunOnScreen)],
                 m_SwimEffect = Trail(root),
@@ -40,7 +40,7 @@ public static class PsionicModels
             new AquaMermaidFishManager
             {
                 m_FishAni = model.Get<ClipMachine>(),
-                m_PsPos = [new(-0.5f, -4, 11), new(0, 0, 6)],
+                m_PsPos = [new(-0.5f, -4, 11), new(-0.6f, 0, 6)],
                 m_PsRot = [new(0, -90, 0), new(0, 90, 0)],
                 m_PsSca = [new(MermaidInTank), new(MermaidOnScreen)],
                 m_SwimEffect = Trail(root),

@@ -44,11 +44,12 @@ public partial class AquaFishItem
                 Kit.Picture(out item.m_sToggle, "kit_selection").Named("chosen").Fill(4).Alpha(Unseen),
                 Kit.Icon(out item.s_AquaAdd, "icon_plus", 64).Named("add").Alpha(Unseen),
                 Kit.Stack().Fill().Clickable(out item.m_btnMain, feel: false),
+                // The heart sits on the corner of the fish's badge, clear of the worth and growth along the right.
                 Kit.Icon(out item.m_btn_loverSprite, HollowHeart, 40)
                     .Named("lover")
                     .Clickable(out item.m_btn_lover)
-                    .Pin(Side.BottomRight, 10, 8),
-                Kit.Icon(out item.m_spr_loverBg, FullHeart, 40).Named("loverBurst").Pin(Side.BottomRight, 10, 8)
+                    .Pin(Side.TopLeft, 4, 4),
+                Kit.Icon(out item.m_spr_loverBg, FullHeart, 40).Named("loverBurst").Pin(Side.TopLeft, 4, 4)
             )
             .Size(Width, Height);
 }

@@ -48,7 +48,7 @@ public abstract partial class AquaNormalFishMainUI
                             .Size(ListWidth - 40, 34)
                             .Named("SpriteFullTitleMin")
                             .Over(Kit.Plain("_AquaFullTitle").Font(19)),
-                        Kit.Scroll(out MuIscrollView, GridOf(out MGruid)).Grow(),
+                        Kit.List(out MGruid, out MuIscrollView, AquaFishItem.Width, AquaFishItem.Height + Gap).Grow(),
                         Kit.Row(
                             8,
                             Kit.Button(Tone.Secondary, "_Sale_AllFish", out MBtnSellAdultFish, 140, 64)
@@ -70,10 +70,4 @@ public abstract partial class AquaNormalFishMainUI
             )
             .Size(ListWidth, height)
             .Named("FishListTf");
-
-    static Piece GridOf(out Grid grid)
-    {
-        var piece = Kit.List(out grid, AquaFishItem.Width, AquaFishItem.Height + Gap);
-        return piece;
-    }
 }

@@ -40,8 +40,7 @@ public abstract partial class AquariuListUI
                             .Size(ListWidth - 40, 34)
                             .Named("SpriteFullTitleMin")
                             .Over(Kit.Plain("_AquaFullTitle").Font(19)),
-                        Kit.Scroll(out MuIscrollView, Kit.List(out MGruid, AquaItem.Width, AquaItem.Height + Gap))
-                            .Grow()
+                        Kit.List(out MGruid, out MuIscrollView, AquaItem.Width, AquaItem.Height + Gap).Grow()
                     )
                     .Pad(14, 16)
                     .Fill(),

@@ -5,7 +5,9 @@ public class EnableCMD : Component
 {
     public const string WindowPath = "View/Collaborative/UI_CMD";
     const int OverAllWindows = 1000;
-    const int ButtonSize = 40;
+    const int ButtonWidth = 104;
+    const int ButtonHeight = 40;
+    const int CaptionSize = 18;
     const int ButtonFromTop = 400;
 
     public Node? m_objUICMD;
@@ -27,8 +29,8 @@ public class EnableCMD : Component
     {
         Instance = this;
         button = new Node("TestLevel", Node);
-        button.Position = new((ButtonSize - Screen.Width) / 2, (Screen.Height - ButtonSize) / 2 - ButtonFromTop, 0);
-        BuildPlate(button, "TestLevel", new(ButtonSize));
+        button.Position = new((ButtonWidth - Screen.Width) / 2, (Screen.Height - ButtonHeight) / 2 - ButtonFromTop, 0);
+        BuildPlate(button, "TestLevel", new(ButtonWidth, ButtonHeight));
         HitArea.On(button).Clicked = () => ShowUICMD(!m_bShowUICMD);
     }
 
@@ -45,6 +47,13 @@ public class EnableCMD : Component
                 Size = size,
             }
         );
-        new Node("Caption", node).Attach(new Label { Text = caption, Size = size });
+        new Node("Caption", node).Attach(
+            new Label
+            {
+                Text = caption,
+                Size = size,
+                FontSize = CaptionSize,
+            }
+        );
     }
 }

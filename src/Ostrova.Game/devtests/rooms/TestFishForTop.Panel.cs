@@ -65,7 +65,10 @@ public partial class TestFishForTop
     public Node CreateFishLvItem(int level)
     {
         var entry = NewEntry(fishLvGrid);
-        entry.Find("text")!.Get<Label>()!.Text = StarsText(level);
+        // The entry is copied from the fish list's; a star entry is one cell of its strip wide.
+        entry.Get<Sprite>()!.Size = new(StarWidth - 4, EntryHeight - 4);
+        var text = entry.Find("text")!.Get<Label>()!;
+        (text.Text, text.Width) = (StarsText(level), (int)StarWidth - 8);
         entry.Name = $"Stars{level + 1}";
         OnclickOriginal.Get(entry).onClick = _ =>
         {
@@ -108,7 +111,8 @@ public partial class TestFishForTop
 
     static string StarsText(int level) => $"{StoreInfoS.GetGradeColor(level + 1)}{level + 1}星";
 
-    static ClickDad ButtonOf(Label label) => label.Node.Get<ClickDad>()!;
+    /// <summary>A switch's button is the pill that carries its label.</summary>
+    static ClickDad ButtonOf(Label label) => label.Node.Parent!.Get<ClickDad>()!;
 
     Node NewEntry(Grid grid)
     {

@@ -5,6 +5,8 @@ public partial class TestFishForTop
     const float PanelWidth = 236;
     const float EntryWidth = 400;
     const float EntryHeight = 40;
+    const float StarWidth = 76;
+    static readonly Color EntryColour = new(0.07f, 0.16f, 0.3f, 0.92f);
 
     [Template(TemplatePath)]
     void Build(Node root) =>
@@ -26,20 +28,23 @@ public partial class TestFishForTop
                     Switch(out _Switch_QuestStop)
                 )
                 .Width(PanelWidth)
-                .At(-(Screen.Width - PanelWidth) / 2 + 8, 150),
+                // Below the quest tracker, which holds the top left corner.
+                .At(-(Screen.Width - PanelWidth) / 2 + 8, 90),
             Kit.Glass(Kit.List(out _grid, EntryWidth, EntryHeight).Height(220))
                 .Width(EntryWidth + 24)
                 .At(0, 0)
                 .Hidden()
                 .As(out _goScollView),
-            Kit.Glass(Kit.Strip(out fishLvGrid, 76, EntryHeight).Height(EntryHeight))
-                .Width(5 * 76 + 24)
+            Kit.Glass(Kit.Strip(out fishLvGrid, StarWidth, EntryHeight).Height(EntryHeight))
+                .Width(5 * StarWidth + 24)
                 .At(0, 0)
                 .Hidden()
                 .As(out fishLvGoScollView),
-            Kit.Picture("kit_row")
+            // Dark, so that every grade's colour reads on it.
+            Kit.Picture("kit_white")
+                .Tint(EntryColour)
                 .Size(EntryWidth, EntryHeight - 4)
-                .Over(Kit.Text().Named("text").Font(18))
+                .Over(Kit.Plain().Named("text").Font(18))
                 .Prototype(out goBaseItem)
         );
 

@@ -29,7 +29,13 @@ public partial class LoadHeadImage : Component
 
     static string OwnFile => Folder + "/head.png";
 
-    public static string CacheFile(int uid, int avatar) => Invariant($"{Folder}/{uid}{avatar}.png");
+    /// <summary>
+    /// The cached photo of a player's avatar number. The two numbers are kept apart, so that uid 1 with avatar 123 and
+    /// uid 11 with avatar 23 are two files.
+    /// </summary>
+    public static string CacheFile(int uid, int avatar) => CacheFile(Invariant($"{uid}"), avatar);
+
+    public static string CacheFile(string uid, int avatar) => Invariant($"{Folder}/{uid}_{avatar}.png");
 
     static LoadHeadImage Create() => new Node(NodeName) { Persistent = true }.Add<LoadHeadImage>();
 

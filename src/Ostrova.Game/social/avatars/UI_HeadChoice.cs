@@ -38,11 +38,12 @@ public partial class UI_HeadChoice : IView_Tiny
 
     public void show()
     {
-        ViewEffectCtrl.Show_TinyA1(this);
+        // The popup takes its depth on the stack as it comes in; the list goes above it only then, or the frame
+        // would lie over the pictures and take their touches.
+        ViewEffectCtrl.Show_TinyA1(this, () => m_ScrollView.Panel.Depth = mPanel.Depth + 1);
         m_strListAvatarId.Clear();
         for (int number = 1; number <= HEAD_ICON_COUNT; number++)
             m_strListAvatarId.Add((number <= HEAD_PREFIX_DOUBLE_ZERO ? "00" : "0") + number);
-        m_ScrollView.Panel.Depth = mPanel.Depth + 1;
         m_Grid.Node.DestroyChildren();
         for (int j = 1; j <= m_strListAvatarId.Count; j++)
             AddIcon(j, m_strListAvatarId[j - 1]);

@@ -22,11 +22,15 @@ public static partial class Kit
     }
 
     /// <summary>A list that scrolls down. Code puts centred items under the grid; a cell is an item plus its gap.</summary>
-    public static Piece List(out Grid grid, float cellWidth, float cellHeight, int columns = 1)
+    public static Piece List(out Grid grid, float cellWidth, float cellHeight, int columns = 1) =>
+        List(out grid, out _, cellWidth, cellHeight, columns);
+
+    /// <summary>The same list, with the view that scrolls it, for code that moves it.</summary>
+    public static Piece List(out Grid grid, out ScrollView view, float cellWidth, float cellHeight, int columns = 1)
     {
         grid = columns == 1 ? new() { Direction = Axis.Vertical } : new() { MaxPerLine = columns };
         var firstCell = GridNode(grid, cellWidth, cellHeight).Nudge(-(columns - 1) * cellWidth / 2, 0);
-        return Scroll(out _, firstCell);
+        return Scroll(out view, firstCell);
     }
 
     /// <summary>A list that scrolls sideways.</summary>

@@ -17,6 +17,7 @@ static class TwoGamesJourneys
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     const string FirstLine = "Fair winds, shit weather #0_05";
     const string SecondLine = "Tight lines to you too #0_02";
+    const int EmojiCodeLength = 5;
 
     [Journey("en", "zh")]
     static void TwoGamesOnOneServerBefriendEachOtherGiftEnergyAndChat(Journey journey)
@@ -162,7 +163,15 @@ static class TwoGamesJourneys
         player.WaitUntil(() => SingleView<ViewTiny_ChatSystem>.IsLifeOn());
         player.Wait(0.6f);
         var chat = ViewTiny_ChatSystem.Instance;
-        player.Type(chat.m_input.Node, line);
+
+        // The words are typed, and the emoji that ends the line is picked from the panel.
+        string emoji = line[^EmojiCodeLength..];
+        player.Type(chat.m_input.Node, line[..^EmojiCodeLength]);
+        player.Click(chat.m_btnEmoji);
+        player.WaitUntil(() => chat.m_goEmoji.ActiveInHierarchy);
+        player.Click(chat.Node.GetAllInChildren<EmojiItem>().Single(item => item.Code == emoji).m_btn);
+        player.WaitUntil(() => !chat.m_goEmoji.ActiveInHierarchy);
+        Assert.EndsWith(" " + emoji, chat.m_input.Text);
         player.Click(chat.m_btnSend);
         Await(player, () => ka_UserInfo.ListChatData.Exists(said => said.UID == AccountX.UID));
         player.Click(chat.m_btnClose);

@@ -72,6 +72,11 @@ static class AquariumScreenShots
             Pictures.Save($"aquarium/psionic-info-{layout}");
             player.Click(AquaPsFishInfoUI.Instance.m_BtnReturn);
             player.Wait(0.5f);
+            player.Click(AquaPsFishMainUI.Instance.m_IdleFishGrid.Node.Children[0].Get<UI_IdlePsFish>()!.m_BtnFishInfo);
+            player.Wait(1);
+            Pictures.Save($"aquarium/psionic-info-idle-{layout}");
+            player.Click(AquaPsFishInfoUI.Instance.m_BtnReturn);
+            player.Wait(0.5f);
             player.Click(AquaPsFishMainUI.Instance.m_BtnReture);
             player.Wait(1);
         }

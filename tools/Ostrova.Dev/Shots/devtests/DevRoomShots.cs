@@ -35,6 +35,24 @@ static class DevRoomShots
         }
     }
 
+    /// <summary>The fishing scene's test area: the test fish panel with its lists, a picker and the fight's attributes.</summary>
+    [Shot("devtests/test-area", Alone = true)]
+    static void TestArea()
+    {
+        DevTools.TryOpen();
+        var player = WaterStage.AtPlace(1);
+        player.WaitUntil(() => TestFishForTop.m_Instance != null, 10);
+        Look(player, "test-area", seconds: 2);
+        player.Click("_Dev_FishAndStars");
+        Look(player, "test-area-lists");
+        player.Click("_Dev_FishAndStars");
+        player.Click("_Dev_Weather");
+        Look(player, "test-area-picker");
+        player.Click("_Dev_Weather");
+        player.Click("_Dev_FightInfo");
+        Look(player, "test-area-fight-info");
+    }
+
     static void Rendering(Player player)
     {
         player.DragFrom(new(-140, -60), new(120, 0), 0.3f);

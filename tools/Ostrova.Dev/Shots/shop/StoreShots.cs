@@ -25,6 +25,11 @@ static class StoreShots
             ViewTiny_RandomStore.Instance.LocateStore(section);
             Look(player, "store-" + name, seconds: 1.5f);
         }
+        // The cards lie between the jewels and the gold, and have no place of their own to go to.
+        ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
+        player.Wait(1.5f);
+        player.DragFrom(new(0, -100), new(0, -560), 0.4f);
+        Look(player, "store-cards", seconds: 1.5f);
         ViewTiny_RandomStore.Instance.LocateStore(StoreType.JewelStore);
         player.Wait(1.5f);
         player.Click(ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
