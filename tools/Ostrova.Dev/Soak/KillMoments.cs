@@ -12,11 +12,13 @@ static class KillMoments
     const int MostTurns = 10;
     const float LongWait = 30;
 
+    public const string Claim = "claim";
+
     public static readonly (string Name, Action<Player, Action> Reach)[] All =
     [
         ("purchase", Purchase),
         ("wheel", Wheel),
-        ("claim", Claim),
+        (Claim, ClaimTheCard),
         ("move", Move),
     ];
 
@@ -48,7 +50,7 @@ static class KillMoments
     }
 
     /// <summary>The month card's jewels of the day, from the welfare hub.</summary>
-    static void Claim(Player player, Action strike)
+    static void ClaimTheCard(Player player, Action strike)
     {
         player.Click(UI_HouseMenu.Instance.btn_WeekSign);
         var hub = OpenHub<ViewTiny_WelfareMainUImanager>(player);

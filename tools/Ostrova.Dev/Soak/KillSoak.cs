@@ -27,6 +27,9 @@ sealed class KillSoak(SoakLaunch launch)
         bool isChosen = isDoomed && IsReturning && moment < KillMoments.All.Length;
         if (isDoomed && !isChosen)
             PlanKill();
+        // The card pays once a day: its claim comes on the next one.
+        if (isChosen && KillMoments.All[moment].Name == KillMoments.Claim)
+            Host.Calendar.Jump(TimeSpan.FromDays(1));
         Host.BootToHandOver(ReturningDay.SaveFor(launch));
         CheckWhatSurvived();
         if (isChosen)
