@@ -16,7 +16,7 @@ static class MonthOfPlayJourneys
     const int Days = 7;
     const string TallyKey = "tally";
 
-    [Journey("en", "zh")]
+    [Journey("en", "zh", Long = true)]
     static void AMonthOfPlayEndsAWeekWithBothSidesAgreeing(Journey journey)
     {
         for (int day = 0; day < Days; day++)
