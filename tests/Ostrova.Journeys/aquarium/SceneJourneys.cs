@@ -13,9 +13,9 @@ static class SceneJourneys
     ];
 
     // The aquarium lays its top bar out a moment after it comes in; until then the bar still belongs to the water, and
-    // the back key must wait rather than leave a fishing session that is gone.
+    // the back key and the aquarium's own back button must wait rather than leave a fishing session that is gone.
     [Journey]
-    static void TheBackKeyWaitsForTheAquariumsTopBar(Journey journey) =>
+    static void TheWaysBackWaitForTheAquariumsTopBar(Journey journey) =>
         journey.Launch(() =>
         {
             var player = HudStage.GoFishing(
@@ -26,16 +26,23 @@ static class SceneJourneys
                     Also = Stock,
                 }
             );
-            player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
-            player.Wait(1);
-            player.Click("FunctionList/GroupY/_MenuAquarium");
-            player.WaitUntil(() => UISceneManager.IsInAqua && !View_Masks.IsLock, 20);
-            Assert.Equal(CurrUIView.InGame, ViewInner_CommTops.Instance.m_eCurrUI);
-            player.Back();
-            player.Wait(2);
-            Assert.True(UISceneManager.IsInAqua);
-            player.Back();
-            player.WaitUntil(() => UISceneManager.IsInGame, 20);
+            foreach (var back in new Action[] { player.Back, () => player.Click("Turn/Back") })
+            {
+                player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
+                player.Wait(1);
+                player.Click("FunctionList/GroupY/_MenuAquarium");
+                player.WaitUntil(
+                    () => UISceneManager.IsInAqua && !View_Masks.IsLock && player.CanPress("Turn/Back"),
+                    20
+                );
+                Assert.Equal(CurrUIView.InGame, ViewInner_CommTops.Instance.m_eCurrUI);
+                back();
+                player.Wait(2);
+                Assert.True(UISceneManager.IsInAqua);
+                back();
+                player.WaitUntil(() => UISceneManager.IsInGame, 20);
+                player.WaitUntilReadyToCast();
+            }
         });
 
     [Journey("en", "zh")]

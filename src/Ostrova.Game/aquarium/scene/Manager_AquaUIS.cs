@@ -39,7 +39,14 @@ public sealed class Manager_AquaUIS : Component
     /// <summary>The back key: the top bar's back action, which closes the top screen or leaves.</summary>
     public void OnSceneEscape()
     {
-        if (!Tut_Switch.IsTutMode && isTopBarLaidOut)
+        if (!Tut_Switch.IsTutMode)
+            PressBack();
+    }
+
+    /// <summary>The top bar's back action, once the bar is the aquarium's.</summary>
+    public void PressBack()
+    {
+        if (isTopBarLaidOut)
             ViewInner_CommTops.TryExit();
     }
 
