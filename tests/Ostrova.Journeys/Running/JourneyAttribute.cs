@@ -8,4 +8,7 @@ public sealed class JourneyAttribute(params string[] languages) : Attribute
 
     /// <summary>Played only by another journey, as a second game beside its own, and never on its own.</summary>
     public bool Partner { get; init; }
+
+    /// <summary>Takes minutes: it starts before the others, so that they run beside it rather than after it.</summary>
+    public bool Long { get; init; }
 }

@@ -19,6 +19,7 @@ public static class JourneyRunner
         Marked
             .Methods<JourneyAttribute>(Program)
             .Where(j => !j.Mark.Partner)
+            .OrderByDescending(j => j.Mark.Long)
             .SelectMany(j => j.Mark.Languages.Select(language => $"{NameOf(j.Method)}.{language}"));
 
     /// <summary>Runs those whose name holds one of the filters, or all.</summary>

@@ -12,6 +12,39 @@ static class SceneJourneys
         "Fish_02_02_10",
     ];
 
+    // The aquarium lays its top bar out a moment after it comes in; until then the bar still belongs to the water, and
+    // the back key and the aquarium's own back button must wait rather than leave a fishing session that is gone.
+    [Journey]
+    static void TheWaysBackWaitForTheAquariumsTopBar(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 20,
+                    StoryFinished = true,
+                    Also = Stock,
+                }
+            );
+            foreach (var back in new Action[] { player.Back, () => player.Click("Turn/Back") })
+            {
+                player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
+                player.Wait(1);
+                player.Click("FunctionList/GroupY/_MenuAquarium");
+                player.WaitUntil(
+                    () => UISceneManager.IsInAqua && !View_Masks.IsLock && player.CanPress("Turn/Back"),
+                    20
+                );
+                Assert.Equal(CurrUIView.InGame, ViewInner_CommTops.Instance.m_eCurrUI);
+                back();
+                player.Wait(2);
+                Assert.True(UISceneManager.IsInAqua);
+                back();
+                player.WaitUntil(() => UISceneManager.IsInGame, 20);
+                player.WaitUntilReadyToCast();
+            }
+        });
+
     [Journey("en", "zh")]
     static void AVisitorWatchesAFishCloseUpAndGoesHome(Journey journey) =>
         journey.Launch(() =>

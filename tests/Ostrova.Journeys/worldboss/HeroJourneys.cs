@@ -12,6 +12,31 @@ static class HeroJourneys
 
     static int ServerJewels => Host.Server.Run(AccountX.UID, context => context.Inventory.Count(ItemIds.Jewel));
 
+    // The water's icon opens the hero window over the fishing; closing it, by the top bar's back button or by the back
+    // key, gives the water its top bar back.
+    [Journey]
+    static void TheHeroWindowOpenedAtTheWaterLeavesAWayHome(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = Thursday;
+            var player = HudStage.GoFishing(new() { Level = 30, StoryFinished = true });
+            foreach (
+                var close in new Action[] { () => player.Click(ViewInner_CommTops.Instance.m_btnBack), player.Back }
+            )
+            {
+                player.Click(player.WaitFor("ViewInner_InGame/IconActHero"));
+                player.WaitFor("ViewTiny_ActHero", 20);
+                player.Wait(1);
+                close();
+                player.WaitUntilGone("ViewTiny_ActHero");
+                player.Wait(2);
+                Assert.True(ViewInner_CommTops.IsInGame);
+                Assert.True(player.CanPress(ViewInner_CommTops.Instance.m_btnBack));
+            }
+            player.Cast();
+            player.WaitForBite();
+        });
+
     [Journey("en", "zh")]
     static void TheDaysFreeChallengeIsWonAndAPaidOneLostThenASweepPays(Journey journey) =>
         journey.Launch(() =>

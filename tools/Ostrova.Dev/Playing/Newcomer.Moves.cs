@@ -20,6 +20,7 @@ public sealed partial class Newcomer
     Move? Choose(Func<bool> isDone) =>
         TapAwayTip()
         ?? AnswerPrompt()
+        ?? MakeRoom()
         ?? ReadOn()
         ?? FollowHand()
         ?? Fight(isDone)
@@ -41,6 +42,12 @@ public sealed partial class Newcomer
     Move? AnswerPrompt() =>
         Open<ViewTiny_CommonPrompt>() is { } prompt
             ? Press($"answer {prompt.m_lblContent.PlainText}", prompt.m_btnAquaA, prompt.m_btnA)
+            : null;
+
+    // With every tank full the water takes no cast: a player who can pay for the room offered takes it.
+    Move? MakeRoom() =>
+        Open<ViewTiny_BuyofAqua>() is { } offer && player.CanPress(offer.btnYes)
+            ? Press("make room in the tanks", offer.btnYes)
             : null;
 
     Move? ReadOn()

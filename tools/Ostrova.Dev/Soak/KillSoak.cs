@@ -2,28 +2,77 @@ using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
-/// <summary>The first hour in a process that is killed again and again, and then left to finish it.</summary>
+/// <summary>
+/// The first hour, or a returning angler's day, in a process that is killed again and again, and then left to finish it.
+/// The returning angler is also killed on purpose in the midst of a purchase, a wheel's spin, a claim and a move between
+/// tanks.
+/// </summary>
 sealed class KillSoak(SoakLaunch launch)
 {
     const string WitnessKey = "witness";
     const float LongestLife = 100;
     const float LongestBootLife = 0.6f;
+    const float StrikeWait = 10;
 
     volatile bool hasLostFrame;
 
     public static bool Play(SoakLaunch launch) => new KillSoak(launch).Play();
 
+    bool IsReturning => ReturningDay.IsFor(launch.Run);
+
     bool Play()
     {
         bool isDoomed = launch.Number < launch.Run.Size;
-        if (isDoomed)
+        int moment = launch.Number % (KillMoments.All.Length + 1);
+        bool isChosen = isDoomed && IsReturning && moment < KillMoments.All.Length;
+        if (isDoomed && !isChosen)
             PlanKill();
-        Host.BootToHandOver();
+        // The card pays once a day: its claim comes on the next one.
+        if (isChosen && KillMoments.All[moment].Name == KillMoments.Claim)
+            Host.Calendar.Jump(TimeSpan.FromDays(1));
+        Host.BootToHandOver(ReturningDay.SaveFor(launch));
         CheckWhatSurvived();
+        if (isChosen)
+            KillAt(KillMoments.All[moment]);
         if (isDoomed)
             Situation.NotedNewcomer().PlayUntil(() => false);
-        FirstHour.Play();
+        ReturningDay.PlayGoalOf(launch.Run);
         return App.QuitRequested;
+    }
+
+    // The press's first request is lost, or applied and not answered, and the process dies at the next frame.
+    void KillAt((string Name, Action<Player, Action> Reach) moment)
+    {
+        var player = new Player();
+        player.ArriveHome();
+        ClearTheHome(player);
+        var fate = launch.Random.Next(2) == 0 ? FrameFate.Lost : FrameFate.ReplyLost;
+        Situation.Note($"to be killed at the {moment.Name}, {fate}");
+        moment.Reach(
+            player,
+            () =>
+            {
+                Host.Stepped += () =>
+                {
+                    if (hasLostFrame)
+                        Kill();
+                };
+                Host.Server.Connections.Fate = request =>
+                    request == typeof(proto.ReqHeartBeat) ? FrameFate.Answered : Lose(fate);
+            }
+        );
+        player.Wait(StrikeWait);
+        throw player.Failure($"The {moment.Name} sent nothing to the server.");
+    }
+
+    // The popups of a login, and the race list while a race runs, go with the back key.
+    static void ClearTheHome(Player player)
+    {
+        for (int tries = 0; tries < 10 && IView_Tiny.StackUI.Any(view => view.Running); tries++)
+        {
+            player.Back();
+            player.Wait(1);
+        }
     }
 
     // It strikes between two frames, or at the first request from then on: before it is applied, or before its reply.

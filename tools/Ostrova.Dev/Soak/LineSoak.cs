@@ -2,7 +2,7 @@ using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
-/// <summary>The first hour on a line that is slow and breaks, and then a start on a sound one.</summary>
+/// <summary>The first hour, or a returning angler's day, on a line that is slow and breaks, and then a start on a sound one.</summary>
 sealed class LineSoak(Random random)
 {
     const string OverKey = "over";
@@ -15,13 +15,13 @@ sealed class LineSoak(Random random)
 
     public static bool Play(SoakLaunch launch)
     {
-        Host.BootToHandOver();
+        Host.BootToHandOver(ReturningDay.SaveFor(launch));
         Totals.Agreed();
         if (launch.Recall<bool>(OverKey))
             return false;
 
         new LineSoak(launch.Random).Disturb();
-        FirstHour.Play();
+        ReturningDay.PlayGoalOf(launch.Run);
         launch.Remember(OverKey, !App.QuitRequested);
         return true;
     }

@@ -1,7 +1,19 @@
+using Ostrova.Server;
+
 namespace Ostrova.Dev;
 
 /// <summary>What a player has, as one side believes.</summary>
-sealed record Totals(int Exp, int Catches, string Quest, int Gold, int Jewels, int FishCoins, int Energy, string Items)
+sealed record Totals(
+    int Exp,
+    int Catches,
+    string Quest,
+    int Gold,
+    int Jewels,
+    int FishCoins,
+    int Energy,
+    string Items,
+    string Tanks
+)
 {
     public static Totals OfClient()
     {
@@ -14,7 +26,12 @@ sealed record Totals(int Exp, int Catches, string Quest, int Gold, int Jewels, i
             profile.m_nCash,
             profile.FishCoin,
             profile.m_nEnergy,
-            List(profile.m_listProp)
+            List(profile.m_listProp),
+            Join(
+                ka_UserInfo.AquaData.m_ListUser.Select(tank =>
+                    $"{tank}: {Join(ka_UserInfo.AquaData.GetAquaData(tank).Select(fish => fish.m_strStartDate))}"
+                )
+            )
         );
     }
 
@@ -33,7 +50,8 @@ sealed record Totals(int Exp, int Catches, string Quest, int Gold, int Jewels, i
                     has.Jewel,
                     has.FishCoin,
                     has.Energy,
-                    List(save.HaveItems)
+                    List(save.HaveItems),
+                    Join(save.Aqua.a.Select(tank => $"{tank}: {Join(context.FishIn(tank).Select(fish => fish.t6))}"))
                 );
             }
         );
@@ -53,6 +71,8 @@ sealed record Totals(int Exp, int Catches, string Quest, int Gold, int Jewels, i
         client == server
             ? client
             : throw new FaultException($"The two sides disagree.\nClient: {client}\nServer: {server}");
+
+    static string Join(IEnumerable<string> parts) => string.Join(", ", parts);
 
     static string List(List<Equip> items) =>
         string.Join(

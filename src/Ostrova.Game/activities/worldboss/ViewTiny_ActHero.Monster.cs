@@ -128,6 +128,9 @@ public partial class ViewTiny_ActHero
     {
         if (Tut_Switch.IsTutMode)
             return;
-        Close(null);
+        // The top bar's back action closes the window and gives the bar back to what lies under it.
+        ViewInner_CommTops.Instance.PressBack();
+        if (Running)
+            Close(null);
     }
 }

@@ -83,6 +83,8 @@ public partial class ViewTiny_WorldBoss : IView_Tiny
             slot => slot.MActiveState is ActivityState.WaitActivityOpen or ActivityState.Activiting
         );
         activitiesIsOver = CurrActivitiyIndexes == -1;
+        // They act on the shown slot, which the answer names.
+        Go.isEnabled = BtnGetDamageUp.isEnabled = BtnGetDamageUpMax.isEnabled = false;
         if (Shown is { } slot)
             WorldBossActivity.UpdateActivityInfo(slot);
         else

@@ -10,6 +10,9 @@ public sealed class Manager_AquaUIS : Component
     public ViewTiny_SaleFishing? saleFish;
     public bool bCanHit;
 
+    // Until the bar is laid out it still names the scene that was left, whose way out is gone.
+    bool isTopBarLaidOut;
+
     protected override void OnCreated()
     {
         Instance = this;
@@ -29,6 +32,7 @@ public sealed class Manager_AquaUIS : Component
         ViewInner_CommTops.Instance.INCtrlBySceneType(CurrUIView.Aqua);
         yield return Wait.Seconds(LayoutSettle);
         ViewInner_CommTops.SetCurrUI(CurrUIView.Aqua);
+        isTopBarLaidOut = true;
         _ShowAqua();
     }
 
@@ -36,6 +40,13 @@ public sealed class Manager_AquaUIS : Component
     public void OnSceneEscape()
     {
         if (!Tut_Switch.IsTutMode)
+            PressBack();
+    }
+
+    /// <summary>The top bar's back action, once the bar is the aquarium's.</summary>
+    public void PressBack()
+    {
+        if (isTopBarLaidOut)
             ViewInner_CommTops.TryExit();
     }
 

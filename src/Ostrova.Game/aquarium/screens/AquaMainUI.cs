@@ -217,7 +217,13 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         base.OnCreated();
         IsNextUIClose = true;
         menuOpen = MeumTF.LocalPosition;
-        m_bthReturn.onClick = _ => ViewInner_CommTops.Instance._Exit();
+        m_bthReturn.onClick = _ =>
+        {
+            if (Manager_AquaUIS.Instance != null)
+                Manager_AquaUIS.Instance.PressBack();
+            else
+                ViewInner_CommTops.Instance._Exit();
+        };
         RotationRock.onClick = _ => ChangeRotationRock();
         FullHint.onClick = _ => ShowFullhit();
         GoNorFish.onClick = _ => Manager.ShowUI(AquaUIInterface.NormalFishMainUI);

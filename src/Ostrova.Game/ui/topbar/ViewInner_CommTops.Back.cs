@@ -142,10 +142,15 @@ public partial class ViewInner_CommTops
         Enter(CurrUIView.FishBook);
     }
 
+    // A challenge window opened from the water's icons gives the water its bar back.
     void AfterChallenge()
     {
         if (!IsHome)
+        {
+            if (UISceneManager.IsInGame)
+                Enter(CurrUIView.InGame);
             return;
+        }
         if (UISceneManager.IsListChallenge)
             Enter(CurrUIView.ListChallenge);
         else

@@ -1,0 +1,117 @@
+using Ostrova.Game;
+
+namespace Ostrova.Dev;
+
+/// <summary>
+/// The moments that a kill chooses on purpose: the press that buys, spins a wheel, claims or moves a fish between tanks.
+/// Each goes there through the screens, and the press's first request is the one that the kill strikes.
+/// </summary>
+static class KillMoments
+{
+    const int MonthCard = 1001002;
+    const int MostTurns = 10;
+    const float LongWait = 30;
+
+    public const string Claim = "claim";
+
+    public static readonly (string Name, Action<Player, Action> Reach)[] All =
+    [
+        ("purchase", Purchase),
+        ("wheel", Wheel),
+        (Claim, ClaimTheCard),
+        ("move", Move),
+    ];
+
+    /// <summary>The first gold pack of the store, bought for jewels.</summary>
+    static void Purchase(Player player, Action strike)
+    {
+        player.Click(UI_HouseMenu.Instance.btn_LimitStore);
+        player.WaitUntil(() => ViewTiny_RandomStore.Existing is { isGetSeverTime: true }, LongWait);
+        player.Wait(1);
+        ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
+        player.Wait(1.5f);
+        player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+        var confirmation = player.WaitFor("ViewTiny_BuyLimit_MakeSure").Get<ViewTiny_BuyLimit_MakeSure>()!;
+        player.WaitUntil(() => player.CanPress(confirmation.m_btnBuy));
+        strike();
+        player.Click(confirmation.m_btnBuy);
+    }
+
+    /// <summary>One spin of the reward hub's lucky wheel, paid in jewels.</summary>
+    static void Wheel(Player player, Action strike)
+    {
+        player.Click("IconActivity");
+        var hub = OpenHub<ViewTiny_RewardMainUImanager>(player);
+        Choose(player, hub, hub.Icon.OfType<FortuneWheelIconCtr>().First());
+        player.WaitUntil(() => Front<LuckyWheelBase>() is { } wheel && player.CanPress(wheel.OnceButton));
+        player.Wait(1);
+        strike();
+        player.Click(Front<LuckyWheelBase>()!.OnceButton);
+    }
+
+    /// <summary>The month card's jewels of the day, from the welfare hub.</summary>
+    static void ClaimTheCard(Player player, Action strike)
+    {
+        player.Click(UI_HouseMenu.Instance.btn_WeekSign);
+        var hub = OpenHub<ViewTiny_WelfareMainUImanager>(player);
+        Choose(player, hub, hub.Icon.OfType<MonthCardIconCtr>().First());
+        MonthCardUI? Row() =>
+            hub
+                .Node.GetAllInChildren<MonthCardUI>()
+                .FirstOrDefault(row => row.Node.ActiveInHierarchy && row.Card?.CardId == MonthCard);
+        player.WaitUntil(() => Row() is { } row && player.CanPress(row.ClaimButton));
+        strike();
+        player.Click(Row()!.ClaimButton);
+    }
+
+    /// <summary>The first fish of the shown tank, moved to another tank from its card.</summary>
+    static void Move(Player player, Action strike)
+    {
+        player.Click("Tank");
+        player.WaitUntil(() => UISceneManager.IsInAqua && AquaMainUI.Instance.Node.ActiveInHierarchy, LongWait);
+        player.Wait(1.5f);
+        player.Click(AquaMainUI.Instance.GoNorFish);
+        player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.NormalFishMainUI);
+        player.Wait(1);
+        var item = AquaNormalFishMainUI.Instance.MGruid.Node.Children[0].Get<AquaFishItem>()!;
+        player.Click(item.m_btnMain);
+        player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.NormalFishInfoUI);
+        player.Wait(0.5f);
+        player.Click(AquaNormalFishInfoUI.Instance.Btn_Move);
+        var popup = ViewTiny_MoveGoOther.Instance;
+        player.WaitUntil(() => player.CanPress(popup.m_btnSure));
+        var tanks = ka_UserInfo.AquaData.m_ListData;
+        int other = tanks.FindIndex(tank =>
+            tank.m_strAquaID != Data_AquaCurS.m_strCurAquaID && ka_UserInfo.AquaData.IsUserInclude(tank.m_strAquaID)
+        );
+        player.Click(popup.m_tfAquaList[other].button);
+        player.Wait(0.3f);
+        strike();
+        player.Click(popup.m_btnSure);
+    }
+
+    static ActivityHub OpenHub<T>(Player player)
+        where T : ActivityHub
+    {
+        player.WaitUntil(() => SingleView<T>.IsLifeOn(needRunning: true), LongWait);
+        player.Wait(1);
+        return SingleView<T>.Instance;
+    }
+
+    // A tab out of view is brought in by dragging the strip.
+    static void Choose(Player player, ActivityHub hub, WelfareRewardIconBase tab)
+    {
+        for (int turn = 0; turn < MostTurns && !player.CanPress(tab.m_Btn); turn++)
+        {
+            var shown = hub.Icon.First(other => player.CanPress(other.m_Btn));
+            bool isBelow = Array.IndexOf(hub.Icon, tab) > Array.IndexOf(hub.Icon, shown);
+            player.Drag(shown.m_Btn, new(0, isBelow ? 300 : -300));
+            player.Wait(0.5f);
+        }
+        player.Click(tab.m_Btn);
+        player.Wait(1);
+    }
+
+    static T? Front<T>()
+        where T : IView_Tiny => IView_Tiny.StackUI.OfType<T>().LastOrDefault(view => view.Running);
+}
