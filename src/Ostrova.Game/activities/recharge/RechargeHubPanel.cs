@@ -19,7 +19,13 @@ public abstract class RechargeHubPanel : Component
     public Widget widget_Christmas = null!,
         widget_NewYear = null!;
 
+    const float Width = 560;
+    const float Height = 860;
+
     public Panel mPanel => Node.GetOrAdd<Panel>();
+
+    /// <summary>The panel's card, which the hub's tab page holds.</summary>
+    protected static void Card(Node root, params Piece?[] pieces) => Kit.Item(root, Width, Height, Kit.Card(pieces));
 
     /// <summary>Dresses the header for the activity's look: 11 Christmas, 12 the New Year, anything else plain.</summary>
     protected void ShowFestival(int showType) =>

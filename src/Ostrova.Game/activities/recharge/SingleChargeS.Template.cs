@@ -7,15 +7,11 @@ public partial class SingleChargeS
 
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Kit.Item(
+        Card(
             root,
-            560,
-            860,
-            Kit.Card(
-                Banner("kit_ribbon_danger", out m_lblFanLi),
-                Times(widePill: false),
-                Tiers(SigReChargeItem.Width, SigReChargeItem.Height).Grow(),
-                SigReChargeItem.Of(out m_Item).Prototype(out Node _)
-            )
+            Banner("kit_ribbon_danger", out m_lblFanLi),
+            Times(widePill: false),
+            Tiers(SigReChargeItem.Width, SigReChargeItem.Height).Grow(),
+            SigReChargeItem.Of(out m_Item).Prototype(out Node _)
         );
 }
