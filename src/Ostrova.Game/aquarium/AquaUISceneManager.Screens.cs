@@ -107,6 +107,8 @@ public partial class AquaUISceneManager
         Instance.PlaceBulletin(isCrosswise: false);
         foreach (var close in closeScreens)
             close();
+        // The way back to the water loads an ordinary place, even after a hero scene: its fishing is ordinary too.
+        ka_ActHeroFishing.ActHeroRestore();
         if (Data_AquaCurS.m_eLastType == SCENEType.UI_InGame)
         {
             UISceneManager.Instance.CurrSceneTypeCtrlNew(SCENEType.UI_InGame);
@@ -115,7 +117,6 @@ public partial class AquaUISceneManager
         else
         {
             UISceneManager.Instance.CurrSceneTypeCtrlNew(SCENEType.UI_Main);
-            ka_ActHeroFishing.ActHeroRestore();
             GlobeBundle.ETargetScene = ESceneType.UIMain;
         }
         Scenes.Load(GlobeBundle.LOADING);

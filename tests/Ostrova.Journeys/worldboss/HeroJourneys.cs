@@ -37,6 +37,45 @@ static class HeroJourneys
             player.WaitForBite();
         });
 
+    // The aquarium, visited from a hero scene, gives back an ordinary place: the fishing there is ordinary too.
+    [Journey]
+    static void TheAquariumVisitedFromAHeroSceneLeadsBackToOrdinaryFishing(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = Thursday;
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 30,
+                    StoryFinished = true,
+                    Items = [(ItemIds.HeroTicket, 2)],
+                    Also = WaterStage.TackleFor(3),
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
+                player.Click("ViewTiny_RaceInfos/Close");
+            player.Click(UI_HouseMenu.Instance.m_btnChallenge);
+            player.Click("ViewTiny_ListChallenge/Hero");
+            player.WaitFor("ViewTiny_ActHero");
+            player.Wait(1);
+            player.Click("ViewTiny_ActHero/goSceneBtn");
+            player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady, 60);
+            player.Wait(3);
+            player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
+            player.Wait(1);
+            player.Click("FunctionList/GroupY/_MenuAquarium");
+            player.WaitUntil(() => UISceneManager.IsInAqua && player.CanPress("Turn/Back"), 30);
+            player.Wait(1);
+            player.Click("Turn/Back");
+            player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady, 60);
+            player.WaitUntilReadyToCast();
+            player.Cast();
+            player.WaitForBite();
+            player.Wait(3);
+        });
+
     [Journey("en", "zh")]
     static void TheDaysFreeChallengeIsWonAndAPaidOneLostThenASweepPays(Journey journey) =>
         journey.Launch(() =>
