@@ -8,8 +8,12 @@ public sealed partial class GpuDevice
     /// <summary>About a place's pictures, and more than those of the start.</summary>
     const long BytesWorthCollecting = 12 << 20;
 
+    /// <summary>About two large pictures.</summary>
+    const long StagingWorthCollecting = 8 << 20;
+
     long lastSweep;
     long bytesAtLastCollection;
+    long bytesAtLastStaging;
     string scene = "";
 
     /// <summary>True during the first frame after a costly scene, when other caches should start afresh too.</summary>
@@ -23,8 +27,15 @@ public sealed partial class GpuDevice
         scene = Scenes.Current;
         if (HasJustCollected)
         {
-            bytesAtLastCollection = Textures.BytesUploaded;
+            bytesAtLastCollection = bytesAtLastStaging = Textures.BytesUploaded;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        else if (Textures.BytesUploaded - bytesAtLastStaging > StagingWorthCollecting)
+        {
+            // The pixels that pictures were made from are garbage once they are on the card, but they lie off the heap,
+            // which a young collection finds them in at once; without one they stay until the heap itself is full.
+            bytesAtLastStaging = Textures.BytesUploaded;
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }
         else if (Math.Abs(Time.Frame - lastSweep) < TicksBetweenSweeps)
             return;
