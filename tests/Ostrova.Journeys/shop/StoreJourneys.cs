@@ -290,6 +290,37 @@ static class StoreJourneys
             player.WaitUntil(() => UISceneManager.IsInMain, 30);
         });
 
+    // The daily tour holds the player at the water, but a store opened over its dialogue from the bar must still close.
+    [Journey("en", "zh")]
+    static void AStoreOpenedDuringTheDailyTourCanBeLeft(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 18,
+                    StoryFinished = true,
+                    Jewels = 500,
+                }
+            );
+            Tut_Switch.sm_bTutDaily = true;
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.Wait(1);
+            Assert.True(UISceneManager.IsInGame, "The back button left the water during the daily tour.");
+
+            player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
+            player.Wait(1);
+            player.Click(ViewInner_InGame.Instance.btn_LimitShop);
+            player.WaitUntil(() =>
+                ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime
+            );
+            player.Wait(1);
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntilGone("ViewTiny_RandomStore");
+            player.Wait(1);
+            Assert.True(UISceneManager.IsInGame && Tut_Switch.sm_bTutDaily);
+        });
+
     static void Redeem(Player player, string code)
     {
         SingleView<ViewTiny_GetCDK>.Instance.Show();

@@ -18,8 +18,10 @@ public partial class ViewInner_CommTops
         : UISceneManager.IsWelfareMainUI ? CurrUIView.WelfareUIIntegration
         : null;
 
+    // The daily tour keeps the player at the water and in the quest window until the claim; a window opened over it
+    // from the bar, such as the store, can still be left, or its dialogue would stay covered for good.
     bool TutorialForbidsLeaving =>
-        Tut_Switch.sm_bTutDaily
+        (Tut_Switch.sm_bTutDaily && m_eCurrUI is CurrUIView.InGame or CurrUIView.DailyQuest)
         || (Tut_Switch.sm_bTutGetAllBook && Tut_Switch.tutIndex is 1 or 2)
         || (Tut_Switch.IsTutMode && m_eCurrUI == CurrUIView.Select);
 
