@@ -12,6 +12,9 @@ public abstract class OnePlayerServerTests : IDisposable
     protected readonly GameServer server;
     protected readonly int uid;
 
+    /// <summary>The key that the player's login was given for web posts.</summary>
+    protected readonly string webKey;
+
     /// <param name="development">Serves the testers' operations, such as a cast for a named fish.</param>
     protected OnePlayerServerTests(bool development = false)
     {
@@ -25,7 +28,8 @@ public abstract class OnePlayerServerTests : IDisposable
                 Development = development,
             }
         );
-        uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
+        var login = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply;
+        (uid, webKey) = (login.UID, login.WebKey);
     }
 
     public virtual void Dispose()

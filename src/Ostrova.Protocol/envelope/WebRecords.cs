@@ -13,6 +13,9 @@ public sealed class DBBulletinData
 
     /// <summary>0 the scrolling bar, 1 the mermaid wheel, 2 the world-boss wheel.</summary>
     public int BulletinType;
+
+    /// <summary>The sender's session key, on a post only; a kept line has none.</summary>
+    public string WebKey = "";
 }
 
 /// <summary>Asks for the newest lines of one kind of notice.</summary>
@@ -29,6 +32,9 @@ public sealed class ReqFeedBack
     public int ChannelID;
     public string Text = "";
     public string Email = "";
+
+    /// <summary>The sender's session key, from the login reply.</summary>
+    public string WebKey = "";
 }
 
 /// <summary>The answer to posted feedback: 1 when it was taken.</summary>

@@ -30,6 +30,9 @@ public class ResAccount
     public int ZoneOffset;
     public Netres Netres = new();
     public Netres2 Netres2 = new();
+
+    /// <summary>The session's own key, which the client's posts to the web services carry to show who sends them.</summary>
+    public string WebKey = "";
 }
 
 /// <summary>The start-up data. The first three texts and <see cref="MainTain"/> are JSON; an A/B flag is on at 0.</summary>

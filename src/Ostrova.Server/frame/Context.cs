@@ -61,6 +61,9 @@ public sealed partial class Context
 
     public bool IsOnline(int uid) => Server.Connections.Of(uid) != null;
 
+    /// <summary>True when a web post naming this player carries the key of the player's own session.</summary>
+    public bool PostsAs(int uid, string? webKey) => Server.Connections.HoldsWebKey(uid, webKey);
+
     /// <summary>Hands a record or a text to the client's push class of this name, after the reply. An absent player misses it.</summary>
     public void Push(int uid, string handlerClass, object content) =>
         work.AfterReply(() => Server.Connections.Of(uid)?.Push(handlerClass, content));

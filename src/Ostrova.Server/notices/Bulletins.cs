@@ -25,9 +25,13 @@ public static class Bulletins
             throw Refusal.BadArgument("The bulletin has no line or no known kind.");
         if (line.N.Any(char.IsControl))
             throw Refusal.BadArgument("A bulletin is one line.");
-        // The post names its sender; only a player who is playing now can be the one it tells of.
+        // The post names its sender; only a player who is playing now, from that player's own session, can be the one
+        // it tells of.
         if (!anyone.IsOnline(line.UID))
             throw Refusal.BadArgument("Only a player who is online posts bulletins.");
+        if (!anyone.PostsAs(line.UID, line.WebKey))
+            throw Refusal.BadArgument("The bulletin does not come from its sender's session.");
+        line.WebKey = "";
 
         line.N = ChatText.Escape(line.N);
         var lines = LinesOf(anyone, line.BulletinType);

@@ -25,7 +25,13 @@ public static class Feedback
 
     [HandlesPost("/feedback")]
     static ResFeedback FromWeb(Context anyone, ReqFeedBack letter) =>
-        new() { State = Keep(anyone.For(letter.UID), letter.Text, letter.Email) };
+        new()
+        {
+            // Only the player's own session files letters under that player's name.
+            State = anyone.PostsAs(letter.UID, letter.WebKey)
+                ? Keep(anyone.For(letter.UID), letter.Text, letter.Email)
+                : NotStored,
+        };
 
     static int Keep(Context context, string? text, string? contact)
     {

@@ -89,6 +89,7 @@ public static class Login
             TimeZone = context.Clock.ZoneName,
             ZoneOffset = (int)context.Clock.ZoneOffset.TotalSeconds,
             Netres = { PayMall = "{}" },
+            WebKey = context.Server.Connections.IssueWebKey(context.Player.UID),
         };
         var login = context.Raise(new LoggingIn(reply));
         reply.Netres.MainTain = WireJson.Write(login.Constants);

@@ -43,6 +43,7 @@ public sealed class Connections : IDisposable
 
     readonly ConcurrentDictionary<Connection, bool> open = [];
     readonly ConcurrentDictionary<int, Connection> players = [];
+    readonly ConcurrentDictionary<int, string> webKeys = [];
     readonly ServerOptions options;
     readonly Timer watch;
     int admitted;
@@ -60,6 +61,19 @@ public sealed class Connections : IDisposable
 
     /// <summary>When set, decides the fate of each request by its message class.</summary>
     public Func<Type, FrameFate>? Fate { get; set; }
+
+    /// <summary>A new key for the player's web posts; the key of an earlier login no longer counts.</summary>
+    public string IssueWebKey(int uid) =>
+        webKeys[uid] = Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
+
+    /// <summary>True when the key is the one that the player's latest login was given.</summary>
+    public bool HoldsWebKey(int uid, string? key) =>
+        key is { Length: > 0 }
+        && webKeys.TryGetValue(uid, out var issued)
+        && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+            System.Text.Encoding.UTF8.GetBytes(key),
+            System.Text.Encoding.UTF8.GetBytes(issued)
+        );
 
     /// <summary>Null for a connection that is not yet accepted or already closed.</summary>
     public Traffic? TrafficFrom(int clientPort) => open.Keys.FirstOrDefault(c => c.ClientPort == clientPort)?.Traffic;

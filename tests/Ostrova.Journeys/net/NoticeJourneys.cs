@@ -44,15 +44,17 @@ static class NoticeJourneys
             var player = new Player();
             GoNot.SendAllEvent("_Play_Bulletin04", ItemIds.Gold, kind: 0, action: 0, value: 0, bulletinType: 1);
             player.Wait(0.5f);
-            // Another player, online on a socket of its own: the server takes news only from a player who is there.
+            // Another player, online on a socket of its own: the server takes news only from a player who is there, posted
+            // with the key of that player's own session.
             using var another = new BareClient(Host.Server.Port);
-            int other = another.Register("another phone").UID;
+            var other = another.Register("another phone");
             GoNot.TrySend(
                 new()
                 {
-                    UID = other,
+                    UID = other.UID,
                     N = "Someone else's news",
                     BulletinType = 1,
+                    WebKey = other.WebKey,
                 }
             );
             player.Wait(0.5f);

@@ -34,6 +34,7 @@ public sealed partial class BadInputTests : IDisposable
     readonly ConcurrentQueue<string> log = [];
     readonly GameServer server;
     readonly int uid;
+    readonly string webKey;
 
     public BadInputTests()
     {
@@ -47,7 +48,8 @@ public sealed partial class BadInputTests : IDisposable
                 Fault = faults.Enqueue,
             }
         );
-        uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
+        var login = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply;
+        (uid, webKey) = (login.UID, login.WebKey);
     }
 
     public void Dispose()
@@ -118,14 +120,22 @@ public sealed partial class BadInputTests : IDisposable
     public async Task AFeedbackBoxHoldsAHundredLettersAndNoLongerOnes()
     {
         using var http = Http();
-        async Task<int> Send(string text)
+        async Task<int> Send(string text, string? key = null)
         {
-            var letter = new ReqFeedBack { UID = uid, Text = text };
+            var letter = new ReqFeedBack
+            {
+                UID = uid,
+                Text = text,
+                WebKey = key ?? webKey,
+            };
             var reply = await http.PostAsync("feedback", new StringContent(WireJson.Write(letter)));
             return WireJson.Read<ResFeedback>(await reply.Content.ReadAsStringAsync()).State;
         }
 
         Assert.Equal(0, await Send(new string('x', 5000)));
+        // Letters that name the player without the key of the player's own session are not filed and use up nothing.
+        Assert.Equal(0, await Send("from someone else", ""));
+        Assert.Equal(0, await Send("a guessed key", "00112233445566778899AABBCCDDEEFF"));
         for (int i = 0; i < 100; i++)
             Assert.Equal(1, await Send($"letter {i}"));
         Assert.Equal(0, await Send("one too many"));

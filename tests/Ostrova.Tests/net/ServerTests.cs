@@ -175,6 +175,7 @@ public sealed class ServerTests : IDisposable
                     UID = client.UID,
                     N = line,
                     BulletinType = kind,
+                    WebKey = client.WebKey,
                 }
             );
         var newest = await Post("recvNotice", new HttpReqBulletin { BUlletinCount = 2 });

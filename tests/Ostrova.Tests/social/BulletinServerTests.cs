@@ -29,23 +29,54 @@ public sealed class BulletinServerTests : OnePlayerServerTests
         );
 
     [Fact]
-    public async Task OnlyAPlayerOnlinePostsAndNoMarkupReachesTheOthers()
+    public async Task OnlyAPlayerOnlinePostsFromOwnSessionAndNoMarkupReachesTheOthers()
     {
         using var client = new BareClient(server.Port);
-        client.Register("phone");
+        string key = client.Register("phone").WebKey;
+        using var other = new BareClient(server.Port);
+        string otherKey = other.Register("tablet").WebKey;
         var refused = new[]
         {
-            new DBBulletinData { UID = uid, N = "offline" },
-            new DBBulletinData { UID = client.UID, N = "two\nlines" },
+            new DBBulletinData
+            {
+                UID = uid,
+                N = "offline",
+                WebKey = webKey,
+            },
+            new DBBulletinData
+            {
+                UID = client.UID,
+                N = "two\nlines",
+                WebKey = key,
+            },
+            new DBBulletinData { UID = client.UID, N = "keyless" },
+            new DBBulletinData
+            {
+                UID = client.UID,
+                N = "impostor",
+                WebKey = otherKey,
+            },
         };
         foreach (var line in refused)
             Assert.Equal(HttpStatusCode.BadRequest, (await Post("sendNotice", line)).StatusCode);
-        var posted = await Post("sendNotice", new DBBulletinData { UID = client.UID, N = "[ff0000]Red[-] tuna" });
+        var posted = await Post(
+            "sendNotice",
+            new DBBulletinData
+            {
+                UID = client.UID,
+                N = "[ff0000]Red[-] tuna",
+                WebKey = key,
+            }
+        );
         Assert.Equal(HttpStatusCode.OK, posted.StatusCode);
 
         var newest = await Newest(20);
         Assert.Equal((client.UID, ChatText.Escape("[ff0000]Red[-] tuna")), (newest[^1].UID, newest[^1].N));
-        Assert.DoesNotContain(newest, line => line.N.Contains("offline") || line.N.Contains("lines"));
+        Assert.All(newest, line => Assert.Equal("", line.WebKey));
+        Assert.DoesNotContain(
+            newest,
+            line => line.N.Contains("offline") || line.N.Contains("lines") || line.N is "keyless" or "impostor"
+        );
     }
 
     [Fact]

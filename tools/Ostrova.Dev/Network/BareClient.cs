@@ -14,6 +14,9 @@ public sealed class BareClient(int port) : IDisposable
 
     public int UID { get; private set; }
 
+    /// <summary>The key that the login gave this session for its web posts.</summary>
+    public string WebKey { get; private set; } = "";
+
     public Socket Socket => tcp.Client;
 
     public void Dispose() => tcp.Dispose();
@@ -92,7 +95,7 @@ public sealed class BareClient(int port) : IDisposable
             RegistType = type,
         };
         var reply = Ask<proto.ReqRegist, ResAccount>(new ReqAccount { UID = uid, RegInfo = registration });
-        UID = reply.UID;
+        (UID, WebKey) = (reply.UID, reply.WebKey);
         return reply;
     }
 }

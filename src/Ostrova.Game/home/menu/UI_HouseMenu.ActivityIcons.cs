@@ -4,6 +4,9 @@ public sealed partial class UI_HouseMenu
 {
     const float ActivityIconPitch = 112;
 
+    // Four icons fit between the quest and the chat bar; the rest start a second column to the right.
+    const int ActivityIconsPerColumn = 4;
+
     public IconReward icon_Reward = null!;
     public IconActivity icon_Activity = null!;
     public IconWellfare icon_Wellfare = null!;
@@ -14,7 +17,7 @@ public sealed partial class UI_HouseMenu
     public IconSeasonTheory icon_SeasonTheory = null!;
     public WBIcon icon_WorldBoss = null!;
 
-    /// <summary>The activities' icons, down the left edge under the quest, closing up around those that are hidden.</summary>
+    /// <summary>The activities' icons, down the left edge under the quest, in columns of four, closing up around those that are hidden.</summary>
     Piece ActivityIcons() =>
         Kit.Group(
                 "ActivityIcons",
@@ -30,5 +33,13 @@ public sealed partial class UI_HouseMenu
             )
             .Size(0)
             .At(-266, 150)
-            .With(new ka_IconGrid { arrangement = ka_IconGrid.Arrangement.Vertical, cellHeight = ActivityIconPitch });
+            .With(
+                new ka_IconGrid
+                {
+                    arrangement = ka_IconGrid.Arrangement.Vertical,
+                    cellHeight = ActivityIconPitch,
+                    perLine = ActivityIconsPerColumn,
+                    lineStep = new(ActivityIconPitch, 0, 0),
+                }
+            );
 }

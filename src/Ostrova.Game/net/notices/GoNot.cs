@@ -42,6 +42,7 @@ public sealed class GoNot : Component
             NValue = value,
             N = Tidy(LocalizationFishS.Get(textKey, KeysWithValue.Contains(textKey) ? [.. parts, value] : parts)),
             BulletinType = bulletinType,
+            WebKey = NetLogin.WebKey,
         };
         string key = bulletinType is 1 or 2 ? KeyType.Mermail : KeyType.Normal;
         MessageCenter.SendMessage(MsgType.Bulletin, new KeyValuesUpdate(key, bulletin));

@@ -34,6 +34,7 @@ public sealed partial class NetLogin
         if (RegistState == StateUnit.OK)
             ka_UserInfo.IS_NEW_PLAYER = true;
         IsBackPlayer = RegistState == StateUnit.BackPlayer;
+        WebKey = account.WebKey ?? "";
         ka_UserInfo.Instance.LoginCount++;
         var parser = new F2_SaveDataS();
         parser.ParseAccount(account);

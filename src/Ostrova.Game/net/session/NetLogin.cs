@@ -29,6 +29,9 @@ public sealed partial class NetLogin : Component
     public static NetConnStage EConnStage { get; set; }
     public static bool IsRouted { get; private set; }
     public static bool IsBackPlayer { get; set; }
+
+    /// <summary>The key that the latest login reply gave this session, for the posts to the web services.</summary>
+    public static string WebKey { get; private set; } = "";
     public static string ConnState { get; private set; } = "";
     public static string NetDoing { get; set; } = "";
 

@@ -14,6 +14,7 @@ public sealed class HttpFB : Component
 
     static IEnumerator Post(ReqFeedBack feedback, Action<int> onState)
     {
+        feedback.WebKey = NetLogin.WebKey;
         using var post = JsonPost.Start(CloudURLS.Local + "feedback", feedback);
         post.Timeout = TimeOut;
         yield return post;

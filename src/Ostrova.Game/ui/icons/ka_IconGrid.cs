@@ -17,6 +17,12 @@ public class ka_IconGrid : Component
     public float cellWidth = 200;
     public float cellHeight = 100;
     public Arrangement arrangement = Arrangement.Vertical;
+
+    /// <summary>Icons in one line before the next ones start a new line beside it; 0 never wraps.</summary>
+    public int perLine;
+
+    /// <summary>Where the next line starts, from the first icon of the line before.</summary>
+    public Vector3 lineStep;
     public Sprite? spr_BG;
 
     readonly HashSet<Node> list_Sort = [];
@@ -41,13 +47,17 @@ public class ka_IconGrid : Component
             icon.LocalPosition = Parked;
         var shown = list.FindAll(list_Sort.Contains);
         for (var i = 0; i < shown.Count; i++)
-            shown[i].LocalPosition = Step * i;
+            shown[i].LocalPosition = CellOf(i);
         if (spr_BG == null)
             return;
         spr_BG.Alpha = shown.Count > 0 ? 1 : 0;
         if (shown.Count > 0)
             spr_BG.Width = (int)(MathF.Abs(cellWidth) * shown.Count) + GroundMargin;
     }
+
+    /// <summary>Where the shown icon at this place in the order stands.</summary>
+    public Vector3 CellOf(int index) =>
+        perLine > 0 ? Step * (index % perLine) + lineStep * (index / perLine) : Step * index;
 
     protected override void OnCreated() =>
         list = [.. Node.GetAllInChildren<IBaseIcon>(includeInactive: true).Select(icon => icon.Node).Distinct()];

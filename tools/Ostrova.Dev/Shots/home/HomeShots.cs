@@ -49,6 +49,10 @@ static class HomeShots
         menu.IsShowBagNew([0, 2, 1]);
         player.Wait(0.2f);
         Pictures.Save("home/menu");
+        // Every activity icon lit at once, as a busy season lays them out in two columns.
+        foreach (var icon in menu.Node.FindDeep("ActivityIcons")!.GetAllInChildren<IBaseIcon>(includeInactive: true))
+            icon.Show();
+        Pictures.Save("home/menu-icons");
         menu.BtnClickCtrl();
     }
 

@@ -51,12 +51,15 @@ public abstract partial class ActivityHub
     /// <summary>The height that a tab's content has below the strip.</summary>
     public const float ContentHeight = 1136 / 2f + StripY - TabHeight / 2 - 16 - 16;
 
+    /// <summary>A caption keeps clear of the tab's rim; a long one takes a second line.</summary>
+    const float TabCaptionWidth = TabPitch - 32;
+
     static Piece TabFace(HubTabFace face) =>
         Kit.Stack(
                 Kit.Picture("hub_tab").Fill(),
                 Kit.Picture("hub_tab_on").Fill().Named("on").Hidden().As(out Node chosen),
                 Kit.Icon(out face.icon, "", 84).Nudge(0, 18),
-                Kit.Light(out face.title, "").Font(20).Width(TabPitch - 16).Nudge(0, -48),
+                Kit.Light(out face.title, "").Font(18).Width(TabCaptionWidth).Lines(2).Nudge(0, -47),
                 Kit.Badge(out face.redDot)
             )
             .Solid()
