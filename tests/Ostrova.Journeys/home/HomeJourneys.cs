@@ -57,6 +57,24 @@ static class HomeJourneys
             player.Cast();
         });
 
+    // A second road out during the flight to the tank would leave the tank's held scene waiting, and every later
+    // scene behind it: the home screen went blank at the next place chosen. A stray release of the counted input lock
+    // can end the flight's lock early, so the menu's own gate must stay shut until the scene changes.
+    [Journey("en", "zh")]
+    static void TheGoButtonWaitsOutTheFlightToTheTank(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 12);
+            player.WaitUntil(() => player.CanPress("btnGoFishing") && player.CanPress("btnTank"));
+            var go = player.PointOf("btnGoFishing")!.Value;
+            player.Click("btnTank");
+            player.Wait(0.2f);
+            Assert.False(UI_HouseMenu.Instance.BCanClick);
+            player.ClickAt(go);
+            player.WaitUntil(() => UISceneManager.IsInAqua, 10);
+            Assert.False(UISceneManager.IsGoFishing);
+        });
+
     [Journey("en")]
     static void ABeginnerGoesStraightToTheFirstPlaceAndComesBack(Journey journey) =>
         journey.Launch(() =>

@@ -30,7 +30,9 @@ public sealed partial class UI_HouseMenu
             case ka_GoSceneType.GoAquarium:
                 asy = Scenes.Load($"{GlobeBundle.ETargetScene}");
                 asy.AllowActivation = false;
-                ResetRoom();
+                // The room goes back, but the clicks stay off until the scene changes: another road out now would
+                // leave the held load waiting for good, and no scene after it could load.
+                PutRoomBack();
                 Fly(ToTank, ka_UI_SOUND.GoAqua, act + FadeToWhite, () => _SetTF(mTfAquaMove, mTfGoAqua, 0.7f));
                 break;
             case ka_GoSceneType.HandBook:
