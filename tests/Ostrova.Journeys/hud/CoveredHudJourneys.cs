@@ -88,6 +88,38 @@ static class CoveredHudJourneys
             player.WaitForBite();
         });
 
+    // The rank window's way to the book can come a moment after a hub opened over the water: when the book closes, the
+    // top bar and the back key must lead out of the hub, and then back to the water.
+    [Journey("en", "zh")]
+    static void TheFishBookOverAHubAtTheWaterGivesTheWayOutBackToIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.MONTH_CARD);
+            player.WaitUntil(() => ViewInner_CommTops.Instance.m_eCurrUI == CurrUIView.WelfareUIIntegration);
+            SingleView<ViewTiny_FishBook>.Instance.Show(true, null);
+            player.WaitUntil(() => ViewInner_CommTops.Instance.m_eCurrUI == CurrUIView.FishBook);
+
+            for (int page = 0; page < 2 && player.Sees(nameof(ViewTiny_FishBook)); page++)
+            {
+                player.Back();
+                player.Wait(2);
+            }
+            Assert.False(player.Sees(nameof(ViewTiny_FishBook)));
+            Assert.Equal(CurrUIView.WelfareUIIntegration, ViewInner_CommTops.Instance.m_eCurrUI);
+            Assert.False(player.CanPress("FunctionList/Menu"), "the HUD over the hub");
+            Assert.True(player.CanPress("Back"), "the top bar over the hub");
+
+            player.Click("Back");
+            player.WaitUntilGone(nameof(ViewTiny_WelfareMainUImanager));
+            player.WaitUntil(
+                () => ViewInner_CommTops.Instance.m_eCurrUI == CurrUIView.InGame && player.CanPress("Back"),
+                what: "the water's top bar after the hub"
+            );
+            player.Cast();
+            player.WaitForBite();
+        });
+
     // After a loss the bag's way to some tackle can lead to the fish book, and a story can then open the bag over it:
     // closed in turn, they must lead back to the loss window, whose give-up goes on.
     [Journey]

@@ -48,7 +48,8 @@ public partial class ViewTiny_FishBook : IView_Tiny
         base.Out();
         if (Tut_Switch.sm_bTutGetAllBook)
             EndGiftTour();
-        if (!UISceneManager.IsInGame)
+        // A hub that the book was opened over keeps the water's HUD hidden until it closes in turn.
+        if (!UISceneManager.IsInGame || UISceneManager.IsWelfareMainUI || UISceneManager.IsActivityMainUI)
             return;
         // A way to some tackle can open the book over the market, which keeps the panel away and the back button for
         // itself until it closes in turn.

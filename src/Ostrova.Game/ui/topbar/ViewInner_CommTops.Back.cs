@@ -102,6 +102,12 @@ public partial class ViewInner_CommTops
         var book = Window<ViewTiny_FishBook>();
         if (book.iCurPage > 0)
             book._OnBack_Inner();
+        else if (OpenHub is { } hub)
+            book.Exit(() =>
+            {
+                ExitFishBook();
+                Enter(hub);
+            });
         else
             book.Exit(HomeThen(ExitFishBook));
     }
