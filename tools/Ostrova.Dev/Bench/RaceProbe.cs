@@ -19,6 +19,8 @@ static class RaceProbe
         var race = Race();
         var random = new Random(seed);
         Fill(race, 0, Few, random);
+        // A first pass compiles the code of both requests, which would count against the few alone.
+        Measure(race);
         double[] few = Measure(race);
         Fill(race, Few, Crowd, random);
         double[] crowded = Measure(race);
