@@ -25,6 +25,8 @@ public sealed partial class GameServer : IDisposable
         try
         {
             Index = new PlayerIndex(Store);
+            RaceBoard.Prepare(Store);
+            BossBoard.Prepare(Store);
             listener = new Listener(this);
         }
         catch

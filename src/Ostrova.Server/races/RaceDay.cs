@@ -45,13 +45,16 @@ public static class RaceDay
         return Race(FirstDay.AddDays(days), slot);
     }
 
+    /// <summary>The lowest id of the races on the day and after it.</summary>
+    public static int FirstIdOn(DateTime day) => ((day.Date - FirstDay).Days + 1) * SlotsPerDay;
+
     static ScheduledRace Race(DateTime day, RaceSlotRow slot)
     {
         var start = day.AddMinutes(slot.StartMinute);
         var end = start.AddMinutes(slot.Minutes);
         // A race never runs past midnight: a list of the next day would show it as over.
         var midnight = day.AddDays(1).AddSeconds(-1);
-        int id = ((day - FirstDay).Days + 1) * SlotsPerDay + slot.Slot;
+        int id = FirstIdOn(day) + slot.Slot;
         return new(id, start, end < midnight ? end : midnight, slot);
     }
 }

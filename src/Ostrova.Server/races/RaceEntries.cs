@@ -19,7 +19,10 @@ public class RaceEntry
 
 public sealed record RaceCatch(string Fish, float Weight, float HP, string At);
 
-/// <summary>Everyone's score in each race, by player id. Old races are dropped once settled by all.</summary>
+/// <summary>
+/// Everyone's score in each race, by player id, in the one shared record that servers kept the boards in before they had
+/// a table of their own. A server that starts on such a record moves it into the table.
+/// </summary>
 public class RaceBoards
 {
     public Dictionary<int, Dictionary<int, RaceBoardEntry>> Races = [];

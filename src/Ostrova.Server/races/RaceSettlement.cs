@@ -23,11 +23,9 @@ public static class RaceSettlement
             if (RaceDay.Find(context.Tables, id) is not { } race || context.Now < race.End)
                 continue;
             // The boards of old races are cleared whoever visits first; the player's own score then stands in.
-            if (context.World<RaceBoards>().Races.GetValueOrDefault(race.Id)?.ContainsKey(context.Player.UID) != true)
-                Races.Post(context, race, entry.Score);
-            var standings = Races.Standings(context, race, race.End);
-            int place = standings.FindIndex(racer => racer.UID == context.Player.UID);
-            Races.RecordPlace(context, race, standings, entry.Score);
+            Races.Post(context, race, entry.Score, replace: false);
+            int place = Races.Around(context, race, race.End, context.Player.UID, 1).Place;
+            Races.RecordPlace(context, race, place, entry.Score);
             (entry.IsSettled, entry.Landed) = (true, []);
             int band = RaceBands.Of(place);
             if (context.Tables.dicRaceRewards.TryGetValue(band, out var reward))
@@ -67,14 +65,7 @@ public static class RaceSettlement
                 .ToList()
         )
             entries.Remove(id);
-        var boards = context.World<RaceBoards>().Races;
-        if (boards.Keys.Any(id => RaceDay.Find(context.Tables, id) is not { } race || race.End < oldest))
-            foreach (
-                var id in boards
-                    .Keys.Where(id => RaceDay.Find(context.Tables, id) is not { } race || race.End < oldest)
-                    .ToList()
-            )
-                boards.Remove(id);
+        RaceBoard.Of(context).DropBefore(RaceDay.FirstIdOn(oldest));
     }
 }
 

@@ -98,9 +98,9 @@ public static class Races
         entry.Score = RaceRivals.Scored(race.Kind, entry.Score, caught.Weight, caught.HP);
         Post(context, race, entry.Score);
         context.Raise(new Deed(QuestType.racefish));
-        var standings = Standings(context, race, context.Now);
-        RecordPlace(context, race, standings, entry.Score);
-        return Around(race, entry, standings, context.Player.UID);
+        var standing = Around(context, race, context.Now, context.Player.UID, AroundOnBoard);
+        RecordPlace(context, race, standing.Place, entry.Score);
+        return Answer(race, entry, standing.Racers);
     }
 
     [Handles(DATA_TYPE.MyRankAround)]
@@ -112,7 +112,7 @@ public static class Races
             || !context.Player.State<RaceEntries>().Races.TryGetValue(race.Id, out var entry)
         )
             return new() { State = Refused };
-        return Around(race, entry, Standings(context, race, context.Now), context.Player.UID);
+        return Answer(race, entry, Around(context, race, context.Now, context.Player.UID, AroundOnBoard).Racers);
     }
 
     [Handles(DATA_TYPE.RaceResult)]
@@ -126,8 +126,7 @@ public static class Races
             return new() { State = (int)RaceResultState.Resulting, Type = race.Slot.Type };
 
         RaceSettlement.SettleEnded(context);
-        var standings = Standings(context, race, race.End);
-        int place = standings.FindIndex(racer => racer.UID == context.Player.UID);
+        var (place, around) = Around(context, race, race.End, context.Player.UID, AroundInResult);
         // A race old enough to have been forgotten has no result left to show.
         if (place < 0)
             return new() { State = (int)RaceResultState.NoResult, Type = race.Slot.Type };
@@ -139,32 +138,62 @@ public static class Races
                 : RaceResultState.Ok
             ),
             Type = race.Slot.Type,
-            Top10 = [.. standings.Take(TopOfResult)],
-            LR15 = Window(standings, place, AroundInResult),
+            Top10 = [.. Leaders(context, race, race.End, TopOfResult)],
+            LR15 = around,
         };
     }
 
-    /// <summary>Everyone in the race at the time, best first and numbered from 0. Of equal scores the higher id leads.</summary>
-    public static List<UserRace> Standings(Context context, ScheduledRace race, DateTime time)
+    /// <summary>The best in the race at the time, players and rivals, numbered from 0.</summary>
+    public static List<UserRace> Leaders(Context context, ScheduledRace race, DateTime time, int count)
     {
-        var board = context.World<RaceBoards>().Races.GetValueOrDefault(race.Id) ?? [];
-        var everyone = board
-            .Select(pair => new UserRace
-            {
-                UID = pair.Key,
-                Name = pair.Value.Name,
-                Lv = pair.Value.Lv,
-                Avatar = pair.Value.Avatar,
-                Weight = pair.Value.Score,
-            })
-            .Concat(RaceRivals.At(context.Tables, race, time))
-            .OrderByDescending(racer => racer.Weight)
-            .ThenByDescending(racer => racer.UID)
+        var leaders = BestFirst(
+                RaceBoard.Of(context).Leaders(race.Id, count).Concat(RaceRivals.At(context.Tables, race, time))
+            )
+            .Take(count)
             .ToList();
-        for (int place = 0; place < everyone.Count; place++)
-            everyone[place].Rank = place;
-        return everyone;
+        for (int place = 0; place < leaders.Count; place++)
+            leaders[place].Rank = place;
+        return leaders;
     }
+
+    /// <summary>
+    /// A player's place in the race at the time, counted from 0, and up to <paramref name="count"/> racers with the
+    /// player among them, as central as the standings allow. Of a player who is not on the board the place is -1, and
+    /// the racers are the leaders.
+    /// </summary>
+    public static (int Place, UserRace[] Racers) Around(
+        Context context,
+        ScheduledRace race,
+        DateTime time,
+        int uid,
+        int count
+    )
+    {
+        var board = RaceBoard.Of(context);
+        if (board.Find(race.Id, uid) is not { } me)
+            return (-1, [.. Leaders(context, race, time, count)]);
+        var rivals = RaceRivals.At(context.Tables, race, time).ToList();
+        // Only racers this near can share the list: the nearest of the players on each side, and the rivals there.
+        var ahead = BestFirst(board.JustAhead(race.Id, me, count).Concat(rivals.Where(rival => Leads(rival, me))))
+            .TakeLast(count)
+            .ToList();
+        var behind = BestFirst(board.JustBehind(race.Id, me, count).Concat(rivals.Where(rival => Leads(me, rival))))
+            .Take(count);
+        int place = board.Ahead(race.Id, me) + rivals.Count(rival => Leads(rival, me));
+        List<UserRace> near = [.. ahead, me, .. behind];
+        int first = Math.Clamp(ahead.Count - count / 2, 0, Math.Max(0, near.Count - count));
+        var racers = near.Skip(first).Take(count).ToArray();
+        for (int i = 0; i < racers.Length; i++)
+            racers[i].Rank = place - ahead.Count + first + i;
+        return (place, racers);
+    }
+
+    /// <summary>Best first; of equal scores the higher id leads.</summary>
+    static IEnumerable<UserRace> BestFirst(IEnumerable<UserRace> racers) =>
+        racers.OrderByDescending(racer => racer.Weight).ThenByDescending(racer => racer.UID);
+
+    static bool Leads(UserRace one, UserRace other) =>
+        one.Weight > other.Weight || (one.Weight == other.Weight && one.UID > other.UID);
 
     public static DateTime PersonalEnd(ScheduledRace race, RaceEntry entry)
     {
@@ -172,12 +201,9 @@ public static class Races
         return end < race.End ? end : race.End;
     }
 
-    /// <summary>The player's place is kept from 1 in the save, as the race list shows it.</summary>
-    public static void RecordPlace(Context context, ScheduledRace race, List<UserRace> standings, float score)
-    {
-        int place = standings.FindIndex(racer => racer.UID == context.Player.UID);
+    /// <summary>The player's place, counted from 0, is kept from 1 in the save, as the race list shows it.</summary>
+    public static void RecordPlace(Context context, ScheduledRace race, int place, float score) =>
         context.Player.Save.Race[$"{race.Id}"] = new() { Rank = place + 1, Score = score };
-    }
 
     static bool MayJoin(Context context, ScheduledRace race)
     {
@@ -188,34 +214,31 @@ public static class Races
             && save.PlayData.MaxPlaceIdx > race.Slot.Place;
     }
 
-    /// <summary>Puts the player's score on the race's board, as it stands now.</summary>
-    public static void Post(Context context, ScheduledRace race, float score)
+    /// <summary>Puts the player's score on the race's board, as it stands now; with <paramref name="replace"/> off, only when the player is not on it.</summary>
+    public static void Post(Context context, ScheduledRace race, float score, bool replace = true)
     {
-        var boards = context.World<RaceBoards>().Races;
-        if (!boards.TryGetValue(race.Id, out var board))
-            boards[race.Id] = board = [];
         var player = context.Player.Save;
-        board[context.Player.UID] = new()
-        {
-            Name = player.SettingInfo.Name,
-            Lv = player.Base.Level,
-            Avatar = player.SettingInfo.Head,
-            Score = score,
-        };
+        RaceBoard
+            .Of(context)
+            .Post(
+                race.Id,
+                context.Player.UID,
+                new()
+                {
+                    Name = player.SettingInfo.Name,
+                    Lv = player.Base.Level,
+                    Avatar = player.SettingInfo.Head,
+                    Score = score,
+                },
+                replace
+            );
     }
 
-    static ResRaceRank Around(ScheduledRace race, RaceEntry entry, List<UserRace> standings, int uid) =>
+    static ResRaceRank Answer(ScheduledRace race, RaceEntry entry, UserRace[] racers) =>
         new()
         {
             State = Success,
             EndTime = DateText.Write(PersonalEnd(race, entry)),
-            Players = Window(standings, standings.FindIndex(racer => racer.UID == uid), AroundOnBoard),
+            Players = racers,
         };
-
-    /// <summary>Up to <paramref name="count"/> racers with the one at <paramref name="place"/> among them, as central as the list allows.</summary>
-    static UserRace[] Window(List<UserRace> standings, int place, int count)
-    {
-        int first = Math.Clamp(place - count / 2, 0, Math.Max(0, standings.Count - count));
-        return [.. standings.Skip(first).Take(count)];
-    }
 }

@@ -1,12 +1,13 @@
 namespace Ostrova.Server;
 
 /// <summary>
-/// The players' damage in each slot, in a table of its own beside the saves, so that the leaders and a player's rank
-/// are read through an index however many take part.
+/// The players' damage in each slot, in a table of its own beside the saves, so that the leaders are read through an
+/// index and a player's rank summed from counts, however many take part.
 /// </summary>
 sealed class BossBoard(Store store)
 {
     readonly Store store = store;
+    readonly RankCounts counts = new(store, "boss_ranks");
 
     const string Schema = """
         CREATE TABLE IF NOT EXISTS boss_damage (
@@ -15,14 +16,23 @@ sealed class BossBoard(Store store)
         CREATE INDEX IF NOT EXISTS boss_damage_ranked ON boss_damage (slot, damage DESC, uid);
         """;
 
-    public static BossBoard Of(Context context)
+    public static BossBoard Of(Context context) => new(context.Server.Store);
+
+    /// <summary>Makes the table, at start.</summary>
+    internal static void Prepare(Store store)
     {
-        var board = new BossBoard(context.Server.Store);
-        board.store.Execute(Schema);
-        return board;
+        store.BeginBatch();
+        store.Execute(Schema);
+        var board = new BossBoard(store);
+        if (board.counts.Prepare())
+            foreach (var (slot, damage) in store.Rows("SELECT slot, damage FROM boss_damage", Damage))
+                board.counts.Move(slot, null, RankCounts.KeyOf(damage));
+        store.CommitBatch();
     }
 
-    public void Post(BossSlot slot, int uid, string name, long damage) =>
+    public void Post(BossSlot slot, int uid, string name, long damage)
+    {
+        var was = store.Column<long>("SELECT damage FROM boss_damage WHERE slot = $0 AND uid = $1", slot.Key, uid);
         store.Execute(
             """
             INSERT INTO boss_damage VALUES ($0, $1, $2, $3)
@@ -33,6 +43,8 @@ sealed class BossBoard(Store store)
             name,
             damage
         );
+        counts.Move(slot.Key, was is [long old] ? RankCounts.KeyOf(old) : null, RankCounts.KeyOf(damage));
+    }
 
     public List<(int Uid, string Name, long Damage)> Leaders(BossSlot slot, int count) =>
         store.Rows(
@@ -43,9 +55,14 @@ sealed class BossBoard(Store store)
         );
 
     /// <summary>How many players dealt more damage in the slot.</summary>
-    public long Ahead(BossSlot slot, long damage) =>
-        store.Column<long>("SELECT COUNT(*) FROM boss_damage WHERE slot = $0 AND damage > $1", slot.Key, damage)[0];
+    public long Ahead(BossSlot slot, long damage) => counts.Above(slot.Key, RankCounts.KeyOf(damage));
 
-    public void DropBefore(DateTime day) =>
+    public void DropBefore(DateTime day)
+    {
         store.Execute("DELETE FROM boss_damage WHERE slot < $0", DateText.Write(day));
+        counts.DropBefore(DateText.Write(day));
+    }
+
+    static (string Slot, long Damage) Damage(Microsoft.Data.Sqlite.SqliteDataReader row) =>
+        (row.GetString(0), row.GetInt64(1));
 }

@@ -28,6 +28,7 @@ sealed class Bench(int seed, int jobs)
                     Probe(nameof(ServerProbe.Replies), seed)
                     + Probe(nameof(LoadProbe.Load), seed)
                     + Probe(nameof(PlayersProbe.Crowded), seed)
+                    + Probe(nameof(RaceProbe.Racing), seed)
             ),
         ];
         foreach (var (_, measure) in timed.Where(entry => parts.Contains(entry.Part)))
