@@ -4,14 +4,15 @@ namespace Ostrova.Game;
 public abstract partial class AquaNormalFishMainUI
 {
     /// <summary>
-    /// Starts painting on other cores the skins of the listed fish's models that have not been drawn yet, since a card
-    /// brings its fish's model close up.
+    /// Once the list has slid in, starts painting on other cores the skins of the listed fish's models that have not been
+    /// drawn yet, since a card brings its fish's model close up. Painted sooner, they would slow the slide's drawing.
     /// </summary>
-    static void PaintSkinsAhead(List<FeedFish> listed)
+    static IEnumerator PaintSkinsAhead(List<FeedFish> listed)
     {
         var keys = listed.Select(fish => fish.MFishingAquaFish.m_strStartDate).ToHashSet();
         if (keys.Count == 0)
-            return;
+            yield break;
+        yield return Wait.Seconds(Slide);
         foreach (var root in Node.Roots)
         {
             foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
