@@ -11,6 +11,15 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
 
     public static Texture White { get; } = new("white", Pixels.Fill(4, 4, (_, _) => Color.White));
 
+    Painting? ahead;
+    bool hasRendered;
+
+    /// <summary>
+    /// The scale at which the last sliced picture was made for drawing: the widgets' own, at which one drawn at about its
+    /// own size is made. Zero until one has been.
+    /// </summary>
+    public static float WidgetScale { get; private set; }
+
     public string Name => name;
     public int Width => width;
     public int Height => height;
@@ -34,10 +43,105 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// Frees its pixels on the graphics card now rather than when it is collected, for a picture that will not be drawn
     /// for a long while. It is made again, or for a render texture cleared, if it is drawn after all.
     /// </summary>
-    public void Release() => Gpu.Device?.Release(this);
+    public void Release()
+    {
+        hasRendered = false;
+        Gpu.Device?.Release(this);
+    }
 
     /// <summary>Makes the pixels, with <paramref name="scale"/> of them to a unit if the picture is scalable.</summary>
-    public Pixels Render(float scale = 1) => render?.Invoke(scale) ?? new(width, height);
+    public Pixels Render(float scale = 1)
+    {
+        var pixels = TakeAhead(scale) ?? render?.Invoke(scale) ?? new(width, height);
+        hasRendered = true;
+        if (Scalable && Border != Vector4.Zero && !Painting.IsOnThisThread)
+            WidgetScale = scale;
+        return pixels;
+    }
+
+    /// <summary>
+    /// Starts making the pixels on another core, for the frame that first draws the picture to take rather than make;
+    /// nothing once they have been made for drawing. Only for pictures whose making reads nothing that changes.
+    /// </summary>
+    /// <param name="scale">The scale at which it will be drawn; a scalable picture drawn at another is made afresh.</param>
+    public void PaintAhead(float scale = 1)
+    {
+        if (render == null || hasRendered || ahead != null)
+            return;
+        ahead = new Painting(scale, render);
+    }
+
+    Pixels? TakeAhead(float scale)
+    {
+        // A picture made from another may be made on a painter's thread too.
+        var painting = Interlocked.Exchange(ref ahead, null);
+        return painting == null || (Scalable && scale != painting.Scale) ? painting?.Abandon() : painting.Take(name);
+    }
+
+    /// <summary>
+    /// Pixels being made on another core. A few are made at a time, so that they leave the drawing its cores; one that has
+    /// not begun when it is wanted is made where it is wanted instead.
+    /// </summary>
+    sealed class Painting
+    {
+        const int Waiting = 0,
+            Begun = 1,
+            Abandoned = 2;
+
+        static readonly SemaphoreSlim Painters = new(Math.Max(1, Environment.ProcessorCount / 4));
+
+        [ThreadStatic]
+        static bool isOnThisThread;
+
+        readonly Task<Pixels?> pixels;
+        int state;
+
+        public Painting(float scale, Func<float, Pixels> render)
+        {
+            Scale = scale;
+            pixels = Task.Run(async () =>
+            {
+                await Painters.WaitAsync();
+                try
+                {
+                    isOnThisThread = true;
+                    return Interlocked.CompareExchange(ref state, Begun, Waiting) == Waiting ? render(scale) : null;
+                }
+                finally
+                {
+                    isOnThisThread = false;
+                    Painters.Release();
+                }
+            });
+        }
+
+        public float Scale { get; }
+
+        /// <summary>Whether this thread is making a picture ahead.</summary>
+        public static bool IsOnThisThread => isOnThisThread;
+
+        /// <summary>The pixels, waited for if they are under way; null if they had not begun, or failed.</summary>
+        public Pixels? Take(string name)
+        {
+            if (Interlocked.CompareExchange(ref state, Abandoned, Waiting) == Waiting)
+                return null;
+            try
+            {
+                return pixels.GetAwaiter().GetResult();
+            }
+            catch (Exception exception)
+            {
+                Log.Warning($"Painting {name} ahead failed: {exception.Message}");
+                return null;
+            }
+        }
+
+        public Pixels? Abandon()
+        {
+            Interlocked.CompareExchange(ref state, Abandoned, Waiting);
+            return null;
+        }
+    }
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are neither.</summary>
     public static Texture? Decode(string name, byte[] encoded) =>

@@ -29,7 +29,7 @@ sealed class WindowProbe
     static readonly Vector2 BesideWindows = new(-315, 0);
 
     readonly HashSet<Type> known = [];
-    readonly List<(string Name, double Milliseconds)> openings = [];
+    readonly List<Opening> openings = [];
     readonly Queue<double> recentLogic = [];
     readonly FrameLog log = new();
     readonly Player player;
@@ -65,6 +65,11 @@ sealed class WindowProbe
         {
             Figures.Print("popup_open_ms_max", openings[0].Milliseconds);
             Figures.Remark($"the slowest of {openings.Count} openings: {slowest}");
+            foreach (var opening in openings)
+                Figures.Remark(
+                    $"  {opening.Milliseconds:0.0} ms {opening.Name}: logic {opening.LogicMs:0.0}, "
+                        + $"drawing {opening.DrawingMs:0.0} (its median frame's {opening.UsualDrawingMs:0.0})"
+                );
         }
         Host.Stop();
     }
@@ -75,7 +80,7 @@ sealed class WindowProbe
         where window.Running
         select window.GetType();
 
-    List<(string Name, double Milliseconds)> Tour()
+    List<Opening> Tour()
     {
         Arrive(robot =>
         {
@@ -290,9 +295,16 @@ sealed class WindowProbe
     void EndOpening(string name)
     {
         double logic = recentLogic.Concat(log.Frames.Select(frame => frame.LogicMs)).Max();
-        openings.Add((name, logic + log.Frames.Max(frame => frame.WholeMs - frame.LogicMs)));
+        var drawing = log.Frames.Select(frame => frame.WholeMs - frame.LogicMs).ToList();
+        openings.Add(new(name, logic, drawing.Max(), drawing.Median()));
         opening = null;
         recentLogic.Clear();
         log.Frames.Clear();
+    }
+
+    /// <param name="UsualDrawingMs">The median drawing of its frames, against which the first drawing can be read.</param>
+    readonly record struct Opening(string Name, double LogicMs, double DrawingMs, double UsualDrawingMs)
+    {
+        public double Milliseconds => LogicMs + DrawingMs;
     }
 }

@@ -133,6 +133,7 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
         ShowValue();
         string tankId = Data_AquaCurS.m_strCurAquaID;
         MFeedList = Manager.Dic_AquaFish.GetValueOrDefault(tankId) ?? [];
+        StartRoutine(PaintSkinsAhead(MFeedList));
         int capacity = Data_AquaCurS.m_CurrData?.m_iMaxCount ?? 0;
         int used = 0;
         for (; used < capacity; used++)

@@ -106,17 +106,29 @@ public partial class ViewTiny_NewBag
         ChangGridPos(kind);
     }
 
+    /// <summary>Makes as many cells in each section as it lists, for them to be filled later.</summary>
+    void MakeCells()
+    {
+        foreach (var (i, items) in BagDataTool.GetAllItenList().Index())
+            KeepCells(m_gridByBagItem[i], items.Count(IsListed));
+    }
+
     // Every closing popup refills the list, so a grid keeps its cells for as long as their number is right.
     void Fill(Grid grid, List<StoreItem> items)
     {
-        if (grid.Node.Children.Count(child => child.Get<BagBaseItem>() != null) != items.Count)
-            MakeCells(grid, items.Count);
+        KeepCells(grid, items.Count);
         foreach (var (item, node) in items.Zip(grid.Node.Children))
         {
             var cell = node.Get<BagBaseItem>()!;
             cell.Initialize(item.m_viewItemType, item, KeepShown);
             cell.ActDef = () => Rebuild(currItemType);
         }
+    }
+
+    void KeepCells(Grid grid, int count)
+    {
+        if (grid.Node.Children.Count(child => child.Get<BagBaseItem>() != null) != count)
+            MakeCells(grid, count);
     }
 
     void MakeCells(Grid grid, int count)
@@ -126,6 +138,19 @@ public partial class ViewTiny_NewBag
         for (int i = 0; i < count || i % Columns != 0; i++)
             (i < count ? m_Bagitem : m_NoneItem).Clone(grid.Node).Active = true;
         grid.Reposition();
+    }
+
+    // The cells in view are drawn in the frame that follows: their pictures are made meanwhile on other cores.
+    void PaintCellsAhead()
+    {
+        foreach (var grid in m_gridByBagItem)
+        {
+            foreach (var cell in grid.Node.Children)
+            {
+                if (MathF.Abs(WidgetSpace.ToScreen(cell).Translation.Y) < Screen.Height / 2 + BagItemFace.Height)
+                    Sprite.PaintAhead(cell);
+            }
+        }
     }
 
     void StackSections()

@@ -31,6 +31,9 @@ public partial class ViewTiny_NewBag : BagPopup
             BagTours.RemoveHand();
         AllowCasting(false);
 
+        // Its pictures are made on other cores while the answer comes.
+        Sprite.PaintAhead(Node);
+
         // The screen behind has made way already, so the bag opens without an answer too.
         ka_PropCommon.IsTrialExoiredFromNet(Show, isShowTime: false, timedOut: Show);
 
@@ -40,18 +43,23 @@ public partial class ViewTiny_NewBag : BagPopup
                 return;
             In();
             RefreshEquipOn();
+            foreach (var slot in m_listEquipItem)
+                Sprite.PaintAhead(slot.Node);
+            MakeCells();
             ActOut1 = act;
             StartRoutine(FillList(itemType));
         }
     }
 
-    // The window is clear in its first frame, so the list is filled in the next, and no frame makes the whole window.
+    // The window is clear in its first frame, which makes the list's cells; they are filled in the next, so that no frame
+    // makes the whole window.
     IEnumerator FillList(BagViewItemType itemType)
     {
         yield return null;
         RefreshItem();
         ChangeWaterGuide();
         ChangGridPos(itemType, showTut: true);
+        PaintCellsAhead();
     }
 
     public override void In()
