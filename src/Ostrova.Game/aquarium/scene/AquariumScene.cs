@@ -13,13 +13,18 @@ public static partial class AquariumScene
     const int SceneryKinds = 5;
 
     /// <summary>
-    /// Where the main camera sits on its rig: the fish swim about 11 ahead of it. Its offset to the left keeps the fish's
-    /// swimming area, which is measured from the camera's side of the screen, about as wide as the view.
+    /// Where the main camera sits on its rig: level with the rig, so that the top of its view at the fish's depth, which
+    /// bounds the fish's swimming area, lies below the fish parent and the fish start and turn within the view. Its
+    /// offset to the left keeps that area, which is measured from the camera's side of the screen, about as wide as the
+    /// view.
     /// </summary>
-    public static readonly Vector3 CameraOnRig = new(-3.5f, 9.3f, -1.3f);
+    public static readonly Vector3 CameraOnRig = new(-2.5f, 0, 0);
 
-    /// <summary>The close-up camera's place, which puts the swimming fish before the main camera.</summary>
-    public static readonly Vector3 SubCameraPlace = new(-3.08f, 5.5f, 0);
+    /// <summary>
+    /// The close-up camera's place, whose fish parent stands above the main camera's line of sight: the fish, which swim
+    /// below it, pass the middle of the view some 14 ahead of the camera, and the three kinds' places all see them.
+    /// </summary>
+    public static readonly Vector3 SubCameraPlace = new(-2.08f, -5, 4.5f);
 
     static readonly Color Water = Color.Hex(0x0E4F7E);
 
