@@ -3,6 +3,11 @@ namespace Ostrova.Game;
 public partial class ViewTiny_MoveGoOther
 {
     const int Slots = 5;
+    const float RowHeight = 92;
+    const float RowGap = 8;
+
+    // Room for every slot; the list is as high as the rows of the tanks shown, once they are known.
+    const float ListHeight = Slots * (RowHeight + RowGap) + 2 * RowGap;
 
     [Template("View/VTiny/ViewTiny_MoveGoOther")]
     void Build(Node root)
@@ -20,7 +25,14 @@ public partial class ViewTiny_MoveGoOther
             Kit.Stars(out m_listStar, size: 34),
             Kit.Caption(out lblGoMove),
             Kit.Inset(
-                Kit.Column(8, Kit.Repeat(Slots, slot => Kit.Part(out m_tfAquaList[slot], TankRow).Height(92))).Top()
+                Kit.Scroll(
+                        out _,
+                        Kit.Column(
+                            RowGap,
+                            Kit.Repeat(Slots, slot => Kit.Part(out m_tfAquaList[slot], TankRow).Height(RowHeight))
+                        )
+                    )
+                    .UpTo(ListHeight)
             ),
             Kit.PrimaryButton("_Btn_Sure", out m_btnSure)
                 .Named("btnSure")

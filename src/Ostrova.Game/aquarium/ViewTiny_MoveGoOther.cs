@@ -63,6 +63,8 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
             m_tfAquaList[slot].m_objChoose.Active = false;
             m_tfAquaList[slot].Node.LocalScale = Vector3.One;
         }
+        // The list closes up around the tanks shown, so that three leave no empty room below them.
+        Kit.Relayout(mGo);
     }
 
     public override void Out()

@@ -13,9 +13,17 @@ namespace Ostrova.Journeys;
 static class CoinJourneys
 {
     const int LuckyWheel = 130;
-    const int GrownFish = 4;
+    const int GrownFish = 5;
+    const float Reach = 100;
 
-    static readonly string[] Species = ["Fish_01_01_01", "Fish_01_02_06", "Fish_01_03_10", "Fish_02_01_06"];
+    static readonly string[] Species =
+    [
+        "Fish_01_01_01",
+        "Fish_01_02_06",
+        "Fish_01_03_10",
+        "Fish_02_01_06",
+        "Fish_01_01_10",
+    ];
 
     static readonly int WheelDay = CalendarDays.When(LuckyWheel);
 
@@ -35,10 +43,12 @@ static class CoinJourneys
             var core = AquaCore.Instance;
             Assert.True(core.IsOpenActivity);
             Assert.True(core.CanGetActivityCoin());
-            int coins = Coins;
 
-            // The fish loaded first is sold from its card, so the last one loaded now stands third in the tank.
+            // The fish loaded first is sold from its card, so the last one loaded now stands a place up in the tank. The
+            // presses on the way may fall on a grown fish behind the screens, which then pays too.
             SellFirst(player);
+            int coins = Coins;
+            int paid = ServerPaid();
             Assert.True(AquaMainUI.Instance.m_lbl_ActivityCoin.Node.ActiveInHierarchy);
 
             // A tap on a grown fish asks for its own coin, and the total is the server's.
@@ -54,7 +64,7 @@ static class CoinJourneys
             if (InMiddle(tapped))
                 player.ClickAt(Camera.Main!.WorldToWidgets(tapped.m_tmAniFish.Position));
             player.Wait(1);
-            Assert.Equal((coins + 1, 1), (Coins, ServerPaid()));
+            Assert.Equal((coins + 1, paid + 1), (Coins, ServerPaid()));
 
             // A finger stroked across another grown fish takes its coin too.
             var stroked = WaitForOneInView(player, Unpaid(core));
@@ -62,8 +72,9 @@ static class CoinJourneys
             player.DragFrom(at - new Vector2(50, 0), new(100, 0), 0.2f);
             player.WaitUntil(() => Coins == coins + 2, 5);
             Assert.Equal(1, stroked.m_faAqua!.m_getActivityReward);
-            Assert.Equal((ServerCoins(), 2), (Coins, ServerPaid()));
+            Assert.Equal((ServerCoins(), paid + 2), (Coins, ServerPaid()));
             journey.Remember("coins", Coins);
+            journey.Remember("paid", paid + 2);
         });
         journey.Launch(() =>
         {
@@ -71,7 +82,7 @@ static class CoinJourneys
             var core = AquaCore.Instance;
             Assert.Equal(journey.Recall<int>("coins"), Coins);
             var paid = core.m_listFish.Where(fish => fish.m_getActivityReward == 1).ToList();
-            Assert.Equal(2, paid.Count);
+            Assert.Equal(journey.Recall<int>("paid"), paid.Count);
             Assert.All(paid, fish => Assert.False(fish.m_bIsRipe));
             Assert.True(core.CanGetActivityCoin());
         });
@@ -118,8 +129,18 @@ static class CoinJourneys
     static AquaFObject WaitForOneInView(Player player, List<AquaFObject> fish)
     {
         AquaFObject? inView = null;
-        player.WaitUntil(() => (inView = fish.FirstOrDefault(InMiddle)) != null, 30);
+        player.WaitUntil(() => (inView = fish.FirstOrDefault(one => InMiddle(one) && Alone(one))) != null, 30);
         return inView!;
+    }
+
+    // No other fish lies on the line from the eye through this one, so that a tap on it is its own.
+    static bool Alone(AquaFObject fish)
+    {
+        var camera = Camera.Main!;
+        var ray = camera.RayThrough(camera.WorldToScreen(fish.m_tmAniFish.Position).XY());
+        return AquaCore
+            .Instance.m_dicLoadOverFish.Values.Where(other => other != fish.Node)
+            .All(other => other.Children[0].Get<Collider>() is not { } shape || !shape.Raycast(ray, Reach));
     }
 
     // Clear of the screen's edges, where the counters and buttons stand.

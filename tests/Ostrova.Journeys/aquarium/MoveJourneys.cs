@@ -9,6 +9,7 @@ static class MoveJourneys
 {
     const string Small = "Aqua_02_01";
     const string Large = "Aqua_03_06";
+    const float RoomUnderLastTank = 180;
 
     static UAquaData Tanks => ka_UserInfo.AquaData;
 
@@ -23,6 +24,9 @@ static class MoveJourneys
             string start = Tanks.GetAquaData(TankIds.Starter)[0].m_strStartDate;
 
             ShowMoveOf(player, place: 0);
+            // The list closes up around the three tanks: the button follows the last of them, with no room for more.
+            float underLast = Popup.m_tfAquaList[2].Node.Position.Y - Popup.m_btnSure.Node.Position.Y;
+            Assert.InRange(underLast, 0, RoomUnderLastTank);
             Choose(player, slot: 0);
             Assert.False(SingleView<ViewTiny_BuyofAqua>.IsLifeOn());
 

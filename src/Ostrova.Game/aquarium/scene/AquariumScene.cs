@@ -7,19 +7,33 @@ namespace Ostrova.Game;
 public static partial class AquariumScene
 {
     public const int BackdropLayer = 12;
-    const float MainFieldOfView = 45;
+
+    // Narrow enough that a fish some 14 ahead shows its markings, wide enough that it crosses the glass for a while
+    // before it turns.
+    const float MainFieldOfView = 40;
     const float CloseUpFieldOfView = 60;
     const float BackdropDistance = 60;
     const int SceneryKinds = 5;
 
     /// <summary>
-    /// Where the main camera sits on its rig: the fish swim about 11 ahead of it. Its offset to the left keeps the fish's
-    /// swimming area, which is measured from the camera's side of the screen, about as wide as the view.
+    /// Where the main camera sits on its rig: level with the rig, so that the top of its view at the fish's depth, which
+    /// bounds the fish's swimming area, lies below the fish parent and the fish start and turn within the view. Its
+    /// offset to the left keeps that area, which is measured from the camera's side of the screen, about as wide as the
+    /// view.
     /// </summary>
-    public static readonly Vector3 CameraOnRig = new(-3.5f, 9.3f, -1.3f);
+    public static readonly Vector3 CameraOnRig = new(-2.5f, 0, 0);
 
-    /// <summary>The close-up camera's place, which puts the swimming fish before the main camera.</summary>
-    public static readonly Vector3 SubCameraPlace = new(-3.08f, 5.5f, 0);
+    /// <summary>
+    /// The close-up camera's place, whose fish parent stands above the main camera's line of sight: the fish, which swim
+    /// below it, pass the middle of the view some 14 ahead of the camera, and the three kinds' places all see them.
+    /// </summary>
+    public static readonly Vector3 SubCameraPlace = new(-2.08f, -5.6f, 4.5f);
+
+    /// <summary>
+    /// How far a scenery, laid out around a camera at its origin, stands below the camera: its floor then lies under the
+    /// lowest fish, and the fish swim over the sand rather than through it.
+    /// </summary>
+    static readonly Vector3 SceneryBelowCamera = new(0, -1.2f, 0);
 
     static readonly Color Water = Color.Hex(0x0E4F7E);
 
@@ -93,12 +107,12 @@ public static partial class AquariumScene
         return rig.Add<MainCameraMotion>();
     }
 
-    // Each scenery stands where the rig puts the camera for its kind, and is made the first time its kind is shown.
+    // Each scenery stands below where the rig puts the camera for its kind, and is made the first time its kind is shown.
     static Node SceneryPlace(Node root, int kind)
     {
         var place = new Node($"Scenery_{kind:00}", root)
         {
-            LocalPosition = MainCameraMotion.Rig[kind - 1].Upright + CameraOnRig,
+            LocalPosition = MainCameraMotion.Rig[kind - 1].Upright + CameraOnRig + SceneryBelowCamera,
             Active = false,
         };
         place.Attach(new SceneryOfKind { Kind = kind });

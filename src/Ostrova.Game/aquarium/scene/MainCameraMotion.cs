@@ -18,11 +18,11 @@ public sealed class MainCameraMotion : Component
     /// </summary>
     public static readonly (Vector3 Upright, Vector3 Sideways, CamMovePos Limits)[] Rig =
     [
-        (new(0, -3.8f, 0), new(5.8f, 9.0f, 0), new(4, -10)),
-        (new(1.28f, -6.78f, 1.66f), new(7.08f, 6.02f, 1.66f), new(10.78f, -5.48f)),
-        (new(-1.4534285f, -5.3f, -3.01f), new(4.3465715f, 7.5f, -3.01f), new(9.57f, -5.55f)),
-        (new(0.62f, -4.6f, -1.4f), new(6.42f, 8.2f, -1.4f), new(8.2f, -6.4f)),
-        (new(-0.74f, -6.1f, 0.8f), new(5.06f, 6.7f, 0.8f), new(9.9f, -5.9f)),
+        (new(0, -3.8f, 0), new(-2.5f, -1.3f, 0), new(4, -10)),
+        (new(1.28f, -6.78f, 1.66f), new(-1.22f, -4.28f, 1.66f), new(10.78f, -5.48f)),
+        (new(-1.4534285f, -5.3f, -3.01f), new(-3.9534285f, -2.8f, -3.01f), new(9.57f, -5.55f)),
+        (new(0.62f, -4.6f, -1.4f), new(-1.88f, -2.1f, -1.4f), new(8.2f, -6.4f)),
+        (new(-0.74f, -6.1f, 0.8f), new(-3.24f, -3.6f, 0.8f), new(9.9f, -5.9f)),
     ];
 
     static readonly Vector3 SidewaysFishOffset = new(-2.01f, 0.870005f, 5.75f);

@@ -1,0 +1,103 @@
+using Ostrova.Server;
+using Context = Ostrova.Server.Context;
+using Player = Ostrova.Dev.Player;
+
+namespace Ostrova.Journeys;
+
+/// <summary>
+/// What a visitor sees of a tank: in every kind of tank, with a few fish and with a full one, most of the fish swim in
+/// the main camera's view most of the time, from the first seconds on; a fish that has not come yet counts as unseen.
+/// </summary>
+static class ViewJourneys
+{
+    const float SampleSeconds = 0.25f;
+    const float WatchSeconds = 24;
+
+    // The kinds' camera places differ, and the nearest sees the least of its tank.
+    const float LeastShare = 0.45f;
+    const float LeastMeanShare = 0.6f;
+
+    static readonly string[] Species =
+    [
+        "Fish_01_01_01",
+        "Fish_01_01_10",
+        "Fish_01_02_06",
+        "Fish_02_02_10",
+        "Fish_01_03_01",
+        "Fish_01_03_10",
+        "Fish_02_01_06",
+        "Fish_01_02_14",
+        "Fish_02_03_06",
+        "Fish_03_01_01",
+    ];
+
+    static readonly string[] Tanks = [.. Enumerable.Range(1, 5).Select(kind => $"Aqua_{kind:00}_06")];
+
+    [Journey]
+    static void MostFishOfEveryKindOfTankSwimInView(Journey journey)
+    {
+        foreach (int count in new[] { 6, 20 })
+            journey.Launch(() =>
+            {
+                Host.BootWithoutScene(new() { Level = 30, Also = context => Own(context, count) });
+                Data_AquaCurS.m_eLastType = SCENEType.UI_Main;
+                (ka_UserInfo.AquaData.m_strMainAquaID, Data_AquaCurS.m_strCurAquaID) = (Tanks[0], Tanks[0]);
+                Scenes.Load(nameof(ESceneType.Aquarium));
+                var player = new Player();
+                player.WaitUntil(() => AquaCore.Instance != null && AquaFishCamera.Instance != null, 20);
+                var shares = new List<float>();
+                foreach (string tank in Tanks)
+                {
+                    var core = AquaCore.Instance;
+                    if (core.m_strCurrAquaID != tank)
+                        core.ChangeAquarium(tank, null, isRecord: false);
+                    float share = ShareInView(player, core, count);
+                    shares.Add(share);
+                    Assert.True(share >= LeastShare, $"{count} fish in {tank}: {share:0.00} of them in view");
+                }
+                string each = string.Join(", ", shares.Select(share => $"{share:0.00}"));
+                Console.WriteLine($"remark: share of {count} fish in view, kind by kind: {each}");
+                Assert.True(shares.Average() >= LeastMeanShare, $"{count} fish: {each} of them in view");
+            });
+    }
+
+    // The share of the tank's fish in view, over the first seconds after the tank is shown; a fish not yet loaded counts
+    // as one out of view.
+    static float ShareInView(Player player, AquaCore core, int count)
+    {
+        int seen = 0,
+            samples = 0;
+        for (float watched = 0; watched < WatchSeconds; watched += SampleSeconds)
+        {
+            player.Wait(SampleSeconds);
+            var camera = Camera.Main!;
+            seen += core.m_dicLoadOverFish.Values.Count(fish => fish != null && InView(camera, fish));
+            samples += count;
+        }
+        return (float)seen / samples;
+    }
+
+    static bool InView(Camera camera, Node fish) =>
+        camera.WorldToViewport(fish.Children[0].Position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+
+    static void Own(Context context, int count)
+    {
+        var aqua = context.Player.Save.Aqua;
+        aqua.p = Tanks.ToDictionary(tank => tank, _ => new List<AquaInfo.AquaFish>());
+        (aqua.id, aqua.a) = (Tanks[0], [.. Tanks]);
+        context.Player.Save.PlayData.CatchCnt = 40;
+        foreach (string tank in Tanks)
+            for (int i = 0; i < count; i++)
+                aqua.p[tank]
+                    .Add(
+                        new()
+                        {
+                            t1 = Species[i % Species.Length],
+                            t3 = tank,
+                            t6 = context.FreeStart(),
+                            t7 = context.NowText,
+                            t8 = 40,
+                        }
+                    );
+    }
+}
