@@ -11,6 +11,9 @@ sealed class FrameRenderer : IGpu
     RenderTexture frame = new(1, 1);
     RenderTexture scene = new(1, 1);
     Rect? window;
+
+    /// <summary>The part of the scene's picture, in clip space, that may hold edges to smooth.</summary>
+    Area edges = SceneRenderer.Whole;
     bool frameHasContent;
     bool sceneIsPending;
 
@@ -190,13 +193,26 @@ sealed class FrameRenderer : IGpu
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
         scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent);
+        Area reach = SceneRenderer.AddsAnywhere(camera) ? SceneRenderer.Whole : scenes.Reach;
+        edges = sceneIsPending ? edges.Union(reach) : reach;
         sceneIsPending |= !frameHasContent || camera.Backdrop != CameraBackdrop.Earlier || gpu.DrawCalls > callsBefore;
 
         // The passes of a camera above the widgets work on the widgets too.
         if (frameHasContent)
             SettleScene();
         if (sceneIsPending)
-            TakeScene(scenes.FinishSomewhere(camera, scene, makesWhole ? (frame.Width, frame.Height) : null));
+        {
+            RenderTexture result = scenes.FinishSomewhere(
+                camera,
+                scene,
+                makesWhole ? (frame.Width, frame.Height) : null
+            );
+
+            // A pass that needs less detail, such as a blur, leaves no edges worth smoothing.
+            if (makesWhole && result != scene)
+                edges = Area.None;
+            TakeScene(result);
+        }
         else
             FinishOnFrame(camera);
     }
@@ -235,7 +251,7 @@ sealed class FrameRenderer : IGpu
         else
             gpu.DrawInto(frame);
         if (sceneIsPending)
-            gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque);
+            gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque, edges);
         else if (!frameHasContent)
             GpuDevice.Clear(Color.Black);
         (frameHasContent, sceneIsPending) = (true, false);

@@ -28,6 +28,10 @@ public sealed partial class GpuDevice
     readonly Dictionary<(Shader, int), GpuProgram> fixedPrograms = [];
     readonly Material copy = new("copy");
     readonly Material layer = new("copy");
+    readonly Material plainLayer = new("copy");
+
+    // Pixels around a model's bounds that the smoothing of its edges reads from or writes to.
+    const int SmoothingMargin = 4;
 
     public GpuTextures Textures { get; } = new();
 
@@ -155,6 +159,66 @@ public sealed partial class GpuDevice
         layer.Blend = blend;
         Cover(models, layer);
     }
+
+    /// <summary>
+    /// Covers the target with a picture of models, smoothing their edges only within a part of it, in clip space, and
+    /// copying the rest as it is: a picture laid over one that has no edges, such as a blurred one, has them nowhere else.
+    /// </summary>
+    internal void LayOver(RenderTexture models, Blend blend, Area edges)
+    {
+        Vector2 size = TargetSize;
+        Vector2 margin = new(SmoothingMargin);
+        (Vector2 low, Vector2 high) = edges.IsEmpty
+            ? (Vector2.Zero, Vector2.Zero)
+            : (
+                Vector2.Max(
+                    Vector2.Round((edges.Min + Vector2.One) / 2 * size - new Vector2(0.5f)) - margin,
+                    Vector2.Zero
+                ),
+                Vector2.Min(Vector2.Round((edges.Max + Vector2.One) / 2 * size + new Vector2(0.5f)) + margin, size)
+            );
+        bool smooths = high.X > low.X && high.Y > low.Y;
+        if (smooths && low == Vector2.Zero && high == size)
+        {
+            LayOver(models, blend);
+            return;
+        }
+
+        Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
+        plainLayer.Blend = blend;
+        Rlgl.EnableScissorTest();
+        if (blend == Blend.Opaque || !smooths)
+        {
+            ScissorTo(offset, Vector2.Zero, size);
+            Cover(models, plainLayer);
+        }
+        else
+        {
+            // What blends must not be laid twice: the bands around the part, then the part.
+            ScissorTo(offset, Vector2.Zero, new(size.X, low.Y));
+            Cover(models, plainLayer);
+            ScissorTo(offset, new(0, high.Y), size);
+            Cover(models, plainLayer);
+            ScissorTo(offset, new(0, low.Y), new(low.X, high.Y));
+            Cover(models, plainLayer);
+            ScissorTo(offset, new(high.X, low.Y), new(size.X, high.Y));
+            Cover(models, plainLayer);
+        }
+        if (smooths)
+        {
+            ScissorTo(offset, low, high);
+            LayOver(models, blend);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    static void ScissorTo(Vector2 offset, Vector2 low, Vector2 high) =>
+        Rlgl.Scissor(
+            (int)(offset.X + low.X),
+            (int)(offset.Y + low.Y),
+            (int)Math.Max(0, high.X - low.X),
+            (int)Math.Max(0, high.Y - low.Y)
+        );
 
     internal void DrawSky(Material sky, Camera camera, in Staging staging)
     {

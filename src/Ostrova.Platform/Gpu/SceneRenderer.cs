@@ -6,6 +6,8 @@ sealed class SceneRenderer
     readonly GpuDevice gpu;
     readonly DrawList draws = new();
     readonly Sketch sketch;
+    readonly Dictionary<Shader, bool> placedAsGiven = [];
+    string? standardVertices;
 
     public SceneRenderer(GpuDevice gpu)
     {
@@ -23,6 +25,7 @@ sealed class SceneRenderer
         Staging staging = Staging.Of(camera);
         Material? sky = camera.Backdrop == CameraBackdrop.Sky ? Atmosphere.Current.Sky : null;
         ReadOnlySpan<DrawList.Item> items = Collect(camera, staging);
+        Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging);
         if (mayDrawNothing && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier)
             return;
 
@@ -47,6 +50,15 @@ sealed class SceneRenderer
         }
         DrawSkyOnce(ref sky, camera, staging);
     }
+
+    /// <summary>All of a target, in clip space.</summary>
+    public static readonly Area Whole = new(-1, -1, 1, 1);
+
+    /// <summary>
+    /// The part of the target, in clip space, into which the last <see cref="Draw"/> may have drawn, however it was called,
+    /// beside emptying it: the whole when the camera has a backdrop, or a model whose reach its mesh's bounds do not tell.
+    /// </summary>
+    public Area Reach { get; private set; } = Whole;
 
     /// <summary>
     /// Runs the camera's sketchers and passes on the target, which must be the one in use, and leaves it in use.
@@ -121,6 +133,18 @@ sealed class SceneRenderer
         return 1;
     }
 
+    /// <summary>Whether the camera has a sketcher or a pass, which may draw anywhere in its picture.</summary>
+    public static bool AddsAnywhere(Camera camera)
+    {
+        IReadOnlyList<Component> components = camera.Node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ISketcher && components[i].IsRunning)
+                return true;
+        }
+        return HasPasses(camera);
+    }
+
     /// <summary>Whether the camera has a pass that will rework its picture.</summary>
     public static bool HasPasses(Camera camera)
     {
@@ -155,6 +179,36 @@ sealed class SceneRenderer
                 draws.Add(Renderer.Running[i], viewpoint, staging.ToClip);
         }
         return draws.Sorted();
+    }
+
+    // The corners of each mesh's bounds on the target. One that reaches behind the eye may cover any of it.
+    Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)
+    {
+        Area reach = Area.None;
+        foreach (ref readonly DrawList.Item item in items)
+        {
+            if (!IsPlacedAsGiven(item.Material.Shader))
+                return Whole;
+            Matrix4x4 toClip = item.ToWorld * staging.ToClip;
+            for (int i = 0; i < 8; i++)
+            {
+                Vector4 corner = Vector4.Transform(item.Mesh.Bounds.Corner(i), toClip);
+                if (corner.W <= 1e-5f)
+                    return Whole;
+                Vector2 place = new Vector2(corner.X, corner.Y) / corner.W;
+                reach = reach.Union(new Area(place, place));
+            }
+        }
+        return reach.Intersection(Whole);
+    }
+
+    // Whether a shader's vertices stay where the mesh puts them, so that the mesh's bounds hold all that it draws.
+    bool IsPlacedAsGiven(Shader shader)
+    {
+        if (placedAsGiven.TryGetValue(shader, out bool placed))
+            return placed;
+        standardVertices ??= Shader.Named("lit").VertexSource;
+        return placedAsGiven[shader] = shader.VertexSource == standardVertices;
     }
 
     void DrawSkyOnce(ref Material? sky, Camera camera, in Staging staging)
