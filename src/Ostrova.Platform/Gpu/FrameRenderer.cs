@@ -14,6 +14,9 @@ sealed class FrameRenderer : IGpu
 
     /// <summary>The part of the scene's picture, in clip space, that may hold edges to smooth.</summary>
     Area edges = SceneRenderer.Whole;
+
+    /// <summary>The part of the scene's picture, in clip space, that is drawn into; the rest is clear.</summary>
+    Area drawn = SceneRenderer.Whole;
     bool frameHasContent;
     bool sceneIsPending;
 
@@ -178,12 +181,13 @@ sealed class FrameRenderer : IGpu
     {
         if (scene.Width == frame.Width && scene.Height == frame.Height)
             return;
+        // A picture that holds nothing yet is emptied by the next camera that draws into it.
         RenderTexture whole = RenderTexture.Borrow(frame.Width, frame.Height);
-        gpu.DrawInto(whole);
         if (sceneIsPending)
+        {
+            gpu.DrawInto(whole);
             gpu.Cover(scene);
-        else
-            GpuDevice.Clear(Color.Clear);
+        }
         TakeScene(whole);
     }
 
@@ -194,7 +198,9 @@ sealed class FrameRenderer : IGpu
         int callsBefore = gpu.DrawCalls;
         scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent);
         Area reach = SceneRenderer.AddsAnywhere(camera) ? SceneRenderer.Whole : scenes.Reach;
-        edges = sceneIsPending ? edges.Union(reach) : reach;
+        (edges, drawn) = sceneIsPending
+            ? (edges.Union(reach), drawn.Union(reach))
+            : (reach, clears ? reach : SceneRenderer.Whole);
         sceneIsPending |= !frameHasContent || camera.Backdrop != CameraBackdrop.Earlier || gpu.DrawCalls > callsBefore;
 
         // The passes of a camera above the widgets work on the widgets too.
@@ -202,15 +208,15 @@ sealed class FrameRenderer : IGpu
             SettleScene();
         if (sceneIsPending)
         {
-            RenderTexture result = scenes.FinishSomewhere(
-                camera,
-                scene,
-                makesWhole ? (frame.Width, frame.Height) : null
-            );
-
-            // A pass that needs less detail, such as a blur, leaves no edges worth smoothing.
-            if (makesWhole && result != scene)
-                edges = Area.None;
+            // Nothing lies under the scene yet, so passes that make a lessened picture whole leave it in the frame.
+            RenderTexture? whole = makesWhole ? FrameAsTarget() : null;
+            (int, int)? size = whole == null ? null : (whole.Width, whole.Height);
+            RenderTexture result = scenes.FinishSomewhere(camera, scene, size, lastInto: whole);
+            if (result == whole)
+            {
+                (frameHasContent, sceneIsPending) = (true, false);
+                return;
+            }
             TakeScene(result);
         }
         else
@@ -225,6 +231,9 @@ sealed class FrameRenderer : IGpu
         scene.Return();
         scene = picture;
     }
+
+    /// <summary>What is drawn into stands for the frame: the window's area, when the frame is drawn there.</summary>
+    RenderTexture FrameAsTarget() => window is { } area ? gpu.WindowAsTarget(area) : frame;
 
     void DrawWidgetCamera(Camera camera, ref bool widgetsDrawn)
     {
@@ -251,7 +260,7 @@ sealed class FrameRenderer : IGpu
         else
             gpu.DrawInto(frame);
         if (sceneIsPending)
-            gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque, edges);
+            gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque, edges, drawn);
         else if (!frameHasContent)
             GpuDevice.Clear(Color.Black);
         (frameHasContent, sceneIsPending) = (true, false);

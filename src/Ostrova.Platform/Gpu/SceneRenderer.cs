@@ -81,7 +81,13 @@ sealed class SceneRenderer
     /// The size of the result when the target was drawn smaller, for passes that need less detail: the passes then
     /// fill borrowed pictures of that size, and the target is left to the caller.
     /// </param>
-    public RenderTexture FinishSomewhere(Camera camera, RenderTexture target, (int Width, int Height)? wholeSize = null)
+    /// <param name="lastInto">Where the last pass puts its result, if any pass runs, which spares another copy.</param>
+    public RenderTexture FinishSomewhere(
+        Camera camera,
+        RenderTexture target,
+        (int Width, int Height)? wholeSize = null,
+        RenderTexture? lastInto = null
+    )
     {
         Sketch(camera);
         IReadOnlyList<Component> components = camera.Node.Components;
@@ -89,12 +95,16 @@ sealed class SceneRenderer
         RenderTexture picture = target;
         RenderTexture? first = null;
         RenderTexture? second = null;
+        int passesLeft = 0;
+        for (int i = 0; i < components.Count; i++)
+            passesLeft += components[i] is ScreenPass { IsRunning: true, IsIdle: false } ? 1 : 0;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not ScreenPass { IsRunning: true, IsIdle: false } pass)
                 continue;
             RenderTexture next =
-                picture == target ? first ??= RenderTexture.Borrow(width, height)
+                --passesLeft == 0 && lastInto != null ? lastInto
+                : picture == target ? first ??= RenderTexture.Borrow(width, height)
                 : picture != first ? first!
                 : wholeSize == null ? target
                 : second ??= RenderTexture.Borrow(width, height);
