@@ -6,8 +6,6 @@ sealed class SceneRenderer
     readonly GpuDevice gpu;
     readonly DrawList draws = new();
     readonly Sketch sketch;
-    readonly Dictionary<Shader, bool> placedAsGiven = [];
-    string? standardVertices;
 
     public SceneRenderer(GpuDevice gpu)
     {
@@ -51,8 +49,7 @@ sealed class SceneRenderer
         DrawSkyOnce(ref sky, camera, staging);
     }
 
-    /// <summary>All of a target, in clip space.</summary>
-    public static readonly Area Whole = new(-1, -1, 1, 1);
+    public static readonly Area Whole = ModelReach.Whole;
 
     /// <summary>
     /// The part of the target, in clip space, into which the last <see cref="Draw"/> may have drawn, however it was called,
@@ -191,34 +188,12 @@ sealed class SceneRenderer
         return draws.Sorted();
     }
 
-    // The corners of each mesh's bounds on the target. One that reaches behind the eye may cover any of it.
-    Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)
+    static Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)
     {
         Area reach = Area.None;
         foreach (ref readonly DrawList.Item item in items)
-        {
-            if (!IsPlacedAsGiven(item.Material.Shader))
-                return Whole;
-            Matrix4x4 toClip = item.ToWorld * staging.ToClip;
-            for (int i = 0; i < 8; i++)
-            {
-                Vector4 corner = Vector4.Transform(item.Mesh.Bounds.Corner(i), toClip);
-                if (corner.W <= 1e-5f)
-                    return Whole;
-                Vector2 place = new Vector2(corner.X, corner.Y) / corner.W;
-                reach = reach.Union(new Area(place, place));
-            }
-        }
-        return reach.Intersection(Whole);
-    }
-
-    // Whether a shader's vertices stay where the mesh puts them, so that the mesh's bounds hold all that it draws.
-    bool IsPlacedAsGiven(Shader shader)
-    {
-        if (placedAsGiven.TryGetValue(shader, out bool placed))
-            return placed;
-        standardVertices ??= Shader.Named("lit").VertexSource;
-        return placedAsGiven[shader] = shader.VertexSource == standardVertices;
+            reach = reach.Union(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip));
+        return reach;
     }
 
     void DrawSkyOnce(ref Material? sky, Camera camera, in Staging staging)
