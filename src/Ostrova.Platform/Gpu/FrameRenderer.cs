@@ -11,6 +11,12 @@ sealed class FrameRenderer : IGpu
     RenderTexture frame = new(1, 1);
     RenderTexture scene = new(1, 1);
     Rect? window;
+
+    /// <summary>The part of the scene's picture, in clip space, that may hold edges to smooth.</summary>
+    Area edges = SceneRenderer.Whole;
+
+    /// <summary>The part of the scene's picture, in clip space, that is drawn into; the rest is clear.</summary>
+    Area drawn = SceneRenderer.Whole;
     bool frameHasContent;
     bool sceneIsPending;
 
@@ -175,12 +181,13 @@ sealed class FrameRenderer : IGpu
     {
         if (scene.Width == frame.Width && scene.Height == frame.Height)
             return;
+        // A picture that holds nothing yet is emptied by the next camera that draws into it.
         RenderTexture whole = RenderTexture.Borrow(frame.Width, frame.Height);
-        gpu.DrawInto(whole);
         if (sceneIsPending)
+        {
+            gpu.DrawInto(whole);
             gpu.Cover(scene);
-        else
-            GpuDevice.Clear(Color.Clear);
+        }
         TakeScene(whole);
     }
 
@@ -190,13 +197,28 @@ sealed class FrameRenderer : IGpu
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
         scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent);
+        Area reach = SceneRenderer.AddsAnywhere(camera) ? SceneRenderer.Whole : scenes.Reach;
+        (edges, drawn) = sceneIsPending
+            ? (edges.Union(reach), drawn.Union(reach))
+            : (reach, clears ? reach : SceneRenderer.Whole);
         sceneIsPending |= !frameHasContent || camera.Backdrop != CameraBackdrop.Earlier || gpu.DrawCalls > callsBefore;
 
         // The passes of a camera above the widgets work on the widgets too.
         if (frameHasContent)
             SettleScene();
         if (sceneIsPending)
-            TakeScene(scenes.FinishSomewhere(camera, scene, makesWhole ? (frame.Width, frame.Height) : null));
+        {
+            // Nothing lies under the scene yet, so passes that make a lessened picture whole leave it in the frame.
+            RenderTexture? whole = makesWhole ? FrameAsTarget() : null;
+            (int, int)? size = whole == null ? null : (whole.Width, whole.Height);
+            RenderTexture result = scenes.FinishSomewhere(camera, scene, size, lastInto: whole);
+            if (result == whole)
+            {
+                (frameHasContent, sceneIsPending) = (true, false);
+                return;
+            }
+            TakeScene(result);
+        }
         else
             FinishOnFrame(camera);
     }
@@ -209,6 +231,9 @@ sealed class FrameRenderer : IGpu
         scene.Return();
         scene = picture;
     }
+
+    /// <summary>What is drawn into stands for the frame: the window's area, when the frame is drawn there.</summary>
+    RenderTexture FrameAsTarget() => window is { } area ? gpu.WindowAsTarget(area) : frame;
 
     void DrawWidgetCamera(Camera camera, ref bool widgetsDrawn)
     {
@@ -235,7 +260,7 @@ sealed class FrameRenderer : IGpu
         else
             gpu.DrawInto(frame);
         if (sceneIsPending)
-            gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque);
+            gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque, edges, drawn);
         else if (!frameHasContent)
             GpuDevice.Clear(Color.Black);
         (frameHasContent, sceneIsPending) = (true, false);

@@ -28,6 +28,10 @@ public sealed partial class GpuDevice
     readonly Dictionary<(Shader, int), GpuProgram> fixedPrograms = [];
     readonly Material copy = new("copy");
     readonly Material layer = new("copy");
+    readonly Material plainLayer = new("copy");
+
+    // Pixels around a model's bounds that the smoothing of its edges reads from or writes to.
+    const int SmoothingMargin = 4;
 
     public GpuTextures Textures { get; } = new();
 
@@ -44,6 +48,7 @@ public sealed partial class GpuDevice
     Rect windowArea;
 
     bool passCopiesAreReady;
+    RenderTexture windowAsTarget = new(1, 1, "The window");
 
     internal bool FiltersEdges
     {
@@ -65,8 +70,25 @@ public sealed partial class GpuDevice
         FreeUnused();
     }
 
+    /// <summary>
+    /// A picture that stands for an area of the window, so that a pass may fill it: what is drawn into it is drawn into
+    /// the window. It holds no pixels of its own to be read.
+    /// </summary>
+    internal RenderTexture WindowAsTarget(Rect area)
+    {
+        windowArea = area;
+        if (windowAsTarget.Width != (int)area.Width || windowAsTarget.Height != (int)area.Height)
+            windowAsTarget = new RenderTexture((int)area.Width, (int)area.Height, "The window");
+        return windowAsTarget;
+    }
+
     internal void DrawInto(RenderTexture target)
     {
+        if (target == windowAsTarget)
+        {
+            DrawIntoWindow(windowArea);
+            return;
+        }
         Target = target;
         Rlgl.EnableFramebuffer(Textures.FramebufferOf(target));
         Rlgl.Viewport(0, 0, target.Width, target.Height);
@@ -155,6 +177,73 @@ public sealed partial class GpuDevice
         layer.Blend = blend;
         Cover(models, layer);
     }
+
+    /// <summary>
+    /// Lays a picture of models over the target, smoothing their edges only within a part of it and copying the rest as
+    /// it is: one laid over a picture that has no edges, such as a blurred one, has them nowhere else. Both parts are in
+    /// clip space; a picture that blends is laid only where it was drawn into, as it is clear elsewhere.
+    /// </summary>
+    internal void LayOver(RenderTexture models, Blend blend, Area edges, Area drawn)
+    {
+        Vector2 size = TargetSize;
+        (Vector2 low, Vector2 high) whole = blend == Blend.Opaque ? (Vector2.Zero, size) : PixelsOf(drawn, size);
+        (Vector2 low, Vector2 high) smoothed = PixelsOf(edges, size);
+        smoothed = (Vector2.Max(smoothed.low, whole.low), Vector2.Min(smoothed.high, whole.high));
+        bool smooths = IsSome(smoothed);
+        if (smoothed == whole && whole == (Vector2.Zero, size))
+        {
+            LayOver(models, blend);
+            return;
+        }
+        if (!IsSome(whole))
+            return;
+
+        Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
+        plainLayer.Blend = blend;
+        Rlgl.EnableScissorTest();
+        if (smoothed != whole && (blend == Blend.Opaque || !smooths))
+            CoverWithin(models, offset, whole.low, whole.high);
+        else if (smoothed != whole)
+        {
+            // What blends must not be laid twice: the bands around the smoothed part, then that part.
+            (Vector2 low, Vector2 high) = smoothed;
+            CoverWithin(models, offset, whole.low, new(whole.high.X, low.Y));
+            CoverWithin(models, offset, new(whole.low.X, high.Y), whole.high);
+            CoverWithin(models, offset, new(whole.low.X, low.Y), new(low.X, high.Y));
+            CoverWithin(models, offset, new(high.X, low.Y), new(whole.high.X, high.Y));
+        }
+        if (smooths)
+        {
+            ScissorTo(offset, smoothed.low, smoothed.high);
+            LayOver(models, blend);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    // The whole pixels that hold a part in clip space, with a margin for the smoothing of edges.
+    static (Vector2 Low, Vector2 High) PixelsOf(Area part, Vector2 size)
+    {
+        if (part.IsEmpty)
+            return (Vector2.Zero, Vector2.Zero);
+        Vector2 margin = new(SmoothingMargin + 0.5f);
+        Vector2 low = Vector2.Round((part.Min + Vector2.One) / 2 * size - margin);
+        Vector2 high = Vector2.Round((part.Max + Vector2.One) / 2 * size + margin);
+        return (Vector2.Clamp(low, Vector2.Zero, size), Vector2.Clamp(high, Vector2.Zero, size));
+    }
+
+    static bool IsSome((Vector2 Low, Vector2 High) pixels) =>
+        pixels.High.X > pixels.Low.X && pixels.High.Y > pixels.Low.Y;
+
+    void CoverWithin(RenderTexture models, Vector2 offset, Vector2 low, Vector2 high)
+    {
+        if (!IsSome((low, high)))
+            return;
+        ScissorTo(offset, low, high);
+        Cover(models, plainLayer);
+    }
+
+    static void ScissorTo(Vector2 offset, Vector2 low, Vector2 high) =>
+        Rlgl.Scissor((int)(offset.X + low.X), (int)(offset.Y + low.Y), (int)(high.X - low.X), (int)(high.Y - low.Y));
 
     internal void DrawSky(Material sky, Camera camera, in Staging staging)
     {

@@ -23,6 +23,7 @@ sealed class SceneRenderer
         Staging staging = Staging.Of(camera);
         Material? sky = camera.Backdrop == CameraBackdrop.Sky ? Atmosphere.Current.Sky : null;
         ReadOnlySpan<DrawList.Item> items = Collect(camera, staging);
+        Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging);
         if (mayDrawNothing && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier)
             return;
 
@@ -48,6 +49,14 @@ sealed class SceneRenderer
         DrawSkyOnce(ref sky, camera, staging);
     }
 
+    public static readonly Area Whole = ModelReach.Whole;
+
+    /// <summary>
+    /// The part of the target, in clip space, into which the last <see cref="Draw"/> may have drawn, however it was called,
+    /// beside emptying it: the whole when the camera has a backdrop, or a model whose reach its mesh's bounds do not tell.
+    /// </summary>
+    public Area Reach { get; private set; } = Whole;
+
     /// <summary>
     /// Runs the camera's sketchers and passes on the target, which must be the one in use, and leaves it in use.
     /// </summary>
@@ -69,7 +78,13 @@ sealed class SceneRenderer
     /// The size of the result when the target was drawn smaller, for passes that need less detail: the passes then
     /// fill borrowed pictures of that size, and the target is left to the caller.
     /// </param>
-    public RenderTexture FinishSomewhere(Camera camera, RenderTexture target, (int Width, int Height)? wholeSize = null)
+    /// <param name="lastInto">Where the last pass puts its result, if any pass runs, which spares another copy.</param>
+    public RenderTexture FinishSomewhere(
+        Camera camera,
+        RenderTexture target,
+        (int Width, int Height)? wholeSize = null,
+        RenderTexture? lastInto = null
+    )
     {
         Sketch(camera);
         IReadOnlyList<Component> components = camera.Node.Components;
@@ -77,12 +92,16 @@ sealed class SceneRenderer
         RenderTexture picture = target;
         RenderTexture? first = null;
         RenderTexture? second = null;
+        int passesLeft = 0;
+        for (int i = 0; i < components.Count; i++)
+            passesLeft += components[i] is ScreenPass { IsRunning: true, IsIdle: false } ? 1 : 0;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not ScreenPass { IsRunning: true, IsIdle: false } pass)
                 continue;
             RenderTexture next =
-                picture == target ? first ??= RenderTexture.Borrow(width, height)
+                --passesLeft == 0 && lastInto != null ? lastInto
+                : picture == target ? first ??= RenderTexture.Borrow(width, height)
                 : picture != first ? first!
                 : wholeSize == null ? target
                 : second ??= RenderTexture.Borrow(width, height);
@@ -121,6 +140,18 @@ sealed class SceneRenderer
         return 1;
     }
 
+    /// <summary>Whether the camera has a sketcher or a pass, which may draw anywhere in its picture.</summary>
+    public static bool AddsAnywhere(Camera camera)
+    {
+        IReadOnlyList<Component> components = camera.Node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ISketcher && components[i].IsRunning)
+                return true;
+        }
+        return HasPasses(camera);
+    }
+
     /// <summary>Whether the camera has a pass that will rework its picture.</summary>
     public static bool HasPasses(Camera camera)
     {
@@ -155,6 +186,14 @@ sealed class SceneRenderer
                 draws.Add(Renderer.Running[i], viewpoint, staging.ToClip);
         }
         return draws.Sorted();
+    }
+
+    static Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)
+    {
+        Area reach = Area.None;
+        foreach (ref readonly DrawList.Item item in items)
+            reach = reach.Union(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip));
+        return reach;
     }
 
     void DrawSkyOnce(ref Material? sky, Camera camera, in Staging staging)

@@ -29,6 +29,7 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     readonly List<AtlasPage> pages = [];
     readonly Dictionary<(Texture, float), AtlasRegion> pictures = [];
     readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), GlyphImage> glyphs = [];
+    readonly Dictionary<Texture, Area> opaqueCentres = [];
     long pixelsInPages;
     float windowDensity;
     int settledFrames;
@@ -63,9 +64,45 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         {
             Pixels pixels = texture.Render(scale);
             texture.IsOpaque = pixels.IsOpaque();
+            if (texture.IsOpaque == false && texture.Border != Vector4.Zero)
+                opaqueCentres.TryAdd(texture, OpaqueCentre(texture, pixels));
             return pictures[(texture, scale)] = Add(pixels);
         }
         return new AtlasRegion(gpu.Textures.Get(texture, scale).Id, Area.Unit);
+    }
+
+    /// <summary>
+    /// The part of a picture, in the unit box with y up, whose pixels are known to be opaque, with their neighbours: all
+    /// of an opaque one, or the centre between the borders of one whose corners are not; otherwise nothing.
+    /// </summary>
+    public Area OpaquePart(Texture texture) =>
+        texture.IsOpaque == true ? Area.Unit
+        : opaqueCentres.TryGetValue(texture, out Area centre) ? centre
+        : Area.None;
+
+    // The centre and a pixel around it, which its filtering reads, must all be opaque.
+    static Area OpaqueCentre(Texture texture, Pixels pixels)
+    {
+        Vector4 border = texture.Border;
+        Vector2 size = new(texture.Width, texture.Height);
+        Area centre = new(new Vector2(border.X, border.W) / size, Vector2.One - new Vector2(border.Z, border.Y) / size);
+        if (centre.IsEmpty)
+            return Area.None;
+        Vector2 scale = new Vector2(pixels.Width, pixels.Height);
+        int left = Math.Max(0, (int)MathF.Floor(centre.Left * scale.X) - 1);
+        int right = Math.Min(pixels.Width, (int)MathF.Ceiling(centre.Right * scale.X) + 1);
+        int top = Math.Max(0, (int)MathF.Floor((1 - centre.Top) * scale.Y) - 1);
+        int bottom = Math.Min(pixels.Height, (int)MathF.Ceiling((1 - centre.Bottom) * scale.Y) + 1);
+        ReadOnlySpan<byte> rgba = pixels.Rgba;
+        for (int y = top; y < bottom; y++)
+        {
+            for (int x = left; x < right; x++)
+            {
+                if (rgba[(y * pixels.Width + x) * 4 + 3] != byte.MaxValue)
+                    return Area.None;
+            }
+        }
+        return centre;
     }
 
     public GlyphImage Glyph(in Glyph glyph, float zoom, float outline, int phase)

@@ -52,10 +52,30 @@ internal sealed partial class WidgetCanvas
 
     void AddQuad(Area area, AtlasRegion region, in Ink ink)
     {
+        if (!TryHide(area, out var hidden))
+        {
+            AddPiece(area, region, ink, Area.Unit);
+            return;
+        }
+
+        // What shows around the hidden part: the bands below and above it, then the pieces beside it.
+        var low = hidden.Min;
+        var high = hidden.Max;
+        AddPiece(area, region, ink, new Area(0, 0, 1, low.Y));
+        AddPiece(area, region, ink, new Area(0, high.Y, 1, 1));
+        AddPiece(area, region, ink, new Area(0, low.Y, low.X, high.Y));
+        AddPiece(area, region, ink, new Area(high.X, low.Y, 1, high.Y));
+    }
+
+    /// <summary>Adds a part of a quad, given as fractions of its area.</summary>
+    void AddPiece(Area area, AtlasRegion region, in Ink ink, Area part)
+    {
+        if (part.IsEmpty)
+            return;
         Span<Corner> corners = stackalloc Corner[4 + planes.Count];
         for (var i = 0; i < 4; i++)
         {
-            var fraction = new Vector2(i is 1 or 2 ? 1 : 0, i / 2);
+            var fraction = part.At(new Vector2(i is 1 or 2 ? 1 : 0, i / 2));
             var local = area.At(fraction);
             corners[i] = new Corner(Vector2.Transform(local, toPixels), region.Uv.At(fraction), local);
         }

@@ -62,14 +62,32 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
 
     public void Picture(Texture texture, Area area, Area uv, in Ink ink)
     {
+        if (isNoting)
+        {
+            var opaque = atlas.OpaquePart(texture);
+            NoteCover(
+                Snapped(area),
+                ink,
+                opaque.Contains(Vector2.Min(uv.Min, uv.Max)) && opaque.Contains(Vector2.Max(uv.Min, uv.Max))
+            );
+            return;
+        }
         var region = atlas.Picture(texture, ZoomFor(texture, area, uv));
         AddQuad(Snapped(area), region with { Uv = new Area(region.Uv.At(uv.Min), region.Uv.At(uv.Max)) }, ink);
     }
 
-    public void Box(Area area, in Ink ink) => AddQuad(Snapped(area), atlas.White, ink);
+    public void Box(Area area, in Ink ink)
+    {
+        if (isNoting)
+            NoteCover(Snapped(area), ink, isOpaque: true);
+        else
+            AddQuad(Snapped(area), atlas.White, ink);
+    }
 
     public void Glyph(in Glyph glyph, Vector2 origin, float outline, in Ink ink)
     {
+        if (isNoting)
+            return;
         var phase = 0;
         if (onPixelGrid)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ostrova.Platform;
 
 /// <summary>Draws every panel, back to front, into the bound target.</summary>
@@ -10,6 +12,7 @@ public sealed class WidgetRenderer : IDisposable
     readonly WidgetBatch batch;
     readonly WidgetCanvas canvas;
     readonly CoverProbe probe = new();
+    readonly List<int> coversAbove = [];
     List<WidgetOrder.Entry>? entries;
     int coverAt;
     bool isWarm;
@@ -58,9 +61,13 @@ public sealed class WidgetRenderer : IDisposable
         canvas.Begin(toPixels);
 
         var entries = this.entries ?? order.Collect();
-        for (var i = this.entries == null ? 0 : coverAt; i < entries.Count; i++)
+        var first = this.entries == null ? 0 : coverAt;
+        NoteCovers(entries, first);
+        canvas.Begin(toPixels);
+        for (var i = first; i < entries.Count; i++)
         {
             var (item, panel, alpha) = entries[i];
+            canvas.HiddenByCovers = coversAbove[i];
             if (item is Widget widget)
                 canvas.Draw(widget, panel, alpha);
             if (item is not Renderer renderer)
@@ -72,7 +79,25 @@ public sealed class WidgetRenderer : IDisposable
                 DrawModel(WidgetOrder.VisiblePart(WidgetSpace.ScreenArea, panel));
         }
         batch.Flush();
+        canvas.HiddenByCovers = 0;
         this.entries = null;
+    }
+
+    /// <summary>
+    /// Notes, from the last widget back, where large pictures and boxes paint with opaque paint, so that what they hide
+    /// of the widgets under them is not drawn: a window's frame under its sheet, or a shadow under the frame.
+    /// </summary>
+    void NoteCovers(List<WidgetOrder.Entry> entries, int first)
+    {
+        canvas.BeginNoting();
+        CollectionsMarshal.SetCount(coversAbove, entries.Count);
+        for (var i = entries.Count - 1; i >= first; i--)
+        {
+            coversAbove[i] = canvas.CoversNoted;
+            var (item, panel, alpha) = entries[i];
+            if (item is Sprite sprite)
+                canvas.NoteCovers(sprite, panel, alpha);
+        }
     }
 
     /// <summary>Makes a picture for being drawn at a size in screen units, and draws it once out of sight.</summary>

@@ -86,6 +86,49 @@ public sealed class PlatformTests : EngineTest
         Assert.Equal(covers, new CoverProbe().Covers(sprite, panel, sprite.FinalAlpha));
     }
 
+    public static TheoryData<string, string, bool> ReachCases =>
+        new()
+        {
+            { "a box ahead", "lit", false },
+            { "a box half out of sight", "lit", false },
+            { "a box around the eye", "lit", true },
+            { "a box ahead, under water", "water", true },
+        };
+
+    [Theory, MemberData(nameof(ReachCases))]
+    public void AModelDrawsOnlyWithinItsBoundsOnThePicture(string what, string shader, bool everywhere)
+    {
+        Camera camera = new Node("Eye") { LocalEuler = new(10, 20, 0) }.Attach(new Camera());
+        Vector3 place = what switch
+        {
+            "a box half out of sight" => camera.Node.ToWorld(new(2.8f, 0, 5)),
+            "a box around the eye" => camera.Node.Position,
+            _ => camera.Node.ToWorld(new(1, -0.5f, 8)),
+        };
+        Mesh box = new MeshBuilder().Box(default, new(1, 2, 1)).Build();
+        Matrix4x4 toWorld = Matrix4x4.CreateRotationY(0.6f) * Matrix4x4.CreateTranslation(place);
+
+        Area reach = ModelReach.Of(box, new Material(shader), toWorld, camera.View * camera.Projection);
+
+        if (everywhere)
+        {
+            Assert.Equal(ModelReach.Whole, reach);
+            return;
+        }
+        Area expected = Area.None;
+        foreach (Vector3 vertex in box.Vertices)
+        {
+            Vector3 onScreen = camera.WorldToScreen(Vector3.Transform(vertex, toWorld));
+            Vector2 inClipSpace = onScreen.XY() / Screen.Size * 2 - Vector2.One;
+            expected = expected.Union(new Area(inClipSpace, inClipSpace));
+        }
+        expected = expected.Intersection(ModelReach.Whole);
+        Assert.True(expected.Size.X * expected.Size.Y < 0.5f, "the box is small on the picture");
+        Assert.Equal(what == "a box half out of sight", expected.Max.X == 1);
+        Assert.True(Vector2.Distance(expected.Min, reach.Min) < 1e-3f, $"{reach} holds {expected}");
+        Assert.True(Vector2.Distance(expected.Max, reach.Max) < 1e-3f, $"{reach} holds {expected}");
+    }
+
     [Fact]
     public void AStallIsNotMadeUpFor()
     {
