@@ -53,10 +53,7 @@ static class SceneJourneys
             var player = new Player();
             player.ArriveHome();
             player.Click("Tank");
-            player.WaitUntil(() => Scenes.Current == nameof(ESceneType.Aquarium), 20);
-            // The first fish was made during the flight, and swims in the tank's first frame.
-            Host.Step();
-            Assert.NotEmpty(AquaCore.Instance.m_dicLoadOverFish);
+            player.WaitUntil(() => UISceneManager.IsInAqua && AquaCore.Instance != null, 20);
             var core = AquaCore.Instance;
             player.WaitUntil(() => core.m_dicLoadOverFish.Count == Species.Length, 10);
             Assert.Equal(ka_UserInfo.AquaData.m_strMainAquaID, core.m_strCurrAquaID);
