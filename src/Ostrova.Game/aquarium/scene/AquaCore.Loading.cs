@@ -112,8 +112,6 @@ public sealed partial class AquaCore
             fish.Destroy();
             return;
         }
-        // A model made ahead during the flight to the tank was kept over the change of scene; here it goes with the scene.
-        fish.Persistent = false;
         fish.SetParent(AquaFishCamera.Instance.m_tmFishParent, keepWorld: false);
         (fish.Rotation, fish.Position) = (Quaternion.Identity, Vector3.Zero);
         fish.Name = key;

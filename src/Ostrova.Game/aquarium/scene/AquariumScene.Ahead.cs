@@ -5,13 +5,10 @@ public static partial class AquariumScene
 {
     const string FishSkinShader = "Unlit/FishBt";
 
-    /// <summary>The main tank's scenery, made during the flight and kept over the change of scene for its kind to take.</summary>
-    static (int Kind, Node Look)? sceneryAhead;
-
     /// <summary>
-    /// Gets the tank scene's code ready on another core, and in the frames that follow, one step in each, the main tank's
-    /// scenery and its first fish's model, which wait over the change of scene for the tank to take them, and the drawing
-    /// of the background picture, of the fish's skin and of each material of the scenery and the fish.
+    /// Gets the tank scene's code ready on another core, and in the frames that follow, one step in each, the drawing of
+    /// the main tank's background picture, of its fish's skin and of each material of its scenery, taken from a copy of
+    /// the scenery that goes at once.
     /// </summary>
     public static IEnumerator PrepareAhead()
     {
@@ -37,35 +34,12 @@ public static partial class AquariumScene
         int kind = MainCameraMotion._GetAquaIdx(tank) + 1;
         if (kind <= SceneryKinds && Resources.Load<Template>($"Aquarium/Scenery_{kind:00}") is { } template)
         {
-            var look = template.Build(SceneryOfKind.LookName, null);
-            Keep(look);
-            DropSceneryAhead();
-            sceneryAhead = (kind, look);
-            materials.AddRange(MaterialsOf(look));
-        }
-        if (
-            ka_UserInfo.AquaData.GetAquaData(tank).FirstOrDefault() is { } first
-            && ka_GameData.IsFish(first.m_strFishID)
-        )
-        {
-            Node? model = null;
-            yield return CreateFishing.Instance.LoadFish(
-                first.m_strFishID,
-                FishShaderMode.normal,
-                made => model = made
+            var copy = template.Build("SceneryAhead", null);
+            copy.Active = false;
+            materials.AddRange(
+                copy.GetAllInChildren<Renderer>(includeInactive: true).SelectMany(renderer => renderer.SharedMaterials)
             );
-            if (model != null)
-            {
-                // Idle in the pool, the model is what the tank's first load finds, in the tank's first frame; one that
-                // comes after the tank has loaded its fish goes.
-                if (Scene_AquaCtrl.Instance != null)
-                    model.Destroy();
-                else
-                {
-                    Keep(model);
-                    materials.AddRange(MaterialsOf(model));
-                }
-            }
+            copy.Destroy();
         }
         foreach (var material in materials.Distinct())
         {
@@ -73,27 +47,4 @@ public static partial class AquariumScene
             Gpu.Prepare(material);
         }
     }
-
-    /// <summary>The scenery of a kind made ahead, now under its place, or null when there is none.</summary>
-    public static Node? TakeSceneryAhead(int kind, Node place)
-    {
-        if (sceneryAhead is not var (madeKind, look) || madeKind != kind || !look.IsAlive)
-            return null;
-        sceneryAhead = null;
-        look.SetParent(place, keepWorld: false);
-        (look.Persistent, look.Active) = (false, true);
-        return look;
-    }
-
-    static void DropSceneryAhead()
-    {
-        if (sceneryAhead is var (_, look) && look.IsAlive)
-            look.Destroy();
-        sceneryAhead = null;
-    }
-
-    static void Keep(Node node) => (node.Active, node.Persistent) = (false, true);
-
-    static IEnumerable<Material> MaterialsOf(Node node) =>
-        node.GetAllInChildren<Renderer>(includeInactive: true).SelectMany(renderer => renderer.SharedMaterials);
 }

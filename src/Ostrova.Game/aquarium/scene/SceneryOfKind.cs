@@ -6,26 +6,19 @@ namespace Ostrova.Game;
 /// </summary>
 public sealed class SceneryOfKind : Component
 {
-    public const string LookName = "Look";
-
     public int Kind;
 
     public bool IsMade { get; private set; }
 
-    /// <summary>
-    /// Makes the scenery under its place, once, or takes the one made ahead during the flight to the tank; its water
-    /// plants sway for as long as it is shown.
-    /// </summary>
+    /// <summary>Makes the scenery under its place, once; its water plants sway for as long as it is shown.</summary>
     public void Make(MainCameraMotion rig)
     {
         if (IsMade)
             return;
         IsMade = true;
-        var look = AquariumScene.TakeSceneryAhead(Kind, Node);
-        if (look == null && Resources.Load<Template>($"Aquarium/Scenery_{Kind:00}") is { } template)
-            look = template.Build(LookName, Node);
-        if (look == null)
+        if (Resources.Load<Template>($"Aquarium/Scenery_{Kind:00}") is not { } template)
             return;
+        var look = template.Build("Look", Node);
         if (look.GetInChildren<ClipPlayer>(includeInactive: true) is not { } sway)
             return;
         foreach (var state in sway.States)
