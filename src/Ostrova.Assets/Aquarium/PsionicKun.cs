@@ -7,16 +7,14 @@ namespace Ostrova.Assets;
 public static class PsionicKun
 {
     public const string Path = "PsionicModel/Kun";
-    public const string Idle = "Idle";
-    public const string UpStar = "UpStar";
+    public const string Idle = PsionicTemplate.Idle;
+    public const string UpStar = PsionicTemplate.UpStar;
 
     /// <summary>The swim clips are this followed by 1, 2 and 3.</summary>
     public const string Swim = "Swim";
 
     const string Description = BossModels.KunId;
     const float Length = 2.4f;
-    const int Detail = 2;
-    const float Blend = 0.3f;
 
     static readonly Motion[] Motions =
     [
@@ -52,22 +50,5 @@ public static class PsionicKun
     ];
 
     [Asset(Path)]
-    static Template Make(string path)
-    {
-        var creature = new FishCreature(FishLibrary.Find(Description)!, Length, Detail);
-        Clip[] clips = [.. Motions.Select(creature.Act)];
-        return new Template(
-            "Kun",
-            root =>
-            {
-                creature.Build(root, FishAssets.Shader);
-                var machine = root.Add<ClipMachine>();
-                machine.Add(clips);
-                foreach (var motion in Motions.Skip(1))
-                    machine.Transitions.Add(new(null, motion.Name) { Trigger = motion.Name, Fade = Blend });
-                machine.Transitions.Add(new(null, Idle) { Trigger = Idle, Fade = Blend });
-                machine.Transitions.Add(new(UpStar, Idle) { ExitTime = 1, Fade = Blend });
-            }
-        );
-    }
+    static Template Make(string path) => PsionicTemplate.Make("Kun", Description, Length, Motions);
 }

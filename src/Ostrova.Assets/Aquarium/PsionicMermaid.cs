@@ -7,15 +7,13 @@ namespace Ostrova.Assets;
 public static class PsionicMermaid
 {
     public const string Path = "PsionicModel/Mermaid";
-    public const string Idle = "Idle";
+    public const string Idle = PsionicTemplate.Idle;
     public const string Swim = "Swim";
     public const string Feed = "Feed";
-    public const string UpStar = "UpStar";
+    public const string UpStar = PsionicTemplate.UpStar;
 
     const string Description = "PsMermaid";
     const float Length = 2;
-    const int Detail = 2;
-    const float Blend = 0.3f;
 
     static readonly Motion[] Motions =
     [
@@ -42,22 +40,5 @@ public static class PsionicMermaid
     ];
 
     [Asset(Path)]
-    static Template Make(string path)
-    {
-        var creature = new FishCreature(FishLibrary.Find(Description)!, Length, Detail);
-        Clip[] clips = [.. Motions.Select(creature.Act)];
-        return new Template(
-            "Mermaid",
-            root =>
-            {
-                creature.Build(root, FishAssets.Shader);
-                var machine = root.Add<ClipMachine>();
-                machine.Add(clips);
-                foreach (var motion in Motions.Skip(1))
-                    machine.Transitions.Add(new(null, motion.Name) { Trigger = motion.Name, Fade = Blend });
-                machine.Transitions.Add(new(null, Idle) { Trigger = Idle, Fade = Blend });
-                machine.Transitions.Add(new(UpStar, Idle) { ExitTime = 1, Fade = Blend });
-            }
-        );
-    }
+    static Template Make(string path) => PsionicTemplate.Make("Mermaid", Description, Length, Motions);
 }

@@ -49,7 +49,7 @@ public partial class ViewTiny_FishBook : IView_Tiny
         if (Tut_Switch.sm_bTutGetAllBook)
             EndGiftTour();
         // A hub that the book was opened over keeps the water's HUD hidden until it closes in turn.
-        if (!UISceneManager.IsInGame || UISceneManager.IsWelfareMainUI || UISceneManager.IsActivityMainUI)
+        if (!UISceneManager.IsInGame || ViewInner_CommTops.OpenHub != null)
             return;
         // A way to some tackle can open the book over the market, which keeps the panel away and the back button for
         // itself until it closes in turn.

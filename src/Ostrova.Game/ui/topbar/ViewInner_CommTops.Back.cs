@@ -13,7 +13,8 @@ public partial class ViewInner_CommTops
 
     static bool IsHome => UISceneManager.Instance.m_CurrSceneType == SCENEType.UI_Main;
 
-    static CurrUIView? OpenHub =>
+    /// <summary>The hub that is open under whatever covers it, if any.</summary>
+    internal static CurrUIView? OpenHub =>
         UISceneManager.IsActivityMainUI ? CurrUIView.ActivityUIIntegration
         : UISceneManager.IsWelfareMainUI ? CurrUIView.WelfareUIIntegration
         : null;
