@@ -21,13 +21,15 @@ sealed unsafe class GpuMesh : IDisposable
     readonly (uint Id, int Bytes)[] buffers = new (uint, int)[Indices + 1];
     readonly bool[] present = new bool[Indices];
     int version = -1;
+    int layoutVersion = -1;
+    int vertexCount = -1;
     bool indexed;
 
     public void Draw(Mesh mesh, int section)
     {
         Rlgl.EnableVertexArray(vertexArray);
         if (version != mesh.Version)
-            Upload(mesh);
+            Upload(mesh, whole: layoutVersion != mesh.LayoutVersion || vertexCount != mesh.VertexCount || !indexed);
         for (int slot = Uv; slot <= Tint; slot++)
         {
             Vector4 value = WhenAbsent[slot];
@@ -50,13 +52,17 @@ sealed unsafe class GpuMesh : IDisposable
             Rlgl.UnloadVertexBuffer(id);
     }
 
-    void Upload(Mesh mesh)
+    /// <param name="whole">Sends the textures' places, the tints and the triangles too, and not just the moved vertices.</param>
+    void Upload(Mesh mesh, bool whole)
     {
         // Raylib's indices have 16 bits, so a larger mesh goes up with a vertex for every corner.
-        (version, indexed) = (mesh.Version, mesh.VertexCount <= ushort.MaxValue);
+        (version, layoutVersion, vertexCount) = (mesh.Version, mesh.LayoutVersion, mesh.VertexCount);
+        indexed = mesh.VertexCount <= ushort.MaxValue;
         UploadAttribute(Position, mesh.Vertices, mesh);
-        UploadAttribute(Uv, mesh.Uvs, mesh);
         UploadAttribute(Normal, mesh.Normals, mesh);
+        if (!whole)
+            return;
+        UploadAttribute(Uv, mesh.Uvs, mesh);
         UploadAttribute(Tint, mesh.Colors, mesh);
         if (!indexed)
             return;

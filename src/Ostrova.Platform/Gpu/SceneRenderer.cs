@@ -22,7 +22,7 @@ sealed class SceneRenderer
         AnnounceTo(camera);
         Staging staging = Staging.Of(camera);
         Material? sky = camera.Backdrop == CameraBackdrop.Sky ? Atmosphere.Current.Sky : null;
-        ReadOnlySpan<DrawList.Item> items = Collect(camera, staging);
+        ReadOnlySpan<DrawList.Item> items = Collect(camera, staging, target.Height);
         Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging);
         if (mayDrawNothing && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier)
             return;
@@ -176,9 +176,9 @@ sealed class SceneRenderer
         }
     }
 
-    ReadOnlySpan<DrawList.Item> Collect(Camera camera, in Staging staging)
+    ReadOnlySpan<DrawList.Item> Collect(Camera camera, in Staging staging, int pixelsHigh)
     {
-        Viewpoint viewpoint = camera.Viewpoint;
+        Viewpoint viewpoint = camera.ViewpointOn(pixelsHigh);
         draws.Clear();
         for (int i = 0; i < Renderer.Running.Count; i++)
         {

@@ -51,6 +51,47 @@ public sealed class DrawingTests : EngineTest
         AssertNear(new(0, 2, 0), baked.Vertices[0]);
     }
 
+    [Theory]
+    [InlineData(0, "whole")] // the picture's size is not known, as among the widgets
+    [InlineData(300, "whole")]
+    [InlineData(200, "simpler")]
+    [InlineData(100, "simplest")]
+    [InlineData(10, "simplest")]
+    public void AModelThatShowsSmallIsDrawnFromASimplerMeshOnTheSameBones(float pixelsAcross, string expected)
+    {
+        var root = new Node("Model");
+        var bone = new Node("Bone", root);
+        Mesh Line(string name, int points)
+        {
+            Vector3[] vertices = [.. Enumerable.Range(0, points).Select(i => new Vector3(0, i / (points - 1f), 0))];
+            return new Mesh(name)
+            {
+                Vertices = vertices,
+                Triangles = [.. Enumerable.Range(0, points - 2).SelectMany(i => new[] { 0, i + 1, i + 2 })],
+                Weights = [.. vertices.Select(_ => BoneWeights.Rigid(0))],
+            };
+        }
+        Mesh[] meshes = [Line("whole", 9), Line("simpler", 5), Line("simplest", 3)];
+        SkinnedMeshRenderer skin = root.Add<SkinnedMeshRenderer>().Bind(meshes[0], [bone]);
+        for (int i = 1; i < meshes.Length; i++)
+            (meshes[i - 1].Simpler, meshes[i].BindPoses) = (meshes[i], meshes[0].BindPoses);
+        bone.LocalPosition = new(3, 0, 0);
+
+        // The mesh is a unit high, seen from ten units away.
+        var eye = new Viewpoint(new(0, 0.5f, -10), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, false)
+        {
+            PixelsPerUnit = pixelsAcross * 10,
+        };
+        Mesh posed = skin.MeshFor(eye)!;
+        int layout = posed.LayoutVersion;
+        Vector3 top = posed.Vertices[^1];
+        Assert.Same(posed, skin.MeshFor(eye));
+
+        Assert.Equal(expected, meshes.Single(mesh => mesh.Triangles == posed.Triangles).Name);
+        AssertNear(new(3, 1, 0), top);
+        Assert.Equal(layout, posed.LayoutVersion);
+    }
+
     [Fact]
     public void AMaterialStartsFromItsShaderAndARenderersOwnLeavesTheSharedOneAlone()
     {

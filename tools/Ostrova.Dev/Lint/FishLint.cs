@@ -63,8 +63,28 @@ static class FishLint
         var posed = new Mesh();
         skin.Bake(posed);
         return posed.Vertices.Concat(posed.Normals).All(vector => float.IsFinite(vector.Length()))
-            ? []
+            ? SimplerProblems(skin)
             : ["has a vertex that is not a number"];
+    }
+
+    // A model drawn small takes a simpler mesh, which must move with the same bones and fill the same space.
+    static IEnumerable<string> SimplerProblems(SkinnedMeshRenderer skin)
+    {
+        Mesh finer = skin.SharedMesh!;
+        Bounds whole = finer.Bounds;
+        float tolerance = whole.Size.Length() * 0.05f;
+        for (Mesh? simpler = finer.Simpler; simpler != null; (finer, simpler) = (simpler, simpler.Simpler))
+        {
+            if (simpler.IndexCount >= finer.IndexCount)
+                yield return $"its mesh {simpler.Name} is no simpler than the one before it";
+            if (simpler.Weights.Length != simpler.VertexCount || simpler.BindPoses.Length != skin.Bones.Length)
+                yield return $"its mesh {simpler.Name} does not hang on the same bones";
+            if (simpler.SectionStarts.Length != finer.SectionStarts.Length)
+                yield return $"its mesh {simpler.Name} has other sections";
+            Bounds bounds = simpler.Bounds;
+            if (Vector3.Distance(bounds.Min, whole.Min) > tolerance || Vector3.Distance(bounds.Max, whole.Max) > tolerance)
+                yield return $"its mesh {simpler.Name} spans {bounds.Min} to {bounds.Max}, the whole {whole.Min} to {whole.Max}";
+        }
     }
 
     static IEnumerable<string> FishProblems(Node model, ka_FishData row)

@@ -54,17 +54,30 @@ public abstract class Creature
         return Joints.Count - 1;
     }
 
-    /// <summary>Takes the finished mesh, scaling it and the joints alike.</summary>
-    protected void Finish(Mesh mesh, Matrix4x4 placement)
+    /// <summary>
+    /// Takes the finished mesh, and simpler ones of it from the finest on, scaling them and the joints alike.
+    /// </summary>
+    protected void Finish(Mesh mesh, Matrix4x4 placement, Mesh[]? simpler = null)
+    {
+        Place(mesh, placement);
+        for (int i = 0; i < Joints.Count; i++)
+            Joints[i] = Joints[i] with { Place = Vector3.Transform(Joints[i].Place, placement) };
+        mesh.BindPoses = [.. Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Place))];
+        Mesh finer = mesh;
+        foreach (Mesh next in simpler ?? [])
+        {
+            Place(next, placement);
+            (next.BindPoses, finer.Simpler, finer) = (mesh.BindPoses, next, next);
+        }
+        Mesh = mesh;
+    }
+
+    static void Place(Mesh mesh, Matrix4x4 placement)
     {
         mesh.Vertices = [.. mesh.Vertices.Select(vertex => Vector3.Transform(vertex, placement))];
         mesh.Normals =
         [
             .. mesh.Normals.Select(normal => Vector3.Normalize(Vector3.TransformNormal(normal, placement))),
         ];
-        for (int i = 0; i < Joints.Count; i++)
-            Joints[i] = Joints[i] with { Place = Vector3.Transform(Joints[i].Place, placement) };
-        mesh.BindPoses = [.. Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Place))];
-        Mesh = mesh;
     }
 }

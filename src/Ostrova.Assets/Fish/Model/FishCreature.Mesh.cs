@@ -7,15 +7,21 @@ public sealed partial class FishCreature
 {
     static readonly Color Ivory = Color.Hex(0xFFFCEE);
 
-    readonly MeshBuilder builder = new();
-    readonly List<FishAtlas.Layer?> vertexLayers = [];
+    // Each simpler mesh halves the rows and columns of every surface, and leaves the teeth to the skin.
+    static readonly float[] SimplerFineness = [0.5f, 0.25f];
 
-    Mesh BuildMesh()
+    MeshBuilder builder = new();
+    List<FishAtlas.Layer?> vertexLayers = [];
+    float fineness = 1;
+
+    /// <param name="fineness">Scales the rows and columns of the surfaces: 1 for the model seen close.</param>
+    Mesh BuildMesh(float fineness = 1)
     {
+        (builder, vertexLayers, this.fineness) = (new MeshBuilder(), [], fineness);
         foreach (int side in new[] { 1, -1 })
         {
             AddFlank(side);
-            if (!atlas.PaintsTeeth)
+            if (!atlas.PaintsTeeth && fineness == 1)
                 AddTeeth(side);
             foreach (Fin fin in shape.Fins.Where(fin => fin.IsPaired || side > 0))
                 AddFin(fin, side);
@@ -23,7 +29,7 @@ public sealed partial class FishCreature
         foreach (Strand strand in shape.Strands)
             AddStrand(strand);
 
-        Mesh mesh = builder.Build(shape.Description.Id);
+        Mesh mesh = builder.Build(fineness == 1 ? shape.Description.Id : $"{shape.Description.Id} simpler");
         mesh.Uvs =
         [
             .. mesh.Vertices.Zip(
@@ -43,9 +49,12 @@ public sealed partial class FishCreature
             return new Vector3(shape.Body.Point(x, level), u < 1 ? side * shape.Body.HalfWidth(x, level) : 0);
         }
 
-        builder.Paint(Color.White).Skin(BodyWeights).Surface(32 * detail, (shape.IsWinged ? 18 : 12) * detail, Surface);
+        builder
+            .Paint(Color.White)
+            .Skin(BodyWeights)
+            .Surface(Fine(32 * detail), Fine((shape.IsWinged ? 18 : 12) * detail), Surface);
         foreach (FishShape.Eye eye in shape.Eyes)
-            builder.Surface(12, 3, (around, inward) => EyeDome(eye, side, around, inward));
+            builder.Surface(Fine(12), Fine(3), (around, inward) => EyeDome(eye, side, around, inward));
         TakeFrom(FishAtlas.Layer.Body);
     }
 
@@ -99,8 +108,9 @@ public sealed partial class FishCreature
             return new Vector3(point, fin.IsPaired ? side * (standOff + pleat) : pleat);
         }
 
-        int columns = fin.Notch > 0 ? fin.Rays * 2 : Math.Clamp(fin.Rays * 2, 2, 14);
-        int rows = fin.Rays == 1 ? 1 : 4;
+        // A notched fin keeps a column at every ray's tip and every notch, or a simpler mesh would lose its spines.
+        int columns = fin.Notch > 0 ? fin.Rays * 2 : Fine(Math.Clamp(fin.Rays * 2, 2, 14));
+        int rows = fin.Rays == 1 ? 1 : Fine(4);
         builder
             .Paint(Color.White)
             .Skin(shape.IsOnFlank(fin) ? _ => BoneWeights.Rigid(IndexOf(FlipperName(side))) : SpineWeights);
@@ -111,17 +121,22 @@ public sealed partial class FishCreature
     void AddStrand(Strand strand)
     {
         builder.Skin(_ => SpineWeights(strand.Root)).Paint(ToColor(strand.Color));
-        builder.Tube([.. Steps.Over(6).Select(strand.Point)], strand.Radius, 6).Sphere(strand.Tip, strand.TipRadius, 6);
+        builder
+            .Tube([.. Steps.Over(Fine(6)).Select(strand.Point)], strand.Radius, Fine(6))
+            .Sphere(strand.Tip, strand.TipRadius, Fine(6));
         if (strand.Bulb is { } bulb)
             builder
                 .Paint(ToColor(bulb))
                 .Sphere(
                     strand.Tip + (strand.Tip - strand.Control).Normalized() * strand.TipRadius * 0.6f,
                     strand.BulbRadius,
-                    8
+                    Fine(8)
                 );
         TakeFrom(null);
     }
+
+    /// <summary>A count of rows or columns at the present fineness: when lessened, never fewer than two.</summary>
+    int Fine(int count) => fineness == 1 ? count : Math.Max(2, (int)MathF.Round(count * fineness));
 
     /// <summary>Says which view of the atlas colours the vertices added since the last call; null for none.</summary>
     void TakeFrom(FishAtlas.Layer? layer) =>

@@ -37,7 +37,7 @@ public sealed partial class FishCreature : Creature
         float scale = length / MathF.Max(shape.Bounds.Width, shape.Bounds.Height * 1.2f);
         Matrix4x4 headForward =
             Matrix4x4.CreateTranslation(-shape.Bounds.MidX, 0, 0) * Matrix4x4.CreateRotationY(MathF.PI / 2);
-        Finish(BuildMesh(), headForward * Matrix4x4.CreateScale(scale));
+        Finish(BuildMesh(), headForward * Matrix4x4.CreateScale(scale), [.. SimplerFineness.Select(BuildMesh)]);
     }
 
     float BoneSpacing => (FishBody.Length + 2 - neckX) / (spine.Length - 1);

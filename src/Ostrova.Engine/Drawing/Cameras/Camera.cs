@@ -79,6 +79,13 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>The viewpoint, knowing how many pixels high the picture it is drawn into is.</summary>
+    public Viewpoint ViewpointOn(int pixelsHigh) =>
+        Viewpoint with
+        {
+            PixelsPerUnit = pixelsHigh / 2f * MathF.Abs(Projection.M22),
+        };
+
     Vector2 Size => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
     /// <summary>Makes this the widgets' camera: at the origin, it sees one world unit as one screen unit.</summary>

@@ -11,14 +11,14 @@ public sealed class Mesh(string name = "")
     public Vector3[] Vertices
     {
         get;
-        set => Replace(ref field, value);
+        set => Move(ref field, value);
     } = [];
 
     /// <summary>Empty, or one for each vertex; so are <see cref="Uvs"/>, <see cref="Colors"/> and <see cref="Weights"/>.</summary>
     public Vector3[] Normals
     {
         get;
-        set => Replace(ref field, value);
+        set => Move(ref field, value);
     } = [];
 
     public Vector2[] Uvs
@@ -50,8 +50,17 @@ public sealed class Mesh(string name = "")
 
     public List<BlendShape> BlendShapes { get; private set; } = [];
 
+    /// <summary>
+    /// The same shape in fewer triangles, with the same sections, bones and bind poses, which a renderer draws instead
+    /// where the shape shows small; null for none.
+    /// </summary>
+    public Mesh? Simpler { get; set; }
+
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
+
+    /// <summary>Grows with every change but an assignment of <see cref="Vertices"/> or <see cref="Normals"/>.</summary>
+    public int LayoutVersion { get; private set; }
 
     public int VertexCount => Used?.Vertices ?? Vertices.Length;
 
@@ -63,6 +72,12 @@ public sealed class Mesh(string name = "")
     internal (int Vertices, int Indices)? Used { get; set; }
 
     public void Changed()
+    {
+        LayoutVersion++;
+        Moved();
+    }
+
+    void Moved()
     {
         Version++;
         bounds = null;
@@ -113,6 +128,7 @@ public sealed class Mesh(string name = "")
             Weights = [.. Weights],
             BindPoses = [.. BindPoses],
             BlendShapes = [.. BlendShapes],
+            Simpler = Simpler,
             Used = Used,
         };
 
@@ -120,6 +136,12 @@ public sealed class Mesh(string name = "")
     {
         slot = value;
         Changed();
+    }
+
+    void Move(ref Vector3[] slot, Vector3[] value)
+    {
+        slot = value;
+        Moved();
     }
 }
 

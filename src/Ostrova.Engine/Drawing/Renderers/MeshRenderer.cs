@@ -33,5 +33,24 @@ public class MeshRenderer : Renderer
         return renderer;
     }
 
-    public override Mesh? MeshFor(in Viewpoint viewpoint) => SharedMesh;
+    public override Mesh? MeshFor(in Viewpoint viewpoint) => RestFor(viewpoint);
+
+    /// <summary>
+    /// A model that spans fewer pixels than this is drawn from its mesh's simpler one, and one that spans fewer than half
+    /// of it from that one's simpler one, and so on: each is meant to have half the rows and columns of the last.
+    /// </summary>
+    public const float SimplerBelowPixels = 240;
+
+    /// <summary>The shared mesh, or a simpler one of it where the model shows small from the viewpoint.</summary>
+    protected Mesh? RestFor(in Viewpoint viewpoint)
+    {
+        if (SharedMesh?.Simpler == null)
+            return SharedMesh;
+        Bounds bounds = Bounds;
+        float pixels = viewpoint.PixelsAcross(bounds.Center, bounds.Size.Length() / 2);
+        Mesh mesh = SharedMesh;
+        for (float below = SimplerBelowPixels; pixels < below && mesh.Simpler is { } simpler; below /= 2)
+            mesh = simpler;
+        return mesh;
+    }
 }

@@ -7,10 +7,14 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     float[] shapeWeights = [];
 
     [NotCopied]
-    Matrix4x4[]? poses;
+    Matrix4x4[]? bonePoses;
+
+    // A pose of the shared mesh and of each simpler one of it that has been drawn.
+    [NotCopied]
+    List<(Mesh Resting, Mesh Posed)>? poses;
 
     [NotCopied]
-    Mesh? posed;
+    Mesh? posesOf;
 
     public Node[] Bones { get; set; } = [];
 
@@ -34,23 +38,49 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     }
 
     /// <summary>Writes the present pose, in this node's space, into a mesh whose arrays it reuses.</summary>
-    public void Bake(Mesh into)
-    {
-        if (SharedMesh is not { } rest)
-            return;
-        into.Vertices = CopyOf(rest.Vertices, into.Vertices);
-        into.Normals = CopyOf(rest.Normals, into.Normals);
-        (into.Uvs, into.Colors) = (rest.Uvs, rest.Colors);
-        (into.Triangles, into.SectionStarts) = (rest.Triangles, rest.SectionStarts);
-        ApplyShapes(rest, into.Vertices);
-        if (Bones.Length > 0 && rest.Weights.Length > 0)
-            ApplyBones(rest, into.Vertices, into.Normals);
-    }
+    public void Bake(Mesh into) => Bake(SharedMesh, into);
 
     public override Mesh? MeshFor(in Viewpoint viewpoint)
     {
-        Bake(posed ??= new Mesh("Posed"));
-        return posed;
+        if (RestFor(viewpoint) is not { } rest)
+            return null;
+        Mesh into = PosedFor(rest);
+        Bake(rest, into);
+        return into;
+    }
+
+    // Each mesh keeps a pose of its own, so that switching between them sends no more to the screen than moving.
+    Mesh PosedFor(Mesh rest)
+    {
+        poses ??= [];
+        if (posesOf != SharedMesh)
+        {
+            poses.Clear();
+            posesOf = SharedMesh;
+        }
+        foreach ((Mesh known, Mesh posed) in poses)
+        {
+            if (known == rest)
+                return posed;
+        }
+        var made = new Mesh(rest == SharedMesh ? "Posed" : "Posed simpler");
+        poses.Add((rest, made));
+        return made;
+    }
+
+    // Only the places and normals change from frame to frame, so the rest is handed over only when it differs.
+    void Bake(Mesh? rest, Mesh into)
+    {
+        if (rest == null)
+            return;
+        into.Vertices = CopyOf(rest.Vertices, into.Vertices);
+        into.Normals = CopyOf(rest.Normals, into.Normals);
+        if (into.Uvs != rest.Uvs || into.Colors != rest.Colors || into.Triangles != rest.Triangles)
+            (into.Uvs, into.Colors, into.Triangles) = (rest.Uvs, rest.Colors, rest.Triangles);
+        into.SectionStarts = rest.SectionStarts;
+        ApplyShapes(rest, into.Vertices);
+        if (Bones.Length > 0 && rest.Weights.Length > 0)
+            ApplyBones(rest, into.Vertices, into.Normals);
     }
 
     void ApplyShapes(Mesh rest, Vector3[] vertices)
@@ -66,16 +96,20 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     void ApplyBones(Mesh rest, Vector3[] vertices, Vector3[] normals)
     {
-        if (poses?.Length != Bones.Length)
-            poses = new Matrix4x4[Bones.Length];
+        if (bonePoses?.Length != Bones.Length)
+            bonePoses = new Matrix4x4[Bones.Length];
         Matrix4x4 toLocal = Inverse(Node.WorldMatrix);
         for (int i = 0; i < Bones.Length; i++)
-            poses[i] = Bones[i] == null ? Matrix4x4.Identity : rest.BindPoses[i] * Bones[i].WorldMatrix * toLocal;
+            bonePoses[i] = Bones[i] == null ? Matrix4x4.Identity : rest.BindPoses[i] * Bones[i].WorldMatrix * toLocal;
 
         BoneWeights[] weights = rest.Weights;
         for (int i = 0; i < vertices.Length; i++)
         {
-            Matrix4x4 pose = Matrix4x4.Lerp(poses[weights[i].First], poses[weights[i].Second], weights[i].Blend);
+            Matrix4x4 pose = Matrix4x4.Lerp(
+                bonePoses[weights[i].First],
+                bonePoses[weights[i].Second],
+                weights[i].Blend
+            );
             vertices[i] = Vector3.Transform(vertices[i], pose);
             if (i < normals.Length)
                 normals[i] = Vector3.TransformNormal(normals[i], pose);
