@@ -82,7 +82,10 @@ static class FishLint
             if (simpler.SectionStarts.Length != finer.SectionStarts.Length)
                 yield return $"its mesh {simpler.Name} has other sections";
             Bounds bounds = simpler.Bounds;
-            if (Vector3.Distance(bounds.Min, whole.Min) > tolerance || Vector3.Distance(bounds.Max, whole.Max) > tolerance)
+            if (
+                Vector3.Distance(bounds.Min, whole.Min) > tolerance
+                || Vector3.Distance(bounds.Max, whole.Max) > tolerance
+            )
                 yield return $"its mesh {simpler.Name} spans {bounds.Min} to {bounds.Max}, the whole {whole.Min} to {whole.Max}";
         }
     }

@@ -16,7 +16,9 @@ public readonly record struct Viewpoint(Vector3 Position, Vector3 Right, Vector3
     public float PixelsAcross(Vector3 center, float radius)
     {
         float distance = Orthographic ? 1 : Vector3.Dot(center - Position, Forward);
-        return PixelsPerUnit <= 0 || distance <= radius ? float.PositiveInfinity : 2 * radius * PixelsPerUnit / distance;
+        return PixelsPerUnit <= 0 || distance <= radius
+            ? float.PositiveInfinity
+            : 2 * radius * PixelsPerUnit / distance;
     }
 
     /// <summary>The unit vector across a line through a point, as it appears from here.</summary>
