@@ -48,21 +48,31 @@ public sealed class FishAtlas
     public Texture ToTexture(float pixelsToUnit, SKColor dye = default)
     {
         (int width, int height) = ((int)(size.X * pixelsToUnit), (int)(size.Y * pixelsToUnit));
+        string id = shape.Description.Id;
+        // A skin takes tens of milliseconds to paint, so it is kept on disk under all that it is painted from.
+        string recipe =
+            $"Skin {id} {dye} {PaintsTeeth} {typeof(FishAtlas).Module.ModuleVersionId} {FishLibrary.Source(id)}";
         return new Texture(
-            $"{shape.Description.Id} skin",
+            $"{id} skin",
             width,
             height,
             _ =>
-                Pixels.Paint(
+                PictureCache.Get(
+                    recipe,
                     width,
                     height,
-                    canvas =>
-                    {
-                        canvas.Clear(SKColors.White);
-                        canvas.Scale(width / size.X, height / size.Y);
-                        foreach (Layer layer in Enum.GetValues<Layer>())
-                            Paint(canvas, layer, dye);
-                    }
+                    () =>
+                        Pixels.Paint(
+                            width,
+                            height,
+                            canvas =>
+                            {
+                                canvas.Clear(SKColors.White);
+                                canvas.Scale(width / size.X, height / size.Y);
+                                foreach (Layer layer in Enum.GetValues<Layer>())
+                                    Paint(canvas, layer, dye);
+                            }
+                        )
                 )
         );
     }
