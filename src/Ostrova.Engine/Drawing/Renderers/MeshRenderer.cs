@@ -33,7 +33,7 @@ public class MeshRenderer : Renderer
         return renderer;
     }
 
-    public override Mesh? MeshFor(in Viewpoint viewpoint) => RestFor(viewpoint);
+    public override Mesh? MeshFor(in Viewpoint viewpoint) => RestFor(viewpoint).Mesh;
 
     /// <summary>
     /// A model that spans fewer pixels than this is drawn from its mesh's simpler one, and one that spans fewer than half
@@ -41,16 +41,19 @@ public class MeshRenderer : Renderer
     /// </summary>
     public const float SimplerBelowPixels = 240;
 
-    /// <summary>The shared mesh, or a simpler one of it where the model shows small from the viewpoint.</summary>
-    protected Mesh? RestFor(in Viewpoint viewpoint)
+    /// <summary>
+    /// The shared mesh, or a simpler one of it where the model shows small from the viewpoint, and how many steps
+    /// simpler it is.
+    /// </summary>
+    protected (Mesh? Mesh, int Level) RestFor(in Viewpoint viewpoint)
     {
         if (SharedMesh?.Simpler == null)
-            return SharedMesh;
+            return (SharedMesh, 0);
         Bounds bounds = Bounds;
         float pixels = viewpoint.PixelsAcross(bounds.Center, bounds.Size.Length() / 2);
-        Mesh mesh = SharedMesh;
+        (Mesh mesh, int level) = (SharedMesh, 0);
         for (float below = SimplerBelowPixels; pixels < below && mesh.Simpler is { } simpler; below /= 2)
-            mesh = simpler;
-        return mesh;
+            (mesh, level) = (simpler, level + 1);
+        return (mesh, level);
     }
 }

@@ -7,14 +7,12 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     float[] shapeWeights = [];
 
     [NotCopied]
-    Matrix4x4[]? bonePoses;
+    Matrix4x4[]? poses;
 
-    // A pose of the shared mesh and of each simpler one of it that has been drawn.
+    // The pose of the shared mesh, then of each of its simpler ones, each kept so that switching sends no more to the
+    // screen than moving.
     [NotCopied]
-    List<(Mesh Resting, Mesh Posed)>? poses;
-
-    [NotCopied]
-    Mesh? posesOf;
+    List<Mesh>? posed;
 
     public Node[] Bones { get; set; } = [];
 
@@ -42,30 +40,14 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     public override Mesh? MeshFor(in Viewpoint viewpoint)
     {
-        if (RestFor(viewpoint) is not { } rest)
+        (Mesh? rest, int level) = RestFor(viewpoint);
+        if (rest == null)
             return null;
-        Mesh into = PosedFor(rest);
-        Bake(rest, into);
-        return into;
-    }
-
-    // Each mesh keeps a pose of its own, so that switching between them sends no more to the screen than moving.
-    Mesh PosedFor(Mesh rest)
-    {
-        poses ??= [];
-        if (posesOf != SharedMesh)
-        {
-            poses.Clear();
-            posesOf = SharedMesh;
-        }
-        foreach ((Mesh known, Mesh posed) in poses)
-        {
-            if (known == rest)
-                return posed;
-        }
-        var made = new Mesh(rest == SharedMesh ? "Posed" : "Posed simpler");
-        poses.Add((rest, made));
-        return made;
+        posed ??= [];
+        while (posed.Count <= level)
+            posed.Add(new Mesh(posed.Count == 0 ? "Posed" : "Posed simpler"));
+        Bake(rest, posed[level]);
+        return posed[level];
     }
 
     // Only the places and normals change from frame to frame, so the rest is handed over only when it differs.
@@ -96,20 +78,16 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     void ApplyBones(Mesh rest, Vector3[] vertices, Vector3[] normals)
     {
-        if (bonePoses?.Length != Bones.Length)
-            bonePoses = new Matrix4x4[Bones.Length];
+        if (poses?.Length != Bones.Length)
+            poses = new Matrix4x4[Bones.Length];
         Matrix4x4 toLocal = Inverse(Node.WorldMatrix);
         for (int i = 0; i < Bones.Length; i++)
-            bonePoses[i] = Bones[i] == null ? Matrix4x4.Identity : rest.BindPoses[i] * Bones[i].WorldMatrix * toLocal;
+            poses[i] = Bones[i] == null ? Matrix4x4.Identity : rest.BindPoses[i] * Bones[i].WorldMatrix * toLocal;
 
         BoneWeights[] weights = rest.Weights;
         for (int i = 0; i < vertices.Length; i++)
         {
-            Matrix4x4 pose = Matrix4x4.Lerp(
-                bonePoses[weights[i].First],
-                bonePoses[weights[i].Second],
-                weights[i].Blend
-            );
+            Matrix4x4 pose = Matrix4x4.Lerp(poses[weights[i].First], poses[weights[i].Second], weights[i].Blend);
             vertices[i] = Vector3.Transform(vertices[i], pose);
             if (i < normals.Length)
                 normals[i] = Vector3.TransformNormal(normals[i], pose);
