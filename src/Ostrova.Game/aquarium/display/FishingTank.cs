@@ -16,6 +16,7 @@ public sealed partial class FishingTank : Component
     /// <summary>The depths of the slots, 0 to 10.</summary>
     public static readonly float[] PlacePos = [20, 23, 26, 29, 32, 29, 26, 23, 20, 23, 26];
 
+    static readonly Color[] _arrBGLight = [Color.White, Color.White, Color.White];
     static readonly Color[] _arrWaterLight = [Color.White, new(0.905f, 0.5f, 0.5f), new(0.268f, 0.268f, 0.268f)];
     static readonly float[] _arrIntensity = [1, 2, 3];
 
@@ -53,7 +54,7 @@ public sealed partial class FishingTank : Component
     {
         m_eCurrDayState = state;
         if (m_BGLight != null)
-            m_BGLight.Color = Color.White;
+            m_BGLight.Color = _arrBGLight[(int)state];
         if (m_WaterLight != null)
             m_WaterLight.Color = _arrWaterLight[(int)state];
         if (m_FishLight != null)
