@@ -31,6 +31,10 @@ public sealed partial class FishingTank : Component
     public List<int> m_FishPosY = [];
     public Action? m_ActLoadDone;
 
+    // How many fish are asked for, and which of them is being asked for now.
+    int _iLoadAmount,
+        _iCurLoadId;
+
     protected override void OnCreated()
     {
         Instance = this;
@@ -94,8 +98,9 @@ public sealed partial class FishingTank : Component
     public void StartLoadFish(Action? done)
     {
         m_ActLoadDone = done;
-        for (int i = 0; i < m_FishPosY.Count; i++)
-            LoadFish(_listLoadString[i], PlacePos[m_FishPosY[i]] - DepthOffset);
+        _iLoadAmount = m_FishPosY.Count;
+        for (_iCurLoadId = 0; _iCurLoadId < _iLoadAmount; _iCurLoadId++)
+            LoadFish(_listLoadString[_iCurLoadId], PlacePos[m_FishPosY[_iCurLoadId]] - DepthOffset);
         done?.Invoke();
     }
 
