@@ -11,7 +11,13 @@ public partial class AquaUISceneManager
     public Owner _owner;
 
     /// <summary>A tank index that the aquarium keeps for others to read.</summary>
-    public int CurrAquaIndex { get; set; }
+    public int CurrAquaIndex
+    {
+        get => currAquaIndex;
+        set => currAquaIndex = value;
+    }
+
+    int currAquaIndex;
 
     /// <summary>Starts a visit; the tank scene calls it as it is made.</summary>
     public void InAqua()

@@ -90,16 +90,19 @@ public partial class AquaUISceneManager
         act?.Invoke();
         KaUtil.MainQuestCtr();
         // The manager outlives scenes as the boot object does, so the way out is not cut short either.
-        Instance.StartRoutine(OutAqua());
+        Instance.StartRoutine(_OutAqua());
         EndOpeningTour();
     }
 
-    static IEnumerator OutAqua()
+    static IEnumerator _OutAqua()
     {
         GoUtilS.Evt("OutAqua");
         yield return Wait.Seconds(LeaveDelay);
-        splashEffect.Instance.PlayAnima(GoBack, 0.2f, null);
+        _OnSceneEscape();
     }
+
+    /// <summary>Ends the visit behind the splash: the aquarium's windows go and the way back is loaded.</summary>
+    static void _OnSceneEscape() => splashEffect.Instance.PlayAnima(GoBack, 0.2f, null);
 
     static void GoBack()
     {

@@ -9,13 +9,15 @@ public sealed partial class FishingTank
     const float Lift = 0.01f;
     const int WaterPack = 1;
 
-    static readonly Vector3 BgPlace = new(0.12f, -1.57f, 6.1f);
+    // The home positions of the background pair and the globe pair.
+    static readonly Vector3 _originalTm = new(0.12f, -1.57f, 6.1f);
+    static readonly Vector3 _originalQiuTm = Vector3.Zero;
     static readonly Vector3 BgScale = new(0.5f, 1, 0.1f);
     static readonly Vector3 PlaneTurn = new(70, 180, 0);
     static readonly Vector3 QiuScale = new(0.05f);
     static readonly Vector3 SkyPlace = new(0, 2.51f, 10.33f);
     static readonly Vector3 SkyScale = new(1, 1, -1);
-    static readonly Vector3 SkyTurn = new(-90, 0, 0);
+    static readonly Vector3 CloudsEulerAngles = new(-90, 0, 0);
     static readonly Vector3 WaterPlace = new(0, -2.74f, 7.37f);
     static readonly Vector3 WaterTurn = new(0.2f, 180, 0);
 
@@ -73,13 +75,13 @@ public sealed partial class FishingTank
         int next = After(state);
         if (m_tmBG != null)
             (BG_1, BG_2) = (
-                Plane("BG_1", m_tmBG, BgPlace, BgScale, Backgrounds[now], 1),
-                Plane("BG_2", m_tmBG, BgPlace, BgScale, Backgrounds[next], 0)
+                Plane("BG_1", m_tmBG, _originalTm, BgScale, Backgrounds[now], 1),
+                Plane("BG_2", m_tmBG, _originalTm, BgScale, Backgrounds[next], 0)
             );
         if (m_tmQiu != null)
             (Qiu_1, Qiu_2) = (
-                Plane("Qiu_1", m_tmQiu, Vector3.Zero, QiuScale, Globes[now], 1),
-                Plane("Qiu_2", m_tmQiu, Vector3.Zero, QiuScale, Globes[next], 0)
+                Plane("Qiu_1", m_tmQiu, _originalQiuTm, QiuScale, Globes[now], 1),
+                Plane("Qiu_2", m_tmQiu, _originalQiuTm, QiuScale, Globes[next], 0)
             );
         if (m_tmCloud != null)
             BuildSky(Skies[now], Skies[next]);
@@ -118,7 +120,7 @@ public sealed partial class FishingTank
             PlaneLayer,
             SkyPlace,
             SkyScale,
-            SkyTurn
+            CloudsEulerAngles
         );
         CloudsShow = true;
     }
@@ -175,7 +177,7 @@ public sealed partial class FishingTank
             m_BGLight == null ? Color.White : m_BGLight.Color,
             m_WaterLight == null ? Color.White : m_WaterLight.Color
         );
-        (_cMainLightNextColor, _cWaterLightNextColor) = (Color.White, _arrWaterLight[(int)state]);
+        (_cMainLightNextColor, _cWaterLightNextColor) = (_arrBGLight[(int)state], _arrWaterLight[(int)state]);
         if (m_FishLight != null)
             m_FishLight.Intensity = _arrIntensity[(int)state];
         int next = After(state);
@@ -194,7 +196,7 @@ public sealed partial class FishingTank
             if (renderer != null)
             {
                 renderer.Material.Color = Color.White;
-                renderer.Node.LocalPosition = renderer == shown.Item1 ? BgPlace : Vector3.Zero;
+                renderer.Node.LocalPosition = renderer == shown.Item1 ? _originalTm : _originalQiuTm;
             }
         foreach (var renderer in (ReadOnlySpan<MeshRenderer?>)[fading.Item1, fading.Item2])
             if (renderer != null)

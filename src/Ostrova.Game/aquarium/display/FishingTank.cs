@@ -16,6 +16,7 @@ public sealed partial class FishingTank : Component
     /// <summary>The depths of the slots, 0 to 10.</summary>
     public static readonly float[] PlacePos = [20, 23, 26, 29, 32, 29, 26, 23, 20, 23, 26];
 
+    static readonly Color[] _arrBGLight = [Color.White, Color.White, Color.White];
     static readonly Color[] _arrWaterLight = [Color.White, new(0.905f, 0.5f, 0.5f), new(0.268f, 0.268f, 0.268f)];
     static readonly float[] _arrIntensity = [1, 2, 3];
 
@@ -29,6 +30,10 @@ public sealed partial class FishingTank : Component
     public List<string> _listLoadString = [];
     public List<int> m_FishPosY = [];
     public Action? m_ActLoadDone;
+
+    // How many fish are asked for, and which of them is being asked for now.
+    int _iLoadAmount,
+        _iCurLoadId;
 
     protected override void OnCreated()
     {
@@ -53,7 +58,7 @@ public sealed partial class FishingTank : Component
     {
         m_eCurrDayState = state;
         if (m_BGLight != null)
-            m_BGLight.Color = Color.White;
+            m_BGLight.Color = _arrBGLight[(int)state];
         if (m_WaterLight != null)
             m_WaterLight.Color = _arrWaterLight[(int)state];
         if (m_FishLight != null)
@@ -93,8 +98,9 @@ public sealed partial class FishingTank : Component
     public void StartLoadFish(Action? done)
     {
         m_ActLoadDone = done;
-        for (int i = 0; i < m_FishPosY.Count; i++)
-            LoadFish(_listLoadString[i], PlacePos[m_FishPosY[i]] - DepthOffset);
+        _iLoadAmount = m_FishPosY.Count;
+        for (_iCurLoadId = 0; _iCurLoadId < _iLoadAmount; _iCurLoadId++)
+            LoadFish(_listLoadString[_iCurLoadId], PlacePos[m_FishPosY[_iCurLoadId]] - DepthOffset);
         done?.Invoke();
     }
 

@@ -119,7 +119,7 @@ public sealed class TigerAquaFish : Component
         (Range, Speed.DefaultVel, Speed.EscVelRat, Speed.m_fVelocity) = (1, 0.3f, 1.2f, 0.3f);
         Speed.SwimType = FISH_SWIM.Small;
         SetFishRotStateNew(FISH_ROTATE.Go);
-        Speed.Enter(FISH_SPEED.Down);
+        SetFishSpeedStateNew(FISH_SPEED.Down);
         bool inGame = UISceneManager.IsInGame;
         m_fMaxModelScale = inGame ? 4 : scale;
         m_fFar = inGame || !UISceneManager.IsInAqua ? 20 : 30;
@@ -151,6 +151,12 @@ public sealed class TigerAquaFish : Component
         if (UISceneManager.IsInAqua)
             m_PosCenter.Y = y;
     }
+
+    /// <summary>Enters a speed phase: speeding up, slowing down or fleeing.</summary>
+    public void SetFishSpeedStateNew(FISH_SPEED state) => Speed.Enter(state);
+
+    /// <summary>The shortest and longest time a fish swims straight before it turns.</summary>
+    public void SetNextRotTime(float min, float max) => (m_fMinTimeNextRot, m_fMaxTimeNextRot) = (min, max);
 
     public void SetFishRotStateNew(FISH_ROTATE state)
     {
@@ -205,7 +211,7 @@ public sealed class TigerAquaFish : Component
         m_v3RotAxis = Vector3.Cross(Node.Forward, toward).Y >= 0 ? Vector3.UnitY : -Vector3.UnitY;
         m_fRotAngle = angle / 2;
         m_fRotContinueTime = TurnSeconds(angle);
-        Speed.Enter(FISH_SPEED.Up);
+        SetFishSpeedStateNew(FISH_SPEED.Up);
     }
 
     bool TurnIsOver => m_fRotTime > m_fRotContinueTime;
