@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 public partial class ViewTiny_BuyofAqua
 {
     [Template("View/VTiny/ViewTiny_BuyofAqua")]
-    void Build(Node root) =>
+    void Build(Node root)
+    {
         Kit.Popup(
             root,
             width: 560,
@@ -43,4 +44,6 @@ public partial class ViewTiny_BuyofAqua
             ),
             Kit.PrimaryButton("_Confirm", out btnYes).Named("btnYes")
         );
+        m_btnCloseCollider = OnclickEnhance.GetNew(root.Find("Panel/bgCollider")!);
+    }
 }

@@ -29,7 +29,8 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
         m_sBg = null!;
     public Node arrowParent = null!;
     public ClickDad btnYes = null!,
-        btnClose = null!;
+        btnClose = null!,
+        m_btnCloseCollider = null!;
 
     public string m_strAquaID = "";
     public ka_Data_Aquarium? m_dataAqua;
@@ -164,6 +165,7 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
             mTm.LocalRotation = Quaternion.Identity;
         btnYes.onClick = _ => YesButtonClick();
         btnClose.onClick = _ => _Close();
+        m_btnCloseCollider.onClick = _ => _Close();
         if (LocalizationFishS.ELan == Language.Lan_English)
         {
             buyAquaNameLabel.Size = new(250, 50);

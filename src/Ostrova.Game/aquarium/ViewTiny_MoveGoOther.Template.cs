@@ -38,6 +38,7 @@ public partial class ViewTiny_MoveGoOther
                 .Named("btnSure")
                 .Do<Label>(caption => m_lblSure = m_lblSureShad = caption)
         );
+        m_btnCloseCollider = OnclickEnhance.GetNew(root.Find("Panel/bgCollider")!);
     }
 
     Piece TankRow(MoveToItem item) =>

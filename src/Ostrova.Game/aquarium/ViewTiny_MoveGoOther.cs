@@ -15,7 +15,8 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
 
     public MoveToItem[] m_tfAquaList = null!;
     public ClickDad m_btnSure = null!,
-        m_btnClose = null!;
+        m_btnClose = null!,
+        m_btnCloseCollider = null!;
     public Label m_lblSure = null!,
         m_lblSureShad = null!,
         lbl_Aqua_HaveMain = null!,
@@ -175,6 +176,7 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
         base.OnCreated();
         m_btnSure.onClick = _ => _SureClick();
         m_btnClose.onClick = _ => Out();
+        m_btnCloseCollider.onClick = _ => Out();
         m_lblSure.Text = m_lblSureShad.Text = LocalizationFishS.Get("_Btn_Sure");
         lbl_Aqua_HaveMain.Text = LocalizationFishS.Get("_Aqua_HaveMain");
         lblGoMove.Text = LocalizationFishS.Get("_MoveFish");

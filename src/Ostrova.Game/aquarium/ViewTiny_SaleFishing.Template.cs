@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 public partial class ViewTiny_SaleFishing
 {
     [Template("View/VTiny/ViewTiny_SaleFishing")]
-    void Build(Node root) =>
+    void Build(Node root)
+    {
         Kit.Popup(
             root,
             width: 560,
@@ -53,4 +54,6 @@ public partial class ViewTiny_SaleFishing
                 .Named("btnSale")
                 .Do<Label>(caption => m_lblSure = m_lblSureShad = caption)
         );
+        m_btnCloseCol = OnclickEnhance.GetNew(root.Find("Panel/bgCollider")!);
+    }
 }

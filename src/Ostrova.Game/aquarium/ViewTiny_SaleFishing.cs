@@ -19,7 +19,8 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
     }
 
     public ClickDad btnSale = null!,
-        m_btnClose = null!;
+        m_btnClose = null!,
+        m_btnCloseCol = null!;
     public Node m_objOnlyOne = null!,
         MultipleNum = null!;
     public Label m_lblSure = null!,
@@ -173,6 +174,7 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
         MultipleNum.Active = false;
         btnSale.onClick = _ => SaleButtonClick();
         m_btnClose.onClick = _ => _Close();
+        m_btnCloseCol.onClick = _ => _Close();
         m_lblSure.Text = m_lblSureShad.Text = LocalizationFishS.Get("_Sell");
     }
 

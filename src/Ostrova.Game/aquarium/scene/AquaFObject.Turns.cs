@@ -29,13 +29,13 @@ public sealed partial class AquaFObject
                 SetShortTurnRot();
                 break;
             case FISH_ROTATE.U_turn_pre:
-                SetPreUTurnRot(turnUp: false);
+                SetPreUTurnRot();
                 break;
             case FISH_ROTATE.U_turn:
                 SetUTurnRot();
                 break;
             case FISH_ROTATE.U_Up_turn_Pre:
-                SetPreUTurnRot(turnUp: true);
+                SetPreTurnUpRot();
                 break;
             case FISH_ROTATE.U_Up_turn:
                 SetTurnUpRot();
@@ -57,13 +57,13 @@ public sealed partial class AquaFObject
                 UpdateShortTurnRot();
                 break;
             case FISH_ROTATE.U_turn_pre:
-                UpdatePreUTurnRot(dt, next: FISH_ROTATE.U_turn);
+                UpdatePreUTurnRot(dt);
                 break;
             case FISH_ROTATE.U_turn:
                 UpdateUTurnRot();
                 break;
             case FISH_ROTATE.U_Up_turn_Pre:
-                UpdatePreUTurnRot(dt, next: FISH_ROTATE.U_Up_turn);
+                UpdatePreTurnUpRot(dt);
                 break;
             case FISH_ROTATE.U_Up_turn:
                 UpdateTurnUpRot();
@@ -138,7 +138,12 @@ public sealed partial class AquaFObject
             ? Rng.Range(m_fMinAngleFishRight, m_fMaxAngleFishRight)
             : Rng.Range(m_fMinAngleFishLeft, m_fMaxAngleFishLeft);
 
-    void SetPreUTurnRot(bool turnUp)
+    void SetPreUTurnRot() => TurnTowardsDrawnCentre(turnUp: false);
+
+    /// <summary>The first half of a turn-up: the centre is drawn nearer the middle and the fish always turns downwards.</summary>
+    void SetPreTurnUpRot() => TurnTowardsDrawnCentre(turnUp: true);
+
+    void TurnTowardsDrawnCentre(bool turnUp)
     {
         Vector3 here = Node.LocalPosition;
         var centre = new Vector3(Rng.Range(-m_vWorldPosMax.X, m_vWorldPosMax.X), m_PosCenter.Y, m_PosCenter.Z);
@@ -179,7 +184,11 @@ public sealed partial class AquaFObject
         SetFishSpeedState(FISH_SPEED.Up);
     }
 
-    void UpdatePreUTurnRot(float dt, FISH_ROTATE next)
+    void UpdatePreUTurnRot(float dt) => StepFirstHalf(dt, next: FISH_ROTATE.U_turn);
+
+    void UpdatePreTurnUpRot(float dt) => StepFirstHalf(dt, next: FISH_ROTATE.U_Up_turn);
+
+    void StepFirstHalf(float dt, FISH_ROTATE next)
     {
         if (m_fRotContinueTime > 0)
         {

@@ -38,13 +38,13 @@ public sealed class FishSpeedPhases
         switch (state)
         {
             case FISH_SPEED.Up:
-                Begin(m_fMinVelRatio + (m_fMaxVelRatio - m_fMinVelRatio) / 2, m_fMaxVelRatio);
+                SetUpFishSpeed();
                 break;
             case FISH_SPEED.Down:
-                Begin(m_fMinVelRatio, m_fMinVelRatio + (m_fMaxVelRatio - m_fMinVelRatio) / 2);
+                SetDownFishSpeed();
                 break;
             case FISH_SPEED.Escape:
-                BeginEscape();
+                SetEscFishSpeed();
                 break;
         }
     }
@@ -54,13 +54,26 @@ public sealed class FishSpeedPhases
     {
         if (m_eFishSpeedState < 0)
             return false;
-        if (m_eFishSpeedState == FISH_SPEED.Escape)
-            StepEscape(dt);
-        else
-            StepEased(dt);
+        switch (m_eFishSpeedState)
+        {
+            case FISH_SPEED.Up:
+                UpdateUpFishSpeed(dt);
+                break;
+            case FISH_SPEED.Down:
+                UpdateDownFishSpeed(dt);
+                break;
+            case FISH_SPEED.Escape:
+                UpdateEscFishSpeed(dt);
+                break;
+        }
         m_fSpeedTime += dt;
         return true;
     }
+
+    // The faster phase draws from the upper half of the ratio range, the slower one from the lower half.
+    void SetUpFishSpeed() => Begin(m_fMinVelRatio + (m_fMaxVelRatio - m_fMinVelRatio) / 2, m_fMaxVelRatio);
+
+    void SetDownFishSpeed() => Begin(m_fMinVelRatio, m_fMinVelRatio + (m_fMaxVelRatio - m_fMinVelRatio) / 2);
 
     void Begin(float lowFactor, float highFactor)
     {
@@ -69,7 +82,7 @@ public sealed class FishSpeedPhases
         m_fDeltaVelocity = (m_fTargetVel - m_fVelocity) / m_fNextSpeedTime;
     }
 
-    void BeginEscape()
+    void SetEscFishSpeed()
     {
         if (SwimType == FISH_SWIM.Big)
         {
@@ -91,23 +104,41 @@ public sealed class FishSpeedPhases
         }
     }
 
-    void StepEased(float dt)
+    void UpdateUpFishSpeed(float dt)
+    {
+        if (!Ease(dt))
+            Finish(FISH_SPEED.Down);
+    }
+
+    // A slower phase ends in the swim clip again, which a dart may have replaced.
+    void UpdateDownFishSpeed(float dt)
+    {
+        if (Ease(dt))
+            return;
+        SwimAgain();
+        Finish(FISH_SPEED.Up);
+    }
+
+    void Finish(FISH_SPEED next)
+    {
+        m_fVelocity = m_fTargetVel;
+        Enter(next);
+    }
+
+    /// <summary>Eases the speed towards the target while the phase lasts; false once it is over.</summary>
+    bool Ease(float dt)
     {
         if (m_fSpeedTime < m_fNextSpeedTime)
         {
             m_fVelocity += m_fDeltaVelocity * dt;
             if (Clips.OrNull()?[ka_FishAni.SwimClip] is { } swim)
                 swim.Speed = MathF.Max(m_fAnimSpeed * (1 + m_fDeltaVelocity), MinClipSpeed);
-            return;
+            return true;
         }
-        bool wasDown = m_eFishSpeedState == FISH_SPEED.Down;
-        if (wasDown)
-            SwimAgain();
-        m_fVelocity = m_fTargetVel;
-        Enter(wasDown ? FISH_SPEED.Up : FISH_SPEED.Down);
+        return false;
     }
 
-    void StepEscape(float dt)
+    void UpdateEscFishSpeed(float dt)
     {
         if (m_fSpeedTime < m_fNextSpeedTime)
         {
@@ -116,8 +147,7 @@ public sealed class FishSpeedPhases
             return;
         }
         SwimAgain();
-        m_fVelocity = m_fTargetVel;
-        Enter(FISH_SPEED.Down);
+        Finish(FISH_SPEED.Down);
     }
 
     void SwimAgain()
