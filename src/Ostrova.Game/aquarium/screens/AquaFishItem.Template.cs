@@ -37,7 +37,10 @@ public partial class AquaFishItem
                                 )
                             )
                             .Pad(12, 10),
-                        Kit.Tag("_HaveGrowUp", Tone.Gain, 96).As(out item.m_SRipe).Pin(Side.BottomLeft, 10, 6)
+                        Kit.Tag("_HaveGrowUp", Tone.Gain, 96)
+                            .As(out item.m_SRipe)
+                            .Do<Label>(label => item.m_lblHasMaturity = label)
+                            .Pin(Side.BottomLeft, 10, 6)
                     )
                     .Fill()
                     .As(out item.uiWigetIsNull),

@@ -25,7 +25,8 @@ public partial class AquaFishItem : Component
     public Label m_lblFishName = null!,
         m_lblNowPrice = null!,
         m_lblAdult = null!,
-        m_lblDesc = null!;
+        m_lblDesc = null!,
+        m_lblHasMaturity = null!;
     public IconItem m_fishIcon = null!;
     public ClickDad m_btnMain = null!,
         m_btn_lover = null!;
@@ -203,6 +204,9 @@ public partial class AquaFishItem : Component
 
     protected override void OnCreated()
     {
+        m_lblHasMaturity.Text = LocalizationFishS.Get("_HaveGrowUp");
+        if (LangS.eLan == Language.Lan_English)
+            m_lblHasMaturity.LetterSpacing = 0;
         m_btnMain.onClick = _ => Clicked();
         m_btn_lover.onClick = _ => M_DateOfFeed?.Lover();
         m_spr_loverBg.Node.Active = false;

@@ -25,9 +25,12 @@ public partial class AquaItem
                             8,
                             Kit.Text(out item.m_lblAquaName).Font(24).Left().Lines(1),
                             Kit.Stack(
-                                    Kit.Tag("_Aqua_HaveMain", Tone.Gain, 136).As(out item.m_objNomal),
+                                    Kit.Tag("_Aqua_HaveMain", Tone.Gain, 136)
+                                        .As(out item.m_objNomal)
+                                        .Do<Label>(label => item.m_lbl_Aqua_HaveMain = label),
                                     Kit.Button(Tone.Secondary, "_ZhiDingAqua", out item.m_btnSetNomal, 136, 52)
                                         .Named("SetMain")
+                                        .Do<Label>(label => item.m_lblZhiDing = label)
                                 )
                                 .Size(136, 52)
                                 .Align(Side.Left)

@@ -15,7 +15,9 @@ public partial class AquaItem : Component
     public Sprite m_sIcon = null!,
         m_btnExpandSprite = null!;
     public Label m_lblAquaName = null!,
-        m_lblCapacity = null!;
+        m_lblCapacity = null!,
+        m_lbl_Aqua_HaveMain = null!,
+        m_lblZhiDing = null!;
     public Node m_objNomal = null!,
         m_objLock = null!,
         m_objChoose = null!;
@@ -81,6 +83,13 @@ public partial class AquaItem : Component
 
     protected override void OnCreated()
     {
+        m_lbl_Aqua_HaveMain.Text = LocalizationFishS.Get("_Aqua_HaveMain");
+        m_lblZhiDing.Text = LocalizationFishS.Get("_ZhiDingAqua");
+        if (LangS.eLan == Language.Lan_English)
+        {
+            m_lbl_Aqua_HaveMain.LetterSpacing = m_lblZhiDing.LetterSpacing = 0;
+            m_lbl_Aqua_HaveMain.FontSize = 20;
+        }
         m_btnSetNomal.onClick = _ => SetMain();
         m_btnItem.onClick = _ => Clicked();
         m_btnExpand.onClick = _ => Expand();

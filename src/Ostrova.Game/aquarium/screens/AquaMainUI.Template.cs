@@ -96,15 +96,15 @@ public abstract partial class AquaMainUI
     {
         Piece[] buttons =
         [
-            MenuButton("icon_fish", "_FishListLbl", out GoNorFish, "GoNorFish").Over(RipeBadge()),
-            MenuButton("aquaPsionicIcon", "PsioncFish", out GoSylphlikeFish, "GoSylphlikeFish")
+            MenuButton("icon_fish", "_FishListLbl", out GoNorFish, out _, "GoNorFish").Over(RipeBadge()),
+            MenuButton("aquaPsionicIcon", "PsioncFish", out GoSylphlikeFish, out m_lblLingFish, "GoSylphlikeFish")
                 .Over(
                     Kit.Picture("kit_pill_glass@34")
                         .Size(84, 34)
                         .Over(Kit.Plain(out Label_SylphlikeFish).Font(19))
                         .Pin(Side.Top, 0, -6)
                 ),
-            MenuButton("Frame_Aqua_01", "_MenuAquarium", out GoAquarium, "GoAquarium"),
+            MenuButton("Frame_Aqua_01", "_MenuAquarium", out GoAquarium, out _, "GoAquarium"),
         ];
         var friend = Kit.IconButton("icon_hand", "", out GoFriend, 1).Named("GoFriend").Hidden();
         var content = across ? Kit.Row(MenuGap, [.. buttons, friend]) : Kit.Column(MenuGap, [.. buttons, friend]);
@@ -126,11 +126,11 @@ public abstract partial class AquaMainUI
             .Named("AquaIcon")
             .Pin(Side.TopRight, 2, 2);
 
-    static Piece MenuButton(string icon, string key, out ClickDad button, string name) =>
+    static Piece MenuButton(string icon, string key, out ClickDad button, out Label caption, string name) =>
         Kit.Picture("kit_round_secondary")
             .Size(112)
             .Over(Kit.Icon(icon, 70).Nudge(0, 8))
-            .Over(Kit.Light(key).Font(20).Width(140).Pin(Side.Bottom, 0, -14))
+            .Over(Kit.Light(out caption, key).Font(20).Width(140).Pin(Side.Bottom, 0, -14))
             .Named(name)
             .Clickable(out button);
 

@@ -42,7 +42,8 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         m_lbl_ActivityCoin = null!,
         Label_NorFish = null!,
         Label_SylphlikeFish = null!,
-        LabelAquaName = null!;
+        LabelAquaName = null!,
+        m_lblLingFish = null!;
     public HitArea SpriteFullTitleMinHit = null!;
     public AquaIcon m_RipeIcon = null!;
 
@@ -51,7 +52,9 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         sylphlikeFishNum,
         sylphlikeMaxFishNum = 2;
     string aquaName = "";
-    Tween? explainFade;
+    Tween? _tweenIconExplain,
+        tweenMeumOpen;
+    Routine? seq;
 
     public static AquaMainUI Instance =>
         Manager.IsCrosswise
@@ -204,7 +207,8 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
     /// <summary>The menu slides back to its place with the toggle on, and aside with it off.</summary>
     public void MeumToggleChage(bool on)
     {
-        MeumTF.MoveLocalTo(on ? menuOpen : menuOpen + MenuFolded, MenuSlide);
+        tweenMeumOpen?.Kill();
+        tweenMeumOpen = MeumTF.MoveLocalTo(on ? menuOpen : menuOpen + MenuFolded, MenuSlide);
         MeunToggleTitle.Picture = on ? "ManagementKey+" : "ManagementKey-";
     }
 
@@ -216,6 +220,7 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
     {
         base.OnCreated();
         IsNextUIClose = true;
+        m_lblLingFish.Text = LocalizationFishS.Get("PsioncFish");
         menuOpen = MeumTF.LocalPosition;
         m_bthReturn.onClick = _ =>
         {
@@ -247,17 +252,18 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
 
     void Explain()
     {
-        if (explainFade is { IsDone: false })
+        if (_tweenIconExplain is { IsDone: false })
             return;
-        explainFade = IconExplain.FadeTo(1, ExplainFade);
-        StartRoutine(HideExplain());
+        _tweenIconExplain = IconExplain.FadeTo(1, ExplainFade);
+        StopRoutine(seq);
+        seq = StartRoutine(HideExplain());
     }
 
     // The fade out starts three seconds after the click that started the fade in.
     IEnumerator HideExplain()
     {
         yield return Wait.Seconds(ExplainShown);
-        IconExplain.FadeTo(0, ExplainFade);
+        _tweenIconExplain = IconExplain.FadeTo(0, ExplainFade);
     }
 
     static IEnumerator ClearSplash()

@@ -9,7 +9,16 @@ public abstract partial class AquaNormalFishMainUI
     /// <summary>Where the pieces of the fish list stand in one layout.</summary>
     protected sealed record Places(Vector2 Back, Vector2 Money, Vector2 List, float ListHeight, Vector2 Warning);
 
-    protected void BuildScreen(Node root, bool crosswise, Places at) =>
+    /// <summary>Lays the screen out; the captions of its title, of its full tank tip and of its two sale buttons go to the layout's own fields.</summary>
+    protected void BuildScreen(
+        Node root,
+        bool crosswise,
+        Places at,
+        out Label title,
+        out Label fullTip,
+        out Label sellRipe,
+        out Label sellAll
+    ) =>
         AquaLayout.Window(
             root,
             crosswise,
@@ -31,29 +40,34 @@ public abstract partial class AquaNormalFishMainUI
                 .Hidden()
                 .As(out goAvtivityCoinTip)
                 .At(at.Warning.X, at.Warning.Y),
-            List(at.ListHeight).At(at.List.X, at.List.Y).As(out FishListTf)
+            List(at.ListHeight, out title, out fullTip, out sellRipe, out sellAll)
+                .At(at.List.X, at.List.Y)
+                .As(out FishListTf)
         );
 
-    Piece List(float height) =>
+    Piece List(float height, out Label title, out Label fullTip, out Label sellRipe, out Label sellAll) =>
         Kit.Stack(
                 Kit.Picture("kit_frame").Fill(),
                 Kit.Column(
                         Gap,
                         Kit.Row(
                             8,
-                            Kit.Title("_FishListLbl").Font(30).Left(),
+                            Kit.Title(out title, "_FishListLbl").Font(30).Left(),
                             Kit.Picture("kit_pill_glass@40").Size(96, 40).Over(Kit.Plain(out MLblNum).Font(22))
                         ),
                         Kit.Picture(out SpriteFullTitleMin, "kit_pill_danger@34")
                             .Size(ListWidth - 40, 34)
                             .Named("SpriteFullTitleMin")
-                            .Over(Kit.Plain("_AquaFullTitle").Font(19)),
+                            .Over(Kit.Plain(out fullTip, "_AquaFullTitle").Font(19)),
                         Kit.List(out MGruid, out MuIscrollView, AquaFishItem.Width, AquaFishItem.Height + Gap).Grow(),
                         Kit.Row(
                             8,
                             Kit.Button(Tone.Secondary, "_Sale_AllFish", out MBtnSellAdultFish, 140, 64)
-                                .Named("SellAdult"),
-                            Kit.Button(Tone.Primary, "_Aqua_SellMax", out MBtnSellAllFish, 140, 64).Named("SellAll")
+                                .Named("SellAdult")
+                                .As(out sellRipe),
+                            Kit.Button(Tone.Primary, "_Aqua_SellMax", out MBtnSellAllFish, 140, 64)
+                                .Named("SellAll")
+                                .As(out sellAll)
                         )
                     )
                     .Pad(14, 16)

@@ -40,6 +40,7 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
     readonly List<AquaFishItem> items = [];
     Vector3 listShown;
     bool isFolded = true;
+    Tween? TweenFishList;
     Action<KeyValuesUpdate> dataChanged = null!;
 
     /// <summary>The opacity both layouts aim for: 0 while a sale or a move is open over the list.</summary>
@@ -196,7 +197,8 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
         AquaFishItem.canClick = false;
         if (folded && Manager.CurrUI == AquaUIInterface.NormalFishInfoUI)
             ViewInner_CommTops.Instance._Exit();
-        FishListTf.MoveLocalTo(folded ? Folded : listShown, Slide).OnComplete(SlideDone);
+        TweenFishList?.Kill();
+        TweenFishList = FishListTf.MoveLocalTo(folded ? Folded : listShown, Slide).OnComplete(SlideDone);
     }
 
     void SlideDone()

@@ -15,6 +15,29 @@ public sealed class ViewInner_NormalFishMainUICrosswise : AquaNormalFishMainUI
 
     protected override bool IsCrosswiseWindow => true;
 
+    Label m_lblFishList = null!,
+        m_lblSellCNFish = null!,
+        m_lblSellAllFish = null!;
+
     [Template("View/VInner/ViewInner_NormalFishMainUICrosswise")]
-    void Build(Node root) => BuildScreen(root, crosswise: true, OnItsSide);
+    void Build(Node root) =>
+        BuildScreen(
+            root,
+            crosswise: true,
+            OnItsSide,
+            out m_lblFishList,
+            out _,
+            out m_lblSellCNFish,
+            out m_lblSellAllFish
+        );
+
+    protected override void OnCreated()
+    {
+        m_lblFishList.Text = LocalizationFishS.Get("_FishListLbl");
+        m_lblSellCNFish.Text = LocalizationFishS.Get("_Sale_AllFish");
+        m_lblSellAllFish.Text = LocalizationFishS.Get("_Aqua_SellMax");
+        if (LangS.eLan == Language.Lan_English)
+            m_lblSellCNFish.FontSize = 18;
+        base.OnCreated();
+    }
 }

@@ -15,6 +15,33 @@ public sealed class ViewInner_NormalFishMainUIVertical : AquaNormalFishMainUI
 
     protected override bool IsCrosswiseWindow => false;
 
+    Label m_lblFishLish = null!,
+        m_lblAquaFullTip = null!,
+        m_lblSellAdult = null!,
+        m_lblSellAll = null!;
+
     [Template("View/VInner/ViewInner_NormalFishMainUIVertical")]
-    void Build(Node root) => BuildScreen(root, crosswise: false, Upright);
+    void Build(Node root) =>
+        BuildScreen(
+            root,
+            crosswise: false,
+            Upright,
+            out m_lblFishLish,
+            out m_lblAquaFullTip,
+            out m_lblSellAdult,
+            out m_lblSellAll
+        );
+
+    protected override void OnCreated()
+    {
+        m_lblFishLish.Text = LocalizationFishS.Get("_FishListLbl");
+        m_lblSellAdult.Text = LocalizationFishS.Get("_Sale_AllFish");
+        m_lblSellAll.Text = LocalizationFishS.Get("_Aqua_SellMax");
+        if (LangS.eLan == Language.Lan_English)
+        {
+            m_lblSellAdult.FontSize = 16;
+            m_lblAquaFullTip.Text = LocalizationFishS.Get("_Aqua_Full");
+        }
+        base.OnCreated();
+    }
 }
