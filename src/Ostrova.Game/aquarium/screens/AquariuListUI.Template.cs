@@ -33,7 +33,7 @@ public abstract partial class AquariuListUI
                         Gap,
                         Kit.Row(
                             8,
-                            Kit.Title("_AquaList").Font(30).Left(),
+                            Kit.Title(out m_lblAquaList, "_AquaList").Font(30).Left(),
                             Kit.Picture("kit_pill_glass@40").Size(88, 40).Over(Kit.Plain(out LabelAquaCount).Font(22))
                         ),
                         Kit.Picture(out SpriteFullTitleMin, "kit_pill_danger@34")

@@ -13,7 +13,8 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
     public Label LabelAquaCount = null!,
         MLblGold = null!,
         MLblJewel = null!,
-        MLblActivityCoin = null!;
+        MLblActivityCoin = null!,
+        m_lblAquaList = null!;
     public Widget MWidValue = null!;
     public Sprite MSprActivityCoinBG = null!,
         MSprActivityCoin = null!,
