@@ -8,11 +8,12 @@ public abstract partial class AquariuListUI
     /// <summary>Where the pieces of the tank list stand in one layout.</summary>
     protected sealed record Places(Vector2 Back, Vector2 Money, Vector2 List, float ListHeight);
 
-    protected void BuildScreen(Node root, bool crosswise, Places at) =>
+    protected void BuildScreen(Node root, bool crosswise, Places at, Piece? title = null) =>
         AquaLayout.Window(
             root,
             crosswise,
             Kit.Back(out MBthReturn).At(at.Back.X, at.Back.Y),
+            title,
             AquaLayout
                 .Money(
                     out MWidValue,
