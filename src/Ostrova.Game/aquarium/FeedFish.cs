@@ -3,12 +3,16 @@ namespace Ostrova.Game;
 /// <summary>The live view of a kept fish. Every setter raises its event, whether or not the value has changed.</summary>
 public class FeedFish
 {
+    FishingAqua m_FishingAquaFish;
+    int growthValue;
+    TimeSpan needTime;
+    DateTime? dataMove;
     DateTime? growTime;
     int nTotalMin;
 
     public FeedFish(FishingAqua fish, int index)
     {
-        (MFishingAquaFish, Index) = (fish, index);
+        (m_FishingAquaFish, Index) = (fish, index);
         UpdateFeelInfo();
     }
 
@@ -25,7 +29,11 @@ public class FeedFish
         remove { }
     }
 
-    public FishingAqua MFishingAquaFish { get; set; }
+    public FishingAqua MFishingAquaFish
+    {
+        get => m_FishingAquaFish;
+        set => m_FishingAquaFish = value;
+    }
 
     /// <summary>Its slot in the tank.</summary>
     public int Index { get; set; }
@@ -33,8 +41,8 @@ public class FeedFish
     /// <summary>In percent.</summary>
     public int GrowthValue
     {
-        get;
-        set => Store(ref field, value, EventGrowthValueChange);
+        get => growthValue;
+        set => Store(ref growthValue, value, EventGrowthValueChange);
     }
 
     public int Gold
@@ -46,8 +54,8 @@ public class FeedFish
     /// <summary>The time until it is ripe.</summary>
     public TimeSpan NeedTime
     {
-        get;
-        set => Store(ref field, value, EventNeedTimeChange);
+        get => needTime;
+        set => Store(ref needTime, value, EventNeedTimeChange);
     }
 
     public bool IsRipe
@@ -108,7 +116,8 @@ public class FeedFish
             fish.m_iTimeFishNeedGrow * fish.m_iGrowMax
         );
         long.TryParse(fish.m_strStartDate, out long start);
-        return ToolTime.ConvertDateIntTimeAqua(start).AddMinutes(nTotalMin);
+        dataMove ??= ToolTime.ConvertDateIntTimeAqua(start);
+        return dataMove.Value.AddMinutes(nTotalMin);
     }
 
     void ShowGrowing(FishingAqua fish, TimeSpan left)

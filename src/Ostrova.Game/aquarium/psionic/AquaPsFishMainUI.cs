@@ -36,6 +36,7 @@ public abstract partial class AquaPsFishMainUI : AquaScreen, IPsionicFishMainUI
 
     readonly List<UI_AquaPsFish> tankItems = [];
     readonly List<UI_IdlePsFish> idleItems = [];
+    Tween? _tweenFishList;
     Vector3 listDown;
     bool isFolded = true;
 
@@ -90,7 +91,8 @@ public abstract partial class AquaPsFishMainUI : AquaScreen, IPsionicFishMainUI
         Out();
         Toggle_FishList.SetSilently(true);
         isFolded = true;
-        m_BottomTrans.KillTweens();
+        _tweenFishList?.Kill();
+        _tweenFishList = null;
         m_BottomTrans.LocalPosition = listDown;
         Instance.Show();
     }
@@ -223,7 +225,7 @@ public abstract partial class AquaPsFishMainUI : AquaScreen, IPsionicFishMainUI
     }
 
     public void PlayTweenAniOut() =>
-        m_BottomTrans.MoveLocalTo(m_BottomTrans.LocalPosition - Vector3.UnitY * lerp, SlideSeconds);
+        _tweenFishList = m_BottomTrans.MoveLocalTo(m_BottomTrans.LocalPosition - Vector3.UnitY * lerp, SlideSeconds);
 
     /// <summary>
     /// Folds the list away or opens it. Folded as the stack closes the screen, it goes back from whatever is on top;
@@ -244,7 +246,7 @@ public abstract partial class AquaPsFishMainUI : AquaScreen, IPsionicFishMainUI
         isFolded = folded;
         UI_AquaPsFish.canClick = UI_IdlePsFish.canClick = false;
         m_SprArrow.Node.LocalScale = folded ? new(1, -1, 1) : Vector3.One;
-        m_BottomTrans
+        _tweenFishList = m_BottomTrans
             .MoveLocalTo(folded ? listDown : listDown + Vector3.UnitY * lerp, SlideSeconds)
             .OnComplete(SetTrue);
     }

@@ -29,14 +29,17 @@ public abstract partial class AquaNormalFishInfoUI
                     ),
                     Kit.Row(
                         8,
-                        Kit.Inset(Kit.Caption("_Weight").Font(18), Kit.Text(out Lable_Weight).Font(24)),
                         Kit.Inset(
-                            Kit.Caption("_CaptureSell").Font(18),
+                            Kit.Caption(out m_lblWeight, "_Weight").Font(18),
+                            Kit.Text(out Lable_Weight).Font(24)
+                        ),
+                        Kit.Inset(
+                            Kit.Caption(out m_lblCaptureSell, "_CaptureSell").Font(18),
                             Kit.Line(Kit.Icon("icon_gold", 26), Kit.Text(out M_currGlod).Font(24))
                         )
                     ),
                     Kit.Inset(
-                        Kit.Caption("_AdultSell").Font(18),
+                        Kit.Caption(out m_lblAdultSell, "_AdultSell").Font(18),
                         Kit.Line(
                             Kit.Icon("icon_gold", 30),
                             Kit.Heading(out M_MaxGlod).Font(30).Tint(Palette.Orange),
@@ -47,7 +50,7 @@ public abstract partial class AquaNormalFishInfoUI
                         4,
                         Kit.Row(
                             8,
-                            Kit.Caption("_AdultCountdown").Font(18).Left(),
+                            Kit.Caption(out m_lblAdultCountdown, "_AdultCountdown").Font(18).Left(),
                             Kit.Light(out Label_NeedTime).Font(22).Right().Do<Label>(label => label.UseMarkup = true)
                         ),
                         Kit.Bar(out M_Slider, Tone.Gain, 24)

@@ -24,6 +24,12 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
         M_MaxGlod2 = null!,
         Label_NeedTime = null!,
         HintLabel = null!;
+
+    /// <summary>The captions over the weight, the two values and the countdown.</summary>
+    public Label m_lblWeight = null!,
+        m_lblCaptureSell = null!,
+        m_lblAdultSell = null!,
+        m_lblAdultCountdown = null!;
     public Sprite Sprite_Grade = null!;
     public Sprite[] m_Star = null!;
     public ProgressBar M_Slider = null!;

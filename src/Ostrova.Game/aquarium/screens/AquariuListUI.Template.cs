@@ -8,11 +8,12 @@ public abstract partial class AquariuListUI
     /// <summary>Where the pieces of the tank list stand in one layout.</summary>
     protected sealed record Places(Vector2 Back, Vector2 Money, Vector2 List, float ListHeight);
 
-    protected void BuildScreen(Node root, bool crosswise, Places at) =>
+    protected void BuildScreen(Node root, bool crosswise, Places at, Piece? title = null) =>
         AquaLayout.Window(
             root,
             crosswise,
             Kit.Back(out MBthReturn).At(at.Back.X, at.Back.Y),
+            title,
             AquaLayout
                 .Money(
                     out MWidValue,
@@ -33,7 +34,7 @@ public abstract partial class AquariuListUI
                         Gap,
                         Kit.Row(
                             8,
-                            Kit.Title("_AquaList").Font(30).Left(),
+                            Kit.Title(out m_lblAquaList, "_AquaList").Font(30).Left(),
                             Kit.Picture("kit_pill_glass@40").Size(88, 40).Over(Kit.Plain(out LabelAquaCount).Font(22))
                         ),
                         Kit.Picture(out SpriteFullTitleMin, "kit_pill_danger@34")

@@ -13,7 +13,8 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
     public Label LabelAquaCount = null!,
         MLblGold = null!,
         MLblJewel = null!,
-        MLblActivityCoin = null!;
+        MLblActivityCoin = null!,
+        m_lblAquaList = null!;
     public Widget MWidValue = null!;
     public Sprite MSprActivityCoinBG = null!,
         MSprActivityCoin = null!,
@@ -25,6 +26,9 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
     public Toggle ToggleAquaList = null!;
     public Node FishListTf = null!,
         MAquaItemItem = null!;
+
+    /// <summary>The slide of the list in flight, if any.</summary>
+    public Tween? TweenAquaList;
 
     readonly List<AquaItem> items = [];
     Vector3 listShown;
@@ -61,6 +65,10 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
         RemoveEvent();
         ToggleAquaList.SetSilently(true);
         isFolded = true;
+        // A slide still running would carry the folded list back out; its items may be clicked again.
+        TweenAquaList?.Kill();
+        TweenAquaList = null;
+        AquaItem.canClick = true;
         FishListTf.LocalPosition = Folded;
     }
 
@@ -170,11 +178,12 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
         isFolded = folded;
         Arrow.Node.LocalScale = Arrow.Node.LocalScale with { Y = -Arrow.Node.LocalScale.Y };
         AquaItem.canClick = false;
-        FishListTf.MoveLocalTo(folded ? Folded : listShown, Slide).OnComplete(SlideDone);
+        TweenAquaList = FishListTf.MoveLocalTo(folded ? Folded : listShown, Slide).OnComplete(SlideDone);
     }
 
     void SlideDone()
     {
+        TweenAquaList = null;
         AquaItem.canClick = true;
         if (ToggleAquaList.Value && Manager.CurrUI == AquaUiType)
             Manager.Return(null);

@@ -10,8 +10,24 @@ public sealed class ViewInner_AquariuListUIVertical : AquariuListUI
         ListHeight: 900
     );
 
+    /// <summary>The aquarium's title beside the way back; it gives way while an aquarium activity runs.</summary>
+    public Label m_DesName = null!;
+
     protected override float FoldedBy => -420;
 
     [Template("View/VInner/ViewInner_AquariuListUIVertical")]
-    void Build(Node root) => BuildScreen(root, crosswise: false, Upright);
+    void Build(Node root) =>
+        BuildScreen(
+            root,
+            crosswise: false,
+            Upright,
+            Kit.Title(out m_DesName, "_MenuAquarium").Font(32).Lines(1).Width(164).At(-138, 500).Named("m_DesName")
+        );
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (AquaUISceneManager.Instance.CoinActivity != 0)
+            m_DesName.Node.Active = false;
+    }
 }
