@@ -36,8 +36,6 @@ public sealed class ViewInner_NormalFishMainUICrosswise : AquaNormalFishMainUI
         m_lblFishList.Text = LocalizationFishS.Get("_FishListLbl");
         m_lblSellCNFish.Text = LocalizationFishS.Get("_Sale_AllFish");
         m_lblSellAllFish.Text = LocalizationFishS.Get("_Aqua_SellMax");
-        if (LangS.eLan == Language.Lan_English)
-            m_lblSellCNFish.FontSize = 18;
         base.OnCreated();
     }
 }

@@ -37,11 +37,9 @@ public sealed class ViewInner_NormalFishMainUIVertical : AquaNormalFishMainUI
         m_lblFishLish.Text = LocalizationFishS.Get("_FishListLbl");
         m_lblSellAdult.Text = LocalizationFishS.Get("_Sale_AllFish");
         m_lblSellAll.Text = LocalizationFishS.Get("_Aqua_SellMax");
+        // The buttons' captions keep the layout's own size, which fits "Sell grown" as it is.
         if (LangS.eLan == Language.Lan_English)
-        {
-            m_lblSellAdult.FontSize = 16;
             m_lblAquaFullTip.Text = LocalizationFishS.Get("_Aqua_Full");
-        }
         base.OnCreated();
     }
 }
