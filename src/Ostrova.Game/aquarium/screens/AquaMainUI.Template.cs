@@ -7,6 +7,7 @@ public abstract partial class AquaMainUI
         Vector2 Back,
         Vector2 Money,
         Vector2 Name,
+        Vector2 FullSmall,
         Vector2 LastTank,
         Vector2 NextTank,
         Vector2 Lock,
@@ -21,9 +22,13 @@ public abstract partial class AquaMainUI
     const float MenuButtonSize = 112;
     const float MenuGap = 18;
     const float MenuPad = 14;
-    const float FullTitleBelowName = -116;
+    const float MenuCaptionWidth = 84;
+    const float MenuCaptionHeight = 28;
 
-    protected void BuildScreen(Node root, bool crosswise, Places at) =>
+    /// <summary>The pieces that only one layout has, or that each layout names its own way.</summary>
+    protected sealed record Own(Piece MenuCaption, Piece? TankInfo = null);
+
+    protected void BuildScreen(Node root, bool crosswise, Places at, Own own) =>
         AquaLayout.Window(
             root,
             crosswise,
@@ -38,13 +43,16 @@ public abstract partial class AquaMainUI
                     out m_lbl_ActivityCoin
                 )
                 .At(at.Money.X, at.Money.Y),
-            TankName().At(at.Name.X, at.Name.Y),
+            (own.TankInfo == null ? TankName(FishPill(), PillHeight) : TankName(own.TankInfo, InfoHeight, InfoGap)).At(
+                at.Name.X,
+                at.Name.Y
+            ),
             Kit.Picture(out SpriteFullTitleMin, "kit_pill_danger@40")
                 .Size(190, 40)
                 .Named("SpriteFullTitleMin")
                 .Over(Kit.Plain("_AquaFullTitle").Font(20).Pad(12, 0))
                 .With(out SpriteFullTitleMinHit)
-                .At(at.Name.X, at.Name.Y + FullTitleBelowName),
+                .At(at.FullSmall.X, at.FullSmall.Y),
             Kit.RoundButton("glyph_back", out GoLastAqua, size: 72)
                 .Named("GoLastAqua")
                 .At(at.LastTank.X, at.LastTank.Y),
@@ -56,18 +64,29 @@ public abstract partial class AquaMainUI
                         .Named("RotationRock")
                         .Do<Sprite>(_ => { })
                         .Over(Kit.Icon(out Rotation, Unlocked, 44).Named("Rotation")),
-                    Kit.Light("AquaRotate_Text").Font(19).Width(132).At(0, -54).As(out hitRotatiaon)
+                    Kit.Light(out m_lblPingMu, "_PingS").Font(19).Width(132).At(0, -52),
+                    Kit.Caption("AquaRotate_Text")
+                        .Font(16)
+                        .Tint(Palette.Sand)
+                        .Width(132)
+                        .At(0, -78)
+                        .As(out hitRotatiaon)
                 )
                 .Named("Lock")
                 .Size(72)
                 .At(at.Lock.X, at.Lock.Y),
             Kit.Help(out FishIconExplain).Named("FishIconExplain").At(at.Explain.X, at.Explain.Y),
-            Kit.Toast(Kit.Plain("_AquaExplain").Font(22).Lines(4))
-                .Width(420)
+            Kit.Toast(
+                    Kit.Plain(out m_lblTipTitle, "_AquaFullTip").Font(25).Tint(Palette.Gold),
+                    Kit.Plain(out m_lblTipCone, "_AquaFullContent").Font(21).Lines(4)
+                )
+                .Width(440)
                 .Named("IconExplain")
                 .As(out IconExplain)
                 .At(at.ExplainCard.X, at.ExplainCard.Y),
-            Menu(at.MenuAcross).At(at.Menu.X, at.Menu.Y).As(out MeumTF),
+            Menu(at.MenuAcross, own.MenuCaption, spiritCount: own.TankInfo == null)
+                .At(at.Menu.X, at.Menu.Y)
+                .As(out MeumTF),
             MenuSwitch().At(at.MenuToggle.X, at.MenuToggle.Y),
             Kit.Picture(out SpriteFullTitle, "kit_ribbon_danger")
                 .Size(520, 100)
@@ -79,39 +98,64 @@ public abstract partial class AquaMainUI
             Kit.Button(Tone.Disabled, "", out FullHint, 1, 1).Named("FullHint").Hidden()
         );
 
-    Piece TankName() =>
+    const float RibbonHeight = 88;
+    const float PillHeight = 44;
+    const float InfoHeight = 132;
+    const float InfoGap = 8;
+
+    // The tank's name on its ribbon, with what it holds under it.
+    Piece TankName(Piece holds, float height, float gap = 0) =>
         Kit.Stack(
                 Kit.Picture("kit_ribbon_primary")
-                    .Size(420, 88)
+                    .Size(420, RibbonHeight)
                     .Over(Kit.Title(out LabelAquaName).Font(36).Pad(70, 0).Nudge(0, 8)),
-                Kit.Picture("kit_pill_glass@44")
-                    .Size(150, 44)
-                    .Over(Kit.Line(Kit.Icon("icon_fish", 30), Kit.Plain(out Label_NorFish)))
-                    .At(0, -66)
+                holds.At(0, -(RibbonHeight + height) / 2 - gap)
             )
             .Named("TankName")
-            .Size(420, 88);
+            .Size(420, RibbonHeight);
 
-    Piece Menu(bool across)
+    Piece FishPill() =>
+        Kit.Picture("kit_pill_glass@44")
+            .Size(150, PillHeight)
+            .Over(Kit.Line(Kit.Icon("icon_fish", 30), Kit.Plain(out Label_NorFish)));
+
+    /// <summary>A card of what the tank holds, under a heading: its fish and its spirit fish, each against its room.</summary>
+    protected Piece TankInfo(out Label heading, out Label fishCaption, out Label spiritCaption) =>
+        Kit.Glass(
+                Kit.Plain(out heading, "_AquaInfo").Font(22).Tint(Palette.Gold),
+                InfoRow(Kit.Plain(out fishCaption, "_FishNum"), "icon_fish", out Label_NorFish),
+                InfoRow(Kit.Plain(out spiritCaption, "_LingFishNum"), "aquaPsionicIcon", out Label_SylphlikeFish)
+            )
+            .Named("TankInfo")
+            .Size(280, InfoHeight);
+
+    static Piece InfoRow(Piece caption, string icon, out Label count) =>
+        Kit.Row(8, Kit.Icon(icon, 28), caption.Font(20).Left().Lines(1).Grow(), Kit.Plain(out count).Font(22).Right());
+
+    Piece Menu(bool across, Piece caption, bool spiritCount)
     {
         Piece[] buttons =
         [
-            MenuButton("icon_fish", "_FishListLbl", out GoNorFish, out _, "GoNorFish").Over(RipeBadge()),
+            MenuButton("icon_fish", "_FishLbl", out GoNorFish, out m_lblFish, "GoNorFish").Over(RipeBadge()),
             MenuButton("aquaPsionicIcon", "PsioncFish", out GoSylphlikeFish, out m_lblLingFish, "GoSylphlikeFish")
-                .Over(
-                    Kit.Picture("kit_pill_glass@34")
-                        .Size(84, 34)
-                        .Over(Kit.Plain(out Label_SylphlikeFish).Font(19))
-                        .Pin(Side.Top, 0, -6)
-                ),
-            MenuButton("Frame_Aqua_01", "_MenuAquarium", out GoAquarium, out _, "GoAquarium"),
+                .Over(spiritCount ? SpiritCount() : null),
+            MenuButton("Frame_Aqua_01", "_MenuAquarium", out GoAquarium, out m_lblAqua, "GoAquarium"),
         ];
         var friend = Kit.IconButton("icon_hand", "", out GoFriend, 1).Named("GoFriend").Hidden();
-        var content = across ? Kit.Row(MenuGap, [.. buttons, friend]) : Kit.Column(MenuGap, [.. buttons, friend]);
-        float length = 3 * MenuButtonSize + 2 * MenuGap + 2 * MenuPad;
+        var title = caption.Font(21).Lines(1).Width(across ? MenuCaptionWidth : MenuButtonSize);
+        var content = across
+            ? Kit.Row(MenuGap, [title, .. buttons, friend])
+            : Kit.Column(MenuGap, [title, .. buttons, friend]);
+        float length = 3 * MenuButtonSize + 3 * MenuGap + 2 * MenuPad + (across ? MenuCaptionWidth : MenuCaptionHeight);
         float depth = MenuButtonSize + 2 * MenuPad;
         return Kit.Glass(content).Named("MeumTF").Size(across ? length : depth, across ? depth : length);
     }
+
+    Piece SpiritCount() =>
+        Kit.Picture("kit_pill_glass@34")
+            .Size(84, 34)
+            .Over(Kit.Plain(out Label_SylphlikeFish).Font(19))
+            .Pin(Side.Top, 0, -6);
 
     // The number of grown fish over all tanks, on the way to them.
     Piece RipeBadge() =>

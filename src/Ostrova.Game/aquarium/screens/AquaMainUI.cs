@@ -43,7 +43,12 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         Label_NorFish = null!,
         Label_SylphlikeFish = null!,
         LabelAquaName = null!,
-        m_lblLingFish = null!;
+        m_lblFish = null!,
+        m_lblLingFish = null!,
+        m_lblAqua = null!,
+        m_lblPingMu = null!,
+        m_lblTipTitle = null!,
+        m_lblTipCone = null!;
     public HitArea SpriteFullTitleMinHit = null!;
     public AquaIcon m_RipeIcon = null!;
 
@@ -220,7 +225,6 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
     {
         base.OnCreated();
         IsNextUIClose = true;
-        m_lblLingFish.Text = LocalizationFishS.Get("PsioncFish");
         menuOpen = MeumTF.LocalPosition;
         m_bthReturn.onClick = _ =>
         {
