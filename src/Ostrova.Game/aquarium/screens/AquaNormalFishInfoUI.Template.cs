@@ -5,10 +5,17 @@ public abstract partial class AquaNormalFishInfoUI
     /// <summary>The card's width and its place in one layout.</summary>
     protected sealed record Places(float Width, Vector2 Card);
 
-    protected void BuildScreen(Node root, bool crosswise, Places at) =>
-        AquaLayout.Window(root, crosswise, Card(at.Width).At(at.Card.X, at.Card.Y));
+    /// <summary>
+    /// The captions that each layout names its own way: over the two values and the countdown, and, where the layout
+    /// has one, before the place of the catch.
+    /// </summary>
+    protected sealed record Captions(Piece CatchValue, Piece GrownValue, Piece Countdown, Piece? Place = null);
 
-    Piece Card(float width) =>
+    protected void BuildScreen(Node root, bool crosswise, Places at, Captions captions, out Label sellCaption) =>
+        AquaLayout.Window(root, crosswise, Card(at.Width, captions, out sellCaption).At(at.Card.X, at.Card.Y));
+
+    // Without a caption of its own the place stands in brackets under the fish's name.
+    Piece Card(float width, Captions captions, out Label sellCaption) =>
         Kit.Frame(
                 null,
                 Kit.RoundButton("glyph_close", out BtnReturn, Tone.Danger, 60).Named("BtnReturn"),
@@ -23,10 +30,13 @@ public abstract partial class AquaNormalFishInfoUI
                         Kit.Column(
                             2,
                             Kit.Heading(out Lable_FishName).Font(27).Left().Lines(1),
-                            Kit.Caption(out Lable_Place).Font(19).Left().Lines(1),
+                            captions.Place == null ? Kit.Caption(out Lable_Place).Font(19).Left().Lines(1) : null,
                             Kit.Stars(out m_Star, size: 26).Align(Side.Left)
                         )
                     ),
+                    captions.Place == null
+                        ? null
+                        : Kit.Inset(captions.Place.Font(18), Kit.Text(out Lable_Place).Font(21).Lines(1)),
                     Kit.Row(
                         8,
                         Kit.Inset(
@@ -34,12 +44,12 @@ public abstract partial class AquaNormalFishInfoUI
                             Kit.Text(out Lable_Weight).Font(24)
                         ),
                         Kit.Inset(
-                            Kit.Caption(out m_lblCaptureSell, "_CaptureSell").Font(18),
+                            captions.CatchValue.Font(18),
                             Kit.Line(Kit.Icon("icon_gold", 26), Kit.Text(out M_currGlod).Font(24))
                         )
                     ),
                     Kit.Inset(
-                        Kit.Caption(out m_lblAdultSell, "_AdultSell").Font(18),
+                        captions.GrownValue.Font(18),
                         Kit.Line(
                             Kit.Icon("icon_gold", 30),
                             Kit.Heading(out M_MaxGlod).Font(30).Tint(Palette.Orange),
@@ -50,7 +60,7 @@ public abstract partial class AquaNormalFishInfoUI
                         4,
                         Kit.Row(
                             8,
-                            Kit.Caption(out m_lblAdultCountdown, "_AdultCountdown").Font(18).Left(),
+                            captions.Countdown.Font(18).Left(),
                             Kit.Light(out Label_NeedTime).Font(22).Right().Do<Label>(label => label.UseMarkup = true)
                         ),
                         Kit.Bar(out M_Slider, Tone.Gain, 24)
@@ -61,11 +71,16 @@ public abstract partial class AquaNormalFishInfoUI
                         .As(out Hint),
                     Kit.Row(
                         10,
-                        Kit.Button(Tone.Secondary, "_Aqua_Thift", out Btn_Move, (width - 90) / 2, 76).Named("Btn_Move"),
+                        Kit.Button(Tone.Secondary, "_Aqua_Thift", out Btn_Move, (width - 90) / 2, 76)
+                            .Named("Btn_Move")
+                            .As(out m_lblMove),
                         Kit.Stack(
-                                Kit.Button(Tone.Primary, "_Sell", out Btn_Sell, (width - 90) / 2, 76).Named("Btn_Sell"),
+                                Kit.Button(Tone.Primary, "_Sell", out Btn_Sell, (width - 90) / 2, 76)
+                                    .Named("Btn_Sell")
+                                    .As(out sellCaption),
                                 Kit.Button(Tone.Disabled, "_Collection", out Btn_SellLove, (width - 90) / 2, 76)
                                     .Named("Btn_SellLove")
+                                    .As(out m_lblCollection)
                                     .Hidden()
                             )
                             .Size((width - 90) / 2, 76)

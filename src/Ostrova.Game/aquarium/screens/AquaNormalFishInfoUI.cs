@@ -25,11 +25,10 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
         Label_NeedTime = null!,
         HintLabel = null!;
 
-    /// <summary>The captions over the weight, the two values and the countdown.</summary>
+    /// <summary>The caption over the weight, and those of the move and collection buttons.</summary>
     public Label m_lblWeight = null!,
-        m_lblCaptureSell = null!,
-        m_lblAdultSell = null!,
-        m_lblAdultCountdown = null!;
+        m_lblMove = null!,
+        m_lblCollection = null!;
     public Sprite Sprite_Grade = null!;
     public Sprite[] m_Star = null!;
     public ProgressBar M_Slider = null!;
