@@ -201,6 +201,20 @@ public sealed class AquariumSceneTests : ProfileTest
     }
 
     [Fact]
+    public void ADisplayFishKeepsToWhereTheMainCameraDrewWhenItFirstSwam()
+    {
+        MainCamera();
+        var fish = new Node("Display fish") { LocalPosition = new(0, 0, 10) }.Add<TigerAquaFish>();
+        fish.Init(1);
+        Assert.Equal(default, fish.m_cameraPixelRect);
+        Steps(1);
+        Assert.Equal(new Rect(0, 0, Screen.Width, Screen.Height), fish.m_cameraPixelRect);
+        Assert.False(fish.CheckOutOfCameraNew(1));
+        fish.Node.LocalPosition = new(40, 0, 10);
+        Assert.True(fish.CheckOutOfCameraNew(1));
+    }
+
+    [Fact]
     public void APokeScaresOnlyAFreeFishThatItMeets()
     {
         MainCamera();

@@ -88,6 +88,9 @@ public sealed class Camera : Component
 
     Vector2 Size => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
+    /// <summary>Where it draws, in the pixels of its screen points: the whole screen, or the whole of its target.</summary>
+    public Rect PixelRect => new(0, 0, Size.X, Size.Y);
+
     /// <summary>Makes this the widgets' camera: at the origin, it sees one world unit as one screen unit.</summary>
     public Camera ForWidgets(float depth)
     {

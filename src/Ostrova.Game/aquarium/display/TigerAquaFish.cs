@@ -45,6 +45,9 @@ public sealed class TigerAquaFish : Component
     public float m_TiggerFishVelocity;
     public readonly FishSpeedPhases Speed = new();
 
+    /// <summary>Where the main camera drew when the fish first swam; the view test holds the fish inside it.</summary>
+    public Rect m_cameraPixelRect;
+
     FISH_SWIM SwimType => Speed.SwimType;
 
     /// <summary>Loops the model's swim and makes it touchable.</summary>
@@ -218,6 +221,13 @@ public sealed class TigerAquaFish : Component
 
     float TurnShare => m_fRotContinueTime == 0 ? 1 : m_fRotTime / m_fRotContinueTime;
 
+    protected override void OnStarted()
+    {
+        var camera = Camera.Main;
+        if (camera != null)
+            m_cameraPixelRect = camera.PixelRect;
+    }
+
     protected override void Tick()
     {
         if (m_enFishState != 0)
@@ -308,10 +318,11 @@ public sealed class TigerAquaFish : Component
             world.X -= m_fPosXRatio * world.X;
         Vector3 seen = camera.WorldToScreen(world);
         float far = m_fFar * (SwimType == FISH_SWIM.Big ? 0.75f : 0.9f);
-        return seen.X < 0
-            || seen.X > Screen.Width * ratio
-            || seen.Y < 0
-            || seen.Y > Screen.Height * ratio
+        var inside = m_cameraPixelRect;
+        return seen.X < inside.X * ratio
+            || seen.X > inside.XMax * ratio
+            || seen.Y < inside.Y * ratio
+            || seen.Y > inside.YMax * ratio
             || seen.Z > far
             || seen.Z < -3;
     }
