@@ -65,19 +65,21 @@ public sealed partial class AquaFishCamera : Component
     static Node FishParent(Node sub, string name) => new(name, sub) { LocalPosition = FishParentPlace };
 
     /// <summary>
-    /// Upright the fish on show stands above its card, beside the fish list, so the camera stands back, below and to
-    /// the left of its fish; sideways it stands back from the fish, which fills the band between list and card, and
-    /// rolls with the device.
+    /// The close-up camera's places, sideways (0) and upright (1). Upright the fish on show stands above its card,
+    /// beside the fish list, so the camera stands back, below and to the left of its fish; sideways it stands back from
+    /// the fish, which fills the band between list and card, and rolls with the device.
     /// </summary>
-    static readonly Vector3 UprightFromFish = new(-0.97f, -1.81f, -2.6f);
-
-    static readonly Vector3 SidewaysFromFish = new(0, 0, -2.8f);
+    public static readonly Vector3[] FishInforCamerVector3s =
+    [
+        FishParentPlace + new Vector3(0, 0, -2.8f),
+        FishParentPlace + new Vector3(-0.97f, -1.81f, -2.6f),
+    ];
 
     /// <summary>Places the close-up camera for the way the aquarium is held.</summary>
     public void TurnToHolding(bool crosswise) =>
         (subCamera.Node.LocalPosition, subCamera.Node.LocalEuler) = crosswise
-            ? (FishParentPlace + SidewaysFromFish, new Vector3(0, 0, 90))
-            : (FishParentPlace + UprightFromFish, Vector3.Zero);
+            ? (FishInforCamerVector3s[0], new Vector3(0, 0, 90))
+            : (FishInforCamerVector3s[1], Vector3.Zero);
 
     protected override void OnStarted()
     {
