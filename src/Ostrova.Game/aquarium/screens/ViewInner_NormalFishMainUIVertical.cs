@@ -8,7 +8,7 @@ public sealed class ViewInner_NormalFishMainUIVertical : AquaNormalFishMainUI
         Money: new(128, 500),
         List: new(-150, -40),
         ListHeight: 900,
-        Warning: new(185, -445)
+        Warning: new(185, -470)
     );
 
     protected override float FoldedBy => -400;
