@@ -8,6 +8,8 @@ public sealed class RegistOl : Component
     const string UidKey = "reguidOl";
     const string ExtraDataCode = "ex";
 
+    static string _uniqueID = "";
+
     readonly StringBuilder sbLoad = new();
     readonly StringBuilder sbSave = new();
 
@@ -22,8 +24,8 @@ public sealed class RegistOl : Component
     /// <summary>The id that the phone's side has given, or else the system's own.</summary>
     public static string UNIQUE_ID
     {
-        get => string.IsNullOrEmpty(field) ? field = Phone.DeviceId : field;
-        set;
+        get => _uniqueID == "" ? _uniqueID = Phone.DeviceId : _uniqueID;
+        set => _uniqueID = value;
     }
 
     public static RegInfo Get_RegInfo() =>

@@ -36,7 +36,7 @@ public sealed class AccountRulesTests : EngineTest
     [Fact]
     public void RecordsOfAFailedPostAreKeptForTheNext()
     {
-        var pending = new PendingRecords<int>("gold");
+        var pending = new PendingRecords<RecordList<int>, int>("gold");
         Assert.False(pending.Post(1).MoveNext());
         Assert.False(pending.Post(2).MoveNext());
         Assert.Equal([1, 2], pending.Backlog!.List);

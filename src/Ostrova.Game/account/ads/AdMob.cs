@@ -11,11 +11,13 @@ public static class AdMob
     /// <summary>1 after the advert of a sale was watched, 0 after a plain sale.</summary>
     public static int AdsDoubleReward;
 
+    static int adsFreeGift;
+
     /// <summary>1 after the advert of the free gift was watched, -1 when it was taken without.</summary>
     public static int AdsFreeGift
     {
-        get => AndroidPGoogle.IsGoogle() ? field : 0;
-        set => field = AndroidPGoogle.IsGoogle() ? value : field;
+        get => AndroidPGoogle.IsGoogle() ? adsFreeGift : 0;
+        set => adsFreeGift = AndroidPGoogle.IsGoogle() ? value : adsFreeGift;
     }
 
     public static int SellMultiple => ka_UserInfo.m_MainTen?.AdsSellMultiple ?? DefaultSellMultiple;

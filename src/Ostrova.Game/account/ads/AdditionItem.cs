@@ -5,11 +5,11 @@ public sealed class AdditionItem : Component
 {
     Label m_lblEndWeight = null!;
 
-    public float Weight { get; private set; }
+    /// <summary>In percent.</summary>
+    public float _iWeight { get; private set; }
 
-    /// <param name="weight">In percent.</param>
     public void Init(float endY, float weight, float rare) =>
-        m_lblEndWeight.Text = FormattableString.Invariant($"+{Weight = weight:0.#}%");
+        m_lblEndWeight.Text = FormattableString.Invariant($"+{_iWeight = weight:0.#}%");
 
     [Template("View/Item/AdditionItem")]
     void Build(Node root) =>

@@ -8,7 +8,7 @@ public sealed partial class ViewTiny_ADSAddition : IView_Tiny
     const int FirstChoiceRoll = 36;
     const int FirstWeightRoll = 71;
     const float AngerBoost = 0.1f;
-    const float PlainButtonDelay = 2;
+    const double PlainButtonsDue = 3;
 
     Node modeOne = null!,
         modeTwo = null!,
@@ -27,11 +27,16 @@ public sealed partial class ViewTiny_ADSAddition : IView_Tiny
     Label addatkProperty = null!,
         lblShow01 = null!,
         lblShow02 = null!,
-        lblHint = null!;
+        lblHint = null!,
+        lblGetDouble = null!;
 
     Ad ad;
     Action? actGo;
     Action? actAddProperty;
+
+    /// <summary>The plain buttons wait for <see cref="targetTime"/> on the device's clock, as the game's is stopped.</summary>
+    bool isStartShowBtn;
+    DateTime targetTime;
 
     public static ViewTiny_ADSAddition Instance => SingleView<ViewTiny_ADSAddition>.Instance;
 
@@ -64,7 +69,8 @@ public sealed partial class ViewTiny_ADSAddition : IView_Tiny
         modeOne.Active = roll < FirstChoiceRoll;
         modeTwo.Active = roll is >= FirstChoiceRoll and < FirstWeightRoll;
         modeThree.Active = roll >= FirstWeightRoll;
-        StartRoutine(RevealPlainButtons());
+        isStartShowBtn = true;
+        targetTime = Time.LocalNow.AddSeconds(PlainButtonsDue);
     }
 
     public override void OnTinyEscape() { }
@@ -80,6 +86,8 @@ public sealed partial class ViewTiny_ADSAddition : IView_Tiny
             "ADS_AddYxChang",
             FormattableString.Invariant($"{YxLength(true):###,##0.0}")
         );
+        if (AndroidPGoogle.IsGoogle() && LangS.IsEnglish)
+            lblGetDouble.FontSize = 32;
 
         closeBtn.onClick = _ => Take(null);
         getBtn.onClick = _ => Take(() => AddAtk = 1);
@@ -96,9 +104,11 @@ public sealed partial class ViewTiny_ADSAddition : IView_Tiny
 
     static void BoostLine() => AddXianChang = YxLength(false);
 
-    IEnumerator RevealPlainButtons()
+    protected override void Tick()
     {
-        yield return Wait.RealSeconds(PlainButtonDelay);
+        if (!isStartShowBtn || (int)(targetTime - Time.LocalNow).TotalSeconds >= 1)
+            return;
+        isStartShowBtn = false;
         getBtn.Node.Active = btnGet03.Node.Active = true;
     }
 

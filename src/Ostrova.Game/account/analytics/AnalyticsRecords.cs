@@ -22,11 +22,21 @@ public sealed record ExpChange(int NowExp, int ChangeExp, string Why, string Cli
 public sealed record EnergyChange(int NowEnergy, int ChangeEnergy, string Why, string ClientTime);
 
 /// <summary>Records of one kind, posted together.</summary>
-public sealed class RecordList<T>
+public class RecordList<T>
 {
     public PlayerBaseInfo? PlayerBase;
     public List<T> List = [];
 }
+
+public sealed class GoldChangeList : RecordList<GoldChange>;
+
+public sealed class CashChangeList : RecordList<CashChange>;
+
+public sealed class ExpChangeList : RecordList<ExpChange>;
+
+public sealed class EnergyChangeList : RecordList<EnergyChange>;
+
+public sealed class FightingResultList : RecordList<FightingResult>;
 
 public sealed record LoginEvent(PlayerBaseInfo PlayerBase, string ClientTime);
 

@@ -8,11 +8,11 @@ public sealed class DataColl : Component
     const int MostCachedResults = 100;
     const string NoUserTime = "2000-01-01 00:00:00";
 
-    readonly PendingRecords<GoldChange> _listGold = new("gold");
-    readonly PendingRecords<CashChange> _listCash = new("cash");
-    readonly PendingRecords<ExpChange> _listExp = new("exp");
-    readonly PendingRecords<EnergyChange> _listEnergy = new("energy");
-    readonly PendingRecords<FightingResult> _listFr = new("fr");
+    readonly PendingRecords<GoldChangeList, GoldChange> _listGold = new("gold");
+    readonly PendingRecords<CashChangeList, CashChange> _listCash = new("cash");
+    readonly PendingRecords<ExpChangeList, ExpChange> _listExp = new("exp");
+    readonly PendingRecords<EnergyChangeList, EnergyChange> _listEnergy = new("energy");
+    readonly PendingRecords<FightingResultList, FightingResult> _listFr = new("fr");
     bool _bOnSendGiftStatis;
 
     public static DataColl Instance => GoUtilS.Instance.Node.GetOrAdd<DataColl>();
@@ -110,7 +110,7 @@ public sealed class DataColl : Component
         try
         {
             if (GameFiles.Exists(CachePath))
-                _listFr.Backlog = U.parse<RecordList<FightingResult>>(GameFiles.ReadAllText(CachePath));
+                _listFr.Backlog = U.parse<FightingResultList>(GameFiles.ReadAllText(CachePath));
         }
         catch (JsonException)
         {
@@ -123,10 +123,13 @@ public sealed class DataColl : Component
     protected override void OnQuit()
     {
         CacheResults();
-        Post("logout", new Logout(Header, (int)MathF.Ceiling(Time.RealNow / 60), Now));
+        _Logout();
         if (UISceneManager.IsInAqua)
             Evt("OutAqua", "");
     }
+
+    /// <summary>Ends the player's time in the game, counted in whole minutes begun.</summary>
+    static void _Logout() => Post("logout", new Logout(Header, (int)MathF.Ceiling(Time.RealNow / 60), Now));
 
     static void Post(string code, object record) => GoUtilS.TrySend(new(GoProtocol.dc, code, record));
 

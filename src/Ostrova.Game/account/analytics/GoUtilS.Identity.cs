@@ -3,7 +3,9 @@ namespace Ostrova.Game;
 // Who the player is, as the requests and the analytics records tell it.
 public sealed partial class GoUtilS
 {
-    static PlayerBaseInfo? _playerBase;
+    /// <summary>Complete once its ids are all known.</summary>
+    static PlayerBaseInfo _playerBase = new();
+    static bool _bPlayerBaseLoad;
 
     public static int UID => ka_GoDoor.V2 ? AccountX.UID : 0;
     public static int PAYID => UID;
@@ -14,7 +16,8 @@ public sealed partial class GoUtilS
     /// <summary>Once its ids are complete they stay for the run; only experience and level follow the profile.</summary>
     public static PlayerBaseInfo Get_PlayerBaseInfo()
     {
-        if (_playerBase is not { UID: >= 1, PayID: >= 1, ChannelID: >= 1, ApkVer: >= 1 })
+        _bPlayerBaseLoad |= _playerBase is { UID: >= 1, PayID: >= 1, ChannelID: >= 1, ApkVer: >= 1 };
+        if (!_bPlayerBaseLoad)
         {
             _playerBase = new()
             {

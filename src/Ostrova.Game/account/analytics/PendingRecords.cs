@@ -1,12 +1,13 @@
 namespace Ostrova.Game;
 
 /// <summary>Posts the records of one kind, one post at a time. Those of a failed post go out again with the next.</summary>
-public sealed class PendingRecords<T>(string code)
+public sealed class PendingRecords<TList, T>(string code)
+    where TList : RecordList<T>, new()
 {
     bool isInFlight;
 
     /// <summary>Null until the first record.</summary>
-    public RecordList<T>? Backlog { get; set; }
+    public TList? Backlog { get; set; }
 
     public IEnumerator Post(T record)
     {

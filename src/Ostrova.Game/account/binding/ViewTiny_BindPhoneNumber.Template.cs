@@ -6,6 +6,9 @@ public sealed partial class ViewTiny_BindPhoneNumber
 {
     const int LongestNumber = 15;
 
+    Label m_lblPhone = null!,
+        m_lblVarify = null!;
+
     static string GetCodeText => Of("get verification code", "获取验证码");
 
     [Template("View/VTiny/ViewTiny_BindPhoneNumber")]
@@ -18,21 +21,25 @@ public sealed partial class ViewTiny_BindPhoneNumber
             Kit.Icon("account_phone", 112),
             Kit.Column(
                 gap: 6,
-                Kit.Caption().Literal(Of("phone number", "手机号")).Left(),
+                Kit.Caption(out m_lblPhone).Literal(Of("phone number", "手机号")).Left(),
                 Digits("Phone", out m_InputPhoneNum)
             ),
             Kit.Column(
                 gap: 6,
-                Kit.Caption().Literal(Of("Verification Code", "验证码")).Left(),
+                Kit.Caption(out m_lblVarify).Literal(Of("Verification Code", "验证码")).Left(),
                 Kit.Row(
                     Digits("Code", out m_InputCode),
                     Kit.Button(Tone.Secondary, "", out m_btnGetCode, width: 280, height: 68)
                         .Named("btnGetCode")
                         .Literal(GetCodeText)
                         .Font(23)
+                        .As(out lbl_GetCode)
                 )
             ),
-            Kit.PrimaryButton("", out m_btnVarifyCode).Named("btnVerify").Literal(Of("Confirm", "绑 定"))
+            Kit.PrimaryButton("", out m_btnVarifyCode)
+                .Named("btnVerify")
+                .Literal(Of("Confirm", "绑 定"))
+                .As(out lbl_VarifyCode)
         );
 
     static Piece Digits(string name, out TextInput input) =>

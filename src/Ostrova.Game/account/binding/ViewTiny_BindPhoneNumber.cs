@@ -17,10 +17,14 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
     const int ResendSeconds = 30;
     const float AnswerPatience = 60;
 
-    /// <summary>The server time of the last code request. The countdown outlives the window.</summary>
-    static DateTime? m_Dt;
+    // The countdown outlives the window: the server time of the last code request, the time since, and whether it runs.
+    static DateTime m_Dt;
+    static TimeSpan m_Ts;
+    static bool _StartTimer;
 
-    Label m_lblTitle = null!;
+    Label m_lblTitle = null!,
+        lbl_GetCode = null!,
+        lbl_VarifyCode = null!;
     ClickDad m_btnClose = null!,
         m_btnGetCode = null!,
         m_btnVarifyCode = null!;
@@ -38,11 +42,6 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
     }
 
     public static ViewTiny_BindPhoneNumber Instance => SingleView<ViewTiny_BindPhoneNumber>.Instance;
-
-    static int SecondsToResend =>
-        m_Dt is { } sent
-            ? Math.Clamp(ResendSeconds - (int)(ToolTime.SerTimeNewest - sent).TotalSeconds, 0, ResendSeconds)
-            : 0;
 
     /// <summary>Opens the window and binds the verified number. The callback runs only when that has succeeded.</summary>
     public static void BindNumber(Action? bound = null) =>
@@ -78,7 +77,7 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
         if (BuiltInText.IsEnglish)
             return;
         m_lblTitle.Text = "手机号登录";
-        m_btnVarifyCode.Text.Text = "登 录";
+        lbl_VarifyCode.Text = "登 录";
     }
 
     public void SetReVerify()
@@ -125,13 +124,23 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
 
     protected override void Tick()
     {
-        int seconds = SecondsToResend;
+        int seconds = CountDown();
         if (seconds == secondsShown)
             return;
         secondsShown = seconds;
         m_btnGetCode.isEnabled = seconds == 0;
-        m_btnGetCode.Text.Text =
-            seconds == 0 ? GetCodeText : BuiltInText.Of($"(Resend {seconds}s)", $"再次发送({seconds}s)");
+        lbl_GetCode.Text = seconds == 0 ? GetCodeText : BuiltInText.Of($"(Resend {seconds}s)", $"再次发送({seconds}s)");
+    }
+
+    /// <summary>The seconds before another code may be asked for; the countdown stops at 0, however long the device slept.</summary>
+    static int CountDown()
+    {
+        if (!_StartTimer)
+            return 0;
+        m_Ts = ToolTime.SerTimeNewest - m_Dt;
+        int timer = Math.Min(ResendSeconds - (int)m_Ts.TotalSeconds, ResendSeconds);
+        _StartTimer = timer > 0;
+        return Math.Max(timer, 0);
     }
 
     protected override void OnDestroyed()
@@ -157,6 +166,7 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
         SMS.Phone = m_InputPhoneNum.Text;
         PluginManage.Sms.GetCode(SMS.Phone, Zone);
         m_Dt = ToolTime.SerTimeNewest;
+        _StartTimer = true;
         m_InputCode.Text = "";
     }
 

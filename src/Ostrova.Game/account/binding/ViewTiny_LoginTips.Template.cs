@@ -17,8 +17,8 @@ public sealed partial class ViewTiny_LoginTips
                                 .Do<Sprite>(ring => ring.FillDirection = FillDirection.Radial),
                             Kit.Picture(out m_sprCheck, "account_check").Size(120)
                         ),
-                        Kit.Heading("BindAccount_Success"),
-                        Kit.Paragraph(out _, lines: 3, "BindAccount_Tips1")
+                        Kit.Heading(out m_lblTitleSuccess, "BindAccount_Success"),
+                        Kit.Paragraph(out m_lblContentSuccess, lines: 3, "BindAccount_Tips1")
                     )
                     .As(out m_goLoginSuccess),
                 Kit.Column(

@@ -13,12 +13,18 @@ public sealed partial class ViewTiny_LoginTips : IView_Tiny
 
     Node m_goLoginSuccess = null!,
         m_goLoginFailed = null!;
-    Label m_lblTitleFailed = null!,
+    Label m_lblTitleSuccess = null!,
+        m_lblContentSuccess = null!,
+        m_lblTitleFailed = null!,
         m_lblContentFailed = null!;
     Sprite m_sprCircle = null!,
         m_sprCheck = null!;
     ClickDad m_btnOK = null!;
-    float secondsShown;
+
+    // The circle, then the tick, draw themselves in once a binding has succeeded.
+    bool m_bIsPlayCircleAnim;
+    float _QuanTimer,
+        _DuiTimer;
 
     /// <param name="state">One of the two constants, or the result of a binding.</param>
     public void Show(int state, string accountName)
@@ -26,6 +32,7 @@ public sealed partial class ViewTiny_LoginTips : IView_Tiny
         ViewEffectCtrl.Show_TinyA1(this);
         m_goLoginSuccess.Active = state == AccountX.Bound;
         m_goLoginFailed.Active = state != AccountX.Bound;
+        m_bIsPlayCircleAnim = state == AccountX.Bound;
         (m_lblTitleFailed.Text, m_lblContentFailed.Text) = TextsFor(state, accountName);
         if (state == LoginFailed)
             m_btnOK.Text.Text = BuiltInText.Of("Try again", "重试");
@@ -52,13 +59,21 @@ public sealed partial class ViewTiny_LoginTips : IView_Tiny
         base.OnCreated();
         bDestroyOnClose = true;
         m_btnOK.onClick = _ => ViewEffectCtrl.Close_TinyA1(this);
+        (m_bIsPlayCircleAnim, _QuanTimer, _DuiTimer) = (false, CircleDelay, CheckDelay);
+        m_sprCircle.FillAmount = m_sprCheck.FillAmount = 0;
     }
 
     protected override void Tick()
     {
-        secondsShown += Time.Delta;
-        m_sprCircle.FillAmount = Math.Clamp((secondsShown - CircleDelay) * CircleSpeed, 0, 1);
-        m_sprCheck.FillAmount = Math.Clamp((secondsShown - CheckDelay) * CheckSpeed, 0, 1);
+        if (!m_bIsPlayCircleAnim)
+            return;
+        float delta = Time.Delta;
+        _QuanTimer -= delta;
+        _DuiTimer -= delta;
+        if (_QuanTimer <= 0)
+            m_sprCircle.FillAmount = Math.Min(m_sprCircle.FillAmount + CircleSpeed * delta, 1);
+        if (_DuiTimer <= 0)
+            m_sprCheck.FillAmount = Math.Min(m_sprCheck.FillAmount + CheckSpeed * delta, 1);
     }
 
     static (string Title, string Content) TextsFor(int state, string accountName) =>

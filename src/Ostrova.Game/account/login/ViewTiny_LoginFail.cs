@@ -23,6 +23,10 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
     /// <summary>Runs when the player has chosen to try again.</summary>
     public Action? ActOut;
 
+    /// <summary>The texts of a failure without a cause of its own; a Huawei build pleads by the count of failures.</summary>
+    string strTitle = UsualTitle,
+        strDesc = "登录失败，请重新登录您的账号";
+
     Label lbl_Title = null!;
     Label m_lblDesc = null!;
     Label lbl_error = null!;
@@ -53,6 +57,8 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
             return;
         }
         lbl_error.Text = $"{failure}";
+        if (PreStart.IsHuaweiLoginForced)
+            (strTitle, strDesc) = HuaweiPlea(PreStart.huaweiLoginFaileNum);
         (lbl_Title.Text, m_lblDesc.Text) = TextsFor(PreStart.UserLoginCancel);
         btn.Text.Text = BuiltInText.Of("Try again", "重试");
         ViewEffectCtrl.Show_TinyA1(this);
@@ -86,7 +92,7 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
         m_BtnClose.Node.Active = NetLogin.IsLogin;
     }
 
-    static (string Title, string Text) TextsFor(int cause) =>
+    (string Title, string Text) TextsFor(int cause) =>
         cause switch
         {
             NetworkFailed => (
@@ -95,10 +101,9 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
             ),
             ChannelsOwnMessage => (UsualTitle, $"{PreStart.UserLoginCancelMsg} 请退出或重试"),
             _ when TextsByCause.TryGetValue(cause, out string? text) => (UsualTitle, text),
-            _ when PreStart.IsHuaweiLoginForced && !LangS.IsEnglish => HuaweiPlea(PreStart.huaweiLoginFaileNum),
             _ => (
-                LocalTitle,
-                BuiltInText.Of("Login failed, please log in again to your account", "登录失败，请重新登录您的账号")
+                BuiltInText.Of("Log on failed", strTitle),
+                BuiltInText.Of("Login failed, please log in again to your account", strDesc)
             ),
         };
 

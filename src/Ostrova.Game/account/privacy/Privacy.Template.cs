@@ -15,7 +15,7 @@ public sealed partial class Privacy
             Depth,
             Kit.Picture("kit_white").Size(640, 1136).Tint(Palette.Navy).Alpha(0.7f).Solid(),
             Question().As(out question),
-            Refusal().Hidden().As(out refusal),
+            Refusal().Hidden().As(out NoAgreeTitle),
             Page().Hidden().As(out page)
         );
 
@@ -28,10 +28,15 @@ public sealed partial class Privacy
         Framed(
             Kit.Title().Literal(LegalTexts.PolicyTitle),
             Kit.Stack(
-                Kit.Paragraph(out _, PageLines).Literal(LegalTexts.Policy).Font(23).Left().Top().As(out Vivo),
+                Kit.Paragraph(out privacyLable, PageLines)
+                    .Literal(LegalTexts.Policy)
+                    .Font(23)
+                    .Left()
+                    .Top()
+                    .As(out Vivo),
                 Kit.Column(
                         Kit.Icon("account_shield", 120),
-                        Kit.Paragraph(out _, lines: 4).Literal(LegalTexts.Summary),
+                        Kit.Paragraph(out ShowAregg_yyb, lines: 4).Literal(LegalTexts.Summary),
                         Link(LegalTexts.PolicyTitle, out yinsi_yyb),
                         Link(LegalTexts.TermsTitle, out fuwu_yyb)
                     )

@@ -10,7 +10,7 @@ public sealed partial class Privacy : Component
     Node question = null!,
         Vivo = null!,
         Yyb = null!,
-        refusal = null!,
+        NoAgreeTitle = null!,
         page = null!;
     ClickDad btnAgree = null!,
         btnNoAgree = null!,
@@ -19,7 +19,9 @@ public sealed partial class Privacy : Component
     ClickDad yinsi_yyb = null!,
         fuwu_yyb = null!,
         returnBtn_yyb = null!;
-    Label titleYYB = null!,
+    Label privacyLable = null!,
+        ShowAregg_yyb = null!,
+        titleYYB = null!,
         contentYYB = null!;
     NetConnStage tempState;
     Action? agreeAct;
@@ -36,7 +38,7 @@ public sealed partial class Privacy : Component
         Vivo.Active = !Yyb.Active;
 
         btnAgree.onClick = _ => Agree();
-        btnNoAgree.onClick = _ => ShowOnly(refusal);
+        btnNoAgree.onClick = _ => ShowOnly(NoAgreeTitle);
         btnKillGame.onClick = _ => App.Quit();
         btnGoAgree.onClick = returnBtn_yyb.onClick = _ => ShowOnly(question);
         yinsi_yyb.onClick = _ => ShowPage(LegalTexts.PolicyTitle, LegalTexts.Policy);
@@ -47,7 +49,7 @@ public sealed partial class Privacy : Component
     }
 
     void ShowOnly(Node shown) =>
-        (question.Active, refusal.Active, page.Active) = (shown == question, shown == refusal, shown == page);
+        (question.Active, NoAgreeTitle.Active, page.Active) = (shown == question, shown == NoAgreeTitle, shown == page);
 
     void ShowPage(string title, string text)
     {

@@ -60,10 +60,7 @@ public sealed partial class ViewTiny_Set
         Offer(m_btnBindAccount, BetaModes.IsLogin && !ka_UserInfo.Instance.AccountLogin, Bind);
         Offer(m_btnBindAccountGray, BetaModes.IsLogin && ka_UserInfo.Instance.AccountLogin, ShowBoundAccount);
         if (isGoogle)
-        {
-            m_btnBindAccount.SetText("_FaceBook");
-            m_btnBindAccountGray.SetText("_FaceBook");
-        }
+            NameSocialAccount();
 
         if (SMS.IsShow || BuildManagerS.IsEditor)
             ShowBinding(AccountX.CUID != "");
@@ -76,6 +73,20 @@ public sealed partial class ViewTiny_Set
 
         if (Channel is wdj or aligames)
             m_btnBindAccount.Node.Active = false;
+    }
+
+    /// <summary>On the Google channels the account that binds is a social login's.</summary>
+    void NameSocialAccount()
+    {
+        foreach (
+            var (caption, mark) in ((Label, Node)[])
+                [(m_lblBindAccount, m_facebookIcon), (m_lblBindAccountGray, m_facebookIcon_grey)]
+        )
+        {
+            LocalizationFishS.SetLabel(caption, "_FaceBook");
+            mark.Active = true;
+            mark.Parent!.Find("glyph")!.Active = false;
+        }
     }
 
     void ShowBinding(bool isBound)

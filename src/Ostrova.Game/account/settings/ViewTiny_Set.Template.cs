@@ -2,13 +2,32 @@ namespace Ostrova.Game;
 
 public sealed partial class ViewTiny_Set
 {
+    Label m_lblSet = null!,
+        m_lblAcount = null!,
+        m_lblChangeAvatar = null!;
+    Label m_lblCDK = null!,
+        m_lblLookPlacard = null!,
+        m_lblProblem = null!,
+        m_lblBindAccount = null!,
+        m_lblBindAccountGray = null!;
+    Label m_lblVersionTitle = null!,
+        m_lblChannelTitle = null!,
+        m_lblTelTitle = null!,
+        lblYinSi = null!,
+        lblFuWu = null!;
+
+    /// <summary>The red dot and the social-login marks of the bind buttons.</summary>
+    Node m_redPoint = null!,
+        m_facebookIcon = null!,
+        m_facebookIcon_grey = null!;
+
     [Template("View/VTiny/ViewTiny_Set")]
     void Build(Node root) =>
         Kit.Popup(
             root,
             width: 600,
-            "_Setting",
-            out m_btnClose,
+            Kit.Title(out m_lblSet, "_Setting"),
+            Kit.Close(out m_btnClose),
             PlayerCard(),
             Kit.Column(
                 gap: 8,
@@ -27,34 +46,52 @@ public sealed partial class ViewTiny_Set
             Footer()
         );
 
-    static Piece Entry(string glyph, string key, out ClickDad button, Tone tone = Tone.Secondary) =>
+    static Piece Entry(string glyph, string key, out ClickDad button) => Entry(glyph, key, out button, out _);
+
+    static Piece Entry(
+        string glyph,
+        string key,
+        out ClickDad button,
+        out Label caption,
+        Tone tone = Tone.Secondary,
+        Piece? mark = null
+    ) =>
         Kit.Column(
                 gap: 4,
-                Kit.Picture($"kit_round_{tone}".ToLowerInvariant()).Size(76).Over(Kit.Icon(glyph, 44)),
-                Kit.Text(key).Named("text").Font(20)
+                Kit.Picture($"kit_round_{tone}".ToLowerInvariant())
+                    .Size(76)
+                    .Over(Kit.Icon(glyph, 44).Named("glyph"), mark),
+                Kit.Text(out caption, key).Named("text").Font(20)
             )
             .Width(104)
             .Clickable(out button);
 
-    static Piece Fact(string key, out Label value) =>
-        Kit.Line(Side.Left, Kit.Caption(key).Font(20), Kit.Text(out value).Font(20));
+    /// <summary>Shown in place of the glyph where the account is a social login's.</summary>
+    static Piece SocialMark(out Node mark) => Kit.Icon("account_glyph_social", 44).Hidden().As(out mark);
 
-    static Piece Link(string key, out ClickDad button) =>
-        Kit.Stack(Kit.Text(key).Font(21).Right().Tint(Palette.Teal)).Height(36).Clickable(out button);
+    static Piece Fact(string key, out Label caption, out Label value) =>
+        Kit.Line(Side.Left, Kit.Caption(out caption, key).Font(20), Kit.Text(out value).Font(20));
+
+    static Piece Link(string key, out ClickDad button, out Label caption) =>
+        Kit.Stack(Kit.Text(out caption, key).Font(21).Right().Tint(Palette.Teal)).Height(36).Clickable(out button);
 
     Piece PlayerCard() =>
         Kit.Inset(
             Kit.Row(
-                Kit.Icon(out m_texAvatar, size: 112)
-                    .Over(
-                        Kit.RoundButton("glyph_refresh", out m_btnChangeAvatar, size: 48)
-                            .Named("btnAvatar")
-                            .Pin(Side.BottomRight, 8, -8)
-                    ),
+                Kit.Column(
+                    gap: 2,
+                    Kit.Icon(out m_texAvatar, size: 112)
+                        .Over(
+                            Kit.RoundButton("glyph_refresh", out m_btnChangeAvatar, size: 48)
+                                .Named("btnAvatar")
+                                .Pin(Side.BottomRight, 8, -8)
+                        ),
+                    Kit.Caption(out m_lblChangeAvatar, "_ChangeAvatar").Font(18)
+                ),
                 Kit.Column(
                     gap: 8,
                     Kit.Heading(out m_lblName).Font(34).Left(),
-                    Kit.Line(Side.Left, Kit.Caption("_AccountID"), Kit.Text(out m_lblID))
+                    Kit.Line(Side.Left, Kit.Caption(out m_lblAcount, "_AccountID"), Kit.Text(out m_lblID))
                 ),
                 Kit.RoundButton("glyph_edit", out m_btnNameChange, Tone.Primary).Named("btnRename")
             )
@@ -62,14 +99,29 @@ public sealed partial class ViewTiny_Set
 
     Piece Entries() =>
         Kit.Stack(
-                Entry("account_glyph_code", "CDkey_Character", out m_btnCDK),
-                Entry("account_glyph_notice", "_Entertip", out m_btnAnnouncement),
-                Entry("account_glyph_letter", "_FeedBack", out m_btnFeedback),
+                Entry("account_glyph_code", "CDkey_Character", out m_btnCDK, out m_lblCDK),
+                Entry("account_glyph_notice", "_Entertip", out m_btnAnnouncement, out m_lblLookPlacard),
+                Entry("account_glyph_letter", "_FeedBack", out m_btnFeedback, out m_lblProblem),
                 Entry("account_glyph_globe", "_SelLanguage", out btnSelectLanguage).Named("btnLanguage"),
-                Entry("account_glyph_link", "Setting_BindAccount", out m_btnBindAccount, Tone.Primary)
+                Entry(
+                        "account_glyph_link",
+                        "Setting_BindAccount",
+                        out m_btnBindAccount,
+                        out m_lblBindAccount,
+                        Tone.Primary,
+                        SocialMark(out m_facebookIcon)
+                    )
                     .Named("btnBind")
-                    .Over(Kit.Badge().Nudge(-8, -6)),
-                Entry("glyph_tick", "Setting_BoundAccount", out m_btnBindAccountGray, Tone.Gain).Named("btnBound"),
+                    .Over(Kit.Badge().Nudge(-8, -6).As(out m_redPoint)),
+                Entry(
+                        "glyph_tick",
+                        "Setting_BoundAccount",
+                        out m_btnBindAccountGray,
+                        out m_lblBindAccountGray,
+                        Tone.Gain,
+                        SocialMark(out m_facebookIcon_grey)
+                    )
+                    .Named("btnBound"),
                 Entry("glyph_refresh", "SwitchAccount", out m_btnSwitchAccount)
             )
             .Named("Entries")
@@ -85,10 +137,14 @@ public sealed partial class ViewTiny_Set
 
     Piece Footer() =>
         Kit.Row(
-            Kit.Column(gap: 10, Fact("_CurVersion", out m_lblVersion), Fact("_ChannelNum", out m_lblChannelId)),
+            Kit.Column(
+                gap: 10,
+                Fact("_CurVersion", out m_lblVersionTitle, out m_lblVersion),
+                Fact("_ChannelNum", out m_lblChannelTitle, out m_lblChannelId)
+            ),
             Kit.Stack(
-                Kit.Column(gap: 0, Link("_YinSi", out btnYinSi), Link("_FuWu", out btnFuWu)),
-                Fact("_ServiceTel", out m_lblCSPhone).Hidden().As(out m_tmTel)
+                Kit.Column(gap: 0, Link("_YinSi", out btnYinSi, out lblYinSi), Link("_FuWu", out btnFuWu, out lblFuWu)),
+                Fact("_ServiceTel", out m_lblTelTitle, out m_lblCSPhone).Hidden().As(out m_tmTel)
             )
         );
 }

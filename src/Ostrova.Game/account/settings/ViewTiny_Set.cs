@@ -111,6 +111,7 @@ public sealed partial class ViewTiny_Set : IView_Tiny
             IosGlue.AskWhetherCodesAreShown();
 
         Offer(m_btnChangeAvatar, UI_HeadChoice.CanBeMade, () => UI_HeadChoice.Instance.Show(ShowAvatar));
+        m_lblChangeAvatar.Node.Active = m_btnChangeAvatar.Node.Active;
         Offer(m_btnCDK, (!isIos || ka_UserInfo.m_bShowCdkAndPingLun) && SingleView<ViewTiny_GetCDK>.CanBeMade, ShowCDK);
         Offer(m_btnAnnouncement, ViewTiny_CallSBoard.CanBeMade, ShowNotices);
         Offer(m_btnFeedback, true, () => ViewTiny_FeedBackItem.Instance.In());
