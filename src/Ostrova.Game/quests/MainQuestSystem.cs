@@ -68,7 +68,7 @@ public static partial class MainQuestSystem
     {
         _dicQuestDaily.Clear();
         foreach (var slot in User.m_listQuestDailyParam)
-            _dicQuestDaily.TryAdd(slot.m_strQuestID, new(slot) { RenwuType = RenwuType.Daily });
+            _dicQuestDaily.TryAdd(slot.m_strQuestID, new(slot) { m_eQuestType = RenwuType.Daily });
     }
 
     /// <summary>Null while daily quests are locked.</summary>

@@ -325,6 +325,34 @@ static class QuestJourneys
             }
         });
 
+    [Journey]
+    static void TheSpeakerStepsForwardInTheLightAndTheListenerStandsBackInShadow(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(_ => { });
+            var quest = ka_GameData.GetMainQuestByID("Q02010")!;
+            LocalizationInEditorMode._dicFont!["talk_Q02010_get"] =
+                "2[[NPC01|Hello there|2|0]]NPC02|A long answer, typed out letter by letter|3|0]]";
+            ViewTiny_MainQuestTalk.Play(quest, completed: false, () => { });
+            var talk = SingleView<ViewTiny_MainQuestTalk>.Instance;
+            player.Wait(2);
+            player.ClickAt(new(0, -400));
+            player.WaitUntil(() => talk.m_talkContent.Text.Contains("letter by letter"));
+            Assert.True(talk.m_typeWriter.IsTyping);
+            player.Wait(2);
+
+            // Of two, one stands left and one right; the speaker steps 50 towards the middle.
+            var (listener, speaker) = (talk.m_NPC[0], talk.m_NPC[1]);
+            Assert.Equal(
+                (new Vector3(186, -8, 0), new Vector3(588, -8, 0)),
+                (listener.Node.LocalPosition, speaker.Node.LocalPosition)
+            );
+            Assert.Equal((0.9f, 1.1f), (listener.Node.LocalScale.X, speaker.Node.LocalScale.X));
+            Assert.Equal(Color.White, speaker.Color);
+            Assert.Equal(0x35 / 255f, listener.Color.R, 0.001f);
+            Assert.False(talk.m_typeWriter.IsTyping);
+        });
+
     static Player AtHome(Action<Context> also)
     {
         Host.BootToHandOver(Save(also) with { StoryFinished = true });

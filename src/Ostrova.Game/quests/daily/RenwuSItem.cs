@@ -8,9 +8,9 @@ public class RenwuSItem(FishQuestParam slot)
 
     public readonly FishQuestParam m_param = slot;
 
-    ka_DailyQuestData? m_dataQuest;
+    public RenwuType m_eQuestType;
 
-    public RenwuType RenwuType { get; set; }
+    ka_DailyQuestData? m_dataQuest;
 
     public ka_DailyQuestData? Data
     {
@@ -27,12 +27,12 @@ public class RenwuSItem(FishQuestParam slot)
         }
     }
 
-    public bool IsComplete => Data != null && m_param.m_iParam == Daily_Complete;
+    public bool IsComplete => RenwuItemJudge.IsQuestComplete(this);
 
     /// <summary>Claimed, and waiting for the next quest.</summary>
-    public bool IsComplete_AtFlag => Data != null && m_param.m_iParam == Daily_Wait;
+    public bool IsComplete_AtFlag => RenwuItemJudge.IsQuestWait(this);
 
-    public bool IsGoAhead => Data != null && m_param.m_iParam >= 0;
+    public bool IsGoAhead => RenwuItemJudge.IsGoAhead(this);
 
     public void ParamToWait()
     {
@@ -42,4 +42,16 @@ public class RenwuSItem(FishQuestParam slot)
         foreach (var twin in MainQuestSystem.DailySlots(m_param.m_strQuestID))
             twin.m_iParam = Daily_Wait;
     }
+}
+
+/// <summary>Tells from a daily slot's progress where its quest stands. A slot without a quest row stands nowhere.</summary>
+public static class RenwuItemJudge
+{
+    public static bool IsQuestComplete(RenwuSItem item) =>
+        item.Data != null && item.m_param.m_iParam == RenwuSItem.Daily_Complete;
+
+    public static bool IsQuestWait(RenwuSItem item) =>
+        item.Data != null && item.m_param.m_iParam == RenwuSItem.Daily_Wait;
+
+    public static bool IsGoAhead(RenwuSItem item) => item.Data != null && item.m_param.m_iParam >= 0;
 }

@@ -34,7 +34,9 @@ public class ViewX_QQQuest : Component
         DailyIcon.m_sprDailyIn.Picture = waiting > 0 ? "giftBgLight" : "giftBg";
     }
 
-    public void FadeGroup(float alpha, float seconds) => m_wAll.FadeTo(alpha, seconds);
+    public void CommonShowByAlpha(Widget widget, float seconds) => widget.FadeTo(1, seconds);
+
+    public void CommonHideByAlpha(Widget widget, float seconds) => widget.FadeTo(0, seconds);
 
     /// <summary>The entries hold no gift of their own, so a delivery has nothing to show here.</summary>
     public void LoadGift() { }

@@ -10,11 +10,13 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
     const float CutSceneSeconds = 5;
 
     public Label m_talkContent = null!;
+    public Typewriter m_typeWriter = null!;
     public Label m_talkName = null!;
     public Sprite spr_DialogueNameBg = null!;
     public Sprite[] m_NPC = [];
     public ClickDad m_BtnTalk = null!;
     public ClickDad m_quitPlot = null!;
+    public Label skipPlot = null!;
     public Node m_talkBg = null!;
     public Node m_talkPa = null!;
     public Node m_reveiveQuest = null!;
@@ -103,6 +105,7 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
         if (Tut_Switch.sm_bFirstInGame)
             EVT.Tut("GoFishing", "45");
         ViewEffectCtrl.Show_TinyA1(this);
+        SetNPCName();
         StartRoutine(TalkBGCtr());
     }
 
@@ -125,7 +128,7 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
         for (int slot = m_npcName.Count - 1; slot >= 0; slot--)
             yield return NPCMove(slot);
         m_talkPa.Active = false;
-        yield return m_talkBg.ScaleTo(Folded, FoldSeconds);
+        yield return NPCScaleCtr(m_talkBg.Get<ScaleTween>()!, Vector3.One, Folded);
 
         if (PreStart.Instance.MainQuestIsComplete())
             Close();
@@ -159,8 +162,8 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
             MainQuestSystem.TitleOf(m_questData),
             MainQuestSystem.BareGoal(m_questData)
         );
-        (m_reveiveQuest.LocalScale, m_reveiveQuest.Active) = (Vector3.Zero, true);
-        m_reveiveQuest.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        StartRoutine(NPCScaleCtr(m_reveiveQuest.Get<ScaleTween>()!, Vector3.Zero, Vector3.One));
+        m_reveiveQuest.Active = true;
         m_BtnTalk.onClick = _ => Close();
         CallLater(Close, CardSeconds);
     }

@@ -4,27 +4,34 @@ namespace Ostrova.Game;
 public partial class ViewTiny_QuestLure : IView_Tiny
 {
     public Label m_lblTitle = null!;
+    public Label m_lblArea = null!;
+    public Label m_lblReward = null!;
+    public Label m_lblTarget = null!;
     public Label m_lblQuest = null!;
+    public Label lblGoTo = null!;
     public Label lblGoToName = null!;
     public ClickDad btnClose = null!;
     public ClickDad BtnGoTo = null!;
     public Grid rewardParent = null!;
     public ItemPrefab[] arrMainQuestItem = [];
     public Node m_goLureWarn = null!;
+    public PositionTween m_twLureWarn = null!;
 
     Sprite destination = null!;
+    ka_QuestData _mainQuestData = null!;
 
     public void Show(ka_QuestData quest, bool isShowLureWarn)
     {
+        _mainQuestData = quest;
         ViewEffectCtrl.Show_TinyA1(this);
         m_lblTitle.Text = MainQuestSystem.TitleOf(quest);
         m_lblQuest.Text = MainQuestSystem
             .Describe(quest, ka_UserInfo.UserData.CurrQuestProgress, lineFeeds: false)
             .target.Replace("[u]", "");
         ShowRewards(quest.m_arrQuestItem);
-        m_goLureWarn.Active = isShowLureWarn;
+        m_goLureWarn.Active = m_twLureWarn.Enabled = isShowLureWarn;
 
-        var (captionKey, picture, go) = RouteOf(quest);
+        var (captionKey, picture, go) = RouteOf();
         lblGoToName.Text = captionKey == "" ? "" : LocalizationFishS.Get(captionKey);
         (destination.Picture, BtnGoTo.onClick) = (picture, _ => go?.Invoke());
     }
@@ -34,6 +41,8 @@ public partial class ViewTiny_QuestLure : IView_Tiny
         base.OnCreated();
         bDestroyOnClose = true;
         btnClose.onClick = _ => Out();
+        m_twLureWarn.From = m_goLureWarn.LocalPosition;
+        m_twLureWarn.To = m_twLureWarn.From + new Vector3(0, LureWarnBob, 0);
     }
 
     void ShowRewards(List<ka_QuestItem> rewards)
@@ -47,16 +56,16 @@ public partial class ViewTiny_QuestLure : IView_Tiny
         rewardParent.Reposition();
     }
 
-    Route RouteOf(ka_QuestData quest) =>
-        (QuestType)quest.m_iCategory switch
+    Route RouteOf() =>
+        (QuestType)_mainQuestData.m_iCategory switch
         {
             QuestType.goldbuy => new("_QuestGetGold"),
             QuestType.energybuy => new("_QuestEnergy"),
-            QuestType.goscene => ToPlace((int)quest.m_iPerformTarget),
+            QuestType.goscene => ToPlace((int)_mainQuestData.m_iPerformTarget),
             QuestType.stunuse or QuestType.energyuse or QuestType.goldadded or QuestType.userlevel => ToPlace(
                 MapSInfo.GetCurrMaxPlaceIndex
             ),
-            var kind when QuestRules.IsPlaceGoal(kind) => ToPlace(quest.m_iMap),
+            var kind when QuestRules.IsPlaceGoal(kind) => ToPlace(_mainQuestData.m_iMap),
             var kind when MainQuestSystem.IsTackleGoal(kind) => new("_MenuBtn_Bag", "Fun_Bag", GoToBag),
             var kind when MainQuestSystem.IsAquariumGoal(kind) => new("_MenuAquarium", "Fun_Aqua", GoToAquarium),
             _ => new(""),

@@ -7,26 +7,31 @@ public class QuestMark : Component
 
     public readonly Dictionary<string, string> m_strRenwuID = [];
 
+    /// <summary>The kinds that a running quest has.</summary>
+    readonly Dictionary<RenwuTypeState, bool> _dicTargetState = new(20);
+
     readonly Dictionary<(RenwuTypeState Kind, RenwuGoalState Goal), List<RenwuSItem>> _dicRenwu_Target = [];
 
     public static void Refresh()
     {
         var index = Instance._dicRenwu_Target;
         index.Clear();
+        Instance._dicTargetState.Clear();
         foreach (var quest in MainQuestSystem.TryGetQuestList_Running(haveDaily: false))
         {
             if (
-                quest is not { RenwuType: RenwuType.Main, IsComplete: false, Data: { } row }
+                quest is not { m_eQuestType: RenwuType.Main, IsComplete: false, Data: { } row }
                 || !Enum.TryParse(row.m_strCondition, out RenwuGoalState goal)
             )
                 continue;
-            var key = ((RenwuTypeState)row.m_iCategory, goal);
+            var kind = (RenwuTypeState)row.m_iCategory;
+            Instance._dicTargetState[kind] = true;
+            var key = (kind, goal);
             index[key] = [.. index.GetValueOrDefault(key, []), quest];
         }
     }
 
-    public static bool AskCare_TypeState(RenwuTypeState kind) =>
-        Instance._dicRenwu_Target.Keys.Any(key => key.Kind == kind);
+    public static bool AskCare_TypeState(RenwuTypeState kind) => Instance._dicTargetState.GetValueOrDefault(kind);
 
     public static bool AskCare_TypeAndGoal(RenwuTypeState kind, RenwuGoalState goal, bool bIngame) =>
         AskCare_ExsitList(kind, goal) is [var first, ..]

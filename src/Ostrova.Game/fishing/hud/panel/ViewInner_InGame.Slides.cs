@@ -37,14 +37,14 @@ public partial class ViewInner_InGame
         m_Anchor_L.Alpha = m_Anchor_R.Alpha = 1;
         OpenInGameUI(Tut_Switch.sm_bTutDaily ? QueueDailyQuestTour : null, false);
         KaUtil.DailyQuestCompleteNum();
-        FadeQuests(1);
+        FadeQuests(show: true);
         m_btnShowFunctionList.Node.Active = true;
         KaUtil.RacePopup();
     }
 
     public void TryTweenOut()
     {
-        FadeQuests(0);
+        FadeQuests(show: false);
         SlideTop(shown: false);
         CloseIngameUI(false);
         KaUtil.MainQuestCloseCtr();
@@ -95,10 +95,16 @@ public partial class ViewInner_InGame
             ka_Debugger.LogError("The race has no scoreboard.");
     }
 
-    static void FadeQuests(float alpha)
+    static void FadeQuests(bool show)
     {
-        if (!IsRacing)
-            ViewX_QQQuest.Instance.OrNull()?.FadeGroup(alpha, 0.5f);
+        const float FadeSeconds = 0.5f;
+        var quests = ViewX_QQQuest.Instance;
+        if (IsRacing || quests == null)
+            return;
+        if (show)
+            quests.CommonShowByAlpha(quests.m_wAll, FadeSeconds);
+        else
+            quests.CommonHideByAlpha(quests.m_wAll, FadeSeconds);
     }
 
     static void OpenScoreboard()

@@ -60,7 +60,7 @@ public partial class ViewInner_InGame : IViewInner
         FoldFunctionList();
         ReEnter();
         m_giftPa.Active = !IsRacing;
-        FadeQuests(1);
+        FadeQuests(show: true);
         TryTweenIn(true);
         m_goTestItem.Active = PreStart.Instance.isOpenTestInfo;
 #if DEV_TOOLS
