@@ -8,8 +8,8 @@ public static class QuestRules
 
     const int FreeRefreshes = 3;
     const int LastGoldRefresh = 12;
-    const int GoldPerJewel = 1200;
-    const float BoxValue = 52.77954f;
+    const int MoneyChangePrice = 1200;
+    const float boxValue = 52.77954f;
 
     /// <summary>The goals that only count in the quest's own place.</summary>
     public static bool IsPlaceGoal(QuestType kind) =>
@@ -32,13 +32,19 @@ public static class QuestRules
         if (refreshes < FreeRefreshes)
             return (ItemIds.Gold, 0);
         int paid = refreshes - FreeRefreshes;
-        float quarters = MathF.Ceiling(secondsLeft / 900);
-        float gold = quarters * (MathF.Floor(paid * 0.33f) + 1 + 1.5f * MathF.Floor(paid * 0.11f)) * 50;
+        float intHalfHour = MathF.Ceiling(secondsLeft / 900);
+        int dailyRefreshGold = (int)(
+            intHalfHour * (MathF.Floor(paid * 0.33f) + 1 + 1.5f * MathF.Floor(paid * 0.11f)) * 50
+        );
         if (refreshes <= LastGoldRefresh)
-            return (ItemIds.Gold, (int)gold);
-        float jewels = isSteep
-            ? MathF.Pow(paid * 0.015f, 3) * BoxValue * quarters
-            : MathF.Floor(gold / GoldPerJewel + MathF.Sqrt(quarters));
-        return jewels < 1 ? (ItemIds.Gold, (int)(jewels * GoldPerJewel)) : (ItemIds.Jewel, (int)jewels);
+            return (ItemIds.Gold, dailyRefreshGold);
+        float dailyRefreshPrice = isSteep
+            ? MathF.Pow(paid * 0.015f, 3) * boxValue * intHalfHour
+            : MathF.Floor((float)dailyRefreshGold / MoneyChangePrice + MathF.Sqrt(intHalfHour));
+        int dailyRefreshJewelOver = (int)dailyRefreshPrice;
+        int dailyRefreshGoldOver = (int)(dailyRefreshPrice * MoneyChangePrice);
+        return dailyRefreshJewelOver >= 1
+            ? (ItemIds.Jewel, dailyRefreshJewelOver)
+            : (ItemIds.Gold, dailyRefreshGoldOver);
     }
 }

@@ -66,8 +66,18 @@ static class QuestRouteJourneys
             var player = AtHome(OnQuest("Q03004"));
             player.Click("btnDaily");
             player.Wait(1);
-            player.Click(ViewTiny_QuestStatus.Instance.m_listDailyItem[0].m_btnGoTO);
+            var card = ViewTiny_QuestStatus.Instance.m_listDailyItem[0];
+            Assert.True(player.Sees(card.m_sprWarn) && !player.Sees(card.m_lblWarn));
+            player.Click(card.m_btnGoTO);
             ArriveAt(player, MapSInfo.Place1_2);
+
+            // In the quest's own place the card neither warns nor leads anywhere.
+            player.Click(ViewX_QQQuest.Instance!.DailyIcon);
+            player.Wait(1);
+            card = ViewTiny_QuestStatus.Instance.m_listDailyItem[0];
+            Assert.False(player.Sees(card.m_sprWarn) || player.Sees(card.m_lblWarn) || player.Sees(card.m_btnGoTO));
+            player.Click(ViewTiny_QuestStatus.Instance.m_btnClose);
+            player.Wait(1);
             player.Cast();
             player.WaitForBite();
         });

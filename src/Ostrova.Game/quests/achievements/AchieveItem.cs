@@ -12,6 +12,7 @@ public class AchieveItem : Component
     Label m_lblDescription = null!;
     Label m_lblRewardCount = null!;
     Label m_lblProgress = null!;
+    Label m_lblLingQu = null!;
     CreepingBar m_sldProgress = null!;
     Node progress = null!;
     Node m_sprSeal = null!;
@@ -27,6 +28,7 @@ public class AchieveItem : Component
         row = entry.m_AchvData;
         bool isUnderWay = entry.m_eState == Achievement.None;
         Face.Alpha = 1;
+        m_lblLingQu.Text = LocalizationFishS.Get("_Mailbox_message_05");
         m_lblTitle.Text = LocalizationFishS.Get(row.m_strCjId + AchieveInfo.PostFix01);
         m_lblDescription.Text =
             isUnderWay && row.m_iDescShow == 0
@@ -69,15 +71,33 @@ public class AchieveItem : Component
 
     void Celebrate()
     {
-        var window = Node.GetInParent<ViewTiny_Accomplishment>()!;
         KaUtil.PlayCurrencyAnim(Node, FlyingCoins, row.m_strRewardId);
+        PlayBgLight();
+        m_btnReceive.Node.Active = false;
+        PreStart.GoCoroutine(playmove(Node.GetInParent<ViewTiny_Accomplishment>()!));
+    }
+
+    /// <summary>A glow that swells over the claimed row and fades. It lives on by itself, so the row may move on.</summary>
+    void PlayBgLight()
+    {
         VoiceCtrl_UIS.Play(ka_UI_SOUND.GetChestItem);
         var glow = go_BgLight.Node.Clone(Node.Parent!.Parent);
         (glow.Position, glow.Active) = (Node.Position, true);
         glow.ScaleTo(1.1f, 0.4f);
         glow.Get<Sprite>()!.FadeTo(0, 1).OnComplete(() => glow.Destroy());
-        m_btnReceive.Node.Active = false;
-        window.StartRoutine(window.PlayAchieveMove(this));
+    }
+
+    // Runs on the boot object: a window closed meanwhile is left alone.
+    IEnumerator playmove(ViewTiny_Accomplishment window)
+    {
+        Face.Alpha = 0;
+        yield return Wait.Seconds(0.1f);
+        if (window == null)
+            yield break;
+        window.PlayAchieveMove(this);
+        yield return Wait.Seconds(0.15f);
+        if (window != null)
+            window.RefreshItem();
     }
 
     Piece Layout() =>
@@ -96,7 +116,7 @@ public class AchieveItem : Component
                                         CreepingBar.Of(out m_sldProgress, Tone.Secondary, height: 22)
                                     )
                                     .As(out progress),
-                                Kit.SmallButton("_Mailbox_message_05", out m_btnReceive, Tone.Primary),
+                                Kit.SmallButton("", out m_btnReceive, Tone.Primary).As(out m_lblLingQu),
                                 Kit.Stamp("Btn_Got", Tone.Gain).Scaled(0.85f).As(out m_sprSeal)
                             )
                             .Width(148)

@@ -15,24 +15,32 @@ public abstract class LiveChest : Component
     protected Node m_effectObj = null!;
     protected LivenessRewardsData _liveReward = null!;
 
+    /// <summary>The points at which the chest opens.</summary>
+    protected int _LiveNum;
+
     string picture = "";
     float _waitPlayGiftAnimTime;
+
+    /// <summary>The chest's hop while it waits to be claimed.</summary>
+    Sequence? m_AniPos;
 
     protected abstract (int Points, Dictionary<string, int> Claims) Record { get; }
 
     public void SetBtn()
     {
-        bool isListed = Record.Claims.TryGetValue($"{_liveReward.LiveNum}", out int claim);
+        bool isListed = Record.Claims.TryGetValue($"{_LiveNum}", out int claim);
         bool isClaimed = isListed && claim == Claimed;
-        bool isReached = isListed || Record.Points >= _liveReward.LiveNum;
+        bool isReached = isListed || Record.Points >= _LiveNum;
         m_BoxSpr.Picture = isClaimed ? $"{picture}_Open" : picture;
         m_effectObj.Active = isReached && !isClaimed;
+        if (!m_effectObj.Active)
+            m_AniPos?.Kill(complete: true);
         m_GetLiveReward.onClick = isReached ? _ => GetLiveReward() : _ => Preview();
     }
 
     public void GetLiveReward() =>
         NetLogin.Send<ResLiveReward>(
-            new proto.ReqGetLiveReward(new() { ["Live"] = $"{_liveReward.LiveNum}", ["Type"] = $"{_liveReward.Type}" }),
+            new proto.ReqGetLiveReward(new() { ["Live"] = $"{_LiveNum}", ["Type"] = $"{_liveReward.Type}" }),
             OnReply
         );
 
@@ -43,7 +51,7 @@ public abstract class LiveChest : Component
     /// <summary>Chests beyond the last picture share it.</summary>
     protected void SetUp(LivenessRewardsData row, string[] pictures, int index)
     {
-        (_liveReward, picture) = (row, pictures[Math.Min(index, pictures.Length - 1)]);
+        (_liveReward, _LiveNum, picture) = (row, row.LiveNum, pictures[Math.Min(index, pictures.Length - 1)]);
         m_LiveNum.Text = $"{row.LiveNum}";
         SetBtn();
     }
@@ -65,12 +73,13 @@ public abstract class LiveChest : Component
     protected override void Tick()
     {
         _waitPlayGiftAnimTime += Time.Delta * Rng.Range(0.5f, 1f);
-        if (_waitPlayGiftAnimTime < IdleSeconds || !m_effectObj.Active)
+        if (_waitPlayGiftAnimTime < IdleSeconds)
             return;
         _waitPlayGiftAnimTime = 0;
-        new Sequence(Node)
-            .Then(m_BoxSpr.Node.ScaleTo(1.18f, 0.15f))
-            .Then(m_BoxSpr.Node.ScaleTo(1, 0.35f).Eased(Ease.OutBack));
+        if (m_effectObj.Active && m_AniPos is not { IsDone: false })
+            m_AniPos = new Sequence(Node)
+                .Then(m_BoxSpr.Node.ScaleTo(1.18f, 0.15f))
+                .Then(m_BoxSpr.Node.ScaleTo(1, 0.35f).Eased(Ease.OutBack));
     }
 
     void OnReply(ResLiveReward reply)

@@ -25,9 +25,16 @@ public class LiveTerm : Component
 
     public LivenessData? _liveData;
 
+    /// <summary>How often the activity was done today, and the points that earned.</summary>
+    public int _CurNum;
+    public int _CurLive;
+
     Label m_Title = null!;
     Label m_NowLive = null!;
     Label m_LiveNum = null!;
+    Label m_lblProtext = null!;
+    Label m_GoJoin = null!;
+    Label m_lblComplete = null!;
     Sprite m_Icon = null!;
     ClickDad m_BtnGoJoin = null!;
     ProgressBar _progressbar = null!;
@@ -46,13 +53,20 @@ public class LiveTerm : Component
     {
         _liveData = row;
         var term = (ActivityTerm)row.LiveType;
-        int count = CountOf(row);
+        _CurNum = CountOf(row);
         if (Looks.TryGetValue(term, out var look))
             (m_Title.Text, m_Icon.Picture) = (LocalizationFishS.Get(look.TitleKey), look.Icon);
-        m_NowLive.Text = LocalizationFishS.Get("live_completeness", count * row.OnceAdd, row.TypeNum * row.OnceAdd);
-        (m_LiveNum.Text, _progressbar.Value) = ($"{count}/{row.TypeNum}", (float)count / row.TypeNum);
-        bool isDone = count == row.TypeNum;
+        _CurLive = _CurNum * row.OnceAdd;
+        m_NowLive.Text = LocalizationFishS.Get("live_completeness", _CurLive, row.TypeNum * row.OnceAdd);
+        (m_LiveNum.Text, _progressbar.Value) = ($"{_CurNum}/{row.TypeNum}", (float)_CurNum / row.TypeNum);
+        (m_GoJoin.Text, m_lblProtext.Text) = (
+            LocalizationFishS.Get("live_joinin"),
+            LocalizationFishS.Get("live_tempo")
+        );
+        bool isDone = _CurNum == row.TypeNum;
         (m_CompleteObj.Active, m_BtnGoJoin.Node.Active) = (isDone, !isDone);
+        if (isDone)
+            m_lblComplete.Text = LocalizationFishS.Get("_QuestComplete");
         Plate.Color = isDone ? DoneTint : Color.White;
         m_BtnGoJoin.onClick = _ => Go(term);
     }
@@ -146,11 +160,16 @@ public class LiveTerm : Component
                 gap: 4,
                 Kit.Heading(out m_Title).Font(26).Left(),
                 Kit.Caption(out m_NowLive).Font(20).Left(),
-                Kit.Row(gap: 8, Kit.Bar(out _progressbar, height: 20), Kit.Caption(out m_LiveNum).Font(20).Width(48))
+                Kit.Row(
+                    gap: 8,
+                    Kit.Caption(out m_lblProtext).Font(18).Width(76),
+                    Kit.Bar(out _progressbar, height: 20),
+                    Kit.Caption(out m_LiveNum).Font(20).Width(48)
+                )
             ),
             Kit.Stack(
-                    Kit.Button(Tone.Secondary, "live_joinin", out m_BtnGoJoin, width: 128, height: 68),
-                    Kit.Stamp("_QuestComplete", Tone.Gain).Scaled(0.85f).As(out m_CompleteObj)
+                    Kit.Button(Tone.Secondary, "", out m_BtnGoJoin, width: 128, height: 68).As(out m_GoJoin),
+                    Kit.Stamp(tone: Tone.Gain).As(out m_lblComplete).Scaled(0.85f).As(out m_CompleteObj)
                 )
                 .Width(128)
         );

@@ -27,8 +27,7 @@ public class LiveWeekBox : LiveChest
 
     public void Init(LivenessRewardsData row, int index) => SetUp(row, Pictures, index);
 
-    protected override void Preview() =>
-        CommUIRem.ShowTip2(LocalizationFishS.Get("Active_Treasurechest_01", _liveReward.LiveNum));
+    protected override void Preview() => CommUIRem.ShowTip2(LocalizationFishS.Get("Active_Treasurechest_01", _LiveNum));
 
     protected override void Receive(ResLiveReward reply)
     {

@@ -16,6 +16,9 @@ public partial class ViewTiny_Accomplishment : IView_Tiny
     public Action? m_actDefultIn;
     public readonly List<AchieveItem> listAchItem = [];
 
+    /// <summary>The entries last built, one for each row.</summary>
+    public List<MyAchievementData> listMyData = [];
+
     Node m_goItem = null!;
     Grid m_Grid = null!;
     CreepingBar m_sldAllAchvPercent = null!;
@@ -49,13 +52,14 @@ public partial class ViewTiny_Accomplishment : IView_Tiny
     {
         m_Grid.Node.DestroyChildren();
         listAchItem.Clear();
-        foreach (var _ in GetMyAchvData())
+        listMyData = GetMyAchvData();
+        foreach (var _ in listMyData)
         {
             var row = m_goItem.Clone(m_Grid.Node);
             row.Active = true;
             listAchItem.Add(row.Get<AchieveItem>()!);
         }
-        RefreshItem();
+        FillRows();
     }
 
     public void Exit(Action? act)
@@ -73,15 +77,18 @@ public partial class ViewTiny_Accomplishment : IView_Tiny
         ViewInner_CommTops.TryExit();
     }
 
-    /// <summary>Closes the gap that a claimed row leaves, and then sorts the list again.</summary>
-    public IEnumerator PlayAchieveMove(AchieveItem claimed)
+    /// <summary>Closes the gap that a claimed row leaves.</summary>
+    public void PlayAchieveMove(AchieveItem claimed)
     {
-        claimed.Face.Alpha = 0;
-        yield return Wait.Seconds(0.1f);
         foreach (var row in listAchItem.SkipWhile(row => row != claimed))
             row.Node.MoveLocalTo(row.Node.LocalPosition + new Vector3(0, RowPitch, 0), 0.1f);
-        yield return Wait.Seconds(0.15f);
-        RefreshItem();
+    }
+
+    /// <summary>Sorts the list again, each row keeping its place and taking the entry that now falls there.</summary>
+    public void RefreshItem()
+    {
+        listMyData = GetMyAchvData();
+        FillRows();
     }
 
     protected override void OnCreated()
@@ -110,12 +117,11 @@ public partial class ViewTiny_Accomplishment : IView_Tiny
             FSMManager.Instance.HideScene();
     }
 
-    void RefreshItem()
+    void FillRows()
     {
-        var entries = GetMyAchvData();
-        foreach (var (row, entry) in listAchItem.Zip(entries))
+        foreach (var (row, entry) in listAchItem.Zip(listMyData))
             row.InitUI(entry);
-        m_sldAllAchvPercent.Target = AllAchvPercent(entries);
+        m_sldAllAchvPercent.Target = AllAchvPercent(listMyData);
         percentLabel.Text = $"{m_sldAllAchvPercent.Target * 100:0}%";
         m_Grid.Reposition();
         m_Grid.RepositionSoon();

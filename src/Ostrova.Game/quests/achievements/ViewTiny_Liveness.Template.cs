@@ -9,11 +9,11 @@ public partial class ViewTiny_Liveness
         Kit.Popup(
             root,
             width: 600,
-            "live_DoItEveryDay",
+            out m_UITitle,
             out m_BtnClose,
             Kit.Inset(
                 Kit.Row(
-                        Points("live_Liveness", out m_CurLiveNum),
+                        Points(out m_CurLiveNum, Kit.Caption("live_Liveness")),
                         Kit.Stack(
                                 Kit.Bar(out probar_Live, Tone.Primary),
                                 Kit.Stack().Size(BarWidth, 26).Origin(Side.Left).As(out spr_ProgressBg).Above(3)
@@ -26,7 +26,7 @@ public partial class ViewTiny_Liveness
             Kit.List(out m_Grid, cellWidth: 524, cellHeight: 128).Height(392),
             Kit.Inset(
                 Kit.Row(
-                    Points("_WeekActivity", out m_WeekLiveNum),
+                    Points(out m_WeekLiveNum, Kit.Caption(out m_lbl_WeekActivity)),
                     Kit.Cells(out m_WeekLiveGrid, cellWidth: 120, cellHeight: 108)
                 )
             ),
@@ -35,11 +35,7 @@ public partial class ViewTiny_Liveness
             LiveWeekBox.Prototype(out m_WeekLiveBox)
         );
 
-    static Piece Points(string captionKey, out Label points) =>
-        Kit.Column(
-                gap: 0,
-                Kit.Heading(out points).Font(44).Tint(Palette.Orange).Height(52),
-                Kit.Caption(captionKey).Font(19)
-            )
+    static Piece Points(out Label points, Piece caption) =>
+        Kit.Column(gap: 0, Kit.Heading(out points).Font(44).Tint(Palette.Orange).Height(52), caption.Font(19))
             .Width(112);
 }

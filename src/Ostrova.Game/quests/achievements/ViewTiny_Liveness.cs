@@ -5,7 +5,9 @@ public partial class ViewTiny_Liveness : IView_Tiny
 {
     public ClickDad m_BtnClose = null!;
 
+    Label m_UITitle = null!;
     Label m_CurLiveNum = null!;
+    Label m_lbl_WeekActivity = null!;
     Label m_WeekLiveNum = null!;
     ProgressBar probar_Live = null!;
     Widget spr_ProgressBg = null!;
@@ -22,6 +24,12 @@ public partial class ViewTiny_Liveness : IView_Tiny
     public void Open()
     {
         In();
+        LiveRefreshCtrl();
+    }
+
+    /// <summary>Builds the window, first asking for today's points when those kept are of an earlier day.</summary>
+    void LiveRefreshCtrl()
+    {
         if (ToolTime.SerTimeNewest.Date > ToolTime.StringToDate(User.m_LiveInfo.Date).Date)
             NetLogin.Send<ResRefreshAllLive>(new proto.ReqRefreshAllLive(), OnNewDay);
         else
@@ -39,6 +47,10 @@ public partial class ViewTiny_Liveness : IView_Tiny
         base.OnCreated();
         bDestroyOnClose = true;
         m_BtnClose.onClick = _ => Out();
+        (m_UITitle.Text, m_lbl_WeekActivity.Text) = (
+            LocalizationFishS.Get("live_DoItEveryDay"),
+            LocalizationFishS.Get("_WeekActivity")
+        );
     }
 
     void OnNewDay(ResRefreshAllLive reply)

@@ -7,12 +7,19 @@ public partial class NewDailyItem
 
     void _RewardClick()
     {
-        if (!CurrData.IsComplete || CurrData.IsComplete_AtFlag)
-            return;
+        if (CurrData.IsComplete && !CurrData.IsComplete_AtFlag)
+            RequestQuestComplete(QuestId);
+    }
+
+    void _GiveUpClick() => GiveUpDailyQuest(QuestId);
+
+    void _RefreshClick() => RefreshDailyQuest(QuestId, isOwn: true);
+
+    void RequestQuestComplete(string strQuestId)
+    {
         PreStart.GoCoroutine(WaitLockCtrl());
         btnReward.Node.Active = false;
-        string id = QuestId;
-        NetLogin.Send<ResRewardDaily>(new proto.ReqRewardDaily(id), reply => OnClaimed(id, reply));
+        NetLogin.Send<ResRewardDaily>(new proto.ReqRewardDaily(strQuestId), reply => OnClaimed(strQuestId, reply));
     }
 
     // Runs on the boot object, so that the card is let go even if it is re-filled meanwhile.
@@ -76,7 +83,7 @@ public partial class NewDailyItem
     {
         if (this != null)
         {
-            foreach (var button in (ClickDad[])[btnReward, btnGiveUp, btnRefresh, .. rewardButtons])
+            foreach (var button in (ClickDad[])[btnReward, btnGiveUp, btnRefresh, R1Btn, R2Btn])
                 button.isEnabled = false;
             (m_goComplete.Active, claimPrompt.Active, m_wComplete.Alpha) = (true, false, 1);
             m_wlblCom.FadeTo(1, 0.5f);

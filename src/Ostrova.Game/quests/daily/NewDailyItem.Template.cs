@@ -6,12 +6,18 @@ public partial class NewDailyItem
     const float CardHeight = 368;
     const float StampSize = 168;
 
+    /// <summary>The height of the rewards and the buttons beside them.</summary>
+    const float RowY = -136;
+
     public static Piece Card(ViewTiny_QuestStatus window, int index) =>
         Kit.Part(out NewDailyItem _, card => card.Face(window)).At(Places[index].X, Places[index].Y).Hidden();
 
     Piece Face(ViewTiny_QuestStatus window)
     {
         DailyQuestMain = window;
+
+        // The headers of our cards are coloured, and read best in white, but for the pale grey one of the waiting card.
+        (Title_Normal, Title_Refresh) = (Color.White, Palette.Navy);
         return Kit.Picture(out mSprBg, "Daily_Normal")
             .Size(CardWidth, CardHeight)
             .Over(
@@ -58,13 +64,11 @@ public partial class NewDailyItem
             .As(out m_wComplete)
             .Alpha(0);
 
-    Piece QuestFace()
-    {
-        (rewardCells, rewardButtons) = (new MainQuestItem[2], new ClickDad[2]);
-        return Kit.Group(
+    Piece QuestFace() =>
+        Kit.Group(
                 "Quest",
                 Kit.ItemIcon(out DailyItemIcon, 104).At(-76, 62),
-                Kit.Caption("_DailyGrade").Font(18).Size(140, 22).At(58, 102),
+                Kit.Caption(out m_lblDailyGrade).Font(18).Size(140, 22).At(58, 102),
                 ItemStar.Row(out m_isDailyGrade, count: 5, size: 26).At(58, 74),
                 Kit.Caption(out m_lblNPCDesc)
                     .Font(18)
@@ -72,26 +76,44 @@ public partial class NewDailyItem
                     .At(58, 38)
                     .Do<Label>(publisher => publisher.Italic = true),
                 Kit.Text(out _dailyName).Font(22).Lines(2).Size(264, 54).At(0, -20),
-                Kit.Caption(out m_lblWarn).Font(18).Tint(Palette.Orange).Size(264, 22).At(0, -62),
+                Kit.Caption(out m_lblWarn).Font(18).Tint(Palette.Orange).Size(264, 22).At(0, RowY + 72).Hidden(),
+                Kit.Tag(tone: Tone.Primary, width: 264)
+                    .As(out lbl_Warn_1)
+                    .At(0, RowY + 72)
+                    .With(
+                        tweenMark = new()
+                        {
+                            To = new(1.05f, 1.05f, 1),
+                            Duration = 0.6f,
+                            Ease = Ease.InOutSine,
+                            Style = TweenStyle.PingPong,
+                        }
+                    )
+                    .As(out m_sprWarn)
+                    .Hidden(),
+                Kit.Caption(out m_lblRewardLabel).Font(15).Left().Size(160, 16).At(-54, RowY + 44),
                 Kit.Group(
                     "Rewards",
-                    Kit.Repeat(
-                        2,
-                        i =>
-                            MainQuestItem
-                                .Cell(out rewardCells[i], size: 76)
-                                .Clickable(out rewardButtons[i])
-                                .At(-94 + i * 82, -124)
-                    )
+                    RewardCell(out R1Tranform, out R1Btn, -98),
+                    RewardCell(out R2Tranform, out R2Btn, -20)
                 ),
-                Kit.Button(Tone.Secondary, "_GoTo", out m_btnGoTO, width: 100, height: 68).At(84, -124),
+                Kit.Button(Tone.Secondary, "_GoTo", out m_btnGoTO, width: 100, height: 68).As(out lblGoTO).At(84, RowY),
                 Kit.Group(
                         "Complete",
                         Kit.Picture("kit_button_primary")
                             .Size(100, 68)
                             .Over(Kit.Light("_Mailbox_message_05").Font(25).Size(88, 32).Nudge(0, 3))
-                            .Pulsing()
-                            .At(84, -124)
+                            .With(
+                                m_tRotation = new()
+                                {
+                                    From = new(0, 0, -5),
+                                    To = new(0, 0, 5),
+                                    Duration = 0.5f,
+                                    Ease = Ease.InOutSine,
+                                    Style = TweenStyle.PingPong,
+                                }
+                            )
+                            .At(84, RowY)
                             .As(out claimPrompt),
                         ClaimStamp()
                     )
@@ -99,7 +121,9 @@ public partial class NewDailyItem
                 Kit.RoundButton("glyph_refresh", out btnGiveUp, Tone.Danger, size: 48).At(124, 160)
             )
             .As(out m_goNormal);
-    }
+
+    static Piece RewardCell(out Node cell, out ClickDad button, float x) =>
+        MainQuestItem.Cell(out _, size: 72).Clickable(out button).At(x, RowY).As(out cell);
 
     Piece WaitingFace() =>
         Kit.Group(
@@ -109,7 +133,9 @@ public partial class NewDailyItem
                 Kit.Line(Kit.Icon(out m_texRefreshIcon, "Ie_gold_01", 32), Kit.Text(out m_lblRefreshGold))
                     .Width(240)
                     .At(0, -64),
-                Kit.Button(Tone.Secondary, "_RefreshNow", out btnRefresh, width: 220, height: 68).At(0, -126)
+                Kit.Button(Tone.Secondary, "_RefreshNow", out btnRefresh, width: 220, height: 68)
+                    .As(out m_lblRefresh)
+                    .At(0, -126)
             )
             .As(out m_goRefresh);
 }

@@ -5,6 +5,13 @@ public partial class NewDailyItem : Component
 {
     const int FineGrade = 4;
     const string ChestMark = "DQ_";
+    const string BG_NORMAL = "Daily_Normal";
+    const string BG_POST = "Daily_Post";
+    const string BG_REWARD = "Daily_Reward";
+    const string BG_REFRESH = "Daily_Refresh";
+    const string STAR1 = "Star_1";
+    const string STAR2 = "Star_2";
+    const string DAILY = "Daily_";
 
     // The claim stamp is drawn in frames: the ring in fifteen steps that close it, then the tick in fifteen.
     const int ComFills = 15;
@@ -27,21 +34,46 @@ public partial class NewDailyItem : Component
     public ClickDad btnRefresh = null!;
     public ClickDad m_btnGoTO = null!;
 
+    /// <summary>The title's colour in each state; the template fits them to its headers.</summary>
+    public Color Title_Normal = new(0.243f, 0.239f, 0.262f);
+    public Color Title_Post = new(0.992f, 1, 0);
+    public Color Title_Reward = Color.White;
+    public Color Title_Refresh = new(0.952f, 0.952f, 0.913f);
+
+    /// <summary>The colour of the word over the rewards in each state.</summary>
+    public Color Reward_Normal = new(0.118f, 0.118f, 0.118f);
+    public Color Reward_Post = new(0.267f, 0, 0);
+    public Color Reward_Reward = new(0, 0.267f, 0.0117f);
+
     Node m_goNormal = null!;
     Node m_goRefresh = null!;
     Node m_goComplete = null!;
     Label m_lblTitle = null!;
     Label m_lblNPCDesc = null!;
     Label _dailyName = null!;
-    Label m_lblWarn = null!;
+    Label m_lblDailyGrade = null!;
+    Label m_lblRewardLabel = null!;
+    Label lblGoTO = null!;
     Label m_lblCountDown = null!;
+    Label m_lblRefresh = null!;
     Label m_lblRefreshGold = null!;
     Sprite m_texRefreshIcon = null!;
     ItemStar m_isDailyGrade = null!;
     IconItem DailyItemIcon = null!;
-    MainQuestItem[] rewardCells = [];
-    ClickDad[] rewardButtons = [];
     Node claimPrompt = null!;
+    RotationTween m_tRotation = null!;
+
+    /// <summary>The reward cells, and the buttons that name their items while held.</summary>
+    Node R1Tranform = null!;
+    Node R2Tranform = null!;
+    ClickDad R1Btn = null!;
+    ClickDad R2Btn = null!;
+
+    /// <summary>The way to the quest's place: a banner on the home screen, a line elsewhere.</summary>
+    public Label m_lblWarn = null!;
+    public Widget m_sprWarn = null!;
+    Label lbl_Warn_1 = null!;
+    ScaleTween tweenMark = null!;
 
     /// <summary>The stamp drawn over a card as it is claimed.</summary>
     public Widget m_wComplete = null!;
@@ -73,6 +105,8 @@ public partial class NewDailyItem : Component
     {
         m_spr.Active = false;
         CurrData = daily;
+        lblGoTO.Text = LocalizationFishS.Get("_GoTo");
+        m_btnGoTO.Node.Active = false;
         if (!daily.IsGoAhead && !daily.IsComplete && !daily.IsComplete_AtFlag)
         {
             ka_Debugger.LogError($"The daily quest {QuestId} is in no known state.");
@@ -90,20 +124,33 @@ public partial class NewDailyItem : Component
         );
         (btnGiveUp.isEnabled, btnReward.isEnabled, btnRefresh.isEnabled) = (daily.IsGoAhead, daily.IsComplete, isOk);
         if (!isOk)
-            foreach (var button in rewardButtons)
-                button.isEnabled = daily.IsGoAhead;
+            R1Btn.isEnabled = R2Btn.isEnabled = daily.IsGoAhead;
+        m_tRotation.Enabled = daily.IsComplete;
         m_wComplete.Alpha = 0;
         mSprBg.Picture =
-            isOk ? "Daily_Refresh"
-            : daily.IsComplete ? "Daily_Reward"
-            : isFine ? "Daily_Post"
-            : "Daily_Normal";
+            isOk ? BG_REFRESH
+            : daily.IsComplete ? BG_REWARD
+            : isFine ? BG_POST
+            : BG_NORMAL;
         if (isOk)
         {
+            TintTitle(Title_Refresh, outlined: false);
             m_lblTitle.Text = LocalizationFishS.Get("_Waiting");
+            m_lblRefresh.Text = LocalizationFishS.Get("_RefreshNow");
             return;
         }
-        m_isDailyGrade.Star(row.m_iQGrade, picture: isFine ? "Star_2" : "Star_1");
+        TintTitle(
+            daily.IsComplete ? Title_Reward
+                : isFine ? Title_Post
+                : Title_Normal,
+            outlined: daily.IsComplete || isFine
+        );
+        m_lblRewardLabel.Color =
+            daily.IsComplete ? Reward_Reward
+            : isFine ? Reward_Post
+            : Reward_Normal;
+        m_isDailyGrade.Star(row.m_iQGrade, picture: isFine ? STAR2 : STAR1);
+        m_lblDailyGrade.Text = LocalizationFishS.Get("_DailyGrade");
         SetDaily(row);
     }
 
@@ -131,10 +178,17 @@ public partial class NewDailyItem : Component
 
     protected override void OnCreated()
     {
+        m_lblRewardLabel.Text = LocalizationFishS.Get("_Award");
         m_lblAlreadyReceived.Text = LocalizationFishS.Get("Btn_Got");
         btnReward.onClick = _ => _RewardClick();
-        btnGiveUp.onClick = _ => GiveUpDailyQuest(QuestId);
-        btnRefresh.onClick = _ => RefreshDailyQuest(QuestId, isOwn: true);
+        btnGiveUp.onClick = _ => _GiveUpClick();
+        btnRefresh.onClick = _ => _RefreshClick();
+    }
+
+    void TintTitle(Color colour, bool outlined)
+    {
+        m_lblTitle.Color = colour;
+        (m_lblTitle.Effect, m_lblTitle.EffectColor) = (outlined ? TextEffect.Outline : TextEffect.None, Color.Black);
     }
 
     void SetDaily(ka_DailyQuestData row)
@@ -145,13 +199,16 @@ public partial class NewDailyItem : Component
         DailyItemIcon.spriteName = (QuestType)row.m_iCategory switch
         {
             QuestType.fishidgrade or QuestType.fishmeet or QuestType.fishid => row.m_strCondition,
-            QuestType.energyuse => $"Daily_{QuestType.energybuy}",
-            var kind => $"Daily_{kind}",
+            QuestType.energyuse => DAILY + QuestType.energybuy,
+            var other => DAILY + other,
         };
-        ShowRoute(row);
+        var kind = (QuestType)row.m_iCategory;
+        SceneWarnCtrl(isSceneDaily: QuestRules.IsPlaceGoal(kind));
+        if (!QuestRules.IsPlaceGoal(kind))
+            QuestShowCtrl(isScene: false, ShopAction(kind));
         m_arrQuestItem = [];
-        RewardShowCtrl(row.m_strR1, row.m_iRC1, cell: 0);
-        RewardShowCtrl(row.m_strR2, row.m_iRC2, cell: 1);
+        RewardShowCtrl(row.m_strR1, row.m_iRC1, type: 1);
+        RewardShowCtrl(row.m_strR2, row.m_iRC2, type: 2);
     }
 
     string TextOf(ka_DailyQuestData row, string suffix)
@@ -169,27 +226,42 @@ public partial class NewDailyItem : Component
         return MainQuestSystem.UserTargetDescCtrl(goal, islineFeed: true, isSeasonTheory: false).target;
     }
 
-    void ShowRoute(ka_DailyQuestData row)
-    {
-        var kind = (QuestType)row.m_iCategory;
-        int place = CurrData.m_param.m_iMap;
-        bool isElsewhere =
-            CurrData.IsGoAhead
-            && QuestRules.IsPlaceGoal(kind)
-            && (UISceneManager.IsInMain || ScenePlace.LastEnterStageIdx != place);
-        Action? go = kind switch
+    Action? ShopAction(QuestType kind) =>
+        kind switch
         {
-            _ when isElsewhere => () => GoFishing(row.m_iMap),
-            _ when !CurrData.IsGoAhead || Tut_Switch.sm_bTutDaily => null,
             QuestType.goldbuy => () => KaUtil.Vemo_GoldMark(true),
             QuestType.energybuy => KaUtil.Vemo_EnergyMark,
             QuestType.equipupg => VisitBag,
             _ => null,
         };
-        m_lblWarn.Text = isElsewhere
-            ? LocalizationFishS.Get("Fishingtask_please", LocalizationFishS.Get(KaUtil.IdxGetCurrName(place)))
-            : "";
-        (m_btnGoTO.Node.Active, m_btnGoTO.onClick) = (go != null, _ => go?.Invoke());
+
+    /// <summary>Offers the way to what an under-way quest needs: a page of the store, or the bag.</summary>
+    void QuestShowCtrl(bool isScene, Action? act)
+    {
+        if (act == null || !CurrData.IsGoAhead || !isScene && Tut_Switch.sm_bTutDaily)
+            return;
+        m_btnGoTO.Node.Active = true;
+        m_btnGoTO.onClick = _ => act();
+    }
+
+    /// <summary>Warns that a quest of a place counts only there, and offers to go.</summary>
+    void SceneWarnCtrl(bool isSceneDaily)
+    {
+        int place = CurrData.m_param.m_iMap;
+        bool isElsewhere =
+            isSceneDaily && !CurrData.IsComplete && (UISceneManager.IsInMain || ScenePlace.LastEnterStageIdx != place);
+        (m_sprWarn.Node.Active, m_lblWarn.Node.Active) = (
+            isElsewhere && UISceneManager.IsInMain,
+            isElsewhere && !UISceneManager.IsInMain
+        );
+        if (!isElsewhere)
+            return;
+        tweenMark.Restart();
+        m_lblWarn.Text = lbl_Warn_1.Text = LocalizationFishS.Get(
+            "Fishingtask_please",
+            LocalizationFishS.Get(KaUtil.IdxGetCurrName(place))
+        );
+        QuestShowCtrl(isScene: true, () => GoFishing(CurrData.Data!.m_iMap));
     }
 
     void GoFishing(int place)
@@ -210,7 +282,7 @@ public partial class NewDailyItem : Component
         }
     }
 
-    void RewardShowCtrl(string id, int count, int cell)
+    void RewardShowCtrl(string id, int count, int type)
     {
         if (id.Contains(ChestMark) && CurrData.Data!.m_iQGrade is >= 1 and <= FineGrade and var grade)
         {
@@ -223,8 +295,8 @@ public partial class NewDailyItem : Component
             id = $"Ie_Chest_{chestType}";
         }
         m_arrQuestItem.Add(new(id, count));
-        var item = rewardCells[cell].Init(id, count, StoreInfoS.ARRSTRGRADE_ETC);
-        rewardButtons[cell].onPress =
-            item == null ? null : (node, isHeld) => DailyQuestMain.ShowTip(node, item.m_strTuBiao, isHeld);
+        var (cell, button) = type == 1 ? (R1Tranform, R1Btn) : (R2Tranform, R2Btn);
+        var item = cell.Get<MainQuestItem>()!.Init(id, count, StoreInfoS.ARRSTRGRADE_ETC);
+        button.onPress = item == null ? null : (node, isHeld) => DailyQuestMain.ShowTip(node, item.m_strTuBiao, isHeld);
     }
 }

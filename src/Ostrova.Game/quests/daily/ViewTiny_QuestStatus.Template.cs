@@ -15,10 +15,7 @@ public partial class ViewTiny_QuestStatus
                     Kit.Repeat(out m_listDailyItem, NewDailyItem.Places.Length, index => NewDailyItem.Card(this, index))
                 )
                 .At(-5, -36),
-            Kit.Glass(
-                    Kit.Plain(out m_lblResidueNum).Font(25),
-                    Kit.Plain("dailyquest_refresh_tip").Font(21).Tint(Palette.Mist)
-                )
+            Kit.Glass(Kit.Plain(out m_lblResidueNum).Font(25), Kit.Plain(out m_lblWarnDesc).Font(21).Tint(Palette.Mist))
                 .Width(584)
                 .At(0, -452),
             Kit.Toast(Kit.Plain(out tipText).Lines(2).Height(52)).Width(280).At(0, 0).As(out ObjAttrShow).Alpha(0)

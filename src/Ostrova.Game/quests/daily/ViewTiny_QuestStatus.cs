@@ -10,6 +10,7 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
     public ClickDad m_btnClose = null!;
     public NewDailyItem[] m_listDailyItem = [];
     public Label m_lblResidueNum = null!;
+    public Label m_lblWarnDesc = null!;
     public Action? Act_QueueOut;
 
     Widget ObjAttrShow = null!;
@@ -33,6 +34,12 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
     {
         ViewEffectCtrl.Show_TinyA1(this);
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
+        _DailyQuestClick();
+    }
+
+    /// <summary>Shows today's quests, asking for them first on a new day.</summary>
+    public void _DailyQuestClick()
+    {
         if (!AskForNewDay())
             m_RefreshDailyItems();
     }
@@ -60,7 +67,7 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
             if (index < cardsInUse)
                 card.Init(quests[index], index);
         }
-        m_lblResidueNum.Text = LocalizationFishS.Get("_ResidueNum", User.m_iDailyRefreshTime);
+        ResidueNumCtrl();
         OnFocus(true);
     }
 
@@ -100,19 +107,15 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
         base.In();
         PreStart.GoCoroutine(Tut_Switch.WaitToTut(Tut_Switch.TutDaily, 0.4f));
         KaUtil.PressToCastCtrl(false);
-        MoveReel(hidden: true);
-        LayOutTopBar(CurrUIView.DailyQuest);
-        ViewInner_CommTops.Instance.ResetTopBar(main: false);
-        ViewInner_CommTops.Instance.SetPanelDepth(false, mPanel.Depth);
+        ReelHide();
+        _ShowPanelAnima(true);
     }
 
     public override void Out()
     {
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
         KaUtil.MainQuestCtr();
-        MoveReel(hidden: false);
-        if (UISceneManager.IsInGame && ViewInner_InGame.Instance.eFunctionType == 0)
-            ViewInner_InGame.Instance.CloseFunc(true);
+        ReelShow();
         Act_QueueOut?.Invoke();
         KaUtil.DailyQuestCompleteNum();
         KaUtil.PressToCastCtrl(true);
@@ -121,26 +124,7 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
             Tut_Switch.sm_bTutDaily = false;
             MainQuestSystem.ReportFunnel(TourEndStep);
         }
-        // A full-screen window opened while this one faded out may have taken the bar, raising it over itself; the bar is
-        // then left as that window lays it out. An unlock card covers the screen too, but leaves the bar to this window.
-        int barDepth = ViewInner_CommTops.Instance.mPanel.Depth;
-        if (
-            !StackUI
-                .SkipWhile(popup => popup != this)
-                .Skip(1)
-                .Any(popup => popup.isFullScreen && barDepth > popup.mPanel.Depth)
-        )
-        {
-            ViewInner_CommTops.Instance.ResetPanelDepth();
-            LayOutTopBar(UISceneManager.IsInGame ? CurrUIView.InGame : CurrUIView.Main);
-            if (UISceneManager.IsInMain)
-                ViewInner_CommTops.Instance.ResetTopBar(main: true);
-        }
-        else
-        {
-            View_Masks.Instance.Lock(false);
-            View_Masks.Instance.Lock(false);
-        }
+        _ShowPanelAnima(false);
         base.Out();
     }
 
@@ -155,6 +139,47 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
         base.OnCreated();
         (m_bShowViewGrayBG, bDestroyOnClose) = (false, true);
         m_btnClose.onClick = _ => CloseIt();
+        ResidueNumCtrl();
+    }
+
+    void ResidueNumCtrl()
+    {
+        m_lblResidueNum.Text = LocalizationFishS.Get("_ResidueNum", User.m_iDailyRefreshTime);
+        m_lblWarnDesc.Text = LocalizationFishS.Get("dailyquest_refresh_tip");
+    }
+
+    /// <summary>Lays the top bar out for this window, or gives it back to the scene beneath.</summary>
+    void _ShowPanelAnima(bool isShow)
+    {
+        var topBar = ViewInner_CommTops.Instance;
+        if (isShow)
+        {
+            LayOutTopBar(CurrUIView.DailyQuest);
+            topBar.ResetTopBar(main: false);
+            topBar.SetPanelDepth(false, mPanel.Depth);
+            return;
+        }
+
+        // A full-screen window opened while this one faded out may have taken the bar, raising it over itself; the bar is
+        // then left as that window lays it out. An unlock card covers the screen too, but leaves the bar to this window.
+        int barDepth = topBar.mPanel.Depth;
+        if (
+            !StackUI
+                .SkipWhile(popup => popup != this)
+                .Skip(1)
+                .Any(popup => popup.isFullScreen && barDepth > popup.mPanel.Depth)
+        )
+        {
+            topBar.ResetPanelDepth();
+            LayOutTopBar(UISceneManager.IsInGame ? CurrUIView.InGame : CurrUIView.Main);
+            if (UISceneManager.IsInMain)
+                topBar.ResetTopBar(main: true);
+        }
+        else
+        {
+            View_Masks.Instance.Lock(false);
+            View_Masks.Instance.Lock(false);
+        }
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -182,13 +207,23 @@ public partial class ViewTiny_QuestStatus : IView_Tiny
         }
     }
 
-    static void MoveReel(bool hidden)
+    /// <summary>Slides the reel out of the way in the fishing scene, and blurs the scene behind.</summary>
+    static void ReelHide() => SlideReel(ReelHiddenY, blur: true);
+
+    static void ReelShow()
+    {
+        SlideReel(ReelShownY, blur: false);
+        if (UISceneManager.IsInGame && ViewInner_InGame.Instance.eFunctionType == 0)
+            ViewInner_InGame.Instance.CloseFunc(true);
+    }
+
+    static void SlideReel(float y, bool blur)
     {
         if (!UISceneManager.IsInGame)
             return;
-        CameraSubst.SetFailedBlur(hidden);
+        CameraSubst.SetFailedBlur(blur);
         var reel = Ctrl.Reel.m_goReelParent;
-        reel.MoveLocalTo(reel.LocalPosition with { Y = hidden ? ReelHiddenY : ReelShownY }, 0.5f);
+        reel.MoveLocalTo(reel.LocalPosition with { Y = y }, 0.5f);
     }
 
     static void LayOutTopBar(CurrUIView view)
