@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 public static class SeasonPanels
 {
     public static T Of<T>()
-        where T : IView_Tiny => (T)UI_ViewPool.Instance.GiveTinyUI(typeof(T).Name)!;
+        where T : IView_Tiny => (T)UI_ViewPool.Instance.GiveTinyUI(typeof(T).Name, CustomPrefix.SeasonTheory)!;
 
     /// <summary>Where each grid's full first line begins, as its template placed it.</summary>
     static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Grid, object> FullLineX = [];

@@ -8,7 +8,7 @@ public static class SeasonPurchase
     public const string Level = "SeasonLv1";
 
     /// <summary>The channels that sell each count of levels as a product of its own.</summary>
-    static readonly PayType_Online[] PerCountChannels =
+    public static readonly PayType_Online[] PerCountChannels =
     [
         PayType_Online.mi,
         PayType_Online.zimzam,
@@ -51,22 +51,7 @@ public static class SeasonPurchase
             )
         );
 
-    /// <summary>
-    /// Channels without a product per count sell levels under one pay index, but the order still names the count:
-    /// a bare "SeasonLv1" would leave the server no way to tell what the price paid for.
-    /// </summary>
-    public static void BuyLevels(int levels)
-    {
-        bool isPerCount = PerCountChannels.Contains(SingleAndroidPSdk.EPayTypeOnline);
-        string id = $"{Level}_{levels}";
-        string description = isPerCount
-            ? LocalizationFishS.Get(Level) + levels + LocalizationFishS.Get("_PlaceInfo_LvTilte")
-            : LocalizationFishS.Get(Level);
-        int payIndex = ka_ProductCollection.OutIdx(isPerCount ? id : Level);
-        Pay(MessageFor(id, payIndex, levels * PriceOf(Level), description));
-    }
-
-    static void Pay((ka_TPayMsg Message, int Mode) order)
+    public static void Pay((ka_TPayMsg Message, int Mode) order)
     {
         PreStart.MoneyCardPay = order.Mode;
         if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)

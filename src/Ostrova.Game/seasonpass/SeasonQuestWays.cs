@@ -12,7 +12,7 @@ public static class SeasonQuestWays
     /// The way for a kind of quest, or null for a kind that names nothing. The friends' unlock is judged here, when
     /// the row is filled, and every other feature's when the button is pressed.
     /// </summary>
-    public static Action? WayFor(QuestType kind, int questPlace)
+    public static Action? WayFor(QuestType kind, int questPlace, int reachedPlace)
     {
         if (!Enum.IsDefined(kind))
         {
@@ -60,7 +60,7 @@ public static class SeasonQuestWays
                     ka_GameData.DecomLv,
                     Leaving(() => SingleView<ViewTiny_DecompositionEquip>.Instance.Open(null, false))
                 ),
-            _ => () => Fish(MapSInfo.GetCurrMaxPlaceIndex),
+            _ => () => Fish(reachedPlace),
         };
     }
 

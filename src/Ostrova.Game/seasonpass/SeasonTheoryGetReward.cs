@@ -23,7 +23,7 @@ public class SeasonTheoryGetReward : IView_Tiny
 
     public static SeasonTheoryGetReward Instance => SeasonPanels.Of<SeasonTheoryGetReward>();
 
-    public void Open()
+    public void Initialized()
     {
         In();
         (goSeasonOld.Active, goSeasonNew.Active, goSeasonNewNew.Active) = (false, true, false);
@@ -65,15 +65,15 @@ public class SeasonTheoryGetReward : IView_Tiny
     {
         base.OnCreated();
         bDestroyOnClose = true;
-        btnClose.onClick = _ => Out();
+        btnClose.onClick = _ => ViewTiny_SeasonTheory.Instance.SeasonTheoryGetRewardActive(false);
         btnBuySeasonTheory.onClick = _ =>
         {
-            Out();
+            ViewTiny_SeasonTheory.Instance.SeasonTheoryGetRewardActive(false);
             ViewTiny_SeasonTheoryBuy.Instance.Open();
         };
     }
 
-    [Template("View/VTiny/SeasonTheoryGetReward")]
+    [Template(ViewTiny_SeasonTheory.PATHSEASONTHEORYGETREWARD)]
     void Build(Node root) =>
         Kit.Dialog(
             root,

@@ -8,9 +8,16 @@ namespace Ostrova.Game;
 public class SeasonTheoryLvUpShow : IView_Tiny
 {
     public int iCurrShowLv;
+
+    /// <summary>How many different rewards the player has reached: the advanced ones count once the tier is bought.</summary>
     public int iRewardNum;
-    public List<(string Id, int Count)> Standard = [];
-    public List<(string Id, int Count)> Advanced = [];
+
+    public readonly Dictionary<string, int> dicSeasonStandardReward = [];
+    public readonly List<string> listSeasonStandardRewardKey = [];
+    public readonly List<int> listSeasonStandardRewardTime = [];
+    public readonly Dictionary<string, int> dicSeasonAdvanceReward = [];
+    public readonly List<string> listSeasonAdvanceRewardKey = [];
+    public readonly List<int> listSeasonAdvanceRewardTime = [];
 
     public ClickDad btnSure = null!;
     public ClickDad btnSeeSeasonTheory = null!;
@@ -23,101 +30,103 @@ public class SeasonTheoryLvUpShow : IView_Tiny
 
     static SeasonTheory Pass => ka_UserInfo.UserData.seasonTheory;
 
-    /// <summary>
-    /// The rewards of levels 1 to the pass's, each track totalled by item in the order first met, and how many
-    /// different rewards the player has reached: every standard one, and the advanced ones once the tier is bought.
-    /// </summary>
-    public static (List<(string Id, int Count)> Standard, List<(string Id, int Count)> Advanced, int Reached) Reach(
-        SeasonTheory pass,
-        IEnumerable<SeasonTheoryRewardData> levels
-    )
-    {
-        var standard = new List<(string Id, int Count)>();
-        var advanced = new List<(string Id, int Count)>();
-        int reached = 0;
-        foreach (var level in levels.Where(level => level.Lv >= 1 && level.Lv <= pass.Lv))
-        {
-            if (Add(standard, level.ItemID1, level.ItemNum1))
-                reached++;
-            foreach (
-                var (id, count) in (ReadOnlySpan<(string, int)>)
-                    [(level.ItemID2, level.ItemNum2), (level.ItemID3, level.ItemNum3)]
-            )
-                if (Add(advanced, id, count) && pass.IsAdvanced())
-                    reached++;
-        }
-        return (standard, advanced, reached);
-    }
-
-    /// <summary>Adds to the item's total; true when the item is new to the list.</summary>
-    static bool Add(List<(string Id, int Count)> list, string id, int count)
-    {
-        if (id is "" or SeasonTheoryLvRewardItem.Empty)
-            return false;
-        int at = list.FindIndex(item => item.Id == id);
-        if (at >= 0)
-        {
-            list[at] = (id, list[at].Count + count);
-            return false;
-        }
-        list.Add((id, count));
-        return true;
-    }
-
     public void Initialized(bool animate)
     {
         In();
         if (!animate)
             mGo.LocalScale = Vector3.One;
-        iCurrShowLv = Pass.Lv;
-        (Standard, Advanced, iRewardNum) = Reach(Pass, ka_GameData.listSeasonTheoryRewardData);
-        Fill(gridStandard, Standard);
-        Fill(gridAdvance, Advanced);
+        AddRewardToList(Pass, ka_GameData.listSeasonTheoryRewardData);
+        ShowStandardReward();
+        ShowAdvanceReward();
         bool isFree = !Pass.IsAdvanced();
         btnSeeSeasonTheory.Node.Active = isFree;
-        lblTitle.Text = LocalizationFishS.Get("SeasonLvUpTitle", Pass.Lv);
+        lblTitle.Text =
+            LocalizationFishS.Get("FishingManual")
+            + (
+                LangS.eLan == Language.Lan_English
+                    ? LocalizationFishS.Get("ShopItemLevel", Pass.Lv)
+                    : Pass.Lv + LocalizationFishS.Get("_PlaceInfo_LvTilte")
+            );
         lblAdvance.Text = LocalizationFishS.Get(isFree ? "UnLockAdvanceManual" : "AdvanceManual");
-        lblReward.Text = LocalizationFishS.Get("SeasonLvUpTotal", iRewardNum);
+        lblReward.Text = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            "{0}[FFD304]{1}{2}[-]",
+            LocalizationFishS.Get("AddUpReward"),
+            iRewardNum,
+            LocalizationFishS.Get("Piece")
+        );
         Kit.Relayout(mGo);
-        SeasonPanels.CentreFirstLine(gridStandard, Standard.Count);
-        SeasonPanels.CentreFirstLine(gridAdvance, Advanced.Count);
+        SeasonPanels.CentreFirstLine(gridStandard, listSeasonStandardRewardKey.Count);
+        SeasonPanels.CentreFirstLine(gridAdvance, listSeasonAdvanceRewardKey.Count);
     }
 
-    void Fill(Grid grid, List<(string Id, int Count)> items)
+    /// <summary>Totals each track from level 1 to the pass's level, and counts the rewards reached.</summary>
+    public void AddRewardToList(SeasonTheory pass, IEnumerable<SeasonTheoryRewardData> levels)
     {
-        grid.Node.DestroyChildren();
-        foreach (var (id, count) in items)
+        iCurrShowLv = pass.Lv;
+        iRewardNum = 0;
+        foreach (
+            var level in levels.Where(level => level.Lv >= 1 && level.Lv <= iCurrShowLv).OrderBy(level => level.Lv)
+        )
         {
-            var cell = slot.Clone(grid.Node);
-            cell.Active = true;
-            cell.Get<RewardSlot>()!.Fill(id, count);
+            if (AddStandard(level.ItemID1, level.ItemNum1, level.ItemTime1))
+                iRewardNum++;
+            if (AddAdvance(level.ItemID2, level.ItemNum2, level.ItemTime2) && pass.IsAdvanced())
+                iRewardNum++;
+            if (AddAdvance(level.ItemID3, level.ItemNum3, level.ItemTime3) && pass.IsAdvanced())
+                iRewardNum++;
         }
-        grid.Reposition();
     }
+
+    public void ShowStandardReward() =>
+        SeasonRewardSum.Show(gridStandard, slot, listSeasonStandardRewardKey, dicSeasonStandardReward);
+
+    public void ShowAdvanceReward() =>
+        SeasonRewardSum.Show(gridAdvance, slot, listSeasonAdvanceRewardKey, dicSeasonAdvanceReward);
+
+    bool AddStandard(string id, int count, int time) =>
+        SeasonRewardSum.Add(
+            dicSeasonStandardReward,
+            listSeasonStandardRewardKey,
+            listSeasonStandardRewardTime,
+            id,
+            count,
+            time
+        );
+
+    bool AddAdvance(string id, int count, int time) =>
+        SeasonRewardSum.Add(
+            dicSeasonAdvanceReward,
+            listSeasonAdvanceRewardKey,
+            listSeasonAdvanceRewardTime,
+            id,
+            count,
+            time
+        );
 
     protected override void OnCreated()
     {
         base.OnCreated();
         bDestroyOnClose = true;
-        btnSure.onClick = _ => Out();
+        btnSure.onClick = _ => ViewTiny_SeasonTheory.Instance.SeasonTheoryLvUpShowActive(false);
         btnSeeSeasonTheory.onClick = _ =>
         {
-            Out();
+            ViewTiny_SeasonTheory.Instance.SeasonTheoryLvUpShowActive(false);
             var buy = ViewTiny_SeasonTheoryBuy.Instance;
             buy.Open();
             buy.DefultOutCtrl(() => ViewTiny_SeasonTheory.Instance.SeasonTheoryLvUpShowClick(false));
         };
     }
 
-    [Template("View/VTiny/SeasonTheoryLvUpShow")]
+    [Template(ViewTiny_SeasonTheory.PATHSEASONTHEORYLVUPSHOW)]
     void Build(Node root) =>
         Kit.Dialog(
             root,
             580,
             Kit.Title(out lblTitle),
             null,
-            Kit.Paragraph("UpToManual"),
-            Kit.Heading("StandardManual"),
+            Kit.Paragraph("UpToManual").Named("lblUpToManual"),
+            Kit.Heading("StandardManual").Named("lblStandard"),
             Kit.List(out gridStandard, 116, 116, columns: 4).UpTo(240),
             Kit.Heading(out lblAdvance),
             Kit.List(out gridAdvance, 116, 116, columns: 4).UpTo(240),

@@ -3,78 +3,123 @@ namespace Ostrova.Game;
 /// <summary>What one claim-all has covered: every reward of the levels above the claimed marks, up to the pass's level.</summary>
 public class SeasonTheoryOneKeyShow : IView_Tiny
 {
-    ClickDad btnClose = null!;
-    ClickDad btnOk = null!;
-    Grid grid = null!;
-    Node slot = null!;
-    Label lblTitle = null!;
+    public int iCurrLv;
+    public int iCurrShowNormalLv;
+    public int iCurrShowHighLv;
+
+    /// <summary>The standard rewards that the claim covers.</summary>
+    public readonly Dictionary<string, int> dicSeasonStandardReward = [];
+    public readonly List<string> listSeasonStandardRewardKey = [];
+    public readonly List<int> listSeasonStandardRewardTime = [];
+
+    /// <summary>Every reward that the claim covers: the standard ones, then the advanced ones.</summary>
+    public readonly Dictionary<string, int> dicSeasonAllReward = [];
+    public readonly List<string> listSeasonAllRewardKey = [];
+    public readonly List<int> listSeasonAllRewardTime = [];
+
+    public ClickDad btnClose = null!;
+    Grid gridStandard = null!;
+    Grid gridAll = null!;
+    Node goShowStandardReward = null!;
+    Node goShowAllReward = null!;
     Node goLockShowReward = null!;
+    Label lblTitle = null!;
+    Node slot = null!;
 
-    public static SeasonTheoryOneKeyShow Instance => SeasonPanels.Of<SeasonTheoryOneKeyShow>();
+    static SeasonTheory Pass => ka_UserInfo.UserData.seasonTheory;
 
-    /// <summary>The items of the levels that a claim-all covers, totalled by item; read before the marks move.</summary>
-    public static List<(string Id, int Count)> Covered(SeasonTheory pass, IEnumerable<SeasonTheoryRewardData> levels)
+    /// <summary>Built before the claimed marks move, so that it lists the levels this claim pays.</summary>
+    public void Initialized()
     {
-        var items = new List<(string Id, int Count)>();
-        foreach (var level in levels)
-        {
-            if (level.Lv > pass.NReward && level.Lv <= pass.Lv)
-                items.Add((level.ItemID1, level.ItemNum1));
-            if (pass.IsAdvanced() && level.Lv > pass.HReward && level.Lv <= pass.Lv)
-                items.AddRange([(level.ItemID2, level.ItemNum2), (level.ItemID3, level.ItemNum3)]);
-        }
-        return
-        [
-            .. items
-                .Where(item => item.Id is not ("" or SeasonTheoryLvRewardItem.Empty))
-                .GroupBy(item => item.Id)
-                .Select(group => (group.Key, group.Sum(item => item.Count))),
-        ];
-    }
-
-    public void Open(SeasonTheory pass)
-    {
-        var items = Covered(pass, ka_GameData.listSeasonTheoryRewardData);
         In();
-        grid.Node.DestroyChildren();
-        foreach (var (id, count) in items)
-        {
-            var cell = slot.Clone(grid.Node);
-            cell.Active = true;
-            cell.Get<RewardSlot>()!.Fill(id, count);
-        }
-        grid.Reposition();
+        AddRewardToList(Pass, ka_GameData.listSeasonTheoryRewardData);
         // A free-tier player sees the advanced track as locked, and what the standard one has paid.
-        bool isFree = !pass.IsAdvanced();
-        goLockShowReward.Active = isFree;
+        bool isFree = !Pass.IsAdvanced();
+        if (isFree)
+            ShowStandardReward();
+        else
+            ShowAllReward();
+        (goShowStandardReward.Active, goLockShowReward.Active, goShowAllReward.Active) = (isFree, isFree, !isFree);
         lblTitle.Text = LocalizationFishS.Get(isFree ? "StandardManual" : "GetBelowReward");
         Kit.Relayout(mGo);
-        SeasonPanels.CentreFirstLine(grid, grid.Node.Children.Count(child => child.Active));
+        SeasonPanels.CentreFirstLine(
+            isFree ? gridStandard : gridAll,
+            (isFree ? gridStandard : gridAll).Node.Children.Count
+        );
     }
+
+    /// <summary>
+    /// The standard rewards above the standard mark go to both lists, and the advanced ones above the advanced mark to
+    /// the list of all, up to the pass's level.
+    /// </summary>
+    public void AddRewardToList(SeasonTheory pass, IEnumerable<SeasonTheoryRewardData> levels)
+    {
+        (iCurrLv, iCurrShowNormalLv, iCurrShowHighLv) = (pass.Lv, pass.NReward, pass.HReward);
+        var byLevel = levels.ToDictionary(level => level.Lv);
+        for (int lv = iCurrShowNormalLv + 1; lv <= iCurrLv; lv++)
+        {
+            if (!byLevel.TryGetValue(lv, out var level))
+                continue;
+            AddStandard(level.ItemID1, level.ItemNum1, level.ItemTime1);
+            AddAll(level.ItemID1, level.ItemNum1, level.ItemTime1);
+        }
+        for (int lv = iCurrShowHighLv + 1; lv <= iCurrLv; lv++)
+        {
+            if (!byLevel.TryGetValue(lv, out var level))
+                continue;
+            AddAll(level.ItemID2, level.ItemNum2, level.ItemTime2);
+            AddAll(level.ItemID3, level.ItemNum3, level.ItemTime3);
+        }
+    }
+
+    public void ShowStandardReward() =>
+        SeasonRewardSum.Show(gridStandard, slot, listSeasonStandardRewardKey, dicSeasonStandardReward);
+
+    public void ShowAllReward() => SeasonRewardSum.Show(gridAll, slot, listSeasonAllRewardKey, dicSeasonAllReward);
+
+    void AddStandard(string id, int count, int time) =>
+        SeasonRewardSum.Add(
+            dicSeasonStandardReward,
+            listSeasonStandardRewardKey,
+            listSeasonStandardRewardTime,
+            id,
+            count,
+            time
+        );
+
+    void AddAll(string id, int count, int time) =>
+        SeasonRewardSum.Add(dicSeasonAllReward, listSeasonAllRewardKey, listSeasonAllRewardTime, id, count, time);
 
     protected override void OnCreated()
     {
         base.OnCreated();
         bDestroyOnClose = true;
-        btnClose.onClick = btnOk.onClick = _ =>
+        btnClose.onClick = _ =>
         {
-            Out();
+            var window = ViewTiny_SeasonTheory.Instance;
+            window.SeasonTheoryOneKeyShowActive(false);
             // A free-tier player is offered the advanced track after seeing what the standard one paid.
-            if (!ka_UserInfo.UserData.seasonTheory.IsAdvanced())
-                ViewTiny_SeasonTheory.Instance.SeasonTheoryGetReward();
+            if (!Pass.IsAdvanced())
+                window.SeasonTheoryGetReward();
         };
     }
 
-    [Template("View/VTiny/SeasonTheoryOneKeyShow")]
+    [Template(ViewTiny_SeasonTheory.PATHSEASONTHEORYONEKEYSHOW)]
     void Build(Node root) =>
         Kit.Dialog(
             root,
             560,
             Kit.Title(out lblTitle),
-            Kit.Close(out btnClose),
-            Kit.List(out grid, 116, 116, columns: 4).UpTo(480),
-            Kit.Card(Kit.Line(Kit.Icon("icon_lock", 36), Kit.Caption("AdvanceDescWarn"))).As(out goLockShowReward),
-            Kit.PrimaryButton("_Confirm", out btnOk),
+            null,
+            Kit.Column(
+                    gap: 12,
+                    Kit.List(out gridStandard, 116, 116, columns: 4).UpTo(360),
+                    Kit.Card(Kit.Line(Kit.Icon("icon_lock", 36), Kit.Caption("AdvanceDescWarn")))
+                        .As(out goLockShowReward)
+                )
+                .As(out goShowStandardReward),
+            Kit.List(out gridAll, 116, 116, columns: 4).UpTo(480).As(out goShowAllReward),
+            Kit.PrimaryButton("_Guide_04", out btnClose),
             RewardSlot.Of(out RewardSlot _, 104).Prototype(out slot)
         );
 }

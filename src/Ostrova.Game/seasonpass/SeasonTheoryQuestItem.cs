@@ -6,6 +6,9 @@ public class SeasonTheoryQuestItem : Component
     public SeasonTheoryQuest? seasonTheoryQuest;
     public int questNum;
 
+    /// <summary>The last fishing place the player has reached, taken when the go-to was set.</summary>
+    public int currMapPlace;
+
     Label lblQuestDesc = null!;
     Label lblExpNum = null!;
     Label lblProgressNum = null!;
@@ -46,11 +49,19 @@ public class SeasonTheoryQuestItem : Component
             progress >= 0 ? ($"{MathF.Floor(progress)}/{row.PP}", progress / goal) : ($"{row.PP}/{row.PP}", 1);
 
         btnGoTo.Node.Active = progress >= 0;
-        var way = progress >= 0 ? SeasonQuestWays.WayFor((QuestType)row.Type, row.MapIdx) : null;
-        btnGoTo.onClick = way == null ? null : _ => way();
+        if (btnGoTo.Node.Active)
+            GoToCtrl(row);
         btnReward.Node.Active = progress == SeasonTheoryQuest.Completed;
         btnReward.onClick = _ => SeasonTheoryCtrl.SeasonTheoryAddExpCtrl(row.ID);
         lblComplete.Active = progress == SeasonTheoryQuest.Claimed;
+    }
+
+    /// <summary>Points the go-to button at the quest's place or feature; a kind that names nothing leaves it unset.</summary>
+    public void GoToCtrl(SeasonTheoryQuestData row)
+    {
+        currMapPlace = MapSInfo.GetCurrMaxPlaceIndex;
+        var way = SeasonQuestWays.WayFor((QuestType)row.Type, row.MapIdx, currMapPlace);
+        btnGoTo.onClick = way == null ? null : _ => way();
     }
 
     Piece Layout() =>

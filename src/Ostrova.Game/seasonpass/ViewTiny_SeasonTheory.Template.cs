@@ -14,13 +14,31 @@ public partial class ViewTiny_SeasonTheory
                 Kit.Column(
                     gap: 8,
                     Kit.Row(
-                        Kit.Column(gap: 0, Kit.Light("SeasonLv1").Font(20), Kit.Title(out lblLv).Font(48)).Width(120),
+                        Kit.Heading("FishingManualRace").Named("lblFishingManualRace").Left(),
+                        Kit.Button(Tone.Gain, "SeasonBook1", out btnBadgeSmall, 150, 44)
+                            .Over(Kit.Icon("icon_lock", 26).Pin(Side.TopRight, -6, -6).As(out goLock1))
+                    ),
+                    Kit.Row(
+                        Kit.Column(
+                                gap: 0,
+                                Kit.Light("SeasonLv1").Named("lblSeasonTheoryLv").Font(20),
+                                Kit.Title(out lblLv).Font(48)
+                            )
+                            .Width(120),
                         Kit.Column(
                             gap: 6,
-                            Kit.Row(Kit.Light("_Exp").Font(22).Left(), Kit.Light(out lblExp).Font(22).Right()),
-                            Kit.Bar(out sliderExp, Tone.Primary, height: 24, dark: true)
+                            Kit.Row(
+                                Kit.Light("_Exp").Named("lblExpDesc").Font(22).Left(),
+                                Kit.Light(out lblExp).Font(22).Right()
+                            ),
+                            Kit.Bar(out sliderExp, Tone.Primary, height: 24, dark: true),
+                            Kit.Light("QuestToGetLv").Named("lblQuestToGetLv").Font(18).Left()
                         ),
-                        Kit.SmallButton("BuyLv", out btnBuyLv)
+                        Kit.Column(
+                            gap: 6,
+                            Kit.SmallButton("BuyLv", out btnBuyLv),
+                            Kit.SmallButton("GetExp", out btnGetExp, Tone.Gain)
+                        )
                     ),
                     Kit.Light(out lblTime1).Font(20).Left()
                 )
@@ -44,21 +62,34 @@ public partial class ViewTiny_SeasonTheory
     Piece RewardTab() =>
         Kit.Column(
             gap: 10,
+            Kit.Stack(
+                SeasonTheoryLvRewardMainItem.Of().As(out seasonTheoryLvRewardMainItem),
+                Kit.Icon("icon_lock", 40).Pin(Side.BottomRight, 10, 10).As(out goLock2)
+            ),
             Kit.Row(
                 Kit.Space(56),
-                Kit.Caption("StandardDesc").Width(196),
+                Kit.Caption("StandardDesc").Named("lblStandardDesc").Width(196),
                 Kit.Stack(
                         Kit.Row(
                                 gap: 8,
-                                Kit.Caption("AdvanceDesc"),
-                                Kit.Button(Tone.Gain, "SeasonBook1", out btnBadgeBig, 170, 56)
+                                Kit.Column(
+                                    gap: 2,
+                                    Kit.Caption("AdvanceDesc").Named("lblAdvanceDesc").Left(),
+                                    Kit.Caption("AdvanceDescWarn").Named("lblAdvanceDescWarn").Font(18).Left().Lines(2)
+                                ),
+                                Kit.Button(Tone.Gain, "SeasonBook1", out btnBadgeBig, 150, 56)
                             )
                             .As(out goAdvance),
-                        Kit.Caption("HaveAdvance").Tint(Palette.Green).As(out goHaveAdvance)
+                        Kit.Column(
+                                gap: 2,
+                                Kit.Caption("HaveAdvance").Named("lblHaveAdvance").Tint(Palette.Green).Left(),
+                                Kit.Caption("HaveAdvanceDescWarn").Named("lblHaveAdvanceDescWarn").Font(18).Left()
+                            )
+                            .As(out goHaveAdvance)
                     )
                     .Grow()
             ),
-            Kit.List(out grid, cellWidth: 560, cellHeight: RowPitch).Grow(),
+            Kit.List(out grid, out scrollViewReward, cellWidth: 560, cellHeight: RowPitch).Grow(),
             Kit.Row(
                 Kit.SecondaryButton("BigShowReward", out btnSeasonTheoryRewardShow),
                 Kit.PrimaryButton("_Mailbox_message_06", out btnOneKeyReward)
@@ -71,11 +102,11 @@ public partial class ViewTiny_SeasonTheory
             Kit.Row(
                 6,
                 Kit.Repeat(
-                    DayCount,
+                    listBtnQuestTipNum,
                     i =>
                         Kit.Stack(
                                 Kit.Button(Tone.Secondary, $"Day_0{i + 1}", out listBtnQuestTip[i], DayButtonWidth, 58),
-                                Kit.Picture("kit_selection").Fill(3).Hidden().As(out listDayChosen[i]),
+                                Kit.Picture("kit_selection").Fill(3).Hidden().As(out listToggleQuestTip[i]),
                                 Kit.Icon("icon_lock", 26).Pin(Side.BottomRight, 2, 2).As(out listDaysLock[i]),
                                 NewMark(out listDaysNew[i])
                             )
@@ -84,7 +115,10 @@ public partial class ViewTiny_SeasonTheory
             ),
             Kit.Stack(
                     Kit.List(out gridQuest, cellWidth: 560, cellHeight: QuestPitch).Fill(),
-                    Kit.Inset(Kit.Icon("icon_lock", 72), Kit.Text("QuestLockDesc")).Fill().Hidden().As(out goQuestLock)
+                    Kit.Inset(Kit.Icon("icon_lock", 72), Kit.Text("QuestLockDesc").Named("lblQuestLockWarn"))
+                        .Fill()
+                        .Hidden()
+                        .As(out goQuestLock)
                 )
                 .Grow(),
             Kit.Card(
@@ -95,7 +129,11 @@ public partial class ViewTiny_SeasonTheory
                             NewMark(out goFreeExpNew)
                         )
                         .Size(92),
-                    Kit.Column(gap: 4, Kit.Text("ExpBox").Left(), Kit.Caption("ExpBoxDesc").Left()),
+                    Kit.Column(
+                        gap: 4,
+                        Kit.Text("ExpBox").Named("lblExpBox").Left(),
+                        Kit.Caption("ExpBoxDesc").Named("lblExpBoxDesc").Left()
+                    ),
                     Kit.SmallButton("_Mailbox_message_05", out btnGetFreeExp)
                 )
             )

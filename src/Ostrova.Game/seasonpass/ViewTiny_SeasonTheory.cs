@@ -5,8 +5,14 @@ namespace Ostrova.Game;
 /// <summary>The season pass: its level, the 30 levels' rewards, the quests of each day and the free chest of the day.</summary>
 public partial class ViewTiny_SeasonTheory : IView_Tiny
 {
-    public const int DayCount = 7;
+    /// <summary>The day buttons of the quest tab, one for each day of quests.</summary>
+    public const int listBtnQuestTipNum = 7;
     public const int TopLevel = 30;
+    public const string PATHSEASONTHEORYGETREWARD = "View/SeasonTheory/SeasonTheoryGetReward";
+    public const string PATHSEASONTHEORYREWARDSHOW = "View/SeasonTheory/SeasonTheoryRewardShow";
+    public const string PATHSEASONTHEORYBUYLV = "View/SeasonTheory/SeasonTheoryBuyLv";
+    public const string PATHSEASONTHEORYONEKEYSHOW = "View/SeasonTheory/SeasonTheoryOneKeyShow";
+    public const string PATHSEASONTHEORYLVUPSHOW = "View/SeasonTheory/SeasonTheoryLvUpShow";
     const float SplashSeconds = 0.3f;
     const float SoundVolume = 0.3f;
     const float PreviewDelay = 0.3f;
@@ -19,6 +25,13 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     public int CurrDays;
     public int iCurrOpenDay = 1;
     public int iCurrShowLv;
+
+    /// <summary>The level of the big reward on show: a multiple of five, or 35 once the list's end is in view.</summary>
+    public int iLv;
+
+    /// <summary>The last level row in view, and the big reward's level that follows from it.</summary>
+    public int x;
+    public int iTempLv;
     public readonly List<SeasonTheoryLvRewardItem> listSeasonTheoryLvRewardItem = [];
     public readonly List<SeasonTheoryQuestItem> listSeasonTheoryQuestItem = [];
     public List<SeasonTheoryQuestData> listSeasonTheoryQuestData = [];
@@ -36,14 +49,20 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     Node goQuestNew = null!;
     Node goAdvance = null!;
     Node goHaveAdvance = null!;
+    Node goLock1 = null!;
+    Node goLock2 = null!;
     ClickDad btnBadgeBig = null!;
+    ClickDad btnBadgeSmall = null!;
+    public ClickDad btnGetExp = null!;
     Grid grid = null!;
+    ScrollView scrollViewReward = null!;
+    SeasonTheoryLvRewardMainItem seasonTheoryLvRewardMainItem = null!;
     ClickDad btnSeasonTheoryRewardShow = null!;
     public ClickDad btnOneKeyReward = null!;
-    public readonly ClickDad[] listBtnQuestTip = new ClickDad[DayCount];
-    readonly Node[] listDayChosen = new Node[DayCount];
-    readonly Node[] listDaysLock = new Node[DayCount];
-    readonly Node[] listDaysNew = new Node[DayCount];
+    public readonly ClickDad[] listBtnQuestTip = new ClickDad[listBtnQuestTipNum];
+    readonly Node[] listToggleQuestTip = new Node[listBtnQuestTipNum];
+    readonly Node[] listDaysLock = new Node[listBtnQuestTipNum];
+    readonly Node[] listDaysNew = new Node[listBtnQuestTipNum];
     Grid gridQuest = null!;
     Node goQuestLock = null!;
     Sprite sprFreeExpChest = null!;
@@ -64,7 +83,7 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     public static bool IsFreeChestOpen => !Pass.IsChestTakenOn(ToolTime.SerTimeNewest.Date);
 
     /// <summary>The day whose quests are open last; the season may last longer than its seven days of quests.</summary>
-    int LastOpenDay => Math.Clamp(CurrDays, 0, DayCount - 1);
+    int LastOpenDay => Math.Clamp(CurrDays, 0, listBtnQuestTipNum - 1);
 
     public override void In()
     {
@@ -93,10 +112,21 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         isFullScreen = bDestroyOnClose = true;
         ReadDates();
         toggleReward.Changed = on => ShowTab(on ? tmReward : tmQuest);
-        toggleQuest.Changed = on => ShowTab(on ? tmQuest : tmReward);
+        toggleQuest.Changed = on =>
+        {
+            ShowTab(on ? tmQuest : tmReward);
+            if (on)
+                ChooseDay(LastOpenDay);
+        };
+        btnGetExp.onClick = _ =>
+        {
+            if (toggleQuest.Value)
+                ChooseDay(LastOpenDay);
+            toggleQuest.Value = true;
+        };
         btnSeasonTheoryRewardShow.onClick = _ => SeasonTheoryRewardShowClick();
-        btnBadgeBig.onClick = _ => SingleView<ViewTiny_SeasonTheoryBuy>.Instance.Open();
-        for (int day = 0; day < DayCount; day++)
+        scrollViewReward.Panel.ClipMoved += _ => UpdateMainShow();
+        for (int day = 0; day < listBtnQuestTipNum; day++)
         {
             int chosen = day;
             listBtnQuestTip[day].onClick = _ => ChooseDay(chosen);
@@ -113,7 +143,7 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         if (UISceneManager.IsInGame)
             FSMManager.Instance.HideScene();
         BuildLevels();
-        ChooseDay(LastOpenDay);
+        ChooseDay(0);
         UpdateMainShow();
         ExpAndLvCtrl();
         GetFreeExpCtrl();
@@ -183,6 +213,11 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         }
         grid.Reposition();
         Kit.Relayout(mGo);
+        // The first level still to claim comes into view.
+        if (listSeasonTheoryLvRewardItem.Count > 0)
+            scrollViewReward.Reveal(
+                listSeasonTheoryLvRewardItem[Math.Min(iCurrShowLv, listSeasonTheoryLvRewardItem.Count - 1)].Node
+            );
     }
 
     /// <summary>Shows the quests of a day that has come; a later day shows its lock.</summary>
@@ -191,9 +226,9 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         bool isOpen = day <= LastOpenDay;
         gridQuest.Node.Active = isOpen;
         goQuestLock.Active = !isOpen;
-        for (int i = 0; i < DayCount; i++)
+        for (int i = 0; i < listBtnQuestTipNum; i++)
         {
-            listDayChosen[i].Active = i == day;
+            listToggleQuestTip[i].Active = i == day;
             listDaysLock[i].Active = i > LastOpenDay;
             listDaysNew[i].Active = i <= LastOpenDay && IsShowQuestToggleNew(i + 1);
         }
@@ -203,7 +238,19 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         OnListToggleQuestChange();
     }
 
-    public void UpdateMainShow() { }
+    /// <summary>Shows the big reward of the stretch of five that the list's lower edge has reached.</summary>
+    public void UpdateMainShow()
+    {
+        if (scrollViewReward == null)
+            return;
+        var panel = scrollViewReward.Panel;
+        x = (int)MathF.Floor((-panel.ClipOffset.Y + panel.Height) / RowPitch);
+        iTempLv = SeasonTheoryLvRewardMainItem.LevelAt(x);
+        if (iTempLv == iLv)
+            return;
+        iLv = iTempLv;
+        seasonTheoryLvRewardMainItem.InitMain(iLv);
+    }
 
     public void ExpAndLvCtrl()
     {
@@ -294,8 +341,9 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     {
         if (goAdvance == null)
             return;
-        goAdvance.Active = !Pass.IsAdvanced();
-        goHaveAdvance.Active = Pass.IsAdvanced();
+        bool isFree = !Pass.IsAdvanced();
+        (goAdvance.Active, goLock1.Active, goLock2.Active, goHaveAdvance.Active) = (isFree, isFree, isFree, !isFree);
+        btnBadgeBig.onClick = btnBadgeSmall.onClick = isFree ? _ => ViewTiny_SeasonTheoryBuy.Instance.Open() : null;
         foreach (var row in listSeasonTheoryLvRewardItem)
             row.Init();
     }
@@ -313,21 +361,43 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     }
 
     /// <summary>After a standard claim, the offer of the advanced tier.</summary>
-    public void SeasonTheoryGetReward() => SeasonPanels.Of<SeasonTheoryGetReward>().Open();
+    public void SeasonTheoryGetReward() => Create<SeasonTheoryGetReward>(panel => panel.Initialized());
 
-    public void SeasonTheoryRewardShowClick() => SeasonPanels.Of<SeasonTheoryRewardShow>().Open();
+    public void SeasonTheoryGetRewardActive(bool show) => Active<SeasonTheoryGetReward>(show);
+
+    public void SeasonTheoryRewardShowClick() => Create<SeasonTheoryRewardShow>(panel => panel.Initialized());
+
+    public void SeasonTheoryRewardShowActive(bool show) => Active<SeasonTheoryRewardShow>(show);
 
     /// <summary>Lists what the claim-all covers; call it before the claimed marks move.</summary>
-    public void SeasonTheoryOneKeyShowClick() => SeasonPanels.Of<SeasonTheoryOneKeyShow>().Open(Pass);
+    public void SeasonTheoryOneKeyShowClick() => Create<SeasonTheoryOneKeyShow>(panel => panel.Initialized());
+
+    public void SeasonTheoryOneKeyShowActive(bool show) => Active<SeasonTheoryOneKeyShow>(show);
 
     /// <summary>The level-up panel is never shown.</summary>
     public void SeasonTheoryLvUpShowClick(bool show) { }
 
-    public void SeasonTheoryBuyLvClick() => SeasonPanels.Of<SeasonTheoryBuyLv>().Open(Pass.Lv);
+    public void SeasonTheoryLvUpShowActive(bool show) => Active<SeasonTheoryLvUpShow>(show);
 
-    public void SeasonTheoryBuyLvActive(bool show)
+    public void SeasonTheoryBuyLvClick() => Create<SeasonTheoryBuyLv>(panel => panel.Initialized());
+
+    public void SeasonTheoryBuyLvActive(bool show) => Active<SeasonTheoryBuyLv>(show);
+
+    /// <summary>Makes a panel from its template and builds it, unless it is already open.</summary>
+    static void Create<T>(Action<T> initialized)
+        where T : IView_Tiny
     {
-        if (!show && UI_ViewPool.Instance.IsLifeOn<SeasonTheoryBuyLv>(needRunning: true))
-            SeasonPanels.Of<SeasonTheoryBuyLv>().Close();
+        if (!IsOpen<T>())
+            initialized(SeasonPanels.Of<T>());
     }
+
+    /// <summary>Closing a panel destroys it, so that the next showing builds it afresh.</summary>
+    static void Active<T>(bool show)
+        where T : IView_Tiny
+    {
+        if (!show && IsOpen<T>())
+            SeasonPanels.Of<T>().Out();
+    }
+
+    static bool IsOpen<T>() => UI_ViewPool.Instance.IsLifeOn<T>(needRunning: true);
 }

@@ -33,7 +33,11 @@ public partial class ViewTiny_SeasonTheoryNotice
                 Kit.Column(gap: 12, Kit.Card(End())).Hidden().As(out goEnd)
             ),
             Kit.Heading("AdvanceDesc"),
-            Kit.Tiles(4, 10, Kit.Repeat(Slots, i => RewardSlot.Of(out itemSmallPrefabs[i], 104))),
+            Kit.Tiles(
+                4,
+                10,
+                Kit.Repeat(Slots, i => RewardSlot.Of(out itemSmallPrefabs[i], 104).Named($"itemSmallPrefab_{i + 1:00}"))
+            ),
             Kit.Stack(
                 Kit.PrimaryButton("_GoTo", out m_btnGo),
                 Kit.PrimaryButton("_Mailbox_message_05", out m_btnReward).Hidden()

@@ -15,7 +15,7 @@ public partial class ViewTiny_SeasonTheoryNoticeOld
     Label lblTime = null!;
     GiftPreview preview = null!;
     Grid grid = null!;
-    Panel trackPanel = null!;
+    Panel scrollViewReward = null!;
     Node seasonTheoryLvRewardItem = null!;
     SeasonTheoryLvRewardMainItem seasonTheoryLvRewardMainItem = null!;
 
@@ -42,6 +42,6 @@ public partial class ViewTiny_SeasonTheoryNoticeOld
             Kit.PrimaryButton("_GoTo", out m_btnSeasonTheory),
             SeasonTheoryLvRewardItem.Cell().Size(CellWidth - 8, CellHeight - 8).Prototype(out seasonTheoryLvRewardItem)
         );
-        trackPanel = grid.Node.GetInParent<Panel>()!;
+        scrollViewReward = grid.Node.GetInParent<Panel>()!;
     }
 }

@@ -28,6 +28,7 @@ public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
 
     float _fScrollViewOffsetX;
     int x;
+    int _iTempLv;
     int _iLv;
     Shader modelShaderTexture = null!;
 
@@ -79,15 +80,15 @@ public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
     /// <summary>Shows the big reward of the stretch of five that the track's right edge has reached.</summary>
     public void UpdateMainShow()
     {
-        if (trackPanel == null)
+        if (scrollViewReward == null)
             return;
-        _fScrollViewOffsetX = trackPanel.ClipOffset.X;
-        x = (int)MathF.Floor((_fScrollViewOffsetX + trackPanel.Width) / CellWidth);
-        int level = SeasonTheoryLvRewardMainItem.LevelAt(x);
-        if (level == _iLv)
+        _fScrollViewOffsetX = scrollViewReward.ClipOffset.X;
+        x = (int)MathF.Floor((_fScrollViewOffsetX + scrollViewReward.Width) / CellWidth);
+        _iTempLv = SeasonTheoryLvRewardMainItem.LevelAt(x);
+        if (_iTempLv == _iLv)
             return;
-        _iLv = level;
-        seasonTheoryLvRewardMainItem.InitMain(level);
+        _iLv = _iTempLv;
+        seasonTheoryLvRewardMainItem.InitMain(_iLv);
     }
 
     /// <summary>The item details hide the models while they stand over the notice.</summary>
@@ -98,7 +99,7 @@ public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
         base.OnCreated();
         isFullScreen = bDestroyOnClose = true;
         modelShaderTexture = Shader.Find(UnlitShader)!;
-        trackPanel.ClipMoved += _ => UpdateMainShow();
+        scrollViewReward.ClipMoved += _ => UpdateMainShow();
     }
 
     void BuildTrack()

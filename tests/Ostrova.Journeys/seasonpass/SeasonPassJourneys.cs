@@ -80,7 +80,7 @@ static class SeasonPassJourneys
             window.CurrDays = 9;
             window.In();
             Host.Wait(1);
-            int last = ViewTiny_SeasonTheory.DayCount;
+            int last = ViewTiny_SeasonTheory.listBtnQuestTipNum;
             Assert.Equal(last, window.iCurrOpenDay);
             int ShownRows() => window.listSeasonTheoryQuestItem.Count(row => row.Node.Active);
             Assert.Equal(ka_GameData.GetListSeasonTheoryQuestDataOpenDays(last)!.Count, ShownRows());

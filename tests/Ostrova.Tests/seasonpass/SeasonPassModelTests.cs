@@ -17,51 +17,48 @@ public sealed class SeasonPassModelTests : ProfileTest
     [InlineData(11, 15)]
     public void PlusAndMinusStepOneLevelWhateverTheSliderRoundsTo(int level, int levels)
     {
+        Profile.seasonTheory.Lv = level;
         var panel = SeasonPanels.Of<SeasonTheoryBuyLv>();
-        panel.Open(level);
-        panel.SetBuyLv(levels);
-        Assert.Equal((levels, level + levels), (panel.iBuyLv, panel.iUpToLv));
+        panel.Initialized();
+        panel.IBuyLv = levels;
+        Assert.Equal((levels, level + levels), (panel.IBuyLv, panel.iUpToLv));
 
-        panel.SetBuyLv(levels + 1);
-        panel.SetBuyLv(levels);
-        Assert.Equal(levels, panel.iBuyLv);
+        panel.IBuyLv = levels + 1;
+        panel.IBuyLv = levels;
+        Assert.Equal(levels, panel.IBuyLv);
         Assert.Equal(1, SeasonTheoryBuyLv.LevelsAt(0, 30 - level));
     }
 
-    [Fact]
-    public void BoughtLevelsListWhatTheyUnlockTotalledByItem()
+    // A free-tier player's summary holds the standard rewards alone; with a tier, each level's three in turn.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void BoughtLevelsListWhatTheyUnlockTotalledByItem(int style)
     {
         var levels = ka_GameData.listSeasonTheoryRewardData.Where(level => level.Lv is > 5 and <= 12).ToList();
-        static bool IsItem(string id) => id is not ("" or SeasonTheoryLvRewardItem.Empty);
-        int Total(IEnumerable<(string Id, int Count)> items) =>
-            items.Where(item => IsItem(item.Id)).Sum(item => item.Count);
-
-        var free = SeasonTheoryBuyLv.Unlocked(ka_GameData.listSeasonTheoryRewardData, 5, 12, advanced: false);
-        var paid = SeasonTheoryBuyLv.Unlocked(ka_GameData.listSeasonTheoryRewardData, 5, 12, advanced: true);
-        Assert.Equal(free.Count, free.Select(item => item.Id).Distinct().Count());
-        Assert.Equal(Total(levels.Select(level => (level.ItemID1, level.ItemNum1))), free.Sum(item => item.Count));
-        Assert.Equal(
-            Total(
-                levels.SelectMany(level =>
-                    new[]
-                    {
-                        (level.ItemID1, level.ItemNum1),
-                        (level.ItemID2, level.ItemNum2),
-                        (level.ItemID3, level.ItemNum3),
-                    }
-                )
-            ),
-            paid.Sum(item => item.Count)
+        var slots = levels.SelectMany(level =>
+            style == 0
+                ? new[] { (level.ItemID1, level.ItemNum1) }
+                : [(level.ItemID1, level.ItemNum1), (level.ItemID2, level.ItemNum2), (level.ItemID3, level.ItemNum3)]
         );
-        Assert.Equal(levels[0].ItemID1, free[0].Id);
+        var items = slots.Where(slot => slot.Item1 is not ("" or SeasonTheoryLvRewardItem.Empty)).ToList();
+        Profile.seasonTheory = new() { Lv = 5, Style = style };
 
         var panel = SeasonPanels.Of<SeasonTheoryBuyLv>();
-        panel.Open(5);
-        panel.btnPlus.onClick!(panel.btnPlus.Node);
-        Assert.Equal(
-            SeasonTheoryBuyLv.Unlocked(ka_GameData.listSeasonTheoryRewardData, 5, 7, advanced: false),
-            panel.Unlocks
-        );
+        panel.Initialized();
+        panel.IBuyLv = 7;
+        panel.BuyLvSliderChange();
+        Assert.Equal(items.Select(item => item.Item1).Distinct(), panel.listSeasonRewardKey);
+        Assert.Equal(items.Sum(item => item.Item2), panel.dicSeasonReward.Values.Sum());
+        Assert.Equal(panel.listSeasonRewardKey.Count, panel.listSeasonRewardTime.Count);
+        Assert.Equal(panel.ilistSeasonRewardKey, panel.Node.GetAllInChildren<RewardSlot>().Count);
+
+        // Fewer levels hide the icons they no longer need, and the count and price follow the slider.
+        panel.btnMinus.onClick!(panel.btnMinus.Node);
+        panel.OnSliderValueChange(0);
+        Assert.Equal((1, 6), (panel.IBuyLv, panel.iUpToLv));
+        Assert.Equal(panel.ilistSeasonRewardKey, panel.Node.GetAllInChildren<RewardSlot>().Count);
+        Assert.True(panel.listItemSmallPrefab.Count > panel.ilistSeasonRewardKey);
     }
 
     [Theory]
@@ -80,14 +77,39 @@ public sealed class SeasonPassModelTests : ProfileTest
     public void SlotsBeyondTheShowcaseHide()
     {
         var levels = ka_GameData.listSeasonTheoryRewardData;
-        var window = SeasonPanels.Of<SeasonTheoryRewardShow>();
+        var window = ViewTiny_SeasonTheoryBuy.Instance;
         window.Open();
         var slots = window.Node.GetAllInChildren<RewardSlot>(includeInactive: true);
         var shown = SeasonShowcase.Standard(levels);
 
         SeasonShowcase.Show(shown, slots);
         Assert.Equal(shown.Count, slots.Count(slot => slot.Node.Active));
-        Assert.True(SeasonShowcase.Advanced(levels).Count >= SeasonTheoryRewardShow.AdvancedSlots);
+        // The notice's eleven fixed slots need as many advanced entries.
+        Assert.True(SeasonShowcase.Advanced(levels).Count >= 11);
+    }
+
+    [Fact]
+    public void ThePreviewShowsEveryShowcaseEntry()
+    {
+        var preview = SeasonPanels.Of<SeasonTheoryRewardShow>();
+        preview.Initialized();
+        Assert.Equal(
+            preview.listStandardItem.Count + preview.listAdvanceItem.Count,
+            preview.Node.GetAllInChildren<RewardSlot>().Count
+        );
+    }
+
+    [Fact]
+    public void TheTierWindowCountsTheAdvancedSlotsOfTheWholeTrack()
+    {
+        var levels = ka_GameData.listSeasonTheoryRewardData;
+        int held = levels.Sum(level =>
+            (level.ItemID2 == SeasonTheoryLvRewardItem.Empty ? 0 : 1)
+            + (level.ItemID3 == SeasonTheoryLvRewardItem.Empty ? 0 : 1)
+        );
+        Assert.Equal(held, ViewTiny_SeasonTheoryBuy.AdvancedRewards(levels));
+        Profile.seasonTheory.Lv = 30;
+        Assert.Equal(held, ViewTiny_SeasonTheoryBuy.AdvancedRewards(levels));
     }
 
     [Fact]
@@ -103,8 +125,8 @@ public sealed class SeasonPassModelTests : ProfileTest
     public void EveryQuestKindHasAWayAndOnlyThey()
     {
         int[] nowhere = [0, 25, 26, 28, 29, 30, 34, 37, 38, 39, 85];
-        Assert.All(nowhere, kind => Assert.Null(SeasonQuestWays.WayFor((QuestType)kind, 1)));
-        Assert.All(Enum.GetValues<QuestType>(), kind => Assert.NotNull(SeasonQuestWays.WayFor(kind, 1)));
+        Assert.All(nowhere, kind => Assert.Null(SeasonQuestWays.WayFor((QuestType)kind, 1, 1)));
+        Assert.All(Enum.GetValues<QuestType>(), kind => Assert.NotNull(SeasonQuestWays.WayFor(kind, 1, 1)));
     }
 
     // The count covers the whole track, whatever level the player has reached; only empty slots are left out.
@@ -170,9 +192,46 @@ public sealed class SeasonPassModelTests : ProfileTest
             Level(4, "Ie_FishCoin_01", "Rod_0005_01", "Ie_jewel_01"),
         ];
         var pass = new SeasonTheory { Lv = 3, Style = style };
-        var (standard, advanced, count) = SeasonTheoryLvUpShow.Reach(pass, levels);
-        Assert.Equal([("Ie_gold_01", 4), ("Ie_vit_01", 2)], standard);
-        Assert.Equal([("Ie_jewel_01", 2), ("Bait_0002_01", 4), ("Line_0008_01", 1)], advanced);
-        Assert.Equal(reached, count);
+        var panel = SeasonPanels.Of<SeasonTheoryLvUpShow>();
+        panel.AddRewardToList(pass, levels);
+        Assert.Equal(["Ie_gold_01", "Ie_vit_01"], panel.listSeasonStandardRewardKey);
+        Assert.Equal((4, 2), (panel.dicSeasonStandardReward["Ie_gold_01"], panel.dicSeasonStandardReward["Ie_vit_01"]));
+        Assert.Equal(["Ie_jewel_01", "Bait_0002_01", "Line_0008_01"], panel.listSeasonAdvanceRewardKey);
+        Assert.Equal([2, 4, 1], panel.listSeasonAdvanceRewardKey.Select(id => panel.dicSeasonAdvanceReward[id]));
+        Assert.Equal(reached, panel.iRewardNum);
+    }
+
+    // The claim-all lists the levels above each mark: standard above the standard one, advanced above the advanced one.
+    [Theory]
+    [InlineData(0, 3, 0, 5, new[] { "Ie_vit_01", "Ie_gold_01" }, new[] { 4, 5 })]
+    [InlineData(1, 5, 2, 6, new[] { "Ie_vit_01", "Bait_0002_01", "Ie_jewel_01" }, new[] { 6, 7, 6 })]
+    [InlineData(1, 6, 4, 6, new[] { "Bait_0002_01", "Ie_jewel_01" }, new[] { 4, 3 })]
+    public void TheClaimAllListsWhatItPays(int style, int standard, int advanced, int lv, string[] all, int[] counts)
+    {
+        // Gold on odd levels and energy on even ones; the advanced slots hold bait and jewels.
+        var levels = Enumerable
+            .Range(1, 30)
+            .Select(level => new SeasonTheoryRewardData(
+                new Json.Value(
+                    $$"""{"t3":{{level}},"t5":"{{(level % 2 == 1 ? "Ie_gold_01" : "Ie_vit_01")}}","t7":{{level}},"t8":"Bait_0002_01","t10":{{level % 3 + 1}},"t11":"Ie_jewel_01","t13":{{level % 2 + 1}}}"""
+                )
+            ));
+        var pass = new SeasonTheory
+        {
+            Lv = lv,
+            Style = style,
+            NReward = standard,
+            HReward = advanced,
+        };
+        var panel = SeasonPanels.Of<SeasonTheoryOneKeyShow>();
+        panel.AddRewardToList(pass, levels);
+        if (style == 0)
+        {
+            Assert.Equal(all, panel.listSeasonStandardRewardKey);
+            Assert.Equal(counts, panel.listSeasonStandardRewardKey.Select(id => panel.dicSeasonStandardReward[id]));
+            return;
+        }
+        Assert.Equal(all, panel.listSeasonAllRewardKey);
+        Assert.Equal(counts, panel.listSeasonAllRewardKey.Select(id => panel.dicSeasonAllReward[id]));
     }
 }

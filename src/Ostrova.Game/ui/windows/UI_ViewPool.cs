@@ -68,6 +68,7 @@ public class UI_ViewPool : Component
             CustomPrefix.Charge => "View/Charge/",
             CustomPrefix.Friends => "View/Friends/",
             CustomPrefix.RankList => "View/RankList/",
+            CustomPrefix.SeasonTheory => "View/SeasonTheory/",
             _ => "",
         } + name;
 

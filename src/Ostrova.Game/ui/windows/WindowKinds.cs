@@ -10,6 +10,7 @@ public enum CustomPrefix
     Friends,
     RankList,
     MailBox,
+    SeasonTheory,
 }
 
 /// <summary>Popups that can be asked for by kind; each loads under its member's name.</summary>

@@ -55,7 +55,8 @@ static class SeasonShots
         ViewTiny_SeasonTheoryBuy.Instance.Open();
         player.Wait(1);
         Pictures.Save("seasonpass/buy");
-        player.Back();
+        // The back key leaves the tier window open, as the player must confirm or buy.
+        ViewTiny_SeasonTheoryBuy.Instance.Exit(null);
         player.Wait(0.5f);
         ViewTiny_SeasonTheory.Instance.SeasonTheoryOneKeyShowClick();
         player.Wait(1);
