@@ -15,6 +15,7 @@ public class FishRankItem : Component
     Node m_goNormal = null!;
     Node m_goPromoted = null!;
     Label Promoted = null!;
+    Node Rank_1 = null!;
     Sprite m_sprRank_1 = null!;
     Label m_rankLbl = null!;
     Sprite Avatar = null!;
@@ -45,7 +46,7 @@ public class FishRankItem : Component
             return;
         }
         bool hasMedal = entry.Rank is >= 1 and <= 3;
-        m_sprRank_1.Node.Active = hasMedal;
+        Rank_1.Active = hasMedal;
         m_sprRank_1.Picture = hasMedal ? Medals[entry.Rank - 1] : "";
         m_rankLbl.Node.Active = !hasMedal && entry.Rank > 0;
         m_rankLbl.Text = $"{entry.Rank}";
@@ -86,7 +87,10 @@ public class FishRankItem : Component
             .Size(540, 68)
             .Over(
                 Kit.Row(
-                        Kit.Stack(Kit.Icon(out m_sprRank_1, Medals[0], 48), Kit.Heading(out m_rankLbl).Font(26))
+                        Kit.Stack(
+                                Kit.Icon(out m_sprRank_1, Medals[0], 48).Named("Rank_1").As(out Rank_1),
+                                Kit.Heading(out m_rankLbl).Font(26)
+                            )
                             .Width(60),
                         Kit.Icon(out Avatar, "icon_fish", 52),
                         Kit.Column(

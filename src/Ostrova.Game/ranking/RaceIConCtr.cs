@@ -18,6 +18,11 @@ public enum RaceSituation
 public class RaceIConCtr : IBaseIcon
 {
     public const string RestingIcon = "menu_race";
+
+    /// <summary>The pictures of the waving flag are this and a number from 0.</summary>
+    public const string WavingIcon = "menu_race_";
+    const int WavingFrames = 6;
+    const float WavingFrameSeconds = 0.1f;
     const string Competitive = "competitive";
     const int CountdownSeconds = 300;
     const float DialStep = 1f / 120;
@@ -26,6 +31,7 @@ public class RaceIConCtr : IBaseIcon
     public static event Action? act;
 
     public Sprite m_Icon = null!;
+    public SpriteAnima m_SprAni = null!;
     public Label m_lblTime = null!;
     public Node m_TimeSprObj = null!;
     public Sprite ClockDial = null!;
@@ -59,7 +65,16 @@ public class RaceIConCtr : IBaseIcon
                     .Size(84)
                     .Tint(Palette.Gold)
                     .Do<Sprite>(dial => (dial.Mode, dial.FillDirection) = (SpriteMode.Filled, FillDirection.Radial)),
-                Kit.Icon(out made.m_Icon, "menu_race", 64).Clickable(out made.m_btnRace),
+                Kit.Icon(out made.m_Icon, RestingIcon, 64)
+                    .With(
+                        made.m_SprAni = new SpriteAnima
+                        {
+                            m_strPrefix = WavingIcon,
+                            m_fMaxValue = WavingFrames,
+                            m_fFrameTimer = WavingFrameSeconds,
+                        }
+                    )
+                    .Clickable(out made.m_btnRace),
                 Kit.Glow(Palette.Gold, 110).Hidden().As(out made.m_EffectObj),
                 Kit.Light(out made.m_lblRace, "_RaceIcon").Font(18).Width(100).Pin(Side.Bottom, y: -26),
                 Kit.Picture("kit_pill_glass@36")
@@ -106,6 +121,7 @@ public class RaceIConCtr : IBaseIcon
         if (animating != null)
             StopRoutine(animating);
         animating = null;
+        m_SprAni.Enabled = false;
         m_Icon.Picture = RestingIcon;
         m_TimeSprObj.Active = m_EffectObj.Active = false;
         ClockDial.Node.Active = false;
@@ -147,16 +163,15 @@ public class RaceIConCtr : IBaseIcon
         }
     }
 
+    /// <summary>The flag waves once every <see cref="t"/> seconds.</summary>
     IEnumerator Animate()
     {
         while (true)
         {
+            m_SprAni.Rewind();
             m_EffectObj.Active = true;
-            m_Icon.Node.LocalScale = Vector3.One;
-            m_Icon.Node.ScaleTo(1.15f, t / 3);
-            yield return Wait.Seconds(t / 3);
-            m_Icon.Node.ScaleTo(1, t / 3);
-            yield return Wait.Seconds(t * 2 / 3);
+            m_SprAni.Enabled = true;
+            yield return Wait.Seconds(t);
         }
     }
 
@@ -205,7 +220,8 @@ public class RaceIConCtr : IBaseIcon
             UISceneManager.IsInMain && UI_HouseMenu.Instance.OrNull() is { } menu && menu.Node.ActiveInHierarchy;
         bool inGame =
             UISceneManager.IsInGame && ViewInner_InGame.Instance.OrNull() is { } panel && panel.Node.ActiveInHierarchy;
-        foreach (var race in schedule.Races ?? [])
+        var raceInfoA = schedule.Races ?? [];
+        foreach (var race in raceInfoA)
         {
             if (race.DateTimeStart.Date != now.Date)
                 continue;

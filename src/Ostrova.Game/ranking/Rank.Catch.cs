@@ -10,8 +10,9 @@ public static partial class Rank
     {
         if (IsOffInChannel || FishRankInfo_Suc is not { } lists)
             return;
-        foreach (var standing in Ranks.Scopes)
+        foreach (var scope in FishRankData.Scopes)
         {
+            var standing = Ranks[scope];
             var list = standing.ListIn(lists);
             standing.OldList = GetArrFishRank(list);
             standing.Before = _OutRankNum(list);
@@ -26,10 +27,10 @@ public static partial class Rank
     {
         if (IsOffInChannel)
             return;
-        Ranks[RankIn.World].After = ranks.t7;
-        Ranks[RankIn.Nation].After = ranks.t2;
-        Ranks[RankIn.Provice].After = ranks.t3;
-        Ranks[RankIn.City].After = ranks.t4;
+        Ranks.LastWorldRank = ranks.t7;
+        Ranks.LastNationRank = ranks.t2;
+        Ranks.LastProvinceRank = ranks.t3;
+        Ranks.LastCityRank = ranks.t4;
         _JudgeRankChange();
     }
 
@@ -91,11 +92,16 @@ public static partial class Rank
     /// <summary>Only the widest scope in which the player is now ranked is judged.</summary>
     static void _JudgeRankChange()
     {
-        if (Array.Find(Ranks.Scopes, standing => standing.After != LOWEST) is not { } widest)
+        foreach (var scope in FishRankData.Scopes)
+        {
+            var standing = Ranks[scope];
+            if (standing.After == LOWEST)
+                continue;
+            if (standing.Before == LOWEST)
+                standing.Promoted = true;
+            else if (standing.After < standing.Before)
+                standing.RankUp = true;
             return;
-        if (widest.Before == LOWEST)
-            widest.Promoted = true;
-        else if (widest.After < widest.Before)
-            widest.RankUp = true;
+        }
     }
 }

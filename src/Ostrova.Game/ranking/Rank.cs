@@ -108,13 +108,14 @@ public static partial class Rank
         if (lists == null)
             return;
         Dictionary<string, int> wantedHeads = [];
-        foreach (var standing in Ranks.Scopes)
+        foreach (var scope in FishRankData.Scopes)
         {
+            var standing = Ranks[scope];
             var list = standing.ListIn(lists);
             standing.Before = standing.Fetched = _OutRankNum(list);
             if (list == null)
                 continue;
-            standing.OldList = standing.Scope == RankIn.World ? list : GetArrFishRank(list);
+            standing.OldList = scope == RankIn.World ? list : GetArrFishRank(list);
             GetOtherHead(list, wantedHeads);
         }
         CreatOtherHead(wantedHeads, () => loaded(lists));

@@ -11,31 +11,42 @@ public class RankItem : Component
     const string RowPrefix = "RankItem";
     const float ShakeDegrees = 8;
     const float StepSeconds = 0.08f;
+    const float Bounce = 1.15f;
+    const float BounceSeconds = 0.12f;
+    const float LandSeconds = 0.3f;
 
     public Sprite mSprItem = null!;
     public bool bCanShake;
 
-    /// <summary>The clip played last, for whoever watches the row.</summary>
-    public string LastClip { get; private set; } = "";
+    /// <summary>Plays the row's shake and its landing; the clip started last is its <see cref="ClipPlayer.Current"/>.</summary>
+    [SetLater]
+    public ClipPlayer mAnima = null!;
 
     readonly HashSet<Node> touching = [];
 
-    public void PlayAnima()
-    {
-        LastClip = RankAnima;
-        Node.LocalEuler = Vector3.Zero;
-        new Sequence(Node)
-            .Then(Node.RotateTo(new(0, 0, ShakeDegrees), StepSeconds))
-            .Then(Node.RotateTo(new(0, 0, -ShakeDegrees), 2 * StepSeconds))
-            .Then(Node.RotateTo(Vector3.Zero, StepSeconds));
-    }
+    public void PlayAnima() => mAnima.Restart(RankAnima);
 
     public void PlayEndAnima()
     {
-        LastClip = RankEndAnima;
-        (Node.LocalScale, Node.LocalRotation) = (Vector3.One, Quaternion.Identity);
-        new Sequence(Node).Then(Node.ScaleTo(1.15f, 0.12f)).Then(Node.ScaleTo(1, 0.18f));
+        Node.LocalRotation = Quaternion.Identity;
+        mAnima.Restart(RankEndAnima);
     }
+
+    /// <summary>A copy of a row brings its player along, and gets the clips again, which replace those of the same name.</summary>
+    protected override void OnCreated() =>
+        mAnima = (Node.Get<ClipPlayer>().OrNull() ?? Node.Add<ClipPlayer>()).Add(Shake(), Land());
+
+    static Clip Shake() =>
+        new Clip(RankAnima, 4 * StepSeconds).Roll(
+            "",
+            (0, 0f),
+            (StepSeconds, ShakeDegrees),
+            (3 * StepSeconds, -ShakeDegrees),
+            (4 * StepSeconds, 0f)
+        );
+
+    static Clip Land() =>
+        new Clip(RankEndAnima, LandSeconds).Scale("", (0, 1f), (BounceSeconds, Bounce), (LandSeconds, 1f));
 
     /// <summary>Called when another object meets the row; only another rank row makes it shake.</summary>
     public void Touched(Node other)

@@ -9,25 +9,44 @@ public class ViewTiny_FishRank : IView_Tiny
     const int ListedRows = 100;
     const int GoldStarsFrom = 4;
 
+    static readonly Color effectColor = new(0.678f, 0.254f, 0.0117f);
+
     public string FishID = "";
     public FishRkInfo arrFishRankInfo = new();
+    public List<SingleFishRankInfo> arrWorld = [];
+    public List<SingleFishRankInfo> arrNation = [];
+    public List<SingleFishRankInfo> arrProvince = [];
+    public List<SingleFishRankInfo> arrCity = [];
+    public int nationNum;
+    public int ProvinceNum;
+    public int CityNum;
     public List<SingleFishRankInfo> currArrRankData = [];
     public readonly List<FishRankItem> arrRankItem = [];
     public int fishRandNum;
     public float ScrollPosNum;
     public bool isHouse;
     public Action? outAct;
+    bool _bFromMian;
     RankIn _eRankIn;
+
+    /// <summary>Which tab looks chosen, so that a tab's look changes only when its state does.</summary>
+    readonly bool[] _arrBtnActive = [true, false, false, false];
 
     /// <summary>The scope whose list is shown.</summary>
     public RankIn Shown => _eRankIn;
 
     /// <summary>The tabs of the world, the nation, the province and the city, in that order.</summary>
-    public IReadOnlyList<Toggle> Tabs => tabs;
+    public IReadOnlyList<Toggle> Tabs => [m_btnWorld, m_btnNation, m_btnProvince, m_btnCity];
 
     ClickDad m_btnClose = null!;
-    readonly Toggle[] tabs = new Toggle[4];
-    readonly Label[] tabNames = new Label[4];
+    Toggle m_btnWorld = null!;
+    Toggle m_btnNation = null!;
+    Toggle m_btnProvince = null!;
+    Toggle m_btnCity = null!;
+    Label m_lblWorld = null!;
+
+    /// <summary>The captions of the nation, province and city tabs.</summary>
+    readonly Label[] regionNames = new Label[3];
     Sprite fishIcon = null!;
     Sprite fishRate = null!;
     ItemStar fishStar = null!;
@@ -41,7 +60,7 @@ public class ViewTiny_FishRank : IView_Tiny
 
     public void Open(bool fromHome)
     {
-        isHouse = fromHome;
+        _bFromMian = fromHome;
         GoUtilS.Evt("FishRank", fromHome ? "Main" : "Book");
         In();
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, 0.3f);
@@ -57,43 +76,91 @@ public class ViewTiny_FishRank : IView_Tiny
         int stars = (ka_UserInfo.GetFishRecord(fishId)?.Grade ?? 0) + 1;
         fishStar.Star(stars, picture: stars >= GoldStarsFrom ? ka_CommonValue.STARGOLD : ka_CommonValue.STARSILVER);
         btn_GoFishBook.Node.Parent!.Active = !inBook;
-        for (int i = 0; i < tabs.Length; i++)
-            tabs[i].SetSilently(i == (int)scope);
-        currArrRankData = RowsOf(list, scope, OwnRankIn(scope));
+        NumberLists(list);
+        ShowChosenTab(scope);
+        currArrRankData = RowsOf(scope);
         ScrollPosNum = OwnRankIn(scope) is > 0 and int rank ? rank - 1 : 0;
         ShowRows();
+    }
+
+    void NumberLists(FishRkInfo lists)
+    {
+        arrWorld = Rank.GetArrFishRank(lists.t5);
+        arrNation = Rank.GetArrFishRank(lists.t1);
+        arrProvince = Rank.GetArrFishRank(lists.t2);
+        arrCity = Rank.GetArrFishRank(lists.t3);
+        (nationNum, ProvinceNum, CityNum) = (arrNation.Count, arrProvince.Count, arrCity.Count);
+    }
+
+    void ShowChosenTab(RankIn scope)
+    {
+        var tabs = Tabs;
+        for (int i = 0; i < tabs.Count; i++)
+        {
+            bool chosen = i == (int)scope;
+            if (_arrBtnActive[i] == chosen)
+                continue;
+            _arrBtnActive[i] = chosen;
+            tabs[i].SetSilently(chosen);
+            var caption = i == 0 ? m_lblWorld : regionNames[i - 1];
+            (caption.Effect, caption.EffectColor) = (chosen ? TextEffect.Outline : TextEffect.None, effectColor);
+        }
     }
 
     /// <summary>
     /// The rows of a scope's tab, numbered from 1. A province or city list that reaches into the next wider list
     /// gets a line after the last entry that would stand there too.
     /// </summary>
-    public static List<SingleFishRankInfo> RowsOf(FishRkInfo lists, RankIn scope, int ownRank = Rank.LOWEST)
+    List<SingleFishRankInfo> RowsOf(RankIn scope)
     {
-        var wider = scope switch
+        return scope switch
         {
-            RankIn.Provice => lists.t1,
-            RankIn.City => lists.t2,
-            _ => null,
+            RankIn.World => [.. arrWorld],
+            RankIn.Nation => [.. arrNation],
+            RankIn.Provice when nationNum > 0 && ProvinceNum > 0 => WithLine(
+                arrProvince,
+                ProvinceNum,
+                arrNation,
+                PromotedNationUid,
+                FishRankItem.PromotedNationMark
+            ),
+            RankIn.Provice => [.. arrProvince],
+            _ when ProvinceNum > 0 && CityNum > 0 => WithLine(
+                arrCity,
+                CityNum,
+                arrProvince,
+                PromotedProvinceUid,
+                FishRankItem.PromotedProvinceMark
+            ),
+            _ => [.. arrCity],
         };
-        var rows = new List<SingleFishRankInfo>(Rank.GetArrFishRank(new RankStanding(scope).ListIn(lists)));
-        if (wider is not { Count: > 0 } || rows.Count == 0)
-            return rows;
-        float lightest = wider.Min(entry => entry.t5);
-        int last = rows.FindLastIndex(entry => entry.t5 >= lightest);
-        if (last >= 0)
+
+        static List<SingleFishRankInfo> WithLine(
+            List<SingleFishRankInfo> list,
+            int count,
+            List<SingleFishRankInfo> wider,
+            int uid,
+            int mark
+        )
+        {
+            List<SingleFishRankInfo> rows = [.. list];
+            float lightest = wider.Min(entry => entry.t5);
+            var tempTogether = list.FindLast(entry => entry.t5 >= lightest);
+            if (tempTogether == null)
+                return rows;
+            int at = rows.FindIndex(0, count, entry => entry.t1 == tempTogether.t1);
             rows.Insert(
-                last + 1,
+                at + 1,
                 new()
                 {
-                    t1 = scope == RankIn.Provice ? PromotedNationUid : PromotedProvinceUid,
+                    t1 = uid,
                     t3 = "jinji",
                     t4 = 1,
-                    Rank =
-                        scope == RankIn.Provice ? FishRankItem.PromotedNationMark : FishRankItem.PromotedProvinceMark,
+                    Rank = mark,
                 }
             );
-        return rows;
+            return rows;
+        }
     }
 
     public override void OnTinyEscape()
@@ -109,7 +176,8 @@ public class ViewTiny_FishRank : IView_Tiny
         m_btnClose.onClick = _ => Close();
         btn_GoFishBook.onClick = _ => GoToBook();
         m_lblMore.Text = LocalizationFishS.Get("_More");
-        for (int i = 0; i < tabs.Length; i++)
+        var tabs = Tabs;
+        for (int i = 0; i < tabs.Count; i++)
         {
             var scope = (RankIn)i;
             tabs[i].Changed = on =>
@@ -119,8 +187,9 @@ public class ViewTiny_FishRank : IView_Tiny
             };
         }
         int region = ka_UserInfo.SetData.m_iLCID;
-        tabNames[0].Text = LocalizationFishS.Get("_World");
-        for (int i = 1; i < tabNames.Length; i++)
+        m_lblWorld.Text = LocalizationFishS.Get("_World");
+        (m_lblWorld.Effect, m_lblWorld.EffectColor) = (TextEffect.Outline, effectColor);
+        for (int i = 1; i <= regionNames.Length; i++)
         {
             int code =
                 region
@@ -130,7 +199,7 @@ public class ViewTiny_FishRank : IView_Tiny
                     : 100
                 );
             string name = ka_GameData.dicPAndC_EToC.GetValueOrDefault(code, "");
-            tabNames[i].Text = LocalizationFishS.Get(name != "" ? name : "_UnknownRegion");
+            regionNames[i - 1].Text = LocalizationFishS.Get(name != "" ? name : "_UnknownRegion");
         }
     }
 
@@ -170,7 +239,7 @@ public class ViewTiny_FishRank : IView_Tiny
     {
         var menu = UI_HouseMenu.Instance;
         var profile = ka_UserInfo.UserData;
-        if (menu != null && (isHouse || FishID == profile.LastFish) && profile.LastFishUp != 0)
+        if (menu != null && (_bFromMian || FishID == profile.LastFish) && profile.LastFishUp != 0)
         {
             menu.RankChange(ERankChange.NoChange);
             Rank.IKnow();
@@ -200,10 +269,10 @@ public class ViewTiny_FishRank : IView_Tiny
                     ),
                     Kit.Tabbed(
                         [
-                            .. Kit.Repeat(
-                                4,
-                                i => Kit.Tab("", out tabs[i], chosen: i == 0).Do<Label>(label => tabNames[i] = label)
-                            ),
+                            Kit.Tab("", out m_btnWorld, chosen: true).Do<Label>(label => m_lblWorld = label),
+                            Kit.Tab("", out m_btnNation).Do<Label>(label => regionNames[0] = label),
+                            Kit.Tab("", out m_btnProvince).Do<Label>(label => regionNames[1] = label),
+                            Kit.Tab("", out m_btnCity).Do<Label>(label => regionNames[2] = label),
                         ],
                         Kit.List(out grid, 544, RowPitch).Height(RowPitch * 9)
                     ),

@@ -253,8 +253,8 @@ static class BookJourneys
             player.FightUntilLanded();
             player.SellCatch();
             string fishId = ka_UserInfo.m_latestFishRes.ID;
-            var improved = ka_UserInfo.FishRankData.Improved!;
-            int reckoned = improved.After;
+            var ranks = ka_UserInfo.FishRankData;
+            int reckoned = ranks[ranks.Improved!.Value].After;
             byte[] taken = File.ReadAllBytes(KaUtil.FishPhotoPathCtrl(fishId));
 
             player.OpenBook();
@@ -328,15 +328,16 @@ static class BookJourneys
             player.OpenBook();
             string after = RankShown(player, fishId);
             Assert.NotEqual(before[fishId], after);
-            var standing = ka_UserInfo.FishRankData.WidestRanked!;
-            string place = standing.Scope switch
+            var ranks = ka_UserInfo.FishRankData;
+            var widest = ranks.WidestRanked!.Value;
+            string place = widest switch
             {
                 RankIn.World => LocalizationFishS.Get("_WorldRank"),
                 RankIn.Nation => ka_GameData.dicPAndC_EToC[region / 1_000_000],
                 RankIn.Provice => ka_GameData.dicPAndC_EToC[region / 10_000],
                 _ => ka_GameData.dicPAndC_EToC[region / 100],
             };
-            Assert.Equal($"{place}:{standing.Before}", after);
+            Assert.Equal($"{place}:{ranks[widest].Before}", after);
         });
 
     /// <summary>A caught species' name is whole, and at least as large as the smallest text of the kit.</summary>

@@ -33,7 +33,7 @@ static class RankChangeJourneys
             player.WaitUntil(() => SingleView<ViewTiny_SuccessFishRank>.IsLifeOn(), 20);
             var excerpt = ViewTiny_SuccessFishRank.Instance;
             player.WaitUntil(() => excerpt.IsSettled, 10);
-            var standing = Ranks.Improved!;
+            var standing = Ranks[Ranks.Improved!.Value];
             Assert.True(standing.Before == Rank.LOWEST || standing.After < standing.Before);
             Assert.Equal(standing.After, excerpt.tempRanK);
             Assert.Equal(GoUtilS.UID, excerpt.tempRankData[excerpt.tempRanK - 1].t1);

@@ -41,7 +41,7 @@ static class RankJourneys
                     (world, Unranked, Unranked, city),
                     (Ranks.LastWorldRank, Ranks.LastNationRank, Ranks.LastProvinceRank, Ranks.LastCityRank)
                 );
-                Assert.Equal(flag, Ranks.Improved is { } scope ? (scope.Scope, scope.Promoted) : null);
+                Assert.Equal(flag, Ranks.Improved is { } scope ? (scope, Ranks[scope].Promoted) : null);
             }
         });
 

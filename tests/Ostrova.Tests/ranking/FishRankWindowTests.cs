@@ -62,7 +62,10 @@ public sealed class FishRankWindowTests : ProfileTest
             t2 = Entries(9, 8, 7, 6, 5),
             t3 = Entries(9, 8, 7, 6, 5, 4, 3),
         };
-        var rows = ViewTiny_FishRank.RowsOf(lists, scope);
+        var window = SingleView<ViewTiny_FishRank>.Instance;
+        window.Open(false);
+        window.Init("Fish_01_01_01", lists, false, scope, false);
+        var rows = window.currArrRankData;
         Assert.Equal(mark, rows[at].Rank);
         Assert.Equal(Enumerable.Range(1, at), rows.Take(at).Select(row => row.Rank));
     }

@@ -12,7 +12,7 @@ public sealed class RankItemTests : EngineTest
         var row = new Node("RankItem").Add<RankItem>();
         row.bCanShake = canShake;
         row.Touched(new Node(otherName));
-        Assert.Equal(clip, row.LastClip);
+        Assert.Equal(clip, row.mAnima.Current?.Name ?? "");
     }
 
     [Fact]

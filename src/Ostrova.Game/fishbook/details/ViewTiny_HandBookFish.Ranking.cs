@@ -5,7 +5,7 @@ public partial class ViewTiny_HandBookFish
 {
     FishRkInfo? currFishRankInfo;
 
-    static RankStanding? Standing => ka_UserInfo.FishRankData.WidestRanked;
+    static RankIn? Widest => ka_UserInfo.FishRankData.WidestRanked;
 
     static string NameOf(RankIn scope) =>
         scope switch
@@ -48,8 +48,8 @@ public partial class ViewTiny_HandBookFish
 
     void ShowRanking(FishRkInfo? lists)
     {
-        m_lblGlobalRank.Text = Standing is { } standing
-            ? $"{NameOf(standing.Scope)}:{standing.Before}"
+        m_lblGlobalRank.Text = Widest is { } scope
+            ? $"{NameOf(scope)}:{ka_UserInfo.FishRankData[scope].Before}"
             : Text("_RankingNont");
         currFishRankInfo = lists;
         m_btnFishRank.isEnabled = (lists?.t1 ?? lists?.t2 ?? lists?.t3 ?? lists?.t5) != null;
@@ -61,7 +61,7 @@ public partial class ViewTiny_HandBookFish
             return;
         var window = SingleView<ViewTiny_FishRank>.Instance;
         window.Open(fromHome: false);
-        window.Init(m_strFishId, currFishRankInfo, fromHome: false, Standing?.Scope ?? RankIn.World, inBook: true);
+        window.Init(m_strFishId, currFishRankInfo, fromHome: false, Widest ?? RankIn.World, inBook: true);
         window.SetOnceAct_DisMissAfter(() => ShowModel(true));
     }
 }

@@ -26,6 +26,13 @@ public sealed class SpriteAnima : Component
         ShowFrame();
     }
 
+    /// <summary>Starts again from the first picture.</summary>
+    public void Rewind()
+    {
+        (_frameIndex, mActive, bCanUp, _fTimer) = (m_fStartValue, true, false, m_fFrameTimer);
+        ShowFrame();
+    }
+
     protected override void Tick()
     {
         if (IsStillResting() || (_fTimer -= Time.RealDelta) > 0)

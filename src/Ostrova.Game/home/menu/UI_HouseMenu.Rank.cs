@@ -43,7 +43,7 @@ public sealed partial class UI_HouseMenu
     {
         var window = SingleView<ViewTiny_FishRank>.Instance;
         window.Open(true);
-        window.Init(Profile.LastFish, list!, true, ka_UserInfo.FishRankData.WidestRanked?.Scope ?? RankIn.World, false);
+        window.Init(Profile.LastFish, list!, true, ka_UserInfo.FishRankData.WidestRanked ?? RankIn.World, false);
     }
 
     void FishRankOpenFactor()

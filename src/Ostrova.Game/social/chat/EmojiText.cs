@@ -13,6 +13,9 @@ public sealed class EmojiText
     const string Hidden = "[ffffff00]";
     const string HiddenEnd = "[-]";
 
+    /// <summary>How far below its line's baseline a picture starts, in font sizes: it sits on the line like a letter.</summary>
+    const float DropPerFontSize = 0.3f;
+
     /// <summary>An emoji found in a text: its picture and the index of its first placeholder glyph.</summary>
     public readonly record struct FacePostion(char facePackID, string faceID, int Glyph)
     {
@@ -25,9 +28,14 @@ public sealed class EmojiText
     readonly List<Sprite> faceSprites = [];
     public readonly List<FacePostion> Faces = [];
 
+    /// <summary>Where a picture lies from the start of its placeholder, in units of the screen.</summary>
+    public readonly float m_offsetX;
+    public readonly float m_offsetY;
+
     public EmojiText(Label label)
     {
         this.label = label;
+        (m_offsetX, m_offsetY) = (0, -label.FontSize * DropPerFontSize);
         int comma = (int)label.Measure(",").X;
         spaceCount = comma > 0 && faceWH % comma == 0 ? 7 : 8;
     }
@@ -75,7 +83,8 @@ public sealed class EmojiText
                 continue;
             sprite.Picture = Faces[k].Sprite;
             var origin = label.CharacterOrigin(Faces[k].Glyph);
-            sprite.Node.LocalPosition = new(origin.X, origin.Y - label.FontSize * 0.3f, 0);
+            var (posX, posY) = (origin.X + m_offsetX, origin.Y + m_offsetY);
+            sprite.Node.LocalPosition = new(posX, posY, 0);
         }
     }
 

@@ -37,22 +37,47 @@ public partial class ViewTiny_Friends
     {
         _curType = tab;
         _lastTabType = tab;
-        var panel = tab == FriendType.Delete ? FriendType.Friend : tab;
-        m_goTabFriend.Active = panel == FriendType.Friend;
-        m_goTabWait.Active = panel == FriendType.WaitAgree;
-        m_goTabEnergy.Active = panel == FriendType.Receive;
-        m_goTabAdd.Active = panel == FriendType.Apply;
-        m_goFriendPanel.Active = panel == FriendType.Friend;
-        m_goWaitPanel.Active = panel == FriendType.WaitAgree;
-        m_goEnergyPanel.Active = panel == FriendType.Receive;
-        m_goAddPanel.Active = panel == FriendType.Apply;
-        bool deleting = tab == FriendType.Delete;
-        m_scrollFriend.Node.Active = !deleting;
-        m_scrollDelete.Node.Active = deleting;
-        m_goFriendButtons.Active = !deleting;
-        m_goDeleteButtons.Active = deleting;
+        for (int i = 0; i < m_arrGo.Length; i++)
+        {
+            var kind = (FriendType)i;
+            // The friend tab stays chosen in its delete mode.
+            SetBtnState(kind, kind == tab || (kind == FriendType.Friend && tab == FriendType.Delete));
+            SetVisible(kind, m_arrGo[i] == m_arrGo[(int)tab]);
+        }
         _RefreshShine(tab);
     }
+
+    /// <summary>Touches only a tab whose selected form changes.</summary>
+    void SetBtnState(FriendType kind, bool selected)
+    {
+        if (m_arrBtnState[(int)kind] == selected)
+            return;
+        m_arrBtnState[(int)kind] = selected;
+        SelectedFormOf(kind).Active = selected;
+        if (kind != FriendType.Delete)
+            return;
+        m_goFriendButtons.Active = !selected;
+        m_scrollFriend.Node.Active = !selected;
+        m_scrollDelete.Node.Active = selected;
+    }
+
+    void SetVisible(FriendType kind, bool visible)
+    {
+        if (m_arrVisible[(int)kind] == visible)
+            return;
+        m_arrVisible[(int)kind] = visible;
+        m_arrGo[(int)kind].Active = visible;
+    }
+
+    Node SelectedFormOf(FriendType kind) =>
+        kind switch
+        {
+            FriendType.Friend => m_goTabFriend,
+            FriendType.WaitAgree => m_goTabWait,
+            FriendType.Receive => m_goTabEnergy,
+            FriendType.Delete => m_goDeleteButtons,
+            _ => m_goTabAdd,
+        };
 
     /// <summary>Entering a tab takes away the pending highlights of the tabs entered before.</summary>
     void _RefreshShine(FriendType tab)

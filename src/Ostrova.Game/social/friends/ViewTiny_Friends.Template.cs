@@ -8,7 +8,13 @@ public partial class ViewTiny_Friends
     const float RecPitchY = 113;
 
     [Template("View/VTiny/ViewTiny_Friends")]
-    void Build(Node root) =>
+    void Build(Node root)
+    {
+        Layout(root);
+        m_arrGo[(int)FriendType.Delete] = m_arrGo[(int)FriendType.Friend];
+    }
+
+    void Layout(Node root) =>
         Kit.Popup(
             root,
             width: 620,
@@ -22,10 +28,10 @@ public partial class ViewTiny_Friends
                 Tab("_AddFriend", out m_btnTabAdd, out m_goTabAdd)
             ),
             Kit.Stack(
-                    FriendPanel().As(out m_goFriendPanel),
-                    WaitPanel().As(out m_goWaitPanel),
-                    EnergyPanel().As(out m_goEnergyPanel),
-                    AddPanel().As(out m_goAddPanel),
+                    FriendPanel().As(out m_arrGo[(int)FriendType.Friend]),
+                    WaitPanel().As(out m_arrGo[(int)FriendType.WaitAgree]),
+                    EnergyPanel().As(out m_arrGo[(int)FriendType.Receive]),
+                    AddPanel().As(out m_arrGo[(int)FriendType.Apply]),
                     Kit.Column(
                             gap: 16,
                             Kit.Icon("social_friends_empty", 150),

@@ -38,10 +38,15 @@ public partial class ViewTiny_Friends : IView_Tiny
     Node m_goTabWait = null!;
     Node m_goTabEnergy = null!;
     Node m_goTabAdd = null!;
-    Node m_goFriendPanel = null!;
-    Node m_goWaitPanel = null!;
-    Node m_goEnergyPanel = null!;
-    Node m_goAddPanel = null!;
+
+    /// <summary>
+    /// The panels, visibility and selected forms of the tabs, indexed by <see cref="FriendType"/> up to Apply. The
+    /// delete mode's panel is the friend panel, and its selected form is the row of confirm buttons in place of the
+    /// delete button.
+    /// </summary>
+    readonly Node[] m_arrGo = new Node[5];
+    readonly bool[] m_arrVisible = new bool[5];
+    readonly bool[] m_arrBtnState = new bool[5];
     public readonly Label[] m_arrlblFriendNum = new Label[2];
     Node m_goEmpty = null!;
     Label m_lblEmpty = null!;
@@ -99,6 +104,8 @@ public partial class ViewTiny_Friends : IView_Tiny
         base.OnCreated();
         (bDestroyOnClose, Tag) = (true, "FPG");
         Bind();
+        for (int i = 0; i < m_arrGo.Length; i++)
+            (m_arrVisible[i], m_arrBtnState[i]) = (m_arrGo[i].Active, SelectedFormOf((FriendType)i).Active);
         foreach (var tab in Tabs)
             tab.IsShin = false;
         _timeSpanLimit = new() { m_iTimeLine = 5, m_ReqTimeLast = ToolTime.SerTimeNewest };

@@ -5,6 +5,9 @@ public sealed class BulletScreen : Component
 {
     public const int bulletNum = 5;
 
+    /// <summary>The template of a lane.</summary>
+    public const string goLabel_BulletScreen = "View/Item/BulletScreenItem";
+
     const int CommonTips = 93;
     const int LaneChance = 3;
 
@@ -12,6 +15,9 @@ public sealed class BulletScreen : Component
 
     readonly List<string> listStrBulletScreen = [];
     readonly List<BulletScreenItem> bulletScreen = [];
+
+    /// <summary>Whether each lane is flying a tip.</summary>
+    public readonly List<bool> listBullet = [.. Enumerable.Repeat(false, bulletNum)];
     float original_Timer,
         Timer;
 
@@ -23,7 +29,7 @@ public sealed class BulletScreen : Component
             return;
         while (bulletScreen.Count < bulletNum)
         {
-            var lane = Resources.Instantiate(BulletScreenItem.TemplatePath, UISceneManager.IViewTiny);
+            var lane = Resources.Instantiate(goLabel_BulletScreen, UISceneManager.IViewTiny);
             lane.Active = false;
             bulletScreen.Add(lane.Get<BulletScreenItem>()!);
         }
@@ -47,9 +53,15 @@ public sealed class BulletScreen : Component
             return;
         }
         Timer = original_Timer;
-        int free = bulletScreen.FindIndex(lane => !lane.IsBusy && Rng.Range(0, LaneChance) == 1);
-        if (free >= 0)
-            bulletScreen[free].Init(listStrBulletScreen[Rng.Range(0, listStrBulletScreen.Count)], free);
+        for (int idx = 0; idx < bulletScreen.Count; idx++)
+        {
+            if (listBullet[idx] || Rng.Range(0, LaneChance) != 1)
+                continue;
+            var bulletItem = bulletScreen[idx];
+            listBullet[idx] = true;
+            bulletItem.Init(listStrBulletScreen[Rng.Range(0, listStrBulletScreen.Count)], idx);
+            return;
+        }
     }
 
     public void ForceToDestroy()

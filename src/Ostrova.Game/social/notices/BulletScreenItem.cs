@@ -3,8 +3,6 @@ namespace Ostrova.Game;
 /// <summary>One lane of the barrage.</summary>
 public sealed class BulletScreenItem : Component
 {
-    public const string TemplatePath = "View/Item/BulletScreenItem";
-
     const int Depth = 10;
     const float StartX = 600;
     const float LaneHeight = 50;
@@ -16,10 +14,11 @@ public sealed class BulletScreenItem : Component
     /// <summary>The lane's flight across the scene, while it flies.</summary>
     Tween? twMove;
 
-    public bool IsBusy => Node.Active;
+    int idx;
 
     public void Init(string text, int idx)
     {
+        this.idx = idx;
         Node.Active = true;
         mainLabel.Color = listColor[idx % listColor.Length];
         mainLabel.Text = text;
@@ -30,11 +29,13 @@ public sealed class BulletScreenItem : Component
 
     public void DestroyOwn()
     {
+        if (BulletScreen.Instance != null)
+            BulletScreen.Instance.listBullet[idx] = false;
         twMove?.Kill();
         twMove = null;
         Node.Active = false;
     }
 
-    [Template(TemplatePath)]
+    [Template(BulletScreen.goLabel_BulletScreen)]
     void Build(Node root) => Kit.Overlay(root, Depth, Kit.Light(out mainLabel).Width(560));
 }
