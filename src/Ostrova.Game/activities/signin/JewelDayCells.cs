@@ -11,6 +11,9 @@ public sealed class JewelDayCells
     public Label[] BoxNum = [];
     public Sprite Light = null!;
 
+    /// <summary>The cells and what each holds, in the order the panels keep them.</summary>
+    public (Node[], Sprite[], Node[], Label[], Label[]) Parts => (Cells, LocalizeSpr, CouponObj, CouponNum, BoxNum);
+
     /// <summary>A gift picture in each cell, for the layouts that show no item of the day.</summary>
     public const string GiftName = "Gift";
 

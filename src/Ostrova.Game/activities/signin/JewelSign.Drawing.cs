@@ -8,12 +8,6 @@ public partial class JewelSign
     const int JewelWidth = 110;
     const int IconWidth = 80;
 
-    JewelDayCells[] Layouts => [m_arr3, m_arr7, m_arr30];
-
-    JewelDayCells Chosen => Layouts[signType];
-
-    Node[] m_arrSignItem => Chosen.Cells;
-
     void _InitSignDayTitle()
     {
         foreach (var (cell, day) in m_arrSignItem.Zip(m_arrData))
@@ -27,9 +21,9 @@ public partial class JewelSign
 
     void _LocalizePic()
     {
-        int today = Array.FindIndex(m_arrData, day => day.icon == m_iSignKeeypDay + 1);
+        int today = TodayPosition();
         if (today >= 0)
-            Chosen.LocalizeSpr[today].Node.Active = true;
+            m_arrLocalizeSpr[today].Node.Active = true;
     }
 
     void _LanguageLocal()
@@ -102,7 +96,7 @@ public partial class JewelSign
     {
         var cell = m_arrSignItem[position];
         cell.FindDeep("goComplete")!.Active = day.complete || m_iSignKeeypDay >= day.icon;
-        Chosen.CouponObj[position].Active = false;
+        m_arrCouponObj[position].Active = false;
         var icon = cell.FindDeep("IconSpr")!.Get<IconItem>()!;
         var count = cell.FindDeep("Count")!.Get<Label>()!;
         icon.m_UISprite.Width = IconWidth;
@@ -129,7 +123,7 @@ public partial class JewelSign
     {
         var parts = day.itemId.Split(':');
         int discount = parts.Length > 1 && int.TryParse(parts[1], out int value) ? value : 0;
-        Chosen.CouponObj[position].Active = true;
+        m_arrCouponObj[position].Active = true;
         icon.m_Item = new Equip
         {
             ID = day.itemId,
@@ -138,11 +132,11 @@ public partial class JewelSign
         };
         icon.spriteName = JewelSignIcons.SpriteOf(day.itemId, day.count) ?? parts[0];
         count.Text = $"{day.count}";
-        Chosen.CouponNum[position].Text =
+        m_arrCouponNum[position].Text =
             discount == 0 ? LocalizationFishS.Get("_Free")
             : LangS.eLan == Language.Lan_English ? $"{discount}%"
             : LocalizationFishS.Get("_ItemList_discount", discount / 10);
-        Chosen.BoxNum[position].Node.Active = parts[0].Contains("10", StringComparison.Ordinal);
+        m_arrBoxNum[position].Node.Active = parts[0].Contains("10", StringComparison.Ordinal);
     }
 
     // A cell signs only when its day is the one kept when the cells were built, and today is not yet signed.
@@ -165,15 +159,5 @@ public partial class JewelSign
         m_arrSignItem[position].FindDeep("goComplete")!.Active = true;
         SetAni(position);
         yield return Wait.Seconds(SignedPause);
-    }
-
-    void SetAni(int position)
-    {
-        var picture = Chosen.LocalizeSpr[position].Node;
-        picture.LocalScale = new(2, 2, 1);
-        new Sequence(this)
-            .Then(picture.ScaleTo(0.7f, 0.3f))
-            .Then(picture.ScaleTo(1.2f, 0.25f))
-            .Then(picture.ScaleTo(1, 0.25f));
     }
 }

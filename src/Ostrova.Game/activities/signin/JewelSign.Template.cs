@@ -2,9 +2,6 @@ namespace Ostrova.Game;
 
 public partial class JewelSign
 {
-    const float CellWidth = 112;
-    const float SevenDayCell = 100;
-
     Label m_lblLimitTime = null!;
     Label m_ActName = null!;
     Label lbl_TimeDesc = null!;
@@ -14,12 +11,6 @@ public partial class JewelSign
     Label m_signjewel = null!;
     ClickDad m_btnSign = null!;
     Label lvsignjewel = null!;
-
-    [SetLater]
-    Sprite m_tmLight = null!;
-    JewelDayCells m_arr3 = null!;
-    JewelDayCells m_arr7 = null!;
-    JewelDayCells m_arr30 = null!;
 
     [Template(TemplatePath)]
     void Build(Node root) =>
@@ -44,12 +35,7 @@ public partial class JewelSign
                     ),
                     Kit.Text(out lvsignjewel).Font(23).Left()
                 ),
-                Kit.Stack(
-                        JewelDayCells.Layout(out m_arr3, "Days3", [3], 150, 230, 150),
-                        JewelDayCells.Layout(out m_arr7, "Days7", [4, 3], SevenDayCell, 178, SevenDayCell * 2 + 20),
-                        JewelDayCells.Layout(out m_arr30, "Days12", [4, 4, 4], CellWidth, 150, CellWidth)
-                    )
-                    .Grow(),
+                DayLayouts().Grow(),
                 Kit.Button(Tone.Primary, "", out m_btnSign, 300, 92)
                     .Over(Kit.Plain(out btnLabelbg).Hidden(), Kit.Plain(out btnLabel).Font(31))
             )

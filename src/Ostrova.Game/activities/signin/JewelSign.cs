@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// The jewel daily sign-in, the reward hub's panel: the server counts the days signed in the cycle and says whether
 /// today can still be signed; the panel shows the cycle's days and sends the sign.
 /// </summary>
-public partial class JewelSign : Component
+public partial class JewelSign : JewelSignPanel
 {
     public const string TemplatePath = "View/Reward/JewelSign";
 
@@ -21,11 +21,7 @@ public partial class JewelSign : Component
 
     public BtnJewelState BtnJewelState = BtnJewelState.Sign;
     public List<ka_SignJewelData> listSignData = [];
-    public DailySignJewelData[] m_arrData = [];
     public int m_today;
-    public int openDays;
-    public int signType = -1;
-    public int m_iSignKeeypDay;
     public DateTime ServiceTime;
 
     public Panel mPanel => Node.GetOrAdd<Panel>();
@@ -45,7 +41,7 @@ public partial class JewelSign : Component
 
     protected override void OnCreated()
     {
-        SureSignTypeAndData();
+        SureSignTypeAndData(data.status);
         GetAllRewardList();
         ReadData();
         _InitSignDayTitle();
@@ -63,20 +59,6 @@ public partial class JewelSign : Component
             hub.IsShowZhongQiuActivityBg(false);
     }
 
-    void SureSignTypeAndData()
-    {
-        (openDays, signType) = data.status switch
-        {
-            3 => (3, 0),
-            7 => (7, 1),
-            _ => (12, 2),
-        };
-        foreach (var layout in Layouts)
-            layout.Root.Active = false;
-        Chosen.Root.Active = true;
-        m_tmLight = Chosen.Light;
-    }
-
     void GetAllRewardList()
     {
         listSignData = ka_GameData.listSignJewel;
@@ -85,23 +67,12 @@ public partial class JewelSign : Component
 
     void ReadData()
     {
-        m_arrData = [.. Enumerable.Range(0, openDays).Select(GetRewardIdByDay)];
-        int today = Array.FindIndex(m_arrData, day => day.icon == m_iSignKeeypDay + 1);
+        m_arrData = ReadDays(listSignData, openDays);
+        int today = TodayPosition();
         if (today >= 0)
             SetDaily(today, m_arrData[today]);
         m_today = m_iSignKeeypDay;
     }
-
-    DailySignJewelData GetRewardIdByDay(int position) =>
-        position < listSignData.Count && listSignData[position] is var row
-            ? new()
-            {
-                icon = row.m_iDay,
-                count = row.m_ItemCount,
-                itemId = row.m_ItemID,
-                itemTime = row.m_ItemTime,
-            }
-            : new() { icon = position + 1 };
 
     void _DoReceiveEnergyDay(ResRevSignDay reply)
     {
@@ -185,7 +156,7 @@ public partial class JewelSign : Component
     {
         if (MarkSMgr.Instance != null)
             MarkSMgr.Instance.ShowMarkNew_No(NumMarkType.Sign);
-        int today = Array.FindIndex(m_arrData, day => day.icon == m_iSignKeeypDay + 1);
+        int today = TodayPosition();
         ka_UserInfo.UserData.m_strLastSignDate = ServiceTime.ToString(
             System.Globalization.CultureInfo.InvariantCulture
         );

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// The jewel sign-in as an activity panel whose sign button is a picture: the model of <see cref="JewelSign"/>,
 /// without its texts and without the advert. No screen makes it yet.
 /// </summary>
-public partial class JewelSignActivity : Component
+public partial class JewelSignActivity : JewelSignPanel
 {
     public const string TemplatePath = "View/Reward/JewelSignActivity";
     const int SignedPicture = 1;
@@ -17,11 +17,7 @@ public partial class JewelSignActivity : Component
     public static bool _issignjewel;
 
     public BtnJewelState BtnJewelState = BtnJewelState.Sign;
-    public DailySignJewelData[] m_arrData = [];
     public int m_today;
-    public int openDays;
-    public int signType = -1;
-    public int m_iSignKeeypDay;
     public DateTime ServiceTime;
 
     public ClickDad SignButton => m_btnSign;
@@ -30,34 +26,8 @@ public partial class JewelSignActivity : Component
 
     protected override void OnCreated()
     {
-        (openDays, signType) = data.status switch
-        {
-            3 => (3, 0),
-            7 => (7, 1),
-            _ => (12, 2),
-        };
-        var layouts = new[] { m_arr3, m_arr7, m_arr30 };
-        foreach (var layout in layouts)
-            layout.Root.Active = false;
-        cells = layouts[signType];
-        cells.Root.Active = true;
-        var rows = ka_GameData.listSignJewel;
-        m_arrData =
-        [
-            .. Enumerable
-                .Range(0, openDays)
-                .Select(at =>
-                    at < rows.Count
-                        ? new DailySignJewelData
-                        {
-                            icon = rows[at].m_iDay,
-                            count = rows[at].m_ItemCount,
-                            itemId = rows[at].m_ItemID,
-                            itemTime = rows[at].m_ItemTime,
-                        }
-                        : new DailySignJewelData { icon = at + 1 }
-                ),
-        ];
+        SureSignTypeAndData(data.status);
+        m_arrData = ReadDays(ka_GameData.listSignJewel, openDays);
         m_today = m_iSignKeeypDay;
         for (int i = 0; i < m_arrData.Length; i++)
             Draw(i);
@@ -87,25 +57,32 @@ public partial class JewelSignActivity : Component
             Draw(i);
         }
         // The highlight is placed on today's cell and stays hidden.
-        int today = Array.FindIndex(m_arrData, day => day.icon == m_iSignKeeypDay + 1);
+        int today = TodayPosition();
         if (today >= 0)
-            cells.Light.Node.SetParent(cells.Cells[today], keepWorld: false);
-        cells.Light.Node.Active = false;
+            m_tmLight.Node.SetParent(m_arrSignItem[today], keepWorld: false);
+        m_tmLight.Node.Active = false;
     }
 
     void Draw(int position)
     {
         var day = m_arrData[position];
-        var cell = cells.Cells[position];
+        var cell = m_arrSignItem[position];
         // Switched on up to the kept days, and never off again.
         if (day.complete || m_iSignKeeypDay >= day.icon)
             cell.FindDeep("goComplete")!.Active = true;
-        cells.CouponObj[position].Active = false;
+        m_arrCouponObj[position].Active = false;
         cell.FindDeep("title")!.Get<Label>()!.Text = "";
         var icon = cell.FindDeep("IconSpr")!.Get<IconItem>()!;
         if (JewelSignIcons.SpriteOf(day.itemId, day.count) is { } sprite)
             icon.spriteName = sprite;
         cell.FindDeep("Count")!.Get<Label>()!.Text = $"{day.count}";
+    }
+
+    IEnumerator SignToday(int position)
+    {
+        m_arrSignItem[position].FindDeep("goComplete")!.Active = true;
+        SetAni(position);
+        yield return null;
     }
 
     void SetBtnState(BtnJewelState state)
@@ -141,9 +118,9 @@ public partial class JewelSignActivity : Component
         ka_UserInfo.IsCheckSign = true;
         if (!IsAlive)
             return;
-        int today = Array.FindIndex(m_arrData, day => day.icon == m_iSignKeeypDay + 1);
+        int today = TodayPosition();
         if (today >= 0)
-            cells.Cells[today].FindDeep("goComplete")!.Active = true;
+            StartRoutine(SignToday(today));
         SetBtnState(BtnJewelState.Confirm);
         if (ActivityDataManager.jewelSignData is { } model)
             model.States = [0];

@@ -16,7 +16,11 @@ public partial class ViewTiny_SignLandMainUI
     Grid m_grid = null!;
 
     [SetLater]
-    Node? m_MonthCardObj;
+    Node? cardContent;
+
+    /// <summary>The templates of the two tabs' contents.</summary>
+    static Template m_ThrityDaySignObj => Resources.Load<Template>(ThrityDaySignUI.TemplatePath)!;
+    static Template m_MonthCardObj => Resources.Load<Template>(SignLandCards.TemplatePath)!;
 
     [Template("View/VTiny/ViewTiny_SignLandMainUI")]
     void Build(Node root) =>

@@ -75,10 +75,7 @@ public partial class ViewTiny_SignLandMainUI : IView_Tiny
     {
         if (ThrityDay == null)
         {
-            ThrityDay = Resources
-                .Load<Template>(ThrityDaySignUI.TemplatePath)!
-                .Instantiate(m_ObjUIPa)
-                .Get<ThrityDaySignUI>()!;
+            ThrityDay = m_ThrityDaySignObj.Instantiate(m_ObjUIPa).Get<ThrityDaySignUI>()!;
             ThrityDay.Show(ThrityID, mPanel.Depth + 2);
         }
         return ThrityDay.Node;
@@ -88,15 +85,12 @@ public partial class ViewTiny_SignLandMainUI : IView_Tiny
     {
         if (MonthCard == null)
         {
-            var cards = Resources
-                .Load<Template>(SignLandCards.TemplatePath)!
-                .Instantiate(m_ObjUIPa)
-                .Get<SignLandCards>()!;
+            var cards = m_MonthCardObj.Instantiate(m_ObjUIPa).Get<SignLandCards>()!;
             MonthCard = cards.List;
             MonthCard.Show();
-            m_MonthCardObj = cards.Node;
+            cardContent = cards.Node;
         }
-        return m_MonthCardObj!;
+        return cardContent!;
     }
 
     public override void Out()

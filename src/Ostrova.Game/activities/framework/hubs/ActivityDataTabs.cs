@@ -314,15 +314,26 @@ public sealed class CollectNewYearIconCtr : WheelIconCtr
 /// <summary>The festival of special fish: fireworks, a collection or an exchange, by the kind that the server names.</summary>
 public sealed class ActivitySpecialFishIconCtrl : WheelIconCtr
 {
-    static readonly int[] Kinds = [132, 134, 135, 136];
+    static readonly FestivalPanel goIgniteFireWork = FestivalPanels.Fireworks;
+    static readonly FestivalPanel goCollectNewYear = FestivalPanels.Collect;
+    static readonly FestivalPanel goExchangeNewYear = FestivalPanels.Exchange;
 
     protected override ActivityDataBaseData? Slot => ActivityDataManager.activitySpecialFishData;
     protected override HubBackground Background => HubBackground.Festival;
     protected override string IconName => CoinOf(data!);
 
+    protected override FestivalPanel? Panel(ActivityDataBaseData found) =>
+        found.Data!.returnenum switch
+        {
+            132 => goIgniteFireWork,
+            134 => goCollectNewYear,
+            135 or 136 => goExchangeNewYear,
+            _ => null,
+        };
+
     protected override bool IsOn(ActivityDataBaseData found)
     {
-        if (Kinds.Contains(found.Data!.returnenum))
+        if (Panel(found) != null)
             return KaUtil.IsHaveSpecialFishActivity();
         ka_Debugger.LogError("未知的活动类型");
         return false;
@@ -337,6 +348,8 @@ public sealed class ActivitySpecialFishIconCtrl : WheelIconCtr
 
 public sealed class ActivitySpecial_Crab : WheelIconCtr
 {
+    static readonly FestivalPanel goLuckyWheel_Crab = FestivalPanels.CrabWheel;
+
     protected override ActivityDataBaseData? Slot => ActivityDataManager.activitySpecialFishData_Crab;
     protected override HubBackground Background => HubBackground.Crab;
     protected override string IconName => ActivitySpecialFishIconCtrl.CoinOf(data!);
@@ -348,9 +361,12 @@ public sealed class ActivitySpecial_Crab : WheelIconCtr
         base.Create();
     }
 
+    protected override FestivalPanel? Panel(ActivityDataBaseData found) =>
+        found.Data!.returnenum == (int)CallBoardCSProtocal.MidAutumn ? goLuckyWheel_Crab : null;
+
     protected override bool IsOn(ActivityDataBaseData found)
     {
-        if (found.Data!.returnenum == (int)CallBoardCSProtocal.MidAutumn)
+        if (Panel(found) != null)
             return KaUtil.IsHaveSpecialFishActivity_Crab();
         ka_Debugger.LogError("未知的活动类型");
         return false;
@@ -359,11 +375,13 @@ public sealed class ActivitySpecial_Crab : WheelIconCtr
 
 public sealed class ActivityCNGreenFishIconCtrl : WheelIconCtr
 {
+    static readonly FestivalPanel goCNGreen = FestivalPanels.CNGreen;
+
     protected override ActivityDataBaseData? Slot => ActivityDataManager.activityCNGreenFishData;
     protected override HubBackground Background => HubBackground.Activity;
     protected override string IconName => ka_GameData.ReturnCurrCoinsID(data!.Data!.returnenum, 1);
 
     protected override bool IsOn(ActivityDataBaseData found) => KaUtil.IsHaveCNGreenFishActivity();
 
-    protected override FestivalPanel? Panel(ActivityDataBaseData found) => FestivalPanels.CNGreen;
+    protected override FestivalPanel? Panel(ActivityDataBaseData found) => goCNGreen;
 }

@@ -178,6 +178,9 @@ public sealed class NewThrityDaySign : OfferTab
 
     public int SignId;
 
+    /// <summary>The calendar, once the tab has made it.</summary>
+    NewPlayerSign? _UI;
+
     protected override WelfareRewardUIType Kind => WelfareRewardUIType.THRITY_DAY_SIGN;
     protected override string EventName => "XinShouQianDao";
     protected override string IconName => "Load";
@@ -199,14 +202,15 @@ public sealed class NewThrityDaySign : OfferTab
     {
         if (UIObj == null || UIObj.Get<NewPlayerSign>() is not { } content)
             return;
-        content.mPanel.Depth = m_Panel.Depth + 2;
-        content.Show(SignId);
+        _UI = content;
+        _UI.mPanel.Depth = m_Panel.Depth + 2;
+        _UI.Show(SignId);
     }
 
     public override void CloseEvent()
     {
-        if (UIObj != null && UIObj.Get<NewPlayerSign>() is { } content)
-            content.Close();
+        if (_UI != null)
+            _UI.Close();
         base.CloseEvent();
     }
 

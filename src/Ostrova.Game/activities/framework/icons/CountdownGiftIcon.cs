@@ -17,7 +17,8 @@ public abstract class CountdownGiftIcon : IBaseIcon
         _timerRemainingMinutes,
         _timerRemainingSeconds;
 
-    protected bool _Open;
+    /// <summary>The place has the offer, not yet taken, and its end lies ahead.</summary>
+    protected bool _GiftOpen;
     protected DateTime end;
     long shownSecond = -1;
 
@@ -58,16 +59,16 @@ public abstract class CountdownGiftIcon : IBaseIcon
     {
         if (AndroidPGoogle.IsGooglePqzdGift)
             return;
-        _Open = false;
+        _GiftOpen = false;
         var row = FindRow();
         if (row != null && FindEntry() is { } entry)
         {
             end = ToolTime.StringToDate(entry.OutTime);
-            _Open = end > ToolTime.SerTimeNewest && entry.State == 0;
+            _GiftOpen = end > ToolTime.SerTimeNewest && entry.State == 0;
             Dress(row);
             lbl_Name.Text = LocalizationFishS.Get(row.m_ID);
         }
-        if (_Open)
+        if (_GiftOpen)
             Show();
         else
             Hide();
@@ -93,11 +94,11 @@ public abstract class CountdownGiftIcon : IBaseIcon
 
     protected override void LateTick()
     {
-        if (_Open && end > ToolTime.SerTimeNewest)
+        if (_GiftOpen && end > ToolTime.SerTimeNewest)
             CountDown(end - ToolTime.SerTimeNewest);
-        else if (_Open)
-            _Open = false;
-        if (!_Open && IsShow)
+        else if (_GiftOpen)
+            _GiftOpen = false;
+        if (!_GiftOpen && IsShow)
             Hide();
     }
 
