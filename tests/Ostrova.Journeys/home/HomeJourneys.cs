@@ -207,7 +207,7 @@ static class HomeJourneys
             ArriveAt(level: 12);
             ka_UserInfo.m_dicGiftInfo["chaoji_01"] = new();
             var rule = ka_GameData.GetShowGiftData(0)!;
-            (rule.GroupQueue, rule.GiftMax) = (string.Join('_', Enumerable.Repeat(1, gifts)), gifts);
+            (rule.m_strGroupQueue, rule.m_iGiftMax) = (string.Join('_', Enumerable.Repeat(1, gifts)), gifts);
             Assert.Equal(gifts, ka_GameData.GetSceneGift(0)!.Count);
             UI_HouseMenu.Instance.LoadGift();
         });

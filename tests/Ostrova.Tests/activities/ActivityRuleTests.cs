@@ -104,7 +104,7 @@ public sealed class ActivityRuleTests : ProfileTest
     )
     {
         var rule = ka_GameData.GetShowGiftData(0)!;
-        (rule.GroupQueue, rule.GiftMax, Profile.m_nLevel) = (queue, most, level);
+        (rule.m_strGroupQueue, rule.m_iGiftMax, Profile.m_nLevel) = (queue, most, level);
         ka_UserInfo.m_dicGiftInfo = new() { ["chaoji_01"] = new() { Buy = bought } };
 
         Assert.Equal(offered, string.Join(' ', ka_GameData.GetSceneGift(0)!.Select(gift => gift.GiftId)));

@@ -124,4 +124,35 @@ public sealed class RechargeTierTests : ProfileTest
         Assert.False(AndroidPGoogle.IsGoogle());
         Assert.Equal(100, RewardActivitiesItem.ThresholdJewels(1000));
     }
+
+    [Theory]
+    [InlineData(2 * 86400 + 3 * 3600 + 4 * 60 + 5, 2, 3, 4, 5, false)]
+    [InlineData(86400, 1, 0, 0, 0, false)]
+    [InlineData(1, 0, 0, 0, 1, false)]
+    [InlineData(0.5, 0, 0, 0, 0, true)]
+    [InlineData(-90, 0, 0, -1, -30, true)]
+    public void ARechargeCountdownEndsOnceLessThanASecondRemains(
+        double seconds,
+        float days,
+        float hours,
+        float minutes,
+        float wholeSeconds,
+        bool over
+    )
+    {
+        var left = RechargeClock.Of(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(
+            (days, hours, minutes, wholeSeconds),
+            (left.TimeDay, left.TimeHour, left.TimeMinute, left.TimeSecond)
+        );
+        Assert.Equal(over, left.IsOver);
+    }
+
+    [Fact]
+    public void ARechargeCountdownWritesItsPartsWithTwoDigits()
+    {
+        var left = RechargeClock.Of(new TimeSpan(2, 3, 4, 5));
+        Assert.Equal("Ends in 2d 03:04:05", left.Remaining());
+        Assert.Equal("Ends in 2d 3h 4m 5s", left.PanelRemaining());
+    }
 }

@@ -6,7 +6,7 @@ public sealed class FestivalRuleTests
     static ka_RedPackData Packet(string date) => new(new Json.Value($"{{\"t1\":\"{date}\",\"t2\":10}}"));
 
     [Fact]
-    public void TodaysUnopenedPacketComesFirstThenTheComingTheOpenedAndTheMissed()
+    public void TodaysUnopenedPacketComesFirstThenTheComingTheOpenedAndTheMissedAndOpeningItRegroupsThem()
     {
         var today = new DateTime(2027, 2, 8, 15, 0, 0);
         ka_RedPackData beforeYesterday = Packet("2027-02-06"),
@@ -16,9 +16,17 @@ public sealed class FestivalRuleTests
             unreadable = Packet("soon");
         var record = new SpecialEventData { RrdT = ["2027-02-06"] };
 
-        var order = RedPacketDays.Order([beforeYesterday, yesterday, todays, tomorrow, unreadable], today, record);
+        ka_RedPackData[] table = [beforeYesterday, yesterday, todays, tomorrow, unreadable];
+        var days = new RedPacketDays();
+        var order = days.Order(table, today, record);
 
         Assert.Equal([todays, tomorrow, beforeYesterday, yesterday, unreadable], order);
+        Assert.Equal([tomorrow], days._laterList);
+        Assert.Equal([beforeYesterday], days._RewardList);
+        Assert.Equal([yesterday, unreadable], days._earlyList);
+
+        record.RrdT.Add("2027-02-08");
+        Assert.Equal([tomorrow, beforeYesterday, todays, yesterday, unreadable], days.Order(table, today, record));
     }
 
     static readonly GameTables Tables = GameTables.FromText(new ContentPackage(ContentFolder.Root).ConfigurationText);

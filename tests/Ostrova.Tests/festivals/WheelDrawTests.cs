@@ -45,9 +45,9 @@ public sealed class WheelDrawTests
     {
         int steps = 0;
         float angle = 0;
-        for (float time = 0; time <= WheelDraw.MaxLerpTime; steps++)
+        for (float time = 0; time <= WheelDraw.maxLerRotationTime; steps++)
         {
-            angle = WheelDraw.FinalAngle(4) * WheelDraw.Ease(time / WheelDraw.MaxLerpTime);
+            angle = WheelDraw.FinalAngle(4) * WheelDraw.Ease(time / WheelDraw.maxLerRotationTime);
             time += WheelDraw.StepAt(angle);
         }
         Assert.InRange(steps, 250, 2000);

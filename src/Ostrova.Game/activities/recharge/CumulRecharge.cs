@@ -86,9 +86,9 @@ public partial class CumulRecharge : RechargeHubPanel
     protected override void Tick()
     {
         var left = RechargeClock.Left(time_RefreshTime);
-        if (!RechargeClock.IsOver(left))
+        if (!left.IsOver)
         {
-            m_lblCountDownTime.Text = RechargeClock.PanelRemaining(left);
+            m_lblCountDownTime.Text = left.PanelRemaining();
             return;
         }
         if (listItem.Count == 0 || ActivityDataManager.cumReChargeData is not { } data)

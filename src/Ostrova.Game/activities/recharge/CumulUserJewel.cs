@@ -78,9 +78,9 @@ public partial class CumulUserJewel : Component
     protected override void Tick()
     {
         var left = RechargeClock.Left(time_RefreshTime);
-        if (!RechargeClock.IsOver(left))
+        if (!left.IsOver)
         {
-            m_lblCountDownTime.Text = RechargeClock.Remaining(left);
+            m_lblCountDownTime.Text = left.Remaining();
             return;
         }
         if (listItem.Count > 0)

@@ -72,9 +72,9 @@ public abstract class CumulativeTiersPopup : IView_Tiny
     protected override void Tick()
     {
         var left = RechargeClock.Left(time_RefreshTime);
-        if (RechargeClock.IsOver(left))
+        if (left.IsOver)
             Close();
         else
-            m_lblCountDownTime.Text = RechargeClock.Remaining(left);
+            m_lblCountDownTime.Text = left.Remaining();
     }
 }

@@ -103,16 +103,10 @@ public partial class SingleChargeS : RechargeHubPanel
 
     protected override void Tick()
     {
-        var left = time_RefreshTime - ToolTime.SerTimeNewest;
-        if (left > TimeSpan.Zero)
+        var left = RechargeClock.Left(time_RefreshTime);
+        if (!left.IsOver)
         {
-            m_lblCountDownTime.Text = LocalizationFishS.Get(
-                "_EnergyTimeRemainText",
-                (int)left.TotalDays,
-                left.Hours,
-                left.Minutes,
-                left.Seconds
-            );
+            m_lblCountDownTime.Text = left.PanelRemaining();
             return;
         }
         if (listItem.Count == 0 || ActivityDataManager.sinReChargeData is not { } data)

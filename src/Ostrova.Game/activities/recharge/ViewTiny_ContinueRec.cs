@@ -48,7 +48,7 @@ public partial class ViewTiny_ContinueRec : IView_Tiny
 
     protected override void LateTick()
     {
-        if (!IsAction || !RechargeClock.IsOver(RechargeClock.Left(EndTime)))
+        if (!IsAction || !RechargeClock.Left(EndTime).IsOver)
             return;
         IsAction = false;
         board.EndBigReward();

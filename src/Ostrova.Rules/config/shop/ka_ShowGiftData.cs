@@ -6,16 +6,20 @@ namespace Ostrova.Rules;
 public class ka_ShowGiftData
 {
     [Column("t1", Key = true)]
-    public int SceneIndex;
+    public int m_iSceneIndex;
 
     [Column("t2")]
-    public int GiftMax;
+    public int m_iGiftMax;
 
     /// <summary>Gift groups in order, separated by "_".</summary>
     [Column("t3")]
-    public string GroupQueue = "";
+    public string m_strGroupQueue = "";
 
     public ka_ShowGiftData() { }
 
     public ka_ShowGiftData(Value row) => Columns.Fill(this, row);
+
+    public int SceneIndex => m_iSceneIndex;
+    public int GiftMax => m_iGiftMax;
+    public string GroupQueue => m_strGroupQueue;
 }

@@ -20,10 +20,20 @@ public abstract partial class ActShopPanel<TSelf>
     protected Label LabelActivityItem = null!;
     protected Label LabelActivityRule = null!;
     protected Label LabelIceRule = null!;
-    protected IconItem m_helpIconItem = null!;
+
+    /// <summary>The panel that lays the help over the rows.</summary>
+    protected abstract string HelpPanel { get; }
 
     /// <summary>Builds the shop as the content of its hub tab: heading, counters, the rows, and the help.</summary>
-    protected void BuildShop(Node root, Piece[] counters, float rowHeight, Piece rowTemplate, params Piece?[] overlays)
+    /// <param name="helpCoins">The coins that the help explains.</param>
+    protected void BuildShop(
+        Node root,
+        Piece[] counters,
+        Piece helpCoins,
+        float rowHeight,
+        Piece rowTemplate,
+        params Piece?[] overlays
+    )
     {
         FestivalPanels.GivePanel(root);
         Kit.Item(
@@ -42,17 +52,17 @@ public abstract partial class ActShopPanel<TSelf>
                     Kit.List(out m_Grid, RowWidth, rowHeight).Grow(),
                     rowTemplate
                 ),
-                Help().Above(5).Hidden().As(out m_goGetBing),
+                Help(helpCoins).Above(5).Named(HelpPanel).Hidden().As(out m_goGetBing),
                 .. overlays,
             ]
         );
     }
 
-    Piece Help() =>
+    Piece Help(Piece coins) =>
         FestivalCover.Of(
             out Btn_CloseGetBingJingAll,
             Kit.Heading(out LabelGetMethod),
-            Kit.Line(Kit.ItemIcon(out m_helpIconItem, 64), Kit.Paragraph(out LabelIceGetMethod, 3)),
+            Kit.Line(coins, Kit.Paragraph(out LabelIceGetMethod, 3)),
             Kit.Caption(out LabelActivityItem),
             Kit.Divider(),
             Kit.Heading(out LabelActivityRule),

@@ -15,7 +15,9 @@ public abstract partial class ActShopPanel<TSelf> : IView_Tiny
 
     public Action? m_actClose;
     public List<ActShopData> listActShopData = [];
-    protected readonly List<ActShopRow> rows = [];
+
+    /// <summary>The row widgets made for the rows, in their order.</summary>
+    protected abstract List<ActShopRow> RowWidgets { get; }
 
     /// <summary>The row's template, of the panel's own row class.</summary>
     protected abstract Node RowTemplate { get; }
@@ -24,7 +26,7 @@ public abstract partial class ActShopPanel<TSelf> : IView_Tiny
 
     public abstract void RefreshCoins();
 
-    public IReadOnlyList<ActShopRow> Rows => rows;
+    public IReadOnlyList<ActShopRow> Rows => RowWidgets;
 
     public void Show()
     {
@@ -42,7 +44,7 @@ public abstract partial class ActShopPanel<TSelf> : IView_Tiny
 
     void BuildRows()
     {
-        if (rows.Count > 0)
+        if (RowWidgets.Count > 0)
             return;
         listActShopData = ka_GameData.listActShopData.FindAll(row => row.ActType == type);
         foreach (var data in listActShopData)
@@ -52,14 +54,14 @@ public abstract partial class ActShopPanel<TSelf> : IView_Tiny
             var row = node.Get<ActShopRow>()!;
             row.actShopData = data;
             row.Initialize();
-            rows.Add(row);
+            RowWidgets.Add(row);
         }
         m_Grid.RepositionSoon();
     }
 
     public void RefreshActShopCoins()
     {
-        foreach (var row in rows)
+        foreach (var row in RowWidgets)
             row.RefreshCNGreenCoins();
     }
 

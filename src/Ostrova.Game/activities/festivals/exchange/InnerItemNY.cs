@@ -4,9 +4,12 @@ namespace Ostrova.Game;
 public class InnerItemNY : InnerItem
 {
     const string DetailsTitle = "ItemsDetails";
+    static readonly Color ShadowColour = new(0, 0, 0, 0.7f);
+    static readonly Vector2 ShadowOffset = new(1, -4);
 
     public Sprite sprBG = null!;
     public IconItem iconItem = null!;
+    public IconItem iconItemShadow = null!;
     public Label labelCount = null!;
     public Label labelMoneyCount = null!;
     public Node skinMark = null!;
@@ -18,6 +21,7 @@ public class InnerItemNY : InnerItem
     public static Piece Face(InnerItemNY icon, float size = 88) =>
         Kit.Stack(
                 Kit.Picture(out icon.sprBG).Size(size),
+                Kit.ItemIcon(out icon.iconItemShadow, size * 0.76f).At(ShadowOffset.X, ShadowOffset.Y),
                 Kit.ItemIcon(out icon.iconItem, size * 0.76f),
                 Kit.Icon("icon_star", 24).At(size / 2 - 14, size / 2 - 14).Hidden().As(out icon.skinMark),
                 Kit.Light(out icon.labelCount).Font(20).Width(size).At(0, -size / 2 + 10),
@@ -35,6 +39,8 @@ public class InnerItemNY : InnerItem
         skinMark.Active = skin;
         sprBG.Picture = StoreInfoS.GradeSprite(skin ? SkinBase(item.ID) : item.ID);
         iconItem.spriteName = StoreItem.CreateStoreItemData(item.ID)?.m_strTuBiao ?? item.ID;
+        iconItemShadow.spriteName = iconItem.spriteName;
+        iconItemShadow.color = ShadowColour;
         labelCount.Text = skin
             ? KaUtil.TimeToString(item.Time).Replace("天", "d", StringComparison.Ordinal)
             : $"x{item.Cont}";

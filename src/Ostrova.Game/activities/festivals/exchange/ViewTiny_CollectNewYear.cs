@@ -6,18 +6,25 @@ public sealed class ViewTiny_CollectNewYear : ActShopPanel<ViewTiny_CollectNewYe
     const float RowHeight = 150;
 
     IconItem m_coinIconItem = null!;
+    IconItem m_helpIconItem = null!;
     Label m_lblBingJingNum = null!;
     Node m_Activity133 = null!;
     Node m_Activity134 = null!;
     Node innerItemExchange = null!;
+    public readonly List<ActShopRow> listInnerItemExchange = [];
 
     protected override Node RowTemplate => innerItemExchange;
+
+    protected override List<ActShopRow> RowWidgets => listInnerItemExchange;
+
+    protected override string HelpPanel => "Panel_BingJing";
 
     [Template("View/VTiny/ViewTiny_CollectNewYear")]
     void Build(Node root) =>
         BuildShop(
             root,
             [Kit.ItemIcon(out m_coinIconItem, 44), Kit.Light(out m_lblBingJingNum).Font(28)],
+            Kit.ItemIcon(out m_helpIconItem, 64),
             RowHeight,
             Kit.Part(out InnerItemExchange _, row => RowFace(row, Rewards(row)))
                 .Size(RowWidth, RowHeight - 8)

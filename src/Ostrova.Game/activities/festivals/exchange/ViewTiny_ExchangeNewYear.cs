@@ -8,6 +8,7 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
     const int Slots = 4;
 
     IconItem[] m_coinIconItem = [];
+    IconItem[] m_coinIconItemHelp = [];
     Label[] m_lblCoins = [];
     Node m_Activity135 = null!;
     Node m_Activity136 = null!;
@@ -18,12 +19,19 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
     public ClickDad Btn_CloseGetRewardAll = null!;
     InnerItemBIC[] ItemBIC = [];
 
+    public readonly List<ActShopRow> listInnerItemCollect = [];
+
     protected override Node RowTemplate => innerItemCollect;
+
+    protected override List<ActShopRow> RowWidgets => listInnerItemCollect;
+
+    protected override string HelpPanel => "GetItem_Panel";
 
     [Template("View/VTiny/ViewTiny_ExchangeNewYear")]
     void Build(Node root)
     {
         var icons = m_coinIconItem = new IconItem[Kinds];
+        var helpIcons = m_coinIconItemHelp = new IconItem[Kinds];
         var labels = m_lblCoins = new Label[Kinds];
         var slots = ItemBIC = new InnerItemBIC[Slots];
         BuildShop(
@@ -32,6 +40,7 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
                 Kinds,
                 i => Kit.Line(Kit.ItemIcon(out icons[i], 36), Kit.Light(out labels[i]).Font(22)).Named("Coin")
             ),
+            Kit.Line(Kit.Repeat(Kinds, i => Kit.ItemIcon(out helpIcons[i], 48))),
             RowHeight,
             Kit.Part(out InnerItemCollect _, row => RowFace(row, Look(row)))
                 .Size(RowWidth, RowHeight - 8)
@@ -57,6 +66,7 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
                     Kit.SecondaryButton("_Btn_Sure", out Btn_CloseGetReward)
                 )
                 .Above(5)
+                .Named("GetReward_Panel")
                 .Hidden()
                 .As(out GetReward_MainBg)
         );
@@ -76,16 +86,15 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
     {
         for (int kind = 1; kind <= Kinds; kind++)
         {
-            // A festival may use fewer than four of its coins; those it lacks show no counter.
-            var icon = m_coinIconItem[kind - 1];
+            // A festival may use fewer than four of its coins; those it lacks show no counter and no help.
+            var (icon, help) = (m_coinIconItem[kind - 1], m_coinIconItemHelp[kind - 1]);
             bool exists = ka_PropCommon.m_dicPropEtc.ContainsKey(Coin(kind));
-            icon.Node.Parent!.Active = exists;
+            (icon.Node.Parent!.Active, help.Node.Active) = (exists, exists);
             if (!exists)
                 continue;
-            icon.m_StrTitle = "ItemsDetails";
-            icon.spriteName = Coin(kind);
+            icon.m_StrTitle = help.m_StrTitle = "ItemsDetails";
+            icon.spriteName = help.spriteName = Coin(kind);
         }
-        m_helpIconItem.spriteName = Coin(1);
         m_lblTitle.Text = FestivalTexts.OfType("ActivityName_{0}", type);
         m_lblLimitTime.Text = FestivalTexts.ChinesePeriod(startTime, endTime);
         m_lblGetBing.Text = FestivalTexts.OfType("ActivityGetItem_{0}", type);

@@ -9,6 +9,8 @@ public partial class ViewTiny_IgniteFireWork
     const float FlightSeconds = 0.55f;
     const float RiseSeconds = 0.3f;
     const float PrizeScale = 0.8f;
+    const float PriceShadowDrop = 3;
+    static readonly Color PriceShadow = Palette.Navy.WithAlpha(0.8f);
     static readonly Vector2 PadAt = new(0, -StageHeight / 2 + 10);
     static readonly Vector2 BurstAt = new(0, 60);
 
@@ -27,6 +29,7 @@ public partial class ViewTiny_IgniteFireWork
     public Node ex02 = null!;
     public Node explosion = null!;
     public Label m_OncePrice = null!;
+    public Label m_OncePriceShadow = null!;
     public Node m_goGetYanHua = null!;
     public ClickDad m_btnGetYanHua = null!;
     public ClickDad m_btnGetYanHuaClose = null!;
@@ -87,7 +90,7 @@ public partial class ViewTiny_IgniteFireWork
                 ),
                 Kit.Column(
                     4,
-                    Kit.Line(Kit.ItemIcon(out m_btnIconItem, 34), Kit.Light(out m_OncePrice).Font(26)),
+                    Kit.Line(Kit.ItemIcon(out m_btnIconItem, 34), Price()),
                     Kit.Button(Tone.Primary, "", out m_btnIgnite, 280, 88).As(out m_lblIgnite)
                 )
             ),
@@ -96,6 +99,13 @@ public partial class ViewTiny_IgniteFireWork
         );
         m_ClickAnimation = root.Attach(new ClipPlayer().Add(NewYearAni()));
     }
+
+    /// <summary>The price of one firework over its shadow copy, a little below it.</summary>
+    Piece Price() =>
+        Kit.Stack(
+            Kit.Plain(out m_OncePriceShadow).Font(26).Tint(PriceShadow).Nudge(0, -PriceShadowDrop),
+            Kit.Light(out m_OncePrice).Font(26)
+        );
 
     Piece Stage() =>
         Kit.Stack(

@@ -40,7 +40,7 @@ public partial class ViewTiny_IgniteFireWork : IView_Tiny
         _Data = data;
         string first = data.title.Split(',')[0];
         oncePrice = int.TryParse(first, System.Globalization.CultureInfo.InvariantCulture, out int price) ? price : 0;
-        m_OncePrice.Text = first;
+        m_OncePrice.Text = m_OncePriceShadow.Text = first;
         if (SingleView<ViewTiny_RewardMainUImanager>.TryGetFromCache().OrNull() is { } hub)
             hub.IsShowZhongQiuActivityBg(true);
         In();

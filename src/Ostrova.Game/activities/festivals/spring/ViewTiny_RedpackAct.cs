@@ -6,7 +6,7 @@ public partial class ViewTiny_RedpackAct : IView_Tiny
     const int Depth = 40;
 
     public Action? m_ActClose;
-    List<ka_RedPackData> _finalList = [];
+    readonly RedPacketDays days = new();
 
     /// <summary>The open panel, if any.</summary>
     public static ViewTiny_RedpackAct? Live { get; private set; }
@@ -54,13 +54,13 @@ public partial class ViewTiny_RedpackAct : IView_Tiny
         if (this == null)
             return;
         m_Grid.Node.DestroyChildren();
-        Sort();
-        for (int i = 0; i < _finalList.Count; i++)
+        var order = Sort();
+        for (int i = 0; i < order.Count; i++)
         {
             var row = m_Item.Clone(m_Grid.Node);
             row.Active = true;
             row.LocalScale = Vector3.One;
-            row.Get<Redpackage_Item>()!.initialization(_finalList[i], i);
+            row.Get<Redpackage_Item>()!.initialization(order[i], i);
         }
         m_Grid.RepositionSoon();
     }
@@ -68,13 +68,13 @@ public partial class ViewTiny_RedpackAct : IView_Tiny
     /// <summary>Fills the rows that are there again, as the record has changed.</summary>
     public void JustRefreshList()
     {
-        Sort();
+        var order = Sort();
         var rows = m_Grid
             .Node.Children.Select(child => child.Get<Redpackage_Item>())
             .OfType<Redpackage_Item>()
             .ToList();
-        for (int i = 0; i < rows.Count && i < _finalList.Count; i++)
-            rows[i].initialization(_finalList[i], i);
+        for (int i = 0; i < rows.Count && i < order.Count; i++)
+            rows[i].initialization(order[i], i);
     }
 
     public void RefreshKnotCount()
@@ -85,8 +85,8 @@ public partial class ViewTiny_RedpackAct : IView_Tiny
 
     void WriteKnots() => m_KnotCount.Text = $"x{ka_UserInfo.UserData.m_SpeData?.SpItmCnt01 ?? 0}";
 
-    void Sort() =>
-        _finalList = RedPacketDays.Order(
+    List<ka_RedPackData> Sort() =>
+        days.Order(
             RedPacketCalendar.Packets(ka_GameData.Tables, ToolTime.SerTimeNewest),
             ToolTime.SerTimeNewest,
             ka_UserInfo.UserData.m_SpeData

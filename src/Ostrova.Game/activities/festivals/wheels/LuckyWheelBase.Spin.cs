@@ -70,9 +70,9 @@ public abstract partial class LuckyWheelBase
     {
         _currentLerpRotationTime = 0;
         VoiceCtrl_UIS.Play(ka_UI_SOUND.LuckyWheel);
-        while (_currentLerpRotationTime <= WheelDraw.MaxLerpTime)
+        while (_currentLerpRotationTime <= WheelDraw.maxLerRotationTime)
         {
-            float t = WheelDraw.Ease(_currentLerpRotationTime / WheelDraw.MaxLerpTime);
+            float t = WheelDraw.Ease(_currentLerpRotationTime / WheelDraw.maxLerRotationTime);
             angle = _startAngle + (_finalAngle - _startAngle) * t;
             m_Roller.LocalEuler = new(0, 0, -angle);
             speed = WheelDraw.StepAt(angle);
@@ -80,7 +80,7 @@ public abstract partial class LuckyWheelBase
             _currentLerpRotationTime += speed;
         }
         m_Roller.LocalEuler = new(0, 0, -_finalAngle);
-        _currentLerpRotationTime = WheelDraw.MaxLerpTime;
+        _currentLerpRotationTime = WheelDraw.maxLerRotationTime;
         _isStart = false;
         _startAngle = _finalAngle % 360;
         Rewarded();

@@ -10,7 +10,9 @@ public sealed class ViewTiny_LuckyWheel_Kun : LuckyWheel<ViewTiny_LuckyWheel_Kun
 
     ClickDad m_btnGoBoss = null!;
     MermailBulletAnim bulletins = null!;
-    int curCurrency;
+
+    /// <summary>The reply of the last spin.</summary>
+    ResWBBuy? resdata;
 
     [Template("View/VTiny/ViewTiny_LuckyWheel_Kun")]
     void Build(Node root)
@@ -80,10 +82,9 @@ public sealed class ViewTiny_LuckyWheel_Kun : LuckyWheel<ViewTiny_LuckyWheel_Kun
 
     protected override WheelReply Read(string text)
     {
-        var reply = U.parse<ResWBBuy>(text);
-        curCurrency = reply.CurCurrency;
-        var (won, totals) = Prizes(reply);
-        return new(reply.State, 0, reply.Rander, won, totals, [], null);
+        resdata = U.parse<ResWBBuy>(text);
+        var (won, totals) = Prizes(resdata);
+        return new(resdata.State, 0, resdata.Rander, won, totals, [], null);
     }
 
     /// <summary>The prize is what was given; the item's new total is what the profile takes over.</summary>
@@ -94,7 +95,7 @@ public sealed class ViewTiny_LuckyWheel_Kun : LuckyWheel<ViewTiny_LuckyWheel_Kun
 
     protected override int SpinLength(ClickDad pressed) => 1;
 
-    protected override void ApplyBeforeSpin(WheelReply reply) => WorldBossActivity.WBCurrency = curCurrency;
+    protected override void ApplyBeforeSpin(WheelReply reply) => WorldBossActivity.WBCurrency = resdata!.CurCurrency;
 
     protected override void Refuse(WheelReply reply)
     {

@@ -3,8 +3,8 @@ namespace Ostrova.Game;
 /// <summary>Where a spin stops and how fast it turns: the draw names a sector, and the wheel eases onto it.</summary>
 public static class WheelDraw
 {
-    public const int FullTurnovers = 10;
-    public const float MaxLerpTime = 5;
+    public const int fullTurnovers = 10;
+    public const float maxLerRotationTime = 5;
     const float SectorDegrees = 36;
     const float FirstSectorAngle = -18;
     const float FastStep = 0.02f;
@@ -29,7 +29,7 @@ public static class WheelDraw
     public static float SectorAngle(int sector) => FirstSectorAngle - SectorDegrees * sector;
 
     /// <summary>The angle at which a spin onto the sector ends, after the full turns.</summary>
-    public static float FinalAngle(int sector) => SectorAngle(sector) + FullTurnovers * 360;
+    public static float FinalAngle(int sector) => SectorAngle(sector) + fullTurnovers * 360;
 
     /// <summary>The eased share of the way at a share of the time, flat at both ends.</summary>
     public static float Ease(float x)
@@ -42,8 +42,8 @@ public static class WheelDraw
     public static float StepAt(float angle)
     {
         float turns = angle / 360;
-        if (turns <= FullTurnovers - FastTurns)
+        if (turns <= fullTurnovers - FastTurns)
             return FastStep;
-        return Math.Max(FastStep - SlowingPerTurn * (turns - (FullTurnovers - FastTurns)), SlowestStep);
+        return Math.Max(FastStep - SlowingPerTurn * (turns - (fullTurnovers - FastTurns)), SlowestStep);
     }
 }
