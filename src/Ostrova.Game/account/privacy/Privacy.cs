@@ -7,20 +7,25 @@ public sealed partial class Privacy : Component
 
     const string TemplatePath = "View/VTiny/ViewTiny_Privacy";
 
-    Node question = null!,
-        Vivo = null!,
-        Yyb = null!,
-        NoAgreeTitle = null!,
+    Node Vivo = null!,
+        question = null!,
+        NoAgreeTitle = null!;
+    Node Yyb = null!,
+        ShowAregg_yyb = null!,
+        NoAgreeTitle_yyb = null!,
         page = null!;
     ClickDad btnAgree = null!,
         btnNoAgree = null!,
         btnKillGame = null!,
         btnGoAgree = null!;
-    ClickDad yinsi_yyb = null!,
+    ClickDad btnAgree_yyb = null!,
+        btnNoAgree_yyb = null!,
+        btnKillGame_yyb = null!,
+        btnGoAgree_yyb = null!,
+        yinsi_yyb = null!,
         fuwu_yyb = null!,
         returnBtn_yyb = null!;
     Label privacyLable = null!,
-        ShowAregg_yyb = null!,
         titleYYB = null!,
         contentYYB = null!;
     NetConnStage tempState;
@@ -33,14 +38,15 @@ public sealed partial class Privacy : Component
 
     protected override void OnCreated()
     {
-        // One channel wants the whole policy in view, the other a summary with links.
         Yyb.Active = SingleAndroidPSdk.EPayTypeOnline == PayType_Online.yyb;
         Vivo.Active = !Yyb.Active;
 
-        btnAgree.onClick = _ => Agree();
+        btnAgree.onClick = btnAgree_yyb.onClick = _ => Agree();
+        btnKillGame.onClick = btnKillGame_yyb.onClick = _ => App.Quit();
         btnNoAgree.onClick = _ => ShowOnly(NoAgreeTitle);
-        btnKillGame.onClick = _ => App.Quit();
-        btnGoAgree.onClick = returnBtn_yyb.onClick = _ => ShowOnly(question);
+        btnGoAgree.onClick = _ => ShowOnly(question);
+        btnNoAgree_yyb.onClick = _ => ShowOnly(NoAgreeTitle_yyb);
+        btnGoAgree_yyb.onClick = returnBtn_yyb.onClick = _ => ShowOnly(ShowAregg_yyb);
         yinsi_yyb.onClick = _ => ShowPage(LegalTexts.PolicyTitle, LegalTexts.Policy);
         fuwu_yyb.onClick = _ => ShowPage(LegalTexts.TermsTitle, LegalTexts.Terms);
 
@@ -48,8 +54,12 @@ public sealed partial class Privacy : Component
         NetLogin.EConnStage = NetConnStage.AgreePrivacy;
     }
 
-    void ShowOnly(Node shown) =>
-        (question.Active, NoAgreeTitle.Active, page.Active) = (shown == question, shown == NoAgreeTitle, shown == page);
+    /// <summary>Shows one part of the layout in use.</summary>
+    void ShowOnly(Node shown)
+    {
+        foreach (var part in (Node[])[question, NoAgreeTitle, ShowAregg_yyb, NoAgreeTitle_yyb, page])
+            part.Active = part == shown;
+    }
 
     void ShowPage(string title, string text)
     {

@@ -38,6 +38,16 @@ static class AccountShots
     [Shot("account/privacy")]
     static void PrivacyGate() => Stage(() => Privacy.Ask(() => { }));
 
+    [Shot("account/privacy-summary")]
+    static void PrivacySummary() =>
+        Stage(() =>
+        {
+            var channel = SingleAndroidPSdk.EPayTypeOnline;
+            SingleAndroidPSdk.EPayTypeOnline = PayType_Online.yyb;
+            Privacy.Ask(() => { });
+            SingleAndroidPSdk.EPayTypeOnline = channel;
+        });
+
     [Shot("account/minor")]
     static void Minor() =>
         Stage(() =>
