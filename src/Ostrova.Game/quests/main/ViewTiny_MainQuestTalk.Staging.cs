@@ -114,7 +114,7 @@ public partial class ViewTiny_MainQuestTalk
         pos2 = pos1 + Hop;
         var color = portrait.Color;
         portrait.Depth = -1;
-        if (!NPCInOutDic[line.NPCName])
+        if (!NPCInOutDic.GetValueOrDefault(line.NPCName))
         {
             portrait.Node.Active = true;
             yield return NPCPosCtr(walk, portrait.Node.LocalPosition, NPCPos[index], WalkSeconds);
@@ -145,9 +145,10 @@ public partial class ViewTiny_MainQuestTalk
 
     IEnumerator NPCMove(int slot)
     {
-        var portrait = m_NPC[slot];
-        if (!NPCInOutDic[m_npcName[slot]])
+        // Only the first three people of a talk have a portrait to walk off with.
+        if (slot < 0 || !NPCInOutDic[m_npcName[slot]])
             yield break;
+        var portrait = m_NPC[slot];
         yield return NPCPosCtr(TweensOf(portrait).Walk, portrait.Node.LocalPosition, NPCStartPos[slot], WalkSeconds);
         portrait.Node.Active = false;
         NPCInOutDic[m_npcName[slot]] = false;

@@ -19,7 +19,7 @@ static class QuestShots
         ViewTiny_MainQuestTalk.Play(quest, completed: false, () => { });
         player.Wait(2);
         player.ClickAt(new(0, -400));
-        player.Wait(1.5f);
+        player.Wait(3);
         Pictures.Save("quests/talk");
         player.ClickAt(new(0, -400));
         player.Wait(1.5f);
