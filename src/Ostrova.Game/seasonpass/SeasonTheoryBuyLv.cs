@@ -72,8 +72,9 @@ public class SeasonTheoryBuyLv : IView_Tiny
         In();
         iCurrLv = ka_UserInfo.UserData.seasonTheory.Lv;
         iBuyLv = 0;
-        Step(1);
+        // The words first: the summary's layout then holds them.
         Language();
+        Step(1);
     }
 
     public void Close() => Out();
@@ -159,7 +160,7 @@ public class SeasonTheoryBuyLv : IView_Tiny
         );
     }
 
-    /// <summary>The words around the numbers; English puts "Levels" before each count and names the level itself.</summary>
+    /// <summary>The words around the numbers; English names the target level itself, so its level word goes.</summary>
     public void Language()
     {
         lblLvUp.Text = lblLvUp1.Text = LocalizationFishS.Get("RiseTo");
@@ -169,12 +170,7 @@ public class SeasonTheoryBuyLv : IView_Tiny
         lblNumReward.Text = LocalizationFishS.Get("NumReward");
         lblBuytext.Text = LocalizationFishS.Get("_Buy");
         lblYuan.Text = LocalizationFishS.Get("_ChinaYuan");
-        if (!IsEnglish)
-            return;
-        lblLv.Node.Active = false;
-        lblLv1.Node.SiblingIndex = lblBuyLvNum.Node.SiblingIndex;
-        lblLv2.Node.SiblingIndex = lblLvUpNum2.Node.SiblingIndex;
-        Kit.Relayout(mGo);
+        lblLv.Node.Active = !IsEnglish;
     }
 
     protected override void OnCreated()
@@ -197,6 +193,9 @@ public class SeasonTheoryBuyLv : IView_Tiny
     void Add(string id, int count, int time) =>
         SeasonRewardSum.Add(dicSeasonReward, listSeasonRewardKey, listSeasonRewardTime, id, count, time);
 
+    /// <summary>A count with its word: "3 级" in Chinese, "Levels 3" in English.</summary>
+    static Piece[] Counted(Piece number, Piece word) => IsEnglish ? [word, number] : [number, word];
+
     [Template(ViewTiny_SeasonTheory.PATHSEASONTHEORYBUYLV)]
     void Build(Node root) =>
         Kit.Dialog(
@@ -217,14 +216,12 @@ public class SeasonTheoryBuyLv : IView_Tiny
                 Kit.Slider(out slider),
                 Kit.RoundButton("glyph_plus", out btnPlus)
             ),
-            Kit.Line(
-                Kit.Heading(out lblBuyLvNum),
-                Kit.Caption(out lblLv1),
+            Kit.Line([
+                .. Counted(Kit.Heading(out lblBuyLvNum), Kit.Caption(out lblLv1)),
                 Kit.Space(24),
                 Kit.Caption(out lblLvUp1),
-                Kit.Heading(out lblLvUpNum2),
-                Kit.Caption(out lblLv2)
-            ),
+                .. Counted(Kit.Heading(out lblLvUpNum2), Kit.Caption(out lblLv2)),
+            ]),
             Kit.List(out grid, 104, 104, columns: 4).UpTo(208),
             Kit.Button(Tone.Primary, "", out btnBuy)
                 .Over(

@@ -14,17 +14,18 @@ public partial class ViewTiny_SeasonTheory
                 Kit.Column(
                     gap: 8,
                     Kit.Row(
-                        Kit.Heading("FishingManualRace").Named("lblFishingManualRace").Left(),
-                        Kit.Button(Tone.Gain, "SeasonBook1", out btnBadgeSmall, 150, 44)
-                            .Over(Kit.Icon("icon_lock", 26).Pin(Side.TopRight, -6, -6).As(out goLock1))
-                    ),
-                    Kit.Row(
+                        Kit.Stack(
+                                Kit.Icon("act_season", 64),
+                                Kit.Icon("icon_lock", 26).Pin(Side.BottomRight).As(out goLock1)
+                            )
+                            .Size(64)
+                            .Clickable(out btnBadgeSmall),
                         Kit.Column(
                                 gap: 0,
                                 Kit.Light("SeasonLv1").Named("lblSeasonTheoryLv").Font(20),
                                 Kit.Title(out lblLv).Font(48)
                             )
-                            .Width(120),
+                            .Width(110),
                         Kit.Column(
                             gap: 6,
                             Kit.Row(
@@ -40,7 +41,10 @@ public partial class ViewTiny_SeasonTheory
                             Kit.SmallButton("GetExp", out btnGetExp, Tone.Gain)
                         )
                     ),
-                    Kit.Light(out lblTime1).Font(20).Left()
+                    Kit.Row(
+                        Kit.Light("FishingManualRace").Named("lblFishingManualRace").Font(20).Left(),
+                        Kit.Light(out lblTime1).Font(18).Right()
+                    )
                 )
             ),
             Kit.Tabbed(
@@ -70,20 +74,20 @@ public partial class ViewTiny_SeasonTheory
                 Kit.Space(56),
                 Kit.Caption("StandardDesc").Named("lblStandardDesc").Width(196),
                 Kit.Stack(
-                        Kit.Row(
-                                gap: 8,
-                                Kit.Column(
-                                    gap: 2,
-                                    Kit.Caption("AdvanceDesc").Named("lblAdvanceDesc").Left(),
-                                    Kit.Caption("AdvanceDescWarn").Named("lblAdvanceDescWarn").Font(18).Left().Lines(2)
+                        Kit.Column(
+                                gap: 2,
+                                Kit.Row(
+                                    gap: 8,
+                                    Kit.Caption("AdvanceDesc").Named("lblAdvanceDesc"),
+                                    Kit.Button(Tone.Gain, "SeasonBook1", out btnBadgeBig, 170, 50)
                                 ),
-                                Kit.Button(Tone.Gain, "SeasonBook1", out btnBadgeBig, 150, 56)
+                                Kit.Caption("AdvanceDescWarn").Named("lblAdvanceDescWarn").Font(18)
                             )
                             .As(out goAdvance),
                         Kit.Column(
                                 gap: 2,
-                                Kit.Caption("HaveAdvance").Named("lblHaveAdvance").Tint(Palette.Green).Left(),
-                                Kit.Caption("HaveAdvanceDescWarn").Named("lblHaveAdvanceDescWarn").Font(18).Left()
+                                Kit.Caption("HaveAdvance").Named("lblHaveAdvance").Tint(Palette.Green),
+                                Kit.Caption("HaveAdvanceDescWarn").Named("lblHaveAdvanceDescWarn").Font(18)
                             )
                             .As(out goHaveAdvance)
                     )

@@ -80,6 +80,9 @@ static class SeasonPassJourneys
             window.CurrDays = 9;
             window.In();
             Host.Wait(1);
+            // The window opens on the first day's quests; the quest tab turns to the day that has come, here the last.
+            Assert.Equal(1, window.iCurrOpenDay);
+            window.toggleQuest.Value = true;
             int last = ViewTiny_SeasonTheory.listBtnQuestTipNum;
             Assert.Equal(last, window.iCurrOpenDay);
             int ShownRows() => window.listSeasonTheoryQuestItem.Count(row => row.Node.Active);
