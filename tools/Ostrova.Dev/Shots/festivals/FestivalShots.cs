@@ -161,6 +161,24 @@ static class FestivalShots
         Host.Wait(0.5f);
     }
 
+    [Shot("festivals/exchange-help", Alone = true)]
+    static void ExchangeHelp()
+    {
+        Exchange();
+        var swap = ViewTiny_ExchangeNewYear.Instance!;
+        swap.GetReward_MainBg.Active = false;
+        swap.Node.FindDeep("GetItem_Panel")!.Active = true;
+        Host.Wait(0.5f);
+    }
+
+    [Shot("festivals/collect-help", Alone = true)]
+    static void CollectHelp()
+    {
+        Collect();
+        ViewTiny_CollectNewYear.Instance!.Node.FindDeep("Panel_BingJing")!.Active = true;
+        Host.Wait(0.5f);
+    }
+
     [Shot("festivals/green-fish", Alone = true)]
     static void GreenFish()
     {

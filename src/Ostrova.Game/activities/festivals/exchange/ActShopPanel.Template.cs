@@ -29,7 +29,7 @@ public abstract partial class ActShopPanel<TSelf>
     protected void BuildShop(
         Node root,
         Piece[] counters,
-        Piece helpCoins,
+        Piece[] helpCoins,
         float rowHeight,
         Piece rowTemplate,
         params Piece?[] overlays
@@ -58,11 +58,11 @@ public abstract partial class ActShopPanel<TSelf>
         );
     }
 
-    Piece Help(Piece coins) =>
+    Piece Help(Piece[] coins) =>
         FestivalCover.Of(
             out Btn_CloseGetBingJingAll,
             Kit.Heading(out LabelGetMethod),
-            Kit.Line(coins, Kit.Paragraph(out LabelIceGetMethod, 3)),
+            Kit.Line([.. coins, Kit.Paragraph(out LabelIceGetMethod, 3)]),
             Kit.Caption(out LabelActivityItem),
             Kit.Divider(),
             Kit.Heading(out LabelActivityRule),

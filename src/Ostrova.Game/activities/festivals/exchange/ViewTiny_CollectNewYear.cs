@@ -24,7 +24,7 @@ public sealed class ViewTiny_CollectNewYear : ActShopPanel<ViewTiny_CollectNewYe
         BuildShop(
             root,
             [Kit.ItemIcon(out m_coinIconItem, 44), Kit.Light(out m_lblBingJingNum).Font(28)],
-            Kit.ItemIcon(out m_helpIconItem, 64),
+            [Kit.ItemIcon(out m_helpIconItem, 64)],
             RowHeight,
             Kit.Part(out InnerItemExchange _, row => RowFace(row, Rewards(row)))
                 .Size(RowWidth, RowHeight - 8)

@@ -6,6 +6,7 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
     const float RowHeight = 130;
     const int Kinds = 4;
     const int Slots = 4;
+    const float HelpCoin = 56;
 
     IconItem[] m_coinIconItem = [];
     IconItem[] m_coinIconItemHelp = [];
@@ -40,7 +41,7 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
                 Kinds,
                 i => Kit.Line(Kit.ItemIcon(out icons[i], 36), Kit.Light(out labels[i]).Font(22)).Named("Coin")
             ),
-            Kit.Line(Kit.Repeat(Kinds, i => Kit.ItemIcon(out helpIcons[i], 48))),
+            Kit.Repeat(Kinds, i => Kit.ItemIcon(out helpIcons[i], HelpCoin)),
             RowHeight,
             Kit.Part(out InnerItemCollect _, row => RowFace(row, Look(row)))
                 .Size(RowWidth, RowHeight - 8)

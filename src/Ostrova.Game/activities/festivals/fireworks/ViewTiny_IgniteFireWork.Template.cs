@@ -100,12 +100,17 @@ public partial class ViewTiny_IgniteFireWork
         m_ClickAnimation = root.Attach(new ClipPlayer().Add(NewYearAni()));
     }
 
-    /// <summary>The price of one firework over its shadow copy, a little below it.</summary>
+    /// <summary>The price of one firework over its shadow copy, a little below and behind it.</summary>
     Piece Price() =>
-        Kit.Stack(
-            Kit.Plain(out m_OncePriceShadow).Font(26).Tint(PriceShadow).Nudge(0, -PriceShadowDrop),
-            Kit.Light(out m_OncePrice).Font(26)
-        );
+        Kit.Light(out m_OncePrice)
+            .Font(26)
+            .Over(
+                Kit.Plain(out m_OncePriceShadow)
+                    .Font(26)
+                    .Tint(PriceShadow)
+                    .At(0, -PriceShadowDrop)
+                    .Do<Label>(shadow => shadow.Depth = -1)
+            );
 
     Piece Stage() =>
         Kit.Stack(
