@@ -53,7 +53,7 @@ public partial class ViewTiny_MainQuestTalk
                 .As(out m_reveiveQuest)
                 .Hidden(),
             Kit.ScreenButton(out m_BtnTalk),
-            Kit.SmallButton("SkipPlot", out m_quitPlot).As(out skipPlot).At(230, 420).Hidden()
+            Kit.SmallButton("", out m_quitPlot).As(out skipPlot).At(230, 420).Hidden()
         );
 
     static Piece Portrait(int slot) =>

@@ -96,6 +96,7 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
         StoryStage.AllowCasting(false);
         bDestroyOnClose = true;
         m_quitPlot.onClick = _ => StartRoutine(ClosePlotUI());
+        skipPlot.Text = LocalizationFishS.Get("SkipPlot");
         m_talkBg.LocalScale = Folded;
         KaUtil.MainQuestCloseCtr();
     }

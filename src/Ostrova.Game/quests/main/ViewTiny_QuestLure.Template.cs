@@ -11,23 +11,23 @@ public partial class ViewTiny_QuestLure
         Kit.Popup(
             root,
             width: 592,
-            Kit.Title(out m_lblArea, "_RenWuArea"),
+            Kit.Title(out m_lblArea),
             Kit.Close(out btnClose),
             Kit.Row(
                 Kit.Icon("NPC01", 150),
                 Kit.Column(
                     gap: 8,
                     Kit.Heading(out m_lblTitle).Left(),
-                    Kit.Caption(out m_lblTarget, "_RenWuTarget").Left(),
+                    Kit.Caption(out m_lblTarget).Left(),
                     Kit.Text(out m_lblQuest).Left().Top().Lines(2).Height(64)
                 )
             ),
             Kit.Inset(
-                Kit.Caption(out m_lblReward, "_RenWuReward"),
+                Kit.Caption(out m_lblReward),
                 Kit.Cells(out rewardParent, cellWidth: 100, cellHeight: 104)
                     .Over(Kit.Repeat(out arrMainQuestItem, MostRewards, Reward))
             ),
-            Kit.Caption(out lblGoTo, "_QuickJumps"),
+            Kit.Caption(out lblGoTo),
             Kit.ListRow(
                     Kit.Icon(out destination, size: 96),
                     Kit.Heading(out lblGoToName).Left(),

@@ -41,6 +41,12 @@ public partial class ViewTiny_QuestLure : IView_Tiny
         base.OnCreated();
         bDestroyOnClose = true;
         btnClose.onClick = _ => Out();
+        (m_lblArea.Text, lblGoTo.Text, m_lblReward.Text, m_lblTarget.Text) = (
+            LocalizationFishS.Get("_RenWuArea"),
+            LocalizationFishS.Get("_QuickJumps"),
+            LocalizationFishS.Get("_RenWuReward"),
+            LocalizationFishS.Get("_RenWuTarget")
+        );
         m_twLureWarn.From = m_goLureWarn.LocalPosition;
         m_twLureWarn.To = m_twLureWarn.From + new Vector3(0, LureWarnBob, 0);
     }
