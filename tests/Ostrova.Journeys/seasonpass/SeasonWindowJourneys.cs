@@ -62,7 +62,9 @@ static class SeasonWindowJourneys
             player.Click(ViewTiny_SeasonTheoryBuy.Instance.btnBuy);
             player.WaitUntil(() => Pass.IsAdvanced(), PaymentSeconds);
             player.Wait(1);
-            player.Click("ViewTiny_SeasonTheoryBuy(Clone)/Panel/Close");
+            // The window turns to the owned tier while open, and offers no second purchase.
+            Assert.False(ViewTiny_SeasonTheoryBuy.Instance.btnBuy.Node.ActiveInHierarchy);
+            player.Click(ViewTiny_SeasonTheoryBuy.Instance.btnSure);
             player.Wait(0.5f);
 
             player.Click(window.btnBuyLv);
