@@ -42,10 +42,8 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
         (goShowStandardReward.Active, goLockShowReward.Active, goShowAllReward.Active) = (isFree, isFree, !isFree);
         lblTitle.Text = LocalizationFishS.Get(isFree ? "StandardManual" : "GetBelowReward");
         Kit.Relayout(mGo);
-        SeasonPanels.CentreFirstLine(
-            isFree ? gridStandard : gridAll,
-            (isFree ? gridStandard : gridAll).Node.Children.Count
-        );
+        var shown = isFree ? gridStandard : gridAll;
+        SeasonPanels.CentreFirstLine(shown, shown.Node.Children.Count);
     }
 
     /// <summary>

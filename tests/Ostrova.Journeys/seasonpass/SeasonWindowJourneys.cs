@@ -41,7 +41,17 @@ static class SeasonWindowJourneys
             player.Wait(1);
             player.Back();
             var window = ViewTiny_SeasonTheory.Instance;
-            player.Click(window.toggleQuest);
+            // The first levels in view show the big reward of level 5 above the list.
+            Assert.Equal(5, window.iLv);
+            // Scrolled further down, it follows to a later stretch of five, and back again.
+            player.DragFrom(new(0, -300), new(0, 400));
+            player.Wait(1);
+            Assert.True(window.iLv > 5);
+            player.DragFrom(new(0, -200), new(0, -900));
+            player.Wait(1);
+            Assert.Equal(5, window.iLv);
+            player.Click(window.btnGetExp);
+            Assert.True(window.toggleQuest.Value);
             player.Click(window.btnGetFreeExp);
             player.WaitUntil(() => Pass.Exp == SeasonPass.FreeChestExp);
 
@@ -62,7 +72,9 @@ static class SeasonWindowJourneys
             player.Click(ViewTiny_SeasonTheoryBuy.Instance.btnBuy);
             player.WaitUntil(() => Pass.IsAdvanced(), PaymentSeconds);
             player.Wait(1);
-            player.Click("ViewTiny_SeasonTheoryBuy(Clone)/Panel/Close");
+            // The window turns to the owned tier while open, and offers no second purchase.
+            Assert.False(ViewTiny_SeasonTheoryBuy.Instance.btnBuy.Node.ActiveInHierarchy);
+            player.Click(ViewTiny_SeasonTheoryBuy.Instance.btnSure);
             player.Wait(0.5f);
 
             player.Click(window.btnBuyLv);

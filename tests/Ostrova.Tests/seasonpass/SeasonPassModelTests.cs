@@ -99,17 +99,26 @@ public sealed class SeasonPassModelTests : ProfileTest
         );
     }
 
+    // Two advanced slots a level over levels 1 to 30, whatever level the player has reached; empty ones are left out.
     [Fact]
     public void TheTierWindowCountsTheAdvancedSlotsOfTheWholeTrack()
     {
-        var levels = ka_GameData.listSeasonTheoryRewardData;
-        int held = levels.Sum(level =>
-            (level.ItemID2 == SeasonTheoryLvRewardItem.Empty ? 0 : 1)
-            + (level.ItemID3 == SeasonTheoryLvRewardItem.Empty ? 0 : 1)
+        var levels = Enumerable
+            .Range(1, 31)
+            .Select(lv => new SeasonTheoryRewardData(
+                new Json.Value(
+                    $$"""{"t3":{{lv}},"t5":"Ie_gold_01","t8":"Ie_jewel_01","t11":"{{(lv % 3 == 0 ? "Empty" : "Ie_vit_01")}}"}"""
+                )
+            ));
+        Assert.Equal(30 + 20, ViewTiny_SeasonTheoryBuy.AdvancedRewards(levels));
+
+        Profile.seasonTheory.Lv = 12;
+        var window = ViewTiny_SeasonTheoryBuy.Instance;
+        Assert.Equal(
+            ViewTiny_SeasonTheoryBuy.AdvancedRewards(ka_GameData.listSeasonTheoryRewardData),
+            window.iRewardNum
         );
-        Assert.Equal(held, ViewTiny_SeasonTheoryBuy.AdvancedRewards(levels));
-        Profile.seasonTheory.Lv = 30;
-        Assert.Equal(held, ViewTiny_SeasonTheoryBuy.AdvancedRewards(levels));
+        Assert.True(window.iRewardNum > 0);
     }
 
     [Fact]
