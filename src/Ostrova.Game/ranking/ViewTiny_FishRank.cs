@@ -102,10 +102,17 @@ public class ViewTiny_FishRank : IView_Tiny
                 continue;
             _arrBtnActive[i] = chosen;
             tabs[i].SetSilently(chosen);
-            var caption = i == 0 ? m_lblWorld : regionNames[i - 1];
-            (caption.Effect, caption.EffectColor) = (chosen ? TextEffect.Outline : TextEffect.None, effectColor);
+            ShowChosenLook(i == 0 ? m_lblWorld : regionNames[i - 1], chosen);
         }
     }
+
+    /// <summary>The chosen tab's caption is outlined in the window's own colour.</summary>
+    static void ShowChosenLook(Label caption, bool chosen) =>
+        (caption.Effect, caption.EffectColor, caption.EffectDistance) = (
+            chosen ? TextEffect.Outline : TextEffect.None,
+            effectColor,
+            Vector2.One
+        );
 
     /// <summary>
     /// The rows of a scope's tab, numbered from 1. A province or city list that reaches into the next wider list
@@ -188,7 +195,7 @@ public class ViewTiny_FishRank : IView_Tiny
         }
         int region = ka_UserInfo.SetData.m_iLCID;
         m_lblWorld.Text = LocalizationFishS.Get("_World");
-        (m_lblWorld.Effect, m_lblWorld.EffectColor) = (TextEffect.Outline, effectColor);
+        ShowChosenLook(m_lblWorld, _arrBtnActive[0]);
         for (int i = 1; i <= regionNames.Length; i++)
         {
             int code =

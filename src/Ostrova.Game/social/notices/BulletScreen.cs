@@ -31,7 +31,9 @@ public sealed class BulletScreen : Component
         {
             var lane = Resources.Instantiate(goLabel_BulletScreen, UISceneManager.IViewTiny);
             lane.Active = false;
-            bulletScreen.Add(lane.Get<BulletScreenItem>()!);
+            var item = lane.Get<BulletScreenItem>()!;
+            item.owner = this;
+            bulletScreen.Add(item);
         }
         listStrBulletScreen.Clear();
         listStrBulletScreen.AddRange(Enumerable.Range(1, CommonTips).Select(number => TipOf("currency", number)));

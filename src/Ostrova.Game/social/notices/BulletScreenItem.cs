@@ -11,6 +11,10 @@ public sealed class BulletScreenItem : Component
 
     Label mainLabel = null!;
 
+    /// <summary>The barrage that made the lane, and keeps whether it is busy.</summary>
+    [SetLater]
+    public BulletScreen owner = null!;
+
     /// <summary>The lane's flight across the scene, while it flies.</summary>
     Tween? twMove;
 
@@ -29,8 +33,7 @@ public sealed class BulletScreenItem : Component
 
     public void DestroyOwn()
     {
-        if (BulletScreen.Instance != null)
-            BulletScreen.Instance.listBullet[idx] = false;
+        owner.listBullet[idx] = false;
         twMove?.Kill();
         twMove = null;
         Node.Active = false;
