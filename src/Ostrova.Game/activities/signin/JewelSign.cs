@@ -67,7 +67,7 @@ public partial class JewelSign : JewelSignPanel
 
     void ReadData()
     {
-        m_arrData = ReadDays(listSignData, openDays);
+        m_arrData = ReadDays(listSignData);
         int today = TodayPosition();
         if (today >= 0)
             SetDaily(today, m_arrData[today]);

@@ -27,7 +27,7 @@ public partial class JewelSignActivity : JewelSignPanel
     protected override void OnCreated()
     {
         SureSignTypeAndData(data.status);
-        m_arrData = ReadDays(ka_GameData.listSignJewel, openDays);
+        m_arrData = ReadDays(ka_GameData.listSignJewel);
         m_today = m_iSignKeeypDay;
         for (int i = 0; i < m_arrData.Length; i++)
             Draw(i);

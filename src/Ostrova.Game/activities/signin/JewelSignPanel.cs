@@ -81,23 +81,21 @@ public abstract class JewelSignPanel : Component
         m_signObj[signType].Active = true;
     }
 
-    /// <summary>The cycle's days from the sign-in's rows, in order; a day without a row has only its number.</summary>
-    protected static DailySignJewelData[] ReadDays(List<ka_SignJewelData> rows, int days) =>
-        [
-            .. Enumerable
-                .Range(0, days)
-                .Select(position =>
-                    position < rows.Count
-                        ? new DailySignJewelData
-                        {
-                            icon = rows[position].m_iDay,
-                            count = rows[position].m_ItemCount,
-                            itemId = rows[position].m_ItemID,
-                            itemTime = rows[position].m_ItemTime,
-                        }
-                        : new DailySignJewelData { icon = position + 1 }
-                ),
-        ];
+    /// <summary>The day at a position of the cycle, from the sign-in's row there; a day without a row has only its number.</summary>
+    protected static DailySignJewelData GetRewardIdByDay(List<ka_SignJewelData> rows, int position) =>
+        position < rows.Count
+            ? new()
+            {
+                icon = rows[position].m_iDay,
+                count = rows[position].m_ItemCount,
+                itemId = rows[position].m_ItemID,
+                itemTime = rows[position].m_ItemTime,
+            }
+            : new() { icon = position + 1 };
+
+    /// <summary>The days of the cycle, in order.</summary>
+    protected DailySignJewelData[] ReadDays(List<ka_SignJewelData> rows) =>
+        [.. Enumerable.Range(0, openDays).Select(position => GetRewardIdByDay(rows, position))];
 
     /// <summary>The position of the day after the kept days, or -1 when the cycle has no such day.</summary>
     protected int TodayPosition() => Array.FindIndex(m_arrData, day => day.icon == m_iSignKeeypDay + 1);

@@ -18,6 +18,9 @@ public partial class ViewTiny_WorldBoss
 
     const int BoostLevels = 5;
 
+    /// <summary>How far the ranking's panel lies above the lobby's; the popups that open on the lobby lie higher.</summary>
+    const int RankDepth = 2;
+
     /// <summary>The redraw, from the state of the shown slot.</summary>
     public void UpdateActivityInfo()
     {
@@ -147,6 +150,8 @@ public partial class ViewTiny_WorldBoss
             copy.Get<WorldBossRankItem>()!.Show(row);
         }
         MGrid.RepositionSoon();
+        UIScrollView_Ranks.ResetPosition();
+        MSrollView.Depth = mPanel.Depth + RankDepth;
         rankObj.Active = true;
     }
 

@@ -32,6 +32,7 @@ public partial class ViewTiny_WorldBoss
     ClickDad BtnExplain = null!;
     ClickDad BtnKunWheel = null!;
     Grid MGrid = null!;
+    ScrollView UIScrollView_Ranks = null!;
     WorldBossRankItem MRankItem = null!;
     Node rankObj = null!;
     WorldBossRankItem m_myRank = null!;
@@ -51,6 +52,14 @@ public partial class ViewTiny_WorldBoss
     Label m_lblTodayEnd = null!;
     Label m_lblAddReward = null!;
     Label m_lblFireMax = null!;
+    Label m_lblOcean = null!;
+    Sprite m_sprOceanbg = null!;
+
+    /// <summary>The panel that clips the ranking.</summary>
+    Panel MSrollView => UIScrollView_Ranks.Node.Get<Panel>()!;
+
+    /// <summary>The player's own row says so when the player has not taken part.</summary>
+    Label m_lblNoCJ => m_myRank.m_NotJionObj!;
 
     [Template("View/VTiny/ViewTiny_WorldBoss")]
     void Build(Node root) =>
@@ -65,7 +74,14 @@ public partial class ViewTiny_WorldBoss
                         .Size(140, 140),
                     Kit.Column(
                         gap: 8,
-                        Kit.Light(out m_lblWorldBossKun).Font(34).Left(),
+                        Kit.Row(
+                            gap: 10,
+                            Kit.Light(out m_lblWorldBossKun).Font(34).Left(),
+                            // The boss lives in the sea, and is fought with ocean tackle.
+                            Kit.Picture(out m_sprOceanbg, "kit_pill_blue")
+                                .Size(96, 36)
+                                .Over(Kit.Plain(out m_lblOcean).Font(22).Width(84))
+                        ),
                         Kit.Stack(
                             Kit.Bar(out bossHpSlider, Tone.Danger, height: 34, dark: true),
                             Kit.Plain(out BossHp).Font(24)
@@ -162,7 +178,15 @@ public partial class ViewTiny_WorldBoss
             ),
             Kit.Sheet(
                     Kit.Heading(out m_lbl_RankingList),
-                    Kit.Inset(Kit.List(out MGrid, cellWidth: 540, cellHeight: WorldBossRankItem.Height).Grow())
+                    Kit.Inset(
+                            Kit.List(
+                                    out MGrid,
+                                    out UIScrollView_Ranks,
+                                    cellWidth: 540,
+                                    cellHeight: WorldBossRankItem.Height
+                                )
+                                .Grow()
+                        )
                         .Height(2.5f * WorldBossRankItem.Height + 12),
                     WorldBossRankItem.Row(out m_myRank, isOwn: true)
                 )
@@ -211,6 +235,8 @@ public partial class ViewTiny_WorldBoss
             ("_TodayEnd", m_lblTodayEnd),
             ("Kun_Explain_7", m_lblAddReward),
             ("_FireMaxObj", m_lblFireMax),
+            ("_NoCJ", m_lblNoCJ),
+            ("_Ocean", m_lblOcean),
             ("_GoToChallenge", Time_Activiting),
         ];
         foreach (var (key, label) in captions)

@@ -7,6 +7,7 @@ public partial class ViewTiny_WorldBossAward
     WorldBossAwardItem RawardItem = null!;
     Label MRank = null!;
     Label m_lblTitle = null!;
+    Label m_lblTitlesha = null!;
     Label m_lblRaward01 = null!;
     Label m_lblKunActExplain = null!;
     Label m_lblRank = null!;
@@ -17,6 +18,7 @@ public partial class ViewTiny_WorldBossAward
             root,
             580,
             Kit.Title(out m_lblTitle),
+            Kit.Plain(out m_lblTitlesha).Hidden(),
             Kit.Close(out Close),
             Kit.Paragraph(out m_lblKunActExplain, lines: 3),
             Kit.Heading(out m_lblRaward01).Left(),

@@ -6,7 +6,7 @@ public partial class ViewTiny_WorldBossAward : IView_Tiny
     public override void In()
     {
         base.In();
-        m_lblTitle.Text = LocalizationFishS.Get("_RawerLook");
+        m_lblTitle.Text = m_lblTitlesha.Text = LocalizationFishS.Get("_RawerLook");
         m_lblRaward01.Text = LocalizationFishS.Get("_Award");
         m_lblKunActExplain.Text = LocalizationFishS.Get(
             WorldBossActivity.IsAddAward ? "m_lblKunActExplain_1" : "m_lblKunActExplain_2"

@@ -17,7 +17,7 @@ public partial class ViewTiny_WorldBossStore
             "_SPStore",
             out BtnClose,
             Kit.Caption(out m_lblPiecesFor),
-            Kit.Inset(Kit.List(out Grid, cellWidth: 540, cellHeight: WorldBossStoreItem.Height)).Height(560),
+            Kit.Inset(Kit.List(out Grid, cellWidth: 540, cellHeight: WorldBossStoreItem.Height).Grow()).Height(560),
             Kit.Row(
                 Kit.Text(out m_lblHavePieces).Right(),
                 Kit.Line(Side.Left, Kit.Icon("Ie_D_Kun", 40), Kit.Heading(out WBCurrency).Tint(Palette.Orange))

@@ -62,7 +62,7 @@ public class WorldBossRankItem : Component
                         Kit.Text(out Name).Left().Lines(1),
                         Kit.Stack(
                                 Kit.Heading(out Damage).Font(24).Right().Tint(Palette.Orange),
-                                isOwn ? Kit.Caption("_NoCJ").Right().As(out m_NotJionObj) : null
+                                isOwn ? Kit.Caption(out m_NotJionObj).Right() : null
                             )
                             .Width(170)
                     )
