@@ -30,14 +30,20 @@ public static class SeasonRewardSum
     }
 
     /// <summary>Fills a grid with one icon for each item of a list, made from the icon template.</summary>
-    public static void Show(Grid grid, Node icon, IReadOnlyList<string> keys, IReadOnlyDictionary<string, int> counts)
+    public static void Show(
+        Grid grid,
+        Node icon,
+        IReadOnlyList<string> keys,
+        IReadOnlyDictionary<string, int> counts,
+        IReadOnlyList<int> times
+    )
     {
         grid.Node.DestroyChildren();
-        foreach (string id in keys)
+        for (int i = 0; i < keys.Count; i++)
         {
             var cell = icon.Clone(grid.Node);
             cell.Active = true;
-            cell.Get<RewardSlot>()!.Fill(id, counts[id]);
+            cell.Get<RewardSlot>()!.Fill(keys[i], counts[keys[i]], times[i]);
         }
         grid.Reposition();
     }

@@ -26,7 +26,7 @@ public static class SeasonShowcase
         {
             slots[i].Node.Active = i < entries.Count;
             if (i < entries.Count)
-                slots[i].Fill(entries[i].ID, entries[i].iNum);
+                slots[i].Fill(entries[i].ID, entries[i].iNum, entries[i].iTime);
         }
     }
 

@@ -124,7 +124,7 @@ public class SeasonTheoryBuyLv : IView_Tiny
             var icon = listItemSmallPrefab[i];
             icon.Node.Active = i < ilistSeasonRewardKey;
             if (icon.Node.Active)
-                icon.Fill(listSeasonRewardKey[i], dicSeasonReward[listSeasonRewardKey[i]]);
+                icon.Fill(listSeasonRewardKey[i], dicSeasonReward[listSeasonRewardKey[i]], listSeasonRewardTime[i]);
         }
         grid.Reposition();
         AllNumRefresh();

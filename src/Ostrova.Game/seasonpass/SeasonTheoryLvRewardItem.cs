@@ -38,9 +38,9 @@ public class SeasonTheoryLvRewardItem : Component
         if (seasonTheoryRewardData is not { } level)
             return;
         lblLv.Text = LocalizationFishS.Get("ShopItemLevel", level.Lv);
-        itemSmallStandard.Fill(level.ItemID1, level.ItemNum1);
-        itemSmallAdvance1.Fill(level.ItemID2, level.ItemNum2);
-        itemSmallAdvance2.Fill(level.ItemID3, level.ItemNum3);
+        itemSmallStandard.Fill(level.ItemID1, level.ItemNum1, level.ItemTime1);
+        itemSmallAdvance1.Fill(level.ItemID2, level.ItemNum2, level.ItemTime2);
+        itemSmallAdvance2.Fill(level.ItemID3, level.ItemNum3, level.ItemTime3);
         goAdvanceLock.Active = !Pass.IsAdvanced();
         if (btnRewardStandard == null || btnRewardAdvance == null || goRightStandard == null || goRightAdvance == null)
             return;
@@ -91,21 +91,34 @@ public class SeasonTheoryLvRewardItem : Component
             .Size(104, 60);
 }
 
-/// <summary>A reward's item in a small cell, or an empty cell.</summary>
+/// <summary>A reward's item in a small cell, or an empty cell. A press on an item opens its details.</summary>
 public class RewardSlot : Component
 {
     Sprite frame = null!;
     IconItem icon = null!;
     Label count = null!;
+    ClickDad details = null!;
 
     public static Piece Of(out RewardSlot slot, float size = 88) =>
-        Kit.Part(out slot, made => Kit.Cell(out made.frame, out made.icon, out made.count, size));
+        Kit.Part(
+            out slot,
+            made => Kit.Cell(out made.frame, out made.icon, out made.count, size).Clickable(out made.details)
+        );
 
-    public void Fill(string itemId, int number)
+    /// <param name="time">The time value of a time-limited item, for its details.</param>
+    public void Fill(string itemId, int number, int time = 0)
     {
         bool isEmpty = itemId is "" or SeasonTheoryLvRewardItem.Empty;
         icon.spriteName = isEmpty ? "" : itemId;
         count.Text = isEmpty || number <= 1 ? "" : $"{number}";
         frame.Picture = isEmpty ? "kit_rarity_0" : "kit_rarity_2";
+        details.onClick = isEmpty ? null : _ => ShowDetails(itemId, number, time);
+    }
+
+    static void ShowDetails(string itemId, int number, int time)
+    {
+        var popup = ViewTiny_DropItemShow.Instance;
+        popup.Init(itemId, number, ItemShow.Bag, time);
+        popup.Show();
     }
 }

@@ -23,9 +23,9 @@ public class SeasonTheoryLvRewardMainItem : Component
         if (row == null)
             return;
         lblLv.Text = LocalizationFishS.Get("LvCanGetReward", level);
-        itemSmallStandard.Fill(row.ItemID1, row.ItemNum1);
-        itemSmallAdvance1.Fill(row.ItemID2, row.ItemNum2);
-        itemSmallAdvance2.Fill(row.ItemID3, row.ItemNum3);
+        itemSmallStandard.Fill(row.ItemID1, row.ItemNum1, row.ItemTime1);
+        itemSmallAdvance1.Fill(row.ItemID2, row.ItemNum2, row.ItemTime2);
+        itemSmallAdvance2.Fill(row.ItemID3, row.ItemNum3, row.ItemTime3);
     }
 
     Piece Layout() =>

@@ -79,10 +79,22 @@ public class SeasonTheoryLvUpShow : IView_Tiny
     }
 
     public void ShowStandardReward() =>
-        SeasonRewardSum.Show(gridStandard, slot, listSeasonStandardRewardKey, dicSeasonStandardReward);
+        SeasonRewardSum.Show(
+            gridStandard,
+            slot,
+            listSeasonStandardRewardKey,
+            dicSeasonStandardReward,
+            listSeasonStandardRewardTime
+        );
 
     public void ShowAdvanceReward() =>
-        SeasonRewardSum.Show(gridAdvance, slot, listSeasonAdvanceRewardKey, dicSeasonAdvanceReward);
+        SeasonRewardSum.Show(
+            gridAdvance,
+            slot,
+            listSeasonAdvanceRewardKey,
+            dicSeasonAdvanceReward,
+            listSeasonAdvanceRewardTime
+        );
 
     bool AddStandard(string id, int count, int time) =>
         SeasonRewardSum.Add(

@@ -71,9 +71,16 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
     }
 
     public void ShowStandardReward() =>
-        SeasonRewardSum.Show(gridStandard, slot, listSeasonStandardRewardKey, dicSeasonStandardReward);
+        SeasonRewardSum.Show(
+            gridStandard,
+            slot,
+            listSeasonStandardRewardKey,
+            dicSeasonStandardReward,
+            listSeasonStandardRewardTime
+        );
 
-    public void ShowAllReward() => SeasonRewardSum.Show(gridAll, slot, listSeasonAllRewardKey, dicSeasonAllReward);
+    public void ShowAllReward() =>
+        SeasonRewardSum.Show(gridAll, slot, listSeasonAllRewardKey, dicSeasonAllReward, listSeasonAllRewardTime);
 
     void AddStandard(string id, int count, int time) =>
         SeasonRewardSum.Add(

@@ -41,7 +41,7 @@ public class SeasonTheoryRewardShow : IView_Tiny
         {
             var cell = slot.Clone(grid.Node);
             cell.Active = true;
-            cell.Get<RewardSlot>()!.Fill(entry.ID, entry.iNum);
+            cell.Get<RewardSlot>()!.Fill(entry.ID, entry.iNum, entry.iTime);
         }
         grid.Reposition();
     }

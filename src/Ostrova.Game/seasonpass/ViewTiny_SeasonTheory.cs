@@ -143,6 +143,7 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         if (UISceneManager.IsInGame)
             FSMManager.Instance.HideScene();
         BuildLevels();
+        // The first day's quests wait behind the quest tab, which turns to today's day when it is chosen.
         ChooseDay(0);
         UpdateMainShow();
         ExpAndLvCtrl();

@@ -89,6 +89,9 @@ static class SeasonWindowJourneys
             player.WaitUntil(() => Pass.HReward == 3);
             Assert.Equal((1, 3, 3, 3), (Pass.Style, Pass.Lv, Pass.NReward, Pass.HReward));
             Assert.False(window.btnOneKeyReward.Node.ActiveInHierarchy);
+            // A reward's icon opens the item's details.
+            player.Click(SeasonPanels.Of<SeasonTheoryOneKeyShow>().Node.GetInChildren<RewardSlot>()!.Node);
+            player.WaitFor("ViewTiny_DropItemShow");
             // Each payment is collected once, and nothing paid is left waiting.
             var unused = Host.Server.Run(AccountX.UID, context => context.Player.State<SeasonPurchases>());
             Assert.Equal((false, false, 0), (unused.Tier, unused.TopTier, unused.Levels));
