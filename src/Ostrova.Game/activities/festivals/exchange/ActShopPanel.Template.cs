@@ -21,7 +21,7 @@ public abstract partial class ActShopPanel<TSelf>
     protected Label LabelActivityRule = null!;
     protected Label LabelIceRule = null!;
 
-    /// <summary>The panel that lays the help over the rows.</summary>
+    /// <summary>The name of the panel that lays the help over the rows.</summary>
     protected abstract string HelpPanel { get; }
 
     /// <summary>Builds the shop as the content of its hub tab: heading, counters, the rows, and the help.</summary>

@@ -12,7 +12,7 @@ public sealed class ViewTiny_LuckyWheel_Kun : LuckyWheel<ViewTiny_LuckyWheel_Kun
     MermailBulletAnim bulletins = null!;
 
     /// <summary>The reply of the last spin.</summary>
-    ResWBBuy? resdata;
+    ResWBBuy resdata = new();
 
     [Template("View/VTiny/ViewTiny_LuckyWheel_Kun")]
     void Build(Node root)
@@ -95,7 +95,7 @@ public sealed class ViewTiny_LuckyWheel_Kun : LuckyWheel<ViewTiny_LuckyWheel_Kun
 
     protected override int SpinLength(ClickDad pressed) => 1;
 
-    protected override void ApplyBeforeSpin(WheelReply reply) => WorldBossActivity.WBCurrency = resdata!.CurCurrency;
+    protected override void ApplyBeforeSpin(WheelReply reply) => WorldBossActivity.WBCurrency = resdata.CurCurrency;
 
     protected override void Refuse(WheelReply reply)
     {
