@@ -65,6 +65,43 @@ public sealed class AccountWindowTests : UiTest
         }
     }
 
+    // Only a failure without texts of its own pleads by the count, in a narrower text.
+    [Theory]
+    [InlineData(1, 6, "需要登陆哦~~", "亲，没有华为账号吗，手机号注册一个也很快的", true)]
+    [InlineData(1, 7, "登陆失败", "亲，需要华为账号登陆哦~~", true)]
+    [InlineData(3, 7, "登录失败", "请检查华为移动服务", false)]
+    public void AHuaweiBuildPleadsByTheCountOfFailures(
+        int cause,
+        int failures,
+        string title,
+        string text,
+        bool isNarrow
+    )
+    {
+        var (channel, language) = (SingleAndroidPSdk.EPayTypeOnline, LangS.eLan);
+        var (oldCause, oldFailures) = (PreStart.UserLoginCancel, PreStart.huaweiLoginFaileNum);
+        SingleAndroidPSdk.EPayTypeOnline = PayType_Online.huawei;
+        LangS.eLan = Language.Lan_Chinese;
+        (PreStart.UserLoginCancel, PreStart.huaweiLoginFaileNum) = (cause, failures);
+        var window = ViewTiny_LoginFail.Instance;
+        try
+        {
+            window.Open(failure: 5);
+            Assert.Equal(
+                (title, text, isNarrow),
+                (Label("lbl_Title").Text, Label("m_lblDesc").Text, Label("m_lblDesc").Width == 430)
+            );
+        }
+        finally
+        {
+            (SingleAndroidPSdk.EPayTypeOnline, LangS.eLan) = (channel, language);
+            (PreStart.UserLoginCancel, PreStart.huaweiLoginFaileNum) = (oldCause, oldFailures);
+            window.Node.DestroyNow();
+        }
+
+        Label Label(string field) => (Label)typeof(ViewTiny_LoginFail).GetField(field, Hidden)!.GetValue(window)!;
+    }
+
     [Fact]
     public void TheBoostsPlainButtonsComeByTheDevicesClockWhileTheGameStandsStill()
     {

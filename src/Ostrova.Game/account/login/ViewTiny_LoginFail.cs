@@ -7,6 +7,7 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
     const int NetworkFailed = 0;
     const int RealNameNeeded = 17;
     const int ChannelsOwnMessage = -990;
+    const int HuaweiPleaWidth = 430;
     const string UsualTitle = "登录失败";
 
     static readonly Dictionary<int, string> TextsByCause = new()
@@ -57,9 +58,13 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
             return;
         }
         lbl_error.Text = $"{failure}";
-        if (PreStart.IsHuaweiLoginForced)
+        int cause = PreStart.UserLoginCancel;
+        if (PreStart.IsHuaweiLoginForced && !HasTextsOfItsOwn(cause))
+        {
             (strTitle, strDesc) = HuaweiPlea(PreStart.huaweiLoginFaileNum);
-        (lbl_Title.Text, m_lblDesc.Text) = TextsFor(PreStart.UserLoginCancel);
+            m_lblDesc.Width = HuaweiPleaWidth;
+        }
+        (lbl_Title.Text, m_lblDesc.Text) = TextsFor(cause);
         btn.Text.Text = BuiltInText.Of("Try again", "重试");
         ViewEffectCtrl.Show_TinyA1(this);
     }
@@ -91,6 +96,9 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
         m_BtnClose.onClick = _ => ViewEffectCtrl.Close_TinyA1(this);
         m_BtnClose.Node.Active = NetLogin.IsLogin;
     }
+
+    static bool HasTextsOfItsOwn(int cause) =>
+        cause is NetworkFailed or ChannelsOwnMessage || TextsByCause.ContainsKey(cause);
 
     (string Title, string Text) TextsFor(int cause) =>
         cause switch
