@@ -102,6 +102,32 @@ public sealed class AccountWindowTests : UiTest
         Label Label(string field) => (Label)typeof(ViewTiny_LoginFail).GetField(field, Hidden)!.GetValue(window)!;
     }
 
+    [Theory]
+    [InlineData(Language.Lan_English, true)]
+    [InlineData(Language.Lan_Chinese, false)]
+    public void TheBoostIsTitledByAPictureInEnglish(Language language, bool isPictured)
+    {
+        var oldLanguage = LangS.eLan;
+        LangS.eLan = language;
+        LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
+        ka_UserInfo.Instance._FishingUserInfo = new() { m_nLevel = 10 };
+        var boost = ViewTiny_ADSAddition.Instance;
+        try
+        {
+            var picture = (Sprite)typeof(ViewTiny_ADSAddition).GetField("sprTitle", Hidden)!.GetValue(boost)!;
+            var title = (Label)typeof(ViewTiny_ADSAddition).GetField("lblTitle", Hidden)!.GetValue(boost)!;
+            Assert.Equal(
+                (isPictured, !isPictured, true),
+                (picture.Node.Active, title.Node.Active, picture.Texture != null)
+            );
+        }
+        finally
+        {
+            LangS.eLan = oldLanguage;
+            boost.Node.DestroyNow();
+        }
+    }
+
     [Fact]
     public void TheBoostsPlainButtonsComeByTheDevicesClockWhileTheGameStandsStill()
     {

@@ -2,6 +2,8 @@ namespace Ostrova.Game;
 
 public sealed partial class ViewTiny_ADSAddition
 {
+    Label lblTitle = null!;
+    Sprite sprTitle = null!;
     Label lblTishi01 = null!,
         lblTishi02 = null!,
         lblAddText03 = null!;
@@ -23,7 +25,10 @@ public sealed partial class ViewTiny_ADSAddition
         Kit.Dialog(
             root,
             width: 580,
-            Kit.Title("ADS_Heading"),
+            Kit.Stack(
+                Kit.Title(out lblTitle, "ADS_Heading"),
+                Kit.Picture(out sprTitle, "AdsTwo_Title02").Named("sprTitle").Hidden()
+            ),
             Kit.Close(out closeBtn),
             Kit.Stack(
                 Single(

@@ -87,7 +87,11 @@ public sealed partial class ViewTiny_ADSAddition : IView_Tiny
             FormattableString.Invariant($"{YxLength(true):###,##0.0}")
         );
         if (AndroidPGoogle.IsGoogle() && LangS.IsEnglish)
+        {
             lblGetDouble.FontSize = 32;
+            sprTitle.Node.Active = true;
+            lblTitle.Node.Active = false;
+        }
 
         closeBtn.onClick = _ => Take(null);
         getBtn.onClick = _ => Take(() => AddAtk = 1);

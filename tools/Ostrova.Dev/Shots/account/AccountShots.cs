@@ -10,6 +10,15 @@ static class AccountShots
     [Shot("account/settings", Alone = true)]
     static void Settings() => Show(() => SingleView<ViewTiny_Set>.Instance.Show());
 
+    [Shot("account/settings-guest", Alone = true)]
+    static void SettingsOfAGuest() =>
+        Show(() =>
+        {
+            SingleAndroidPSdk.EPayTypeOnline = PayType_Online.aibei;
+            SinglPay.LoadOnlineType(PaySDKType_WithFile.aibei);
+            SingleView<ViewTiny_Set>.Instance.Show();
+        });
+
     [Shot("account/feedback", Alone = true)]
     static void Feedback() => Show(() => ViewTiny_FeedBackItem.Instance.In());
 
