@@ -5,6 +5,8 @@ namespace Ostrova.Game;
 // The three account buttons. What they do depends on the build's channel.
 public sealed partial class ViewTiny_Set
 {
+    static readonly Vector3 SocialRedPoint = new(67.8f, 22.66f, 0);
+
     ClickDad m_btnBindAccount = null!,
         m_btnBindAccountGray = null!,
         m_btnSwitchAccount = null!;
@@ -78,6 +80,7 @@ public sealed partial class ViewTiny_Set
     /// <summary>On the Google channels the account that binds is a social login's.</summary>
     void NameSocialAccount()
     {
+        m_redPoint.LocalPosition = SocialRedPoint;
         foreach (
             var (caption, mark) in ((Label, Node)[])
                 [(m_lblBindAccount, m_facebookIcon), (m_lblBindAccountGray, m_facebookIcon_grey)]
@@ -93,7 +96,6 @@ public sealed partial class ViewTiny_Set
     {
         m_btnBindAccount.Node.Active = !isBound;
         m_btnBindAccountGray.Node.Active = isBound;
-        entries.RepositionSoon();
     }
 
     void Bind()

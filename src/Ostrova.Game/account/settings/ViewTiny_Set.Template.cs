@@ -16,6 +16,8 @@ public sealed partial class ViewTiny_Set
         lblYinSi = null!,
         lblFuWu = null!;
 
+    const int AccountButtonHeight = 68;
+
     /// <summary>The red dot and the social-login marks of the bind buttons.</summary>
     Node m_redPoint = null!,
         m_facebookIcon = null!,
@@ -48,26 +50,32 @@ public sealed partial class ViewTiny_Set
 
     static Piece Entry(string glyph, string key, out ClickDad button) => Entry(glyph, key, out button, out _);
 
-    static Piece Entry(
-        string glyph,
-        string key,
-        out ClickDad button,
-        out Label caption,
-        Tone tone = Tone.Secondary,
-        Piece? mark = null
-    ) =>
+    static Piece Entry(string glyph, string key, out ClickDad button, out Label caption) =>
         Kit.Column(
                 gap: 4,
-                Kit.Picture($"kit_round_{tone}".ToLowerInvariant())
-                    .Size(76)
-                    .Over(Kit.Icon(glyph, 44).Named("glyph"), mark),
+                Kit.Picture("kit_round_secondary").Size(76).Over(Kit.Icon(glyph, 44).Named("glyph")),
                 Kit.Text(out caption, key).Named("text").Font(20)
             )
             .Width(104)
             .Clickable(out button);
 
-    /// <summary>Shown in place of the glyph where the account is a social login's.</summary>
-    static Piece SocialMark(out Node mark) => Kit.Icon("account_glyph_social", 44).Hidden().As(out mark);
+    /// <summary>A button of the player's account: a glyph, or a social login's mark in its place, before a caption.</summary>
+    static Piece AccountButton(
+        string glyph,
+        string key,
+        Tone tone,
+        out ClickDad button,
+        out Label caption,
+        out Node socialMark
+    ) =>
+        Kit.Picture($"kit_button_{tone}@{AccountButtonHeight}".ToLowerInvariant())
+            .Size(148, AccountButtonHeight)
+            .Over(
+                Kit.Icon(glyph, 34).Named("glyph").At(-46, 3),
+                Kit.Icon("account_glyph_social", 34).Hidden().As(out socialMark).At(-46, 3),
+                Kit.Plain(out caption, key).Named("text").Outlined(Palette.Edge(tone), 2).Width(110).At(25, -1.2f)
+            )
+            .Clickable(out button);
 
     static Piece Fact(string key, out Label caption, out Label value) =>
         Kit.Line(Side.Left, Kit.Caption(out caption, key).Font(20), Kit.Text(out value).Font(20));
@@ -91,7 +99,28 @@ public sealed partial class ViewTiny_Set
                 Kit.Column(
                     gap: 8,
                     Kit.Heading(out m_lblName).Font(34).Left(),
-                    Kit.Line(Side.Left, Kit.Caption(out m_lblAcount, "_AccountID"), Kit.Text(out m_lblID))
+                    Kit.Line(Side.Left, Kit.Caption(out m_lblAcount, "_AccountID"), Kit.Text(out m_lblID)),
+                    Kit.Stack(
+                        AccountButton(
+                                "account_glyph_link",
+                                "Setting_BindAccount",
+                                Tone.Primary,
+                                out m_btnBindAccount,
+                                out m_lblBindAccount,
+                                out m_facebookIcon
+                            )
+                            .Named("btnBind")
+                            .Over(Kit.Badge().As(out m_redPoint)),
+                        AccountButton(
+                                "glyph_tick",
+                                "Setting_BoundAccount",
+                                Tone.Gain,
+                                out m_btnBindAccountGray,
+                                out m_lblBindAccountGray,
+                                out m_facebookIcon_grey
+                            )
+                            .Named("btnBound")
+                    )
                 ),
                 Kit.RoundButton("glyph_edit", out m_btnNameChange, Tone.Primary).Named("btnRename")
             )
@@ -103,30 +132,11 @@ public sealed partial class ViewTiny_Set
                 Entry("account_glyph_notice", "_Entertip", out m_btnAnnouncement, out m_lblLookPlacard),
                 Entry("account_glyph_letter", "_FeedBack", out m_btnFeedback, out m_lblProblem),
                 Entry("account_glyph_globe", "_SelLanguage", out btnSelectLanguage).Named("btnLanguage"),
-                Entry(
-                        "account_glyph_link",
-                        "Setting_BindAccount",
-                        out m_btnBindAccount,
-                        out m_lblBindAccount,
-                        Tone.Primary,
-                        SocialMark(out m_facebookIcon)
-                    )
-                    .Named("btnBind")
-                    .Over(Kit.Badge().Nudge(-8, -6).As(out m_redPoint)),
-                Entry(
-                        "glyph_tick",
-                        "Setting_BoundAccount",
-                        out m_btnBindAccountGray,
-                        out m_lblBindAccountGray,
-                        Tone.Gain,
-                        SocialMark(out m_facebookIcon_grey)
-                    )
-                    .Named("btnBound"),
                 Entry("glyph_refresh", "SwitchAccount", out m_btnSwitchAccount)
             )
             .Named("Entries")
             .With(
-                entries = new Grid
+                new Grid
                 {
                     Direction = Axis.Horizontal,
                     CellWidth = 106,

@@ -31,7 +31,6 @@ public sealed partial class ViewTiny_Set : IView_Tiny
         vibration = null!,
         photos = null!;
     Node m_tmTel = null!;
-    Grid entries = null!;
 
     static ka_SettingData Settings => ka_UserInfo.SetData;
 
