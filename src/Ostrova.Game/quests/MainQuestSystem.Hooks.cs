@@ -78,8 +78,7 @@ public static partial class MainQuestSystem
                     isType: 1,
                     alpha: true,
                     show: true,
-                    // A popup that shows its claim button waits for it, or it would go as the hand reached it.
-                    isClickClose: true,
+                    isClickClose: false,
                     null
                 )
         );

@@ -9,16 +9,16 @@ static class TutorialJourneys
     static FSMRule Session => Ctrl.Session.GetCtrl_R();
 
     [Journey]
-    static void TheStarterGearWaitsForItsClaim(Journey journey) =>
+    static void TheStarterGearGoesByItself(Journey journey) =>
         journey.Launch(() =>
         {
             Host.BootToHandOver();
             var player = new Player();
             new Newcomer(player).PlayUntil(() => player.Sees(nameof(ViewTiny_MainQuestReward)));
-            player.Wait(3);
+            player.Wait(1);
             Assert.True(player.Sees(nameof(ViewTiny_MainQuestReward)));
-            player.Click(ViewTiny_MainQuestReward.Instance.m_Receive);
-            player.WaitUntilGone(nameof(ViewTiny_MainQuestReward));
+            player.Wait(2);
+            Assert.False(player.Sees(nameof(ViewTiny_MainQuestReward)));
         });
 
     [Journey]

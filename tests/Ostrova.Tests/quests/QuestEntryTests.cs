@@ -40,5 +40,32 @@ public sealed class QuestEntryTests : ProfileTest
         Assert.Equal((-87f, 1f, 0.01f), (open.Node.LocalPosition.X, openPicture.Alpha, panel.Alpha));
     }
 
+    [Theory]
+    [InlineData(0, false, "giftBg")]
+    [InlineData(3, true, "giftBgLight")]
+    public void TheRedDotCountsTheRewardsThatWaitAndBobsWhileThereAreAny(int waiting, bool shown, string picture)
+    {
+        UiStage.Show(root => Kit.Window(root, Behind.None, ViewX_QQQuest.Entry()));
+        var entry = ViewX_QQQuest.Instance!;
+        var pinned = entry.m_sprRedDotOut.LocalPosition;
+        KaUtil.inotGetRewardNum = waiting;
+
+        entry.RedWarnCtrl();
+        Pass(0.25f);
+
+        Assert.Equal(
+            (shown, shown, shown, picture),
+            (
+                entry.m_sprRedDotOut.Active,
+                entry.m_lblRedDotOut.Node.ActiveInHierarchy,
+                entry.m_tpRedDotOut.Enabled,
+                entry.DailyIcon.m_sprDailyIn.Picture
+            )
+        );
+        if (shown)
+            Assert.Equal(($"{waiting}", pinned.X), (entry.m_lblRedDotOut.Text, entry.m_sprRedDotOut.LocalPosition.X));
+        Assert.InRange(entry.m_sprRedDotOut.LocalPosition.Y, pinned.Y, pinned.Y + 5);
+    }
+
     static void Pass(float seconds) => GameLoop.Step((int)MathF.Ceiling(seconds * Time.TicksPerSecond));
 }

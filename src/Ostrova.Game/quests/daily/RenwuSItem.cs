@@ -38,6 +38,8 @@ public class RenwuSItem(FishQuestParam slot)
     {
         if (m_param.m_iParam == Daily_Wait)
             return;
+        if (ka_Log.Daily)
+            ka_Debugger.Log("标记当前任务完成");
         m_param.m_iParam = Daily_Wait;
         foreach (var twin in MainQuestSystem.DailySlots(m_param.m_strQuestID))
             twin.m_iParam = Daily_Wait;
@@ -54,4 +56,6 @@ public static class RenwuItemJudge
         item.Data != null && item.m_param.m_iParam == RenwuSItem.Daily_Wait;
 
     public static bool IsGoAhead(RenwuSItem item) => item.Data != null && item.m_param.m_iParam >= 0;
+
+    public static string _KeyToString(string key, params object?[] args) => LocalizationFishS.Get(key, args);
 }

@@ -11,6 +11,7 @@ public class ViewX_QQQuest : Component
     public Widget m_wAll = null!;
     public Node m_sprRedDotOut = null!;
     public Label m_lblRedDotOut = null!;
+    public PositionTween m_tpRedDotOut = null!;
 
     ka_ISubscriber? subRefresh;
 
@@ -21,7 +22,18 @@ public class ViewX_QQQuest : Component
                 Kit.Stack(
                         IconDaily
                             .Icon(out entry.DailyIcon)
-                            .Over(Kit.Badge(out entry.m_sprRedDotOut, out entry.m_lblRedDotOut))
+                            .Over(
+                                Kit.Badge(out entry.m_sprRedDotOut, out entry.m_lblRedDotOut)
+                                    .With(
+                                        entry.m_tpRedDotOut = new PositionTween
+                                        {
+                                            Duration = 0.5f,
+                                            Style = TweenStyle.PingPong,
+                                            Ease = Ease.InOutSine,
+                                            Enabled = false,
+                                        }
+                                    )
+                            )
                     )
                     .Size(88, 88)
                     .As(out entry.m_wAll)
@@ -30,7 +42,8 @@ public class ViewX_QQQuest : Component
     public void RedWarnCtrl()
     {
         int waiting = KaUtil.inotGetRewardNum;
-        (m_sprRedDotOut.Active, m_lblRedDotOut.Text) = (waiting > 0, $"{waiting}");
+        (m_sprRedDotOut.Active, m_tpRedDotOut.Enabled) = (waiting > 0, waiting > 0);
+        (m_lblRedDotOut.Node.Active, m_lblRedDotOut.Text) = (waiting > 0, $"{waiting}");
         DailyIcon.m_sprDailyIn.Picture = waiting > 0 ? "giftBgLight" : "giftBg";
     }
 
@@ -50,6 +63,8 @@ public class ViewX_QQQuest : Component
     protected override void OnCreated()
     {
         Instance = this;
+        m_tpRedDotOut.From = m_sprRedDotOut.LocalPosition;
+        m_tpRedDotOut.To = m_tpRedDotOut.From + new Vector3(0, 5, 0);
         subRefresh = ka_EventManager.Subscribe("QuestRefresh");
         subRefresh.Handler = arguments =>
         {

@@ -99,6 +99,17 @@ public partial class ViewTiny_MainQuestTalk : IView_Tiny
         skipPlot.Text = LocalizationFishS.Get("SkipPlot");
         m_talkBg.LocalScale = Folded;
         KaUtil.MainQuestCloseCtr();
+        if (LangS.IsEnglish)
+            SuitEnglish();
+    }
+
+    /// <summary>English runs longer: the card's texts close up and shrink to fit, and the skip caption grows.</summary>
+    void SuitEnglish()
+    {
+        questTitle.LetterSpacing = questTarget.LetterSpacing = 0;
+        questTarget.Overflow = TextOverflow.Shrink;
+        skipPlot.FontSize = 30;
+        skipPlot.SetSize(118, 52);
     }
 
     void StartPlay()

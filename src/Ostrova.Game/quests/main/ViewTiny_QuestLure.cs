@@ -25,6 +25,8 @@ public partial class ViewTiny_QuestLure : IView_Tiny
         _mainQuestData = quest;
         ViewEffectCtrl.Show_TinyA1(this);
         m_lblTitle.Text = MainQuestSystem.TitleOf(quest);
+        if (LangS.IsEnglish)
+            m_lblTitle.LetterSpacing = 0;
         m_lblQuest.Text = MainQuestSystem
             .Describe(quest, ka_UserInfo.UserData.CurrQuestProgress, lineFeeds: false)
             .target.Replace("[u]", "");
@@ -47,12 +49,16 @@ public partial class ViewTiny_QuestLure : IView_Tiny
             LocalizationFishS.Get("_RenWuReward"),
             LocalizationFishS.Get("_RenWuTarget")
         );
+        if (LangS.IsEnglish)
+            m_lblQuest.Overflow = TextOverflow.Shrink;
         m_twLureWarn.From = m_goLureWarn.LocalPosition;
         m_twLureWarn.To = m_twLureWarn.From + new Vector3(0, LureWarnBob, 0);
     }
 
     void ShowRewards(List<ka_QuestItem> rewards)
     {
+        if (rewards.Count is 0 or > MostRewards)
+            ka_Debugger.Log("该任务没配置奖励");
         foreach (var (index, cell) in arrMainQuestItem.Index())
         {
             cell.Node.Active = index < rewards.Count;
@@ -74,8 +80,14 @@ public partial class ViewTiny_QuestLure : IView_Tiny
             var kind when QuestRules.IsPlaceGoal(kind) => ToPlace(_mainQuestData.m_iMap),
             var kind when MainQuestSystem.IsTackleGoal(kind) => new("_MenuBtn_Bag", "Fun_Bag", GoToBag),
             var kind when MainQuestSystem.IsAquariumGoal(kind) => new("_MenuAquarium", "Fun_Aqua", GoToAquarium),
-            _ => new(""),
+            _ => Unknown(),
         };
+
+    static Route Unknown()
+    {
+        ka_Debugger.Log("未知的任务类型");
+        return new("");
+    }
 
     Route ToPlace(int place) => new(KaUtil.IdxGetCurrName(place), $"SelectLevel_Map0{place}", () => GoToPlace(place));
 

@@ -19,10 +19,15 @@ public class QuestMark : Component
         Instance._dicTargetState.Clear();
         foreach (var quest in MainQuestSystem.TryGetQuestList_Running(haveDaily: false))
         {
-            if (
-                quest is not { m_eQuestType: RenwuType.Main, IsComplete: false, Data: { } row }
-                || !Enum.TryParse(row.m_strCondition, out RenwuGoalState goal)
-            )
+            if (quest.m_eQuestType == RenwuType.Daily)
+                continue;
+            if (quest.IsComplete)
+            {
+                if (ka_DebugSwitch.GameLog)
+                    ka_Debugger.Log($"quest mark: {quest.m_param.m_strQuestID} is complete");
+                continue;
+            }
+            if (quest.Data is not { } row || !Enum.TryParse(row.m_strCondition, out RenwuGoalState goal))
                 continue;
             var kind = (RenwuTypeState)row.m_iCategory;
             Instance._dicTargetState[kind] = true;

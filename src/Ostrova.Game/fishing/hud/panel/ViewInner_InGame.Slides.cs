@@ -99,12 +99,12 @@ public partial class ViewInner_InGame
     {
         const float FadeSeconds = 0.5f;
         var quests = ViewX_QQQuest.Instance;
-        if (IsRacing || quests == null)
+        if (quests == null)
             return;
-        if (show)
-            quests.CommonShowByAlpha(quests.m_wAll, FadeSeconds);
-        else
+        if (!show)
             quests.CommonHideByAlpha(quests.m_wAll, FadeSeconds);
+        else if (!IsRacing)
+            quests.CommonShowByAlpha(quests.m_wAll, FadeSeconds);
     }
 
     static void OpenScoreboard()
