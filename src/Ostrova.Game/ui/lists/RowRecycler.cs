@@ -41,25 +41,22 @@ sealed class RowRecycler(Grid grid, IList scrollItems, int dataCount, Action<Rec
     public void Refill(int count, Action<RecycledRow, int> newFill, Action<RecycledRow, int> refresh)
     {
         (dataCount, fill) = (count, newFill);
+        var shown = RowsFor(count);
         var made = grid.Node.Children.Select(child => child.Get<RecycledRow>()!).ToList();
         scrollItems.Clear();
-        foreach (var row in made)
+        foreach (var row in made.Take(shown))
             scrollItems.Add(row);
-        while (made.Count < RowsFor(count))
+        while (made.Count < shown)
             made.Add(AddRow());
 
-        var shown = RowsFor(count);
         for (var i = 0; i < made.Count; i++)
         {
             made[i].Node.Active = i < shown;
-            if (i < shown)
-            {
-                made[i].FindItem();
-                refresh(made[i], i);
-            }
+            if (i >= shown)
+                continue;
+            made[i].FindItem();
+            refresh(made[i], i);
         }
-        while (scrollItems.Count > shown)
-            scrollItems.RemoveAt(scrollItems.Count - 1);
         (minIndex, lastIndex) = (0, 0);
         FollowScrolling();
     }
