@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 /// <summary>One row of a species ranking: place, avatar, name, region and weight; or the line where a wider list begins.</summary>
-public class FishRankItem : Component
+public class FishRankItem : RecycledRow, IRankingRow<RankIn, SingleFishRankInfo>
 {
     public const int PromotedNationMark = -888;
     public const int PromotedProvinceMark = -777;
@@ -30,6 +30,18 @@ public class FishRankItem : Component
 
     /// <summary>The entry the row shows.</summary>
     public SingleFishRankInfo? Shown { get; private set; }
+
+    /// <summary>The list a scrolling ranking fills the row from, and the place in it of the row's entry.</summary>
+    public List<SingleFishRankInfo> datas = [];
+    public int index;
+
+    /// <summary>Shows entry <paramref name="at"/> in the scope of the tab now chosen, in that entry's cell.</summary>
+    public void FillItem(RankIn scope, List<SingleFishRankInfo> data, int at)
+    {
+        (datas, index) = (data, at);
+        Init(Rank.CurType, data[at]);
+        MoveToCell(at);
+    }
 
     public void Init(RankIn scope, SingleFishRankInfo entry)
     {

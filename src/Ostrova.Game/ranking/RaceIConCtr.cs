@@ -17,7 +17,7 @@ public enum RaceSituation
 /// </summary>
 public class RaceIConCtr : IBaseIcon
 {
-    public const string RestingIcon = "menu_race";
+    public const string RestingIcon = "RaceIcon001";
 
     /// <summary>The pictures of the waving flag are this and a number from 0.</summary>
     public const string WavingIcon = "menu_race_";

@@ -14,7 +14,7 @@ public partial class RaceTip
                 Kit.Ribbon("_RaceFishing"),
                 Kit.Stack(
                         Kit.Picture("kit_rays").Tint(Palette.Gold).Alpha(0.5f).Size(320).Spinning(20),
-                        Kit.Icon("menu_race", 180),
+                        Kit.Icon(RaceIConCtr.RestingIcon, 180),
                         Kit.Icon("icon_trophy", 96).At(130, -60)
                     )
                     .Size(480, 260),

@@ -23,8 +23,14 @@ public class ViewTiny_FishRank : IView_Tiny
     public List<SingleFishRankInfo> currArrRankData = [];
     public readonly List<FishRankItem> arrRankItem = [];
     public int fishRandNum;
+
+    /// <summary>The entry after which the line to the wider list goes, if any.</summary>
+    public SingleFishRankInfo? tempTogether;
     public float ScrollPosNum;
     public bool isHouse;
+
+    /// <summary>Until the scrolling list is built; later tabs refill its rows.</summary>
+    bool firstIn = true;
     public Action? outAct;
     bool _bFromMian;
     RankIn _eRankIn;
@@ -69,6 +75,7 @@ public class ViewTiny_FishRank : IView_Tiny
     public void Init(string fishId, FishRkInfo list, bool fromHome, RankIn scope, bool inBook)
     {
         (FishID, arrFishRankInfo, isHouse, _eRankIn, Rank.CurType) = (fishId, list, fromHome, scope, scope);
+        tempTogether = null;
         fishIcon.Picture = fishId;
         fishName.Text = LocalizationFishS.Get(fishId);
         var fish = ka_GameData.GetFish(fishId);
@@ -142,7 +149,7 @@ public class ViewTiny_FishRank : IView_Tiny
             _ => [.. arrCity],
         };
 
-        static List<SingleFishRankInfo> WithLine(
+        List<SingleFishRankInfo> WithLine(
             List<SingleFishRankInfo> list,
             int count,
             List<SingleFishRankInfo> wider,
@@ -152,10 +159,10 @@ public class ViewTiny_FishRank : IView_Tiny
         {
             List<SingleFishRankInfo> rows = [.. list];
             float lightest = wider.Min(entry => entry.t5);
-            var tempTogether = list.FindLast(entry => entry.t5 >= lightest);
-            if (tempTogether == null)
+            tempTogether = list.FindLast(entry => entry.t5 >= lightest);
+            if (tempTogether is not { } last)
                 return rows;
-            int at = rows.FindIndex(0, count, entry => entry.t1 == tempTogether.t1);
+            int at = rows.FindIndex(0, count, entry => entry.t1 == last.t1);
             rows.Insert(
                 at + 1,
                 new()
@@ -212,18 +219,18 @@ public class ViewTiny_FishRank : IView_Tiny
 
     static int OwnRankIn(RankIn scope) => Ranks[scope].Before;
 
-    /// <summary>Makes as many rows as the tab has entries, so that a longer tab is never cut short.</summary>
+    /// <summary>The first tab builds the scrolling list; later tabs refill its rows, making or hiding rows as needed.</summary>
     void ShowRows()
     {
-        fishRandNum = Math.Min(currArrRankData.Count, ListedRows + 1);
-        while (arrRankItem.Count < fishRandNum)
-            arrRankItem.Add(prototype.Clone(grid.Node).Get<FishRankItem>()!);
-        for (int i = 0; i < arrRankItem.Count; i++)
+        fishRandNum = currArrRankData.Count;
+        if (firstIn)
         {
-            arrRankItem[i].Node.Active = i < fishRandNum;
-            if (i < fishRandNum)
-                arrRankItem[i].Init(_eRankIn, currArrRankData[i]);
+            firstIn = false;
+            KaTools.Restore();
+            KaTools.CreateScrollView(_eRankIn, grid, prototype, currArrRankData, arrRankItem);
         }
+        else
+            KaTools.MainDatasCtrl(_eRankIn, grid, currArrRankData);
         grid.Reposition();
         var scroll = grid.Node.Parent!.Get<ScrollView>()!;
         scroll.ResetPosition();

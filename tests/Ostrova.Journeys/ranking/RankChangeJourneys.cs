@@ -88,9 +88,16 @@ static class RankChangeJourneys
                 player.Click(window.Tabs[(int)scope]);
                 player.Wait(0.5f);
                 Assert.Equal(scope, window.Shown);
-                var shown = window.arrRankItem.Where(row => row.Node.Active).ToList();
-                Assert.Equal(window.currArrRankData.Count, shown.Count);
+                // A few rows, reused as the list scrolls, show a run of the tab's entries that reaches the player's.
+                int own = ka_UserInfo.FishRankData[scope].Before;
+                if (own > 0)
+                    player.WaitUntil(() => ShownRows(window).Any(row => row.Shown!.t1 == GoUtilS.UID), 5);
+                var shown = ShownRows(window);
                 Assert.NotEmpty(shown);
+                Assert.Equal(
+                    window.currArrRankData.Skip(shown[0].index).Take(shown.Count),
+                    shown.Select(row => row.Shown)
+                );
                 // A list with room left holds the player's best catch.
                 if (window.currArrRankData.Count(entry => entry.Rank > 0) < RankListLength)
                     Assert.Contains(window.currArrRankData, entry => entry.t1 == GoUtilS.UID);
@@ -102,4 +109,7 @@ static class RankChangeJourneys
             player.WaitUntil(() => UISceneManager.IsBook && !SingleView<ViewTiny_FishRank>.IsLifeOn(), 10);
         });
     }
+
+    static List<FishRankItem> ShownRows(ViewTiny_FishRank window) =>
+        [.. window.arrRankItem.Where(row => row.Node.Active).OrderBy(row => row.index)];
 }

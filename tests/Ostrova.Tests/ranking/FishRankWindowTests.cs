@@ -51,6 +51,19 @@ public sealed class FishRankWindowTests : ProfileTest
         Assert.Equal(lists.t3.Count + 1, window.arrRankItem.Count(row => row.Node.Active));
     }
 
+    [Fact]
+    public void AShorterTabAfterALongerOneHidesTheSpareRows()
+    {
+        var lists = new FishRkInfo { t5 = Entries(9, 8), t3 = Entries(9, 8, 7, 6, 5, 4, 3, 2) };
+        var window = SingleView<ViewTiny_FishRank>.Instance;
+        window.Open(false);
+        window.Init("Fish_01_01_01", lists, false, RankIn.City, false);
+        window.Init("Fish_01_01_01", lists, false, RankIn.World, false);
+
+        var shown = window.arrRankItem.Where(row => row.Node.Active).Select(row => row.Shown);
+        Assert.Equal(lists.t5, shown);
+    }
+
     [Theory]
     [InlineData(RankIn.Provice, 3, FishRankItem.PromotedNationMark)]
     [InlineData(RankIn.City, 5, FishRankItem.PromotedProvinceMark)]

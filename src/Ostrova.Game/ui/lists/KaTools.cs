@@ -26,13 +26,13 @@ public static class KaTools
         where TRow : RecycledRow, ISeasonRow<TData> =>
         Build(grid, template, rows ?? [], data.Count, (row, index) => row.FillItem(data, index), RefreshSeasonWindows);
 
-    /// <summary>Shows new data in the rows of a ranking that is already built.</summary>
+    /// <summary>Shows new data, longer or shorter, in the rows of a ranking that is already built.</summary>
     public static void MainDatasCtrl<TKind, TData>(TKind kind, Grid grid, List<TData> data)
     {
         void Fill(RecycledRow row, int index) => ((IRankingRow<TKind, TData>)row).FillItem(kind, data, index);
 
-        grid.Reposition();
         live?.Refill(data.Count, Fill, Fill);
+        grid.Reposition();
     }
 
     public static void MainSeasonTheoryDatasCtrl<TData>(Grid grid, List<TData> data) =>

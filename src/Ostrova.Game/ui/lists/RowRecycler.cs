@@ -7,6 +7,8 @@ sealed class RowRecycler(Grid grid, IList scrollItems, int dataCount, Action<Rec
     const float SpringStrength = 8;
 
     readonly ScrollView view = grid.Node.Parent!.Get<ScrollView>()!;
+    Node template = null!;
+    int fillCount;
     Vector3 lastPos;
     int lastIndex;
 
@@ -16,35 +18,58 @@ sealed class RowRecycler(Grid grid, IList scrollItems, int dataCount, Action<Rec
     bool IsHorizontal => view.Direction == Axis.Horizontal;
     float CellSize => IsHorizontal ? grid.CellWidth : grid.CellHeight;
 
-    public void Build(Node template)
+    public void Build(Node rowTemplate)
     {
+        template = rowTemplate;
         foreach (var child in grid.Node.Children.ToArray())
             child.DestroyNow();
         scrollItems.Clear();
 
-        var fillCount = Maths.RoundToInt((IsHorizontal ? view.Panel.Width : view.Panel.Height) / CellSize);
-        for (var i = 0; i < Math.Min(dataCount, fillCount + cacheNum); i++)
-            fill(AddRow(template, fillCount), i);
+        fillCount = Maths.RoundToInt((IsHorizontal ? view.Panel.Width : view.Panel.Height) / CellSize);
+        for (var i = 0; i < RowsFor(dataCount); i++)
+            fill(AddRow(), i);
 
         lastPos = view.Node.LocalPosition;
-        view.Panel.ClipMoved = scrollItems.Count < dataCount ? Recycle : null;
-        view.MomentumMoved = !view.DisableDragIfFits && fillCount >= dataCount ? SpringBack : null;
+        FollowScrolling();
         grid.Reposition();
     }
 
-    /// <summary>Takes other data, and refreshes the rows in the order in which they were made.</summary>
+    /// <summary>
+    /// Takes other data, and refreshes the rows in the order in which they were made from the top of the list. Rows
+    /// are made when the new data needs more, and the spare ones hidden when it needs fewer.
+    /// </summary>
     public void Refill(int count, Action<RecycledRow, int> newFill, Action<RecycledRow, int> refresh)
     {
         (dataCount, fill) = (count, newFill);
-        var made = grid.Node.Children.Select(child => child.Get<RecycledRow>()!).Take(count).ToArray();
-        for (var i = 0; i < made.Length; i++)
+        var shown = RowsFor(count);
+        var made = grid.Node.Children.Select(child => child.Get<RecycledRow>()!).ToList();
+        scrollItems.Clear();
+        foreach (var row in made.Take(shown))
+            scrollItems.Add(row);
+        while (made.Count < shown)
+            made.Add(AddRow());
+
+        for (var i = 0; i < made.Count; i++)
         {
+            made[i].Node.Active = i < shown;
+            if (i >= shown)
+                continue;
             made[i].FindItem();
             refresh(made[i], i);
         }
+        (minIndex, lastIndex) = (0, 0);
+        FollowScrolling();
     }
 
-    RecycledRow AddRow(Node template, int fillCount)
+    int RowsFor(int count) => Math.Min(count, fillCount + cacheNum);
+
+    void FollowScrolling()
+    {
+        view.Panel.ClipMoved = scrollItems.Count < dataCount ? Recycle : null;
+        view.MomentumMoved = !view.DisableDragIfFits && fillCount >= dataCount ? SpringBack : null;
+    }
+
+    RecycledRow AddRow()
     {
         var node = template.Clone(grid.Node);
         node.Active = true;
