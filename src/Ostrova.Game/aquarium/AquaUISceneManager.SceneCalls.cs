@@ -11,6 +11,9 @@ public partial class AquaUISceneManager
     /// <summary>Takes the scene's cameras for the screens' camera table, or leaves it empty when the scene turns them.</summary>
     partial void TakeSceneCameras();
 
+    /// <summary>Sends out the windows that the tank scene holds, as the aquarium is left.</summary>
+    partial void SendOutSceneWindows();
+
     /// <summary>The id of the tank on show in the scene; left as it is without one.</summary>
     partial void ReadCurrentTank(ref string tankId);
 

@@ -11,6 +11,12 @@ public partial class AquaUISceneManager
     // scene puts it, so neither is handed to the screens' own camera table, which would pull them out of the tank.
     partial void TakeSceneCameras() => (MainCameTF, FishInfoCamerTF) = (null, null);
 
+    partial void SendOutSceneWindows()
+    {
+        if (Manager_AquaUIS.Instance != null)
+            Manager_AquaUIS.Instance.SendOutWindows();
+    }
+
     partial void ReadCurrentTank(ref string tankId)
     {
         if (Core != null && Core.m_strCurrAquaID != "")
