@@ -33,8 +33,12 @@ public partial class AquaUISceneManager
         AquaFishCamera.FishParentPlace + new Vector3(-0.97f, -1.81f, -2.6f),
     ];
 
-    void TakeSceneCameras() =>
-        (MainCameTF, FishInfoCamerTF) = (AquaCore.Instance.MainCameTF, AquaCore.Instance.FishInfoCamerTF);
+    // Without a tank scene, as when the screens are shown alone, there are no cameras to turn.
+    void TakeSceneCameras()
+    {
+        var core = AquaCore.Instance;
+        (MainCameTF, FishInfoCamerTF) = core == null ? (null, null) : (core.MainCameTF, core.FishInfoCamerTF);
+    }
 
     public void InitCamerVectors() =>
         CamerVectors = [
