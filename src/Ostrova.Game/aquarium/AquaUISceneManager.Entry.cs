@@ -25,6 +25,7 @@ public partial class AquaUISceneManager
         if (bulletin == null && ViewTiny_ScrollNot.Instance is { IsAlive: true } notices)
             bulletin = notices.Node;
         TakeSceneCameras();
+        InitCamerVectors();
         UpdateDic();
         _owner = Owner.Oneself;
         InitGuidance();
@@ -52,13 +53,6 @@ public partial class AquaUISceneManager
     }
 
     void TurnCameras(bool isCrosswise) => TweenCamer(isCrosswise);
-
-    /// <summary>Turns the cameras to the way the aquarium is held now; the argument is not read.</summary>
-    public void TweenCamer(bool _)
-    {
-        MainCameraMotion.Instance.OrNull()?.TurnToHolding(IsCrosswise);
-        TurnCloseUp(IsCrosswise);
-    }
 
     void PlaceBulletin(bool isCrosswise)
     {

@@ -4,12 +4,8 @@ namespace Ostrova.Game;
 // the tank on show; the scene's own AquaUISceneManager.Scene.cs answers them.
 public partial class AquaUISceneManager
 {
-    /// <summary>The scene's main camera and its close-up camera, taken from the tank scene at each entry.</summary>
-    public Node? MainCameTF,
-        FishInfoCamerTF;
-
-    /// <summary>Takes the scene's cameras for the screens' camera table, or leaves it empty when the scene turns them.</summary>
-    partial void TakeSceneCameras();
+    /// <summary>Sends out the windows that the tank scene holds, as the aquarium is left.</summary>
+    partial void SendOutSceneWindows();
 
     /// <summary>The id of the tank on show in the scene; left as it is without one.</summary>
     partial void ReadCurrentTank(ref string tankId);
@@ -31,8 +27,6 @@ public partial class AquaUISceneManager
 
     /// <summary>Blurs the tank behind the close-up camera.</summary>
     partial void PlayBlurAnima(float amount, float seconds);
-
-    partial void TurnCloseUp(bool crosswise);
 
     /// <summary>Hides the close-up camera's fish before it is sold or moved.</summary>
     partial void HideCloseUpFish();

@@ -110,6 +110,7 @@ public partial class AquaUISceneManager
         Instance.PlaceBulletin(isCrosswise: false);
         foreach (var close in closeScreens)
             close();
+        Instance.SendOutSceneWindows();
         // The way back to the water loads an ordinary place, even after a hero scene: its fishing is ordinary too.
         ka_ActHeroFishing.ActHeroRestore();
         if (Data_AquaCurS.m_eLastType == SCENEType.UI_InGame)

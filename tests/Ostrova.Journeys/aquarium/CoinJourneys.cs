@@ -43,6 +43,8 @@ static class CoinJourneys
             var core = AquaCore.Instance;
             Assert.True(core.IsOpenActivity);
             Assert.True(core.CanGetActivityCoin());
+            // The coin counter takes the place of the tank's name on the upright main screen.
+            Assert.False(SingleView<ViewInner_AquaMainVertical>.Instance.m_DesName.Node.Active);
 
             // The fish loaded first is sold from its card, so the last one loaded now stands a place up in the tank. The
             // presses on the way may fall on a grown fish behind the screens, which then pays too.

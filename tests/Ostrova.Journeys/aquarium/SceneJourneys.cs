@@ -58,6 +58,10 @@ static class SceneJourneys
             player.WaitUntil(() => core.m_dicLoadOverFish.Count == Species.Length, 10);
             Assert.Equal(ka_UserInfo.AquaData.m_strMainAquaID, core.m_strCurrAquaID);
             Assert.NotNull(core.BackgroundPicture);
+            // The tank's name titles the upright main screen, unless an aquarium coin activity takes its place.
+            player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.AquaMainUI, 5);
+            var title = SingleView<ViewInner_AquaMainVertical>.Instance.m_DesName.Node;
+            Assert.Equal(AquaUISceneManager.Instance.CoinActivity == 0, title.Active);
 
             // The fish swim: none stands where it was put.
             var fish = core.m_dicLoadOverFish.Values.Select(node => node.Get<AquaFObject>()!).ToList();
@@ -82,9 +86,24 @@ static class SceneJourneys
             camera.EndAnimation(true);
             Assert.Equal((AquaFishState.MoveFree, Layers.Default), (seen.m_enFishState, seen.Node.Layer));
 
+            // Held sideways, the main camera rolls where it stands, so the fish stay in view, and the close-up camera
+            // takes its sideways place.
+            var eye = Camera.Main!.Node.Position;
+            player.PressKey(AquaOrientation.TurnKey);
+            player.Wait(1.5f);
+            Assert.True(Vector3.Distance(eye, Camera.Main!.Node.Position) < 0.01f);
+            Assert.InRange(Camera.Main.Node.LocalEuler.Z, 89.99f, 90.01f);
+            var manager = AquaUISceneManager.Instance;
+            Assert.Equal(manager.FishInforCamerVector3s[0], manager.FishInfoCamerTF!.LocalPosition);
+            WaitForOneInView(player, fish);
+            player.PressKey(AquaOrientation.TurnKey);
+            player.Wait(1.5f);
+
             player.Back();
             player.ArriveHome();
             Assert.True(player.CanPress("Tank"));
+            // The aquarium's sell popup went with it.
+            Assert.False(SingleView<ViewTiny_SaleFishing>.IsLifeOn());
         });
 
     static AquaFObject WaitForOneInView(Player player, List<AquaFObject> fish)

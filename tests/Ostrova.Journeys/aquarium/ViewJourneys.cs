@@ -6,7 +6,8 @@ namespace Ostrova.Journeys;
 
 /// <summary>
 /// What a visitor sees of a tank: in every kind of tank, with a few fish and with a full one, most of the fish swim in
-/// the main camera's view most of the time, from the first seconds on; a fish that has not come yet counts as unseen.
+/// the main camera's view most of the time, from the first seconds on, also when the aquarium is entered held sideways; a
+/// fish that has not come yet counts as unseen.
 /// </summary>
 static class ViewJourneys
 {
@@ -16,6 +17,10 @@ static class ViewJourneys
     // The kinds' camera places differ, and the nearest sees the least of its tank.
     const float LeastShare = 0.45f;
     const float LeastMeanShare = 0.6f;
+
+    // Held sideways the view is wide and low, and sees less of the water that the fish were given.
+    const float LeastShareSideways = 0.3f;
+    const float LeastMeanShareSideways = 0.45f;
 
     static readonly string[] Species =
     [
@@ -36,15 +41,20 @@ static class ViewJourneys
     [Journey]
     static void MostFishOfEveryKindOfTankSwimInView(Journey journey)
     {
-        foreach (int count in new[] { 6, 20 })
+        // Held sideways from the entry on, the fish are loaded while the main camera rolls.
+        foreach (var (count, sideways) in new[] { (6, false), (20, false), (6, true) })
             journey.Launch(() =>
             {
                 Host.BootWithoutScene(new() { Level = 30, Also = context => Own(context, count) });
+                AquaOrientation.Hold(sideways);
                 Data_AquaCurS.m_eLastType = SCENEType.UI_Main;
                 (ka_UserInfo.AquaData.m_strMainAquaID, Data_AquaCurS.m_strCurAquaID) = (Tanks[0], Tanks[0]);
                 Scenes.Load(nameof(ESceneType.Aquarium));
                 var player = new Player();
                 player.WaitUntil(() => AquaCore.Instance != null && AquaFishCamera.Instance != null, 20);
+                var (least, leastMean) = sideways
+                    ? (LeastShareSideways, LeastMeanShareSideways)
+                    : (LeastShare, LeastMeanShare);
                 var shares = new List<float>();
                 foreach (string tank in Tanks)
                 {
@@ -53,11 +63,13 @@ static class ViewJourneys
                         core.ChangeAquarium(tank, null, isRecord: false);
                     float share = ShareInView(player, core, count);
                     shares.Add(share);
-                    Assert.True(share >= LeastShare, $"{count} fish in {tank}: {share:0.00} of them in view");
+                    Assert.True(share >= least, $"{count} fish in {tank}: {share:0.00} of them in view");
                 }
                 string each = string.Join(", ", shares.Select(share => $"{share:0.00}"));
-                Console.WriteLine($"remark: share of {count} fish in view, kind by kind: {each}");
-                Assert.True(shares.Average() >= LeastMeanShare, $"{count} fish: {each} of them in view");
+                Console.WriteLine(
+                    $"remark: share of {count} fish in view, kind by kind: {each}{(sideways ? ", sideways" : "")}"
+                );
+                Assert.True(shares.Average() >= leastMean, $"{count} fish: {each} of them in view");
             });
     }
 

@@ -162,6 +162,38 @@ public sealed class AquariumSceneTests : ProfileTest
         }
     }
 
+    [Theory]
+    [InlineData("Aqua_03_02", 3)]
+    [InlineData("Aqua_01_01", 1)]
+    [InlineData("Aqua_xx_01", 0)]
+    [InlineData("Aqua", 0)]
+    public void ATanksNumberStandsBetweenItsFirstTwoUnderscores(string tankId, int number) =>
+        Assert.Equal(number, AquaUISceneManager.TankNumber(tankId));
+
+    [Fact]
+    public void TheCamerasRollWhereTheyStandAndATankWithoutAPlaceLeavesThemAsTheyAre()
+    {
+        var manager = AquaUISceneManager.Instance;
+        var (main, closeUp) = (new Node("Main Camera") { LocalPosition = AquariumScene.CameraOnRig }, new Node("Eye"));
+        (manager.MainCameTF, manager.FishInfoCamerTF) = (main, closeUp);
+        manager.InitCamerVectors();
+        Data_AquaCurS.m_strCurAquaID = Third;
+        manager.IsCrosswise = true;
+        manager.TweenCamer(true);
+        Steps(90);
+        Assert.Equal(AquariumScene.CameraOnRig, main.LocalPosition);
+        Assert.InRange(main.LocalEuler.Z, 89.99f, 90.01f);
+        Assert.Equal(manager.FishInforCamerVector3s[0], closeUp.LocalPosition);
+        Assert.InRange(closeUp.LocalEuler.Z, 89.99f, 90.01f);
+
+        Data_AquaCurS.m_strCurAquaID = "Aqua_09_01";
+        manager.IsCrosswise = false;
+        manager.TweenCamer(false);
+        Steps(90);
+        Assert.InRange(main.LocalEuler.Z, 89.99f, 90.01f);
+        Assert.Equal(manager.FishInforCamerVector3s[0], closeUp.LocalPosition);
+    }
+
     [Fact]
     public void TheLookTableHasSevenRowsHoweverOftenItIsBuilt()
     {

@@ -15,7 +15,8 @@ public sealed partial class AquaFishCamera : Component
     const float BackX = 7;
     const float HideDelay = 0.01f;
 
-    static readonly Vector3 FishParentPlace = new(-0.42f, 5.96f, 0);
+    /// <summary>Where both fish parents stand under the close-up camera's node.</summary>
+    public static readonly Vector3 FishParentPlace = new(-0.42f, 5.96f, 0);
     static readonly Vector3 CentreStart = new(0.1f, 0.56f, 3);
     static readonly Vector3 EndStart = new(-0.2f, 0.56f, 3);
     const float EndX = 1.3f;
@@ -63,23 +64,6 @@ public sealed partial class AquaFishCamera : Component
         );
 
     static Node FishParent(Node sub, string name) => new(name, sub) { LocalPosition = FishParentPlace };
-
-    /// <summary>
-    /// The close-up camera's places, sideways (0) and upright (1). Upright the fish on show stands above its card,
-    /// beside the fish list, so the camera stands back, below and to the left of its fish; sideways it stands back from
-    /// the fish, which fills the band between list and card, and rolls with the device.
-    /// </summary>
-    public static readonly Vector3[] FishInforCamerVector3s =
-    [
-        FishParentPlace + new Vector3(0, 0, -2.8f),
-        FishParentPlace + new Vector3(-0.97f, -1.81f, -2.6f),
-    ];
-
-    /// <summary>Places the close-up camera for the way the aquarium is held.</summary>
-    public void TurnToHolding(bool crosswise) =>
-        (subCamera.Node.LocalPosition, subCamera.Node.LocalEuler) = crosswise
-            ? (FishInforCamerVector3s[0], new Vector3(0, 0, 90))
-            : (FishInforCamerVector3s[1], Vector3.Zero);
 
     protected override void OnStarted()
     {

@@ -7,9 +7,11 @@ public partial class AquaUISceneManager
 
     static AquaFishCamera? CloseUp => AquaFishCamera.Instance;
 
-    // The scene's rig places and turns the main camera (MainCameraMotion), and the close-up camera stands where the
-    // scene puts it, so neither is handed to the screens' own camera table, which would pull them out of the tank.
-    partial void TakeSceneCameras() => (MainCameTF, FishInfoCamerTF) = (null, null);
+    partial void SendOutSceneWindows()
+    {
+        if (Manager_AquaUIS.Instance != null)
+            Manager_AquaUIS.Instance.SendOutWindows();
+    }
 
     partial void ReadCurrentTank(ref string tankId)
     {
@@ -52,8 +54,6 @@ public partial class AquaUISceneManager
     }
 
     partial void PlayBlurAnima(float amount, float seconds) => CloseUp.OrNull()?.PlayBlurAnima(amount, seconds);
-
-    partial void TurnCloseUp(bool crosswise) => CloseUp.OrNull()?.TurnToHolding(crosswise);
 
     partial void HideCloseUpFish() => CloseUp.OrNull()?.HideFish();
 

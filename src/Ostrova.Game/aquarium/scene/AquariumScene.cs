@@ -53,21 +53,23 @@ public static partial class AquariumScene
             new Light { Color = new(1, 0.97f, 0.9f), Intensity = 0.85f }
         );
         var rig = BuildRig(root);
-        BuildBackdrop(root, rig.Node);
+        var mainCamera = rig.Node.Find("Main Camera")!;
+        BuildBackdrop(root, mainCamera);
         rig.m_objSceneList = [.. Enumerable.Range(1, SceneryKinds).Select(kind => SceneryPlace(root, kind))];
-        BuildCloseUp(root, rig.Node.Find("Main Camera")!);
+        var closeUp = BuildCloseUp(root, mainCamera);
         BuildTouchEffects(root);
         var controllers = new Node("AquaCore", root);
         var core = controllers.Add<AquaCore>();
         core.m_vCamPos = MainCameraMotion.Rig[0].Upright + CameraOnRig;
-        core.MainCameTF = rig.Node.Find("Main Camera");
-        core.FishInfoCamerTF = AquaFishCamera.Instance == null ? null : AquaFishCamera.Instance.subCamera.Node;
+        core.MainCameTF = mainCamera;
+        core.FishInfoCamerTF = closeUp;
         controllers.Attach(new Scene_AquaCtrl { AquaCoreCtrl = core });
         controllers.Add<Manager_AquaUIS>();
     }
 
-    // The backdrop's card rolls as the rig does when the device is held sideways; it is square, to fill the screen both ways.
-    static void BuildBackdrop(Node root, Node rig)
+    // The backdrop's card rolls as the main camera does when the device is held sideways; it is square, to fill the
+    // screen both ways.
+    static void BuildBackdrop(Node root, Node mainCamera)
     {
         var eye = new Node("AquaBackgroundCamera", root) { LocalPosition = new(0, 0, -1000) };
         eye.Attach(
@@ -89,7 +91,7 @@ public static partial class AquariumScene
         );
         card.Node.LocalPosition = new(0, 0, BackdropDistance);
         card.Node.Layer = BackdropLayer;
-        card.Node.Attach(new AquaBackdrop { Card = card, Roll = rig });
+        card.Node.Attach(new AquaBackdrop { Card = card, Roll = mainCamera });
     }
 
     static MainCameraMotion BuildRig(Node root)
@@ -119,7 +121,8 @@ public static partial class AquariumScene
         return place;
     }
 
-    static void BuildCloseUp(Node root, Node mainCamera)
+    // The close-up camera's node, which turns with the way the aquarium is held.
+    static Node BuildCloseUp(Node root, Node mainCamera)
     {
         var sub = new Node(AquaFishCamera.SubCameraName, root) { LocalPosition = SubCameraPlace };
         var eye = new Node("CloseUpCamera", sub) { LocalPosition = new(-0.42f, 5.96f, 0) };
@@ -133,6 +136,7 @@ public static partial class AquariumScene
             }
         );
         AquaFishCamera.Create(sub, camera, mainCamera);
+        return eye;
     }
 
     static void BuildTouchEffects(Node root)

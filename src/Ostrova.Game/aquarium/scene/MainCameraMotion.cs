@@ -103,20 +103,9 @@ public sealed class MainCameraMotion : Component
             Node.LocalPosition = _CamVecPos[index];
             (_NowVecPos, _NowLandPos, m_NowMovePos) = (_CamVecPos[index], _CamLandVecPos[index], _CamMovePos[index]);
         }
-        // The cameras turn to the new tank's places, not back to the last one's; the turns of the device reach the rig
-        // the same way, through the screens' camera turn.
+        // The main camera keeps its roll for the way the aquarium is held on the rig at the new tank's place.
         var screens = AquaUISceneManager.Instance;
         screens.TweenCamer(screens.IsCrosswise);
-    }
-
-    /// <summary>Upright or rolled sideways, as the aquarium is held.</summary>
-    public void TurnToHolding(bool crosswise)
-    {
-        // Sideways the screens stand with their top to the right, and the tank's surface goes there too.
-        if (crosswise)
-            _SetLandScapeLeftState();
-        else
-            _SetPortraitState();
     }
 
     public void _SetPortraitState()

@@ -10,6 +10,9 @@ public sealed class Manager_AquaUIS : Component
     public ViewTiny_SaleFishing? saleFish;
     public bool bCanHit;
 
+    /// <summary>The main screen in its sideways layout, once it has been brought in here.</summary>
+    public ViewInner_AquaMainCrosswise? _aquaMainCrosswise;
+
     // Until the bar is laid out it still names the scene that was left, whose way out is gone.
     bool isTopBarLaidOut;
 
@@ -33,7 +36,6 @@ public sealed class Manager_AquaUIS : Component
         yield return Wait.Seconds(LayoutSettle);
         ViewInner_CommTops.SetCurrUI(CurrUIView.Aqua);
         isTopBarLaidOut = true;
-        _ShowAqua();
     }
 
     /// <summary>The back key: the top bar's back action, which closes the top screen or leaves.</summary>
@@ -62,8 +64,28 @@ public sealed class Manager_AquaUIS : Component
         AquaUISceneManager.Exit(act);
     }
 
-    /// <summary>Allows leaving, once the aquarium is laid out.</summary>
-    public void _ShowAqua() => bCanHit = true;
+    /// <summary>Brings in the sideways main screen and allows leaving.</summary>
+    public void _ShowAqua()
+    {
+        _aquaMainCrosswise = SingleView<ViewInner_AquaMainCrosswise>.Instance;
+        _aquaMainCrosswise.In();
+        bCanHit = true;
+    }
+
+    /// <summary>As the aquarium is left: its own windows go out and are destroyed with it.</summary>
+    public void SendOutWindows()
+    {
+        if (_aquaMainCrosswise is { IsAlive: true, IsDying: false })
+        {
+            _aquaMainCrosswise.Out();
+            SingleView<ViewInner_AquaMainCrosswise>.TryKill();
+        }
+        if (saleFish is { IsAlive: true, IsDying: false })
+        {
+            saleFish.Out();
+            SingleView<ViewTiny_SaleFishing>.TryKill();
+        }
+    }
 
     public void showInAqua(string tankId) { }
 

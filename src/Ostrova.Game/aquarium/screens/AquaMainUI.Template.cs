@@ -28,7 +28,7 @@ public abstract partial class AquaMainUI
     /// <summary>The pieces that only one layout has, or that each layout names its own way.</summary>
     protected sealed record Own(Piece MenuCaption, Piece? TankInfo = null);
 
-    protected void BuildScreen(Node root, bool crosswise, Places at, Own own) =>
+    protected void BuildScreen(Node root, bool crosswise, Places at, Own own, out Sprite title) =>
         AquaLayout.Window(
             root,
             crosswise,
@@ -43,10 +43,11 @@ public abstract partial class AquaMainUI
                     out m_lbl_ActivityCoin
                 )
                 .At(at.Money.X, at.Money.Y),
-            (own.TankInfo == null ? TankName(FishPill(), PillHeight) : TankName(own.TankInfo, InfoHeight, InfoGap)).At(
-                at.Name.X,
-                at.Name.Y
-            ),
+            (
+                own.TankInfo == null
+                    ? TankName(FishPill(), PillHeight, out title)
+                    : TankName(own.TankInfo, InfoHeight, out title, InfoGap)
+            ).At(at.Name.X, at.Name.Y),
             Kit.Picture(out SpriteFullTitleMin, "kit_pill_danger@40")
                 .Size(190, 40)
                 .Named("SpriteFullTitleMin")
@@ -103,11 +104,12 @@ public abstract partial class AquaMainUI
     const float InfoHeight = 132;
     const float InfoGap = 8;
 
-    // The tank's name on its ribbon, with what it holds under it.
-    Piece TankName(Piece holds, float height, float gap = 0) =>
+    // The tank's name on its ribbon, the screen's title, with what it holds under it.
+    Piece TankName(Piece holds, float height, out Sprite title, float gap = 0) =>
         Kit.Stack(
-                Kit.Picture("kit_ribbon_primary")
+                Kit.Picture(out title, "kit_ribbon_primary")
                     .Size(420, RibbonHeight)
+                    .Named("m_DesName")
                     .Over(Kit.Title(out LabelAquaName).Font(36).Pad(70, 0).Nudge(0, 8)),
                 holds.At(0, -(RibbonHeight + height) / 2 - gap)
             )

@@ -7,9 +7,15 @@ public abstract partial class AquaNormalFishInfoUI
 
     /// <summary>
     /// The captions that each layout names its own way: over the two values and the countdown, and, where the layout
-    /// has one, before the place of the catch.
+    /// has them, before the place of the catch and on the collection button, under its name.
     /// </summary>
-    protected sealed record Captions(Piece CatchValue, Piece GrownValue, Piece Countdown, Piece? Place = null);
+    protected sealed record Captions(
+        Piece CatchValue,
+        Piece GrownValue,
+        Piece Countdown,
+        Piece? Place = null,
+        Piece? CollectionTip = null
+    );
 
     protected void BuildScreen(Node root, bool crosswise, Places at, Captions captions, out Label sellCaption) =>
         AquaLayout.Window(root, crosswise, Card(at.Width, captions, out sellCaption).At(at.Card.X, at.Card.Y));
@@ -81,6 +87,13 @@ public abstract partial class AquaNormalFishInfoUI
                                 Kit.Button(Tone.Disabled, "_Collection", out Btn_SellLove, (width - 90) / 2, 76)
                                     .Named("Btn_SellLove")
                                     .As(out m_lblCollection)
+                                    .Over(
+                                        captions
+                                            .CollectionTip?.Font(14)
+                                            .Tint(Palette.Ink)
+                                            .Lines(1)
+                                            .Pin(Side.Bottom, 0, 9)
+                                    )
                                     .Hidden()
                             )
                             .Size((width - 90) / 2, 76)

@@ -24,5 +24,6 @@ public sealed class ViewInner_AquaMainCrosswise : AquaMainUI
     public Label m_lblMain = null!;
 
     [Template("View/VInner/ViewInner_AquaMainCrosswise")]
-    void Build(Node root) => BuildScreen(root, crosswise: true, OnItsSide, new(Kit.Light(out m_lblMain, "_MainMenu")));
+    void Build(Node root) =>
+        BuildScreen(root, crosswise: true, OnItsSide, new(Kit.Light(out m_lblMain, "_MainMenu")), out _);
 }

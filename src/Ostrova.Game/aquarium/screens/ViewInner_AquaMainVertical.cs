@@ -29,6 +29,9 @@ public sealed class ViewInner_AquaMainVertical : AquaMainUI
         m_lblFishNum = null!,
         m_lblLingFishNum = null!;
 
+    /// <summary>The screen's title, the tank's name on its ribbon; it gives way while an aquarium coin activity runs.</summary>
+    public Sprite m_DesName = null!;
+
     [Template("View/VInner/ViewInner_AquaMainVertical")]
     void Build(Node root) =>
         BuildScreen(
@@ -38,6 +41,14 @@ public sealed class ViewInner_AquaMainVertical : AquaMainUI
             new(
                 Kit.Light(out m_lblMainMenu, "_MainMenu"),
                 TankInfo(out m_lblAquaInfo, out m_lblFishNum, out m_lblLingFishNum)
-            )
+            ),
+            out m_DesName
         );
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (Manager.CoinActivity != 0)
+            m_DesName.Node.Active = false;
+    }
 }

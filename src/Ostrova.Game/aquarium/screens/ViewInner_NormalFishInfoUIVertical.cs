@@ -9,7 +9,8 @@ public sealed class ViewInner_NormalFishInfoUIVertical : AquaNormalFishInfoUI
         m_lblSell = null!,
         m_lblCNSell = null!,
         m_lblCNDjishi = null!,
-        m_lblSellBtn = null!;
+        m_lblSellBtn = null!,
+        m_lblTiShi = null!;
 
     [Template("View/VInner/ViewInner_NormalFishInfoUIVertical")]
     void Build(Node root) =>
@@ -21,7 +22,8 @@ public sealed class ViewInner_NormalFishInfoUIVertical : AquaNormalFishInfoUI
                 CatchValue: Kit.Caption(out m_lblSell, "_CaptureSell"),
                 GrownValue: Kit.Caption(out m_lblCNSell, "_AdultSell"),
                 Countdown: Kit.Caption(out m_lblCNDjishi, "_AdultCountdown"),
-                Place: Kit.Caption(out m_lbl_CaptureLocation, "_CaptureLocation")
+                Place: Kit.Caption(out m_lbl_CaptureLocation, "_CaptureLocation"),
+                CollectionTip: Kit.Caption(out m_lblTiShi, "_TishiCollection")
             ),
             out m_lblSellBtn
         );

@@ -32,6 +32,9 @@ static class AquariumScreenShots
             player.Click(AquaNormalFishMainUI.Instance.MGruid.Node.Children[1].Get<AquaFishItem>()!.m_btnMain);
             player.Wait(1);
             Pictures.Save($"aquarium/fish-info-{layout}");
+            player.Click(FavouriteItem().m_btnMain);
+            player.Wait(1);
+            Pictures.Save($"aquarium/fish-info-favourite-{layout}");
             player.Click(AquaNormalFishInfoUI.Instance.BtnReturn);
             player.Click(AquaNormalFishMainUI.Instance.ToggleFishList);
             player.Wait(1.2f);
@@ -110,6 +113,11 @@ static class AquariumScreenShots
         }
         AquaOrientation.Hold(false);
     }
+
+    static AquaFishItem FavouriteItem() =>
+        AquaNormalFishMainUI
+            .Instance.MGruid.Node.Children.Select(item => item.Get<AquaFishItem>())
+            .First(item => item != null && item.M_DateOfFeed is { IsLove: true })!;
 
     /// <summary>A player with one or two tanks, the first holding fish of which some are grown, in the aquarium with no scene.</summary>
     static void Open(int fish, int tanks, bool psionic = false)
