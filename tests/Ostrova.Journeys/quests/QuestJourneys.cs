@@ -226,6 +226,45 @@ static class QuestJourneys
             Assert.Equal(3, ViewTiny_QuestStatus.Instance.m_listDailyItem.Count(card => card.Node.Active));
         });
 
+    /// <summary>A card frames its icon by the quest's kind, and a fine quest's give-up button shows its held face.</summary>
+    [Journey]
+    static void ACardFramesItsIconByKindAndAFineQuestTurnsItsGiveUpButton(Journey journey) =>
+        journey.Launch(() =>
+        {
+            string[] quests = ["EvdQ0023", "EvdQ0028", "EvdQ0025", "EvdQ0027"];
+            var player = OpenDailiesAtHome(context =>
+            {
+                foreach (var (slot, id) in context.Player.Save.DailyQuest.DailyItem.Zip(quests))
+                    (slot.ID, slot.Prog) = (id, 0);
+            });
+            var cards = ViewTiny_QuestStatus.Instance.m_listDailyItem;
+            Assert.Equal(
+                [new(154, 154), new(154, 144), new(154, 144), new(121, 113)],
+                cards.Select(IconFrame).ToArray()
+            );
+            Assert.Equal(
+                ["Daily_Close_N", "Daily_Close_P", "Daily_Close_N", "Daily_Close_N"],
+                cards.Select(card => card.btnGiveUp.Sprite.Picture).ToArray()
+            );
+            cards[1].btnGiveUp.OnPress(true);
+            Assert.Equal("Daily_Close_N", cards[1].btnGiveUp.Sprite.Picture);
+            cards[1].btnGiveUp.OnPress(false);
+
+            // A kind that the cards do not know keeps the warning as it was and offers no way there.
+            var fishing = ka_GameData.GetQuest(quests[0])!;
+            Assert.True(cards[0].m_sprWarn.Node.Active);
+            (fishing.m_iCategory, int kind) = (99, fishing.m_iCategory);
+            Host.ExpectFault("Daily_99");
+            ViewTiny_QuestStatus.Instance.m_RefreshDailyItems();
+            fishing.m_iCategory = kind;
+            Assert.Equal(new(154, 144), IconFrame(cards[0]));
+            Assert.True(cards[0].m_sprWarn.Node.Active);
+            Assert.False(cards[0].m_btnGoTO.Node.Active);
+            player.Click(ViewTiny_QuestStatus.Instance.m_btnClose);
+        });
+
+    static Vector2 IconFrame(NewDailyItem card) => card.Node.GetAllInChildren<IconItem>()[0].m_UISprite.Size;
+
     [Journey]
     static void AWeeklyChestPaysOnceAndClosesAgainNextWeek(Journey journey)
     {
@@ -238,7 +277,9 @@ static class QuestJourneys
                 player.Click(UI_HouseMenu.Instance.btn_Liveness);
                 player.Wait(1);
                 Pictures.Save("activity-points");
-                AssertDoneTermsAreGreyedAndLast(ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveTerm>());
+                var terms = ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveTerm>();
+                AssertDoneTermsAreGreyedAndLast(terms);
+                AssertShadowsRepeatTheirTexts(terms[0].Node, expected: 2);
                 var chests = ViewTiny_Liveness.Instance.Node.GetAllInChildren<LiveWeekBox>();
                 foreach (var chest in new[] { chests[0], chests[0], chests[1] })
                 {
@@ -254,6 +295,21 @@ static class QuestJourneys
             Host.BootWithoutScene();
             Assert.Equal((20, 0), (Profile.m_LiveWeekInfo.LiveNum, Profile.m_LiveWeekInfo.Reward.Count));
         });
+    }
+
+    /// <summary>The darker copies under captions show the same words, and are there to be seen.</summary>
+    static void AssertShadowsRepeatTheirTexts(Node root, int expected)
+    {
+        var pairs = root.GetAllInChildren<Label>()
+            .SelectMany(label =>
+                label
+                    .Node.Children.Select(child => child.Get<Label>())
+                    .Where(copy => copy != null && copy.Depth < label.Depth)
+                    .Select(copy => (label.Text, Copy: copy!.Text))
+            )
+            .ToList();
+        Assert.Equal(expected, pairs.Count);
+        Assert.All(pairs, pair => Assert.Equal((pair.Text, true), (pair.Copy, pair.Text != "")));
     }
 
     static void AssertDoneTermsAreGreyedAndLast(List<LiveTerm> terms)
@@ -288,6 +344,7 @@ static class QuestJourneys
                 player.Wait(3);
             }
             Assert.Equal([ItemIds.Gold], granted);
+            AssertShadowsRepeatTheirTexts(popup.Node, expected: 2);
             player.Click(popup.m_Receive);
             player.Wait(3);
             Assert.Equal([ItemIds.Gold, ItemIds.Jewel], granted);

@@ -30,10 +30,12 @@ public class LiveTerm : Component
     public int _CurLive;
 
     Label m_Title = null!;
+    Label m_TitleSha = null!;
     Label m_NowLive = null!;
     Label m_LiveNum = null!;
     Label m_lblProtext = null!;
     Label m_GoJoin = null!;
+    Label m_GoJoinSha = null!;
     Label m_lblComplete = null!;
     Sprite m_Icon = null!;
     ClickDad m_BtnGoJoin = null!;
@@ -56,13 +58,12 @@ public class LiveTerm : Component
         _CurNum = CountOf(row);
         if (Looks.TryGetValue(term, out var look))
             (m_Title.Text, m_Icon.Picture) = (LocalizationFishS.Get(look.TitleKey), look.Icon);
+        m_TitleSha.Text = m_Title.Text;
         _CurLive = _CurNum * row.OnceAdd;
         m_NowLive.Text = LocalizationFishS.Get("live_completeness", _CurLive, row.TypeNum * row.OnceAdd);
         (m_LiveNum.Text, _progressbar.Value) = ($"{_CurNum}/{row.TypeNum}", (float)_CurNum / row.TypeNum);
-        (m_GoJoin.Text, m_lblProtext.Text) = (
-            LocalizationFishS.Get("live_joinin"),
-            LocalizationFishS.Get("live_tempo")
-        );
+        m_GoJoin.Text = m_GoJoinSha.Text = LocalizationFishS.Get("live_joinin");
+        m_lblProtext.Text = LocalizationFishS.Get("live_tempo");
         bool isDone = _CurNum == row.TypeNum;
         (m_CompleteObj.Active, m_BtnGoJoin.Node.Active) = (isDone, !isDone);
         if (isDone)
@@ -158,7 +159,7 @@ public class LiveTerm : Component
             Kit.Icon(out m_Icon, "icon_star", 80),
             Kit.Column(
                 gap: 4,
-                Kit.Heading(out m_Title).Font(26).Left(),
+                Kit.Heading(out m_Title).Font(26).Left().Shadowed(out m_TitleSha, Palette.Sand),
                 Kit.Caption(out m_NowLive).Font(20).Left(),
                 Kit.Row(
                     gap: 8,
@@ -168,7 +169,7 @@ public class LiveTerm : Component
                 )
             ),
             Kit.Stack(
-                    Kit.Button(Tone.Secondary, "", out m_BtnGoJoin, width: 128, height: 68).As(out m_GoJoin),
+                    Kit.Button(Tone.Secondary, out m_BtnGoJoin, out m_GoJoin, out m_GoJoinSha, width: 128, height: 68),
                     Kit.Stamp(tone: Tone.Gain).As(out m_lblComplete).Scaled(0.85f).As(out m_CompleteObj)
                 )
                 .Width(128)

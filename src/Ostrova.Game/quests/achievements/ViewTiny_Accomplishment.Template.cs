@@ -12,7 +12,7 @@ public partial class ViewTiny_Accomplishment
                     Kit.Column(
                         gap: 8,
                         Kit.Row(
-                            Kit.Light("_AchvReachDegree").Font(28).Left(),
+                            Kit.Light("_AchvReachDegree").Named("sprReachDegree").Font(28).Left(),
                             Kit.Light(out percentLabel).Font(28).Right()
                         ),
                         CreepingBar.Of(out m_sldAllAchvPercent, Tone.Primary, height: 28, dark: true)

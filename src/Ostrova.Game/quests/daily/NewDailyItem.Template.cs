@@ -6,6 +6,9 @@ public partial class NewDailyItem
     const float CardHeight = 368;
     const float StampSize = 168;
 
+    /// <summary>Icons are sized for a larger card: this fits them to ours.</summary>
+    const float IconScale = 0.72f;
+
     /// <summary>The height of the rewards and the buttons beside them.</summary>
     const float RowY = -136;
 
@@ -67,7 +70,7 @@ public partial class NewDailyItem
     Piece QuestFace() =>
         Kit.Group(
                 "Quest",
-                Kit.ItemIcon(out DailyItemIcon, 104).At(-76, 62),
+                Kit.ItemIcon(out DailyItemIcon, 144).Scaled(IconScale).At(-76, 62),
                 Kit.Caption(out m_lblDailyGrade).Font(18).Size(140, 22).At(58, 102),
                 ItemStar.Row(out m_isDailyGrade, count: 5, size: 26).At(58, 74),
                 Kit.Caption(out m_lblNPCDesc)
@@ -118,7 +121,7 @@ public partial class NewDailyItem
                         ClaimStamp()
                     )
                     .As(out m_goComplete),
-                Kit.RoundButton("glyph_refresh", out btnGiveUp, Tone.Danger, size: 48).At(124, 160)
+                Kit.Picture("Daily_Close_N").Named("GiveUp").Size(48).Clickable(out btnGiveUp).At(124, 160)
             )
             .As(out m_goNormal);
 

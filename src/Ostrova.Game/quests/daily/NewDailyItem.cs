@@ -11,7 +11,12 @@ public partial class NewDailyItem : Component
     const string BG_REFRESH = "Daily_Refresh";
     const string STAR1 = "Star_1";
     const string STAR2 = "Star_2";
+    const string N = "Daily_Close_N";
+    const string P = "Daily_Close_P";
     const string DAILY = "Daily_";
+
+    /// <summary>From this many refreshes a day on, the next one is priced in jewels.</summary>
+    const int GoldRefreshes = 12;
 
     // The claim stamp is drawn in frames: the ring in fifteen steps that close it, then the tick in fifteen.
     const int ComFills = 15;
@@ -137,6 +142,7 @@ public partial class NewDailyItem : Component
             TintTitle(Title_Refresh, outlined: false);
             m_lblTitle.Text = LocalizationFishS.Get("_Waiting");
             m_lblRefresh.Text = LocalizationFishS.Get("_RefreshNow");
+            m_texRefreshIcon.Picture = User.m_iDailyRefreshTime > GoldRefreshes ? "Ie_jewel_01" : "Ie_gold_01";
             return;
         }
         TintTitle(
@@ -145,6 +151,8 @@ public partial class NewDailyItem : Component
                 : Title_Normal,
             outlined: daily.IsComplete || isFine
         );
+        (btnGiveUp.m_strDefault, btnGiveUp.m_strPress) = isFine ? (P, N) : (N, P);
+        btnGiveUp.Sprite.Picture = btnGiveUp.m_strDefault;
         m_lblRewardLabel.Color =
             daily.IsComplete ? Reward_Reward
             : isFine ? Reward_Post
@@ -196,20 +204,56 @@ public partial class NewDailyItem : Component
         _dailyName.Text = TextOf(row, MainQuestSystem.DAILYDESC);
         m_lblTitle.Text = TextOf(row, MainQuestSystem.DAILYTITLE);
         m_lblNPCDesc.Text = TextOf(row, MainQuestSystem.DAILYPUBLISHER);
-        DailyItemIcon.spriteName = (QuestType)row.m_iCategory switch
+        var kind = (QuestType)row.m_iCategory;
+        DailyItemIcon.spriteName = kind switch
         {
             QuestType.fishidgrade or QuestType.fishmeet or QuestType.fishid => row.m_strCondition,
             QuestType.energyuse => DAILY + QuestType.energybuy,
-            var other => DAILY + other,
+            _ => DAILY + kind,
         };
-        var kind = (QuestType)row.m_iCategory;
-        SceneWarnCtrl(isSceneDaily: QuestRules.IsPlaceGoal(kind));
-        if (!QuestRules.IsPlaceGoal(kind))
-            QuestShowCtrl(isScene: false, ShopAction(kind));
+        var look = IconLook(kind);
+        DailyItemIcon.Size(look?.Width ?? 154, look?.Height ?? 144);
+        if (look is not { } known)
+            ka_Debugger.LogError($"未知的任务类型 {row.m_iCategory} ({QuestId})");
+        else
+        {
+            SceneWarnCtrl(isSceneDaily: known.AtPlace);
+            if (!known.AtPlace)
+                QuestShowCtrl(isScene: false, ShopAction(kind));
+        }
         m_arrQuestItem = [];
         RewardShowCtrl(row.m_strR1, row.m_iRC1, type: 1);
         RewardShowCtrl(row.m_strR2, row.m_iRC2, type: 2);
     }
+
+    /// <summary>The frame of a kind's icon, and whether its quest counts only at the slot's place; none for an unknown kind.</summary>
+    static (int Width, int Height, bool AtPlace)? IconLook(QuestType kind) =>
+        kind switch
+        {
+            QuestType.goldbuy or QuestType.equipupg or QuestType.energybuy => (154, 144, false),
+            QuestType.fishsize => (121, 113, true),
+            QuestType.aquaputin => (256, 144, true),
+            QuestType.fishstar
+            or QuestType.fishgrade
+            or QuestType.staradd
+            or QuestType.fishall
+            or QuestType.fishsellweight => (154, 144, true),
+            QuestType.fishidgrade or QuestType.fishmeet or QuestType.fishid => (154, 154, true),
+            QuestType.energyuse
+            or QuestType.stunuse
+            or QuestType.goldadded
+            or QuestType.goscene
+            or QuestType.equipchange
+            or QuestType.equipBuy
+            or QuestType.userlevel => (154, 144, false),
+            QuestType.aquasell
+            or QuestType.maturesell
+            or QuestType.allsell
+            or QuestType.allmaturesell
+            or QuestType.expandaqua
+            or QuestType.buyfromaqua => (256, 144, false),
+            _ => null,
+        };
 
     string TextOf(ka_DailyQuestData row, string suffix)
     {

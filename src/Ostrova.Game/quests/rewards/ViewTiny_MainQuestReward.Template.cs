@@ -15,7 +15,11 @@ public partial class ViewTiny_MainQuestReward
             Kit.Picture(out texture_Bg, "quest_band").Size(640, BandHeight).At(0, BandY).Hidden(),
             Kit.ScreenButton(out m_MainBg2),
             Kit.Picture(out spr_BgLight, "kit_glow").Tint(Palette.Gold).Size(900, BandHeight).At(0, BandY),
-            Kit.Group("Heading", Kit.Icon("icon_gift", 132).At(0, 236), Kit.Ribbon().As(out lbl_Title).At(0, 150))
+            Kit.Group(
+                    "Heading",
+                    Kit.Icon("icon_gift", 132).At(0, 236),
+                    Kit.Ribbon(out lbl_Title, out lbl_Title_shadow).At(0, 150)
+                )
                 .As(out texture_Bg1)
                 .Hidden(),
             Kit.Cells(out grid_Rewards, cellWidth: 130, cellHeight: 170, columns: CellsPerRow)
@@ -35,7 +39,7 @@ public partial class ViewTiny_MainQuestReward
                 )
                 .At(0, 150)
                 .As(out go_Effect),
-            Kit.PrimaryButton("_Mailbox_message_05", out m_Receive).At(0, ReceiveY),
+            Kit.Button(Tone.Primary, out m_Receive, out m_lblReceive, out m_lblReceiveSha).At(0, ReceiveY),
             ItemPrefab
                 .Tile(out _, named: true)
                 .Do<ItemPrefab>(cell => cell.lbl_Name.Color = Color.White)

@@ -20,6 +20,7 @@ public partial class ViewTiny_MainQuestReward : IView_Tiny
     static readonly string[] EquipTitles = [.. QuestItemTitles, "Market_Tips_05", "SinRecharge"];
 
     public Label lbl_Title = null!;
+    public Label lbl_Title_shadow = null!;
     public Grid grid_Rewards = null!;
     public Node RewardPrefab = null!;
     public ClickDad m_MainBg = null!;
@@ -36,6 +37,8 @@ public partial class ViewTiny_MainQuestReward : IView_Tiny
     /// <summary>Once set, every opening lies above the top bar.</summary>
     public bool IsUpPanel;
 
+    Label m_lblReceive = null!;
+    Label m_lblReceiveSha = null!;
     Sprite dimmer = null!;
     Action? _actOut;
     bool isShowing;
@@ -102,6 +105,7 @@ public partial class ViewTiny_MainQuestReward : IView_Tiny
     {
         base.OnCreated();
         (m_bShowViewGrayBG, bDestroyOnClose) = (false, false);
+        m_lblReceive.Text = m_lblReceiveSha.Text = LocalizationFishS.Get("_Mailbox_message_05");
         m_MainBg.onClick = m_MainBg2.onClick = m_Receive.onClick = _ => Out();
     }
 
@@ -118,7 +122,7 @@ public partial class ViewTiny_MainQuestReward : IView_Tiny
             dimmer.Alpha = LightDimming;
         ViewEffectCtrl.Show_TinyA1(this);
         m_Receive.Node.Active = hasButton;
-        lbl_Title.Text = title;
+        lbl_Title_shadow.Text = lbl_Title.Text = title;
         if (UISceneManager.IsInGame)
         {
             ViewInner_InGame.Instance.OrNull()?.CloseIngameUI(false);
