@@ -147,34 +147,42 @@ public class ka_GiftData1 : IComparable
     public string Item1Id => m_strItem1Id;
     public int Item1Count => m_iItem1Count;
     public int Item1EnhancedLv => m_iItem1EnhancedLv;
+    public int Item1RewardType => m_iItem1RewardType;
 
     public string Item2Id => m_strItem2Id;
     public int Item2Count => m_iItem2Count;
     public int Item2EnhancedLv => m_iItem2EnhancedLv;
+    public int Item2RewardType => m_iItem2RewardType;
 
     public string Item3Id => m_strItem3Id;
     public int Item3Count => m_iItem3Count;
     public int Item3EnhancedLv => m_iItem3EnhancedLv;
+    public int Item3RewardType => m_iItem3RewardType;
 
     public string Item4Id => m_strItem4Id;
     public int Item4Count => m_iItem4Count;
     public int Item4EnhancedLv => m_iItem4EnhancedLv;
+    public int Item4RewardType => m_iItem4RewardType;
 
     public string Item5Id => m_strItem5Id;
     public int Item5Count => m_iItem5Count;
     public int Item5EnhancedLv => m_iItem5EnhancedLv;
+    public int Item5RewardType => m_iItem5RewardType;
 
     public string Item6Id => m_strItem6Id;
     public int Item6Count => m_iItem6Count;
     public int Item6EnhancedLv => m_iItem6EnhancedLv;
+    public int Item6RewardType => m_iItem6RewardType;
 
     public string Item7Id => m_strItem7Id;
     public int Item7Count => m_iItem7Count;
     public int Item7EnhancedLv => m_iItem7EnhancedLv;
+    public int Item7RewardType => m_iItem7RewardType;
 
     public string Item8Id => m_strItem8Id;
     public int Item8Count => m_iItem8Count;
     public int Item8EnhancedLv => m_iItem8EnhancedLv;
+    public int Item8RewardType => m_iItem8RewardType;
 
     /// <summary>All eight slots, the empty ones too.</summary>
     public (string Id, int Count, int EnhancedLv)[] Slots =>
