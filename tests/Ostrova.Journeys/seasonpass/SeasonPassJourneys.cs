@@ -82,8 +82,9 @@ static class SeasonPassJourneys
             Host.Wait(1);
             // The window opens on the first day's quests; the quest tab turns to the day that has come, here the last.
             Assert.Equal(1, window.iCurrOpenDay);
-            window.toggleQuest.Value = true;
-            int last = ViewTiny_SeasonTheory.listBtnQuestTipNum;
+            window.btnQuest.onClick!(window.btnQuest.Node);
+            Assert.True(window.toggleQuest.Value);
+            int last = window.listBtnQuestTipNum;
             Assert.Equal(last, window.iCurrOpenDay);
             int ShownRows() => window.listSeasonTheoryQuestItem.Count(row => row.Node.Active);
             Assert.Equal(ka_GameData.GetListSeasonTheoryQuestDataOpenDays(last)!.Count, ShownRows());
