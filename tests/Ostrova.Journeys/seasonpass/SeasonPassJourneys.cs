@@ -105,6 +105,31 @@ static class SeasonPassJourneys
             }
         });
 
+    // The level list opens on the first level still to claim, and no further than its end.
+    [Journey]
+    static void TheLevelListOpensOnTheFirstLevelToClaim(Journey journey) =>
+        journey.Launch(() =>
+        {
+            BootInSeason();
+            float OpenedAt(int claimed)
+            {
+                Pass.NReward = claimed;
+                var window = ViewTiny_SeasonTheory.Instance;
+                window.In();
+                Host.Wait(2);
+                float offset = window.fScrollViewOffsetX;
+                window.Exit(null);
+                Host.Wait(1);
+                return offset;
+            }
+            Assert.Equal(0, OpenedAt(3), 1f);
+            Assert.Equal(10 * ViewTiny_SeasonTheory.RowPitch, OpenedAt(10), 1f);
+            // The last levels all fit in the list's window at its end.
+            float end = OpenedAt(30);
+            Assert.InRange(end, 26 * ViewTiny_SeasonTheory.RowPitch, 28 * ViewTiny_SeasonTheory.RowPitch);
+            Assert.Equal(end, OpenedAt(27), 1f);
+        });
+
     /// <summary>The journeys start on the tenth day of the calendar's cycle, and the season runs from its fifteenth.</summary>
     public static readonly TimeSpan UntilSeason = TimeSpan.FromDays(5);
 
