@@ -17,6 +17,9 @@ public static class SeasonPurchase
         PayType_Online.samsung,
     ];
 
+    /// <summary>The channels that pay by a code of their own for each product, with no code for levels by amount.</summary>
+    public static readonly PayType_Online[] CodedChannels = [PayType_Online.baidu];
+
     public static int PriceOf(string productId) => ka_GameData.GetSeasonTheoryPayDataID(productId)?.Price ?? 0;
 
     /// <summary>

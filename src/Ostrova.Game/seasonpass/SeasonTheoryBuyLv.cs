@@ -143,14 +143,19 @@ public class SeasonTheoryBuyLv : IView_Tiny
     }
 
     /// <summary>
-    /// Channels without a product per count sell levels under one pay index, but the order still names the count:
-    /// a bare "SeasonLv1" would leave the server no way to tell what the price paid for.
+    /// Channels without a product per count sell levels as one product, and the server counts them from the amount
+    /// paid. A channel that knows its products only by their codes has a code for each count and none for the one
+    /// product, so its orders still name the count.
     /// </summary>
     public void RMBBuySeasonLv()
     {
         int levels = iBuyLv;
-        bool isPerCount = SeasonPurchase.PerCountChannels.Contains(SingleAndroidPSdk.EPayTypeOnline);
-        string id = $"{SeasonPurchase.Level}_{levels}";
+        var channel = SingleAndroidPSdk.EPayTypeOnline;
+        bool isPerCount = SeasonPurchase.PerCountChannels.Contains(channel);
+        string id =
+            isPerCount || SeasonPurchase.CodedChannels.Contains(channel)
+                ? $"{SeasonPurchase.Level}_{levels}"
+                : SeasonPurchase.Level;
         string description = isPerCount
             ? LocalizationFishS.Get(SeasonPurchase.Level) + levels + LocalizationFishS.Get("_PlaceInfo_LvTilte")
             : LocalizationFishS.Get(SeasonPurchase.Level);
@@ -205,10 +210,10 @@ public class SeasonTheoryBuyLv : IView_Tiny
             Kit.Close(out btnClose),
             Kit.Line(
                 Kit.Text(out lblLvUp),
-                Kit.Heading(out lblLvUpNum1).Tint(Palette.Gold),
+                Kit.Heading(out lblLvUpNum1).Tint(Palette.Orange),
                 Kit.Text(out lblLv),
                 Kit.Text(out lblUnlock),
-                Kit.Heading(out lblLockItemNum).Tint(Palette.Gold),
+                Kit.Heading(out lblLockItemNum).Tint(Palette.Orange),
                 Kit.Text(out lblNumReward)
             ),
             Kit.Row(

@@ -5,6 +5,7 @@ public partial class ViewTiny_SeasonTheory
     public const int RowPitch = 112;
     public const int QuestPitch = 120;
     const int DayButtonWidth = 74;
+    const int QuestDays = 7;
 
     [Template("View/VTiny/ViewTiny_SeasonTheory")]
     void Build(Node root) =>
@@ -41,16 +42,17 @@ public partial class ViewTiny_SeasonTheory
                             Kit.SmallButton("GetExp", out btnGetExp, Tone.Gain)
                         )
                     ),
-                    Kit.Row(
-                        Kit.Light("FishingManualRace").Named("lblFishingManualRace").Font(20).Left(),
-                        Kit.Light(out lblTime1).Font(18).Right()
-                    )
+                    Kit.Light("FishingManualRace").Named("lblFishingManualRace").Font(20).Left()
                 )
             ),
             Kit.Tabbed(
                     [
-                        Kit.Tab("_Reward", out toggleReward, chosen: true).Over(NewMark(out goRewardNew)),
-                        Kit.Tab("_QuestDesc", out toggleQuest).Over(NewMark(out goQuestNew)),
+                        Kit.Tab("_Reward", out toggleReward, chosen: true)
+                            .Clickable(out btnReward, feel: false)
+                            .Over(NewMark(out goRewardNew)),
+                        Kit.Tab("_QuestDesc", out toggleQuest)
+                            .Clickable(out btnQuest, feel: false)
+                            .Over(NewMark(out goQuestNew)),
                     ],
                     Kit.Stack(
                             RewardTab().Named("tmReward").Fill().As(out tmReward),
@@ -63,9 +65,13 @@ public partial class ViewTiny_SeasonTheory
             SeasonTheoryQuestItem.Row().Size(556, QuestPitch - 8).Prototype(out seasonTheoryQuestItem)
         );
 
+    // Each tab names the season's dates.
+    static Piece Dates(out Label label) => Kit.Caption(out label).Font(18);
+
     Piece RewardTab() =>
         Kit.Column(
             gap: 10,
+            Dates(out lblTime1),
             Kit.Stack(
                 SeasonTheoryLvRewardMainItem.Of().As(out seasonTheoryLvRewardMainItem),
                 Kit.Icon("icon_lock", 40).Pin(Side.BottomRight, 10, 10).As(out goLock2)
@@ -103,10 +109,11 @@ public partial class ViewTiny_SeasonTheory
     Piece QuestTab() =>
         Kit.Column(
             gap: 10,
+            Dates(out lblTime2),
             Kit.Row(
                 6,
                 Kit.Repeat(
-                    listBtnQuestTipNum,
+                    QuestDays,
                     i =>
                         Kit.Stack(
                                 Kit.Button(Tone.Secondary, $"Day_0{i + 1}", out listBtnQuestTip[i], DayButtonWidth, 58),
@@ -118,7 +125,7 @@ public partial class ViewTiny_SeasonTheory
                 )
             ),
             Kit.Stack(
-                    Kit.List(out gridQuest, cellWidth: 560, cellHeight: QuestPitch).Fill(),
+                    Kit.List(out gridQuest, out scrollViewQuest, cellWidth: 560, cellHeight: QuestPitch).Fill(),
                     Kit.Inset(Kit.Icon("icon_lock", 72), Kit.Text("QuestLockDesc").Named("lblQuestLockWarn"))
                         .Fill()
                         .Hidden()

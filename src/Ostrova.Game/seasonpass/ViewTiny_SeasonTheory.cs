@@ -5,8 +5,6 @@ namespace Ostrova.Game;
 /// <summary>The season pass: its level, the 30 levels' rewards, the quests of each day and the free chest of the day.</summary>
 public partial class ViewTiny_SeasonTheory : IView_Tiny
 {
-    /// <summary>The day buttons of the quest tab, one for each day of quests.</summary>
-    public const int listBtnQuestTipNum = 7;
     public const int TopLevel = 30;
     public const string PATHSEASONTHEORYGETREWARD = "View/SeasonTheory/SeasonTheoryGetReward";
     public const string PATHSEASONTHEORYREWARDSHOW = "View/SeasonTheory/SeasonTheoryRewardShow";
@@ -16,6 +14,15 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     const float SplashSeconds = 0.3f;
     const float SoundVolume = 0.3f;
     const float PreviewDelay = 0.3f;
+    const float SpringDelay = 0.05f;
+    const float SpringStrength = 10;
+
+    // The level list stays at its start while the first levels wait, and at its end once only the last do.
+    const int LevelsAtStart = 3;
+    const int LevelsBeforeEnd = 26;
+
+    // An open inner panel lifts the top bar over itself.
+    const int PanelDepth = 20;
     static readonly Color GreyedOut = Color.Hex(0x9A9A9A);
 
     public bool isFirstRewardShow;
@@ -32,6 +39,12 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     /// <summary>The last level row in view, and the big reward's level that follows from it.</summary>
     public int x;
     public int iTempLv;
+
+    /// <summary>How far the level list was scrolled when the big reward was last chosen.</summary>
+    public float fScrollViewOffsetX;
+
+    /// <summary>The day buttons that the template holds, one for each day of quests.</summary>
+    public int listBtnQuestTipNum;
     public readonly List<SeasonTheoryLvRewardItem> listSeasonTheoryLvRewardItem = [];
     public readonly List<SeasonTheoryQuestItem> listSeasonTheoryQuestItem = [];
     public List<SeasonTheoryQuestData> listSeasonTheoryQuestData = [];
@@ -39,10 +52,13 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     Label lblLv = null!;
     Label lblExp = null!;
     Label lblTime1 = null!;
+    Label lblTime2 = null!;
     ProgressBar sliderExp = null!;
     public ClickDad btnBuyLv = null!;
     public Toggle toggleReward = null!;
     public Toggle toggleQuest = null!;
+    public ClickDad btnReward = null!;
+    public ClickDad btnQuest = null!;
     Node tmReward = null!;
     Node tmQuest = null!;
     Node goRewardNew = null!;
@@ -56,13 +72,14 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
     public ClickDad btnGetExp = null!;
     Grid grid = null!;
     ScrollView scrollViewReward = null!;
+    ScrollView scrollViewQuest = null!;
     SeasonTheoryLvRewardMainItem seasonTheoryLvRewardMainItem = null!;
-    ClickDad btnSeasonTheoryRewardShow = null!;
+    public ClickDad btnSeasonTheoryRewardShow = null!;
     public ClickDad btnOneKeyReward = null!;
-    public readonly ClickDad[] listBtnQuestTip = new ClickDad[listBtnQuestTipNum];
-    readonly Node[] listToggleQuestTip = new Node[listBtnQuestTipNum];
-    readonly Node[] listDaysLock = new Node[listBtnQuestTipNum];
-    readonly Node[] listDaysNew = new Node[listBtnQuestTipNum];
+    public readonly ClickDad[] listBtnQuestTip = new ClickDad[QuestDays];
+    readonly Node[] listToggleQuestTip = new Node[QuestDays];
+    readonly Node[] listDaysLock = new Node[QuestDays];
+    readonly Node[] listDaysNew = new Node[QuestDays];
     Grid gridQuest = null!;
     Node goQuestLock = null!;
     Sprite sprFreeExpChest = null!;
@@ -111,21 +128,25 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         base.OnCreated();
         isFullScreen = bDestroyOnClose = true;
         ReadDates();
-        toggleReward.Changed = on => ShowTab(on ? tmReward : tmQuest);
+        toggleReward.Changed = on =>
+        {
+            if (on)
+                ShowTab(tmReward);
+        };
         toggleQuest.Changed = on =>
         {
-            ShowTab(on ? tmQuest : tmReward);
             if (on)
-                ChooseDay(LastOpenDay);
+                ShowTab(tmQuest);
         };
-        btnGetExp.onClick = _ =>
+        btnReward.onClick = _ =>
         {
-            if (toggleQuest.Value)
-                ChooseDay(LastOpenDay);
-            toggleQuest.Value = true;
+            toggleReward.Value = true;
+            SeasonTheoryDatasReset();
         };
+        btnQuest.onClick = btnGetExp.onClick = _ => ToQuests();
         btnSeasonTheoryRewardShow.onClick = _ => SeasonTheoryRewardShowClick();
-        scrollViewReward.Panel.ClipMoved += _ => UpdateMainShow();
+        scrollViewReward.Panel.ClipMoved += _ => OnLevelsMoved();
+        listBtnQuestTipNum = listBtnQuestTip.Length;
         for (int day = 0; day < listBtnQuestTipNum; day++)
         {
             int chosen = day;
@@ -142,6 +163,7 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         PlaceTopBar();
         if (UISceneManager.IsInGame)
             FSMManager.Instance.HideScene();
+        scrollViewReward.Panel.Depth = scrollViewQuest.Panel.Depth = mPanel.Depth + 1;
         BuildLevels();
         // The first day's quests wait behind the quest tab, which turns to today's day when it is chosen.
         ChooseDay(0);
@@ -169,6 +191,8 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
 
     void Leave()
     {
+        // The top bar's back button stands over an open panel, so the window may close under one.
+        CloseInnerPanels();
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, SoundVolume);
         if (UISceneManager.IsInGame)
             FSMManager.Instance.ShowScene(true);
@@ -178,18 +202,18 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
 
     void ReadDates()
     {
+        iCurrShowLv = Pass.IsAdvanced() ? Math.Min(Pass.NReward, Pass.HReward) : Pass.NReward;
         if (ActivityDataManager.seasonTheoryData?.Data is not { } season)
             return;
         CurrDays = Math.Max(0, (int)(ToolTime.SerTimeNewest.Date - season.starttime).TotalDays);
         string format = LangS.eLan == Language.Lan_Chinese ? "yyyy/MM/dd" : "dd/MM/yyyy HH:mm";
-        lblTime1.Text = string.Format(
+        lblTime1.Text = lblTime2.Text = string.Format(
             CultureInfo.InvariantCulture,
             "{0}{1}~{2}",
             LocalizationFishS.Get("ActEndTime"),
             ToolTime.DoTime2LocalZone(season.starttime).ToString(format, CultureInfo.InvariantCulture),
             ToolTime.DoTime2LocalZone(season.overtime).ToString(format, CultureInfo.InvariantCulture)
         );
-        iCurrShowLv = Pass.IsAdvanced() ? Math.Min(Pass.NReward, Pass.HReward) : Pass.NReward;
     }
 
     void ShowTab(Node shown)
@@ -214,11 +238,39 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         }
         grid.Reposition();
         Kit.Relayout(mGo);
-        // The first level still to claim comes into view.
-        if (listSeasonTheoryLvRewardItem.Count > 0)
-            scrollViewReward.Reveal(
-                listSeasonTheoryLvRewardItem[Math.Min(iCurrShowLv, listSeasonTheoryLvRewardItem.Count - 1)].Node
-            );
+        var start = scrollViewReward.Node.LocalPosition;
+        CallLater(() => scrollViewReward.SpringTo(start + LevelListTarget(), SpringStrength), SpringDelay);
+    }
+
+    /// <summary>
+    /// How far the level list springs down to bring the first level still to claim to its top: it stays at its start
+    /// for the first levels and stops at its end for the last.
+    /// </summary>
+    Vector3 LevelListTarget()
+    {
+        float end = Math.Max(0, listSeasonTheoryLvRewardItem.Count * RowPitch - scrollViewReward.Panel.Height);
+        float distance = iCurrShowLv switch
+        {
+            <= LevelsAtStart => 0,
+            <= LevelsBeforeEnd => Math.Min(RowPitch * iCurrShowLv, end),
+            _ => end,
+        };
+        return new Vector3(0, distance, 0);
+    }
+
+    /// <summary>The big reward follows the list, but not while it is pulled back before its start.</summary>
+    void OnLevelsMoved()
+    {
+        if (-scrollViewReward.Panel.ClipOffset.Y >= 0)
+            UpdateMainShow();
+    }
+
+    /// <summary>The quest tab opens on today's quests.</summary>
+    void ToQuests()
+    {
+        toggleQuest.Value = true;
+        ChooseDay(LastOpenDay);
+        OnListToggleQuestChange();
     }
 
     /// <summary>Shows the quests of a day that has come; a later day shows its lock.</summary>
@@ -245,7 +297,8 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         if (scrollViewReward == null)
             return;
         var panel = scrollViewReward.Panel;
-        x = (int)MathF.Floor((-panel.ClipOffset.Y + panel.Height) / RowPitch);
+        fScrollViewOffsetX = -panel.ClipOffset.Y;
+        x = (int)MathF.Floor((fScrollViewOffsetX + panel.Height) / RowPitch);
         iTempLv = SeasonTheoryLvRewardMainItem.LevelAt(x);
         if (iTempLv == iLv)
             return;
@@ -361,6 +414,16 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         OneKeyRewardBtnCtrl();
     }
 
+    /// <summary>Closes every inner panel that is open: the store covers them, and the window takes them with it.</summary>
+    public void CloseInnerPanels()
+    {
+        SeasonTheoryRewardShowActive(false);
+        SeasonTheoryBuyLvActive(false);
+        SeasonTheoryLvUpShowActive(false);
+        SeasonTheoryOneKeyShowActive(false);
+        SeasonTheoryGetRewardActive(false);
+    }
+
     /// <summary>After a standard claim, the offer of the advanced tier.</summary>
     public void SeasonTheoryGetReward() => Create<SeasonTheoryGetReward>(panel => panel.Initialized());
 
@@ -384,20 +447,30 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
 
     public void SeasonTheoryBuyLvActive(bool show) => Active<SeasonTheoryBuyLv>(show);
 
-    /// <summary>Makes a panel from its template and builds it, unless it is already open.</summary>
-    static void Create<T>(Action<T> initialized)
+    /// <summary>Makes a panel from its template and builds it, unless it is already open, then shows it.</summary>
+    void Create<T>(Action<T> initialized)
         where T : IView_Tiny
     {
         if (!IsOpen<T>())
             initialized(SeasonPanels.Of<T>());
+        Active<T>(true);
     }
 
-    /// <summary>Closing a panel destroys it, so that the next showing builds it afresh.</summary>
-    static void Active<T>(bool show)
+    /// <summary>
+    /// Closing a panel destroys it, so that the next showing builds it afresh. The top bar stands over an open panel
+    /// and goes back just over the window once it closes.
+    /// </summary>
+    void Active<T>(bool show)
         where T : IView_Tiny
     {
-        if (!show && IsOpen<T>())
-            SeasonPanels.Of<T>().Out();
+        if (!IsOpen<T>())
+            return;
+        var panel = SeasonPanels.Of<T>();
+        if (show)
+            panel.Node.Active = true;
+        else
+            panel.Out();
+        ViewInner_CommTops.Instance.SetPanelDepth(false, mPanel.Depth + (show ? PanelDepth : 0));
     }
 
     static bool IsOpen<T>() => UI_ViewPool.Instance.IsLifeOn<T>(needRunning: true);

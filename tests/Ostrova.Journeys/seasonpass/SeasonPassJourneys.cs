@@ -82,8 +82,9 @@ static class SeasonPassJourneys
             Host.Wait(1);
             // The window opens on the first day's quests; the quest tab turns to the day that has come, here the last.
             Assert.Equal(1, window.iCurrOpenDay);
-            window.toggleQuest.Value = true;
-            int last = ViewTiny_SeasonTheory.listBtnQuestTipNum;
+            window.btnQuest.onClick!(window.btnQuest.Node);
+            Assert.True(window.toggleQuest.Value);
+            int last = window.listBtnQuestTipNum;
             Assert.Equal(last, window.iCurrOpenDay);
             int ShownRows() => window.listSeasonTheoryQuestItem.Count(row => row.Node.Active);
             Assert.Equal(ka_GameData.GetListSeasonTheoryQuestDataOpenDays(last)!.Count, ShownRows());
@@ -102,6 +103,31 @@ static class SeasonPassJourneys
             {
                 firstDay.Add(dropped);
             }
+        });
+
+    // The level list opens on the first level still to claim, and no further than its end.
+    [Journey]
+    static void TheLevelListOpensOnTheFirstLevelToClaim(Journey journey) =>
+        journey.Launch(() =>
+        {
+            BootInSeason();
+            float OpenedAt(int claimed)
+            {
+                Pass.NReward = claimed;
+                var window = ViewTiny_SeasonTheory.Instance;
+                window.In();
+                Host.Wait(2);
+                float offset = window.fScrollViewOffsetX;
+                window.Exit(null);
+                Host.Wait(1);
+                return offset;
+            }
+            Assert.Equal(0, OpenedAt(3), 1f);
+            Assert.Equal(10 * ViewTiny_SeasonTheory.RowPitch, OpenedAt(10), 1f);
+            // The last levels all fit in the list's window at its end.
+            float end = OpenedAt(30);
+            Assert.InRange(end, 26 * ViewTiny_SeasonTheory.RowPitch, 28 * ViewTiny_SeasonTheory.RowPitch);
+            Assert.Equal(end, OpenedAt(27), 1f);
         });
 
     /// <summary>The journeys start on the tenth day of the calendar's cycle, and the season runs from its fifteenth.</summary>

@@ -92,6 +92,27 @@ static class SeasonWindowJourneys
             // A reward's icon opens the item's details.
             player.Click(SeasonPanels.Of<SeasonTheoryOneKeyShow>().Node.GetInChildren<RewardSlot>()!.Node);
             player.WaitFor("ViewTiny_DropItemShow");
+            player.Click(ViewTiny_DropItemShow.Instance.m_btn);
+            player.Wait(0.5f);
+            player.Click(SeasonPanels.Of<SeasonTheoryOneKeyShow>().btnClose);
+            player.Wait(0.5f);
+
+            // The store covers the panels, so it closes them.
+            player.Click(window.btnSeasonTheoryRewardShow);
+            player.WaitFor("SeasonTheoryRewardShow");
+            ViewTiny_RandomStore.Instance.Open(null);
+            player.Wait(1);
+            Assert.False(IsOpen<SeasonTheoryRewardShow>());
+            player.Back();
+            player.Wait(1);
+            // The top bar's back button stands over an open panel, and leaving the window takes the panel too.
+            player.Click(window.btnSeasonTheoryRewardShow);
+            player.WaitFor("SeasonTheoryRewardShow");
+            Assert.True(IsOpen<SeasonTheoryRewardShow>());
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.Wait(1);
+            Assert.False(IsOpen<ViewTiny_SeasonTheory>());
+            Assert.False(IsOpen<SeasonTheoryRewardShow>());
             // Each payment is collected once, and nothing paid is left waiting.
             var unused = Host.Server.Run(AccountX.UID, context => context.Player.State<SeasonPurchases>());
             Assert.Equal((false, false, 0), (unused.Tier, unused.TopTier, unused.Levels));
@@ -106,6 +127,8 @@ static class SeasonWindowJourneys
             Assert.Equal(2, orders.Orders.Values.Count(order => order.State == OrderState.Delivered));
         });
     }
+
+    static bool IsOpen<T>() => UI_ViewPool.Instance.IsLifeOn<T>(needRunning: true);
 
     // Longer than the client polls an order's result for.
     const float PaymentSeconds = 30;

@@ -23,6 +23,8 @@ public partial class ViewTiny_RandomStore : IView_Tiny
 
     public void Open(Action? act)
     {
+        // Before the store takes the top bar over itself: closing a panel gives the bar back to the season window.
+        SingleView<ViewTiny_SeasonTheory>.TryGetFromCache().OrNull()?.CloseInnerPanels();
         ViewEffectCtrl.Show_TinyA1(this);
         RequestCatalogue();
         ViewInner_CommTops.SetCurrUI(CurrUIView.LimitStore);
