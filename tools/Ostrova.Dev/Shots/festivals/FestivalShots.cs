@@ -154,7 +154,7 @@ static class FestivalShots
         InTheHub(SpecialFishDay, WelfareRewardUIType.NULL, ("Ie_act_135_01", 11), ("Ie_act_135_04", 1));
         var tab = ViewTiny_RewardMainUImanager.Instance.Icon.OfType<ActivitySpecialFishIconCtrl>().First();
         tab.data!.Data!.returnenum = 135;
-        FestivalPanels.Exchange.Publish(tab.data.Data);
+        FestivalPanels.goExchangeNewYear.Publish(tab.data.Data);
         tab.ShowCtr();
         Host.Wait(1);
         ViewTiny_ExchangeNewYear.Instance!.ShowReward(ka_GameData.listActShopData.First(row => row.ActType == 135));
