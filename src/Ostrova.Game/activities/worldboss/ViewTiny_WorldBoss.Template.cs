@@ -37,6 +37,10 @@ public partial class ViewTiny_WorldBoss
     Node rankObj = null!;
     WorldBossRankItem m_myRank = null!;
     Label m_lblKunWheelName = null!;
+
+    /// <summary>The glow behind the wheel's button; its sparks are drawn just in front of it.</summary>
+    Sprite m_sprQueueEffect = null!;
+    readonly RenderQueueModifier renderEffectKunActivity = new();
     Label m_lblStore = null!;
     Label m_lblActTell = null!;
     Label m_lblKunRun = null!;
@@ -198,11 +202,18 @@ public partial class ViewTiny_WorldBoss
                 Kit.SmallButton("", out BtnExplain).Named("BtnExplain").Over(Kit.Plain(out m_lblActTell).Font(24)),
                 Kit.SmallButton("", out BtnKunWheel, Tone.Primary)
                     .Named("BtnKunWheel")
-                    .Over(Kit.Plain(out m_lblKunWheelName).Font(24))
+                    .Over(
+                        Kit.Glow(Palette.Gold, 190)
+                            .Pulsing(1.12f, 0.8f)
+                            .Do<Sprite>(glow => glow.Depth = -1)
+                            .As(out m_sprQueueEffect),
+                        Kit.Model(out _, 0, 0).With(WheelSparks()).With(renderEffectKunActivity).Named("WheelSparks"),
+                        Kit.Plain(out m_lblKunWheelName).Font(24)
+                    )
                     .Hidden()
             ),
             Kit.Caption(out m_lblKunRun).Hidden(),
-            WorldBossRankItem.Row(out MRankItem).Prototype(out Node _)
+            WorldBossRankItem.Row(out MRankItem).Named("MRankItem").Prototype(out Node _)
         );
 
     static Piece BoostButton(out ClickDad button, out Label caption, out Label price, out Label shadow) =>
@@ -242,4 +253,21 @@ public partial class ViewTiny_WorldBoss
         foreach (var (key, label) in captions)
             label.Text = LocalizationFishS.Get(key);
     }
+
+    // Stars that rise round the wheel's button for as long as a wheel of the boss runs.
+    static ParticleEmitter WheelSparks() =>
+        new()
+        {
+            SharedMaterial = Sparks.Glowing(FxTextures.Star),
+            Loops = true,
+            Rate = 8,
+            MaxParticles = 20,
+            Shape = EmitterShape.Sphere(70),
+            Speed = (10, 40),
+            Gravity = new(0, 30, 0),
+            Lifetime = (0.8f, 1.4f),
+            Size = (10, 24),
+            Palette = [Palette.Gold, Color.White],
+            SizeOverLife = [0, 1, 0],
+        };
 }

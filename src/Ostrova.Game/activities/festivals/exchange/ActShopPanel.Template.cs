@@ -52,7 +52,9 @@ public abstract partial class ActShopPanel<TSelf>
                         Kit.Glass(Kit.Line([Kit.Light(out LabelHave).Font(22), .. counters])).Height(64),
                         Kit.SmallButton("", out m_btnGetBing).Width(200).As(out m_lblGetBing)
                     ),
-                    Kit.List(out m_Grid, RowWidth, rowHeight).Do<Panel>(panel => panel.Depth = 1).Grow(),
+                    Kit.List(out m_Grid, RowWidth, rowHeight)
+                        .Do<Panel>(panel => (panel.Depth, panel.DepthIsRelative) = (1, true))
+                        .Grow(),
                     rowTemplate
                 ),
                 Help(helpCoins).Above(2).Named(HelpPanel).Hidden().As(out m_goGetBing),
