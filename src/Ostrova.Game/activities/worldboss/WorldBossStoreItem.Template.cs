@@ -7,9 +7,6 @@ public partial class WorldBossStoreItem
     public Sprite Type = null!;
     public Sprite Grade = null!;
     public Sprite Grade2 = null!;
-
-    /// <summary>The picture of what is sold: its frame, icon and marks.</summary>
-    public Widget equip = null!;
     public Label LabelNum = null!;
     public Label price = null!;
     public Label lv = null!;
@@ -37,9 +34,7 @@ public partial class WorldBossStoreItem
                                     .Pin(Side.TopRight, -2, -2),
                                 Kit.Stack().Named("skin").Size(0).As(out goSkinMark)
                             )
-                            .Size(108)
-                            .Named("equip")
-                            .As(out equip),
+                            .Size(108),
                         Kit.Column(
                             gap: 6,
                             Kit.Text(out Name).Left().Lines(1),

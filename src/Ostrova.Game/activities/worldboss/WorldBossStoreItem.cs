@@ -64,7 +64,6 @@ public partial class WorldBossStoreItem : Component
         Icon.spriteName = id;
         Grade.Picture = StoreInfoS.GradeSprite(id);
         Name.Text = LocalizationFishS.Get(id == YoungBoss ? "_KunYoungName" : id);
-        equip.Alpha = id == YoungBoss ? 0 : 1;
         if (isSkin)
         {
             Icon.spriteName = ka_PropCommon.m_dicPropSkin.GetValueOrDefault(id)?.m_strIcon ?? id;

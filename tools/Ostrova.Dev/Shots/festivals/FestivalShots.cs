@@ -161,6 +161,20 @@ static class FestivalShots
         Host.Wait(0.5f);
     }
 
+    [Shot("festivals/exchange-charms", Alone = true)]
+    static void ExchangeCharms()
+    {
+        Exchange();
+        // A preview of charms, which are drawn large over a glow of themselves, beside an ordinary reward.
+        var row = new ActShopData(
+            new Json.Value(
+                """{"t1":900,"t2":135,"t3":"Empty","t5":"Empty","t7":"Empty","t9":"Empty","t11":"Ie_act_134_01","t12":3,"t13":"Ie_act_134_02","t14":1,"t15":"Ie_gold_01","t16":500,"t17":"Empty"}"""
+            )
+        );
+        ViewTiny_ExchangeNewYear.Instance!.ShowReward(row);
+        Host.Wait(0.5f);
+    }
+
     [Shot("festivals/exchange-help", Alone = true)]
     static void ExchangeHelp()
     {

@@ -63,7 +63,7 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
                                     )
                                 )
                         )
-                        .Height(150),
+                        .Height(180),
                     Kit.SecondaryButton("_Btn_Sure", out Btn_CloseGetReward)
                 )
                 .Above(2)
