@@ -37,10 +37,6 @@ public partial class ViewTiny_WorldBoss
     Node rankObj = null!;
     WorldBossRankItem m_myRank = null!;
     Label m_lblKunWheelName = null!;
-
-    /// <summary>The glow behind the wheel's button; its sparks are drawn just in front of it.</summary>
-    Sprite m_sprQueueEffect = null!;
-    readonly RenderQueueModifier renderEffectKunActivity = new();
     Label m_lblStore = null!;
     Label m_lblActTell = null!;
     Label m_lblKunRun = null!;
@@ -203,11 +199,8 @@ public partial class ViewTiny_WorldBoss
                 Kit.SmallButton("", out BtnKunWheel, Tone.Primary)
                     .Named("BtnKunWheel")
                     .Over(
-                        Kit.Glow(Palette.Gold, 190)
-                            .Pulsing(1.12f, 0.8f)
-                            .Do<Sprite>(glow => glow.Depth = -1)
-                            .As(out m_sprQueueEffect),
-                        Kit.Model(out _, 0, 0).With(WheelSparks()).With(renderEffectKunActivity).Named("WheelSparks"),
+                        // The glow that swells and fades on the button for as long as the wheel runs.
+                        Kit.Glow(Palette.Gold.WithAlpha(0.55f), 170).Pulsing(1.15f, 0.8f).Named("m_sprQueueEffect"),
                         Kit.Plain(out m_lblKunWheelName).Font(24)
                     )
                     .Hidden()
@@ -253,21 +246,4 @@ public partial class ViewTiny_WorldBoss
         foreach (var (key, label) in captions)
             label.Text = LocalizationFishS.Get(key);
     }
-
-    // Stars that rise round the wheel's button for as long as a wheel of the boss runs.
-    static ParticleEmitter WheelSparks() =>
-        new()
-        {
-            SharedMaterial = Sparks.Glowing(FxTextures.Star),
-            Loops = true,
-            Rate = 8,
-            MaxParticles = 20,
-            Shape = EmitterShape.Sphere(70),
-            Speed = (10, 40),
-            Gravity = new(0, 30, 0),
-            Lifetime = (0.8f, 1.4f),
-            Size = (10, 24),
-            Palette = [Palette.Gold, Color.White],
-            SizeOverLife = [0, 1, 0],
-        };
 }

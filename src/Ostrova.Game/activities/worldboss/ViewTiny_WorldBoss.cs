@@ -92,13 +92,8 @@ public partial class ViewTiny_WorldBoss : IView_Tiny
             DrawEmpty();
     }
 
-    /// <summary>Shows the wheel's button, with its sparks in front of its glow, while a wheel of the boss runs.</summary>
-    public void BtnKunWheelCtrl()
-    {
-        BtnKunWheel.Node.Active = ActivityDataManager.kunData != null;
-        if (BtnKunWheel.Node.Active)
-            renderEffectKunActivity.Set(mPanel, m_sprQueueEffect);
-    }
+    /// <summary>Shows the wheel's button, glowing, while a wheel of the boss runs.</summary>
+    public void BtnKunWheelCtrl() => BtnKunWheel.Node.Active = ActivityDataManager.kunData != null;
 
     void GoToWheel()
     {
