@@ -59,6 +59,7 @@ static class BossShopJourneys
 
             // The wheel, until it has paid gold or jewels: each prize shown is what was given, and the profile holds
             // what the server holds.
+            Pictures.Save("worldboss/lobby-wheel");
             player.Click("ViewTiny_WorldBoss/BtnKunWheel");
             player.WaitUntil(() => ViewTiny_LuckyWheel_Kun.Instance != null, 10);
             var wheel = ViewTiny_LuckyWheel_Kun.Instance!;

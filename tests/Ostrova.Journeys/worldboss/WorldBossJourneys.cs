@@ -82,6 +82,12 @@ static class WorldBossJourneys
             Assert.Equal(dealt, WorldBossActivity.MRankInfo.Damage);
             Assert.Contains(WorldBossActivity.RankInfos, row => row.Damage == dealt);
             Pictures.Save("worldboss/lobby-ranking");
+            // The lobby has drawn its ranking more than once by now, from rows it reuses: one row shows for each rank.
+            var rows = ViewTiny_WorldBoss.Instance.Node.GetAllInChildren<WorldBossRankItem>();
+            Assert.Equal(
+                WorldBossActivity.RankInfos.Count(),
+                rows.Count(row => row.Node.Name.StartsWith("MRankItem", StringComparison.Ordinal))
+            );
 
             // What the player left of the boss, the rivals take within minutes: the lobby says it has been driven off.
             player.Wait(150);

@@ -38,7 +38,7 @@ public static class FestivalPanels
             ) = Schedule(row)
     );
 
-    public static readonly FestivalPanel CrabWheel = Wheel<ViewTiny_LuckyWheel_Crab>(
+    public static readonly FestivalPanel goLuckyWheel_Crab = Wheel<ViewTiny_LuckyWheel_Crab>(
         "View/VTiny/ViewTiny_LuckyWheel_Crab",
         row =>
             (ViewTiny_LuckyWheel_Crab.startTime, ViewTiny_LuckyWheel_Crab.endTime, ViewTiny_LuckyWheel_Crab.type) =
@@ -63,7 +63,7 @@ public static class FestivalPanels
         (node, row, _) => node.Get<ViewTiny_LuckyWheel_Kun>()!.Show(row)
     );
 
-    public static readonly FestivalPanel Fireworks = new(
+    public static readonly FestivalPanel goIgniteFireWork = new(
         "View/VTiny/ViewTiny_IgniteFireWork",
         row =>
             (ViewTiny_IgniteFireWork.startTime, ViewTiny_IgniteFireWork.endTime, ViewTiny_IgniteFireWork.type) =
@@ -71,7 +71,7 @@ public static class FestivalPanels
         (node, row, _) => node.Get<ViewTiny_IgniteFireWork>()!.Show(row)
     );
 
-    public static readonly FestivalPanel Collect = new(
+    public static readonly FestivalPanel goCollectNewYear = new(
         "View/VTiny/ViewTiny_CollectNewYear",
         row =>
             (ViewTiny_CollectNewYear.startTime, ViewTiny_CollectNewYear.endTime, ViewTiny_CollectNewYear.type) =
@@ -79,7 +79,7 @@ public static class FestivalPanels
         (node, _, _) => node.Get<ViewTiny_CollectNewYear>()!.Show()
     );
 
-    public static readonly FestivalPanel Exchange = new(
+    public static readonly FestivalPanel goExchangeNewYear = new(
         "View/VTiny/ViewTiny_ExchangeNewYear",
         row =>
             (ViewTiny_ExchangeNewYear.startTime, ViewTiny_ExchangeNewYear.endTime, ViewTiny_ExchangeNewYear.type) =
@@ -87,7 +87,7 @@ public static class FestivalPanels
         (node, _, _) => node.Get<ViewTiny_ExchangeNewYear>()!.Show()
     );
 
-    public static readonly FestivalPanel CNGreen = new(
+    public static readonly FestivalPanel goCNGreen = new(
         "View/VTiny/ViewTiny_CNGreen",
         row => (ViewTiny_CNGreen.startTime, ViewTiny_CNGreen.endTime, ViewTiny_CNGreen.type) = Schedule(row),
         (node, _, _) => node.Get<ViewTiny_CNGreen>()!.Show()
@@ -100,10 +100,10 @@ public static class FestivalPanels
             13 => LuckyWheel,
             130 => ActivityWheel,
             131 => NewYearWheel,
-            132 => Fireworks,
-            133 or 134 => Collect,
-            135 or 136 => Exchange,
-            137 => CrabWheel,
+            132 => goIgniteFireWork,
+            133 or 134 => goCollectNewYear,
+            135 or 136 => goExchangeNewYear,
+            137 => goLuckyWheel_Crab,
             138 => MermaidWheel,
             139 => KunWheel,
             _ => null,

@@ -21,6 +21,9 @@ public partial class ViewTiny_WorldBoss
     /// <summary>How far the ranking's panel lies above the lobby's; the popups that open on the lobby lie higher.</summary>
     const int RankDepth = 2;
 
+    /// <summary>Where the ranking's scroll panel lay when the lobby was made, to which each new ranking returns.</summary>
+    (Vector3 Position, Vector2 ClipOffset) rankScrollPlace;
+
     /// <summary>The redraw, from the state of the shown slot.</summary>
     public void UpdateActivityInfo()
     {
@@ -138,19 +141,23 @@ public partial class ViewTiny_WorldBoss
         UpdateRank([], WorldBossActivity.MRankInfo);
     }
 
+    /// <summary>The ranking's rows come from the pool and go back to it, parked under the lobby's panel.</summary>
     void UpdateRank(IEnumerable<RankInfo> ranking, RankInfo own)
     {
-        MGrid.Node.DestroyChildren();
+        var pool = SceneObjectPool.instance;
+        foreach (var row in MGrid.Node.Children.ToList())
+            pool.MyDestory(row, mPanel);
         m_myRank.Show(own);
         foreach (var row in ranking)
         {
-            var copy = MRankItem.Node.Clone(MGrid.Node);
+            var copy = pool.CreateObject(MRankItem.Node.Name, MRankItem.Node, MGrid.Node);
+            copy.ResetLocal();
             copy.Active = true;
-            copy.LocalPosition = Vector3.Zero;
             copy.Get<WorldBossRankItem>()!.Show(row);
         }
         MGrid.RepositionSoon();
         UIScrollView_Ranks.ResetPosition();
+        (MSrollView.Node.LocalPosition, MSrollView.ClipOffset) = rankScrollPlace;
         MSrollView.Depth = mPanel.Depth + RankDepth;
         rankObj.Active = true;
     }

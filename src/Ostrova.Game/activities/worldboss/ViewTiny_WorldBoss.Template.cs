@@ -198,11 +198,15 @@ public partial class ViewTiny_WorldBoss
                 Kit.SmallButton("", out BtnExplain).Named("BtnExplain").Over(Kit.Plain(out m_lblActTell).Font(24)),
                 Kit.SmallButton("", out BtnKunWheel, Tone.Primary)
                     .Named("BtnKunWheel")
-                    .Over(Kit.Plain(out m_lblKunWheelName).Font(24))
+                    .Over(
+                        // The glow that swells and fades on the button for as long as the wheel runs.
+                        Kit.Glow(Palette.Gold.WithAlpha(0.55f), 170).Pulsing(1.15f, 0.8f).Named("m_sprQueueEffect"),
+                        Kit.Plain(out m_lblKunWheelName).Font(24)
+                    )
                     .Hidden()
             ),
             Kit.Caption(out m_lblKunRun).Hidden(),
-            WorldBossRankItem.Row(out MRankItem).Prototype(out Node _)
+            WorldBossRankItem.Row(out MRankItem).Named("MRankItem").Prototype(out Node _)
         );
 
     static Piece BoostButton(out ClickDad button, out Label caption, out Label price, out Label shadow) =>

@@ -35,6 +35,7 @@ public partial class ViewTiny_WorldBoss : IView_Tiny
         BtnStore.onClick = _ => SingleView<ViewTiny_WorldBossStore>.Instance.In();
         BtnExplain.onClick = _ => SingleView<ViewTiny_WorldBossExplain>.Instance.In();
         BtnKunWheel.onClick = _ => GoToWheel();
+        rankScrollPlace = (MSrollView.Node.LocalPosition, MSrollView.ClipOffset);
     }
 
     public override void In()
@@ -91,7 +92,7 @@ public partial class ViewTiny_WorldBoss : IView_Tiny
             DrawEmpty();
     }
 
-    /// <summary>Shows the wheel's button while a wheel of the boss runs.</summary>
+    /// <summary>Shows the wheel's button, glowing, while a wheel of the boss runs.</summary>
     public void BtnKunWheelCtrl() => BtnKunWheel.Node.Active = ActivityDataManager.kunData != null;
 
     void GoToWheel()

@@ -24,8 +24,8 @@ static class ExchangeJourneys
             player.Wait(1);
             Pictures.Save($"festivals/collect-{journey.Language}");
 
-            var first = market.Rows[0];
-            var dearer = market.Rows[1];
+            var first = market.listInnerItemExchange[0];
+            var dearer = market.listInnerItemExchange[1];
             Assert.False(dearer.button.isEnabled);
             int gold = ServerGold();
             player.Click(first.button);
@@ -63,7 +63,7 @@ static class ExchangeJourneys
             player.Wait(1);
             Pictures.Save($"festivals/swap-{journey.Language}");
 
-            var (first, dearer) = ((InnerItemCollect)swap.Rows[0], swap.Rows[1]);
+            var (first, dearer) = ((InnerItemCollect)swap.listInnerItemCollect[0], swap.listInnerItemCollect[1]);
             player.Click(first.btnLook);
             Assert.True(swap.GetReward_MainBg.Active);
             Pictures.Save($"festivals/swap-rewards-{journey.Language}");
@@ -117,7 +117,7 @@ static class ExchangeJourneys
             var player = Arrive(CollectDay, (Lantern, 6));
             ChooseTab<CollectNewYearIconCtr>(player);
             player.WaitUntil(() => ViewTiny_CollectNewYear.Instance != null, 10);
-            var first = ViewTiny_CollectNewYear.Instance!.Rows[0];
+            var first = ViewTiny_CollectNewYear.Instance!.listInnerItemExchange[0];
             player.Wait(1);
             NetworkLine.Lose<proto.ReqActShop>();
             player.Click(first.button);

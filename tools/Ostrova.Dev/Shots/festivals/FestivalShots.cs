@@ -154,10 +154,24 @@ static class FestivalShots
         InTheHub(SpecialFishDay, WelfareRewardUIType.NULL, ("Ie_act_135_01", 11), ("Ie_act_135_04", 1));
         var tab = ViewTiny_RewardMainUImanager.Instance.Icon.OfType<ActivitySpecialFishIconCtrl>().First();
         tab.data!.Data!.returnenum = 135;
-        FestivalPanels.Exchange.Publish(tab.data.Data);
+        FestivalPanels.goExchangeNewYear.Publish(tab.data.Data);
         tab.ShowCtr();
         Host.Wait(1);
         ViewTiny_ExchangeNewYear.Instance!.ShowReward(ka_GameData.listActShopData.First(row => row.ActType == 135));
+        Host.Wait(0.5f);
+    }
+
+    [Shot("festivals/exchange-charms", Alone = true)]
+    static void ExchangeCharms()
+    {
+        Exchange();
+        // A preview of charms, which are drawn large over a glow of themselves, beside an ordinary reward.
+        var row = new ActShopData(
+            new Json.Value(
+                """{"t1":900,"t2":135,"t3":"Empty","t5":"Empty","t7":"Empty","t9":"Empty","t11":"Ie_act_134_01","t12":3,"t13":"Ie_act_134_02","t14":1,"t15":"Ie_gold_01","t16":500,"t17":"Empty"}"""
+            )
+        );
+        ViewTiny_ExchangeNewYear.Instance!.ShowReward(row);
         Host.Wait(0.5f);
     }
 

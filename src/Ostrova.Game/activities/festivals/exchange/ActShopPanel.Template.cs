@@ -24,7 +24,10 @@ public abstract partial class ActShopPanel<TSelf>
     /// <summary>The name of the panel that lays the help over the rows.</summary>
     protected abstract string HelpPanel { get; }
 
-    /// <summary>Builds the shop as the content of its hub tab: heading, counters, the rows, and the help.</summary>
+    /// <summary>
+    /// Builds the shop as the content of its hub tab: heading, counters, the rows one level above the window, and the
+    /// help two levels above, over the rows.
+    /// </summary>
     /// <param name="helpCoins">The coins that the help explains.</param>
     protected void BuildShop(
         Node root,
@@ -49,10 +52,12 @@ public abstract partial class ActShopPanel<TSelf>
                         Kit.Glass(Kit.Line([Kit.Light(out LabelHave).Font(22), .. counters])).Height(64),
                         Kit.SmallButton("", out m_btnGetBing).Width(200).As(out m_lblGetBing)
                     ),
-                    Kit.List(out m_Grid, RowWidth, rowHeight).Grow(),
+                    Kit.List(out m_Grid, RowWidth, rowHeight)
+                        .Do<Panel>(panel => (panel.Depth, panel.DepthIsRelative) = (1, true))
+                        .Grow(),
                     rowTemplate
                 ),
-                Help(helpCoins).Above(5).Named(HelpPanel).Hidden().As(out m_goGetBing),
+                Help(helpCoins).Above(2).Named(HelpPanel).Hidden().As(out m_goGetBing),
                 .. overlays,
             ]
         );

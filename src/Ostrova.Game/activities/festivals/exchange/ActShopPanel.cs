@@ -26,8 +26,6 @@ public abstract partial class ActShopPanel<TSelf> : IView_Tiny
 
     public abstract void RefreshCoins();
 
-    public IReadOnlyList<ActShopRow> Rows => RowWidgets;
-
     public void Show()
     {
         if (SingleView<ViewTiny_RewardMainUImanager>.TryGetFromCache().OrNull() is { } hub)

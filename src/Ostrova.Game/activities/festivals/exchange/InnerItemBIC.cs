@@ -7,6 +7,10 @@ public sealed class InnerItemBIC : InnerItemNY
 {
     const string CharmType = "134";
 
+    /// <summary>A charm is drawn large and a little up and left, over a soft white glow of itself.</summary>
+    const int CharmWidth = 93;
+    static readonly Vector3 CharmAt = new(-7, 11, 0);
+
     public int iCoinCount;
 
     public override void Initialize(ka_QuestItem item, int coinCount, int depth)
@@ -16,6 +20,11 @@ public sealed class InnerItemBIC : InnerItemNY
         if (!item.ID.Contains(CharmType, StringComparison.Ordinal))
             return;
         (sprBG.Node.Active, labelCount.Node.Active, labelMoneyCount.Node.Active) = (false, false, true);
+        iconItem.Size(CharmWidth, CharmWidth);
+        iconItem.Node.LocalPosition = CharmAt;
+        iconItemShadow.Size(CharmWidth, CharmWidth);
+        iconItemShadow.spriteName = iconItem.spriteName + "_Blur";
+        iconItemShadow.color = Color.White;
         labelMoneyCount.Text = HeldOfAsked(coinCount, item.Cont);
     }
 

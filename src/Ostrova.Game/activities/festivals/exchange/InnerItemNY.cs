@@ -7,6 +7,10 @@ public class InnerItemNY : InnerItem
     static readonly Color ShadowColour = new(0, 0, 0, 0.7f);
     static readonly Vector2 ShadowOffset = new(1, -4);
 
+    /// <summary>The icon's width of equipment, skins and gold; every other item's icon is a little wider.</summary>
+    const int NarrowIcon = 65;
+    const int WideIcon = 68;
+
     public Sprite sprBG = null!;
     public IconItem iconItem = null!;
     public IconItem iconItemShadow = null!;
@@ -41,12 +45,29 @@ public class InnerItemNY : InnerItem
         iconItem.spriteName = StoreItem.CreateStoreItemData(item.ID)?.m_strTuBiao ?? item.ID;
         iconItemShadow.spriteName = iconItem.spriteName;
         iconItemShadow.color = ShadowColour;
+        int width = IconWidth(item.ID);
+        iconItem.Size(width, width);
+        iconItemShadow.Size(width, width);
+        iconItem.Node.LocalPosition = Vector3.Zero;
+        (sprBG.Node.Active, labelCount.Node.Active) = (true, true);
         labelCount.Text = skin
             ? KaUtil.TimeToString(item.Time).Replace("天", "d", StringComparison.Ordinal)
             : $"x{item.Cont}";
         labelMoneyCount.Node.Active = false;
         btnShowTime.onClick = _ => ShowDetails(item);
     }
+
+    public static int IconWidth(string id) =>
+        id == ItemIds.Gold
+        || ka_PropCommon.TryType(id)
+            is ka_PropType.PT_Rod
+                or ka_PropType.PT_DebrisRod
+                or ka_PropType.PT_Reel
+                or ka_PropType.PT_DebrisReel
+                or ka_PropType.PT_Lure
+                or ka_PropType.PT_Skin
+            ? NarrowIcon
+            : WideIcon;
 
     /// <summary>A skin takes the frame of its equipment, whose id follows the skin prefix.</summary>
     static string SkinBase(string id) => id.Length > 2 ? id[2..] : id;

@@ -63,10 +63,10 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
                                     )
                                 )
                         )
-                        .Height(150),
+                        .Height(180),
                     Kit.SecondaryButton("_Btn_Sure", out Btn_CloseGetReward)
                 )
-                .Above(5)
+                .Above(2)
                 .Named("GetReward_Panel")
                 .Hidden()
                 .As(out GetReward_MainBg)

@@ -314,10 +314,6 @@ public sealed class CollectNewYearIconCtr : WheelIconCtr
 /// <summary>The festival of special fish: fireworks, a collection or an exchange, by the kind that the server names.</summary>
 public sealed class ActivitySpecialFishIconCtrl : WheelIconCtr
 {
-    static readonly FestivalPanel goIgniteFireWork = FestivalPanels.Fireworks;
-    static readonly FestivalPanel goCollectNewYear = FestivalPanels.Collect;
-    static readonly FestivalPanel goExchangeNewYear = FestivalPanels.Exchange;
-
     protected override ActivityDataBaseData? Slot => ActivityDataManager.activitySpecialFishData;
     protected override HubBackground Background => HubBackground.Festival;
     protected override string IconName => CoinOf(data!);
@@ -325,9 +321,9 @@ public sealed class ActivitySpecialFishIconCtrl : WheelIconCtr
     protected override FestivalPanel? Panel(ActivityDataBaseData found) =>
         found.Data!.returnenum switch
         {
-            132 => goIgniteFireWork,
-            134 => goCollectNewYear,
-            135 or 136 => goExchangeNewYear,
+            132 => FestivalPanels.goIgniteFireWork,
+            134 => FestivalPanels.goCollectNewYear,
+            135 or 136 => FestivalPanels.goExchangeNewYear,
             _ => null,
         };
 
@@ -348,8 +344,6 @@ public sealed class ActivitySpecialFishIconCtrl : WheelIconCtr
 
 public sealed class ActivitySpecial_Crab : WheelIconCtr
 {
-    static readonly FestivalPanel goLuckyWheel_Crab = FestivalPanels.CrabWheel;
-
     protected override ActivityDataBaseData? Slot => ActivityDataManager.activitySpecialFishData_Crab;
     protected override HubBackground Background => HubBackground.Crab;
     protected override string IconName => ActivitySpecialFishIconCtrl.CoinOf(data!);
@@ -362,7 +356,7 @@ public sealed class ActivitySpecial_Crab : WheelIconCtr
     }
 
     protected override FestivalPanel? Panel(ActivityDataBaseData found) =>
-        found.Data!.returnenum == (int)CallBoardCSProtocal.MidAutumn ? goLuckyWheel_Crab : null;
+        found.Data!.returnenum == (int)CallBoardCSProtocal.MidAutumn ? FestivalPanels.goLuckyWheel_Crab : null;
 
     protected override bool IsOn(ActivityDataBaseData found)
     {
@@ -375,13 +369,11 @@ public sealed class ActivitySpecial_Crab : WheelIconCtr
 
 public sealed class ActivityCNGreenFishIconCtrl : WheelIconCtr
 {
-    static readonly FestivalPanel goCNGreen = FestivalPanels.CNGreen;
-
     protected override ActivityDataBaseData? Slot => ActivityDataManager.activityCNGreenFishData;
     protected override HubBackground Background => HubBackground.Activity;
     protected override string IconName => ka_GameData.ReturnCurrCoinsID(data!.Data!.returnenum, 1);
 
     protected override bool IsOn(ActivityDataBaseData found) => KaUtil.IsHaveCNGreenFishActivity();
 
-    protected override FestivalPanel? Panel(ActivityDataBaseData found) => goCNGreen;
+    protected override FestivalPanel? Panel(ActivityDataBaseData found) => FestivalPanels.goCNGreen;
 }

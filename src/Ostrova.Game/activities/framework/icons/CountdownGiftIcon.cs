@@ -17,8 +17,9 @@ public abstract class CountdownGiftIcon : IBaseIcon
         _timerRemainingMinutes,
         _timerRemainingSeconds;
 
-    /// <summary>The place has the offer, not yet taken, and its end lies ahead.</summary>
-    protected bool _GiftOpen;
+    /// <summary>The place has the offer, not yet taken, and its end lies ahead; each icon keeps it in its own field.</summary>
+    protected abstract bool Open { get; set; }
+
     protected DateTime end;
     long shownSecond = -1;
 
@@ -59,16 +60,16 @@ public abstract class CountdownGiftIcon : IBaseIcon
     {
         if (AndroidPGoogle.IsGooglePqzdGift)
             return;
-        _GiftOpen = false;
+        Open = false;
         var row = FindRow();
         if (row != null && FindEntry() is { } entry)
         {
             end = ToolTime.StringToDate(entry.OutTime);
-            _GiftOpen = end > ToolTime.SerTimeNewest && entry.State == 0;
+            Open = end > ToolTime.SerTimeNewest && entry.State == 0;
             Dress(row);
             lbl_Name.Text = LocalizationFishS.Get(row.m_ID);
         }
-        if (_GiftOpen)
+        if (Open)
             Show();
         else
             Hide();
@@ -94,11 +95,11 @@ public abstract class CountdownGiftIcon : IBaseIcon
 
     protected override void LateTick()
     {
-        if (_GiftOpen && end > ToolTime.SerTimeNewest)
+        if (Open && end > ToolTime.SerTimeNewest)
             CountDown(end - ToolTime.SerTimeNewest);
-        else if (_GiftOpen)
-            _GiftOpen = false;
-        if (!_GiftOpen && IsShow)
+        else if (Open)
+            Open = false;
+        if (!Open && IsShow)
             Hide();
     }
 

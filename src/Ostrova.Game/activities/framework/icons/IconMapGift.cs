@@ -7,6 +7,7 @@ public sealed class IconMapGift : CountdownGiftIcon
     public MapGifts? mapGiftData;
     public ClickDad m_btnMapGift = null!;
     public Node? m_sprTimeBg;
+    bool _MapGiftOpen;
     public readonly ScaleTween tween_Scale = new()
     {
         From = Vector3.One,
@@ -45,6 +46,12 @@ public sealed class IconMapGift : CountdownGiftIcon
                     ViewTiny_MapGift.Instance.Show(rewardMapGiftData);
             }
         );
+
+    protected override bool Open
+    {
+        get => _MapGiftOpen;
+        set => _MapGiftOpen = value;
+    }
 
     protected override ka_RewardsData? FindRow() => rewardMapGiftData = KaUtil.MapGiftByMapIdx();
 

@@ -6,6 +6,7 @@ public sealed class IconSurpriseGift : CountdownGiftIcon
     public ka_RewardsData? rewardGiftData;
     public MapGifts? surpriseGiftData;
     public ClickDad m_btnGift = null!;
+    bool _GiftOpen;
 
     public static Piece Icon(out IconSurpriseGift icon) =>
         Kit.Part(out icon, made => Face(made, "act_surprise", out made.m_btnGift, out _)).Named("IconSurpriseGift");
@@ -25,6 +26,12 @@ public sealed class IconSurpriseGift : CountdownGiftIcon
             return;
         }
         base.Show();
+    }
+
+    protected override bool Open
+    {
+        get => _GiftOpen;
+        set => _GiftOpen = value;
     }
 
     protected override ka_RewardsData? FindRow() => rewardGiftData = KaUtil.SurpriseGiftByMapIdx();
