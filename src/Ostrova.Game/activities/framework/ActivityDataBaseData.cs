@@ -27,12 +27,14 @@ public class ActivityDataBaseData
     /// <summary>The preference key of the marker.</summary>
     public virtual string Name { get; set; } = "";
 
+    bool isShowRedDot;
+
     public virtual bool IsShowRedDot
     {
-        get;
+        get => isShowRedDot;
         set
         {
-            field = value;
+            isShowRedDot = value;
             act?.Invoke();
         }
     }
@@ -65,15 +67,17 @@ public class ActivityDataBaseData
     }
 
     /// <summary>The steps of a recharge activity.</summary>
+    List<SqlDataActivity> states_v2 = [];
+
     public virtual List<SqlDataActivity> States_v2
     {
-        get;
+        get => states_v2;
         set
         {
-            field = value;
+            states_v2 = value;
             OnStatesStored();
         }
-    } = [];
+    }
 
     /// <summary>Without a row the activity is closed, and asks for nothing.</summary>
     public virtual void SetUpAttribute()

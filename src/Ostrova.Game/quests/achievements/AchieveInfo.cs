@@ -7,7 +7,14 @@ public class AchieveInfo : QuestAndAchievement
     public const string PostFix02 = "_02";
     public const string PostFix04 = "_04";
 
-    public static Dictionary<string, AchvInfo> AchvInfo = [];
+    static Dictionary<string, AchvInfo> m_dicAchvInfo = [];
+
+    /// <summary>Achievement id to its progress; the save's map replaces it whole.</summary>
+    public static Dictionary<string, AchvInfo> AchvInfo
+    {
+        get => m_dicAchvInfo;
+        set => m_dicAchvInfo = value;
+    }
 
     /// <summary>True while a reached achievement waits to be claimed.</summary>
     public static bool IsShowPoint() =>

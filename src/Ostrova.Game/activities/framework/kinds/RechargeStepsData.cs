@@ -11,8 +11,10 @@ public abstract class RechargeStepsData : ActivityDataBaseData
 
     public event Action<List<SqlDataActivity>>? DataChange;
 
-    /// <summary>How much the player has paid during a cumulative activity.</summary>
-    public int CurRechCnt { get; private set; }
+    int curRechCnt;
+
+    /// <summary>How much the player has paid during a cumulative activity, in fen.</summary>
+    public int CurRechCnt => curRechCnt;
 
     public override void EventFunc() => DataChange?.Invoke(States_v2);
 
@@ -21,7 +23,7 @@ public abstract class RechargeStepsData : ActivityDataBaseData
 
     protected void TakeProgress(ResActRechargeInfo reply)
     {
-        CurRechCnt = reply.CurRechangeCnt;
+        curRechCnt = reply.CurRechangeCnt;
         States_v2 = reply.Datas ?? [];
     }
 
