@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Tests;
 
 public sealed class AccountRulesTests : EngineTest
@@ -37,8 +39,15 @@ public sealed class AccountRulesTests : EngineTest
     public void RecordsOfAFailedPostAreKeptForTheNext()
     {
         var pending = new PendingRecords<RecordList<int>, int>("gold");
-        Assert.False(pending.Post(1).MoveNext());
-        Assert.False(pending.Post(2).MoveNext());
+        var inFlight = new StrongBox<bool>();
+        Assert.False(pending.Post(1, inFlight).MoveNext());
+        Assert.False(pending.Post(2, inFlight).MoveNext());
         Assert.Equal([1, 2], pending.Backlog!.List);
+        Assert.False(inFlight.Value);
+
+        inFlight.Value = true;
+        var waiting = pending.Post(3, inFlight);
+        Assert.True(waiting.MoveNext());
+        Assert.Equal([1, 2], pending.Backlog.List);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
 namespace Ostrova.Game;
@@ -13,6 +14,11 @@ public sealed class DataColl : Component
     readonly PendingRecords<ExpChangeList, ExpChange> _listExp = new("exp");
     readonly PendingRecords<EnergyChangeList, EnergyChange> _listEnergy = new("energy");
     readonly PendingRecords<FightingResultList, FightingResult> _listFr = new("fr");
+    readonly StrongBox<bool> _bOnSendGold = new();
+    readonly StrongBox<bool> _bOnSendCash = new();
+    readonly StrongBox<bool> _bOnSendExp = new();
+    readonly StrongBox<bool> _bOnSendEnergy = new();
+    readonly StrongBox<bool> _bOnSendFr = new();
     bool _bOnSendGiftStatis;
 
     public static DataColl Instance => GoUtilS.Instance.Node.GetOrAdd<DataColl>();
@@ -23,18 +29,18 @@ public sealed class DataColl : Component
     static string CachePath => $"{App.DataFolder}/{ka_UserInfo.PlayerUID}/log_fr.json";
 
     public void OnGoldChange(int change, string why) =>
-        StartRoutine(_listGold.Post(new(Profile.m_nGold, change, why, Now)));
+        StartRoutine(_listGold.Post(new(Profile.m_nGold, change, why, Now), _bOnSendGold));
 
     public void OnCashChange(int change, string why) =>
-        StartRoutine(_listCash.Post(new(Profile.m_nCash, change, why, Now)));
+        StartRoutine(_listCash.Post(new(Profile.m_nCash, change, why, Now), _bOnSendCash));
 
     public void OnExpChange(int change, string why) =>
-        StartRoutine(_listExp.Post(new(Profile.m_iExp, change, why, Now)));
+        StartRoutine(_listExp.Post(new(Profile.m_iExp, change, why, Now), _bOnSendExp));
 
     public void OnEnergyChange(int change, string why) =>
-        StartRoutine(_listEnergy.Post(new(Profile.m_nEnergy, change, why, Now)));
+        StartRoutine(_listEnergy.Post(new(Profile.m_nEnergy, change, why, Now), _bOnSendEnergy));
 
-    public void OnFightingResult(FightingResult result) => StartRoutine(_listFr.Post(result));
+    public void OnFightingResult(FightingResult result) => StartRoutine(_listFr.Post(result, _bOnSendFr));
 
     public void Evt(string key, string value) => Post("evt", new DataOfEvt(Header, key, value, Now));
 

@@ -1,19 +1,20 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Game;
 
 /// <summary>Posts the records of one kind, one post at a time. Those of a failed post go out again with the next.</summary>
 public sealed class PendingRecords<TList, T>(string code)
     where TList : RecordList<T>, new()
 {
-    bool isInFlight;
-
     /// <summary>Null until the first record.</summary>
     public TList? Backlog { get; set; }
 
-    public IEnumerator Post(T record)
+    /// <param name="inFlight">The kind's mark: set while its post is on the way, so that the next record waits for it.</param>
+    public IEnumerator Post(T record, StrongBox<bool> inFlight)
     {
-        while (isInFlight)
+        while (inFlight.Value)
             yield return null;
-        isInFlight = true;
+        inFlight.Value = true;
 
         var backlog = Backlog ??= new();
         backlog.PlayerBase = GoUtilS.Get_PlayerBaseInfo();
@@ -25,7 +26,7 @@ public sealed class PendingRecords<TList, T>(string code)
                 backlog,
                 (ok, _) =>
                 {
-                    isInFlight = false;
+                    inFlight.Value = false;
                     if (ok)
                         backlog.List.Clear();
                 }

@@ -12,7 +12,8 @@ public sealed partial class ViewTiny_BindPhoneNumber
     static string GetCodeText => Of("get verification code", "获取验证码");
 
     [Template("View/VTiny/ViewTiny_BindPhoneNumber")]
-    void Build(Node root) =>
+    void Build(Node root)
+    {
         Kit.Dialog(
             root,
             width: 590,
@@ -34,13 +35,20 @@ public sealed partial class ViewTiny_BindPhoneNumber
                         .Literal(GetCodeText)
                         .Font(23)
                         .As(out lbl_GetCode)
+                        .As(out m_btnGetCodeUISp)
+                        .Do<Sprite>(face => face.Picture = GetCodeReady)
                 )
             ),
-            Kit.PrimaryButton("", out m_btnVarifyCode)
+            Kit.Button(Tone.Gain, "", out m_btnVarifyCode)
                 .Named("btnVerify")
                 .Literal(Of("Confirm", "绑 定"))
                 .As(out lbl_VarifyCode)
+                .As(out m_btnvarifUISp)
+                .Do<Sprite>(face => face.Picture = VerifyReady)
         );
+        // The window sets these buttons' faces by its own state, so they keep no disabled face of their own.
+        m_btnGetCode.m_strDisable = m_btnVarifyCode.m_strDisable = "";
+    }
 
     static Piece Digits(string name, out TextInput input) =>
         Kit.Field(out input)

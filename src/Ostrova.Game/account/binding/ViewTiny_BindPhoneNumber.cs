@@ -17,6 +17,12 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
     const int ResendSeconds = 30;
     const float AnswerPatience = 60;
 
+    // The faces of the two buttons: send-code ready or just used, confirm ready or waiting for the answer.
+    const string GetCodeReady = "btn_buyAgain";
+    const string GetCodeSent = "BtnChatDefault";
+    const string VerifyReady = "BtnGreenNormal_03";
+    const string VerifyWaiting = "ButtonAsh_01";
+
     // The countdown outlives the window: the server time of the last code request, the time since, and whether it runs.
     static DateTime m_Dt;
     static TimeSpan m_Ts;
@@ -30,6 +36,8 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
         m_btnVarifyCode = null!;
     TextInput m_InputPhoneNum = null!,
         m_InputCode = null!;
+    Sprite m_btnGetCodeUISp = null!,
+        m_btnvarifUISp = null!;
     BindState _bindState;
     Action? _Act;
     Action? cancelled;
@@ -84,6 +92,7 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
     {
         CancelCalls(nameof(SetReVerify));
         m_btnVarifyCode.isEnabled = true;
+        m_btnvarifUISp.Picture = VerifyReady;
     }
 
     public void OnComplete(SmsAction action, string response)
@@ -129,6 +138,8 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
             return;
         secondsShown = seconds;
         m_btnGetCode.isEnabled = seconds == 0;
+        if (seconds == 0)
+            m_btnGetCodeUISp.Picture = GetCodeReady;
         lbl_GetCode.Text = seconds == 0 ? GetCodeText : BuiltInText.Of($"(Resend {seconds}s)", $"再次发送({seconds}s)");
     }
 
@@ -163,6 +174,7 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
             return;
         }
         _bindState = BindState.GetCode;
+        m_btnGetCodeUISp.Picture = GetCodeSent;
         SMS.Phone = m_InputPhoneNum.Text;
         PluginManage.Sms.GetCode(SMS.Phone, Zone);
         m_Dt = ToolTime.SerTimeNewest;
@@ -181,6 +193,7 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
         CallLater(SetReVerify, AnswerPatience);
         _bindState = BindState.VerifyCode;
         m_btnVarifyCode.isEnabled = false;
+        m_btnvarifUISp.Picture = VerifyWaiting;
         PluginManage.Sms.CommitCode(SMS.Phone, Zone, m_InputCode.Text);
     }
 }

@@ -97,8 +97,8 @@ public partial class NewDailyItem
                 Kit.Caption(out m_lblRewardLabel).Font(15).Left().Size(160, 16).At(-54, RowY + 44),
                 Kit.Group(
                     "Rewards",
-                    RewardCell(out R1Tranform, out R1Btn, -98),
-                    RewardCell(out R2Tranform, out R2Btn, -20)
+                    RewardCell(out R1Tranform, out R1Btn, out R1Icon, out R1Count, out R1Color, -98),
+                    RewardCell(out R2Tranform, out R2Btn, out R2Icon, out R2Count, out R2Color, -20)
                 ),
                 Kit.Button(Tone.Secondary, "_GoTo", out m_btnGoTO, width: 100, height: 68).As(out lblGoTO).At(84, RowY),
                 Kit.Group(
@@ -125,8 +125,19 @@ public partial class NewDailyItem
             )
             .As(out m_goNormal);
 
-    static Piece RewardCell(out Node cell, out ClickDad button, float x) =>
-        MainQuestItem.Cell(out _, size: 72).Clickable(out button).At(x, RowY).As(out cell);
+    static Piece RewardCell(
+        out Node anchor,
+        out ClickDad button,
+        out IconItem icon,
+        out Label count,
+        out Sprite colour,
+        float x
+    )
+    {
+        var piece = MainQuestItem.Cell(out var cell, size: 72).Clickable(out button).At(x, RowY).As(out anchor);
+        (icon, count, colour) = (cell.Icon, cell.Num, cell.ColorIcon);
+        return piece;
+    }
 
     Piece WaitingFace() =>
         Kit.Group(

@@ -15,6 +15,18 @@ public partial class NewDailyItem : Component
     const string P = "Daily_Close_P";
     const string DAILY = "Daily_";
 
+    /// <summary>Rewards shown as they are, on the colourful frame.</summary>
+    static readonly string[] PlainRewards =
+    [
+        ItemIds.Exp,
+        ItemIds.Gold,
+        ItemIds.Jewel,
+        "Ie_Chest_Silver",
+        "Ie_Chest_King",
+        "Ie_Chest_Platina",
+    ];
+    const int PlainGrade = 6;
+
     /// <summary>From this many refreshes a day on, the next one is priced in jewels.</summary>
     const int GoldRefreshes = 12;
 
@@ -73,6 +85,12 @@ public partial class NewDailyItem : Component
     Node R2Tranform = null!;
     ClickDad R1Btn = null!;
     ClickDad R2Btn = null!;
+    IconItem R1Icon = null!;
+    IconItem R2Icon = null!;
+    Label R1Count = null!;
+    Label R2Count = null!;
+    Sprite R1Color = null!;
+    Sprite R2Color = null!;
 
     /// <summary>The way to the quest's place: a banner on the home screen, a line elsewhere.</summary>
     public Label m_lblWarn = null!;
@@ -339,8 +357,22 @@ public partial class NewDailyItem : Component
             id = $"Ie_Chest_{chestType}";
         }
         m_arrQuestItem.Add(new(id, count));
-        var (cell, button) = type == 1 ? (R1Tranform, R1Btn) : (R2Tranform, R2Btn);
-        var item = cell.Get<MainQuestItem>()!.Init(id, count, StoreInfoS.ARRSTRGRADE_ETC);
+        var item = PlainRewards.Contains(id) ? null : StoreItem.CreateStoreItemData(id);
+        var (icon, label, colour, button) =
+            type == 1 ? (R1Icon, R1Count, R1Color, R1Btn) : (R2Icon, R2Count, R2Color, R2Btn);
+        icon.spriteName = item?.m_strTuBiao ?? id;
+        label.Text = $"x{(item == null || MainQuestItem.IsCounted(id) ? count : 1)}";
+        if (GradeFrame(item?.m_nGrade ?? PlainGrade) is { } frame)
+            colour.Picture = frame;
         button.onPress = item == null ? null : (node, isHeld) => DailyQuestMain.ShowTip(node, item.m_strTuBiao, isHeld);
     }
+
+    /// <summary>The frame of a reward's grade; none for a grade without one.</summary>
+    static string? GradeFrame(int grade) =>
+        grade switch
+        {
+            PlainGrade => StoreInfoS.ARRSTRGRADE_ETC,
+            >= 1 and <= StoreInfoS.GradeLegend => StoreInfoS.GradeSprite(grade),
+            _ => null,
+        };
 }

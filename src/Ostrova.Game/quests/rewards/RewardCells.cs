@@ -28,20 +28,21 @@ public class MainQuestItem : Component
     public static Piece Cell(out MainQuestItem item, float size) =>
         Kit.Part(out item, cell => Kit.Cell(out cell.ColorIcon, out cell.Icon, out cell.Num, size));
 
-    /// <summary>Gives the item's view record, which currencies and chests do not have.</summary>
-    public StoreItem? Init(string id, int count, string currencyFrame = "equipOrange")
+    public void Init(string id, int count)
     {
-        var item =
-            id is ItemIds.Exp or ItemIds.Gold or ItemIds.Jewel or ItemIds.Energy || id.StartsWith("Ie_Chest_")
-                ? null
-                : StoreItem.CreateStoreItemData(id);
-        Icon.spriteName = item?.m_strTuBiao ?? id;
-        ColorIcon.Picture = item == null ? currencyFrame : StoreInfoS.GradeSprite(item.m_nGrade);
-        Num.Text = $"x{(item == null || IsCounted(id) ? count : 1)}";
-        return item;
+        if (id is ItemIds.Exp or ItemIds.Gold or ItemIds.Jewel || StoreItem.CreateStoreItemData(id) is not { } item)
+        {
+            (ColorIcon.Picture, Icon.spriteName, Num.Text) = ("equipOrange", id, $"x{count}");
+            return;
+        }
+        if (item.m_nGrade is >= 1 and <= StoreInfoS.GradeLegend)
+            ColorIcon.Picture = StoreInfoS.GradeSprite(item.m_nGrade);
+        Icon.spriteName = item.m_strTuBiao;
+        Num.Text = $"x{(IsCounted(id) ? count : 1)}";
     }
 
-    static bool IsCounted(string id) =>
+    /// <summary>Whether a reward shows its count: fragments, lures and lines do; other gear comes one at a time.</summary>
+    public static bool IsCounted(string id) =>
         (
             (ka_PropType[])
                 [ka_PropType.PT_DebrisRod, ka_PropType.PT_DebrisReel, ka_PropType.PT_Lure, ka_PropType.PT_Line]
