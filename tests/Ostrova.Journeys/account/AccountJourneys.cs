@@ -112,12 +112,16 @@ static class AccountJourneys
             {
                 var player = SettingsStage.Open();
                 player.Click("btnBind");
+                Assert.Equal(("btn_buyAgain", "BtnGreenNormal_03"), Faces(player));
                 string code = RequestCode(player);
                 Assert.False(player.CanPress("btnGetCode"));
+                Assert.Equal(("BtnChatDefault", "BtnGreenNormal_03"), Faces(player));
 
                 player.Type("Code", "0000");
                 player.Click("btnVerify");
+                Assert.Equal("ButtonAsh_01", Faces(player).Verify);
                 player.WaitUntil(() => ViewTiny_CommonPrompt.Instance != null);
+                Assert.Equal("BtnGreenNormal_03", Faces(player).Verify);
                 player.Click(ViewTiny_CommonPrompt.Instance!.m_btnA);
                 player.Type("Code", code);
                 player.Click("btnVerify");
@@ -225,6 +229,9 @@ static class AccountJourneys
     static LaunchOptions OnPhoneChannel(LaunchOptions options) => options with { Channel = "aibei" };
 
     static LaunchOptions OnPrivacyChannel(LaunchOptions options) => options with { Channel = "vivo" };
+
+    static (string GetCode, string Verify) Faces(Player player) =>
+        (player.Find("btnGetCode")!.Get<Sprite>()!.Picture, player.Find("btnVerify")!.Get<Sprite>()!.Picture);
 
     static string RequestCode(Player player)
     {

@@ -246,6 +246,19 @@ static class QuestJourneys
                 ["Daily_Close_N", "Daily_Close_P", "Daily_Close_N", "Daily_Close_N"],
                 cards.Select(card => card.btnGiveUp.Sprite.Picture).ToArray()
             );
+            // Fragments show their count; experience and currencies show theirs on the colourful frame.
+            Assert.Equal(
+                [
+                    ["x48", "x3"],
+                    ["x80", "x15"],
+                    ["x32", "x5"],
+                    ["x64", "x5"],
+                ],
+                cards.Select(card => RewardCells(card).Select(cell => cell.Num.Text).ToArray()).ToArray()
+            );
+            Assert.All(RewardCells(cards[1]), cell => Assert.Equal("equipColorful", cell.ColorIcon.Picture));
+            Assert.Equal(["Ie_exp_01", "Ie_jewel_01"], RewardCells(cards[1]).Select(cell => cell.Icon.spriteName));
+
             cards[1].btnGiveUp.OnPress(true);
             Assert.Equal("Daily_Close_N", cards[1].btnGiveUp.Sprite.Picture);
             cards[1].btnGiveUp.OnPress(false);
@@ -262,6 +275,9 @@ static class QuestJourneys
             Assert.False(cards[0].m_btnGoTO.Node.Active);
             player.Click(ViewTiny_QuestStatus.Instance.m_btnClose);
         });
+
+    static List<MainQuestItem> RewardCells(NewDailyItem card) =>
+        card.Node.FindDeep("Rewards")!.GetAllInChildren<MainQuestItem>();
 
     static Vector2 IconFrame(NewDailyItem card) => card.Node.GetAllInChildren<IconItem>()[0].m_UISprite.Size;
 

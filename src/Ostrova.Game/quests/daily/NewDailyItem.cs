@@ -15,12 +15,13 @@ public partial class NewDailyItem : Component
     const string P = "Daily_Close_P";
     const string DAILY = "Daily_";
 
-    /// <summary>Rewards shown as they are, on the colourful frame.</summary>
+    /// <summary>Rewards shown as they are, with their whole count, on the colourful frame.</summary>
     static readonly string[] PlainRewards =
     [
         ItemIds.Exp,
         ItemIds.Gold,
         ItemIds.Jewel,
+        ItemIds.Energy,
         "Ie_Chest_Silver",
         "Ie_Chest_King",
         "Ie_Chest_Platina",
