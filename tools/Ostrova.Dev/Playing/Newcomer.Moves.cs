@@ -31,6 +31,7 @@ public sealed partial class Newcomer
         ?? SellCatch()
         ?? ClosePopup()
         ?? LeaveHome()
+        ?? LeaveAquarium()
         ?? Cast();
 
     // The energy tip's catcher takes any press on the screen; a person taps it away to reach what lies under it.
@@ -124,6 +125,11 @@ public sealed partial class Newcomer
         UISceneManager.IsInMain && UI_HouseMenu.Instance != null
             ? Press("go fishing", UI_HouseMenu.Instance.m_btnGoFishing1)
             : null;
+
+    // The aquarium's screens keep a stack of their own, out of the popups' sight: the back key closes the top one, and
+    // on the last one it leaves.
+    Move? LeaveAquarium() =>
+        UISceneManager.IsInAqua && !View_Masks.IsLock ? new("leave the aquarium", player.Back) : null;
 
     Move? Cast() =>
         Session != null && Player.AwaitsCast && player.PointOf(Reel.sprReelIcon) is { } point
