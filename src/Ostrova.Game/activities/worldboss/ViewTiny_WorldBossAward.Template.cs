@@ -17,7 +17,7 @@ public partial class ViewTiny_WorldBossAward
         Kit.Popup(
             root,
             580,
-            Kit.Title(out m_lblTitle).Over(TitleShadow()),
+            Kit.Title(out m_lblTitle).Shadowed(out m_lblTitlesha, Palette.Navy.WithAlpha(0.8f)),
             Kit.Close(out Close),
             Kit.Paragraph(out m_lblKunActExplain, lines: 3),
             Kit.Heading(out m_lblRaward01).Left(),
@@ -25,12 +25,4 @@ public partial class ViewTiny_WorldBossAward
             Kit.Row(Kit.Text(out m_lblRank).Right(), Kit.Heading(out MRank).Left().Tint(Palette.Orange)),
             WorldBossAwardItem.Row(out RawardItem).Prototype(out Node _)
         );
-
-    /// <summary>The title's shadow copy, a little below and behind it.</summary>
-    Piece TitleShadow() =>
-        Kit.Plain(out m_lblTitlesha)
-            .Font(40)
-            .Tint(Palette.Navy.WithAlpha(0.8f))
-            .At(0, -3)
-            .Do<Label>(shadow => shadow.Depth = -1);
 }

@@ -30,12 +30,4 @@ public sealed class ViewInner_NormalFishMainUICrosswise : AquaNormalFishMainUI
             out m_lblSellCNFish,
             out m_lblSellAllFish
         );
-
-    protected override void OnCreated()
-    {
-        m_lblFishList.Text = LocalizationFishS.Get("_FishListLbl");
-        m_lblSellCNFish.Text = LocalizationFishS.Get("_Sale_AllFish");
-        m_lblSellAllFish.Text = LocalizationFishS.Get("_Aqua_SellMax");
-        base.OnCreated();
-    }
 }

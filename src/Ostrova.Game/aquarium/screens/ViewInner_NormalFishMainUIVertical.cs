@@ -34,10 +34,7 @@ public sealed class ViewInner_NormalFishMainUIVertical : AquaNormalFishMainUI
 
     protected override void OnCreated()
     {
-        m_lblFishLish.Text = LocalizationFishS.Get("_FishListLbl");
-        m_lblSellAdult.Text = LocalizationFishS.Get("_Sale_AllFish");
-        m_lblSellAll.Text = LocalizationFishS.Get("_Aqua_SellMax");
-        // The buttons' captions keep the layout's own size, which fits "Sell grown" as it is.
+        // The captions take their texts from the layout, and keep its size, which fits "Sell grown" as it is.
         if (LangS.eLan == Language.Lan_English)
             m_lblAquaFullTip.Text = LocalizationFishS.Get("_Aqua_Full");
         base.OnCreated();

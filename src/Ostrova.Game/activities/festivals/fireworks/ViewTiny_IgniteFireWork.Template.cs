@@ -9,7 +9,6 @@ public partial class ViewTiny_IgniteFireWork
     const float FlightSeconds = 0.55f;
     const float RiseSeconds = 0.3f;
     const float PrizeScale = 0.8f;
-    const float PriceShadowDrop = 3;
     static readonly Color PriceShadow = Palette.Navy.WithAlpha(0.8f);
     static readonly Vector2 PadAt = new(0, -StageHeight / 2 + 10);
     static readonly Vector2 BurstAt = new(0, 60);
@@ -100,17 +99,8 @@ public partial class ViewTiny_IgniteFireWork
         m_ClickAnimation = root.Attach(new ClipPlayer().Add(NewYearAni()));
     }
 
-    /// <summary>The price of one firework over its shadow copy, a little below and behind it.</summary>
-    Piece Price() =>
-        Kit.Light(out m_OncePrice)
-            .Font(26)
-            .Over(
-                Kit.Plain(out m_OncePriceShadow)
-                    .Font(26)
-                    .Tint(PriceShadow)
-                    .At(0, -PriceShadowDrop)
-                    .Do<Label>(shadow => shadow.Depth = -1)
-            );
+    /// <summary>The price of one firework over its shadow copy.</summary>
+    Piece Price() => Kit.Light(out m_OncePrice).Font(26).Shadowed(out m_OncePriceShadow, PriceShadow);
 
     Piece Stage() =>
         Kit.Stack(
