@@ -142,7 +142,9 @@ public sealed class ServerLoadTests : IDisposable
         }
 
         Assert.Null(server.Connections.TrafficFrom(port));
-        Assert.Contains(log, line => line.Contains($"{port}, which stopped reading"));
+        // The watch logs its cuts together, once it has made them all.
+        string reason = $"{port}, which stopped reading";
+        Assert.True(SpinWait.SpinUntil(() => log.Any(line => line.Contains(reason)), Patience), reason);
         Assert.Equal(StateUnit.OK, Count(bystander).Msg!.State);
     }
 
