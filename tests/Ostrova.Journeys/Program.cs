@@ -2,7 +2,10 @@ using Ostrova.Journeys;
 
 // Exit, not return: a failed launch may leave a socket's thread running.
 Environment.Exit(
-    args is [JourneyRunner.LaunchFlag, var name, var folder, var launch]
-        ? JourneyRunner.Play(name, folder, int.Parse(launch))
-        : JourneyRunner.RunAll(args)
+    args switch
+    {
+        [JourneyRunner.LaunchFlag, var name, var folder, var launch] => JourneyRunner.Play(name, folder, int.Parse(launch)),
+        [Relay.Flag, var from, var to] => Relay.Run(from, to),
+        _ => JourneyRunner.RunAll(args),
+    }
 );
