@@ -28,10 +28,17 @@ static class AcrossJourneys
     const string ServerKey = "server";
     const string MeKey = "me";
     const string PartnerKey = "partner";
-    const string DoneKey = "done";
+    const string EndsKey = "ends";
+    const string StopKey = "stop";
+    const string SeenKey = "seen";
+    const string SecretsKey = "secrets";
+    const string FoundKey = "found";
+    const string RecordingLine = "Recording the bridge.";
+    const string RaceKey = "race";
+    const string BossKey = "boss";
 
-    // A Wednesday, two minutes before the evening's species race ends and the world boss arrives.
-    static readonly DateTime Start = new(2027, 3, 10, 19, 58, 0);
+    // A Wednesday, two and a half minutes before the evening's species race ends and the world boss arrives.
+    static readonly DateTime Start = new(2027, 3, 10, 19, 57, 30);
 
     static readonly TimeSpan GameLimit = TimeSpan.FromMinutes(10);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
@@ -86,6 +93,17 @@ static class AcrossJourneys
             );
             Assert.True(relay.WaitForLine("Relaying", TimeSpan.FromMinutes(1)), $"No relay:\n{relay.Output}");
 
+            Directory.CreateDirectory(Path.Combine(folder, WatcherHost));
+            var watcher = new Journey(journey.Language, Path.Combine(folder, WatcherHost), 0);
+            watcher.Remember(EndsKey, new[] { $"{network[FirstHost].Address}:", $"{network[SecondHost].Address}:" });
+            var recording = Started(
+                running,
+                typeof(AcrossJourneys).Assembly,
+                [JourneyRunner.LaunchFlag, $"{Watcher}.{journey.Language}", Path.Combine(folder, WatcherHost), "0"],
+                network.Hub
+            );
+            Assert.True(recording.WaitForLine(RecordingLine, TimeSpan.FromMinutes(1)), $"No recorder:\n{recording.Output}");
+
             foreach (var (game, me, partner) in new[] { (first, firstUid, secondUid), (second, secondUid, firstUid) })
             {
                 game.Remember(ServerKey, serverAddress);
@@ -112,6 +130,12 @@ static class AcrossJourneys
                 game.WaitForExit(GameLimit);
                 Assert.True(game.HasExited && game.ExitCode == 0, $"A game failed:\n{game.Output}");
             }
+
+            // What the players said goes over the wire, and the onlooker on the bridge looks for it there.
+            watcher.Remember(SecretsKey, new[] { Typed(FirstLine(journey.Language)), Typed(SecondLine(journey.Language)) });
+            watcher.Remember(StopKey, true);
+            Assert.True(recording.WaitForExit(GameLimit) && recording.ExitCode == 0, $"The watcher failed:\n{recording.Output}");
+            Assert.All(watcher.Recall<int[]>(SeenKey), bytes => Assert.True(bytes > 0, "The recording missed a game."));
             server.Stop(TimeSpan.FromSeconds(30));
             Assert.True(server.HasExited && server.ExitCode == 0, $"The server did not stop well:\n{server.Output}");
         }
@@ -123,13 +147,31 @@ static class AcrossJourneys
 
         // What the two games saw, the server kept.
         using var kept = Opened(serverData);
+        int race = first.Recall<int>(RaceKey);
+        Assert.Equal(race, second.Recall<int>(RaceKey));
         kept.Run(context =>
         {
             Assert.True(Friendships.AreFriends(context.For(firstUid), secondUid));
             Assert.True(Friendships.AreFriends(context.For(secondUid), firstUid));
+            foreach (var (uid, game) in new[] { (firstUid, first), (secondUid, second) })
+            {
+                var player = context.For(uid).Player;
+                Assert.True(player.State<RaceEntries>().Races[race].IsSettled);
+                var boss = player.State<BossEntry>();
+                Assert.Equal((BossSlot.On(Start).Start, (long)game.Recall<int>(BossKey)), (Slot(boss), boss.Damage));
+                Assert.Contains(
+                    player.State<Mailbox>().Templates.Values,
+                    mail => mail.ConditionType == RaceSettlement.RaceRewardMail && mail.m_iRaceID == race
+                );
+            }
             return 0;
         });
     }
+
+    /// <summary>The words of a line of chat, without the emoji that ends it.</summary>
+    static string Typed(string line) => line[..^EmojiCodeLength].Trim();
+
+    static DateTime Slot(BossEntry entry) => DateText.TryRead(entry.Slot, out var start) ? start : default;
 
     /// <summary>The game that asks for the friendship and speaks first.</summary>
     [Journey(Partner = true)]
@@ -141,7 +183,31 @@ static class AcrossJourneys
 
     /// <summary>The fourth computer, which holds the bridge and records it.</summary>
     [Journey(Partner = true)]
-    static void TheWatcher(Journey journey) { }
+    static void TheWatcher(Journey journey)
+    {
+        string folder = Path.GetDirectoryName(journey.DataFolder)!;
+        string[] ends = journey.Recall<string[]>(EndsKey);
+        using var recorder = new PacketRecorder();
+        Console.WriteLine(RecordingLine);
+        var watch = Stopwatch.StartNew();
+        while (!File.Exists(Path.Combine(folder, $"{StopKey}.json")))
+        {
+            if (watch.Elapsed > GameLimit + GameLimit)
+                throw new TimeoutException("Nobody told the watcher to stop.");
+            Thread.Sleep(100);
+        }
+        recorder.Dispose();
+        var streams = recorder.Streams();
+        journey.Remember(
+            SeenKey,
+            ends.Select(end => streams.Where(stream => stream.Flow.StartsWith(end, StringComparison.Ordinal)).Sum(stream => stream.Bytes.Length)).ToArray()
+        );
+        string[] secrets = journey.Recall<string[]>(SecretsKey);
+        journey.Remember(
+            FoundKey,
+            secrets.Where(secret => streams.Any(stream => stream.Shows(secret))).ToArray()
+        );
+    }
 
     static void Play(Journey journey, bool asks)
     {
@@ -156,13 +222,87 @@ static class AcrossJourneys
                 Host.FinishBoot();
                 var player = new Player();
                 player.ArriveHome();
-                if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 5))
-                    player.Click("ViewTiny_RaceInfos/Close");
+                journey.Remember(RaceKey, Race(player));
                 Befriend(player, partner, asks);
                 Talk(player, partner, asks, journey.Language);
+                journey.Remember(BossKey, FightTheBoss(player));
+                ClaimTheRaceMail(player);
             },
             options => options with { Server = server }
         );
+    }
+
+    /// <summary>Enters the running race from the list that greets the player, lands a fish in it and goes home.</summary>
+    static int Race(Player player)
+    {
+        player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn() && ViewTiny_RaceInfos.Instance.Rows.Count > 0);
+        var row = ViewTiny_RaceInfos.Instance.Rows.First(row =>
+            row.State == RaceInfoItem.RaceState.Racing && row.Race_.ID > RaceInfoA.GuidedId
+        );
+        int raceId = row.Race_.ID;
+        player.Click(row.m_btnGo);
+        player.WaitFor(ViewTiny_RaceDetail.Instance.m_btnGo);
+        player.Click(ViewTiny_RaceDetail.Instance.m_btnGo);
+        player.WaitUntilReadyToCast();
+        Assert.Equal(raceId, Ostrova.Game.Race.ID);
+        player.Cast();
+        player.FightUntilLanded();
+        player.SellCatch();
+        player.WaitUntilReadyToCast();
+        // The race runs on without the player, who is asked first.
+        player.Click(ViewInner_CommTops.Instance.m_btnBack);
+        var prompt = player.WaitFor("ViewTiny_CommonPrompt").Get<ViewTiny_CommonPrompt>()!;
+        Assert.Equal(LocalizationFishS.Get("_RaceNotEnd"), prompt.m_lblContent.Text);
+        string leave = LocalizationFishS.Get("_Btn_Sure");
+        player.Click(new[] { prompt.m_btnAquaA, prompt.m_btnAquaB }.First(button => button.Text.PlainText == leave));
+        player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 60);
+        player.Wait(1);
+        return raceId;
+    }
+
+    /// <summary>Waits in the lobby for the boss, fights it until the line gives, and gives the damage dealt.</summary>
+    static int FightTheBoss(Player player)
+    {
+        player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go));
+        player.Click(UI_HouseMenu.Instance.icon_WorldBoss.Go);
+        player.WaitFor("ViewTiny_WorldBoss");
+        var slot = WorldBossActivity.GetCurrWoldBoss!;
+        Await(player, () => slot.MActiveState == ActivityState.Activiting && player.CanPress("Go"));
+        player.Click("Go");
+        player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady, 60);
+        int dealt = 0;
+        player.Fight(
+            new(),
+            until: () =>
+            {
+                dealt = Math.Max(dealt, slot.CurrDamage);
+                return false;
+            }
+        );
+        player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 60);
+        player.WaitFor("ViewTiny_WorldBoss", 20);
+        Assert.True(dealt > 0, $"No damage: {TargetFishing.m_lastLineBreakWhy}");
+        player.Click(ViewInner_CommTops.Instance.m_btnBack);
+        player.WaitUntilGone("ViewTiny_WorldBoss");
+        return dealt;
+    }
+
+    /// <summary>Once the race is over, its list settles it, and its reward is claimed from the mailbox.</summary>
+    static void ClaimTheRaceMail(Player player)
+    {
+        player.Click(UI_HouseMenu.Instance!.m_RaceTime.m_btnRace);
+        player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn());
+        player.Wait(1);
+        player.Click("ViewTiny_RaceInfos(Clone)/Panel/Close");
+        player.WaitUntil(() => !SingleView<ViewTiny_RaceInfos>.IsLifeOn());
+        player.Click("Mail");
+        player.WaitFor("Open");
+        player.Click("Open");
+        player.WaitUntil(() => player.Sees("btnBottom"));
+        Assert.True(player.SeesText(LocalizationFishS.Get("_RaceMailContent")));
+        Assert.Equal(LocalizationFishS.Get("_Mailbox_message_05"), player.TextOf("btnBottom"));
+        player.Click("btnBottom");
+        player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
     }
 
     static void Befriend(Player player, int partner, bool asks)
