@@ -142,7 +142,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     async Task ReadFrames()
     {
         var input = transport.Transport.Input;
-        var frames = new FrameAssembler();
+        var frames = new FrameAssembler(PacketHeader.MaxRequestSize);
         var arrived = new Queue<Frame>();
         try
         {
@@ -205,7 +205,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             bool answered = fate == FrameFate.Answered && reply != MessageMetaSet.NullMeta;
             await Handle(
                 request,
-                MessageBody.Unpack(frame.Body).Data ?? "",
+                MessageBody.Unpack(frame.Body, PacketHeader.MaxRequestSize).Data ?? "",
                 answered ? body => Send(reply, body) : _ => { }
             );
         }

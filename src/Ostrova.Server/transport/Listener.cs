@@ -16,8 +16,9 @@ sealed class Listener : IDisposable
 {
     readonly GameServer server;
 
-    // A gateway envelope, feedback letter or report is some kilobytes; this leaves room for a long one.
-    const long MaxRequestBody = 1 << 20;
+    // As for a frame: a gateway envelope, feedback letter or report is some kilobytes, and a photo's some hundred. A
+    // body that announces more is refused from its headers.
+    const long MaxRequestBody = PacketHeader.MaxRequestSize;
     const int MaxRequestHeaders = 16 << 10;
     static readonly TimeSpan HeadersTimeOut = TimeSpan.FromSeconds(10);
 
