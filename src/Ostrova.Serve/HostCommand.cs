@@ -19,7 +19,8 @@ static class HostCommand
         var listen = new Option<string>("--listen")
         {
             HelpName = "ADDRESS",
-            Description = "The address to listen on: 0.0.0.0 or :: for every one of this machine's; loopback by default.",
+            Description =
+                "The address to listen on: 0.0.0.0 or :: for every one of this machine's; loopback by default.",
             DefaultValueFactory = _ => GameServer.Address,
         };
         listen.Validators.Add(result =>
@@ -107,7 +108,10 @@ static class HostCommand
             };
             using var server = new GameServer(options);
             server.AwaitContent();
-            string where = address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6 ? $"[{address}]" : $"{address}";
+            string where =
+                address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6
+                    ? $"[{address}]"
+                    : $"{address}";
             Console.WriteLine(
                 server.Certificate is { } proof
                     ? $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), in TLS only.{Environment.NewLine}Its certificate's fingerprint is {proof.Fingerprint}"

@@ -55,7 +55,12 @@ public sealed class WebRequest : IWaitable, IDisposable
     public static HttpMessageHandler NewHandler() =>
         new HttpClientHandler { UseProxy = false, ServerCertificateCustomValidationCallback = Trusts };
 
-    static bool Trusts(HttpRequestMessage request, X509Certificate2? certificate, X509Chain? chain, SslPolicyErrors errors) =>
+    static bool Trusts(
+        HttpRequestMessage request,
+        X509Certificate2? certificate,
+        X509Chain? chain,
+        SslPolicyErrors errors
+    ) =>
         ServerTrust is { } trust
             ? certificate != null && request.RequestUri is { } uri && trust(uri.IdnHost, uri.Port, certificate)
             : errors == SslPolicyErrors.None;

@@ -43,8 +43,7 @@ sealed class Listener : IDisposable
         var address = server.Options.Address;
         if (!Fingerprint.IsPlain(address))
         {
-            Certificate =
-                server.Options.Certificate ?? ServerCertificate.KeptIn(server.Options.DataFolder, address);
+            Certificate = server.Options.Certificate ?? ServerCertificate.KeptIn(server.Options.DataFolder, address);
             tls = new TlsLayer(Certificate, server.Options.Log);
         }
         options.Listen(address, server.Options.Port, listen => Serve(game = listen));

@@ -34,8 +34,7 @@ sealed class TlsLayer(ServerCertificate certificate, Action<string> log)
                 {
                     await tls.AuthenticateAsServerAsync(options, timeOut.Token);
                 }
-                catch (Exception e)
-                    when (e is AuthenticationException or IOException or OperationCanceledException)
+                catch (Exception e) when (e is AuthenticationException or IOException or OperationCanceledException)
                 {
                     Refused();
                     return;

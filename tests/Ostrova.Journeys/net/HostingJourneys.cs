@@ -44,7 +44,10 @@ static class HostingJourneys
             {
                 var player = new Dev.Player();
                 Host.Boot();
-                player.WaitUntil(() => ServerPins.Changed != null && ViewTiny_CommonPrompt.Instance != null, seconds: 60);
+                player.WaitUntil(
+                    () => ServerPins.Changed != null && ViewTiny_CommonPrompt.Instance != null,
+                    seconds: 60
+                );
                 player.Wait(1);
                 string shown = string.Join('\n', player.Texts());
                 foreach (string part in (string[])[pinned, server.Fingerprint, pins, server.Address])

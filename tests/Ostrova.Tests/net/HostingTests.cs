@@ -69,7 +69,16 @@ public sealed class HostingTests : IDisposable
     public void TheOperatorsCertificateIsUsedAndAKeyOfAnotherIsRefused()
     {
         var (certificate, key) = OperatorsPem("ours");
-        using (var server = HostedServer.Start(space, Path.Combine(folder.Path, "a"), "--certificate", certificate, "--key", key))
+        using (
+            var server = HostedServer.Start(
+                space,
+                Path.Combine(folder.Path, "a"),
+                "--certificate",
+                certificate,
+                "--key",
+                key
+            )
+        )
         {
             string expected = Fingerprint.Of(X509Certificate2.CreateFromPemFile(certificate, key));
             Assert.Equal(expected, server.Fingerprint);
@@ -109,9 +118,14 @@ public sealed class HostingTests : IDisposable
             // Another server's certificate at the same address, as when someone stands in between.
             using var impostor = HostedServer.Start(space, Path.Combine(folder.Path, "second"));
             using var fresh = new HttpClient(WebRequest.NewHandler());
-            await Assert.ThrowsAsync<HttpRequestException>(() => fresh.GetStringAsync($"https://{impostor.Address}/legal/terms.en.txt"));
+            await Assert.ThrowsAsync<HttpRequestException>(() =>
+                fresh.GetStringAsync($"https://{impostor.Address}/legal/terms.en.txt")
+            );
             var changed = ServerPins.Changed!;
-            Assert.Equal((impostor.Address, first, impostor.Fingerprint, 2, pins), (changed.Server, changed.Was, changed.Now, changed.Line, changed.File));
+            Assert.Equal(
+                (impostor.Address, first, impostor.Fingerprint, 2, pins),
+                (changed.Server, changed.Was, changed.Now, changed.Line, changed.File)
+            );
             foreach (string text in (string[])[changed.English, changed.Chinese, changed.LogLine])
                 Assert.All((string[])[first, impostor.Fingerprint, pins, "2"], part => Assert.Contains(part, text));
             Assert.Contains("delete line 2 of", changed.LogLine);
@@ -153,8 +167,16 @@ public sealed class HostingTests : IDisposable
     (string Certificate, string Key) OperatorsPem(string name)
     {
         using var key = RSA.Create(2048);
-        var request = new CertificateRequest($"CN=ostrova.{name}.test", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
-        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(30));
+        var request = new CertificateRequest(
+            $"CN=ostrova.{name}.test",
+            key,
+            HashAlgorithmName.SHA256,
+            RSASignaturePadding.Pkcs1
+        );
+        using var certificate = request.CreateSelfSigned(
+            DateTimeOffset.UtcNow.AddDays(-1),
+            DateTimeOffset.UtcNow.AddDays(30)
+        );
         string certificatePath = Path.Combine(folder.Path, $"{name}.crt");
         string keyPath = Path.Combine(folder.Path, $"{name}.key");
         File.WriteAllText(certificatePath, certificate.ExportCertificatePem());

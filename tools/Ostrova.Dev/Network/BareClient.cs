@@ -30,7 +30,11 @@ public sealed class BareClient : IDisposable
     {
         tcp = new(server.AddressFamily) { ReceiveTimeout = 30_000, NoDelay = true };
         tcp.Connect(server);
-        tls = new SslStream(tcp.GetStream(), false, (_, certificate, _, _) => certificate != null && trusts(certificate));
+        tls = new SslStream(
+            tcp.GetStream(),
+            false,
+            (_, certificate, _, _) => certificate != null && trusts(certificate)
+        );
         try
         {
             tls.AuthenticateAsClient(new SslClientAuthenticationOptions { TargetHost = "" });
@@ -105,7 +109,8 @@ public sealed class BareClient : IDisposable
                 assembler.Feed(buffer.AsSpan(0, count), arrived.Enqueue);
         }
         catch (SocketException e) when (e.SocketErrorCode != SocketError.TimedOut) { }
-        catch (IOException e) when (e.InnerException is not SocketException { SocketErrorCode: SocketError.TimedOut }) { }
+        catch (IOException e) when (e.InnerException is not SocketException { SocketErrorCode: SocketError.TimedOut })
+        { }
         return arrived.TryDequeue(out var frame) ? frame : null;
     }
 

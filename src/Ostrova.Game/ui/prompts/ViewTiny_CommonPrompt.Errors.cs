@@ -39,7 +39,8 @@ public partial class ViewTiny_CommonPrompt
     /// </summary>
     public static ViewTiny_CommonPrompt ShowCertificateChanged(ChangedCertificate changed)
     {
-        var prompt = InstantiateSimple(BuiltInText.Of(changed.English, changed.Chinese)).AsError(App.Quit, aboveLock: 21);
+        var prompt = InstantiateSimple(BuiltInText.Of(changed.English, changed.Chinese))
+            .AsError(App.Quit, aboveLock: 21);
         prompt.TitleText1(BuiltInText.Of("Certificate changed", "证书已更改"));
         prompt.BtnAText(BuiltInText.Of("Quit", "退出"));
         prompt.m_lblContent.FontSize = 18;
