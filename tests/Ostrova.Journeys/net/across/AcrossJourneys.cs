@@ -73,6 +73,8 @@ static class AcrossJourneys
                 typeof(Host).Assembly,
                 [
                     "server",
+                    "--listen",
+                    $"{network[ServerHost].Address}",
                     "--port",
                     $"{Port}",
                     "--route-port",
@@ -84,15 +86,7 @@ static class AcrossJourneys
                 ],
                 network[ServerHost]
             );
-            Assert.True(server.WaitForLine("listening", TimeSpan.FromMinutes(1)), $"No server:\n{server.Output}");
-            var relay = Started(
-                running,
-                typeof(AcrossJourneys).Assembly,
-                [Relay.Flag, serverAddress, $"127.0.0.1:{Port}"],
-                network[ServerHost]
-            );
-            Assert.True(relay.WaitForLine("Relaying", TimeSpan.FromMinutes(1)), $"No relay:\n{relay.Output}");
-
+            Assert.True(server.WaitForLine("fingerprint", TimeSpan.FromMinutes(1)), $"No server:\n{server.Output}");
             Directory.CreateDirectory(Path.Combine(folder, WatcherHost));
             var watcher = new Journey(journey.Language, Path.Combine(folder, WatcherHost), 0);
             watcher.Remember(EndsKey, new[] { $"{network[FirstHost].Address}:", $"{network[SecondHost].Address}:" });
@@ -102,7 +96,10 @@ static class AcrossJourneys
                 [JourneyRunner.LaunchFlag, $"{Watcher}.{journey.Language}", Path.Combine(folder, WatcherHost), "0"],
                 network.Hub
             );
-            Assert.True(recording.WaitForLine(RecordingLine, TimeSpan.FromMinutes(1)), $"No recorder:\n{recording.Output}");
+            Assert.True(
+                recording.WaitForLine(RecordingLine, TimeSpan.FromMinutes(1)),
+                $"No recorder:\n{recording.Output}"
+            );
 
             foreach (var (game, me, partner) in new[] { (first, firstUid, secondUid), (second, secondUid, firstUid) })
             {
@@ -128,14 +125,24 @@ static class AcrossJourneys
             foreach (var game in games)
             {
                 game.WaitForExit(GameLimit);
-                Assert.True(game.HasExited && game.ExitCode == 0, $"A game failed:\n{game.Output}");
+                Assert.True(
+                    game.HasExited && game.ExitCode == 0,
+                    $"A game failed:\n{game.Output}\nThe server said:\n{server.Output}"
+                );
             }
 
             // What the players said goes over the wire, and the onlooker on the bridge looks for it there.
-            watcher.Remember(SecretsKey, new[] { Typed(FirstLine(journey.Language)), Typed(SecondLine(journey.Language)) });
+            watcher.Remember(
+                SecretsKey,
+                new[] { Typed(FirstLine(journey.Language)), Typed(SecondLine(journey.Language)) }
+            );
             watcher.Remember(StopKey, true);
-            Assert.True(recording.WaitForExit(GameLimit) && recording.ExitCode == 0, $"The watcher failed:\n{recording.Output}");
+            Assert.True(
+                recording.WaitForExit(GameLimit) && recording.ExitCode == 0,
+                $"The watcher failed:\n{recording.Output}"
+            );
             Assert.All(watcher.Recall<int[]>(SeenKey), bytes => Assert.True(bytes > 0, "The recording missed a game."));
+            Assert.Empty(watcher.Recall<string[]>(FoundKey));
             server.Stop(TimeSpan.FromSeconds(30));
             Assert.True(server.HasExited && server.ExitCode == 0, $"The server did not stop well:\n{server.Output}");
         }
@@ -200,13 +207,15 @@ static class AcrossJourneys
         var streams = recorder.Streams();
         journey.Remember(
             SeenKey,
-            ends.Select(end => streams.Where(stream => stream.Flow.StartsWith(end, StringComparison.Ordinal)).Sum(stream => stream.Bytes.Length)).ToArray()
+            ends.Select(end =>
+                    streams
+                        .Where(stream => stream.Flow.StartsWith(end, StringComparison.Ordinal))
+                        .Sum(stream => stream.Bytes.Length)
+                )
+                .ToArray()
         );
         string[] secrets = journey.Recall<string[]>(SecretsKey);
-        journey.Remember(
-            FoundKey,
-            secrets.Where(secret => streams.Any(stream => stream.Shows(secret))).ToArray()
-        );
+        journey.Remember(FoundKey, secrets.Where(secret => streams.Any(stream => stream.Shows(secret))).ToArray());
     }
 
     static void Play(Journey journey, bool asks)
@@ -222,11 +231,12 @@ static class AcrossJourneys
                 Host.FinishBoot();
                 var player = new Player();
                 player.ArriveHome();
-                journey.Remember(RaceKey, Race(player));
+                int race = Race(player);
+                journey.Remember(RaceKey, race);
                 Befriend(player, partner, asks);
                 Talk(player, partner, asks, journey.Language);
                 journey.Remember(BossKey, FightTheBoss(player));
-                ClaimTheRaceMail(player);
+                ClaimTheRaceMail(player, race);
             },
             options => options with { Server = server }
         );
@@ -267,8 +277,25 @@ static class AcrossJourneys
         player.Click(UI_HouseMenu.Instance.icon_WorldBoss.Go);
         player.WaitFor("ViewTiny_WorldBoss");
         var slot = WorldBossActivity.GetCurrWoldBoss!;
-        Await(player, () => slot.MActiveState == ActivityState.Activiting && player.CanPress("Go"));
-        player.Click("Go");
+        // Until the wait before an entry is over, the button counts down and offers to skip it for jewels.
+        string go = LocalizationFishS.Get("_GoToChallenge");
+        Await(
+            player,
+            () => slot.MActiveState == ActivityState.Activiting && player.CanPress("Go") && player.SeesText(go)
+        );
+        // The other game's damage redraws the window, which may show the wait again for a moment; the player who meets
+        // the offer to skip it for jewels declines and presses again.
+        const string Offer = "ViewTiny_RemoveTime";
+        for (int press = 0; ; press++)
+        {
+            player.Click("Go");
+            player.WaitUntil(() => UISceneManager.IsInGame || player.Sees(Offer), 60);
+            if (!player.Sees(Offer) || press == 5)
+                break;
+            player.Click(SingleView<ViewTiny_RemoveTime>.Instance.Close);
+            player.WaitUntilGone(Offer);
+            Await(player, () => player.CanPress("Go") && player.SeesText(go));
+        }
         player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady, 60);
         int dealt = 0;
         player.Fight(
@@ -287,23 +314,41 @@ static class AcrossJourneys
         return dealt;
     }
 
-    /// <summary>Once the race is over, its list settles it, and its reward is claimed from the mailbox.</summary>
-    static void ClaimTheRaceMail(Player player)
+    /// <summary>Once the race is over, its result, asked for from the list's finished races, settles it, and its reward is claimed from the mailbox.</summary>
+    static void ClaimTheRaceMail(Player player, int race)
     {
         player.Click(UI_HouseMenu.Instance!.m_RaceTime.m_btnRace);
         player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn());
         player.Wait(1);
+        player.Click(LocalizationFishS.Get("_GameEntry_GameResult"));
+        var ended = ViewTiny_RaceInfos
+            .Instance.Node.GetAllInChildren<RaceInfoItem>()
+            .Single(row => row.Race_.ID == race && row.State == RaceInfoItem.RaceState.RaceOver);
+        player.Click(ended.m_btnResult);
+        player.WaitUntil(() => SingleView<ViewTiny_RaceResult>.IsLifeOn(), 20);
+        player.Wait(1);
+        player.Click("ViewTiny_RaceResult(Clone)/Panel/Close");
+        player.WaitUntil(() => !SingleView<ViewTiny_RaceResult>.IsLifeOn());
         player.Click("ViewTiny_RaceInfos(Clone)/Panel/Close");
         player.WaitUntil(() => !SingleView<ViewTiny_RaceInfos>.IsLifeOn());
+        // The boss's reward comes by mail too; the race's is the one opened.
         player.Click("Mail");
-        player.WaitFor("Open");
-        player.Click("Open");
+        player.WaitUntil(() => SingleView<ViewTiny_Mail>.IsLifeOn() && RaceMail() != null);
+        player.Click(RaceMail()!.Node.FindDeep("Open")!);
         player.WaitUntil(() => player.Sees("btnBottom"));
-        Assert.True(player.SeesText(LocalizationFishS.Get("_RaceMailContent")));
+        // It names the place once the game knows it, and says the results are being counted until then.
+        Assert.True(
+            player.SeesText(LocalizationFishS.Get("_RaceMailContent")[..8])
+                || player.SeesText(LocalizationFishS.Get("_RaceBlurShow")),
+            string.Join(" | ", player.Texts())
+        );
         Assert.Equal(LocalizationFishS.Get("_Mailbox_message_05"), player.TextOf("btnBottom"));
         player.Click("btnBottom");
         player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
     }
+
+    static ViewTiny_MailItem? RaceMail() =>
+        ViewTiny_Mail.Instance.Rows.FirstOrDefault(row => row.Data.ConditionType == RaceSettlement.RaceRewardMail);
 
     static void Befriend(Player player, int partner, bool asks)
     {

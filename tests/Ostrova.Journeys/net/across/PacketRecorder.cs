@@ -129,7 +129,8 @@ sealed record TcpStream(string Flow, byte[] Bytes)
     /// frame's body is unpacked as the game unpacks it.
     /// </summary>
     public bool Shows(string text) =>
-        Contains(Bytes, Encoding.UTF8.GetBytes(text)) || Texts().Any(readable => readable.Contains(text, StringComparison.Ordinal));
+        Contains(Bytes, Encoding.UTF8.GetBytes(text))
+        || Texts().Any(readable => readable.Contains(text, StringComparison.Ordinal));
 
     IEnumerable<string> Texts()
     {
