@@ -22,6 +22,7 @@ public sealed partial class GameServer : IDisposable
         Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
         Dispatcher = new Dispatcher(this);
         Connections = new(Options);
+        LoginTries = new(Options.Clock);
         try
         {
             Index = new PlayerIndex(Store);
@@ -45,6 +46,9 @@ public sealed partial class GameServer : IDisposable
     public int RoutePort => listener.RoutePort;
 
     public Connections Connections { get; }
+
+    /// <summary>The tries at proving who asks that each address has left.</summary>
+    public LoginTries LoginTries { get; }
 
     internal Configuration Configuration { get; }
     internal HandlerTable Handlers { get; }

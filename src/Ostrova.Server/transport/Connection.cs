@@ -36,6 +36,8 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     public int ClientPort { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Port;
 
+    public IPAddress Address { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Address;
+
     /// <summary>The player who logged in or reconnected on this socket.</summary>
     public int? UID
     {
@@ -46,6 +48,12 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             (uid, registered) = (value, registered || value != null);
         }
     }
+
+    /// <summary>
+    /// An account name whose binding was proven on this socket, as by a phone's code: the player it is bound to may log
+    /// in here without a secret, and this device is given one of its own.
+    /// </summary>
+    public string? ProvenAccount { get; set; }
 
     /// <summary>Set once the player has logged in elsewhere.</summary>
     public bool Displaced { get; set; }
@@ -192,15 +200,17 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         Volatile.Write(ref lastHeard, clock.Timestamp);
         await RoomForReplies();
         var request = MessageMetaSet.Catalogue.GetByID(frame.MsgID);
-        var reply = MessageMetaSet.Catalogue.GetReplyTo(request.type);
+        var replyMeta = MessageMetaSet.Catalogue.GetReplyTo(request.type);
         var fate = server.Connections.Fate?.Invoke(request.type) ?? FrameFate.Answered;
         if (fate != FrameFate.Lost)
         {
-            bool answered = fate == FrameFate.Answered && reply != MessageMetaSet.NullMeta;
+            bool answered = fate == FrameFate.Answered && replyMeta != MessageMetaSet.NullMeta;
+            var body = MessageBody.Unpack(frame.Body);
             await Handle(
                 request,
-                MessageBody.Unpack(frame.Body).Data ?? "",
-                answered ? body => Send(reply, body) : _ => { }
+                body.Data ?? "",
+                new Origin(Address, body.DA),
+                answered ? reply => Send(replyMeta, reply) : _ => { }
             );
         }
         Interlocked.Increment(ref handled);
@@ -219,7 +229,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         Volatile.Write(ref room, null);
     }
 
-    Task Handle(MessageMeta request, string body, Action<Func<MessageBody>> send)
+    Task Handle(MessageMeta request, string body, Origin origin, Action<Func<MessageBody>> send)
     {
         if (request.type == typeof(proto.ReqHeartBeat))
         {
@@ -227,9 +237,16 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             return Task.CompletedTask;
         }
         if (server.Handlers.ForMessage(request.type) is { } handler)
-            return server.Dispatcher.OwnBody(request.type.Name, handler, body, this, answer => send(answer.ToBody));
+            return server.Dispatcher.OwnBody(
+                request.type.Name,
+                handler,
+                body,
+                this,
+                answer => send(answer.ToBody),
+                origin
+            );
         if (MessageMetaSet.Catalogue.GetReplyTo(request.type) != MessageMetaSet.NullMeta)
-            return server.Dispatcher.Operation(body, this, answer => send(answer.ToBody));
+            return server.Dispatcher.Operation(body, this, answer => send(answer.ToBody), origin);
         throw new InvalidDataException("A message is no request.");
     }
 

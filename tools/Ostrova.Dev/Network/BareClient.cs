@@ -17,6 +17,9 @@ public sealed class BareClient(int port) : IDisposable
     /// <summary>The key that the login gave this session for its web posts.</summary>
     public string WebKey { get; private set; } = "";
 
+    /// <summary>The secret that the server gave this client's device, which its later logins show.</summary>
+    public string Secret { get; set; } = "";
+
     public Socket Socket => tcp.Client;
 
     public void Dispose() => tcp.Dispose();
@@ -86,6 +89,7 @@ public sealed class BareClient(int port) : IDisposable
         );
     }
 
+    /// <summary>Logs in, showing <see cref="Secret"/>, and keeps the secret that a first login is given.</summary>
     public ResAccount Register(string device, int uid = 0, string account = "", int type = 1)
     {
         var registration = new RegInfo
@@ -94,8 +98,30 @@ public sealed class BareClient(int port) : IDisposable
             Account = account,
             RegistType = type,
         };
-        var reply = Ask<proto.ReqRegist, ResAccount>(new ReqAccount { UID = uid, RegInfo = registration });
-        (UID, WebKey) = (reply.UID, reply.WebKey);
+        var reply = Ask<proto.ReqRegist, ResAccount>(
+            new ReqAccount
+            {
+                UID = uid,
+                RegInfo = registration,
+                Secret = Secret,
+            }
+        );
+        if (reply.Msg.State is StateUnit.OK or StateUnit.OldPlayer)
+            (UID, WebKey) = (reply.UID, reply.WebKey);
+        if (reply.Secret is { Length: > 0 } secret)
+            Secret = secret;
         return reply;
+    }
+
+    /// <summary>Names the player on a new socket, as a client does after a reconnect, with the secret beside.</summary>
+    public void Reconnect(int uid, string? secret)
+    {
+        UID = uid;
+        SendBytes(
+            Framed(
+                MessageMetaSet.Catalogue.GetByType<proto.ReqConnection>().id,
+                new MessageBody($"{uid}", secret).Pack()
+            )
+        );
     }
 }
