@@ -66,6 +66,8 @@ public static class Login
     static bool Proves(Context anyone, string account, string device) =>
         anyone.Origin == null || anyone.Connection?.ProvenAccount == account || ChannelStandIn.Names(account, device);
 
+    // The game port is on the address that the client has just reached the route port on, which it can reach again
+    // whatever the server listens on.
     [HandlesMessage(typeof(proto.ReqServerAddr), Plain = true)]
     static ResAddr Route(Context context, ReqRouter request)
     {
@@ -73,7 +75,7 @@ public static class Login
         return new ResAddr
         {
             State = ResAddr.Open,
-            IP = GameServer.Address,
+            IP = context.Connection!.LocalAddress.ToString(),
             Port = context.Server.Port,
             Domain = "",
         };

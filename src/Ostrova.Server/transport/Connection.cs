@@ -36,7 +36,14 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     public int ClientPort { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Port;
 
+    /// <summary>The client's address.</summary>
     public IPAddress Address { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Address;
+
+    /// <summary>The server's address that the client reached this socket on.</summary>
+    public IPAddress LocalAddress { get; } =
+        transport.LocalEndPoint is IPEndPoint local
+            ? (local.Address.IsIPv4MappedToIPv6 ? local.Address.MapToIPv4() : local.Address)
+            : IPAddress.Loopback;
 
     /// <summary>The player who logged in or reconnected on this socket.</summary>
     public int? UID
@@ -144,7 +151,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     async Task ReadFrames()
     {
         var input = transport.Transport.Input;
-        var frames = new FrameAssembler();
+        var frames = new FrameAssembler(PacketHeader.MaxRequestSize);
         var arrived = new Queue<Frame>();
         try
         {
@@ -205,7 +212,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         if (fate != FrameFate.Lost)
         {
             bool answered = fate == FrameFate.Answered && replyMeta != MessageMetaSet.NullMeta;
-            var body = MessageBody.Unpack(frame.Body);
+            var body = MessageBody.Unpack(frame.Body, PacketHeader.MaxRequestSize);
             await Handle(
                 request,
                 body.Data ?? "",
