@@ -26,6 +26,7 @@ public sealed partial class GameServer : IDisposable
         Dispatcher = new Dispatcher(this);
         Connections = new(Options);
         LoginTries = new(Options.Clock);
+        PhoneCodes = new(Options.Clock);
         try
         {
             Index = new PlayerIndex(Store);
@@ -55,6 +56,9 @@ public sealed partial class GameServer : IDisposable
 
     /// <summary>The tries at proving who asks that each address has left.</summary>
     public LoginTries LoginTries { get; }
+
+    /// <summary>The codes texted to phone numbers, and the devices that have proven a number with one.</summary>
+    public PhoneCodes PhoneCodes { get; }
 
     internal Configuration Configuration { get; }
     internal HandlerTable Handlers { get; }

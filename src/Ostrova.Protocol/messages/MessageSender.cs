@@ -27,6 +27,12 @@ public class MessageSender
 
     public virtual void OnFishingAnswered() { }
 
+    /// <summary>
+    /// Whether the player has logged in on the socket, which then proves who asks; until then each request shows the
+    /// secret itself.
+    /// </summary>
+    public virtual bool LoggedIn => false;
+
     /// <summary>An envelope for the gateway, which shows the player's secret with each request.</summary>
     public RequestM GatewayEnvelope(DATA_TYPE code)
     {
@@ -44,6 +50,7 @@ public class MessageSender
                 UID = UID,
                 ChannelID = ChannelID,
                 ApkVer = ApkVer,
+                Secret = LoggedIn ? null : Secret,
             },
         };
 }

@@ -41,8 +41,8 @@ public static class Login
 
     /// <summary>
     /// Whether the device may log in as the player: true when it shows one of the player's secrets, false when it is let
-    /// in without one and is to be given its own. That is a device on which a binding was proven in this session, a
-    /// channel login's stand-in (the account that names the device), or the computer that the player began on while no
+    /// in without one and is to be given its own. That is a device that has just proven the player's phone number by its
+    /// code, a channel login's stand-in (the account that names the device), or the computer that the player began on while no
     /// device has yet shown a secret back, as a player from before secrets, or one whose game stopped before it kept
     /// its first. Anything else is refused, and changes nothing. The server's own work is not asked.
     /// </summary>
@@ -57,14 +57,24 @@ public static class Login
             return true;
 
         if (account != "" && anyone.Accounts.NameOf(uid) == account && Proves(anyone, account, device))
+        {
+            // A code proves the number for one login, which gives the device a secret of its own.
+            anyone.AfterReply(() => anyone.Server.PhoneCodes.Spend(device, account));
             return false;
+        }
         if (device != "" && !credentials.HasProven(uid) && anyone.Accounts.DeviceOf(uid) == device)
             return false;
         throw Proofs.Fail(anyone, uid);
     }
 
-    static bool Proves(Context anyone, string account, string device) =>
-        anyone.Origin == null || anyone.Connection?.ProvenAccount == account || ChannelStandIn.Names(account, device);
+    /// <summary>
+    /// Whether the device proves the account: a channel login's stand-in names the device, and a phone number is proven
+    /// by the code texted to it (<see cref="PhoneCodes"/>). The server's own work is not asked.
+    /// </summary>
+    internal static bool Proves(Context anyone, string account, string device) =>
+        anyone.Origin == null
+        || ChannelStandIn.Names(account, device)
+        || anyone.Server.PhoneCodes.Proves(device, account);
 
     // The game port is on the address that the client has just reached the route port on, which it can reach again
     // whatever the server listens on.

@@ -8,10 +8,22 @@ namespace Ostrova.Server;
 static class Proofs
 {
     /// <summary>Refuses the request unless its address may still try.</summary>
-    public static void MayTry(Context anyone, int uid)
+    public static void MayTry(Context anyone, int uid = 0)
     {
         if (anyone.Origin is { } origin && !anyone.Server.LoginTries.MayTry(origin.Address))
-            throw new Refusal(StateUnit.ErrReg, $"Too many failed logins from {origin.Address}; refused {uid}.");
+            throw new Refusal(
+                StateUnit.ErrReg,
+                uid == 0
+                    ? $"Too many failed proofs from {origin.Address}."
+                    : $"Too many failed proofs from {origin.Address}; refused {uid}."
+            );
+    }
+
+    /// <summary>Refuses the request unless its address may still try, and uses up one of its tries.</summary>
+    public static void UseTry(Context anyone)
+    {
+        MayTry(anyone);
+        Counted(anyone);
     }
 
     /// <summary>Refuses the request unless the secret is one of the player's.</summary>
@@ -25,8 +37,13 @@ static class Proofs
     /// <summary>Counts the failure against the request's address; the refusal is for the caller to throw.</summary>
     public static Refusal Fail(Context anyone, int uid, StateUnit refusal = StateUnit.ErrReg)
     {
+        Counted(anyone);
+        return new Refusal(refusal, $"The request does not prove that it comes from player {uid}.");
+    }
+
+    static void Counted(Context anyone)
+    {
         if (anyone.Origin is { } origin)
             anyone.Server.LoginTries.Failed(origin.Address);
-        return new Refusal(refusal, $"The request does not prove that it comes from player {uid}.");
     }
 }

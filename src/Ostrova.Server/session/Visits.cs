@@ -4,17 +4,15 @@ namespace Ostrova.Server;
 static class Visits
 {
     /// <summary>
-    /// A socket asks only for the player who logged in on it; a gateway request shows the player's secret. The server's
-    /// own work is not asked.
+    /// A socket asks only for the player who logged in on it; a gateway request, and one on a socket before its login,
+    /// shows the player's secret. The server's own work is not asked.
     /// </summary>
     public static Context Begin(Context anyone, int uid, string? secret = null)
     {
         if (anyone.Connection is { Displaced: true })
             throw new Refusal(StateUnit.ErrRepeatLogin, $"Player {uid} has logged in elsewhere.");
-        if (anyone.Connection is { } connection)
+        if (anyone.Connection?.UID is { } owner)
         {
-            if (connection.UID is not { } owner)
-                throw new Refusal(StateUnit.ErrException_UID, $"A socket asks in the name of {uid} before logging in.");
             if (owner != uid)
                 throw new Refusal(StateUnit.ErrException_UID, $"Player {owner} asks in the name of {uid}.");
         }

@@ -56,12 +56,6 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         }
     }
 
-    /// <summary>
-    /// An account name whose binding was proven on this socket, as by a phone's code: the player it is bound to may log
-    /// in here without a secret, and this device is given one of its own.
-    /// </summary>
-    public string? ProvenAccount { get; set; }
-
     /// <summary>Set once the player has logged in elsewhere.</summary>
     public bool Displaced { get; set; }
 

@@ -200,6 +200,88 @@ public sealed class LoginProofTests : IDisposable
         Assert.Equal(StateUnit.ErrReg, stranger.Register(Laptop, uid).Msg.State);
     }
 
+    [Fact]
+    public async Task AnotherDeviceTakesOverOnlyByTheCodeTextedToThePlayersNumberAndGetsASecretOfItsOwn()
+    {
+        const string Number = "13800138000";
+        using var owner = Owner();
+        // A number is bound only once the device has given back the code texted to it.
+        Assert.Equal("4", Bind(owner, Number, Phone));
+        string own = (await TextCode(Number, Phone)).Code;
+        Assert.Matches("^[0-9]{4}$", own);
+        Assert.True((await CheckCode(Number, Phone, own)).Verified);
+        Assert.Equal("1", Bind(owner, Number, Phone));
+
+        // Naming the number proves nothing; its code goes to the holder's game, never to the device that asks.
+        using var laptop = new BareClient(Server.Port);
+        Assert.Equal(StateUnit.ErrReg, laptop.Register(Laptop, 0, Number, 2).Msg.State);
+        Assert.Equal("", (await TextCode(Number, Laptop)).Code);
+        var text = WireJson.Read<ResCommonData>(owner.Receive()!);
+        Assert.Equal("TextMessage", text.ClassName);
+        string code = text.ResContent!;
+        string wrong = code == "0000" ? "0001" : "0000";
+        Assert.False((await CheckCode(Number, Laptop, wrong)).Verified);
+        // A code proves the number only for the device that asked for it.
+        Assert.False((await CheckCode(Number, Forged[..32], code)).Verified);
+        Assert.Equal(StateUnit.ErrReg, laptop.Register(Laptop, 0, Number, 2).Msg.State);
+
+        Assert.Equal(StateUnit.OK, StillServed(owner));
+        Assert.True((await CheckCode(Number, Laptop, code)).Verified);
+        var taken = laptop.Register(Laptop, 0, Number, 2);
+        Assert.Equal((StateUnit.OldPlayer, owner.UID), (taken.Msg.State, taken.UID));
+        Assert.Matches("^[0-9a-f]{64}$", taken.Secret);
+        Assert.NotEqual(owner.Secret, taken.Secret);
+
+        // The code is spent; from now on each device shows its own secret.
+        using var again = new BareClient(Server.Port);
+        Assert.Equal(StateUnit.ErrReg, again.Register(Laptop, 0, Number, 2).Msg.State);
+        foreach (var (device, secret) in new[] { (Laptop, taken.Secret), (Phone, owner.Secret) })
+        {
+            using var back = new BareClient(Server.Port) { Secret = secret };
+            var login = back.Register(device, owner.UID);
+            Assert.Equal((StateUnit.OldPlayer, owner.UID, ""), (login.Msg.State, login.UID, login.Secret));
+        }
+    }
+
+    [Fact]
+    public async Task ACodeIsVoidAfterItsWrongTries()
+    {
+        const string Number = "13900139000";
+        string code = (await TextCode(Number, Phone)).Code;
+        string wrong = code == "0000" ? "0001" : "0000";
+        for (int i = 0; i < PhoneCodes.WrongTries; i++)
+            Assert.False((await CheckCode(Number, Phone, wrong)).Verified);
+        Assert.False((await CheckCode(Number, Phone, code)).Verified);
+    }
+
+    static string Bind(BareClient client, string account, string device) =>
+        client
+            .Operate(
+                typeof(proto.ReqBindAccount),
+                DATA_TYPE.BindAccount,
+                new() { ["Account"] = account, ["IMEI"] = device }
+            )
+            .Result![0]
+            .Arg1!.Trim('"');
+
+    async Task<PhoneCodes.CodeSent> TextCode(string number, string device)
+    {
+        var response = await http.PostAsync(
+            "sms/code",
+            new StringContent(WireJson.Write(new PhoneCodes.CodeWanted(number, device)))
+        );
+        return WireJson.Read<PhoneCodes.CodeSent>(await response.Content.ReadAsStringAsync());
+    }
+
+    async Task<PhoneCodes.CodeChecked> CheckCode(string number, string device, string code)
+    {
+        var response = await http.PostAsync(
+            "sms/check",
+            new StringContent(WireJson.Write(new PhoneCodes.CodeGiven(number, device, code)))
+        );
+        return WireJson.Read<PhoneCodes.CodeChecked>(await response.Content.ReadAsStringAsync());
+    }
+
     static int Jewels(ResAccount login) => login.Data.Base.Jewel;
 
     BareClient Owner()

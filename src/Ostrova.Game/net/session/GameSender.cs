@@ -8,6 +8,7 @@ sealed class GameSender : MessageSender
     public override int ApkVer => BuildManagerS.GetInnerVersion();
     public override long TimeStamp => KaUtil.GetTimeStampL();
     public override string Secret => ServerSecrets.For(AccountX.UID);
+    public override bool LoggedIn => NetLogin.IsLogin;
 
     public override ReqAccount Account() =>
         new()
