@@ -90,7 +90,7 @@ sealed class Listener : IDisposable
         }
         finally
         {
-            server.Connections.Leave();
+            server.Connections.Leave(transport.RemoteEndPoint);
         }
     }
 }

@@ -1,18 +1,38 @@
+using System.Net;
 using System.Net.Sockets;
 using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
-/// <summary>A socket that speaks frames to a server and nothing more.</summary>
-public sealed class BareClient(int port) : IDisposable
+/// <summary>
+/// A socket that speaks frames to a server and nothing more; from another address of the loopback network
+/// (127.0.0.2, ...) where <paramref name="from"/> names one.
+/// </summary>
+public sealed class BareClient(int port, IPAddress? from = null) : IDisposable
 {
-    readonly TcpClient tcp = new(GameServer.Address, port) { ReceiveTimeout = 30_000, NoDelay = true };
+    readonly TcpClient tcp = Connected(port, from);
     readonly FrameAssembler assembler = new();
     readonly Queue<Frame> arrived = [];
     readonly byte[] buffer = new byte[8192];
     ushort tag = PacketHeader.FirstTag;
 
     public int UID { get; private set; }
+
+    static TcpClient Connected(int port, IPAddress? from)
+    {
+        var tcp = from == null ? new TcpClient(AddressFamily.InterNetwork) : new TcpClient(new IPEndPoint(from, 0));
+        (tcp.ReceiveTimeout, tcp.NoDelay) = (30_000, true);
+        try
+        {
+            tcp.Connect(GameServer.Address, port);
+            return tcp;
+        }
+        catch
+        {
+            tcp.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>The key that the login gave this session for its web posts.</summary>
     public string WebKey { get; private set; } = "";
