@@ -41,6 +41,12 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     LinkedListNode<Connection>? waiting;
 
+    /// <summary>The server's address that the client reached this socket on.</summary>
+    public IPAddress LocalAddress { get; } =
+        transport.LocalEndPoint is IPEndPoint local
+            ? (local.Address.IsIPv4MappedToIPv6 ? local.Address.MapToIPv4() : local.Address)
+            : IPAddress.Loopback;
+
     /// <summary>The player who logged in or reconnected on this socket.</summary>
     public int? UID
     {

@@ -1,31 +1,32 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
-/// <summary>
-/// A socket that speaks frames to a server and nothing more; from another address of the loopback network
-/// (127.0.0.2, ...) where <paramref name="from"/> names one.
-/// </summary>
-public sealed class BareClient(int port, IPAddress? from = null) : IDisposable
+/// <summary>A socket that speaks frames to a server and nothing more, in plain or in TLS.</summary>
+public sealed class BareClient : IDisposable
 {
-    readonly TcpClient tcp = Connected(port, from);
+    readonly TcpClient tcp;
+    readonly SslStream? tls;
     readonly FrameAssembler assembler = new();
     readonly Queue<Frame> arrived = [];
     readonly byte[] buffer = new byte[8192];
     ushort tag = PacketHeader.FirstTag;
 
-    public int UID { get; private set; }
-
-    static TcpClient Connected(int port, IPAddress? from)
+    /// <summary>
+    /// In plain, to the loopback address; from another address of the loopback network (127.0.0.2, ...) where
+    /// <paramref name="from"/> names one.
+    /// </summary>
+    public BareClient(int port, IPAddress? from = null)
     {
-        var tcp = from == null ? new TcpClient(AddressFamily.InterNetwork) : new TcpClient(new IPEndPoint(from, 0));
+        tcp = from == null ? new TcpClient(AddressFamily.InterNetwork) : new TcpClient(new IPEndPoint(from, 0));
         (tcp.ReceiveTimeout, tcp.NoDelay) = (30_000, true);
         try
         {
             tcp.Connect(GameServer.Address, port);
-            return tcp;
         }
         catch
         {
@@ -34,14 +35,53 @@ public sealed class BareClient(int port, IPAddress? from = null) : IDisposable
         }
     }
 
+    /// <summary>
+    /// In TLS, to a server that shows a certificate that <paramref name="trusts"/> accepts; it throws an
+    /// <see cref="System.Security.Authentication.AuthenticationException"/> or an <see cref="IOException"/> if not.
+    /// </summary>
+    public BareClient(IPEndPoint server, Func<X509Certificate, bool> trusts)
+    {
+        tcp = new(server.AddressFamily) { ReceiveTimeout = 30_000, NoDelay = true };
+        tcp.Connect(server);
+        tls = new SslStream(
+            tcp.GetStream(),
+            false,
+            (_, certificate, _, _) => certificate != null && trusts(certificate)
+        );
+        try
+        {
+            tls.AuthenticateAsClient(new SslClientAuthenticationOptions { TargetHost = "" });
+        }
+        catch
+        {
+            tcp.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The certificate that the server showed; null in plain.</summary>
+    public X509Certificate? ServerCertificate => tls?.RemoteCertificate;
+
+    public int UID { get; private set; }
+
     /// <summary>The key that the login gave this session for its web posts.</summary>
     public string WebKey { get; private set; } = "";
 
     public Socket Socket => tcp.Client;
 
-    public void Dispose() => tcp.Dispose();
+    public void Dispose()
+    {
+        tls?.Dispose();
+        tcp.Dispose();
+    }
 
-    public void SendBytes(byte[] bytes) => tcp.Client.Send(bytes);
+    public void SendBytes(byte[] bytes)
+    {
+        if (tls == null)
+            tcp.Client.Send(bytes);
+        else
+            tls.Write(bytes);
+    }
 
     public void EndSending() => tcp.Client.Shutdown(SocketShutdown.Send);
 
@@ -78,10 +118,12 @@ public sealed class BareClient(int port, IPAddress? from = null) : IDisposable
     {
         try
         {
-            for (int count; arrived.Count == 0 && (count = tcp.Client.Receive(buffer)) > 0; )
+            for (int count; arrived.Count == 0 && (count = tls?.Read(buffer) ?? tcp.Client.Receive(buffer)) > 0; )
                 assembler.Feed(buffer.AsSpan(0, count), arrived.Enqueue);
         }
         catch (SocketException e) when (e.SocketErrorCode != SocketError.TimedOut) { }
+        catch (IOException e) when (e.InnerException is not SocketException { SocketErrorCode: SocketError.TimedOut })
+        { }
         return arrived.TryDequeue(out var frame) ? frame : null;
     }
 
