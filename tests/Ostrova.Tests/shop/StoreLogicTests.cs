@@ -195,4 +195,15 @@ public sealed class StoreLogicTests : ProfileTest
             (fill, inverted) = LimitShop.StepDial(fill, inverted);
         Assert.Equal((0f, true), (fill, inverted));
     }
+
+    // Any id beginning with "D" is read as a fragment: its two leading characters go before the grade is looked up.
+    [Theory]
+    [InlineData("D_Rod_0004_01")]
+    [InlineData("DxRod_0004_01")]
+    public void AFragmentTakesTheFrameOfItsEquipment(string fragment)
+    {
+        Assert.NotEqual(StoreInfoS.GradeSprite(0), StoreInfoS.GradeSprite("Rod_0004_01"));
+        Assert.Equal(StoreInfoS.GradeSprite("Rod_0004_01"), StoreInfoS.GradeSprite(fragment));
+        Assert.Equal(StoreInfoS.GetPropBg("Rod_0004_01"), StoreInfoS.GetPropBg(fragment));
+    }
 }
