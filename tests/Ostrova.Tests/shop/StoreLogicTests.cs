@@ -46,6 +46,15 @@ public sealed class StoreLogicTests : ProfileTest
         Assert.Equal(1, order[^1].Index);
     }
 
+    // The swaps move a reward of one grade past another of that grade: two of grade 1 before a 2 come out reversed.
+    [Fact]
+    public void RewardsOfOneGradeTakeTheOrderOfTheSwaps()
+    {
+        (int Grade, string Id)[] rewards = [(1, "a"), (1, "b"), (2, "c")];
+        var order = ChestModels.SortEquipList(rewards, reward => reward.Grade, guaranteed: 0);
+        Assert.Equal(["c", "b", "a"], order.Select(reward => reward.Id));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(0)]
