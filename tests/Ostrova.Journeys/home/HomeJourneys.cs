@@ -302,7 +302,9 @@ static class HomeJourneys
             player.ArriveHome();
             CloseThePopups(player);
             var menu = UI_HouseMenu.Instance;
-            foreach (var icon in menu.Node.FindDeep("ActivityIcons")!.GetAllInChildren<IBaseIcon>(includeInactive: true))
+            foreach (
+                var icon in menu.Node.FindDeep("ActivityIcons")!.GetAllInChildren<IBaseIcon>(includeInactive: true)
+            )
                 icon.Show();
             player.Wait(0.5f);
             // The quest's fold button is a tab on its own body's corner: one control, not two things.

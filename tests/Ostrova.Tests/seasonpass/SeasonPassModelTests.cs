@@ -256,10 +256,7 @@ public sealed class SeasonPassModelTests : ProfileTest
         var cells = shown.GetAllInChildren<RewardSlot>();
         var frames = cells.Select(cell => cell.Node.FindDeep("frame")!.Get<Sprite>()!.Picture).ToList();
         var counts = cells.Select(cell => cell.Node.FindDeep("count")!.Get<Label>()!.Text).ToList();
-        Assert.Equal(
-            [StoreInfoS.GradeSprite(level.ItemID1), StoreInfoS.GradeSprite(level.ItemID2)],
-            frames.Take(2)
-        );
+        Assert.Equal([StoreInfoS.GradeSprite(level.ItemID1), StoreInfoS.GradeSprite(level.ItemID2)], frames.Take(2));
         Assert.NotEqual(frames[0], frames[1]);
         Assert.Equal(1, level.ItemNum2);
         Assert.Equal(ItemSmallPrefab.CountText(1), counts[1]);

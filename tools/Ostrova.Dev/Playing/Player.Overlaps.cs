@@ -70,7 +70,11 @@ public partial class Player
             .ToList();
         var pairs = new List<string>();
         foreach (var (i, one) in spots.Index())
-        foreach (var other in spots.Skip(i + 1).Where(other => !one.Node.IsWithin(other.Node) && !other.Node.IsWithin(one.Node)))
+        foreach (
+            var other in spots
+                .Skip(i + 1)
+                .Where(other => !one.Node.IsWithin(other.Node) && !other.Node.IsWithin(one.Node))
+        )
         {
             var common = one.Area.Intersection(other.Area).Size;
             if (common.X > Overlap && common.Y > Overlap)

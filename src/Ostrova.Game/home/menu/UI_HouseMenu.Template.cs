@@ -191,8 +191,7 @@ public sealed partial class UI_HouseMenu
             Spot("Door", 200, 100, out m_btnGoFishing).At(190, 250),
             Spot("Sign", 200, 100, out m_btnGoFishing2).At(190, 250).Hidden(),
             Spot("Rod", 60, 84, out m_btnBag).At(-232, 388),
-            Spot("Tank", 184, 176, out m_btnAqua, Nameplate("_MenuAquarium", 150), NewMark(out m_PsFishNew))
-                .At(2, 88),
+            Spot("Tank", 184, 176, out m_btnAqua, Nameplate("_MenuAquarium", 150), NewMark(out m_PsFishNew)).At(2, 88),
             Spot(
                     "BookProp",
                     150,
