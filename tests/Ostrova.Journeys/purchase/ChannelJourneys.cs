@@ -220,6 +220,7 @@ static class ChannelJourneys
             {
                 var player = PurchaseStage.OpenPayMall();
                 player.Click(PurchaseStage.FirstPack);
+                player.Pay();
                 player.Wait(PollingSeconds);
                 journey.Remember("player", new[] { AccountX.UID, PurchaseStage.Jewels.Client });
             },
@@ -249,7 +250,8 @@ static class ChannelJourneys
                 var before = PurchaseStage.Jewels;
                 player.Click(PurchaseStage.FirstPack);
                 if (channel == "zimzam")
-                    player.Click("btnPay");
+                    player.Click("ViewTiny_WxAliPay/btnPay");
+                player.Pay();
                 player.Wait(PollingSeconds);
                 Assert.Equal((before.Server + 2 * PackJewels, before.Server + 2 * PackJewels), PurchaseStage.Jewels);
             },
