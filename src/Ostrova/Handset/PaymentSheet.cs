@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrova.Game;
 using Ostrova.Rules;
 
@@ -58,14 +59,14 @@ public partial class PaymentSheet : IView_Tiny
             _ => LocalizationFishS.Get("_PaySheet_Goods"),
         };
 
-    static string PriceText(int? fen) =>
-        fen is null
-            ? LocalizationFishS.Get("_PaySheet_PhoneBill")
-            : LocalizationFishS.Get(
-                "_PaySheet_Price",
-                (fen.Value / FenPerYuan).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture),
-                LocalizationFishS.Get(AndroidPGoogle.IsGoogle() ? "_ChinaYuan_Google" : "_ChinaYuan")
-            );
+    // The edition's currency: dollars where the game sells through Google, else yuan.
+    static string PriceText(int? fen)
+    {
+        if (fen is not { } price)
+            return LocalizationFishS.Get("_PaySheet_PhoneBill");
+        string amount = (price / FenPerYuan).ToString("0.00", CultureInfo.InvariantCulture);
+        return AndroidPGoogle.IsGoogle() ? $"{amount} {LocalizationFishS.Get("_ChinaYuan_Google")}" : $"￥{amount}";
+    }
 
     public override void In()
     {

@@ -88,6 +88,7 @@ static class ChannelJourneys
                     };
                     (int State, string Message)? paid = null;
                     store.Pay(store.Plugin, order, (state, message) => paid = (state, message));
+                    player.Pay();
                     player.WaitUntil(() => paid != null, 5, $"{store.Name} to pay");
                     Assert.Equal(0, paid!.Value.State);
                     if (store.BillsThePhone)
