@@ -54,7 +54,9 @@ static class PaymentSheetJourneys
             var player = AtHome();
 
             player.Click(UI_HouseMenu.Instance.btn_LimitStore);
-            player.WaitUntil(() => ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime);
+            player.WaitUntil(() =>
+                ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime
+            );
             player.Wait(1);
             ViewTiny_RandomStore.Instance.LocateStore(StoreType.JewelStore);
             player.Wait(1.5f);
@@ -71,6 +73,9 @@ static class PaymentSheetJourneys
                     );
                 }
             );
+            // The store's own confirmation stays, for another try.
+            player.Click("ViewTiny_BuyJewel_MakeSure/Close");
+            player.WaitUntilGone("ViewTiny_BuyJewel_MakeSure");
             player.Click(ViewInner_CommTops.Instance.m_btnBack);
             player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.m_btnCheap01), 15);
 

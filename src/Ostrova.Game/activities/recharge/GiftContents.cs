@@ -25,7 +25,11 @@ public static class GiftContents
                     i =>
                         Kit.Stack(
                                 ItemPrefab.Tile(out tiles[i]).Scaled(size / ItemPrefab.TileSize),
-                                Kit.Light(out counts[i]).Font(CountFont).Right().Width(size + 8).Pin(Side.BottomRight, 4, -4)
+                                Kit.Light(out counts[i])
+                                    .Font(CountFont)
+                                    .Right()
+                                    .Width(size + 8)
+                                    .Pin(Side.BottomRight, 4, -4)
                             )
                             .Size(size, size)
                 )
