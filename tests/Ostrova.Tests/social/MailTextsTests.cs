@@ -37,4 +37,15 @@ public sealed class MailTextsTests
     [InlineData("{0} left", "{0} left")]
     public void ABodyExpandsItsKeysAndKeepsEveryOtherBrace(string body, string shown) =>
         Assert.Equal(shown, LocalizationInEditorMode.FormatNew(new() { ["_studio"] = "Support" }, body, null));
+
+    // With no language table a key shows as itself, which leaves the joining space in sight.
+    [Theory]
+    [InlineData(2 * 24 + 23, 10, "Mail_Day ")]
+    [InlineData(5, 59, " Mail_Hour")]
+    [InlineData(25, 0, "Mail_Day Mail_Hour")]
+    public void TheCountdownJoinsItsPartsByASpaceEvenWhenOneIsEmpty(int hours, int minutes, string shown)
+    {
+        var now = new DateTime(2027, 1, 10, 12, 0, 0);
+        Assert.Equal(shown, MailTexts.GetCountdown(now.AddHours(hours).AddMinutes(minutes), now));
+    }
 }

@@ -12,6 +12,7 @@ public static partial class ForeignText
         "Lv",
         "LV",
         "ID",
+        "id",
         "HP",
         "MVP",
         "BOSS",
@@ -28,7 +29,16 @@ public static partial class ForeignText
         "USD",
         "CNY",
         "QQ",
+        "VS",
+        "PNG",
+        "JPEG",
+        "KB",
+        "MB",
+        "JSON",
     ];
+
+    /// <summary>The languages' names in their own words, as the language chooser offers them.</summary>
+    public static readonly string[] LanguageNames = ["简体中文", "繁體中文", "English"];
 
     /// <summary>A name shortened by the notices keeps this many of its characters.</summary>
     const int ShortenedName = 5;
@@ -51,7 +61,7 @@ public static partial class ForeignText
     {
         foreach (Match word in LatinWords().Matches(text))
         {
-            if (!AllowedInChinese.Contains(word.Value))
+            if (!AllowedInChinese.Contains(word.Value) && !RomanNumeral().IsMatch(word.Value))
                 return word.Value;
         }
         return null;
@@ -71,6 +81,10 @@ public static partial class ForeignText
     // Ideographs, kana, the CJK punctuation and the full-width forms, such as the colon "："
     [GeneratedRegex(@"[\u2E80-\u2FFF\u3000-\u30FF\u3400-\u4DBF\u4E00-\u9FFF\uF900-\uFAFF\uFF01-\uFF60]+")]
     private static partial Regex ChineseCharacters();
+
+    // The grades of a skill, as in "伤害 III".
+    [GeneratedRegex("^[IVX]+$")]
+    private static partial Regex RomanNumeral();
 
     // Two letters or more; a single one is a unit or a sign, as in "x3" and "5s".
     [GeneratedRegex("[A-Za-z]{2,}")]

@@ -43,6 +43,6 @@ public static class LanguageWatch
         var typed = ka_UserInfo
             .ListChatData.Where(line => !SimulatedAnglers.IsAngler(line.UID))
             .Select(line => Markup.Strip(line.Word));
-        return [.. names, .. Rivals.EveryName, .. Race.GuideRobotsNames.Split('*', StringSplitOptions.RemoveEmptyEntries), .. players, .. typed];
+        return [.. names, .. ForeignText.LanguageNames, .. Rivals.EveryName, .. Race.GuideRobotsNames.Split('*', StringSplitOptions.RemoveEmptyEntries), .. players, .. typed];
     }
 }
