@@ -1,6 +1,9 @@
 namespace Ostrova.Server;
 
-/// <summary>The local server: route socket, game socket and HTTP services on the loopback address, over one database.</summary>
+/// <summary>
+/// The server: route socket, game socket and HTTP services over one database, on the loopback address unless the
+/// operator names another, where they speak TLS.
+/// </summary>
 public sealed partial class GameServer : IDisposable
 {
     public const string Address = "127.0.0.1";
@@ -43,6 +46,9 @@ public sealed partial class GameServer : IDisposable
     public int Port => listener.Port;
 
     public int RoutePort => listener.RoutePort;
+
+    /// <summary>What the server proves itself with beyond loopback; null on loopback, which speaks in plain.</summary>
+    public ServerCertificate? Certificate => listener.Certificate;
 
     public Connections Connections { get; }
 

@@ -9,6 +9,18 @@ public sealed record ServerOptions
     /// <summary>The tables and texts.</summary>
     public required ContentPackage Content { get; init; }
 
+    /// <summary>
+    /// The address to listen on: loopback unless the operator hosts for others. Beyond loopback every port speaks TLS
+    /// only, with <see cref="Certificate"/>.
+    /// </summary>
+    public System.Net.IPAddress Address { get; init; } = System.Net.IPAddress.Loopback;
+
+    /// <summary>
+    /// The operator's certificate for an address beyond loopback; without one, the server signs its own at its first
+    /// start and keeps it in the data folder.
+    /// </summary>
+    public ServerCertificate? Certificate { get; init; }
+
     /// <summary>Where the game socket and HTTP are served; 0 takes a free port.</summary>
     public int Port { get; init; }
 

@@ -20,7 +20,11 @@ public sealed partial class Session
     internal static string? DevClearance =>
         Environment.GetEnvironmentVariable(ClearanceVariable) is { Length: > 0 } value ? value : null;
 
-    /// <summary>Starts the game's own server, unless it runs already, and points the client at it.</summary>
+    /// <summary>
+    /// Starts the game's own server, unless it runs already, and points the client at it. It listens on loopback and
+    /// nowhere else, whatever <paramref name="adjust"/> asks: hosting for other computers is the server program's job.
+    /// </summary>
+    /// <exception cref="LaunchException">It cannot start, or is asked to listen beyond loopback.</exception>
     public GameServer StartServer(Func<ServerOptions, ServerOptions>? adjust = null)
     {
         if (Server != null)
@@ -38,9 +42,14 @@ public sealed partial class Session
             Development = DevTools.On,
             Clearance = DevClearance,
         };
+        var chosen = adjust?.Invoke(options) ?? options;
+        if (!System.Net.IPAddress.IsLoopback(chosen.Address))
+            throw new LaunchException(
+                $"The game's own server listens on loopback only, not on {chosen.Address}. To host for others, run ./serve."
+            );
         try
         {
-            Server = new GameServer(adjust?.Invoke(options) ?? options);
+            Server = new GameServer(chosen);
         }
         catch (ServerStartException e)
         {

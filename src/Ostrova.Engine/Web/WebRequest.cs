@@ -1,3 +1,5 @@
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Ostrova.Engine;
@@ -13,7 +15,7 @@ public sealed class WebRequest : IWaitable, IDisposable
     const int MaxReplyBytes = 64 << 20;
 
     static readonly Lazy<HttpClient> client = new(() =>
-        new(new SocketsHttpHandler { UseProxy = false }) { MaxResponseContentBufferSize = MaxReplyBytes }
+        new(NewHandler()) { MaxResponseContentBufferSize = MaxReplyBytes }
     );
     static readonly List<WebRequest> inFlight = [];
 
@@ -42,6 +44,26 @@ public sealed class WebRequest : IWaitable, IDisposable
     public Header[] Headers { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes);
     public float Progress => IsDone ? 1 : 0;
+
+    /// <summary>
+    /// Decides on the certificate of a server that speaks TLS, by its host and port, on the threads of requests. Without
+    /// one the system's trust decides.
+    /// </summary>
+    public static Func<string, int, X509Certificate2, bool>? ServerTrust { get; set; }
+
+    /// <summary>A handler for an HTTP client of the game's own: no proxy, and certificates judged by <see cref="ServerTrust"/>.</summary>
+    public static HttpMessageHandler NewHandler() =>
+        new HttpClientHandler { UseProxy = false, ServerCertificateCustomValidationCallback = Trusts };
+
+    static bool Trusts(
+        HttpRequestMessage request,
+        X509Certificate2? certificate,
+        X509Chain? chain,
+        SslPolicyErrors errors
+    ) =>
+        ServerTrust is { } trust
+            ? certificate != null && request.RequestUri is { } uri && trust(uri.IdnHost, uri.Port, certificate)
+            : errors == SslPolicyErrors.None;
 
     public static WebRequest Get(string url) => new(url, () => new(HttpMethod.Get, url));
 

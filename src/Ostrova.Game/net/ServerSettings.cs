@@ -38,6 +38,9 @@ public sealed record ServerSettings
     /// <summary>What the developer's request test sends as its admin clearance. There is none unless one is set.</summary>
     public string? Clearance { get; init; }
 
-    public string WebAddress(int port, string path, string scheme = "http") =>
-        new UriBuilder(scheme, Host, port, path).Uri.AbsoluteUri;
+    /// <summary>Loopback speaks in plain, every other host in TLS.</summary>
+    public bool IsSecure => !Fingerprint.IsPlain(Host);
+
+    public string WebAddress(int port, string path, string? scheme = null) =>
+        new UriBuilder(scheme ?? (IsSecure ? "https" : "http"), Host, port, path).Uri.AbsoluteUri;
 }

@@ -22,6 +22,7 @@ public sealed class URL : Component
 
     public static void Init()
     {
+        Ostrova.Engine.WebRequest.ServerTrust = ServerPins.Admits;
         (ConnAddr, Domian) = IPAddress.TryParse(Settings.Host, out _) ? (Settings.Host, "") : ("", Settings.Host);
         Port = IsOL ? Settings.RoutePort : Settings.Port;
     }

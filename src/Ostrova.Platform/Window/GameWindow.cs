@@ -7,10 +7,14 @@ namespace Ostrova.Platform;
 /// <summary>The desktop window: shows the game in its portrait shape at any size, and drives its loop.</summary>
 public sealed class GameWindow : IDisposable
 {
-    const string Title = "Ostrova";
+    public const string Title = "Ostrova";
     const string IconPicture = "app_icon";
     const float ShareOfMonitor = 0.9f;
     static readonly Color BarColor = Color.Hex(0x0B2545);
+
+    // Behind another window the picture is brought up to date this often, so that one beside it still shows the game
+    // moving; a minimised or hidden window draws nothing. The game ticks on as in front either way.
+    static readonly TimeSpan FrameGapBehind = TimeSpan.FromSeconds(1);
 
     readonly FrameRenderer frames;
     WindowInput? input;
@@ -27,6 +31,9 @@ public sealed class GameWindow : IDisposable
     public static Rect View => Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public GpuDevice Device { get; } = new();
+
+    /// <summary>How many frames have been shown since the window opened.</summary>
+    public long FramesShown { get; private set; }
 
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => Device.DrawCalls;
@@ -62,6 +69,7 @@ public sealed class GameWindow : IDisposable
         input ??= new WindowInput();
         var pacer = new TickPacer();
         long lastTime = Stopwatch.GetTimestamp();
+        long lastDrawn = lastTime;
         int ticksUndrawn = 0;
         while (!Raylib.WindowShouldClose() && !App.QuitRequested && until?.Invoke() != true)
         {
@@ -76,12 +84,12 @@ public sealed class GameWindow : IDisposable
             speakers.Update(silent: minimised);
 
             ticksUndrawn += ticks;
-            if (minimised || ticksUndrawn < TicksBetweenFrames)
+            if (!IsFrameDue(ticksUndrawn, Stopwatch.GetElapsedTime(lastDrawn, now)))
             {
                 Thread.Sleep(pacer.UntilNextTick);
                 continue;
             }
-            ticksUndrawn = 0;
+            (ticksUndrawn, lastDrawn) = (0, now);
             DrawFrame();
         }
     }
@@ -105,12 +113,21 @@ public sealed class GameWindow : IDisposable
             timer.Time("the swap", Raylib.SwapScreenBuffer);
         else
             Raylib.SwapScreenBuffer();
+        FramesShown++;
     }
 
     public void Dispose()
     {
         Gpu.Device = null;
         Raylib.CloseWindow();
+    }
+
+    /// <summary>In front, a frame for each tick of the target frame rate; behind, one now and then; minimised, none.</summary>
+    bool IsFrameDue(int ticksUndrawn, TimeSpan sinceDrawn)
+    {
+        if (minimised || Raylib.IsWindowHidden())
+            return false;
+        return focused ? ticksUndrawn >= TicksBetweenFrames : ticksUndrawn > 0 && sinceDrawn >= FrameGapBehind;
     }
 
     static int TicksBetweenFrames =>

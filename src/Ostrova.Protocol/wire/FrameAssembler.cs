@@ -1,10 +1,16 @@
 namespace Ostrova.Protocol;
 
-/// <summary>Cuts the bytes that one connection receives into frames, however they are split up on the way.</summary>
-public sealed class FrameAssembler
+/// <summary>
+/// Cuts the bytes that one connection receives into frames, however they are split up on the way. A frame whose header
+/// announces more than <paramref name="largestBody"/> ends the connection before any of its body is kept.
+/// </summary>
+public sealed class FrameAssembler(int largestBody = PacketHeader.MaxBodySize)
 {
+    // What an idle connection keeps of a buffer that a large frame made grow.
+    const int KeptCapacity = 16 << 10;
+
     // Grows only with what has really arrived, so an announced size costs nothing.
-    readonly MemoryStream pending = new();
+    MemoryStream pending = new();
     PacketHeader? header;
     ushort _recvTag = PacketHeader.FirstTag;
 
@@ -26,7 +32,10 @@ public sealed class FrameAssembler
     void Complete(Action<Frame> deliver)
     {
         byte[] bytes = pending.ToArray();
-        pending.SetLength(0);
+        if (pending.Capacity > KeptCapacity)
+            pending = new();
+        else
+            pending.SetLength(0);
         if (header is not { } whole)
         {
             header = Checked(PacketHeader.Read(bytes));
@@ -42,8 +51,8 @@ public sealed class FrameAssembler
     {
         if (!next.Valid(_recvTag))
             throw new InvalidDataException($"Frame {next.Tag} arrived in place of frame {_recvTag}.");
-        if (next.Size > PacketHeader.MaxBodySize)
-            throw new InvalidDataException($"A frame announces {next.Size} bytes.");
+        if (next.Size > largestBody)
+            throw new InvalidDataException($"A frame announces {next.Size} bytes; at most {largestBody} are taken.");
         return next;
     }
 }

@@ -11,9 +11,9 @@ public readonly record struct MessageBody(string? Data, string? DA = null)
     /// <summary>The bytes as they stand in a frame.</summary>
     public byte[] Pack() => ZeroPacking.Pack(Encode());
 
-    /// <exception cref="InvalidDataException">The bytes are no packed struct.</exception>
-    public static MessageBody Unpack(ReadOnlySpan<byte> packed) =>
-        packed.IsEmpty ? default : Decode(ZeroPacking.Unpack(packed));
+    /// <exception cref="InvalidDataException">The bytes are no packed struct, or unpack to more than <paramref name="largest"/>.</exception>
+    public static MessageBody Unpack(ReadOnlySpan<byte> packed, int largest = PacketHeader.MaxBodySize) =>
+        packed.IsEmpty ? default : Decode(ZeroPacking.Unpack(packed, largest));
 
     public byte[] Encode()
     {

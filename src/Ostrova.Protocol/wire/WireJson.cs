@@ -22,6 +22,17 @@ public static class WireJson
     /// <inheritdoc cref="Read(string, Type)"/>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 
+    /// <summary>Settings as these, with converters of a reader's own added.</summary>
+    public static JsonSerializerSettings With(params JsonConverter[] converters) =>
+        new(Settings) { Converters = [.. Settings.Converters, .. converters] };
+
+    /// <inheritdoc cref="Read(string, Type)"/>
+    public static T Read<T>(string text, JsonSerializerSettings settings) =>
+        (T)(
+            JsonConvert.DeserializeObject(text, typeof(T), settings)
+            ?? throw new JsonException($"The text holds no {typeof(T).Name}.")
+        );
+
     /// <summary>Null when the text is absent or no JSON of this type.</summary>
     public static T? TryRead<T>(string? text)
         where T : class

@@ -22,8 +22,8 @@ public static class ZeroPacking
         return packed.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The data ends early, or unpacks to more than a frame may hold.</exception>
-    public static byte[] Unpack(ReadOnlySpan<byte> packed)
+    /// <exception cref="InvalidDataException">The data ends early, or unpacks to more than <paramref name="largest"/> bytes.</exception>
+    public static byte[] Unpack(ReadOnlySpan<byte> packed, int largest = PacketHeader.MaxBodySize)
     {
         var data = new MemoryStream();
         var input = new ByteReader(packed);
@@ -38,7 +38,7 @@ public static class ZeroPacking
                     data.WriteByte((mask & (1 << i)) != 0 ? input.Byte() : (byte)0);
             }
 
-            if (data.Length > PacketHeader.MaxBodySize)
+            if (data.Length > largest)
                 throw new InvalidDataException("The message unpacks to more than a frame may hold.");
         }
         return data.ToArray();

@@ -81,8 +81,64 @@ public sealed class Arguments
 
     static T Convert<T>(object value, string name) =>
         typeof(T).IsPrimitive || typeof(T) == typeof(string)
-            ? (T)System.Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)
-            : WireJson.Read<T>(Limited(value as string ?? WireJson.Write(value), name));
+            ? (T)System.Convert.ChangeType(Whole(value, typeof(T)), typeof(T), CultureInfo.InvariantCulture)
+            : WireJson.Read<T>(Limited(value as string ?? WireJson.Write(value), name), RecordSettings);
+
+    static readonly JsonSerializerSettings RecordSettings = WireJson.With(new WholeNumbers());
+
+    /// <summary>
+    /// A number as it arrived, unless a whole one is asked and it has a fraction: rounding would let 1.5 of something
+    /// count as 2.
+    /// </summary>
+    static object Whole(object value, Type type)
+    {
+        if (!IsWhole(type) || value is not (double or float or decimal))
+            return value;
+        double number = System.Convert.ToDouble(value, CultureInfo.InvariantCulture);
+        return double.IsFinite(number) && number == Math.Truncate(number) ? value : throw new FormatException();
+    }
+
+    static bool IsWhole(Type type) =>
+        type == typeof(int)
+        || type == typeof(long)
+        || type == typeof(short)
+        || type == typeof(byte)
+        || type == typeof(uint)
+        || type == typeof(ulong)
+        || type == typeof(ushort)
+        || type == typeof(sbyte);
+
+    /// <summary>
+    /// Holds the long fields of a record to whole numbers too. The reader already refuses a fraction for an int, and
+    /// would round one for a long.
+    /// </summary>
+    sealed class WholeNumbers : JsonConverter
+    {
+        public override bool CanConvert(Type objectType) => objectType == typeof(long) || objectType == typeof(long?);
+
+        public override bool CanWrite => false;
+
+        public override object? ReadJson(
+            JsonReader reader,
+            Type objectType,
+            object? existingValue,
+            JsonSerializer serializer
+        )
+        {
+            object? value = reader.Value;
+            return reader.TokenType switch
+            {
+                JsonToken.Null when objectType == typeof(long?) => null,
+                JsonToken.Integer or JsonToken.Float => (long)
+                    System.Convert.ChangeType(Whole(value!, typeof(long)), typeof(long), CultureInfo.InvariantCulture),
+                JsonToken.String => long.Parse((string)value!, NumberStyles.Integer, CultureInfo.InvariantCulture),
+                _ => throw new JsonSerializationException($"A {reader.TokenType} is no whole number."),
+            };
+        }
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+    }
 
     static string Limited(string json, string name) =>
         json.Length <= InputLimits.LongestRecord

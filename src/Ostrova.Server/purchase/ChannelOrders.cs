@@ -61,8 +61,8 @@ public static class ChannelOrders
     }
 
     /// <summary>
-    /// The table price of an unpaid order of this player's, which the channel's order pins to the product. Season
-    /// levels bought as a count are named by the amount, which <paramref name="levels"/> reads.
+    /// The table price of an unpaid order of this player's, which the channel's order pins to the product once and for
+    /// good. Season levels bought as a count are named by the amount, which <paramref name="levels"/> reads.
     /// </summary>
     static int? PriceOfUnpaid(Context context, string orderId, string productId, Func<Product?> levels)
     {
@@ -73,6 +73,15 @@ public static class ChannelOrders
         // A pack sold once and bought already is refused here, before the channel takes the money for it.
         if (product == null || OneTimePacks.WasBought(context, product.Id))
             return null;
+        // The first pin holds: the channel's later notice names neither product nor amount, so a second pin to
+        // another product would change what a payment of the first one delivers.
+        if (order.ProductId != "" && order.ProductId != product.Id)
+        {
+            context.Server.Options.Log(
+                $"Order {orderId} is pinned to {LogText.Quoted(order.ProductId)}, and was asked again for {LogText.Quoted(product.Id)}."
+            );
+            return null;
+        }
         order.ProductId = product.Id;
         return product.PriceFen;
     }

@@ -30,6 +30,8 @@ public static class Login
         return Greet(context, known == null ? StateUnit.OK : StateUnit.OldPlayer);
     }
 
+    // The game port is on the address that the client has just reached the route port on, which it can reach again
+    // whatever the server listens on.
     [HandlesMessage(typeof(proto.ReqServerAddr), Plain = true)]
     static ResAddr Route(Context context, ReqRouter request)
     {
@@ -37,7 +39,7 @@ public static class Login
         return new ResAddr
         {
             State = ResAddr.Open,
-            IP = GameServer.Address,
+            IP = context.Connection!.LocalAddress.ToString(),
             Port = context.Server.Port,
             Domain = "",
         };

@@ -36,6 +36,12 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     public int ClientPort { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Port;
 
+    /// <summary>The server's address that the client reached this socket on.</summary>
+    public IPAddress LocalAddress { get; } =
+        transport.LocalEndPoint is IPEndPoint local
+            ? (local.Address.IsIPv4MappedToIPv6 ? local.Address.MapToIPv4() : local.Address)
+            : IPAddress.Loopback;
+
     /// <summary>The player who logged in or reconnected on this socket.</summary>
     public int? UID
     {
@@ -139,7 +145,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     async Task ReadFrames()
     {
         var input = transport.Transport.Input;
-        var frames = new FrameAssembler();
+        var frames = new FrameAssembler(PacketHeader.MaxRequestSize);
         var arrived = new Queue<Frame>();
         try
         {
@@ -202,7 +208,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             bool answered = fate == FrameFate.Answered && reply != MessageMetaSet.NullMeta;
             await Handle(
                 request,
-                MessageBody.Unpack(frame.Body).Data ?? "",
+                MessageBody.Unpack(frame.Body, PacketHeader.MaxRequestSize).Data ?? "",
                 answered ? body => Send(reply, body) : _ => { }
             );
         }

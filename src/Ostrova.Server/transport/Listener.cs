@@ -9,15 +9,16 @@ namespace Ostrova.Server;
 
 /// <summary>
 /// Accepts connections. Frames and HTTP share a port, and a connection's first byte tells which it speaks. Past the
-/// limit of open connections a new one is closed at once.
+/// limit of open connections a new one is closed at once. Beyond loopback both ports speak TLS beneath it.
 /// </summary>
 /// <remarks>Kestrel runs without a host here: that starts faster, and leaves the process's signals to the game.</remarks>
 sealed class Listener : IDisposable
 {
     readonly GameServer server;
 
-    // A gateway envelope, feedback letter or report is some kilobytes; this leaves room for a long one.
-    const long MaxRequestBody = 1 << 20;
+    // As for a frame: a gateway envelope, feedback letter or report is some kilobytes, and a photo's some hundred. A
+    // body that announces more is refused from its headers.
+    const long MaxRequestBody = PacketHeader.MaxRequestSize;
     const int MaxRequestHeaders = 16 << 10;
     static readonly TimeSpan HeadersTimeOut = TimeSpan.FromSeconds(10);
 
@@ -30,6 +31,7 @@ sealed class Listener : IDisposable
 
     readonly KestrelServer kestrel;
     readonly SocketListeners sockets;
+    readonly TlsLayer? tls;
     ListenOptions game = null!;
     ListenOptions route = null!;
 
@@ -38,8 +40,14 @@ sealed class Listener : IDisposable
         this.server = server;
         var options = new KestrelServerOptions { AddServerHeader = false };
         SetLimits(options.Limits);
-        options.Listen(IPAddress.Loopback, server.Options.Port, listen => Serve(game = listen));
-        options.Listen(IPAddress.Loopback, server.Options.RoutePort, listen => Serve(route = listen));
+        var address = server.Options.Address;
+        if (!Fingerprint.IsPlain(address))
+        {
+            Certificate = server.Options.Certificate ?? ServerCertificate.KeptIn(server.Options.DataFolder, address);
+            tls = new TlsLayer(Certificate, server.Options.Log);
+        }
+        options.Listen(address, server.Options.Port, listen => Serve(game = listen));
+        options.Listen(address, server.Options.RoutePort, listen => Serve(route = listen));
         sockets = new SocketListeners(server.Connections.Admit, server.Options.Log);
         kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
         try
@@ -53,6 +61,9 @@ sealed class Listener : IDisposable
             throw new ServerStartException($"The server cannot listen. {e.Message}", e);
         }
     }
+
+    /// <summary>Null while the server listens on loopback, which speaks in plain.</summary>
+    public ServerCertificate? Certificate { get; }
 
     public int Port => game.IPEndPoint!.Port;
 
@@ -76,20 +87,29 @@ sealed class Listener : IDisposable
     void Serve(ListenOptions listen)
     {
         listen.Protocols = HttpProtocols.Http1;
+        listen.Use(next => transport => Counted(transport, next));
+        if (tls != null)
+            listen.Use(tls.Under);
         listen.Use(http => transport => Accept(transport, http));
     }
 
-    async Task Accept(ConnectionContext transport, ConnectionDelegate http)
+    // Outermost, so that a connection that never gets past the handshake leaves its place too.
+    async Task Counted(ConnectionContext transport, ConnectionDelegate next)
     {
         try
         {
-            var connection = new Connection(server, transport);
-            if (await connection.Serve() == Connection.Outcome.SpeaksHttp)
-                await http(transport);
+            await next(transport);
         }
         finally
         {
             server.Connections.Leave();
         }
+    }
+
+    async Task Accept(ConnectionContext transport, ConnectionDelegate http)
+    {
+        var connection = new Connection(server, transport);
+        if (await connection.Serve() == Connection.Outcome.SpeaksHttp)
+            await http(transport);
     }
 }

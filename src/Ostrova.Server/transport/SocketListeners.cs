@@ -27,6 +27,9 @@ sealed class SocketListeners(Func<bool> admit, Action<string> log) : IConnection
         var socket = new Socket(endpoint.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
         try
         {
+            // Every address of the machine means those of both families.
+            if (endpoint is IPEndPoint { Address: var address } && address.Equals(IPAddress.IPv6Any))
+                socket.DualMode = true;
             socket.Bind(endpoint);
             socket.Listen(Backlog);
         }

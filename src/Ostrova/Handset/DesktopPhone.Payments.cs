@@ -18,7 +18,7 @@ public sealed partial class DesktopPhone
     const float LateReportSeconds = 7;
     const string NoticePath = "/pay/notice";
 
-    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    static readonly HttpClient Http = new(WebRequest.NewHandler());
 
     /// <summary>Where each channel puts the order id among the arguments of its payment.</summary>
     static int OrderIndexOf(PayType_Online channel) =>

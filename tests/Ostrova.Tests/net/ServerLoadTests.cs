@@ -182,6 +182,61 @@ public sealed class ServerLoadTests : IDisposable
     }
 
     [Fact]
+    public void AFrameOrBodyLargerThanAnyRequestIsRefusedFromItsHeader()
+    {
+        using var bystander = LoggedIn();
+        // Headers alone, with no body to follow: the server answers them without waiting for one.
+        var frames = Enumerable
+            .Range(0, 16)
+            .Select(_ =>
+            {
+                var client = LoggedIn();
+                var header = new byte[PacketHeader.PacketHeaderSize];
+                new PacketHeader(MessageMetaSet.Catalogue.GetByType<proto.ReqFeedBack>().id, 2, 64 << 20).Write(header);
+                client.SendBytes(header);
+                return client;
+            })
+            .ToList();
+        Assert.All(frames, client => Assert.Null(client.Receive()));
+        Assert.Contains(log, line => line.Contains($"announces {64 << 20} bytes", StringComparison.Ordinal));
+
+        var posts = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                var socket = new TcpClient(GameServer.Address, server.Port) { ReceiveTimeout = 20_000 };
+                socket.Client.Send(
+                    System.Text.Encoding.ASCII.GetBytes(
+                        $"POST /m HTTP/1.1\r\nHost: a\r\nContent-Length: {64 << 20}\r\n\r\n"
+                    )
+                );
+                return socket;
+            })
+            .ToList();
+        foreach (var socket in posts)
+        {
+            var answer = new byte[64];
+            int count = socket.Client.Receive(answer);
+            Assert.StartsWith("HTTP/1.1 413", System.Text.Encoding.ASCII.GetString(answer, 0, count));
+            socket.Dispose();
+        }
+
+        // The largest request there is still fits: a photo at the largest size that the game takes.
+        var photo = new byte[Photos.MostBytes];
+        new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A }.CopyTo(photo, 0);
+        Random.Shared.NextBytes(photo.AsSpan(8));
+        var upload = bystander.Operate(
+            typeof(proto.ReqSetCustomHead),
+            DATA_TYPE.SetCustomHead,
+            new() { ["imageBytes"] = Convert.ToBase64String(photo) }
+        );
+        Assert.Equal(StateUnit.OK, upload.Msg!.State);
+        Assert.Equal(1, WireJson.Read<HeadRes>(upload.Result![0].Arg1!)!.state);
+        Assert.Equal(StateUnit.OK, Count(bystander).Msg!.State);
+        frames.ForEach(client => client.Dispose());
+    }
+
+    [Fact]
     public void AServerShortOfDescriptorsRefusesTheFloodAndGoesOnAnswering()
     {
         string dev = DevAssembly.Value.Location;

@@ -187,6 +187,66 @@ public sealed class PaymentServerTests : IDisposable
     }
 
     [Fact]
+    public async Task AChannelOrderKeepsTheProductOfItsFirstPin()
+    {
+        const string Cheap = "Jewel_01_Android";
+        const string Dear = "Jewel_06_Android";
+        string[] ids = IssueIds(3);
+        string Vivo(string order, string product) =>
+            WireJson
+                .Read<ResVivoOrder>(
+                    Ask(
+                        DATA_TYPE.GetVivoOrder,
+                        new()
+                        {
+                            ["cpOrderNumber"] = order,
+                            ["extInfo"] = product,
+                            ["orderAmount"] = "6",
+                        }
+                    )
+                        .Result![0]
+                        .Arg1!
+                )!
+                .RespCode;
+        string AiBei(string order, string product) =>
+            WireJson
+                .Read<ResAiBeiOrder>(
+                    Ask(
+                        DATA_TYPE.GetAiBeiOrder,
+                        new()
+                        {
+                            ["waresid"] = "100",
+                            ["cporderid"] = order,
+                            ["price"] = "6",
+                            ["ext"] = product,
+                        }
+                    )
+                        .Result![0]
+                        .Arg1!
+                )!
+                .Transid;
+
+        Assert.Equal(("200", "400", "200"), (Vivo(ids[0], Cheap), Vivo(ids[0], Dear), Vivo(ids[0], Cheap)));
+        Assert.NotEqual("", AiBei(ids[1], Cheap));
+        Assert.Equal("", AiBei(ids[1], Dear));
+        Assert.Equal("400", Vivo(ids[1], Dear));
+        Assert.Contains(logged, line => line.Contains("is pinned to", StringComparison.Ordinal));
+
+        // The channels' notices name neither product nor amount, or only the amount charged: both pay the first pin.
+        int before = Jewels;
+        Assert.Equal(HttpStatusCode.OK, await Notify(ids[0], "", 0));
+        Assert.Equal(HttpStatusCode.OK, await Notify(ids[1], "", 600));
+        Assert.Equal([Cheap, Cheap], ids.Take(2).Select(id => Result(id).ProductID));
+        Assert.Equal(before + 60 * 2 + 60, Jewels);
+
+        // A price that is not the pinned product's pays nothing.
+        Assert.Equal("200", Vivo(ids[2], Cheap));
+        foreach (var (product, price) in new[] { ("", 64800), (Dear, 64800), ("", 601) })
+            Assert.Equal(HttpStatusCode.BadRequest, await Notify(ids[2], product, price));
+        Assert.Equal(PayState.Use, StatusOf(ids[2]));
+    }
+
+    [Fact]
     public async Task OrdersPaidWhileTheGameWasDownAreDeliveredByTheNextStartAlone()
     {
         string[] ids = IssueIds(2);
@@ -373,8 +433,8 @@ public sealed class PaymentServerTests : IDisposable
         var ids = IssueIds(6).Concat(IssueIds(6)).ToList();
         Assert.Equal(12, ids.Distinct().Count());
         Assert.All(ids, id => Assert.Equal(client.UID, OrderIds.OwnerOf(id)));
-        foreach (int count in new[] { 0, 11, -1 })
-            Assert.Equal(StateUnit.ErrArg, Ask(DATA_TYPE.GetOrderList, new() { ["Count"] = $"{count}" }).Msg!.State);
+        foreach (object count in new object[] { "0", "11", "-1", 1.5, "1.5", "2e0", 3.0000001 })
+            Assert.Equal(StateUnit.ErrArg, Ask(DATA_TYPE.GetOrderList, new() { ["Count"] = count }).Msg!.State);
     }
 
     [Fact]

@@ -20,6 +20,14 @@ sealed class Bench(int seed, int jobs)
             ("windows", () => Returning(nameof(WindowProbe.Windows))),
             ("wheels", () => Returning(nameof(WheelProbe.Spin)) + Returning(nameof(WheelProbe.Fireworks))),
             ("start", SecondStart),
+            (
+                "rest",
+                () =>
+                    Figures.Larger(
+                        ("a new player", Probe(nameof(RestProbe.Greeting))),
+                        ("a returning one", InEmptyCache(cache => Probe(nameof(RestProbe.HomeAndWater), cache)))
+                    )
+            ),
             ("places", PlaceLoads),
             ("globe", GlobeOpens),
             (

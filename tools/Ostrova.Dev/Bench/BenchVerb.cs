@@ -12,6 +12,7 @@ static class BenchVerb
         "windows",
         "wheels",
         "start",
+        "rest",
         "places",
         "globe",
         "server",

@@ -1,16 +1,53 @@
+using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
-/// <summary>A socket that speaks frames to a server and nothing more.</summary>
-public sealed class BareClient(int port) : IDisposable
+/// <summary>A socket that speaks frames to a server and nothing more, in plain or in TLS.</summary>
+public sealed class BareClient : IDisposable
 {
-    readonly TcpClient tcp = new(GameServer.Address, port) { ReceiveTimeout = 30_000, NoDelay = true };
+    readonly TcpClient tcp;
+    readonly SslStream? tls;
     readonly FrameAssembler assembler = new();
     readonly Queue<Frame> arrived = [];
     readonly byte[] buffer = new byte[8192];
     ushort tag = PacketHeader.FirstTag;
+
+    /// <summary>In plain, to the loopback address.</summary>
+    public BareClient(int port)
+    {
+        tcp = new(GameServer.Address, port) { ReceiveTimeout = 30_000, NoDelay = true };
+    }
+
+    /// <summary>
+    /// In TLS, to a server that shows a certificate that <paramref name="trusts"/> accepts; it throws an
+    /// <see cref="System.Security.Authentication.AuthenticationException"/> or an <see cref="IOException"/> if not.
+    /// </summary>
+    public BareClient(IPEndPoint server, Func<X509Certificate, bool> trusts)
+    {
+        tcp = new(server.AddressFamily) { ReceiveTimeout = 30_000, NoDelay = true };
+        tcp.Connect(server);
+        tls = new SslStream(
+            tcp.GetStream(),
+            false,
+            (_, certificate, _, _) => certificate != null && trusts(certificate)
+        );
+        try
+        {
+            tls.AuthenticateAsClient(new SslClientAuthenticationOptions { TargetHost = "" });
+        }
+        catch
+        {
+            tcp.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The certificate that the server showed; null in plain.</summary>
+    public X509Certificate? ServerCertificate => tls?.RemoteCertificate;
 
     public int UID { get; private set; }
 
@@ -19,9 +56,19 @@ public sealed class BareClient(int port) : IDisposable
 
     public Socket Socket => tcp.Client;
 
-    public void Dispose() => tcp.Dispose();
+    public void Dispose()
+    {
+        tls?.Dispose();
+        tcp.Dispose();
+    }
 
-    public void SendBytes(byte[] bytes) => tcp.Client.Send(bytes);
+    public void SendBytes(byte[] bytes)
+    {
+        if (tls == null)
+            tcp.Client.Send(bytes);
+        else
+            tls.Write(bytes);
+    }
 
     public void EndSending() => tcp.Client.Shutdown(SocketShutdown.Send);
 
@@ -58,10 +105,12 @@ public sealed class BareClient(int port) : IDisposable
     {
         try
         {
-            for (int count; arrived.Count == 0 && (count = tcp.Client.Receive(buffer)) > 0; )
+            for (int count; arrived.Count == 0 && (count = tls?.Read(buffer) ?? tcp.Client.Receive(buffer)) > 0; )
                 assembler.Feed(buffer.AsSpan(0, count), arrived.Enqueue);
         }
         catch (SocketException e) when (e.SocketErrorCode != SocketError.TimedOut) { }
+        catch (IOException e) when (e.InnerException is not SocketException { SocketErrorCode: SocketError.TimedOut })
+        { }
         return arrived.TryDequeue(out var frame) ? frame : null;
     }
 

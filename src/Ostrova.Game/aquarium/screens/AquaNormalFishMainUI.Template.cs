@@ -23,16 +23,7 @@ public abstract partial class AquaNormalFishMainUI
             root,
             crosswise,
             Kit.Back(out MBthReturn).At(at.Back.X, at.Back.Y),
-            AquaLayout
-                .Money(
-                    out MWidValue,
-                    out MLblGold,
-                    out MLblJewel,
-                    out MSprActivityCoinBG,
-                    out MSprActivityCoin,
-                    out MLblActivityCoin
-                )
-                .At(at.Money.X, at.Money.Y),
+            Money(at.Money),
             Kit.Point(out MGoldTF, "GoldAnchor").At(at.Money.X - 86, at.Money.Y),
             Kit.Toast(Kit.Plain(out lblWarnGetTip).Font(22).Lines(2))
                 .Width(WarningWidth)
@@ -46,42 +37,23 @@ public abstract partial class AquaNormalFishMainUI
         );
 
     Piece List(float height, out Label title, out Label fullTip, out Label sellRipe, out Label sellAll) =>
-        Kit.Stack(
-                Kit.Picture("kit_frame").Fill(),
-                Kit.Column(
-                        Gap,
-                        Kit.Row(
-                            8,
-                            Kit.Title(out title, "_FishListLbl").Font(30).Left(),
-                            Kit.Picture("kit_pill_glass@40").Size(96, 40).Over(Kit.Plain(out MLblNum).Font(22))
-                        ),
-                        Kit.Picture(out SpriteFullTitleMin, "kit_pill_danger@34")
-                            .Size(ListWidth - 40, 34)
-                            .Named("SpriteFullTitleMin")
-                            .Over(Kit.Plain(out fullTip, "_AquaFullTitle").Font(19)),
-                        Kit.List(out MGruid, out MuIscrollView, AquaFishItem.Width, AquaFishItem.Height + Gap).Grow(),
-                        Kit.Row(
-                            8,
-                            Kit.Button(Tone.Secondary, "_Sale_AllFish", out MBtnSellAdultFish, 140, 64)
-                                .Named("SellAdult")
-                                .As(out sellRipe),
-                            Kit.Button(Tone.Primary, "_Aqua_SellMax", out MBtnSellAllFish, 140, 64)
-                                .Named("SellAll")
-                                .As(out sellAll)
-                        )
-                    )
-                    .Pad(14, 16)
-                    .Fill(),
-                Kit.Picture("kit_round_secondary")
-                    .Size(60)
-                    .Named("ToggleFishList")
-                    .Over(Kit.Icon(out Arrow, "glyph_back", 34))
-                    .With(new HitArea { Padding = 8 })
-                    .With(ToggleFishList = new Toggle())
-                    .With(new ButtonFeel())
-                    .At(ListWidth / 2 + 22, height / 2 - 60),
-                Kit.Part(out AquaFishItem _, AquaFishItem.Build).Named("FishItem").At(0, 0).As(out FishItem)
-            )
-            .Size(ListWidth, height)
-            .Named("FishListTf");
+        ListFrame(
+            ListWidth,
+            height,
+            Gap,
+            Kit.Title(out title, "_FishListLbl").Font(30).Left(),
+            Kit.Picture("kit_pill_glass@40").Size(96, 40).Over(Kit.Plain(out MLblNum).Font(22)),
+            Kit.Plain(out fullTip, "_AquaFullTitle").Font(19),
+            Kit.List(out MGruid, out MuIscrollView, AquaFishItem.Width, AquaFishItem.Height + Gap).Grow(),
+            Kit.Row(
+                8,
+                Kit.Button(Tone.Secondary, "_Sale_AllFish", out MBtnSellAdultFish, 140, 64)
+                    .Named("SellAdult")
+                    .As(out sellRipe),
+                Kit.Button(Tone.Primary, "_Aqua_SellMax", out MBtnSellAllFish, 140, 64).Named("SellAll").As(out sellAll)
+            ),
+            "ToggleFishList",
+            ToggleFishList = new Toggle(),
+            Kit.Part(out AquaFishItem _, AquaFishItem.Build).Named("FishItem").At(0, 0).As(out FishItem)
+        );
 }

@@ -4,9 +4,8 @@ namespace Ostrova.Game;
 /// The fish list: a place for each fish the tank can hold, filled or free, and the offer of a larger tank; with the
 /// sale of all fish or of the ripe ones. It slides in as it opens, and folding it away closes it.
 /// </summary>
-public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMainUI
+public abstract partial class AquaNormalFishMainUI : AquaListScreen, INormalFishMainUI
 {
-    const float Slide = 0.7f;
     const float ScrollDelay = 0.05f;
     const float ScrollNudge = 30;
     const string WarningPrefix = "ActivityAquaWarn_";
@@ -16,30 +15,16 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
     /// <summary>The current tank's fish that the list shows, for both layouts.</summary>
     public static List<FeedFish> MFeedList = [];
 
-    public ClickDad MBthReturn = null!,
-        MBtnSellAllFish = null!,
+    public ClickDad MBtnSellAllFish = null!,
         MBtnSellAdultFish = null!;
     public Toggle ToggleFishList = null!;
-    public Sprite Arrow = null!,
-        SpriteFullTitleMin = null!,
-        MSprActivityCoinBG = null!,
-        MSprActivityCoin = null!;
-    public Node FishListTf = null!,
-        FishItem = null!,
+    public Node FishItem = null!,
         MGoldTF = null!,
         goAvtivityCoinTip = null!;
-    public ScrollView MuIscrollView = null!;
-    public Grid MGruid = null!;
     public Label MLblNum = null!,
-        MLblGold = null!,
-        MLblJewel = null!,
-        MLblActivityCoin = null!,
         lblWarnGetTip = null!;
-    public Widget MWidValue = null!;
 
     readonly List<AquaFishItem> items = [];
-    Vector3 listShown;
-    bool isFolded = true;
     Tween? TweenFishList;
     Action<KeyValuesUpdate> dataChanged = null!;
 
@@ -54,9 +39,6 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
         Manager.IsCrosswise
             ? SingleView<ViewInner_NormalFishMainUICrosswise>.Instance
             : SingleView<ViewInner_NormalFishMainUIVertical>.Instance;
-
-    /// <summary>How far the list lies aside when folded.</summary>
-    protected abstract float FoldedBy { get; }
 
     /// <summary>The layout that this window is for.</summary>
     protected abstract bool IsCrosswiseWindow { get; }
@@ -109,19 +91,10 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
         Instance.RotatingShow();
     }
 
-    Vector3 Folded => listShown + new Vector3(FoldedBy, 0, 0);
-
     /// <summary>Opens without the fade of an inner panel.</summary>
     public override void In()
     {
-        Node.LocalPosition = Vector3.Zero;
-        Node.Active = true;
-        if (mPanel != null)
-        {
-            ActInBefore();
-            mPanel.Alpha = Alpha;
-            ActInAfter();
-        }
+        ShowPanel();
         RegisterEvent();
         UpdateUi(true);
     }
@@ -138,35 +111,16 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
         int capacity = Data_AquaCurS.m_CurrData?.m_iMaxCount ?? 0;
         int used = 0;
         for (; used < capacity; used++)
-            Take(used).Init(used < MFeedList.Count ? MFeedList[used] : null, add: false);
+            TakeRow(items, used, FishItem, $"{used:D2}")
+                .Init(used < MFeedList.Count ? MFeedList[used] : null, add: false);
         if (ka_GameData.GetAquarium(Tanks.GetNextAquaID(tankId)) != null)
-            Take(used).Init(null, add: true);
+            TakeRow(items, used, FishItem, $"{used:D2}").Init(null, add: true);
         MGruid.Reposition();
         MuIscrollView.ResetPosition();
         MLblNum.Text = $"{MFeedList.Count}/{capacity}";
         if (scroll)
             StartRoutine(NudgeList());
-        bool full = KaUtil.AquaGuidanceTypeIncludeOr(
-            GuidanceType.FullGreaterAquaFhMax,
-            GuidanceType.FullNotMoreAquaFhMax
-        );
-        SpriteFullTitleMin.Alpha = full ? 1 : 0;
-    }
-
-    AquaFishItem Take(int place)
-    {
-        if (place < items.Count)
-        {
-            items[place].Node.Active = true;
-            return items[place];
-        }
-        var node = FishItem.Clone(MGruid.Node);
-        node.Name = $"{place:D2}";
-        node.Active = true;
-        node.LocalScale = Vector3.One;
-        var item = node.Get<AquaFishItem>()!;
-        items.Add(item);
-        return item;
+        ShowFullTankWarning();
     }
 
     IEnumerator NudgeList()
@@ -175,25 +129,10 @@ public abstract partial class AquaNormalFishMainUI : AquaScreen, INormalFishMain
         MuIscrollView.Scroll(ScrollNudge / MGruid.CellHeight);
     }
 
-    public void ShowValue()
-    {
-        MWidValue.FadeTo(1, 0.5f);
-        AquaMoney.Show(MLblGold, MLblJewel, MLblActivityCoin, MSprActivityCoin, MSprActivityCoinBG);
-    }
-
-    public void CloseValue()
-    {
-        MWidValue.FadeTo(0, 0.5f);
-        AquaMoney.Show(MLblGold, MLblJewel, MLblActivityCoin, MSprActivityCoin, MSprActivityCoinBG);
-    }
-
     public void ToggleChange(bool folded)
     {
-        // The toggle also reports its first value as it starts, which changes nothing.
-        if (folded == isFolded)
+        if (!TurnFold(folded))
             return;
-        isFolded = folded;
-        Arrow.Node.LocalScale = Arrow.Node.LocalScale with { Y = -Arrow.Node.LocalScale.Y };
         AquaFishItem.canClick = false;
         if (folded && Manager.CurrUI == AquaUIInterface.NormalFishInfoUI)
             ViewInner_CommTops.Instance._Exit();

@@ -14,47 +14,22 @@ public abstract partial class AquariuListUI
             crosswise,
             Kit.Back(out MBthReturn).At(at.Back.X, at.Back.Y),
             title,
-            AquaLayout
-                .Money(
-                    out MWidValue,
-                    out MLblGold,
-                    out MLblJewel,
-                    out MSprActivityCoinBG,
-                    out MSprActivityCoin,
-                    out MLblActivityCoin
-                )
-                .At(at.Money.X, at.Money.Y),
+            Money(at.Money),
             List(at.ListHeight).At(at.List.X, at.List.Y).As(out FishListTf)
         );
 
     Piece List(float height) =>
-        Kit.Stack(
-                Kit.Picture("kit_frame").Fill(),
-                Kit.Column(
-                        Gap,
-                        Kit.Row(
-                            8,
-                            Kit.Title(out m_lblAquaList, "_AquaList").Font(30).Left(),
-                            Kit.Picture("kit_pill_glass@40").Size(88, 40).Over(Kit.Plain(out LabelAquaCount).Font(22))
-                        ),
-                        Kit.Picture(out SpriteFullTitleMin, "kit_pill_danger@34")
-                            .Size(ListWidth - 40, 34)
-                            .Named("SpriteFullTitleMin")
-                            .Over(Kit.Plain("_AquaFullTitle").Font(19)),
-                        Kit.List(out MGruid, out MuIscrollView, AquaItem.Width, AquaItem.Height + Gap).Grow()
-                    )
-                    .Pad(14, 16)
-                    .Fill(),
-                Kit.Picture("kit_round_secondary")
-                    .Size(60)
-                    .Named("ToggleAquaList")
-                    .Over(Kit.Icon(out Arrow, "glyph_back", 34))
-                    .With(new HitArea { Padding = 8 })
-                    .With(ToggleAquaList = new Toggle())
-                    .With(new ButtonFeel())
-                    .At(ListWidth / 2 + 22, height / 2 - 60),
-                Kit.Part(out AquaItem _, AquaItem.Build).Named("AquaItem").At(0, 0).As(out MAquaItemItem)
-            )
-            .Size(ListWidth, height)
-            .Named("FishListTf");
+        ListFrame(
+            ListWidth,
+            height,
+            Gap,
+            Kit.Title(out m_lblAquaList, "_AquaList").Font(30).Left(),
+            Kit.Picture("kit_pill_glass@40").Size(88, 40).Over(Kit.Plain(out LabelAquaCount).Font(22)),
+            Kit.Plain("_AquaFullTitle").Font(19),
+            Kit.List(out MGruid, out MuIscrollView, AquaItem.Width, AquaItem.Height + Gap).Grow(),
+            below: null,
+            "ToggleAquaList",
+            ToggleAquaList = new Toggle(),
+            Kit.Part(out AquaItem _, AquaItem.Build).Named("AquaItem").At(0, 0).As(out MAquaItemItem)
+        );
 }

@@ -4,35 +4,19 @@ namespace Ostrova.Game;
 /// The tank list: every tank kind, owned ones first, each to be shown, bought, grown or made the main tank. It slides in
 /// as it opens, and folding it away closes it.
 /// </summary>
-public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
+public abstract partial class AquariuListUI : AquaListScreen, IAquariuListUI
 {
-    const float Slide = 0.7f;
-
     static float alpha = 1;
 
     public Label LabelAquaCount = null!,
-        MLblGold = null!,
-        MLblJewel = null!,
-        MLblActivityCoin = null!,
         m_lblAquaList = null!;
-    public Widget MWidValue = null!;
-    public Sprite MSprActivityCoinBG = null!,
-        MSprActivityCoin = null!,
-        Arrow = null!,
-        SpriteFullTitleMin = null!;
-    public ScrollView MuIscrollView = null!;
-    public Grid MGruid = null!;
-    public ClickDad MBthReturn = null!;
     public Toggle ToggleAquaList = null!;
-    public Node FishListTf = null!,
-        MAquaItemItem = null!;
+    public Node MAquaItemItem = null!;
 
     /// <summary>The slide of the list in flight, if any.</summary>
     public Tween? TweenAquaList;
 
     readonly List<AquaItem> items = [];
-    Vector3 listShown;
-    bool isFolded = true;
 
     public static float AlphaOfKind
     {
@@ -45,8 +29,6 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
             ? SingleView<ViewInner_AquariuListUICrosswise>.Instance
             : SingleView<ViewInner_AquariuListUIVertical>.Instance;
 
-    protected abstract float FoldedBy { get; }
-
     public override AquaUIInterface AquaUiType => AquaUIInterface.AquariuListUI;
 
     public override IAquaUI IAquaUIInstance => Instance;
@@ -56,8 +38,6 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
         get => AlphaOfKind;
         set => AlphaOfKind = value;
     }
-
-    Vector3 Folded => listShown + new Vector3(FoldedBy, 0, 0);
 
     public override void Exit()
     {
@@ -101,14 +81,7 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
     public override void In()
     {
         RegisterEvent();
-        Node.LocalPosition = Vector3.Zero;
-        Node.Active = true;
-        if (mPanel != null)
-        {
-            ActInBefore();
-            mPanel.Alpha = AlphaOfKind;
-            ActInAfter();
-        }
+        ShowPanel();
         UpdateUi();
     }
 
@@ -127,7 +100,7 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
         {
             if (ka_GameData.GetAquarium(tank.m_strAquaID) == null)
                 continue;
-            var item = Take(shown++);
+            var item = TakeRow(items, shown++, MAquaItemItem);
             item.Init(shown, tank);
             if (item.bHaveAQUA)
                 owned++;
@@ -136,47 +109,13 @@ public abstract partial class AquariuListUI : AquaScreen, IAquariuListUI
         MGruid.Reposition();
         MuIscrollView.ResetPosition();
         LabelAquaCount.Text = $"{owned}/{tanks.Count}";
-        bool full = KaUtil.AquaGuidanceTypeIncludeOr(
-            GuidanceType.FullGreaterAquaFhMax,
-            GuidanceType.FullNotMoreAquaFhMax
-        );
-        SpriteFullTitleMin.Alpha = full ? 1 : 0;
-    }
-
-    AquaItem Take(int place)
-    {
-        if (place < items.Count)
-        {
-            items[place].Node.Active = true;
-            return items[place];
-        }
-        var node = MAquaItemItem.Clone(MGruid.Node);
-        node.Active = true;
-        node.LocalScale = Vector3.One;
-        var item = node.Get<AquaItem>()!;
-        items.Add(item);
-        return item;
-    }
-
-    public void ShowValue()
-    {
-        MWidValue.FadeTo(1, 0.5f);
-        AquaMoney.Show(MLblGold, MLblJewel, MLblActivityCoin, MSprActivityCoin, MSprActivityCoinBG);
-    }
-
-    public void CloseValue()
-    {
-        MWidValue.FadeTo(0, 0.5f);
-        AquaMoney.Show(MLblGold, MLblJewel, MLblActivityCoin, MSprActivityCoin, MSprActivityCoinBG);
+        ShowFullTankWarning();
     }
 
     void ToggleChange(bool folded)
     {
-        // The toggle also reports its first value as it starts, which changes nothing.
-        if (folded == isFolded)
+        if (!TurnFold(folded))
             return;
-        isFolded = folded;
-        Arrow.Node.LocalScale = Arrow.Node.LocalScale with { Y = -Arrow.Node.LocalScale.Y };
         AquaItem.canClick = false;
         TweenAquaList = FishListTf.MoveLocalTo(folded ? Folded : listShown, Slide).OnComplete(SlideDone);
     }

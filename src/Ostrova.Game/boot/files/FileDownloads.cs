@@ -46,7 +46,7 @@ public sealed class ka_WWWWriteFile
 
     public string HttpDownloadFile(string address, string path)
     {
-        using var client = new HttpClient();
+        using var client = new HttpClient(WebRequest.NewHandler());
         using var response = client
             .Send(new(HttpMethod.Get, Fence.Address(address)), HttpCompletionOption.ResponseHeadersRead)
             .EnsureSuccessStatusCode();

@@ -19,6 +19,11 @@ public static class ManageNetUI
     {
         ka_Debugger.Log("net connect  ShowErrUI EConnStage : " + NetLogin.EConnStage);
         CanShowConnErrUI = false;
+        if (ServerPins.Changed is { } changed)
+        {
+            ViewTiny_CommonPrompt.ShowCertificateChanged(changed);
+            return;
+        }
         switch (NetLogin.EConnStage)
         {
             case NetConnStage.ConnectRoute:

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
 
 namespace Ostrova.Game;
 
@@ -16,13 +18,15 @@ public enum NetworkReason
 public readonly record struct SocketTraffic(bool Connecting, int LocalPort, int Sent, int Received);
 
 /// <summary>
-/// One TCP connection that speaks frames. A thread of its own connects and reads, and calls the callbacks;
+/// One TCP connection that speaks frames, in TLS to any server beyond loopback, whose certificate must be the one
+/// pinned for it (<see cref="ServerPins"/>). A thread of its own connects and reads, and calls the callbacks;
 /// everything else belongs to the main thread, whose <see cref="Tick"/> runs the timers on the game's clock.
 /// </summary>
 public sealed partial class ClientSocket
 {
     const int ReceiveChunk = 8192;
     const float LoginTimeOut = 10;
+    const int HandshakeTimeOut = 10_000;
 
     // Held while a callback runs, so that nothing is reported of a connection that has been closed.
     readonly Lock guard = new();
@@ -72,7 +76,8 @@ public sealed partial class ClientSocket
         attempt.Socket.SendTimeout = (int)(LoginTimeOut * 1000);
         attempt.TimesOut = NetLogin.IsLoggingIn;
         var server = new IPEndPoint(_host, URL.Port);
-        new Thread(() => Run(attempt, server)) { IsBackground = true, Name = "Socket" }.Start();
+        string name = URL.Domian != "" ? URL.Domian : URL.ConnAddr;
+        new Thread(() => Run(attempt, server, name)) { IsBackground = true, Name = "Socket" }.Start();
         return true;
     }
 
@@ -127,10 +132,10 @@ public sealed partial class ClientSocket
 
         try
         {
-            open.Socket.Send(new Frame(msgId, body).ToBytes((ushort)(PacketHeader.FirstTag + open.Sent)));
+            open.Send(new Frame(msgId, body).ToBytes((ushort)(PacketHeader.FirstTag + open.Sent)));
             open.Sent++;
         }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        catch (Exception e) when (e is SocketException or IOException or ObjectDisposedException)
         {
             Log.Warning($"Message {msgId} of {body.Length} bytes was not sent: {e.Message}");
             Fail(NetworkReason.SendError);
@@ -164,15 +169,24 @@ public sealed partial class ClientSocket
         }
     }
 
-    void Run(Link attempt, IPEndPoint server)
+    void Run(Link attempt, IPEndPoint server, string name)
     {
         try
         {
             attempt.Socket.Connect(server);
+            if (!Fingerprint.IsPlain(server.Address))
+                attempt.Secure(name, server.Port, HandshakeTimeOut);
             WhileCurrent(attempt, () => Established(attempt));
             Receive(attempt);
         }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException or InvalidDataException)
+        catch (Exception e)
+            when (e
+                    is SocketException
+                        or IOException
+                        or AuthenticationException
+                        or ObjectDisposedException
+                        or InvalidDataException
+            )
         {
             WhileCurrent(attempt, () => Fail(attempt.Ready ? NetworkReason.RecvError : NetworkReason.ConnectError));
         }
@@ -191,7 +205,7 @@ public sealed partial class ClientSocket
         var frames = new FrameAssembler();
         while (open.Reading)
         {
-            int count = open.Socket.Receive(buffer);
+            int count = open.Receive(buffer);
             if (count == 0)
             {
                 WhileCurrent(open, EndedByServer);
@@ -237,6 +251,9 @@ public sealed partial class ClientSocket
     /// <summary>One attempt to connect, and the connection that comes of it.</summary>
     sealed class Link(Socket socket) : IDisposable
     {
+        readonly Lock sending = new();
+        SslStream? tls;
+
         public volatile bool Ready;
         public volatile bool Reading = true;
         public volatile bool Heard;
@@ -248,6 +265,40 @@ public sealed partial class ClientSocket
 
         public Socket Socket => socket;
 
+        /// <summary>Speaks TLS from here on, to a server that shows the certificate pinned for it.</summary>
+        /// <exception cref="AuthenticationException">It shows another, or none.</exception>
+        public void Secure(string host, int port, int timeOut)
+        {
+            var stream = new SslStream(
+                new NetworkStream(socket, ownsSocket: false),
+                leaveInnerStreamOpen: false,
+                (_, certificate, _, _) => certificate != null && ServerPins.Admits(host, port, certificate)
+            );
+            socket.ReceiveTimeout = timeOut;
+            stream.AuthenticateAsClient(
+                new SslClientAuthenticationOptions
+                {
+                    TargetHost = IPAddress.TryParse(host, out _) ? "" : host,
+                    EnabledSslProtocols = SslProtocols.Tls12 | SslProtocols.Tls13,
+                }
+            );
+            socket.ReceiveTimeout = 0;
+            tls = stream;
+        }
+
+        public void Send(byte[] bytes)
+        {
+            if (tls == null)
+                socket.Send(bytes);
+            else
+            {
+                lock (sending)
+                    tls.Write(bytes);
+            }
+        }
+
+        public int Receive(byte[] buffer) => tls?.Read(buffer) ?? socket.Receive(buffer);
+
         public void Dispose()
         {
             try
@@ -258,6 +309,7 @@ public sealed partial class ClientSocket
             {
                 // It was never connected, or is already broken.
             }
+            tls?.Dispose();
             socket.Dispose();
         }
     }

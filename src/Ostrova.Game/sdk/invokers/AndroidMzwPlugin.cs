@@ -46,22 +46,8 @@ public sealed class AndroidMzwPlugin() : ChannelInvoker("MethodInvokerMzwPayment
             "initialize-e.Message:",
             () =>
             {
-                On(
-                    "login",
-                    (state, message) =>
-                    {
-                        ka_Debugger.Log($"login:state={state},message={message}");
-                        actionDoLogin?.Invoke(state, message);
-                    }
-                );
-                On(
-                    "pay",
-                    (state, message) =>
-                    {
-                        ka_Debugger.Log($"pay:state={state},message={message}");
-                        actionDoPay?.Invoke(state, message);
-                    }
-                );
+                On("login", Logged(Plain("login"), () => actionDoLogin));
+                On("pay", Logged(Plain("pay"), () => actionDoPay));
             }
         );
 }

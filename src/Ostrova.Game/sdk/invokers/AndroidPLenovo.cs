@@ -63,21 +63,7 @@ public sealed class AndroidPLenovo() : ChannelInvoker("MethodInvokerLenovoPaymen
     /// <summary>Registers the answers of the store's operations with the bridge.</summary>
     public void regAndroidMethod()
     {
-        On(
-            "pay",
-            (state, message) =>
-            {
-                ka_Debugger.Log($"SDKPay.Callback->state={state},message{message}");
-                actionPay?.Invoke(state, message);
-            }
-        );
-        On(
-            "exit",
-            (state, message) =>
-            {
-                ka_Debugger.Log($"_Exit.Callback->state={state},message{message}");
-                actionExit?.Invoke(state, message);
-            }
-        );
+        On("pay", Logged(Callback("SDKPay"), () => actionPay));
+        On("exit", Logged(Callback("_Exit"), () => actionExit));
     }
 }

@@ -55,22 +55,8 @@ public sealed class AndroidPywPlugin() : ChannelInvoker("MethodInvokerPywPayment
             () =>
             {
                 On("login", (state, message) => actionDoLogin?.Invoke(state, message));
-                On(
-                    "pay",
-                    (state, message) =>
-                    {
-                        ka_Debugger.Log($"pay:state={state},message={message}");
-                        actionDoPay?.Invoke(state, message);
-                    }
-                );
-                On(
-                    "exit",
-                    (state, message) =>
-                    {
-                        ka_Debugger.Log($"exit:state={state},message={message}");
-                        actionDoSdkExit?.Invoke(state, message);
-                    }
-                );
+                On("pay", Logged(Plain("pay"), () => actionDoPay));
+                On("exit", Logged(Plain("exit"), () => actionDoSdkExit));
             }
         );
 }

@@ -44,14 +44,7 @@ public sealed class AndroidSamsung() : ChannelInvoker("MethodInvokerSamsungPayme
     /// <summary>Registers the answers of the store's operations with the bridge.</summary>
     public void regAndroidMethod()
     {
-        On(
-            "pay",
-            (state, message) =>
-            {
-                ka_Debugger.Log($"SDKPay.Callback->state={state},message{message}");
-                actionPay?.Invoke(state, message);
-            }
-        );
+        On("pay", Logged(Callback("SDKPay"), () => actionPay));
         On("exit", (_, _) => { });
     }
 }

@@ -45,14 +45,7 @@ public sealed class AndroidYoukuPlugin() : ChannelInvoker("MethodInvokerYoukuPay
     {
         try
         {
-            On(
-                "pay",
-                (state, message) =>
-                {
-                    ka_Debugger.Log($"pay:state={state},message={message}");
-                    actionDoPay?.Invoke(state, message);
-                }
-            );
+            On("pay", Logged(Plain("pay"), () => actionDoPay));
             On("doSdkQuit", (_, _) => { });
         }
         catch (InvalidOperationException exception)

@@ -45,4 +45,20 @@ public abstract class ChannelInvoker(string invoker) : AndroidPayment(Package + 
             TakePayState(state);
             then()?.Invoke(state, message);
         };
+
+    /// <summary>An answer that is logged as the store's own class logs it, then passed on as it is.</summary>
+    protected static Action<int, string> Logged(Func<int, string, string> line, Func<Action<int, string>?> then) =>
+        (state, message) =>
+        {
+            ka_Debugger.Log(line(state, message));
+            then()?.Invoke(state, message);
+        };
+
+    /// <summary>The log line of most stores' answers: the operation, its state and its message.</summary>
+    protected static Func<int, string, string> Plain(string operation) =>
+        (state, message) => $"{operation}:state={state},message={message}";
+
+    /// <summary>The log line of the stores that answer as the payment callback does.</summary>
+    protected static Func<int, string, string> Callback(string operation) =>
+        (state, message) => $"{operation}.Callback->state={state},message{message}";
 }

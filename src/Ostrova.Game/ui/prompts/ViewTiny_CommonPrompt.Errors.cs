@@ -33,6 +33,21 @@ public partial class ViewTiny_CommonPrompt
         ViewEffectCtrl.Run(prompt.ShowAfter(NetErrorDelay));
     }
 
+    /// <summary>
+    /// The server shows another certificate than the one that the game met there first. Nothing more is sent to it,
+    /// and the only way on is to quit; the text says how to accept the new one.
+    /// </summary>
+    public static ViewTiny_CommonPrompt ShowCertificateChanged(ChangedCertificate changed)
+    {
+        var prompt = InstantiateSimple(BuiltInText.Of(changed.English, changed.Chinese))
+            .AsError(App.Quit, aboveLock: 21);
+        prompt.TitleText1(BuiltInText.Of("Certificate changed", "证书已更改"));
+        prompt.BtnAText(BuiltInText.Of("Quit", "退出"));
+        prompt.m_lblContent.FontSize = 18;
+        prompt.m_lblContent.LineSpacing = 6;
+        return prompt;
+    }
+
     public static ViewTiny_CommonPrompt ShowRestartGame(Action? action, int code = 0)
     {
         var message = BuiltInText.Of(

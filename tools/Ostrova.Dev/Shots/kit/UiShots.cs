@@ -11,6 +11,20 @@ static class UiShots
     [Shot("ui/prompt-error")]
     static void Error() => Show(() => ViewTiny_CommonPrompt.ShowRouteError(null, -3));
 
+    [Shot("ui/prompt-certificate")]
+    static void CertificateChanged() =>
+        Show(() =>
+            ViewTiny_CommonPrompt.ShowCertificateChanged(
+                new(
+                    "192.0.2.10:7668",
+                    "SHA256:fPy9NUwAFYuUB2SGb3lGkRB+FXNrB1PGaeHIhXdV86g",
+                    "SHA256:q1M0vTq7cX4vS2mJ0m8fWl8PzK5oQ0Yd3n9rHs2cE1A",
+                    3,
+                    "/home/angler/.local/share/ostrova/known_servers"
+                )
+            )
+        );
+
     [Shot("ui/prompt-ban")]
     static void Ban() => Show(() => ViewTiny_CommonPrompt.ShowForbidGame("2024-01-01", "2024-01-08"));
 

@@ -1,0 +1,147 @@
+using System.CommandLine;
+using System.Net;
+using System.Runtime.InteropServices;
+using Ostrova.Rules;
+using Ostrova.Server;
+
+namespace Ostrova.Serve;
+
+/// <summary>
+/// <c>./serve</c>: the game's server on its own, for players on other computers. On loopback it speaks in plain; on
+/// any other address every port speaks TLS only.
+/// </summary>
+static class HostCommand
+{
+    const int BadUsage = 2;
+
+    public static int Run(string[] arguments)
+    {
+        var listen = new Option<string>("--listen")
+        {
+            HelpName = "ADDRESS",
+            Description =
+                "The address to listen on: 0.0.0.0 or :: for every one of this machine's; loopback by default.",
+            DefaultValueFactory = _ => GameServer.Address,
+        };
+        listen.Validators.Add(result =>
+        {
+            if (!IPAddress.TryParse(result.GetValueOrDefault<string>(), out _))
+                result.AddError("--listen needs an IP address, such as 0.0.0.0 or 192.168.1.20.");
+        });
+        var port = new Option<ushort>("--port")
+        {
+            Description = "The port of the game socket and HTTP, which --server HOST:PORT names.",
+            DefaultValueFactory = _ => 7668,
+        };
+        var routePort = new Option<ushort>("--route-port")
+        {
+            Description = "The route server's port.",
+            DefaultValueFactory = _ => 7780,
+        };
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = "Where the database, the payment key and the certificate are kept.",
+            Required = true,
+        };
+        var certificate = new Option<string?>("--certificate")
+        {
+            HelpName = "FILE",
+            Description = "The PEM certificate to prove the server with; by default one it signs itself, kept in DIR.",
+        };
+        var key = new Option<string?>("--key")
+        {
+            HelpName = "FILE",
+            Description = "The PEM private key of --certificate.",
+        };
+
+        var command = new RootCommand("The Ostrova server, for players on other computers.")
+        {
+            listen,
+            port,
+            routePort,
+            data,
+            certificate,
+            key,
+        };
+        command.Validators.Add(result =>
+        {
+            if ((result.GetValue(certificate) == null) != (result.GetValue(key) == null))
+                result.AddError("--certificate and --key go together.");
+        });
+        command.SetAction(result =>
+        {
+            string folder = Path.GetFullPath(result.GetRequiredValue(data));
+            return Serve(
+                folder,
+                IPAddress.Parse(result.GetRequiredValue(listen)),
+                result.GetValue(port),
+                result.GetValue(routePort),
+                result.GetValue(certificate) is { } pem ? (pem, result.GetRequiredValue(key)!) : null
+            );
+        });
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is not [var first, ..])
+            return parsed.Invoke();
+        Console.Error.WriteLine($"ostrova-server: {first.Message.ReplaceLineEndings(" ")} See --help.");
+        return BadUsage;
+    }
+
+    static int Serve(string folder, IPAddress address, int port, int routePort, (string Certificate, string Key)? pem)
+    {
+        using var stopped = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var options = new ServerOptions
+            {
+                DataFolder = folder,
+                Content = new(ContentRoot()),
+                Address = address,
+                Port = port,
+                RoutePort = routePort,
+                Certificate = pem is var (certificate, key) ? ServerCertificate.FromPem(certificate, key) : null,
+                PaymentKey = PaymentSignatures.KeptIn(folder),
+            };
+            using var server = new GameServer(options);
+            server.AwaitContent();
+            string where =
+                address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6
+                    ? $"[{address}]"
+                    : $"{address}";
+            Console.WriteLine(
+                server.Certificate is { } proof
+                    ? $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), in TLS only.{Environment.NewLine}Its certificate's fingerprint is {proof.Fingerprint}"
+                    : $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), on loopback only."
+            );
+            stopped.Wait();
+            return 0;
+        }
+        catch (Exception e) when (e is ServerStartException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"ostrova-server: {e.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopped.Set();
+        }
+    }
+
+    // The tables and texts, beside the program or in a folder above it, as in the source tree.
+    static string ContentRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            string candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(candidate))
+                return candidate;
+        }
+        throw new ServerStartException($"No content folder lies beside {AppContext.BaseDirectory} or above it.");
+    }
+}

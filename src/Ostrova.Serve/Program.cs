@@ -1,0 +1,3 @@
+using Ostrova.Serve;
+
+return HostCommand.Run(args);

@@ -1,0 +1,186 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>The server program beyond loopback, in a network namespace of the test's own, and the game's pins.</summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
+public sealed class HostingTests : IDisposable
+{
+    readonly NetworkNamespace space = NetworkNamespace.Make();
+    readonly TemporaryFolder folder = new();
+
+    public void Dispose()
+    {
+        space.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task BeyondLoopbackEveryPortSpeaksTlsOnlyWithTheCertificateItKeeps()
+    {
+        string data = Path.Combine(folder.Path, "server");
+        string firstFingerprint;
+        using (var server = HostedServer.Start(space, data))
+        {
+            firstFingerprint = server.Fingerprint;
+            foreach (var endpoint in (System.Net.IPEndPoint[])[server.Endpoint, server.RouteEndpoint])
+            {
+                Assert.Null(PlainAnswer(endpoint, new Frame(Heartbeat, []).ToBytes(PacketHeader.FirstTag)));
+                Assert.Null(PlainAnswer(endpoint, "GET /legal/privacy.en.txt HTTP/1.1\r\nHost: x\r\n\r\n"u8.ToArray()));
+            }
+
+            using var game = new BareClient(server.Endpoint, Pinned(server));
+            game.Send<proto.ReqHeartBeat>("");
+            Assert.Equal("", game.Receive());
+            Assert.Equal(server.Fingerprint, Fingerprint.Of(game.ServerCertificate!));
+
+            // The route hands out the address that the client reached, not loopback.
+            using var route = new BareClient(server.RouteEndpoint, Pinned(server));
+            route.Send<proto.ReqServerAddr>(WireJson.Write(new ReqRouter()));
+            var answer = WireJson.Read<ResAddr>(route.Receive()!);
+            Assert.Equal((space.Address.ToString(), HostedServer.GamePort), (answer.IP, answer.Port));
+
+            using var https = new HttpClient(
+                new HttpClientHandler
+                {
+                    ServerCertificateCustomValidationCallback = (_, certificate, _, _) =>
+                        certificate != null && Pinned(server)(certificate),
+                }
+            );
+            foreach (string page in (string[])["privacy.en.txt", "terms.zh.txt"])
+                Assert.Equal(
+                    File.ReadAllText(ContentFolder.Path("legal", page)),
+                    await https.GetStringAsync($"https://{server.Address}/legal/{page}")
+                );
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(data, ServerCertificate.KeyFile))
+            );
+        }
+
+        using var again = HostedServer.Start(space, data);
+        Assert.Equal(firstFingerprint, again.Fingerprint);
+    }
+
+    [Fact]
+    public void TheOperatorsCertificateIsUsedAndAKeyOfAnotherIsRefused()
+    {
+        var (certificate, key) = OperatorsPem("ours");
+        using (
+            var server = HostedServer.Start(
+                space,
+                Path.Combine(folder.Path, "a"),
+                "--certificate",
+                certificate,
+                "--key",
+                key
+            )
+        )
+        {
+            string expected = Fingerprint.Of(X509Certificate2.CreateFromPemFile(certificate, key));
+            Assert.Equal(expected, server.Fingerprint);
+            using var game = new BareClient(server.Endpoint, shown => Fingerprint.Of(shown) == expected);
+            Assert.False(File.Exists(Path.Combine(folder.Path, "a", ServerCertificate.KeyFile)));
+        }
+
+        var (_, otherKey) = OperatorsPem("other");
+        var refusal = Assert.Throws<InvalidOperationException>(() =>
+            HostedServer.Start(space, Path.Combine(folder.Path, "b"), "--certificate", certificate, "--key", otherKey)
+        );
+        Assert.Contains("cannot be used", refusal.Message);
+    }
+
+    [Fact]
+    public async Task TheGamePinsAServerAtTheFirstMeetingAndRefusesAChangedCertificate()
+    {
+        string before = App.DataFolder;
+        App.DataFolder = Path.Combine(folder.Path, "game");
+        WebRequest.ServerTrust = ServerPins.Admits;
+        string pins = Path.Combine(App.DataFolder, ServerPins.FileName);
+        const string MetBefore = "lagoon.example:7668 SHA256:AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA";
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllLines(pins, [MetBefore]);
+        try
+        {
+            using var http = new HttpClient(WebRequest.NewHandler());
+            string first;
+            using (var server = HostedServer.Start(space, Path.Combine(folder.Path, "first")))
+            {
+                first = server.Fingerprint;
+                Assert.NotEmpty(await http.GetStringAsync($"https://{server.Address}/legal/privacy.en.txt"));
+                Assert.NotEmpty(await http.GetStringAsync($"https://{server.Address}/legal/terms.en.txt"));
+            }
+            Assert.Equal([MetBefore, $"{space.Address}:{HostedServer.GamePort} {first}"], Pinned());
+
+            // Another server's certificate at the same address, as when someone stands in between.
+            using var impostor = HostedServer.Start(space, Path.Combine(folder.Path, "second"));
+            using var fresh = new HttpClient(WebRequest.NewHandler());
+            await Assert.ThrowsAsync<HttpRequestException>(() =>
+                fresh.GetStringAsync($"https://{impostor.Address}/legal/terms.en.txt")
+            );
+            var changed = ServerPins.Changed!;
+            Assert.Equal(
+                (impostor.Address, first, impostor.Fingerprint, 2, pins),
+                (changed.Server, changed.Was, changed.Now, changed.Line, changed.File)
+            );
+            foreach (string text in (string[])[changed.English, changed.Chinese, changed.LogLine])
+                Assert.All((string[])[first, impostor.Fingerprint, pins, "2"], part => Assert.Contains(part, text));
+            Assert.Contains("delete line 2 of", changed.LogLine);
+            Assert.Equal([MetBefore, $"{space.Address}:{HostedServer.GamePort} {first}"], Pinned());
+
+            List<string> Pinned() => [.. File.ReadAllLines(pins)];
+        }
+        finally
+        {
+            ServerPins.Forget();
+            WebRequest.ServerTrust = null;
+            App.DataFolder = before;
+        }
+    }
+
+    static readonly uint Heartbeat = MessageMetaSet.Catalogue.GetByType<proto.ReqHeartBeat>().id;
+
+    static Func<X509Certificate, bool> Pinned(HostedServer server) =>
+        certificate => Fingerprint.Of(certificate) == server.Fingerprint;
+
+    // What a client that speaks no TLS hears back: nothing, as the server closes the connection.
+    static byte[]? PlainAnswer(System.Net.IPEndPoint server, byte[] request)
+    {
+        using var plain = new TcpClient { ReceiveTimeout = 20_000 };
+        plain.Connect(server);
+        plain.Client.Send(request);
+        var buffer = new byte[4096];
+        try
+        {
+            int count = plain.Client.Receive(buffer);
+            return count == 0 ? null : buffer[..count];
+        }
+        catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return null;
+        }
+    }
+
+    (string Certificate, string Key) OperatorsPem(string name)
+    {
+        using var key = RSA.Create(2048);
+        var request = new CertificateRequest(
+            $"CN=ostrova.{name}.test",
+            key,
+            HashAlgorithmName.SHA256,
+            RSASignaturePadding.Pkcs1
+        );
+        using var certificate = request.CreateSelfSigned(
+            DateTimeOffset.UtcNow.AddDays(-1),
+            DateTimeOffset.UtcNow.AddDays(30)
+        );
+        string certificatePath = Path.Combine(folder.Path, $"{name}.crt");
+        string keyPath = Path.Combine(folder.Path, $"{name}.key");
+        File.WriteAllText(certificatePath, certificate.ExportCertificatePem());
+        File.WriteAllText(keyPath, key.ExportPkcs8PrivateKeyPem());
+        return (certificatePath, keyPath);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Ostrova.Platform;
+
+namespace Ostrova.Dev;
+
+/// <summary>
+/// What a game that the player only looks at takes of the machine: the cores of the whole process while the window's
+/// own loop runs for ten seconds, in front and then behind another program's window, at a few states of rest.
+/// </summary>
+static class RestProbe
+{
+    const int Level = 6;
+    const int Place = 2;
+    static readonly TimeSpan Span = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
+    /// <summary>A new player's first minute: the greeting of the story, over the first place.</summary>
+    [Probe]
+    public static void Greeting(LaunchOptions options)
+    {
+        Host.Start(options);
+        Pictures.Open(options.DataFolder);
+        Host.BootToHandOver();
+        if (!Host.StepUntil(() => IsTalking, 60))
+            throw new FaultException("No greeting comes.");
+        Host.Wait(2);
+        Print([Rest("greeting")]);
+        Host.Stop();
+    }
+
+    /// <summary>A returning angler on the home screen, and then ready to cast at a place.</summary>
+    [Probe]
+    public static void HomeAndWater(LaunchOptions options)
+    {
+        Host.Start(options);
+        Pictures.Open(options.DataFolder);
+        Host.BootToHandOver(BenchStage.Angler(Level));
+        var player = new Player();
+        player.ArriveHome();
+        var home = Rest("home");
+        player.SailTo(Place);
+        player.Wait(2);
+        Print([home, Rest("ready to cast")]);
+        Host.Stop();
+    }
+
+    static bool IsTalking =>
+        IView_Tiny.StackUI.OfType<ViewTiny_MainQuestTalk>().Any(talk => talk.Running && talk.m_talkContent.Text != "");
+
+    static void Print((double Front, double Behind)[] states)
+    {
+        Figures.Print("rest_cpu_cores_front", states.Max(state => state.Front));
+        Figures.Print("rest_cpu_cores_behind", states.Max(state => state.Behind));
+    }
+
+    static (double Front, double Behind) Rest(string state)
+    {
+        GameWindow window = Pictures.Window!;
+        var (front, frontFrames) = Measure(window);
+        double behind;
+        long behindFrames;
+        using (new OtherWindow(GameWindow.Title))
+            (behind, behindFrames) = Measure(window);
+        double back = Figures.MillisecondsOf(() =>
+        {
+            long shown = window.FramesShown;
+            window.Run(until: () => window.FramesShown > shown);
+        });
+        Host.Step();
+        Figures.Remark(
+            $"at the {state}, {front:0.00} cores and {frontFrames / Span.TotalSeconds:0} frames a second in front, "
+                + $"{behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "
+                + $"the first frame after {back:0} ms"
+        );
+        return (front, behind);
+    }
+
+    /// <summary>The cores that the process takes while the window plays, and the frames it shows meanwhile.</summary>
+    static (double Cores, long Frames) Measure(GameWindow window)
+    {
+        RunFor(window, Settling);
+        long frames = window.FramesShown;
+        TimeSpan used = ProcessorTime();
+        long start = Stopwatch.GetTimestamp();
+        RunFor(window, Span);
+        TimeSpan elapsed = Stopwatch.GetElapsedTime(start);
+        return ((ProcessorTime() - used) / elapsed, window.FramesShown - frames);
+    }
+
+    static void RunFor(GameWindow window, TimeSpan span)
+    {
+        long start = Stopwatch.GetTimestamp();
+        window.Run(until: () => Stopwatch.GetElapsedTime(start) >= span);
+    }
+
+    /// <summary>The user and system time of every thread of the process, as /proc/self/stat gives it.</summary>
+    static TimeSpan ProcessorTime()
+    {
+        string stat = File.ReadAllText("/proc/self/stat");
+        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        // After the name come the state (field 3) and so on; user time is field 14 and system time field 15.
+        long ticks = long.Parse(fields[14 - 3]) + long.Parse(fields[15 - 3]);
+        return TimeSpan.FromSeconds(ticks / (double)TicksPerSecond);
+    }
+
+    // The kernel's clock ticks for process times, which Linux sets at 100 on every architecture it runs on.
+    const int TicksPerSecond = 100;
+}

@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace Ostrova.Dev;
+
+/// <summary>
+/// The server program that <c>./serve</c> runs, started inside a network namespace, where it listens beyond loopback
+/// and so speaks TLS. It is stopped, by its process id, on disposal.
+/// </summary>
+public sealed class HostedServer : IDisposable
+{
+    public const int GamePort = 7668;
+    public const int RoutePortNumber = 7780;
+
+    const string FingerprintSaid = "fingerprint is ";
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process process;
+    readonly List<string> output;
+
+    HostedServer(NetworkNamespace space, Process process, List<string> output, string fingerprint)
+    {
+        this.process = process;
+        this.output = output;
+        Space = space;
+        Fingerprint = fingerprint;
+    }
+
+    public NetworkNamespace Space { get; }
+
+    /// <summary>What the server printed at its start, as the game shows it.</summary>
+    public string Fingerprint { get; }
+
+    public IPEndPoint Endpoint => new(Space.Address, GamePort);
+
+    public IPEndPoint RouteEndpoint => new(Space.Address, RoutePortNumber);
+
+    /// <summary>For the game's --server.</summary>
+    public string Address => $"{Space.Address}:{GamePort}";
+
+    /// <summary>What it has printed so far, its start included.</summary>
+    public IReadOnlyList<string> Output
+    {
+        get
+        {
+            lock (output)
+                return [.. output];
+        }
+    }
+
+    /// <summary>The built program, beside the one that runs this.</summary>
+    public static string Program
+    {
+        get
+        {
+            string here = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+            return Path.GetFullPath(
+                Path.Combine(here, "..", "..", "Ostrova.Serve", Path.GetFileName(here), "Ostrova.Serve.dll")
+            );
+        }
+    }
+
+    /// <summary>Starts the server and waits until it listens.</summary>
+    /// <exception cref="InvalidOperationException">It ended or said nothing of its certificate in time.</exception>
+    public static HostedServer Start(NetworkNamespace space, string dataFolder, params string[] options)
+    {
+        var process = space.Start(
+            "dotnet",
+            [
+                Program,
+                "--listen",
+                space.Address.ToString(),
+                "--port",
+                $"{GamePort}",
+                "--route-port",
+                $"{RoutePortNumber}",
+                "--data",
+                dataFolder,
+                .. options,
+            ]
+        );
+        var said = new List<string>();
+        var fingerprint = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is not { } text)
+            {
+                fingerprint.TrySetException(new InvalidOperationException("The server ended."));
+                return;
+            }
+            lock (said)
+                said.Add(text);
+            if (text.IndexOf(FingerprintSaid, StringComparison.Ordinal) is int at and >= 0)
+                fingerprint.TrySetResult(text[(at + FingerprintSaid.Length)..].Trim());
+        };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lock (said)
+                    said.Add(text);
+        };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        bool listening;
+        try
+        {
+            listening = fingerprint.Task.Wait(Patience);
+        }
+        catch (AggregateException)
+        {
+            listening = false;
+        }
+        if (!listening)
+        {
+            // Once it has ended, what it said on either stream is all there.
+            if (process.WaitForExit(5_000))
+                process.WaitForExit();
+            Stop(process);
+            throw new InvalidOperationException("The server did not start: " + Said());
+        }
+        return new HostedServer(space, process, said, fingerprint.Task.Result);
+
+        string Said()
+        {
+            lock (said)
+                return string.Join(" / ", said);
+        }
+    }
+
+    public void Dispose() => Stop(process);
+
+    // By the id of the process that was started, which is the server itself once the namespace's runner has handed over.
+    static void Stop(Process process)
+    {
+        if (!process.HasExited)
+        {
+            process.Kill();
+            process.WaitForExit(10_000);
+        }
+        process.Dispose();
+    }
+}
