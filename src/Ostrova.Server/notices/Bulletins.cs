@@ -106,7 +106,9 @@ public static class Bulletins
         lock (board)
         {
             if (!board.Lines.TryGetValue(language, out var kinds))
-                board.Lines[language] = kinds = [.. Enumerable.Range(0, KindCount).Select(_ => new List<DBBulletinData>())];
+                board.Lines[language] = kinds = [
+                    .. Enumerable.Range(0, KindCount).Select(_ => new List<DBBulletinData>()),
+                ];
             return kinds[kind];
         }
     }

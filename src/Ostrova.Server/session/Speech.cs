@@ -17,8 +17,7 @@ public sealed class Speech
 
     /// <summary>The language that a registration names, or else the one its edition plays in.</summary>
     public static string Of(RegInfo registration) =>
-        Known(registration.Language)
-        ?? (Edition.GoogleChannels.Contains(registration.ChannelID) ? English : Chinese);
+        Known(registration.Language) ?? (Edition.GoogleChannels.Contains(registration.ChannelID) ? English : Chinese);
 
     /// <summary>One of <see cref="Languages"/>, or null for anything else.</summary>
     public static string? Known(string? language) => Languages.FirstOrDefault(known => known == language);
@@ -34,5 +33,7 @@ static class Speeches
 
     /// <summary>The language of a player who may be online: the socket's while it is, the stored one otherwise.</summary>
     public static string SpeaksOf(this Context context, int uid) =>
-        context.Server.Connections.Of(uid)?.Speaks ?? context.FindPlayer(uid)?.State<Speech>().Language ?? Speech.Chinese;
+        context.Server.Connections.Of(uid)?.Speaks
+        ?? context.FindPlayer(uid)?.State<Speech>().Language
+        ?? Speech.Chinese;
 }

@@ -97,9 +97,11 @@ public static class Names
 
     /// <summary>Whether the folded name is a prefix followed by digits, as some player's default is or will be.</summary>
     static bool IsDefaultForm(string folded) =>
-        DefaultPrefixes.Values.Select(Folded).Any(prefix =>
-            folded.Length > prefix.Length
-            && folded.StartsWith(prefix, StringComparison.Ordinal)
-            && !folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789")
-        );
+        DefaultPrefixes
+            .Values.Select(Folded)
+            .Any(prefix =>
+                folded.Length > prefix.Length
+                && folded.StartsWith(prefix, StringComparison.Ordinal)
+                && !folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789")
+            );
 }

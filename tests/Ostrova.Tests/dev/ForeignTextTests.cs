@@ -23,5 +23,8 @@ public sealed class ForeignTextTests
     [InlineData("zh", "恭喜 Brave Heart 钓到了巨型草鱼", null)]
     [InlineData("zh", "恭喜 Brave 钓到了 Capelin", "Capelin")]
     public void PassesOverNamesAndTypedLinesOnly(string language, string text, string? foreign) =>
-        Assert.Equal(foreign, ForeignText.Find(text, language, ["碧波钓神", "碧波钓神啊啊啊啊", "Brave Heart", "Brave"]));
+        Assert.Equal(
+            foreign,
+            ForeignText.Find(text, language, ["碧波钓神", "碧波钓神啊啊啊啊", "Brave Heart", "Brave"])
+        );
 }

@@ -52,7 +52,13 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
     public void ANewPlayerIsNamedInTheLanguageOfTheGame(string language, string prefix)
     {
         var login = server.Run(context =>
-            Login.Register(context, new() { RegInfo = new() { IMEI = "new " + language, Language = language } })
+            Login.Register(
+                context,
+                new()
+                {
+                    RegInfo = new() { IMEI = "new " + language, Language = language },
+                }
+            )
         );
         Assert.Equal(prefix + login.Reply.UID, login.Save.SettingInfo.Name);
     }

@@ -29,7 +29,9 @@ public static class LanguageWatch
             if (ForeignText.Find(text, language) == null)
                 continue;
             if (ForeignText.Find(text, language, Owned()) is { } word)
-                throw onlooker.Failure($"The {language} game shows \"{text}\", where \"{word}\" is of the other language.");
+                throw onlooker.Failure(
+                    $"The {language} game shows \"{text}\", where \"{word}\" is of the other language."
+                );
         }
     }
 
@@ -43,6 +45,14 @@ public static class LanguageWatch
         var typed = ka_UserInfo
             .ListChatData.Where(line => !SimulatedAnglers.IsAngler(line.UID))
             .Select(line => Markup.Strip(line.Word));
-        return [.. names, .. ForeignText.LanguageNames, .. Rivals.EveryName, .. Race.GuideRobotsNames.Split('*', StringSplitOptions.RemoveEmptyEntries), .. players, .. typed];
+        return
+        [
+            .. names,
+            .. ForeignText.LanguageNames,
+            .. Rivals.EveryName,
+            .. Race.GuideRobotsNames.Split('*', StringSplitOptions.RemoveEmptyEntries),
+            .. players,
+            .. typed,
+        ];
     }
 }

@@ -21,7 +21,8 @@ public static class FestivalTexts
     /// under the event-time heading in the other languages.
     /// </summary>
     public static string ServerPeriod(DateTime start, DateTime end) =>
-        LangS.eLan is Language.Lan_Chinese or Language.Lan_ChineseTrandition ? Period(ChineseHeading, start, end, ChineseDates)
+        LangS.eLan is Language.Lan_Chinese or Language.Lan_ChineseTrandition
+            ? Period(ChineseHeading, start, end, ChineseDates)
         : end <= start ? ""
         : $"{LocalizationFishS.Get("_ActTime")}: {DateWords.Times(start, end)}";
 

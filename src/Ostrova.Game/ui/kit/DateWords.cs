@@ -9,12 +9,27 @@ namespace Ostrova.Game;
 /// </summary>
 public static class DateWords
 {
-    static readonly string[] Months = ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sep", "Oct", "Nov", "Dec"];
+    static readonly string[] Months =
+    [
+        "Jan",
+        "Feb",
+        "Mar",
+        "Apr",
+        "May",
+        "Jun",
+        "Jul",
+        "Aug",
+        "Sep",
+        "Oct",
+        "Nov",
+        "Dec",
+    ];
 
     static bool InChinese => LangS.eLan is Language.Lan_Chinese or Language.Lan_ChineseTrandition;
 
     /// <summary>"Jan 18, 2027" or "2027年1月18日".</summary>
-    public static string Day(DateTime day) => InChinese ? $"{day.Year}年{MonthDay(day)}" : $"{MonthDay(day)}, {day.Year}";
+    public static string Day(DateTime day) =>
+        InChinese ? $"{day.Year}年{MonthDay(day)}" : $"{MonthDay(day)}, {day.Year}";
 
     /// <summary>"Jan 18, 2027, 09:05" or "2027年1月18日 09:05".</summary>
     public static string DayAndTime(DateTime time) =>
@@ -45,8 +60,7 @@ public static class DateWords
         $"{MonthDay(start)}{Between} {Clock(start)} - {MonthDay(end)}{Between} {Clock(end)}";
 
     /// <summary>A period to the minute with its years: "Dec 30, 2026, 00:00 - Jan 6, 2027, 00:00".</summary>
-    public static string TimesWithYears(DateTime start, DateTime end) =>
-        $"{DayAndTime(start)} - {DayAndTime(end)}";
+    public static string TimesWithYears(DateTime start, DateTime end) => $"{DayAndTime(start)} - {DayAndTime(end)}";
 
     /// <summary>"Jan 18" or "1月18日".</summary>
     public static string MonthDay(DateTime day) =>
