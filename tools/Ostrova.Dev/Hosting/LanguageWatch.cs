@@ -4,26 +4,23 @@ namespace Ostrova.Dev;
 
 /// <summary>
 /// Fails a run whose screen shows text of the other language: a Chinese character in the English game, an English word
-/// in the Chinese one. Players' and anglers' names are their own, and so is what a real player typed into the chat.
+/// in the Chinese one. The game's language is the one it is in at the moment, which a player may have chosen in an
+/// earlier launch. Players' and anglers' names are their own, and so is what a player typed, into the chat or a field.
 /// </summary>
 public static class LanguageWatch
 {
     const int LooksPerSecond = 2;
 
     static readonly Player onlooker = new();
-    static string language = "en";
     static List<string>? names;
 
-    public static void Start(string speaks)
-    {
-        language = speaks;
-        Host.Stepped += Look;
-    }
+    public static void Start() => Host.Stepped += Look;
 
     static void Look()
     {
         if (!Host.HasBooted || Time.Frame % (Time.TicksPerSecond / LooksPerSecond) != 0)
             return;
+        string language = LangS.WireName;
         foreach (string text in onlooker.Texts())
         {
             if (ForeignText.Find(text, language) == null)
@@ -45,9 +42,14 @@ public static class LanguageWatch
         var typed = ka_UserInfo
             .ListChatData.Where(line => !SimulatedAnglers.IsAngler(line.UID))
             .Select(line => Markup.Strip(line.Word));
+        var fields = Node
+            .Roots.SelectMany(root => root.GetAllInChildren<TextInput>(includeInactive: true))
+            .Select(field => field.Text);
         return
         [
             .. names,
+            .. fields,
+            .. Player.Typed,
             .. ForeignText.LanguageNames,
             .. Rivals.EveryName,
             .. Race.GuideRobotsNames.Split('*', StringSplitOptions.RemoveEmptyEntries),

@@ -54,7 +54,7 @@ public static class MailTexts
     }
 
     /// <summary>
-    /// Days and hours left, an hour counted as begun, always joined by a space, even where one part is empty; a time
+    /// Days and hours left, an hour counted as begun, always joined by one space, even where one part is empty; a time
     /// already past shows one hour.
     /// </summary>
     public static string GetCountdown(DateTime end, DateTime now)
@@ -68,7 +68,8 @@ public static class MailTexts
             (days, hours) = (days + 1, 0);
         string day = days >= 1 ? LocalizationFishS.Get("Mail_Day", days) : "";
         string hour = hours >= 1 ? LocalizationFishS.Get("Mail_Hour", hours) : "";
-        return $"{day} {hour}";
+        // The unit texts end in the space that other durations join by; here the one space between is the join.
+        return $"{day.TrimEnd()} {hour.TrimEnd()}";
     }
 
     static string[] Pieces(string content) => content.Split(strSplit);
