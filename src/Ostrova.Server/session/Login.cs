@@ -32,6 +32,7 @@ public static class Login
             context.Raise(new PlayerCreated(registration));
         }
         Editions.Note(context, registration);
+        Speeches.Note(context, registration);
         Visits.TurnDay(context);
         var login = Greet(context, known == null ? StateUnit.OK : StateUnit.OldPlayer);
         if (known == null || admittedWithoutSecret)
@@ -96,7 +97,8 @@ public static class Login
     static Reply RegisterOnSocket(Context context, ReqAccount request)
     {
         var login = Register(context, request);
-        context.AfterReply(() => TakeOver(context, login.Reply.UID));
+        string speaks = context.For(login.Reply.UID).Speaks();
+        context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks));
         return new Reply(PackedText.Pack(WireJson.Write(login.Reply)), login.Region);
     }
 
@@ -111,8 +113,10 @@ public static class Login
             throw Refusal.BadArgument("The body is no player id.");
 
         Proofs.Demand(context, uid, context.Origin?.Proof);
-        context.For(uid).Raise(new Reconnected());
-        context.AfterReply(() => TakeOver(context, uid));
+        var player = context.For(uid);
+        player.Raise(new Reconnected());
+        string speaks = player.Speaks();
+        context.AfterReply(() => TakeOver(context, uid, speaks));
     }
 
     [Handles(DATA_TYPE.GetServerTime, Plain = true)]
@@ -150,7 +154,7 @@ public static class Login
     }
 
     // A client that reconnects has closed its old socket, so only another device ever reads this push.
-    static void TakeOver(Context context, int uid)
+    static void TakeOver(Context context, int uid, string speaks)
     {
         var connection = context.Connection!;
         if (context.Server.Connections.Of(uid) is { } other && other != connection)
@@ -159,5 +163,6 @@ public static class Login
             other.Push("LogoutAccount", uid);
         }
         (connection.UID, connection.Displaced) = (uid, false);
+        connection.Speaks = speaks;
     }
 }
