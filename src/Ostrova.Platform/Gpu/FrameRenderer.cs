@@ -197,10 +197,12 @@ sealed class FrameRenderer : IGpu
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
         scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent);
-        Area reach = SceneRenderer.AddsAnywhere(camera) ? SceneRenderer.Whole : scenes.Reach;
+        bool passes = SceneRenderer.HasPasses(camera);
+        Area reach = passes ? SceneRenderer.Whole : scenes.Reach;
+        Area edged = passes ? SceneRenderer.Whole : scenes.Edges;
         (edges, drawn) = sceneIsPending
-            ? (edges.Union(reach), drawn.Union(reach))
-            : (reach, clears ? reach : SceneRenderer.Whole);
+            ? (edges.Union(edged), drawn.Union(reach))
+            : (edged, clears ? reach : SceneRenderer.Whole);
         sceneIsPending |= !frameHasContent || camera.Backdrop != CameraBackdrop.Earlier || gpu.DrawCalls > callsBefore;
 
         // The passes of a camera above the widgets work on the widgets too.
@@ -212,6 +214,7 @@ sealed class FrameRenderer : IGpu
             RenderTexture? whole = makesWhole ? FrameAsTarget() : null;
             (int, int)? size = whole == null ? null : (whole.Width, whole.Height);
             RenderTexture result = scenes.FinishSomewhere(camera, scene, size, lastInto: whole);
+            (edges, drawn) = (edges.Union(scenes.SketchedEdges), drawn.Union(scenes.Sketched));
             if (result == whole)
             {
                 (frameHasContent, sceneIsPending) = (true, false);
