@@ -12,8 +12,15 @@ public static class Names
 {
     public const int Price = 50;
 
-    /// <summary>A new player is called this followed by the id, so no other player may take such a name.</summary>
-    public const string DefaultPrefix = "Angler";
+    /// <summary>
+    /// A new player is called the prefix of the game's language followed by the id, so no other player may take such a
+    /// name in either language.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> DefaultPrefixes = new Dictionary<string, string>
+    {
+        [Speech.English] = "Angler",
+        [Speech.Chinese] = "钓友",
+    };
 
     [Handles(DATA_TYPE.NAME_PRICE)]
     internal static int PriceFor(Context context) =>
@@ -49,7 +56,8 @@ public static class Names
             };
     }
 
-    public static string DefaultOf(int uid) => DefaultPrefix + uid.ToString(CultureInfo.InvariantCulture);
+    public static string DefaultOf(int uid, string language = Speech.Chinese) =>
+        DefaultPrefixes[Speech.Known(language) ?? Speech.Chinese] + uid.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The form in which names are compared: the skeleton.</summary>
     public static string Folded(string name) => LookAlikes.Skeleton(WithoutLoneHalves(name));
@@ -87,16 +95,17 @@ public static class Names
     {
         string folded = Folded(name);
         int uid = context.Player.UID;
-        return (!IsDefaultForm(folded) || folded == Folded(DefaultOf(uid)))
+        return (!IsDefaultForm(folded) || Speech.Languages.Any(language => folded == Folded(DefaultOf(uid, language))))
             && context.Server.Index.Bearer(folded, uid) == null;
     }
 
-    /// <summary>Whether the folded name is the prefix followed by digits, as some player's default is or will be.</summary>
-    static bool IsDefaultForm(string folded)
-    {
-        string prefix = Folded(DefaultPrefix);
-        return folded.Length > prefix.Length
-            && folded.StartsWith(prefix, StringComparison.Ordinal)
-            && !folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789");
-    }
+    /// <summary>Whether the folded name is a prefix followed by digits, as some player's default is or will be.</summary>
+    static bool IsDefaultForm(string folded) =>
+        DefaultPrefixes
+            .Values.Select(Folded)
+            .Any(prefix =>
+                folded.Length > prefix.Length
+                && folded.StartsWith(prefix, StringComparison.Ordinal)
+                && !folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789")
+            );
 }

@@ -58,6 +58,9 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         }
     }
 
+    /// <summary>The language of the player's game, taken at login.</summary>
+    public string Speaks { get; set; } = Speech.Chinese;
+
     /// <summary>Set once the player has logged in elsewhere.</summary>
     public bool Displaced { get; set; }
 

@@ -213,6 +213,10 @@ public sealed class Connections : IDisposable
 
     internal List<int> OnlinePlayers() => [.. players.Keys.Order()];
 
+    /// <summary>The players online, each with the language of the game that holds the socket.</summary>
+    internal List<(int UID, string Speaks)> OnlineSpeakers() =>
+        [.. players.OrderBy(player => player.Key).Select(player => (player.Key, player.Value.Speaks))];
+
     // One line for each kind of time-out, however many sockets a flood has left behind.
     void CloseOverdue()
     {

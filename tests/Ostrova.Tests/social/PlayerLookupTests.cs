@@ -25,6 +25,7 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
     [InlineData("angler100002")]
     [InlineData("ANGLER100099")]
     [InlineData("Ａｎｇｌｅｒ７")]
+    [InlineData("钓友100002")]
     [InlineData("ﬁsher")]
     // Default-ignorable code points, fillers and blanks, after the name or before it.
     [InlineData("Fisher\u034F")]
@@ -94,7 +95,25 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
         Assert.Equal((int)StateUnit.OK, Rename(other, Fisher).State);
         Assert.Equal((int)StateUnit.OK, Rename(other, "Sailor").State);
         Assert.Equal((int)StateUnit.OK, Rename(uid, "fisher").State);
-        Assert.Equal((int)StateUnit.OK, Rename(uid, Names.DefaultOf(uid)).State);
+        // The default of either language is the player's own.
+        Assert.Equal((int)StateUnit.OK, Rename(uid, Names.DefaultOf(uid, Speech.English)).State);
+    }
+
+    [Theory]
+    [InlineData("en", "Angler")]
+    [InlineData("zh", "钓友")]
+    public void ANewPlayerIsNamedInTheLanguageOfTheGame(string language, string prefix)
+    {
+        var login = server.Run(context =>
+            Login.Register(
+                context,
+                new()
+                {
+                    RegInfo = new() { IMEI = "new " + language, Language = language },
+                }
+            )
+        );
+        Assert.Equal(prefix + login.Reply.UID, login.Save.SettingInfo.Name);
     }
 
     [Fact]

@@ -148,13 +148,15 @@ public sealed class BareClient : IDisposable
         );
     }
 
-    public ResAccount Register(string device, int uid = 0, string account = "", int type = 1)
+    /// <param name="language">The language that the client names, "en" or "zh"; none by default.</param>
+    public ResAccount Register(string device, int uid = 0, string account = "", int type = 1, string language = "")
     {
         var registration = new RegInfo
         {
             IMEI = device,
             Account = account,
             RegistType = type,
+            Language = language,
         };
         var reply = Ask<proto.ReqRegist, ResAccount>(new ReqAccount { UID = uid, RegInfo = registration });
         (UID, WebKey) = (reply.UID, reply.WebKey);
