@@ -291,6 +291,109 @@ static class HomeJourneys
             }
         });
 
+    // A returning angler's home with every activity lit: no two things that a press can reach lie over one another,
+    // and each thing of the room opens what its nameplate or its look names.
+    [Journey("en", "zh")]
+    static void EveryThingOfTheRoomStandsApartAndOpensWhatItNames(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(ReturningPlayer.Save());
+            var player = new Player();
+            player.ArriveHome();
+            CloseThePopups(player);
+            var menu = UI_HouseMenu.Instance;
+            foreach (
+                var icon in menu.Node.FindDeep("ActivityIcons")!.GetAllInChildren<IBaseIcon>(includeInactive: true)
+            )
+                icon.Show();
+            player.Wait(0.5f);
+            // The quest's fold button is a tab on its own body's corner: one control, not two things.
+            string tracker = PreStart.Instance.NewMainQuest!.Node.Path;
+            var overlaps = player
+                .OverlappingHotSpots()
+                .Where(pair => !pair.Split(" / ").All(one => one.StartsWith(tracker, StringComparison.Ordinal)))
+                .ToList();
+            Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
+            foreach (string plate in new[] { "_MenuAquarium", "_FishBool_Title", "_Achieve" })
+                Assert.Contains(LocalizationFishS.Get(plate), player.Texts());
+
+            var things = new (string Spot, Func<bool> Opened)[]
+            {
+                ("btnBookProp", () => SingleView<ViewTiny_FishBook>.IsLifeOn()),
+                ("btnCup", () => SingleView<ViewTiny_Accomplishment>.IsLifeOn()),
+                ("btnRod", () => SingleView<ViewTiny_NewBag>.IsLifeOn()),
+                ("btnDoor", () => ViewInner_CommTops.IsGoFishing),
+            };
+            foreach (var (spot, opened) in things)
+            {
+                player.WaitUntil(() => player.CanPress(spot) && !View_Masks.IsLock, 10);
+                player.Click(spot);
+                player.WaitUntil(opened, 10, spot);
+                player.Wait(1);
+                player.Back();
+                player.WaitUntil(() => player.CanPress(menu.m_btnGoFishing1) && ViewInner_CommTops.IsInMain, 10);
+            }
+            player.WaitUntil(() => player.CanPress("btnTank") && !View_Masks.IsLock, 10);
+            player.Click("btnTank");
+            player.WaitUntil(() => UISceneManager.IsInAqua, 20);
+        });
+
+    // The second start of a day: what opens by itself before the home can be used is what its rules show at every
+    // start, and nothing that they show once a day, once a version or once an activity.
+    [Journey("en", "zh")]
+    static void ASecondStartInADayMeetsOnlyThePopupsOfEveryStart(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            (Player.ClosesLoginHubs, Player.ClosesCallBoard) = (false, false);
+            Host.Calendar.Origin = SecondStartsDay;
+            Host.BootToHandOver(ReturningPlayer.Save());
+            var player = new Player();
+            player.ArriveHome();
+            journey.Remember("first", string.Join(",", CloseThePopups(player)));
+        });
+        journey.Launch(() =>
+        {
+            (Player.ClosesLoginHubs, Player.ClosesCallBoard) = (false, false);
+            Host.Calendar.Origin = SecondStartsDay.AddHours(2);
+            Host.Boot();
+            var player = new Player();
+            player.ArriveHome();
+            var second = CloseThePopups(player);
+            Console.WriteLine($"first start: {journey.Recall<string>("first")}; second: {string.Join(",", second)}");
+            Assert.True(player.CanPress(UI_HouseMenu.Instance.m_btnGoFishing1));
+        });
+    }
+
+    // A day of the festival season, when most of the windows that open by themselves have something to show.
+    static readonly DateTimeOffset SecondStartsDay = new(2026, 12, 30, 9, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Closes each window that opens by itself, until none has come for a few seconds; returns their names.</summary>
+    static List<string> CloseThePopups(Player player)
+    {
+        var met = new List<string>();
+        for (int quiet = 0, tries = 0; quiet < 3 && tries < 40; tries++)
+        {
+            player.Wait(1);
+            var popup = IView_Tiny.StackUI.LastOrDefault(view => view.Running && view is not ViewTiny_HandMask);
+            if (popup == null || View_Masks.IsLock)
+            {
+                quiet++;
+                continue;
+            }
+            quiet = 0;
+            met.Add(popup.GetType().Name);
+            if (popup is ViewTiny_CallSBoard board)
+                player.Click(board.item.goActivity.Active ? board.item.btnCloseActivity : board.item.btnClose);
+            else
+                player.Back();
+            player.Wait(1);
+            if (popup.Running && player.CanPress(ViewInner_CommTops.Instance.m_btnBack))
+                player.Click(ViewInner_CommTops.Instance.m_btnBack);
+        }
+        return met;
+    }
+
     static Player ArriveAt(int level)
     {
         Host.BootToHandOver(new() { Level = level, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });

@@ -120,7 +120,7 @@ static class ActivityShots
         var player = new Player();
         player.ArriveHome();
         player.Wait(1);
-        ShowAll(UI_HouseMenu.Instance.Node.FindDeep("ActivityIcons")!, perRow: 4, new(0, -112, 0), new(104, 0, 0));
+        ShowAll(UI_HouseMenu.Instance.Node.FindDeep("ActivityIcons")!, perRow: 5, new(0, -108, 0), new(112, 0, 0));
         Host.Wait(0.2f);
     }
 
