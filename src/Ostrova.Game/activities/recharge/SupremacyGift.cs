@@ -148,10 +148,12 @@ public partial class SupremacyGift : Component
 
     public void _Language()
     {
-        m_lblPower.Text = string.Format(Invariant, "{0}:1279", LocalizationFishS.Get("_Power"));
-        m_lblCritEffect.Text = string.Format(Invariant, "{0}:20", LocalizationFishS.Get("_CritEffect"));
-        m_lblGasGather.Text = string.Format(Invariant, "{0}:15", LocalizationFishS.Get("_GasGather"));
-        m_lblAngerEffect.Text = string.Format(Invariant, "{0}:45", LocalizationFishS.Get("_AngerEffect"));
+        // English puts a space after the colon.
+        string attribute = LangS.IsEnglish ? "{0}: {1}" : "{0}:{1}";
+        m_lblPower.Text = string.Format(Invariant, attribute, LocalizationFishS.Get("_Power"), 1279);
+        m_lblCritEffect.Text = string.Format(Invariant, attribute, LocalizationFishS.Get("_CritEffect"), 20);
+        m_lblGasGather.Text = string.Format(Invariant, attribute, LocalizationFishS.Get("_GasGather"), 15);
+        m_lblAngerEffect.Text = string.Format(Invariant, attribute, LocalizationFishS.Get("_AngerEffect"), 45);
         if (AndroidPGoogle.IsGoogle() || LangS.IsEnglish)
             foreach (var (label, size, at, font) in EnglishPriceRow)
             {
