@@ -36,6 +36,11 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     public int ClientPort { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Port;
 
+    /// <summary>Its place among the sockets that have not registered, which a newcomer may push out.</summary>
+    internal LinkedListNode<Connection> Waiting => waiting ??= new(this);
+
+    LinkedListNode<Connection>? waiting;
+
     /// <summary>The server's address that the client reached this socket on.</summary>
     public IPAddress LocalAddress { get; } =
         transport.LocalEndPoint is IPEndPoint local

@@ -70,6 +70,7 @@ static class SeasonWindowJourneys
             player.Click(SeasonPanels.Of<SeasonTheoryGetReward>().btnBuySeasonTheory);
             player.WaitFor("ViewTiny_SeasonTheoryBuy");
             player.Click(ViewTiny_SeasonTheoryBuy.Instance.btnBuy);
+            player.Pay();
             player.WaitUntil(() => Pass.IsAdvanced(), PaymentSeconds);
             player.Wait(1);
             // The window turns to the owned tier while open, and offers no second purchase.
@@ -80,6 +81,7 @@ static class SeasonWindowJourneys
             player.Click(window.btnBuyLv);
             player.WaitFor("SeasonTheoryBuyLv");
             player.Click(SeasonPanels.Of<SeasonTheoryBuyLv>().btnBuy);
+            player.Pay();
             player.WaitUntil(() => Pass.Lv == 3, PaymentSeconds);
             player.Wait(1);
             Assert.False(SingleView<SeasonTheoryBuyLv>.IsLifeOn());
