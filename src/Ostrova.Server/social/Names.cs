@@ -5,7 +5,8 @@ namespace Ostrova.Server;
 
 /// <summary>
 /// Nicknames: each belongs to one player, and changes cost jewels after the first two. Two names are the same when
-/// their folded forms are (<see cref="NameFolding"/>), so that look-alike widths and cases collide.
+/// their skeletons are: their folded forms (<see cref="NameFolding"/>) with the letters that look like Latin ones put as
+/// those (<see cref="LookAlikes"/>), so that look-alike widths, cases and scripts collide.
 /// </summary>
 public static class Names
 {
@@ -58,8 +59,8 @@ public static class Names
     public static string DefaultOf(int uid, string language = Speech.Chinese) =>
         DefaultPrefixes[Speech.Known(language) ?? Speech.Chinese] + uid.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The form in which names are compared.</summary>
-    public static string Folded(string name) => NameFolding.Folded(WithoutLoneHalves(name));
+    /// <summary>The form in which names are compared: the skeleton.</summary>
+    public static string Folded(string name) => LookAlikes.Skeleton(WithoutLoneHalves(name));
 
     static bool IsWellFormed(Context context, string name)
     {
@@ -68,14 +69,17 @@ public static class Names
             return false;
         string folded = Folded(name);
         return NameRules.FirstForbidden(folded) == null
-            && !folded.Any(IsInvisible)
+            && !name.EnumerateRunes().Any(IsInvisible)
+            && !folded.EnumerateRunes().Any(IsInvisible)
+            && !LookAlikes.MixesScripts(NameFolding.Folded(name))
             && NameRules.Check(name, context.Server.Options.Content.ProhibitedWords) == NameFault.None;
     }
 
-    // Zero-width, direction and other format characters, separators and unassigned code points hide what a name
-    // shows, or make two names look alike.
-    static bool IsInvisible(char unit) =>
-        char.GetUnicodeCategory(unit)
+    // Zero-width, direction and other format characters, separators, unassigned code points, and the fillers and
+    // blanks that draw as empty space hide what a name shows, or make two names look alike.
+    static bool IsInvisible(Rune rune) =>
+        LookAlikes.IsBlank(rune.Value)
+        || Rune.GetUnicodeCategory(rune)
             is UnicodeCategory.Control
                 or UnicodeCategory.Format
                 or UnicodeCategory.SpaceSeparator

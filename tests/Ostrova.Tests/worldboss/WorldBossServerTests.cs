@@ -92,10 +92,11 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
         long whole = FightHitPoints * BossFights.DamagePerHitPoint;
         double Reach(int seconds) =>
             server.Run(uid, context => BossReach.Within(context, TimeSpan.FromSeconds(seconds), 0));
-        // Forged at once after the cast: twice the boss's hit points count only as what the tackle deals in a moment.
+        // Forged at once after the cast, as a level-one angler's: nearly twice the boss's hit points count only as what
+        // the tackle deals in a moment.
         Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
         Cast();
-        Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = whole }).State);
+        Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = 105_000 }).State);
         long counted = Info().MyRank.T3;
         Assert.Equal((long)Reach(0), counted);
         Assert.InRange(counted, 1, whole / 5);
