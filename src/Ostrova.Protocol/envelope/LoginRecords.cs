@@ -33,6 +33,10 @@ public sealed class ReqAccount
     public int UID;
     public int CID;
     public RegInfo? RegInfo;
+
+    /// <summary>The secret that this server gave the device for <see cref="UID"/>; empty before it has one.</summary>
+    [Newtonsoft.Json.JsonProperty(NullValueHandling = Newtonsoft.Json.NullValueHandling.Ignore)]
+    public string? Secret;
 }
 
 /// <summary>The device and the account that a registration is for.</summary>
@@ -55,6 +59,9 @@ public sealed class RegInfo
     public string Account = "";
     public string PhoneModel = "";
     public string Ext = "";
+
+    /// <summary>The language that the game shows, "en" or "zh"; the server composes its lines for the player in it.</summary>
+    public string Language = "";
 }
 
 /// <summary>The configuration and language texts, as they are downloaded and as the client holds them.</summary>

@@ -33,6 +33,9 @@ public sealed partial class Context
     /// <summary>The socket that the request came on; null at the gateway.</summary>
     internal Connection? Connection => work.Connection;
 
+    /// <summary>Where the request came from; null for work that the server runs itself.</summary>
+    internal Origin? Origin => work.Origin;
+
     /// <summary>A feature's state that all players share, made on first use. Its class name is its key in storage.</summary>
     public T World<T>()
         where T : class, new() => work.State<T>(Store.WorldOwner);
@@ -73,6 +76,21 @@ public sealed partial class Context
     {
         foreach (int uid in Server.Connections.OnlinePlayers())
             Push(uid, handlerClass, content);
+    }
+
+    /// <summary>
+    /// A <see cref="Broadcast"/> of what is composed for each language: once for every language that a player online
+    /// speaks, however many speak it.
+    /// </summary>
+    public void BroadcastIn(string handlerClass, Func<string, object> composeIn)
+    {
+        var composed = new Dictionary<string, object>();
+        foreach (var (uid, speaks) in Server.Connections.OnlineSpeakers())
+        {
+            if (!composed.TryGetValue(speaks, out var content))
+                composed[speaks] = content = composeIn(speaks);
+            Push(uid, handlerClass, content);
+        }
     }
 
     internal void AfterReply(Action action) => work.AfterReply(action);

@@ -36,6 +36,14 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     public int ClientPort { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Port;
 
+    /// <summary>The client's address.</summary>
+    public IPAddress Address { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Address;
+
+    /// <summary>Its place among the sockets that have not registered, which a newcomer may push out.</summary>
+    internal LinkedListNode<Connection> Waiting => waiting ??= new(this);
+
+    LinkedListNode<Connection>? waiting;
+
     /// <summary>The server's address that the client reached this socket on.</summary>
     public IPAddress LocalAddress { get; } =
         transport.LocalEndPoint is IPEndPoint local
@@ -52,6 +60,9 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             (uid, registered) = (value, registered || value != null);
         }
     }
+
+    /// <summary>The language of the player's game, taken at login.</summary>
+    public string Speaks { get; set; } = Speech.Chinese;
 
     /// <summary>Set once the player has logged in elsewhere.</summary>
     public bool Displaced { get; set; }
@@ -198,15 +209,17 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         Volatile.Write(ref lastHeard, clock.Timestamp);
         await RoomForReplies();
         var request = MessageMetaSet.Catalogue.GetByID(frame.MsgID);
-        var reply = MessageMetaSet.Catalogue.GetReplyTo(request.type);
+        var replyMeta = MessageMetaSet.Catalogue.GetReplyTo(request.type);
         var fate = server.Connections.Fate?.Invoke(request.type) ?? FrameFate.Answered;
         if (fate != FrameFate.Lost)
         {
-            bool answered = fate == FrameFate.Answered && reply != MessageMetaSet.NullMeta;
+            bool answered = fate == FrameFate.Answered && replyMeta != MessageMetaSet.NullMeta;
+            var body = MessageBody.Unpack(frame.Body, PacketHeader.MaxRequestSize);
             await Handle(
                 request,
-                MessageBody.Unpack(frame.Body, PacketHeader.MaxRequestSize).Data ?? "",
-                answered ? body => Send(reply, body) : _ => { }
+                body.Data ?? "",
+                new Origin(Address, body.DA),
+                answered ? reply => Send(replyMeta, reply) : _ => { }
             );
         }
         Interlocked.Increment(ref handled);
@@ -225,7 +238,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         Volatile.Write(ref room, null);
     }
 
-    Task Handle(MessageMeta request, string body, Action<Func<MessageBody>> send)
+    Task Handle(MessageMeta request, string body, Origin origin, Action<Func<MessageBody>> send)
     {
         if (request.type == typeof(proto.ReqHeartBeat))
         {
@@ -233,9 +246,16 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             return Task.CompletedTask;
         }
         if (server.Handlers.ForMessage(request.type) is { } handler)
-            return server.Dispatcher.OwnBody(request.type.Name, handler, body, this, answer => send(answer.ToBody));
+            return server.Dispatcher.OwnBody(
+                request.type.Name,
+                handler,
+                body,
+                this,
+                answer => send(answer.ToBody),
+                origin
+            );
         if (MessageMetaSet.Catalogue.GetReplyTo(request.type) != MessageMetaSet.NullMeta)
-            return server.Dispatcher.Operation(body, this, answer => send(answer.ToBody));
+            return server.Dispatcher.Operation(body, this, answer => send(answer.ToBody), origin);
         throw new InvalidDataException("A message is no request.");
     }
 

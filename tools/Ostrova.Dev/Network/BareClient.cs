@@ -16,10 +16,23 @@ public sealed class BareClient : IDisposable
     readonly byte[] buffer = new byte[8192];
     ushort tag = PacketHeader.FirstTag;
 
-    /// <summary>In plain, to the loopback address.</summary>
-    public BareClient(int port)
+    /// <summary>
+    /// In plain, to the loopback address; from another address of the loopback network (127.0.0.2, ...) where
+    /// <paramref name="from"/> names one.
+    /// </summary>
+    public BareClient(int port, IPAddress? from = null)
     {
-        tcp = new(GameServer.Address, port) { ReceiveTimeout = 30_000, NoDelay = true };
+        tcp = from == null ? new TcpClient(AddressFamily.InterNetwork) : new TcpClient(new IPEndPoint(from, 0));
+        (tcp.ReceiveTimeout, tcp.NoDelay) = (30_000, true);
+        try
+        {
+            tcp.Connect(GameServer.Address, port);
+        }
+        catch
+        {
+            tcp.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
@@ -53,6 +66,9 @@ public sealed class BareClient : IDisposable
 
     /// <summary>The key that the login gave this session for its web posts.</summary>
     public string WebKey { get; private set; } = "";
+
+    /// <summary>The secret that the server gave this client's device, which its later logins show.</summary>
+    public string Secret { get; set; } = "";
 
     public Socket Socket => tcp.Client;
 
@@ -135,16 +151,41 @@ public sealed class BareClient : IDisposable
         );
     }
 
-    public ResAccount Register(string device, int uid = 0, string account = "", int type = 1)
+    /// <summary>Logs in, showing <see cref="Secret"/>, and keeps the secret that a first login is given.</summary>
+    /// <param name="language">The language that the client names, "en" or "zh"; none by default.</param>
+    public ResAccount Register(string device, int uid = 0, string account = "", int type = 1, string language = "")
     {
         var registration = new RegInfo
         {
             IMEI = device,
             Account = account,
             RegistType = type,
+            Language = language,
         };
-        var reply = Ask<proto.ReqRegist, ResAccount>(new ReqAccount { UID = uid, RegInfo = registration });
-        (UID, WebKey) = (reply.UID, reply.WebKey);
+        var reply = Ask<proto.ReqRegist, ResAccount>(
+            new ReqAccount
+            {
+                UID = uid,
+                RegInfo = registration,
+                Secret = Secret,
+            }
+        );
+        if (reply.Msg.State is StateUnit.OK or StateUnit.OldPlayer)
+            (UID, WebKey) = (reply.UID, reply.WebKey);
+        if (reply.Secret is { Length: > 0 } secret)
+            Secret = secret;
         return reply;
+    }
+
+    /// <summary>Names the player on a new socket, as a client does after a reconnect, with the secret beside.</summary>
+    public void Reconnect(int uid, string? secret)
+    {
+        UID = uid;
+        SendBytes(
+            Framed(
+                MessageMetaSet.Catalogue.GetByType<proto.ReqConnection>().id,
+                new MessageBody($"{uid}", secret).Pack()
+            )
+        );
     }
 }
