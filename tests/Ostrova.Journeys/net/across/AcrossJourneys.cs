@@ -459,7 +459,12 @@ static class AcrossJourneys
         using var server = Opened(serverData);
         return server.Run(anyone =>
         {
-            var registration = new RegInfo { IMEI = device, RegistType = (int)RegistType.Tourist };
+            var registration = new RegInfo
+            {
+                IMEI = device,
+                RegistType = (int)RegistType.Tourist,
+                Language = game.Language,
+            };
             int uid = Login.Register(anyone, new() { RegInfo = registration }).Reply.UID;
             new PreparedSave
             {
