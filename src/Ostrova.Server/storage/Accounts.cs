@@ -7,9 +7,23 @@ public sealed class Accounts
 
     readonly Store store;
 
+    // Every request asks whether its player exists, and an account, once stored, stays.
+    readonly System.Collections.Concurrent.ConcurrentDictionary<int, bool> known = new();
+
     internal Accounts(Store store) => this.store = store;
 
-    public bool Exists(int uid) => Find("uid = $0", uid) != null;
+    public bool Exists(int uid)
+    {
+        if (known.ContainsKey(uid))
+            return true;
+        if (Find("uid = $0", uid) == null)
+            return false;
+        known[uid] = true;
+        return true;
+    }
+
+    /// <summary>Forgets which accounts exist, after a commit that failed may have taken one back.</summary>
+    internal void Forget() => known.Clear();
 
     public int? FindByName(string account) => Find("account = $0", account);
 
