@@ -224,3 +224,22 @@ sealed class DatabaseLock
         }
     }
 }
+
+/// <summary>
+/// Claims on what is looked up before it is stored, such as a name that a player would take: a request that looks
+/// holds the claim until it is kept, so that of two that look for one thing at once, the second finds what the first
+/// stored. Things are claimed by their hash among a fixed number, so that the claims take no more room as more are asked for.
+/// </summary>
+sealed class ClaimSet
+{
+    const int Size = 1024;
+
+    readonly Claim[] claims = [.. Enumerable.Range(0, Size).Select(_ => new Claim())];
+
+    /// <exception cref="Conflict">The holder waits for this request.</exception>
+    public void Take(string thing)
+    {
+        if (Attempt.Current is { } attempt)
+            claims[(uint)StringComparer.Ordinal.GetHashCode(thing) % Size].Take(attempt);
+    }
+}

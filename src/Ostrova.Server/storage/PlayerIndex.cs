@@ -26,11 +26,8 @@ sealed class PlayerIndex
         CREATE INDEX IF NOT EXISTS fish_records_city ON fish_records (fish, city, weight DESC, uid);
         """;
 
-    // Names are claimed by their hash among these, so that the claims take no more room as names are asked for.
-    const int NameClaims = 1024;
-
     readonly Store store;
-    readonly Claim[] nameClaims = [.. Enumerable.Range(0, NameClaims).Select(_ => new Claim())];
+    readonly ClaimSet names = new();
 
     internal PlayerIndex(Store store)
     {
@@ -74,8 +71,7 @@ sealed class PlayerIndex
     /// </summary>
     public int? Bearer(string folded, int except)
     {
-        if (Attempt.Current is { } attempt)
-            nameClaims[(int)((uint)StringComparer.Ordinal.GetHashCode(folded) % NameClaims)].Take(attempt);
+        names.Take(folded);
         return
             store.Column<long>("SELECT uid FROM player_names WHERE folded = $0 AND uid <> $1 LIMIT 1", folded, except)
                 is [long uid]
