@@ -24,7 +24,7 @@ public sealed partial class Session : IDisposable
         App.SystemLanguage = SystemLanguage();
         Prefs.Open(options.DataFolder);
         SetUpBuild();
-        Resources.Register(EngineAssembly.Value, AssetsAssembly.Value, GameAssembly.Value);
+        Resources.Register(EngineAssembly.Value, AssetsAssembly.Value, GameAssembly.Value, typeof(Session).Assembly);
     }
 
     public LaunchOptions Options { get; }

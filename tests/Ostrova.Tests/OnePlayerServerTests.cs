@@ -12,6 +12,9 @@ public abstract class OnePlayerServerTests : IDisposable
     protected readonly GameServer server;
     protected readonly int uid;
 
+    /// <summary>The server's log lines.</summary>
+    protected readonly System.Collections.Concurrent.ConcurrentQueue<string> log = [];
+
     /// <summary>The key that the player's login was given for web posts.</summary>
     protected readonly string webKey;
 
@@ -24,7 +27,7 @@ public abstract class OnePlayerServerTests : IDisposable
                 DataFolder = folder.Path,
                 Content = Content,
                 Clock = new(calendar),
-                Log = _ => { },
+                Log = log.Enqueue,
                 Development = development,
             }
         );

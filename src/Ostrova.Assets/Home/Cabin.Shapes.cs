@@ -116,8 +116,11 @@ static partial class Cabin
         mesh.Paint(Deck).Box(new(0, -half.Y - 36, 0), new(TankSize.X + 60, 30, TankSize.Z + 50));
         foreach (int side in new[] { -1, 1 })
         {
-            var panel = new Vector3(side * 134, -half.Y - height / 2 - 10, -half.Z - 8);
-            mesh.Paint(Deck).Box(panel, new(236, height - 140, 14)).Paint(Honey).Box(panel, new(170, height - 210, 24));
+            var panel = new Vector3(side * half.X / 2, -half.Y - height / 2 - 10, -half.Z - 8);
+            mesh.Paint(Deck)
+                .Box(panel, new(half.X - 34, height - 140, 14))
+                .Paint(Honey)
+                .Box(panel, new(half.X - 100, height - 210, 24));
             mesh.Paint(Brass).Sphere(panel with { X = side * 34, Z = -half.Z - 28 }, 14, 10);
             mesh.Paint(Iron).Box(new(side * half.X, 0, -half.Z), new(12, TankSize.Y, 12));
         }
@@ -230,7 +233,7 @@ static partial class Cabin
     static void AddLifeRing(MeshBuilder mesh)
     {
         const int Bands = 8;
-        mesh.At(new(10, 60, WallZ - 34));
+        mesh.At(new(-600, 60, WallZ - 34));
         for (int band = 0; band < Bands; band++)
         {
             var arc = Enumerable.Range(0, 5).Select(step => (band + step / 4f + 0.5f) / Bands * MathF.Tau);

@@ -12,8 +12,8 @@ static partial class Cabin
 
     static readonly string[] TankFish = ["shark/fish_01_01_01", "shark/fish_01_01_03", "shark/fish_01_01_05"];
     static readonly Rect Doorway = new(210, FloorY, 470, 1200);
-    static readonly Vector3 TankCentre = new(-450, 10, 1130);
-    static readonly Vector3 TankSize = new(540, 400, 280);
+    static readonly Vector3 TankCentre = new(10, 10, 1130);
+    static readonly Vector3 TankSize = new(400, 360, 260);
     static readonly Vector3 TableTop = new(60, -480, 370);
     static readonly Vector3 BarrelTop = new(375, -370, 590);
     static readonly Vector3 Lantern = new(40, 470, 900);

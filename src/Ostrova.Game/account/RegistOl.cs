@@ -44,6 +44,7 @@ public sealed class RegistOl : Component
             Account = ka_UserInfo.ACCOUNT,
             PhoneModel = Phone.DeviceModel,
             Ext = AndroidYingyongbaoPlugin.yybNickname,
+            Language = LangS.WireName,
         };
 
     /// <summary>

@@ -195,10 +195,6 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
     static string GrowingText(TimeSpan left)
     {
         int hours = (int)left.TotalHours;
-        // Chinese takes its own wide comma; English a comma and a space.
-        string comma = LocalizationFishS.ELan == Language.Lan_Chinese ? "，" : ", ";
-        string price =
-            LocalizationFishS.Get("_LastChengnian") + comma + LocalizationFishS.Get("_Price") + "[FBFF00FF]  ";
         if (LocalizationFishS.ELan == Language.Lan_Chinese)
             return "[FBFF00FF]"
                 + hours
@@ -208,10 +204,14 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
                 + left.Seconds
                 + LocalizationFishS.Get("_SecondTime")
                 + "[-]"
-                + price;
+                + LocalizationFishS.Get("_LastChengnian")
+                + "，"
+                + LocalizationFishS.Get("_Price")
+                + "[FBFF00FF]  ";
+        // The worth has a row of its own below, so English ends with the time: "0h 14m 26s until ripe".
         return "[FBFF00FF]"
             + LocalizationFishS.Get("_TimeSideBar", hours, left.Minutes, left.Seconds)
-            + "  [-]"
-            + price;
+            + "[-] "
+            + LocalizationFishS.Get("_LastChengnian");
     }
 }

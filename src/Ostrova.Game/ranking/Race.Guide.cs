@@ -182,8 +182,8 @@ public static partial class Race
         if (elapsed.Minutes <= 0 && elapsed.TotalSeconds <= RobotTickSeconds)
             return;
         foreach (var racer in ListGuideRobots.Where(racer => !IsPlayer(racer)))
-            if (Rng.Range(0, 9) <= 4)
-                racer.Weight += Rng.Range(100, 499);
+            if (Rng.Range(0, 10) <= 4)
+                racer.Weight += Rng.Range(100, 500);
         GuideRobotsSort();
     }
 

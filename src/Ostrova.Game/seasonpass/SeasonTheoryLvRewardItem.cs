@@ -105,13 +105,15 @@ public class RewardSlot : Component
             made => Kit.Cell(out made.frame, out made.icon, out made.count, size).Clickable(out made.details)
         );
 
+    /// <summary>A filled cell takes the frame of its item's grade and always shows the count, a single item too.</summary>
     /// <param name="time">The time value of a time-limited item, for its details.</param>
-    public void Fill(string itemId, int number, int time = 0)
+    /// <param name="isStandard">An empty cell of the standard track takes the lighter frame.</param>
+    public void Fill(string itemId, int number, int time = 0, bool isStandard = false)
     {
         bool isEmpty = itemId is "" or SeasonTheoryLvRewardItem.Empty;
         icon.spriteName = isEmpty ? "" : itemId;
-        count.Text = isEmpty || number <= 1 ? "" : $"{number}";
-        frame.Picture = isEmpty ? "kit_rarity_0" : "kit_rarity_2";
+        count.Text = isEmpty ? "" : ItemSmallPrefab.CountText(number);
+        frame.Picture = isEmpty ? StoreInfoS.arrStrGradeBg[isStandard ? 1 : 0] : StoreInfoS.GradeSprite(itemId);
         details.onClick = isEmpty ? null : _ => ShowDetails(itemId, number, time);
     }
 

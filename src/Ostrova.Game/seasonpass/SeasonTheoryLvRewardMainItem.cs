@@ -23,7 +23,7 @@ public class SeasonTheoryLvRewardMainItem : Component
         if (row == null)
             return;
         lblLv.Text = LocalizationFishS.Get("LvCanGetReward", level);
-        itemSmallStandard.Fill(row.ItemID1, row.ItemNum1, row.ItemTime1);
+        itemSmallStandard.Fill(row.ItemID1, row.ItemNum1, row.ItemTime1, isStandard: true);
         itemSmallAdvance1.Fill(row.ItemID2, row.ItemNum2, row.ItemTime2);
         itemSmallAdvance2.Fill(row.ItemID3, row.ItemNum3, row.ItemTime3);
     }

@@ -118,9 +118,10 @@ public static class StoreInfoS
 
     static bool HasNoGrade(string id) => id.StartsWith("Ie") || id == "D_Kun" || ka_PropCommon.IsCoupons(id);
 
+    // A fragment's grade is its equipment's: an id beginning with "D" loses its first two characters, as "D_" does.
     static int StarsOf(string id)
     {
-        string itemId = id.StartsWith(ItemIds.FragmentPrefix) ? id[ItemIds.FragmentPrefix.Length..] : id;
+        string itemId = id.StartsWith('D') && id.Length >= 2 ? id[2..] : id;
         return ka_PropCommon.GetPropItem(ka_PropCommon.TryType(itemId), itemId)?.m_nStar ?? 0;
     }
 }

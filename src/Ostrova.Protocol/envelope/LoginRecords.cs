@@ -55,6 +55,9 @@ public sealed class RegInfo
     public string Account = "";
     public string PhoneModel = "";
     public string Ext = "";
+
+    /// <summary>The language that the game shows, "en" or "zh"; the server composes its lines for the player in it.</summary>
+    public string Language = "";
 }
 
 /// <summary>The configuration and language texts, as they are downloaded and as the client holds them.</summary>

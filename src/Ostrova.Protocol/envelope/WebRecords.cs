@@ -23,6 +23,9 @@ public sealed class HttpReqBulletin
 {
     public int BulletinType;
     public int BUlletinCount;
+
+    /// <summary>The language of the asking game, "en" or "zh": the lines come composed in it.</summary>
+    public string Language = "";
 }
 
 /// <summary>A player's feedback, as it is posted over HTTP.</summary>

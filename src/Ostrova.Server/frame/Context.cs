@@ -75,5 +75,20 @@ public sealed partial class Context
             Push(uid, handlerClass, content);
     }
 
+    /// <summary>
+    /// A <see cref="Broadcast"/> of what is composed for each language: once for every language that a player online
+    /// speaks, however many speak it.
+    /// </summary>
+    public void BroadcastIn(string handlerClass, Func<string, object> composeIn)
+    {
+        var composed = new Dictionary<string, object>();
+        foreach (var (uid, speaks) in Server.Connections.OnlineSpeakers())
+        {
+            if (!composed.TryGetValue(speaks, out var content))
+                composed[speaks] = content = composeIn(speaks);
+            Push(uid, handlerClass, content);
+        }
+    }
+
     internal void AfterReply(Action action) => work.AfterReply(action);
 }

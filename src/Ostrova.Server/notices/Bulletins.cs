@@ -4,7 +4,8 @@ namespace Ostrova.Server;
 
 /// <summary>
 /// The notice server: keeps the newest lines about what players caught and won, and tells what the server's own anglers
-/// landed lately, for the scrolling notices.
+/// landed lately, for the scrolling notices. Each game is told in its own language: a player's line goes to the games
+/// that speak the language it was written in, and the anglers' catches are told to each language by its own anglers.
 /// </summary>
 public static class Bulletins
 {
@@ -34,7 +35,7 @@ public static class Bulletins
         line.WebKey = "";
 
         line.N = ChatText.Escape(line.N);
-        var lines = LinesOf(anyone, line.BulletinType);
+        var lines = LinesOf(anyone, anyone.SpeaksOf(line.UID), line.BulletinType);
         lock (lines)
         {
             lines.Add(line);
@@ -47,26 +48,27 @@ public static class Bulletins
     {
         if (request.BulletinType is < 0 or >= KindCount)
             throw Refusal.BadArgument("There is no such kind of bulletin.");
-        var lines = LinesOf(context, request.BulletinType);
+        string language = Speech.Known(request.Language) ?? Speech.Chinese;
+        var lines = LinesOf(context, language, request.BulletinType);
         List<DBBulletinData> told;
         lock (lines)
             told = [.. lines];
         if (request.BulletinType == ScrollingBar)
-            told.InsertRange(0, AnglerLines(context));
+            told.InsertRange(0, AnglerLines(context, language));
         return [.. told.TakeLast(Math.Clamp(request.BUlletinCount, 0, KeptPerKind))];
     }
 
-    /// <summary>The anglers' latest catches, the oldest first, each told in the angler's own language.</summary>
-    public static IEnumerable<DBBulletinData> AnglerLines(Context context)
+    /// <summary>The latest catches of the anglers who speak the language, the oldest first, told in it.</summary>
+    public static IEnumerable<DBBulletinData> AnglerLines(Context context, string language)
     {
         var texts = context.Server.Options.Content.Texts;
-        foreach (var caught in SimulatedAnglers.RecentCatches(context, AnglerCatchesTold).Reverse())
+        bool english = language == Speech.English;
+        foreach (var caught in SimulatedAnglers.RecentCatches(context, language, AnglerCatchesTold).Reverse())
         {
             var fish = context.Tables.m_dicFish[caught.FishId];
             string key = LineKey((caught.Weight - fish.MinWeight) / Math.Max(0.01f, fish.MaxWeight - fish.MinWeight));
             if (!texts.TryGetValue(key, out var line) || !texts.TryGetValue(caught.FishId, out var name))
                 continue;
-            bool english = caught.Angler.Speaks == "en";
             yield return new DBBulletinData
             {
                 UID = caught.Angler.UID,
@@ -98,13 +100,22 @@ public static class Bulletins
 
     static string Tidy(string line) => string.Join(' ', line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-    static List<DBBulletinData> LinesOf(Context context, int kind) => context.World<Board>().Lines[kind];
-
-    sealed class Board
+    static List<DBBulletinData> LinesOf(Context context, string language, int kind)
     {
-        public List<DBBulletinData>[] Lines =
-        [
-            .. Enumerable.Range(0, KindCount).Select(_ => new List<DBBulletinData>()),
-        ];
+        var board = context.World<SpokenBoard>();
+        lock (board)
+        {
+            if (!board.Lines.TryGetValue(language, out var kinds))
+                board.Lines[language] = kinds = [
+                    .. Enumerable.Range(0, KindCount).Select(_ => new List<DBBulletinData>()),
+                ];
+            return kinds[kind];
+        }
+    }
+
+    /// <summary>The kept lines of each language, by kind.</summary>
+    sealed class SpokenBoard
+    {
+        public Dictionary<string, List<DBBulletinData>[]> Lines = [];
     }
 }

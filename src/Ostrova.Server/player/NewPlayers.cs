@@ -16,10 +16,10 @@ public static class NewPlayers
 
     // Runs first, so that every feature finds its block and has only to fill it.
     [On(Order = -100)]
-    static void CreateSave(Context context, PlayerCreated _)
+    static void CreateSave(Context context, PlayerCreated created)
     {
         var save = context.Player.Save;
-        CreateProfile(context, save);
+        CreateProfile(context, save, Speech.Of(created.Registration));
         GiveStarterTackle(save);
         GiveStarterTank(context.Tables, save);
         CreateFeatureBlocks(save);
@@ -36,7 +36,7 @@ public static class NewPlayers
         login.Constants.AquaFHMax = FullTankHints;
     }
 
-    static void CreateProfile(Context context, SaveData save)
+    static void CreateProfile(Context context, SaveData save, string language)
     {
         save.Base = new()
         {
@@ -56,7 +56,7 @@ public static class NewPlayers
         save.SettingInfo = new()
         {
             Head = 1,
-            Name = Names.DefaultOf(save.UID),
+            Name = Names.DefaultOf(save.UID, language),
             Music = 1,
             SoundEffect = 1,
             Vibration = 1,

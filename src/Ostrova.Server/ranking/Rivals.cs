@@ -81,6 +81,9 @@ public static class Rivals
             .Select(rival => people[rival.Index].Entry(rival.Weight));
     }
 
+    /// <summary>Every name that <see cref="NameOf"/> can give.</summary>
+    public static IEnumerable<string> EveryName => from mood in Moods from calling in Callings select mood + calling;
+
     /// <summary>A made-up angler's name, the same for the same seed.</summary>
     public static string NameOf(int seed)
     {

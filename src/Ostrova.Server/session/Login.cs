@@ -25,6 +25,7 @@ public static class Login
             context.Raise(new PlayerCreated(registration));
         }
         Editions.Note(context, registration);
+        Speeches.Note(context, registration);
         Visits.TurnDay(context);
         return Greet(context, known == null ? StateUnit.OK : StateUnit.OldPlayer);
     }
@@ -49,7 +50,8 @@ public static class Login
     static Reply RegisterOnSocket(Context context, ReqAccount request)
     {
         var login = Register(context, request);
-        context.AfterReply(() => TakeOver(context, login.Reply.UID));
+        string speaks = context.For(login.Reply.UID).Speaks();
+        context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks));
         return new Reply(PackedText.Pack(WireJson.Write(login.Reply)), login.Region);
     }
 
@@ -62,8 +64,10 @@ public static class Login
         if (!int.TryParse(playerId, CultureInfo.InvariantCulture, out int uid))
             throw Refusal.BadArgument("The body is no player id.");
 
-        context.For(uid).Raise(new Reconnected());
-        context.AfterReply(() => TakeOver(context, uid));
+        var player = context.For(uid);
+        player.Raise(new Reconnected());
+        string speaks = player.Speaks();
+        context.AfterReply(() => TakeOver(context, uid, speaks));
     }
 
     [Handles(DATA_TYPE.GetServerTime, Plain = true)]
@@ -101,7 +105,7 @@ public static class Login
     }
 
     // A client that reconnects has closed its old socket, so only another device ever reads this push.
-    static void TakeOver(Context context, int uid)
+    static void TakeOver(Context context, int uid, string speaks)
     {
         var connection = context.Connection!;
         if (context.Server.Connections.Of(uid) is { } other && other != connection)
@@ -110,5 +114,6 @@ public static class Login
             other.Push("LogoutAccount", uid);
         }
         (connection.UID, connection.Displaced) = (uid, false);
+        connection.Speaks = speaks;
     }
 }

@@ -5,14 +5,22 @@ namespace Ostrova.Server;
 
 /// <summary>
 /// Nicknames: each belongs to one player, and changes cost jewels after the first two. Two names are the same when
-/// their folded forms are (<see cref="NameFolding"/>), so that look-alike widths and cases collide.
+/// their skeletons are: their folded forms (<see cref="NameFolding"/>) with the letters that look like Latin ones put as
+/// those (<see cref="LookAlikes"/>), so that look-alike widths, cases and scripts collide.
 /// </summary>
 public static class Names
 {
     public const int Price = 50;
 
-    /// <summary>A new player is called this followed by the id, so no other player may take such a name.</summary>
-    public const string DefaultPrefix = "Angler";
+    /// <summary>
+    /// A new player is called the prefix of the game's language followed by the id, so no other player may take such a
+    /// name in either language.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> DefaultPrefixes = new Dictionary<string, string>
+    {
+        [Speech.English] = "Angler",
+        [Speech.Chinese] = "钓友",
+    };
 
     [Handles(DATA_TYPE.NAME_PRICE)]
     internal static int PriceFor(Context context) =>
@@ -48,10 +56,11 @@ public static class Names
             };
     }
 
-    public static string DefaultOf(int uid) => DefaultPrefix + uid.ToString(CultureInfo.InvariantCulture);
+    public static string DefaultOf(int uid, string language = Speech.Chinese) =>
+        DefaultPrefixes[Speech.Known(language) ?? Speech.Chinese] + uid.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The form in which names are compared.</summary>
-    public static string Folded(string name) => NameFolding.Folded(WithoutLoneHalves(name));
+    /// <summary>The form in which names are compared: the skeleton.</summary>
+    public static string Folded(string name) => LookAlikes.Skeleton(WithoutLoneHalves(name));
 
     static bool IsWellFormed(Context context, string name)
     {
@@ -60,14 +69,17 @@ public static class Names
             return false;
         string folded = Folded(name);
         return NameRules.FirstForbidden(folded) == null
-            && !folded.Any(IsInvisible)
+            && !name.EnumerateRunes().Any(IsInvisible)
+            && !folded.EnumerateRunes().Any(IsInvisible)
+            && !LookAlikes.MixesScripts(NameFolding.Folded(name))
             && NameRules.Check(name, context.Server.Options.Content.ProhibitedWords) == NameFault.None;
     }
 
-    // Zero-width, direction and other format characters, separators and unassigned code points hide what a name
-    // shows, or make two names look alike.
-    static bool IsInvisible(char unit) =>
-        char.GetUnicodeCategory(unit)
+    // Zero-width, direction and other format characters, separators, unassigned code points, and the fillers and
+    // blanks that draw as empty space hide what a name shows, or make two names look alike.
+    static bool IsInvisible(Rune rune) =>
+        LookAlikes.IsBlank(rune.Value)
+        || Rune.GetUnicodeCategory(rune)
             is UnicodeCategory.Control
                 or UnicodeCategory.Format
                 or UnicodeCategory.SpaceSeparator
@@ -83,16 +95,17 @@ public static class Names
     {
         string folded = Folded(name);
         int uid = context.Player.UID;
-        return (!IsDefaultForm(folded) || folded == Folded(DefaultOf(uid)))
+        return (!IsDefaultForm(folded) || Speech.Languages.Any(language => folded == Folded(DefaultOf(uid, language))))
             && context.Server.Index.Bearer(folded, uid) == null;
     }
 
-    /// <summary>Whether the folded name is the prefix followed by digits, as some player's default is or will be.</summary>
-    static bool IsDefaultForm(string folded)
-    {
-        string prefix = Folded(DefaultPrefix);
-        return folded.Length > prefix.Length
-            && folded.StartsWith(prefix, StringComparison.Ordinal)
-            && !folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789");
-    }
+    /// <summary>Whether the folded name is a prefix followed by digits, as some player's default is or will be.</summary>
+    static bool IsDefaultForm(string folded) =>
+        DefaultPrefixes
+            .Values.Select(Folded)
+            .Any(prefix =>
+                folded.Length > prefix.Length
+                && folded.StartsWith(prefix, StringComparison.Ordinal)
+                && !folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789")
+            );
 }

@@ -7,7 +7,8 @@ namespace Ostrova.Server;
 /// </summary>
 sealed class PlayerIndex
 {
-    const int Version = 1;
+    // 2: names are held as their skeletons.
+    const int Version = 2;
     const string SaveKey = nameof(SaveData);
 
     const string Schema = """

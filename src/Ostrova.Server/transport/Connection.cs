@@ -36,6 +36,11 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     public int ClientPort { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Port;
 
+    /// <summary>Its place among the sockets that have not registered, which a newcomer may push out.</summary>
+    internal LinkedListNode<Connection> Waiting => waiting ??= new(this);
+
+    LinkedListNode<Connection>? waiting;
+
     /// <summary>The server's address that the client reached this socket on.</summary>
     public IPAddress LocalAddress { get; } =
         transport.LocalEndPoint is IPEndPoint local
@@ -52,6 +57,9 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             (uid, registered) = (value, registered || value != null);
         }
     }
+
+    /// <summary>The language of the player's game, taken at login.</summary>
+    public string Speaks { get; set; } = Speech.Chinese;
 
     /// <summary>Set once the player has logged in elsewhere.</summary>
     public bool Displaced { get; set; }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 
 namespace Ostrova.Server;
 
@@ -28,7 +29,8 @@ enum Overdue
 
 /// <summary>
 /// The open sockets, with the handles by which a stepped host waits for them and disturbs them. Once a second it closes
-/// those that have overstayed their time-out.
+/// those that have overstayed their time-out. One address holds at most <see cref="ShareOfOneAddress"/> of them, and
+/// when all are taken a newcomer pushes out the oldest socket that has not registered.
 /// </summary>
 public sealed class Connections : IDisposable
 {
@@ -44,6 +46,11 @@ public sealed class Connections : IDisposable
     readonly ConcurrentDictionary<Connection, bool> open = [];
     readonly ConcurrentDictionary<int, Connection> players = [];
     readonly ConcurrentDictionary<int, string> webKeys = [];
+    readonly ConcurrentDictionary<IPAddress, int> byAddress = [];
+    readonly ConcurrentDictionary<IPAddress, bool> refusingAddresses = [];
+
+    // The sockets that have not registered, oldest first, under their own lock.
+    readonly LinkedList<Connection> unregistered = [];
     readonly ServerOptions options;
     readonly Timer watch;
     int admitted;
@@ -58,6 +65,15 @@ public sealed class Connections : IDisposable
 
     // A spell of refusals ends only once there is this much room again.
     int RoomToEndRefusing => Math.Max(1, options.MaxConnections / 10);
+
+    /// <summary>
+    /// How many sockets one address may hold: a quarter of them, so that no one machine shuts out the others, and a
+    /// household or a test on loopback still has room for many.
+    /// </summary>
+    public int ShareOfOneAddress => Math.Max(1, options.MaxConnections / 4);
+
+    // Sockets pushed out whose place is not yet free; past this many, a newcomer is refused as before.
+    int MostPushedOutAtOnce => RoomToEndRefusing;
 
     /// <summary>When set, decides the fate of each request by its message class.</summary>
     public Func<Type, FrameFate>? Fate { get; set; }
@@ -89,22 +105,68 @@ public sealed class Connections : IDisposable
 
     public void Dispose() => watch.Dispose();
 
-    /// <summary>Counts a new socket in, unless the limit has been reached.</summary>
-    internal bool Admit()
+    /// <summary>
+    /// Counts a new socket in, unless its address holds its share already, or every place is taken by sockets that
+    /// have registered. A socket that has not is pushed out for it, the oldest first.
+    /// </summary>
+    internal bool Admit(EndPoint? remote)
     {
-        if (Interlocked.Increment(ref admitted) <= options.MaxConnections)
+        var address = AddressOf(remote);
+        if (byAddress.AddOrUpdate(address, 1, (_, count) => count + 1) > ShareOfOneAddress)
+        {
+            Release(address);
+            if (refusingAddresses.TryAdd(address, true))
+                options.Log($"{address} holds {ShareOfOneAddress} connections; further ones from it are refused.");
+            return false;
+        }
+
+        int count = Interlocked.Increment(ref admitted);
+        if (count <= options.MaxConnections || count <= options.MaxConnections + MostPushedOutAtOnce && PushOutOldest())
             return true;
 
         Interlocked.Decrement(ref admitted);
+        Release(address);
         Interlocked.Increment(ref refused);
         if (Interlocked.Exchange(ref refusing, 1) == 0)
             options.Log($"{options.MaxConnections} connections are open; further ones are refused.");
         return false;
     }
 
-    // So that a flood gives two lines and not thousands.
-    internal void Leave()
+    // The place of a socket pushed out is free once its reading has ended, a moment later.
+    bool PushOutOldest()
     {
+        Connection? oldest;
+        lock (unregistered)
+        {
+            oldest = unregistered.First?.Value;
+            if (oldest != null)
+                unregistered.RemoveFirst();
+        }
+        oldest?.Cut();
+        return oldest != null;
+    }
+
+    static IPAddress AddressOf(EndPoint? remote) =>
+        remote is IPEndPoint { Address: var address }
+            ? address.IsIPv4MappedToIPv6
+                ? address.MapToIPv4()
+                : address
+            : IPAddress.None;
+
+    void Release(IPAddress address)
+    {
+        if (byAddress.AddOrUpdate(address, 0, (_, count) => count - 1) > 0)
+            return;
+        // Removed only while still at nothing, in case another socket from it has come meanwhile.
+        byAddress.TryRemove(new(address, 0));
+        if (refusingAddresses.TryRemove(address, out _))
+            options.Log($"Connections from {address} are taken again.");
+    }
+
+    // So that a flood gives two lines and not thousands.
+    internal void Leave(EndPoint? remote)
+    {
+        Release(AddressOf(remote));
         int left = Interlocked.Decrement(ref admitted);
         if (left > options.MaxConnections - RoomToEndRefusing || Volatile.Read(ref refusing) == 0)
             return;
@@ -112,17 +174,35 @@ public sealed class Connections : IDisposable
             options.Log($"Connections are taken again, after {Interlocked.Exchange(ref refused, 0)} were refused.");
     }
 
-    internal void Add(Connection connection) => open[connection] = true;
+    internal void Add(Connection connection)
+    {
+        open[connection] = true;
+        lock (unregistered)
+            unregistered.AddLast(connection.Waiting);
+    }
 
     internal void Remove(Connection connection)
     {
+        Registered(connection);
         if (open.TryRemove(connection, out _) && connection.UID is int uid)
             players.TryRemove(new(uid, connection));
+    }
+
+    /// <summary>Takes a socket off the list of those that may be pushed out: it has registered, speaks HTTP or is gone.</summary>
+    internal void Registered(Connection connection)
+    {
+        lock (unregistered)
+        {
+            if (connection.Waiting.List == unregistered)
+                unregistered.Remove(connection.Waiting);
+        }
     }
 
     /// <summary>Keeps the index of players in step when a connection's player changes.</summary>
     internal void Moved(Connection connection, int? from, int? to)
     {
+        if (to != null)
+            Registered(connection);
         if (from is int before)
             players.TryRemove(new(before, connection));
         if (to is int after && open.ContainsKey(connection))
@@ -132,6 +212,10 @@ public sealed class Connections : IDisposable
     internal Connection? Of(int uid) => players.GetValueOrDefault(uid);
 
     internal List<int> OnlinePlayers() => [.. players.Keys.Order()];
+
+    /// <summary>The players online, each with the language of the game that holds the socket.</summary>
+    internal List<(int UID, string Speaks)> OnlineSpeakers() =>
+        [.. players.OrderBy(player => player.Key).Select(player => (player.Key, player.Value.Speaks))];
 
     // One line for each kind of time-out, however many sockets a flood has left behind.
     void CloseOverdue()

@@ -102,7 +102,7 @@ sealed class Listener : IDisposable
         }
         finally
         {
-            server.Connections.Leave();
+            server.Connections.Leave(transport.RemoteEndPoint);
         }
     }
 

@@ -9,16 +9,16 @@ namespace Ostrova.Server;
 /// <summary>
 /// Listening sockets whose accepting survives a process that has run out of descriptors or memory: it waits a moment
 /// and goes on, and the connections waiting meanwhile stay in the system's queue. A socket that the server has no room
-/// for is closed at once, before anything is spent on it.
+/// for, or whose address holds its share, is closed at once, before anything is spent on it.
 /// </summary>
-sealed class SocketListeners(Func<bool> admit, Action<string> log) : IConnectionListenerFactory, IDisposable
+sealed class SocketListeners(Func<EndPoint?, bool> admit, Action<string> log) : IConnectionListenerFactory, IDisposable
 {
     const int Backlog = 512;
     static readonly TimeSpan RetryAfter = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan ShortageLoggedEvery = TimeSpan.FromSeconds(10);
 
     readonly SocketConnectionContextFactory contexts = new(new(), NullLogger.Instance);
-    readonly Func<bool> admit = admit;
+    readonly Func<EndPoint?, bool> admit = admit;
     readonly Action<string> log = log;
     long shortageLogged = long.MinValue;
 
@@ -73,7 +73,7 @@ sealed class SocketListeners(Func<bool> admit, Action<string> log) : IConnection
                 try
                 {
                     var accepted = await socket.AcceptAsync(cancellationToken);
-                    if (!owner.admit())
+                    if (!owner.admit(accepted.RemoteEndPoint))
                     {
                         accepted.Dispose();
                         continue;

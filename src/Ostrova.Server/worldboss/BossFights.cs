@@ -93,21 +93,30 @@ public static class BossFights
             throw Refusal.BadArgument("The world boss's scene has not been entered.");
         entry.IsEntered = false;
         entry.FightHitPoints = Math.Max(1, HitPoints(context, BossSlot.FromKey(entry.Slot)!) / HitPointScale);
+        entry.FightSeen = context.NowText;
     }
 
-    /// <summary>Counts the damage of the fight that awaits it, once; false when none awaits or it is beyond the fight.</summary>
+    /// <summary>
+    /// Counts the damage of the fight that awaits it, once; false when none awaits or it is beyond the fight. Of the
+    /// damage, no more counts than the player's tackle can have dealt since the cast.
+    /// </summary>
     public static bool Credit(Context context, double damage)
     {
         var slot = BossSlot.FromKey(context.Player.State<BossEntry>().Slot);
         var entry = context.Player.State<BossEntry>();
-        if (slot is null || entry.FightHitPoints <= 0)
+        if (slot is null || entry.FightHitPoints <= 0 || !DateText.TryRead(entry.FightSeen, out var seen))
             return Refuse(context, $"no fight awaits a damage of {damage}");
         long limit = entry.FightHitPoints * DamagePerHitPoint * MostDamagePerHitPoint;
-        entry.FightHitPoints = 0;
+        (entry.FightHitPoints, entry.FightSeen) = (0, "");
         if (double.IsNaN(damage) || damage < 0 || damage > limit)
             return Refuse(context, $"a damage of {damage} is beyond the fight's {limit}");
 
-        long dealt = (long)damage;
+        double reach = BossReach.Within(context, context.Now - seen, entry.Boost);
+        if (damage > reach)
+            context.Server.Options.Log(
+                $"Counted {reach:0} of the world boss's damage of {damage} reported by player {context.Player.UID}: its tackle deals no more in {(context.Now - seen).TotalSeconds:0} s."
+            );
+        long dealt = (long)Math.Min(damage, reach);
         var record = context.World<BossWorld>().Of(slot);
         bool wasDead = IsDead(context, slot);
         entry.Damage += dealt;

@@ -55,6 +55,9 @@ public sealed class BossEntry
     /// <summary>The fight's hit points when the boss bit; 0 once its damage has been reported, or before any cast.</summary>
     public long FightHitPoints;
 
+    /// <summary>When the server last saw the fight that awaits its damage: its cast.</summary>
+    public string FightSeen = "";
+
     /// <summary>The slots in which the player dealt damage and that have not been paid yet, with that damage.</summary>
     public Dictionary<string, long> Unsettled = [];
 
@@ -64,7 +67,7 @@ public sealed class BossEntry
         if (Slot == slot.Key)
             return this;
         (Slot, Boost, Damage, IntvTime, Entries) = (slot.Key, 0, 0, "", 0);
-        (IsEntered, IsCleared, FightHitPoints) = (false, false, 0);
+        (IsEntered, IsCleared, FightHitPoints, FightSeen) = (false, false, 0, "");
         return this;
     }
 }

@@ -76,11 +76,21 @@ public sealed class DesktopIos(string dataFolder, string paymentKey, PaymentOutc
             Tell(payCallback, U.convert(new { state = Refused }));
             return;
         }
-        SingleIOSPluginS.m_strOrderId = Guid.NewGuid().ToString("N");
+        string order = SingleIOSPluginS.m_strOrderId = Guid.NewGuid().ToString("N");
         Tell(trackCallback, U.convert(new { step = ApplePayTrackS.StrBegin, id = product.m_strId }));
-        if (outcome is PaymentOutcome.Cancelled or PaymentOutcome.Failed)
+        PaymentSheet.Ask(
+            PaymentSheet.NameOf(Catalogue.Find(ka_GameData.Tables, product.m_strId)),
+            (int)product.m_iRMB,
+            pay: () => Charge(payIndex, product.m_strId, order),
+            cancel: () => Tell(payCallback, U.convert(new { state = Refused, productId = product.m_strId }))
+        );
+    }
+
+    void Charge(int payIndex, string productId, string orderId)
+    {
+        if (outcome == PaymentOutcome.Failed)
         {
-            Tell(payCallback, U.convert(new { state = Refused, productId = product.m_strId }));
+            Tell(payCallback, U.convert(new { state = Refused, productId }));
             return;
         }
         string answer = U.convert(
@@ -88,8 +98,8 @@ public sealed class DesktopIos(string dataFolder, string paymentKey, PaymentOutc
             {
                 state = Paid,
                 type = PayTypes.ElementAtOrDefault(payIndex),
-                data = new StoreReceipt(SingleIOSPluginS.m_strOrderId, product.m_strId).Seal(paymentKey),
-                productId = product.m_strId,
+                data = new StoreReceipt(orderId, productId).Seal(paymentKey),
+                productId,
             }
         );
         Keep([.. Open(), new(payIndex, answer)]);

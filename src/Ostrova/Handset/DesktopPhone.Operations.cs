@@ -25,7 +25,7 @@ public sealed partial class DesktopPhone
                 Answer(operation, YybPlatformQQ);
                 break;
             case "pay" when IsCarrier(operation):
-                return BillToThePhone(operation);
+                return BillToThePhone(operation, arguments);
             case "pay" or "doSdkPay" or "sdk_Pay":
                 return Pay(operation, arguments);
             case "exit" when listeners.ContainsKey(operation):

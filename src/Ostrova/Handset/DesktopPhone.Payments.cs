@@ -129,45 +129,68 @@ public sealed partial class DesktopPhone
         var product = ProductAmong(arguments);
         string productId = product?.Id ?? (NamesLevelsByAmount(arguments) ? Catalogue.SeasonLevelsByAmount : "");
         string message = !ownClass && AnswersBareOrder(channel) ? order : $"{order}&{productId}";
-
-        switch (outcome)
-        {
-            case PaymentOutcome.Cancelled:
-                Answer(operation, channel == PayType_Online.m4399 ? CancelledAt4399 : Cancelled, message);
-                return "";
-            case PaymentOutcome.Failed:
-                Answer(operation, Refused, message);
-                return "";
-        }
-
         // The service takes the price that the game asked it for, which a voucher may have lowered.
         // A store of its own class is charged the table price, in whatever unit it names the price.
         int charged = (ownClass ? null : ChargedFen(channel, arguments)) ?? product?.PriceFen ?? 0;
+        PaymentSheet.Ask(
+            PaymentSheet.NameOf(product),
+            charged,
+            pay: () => Charge(operation, channel, ownClass, order, productId, message, charged),
+            cancel: () => Answer(operation, channel == PayType_Online.m4399 ? CancelledAt4399 : Cancelled, message)
+        );
+        return "";
+    }
+
+    void Charge(
+        string operation,
+        PayType_Online channel,
+        bool ownClass,
+        string order,
+        string productId,
+        string message,
+        int charged
+    )
+    {
+        if (outcome == PaymentOutcome.Failed)
+        {
+            Answer(operation, Refused, message);
+            return;
+        }
         if (!ownClass && IsGoogle(channel))
         {
             // The game's verification post tells the server; the store only signs the purchase.
             string purchase = new PaymentNotices.StorePurchase(order, productId, charged).Write();
             Answer(operation, Succeeded, $"GPA.{order}&{purchase}&{PaymentSignatures.Sign(paymentKey, purchase)}");
-            return "";
+            return;
         }
         if (outcome == PaymentOutcome.Late)
             PreStart.GoCoroutine(PreStart.WaitNet(LateReportSeconds, () => Report(order, productId, charged)));
         else
             Report(order, productId, charged);
         Answer(operation, Succeeded, message);
+    }
+
+    // A carrier puts the charge on the phone bill, after the same sheet; MM answers a success with its trade.
+    string BillToThePhone(string operation, JSONObject arguments)
+    {
+        var product = ProductAmong(arguments);
+        PaymentSheet.Ask(
+            PaymentSheet.NameOf(product),
+            product?.PriceFen,
+            pay: () => Bill(operation),
+            cancel: () => Answer(operation, Refused, "")
+        );
         return "";
     }
 
-    // A carrier puts the charge on the phone bill; MM answers a success with its trade.
-    string BillToThePhone(string operation)
+    void Bill(string operation)
     {
-        if (outcome is PaymentOutcome.Cancelled or PaymentOutcome.Failed)
+        if (outcome == PaymentOutcome.Failed)
             Answer(operation, Refused, "");
         else if (operation.EndsWith("MethodInvokerMmBilling.pay", StringComparison.Ordinal))
             Answer(operation, Succeeded, U.convert(new { tradeId = $"mm-{Guid.NewGuid():N}" }));
         else
             Answer(operation, Succeeded, "");
-        return "";
     }
 
     /// <summary>The product that the payment names somewhere among its arguments, as a text of its own or after an "&".</summary>

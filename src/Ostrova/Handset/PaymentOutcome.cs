@@ -1,13 +1,10 @@
 namespace Ostrova;
 
-/// <summary>What the stand-in for the phone's payment services makes of each payment.</summary>
+/// <summary>What the stand-in for the phone's payment services makes of a payment that the player chose to pay on its sheet.</summary>
 public enum PaymentOutcome
 {
     /// <summary>The service takes the money and tells the server at once.</summary>
     Paid,
-
-    /// <summary>The player backs out in the service's own window.</summary>
-    Cancelled,
 
     /// <summary>The service refuses the payment.</summary>
     Failed,

@@ -29,6 +29,7 @@ public sealed class Journey(string language, string folder, int launchToPlay)
         var seed = int.TryParse(Environment.GetEnvironmentVariable("OSTROVA_SEED"), out var chosen) ? chosen : 1;
         Host.Start(options?.Invoke(usual) ?? usual, seed + launchToPlay);
         InputWatch.Start();
+        LanguageWatch.Start();
         play();
         Remember(CalendarKey, Host.Calendar.GetUtcNow().AddSeconds(5));
         Host.Stop();

@@ -106,6 +106,23 @@ static class SceneJourneys
             Assert.False(SingleView<ViewTiny_SaleFishing>.IsLifeOn());
         });
 
+    // A fish whose model does not load is passed over: the fish after it still come, and the chain ends.
+    [Journey]
+    static void ATankLoadsTheFishAfterOneWhoseModelIsMissing(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = 20, Also = Stock });
+            var player = new Player();
+            player.ArriveHome();
+            Host.ExpectFault("no_such_model");
+            ka_GameData.GetFish(Species[0])!.m_strModel = "no_such_model";
+            player.Click("Tank");
+            player.WaitUntil(() => UISceneManager.IsInAqua && AquaCore.Instance != null, 20);
+            var core = AquaCore.Instance;
+            player.WaitUntil(() => core.m_dicLoadOverFish.Count == Species.Length - 1, 10);
+            Assert.Equal((Species.Length, Species.Length), (core.m_iLoadFishCount, core.m_nLoadCurCount));
+        });
+
     static AquaFObject WaitForOneInView(Player player, List<AquaFObject> fish)
     {
         AquaFObject? inView = null;

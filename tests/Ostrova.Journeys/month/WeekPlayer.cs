@@ -281,6 +281,7 @@ sealed class WeekPlayer(Player player, WeekTally tally)
         int jewels = Profile.m_nCash;
         player.Click(ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
         player.Click(player.WaitFor("ViewTiny_BuyJewel_MakeSure").Get<ViewTiny_BuyJewel_MakeSure>()!.m_btnBuy);
+        player.Pay();
         player.WaitUntil(() => Profile.m_nCash > jewels, LongWait);
         player.Wait(2);
         tally.MoneyBuys++;

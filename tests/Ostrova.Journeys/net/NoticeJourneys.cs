@@ -47,7 +47,7 @@ static class NoticeJourneys
             // Another player, online on a socket of its own: the server takes news only from a player who is there, posted
             // with the key of that player's own session.
             using var another = new BareClient(Host.Server.Port);
-            var other = another.Register("another phone");
+            var other = another.Register("another phone", language: LangS.WireName);
             GoNot.TrySend(
                 new()
                 {

@@ -88,6 +88,7 @@ static class ChannelJourneys
                     };
                     (int State, string Message)? paid = null;
                     store.Pay(store.Plugin, order, (state, message) => paid = (state, message));
+                    player.Pay();
                     player.WaitUntil(() => paid != null, 5, $"{store.Name} to pay");
                     Assert.Equal(0, paid!.Value.State);
                     if (store.BillsThePhone)
@@ -220,6 +221,7 @@ static class ChannelJourneys
             {
                 var player = PurchaseStage.OpenPayMall();
                 player.Click(PurchaseStage.FirstPack);
+                player.Pay();
                 player.Wait(PollingSeconds);
                 journey.Remember("player", new[] { AccountX.UID, PurchaseStage.Jewels.Client });
             },
@@ -249,7 +251,8 @@ static class ChannelJourneys
                 var before = PurchaseStage.Jewels;
                 player.Click(PurchaseStage.FirstPack);
                 if (channel == "zimzam")
-                    player.Click("btnPay");
+                    player.Click("ViewTiny_WxAliPay/btnPay");
+                player.Pay();
                 player.Wait(PollingSeconds);
                 Assert.Equal((before.Server + 2 * PackJewels, before.Server + 2 * PackJewels), PurchaseStage.Jewels);
             },

@@ -7,25 +7,29 @@ static class IosJourneys
     const float WaitSeconds = 15;
 
     [Journey("en", "zh")]
-    static void TheStoreBuysJewels(Journey journey) => Buy(journey, PaymentOutcome.Paid, 2 * PackJewels);
+    static void TheStoreBuysJewels(Journey journey) => Buy(journey, pays: true, 2 * PackJewels);
 
     [Journey("en", "zh")]
-    static void ACancelInTheStoreBuysNothing(Journey journey) => Buy(journey, PaymentOutcome.Cancelled, 0);
+    static void ACancelInTheStoreBuysNothing(Journey journey) => Buy(journey, pays: false, 0);
 
-    static void Buy(Journey journey, PaymentOutcome outcome, int gain) =>
+    static void Buy(Journey journey, bool pays, int gain) =>
         journey.Launch(
             () =>
             {
                 var player = PurchaseStage.OpenPayMall();
                 var before = PurchaseStage.Jewels;
                 player.Click(PurchaseStage.FirstPack);
+                if (pays)
+                    player.Pay();
+                else
+                    player.CancelPayment();
                 player.Wait(WaitSeconds);
                 Assert.Equal((before.Server + gain, before.Server + gain), PurchaseStage.Jewels);
                 Assert.False(View_Masks.IsLock);
                 // The feature switch, asked at the login, lets the redeem codes show.
                 Assert.True(ka_UserInfo.m_bShowCdkAndPingLun);
             },
-            options => options with { Ios = true, Payment = outcome }
+            options => options with { Ios = true }
         );
 
     /// <summary>A purchase whose answer is late is told again by a restore, and delivered once however often it is told.</summary>
@@ -37,6 +41,7 @@ static class IosJourneys
                 var player = PurchaseStage.OpenPayMall();
                 int before = PurchaseStage.Jewels.Server;
                 player.Click(PurchaseStage.FirstPack);
+                player.Pay();
                 player.Wait(1);
                 SingleIOSPluginS.RestoreIosTranscation();
                 player.Wait(WaitSeconds);

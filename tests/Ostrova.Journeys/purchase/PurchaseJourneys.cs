@@ -16,17 +16,20 @@ static class PurchaseJourneys
     [Journey("en", "zh")]
     static void JewelsAreBoughtOnXiaomiAfterItsLoginHoweverThePaymentEnds(Journey journey) => BuyEachWay(journey, "mi");
 
-    /// <summary>The first purchase counts double, a late notice still delivers, and a refused payment gives nothing.</summary>
+    /// <summary>
+    /// The first purchase counts double, a late notice still delivers, and a payment refused or cancelled on the
+    /// service's sheet gives nothing.
+    /// </summary>
     static void BuyEachWay(Journey journey, string channel)
     {
-        (PaymentOutcome Outcome, int Gain)[] ways =
+        (PaymentOutcome Outcome, bool Pays, int Gain)[] ways =
         [
-            (PaymentOutcome.Paid, 2 * PackJewels),
-            (PaymentOutcome.Cancelled, 0),
-            (PaymentOutcome.Failed, 0),
-            (PaymentOutcome.Late, PackJewels),
+            (PaymentOutcome.Paid, true, 2 * PackJewels),
+            (PaymentOutcome.Paid, false, 0),
+            (PaymentOutcome.Failed, true, 0),
+            (PaymentOutcome.Late, true, PackJewels),
         ];
-        foreach (var (outcome, gain) in ways)
+        foreach (var (outcome, pays, gain) in ways)
             journey.Launch(
                 () =>
                 {
@@ -34,6 +37,10 @@ static class PurchaseJourneys
                     var before = PurchaseStage.Jewels;
                     Assert.Equal(before.Server, before.Client);
                     player.Click(PurchaseStage.FirstPack);
+                    if (pays)
+                        player.Pay();
+                    else
+                        player.CancelPayment();
                     player.Wait(PollingSeconds);
                     Assert.Equal((before.Server + gain, before.Server + gain), PurchaseStage.Jewels);
                     Assert.NotEqual("", AndroidMiPlugin.MiAccount + AndroidWdj.Account);
@@ -87,6 +94,7 @@ static class PurchaseJourneys
                 .ToList();
             player.Click(buttons[1]);
             player.Click(buttons[2]);
+            player.Pay();
             player.Wait(PollingSeconds);
             Assert.Equal(3, ka_UserInfo.UserData.seasonTheory.Lv);
             Assert.Equal(
@@ -109,6 +117,7 @@ static class PurchaseJourneys
                 var player = PurchaseStage.OpenPayMall();
                 journey.Remember("jewels", PurchaseStage.Jewels.Server);
                 player.Click(PurchaseStage.FirstPack);
+                player.Pay();
                 // The game ends the moment the payment service's notice is in, before the client can ask again.
                 player.WaitUntil(
                     () =>
@@ -139,6 +148,7 @@ static class PurchaseJourneys
         {
             var player = PurchaseStage.OpenPayMall();
             player.Click(PurchaseStage.FirstPack);
+            player.Pay();
             player.Wait(PollingSeconds);
             Assert.Equal(1, ka_UserInfo.UserData.RechargeNum);
             Assert.Equal(FirstPayPackData.Claimable, ActivityDataManager.firstPayData!.State);

@@ -70,6 +70,7 @@ static class SeasonWindowJourneys
             player.Click(SeasonPanels.Of<SeasonTheoryGetReward>().btnBuySeasonTheory);
             player.WaitFor("ViewTiny_SeasonTheoryBuy");
             player.Click(ViewTiny_SeasonTheoryBuy.Instance.btnBuy);
+            player.Pay();
             player.WaitUntil(() => Pass.IsAdvanced(), PaymentSeconds);
             player.Wait(1);
             // The window turns to the owned tier while open, and offers no second purchase.
@@ -80,6 +81,7 @@ static class SeasonWindowJourneys
             player.Click(window.btnBuyLv);
             player.WaitFor("SeasonTheoryBuyLv");
             player.Click(SeasonPanels.Of<SeasonTheoryBuyLv>().btnBuy);
+            player.Pay();
             player.WaitUntil(() => Pass.Lv == 3, PaymentSeconds);
             player.Wait(1);
             Assert.False(SingleView<SeasonTheoryBuyLv>.IsLifeOn());
@@ -105,6 +107,14 @@ static class SeasonWindowJourneys
             Assert.False(IsOpen<SeasonTheoryRewardShow>());
             player.Back();
             player.Wait(1);
+            Assert.True(IsOpen<ViewTiny_SeasonTheory>());
+            // The back key leaves the window as its arrow does.
+            player.Back();
+            player.Wait(1);
+            Assert.False(IsOpen<ViewTiny_SeasonTheory>());
+            SingleView<ViewTiny_SeasonTheory>.Instance.In();
+            player.Wait(1);
+            window = ViewTiny_SeasonTheory.Instance;
             // The top bar's back button stands over an open panel, and leaving the window takes the panel too.
             player.Click(window.btnSeasonTheoryRewardShow);
             player.WaitFor("SeasonTheoryRewardShow");

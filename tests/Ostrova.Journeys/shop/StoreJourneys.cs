@@ -75,6 +75,7 @@ static class StoreJourneys
             player.Wait(1.5f);
             player.Click(ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
             player.Click(player.WaitFor("ViewTiny_BuyJewel_MakeSure").Get<ViewTiny_BuyJewel_MakeSure>()!.m_btnBuy);
+            player.Pay();
             player.WaitUntil(() => Profile.m_nCash > 10, 30);
             // The first purchase of a pack gives its jewels twice.
             Assert.Equal(10 + 2 * ka_GameData.GetPayDataOnline()[0].m_iJewel, Profile.m_nCash);
@@ -118,6 +119,7 @@ static class StoreJourneys
                     Assert.Equal(KaUtil.DoPrice2Yuan(price - VoucherFen), confirmation.PriceShown);
                     Pictures.Save($"shop/jewel-voucher-{journey.Language}");
                     player.Click(confirmation.m_btnBuy);
+                    player.Pay();
                     player.WaitUntil(() => Profile.m_nCash > 10, 30);
                     player.Wait(3);
 
@@ -304,9 +306,11 @@ static class StoreJourneys
                 }
             );
             Tut_Switch.sm_bTutDaily = true;
-            player.Click(ViewInner_CommTops.Instance.m_btnBack);
             player.Wait(1);
-            Assert.True(UISceneManager.IsInGame, "The back button left the water during the daily tour.");
+            Assert.False(player.Sees(ViewInner_CommTops.Instance.m_btnBack), "The tour offers a way it refuses.");
+            player.Back();
+            player.Wait(1);
+            Assert.True(UISceneManager.IsInGame, "The back key left the water during the daily tour.");
 
             player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
             player.Wait(1);

@@ -226,7 +226,10 @@ static class SocialJourneys
             Host.BootToHandOver(new() { Level = 9 });
             var player = new Player();
             player.ArriveHome();
-            var told = Host.Server.Run(AccountX.UID, context => Bulletins.AnglerLines(context).ToList());
+            var told = Host.Server.Run(
+                AccountX.UID,
+                context => Bulletins.AnglerLines(context, LangS.WireName).ToList()
+            );
             Assert.NotEmpty(told);
             player.WaitUntil(() => told.Exists(line => player.SeesText(line.N)), 30);
         });

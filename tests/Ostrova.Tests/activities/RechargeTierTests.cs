@@ -22,9 +22,10 @@ public sealed class RechargeTierTests : ProfileTest
         LangS.eLan = Language.Lan_Chinese;
         Assert.Equal("1.2万", RewardSlots.Of(new(ItemIds.Gold, 12_500, 0), RewardSlots.Single).Count);
 
-        // The cumulative rows count in thousands on the international pay channels only.
-        LangS.eLan = Language.Lan_English;
+        // The cumulative rows count in ten thousands outside the international pay channels, except in English.
         Assert.Equal("1.2万", RewardSlots.Of(new(ItemIds.Gold, 12_500, 0), RewardSlots.Cumulative).Count);
+        LangS.eLan = Language.Lan_English;
+        Assert.Equal("12.5K", RewardSlots.Of(new(ItemIds.Gold, 12_500, 0), RewardSlots.Cumulative).Count);
     }
 
     [Fact]
@@ -41,7 +42,7 @@ public sealed class RechargeTierTests : ProfileTest
     [InlineData("Coupons_Shop_Box_A_1:80", Language.Lan_Chinese, "8折", false)]
     [InlineData("Coupons_Shop_Box_A_1:85", Language.Lan_Chinese, "8折", false)]
     [InlineData("Coupons_Shop_Box_A_10:0", Language.Lan_Chinese, "免费", true)]
-    [InlineData("Coupons_Shop_Box_A_10:80", Language.Lan_English, "80% price", true)]
+    [InlineData("Coupons_Shop_Box_A_10:80", Language.Lan_English, "80% of the price", true)]
     [InlineData("Coupons_Shop_Box_B_1:0", Language.Lan_English, "Free", false)]
     public void ACouponShowsItsDiscountAndWhetherItIsForTenChests(
         string id,
@@ -54,9 +55,12 @@ public sealed class RechargeTierTests : ProfileTest
         var single = RewardSlots.Of(new(id, 1, 0), RewardSlots.Single);
         Assert.Equal((discount, tenPack), (single.Coupon, single.TenPack));
 
-        // The cumulative rows write the discount in Chinese whatever the language.
+        // The cumulative rows write the discount in Chinese in every language but English.
+        LangS.eLan = Language.Lan_ChineseTrandition;
         string chinese = RewardSlots.CouponDiscount(id, Language.Lan_Chinese);
         Assert.Equal(chinese, RewardSlots.Of(new(id, 1, 0), RewardSlots.Cumulative).Coupon);
+        LangS.eLan = Language.Lan_English;
+        Assert.DoesNotContain(RewardSlots.Of(new(id, 1, 0), RewardSlots.Cumulative).Coupon!, chinese);
     }
 
     [Theory]

@@ -90,13 +90,20 @@ public sealed class FestivalRuleTests
     public void AHistoryLineIsColouredByGrade(int grade, string? colour) =>
         Assert.Equal(colour, FortuneWheelScrollViewHistory.ColourOf(grade));
 
-    [Fact]
-    public void AWindowOpenedWithoutItsActivityShowsNoPeriod()
+    [Theory]
+    [InlineData(Language.Lan_Chinese, "活动时间: 03月19日00:00-03月26日00:00")]
+    [InlineData(Language.Lan_English, "_ActTime: Mar 19, 00:00 - Mar 26, 00:00")]
+    public void APanelWritesItsPeriodInItsLanguageAndNoneWithoutItsActivity(Language language, string period)
     {
-        Assert.Equal("", FestivalTexts.ChinesePeriod(default, default));
-        Assert.Equal(
-            "活动时间: 03月19日00:00-03月26日00:00",
-            FestivalTexts.ChinesePeriod(new(2027, 3, 19), new(2027, 3, 26))
-        );
+        LangS.eLan = language;
+        try
+        {
+            Assert.Equal("", FestivalTexts.ServerPeriod(default, default));
+            Assert.Equal(period, FestivalTexts.ServerPeriod(new(2027, 3, 19), new(2027, 3, 26)));
+        }
+        finally
+        {
+            LangS.eLan = Language.Lan_English;
+        }
     }
 }

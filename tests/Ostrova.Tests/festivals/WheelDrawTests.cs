@@ -55,10 +55,23 @@ public sealed class WheelDrawTests
     }
 
     [Theory]
-    [InlineData(9999, "x9999")]
-    [InlineData(10000, "x1万")]
-    [InlineData(15000, "x1.5万")]
-    [InlineData(88880, "x8.888万")]
-    public void LargeAmountsAreWrittenInTenThousands(int count, string text) =>
-        Assert.Equal(text, FortuneWheelItemSlotWidget.CountText(count));
+    [InlineData(Language.Lan_Chinese, 9999, "x9999")]
+    [InlineData(Language.Lan_Chinese, 10000, "x1万")]
+    [InlineData(Language.Lan_Chinese, 15000, "x1.5万")]
+    [InlineData(Language.Lan_Chinese, 88880, "x8.888万")]
+    [InlineData(Language.Lan_English, 9999, "x9999")]
+    [InlineData(Language.Lan_English, 15000, "x15K")]
+    [InlineData(Language.Lan_English, 88880, "x88.88K")]
+    public void LargeAmountsAreWrittenInTenThousandsOrInEnglishThousands(Language language, int count, string text)
+    {
+        LangS.eLan = language;
+        try
+        {
+            Assert.Equal(text, FortuneWheelItemSlotWidget.CountText(count));
+        }
+        finally
+        {
+            LangS.eLan = Language.Lan_English;
+        }
+    }
 }

@@ -60,4 +60,19 @@ public class ClientPartsTests
         Assert.Equal([1, 2, 3], ka_RSAUtils.DesDecryption(secret, Key));
         Assert.Null(ka_RSAUtils.DesDecryption(secret[..5], Key));
     }
+
+    // A reply that says it succeeded without its record is a failed one: the callback that reads it does not run.
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("null", false)]
+    [InlineData("{\"StartTime\":\"2030-05-06 12:00:00\"}", true)]
+    public void OnlyAReplyWithItsRecordReachesItsCallback(string? text, bool reaches)
+    {
+        ResTutRace? seen = null;
+        NetLogin.RecordOf<ResTutRace>("ReqTutRace", record => seen = record)([text!, ""]);
+        Assert.Equal(reaches, seen != null);
+        if (reaches)
+            Assert.Equal("2030-05-06 12:00:00", seen!.StartTime);
+    }
 }

@@ -149,18 +149,67 @@ public sealed class ServerLoadTests : IDisposable
     }
 
     [Fact]
-    public void ConnectionsPastTheLimitAreRefusedUntilThereIsRoom()
+    public void OneAddressHoldsAQuarterOfThePlacesAndTheRestAreForOthers()
     {
         using var player = LoggedIn();
-        var flood = Enumerable.Range(0, 500).Select(_ => new BareClient(server.Port)).ToList();
+        int share = server.Connections.ShareOfOneAddress;
+        var flood = Enumerable.Range(0, 200).Select(_ => Idle(From(2))).ToList();
 
+        Assert.Equal(share, SpinUntilSteady(() => flood.Count(Open)));
         Assert.Equal(StateUnit.OK, Count(player).Msg!.State);
-        Assert.InRange(server.Connections.Count, 1, server.Options.MaxConnections);
-        Assert.Contains(log, line => line.Contains("further ones are refused"));
+        Assert.Contains(log, line => line.Contains($"127.0.0.2 holds {share} connections"));
+        using var neighbour = Eventually(() => LoggedIn(From(3)));
+        Assert.Equal(StateUnit.OK, Count(neighbour).Msg!.State);
 
         flood.ForEach(socket => socket.Dispose());
-        using var newcomer = Eventually(LoggedIn);
+        using var back = Eventually(() => LoggedIn(From(2)));
+        Assert.Equal(StateUnit.OK, Count(back).Msg!.State);
+        Assert.Contains(log, line => line.Contains("Connections from 127.0.0.2 are taken again"));
+    }
+
+    [Fact]
+    public void ANewcomerPushesOutTheOldestSocketThatHasNotRegistered()
+    {
+        using var player = LoggedIn();
+        int share = server.Connections.ShareOfOneAddress;
+        // Idle sockets from several machines, each within its share, take every other place.
+        var idle = new List<Socket>();
+        for (int machine = 2; idle.Count < server.Options.MaxConnections - 1; machine++)
+        {
+            for (int i = 0; i < share && idle.Count < server.Options.MaxConnections - 1; i++)
+            {
+                var socket = Idle(From(machine));
+                idle.Add(socket);
+                int port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+                Assert.True(
+                    SpinWait.SpinUntil(
+                        () =>
+                            server.Connections.Count == idle.Count + 1 && server.Connections.TrafficFrom(port) != null,
+                        Patience
+                    )
+                );
+            }
+        }
+
+        using var newcomer = LoggedIn(From(100));
         Assert.Equal(StateUnit.OK, Count(newcomer).Msg!.State);
+        Assert.True(SpinWait.SpinUntil(() => !Open(idle[0]), Patience));
+        Assert.True(idle.Skip(1).All(Open));
+        Assert.Equal(StateUnit.OK, Count(player).Msg!.State);
+
+        // Once only registered players are left, a socket past the limit is refused.
+        var players = Enumerable
+            .Range(0, idle.Count - 1)
+            .Select(i => Eventually(() => LoggedIn(From(101 + i / share))))
+            .ToList();
+        idle.ForEach(socket => socket.Dispose());
+        Assert.True(SpinWait.SpinUntil(() => server.Connections.Count == server.Options.MaxConnections, Patience));
+        var late = Idle(From(200));
+        Assert.True(SpinWait.SpinUntil(() => !Open(late), Patience));
+        Assert.Contains(log, line => line.Contains("further ones are refused"));
+        Assert.All(players, one => Assert.Equal(StateUnit.OK, Count(one).Msg!.State));
+        players.ForEach(one => one.Dispose());
+        late.Dispose();
     }
 
     [Fact]
@@ -257,7 +306,9 @@ public sealed class ServerLoadTests : IDisposable
             player.Register("phone");
             for (int i = 0; i < 2000; i++)
             {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                // From many machines, so that it is the limit of connections that holds them back.
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(From(2 + i / 50), 0));
                 socket.Connect(GameServer.Address, port);
                 flood.Add(socket);
             }
@@ -275,6 +326,44 @@ public sealed class ServerLoadTests : IDisposable
     }
 
     static int PortOf(BareClient client) => ((IPEndPoint)client.Socket.LocalEndPoint!).Port;
+
+    /// <summary>Another machine, as far as the server can tell: an address of the loopback network.</summary>
+    static IPAddress From(int machine) => new([127, 0, 0, (byte)machine]);
+
+    /// <summary>A socket that connects and sends nothing.</summary>
+    Socket Idle(IPAddress from)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(from, 0));
+        socket.Connect(GameServer.Address, server.Port);
+        return socket;
+    }
+
+    /// <summary>Whether the server still holds the socket open: a closed one reads as ended or reset.</summary>
+    static bool Open(Socket socket)
+    {
+        try
+        {
+            if (!socket.Poll(TimeSpan.Zero, SelectMode.SelectRead))
+                return true;
+            return socket.Receive(new byte[1]) > 0;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    static int SpinUntilSteady(Func<int> count)
+    {
+        int last = count();
+        for (int settled = 0; settled < 3; Thread.Sleep(100))
+        {
+            int now = count();
+            (settled, last) = (now == last ? settled + 1 : 0, now);
+        }
+        return last;
+    }
 
     static T Eventually<T>(Func<T> attempt)
     {
@@ -304,9 +393,11 @@ public sealed class ServerLoadTests : IDisposable
 
     static ResponseM Reply(BareClient client) => WireJson.Read<ResponseM>(PackedText.Unpack(client.Receive())!);
 
-    BareClient LoggedIn()
+    BareClient LoggedIn() => LoggedIn(null);
+
+    BareClient LoggedIn(IPAddress? from)
     {
-        var client = new BareClient(server.Port);
+        var client = new BareClient(server.Port, from);
         client.Register($"phone {Guid.NewGuid()}");
         return client;
     }

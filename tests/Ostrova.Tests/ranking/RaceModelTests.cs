@@ -55,4 +55,26 @@ public sealed class RaceModelTests : ProfileTest
         TargetFishing.m_fishData = ka_GameData.GetFish(foughtLast);
         Assert.Equal(shows, Rank.RankCanGet(asked));
     }
+
+    // Half a minute into the guided race each robot lands 100 to 499 points with a chance of one in two.
+    [Fact]
+    public void GuidedRobotsScoreHalfTheTimeFromOneHundredToFourHundredNinetyNine()
+    {
+        ka_UserInfo.UserData.m_nTutRace = Now.AddMinutes(-1).ToString("yyyy-MM-dd HH:mm:ss");
+        Rng.Source = new(5);
+        var gains = new List<float>();
+        for (int round = 0; round < 4000; round++)
+        {
+            var robot = new UserRace { UID = 500001 };
+            Race.ListGuideRobots.Clear();
+            Race.ListGuideRobots.Add(robot);
+            Race.CalcRobotsWeight();
+            gains.Add(robot.Weight);
+        }
+        Race.ListGuideRobots.Clear();
+
+        var scored = gains.Where(gain => gain > 0).ToList();
+        Assert.InRange(scored.Count / (double)gains.Count, 0.48, 0.52);
+        Assert.Equal((100f, 499f), (scored.Min(), scored.Max()));
+    }
 }

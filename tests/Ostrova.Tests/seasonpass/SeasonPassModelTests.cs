@@ -243,4 +243,22 @@ public sealed class SeasonPassModelTests : ProfileTest
         Assert.Equal(all, panel.listSeasonAllRewardKey);
         Assert.Equal(counts, panel.listSeasonAllRewardKey.Select(id => panel.dicSeasonAllReward[id]));
     }
+
+    // Each cell of a level takes its item's grade frame and shows its count, one included.
+    [Fact]
+    public void ALevelsCellsFrameTheirItemsByGradeAndCountASingleOne()
+    {
+        var level = ka_GameData.GetSeasonTheoryRewardDataLv(1)!;
+        var shown = UiStage.Show(root => Kit.Window(root, Behind.None, SeasonTheoryLvRewardItem.Row()));
+        var row = shown.GetInChildren<SeasonTheoryLvRewardItem>()!;
+        row.Show(level);
+
+        var cells = shown.GetAllInChildren<RewardSlot>();
+        var frames = cells.Select(cell => cell.Node.FindDeep("frame")!.Get<Sprite>()!.Picture).ToList();
+        var counts = cells.Select(cell => cell.Node.FindDeep("count")!.Get<Label>()!.Text).ToList();
+        Assert.Equal([StoreInfoS.GradeSprite(level.ItemID1), StoreInfoS.GradeSprite(level.ItemID2)], frames.Take(2));
+        Assert.NotEqual(frames[0], frames[1]);
+        Assert.Equal(1, level.ItemNum2);
+        Assert.Equal(ItemSmallPrefab.CountText(1), counts[1]);
+    }
 }

@@ -46,6 +46,15 @@ public sealed class StoreLogicTests : ProfileTest
         Assert.Equal(1, order[^1].Index);
     }
 
+    // The swaps move a reward of one grade past another of that grade: two of grade 1 before a 2 come out reversed.
+    [Fact]
+    public void RewardsOfOneGradeTakeTheOrderOfTheSwaps()
+    {
+        (int Grade, string Id)[] rewards = [(1, "a"), (1, "b"), (2, "c")];
+        var order = ChestModels.SortEquipList(rewards, reward => reward.Grade, guaranteed: 0);
+        Assert.Equal(["c", "b", "a"], order.Select(reward => reward.Id));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(0)]
@@ -194,5 +203,16 @@ public sealed class StoreLogicTests : ProfileTest
         for (int frame = 0; frame < 120; frame++)
             (fill, inverted) = LimitShop.StepDial(fill, inverted);
         Assert.Equal((0f, true), (fill, inverted));
+    }
+
+    // Any id beginning with "D" is read as a fragment: its two leading characters go before the grade is looked up.
+    [Theory]
+    [InlineData("D_Rod_0004_01")]
+    [InlineData("DxRod_0004_01")]
+    public void AFragmentTakesTheFrameOfItsEquipment(string fragment)
+    {
+        Assert.NotEqual(StoreInfoS.GradeSprite(0), StoreInfoS.GradeSprite("Rod_0004_01"));
+        Assert.Equal(StoreInfoS.GradeSprite("Rod_0004_01"), StoreInfoS.GradeSprite(fragment));
+        Assert.Equal(StoreInfoS.GetPropBg("Rod_0004_01"), StoreInfoS.GetPropBg(fragment));
     }
 }

@@ -23,10 +23,14 @@ public sealed class BulletinServerTests : OnePlayerServerTests
     Task<HttpResponseMessage> Post(string path, object body) =>
         http.PostAsync(path, new StringContent(WireJson.Write(body)));
 
-    async Task<DBBulletinData[]> Newest(int count) =>
+    async Task<DBBulletinData[]> Newest(int count, string language = Speech.Chinese) =>
         WireJson.Read<DBBulletinData[]>(
-            await (await Post("recvNotice", new HttpReqBulletin { BUlletinCount = count })).Content.ReadAsStringAsync()
+            await (
+                await Post("recvNotice", new HttpReqBulletin { BUlletinCount = count, Language = language })
+            ).Content.ReadAsStringAsync()
         );
+
+    static bool HasChinese(string text) => text.Any(unit => unit > 0x2E80);
 
     [Fact]
     public async Task OnlyAPlayerOnlinePostsFromOwnSessionAndNoMarkupReachesTheOthers()
@@ -79,17 +83,20 @@ public sealed class BulletinServerTests : OnePlayerServerTests
         );
     }
 
-    [Fact]
-    public async Task TheBarTellsOfTheAnglersLatestCatchesInTheirOwnLanguages()
+    [Theory]
+    [InlineData(Speech.English)]
+    [InlineData(Speech.Chinese)]
+    public async Task TheBarTellsEachLanguageOfTheCatchesOfAnglersWhoSpeakIt(string language)
     {
-        var told = await Newest(20);
+        var told = await Newest(20, language);
         Assert.Equal(Bulletins.AnglerCatchesTold, told.Length);
         var anglers = server.Run(context => SimulatedAnglers.All(context).ToDictionary(angler => angler.UID));
         foreach (var line in told)
         {
             var angler = anglers[line.UID];
+            Assert.Equal(language, angler.Speaks);
             Assert.Contains(angler.Name.Length > 6 ? angler.Name[..5] : angler.Name, line.N);
-            Assert.Equal(angler.Speaks == "zh", line.N.Any(unit => unit > 0x2E80));
+            Assert.Equal(language == Speech.Chinese, HasChinese(line.N));
             Assert.DoesNotContain("{", line.N);
         }
 
@@ -98,8 +105,30 @@ public sealed class BulletinServerTests : OnePlayerServerTests
             context.Clock.Jump(TimeSpan.FromSeconds(SimulatedAnglers.SecondsPerCatch));
             return 0;
         });
-        var later = await Newest(20);
+        var later = await Newest(20, language);
         Assert.Equal(told.Skip(1).Select(line => line.N), later.SkipLast(1).Select(line => line.N));
-        Assert.Equal(2, (await Newest(2)).Length);
+        Assert.Equal(2, (await Newest(2, language)).Length);
+    }
+
+    [Fact]
+    public async Task APlayersLineReachesOnlyTheGamesOfItsLanguage()
+    {
+        using var english = new BareClient(server.Port);
+        var reply = english.Register("phone", language: Speech.English);
+        var posted = await Post(
+            "sendNotice",
+            new DBBulletinData
+            {
+                UID = reply.UID,
+                N = "Landed a tuna",
+                WebKey = reply.WebKey,
+            }
+        );
+        Assert.Equal(HttpStatusCode.OK, posted.StatusCode);
+
+        Assert.Equal("Landed a tuna", (await Newest(20, Speech.English))[^1].N);
+        Assert.DoesNotContain(await Newest(20, Speech.Chinese), line => line.N == "Landed a tuna");
+        // A game that names no language, or one the server does not write, is told in Chinese.
+        Assert.All(await Newest(20, "xx"), line => Assert.True(HasChinese(line.N)));
     }
 }

@@ -33,4 +33,39 @@ public sealed class ChatServerTests : OnePlayerServerTests
         Assert.Equal("**** [[-]ff0000]red #0_01", sent.Word);
         Assert.Equal("[ff0000]red", Ostrova.Engine.Markup.Strip("[[-]ff0000]red"));
     }
+
+    [Fact]
+    public void AnAnglersLineIsComposedOnceForEachLanguageAndReachesEachGameInItsOwn()
+    {
+        using BareClient english = new(server.Port),
+            englishToo = new(server.Port),
+            chinese = new(server.Port);
+        english.Register("en-1", language: Speech.English);
+        englishToo.Register("en-2", language: Speech.English);
+        chinese.Register("zh-1", language: Speech.Chinese);
+
+        var composedIn = new List<string>();
+        server.Run(
+            uid,
+            context =>
+                LobbyChat.BroadcastIn(
+                    context,
+                    language =>
+                    {
+                        composedIn.Add(language);
+                        return AnglerChatter.LineOf(context, 7, language);
+                    }
+                )
+        );
+
+        Assert.Equal([Speech.English, Speech.Chinese], composedIn.Order().ToList());
+        foreach (var (client, language) in new[] { (english, "en"), (englishToo, "en"), (chinese, "zh") })
+        {
+            var push = WireJson.Read<ResCommonData>(client.Receive()!);
+            var line = WireJson.Read<ka_ChatPushData>(push.ResContent!);
+            var angler = server.Run(context => SimulatedAnglers.Find(context, line.UID));
+            Assert.Equal(("ka_ChatPush", language), (push.ClassName, angler!.Speaks));
+            Assert.Equal(language == "zh", line.Word.Any(unit => unit > 0x2E80));
+        }
+    }
 }

@@ -37,4 +37,31 @@ public sealed class MailTextsTests
     [InlineData("{0} left", "{0} left")]
     public void ABodyExpandsItsKeysAndKeepsEveryOtherBrace(string body, string shown) =>
         Assert.Equal(shown, LocalizationInEditorMode.FormatNew(new() { ["_studio"] = "Support" }, body, null));
+
+    [Theory]
+    [InlineData(Language.Lan_English, 2 * 24 + 23, 10, "3d ")]
+    [InlineData(Language.Lan_English, 5, 59, " 6h")]
+    [InlineData(Language.Lan_English, 25, 0, "1d 2h")]
+    [InlineData(Language.Lan_Chinese, 2 * 24 + 23, 10, "3天 ")]
+    [InlineData(Language.Lan_Chinese, 25, 0, "1天 2小时")]
+    public void TheCountdownJoinsItsPartsByOneSpaceEvenWhenOneIsEmpty(
+        Language language,
+        int hours,
+        int minutes,
+        string shown
+    )
+    {
+        LangS.eLan = language;
+        LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
+        var now = new DateTime(2027, 1, 10, 12, 0, 0);
+        try
+        {
+            Assert.Equal(shown, MailTexts.GetCountdown(now.AddHours(hours).AddMinutes(minutes), now));
+        }
+        finally
+        {
+            LangS.eLan = Language.Lan_English;
+            LocalizationFishS.ChangeLocalization();
+        }
+    }
 }

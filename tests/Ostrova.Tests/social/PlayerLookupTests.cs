@@ -25,13 +25,67 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
     [InlineData("angler100002")]
     [InlineData("ANGLER100099")]
     [InlineData("Ａｎｇｌｅｒ７")]
+    [InlineData("钓友100002")]
     [InlineData("ﬁsher")]
+    // Default-ignorable code points, fillers and blanks, after the name or before it.
+    [InlineData("Fisher\u034F")]
+    [InlineData("Fisher\u115F")]
+    [InlineData("Fisher\u17B4")]
+    [InlineData("Fisher\uFE00")]
+    [InlineData("Fisher\U000E0100")]
+    [InlineData("Fisher\u3164")]
+    [InlineData("\u2800Fisher")]
+    [InlineData("\uFFA0Fisher")]
+    [InlineData("Fisher\U0001D173")]
+    [InlineData("Sailor\u034F")]
+    // Look-alikes of another script, mixed in or whole.
+    [InlineData("Fish\u0435r")]
+    [InlineData("F\u0456sher")]
+    [InlineData("Fisherm\u0430n")]
+    [InlineData("\u0392oat")]
+    [InlineData("小明Ω")]
+    [InlineData("\u13A0avid")]
     public void ANameThatIsTakenReservedOrInvisibleIsRefused(string name)
     {
         int other = Register("other");
         Assert.Equal((int)StateUnit.OK, Rename(other, Fisher).State);
         var refused = Rename(uid, name);
         Assert.Equal(((int)StateUnit.ERR_NAME, Names.DefaultOf(uid)), (refused.State, refused.Name));
+    }
+
+    [Theory]
+    // Wholly Cyrillic, Greek or Armenian, each letter the look-alike of a Latin one.
+    [InlineData("Hope", "\u041D\u043E\u0440\u0435")]
+    [InlineData("Boat", "\u0392\u039F\u0391\u03A4")]
+    [InlineData("Papa", "\u0420\u0430\u0440\u0430")]
+    [InlineData("ohno", "\u0585\u0570\u0578\u0585")]
+    // Full widths and case, of Latin and Han with digits alike.
+    [InlineData("张三123", "张三１２３")]
+    [InlineData("Fisher", "ＦＩＳＨＥＲ")]
+    public void ANameWhoseSkeletonIsTakenIsRefused(string taken, string name)
+    {
+        int other = Register("other");
+        Assert.Equal((int)StateUnit.OK, Rename(other, taken).State);
+        Assert.Equal((int)StateUnit.ERR_NAME, Rename(uid, name).State);
+        Assert.Equal((int)StateUnit.OK, Rename(other, "Sailor").State);
+        Assert.Equal((int)StateUnit.OK, Rename(uid, name).State);
+    }
+
+    [Theory]
+    [InlineData("张三丰")]
+    [InlineData("小明123")]
+    [InlineData("小明abc")]
+    [InlineData("田中さん")]
+    [InlineData("김민준1")]
+    [InlineData("Лизавета")]
+    [InlineData("Σοφία")]
+    [InlineData("José1990")]
+    [InlineData("Fisher2")]
+    public void ANameOfOneScriptOrOfScriptsWrittenTogetherIsTaken(string name)
+    {
+        int other = Register("other");
+        Assert.Equal((int)StateUnit.OK, Rename(other, Fisher).State);
+        Assert.Equal(((int)StateUnit.OK, name), (Rename(uid, name).State, Rename(uid, name).Name));
     }
 
     [Fact]
@@ -41,7 +95,25 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
         Assert.Equal((int)StateUnit.OK, Rename(other, Fisher).State);
         Assert.Equal((int)StateUnit.OK, Rename(other, "Sailor").State);
         Assert.Equal((int)StateUnit.OK, Rename(uid, "fisher").State);
-        Assert.Equal((int)StateUnit.OK, Rename(uid, Names.DefaultOf(uid)).State);
+        // The default of either language is the player's own.
+        Assert.Equal((int)StateUnit.OK, Rename(uid, Names.DefaultOf(uid, Speech.English)).State);
+    }
+
+    [Theory]
+    [InlineData("en", "Angler")]
+    [InlineData("zh", "钓友")]
+    public void ANewPlayerIsNamedInTheLanguageOfTheGame(string language, string prefix)
+    {
+        var login = server.Run(context =>
+            Login.Register(
+                context,
+                new()
+                {
+                    RegInfo = new() { IMEI = "new " + language, Language = language },
+                }
+            )
+        );
+        Assert.Equal(prefix + login.Reply.UID, login.Save.SettingInfo.Name);
     }
 
     [Fact]

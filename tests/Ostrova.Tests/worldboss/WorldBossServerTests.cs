@@ -85,6 +85,53 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
         Assert.Equal(FightHitPoints * 60 - 500, info.BossHP + RivalDamage(info));
     }
 
+    [Fact]
+    public void AReportCountsNoMoreThanTheTackleCanHaveDealtSinceTheCast()
+    {
+        Wait(ToSlot);
+        long whole = FightHitPoints * BossFights.DamagePerHitPoint;
+        double Reach(int seconds) =>
+            server.Run(uid, context => BossReach.Within(context, TimeSpan.FromSeconds(seconds), 0));
+        // Forged at once after the cast, as a level-one angler's: nearly twice the boss's hit points count only as what
+        // the tackle deals in a moment.
+        Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
+        Cast();
+        Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = 105_000 }).State);
+        long counted = Info().MyRank.T3;
+        Assert.Equal((long)Reach(0), counted);
+        Assert.InRange(counted, 1, whole / 5);
+        Assert.Contains(
+            log,
+            line => line.Contains($"Counted {counted} of the world boss's damage", StringComparison.Ordinal)
+        );
+
+        // An honest fight's 40 seconds, as a level-one angler's tackle dealt them, count whole; a report with no cast
+        // before it counts nothing.
+        Wait(TimeSpan.FromMinutes(1));
+        Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
+        Cast();
+        Wait(TimeSpan.FromSeconds(40));
+        const int Honest = 40_000;
+        Assert.True(Reach(40) > 2 * Honest);
+        Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = Honest }).State);
+        Assert.Equal(2, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = Honest }).State);
+        Assert.Equal(counted + Honest, Info().MyRank.T3);
+
+        // A better rod and reel deal more in the same time, and each level of boost a fifth more.
+        double starter = Reach(10);
+        server.Run(
+            uid,
+            context =>
+            {
+                foreach (string id in new[] { context.Player.Save.EquipOn.RodID, context.Player.Save.EquipOn.ReelID })
+                    context.Inventory.Find(id)!.UpgLv = 5;
+            }
+        );
+        Assert.True(Reach(10) > starter);
+        double boosted = server.Run(uid, context => BossReach.Within(context, TimeSpan.FromSeconds(10), 5));
+        Assert.Equal(2 * Reach(10), boosted, 3);
+    }
+
     float Stuns =>
         server.Run(
             uid,
@@ -213,6 +260,8 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
         Wait(ToSlot);
         Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
         Cast();
+        // Long enough for the tackle to deal it.
+        Wait(TimeSpan.FromSeconds(40));
         long left = Info().BossHP / 60;
         Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = left * BossFights.DamagePerHitPoint }).State);
 

@@ -16,10 +16,23 @@ public sealed class BareClient : IDisposable
     readonly byte[] buffer = new byte[8192];
     ushort tag = PacketHeader.FirstTag;
 
-    /// <summary>In plain, to the loopback address.</summary>
-    public BareClient(int port)
+    /// <summary>
+    /// In plain, to the loopback address; from another address of the loopback network (127.0.0.2, ...) where
+    /// <paramref name="from"/> names one.
+    /// </summary>
+    public BareClient(int port, IPAddress? from = null)
     {
-        tcp = new(GameServer.Address, port) { ReceiveTimeout = 30_000, NoDelay = true };
+        tcp = from == null ? new TcpClient(AddressFamily.InterNetwork) : new TcpClient(new IPEndPoint(from, 0));
+        (tcp.ReceiveTimeout, tcp.NoDelay) = (30_000, true);
+        try
+        {
+            tcp.Connect(GameServer.Address, port);
+        }
+        catch
+        {
+            tcp.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
@@ -135,13 +148,15 @@ public sealed class BareClient : IDisposable
         );
     }
 
-    public ResAccount Register(string device, int uid = 0, string account = "", int type = 1)
+    /// <param name="language">The language that the client names, "en" or "zh"; none by default.</param>
+    public ResAccount Register(string device, int uid = 0, string account = "", int type = 1, string language = "")
     {
         var registration = new RegInfo
         {
             IMEI = device,
             Account = account,
             RegistType = type,
+            Language = language,
         };
         var reply = Ask<proto.ReqRegist, ResAccount>(new ReqAccount { UID = uid, RegInfo = registration });
         (UID, WebKey) = (reply.UID, reply.WebKey);

@@ -90,6 +90,9 @@ public partial class Player
         Step(TicksPerNotch);
     }
 
+    /// <summary>Every text that a player typed in this run: the player's own words, in whatever language.</summary>
+    public static HashSet<string> Typed { get; } = [];
+
     /// <summary>Clicks a text input and replaces its text.</summary>
     public void Type(Target input, string text)
     {
@@ -101,6 +104,7 @@ public partial class Player
         PressKey(Key.A);
         InputFeed.KeyUp(Key.Control);
         PressKey(Key.Backspace);
+        Typed.Add(text);
         InputFeed.Type(text);
         Deliver();
     }

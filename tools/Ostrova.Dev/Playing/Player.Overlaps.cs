@@ -56,4 +56,30 @@ public partial class Player
             label.Node.GetInParent<Panel>()
         );
     }
+
+    /// <summary>
+    /// Each pair of buttons that a press can reach and that lie over one another, as "one" / "other". A solid ground
+    /// that only stops presses from going through is no button.
+    /// </summary>
+    /// <param name="isConsidered">Leaves out the areas of other screens, such as those of a window in front.</param>
+    public List<string> OverlappingHotSpots(Func<HitArea, bool>? isConsidered = null)
+    {
+        var spots = Pressables()
+            .Where(area => area.Node.Get<ClickDad>() != null && (isConsidered == null || isConsidered(area)))
+            .Select(area => (area.Node, Area: VisibleArea(area)))
+            .ToList();
+        var pairs = new List<string>();
+        foreach (var (i, one) in spots.Index())
+        foreach (
+            var other in spots
+                .Skip(i + 1)
+                .Where(other => !one.Node.IsWithin(other.Node) && !other.Node.IsWithin(one.Node))
+        )
+        {
+            var common = one.Area.Intersection(other.Area).Size;
+            if (common.X > Overlap && common.Y > Overlap)
+                pairs.Add($"{one.Node.Path} / {other.Node.Path}");
+        }
+        return pairs;
+    }
 }

@@ -13,7 +13,7 @@ static class LegalTexts
     public static string Summary =>
         Of(
             "Ostrova keeps your progress on its game server. Please read how your data is used, and the terms on which you play.",
-            "Ostrova 会将您的游戏进度保存在游戏服务器上。请在开始前阅读隐私政策和服务条款。"
+            "奥斯特罗瓦会将您的游戏进度保存在游戏服务器上。请在开始前阅读隐私政策和服务条款。"
         );
 
     public static string Refusal =>

@@ -16,9 +16,15 @@ public static class FestivalTexts
             ? Period(ChineseHeading, ToolTime.DoTime2LocalZone(start), ToolTime.DoTime2LocalZone(end), ChineseDates)
             : Period(OtherHeading, ToolTime.DoTime2LocalZone(start), ToolTime.DoTime2LocalZone(end), OtherDates);
 
-    /// <summary>The period in server time and always in the Chinese form, as the festival panels write it.</summary>
-    public static string ChinesePeriod(DateTime start, DateTime end) =>
-        Period(ChineseHeading, start, end, ChineseDates);
+    /// <summary>
+    /// The period in server time, as the festival panels write it: in the Chinese form in Chinese, and in the kit's form
+    /// under the event-time heading in the other languages.
+    /// </summary>
+    public static string ServerPeriod(DateTime start, DateTime end) =>
+        LangS.eLan is Language.Lan_Chinese or Language.Lan_ChineseTrandition
+            ? Period(ChineseHeading, start, end, ChineseDates)
+        : end <= start ? ""
+        : $"{LocalizationFishS.Get("_ActTime")}: {DateWords.Times(start, end)}";
 
     // A window opened without its activity knows no period, and shows none rather than the year 1.
     static string Period(string heading, DateTime start, DateTime end, string format) =>

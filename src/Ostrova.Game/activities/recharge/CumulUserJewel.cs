@@ -21,13 +21,7 @@ public partial class CumulUserJewel : Component
     protected override void OnCreated()
     {
         Instance = this;
-        m_lblLimitTime.Text = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
-            "{0}: {1:yyyy.MM.dd}-{2:yyyy.MM.dd}",
-            LocalizationFishS.Get("活动时间"),
-            startTime,
-            endTime
-        );
+        m_lblLimitTime.Text = RechargeTexts.DayPeriod(startTime, endTime);
         m_lblExplain.Text = LocalizationFishS.Get("活动说明: 活动期间内完成每一档消费都可以获得相应奖励");
         time_RefreshTime = endTime;
         SetFaHuoCallBack();

@@ -27,9 +27,22 @@ public static class RechargeTexts
         );
     }
 
-    /// <summary>A date with its year and time, in the words of the interface: the English one writes no 年, 月 or 日.</summary>
+    /// <summary>A date with its year and time, in the words of the interface: the English one spells its month.</summary>
     public static string FullDate(DateTime time) =>
-        LangS.IsEnglish
-            ? time.ToString("yyyy/MM/dd HH:mm", System.Globalization.CultureInfo.InvariantCulture)
-            : KaUtil.ConvertDateTimeToSpecilPlusYear(time);
+        LangS.IsEnglish ? DateWords.DayAndTime(time) : KaUtil.ConvertDateTimeToSpecilPlusYear(time);
+
+    /// <summary>
+    /// "活动时间: 2026.12.07-2027.01.02" in Chinese, the days as stored; the other languages write their own heading and
+    /// the kit's days.
+    /// </summary>
+    public static string DayPeriod(DateTime start, DateTime end) =>
+        LangS.eLan is Language.Lan_Chinese or Language.Lan_ChineseTrandition
+            ? string.Format(
+                System.Globalization.CultureInfo.InvariantCulture,
+                "{0}: {1:yyyy.MM.dd}-{2:yyyy.MM.dd}",
+                LocalizationFishS.Get("活动时间"),
+                start,
+                end
+            )
+            : $"{LocalizationFishS.Get("_ActTime")}: {DateWords.Days(start, end)}";
 }

@@ -12,8 +12,12 @@ public static class RewardSlots
     const int FragmentPrefix = 2;
 
     /// <summary>What differs between the editions of the tier rows.</summary>
-    /// <param name="ThousandsOnChannel">Whether "K" follows the pay channel rather than the edition.</param>
-    /// <param name="ChineseCoupons">Whether a coupon's discount is written in Chinese in every language.</param>
+    /// <param name="ThousandsOnChannel">
+    /// Whether "K" follows the pay channel rather than the edition; English writes it on every channel.
+    /// </param>
+    /// <param name="ChineseCoupons">
+    /// Whether a coupon's discount is written in Chinese in every language but English, which has its own words.
+    /// </param>
     /// <param name="Frame">The slot's background for an item id.</param>
     /// <param name="WaterMark">The corner sprite for a water type.</param>
     public sealed record Rules(
@@ -75,7 +79,10 @@ public static class RewardSlots
                 return look with
                 {
                     Icon = CouponText.Icon(id),
-                    Coupon = CouponDiscount(id, rules.ChineseCoupons ? Language.Lan_Chinese : LangS.eLan),
+                    Coupon = CouponDiscount(
+                        id,
+                        rules.ChineseCoupons && !LangS.IsEnglish ? Language.Lan_Chinese : LangS.eLan
+                    ),
                     TenPack = CouponText.IsForTenChests(id),
                 };
             default:
@@ -126,7 +133,7 @@ public static class RewardSlots
 
     static bool UsesThousands(Rules rules) =>
         rules.ThousandsOnChannel
-            ? SingleAndroidPSdk.EPayTypeOnline is PayType_Online.google or PayType_Online.googlepqzd
+            ? SingleAndroidPSdk.EPayTypeOnline is PayType_Online.google or PayType_Online.googlepqzd || LangS.IsEnglish
             : AndroidPGoogle.IsGoogle();
 
     static string? WaterOf(string id, Rules rules) =>

@@ -20,6 +20,8 @@ public partial class SupremacyGift
         m_lblGasGather = null!,
         m_lblAngerEffect = null!;
     public ItemPrefab itemPrefab = null!;
+    public readonly ItemPrefab[] m_extraItems = new ItemPrefab[GiftContents.Extras];
+    public readonly Label[] m_extraCounts = new Label[GiftContents.Extras];
     public ClickDad m_btnBuy = null!,
         btn_EquipDetail = null!;
     public Node m_BtnEffect = null!,
@@ -51,22 +53,23 @@ public partial class SupremacyGift
                 .At(150, 172),
             Kit.Stack(
                     Kit.Rays(320).Alpha(0.45f),
-                    ItemPrefab.Tile(out itemPrefab, named: true).Scaled(1.3f),
-                    Kit.RoundButton("glyph_help", out btn_EquipDetail, size: 56).Pin(Side.TopRight, -20, -20)
+                    ItemPrefab.Tile(out itemPrefab, named: true).Scaled(1.15f),
+                    Kit.RoundButton("glyph_help", out btn_EquipDetail, size: 56).Pin(Side.TopRight, -30, -24)
                 )
-                .Size(260, 220)
-                .At(-140, 52),
+                .Size(260, 200)
+                .At(-150, 62),
             Kit.Inset(
                     Kit.Column(
-                        6,
-                        Kit.Text(out m_lblPower).Left(),
-                        Kit.Text(out m_lblCritEffect).Left(),
-                        Kit.Text(out m_lblGasGather).Left(),
-                        Kit.Text(out m_lblAngerEffect).Left()
+                        2,
+                        Kit.Text(out m_lblPower).Font(22).Left(),
+                        Kit.Text(out m_lblCritEffect).Font(22).Left(),
+                        Kit.Text(out m_lblGasGather).Font(22).Left(),
+                        Kit.Text(out m_lblAngerEffect).Font(22).Left()
                     )
                 )
-                .Size(250, 180)
-                .At(140, 10),
+                .Size(250, 150)
+                .At(140, 55),
+            GiftContents.Row(m_extraItems, m_extraCounts, size: 70, gap: 14).Width(250).At(140, -58),
             Kit.Stack(
                     Kit.Caption(out m_lblOriginalYuanJia).Right().Width(110).At(-180, -4),
                     Kit.Text(out m_lblOriginalPrice)

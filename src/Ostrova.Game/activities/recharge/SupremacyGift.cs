@@ -27,6 +27,8 @@ public partial class SupremacyGift : Component
         (gift => gift.m_lblNowXianJia, new(115, 50), new(129.5f, -4, 0), null),
     ];
 
+    // Far enough left that the present price's currency keeps clear of the card's edge.
+    static readonly Vector3 EnglishPriceRowAt = new(-64, -122, 0);
     static readonly Vector3 EnglishTitleAt = new(65, 239, 0);
     static readonly Vector3 EnglishDescAt = new(205, 180, 0);
     static readonly Vector2 EnglishWarnSize = new(400, 50);
@@ -59,7 +61,7 @@ public partial class SupremacyGift : Component
     {
         m_giftInfo = row;
         SetFaHuoCallBack();
-        m_lblOne.Text = ViewTiny_Cheap01.DiscountFigure(row.CurrentPrice, row.OriginalPrice);
+        m_lblOne.Text = GiftContents.DiscountFigure(row.CurrentPrice, row.OriginalPrice);
         Italic(m_lblOne);
         m_lblCouponCnt.Text = LocalizationFishS.Get("_Coupon_Cnt");
         Italic(m_lblCouponCnt);
@@ -86,8 +88,11 @@ public partial class SupremacyGift : Component
 
     public void HandlePrice() => m_voucher.HandlePrice();
 
-    public void InitItem() =>
+    public void InitItem()
+    {
         itemPrefab.Init(m_giftInfo.Item1Id, m_giftInfo.Item1Count, ItemShow.Bag, waterTip: false, big: true);
+        GiftContents.Fill(m_extraItems, m_extraCounts, m_giftInfo);
+    }
 
     /// <summary>Hands the pack to the purchase flow, at the price left after the voucher.</summary>
     public void RMBGift(int charged)
@@ -143,10 +148,12 @@ public partial class SupremacyGift : Component
 
     public void _Language()
     {
-        m_lblPower.Text = string.Format(Invariant, "{0}:1279", LocalizationFishS.Get("_Power"));
-        m_lblCritEffect.Text = string.Format(Invariant, "{0}:20", LocalizationFishS.Get("_CritEffect"));
-        m_lblGasGather.Text = string.Format(Invariant, "{0}:15", LocalizationFishS.Get("_GasGather"));
-        m_lblAngerEffect.Text = string.Format(Invariant, "{0}:45", LocalizationFishS.Get("_AngerEffect"));
+        // English puts a space after the colon.
+        string attribute = LangS.IsEnglish ? "{0}: {1}" : "{0}:{1}";
+        m_lblPower.Text = string.Format(Invariant, attribute, LocalizationFishS.Get("_Power"), 1279);
+        m_lblCritEffect.Text = string.Format(Invariant, attribute, LocalizationFishS.Get("_CritEffect"), 20);
+        m_lblGasGather.Text = string.Format(Invariant, attribute, LocalizationFishS.Get("_GasGather"), 15);
+        m_lblAngerEffect.Text = string.Format(Invariant, attribute, LocalizationFishS.Get("_AngerEffect"), 45);
         if (AndroidPGoogle.IsGoogle() || LangS.IsEnglish)
             foreach (var (label, size, at, font) in EnglishPriceRow)
             {
@@ -157,6 +164,8 @@ public partial class SupremacyGift : Component
                 if (font is { } fontSize)
                     placed.FontSize = fontSize;
             }
+        if (AndroidPGoogle.IsGoogle() || LangS.IsEnglish)
+            m_tmText.LocalPosition = EnglishPriceRowAt;
         if (AndroidPGoogle.IsGoogle() || LangS.IsEnglish)
             // The longer currency of the edition keeps clear of the price before it.
             m_lblOriginalYuan.Align = m_lblNowYuan.Align = TextAlign.Right;

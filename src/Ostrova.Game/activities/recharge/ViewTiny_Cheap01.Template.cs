@@ -13,6 +13,8 @@ public partial class ViewTiny_Cheap01
         m_lblNowYuan = null!,
         m_lblNowXianJia = null!;
     public ItemPrefab itemPrefab = null!;
+    public readonly ItemPrefab[] m_extraItems = new ItemPrefab[GiftContents.Extras];
+    public readonly Label[] m_extraCounts = new Label[GiftContents.Extras];
     public ClickDad m_btnBuy = null!,
         m_btnClose = null!;
     public OfferVoucher m_voucher = null!;
@@ -32,7 +34,8 @@ public partial class ViewTiny_Cheap01
                         .Over(Kit.Column(0, Kit.Title(out m_lblOne).Font(40), Kit.Plain(out m_lblCouponCnt).Font(20)))
                         .Pin(Side.TopRight, 70, 8)
                 )
-                .Height(280),
+                .Height(316),
+            GiftContents.Row(m_extraItems, m_extraCounts, size: 96),
             Kit.Row(
                 Kit.Line(
                     Kit.Caption(out m_lblOriginalYuanJia),

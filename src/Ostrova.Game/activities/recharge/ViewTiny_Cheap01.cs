@@ -38,7 +38,7 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
         ViewEffectCtrl.Show_TinyA1(this);
         m_giftInfo = row;
         ProductPrice = row.CurrentPrice;
-        m_lblOne.Text = DiscountFigure(row.CurrentPrice, row.OriginalPrice);
+        m_lblOne.Text = GiftContents.DiscountFigure(row.CurrentPrice, row.OriginalPrice);
         Italic(m_lblOne, BrownShadow, 2);
         m_lblCouponCnt.Text = LocalizationFishS.Get("_Coupon_Cnt");
         Italic(m_lblCouponCnt, BrownShadow, 2);
@@ -52,6 +52,7 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
         Italic(m_lblTitle, PurpleShadow, 3);
         m_lblWarn.Text = LocalizationFishS.Get("_MapGift_Warn");
         itemPrefab.Init(row.Item1Id, row.Item1Count, ItemShow.Bag, waterTip: false, big: true);
+        GiftContents.Fill(m_extraItems, m_extraCounts, row);
         m_btnClose.onClick = _ => Close();
         m_voucher.Bind(ProductPrice, m_lblNowPrice, m_btnBuy, Pay);
     }

@@ -24,13 +24,7 @@ public partial class ViewTiny_SigRec : IView_Tiny
         Instance = this;
         bDestroyOnClose = true;
         m_btnClose.onClick = _ => CloseNew();
-        m_lblLimitTime.Text = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
-            "{0}: {1:yyyy.MM.dd}-{2:yyyy.MM.dd}",
-            LocalizationFishS.Get("活动时间"),
-            StartTime,
-            EndTime
-        );
+        m_lblLimitTime.Text = RechargeTexts.DayPeriod(StartTime, EndTime);
         m_lblExplain.Text = LocalizationFishS.Get("活动说明: 活动期间内每完成一档充值都会获得相应奖励");
         time_RefreshTime = EndTime;
     }

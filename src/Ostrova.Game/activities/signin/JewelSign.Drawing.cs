@@ -50,7 +50,7 @@ public partial class JewelSign
             $"{ToolTime.DoTime2LocalZone(startTime).ToString(format, invariant)}-{ToolTime.DoTime2LocalZone(endTime).ToString(format, invariant)}";
         lvsignjewel.Text =
             LangS.eLan == Language.Lan_English
-                ? $"{LocalizationFishS.Get("_ImposeLevel")}：{startLv}"
+                ? $"{LocalizationFishS.Get("_ImposeLevel")}: {startLv}"
                 : $"限制等级：{startLv}级";
     }
 

@@ -116,7 +116,7 @@ public partial class JewelSign : JewelSignPanel
     {
         if (ka_UserInfo.UserData.m_nLevel < startLv)
         {
-            CommUIRem.ShowCommonMark($"{startLv}级可签到");
+            CommUIRem.ShowCommonMark("_SignFromLevel", args: startLv);
             return;
         }
         if (AdvertEditions.Offered && m_iSignKeeypDay < m_arrData.Length)

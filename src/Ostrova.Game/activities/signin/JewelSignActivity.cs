@@ -99,7 +99,7 @@ public partial class JewelSignActivity : JewelSignPanel
     {
         if (ka_UserInfo.UserData.m_nLevel < startLv)
         {
-            CommUIRem.ShowCommonMark($"{startLv}级可签到");
+            CommUIRem.ShowCommonMark("_SignFromLevel", args: startLv);
             return;
         }
         NetLogin.Send<ResRevSign>(new proto.ReqSign(), OnSigned);

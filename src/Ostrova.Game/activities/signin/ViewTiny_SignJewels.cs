@@ -62,10 +62,12 @@ public partial class ViewTiny_SignJewels : IView_Tiny
             cells.CouponObj[i].Active = false;
         }
         btnLabel.Text = btnLabelbg.Text = LocalizationFishS.Get("_Sign_In");
-        var invariant = CultureInfo.InvariantCulture;
-        m_lblLimitTime.Text =
-            $"{startTime.ToString("yyyy.MM.dd", invariant)}-{endTime.ToString("yyyy.MM.dd", invariant)}";
-        lvsignjewel.Text = $"限制等级：{startLv}级";
+        m_lblLimitTime.Text = LangS.IsEnglish
+            ? DateWords.Days(startTime, endTime)
+            : $"{startTime.ToString("yyyy.MM.dd", CultureInfo.InvariantCulture)}-{endTime.ToString("yyyy.MM.dd", CultureInfo.InvariantCulture)}";
+        lvsignjewel.Text = LangS.IsEnglish
+            ? $"{LocalizationFishS.Get("_ImposeLevel")}: {startLv}"
+            : $"限制等级：{startLv}级";
         m_btnSign.onClick = _ => OnSign();
         m_btnClose.onClick = _ => ViewEffectCtrl.Close_TinyA1(this, Out);
         JewelSign.SignDay(OnState);
@@ -131,7 +133,7 @@ public partial class ViewTiny_SignJewels : IView_Tiny
     {
         if (ka_UserInfo.UserData.m_nLevel < startLv)
         {
-            CommUIRem.ShowCommonMark($"{startLv}级可签到");
+            CommUIRem.ShowCommonMark("_SignFromLevel", args: startLv);
             return;
         }
         NetLogin.Send<ResRevSign>(new proto.ReqSign(), OnSigned);

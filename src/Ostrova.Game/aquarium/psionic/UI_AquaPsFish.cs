@@ -58,7 +58,9 @@ public partial class UI_AquaPsFish : Component
         ShowMood(fish.Mood);
         if (producer)
         {
-            m_LblReward.Text = LocalizationFishS.Get("_QuestRewardItem", PsionicKinds.ProduceName(row.StarType)) + "：";
+            m_LblReward.Text =
+                LocalizationFishS.Get("_QuestRewardItem", PsionicKinds.ProduceName(row.StarType))
+                + (LangS.IsEnglish ? ":" : "：");
             m_SprRewardIcon.Picture = PsionicKinds.ProduceIcon(row.StarType);
             if (refresh != null)
                 StopRoutine(refresh);

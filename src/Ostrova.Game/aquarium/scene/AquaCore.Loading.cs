@@ -66,7 +66,10 @@ public sealed partial class AquaCore
         LoadCurFish();
     }
 
-    /// <summary>Loads the fish at the current count of the tank on show.</summary>
+    /// <summary>
+    /// Loads the fish at the current count of the tank on show. A record that names no fish of the table is passed
+    /// over, so that the rest of the tank still comes and the chain still ends.
+    /// </summary>
     public void LoadCurFish()
     {
         string tank = Data_AquaCurS.m_strCurAquaID;
@@ -74,6 +77,8 @@ public sealed partial class AquaCore
         m_listFeedFish = ViewsOf(tank, m_listFish);
         if (m_listFish.ElementAtOrDefault(m_nLoadCurCount) is { } record && ka_GameData.IsFish(record.m_strFishID))
             LoadFish(m_nLoadCurCount, record);
+        else if (m_nLoadCurCount < m_iLoadFishCount)
+            LoadFishComplete();
     }
 
     // The views of a tank that a move has just filled, or one renamed by an expansion, are made before they are read.
@@ -102,10 +107,14 @@ public sealed partial class AquaCore
         );
     }
 
+    // A model that did not load is passed over like a record without a fish.
     void SetUpFish(Node? fish, int idx, string key, string fishId, ka_Data_AquaFish row)
     {
         if (fish == null)
+        {
+            LoadFishComplete();
             return;
+        }
         if (AquaFishCamera.Instance == null)
         {
             SceneObjectPool.instance.Clear(fishId);

@@ -51,6 +51,9 @@ public sealed partial class LangS : Component
     }
 
     public static bool IsEnglish => eLan == Language.Lan_English;
+
+    /// <summary>How the server names the language of the texts shown: "zh" for either Chinese, "en" for the rest.</summary>
+    public static string WireName => eLan is Language.Lan_Chinese or Language.Lan_ChineseTrandition ? "zh" : "en";
     public static bool IsTexPathEmpth => _strTexPath == "";
     public static bool Log => false;
 

@@ -3,7 +3,8 @@ namespace Ostrova.Game;
 /// <summary>A species' card on a book page: a silhouette until it is caught, and then its stars and its pending reward.</summary>
 public partial class ViewItem_BookSub : IViewItem
 {
-    const string UnknownName = "？？？";
+    // Chinese writes its question marks full-width.
+    static string UnknownName => LangS.IsEnglish ? "???" : "？？？";
     const float FadedStar = 0.001f;
     const float GradeY = -46;
     const float PortraitLift = 12,

@@ -2,10 +2,12 @@ namespace Ostrova.Game;
 
 public sealed partial class UI_HouseMenu
 {
-    const float ActivityIconPitch = 112;
+    const float ActivityIconPitch = 108;
+    const float ColumnPitch = 112;
 
-    // Four icons fit between the quest and the chat bar; the rest start a second column to the right.
-    const int ActivityIconsPerColumn = 4;
+    // Five icons fit between the quest and the go-fishing button; the rest start a second column to the right, so that
+    // every activity at once stays left of the tank.
+    const int ActivityIconsPerColumn = 5;
 
     public IconReward icon_Reward = null!;
     public IconActivity icon_Activity = null!;
@@ -17,7 +19,7 @@ public sealed partial class UI_HouseMenu
     public IconSeasonTheory icon_SeasonTheory = null!;
     public WBIcon icon_WorldBoss = null!;
 
-    /// <summary>The activities' icons, down the left edge under the quest, in columns of four, closing up around those that are hidden.</summary>
+    /// <summary>The activities' icons, down the left edge under the quest, in columns of five, closing up around those that are hidden.</summary>
     Piece ActivityIcons() =>
         Kit.Group(
                 "ActivityIcons",
@@ -32,14 +34,14 @@ public sealed partial class UI_HouseMenu
                 WBIcon.Icon(out icon_WorldBoss).At(0, 0)
             )
             .Size(0)
-            .At(-266, 150)
+            .At(-266, 176)
             .With(
                 new ka_IconGrid
                 {
                     arrangement = ka_IconGrid.Arrangement.Vertical,
                     cellHeight = ActivityIconPitch,
                     perLine = ActivityIconsPerColumn,
-                    lineStep = new(ActivityIconPitch, 0, 0),
+                    lineStep = new(ColumnPitch, 0, 0),
                 }
             );
 }

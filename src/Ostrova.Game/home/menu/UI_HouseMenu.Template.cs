@@ -4,6 +4,7 @@ public sealed partial class UI_HouseMenu
 {
     const int GiftHolders = 2;
     const float IconPitch = 104;
+    const float ChatWidth = 300;
 
     // On the things in the room.
     public ClickDad m_btnGoFishing = null!,
@@ -123,10 +124,11 @@ public sealed partial class UI_HouseMenu
             height
         );
 
+    // Inside the foot of its thing, so that neither the chat bar nor an icon below can cover it.
     static Piece Nameplate(string key, float width, params Piece?[] marks) =>
         Kit.Picture("kit_pill_glass@36")
             .Width(width)
-            .Pin(Side.Bottom, y: -22)
+            .Pin(Side.Bottom, y: 4)
             .Over(Kit.Plain(key).Font(20).Width(width - 16))
             .Over(marks);
 
@@ -184,11 +186,12 @@ public sealed partial class UI_HouseMenu
     Piece RoomButtons() =>
         Kit.Group(
             "Room",
-            Spot("Door", 200, 200, out m_btnGoFishing).At(190, 100),
-            Spot("Sign", 200, 100, out m_btnGoFishing2).At(190, 250),
-            Spot("Rod", 100, 440, out m_btnBag).At(-130, -60),
-            Spot("Tank", 190, 190, out m_btnAqua, Nameplate("_MenuAquarium", 140), NewMark(out m_PsFishNew))
-                .At(-222, 88),
+            // The offers stand in the doorway, so the door opens by its sign above them; the rod by its tip, clear
+            // of the quest and the activities; the tank stands on the back wall, between the activities and the door.
+            Spot("Door", 200, 100, out m_btnGoFishing).At(190, 250),
+            Spot("Sign", 200, 100, out m_btnGoFishing2).At(190, 250).Hidden(),
+            Spot("Rod", 60, 84, out m_btnBag).At(-232, 388),
+            Spot("Tank", 184, 176, out m_btnAqua, Nameplate("_MenuAquarium", 150), NewMark(out m_PsFishNew)).At(2, 88),
             Spot(
                     "BookProp",
                     150,
@@ -295,9 +298,8 @@ public sealed partial class UI_HouseMenu
             // High enough that an offer's badge, which stands a little below its icon, stays off the cup.
             .At(262, 148);
 
-    // Beside the offers rather than among them, so that however many offers and the fish rank show, it stays clear
-    // of the life ring on the wall.
-    Piece RaceIcon() => RaceIConCtr.Layout(out m_RaceTime).At(52, 22);
+    // Below the tank and above the book, beside the offers rather than among them.
+    Piece RaceIcon() => RaceIConCtr.Layout(out m_RaceTime).At(40, -62);
 
     Piece NextFunction()
     {
@@ -385,20 +387,26 @@ public sealed partial class UI_HouseMenu
                 .Hidden()
         );
 
+    // Between the activities' columns and the next function, under the book.
     Piece ChatBar() =>
         Seat(
                 Kit.Picture("kit_pill_glass@40")
-                    .Width(420)
+                    .Width(ChatWidth)
                     .Over(
-                        Kit.Icon("menu_chat", 44).At(-190, 0),
-                        Kit.Plain(out m_ChatTitle).Font(19).Tint(Palette.Gold).Width(76).At(-126, 0),
-                        Kit.Plain(out m_ChatText).Font(19).Left().Width(280).At(58, 0).With(out MainMenuChatEmoji _)
+                        Kit.Icon("menu_chat", 44).At(-ChatWidth / 2 + 24, 0),
+                        Kit.Plain(out m_ChatTitle).Font(19).Tint(Palette.Gold).Width(76).At(-ChatWidth / 2 + 86, 0),
+                        Kit.Plain(out m_ChatText)
+                            .Font(19)
+                            .Left()
+                            .Width(ChatWidth - 136)
+                            .At(62, 0)
+                            .With(out MainMenuChatEmoji _)
                     )
                     .Clickable(out m_BtnChat),
                 m_BtnChat,
                 "Chat",
-                420,
+                ChatWidth,
                 40
             )
-            .At(-96, -300);
+            .At(62, -300);
 }

@@ -13,7 +13,8 @@ public enum ka_NowSceneType
 /// <summary>The card of one place beside the globe, with the rule that opens the place and the road into it.</summary>
 public sealed partial class CheckPointItem : Component
 {
-    const string UnknownFish = "？？？";
+    // Chinese writes its question marks full-width.
+    static string UnknownFish => LangS.IsEnglish ? "???" : "？？？";
     const int PageDigit = 8;
     const float FishShare = 2f / 3;
     const float DepartureSeconds = 0.5f;

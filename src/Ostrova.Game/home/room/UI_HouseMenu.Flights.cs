@@ -10,7 +10,7 @@ public sealed partial class UI_HouseMenu
     const int TallScreen = 1800;
 
     static readonly Flight ToDoor = new(new(473, -202.9f, -1567.2f), new(4.440054f, -40.47562f, 5.113062f));
-    static readonly Flight ToTank = new(new(-597.8f, -50, -1793), new(9.100002f, 53, 0));
+    static readonly Flight ToTank = new(new(-10, -30, -1650), new(4, 0, 0));
     static readonly Flight ToBook = new(new(-105.06f, -166.6f, -920.2f), new(-60.94f, 0, 0), TurnSeconds: 0.9f);
     static readonly Flight ToCup = new(new(-314.6f, 210, -656.1f), Vector3.Zero);
 

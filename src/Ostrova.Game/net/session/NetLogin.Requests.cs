@@ -26,9 +26,22 @@ public sealed partial class NetLogin
     /// <summary>The real time of the last send.</summary>
     public static float StartReqTime { get; private set; }
 
-    /// <summary>Sends a request by the transport in use, and hands the record of a successful reply to the callback.</summary>
+    /// <summary>
+    /// Sends a request by the transport in use, and hands the record of a successful reply to the callback. A reply
+    /// that says it succeeded but carries no record is taken as failed: the callback does not run.
+    /// </summary>
     public static void Send<TRecord>(proto.SPBase request, Action<TRecord> onReply) =>
-        Send(request, results => onReply(U.parse<TRecord>((string)results[0])));
+        Send(request, RecordOf(request.GetType().Name, onReply));
+
+    /// <summary>Runs the callback with the reply's record, or only logs that the reply came without one.</summary>
+    public static Action<object[]> RecordOf<TRecord>(string requestName, Action<TRecord> onReply) =>
+        results =>
+        {
+            if (results is [string text, ..] && U.parse<TRecord>(text) is { } record)
+                onReply(record);
+            else
+                Log.Warning($"{requestName} was answered without its record, and is taken as failed.");
+        };
 
     /// <summary>Sends a request by the transport in use. The callback receives the texts of a successful reply.</summary>
     public static void Send(proto.SPBase request, Action<object[]>? onReply = null)

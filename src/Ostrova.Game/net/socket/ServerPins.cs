@@ -42,7 +42,7 @@ public static class ServerPins
         lock (guard)
         {
             string path = PinFile;
-            string[] lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+            string[] lines = GameFiles.Exists(path) ? GameFiles.ReadAllLines(path) : [];
             for (int i = 0; i < lines.Length; i++)
             {
                 if (lines[i].Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var name, var pinned, ..])
@@ -70,11 +70,6 @@ public static class ServerPins
             Changed = null;
     }
 
-    static void Pin(string path, string[] lines)
-    {
-        string temporary = path + ".new";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllLines(temporary, lines);
-        File.Move(temporary, path, overwrite: true);
-    }
+    static void Pin(string path, string[] lines) =>
+        SafeFile.Write(path, string.Concat(lines.Select(line => line + "\n")));
 }

@@ -12,7 +12,12 @@ public sealed class HttpNot : Component
 
     static IEnumerator Fetch(Bulletin queue)
     {
-        var request = new HttpReqBulletin { BulletinType = queue.BulletinType, BUlletinCount = queue.BulletinCount };
+        var request = new HttpReqBulletin
+        {
+            BulletinType = queue.BulletinType,
+            BUlletinCount = queue.BulletinCount,
+            Language = LangS.WireName,
+        };
         using var post = JsonPost.Start(URL.GetNoticeRecvUrl(), request);
         yield return post;
         if (JsonPost.Reply<List<DBBulletinData>>(post) is { } lines)

@@ -43,7 +43,9 @@ public static class ChestModels
 
     /// <summary>
     /// The ten-pack's order of display: highest grades first, and last the first reward of the guaranteed grade, which
-    /// is the bonus. Without such a reward nothing is set aside, and every reward is shown in grade order.
+    /// is the bonus. Without such a reward nothing is set aside, and every reward is shown in grade order. Each position
+    /// is swapped with every later or earlier one of a lower grade, which leaves rewards of one grade in the order that
+    /// these swaps give rather than in the reply's.
     /// </summary>
     public static List<T> SortEquipList<T>(IReadOnlyList<T> rewards, Func<T, int> gradeOf, int guaranteed)
     {
@@ -51,7 +53,15 @@ public static class ChestModels
         for (int i = 0; i < rewards.Count && bonus < 0; i++)
             if (guaranteed > 0 && gradeOf(rewards[i]) == guaranteed)
                 bonus = i;
-        var rest = rewards.Where((_, i) => i != bonus).OrderByDescending(gradeOf).ToList();
+        var rest = rewards.Where((_, i) => i != bonus).ToList();
+        var grades = rest.Select(gradeOf).ToList();
+        for (int i = 0; i < rest.Count; i++)
+        for (int j = 0; j < rest.Count; j++)
+            if (grades[j] < grades[i])
+            {
+                (rest[i], rest[j]) = (rest[j], rest[i]);
+                (grades[i], grades[j]) = (grades[j], grades[i]);
+            }
         if (bonus >= 0)
             rest.Add(rewards[bonus]);
         return rest;

@@ -53,7 +53,10 @@ public static class MailTexts
         return Voice(pieces[0], m_ClientCr) + (pieces.Length > 1 ? Voice(pieces[1], m_OfficalCr) : "");
     }
 
-    /// <summary>Days and hours left, an hour counted as begun; a time already past shows one hour.</summary>
+    /// <summary>
+    /// Days and hours left, an hour counted as begun, always joined by one space, even where one part is empty; a time
+    /// already past shows one hour.
+    /// </summary>
     public static string GetCountdown(DateTime end, DateTime now)
     {
         if (end <= now)
@@ -65,7 +68,8 @@ public static class MailTexts
             (days, hours) = (days + 1, 0);
         string day = days >= 1 ? LocalizationFishS.Get("Mail_Day", days) : "";
         string hour = hours >= 1 ? LocalizationFishS.Get("Mail_Hour", hours) : "";
-        return $"{day} {hour}".Trim();
+        // The unit texts end in the space that other durations join by; here the one space between is the join.
+        return $"{day.TrimEnd()} {hour.TrimEnd()}";
     }
 
     static string[] Pieces(string content) => content.Split(strSplit);

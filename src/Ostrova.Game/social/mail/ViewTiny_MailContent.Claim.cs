@@ -74,7 +74,7 @@ public partial class ViewTiny_MailContent
     void ReplayFeedBack()
     {
         string reply = m_Input.Text;
-        if (reply == "" || reply == LocalizationFishS.Get("_ReplyDianDianDian"))
+        if (reply == "" || reply == LocalizationFishS.Get("_ReplyDianDianDian") || reply == lblinput.Text)
         {
             CommUIRem.ShowCommonMark("_CommentNull", showTime: ToastSeconds);
             return;

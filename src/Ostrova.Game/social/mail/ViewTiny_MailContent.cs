@@ -71,6 +71,19 @@ public partial class ViewTiny_MailContent : IView_Tiny
         m_lblAnnexFrom.Text = LocalizationFishS.Get("Mail_From");
         m_lblTextFrom.Text = LocalizationFishS.Get("Mail_From") + LocalizationFishS.Get("_studio");
         m_btnClose.onClick = _ => Close();
+        if (LangS.IsEnglish)
+            WriteEnglish();
+    }
+
+    void WriteEnglish()
+    {
+        m_lblAnnexTitle.Text = LocalizationFishS.Get("Mail_Annex");
+        lblinput.Text = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            "{0}{1}",
+            LocalizationFishS.Get("_OfficialReply"),
+            "..."
+        );
     }
 
     string PreparedBody() => MailTexts.Body(mail.Content, LangS.IsEnglish);

@@ -1,6 +1,9 @@
 namespace Ostrova.Server;
 
-/// <summary>The server's anglers talk in the lobby now and then: a line for each span of the clock, to whoever is online.</summary>
+/// <summary>
+/// The server's anglers talk in the lobby now and then: a line for each span of the clock, to whoever is online, said to
+/// the players of each language by an angler who speaks it.
+/// </summary>
 public sealed class AnglerChatter
 {
     public const int SecondsPerLine = 150;
@@ -27,7 +30,7 @@ public sealed class AnglerChatter
         bool first = chatter.LastSpan == 0;
         chatter.LastSpan = span;
         if (!first)
-            LobbyChat.Broadcast(context, LineOf(context, span));
+            LobbyChat.BroadcastIn(context, language => LineOf(context, span, language));
     }
 
     static void InterlockedMax(ref long target, long value)
@@ -44,13 +47,13 @@ public sealed class AnglerChatter
         public long Last;
     }
 
-    /// <summary>Who says what in a span follows from the span alone.</summary>
-    public static ka_ChatPushData LineOf(Context context, long span)
+    /// <summary>Who says what in a span, in a language, follows from the span and the language alone.</summary>
+    public static ka_ChatPushData LineOf(Context context, long span, string language)
     {
         var chance = new Random(unchecked((int)(span * 40503L)));
-        var anglers = SimulatedAnglers.All(context);
+        var anglers = SimulatedAnglers.Speaking(context, language);
         var angler = anglers[chance.Next(anglers.Count)];
-        var said = LinesOf(context.Server.Options.Content)[angler.Speaks];
+        var said = LinesOf(context.Server.Options.Content)[language];
         return new ka_ChatPushData
         {
             UID = angler.UID,

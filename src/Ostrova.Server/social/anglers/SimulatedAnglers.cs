@@ -35,18 +35,29 @@ public static class SimulatedAnglers
             : null;
 
     /// <summary>The anglers' catches up to now, the newest first.</summary>
-    public static IEnumerable<AnglerCatch> RecentCatches(Context context, int count)
+    public static IEnumerable<AnglerCatch> RecentCatches(Context context, int count) =>
+        RecentCatches(context, All(context), count);
+
+    /// <summary>The catches up to now of the anglers who speak the language, one in each span, the newest first.</summary>
+    public static IEnumerable<AnglerCatch> RecentCatches(Context context, string language, int count) =>
+        RecentCatches(context, Speaking(context, language), count);
+
+    /// <summary>The anglers whose names and lines are in the language, by ascending id.</summary>
+    public static IReadOnlyList<Angler> Speaking(Context context, string language) =>
+        [.. All(context).Where(angler => angler.Speaks == language)];
+
+    static IEnumerable<AnglerCatch> RecentCatches(Context context, IReadOnlyList<Angler> anglers, int count)
     {
         long slot = context.Clock.ToUnix(context.Now) / SecondsPerCatch;
         var fish = context.Tables.m_dicFish.Values.OrderBy(row => row.m_strID, StringComparer.Ordinal).ToList();
-        for (long k = slot; k > slot - count && fish.Count > 0; k--)
-            yield return CatchOf(context, fish, k);
+        for (long k = slot; k > slot - count && fish.Count > 0 && anglers.Count > 0; k--)
+            yield return CatchOf(context, anglers, fish, k);
     }
 
-    static AnglerCatch CatchOf(Context context, List<ka_FishData> fish, long slot)
+    static AnglerCatch CatchOf(Context context, IReadOnlyList<Angler> anglers, List<ka_FishData> fish, long slot)
     {
         var chance = new Random(unchecked((int)(slot * 2654435761L)));
-        var angler = All(context)[chance.Next(Count)];
+        var angler = anglers[chance.Next(anglers.Count)];
         var row = fish[chance.Next(fish.Count)];
         float weight = row.MinWeight + (float)chance.NextDouble() * (row.MaxWeight - row.MinWeight);
         var at = context.Clock.FromUnix(slot * SecondsPerCatch + chance.Next(SecondsPerCatch));

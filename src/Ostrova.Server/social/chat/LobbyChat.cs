@@ -61,9 +61,18 @@ public static class LobbyChat
     /// <summary>Masks and escapes the line, hands it to everyone online, and returns it as they get it.</summary>
     public static ka_ChatPushData Broadcast(Context context, ka_ChatPushData line)
     {
+        context.Broadcast("ka_ChatPush", Cleaned(context, line));
+        return line;
+    }
+
+    /// <summary>Hands each player online the line composed in that player's language, masked and escaped.</summary>
+    public static void BroadcastIn(Context context, Func<string, ka_ChatPushData> composeIn) =>
+        context.BroadcastIn("ka_ChatPush", language => Cleaned(context, composeIn(language)));
+
+    static ka_ChatPushData Cleaned(Context context, ka_ChatPushData line)
+    {
         line.Word = ChatText.Escape(ChatText.Mask(line.Word, WordsOf(context.Server.Options.Content)));
         line.Name = ChatText.Escape(line.Name);
-        context.Broadcast("ka_ChatPush", line);
         return line;
     }
 

@@ -172,6 +172,8 @@ static class WheelJourneys
         Assert.True(View_Masks.IsLock);
         TakePrizes(player);
         Assert.False(wheel.IsSpinning);
+        var (shown, held) = wheel.Count;
+        Assert.Equal(held, shown);
         Assert.InRange(wheel.Won.Count, 1, times);
         if (times == 1)
             Assert.Equal(wheel.Sectors[wheel.RestingSector].itemid, wheel.Won[0].ID);

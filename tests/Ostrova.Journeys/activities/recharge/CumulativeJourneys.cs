@@ -74,6 +74,7 @@ static class CumulativeJourneys
             int jewels = ka_UserInfo.UserData.m_nCash;
             player.Click(ViewTiny_RandomStore.Instance.grid_Jewel.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
             player.Click(player.WaitFor("ViewTiny_BuyJewel_MakeSure").Get<ViewTiny_BuyJewel_MakeSure>()!.m_btnBuy);
+            player.Pay();
             player.WaitUntil(() => ka_UserInfo.UserData.m_nCash > jewels, DeliverySeconds);
             LeaveStore(player);
 

@@ -28,6 +28,7 @@ static class FourItemGiftJourneys
             player.Click(UI_HouseMenu.Instance!.m_btnCheap01);
             player.WaitUntil(() => SupremacyGift.Instance is { } panel && player.CanPress(panel.m_btnBuy), 15);
             player.Click(SupremacyGift.Instance!.m_btnBuy);
+            player.Pay();
             player.WaitUntil(() => KaUtil.GetCheap01() == null, PaymentSeconds);
             TakeRewards(player);
             player.Click(ViewInner_CommTops.Instance.m_btnBack);

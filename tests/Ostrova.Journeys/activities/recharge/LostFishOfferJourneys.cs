@@ -59,6 +59,7 @@ static class LostFishOfferJourneys
             Assert.Equal(1, OnServer(context => context.Player.Save.SmallGiftSave.Times));
             Pictures.Save($"gifts/small-gift-after-a-loss-{journey.Language}");
             player.Click(SmallGift()!.m_btnBuy);
+            player.Pay();
 
             // The delivery closes the offer and tells the server where it was bought.
             player.WaitUntil(() => SmallGift() == null, PaymentSeconds);

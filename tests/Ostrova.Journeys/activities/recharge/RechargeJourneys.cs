@@ -33,6 +33,7 @@ static class RechargeJourneys
             PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.VoucherAndMoney;
             player.Click(row.m_btnReCharge);
             Assert.Equal(ViewTiny_BuyJewel_MakeSure.NoVoucher, PreStart.MoneyCardPay);
+            player.Pay();
             var data = ActivityDataManager.sinReChargeData!;
             player.WaitUntil(() => data.States_v2 is [{ Status: Claimed }], PollingSeconds);
             Assert.Equal(1, data.States_v2![0].BuyNum);

@@ -21,6 +21,7 @@ static class MonthCardJourneys
             var row = RowOf(MonthCard);
             int jewels = ka_UserInfo.UserData.m_nCash;
             player.Click(row.BuyButton);
+            player.Pay();
             player.WaitUntil(() => row.Card!.CardInfo.Buy == 1, DeliverySeconds);
             Assert.Equal(jewels + JewelsAtOnce, ka_UserInfo.UserData.m_nCash);
             Assert.Contains(MonthCard, Ostrova.Game.MonthCard.CanReceive);
@@ -44,6 +45,7 @@ static class MonthCardJourneys
                 PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.VoucherAndMoney;
                 player.Click(ViewTiny_MCardRenew.Instance.BuyButton);
                 Assert.Equal(ViewTiny_BuyJewel_MakeSure.NoVoucher, PreStart.MoneyCardPay);
+                player.Pay();
 
                 // The payment is told late, after the prompt has gone: the delivery must not reach the prompt.
                 player.Click(ViewTiny_MCardRenew.Instance.CloseButton);
@@ -74,6 +76,7 @@ static class MonthCardJourneys
             PreStart.MoneyCardPay = ViewTiny_BuyJewel_MakeSure.VoucherAndMoney;
             player.Click(row.BuyButton);
             Assert.Equal(ViewTiny_BuyJewel_MakeSure.NoVoucher, PreStart.MoneyCardPay);
+            player.Pay();
             player.WaitUntil(() => row.Card.CardInfo.OddDay == 33, DeliverySeconds);
         });
         journey.Launch(() =>

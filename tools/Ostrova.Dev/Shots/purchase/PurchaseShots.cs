@@ -71,6 +71,14 @@ static class PurchaseShots
     [Shot("purchase/pay-way")]
     static void PayWay() => Stage(() => SingleView<ViewTiny_WxAliPay>.Instance.In());
 
+    [Shot("purchase/payment-sheet")]
+    static void PaymentSheet() =>
+        Stage(() =>
+        {
+            var pack = Rules.Catalogue.Find(ka_GameData.Tables, "chaoji_01");
+            Ostrova.PaymentSheet.Ask(Ostrova.PaymentSheet.NameOf(pack), pack?.PriceFen, () => { }, () => { });
+        });
+
     [Shot("purchase/charge")]
     static void Charge() => Stage(() => TestCharge.ShowUI("Charge"));
 

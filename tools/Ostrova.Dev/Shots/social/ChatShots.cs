@@ -43,7 +43,7 @@ static class ChatShots
             context =>
             {
                 for (long span = 1; span <= 5; span++)
-                    LobbyChat.Broadcast(context, AnglerChatter.LineOf(context, span));
+                    LobbyChat.BroadcastIn(context, language => AnglerChatter.LineOf(context, span, language));
                 var save = context.Player.Save;
                 LobbyChat.Broadcast(
                     context,

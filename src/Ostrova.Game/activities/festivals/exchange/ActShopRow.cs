@@ -74,8 +74,9 @@ public abstract class ActShopRow : InnerItem
     {
         if (this != null)
             button.isEnabled = true;
-        // A release too many is harmless, so the row that took no count may give one back as well.
-        View_Masks.Instance.Lock(false);
+        // Only a row that took a count gives one back: another request's count is not this row's to free.
+        if (HoldsLock)
+            View_Masks.Instance.Lock(false);
     }
 
     void OnReply(string text)

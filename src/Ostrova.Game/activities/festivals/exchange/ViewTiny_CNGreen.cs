@@ -146,7 +146,7 @@ public sealed class ViewTiny_CNGreen : IView_Tiny
         bDestroyOnClose = true;
         m_btnGetBing.onClick = _ => m_goGetBing.Active = true;
         m_btnCloseGetBing.onClick = _ => m_goGetBing.Active = false;
-        labelTime.Text = m_lblLimitTime.Text = FestivalTexts.ChinesePeriod(startTime, endTime);
+        labelTime.Text = m_lblLimitTime.Text = FestivalTexts.ServerPeriod(startTime, endTime);
         m_lblGetBing.Text = LabelActivityRule.Text = FestivalTexts.OfType("ActivityGetItem_{0}", HowToGetType);
         LabelIceRule.Text = FestivalTexts.OfType("ActivityRule_{0}", type);
         m_lblTitle.Text = FestivalTexts.OfType("ActivityName_{0}", type);

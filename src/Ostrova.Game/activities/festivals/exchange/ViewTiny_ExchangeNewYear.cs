@@ -97,7 +97,7 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
             icon.spriteName = help.spriteName = Coin(kind);
         }
         m_lblTitle.Text = FestivalTexts.OfType("ActivityName_{0}", type);
-        m_lblLimitTime.Text = FestivalTexts.ChinesePeriod(startTime, endTime);
+        m_lblLimitTime.Text = FestivalTexts.ServerPeriod(startTime, endTime);
         m_lblGetBing.Text = FestivalTexts.OfType("ActivityGetItem_{0}", type);
         LabelHave.Text = LocalizationFishS.Get("NowHave");
         LabelGetMethod.Text = LocalizationFishS.Get("GetMethod");

@@ -74,7 +74,7 @@ public partial class ViewTiny_IgniteFireWork : IView_Tiny
     {
         foreach (var icon in new[] { m_btnIconItem, m_coinIconItem, m_helpIconItem })
             icon.spriteName = Coin;
-        m_lblLimitTime.Text = FestivalTexts.ChinesePeriod(startTime, endTime);
+        m_lblLimitTime.Text = FestivalTexts.ServerPeriod(startTime, endTime);
         m_lblIgnite.Text = LocalizationFishS.Get("Ignite");
         m_lblGetButton.Text = FestivalTexts.OfType("ActivityGetItem_{0}", type);
         LabelHave.Text = LocalizationFishS.Get("NowHave");

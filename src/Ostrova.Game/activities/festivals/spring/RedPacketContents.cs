@@ -36,7 +36,7 @@ public sealed class RedPacketContents : Component
                 m_lblCoinCount.Text = $"x{row.RP_CoinCount}";
                 m_lblJewelCount.Text = $"x{row.RP_JewelCount}";
                 m_lblFireworkCount.Text = $"x{row.RP_FireworkCount}";
-                m_lblPackName.Text = row.RP_Des;
+                m_lblPackName.Text = LocalizationFishS.Get(row.RP_Des);
             }
         );
 }

@@ -55,7 +55,9 @@ public sealed class Redpackage_Item : Component
         m_btnIcon.onClick = _ => SingleView<ViewTiny_RedpackDet>.Instance.Show(row);
         m_btnZGJ.onClick = _ => SingleView<ViewTiny_Introduce>.Instance.Show();
         var day = RedPacketDays.DayOf(row);
-        m_lblTime.Text = day.ToString("MM月dd日", CultureInfo.InvariantCulture);
+        m_lblTime.Text = LangS.IsEnglish
+            ? DateWords.MonthDay(day)
+            : day.ToString("MM月dd日", CultureInfo.InvariantCulture);
         m_lblComsume.Text = string.Format(CultureInfo.InvariantCulture, "x{0} =", ShownCost);
         var record = ka_UserInfo.UserData.m_SpeData;
         bool opened = RedPacketDays.IsOpened(row, record);

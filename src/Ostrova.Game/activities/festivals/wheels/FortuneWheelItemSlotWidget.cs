@@ -135,11 +135,11 @@ public sealed class FortuneWheelItemSlotWidget : Component
         skinMark.Active = false;
     }
 
-    /// <summary>"x9999", then in ten-thousands from 10000 on: "x1万", "x1.5万".</summary>
+    /// <summary>"x9999", then from 10000 on in ten-thousands, "x1万", "x1.5万"; English counts thousands: "x10K".</summary>
     public static string CountText(int count) =>
-        count < TenThousand
-            ? $"x{count}"
-            : "x" + (count / (decimal)TenThousand).ToString("0.####", CultureInfo.InvariantCulture) + "万";
+        count < TenThousand ? $"x{count}"
+        : LangS.IsEnglish ? "x" + (count / 1000m).ToString("0.###", CultureInfo.InvariantCulture) + "K"
+        : "x" + (count / (decimal)TenThousand).ToString("0.####", CultureInfo.InvariantCulture) + "万";
 
     void ShowCount(string text, Color colour)
     {

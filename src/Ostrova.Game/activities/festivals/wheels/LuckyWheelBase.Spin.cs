@@ -104,8 +104,9 @@ public abstract partial class LuckyWheelBase
             }
         );
         StopLights();
-        m_lblCount.Text = CountText();
+        // The totals first: the label counts what they hold.
         GrantTotals();
+        m_lblCount.Text = CountText();
         GiveInputBack();
     }
 

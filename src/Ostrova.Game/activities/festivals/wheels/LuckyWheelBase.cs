@@ -151,6 +151,9 @@ public abstract partial class LuckyWheelBase : IView_Tiny
 
     public void RefreshCoins() => m_lblCount.Text = CountText();
 
+    /// <summary>The count that the label shows, and the one that it should show.</summary>
+    public (string Shown, string Held) Count => (m_lblCount.Text, CountText());
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -22,7 +22,7 @@ public sealed class ViewTiny_LuckyWheel_NewYear : FestivalWheel<ViewTiny_LuckyWh
     protected override void WriteTexts()
     {
         m_lblTitle.Text = LocalizationFishS.Get("LuckyWheel_NewYear");
-        m_lblTime.Text = FestivalTexts.ChinesePeriod(startTime, endTime);
+        m_lblTime.Text = FestivalTexts.ServerPeriod(startTime, endTime);
         m_lblInfoButton.Text = FestivalTexts.OfType("ActivityGetItem_{0}", type);
         m_lblHave.Text = LocalizationFishS.Get("NowHave");
         m_lblGetMethod.Text = LocalizationFishS.Get("GetMethod");

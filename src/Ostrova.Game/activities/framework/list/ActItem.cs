@@ -30,10 +30,7 @@ public partial class ActItem : Component
             iscanclick = true;
         HttpBor.LoadBoardImage(m_Bg, data.texturename);
         m_Title.Text = LocalizationFishS.Get(data.texturename);
-        OverTimeLb.Text =
-            KaUtil.ConvertDateTimeToSpecilPlusYear(data.starttime)
-            + "—"
-            + KaUtil.ConvertDateTimeToSpecilPlusYear(data.overtime);
+        OverTimeLb.Text = RechargeTexts.FullDate(data.starttime) + "—" + RechargeTexts.FullDate(data.overtime);
         m_BtnVitReward.Node.Active = false;
         if (LangS.eLan == Language.Lan_Indonesia)
             OverTimeLb.FontSize = IndonesianDateFont;

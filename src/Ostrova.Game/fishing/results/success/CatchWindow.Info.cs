@@ -79,7 +79,9 @@ public abstract partial class CatchWindow
     {
         KaUtil.getFishingTime(TargetFishing.m_fHookTotalTime, out int minutes, out int seconds);
         m_lblMinuteNum.Text = $"{minutes}";
-        m_lblSecondNum.Text = seconds.ToString(Style.SecondsFormat);
+        // English writes "9 s" alone and "1 m 09 s" after minutes.
+        string format = LangS.IsEnglish && minutes < 1 ? "0" : Style.SecondsFormat;
+        m_lblSecondNum.Text = seconds.ToString(format, System.Globalization.CultureInfo.InvariantCulture);
         m_lblMinuteNum.Node.Active = m_lblMinuteDesc.Node.Active = minutes >= 1;
     }
 

@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+
+namespace Ostrova.Dev;
+
+/// <summary>Finds the part of a text that belongs to the other language of the game: "en" or "zh".</summary>
+public static partial class ForeignText
+{
+    /// <summary>The Latin words that Chinese texts write as they are: abbreviations and units.</summary>
+    public static readonly string[] AllowedInChinese =
+    [
+        "VIP",
+        "Lv",
+        "LV",
+        "ID",
+        "id",
+        "HP",
+        "MVP",
+        "BOSS",
+        "Boss",
+        "kg",
+        "cm",
+        "km",
+        "min",
+        "MAX",
+        "Max",
+        "PK",
+        "OK",
+        "APP",
+        "USD",
+        "CNY",
+        "QQ",
+        "VS",
+        "PNG",
+        "JPEG",
+        "KB",
+        "MB",
+        "JSON",
+    ];
+
+    /// <summary>The languages' names in their own words, as the language chooser offers them.</summary>
+    public static readonly string[] LanguageNames = ["简体中文", "繁體中文", "English"];
+
+    /// <summary>A name shortened by the notices keeps this many of its characters.</summary>
+    const int ShortenedName = 5;
+
+    /// <summary>
+    /// The first foreign word or run of characters, or null. The owned texts (names, typed lines) are passed over, and so
+    /// are their words where the screen shows them changed, as a chat line with its rude words starred.
+    /// </summary>
+    public static string? Find(string text, string language, IEnumerable<string>? owned = null)
+    {
+        var parts = owned?.Where(part => part.Length > 0).ToList() ?? [];
+        text = Data().Replace(Without(text, parts), " ");
+        var ownWords = parts.SelectMany(part => Foreign(part, language)).ToHashSet();
+        return Foreign(text, language).FirstOrDefault(word => !ownWords.Contains(word));
+    }
+
+    static IEnumerable<string> Foreign(string text, string language) =>
+        language == "zh" ? LatinWords(text) : ChineseCharacters().Matches(text).Select(run => run.Value);
+
+    static IEnumerable<string> LatinWords(string text) =>
+        LatinWords()
+            .Matches(text)
+            .Select(word => word.Value)
+            .Where(word => !AllowedInChinese.Contains(word) && !RomanNumeral().IsMatch(word));
+
+    static string Without(string text, List<string> owned)
+    {
+        foreach (string part in owned.OrderByDescending(part => part.Length))
+        {
+            text = text.Replace(part, " ", StringComparison.Ordinal);
+            if (part.Length > ShortenedName + 1)
+                text = text.Replace(part[..ShortenedName] + "...", " ", StringComparison.Ordinal);
+        }
+        return text;
+    }
+
+    // Ideographs, kana, the CJK punctuation and the full-width forms, such as the colon "："
+    [GeneratedRegex(@"[\u2E80-\u2FFF\u3000-\u30FF\u3400-\u4DBF\u4E00-\u9FFF\uF900-\uFAFF\uFF01-\uFF60]+")]
+    private static partial Regex ChineseCharacters();
+
+    // What is written in no language: a certificate's fingerprint, an address on the web or for mail, a file's path.
+    [GeneratedRegex(@"SHA256:[A-Za-z0-9+/=]+|https?://\S+|[\w.+-]+@[\w-]+(\.[\w-]+)+|/[\w.-]+(/[\w.-]+)+")]
+    private static partial Regex Data();
+
+    // The grades of a skill, as in "伤害 III".
+    [GeneratedRegex("^[IVX]+$")]
+    private static partial Regex RomanNumeral();
+
+    // Two letters or more; a single one is a unit or a sign, as in "x3" and "5s".
+    [GeneratedRegex("[A-Za-z]{2,}")]
+    private static partial Regex LatinWords();
+}
