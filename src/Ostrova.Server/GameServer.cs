@@ -28,6 +28,8 @@ public sealed partial class GameServer : IDisposable
         States = new StateCache(Store);
         Dispatcher = new Dispatcher(this);
         Connections = new(Options);
+        LoginTries = new(Options.Clock);
+        PhoneCodes = new(Options.Clock);
         try
         {
             Index = new PlayerIndex(Store);
@@ -54,6 +56,12 @@ public sealed partial class GameServer : IDisposable
     public ServerCertificate? Certificate => listener.Certificate;
 
     public Connections Connections { get; }
+
+    /// <summary>The tries at proving who asks that each address has left.</summary>
+    public LoginTries LoginTries { get; }
+
+    /// <summary>The codes texted to phone numbers, and the devices that have proven a number with one.</summary>
+    public PhoneCodes PhoneCodes { get; }
 
     internal Configuration Configuration { get; }
     internal HandlerTable Handlers { get; }

@@ -23,13 +23,13 @@ sealed class Dispatcher(GameServer server)
     }
 
     /// <summary>A request envelope, from the socket or the gateway. The task ends once the answer has been sent.</summary>
-    public Task Operation(string envelope, Connection? connection, Action<Answer> send)
+    public Task Operation(string envelope, Connection? connection, Action<Answer> send, Origin? origin = null)
     {
         var request = WireJson.TryRead<RequestM>(envelope);
         var code = request?.Code ?? DATA_TYPE.Coming;
         var handler = server.Handlers.ForOperation(code);
         int player = connection?.UID ?? request?.BaseInfo?.UID ?? 0;
-        return Serve(code.ToString(), code, handler?.Plain ?? false, player, connection, send, Handle);
+        return Serve(code.ToString(), code, handler?.Plain ?? false, player, connection, origin, send, Handle);
 
         Reply Handle(Context anyone)
         {
@@ -39,7 +39,7 @@ sealed class Dispatcher(GameServer server)
             if (handler == null)
                 throw new Refusal(StateUnit.ErrClientParam, "This server does not know the operation.");
 
-            var context = Visits.Begin(anyone, request.BaseInfo.UID);
+            var context = Visits.Begin(anyone, request.BaseInfo.UID, request.BaseInfo.Secret);
             return Resends.ApplyOnce(
                 context,
                 request,
@@ -49,13 +49,21 @@ sealed class Dispatcher(GameServer server)
     }
 
     /// <summary>A socket message or an HTTP post with a body of its own.</summary>
-    public Task OwnBody(string name, Handler handler, string body, Connection? connection, Action<Answer> send) =>
+    public Task OwnBody(
+        string name,
+        Handler handler,
+        string body,
+        Connection? connection,
+        Action<Answer> send,
+        Origin? origin = null
+    ) =>
         Serve(
             name,
             DATA_TYPE.Coming,
             handler.Plain,
             connection?.UID ?? 0,
             connection,
+            origin,
             send,
             context => Reply.Of(handler.InvokeWithBody(ActingOn(context), body))
         );
@@ -65,10 +73,16 @@ sealed class Dispatcher(GameServer server)
         RunInTurn(connection, work, player: connection?.UID ?? 0).GetAwaiter().GetResult();
 
     /// <summary>Runs the work when its turn comes; once it is stored, its result is sent and its pushes follow.</summary>
-    Task<T> RunInTurn<T>(Connection? connection, Func<Context, T> work, Action<T>? send = null, int player = 0)
+    Task<T> RunInTurn<T>(
+        Connection? connection,
+        Func<Context, T> work,
+        Action<T>? send = null,
+        int player = 0,
+        Origin? origin = null
+    )
     {
         ObjectDisposedException.ThrowIf(closed, server);
-        return requests.Run(player, connection, work, send);
+        return requests.Run(player, connection, origin, work, send);
     }
 
     /// <summary>Stores the requests in hand and takes no more.</summary>
@@ -94,6 +108,7 @@ sealed class Dispatcher(GameServer server)
         bool plain,
         int player,
         Connection? from,
+        Origin? origin,
         Action<Answer> send,
         Func<Context, Reply> handle
     )
@@ -104,7 +119,8 @@ sealed class Dispatcher(GameServer server)
                 from,
                 handle,
                 reply => send(new Answer(code, new ResMsg { State = StateUnit.OK }, reply, plain)),
-                player
+                player,
+                origin
             );
         }
         catch (Refusal refusal)

@@ -64,11 +64,11 @@ sealed class RequestPool : IDisposable
     /// </summary>
     /// <param name="player">The player whose order the work keeps; 0 for none.</param>
     /// <param name="send">Runs with the result once it is stored, before the pushes that the work made.</param>
-    public Task<T> Run<T>(int player, Connection? connection, Func<Context, T> work, Action<T>? send)
+    public Task<T> Run<T>(int player, Connection? connection, Origin? origin, Func<Context, T> work, Action<T>? send)
     {
         if (Attempt.Current != null || workers.Contains(Thread.CurrentThread))
             throw new InvalidOperationException("A request cannot wait for another.");
-        var job = new Job<T>(player, connection, work, send);
+        var job = new Job<T>(player, connection, origin, work, send);
         if (closed)
             job.Fail(new ObjectDisposedException(nameof(RequestPool)));
         else
@@ -331,7 +331,8 @@ sealed class RequestPool : IDisposable
         public List<Transaction.StateWrite> Writes { get; protected set; } = [];
     }
 
-    sealed class Job<T>(int player, Connection? connection, Func<Context, T> work, Action<T>? send) : Job(player)
+    sealed class Job<T>(int player, Connection? connection, Origin? origin, Func<Context, T> work, Action<T>? send)
+        : Job(player)
     {
         readonly TaskCompletionSource<T> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         T result = default!;
@@ -348,7 +349,7 @@ sealed class RequestPool : IDisposable
                 Attempt.Current = attempt;
                 try
                 {
-                    using var transaction = new Transaction(server, connection, attempt);
+                    using var transaction = new Transaction(server, connection, origin, attempt);
                     T done = work(new Context(transaction));
                     transaction.Keep(
                         (writes, then) =>

@@ -9,20 +9,22 @@ sealed class Transaction : IDisposable
 {
     readonly GameServer server;
     readonly Connection? connection;
+    readonly Origin? origin;
     readonly Attempt attempt;
     readonly Dictionary<(int Owner, Type Type), Touched> states = [];
     readonly Dictionary<(int Owner, Type Type), object> scratch = [];
     readonly List<Action> afterReply = [];
     bool kept;
 
-    public Transaction(GameServer server, Connection? connection, Attempt attempt)
+    public Transaction(GameServer server, Connection? connection, Origin? origin, Attempt attempt)
     {
-        (this.server, this.connection, this.attempt) = (server, connection, attempt);
+        (this.server, this.connection, this.origin, this.attempt) = (server, connection, origin, attempt);
         Now = server.Options.Clock.Now;
     }
 
     public GameServer Server => server;
     public Connection? Connection => connection;
+    public Origin? Origin => origin;
     public DateTime Now { get; }
 
     public T State<T>(int owner)

@@ -42,6 +42,7 @@ public sealed class Store : IDisposable
         this.path = path;
         database = Connection(path, SqliteOpenMode.ReadWriteCreate);
         Accounts = new Accounts(this);
+        Credentials = new Credentials(this);
         // Even a reading connection leaves these beside the file, and a refused database must look as it did.
         string[] companionsToRemove = [.. CompanionFiles(path).Where(companion => !File.Exists(companion))];
         try
@@ -51,6 +52,7 @@ public sealed class Store : IDisposable
                 CheckIntact(path);
             database.Open();
             Execute(Schema);
+            Execute(Credentials.Schema);
         }
         catch (Exception e)
             when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
@@ -62,6 +64,8 @@ public sealed class Store : IDisposable
     }
 
     internal Accounts Accounts { get; }
+
+    internal Credentials Credentials { get; }
 
     /// <summary>The one connection's turn: every statement runs while its thread holds it.</summary>
     internal DatabaseLock Lock { get; } = new();
