@@ -25,6 +25,8 @@ public sealed partial class GameServer : IDisposable
         Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
         Dispatcher = new Dispatcher(this);
         Connections = new(Options);
+        LoginTries = new(Options.Clock);
+        PhoneCodes = new(Options.Clock);
         try
         {
             Index = new PlayerIndex(Store);
@@ -51,6 +53,12 @@ public sealed partial class GameServer : IDisposable
     public ServerCertificate? Certificate => listener.Certificate;
 
     public Connections Connections { get; }
+
+    /// <summary>The tries at proving who asks that each address has left.</summary>
+    public LoginTries LoginTries { get; }
+
+    /// <summary>The codes texted to phone numbers, and the devices that have proven a number with one.</summary>
+    public PhoneCodes PhoneCodes { get; }
 
     internal Configuration Configuration { get; }
     internal HandlerTable Handlers { get; }

@@ -23,12 +23,12 @@ sealed class Dispatcher(GameServer server)
     }
 
     /// <summary>A request envelope, from the socket or the gateway. The task ends once the answer has been sent.</summary>
-    public Task Operation(string envelope, Connection? connection, Action<Answer> send)
+    public Task Operation(string envelope, Connection? connection, Action<Answer> send, Origin? origin = null)
     {
         var request = WireJson.TryRead<RequestM>(envelope);
         var code = request?.Code ?? DATA_TYPE.Coming;
         var handler = server.Handlers.ForOperation(code);
-        return Serve(code.ToString(), code, handler?.Plain ?? false, connection, send, Handle);
+        return Serve(code.ToString(), code, handler?.Plain ?? false, connection, origin, send, Handle);
 
         Reply Handle(Context anyone)
         {
@@ -38,7 +38,7 @@ sealed class Dispatcher(GameServer server)
             if (handler == null)
                 throw new Refusal(StateUnit.ErrClientParam, "This server does not know the operation.");
 
-            var context = Visits.Begin(anyone, request.BaseInfo.UID);
+            var context = Visits.Begin(anyone, request.BaseInfo.UID, request.BaseInfo.Secret);
             return Resends.ApplyOnce(
                 context,
                 request,
@@ -48,12 +48,20 @@ sealed class Dispatcher(GameServer server)
     }
 
     /// <summary>A socket message or an HTTP post with a body of its own.</summary>
-    public Task OwnBody(string name, Handler handler, string body, Connection? connection, Action<Answer> send) =>
+    public Task OwnBody(
+        string name,
+        Handler handler,
+        string body,
+        Connection? connection,
+        Action<Answer> send,
+        Origin? origin = null
+    ) =>
         Serve(
             name,
             DATA_TYPE.Coming,
             handler.Plain,
             connection,
+            origin,
             send,
             context => Reply.Of(handler.InvokeWithBody(ActingOn(context), body))
         );
@@ -63,12 +71,12 @@ sealed class Dispatcher(GameServer server)
         RunInTurn(connection, work).GetAwaiter().GetResult();
 
     /// <summary>Runs the work when its turn comes; once it is stored, its result is sent and its pushes follow.</summary>
-    Task<T> RunInTurn<T>(Connection? connection, Func<Context, T> work, Action<T>? send = null)
+    Task<T> RunInTurn<T>(Connection? connection, Func<Context, T> work, Action<T>? send = null, Origin? origin = null)
     {
         ObjectDisposedException.ThrowIf(closed, server);
         return commits.Run<T>(() =>
         {
-            using var transaction = new Transaction(server, connection);
+            using var transaction = new Transaction(server, connection, origin);
             T result = work(new Context(transaction));
             var afterReply = transaction.Commit();
             return (
@@ -106,6 +114,7 @@ sealed class Dispatcher(GameServer server)
         DATA_TYPE code,
         bool plain,
         Connection? from,
+        Origin? origin,
         Action<Answer> send,
         Func<Context, Reply> handle
     )
@@ -115,7 +124,8 @@ sealed class Dispatcher(GameServer server)
             await RunInTurn(
                 from,
                 handle,
-                reply => send(new Answer(code, new ResMsg { State = StateUnit.OK }, reply, plain))
+                reply => send(new Answer(code, new ResMsg { State = StateUnit.OK }, reply, plain)),
+                origin
             );
         }
         catch (Refusal refusal)

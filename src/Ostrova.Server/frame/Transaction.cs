@@ -8,20 +8,22 @@ sealed class Transaction : IDisposable
 {
     readonly GameServer server;
     readonly Connection? connection;
+    readonly Origin? origin;
     readonly Dictionary<(int Owner, Type Type), Read> states = [];
     readonly Dictionary<(int Owner, Type Type), object> scratch = [];
     readonly List<Action> afterReply = [];
     bool kept;
 
-    public Transaction(GameServer server, Connection? connection)
+    public Transaction(GameServer server, Connection? connection, Origin? origin = null)
     {
-        (this.server, this.connection) = (server, connection);
+        (this.server, this.connection, this.origin) = (server, connection, origin);
         Now = server.Options.Clock.Now;
         server.Store.BeginRequest();
     }
 
     public GameServer Server => server;
     public Connection? Connection => connection;
+    public Origin? Origin => origin;
     public DateTime Now { get; }
 
     public T State<T>(int owner)

@@ -16,6 +16,9 @@ public sealed class Accounts
     /// <summary>The player who began on this device and has bound no account.</summary>
     public int? FindGuest(string device) => device == "" ? null : Find("device = $0 AND account IS NULL", device);
 
+    /// <summary>The device that the player began on.</summary>
+    public string DeviceOf(int uid) => store.Column<string>("SELECT device FROM accounts WHERE uid = $0", uid).Single();
+
     /// <summary>The channel account or phone number of a player; empty for a guest.</summary>
     public string NameOf(int uid) =>
         store.Column<string>("SELECT coalesce(account, '') FROM accounts WHERE uid = $0", uid).Single();

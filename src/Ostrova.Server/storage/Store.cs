@@ -32,6 +32,7 @@ public sealed class Store : IDisposable
     {
         database = Connection(path, SqliteOpenMode.ReadWriteCreate);
         Accounts = new Accounts(this);
+        Credentials = new Credentials(this);
         // Even a reading connection leaves these beside the file, and a refused database must look as it did.
         string[] companionsToRemove = [.. CompanionFiles(path).Where(companion => !File.Exists(companion))];
         try
@@ -41,6 +42,7 @@ public sealed class Store : IDisposable
                 CheckIntact(path);
             database.Open();
             Execute(Schema);
+            Execute(Credentials.Schema);
         }
         catch (Exception e)
             when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
@@ -52,6 +54,8 @@ public sealed class Store : IDisposable
     }
 
     internal Accounts Accounts { get; }
+
+    internal Credentials Credentials { get; }
 
     public void Dispose()
     {
