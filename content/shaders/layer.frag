@@ -4,6 +4,7 @@
 // blend: alpha
 // sides: both
 // fixes: _Blend 0 1
+// edges: none
 in vec4 uvs;
 flat in vec4 tint;
 out vec4 pixel;

@@ -2,6 +2,7 @@
 // names: Shader/FishLine
 // blend: alpha
 // sides: both
+// edges: none
 #include "scene.glsl"
 
 in vec2 uv;

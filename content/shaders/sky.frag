@@ -1,5 +1,6 @@
 // A gradient, the sun, and a layer of drifting clouds from a baked map.
 // vertex: sky
+// edges: none
 #include "scene.glsl"
 #include "daylight.glsl"
 

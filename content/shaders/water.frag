@@ -1,6 +1,7 @@
 // Level water. Three sizes of baked waves tilt it; it mirrors the sky or the scene by angle and glitters toward the sun.
 // vertex: water
 // queue: 2400
+// edges: none
 #include "scene.glsl"
 #include "daylight.glsl"
 

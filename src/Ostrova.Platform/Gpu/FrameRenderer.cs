@@ -20,6 +20,16 @@ sealed class FrameRenderer : IGpu
     bool frameHasContent;
     bool sceneIsPending;
 
+    // What the scene's cameras showed through a blur, at the frame's size, and what it was made of: the cameras under
+    // the blur and the blur's look. While these stay the same it is shown again for a few frames, then drawn anew.
+    RenderTexture? kept;
+    int keptOf;
+    int keptFrames;
+    bool keepsNothing;
+
+    /// <summary>How many frames in a row a picture under a blur is shown: it is drawn anew 15 times a second.</summary>
+    const int FramesKept = 4;
+
     /// <param name="oversamples">Draws four samples to a pixel. Otherwise a cheap filter smooths the scene's edges.</param>
     public FrameRenderer(GpuDevice gpu, bool oversamples)
     {
@@ -67,6 +77,7 @@ sealed class FrameRenderer : IGpu
         bool widgetsDrawn = false;
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
+        bool showsKept = blurring != null && ShowsKept(blurring);
         foreach (Camera camera in CamerasInOrder())
         {
             try
@@ -75,6 +86,8 @@ sealed class FrameRenderer : IGpu
                     Render(camera);
                 else if (camera.DrawsWidgets)
                     DrawWidgetCamera(camera, ref widgetsDrawn);
+                else if (showsKept)
+                    ShowKept(camera == blurring);
                 else if (!widgetsCover || widgetsDrawn)
                     DrawSceneCamera(camera, camera == blurring);
             }
@@ -83,8 +96,13 @@ sealed class FrameRenderer : IGpu
                 Log.Exception(exception, $"drawing {camera}");
             }
             if (camera == blurring)
+            {
+                showsKept = false;
                 WholeSceneAgain();
+            }
         }
+        if (blurring == null)
+            ForgetKept();
         WholeSceneAgain();
         SettleScene();
         if (!widgetsDrawn)
@@ -116,7 +134,15 @@ sealed class FrameRenderer : IGpu
     public Pixels CaptureScreen()
     {
         RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
-        Copy(Draw(), picture, null);
+        keepsNothing = true;
+        try
+        {
+            Copy(Draw(), picture, null);
+        }
+        finally
+        {
+            keepsNothing = false;
+        }
         Pixels pixels = gpu.Textures.Read(picture);
         picture.Return();
         return pixels;
@@ -191,16 +217,80 @@ sealed class FrameRenderer : IGpu
         TakeScene(whole);
     }
 
+    /// <summary>
+    /// Whether the picture kept from an earlier frame stands for the scene's cameras up to the blurring one, which it
+    /// does for a few frames while they and the blur's look stay the same. Otherwise it is made anew in this frame.
+    /// </summary>
+    bool ShowsKept(Camera blurring)
+    {
+        var of = new HashCode();
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera.Target != null)
+                continue;
+            of.Add(camera);
+            if (camera == blurring)
+                break;
+        }
+        IReadOnlyList<Component> components = blurring.Node.Components;
+        bool mayKeep = !keepsNothing;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ScreenPass { IsRunning: true, IsIdle: false } pass)
+            {
+                mayKeep &= pass.Look != null;
+                of.Add(pass.Look);
+            }
+        }
+        int made = of.ToHashCode();
+        bool fits = kept != null && kept.Width == frame.Width && kept.Height == frame.Height;
+        if (mayKeep && fits && made == keptOf && ++keptFrames < FramesKept)
+            return true;
+        if (!mayKeep)
+        {
+            ForgetKept();
+            return false;
+        }
+        if (!fits)
+        {
+            kept?.Release();
+            kept = new RenderTexture(frame.Width, frame.Height, "Under the blur");
+        }
+        (keptOf, keptFrames) = (made, 0);
+        return false;
+    }
+
+    /// <summary>Stands for a scene camera under the blur: the blurring one lays the kept picture, the others nothing.</summary>
+    void ShowKept(bool isBlurring)
+    {
+        if (!isBlurring)
+            return;
+        if (window is { } area)
+            gpu.DrawIntoWindow(area);
+        else
+            gpu.DrawInto(frame);
+        gpu.Cover(kept!);
+        (frameHasContent, sceneIsPending) = (true, false);
+    }
+
+    void ForgetKept()
+    {
+        kept?.Release();
+        kept = null;
+    }
+
     void DrawSceneCamera(Camera camera, bool makesWhole)
     {
         // A camera that only adds to the frame and finds nothing to add leaves the scene's picture as it is.
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
         scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent);
-        Area reach = SceneRenderer.AddsAnywhere(camera) ? SceneRenderer.Whole : scenes.Reach;
+        bool passes = SceneRenderer.HasPasses(camera);
+        Area reach = passes ? SceneRenderer.Whole : scenes.Reach;
+        Area edged = passes ? SceneRenderer.Whole : scenes.Edges;
         (edges, drawn) = sceneIsPending
-            ? (edges.Union(reach), drawn.Union(reach))
-            : (reach, clears ? reach : SceneRenderer.Whole);
+            ? (edges.Union(edged), drawn.Union(reach))
+            : (edged, clears ? reach : SceneRenderer.Whole);
         sceneIsPending |= !frameHasContent || camera.Backdrop != CameraBackdrop.Earlier || gpu.DrawCalls > callsBefore;
 
         // The passes of a camera above the widgets work on the widgets too.
@@ -208,15 +298,18 @@ sealed class FrameRenderer : IGpu
             SettleScene();
         if (sceneIsPending)
         {
-            // Nothing lies under the scene yet, so passes that make a lessened picture whole leave it in the frame.
-            RenderTexture? whole = makesWhole ? FrameAsTarget() : null;
+            // Nothing lies under the scene yet, so passes that make a lessened picture whole leave it in the frame, or
+            // in the picture kept for the next frames, which then goes to the frame.
+            RenderTexture? whole = !makesWhole ? null : kept ?? FrameAsTarget();
             (int, int)? size = whole == null ? null : (whole.Width, whole.Height);
             RenderTexture result = scenes.FinishSomewhere(camera, scene, size, lastInto: whole);
-            if (result == whole)
-            {
+            (edges, drawn) = (edges.Union(scenes.SketchedEdges), drawn.Union(scenes.Sketched));
+            if (result == whole && whole == kept)
+                ShowKept(isBlurring: true);
+            else if (result == whole)
                 (frameHasContent, sceneIsPending) = (true, false);
+            if (result == whole)
                 return;
-            }
             TakeScene(result);
         }
         else

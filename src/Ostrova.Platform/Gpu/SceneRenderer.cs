@@ -11,7 +11,14 @@ sealed class SceneRenderer
     {
         this.gpu = gpu;
         sketch = new Sketch(
-            (mesh, material, toClip) => gpu.Draw(mesh, 0, material, Matrix4x4.Identity, new Staging(toClip, default))
+            (mesh, material, toClip) =>
+            {
+                Area reach = ModelReach.Of(mesh, material, Matrix4x4.Identity, toClip);
+                Sketched = Sketched.Union(reach);
+                if (material.Shader.MakesEdges)
+                    SketchedEdges = SketchedEdges.Union(reach);
+                gpu.Draw(mesh, 0, material, Matrix4x4.Identity, new Staging(toClip, default));
+            }
         );
     }
 
@@ -23,7 +30,8 @@ sealed class SceneRenderer
         Staging staging = Staging.Of(camera);
         Material? sky = camera.Backdrop == CameraBackdrop.Sky ? Atmosphere.Current.Sky : null;
         ReadOnlySpan<DrawList.Item> items = Collect(camera, staging, target.Height);
-        Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging);
+        Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging, edgesOnly: false);
+        Edges = ReachOf(items, staging, edgesOnly: true);
         if (mayDrawNothing && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier)
             return;
 
@@ -56,6 +64,18 @@ sealed class SceneRenderer
     /// beside emptying it: the whole when the camera has a backdrop, or a model whose reach its mesh's bounds do not tell.
     /// </summary>
     public Area Reach { get; private set; } = Whole;
+
+    /// <summary>
+    /// The part of the target, in clip space, in which the last <see cref="Draw"/> may have drawn edges to smooth: that
+    /// of the models whose shaders make edges. A backdrop has none.
+    /// </summary>
+    public Area Edges { get; private set; } = Whole;
+
+    /// <summary>The part of the target, in clip space, into which the last <see cref="Sketch"/> drew.</summary>
+    public Area Sketched { get; private set; } = Area.None;
+
+    /// <summary>The part of that in which it may have drawn edges to smooth.</summary>
+    public Area SketchedEdges { get; private set; } = Area.None;
 
     /// <summary>
     /// Runs the camera's sketchers and passes on the target, which must be the one in use, and leaves it in use.
@@ -121,6 +141,7 @@ sealed class SceneRenderer
     {
         IReadOnlyList<Component> components = camera.Node.Components;
         sketch.Camera = camera;
+        (Sketched, SketchedEdges) = (Area.None, Area.None);
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is ISketcher sketcher && components[i].IsRunning)
@@ -138,18 +159,6 @@ sealed class SceneRenderer
                 return Math.Clamp(pass.Detail, 0.125f, 1);
         }
         return 1;
-    }
-
-    /// <summary>Whether the camera has a sketcher or a pass, which may draw anywhere in its picture.</summary>
-    public static bool AddsAnywhere(Camera camera)
-    {
-        IReadOnlyList<Component> components = camera.Node.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ISketcher && components[i].IsRunning)
-                return true;
-        }
-        return HasPasses(camera);
     }
 
     /// <summary>Whether the camera has a pass that will rework its picture.</summary>
@@ -188,11 +197,14 @@ sealed class SceneRenderer
         return draws.Sorted();
     }
 
-    static Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)
+    static Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging, bool edgesOnly)
     {
         Area reach = Area.None;
         foreach (ref readonly DrawList.Item item in items)
-            reach = reach.Union(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip));
+        {
+            if (!edgesOnly || item.Material.Shader.MakesEdges)
+                reach = reach.Union(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip));
+        }
         return reach;
     }
 

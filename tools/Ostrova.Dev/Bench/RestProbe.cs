@@ -67,6 +67,7 @@ static class RestProbe
             window.Run(until: () => window.FramesShown > shown);
         });
         Host.Step();
+        DrawProfile.Remark($"a frame at the {state}");
         Figures.Remark(
             $"at the {state}, {front:0.00} cores and {frontFrames / Span.TotalSeconds:0} frames a second in front, "
                 + $"{behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "

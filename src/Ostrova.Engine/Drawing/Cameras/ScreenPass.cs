@@ -12,6 +12,13 @@ public abstract class ScreenPass : Component
     /// </summary>
     public virtual float Detail => 1;
 
+    /// <summary>
+    /// For a pass that hides the detail of what lies under it, such as a strong blur, a figure that changes whenever its
+    /// own look does: while it stays the same, its picture may be kept for a few frames rather than drawn anew each one.
+    /// Null for a pass whose picture must follow the scene from frame to frame.
+    /// </summary>
+    public virtual int? Look => null;
+
     /// <summary>Fills the destination, usually with <see cref="Gpu.Copy"/>.</summary>
     public abstract void Apply(RenderTexture source, RenderTexture destination);
 }

@@ -27,6 +27,7 @@ public sealed partial class Shader
             : RenderQueue.For(Blend);
         TwoSided = settings.GetValueOrDefault("sides") == "both";
         TestsDepth = settings.GetValueOrDefault("depth") != "ignore";
+        MakesEdges = settings.GetValueOrDefault("edges") != "none";
         if (settings.TryGetValue("fixes", out string? fixes))
         {
             string[] words = fixes.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -51,6 +52,12 @@ public sealed partial class Shader
     public bool TwoSided { get; }
 
     public bool TestsDepth { get; }
+
+    /// <summary>
+    /// Whether the sides of its triangles show as edges that may need smoothing. Not so for what fills the view from
+    /// one side to the other, such as the sky, the water and painted scenery, whose sides lie off the picture or fade.
+    /// </summary>
+    public bool MakesEdges { get; }
 
     /// <summary>
     /// A float property that mostly holds one of <see cref="FixedValues"/>. A software driver runs both sides of every
@@ -119,7 +126,7 @@ public sealed partial class Shader
         return new ShaderProperty(uniform.Groups["name"].Value, size, start);
     }
 
-    [GeneratedRegex(@"^// (names|vertex|blend|queue|sides|depth|fixes): (.+)$", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^// (names|vertex|blend|queue|sides|depth|edges|fixes): (.+)$", RegexOptions.Multiline)]
     private static partial Regex Setting();
 
     [GeneratedRegex(

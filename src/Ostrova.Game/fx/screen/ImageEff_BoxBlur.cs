@@ -16,6 +16,9 @@ public sealed class ImageEff_BoxBlur() : PostEffectBase("Tavrin/ImageEffect/Unli
     // Its first step shrinks the picture eight times, so one drawn at half the size looks the same.
     public override float Detail => 0.5f;
 
+    // At an eighth of the size, what moves under it shows as a soft change of colour.
+    public override int? Look => HashCode.Combine(BlurSize, BlurIndex, shader);
+
     public override void Apply(RenderTexture source, RenderTexture destination)
     {
         var (rtW, rtH) = (Math.Max(destination.Width / Reduction, 1), Math.Max(destination.Height / Reduction, 1));
