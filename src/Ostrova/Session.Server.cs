@@ -77,6 +77,8 @@ public sealed partial class Session
 
     void ChooseServer()
     {
+        // Each server's secrets are kept apart, so that one server never sees what another gave.
+        ServerSecrets.Server = Options.Server;
         if (Options.Server is not { } address)
         {
             LoadConfig.AwaitOwnServer = StartServer().AwaitContent;

@@ -121,7 +121,12 @@ public partial class ViewTiny_SeasonTheory : IView_Tiny
         );
     }
 
-    public override void OnTinyEscape() { }
+    // The back key leaves as the top bar's back arrow does, which knows where the window was opened from.
+    public override void OnTinyEscape()
+    {
+        if (ViewInner_CommTops.Existing.OrNull() is { m_eCurrUI: CurrUIView.SeasonTheory })
+            ViewInner_CommTops.TryExit();
+    }
 
     protected override void OnCreated()
     {

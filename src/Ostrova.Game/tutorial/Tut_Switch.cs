@@ -73,6 +73,12 @@ public static partial class Tut_Switch
     public static bool IsTutorialMode => sm_bTutorialDrag || sm_bTutorialAnger;
     public static bool IsNewTutMode => sm_bTutHP || sm_bTutCast || sm_bTutDistance || sm_bTutTension || sm_bTutCombo;
 
+    /// <summary>The first hour keeps the player at the water: the fishing place cannot be left.</summary>
+    public static bool HoldsAtTheWater => sm_bFirstInGame || sm_bNovice;
+
+    /// <summary>A fight that a lesson runs, which is not paused: the pause menu's give-up would end the lesson.</summary>
+    public static bool IsLessonFight => HoldsAtTheWater || IsTutorialMode || IsNewTutMode;
+
     /// <summary>Ends the lessons of the last fight.</summary>
     public static void RestoreTut() =>
         sm_bTutHP = sm_bTutDistance = sm_bTutTension = sm_bTutorialAnger = sm_bTutCombo = false;

@@ -33,6 +33,10 @@ public sealed class ReqAccount
     public int UID;
     public int CID;
     public RegInfo? RegInfo;
+
+    /// <summary>The secret that this server gave the device for <see cref="UID"/>; empty before it has one.</summary>
+    [Newtonsoft.Json.JsonProperty(NullValueHandling = Newtonsoft.Json.NullValueHandling.Ignore)]
+    public string? Secret;
 }
 
 /// <summary>The device and the account that a registration is for.</summary>

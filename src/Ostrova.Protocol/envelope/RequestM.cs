@@ -21,4 +21,8 @@ public sealed class RequestOne
     public int ChannelID;
     public int ApkVer;
     public RegInfo? RegInfo;
+
+    /// <summary>At the gateway, the player's secret, which proves who asks; a socket proves it once, at its login.</summary>
+    [Newtonsoft.Json.JsonProperty(NullValueHandling = Newtonsoft.Json.NullValueHandling.Ignore)]
+    public string? Secret;
 }

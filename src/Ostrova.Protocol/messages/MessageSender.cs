@@ -12,11 +12,34 @@ public class MessageSender
     /// <summary>The device's Unix time in whole seconds.</summary>
     public virtual long TimeStamp => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 
-    public virtual ReqAccount Account() => new() { UID = UID, CID = ChannelID };
+    /// <summary>The secret that the server gave this device for the player; empty when it has none.</summary>
+    public virtual string Secret => "";
+
+    public virtual ReqAccount Account() =>
+        new()
+        {
+            UID = UID,
+            CID = ChannelID,
+            Secret = Secret,
+        };
 
     public virtual void OnFishingRequested() { }
 
     public virtual void OnFishingAnswered() { }
+
+    /// <summary>
+    /// Whether the player has logged in on the socket, which then proves who asks; until then each request shows the
+    /// secret itself.
+    /// </summary>
+    public virtual bool LoggedIn => false;
+
+    /// <summary>An envelope for the gateway, which shows the player's secret with each request.</summary>
+    public RequestM GatewayEnvelope(DATA_TYPE code)
+    {
+        var envelope = Envelope(code);
+        envelope.BaseInfo!.Secret = Secret;
+        return envelope;
+    }
 
     public RequestM Envelope(DATA_TYPE code) =>
         new()
@@ -27,6 +50,7 @@ public class MessageSender
                 UID = UID,
                 ChannelID = ChannelID,
                 ApkVer = ApkVer,
+                Secret = LoggedIn ? null : Secret,
             },
         };
 }

@@ -52,7 +52,9 @@ public class SPBase : SprotoStruct
 
     public string Data { get; set; } = "";
 
-    /// <summary>A second text that only replies carry: the player's region in the registration reply.</summary>
+    /// <summary>
+    /// A second text: the player's region in the registration reply, and the player's secret in the connection notice.
+    /// </summary>
     public string? DA { get; set; }
 
     /// <summary>The operation code; <see cref="DATA_TYPE.Coming"/> for a request with a body of its own.</summary>
@@ -84,7 +86,7 @@ public class SPBase : SprotoStruct
 
     public void ResetTOT() => TOT = 0;
 
-    public override MessageBody encode() => new(Data);
+    public override MessageBody encode() => new(Data, DA);
 
     public override void decode(MessageBody body) => (Data, DA) = (body.Data ?? "", body.DA);
 
@@ -101,6 +103,7 @@ public class SPBase : SprotoStruct
     {
         var envelope = WireJson.Read<RequestM>(Data);
         envelope.Code = GatewayType;
+        envelope.BaseInfo?.Secret = Sender.Secret;
         return WireJson.Write(envelope);
     }
 

@@ -49,8 +49,15 @@ public sealed class ReqAutoRobotUpgradeEquip(int value) : SPBase(WireJson.Write(
 
 public sealed class ResAutoRobotUpgradeEquip : SPBase;
 
-/// <summary>Tells the server whose connection this is after a reconnect. It gets no reply.</summary>
-public sealed class ReqConnection() : SPBase($"{Sender.UID}", While_Silent);
+/// <summary>
+/// Tells the server whose connection this is after a reconnect, and proves it with the player's secret in the second
+/// text. It gets no reply.
+/// </summary>
+public sealed class ReqConnection : SPBase
+{
+    public ReqConnection()
+        : base($"{Sender.UID}", While_Silent) => DA = Sender.Secret;
+}
 
 public sealed class ReqConfigB(ConfigDown mode) : SPBase(Body(mode), While_Silent)
 {

@@ -33,6 +33,9 @@ public class ResAccount
 
     /// <summary>The session's own key, which the client's posts to the web services carry to show who sends them.</summary>
     public string WebKey = "";
+
+    /// <summary>A new secret for this device, which it keeps and shows at each later login; empty when it has one.</summary>
+    public string Secret = "";
 }
 
 /// <summary>The start-up data. The first three texts and <see cref="MainTain"/> are JSON; an A/B flag is on at 0.</summary>

@@ -33,6 +33,9 @@ public sealed partial class Context
     /// <summary>The socket that the request came on; null at the gateway.</summary>
     internal Connection? Connection => work.Connection;
 
+    /// <summary>Where the request came from; null for work that the server runs itself.</summary>
+    internal Origin? Origin => work.Origin;
+
     /// <summary>A feature's state that all players share, made on first use. Its class name is its key in storage.</summary>
     public T World<T>()
         where T : class, new() => work.State<T>(Store.WorldOwner);

@@ -1,11 +1,15 @@
 namespace Ostrova.Server;
 
-/// <summary>Gives a guest a channel account or a phone number to log in with.</summary>
+/// <summary>
+/// Gives a guest a channel account or a phone number to log in with, which the device must prove: a phone number by the
+/// code texted to it, a channel account by the channel's login.
+/// </summary>
 static class AccountBinding
 {
     const int Bound = 1;
     const int BoundElsewhere = 2;
     const int HasAnotherAccount = 3;
+    const int Unproven = 4;
 
     [Handles(DATA_TYPE.BindAccount)]
     static int Bind(Context context, Arguments args)
@@ -19,6 +23,9 @@ static class AccountBinding
             return owner == uid ? Bound : BoundElsewhere;
         if (context.Accounts.NameOf(uid) != "")
             return HasAnotherAccount;
+
+        if (!Login.Proves(context, account, args.Text("IMEI")))
+            return Unproven;
 
         context.Accounts.Bind(uid, account);
         return Bound;

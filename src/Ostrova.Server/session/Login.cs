@@ -8,7 +8,10 @@ public static class Login
     const int Guest = 1;
     const int BindToPlayer = 3;
 
-    /// <summary>Finds or makes the player that a registration is for, and puts the login reply together.</summary>
+    /// <summary>
+    /// Finds or makes the player that a registration is for, and puts the login reply together. A known player must be
+    /// proven (<see cref="Admit"/>); a new one, and a device that is let in without its secret, is given one.
+    /// </summary>
     public static LoggingIn Register(Context anyone, ReqAccount request)
     {
         var registration = request.RegInfo ?? new RegInfo();
@@ -16,6 +19,10 @@ public static class Login
         string device = registration.IMEI ?? "";
 
         int? known = FindPlayer(anyone.Accounts, request.UID, device, account, registration.RegistType == BindToPlayer);
+        // An account name is taken on only where it proves itself, so that nobody claims another's phone number first.
+        if (account != "" && anyone.Accounts.FindByName(account) == null && !Proves(anyone, account, device))
+            throw Proofs.Fail(anyone, request.UID);
+        bool admittedWithoutSecret = known is int uid && !Admit(anyone, uid, request.Secret, device, account);
         var context = anyone.For(known ?? anyone.Accounts.Create(device));
         if (account != "")
             context.Accounts.Bind(context.Player.UID, account);
@@ -27,8 +34,48 @@ public static class Login
         Editions.Note(context, registration);
         Speeches.Note(context, registration);
         Visits.TurnDay(context);
-        return Greet(context, known == null ? StateUnit.OK : StateUnit.OldPlayer);
+        var login = Greet(context, known == null ? StateUnit.OK : StateUnit.OldPlayer);
+        if (known == null || admittedWithoutSecret)
+            login.Reply.Secret = context.Server.Store.Credentials.Issue(context.Player.UID, device);
+        return login;
     }
+
+    /// <summary>
+    /// Whether the device may log in as the player: true when it shows one of the player's secrets, false when it is let
+    /// in without one and is to be given its own. That is a device that has just proven the player's phone number by its
+    /// code, a channel login's stand-in (the account that names the device), or the computer that the player began on while no
+    /// device has yet shown a secret back, as a player from before secrets, or one whose game stopped before it kept
+    /// its first. Anything else is refused, and changes nothing. The server's own work is not asked.
+    /// </summary>
+    static bool Admit(Context anyone, int uid, string? secret, string device, string account)
+    {
+        // The server's own work, which comes from no address, is not asked.
+        if (anyone.Origin == null)
+            return true;
+        Proofs.MayTry(anyone, uid);
+        var credentials = anyone.Server.Store.Credentials;
+        if (credentials.Proves(uid, secret))
+            return true;
+
+        if (account != "" && anyone.Accounts.NameOf(uid) == account && Proves(anyone, account, device))
+        {
+            // A code proves the number for one login, which gives the device a secret of its own.
+            anyone.AfterReply(() => anyone.Server.PhoneCodes.Spend(device, account));
+            return false;
+        }
+        if (device != "" && !credentials.HasProven(uid) && anyone.Accounts.DeviceOf(uid) == device)
+            return false;
+        throw Proofs.Fail(anyone, uid);
+    }
+
+    /// <summary>
+    /// Whether the device proves the account: a channel login's stand-in names the device, and a phone number is proven
+    /// by the code texted to it (<see cref="PhoneCodes"/>). The server's own work is not asked.
+    /// </summary>
+    internal static bool Proves(Context anyone, string account, string device) =>
+        anyone.Origin == null
+        || ChannelStandIn.Names(account, device)
+        || anyone.Server.PhoneCodes.Proves(device, account);
 
     // The game port is on the address that the client has just reached the route port on, which it can reach again
     // whatever the server listens on.
@@ -58,12 +105,14 @@ public static class Login
     [HandlesPost("/one")]
     static ResAccount RegisterAtGateway(Context context, ReqAccount request) => Register(context, request).Reply;
 
+    /// <summary>A client back on a new socket names its player, and shows its secret beside, in the frame's second text.</summary>
     [HandlesMessage(typeof(proto.ReqConnection))]
     static void Reconnect(Context context, string playerId)
     {
         if (!int.TryParse(playerId, CultureInfo.InvariantCulture, out int uid))
             throw Refusal.BadArgument("The body is no player id.");
 
+        Proofs.Demand(context, uid, context.Origin?.Proof);
         var player = context.For(uid);
         player.Raise(new Reconnected());
         string speaks = player.Speaks();
@@ -95,7 +144,7 @@ public static class Login
             TimeZone = context.Clock.ZoneName,
             ZoneOffset = (int)context.Clock.ZoneOffset.TotalSeconds,
             Netres = { PayMall = "{}" },
-            WebKey = context.Server.Connections.IssueWebKey(context.Player.UID),
+            WebKey = context.Server.Connections.IssueWebKey(context.Player.UID, onSocket: context.Connection != null),
         };
         var login = context.Raise(new LoggingIn(reply));
         reply.Netres.MainTain = WireJson.Write(login.Constants);

@@ -36,6 +36,9 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     public int ClientPort { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Port;
 
+    /// <summary>The client's address.</summary>
+    public IPAddress Address { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Address;
+
     /// <summary>Its place among the sockets that have not registered, which a newcomer may push out.</summary>
     internal LinkedListNode<Connection> Waiting => waiting ??= new(this);
 
@@ -206,15 +209,17 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         Volatile.Write(ref lastHeard, clock.Timestamp);
         await RoomForReplies();
         var request = MessageMetaSet.Catalogue.GetByID(frame.MsgID);
-        var reply = MessageMetaSet.Catalogue.GetReplyTo(request.type);
+        var replyMeta = MessageMetaSet.Catalogue.GetReplyTo(request.type);
         var fate = server.Connections.Fate?.Invoke(request.type) ?? FrameFate.Answered;
         if (fate != FrameFate.Lost)
         {
-            bool answered = fate == FrameFate.Answered && reply != MessageMetaSet.NullMeta;
+            bool answered = fate == FrameFate.Answered && replyMeta != MessageMetaSet.NullMeta;
+            var body = MessageBody.Unpack(frame.Body, PacketHeader.MaxRequestSize);
             await Handle(
                 request,
-                MessageBody.Unpack(frame.Body, PacketHeader.MaxRequestSize).Data ?? "",
-                answered ? body => Send(reply, body) : _ => { }
+                body.Data ?? "",
+                new Origin(Address, body.DA),
+                answered ? reply => Send(replyMeta, reply) : _ => { }
             );
         }
         Interlocked.Increment(ref handled);
@@ -233,7 +238,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         Volatile.Write(ref room, null);
     }
 
-    Task Handle(MessageMeta request, string body, Action<Func<MessageBody>> send)
+    Task Handle(MessageMeta request, string body, Origin origin, Action<Func<MessageBody>> send)
     {
         if (request.type == typeof(proto.ReqHeartBeat))
         {
@@ -241,9 +246,16 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             return Task.CompletedTask;
         }
         if (server.Handlers.ForMessage(request.type) is { } handler)
-            return server.Dispatcher.OwnBody(request.type.Name, handler, body, this, answer => send(answer.ToBody));
+            return server.Dispatcher.OwnBody(
+                request.type.Name,
+                handler,
+                body,
+                this,
+                answer => send(answer.ToBody),
+                origin
+            );
         if (MessageMetaSet.Catalogue.GetReplyTo(request.type) != MessageMetaSet.NullMeta)
-            return server.Dispatcher.Operation(body, this, answer => send(answer.ToBody));
+            return server.Dispatcher.Operation(body, this, answer => send(answer.ToBody), origin);
         throw new InvalidDataException("A message is no request.");
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -37,7 +38,11 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
             http.Response.StatusCode = StatusCodes.Status413PayloadTooLarge;
             return;
         }
-        var (status, text) = await Respond(http.Request, body);
+        var (status, text) = await Respond(
+            http.Request,
+            body,
+            new Origin(http.Connection.RemoteIpAddress ?? IPAddress.None)
+        );
         http.Response.StatusCode = status;
         http.Response.ContentType = "application/json; charset=utf-8";
         await http.Response.WriteAsync(text);
@@ -91,7 +96,7 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
         }
     }
 
-    async Task<(int Status, string Text)> Respond(HttpRequest request, string body)
+    async Task<(int Status, string Text)> Respond(HttpRequest request, string body, Origin origin)
     {
         // Only browsers name an origin. The protocol has no credentials, so a web page must not get to speak it.
         if (request.Headers.Origin.Count > 0)
@@ -107,10 +112,11 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
             await server.Dispatcher.Operation(
                 body,
                 null,
-                answer => response = (StatusCodes.Status200OK, answer.ToEnvelope())
+                answer => response = (StatusCodes.Status200OK, answer.ToEnvelope()),
+                origin
             );
         else if (server.Handlers.ForPost(path) is { } handler)
-            await server.Dispatcher.OwnBody(path, handler, body, null, answer => response = Plain(answer));
+            await server.Dispatcher.OwnBody(path, handler, body, null, answer => response = Plain(answer), origin);
         else
             server.Options.Log($"Nothing answers a post to {request.Path}.");
         return response;

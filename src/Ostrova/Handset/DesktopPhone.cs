@@ -67,9 +67,14 @@ public sealed partial class DesktopPhone(
     static string ReadOrMakeId(string file)
     {
         if (File.Exists(file) && Guid.TryParse(File.ReadAllText(file), out var kept))
+        {
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             return kept.ToString("N");
+        }
+        // The channels' logins stand on it, so only the user may read it.
         string id = Guid.NewGuid().ToString("N");
-        SafeFile.Write(file, System.Text.Encoding.ASCII.GetBytes(id));
+        SafeFile.WritePrivate(file, System.Text.Encoding.ASCII.GetBytes(id));
         return id;
     }
 

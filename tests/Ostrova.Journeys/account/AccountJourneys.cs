@@ -52,6 +52,30 @@ static class AccountJourneys
         );
     }
 
+    /// <summary>The Chinese game, chosen by the option or the system's language, offers its way to English.</summary>
+    [Journey("zh")]
+    static void AGameStartedInChineseCanChooseEnglish(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = SettingsStage.Open();
+            player.Click("btnLanguage");
+            player.Click("_Language_English");
+            player.Click("_SaveChanges");
+            player.Click(ViewTiny_CommonPrompt.Instance!.m_btnA);
+            Assert.True(App.QuitRequested);
+        });
+        journey.Launch(
+            () =>
+            {
+                var player = SettingsStage.Open();
+                Assert.Equal(Language.Lan_English, LangS.eLan);
+                Assert.True(player.CanPress("btnLanguage"));
+            },
+            options => options with { Language = null }
+        );
+    }
+
     [Journey("en", "zh")]
     static void ThePolicyAndTheTermsOpenInTheBrowserWhereTheyAreOffered(Journey journey) =>
         journey.Launch(() =>
@@ -64,8 +88,21 @@ static class AccountJourneys
                 Assert.False(player.CanPress("_YinSi") || player.CanPress("_FuWu"));
                 return;
             }
-            player.Click("_YinSi");
-            player.Click("_FuWu");
+            // Each opens in the browser, and in the game with its address, whether or not a browser came up.
+            foreach (var (button, page) in new[] { ("_YinSi", "privacy.en.txt"), ("_FuWu", "terms.en.txt") })
+            {
+                player.Click(button);
+                player.WaitFor("ViewTiny_LegalPage");
+                player.Wait(1);
+                Pictures.Save($"account/legal-{button}");
+                Assert.True(
+                    player.SeesText(File.ReadAllText(Path.Combine(ContentFolder.Root, "legal", page))[..40]),
+                    player.Describe()
+                );
+                Assert.True(player.SeesText(opened[^1].AbsoluteUri), player.Describe());
+                player.Click("ViewTiny_LegalPage/btnOk");
+                player.WaitUntilGone("ViewTiny_LegalPage");
+            }
 
             using var browser = new HttpClient();
             Assert.Equal(["privacy.en.txt", "terms.en.txt"], opened.Select(address => address.Segments[^1]).ToArray());

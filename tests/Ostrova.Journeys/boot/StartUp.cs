@@ -196,11 +196,15 @@ static class StartUp
             var taken = new RegInfo { RegistType = (int)RegistType.Account, Account = "taken" };
             Host.Server.Run(context => Server.Login.Register(context, new() { RegInfo = taken }));
             Host.BootWithoutScene();
+            // A number that the device has not proven by its code is not bound; the channel's account of this device is.
+            const int Unproven = 4;
+            string own = $"desktop-{RegistOl.UNIQUE_ID}";
             foreach (
                 var (account, expected, cuid) in new[]
                 {
                     ("taken", AccountX.BoundElsewhere, ""),
-                    ("free", AccountX.Bound, "free"),
+                    ("13900139000", Unproven, ""),
+                    (own, AccountX.Bound, own),
                 }
             )
             {

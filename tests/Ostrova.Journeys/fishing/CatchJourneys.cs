@@ -107,6 +107,33 @@ static class CatchJourneys
             );
         });
 
+    // The largest of a species rises highest and nearest: when its photo is taken, the lift's zoom has left the whole
+    // fish inside the picture and below the top bar. The lagoon's boss is long, the snapper tall.
+    [Journey("en", "zh")]
+    static void TheCatchPhotoFramesTheWholeFish(Journey journey)
+    {
+        foreach (string fishId in new[] { "Fish_01_01_02", LagoonBoss })
+            journey.Launch(() =>
+            {
+                var player = WaterStage.AtPlace(1, WaterStage.TackleFor(1));
+                WaterStage.StockOnly(fishId);
+                player.Cast();
+                player.WaitForBite();
+                m_nFishGrade = CurFishData.m_arrLandScale.Count - 1;
+                player.FightUntilLanded();
+                player.WaitUntil(() => m_bCameraShootTime, 20);
+                var area = Ctrl.Camera.ScreenArea(Ctrl.Fish.tmFish);
+                Assert.True(
+                    area is var (min, max)
+                        && max.Y <= GameCameraCtrl.TopEdge + 0.01f
+                        && min.X >= GameCameraCtrl.SideEdge - 0.01f
+                        && max.X <= 1 - GameCameraCtrl.SideEdge + 0.01f
+                        && min.Y < max.Y,
+                    $"{fishId} lies at {area} of the photo"
+                );
+            });
+    }
+
     /// <summary>The server has hooked a fish for the first cast, so the same cast again gets that fish at no cost.</summary>
     [Journey]
     static void ACastWhoseReplyIsLostIsPaidForOnce(Journey journey) =>

@@ -338,38 +338,71 @@ static class HomeJourneys
             player.WaitUntil(() => UISceneManager.IsInAqua, 20);
         });
 
-    // The second start of a day: what opens by itself before the home can be used is what its rules show at every
-    // start, and nothing that they show once a day, once a version or once an activity.
+    // Three starts in a day: what opens by itself before the home can be used is what its rules show at every start.
+    // The version note comes once for its date, the race's window twice for a race, and the operating notice no more
+    // once the angler has hidden it for the day.
     [Journey("en", "zh")]
-    static void ASecondStartInADayMeetsOnlyThePopupsOfEveryStart(Journey journey)
+    static void LaterStartsInADayMeetOnlyThePopupsOfEveryStart(Journey journey)
     {
-        journey.Launch(() =>
-        {
-            (Player.ClosesLoginHubs, Player.ClosesCallBoard) = (false, false);
-            Host.Calendar.Origin = SecondStartsDay;
-            Host.BootToHandOver(ReturningPlayer.Save());
-            var player = new Player();
-            player.ArriveHome();
-            journey.Remember("first", string.Join(",", CloseThePopups(player)));
-        });
-        journey.Launch(() =>
-        {
-            (Player.ClosesLoginHubs, Player.ClosesCallBoard) = (false, false);
-            Host.Calendar.Origin = SecondStartsDay.AddHours(2);
-            Host.Boot();
-            var player = new Player();
-            player.ArriveHome();
-            var second = CloseThePopups(player);
-            Console.WriteLine($"first start: {journey.Recall<string>("first")}; second: {string.Join(",", second)}");
-            Assert.True(player.CanPress(UI_HouseMenu.Instance.m_btnGoFishing1));
-        });
+        var starts = new[] { StartsDay, StartsDay.AddHours(2), StartsDay.AddHours(4) };
+        foreach (var (index, time) in starts.Index())
+            journey.Launch(() =>
+            {
+                (Player.ClosesLoginHubs, Player.ClosesCallBoard) = (false, false);
+                Host.Calendar.Origin = time;
+                if (index == 0)
+                    Host.BootToHandOver(ReturningPlayer.Save());
+                else
+                    Host.Boot();
+                var player = new Player();
+                player.ArriveHome();
+                // The second start hides the notices for the rest of the day.
+                var met = CloseThePopups(player, hideNotices: index == 1);
+                Assert.True(player.CanPress(UI_HouseMenu.Instance.m_btnGoFishing1));
+                Console.WriteLine($"start {index + 1}: {string.Join(", ", met)}");
+                journey.Remember($"start{index}", string.Join(",", met));
+                if (index == 0)
+                {
+                    Assert.Contains(VersionNote, met);
+                    return;
+                }
+                Assert.DoesNotContain(VersionNote, met);
+                Assert.All(met, popup => Assert.Contains(popup, EveryStartPopups));
+                Assert.Equal(index == 2 ? 0 : 1, met.Count(popup => popup == OperatingNotice));
+                var all = Enumerable
+                    .Range(0, index + 1)
+                    .SelectMany(i => journey.Recall<string>($"start{i}").Split(','));
+                Assert.True(all.Count(popup => popup == nameof(ViewTiny_RaceInfos)) <= 2);
+                Assert.True(all.Count(popup => popup == nameof(ViewTiny_WorldBoss)) <= 2);
+            });
     }
 
     // A day of the festival season, when most of the windows that open by themselves have something to show.
-    static readonly DateTimeOffset SecondStartsDay = new(2026, 12, 30, 9, 0, 0, TimeSpan.Zero);
+    static readonly DateTimeOffset StartsDay = new(2026, 12, 30, 9, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Closes each window that opens by itself, until none has come for a few seconds; returns their names.</summary>
-    static List<string> CloseThePopups(Player player)
+    static readonly string VersionNote = $"Board{CallItem.VersionNote}";
+    static readonly string OperatingNotice = $"Board{CallItem.OperatingNotice}";
+
+    // What the login, the home's first guide and the race and boss counts may open at any start: the activity page and
+    // the operating notice of the board, the two hubs in their turns, the season's notice while one runs, and the
+    // race's and the boss's windows while their counts allow.
+    static readonly string[] EveryStartPopups =
+    [
+        $"Board{CallItem.ActivityPage}",
+        OperatingNotice,
+        nameof(ViewTiny_RewardMainUImanager),
+        nameof(ViewTiny_WelfareMainUImanager),
+        nameof(ViewTiny_SeasonTheoryNotice),
+        nameof(ViewTiny_SeasonTheoryNoticeOld),
+        nameof(ViewTiny_RaceInfos),
+        nameof(ViewTiny_WorldBoss),
+    ];
+
+    /// <summary>
+    /// Closes each window that opens by itself, until none has come for a few seconds; returns their names, a board's
+    /// with the kind of its row and a hub's tab under its hub's.
+    /// </summary>
+    static List<string> CloseThePopups(Player player, bool hideNotices = false)
     {
         var met = new List<string>();
         for (int quiet = 0, tries = 0; quiet < 3 && tries < 40; tries++)
@@ -382,17 +415,47 @@ static class HomeJourneys
                 continue;
             }
             quiet = 0;
-            met.Add(popup.GetType().Name);
             if (popup is ViewTiny_CallSBoard board)
+            {
+                met.Add($"Board{board.item.Mydata?.CurrentUIEnum}");
+                if (hideNotices && board.item.m_ChooseTog.Node.ActiveInHierarchy && !board.item.m_ChooseTog.Value)
+                    player.Click(board.item.m_ChooseTog);
                 player.Click(board.item.goActivity.Active ? board.item.btnCloseActivity : board.item.btnClose);
+            }
             else
+            {
+                // A hub's tab may be a window of its own in front of the hub: the hub is what opened.
+                var hub = IView_Tiny.StackUI.LastOrDefault(view => view is ActivityHub { Running: true });
+                met.Add((hub ?? popup).GetType().Name);
                 player.Back();
+            }
             player.Wait(1);
             if (popup.Running && player.CanPress(ViewInner_CommTops.Instance.m_btnBack))
                 player.Click(ViewInner_CommTops.Instance.m_btnBack);
         }
         return met;
     }
+
+    // The book opens at the end of the room's flight to it, a second and a half, and comes in: measured, so that a
+    // slow opening shows.
+    [Journey("en")]
+    static void TheFishBookOpensAtTheEndOfItsFlight(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(20);
+            player.WaitUntil(() => player.CanPress("btnBookProp") && !View_Masks.IsLock, 10);
+            var (start, watch) = (Time.RealNow, System.Diagnostics.Stopwatch.StartNew());
+            player.Click("btnBookProp");
+            player.WaitUntil(() => SingleView<ViewTiny_FishBook>.IsLifeOn() && !View_Masks.IsLock, 10);
+            float opened = Time.RealNow - start;
+            player.WaitUntil(() => player.CanPress(ViewInner_CommTops.Instance.m_btnBack), 10);
+            float usable = Time.RealNow - start;
+            Console.WriteLine(
+                $"remark: the fish book opened {opened:0.00} s after the press and could be left at {usable:0.00} s;"
+                    + $" its frames took {watch.Elapsed.TotalSeconds:0.00} s to make"
+            );
+            Assert.InRange(usable, 1.4f, 2.5f);
+        });
 
     static Player ArriveAt(int level)
     {

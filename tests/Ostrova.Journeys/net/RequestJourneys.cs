@@ -171,11 +171,14 @@ static class RequestJourneys
             stage.player.Wait(10);
             Assert.NotEqual(NetState.SLOW, NetQAS.ENetState);
 
+            // Every request is lost but the notice that names the player on a new socket, without which the server
+            // serves nothing there.
             int reconnects = 0;
             Host.Server.Connections.Fate = type =>
             {
-                reconnects += type == typeof(proto.ReqConnection) ? 1 : 0;
-                return FrameFate.Lost;
+                bool notice = type == typeof(proto.ReqConnection);
+                reconnects += notice ? 1 : 0;
+                return notice ? FrameFate.Answered : FrameFate.Lost;
             };
             var cast = makeCast();
             stage.Send(cast);

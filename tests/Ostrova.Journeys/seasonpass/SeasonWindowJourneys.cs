@@ -107,6 +107,14 @@ static class SeasonWindowJourneys
             Assert.False(IsOpen<SeasonTheoryRewardShow>());
             player.Back();
             player.Wait(1);
+            Assert.True(IsOpen<ViewTiny_SeasonTheory>());
+            // The back key leaves the window as its arrow does.
+            player.Back();
+            player.Wait(1);
+            Assert.False(IsOpen<ViewTiny_SeasonTheory>());
+            SingleView<ViewTiny_SeasonTheory>.Instance.In();
+            player.Wait(1);
+            window = ViewTiny_SeasonTheory.Instance;
             // The top bar's back button stands over an open panel, and leaving the window takes the panel too.
             player.Click(window.btnSeasonTheoryRewardShow);
             player.WaitFor("SeasonTheoryRewardShow");

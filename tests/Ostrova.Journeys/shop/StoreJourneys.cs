@@ -306,9 +306,11 @@ static class StoreJourneys
                 }
             );
             Tut_Switch.sm_bTutDaily = true;
-            player.Click(ViewInner_CommTops.Instance.m_btnBack);
             player.Wait(1);
-            Assert.True(UISceneManager.IsInGame, "The back button left the water during the daily tour.");
+            Assert.False(player.Sees(ViewInner_CommTops.Instance.m_btnBack), "The tour offers a way it refuses.");
+            player.Back();
+            player.Wait(1);
+            Assert.True(UISceneManager.IsInGame, "The back key left the water during the daily tour.");
 
             player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);
             player.Wait(1);

@@ -18,7 +18,9 @@ static class LessonTextJourneys
             Host.BootToHandOver();
             var newcomer = new Newcomer();
             var overlaps = new List<string>();
-            float lookedAt = 0;
+            var offered = new HashSet<string>();
+            float lookedAt = 0,
+                offersSeenAt = 0;
             newcomer.PlayUntil(() =>
             {
                 if (IsFightOnScreen && Time.RealNow - lookedAt >= LookSeconds)
@@ -26,9 +28,15 @@ static class LessonTextJourneys
                     lookedAt = Time.RealNow;
                     Look(newcomer.Player, overlaps);
                 }
+                if (UISceneManager.IsInGame && Time.RealNow - offersSeenAt >= LookSeconds)
+                {
+                    offersSeenAt = Time.RealNow;
+                    OfferedInALesson(newcomer.Player, offered);
+                }
                 return UISceneManager.IsInMain;
             });
             Assert.True(overlaps.Count == 0, "Texts over one another:\n" + string.Join("\n", overlaps));
+            Assert.Empty(offered);
         });
 
     // The explanation of a near loss holds the fight, and a swipe that was due waits until it goes on. A beginner who
@@ -55,6 +63,18 @@ static class LessonTextJourneys
             new Newcomer(player).PlayUntil(() => Session == GameLanding_R);
             Assert.InRange(TargetFishing.m_fHookTotalTime, foughtBefore, foughtBefore + Time.Now - resumedAt + 0.1f);
         });
+
+    // A lesson's fight is not paused, and the first hour does not let the player leave the water: neither the pause
+    // button nor the top bar's back arrow is drawn then, even under a lesson's cover that would take the press.
+    static void OfferedInALesson(Player player, HashSet<string> offered)
+    {
+        bool lesson = Tut_Switch.IsTutorialMode || Tut_Switch.IsNewTutMode;
+        bool held = Tut_Switch.sm_bFirstInGame || Tut_Switch.sm_bNovice;
+        if ((lesson || held) && IsFightOnScreen && UI_InGame.Existing is { } hud && player.Sees(hud.m_btnPause))
+            offered.Add("the pause button");
+        if (held && ViewInner_CommTops.Existing is { m_eCurrUI: CurrUIView.InGame } bar && player.Sees(bar.m_btnBack))
+            offered.Add("the top bar's back arrow");
+    }
 
     /// <summary>Notes each pair of the fight's texts that lies over another, with a picture of the first sight.</summary>
     static void Look(Player player, List<string> overlaps)

@@ -7,11 +7,14 @@ public sealed class HubStripTests
     [InlineData(3, 0, 95)]
     [InlineData(3, 2, 95)]
     [InlineData(4, 3, 25)]
-    [InlineData(8, 6, -505)]
-    [InlineData(8, 3, -420)]
-    [InlineData(8, 4, -505)]
-    [InlineData(8, 2, -280)]
-    [InlineData(8, 0, 0)]
-    public void AShortStripIsCentredAndALongOneShowsTheChosenTabWithTheTabsAfterIt(int count, int position, float x) =>
-        Assert.Equal(x, ActivityHub.StripOffset(count, position));
+    [InlineData(8, 6, -535)]
+    [InlineData(8, 3, -390)]
+    [InlineData(8, 4, -535)]
+    [InlineData(8, 2, -250)]
+    [InlineData(8, 0, 30)]
+    public void AShortStripIsCentredAndALongOneShowsTheChosenTabWholeWithTheTabsAfterIt(
+        int count,
+        int position,
+        float x
+    ) => Assert.Equal(x, ActivityHub.StripOffset(count, position));
 }

@@ -42,7 +42,7 @@ public sealed class RechargeTierTests : ProfileTest
     [InlineData("Coupons_Shop_Box_A_1:80", Language.Lan_Chinese, "8折", false)]
     [InlineData("Coupons_Shop_Box_A_1:85", Language.Lan_Chinese, "8折", false)]
     [InlineData("Coupons_Shop_Box_A_10:0", Language.Lan_Chinese, "免费", true)]
-    [InlineData("Coupons_Shop_Box_A_10:80", Language.Lan_English, "80% price", true)]
+    [InlineData("Coupons_Shop_Box_A_10:80", Language.Lan_English, "80% of the price", true)]
     [InlineData("Coupons_Shop_Box_B_1:0", Language.Lan_English, "Free", false)]
     public void ACouponShowsItsDiscountAndWhetherItIsForTenChests(
         string id,

@@ -13,6 +13,10 @@ public sealed class ForeignTextTests
     [InlineData("zh", "Brave... has landed a king-size Capelin!", "Brave")]
     [InlineData("zh", "还剩 5s", null)]
     [InlineData("zh", "Angler100001", "Angler")]
+    [InlineData("zh", "服务器的证书已更改。\n10.1.2.3:7668 原为\nSHA256:aqKcPIBmdrRXtbav+EBbY=", null)]
+    [InlineData("zh", "隐私政策：https://example.org/privacy 或 help@example.org", null)]
+    [InlineData("zh", "请删除 /tmp/ostrova-x1/data/known_servers 的第 2 行", null)]
+    [InlineData("zh", "钓到3条鱼 (0/3), 32/30 体力", null)]
     public void FindsTheOtherLanguage(string language, string text, string? foreign) =>
         Assert.Equal(foreign, ForeignText.Find(text, language));
 
@@ -22,9 +26,15 @@ public sealed class ForeignTextTests
     [InlineData("en", "碧波钓神 says 你好", "你好")]
     [InlineData("zh", "恭喜 Brave Heart 钓到了巨型草鱼", null)]
     [InlineData("zh", "恭喜 Brave 钓到了 Capelin", "Capelin")]
+    [InlineData("zh", "Brave: What a **** day", null)]
+    [InlineData("zh", "Brave: What a fine day", "fine")]
     public void PassesOverNamesAndTypedLinesOnly(string language, string text, string? foreign) =>
         Assert.Equal(
             foreign,
-            ForeignText.Find(text, language, ["碧波钓神", "碧波钓神啊啊啊啊", "Brave Heart", "Brave"])
+            ForeignText.Find(
+                text,
+                language,
+                ["碧波钓神", "碧波钓神啊啊啊啊", "Brave Heart", "Brave", "What a shit day #0_03"]
+            )
         );
 }

@@ -41,21 +41,26 @@ public sealed class ServerTests : IDisposable
     {
         using var client = new BareClient(Server.Port);
         const int First = Accounts.FirstId;
+        string phone = new('a', 32),
+            tablet = new('b', 32);
+        // A channel's account on a desktop is named after the device, which proves it.
+        string ann = $"desktop-{phone}",
+            bob = $"desktop-{tablet}";
         (ResAccount Reply, int UID, StateUnit State)[] cases =
         [
-            (client.Register("phone"), First, StateUnit.OK),
-            (client.Register("phone"), First, StateUnit.OldPlayer),
-            (client.Register("tablet", First), First, StateUnit.OldPlayer),
-            (client.Register("phone", First, "ann", type: 3), First, StateUnit.OldPlayer),
-            (client.Register("tablet", 0, "ann", type: 2), First, StateUnit.OldPlayer),
-            (client.Register("phone", First, "bob", type: 3), First + 1, StateUnit.OK),
-            (client.Register("phone"), First + 2, StateUnit.OK),
+            (client.Register(phone), First, StateUnit.OK),
+            (client.Register(phone), First, StateUnit.OldPlayer),
+            (client.Register(tablet, First), First, StateUnit.OldPlayer),
+            (client.Register(phone, First, ann, type: 3), First, StateUnit.OldPlayer),
+            (client.Register(tablet, 0, ann, type: 2), First, StateUnit.OldPlayer),
+            (client.Register(tablet, First, bob, type: 3), First + 1, StateUnit.OK),
+            (client.Register(phone), First + 2, StateUnit.OK),
         ];
         Assert.All(
             cases,
             c => Assert.Equal((c.UID, c.UID, c.State), (c.Reply.UID, c.Reply.Data.UID, c.Reply.Msg.State))
         );
-        Assert.Equal("ann", cases[4].Reply.CUID);
+        Assert.Equal(ann, cases[4].Reply.CUID);
     }
 
     [Fact]

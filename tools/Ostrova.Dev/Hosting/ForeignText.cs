@@ -43,33 +43,30 @@ public static partial class ForeignText
     /// <summary>A name shortened by the notices keeps this many of its characters.</summary>
     const int ShortenedName = 5;
 
-    /// <summary>The first foreign word or run of characters, or null. The owned texts (names, typed lines) are passed over.</summary>
+    /// <summary>
+    /// The first foreign word or run of characters, or null. The owned texts (names, typed lines) are passed over, and so
+    /// are their words where the screen shows them changed, as a chat line with its rude words starred.
+    /// </summary>
     public static string? Find(string text, string language, IEnumerable<string>? owned = null)
     {
-        if (owned != null)
-            text = Without(text, owned);
-        return language == "zh" ? LatinWord(text) : ChineseRun(text);
+        var parts = owned?.Where(part => part.Length > 0).ToList() ?? [];
+        text = Data().Replace(Without(text, parts), " ");
+        var ownWords = parts.SelectMany(part => Foreign(part, language)).ToHashSet();
+        return Foreign(text, language).FirstOrDefault(word => !ownWords.Contains(word));
     }
 
-    static string? ChineseRun(string text)
-    {
-        var run = ChineseCharacters().Match(text);
-        return run.Success ? run.Value : null;
-    }
+    static IEnumerable<string> Foreign(string text, string language) =>
+        language == "zh" ? LatinWords(text) : ChineseCharacters().Matches(text).Select(run => run.Value);
 
-    static string? LatinWord(string text)
-    {
-        foreach (Match word in LatinWords().Matches(text))
-        {
-            if (!AllowedInChinese.Contains(word.Value) && !RomanNumeral().IsMatch(word.Value))
-                return word.Value;
-        }
-        return null;
-    }
+    static IEnumerable<string> LatinWords(string text) =>
+        LatinWords()
+            .Matches(text)
+            .Select(word => word.Value)
+            .Where(word => !AllowedInChinese.Contains(word) && !RomanNumeral().IsMatch(word));
 
-    static string Without(string text, IEnumerable<string> owned)
+    static string Without(string text, List<string> owned)
     {
-        foreach (string part in owned.Where(part => part.Length > 0).OrderByDescending(part => part.Length))
+        foreach (string part in owned.OrderByDescending(part => part.Length))
         {
             text = text.Replace(part, " ", StringComparison.Ordinal);
             if (part.Length > ShortenedName + 1)
@@ -81,6 +78,10 @@ public static partial class ForeignText
     // Ideographs, kana, the CJK punctuation and the full-width forms, such as the colon "："
     [GeneratedRegex(@"[\u2E80-\u2FFF\u3000-\u30FF\u3400-\u4DBF\u4E00-\u9FFF\uF900-\uFAFF\uFF01-\uFF60]+")]
     private static partial Regex ChineseCharacters();
+
+    // What is written in no language: a certificate's fingerprint, an address on the web or for mail, a file's path.
+    [GeneratedRegex(@"SHA256:[A-Za-z0-9+/=]+|https?://\S+|[\w.+-]+@[\w-]+(\.[\w-]+)+|/[\w.-]+(/[\w.-]+)+")]
+    private static partial Regex Data();
 
     // The grades of a skill, as in "伤害 III".
     [GeneratedRegex("^[IVX]+$")]

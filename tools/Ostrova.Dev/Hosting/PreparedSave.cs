@@ -43,7 +43,12 @@ public sealed record PreparedSave
     public int Store() =>
         Host.Server.Run(anyone =>
         {
-            var registration = new RegInfo { IMEI = RegistOl.UNIQUE_ID, RegistType = (int)RegistType.Tourist };
+            var registration = new RegInfo
+            {
+                IMEI = RegistOl.UNIQUE_ID,
+                RegistType = (int)RegistType.Tourist,
+                Language = Host.Language,
+            };
             int uid = Login.Register(anyone, new() { RegInfo = registration }).Reply.UID;
             ApplyTo(anyone.For(uid));
             return uid;

@@ -67,6 +67,9 @@ public sealed class BareClient : IDisposable
     /// <summary>The key that the login gave this session for its web posts.</summary>
     public string WebKey { get; private set; } = "";
 
+    /// <summary>The secret that the server gave this client's device, which its later logins show.</summary>
+    public string Secret { get; set; } = "";
+
     public Socket Socket => tcp.Client;
 
     public void Dispose()
@@ -148,6 +151,7 @@ public sealed class BareClient : IDisposable
         );
     }
 
+    /// <summary>Logs in, showing <see cref="Secret"/>, and keeps the secret that a first login is given.</summary>
     /// <param name="language">The language that the client names, "en" or "zh"; none by default.</param>
     public ResAccount Register(string device, int uid = 0, string account = "", int type = 1, string language = "")
     {
@@ -158,8 +162,30 @@ public sealed class BareClient : IDisposable
             RegistType = type,
             Language = language,
         };
-        var reply = Ask<proto.ReqRegist, ResAccount>(new ReqAccount { UID = uid, RegInfo = registration });
-        (UID, WebKey) = (reply.UID, reply.WebKey);
+        var reply = Ask<proto.ReqRegist, ResAccount>(
+            new ReqAccount
+            {
+                UID = uid,
+                RegInfo = registration,
+                Secret = Secret,
+            }
+        );
+        if (reply.Msg.State is StateUnit.OK or StateUnit.OldPlayer)
+            (UID, WebKey) = (reply.UID, reply.WebKey);
+        if (reply.Secret is { Length: > 0 } secret)
+            Secret = secret;
         return reply;
+    }
+
+    /// <summary>Names the player on a new socket, as a client does after a reconnect, with the secret beside.</summary>
+    public void Reconnect(int uid, string? secret)
+    {
+        UID = uid;
+        SendBytes(
+            Framed(
+                MessageMetaSet.Catalogue.GetByType<proto.ReqConnection>().id,
+                new MessageBody($"{uid}", secret).Pack()
+            )
+        );
     }
 }

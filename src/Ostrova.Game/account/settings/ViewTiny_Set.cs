@@ -114,15 +114,13 @@ public sealed partial class ViewTiny_Set : IView_Tiny
         Offer(m_btnCDK, (!isIos || ka_UserInfo.m_bShowCdkAndPingLun) && SingleView<ViewTiny_GetCDK>.CanBeMade, ShowCDK);
         Offer(m_btnAnnouncement, ViewTiny_CallSBoard.CanBeMade, ShowNotices);
         Offer(m_btnFeedback, true, () => ViewTiny_FeedBackItem.Instance.In());
-        Offer(btnYinSi, isGoogle, () => App.OpenUrl(LegalTexts.AddressOf("privacy")));
-        Offer(btnFuWu, isGoogle, () => App.OpenUrl(LegalTexts.AddressOf("terms")));
+        // The browser may not open, or not be there at all: the page shows in the game too.
+        Offer(btnYinSi, isGoogle, () => ViewTiny_LegalPage.Show("privacy"));
+        Offer(btnFuWu, isGoogle, () => ViewTiny_LegalPage.Show("terms"));
 
-        // Whoever has chosen Chinese here must find the way back.
-        Offer(
-            btnSelectLanguage,
-            isGoogle || Prefs.GetString(LangS.ChoiceKey) != "",
-            () => ViewTiny_Language.Instance.In()
-        );
+        // Both languages are in every edition, and a game that the system's language started in Chinese must find the
+        // way to English.
+        Offer(btnSelectLanguage, true, () => ViewTiny_Language.Instance.In());
     }
 
     void ShowBuild()

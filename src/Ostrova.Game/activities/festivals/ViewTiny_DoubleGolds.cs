@@ -31,15 +31,18 @@ public partial class ViewTiny_DoubleGolds : IView_Tiny
         base.OnCreated();
         m_btnback.onClick = _ => _Close();
         multiplier.Text = $"×{Status}";
-        _GoldDoubleTime.Text = LocalizationFishS.Get(
-            "_EnergyTimeText",
-            startTime.Year,
-            startTime.Month,
-            startTime.Day,
-            endTime.Year,
-            endTime.Month,
-            endTime.Day
-        );
+        // English writes the period in the one form of its dates; the other languages in their row's numbers.
+        _GoldDoubleTime.Text = LangS.IsEnglish
+            ? $"{LocalizationFishS.Get("_ActTime")}: {DateWords.Days(startTime, endTime)}"
+            : LocalizationFishS.Get(
+                "_EnergyTimeText",
+                startTime.Year,
+                startTime.Month,
+                startTime.Day,
+                endTime.Year,
+                endTime.Month,
+                endTime.Day
+            );
     }
 
     protected override void Tick()

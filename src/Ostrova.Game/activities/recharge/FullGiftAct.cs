@@ -51,11 +51,12 @@ public partial class FullGiftAct : Component
         m_lblCurrentAmount.Text = LocalizationFishS.Get("Current_Money", amount);
         (m_lblContent.Text, m_lblStartTime.Text, m_lblEndTime.Text) = (
             record.content,
-            record.startTime,
-            record.endTime
+            ShownDay(record.startTime),
+            ShownDay(record.endTime)
         );
+        string yuan = (LangS.IsEnglish ? " " : "") + LocalizationFishS.Get("_ChinaYuan");
         for (int tier = 0; tier < Math.Min(GIFT_COUNT, m_lblAmount.Length); tier++)
-            m_lblAmount[tier].Text = $"{m_iAmountLv[tier]}{LocalizationFishS.Get("_ChinaYuan")}";
+            m_lblAmount[tier].Text = $"{m_iAmountLv[tier]}{yuan}";
         int span = m_iAmountLv[GIFT_COUNT - 1] - m_iAmountLv[0];
         m_Slider.Value = span == 0 ? 0 : (amount - m_iAmountLv[0]) / span;
         ShowButtons();
@@ -123,4 +124,10 @@ public partial class FullGiftAct : Component
 
     List<RewardItem> RewardsOf(int tier) =>
         ka_StoreGiftInfo.ParseReward(m_listGiftReward.ElementAtOrDefault(tier)?.listPropReward);
+
+    // A day of the record in the one form of the language's dates; a text that is no date is shown as it is stored.
+    static string ShownDay(string stored) =>
+        DateTime.TryParse(stored, System.Globalization.CultureInfo.InvariantCulture, out var day)
+            ? DateWords.Day(day)
+            : stored;
 }

@@ -11,6 +11,8 @@ public partial class NewPlayerSign
     Label m_lblActState = null!;
     ClickDad m_BtnReveive = null!;
 
+    const int VisibleRows = 3;
+
     [Template(TemplatePath)]
     void Build(Node root) =>
         Kit.Item(
@@ -36,8 +38,10 @@ public partial class NewPlayerSign
                         Kit.Paragraph(out m_Tip, 2).Left()
                     )
                 ),
-                Kit.List(out m_Grid, SignLandDayUI.Width + 4, SignLandDayUI.Height + 4, columns: 5).Grow(),
-                Kit.SmallButton("_GetReward", out m_BtnReveive).Hidden(),
+                // Whole rows of whole days: the cells' grounds leave their own gaps, and the list is three rows high.
+                Kit.List(out m_Grid, SignLandDayUI.Width, SignLandDayUI.Height, columns: 5)
+                    .Height(VisibleRows * SignLandDayUI.Height),
+                Kit.SmallButton("_GetReward", out m_BtnReveive).Pin(Side.Bottom).Hidden(),
                 Kit.Part(out SignLandDayUI _, SignLandDayUI.Layout)
                     .Size(SignLandDayUI.Width, SignLandDayUI.Height)
                     .Prototype(out m_ThrityDayObj)

@@ -39,7 +39,7 @@ public sealed class AttrShow : Component
     static string[] LinesOf(string id, StoreItem item)
     {
         string colour = ka_UserInfo.UserData.m_nLevel < item.m_nLv ? StoreInfoS.strDiffMinus : StoreInfoS.strWhiteCo;
-        string useLevel = $"{colour}{LocalizationFishS.Get("_Bag_UseLv")}:{item.m_nLv}";
+        string useLevel = $"{colour}{LocalizationFishS.Get("_Bag_UseLv")}{(LangS.IsEnglish ? ": " : ":")}{item.m_nLv}";
         return Array.Find(ka_PropCommon.m_arrPropType_shop, kind => ka_PropCommon.IsExistProp(kind, id)) switch
         {
             (ka_PropType.PT_Rod or ka_PropType.PT_Reel) and var kind =>

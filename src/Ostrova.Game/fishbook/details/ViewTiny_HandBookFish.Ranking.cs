@@ -49,7 +49,7 @@ public partial class ViewTiny_HandBookFish
     void ShowRanking(FishRkInfo? lists)
     {
         m_lblGlobalRank.Text = Widest is { } scope
-            ? $"{NameOf(scope)}:{ka_UserInfo.FishRankData[scope].Before}"
+            ? $"{NameOf(scope)}{(LangS.IsEnglish ? ": " : ":")}{ka_UserInfo.FishRankData[scope].Before}"
             : Text("_RankingNont");
         currFishRankInfo = lists;
         m_btnFishRank.isEnabled = (lists?.t1 ?? lists?.t2 ?? lists?.t3 ?? lists?.t5) != null;

@@ -13,7 +13,7 @@ public static class Cloud
         object? main = null
     )
     {
-        var envelope = MessageSender.Current.Envelope(code);
+        var envelope = MessageSender.Current.GatewayEnvelope(code);
         (envelope.SubArg, envelope.MainArg) = (args, main);
         Post(code, U.convert(envelope), onReply: onReply);
     }
@@ -21,7 +21,7 @@ public static class Cloud
     /// <summary>Posts an operation, whose reply goes to the listeners of its code's name.</summary>
     public static void M(DATA_TYPE code, Dictionary<string, object>? args = null, object? main = null)
     {
-        var envelope = MessageSender.Current.Envelope(code);
+        var envelope = MessageSender.Current.GatewayEnvelope(code);
         (envelope.SubArg, envelope.MainArg) = (args, main);
         Post(code, U.convert(envelope));
     }

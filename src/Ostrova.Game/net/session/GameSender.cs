@@ -7,6 +7,8 @@ sealed class GameSender : MessageSender
     public override int ChannelID => BuildManagerS.GetChannelId();
     public override int ApkVer => BuildManagerS.GetInnerVersion();
     public override long TimeStamp => KaUtil.GetTimeStampL();
+    public override string Secret => ServerSecrets.For(AccountX.UID);
+    public override bool LoggedIn => NetLogin.IsLogin;
 
     public override ReqAccount Account() =>
         new()
@@ -14,6 +16,7 @@ sealed class GameSender : MessageSender
             UID = AccountX.UID,
             CID = ChannelID,
             RegInfo = RegistOl.Get_RegInfo(),
+            Secret = Secret,
         };
 
     public override void OnFishingRequested() => NetLogin.IsReqFishing = true;

@@ -34,6 +34,9 @@ public sealed partial class NetLogin
         if (RegistState == StateUnit.OK)
             ka_UserInfo.IS_NEW_PLAYER = true;
         IsBackPlayer = RegistState == StateUnit.BackPlayer;
+        // On the disk before the login goes on, so that no kill can leave the server knowing a secret the device lost.
+        if (account.Secret is { Length: > 0 } secret)
+            ServerSecrets.Keep(account.UID, secret);
         WebKey = account.WebKey ?? "";
         ka_UserInfo.Instance.LoginCount++;
         var parser = new F2_SaveDataS();

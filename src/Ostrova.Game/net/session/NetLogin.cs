@@ -180,11 +180,12 @@ public sealed partial class NetLogin : Component
     void Resume()
     {
         ka_Debugger.Log("had  logined ");
+        // The server takes a request on a new socket only once the notice has proven whose it is.
+        SendUIDConnect();
         if (EConnStage == NetConnStage.Config)
             NetErrAct?.Invoke();
         else if (!View_Masks.IsFishingErr)
             ProtocolCtrl.FreeIt();
-        SendUIDConnect();
     }
 
     void OnDisconnected()

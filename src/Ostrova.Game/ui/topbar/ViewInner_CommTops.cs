@@ -121,7 +121,14 @@ public partial class ViewInner_CommTops : IViewInner
         MessageCenter.AddMsgListener(MsgType.BtnClick, OnButtonMessage);
     }
 
-    protected override void Tick() => actDestory?.Invoke();
+    protected override void Tick()
+    {
+        actDestory?.Invoke();
+        // At the water, an arrow that the lessons would refuse is not drawn; the windows opened there keep theirs.
+        bool leadsNowhere = m_eCurrUI == CurrUIView.InGame && (TutorialForbidsLeaving || Tut_Switch.HoldsAtTheWater);
+        if (m_btnBack.Node.Active == leadsNowhere)
+            m_btnBack.Node.Active = !leadsNowhere;
+    }
 
     protected override void OnDestroyed()
     {

@@ -126,7 +126,12 @@ static class TwoGamesJourneys
     static int Register(GameServer server, string phone) =>
         server.Run(anyone =>
         {
-            var registration = new RegInfo { IMEI = phone, RegistType = (int)RegistType.Tourist };
+            var registration = new RegInfo
+            {
+                IMEI = phone,
+                RegistType = (int)RegistType.Tourist,
+                Language = Host.Language,
+            };
             int uid = Login.Register(anyone, new() { RegInfo = registration }).Reply.UID;
             new PreparedSave { Level = Level }.ApplyTo(anyone.For(uid));
             return uid;

@@ -22,6 +22,9 @@ static class AccountShots
     [Shot("account/feedback", Alone = true)]
     static void Feedback() => Show(() => ViewTiny_FeedBackItem.Instance.In());
 
+    [Shot("account/legal-page", Alone = true)]
+    static void LegalPage() => Show(() => ViewTiny_LegalPage.Show("privacy"));
+
     [Shot("account/phone", Alone = true)]
     static void PhoneNumber() =>
         Show(() =>

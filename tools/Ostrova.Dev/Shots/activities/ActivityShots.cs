@@ -47,6 +47,22 @@ static class ActivityShots
         Host.Wait(1.5f);
     }
 
+    // The strip sprung to its last tab: the chosen tab stands whole inside the strip's window.
+    [Shot("activities/reward-hub-last-tab", Alone = true)]
+    static void RewardHubOnItsLastTab()
+    {
+        Host.Calendar.Origin = Busy;
+        Host.BootWithoutScene(new() { Level = 20 });
+        var hub = ViewTiny_RewardMainUImanager.Instance;
+        hub.Show(WelfareRewardUIType.NULL);
+        Host.StepUntil(() => hub.CurUIType != WelfareRewardUIType.NULL, 10);
+        Host.Wait(1);
+        int last = Array.FindLastIndex(hub.Icon, tab => tab.Node.Name == hub.list[^1].Name);
+        hub.ScrollViewCtr(last);
+        hub.Icon[last].ShowCtr();
+        Host.Wait(1.5f);
+    }
+
     [Shot("activities/next-function-home", Alone = true)]
     static void NextFunctionAtHome()
     {

@@ -81,11 +81,17 @@ public abstract partial class ActivityHub : IView_Tiny
         Spring.Begin(m_ScrollView.Node, stripHome + new Vector3(StripOffset(list.Count, position), 0, 0), StripSpring);
     }
 
-    /// <summary>Where the strip rests for a chosen tab at a position of the listed tabs.</summary>
+    /// <summary>
+    /// Where the strip rests for a chosen tab at a position of the listed tabs: a short strip centred, a long one with
+    /// the chosen tab and those after it in view, and the chosen tab always whole, clear of the arrows at the ends.
+    /// </summary>
     public static float StripOffset(int count, int position) =>
         count < 5 ? 305 - TabPitch / 2 * count
-        : count - 1 - position < 4 ? 615 - TabPitch * count
-        : -TabPitch * position;
+        : count - 1 - position < 4 ? 615 - ArrowRoom - TabPitch * count
+        : ArrowRoom - TabPitch * position;
+
+    /// <summary>What the arrow at each end of the strip's window covers of it.</summary>
+    const float ArrowRoom = 30;
 
     public override void OnTinyEscape()
     {

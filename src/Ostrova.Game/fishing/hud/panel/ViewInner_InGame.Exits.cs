@@ -11,8 +11,7 @@ public partial class ViewInner_InGame
         && (Ctrl.Session.GetCtrl_R() == FSMRule.GameReady_R || Tut_Switch.sm_bTutorialDrag)
         && !InGameUICtrlS.GetCtrl_CastPower.IsRunning
         && Ctrl.Rod.GetCtrl_R() <= FSMRule.RodIdle_R
-        && !Tut_Switch.sm_bFirstInGame
-        && !Tut_Switch.sm_bNovice;
+        && !Tut_Switch.HoldsAtTheWater;
 
     /// <summary>The back button: it leaves only while nothing is going on.</summary>
     public void Exit()

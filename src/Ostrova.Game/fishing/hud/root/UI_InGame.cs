@@ -93,6 +93,13 @@ public partial class UI_InGame : IView_UI
         PrepareAhead();
     }
 
+    // A lesson can begin when the fish is already on: its fight is not paused from then on.
+    protected override void Tick()
+    {
+        if (m_btnPause.Node.Active && Tut_Switch.IsLessonFight)
+            m_btnPause.Node.Active = false;
+    }
+
     protected override void OnStarted()
     {
         m_fail.OrNull()?.Out();

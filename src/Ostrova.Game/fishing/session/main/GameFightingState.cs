@@ -69,7 +69,7 @@ public class GameFightingState() : FSM(FSMEvent.GameFighting_E)
 
     static void ShowPanels()
     {
-        UI_InGame.Instance.m_btnPause.Node.Active = !Ctrl.IsBossFight;
+        UI_InGame.Instance.m_btnPause.Node.Active = !Ctrl.IsBossFight && !Tut_Switch.IsLessonFight;
         Ctrl.ShowTestTools();
         SubCtrl_STension.Instance.TensionValueTo(0);
         if (InGameUICtrlS.InGameFighting.IsOn)

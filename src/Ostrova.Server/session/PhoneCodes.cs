@@ -1,0 +1,143 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+
+namespace Ostrova.Server;
+
+/// <summary>
+/// The text-message service that proves a phone number: it texts a code to the number, and a device that gives the
+/// code back has proven the number for a while, so that it may bind the number or log in as the player who holds it.
+/// </summary>
+/// <remarks>
+/// No message leaves the machine: a number that no player holds is the asking phone's own, which is shown the code;
+/// the code for a held number goes to the holder's game, as a text goes to the holder's phone, and never to the asker.
+/// </remarks>
+public sealed class PhoneCodes(ServerClock clock)
+{
+    /// <summary>A code's and a proof's time to live.</summary>
+    public static readonly TimeSpan Lasting = TimeSpan.FromMinutes(10);
+
+    /// <summary>The least time between two codes for one number, so that nobody floods its holder with them.</summary>
+    public static readonly TimeSpan Between = TimeSpan.FromSeconds(30);
+
+    /// <summary>The wrong codes that a code outlasts; after these it is void and a new one must be asked for.</summary>
+    public const int WrongTries = 3;
+
+    const int CodeDigits = 4;
+    const int MostKept = 10_000;
+    const int LongestNumber = 20;
+    const int LongestDevice = 64;
+    const string TextHandler = "TextMessage";
+
+    /// <summary>A phone's wish that a code be texted to a number.</summary>
+    public sealed record CodeWanted(string Phone, string Device);
+
+    /// <summary>What the service did: the code, where the number is the asking phone's own; empty where it is not.</summary>
+    public sealed record CodeSent(string Code);
+
+    /// <summary>A code that a phone gives back for a number.</summary>
+    public sealed record CodeGiven(string Phone, string Device, string Code);
+
+    /// <summary>Whether the code was the number's.</summary>
+    public sealed record CodeChecked(bool Verified);
+
+    readonly ConcurrentDictionary<string, Pending> pending = new();
+    readonly ConcurrentDictionary<(string Device, string Number), long> proven = new();
+
+    /// <summary>
+    /// A new code for the number, which proves it for the asking device alone, in place of an earlier one; null while the
+    /// last one is too recent.
+    /// </summary>
+    public string? Issue(string number, string device)
+    {
+        if (pending.TryGetValue(number, out var last) && clock.Since(last.Issued) < Between)
+            return null;
+        Forget();
+        if (pending.Count >= MostKept)
+            return null;
+        string code = $"{RandomNumberGenerator.GetInt32(0, 10_000):D4}";
+        pending[number] = new Pending(code, device, clock.Timestamp);
+        return code;
+    }
+
+    /// <summary>Whether the code is the number's latest, given back by the device that asked; if so the device has proven the number.</summary>
+    public bool Check(string number, string code, string device)
+    {
+        if (!pending.TryGetValue(number, out var kept) || clock.Since(kept.Issued) >= Lasting)
+            return false;
+        bool right =
+            device == kept.Device
+            && code.Length == CodeDigits
+            && CryptographicOperations.FixedTimeEquals(
+                System.Text.Encoding.ASCII.GetBytes(code),
+                System.Text.Encoding.ASCII.GetBytes(kept.Code)
+            );
+        if (right || Interlocked.Increment(ref kept.Wrong) >= WrongTries)
+            pending.TryRemove(new(number, kept));
+        if (right)
+            proven[(device, number)] = clock.Timestamp;
+        return right;
+    }
+
+    /// <summary>Whether the device has lately proven the number.</summary>
+    public bool Proves(string device, string number) =>
+        proven.TryGetValue((device, number), out long since) && clock.Since(since) < Lasting;
+
+    /// <summary>Ends the device's proof, once a login has taken it.</summary>
+    public void Spend(string device, string number) => proven.TryRemove((device, number), out _);
+
+    // Each code asked for uses one of the address's tries, so that nobody asks for codes without end.
+    [HandlesPost("/sms/code")]
+    static CodeSent Text(Context anyone, CodeWanted wanted)
+    {
+        var (number, device) = Checked(wanted.Phone, wanted.Device);
+        Proofs.UseTry(anyone);
+        string code =
+            anyone.Server.PhoneCodes.Issue(number, device)
+            ?? throw new Refusal(StateUnit.ErrClientParam, "A code was texted to the number a moment ago.");
+        if (anyone.Accounts.FindByName(number) is not { } holder)
+            return new CodeSent(code);
+        anyone.Push(holder, TextHandler, code);
+        return new CodeSent("");
+    }
+
+    // A wrong code uses one of the address's tries, as a wrong secret does.
+    [HandlesPost("/sms/check")]
+    static CodeChecked Verify(Context anyone, CodeGiven given)
+    {
+        var (number, device) = Checked(given.Phone, given.Device);
+        Proofs.MayTry(anyone);
+        bool verified = given.Code is { } code && anyone.Server.PhoneCodes.Check(number, code, device);
+        if (!verified)
+            Proofs.UseTry(anyone);
+        return new CodeChecked(verified);
+    }
+
+    static (string Number, string Device) Checked(string? number, string? device)
+    {
+        if (number is not { Length: > 0 and <= LongestNumber } || !number.TrimStart('+').All(char.IsAsciiDigit))
+            throw Refusal.BadArgument("The phone number is not one.");
+        if (device is not { Length: > 0 and <= LongestDevice } || device.Any(char.IsControl))
+            throw Refusal.BadArgument("The phone names no device.");
+        return (number, device);
+    }
+
+    void Forget()
+    {
+        if (pending.Count < MostKept && proven.Count < MostKept)
+            return;
+        foreach (var (number, kept) in pending)
+            if (clock.Since(kept.Issued) >= Between)
+                pending.TryRemove(new(number, kept));
+        foreach (var (key, since) in proven)
+            if (clock.Since(since) >= Lasting)
+                proven.TryRemove(new(key, since));
+    }
+
+    sealed class Pending(string code, string device, long issued)
+    {
+        public readonly string Code = code;
+        public readonly string Device = device;
+        public readonly long Issued = issued;
+        public int Wrong;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Ostrova.Server;
+
+/// <summary>
+/// The check of who asks. A login, a reconnection or a gateway request that names a player must show one of the
+/// player's secrets; a failed one is counted against its address, and an address that has used up its tries is refused
+/// before anything is checked. Work that the server runs itself has no address and is not asked.
+/// </summary>
+static class Proofs
+{
+    /// <summary>Refuses the request unless its address may still try.</summary>
+    public static void MayTry(Context anyone, int uid = 0)
+    {
+        if (anyone.Origin is { } origin && !anyone.Server.LoginTries.MayTry(origin.Address))
+            throw new Refusal(
+                StateUnit.ErrReg,
+                uid == 0
+                    ? $"Too many failed proofs from {origin.Address}."
+                    : $"Too many failed proofs from {origin.Address}; refused {uid}."
+            );
+    }
+
+    /// <summary>Refuses the request unless its address may still try, and uses up one of its tries.</summary>
+    public static void UseTry(Context anyone)
+    {
+        MayTry(anyone);
+        Counted(anyone);
+    }
+
+    /// <summary>Refuses the request unless the secret is one of the player's.</summary>
+    public static void Demand(Context anyone, int uid, string? secret, StateUnit refusal = StateUnit.ErrReg)
+    {
+        MayTry(anyone, uid);
+        if (!anyone.Accounts.Exists(uid) || !anyone.Server.Store.Credentials.Proves(uid, secret))
+            throw Fail(anyone, uid, refusal);
+    }
+
+    /// <summary>Counts the failure against the request's address; the refusal is for the caller to throw.</summary>
+    public static Refusal Fail(Context anyone, int uid, StateUnit refusal = StateUnit.ErrReg)
+    {
+        Counted(anyone);
+        return new Refusal(refusal, $"The request does not prove that it comes from player {uid}.");
+    }
+
+    static void Counted(Context anyone)
+    {
+        if (anyone.Origin is { } origin)
+            anyone.Server.LoginTries.Failed(origin.Address);
+    }
+}

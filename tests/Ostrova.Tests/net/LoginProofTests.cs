@@ -1,0 +1,371 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>
+/// Who is asking: a login, a reconnection and a gateway request must each show the player's secret; whatever fails to
+/// is refused, changes nothing and throws nobody out.
+/// </summary>
+public sealed class LoginProofTests : IDisposable
+{
+    static readonly string Phone = new('a', 32);
+    static readonly string Laptop = new('c', 32);
+    static readonly string Forged = new('f', 64);
+
+    readonly ServerSite site = new();
+    readonly HttpClient http;
+
+    public LoginProofTests() =>
+        http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{site.Server.Port}"),
+        };
+
+    public void Dispose()
+    {
+        http.Dispose();
+        site.Dispose();
+    }
+
+    GameServer Server => site.Server;
+
+    [Fact]
+    public void ALoginThatDoesNotProveItsPlayerIsRefusedChangesNothingAndThrowsNobodyOut()
+    {
+        using var owner = Owner();
+        var before = Held(owner.UID);
+        (string Device, int UID, string Secret, string Account, int Type)[] tries =
+        [
+            (Laptop, owner.UID, "", "", 1),
+            (Laptop, owner.UID, Forged, "", 1),
+            (Laptop, owner.UID, owner.Secret[..^1] + (owner.Secret[^1] == '0' ? '1' : '0'), "", 1),
+            // The device the player began on, once the player has shown a secret, proves nothing by itself.
+            (Phone, owner.UID, "", "", 1),
+            (Phone, 0, "", "", 1),
+            // Nor does binding an account to the player, or naming one the device cannot prove.
+            (Laptop, owner.UID, "", $"desktop-{Laptop}", 3),
+            (Laptop, 0, "", "13800000000", 2),
+        ];
+        foreach (var (device, uid, secret, account, type) in tries)
+        {
+            using var intruder = new BareClient(Server.Port) { Secret = secret };
+            var reply = intruder.Register(device, uid, account, type);
+            Assert.Equal(
+                (StateUnit.ErrReg, null, "", ""),
+                (reply.Msg.State, (SaveData?)reply.Data, reply.WebKey, reply.Secret)
+            );
+            Assert.Equal(StateUnit.ErrException_UID, Rename(intruder, owner.UID, "Thief").Msg!.State);
+        }
+
+        Assert.Equal(before, Held(owner.UID));
+        Assert.Equal(0, Server.Run(context => context.Accounts.FindByName("13800000000") ?? 0));
+        Assert.Equal(StateUnit.OK, StillServed(owner));
+    }
+
+    [Fact]
+    public void AReconnectionBindsItsSocketOnlyWithThePlayersSecret()
+    {
+        using var owner = Owner();
+        foreach (string? secret in (string?[])[null, "", Forged])
+        {
+            using var intruder = new BareClient(Server.Port);
+            intruder.Reconnect(owner.UID, secret);
+            Assert.Equal(StateUnit.ErrException_UID, Rename(intruder, owner.UID, "Thief").Msg!.State);
+        }
+        Assert.Equal(StateUnit.OK, StillServed(owner));
+
+        // The owner's own game, back on a new socket, goes on where it was; the old socket is told it is elsewhere.
+        using var back = new BareClient(Server.Port);
+        back.Reconnect(owner.UID, owner.Secret);
+        Assert.Equal(StateUnit.OK, Rename(back, owner.UID, "Returned").Msg!.State);
+        Assert.Equal("Returned", Held(owner.UID).Name);
+        Assert.Equal(nameof(LogoutAccount), WireJson.Read<ResCommonData>(owner.Receive()!).ClassName);
+    }
+
+    [Fact]
+    public async Task TheGatewayServesOnlyARequestThatShowsItsPlayersSecret()
+    {
+        using var owner = Owner();
+        var before = Held(owner.UID);
+        foreach (string? secret in (string?[])[null, Forged])
+        {
+            var refused = await Gateway(owner.UID, secret, "Thief");
+            Assert.Equal(StateUnit.ErrException_UID, refused.Msg!.State);
+        }
+        Assert.Equal(before, Held(owner.UID));
+        Assert.Equal(StateUnit.OK, StillServed(owner));
+
+        Assert.Equal(StateUnit.OK, (await Gateway(owner.UID, owner.Secret, "ByPost")).Msg!.State);
+        Assert.Equal("ByPost", Held(owner.UID).Name);
+    }
+
+    [Fact]
+    public async Task TheAccountPostGivesASaveAndAWebKeyOnlyToItsPlayer()
+    {
+        using var owner = Owner();
+        foreach (string? secret in (string?[])[null, Forged])
+        {
+            var refused = await One(owner.UID, Laptop, secret);
+            Assert.Equal(HttpStatusCode.BadRequest, refused.StatusCode);
+            string text = await refused.Content.ReadAsStringAsync();
+            Assert.DoesNotContain("WebKey", text);
+            Assert.Contains($"{(int)StateUnit.ErrReg}", text);
+        }
+        Assert.Equal(StateUnit.OK, StillServed(owner));
+
+        var accepted = await One(owner.UID, Laptop, owner.Secret);
+        var login = WireJson.Read<ResAccount>(await accepted.Content.ReadAsStringAsync());
+        Assert.Equal((owner.UID, StateUnit.OldPlayer, ""), (login.Data.UID, login.Msg.State, login.Secret));
+        Assert.Equal(1, (await Feedback(owner.UID, login.WebKey)).State);
+        Assert.Equal(0, (await Feedback(owner.UID, owner.WebKey)).State);
+    }
+
+    [Fact]
+    public async Task AWebKeyDiesWithTheSessionThatItsLoginBegan()
+    {
+        var owner = Owner();
+        string key = owner.WebKey;
+        Assert.Equal(1, (await Feedback(owner.UID, key)).State);
+        int uid = owner.UID;
+        owner.Dispose();
+        await Until(() => !Server.Run(context => context.IsOnline(uid)));
+        Assert.Equal(0, (await Feedback(uid, key)).State);
+    }
+
+    [Fact]
+    public void FailedProofsUseUpTheTriesOfTheirAddress()
+    {
+        var time = new Ticking();
+        var tries = new LoginTries(new ServerClock(time));
+        var remote = IPAddress.Parse("192.0.2.7");
+        for (int i = 0; i < LoginTries.Remote.Tries; i++)
+        {
+            Assert.True(tries.MayTry(remote));
+            tries.Failed(remote);
+        }
+        Assert.Equal((false, true), (tries.MayTry(remote), tries.MayTry(IPAddress.Loopback)));
+        Assert.False(tries.MayTry(IPAddress.Parse("::ffff:192.0.2.7")));
+        time.Now += LoginTries.Remote.Every.Ticks;
+        Assert.True(tries.MayTry(remote));
+
+        // On the loopback address too: once its tries are used up, even the right secret waits.
+        using var owner = Owner();
+        using var intruder = new BareClient(Server.Port) { Secret = Forged };
+        for (int i = 0; i < LoginTries.Loopback.Tries; i++)
+            intruder.Register(Laptop, owner.UID);
+        using var late = new BareClient(Server.Port) { Secret = owner.Secret };
+        Assert.Equal(StateUnit.ErrReg, late.Register(Phone, owner.UID).Msg.State);
+        Assert.Equal(StateUnit.OK, StillServed(owner));
+    }
+
+    [Fact]
+    public void ASaveFromBeforeSecretsLogsInOnItsOwnComputerAndIsGivenOne()
+    {
+        int uid = site.Register(Phone);
+        Server.Run(uid, context => context.Inventory.Grant(ItemIds.Jewel, 77));
+        int jewels = Server.Run(uid, context => context.Inventory.Count(ItemIds.Jewel));
+        // The database as a server before secrets left it: no table of them at all.
+        site.Restart(() =>
+        {
+            using var database = new SqliteConnection($"Data Source={site.DatabasePath};Pooling=False");
+            database.Open();
+            using var drop = new SqliteCommand("DROP TABLE secrets", database);
+            drop.ExecuteNonQuery();
+        });
+
+        using var stranger = new BareClient(Server.Port);
+        Assert.Equal(StateUnit.ErrReg, stranger.Register(Laptop, uid).Msg.State);
+
+        using var own = new BareClient(Server.Port);
+        var first = own.Register(Phone, uid);
+        Assert.Equal((StateUnit.OldPlayer, uid, jewels), (first.Msg.State, first.UID, Jewels(first)));
+        Assert.Matches("^[0-9a-f]{64}$", first.Secret);
+
+        // A game killed before it kept the secret has shown none back, and its computer still logs it in.
+        own.Secret = "";
+        string second = own.Register(Phone, uid).Secret;
+        Assert.Matches("^[0-9a-f]{64}$", second);
+        Assert.NotEqual(first.Secret, second);
+
+        var proven = own.Register(Phone, uid);
+        Assert.Equal((StateUnit.OldPlayer, "", jewels), (proven.Msg.State, proven.Secret, Jewels(proven)));
+        foreach (string secret in (string[])[first.Secret, ""])
+        {
+            own.Secret = secret;
+            Assert.Equal(StateUnit.ErrReg, own.Register(Phone, uid).Msg.State);
+        }
+        Assert.Equal(StateUnit.ErrReg, stranger.Register(Laptop, uid).Msg.State);
+    }
+
+    [Fact]
+    public async Task AnotherDeviceTakesOverOnlyByTheCodeTextedToThePlayersNumberAndGetsASecretOfItsOwn()
+    {
+        const string Number = "13800138000";
+        using var owner = Owner();
+        // A number is bound only once the device has given back the code texted to it.
+        Assert.Equal("4", Bind(owner, Number, Phone));
+        string own = (await TextCode(Number, Phone)).Code;
+        Assert.Matches("^[0-9]{4}$", own);
+        Assert.True((await CheckCode(Number, Phone, own)).Verified);
+        Assert.Equal("1", Bind(owner, Number, Phone));
+
+        // Naming the number proves nothing; its code goes to the holder's game, never to the device that asks.
+        using var laptop = new BareClient(Server.Port);
+        Assert.Equal(StateUnit.ErrReg, laptop.Register(Laptop, 0, Number, 2).Msg.State);
+        Assert.Equal("", (await TextCode(Number, Laptop)).Code);
+        var text = WireJson.Read<ResCommonData>(owner.Receive()!);
+        Assert.Equal("TextMessage", text.ClassName);
+        string code = text.ResContent!;
+        string wrong = code == "0000" ? "0001" : "0000";
+        Assert.False((await CheckCode(Number, Laptop, wrong)).Verified);
+        // A code proves the number only for the device that asked for it.
+        Assert.False((await CheckCode(Number, Forged[..32], code)).Verified);
+        Assert.Equal(StateUnit.ErrReg, laptop.Register(Laptop, 0, Number, 2).Msg.State);
+
+        Assert.Equal(StateUnit.OK, StillServed(owner));
+        Assert.True((await CheckCode(Number, Laptop, code)).Verified);
+        var taken = laptop.Register(Laptop, 0, Number, 2);
+        Assert.Equal((StateUnit.OldPlayer, owner.UID), (taken.Msg.State, taken.UID));
+        Assert.Matches("^[0-9a-f]{64}$", taken.Secret);
+        Assert.NotEqual(owner.Secret, taken.Secret);
+
+        // The code is spent; from now on each device shows its own secret.
+        using var again = new BareClient(Server.Port);
+        Assert.Equal(StateUnit.ErrReg, again.Register(Laptop, 0, Number, 2).Msg.State);
+        foreach (var (device, secret) in new[] { (Laptop, taken.Secret), (Phone, owner.Secret) })
+        {
+            using var back = new BareClient(Server.Port) { Secret = secret };
+            var login = back.Register(device, owner.UID);
+            Assert.Equal((StateUnit.OldPlayer, owner.UID, ""), (login.Msg.State, login.UID, login.Secret));
+        }
+    }
+
+    [Fact]
+    public async Task ACodeIsVoidAfterItsWrongTries()
+    {
+        const string Number = "13900139000";
+        string code = (await TextCode(Number, Phone)).Code;
+        string wrong = code == "0000" ? "0001" : "0000";
+        for (int i = 0; i < PhoneCodes.WrongTries; i++)
+            Assert.False((await CheckCode(Number, Phone, wrong)).Verified);
+        Assert.False((await CheckCode(Number, Phone, code)).Verified);
+    }
+
+    static string Bind(BareClient client, string account, string device) =>
+        client
+            .Operate(
+                typeof(proto.ReqBindAccount),
+                DATA_TYPE.BindAccount,
+                new() { ["Account"] = account, ["IMEI"] = device }
+            )
+            .Result![0]
+            .Arg1!.Trim('"');
+
+    async Task<PhoneCodes.CodeSent> TextCode(string number, string device)
+    {
+        var response = await http.PostAsync(
+            "sms/code",
+            new StringContent(WireJson.Write(new PhoneCodes.CodeWanted(number, device)))
+        );
+        return WireJson.Read<PhoneCodes.CodeSent>(await response.Content.ReadAsStringAsync());
+    }
+
+    async Task<PhoneCodes.CodeChecked> CheckCode(string number, string device, string code)
+    {
+        var response = await http.PostAsync(
+            "sms/check",
+            new StringContent(WireJson.Write(new PhoneCodes.CodeGiven(number, device, code)))
+        );
+        return WireJson.Read<PhoneCodes.CodeChecked>(await response.Content.ReadAsStringAsync());
+    }
+
+    static int Jewels(ResAccount login) => login.Data.Base.Jewel;
+
+    BareClient Owner()
+    {
+        var owner = new BareClient(Server.Port);
+        owner.Register(Phone);
+        // The game's next login shows the secret back, after which the device alone proves nothing.
+        owner.Register(Phone, owner.UID);
+        return owner;
+    }
+
+    (int Jewels, string Name) Held(int uid) =>
+        Server.Run(
+            uid,
+            context => (context.Inventory.Count(ItemIds.Jewel), context.Player.Save.SettingInfo.Name ?? "")
+        );
+
+    static RequestM Rename(int uid, string name) =>
+        new()
+        {
+            Code = DATA_TYPE.NAME_MODIFY,
+            BaseInfo = new() { UID = uid },
+            SubArg = new() { ["name"] = name },
+        };
+
+    static ResponseM Rename(BareClient client, int uid, string name) =>
+        client.Ask<proto.ReqNameModify, ResponseM>(Rename(uid, name));
+
+    // Asks again for the name the player has, which costs nothing, and reads the very next frame, so that a push telling
+    // the player of a login elsewhere would show.
+    StateUnit StillServed(BareClient client)
+    {
+        client.Send<proto.ReqNameModify>(WireJson.Write(Rename(client.UID, Held(client.UID).Name)));
+        return WireJson.Read<ResponseM>(PackedText.Unpack(client.Receive())!).Msg!.State;
+    }
+
+    async Task<ResponseM> Gateway(int uid, string? secret, string name)
+    {
+        var envelope = Rename(uid, name);
+        (envelope.Code, envelope.BaseInfo!.Secret) = (DATA_TYPE.Setting, secret);
+        var response = await http.PostAsync("m", new StringContent(WireJson.Write(envelope)));
+        return WireJson.Read<ResponseM>(await response.Content.ReadAsStringAsync());
+    }
+
+    Task<HttpResponseMessage> One(int uid, string device, string? secret) =>
+        http.PostAsync(
+            "one",
+            new StringContent(
+                WireJson.Write(
+                    new ReqAccount
+                    {
+                        UID = uid,
+                        RegInfo = new() { IMEI = device },
+                        Secret = secret,
+                    }
+                )
+            )
+        );
+
+    async Task<ResFeedback> Feedback(int uid, string key)
+    {
+        var letter = new ReqFeedBack
+        {
+            UID = uid,
+            WebKey = key,
+            Text = "Hello",
+        };
+        var response = await http.PostAsync("feedback", new StringContent(WireJson.Write(letter)));
+        return WireJson.Read<ResFeedback>(await response.Content.ReadAsStringAsync());
+    }
+
+    static async Task Until(Func<bool> condition)
+    {
+        for (int i = 0; i < 200 && !condition(); i++)
+            await Task.Delay(25);
+        Assert.True(condition());
+    }
+
+    sealed class Ticking : TimeProvider
+    {
+        public long Now;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Now;
+    }
+}
