@@ -95,6 +95,7 @@ public sealed class FestivalRuleTests
     [InlineData(Language.Lan_English, "Event time: Mar 19, 00:00 - Mar 26, 00:00")]
     public void APanelWritesItsPeriodInItsLanguageAndNoneWithoutItsActivity(Language language, string period)
     {
+        LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
         LangS.eLan = language;
         LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
         try
