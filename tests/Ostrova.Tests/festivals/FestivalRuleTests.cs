@@ -97,6 +97,7 @@ public sealed class FestivalRuleTests
     {
         LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
         LangS.eLan = language;
+        LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
         try
         {
             Assert.Equal("", FestivalTexts.ServerPeriod(default, default));
@@ -105,6 +106,7 @@ public sealed class FestivalRuleTests
         finally
         {
             LangS.eLan = Language.Lan_English;
+            LocalizationFishS.ChangeLocalization();
         }
     }
 }
