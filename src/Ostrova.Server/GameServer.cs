@@ -9,6 +9,7 @@ public sealed partial class GameServer : IDisposable
     public const string Address = "127.0.0.1";
 
     readonly Listener listener;
+    readonly System.Collections.Concurrent.ConcurrentDictionary<Type, object> locals = new();
 
     /// <summary>Starts the server; it is listening when this returns.</summary>
     /// <exception cref="ServerStartException">The database is damaged or a port is in use.</exception>
@@ -18,11 +19,13 @@ public sealed partial class GameServer : IDisposable
         Options = options with
         {
             Log = line => options.Log(LogText.Line(line)),
+            Random = new SharedRandom(options.Random),
         };
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);
         Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
+        States = new StateCache(Store);
         Dispatcher = new Dispatcher(this);
         Connections = new(Options);
         LoginTries = new(Options.Clock);
@@ -64,7 +67,15 @@ public sealed partial class GameServer : IDisposable
     internal HandlerTable Handlers { get; }
     internal Dispatcher Dispatcher { get; }
     internal Store Store { get; }
+    internal StateCache States { get; }
     internal PlayerIndex Index { get; }
+
+    /// <summary>
+    /// An object that this server keeps in memory for every request, made on first use: what need not be stored and
+    /// would otherwise be a state that every request touches. Requests reach it side by side, so it guards itself.
+    /// </summary>
+    internal T Local<T>()
+        where T : class, new() => (T)locals.GetOrAdd(typeof(T), _ => new T());
 
     /// <summary>Waits until the tables and texts are read, and throws when they cannot be.</summary>
     public void AwaitContent() => Configuration.Await();

@@ -39,6 +39,11 @@ public sealed record ServerOptions
     /// </summary>
     public TimeSpan SilenceAllowance { get; init; } = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// How many requests of different players may run at once. The requests of one player always run in their order.
+    /// </summary>
+    public int RequestThreads { get; init; } = Math.Clamp(Environment.ProcessorCount, 1, 8);
+
     public ServerClock Clock { get; init; } = new(TimeProvider.System);
 
     public Random Random { get; init; } = new();

@@ -2,10 +2,10 @@ using Newtonsoft.Json;
 
 namespace Ostrova.Server;
 
-/// <summary>Runs requests one at a time, each in a transaction that is committed before its answer leaves.</summary>
+/// <summary>Runs requests side by side, each in a transaction that is committed before its answer leaves.</summary>
 sealed class Dispatcher(GameServer server)
 {
-    readonly GroupCommit commits = new(server.Store, server.Options.Fault);
+    readonly RequestPool requests = new(server, server.Options.RequestThreads);
     bool closed;
 
     public static object ReadBody(string body, Type type)
@@ -28,7 +28,8 @@ sealed class Dispatcher(GameServer server)
         var request = WireJson.TryRead<RequestM>(envelope);
         var code = request?.Code ?? DATA_TYPE.Coming;
         var handler = server.Handlers.ForOperation(code);
-        return Serve(code.ToString(), code, handler?.Plain ?? false, connection, origin, send, Handle);
+        int player = connection?.UID ?? request?.BaseInfo?.UID ?? 0;
+        return Serve(code.ToString(), code, handler?.Plain ?? false, player, connection, origin, send, Handle);
 
         Reply Handle(Context anyone)
         {
@@ -60,6 +61,7 @@ sealed class Dispatcher(GameServer server)
             name,
             DATA_TYPE.Coming,
             handler.Plain,
+            connection?.UID ?? 0,
             connection,
             origin,
             send,
@@ -68,35 +70,26 @@ sealed class Dispatcher(GameServer server)
 
     /// <summary>Runs any work as a request of its own, and returns once it is stored.</summary>
     public T Run<T>(Connection? connection, Func<Context, T> work) =>
-        RunInTurn(connection, work).GetAwaiter().GetResult();
+        RunInTurn(connection, work, player: connection?.UID ?? 0).GetAwaiter().GetResult();
 
     /// <summary>Runs the work when its turn comes; once it is stored, its result is sent and its pushes follow.</summary>
-    Task<T> RunInTurn<T>(Connection? connection, Func<Context, T> work, Action<T>? send = null, Origin? origin = null)
+    Task<T> RunInTurn<T>(
+        Connection? connection,
+        Func<Context, T> work,
+        Action<T>? send = null,
+        int player = 0,
+        Origin? origin = null
+    )
     {
         ObjectDisposedException.ThrowIf(closed, server);
-        return commits.Run<T>(() =>
-        {
-            using var transaction = new Transaction(server, connection, origin);
-            T result = work(new Context(transaction));
-            var afterReply = transaction.Commit();
-            return (
-                result,
-                (Action)(
-                    () =>
-                    {
-                        send?.Invoke(result);
-                        afterReply.ForEach(action => action());
-                    }
-                )
-            );
-        });
+        return requests.Run(player, connection, origin, work, send);
     }
 
     /// <summary>Stores the requests in hand and takes no more.</summary>
     public void Close()
     {
         closed = true;
-        commits.Dispose();
+        requests.Dispose();
     }
 
     static Context ActingOn(Context context) => context.Connection?.UID is { } uid ? context.For(uid) : context;
@@ -113,6 +106,7 @@ sealed class Dispatcher(GameServer server)
         string name,
         DATA_TYPE code,
         bool plain,
+        int player,
         Connection? from,
         Origin? origin,
         Action<Answer> send,
@@ -125,6 +119,7 @@ sealed class Dispatcher(GameServer server)
                 from,
                 handle,
                 reply => send(new Answer(code, new ResMsg { State = StateUnit.OK }, reply, plain)),
+                player,
                 origin
             );
         }

@@ -1,24 +1,25 @@
 namespace Ostrova.Server;
 
 /// <summary>
-/// One request's view of the storage, within the batch that it shares with others. Nothing outlives it in memory, so
-/// a request that fails leaves no trace.
+/// One run of a request's work and its view of the storage. It claims each state as it first touches it and works on
+/// the state in place; what it changed is written into the batch that it shares with others when it is kept. A run
+/// that fails or gives way leaves no trace: the states that it touched are read again from what was kept before it.
 /// </summary>
 sealed class Transaction : IDisposable
 {
     readonly GameServer server;
     readonly Connection? connection;
     readonly Origin? origin;
-    readonly Dictionary<(int Owner, Type Type), Read> states = [];
+    readonly Attempt attempt;
+    readonly Dictionary<(int Owner, Type Type), Touched> states = [];
     readonly Dictionary<(int Owner, Type Type), object> scratch = [];
     readonly List<Action> afterReply = [];
     bool kept;
 
-    public Transaction(GameServer server, Connection? connection, Origin? origin = null)
+    public Transaction(GameServer server, Connection? connection, Origin? origin, Attempt attempt)
     {
-        (this.server, this.connection, this.origin) = (server, connection, origin);
+        (this.server, this.connection, this.origin, this.attempt) = (server, connection, origin, attempt);
         Now = server.Options.Clock.Now;
-        server.Store.BeginRequest();
     }
 
     public GameServer Server => server;
@@ -29,21 +30,29 @@ sealed class Transaction : IDisposable
     public T State<T>(int owner)
         where T : class, new()
     {
-        if (!states.TryGetValue((owner, typeof(T)), out var state))
+        var key = (owner, typeof(T));
+        if (!states.TryGetValue(key, out var touched))
         {
-            string json = server.Store.Read(owner, KeyOf(typeof(T))) ?? "";
-            var value = json == "" ? new T() : Parse<T>(owner, json);
-            states[(owner, typeof(T))] = state = new(value, json, json == "" ? null : PlayerIndex.Of(owner, value));
+            var entry = server.States.Take(attempt, owner, typeof(T), KeyOf(typeof(T)));
+            if (entry.Value is not T)
+            {
+                entry.Value = entry.Json == "" ? new T() : Parse<T>(owner, entry.Json!);
+                entry.Indexed = entry.Json == "" ? null : PlayerIndex.Of(owner, entry.Value);
+            }
+            states[key] = touched = new(entry, entry.Value);
         }
-        return (T)state.Value;
+        return (T)touched.Value;
     }
 
-    /// <summary>Puts a new state in place of the stored one, which need not be read; it is stored at the commit.</summary>
+    /// <summary>Puts a new state in place of the stored one; it is stored when the request is kept.</summary>
     public void Replace<T>(int owner, T value)
         where T : class
     {
         var key = (owner, typeof(T));
-        states[key] = states.TryGetValue(key, out var read) ? read with { Value = value } : new(value, null, null);
+        var entry = states.TryGetValue(key, out var touched)
+            ? touched.Entry
+            : server.States.Take(attempt, owner, typeof(T), KeyOf(typeof(T)));
+        states[key] = new(entry, value);
     }
 
     public T Scratch<T>(int owner)
@@ -56,30 +65,108 @@ sealed class Transaction : IDisposable
 
     public void AfterReply(Action action) => afterReply.Add(action);
 
-    /// <summary>Keeps what has changed for the batch's commit, and returns what is to happen once the reply has left.</summary>
-    public List<Action> Commit()
+    /// <summary>
+    /// Keeps the run's changes: the texts of the states that it changed go to <paramref name="inBatch"/>, to be written
+    /// with the batch's commit, together with what is to happen once the reply has left. The player index, which other
+    /// requests read from the database, is brought in step at once, in a savepoint of the batch.
+    /// </summary>
+    /// <exception cref="Conflict">A commit failed since this run began, so what it read may not have been kept.</exception>
+    public void Keep(Action<List<StateWrite>, List<Action>> inBatch)
     {
-        foreach (var ((owner, type), (value, stored, indexed)) in states)
+        var writes = new List<StateWrite>();
+        var changed = new List<(Touched State, string Json, PlayerIndex.Indexed? Indexed)>();
+        var reindexed = new List<(int Owner, PlayerIndex.Indexed Now, PlayerIndex.Indexed? Before)>();
+        foreach (var ((owner, type), touched) in states)
         {
-            string json = WireJson.Write(value);
-            if (json == stored)
+            string json = WireJson.Write(touched.Value);
+            if (json == touched.Entry.Json)
                 continue;
-            server.Store.Write(owner, KeyOf(type), json);
-            server.Index.Stored(owner, value, indexed);
+            writes.Add(new(owner, KeyOf(type), json));
+            var now = PlayerIndex.Of(owner, touched.Value);
+            var before = ReferenceEquals(touched.Value, touched.Entry.Value) ? touched.Entry.Indexed : null;
+            if (now != null && !now.Equals(before))
+                reindexed.Add((owner, now, before));
+            changed.Add((touched, json, now));
         }
-        server.Store.KeepRequest();
+
+        if (attempt.HoldsDatabase || reindexed.Count > 0)
+            KeepInDatabase(reindexed, () => inBatch(writes, afterReply));
+        else
+            inBatch(writes, afterReply);
         kept = true;
-        return afterReply;
+
+        foreach (var touched in states.Values)
+            touched.Entry.Value = touched.Value;
+        foreach (var (touched, json, indexed) in changed)
+            (touched.Entry.Json, touched.Entry.Indexed) = (json, indexed);
+        attempt.FreeAll();
     }
 
+    void KeepInDatabase(
+        List<(int Owner, PlayerIndex.Indexed Now, PlayerIndex.Indexed? Before)> reindexed,
+        Action inBatch
+    )
+    {
+        var store = server.Store;
+        store.Lock.Enter(attempt);
+        try
+        {
+            if (attempt.Epoch != server.States.Epoch)
+                throw new Conflict(() => { });
+            if (!attempt.HoldsDatabase)
+                store.BeginRequest();
+            try
+            {
+                foreach (var (owner, now, before) in reindexed)
+                    server.Index.Stored(owner, now, before);
+            }
+            catch
+            {
+                if (!attempt.HoldsDatabase)
+                    store.UndoRequest();
+                throw;
+            }
+            store.KeepRequest();
+            inBatch();
+        }
+        finally
+        {
+            store.Lock.Exit();
+        }
+        if (attempt.HoldsDatabase)
+        {
+            attempt.HoldsDatabase = false;
+            store.Lock.Exit();
+        }
+    }
+
+    /// <summary>Undoes what was not kept: the database's part, and the objects that the run may have changed.</summary>
     public void Dispose()
     {
-        if (!kept)
-            server.Store.UndoRequest();
+        if (kept)
+            return;
+        foreach (var touched in states.Values)
+            touched.Entry.Value = null;
+        if (attempt.HoldsDatabase)
+        {
+            attempt.HoldsDatabase = false;
+            try
+            {
+                server.Store.UndoRequest();
+            }
+            finally
+            {
+                server.Store.Lock.Exit();
+            }
+        }
+        attempt.FreeAll();
     }
 
-    /// <summary>A state as this request found it: its stored text, and what the player index holds of it.</summary>
-    readonly record struct Read(object Value, string? Json, PlayerIndex.Indexed? Indexed);
+    /// <summary>The text of a state that a kept request changed.</summary>
+    internal readonly record struct StateWrite(int Owner, string Key, string Json);
+
+    /// <summary>A state as this run has it, and the entry that it holds the claim of.</summary>
+    readonly record struct Touched(StateCache.Entry Entry, object Value);
 
     static string KeyOf(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
 

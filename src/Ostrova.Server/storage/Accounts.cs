@@ -7,14 +7,44 @@ public sealed class Accounts
 
     readonly Store store;
 
+    // Every request asks whether its player exists, and an account, once stored, stays.
+    readonly System.Collections.Concurrent.ConcurrentDictionary<int, bool> known = new();
+
+    readonly ClaimSet looks = new();
+
     internal Accounts(Store store) => this.store = store;
 
-    public bool Exists(int uid) => Find("uid = $0", uid) != null;
+    public bool Exists(int uid)
+    {
+        if (known.ContainsKey(uid))
+            return true;
+        if (Find("uid = $0", uid) == null)
+            return false;
+        known[uid] = true;
+        return true;
+    }
 
-    public int? FindByName(string account) => Find("account = $0", account);
+    /// <summary>Forgets which accounts exist, after a commit that failed may have taken one back.</summary>
+    internal void Forget() => known.Clear();
 
-    /// <summary>The player who began on this device and has bound no account.</summary>
-    public int? FindGuest(string device) => device == "" ? null : Find("device = $0 AND account IS NULL", device);
+    /// <summary>The player bound to the account. The request holds the name until it is kept, so that two cannot bind it at once.</summary>
+    public int? FindByName(string account)
+    {
+        looks.Take("account " + account);
+        return Find("account = $0", account);
+    }
+
+    /// <summary>
+    /// The player who began on this device and has bound no account. The request holds the device until it is kept,
+    /// so that two registrations from one device at once make one player.
+    /// </summary>
+    public int? FindGuest(string device)
+    {
+        if (device == "")
+            return null;
+        looks.Take("device " + device);
+        return Find("device = $0 AND account IS NULL", device);
+    }
 
     /// <summary>The device that the player began on.</summary>
     public string DeviceOf(int uid) => store.Column<string>("SELECT device FROM accounts WHERE uid = $0", uid).Single();

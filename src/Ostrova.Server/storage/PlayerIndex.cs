@@ -28,6 +28,7 @@ sealed class PlayerIndex
         """;
 
     readonly Store store;
+    readonly ClaimSet names = new();
 
     internal PlayerIndex(Store store)
     {
@@ -47,34 +48,47 @@ sealed class PlayerIndex
         owner != Store.WorldOwner && state is SaveData save ? new(save) : null;
 
     /// <summary>
-    /// Brings the index in step with a state that is being stored. <paramref name="before"/>, the state as it was
-    /// read, spares the work when nothing that the index holds has changed since.
+    /// Brings the index in step with a save that is being stored. <paramref name="before"/>, what the index took from
+    /// the save as it was read, spares the work when nothing that the index holds has changed since.
     /// </summary>
-    public void Stored(int owner, object state, Indexed? before = null)
+    public void Stored(int owner, Indexed now, Indexed? before = null)
     {
-        if (owner == Store.WorldOwner || state is not SaveData save)
+        if (before != null && before.Equals(now))
             return;
-        if (before != null && before.Equals(new Indexed(save)))
+        if (before != null && (before.Name, before.Head, before.Lcid) == (now.Name, now.Head, now.Lcid))
+        {
+            StoreChangedRecords(owner, now, before);
             return;
+        }
         store.Execute(
             """
             INSERT INTO player_names VALUES ($0, $1)
             ON CONFLICT (uid) DO UPDATE SET folded = excluded.folded WHERE folded <> excluded.folded
             """,
             owner,
-            Names.Folded(save.SettingInfo.Name)
+            Names.Folded(now.Name)
         );
-        StoreRecords(owner, save);
+        StoreRecords(owner, now);
     }
 
-    /// <summary>The player other than <paramref name="except"/> whose name has this folded form, if any.</summary>
-    public int? Bearer(string folded, int except) =>
-        store.Column<long>("SELECT uid FROM player_names WHERE folded = $0 AND uid <> $1 LIMIT 1", folded, except)
-            is [long uid]
+    /// <summary>
+    /// The player other than <paramref name="except"/> whose name has this folded form, if any. A request that asks
+    /// holds the name until it is kept, so that of two players who ask for one name at once, the second sees the first.
+    /// </summary>
+    public int? Bearer(string folded, int except)
+    {
+        names.Take(folded);
+        return
+            store.Column<long>("SELECT uid FROM player_names WHERE folded = $0 AND uid <> $1 LIMIT 1", folded, except)
+                is [long uid]
             ? (int)uid
             : null;
+    }
 
-    /// <summary>The heaviest records of a species, heaviest first, within one scope of regions.</summary>
+    /// <summary>
+    /// The heaviest records of a species, heaviest first, within one scope of regions, as last committed: a record
+    /// that another player has just set may come a commit later.
+    /// </summary>
     public List<SingleFishRankInfo> Heaviest(string fishId, RankScope scope, int region, int except, int count)
     {
         string where = scope switch
@@ -84,7 +98,7 @@ sealed class PlayerIndex
             RankScope.Province => "AND province = $1",
             _ => "AND city = $1",
         };
-        return store.Rows(
+        return store.Committed(
             $"""
             SELECT uid, city, name, head, weight FROM fish_records
             WHERE fish = $0 {where} AND city <> 0 AND uid <> $2 ORDER BY weight DESC, uid LIMIT $3
@@ -104,11 +118,47 @@ sealed class PlayerIndex
         );
     }
 
-    // Most saves that are stored have changed no record, so only what differs is written.
-    void StoreRecords(int owner, SaveData save)
+    // A landing changes a record or two of the save as it was read, whose rows the index holds: only those are written.
+    void StoreChangedRecords(int owner, Indexed now, Indexed before)
     {
-        var settings = save.SettingInfo;
-        int city = settings.LCID / Regions.LcidFactor;
+        var was = Weighed(before);
+        foreach (var (fish, weight) in Weighed(now))
+        {
+            if (!was.Remove(fish, out float old) || old != weight)
+                StoreRecord(owner, now, fish, weight);
+        }
+        foreach (string fish in was.Keys)
+            store.Execute("DELETE FROM fish_records WHERE fish = $0 AND uid = $1", fish, owner);
+    }
+
+    static Dictionary<string, float> Weighed(Indexed save)
+    {
+        var weights = new Dictionary<string, float>();
+        foreach (var (fish, weight) in save.Records.Where(record => record.Weight > 0))
+            weights[fish] = weight;
+        return weights;
+    }
+
+    void StoreRecord(int owner, Indexed save, string fish, float weight)
+    {
+        int city = save.Lcid / Regions.LcidFactor;
+        store.Execute(
+            "INSERT OR REPLACE INTO fish_records VALUES ($0, $1, $2, $3, $4, $5, $6, $7)",
+            fish,
+            owner,
+            city,
+            city / RankScopes.CitiesPerProvince,
+            city / RankScopes.CitiesPerNation,
+            save.Name,
+            save.Head,
+            weight
+        );
+    }
+
+    // Most saves that are stored have changed no record, so only what differs is written.
+    void StoreRecords(int owner, Indexed save)
+    {
+        int city = save.Lcid / Regions.LcidFactor;
         var stored = store
             .Rows(
                 "SELECT fish, city, name, head, weight FROM fish_records WHERE uid = $0",
@@ -126,22 +176,12 @@ sealed class PlayerIndex
             )
             .ToDictionary(entry => entry.Fish, entry => entry.Row);
 
-        foreach (var record in save.Record.Where(record => record.Weight > 0))
+        foreach (var (fish, weight) in save.Records.Where(record => record.Weight > 0))
         {
-            var row = (city, settings.Name, settings.Head, record.Weight);
-            if (stored.Remove(record.ID, out var was) && was == row)
+            var row = (city, save.Name, save.Head, weight);
+            if (stored.Remove(fish, out var was) && was == row)
                 continue;
-            store.Execute(
-                "INSERT OR REPLACE INTO fish_records VALUES ($0, $1, $2, $3, $4, $5, $6, $7)",
-                record.ID,
-                owner,
-                city,
-                city / RankScopes.CitiesPerProvince,
-                city / RankScopes.CitiesPerNation,
-                settings.Name,
-                settings.Head,
-                record.Weight
-            );
+            StoreRecord(owner, save, fish, weight);
         }
         foreach (string fish in stored.Keys)
             store.Execute("DELETE FROM fish_records WHERE fish = $0 AND uid = $1", fish, owner);
@@ -153,12 +193,12 @@ sealed class PlayerIndex
         foreach (long owner in store.Column<long>("SELECT owner FROM states WHERE name = $0", SaveKey))
         {
             if (WireJson.TryRead<SaveData>(store.Read((int)owner, SaveKey)) is { } save)
-                Stored((int)owner, save);
+                Stored((int)owner, new Indexed(save));
         }
         store.Execute("INSERT OR REPLACE INTO index_versions VALUES ('players', $0)", Version);
     }
 
-    /// <summary>A save's name, face, city and records: all that the index takes from it.</summary>
+    /// <summary>A save's name, face, city and records: all that the index takes from it, as it was at one moment.</summary>
     public sealed class Indexed : IEquatable<Indexed>
     {
         readonly string name;
@@ -172,6 +212,11 @@ sealed class PlayerIndex
             (name, head, lcid) = (settings.Name, settings.Head, settings.LCID);
             records = [.. save.Record.Select(record => (record.ID, record.Weight))];
         }
+
+        public string Name => name;
+        public int Head => head;
+        public int Lcid => lcid;
+        public IReadOnlyList<(string Fish, float Weight)> Records => records;
 
         public bool Equals(Indexed? other) =>
             other != null

@@ -92,10 +92,12 @@ public sealed class FestivalRuleTests
 
     [Theory]
     [InlineData(Language.Lan_Chinese, "活动时间: 03月19日00:00-03月26日00:00")]
-    [InlineData(Language.Lan_English, "_ActTime: Mar 19, 00:00 - Mar 26, 00:00")]
+    [InlineData(Language.Lan_English, "Event time: Mar 19, 00:00 - Mar 26, 00:00")]
     public void APanelWritesItsPeriodInItsLanguageAndNoneWithoutItsActivity(Language language, string period)
     {
+        LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
         LangS.eLan = language;
+        LocalizationFishS.LoadFont(ConfigResources.Package.LanguageText);
         try
         {
             Assert.Equal("", FestivalTexts.ServerPeriod(default, default));
@@ -104,6 +106,7 @@ public sealed class FestivalRuleTests
         finally
         {
             LangS.eLan = Language.Lan_English;
+            LocalizationFishS.ChangeLocalization();
         }
     }
 }

@@ -14,19 +14,35 @@ static class LoadProbe
     const int Level = 20;
     const string Place = "Map_0001_02";
 
+    /// <summary>The figures with the server's own number of request threads, and remarks with 1, 2, 4 and 8 of them.</summary>
     [Probe]
     public static void Load(LaunchOptions options, int seed)
     {
+        var (rps, p99, median, registration) = Measure(seed, threads: null);
+        Figures.Print("server_load_rps", rps);
+        Figures.Print("server_load_ms_p99", p99);
+        Figures.Remark($"the median of {Clients * RequestsEach} replies to {Clients} players takes {median:0.0} ms");
+        Figures.Remark($"the slowest of {Clients} registrations took {registration:0} ms");
+        foreach (int threads in (int[])[1, 2, 4, 8])
+        {
+            (rps, p99, median, _) = Measure(seed, threads);
+            Figures.Remark(
+                $"with {threads} request thread{(threads == 1 ? "" : "s")}: {rps:0} replies a second, p99 {p99:0.0} ms, median {median:0.0} ms"
+            );
+        }
+    }
+
+    static (double Rps, double P99, double Median, double Registration) Measure(int seed, int? threads)
+    {
         using var folder = new TemporaryFolder();
-        using var server = new GameServer(
-            new()
-            {
-                DataFolder = folder.Path,
-                Content = new(ContentFolder.Root),
-                Random = new(seed),
-                Log = _ => { },
-            }
-        );
+        var settings = new ServerOptions
+        {
+            DataFolder = folder.Path,
+            Content = new(ContentFolder.Root),
+            Random = new(seed),
+            Log = _ => { },
+        };
+        using var server = new GameServer(threads is int count ? settings with { RequestThreads = count } : settings);
         server.AwaitContent();
 
         var registrations = new double[Clients];
@@ -37,19 +53,16 @@ static class LoadProbe
             Parallel.For(0, Clients, i => (registrations[i], tackle[i]) = Prepare(server, clients[i], i));
             var clock = Stopwatch.StartNew();
             var times = new double[Clients][];
-            var threads = Enumerable
+            var players = Enumerable
                 .Range(0, Clients)
                 .Select(i => new Thread(() => times[i] = Play(clients[i], tackle[i])))
                 .ToList();
-            threads.ForEach(thread => thread.Start());
-            threads.ForEach(thread => thread.Join());
+            players.ForEach(thread => thread.Start());
+            players.ForEach(thread => thread.Join());
             double seconds = clock.Elapsed.TotalSeconds;
 
             double[] all = [.. times.SelectMany(client => client)];
-            Figures.Print("server_load_rps", all.Length / seconds);
-            Figures.Print("server_load_ms_p99", all.Percentile(99));
-            Figures.Remark($"the median of {all.Length} replies to {Clients} players takes {all.Median():0.0} ms");
-            Figures.Remark($"the slowest of {Clients} registrations took {registrations.Max():0} ms");
+            return (all.Length / seconds, all.Percentile(99), all.Median(), registrations.Max());
         }
         finally
         {

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Ostrova.Dev;
 
@@ -8,25 +10,129 @@ public static class ChildProcess
 {
     /// <summary>Its exit code and all that it printed. One that outlasts the limit is ended and counts as failed.</summary>
     /// <param name="environment">Variables that the process has in place of this one's.</param>
+    /// <param name="networkNamespace">Runs it inside this network namespace, as on another computer.</param>
     public static (int ExitCode, string Output) Run(
         Assembly program,
         IEnumerable<string> arguments,
         TimeSpan limit,
-        IReadOnlyDictionary<string, string>? environment = null
+        IReadOnlyDictionary<string, string>? environment = null,
+        string? networkNamespace = null
     )
     {
-        var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments])
+        using var process = Start(program, arguments, environment, networkNamespace);
+        return process.WaitForExit(limit)
+            ? (process.ExitCode, process.Output)
+            : (1, $"{process.Output}Ended after {limit}.\n");
+    }
+
+    /// <summary>Starts the program and returns at once; disposing the process ends it if it still runs.</summary>
+    /// <inheritdoc cref="Run" path="/param"/>
+    public static RunningProcess Start(
+        Assembly program,
+        IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string>? environment = null,
+        string? networkNamespace = null
+    )
+    {
+        string[] command = ["dotnet", program.Location, .. arguments];
+        if (networkNamespace != null)
+            command = ["ip", "netns", "exec", networkNamespace, .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
-        using var process = Process.Start(start)!;
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (process.WaitForExit(limit))
-            return (process.ExitCode, output.Result + errors.Result);
-        process.Kill(entireProcessTree: true);
-        return (1, $"{output.Result}{errors.Result}Ended after {limit}.\n");
+        return new(Process.Start(start)!);
     }
+}
+
+/// <summary>A process of ours that runs beside this one. All that it prints is kept, and can be waited for.</summary>
+public sealed class RunningProcess : IDisposable
+{
+    readonly Process process;
+    readonly StringBuilder output = new();
+    readonly Task reading;
+
+    internal RunningProcess(Process process)
+    {
+        this.process = process;
+        Id = process.Id;
+        reading = Task.WhenAll(Read(process.StandardOutput), Read(process.StandardError));
+    }
+
+    /// <summary>The process's id, by which it is ended.</summary>
+    public int Id { get; }
+
+    public bool HasExited => process.HasExited;
+
+    public int ExitCode => process.ExitCode;
+
+    /// <summary>What it has printed so far, its standard output and errors as they came.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (output)
+                return output.ToString();
+        }
+    }
+
+    /// <summary>True once it has ended and all that it printed has been read; false if it runs past the limit.</summary>
+    public bool WaitForExit(TimeSpan limit) => process.WaitForExit(limit) && reading.Wait(limit);
+
+    /// <summary>Waits until it prints a line that holds the text; false if it ends or the limit passes first.</summary>
+    public bool WaitForLine(string text, TimeSpan limit)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!Output.Contains(text, StringComparison.Ordinal))
+        {
+            if (process.HasExited || watch.Elapsed > limit)
+                return Output.Contains(text, StringComparison.Ordinal);
+            Thread.Sleep(20);
+        }
+        return true;
+    }
+
+    /// <summary>Asks it to stop as an interrupt would, and kills it and its children if it has not within the limit.</summary>
+    public void Stop(TimeSpan limit)
+    {
+        const int Terminate = 15;
+        if (!process.HasExited)
+            kill(Id, Terminate);
+        if (!WaitForExit(limit))
+            Kill();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    void Kill()
+    {
+        try
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+            process.WaitForExit(TimeSpan.FromSeconds(10));
+            reading.Wait(TimeSpan.FromSeconds(10));
+        }
+        catch (InvalidOperationException) { }
+    }
+
+    async Task Read(StreamReader reader)
+    {
+        var buffer = new char[4096];
+        for (int count; (count = await reader.ReadAsync(buffer)) > 0; )
+        {
+            lock (output)
+                output.Append(buffer, 0, count);
+        }
+    }
+
+    [DllImport("libc")]
+    static extern int kill(int process, int signal);
 }

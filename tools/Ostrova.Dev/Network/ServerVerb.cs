@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using System.Runtime.InteropServices;
 using Ostrova.Server;
 
@@ -10,6 +11,17 @@ static class ServerVerb
     [Verb]
     static Command Create()
     {
+        var listen = new Option<string>("--listen")
+        {
+            HelpName = "ADDRESS",
+            Description = "The address to listen on, loopback by default; beyond it every port speaks TLS only.",
+            DefaultValueFactory = _ => GameServer.Address,
+        };
+        listen.Validators.Add(result =>
+        {
+            if (!IPAddress.TryParse(result.GetValueOrDefault<string>(), out _))
+                result.AddError("--listen needs an IP address.");
+        });
         var port = new Option<ushort>("--port")
         {
             Description = "The game and HTTP port; 0 takes a free one.",
@@ -42,6 +54,7 @@ static class ServerVerb
         };
         var command = new Command("server", "Run the server alone until it is interrupted.")
         {
+            listen,
             port,
             routePort,
             data,
@@ -55,6 +68,7 @@ static class ServerVerb
                 {
                     DataFolder = result.GetRequiredValue(data),
                     Content = new(ContentFolder.Root),
+                    Address = IPAddress.Parse(result.GetRequiredValue(listen)),
                     Port = result.GetValue(port),
                     RoutePort = result.GetValue(routePort),
                     Development = result.GetValue(development),
@@ -77,8 +91,10 @@ static class ServerVerb
         {
             using var server = new GameServer(options);
             Console.WriteLine(
-                $"The server is listening on {GameServer.Address}:{server.Port} (route port {server.RoutePort})."
+                $"The server is listening on {options.Address}:{server.Port} (route port {server.RoutePort})."
             );
+            if (server.Certificate is { } proof)
+                Console.WriteLine($"It speaks TLS only. Its certificate's fingerprint is {proof.Fingerprint}");
             if (options.Development)
                 Console.WriteLine("It runs in development mode, and serves the testers' operations to anyone.");
             stopped.Wait();

@@ -6,6 +6,7 @@ public partial class ViewTiny_CallSBoard
     const float TextWidth = 492;
     const float BannerHeight = 176;
     const float LongPartHeight = 300;
+    const float ArrowStrip = 40;
     const float PageWidth = 600;
     const float PageHeight = 960;
 
@@ -43,15 +44,20 @@ public partial class ViewTiny_CallSBoard
                                 Kit.Caption(out content.m_lable[1]).Named("Part1"),
                                 Kit.Inset(
                                     Kit.Stack(
-                                        Kit.Scroll(
-                                                out content.scroll_view,
-                                                Kit.Paragraph(out content.m_lable[2], lines: 12)
-                                                    .Named("Part2")
-                                                    .Width(TextWidth)
-                                                    .Left()
-                                                    .Top()
-                                            )
-                                            .Height(LongPartHeight),
+                                        // The arrow has a strip of its own under the text, so that it covers no line.
+                                        Kit.Column(
+                                            0,
+                                            Kit.Scroll(
+                                                    out content.scroll_view,
+                                                    Kit.Paragraph(out content.m_lable[2], lines: 12)
+                                                        .Named("Part2")
+                                                        .Width(TextWidth)
+                                                        .Left()
+                                                        .Top()
+                                                )
+                                                .Height(LongPartHeight - ArrowStrip),
+                                            Kit.Space(ArrowStrip)
+                                        ),
                                         Kit.Icon("glyph_down", 36)
                                             .Tint(Palette.Teal)
                                             .Pulsing()

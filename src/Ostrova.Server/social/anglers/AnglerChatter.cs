@@ -17,14 +17,34 @@ public sealed class AnglerChatter
     [On]
     static void Talk(Context context, OperationDone _)
     {
-        var chatter = context.World<AnglerChatter>();
+        // Every request asks, and only the first of a span needs the stored state.
         long span = context.Clock.ToUnix(context.Now) / SecondsPerLine;
+        var spoken = context.Server.Local<SpokenSpan>();
+        if (span <= Volatile.Read(ref spoken.Last))
+            return;
+        var chatter = context.World<AnglerChatter>();
+        // Once this request is stored, so is a span no earlier than this one.
+        context.AfterReply(() => InterlockedMax(ref spoken.Last, span));
         if (span <= chatter.LastSpan)
             return;
         bool first = chatter.LastSpan == 0;
         chatter.LastSpan = span;
         if (!first)
             LobbyChat.BroadcastIn(context, language => LineOf(context, span, language));
+    }
+
+    static void InterlockedMax(ref long target, long value)
+    {
+        long seen;
+        while (
+            (seen = Volatile.Read(ref target)) < value && Interlocked.CompareExchange(ref target, value, seen) != seen
+        ) { }
+    }
+
+    /// <summary>The last span that this server knows to have had its line.</summary>
+    sealed class SpokenSpan
+    {
+        public long Last;
     }
 
     /// <summary>Who says what in a span, in a language, follows from the span and the language alone.</summary>

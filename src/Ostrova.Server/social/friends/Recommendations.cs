@@ -14,7 +14,7 @@ public static class Recommendations
     public static List<FriendRec> For(Context context)
     {
         var known = Known(context);
-        var players = context.World<RecentPlayers>().Ids.Where(uid => !known.Contains(uid)).ToList();
+        var players = context.Server.Local<RecentPlayers>().Except(known);
         var anglers = SimulatedAnglers.All(context).Select(a => a.UID).Where(uid => !known.Contains(uid)).ToList();
         var chosen = Draw(context.Random, players, PlayersAtMost);
         chosen.AddRange(Draw(context.Random, anglers, Shown - chosen.Count));
@@ -22,17 +22,7 @@ public static class Recommendations
     }
 
     /// <summary>Notes a player who has just asked something, the newest first.</summary>
-    public static void Saw(Context context)
-    {
-        int uid = context.Player.UID;
-        var recent = context.World<RecentPlayers>().Ids;
-        if (recent.Count > 0 && recent[0] == uid)
-            return;
-        recent.Remove(uid);
-        recent.Insert(0, uid);
-        if (recent.Count > RecentKept)
-            recent.RemoveAt(recent.Count - 1);
-    }
+    public static void Saw(Context context) => context.Server.Local<RecentPlayers>().Saw(context.Player.UID);
 
     static HashSet<int> Known(Context context)
     {
@@ -62,8 +52,31 @@ public static class Recommendations
             Lv = info.Lv,
         };
 
+    /// <summary>
+    /// Who this server has seen, the newest first. It is kept in memory, since every request changes it: a restart
+    /// forgets it, and a player who asks something comes back into it.
+    /// </summary>
     sealed class RecentPlayers
     {
-        public List<int> Ids = [];
+        readonly List<int> ids = [];
+
+        public void Saw(int uid)
+        {
+            lock (ids)
+            {
+                if (ids.Count > 0 && ids[0] == uid)
+                    return;
+                ids.Remove(uid);
+                ids.Insert(0, uid);
+                if (ids.Count > RecentKept)
+                    ids.RemoveAt(ids.Count - 1);
+            }
+        }
+
+        public List<int> Except(HashSet<int> known)
+        {
+            lock (ids)
+                return [.. ids.Where(uid => !known.Contains(uid))];
+        }
     }
 }

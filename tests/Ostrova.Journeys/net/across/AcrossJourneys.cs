@@ -1,0 +1,495 @@
+using System.Diagnostics;
+using Ostrova.Server;
+using Player = Ostrova.Dev.Player;
+
+namespace Ostrova.Journeys;
+
+/// <summary>
+/// Two games on two computers of their own play on a server on a third, over a bridge that a fourth one watches: the
+/// computers are network namespaces that the journey makes, and each program is a process of its own inside one. The
+/// players befriend each other, gift energy, talk, join the same race, take its mail and fight the same world boss,
+/// each through their own windows. The watcher records every frame on the bridge.
+/// </summary>
+static class AcrossJourneys
+{
+    const string FirstGame = nameof(AcrossJourneys) + "." + nameof(TheFirstGame);
+    const string SecondGame = nameof(AcrossJourneys) + "." + nameof(TheSecondGame);
+    const string Watcher = nameof(AcrossJourneys) + "." + nameof(TheWatcher);
+
+    const string ServerHost = "server";
+    const string FirstHost = "first";
+    const string SecondHost = "second";
+    const string WatcherHost = "watcher";
+
+    /// <summary>Each computer has its own ports, so the server keeps its usual ones.</summary>
+    const int Port = 7668;
+    const int RoutePort = 7780;
+
+    const string ServerKey = "server";
+    const string MeKey = "me";
+    const string PartnerKey = "partner";
+    const string EndsKey = "ends";
+    const string StopKey = "stop";
+    const string SeenKey = "seen";
+    const string SecretsKey = "secrets";
+    const string FoundKey = "found";
+    const string RecordingLine = "Recording the bridge.";
+    const string RaceKey = "race";
+    const string BossKey = "boss";
+
+    // A Wednesday, two and a half minutes before the evening's species race ends and the world boss arrives.
+    static readonly DateTime Start = new(2027, 3, 10, 19, 57, 30);
+
+    static readonly TimeSpan GameLimit = TimeSpan.FromMinutes(10);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    const int Level = 30;
+    const int EmojiCodeLength = 5;
+
+    /// <summary>Each process shows the time in the same zone, so that the server's evening is the games' too.</summary>
+    static readonly Dictionary<string, string> Zone = new() { ["TZ"] = "UTC" };
+
+    static string FirstLine(string language) =>
+        language == "zh" ? "顺风顺水，满载而归 #0_05" : "Fair winds and a full net #0_05";
+
+    static string SecondLine(string language) =>
+        language == "zh" ? "你也一样，鱼多多 #0_02" : "Tight lines to you too #0_02";
+
+    [Journey("en", "zh", Long = true)]
+    static void TwoGamesOnTwoComputersPlayTogetherOnAThird(Journey journey)
+    {
+        string folder = Path.GetDirectoryName(journey.DataFolder)!;
+        string serverData = Path.Combine(folder, "server");
+        var first = new Journey(journey.Language, Path.Combine(folder, FirstHost), 0);
+        var second = new Journey(journey.Language, Path.Combine(folder, SecondHost), 0);
+        var (firstUid, secondUid) = (Register(serverData, first), Register(serverData, second));
+
+        var running = new List<RunningProcess>();
+        using var network = new TestNetwork(WatcherHost, [ServerHost, FirstHost, SecondHost]);
+        try
+        {
+            var serverAddress = $"{network[ServerHost].Address}:{Port}";
+            var server = Started(
+                running,
+                typeof(Host).Assembly,
+                [
+                    "server",
+                    "--listen",
+                    $"{network[ServerHost].Address}",
+                    "--port",
+                    $"{Port}",
+                    "--route-port",
+                    $"{RoutePort}",
+                    "--data",
+                    serverData,
+                    "--date",
+                    Start.ToString("yyyy-MM-ddTHH:mm"),
+                ],
+                network[ServerHost]
+            );
+            Assert.True(server.WaitForLine("fingerprint", TimeSpan.FromMinutes(1)), $"No server:\n{server.Output}");
+            Directory.CreateDirectory(Path.Combine(folder, WatcherHost));
+            var watcher = new Journey(journey.Language, Path.Combine(folder, WatcherHost), 0);
+            watcher.Remember(EndsKey, new[] { $"{network[FirstHost].Address}:", $"{network[SecondHost].Address}:" });
+            var recording = Started(
+                running,
+                typeof(AcrossJourneys).Assembly,
+                [JourneyRunner.LaunchFlag, $"{Watcher}.{journey.Language}", Path.Combine(folder, WatcherHost), "0"],
+                network.Hub
+            );
+            Assert.True(
+                recording.WaitForLine(RecordingLine, TimeSpan.FromMinutes(1)),
+                $"No recorder:\n{recording.Output}"
+            );
+
+            foreach (var (game, me, partner) in new[] { (first, firstUid, secondUid), (second, secondUid, firstUid) })
+            {
+                game.Remember(ServerKey, serverAddress);
+                game.Remember(MeKey, me);
+                game.Remember(PartnerKey, partner);
+            }
+            var games = new[] { (FirstGame, first, FirstHost), (SecondGame, second, SecondHost) }
+                .Select(game =>
+                    Started(
+                        running,
+                        typeof(AcrossJourneys).Assembly,
+                        [
+                            JourneyRunner.LaunchFlag,
+                            $"{game.Item1}.{journey.Language}",
+                            Path.GetDirectoryName(game.Item2.DataFolder)!,
+                            "0",
+                        ],
+                        network[game.Item3]
+                    )
+                )
+                .ToList();
+            foreach (var game in games)
+            {
+                game.WaitForExit(GameLimit);
+                Assert.True(
+                    game.HasExited && game.ExitCode == 0,
+                    $"A game failed:\n{game.Output}\nThe server said:\n{server.Output}"
+                );
+            }
+
+            // What the players said goes over the wire, and the onlooker on the bridge looks for it there.
+            watcher.Remember(
+                SecretsKey,
+                new[] { Typed(FirstLine(journey.Language)), Typed(SecondLine(journey.Language)) }
+            );
+            watcher.Remember(StopKey, true);
+            Assert.True(
+                recording.WaitForExit(GameLimit) && recording.ExitCode == 0,
+                $"The watcher failed:\n{recording.Output}"
+            );
+            Assert.All(watcher.Recall<int[]>(SeenKey), bytes => Assert.True(bytes > 0, "The recording missed a game."));
+            Assert.Empty(watcher.Recall<string[]>(FoundKey));
+            server.Stop(TimeSpan.FromSeconds(30));
+            Assert.True(server.HasExited && server.ExitCode == 0, $"The server did not stop well:\n{server.Output}");
+        }
+        finally
+        {
+            foreach (var process in running)
+                process.Dispose();
+        }
+
+        // What the two games saw, the server kept.
+        using var kept = Opened(serverData);
+        int race = first.Recall<int>(RaceKey);
+        Assert.Equal(race, second.Recall<int>(RaceKey));
+        kept.Run(context =>
+        {
+            Assert.True(Friendships.AreFriends(context.For(firstUid), secondUid));
+            Assert.True(Friendships.AreFriends(context.For(secondUid), firstUid));
+            foreach (var (uid, game) in new[] { (firstUid, first), (secondUid, second) })
+            {
+                var player = context.For(uid).Player;
+                Assert.True(player.State<RaceEntries>().Races[race].IsSettled);
+                var boss = player.State<BossEntry>();
+                Assert.Equal((BossSlot.On(Start).Start, (long)game.Recall<int>(BossKey)), (Slot(boss), boss.Damage));
+                Assert.Contains(
+                    player.State<Mailbox>().Templates.Values,
+                    mail => mail.ConditionType == RaceSettlement.RaceRewardMail && mail.m_iRaceID == race
+                );
+            }
+            return 0;
+        });
+    }
+
+    /// <summary>The words of a line of chat, without the emoji that ends it.</summary>
+    static string Typed(string line) => line[..^EmojiCodeLength].Trim();
+
+    static DateTime Slot(BossEntry entry) => DateText.TryRead(entry.Slot, out var start) ? start : default;
+
+    /// <summary>The game that asks for the friendship and speaks first.</summary>
+    [Journey(Partner = true)]
+    static void TheFirstGame(Journey journey) => Play(journey, asks: true);
+
+    /// <summary>The game that accepts the friendship and answers.</summary>
+    [Journey(Partner = true)]
+    static void TheSecondGame(Journey journey) => Play(journey, asks: false);
+
+    /// <summary>The fourth computer, which holds the bridge and records it.</summary>
+    [Journey(Partner = true)]
+    static void TheWatcher(Journey journey)
+    {
+        string folder = Path.GetDirectoryName(journey.DataFolder)!;
+        string[] ends = journey.Recall<string[]>(EndsKey);
+        using var recorder = new PacketRecorder();
+        Console.WriteLine(RecordingLine);
+        var watch = Stopwatch.StartNew();
+        while (!File.Exists(Path.Combine(folder, $"{StopKey}.json")))
+        {
+            if (watch.Elapsed > GameLimit + GameLimit)
+                throw new TimeoutException("Nobody told the watcher to stop.");
+            Thread.Sleep(100);
+        }
+        recorder.Dispose();
+        var streams = recorder.Streams();
+        journey.Remember(
+            SeenKey,
+            ends.Select(end =>
+                    streams
+                        .Where(stream => stream.Flow.StartsWith(end, StringComparison.Ordinal))
+                        .Sum(stream => stream.Bytes.Length)
+                )
+                .ToArray()
+        );
+        string[] secrets = journey.Recall<string[]>(SecretsKey);
+        journey.Remember(FoundKey, secrets.Where(secret => streams.Any(stream => stream.Shows(secret))).ToArray());
+    }
+
+    static void Play(Journey journey, bool asks)
+    {
+        string server = journey.Recall<string>(ServerKey);
+        int partner = journey.Recall<int>(PartnerKey);
+        journey.Launch(
+            () =>
+            {
+                Host.Calendar.Origin = new DateTimeOffset(Start, TimeSpan.Zero);
+                KeepPaceWithTheWallClock();
+                Host.Boot();
+                Host.FinishBoot();
+                var player = new Player();
+                player.ArriveHome();
+                int race = Race(player);
+                journey.Remember(RaceKey, race);
+                Befriend(player, partner, asks);
+                Talk(player, partner, asks, journey.Language);
+                journey.Remember(BossKey, FightTheBoss(player));
+                ClaimTheRaceMail(player, race);
+            },
+            options => options with { Server = server }
+        );
+    }
+
+    /// <summary>Enters the running race from the list that greets the player, lands a fish in it and goes home.</summary>
+    static int Race(Player player)
+    {
+        player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn() && ViewTiny_RaceInfos.Instance.Rows.Count > 0);
+        var row = ViewTiny_RaceInfos.Instance.Rows.First(row =>
+            row.State == RaceInfoItem.RaceState.Racing && row.Race_.ID > RaceInfoA.GuidedId
+        );
+        int raceId = row.Race_.ID;
+        player.Click(row.m_btnGo);
+        player.WaitFor(ViewTiny_RaceDetail.Instance.m_btnGo);
+        player.Click(ViewTiny_RaceDetail.Instance.m_btnGo);
+        player.WaitUntilReadyToCast();
+        Assert.Equal(raceId, Ostrova.Game.Race.ID);
+        player.Cast();
+        player.FightUntilLanded();
+        player.SellCatch();
+        player.WaitUntilReadyToCast();
+        // The race runs on without the player, who is asked first.
+        player.Click(ViewInner_CommTops.Instance.m_btnBack);
+        var prompt = player.WaitFor("ViewTiny_CommonPrompt").Get<ViewTiny_CommonPrompt>()!;
+        Assert.Equal(LocalizationFishS.Get("_RaceNotEnd"), prompt.m_lblContent.Text);
+        string leave = LocalizationFishS.Get("_Btn_Sure");
+        player.Click(new[] { prompt.m_btnAquaA, prompt.m_btnAquaB }.First(button => button.Text.PlainText == leave));
+        player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 60);
+        player.Wait(1);
+        return raceId;
+    }
+
+    /// <summary>Waits in the lobby for the boss, fights it until the line gives, and gives the damage dealt.</summary>
+    static int FightTheBoss(Player player)
+    {
+        player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go));
+        player.Click(UI_HouseMenu.Instance.icon_WorldBoss.Go);
+        player.WaitFor("ViewTiny_WorldBoss");
+        var slot = WorldBossActivity.GetCurrWoldBoss!;
+        // Until the wait before an entry is over, the button counts down and offers to skip it for jewels.
+        string go = LocalizationFishS.Get("_GoToChallenge");
+        Await(
+            player,
+            () => slot.MActiveState == ActivityState.Activiting && player.CanPress("Go") && player.SeesText(go)
+        );
+        // The other game's damage redraws the window, which may show the wait again for a moment; the player who meets
+        // the offer to skip it for jewels declines and presses again.
+        const string Offer = "ViewTiny_RemoveTime";
+        for (int press = 0; ; press++)
+        {
+            player.Click("Go");
+            player.WaitUntil(() => UISceneManager.IsInGame || player.Sees(Offer), 60);
+            if (!player.Sees(Offer) || press == 5)
+                break;
+            player.Click(SingleView<ViewTiny_RemoveTime>.Instance.Close);
+            player.WaitUntilGone(Offer);
+            Await(player, () => player.CanPress("Go") && player.SeesText(go));
+        }
+        player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady, 60);
+        int dealt = 0;
+        player.Fight(
+            new(),
+            until: () =>
+            {
+                dealt = Math.Max(dealt, slot.CurrDamage);
+                return false;
+            }
+        );
+        player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 60);
+        player.WaitFor("ViewTiny_WorldBoss", 20);
+        Assert.True(dealt > 0, $"No damage: {TargetFishing.m_lastLineBreakWhy}");
+        player.Click(ViewInner_CommTops.Instance.m_btnBack);
+        player.WaitUntilGone("ViewTiny_WorldBoss");
+        return dealt;
+    }
+
+    /// <summary>Once the race is over, its result, asked for from the list's finished races, settles it, and its reward is claimed from the mailbox.</summary>
+    static void ClaimTheRaceMail(Player player, int race)
+    {
+        player.Click(UI_HouseMenu.Instance!.m_RaceTime.m_btnRace);
+        player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn());
+        player.Wait(1);
+        player.Click(LocalizationFishS.Get("_GameEntry_GameResult"));
+        var ended = ViewTiny_RaceInfos
+            .Instance.Node.GetAllInChildren<RaceInfoItem>()
+            .Single(row => row.Race_.ID == race && row.State == RaceInfoItem.RaceState.RaceOver);
+        player.Click(ended.m_btnResult);
+        player.WaitUntil(() => SingleView<ViewTiny_RaceResult>.IsLifeOn(), 20);
+        player.Wait(1);
+        player.Click("ViewTiny_RaceResult(Clone)/Panel/Close");
+        player.WaitUntil(() => !SingleView<ViewTiny_RaceResult>.IsLifeOn());
+        player.Click("ViewTiny_RaceInfos(Clone)/Panel/Close");
+        player.WaitUntil(() => !SingleView<ViewTiny_RaceInfos>.IsLifeOn());
+        // The boss's reward comes by mail too; the race's is the one opened.
+        player.Click("Mail");
+        player.WaitUntil(() => SingleView<ViewTiny_Mail>.IsLifeOn() && RaceMail() != null);
+        player.Click(RaceMail()!.Node.FindDeep("Open")!);
+        player.WaitUntil(() => player.Sees("btnBottom"));
+        // It names the place once the game knows it, and says the results are being counted until then.
+        Assert.True(
+            player.SeesText(LocalizationFishS.Get("_RaceMailContent")[..8])
+                || player.SeesText(LocalizationFishS.Get("_RaceBlurShow")),
+            string.Join(" | ", player.Texts())
+        );
+        Assert.Equal(LocalizationFishS.Get("_Mailbox_message_05"), player.TextOf("btnBottom"));
+        player.Click("btnBottom");
+        player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
+    }
+
+    static ViewTiny_MailItem? RaceMail() =>
+        ViewTiny_Mail.Instance.Rows.FirstOrDefault(row => row.Data.ConditionType == RaceSettlement.RaceRewardMail);
+
+    static void Befriend(Player player, int partner, bool asks)
+    {
+        var window = OpenFriends(player);
+        if (asks)
+        {
+            player.Click(window.m_btnBackSearch);
+            player.Type(window.m_inputID.Node, KaUtil.BeautifyID($"{partner}"));
+            player.Click(window.m_btnSearch);
+            player.WaitUntil(() => FriendList.ListApplyInfo.Exists(applied => applied.UID == partner));
+        }
+        else
+        {
+            Await(player, () => FriendList.ListWaitAgreeInfo.Exists(applicant => applicant.UID == partner));
+            player.Click(window.m_btnTabWait);
+            player.WaitUntil(() => window.ListWait.Count == 1);
+            player.Click(window.ListWait[0].m_btn);
+        }
+        Await(player, () => FriendList.ListFriendsInfo.Exists(friend => friend.UID == partner));
+
+        // Each gifts the other energy, and takes the other's gift.
+        player.Click(window.m_btnTabFriend);
+        player.WaitUntil(() => window.ListFriend.Count == 1);
+        player.Click(window.ListFriend[0].m_btn);
+        Await(player, () => !window.ListFriend[0].m_bCanSend);
+        Await(player, () => FriendList.ListFriendsEnergy.Exists(gift => gift.UID == partner));
+        int energy = ka_UserInfo.UserData.m_nEnergy;
+        player.Click(window.m_btnTabEnergy);
+        player.WaitUntil(() => window.ListEnergy.Count == 1);
+        player.Click(window.ListEnergy[0].m_btn);
+        Await(player, () => ka_UserInfo.UserData.m_nEnergy == energy + EnergyGifts.EnergyPerGift);
+        player.Click(window.m_btnClose);
+        player.WaitUntil(() => !SingleView<ViewTiny_Friends>.IsLifeOn());
+    }
+
+    static void Talk(Player player, int partner, bool asks, string language)
+    {
+        var (mine, theirs) = asks
+            ? (FirstLine(language), SecondLine(language))
+            : (SecondLine(language), FirstLine(language));
+        if (asks)
+            Say(player, mine);
+        Await(player, () => ka_UserInfo.ListChatData.Exists(line => line.UID == partner));
+        Assert.Equal(theirs, ka_UserInfo.ListChatData.Last(line => line.UID == partner).Word);
+        if (!asks)
+            Say(player, mine);
+    }
+
+    static ViewTiny_Friends OpenFriends(Player player)
+    {
+        player.Click(UI_HouseMenu.Instance!.m_btnFriend);
+        player.WaitUntil(() => SingleView<ViewTiny_Friends>.IsLifeOn());
+        player.Wait(0.6f);
+        return ViewTiny_Friends.Instance;
+    }
+
+    static void Say(Player player, string line)
+    {
+        player.Click(UI_HouseMenu.Instance!.m_BtnChat);
+        player.WaitUntil(() => SingleView<ViewTiny_ChatSystem>.IsLifeOn());
+        player.Wait(0.6f);
+        var chat = ViewTiny_ChatSystem.Instance;
+        string emoji = line[^EmojiCodeLength..];
+        player.Type(chat.m_input.Node, line[..^EmojiCodeLength]);
+        player.Click(chat.m_btnEmoji);
+        player.WaitUntil(() => chat.m_goEmoji.ActiveInHierarchy);
+        player.Click(chat.Node.GetAllInChildren<EmojiItem>().Single(item => item.Code == emoji).m_btn);
+        player.WaitUntil(() => !chat.m_goEmoji.ActiveInHierarchy);
+        player.Click(chat.m_btnSend);
+        Await(player, () => ka_UserInfo.ListChatData.Exists(said => said.UID == AccountX.UID));
+        player.Click(chat.m_btnClose);
+        player.Wait(1);
+    }
+
+    /// <summary>
+    /// Holds each frame back until the wall clock has caught up with the game's, so that the game's evening passes as
+    /// the server's does, on the server's own clock.
+    /// </summary>
+    static void KeepPaceWithTheWallClock()
+    {
+        var wall = Stopwatch.StartNew();
+        var origin = Host.Calendar.GetUtcNow();
+        Host.Stepped += () =>
+        {
+            while (Host.Calendar.GetUtcNow() - origin > wall.Elapsed)
+                Thread.Sleep(1);
+        };
+    }
+
+    /// <summary>Plays on until the condition holds, which the other game brings about at its own pace.</summary>
+    static void Await(Player player, Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed > Patience)
+                throw player.Failure($"Waited {Patience} in vain for the other game.");
+            player.Step();
+        }
+    }
+
+    /// <summary>Registers a player for the game's data folder, as a guest of its device, before the server runs.</summary>
+    static int Register(string serverData, Journey game)
+    {
+        string device = Guid.NewGuid().ToString("N");
+        Directory.CreateDirectory(game.DataFolder);
+        File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), device);
+        using var server = Opened(serverData);
+        return server.Run(anyone =>
+        {
+            var registration = new RegInfo
+            {
+                IMEI = device,
+                RegistType = (int)RegistType.Tourist,
+                Language = game.Language,
+            };
+            int uid = Login.Register(anyone, new() { RegInfo = registration }).Reply.UID;
+            new PreparedSave
+            {
+                Level = Level,
+                Jewels = 500,
+                StoryFinished = true,
+                Also = context => context.Player.Save.PlayData.MaxPlaceIdx = 3,
+            }.ApplyTo(anyone.For(uid));
+            return uid;
+        });
+    }
+
+    /// <summary>The server's database opened on the loopback of this process, while the server itself is not running.</summary>
+    static GameServer Opened(string dataFolder) =>
+        new(new() { DataFolder = dataFolder, Content = new(ContentFolder.Root) });
+
+    static RunningProcess Started(
+        List<RunningProcess> running,
+        System.Reflection.Assembly program,
+        string[] arguments,
+        TestHost host
+    )
+    {
+        var process = ChildProcess.Start(program, arguments, Zone, host.Namespace);
+        running.Add(process);
+        return process;
+    }
+}
