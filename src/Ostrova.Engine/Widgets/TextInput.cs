@@ -65,6 +65,14 @@ public class TextInput : Component, IPointerListener
         }
     }
 
+    /// <summary>Starts editing with the whole text selected, so that what is typed next replaces it.</summary>
+    public void FocusAll()
+    {
+        IsFocused = true;
+        allSelected = text.Length > 0;
+        Show();
+    }
+
     void IPointerListener.OnPress(bool isPressed)
     {
         if (!isPressed)

@@ -436,6 +436,27 @@ static class HomeJourneys
         return met;
     }
 
+    // The book opens at the end of the room's flight to it, a second and a half, and comes in: measured, so that a
+    // slow opening shows.
+    [Journey("en")]
+    static void TheFishBookOpensAtTheEndOfItsFlight(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(20);
+            player.WaitUntil(() => player.CanPress("btnBookProp") && !View_Masks.IsLock, 10);
+            var (start, watch) = (Time.RealNow, System.Diagnostics.Stopwatch.StartNew());
+            player.Click("btnBookProp");
+            player.WaitUntil(() => SingleView<ViewTiny_FishBook>.IsLifeOn() && !View_Masks.IsLock, 10);
+            float opened = Time.RealNow - start;
+            player.WaitUntil(() => player.CanPress(ViewInner_CommTops.Instance.m_btnBack), 10);
+            float usable = Time.RealNow - start;
+            Console.WriteLine(
+                $"remark: the fish book opened {opened:0.00} s after the press and could be left at {usable:0.00} s;"
+                    + $" its frames took {watch.Elapsed.TotalSeconds:0.00} s to make"
+            );
+            Assert.InRange(usable, 1.4f, 2.5f);
+        });
+
     static Player ArriveAt(int level)
     {
         Host.BootToHandOver(new() { Level = level, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });

@@ -239,6 +239,25 @@ static class SocialJourneys
             Login.Register(context, new() { RegInfo = new() { IMEI = "rival" } }).Save.SettingInfo.Name = "Rival"
         );
 
+    // A quick player types as soon as the naming window shows, while it still comes in and holds off the clicks:
+    // every letter lands in the field, in place of the name that it offered.
+    [Journey("en", "zh")]
+    static void TheNamingWindowKeepsTheFirstLettersOfAQuickPlayer(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = SettingsStage.Open();
+            player.Click("btnRename");
+            var window = SingleView<ViewTiny_ModifyName>.Instance;
+            player.WaitUntil(() => window.m_strInput.Text != "");
+            foreach (char letter in "Skipper")
+            {
+                InputFeed.Type($"{letter}");
+                player.Step();
+            }
+            player.Wait(1);
+            Assert.Equal("Skipper", window.m_strInput.Text);
+        });
+
     /// <summary>Plays a new account up to level 3, which begins the tour.</summary>
     static Player ReachTheNamingWindow()
     {

@@ -70,6 +70,47 @@ public sealed class DevToolTests : UiTest
         Assert.DoesNotContain(Directory.GetFiles(to).Select(File.ReadAllText), text => text == "picture 3");
     }
 
+    // The room's tool copies when it starts, a frame after the press: the count shown is the one copied.
+    [Fact]
+    public void TheFilesRoomShowsTheCountThatTheRenumberingCopied()
+    {
+        Directory.CreateDirectory(Path.Combine(data, "from"));
+        foreach (int n in Enumerable.Range(1, 25))
+            File.WriteAllText(Path.Combine(data, "from", $"{n}.png"), $"picture {n}");
+        var room = Resources.Instantiate(TestFilesRoom.TemplatePath, new Node("Area"));
+        var (from, to) = (room.GetAllInChildren<TextInput>()[0], room.GetAllInChildren<TextInput>()[1]);
+        (from.Text, to.Text) = ("from", "to");
+        var renumber = room.GetAllInChildren<OnclickEnhance>()
+            .First(button =>
+                button
+                    .Node.GetAllInChildren<Label>()
+                    .Any(label => label.Text == LocalizationFishS.Get("_Dev_Files_Renumber"))
+            );
+        renumber.onClick!(renumber.Node);
+        GameLoop.Step();
+        var shown = room.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Contains(LocalizationFishS.Get("_Dev_Files_Renumbered", 25), shown);
+        Assert.Equal(25, Directory.GetFiles(Path.Combine(data, "to")).Length);
+    }
+
+    // Entries that wrap at two spans and come back three spans over: the room's chests never stand on one another.
+    [Fact]
+    public void TheCarouselRoomsChestsStandApartWhereverTheyAreDragged()
+    {
+        var room = Resources.Instantiate(TestDragRoom.TemplatePath, new Node("Area"));
+        var drag = room.GetAllInChildren<TestSDrag>().Single();
+        foreach (float delta in new[] { -30f, -30f, 50f, -10f, 80f, 80f, 80f, -5f })
+        {
+            drag.OnPress(true);
+            drag.OnDragNew(new(delta, 0));
+            drag.OnPress(false);
+            for (int i = 0; i < 300 && drag.Enabled; i++)
+                GameLoop.Step();
+            var places = drag.TargetChild.Select(card => MathF.Round(card.LocalPosition.X)).ToList();
+            Assert.Equal(places.Count, places.Distinct().Count());
+        }
+    }
+
     [Fact]
     public void TheBetaListSkipsEmptyPiecesAndKeepsBlankOnes() =>
         Assert.Equal(["a", "", "b", "c"], TryFishOnBeta.Listed("a, ,b,,c"));

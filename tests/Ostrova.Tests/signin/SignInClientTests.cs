@@ -50,4 +50,21 @@ public sealed class SignInClientTests : ProfileTest
         Assert.Equal((told, told), (ToolTime.SerTimeNewest, Race.DateTimeCur));
         Assert.Equal((30, 50), (ka_UserInfo.UserData.m_BoxLimit, ka_UserInfo.UserData.m_BoxLimitHide));
     }
+
+    // The race clock stands still while no race schedule is held; the windows follow the server's running clock.
+    [Theory]
+    [InlineData(12, 14, false)]
+    [InlineData(11, 12, true)]
+    [InlineData(13, 21, true)]
+    [InlineData(21, 23, false)]
+    public void TheEnergyWindowsFollowTheServersClockNotTheRaceClock(int raceHour, int serverHour, bool claimable)
+    {
+        var day = new DateTime(2030, 5, 6);
+        (ka_DailyVitReward.startTime, ka_DailyVitReward.endTime) = (day.AddDays(-1), day.AddDays(1));
+        (ka_DailyVitReward.isRewardMor, ka_DailyVitReward.isRewardEve) = (false, false);
+        (Race.DateTimeCur, ToolTime.SerTimeNewest) = (day.AddHours(raceHour + 0.5), day.AddHours(serverHour + 0.5));
+
+        Assert.Equal(claimable, ka_DailyVitReward.CanReceiveEnergy(0));
+        Assert.Equal(claimable, ka_DailyVitReward.AllowActivityRedPoint());
+    }
 }

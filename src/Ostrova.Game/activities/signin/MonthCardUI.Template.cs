@@ -40,6 +40,7 @@ public partial class MonthCardUI
     Sprite m_sprite = null!;
     Sprite m_sprDIcon = null!;
     Sprite sprYuan = null!;
+    Sprite sprVoucherYuan = null!;
     Widget widget_MoneyCard = null!;
     Toggle toggle_MoneyCard = null!;
     Label lbl_MoneyCardAmount = null!;
@@ -70,7 +71,7 @@ public partial class MonthCardUI
                     )
                 )
                 .Width(290)
-                .At(80, 52),
+                .At(80, 46),
             Kit.Stack(
                     Kit.Button(Tone.Primary, "", out row.m_BtnBuy, 190, 68)
                         .Over(
@@ -90,19 +91,24 @@ public partial class MonthCardUI
                         .Over(Kit.Plain(out row.m_LblFreeUse).Font(26))
                         .As(out row.m_FreeUseObj)
                 )
-                .At(135, -112),
-            Kit.Caption(out row.m_LblFreeUseExplain).Lines(2).Width(250).At(-100, -110).As(out row.m_ExplainObj),
+                .At(118, -100),
+            Kit.Caption(out row.m_LblFreeUseExplain)
+                .Font(18)
+                .Lines(2)
+                .Width(250)
+                .At(-100, -106)
+                .As(out row.m_ExplainObj),
             Kit.Row(
                     6,
                     Kit.Check("", out row.toggle_MoneyCard).Width(48),
                     Kit.Caption("MoneyCard_Use").Width(90).Left(),
-                    Kit.Icon("yuan", 24),
+                    Kit.Icon(out row.sprVoucherYuan, "yuan", 24),
                     Kit.Text(out row.lbl_MoneyCardAmount).Font(22)
                 )
                 .Width(240)
-                .At(-105, -54)
+                .At(-105, -64)
                 .As(out row.widget_MoneyCard),
-            Kit.Point(out Node _).With(out row.tween_Check).At(-210, -54),
+            Kit.Point(out Node _).With(out row.tween_Check).At(-210, -64),
             Kit.Ribbon("", Tone.Danger)
                 .Size(130, 40)
                 .Over(Kit.Plain(out row.m_LblHot).Font(21))

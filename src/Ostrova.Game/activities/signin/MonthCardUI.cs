@@ -28,6 +28,8 @@ public partial class MonthCardUI : Component
 
     public Label RenewCaption => m_lblRenew;
 
+    public Label TimeCaption => m_CardTime;
+
     public bool OffersRenewal => m_RenewObj.ActiveInHierarchy;
 
     protected override void OnCreated()
@@ -61,7 +63,7 @@ public partial class MonthCardUI : Component
             m_LblFreeUse.Text = m_LblFreeUseSha.Text = LocalizationFishS.Get("WeekCardFreeUse");
             m_LblFreeUseExplain.Text = LocalizationFishS.Get(
                 "WeekCardFreeExplain",
-                "￥",
+                AndroidPGoogle.IsGoogle() ? "$" : "￥",
                 KaUtil.DoPrice2Yuan(card.CardData.RMB)
             );
         }
@@ -76,10 +78,11 @@ public partial class MonthCardUI : Component
             return;
         var info = card.CardInfo;
         bool running = info.Buy != 0;
+        // A card not yet bought has no days left: it says how long it lasts.
         m_CardTime.Text =
-            card.CardData.Day != 0
-                ? LocalizationFishS.Get("MonthCard_T1", info.OddDay)
-                : LocalizationFishS.Get("MonthCard_T2");
+            card.CardData.Day == 0 ? LocalizationFishS.Get("MonthCard_T2")
+            : running ? LocalizationFishS.Get("MonthCard_T1", info.OddDay)
+            : LocalizationFishS.Get("_MonthCard_Lasts", card.CardData.Day);
         bool trial = card.IsTrial;
         if (running || trial)
             m_BtnBuy.onClick = null;
@@ -181,7 +184,7 @@ public partial class MonthCardUI : Component
     void _LanguageLayout()
     {
         if (AndroidPGoogle.IsGoogle())
-            sprYuan.Picture = "dollar";
+            sprYuan.Picture = sprVoucherYuan.Picture = "dollar";
         if (LangS.eLan != Language.Lan_English)
             return;
         foreach (

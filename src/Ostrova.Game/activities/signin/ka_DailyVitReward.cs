@@ -24,6 +24,10 @@ public static class ka_DailyVitReward
     public static DateTime startTime;
     public static DateTime endTime;
 
+    /// <summary>The server's day that the claim flags are of; a game left running past midnight asks again.</summary>
+    static DateTime flagsDay,
+        askedDay;
+
     static Action<ResDailyVitReward>? statusHandler;
 
     public static void RefreshDailyVitReward()
@@ -40,10 +44,23 @@ public static class ka_DailyVitReward
         var now = ToolTime.StringToDate(reply.TimeCur);
         // An unreadable time would set both clocks back to the fallback date; they keep what they had instead.
         if (DateText.TryRead(reply.TimeCur, out _))
+        {
             (Race.DateTimeCur, ToolTime.SerTimeNewest) = (now, now);
+            flagsDay = now.Date;
+        }
         var profile = ka_UserInfo.UserData;
         profile.m_strEnergyTime = reply.EnergyTime;
         (profile.m_BoxLimit, profile.m_BoxLimitHide) = (reply.BoxLimit, reply.BoxLimitHide);
+    }
+
+    /// <summary>Asks for the day's claims once the server's clock has passed into a day that they are not of.</summary>
+    public static void RefreshOnANewDay()
+    {
+        var today = ToolTime.SerTimeNewest.Date;
+        if (flagsDay == default || today <= flagsDay || today == askedDay)
+            return;
+        askedDay = today;
+        RefreshDailyVitReward();
     }
 
     static void SetFlags(ResDailyVitReward reply) =>
@@ -152,10 +169,14 @@ public static class ka_DailyVitReward
             panel.DisableVitBtn(window);
     }
 
-    /// <summary>Whether energy can be claimed now, with the windows opening some hours early; by the race clock.</summary>
+    /// <summary>Whether energy can be claimed now, with the windows opening some hours early.</summary>
+    /// <remarks>
+    /// By the server's running clock: the race clock stands still whenever no race schedule is held, and a red dot by
+    /// it would stay after the window closed.
+    /// </remarks>
     public static bool CanReceiveEnergy(int i)
     {
-        var now = Race.DateTimeCur;
+        var now = ToolTime.SerTimeNewest;
         if (now < startTime || now > endTime)
             return false;
         int hour = now.Hour;

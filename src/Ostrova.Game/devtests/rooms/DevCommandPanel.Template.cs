@@ -12,7 +12,13 @@ public sealed partial class DevCommandPanel
         Kit.Window(
             root,
             Behind.None,
-            Kit.Glass(Kit.Light("_Dev_Commands"), Kit.Tiles(Columns, 8, Kit.Repeat(Rooms.Length, RoomButton)))
+            Kit.Glass(
+                    Kit.Light("_Dev_Commands"),
+                    Kit.Tiles(Columns, 8, Kit.Repeat(Rooms.Length, RoomButton)),
+                    // The charge windows, each opened straight from its template.
+                    Kit.Light("_Dev_ChargeWindows"),
+                    TestCharge.Of(out _)
+                )
                 .Width(Width)
                 .At(0, 260)
         );

@@ -17,7 +17,7 @@ public sealed partial class TestDragRoom
             Kit.Inset(
                 Kit.Stack(
                         Kit.Stack([
-                                .. Kit.Repeat(Chests.Length, i => ChestCard(i).As(out cards[i]).At((i - 2) * Span, 0)),
+                                .. Kit.Repeat(Chests.Length, i => ChestCard(i).As(out cards[i]).At((i - 1) * Span, 0)),
                                 Kit.Point(out Node centre, "Centre"),
                             ])
                             .Named("Strip")

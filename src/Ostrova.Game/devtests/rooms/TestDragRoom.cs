@@ -5,14 +5,8 @@ public sealed partial class TestDragRoom : DevRoom
 {
     public const string TemplatePath = "View/DevTests/TestDragRoom";
 
-    static readonly string[] Chests =
-    [
-        "Ie_Chest_King",
-        "Ie_Chest_Platina",
-        "Ie_Chest_Silver",
-        "Ie_Chest_Wood",
-        "Ie_Chest_King_Disable",
-    ];
+    // The wrap rule keeps three entries in turn: one that goes two spans from the centre comes back three spans over.
+    static readonly string[] Chests = ["Ie_Chest_King", "Ie_Chest_Platina", "Ie_Chest_Silver"];
 
     TestSDrag m_drag = null!;
     OnclickEnhance m_btnKing = null!;

@@ -54,12 +54,18 @@ public sealed partial class TestFilesRoom : DevRoom
         return LocalizationFishS.Get(doneKey);
     }
 
+    // The tool copies when it starts, in the next frame: the count is written once it has.
     string Renumber()
     {
-        var tool = new Node(nameof(TestRenameFile), Node).Attach(
-            new TestRenameFile { SourceFolder = InData(m_inputFrom.Text), DestinationFolder = InData(m_inputTo.Text) }
+        new Node(nameof(TestRenameFile), Node).Attach(
+            new TestRenameFile
+            {
+                SourceFolder = InData(m_inputFrom.Text),
+                DestinationFolder = InData(m_inputTo.Text),
+                Finished = copied => m_lblResult.Text = LocalizationFishS.Get("_Dev_Files_Renumbered", copied),
+            }
         );
-        return LocalizationFishS.Get("_Dev_Files_Renumbered", tool.Copied);
+        return LocalizationFishS.Get("_Dev_Files_Renumbering");
     }
 
     static string Shuffle() =>

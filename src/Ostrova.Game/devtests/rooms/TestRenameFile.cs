@@ -15,9 +15,18 @@ public sealed class TestRenameFile : Component
     /// <summary>The number of files copied by the last renumbering.</summary>
     public int Copied { get; private set; }
 
+    /// <summary>Runs after each renumbering with the number of files it copied.</summary>
+    public Action<int>? Finished;
+
     public void Renumber()
     {
         Copied = 0;
+        Copy();
+        Finished?.Invoke(Copied);
+    }
+
+    void Copy()
+    {
         if (string.IsNullOrEmpty(SourceFolder) || string.IsNullOrEmpty(DestinationFolder))
             return;
         Directory.CreateDirectory(Fence.Writable(DestinationFolder));

@@ -79,6 +79,9 @@ public sealed partial class ViewTiny_ModifyName : IView_Tiny
         mBgCollider.OrNull()?.Get<Widget>()?.Alpha = BackdropAlpha;
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
         m_strInput.Text = m_lastName = Settings.m_strName;
+        // The field takes the typing at once, while the window still comes in and holds off the clicks: the first
+        // letters of a quick player replace the name rather than go nowhere.
+        m_strInput.FocusAll();
         if (Tut_Switch.sm_bTutToName)
             Tut_Switch.strNameToTut = m_lastName;
     }

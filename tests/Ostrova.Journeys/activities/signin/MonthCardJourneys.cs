@@ -19,12 +19,15 @@ static class MonthCardJourneys
         {
             var player = OpenOnDay(0, new() { Level = 6 });
             var row = RowOf(MonthCard);
+            // A card not bought says how long it lasts, not that its days are running.
+            Assert.Equal(LocalizationFishS.Get("_MonthCard_Lasts", 30), row.TimeCaption.Text);
             int jewels = ka_UserInfo.UserData.m_nCash;
             player.Click(row.BuyButton);
             player.Pay();
             player.WaitUntil(() => row.Card!.CardInfo.Buy == 1, DeliverySeconds);
             Assert.Equal(jewels + JewelsAtOnce, ka_UserInfo.UserData.m_nCash);
             Assert.Contains(MonthCard, Ostrova.Game.MonthCard.CanReceive);
+            Assert.Equal(LocalizationFishS.Get("MonthCard_T1", row.Card!.CardInfo.OddDay), row.TimeCaption.Text);
             ClaimToday(player, row);
             Pictures.Save($"signin/month-card-claimed-{journey.Language}");
         });

@@ -44,7 +44,7 @@ public sealed class IconDayEnergy : IBaseIcon
     void Check()
     {
         ShowIf(ka_DailyVitReward.CanReceiveEnergy(0));
-        m_Time.Text = Hours(Race.DateTimeCur);
+        m_Time.Text = Hours(ToolTime.SerTimeNewest);
     }
 
     /// <summary>The hours of the window that the time falls before: noon's up to 13:59, else the evening's.</summary>

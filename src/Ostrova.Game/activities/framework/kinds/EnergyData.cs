@@ -16,6 +16,7 @@ public class EnergyData : ActivityDataBaseData
     {
         do
         {
+            ka_DailyVitReward.RefreshOnANewDay();
             States = [ka_DailyVitReward.CanReceiveEnergy(0) ? Claimable : 0];
             yield return Wait.Seconds(CheckSeconds);
         } while (ActivityDataManager.energyData == this);
