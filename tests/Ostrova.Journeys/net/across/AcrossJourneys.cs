@@ -311,10 +311,7 @@ static class AcrossJourneys
         var slot = WorldBossActivity.GetCurrWoldBoss!;
         // Until the wait before an entry is over, the button counts down and offers to skip it for jewels.
         string go = LocalizationFishS.Get("_GoToChallenge");
-        Await(
-            player,
-            () => slot.MActiveState == ActivityState.Activiting && player.CanPress("Go") && player.SeesText(go)
-        );
+        Await(player, () => slot.MActiveState == ActivityState.Activiting && OffersTheFight(player, go));
         // The other game's damage redraws the window, which may show the wait again for a moment; the player who meets
         // the offer to skip it for jewels declines and presses again.
         const string Offer = "ViewTiny_RemoveTime";
@@ -328,7 +325,7 @@ static class AcrossJourneys
                 throw player.Failure("The boss's wait does not end.");
             player.Click(SingleView<ViewTiny_RemoveTime>.Instance.Close);
             player.WaitUntilGone(Offer);
-            Await(player, () => player.CanPress("Go") && player.SeesText(go));
+            Await(player, () => OffersTheFight(player, go));
         }
         player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady, 60);
         int dealt = 0;
@@ -347,6 +344,12 @@ static class AcrossJourneys
         player.WaitUntilGone("ViewTiny_WorldBoss");
         return dealt;
     }
+
+    /// <summary>Whether the boss window's button can be pressed and says that it leads to the fight, not how long to wait.</summary>
+    static bool OffersTheFight(Player player, string go) =>
+        player.CanPress("Go")
+        && ViewTiny_WorldBoss.Existing?.Node.FindDeep("Go") is { } button
+        && button.GetAllInChildren<Label>().Exists(label => label.IsVisible && label.PlainText == go);
 
     /// <summary>Once the race is over, its result, asked for from the list's finished races, settles it, and its reward is claimed from the mailbox.</summary>
     static void ClaimTheRaceMail(Player player, int race)
