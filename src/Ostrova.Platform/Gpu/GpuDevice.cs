@@ -201,11 +201,12 @@ public sealed partial class GpuDevice
         Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
         plainLayer.Blend = blend;
         Rlgl.EnableScissorTest();
-        if (smoothed != whole && (blend == Blend.Opaque || !smooths))
+        if (smoothed != whole && !smooths)
             CoverWithin(models, offset, whole.low, whole.high);
         else if (smoothed != whole)
         {
-            // What blends must not be laid twice: the bands around the smoothed part, then that part.
+            // Each pixel is laid once, which what blends needs and which spares work: the bands around the smoothed
+            // part, then that part.
             (Vector2 low, Vector2 high) = smoothed;
             CoverWithin(models, offset, whole.low, new(whole.high.X, low.Y));
             CoverWithin(models, offset, new(whole.low.X, high.Y), whole.high);

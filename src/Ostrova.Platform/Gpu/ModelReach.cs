@@ -7,24 +7,50 @@ public static class ModelReach
     public static readonly Area Whole = new(-1, -1, 1, 1);
 
     /// <summary>
-    /// The part of the picture, in clip space, that holds every pixel of a section of the mesh: the box around its
-    /// bounds' corners. The whole when a corner lies behind the eye, or when the shader moves the vertices itself.
+    /// The part of the picture, in clip space, that holds every pixel of a section of the mesh: the box around what its
+    /// bounds show in front of the near plane, so that a boat the eye stands in reaches only as far up the picture as
+    /// its bow. The whole when the shader moves the vertices itself.
     /// </summary>
     public static Area Of(Mesh mesh, Material material, in Matrix4x4 toWorld, in Matrix4x4 toClip)
     {
         if (!PlacesVerticesAsGiven(material.Shader))
             return Whole;
         Matrix4x4 toPicture = toWorld * toClip;
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (int i = 0; i < 8; i++)
+            corners[i] = Vector4.Transform(mesh.Bounds.Corner(i), toPicture);
+
         Area reach = Area.None;
         for (int i = 0; i < 8; i++)
         {
-            Vector4 corner = Vector4.Transform(mesh.Bounds.Corner(i), toPicture);
-            if (corner.W <= 1e-5f)
+            if (InFront(corners[i]) && !TryAdd(corners[i], ref reach))
                 return Whole;
-            Vector2 place = new Vector2(corner.X, corner.Y) / corner.W;
-            reach = reach.Union(new Area(place, place));
+            // Where an edge of the box goes through the near plane, the part in front ends.
+            for (int bit = 1; bit < 8; bit <<= 1)
+            {
+                int j = i | bit;
+                if (j == i || InFront(corners[i]) == InFront(corners[j]))
+                    continue;
+                (float a, float b) = (Ahead(corners[i]), Ahead(corners[j]));
+                if (!TryAdd(Vector4.Lerp(corners[i], corners[j], a / (a - b)), ref reach))
+                    return Whole;
+            }
         }
         return reach.Intersection(Whole);
+    }
+
+    // How far a point in clip space lies in front of the near plane, where z = -w.
+    static float Ahead(Vector4 point) => point.Z + point.W;
+
+    static bool InFront(Vector4 point) => Ahead(point) >= 0;
+
+    static bool TryAdd(Vector4 point, ref Area reach)
+    {
+        if (point.W <= 1e-5f)
+            return false;
+        Vector2 place = new Vector2(point.X, point.Y) / point.W;
+        reach = reach.Union(new Area(place, place));
+        return true;
     }
 
     static bool PlacesVerticesAsGiven(Shader shader) => shader.VertexSource == Shader.Named("lit").VertexSource;

@@ -130,6 +130,33 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void AModelThatReachesBehindTheEyeDrawsOnlyWhereItsPartInFrontShows()
+    {
+        Camera camera = new Node("Eye") { LocalEuler = new(10, 20, 0) }.Attach(new Camera());
+        // A boat that the eye stands in: low, and as long behind the eye as before it.
+        Mesh boat = new MeshBuilder().Box(default, new(3, 1, 8)).Build();
+        Matrix4x4 toWorld = Matrix4x4.CreateTranslation(camera.Node.Position - new Vector3(0, 1.5f, 0));
+        Matrix4x4 toClip = camera.View * camera.Projection;
+
+        Area reach = ModelReach.Of(boat, new Material("lit"), toWorld, toClip);
+
+        Assert.True(reach.Max.Y < 0, $"{reach} lies in the picture's lower half");
+        int seen = 0;
+        for (float x = -1.5f; x <= 1.5f; x += 0.25f)
+        for (float y = -0.5f; y <= 0.5f; y += 0.25f)
+        for (float z = -4; z <= 4; z += 0.25f)
+        {
+            Vector4 point = Vector4.Transform(Vector3.Transform(new(x, y, z), toWorld), toClip);
+            Vector2 place = new Vector2(point.X, point.Y) / point.W;
+            if (point.Z < -point.W || MathF.Abs(place.X) > 1 || MathF.Abs(place.Y) > 1)
+                continue;
+            seen++;
+            Assert.True(reach.Grown(new Vector2(1e-4f)).Contains(place), $"{reach} holds {place}");
+        }
+        Assert.True(seen > 100, "much of the boat is in sight");
+    }
+
+    [Fact]
     public void AStallIsNotMadeUpFor()
     {
         var pacer = new TickPacer();
