@@ -101,11 +101,13 @@ public partial class ViewTiny_SaleFishing : IView_Tiny
         Forget();
         (sale, isSold, _feedFish) = (all ? Sale.All : Sale.Ripe, false, null);
         m_lblSaleMax.Alpha = 1;
+        // "Sell 9 ripe fish": in English the noun, a caption elsewhere, goes in lower case after its count.
+        string kind = LocalizationFishS.Get(all ? "_FishLbl" : "Q05012_Title");
         m_lblSaleMax.Text =
             LocalizationFishS.Get("_SellAll")
             + fish.Count
             + LocalizationFishS.Get("_Article")
-            + LocalizationFishS.Get(all ? "_FishLbl" : "Q05012_Title");
+            + (LangS.IsEnglish ? kind.ToLowerInvariant() : kind);
         m_objOnlyOne.Active = false;
         _List = fish;
         SetFishInfromation(false, fish.Sum(view => view.Gold));

@@ -26,12 +26,16 @@ public static class RaceTexts
             }
         );
 
-    /// <summary>The species counted, or what counts in a race of every fish.</summary>
+    /// <summary>
+    /// The species counted, or what counts in a race of every fish. A race that names no species counts any fish, and
+    /// says so rather than leave its goal blank.
+    /// </summary>
     public static string Subject(RaceType kind, string fish) =>
         kind switch
         {
             RaceType.AllWeight => LocalizationFishS.Get("_RaceAllWeight2"),
             RaceType.INTEGRATION => LocalizationFishS.Get("_RaceAllGoal"),
+            _ when string.IsNullOrEmpty(fish) => LocalizationFishS.Get("_RaceAllWeight2"),
             _ => LocalizationFishS.Get(fish),
         };
 

@@ -22,7 +22,7 @@ public sealed partial class AndroidOppoPlugin
     const int WeekendLimitHours = 3;
 
     static string RealNameText =>
-        BuiltInText.Of("Real-name verification failed. Please verify again!", "实名认证错误，请重新认证!");
+        BuiltInText.Of("Your identity could not be verified. Please try again.", "实名认证错误，请重新认证!");
 
     static string NightText =>
         BuiltInText.Of(
@@ -102,7 +102,7 @@ public sealed partial class AndroidOppoPlugin
         {
             <= 0 or >= FirstAdultAge => true,
             < FirstPayingAge => Refuse(
-                BuiltInText.Of("Players under eight cannot make payments", "八岁以下玩家不能充值")
+                BuiltInText.Of("Players under eight cannot make purchases.", "八岁以下玩家不能充值")
             ),
             < FirstOlderTeenAge => _NonagePaySum(price, astrictOnce: 50, astrictMonth: 200),
             _ => _NonagePaySum(price, astrictOnce: 100, astrictMonth: 400),

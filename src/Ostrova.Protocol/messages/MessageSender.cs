@@ -33,11 +33,14 @@ public class MessageSender
     /// </summary>
     public virtual bool LoggedIn => false;
 
+    /// <summary>The secret as an envelope carries it: none when the device has none.</summary>
+    public string? Shown => Secret is { Length: > 0 } secret ? secret : null;
+
     /// <summary>An envelope for the gateway, which shows the player's secret with each request.</summary>
     public RequestM GatewayEnvelope(DATA_TYPE code)
     {
         var envelope = Envelope(code);
-        envelope.BaseInfo!.Secret = Secret;
+        envelope.BaseInfo!.Secret = Shown;
         return envelope;
     }
 
@@ -50,7 +53,7 @@ public class MessageSender
                 UID = UID,
                 ChannelID = ChannelID,
                 ApkVer = ApkVer,
-                Secret = LoggedIn ? null : Secret,
+                Secret = LoggedIn ? null : Shown,
             },
         };
 }

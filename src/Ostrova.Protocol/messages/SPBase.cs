@@ -103,7 +103,7 @@ public class SPBase : SprotoStruct
     {
         var envelope = WireJson.Read<RequestM>(Data);
         envelope.Code = GatewayType;
-        envelope.BaseInfo?.Secret = Sender.Secret;
+        envelope.BaseInfo?.Secret = Sender.Shown;
         return WireJson.Write(envelope);
     }
 

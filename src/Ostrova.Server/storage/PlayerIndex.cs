@@ -55,6 +55,11 @@ sealed class PlayerIndex
     {
         if (before != null && before.Equals(now))
             return;
+        if (before != null && (before.Name, before.Head, before.Lcid) == (now.Name, now.Head, now.Lcid))
+        {
+            StoreChangedRecords(owner, now, before);
+            return;
+        }
         store.Execute(
             """
             INSERT INTO player_names VALUES ($0, $1)
@@ -113,6 +118,43 @@ sealed class PlayerIndex
         );
     }
 
+    // A landing changes a record or two of the save as it was read, whose rows the index holds: only those are written.
+    void StoreChangedRecords(int owner, Indexed now, Indexed before)
+    {
+        var was = Weighed(before);
+        foreach (var (fish, weight) in Weighed(now))
+        {
+            if (!was.Remove(fish, out float old) || old != weight)
+                StoreRecord(owner, now, fish, weight);
+        }
+        foreach (string fish in was.Keys)
+            store.Execute("DELETE FROM fish_records WHERE fish = $0 AND uid = $1", fish, owner);
+    }
+
+    static Dictionary<string, float> Weighed(Indexed save)
+    {
+        var weights = new Dictionary<string, float>();
+        foreach (var (fish, weight) in save.Records.Where(record => record.Weight > 0))
+            weights[fish] = weight;
+        return weights;
+    }
+
+    void StoreRecord(int owner, Indexed save, string fish, float weight)
+    {
+        int city = save.Lcid / Regions.LcidFactor;
+        store.Execute(
+            "INSERT OR REPLACE INTO fish_records VALUES ($0, $1, $2, $3, $4, $5, $6, $7)",
+            fish,
+            owner,
+            city,
+            city / RankScopes.CitiesPerProvince,
+            city / RankScopes.CitiesPerNation,
+            save.Name,
+            save.Head,
+            weight
+        );
+    }
+
     // Most saves that are stored have changed no record, so only what differs is written.
     void StoreRecords(int owner, Indexed save)
     {
@@ -139,17 +181,7 @@ sealed class PlayerIndex
             var row = (city, save.Name, save.Head, weight);
             if (stored.Remove(fish, out var was) && was == row)
                 continue;
-            store.Execute(
-                "INSERT OR REPLACE INTO fish_records VALUES ($0, $1, $2, $3, $4, $5, $6, $7)",
-                fish,
-                owner,
-                city,
-                city / RankScopes.CitiesPerProvince,
-                city / RankScopes.CitiesPerNation,
-                save.Name,
-                save.Head,
-                weight
-            );
+            StoreRecord(owner, save, fish, weight);
         }
         foreach (string fish in stored.Keys)
             store.Execute("DELETE FROM fish_records WHERE fish = $0 AND uid = $1", fish, owner);

@@ -12,6 +12,7 @@ static class PaymentSheetJourneys
     // Longer than the purchase's result is polled for after an answer.
     const float AfterCancelSeconds = 25;
     const string SuperDeal = "chaoji_01";
+    const int MapGiftPlace = 3;
 
     static SaveData_User Profile => ka_UserInfo.UserData;
 
@@ -31,6 +32,28 @@ static class PaymentSheetJourneys
             AsksThenCancels(player, "the lost fish's super deal", () => player.Click(offer.m_btnBuy));
             player.Click(offer.m_btnClose);
             player.WaitUntil(() => !SingleView<ViewTiny_Cheap01>.IsLifeOn());
+
+            ViewTiny_SmallGift.Instance.Show();
+            player.WaitFor("ViewTiny_SmallGift");
+            AsksThenCancels(player, "the small gift", () => player.Click(ViewTiny_SmallGift.Instance.m_btnBuy));
+            player.Click("ViewTiny_SmallGift/Close");
+            player.WaitUntilGone("ViewTiny_SmallGift");
+
+            // The international edition does not sell the place's gift.
+            if (!AndroidPGoogle.IsGooglePqzdGift)
+            {
+                ScenePlace.LastEnterStageIdx = MapGiftPlace;
+                ka_UserInfo.m_dicMapSpaGift[$"{MapGiftPlace}"] = new()
+                {
+                    State = 0,
+                    OutTime = DateText.Write(ToolTime.SerTimeNewest.AddHours(30)),
+                };
+                ViewTiny_MapGift.Instance.Show(ka_GameData.GetRewardsDataByID($"mapgift_{MapGiftPlace}")!);
+                player.WaitFor("ViewTiny_MapGift");
+                AsksThenCancels(player, "the place's gift", () => player.Click(ViewTiny_MapGift.Instance.m_btnBuy));
+                player.Click("ViewTiny_MapGift/Close");
+                player.WaitUntilGone("ViewTiny_MapGift");
+            }
 
             SingleView<ViewTiny_SeasonTheory>.Instance.In();
             player.Wait(1);

@@ -94,7 +94,15 @@ public sealed partial class UI_HouseMenu
             Kit.Group(
                     "Gifts",
                     RoomButtons(),
-                    Kit.Group("Icons", TopIcons(), RightIcons(), RaceIcon(), NextFunction(), ActivityIcons())
+                    Kit.Group(
+                            "Icons",
+                            TopIcons(),
+                            RightIcons(),
+                            RaceIcon(),
+                            RankIcon(),
+                            NextFunction(),
+                            ActivityIcons()
+                        )
                         .As(out gifts)
                 )
                 .As(out m_giftObj),
@@ -292,7 +300,6 @@ public sealed partial class UI_HouseMenu
                     .. Kit.Repeat(out m_goGifts, GiftHolders, i => GiftButton($"Gift{i}", "", out m_btnGifts[i])),
                     EdgeButton("Ads", "icon_video", "_FreeDiamond", out m_btnAds, out _),
                     EdgeButton("LimitStore", "menu_limitstore", "_HotShop", out btn_LimitStore, out _),
-                    RankButton(),
                 ]
             )
             // High enough that an offer's badge, which stands a little below its icon, stays off the cup.
@@ -300,6 +307,9 @@ public sealed partial class UI_HouseMenu
 
     // Below the tank and above the book, beside the offers rather than among them.
     Piece RaceIcon() => RaceIConCtr.Layout(out m_RaceTime).At(40, -62);
+
+    // On the tank's stand beside the race, so that the offers, however many, keep off the tank.
+    Piece RankIcon() => RankButton().At(-62, -62);
 
     Piece NextFunction()
     {

@@ -25,6 +25,7 @@ static class FireworkJourneys
             Assert.True(View_Masks.IsLock);
             player.WaitUntil(() => fireworks.m_Explosions.All(burst => burst.Active), 5);
             Pictures.Save($"festivals/fireworks-burst-{journey.Language}");
+            Assert.Equal("x15", fireworks.m_lblBingJingNum.Text);
             TakePrizes(player);
 
             Assert.False(View_Masks.IsLock);

@@ -105,6 +105,8 @@ public partial class ViewTiny_IgniteFireWork : IView_Tiny
         }
         (AllEquips, MoneysEquips, GiveEquips) = (reply.AllEquips ?? [], reply.Moneys ?? [], reply.Equips ?? []);
         ka_UserInfo.Instance.AddItems(MoneysEquips, true, "");
+        // The coins are spent now: the count says so while the firework flies.
+        WriteCount();
         StartRoutine(LightFuse());
     }
 
