@@ -73,7 +73,8 @@ static class MemoryProbe
             + $"{heap.TotalCommittedBytes / Megabyte:0} MB committed to the managed heap "
             + $"({heap.HeapSizeBytes / Megabyte:0} MB in use), and "
             + $"{(anonymous - heap.TotalCommittedBytes) / Megabyte:0} MB of its other own memory (the driver's pictures, "
-            + "meshes and targets, and the native heaps)";
+            + $"meshes and targets, and the native heaps), beside {status.GetValueOrDefault("RssShmem") / Megabyte:0} MB "
+            + "shared with other processes";
     }
 
     /// <summary>The peak of a process that opens the window and draws one full-screen picture, and nothing else.</summary>
