@@ -130,6 +130,8 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
         Wait(TimeSpan.FromSeconds(40));
         const int Honest = 40_000;
         Assert.True(Reach(40) > 2 * Honest);
+        // Nor can a forger who only waits a few seconds after the cast claim the whole boss.
+        Assert.True(Reach(8) < whole);
         Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = Honest }).State);
         Assert.Equal(2, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = Honest }).State);
         Assert.Equal(counted + Honest, Info().MyRank.T3);
