@@ -86,6 +86,23 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
     }
 
     [Fact]
+    public void TheRivalsAreNamedInTheLanguageOfThePlayerWhoAsks()
+    {
+        Wait(ToSlot + TimeSpan.FromMinutes(10));
+        string[] Names(string language)
+        {
+            server.Run(uid, context => context.Player.State<Speech>().Language = language);
+            return [.. Info().RankInfo.Select(rank => rank.T2)];
+        }
+        var (chinese, english) = (Names(Speech.Chinese), Names(Speech.English));
+
+        Assert.NotEmpty(english);
+        Assert.Equal(chinese.Length, english.Length);
+        Assert.All(chinese, name => Assert.Matches(@"^\p{IsCJKUnifiedIdeographs}+$", name));
+        Assert.All(english, name => Assert.Matches("^[A-Za-z]+$", name));
+    }
+
+    [Fact]
     public void AReportCountsNoMoreThanTheTackleCanHaveDealtSinceTheCast()
     {
         Wait(ToSlot);
