@@ -1,23 +1,11 @@
 namespace Ostrova.Game;
 
-/// <summary>What the bag's windows share: their sounds, the back key, and that they are destroyed when they close.</summary>
-public abstract class BagPopup : IView_Tiny
+/// <summary>What the bag's windows share beyond their sounds: the back key, the close button and the top bar.</summary>
+public abstract class BagPopup : SoundedPopup
 {
     protected ClickDad closeBtn = null!;
 
     protected static ViewInner_CommTops TopBar => ViewInner_CommTops.Instance;
-
-    public override void In()
-    {
-        base.In();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
-    }
-
-    public override void Out()
-    {
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
-        base.Out();
-    }
 
     public override void OnTinyEscape()
     {
@@ -30,7 +18,6 @@ public abstract class BagPopup : IView_Tiny
 
     protected override void OnCreated()
     {
-        bDestroyOnClose = true;
         base.OnCreated();
         closeBtn.onClick = _ => Leave();
     }

@@ -61,7 +61,7 @@ public partial class FirstPayContent
             default:
                 PreviewModel.Place(ref m_goRod, template, m_goRodModel, RodTilt, RodSize);
                 ShadeRod(m_goRod!);
-                Attach(m_goFireEffectRod, m_goRod!, Vector3.Zero);
+                PreviewModel.Attach(m_goFireEffectRod, m_goRod!, Vector3.Zero);
                 break;
         }
     }
@@ -77,20 +77,6 @@ public partial class FirstPayContent
                 renderer.Material.Shader = Shader.Find("Unlit/Texture")!;
     }
 
-    void Glow(Renderer? renderer, string? shader)
-    {
-        if (renderer == null)
-            return;
-        renderer.Material.Shader = shader == null ? modelShaderTexture : Shader.Find(shader)!;
-        Attach(m_goFireEffect, renderer.Node, EffectTilt);
-    }
-
-    static void Attach(Node effect, Node under, Vector3 euler)
-    {
-        var copy = effect.Clone(under);
-        copy.Active = true;
-        copy.ResetLocal();
-        copy.LocalEuler = euler;
-        copy.LocalScale = Vector3.One;
-    }
+    void Glow(Renderer? renderer, string? shader) =>
+        PreviewModel.Glow(renderer, shader == null ? modelShaderTexture : Shader.Find(shader)!, m_goFireEffect);
 }

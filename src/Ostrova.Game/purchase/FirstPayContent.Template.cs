@@ -87,25 +87,13 @@ public partial class FirstPayContent
         Kit.Stack(
                 Kit.Rays(420).Alpha(0.5f),
                 Kit.Model(out c.go_Model, 520, 300)
-                    .Over(
+                    .Over([
                         Kit.Point(out c.m_goRodModel, "Rod").At(-80, -10),
                         Kit.Point(out c.m_goReelModel, "Reel").At(110, 40),
                         Kit.Point(out c.m_goLureModel, "Lure").At(140, -90),
-                        Kit.Glow(Color.White.WithAlpha(0.45f), 90)
-                            .Named("FireEffect")
-                            .As(out c.m_goFireEffect)
-                            .Hidden(),
-                        Kit.Glow(Color.White.WithAlpha(0.45f), 140)
-                            .Named("FireEffectRod")
-                            .As(out c.m_goFireEffectRod)
-                            .Hidden()
-                    ),
-                Kit.Stack(
-                        Kit.Picture("kit_disc").Size(96).Tint(Palette.Navy).Alpha(0.5f),
-                        Kit.ItemIcon(out c.m_LineIcon, 80)
-                    )
-                    .Pin(Side.BottomRight, -20, 10)
-                    .Hidden()
+                        .. PreviewModel.Glows(out c.m_goFireEffect, out c.m_goFireEffectRod),
+                    ]),
+                PreviewModel.LineCorner(out c.m_LineIcon, 96, -20, 10)
             )
             .Height(300)
             .Clipped();

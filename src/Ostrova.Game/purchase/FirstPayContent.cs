@@ -15,7 +15,6 @@ public partial class FirstPayContent : Component
     const int Claimed = 1;
 
     static readonly Vector3 RodTilt = new(-74.3f, 3.42f, 9.13f);
-    static readonly Vector3 EffectTilt = new(-90, 0, 0);
     static readonly string[] ShadedRodParts = ["对象001", "Ro_0008_01", "Ro_0001_01"];
 
     public Node? m_goRod,

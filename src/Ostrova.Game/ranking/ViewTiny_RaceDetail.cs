@@ -46,12 +46,6 @@ public class ViewTiny_RaceDetail : IView_Tiny
         Race.ContinueTour();
     }
 
-    public override void OnTinyEscape()
-    {
-        if (!Tut_Switch.IsTutMode)
-            Out();
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();

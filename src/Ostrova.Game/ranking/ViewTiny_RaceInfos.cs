@@ -39,12 +39,6 @@ public class ViewTiny_RaceInfos : IView_Tiny
     public RaceInfoItem? FirstResult =>
         gridResults.Node.Children.Select(row => row.Get<RaceInfoItem>()).FirstOrDefault();
 
-    public override void OnTinyEscape()
-    {
-        if (!Tut_Switch.IsTutMode)
-            Out();
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -54,12 +54,6 @@ public class ViewTiny_RaceResult : IView_Tiny
         grid.Reposition();
     }
 
-    public override void OnTinyEscape()
-    {
-        if (!Tut_Switch.IsTutMode)
-            Out();
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -5,16 +5,13 @@ namespace Ostrova.Game;
 /// with the way to the advanced tier for a free-tier player. The season's replies ask for it, and the window lets it
 /// rest, so nothing shows it yet.
 /// </summary>
-public class SeasonTheoryLvUpShow : IView_Tiny
+public class SeasonTheoryLvUpShow : SeasonRewardPopup
 {
     public int iCurrShowLv;
 
     /// <summary>How many different rewards the player has reached: the advanced ones count once the tier is bought.</summary>
     public int iRewardNum;
 
-    public readonly Dictionary<string, int> dicSeasonStandardReward = [];
-    public readonly List<string> listSeasonStandardRewardKey = [];
-    public readonly List<int> listSeasonStandardRewardTime = [];
     public readonly Dictionary<string, int> dicSeasonAdvanceReward = [];
     public readonly List<string> listSeasonAdvanceRewardKey = [];
     public readonly List<int> listSeasonAdvanceRewardTime = [];
@@ -24,11 +21,7 @@ public class SeasonTheoryLvUpShow : IView_Tiny
     Label lblTitle = null!;
     Label lblAdvance = null!;
     Label lblReward = null!;
-    Grid gridStandard = null!;
     Grid gridAdvance = null!;
-    Node slot = null!;
-
-    static SeasonTheory Pass => ka_UserInfo.UserData.seasonTheory;
 
     public void Initialized(bool animate)
     {
@@ -78,15 +71,6 @@ public class SeasonTheoryLvUpShow : IView_Tiny
         }
     }
 
-    public void ShowStandardReward() =>
-        SeasonRewardSum.Show(
-            gridStandard,
-            slot,
-            listSeasonStandardRewardKey,
-            dicSeasonStandardReward,
-            listSeasonStandardRewardTime
-        );
-
     public void ShowAdvanceReward() =>
         SeasonRewardSum.Show(
             gridAdvance,
@@ -94,16 +78,6 @@ public class SeasonTheoryLvUpShow : IView_Tiny
             listSeasonAdvanceRewardKey,
             dicSeasonAdvanceReward,
             listSeasonAdvanceRewardTime
-        );
-
-    bool AddStandard(string id, int count, int time) =>
-        SeasonRewardSum.Add(
-            dicSeasonStandardReward,
-            listSeasonStandardRewardKey,
-            listSeasonStandardRewardTime,
-            id,
-            count,
-            time
         );
 
     bool AddAdvance(string id, int count, int time) =>
@@ -119,7 +93,6 @@ public class SeasonTheoryLvUpShow : IView_Tiny
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
         btnSure.onClick = _ => ViewTiny_SeasonTheory.Instance.SeasonTheoryLvUpShowActive(false);
         btnSeeSeasonTheory.onClick = _ =>
         {

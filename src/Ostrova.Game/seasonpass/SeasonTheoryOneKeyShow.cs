@@ -1,16 +1,11 @@
 namespace Ostrova.Game;
 
 /// <summary>What one claim-all has covered: every reward of the levels above the claimed marks, up to the pass's level.</summary>
-public class SeasonTheoryOneKeyShow : IView_Tiny
+public class SeasonTheoryOneKeyShow : SeasonRewardPopup
 {
     public int iCurrLv;
     public int iCurrShowNormalLv;
     public int iCurrShowHighLv;
-
-    /// <summary>The standard rewards that the claim covers.</summary>
-    public readonly Dictionary<string, int> dicSeasonStandardReward = [];
-    public readonly List<string> listSeasonStandardRewardKey = [];
-    public readonly List<int> listSeasonStandardRewardTime = [];
 
     /// <summary>Every reward that the claim covers: the standard ones, then the advanced ones.</summary>
     public readonly Dictionary<string, int> dicSeasonAllReward = [];
@@ -18,15 +13,11 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
     public readonly List<int> listSeasonAllRewardTime = [];
 
     public ClickDad btnClose = null!;
-    Grid gridStandard = null!;
     Grid gridAll = null!;
     Node goShowStandardReward = null!;
     Node goShowAllReward = null!;
     Node goLockShowReward = null!;
     Label lblTitle = null!;
-    Node slot = null!;
-
-    static SeasonTheory Pass => ka_UserInfo.UserData.seasonTheory;
 
     /// <summary>Built before the claimed marks move, so that it lists the levels this claim pays.</summary>
     public void Initialized()
@@ -70,27 +61,8 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
         }
     }
 
-    public void ShowStandardReward() =>
-        SeasonRewardSum.Show(
-            gridStandard,
-            slot,
-            listSeasonStandardRewardKey,
-            dicSeasonStandardReward,
-            listSeasonStandardRewardTime
-        );
-
     public void ShowAllReward() =>
         SeasonRewardSum.Show(gridAll, slot, listSeasonAllRewardKey, dicSeasonAllReward, listSeasonAllRewardTime);
-
-    void AddStandard(string id, int count, int time) =>
-        SeasonRewardSum.Add(
-            dicSeasonStandardReward,
-            listSeasonStandardRewardKey,
-            listSeasonStandardRewardTime,
-            id,
-            count,
-            time
-        );
 
     void AddAll(string id, int count, int time) =>
         SeasonRewardSum.Add(dicSeasonAllReward, listSeasonAllRewardKey, listSeasonAllRewardTime, id, count, time);
@@ -98,7 +70,6 @@ public class SeasonTheoryOneKeyShow : IView_Tiny
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
         btnClose.onClick = _ =>
         {
             var window = ViewTiny_SeasonTheory.Instance;

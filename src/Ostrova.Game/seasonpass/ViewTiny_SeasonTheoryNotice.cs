@@ -6,7 +6,7 @@ namespace Ostrova.Game;
 /// Announces the running season on the home screen and leads into the pass. For its first six days it advertises the
 /// season and its dates; from the seventh it counts the rewards still unclaimed, and on the seventh counts down.
 /// </summary>
-public partial class ViewTiny_SeasonTheoryNotice : IView_Tiny
+public partial class ViewTiny_SeasonTheoryNotice : SeasonNoticePopup
 {
     public const int MAXLV = 30;
     const int LastBeginDay = 6;
@@ -19,7 +19,6 @@ public partial class ViewTiny_SeasonTheoryNotice : IView_Tiny
     public int iNotGetReward;
     public int rewardStandard;
     public int rewardAdvance;
-    public Action? m_actOut;
     public List<SeasonRewardShow> listAdvanceItem = [];
 
     bool isDialFilling = true;
@@ -86,28 +85,6 @@ public partial class ViewTiny_SeasonTheoryNotice : IView_Tiny
         topBar.ResetTopBar(main: false);
         topBar.SwitchTopBar(bShow: true, bAtOnce: true);
     }
-
-    public void Close(Action? act)
-    {
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, SoundVolume);
-        ViewEffectCtrl.Close_TinyA1(
-            this,
-            () =>
-            {
-                Out();
-                act?.Invoke();
-            }
-        );
-    }
-
-    public override void Out()
-    {
-        base.Out();
-        RunOnce(ref m_actOut);
-        ViewQueue.End_ChangeExecute();
-    }
-
-    public override void OnTinyEscape() => Close(null);
 
     protected override void OnCreated()
     {

@@ -6,7 +6,7 @@ namespace Ostrova.Game;
 /// The notice of season 2: its whole track as a row that scrolls, the big reward of the stretch in view, its tackle
 /// prizes turning in their glow, and the season's dates.
 /// </summary>
-public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
+public partial class ViewTiny_SeasonTheoryNoticeOld : SeasonNoticePopup
 {
     const string UnlitShader = "Unlit/Texture";
     const string RodFolder = "RodPref/";
@@ -17,13 +17,11 @@ public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
     static readonly string[] Prizes = ["Rod_0005_02", "Sr_0005_02", "Bait_0005_01", "Line_0008_01"];
     static readonly string[] ShadedRodParts = ["对象001", "Ro_0008_01", "Ro_0001_01"];
     static readonly Vector3 RodTilt = new(-74.3f, 3.42f, 9.13f);
-    static readonly Vector3 EffectTilt = new(-90, 0, 0);
 
     public Node? m_goRod,
         m_goReel,
         m_goLure;
     public ka_PropType m_Type;
-    public Action? m_actOut;
     public readonly List<SeasonTheoryLvRewardItem> _listSeasonTheoryLvRewardItem = [];
 
     float _fScrollViewOffsetX;
@@ -51,31 +49,13 @@ public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
         ShowDates();
     }
 
-    public void Close(Action? act)
+    protected override void BeforeClose()
     {
         foreach (var model in (Node?[])[m_goRod, m_goReel, m_goLure])
             if (model != null)
                 model.Destroy();
         (m_goRod, m_goReel, m_goLure) = (null, null, null);
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, SoundVolume);
-        ViewEffectCtrl.Close_TinyA1(
-            this,
-            () =>
-            {
-                Out();
-                act?.Invoke();
-            }
-        );
     }
-
-    public override void Out()
-    {
-        base.Out();
-        RunOnce(ref m_actOut);
-        ViewQueue.End_ChangeExecute();
-    }
-
-    public override void OnTinyEscape() => Close(null);
 
     /// <summary>Shows the big reward of the stretch of five that the track's right edge has reached.</summary>
     public void UpdateMainShow()
@@ -208,7 +188,7 @@ public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
                 foreach (string part in ShadedRodParts)
                     if (m_goRod!.Find(part)?.Get<Renderer>() is { } renderer)
                         renderer.Material.Shader = Shader.Find(UnlitShader)!;
-                Attach(m_goFireEffectRod, m_goRod!, Vector3.Zero);
+                PreviewModel.Attach(m_goFireEffectRod, m_goRod!, Vector3.Zero);
                 break;
             default:
                 ka_Debugger.Log("Item no model! Id:" + itemId);
@@ -216,20 +196,5 @@ public partial class ViewTiny_SeasonTheoryNoticeOld : IView_Tiny
         }
     }
 
-    void Glow(Renderer? renderer, Shader shader)
-    {
-        if (renderer == null)
-            return;
-        renderer.Material.Shader = shader;
-        Attach(m_goFireEffect, renderer.Node, EffectTilt);
-    }
-
-    static void Attach(Node effect, Node under, Vector3 euler)
-    {
-        var copy = effect.Clone(under);
-        copy.Active = true;
-        copy.ResetLocal();
-        copy.LocalEuler = euler;
-        copy.LocalScale = Vector3.One;
-    }
+    void Glow(Renderer? renderer, Shader shader) => PreviewModel.Glow(renderer, shader, m_goFireEffect);
 }

@@ -70,8 +70,12 @@ public class ClientPartsTests
     public void OnlyAReplyWithItsRecordReachesItsCallback(string? text, bool reaches)
     {
         ResTutRace? seen = null;
-        NetLogin.RecordOf<ResTutRace>("ReqTutRace", record => seen = record)([text!, ""]);
-        Assert.Equal(reaches, seen != null);
+        bool failed = false;
+        NetLogin.RecordOf<ResTutRace>("ReqTutRace", record => seen = record, onMissing: () => failed = true)([
+            text!,
+            "",
+        ]);
+        Assert.Equal((reaches, !reaches), (seen != null, failed));
         if (reaches)
             Assert.Equal("2030-05-06 12:00:00", seen!.StartTime);
     }

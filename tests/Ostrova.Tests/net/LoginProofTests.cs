@@ -254,6 +254,22 @@ public sealed class LoginProofTests : IDisposable
         Assert.False((await CheckCode(Number, Phone, code)).Verified);
     }
 
+    [Fact]
+    public void ANumberIsTextedOnlySoManyCodesADaySoThatNobodyGuessesItsCodeBySheerRepetition()
+    {
+        const string Number = "13900139000";
+        var time = new Ticking();
+        var codes = new PhoneCodes(new ServerClock(time));
+        for (int i = 0; i < PhoneCodes.CodesPerDay; i++)
+        {
+            Assert.NotNull(codes.Issue(Number, Laptop));
+            time.Now += PhoneCodes.Between.Ticks;
+        }
+        Assert.Equal((null, true), (codes.Issue(Number, Laptop), codes.Issue("13900139001", Laptop) != null));
+        time.Now += TimeSpan.FromDays(1).Ticks;
+        Assert.NotNull(codes.Issue(Number, Laptop));
+    }
+
     static string Bind(BareClient client, string account, string device) =>
         client
             .Operate(

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 /// <summary>Tells why the channel's login failed, and offers another try.</summary>
-public sealed partial class ViewTiny_LoginFail : IView_Tiny
+public sealed partial class ViewTiny_LoginFail : SoundedPopup
 {
     const int Depth = 500;
     const int NetworkFailed = 0;
@@ -73,13 +73,6 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
     {
         base.In();
         mPanel.Depth = Depth;
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
-    }
-
-    public override void Out()
-    {
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
-        base.Out();
     }
 
     public override void OnTinyEscape()
@@ -91,7 +84,6 @@ public sealed partial class ViewTiny_LoginFail : IView_Tiny
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
         btn.onClick = _ => Retry();
         m_BtnClose.onClick = _ => ViewEffectCtrl.Close_TinyA1(this);
         m_BtnClose.Node.Active = NetLogin.IsLogin;

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 /// <summary>Lets the player choose WeChat or QQ for the Tencent store's login.</summary>
-public sealed partial class ViewTiny_WXQQLoad : IView_Tiny
+public sealed partial class ViewTiny_WXQQLoad : SoundedPopup
 {
     public const int QQ = 1;
     public const int WeChat = 2;
@@ -31,13 +31,6 @@ public sealed partial class ViewTiny_WXQQLoad : IView_Tiny
     {
         base.In();
         mPanel.Depth = Depth;
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
-    }
-
-    public override void Out()
-    {
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
-        base.Out();
     }
 
     /// <summary>The login waits for a choice, so the back key must not close the window.</summary>
@@ -46,7 +39,6 @@ public sealed partial class ViewTiny_WXQQLoad : IView_Tiny
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
         title.Text = BuiltInText.Of("Log in with", "选择登录方式");
         BtnWX.Text.Text = BuiltInText.Of("WeChat", "微信登录");
         BtnQQ.Text.Text = BuiltInText.Of("QQ", "QQ登录");

@@ -18,25 +18,13 @@ public partial class GiftPreview
                     Kit.Stack(
                         Kit.Rays(height * 1.4f).Alpha(0.5f),
                         Kit.Model(out p.go_Model, width, height)
-                            .Over(
+                            .Over([
                                 Kit.Point(out p.m_goRodModel, "Rod").At(-width * 0.18f, -10),
                                 Kit.Point(out p.m_goReelModel, "Reel").At(width * 0.22f, 30),
                                 Kit.Point(out p.m_goLureModel, "Lure").At(width * 0.28f, -70),
-                                Kit.Glow(Color.White.WithAlpha(0.45f), 90)
-                                    .Named("FireEffect")
-                                    .As(out p.m_goFireEffect)
-                                    .Hidden(),
-                                Kit.Glow(Color.White.WithAlpha(0.45f), 140)
-                                    .Named("FireEffectRod")
-                                    .As(out p.m_goFireEffectRod)
-                                    .Hidden()
-                            ),
-                        Kit.Stack(
-                                Kit.Picture("kit_disc").Size(84).Tint(Palette.Navy).Alpha(0.5f),
-                                Kit.ItemIcon(out p.m_LineIcon, 70)
-                            )
-                            .Pin(Side.BottomRight, -16, 8)
-                            .Hidden()
+                                .. PreviewModel.Glows(out p.m_goFireEffect, out p.m_goFireEffectRod),
+                            ]),
+                        PreviewModel.LineCorner(out p.m_LineIcon, 84, -16, 8)
                     )
             )
             .Height(height)

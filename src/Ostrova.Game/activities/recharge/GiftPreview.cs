@@ -20,7 +20,6 @@ public partial class GiftPreview : Component
     const float HolderDepth = -200;
 
     static readonly Vector3 RodTilt = new(-74.3f, 3.42f, 9.13f);
-    static readonly Vector3 EffectTilt = new(-90, 0, 0);
     static readonly Vector3 RodHolderRoll = new(0, 0, -40);
     static readonly string[] ShadedRodParts = ["对象001", "Ro_0008_01", "Ro_0001_01"];
 
@@ -138,7 +137,7 @@ public partial class GiftPreview : Component
                 renderer.Material.Shader = Shader.Find(UnlitShader)!;
         if (rod.Find(RodEffect) is { } effect)
             effect.Active = false;
-        Attach(m_goFireEffectRod, rod, Vector3.Zero);
+        PreviewModel.Attach(m_goFireEffectRod, rod, Vector3.Zero);
     }
 
     void ShowReelMaterialShader(Node reel)
@@ -149,20 +148,5 @@ public partial class GiftPreview : Component
 
     void ShowLureMaterialShader(Node lure) => Glow(lure.GetInChildren<Renderer>(), Shader.Find(UnlitShader)!);
 
-    void Glow(Renderer? renderer, Shader shader)
-    {
-        if (renderer == null)
-            return;
-        renderer.Material.Shader = shader;
-        Attach(m_goFireEffect, renderer.Node, EffectTilt);
-    }
-
-    static void Attach(Node effect, Node under, Vector3 euler)
-    {
-        var copy = effect.Clone(under);
-        copy.Active = true;
-        copy.ResetLocal();
-        copy.LocalEuler = euler;
-        copy.LocalScale = Vector3.One;
-    }
+    void Glow(Renderer? renderer, Shader shader) => PreviewModel.Glow(renderer, shader, m_goFireEffect);
 }

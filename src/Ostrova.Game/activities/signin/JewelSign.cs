@@ -114,11 +114,8 @@ public partial class JewelSign : JewelSignPanel
 
     void OnSign(Node _)
     {
-        if (ka_UserInfo.UserData.m_nLevel < startLv)
-        {
-            CommUIRem.ShowCommonMark("_SignFromLevel", args: startLv);
+        if (!LevelAllowsSigning(startLv))
             return;
-        }
         if (AdvertEditions.Offered && m_iSignKeeypDay < m_arrData.Length)
         {
             int at = m_iSignKeeypDay;
@@ -133,14 +130,8 @@ public partial class JewelSign : JewelSignPanel
 
     void _DoReceiveEnergy(ResRevSign reply)
     {
-        if (reply.State != 1)
-        {
-            CommUIRem.ShowCommonMark("您已签到，请明日再来");
+        if (!TakeSignReply(reply, RewardSeconds))
             return;
-        }
-        GoUtilS.Evt("20ZuanShiQianDao");
-        ka_UserInfo.Instance.AddItems(reply.TotalEquips, true, "signIn");
-        CommUIRem.ShowReward(reply.GiveEquips ?? [], seconds: RewardSeconds);
         if (!IsAlive)
             return;
         RewardItem();
@@ -168,6 +159,5 @@ public partial class JewelSign : JewelSignPanel
             ka_Debugger.Log("The jewel sign-in has no cell for today.");
     }
 
-    const float RewardSeconds = 3;
     const float SoundVolume = 0.3f;
 }

@@ -97,24 +97,15 @@ public partial class JewelSignActivity : JewelSignPanel
 
     void OnSign()
     {
-        if (ka_UserInfo.UserData.m_nLevel < startLv)
-        {
-            CommUIRem.ShowCommonMark("_SignFromLevel", args: startLv);
+        if (!LevelAllowsSigning(startLv))
             return;
-        }
         NetLogin.Send<ResRevSign>(new proto.ReqSign(), OnSigned);
     }
 
     void OnSigned(ResRevSign reply)
     {
-        if (reply.State != 1)
-        {
-            CommUIRem.ShowCommonMark("您已签到，请明日再来");
+        if (!TakeSignReply(reply, RewardSeconds))
             return;
-        }
-        GoUtilS.Evt("20ZuanShiQianDao");
-        ka_UserInfo.Instance.AddItems(reply.TotalEquips, true, "signIn");
-        CommUIRem.ShowReward(reply.GiveEquips ?? [], seconds: 3);
         ka_UserInfo.IsCheckSign = true;
         if (!IsAlive)
             return;

@@ -40,6 +40,35 @@ public abstract class JewelSignPanel : Component
         m_arr7BoxNum = [],
         m_arr30BoxNum = [];
 
+    /// <summary>How long the rewards of a sign stay on the screen.</summary>
+    protected const float RewardSeconds = 3;
+
+    /// <summary>Whether the player has the level that signing asks; if not, says which it is.</summary>
+    public static bool LevelAllowsSigning(int fromLevel)
+    {
+        if (ka_UserInfo.UserData.m_nLevel >= fromLevel)
+            return true;
+        CommUIRem.ShowCommonMark("_SignFromLevel", args: fromLevel);
+        return false;
+    }
+
+    /// <summary>
+    /// Takes the server's answer to a sign: when it refused, says that today is signed already; otherwise adds what it
+    /// gave and shows it for the seconds given. True when the day is signed.
+    /// </summary>
+    public static bool TakeSignReply(ResRevSign reply, float rewardSeconds)
+    {
+        if (reply.State != 1)
+        {
+            CommUIRem.ShowCommonMark("您已签到，请明日再来");
+            return false;
+        }
+        GoUtilS.Evt("20ZuanShiQianDao");
+        ka_UserInfo.Instance.AddItems(reply.TotalEquips, true, "signIn");
+        CommUIRem.ShowReward(reply.GiveEquips ?? [], seconds: rewardSeconds);
+        return true;
+    }
+
     /// <summary>Each layout's root and its highlight of today, by <see cref="signType"/>.</summary>
     protected Node[] m_signObj = [];
     protected Sprite[] m_tmLights = [];

@@ -131,25 +131,16 @@ public partial class ViewTiny_SignJewels : IView_Tiny
 
     void OnSign()
     {
-        if (ka_UserInfo.UserData.m_nLevel < startLv)
-        {
-            CommUIRem.ShowCommonMark("_SignFromLevel", args: startLv);
+        if (!JewelSignPanel.LevelAllowsSigning(startLv))
             return;
-        }
         NetLogin.Send<ResRevSign>(new proto.ReqSign(), OnSigned);
     }
 
     // The popup applies the sign as the panel does: the totals, the notices, the day's mark and the button.
     void OnSigned(ResRevSign reply)
     {
-        if (reply.State != 1)
-        {
-            CommUIRem.ShowCommonMark("您已签到，请明日再来");
+        if (!JewelSignPanel.TakeSignReply(reply, RewardSeconds))
             return;
-        }
-        GoUtilS.Evt("20ZuanShiQianDao");
-        ka_UserInfo.Instance.AddItems(reply.TotalEquips, true, "signIn");
-        CommUIRem.ShowReward(reply.GiveEquips ?? [], seconds: RewardSeconds);
         ka_UserInfo.IsCheckSign = true;
         if (!IsAlive)
             return;

@@ -176,7 +176,11 @@ public abstract class TacklePanel : Component
         }
         m_BtnLvUp.isEnabled = false;
         KaUtil.UpgradeEquip(
-            results => OnUpgraded(U.parse<ResUpgradeEquip>((string)results[0])),
+            NetLogin.RecordOf<ResUpgradeEquip>(
+                nameof(KaUtil.UpgradeEquip),
+                OnUpgraded,
+                onMissing: () => m_BtnLvUp.isEnabled = true
+            ),
             SyntheticType.OneLevel,
             state.m_Data,
             state.Kind

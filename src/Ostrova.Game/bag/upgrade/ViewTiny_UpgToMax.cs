@@ -73,7 +73,7 @@ public partial class ViewTiny_UpgToMax : BagPopup
         m_btnSure.onClick = _ => Close();
         m_btnPrice.onClick = _ =>
             KaUtil.UpgradeEquip(
-                results => OnReply(U.parse<ResUpgradeEquip>((string)results[0])),
+                NetLogin.RecordOf<ResUpgradeEquip>(nameof(KaUtil.UpgradeEquip), OnReply),
                 SyntheticType.ToMaximum,
                 state.m_Data,
                 state.Kind

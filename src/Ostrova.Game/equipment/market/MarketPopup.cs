@@ -1,27 +1,9 @@
 namespace Ostrova.Game;
 
-/// <summary>A window of the market: it sounds as it opens and closes, and is destroyed when closed.</summary>
-public abstract class MarketPopup : IView_Tiny
+/// <summary>A window of the market: it closes a frame after the press that closes it.</summary>
+public abstract class MarketPopup : SoundedPopup
 {
     const float ClosingSeconds = 0.25f;
-
-    public override void In()
-    {
-        base.In();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
-    }
-
-    public override void Out()
-    {
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
-        base.Out();
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        bDestroyOnClose = true;
-    }
 
     protected void CloseNextFrame() => StartRoutine(PopOut());
 

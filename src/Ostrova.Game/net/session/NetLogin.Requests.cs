@@ -33,14 +33,24 @@ public sealed partial class NetLogin
     public static void Send<TRecord>(proto.SPBase request, Action<TRecord> onReply) =>
         Send(request, RecordOf(request.GetType().Name, onReply));
 
-    /// <summary>Runs the callback with the reply's record, or only logs that the reply came without one.</summary>
-    public static Action<object[]> RecordOf<TRecord>(string requestName, Action<TRecord> onReply) =>
+    /// <summary>
+    /// Runs the callback with the reply's record; a reply without one is taken as failed: it is logged, and only
+    /// <paramref name="onMissing"/> runs.
+    /// </summary>
+    public static Action<object[]> RecordOf<TRecord>(
+        string requestName,
+        Action<TRecord> onReply,
+        Action? onMissing = null
+    ) =>
         results =>
         {
             if (results is [string text, ..] && U.parse<TRecord>(text) is { } record)
                 onReply(record);
             else
+            {
                 Log.Warning($"{requestName} was answered without its record, and is taken as failed.");
+                onMissing?.Invoke();
+            }
         };
 
     /// <summary>Sends a request by the transport in use. The callback receives the texts of a successful reply.</summary>

@@ -14,10 +14,10 @@ public sealed class AndroidHtcPlugin() : ChannelInvoker("MethodInvokerHtcPayment
 
     public void pay(ka_PayAttr order, Action<int, string>? onResult)
     {
-        RememberOrder(order);
-        actionDoPay = onResult ?? actionDoPay;
-        Guarded(
-            "pay-e.Message:",
+        SendOrder(
+            order,
+            ref actionDoPay,
+            onResult,
             () =>
                 Send(
                     "pay",

@@ -12,18 +12,14 @@ public sealed class AndroidLtblPlugin() : ChannelInvoker("MethodInvokerLtblPayme
 
     static string RoleName => ka_UserInfo.SetData.m_strName;
 
-    public void Login(Action<int, string>? onResult)
-    {
-        actionLogin = onResult ?? actionLogin;
-        Guarded("login-e.Message:", () => Call("login"));
-    }
+    public void Login(Action<int, string>? onResult) => AskLogin(ref actionLogin, onResult);
 
     public void PayNew(ka_PayAttr order, Action<int, string>? onResult)
     {
-        RememberOrder(order);
-        actionPay = onResult ?? actionPay;
-        Guarded(
-            "pay-e.Message:",
+        SendOrder(
+            order,
+            ref actionPay,
+            onResult,
             () =>
             {
                 string price = BetaModes.IsBeta ? TestPrice : Yuan(order);

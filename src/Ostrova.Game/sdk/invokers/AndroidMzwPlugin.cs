@@ -6,18 +6,14 @@ public sealed class AndroidMzwPlugin() : ChannelInvoker("MethodInvokerMzwPayment
     Action<int, string>? actionDoLogin;
     Action<int, string>? actionDoPay;
 
-    public void Login(Action<int, string>? onResult)
-    {
-        actionDoLogin = onResult ?? actionDoLogin;
-        Guarded("login-e.Message:", () => Call("login"));
-    }
+    public void Login(Action<int, string>? onResult) => AskLogin(ref actionDoLogin, onResult);
 
     public void Pay(ka_PayAttr order, Action<int, string>? onResult)
     {
-        RememberOrder(order);
-        actionDoPay = onResult ?? actionDoPay;
-        Guarded(
-            "pay-e.Message:",
+        SendOrder(
+            order,
+            ref actionDoPay,
+            onResult,
             () =>
                 Send(
                     "pay",

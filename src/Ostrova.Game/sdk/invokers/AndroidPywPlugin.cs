@@ -7,18 +7,14 @@ public sealed class AndroidPywPlugin() : ChannelInvoker("MethodInvokerPywPayment
     Action<int, string>? actionDoPay;
     Action<int, string>? actionDoSdkExit;
 
-    public void login(Action<int, string>? onResult)
-    {
-        actionDoLogin = onResult ?? actionDoLogin;
-        Guarded("login-e.Message:", () => Call("login"));
-    }
+    public void login(Action<int, string>? onResult) => AskLogin(ref actionDoLogin, onResult);
 
     public void pay(ka_PayAttr order, Action<int, string>? onResult)
     {
-        RememberOrder(order);
-        actionDoPay = onResult ?? actionDoPay;
-        Guarded(
-            "pay-e.Message:",
+        SendOrder(
+            order,
+            ref actionDoPay,
+            onResult,
             () =>
             {
                 string price = BetaModes.IsBeta ? BetaPrice : WholeYuan(order);

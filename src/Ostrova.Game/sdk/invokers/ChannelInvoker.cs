@@ -33,6 +33,29 @@ public abstract class ChannelInvoker(string invoker) : AndroidPayment(Package + 
         }
     }
 
+    /// <summary>Asks the store to log in; its answer goes to onResult or, when that is null, where the last one went.</summary>
+    protected void AskLogin(ref Action<int, string>? answer, Action<int, string>? onResult)
+    {
+        answer = onResult ?? answer;
+        Guarded("login-e.Message:", () => Call("login"));
+    }
+
+    /// <summary>
+    /// Sends an order through send, after remembering it; its answer goes to onResult or, when that is null, where the
+    /// last one went.
+    /// </summary>
+    protected void SendOrder(
+        ka_PayAttr order,
+        ref Action<int, string>? answer,
+        Action<int, string>? onResult,
+        Action send
+    )
+    {
+        RememberOrder(order);
+        answer = onResult ?? answer;
+        Guarded("pay-e.Message:", send);
+    }
+
     protected void TakePayState(int state) =>
         m_eState = state == 0 ? ka_PayingState.SDKPaySuccess : ka_PayingState.SDKPayFail;
 

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 /// <summary>Opens a chest and shows what it held one card at a time. The items are already the player's.</summary>
-public partial class ViewTiny_OpenBoxAnim : IView_Tiny
+public partial class ViewTiny_OpenBoxAnim : ChestOpening
 {
     const float FirstWait = 0.5f;
     const float SoundVolume = 0.3f;
@@ -21,8 +21,6 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
     static readonly Color color_River = new(255 / 255f, 235 / 255f, 4 / 255f, 1);
     static readonly string[] Currencies = [ItemIds.Gold, ItemIds.Jewel, ItemIds.Energy];
 
-    public int chestType;
-    public List<Equip> list_Item = [];
     public int indexItem;
     public Equip? curPlayEquip;
     public bool IsNewEquip;
@@ -39,18 +37,13 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
     /// <summary>The fragment count shown while it rises, and what has built up towards the next one.</summary>
     public int index;
     public float intveral;
-    public Action? act;
-
-    ChestStage stage = null!;
 
     public static ViewTiny_OpenBoxAnim Instance => SingleView<ViewTiny_OpenBoxAnim>.Instance;
 
     public void Show(ChestType chest, List<Equip> items, Action? afterwards)
     {
-        if (UISceneManager.IsInGame)
-            Ctrl.Core.StopEnvirSound();
-        In();
-        (chestType, list_Item, act, indexItem) = ((int)chest, items, afterwards, 0);
+        Begin(chest, items, afterwards);
+        indexItem = 0;
         m_lblLeft.Text = $"{items.Count}";
         StartRoutine(Reveal());
     }
@@ -63,18 +56,11 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
 
     public void Close()
     {
-        if (UISceneManager.IsInGame)
-            Ctrl.Core.PlayEnvirSound();
-        var run = act;
-        act = null;
-        run?.Invoke();
+        Finish();
         if (Time.Scale != 1)
             Time.Scale = 1;
         ViewEffectCtrl.Close_TinyA1(this, null, 1);
     }
-
-    /// <summary>Nothing leaves the opening but its own button.</summary>
-    public override void OnTinyEscape() { }
 
     public override void Out()
     {
@@ -88,9 +74,7 @@ public partial class ViewTiny_OpenBoxAnim : IView_Tiny
 
     protected override void OnCreated()
     {
-        isFullScreen = true;
         base.OnCreated();
-        bDestroyOnClose = true;
         stage = new(m_chest);
         m_lblNew.Text = LocalizationFishS.Get("_NewEquipment");
         // The waters' colours are light; an outline keeps them readable on the pale panel.

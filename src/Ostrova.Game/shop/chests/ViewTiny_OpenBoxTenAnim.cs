@@ -1,50 +1,34 @@
 namespace Ostrova.Game;
 
 /// <summary>Opens a ten-pack: the chest plays once, then the rewards appear one after another, best first, the bonus last.</summary>
-public partial class ViewTiny_OpenBoxTenAnim : IView_Tiny
+public partial class ViewTiny_OpenBoxTenAnim : ChestOpening
 {
     const float SoundVolume = 0.3f;
     const int BestGrade = 5;
     const float CellStartScale = 3;
     const int PerRow = 4;
 
-    public int chestType;
-    public List<Equip> list_Item = [];
     public List<ItemPrefab> list_Items = [];
     public int _index;
-    public Action? act;
-
-    ChestStage stage = null!;
 
     public static ViewTiny_OpenBoxTenAnim Instance => SingleView<ViewTiny_OpenBoxTenAnim>.Instance;
 
     public void Show(ChestType chest, List<Equip> items, Action? afterwards)
     {
-        if (UISceneManager.IsInGame)
-            Ctrl.Core.StopEnvirSound();
-        In();
-        (chestType, list_Item, act, _index) = ((int)chest, items, afterwards, 0);
+        Begin(chest, items, afterwards);
+        _index = 0;
         StartRoutine(Reveal());
     }
 
     public void Close()
     {
-        if (UISceneManager.IsInGame)
-            Ctrl.Core.PlayEnvirSound();
-        var run = act;
-        act = null;
-        run?.Invoke();
+        Finish();
         Out();
     }
 
-    /// <summary>Nothing leaves the opening but its own button.</summary>
-    public override void OnTinyEscape() { }
-
     protected override void OnCreated()
     {
-        isFullScreen = true;
         base.OnCreated();
-        bDestroyOnClose = true;
         stage = new(m_chest);
         btn_Screen.isEnabled = false;
         btn_Screen.onClick = _ => Close();

@@ -1,14 +1,13 @@
 namespace Ostrova.Game;
 
 /// <summary>The avatar chooser: the built-in pictures, a photo from the camera or the album, and the sure button.</summary>
-public partial class UI_HeadChoice : IView_Tiny
+public partial class UI_HeadChoice : SoundedPopup
 {
     public const int HEAD_ICON_COUNT = 25;
     public const int HEAD_PREFIX_DOUBLE_ZERO = 9;
     public const string AVATAR = "avatar";
     public const string TemplateName = "HeadChoiceField";
 
-    const float SoundVolume = 0.3f;
     const int MostTilt = 4;
     const float PressedScale = 1.2f;
     const float ScaleSeconds = 0.3f;
@@ -124,22 +123,11 @@ public partial class UI_HeadChoice : IView_Tiny
             Close();
     }
 
-    public override void In()
-    {
-        base.In();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, SoundVolume);
-    }
-
-    public override void Out()
-    {
-        base.Out();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, SoundVolume);
-    }
+    protected override bool SoundsOnceClosed => true;
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
         m_btnSure.onClick = _ =>
         {
             ChangeAvatarIdx();

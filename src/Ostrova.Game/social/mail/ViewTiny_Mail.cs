@@ -1,10 +1,8 @@
 namespace Ostrova.Game;
 
 /// <summary>The mailbox: the player's mails as rows, newest and unread first, with a way to delete the read ones.</summary>
-public partial class ViewTiny_Mail : IView_Tiny
+public partial class ViewTiny_Mail : SoundedPopup
 {
-    const float SoundVolume = 0.3f;
-
     public readonly List<ViewTiny_MailItem> Rows = [];
 
     public static ViewTiny_Mail Instance => SingleView<ViewTiny_Mail>.Instance;
@@ -86,22 +84,11 @@ public partial class ViewTiny_Mail : IView_Tiny
 
     public override void OnTinyEscape() => Close();
 
-    public override void In()
-    {
-        base.In();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, SoundVolume);
-    }
-
-    public override void Out()
-    {
-        base.Out();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, SoundVolume);
-    }
+    protected override bool SoundsOnceClosed => true;
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
         m_lblTitle.Text = LocalizationFishS.Get("Mail_MailBox");
         m_btnClose.onClick = _ => Close();
         m_btnDelete.onClick = _ => DeleteReadMail();

@@ -1,12 +1,11 @@
 namespace Ostrova.Game;
 
 /// <summary>One opened mail: its text, its gifts to claim, or an answer of the support with a field to reply.</summary>
-public partial class ViewTiny_MailContent : IView_Tiny
+public partial class ViewTiny_MailContent : SoundedPopup
 {
     public const string EMPTY = "empty";
     const int RaceRewardMail = 3;
     const int FeedbackMail = 4;
-    const float SoundVolume = 0.3f;
     const float ToastSeconds = 1.3f;
     const float RewardSeconds = 3;
     const float ItemScale = 1.1f;
@@ -52,22 +51,11 @@ public partial class ViewTiny_MailContent : IView_Tiny
 
     public override void OnTinyEscape() => Close();
 
-    public override void In()
-    {
-        base.In();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, SoundVolume);
-    }
-
-    public override void Out()
-    {
-        base.Out();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, SoundVolume);
-    }
+    protected override bool SoundsOnceClosed => true;
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
         m_lblAnnexFrom.Text = LocalizationFishS.Get("Mail_From");
         m_lblTextFrom.Text = LocalizationFishS.Get("Mail_From") + LocalizationFishS.Get("_studio");
         m_btnClose.onClick = _ => Close();

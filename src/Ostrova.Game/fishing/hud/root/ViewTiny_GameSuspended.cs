@@ -44,7 +44,7 @@ public partial class ViewTiny_GameSuspended : IView_Tiny
         {
             Cloud.MGate(
                 DATA_TYPE.FishingFailed,
-                results => OnGivenUp(U.parse<ResCommon>((string)results[0])!),
+                NetLogin.RecordOf<ResCommon>(nameof(DATA_TYPE.FishingFailed), OnGivenUp),
                 null,
                 $"{TargetFishing.m_iAngerUseTime}"
             );
