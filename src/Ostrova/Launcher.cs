@@ -15,8 +15,10 @@ public static class Launcher
         App.Browser = SystemBrowser.Open;
         // A new player's first scene is the first place, which a fresh cache would make the start wait for.
         PlacePainting.PaintAhead();
-        session.Boot();
+        // The server starts while the window opens, and the first frame waits for both.
+        session.BootAside();
         using var window = GameWindow.Open();
+        session.Boot();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         window.Run();

@@ -10,6 +10,7 @@ public sealed partial class Session : IDisposable
     const int FirstScene = 0;
 
     readonly DataFolder dataFolder;
+    Task? choosingServer;
 
     /// <summary>Claims the data folder and makes the engine and its resources ready. Nothing of the game runs yet.</summary>
     public Session(LaunchOptions options)
@@ -29,10 +30,20 @@ public sealed partial class Session : IDisposable
 
     public LaunchOptions Options { get; }
 
+    /// <summary>
+    /// Starts the game's own server, or points the client at another, on another core, so that the window can open
+    /// meanwhile. <see cref="Boot"/> waits for it.
+    /// </summary>
+    public void BootAside() => choosingServer ??= Task.Run(ChooseServer);
+
     /// <summary>Starts the game: its first scene loads in the next frame.</summary>
+    /// <exception cref="LaunchException">The game's own server cannot start.</exception>
     public void Boot()
     {
-        ChooseServer();
+        if (choosingServer != null)
+            choosingServer.GetAwaiter().GetResult();
+        else
+            ChooseServer();
         Scenes.Load(FirstScene);
     }
 

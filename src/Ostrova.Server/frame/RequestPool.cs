@@ -250,11 +250,14 @@ sealed class RequestPool : IDisposable
             {
                 store.Lock.Exit();
             }
+            foreach (var write in batch.SelectMany(job => job.Writes))
+                Interlocked.Decrement(ref write.Entry.Unwritten);
             lock (syncing)
             {
                 awaitingSync.Enqueue((++committedSeq, batch, failure));
                 Monitor.PulseAll(syncing);
             }
+            server.States.Sweep(uid => server.Connections.Of(uid) != null);
         }
     }
 

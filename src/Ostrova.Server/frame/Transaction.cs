@@ -81,7 +81,7 @@ sealed class Transaction : IDisposable
             string json = WireJson.Write(touched.Value);
             if (json == touched.Entry.Json)
                 continue;
-            writes.Add(new(owner, KeyOf(type), json));
+            writes.Add(new(touched.Entry, owner, KeyOf(type), json));
             var now = PlayerIndex.Of(owner, touched.Value);
             var before = ReferenceEquals(touched.Value, touched.Entry.Value) ? touched.Entry.Indexed : null;
             if (now != null && !now.Equals(before))
@@ -89,10 +89,22 @@ sealed class Transaction : IDisposable
             changed.Add((touched, json, now));
         }
 
-        if (attempt.HoldsDatabase || reindexed.Count > 0)
-            KeepInDatabase(reindexed, () => inBatch(writes, afterReply));
-        else
-            inBatch(writes, afterReply);
+        // Until its commit has written them, the states may not be let go, or the next request would read them older.
+        foreach (var write in writes)
+            Interlocked.Increment(ref write.Entry.Unwritten);
+        try
+        {
+            if (attempt.HoldsDatabase || reindexed.Count > 0)
+                KeepInDatabase(reindexed, () => inBatch(writes, afterReply));
+            else
+                inBatch(writes, afterReply);
+        }
+        catch
+        {
+            foreach (var write in writes)
+                Interlocked.Decrement(ref write.Entry.Unwritten);
+            throw;
+        }
         kept = true;
 
         foreach (var touched in states.Values)
@@ -163,7 +175,7 @@ sealed class Transaction : IDisposable
     }
 
     /// <summary>The text of a state that a kept request changed.</summary>
-    internal readonly record struct StateWrite(int Owner, string Key, string Json);
+    internal readonly record struct StateWrite(StateCache.Entry Entry, int Owner, string Key, string Json);
 
     /// <summary>A state as this run has it, and the entry that it holds the claim of.</summary>
     readonly record struct Touched(StateCache.Entry Entry, object Value);

@@ -143,12 +143,21 @@ public static class Races
         };
     }
 
+    // The rivals as the player who asks reads their names.
+    static IEnumerable<UserRace> RivalsOf(Context context, ScheduledRace race, DateTime time)
+    {
+        string language = context.Speaks();
+        foreach (var rival in RaceRivals.At(context.Tables, race, time))
+        {
+            rival.Name = Rivals.NameIn(rival.Name, language);
+            yield return rival;
+        }
+    }
+
     /// <summary>The best in the race at the time, players and rivals, numbered from 0.</summary>
     public static List<UserRace> Leaders(Context context, ScheduledRace race, DateTime time, int count)
     {
-        var leaders = BestFirst(
-                RaceBoard.Of(context).Leaders(race.Id, count).Concat(RaceRivals.At(context.Tables, race, time))
-            )
+        var leaders = BestFirst(RaceBoard.Of(context).Leaders(race.Id, count).Concat(RivalsOf(context, race, time)))
             .Take(count)
             .ToList();
         for (int place = 0; place < leaders.Count; place++)
@@ -172,7 +181,7 @@ public static class Races
         var board = RaceBoard.Of(context);
         if (board.Find(race.Id, uid) is not { } me)
             return (-1, [.. Leaders(context, race, time, count)]);
-        var rivals = RaceRivals.At(context.Tables, race, time).ToList();
+        var rivals = RivalsOf(context, race, time).ToList();
         // Only racers this near can share the list: the nearest of the players on each side, and the rivals there.
         var ahead = BestFirst(board.JustAhead(race.Id, me, count).Concat(rivals.Where(rival => Leads(rival, me))))
             .TakeLast(count)

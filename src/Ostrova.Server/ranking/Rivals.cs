@@ -47,6 +47,53 @@ public static class Rivals
         "飞鱼",
     ];
 
+    // The same names as an English player reads them, word for word with the two lists above.
+    static readonly string[] EnglishMoods =
+    [
+        "Carefree",
+        "Wave",
+        "Tide",
+        "Seaward",
+        "Easy",
+        "Dawn",
+        "Windy",
+        "Snowy",
+        "Lone",
+        "Merry",
+        "Starry",
+        "Roving",
+        "Clear",
+        "Blue",
+    ];
+    static readonly string[] EnglishCallings =
+    [
+        "Angler",
+        "Fisher",
+        "Captain",
+        "Elder",
+        "Sailor",
+        "Lad",
+        "Gull",
+        "Drifter",
+        "Hermit",
+        "Helmsman",
+        "Minnow",
+        "Wanderer",
+        "Marlin",
+    ];
+
+    static readonly Lazy<Dictionary<string, string>> InEnglish = new(() =>
+        (
+            from mood in Enumerable.Range(0, Moods.Length)
+            from calling in Enumerable.Range(0, Callings.Length)
+            select (Moods[mood] + Callings[calling], EnglishMoods[mood] + EnglishCallings[calling])
+        ).ToDictionary(names => names.Item1, names => names.Item2)
+    );
+
+    /// <summary>A rival's name in the language of the player who reads it; any other name as it is.</summary>
+    public static string NameIn(string name, string language) =>
+        language == Speech.English && InEnglish.Value.TryGetValue(name, out var english) ? english : name;
+
     /// <summary>Who the rivals are does not depend on the species: only their catches do.</summary>
     static readonly Lazy<(Rival[] People, Town[] Towns)> Everyone = new(MakeEveryone);
 
@@ -82,7 +129,7 @@ public static class Rivals
     }
 
     /// <summary>Every name that <see cref="NameOf"/> can give.</summary>
-    public static IEnumerable<string> EveryName => from mood in Moods from calling in Callings select mood + calling;
+    public static IEnumerable<string> EveryName => InEnglish.Value.Keys.Concat(InEnglish.Value.Values);
 
     /// <summary>A made-up angler's name, the same for the same seed.</summary>
     public static string NameOf(int seed)

@@ -92,7 +92,15 @@ public static class SpeciesRanks
                 players.Insert(ahead >= 0 ? ahead : players.Count, ownEntry);
             }
             var rivals = Rivals.Heaviest(species, takesCity: other => RankScopes.RegionOf(scope, other) == region);
-            return [.. players.Concat(rivals.Take(ListLength)).OrderByDescending(entry => entry.t5).Take(ListLength)];
+            string language = context.Speaks();
+            var named = rivals
+                .Take(ListLength)
+                .Select(entry =>
+                {
+                    entry.t3 = Rivals.NameIn(entry.t3, language);
+                    return entry;
+                });
+            return [.. players.Concat(named).OrderByDescending(entry => entry.t5).Take(ListLength)];
         }
 
         int RankIn(List<SingleFishRankInfo> list) =>

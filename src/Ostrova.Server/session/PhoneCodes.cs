@@ -22,8 +22,17 @@ public sealed class PhoneCodes(ServerClock clock)
     /// <summary>The wrong codes that a code outlasts; after these it is void and a new one must be asked for.</summary>
     public const int WrongTries = 3;
 
+    /// <summary>
+    /// The codes that one number is texted in a day. Each outlasts only a few wrong ones, but new ones could be asked for
+    /// without end, so that a patient guesser would hit one of the few thousand codes within a day.
+    /// </summary>
+    public const int CodesPerDay = 10;
+
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
     const int CodeDigits = 4;
     const int MostKept = 10_000;
+    const int MostNumbers = 100_000;
     const int LongestNumber = 20;
     const int LongestDevice = 64;
     const string TextHandler = "TextMessage";
@@ -42,20 +51,25 @@ public sealed class PhoneCodes(ServerClock clock)
 
     readonly ConcurrentDictionary<string, Pending> pending = new();
     readonly ConcurrentDictionary<(string Device, string Number), long> proven = new();
+    readonly ConcurrentDictionary<string, (int Count, long Since)> textedToday = new();
 
     /// <summary>
     /// A new code for the number, which proves it for the asking device alone, in place of an earlier one; null while the
-    /// last one is too recent.
+    /// last one is too recent, or the number has had its codes for the day.
     /// </summary>
     public string? Issue(string number, string device)
     {
         if (pending.TryGetValue(number, out var last) && clock.Since(last.Issued) < Between)
             return null;
+        bool sameDay = textedToday.TryGetValue(number, out var today) && clock.Since(today.Since) < Day;
+        if (sameDay && today.Count >= CodesPerDay)
+            return null;
         Forget();
-        if (pending.Count >= MostKept)
+        if (pending.Count >= MostKept || textedToday.Count >= MostNumbers)
             return null;
         string code = $"{RandomNumberGenerator.GetInt32(0, 10_000):D4}";
         pending[number] = new Pending(code, device, clock.Timestamp);
+        textedToday[number] = sameDay ? (today.Count + 1, today.Since) : (1, clock.Timestamp);
         return code;
     }
 
@@ -93,7 +107,7 @@ public sealed class PhoneCodes(ServerClock clock)
         Proofs.UseTry(anyone);
         string code =
             anyone.Server.PhoneCodes.Issue(number, device)
-            ?? throw new Refusal(StateUnit.ErrClientParam, "A code was texted to the number a moment ago.");
+            ?? throw new Refusal(StateUnit.ErrClientParam, "A code was texted to the number too lately or too often.");
         if (anyone.Accounts.FindByName(number) is not { } holder)
             return new CodeSent(code);
         anyone.Push(holder, TextHandler, code);
@@ -123,8 +137,11 @@ public sealed class PhoneCodes(ServerClock clock)
 
     void Forget()
     {
-        if (pending.Count < MostKept && proven.Count < MostKept)
+        if (pending.Count < MostKept && proven.Count < MostKept && textedToday.Count < MostNumbers)
             return;
+        foreach (var (number, today) in textedToday)
+            if (clock.Since(today.Since) >= Day)
+                textedToday.TryRemove(new(number, today));
         foreach (var (number, kept) in pending)
             if (clock.Since(kept.Issued) >= Between)
                 pending.TryRemove(new(number, kept));

@@ -63,9 +63,15 @@ sealed class StateCache(Store store)
                 key.Owner == Store.WorldOwner
                 || now - entry.LastUsed < KeptUnused.TotalMilliseconds
                 || isOnline(key.Owner)
+                || Volatile.Read(ref entry.Unwritten) > 0
                 || !entry.Claim.TryTake(sweeper)
             )
                 continue;
+            if (Volatile.Read(ref entry.Unwritten) > 0)
+            {
+                entry.Claim.Free(sweeper);
+                continue;
+            }
             entry.IsGone = true;
             entries.TryRemove(key, out _);
             entry.Claim.Free(sweeper);
@@ -88,6 +94,9 @@ sealed class StateCache(Store store)
 
         public int Epoch;
         public long LastUsed;
+
+        /// <summary>How many kept requests have changed the state and wait for their commit to write it.</summary>
+        public int Unwritten;
         public bool IsGone;
     }
 }

@@ -17,9 +17,9 @@ public static class BossReach
     /// <summary>
     /// How many times the bare reeling damage a fight may show. Honest boss fights, the bite's wait included, have shown
     /// from a tenth to a half of the bare rate; the rest is for the critical hits and skills that a lucky fight strings
-    /// together.
+    /// together. Any more would let a forger who only waits after the cast claim the whole boss in a few seconds.
     /// </summary>
-    const double Allowance = 3;
+    const double Allowance = 1.5;
 
     /// <summary>For the server's clock, which counts in whole seconds.</summary>
     static readonly TimeSpan Rounding = TimeSpan.FromSeconds(1);

@@ -191,7 +191,11 @@ public static class WorldBoss
         return BossBoard
             .Of(context)
             .Leaders(slot, RanksShown)
-            .Concat(rivals.Where(rival => rival.Damage > 0).Select(rival => (rival.Uid, rival.Name, rival.Damage)))
+            .Concat(
+                rivals
+                    .Where(rival => rival.Damage > 0)
+                    .Select(rival => (rival.Uid, Rivals.NameIn(rival.Name, context.Speaks()), rival.Damage))
+            )
             .OrderByDescending(racer => racer.Item3)
             .ThenBy(racer => racer.Item1)
             .Select(

@@ -148,6 +148,20 @@ public sealed class LoginProofTests : IDisposable
         }
         Assert.Equal((false, true), (tries.MayTry(remote), tries.MayTry(IPAddress.Loopback)));
         Assert.False(tries.MayTry(IPAddress.Parse("::ffff:192.0.2.7")));
+        // The addresses of one IPv6 subscriber's /64 share their tries; another's, or a link's own, do not.
+        for (int i = 0; i < LoginTries.Remote.Tries; i++)
+        {
+            tries.Failed(IPAddress.Parse($"2001:db8:0:7::{i + 1:x}"));
+            tries.Failed(IPAddress.Parse("fe80::1"));
+        }
+        Assert.Equal(
+            (false, true, true),
+            (
+                tries.MayTry(IPAddress.Parse("2001:db8:0:7:ffff::1")),
+                tries.MayTry(IPAddress.Parse("2001:db8:0:8::1")),
+                tries.MayTry(IPAddress.Parse("fe80::2"))
+            )
+        );
         time.Now += LoginTries.Remote.Every.Ticks;
         Assert.True(tries.MayTry(remote));
 
@@ -252,6 +266,22 @@ public sealed class LoginProofTests : IDisposable
         for (int i = 0; i < PhoneCodes.WrongTries; i++)
             Assert.False((await CheckCode(Number, Phone, wrong)).Verified);
         Assert.False((await CheckCode(Number, Phone, code)).Verified);
+    }
+
+    [Fact]
+    public void ANumberIsTextedOnlySoManyCodesADaySoThatNobodyGuessesItsCodeBySheerRepetition()
+    {
+        const string Number = "13900139000";
+        var time = new Ticking();
+        var codes = new PhoneCodes(new ServerClock(time));
+        for (int i = 0; i < PhoneCodes.CodesPerDay; i++)
+        {
+            Assert.NotNull(codes.Issue(Number, Laptop));
+            time.Now += PhoneCodes.Between.Ticks;
+        }
+        Assert.Equal((null, true), (codes.Issue(Number, Laptop), codes.Issue("13900139001", Laptop) != null));
+        time.Now += TimeSpan.FromDays(1).Ticks;
+        Assert.NotNull(codes.Issue(Number, Laptop));
     }
 
     static string Bind(BareClient client, string account, string device) =>

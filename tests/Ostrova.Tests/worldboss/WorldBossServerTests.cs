@@ -86,6 +86,23 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
     }
 
     [Fact]
+    public void TheRivalsAreNamedInTheLanguageOfThePlayerWhoAsks()
+    {
+        Wait(ToSlot + TimeSpan.FromMinutes(10));
+        string[] Names(string language)
+        {
+            server.Run(uid, context => context.Player.State<Speech>().Language = language);
+            return [.. Info().RankInfo.Select(rank => rank.T2)];
+        }
+        var (chinese, english) = (Names(Speech.Chinese), Names(Speech.English));
+
+        Assert.NotEmpty(english);
+        Assert.Equal(chinese.Length, english.Length);
+        Assert.All(chinese, name => Assert.Matches(@"^\p{IsCJKUnifiedIdeographs}+$", name));
+        Assert.All(english, name => Assert.Matches("^[A-Za-z]+$", name));
+    }
+
+    [Fact]
     public void AReportCountsNoMoreThanTheTackleCanHaveDealtSinceTheCast()
     {
         Wait(ToSlot);
@@ -113,6 +130,8 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
         Wait(TimeSpan.FromSeconds(40));
         const int Honest = 40_000;
         Assert.True(Reach(40) > 2 * Honest);
+        // Nor can a forger who only waits a few seconds after the cast claim the whole boss.
+        Assert.True(Reach(8) < whole);
         Assert.Equal(1, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = Honest }).State);
         Assert.Equal(2, Ask<ResDmg>(DATA_TYPE.UpLoadDamge, new { Dmg = Honest }).State);
         Assert.Equal(counted + Honest, Info().MyRank.T3);

@@ -51,7 +51,30 @@ static class MemoryProbe
         Figures.Remark(
             $"the heap holds {early / Megabyte:0.0} MB after catch {FirstMark} and {late / Megabyte:0.0} MB after catch {LastMark}"
         );
+        Figures.Remark(WhatIsHeld());
         Host.Stop();
+    }
+
+    /// <summary>
+    /// What the process holds at the end, as the kernel and the runtime tell it: mapped files (the runtime's, the game's
+    /// and the driver's code), the managed heap, and the rest of its own memory, which is the graphics driver's copies of
+    /// pictures and meshes, its pictures being drawn into, and the native heaps.
+    /// </summary>
+    static string WhatIsHeld()
+    {
+        Dictionary<string, long> status = File.ReadAllLines("/proc/self/status")
+            .Select(line => line.Split(':', 2))
+            .Where(parts => parts.Length == 2 && parts[1].TrimEnd().EndsWith(" kB"))
+            .ToDictionary(parts => parts[0], parts => long.Parse(parts[1].Trim()[..^3]) * 1024);
+        GCMemoryInfo heap = GC.GetGCMemoryInfo();
+        long anonymous = status.GetValueOrDefault("RssAnon");
+        return $"at the end it holds {status.GetValueOrDefault("VmRSS") / Megabyte:0} MB: "
+            + $"{status.GetValueOrDefault("RssFile") / Megabyte:0} MB of mapped files (code), "
+            + $"{heap.TotalCommittedBytes / Megabyte:0} MB committed to the managed heap "
+            + $"({heap.HeapSizeBytes / Megabyte:0} MB in use), and "
+            + $"{(anonymous - heap.TotalCommittedBytes) / Megabyte:0} MB of its other own memory (the driver's pictures, "
+            + $"meshes and targets, and the native heaps), beside {status.GetValueOrDefault("RssShmem") / Megabyte:0} MB "
+            + "shared with other processes";
     }
 
     /// <summary>The peak of a process that opens the window and draws one full-screen picture, and nothing else.</summary>
@@ -68,6 +91,7 @@ static class MemoryProbe
             Pictures.Window!.DrawFrame();
         }
         Figures.Print("floor_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        Figures.Remark($"the floor: {WhatIsHeld()}");
         Host.Stop();
     }
 

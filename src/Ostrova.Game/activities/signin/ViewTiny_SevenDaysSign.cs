@@ -44,12 +44,14 @@ public partial class ViewTiny_SevenDaysSign : IView_Tiny
     public void Reward() =>
         NetLogin.Send(
             new proto.ReqPFishSignIn(),
-            results =>
-            {
-                var text = (string)results[0];
-                ka_Debugger.Log("SevenDaysSign " + text);
-                Taken(U.parse<ResPSignData>(text));
-            }
+            NetLogin.RecordOf<ResPSignData>(
+                nameof(proto.ReqPFishSignIn),
+                reply =>
+                {
+                    ka_Debugger.Log($"SevenDaysSign {reply.State}");
+                    Taken(reply);
+                }
+            )
         );
 
     void Taken(ResPSignData reply)
