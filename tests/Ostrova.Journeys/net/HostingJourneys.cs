@@ -24,6 +24,11 @@ static class HostingJourneys
                     [$"{server.Address} {server.Fingerprint}"],
                     File.ReadAllLines(Path.Combine(journey.DataFolder, ServerPins.FileName))
                 );
+
+                // The gateway is spoken in TLS too, on the same port and certificate.
+                bool accepted = false;
+                Cloud.Account(() => accepted = true);
+                new Dev.Player().WaitUntil(() => accepted);
             },
             options => options with { Server = server.Address }
         );

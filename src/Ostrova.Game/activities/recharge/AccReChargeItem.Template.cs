@@ -14,16 +14,6 @@ public partial class AccReChargeItem
         m_lblRaw = null!,
         m_lblDaily_Get = null!;
     public ClickDad m_btnReward = null!;
-    public ItemPrefab[] m_listIcon = null!;
-    public Label[] m_lblCount = null!;
-    public Widget[] m_listRewardBg = null!;
-
-    // The marks of a slot belong to its icon.
-    public Sprite[] m_SkinSpr => [.. m_listIcon.Select(icon => icon.m_SkinSpr)];
-    public Sprite[] m_WaterSpr => [.. m_listIcon.Select(icon => icon.spr_Water)];
-    public Node[] m_CouponTip => [.. m_listIcon.Select(icon => icon.m_CouponTip)];
-    public Label[] m_CouponNum => [.. m_listIcon.Select(icon => icon.m_CouponNum)];
-    public Node[] m_BoxNum => [.. m_listIcon.Select(icon => icon.m_BoxNum)];
 
     /// <summary>The rewards on the left; the missing amount, the button or the state on the right.</summary>
     public static Piece Of(out AccReChargeItem row) =>

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// One tier of the cumulative recharge: the amount still missing, its rewards, and one button that leads to the jewel
 /// store while the tier is the next target and claims it once it is reached.
 /// </summary>
-public partial class AccReChargeItem : Component
+public partial class AccReChargeItem : MarkedTierRow
 {
     public const int Target = 0;
     public const int CanClaim = 1;

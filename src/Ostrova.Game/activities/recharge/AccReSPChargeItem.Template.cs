@@ -15,16 +15,6 @@ public partial class AccReSPChargeItem
     public Label needMoney = null!,
         tmYuan = null!;
     public AlphaTween taLight = null!;
-    public ItemPrefab[] m_listIcon = null!;
-    public Label[] m_lblCount = null!;
-    public Widget[] m_listRewardBg = null!;
-
-    // The marks of a slot belong to its icon.
-    public Sprite[] m_SkinSpr => [.. m_listIcon.Select(icon => icon.m_SkinSpr)];
-    public Sprite[] m_WaterSpr => [.. m_listIcon.Select(icon => icon.spr_Water)];
-    public Node[] m_CouponTip => [.. m_listIcon.Select(icon => icon.m_CouponTip)];
-    public Label[] m_CouponNum => [.. m_listIcon.Select(icon => icon.m_CouponNum)];
-    public Node[] m_BoxNum => [.. m_listIcon.Select(icon => icon.m_BoxNum)];
 
     /// <summary>The missing amount or the reached mark along the top, the rewards and the button below.</summary>
     public static Piece Of(out AccReSPChargeItem row) =>

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// One tier of the second cumulative recharge: a glowing button that claims the reached tier or leads to the jewel
 /// store, the amount still missing with its currency mark, and the rewards.
 /// </summary>
-public partial class AccReSPChargeItem : Component
+public partial class AccReSPChargeItem : MarkedTierRow
 {
     const string RowName = "AccReChargeItemSP";
     const string LastName = "ZAccReChargeItemSP";

@@ -13,9 +13,6 @@ public partial class RewardActivitiesItem
     public ClickDad m_btnReward = null!;
     public Node m_goBackGround = null!;
     public Sprite m_sprForeGround = null!;
-    public ItemPrefab[] m_listIcon = null!;
-    public Label[] m_lblCount = null!;
-    public Widget[] m_listRewardBg = null!;
 
     public static Piece Of(out RewardActivitiesItem row) =>
         Kit.Part(

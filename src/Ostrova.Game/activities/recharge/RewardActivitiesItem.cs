@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 /// <summary>One tier of the jewel spending: its threshold, the bar of jewels spent or its claim, and its rewards.</summary>
-public partial class RewardActivitiesItem : Component
+public partial class RewardActivitiesItem : RewardTierRow
 {
     public const int InProgress = 0;
     public const int CanClaim = 1;

@@ -15,9 +15,6 @@ public partial class SigReChargeItem
         m_lblBtnReward = null!;
     public ClickDad m_btnReCharge = null!,
         m_btnReward = null!;
-    public ItemPrefab[] m_listIcon = null!;
-    public Label[] m_lblCount = null!;
-    public Widget[] m_listRewardBg = null!;
 
     /// <summary>The amount and count over the rewards, with the button or the state on the right.</summary>
     public static Piece Of(out SigReChargeItem row) =>

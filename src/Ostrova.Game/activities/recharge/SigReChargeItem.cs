@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// One tier of the single recharge: its amount, how often it was bought, its rewards, and a pay button, a claim button
 /// or the word that it is claimed or over. Tier i is paid for by the i-th product of the pay mall.
 /// </summary>
-public partial class SigReChargeItem : Component
+public partial class SigReChargeItem : RewardTierRow
 {
     public const int CanPay = 0;
     public const int CanClaim = 1;

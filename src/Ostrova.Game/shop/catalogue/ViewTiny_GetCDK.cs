@@ -3,9 +3,8 @@ using System.Text.RegularExpressions;
 namespace Ostrova.Game;
 
 /// <summary>Takes a redeem code and shows the server's verdict: the reward, or a tip that says why there is none.</summary>
-public partial class ViewTiny_GetCDK : IView_Tiny
+public partial class ViewTiny_GetCDK : SoundedPopup
 {
-    const float SoundVolume = 0.3f;
     const int CdkReward = 2;
 
     static readonly string[] Tips =
@@ -30,24 +29,6 @@ public partial class ViewTiny_GetCDK : IView_Tiny
     /// <summary>Whether a code may be sent: anything but an empty text or one made only of Chinese ideographs.</summary>
     public static bool IsSendable(string code) => code != "" && Regex.IsMatch(code, "[^一-龥]");
 
-    public override void In()
-    {
-        base.In();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn, SoundVolume);
-    }
-
-    public override void Out()
-    {
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, SoundVolume);
-        base.Out();
-    }
-
-    public override void OnTinyEscape()
-    {
-        if (!Tut_Switch.IsTutMode)
-            Out();
-    }
-
     /// <summary>Grants items that came by a code; no window calls it.</summary>
     public static void RewardItem(List<exchangeitem> items)
     {
@@ -71,7 +52,6 @@ public partial class ViewTiny_GetCDK : IView_Tiny
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
         m_btnClose.onClick = _ => Out();
         m_btnConfirm.onClick = _ => Submit();
         m_lblDesc.Text = LocalizationFishS.Get("CDk_text");

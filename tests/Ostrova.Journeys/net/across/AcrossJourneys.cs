@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using Ostrova.Server;
 using Player = Ostrova.Dev.Player;
 
@@ -8,8 +9,11 @@ namespace Ostrova.Journeys;
 /// Two games on two computers of their own play on a server on a third, over a bridge that a fourth one watches: the
 /// computers are network namespaces that the journey makes, and each program is a process of its own inside one. The
 /// players befriend each other, gift energy, talk, join the same race, take its mail and fight the same world boss,
-/// each through their own windows. The watcher records every frame on the bridge.
+/// each through their own windows. The watcher records every frame on the bridge and finds neither their words nor
+/// their secrets in it; meanwhile it plays the intruder, who knows both players' ids and can be neither of them, and
+/// whose cheats change nothing.
 /// </summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class AcrossJourneys
 {
     const string FirstGame = nameof(AcrossJourneys) + "." + nameof(TheFirstGame);
@@ -36,6 +40,8 @@ static class AcrossJourneys
     const string RecordingLine = "Recording the bridge.";
     const string RaceKey = "race";
     const string BossKey = "boss";
+    const string PlayersKey = "players";
+    const string IntruderKey = "intruder";
 
     // A Wednesday, two and a half minutes before the evening's species race ends and the world boss arrives.
     static readonly DateTime Start = new(2027, 3, 10, 19, 57, 30);
@@ -64,6 +70,7 @@ static class AcrossJourneys
         var (firstUid, secondUid) = (Register(serverData, first), Register(serverData, second));
 
         var running = new List<RunningProcess>();
+        int intruder = 0;
         using var network = new TestNetwork(WatcherHost, [ServerHost, FirstHost, SecondHost]);
         try
         {
@@ -90,6 +97,8 @@ static class AcrossJourneys
             Directory.CreateDirectory(Path.Combine(folder, WatcherHost));
             var watcher = new Journey(journey.Language, Path.Combine(folder, WatcherHost), 0);
             watcher.Remember(EndsKey, new[] { $"{network[FirstHost].Address}:", $"{network[SecondHost].Address}:" });
+            watcher.Remember(ServerKey, serverAddress);
+            watcher.Remember(PlayersKey, new[] { firstUid, secondUid });
             var recording = Started(
                 running,
                 typeof(AcrossJourneys).Assembly,
@@ -131,10 +140,17 @@ static class AcrossJourneys
                 );
             }
 
-            // What the players said goes over the wire, and the onlooker on the bridge looks for it there.
+            // What the players said and the secrets that their games keep go over the wire, and the onlooker on the
+            // bridge looks for them there.
             watcher.Remember(
                 SecretsKey,
-                new[] { Typed(FirstLine(journey.Language)), Typed(SecondLine(journey.Language)) }
+                new[]
+                {
+                    Typed(FirstLine(journey.Language)),
+                    Typed(SecondLine(journey.Language)),
+                    Kept(first, firstUid),
+                    Kept(second, secondUid),
+                }
             );
             watcher.Remember(StopKey, true);
             Assert.True(
@@ -143,6 +159,7 @@ static class AcrossJourneys
             );
             Assert.All(watcher.Recall<int[]>(SeenKey), bytes => Assert.True(bytes > 0, "The recording missed a game."));
             Assert.Empty(watcher.Recall<string[]>(FoundKey));
+            intruder = watcher.Recall<int>(IntruderKey);
             server.Stop(TimeSpan.FromSeconds(30));
             Assert.True(server.HasExited && server.ExitCode == 0, $"The server did not stop well:\n{server.Output}");
         }
@@ -158,11 +175,13 @@ static class AcrossJourneys
         Assert.Equal(race, second.Recall<int>(RaceKey));
         kept.Run(context =>
         {
+            Assert.Equal(0, context.For(intruder).Player.State<BossEntry>().Damage);
             Assert.True(Friendships.AreFriends(context.For(firstUid), secondUid));
             Assert.True(Friendships.AreFriends(context.For(secondUid), firstUid));
             foreach (var (uid, game) in new[] { (firstUid, first), (secondUid, second) })
             {
                 var player = context.For(uid).Player;
+                Assert.NotEqual(Intruder.Thief, player.Save.SettingInfo.Name);
                 Assert.True(player.State<RaceEntries>().Races[race].IsSettled);
                 var boss = player.State<BossEntry>();
                 Assert.Equal((BossSlot.On(Start).Start, (long)game.Recall<int>(BossKey)), (Slot(boss), boss.Damage));
@@ -173,6 +192,16 @@ static class AcrossJourneys
             }
             return 0;
         });
+    }
+
+    /// <summary>The secret that the game keeps for its player on the server, in a file that only its user may read.</summary>
+    static string Kept(Journey game, int uid)
+    {
+        string file = Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "secrets")));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        string line = Assert.Single(File.ReadAllLines(file));
+        Assert.Matches($"^{uid} [0-9a-f]{{64}}$", line);
+        return line.Split(' ')[1];
     }
 
     /// <summary>The words of a line of chat, without the emoji that ends it.</summary>
@@ -194,8 +223,11 @@ static class AcrossJourneys
     {
         string folder = Path.GetDirectoryName(journey.DataFolder)!;
         string[] ends = journey.Recall<string[]>(EndsKey);
+        var server = IPEndPoint.Parse(journey.Recall<string>(ServerKey));
+        int[] players = journey.Recall<int[]>(PlayersKey);
         using var recorder = new PacketRecorder();
         Console.WriteLine(RecordingLine);
+        journey.Remember(IntruderKey, Intruder.Tries(server, players, journey.Language));
         var watch = Stopwatch.StartNew();
         while (!File.Exists(Path.Combine(folder, $"{StopKey}.json")))
         {
@@ -279,22 +311,21 @@ static class AcrossJourneys
         var slot = WorldBossActivity.GetCurrWoldBoss!;
         // Until the wait before an entry is over, the button counts down and offers to skip it for jewels.
         string go = LocalizationFishS.Get("_GoToChallenge");
-        Await(
-            player,
-            () => slot.MActiveState == ActivityState.Activiting && player.CanPress("Go") && player.SeesText(go)
-        );
+        Await(player, () => slot.MActiveState == ActivityState.Activiting && OffersTheFight(player, go));
         // The other game's damage redraws the window, which may show the wait again for a moment; the player who meets
         // the offer to skip it for jewels declines and presses again.
         const string Offer = "ViewTiny_RemoveTime";
         for (int press = 0; ; press++)
         {
             player.Click("Go");
-            player.WaitUntil(() => UISceneManager.IsInGame || player.Sees(Offer), 60);
-            if (!player.Sees(Offer) || press == 5)
+            player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady || player.Sees(Offer), 60);
+            if (!player.Sees(Offer))
                 break;
+            if (press == 5)
+                throw player.Failure("The boss's wait does not end.");
             player.Click(SingleView<ViewTiny_RemoveTime>.Instance.Close);
             player.WaitUntilGone(Offer);
-            Await(player, () => player.CanPress("Go") && player.SeesText(go));
+            Await(player, () => OffersTheFight(player, go));
         }
         player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady, 60);
         int dealt = 0;
@@ -313,6 +344,12 @@ static class AcrossJourneys
         player.WaitUntilGone("ViewTiny_WorldBoss");
         return dealt;
     }
+
+    /// <summary>Whether the boss window's button can be pressed and says that it leads to the fight, not how long to wait.</summary>
+    static bool OffersTheFight(Player player, string go) =>
+        player.CanPress("Go")
+        && ViewTiny_WorldBoss.Existing?.Node.FindDeep("Go") is { } button
+        && button.GetAllInChildren<Label>().Exists(label => label.IsVisible && label.PlainText == go);
 
     /// <summary>Once the race is over, its result, asked for from the list's finished races, settles it, and its reward is claimed from the mailbox.</summary>
     static void ClaimTheRaceMail(Player player, int race)

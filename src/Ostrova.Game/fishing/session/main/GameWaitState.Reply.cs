@@ -12,11 +12,20 @@ public partial class GameWaitState
         ["WorldBoss_01"] = "Kun",
     };
 
-    protected static void OnReply(object[] results)
+    /// <summary>A cast answered without its bite is taken as failed: the cast's lock is lifted, and nothing else.</summary>
+    protected static void OnReply(object[] results) =>
+        NetLogin.RecordOf<ResFishing>(nameof(proto.ReqFishing), OnBite, onMissing: LiftTheCast)(results);
+
+    static void LiftTheCast()
     {
-        var bite = U.parse<ResFishing>((string)results[0]);
+        View_Masks.Instance.LockCircle(false);
+        ProtocolCtrl.ClearDic();
+    }
+
+    static void OnBite(ResFishing bite)
+    {
         if (ka_Log.NetFishing)
-            ka_Debugger.Log("NetFishing: " + results[0]);
+            ka_Debugger.Log("NetFishing: " + U.convert(bite));
 
         // The player may have left the scene meanwhile, but the cast has been paid for all the same.
         bool isInScene = FSMManager.Instance != null;
