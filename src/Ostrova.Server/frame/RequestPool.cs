@@ -178,6 +178,19 @@ sealed class RequestPool : IDisposable
         }
     }
 
+    /// <summary>
+    /// Answers a request that failed after the commit of every request kept before it, so that a refusal, which may
+    /// rest on what those kept, neither overtakes their replies nor tells of what a crash could still undo.
+    /// </summary>
+    void Refused(Job job)
+    {
+        lock (gate)
+        {
+            uncommitted.Add(job);
+            Monitor.PulseAll(gate);
+        }
+    }
+
     /// <summary>Counts a kept request in the next commit, unless a commit has failed since it began.</summary>
     /// <exception cref="Conflict">A commit has failed since the run began.</exception>
     void Kept(Job job, Attempt attempt)
@@ -227,10 +240,15 @@ sealed class RequestPool : IDisposable
                 }
                 try
                 {
-                    store.BeginBatch();
-                    foreach (var write in batch.SelectMany(job => job.Writes))
-                        store.Write(write.Owner, write.Key, write.Json);
-                    store.CommitBatch();
+                    // Refusals alone keep nothing, and leave what a request of theirs undid for the next commit;
+                    // they are still answered in turn, once the commits before them are on disk.
+                    if (!batch.All(job => job.IsRefused))
+                    {
+                        store.BeginBatch();
+                        foreach (var write in batch.SelectMany(job => job.Writes))
+                            store.Write(write.Owner, write.Key, write.Json);
+                        store.CommitBatch();
+                    }
                 }
                 catch (Exception e)
                 {
@@ -283,6 +301,7 @@ sealed class RequestPool : IDisposable
                     target = syncingUpTo = committedSeq;
                 }
                 Exception? failure = null;
+                bool wrote = false;
                 try
                 {
                     store.SyncLog(ref log);
@@ -301,6 +320,7 @@ sealed class RequestPool : IDisposable
                     }
                     foreach (var (_, batch, failed) in synced)
                     {
+                        wrote |= !batch.All(job => job.IsRefused);
                         foreach (var job in batch)
                         {
                             if ((failed ?? failure) is { } reason)
@@ -310,7 +330,8 @@ sealed class RequestPool : IDisposable
                         }
                     }
                 }
-                store.CopyLogIfDue();
+                if (wrote)
+                    store.CopyLogIfDue();
             }
         }
         finally
@@ -330,6 +351,9 @@ sealed class RequestPool : IDisposable
 
         public abstract void Fail(Exception failure);
 
+        /// <summary>True when the work failed, so that nothing of it is kept and only its answer waits its turn.</summary>
+        public abstract bool IsRefused { get; }
+
         /// <summary>The texts of the states that the request changed, which its commit writes.</summary>
         public List<Transaction.StateWrite> Writes { get; protected set; } = [];
     }
@@ -340,8 +364,11 @@ sealed class RequestPool : IDisposable
         readonly TaskCompletionSource<T> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         T result = default!;
         List<Action> afterReply = [];
+        Exception? refusal;
 
         public Task<T> Done => done.Task;
+
+        public override bool IsRefused => refusal != null;
 
         public override void Run(GameServer server, RequestPool pool)
         {
@@ -369,7 +396,8 @@ sealed class RequestPool : IDisposable
                 }
                 catch (Exception e)
                 {
-                    done.TrySetException(e);
+                    (refusal, Writes) = (e, []);
+                    pool.Refused(this);
                     return;
                 }
                 finally
@@ -382,6 +410,11 @@ sealed class RequestPool : IDisposable
 
         public override void Complete(Action<string> fault)
         {
+            if (refusal != null)
+            {
+                done.TrySetException(refusal);
+                return;
+            }
             try
             {
                 send?.Invoke(result);
@@ -394,6 +427,6 @@ sealed class RequestPool : IDisposable
             done.TrySetResult(result);
         }
 
-        public override void Fail(Exception failure) => done.TrySetException(failure);
+        public override void Fail(Exception failure) => done.TrySetException(refusal ?? failure);
     }
 }

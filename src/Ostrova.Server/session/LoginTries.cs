@@ -4,7 +4,7 @@ using System.Net;
 namespace Ostrova.Server;
 
 /// <summary>
-/// How many failed proofs of who is asking each address has left: a small bucket of tries for each, which fills again
+/// How many failed proofs of who is asking each address (<see cref="ClientNetwork"/>) has left: a small bucket of tries for each, which fills again
 /// with time. A try from an address whose bucket is empty is refused before anything is checked. The loopback address
 /// is given far more, since every game on the server's own computer shares it.
 /// </summary>
@@ -64,7 +64,7 @@ public sealed class LoginTries(ServerClock clock)
 
     static Allowance AllowanceOf(IPAddress address) => IPAddress.IsLoopback(address) ? Loopback : Remote;
 
-    static IPAddress Normal(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+    static IPAddress Normal(IPAddress address) => ClientNetwork.Of(address);
 
     sealed class Bucket(double tokens, long filled)
     {

@@ -156,11 +156,7 @@ public sealed class Connections : IDisposable
     }
 
     static IPAddress AddressOf(EndPoint? remote) =>
-        remote is IPEndPoint { Address: var address }
-            ? address.IsIPv4MappedToIPv6
-                ? address.MapToIPv4()
-                : address
-            : IPAddress.None;
+        remote is IPEndPoint { Address: var address } ? ClientNetwork.Of(address) : IPAddress.None;
 
     void Release(IPAddress address)
     {

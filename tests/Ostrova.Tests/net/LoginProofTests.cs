@@ -148,6 +148,20 @@ public sealed class LoginProofTests : IDisposable
         }
         Assert.Equal((false, true), (tries.MayTry(remote), tries.MayTry(IPAddress.Loopback)));
         Assert.False(tries.MayTry(IPAddress.Parse("::ffff:192.0.2.7")));
+        // The addresses of one IPv6 subscriber's /64 share their tries; another's, or a link's own, do not.
+        for (int i = 0; i < LoginTries.Remote.Tries; i++)
+        {
+            tries.Failed(IPAddress.Parse($"2001:db8:0:7::{i + 1:x}"));
+            tries.Failed(IPAddress.Parse("fe80::1"));
+        }
+        Assert.Equal(
+            (false, true, true),
+            (
+                tries.MayTry(IPAddress.Parse("2001:db8:0:7:ffff::1")),
+                tries.MayTry(IPAddress.Parse("2001:db8:0:8::1")),
+                tries.MayTry(IPAddress.Parse("fe80::2"))
+            )
+        );
         time.Now += LoginTries.Remote.Every.Ticks;
         Assert.True(tries.MayTry(remote));
 

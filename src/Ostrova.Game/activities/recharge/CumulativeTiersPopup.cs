@@ -4,18 +4,14 @@ namespace Ostrova.Game;
 /// A popup of the cumulative-recharge tiers: it asks the server for their states itself, lists the tiers of the
 /// reward list, counts down to the end of the activity and closes itself then.
 /// </summary>
-public abstract class CumulativeTiersPopup : IView_Tiny
+public abstract class CumulativeTiersPopup : CountdownPopup
 {
     public readonly List<AccReChargeItem> listItem = [];
-    public DateTime time_RefreshTime;
     public Action? Act_Out;
 
     public ClickDad m_btnClose = null!;
-    public Label m_lblCountDownTime = null!;
     public Grid m_Grid = null!;
     public AccReChargeItem m_Item = null!;
-
-    bool closing;
 
     /// <summary>The activity whose tiers are listed.</summary>
     protected abstract int ActivityId { get; }
@@ -55,26 +51,28 @@ public abstract class CumulativeTiersPopup : IView_Tiny
         m_Grid.Reposition();
     }
 
-    public void Close()
-    {
-        if (closing)
-            return;
-        closing = true;
-        ViewEffectCtrl.Close_TinyA1(this);
-    }
+    public void Close() => CloseOnce();
 
     public override void Out()
     {
         Act_Out?.Invoke();
         base.Out();
     }
+}
 
-    protected override void Tick()
-    {
-        var left = RechargeClock.Left(time_RefreshTime);
-        if (left.IsOver)
-            Close();
-        else
-            m_lblCountDownTime.Text = left.Remaining();
-    }
+/// <summary>
+/// A cumulative-recharge popup whose caller writes its activity and dates into the window's own statics before it
+/// shows it.
+/// </summary>
+public abstract class CumulativeTiersPopup<TSelf> : CumulativeTiersPopup
+    where TSelf : CumulativeTiersPopup<TSelf>
+{
+    public static TSelf? Instance;
+    public static int Status;
+    public static int Count;
+    public static DateTime StartTime;
+    public static DateTime EndTime;
+
+    protected override int ActivityId => Status;
+    protected override DateTime End => EndTime;
 }

@@ -1,17 +1,8 @@
 namespace Ostrova.Game;
 
 /// <summary>The cumulative recharge as a popup of the activity list, with the activity's dates and rules.</summary>
-public partial class ViewTiny_AccRecharges : CumulativeTiersPopup
+public partial class ViewTiny_AccRecharges : CumulativeTiersPopup<ViewTiny_AccRecharges>
 {
-    public static ViewTiny_AccRecharges? Instance;
-    public static int Status;
-    public static int Count;
-    public static DateTime StartTime;
-    public static DateTime EndTime;
-
-    protected override int ActivityId => Status;
-    protected override DateTime End => EndTime;
-
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -3,8 +3,7 @@ namespace Ostrova.Game;
 public partial class ViewTiny_JewelExpend
 {
     public Label m_lblLimitTime = null!,
-        m_lblExplain = null!,
-        m_lblCountDownTime = null!;
+        m_lblExplain = null!;
     public ClickDad m_btnClose = null!;
     public ScrollView mainScrollView = null!;
     public Panel m_ScrollPanel = null!;

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// The jewel spending as a popup of the activity list. It fetches the spending state into the profile before it
 /// opens, draws its tiers by their places in the whole reward list, and closes itself when the activity ends.
 /// </summary>
-public partial class ViewTiny_JewelExpend : IView_Tiny
+public partial class ViewTiny_JewelExpend : CountdownPopup
 {
     const float SoundVolume = 0.3f;
     const float BackgroundAlpha = 0.88f;
@@ -16,10 +16,7 @@ public partial class ViewTiny_JewelExpend : IView_Tiny
     public static bool m_bShowInActivity;
 
     public readonly List<RewardActivitiesItem> listItem = [];
-    public DateTime time_RefreshTime;
     public Action? m_ActClose;
-
-    bool closing;
 
     protected override void OnCreated()
     {
@@ -76,13 +73,7 @@ public partial class ViewTiny_JewelExpend : IView_Tiny
         listItem[index].Init(tiers[index], index, states.ElementAtOrDefault(index));
     }
 
-    public void Close()
-    {
-        if (closing)
-            return;
-        closing = true;
-        ViewEffectCtrl.Close_TinyA1(this);
-    }
+    public void Close() => CloseOnce();
 
     public override void OnTinyEscape()
     {
@@ -95,14 +86,5 @@ public partial class ViewTiny_JewelExpend : IView_Tiny
         m_ActClose?.Invoke();
         VoiceCtrl_UIS.Instance.PlayUISound(ka_UI_SOUND.PublicOut, SoundVolume);
         base.Out();
-    }
-
-    protected override void Tick()
-    {
-        var left = RechargeClock.Left(time_RefreshTime);
-        if (left.IsOver)
-            Close();
-        else
-            m_lblCountDownTime.Text = left.Remaining();
     }
 }

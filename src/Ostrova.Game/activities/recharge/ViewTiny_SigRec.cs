@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// The single recharge as a popup of the activity list. It fetches the products and the tier states itself, lists the
 /// tiers of the reward list, and closes itself when the activity ends.
 /// </summary>
-public partial class ViewTiny_SigRec : IView_Tiny
+public partial class ViewTiny_SigRec : CountdownPopup
 {
     public static ViewTiny_SigRec? Instance;
     public static int Status;
@@ -13,10 +13,7 @@ public partial class ViewTiny_SigRec : IView_Tiny
 
     public readonly List<PayMallItemRes> listPay = [];
     public readonly List<SigReChargeItem> listItem = [];
-    public DateTime time_RefreshTime;
     public Action? Act_Out;
-
-    bool closing;
 
     protected override void OnCreated()
     {
@@ -78,26 +75,11 @@ public partial class ViewTiny_SigRec : IView_Tiny
         m_Grid.Reposition();
     }
 
-    public void CloseNew()
-    {
-        if (closing)
-            return;
-        closing = true;
-        ViewEffectCtrl.Close_TinyA1(this);
-    }
+    public void CloseNew() => CloseOnce();
 
     public override void Out()
     {
         Act_Out?.Invoke();
         base.Out();
-    }
-
-    protected override void Tick()
-    {
-        var left = RechargeClock.Left(time_RefreshTime);
-        if (left.IsOver)
-            CloseNew();
-        else
-            m_lblCountDownTime.Text = left.Remaining();
     }
 }

@@ -17,7 +17,22 @@ public static class WaterStage
         Boot(also);
         ka_UserInfo.m_MainTen.FightingStyle = fightingStyle ? 1 : 0;
         KaUtil.GoFishing(place);
-        return OnDeck();
+        var player = OnDeck();
+        // The Chinese edition greets a first arrival at a later place with its gift, which a player closes first.
+        if (place > 1)
+        {
+            player.Wait(1.5f);
+            if (SingleView<ViewTiny_MapGift>.IsLifeOn())
+            {
+                player.Click(
+                    SingleView<ViewTiny_MapGift>
+                        .Instance.Node.GetAllInChildren<ClickDad>()
+                        .Find(button => button.Name.Contains("Close"))!
+                );
+                player.WaitUntil(() => !SingleView<ViewTiny_MapGift>.IsLifeOn(), 5);
+            }
+        }
+        return player;
     }
 
     /// <param name="monster">1 for the sea dragon, 2 for the mecha crab.</param>

@@ -25,16 +25,17 @@ static class PlayerShots
         },
     ];
 
-    static readonly ka_ShopInfoData Shop = new()
-    {
-        LimitVitInfo = new[] { 10, 30, 60 }.ToDictionary(
-            count => $"{count}",
-            count => new ka_LimitProduct { t4 = ItemIds.Energy, t5 = count }
-        ),
-        LimitMallInfo = RecordJson.Write(
-            new PayMallRes { mallConfig = [new() { m0 = [new() { r1 = ItemIds.Jewel, r3 = 60 }], m1 = 600 }] }
-        ),
-    };
+    // The energy packs are the table's, as the server lists them; the tables are loaded once the stage is up.
+    static ka_ShopInfoData Shop =>
+        new()
+        {
+            LimitVitInfo = ka_GameData
+                .Tables.m_listStoreData.Where(row => row.m_iShopType == ka_StoreData.EnergyPack)
+                .ToDictionary(row => row.m_strShopID, row => row.ToProduct(0, "")),
+            LimitMallInfo = RecordJson.Write(
+                new PayMallRes { mallConfig = [new() { m0 = [new() { r1 = ItemIds.Jewel, r3 = 60 }], m1 = 600 }] }
+            ),
+        };
 
     [Shot("player/level-up")]
     static void LevelUp() => Show(() => SingleView<ViewTiny_LevelUPError>.Instance.QueueIn(5, 6, null));

@@ -26,7 +26,15 @@ public static class ProfileStage
     public static void SetUpForShot()
     {
         Prepare();
-        var login = Host.Server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "shots" } }));
+        var login = Host.Server.Run(context =>
+            Login.Register(
+                context,
+                new()
+                {
+                    RegInfo = new() { IMEI = "shots", Language = Host.Language },
+                }
+            )
+        );
         ka_UserInfo.m_MainTen = login.Constants;
         Load(login.Save);
     }

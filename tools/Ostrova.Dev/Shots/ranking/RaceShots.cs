@@ -154,7 +154,9 @@ static class RaceShots
                 Lv = 12 + place % 5,
                 Avatar = place % 20 + 1,
             };
-        var top = Enumerable.Range(0, 10).Select(i => Racer(i, 900 + i, $"逍遥钓客{i + 1}", 42 - i * 3.1f)).ToArray();
+        // Other players' names are as they typed them, and most type in the game's language.
+        string prefix = Host.Language == "zh" ? "逍遥钓客" : "SeaRover";
+        var top = Enumerable.Range(0, 10).Select(i => Racer(i, 900 + i, $"{prefix}{i + 1}", 42 - i * 3.1f)).ToArray();
         var around = Enumerable
             .Range(14, 5)
             .Select(i =>

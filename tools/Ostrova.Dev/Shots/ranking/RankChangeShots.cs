@@ -23,7 +23,10 @@ static class RankChangeShots
         var player = new Player();
         player.ArriveHome();
         player.Wait(2);
-        var names = new[] { "逍遥钓客", "听潮船长", "Marlin Jo", "北岸老李", "晨雾" };
+        string[] names =
+            Host.Language == "zh"
+                ? ["逍遥钓客", "听潮船长", "Marlin Jo", "北岸老李", "晨雾"]
+                : ["SeaRover", "TideCaptain", "Marlin Jo", "OldLeeNorth", "MorningMist"];
         var world = Enumerable
             .Range(0, 100)
             .Select(i => new SingleFishRankInfo

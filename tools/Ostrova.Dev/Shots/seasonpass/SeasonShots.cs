@@ -23,8 +23,8 @@ static class SeasonShots
             player.Click(season.btnGetFreeExp);
             player.Wait(1.5f);
             Pictures.Save("seasonpass/free-chest");
-            player.Back();
-            player.Wait(0.5f);
+            // The chest's experience comes with a toast, not a popup: the back key would leave the pass.
+            player.Wait(2);
         }
         player.Click(season.Node.GetAllInChildren<Toggle>()[0]);
         player.Wait(1);

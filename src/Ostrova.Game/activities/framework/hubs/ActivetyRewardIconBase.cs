@@ -1,24 +1,10 @@
 namespace Ostrova.Game;
 
 /// <summary>A tab of the activity hub: it names itself after its icon, and shows or parks its content.</summary>
-public abstract class ActivetyRewardIconBase : Component
+public abstract class ActivetyRewardIconBase : HubTab
 {
-    const float ParkedX = -8000;
-
-    public Node m_CanReceiveObj = null!;
     public Label? m_CanReceiveNum;
-    public Sprite m_SprIcon = null!;
-    public Label m_LblName = null!;
     public Label? m_LblName2;
-    public Toggle m_Toggle = null!;
-    public Grid m_IconGrid = null!;
-    public Panel m_Panel = null!;
-    public OnclickOriginal m_Btn = null!;
-    public Node? UIObj;
-    public string? Obj;
-    public string eventName = "";
-    public string _IconName = "";
-    public string _Name = "";
 
     protected override void OnCreated()
     {
@@ -40,33 +26,9 @@ public abstract class ActivetyRewardIconBase : Component
 
     public virtual void AddMovePosEvent() { }
 
-    public virtual void MovePosEvent()
-    {
-        if (UIObj == null)
-            return;
-        UIObj.Active = false;
-        UIObj.LocalPosition = new(ParkedX, 0, 0);
-    }
+    public virtual void MovePosEvent() => Park();
 
-    public virtual void ResetPos()
-    {
-        if (UIObj == null)
-            return;
-        UIObj.Active = true;
-        UIObj.LocalPosition = Vector3.Zero;
-        GoUtilS.Evt(eventName);
-    }
-
-    /// <summary>Makes the content inside the hub's content panel.</summary>
-    public void SetParent()
-    {
-        if (Obj == null || Resources.TryLoad<Template>(Obj) is not { } template)
-            return;
-        UIObj = template.Instantiate(m_Panel.Node);
-        UIObj.LocalPosition = Vector3.Zero;
-        UIObj.LocalScale = Vector3.One;
-        GoUtilS.Evt(eventName);
-    }
+    protected override void ContentShown() => GoUtilS.Evt(eventName);
 }
 
 /// <summary>A tab of the activity hub that talks to that hub's events.</summary>

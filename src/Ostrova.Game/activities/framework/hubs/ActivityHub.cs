@@ -10,6 +10,7 @@ public abstract partial class ActivityHub : IView_Tiny
     public const float TabPitch = 140;
 
     const float StripSpring = 10;
+    const float FadeSeconds = 0.4f;
 
     public Panel m_ScrollView = null!;
     public Panel m_ArrowPaObj = null!;
@@ -23,6 +24,9 @@ public abstract partial class ActivityHub : IView_Tiny
 
     /// <summary>Where the content of a tab goes.</summary>
     public Panel m_ContentPanel = null!;
+
+    public Sprite uiTexMainBg = null!;
+    public Node goTexMainBgBlack = null!;
 
     public Action? m_Act;
     public WelfareRewardUIType CurUIType;
@@ -40,6 +44,38 @@ public abstract partial class ActivityHub : IView_Tiny
 
     /// <summary>Whether a short strip is laid out even for a tab that is not listed.</summary>
     protected abstract bool MovesForUnlistedTab { get; }
+
+    /// <summary>What the top bar and the scene take the hub for while it is open.</summary>
+    protected abstract CurrUIView HubView { get; }
+
+    /// <summary>Fades the hub in under a bare top bar.</summary>
+    public override void In()
+    {
+        base.In();
+        var top = ViewInner_CommTops.Instance;
+        top.Node.LocalPosition = Vector3.Zero;
+        top.SetPanelDepth(false, mPanel.Depth);
+        top.ResetTopBar(false);
+        top.SwitchTopBar(false, false, false);
+        top.INCtrlBySceneType(HubView);
+        mPanel.Alpha = 0;
+        mPanel.FadeTo(1, FadeSeconds).OnComplete(() => ViewInner_CommTops.SetCurrUI(HubView));
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
+    }
+
+    /// <summary>Gives the game back its scene, and the tutorial its next step.</summary>
+    public override void Out()
+    {
+        if (UISceneManager.IsInGame)
+        {
+            CameraSubst.SetFailedBlur(false);
+            UI_InGame.Instance.UnitiveOut();
+        }
+        if (Tut_Switch.sm_bTutToNextScene)
+            Tut_Switch.TutToNextScene();
+        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
+        base.Out();
+    }
 
     /// <summary>Becomes the current tab's kind. False when that tab is current already, and nothing is raised.</summary>
     public bool ChangeOpenUI(WelfareRewardUIType type, WelfareRewardIconBase? tab = null)

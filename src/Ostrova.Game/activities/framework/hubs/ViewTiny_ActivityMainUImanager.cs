@@ -6,7 +6,6 @@ namespace Ostrova.Game;
 /// </summary>
 public partial class ViewTiny_ActivityMainUImanager : ActivityHub
 {
-    const float FadeSeconds = 0.4f;
     const int TabsAfterForEnd = 3;
     const float EndOffset = 560;
 
@@ -17,12 +16,11 @@ public partial class ViewTiny_ActivityMainUImanager : ActivityHub
     /// <summary>The tabs by slot; none lives here yet.</summary>
     public new ActivtyIconBase[] Icon = [];
 
-    public Sprite uiTexMainBg = null!;
-    public Node goTexMainBgBlack = null!;
-
     public static ViewTiny_ActivityMainUImanager Instance => SingleView<ViewTiny_ActivityMainUImanager>.Instance;
 
     protected override bool MovesForUnlistedTab => false;
+
+    protected override CurrUIView HubView => CurrUIView.ActivityUIIntegration;
 
     static readonly Dictionary<ActivityUIType, int> Slots = new()
     {
@@ -46,25 +44,11 @@ public partial class ViewTiny_ActivityMainUImanager : ActivityHub
         FindFirstShowUI(type);
     }
 
-    public override void In()
-    {
-        base.In();
-        var top = ViewInner_CommTops.Instance;
-        top.Node.LocalPosition = Vector3.Zero;
-        top.SetPanelDepth(false, mPanel.Depth);
-        top.ResetTopBar(false);
-        top.SwitchTopBar(false, false, false);
-        top.INCtrlBySceneType(CurrUIView.ActivityUIIntegration);
-        mPanel.Alpha = 0;
-        mPanel.FadeTo(1, FadeSeconds).OnComplete(() => ViewInner_CommTops.SetCurrUI(CurrUIView.ActivityUIIntegration));
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
-    }
-
     /// <summary>Shows the tab of the kind's slot, then brings it into view; a missing tab does nothing.</summary>
     public void FindFirstShowUI(ActivityUIType type)
     {
         ListVisibleTabs();
-        int slot = type == ActivityUIType.NULL ? FirstListedTab() : Slots.GetValueOrDefault(type);
+        int slot = type == ActivityUIType.NULL ? FirstListedSlot() : Slots.GetValueOrDefault(type);
         if (slot >= Icon.Length)
             return;
         Icon[slot].ShowCtr();
@@ -76,13 +60,6 @@ public partial class ViewTiny_ActivityMainUImanager : ActivityHub
     /// <summary>Where the strip rests for the tab at a position of the listed tabs.</summary>
     public static new float StripOffset(int count, int position) =>
         count - 1 - position < TabsAfterForEnd ? EndOffset - TabPitch * count : -TabPitch * position;
-
-    int FirstListedTab()
-    {
-        if (list.Count == 0)
-            return 0;
-        return Math.Max(Array.FindLastIndex(Icon, tab => tab.Node.Name == list[0].Name), 0);
-    }
 
     /// <summary>Becomes the current tab's kind. False when it is current already, and nothing is raised.</summary>
     public bool ChangeOpenUI(ActivityUIType type)
@@ -101,19 +78,6 @@ public partial class ViewTiny_ActivityMainUImanager : ActivityHub
         RaiseClosing();
         RunOnce(ref m_Act);
         Out();
-    }
-
-    public override void Out()
-    {
-        if (UISceneManager.IsInGame)
-        {
-            CameraSubst.SetFailedBlur(false);
-            UI_InGame.Instance.UnitiveOut();
-        }
-        if (Tut_Switch.sm_bTutToNextScene)
-            Tut_Switch.TutToNextScene();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
-        base.Out();
     }
 
     protected override void OnCreated()

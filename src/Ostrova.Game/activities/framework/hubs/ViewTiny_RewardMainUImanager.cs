@@ -8,10 +8,6 @@ namespace Ostrova.Game;
 /// </summary>
 public partial class ViewTiny_RewardMainUImanager : ActivityHub
 {
-    const float FadeSeconds = 0.4f;
-
-    public Sprite uiTexMainBg = null!;
-    public Node goTexMainBgBlack = null!;
     public string texMainBg = "hub_bg_main";
     public string texActivityBg = "hub_bg_activity";
     public string texZhongQiuActivityBg = "hub_bg_festival";
@@ -22,6 +18,8 @@ public partial class ViewTiny_RewardMainUImanager : ActivityHub
     public static ViewTiny_RewardMainUImanager Instance => SingleView<ViewTiny_RewardMainUImanager>.Instance;
 
     protected override bool MovesForUnlistedTab => false;
+
+    protected override CurrUIView HubView => CurrUIView.ActivityUIIntegration;
 
     /// <summary>The fixed slot of each kind that a request names; other kinds go to slot 0.</summary>
     static readonly Dictionary<WelfareRewardUIType, int> Slots = new()
@@ -52,17 +50,8 @@ public partial class ViewTiny_RewardMainUImanager : ActivityHub
     public override void In()
     {
         base.In();
-        var top = ViewInner_CommTops.Instance;
-        top.Node.LocalPosition = Vector3.Zero;
-        top.SetPanelDepth(false, mPanel.Depth);
-        top.ResetTopBar(false);
-        top.SwitchTopBar(false, false, false);
-        top.INCtrlBySceneType(CurrUIView.ActivityUIIntegration);
-        mPanel.Alpha = 0;
-        mPanel.FadeTo(1, FadeSeconds).OnComplete(() => ViewInner_CommTops.SetCurrUI(CurrUIView.ActivityUIIntegration));
         // The strip, its arrows and the content keep their depths above the hub's.
-        mPanel.Depth = top.mPanel.Depth - 3;
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
+        mPanel.Depth = ViewInner_CommTops.Instance.mPanel.Depth - 3;
     }
 
     void TakeActivities(ResActivity reply)
@@ -168,14 +157,6 @@ public partial class ViewTiny_RewardMainUImanager : ActivityHub
     public override void Out()
     {
         (KaUtil.RewardEvtName, KaUtil.RewardEvtEnterName) = ("", "");
-        if (UISceneManager.IsInGame)
-        {
-            CameraSubst.SetFailedBlur(false);
-            UI_InGame.Instance.UnitiveOut();
-        }
-        if (Tut_Switch.sm_bTutToNextScene)
-            Tut_Switch.TutToNextScene();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
         base.Out();
     }
 

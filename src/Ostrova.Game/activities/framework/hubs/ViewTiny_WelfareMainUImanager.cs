@@ -6,7 +6,6 @@ namespace Ostrova.Game;
 /// </summary>
 public partial class ViewTiny_WelfareMainUImanager : ActivityHub
 {
-    const float FadeSeconds = 0.4f;
     const int MonthCardSlot = 1;
     const int SignInSlot = 0;
 
@@ -16,12 +15,11 @@ public partial class ViewTiny_WelfareMainUImanager : ActivityHub
     /// <summary>The slots that the icon's rotation goes through.</summary>
     public readonly int[] uiIndex2 = [1, 4];
 
-    public Sprite uiTexMainBg = null!;
-    public Node goTexMainBgBlack = null!;
-
     public static ViewTiny_WelfareMainUImanager Instance => SingleView<ViewTiny_WelfareMainUImanager>.Instance;
 
     protected override bool MovesForUnlistedTab => true;
+
+    protected override CurrUIView HubView => CurrUIView.WelfareUIIntegration;
 
     static readonly Dictionary<WelfareRewardUIType, int> Slots = new()
     {
@@ -40,20 +38,6 @@ public partial class ViewTiny_WelfareMainUImanager : ActivityHub
             return;
         UI_InGame.Instance.ReelActive(false);
         ViewInner_InGame.Instance.ActiveOnReady(false);
-    }
-
-    public override void In()
-    {
-        base.In();
-        var top = ViewInner_CommTops.Instance;
-        top.Node.LocalPosition = Vector3.Zero;
-        top.SetPanelDepth(false, mPanel.Depth);
-        top.ResetTopBar(false);
-        top.SwitchTopBar(false, false, false);
-        top.INCtrlBySceneType(CurrUIView.WelfareUIIntegration);
-        mPanel.Alpha = 0;
-        mPanel.FadeTo(1, FadeSeconds).OnComplete(() => ViewInner_CommTops.SetCurrUI(CurrUIView.WelfareUIIntegration));
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicIn);
     }
 
     public void FindFirstShowUI(WelfareRewardUIType type)
@@ -106,14 +90,6 @@ public partial class ViewTiny_WelfareMainUImanager : ActivityHub
     public override void Out()
     {
         (KaUtil.RewardEvtName, KaUtil.RewardEvtEnterName) = ("", "");
-        if (UISceneManager.IsInGame)
-        {
-            CameraSubst.SetFailedBlur(false);
-            UI_InGame.Instance.UnitiveOut();
-        }
-        if (Tut_Switch.sm_bTutToNextScene)
-            Tut_Switch.TutToNextScene();
-        VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut);
         base.Out();
         RunOnce(ref m_Act);
     }

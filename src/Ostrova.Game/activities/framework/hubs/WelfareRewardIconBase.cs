@@ -4,32 +4,13 @@ namespace Ostrova.Game;
 /// A tab of the welfare or reward hub. When chosen it makes itself the hub's current tab, builds its content the
 /// first time and shows it again later, and parks it when another tab is chosen.
 /// </summary>
-public abstract class WelfareRewardIconBase : Component
+public abstract class WelfareRewardIconBase : HubTab
 {
-    const float ParkedX = -8000;
-
     public static readonly Color _colorChoosed = new(106 / 255f, 52 / 255f, 5 / 255f, 1);
     public static readonly Color _colorNormal = new(233 / 255f, 234 / 255f, 233 / 255f, 1);
 
     public MainUIType m_MainUIType;
     public WelfareRewardUIType type;
-    public Node m_CanReceiveObj = null!;
-    public Sprite m_SprIcon = null!;
-    public Label m_LblName = null!;
-    public Toggle m_Toggle = null!;
-    public Grid m_IconGrid = null!;
-    public Panel m_Panel = null!;
-    public OnclickOriginal m_Btn = null!;
-
-    /// <summary>The content, made from <see cref="Obj"/> when the tab is first chosen.</summary>
-    public Node? UIObj;
-
-    /// <summary>The template of the content; null where the content is not a panel of this hub.</summary>
-    public string? Obj;
-
-    public string eventName = "";
-    public string _IconName = "";
-    public string _Name = "";
 
     /// <summary>The hub that the tab talks to, or null when the template names none.</summary>
     protected virtual ActivityHub? Hub =>
@@ -104,34 +85,12 @@ public abstract class WelfareRewardIconBase : Component
 
     public virtual void MovePosEvent()
     {
-        if (UIObj != null)
-        {
-            UIObj.Active = false;
-            UIObj.LocalPosition = new(ParkedX, 0, 0);
-        }
+        Park();
         if (Hub.OrNull() is { } hub)
             hub.m_ChangeOpenUI -= MovePosEvent;
     }
 
-    public virtual void ResetPos()
-    {
-        if (UIObj == null)
-            return;
-        UIObj.Active = true;
-        UIObj.LocalPosition = Vector3.Zero;
-        GoUtilS.RewardEvt(eventName, "10-Show", "");
-    }
-
-    /// <summary>Makes the content inside the hub's content panel.</summary>
-    void SetParent()
-    {
-        if (Obj == null || Resources.TryLoad<Template>(Obj) is not { } template)
-            return;
-        UIObj = template.Instantiate(m_Panel.Node);
-        UIObj.LocalPosition = Vector3.Zero;
-        UIObj.LocalScale = Vector3.One;
-        GoUtilS.RewardEvt(eventName, "10-Show", "");
-    }
+    protected override void ContentShown() => GoUtilS.RewardEvt(eventName, "10-Show", "");
 
     void _Language()
     {
