@@ -271,7 +271,7 @@ static class HomeJourneys
         });
 
     [Journey("en", "zh")]
-    static void EveryOfferButtonLeavesTheSignAndTheCupInView(Journey journey) =>
+    static void EveryOfferButtonLeavesTheDoorAndTheCupInView(Journey journey) =>
         journey.Launch(() =>
         {
             var player = ArriveAt(level: 14);
@@ -281,7 +281,7 @@ static class HomeJourneys
             menu.grid_RightIcons.Reposition();
             player.Wait(0.2f);
 
-            foreach (var prop in new[] { menu.m_btnGoFishing2, menu.m_btnAchi })
+            foreach (var prop in new[] { menu.m_btnGoFishing, menu.m_btnAchi })
             {
                 var bounds = WidgetSpace.Bounds(prop.Node, null);
                 Assert.All(
