@@ -70,14 +70,14 @@ public partial class ViewTiny_BuyofAqua
             string kind = KindKey(m_strAquaID);
             NetLogin.Send(
                 new proto.ReqBuyAqua(new() { ["id"] = kind, ["newid"] = kind }),
-                results => OnBought(RecordJson.Read<BuyAquaRes>((string)results[0])!)
+                NetLogin.RecordOf<BuyAquaRes>(nameof(proto.ReqBuyAqua), OnBought)
             );
             return;
         }
         string newId = IsStarter(m_strAquaID) ? Prefix(m_strAquaID) + LargestSize : m_dataNextAqua!.m_strAquaID;
         NetLogin.Send(
             new proto.ReqIncreaseAqua(new() { ["id"] = m_strAquaID, ["newid"] = newId }),
-            results => OnExpanded(RecordJson.Read<BuyAquaRes>((string)results[0])!)
+            NetLogin.RecordOf<BuyAquaRes>(nameof(proto.ReqIncreaseAqua), OnExpanded)
         );
     }
 

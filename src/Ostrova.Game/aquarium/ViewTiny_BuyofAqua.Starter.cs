@@ -6,7 +6,7 @@ public partial class ViewTiny_BuyofAqua
     public void FirstGetAqua() =>
         NetLogin.Send(
             new proto.ReqFirstGetFish(),
-            results => OnStarterFish(RecordJson.Read<ResFirstGetFish>((string)results[0])!)
+            NetLogin.RecordOf<ResFirstGetFish>(nameof(proto.ReqFirstGetFish), OnStarterFish)
         );
 
     static void OnStarterFish(ResFirstGetFish reply)

@@ -10,7 +10,7 @@ public partial class ViewTiny_SaleFishing
         VoiceCtrl_UIS.Play(ka_UI_SOUND.PublicOut, Volume);
         string tankId = Data_AquaCurS.m_strCurAquaID;
         var args = new Dictionary<string, object> { ["aquaId"] = tankId, ["isFull"] = Tanks.IsFullAqua(0) ? "1" : "0" };
-        Action<object[]> onReply = results => OnSold(RecordJson.Read<BuyAquaRes>((string)results[0])!, tankId);
+        var onReply = NetLogin.RecordOf<BuyAquaRes>("SaleAquaFish", reply => OnSold(reply, tankId));
         switch (sale)
         {
             case Sale.One when _feedFish != null:

@@ -196,8 +196,33 @@ public static partial class Race
             return;
         NetLogin.Send<ResRaceResult>(
             new proto.ReqRaceResult($"{raceId}"),
-            result => Rank.GetOtherHead2(result, () => answered(result))
+            result =>
+            {
+                TakeResult(raceId, result);
+                Rank.GetOtherHead2(result, () => answered(result));
+            }
         );
+    }
+
+    /// <summary>
+    /// A final result that lists the player keeps the player's place, counted from 1, in the race's record, where the
+    /// race's reward mail reads it; the record otherwise still holds the place it had while the race ran.
+    /// </summary>
+    public static void TakeResult(int raceId, ResRaceResult result)
+    {
+        if (
+            (RaceResultState)result.State
+            is not (RaceResultState.Ok or RaceResultState.InTop10 or RaceResultState.InTop25)
+        )
+            return;
+        int uid = ka_UserInfo.UserData.m_iUID;
+        var own = (result.Top10 ?? []).Concat(result.LR15 ?? []).FirstOrDefault(racer => racer.UID == uid);
+        if (own is null || own.Rank < 0)
+            return;
+        var records = ka_UserInfo.UserData.DicRaceRecord ??= [];
+        var record =
+            records.GetValueOrDefault($"{raceId}") ?? (records[$"{raceId}"] = new RaceInfo { Score = own.Weight });
+        record.Rank = own.Rank + 1;
     }
 
     /// <summary>The text of a race's place name.</summary>

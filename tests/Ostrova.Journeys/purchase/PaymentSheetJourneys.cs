@@ -55,6 +55,14 @@ static class PaymentSheetJourneys
                 player.WaitUntilGone("ViewTiny_MapGift");
             }
 
+            var fireworks = SingleView<ViewTiny_BuyFireWorkeven>.Instance;
+            fireworks.Show();
+            player.WaitFor("ViewTiny_BuyFireWorkeven");
+            player.Click(fireworks.m_BuyOne);
+            AsksThenCancels(player, "the firework packs", () => player.Click(fireworks.m_Goumai));
+            player.Click(fireworks.m_Close);
+            player.WaitUntilGone("ViewTiny_BuyFireWorkeven");
+
             SingleView<ViewTiny_SeasonTheory>.Instance.In();
             player.Wait(1);
             var buyLevels = SingleView<ViewTiny_SeasonTheory>.Instance.btnBuyLv;

@@ -56,6 +56,15 @@ static class WorldBossJourneys
             var slot = WorldBossActivity.GetCurrWoldBoss!;
             player.WaitUntil(() => slot.MActiveState == ActivityState.Activiting, 60);
             player.WaitUntil(() => player.CanPress("BtnGetDamageUp"));
+            // From the boss's first second the way in is open: the button calls to the fight, not to a wait.
+            Assert.Contains(
+                LocalizationFishS.Get("_GoToChallenge"),
+                ViewTiny_WorldBoss
+                    .Instance.Node.FindDeep("Go")!
+                    .GetAllInChildren<Label>()
+                    .Where(label => label.IsVisible)
+                    .Select(label => label.PlainText)
+            );
 
             // One boost, confirmed, at its first price.
             int jewels = ka_UserInfo.UserData.m_nCash;

@@ -37,6 +37,41 @@ public sealed class RaceModelTests : ProfileTest
         Assert.Equal(Now.AddMinutes(20), Race.DateTimeMyEnd);
     }
 
+    // The reward mail reads the place from the race's record, so the final result must leave it there.
+    [Theory]
+    [InlineData(RaceResultState.InTop10, 2, 3)]
+    [InlineData(RaceResultState.Ok, 40, 41)]
+    [InlineData(RaceResultState.NoJoin, 2, 500)]
+    public void AFinalResultThatListsThePlayerKeepsItsPlaceForTheMail(RaceResultState state, int place, int kept)
+    {
+        ka_UserInfo.UserData.m_iUID = 7;
+        ka_UserInfo.UserData.DicRaceRecord = new()
+        {
+            ["51"] = new() { Rank = 500, Score = 3 },
+        };
+        UserRace Racer(int uid, int rank) =>
+            new()
+            {
+                UID = uid,
+                Rank = rank,
+                Weight = 3,
+            };
+        var result = new ResRaceResult
+        {
+            State = (int)state,
+            Top10 = [Racer(9, 0), Racer(8, 1), .. place < 10 ? [Racer(7, place)] : Array.Empty<UserRace>()],
+            LR15 = place < 10 ? [] : [Racer(6, place - 1), Racer(7, place)],
+        };
+
+        Race.TakeResult(51, result);
+        Race.TakeResult(52, result);
+
+        var records = ka_UserInfo.UserData.DicRaceRecord;
+        Assert.Equal(kept, records["51"].Rank);
+        // A race the player has no record of yet gets one from the result.
+        Assert.Equal(kept == 500 ? null : kept, records.GetValueOrDefault("52")?.Rank);
+    }
+
     [Fact]
     public void TheThrottleAllowsTenFetchesHalfASecondApart()
     {

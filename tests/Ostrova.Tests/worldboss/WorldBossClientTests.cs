@@ -52,6 +52,24 @@ public sealed class WorldBossClientTests : ProfileTest
         Assert.Equal(text, ViewTiny_WorldBoss.SpanText(span));
     }
 
+    // At the very second the wait ends the button calls to the fight, and a wait still running never reads 0.
+    [Theory]
+    [InlineData(0, "Challenge")]
+    [InlineData(-1500, "Challenge")]
+    [InlineData(400, "1s")]
+    [InlineData(1000, "1s")]
+    [InlineData(59_600, "60s")]
+    public void TheGoButtonCountsTheWaitUpAndCallsToTheFightOnceItsEndHasCome(int millisecondsLeft, string reads)
+    {
+        var now = new DateTime(2027, 3, 10, 20, 0, 0);
+
+        int seconds = ViewTiny_WorldBoss.SecondsToWait(now.AddMilliseconds(millisecondsLeft), now);
+
+        Assert.Equal(reads, ViewTiny_WorldBoss.GoText(seconds));
+        // The countdown, one step on from its last second, never reads a negative number.
+        Assert.Equal("Challenge", ViewTiny_WorldBoss.GoText(Math.Min(seconds, 1) - 1));
+    }
+
     [Fact]
     public void TheWheelShowsWhatWasGivenAndTheProfileTakesTheNewTotal()
     {

@@ -89,14 +89,10 @@ public partial class ViewTiny_WorldBoss
             Go.Node.Active = false;
             return;
         }
-        if (now > slot.nextGoToFishingTime)
-            Time_Activiting.Text = Time_ActivitingShadow.Text = LocalizationFishS.Get("_GoToChallenge");
-        else
-        {
-            int seconds = (int)(slot.nextGoToFishingTime - now).TotalSeconds;
-            WriteSeconds(seconds);
+        int seconds = SecondsToWait(slot.nextGoToFishingTime, now);
+        WriteSeconds(seconds);
+        if (seconds > 0)
             countdowns.Add(StartRoutine(CountSeconds(seconds)));
-        }
         BtnGetDamageUp.Node.Active = BtnGetDamageUpMax.Node.Active = true;
     }
 
@@ -203,9 +199,10 @@ public partial class ViewTiny_WorldBoss
         UpdateUi();
     }
 
+    // The count ends on the fight's word, which the redraw that follows keeps: it started from the seconds rounded up.
     IEnumerator CountSeconds(int seconds)
     {
-        while (seconds >= 0)
+        while (seconds > 0)
         {
             yield return Wait.RealSeconds(1);
             seconds--;
@@ -214,6 +211,16 @@ public partial class ViewTiny_WorldBoss
         UpdateUi();
     }
 
-    void WriteSeconds(int seconds) =>
-        Time_Activiting.Text = Time_ActivitingShadow.Text = $"{seconds}{LocalizationFishS.Get("_SecondTime")}";
+    void WriteSeconds(int seconds) => Time_Activiting.Text = Time_ActivitingShadow.Text = GoText(seconds);
+
+    /// <summary>
+    /// The whole seconds left before the next entry, rounded up, so that a wait still running never reads 0; 0 once its
+    /// end has come.
+    /// </summary>
+    public static int SecondsToWait(DateTime next, DateTime now) =>
+        now >= next ? 0 : (int)Math.Ceiling((next - now).TotalSeconds);
+
+    /// <summary>What the go button reads with so many seconds left: the fight's word once none are.</summary>
+    public static string GoText(int seconds) =>
+        seconds > 0 ? $"{seconds}{LocalizationFishS.Get("_SecondTime")}" : LocalizationFishS.Get("_GoToChallenge");
 }

@@ -106,7 +106,11 @@ public partial class ViewTiny_WorldBoss : IView_Tiny
     void GoFishing()
     {
         var slot = WorldBossActivity.CurrActivity;
-        if (Time_Activiting.Text == LocalizationFishS.Get("_GoToChallenge"))
+        // A wait that ended since the label was last written is not offered for skipping.
+        bool waitIsOver =
+            slot.MActiveState == ActivityState.Activiting
+            && SecondsToWait(slot.nextGoToFishingTime, ToolTime.SerTimeNewest) == 0;
+        if (Time_Activiting.Text == LocalizationFishS.Get("_GoToChallenge") || waitIsOver)
             slot.EnterScene();
         else if (slot.MActiveState == ActivityState.Activiting)
             slot.ClearNextGoToFishingTime();

@@ -9,6 +9,7 @@ public partial class WorldBossActivity
     const int BeingSettled = 4;
     const int EntrySettling = 2;
     const int EntryOutsideSlot = 3;
+    const int EntryWaiting = 4;
     const int ClearNoJewels = 3;
     const int NotEnoughJewels = -1;
     const int WorldBossScene = 10;
@@ -69,6 +70,10 @@ public partial class WorldBossActivity
                         break;
                     case EntryOutsideSlot:
                         ViewTiny_WorldBoss.Existing.OrNull()?.Out();
+                        break;
+                    case EntryWaiting:
+                        // The server still counts the wait: the lobby asks again and counts down to its end.
+                        ViewTiny_WorldBoss.Existing.OrNull()?.UpdateUi();
                         break;
                 }
             }

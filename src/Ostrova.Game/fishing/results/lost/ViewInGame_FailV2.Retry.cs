@@ -121,13 +121,21 @@ public partial class ViewInGame_FailV2
         ProtocolCtrl.CacheIt(code, OnReply, args);
         NetLogin.Send(request(args), OnReply);
 
-        void OnReply(object[] results)
+        // A reply without its record is taken as failed: the lock and the cached request go all the same.
+        void OnReply(object[] results) =>
+            NetLogin.RecordOf<ResRetry>(code.ToString(), OnRecord, onMissing: Done)(results);
+
+        void OnRecord(ResRetry reply)
         {
-            var reply = RecordJson.Read<ResRetry>((string)results[0])!;
             if (reply.State == (int)StateUnit.OK)
                 Retry(reply, isPaid: code == DATA_TYPE.FishingRetry);
             else
                 ShowRefusal(reply.State);
+            Done();
+        }
+
+        static void Done()
+        {
             View_Masks.Instance.LockCircle(false);
             ProtocolCtrl.ClearDic();
         }

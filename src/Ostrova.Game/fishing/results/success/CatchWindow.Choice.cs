@@ -202,7 +202,9 @@ public abstract partial class CatchWindow
                 if (results[0] is AquariumFull)
                     OnAquariumFull();
                 else
-                    OnKept(RecordJson.Read<ResPutAqua>((string)results[0])!, objAquaFish, actSuc);
+                    NetLogin.RecordOf<ResPutAqua>(nameof(proto.ReqPutAqua), kept => OnKept(kept, objAquaFish, actSuc))(
+                        results
+                    );
                 AquaUISceneManager.UpdateDic();
             }
         );
