@@ -80,6 +80,20 @@ public abstract partial class ActShopPanel<TSelf> : IView_Tiny
 
     protected string Coin(int kind) => ka_GameData.ReturnCurrCoinsID(type, kind);
 
+    /// <summary>Writes the board's title, its period, its button and its rules, in the activity's own words.</summary>
+    protected void WriteBoardTexts(string period)
+    {
+        m_lblTitle.Text = FestivalTexts.OfType("ActivityName_{0}", type);
+        m_lblLimitTime.Text = period;
+        m_lblGetBing.Text = FestivalTexts.OfType("ActivityGetItem_{0}", type);
+        LabelHave.Text = LocalizationFishS.Get("NowHave");
+        LabelGetMethod.Text = LocalizationFishS.Get("GetMethod");
+        LabelIceGetMethod.Text = LocalizationFishS.Get(Coin(1));
+        LabelActivityItem.Text = LocalizationFishS.Get("ActivityItem");
+        LabelActivityRule.Text = LocalizationFishS.Get("ActivityRule");
+        LabelIceRule.Text = FestivalTexts.OfType("ActivityRule_{0}", type);
+    }
+
     protected override void OnCreated()
     {
         Instance = (TSelf)this;

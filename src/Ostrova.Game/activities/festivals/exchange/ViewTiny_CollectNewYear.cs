@@ -40,15 +40,7 @@ public sealed class ViewTiny_CollectNewYear : ActShopPanel<ViewTiny_CollectNewYe
     {
         m_coinIconItem.m_StrTitle = m_helpIconItem.m_StrTitle = "ItemsDetails";
         m_coinIconItem.spriteName = m_helpIconItem.spriteName = Coin(1);
-        m_lblTitle.Text = FestivalTexts.OfType("ActivityName_{0}", type);
-        m_lblLimitTime.Text = FestivalTexts.LocalPeriod(startTime, endTime);
-        m_lblGetBing.Text = FestivalTexts.OfType("ActivityGetItem_{0}", type);
-        LabelHave.Text = LocalizationFishS.Get("NowHave");
-        LabelGetMethod.Text = LocalizationFishS.Get("GetMethod");
-        LabelIceGetMethod.Text = LocalizationFishS.Get(Coin(1));
-        LabelActivityItem.Text = LocalizationFishS.Get("ActivityItem");
-        LabelActivityRule.Text = LocalizationFishS.Get("ActivityRule");
-        LabelIceRule.Text = FestivalTexts.OfType("ActivityRule_{0}", type);
+        WriteBoardTexts(FestivalTexts.LocalPeriod(startTime, endTime));
         m_Activity133.Active = type == (int)CallBoardCSProtocal.CollectNewYear;
         m_Activity134.Active = type == 134;
     }

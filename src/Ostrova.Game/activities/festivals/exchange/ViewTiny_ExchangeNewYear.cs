@@ -96,15 +96,7 @@ public sealed class ViewTiny_ExchangeNewYear : ActShopPanel<ViewTiny_ExchangeNew
             icon.m_StrTitle = help.m_StrTitle = "ItemsDetails";
             icon.spriteName = help.spriteName = Coin(kind);
         }
-        m_lblTitle.Text = FestivalTexts.OfType("ActivityName_{0}", type);
-        m_lblLimitTime.Text = FestivalTexts.ServerPeriod(startTime, endTime);
-        m_lblGetBing.Text = FestivalTexts.OfType("ActivityGetItem_{0}", type);
-        LabelHave.Text = LocalizationFishS.Get("NowHave");
-        LabelGetMethod.Text = LocalizationFishS.Get("GetMethod");
-        LabelIceGetMethod.Text = LocalizationFishS.Get(Coin(1));
-        LabelActivityItem.Text = LocalizationFishS.Get("ActivityItem");
-        LabelActivityRule.Text = LocalizationFishS.Get("ActivityRule");
-        LabelIceRule.Text = FestivalTexts.OfType("ActivityRule_{0}", type);
+        WriteBoardTexts(FestivalTexts.ServerPeriod(startTime, endTime));
         m_Activity135.Active = type == 135;
         m_Activity136.Active = type == 136;
     }
