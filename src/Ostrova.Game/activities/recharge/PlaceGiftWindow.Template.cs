@@ -43,7 +43,13 @@ public partial class PlaceGiftWindow
                     .Size(236, 52)
                     .Over(
                         Kit.Line(
-                            Kit.Icon(out ClockDial, "icon_clock", 34).Do<Sprite>(dial => dial.Mode = SpriteMode.Filled),
+                            Kit.Picture(out ClockDial, "kit_disc")
+                                .Size(40)
+                                .Tint(Palette.Gold)
+                                .Do<Sprite>(dial =>
+                                    (dial.Mode, dial.FillDirection) = (SpriteMode.Filled, FillDirection.Radial)
+                                )
+                                .Over(Kit.Icon("icon_clock", 34)),
                             Kit.Plain(out m_MapGifttime).Font(22)
                         )
                     ),
