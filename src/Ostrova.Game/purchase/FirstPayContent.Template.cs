@@ -61,7 +61,7 @@ public partial class FirstPayContent
     // "Top up any amount once and get a gift worth 9800 jewels", in pieces that the code fills.
     static Piece Promise(FirstPayContent c) =>
         Kit.Stack(
-                Kit.Picture(out c.m_spr09, "kit_ribbon_danger").Size(540, 120),
+                Kit.Picture(out c.m_spr09, "kit_ribbon_danger").Size(552, 120),
                 Kit.Title(out c.m_lblTitle01Sha).Hidden(),
                 Kit.Column(
                     2,
@@ -72,11 +72,11 @@ public partial class FirstPayContent
                         Kit.Light(out c.m_lblTitle01_6).Font(30)
                     ),
                     Kit.Line(
-                        Kit.Light(out c.m_lblTitle01_3).Font(26),
-                        Kit.Title(out c.m_lblTitle01).Font(40).Tint(Palette.Gold),
-                        Kit.Icon(out c.m_spr08, "icon_jewel", 36),
-                        Kit.Light(out c.m_lblTitle01_5).Font(26),
-                        Kit.Light(out c.m_lblTitle01_4).Font(26),
+                        Kit.Light(out c.m_lblTitle01_3).Font(22),
+                        Kit.Title(out c.m_lblTitle01).Font(34).Tint(Palette.Gold),
+                        Kit.Icon(out c.m_spr08, "icon_jewel", 30),
+                        Kit.Light(out c.m_lblTitle01_5).Font(22),
+                        Kit.Light(out c.m_lblTitle01_4).Font(22),
                         Kit.Picture(out c.m_spr07, "kit_pill_glass").Size(12, 12).Alpha(0)
                     )
                 )
