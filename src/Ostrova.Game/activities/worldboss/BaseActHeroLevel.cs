@@ -26,12 +26,13 @@ public class BaseActHeroLevel : Component
                     Kit.Picture(out made.Ground, "LevelBg")
                         .Size(Width, 72)
                         .Over(
-                            Kit.Plain(ViewTiny_ActHero.LevelNames[level - 1]).Font(24).As(out shown),
-                            hasLock
-                                ? Kit.Icon(out Sprite locked, "icon_lock", 36)
-                                    .Pin(Side.TopRight, -4, -4)
-                                    .Do<Sprite>(s => made.Lock = s)
-                                : null
+                            // The lock follows the name on its line, so that neither covers the other.
+                            Kit.Line(
+                                Kit.Plain(ViewTiny_ActHero.LevelNames[level - 1]).Font(24).As(out shown),
+                                hasLock
+                                    ? Kit.Icon(out Sprite locked, "icon_lock", 30).Do<Sprite>(s => made.Lock = s)
+                                    : null
+                            )
                         )
                         .Clickable(out made.Button)
             )

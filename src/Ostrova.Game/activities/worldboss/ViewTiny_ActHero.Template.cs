@@ -2,6 +2,10 @@ namespace Ostrova.Game;
 
 public partial class ViewTiny_ActHero
 {
+    // A level's locked tip stands over the fixed reward, just under the levels, clear of the monster's description.
+    const float TipX = 0,
+        TipY = -350;
+
     Label m_lblTitle = null!;
     Label m_lblCount = null!;
     Label m_lblFree = null!;
@@ -100,7 +104,7 @@ public partial class ViewTiny_ActHero
                             .As(out m_goPrice)
                     )
                 ),
-            Kit.Toast(Kit.Plain("")).Width(520).At(0, 0).Hidden().As(out AHTimeNotEnoughTips),
+            Kit.Toast(Kit.Plain("")).Width(600).At(TipX, TipY).Hidden().As(out AHTimeNotEnoughTips),
             BaseActSkillItem.Of(out m_SkillItem).Size(80).Prototype(out Node _)
         );
 
