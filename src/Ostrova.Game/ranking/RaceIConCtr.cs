@@ -76,7 +76,7 @@ public class RaceIConCtr : IBaseIcon
                     )
                     .Clickable(out made.m_btnRace),
                 Kit.Glow(Palette.Gold, 110).Hidden().As(out made.m_EffectObj),
-                Kit.Light(out made.m_lblRace, "_RaceIcon").Font(18).Width(100).Pin(Side.Bottom, y: -26),
+                Kit.Light(out made.m_lblRace, "_RaceIcon").Font(20).Lines(2).Width(100).Pin(Side.Bottom, y: -26),
                 Kit.Picture("kit_pill_glass@36")
                     .Size(80, 30)
                     .Pin(Side.Top, y: -10)

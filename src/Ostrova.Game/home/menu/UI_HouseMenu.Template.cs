@@ -309,7 +309,7 @@ public sealed partial class UI_HouseMenu
     Piece RaceIcon() => RaceIConCtr.Layout(out m_RaceTime).At(40, -62);
 
     // On the tank's stand beside the race, so that the offers, however many, keep off the tank.
-    Piece RankIcon() => RankButton().At(-62, -62);
+    Piece RankIcon() => RankButton().At(-50, -62);
 
     Piece NextFunction()
     {

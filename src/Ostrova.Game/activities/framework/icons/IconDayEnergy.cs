@@ -17,7 +17,7 @@ public sealed class IconDayEnergy : IBaseIcon
                         .Size(IconFace.Size)
                         .Over(
                             Kit.Icon("Energy", 60).Nudge(0, 8),
-                            Kit.Light(out made.m_Time).Font(18).Width(120).Pin(Side.Bottom, y: -26)
+                            Kit.Light(out made.m_Time).Font(18).Width(120).Pin(Side.Bottom, -8, -26)
                         )
                         .Clickable(out made.m_BtnReceive)
             )

@@ -22,7 +22,7 @@ public static class IconFace
             .Size(Size)
             .Over(
                 Kit.Icon(out sprite, picture, PictureSize).Named("picture").Nudge(0, 6),
-                Kit.Light(key).Named("text").Font(18).Width(NameWidth).Pin(Side.Bottom, y: -26)
+                Kit.Light(key).Named("text").Font(18).Lines(2).Width(NameWidth).Pin(Side.Bottom, y: -26)
             )
             .Over(marks)
             .Clickable(out button);
@@ -33,7 +33,7 @@ public static class IconFace
             .Size(Size)
             .Over(
                 Kit.Icon(picture, PictureSize).Named("picture").Nudge(0, 6),
-                Kit.Light(out name).Named("text").Font(18).Width(NameWidth).Pin(Side.Bottom, y: -26)
+                Kit.Light(out name).Named("text").Font(18).Lines(2).Width(NameWidth).Pin(Side.Bottom, y: -26)
             )
             .Over(marks)
             .Clickable(out button);
