@@ -12,6 +12,7 @@ public partial class OpenFuncTip
                 Kit.Icon("icon_lock", 30).Pin(Side.BottomRight, 2, 2),
                 Kit.Group(
                         "Level",
+                        Kit.Picture("kit_pill_glass@36").Size(112, 60).At(0, 26).As(out tip.levelGround),
                         Kit.Light(out tip.m_openLV).Font(18).Lines(2).Tint(Palette.Gold).Width(116).At(0, 22)
                     )
                     .At(0, 32),

@@ -25,6 +25,7 @@ public partial class OpenFuncTip : IBaseIcon
     public Sprite m_SprIcon = null!;
     public Label m_FuncName = null!;
     public Label m_openLV = null!;
+    Node levelGround = null!;
     public ClickDad m_BtnFuncTip = null!;
     public LevelUpClass? func;
 
@@ -42,6 +43,7 @@ public partial class OpenFuncTip : IBaseIcon
             KeepPlaceAtHome();
             return;
         }
+        levelGround.Active = false;
         KeepUnderNoticeStrip();
         if (func != null && ka_GameData.CanOpenFun(ka_CommonValue.FUNOPENAQUA))
             Show();
