@@ -15,42 +15,53 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
     static readonly int AbroadCity = Regions.CityCode(3, 0);
 
     [Theory]
-    [InlineData("ｆｉｓｈｅｒ")]
-    [InlineData("FISHER")]
-    [InlineData("Fi\u200Bsher")]
-    [InlineData("\u202Efisher")]
-    [InlineData("Fish\u00A0er")]
-    [InlineData("Fish\u0007er")]
-    [InlineData("Fish\uD800er")]
-    [InlineData("angler100002")]
-    [InlineData("ANGLER100099")]
-    [InlineData("Ａｎｇｌｅｒ７")]
-    [InlineData("钓友100002")]
-    [InlineData("ﬁsher")]
+    [InlineData("ｆｉｓｈｅｒ", false)]
+    [InlineData("FISHER", false)]
+    [InlineData("Fi\u200Bsher", false)]
+    [InlineData("\u202Efisher", false)]
+    [InlineData("Fish\u00A0er", false)]
+    [InlineData("Fish\u0007er", false)]
+    [InlineData("Fish\uD800er", false)]
+    [InlineData("angler100002", false)]
+    [InlineData("ANGLER100099", false)]
+    [InlineData("Ａｎｇｌｅｒ７", false)]
+    [InlineData("钓友100002", false)]
+    [InlineData("ﬁsher", false)]
     // Default-ignorable code points, fillers and blanks, after the name or before it.
-    [InlineData("Fisher\u034F")]
-    [InlineData("Fisher\u115F")]
-    [InlineData("Fisher\u17B4")]
-    [InlineData("Fisher\uFE00")]
-    [InlineData("Fisher\U000E0100")]
-    [InlineData("Fisher\u3164")]
-    [InlineData("\u2800Fisher")]
-    [InlineData("\uFFA0Fisher")]
-    [InlineData("Fisher\U0001D173")]
-    [InlineData("Sailor\u034F")]
+    [InlineData("Fisher\u034F", false)]
+    [InlineData("Fisher\u115F", false)]
+    [InlineData("Fisher\u17B4", false)]
+    [InlineData("Fisher\uFE00", false)]
+    [InlineData("Fisher\U000E0100", false)]
+    [InlineData("Fisher\u3164", false)]
+    [InlineData("\u2800Fisher", false)]
+    [InlineData("\uFFA0Fisher", false)]
+    [InlineData("Fisher\U0001D173", false)]
+    [InlineData("Sailor\u034F", false)]
     // Look-alikes of another script, mixed in or whole.
-    [InlineData("Fish\u0435r")]
-    [InlineData("F\u0456sher")]
-    [InlineData("Fisherm\u0430n")]
-    [InlineData("\u0392oat")]
-    [InlineData("小明Ω")]
-    [InlineData("\u13A0avid")]
-    public void ANameThatIsTakenReservedOrInvisibleIsRefused(string name)
+    [InlineData("Fish\u0435r", false)]
+    [InlineData("F\u0456sher", false)]
+    [InlineData("Fisherm\u0430n", false)]
+    [InlineData("\u0392oat", false)]
+    [InlineData("小明Ω", false)]
+    [InlineData("\u13A0avid", false)]
+    // One script, or scripts that are written together.
+    [InlineData("张三丰", true)]
+    [InlineData("小明123", true)]
+    [InlineData("小明abc", true)]
+    [InlineData("田中さん", true)]
+    [InlineData("김민준1", true)]
+    [InlineData("Лизавета", true)]
+    [InlineData("Σοφία", true)]
+    [InlineData("José1990", true)]
+    [InlineData("Fisher2", true)]
+    public void WhileAnotherHoldsFisherANameIsTakenUnlessItIsReservedInvisibleOrALookAlike(string name, bool isTaken)
     {
         int other = Register("other");
         Assert.Equal((int)StateUnit.OK, Rename(other, Fisher).State);
-        var refused = Rename(uid, name);
-        Assert.Equal(((int)StateUnit.ERR_NAME, Names.DefaultOf(uid)), (refused.State, refused.Name));
+        var reply = Rename(uid, name);
+        var expected = isTaken ? ((int)StateUnit.OK, name) : ((int)StateUnit.ERR_NAME, Names.DefaultOf(uid));
+        Assert.Equal(expected, (reply.State, reply.Name));
     }
 
     [Theory]
@@ -69,23 +80,6 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
         Assert.Equal((int)StateUnit.ERR_NAME, Rename(uid, name).State);
         Assert.Equal((int)StateUnit.OK, Rename(other, "Sailor").State);
         Assert.Equal((int)StateUnit.OK, Rename(uid, name).State);
-    }
-
-    [Theory]
-    [InlineData("张三丰")]
-    [InlineData("小明123")]
-    [InlineData("小明abc")]
-    [InlineData("田中さん")]
-    [InlineData("김민준1")]
-    [InlineData("Лизавета")]
-    [InlineData("Σοφία")]
-    [InlineData("José1990")]
-    [InlineData("Fisher2")]
-    public void ANameOfOneScriptOrOfScriptsWrittenTogetherIsTaken(string name)
-    {
-        int other = Register("other");
-        Assert.Equal((int)StateUnit.OK, Rename(other, Fisher).State);
-        Assert.Equal(((int)StateUnit.OK, name), (Rename(uid, name).State, Rename(uid, name).Name));
     }
 
     [Fact]
