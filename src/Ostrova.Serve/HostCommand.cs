@@ -162,7 +162,9 @@ static class HostCommand
                     : $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), on loopback only."
             );
             if (server.Cluster is { } cluster)
-                Console.WriteLine($"It is the node {cluster.Name}, beside {cluster.LiveNodes().Count - 1} others.");
+                Console.WriteLine(
+                    $"It is the node {cluster.Name}; the nodes alive on its database are {string.Join(", ", cluster.LiveNodes().Select(n => n.Name))}."
+                );
             stopped.Wait();
             return 0;
         }

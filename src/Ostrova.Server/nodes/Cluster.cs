@@ -120,6 +120,20 @@ public sealed class Cluster : IDisposable
         return command.ExecuteScalar() as string;
     }
 
+    /// <summary>The players who logged in last on any live node and are online still, the latest first.</summary>
+    internal List<int> RecentlyOnline(int count)
+    {
+        using var command = database.CreateCommand(
+            $"SELECT l.uid FROM leases l JOIN nodes n ON n.name = l.node WHERE {Alive} ORDER BY l.since DESC LIMIT @count"
+        );
+        command.Parameters.AddWithValue("count", count);
+        using var reader = command.ExecuteReader();
+        var players = new List<int>();
+        while (reader.Read())
+            players.Add(reader.GetInt32(0));
+        return players;
+    }
+
     /// <summary>The languages that the players on the other live nodes speak.</summary>
     internal List<string> LanguagesElsewhere()
     {
@@ -274,6 +288,7 @@ public sealed class Cluster : IDisposable
                 speaks text NOT NULL,
                 since timestamptz NOT NULL);
             CREATE INDEX IF NOT EXISTS leases_by_node ON leases (node, speaks);
+            CREATE INDEX IF NOT EXISTS leases_by_since ON leases (since);
             CREATE TABLE IF NOT EXISTS node_parcels (
                 id bigserial PRIMARY KEY,
                 made timestamptz NOT NULL DEFAULT now(),

@@ -134,6 +134,13 @@ public sealed class NodeTests : IDisposable
         foreach (var answer in new[] { Route(a, player.UID), Route(b, player.UID) })
             Assert.Equal((ResAddr.Open, "127.0.0.1", b.Port), (answer.State, answer.IP, answer.Port));
 
+        // A player who has just come to one node is recommended to those on the other.
+        using (var neighbour = LoggedIn(a, "neighbour"))
+            Assert.Contains(
+                player.UID,
+                a.Run(neighbour.UID, context => Recommendations.For(context)).Select(rec => rec.UID)
+            );
+
         // Once b's heartbeat has told of its player, a newcomer goes to a, whichever route it asks.
         Thread.Sleep(2 * TimeSpan.FromMilliseconds(200));
         Assert.Equal([a.Port, a.Port], new[] { Route(a).Port, Route(b).Port });
