@@ -1,15 +1,7 @@
 namespace Ostrova.Rules;
 
-/// <summary>A set of tackle for the auto-play robot.</summary>
-public class ka_AutoRobotEquipData
-{
-    public string RodID = "";
-    public int RodLv;
-    public string SrID = "";
-    public int SrLv;
-    public string LineID = "";
-    public string BaitID = "";
-}
-
-/// <summary>Reserved for the robot's own settings.</summary>
+/// <summary>
+/// Reserved for the robot's own settings. Its set of tackle is the record that its request carries,
+/// <see cref="ka_AutoRobotEquipData"/>.
+/// </summary>
 public class ka_RobotData;
