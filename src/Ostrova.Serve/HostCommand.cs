@@ -55,6 +55,27 @@ static class HostCommand
             Description = "The PEM private key of --certificate.",
         };
 
+        var database = new Option<string?>("--database")
+        {
+            HelpName = "CONNECTION",
+            Description = "The PostgreSQL database that several nodes share, as a connection string.",
+        };
+        var node = new Option<string?>("--node")
+        {
+            HelpName = "NAME",
+            Description = "This node's name among those on --database: small letters, digits and underscores.",
+        };
+        node.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } name && !NodeOptions.IsName(name))
+                result.AddError("--node needs 1 to 40 small letters, digits and underscores.");
+        });
+        var publicAddress = new Option<string?>("--public-address")
+        {
+            HelpName = "ADDRESS",
+            Description = "The address that the other nodes hand out for this one; by default --listen.",
+        };
+
         var command = new RootCommand("The Ostrova server, for players on other computers.")
         {
             listen,
@@ -63,11 +84,18 @@ static class HostCommand
             data,
             certificate,
             key,
+            database,
+            node,
+            publicAddress,
         };
         command.Validators.Add(result =>
         {
             if ((result.GetValue(certificate) == null) != (result.GetValue(key) == null))
                 result.AddError("--certificate and --key go together.");
+            if ((result.GetValue(database) == null) != (result.GetValue(node) == null))
+                result.AddError("--database and --node go together.");
+            if (result.GetValue(publicAddress) != null && result.GetValue(node) == null)
+                result.AddError("--public-address needs --node.");
         });
         command.SetAction(result =>
         {
@@ -77,7 +105,15 @@ static class HostCommand
                 IPAddress.Parse(result.GetRequiredValue(listen)),
                 result.GetValue(port),
                 result.GetValue(routePort),
-                result.GetValue(certificate) is { } pem ? (pem, result.GetRequiredValue(key)!) : null
+                result.GetValue(certificate) is { } pem ? (pem, result.GetRequiredValue(key)!) : null,
+                result.GetValue(node) is { } name
+                    ? new NodeOptions
+                    {
+                        Name = name,
+                        Database = result.GetRequiredValue(database)!,
+                        PublicAddress = result.GetValue(publicAddress),
+                    }
+                    : null
             );
         });
 
@@ -88,7 +124,14 @@ static class HostCommand
         return BadUsage;
     }
 
-    static int Serve(string folder, IPAddress address, int port, int routePort, (string Certificate, string Key)? pem)
+    static int Serve(
+        string folder,
+        IPAddress address,
+        int port,
+        int routePort,
+        (string Certificate, string Key)? pem,
+        NodeOptions? node
+    )
     {
         using var stopped = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
@@ -105,6 +148,7 @@ static class HostCommand
                 RoutePort = routePort,
                 Certificate = pem is var (certificate, key) ? ServerCertificate.FromPem(certificate, key) : null,
                 PaymentKey = PaymentSignatures.KeptIn(folder),
+                Node = node,
             };
             using var server = new GameServer(options);
             server.AwaitContent();
@@ -117,6 +161,10 @@ static class HostCommand
                     ? $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), in TLS only.{Environment.NewLine}Its certificate's fingerprint is {proof.Fingerprint}"
                     : $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), on loopback only."
             );
+            if (server.Cluster is { } cluster)
+                Console.WriteLine(
+                    $"It is the node {cluster.Name}; the nodes alive on its database are {string.Join(", ", cluster.LiveNodes().Select(n => n.Name))}."
+                );
             stopped.Wait();
             return 0;
         }
