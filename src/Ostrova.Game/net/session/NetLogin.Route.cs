@@ -4,6 +4,7 @@ public sealed partial class NetLogin
 {
     // Set while a logged-in game asks the route again, because the node it played on cannot be reached.
     static bool rerouting;
+
     /// <summary>Goes on to the game server although the route server has offered an update.</summary>
     public void NoForceUpdate(ResAddr answer)
     {
