@@ -48,7 +48,9 @@ static class NodesLoadProbe
                     clients[i] = client;
                     var login = client.Register(players[i].Device);
                     if (login.Msg.State is not (StateUnit.OK or StateUnit.OldPlayer))
-                        throw new FaultException($"The login of player {players[i].Uid} was refused with {login.Msg.State}.");
+                        throw new FaultException(
+                            $"The login of player {players[i].Uid} was refused with {login.Msg.State}."
+                        );
                 }
             );
             var clock = Stopwatch.StartNew();

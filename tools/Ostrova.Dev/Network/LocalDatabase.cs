@@ -28,9 +28,7 @@ public sealed class LocalDatabase : IDisposable
             ';',
             Connection
                 .Split(';', StringSplitOptions.RemoveEmptyEntries)
-                .Select(part =>
-                    part.StartsWith("Host=", StringComparison.OrdinalIgnoreCase) ? $"Host={folder}" : part
-                )
+                .Select(part => part.StartsWith("Host=", StringComparison.OrdinalIgnoreCase) ? $"Host={folder}" : part)
         );
 
     /// <summary>Makes the cluster in the folder and starts it.</summary>

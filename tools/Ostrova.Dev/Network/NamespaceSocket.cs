@@ -26,7 +26,9 @@ public static class NamespaceSocket
             {
                 using var space = File.OpenHandle(Path.Combine(RunFolder, networkNamespace));
                 if (setns((int)space.DangerousGetHandle(), NetworkNamespaceKind) != 0)
-                    throw new IOException($"The namespace {networkNamespace} cannot be entered: {Marshal.GetLastPInvokeErrorMessage()}");
+                    throw new IOException(
+                        $"The namespace {networkNamespace} cannot be entered: {Marshal.GetLastPInvokeErrorMessage()}"
+                    );
                 var client = new TcpClient(endpoint.AddressFamily) { NoDelay = true };
                 try
                 {
@@ -46,7 +48,8 @@ public static class NamespaceSocket
         });
         thread.Start();
         thread.Join();
-        return made ?? throw (failure is SocketException or IOException ? failure : new IOException(failure?.Message, failure));
+        return made
+            ?? throw (failure is SocketException or IOException ? failure : new IOException(failure?.Message, failure));
     }
 
     [DllImport("libc", SetLastError = true)]

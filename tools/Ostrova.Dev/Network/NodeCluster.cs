@@ -106,7 +106,10 @@ public sealed class NodeCluster : IDisposable
             lock (running)
                 return string.Join(
                     "\n",
-                    [.. ended, .. running.Select(node => $"-- {node.Key}, process {node.Value.Id}:\n{node.Value.Output}")]
+                    [
+                        .. ended,
+                        .. running.Select(node => $"-- {node.Key}, process {node.Value.Id}:\n{node.Value.Output}"),
+                    ]
                 );
         }
     }
@@ -131,6 +134,9 @@ public sealed class NodeCluster : IDisposable
         if (IsRunning(node))
             return;
         clock.Start();
+        var variables = new Dictionary<string, string>(environment ?? new Dictionary<string, string>());
+        if (database != null)
+            variables[ServerVerb.DatabaseVariable] = database.SocketConnection;
         var process = ChildProcess.Start(
             typeof(Host).Assembly,
             [
@@ -145,7 +151,7 @@ public sealed class NodeCluster : IDisposable
                 .. (start == null ? [] : (string[])["--date", Now.ToString("s")]),
                 .. options,
             ],
-            environment,
+            variables,
             network[node].Namespace
         );
         lock (running)
@@ -181,15 +187,17 @@ public sealed class NodeCluster : IDisposable
     }
 
     /// <summary>
-    /// The database opened in this process, on loopback. An embedded database may be opened only while no node runs.
+    /// The database opened in this process, on loopback: a node of its own on PostgreSQL, the first node's data folder on
+    /// the embedded database. It is opened only while no node runs, so that no player is sent to it.
     /// </summary>
     public GameServer Open(Func<ServerOptions, ServerOptions>? also = null)
     {
         var settings = new ServerOptions
         {
-            DataFolder = DataFolder(FirstNode),
+            DataFolder = Path.Combine(folder, database == null ? FirstNode : "here"),
             Content = new(ContentFolder.Root),
             Log = _ => { },
+            Node = database == null ? null : new() { Name = "here", Database = database.Connection },
         };
         return new GameServer(also?.Invoke(settings) ?? settings);
     }
@@ -205,8 +213,15 @@ public sealed class NodeCluster : IDisposable
 
     string DataFolder(string node) => Path.Combine(folder, node);
 
-    /// <summary>Where the node keeps its certificate and, on the embedded database, the database itself.</summary>
-    string[] StoreOptions(string node) => ["--data", DataFolder(node)];
+    /// <summary>
+    /// Where the node keeps its certificate and, on the embedded database, the database itself; on PostgreSQL, its name
+    /// there, with the connection string in its environment.
+    /// </summary>
+    string[] StoreOptions(string node) =>
+        database == null ? ["--data", DataFolder(node)] : ["--data", DataFolder(node), "--node", NodeName(node)];
+
+    /// <summary>A node's name in the database, which takes no hyphen.</summary>
+    static string NodeName(string node) => node.Replace('-', '_');
 
     void Retire(string node)
     {

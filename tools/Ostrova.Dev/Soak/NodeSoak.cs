@@ -157,10 +157,7 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
         string device = Guid.NewGuid().ToString("N");
         Directory.CreateDirectory(gameFolder);
         File.WriteAllText(Path.Combine(gameFolder, "device-id"), device);
-        using var server = cluster.Open(options => options with
-        {
-            Clock = new(new PinnedCalendar(Start.AddDays(-1))),
-        });
+        using var server = cluster.Open(options => options with { Clock = new(new PinnedCalendar(Start.AddDays(-1))) });
         return server.Run(anyone =>
         {
             var registration = new RegInfo
@@ -174,5 +171,4 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
             return uid;
         });
     }
-
 }

@@ -67,11 +67,7 @@ static class SoakVerb
     static int RunPart(SoakPart part, int size, int firstSeed, int jobs) =>
         size <= 0
             ? 0
-            : Report(
-                part.Runs(size, firstSeed).Select(run => (Soaked)run).ToList(),
-                $"{size} {part.Unit}",
-                jobs
-            );
+            : Report(part.Runs(size, firstSeed).Select(run => (Soaked)run).ToList(), $"{size} {part.Unit}", jobs);
 
     static int RunOverNodes(int size, int firstSeed, int jobs, int nodes) =>
         size <= 0
