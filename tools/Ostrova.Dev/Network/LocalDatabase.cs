@@ -1,48 +1,74 @@
 using System.Diagnostics;
+using Npgsql;
 
 namespace Ostrova.Dev;
 
 /// <summary>
-/// A PostgreSQL cluster of its own in a folder, started and stopped by the project's script (scripts/database), which
-/// listens on loopback and on a socket in that folder. A program in a network namespace of a test reaches it through the
-/// socket, which the namespaces share with this one as a file: the cluster needs no address but loopback.
+/// A PostgreSQL database for programs in the network namespaces of a test: a database of its own on the cluster that
+/// <c>./test</c> starts, or else a cluster of its own in a folder, started and stopped by the project's script
+/// (scripts/database). Either listens on loopback and on a socket in a folder; a program in a namespace reaches it
+/// through the socket, which the namespaces share with this one as a file, so the cluster needs no address but loopback.
 /// </summary>
 public sealed class LocalDatabase : IDisposable
 {
     const string Script = "scripts/database";
 
-    readonly string folder;
+    readonly string? folder;
+    readonly TestDatabase? shared;
 
-    LocalDatabase(string folder, string connection)
+    LocalDatabase(string? folder, TestDatabase? shared, string connection, string sockets)
     {
         this.folder = folder;
+        this.shared = shared;
         Connection = connection;
+        SocketConnection = new NpgsqlConnectionStringBuilder(connection) { Host = sockets }.ConnectionString;
     }
 
-    /// <summary>Its connection string on loopback, as the script printed it.</summary>
+    /// <summary>Its connection string on loopback.</summary>
     public string Connection { get; }
 
-    /// <summary>The same through the socket in the cluster's folder, for a program in another network namespace.</summary>
-    public string SocketConnection =>
-        string.Join(
-            ';',
-            Connection
-                .Split(';', StringSplitOptions.RemoveEmptyEntries)
-                .Select(part => part.StartsWith("Host=", StringComparison.OrdinalIgnoreCase) ? $"Host={folder}" : part)
-        );
+    /// <summary>The same through the socket, for a program in another network namespace.</summary>
+    public string SocketConnection { get; }
 
-    /// <summary>Makes the cluster in the folder and starts it.</summary>
+    /// <summary>A database on the cluster of <c>./test</c> where there is one, else a cluster in the folder.</summary>
     /// <exception cref="InvalidOperationException">The script failed, as where PostgreSQL is not installed.</exception>
     public static LocalDatabase Start(string folder)
     {
+        if (TestDatabase.Server != null)
+        {
+            var database = new TestDatabase();
+            try
+            {
+                return new LocalDatabase(null, database, database.Connection, SocketFolder(database.Connection));
+            }
+            catch
+            {
+                database.Dispose();
+                throw;
+            }
+        }
         var (code, output, error) = Run("start", folder);
         string connection = output.Trim();
         if (code != 0 || connection.Length == 0)
             throw new InvalidOperationException($"The database did not start: {error.Trim()}");
-        return new LocalDatabase(folder, connection);
+        return new LocalDatabase(folder, null, connection, folder);
     }
 
-    public void Dispose() => Run("stop", folder);
+    public void Dispose()
+    {
+        shared?.Dispose();
+        if (folder != null)
+            Run("stop", folder);
+    }
+
+    /// <summary>The first folder in which the cluster keeps its socket.</summary>
+    static string SocketFolder(string connection)
+    {
+        using var database = new NpgsqlConnection(connection);
+        database.Open();
+        using var show = new NpgsqlCommand("SHOW unix_socket_directories", database);
+        return ((string)show.ExecuteScalar()!).Split(',')[0].Trim();
+    }
 
     /// <summary>The project's root, found above the running program.</summary>
     static string ScriptPath()

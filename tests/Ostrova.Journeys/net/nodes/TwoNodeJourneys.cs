@@ -12,10 +12,10 @@ namespace Ostrova.Journeys;
 /// mail, and fight the same world boss, and each then sees the boss's hit points fall by what both of them dealt.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
-static class NodeJourneys
+static class TwoNodeJourneys
 {
-    const string FirstGame = nameof(NodeJourneys) + "." + nameof(TheFirstGame);
-    const string SecondGame = nameof(NodeJourneys) + "." + nameof(TheSecondGame);
+    const string FirstGame = nameof(TwoNodeJourneys) + "." + nameof(TheFirstGame);
+    const string SecondGame = nameof(TwoNodeJourneys) + "." + nameof(TheSecondGame);
 
     const string ServerKey = "server";
     const string MeKey = "me";
@@ -65,7 +65,7 @@ static class NodeJourneys
                 games[i].Remember(PartnerFolderKey, Path.Combine(folder, computers[1 - i]));
                 running.Add(
                     ChildProcess.Start(
-                        typeof(NodeJourneys).Assembly,
+                        typeof(TwoNodeJourneys).Assembly,
                         [
                             JourneyRunner.LaunchFlag,
                             $"{(i == 0 ? FirstGame : SecondGame)}.{journey.Language}",
