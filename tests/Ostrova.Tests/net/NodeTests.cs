@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Npgsql;
 using Ostrova.Server;
 
 namespace Ostrova.Tests;
@@ -11,37 +10,7 @@ public sealed class DatabaseFactAttribute : FactAttribute
     public DatabaseFactAttribute()
     {
         if (TestDatabase.Server == null)
-            Skip = $"{TestDatabase.Variable} names no PostgreSQL database; ./test starts one.";
-    }
-}
-
-/// <summary>A database of its own on the test cluster, dropped at the end.</summary>
-public sealed class TestDatabase : IDisposable
-{
-    public const string Variable = "OSTROVA_TEST_DATABASE";
-
-    public static string? Server => Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } text ? text : null;
-
-    readonly string name = $"test_{Guid.NewGuid():N}";
-
-    public TestDatabase()
-    {
-        using var admin = new NpgsqlConnection(Server);
-        admin.Open();
-        using var create = new NpgsqlCommand($"CREATE DATABASE {name}", admin);
-        create.ExecuteNonQuery();
-        Connection = new NpgsqlConnectionStringBuilder(Server) { Database = name }.ConnectionString;
-    }
-
-    public string Connection { get; }
-
-    public void Dispose()
-    {
-        NpgsqlConnection.ClearAllPools();
-        using var admin = new NpgsqlConnection(Server);
-        admin.Open();
-        using var drop = new NpgsqlCommand($"DROP DATABASE IF EXISTS {name} WITH (FORCE)", admin);
-        drop.ExecuteNonQuery();
+            Skip = TestDatabase.Missing;
     }
 }
 
