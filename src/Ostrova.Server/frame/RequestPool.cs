@@ -372,6 +372,7 @@ sealed class RequestPool : IDisposable
 
         public override void Run(GameServer server, RequestPool pool)
         {
+            var doneOnce = new Dictionary<(string, int), object?>();
             while (true)
             {
                 Conflict conflict;
@@ -379,7 +380,7 @@ sealed class RequestPool : IDisposable
                 Attempt.Current = attempt;
                 try
                 {
-                    using var transaction = new Transaction(server, connection, origin, attempt);
+                    using var transaction = new Transaction(server, connection, origin, attempt, doneOnce);
                     T done = work(new Context(transaction));
                     transaction.Keep(
                         (writes, then) =>

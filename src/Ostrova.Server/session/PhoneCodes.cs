@@ -105,8 +105,9 @@ public sealed class PhoneCodes(ServerClock clock)
     {
         var (number, device) = Checked(wanted.Phone, wanted.Device);
         Proofs.UseTry(anyone);
+        // A request that runs again after giving way is the same request, and is given the same code.
         string code =
-            anyone.Server.PhoneCodes.Issue(number, device)
+            anyone.Once(nameof(Issue), () => anyone.Server.PhoneCodes.Issue(number, device))
             ?? throw new Refusal(StateUnit.ErrClientParam, "A code was texted to the number too lately or too often.");
         if (anyone.Accounts.FindByName(number) is not { } holder)
             return new CodeSent(code);
@@ -120,7 +121,9 @@ public sealed class PhoneCodes(ServerClock clock)
     {
         var (number, device) = Checked(given.Phone, given.Device);
         Proofs.MayTry(anyone);
-        bool verified = given.Code is { } code && anyone.Server.PhoneCodes.Check(number, code, device);
+        bool verified =
+            given.Code is { } code
+            && anyone.Once(nameof(Check), () => anyone.Server.PhoneCodes.Check(number, code, device));
         if (!verified)
             Proofs.UseTry(anyone);
         return new CodeChecked(verified);

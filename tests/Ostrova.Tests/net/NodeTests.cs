@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Npgsql;
 using Ostrova.Server;
 
 namespace Ostrova.Tests;
@@ -11,37 +10,7 @@ public sealed class DatabaseFactAttribute : FactAttribute
     public DatabaseFactAttribute()
     {
         if (TestDatabase.Server == null)
-            Skip = $"{TestDatabase.Variable} names no PostgreSQL database; ./test starts one.";
-    }
-}
-
-/// <summary>A database of its own on the test cluster, dropped at the end.</summary>
-public sealed class TestDatabase : IDisposable
-{
-    public const string Variable = "OSTROVA_TEST_DATABASE";
-
-    public static string? Server => Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } text ? text : null;
-
-    readonly string name = $"test_{Guid.NewGuid():N}";
-
-    public TestDatabase()
-    {
-        using var admin = new NpgsqlConnection(Server);
-        admin.Open();
-        using var create = new NpgsqlCommand($"CREATE DATABASE {name}", admin);
-        create.ExecuteNonQuery();
-        Connection = new NpgsqlConnectionStringBuilder(Server) { Database = name }.ConnectionString;
-    }
-
-    public string Connection { get; }
-
-    public void Dispose()
-    {
-        NpgsqlConnection.ClearAllPools();
-        using var admin = new NpgsqlConnection(Server);
-        admin.Open();
-        using var drop = new NpgsqlCommand($"DROP DATABASE IF EXISTS {name} WITH (FORCE)", admin);
-        drop.ExecuteNonQuery();
+            Skip = TestDatabase.Missing;
     }
 }
 
@@ -169,6 +138,30 @@ public sealed class NodeTests : IDisposable
         // The older socket is no longer the player's: its requests are refused as after any login elsewhere.
         var refused = first.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
         Assert.Equal(StateUnit.ErrRepeatLogin, refused.Msg!.State);
+
+        // The web posts go to the node that the game was pointed at, which knows the latest login's key alone.
+        foreach (var node in (GameServer[])[a, b])
+            Assert.Equal(
+                [0, 1],
+                new[] { Feedback(node, first.UID, first.WebKey), Feedback(node, first.UID, second.WebKey) }
+            );
+        second.Dispose();
+        for (var clock = Stopwatch.StartNew(); a.Cluster!.HolderOf(first.UID) != null && clock.Elapsed < 5 * Second; )
+            Thread.Sleep(20);
+        Assert.Equal(0, Feedback(a, first.UID, second.WebKey));
+    }
+
+    static int Feedback(GameServer node, int uid, string key)
+    {
+        using var http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{node.Port}/") };
+        var letter = new ReqFeedBack
+        {
+            UID = uid,
+            WebKey = key,
+            Text = "Hello",
+        };
+        var response = http.PostAsync("feedback", new StringContent(WireJson.Write(letter))).GetAwaiter().GetResult();
+        return WireJson.Read<ResFeedback>(response.Content.ReadAsStringAsync().GetAwaiter().GetResult()).State;
     }
 
     [DatabaseFact]

@@ -9,9 +9,9 @@ namespace Ostrova.Dev;
 /// </summary>
 static class LoadProbe
 {
-    const int Clients = 20;
-    const int RequestsEach = 200;
-    const int Level = 20;
+    internal const int Clients = 20;
+    internal const int RequestsEach = 200;
+    internal const int Level = 20;
     const string Place = "Map_0001_02";
 
     /// <summary>The figures with the server's own number of request threads, and remarks with 1, 2, 4 and 8 of them.</summary>
@@ -129,7 +129,7 @@ static class LoadProbe
         );
     }
 
-    static double[] Play(BareClient client, Dictionary<string, object> tackle)
+    internal static double[] Play(BareClient client, Dictionary<string, object> tackle)
     {
         var times = new List<double>(RequestsEach);
         long fish = 0;
