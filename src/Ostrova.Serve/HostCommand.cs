@@ -44,6 +44,13 @@ static class HostCommand
             Description = "Where the database, the payment key and the certificate are kept.",
             Required = true,
         };
+        var database = new Option<string?>("--database")
+        {
+            HelpName = "FILE",
+            Description =
+                $"A file that holds the connection string of a PostgreSQL database, which several servers may share; "
+                + $"or the string itself in {DatabaseVariable}. By default everything is kept in SQLite in DIR.",
+        };
         var certificate = new Option<string?>("--certificate")
         {
             HelpName = "FILE",
@@ -61,6 +68,7 @@ static class HostCommand
             port,
             routePort,
             data,
+            database,
             certificate,
             key,
         };
@@ -72,8 +80,19 @@ static class HostCommand
         command.SetAction(result =>
         {
             string folder = Path.GetFullPath(result.GetRequiredValue(data));
+            string? connection;
+            try
+            {
+                connection = DatabaseOf(result.GetValue(database));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"ostrova-server: the database file cannot be read. {e.Message}");
+                return 1;
+            }
             return Serve(
                 folder,
+                connection,
                 IPAddress.Parse(result.GetRequiredValue(listen)),
                 result.GetValue(port),
                 result.GetValue(routePort),
@@ -88,7 +107,23 @@ static class HostCommand
         return BadUsage;
     }
 
-    static int Serve(string folder, IPAddress address, int port, int routePort, (string Certificate, string Key)? pem)
+    /// <summary>Where the connection string of a PostgreSQL database may be given instead of --database.</summary>
+    const string DatabaseVariable = "OSTROVA_DATABASE";
+
+    // The string holds a password, so it is read from a file or the environment, never from the command line.
+    static string? DatabaseOf(string? file) =>
+        file != null ? File.ReadAllText(file).Trim()
+        : Environment.GetEnvironmentVariable(DatabaseVariable) is { Length: > 0 } variable ? variable.Trim()
+        : null;
+
+    static int Serve(
+        string folder,
+        string? database,
+        IPAddress address,
+        int port,
+        int routePort,
+        (string Certificate, string Key)? pem
+    )
     {
         using var stopped = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
@@ -99,6 +134,7 @@ static class HostCommand
             var options = new ServerOptions
             {
                 DataFolder = folder,
+                Database = database,
                 Content = new(ContentRoot()),
                 Address = address,
                 Port = port,
