@@ -62,6 +62,22 @@ static class HostCommand
             Description = "The PEM private key of --certificate.",
         };
 
+        var node = new Option<string?>("--node")
+        {
+            HelpName = "NAME",
+            Description = "This node's name among those on --database: small letters, digits and underscores.",
+        };
+        node.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } name && !NodeOptions.IsName(name))
+                result.AddError("--node needs 1 to 40 small letters, digits and underscores.");
+        });
+        var publicAddress = new Option<string?>("--public-address")
+        {
+            HelpName = "ADDRESS",
+            Description = "The address that the other nodes hand out for this one; by default --listen.",
+        };
+
         var command = new RootCommand("The Ostrova server, for players on other computers.")
         {
             listen,
@@ -71,11 +87,21 @@ static class HostCommand
             database,
             certificate,
             key,
+            node,
+            publicAddress,
         };
         command.Validators.Add(result =>
         {
             if ((result.GetValue(certificate) == null) != (result.GetValue(key) == null))
                 result.AddError("--certificate and --key go together.");
+            if (
+                result.GetValue(node) != null
+                && result.GetValue(database) == null
+                && Environment.GetEnvironmentVariable(DatabaseVariable) is not { Length: > 0 }
+            )
+                result.AddError($"--node needs --database, or {DatabaseVariable}.");
+            if (result.GetValue(publicAddress) != null && result.GetValue(node) == null)
+                result.AddError("--public-address needs --node.");
         });
         command.SetAction(result =>
         {
@@ -96,7 +122,15 @@ static class HostCommand
                 IPAddress.Parse(result.GetRequiredValue(listen)),
                 result.GetValue(port),
                 result.GetValue(routePort),
-                result.GetValue(certificate) is { } pem ? (pem, result.GetRequiredValue(key)!) : null
+                result.GetValue(certificate) is { } pem ? (pem, result.GetRequiredValue(key)!) : null,
+                result.GetValue(node) is { } name
+                    ? new NodeOptions
+                    {
+                        Name = name,
+                        Database = connection!,
+                        PublicAddress = result.GetValue(publicAddress),
+                    }
+                    : null
             );
         });
 
@@ -122,7 +156,8 @@ static class HostCommand
         IPAddress address,
         int port,
         int routePort,
-        (string Certificate, string Key)? pem
+        (string Certificate, string Key)? pem,
+        NodeOptions? node
     )
     {
         using var stopped = new ManualResetEventSlim();
@@ -141,6 +176,7 @@ static class HostCommand
                 RoutePort = routePort,
                 Certificate = pem is var (certificate, key) ? ServerCertificate.FromPem(certificate, key) : null,
                 PaymentKey = PaymentSignatures.KeptIn(folder),
+                Node = node,
             };
             using var server = new GameServer(options);
             server.AwaitContent();
@@ -153,6 +189,10 @@ static class HostCommand
                     ? $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), in TLS only.{Environment.NewLine}Its certificate's fingerprint is {proof.Fingerprint}"
                     : $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), on loopback only."
             );
+            if (server.Cluster is { } cluster)
+                Console.WriteLine(
+                    $"It is the node {cluster.Name}; the nodes alive on its database are {string.Join(", ", cluster.LiveNodes().Select(n => n.Name))}."
+                );
             stopped.Wait();
             return 0;
         }

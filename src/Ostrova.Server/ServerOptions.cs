@@ -77,6 +77,12 @@ public sealed record ServerOptions
     /// </summary>
     public string PaymentKey { get; init; } = "";
 
+    /// <summary>
+    /// Makes the server one node of several on one PostgreSQL database; without it the server stands alone, and the
+    /// route hands out itself.
+    /// </summary>
+    public NodeOptions? Node { get; init; }
+
     /// <summary>Classes with further handlers and listeners. Their handlers take the place of the server's own.</summary>
     public IReadOnlyList<Type> Overrides { get; init; } = [];
 }

@@ -22,6 +22,17 @@ public partial class FaHuoXiTong : Component
             _instance = null;
     }
 
+    /// <summary>
+    /// Delivers a payment that the server confirmed: its totals and follow-up, and the map gift that the purchase opens
+    /// where it opens one.
+    /// </summary>
+    public void GiveReward(ResPayResult answer)
+    {
+        GiveReward(answer.Type, answer.ProductID, answer.GiveEquips, answer.TotalEquips, answer.GiftInfo);
+        if (answer.MapGift != null)
+            KaUtil.MapGiftCtrl(answer.ProductID, answer.MapGift);
+    }
+
     /// <summary>Writes the server's totals into the profile, then runs the follow-up of the delivery type.</summary>
     public void GiveReward(
         int type,

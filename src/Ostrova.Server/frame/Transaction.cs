@@ -78,8 +78,7 @@ sealed class Transaction : IDisposable
         var reindexed = new List<(int Owner, PlayerIndex.Indexed Now, PlayerIndex.Indexed? Before)>();
         foreach (var ((owner, type), touched) in states)
         {
-            string json = WireJson.Write(touched.Value);
-            if (json == touched.Entry.Json)
+            if (WireJson.WriteUnlessSame(touched.Value, touched.Entry.Json) is not string json)
                 continue;
             writes.Add(new(touched.Entry, owner, KeyOf(type), json, touched.Entry.Version));
             var now = PlayerIndex.Of(owner, touched.Value);

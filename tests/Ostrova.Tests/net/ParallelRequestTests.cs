@@ -26,13 +26,13 @@ public sealed class ParallelRequestTests : IDisposable
     public void PlayersWhoPayEachOtherAtOnceLoseNothingAndCountEachPaymentOnce(int threads) =>
         PayEachOther(threads, database: null, nodes: 1);
 
-    [PostgresTheory]
+    [DatabaseTheory]
     [InlineData(1)]
     [InlineData(2)]
     public void OnPostgresPlayersOfOneNodeOrTwoWhoPayEachOtherLoseNothingAndCountEachPaymentOnce(int nodes)
     {
         using var database = new TestDatabase();
-        PayEachOther(threads: 4, database.ConnectionString, nodes);
+        PayEachOther(threads: 4, database.Connection, nodes);
     }
 
     /// <summary>
@@ -98,11 +98,11 @@ public sealed class ParallelRequestTests : IDisposable
     [Fact]
     public void OfPlayersWhoAskForOneNameAtOnceOneGetsIt() => AskForOneName(database: null, nodes: 1);
 
-    [PostgresFact]
+    [DatabaseFact]
     public void OfPlayersOnTwoNodesWhoAskForOneNameAtOnceOneGetsIt()
     {
         using var database = new TestDatabase();
-        AskForOneName(database.ConnectionString, nodes: 2);
+        AskForOneName(database.Connection, nodes: 2);
     }
 
     void AskForOneName(string? database, int nodes)

@@ -11,11 +11,11 @@ public sealed class SharedDatabaseTests
     static int Register(GameServer node, string device) =>
         node.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = device } })).Reply.UID;
 
-    [PostgresFact]
+    [DatabaseFact]
     public void PlayersOnTwoNodesWhoFightOneWorldBossAtOnceEachCountOnceAndBothNodesSeeItsHitPointsFall()
     {
         using var database = new TestDatabase();
-        using var site = new ServerSite(database.ConnectionString);
+        using var site = new ServerSite(database.Connection);
         GameServer[] nodes = [site.Server, site.Node()];
         int[] uids = [.. Enumerable.Range(0, 2 * PlayersEach).Select(i => Register(nodes[i % 2], $"fighter {i}"))];
         var slot = BossSlot.On(site.Now);
@@ -83,11 +83,11 @@ public sealed class SharedDatabaseTests
     [Fact]
     public void AnAccountThatARefusedRequestMadeIsNotKnownAfterwards() => MakeAndUndoAnAccount(database: null);
 
-    [PostgresFact]
+    [DatabaseFact]
     public void OnPostgresAnAccountThatARefusedRequestMadeIsNotKnownAfterwards()
     {
         using var database = new TestDatabase();
-        MakeAndUndoAnAccount(database.ConnectionString);
+        MakeAndUndoAnAccount(database.Connection);
     }
 
     static void MakeAndUndoAnAccount(string? database)
