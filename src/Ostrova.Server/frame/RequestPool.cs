@@ -380,6 +380,7 @@ sealed class RequestPool : IDisposable
         public override void Run(GameServer server, RequestPool pool)
         {
             int givenWay = 0;
+            var doneOnce = new Dictionary<(string, int), object?>();
             while (true)
             {
                 Conflict conflict;
@@ -387,7 +388,7 @@ sealed class RequestPool : IDisposable
                 Attempt.Current = attempt;
                 try
                 {
-                    using var transaction = new Transaction(server, connection, origin, attempt);
+                    using var transaction = new Transaction(server, connection, origin, attempt, doneOnce);
                     T done = work(new Context(transaction));
                     transaction.Keep(
                         (writes, then) =>

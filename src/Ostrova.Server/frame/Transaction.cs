@@ -14,11 +14,21 @@ sealed class Transaction : IDisposable
     readonly Dictionary<(int Owner, Type Type), Touched> states = [];
     readonly Dictionary<(int Owner, Type Type), object> scratch = [];
     readonly List<Action> afterReply = [];
+    readonly Dictionary<(string What, int Nth), object?> done;
+    readonly Dictionary<string, int> asked = [];
     bool kept;
 
-    public Transaction(GameServer server, Connection? connection, Origin? origin, Attempt attempt)
+    /// <param name="done">What <see cref="Once"/> gave the runs of this request before this one.</param>
+    public Transaction(
+        GameServer server,
+        Connection? connection,
+        Origin? origin,
+        Attempt attempt,
+        Dictionary<(string What, int Nth), object?>? done = null
+    )
     {
         (this.server, this.connection, this.origin, this.attempt) = (server, connection, origin, attempt);
+        this.done = done ?? [];
         Now = server.Options.Clock.Now;
     }
 
@@ -64,6 +74,20 @@ sealed class Transaction : IDisposable
     }
 
     public void AfterReply(Action action) => afterReply.Add(action);
+
+    /// <summary>
+    /// Does what lies outside the stored states, such as counting a try, once for the request: a run again after
+    /// giving way gets what the first run got at the same step, rather than doing it again.
+    /// </summary>
+    public T Once<T>(string what, Func<T> work)
+    {
+        int nth = asked[what] = asked.GetValueOrDefault(what) + 1;
+        if (done.TryGetValue((what, nth), out object? given))
+            return (T)given!;
+        T value = work();
+        done[(what, nth)] = value;
+        return value;
+    }
 
     /// <summary>
     /// Keeps the run's changes: the texts of the states that it changed go to <paramref name="inBatch"/>, to be written
