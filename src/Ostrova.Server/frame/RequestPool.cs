@@ -242,7 +242,11 @@ sealed class RequestPool : IDisposable
                 {
                     // Refusals alone keep nothing, and leave what a request of theirs undid for the next commit;
                     // they are still answered in turn, once the commits before them are on disk.
-                    if (!batch.All(job => job.IsRefused))
+                    // On a shared database the states are written as they are kept, and what the batch holds for
+                    // other nodes is let go of at once.
+                    if (store.IsShared)
+                        store.CommitBatch();
+                    else if (!batch.All(job => job.IsRefused))
                     {
                         store.BeginBatch();
                         foreach (var write in batch.SelectMany(job => job.Writes))
@@ -393,8 +397,12 @@ sealed class RequestPool : IDisposable
 
         public override bool IsRefused => refusal != null;
 
+        // A request that keeps giving way to other nodes fails at last, rather than run for ever.
+        const int MostGivenWay = 100;
+
         public override void Run(GameServer server, RequestPool pool)
         {
+            int givenWay = 0;
             var doneOnce = new Dictionary<(string, int), object?>();
             while (true)
             {
@@ -414,7 +422,7 @@ sealed class RequestPool : IDisposable
                     );
                     return;
                 }
-                catch (Conflict given)
+                catch (Conflict given) when (given.InnerException == null || ++givenWay < MostGivenWay)
                 {
                     conflict = given;
                 }
