@@ -62,11 +62,15 @@ public sealed partial class Context
         return happening;
     }
 
+    /// <inheritdoc cref="Transaction.Once"/>
+    internal T Once<T>(string what, Func<T> work) => this.work.Once(what, work);
+
     /// <summary>Whether the player is connected here or, among several nodes, holds a lease on a live one.</summary>
     public bool IsOnline(int uid) => Server.Connections.Of(uid) != null || Server.Cluster?.HolderOf(uid) != null;
 
     /// <summary>True when a web post naming this player carries the key of the player's own session.</summary>
-    public bool PostsAs(int uid, string? webKey) => Server.Connections.HoldsWebKey(uid, webKey);
+    public bool PostsAs(int uid, string? webKey) =>
+        Server.Cluster is { } cluster ? cluster.HoldsWebKey(uid, webKey) : Server.Connections.HoldsWebKey(uid, webKey);
 
     /// <summary>
     /// Hands a record or a text to the client's push class of this name, after the reply, on whichever node the player

@@ -61,6 +61,7 @@ public sealed class Cluster : IDisposable
             database.Dispose();
             throw;
         }
+        PhoneCodes = new SharedPhoneCodes(database, server.Options.Clock);
         sender = new Thread(Send) { IsBackground = true, Name = "node sender" };
         sender.Start();
         listening = new Thread(Hear) { IsBackground = true, Name = "node listener" };
@@ -69,6 +70,8 @@ public sealed class Cluster : IDisposable
     }
 
     public string Name => options.Name;
+
+    internal SharedPhoneCodes PhoneCodes { get; }
 
     /// <summary>The channel on which this node hears what the others send it.</summary>
     internal string Channel { get; }
@@ -119,6 +122,60 @@ public sealed class Cluster : IDisposable
         command.Parameters.AddWithValue("uid", uid);
         return command.ExecuteScalar() as string;
     }
+
+    /// <summary>
+    /// Keeps the web key of the player's latest login for every node, as its hash: the web posts reach whichever node
+    /// the game was pointed at, which need not be the one it plays on. It replaces the key of any earlier login.
+    /// </summary>
+    internal void KeepWebKey(int uid, string key, bool onSocket)
+    {
+        using var command = database.CreateCommand(
+            """
+            INSERT INTO web_keys (uid, digest, on_socket) VALUES (@uid, @digest, @socket)
+            ON CONFLICT (uid) DO UPDATE SET digest = excluded.digest, on_socket = excluded.on_socket
+            """
+        );
+        command.Parameters.AddWithValue("uid", uid);
+        command.Parameters.AddWithValue("digest", Digest(key));
+        command.Parameters.AddWithValue("socket", onSocket);
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (NpgsqlException e)
+        {
+            // The player's posts are refused until the next login.
+            server.Options.Fault($"The node {Name} could not keep a web key: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// True when the key is the one that the player's latest login on any node was given, and its session lasts: a
+    /// socket's while the player holds a lease on a live node, a gateway login's until the next login.
+    /// </summary>
+    internal bool HoldsWebKey(int uid, string? key)
+    {
+        if (key is not { Length: > 0 })
+            return false;
+        using var command = database.CreateCommand(
+            $"""
+            SELECT w.digest, w.on_socket,
+                EXISTS (SELECT 1 FROM leases l JOIN nodes n ON n.name = l.node WHERE l.uid = w.uid AND {Alive})
+            FROM web_keys w WHERE w.uid = @uid
+            """
+        );
+        command.Parameters.AddWithValue("uid", uid);
+        using var reader = command.ExecuteReader();
+        return reader.Read()
+            && (!reader.GetBoolean(1) || reader.GetBoolean(2))
+            && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+                (byte[])reader.GetValue(0),
+                Digest(key)
+            );
+    }
+
+    static byte[] Digest(string key) =>
+        System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(key));
 
     /// <summary>The players who logged in last on any live node and are online still, the latest first.</summary>
     internal List<int> RecentlyOnline(int count)
@@ -289,6 +346,11 @@ public sealed class Cluster : IDisposable
                 since timestamptz NOT NULL);
             CREATE INDEX IF NOT EXISTS leases_by_node ON leases (node, speaks);
             CREATE INDEX IF NOT EXISTS leases_by_since ON leases (since);
+            CREATE TABLE IF NOT EXISTS web_keys (
+                uid integer PRIMARY KEY,
+                digest bytea NOT NULL,
+                on_socket boolean NOT NULL);
+            {SharedPhoneCodes.Tables}
             CREATE TABLE IF NOT EXISTS node_parcels (
                 id bigserial PRIMARY KEY,
                 made timestamptz NOT NULL DEFAULT now(),

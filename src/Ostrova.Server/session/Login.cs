@@ -149,6 +149,12 @@ public static class Login
             Netres = { PayMall = "{}" },
             WebKey = context.Server.Connections.IssueWebKey(context.Player.UID, onSocket: context.Connection != null),
         };
+        if (context.Server.Cluster is { } cluster)
+        {
+            string key = reply.WebKey;
+            bool onSocket = context.Connection != null;
+            context.AfterReply(() => cluster.KeepWebKey(context.Player.UID, key, onSocket));
+        }
         var login = context.Raise(new LoggingIn(reply));
         reply.Netres.MainTain = WireJson.Write(login.Constants);
         reply.Netres.Board = WireJson.Write(login.Board);

@@ -28,6 +28,9 @@ public sealed class NodeTests : IDisposable
     readonly TestDatabase? database = TestDatabase.Server != null ? new() : null;
     readonly List<GameServer> running = [];
 
+    // One clock for both nodes, as their machines' would be.
+    readonly ServerClock clock = new(TimeProvider.System);
+
     public void Dispose()
     {
         running.ForEach(node => node.Dispose());
@@ -43,6 +46,7 @@ public sealed class NodeTests : IDisposable
             {
                 DataFolder = folder.Path,
                 Content = Content,
+                Clock = clock,
                 Log = _ => { },
                 Fault = faults.Enqueue,
                 Node = new()
@@ -138,6 +142,30 @@ public sealed class NodeTests : IDisposable
         // The older socket is no longer the player's: its requests are refused as after any login elsewhere.
         var refused = first.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
         Assert.Equal(StateUnit.ErrRepeatLogin, refused.Msg!.State);
+
+        // The web posts go to the node that the game was pointed at, which knows the latest login's key alone.
+        foreach (var node in (GameServer[])[a, b])
+            Assert.Equal(
+                [0, 1],
+                new[] { Feedback(node, first.UID, first.WebKey), Feedback(node, first.UID, second.WebKey) }
+            );
+        second.Dispose();
+        for (var clock = Stopwatch.StartNew(); a.Cluster!.HolderOf(first.UID) != null && clock.Elapsed < 5 * Second; )
+            Thread.Sleep(20);
+        Assert.Equal(0, Feedback(a, first.UID, second.WebKey));
+    }
+
+    static int Feedback(GameServer node, int uid, string key)
+    {
+        using var http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{node.Port}/") };
+        var letter = new ReqFeedBack
+        {
+            UID = uid,
+            WebKey = key,
+            Text = "Hello",
+        };
+        var response = http.PostAsync("feedback", new StringContent(WireJson.Write(letter))).GetAwaiter().GetResult();
+        return WireJson.Read<ResFeedback>(response.Content.ReadAsStringAsync().GetAwaiter().GetResult()).State;
     }
 
     [DatabaseFact]
@@ -185,6 +213,38 @@ public sealed class NodeTests : IDisposable
         Assert.Equal([Speech.English, Speech.Chinese], composed.Order().ToList());
         foreach (var (reader, language) in new[] { (english, Speech.English), (chinese, Speech.Chinese) })
             Assert.Equal(language, WireJson.Read<ka_ChatPushData>(ReceivePush(reader, Second).ResContent!).Word);
+    }
+
+    [DatabaseFact]
+    public void APhoneCodeAskedAtOneNodeProvesTheNumberAtTheOtherAndItsLimitsCountAcrossBoth()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        const string Number = "+8613800000000",
+            Phone = "phone";
+        string code = a.PhoneCodes.Issue(Number, Phone)!;
+        Assert.Null(b.PhoneCodes.Issue(Number, Phone));
+        Assert.False(b.PhoneCodes.Check(Number, code, "another phone"));
+        Assert.True(b.PhoneCodes.Check(Number, code, Phone));
+        Assert.Equal([true, true], new[] { a.PhoneCodes.Proves(Phone, Number), b.PhoneCodes.Proves(Phone, Number) });
+        b.PhoneCodes.Spend(Phone, Number);
+        Assert.False(a.PhoneCodes.Proves(Phone, Number));
+
+        // Three wrong codes at either node void the number's code, which leaves no wait before the next.
+        code = a.PhoneCodes.Issue(Number, Phone)!;
+        string wrong = code == "0000" ? "1111" : "0000";
+        foreach (var node in (GameServer[])[a, b, a])
+            Assert.False(node.PhoneCodes.Check(Number, wrong, Phone));
+        Assert.False(b.PhoneCodes.Check(Number, code, Phone));
+
+        // Ten codes a day for a number, wherever they are asked for.
+        for (int asked = 2; asked < PhoneCodes.CodesPerDay; asked++)
+        {
+            clock.Jump(PhoneCodes.Between);
+            Assert.NotNull((asked % 2 == 0 ? a : b).PhoneCodes.Issue(Number, Phone));
+        }
+        clock.Jump(PhoneCodes.Between);
+        Assert.Null(b.PhoneCodes.Issue(Number, Phone));
     }
 
     [DatabaseFact]
