@@ -28,6 +28,9 @@ public sealed class NodeTests : IDisposable
     readonly TestDatabase? database = TestDatabase.Server != null ? new() : null;
     readonly List<GameServer> running = [];
 
+    // One clock for both nodes, as their machines' would be.
+    readonly ServerClock clock = new(TimeProvider.System);
+
     public void Dispose()
     {
         running.ForEach(node => node.Dispose());
@@ -43,6 +46,7 @@ public sealed class NodeTests : IDisposable
             {
                 DataFolder = folder.Path,
                 Content = Content,
+                Clock = clock,
                 Log = _ => { },
                 Fault = faults.Enqueue,
                 Node = new()
@@ -209,6 +213,38 @@ public sealed class NodeTests : IDisposable
         Assert.Equal([Speech.English, Speech.Chinese], composed.Order().ToList());
         foreach (var (reader, language) in new[] { (english, Speech.English), (chinese, Speech.Chinese) })
             Assert.Equal(language, WireJson.Read<ka_ChatPushData>(ReceivePush(reader, Second).ResContent!).Word);
+    }
+
+    [DatabaseFact]
+    public void APhoneCodeAskedAtOneNodeProvesTheNumberAtTheOtherAndItsLimitsCountAcrossBoth()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        const string Number = "+8613800000000",
+            Phone = "phone";
+        string code = a.PhoneCodes.Issue(Number, Phone)!;
+        Assert.Null(b.PhoneCodes.Issue(Number, Phone));
+        Assert.False(b.PhoneCodes.Check(Number, code, "another phone"));
+        Assert.True(b.PhoneCodes.Check(Number, code, Phone));
+        Assert.Equal([true, true], new[] { a.PhoneCodes.Proves(Phone, Number), b.PhoneCodes.Proves(Phone, Number) });
+        b.PhoneCodes.Spend(Phone, Number);
+        Assert.False(a.PhoneCodes.Proves(Phone, Number));
+
+        // Three wrong codes at either node void the number's code, which leaves no wait before the next.
+        code = a.PhoneCodes.Issue(Number, Phone)!;
+        string wrong = code == "0000" ? "1111" : "0000";
+        foreach (var node in (GameServer[])[a, b, a])
+            Assert.False(node.PhoneCodes.Check(Number, wrong, Phone));
+        Assert.False(b.PhoneCodes.Check(Number, code, Phone));
+
+        // Ten codes a day for a number, wherever they are asked for.
+        for (int asked = 2; asked < PhoneCodes.CodesPerDay; asked++)
+        {
+            clock.Jump(PhoneCodes.Between);
+            Assert.NotNull((asked % 2 == 0 ? a : b).PhoneCodes.Issue(Number, Phone));
+        }
+        clock.Jump(PhoneCodes.Between);
+        Assert.Null(b.PhoneCodes.Issue(Number, Phone));
     }
 
     [DatabaseFact]
