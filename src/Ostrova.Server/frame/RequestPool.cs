@@ -304,16 +304,8 @@ sealed class RequestPool : IDisposable
                     }
                     target = syncingUpTo = committedSeq;
                 }
-                Exception? failure = null;
                 bool wrote = false;
-                try
-                {
-                    store.SyncLog(ref log);
-                }
-                catch (Exception e)
-                {
-                    failure = e;
-                }
+                Flush(store, ref log);
                 lock (answering)
                 {
                     var synced = new List<(long Seq, Job[] Batch, Exception? Failure)>();
@@ -327,7 +319,7 @@ sealed class RequestPool : IDisposable
                         wrote |= !batch.All(job => job.IsRefused);
                         foreach (var job in batch)
                         {
-                            if ((failed ?? failure) is { } reason)
+                            if (failed is { } reason)
                                 job.Fail(reason);
                             else
                                 job.Complete(server.Options.Fault);
@@ -341,6 +333,37 @@ sealed class RequestPool : IDisposable
         finally
         {
             log?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Waits for the disk to hold the log, on a handle of its own once more if the first wait fails. A commit whose
+    /// flush fails is still kept: the log holds it, every later request reads it, and it outlasts the end of the
+    /// process, if perhaps not the machine's. Its requests are answered as done, which they are, and the failure is told
+    /// to the operator, whose disk is failing, rather than to the players as a failure of theirs, which they would then
+    /// ask for again.
+    /// </summary>
+    void Flush(Store store, ref FileStream? log)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                store.SyncLog(ref log);
+                return;
+            }
+            catch (Exception e)
+            {
+                log?.Dispose();
+                log = null;
+                if (tries == 2)
+                {
+                    server.Options.Fault(
+                        $"The disk did not take the log of committed requests, which a crash of the machine may lose: {e}"
+                    );
+                    return;
+                }
+            }
         }
     }
 
