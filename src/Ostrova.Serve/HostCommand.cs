@@ -44,6 +44,13 @@ static class HostCommand
             Description = "Where the database, the payment key and the certificate are kept.",
             Required = true,
         };
+        var database = new Option<string?>("--database")
+        {
+            HelpName = "FILE",
+            Description =
+                $"A file that holds the connection string of a PostgreSQL database, which several servers may share; "
+                + $"or the string itself in {DatabaseVariable}. By default everything is kept in SQLite in DIR.",
+        };
         var certificate = new Option<string?>("--certificate")
         {
             HelpName = "FILE",
@@ -55,11 +62,6 @@ static class HostCommand
             Description = "The PEM private key of --certificate.",
         };
 
-        var database = new Option<string?>("--database")
-        {
-            HelpName = "CONNECTION",
-            Description = "The PostgreSQL database that several nodes share, as a connection string.",
-        };
         var node = new Option<string?>("--node")
         {
             HelpName = "NAME",
@@ -82,9 +84,9 @@ static class HostCommand
             port,
             routePort,
             data,
+            database,
             certificate,
             key,
-            database,
             node,
             publicAddress,
         };
@@ -92,16 +94,31 @@ static class HostCommand
         {
             if ((result.GetValue(certificate) == null) != (result.GetValue(key) == null))
                 result.AddError("--certificate and --key go together.");
-            if ((result.GetValue(database) == null) != (result.GetValue(node) == null))
-                result.AddError("--database and --node go together.");
+            if (
+                result.GetValue(node) != null
+                && result.GetValue(database) == null
+                && Environment.GetEnvironmentVariable(DatabaseVariable) is not { Length: > 0 }
+            )
+                result.AddError($"--node needs --database, or {DatabaseVariable}.");
             if (result.GetValue(publicAddress) != null && result.GetValue(node) == null)
                 result.AddError("--public-address needs --node.");
         });
         command.SetAction(result =>
         {
             string folder = Path.GetFullPath(result.GetRequiredValue(data));
+            string? connection;
+            try
+            {
+                connection = DatabaseOf(result.GetValue(database));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"ostrova-server: the database file cannot be read. {e.Message}");
+                return 1;
+            }
             return Serve(
                 folder,
+                connection,
                 IPAddress.Parse(result.GetRequiredValue(listen)),
                 result.GetValue(port),
                 result.GetValue(routePort),
@@ -110,7 +127,7 @@ static class HostCommand
                     ? new NodeOptions
                     {
                         Name = name,
-                        Database = result.GetRequiredValue(database)!,
+                        Database = connection!,
                         PublicAddress = result.GetValue(publicAddress),
                     }
                     : null
@@ -124,8 +141,18 @@ static class HostCommand
         return BadUsage;
     }
 
+    /// <summary>Where the connection string of a PostgreSQL database may be given instead of --database.</summary>
+    const string DatabaseVariable = "OSTROVA_DATABASE";
+
+    // The string holds a password, so it is read from a file or the environment, never from the command line.
+    static string? DatabaseOf(string? file) =>
+        file != null ? File.ReadAllText(file).Trim()
+        : Environment.GetEnvironmentVariable(DatabaseVariable) is { Length: > 0 } variable ? variable.Trim()
+        : null;
+
     static int Serve(
         string folder,
+        string? database,
         IPAddress address,
         int port,
         int routePort,
@@ -142,6 +169,7 @@ static class HostCommand
             var options = new ServerOptions
             {
                 DataFolder = folder,
+                Database = database,
                 Content = new(ContentRoot()),
                 Address = address,
                 Port = port,

@@ -24,7 +24,10 @@ public sealed partial class GameServer : IDisposable
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);
-        Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
+        // The nodes of one database keep everything there.
+        Store = (options.Database ?? options.Node?.Database) is { Length: > 0 } database
+            ? Store.OnPostgres(database)
+            : new Store(Path.Combine(options.DataFolder, Store.FileName));
         States = new StateCache(Store);
         Dispatcher = new Dispatcher(this);
         Connections = new(Options);
@@ -35,6 +38,7 @@ public sealed partial class GameServer : IDisposable
             Index = new PlayerIndex(Store);
             RaceBoard.Prepare(Store);
             BossBoard.Prepare(Store);
+            Store.Prepared();
             listener = new Listener(this);
             Cluster = options.Node is { } node ? JoinNodes(node) : null;
         }
@@ -92,6 +96,7 @@ public sealed partial class GameServer : IDisposable
             );
         var cluster = new Cluster(node, this, address ?? listening.ToString(), Port);
         Connections.Departed = cluster.Release;
+        PhoneCodes.Shared = cluster.PhoneCodes;
         return cluster;
     }
 

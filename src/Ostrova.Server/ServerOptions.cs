@@ -6,6 +6,12 @@ public sealed record ServerOptions
     /// <summary>Holds the database and, if there is one to hand out, the hot-fix archive "hot.zip".</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// A PostgreSQL connection string, for a database that several server nodes share; none keeps everything in
+    /// SQLite in <see cref="DataFolder"/>. It holds a password, so it is never shown.
+    /// </summary>
+    public string? Database { get; init; }
+
     /// <summary>The tables and texts.</summary>
     public required ContentPackage Content { get; init; }
 

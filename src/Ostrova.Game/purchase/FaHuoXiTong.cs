@@ -51,28 +51,14 @@ public partial class FaHuoXiTong : Component
         switch (type)
         {
             case 0:
-                ViewTiny_MainQuestReward.Instance.Show(
-                    RewardList(giveEquips),
-                    PurchaseTitle,
-                    false,
-                    false,
-                    false,
-                    AfterJewels
-                );
+                ShowPurchased(giveEquips, AfterJewels);
                 break;
             case 1:
                 AfterGift(productId, giveEquips, giftInfo);
                 break;
             case 2:
                 if (giveEquips.Count > 0)
-                    ViewTiny_MainQuestReward.Instance.Show(
-                        RewardList(giveEquips),
-                        PurchaseTitle,
-                        false,
-                        false,
-                        false,
-                        null
-                    );
+                    ShowPurchased(giveEquips, null);
                 foreach (var card in ka_GameData.m_ListMonthCardData)
                     if (card.ProductId == productId || card.ProductSaleId == productId)
                         RefreshMonthCard(card);
@@ -91,6 +77,10 @@ public partial class FaHuoXiTong : Component
                 break;
         }
     }
+
+    /// <summary>Shows what a purchase gave under the purchase's title; then runs once the popup has closed.</summary>
+    static void ShowPurchased(List<Equip> given, Action? then) =>
+        ViewTiny_MainQuestReward.Instance.Show(RewardList(given), PurchaseTitle, false, false, false, then);
 
     /// <summary>A rod or a reel is shown once, whatever its level; anything else with its amount.</summary>
     public static List<ka_QuestItem> RewardList(IEnumerable<Equip> giveEquips) =>

@@ -62,6 +62,9 @@ public sealed partial class Context
         return happening;
     }
 
+    /// <inheritdoc cref="Transaction.Once"/>
+    internal T Once<T>(string what, Func<T> work) => this.work.Once(what, work);
+
     /// <summary>Whether the player is connected here or, among several nodes, holds a lease on a live one.</summary>
     public bool IsOnline(int uid) => Server.Connections.Of(uid) != null || Server.Cluster?.HolderOf(uid) != null;
 

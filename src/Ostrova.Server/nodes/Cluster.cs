@@ -61,6 +61,7 @@ public sealed class Cluster : IDisposable
             database.Dispose();
             throw;
         }
+        PhoneCodes = new SharedPhoneCodes(database, server.Options.Clock);
         sender = new Thread(Send) { IsBackground = true, Name = "node sender" };
         sender.Start();
         listening = new Thread(Hear) { IsBackground = true, Name = "node listener" };
@@ -69,6 +70,8 @@ public sealed class Cluster : IDisposable
     }
 
     public string Name => options.Name;
+
+    internal SharedPhoneCodes PhoneCodes { get; }
 
     /// <summary>The channel on which this node hears what the others send it.</summary>
     internal string Channel { get; }
@@ -347,6 +350,7 @@ public sealed class Cluster : IDisposable
                 uid integer PRIMARY KEY,
                 digest bytea NOT NULL,
                 on_socket boolean NOT NULL);
+            {SharedPhoneCodes.Tables}
             CREATE TABLE IF NOT EXISTS node_parcels (
                 id bigserial PRIMARY KEY,
                 made timestamptz NOT NULL DEFAULT now(),

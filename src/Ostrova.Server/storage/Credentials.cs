@@ -63,7 +63,15 @@ public sealed class Credentials
     public string Issue(int uid, string device)
     {
         string secret = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(SecretBytes));
-        store.Execute("INSERT OR REPLACE INTO secrets VALUES ($0, $1, $2, 0)", uid, device, Hash(secret));
+        store.Execute(
+            """
+            INSERT INTO secrets VALUES ($0, $1, $2, 0)
+            ON CONFLICT (uid, device) DO UPDATE SET hash = excluded.hash, proven = excluded.proven
+            """,
+            uid,
+            device,
+            Hash(secret)
+        );
         return secret;
     }
 

@@ -28,6 +28,9 @@ public sealed class NodeTests : IDisposable
     readonly TestDatabase? database = TestDatabase.Server != null ? new() : null;
     readonly List<GameServer> running = [];
 
+    // One clock for both nodes, as their machines' would be.
+    readonly ServerClock clock = new(TimeProvider.System);
+
     public void Dispose()
     {
         running.ForEach(node => node.Dispose());
@@ -43,6 +46,7 @@ public sealed class NodeTests : IDisposable
             {
                 DataFolder = folder.Path,
                 Content = Content,
+                Clock = clock,
                 Log = _ => { },
                 Fault = faults.Enqueue,
                 Node = new()
@@ -209,6 +213,80 @@ public sealed class NodeTests : IDisposable
         Assert.Equal([Speech.English, Speech.Chinese], composed.Order().ToList());
         foreach (var (reader, language) in new[] { (english, Speech.English), (chinese, Speech.Chinese) })
             Assert.Equal(language, WireJson.Read<ka_ChatPushData>(ReceivePush(reader, Second).ResContent!).Word);
+    }
+
+    [DatabaseFact]
+    public void PlayersOnTwoNodesBefriendChatMailAndSeeOneBossFall()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        using var ann = LoggedIn(a, "ann");
+        using var bob = LoggedIn(b, "bob");
+        AwaitLease(a, ann.UID);
+        AwaitLease(b, bob.UID);
+
+        // Ann applies at her node; Bob is told at his, and agrees there, which Ann is told of at hers.
+        a.Run(ann.UID, context => Friendships.Apply(context, bob.UID));
+        Assert.Equal("PushFriendWait", ReceivePush(bob, Second).ClassName);
+        Assert.True(
+            b.Run(bob.UID, context => Friendships.ReceivedBy(context.Player.Save).ContainsKey(Friendships.Key(ann.UID)))
+        );
+        b.Run(bob.UID, context => Friendships.Befriend(context, ann.UID));
+        Assert.Equal("PushFriendAgree", ReceivePush(ann, Second).ClassName);
+        Assert.True(a.Run(ann.UID, context => Friendships.AreFriends(context, bob.UID)));
+
+        // A line in the lobby at one node reaches the other, and a mail sent from one is in the other's box.
+        Assert.Equal(1, a.Run(ann.UID, context => LobbyChat.Say(context, new() { Message = "hi bob" })).State);
+        Assert.Equal("ka_ChatPush", ReceivePush(ann, Second).ClassName);
+        Assert.Equal("hi bob", WireJson.Read<ka_ChatPushData>(ReceivePush(bob, Second).ResContent!).Word);
+        string mail = a.Run(bob.UID, context => Mailbox.Send(context, new() { Title = "from ann" }));
+        Assert.Equal("MailPush", ReceivePush(bob, Second).ClassName);
+        Assert.True(b.Run(bob.UID, context => context.Player.Save.MailInfo.ContainsKey(mail)));
+
+        // Damage dealt at either node takes the one boss's hit points down for both.
+        long HitPoints(GameServer node) => node.Run(context => BossFights.HitPoints(context, BossSlot.On(context.Now)));
+        long full = HitPoints(a);
+        foreach (var (node, uid) in new[] { (a, ann.UID), (b, bob.UID) })
+            node.Run(
+                uid,
+                context =>
+                {
+                    context.World<BossWorld>().Of(BossSlot.On(context.Now)).PlayerDamage += 1000;
+                }
+            );
+        Assert.Equal([full - 2000, full - 2000], new[] { HitPoints(a), HitPoints(b) });
+    }
+
+    [DatabaseFact]
+    public void APhoneCodeAskedAtOneNodeProvesTheNumberAtTheOtherAndItsLimitsCountAcrossBoth()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        const string Number = "+8613800000000",
+            Phone = "phone";
+        string code = a.PhoneCodes.Issue(Number, Phone)!;
+        Assert.Null(b.PhoneCodes.Issue(Number, Phone));
+        Assert.False(b.PhoneCodes.Check(Number, code, "another phone"));
+        Assert.True(b.PhoneCodes.Check(Number, code, Phone));
+        Assert.Equal([true, true], new[] { a.PhoneCodes.Proves(Phone, Number), b.PhoneCodes.Proves(Phone, Number) });
+        b.PhoneCodes.Spend(Phone, Number);
+        Assert.False(a.PhoneCodes.Proves(Phone, Number));
+
+        // Three wrong codes at either node void the number's code, which leaves no wait before the next.
+        code = a.PhoneCodes.Issue(Number, Phone)!;
+        string wrong = code == "0000" ? "1111" : "0000";
+        foreach (var node in (GameServer[])[a, b, a])
+            Assert.False(node.PhoneCodes.Check(Number, wrong, Phone));
+        Assert.False(b.PhoneCodes.Check(Number, code, Phone));
+
+        // Ten codes a day for a number, wherever they are asked for.
+        for (int asked = 2; asked < PhoneCodes.CodesPerDay; asked++)
+        {
+            clock.Jump(PhoneCodes.Between);
+            Assert.NotNull((asked % 2 == 0 ? a : b).PhoneCodes.Issue(Number, Phone));
+        }
+        clock.Jump(PhoneCodes.Between);
+        Assert.Null(b.PhoneCodes.Issue(Number, Phone));
     }
 
     [DatabaseFact]
