@@ -296,6 +296,23 @@ public sealed partial class GpuDevice
         return $"{material.Shader.Name} {material.Blend} {mesh.Name}{size} -> {target}";
     }
 
+    /// <summary>
+    /// Writes what a material draws with: its values, whether it follows the clock, and the state of each picture that
+    /// a camera or pass draws for it.
+    /// </summary>
+    internal void Describe(Material material, PictureRecipe recipe)
+    {
+        recipe.Add(material);
+        recipe.Add(material.Version);
+        if (ProgramOf(material).ReadsTime)
+            recipe.AddMoving();
+        foreach (ShaderProperty property in material.Shader.Properties.Values)
+        {
+            if (property.Size == 0 && material.GetTexture(property.Name) is RenderTexture drawn)
+                recipe.Add(Textures.StampOf(drawn));
+        }
+    }
+
     GpuProgram ProgramOf(Shader shader) =>
         programs.TryGetValue(shader, out GpuProgram? program) ? program : programs[shader] = new GpuProgram(shader);
 

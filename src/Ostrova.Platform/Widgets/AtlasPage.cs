@@ -41,7 +41,11 @@ internal sealed unsafe class AtlasPage : IDisposable
         );
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    public void Dispose()
+    {
+        GpuTextures.Freed++;
+        Rlgl.UnloadTexture(Id);
+    }
 
     // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.
     static uint[] WithRepeatedEdge(Pixels image)
