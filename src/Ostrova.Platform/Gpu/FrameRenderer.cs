@@ -99,17 +99,22 @@ sealed class FrameRenderer : IGpu
     /// <summary>Whether the last frame asked for was the same as the one shown before it, and so was not drawn.</summary>
     public bool ShowsAgain { get; private set; }
 
+    /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
+    public bool DrewInPart { get; private set; }
+
     /// <summary>Draws the frame, unless it is for the window and the same as the last one there. Whether it drew.</summary>
     bool DrawFrame(Rect? shownIn, bool anew = false)
     {
         gpu.BeginFrame();
         (frameHasContent, sceneIsPending) = (false, false);
-        bool widgetsDrawn = false;
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
         bool showsKept = blurring != null && ShowsKept(blurring);
         Gather(shownIn, widgetsCover, blurring, showsKept);
-        ShowsAgain = shownIn != null && showsAgain && !anew && gpu.Timer == null && recipe.Makes(shownRecipe);
+        Area? changes =
+            shownIn != null && showsAgain && !anew && gpu.Timer == null ? recipe.ChangesFrom(shownRecipe) : null;
+        (Vector2 Low, Vector2 High)? part = changes is { } some ? PixelsOf(some) : null;
+        (ShowsAgain, DrewInPart) = (part is { } none && !IsSome(none), false);
         (recipe, shownRecipe) = (shownRecipe, recipe);
         if (shownIn == null)
             shownRecipe.AddMoving();
@@ -119,6 +124,43 @@ sealed class FrameRenderer : IGpu
             WholeSceneAgain();
             return false;
         }
+
+        // Only the part that changes is drawn anew, where the rest of the last frame is still in the window.
+        bool inPart = DrewInPart = part != null && window != null;
+        if (inPart)
+            gpu.DrawOnlyWithin(part, new Vector2(frame.Width, frame.Height));
+        try
+        {
+            DrawCameras(widgetsCover, blurring, showsKept);
+        }
+        finally
+        {
+            if (inPart)
+                gpu.DrawOnlyWithin(null, default);
+        }
+        return true;
+    }
+
+    // The whole pixels of the frame, from the bottom left, that hold a part in clip space, with a pixel's margin for the
+    // filtering of pictures.
+    (Vector2 Low, Vector2 High) PixelsOf(Area part)
+    {
+        if (part.IsEmpty && part.Min != part.Max)
+            return (Vector2.Zero, Vector2.Zero);
+        Vector2 size = new(frame.Width, frame.Height);
+        Vector2 low = Vector2.Round((part.Min + Vector2.One) / 2 * size - new Vector2(PartMargin + 0.5f));
+        Vector2 high = Vector2.Round((part.Max + Vector2.One) / 2 * size + new Vector2(PartMargin + 0.5f));
+        return (Vector2.Clamp(low, Vector2.Zero, size), Vector2.Clamp(high, Vector2.Zero, size));
+    }
+
+    const int PartMargin = 2;
+
+    static bool IsSome((Vector2 Low, Vector2 High) pixels) =>
+        pixels.High.X > pixels.Low.X && pixels.High.Y > pixels.Low.Y;
+
+    void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept)
+    {
+        bool widgetsDrawn = false;
         foreach (Camera camera in CamerasInOrder())
         {
             try
@@ -148,7 +190,6 @@ sealed class FrameRenderer : IGpu
         SettleScene();
         if (!widgetsDrawn)
             DrawWidgets();
-        return true;
     }
 
     /// <summary>
@@ -193,7 +234,7 @@ sealed class FrameRenderer : IGpu
                         recipe.Add((keptMade, keptOf));
                 }
                 else if (!widgetsCover || widgetsCame)
-                    scenes.Gather(camera, underBlur ? scene.Height : frame.Height, recipe);
+                    scenes.Gather(camera, underBlur ? scene.Height : frame.Height, recipe, mayChangeInPart: !underBlur);
             }
             catch (Exception exception)
             {
@@ -204,6 +245,7 @@ sealed class FrameRenderer : IGpu
         }
         widgets.Gather(frame.Width, frame.Height);
         widgets.Describe(recipe);
+        recipe.BeginPart(PictureRecipe.Whole);
         recipe.Add(GpuTextures.Freed);
     }
 

@@ -92,6 +92,7 @@ public sealed partial class GpuDevice
         Target = target;
         Rlgl.EnableFramebuffer(Textures.FramebufferOf(target));
         Rlgl.Viewport(0, 0, target.Width, target.Height);
+        HoldToPart();
     }
 
     internal void DrawIntoWindow(Rect area)
@@ -99,6 +100,51 @@ public sealed partial class GpuDevice
         (Target, windowArea) = (null, area);
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        HoldToPart();
+    }
+
+    /// <summary>
+    /// Holds what is drawn into the window, and into pictures of the frame's size, to a part of the frame in its pixels
+    /// from the bottom left, while the rest of the window's picture is known to be unchanged; null for the whole frame.
+    /// The pictures get a margin around the part, since smoothing edges reads a few pixels around each one.
+    /// </summary>
+    internal void DrawOnlyWithin((Vector2 Low, Vector2 High)? part, Vector2 frameSize)
+    {
+        (framePart, partFrameSize) = (part, frameSize);
+        HoldToPart();
+    }
+
+    (Vector2 Low, Vector2 High)? framePart;
+    Vector2 partFrameSize;
+
+    /// <summary>The part that drawing into the bound target is held to, in its pixels; null for all of it.</summary>
+    (Vector2 Low, Vector2 High)? heldTo;
+
+    void HoldToPart()
+    {
+        heldTo = null;
+        if (framePart is { } part && (Target == null || TargetSize == partFrameSize))
+        {
+            Vector2 margin = Target == null ? Vector2.Zero : new Vector2(2 * SmoothingMargin);
+            Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
+            heldTo = (
+                Vector2.Max(part.Low - margin, Vector2.Zero) + offset,
+                Vector2.Min(part.High + margin, TargetSize) + offset
+            );
+            Rlgl.EnableScissorTest();
+            Scissor(heldTo.Value.Low, heldTo.Value.High);
+        }
+        else
+            Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Holds drawing to a box in the target's pixels, and within the part that it is held to.</summary>
+    void Scissor(Vector2 low, Vector2 high)
+    {
+        if (heldTo is { } part)
+            (low, high) = (Vector2.Max(low, part.Low), Vector2.Min(high, part.High));
+        Vector2 size = Vector2.Max(high - low, Vector2.Zero);
+        Rlgl.Scissor((int)low.X, (int)low.Y, (int)size.X, (int)size.Y);
     }
 
     /// <summary>
@@ -218,7 +264,7 @@ public sealed partial class GpuDevice
             ScissorTo(offset, smoothed.low, smoothed.high);
             LayOver(models, blend);
         }
-        Rlgl.DisableScissorTest();
+        HoldToPart();
     }
 
     // The whole pixels that hold a part in clip space, with a margin for the smoothing of edges.
@@ -243,8 +289,7 @@ public sealed partial class GpuDevice
         Cover(models, plainLayer);
     }
 
-    static void ScissorTo(Vector2 offset, Vector2 low, Vector2 high) =>
-        Rlgl.Scissor((int)(offset.X + low.X), (int)(offset.Y + low.Y), (int)(high.X - low.X), (int)(high.Y - low.Y));
+    void ScissorTo(Vector2 offset, Vector2 low, Vector2 high) => Scissor(offset + low, offset + high);
 
     internal void DrawSky(Material sky, Camera camera, in Staging staging)
     {
@@ -297,20 +342,19 @@ public sealed partial class GpuDevice
     }
 
     /// <summary>
-    /// Writes what a material draws with: its values, whether it follows the clock, and the state of each picture that
-    /// a camera or pass draws for it.
+    /// Writes what a material draws with: its values and the state of each picture that a camera or pass draws for it.
+    /// Whether it follows the clock besides, and so changes from frame to frame.
     /// </summary>
-    internal void Describe(Material material, PictureRecipe recipe)
+    internal bool Describe(Material material, PictureRecipe recipe)
     {
         recipe.Add(material);
         recipe.Add(material.Version);
-        if (ProgramOf(material).ReadsTime)
-            recipe.AddMoving();
         foreach (ShaderProperty property in material.Shader.Properties.Values)
         {
             if (property.Size == 0 && material.GetTexture(property.Name) is RenderTexture drawn)
                 recipe.Add(Textures.StampOf(drawn));
         }
+        return ProgramOf(material).ReadsTime;
     }
 
     GpuProgram ProgramOf(Shader shader) =>

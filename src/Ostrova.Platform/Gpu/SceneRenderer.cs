@@ -28,14 +28,18 @@ sealed class SceneRenderer
     /// Tells the models that the camera is about to draw them and gathers what it will draw into a picture so many
     /// pixels high, for this frame's <see cref="Draw"/>, and writes into the recipe what that picture is made from.
     /// </summary>
-    public void Gather(Camera camera, int pixelsHigh, PictureRecipe recipe)
+    /// <param name="mayChangeInPart">
+    /// Whether a model that changes by itself, by a shader that reads the clock, changes only the part of the picture
+    /// where it is drawn; otherwise it changes the whole, as it does under a pass.
+    /// </param>
+    public void Gather(Camera camera, int pixelsHigh, PictureRecipe recipe, bool mayChangeInPart = false)
     {
         Gathered gathered = GatheredFor(camera);
         AnnounceTo(camera);
         Staging staging = Staging.Of(camera);
         (gathered.PixelsHigh, gathered.Frame) = (pixelsHigh, Time.Frame);
         Collect(gathered.Draws, camera, staging, pixelsHigh);
-        Describe(camera, staging, gathered.Draws.Sorted(), pixelsHigh, recipe);
+        Describe(camera, staging, gathered.Draws.Sorted(), pixelsHigh, recipe, mayChangeInPart && !HasPasses(camera));
     }
 
     /// <param name="clears">Empties the target first, even where the camera draws over what it holds.</param>
@@ -255,9 +259,11 @@ sealed class SceneRenderer
         in Staging staging,
         ReadOnlySpan<DrawList.Item> items,
         int pixelsHigh,
-        PictureRecipe recipe
+        PictureRecipe recipe,
+        bool mayChangeInPart
     )
     {
+        recipe.BeginPart(PictureRecipe.Whole);
         recipe.Add(camera);
         recipe.Add(staging.ToClip);
         recipe.Add((staging.Eye, staging.Ambient));
@@ -267,19 +273,28 @@ sealed class SceneRenderer
         recipe.Add(camera.Background);
         if (camera.Backdrop == CameraBackdrop.Sky && Atmosphere.Current.Sky is { } sky)
         {
-            gpu.Describe(sky, recipe);
+            if (gpu.Describe(sky, recipe))
+                recipe.AddMoving();
             Staging lit = staging.LitBy(Light.StrongestOn(0));
             recipe.Add((lit.ToLight, lit.LightColor));
         }
         foreach (ref readonly DrawList.Item item in items)
         {
+            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
+            recipe.BeginPart(mayChangeInPart ? reach : PictureRecipe.Whole);
             recipe.Add(item.Mesh);
             recipe.Add((item.Mesh.Version, item.Section, item.Alpha));
             recipe.Add(item.ToWorld);
             Staging lit = staging.LitBy(Light.StrongestOn(item.Layer));
             recipe.Add((lit.ToLight, lit.LightColor));
-            gpu.Describe(item.Material, recipe);
+            if (!gpu.Describe(item.Material, recipe))
+                continue;
+            if (mayChangeInPart && reach != Whole)
+                recipe.AddChanging(reach);
+            else
+                recipe.AddMoving();
         }
+        recipe.BeginPart(PictureRecipe.Whole);
         DescribeAdditions(camera, recipe);
     }
 

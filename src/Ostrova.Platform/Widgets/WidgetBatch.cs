@@ -31,6 +31,11 @@ internal sealed unsafe class WidgetBatch : IDisposable
     readonly GpuDevice gpu;
     readonly List<Run> runs = [];
     WidgetVertex[] vertices = new WidgetVertex[Capacity];
+
+    // What was last described, against which the next is compared.
+    readonly List<Run> lastRuns = [];
+    WidgetVertex[] lastVertices = [];
+    int lastCount;
     readonly uint vertexArray;
     readonly uint buffer;
 
@@ -127,13 +132,50 @@ internal sealed unsafe class WidgetBatch : IDisposable
         (count, runStart) = (0, 0);
     }
 
-    /// <summary>Writes what the runs gathered draw: their triangles in the target's space, and their textures.</summary>
+    /// <summary>
+    /// Writes what the runs gathered draw: their textures and how many triangles each draws. Where the runs are those that
+    /// were last described, the triangles that differ from theirs are noted as changing, where they were and where they
+    /// are; otherwise the triangles themselves are written too.
+    /// </summary>
     public void Describe(PictureRecipe recipe)
     {
         Break();
-        recipe.Add(MemoryMarshal.AsBytes(vertices.AsSpan(0, count)));
+        recipe.Add(count);
         foreach (Run run in runs)
-            recipe.Add((run.Start, run.Count, run.Texture, run.WithEffects ? 1 : 0));
+            recipe.Add((run.Count, run.Texture, run.WithEffects ? 1 : 0));
+        ReadOnlySpan<WidgetVertex> now = vertices.AsSpan(0, count);
+        if (runs.SequenceEqual(lastRuns) && now.Length == lastCount)
+            NoteChanges(now, lastVertices.AsSpan(0, lastCount), recipe);
+        else
+            recipe.Add(MemoryMarshal.AsBytes(now));
+        if (lastVertices.Length < count)
+            lastVertices = new WidgetVertex[vertices.Length];
+        now.CopyTo(lastVertices);
+        lastCount = count;
+        lastRuns.Clear();
+        lastRuns.AddRange(runs);
+    }
+
+    static void NoteChanges(ReadOnlySpan<WidgetVertex> now, ReadOnlySpan<WidgetVertex> before, PictureRecipe recipe)
+    {
+        ReadOnlySpan<byte> nowBytes = MemoryMarshal.AsBytes(now);
+        ReadOnlySpan<byte> beforeBytes = MemoryMarshal.AsBytes(before);
+        for (int start = 0; start < now.Length; )
+        {
+            int same = nowBytes[(start * sizeof(WidgetVertex))..]
+                .CommonPrefixLength(beforeBytes[(start * sizeof(WidgetVertex))..]);
+            int at = start + same / sizeof(WidgetVertex);
+            if (at >= now.Length)
+                return;
+            int triangle = at - at % 3;
+            for (int i = triangle; i < triangle + 3; i++)
+            {
+                Vector2 place = new(now[i].Place.X, now[i].Place.Y);
+                Vector2 was = new(before[i].Place.X, before[i].Place.Y);
+                recipe.AddChanging(new Area(Vector2.Min(place, was), Vector2.Max(place, was)));
+            }
+            start = triangle + 3;
+        }
     }
 
     void Break()

@@ -100,6 +100,7 @@ public sealed class WidgetRenderer : IDisposable
     /// <summary>Writes what the gathered widgets draw: their triangles and pictures, and their models.</summary>
     internal void Describe(PictureRecipe recipe)
     {
+        recipe.BeginPart(PictureRecipe.Whole);
         recipe.Add(atlas.Density);
         batch.Describe(recipe);
         foreach (var step in models)
@@ -113,7 +114,10 @@ public sealed class WidgetRenderer : IDisposable
                 recipe.Add(mesh);
                 recipe.Add(mesh?.Version ?? 0);
                 foreach (var material in renderer.SharedMaterials)
-                    gpu.Describe(material, recipe);
+                {
+                    if (gpu.Describe(material, recipe))
+                        recipe.AddMoving();
+                }
             }
         }
     }

@@ -42,6 +42,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many of those were drawn, rather than shown again because nothing in them had changed.</summary>
     public long FramesDrawn { get; private set; }
 
+    /// <summary>How many of those drew only the part of the picture that had changed.</summary>
+    public long FramesDrawnInPart { get; private set; }
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => Device.DrawCalls;
 
@@ -123,6 +126,8 @@ public sealed class GameWindow : IDisposable
         RenderTexture? frame = frames.DrawFor(area, fills, anew);
         if (!frames.ShowsAgain)
             (FramesDrawn, lastDrawn) = (FramesDrawn + 1, Stopwatch.GetTimestamp());
+        if (frames.DrewInPart)
+            FramesDrawnInPart++;
         if (frame != null)
         {
             Device.DrawIntoWindow(area);

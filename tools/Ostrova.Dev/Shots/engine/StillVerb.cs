@@ -34,6 +34,8 @@ static class StillVerb
         Check(window, "the scene as it is", () => { }, faults);
         foreach ((string change, Action make) in scene.Changes(window))
             Check(window, change, make, faults);
+        foreach ((string change, Action make) in scene.ChangesInPart())
+            Check(window, change, make, faults, inPart: true);
         Host.Stop();
         foreach (string fault in faults)
             Console.Error.WriteLine(fault);
@@ -42,12 +44,23 @@ static class StillVerb
 
     /// <summary>
     /// Makes a change, lets the window play, and compares its picture with one drawn anew; then lets it stand, and
-    /// checks that it is shown again rather than drawn.
+    /// checks that it is shown again rather than drawn, or, for a scene that goes on moving in part, that each frame
+    /// draws only that part.
     /// </summary>
-    static void Check(GameWindow window, string change, Action make, List<string> faults)
+    static void Check(GameWindow window, string change, Action make, List<string> faults, bool inPart = false)
     {
         make();
         Play(window, 3);
+        if (inPart)
+        {
+            (long all, long partly) = (window.FramesDrawn, window.FramesDrawnInPart);
+            Play(window, FramesStill);
+            if (window.FramesDrawnInPart - partly < FramesStill - 1)
+                faults.Add(
+                    $"after {change}, {window.FramesDrawnInPart - partly} of {window.FramesDrawn - all} frames "
+                        + "drew only the part that moves"
+                );
+        }
         byte[] shown = window.ShownPixels();
         window.DrawFrame(anew: true);
         byte[] drawn = window.ShownPixels();
@@ -56,7 +69,7 @@ static class StillVerb
 
         long before = window.FramesDrawn;
         Play(window, FramesStill);
-        if (window.FramesDrawn - before > 1)
+        if (!inPart && window.FramesDrawn - before > 1)
             faults.Add($"after {change}, {window.FramesDrawn - before} of {FramesStill} still frames were drawn");
     }
 
@@ -138,7 +151,21 @@ static class StillVerb
             yield return ("a window opening", () => OpenWindow());
             yield return ("a resize", () => Raylib.SetWindowSize(Screen.Width / 3, Screen.Height / 3));
             yield return ("a model hidden", () => box.Active = false);
+            yield return ("a widget's move", () => square.Node.LocalPosition += new Vector3(40, 25, 0));
         }
+
+        /// <summary>Models whose shaders follow the clock, which change a part of the picture in every frame.</summary>
+        public IEnumerable<(string, Action)> ChangesInPart()
+        {
+            Mesh card = new MeshBuilder().Card(1, 1).Build();
+            var glints = new Material("glints").SetFloat("_RefRate", 1);
+            yield return ("a model that follows the clock", () => Place(card, glints, new(-1.5f, 2.4f, 0)));
+            yield return ("a widget's colour beside it", () => square.Color = Color.Hex(0xFFC94A));
+            yield return ("a second model that follows the clock", () => Place(card, glints, new(1.5f, 0.3f, 0)));
+        }
+
+        void Place(Mesh card, Material material, Vector3 place) =>
+            MeshRenderer.Create("Glints", root, card, material).Node.LocalPosition = place;
 
         static void OpenWindow()
         {
