@@ -13,7 +13,7 @@ sealed class FrameRenderer : IGpu
     Rect? window;
 
     /// <summary>The part of the scene's picture, in clip space, that may hold edges to smooth.</summary>
-    Area edges = SceneRenderer.Whole;
+    AreaSet edges = AreaSet.Whole;
 
     /// <summary>The part of the scene's picture, in clip space, that is drawn into; the rest is clear.</summary>
     Area drawn = SceneRenderer.Whole;
@@ -302,10 +302,11 @@ sealed class FrameRenderer : IGpu
         scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent);
         bool passes = SceneRenderer.HasPasses(camera);
         Area reach = passes ? SceneRenderer.Whole : scenes.Reach;
-        Area edged = passes ? SceneRenderer.Whole : scenes.Edges;
-        (edges, drawn) = sceneIsPending
-            ? (edges.Union(edged), drawn.Union(reach))
-            : (edged, clears ? reach : SceneRenderer.Whole);
+        AreaSet edged = passes ? AreaSet.Whole : scenes.Edges;
+        if (sceneIsPending)
+            (drawn, edges) = (drawn.Union(reach), Joined(edges, edged));
+        else
+            (drawn, edges) = (clears ? reach : SceneRenderer.Whole, edged);
         sceneIsPending |= !frameHasContent || camera.Backdrop != CameraBackdrop.Earlier || gpu.DrawCalls > callsBefore;
 
         // The passes of a camera above the widgets work on the widgets too.
@@ -322,7 +323,7 @@ sealed class FrameRenderer : IGpu
                 : FrameAsTarget();
             (int, int)? size = whole == null ? null : (whole.Width, whole.Height);
             RenderTexture result = scenes.FinishSomewhere(camera, scene, size, lastInto: whole, endsSmall: keeps);
-            (edges, drawn) = (edges.Union(scenes.SketchedEdges), drawn.Union(scenes.Sketched));
+            (drawn, edges) = (drawn.Union(scenes.Sketched), Joined(edges, scenes.SketchedEdges));
             if (keeps && (result == whole || scenes.EndedSmall))
             {
                 (kept, makesKept) = (result, false);
@@ -338,6 +339,12 @@ sealed class FrameRenderer : IGpu
         }
         else
             FinishOnFrame(camera);
+    }
+
+    static AreaSet Joined(AreaSet set, in AreaSet other)
+    {
+        set.Add(other);
+        return set;
     }
 
     // A pass may leave the scene in a picture of its own, which is then the scene's, and the old one is lent out.
