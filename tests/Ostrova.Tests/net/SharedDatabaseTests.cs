@@ -80,6 +80,33 @@ public sealed class SharedDatabaseTests
         }
     }
 
+    [DatabaseFact]
+    public void ANodeWhoseConnectionTheDatabaseBrokeServesTheRequestsAfterTheOneThatFoundItBroken()
+    {
+        using var database = new TestDatabase();
+        using var site = new ServerSite(database.Connection);
+        int uid = site.Register("cut off");
+        Assert.NotNull(site.Server.Ask<ResUIBossInfo>(uid, DATA_TYPE.WBInfo));
+        using (var admin = new Npgsql.NpgsqlConnection(database.Connection))
+        {
+            // As a restart of the database, or an operator, ends the node's sessions.
+            admin.Open();
+            using var cut = new Npgsql.NpgsqlCommand(
+                """
+                SELECT count(pg_terminate_backend(pid)) FROM pg_stat_activity
+                WHERE datname = current_database() AND pid <> pg_backend_pid()
+                """,
+                admin
+            );
+            Assert.True((long)cut.ExecuteScalar()! > 0);
+        }
+
+        site.Server.Ask<ResUIBossInfo>(uid, DATA_TYPE.WBInfo);
+        Assert.NotNull(site.Server.Ask<ResUIBossInfo>(uid, DATA_TYPE.WBInfo));
+        int after = site.Register("after");
+        Assert.True(site.Server.Run(context => context.Accounts.Exists(after)));
+    }
+
     [Fact]
     public void AnAccountThatARefusedRequestMadeIsNotKnownAfterwards() => MakeAndUndoAnAccount(database: null);
 
