@@ -21,6 +21,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        GpuHoldings.Add("widget atlas pages", 4L * Size * Size);
     }
 
     public uint Id { get; }
@@ -41,7 +42,11 @@ internal sealed unsafe class AtlasPage : IDisposable
         );
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(Id);
+        GpuHoldings.Add("widget atlas pages", -4L * Size * Size);
+    }
 
     // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.
     static uint[] WithRepeatedEdge(Pixels image)

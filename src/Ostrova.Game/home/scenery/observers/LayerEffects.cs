@@ -24,6 +24,24 @@ public static class LayerEffects
             layer.spriteMesh = layer.ArrSpriteMesh[entry];
     }
 
+    /// <summary>
+    /// Once a fade has ended, has the slot that does not show hold the picture that does, so that the one faded from is
+    /// held by nothing that is drawn and can leave the graphics card.
+    /// </summary>
+    public static void ForgetHiddenSlot(this SpriteMeshInstance layer)
+    {
+        Material material = layer.SharedMaterial;
+        float blend = material.GetFloat(Blend);
+        if (blend <= 0)
+            material.SetTexture(SecondPicture, layer.spriteMesh?.Texture);
+        else if (
+            blend >= 1
+            && material.GetTexture(SecondPicture) is { } shown
+            && Array.Find(layer.ArrSpriteMesh, entry => entry.Texture == shown) is { } entry
+        )
+            layer.spriteMesh = entry;
+    }
+
     /// <summary>Adds a step in every physics step until the property leaves 0 to 1, and leaves it at that end.</summary>
     public static IEnumerator Slide(this Material material, string property, float step)
     {

@@ -40,6 +40,7 @@ public class SceneObserver : SceneLayer, IObserver
         blendingTo = state;
         float step = Time.PhysicsDelta / changeTime;
         yield return m_Material.Slide(LayerEffects.Blend, m_Material.GetFloat(LayerEffects.Blend) == 0 ? step : -step);
+        m_SpriteMeshInstance.ForgetHiddenSlot();
         (changeTime, blendingTo) = (LaterChangeTime, DayState.dayNull);
     }
 }

@@ -54,6 +54,7 @@ public class SceneObserverSky2_06 : SceneLayer, IObserver
             LayerEffects.Blend,
             m_Material.GetFloat(LayerEffects.Blend) <= Time.Delta ? Step : -Step
         );
+        m_SpriteMeshInstance.ForgetHiddenSlot();
         changeTime = LaterChangeTime;
         if (dayState == DayState.baitian)
             Node.Active = false;
