@@ -9,6 +9,9 @@ public static class GpuHoldings
     static readonly Dictionary<string, (int Count, long Bytes)> held = [];
     static readonly Dictionary<string, long> largest = [];
 
+    /// <summary>The bytes of the atlas pages that images fill, which are among those of the pages.</summary>
+    public static long AtlasFilled { get; internal set; }
+
     internal static void Add(string kind, long bytes, string? name = null)
     {
         lock (held)

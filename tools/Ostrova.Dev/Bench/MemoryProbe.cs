@@ -98,7 +98,7 @@ static class MemoryProbe
             ", ",
             GpuHoldings.Largest(15).Select(entry => $"{entry.Name} {entry.Bytes / Megabyte:0.0}")
         );
-        return $"the card holds {kinds.Sum(kind => kind.Bytes) / Megabyte:0} MB: {byKind}; the largest: {largest}";
+        return $"the card holds {kinds.Sum(kind => kind.Bytes) / Megabyte:0} MB: {byKind}, of whose atlas pages images fill {GpuHoldings.AtlasFilled / Megabyte:0.0} MB; the largest: {largest}";
     }
 
     /// <summary>The peak of a process that opens the window and draws one full-screen picture, and nothing else.</summary>
