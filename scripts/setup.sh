@@ -6,7 +6,7 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 # Debian's names for OpenGL, the X libraries that the window loads, and the Latin and Chinese fonts.
 play_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
   libfontconfig1 fonts-lato fonts-noto-cjk)
-test_packages=("${play_packages[@]}" xvfb xdotool iproute2)
+test_packages=("${play_packages[@]}" xvfb xdotool iproute2 postgresql)
 
 fail() {
   echo "ostrova: $*" >&2

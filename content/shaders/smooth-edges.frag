@@ -7,7 +7,7 @@ uniform sampler2D _MainTex;
 uniform vec2 _TexelSize;
 
 vec4 at(vec2 texels) {
-    return texture(_MainTex, uv + texels * _TexelSize);
+    return textureLod(_MainTex, uv + texels * _TexelSize, 0.0);
 }
 
 void main() {
@@ -16,6 +16,12 @@ void main() {
     float brightness = dot(at(outward), vec4(0.3, 0.5, 0.2, 0.5));
     vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
     float contrast = max(abs(along.x), abs(along.y));
-    vec2 reach = along / max(contrast, 0.001) * clamp(contrast * 9.0 - 0.45, 0.0, 0.8);
+    float strength = clamp(contrast * 9.0 - 0.45, 0.0, 0.8);
+    // Most of a picture holds no edge, and there the pixel stays as it is, which one read gives.
+    if (strength <= 0.0) {
+        pixel = at(vec2(0.0));
+        return;
+    }
+    vec2 reach = along / max(contrast, 0.001) * strength;
     pixel = (at(reach) + at(-reach)) * 0.5;
 }

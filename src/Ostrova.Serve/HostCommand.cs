@@ -44,6 +44,13 @@ static class HostCommand
             Description = "Where the database, the payment key and the certificate are kept.",
             Required = true,
         };
+        var database = new Option<string?>("--database")
+        {
+            HelpName = "FILE",
+            Description =
+                $"A file that holds the connection string of a PostgreSQL database, which several servers may share; "
+                + $"or the string itself in {DatabaseVariable}. By default everything is kept in SQLite in DIR.",
+        };
         var certificate = new Option<string?>("--certificate")
         {
             HelpName = "FILE",
@@ -55,29 +62,75 @@ static class HostCommand
             Description = "The PEM private key of --certificate.",
         };
 
+        var node = new Option<string?>("--node")
+        {
+            HelpName = "NAME",
+            Description = "This node's name among those on --database: small letters, digits and underscores.",
+        };
+        node.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } name && !NodeOptions.IsName(name))
+                result.AddError("--node needs 1 to 40 small letters, digits and underscores.");
+        });
+        var publicAddress = new Option<string?>("--public-address")
+        {
+            HelpName = "ADDRESS",
+            Description = "The address that the other nodes hand out for this one; by default --listen.",
+        };
+
         var command = new RootCommand("The Ostrova server, for players on other computers.")
         {
             listen,
             port,
             routePort,
             data,
+            database,
             certificate,
             key,
+            node,
+            publicAddress,
         };
         command.Validators.Add(result =>
         {
             if ((result.GetValue(certificate) == null) != (result.GetValue(key) == null))
                 result.AddError("--certificate and --key go together.");
+            if (
+                result.GetValue(node) != null
+                && result.GetValue(database) == null
+                && Environment.GetEnvironmentVariable(DatabaseVariable) is not { Length: > 0 }
+            )
+                result.AddError($"--node needs --database, or {DatabaseVariable}.");
+            if (result.GetValue(publicAddress) != null && result.GetValue(node) == null)
+                result.AddError("--public-address needs --node.");
         });
         command.SetAction(result =>
         {
             string folder = Path.GetFullPath(result.GetRequiredValue(data));
+            string? connection;
+            try
+            {
+                connection = DatabaseOf(result.GetValue(database));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"ostrova-server: the database file cannot be read. {e.Message}");
+                return 1;
+            }
             return Serve(
                 folder,
+                connection,
                 IPAddress.Parse(result.GetRequiredValue(listen)),
                 result.GetValue(port),
                 result.GetValue(routePort),
-                result.GetValue(certificate) is { } pem ? (pem, result.GetRequiredValue(key)!) : null
+                result.GetValue(certificate) is { } pem ? (pem, result.GetRequiredValue(key)!) : null,
+                result.GetValue(node) is { } name
+                    ? new NodeOptions
+                    {
+                        Name = name,
+                        Database = connection!,
+                        PublicAddress = result.GetValue(publicAddress),
+                    }
+                    : null
             );
         });
 
@@ -88,7 +141,24 @@ static class HostCommand
         return BadUsage;
     }
 
-    static int Serve(string folder, IPAddress address, int port, int routePort, (string Certificate, string Key)? pem)
+    /// <summary>Where the connection string of a PostgreSQL database may be given instead of --database.</summary>
+    const string DatabaseVariable = "OSTROVA_DATABASE";
+
+    // The string holds a password, so it is read from a file or the environment, never from the command line.
+    static string? DatabaseOf(string? file) =>
+        file != null ? File.ReadAllText(file).Trim()
+        : Environment.GetEnvironmentVariable(DatabaseVariable) is { Length: > 0 } variable ? variable.Trim()
+        : null;
+
+    static int Serve(
+        string folder,
+        string? database,
+        IPAddress address,
+        int port,
+        int routePort,
+        (string Certificate, string Key)? pem,
+        NodeOptions? node
+    )
     {
         using var stopped = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
@@ -99,12 +169,14 @@ static class HostCommand
             var options = new ServerOptions
             {
                 DataFolder = folder,
+                Database = database,
                 Content = new(ContentRoot()),
                 Address = address,
                 Port = port,
                 RoutePort = routePort,
                 Certificate = pem is var (certificate, key) ? ServerCertificate.FromPem(certificate, key) : null,
                 PaymentKey = PaymentSignatures.KeptIn(folder),
+                Node = node,
             };
             using var server = new GameServer(options);
             server.AwaitContent();
@@ -117,6 +189,10 @@ static class HostCommand
                     ? $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), in TLS only.{Environment.NewLine}Its certificate's fingerprint is {proof.Fingerprint}"
                     : $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), on loopback only."
             );
+            if (server.Cluster is { } cluster)
+                Console.WriteLine(
+                    $"It is the node {cluster.Name}; the nodes alive on its database are {string.Join(", ", cluster.LiveNodes().Select(n => n.Name))}."
+                );
             stopped.Wait();
             return 0;
         }

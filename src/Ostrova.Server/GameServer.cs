@@ -24,7 +24,10 @@ public sealed partial class GameServer : IDisposable
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
         Handlers = new HandlerTable(options.Overrides);
-        Store = new Store(Path.Combine(options.DataFolder, Store.FileName));
+        // The nodes of one database keep everything there.
+        Store = (options.Database ?? options.Node?.Database) is { Length: > 0 } database
+            ? Store.OnPostgres(database)
+            : new Store(Path.Combine(options.DataFolder, Store.FileName));
         States = new StateCache(Store);
         Dispatcher = new Dispatcher(this);
         Connections = new(Options);
@@ -35,10 +38,13 @@ public sealed partial class GameServer : IDisposable
             Index = new PlayerIndex(Store);
             RaceBoard.Prepare(Store);
             BossBoard.Prepare(Store);
+            Store.Prepared();
             listener = new Listener(this);
+            Cluster = options.Node is { } node ? JoinNodes(node) : null;
         }
         catch
         {
+            listener?.Dispose();
             Connections.Dispose();
             Dispatcher.Close();
             Store.Dispose();
@@ -69,6 +75,30 @@ public sealed partial class GameServer : IDisposable
     internal Store Store { get; }
     internal StateCache States { get; }
     internal PlayerIndex Index { get; }
+
+    /// <summary>This server's place among the nodes on one database; null for a server that stands alone.</summary>
+    public Cluster? Cluster { get; }
+
+    Cluster JoinNodes(NodeOptions node)
+    {
+        if (!NodeOptions.IsName(node.Name))
+            throw new ServerStartException(
+                $"A node's name is 1 to 40 small letters, digits and underscores, not \"{node.Name}\"."
+            );
+        var listening = Options.Address;
+        string? address = node.PublicAddress;
+        if (
+            address == null
+            && (listening.Equals(System.Net.IPAddress.Any) || listening.Equals(System.Net.IPAddress.IPv6Any))
+        )
+            throw new ServerStartException(
+                "A node that listens on every address needs the public address that the others hand out for it."
+            );
+        var cluster = new Cluster(node, this, address ?? listening.ToString(), Port);
+        Connections.Departed = cluster.Release;
+        PhoneCodes.Shared = cluster.PhoneCodes;
+        return cluster;
+    }
 
     /// <summary>
     /// An object that this server keeps in memory for every request, made on first use: what need not be stored and
@@ -111,6 +141,17 @@ public sealed partial class GameServer : IDisposable
         Connections.CutAll();
         listener.Dispose();
         Dispatcher.Close();
+        Cluster?.Dispose();
         Store.Dispose();
+    }
+
+    /// <summary>
+    /// Stops as a killed process would, without its goodbye to the other nodes: its row and its players' leases stay in
+    /// the database until the others see that it has died.
+    /// </summary>
+    public void Vanish()
+    {
+        Cluster?.Abandon();
+        Dispose();
     }
 }

@@ -6,6 +6,12 @@ public sealed record ServerOptions
     /// <summary>Holds the database and, if there is one to hand out, the hot-fix archive "hot.zip".</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// A PostgreSQL connection string, for a database that several server nodes share; none keeps everything in
+    /// SQLite in <see cref="DataFolder"/>. It holds a password, so it is never shown.
+    /// </summary>
+    public string? Database { get; init; }
+
     /// <summary>The tables and texts.</summary>
     public required ContentPackage Content { get; init; }
 
@@ -70,6 +76,12 @@ public sealed record ServerOptions
     /// The key that the payment service seals its notices and receipts with. Without one, no payment is taken.
     /// </summary>
     public string PaymentKey { get; init; } = "";
+
+    /// <summary>
+    /// Makes the server one node of several on one PostgreSQL database; without it the server stands alone, and the
+    /// route hands out itself.
+    /// </summary>
+    public NodeOptions? Node { get; init; }
 
     /// <summary>Classes with further handlers and listeners. Their handlers take the place of the server's own.</summary>
     public IReadOnlyList<Type> Overrides { get; init; } = [];

@@ -4,7 +4,7 @@ namespace Ostrova.Tests;
 
 /// <summary>
 /// A server over a folder of its own, on a clock that moves only when told, that can be stopped and started again on
-/// the same data and clock, as after a restart.
+/// the same data and clock, as after a restart. On a PostgreSQL database, further nodes may share it.
 /// </summary>
 sealed class ServerSite : IDisposable
 {
@@ -12,10 +12,20 @@ sealed class ServerSite : IDisposable
 
     readonly TemporaryFolder folder = new();
     readonly ServerClock clock = new(new SteppedCalendar());
+    readonly string? database;
+    readonly List<GameServer> nodes = [];
 
-    public ServerSite() => Server = Start();
+    /// <param name="database">A PostgreSQL connection string; SQLite in the folder without one.</param>
+    public ServerSite(string? database = null)
+    {
+        this.database = database;
+        Server = Start();
+    }
 
     public GameServer Server { get; private set; }
+
+    /// <summary>What the servers did wrong.</summary>
+    public System.Collections.Concurrent.ConcurrentQueue<string> Faults { get; } = [];
 
     public string DatabasePath => Path.Combine(folder.Path, Store.FileName);
 
@@ -41,8 +51,18 @@ sealed class ServerSite : IDisposable
             return 0;
         });
 
+    /// <summary>Another server on the same database and clock, as a second node; stopped with the site.</summary>
+    public GameServer Node()
+    {
+        var node = Start();
+        nodes.Add(node);
+        return node;
+    }
+
     public void Dispose()
     {
+        foreach (var node in nodes)
+            node.Dispose();
         Server.Dispose();
         folder.Dispose();
     }
@@ -52,9 +72,15 @@ sealed class ServerSite : IDisposable
             new()
             {
                 DataFolder = folder.Path,
+                Database = database,
                 Content = Content,
                 Clock = clock,
                 Log = _ => { },
+                Fault = line =>
+                {
+                    Faults.Enqueue(line);
+                    Console.Error.WriteLine(line);
+                },
             }
         );
 }

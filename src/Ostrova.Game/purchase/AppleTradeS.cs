@@ -145,15 +145,7 @@ public class AppleTradeS : Component
         {
             case IOS_SUCCESS:
                 HttpPayCtrl.Instance.GetChargePointBuyNum();
-                FaHuoXiTong.Instance.GiveReward(
-                    answer.Type,
-                    answer.ProductID,
-                    answer.GiveEquips,
-                    answer.TotalEquips,
-                    answer.GiftInfo
-                );
-                if (answer.MapGift != null)
-                    KaUtil.MapGiftCtrl(answer.ProductID, answer.MapGift);
+                FaHuoXiTong.Instance.GiveReward(answer);
                 HttpPayCtrl.ChangeRechargeNum(answer.RechargeNum);
                 SingleIOSPluginS.FinishIosTranscation(ka_ProductCollection.OutIdx(answer.ProductID));
                 if (TalkingData.TalkingDataCtrl)

@@ -22,6 +22,17 @@ public partial class FaHuoXiTong : Component
             _instance = null;
     }
 
+    /// <summary>
+    /// Delivers a payment that the server confirmed: its totals and follow-up, and the map gift that the purchase opens
+    /// where it opens one.
+    /// </summary>
+    public void GiveReward(ResPayResult answer)
+    {
+        GiveReward(answer.Type, answer.ProductID, answer.GiveEquips, answer.TotalEquips, answer.GiftInfo);
+        if (answer.MapGift != null)
+            KaUtil.MapGiftCtrl(answer.ProductID, answer.MapGift);
+    }
+
     /// <summary>Writes the server's totals into the profile, then runs the follow-up of the delivery type.</summary>
     public void GiveReward(
         int type,
@@ -40,28 +51,14 @@ public partial class FaHuoXiTong : Component
         switch (type)
         {
             case 0:
-                ViewTiny_MainQuestReward.Instance.Show(
-                    RewardList(giveEquips),
-                    PurchaseTitle,
-                    false,
-                    false,
-                    false,
-                    AfterJewels
-                );
+                ShowPurchased(giveEquips, AfterJewels);
                 break;
             case 1:
                 AfterGift(productId, giveEquips, giftInfo);
                 break;
             case 2:
                 if (giveEquips.Count > 0)
-                    ViewTiny_MainQuestReward.Instance.Show(
-                        RewardList(giveEquips),
-                        PurchaseTitle,
-                        false,
-                        false,
-                        false,
-                        null
-                    );
+                    ShowPurchased(giveEquips, null);
                 foreach (var card in ka_GameData.m_ListMonthCardData)
                     if (card.ProductId == productId || card.ProductSaleId == productId)
                         RefreshMonthCard(card);
@@ -80,6 +77,10 @@ public partial class FaHuoXiTong : Component
                 break;
         }
     }
+
+    /// <summary>Shows what a purchase gave under the purchase's title; then runs once the popup has closed.</summary>
+    static void ShowPurchased(List<Equip> given, Action? then) =>
+        ViewTiny_MainQuestReward.Instance.Show(RewardList(given), PurchaseTitle, false, false, false, then);
 
     /// <summary>A rod or a reel is shown once, whatever its level; anything else with its amount.</summary>
     public static List<ka_QuestItem> RewardList(IEnumerable<Equip> giveEquips) =>

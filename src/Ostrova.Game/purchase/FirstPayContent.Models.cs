@@ -7,7 +7,6 @@ public partial class FirstPayContent
     const float RodSize = 280;
     const float ReelSize = 120;
     const float LureSize = 100;
-    const string RodFolder = "RodPref/";
 
     public void InitModel(IEnumerable<ka_QuestItem> items)
     {
@@ -51,7 +50,7 @@ public partial class FirstPayContent
         {
             case ka_PropType.PT_Lure:
                 PreviewModel.Place(ref m_goLure, template, m_goLureModel, Vector3.Zero, LureSize);
-                Glow(m_goLure!.GetInChildren<Renderer>(), "Unlit/Texture");
+                Glow(m_goLure!.GetInChildren<Renderer>(), UnlitShader);
                 break;
             case ka_PropType.PT_Reel:
                 PreviewModel.Place(ref m_goReel, template, m_goReelModel, Vector3.Zero, ReelSize);
@@ -64,17 +63,6 @@ public partial class FirstPayContent
                 PreviewModel.Attach(m_goFireEffectRod, m_goRod!, Vector3.Zero);
                 break;
         }
-    }
-
-    // Rods are served from their own folder, reels and lures from that of items.
-    Template? TemplateOf(string model) =>
-        m_Type == ka_PropType.PT_Rod ? Resources.TryLoad<Template>(RodFolder + model) : OtherBundle.LoadItem(model);
-
-    static void ShadeRod(Node rod)
-    {
-        foreach (string part in ShadedRodParts)
-            if (rod.Find(part)?.Get<Renderer>() is { } renderer)
-                renderer.Material.Shader = Shader.Find("Unlit/Texture")!;
     }
 
     void Glow(Renderer? renderer, string? shader) =>

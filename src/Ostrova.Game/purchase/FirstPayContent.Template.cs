@@ -25,13 +25,6 @@ public partial class FirstPayContent
 
     /// <summary>The glow behind the button; only the welfare tab shows it, until the gift is taken.</summary>
     public Node m_Btneffect = null!;
-    public Node go_Model = null!;
-    public Node m_goRodModel = null!,
-        m_goReelModel = null!,
-        m_goLureModel = null!;
-    public Node m_goFireEffect = null!,
-        m_goFireEffectRod = null!;
-    public IconItem m_LineIcon = null!;
 
     /// <summary>The whole gift: its promise, the tackle turning in its light, the items and the button.</summary>
     public static Piece Of(out FirstPayContent content) =>
@@ -84,17 +77,5 @@ public partial class FirstPayContent
             .Height(130);
 
     static Piece Preview(FirstPayContent c) =>
-        Kit.Stack(
-                Kit.Rays(420).Alpha(0.5f),
-                Kit.Model(out c.go_Model, 520, 300)
-                    .Over([
-                        Kit.Point(out c.m_goRodModel, "Rod").At(-80, -10),
-                        Kit.Point(out c.m_goReelModel, "Reel").At(110, 40),
-                        Kit.Point(out c.m_goLureModel, "Lure").At(140, -90),
-                        .. PreviewModel.Glows(out c.m_goFireEffect, out c.m_goFireEffectRod),
-                    ]),
-                PreviewModel.LineCorner(out c.m_LineIcon, 96, -20, 10)
-            )
-            .Height(300)
-            .Clipped();
+        Stage(c, 520, 300, new(new(-80, -10), new(110, 40), new(140, -90), 96, -20, 10)).Height(300).Clipped();
 }

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 /// What the first-purchase panel and popup share: the gift's worth, its items, a 3D preview of its rod, reel and lure,
 /// and the button that buys, claims or shows the gift as taken.
 /// </summary>
-public partial class FirstPayContent : Component
+public partial class FirstPayContent : TacklePreview
 {
     public const string EMPTY = "Empty";
     public const string str = "[i]";
@@ -14,31 +14,15 @@ public partial class FirstPayContent : Component
     const int Unclaimed = 0;
     const int Claimed = 1;
 
-    static readonly Vector3 RodTilt = new(-74.3f, 3.42f, 9.13f);
-    static readonly string[] ShadedRodParts = ["对象001", "Ro_0008_01", "Ro_0001_01"];
-
-    public Node? m_goRod,
-        m_goReel,
-        m_goLure;
     public string m_RodID = EMPTY,
         m_ReelID = EMPTY,
         m_LineID = EMPTY,
         m_LureID = EMPTY;
     public ka_RewardsData m_GiftData = null!;
-    public ka_PropType m_Type;
-
-    Shader modelShaderTexture = null!;
-
-    // The holders stand in front of the preview; the rod's lays the upright rod across it, its tip up to the right.
-    const float HolderDepth = -200;
-    static readonly Vector3 RodHolderRoll = new(0, 0, -40);
 
     protected override void OnCreated()
     {
-        modelShaderTexture = Shader.Find("Unlit/Texture")!;
-        foreach (var holder in (Node[])[m_goRodModel, m_goReelModel, m_goLureModel])
-            holder.LocalPosition = holder.LocalPosition with { Z = HolderDepth };
-        m_goRodModel.LocalEuler = RodHolderRoll;
+        base.OnCreated();
         SetTitles();
     }
 
@@ -210,11 +194,7 @@ public partial class FirstPayContent : Component
 
     public void DestroyModels()
     {
-        foreach (var model in (Node?[])[m_goRod, m_goReel, m_goLure])
-            if (model != null)
-                model.Destroy();
-        (m_goRod, m_goReel, m_goLure) = (null, null, null);
-        m_LineIcon.Node.Parent!.Active = false;
+        ClearModels();
         m_btnBuy.Node.Active = false;
     }
 }

@@ -74,15 +74,7 @@ public partial class HttpPayCtrl
         }
         GetChargePointBuyNum();
         ka_Debugger.Log($"{logPrefix}{answer.Type},productId:{answer.ProductID}");
-        FaHuoXiTong.Instance.GiveReward(
-            answer.Type,
-            answer.ProductID,
-            answer.GiveEquips,
-            answer.TotalEquips,
-            answer.GiftInfo
-        );
-        if (answer.MapGift != null)
-            KaUtil.MapGiftCtrl(answer.ProductID, answer.MapGift);
+        FaHuoXiTong.Instance.GiveReward(answer);
         if (answer.SurpriseGift != null)
             KaUtil.SurpriseGiftCtrl(answer.ProductID, answer.SurpriseGift);
         ChangeRechargeNum(answer.RechargeNum);

@@ -1,23 +1,19 @@
 namespace Ostrova.Game;
 
 /// <summary>One race: what it counts, when it runs, who may enter, what each band of places wins, and the way in.</summary>
-public class ViewTiny_RaceDetail : IView_Tiny
+public class ViewTiny_RaceDetail : RaceDialog
 {
     const float ToastSeconds = 1.3f;
 
     public RaceInfoDetail Detail = null!;
 
-    ClickDad btnClose = null!;
     public ClickDad m_btnGo = null!;
     ClickDad btnNotGo = null!;
-    Label lblName = null!;
     Label lblKind = null!;
     Label lblSubject = null!;
     Label lblTime = null!;
     Label lblLevels = null!;
     Sprite icon = null!;
-    Grid grid = null!;
-    Node prototype = null!;
 
     public static ViewTiny_RaceDetail Instance => SingleView<ViewTiny_RaceDetail>.Instance;
 
@@ -35,33 +31,24 @@ public class ViewTiny_RaceDetail : IView_Tiny
         lblLevels.Node.Active = !detail.IsGuide;
         m_btnGo.Node.Active = detail.CanRace;
         btnNotGo.Node.Active = !detail.CanRace;
-        grid.Node.DestroyChildren();
-        foreach (var (band, reward) in detail.Reward.Index())
-        {
-            var copy = prototype.Clone(grid.Node);
-            copy.Active = true;
-            copy.Get<RaceRewardItem>()!.Init(band, reward);
-        }
-        grid.Reposition();
+        ListRows<RaceRewardItem, (int Band, string Reward)>(
+            detail.Reward.Index(),
+            (row, band) => row.Init(band.Band, band.Reward)
+        );
         Race.ContinueTour();
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        bDestroyOnClose = true;
-        btnClose.onClick = _ => Out();
         m_btnGo.onClick = _ => Race.Enter(Detail);
         btnNotGo.onClick = _ => CommUIRem.ShowCommonMark("_Racenoopen", null, null, ToastSeconds);
     }
 
     [Template("View/VTiny/ViewTiny_RaceDetail")]
     void Build(Node root) =>
-        Kit.Dialog(
+        BuildDialog(
             root,
-            592,
-            Kit.Title(out lblName),
-            Kit.Close(out btnClose),
             Kit.Row(
                 Kit.Stack(Kit.Picture("kit_rarity_2").Fill(), Kit.Icon(out icon, "icon_fish", 84)).Size(108),
                 Kit.Column(

@@ -1,15 +1,10 @@
 namespace Ostrova.Game;
 
 /// <summary>A race's final standings: the first ten, and the racers around the player.</summary>
-public class ViewTiny_RaceResult : IView_Tiny
+public class ViewTiny_RaceResult : RaceDialog
 {
     public const int RowPitch = 93;
     const int TopCount = 10;
-
-    ClickDad btnClose = null!;
-    Label lblName = null!;
-    Grid grid = null!;
-    Node prototype = null!;
 
     public static ViewTiny_RaceResult Instance => SingleView<ViewTiny_RaceResult>.Instance;
 
@@ -44,30 +39,16 @@ public class ViewTiny_RaceResult : IView_Tiny
         var rows = RowsOf(result);
         if (rows.Count == 0)
             ka_Debugger.LogError($"NotDeal result.State : {result.State}");
-        grid.Node.DestroyChildren();
-        foreach (var (racer, isGap) in rows)
-        {
-            var copy = prototype.Clone(grid.Node);
-            copy.Active = true;
-            copy.Get<RaceResultItem>()!.Init(racer, (RaceType)result.Type, isGap);
-        }
-        grid.Reposition();
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        bDestroyOnClose = true;
-        btnClose.onClick = _ => Out();
+        ListRows<RaceResultItem, (UserRace Racer, bool IsGap)>(
+            rows,
+            (row, racer) => row.Init(racer.Racer, (RaceType)result.Type, racer.IsGap)
+        );
     }
 
     [Template("View/VTiny/ViewTiny_RaceResult")]
     void Build(Node root) =>
-        Kit.Dialog(
+        BuildDialog(
             root,
-            592,
-            Kit.Title(out lblName),
-            Kit.Close(out btnClose),
             Kit.Row(
                 Kit.Caption("_RaceRank").Width(90),
                 Kit.Caption("_RacerName").Left(),

@@ -183,10 +183,6 @@ public static class SeasonTheoryCtrl
     static void Grant(ResSTReward reply, string reason) =>
         ka_UserInfo.Instance.AddItems(reply.AllEquips, isReplace: true, reason);
 
-    static void Announce(ResSTReward reply, Action? onClose)
-    {
-        var popup = ViewTiny_MainQuestReward.Instance;
-        popup.IsUpPanel = true;
-        popup.Show(reply.GiveEquips, RewardPopupKind, alpha: false, show: false, isClickClose: true, onClose);
-    }
+    static void Announce(ResSTReward reply, Action? onClose) =>
+        ViewTiny_MainQuestReward.Instance.ShowAboveTopBar(reply.GiveEquips, onClose, RewardPopupKind);
 }

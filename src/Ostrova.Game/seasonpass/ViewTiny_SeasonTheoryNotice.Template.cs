@@ -44,16 +44,7 @@ public partial class ViewTiny_SeasonTheoryNotice
             )
         );
         (sprClockDial.Mode, sprClockDial.FillDirection) = (SpriteMode.Filled, FillDirection.Radial);
-        tweenColorWarn = lblWarn.Node.Attach(
-            new ColorTween
-            {
-                From = Color.White,
-                To = Palette.Red,
-                Duration = 0.5f,
-                Style = TweenStyle.PingPong,
-                Enabled = false,
-            }
-        );
+        tweenColorWarn = Kit.WarningBlink(lblWarn.Node);
     }
 
     Piece Begin() =>

@@ -20,11 +20,16 @@ sealed class FrameRenderer : IGpu
     bool frameHasContent;
     bool sceneIsPending;
 
-    // What the scene's cameras showed through a blur, at the frame's size, and what it was made of: the cameras under
-    // the blur and the blur's look. While these stay the same it is shown again for a few frames, then drawn anew.
+    // What the scene's cameras showed through a blur, and what it was made of: the cameras under the blur and the
+    // blur's look. While these stay the same it is shown again for a few frames, then drawn anew. It is the small
+    // picture that the blur stretches over the frame, where the blur has one, which is then stretched anew each
+    // frame; otherwise a picture at the frame's size.
     RenderTexture? kept;
+    RenderTexture? keptWhole;
+    (int Width, int Height) keptFor;
     int keptOf;
     int keptFrames;
+    bool makesKept;
     bool keepsNothing;
 
     /// <summary>How many frames in a row a picture under a blur is shown: it is drawn anew 15 times a second.</summary>
@@ -102,7 +107,7 @@ sealed class FrameRenderer : IGpu
             }
         }
         if (blurring == null)
-            ForgetKept();
+            ForgetKept(wholly: true);
         WholeSceneAgain();
         SettleScene();
         if (!widgetsDrawn)
@@ -243,21 +248,25 @@ sealed class FrameRenderer : IGpu
             }
         }
         int made = of.ToHashCode();
-        bool fits = kept != null && kept.Width == frame.Width && kept.Height == frame.Height;
+        bool fits = kept != null && keptFor == (frame.Width, frame.Height);
+        makesKept = false;
         if (mayKeep && fits && made == keptOf && ++keptFrames < FramesKept)
             return true;
-        if (!mayKeep)
-        {
-            ForgetKept();
-            return false;
-        }
-        if (!fits)
-        {
-            kept?.Release();
-            kept = new RenderTexture(frame.Width, frame.Height, "Under the blur");
-        }
-        (keptOf, keptFrames) = (made, 0);
+        ForgetKept(wholly: !mayKeep);
+        if (mayKeep)
+            (keptOf, keptFrames, keptFor, makesKept) = (made, 0, (frame.Width, frame.Height), true);
         return false;
+    }
+
+    /// <summary>The picture at the frame's size into which a blur without a small last step leaves what is kept.</summary>
+    RenderTexture KeptWhole()
+    {
+        if (keptWhole == null || keptWhole.Width != frame.Width || keptWhole.Height != frame.Height)
+        {
+            keptWhole?.Release();
+            keptWhole = new RenderTexture(frame.Width, frame.Height, "Under the blur");
+        }
+        return keptWhole;
     }
 
     /// <summary>Stands for a scene camera under the blur: the blurring one lays the kept picture, the others nothing.</summary>
@@ -273,10 +282,16 @@ sealed class FrameRenderer : IGpu
         (frameHasContent, sceneIsPending) = (true, false);
     }
 
-    void ForgetKept()
+    /// <param name="wholly">Frees the picture at the frame's size too, rather than holding it for the next one.</param>
+    void ForgetKept(bool wholly)
     {
-        kept?.Release();
+        if (kept != null && kept != keptWhole)
+            kept.Return();
         kept = null;
+        if (!wholly)
+            return;
+        keptWhole?.Release();
+        keptWhole = null;
     }
 
     void DrawSceneCamera(Camera camera, bool makesWhole)
@@ -300,16 +315,25 @@ sealed class FrameRenderer : IGpu
         {
             // Nothing lies under the scene yet, so passes that make a lessened picture whole leave it in the frame, or
             // in the picture kept for the next frames, which then goes to the frame.
-            RenderTexture? whole = !makesWhole ? null : kept ?? FrameAsTarget();
+            bool keeps = makesWhole && makesKept;
+            RenderTexture? whole =
+                !makesWhole ? null
+                : keeps ? KeptWhole()
+                : FrameAsTarget();
             (int, int)? size = whole == null ? null : (whole.Width, whole.Height);
-            RenderTexture result = scenes.FinishSomewhere(camera, scene, size, lastInto: whole);
+            RenderTexture result = scenes.FinishSomewhere(camera, scene, size, lastInto: whole, endsSmall: keeps);
             (edges, drawn) = (edges.Union(scenes.SketchedEdges), drawn.Union(scenes.Sketched));
-            if (result == whole && whole == kept)
+            if (keeps && (result == whole || scenes.EndedSmall))
+            {
+                (kept, makesKept) = (result, false);
                 ShowKept(isBlurring: true);
-            else if (result == whole)
-                (frameHasContent, sceneIsPending) = (true, false);
-            if (result == whole)
                 return;
+            }
+            if (result == whole)
+            {
+                (frameHasContent, sceneIsPending) = (true, false);
+                return;
+            }
             TakeScene(result);
         }
         else

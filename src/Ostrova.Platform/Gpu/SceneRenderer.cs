@@ -99,13 +99,19 @@ sealed class SceneRenderer
     /// fill borrowed pictures of that size, and the target is left to the caller.
     /// </param>
     /// <param name="lastInto">Where the last pass puts its result, if any pass runs, which spares another copy.</param>
+    /// <param name="endsSmall">
+    /// Leaves the result in the small picture that the last pass would stretch over its destination, if it has such a
+    /// step (<see cref="ScreenPass.ApplySmall"/>): <see cref="EndedSmall"/> then tells, and the caller returns it.
+    /// </param>
     public RenderTexture FinishSomewhere(
         Camera camera,
         RenderTexture target,
         (int Width, int Height)? wholeSize = null,
-        RenderTexture? lastInto = null
+        RenderTexture? lastInto = null,
+        bool endsSmall = false
     )
     {
+        EndedSmall = false;
         Sketch(camera);
         IReadOnlyList<Component> components = camera.Node.Components;
         (int width, int height) = wholeSize ?? (target.Width, target.Height);
@@ -119,8 +125,14 @@ sealed class SceneRenderer
         {
             if (components[i] is not ScreenPass { IsRunning: true, IsIdle: false } pass)
                 continue;
+            bool isLast = --passesLeft == 0;
+            if (isLast && endsSmall && pass.ApplySmall(picture, width, height) is { } small)
+            {
+                (picture, EndedSmall) = (small, true);
+                break;
+            }
             RenderTexture next =
-                --passesLeft == 0 && lastInto != null ? lastInto
+                isLast && lastInto != null ? lastInto
                 : picture == target ? first ??= RenderTexture.Borrow(width, height)
                 : picture != first ? first!
                 : wholeSize == null ? target
@@ -135,6 +147,9 @@ sealed class SceneRenderer
         gpu.DrawInto(picture);
         return picture;
     }
+
+    /// <summary>Whether the last <see cref="FinishSomewhere"/> left its result in a small picture of the last pass's.</summary>
+    public bool EndedSmall { get; private set; }
 
     /// <summary>Runs the camera's sketchers on the target in use.</summary>
     public void Sketch(Camera camera)

@@ -86,9 +86,16 @@ internal sealed partial class WidgetCanvas
         if (count < 3)
             return;
 
+        // A piece whose every corner has no colour and no cover adds nothing to the picture, and is not drawn.
         Span<WidgetVertex> vertices = stackalloc WidgetVertex[count];
+        var shows = false;
         for (var i = 0; i < count; i++)
+        {
             vertices[i] = Shade(corners[i], ink);
+            shows |= vertices[i].Color != Vector4.Zero;
+        }
+        if (!shows)
+            return;
         batch.Add(vertices, region.Texture, softness != Vector2.Zero || ink.Grey || ink.Shine > 0);
     }
 

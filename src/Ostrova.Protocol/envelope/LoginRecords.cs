@@ -5,6 +5,9 @@ public sealed class ReqRouter
 {
     public int CID;
     public int Ver;
+
+    /// <summary>The player that the game last logged in as, 0 for none: the route sends them to their node.</summary>
+    public int UID;
 }
 
 /// <summary>The route server's answer: where the game server is, or why the client cannot go there.</summary>

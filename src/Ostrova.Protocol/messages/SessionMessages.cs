@@ -7,7 +7,17 @@ public sealed class ReqHeartBeat() : SPBase("", While_Silent);
 public sealed class ResHeartBeat : SPBase;
 
 public sealed class ReqServerAddr()
-    : SPBase(WireJson.Write(new ReqRouter { CID = Sender.ChannelID, Ver = Sender.ApkVer }), While_Silent);
+    : SPBase(
+        WireJson.Write(
+            new ReqRouter
+            {
+                CID = Sender.ChannelID,
+                Ver = Sender.ApkVer,
+                UID = Sender.UID,
+            }
+        ),
+        While_Silent
+    );
 
 public sealed class ResServerAddr : SPBase;
 

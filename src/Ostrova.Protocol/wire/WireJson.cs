@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Ostrova.Protocol;
@@ -12,7 +14,48 @@ public static class WireJson
         ObjectCreationHandling = ObjectCreationHandling.Replace,
     };
 
-    public static string Write(object? value) => JsonConvert.SerializeObject(value, Settings);
+    // Large texts are written again and again, such as a player's save at each of its requests: each thread keeps
+    // the serializer and the room that it writes into, so that a text costs no more than itself.
+    [ThreadStatic]
+    static Writer? writer;
+
+    // Past this, the room is given back after use, so that one huge text does not stay held by the thread.
+    const int RoomKept = 256 * 1024;
+
+    public static string Write(object? value) => WriteUnlessSame(value, before: null)!;
+
+    /// <summary>The text of the value, or null when it is <paramref name="before"/>, which is then not made again.</summary>
+    public static string? WriteUnlessSame(object? value, string? before)
+    {
+        // A converter that writes a text of its own inside another's gets a room of its own.
+        var own = writer is { Busy: false } idle ? idle : new Writer();
+        writer ??= own;
+        own.Busy = true;
+        try
+        {
+            var text = own.Text.Clear();
+            using (var json = new JsonTextWriter(new StringWriter(text, CultureInfo.InvariantCulture)))
+            {
+                json.Formatting = own.Serializer.Formatting;
+                own.Serializer.Serialize(json, value);
+            }
+            string? written = before != null && text.Equals(before.AsSpan()) ? null : text.ToString();
+            if (text.Capacity > RoomKept)
+                own.Text = new StringBuilder();
+            return written;
+        }
+        finally
+        {
+            own.Busy = false;
+        }
+    }
+
+    sealed class Writer
+    {
+        public readonly JsonSerializer Serializer = JsonSerializer.CreateDefault(Settings);
+        public StringBuilder Text = new();
+        public bool Busy;
+    }
 
     /// <exception cref="JsonException">The text is no JSON of this type.</exception>
     public static object Read(string text, Type type) =>

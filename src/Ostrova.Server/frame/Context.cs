@@ -62,20 +62,36 @@ public sealed partial class Context
         return happening;
     }
 
-    public bool IsOnline(int uid) => Server.Connections.Of(uid) != null;
+    /// <inheritdoc cref="Transaction.Once"/>
+    internal T Once<T>(string what, Func<T> work) => this.work.Once(what, work);
+
+    /// <summary>Whether the player is connected here or, among several nodes, holds a lease on a live one.</summary>
+    public bool IsOnline(int uid) => Server.Connections.Of(uid) != null || Server.Cluster?.HolderOf(uid) != null;
 
     /// <summary>True when a web post naming this player carries the key of the player's own session.</summary>
-    public bool PostsAs(int uid, string? webKey) => Server.Connections.HoldsWebKey(uid, webKey);
+    public bool PostsAs(int uid, string? webKey) =>
+        Server.Cluster is { } cluster ? cluster.HoldsWebKey(uid, webKey) : Server.Connections.HoldsWebKey(uid, webKey);
 
-    /// <summary>Hands a record or a text to the client's push class of this name, after the reply. An absent player misses it.</summary>
+    /// <summary>
+    /// Hands a record or a text to the client's push class of this name, after the reply, on whichever node the player
+    /// is connected to. An absent player misses it.
+    /// </summary>
     public void Push(int uid, string handlerClass, object content) =>
-        work.AfterReply(() => Server.Connections.Of(uid)?.Push(handlerClass, content));
+        work.AfterReply(() =>
+        {
+            if (Server.Connections.Of(uid) is { } connection)
+                connection.Push(handlerClass, content);
+            else
+                Server.Cluster?.Push(uid, handlerClass, Reply.Of(content).Arg1);
+        });
 
-    /// <summary>A <see cref="Push"/> to every player who is online.</summary>
+    /// <summary>A <see cref="Push"/> to every player who is online, on every node.</summary>
     public void Broadcast(string handlerClass, object content)
     {
         foreach (int uid in Server.Connections.OnlinePlayers())
-            Push(uid, handlerClass, content);
+            work.AfterReply(() => Server.Connections.Of(uid)?.Push(handlerClass, content));
+        if (Server.Cluster is { } cluster)
+            work.AfterReply(() => cluster.Broadcast(handlerClass, Reply.Of(content).Arg1));
     }
 
     /// <summary>
@@ -89,7 +105,16 @@ public sealed partial class Context
         {
             if (!composed.TryGetValue(speaks, out var content))
                 composed[speaks] = content = composeIn(speaks);
-            Push(uid, handlerClass, content);
+            work.AfterReply(() => Server.Connections.Of(uid)?.Push(handlerClass, content));
+        }
+        if (Server.Cluster is not { } cluster)
+            return;
+        foreach (string speaks in cluster.LanguagesElsewhere())
+        {
+            if (!composed.TryGetValue(speaks, out var content))
+                composed[speaks] = content = composeIn(speaks);
+            string text = Reply.Of(content).Arg1;
+            work.AfterReply(() => cluster.Broadcast(handlerClass, text, speaks));
         }
     }
 

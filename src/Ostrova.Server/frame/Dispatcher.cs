@@ -28,7 +28,7 @@ sealed class Dispatcher(GameServer server)
         var request = WireJson.TryRead<RequestM>(envelope);
         var code = request?.Code ?? DATA_TYPE.Coming;
         var handler = server.Handlers.ForOperation(code);
-        int player = connection?.UID ?? request?.BaseInfo?.UID ?? 0;
+        int player = connection?.UID ?? StrandOf(request, origin);
         return Serve(code.ToString(), code, handler?.Plain ?? false, player, connection, origin, send, Handle);
 
         Reply Handle(Context anyone)
@@ -47,6 +47,17 @@ sealed class Dispatcher(GameServer server)
             );
         }
     }
+
+    /// <summary>
+    /// The player whose order a request that comes on no player's socket keeps: the one it names, once it shows that
+    /// player's secret, and none otherwise, so that whoever names a player can neither hold up the player's requests
+    /// nor be held up behind them. The run itself asks for the proof again, and counts a failed one.
+    /// </summary>
+    int StrandOf(RequestM? request, Origin? origin) =>
+        request?.BaseInfo is { UID: not 0 } asking
+        && (origin == null || server.Store.Credentials.Proves(asking.UID, asking.Secret, notes: false))
+            ? asking.UID
+            : 0;
 
     /// <summary>A socket message or an HTTP post with a body of its own.</summary>
     public Task OwnBody(

@@ -242,7 +242,11 @@ sealed class RequestPool : IDisposable
                 {
                     // Refusals alone keep nothing, and leave what a request of theirs undid for the next commit;
                     // they are still answered in turn, once the commits before them are on disk.
-                    if (!batch.All(job => job.IsRefused))
+                    // On a shared database the states are written as they are kept, and what the batch holds for
+                    // other nodes is let go of at once.
+                    if (store.IsShared)
+                        store.CommitBatch();
+                    else if (!batch.All(job => job.IsRefused))
                     {
                         store.BeginBatch();
                         foreach (var write in batch.SelectMany(job => job.Writes))
@@ -300,16 +304,8 @@ sealed class RequestPool : IDisposable
                     }
                     target = syncingUpTo = committedSeq;
                 }
-                Exception? failure = null;
                 bool wrote = false;
-                try
-                {
-                    store.SyncLog(ref log);
-                }
-                catch (Exception e)
-                {
-                    failure = e;
-                }
+                Flush(store, ref log);
                 lock (answering)
                 {
                     var synced = new List<(long Seq, Job[] Batch, Exception? Failure)>();
@@ -323,7 +319,7 @@ sealed class RequestPool : IDisposable
                         wrote |= !batch.All(job => job.IsRefused);
                         foreach (var job in batch)
                         {
-                            if ((failed ?? failure) is { } reason)
+                            if (failed is { } reason)
                                 job.Fail(reason);
                             else
                                 job.Complete(server.Options.Fault);
@@ -337,6 +333,37 @@ sealed class RequestPool : IDisposable
         finally
         {
             log?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Waits for the disk to hold the log, on a handle of its own once more if the first wait fails. A commit whose
+    /// flush fails is still kept: the log holds it, every later request reads it, and it outlasts the end of the
+    /// process, if perhaps not the machine's. Its requests are answered as done, which they are, and the failure is told
+    /// to the operator, whose disk is failing, rather than to the players as a failure of theirs, which they would then
+    /// ask for again.
+    /// </summary>
+    void Flush(Store store, ref FileStream? log)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                store.SyncLog(ref log);
+                return;
+            }
+            catch (Exception e)
+            {
+                log?.Dispose();
+                log = null;
+                if (tries == 2)
+                {
+                    server.Options.Fault(
+                        $"The disk did not take the log of committed requests, which a crash of the machine may lose: {e}"
+                    );
+                    return;
+                }
+            }
         }
     }
 
@@ -370,8 +397,13 @@ sealed class RequestPool : IDisposable
 
         public override bool IsRefused => refusal != null;
 
+        // A request that keeps giving way to other nodes fails at last, rather than run for ever.
+        const int MostGivenWay = 100;
+
         public override void Run(GameServer server, RequestPool pool)
         {
+            int givenWay = 0;
+            var doneOnce = new Dictionary<(string, int), object?>();
             while (true)
             {
                 Conflict conflict;
@@ -379,7 +411,7 @@ sealed class RequestPool : IDisposable
                 Attempt.Current = attempt;
                 try
                 {
-                    using var transaction = new Transaction(server, connection, origin, attempt);
+                    using var transaction = new Transaction(server, connection, origin, attempt, doneOnce);
                     T done = work(new Context(transaction));
                     transaction.Keep(
                         (writes, then) =>
@@ -390,7 +422,7 @@ sealed class RequestPool : IDisposable
                     );
                     return;
                 }
-                catch (Conflict given)
+                catch (Conflict given) when (given.InnerException == null || ++givenWay < MostGivenWay)
                 {
                     conflict = given;
                 }

@@ -14,11 +14,21 @@ sealed class Transaction : IDisposable
     readonly Dictionary<(int Owner, Type Type), Touched> states = [];
     readonly Dictionary<(int Owner, Type Type), object> scratch = [];
     readonly List<Action> afterReply = [];
+    readonly Dictionary<(string What, int Nth), object?> done;
+    readonly Dictionary<string, int> asked = [];
     bool kept;
 
-    public Transaction(GameServer server, Connection? connection, Origin? origin, Attempt attempt)
+    /// <param name="done">What <see cref="Once"/> gave the runs of this request before this one.</param>
+    public Transaction(
+        GameServer server,
+        Connection? connection,
+        Origin? origin,
+        Attempt attempt,
+        Dictionary<(string What, int Nth), object?>? done = null
+    )
     {
         (this.server, this.connection, this.origin, this.attempt) = (server, connection, origin, attempt);
+        this.done = done ?? [];
         Now = server.Options.Clock.Now;
     }
 
@@ -66,6 +76,20 @@ sealed class Transaction : IDisposable
     public void AfterReply(Action action) => afterReply.Add(action);
 
     /// <summary>
+    /// Does what lies outside the stored states, such as counting a try, once for the request: a run again after
+    /// giving way gets what the first run got at the same step, rather than doing it again.
+    /// </summary>
+    public T Once<T>(string what, Func<T> work)
+    {
+        int nth = asked[what] = asked.GetValueOrDefault(what) + 1;
+        if (done.TryGetValue((what, nth), out object? given))
+            return (T)given!;
+        T value = work();
+        done[(what, nth)] = value;
+        return value;
+    }
+
+    /// <summary>
     /// Keeps the run's changes: the texts of the states that it changed go to <paramref name="inBatch"/>, to be written
     /// with the batch's commit, together with what is to happen once the reply has left. The player index, which other
     /// requests read from the database, is brought in step at once, in a savepoint of the batch.
@@ -78,10 +102,9 @@ sealed class Transaction : IDisposable
         var reindexed = new List<(int Owner, PlayerIndex.Indexed Now, PlayerIndex.Indexed? Before)>();
         foreach (var ((owner, type), touched) in states)
         {
-            string json = WireJson.Write(touched.Value);
-            if (json == touched.Entry.Json)
+            if (WireJson.WriteUnlessSame(touched.Value, touched.Entry.Json) is not string json)
                 continue;
-            writes.Add(new(touched.Entry, owner, KeyOf(type), json));
+            writes.Add(new(touched.Entry, owner, KeyOf(type), json, touched.Entry.Version));
             var now = PlayerIndex.Of(owner, touched.Value);
             var before = ReferenceEquals(touched.Value, touched.Entry.Value) ? touched.Entry.Indexed : null;
             if (now != null && !now.Equals(before))
@@ -94,8 +117,8 @@ sealed class Transaction : IDisposable
             Interlocked.Increment(ref write.Entry.Unwritten);
         try
         {
-            if (attempt.HoldsDatabase || reindexed.Count > 0)
-                KeepInDatabase(reindexed, () => inBatch(writes, afterReply));
+            if (attempt.HoldsDatabase || reindexed.Count > 0 || (server.Store.IsShared && writes.Count > 0))
+                KeepInDatabase(writes, reindexed, () => inBatch(writes, afterReply));
             else
                 inBatch(writes, afterReply);
         }
@@ -111,10 +134,19 @@ sealed class Transaction : IDisposable
             touched.Entry.Value = touched.Value;
         foreach (var (touched, json, indexed) in changed)
             (touched.Entry.Json, touched.Entry.Indexed) = (json, indexed);
+        if (server.Store.IsShared)
+            foreach (var write in writes)
+                write.Entry.Version = write.Version + 1;
         attempt.FreeAll();
     }
 
+    /// <remarks>
+    /// On a shared database the states are written here, each over the version that the run read: when another node
+    /// has written one since, the run gives way and runs again with what that node stored. Only the commit is left
+    /// for the batch.
+    /// </remarks>
     void KeepInDatabase(
+        List<StateWrite> writes,
         List<(int Owner, PlayerIndex.Indexed Now, PlayerIndex.Indexed? Before)> reindexed,
         Action inBatch
     )
@@ -129,6 +161,18 @@ sealed class Transaction : IDisposable
                 store.BeginRequest();
             try
             {
+                if (store.IsShared)
+                    foreach (var write in writes)
+                    {
+                        if (store.WriteVersion(write.Owner, write.Key, write.Json, write.Version))
+                            continue;
+                        write.Entry.Drop();
+                        write.Entry.Contended = true;
+                        throw new Conflict(
+                            Conflict.Shortly,
+                            new InvalidOperationException($"Another node changed {write.Key} of {write.Owner} first.")
+                        );
+                    }
                 foreach (var (owner, now, before) in reindexed)
                     server.Index.Stored(owner, now, before);
             }
@@ -175,7 +219,14 @@ sealed class Transaction : IDisposable
     }
 
     /// <summary>The text of a state that a kept request changed.</summary>
-    internal readonly record struct StateWrite(StateCache.Entry Entry, int Owner, string Key, string Json);
+    /// <param name="Version">On a shared database, the version of the row that the run read.</param>
+    internal readonly record struct StateWrite(
+        StateCache.Entry Entry,
+        int Owner,
+        string Key,
+        string Json,
+        long Version
+    );
 
     /// <summary>A state as this run has it, and the entry that it holds the claim of.</summary>
     readonly record struct Touched(StateCache.Entry Entry, object Value);

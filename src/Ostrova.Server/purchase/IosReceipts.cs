@@ -54,12 +54,12 @@ public class IosReceipts
     /// <summary>Marks the transaction as delivered to this player; false when it was delivered to anyone before.</summary>
     static bool Claim(Context context, string transactionId)
     {
-        var store = context.Server.Store;
-        string key = ClaimPrefix + transactionId;
-        if (store.Read(Store.WorldOwner, key) != null)
-            return false;
-        store.Write(Store.WorldOwner, key, WireJson.Write(context.Player.UID));
-        return true;
+        // One statement that looks and stores, so that of two requests with one transaction at once only one claims it.
+        return context.Server.Store.TryInsert(
+            Store.WorldOwner,
+            ClaimPrefix + transactionId,
+            WireJson.Write(context.Player.UID)
+        );
     }
 
     /// <summary>The online product that sits at the iOS product's pay index.</summary>

@@ -20,7 +20,7 @@ sealed class RaceBoard(Store store)
     static readonly string OldBoardsKey = nameof(RaceBoards);
 
     readonly Store store = store;
-    readonly RankCounts counts = new(store, "race_ranks");
+    readonly RankCounts counts = new(store, "race_ranks", "INTEGER");
 
     public static RaceBoard Of(Context context) => new(context.Server.Store);
 
@@ -49,6 +49,8 @@ sealed class RaceBoard(Store store)
     /// <summary>Puts a racer's score on the board, or only adds the racer when <paramref name="replace"/> is off and one is there.</summary>
     public void Post(int race, int uid, RaceBoardEntry entry, bool replace = true)
     {
+        // The old score and the new are one move of the counts, which another node must not make at the same time.
+        store.HoldAcross($"race_scores {race} {uid}");
         var was = Find(race, uid);
         if (was != null && !replace)
             return;
@@ -123,10 +125,10 @@ sealed class RaceBoard(Store store)
 
     static ulong KeyOf(UserRace racer) => RankCounts.KeyOf(racer.Weight, racer.UID);
 
-    static (int Race, int Uid, float Score) Scored(Microsoft.Data.Sqlite.SqliteDataReader row) =>
+    static (int Race, int Uid, float Score) Scored(System.Data.Common.DbDataReader row) =>
         ((int)row.GetInt64(0), (int)row.GetInt64(1), (float)row.GetDouble(2));
 
-    static UserRace Racer(Microsoft.Data.Sqlite.SqliteDataReader row) =>
+    static UserRace Racer(System.Data.Common.DbDataReader row) =>
         new()
         {
             UID = (int)row.GetInt64(0),

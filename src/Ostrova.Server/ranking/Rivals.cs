@@ -98,13 +98,15 @@ public static class Rivals
     static readonly Lazy<(Rival[] People, Town[] Towns)> Everyone = new(MakeEveryone);
 
     /// <summary>
-    /// How many species keep their rivals ranked. A player asks again for the species just caught, and a ranking holds
-    /// an entry for every rival, so keeping each species' for as long as the server runs would grow with every new catch.
+    /// How many species keep their rivals ranked. Ranking a species again costs a landing some milliseconds, and a
+    /// server's players land every species of every place in turn, so the rankings of all the species that the tables
+    /// hold are kept, some 70 kB each; the bound keeps a table that grew from holding ever more.
     /// </summary>
-    public const int SpeciesKept = 8;
+    public const int SpeciesKept = 256;
 
-    // Of the species asked for last, the most recent first: the rivals heaviest first, their catch and their place in Everyone.
-    static readonly List<(int Species, (float Weight, int Index)[] Ranked)> RecentlyRanked = [];
+    // Of the species asked for last, the most recent first: the rivals heaviest first, their catch and their place in
+    // Everyone, and each rival's catch by that place.
+    static readonly List<(int Species, Ranking Ranking)> RecentlyRanked = [];
 
     /// <summary>The species whose rivals are ranked and kept now.</summary>
     public static int SpeciesRanked
@@ -122,10 +124,26 @@ public static class Rivals
     /// </summary>
     public static IEnumerable<SingleFishRankInfo> Heaviest(ka_FishData species, Func<int, bool> takesCity)
     {
-        var people = Everyone.Value.People;
-        return RankedOf(species)
-            .Where(rival => takesCity(people[rival.Index].City))
-            .Select(rival => people[rival.Index].Entry(rival.Weight));
+        var (people, towns) = Everyone.Value;
+        var (ranked, weights) = RankedOf(species);
+        Town[] taken = [.. towns.Where(town => takesCity(people[town.First].City))];
+        int count = taken.Sum(town => town.Count);
+        if (count * 4 > people.Length)
+        {
+            return ranked
+                .Where(rival => takesCity(people[rival.Index].City))
+                .Select(rival => people[rival.Index].Entry(rival.Weight));
+        }
+        // A city or a province: its own few rivals ranked, rather than all of them looked through.
+        var order = new long[count];
+        int next = 0;
+        foreach (var town in taken)
+        {
+            for (int index = town.First; index < town.First + town.Count; index++)
+                order[next++] = OrderOf(weights[index], index);
+        }
+        Array.Sort(order);
+        return order.Select(key => people[IndexIn(key)].Entry(weights[IndexIn(key)]));
     }
 
     /// <summary>Every name that <see cref="NameOf"/> can give.</summary>
@@ -138,7 +156,7 @@ public static class Rivals
         return Moods[names.Next(Moods.Length)] + Callings[names.Next(Callings.Length)];
     }
 
-    static (float Weight, int Index)[] RankedOf(ka_FishData species)
+    static Ranking RankedOf(ka_FishData species)
     {
         lock (RecentlyRanked)
         {
@@ -148,7 +166,7 @@ public static class Rivals
                 var entry = RecentlyRanked[known];
                 RecentlyRanked.RemoveAt(known);
                 RecentlyRanked.Insert(0, entry);
-                return entry.Ranked;
+                return entry.Ranking;
             }
         }
         var ranked = Ranked(species);
@@ -164,10 +182,11 @@ public static class Rivals
         return ranked;
     }
 
-    static (float, int)[] Ranked(ka_FishData species)
+    static Ranking Ranked(ka_FishData species)
     {
         var (people, towns) = Everyone.Value;
-        var ranked = new (float Weight, int Index)[people.Length];
+        var weights = new float[people.Length];
+        var order = new long[people.Length];
         foreach (var town in towns)
         {
             var luck = new Random(town.LuckSeed ^ species.m_iNO);
@@ -179,12 +198,24 @@ public static class Rivals
                     i == 0
                         ? species.MinWeight * LastRivalShare
                         : float.Lerp(species.MinWeight, species.MaxWeight, share);
-                ranked[town.First + i] = (weight, town.First + i);
+                int index = town.First + i;
+                weights[index] = weight;
+                order[index] = OrderOf(weight, index);
             }
         }
-        Array.Sort(ranked, (a, b) => a.Weight != b.Weight ? b.Weight.CompareTo(a.Weight) : a.Index.CompareTo(b.Index));
-        return ranked;
+        Array.Sort(order);
+        var ranked = new (float Weight, int Index)[people.Length];
+        for (int i = 0; i < order.Length; i++)
+            ranked[i] = (weights[IndexIn(order[i])], IndexIn(order[i]));
+        return new(ranked, weights);
     }
+
+    // Heaviest first and of equal weights the earlier rival, as one number each, which sorts many times faster than
+    // pairs compared one by one: a weight is never negative, so its bits order as it does.
+    static long OrderOf(float weight, int index) =>
+        ((long)(int.MaxValue - BitConverter.SingleToInt32Bits(Math.Max(weight, 0))) << 32) | (uint)index;
+
+    static int IndexIn(long order) => (int)(uint)order;
 
     static (Rival[], Town[]) MakeEveryone()
     {
@@ -218,6 +249,8 @@ public static class Rivals
                 t5 = weight,
             };
     }
+
+    readonly record struct Ranking((float Weight, int Index)[] Ranked, float[] Weights);
 
     /// <summary>A city's rivals: where they begin in the list, how many, and what decides their catches.</summary>
     readonly record struct Town(int First, int Count, int LuckSeed);

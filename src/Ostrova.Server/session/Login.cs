@@ -78,16 +78,19 @@ public static class Login
         || anyone.Server.PhoneCodes.Proves(device, account);
 
     // The game port is on the address that the client has just reached the route port on, which it can reach again
-    // whatever the server listens on.
+    // whatever the server listens on. Among several nodes, a player goes to the one that holds their lease, and
+    // anyone else to the one with the fewest players; the id only chooses the node, which proves nothing.
     [HandlesMessage(typeof(proto.ReqServerAddr), Plain = true)]
     static ResAddr Route(Context context, ReqRouter request)
     {
         context.AfterReply(context.Connection!.Close);
+        var node = context.Server.Cluster?.Route(request.UID);
+        bool here = node == null || node.Name == context.Server.Cluster!.Name;
         return new ResAddr
         {
             State = ResAddr.Open,
-            IP = context.Connection!.LocalAddress.ToString(),
-            Port = context.Server.Port,
+            IP = here ? context.Connection!.LocalAddress.ToString() : node!.Address,
+            Port = here ? context.Server.Port : node!.Port,
             Domain = "",
         };
     }
@@ -146,6 +149,12 @@ public static class Login
             Netres = { PayMall = "{}" },
             WebKey = context.Server.Connections.IssueWebKey(context.Player.UID, onSocket: context.Connection != null),
         };
+        if (context.Server.Cluster is { } cluster)
+        {
+            string key = reply.WebKey;
+            bool onSocket = context.Connection != null;
+            context.AfterReply(() => cluster.KeepWebKey(context.Player.UID, key, onSocket));
+        }
         var login = context.Raise(new LoggingIn(reply));
         reply.Netres.MainTain = WireJson.Write(login.Constants);
         reply.Netres.Board = WireJson.Write(login.Board);
@@ -153,16 +162,22 @@ public static class Login
         return login;
     }
 
-    // A client that reconnects has closed its old socket, so only another device ever reads this push.
+    // A client that reconnects has closed its old socket, so only another device ever reads this push. A session on
+    // another node is ended there, once this one holds the player's lease.
     static void TakeOver(Context context, int uid, string speaks)
     {
         var connection = context.Connection!;
         if (context.Server.Connections.Of(uid) is { } other && other != connection)
-        {
-            (other.UID, other.Displaced) = (null, true);
-            other.Push("LogoutAccount", uid);
-        }
+            Displace(other, uid);
         (connection.UID, connection.Displaced) = (uid, false);
         connection.Speaks = speaks;
+        context.Server.Cluster?.Take(uid, speaks);
+    }
+
+    /// <summary>Ends a session whose player has logged in elsewhere.</summary>
+    internal static void Displace(Connection older, int uid)
+    {
+        (older.UID, older.Displaced) = (null, true);
+        older.Push("LogoutAccount", uid);
     }
 }

@@ -53,12 +53,17 @@ public sealed class PhoneCodes(ServerClock clock)
     readonly ConcurrentDictionary<(string Device, string Number), long> proven = new();
     readonly ConcurrentDictionary<string, (int Count, long Since)> textedToday = new();
 
+    /// <summary>Among several nodes, the codes of them all, which take the place of these.</summary>
+    internal SharedPhoneCodes? Shared { get; set; }
+
     /// <summary>
     /// A new code for the number, which proves it for the asking device alone, in place of an earlier one; null while the
     /// last one is too recent, or the number has had its codes for the day.
     /// </summary>
     public string? Issue(string number, string device)
     {
+        if (Shared != null)
+            return Shared.Issue(number, device);
         if (pending.TryGetValue(number, out var last) && clock.Since(last.Issued) < Between)
             return null;
         bool sameDay = textedToday.TryGetValue(number, out var today) && clock.Since(today.Since) < Day;
@@ -76,6 +81,8 @@ public sealed class PhoneCodes(ServerClock clock)
     /// <summary>Whether the code is the number's latest, given back by the device that asked; if so the device has proven the number.</summary>
     public bool Check(string number, string code, string device)
     {
+        if (Shared != null)
+            return Shared.Check(number, code, device);
         if (!pending.TryGetValue(number, out var kept) || clock.Since(kept.Issued) >= Lasting)
             return false;
         bool right =
@@ -94,10 +101,17 @@ public sealed class PhoneCodes(ServerClock clock)
 
     /// <summary>Whether the device has lately proven the number.</summary>
     public bool Proves(string device, string number) =>
-        proven.TryGetValue((device, number), out long since) && clock.Since(since) < Lasting;
+        Shared?.Proves(device, number)
+        ?? proven.TryGetValue((device, number), out long since) && clock.Since(since) < Lasting;
 
     /// <summary>Ends the device's proof, once a login has taken it.</summary>
-    public void Spend(string device, string number) => proven.TryRemove((device, number), out _);
+    public void Spend(string device, string number)
+    {
+        if (Shared != null)
+            Shared.Spend(device, number);
+        else
+            proven.TryRemove((device, number), out _);
+    }
 
     // Each code asked for uses one of the address's tries, so that nobody asks for codes without end.
     [HandlesPost("/sms/code")]
@@ -105,8 +119,9 @@ public sealed class PhoneCodes(ServerClock clock)
     {
         var (number, device) = Checked(wanted.Phone, wanted.Device);
         Proofs.UseTry(anyone);
+        // A request that runs again after giving way is the same request, and is given the same code.
         string code =
-            anyone.Server.PhoneCodes.Issue(number, device)
+            anyone.Once(nameof(Issue), () => anyone.Server.PhoneCodes.Issue(number, device))
             ?? throw new Refusal(StateUnit.ErrClientParam, "A code was texted to the number too lately or too often.");
         if (anyone.Accounts.FindByName(number) is not { } holder)
             return new CodeSent(code);
@@ -120,7 +135,9 @@ public sealed class PhoneCodes(ServerClock clock)
     {
         var (number, device) = Checked(given.Phone, given.Device);
         Proofs.MayTry(anyone);
-        bool verified = given.Code is { } code && anyone.Server.PhoneCodes.Check(number, code, device);
+        bool verified =
+            given.Code is { } code
+            && anyone.Once(nameof(Check), () => anyone.Server.PhoneCodes.Check(number, code, device));
         if (!verified)
             Proofs.UseTry(anyone);
         return new CodeChecked(verified);

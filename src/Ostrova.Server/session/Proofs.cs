@@ -44,6 +44,13 @@ static class Proofs
     static void Counted(Context anyone)
     {
         if (anyone.Origin is { } origin)
-            anyone.Server.LoginTries.Failed(origin.Address);
+            anyone.Once(
+                nameof(LoginTries.Failed),
+                () =>
+                {
+                    anyone.Server.LoginTries.Failed(origin.Address);
+                    return true;
+                }
+            );
     }
 }

@@ -10,9 +10,13 @@ public sealed class Accounts
     // Every request asks whether its player exists, and an account, once stored, stays.
     readonly System.Collections.Concurrent.ConcurrentDictionary<int, bool> known = new();
 
-    readonly ClaimSet looks = new();
+    readonly ClaimSet looks;
 
-    internal Accounts(Store store) => this.store = store;
+    internal Accounts(Store store)
+    {
+        this.store = store;
+        looks = new(store);
+    }
 
     public bool Exists(int uid)
     {
@@ -20,7 +24,9 @@ public sealed class Accounts
             return true;
         if (Find("uid = $0", uid) == null)
             return false;
-        known[uid] = true;
+        // A request that holds the database may have made the account itself, and may yet be undone.
+        if (!store.Lock.IsHeld)
+            known[uid] = true;
         return true;
     }
 

@@ -63,9 +63,16 @@ sealed class Attempt(int epoch)
     }
 }
 
-/// <summary>A run has given way to an older one, which holds what it wanted.</summary>
-sealed class Conflict(Action awaitFree) : Exception("A request gave way to an older one.")
+/// <summary>
+/// A run has given way to an older one, which holds what it wanted, or to another node of a shared database, whose
+/// change of the same rows came first (<see cref="Exception.InnerException"/> says how).
+/// </summary>
+sealed class Conflict(Action awaitFree, Exception? cause = null)
+    : Exception("A request gave way to an older one.", cause)
 {
+    /// <summary>Waits a moment, for another node to commit what it holds.</summary>
+    public static void Shortly() => Thread.Sleep(Random.Shared.Next(1, 5));
+
     /// <summary>Returns once what the older run held is free again, or after a while.</summary>
     public void AwaitFree() => awaitFree();
 }
@@ -177,7 +184,11 @@ sealed class DatabaseLock
             {
                 if (attempt == null || holder == null)
                 {
-                    Monitor.Wait(gate);
+                    // A brief use may turn into a run's hold, which this run may have to give way to: a run looks again.
+                    if (attempt == null)
+                        Monitor.Wait(gate);
+                    else
+                        Monitor.Wait(gate, LookAgain);
                     continue;
                 }
                 attempt.Await(holder, AwaitFree);
@@ -212,7 +223,11 @@ sealed class DatabaseLock
     public void HoldFor(Attempt attempt)
     {
         lock (gate)
+        {
             holder = attempt;
+            // Those who wait may now have to give way to it, if it comes to wait for them.
+            Monitor.PulseAll(gate);
+        }
     }
 
     void AwaitFree()
@@ -230,7 +245,8 @@ sealed class DatabaseLock
 /// holds the claim until it is kept, so that of two that look for one thing at once, the second finds what the first
 /// stored. Things are claimed by their hash among a fixed number, so that the claims take no more room as more are asked for.
 /// </summary>
-sealed class ClaimSet
+/// <remarks>On a database that several nodes share, the thing is held for the other nodes too, through the store.</remarks>
+sealed class ClaimSet(Store? store = null)
 {
     const int Size = 1024;
 
@@ -240,6 +256,9 @@ sealed class ClaimSet
     public void Take(string thing)
     {
         if (Attempt.Current is { } attempt)
+        {
             claims[(uint)StringComparer.Ordinal.GetHashCode(thing) % Size].Take(attempt);
+            store?.HoldAcross(thing);
+        }
     }
 }

@@ -33,7 +33,8 @@ public sealed class Credentials
         store.Column<long>("SELECT count(*) FROM secrets WHERE uid = $0 AND proven = 1", uid).Single() > 0;
 
     /// <summary>Whether the secret is one of the player's; a first proof marks it proven.</summary>
-    public bool Proves(int uid, string? secret)
+    /// <param name="notes">Notes that the secret has been shown, which only a request's own run may store.</param>
+    public bool Proves(int uid, string? secret, bool notes = true)
     {
         if (secret is not { Length: > 0 and <= LongestSecret })
             return false;
@@ -53,7 +54,7 @@ public sealed class Credentials
             if (CryptographicOperations.FixedTimeEquals(kept, hash))
                 (device, proven) = (keptDevice, keptProven);
         }
-        if (device != null && !proven)
+        if (notes && device != null && !proven)
             store.Execute("UPDATE secrets SET proven = 1 WHERE uid = $0 AND device = $1", uid, device);
         return device != null;
     }
@@ -62,7 +63,15 @@ public sealed class Credentials
     public string Issue(int uid, string device)
     {
         string secret = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(SecretBytes));
-        store.Execute("INSERT OR REPLACE INTO secrets VALUES ($0, $1, $2, 0)", uid, device, Hash(secret));
+        store.Execute(
+            """
+            INSERT INTO secrets VALUES ($0, $1, $2, 0)
+            ON CONFLICT (uid, device) DO UPDATE SET hash = excluded.hash, proven = excluded.proven
+            """,
+            uid,
+            device,
+            Hash(secret)
+        );
         return secret;
     }
 

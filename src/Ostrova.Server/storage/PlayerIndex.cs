@@ -28,11 +28,12 @@ sealed class PlayerIndex
         """;
 
     readonly Store store;
-    readonly ClaimSet names = new();
+    readonly ClaimSet names;
 
     internal PlayerIndex(Store store)
     {
         this.store = store;
+        names = new(store);
         store.BeginBatch();
         store.Execute(Schema);
         if (store.Column<long>("SELECT version FROM index_versions WHERE name = 'players'") is not [Version])
@@ -63,7 +64,7 @@ sealed class PlayerIndex
         store.Execute(
             """
             INSERT INTO player_names VALUES ($0, $1)
-            ON CONFLICT (uid) DO UPDATE SET folded = excluded.folded WHERE folded <> excluded.folded
+            ON CONFLICT (uid) DO UPDATE SET folded = excluded.folded WHERE player_names.folded <> excluded.folded
             """,
             owner,
             Names.Folded(now.Name)
@@ -143,7 +144,11 @@ sealed class PlayerIndex
     {
         int city = save.Lcid / Regions.LcidFactor;
         store.Execute(
-            "INSERT OR REPLACE INTO fish_records VALUES ($0, $1, $2, $3, $4, $5, $6, $7)",
+            """
+            INSERT INTO fish_records VALUES ($0, $1, $2, $3, $4, $5, $6, $7)
+            ON CONFLICT (fish, uid) DO UPDATE SET city = excluded.city, province = excluded.province,
+                nation = excluded.nation, name = excluded.name, head = excluded.head, weight = excluded.weight
+            """,
             fish,
             owner,
             city,
@@ -195,7 +200,13 @@ sealed class PlayerIndex
             if (WireJson.TryRead<SaveData>(store.Read((int)owner, SaveKey)) is { } save)
                 Stored((int)owner, new Indexed(save));
         }
-        store.Execute("INSERT OR REPLACE INTO index_versions VALUES ('players', $0)", Version);
+        store.Execute(
+            """
+            INSERT INTO index_versions VALUES ('players', $0)
+            ON CONFLICT (name) DO UPDATE SET version = excluded.version
+            """,
+            Version
+        );
     }
 
     /// <summary>A save's name, face, city and records: all that the index takes from it, as it was at one moment.</summary>

@@ -6,7 +6,8 @@ namespace Ostrova.Server;
 /// that share its first digits and then have a greater one, so a count reads at most 15 rows at each of the 16 depths.
 /// A table of these sits beside a board's own table and changes in the same transaction, one key at a time.
 /// </summary>
-sealed class RankCounts(Store store, string table)
+/// <param name="boardType">The type of the board's column, which a SQLite table leaves untyped as it always has.</param>
+sealed class RankCounts(Store store, string table, string boardType)
 {
     const int Depths = 16;
     const int BitsPerDepth = 4;
@@ -17,12 +18,13 @@ sealed class RankCounts(Store store, string table)
     /// <summary>Makes the table; true when it is new, and so still to be filled from the board.</summary>
     public bool Prepare()
     {
-        bool isNew =
-            store.Column<long>("SELECT COUNT(*) FROM sqlite_master WHERE type = 'table' AND name = $0", table)[0] == 0;
+        bool isNew = !store.HasTable(table);
         store.Execute(
             $"""
             CREATE TABLE IF NOT EXISTS {table} (
-                board NOT NULL, depth INTEGER NOT NULL, prefix INTEGER NOT NULL, n INTEGER NOT NULL,
+                board {(
+                store.IsShared ? boardType : ""
+            )} NOT NULL, depth INTEGER NOT NULL, prefix INTEGER NOT NULL, n INTEGER NOT NULL,
                 PRIMARY KEY (board, depth, prefix)) WITHOUT ROWID
             """
         );
@@ -49,7 +51,7 @@ sealed class RankCounts(Store store, string table)
                 store.Execute(
                     $"""
                     INSERT INTO {table} VALUES ($0, $1, $2, 1)
-                    ON CONFLICT (board, depth, prefix) DO UPDATE SET n = n + 1
+                    ON CONFLICT (board, depth, prefix) DO UPDATE SET n = {table}.n + 1
                     """,
                     board,
                     depth,
@@ -70,7 +72,7 @@ sealed class RankCounts(Store store, string table)
             // The siblings that follow the key's own run at this depth, under the same leading digits.
             above += store.Column<long>(
                 $"""
-                SELECT coalesce(sum(n), 0) FROM {table}
+                SELECT CAST(coalesce(sum(n), 0) AS INTEGER) FROM {table}
                 WHERE board = $0 AND depth = $1 AND prefix BETWEEN $2 AND $3
                 """,
                 board,

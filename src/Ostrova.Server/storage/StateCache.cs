@@ -44,6 +44,18 @@ sealed class StateCache(Store store)
             entry.LastUsed = Environment.TickCount64;
             if (entry.Epoch != attempt.Epoch)
                 (entry.Json, entry.Value, entry.Indexed, entry.Epoch) = (null, null, null, attempt.Epoch);
+            if (store.IsShared)
+            {
+                // Another node may have changed the row since it was read: then it is read again.
+                var (json, version) = store.ReadVersion(
+                    owner,
+                    key,
+                    entry.Json == null ? -1 : entry.Version,
+                    hold: entry.Contended
+                );
+                if (json != null)
+                    (entry.Json, entry.Value, entry.Indexed, entry.Version) = (json, null, null, version);
+            }
             entry.Json ??= store.Read(owner, key) ?? "";
             return entry;
         }
@@ -94,6 +106,21 @@ sealed class StateCache(Store store)
 
         public int Epoch;
         public long LastUsed;
+
+        /// <summary>
+        /// On a shared database, the version of the row that <see cref="Json"/> was read from or will be written as;
+        /// 0 for none.
+        /// </summary>
+        public long Version;
+
+        /// <summary>
+        /// True once another node wrote the state between a run's reading and writing it: from then on a run holds
+        /// the row from its first touch, and waits for another node that holds it, rather than run again.
+        /// </summary>
+        public bool Contended;
+
+        /// <summary>Forgets what was read, so that the next run reads the row again.</summary>
+        public void Drop() => (Json, Value, Indexed) = (null, null, null);
 
         /// <summary>How many kept requests have changed the state and wait for their commit to write it.</summary>
         public int Unwritten;

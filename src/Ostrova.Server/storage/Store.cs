@@ -1,9 +1,20 @@
+using System.Collections.Concurrent;
+using System.Data.Common;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using Npgsql;
 
 namespace Ostrova.Server;
 
-/// <summary>The SQLite database: the accounts, and one JSON document for each state class of each owner.</summary>
-public sealed class Store : IDisposable
+/// <summary>
+/// The database: the accounts, and one JSON document for each state class of each owner. It is a SQLite file in the
+/// data folder unless the operator names a PostgreSQL database, which several server nodes may share.
+/// </summary>
+/// <remarks>
+/// Statements are written once for both: numbered parameters from <c>$0</c>, upserts with <c>ON CONFLICT</c>, and the
+/// column types INTEGER (64 bits), REAL, TEXT and BLOB, which PostgreSQL is given as its own names for the same.
+/// </remarks>
+public sealed partial class Store : IDisposable
 {
     public const string FileName = "server.db";
 
@@ -21,22 +32,38 @@ public sealed class Store : IDisposable
             owner INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, name));
         """;
 
+    // On PostgreSQL each state row carries a version, which every write of it moves on: a node that holds a state in
+    // memory sees from it whether another node has changed the row since.
+    const string SharedSchema = """
+        CREATE TABLE IF NOT EXISTS accounts (uid INTEGER PRIMARY KEY, device TEXT NOT NULL, account TEXT UNIQUE);
+        CREATE TABLE IF NOT EXISTS states (
+            owner INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, version INTEGER NOT NULL,
+            PRIMARY KEY (owner, name));
+        """;
+
+    // Held by a node while it makes or changes the tables at start, so that two nodes that start at once take turns.
+    const long PreparingLock = 0x6F73_7472_6F76_61;
+
     const string RequestSavepoint = "request";
 
     static readonly TimeSpan CopyEvery = TimeSpan.FromSeconds(1);
 
     readonly string path;
-    readonly SqliteConnection database;
+    readonly DbConnection database;
+    readonly NpgsqlDataSource? shared;
     readonly Lock copying = new();
     long lastCopy = Environment.TickCount64;
-    readonly System.Collections.Concurrent.ConcurrentBag<Reader> readers = [];
+    readonly ConcurrentBag<Reader> readers = [];
 
     // The statements of requests, each prepared once: requests run the same few again and again, and parsing them
     // cost more than running them. Their texts are the code's own, so there are only ever a few dozen.
-    readonly Dictionary<string, SqliteCommand> prepared = [];
-    SqliteTransaction? batch;
+    readonly Dictionary<string, DbCommand> prepared = [];
+    readonly ConcurrentDictionary<string, string> translated = new();
+    DbTransaction? batch;
     bool spoiled;
+    bool inRequest;
 
+    /// <summary>Opens the SQLite file at <paramref name="path"/>, or makes it.</summary>
     internal Store(string path)
     {
         this.path = path;
@@ -63,6 +90,64 @@ public sealed class Store : IDisposable
         }
     }
 
+    /// <summary>
+    /// Opens the PostgreSQL database of the connection string, and makes its tables if they are missing. The node
+    /// holds the database's turn at making tables until <see cref="Prepared"/>.
+    /// </summary>
+    internal static Store OnPostgres(string connectionString)
+    {
+        NpgsqlConnectionStringBuilder settings;
+        try
+        {
+            settings = new NpgsqlConnectionStringBuilder(connectionString);
+        }
+        catch (ArgumentException)
+        {
+            // Its own message could repeat a part of the string, password and all.
+            throw new ServerStartException("The database's connection string cannot be read.");
+        }
+        return new(settings);
+    }
+
+    Store(NpgsqlConnectionStringBuilder settings)
+    {
+        // The password is never part of what is shown of the database.
+        path = $"{settings.Database ?? settings.Username} on {settings.Host}:{settings.Port}";
+        settings.ApplicationName ??= "Ostrova";
+        settings.MaxAutoPrepare = 128;
+        settings.AutoPrepareMinUsages = 2;
+        shared = NpgsqlDataSource.Create(settings);
+        database = shared.CreateConnection();
+        Accounts = new Accounts(this);
+        Credentials = new Credentials(this);
+        try
+        {
+            database.Open();
+            // Two nodes may each wait for rows that the other's open batch holds while that one waits in turn, which
+            // the database would only find after a second: a request that waits this long gives way, and runs again.
+            Execute("SET lock_timeout = '50ms'");
+            Execute($"SELECT pg_advisory_lock({PreparingLock})");
+            Execute(SharedSchema);
+            Execute(Credentials.Schema);
+        }
+        catch (Exception e) when (e is NpgsqlException or InvalidOperationException or ArgumentException)
+        {
+            database.Dispose();
+            shared.Dispose();
+            throw new ServerStartException($"The database {path} cannot be used. {e.Message}", e);
+        }
+    }
+
+    /// <summary>True on a database that other server nodes may share, where each write of a state is checked against theirs.</summary>
+    internal bool IsShared => shared != null;
+
+    /// <summary>Lets other nodes make or change the tables, once this one has made its own at start.</summary>
+    internal void Prepared()
+    {
+        if (IsShared)
+            Execute($"SELECT pg_advisory_unlock({PreparingLock})");
+    }
+
     internal Accounts Accounts { get; }
 
     internal Credentials Credentials { get; }
@@ -77,13 +162,17 @@ public sealed class Store : IDisposable
         while (readers.TryTake(out var reader))
             reader.Dispose();
         database.Dispose();
+        shared?.Dispose();
     }
 
     /// <summary>A transaction of its own, for work that is done before requests are taken.</summary>
-    internal SqliteTransaction Begin() => database.BeginTransaction();
+    internal DbTransaction Begin() => database.BeginTransaction();
 
     /// <summary>Opens the transaction that the next requests share, unless it is open already.</summary>
     internal void BeginBatch() => batch ??= database.BeginTransaction();
+
+    /// <summary>True while a batch is open: on a shared database it may hold what other nodes wait for.</summary>
+    internal bool InBatch => batch != null;
 
     /// <summary>Stores what the batch's requests kept; when that fails, none of it is kept.</summary>
     /// <param name="abandon">Keeps none of it.</param>
@@ -103,7 +192,7 @@ public sealed class Store : IDisposable
         finally
         {
             batch?.Dispose();
-            (batch, spoiled) = (null, false);
+            (batch, spoiled, inRequest) = (null, false, false);
         }
     }
 
@@ -112,8 +201,11 @@ public sealed class Store : IDisposable
     /// synchronised. It needs no turn of the connection, so requests go on meanwhile, and several threads may wait at
     /// once, each with a handle of its own on the log.
     /// </summary>
+    /// <remarks>On PostgreSQL a commit returns once it is on disk, so there is nothing to wait for.</remarks>
     internal void SyncLog(ref FileStream? log)
     {
+        if (IsShared)
+            return;
         log ??= File.Exists(path + "-wal")
             ? new FileStream(path + "-wal", FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete)
             : null;
@@ -126,6 +218,8 @@ public sealed class Store : IDisposable
     /// </summary>
     internal void CopyLogIfDue()
     {
+        if (IsShared)
+            return;
         if (Environment.TickCount64 - lastCopy < CopyEvery.TotalMilliseconds || !copying.TryEnter())
             return;
         try
@@ -148,7 +242,7 @@ public sealed class Store : IDisposable
         {
             batch?.Rollback();
         }
-        catch (SqliteException)
+        catch (DbException)
         {
             // A commit that failed has ended the transaction already.
         }
@@ -162,12 +256,18 @@ public sealed class Store : IDisposable
     {
         BeginBatch();
         Batch.Save(RequestSavepoint);
+        inRequest = true;
     }
 
-    internal void KeepRequest() => Batch.Release(RequestSavepoint);
+    internal void KeepRequest()
+    {
+        inRequest = false;
+        Batch.Release(RequestSavepoint);
+    }
 
     internal void UndoRequest()
     {
+        inRequest = false;
         try
         {
             Batch.Rollback(RequestSavepoint);
@@ -183,18 +283,122 @@ public sealed class Store : IDisposable
     internal string? Read(int owner, string name) =>
         Column<string>("SELECT json FROM states WHERE owner = $0 AND name = $1", owner, name).SingleOrDefault();
 
-    internal void Write(int owner, string name, string json) =>
-        Execute("INSERT OR REPLACE INTO states VALUES ($0, $1, $2)", owner, name, json);
+    internal void Write(int owner, string name, string json)
+    {
+        if (IsShared)
+            Execute(
+                """
+                INSERT INTO states VALUES ($0, $1, $2, 1)
+                ON CONFLICT (owner, name) DO UPDATE SET json = excluded.json, version = states.version + 1
+                """,
+                owner,
+                name,
+                json
+            );
+        else
+            Execute("INSERT OR REPLACE INTO states VALUES ($0, $1, $2)", owner, name, json);
+    }
 
-    internal void Execute(string sql, params object?[] values) =>
-        Run(sql, values, command => command.ExecuteNonQuery());
+    /// <summary>Stores a state that is not yet stored; false, and nothing changed, when it is there already.</summary>
+    internal bool TryInsert(int owner, string name, string json) =>
+        IsShared
+            ? Execute(
+                "INSERT INTO states VALUES ($0, $1, $2, 1) ON CONFLICT (owner, name) DO NOTHING",
+                owner,
+                name,
+                json
+            ) == 1
+            : Execute("INSERT INTO states VALUES ($0, $1, $2) ON CONFLICT (owner, name) DO NOTHING", owner, name, json)
+                == 1;
+
+    /// <summary>
+    /// A state's text and version as stored, or "" and 0 when none is; when <paramref name="known"/> is the version
+    /// stored, null for the text, which has not changed since it was read.
+    /// </summary>
+    /// <param name="hold">
+    /// Holds the row until the request's batch is committed or the request undone, so that no other node writes it
+    /// meanwhile: for a state that other nodes write often, which would otherwise make the request run again and again.
+    /// </param>
+    internal (string? Json, long Version) ReadVersion(int owner, string name, long known, bool hold = false) =>
+        Run(
+            hold
+                ? "SELECT version, CASE WHEN version <> $2 THEN json END FROM states WHERE owner = $0 AND name = $1 FOR UPDATE"
+                : "SELECT version, CASE WHEN version <> $2 THEN json END FROM states WHERE owner = $0 AND name = $1",
+            [owner, name, known],
+            command =>
+            {
+                using var rows = command.ExecuteReader();
+                return rows.Read()
+                    ? (rows.IsDBNull(1) ? null : rows.GetString(1), rows.GetInt64(0))
+                    : ((string?, long)?)null;
+            },
+            writes: hold
+        )
+            is { } stored
+            ? stored
+            : (known == 0 ? null : "", 0);
+
+    /// <summary>
+    /// Writes a state of a shared database over the version that it was read at, and moves the version on; false when
+    /// another node has written it since, when nothing is written.
+    /// </summary>
+    internal bool WriteVersion(int owner, string name, string json, long read) =>
+        read == 0
+            ? Execute(
+                "INSERT INTO states VALUES ($0, $1, $2, 1) ON CONFLICT (owner, name) DO NOTHING",
+                owner,
+                name,
+                json
+            ) == 1
+            : Execute(
+                "UPDATE states SET json = $2, version = $3 + 1 WHERE owner = $0 AND name = $1 AND version = $3",
+                owner,
+                name,
+                json,
+                read
+            ) == 1;
+
+    /// <summary>
+    /// Holds a thing that requests look up before they store it, such as a name, for other nodes on a shared
+    /// database until the request's batch is committed or the request undone. Within one node <see cref="ClaimSet"/>
+    /// does this; on a database of one node's own it is nothing.
+    /// </summary>
+    internal void HoldAcross(string thing)
+    {
+        if (IsShared && Attempt.Current != null)
+            Run(
+                "SELECT pg_advisory_xact_lock($0)",
+                [
+                    BitConverter.ToInt64(
+                        System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(thing))
+                    ),
+                ],
+                command => command.ExecuteNonQuery(),
+                writes: true
+            );
+    }
+
+    /// <summary>Runs a statement; the rows that it changed.</summary>
+    internal int Execute(string sql, params object?[] values) => Run(sql, values, command => command.ExecuteNonQuery());
 
     /// <summary>
     /// Reads what is committed, on a connection of its own that needs no turn of the database's: for lists that may
     /// lag a commit behind, such as the heaviest catches of others.
     /// </summary>
-    internal List<T> Committed<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
+    internal List<T> Committed<T>(string sql, Func<DbDataReader, T> read, params object?[] values)
     {
+        if (shared != null)
+        {
+            using var connection = shared.OpenConnection();
+            using var command = new NpgsqlCommand(Translated(sql), connection);
+            foreach (var value in values)
+                command.Parameters.Add(new NpgsqlParameter { Value = value ?? DBNull.Value });
+            using var rows = command.ExecuteReader();
+            var found = new List<T>();
+            while (rows.Read())
+                found.Add(read(rows));
+            return found;
+        }
         if (!readers.TryTake(out var reader))
         {
             reader = new Reader(Connection(path, SqliteOpenMode.ReadOnly));
@@ -227,7 +431,7 @@ public sealed class Store : IDisposable
     internal List<T> Column<T>(string sql, params object?[] values) =>
         Rows(sql, row => row.GetFieldValue<T>(0), values);
 
-    internal List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values) =>
+    internal List<T> Rows<T>(string sql, Func<DbDataReader, T> read, params object?[] values) =>
         Run(
             sql,
             values,
@@ -278,7 +482,7 @@ public sealed class Store : IDisposable
             throw new InvalidDataException($"It is damaged: {verdict}");
     }
 
-    SqliteTransaction Batch => batch ?? throw new InvalidOperationException("No batch of requests is open.");
+    DbTransaction Batch => batch ?? throw new InvalidOperationException("No batch of requests is open.");
 
     /// <summary>
     /// Inside a batch with the statement prepared before; outside one, such as at start, with a statement of its own.
@@ -286,13 +490,13 @@ public sealed class Store : IDisposable
     /// batch, until the request is kept or undone, so that nothing else sees a write that may yet be undone; one that
     /// only reads lets it go at once.
     /// </summary>
-    T Run<T>(string sql, object?[] values, Func<SqliteCommand, T> run)
+    T Run<T>(string sql, object?[] values, Func<DbCommand, T> run, bool writes = false)
     {
         if (Lock.IsHeld)
             return RunHeld(sql, values, run);
         var attempt = Attempt.Current;
         Lock.Enter(attempt);
-        if (attempt != null && !IsReading(sql))
+        if (attempt != null && (writes || !IsReading(sql)))
         {
             Lock.HoldFor(attempt);
             attempt.HoldsDatabase = true;
@@ -321,8 +525,10 @@ public sealed class Store : IDisposable
     static bool IsReading(string sql) =>
         sql.AsSpan().TrimStart().StartsWith("SELECT", StringComparison.OrdinalIgnoreCase);
 
-    T RunHeld<T>(string sql, object?[] values, Func<SqliteCommand, T> run)
+    T RunHeld<T>(string sql, object?[] values, Func<DbCommand, T> run)
     {
+        if (shared != null)
+            return RunShared(sql, values, run);
         if (batch == null)
         {
             using var once = Command(sql, values.Length);
@@ -336,16 +542,83 @@ public sealed class Store : IDisposable
         return run(command);
     }
 
+    // What another node holds or has changed meanwhile makes a request give way and run again, with what is stored
+    // then: a row that it waited too long for, a ring of waits between nodes, or a key that another node took first.
+    static readonly HashSet<string> GiveWay =
+    [
+        PostgresErrorCodes.DeadlockDetected,
+        PostgresErrorCodes.SerializationFailure,
+        PostgresErrorCodes.LockNotAvailable,
+        PostgresErrorCodes.UniqueViolation,
+    ];
+
+    T RunShared<T>(string sql, object?[] values, Func<DbCommand, T> run)
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            prepared[sql] = command = database.CreateCommand();
+            command.CommandText = Translated(sql);
+            for (int i = 0; i < values.Length; i++)
+                command.Parameters.Add(new NpgsqlParameter());
+        }
+        command.Transaction = batch;
+        Bind(command, values);
+        try
+        {
+            return run(command);
+        }
+        catch (PostgresException e) when (batch != null)
+        {
+            // A failed statement spoils the transaction up to the request's savepoint; outside one, all of it.
+            if (!inRequest)
+                spoiled = true;
+            if (inRequest && Attempt.Current != null && GiveWay.Contains(e.SqlState))
+                throw new Conflict(Conflict.Shortly, e);
+            throw;
+        }
+    }
+
+    /// <summary>The statement as PostgreSQL reads it: parameters numbered from 1, and its own names of the types.</summary>
+    string Translated(string sql) =>
+        translated.GetOrAdd(
+            sql,
+            text =>
+                Types()
+                    .Replace(
+                        Parameter().Replace(text, match => "$" + (int.Parse(match.Groups[1].ValueSpan) + 1)),
+                        match =>
+                            match.Value switch
+                            {
+                                "INTEGER" => "BIGINT",
+                                "REAL" => "DOUBLE PRECISION",
+                                "BLOB" => "BYTEA",
+                                _ => "",
+                            }
+                    )
+        );
+
+    [GeneratedRegex(@"\$(\d+)")]
+    private static partial Regex Parameter();
+
+    [GeneratedRegex(@"\b(INTEGER|REAL|BLOB|WITHOUT ROWID)\b")]
+    private static partial Regex Types();
+
+    /// <summary>True when the table is there.</summary>
+    internal bool HasTable(string table) =>
+        IsShared
+            ? Column<bool>("SELECT to_regclass($0) IS NOT NULL", table)[0]
+            : Column<long>("SELECT COUNT(*) FROM sqlite_master WHERE type = 'table' AND name = $0", table)[0] > 0;
+
     SqliteCommand Command(string sql, int parameters)
     {
-        var command = database.CreateCommand();
+        var command = (SqliteCommand)database.CreateCommand();
         command.CommandText = sql;
         for (int i = 0; i < parameters; i++)
             command.Parameters.Add(new SqliteParameter($"${i}", DBNull.Value));
         return command;
     }
 
-    static void Bind(SqliteCommand command, object?[] values)
+    static void Bind(DbCommand command, object?[] values)
     {
         for (int i = 0; i < values.Length; i++)
             command.Parameters[i].Value = values[i] ?? DBNull.Value;

@@ -186,11 +186,14 @@ public sealed class Connections : IDisposable
             unregistered.AddLast(connection.Waiting);
     }
 
+    /// <summary>Hears of each player whose socket has gone, or has been taken by another player.</summary>
+    internal Action<int>? Departed { get; set; }
+
     internal void Remove(Connection connection)
     {
         Registered(connection);
-        if (open.TryRemove(connection, out _) && connection.UID is int uid)
-            players.TryRemove(new(uid, connection));
+        if (open.TryRemove(connection, out _) && connection.UID is int uid && players.TryRemove(new(uid, connection)))
+            Departed?.Invoke(uid);
     }
 
     /// <summary>Takes a socket off the list of those that may be pushed out: it has registered, speaks HTTP or is gone.</summary>
@@ -208,8 +211,8 @@ public sealed class Connections : IDisposable
     {
         if (to != null)
             Registered(connection);
-        if (from is int before)
-            players.TryRemove(new(before, connection));
+        if (from is int before && before != to && players.TryRemove(new(before, connection)))
+            Departed?.Invoke(before);
         if (to is int after && open.ContainsKey(connection))
             players[after] = connection;
     }

@@ -7,7 +7,7 @@ namespace Ostrova.Server;
 sealed class BossBoard(Store store)
 {
     readonly Store store = store;
-    readonly RankCounts counts = new(store, "boss_ranks");
+    readonly RankCounts counts = new(store, "boss_ranks", "TEXT");
 
     const string Schema = """
         CREATE TABLE IF NOT EXISTS boss_damage (
@@ -32,6 +32,8 @@ sealed class BossBoard(Store store)
 
     public void Post(BossSlot slot, int uid, string name, long damage)
     {
+        // The old damage and the new are one move of the counts, which another node must not make at the same time.
+        store.HoldAcross($"boss_damage {slot.Key} {uid}");
         var was = store.Column<long>("SELECT damage FROM boss_damage WHERE slot = $0 AND uid = $1", slot.Key, uid);
         store.Execute(
             """
@@ -63,6 +65,6 @@ sealed class BossBoard(Store store)
         counts.DropBefore(DateText.Write(day));
     }
 
-    static (string Slot, long Damage) Damage(Microsoft.Data.Sqlite.SqliteDataReader row) =>
+    static (string Slot, long Damage) Damage(System.Data.Common.DbDataReader row) =>
         (row.GetString(0), row.GetInt64(1));
 }

@@ -13,9 +13,13 @@ sealed class NetworkStage
     readonly Node root = new("Boot") { Persistent = true };
 
     public NetworkStage(ServerMode mode = ServerMode.Local, params Type[] handlers)
+        : this(mode, options => options, handlers) { }
+
+    /// <summary>A stage whose server's options are adjusted further, to make it a node of several for example.</summary>
+    public NetworkStage(ServerMode mode, Func<ServerOptions, ServerOptions> adjust, params Type[] handlers)
     {
         ServerSettings.Current = new() { Mode = mode };
-        Host.Session.StartServer(options => options with { Overrides = [typeof(Counter), .. handlers] });
+        Host.Session.StartServer(options => adjust(options with { Overrides = [typeof(Counter), .. handlers] }));
         UiStage.SetUp();
         root.Add<LoadConfig>();
         root.Add<NetworkScene>();

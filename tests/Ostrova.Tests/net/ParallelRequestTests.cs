@@ -23,14 +23,31 @@ public sealed class ParallelRequestTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(8)]
-    public void PlayersWhoPayEachOtherAtOnceLoseNothingAndCountEachPaymentOnce(int threads)
+    public void PlayersWhoPayEachOtherAtOnceLoseNothingAndCountEachPaymentOnce(int threads) =>
+        PayEachOther(threads, database: null, nodes: 1);
+
+    [DatabaseTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OnPostgresPlayersOfOneNodeOrTwoWhoPayEachOtherLoseNothingAndCountEachPaymentOnce(int nodes)
+    {
+        using var database = new TestDatabase();
+        PayEachOther(threads: 4, database.Connection, nodes);
+    }
+
+    /// <summary>
+    /// Players pay their neighbours, who may be on another node of the same database, and all count their payments
+    /// in one shared state.
+    /// </summary>
+    void PayEachOther(int threads, string? database, int nodes)
     {
         const int Each = 60;
         int[] uids;
         var accepted = new int[Players];
-        using (var server = Start(threads))
+        var servers = Enumerable.Range(0, nodes).Select(_ => Start(threads, database)).ToArray();
+        try
         {
-            uids = [.. Enumerable.Range(0, Players).Select(i => Register(server, $"payer {i}"))];
+            uids = [.. Enumerable.Range(0, Players).Select(i => Register(servers[i % nodes], $"payer {i}"))];
             Parallel.For(
                 0,
                 Players,
@@ -42,16 +59,17 @@ public sealed class ParallelRequestTests : IDisposable
                     {
                         // Neighbours pay each other both ways, so that two requests often want each other's purse.
                         int to = uids[(i + (chance.Next(2) == 0 ? 1 : Players - 1)) % Players];
-                        var reply = server.Handle(
-                            WireJson.Write(
-                                new RequestM
-                                {
-                                    Code = DATA_TYPE.MainQuestRead,
-                                    BaseInfo = new() { UID = uids[i] },
-                                    SubArg = new() { ["to"] = to },
-                                }
-                            )
-                        );
+                        var reply = servers[i % nodes]
+                            .Handle(
+                                WireJson.Write(
+                                    new RequestM
+                                    {
+                                        Code = DATA_TYPE.MainQuestRead,
+                                        BaseInfo = new() { UID = uids[i] },
+                                        SubArg = new() { ["to"] = to },
+                                    }
+                                )
+                            );
                         if (reply.Msg!.State != StateUnit.OK)
                         {
                             Assert.Equal(StateUnit.NoGold, reply.Msg.State);
@@ -63,9 +81,14 @@ public sealed class ParallelRequestTests : IDisposable
                 }
             );
         }
+        finally
+        {
+            foreach (var server in servers)
+                server.Dispose();
+        }
 
         // Everything acknowledged is on disk, as a server that starts again finds it.
-        using var again = Start(threads);
+        using var again = Start(threads, database);
         var purses = uids.Select(uid => again.Run(uid, context => context.Player.State<Purse>())).ToList();
         Assert.Equal(Players * Filling, purses.Sum(purse => purse.Coins));
         Assert.Equal(accepted, purses.Select(purse => purse.Paid));
@@ -73,10 +96,21 @@ public sealed class ParallelRequestTests : IDisposable
     }
 
     [Fact]
-    public void OfPlayersWhoAskForOneNameAtOnceOneGetsIt()
+    public void OfPlayersWhoAskForOneNameAtOnceOneGetsIt() => AskForOneName(database: null, nodes: 1);
+
+    [DatabaseFact]
+    public void OfPlayersOnTwoNodesWhoAskForOneNameAtOnceOneGetsIt()
     {
-        using var server = Start(threads: 8);
-        int[] uids = [.. Enumerable.Range(0, Players).Select(i => Register(server, $"namer {i}"))];
+        using var database = new TestDatabase();
+        AskForOneName(database.Connection, nodes: 2);
+    }
+
+    void AskForOneName(string? database, int nodes)
+    {
+        var servers = Enumerable.Range(0, nodes).Select(_ => Start(threads: 8, database)).ToArray();
+        using var stop = new Stopping(servers);
+        var server = servers[0];
+        int[] uids = [.. Enumerable.Range(0, Players).Select(i => Register(servers[i % nodes], $"namer {i}"))];
         var states = new int[Players];
         Parallel.For(
             0,
@@ -84,16 +118,17 @@ public sealed class ParallelRequestTests : IDisposable
             new() { MaxDegreeOfParallelism = Players },
             i =>
             {
-                var reply = server.Handle(
-                    WireJson.Write(
-                        new RequestM
-                        {
-                            Code = DATA_TYPE.NAME_MODIFY,
-                            BaseInfo = new() { UID = uids[i] },
-                            SubArg = new() { ["name"] = i % 2 == 0 ? "Marlin" : "MARLIN" },
-                        }
-                    )
-                );
+                var reply = servers[i % nodes]
+                    .Handle(
+                        WireJson.Write(
+                            new RequestM
+                            {
+                                Code = DATA_TYPE.NAME_MODIFY,
+                                BaseInfo = new() { UID = uids[i] },
+                                SubArg = new() { ["name"] = i % 2 == 0 ? "Marlin" : "MARLIN" },
+                            }
+                        )
+                    );
                 states[i] = WireJson.Read<ResNameSure>(reply.Result![0].Arg1!).State;
             }
         );
@@ -107,11 +142,21 @@ public sealed class ParallelRequestTests : IDisposable
         Assert.Single(names, name => name is "Marlin" or "MARLIN");
     }
 
-    GameServer Start(int threads) =>
+    sealed class Stopping(GameServer[] servers) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var server in servers)
+                server.Dispose();
+        }
+    }
+
+    GameServer Start(int threads, string? database = null) =>
         new(
             new()
             {
                 DataFolder = folder.Path,
+                Database = database,
                 Content = Content,
                 Clock = new(TimeProvider.System),
                 Log = _ => { },

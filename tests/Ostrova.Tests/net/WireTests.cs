@@ -18,6 +18,55 @@ public class WireTests
     }
 
     [Fact]
+    public void AStateIsWrittenAsTheLibraryWritesItAndNotAgainWhenItIsUnchanged()
+    {
+        var save = new SaveData
+        {
+            UID = 100_002,
+            SettingInfo = new() { Name = "渔夫 \"quoted\"" },
+        };
+        string text = WireJson.Write(save);
+        Assert.Equal(
+            Newtonsoft.Json.JsonConvert.SerializeObject(save, new Newtonsoft.Json.JsonSerializerSettings()),
+            text
+        );
+        Assert.Null(WireJson.WriteUnlessSame(save, text));
+
+        save.SettingInfo.Head++;
+        string? changed = WireJson.WriteUnlessSame(save, text);
+        Assert.NotNull(changed);
+        Assert.Equal(save.SettingInfo.Head, WireJson.Read<SaveData>(changed).SettingInfo.Head);
+        Assert.Equal(changed, WireJson.WriteUnlessSame(save, before: null));
+
+        // A converter that writes a text of its own in the middle of another's leaves the outer one whole.
+        Assert.Equal("{\"Inner\":\"[3]\",\"After\":4}", WireJson.Write(new Nesting { Inner = 3, After = 4 }));
+    }
+
+    sealed class Nesting
+    {
+        [Newtonsoft.Json.JsonConverter(typeof(WrittenApart))]
+        public int Inner;
+        public int After;
+    }
+
+    sealed class WrittenApart : Newtonsoft.Json.JsonConverter<int>
+    {
+        public override void WriteJson(
+            Newtonsoft.Json.JsonWriter writer,
+            int value,
+            Newtonsoft.Json.JsonSerializer serializer
+        ) => writer.WriteValue(WireJson.Write(new[] { value }));
+
+        public override int ReadJson(
+            Newtonsoft.Json.JsonReader reader,
+            Type objectType,
+            int existingValue,
+            bool hasExistingValue,
+            Newtonsoft.Json.JsonSerializer serializer
+        ) => throw new NotSupportedException();
+    }
+
+    [Fact]
     public void TheFirstHeartbeatHasItsKnownBytes()
     {
         var frame = new Frame(

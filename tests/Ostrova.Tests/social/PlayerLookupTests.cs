@@ -152,6 +152,24 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
         Assert.Contains(other, Players(reopened.Ask<FishRkInfo>(uid, DATA_TYPE.GetFishRank, main: Species)!.t5));
     }
 
+    [Theory]
+    [InlineData(RankScope.City)]
+    [InlineData(RankScope.Province)]
+    [InlineData(RankScope.Nation)]
+    public void TheRivalsOfARegionAreThoseOfTheWorldListInItInTheSameOrder(RankScope scope)
+    {
+        var species = server.Run(context => context.Tables.m_dicFish[Species]);
+        int region = RankScopes.RegionOf(scope, HomeCity);
+        var world = Server.Rivals.Heaviest(species, takesCity: _ => true).ToList();
+        var within = Server.Rivals.Heaviest(species, takesCity: city => RankScopes.RegionOf(scope, city) == region);
+
+        Assert.Equal(
+            world.Where(entry => RankScopes.RegionOf(scope, entry.t2) == region).Select(entry => (entry.t1, entry.t5)),
+            within.Select(entry => (entry.t1, entry.t5))
+        );
+        Assert.True(world.Zip(world.Skip(1)).All(pair => pair.First.t5 >= pair.Second.t5));
+    }
+
     [Fact]
     public void ListingEverySpeciesKeepsTheRivalsOfOnlyTheLatestAndListsAForgottenOneAlike()
     {

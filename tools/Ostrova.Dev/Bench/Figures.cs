@@ -54,4 +54,20 @@ static class Figures
     }
 
     public static double Median(this IEnumerable<double> values) => values.Percentile(50);
+
+    /// <summary>
+    /// The user and system time of every thread of the process, as /proc/self/stat gives it, or of the calling thread
+    /// alone.
+    /// </summary>
+    public static TimeSpan ProcessorTime(bool threadOnly = false)
+    {
+        string stat = File.ReadAllText(threadOnly ? "/proc/thread-self/stat" : "/proc/self/stat");
+        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        // After the name come the state (field 3) and so on; user time is field 14 and system time field 15.
+        long ticks = long.Parse(fields[14 - 3]) + long.Parse(fields[15 - 3]);
+        return TimeSpan.FromSeconds(ticks / (double)TicksPerSecond);
+    }
+
+    // The kernel's clock ticks for process times, which Linux sets at 100 on every architecture it runs on.
+    const int TicksPerSecond = 100;
 }

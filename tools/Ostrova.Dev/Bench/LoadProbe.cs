@@ -9,30 +9,46 @@ namespace Ostrova.Dev;
 /// </summary>
 static class LoadProbe
 {
-    const int Clients = 20;
-    const int RequestsEach = 200;
-    const int Level = 20;
+    internal const int Clients = 20;
+    internal const int RequestsEach = 200;
+    internal const int Level = 20;
     const string Place = "Map_0001_02";
 
     /// <summary>The figures with the server's own number of request threads, and remarks with 1, 2, 4 and 8 of them.</summary>
     [Probe]
     public static void Load(LaunchOptions options, int seed)
     {
-        var (rps, p99, median, registration) = Measure(seed, threads: null);
-        Figures.Print("server_load_rps", rps);
-        Figures.Print("server_load_ms_p99", p99);
-        Figures.Remark($"the median of {Clients * RequestsEach} replies to {Clients} players takes {median:0.0} ms");
-        Figures.Remark($"the slowest of {Clients} registrations took {registration:0} ms");
+        var load = Measure(seed, threads: null);
+        Figures.Print("server_load_rps", load.Rps);
+        Figures.Print("server_load_ms_p99", load.P99);
+        Figures.Remark(
+            $"the median of {Clients * RequestsEach} replies to {Clients} players takes {load.Median:0.0} ms"
+        );
+        Figures.Remark(
+            $"the server took {load.CpuMs:0.00} ms of processor time a reply, and the collector paused it {load.PausedMs:0} ms in all"
+        );
+        Figures.Remark($"the slowest of {Clients} registrations took {load.Registration:0} ms");
         foreach (int threads in (int[])[1, 2, 4, 8])
         {
-            (rps, p99, median, _) = Measure(seed, threads);
+            load = Measure(seed, threads);
             Figures.Remark(
-                $"with {threads} request thread{(threads == 1 ? "" : "s")}: {rps:0} replies a second, p99 {p99:0.0} ms, median {median:0.0} ms"
+                $"with {threads} request thread{(threads == 1 ? "" : "s")}: {load.Rps:0} replies a second, p99 {load.P99:0.0} ms, median {load.Median:0.0} ms, {load.CpuMs:0.00} ms of processor time a reply"
             );
         }
     }
 
-    static (double Rps, double P99, double Median, double Registration) Measure(int seed, int? threads)
+    /// <param name="CpuMs">The processor time of the whole process, less that of the players' threads, over the replies.</param>
+    /// <param name="PausedMs">How long the garbage collector held every thread while the players played.</param>
+    readonly record struct LoadFigures(
+        double Rps,
+        double P99,
+        double Median,
+        double Registration,
+        double CpuMs,
+        double PausedMs
+    );
+
+    static LoadFigures Measure(int seed, int? threads)
     {
         using var folder = new TemporaryFolder();
         var settings = new ServerOptions
@@ -51,18 +67,33 @@ static class LoadProbe
         try
         {
             Parallel.For(0, Clients, i => (registrations[i], tackle[i]) = Prepare(server, clients[i], i));
-            var clock = Stopwatch.StartNew();
             var times = new double[Clients][];
+            var clientTime = new TimeSpan[Clients];
             var players = Enumerable
                 .Range(0, Clients)
-                .Select(i => new Thread(() => times[i] = Play(clients[i], tackle[i])))
+                .Select(i => new Thread(() =>
+                {
+                    var before = Figures.ProcessorTime(threadOnly: true);
+                    times[i] = Play(clients[i], tackle[i]);
+                    clientTime[i] = Figures.ProcessorTime(threadOnly: true) - before;
+                }))
                 .ToList();
+            var (used, paused) = (Figures.ProcessorTime(), GC.GetTotalPauseDuration());
+            var clock = Stopwatch.StartNew();
             players.ForEach(thread => thread.Start());
             players.ForEach(thread => thread.Join());
             double seconds = clock.Elapsed.TotalSeconds;
+            var serverTime = Figures.ProcessorTime() - used - clientTime.Aggregate(TimeSpan.Zero, (a, b) => a + b);
 
             double[] all = [.. times.SelectMany(client => client)];
-            return (all.Length / seconds, all.Percentile(99), all.Median(), registrations.Max());
+            return new(
+                all.Length / seconds,
+                all.Percentile(99),
+                all.Median(),
+                registrations.Max(),
+                serverTime.TotalMilliseconds / all.Length,
+                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
+            );
         }
         finally
         {
@@ -98,7 +129,7 @@ static class LoadProbe
         );
     }
 
-    static double[] Play(BareClient client, Dictionary<string, object> tackle)
+    internal static double[] Play(BareClient client, Dictionary<string, object> tackle)
     {
         var times = new List<double>(RequestsEach);
         long fish = 0;

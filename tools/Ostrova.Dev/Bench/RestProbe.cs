@@ -81,11 +81,11 @@ static class RestProbe
     {
         RunFor(window, Settling);
         long frames = window.FramesShown;
-        TimeSpan used = ProcessorTime();
+        TimeSpan used = Figures.ProcessorTime();
         long start = Stopwatch.GetTimestamp();
         RunFor(window, Span);
         TimeSpan elapsed = Stopwatch.GetElapsedTime(start);
-        return ((ProcessorTime() - used) / elapsed, window.FramesShown - frames);
+        return ((Figures.ProcessorTime() - used) / elapsed, window.FramesShown - frames);
     }
 
     static void RunFor(GameWindow window, TimeSpan span)
@@ -93,17 +93,4 @@ static class RestProbe
         long start = Stopwatch.GetTimestamp();
         window.Run(until: () => Stopwatch.GetElapsedTime(start) >= span);
     }
-
-    /// <summary>The user and system time of every thread of the process, as /proc/self/stat gives it.</summary>
-    static TimeSpan ProcessorTime()
-    {
-        string stat = File.ReadAllText("/proc/self/stat");
-        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        // After the name come the state (field 3) and so on; user time is field 14 and system time field 15.
-        long ticks = long.Parse(fields[14 - 3]) + long.Parse(fields[15 - 3]);
-        return TimeSpan.FromSeconds(ticks / (double)TicksPerSecond);
-    }
-
-    // The kernel's clock ticks for process times, which Linux sets at 100 on every architecture it runs on.
-    const int TicksPerSecond = 100;
 }

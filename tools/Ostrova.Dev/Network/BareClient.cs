@@ -39,10 +39,17 @@ public sealed class BareClient : IDisposable
     /// In TLS, to a server that shows a certificate that <paramref name="trusts"/> accepts; it throws an
     /// <see cref="System.Security.Authentication.AuthenticationException"/> or an <see cref="IOException"/> if not.
     /// </summary>
-    public BareClient(IPEndPoint server, Func<X509Certificate, bool> trusts)
+    /// <param name="networkNamespace">Connects from inside this network namespace, as from another computer.</param>
+    public BareClient(IPEndPoint server, Func<X509Certificate, bool> trusts, string? networkNamespace = null)
     {
-        tcp = new(server.AddressFamily) { ReceiveTimeout = 30_000, NoDelay = true };
-        tcp.Connect(server);
+        if (networkNamespace == null)
+        {
+            tcp = new(server.AddressFamily) { NoDelay = true };
+            tcp.Connect(server);
+        }
+        else
+            tcp = NamespaceSocket.Connect(networkNamespace, server);
+        tcp.ReceiveTimeout = 30_000;
         tls = new SslStream(
             tcp.GetStream(),
             false,

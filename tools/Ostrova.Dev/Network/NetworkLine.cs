@@ -14,7 +14,10 @@ public static class NetworkLine
         set => NetworkScene.Instance.peer.EmulateDelayMS = (uint)(value * 1000);
     }
 
-    /// <summary>A server that the game was pointed at and does not own, to be kept in step like its own.</summary>
+    /// <summary>
+    /// A server that the game was pointed at and does not own, or another node that the route may send it to, to be
+    /// kept in step like its own.
+    /// </summary>
     public static GameServer? OutsideServer { get; set; }
 
     /// <summary>Breaks the connection. The client can connect again at once.</summary>
@@ -66,6 +69,7 @@ public static class NetworkLine
 
     static bool IsElsewhere => Host.Session.Options.Server != null && OutsideServer == null;
 
+    // Among several nodes, the route's socket may be on the game's own server and the game's on another.
     static Traffic? ServerSide(int clientPort) =>
-        (OutsideServer ?? Host.Session.Server)?.Connections.TrafficFrom(clientPort);
+        OutsideServer?.Connections.TrafficFrom(clientPort) ?? Host.Session.Server?.Connections.TrafficFrom(clientPort);
 }

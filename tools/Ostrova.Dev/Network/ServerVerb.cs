@@ -52,6 +52,19 @@ static class ServerVerb
             Description =
                 "The key that payment notices and receipts are sealed with; by default the one kept in the data folder, made at its first start.",
         };
+        var node = new Option<string?>("--node")
+        {
+            HelpName = "NAME",
+            Description =
+                $"Runs the server as this node of several on the PostgreSQL database whose connection string is in {DatabaseVariable}.",
+        };
+        node.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } name && !NodeOptions.IsName(name))
+                result.AddError("--node needs 1 to 40 small letters, digits and underscores.");
+            else if (result.GetValueOrDefault<string?>() != null && Database() == null)
+                result.AddError($"--node needs the database's connection string in {DatabaseVariable}.");
+        });
         var command = new Command("server", "Run the server alone until it is interrupted.")
         {
             listen,
@@ -61,6 +74,7 @@ static class ServerVerb
             development,
             date,
             paymentKey,
+            node,
         };
         command.SetAction(result =>
             Run(
@@ -76,11 +90,18 @@ static class ServerVerb
                     Clock = result.GetValue(date) is { } start
                         ? new(new PinnedCalendar(start))
                         : new(TimeProvider.System),
+                    Node = result.GetValue(node) is { } name ? new() { Name = name, Database = Database()! } : null,
                 }
             )
         );
         return command;
     }
+
+    /// <summary>The connection string holds a password, so it comes from the environment, not the command line.</summary>
+    public const string DatabaseVariable = "OSTROVA_DATABASE";
+
+    static string? Database() =>
+        Environment.GetEnvironmentVariable(DatabaseVariable) is { Length: > 0 } connection ? connection : null;
 
     static int Run(ServerOptions options)
     {

@@ -66,7 +66,7 @@ sealed class KillSoak(SoakLaunch launch)
     }
 
     // The popups of a login, and the race list while a race runs, go with the back key.
-    static void ClearTheHome(Player player)
+    internal static void ClearTheHome(Player player)
     {
         for (int tries = 0; tries < 10 && IView_Tiny.StackUI.Any(view => view.Running); tries++)
         {

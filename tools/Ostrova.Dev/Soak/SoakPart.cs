@@ -5,11 +5,13 @@ namespace Ostrova.Dev;
 /// <param name="Play">Plays one launch of a run, and tells whether another must follow.</param>
 sealed record SoakPart(string Name, string Unit, int FullSize, int RunSize, Func<SoakLaunch, bool> Play)
 {
+    public static readonly SoakPart Kills = new("kills", "kills", 100, 20, KillSoak.Play);
+
     public static readonly SoakPart[] All =
     [
         new("inputs", "random inputs", 200_000, 2000, InputSoak.Play),
         new("lines", "first hours on a bad line", 4, 1, LineSoak.Play),
-        new("kills", "kills", 100, 20, KillSoak.Play),
+        Kills,
     ];
 
     public IEnumerable<SoakRun> Runs(int size, int firstSeed) =>

@@ -27,19 +27,36 @@ static class SoakVerb
                 Description = $"How many {part.Unit}; {part.FullSize} in a full soak.",
             }
         );
-        var command = new Command("soak", "Try to break the game. Giving sizes runs only those parts.") { seed, jobs };
+        var nodes = new Option<int>("--nodes")
+        {
+            Description =
+                "Plays the kills on this many server nodes of one database, each on a network namespace of its own, and kills the nodes instead of the game: one on the embedded database, more on PostgreSQL.",
+        };
+        var command = new Command("soak", "Try to break the game. Giving sizes runs only those parts.")
+        {
+            seed,
+            jobs,
+            nodes,
+        };
         foreach (var size in sizes.Values)
             command.Add(size);
         command.SetAction(result =>
         {
             bool isFull = sizes.Values.All(size => result.GetValue(size) == null);
             int failed = SoakPart.All.Sum(part =>
-                RunPart(
-                    part,
-                    result.GetValue(sizes[part]) ?? (isFull ? part.FullSize : 0),
-                    result.GetValue(seed),
-                    result.GetValue(jobs)
-                )
+                part == SoakPart.Kills && result.GetValue(nodes) is > 0 and int count
+                    ? RunOverNodes(
+                        result.GetValue(sizes[part]) ?? (isFull ? part.FullSize : 0),
+                        result.GetValue(seed),
+                        result.GetValue(jobs),
+                        count
+                    )
+                    : RunPart(
+                        part,
+                        result.GetValue(sizes[part]) ?? (isFull ? part.FullSize : 0),
+                        result.GetValue(seed),
+                        result.GetValue(jobs)
+                    )
             );
             return failed == 0 ? 0 : 1;
         });
@@ -47,12 +64,33 @@ static class SoakVerb
     }
 
     /// <summary>Gives the number of runs that failed.</summary>
-    static int RunPart(SoakPart part, int size, int firstSeed, int jobs)
-    {
-        if (size <= 0)
-            return 0;
+    static int RunPart(SoakPart part, int size, int firstSeed, int jobs) =>
+        size <= 0
+            ? 0
+            : Report(part.Runs(size, firstSeed).Select(run => (Soaked)run).ToList(), $"{size} {part.Unit}", jobs);
 
-        var runs = part.Runs(size, firstSeed).ToList();
+    static int RunOverNodes(int size, int firstSeed, int jobs, int nodes) =>
+        size <= 0
+            ? 0
+            : Report(
+                NodeSoak
+                    .Runs(size, firstSeed, nodes, SoakPart.Kills.RunSize)
+                    .Select(run => new Soaked(run.ToString(), run.CommandLine, run.Play))
+                    .ToList(),
+                $"{size} kills over {nodes} node{(nodes == 1 ? "" : "s")}",
+                jobs
+            );
+
+    /// <summary>One run of any part: its name, how to repeat it, and how to play it.</summary>
+    sealed record Soaked(string Name, string CommandLine, Func<(bool Passed, string Output)> Play)
+    {
+        public static implicit operator Soaked(SoakRun run) => new(run.ToString(), run.CommandLine, run.Play);
+
+        public override string ToString() => Name;
+    }
+
+    static int Report(List<Soaked> runs, string what, int jobs)
+    {
         var watch = Stopwatch.StartNew();
         int failed = 0;
         Parallel.ForEach(
@@ -68,9 +106,7 @@ static class SoakVerb
                 );
             }
         );
-        Console.WriteLine(
-            $"soak: {size} {part.Unit} in {runs.Count} runs, {failed} failed ({watch.Elapsed.TotalSeconds:0} s)"
-        );
+        Console.WriteLine($"soak: {what} in {runs.Count} runs, {failed} failed ({watch.Elapsed.TotalSeconds:0} s)");
         return failed;
     }
 }

@@ -35,26 +35,25 @@ sealed record Totals(
         );
     }
 
-    public static Totals OfServer() =>
-        Host.Server.Run(
-            AccountX.UID,
-            context =>
-            {
-                var save = context.Player.Save;
-                var has = save.Base;
-                return new Totals(
-                    has.Exp,
-                    save.PlayData.CatchCnt,
-                    save.Quest.ID,
-                    has.Gold,
-                    has.Jewel,
-                    has.FishCoin,
-                    has.Energy,
-                    List(save.HaveItems),
-                    Join(save.Aqua.a.Select(tank => $"{tank}: {Join(context.FishIn(tank).Select(fish => fish.t6))}"))
-                );
-            }
+    public static Totals OfServer() => Host.Server.Run(AccountX.UID, Of);
+
+    /// <summary>What the server keeps for the player of the context.</summary>
+    public static Totals Of(Context context)
+    {
+        var save = context.Player.Save;
+        var has = save.Base;
+        return new Totals(
+            has.Exp,
+            save.PlayData.CatchCnt,
+            save.Quest.ID,
+            has.Gold,
+            has.Jewel,
+            has.FishCoin,
+            has.Energy,
+            List(save.HaveItems),
+            Join(save.Aqua.a.Select(tank => $"{tank}: {Join(context.FishIn(tank).Select(fish => fish.t6))}"))
         );
+    }
 
     /// <summary>Fails unless both sides hold the same.</summary>
     public static Totals Agreed() => Same(OfClient(), OfServer());

@@ -21,4 +21,12 @@ public abstract class ScreenPass : Component
 
     /// <summary>Fills the destination, usually with <see cref="Gpu.Copy"/>.</summary>
     public abstract void Apply(RenderTexture source, RenderTexture destination);
+
+    /// <summary>
+    /// For a pass whose last step stretches a small picture over the whole destination, as a blur's does: does all but
+    /// that step for a destination of the given size, and gives the small picture, borrowed, which the caller returns.
+    /// <see cref="Gpu.Copy"/> of it into such a destination makes what <see cref="Apply"/> would. Null for a pass
+    /// without such a step.
+    /// </summary>
+    public virtual RenderTexture? ApplySmall(RenderTexture source, int width, int height) => null;
 }

@@ -116,6 +116,20 @@ public static class FestivalPanels
     /// </summary>
     public static void GivePanel(Node root) => root.Attach(new Panel { Depth = 0, DepthIsRelative = true });
 
+    /// <summary>
+    /// Builds a festival's window as the content of its hub tab: on a panel of its own (<see cref="GivePanel"/>) and as
+    /// large as the tab's content.
+    /// </summary>
+    public static void Board(Node root, params Piece?[] content)
+    {
+        GivePanel(root);
+        Kit.Item(root, LuckyWheelBase.Width, LuckyWheelBase.Height, content);
+    }
+
+    /// <summary>A board's title over its period beside a clock, the first pieces of its column.</summary>
+    public static Piece[] Heading(out Label title, out Label period) =>
+        [Kit.Title(out title).Font(40), Kit.Line(Kit.Icon("icon_clock", 30), Kit.Light(out period).Font(22))];
+
     static (DateTime, DateTime, int) Schedule(ActivityItemData row) => (row.starttime, row.overtime, row.returnenum);
 
     static FestivalPanel Wheel<T>(string template, Action<ActivityItemData> publish)

@@ -18,8 +18,6 @@ public partial class AccReChargeItem : MarkedTierRow
     const int RawWidth = 80;
     const int TitleHeight = 20;
 
-    static readonly Color color_LargeNum = new(254 / 255f, 215 / 255f, 1 / 255f, 1);
-    static readonly Color color_Normal = new(1, 1, 253 / 255f, 1);
     static readonly Color color_btn = new(1, 1, 1, 1);
     static readonly Color color_btnNormal = new(123 / 255f, 165 / 255f, 182 / 255f, 106 / 255f);
 
@@ -66,7 +64,7 @@ public partial class AccReChargeItem : MarkedTierRow
         }
         if (isSort)
             Node.Name = state is Claimed or Ended ? LastName : $"{idx}{RowName}";
-        ShowRewards(data.GetItems());
+        ShowRewards(data.GetItems(), RewardSlots.Cumulative, tintCounts: true);
     }
 
     void _Language()
@@ -107,20 +105,6 @@ public partial class AccReChargeItem : MarkedTierRow
 
     void ShowMissing(RewardActData data, int cnt, int currency) =>
         m_lblTitle.Text = MissingText(data.Recharge, cnt, currency);
-
-    void ShowRewards(List<ka_QuestItem> rewards)
-    {
-        for (int slot = 0; slot < m_listIcon.Length; slot++)
-        {
-            bool used = slot < rewards.Count;
-            m_listRewardBg[slot].Node.Active = used;
-            if (!used)
-                continue;
-            RewardSlots.Draw(m_listIcon[slot], m_lblCount[slot], rewards[slot], RewardSlots.Cumulative);
-            bool large = RewardSlots.Of(rewards[slot], RewardSlots.Cumulative).Large;
-            m_lblCount[slot].Color = large ? color_LargeNum : color_Normal;
-        }
-    }
 
     /// <summary>Opens the store on its jewels, so that a payment there counts for the activity.</summary>
     public static void GoToStore() =>

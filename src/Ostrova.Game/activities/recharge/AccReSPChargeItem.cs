@@ -44,7 +44,7 @@ public partial class AccReSPChargeItem : MarkedTierRow
                 break;
         }
         Node.Name = state is AccReChargeItem.Claimed or AccReChargeItem.Ended ? LastName : $"{idx}{RowName}";
-        ShowRewards(data.GetItems());
+        ShowRewards(data.GetItems(), RewardSlots.CumulativeSecond, tintCounts: false);
     }
 
     void ShowButton(string captionKey, Action click)
@@ -76,17 +76,6 @@ public partial class AccReSPChargeItem : MarkedTierRow
             if (charge <= most)
                 return x;
         return LongMarkX;
-    }
-
-    void ShowRewards(List<ka_QuestItem> rewards)
-    {
-        for (int slot = 0; slot < m_listIcon.Length; slot++)
-        {
-            bool used = slot < rewards.Count;
-            m_listRewardBg[slot].Node.Active = used;
-            if (used)
-                RewardSlots.Draw(m_listIcon[slot], m_lblCount[slot], rewards[slot], RewardSlots.CumulativeSecond);
-        }
     }
 
     /// <summary>Claims the tier once: the button does nothing more until the row is drawn again.</summary>

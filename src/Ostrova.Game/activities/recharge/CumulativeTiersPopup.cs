@@ -6,6 +6,8 @@ namespace Ostrova.Game;
 /// </summary>
 public abstract class CumulativeTiersPopup : CountdownPopup
 {
+    const float FrameWidth = 620;
+
     public readonly List<AccReChargeItem> listItem = [];
     public Action? Act_Out;
 
@@ -17,6 +19,21 @@ public abstract class CumulativeTiersPopup : CountdownPopup
     protected abstract int ActivityId { get; }
 
     protected abstract DateTime End { get; }
+
+    /// <summary>
+    /// The frame of every such popup: the cumulative recharge's title and close button over the window's times and
+    /// tiers, and the row that the tiers copy.
+    /// </summary>
+    protected void Frame(Node root, Piece times, Piece tiers) =>
+        Kit.Popup(
+            root,
+            width: FrameWidth,
+            "AccRecharge",
+            out m_btnClose,
+            times,
+            tiers,
+            AccReChargeItem.Of(out m_Item).Prototype(out Node _)
+        );
 
     protected override void OnCreated()
     {

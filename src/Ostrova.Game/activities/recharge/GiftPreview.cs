@@ -4,11 +4,9 @@ namespace Ostrova.Game;
 /// The 3D preview of an offer's tackle inside its popup: the rod at a slant, the reel and the lure beside it, each in its
 /// glow, and a line as an icon, since a line has no model. A later item of a kind replaces the earlier one.
 /// </summary>
-public partial class GiftPreview : Component
+public partial class GiftPreview : TacklePreview
 {
     const string Empty = "Empty";
-    const string UnlitShader = "Unlit/Texture";
-    const string RodFolder = "RodPref/";
     const int FragmentPrefix = 2;
 
     // The longest side of each model in the preview, in screen units.
@@ -16,30 +14,8 @@ public partial class GiftPreview : Component
     const float ReelSize = 100;
     const float LureSize = 90;
 
-    // The holders stand in front of the preview.
-    const float HolderDepth = -200;
-
-    static readonly Vector3 RodTilt = new(-74.3f, 3.42f, 9.13f);
-    static readonly Vector3 RodHolderRoll = new(0, 0, -40);
-    static readonly string[] ShadedRodParts = ["对象001", "Ro_0008_01", "Ro_0001_01"];
-
     /// <summary>The rod's own glow, which the preview's takes the place of.</summary>
     const string RodEffect = "TX_Rod";
-
-    public Node? m_goRod,
-        m_goReel,
-        m_goLure;
-    public ka_PropType m_Type;
-
-    Shader modelShaderTexture = null!;
-
-    protected override void OnCreated()
-    {
-        modelShaderTexture = Shader.Find(UnlitShader)!;
-        foreach (var holder in (Node[])[m_goRodModel, m_goReelModel, m_goLureModel])
-            holder.LocalPosition = holder.LocalPosition with { Z = HolderDepth };
-        m_goRodModel.LocalEuler = RodHolderRoll;
-    }
 
     /// <summary>Shows the tackle among the items; fragments show the tackle that they make.</summary>
     public void Show(IEnumerable<string> itemIds)
@@ -50,14 +26,7 @@ public partial class GiftPreview : Component
     }
 
     /// <summary>Takes every model away, as the window does when it closes.</summary>
-    public void Clear()
-    {
-        foreach (var model in (Node?[])[m_goRod, m_goReel, m_goLure])
-            if (model != null)
-                model.Destroy();
-        (m_goRod, m_goReel, m_goLure) = (null, null, null);
-        m_LineIcon.Node.Parent!.Active = false;
-    }
+    public void Clear() => ClearModels();
 
     // A fragment's id is its tackle's behind a prefix of two characters.
     static string ModelIdOf(string id) =>
@@ -120,8 +89,7 @@ public partial class GiftPreview : Component
     void LoadBundle(string path, Action<Template> loaded)
     {
         string model = path[(path.LastIndexOf('/') + 1)..];
-        var template =
-            m_Type == ka_PropType.PT_Rod ? Resources.TryLoad<Template>(RodFolder + model) : OtherBundle.LoadItem(model);
+        var template = TemplateOf(model);
         if (template == null)
         {
             ka_Debugger.Log("load model failed: " + path);
@@ -132,9 +100,7 @@ public partial class GiftPreview : Component
 
     void ShowRodMaterialShader(Node rod)
     {
-        foreach (string part in ShadedRodParts)
-            if (rod.Find(part)?.Get<Renderer>() is { } renderer)
-                renderer.Material.Shader = Shader.Find(UnlitShader)!;
+        ShadeRod(rod);
         if (rod.Find(RodEffect) is { } effect)
             effect.Active = false;
         PreviewModel.Attach(m_goFireEffectRod, rod, Vector3.Zero);

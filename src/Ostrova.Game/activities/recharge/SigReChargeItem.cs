@@ -16,9 +16,6 @@ public partial class SigReChargeItem : RewardTierRow
     const int CaptionFont = 24;
     const int RawWidth = 100;
 
-    static readonly Color color_LargeNum = new(254 / 255f, 215 / 255f, 1 / 255f, 1);
-    static readonly Color color_Normal = new(1, 1, 253 / 255f, 1);
-
     public RewardActData mainData = null!;
     public int index;
 
@@ -41,7 +38,7 @@ public partial class SigReChargeItem : RewardTierRow
                 _On_OnlineBuy(item);
         };
         m_btnReward.onClick = _ => OnRewardBtnClick();
-        ShowRewards(data.GetItems());
+        ShowRewards(data.GetItems(), RewardSlots.Single, tintCounts: true);
     }
 
     void _Language()
@@ -66,20 +63,6 @@ public partial class SigReChargeItem : RewardTierRow
         m_lblIsReward.Node.Active = state is Claimed or Ended;
         if (state == Ended)
             m_lblIsReward.Text = LocalizationFishS.Get("_GameEntry_GameOver");
-    }
-
-    void ShowRewards(List<ka_QuestItem> rewards)
-    {
-        for (int slot = 0; slot < m_listIcon.Length; slot++)
-        {
-            bool used = slot < rewards.Count;
-            m_listRewardBg[slot].Node.Active = used;
-            if (!used)
-                continue;
-            RewardSlots.Draw(m_listIcon[slot], m_lblCount[slot], rewards[slot], RewardSlots.Single);
-            bool large = RewardSlots.Of(rewards[slot], RewardSlots.Single).Large;
-            m_lblCount[slot].Color = large ? color_LargeNum : color_Normal;
-        }
     }
 
     /// <summary>A count as the row writes it: from ten thousand on in thousands (K) or ten thousands (万), one decimal.</summary>

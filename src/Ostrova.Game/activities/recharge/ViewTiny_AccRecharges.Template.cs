@@ -9,15 +9,11 @@ public partial class ViewTiny_AccRecharges
 
     [Template("View/VTiny/ViewTiny_AccRecharges")]
     void Build(Node root) =>
-        Kit.Popup(
+        Frame(
             root,
-            width: 620,
-            "AccRecharge",
-            out m_btnClose,
             RechargeBoard.PopupTimes(out m_lblLimitTime, out m_lblCountDownTime, out m_lblExplain),
             RechargeBoard
                 .Tiers(out m_ScrollView, out m_ScrollPanel, out m_Grid, AccReChargeItem.Width, AccReChargeItem.Height)
-                .Height(560),
-            AccReChargeItem.Of(out m_Item).Prototype(out Node _)
+                .Height(560)
         );
 }

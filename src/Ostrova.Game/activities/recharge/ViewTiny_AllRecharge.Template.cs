@@ -6,11 +6,8 @@ public partial class ViewTiny_AllRecharge
 
     [Template("View/VTiny/ViewTiny_AllRecharge")]
     void Build(Node root) =>
-        Kit.Popup(
+        Frame(
             root,
-            width: 620,
-            "AccRecharge",
-            out m_btnClose,
             Kit.Inset(
                 Kit.Column(
                     4,
@@ -18,7 +15,6 @@ public partial class ViewTiny_AllRecharge
                     Kit.Caption(out m_lblExplain, "活动说明: 活动期间内每完成一档充值都会获得相应奖励").Lines(2)
                 )
             ),
-            Kit.List(out m_Grid, AccReChargeItem.Width, AccReChargeItem.Height + 12).Height(560),
-            AccReChargeItem.Of(out m_Item).Prototype(out Node _)
+            Kit.List(out m_Grid, AccReChargeItem.Width, AccReChargeItem.Height + 12).Height(560)
         );
 }

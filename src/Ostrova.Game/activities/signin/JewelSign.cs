@@ -4,25 +4,11 @@ namespace Ostrova.Game;
 /// The jewel daily sign-in, the reward hub's panel: the server counts the days signed in the cycle and says whether
 /// today can still be signed; the panel shows the cycle's days and sends the sign.
 /// </summary>
-public partial class JewelSign : JewelSignPanel
+public partial class JewelSign : JewelSignPanel<JewelSign>
 {
     public const string TemplatePath = "View/Reward/JewelSign";
 
-    public static int startLv;
-    public static DateTime startTime;
-    public static DateTime endTime;
-    public static ActivityItemData data = new();
-
-    /// <summary>Today can be signed: the home menu's badge reads it.</summary>
-    public static bool _bAllow;
-
-    /// <summary>The last state reply that a panel received allowed signing today.</summary>
-    public static bool _issignjewel;
-
-    public BtnJewelState BtnJewelState = BtnJewelState.Sign;
     public List<ka_SignJewelData> listSignData = [];
-    public int m_today;
-    public DateTime ServiceTime;
 
     public Panel mPanel => Node.GetOrAdd<Panel>();
 

@@ -4,21 +4,10 @@ namespace Ostrova.Game;
 /// The jewel sign-in as an activity panel whose sign button is a picture: the model of <see cref="JewelSign"/>,
 /// without its texts and without the advert. No screen makes it yet.
 /// </summary>
-public partial class JewelSignActivity : JewelSignPanel
+public partial class JewelSignActivity : JewelSignPanel<JewelSignActivity>
 {
     public const string TemplatePath = "View/Reward/JewelSignActivity";
     const int SignedPicture = 1;
-
-    public static int startLv;
-    public static DateTime startTime;
-    public static DateTime endTime;
-    public static ActivityItemData data = new();
-    public static bool _bAllow;
-    public static bool _issignjewel;
-
-    public BtnJewelState BtnJewelState = BtnJewelState.Sign;
-    public int m_today;
-    public DateTime ServiceTime;
 
     public ClickDad SignButton => m_btnSign;
 

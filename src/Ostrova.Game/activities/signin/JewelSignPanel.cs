@@ -140,3 +140,26 @@ public abstract class JewelSignPanel : Component
             .Then(picture.ScaleTo(1, 0.25f));
     }
 }
+
+/// <summary>
+/// A jewel sign-in panel with settings of its own kind: the activity's level, dates and row, whether today can be
+/// signed, and its button's state. Each kind of panel keeps its own.
+/// </summary>
+public abstract class JewelSignPanel<TSelf> : JewelSignPanel
+    where TSelf : JewelSignPanel<TSelf>
+{
+    public static int startLv;
+    public static DateTime startTime;
+    public static DateTime endTime;
+    public static ActivityItemData data = new();
+
+    /// <summary>Today can be signed: the home menu's badge reads the sign-in panel's.</summary>
+    public static bool _bAllow;
+
+    /// <summary>The last state reply that a panel of the kind received allowed signing today.</summary>
+    public static bool _issignjewel;
+
+    public BtnJewelState BtnJewelState = BtnJewelState.Sign;
+    public int m_today;
+    public DateTime ServiceTime;
+}

@@ -8,10 +8,8 @@ public sealed partial class DevTestArea
 
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Kit.Item(
+        Kit.ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Kit.Glass(
                     Kit.Part(
                         out UserEnviron time,

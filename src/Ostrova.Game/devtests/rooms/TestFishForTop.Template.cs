@@ -10,10 +10,8 @@ public partial class TestFishForTop
 
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Kit.Item(
+        Kit.ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Kit.Glass(
                     Kit.Row(
                         gap: 8,

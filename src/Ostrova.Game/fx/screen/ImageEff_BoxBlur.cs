@@ -21,7 +21,14 @@ public sealed class ImageEff_BoxBlur() : PostEffectBase("Tavrin/ImageEffect/Unli
 
     public override void Apply(RenderTexture source, RenderTexture destination)
     {
-        var (rtW, rtH) = (Math.Max(destination.Width / Reduction, 1), Math.Max(destination.Height / Reduction, 1));
+        var blurred = ApplySmall(source, destination.Width, destination.Height);
+        Gpu.Copy(blurred, destination);
+        blurred.Return();
+    }
+
+    public override RenderTexture ApplySmall(RenderTexture source, int width, int height)
+    {
+        var (rtW, rtH) = (Math.Max(width / Reduction, 1), Math.Max(height / Reduction, 1));
         var (buffer, buffer2) = (RenderTexture.Borrow(rtW, rtH), RenderTexture.Borrow(rtW, rtH));
         AverageFour(source, buffer, off_Down);
         for (var round = 0; round < BlurIndex; round++)
@@ -29,9 +36,8 @@ public sealed class ImageEff_BoxBlur() : PostEffectBase("Tavrin/ImageEffect/Unli
             AverageFour(buffer, buffer2, BlurSize * round + 0.5f);
             (buffer, buffer2) = (buffer2, buffer);
         }
-        Gpu.Copy(buffer, destination);
-        buffer.Return();
         buffer2.Return();
+        return buffer;
     }
 
     void AverageFour(RenderTexture source, RenderTexture destination, float texels) =>

@@ -4,7 +4,7 @@ public partial class WaterAWaterS
 {
     public const string PlaneTag = "Shadow";
     const string ReflectionProperty = "_ReflectionTex";
-    const int ReflectionSize = 512;
+    const int ReflectionSize = 256;
 
     static bool mIsRendering;
 

@@ -15,10 +15,8 @@ public sealed class UI_DoorToFishing : Component
 
     [Template("View/Collaborative/UI_DoorToFishing")]
     void Build(Node root) =>
-        Kit.Item(
+        Kit.ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Kit.SecondaryButton("home_GoFishing", out m_btnEnter),
             Kit.Part(out m_viewDoorLock, panel => panel.Layout())
         );

@@ -2,6 +2,9 @@ namespace Ostrova.Game;
 
 public sealed partial class NetLogin
 {
+    // Set while a logged-in game asks the route again, because the node it played on cannot be reached.
+    static bool rerouting;
+
     /// <summary>Goes on to the game server although the route server has offered an update.</summary>
     public void NoForceUpdate(ResAddr answer)
     {
@@ -16,6 +19,7 @@ public sealed partial class NetLogin
         route.RegisterMessage<proto.RouteConnected>(_ => OnRouteConnected());
         route.RegisterMessage<proto.ResServerAddr>(reply => OnRouteAnswer(WireJson.TryRead<ResAddr>(reply.Data)));
         route.RegisterMessage<proto.RouteDisconnected>(_ => OnRouteDisconnected(route));
+        route.RegisterMessage<proto.RouteConnectError>(_ => rerouting = false);
         NetErrAct = () =>
         {
             EConnStage = NetConnStage.ConnectRoute;
@@ -24,8 +28,33 @@ public sealed partial class NetLogin
         route.Connect();
     }
 
+    /// <summary>
+    /// The game's node cannot be reached while the player plays: the route is asked again, which sends the player to
+    /// a node that lives, and the game reconnects there as after any break. A route that cannot be reached either is
+    /// tried at the next failed connection.
+    /// </summary>
+    void Reroute()
+    {
+        var route = NetworkScene.Instance.router;
+        if (!URL.IsOL || IsLoggingIn || rerouting || route == null)
+            return;
+
+        ka_Debugger.Log(TAG + " the node is gone, asking the route again");
+        rerouting = true;
+        DropRouter();
+        IsRouted = false;
+        URL.Init();
+        router = route;
+        ConnectRouter();
+    }
+
     void OnRouteConnected()
     {
+        if (rerouting)
+        {
+            AskRouter();
+            return;
+        }
         if (EConnStage > NetConnStage.ConnectRoute)
             return;
 
@@ -65,12 +94,22 @@ public sealed partial class NetLogin
     {
         URL.ReInitAddr(answer);
         IsRouted = true;
+        if (rerouting)
+        {
+            // The session goes on: the new socket names its player, as after any break.
+            rerouting = false;
+            NetErrAct = () => peer.SocketReConnect(force: true);
+            peer.SocketReConnect(force: true);
+            return;
+        }
         EConnStage = NetConnStage.ConnectOL;
         _Connect();
     }
 
     void OnRouteDisconnected(NetworkRoute route)
     {
+        if (rerouting && !IsRouted)
+            rerouting = false;
         if (IsRouted)
             DropRouter();
         else if (route.ClosedByServer)

@@ -122,6 +122,9 @@ public sealed partial class NetLogin : Component
     {
         ConnState = ConnErr;
         ProtocolCtrl.State = ProtoState.Error;
+        // Among several nodes, the one that the route chose may have died; the route knows one that lives.
+        if (IsRouted)
+            Instance.Reroute();
     }
 
     // Without a route server the game server is dialled from the start, so it may have answered or failed before

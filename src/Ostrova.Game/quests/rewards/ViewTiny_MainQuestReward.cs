@@ -64,6 +64,16 @@ public partial class ViewTiny_MainQuestReward : IView_Tiny
         Fill([.. equips], (cell, reward) => cell.Init(reward, waterTip: false, big: true));
     }
 
+    /// <summary>
+    /// Shows equips as the prizes of a window that lies over the top bar, such as a festival's: from then on every
+    /// opening lies above the bar (<see cref="IsUpPanel"/>), and this one waits for a click.
+    /// </summary>
+    public void ShowAboveTopBar(IEnumerable<Equip> equips, Action? actOut, int isType = 1)
+    {
+        IsUpPanel = true;
+        Show(equips, isType, alpha: false, show: false, isClickClose: true, actOut);
+    }
+
     public override void In()
     {
         base.In();

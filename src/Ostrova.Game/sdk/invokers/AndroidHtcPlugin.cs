@@ -12,24 +12,19 @@ public sealed class AndroidHtcPlugin() : ChannelInvoker("MethodInvokerHtcPayment
         Guarded("login-e.Message:", () => Call("login"));
     }
 
-    public void pay(ka_PayAttr order, Action<int, string>? onResult)
-    {
-        SendOrder(
-            order,
-            ref actionDoPay,
-            onResult,
-            () =>
-                Send(
-                    "pay",
-                    BetaModes.IsBeta ? BetaPrice : Fen(order),
-                    order.strOrderId,
-                    order.productDescription,
-                    $"{order.index}",
-                    order.productTitle,
-                    order.strProductId
-                )
-        );
-    }
+    public void pay(ka_PayAttr order, Action<int, string>? onResult) =>
+        SendOrder(order, ref actionDoPay, onResult, () => Send("pay", PayArguments(order)));
+
+    /// <summary>What the store's pay takes, in its order.</summary>
+    static object[] PayArguments(ka_PayAttr order) =>
+        [
+            BetaModes.IsBeta ? BetaPrice : Fen(order),
+            order.strOrderId,
+            order.productDescription,
+            $"{order.index}",
+            order.productTitle,
+            order.strProductId,
+        ];
 
     public void doSdkQuit(Action<int, string>? onResult) => Guarded("doSdkQuit-e.Message:", () => Send("exit"));
 
@@ -37,16 +32,13 @@ public sealed class AndroidHtcPlugin() : ChannelInvoker("MethodInvokerHtcPayment
 
     /// <summary>Registers the answers of the store's operations with the bridge.</summary>
     public void regAsyncMethod() =>
-        Guarded(
-            "initialize-e.Message:",
-            () =>
-            {
-                On("login", (state, message) => actionDoLogin?.Invoke(state, message));
-                On(
-                    "pay",
-                    PayAnswer((state, message) => $"SDKPay.Callback->state={state},msg={message}", () => actionDoPay)
-                );
-                On("exit", (_, _) => { });
-            }
-        );
+        GuardedRegistering(() =>
+        {
+            On("login", (state, message) => actionDoLogin?.Invoke(state, message));
+            On(
+                "pay",
+                PayAnswer((state, message) => $"SDKPay.Callback->state={state},msg={message}", () => actionDoPay)
+            );
+            On("exit", (_, _) => { });
+        });
 }

@@ -8,23 +8,18 @@ public sealed class AndroidMzwPlugin() : ChannelInvoker("MethodInvokerMzwPayment
 
     public void Login(Action<int, string>? onResult) => AskLogin(ref actionDoLogin, onResult);
 
-    public void Pay(ka_PayAttr order, Action<int, string>? onResult)
-    {
-        SendOrder(
-            order,
-            ref actionDoPay,
-            onResult,
-            () =>
-                Send(
-                    "pay",
-                    order.strOrderId,
-                    order.strProductId,
-                    BetaModes.IsBeta ? BetaPrice : Yuan(order),
-                    order.productDescription,
-                    order.productDescription
-                )
-        );
-    }
+    public void Pay(ka_PayAttr order, Action<int, string>? onResult) =>
+        SendOrder(order, ref actionDoPay, onResult, () => Send("pay", PayArguments(order)));
+
+    /// <summary>What the store's pay takes, in its order.</summary>
+    static object[] PayArguments(ka_PayAttr order) =>
+        [
+            order.strOrderId,
+            order.strProductId,
+            BetaModes.IsBeta ? BetaPrice : Yuan(order),
+            order.productDescription,
+            order.productDescription,
+        ];
 
     public void Exit() => Guarded("exit-e.Message:", () => Call("exit"));
 
@@ -38,12 +33,9 @@ public sealed class AndroidMzwPlugin() : ChannelInvoker("MethodInvokerMzwPayment
 
     /// <summary>Registers the answers of the store's operations with the bridge.</summary>
     public void regAsyncMethod() =>
-        Guarded(
-            "initialize-e.Message:",
-            () =>
-            {
-                On("login", Logged(Plain("login"), () => actionDoLogin));
-                On("pay", Logged(Plain("pay"), () => actionDoPay));
-            }
-        );
+        GuardedRegistering(() =>
+        {
+            On("login", Logged(Plain("login"), () => actionDoLogin));
+            On("pay", Logged(Plain("pay"), () => actionDoPay));
+        });
 }

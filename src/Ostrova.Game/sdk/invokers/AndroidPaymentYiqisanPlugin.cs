@@ -23,48 +23,35 @@ public sealed class AndroidPaymentYiqisanPlugin() : ChannelInvoker("MethodInvoke
         Guarded(DoSdkLogin, () => Call("login"));
     }
 
-    public void pay(ka_PayAttr order, Action<int, string>? onResult)
-    {
-        RememberOrder(order);
-        actionDoPay = onResult;
-        Guarded(
-            DoSdkPay,
-            () =>
-                Send(
-                    "pay",
-                    Fen(order),
-                    order.strOrderId,
-                    ka_UserInfo.SetData.IPlayerID.ToString(CultureInfo.InvariantCulture),
-                    ka_UserInfo.SetData.m_strName,
-                    order.strProductId,
-                    order.productTitle,
-                    order.productDescription
-                )
-        );
-    }
+    public void pay(ka_PayAttr order, Action<int, string>? onResult) =>
+        SendOrderAs(DoSdkPay, order, out actionDoPay, onResult, () => Send("pay", PayArguments(order)));
+
+    /// <summary>What the store's pay takes, in its order.</summary>
+    static object[] PayArguments(ka_PayAttr order) =>
+        [
+            Fen(order),
+            order.strOrderId,
+            ka_UserInfo.SetData.IPlayerID.ToString(CultureInfo.InvariantCulture),
+            ka_UserInfo.SetData.m_strName,
+            order.strProductId,
+            order.productTitle,
+            order.productDescription,
+        ];
 
     /// <summary>The store's answer to a quit is not passed on.</summary>
-    public void doSdkQuit(Action<int, string>? onResult)
-    {
-        actionDoSwitch = onResult;
-        Guarded(DoSdkQuit, () => Send("exit"));
-    }
+    public void doSdkQuit(Action<int, string>? onResult) => SendQuit(DoSdkQuit, "exit", out actionDoSwitch, onResult);
 
     protected override void RegisterHandlers() => registerAsyncMethod();
 
     /// <summary>Registers the answers of the store's operations with the bridge.</summary>
     public void registerAsyncMethod()
     {
-        try
+        Registering(() =>
         {
             On("login", (state, message) => actionDoLogin?.Invoke(state, message));
             On("pay", PayAnswer(null, () => actionDoPay));
             On("exit", (_, _) => { });
             On("Type", (_, _) => { });
-        }
-        catch (InvalidOperationException exception)
-        {
-            ka_Debugger.Log("initialize" + exception.Message);
-        }
+        });
     }
 }

@@ -46,13 +46,10 @@ public sealed class AndroidPywPlugin() : ChannelInvoker("MethodInvokerPywPayment
 
     /// <summary>Registers the answers of the store's operations with the bridge.</summary>
     public void regAsyncMethod() =>
-        Guarded(
-            "initialize-e.Message:",
-            () =>
-            {
-                On("login", (state, message) => actionDoLogin?.Invoke(state, message));
-                On("pay", Logged(Plain("pay"), () => actionDoPay));
-                On("exit", Logged(Plain("exit"), () => actionDoSdkExit));
-            }
-        );
+        GuardedRegistering(() =>
+        {
+            On("login", (state, message) => actionDoLogin?.Invoke(state, message));
+            On("pay", Logged(Plain("pay"), () => actionDoPay));
+            On("exit", Logged(Plain("exit"), () => actionDoSdkExit));
+        });
 }

@@ -13,44 +13,32 @@ public sealed class AndroidYoukuPlugin() : ChannelInvoker("MethodInvokerYoukuPay
 
     public AndroidPSdk AndroidPPluginSdk => androidPluginSdk;
 
-    public void doSdkPay(ka_PayAttr order, Action<int, string>? onResult)
-    {
-        RememberOrder(order);
-        actionDoPay = onResult;
-        Guarded(
-            DoSdkPay,
-            () =>
-                Send(
-                    "pay",
-                    order.strOrderId,
-                    BetaModes.IsBeta ? BetaPrice : Fen(order),
-                    order.productTitle,
-                    order.productDescription,
-                    order.strProductId
-                )
-        );
-    }
+    public void doSdkPay(ka_PayAttr order, Action<int, string>? onResult) =>
+        SendOrderAs(DoSdkPay, order, out actionDoPay, onResult, () => Send("pay", PayArguments(order)));
+
+    /// <summary>What the store's pay takes, in its order.</summary>
+    static object[] PayArguments(ka_PayAttr order) =>
+        [
+            order.strOrderId,
+            BetaModes.IsBeta ? BetaPrice : Fen(order),
+            order.productTitle,
+            order.productDescription,
+            order.strProductId,
+        ];
 
     /// <summary>The store's answer to a quit is not passed on.</summary>
-    public void doSdkQuit(Action<int, string>? onResult)
-    {
-        actionDoSwitch = onResult;
-        Guarded(DoSdkQuit, () => Send("doSdkQuit"));
-    }
+    public void doSdkQuit(Action<int, string>? onResult) =>
+        SendQuit(DoSdkQuit, "doSdkQuit", out actionDoSwitch, onResult);
 
     protected override void RegisterHandlers() => regAsyncMethod();
 
     /// <summary>Registers the answers of the store's operations with the bridge.</summary>
     public void regAsyncMethod()
     {
-        try
+        Registering(() =>
         {
             On("pay", Logged(Plain("pay"), () => actionDoPay));
             On("doSdkQuit", (_, _) => { });
-        }
-        catch (InvalidOperationException exception)
-        {
-            ka_Debugger.Log("initialize" + exception.Message);
-        }
+        });
     }
 }

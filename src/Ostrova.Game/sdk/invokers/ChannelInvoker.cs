@@ -56,6 +56,51 @@ public abstract class ChannelInvoker(string invoker) : AndroidPayment(Package + 
         Guarded("pay-e.Message:", send);
     }
 
+    /// <summary>
+    /// Sends an order through send, after remembering it, for the stores that log a fault under the operation's own name;
+    /// its answer goes to onResult alone.
+    /// </summary>
+    protected void SendOrderAs(
+        string prefix,
+        ka_PayAttr order,
+        out Action<int, string>? answer,
+        Action<int, string>? onResult,
+        Action send
+    )
+    {
+        RememberOrder(order);
+        answer = onResult;
+        Guarded(prefix, send);
+    }
+
+    /// <summary>Asks the store to quit the game through operation; a fault is logged under prefix.</summary>
+    protected void SendQuit(
+        string prefix,
+        string operation,
+        out Action<int, string>? answer,
+        Action<int, string>? onResult
+    )
+    {
+        answer = onResult;
+        Guarded(prefix, () => Send(operation));
+    }
+
+    /// <summary>Registers the store's answers; a bridge that refuses one is logged and the rest are left out.</summary>
+    protected static void Registering(Action register)
+    {
+        try
+        {
+            register();
+        }
+        catch (InvalidOperationException exception)
+        {
+            ka_Debugger.Log("initialize" + exception.Message);
+        }
+    }
+
+    /// <summary>Registers the store's answers; a fault on the way is logged and the rest are left out.</summary>
+    protected static void GuardedRegistering(Action register) => Guarded("initialize-e.Message:", register);
+
     protected void TakePayState(int state) =>
         m_eState = state == 0 ? ka_PayingState.SDKPaySuccess : ka_PayingState.SDKPayFail;
 

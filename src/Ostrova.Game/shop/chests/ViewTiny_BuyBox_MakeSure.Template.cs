@@ -62,15 +62,7 @@ public partial class ViewTiny_BuyBox_MakeSure
                 .Named("Coupons")
                 .Hidden()
                 .As(out m_goCouponPanel),
-            Kit.Inset(
-                Kit.Stack(
-                        Kit.Line(Kit.Icon(out m_sprCurrency, ItemIds.Jewel, 40), Kit.Text(out m_lblPrice).Font(32))
-                            .Named("Price")
-                            .As(out m_goPrice),
-                        Kit.Heading(out m_lblFree).Named("Free").Hidden()
-                    )
-                    .Height(56)
-            ),
+            PriceStrip.Of(out m_sprCurrency, out m_lblPrice, out m_goPrice, out m_lblFree),
             Kit.PrimaryButton("_Buy", out m_btnBuy),
             ChooseCoupon.Row(out m_couponRow).Size(480, 88).Prototype(out Node _)
         );

@@ -74,15 +74,7 @@ public partial class ViewTiny_BuyLimit_MakeSure
                 )
                 .Height(220),
             Kit.Heading(out m_lblItemName),
-            Kit.Inset(
-                Kit.Stack(
-                        Kit.Line(Kit.Icon(out m_sprCurrency, ItemIds.Jewel, 40), Kit.Text(out m_lblPrice).Font(32))
-                            .Named("Price")
-                            .As(out m_goPrice),
-                        Kit.Heading(out m_lblFree).Named("Free").Hidden()
-                    )
-                    .Height(56)
-            ),
+            PriceStrip.Of(out m_sprCurrency, out m_lblPrice, out m_goPrice, out m_lblFree),
             Kit.PrimaryButton("_Buy", out m_btnBuy)
         );
 }

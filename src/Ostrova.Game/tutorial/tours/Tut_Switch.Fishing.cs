@@ -42,17 +42,10 @@ public static partial class Tut_Switch
 
     public static void TutBook()
     {
-        if (!sm_bTutBook)
+        if (!sm_bTutBook || TakeListStep(() => Hud.m_btnHandBook))
             return;
-        Report(FunnelBase + tutIndex);
         switch (tutIndex)
         {
-            case 0:
-                Point(Hud.m_btnShowFunctionList);
-                break;
-            case 1:
-                Point(Hud.m_btnHandBook);
-                break;
             case 2:
                 tutIndex++;
                 Say(
@@ -80,17 +73,10 @@ public static partial class Tut_Switch
 
     public static void TutOpenAqua()
     {
-        if (!sm_bTutOpenAqua)
+        if (!sm_bTutOpenAqua || TakeListStep(() => Hud.m_btnAqua))
             return;
-        Report(FunnelBase + tutIndex);
         switch (tutIndex)
         {
-            case 0:
-                Point(Hud.m_btnShowFunctionList);
-                break;
-            case 1:
-                Point(Hud.m_btnAqua);
-                break;
             case 2 when ka_UserInfo.UserData.m_nLevel == AquariumTalkLevel:
                 ExplainAquarium();
                 break;
@@ -146,6 +132,26 @@ public static partial class Tut_Switch
     {
         if (sm_bTutFreeGift && tutIndex == 0 && PreStart.Instance.m_rewardData != null)
             PreStart.GoCoroutine(PointAfterEntry(() => Hud.icon_FreeGift));
+    }
+
+    /// <summary>
+    /// Reports a tour's step and takes the first two of a tour to a function in the water's list: opening the list,
+    /// then pointing at the function. False from the third step on, which the tour takes itself.
+    /// </summary>
+    static bool TakeListStep(Func<Component?> function)
+    {
+        Report(FunnelBase + tutIndex);
+        switch (tutIndex)
+        {
+            case 0:
+                Point(Hud.m_btnShowFunctionList);
+                return true;
+            case 1:
+                Point(function());
+                return true;
+            default:
+                return false;
+        }
     }
 
     static void TakeFullPageStep()

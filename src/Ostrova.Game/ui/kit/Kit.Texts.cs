@@ -2,6 +2,21 @@ namespace Ostrova.Game;
 
 public static partial class Kit
 {
+    /// <summary>
+    /// Gives a text the blink between white and red of a time that runs out, off until code enables it.
+    /// </summary>
+    public static ColorTween WarningBlink(Node text) =>
+        text.Attach(
+            new ColorTween
+            {
+                From = Color.White,
+                To = Palette.Red,
+                Duration = 0.5f,
+                Style = TweenStyle.PingPong,
+                Enabled = false,
+            }
+        );
+
     /// <summary>Large, white and outlined.</summary>
     public static Piece Title(string key = "") => Styled(key, 40, Color.White).Outlined(Palette.Navy, 3);
 

@@ -62,6 +62,13 @@ public static partial class Kit
         return new(root);
     }
 
+    /// <summary>
+    /// Builds a loose part as large as the screen around its root, without a panel, such as a layer of the fishing HUD
+    /// whose pieces stand by coordinates. The piece is the root.
+    /// </summary>
+    public static Piece ScreenItem(Node root, params Piece?[] content) =>
+        Item(root, Screen.Width, Screen.Height, content);
+
     /// <summary>Builds something that floats on a panel on its root, such as a toast.</summary>
     public static Panel Overlay(Node root, int depth, params Piece?[] content)
     {

@@ -14,7 +14,10 @@ public static class Recommendations
     public static List<FriendRec> For(Context context)
     {
         var known = Known(context);
-        var players = context.Server.Local<RecentPlayers>().Except(known);
+        // Among several nodes, those who came last to any of them.
+        var players =
+            context.Server.Cluster?.RecentlyOnline(RecentKept).Where(uid => !known.Contains(uid)).ToList()
+            ?? context.Server.Local<RecentPlayers>().Except(known);
         var anglers = SimulatedAnglers.All(context).Select(a => a.UID).Where(uid => !known.Contains(uid)).ToList();
         var chosen = Draw(context.Random, players, PlayersAtMost);
         chosen.AddRange(Draw(context.Random, anglers, Shown - chosen.Count));

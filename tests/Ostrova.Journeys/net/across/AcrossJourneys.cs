@@ -44,20 +44,20 @@ static class AcrossJourneys
     const string IntruderKey = "intruder";
 
     // A Wednesday, two and a half minutes before the evening's species race ends and the world boss arrives.
-    static readonly DateTime Start = new(2027, 3, 10, 19, 57, 30);
+    internal static readonly DateTime Start = new(2027, 3, 10, 19, 57, 30);
 
-    static readonly TimeSpan GameLimit = TimeSpan.FromMinutes(10);
+    internal static readonly TimeSpan GameLimit = TimeSpan.FromMinutes(10);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     const int Level = 30;
     const int EmojiCodeLength = 5;
 
     /// <summary>Each process shows the time in the same zone, so that the server's evening is the games' too.</summary>
-    static readonly Dictionary<string, string> Zone = new() { ["TZ"] = "UTC" };
+    internal static readonly Dictionary<string, string> Zone = new() { ["TZ"] = "UTC" };
 
-    static string FirstLine(string language) =>
+    internal static string FirstLine(string language) =>
         language == "zh" ? "顺风顺水，满载而归 #0_05" : "Fair winds and a full net #0_05";
 
-    static string SecondLine(string language) =>
+    internal static string SecondLine(string language) =>
         language == "zh" ? "你也一样，鱼多多 #0_02" : "Tight lines to you too #0_02";
 
     [Journey("en", "zh", Long = true)]
@@ -207,7 +207,7 @@ static class AcrossJourneys
     /// <summary>The words of a line of chat, without the emoji that ends it.</summary>
     static string Typed(string line) => line[..^EmojiCodeLength].Trim();
 
-    static DateTime Slot(BossEntry entry) => DateText.TryRead(entry.Slot, out var start) ? start : default;
+    internal static DateTime Slot(BossEntry entry) => DateText.TryRead(entry.Slot, out var start) ? start : default;
 
     /// <summary>The game that asks for the friendship and speaks first.</summary>
     [Journey(Partner = true)]
@@ -275,7 +275,7 @@ static class AcrossJourneys
     }
 
     /// <summary>Enters the running race from the list that greets the player, lands a fish in it and goes home.</summary>
-    static int Race(Player player)
+    internal static int Race(Player player)
     {
         player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn() && ViewTiny_RaceInfos.Instance.Rows.Count > 0);
         var row = ViewTiny_RaceInfos.Instance.Rows.First(row =>
@@ -303,7 +303,7 @@ static class AcrossJourneys
     }
 
     /// <summary>Waits in the lobby for the boss, fights it until the line gives, and gives the damage dealt.</summary>
-    static int FightTheBoss(Player player)
+    internal static int FightTheBoss(Player player)
     {
         player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go));
         player.Click(UI_HouseMenu.Instance.icon_WorldBoss.Go);
@@ -352,7 +352,7 @@ static class AcrossJourneys
         && button.GetAllInChildren<Label>().Exists(label => label.IsVisible && label.PlainText == go);
 
     /// <summary>Once the race is over, its result, asked for from the list's finished races, settles it, and its reward is claimed from the mailbox.</summary>
-    static void ClaimTheRaceMail(Player player, int race)
+    internal static void ClaimTheRaceMail(Player player, int race)
     {
         player.Click(UI_HouseMenu.Instance!.m_RaceTime.m_btnRace);
         player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn());
@@ -387,7 +387,7 @@ static class AcrossJourneys
     static ViewTiny_MailItem? RaceMail() =>
         ViewTiny_Mail.Instance.Rows.FirstOrDefault(row => row.Data.ConditionType == RaceSettlement.RaceRewardMail);
 
-    static void Befriend(Player player, int partner, bool asks)
+    internal static void Befriend(Player player, int partner, bool asks)
     {
         var window = OpenFriends(player);
         if (asks)
@@ -421,7 +421,7 @@ static class AcrossJourneys
         player.WaitUntil(() => !SingleView<ViewTiny_Friends>.IsLifeOn());
     }
 
-    static void Talk(Player player, int partner, bool asks, string language)
+    internal static void Talk(Player player, int partner, bool asks, string language)
     {
         var (mine, theirs) = asks
             ? (FirstLine(language), SecondLine(language))
@@ -464,7 +464,7 @@ static class AcrossJourneys
     /// Holds each frame back until the wall clock has caught up with the game's, so that the game's evening passes as
     /// the server's does, on the server's own clock.
     /// </summary>
-    static void KeepPaceWithTheWallClock()
+    internal static void KeepPaceWithTheWallClock()
     {
         var wall = Stopwatch.StartNew();
         var origin = Host.Calendar.GetUtcNow();
@@ -476,7 +476,7 @@ static class AcrossJourneys
     }
 
     /// <summary>Plays on until the condition holds, which the other game brings about at its own pace.</summary>
-    static void Await(Player player, Func<bool> condition)
+    internal static void Await(Player player, Func<bool> condition)
     {
         var watch = Stopwatch.StartNew();
         while (!condition())
@@ -488,12 +488,15 @@ static class AcrossJourneys
     }
 
     /// <summary>Registers a player for the game's data folder, as a guest of its device, before the server runs.</summary>
-    static int Register(string serverData, Journey game)
+    static int Register(string serverData, Journey game) => Register(() => Opened(serverData), game);
+
+    /// <inheritdoc cref="Register(string, Journey)"/>
+    internal static int Register(Func<GameServer> open, Journey game)
     {
         string device = Guid.NewGuid().ToString("N");
         Directory.CreateDirectory(game.DataFolder);
         File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), device);
-        using var server = Opened(serverData);
+        using var server = open();
         return server.Run(anyone =>
         {
             var registration = new RegInfo

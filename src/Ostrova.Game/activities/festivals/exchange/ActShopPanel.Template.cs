@@ -38,24 +38,22 @@ public abstract partial class ActShopPanel<TSelf>
         params Piece?[] overlays
     )
     {
-        FestivalPanels.GivePanel(root);
-        Kit.Item(
+        FestivalPanels.Board(
             root,
-            LuckyWheelBase.Width,
-            LuckyWheelBase.Height,
             [
                 Kit.Column(
                     10,
-                    Kit.Title(out m_lblTitle).Font(40),
-                    Kit.Line(Kit.Icon("icon_clock", 30), Kit.Light(out m_lblLimitTime).Font(22)),
-                    Kit.Row(
-                        Kit.Glass(Kit.Line([Kit.Light(out LabelHave).Font(22), .. counters])).Height(64),
-                        Kit.SmallButton("", out m_btnGetBing).Width(200).As(out m_lblGetBing)
-                    ),
-                    Kit.List(out m_Grid, RowWidth, rowHeight)
-                        .Do<Panel>(panel => (panel.Depth, panel.DepthIsRelative) = (1, true))
-                        .Grow(),
-                    rowTemplate
+                    [
+                        .. FestivalPanels.Heading(out m_lblTitle, out m_lblLimitTime),
+                        Kit.Row(
+                            Kit.Glass(Kit.Line([Kit.Light(out LabelHave).Font(22), .. counters])).Height(64),
+                            Kit.SmallButton("", out m_btnGetBing).Width(200).As(out m_lblGetBing)
+                        ),
+                        Kit.List(out m_Grid, RowWidth, rowHeight)
+                            .Do<Panel>(panel => (panel.Depth, panel.DepthIsRelative) = (1, true))
+                            .Grow(),
+                        rowTemplate,
+                    ]
                 ),
                 Help(helpCoins).Above(2).Named(HelpPanel).Hidden().As(out m_goGetBing),
                 .. overlays,

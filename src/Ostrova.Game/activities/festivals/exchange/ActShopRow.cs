@@ -91,15 +91,9 @@ public abstract class ActShopRow : InnerItem
         (AllEquips, GiveEquips, MoneysEquips) = (result.AllEquips ?? [], result.Equips ?? [], result.Moneys ?? []);
         string type = actShopData.ActType.ToString(System.Globalization.CultureInfo.InvariantCulture);
         ApplyTotals(result, GrantReason, type);
-        var popup = ViewTiny_MainQuestReward.Instance;
-        popup.IsUpPanel = true;
         // Closing the prizes gives the button back only if the coins left still pay for the row.
-        popup.Show(
+        ViewTiny_MainQuestReward.Instance.ShowAboveTopBar(
             GiveEquips,
-            1,
-            false,
-            false,
-            true,
             () =>
             {
                 if (this != null)

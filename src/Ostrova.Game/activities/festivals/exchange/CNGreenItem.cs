@@ -87,9 +87,7 @@ public sealed class CNGreenItem : InnerItem
             actShopData.ActType.ToString(System.Globalization.CultureInfo.InvariantCulture)
         );
         ViewTiny_CNGreen.Instance.OrNull()?.RefreshAllItem();
-        var popup = ViewTiny_MainQuestReward.Instance;
-        popup.IsUpPanel = true;
-        popup.Show(result.Equips ?? [], 1, false, false, true, null);
+        ViewTiny_MainQuestReward.Instance.ShowAboveTopBar(result.Equips ?? [], null);
         View_Masks.Instance.Lock(false);
     }
 }

@@ -34,19 +34,17 @@ public sealed class ViewTiny_CNGreen : IView_Tiny
     [Template("View/VTiny/ViewTiny_CNGreen")]
     void Build(Node root)
     {
-        FestivalPanels.GivePanel(root);
-        Kit.Item(
+        FestivalPanels.Board(
             root,
-            LuckyWheelBase.Width,
-            LuckyWheelBase.Height,
             Kit.Column(
                 10,
-                Kit.Title(out m_lblTitle).Font(40),
-                Kit.Line(Kit.Icon("icon_clock", 30), Kit.Light(out labelTime).Font(22)),
-                Kit.Light(out m_lblLimitTime).Font(18).Hidden(),
-                Kit.SmallButton("", out m_btnGetBing).Width(240).As(out m_lblGetBing),
-                Kit.List(out m_Grid, RowWidth, RowHeight).Grow(),
-                Kit.Part(out CNGreenItem _, RowOf).Size(RowWidth, RowHeight - 8).Prototype(out innerItemCollect)
+                [
+                    .. FestivalPanels.Heading(out m_lblTitle, out labelTime),
+                    Kit.Light(out m_lblLimitTime).Font(18).Hidden(),
+                    Kit.SmallButton("", out m_btnGetBing).Width(240).As(out m_lblGetBing),
+                    Kit.List(out m_Grid, RowWidth, RowHeight).Grow(),
+                    Kit.Part(out CNGreenItem _, RowOf).Size(RowWidth, RowHeight - 8).Prototype(out innerItemCollect),
+                ]
             ),
             FestivalCover
                 .Of(

@@ -52,46 +52,44 @@ public partial class ViewTiny_IgniteFireWork
     [Template("View/VTiny/ViewTiny_IgniteFireWork")]
     void Build(Node root)
     {
-        FestivalPanels.GivePanel(root);
-        Kit.Item(
+        FestivalPanels.Board(
             root,
-            LuckyWheelBase.Width,
-            LuckyWheelBase.Height,
             Kit.Column(
                 10,
-                Kit.Title(out m_lblTitle).Font(40),
-                Kit.Line(Kit.Icon("icon_clock", 30), Kit.Light(out m_lblLimitTime).Font(22)),
-                Stage(),
-                Kit.Tiles(
-                    5,
-                    0,
-                    Kit.Repeat(
-                        FishingFortuneWheelSector.PerWheel,
-                        i =>
-                            Kit.Stack(
-                                    FortuneWheelItemSlotWidget
-                                        .Of(out m_slots[i], (int)CallBoardCSProtocal.YanHuaNewYear, i)
-                                        .Scaled(PrizeScale)
-                                )
-                                .Size(104, 100)
-                    )
-                ),
-                Kit.Row(
-                    Kit.Glass(
-                            Kit.Line(
-                                Kit.Light(out LabelHave).Font(22),
-                                Kit.ItemIcon(out m_coinIconItem, 44),
-                                Kit.Light(out m_lblBingJingNum).Font(28)
-                            )
+                [
+                    .. FestivalPanels.Heading(out m_lblTitle, out m_lblLimitTime),
+                    Stage(),
+                    Kit.Tiles(
+                        5,
+                        0,
+                        Kit.Repeat(
+                            FishingFortuneWheelSector.PerWheel,
+                            i =>
+                                Kit.Stack(
+                                        FortuneWheelItemSlotWidget
+                                            .Of(out m_slots[i], (int)CallBoardCSProtocal.YanHuaNewYear, i)
+                                            .Scaled(PrizeScale)
+                                    )
+                                    .Size(104, 100)
                         )
-                        .Height(64),
-                    Kit.SmallButton("", out m_btnGetYanHua).Width(220).As(out m_lblGetButton)
-                ),
-                Kit.Column(
-                    4,
-                    Kit.Line(Kit.ItemIcon(out m_btnIconItem, 34), Price()),
-                    Kit.Button(Tone.Primary, "", out m_btnIgnite, 280, 88).As(out m_lblIgnite)
-                )
+                    ),
+                    Kit.Row(
+                        Kit.Glass(
+                                Kit.Line(
+                                    Kit.Light(out LabelHave).Font(22),
+                                    Kit.ItemIcon(out m_coinIconItem, 44),
+                                    Kit.Light(out m_lblBingJingNum).Font(28)
+                                )
+                            )
+                            .Height(64),
+                        Kit.SmallButton("", out m_btnGetYanHua).Width(220).As(out m_lblGetButton)
+                    ),
+                    Kit.Column(
+                        4,
+                        Kit.Line(Kit.ItemIcon(out m_btnIconItem, 34), Price()),
+                        Kit.Button(Tone.Primary, "", out m_btnIgnite, 280, 88).As(out m_lblIgnite)
+                    ),
+                ]
             ),
             HowToGet().Hidden().As(out m_goGetYanHua),
             AboutTheFirework().Hidden().As(out m_goGetYanHuaItem)

@@ -150,9 +150,7 @@ public partial class ViewTiny_IgniteFireWork : IView_Tiny
 
     public void GiveItemRewards()
     {
-        var popup = ViewTiny_MainQuestReward.Instance;
-        popup.IsUpPanel = true;
-        popup.Show(GiveEquips, 1, false, false, true, YanHuaBeginCtrl);
+        ViewTiny_MainQuestReward.Instance.ShowAboveTopBar(GiveEquips, YanHuaBeginCtrl);
         foreach (var item in AllEquips.Where(item => item.ID is not (Gold or Jewel)))
             ka_UserInfo.Instance.AddItem_Enhance(item, true, GrantReason, "1");
         if (_resForfunteWheel?.Base is { } paid)

@@ -18,39 +18,28 @@ public sealed class ViewTiny_RedpackRew : IView_Tiny
                 RedPacketContents.Of(out contents),
                 Kit.Group(
                         "Fireworks",
-                        SpriteBurst
-                            .Of(
-                                "firework_spark",
-                                16,
-                                26,
-                                new()
-                                {
-                                    Reach = 150,
-                                    Seconds = 1.2f,
-                                    Loops = true,
-                                    Tint = Palette.Gold,
-                                }
-                            )
-                            .At(-150, 80),
-                        SpriteBurst
-                            .Of(
-                                "firework_spark",
-                                16,
-                                26,
-                                new()
-                                {
-                                    Reach = 130,
-                                    Seconds = 1.4f,
-                                    Loops = true,
-                                    Delay = 0.4f,
-                                    Tint = Color.Hex(0xFF8A72),
-                                }
-                            )
-                            .At(160, 60)
+                        Spark(150, 1.2f, 0, Palette.Gold).At(-150, 80),
+                        Spark(130, 1.4f, 0.4f, Color.Hex(0xFF8A72)).At(160, 60)
                     )
                     .As(out m_goFireWork)
             ),
             Kit.PrimaryButton("_Btn_Sure", out m_btnClose)
+        );
+
+    /// <summary>A firework of sparks that bursts again and again, from its delay on.</summary>
+    static Piece Spark(float reach, float seconds, float delay, Color tint) =>
+        SpriteBurst.Of(
+            "firework_spark",
+            16,
+            26,
+            new()
+            {
+                Reach = reach,
+                Seconds = seconds,
+                Loops = true,
+                Delay = delay,
+                Tint = tint,
+            }
         );
 
     public void Show(ka_RedPackData row)

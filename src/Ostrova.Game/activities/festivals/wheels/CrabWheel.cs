@@ -55,13 +55,7 @@ public abstract class CrabWheel<TSelf> : FestivalWheel<TSelf>
                         .ToString(ConstantDates, System.Globalization.CultureInfo.InvariantCulture)
                 );
         m_lblInfoButton.Text = LocalizationFishS.Get("GetMethod");
-        m_lblHave.Text = LocalizationFishS.Get("NowHave");
-        m_lblGetMethod.Text = LocalizationFishS.Get("GetMethod");
-        m_lblIceGetMethod.Text = LocalizationFishS.Get(Coin);
-        m_lblActivityRule.Text = LocalizationFishS.Get("ActivityRule");
-        m_lblRule.Text = FestivalTexts.OfType("ActivityRule_{0}", type);
-        m_coinIconItem.spriteName = Coin;
-        m_helpIconItem.spriteName = Coin;
+        WriteCoinHelp();
         m_lblOnce.Text = LocalizationFishS.Get("TakeTurn");
     }
 

@@ -8,6 +8,10 @@ public abstract class FestivalWheel<TSelf> : LuckyWheel<TSelf>
 
     protected string Coin => ka_GameData.ReturnCurrCoinsID(type, 1);
 
+    /// <summary>The help of the festival's coin: its name, and the rules of the activity's type.</summary>
+    protected void WriteCoinHelp() =>
+        WriteCoinHelp(Coin, LocalizationFishS.Get(Coin), FestivalTexts.OfType("ActivityRule_{0}", type));
+
     /// <summary>
     /// The count of spins: "10" for the ten button, else "1". Both buttons once sent "0", which left the ten button
     /// asking for one spin; the server reads "0" as one spin as well.

@@ -89,14 +89,8 @@ public abstract partial class LuckyWheelBase
     void Rewarded()
     {
         AnnounceWins(GiveEquips);
-        var popup = ViewTiny_MainQuestReward.Instance;
-        popup.IsUpPanel = true;
-        popup.Show(
+        ViewTiny_MainQuestReward.Instance.ShowAboveTopBar(
             GiveEquips,
-            1,
-            false,
-            false,
-            true,
             () =>
             {
                 StartLights(IdleBlink);

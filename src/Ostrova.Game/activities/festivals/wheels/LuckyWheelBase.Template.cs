@@ -62,11 +62,8 @@ public abstract partial class LuckyWheelBase
     {
         m_listeners = new ClickDad[FishingFortuneWheelSector.PerWheel];
         m_slots = new FortuneWheelItemSlotWidget[FishingFortuneWheelSector.PerWheel];
-        FestivalPanels.GivePanel(root);
-        Kit.Item(
+        FestivalPanels.Board(
             root,
-            Width,
-            Height,
             Kit.Picture("hub_bg_main").Size(Screen.Width, Screen.Height).Solid().Hidden().As(out m_goBackdrop),
             Kit.Column(
                 10,

@@ -53,6 +53,21 @@ public abstract partial class LuckyWheelBase : IView_Tiny
 
     protected abstract void WriteTexts();
 
+    /// <summary>
+    /// Writes, for a wheel paid in one coin, what is held and the help: the coin's two icons, how the coin is got and
+    /// the rules.
+    /// </summary>
+    protected void WriteCoinHelp(string coin, string howToGet, string rule)
+    {
+        m_lblHave.Text = LocalizationFishS.Get("NowHave");
+        m_lblGetMethod.Text = LocalizationFishS.Get("GetMethod");
+        m_lblIceGetMethod.Text = howToGet;
+        m_lblActivityRule.Text = LocalizationFishS.Get("ActivityRule");
+        m_lblRule.Text = rule;
+        m_coinIconItem.spriteName = coin;
+        m_helpIconItem.spriteName = coin;
+    }
+
     /// <summary>The count of the currency that the wheel spends, as its label shows it.</summary>
     protected abstract string CountText();
 

@@ -26,13 +26,7 @@ public sealed class ViewTiny_LuckyWheel_Activity : LuckyWheel<ViewTiny_LuckyWhee
         m_lblTitle.Text = LocalizationFishS.Get("LuckyWheel_Ice");
         m_lblTime.Text = FestivalTexts.LocalPeriod(startTime, endTime);
         m_lblInfoButton.Text = LocalizationFishS.Get("LuckyWheel_GetIce");
-        m_lblHave.Text = LocalizationFishS.Get("NowHave");
-        m_lblGetMethod.Text = LocalizationFishS.Get("GetMethod");
-        m_lblIceGetMethod.Text = LocalizationFishS.Get("IceGetMethod");
-        m_lblActivityRule.Text = LocalizationFishS.Get("ActivityRule");
-        m_lblRule.Text = LocalizationFishS.Get("IceRule");
-        m_coinIconItem.spriteName = ItemIds.ActivityCoin;
-        m_helpIconItem.spriteName = ItemIds.ActivityCoin;
+        WriteCoinHelp(ItemIds.ActivityCoin, LocalizationFishS.Get("IceGetMethod"), LocalizationFishS.Get("IceRule"));
     }
 
     protected override bool CanAfford(bool ten)

@@ -30,13 +30,7 @@ public sealed class ViewTiny_LuckyWheel_Mermail : LuckyWheel<ViewTiny_LuckyWheel
         m_lblTitle.Text = LocalizationFishS.Get("Mermail_01");
         m_lblTime.Text = FestivalTexts.LocalPeriod(startTime, endTime);
         m_lblInfoButton.Text = LocalizationFishS.Get("GetMethod");
-        m_lblHave.Text = LocalizationFishS.Get("NowHave");
-        m_lblGetMethod.Text = LocalizationFishS.Get("GetMethod");
-        m_lblIceGetMethod.Text = LocalizationFishS.Get(ItemIds.WaterCore);
-        m_lblActivityRule.Text = LocalizationFishS.Get("ActivityRule");
-        m_lblRule.Text = LocalizationFishS.Get("Mermail_02");
-        m_coinIconItem.spriteName = ItemIds.WaterCore;
-        m_helpIconItem.spriteName = ItemIds.WaterCore;
+        WriteCoinHelp(ItemIds.WaterCore, LocalizationFishS.Get(ItemIds.WaterCore), LocalizationFishS.Get("Mermail_02"));
         if (m_lblTen != null)
             m_lblTen.Text = LocalizationFishS.Get("TurnTen_10");
     }

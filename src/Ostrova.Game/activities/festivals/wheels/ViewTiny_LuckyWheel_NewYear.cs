@@ -24,13 +24,7 @@ public sealed class ViewTiny_LuckyWheel_NewYear : FestivalWheel<ViewTiny_LuckyWh
         m_lblTitle.Text = LocalizationFishS.Get("LuckyWheel_NewYear");
         m_lblTime.Text = FestivalTexts.ServerPeriod(startTime, endTime);
         m_lblInfoButton.Text = FestivalTexts.OfType("ActivityGetItem_{0}", type);
-        m_lblHave.Text = LocalizationFishS.Get("NowHave");
-        m_lblGetMethod.Text = LocalizationFishS.Get("GetMethod");
-        m_lblIceGetMethod.Text = LocalizationFishS.Get(Coin);
-        m_lblActivityRule.Text = LocalizationFishS.Get("ActivityRule");
-        m_lblRule.Text = FestivalTexts.OfType("ActivityRule_{0}", type);
-        m_coinIconItem.spriteName = Coin;
-        m_helpIconItem.spriteName = Coin;
+        WriteCoinHelp();
     }
 
     protected override void ChooseBackground(ViewTiny_RewardMainUImanager hub) => hub.IsShowZhongQiuActivityBg(true);

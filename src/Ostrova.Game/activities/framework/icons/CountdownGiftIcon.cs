@@ -27,9 +27,8 @@ public abstract class CountdownGiftIcon : IBaseIcon
     protected abstract MapGifts? FindEntry();
 
     protected static Piece Face(CountdownGiftIcon icon, string picture, out ClickDad button, out Node timeBg) =>
-        Kit.Picture("giftBg")
-            .Size(IconFace.Size)
-            .Over(
+        IconFace
+            .Ground(
                 Kit.Picture(out icon.ClockDial, "kit_ring")
                     .Size(IconFace.Size)
                     .Tint(Palette.Gold)

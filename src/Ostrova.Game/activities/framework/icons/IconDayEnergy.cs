@@ -13,9 +13,8 @@ public sealed class IconDayEnergy : IBaseIcon
         Kit.Part(
                 out icon,
                 made =>
-                    Kit.Picture("giftBg")
-                        .Size(IconFace.Size)
-                        .Over(
+                    IconFace
+                        .Ground(
                             Kit.Icon("Energy", 60).Nudge(0, 8),
                             Kit.Light(out made.m_Time).Font(18).Width(120).Pin(Side.Bottom, -8, -26)
                         )

@@ -7,6 +7,9 @@ public static class IconFace
     const float PictureSize = 64;
     const float NameWidth = 104;
 
+    /// <summary>The round ground of every icon, under what the icon lays over it.</summary>
+    public static Piece Ground(params Piece?[] content) => Kit.Picture("giftBg").Size(Size).Over(content);
+
     public static Piece Round(string picture, string key, out ClickDad button, params Piece?[] marks) =>
         Round(out _, picture, key, out button, marks);
 
@@ -18,9 +21,7 @@ public static class IconFace
         out ClickDad button,
         params Piece?[] marks
     ) =>
-        Kit.Picture("giftBg")
-            .Size(Size)
-            .Over(
+        Ground(
                 Kit.Icon(out sprite, picture, PictureSize).Named("picture").Nudge(0, 6),
                 Kit.Light(key).Named("text").Font(18).Lines(2).Width(NameWidth).Pin(Side.Bottom, y: -26)
             )
@@ -29,9 +30,7 @@ public static class IconFace
 
     /// <summary>A face whose name the icon writes.</summary>
     public static Piece Named(out Label name, string picture, out ClickDad button, params Piece?[] marks) =>
-        Kit.Picture("giftBg")
-            .Size(Size)
-            .Over(
+        Ground(
                 Kit.Icon(picture, PictureSize).Named("picture").Nudge(0, 6),
                 Kit.Light(out name).Named("text").Font(18).Lines(2).Width(NameWidth).Pin(Side.Bottom, y: -26)
             )

@@ -17,9 +17,8 @@ public sealed class IconFreeGift : IBaseIcon
         Kit.Part(
                 out icon,
                 made =>
-                    Kit.Picture("giftBg")
-                        .Size(IconFace.Size)
-                        .Over(
+                    IconFace
+                        .Ground(
                             Kit.Glow(Palette.Gold, 130).Named("effect").Hidden().As(out made.m_giftEffect),
                             Kit.Icon(out made.picture, Shut, 64).Nudge(0, 6),
                             Kit.Light(out made.m_freeGiftLbl).Font(18).Width(104).Pin(Side.Bottom, y: -26)

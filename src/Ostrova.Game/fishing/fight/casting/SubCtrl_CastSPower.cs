@@ -108,10 +108,8 @@ public class SubCtrl_CastSPower : Component
 
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Kit.Item(
+        Kit.ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Kit.Picture("kit_glass")
                 .Size(68, 304)
                 .Over(Kit.Repeat(out m_goArrPointNode, TopStep, Marker))

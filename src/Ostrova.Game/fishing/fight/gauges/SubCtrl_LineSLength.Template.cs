@@ -11,10 +11,8 @@ public partial class SubCtrl_LineSLength
     // The gauge moves itself to MainPos, so its holder makes up the rest of the way.
     [Template(TemplatePath)]
     static void Build(Node root) =>
-        Item(
+        ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Group("Holder", Part(out SubCtrl_LineSLength _, Content).At(MainPos.X, MainPos.Y))
                 .At(-MainPos.X, ScreenY - MainPos.Y)
         );

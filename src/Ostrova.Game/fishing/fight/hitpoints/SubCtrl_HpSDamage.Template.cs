@@ -61,10 +61,8 @@ public partial class SubCtrl_HpSDamage
 
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Kit.Item(
+        Kit.ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Kit.Stack(Kit.Part(out m_subPosPointer, pointer => Gauge(pointer, root)).Scaled(1.15f).At(0, BelowTheWake))
                 .Named("Shake")
                 .As(out m_shakeTran)

@@ -15,10 +15,8 @@ public partial class SubCtrl_ComSbo
     [Template(TemplatePath)]
     void Build(Node root)
     {
-        Kit.Item(
+        Kit.ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Kit.Part(out subCtrlComboAnim, ComboBadge).Hidden().At(-170, -335),
             Kit.Stack(Kit.Part(out subCtrlDeadAnim, Collapse).Hidden().At(25, -220))
                 .Named("CollapseAnchor")

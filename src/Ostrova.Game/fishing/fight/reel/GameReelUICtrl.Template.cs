@@ -76,10 +76,8 @@ public partial class GameReelUICtrl
 
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Kit.Item(
+        Kit.ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Kit.Stack(
                     SlidingReel(),
                     PressingHand(),

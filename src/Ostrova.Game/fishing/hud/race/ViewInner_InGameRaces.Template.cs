@@ -18,16 +18,7 @@ public partial class ViewInner_InGameRaces
             Kit.Group("Board", Board().At(-166, 20)).At(HiddenX, 0).As(out m_tmBoard)
         );
         root.Find("Panel")!.Get<Panel>()!.Depth = Depth;
-        reminder = m_lblTimer2.Node.Attach(
-            new ColorTween
-            {
-                From = Color.White,
-                To = Palette.Red,
-                Duration = 0.5f,
-                Style = TweenStyle.PingPong,
-                Enabled = false,
-            }
-        );
+        reminder = Kit.WarningBlink(m_lblTimer2.Node);
     }
 
     static Piece Clock(out Label time) =>

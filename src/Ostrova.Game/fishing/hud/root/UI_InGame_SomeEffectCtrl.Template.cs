@@ -14,10 +14,8 @@ public partial class UI_InGame_SomeEffectCtrl
 
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Kit.Item(
+        Kit.ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Kit.Picture("hud_rush").Named("WhiteBlur").Fill().Hidden().As(out m_wWhiteBlur),
             Kit.Glow(Color.Hex(0xFF9A2E), 460).Named("AngerLight").At(128, -392).Hidden().As(out m_wAngerReelLight),
             Kit.Group(

@@ -32,6 +32,13 @@ public abstract class DamageNumber(int lifeInFrames) : Component
         Node.Active = false;
     }
 
+    /// <summary>Sets the number's clip back to its first frame, and plays it unless it is playing.</summary>
+    protected static void Restart(ClipPlayer player, string clip)
+    {
+        player.Sample(clip, 0);
+        player.PlayIfIdle(clip);
+    }
+
     protected static void Write(Label label, string text, bool isItalic, float shadowDrop)
     {
         label.Text = text;

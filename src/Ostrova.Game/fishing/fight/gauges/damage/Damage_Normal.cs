@@ -17,8 +17,7 @@ public class Damage_Normal() : DamageNumber(200)
         Begin();
         widget.Alpha = 1;
         Write(text, $"{damage}", isItalic: true, shadowDrop: 3);
-        Anim.Sample(ANIMNAME, 0);
-        Anim.PlayIfIdle(ANIMNAME);
+        Restart(Anim, ANIMNAME);
     }
 
     [Template(TemplatePath)]

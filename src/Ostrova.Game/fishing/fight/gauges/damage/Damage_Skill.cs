@@ -16,8 +16,7 @@ public class Damage_Skill() : DamageNumber(300)
         Begin();
         SubCtrl_STension.Instance.m_skillDemage.Text = $"{damage}";
         Write(text, $"{damage}", isItalic: true, shadowDrop: 4);
-        Anim.Sample(ANIMNAME, 0);
-        Anim.PlayIfIdle(ANIMNAME);
+        Restart(Anim, ANIMNAME);
     }
 
     [Template(TemplatePath)]

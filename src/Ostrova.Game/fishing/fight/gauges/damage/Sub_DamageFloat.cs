@@ -152,12 +152,7 @@ public class Sub_DamageFloat : BaseBehavior
     [Template(TemplatePath)]
     void Build(Node root)
     {
-        Kit.Item(
-            root,
-            Screen.Width,
-            Screen.Height,
-            Kit.Point(out pool, "Numbers").At(Origins[0].X, Origins[0].Y).Above().As(out mainPanel)
-        );
+        Kit.ScreenItem(root, Kit.Point(out pool, "Numbers").At(Origins[0].X, Origins[0].Y).Above().As(out mainPanel));
         goDamageNormal = Resources.Load<Template>(Damage_Normal.TemplatePath)!;
         goDamageCRL = Resources.Load<Template>(Damage_CRL.TemplatePath)!;
         goDamageSkill = Resources.Load<Template>(Damage_Skill.TemplatePath)!;

@@ -53,7 +53,7 @@ public class SubCtrl_LongRunAnim : Component
     [Template(TemplatePath)]
     void Build(Node root)
     {
-        Item(root, Screen.Width, Screen.Height, Group("Banners", Repeat(out tfLong, Levels.Length, Banner)).At(0, 140));
+        ScreenItem(root, Group("Banners", Repeat(out tfLong, Levels.Length, Banner)).At(0, 140));
         animLongRun = root.Add<ClipPlayer>().Add(Enumerable.Range(0, Levels.Length).Select(Sweep));
         animLongRun.StopAtStart();
         root.Active = false;

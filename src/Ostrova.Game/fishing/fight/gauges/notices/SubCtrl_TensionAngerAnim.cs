@@ -63,10 +63,8 @@ public class SubCtrl_TensionAngerAnim : Component
     [Template(TemplatePath)]
     void Build(Node root)
     {
-        Item(
+        ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Group(
                     "Banner",
                     Picture("kit_pill_purple@56").Size(200, 56).At(0, 0).As(out tmMainBG),

@@ -70,10 +70,8 @@ public class Sub_FishSkill : Component
     // Badges that exclude each other share a row.
     [Template(TemplatePath)]
     void Build(Node root) =>
-        Item(
+        ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             SkillBadge(0, "heal", "_FishSkillHeal", passes: true).As(out FishSkill_HPSmall),
             SkillBadge(0, "heal", "_FishSkillBigHeal", passes: true).As(out FishSkill_HPBig),
             SkillBadge(1, "speed", "_FishSkillSpeed").As(out FishSkill_Speed),

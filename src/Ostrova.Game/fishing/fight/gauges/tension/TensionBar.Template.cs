@@ -23,10 +23,8 @@ public abstract partial class TensionBar
 
     protected void BuildBar(Node root, Layout layout, Piece? zoneBurst = null)
     {
-        Item(
+        ScreenItem(
             root,
-            Screen.Width,
-            Screen.Height,
             Picture(out m_sprScreen, "gauge_screen_edge")
                 .Named("Border")
                 .Size(Screen.Width, Screen.Height)

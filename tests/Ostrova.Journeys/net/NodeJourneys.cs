@@ -1,0 +1,56 @@
+using Ostrova.Server;
+
+namespace Ostrova.Journeys;
+
+/// <summary>A game among several nodes on one database.</summary>
+static class NodeJourneys
+{
+    [Journey]
+    static void APlayerWhoseNodeDiesGoesOnThroughTheRouteToAnother(Journey journey) =>
+        journey.Launch(() =>
+        {
+            if (TestDatabase.Server == null)
+            {
+                Console.WriteLine(
+                    $"{nameof(APlayerWhoseNodeDiesGoesOnThroughTheRouteToAnother)} is skipped: {TestDatabase.Missing}"
+                );
+                return;
+            }
+            using var database = new TestDatabase();
+            NodeOptions Node(string name) =>
+                new()
+                {
+                    Name = name,
+                    Database = database.Connection,
+                    HeartbeatEvery = TimeSpan.FromMilliseconds(200),
+                    DeadAfter = TimeSpan.FromSeconds(2),
+                };
+            try
+            {
+                // The game asks its own server's route, which sends a newcomer to the node with the fewest players:
+                // of two with none, the other one, "a".
+                var stage = new NetworkStage(ServerMode.OnlineRealease, options => options with { Node = Node("b") });
+                var other = new GameServer(Host.Server.Options with { Node = Node("a"), Port = 0, RoutePort = 0 });
+                other.AwaitContent();
+                NetworkLine.OutsideServer = other;
+                stage.BeginLogin();
+                stage.FinishLogin();
+                Assert.Equal((true, other.Port), (NetLogin.IsRouted, URL.Port));
+                stage.player.WaitUntil(() => other.Cluster!.HolderOf(NetworkStage.UID) == "a");
+
+                other.Vanish();
+                NetworkLine.OutsideServer = null;
+                stage.player.WaitUntil(() => Host.Server.Cluster!.HolderOf(NetworkStage.UID) == "b", seconds: 60);
+                Assert.Equal(Host.Server.Port, URL.Port);
+
+                bool answered = false;
+                NetLogin.Send(new proto.ReqLoadMailData(), _ => answered = true);
+                stage.player.WaitUntil(() => answered);
+            }
+            finally
+            {
+                NetworkLine.OutsideServer = null;
+                Host.Session.StopServer();
+            }
+        });
+}

@@ -1,0 +1,285 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Ostrova.Server;
+
+namespace Ostrova.Tests;
+
+/// <summary>A test that needs the PostgreSQL database that <c>./test</c> starts; without one it is skipped, and says why.</summary>
+public sealed class DatabaseFactAttribute : FactAttribute
+{
+    public DatabaseFactAttribute()
+    {
+        if (TestDatabase.Server == null)
+            Skip = TestDatabase.Missing;
+    }
+}
+
+/// <summary>
+/// Two nodes in one process on one database: where the route sends a player, the lease that moves with a login, the
+/// pushes that cross from one node to the other, and a node that dies.
+/// </summary>
+public sealed class NodeTests : IDisposable
+{
+    static readonly ContentPackage Content = new(ContentFolder.Root);
+    static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
+
+    readonly TemporaryFolder folder = new();
+    readonly ConcurrentQueue<string> faults = [];
+    readonly TestDatabase? database = TestDatabase.Server != null ? new() : null;
+    readonly List<GameServer> running = [];
+
+    // One clock for both nodes, as their machines' would be.
+    readonly ServerClock clock = new(TimeProvider.System);
+
+    public void Dispose()
+    {
+        running.ForEach(node => node.Dispose());
+        database?.Dispose();
+        folder.Dispose();
+        Assert.Empty(faults);
+    }
+
+    GameServer Start(string name)
+    {
+        var node = new GameServer(
+            new()
+            {
+                DataFolder = folder.Path,
+                Content = Content,
+                Clock = clock,
+                Log = _ => { },
+                Fault = faults.Enqueue,
+                Node = new()
+                {
+                    Name = name,
+                    Database = database!.Connection,
+                    HeartbeatEvery = TimeSpan.FromMilliseconds(200),
+                    DeadAfter = TimeSpan.FromSeconds(2),
+                },
+            }
+        );
+        running.Add(node);
+        node.AwaitContent();
+        return node;
+    }
+
+    static ResAddr Route(GameServer node, int uid = 0)
+    {
+        using var route = new BareClient(node.RoutePort);
+        route.Send<proto.ReqServerAddr>(WireJson.Write(new ReqRouter { UID = uid }));
+        return WireJson.Read<ResAddr>(route.Receive()!);
+    }
+
+    static BareClient LoggedIn(GameServer node, string device, string secret = "", int uid = 0)
+    {
+        var client = new BareClient(node.Port) { Secret = secret };
+        var reply = client.Register(device, uid);
+        Assert.Contains(reply.Msg.State, (StateUnit[])[StateUnit.OK, StateUnit.OldPlayer]);
+        return client;
+    }
+
+    // The lease is taken once the login has been answered, beside the reply.
+    static void AwaitLease(GameServer node, int uid)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < 5 * Second; Thread.Sleep(20))
+            if (node.Cluster!.HolderOf(uid) == node.Cluster.Name)
+                return;
+        Assert.Fail($"The node {node.Cluster!.Name} never took the lease of {uid}.");
+    }
+
+    static ResCommonData ReceivePush(BareClient client, TimeSpan within)
+    {
+        client.Socket.ReceiveTimeout = (int)within.TotalMilliseconds;
+        string? frame = client.Receive();
+        Assert.NotNull(frame);
+        return WireJson.Read<ResCommonData>(frame);
+    }
+
+    [DatabaseFact]
+    public void TheRouteSendsAPlayerToTheNodeOfTheirLeaseAndANewcomerToTheNodeWithFewestPlayers()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        Assert.Equal(["a", "b"], a.Cluster!.LiveNodes().Select(node => node.Name));
+
+        using var player = LoggedIn(b, "router");
+        AwaitLease(b, player.UID);
+        foreach (var answer in new[] { Route(a, player.UID), Route(b, player.UID) })
+            Assert.Equal((ResAddr.Open, "127.0.0.1", b.Port), (answer.State, answer.IP, answer.Port));
+
+        // A player who has just come to one node is recommended to those on the other.
+        using (var neighbour = LoggedIn(a, "neighbour"))
+            Assert.Contains(
+                player.UID,
+                a.Run(neighbour.UID, context => Recommendations.For(context)).Select(rec => rec.UID)
+            );
+
+        // Once b's heartbeat has told of its player, a newcomer goes to a, whichever route it asks.
+        Thread.Sleep(2 * TimeSpan.FromMilliseconds(200));
+        Assert.Equal([a.Port, a.Port], new[] { Route(a).Port, Route(b).Port });
+
+        // A player who has left holds no lease, and goes where a newcomer would.
+        player.Dispose();
+        for (var clock = Stopwatch.StartNew(); b.Cluster!.HolderOf(player.UID) != null && clock.Elapsed < 5 * Second; )
+            Thread.Sleep(20);
+        Assert.Null(a.Cluster.HolderOf(player.UID));
+    }
+
+    [DatabaseFact]
+    public void ALoginOnAnotherNodeEndsTheOlderSessionThereAndTakesTheLease()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        using var first = LoggedIn(a, "handed over");
+        AwaitLease(a, first.UID);
+
+        using var second = LoggedIn(b, "handed over", first.Secret, first.UID);
+        Assert.Equal(first.UID, second.UID);
+        Assert.Equal(nameof(LogoutAccount), ReceivePush(first, Second).ClassName);
+        AwaitLease(b, first.UID);
+        Assert.Equal(b.Port, Route(a, first.UID).Port);
+
+        // The older socket is no longer the player's: its requests are refused as after any login elsewhere.
+        var refused = first.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
+        Assert.Equal(StateUnit.ErrRepeatLogin, refused.Msg!.State);
+
+        // The web posts go to the node that the game was pointed at, which knows the latest login's key alone.
+        foreach (var node in (GameServer[])[a, b])
+            Assert.Equal(
+                [0, 1],
+                new[] { Feedback(node, first.UID, first.WebKey), Feedback(node, first.UID, second.WebKey) }
+            );
+        second.Dispose();
+        for (var clock = Stopwatch.StartNew(); a.Cluster!.HolderOf(first.UID) != null && clock.Elapsed < 5 * Second; )
+            Thread.Sleep(20);
+        Assert.Equal(0, Feedback(a, first.UID, second.WebKey));
+    }
+
+    static int Feedback(GameServer node, int uid, string key)
+    {
+        using var http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{node.Port}/") };
+        var letter = new ReqFeedBack
+        {
+            UID = uid,
+            WebKey = key,
+            Text = "Hello",
+        };
+        var response = http.PostAsync("feedback", new StringContent(WireJson.Write(letter))).GetAwaiter().GetResult();
+        return WireJson.Read<ResFeedback>(response.Content.ReadAsStringAsync().GetAwaiter().GetResult()).State;
+    }
+
+    [DatabaseFact]
+    public void PushesAndBroadcastsReachPlayersOnTheOtherNodeWithinASecond()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        using var sender = LoggedIn(a, "sender");
+        using var english = new BareClient(b.Port);
+        english.Register("reader en", language: Speech.English);
+        using var chinese = new BareClient(b.Port);
+        chinese.Register("reader zh", language: Speech.Chinese);
+        AwaitLease(b, english.UID);
+        AwaitLease(b, chinese.UID);
+
+        // A body past what one notification carries goes all the same.
+        foreach (string body in (string[])["a short one", new string('x', 20_000)])
+        {
+            var clock = Stopwatch.StartNew();
+            a.Run(sender.UID, context => context.Push(english.UID, "MailPush", body));
+            var push = ReceivePush(english, Second);
+            Assert.True(clock.Elapsed < Second, $"The push took {clock.Elapsed}.");
+            Assert.Equal(("MailPush", body), (push.ClassName, push.ResContent));
+        }
+
+        a.Run(sender.UID, context => LobbyChat.Broadcast(context, new() { UID = sender.UID, Word = "hello" }));
+        foreach (var reader in (BareClient[])[english, chinese])
+            Assert.Equal("hello", WireJson.Read<ka_ChatPushData>(ReceivePush(reader, Second).ResContent!).Word);
+        Assert.Equal("ka_ChatPush", ReceivePush(sender, Second).ClassName);
+
+        // Each language is composed once, for the node that has players who speak it, and reaches only them.
+        var composed = new ConcurrentBag<string>();
+        a.Run(
+            sender.UID,
+            context =>
+                context.BroadcastIn(
+                    "ka_ChatPush",
+                    language =>
+                    {
+                        composed.Add(language);
+                        return new ka_ChatPushData { Word = language };
+                    }
+                )
+        );
+        Assert.Equal([Speech.English, Speech.Chinese], composed.Order().ToList());
+        foreach (var (reader, language) in new[] { (english, Speech.English), (chinese, Speech.Chinese) })
+            Assert.Equal(language, WireJson.Read<ka_ChatPushData>(ReceivePush(reader, Second).ResContent!).Word);
+    }
+
+    [DatabaseFact]
+    public void APhoneCodeAskedAtOneNodeProvesTheNumberAtTheOtherAndItsLimitsCountAcrossBoth()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        const string Number = "+8613800000000",
+            Phone = "phone";
+        string code = a.PhoneCodes.Issue(Number, Phone)!;
+        Assert.Null(b.PhoneCodes.Issue(Number, Phone));
+        Assert.False(b.PhoneCodes.Check(Number, code, "another phone"));
+        Assert.True(b.PhoneCodes.Check(Number, code, Phone));
+        Assert.Equal([true, true], new[] { a.PhoneCodes.Proves(Phone, Number), b.PhoneCodes.Proves(Phone, Number) });
+        b.PhoneCodes.Spend(Phone, Number);
+        Assert.False(a.PhoneCodes.Proves(Phone, Number));
+
+        // Three wrong codes at either node void the number's code, which leaves no wait before the next.
+        code = a.PhoneCodes.Issue(Number, Phone)!;
+        string wrong = code == "0000" ? "1111" : "0000";
+        foreach (var node in (GameServer[])[a, b, a])
+            Assert.False(node.PhoneCodes.Check(Number, wrong, Phone));
+        Assert.False(b.PhoneCodes.Check(Number, code, Phone));
+
+        // Ten codes a day for a number, wherever they are asked for.
+        for (int asked = 2; asked < PhoneCodes.CodesPerDay; asked++)
+        {
+            clock.Jump(PhoneCodes.Between);
+            Assert.NotNull((asked % 2 == 0 ? a : b).PhoneCodes.Issue(Number, Phone));
+        }
+        clock.Jump(PhoneCodes.Between);
+        Assert.Null(b.PhoneCodes.Issue(Number, Phone));
+    }
+
+    [DatabaseFact]
+    public void APlayerOfANodeThatDiesGoesOnThroughTheOther()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        using var player = LoggedIn(a, "survivor");
+        AwaitLease(a, player.UID);
+        var kept = player.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
+        Assert.Equal(StateUnit.OK, kept.Msg!.State);
+        a.Run(
+            player.UID,
+            context =>
+            {
+                context.Player.Save.Base.Gold = 4321;
+            }
+        );
+
+        running.Remove(a);
+        a.Vanish();
+
+        // Its row and the player's lease are still there, but the route counts it dead and sends the player on.
+        // A killed process's connections close with it; the heartbeat would tell the same a moment later.
+        for (var clock = Stopwatch.StartNew(); b.Cluster!.LiveNodes().Count > 1 && clock.Elapsed < 3 * Second; )
+            Thread.Sleep(20);
+        Assert.Equal(["b"], b.Cluster!.LiveNodes().Select(node => node.Name));
+        Assert.Equal(b.Port, Route(b, player.UID).Port);
+        using var again = LoggedIn(b, "survivor", player.Secret, player.UID);
+        Assert.Equal(4321, b.Run(player.UID, context => context.Player.Save.Base.Gold));
+        AwaitLease(b, player.UID);
+
+        // A node started again under the dead one's name takes its place.
+        var back = Start("a");
+        Assert.Equal(["a", "b"], back.Cluster!.LiveNodes().Select(node => node.Name));
+        Assert.Throws<ServerStartException>(() => Start("b"));
+    }
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Npgsql;
+
+namespace Ostrova.Dev;
+
+/// <summary>
+/// A PostgreSQL database for programs in the network namespaces of a test: a database of its own on the cluster that
+/// <c>./test</c> starts, or else a cluster of its own in a folder, started and stopped by the project's script
+/// (scripts/database). Either listens on loopback and on a socket in a folder; a program in a namespace reaches it
+/// through the socket, which the namespaces share with this one as a file, so the cluster needs no address but loopback.
+/// </summary>
+public sealed class LocalDatabase : IDisposable
+{
+    const string Script = "scripts/database";
+
+    readonly string? folder;
+    readonly TestDatabase? shared;
+
+    LocalDatabase(string? folder, TestDatabase? shared, string connection, string sockets)
+    {
+        this.folder = folder;
+        this.shared = shared;
+        Connection = connection;
+        SocketConnection = new NpgsqlConnectionStringBuilder(connection) { Host = sockets }.ConnectionString;
+    }
+
+    /// <summary>Its connection string on loopback.</summary>
+    public string Connection { get; }
+
+    /// <summary>The same through the socket, for a program in another network namespace.</summary>
+    public string SocketConnection { get; }
+
+    /// <summary>A database on the cluster of <c>./test</c> where there is one, else a cluster in the folder.</summary>
+    /// <exception cref="InvalidOperationException">The script failed, as where PostgreSQL is not installed.</exception>
+    public static LocalDatabase Start(string folder)
+    {
+        if (TestDatabase.Server != null)
+        {
+            var database = new TestDatabase();
+            try
+            {
+                return new LocalDatabase(null, database, database.Connection, SocketFolder(database.Connection));
+            }
+            catch
+            {
+                database.Dispose();
+                throw;
+            }
+        }
+        var (code, output, error) = Run("start", folder);
+        string connection = output.Trim();
+        if (code != 0 || connection.Length == 0)
+            throw new InvalidOperationException($"The database did not start: {error.Trim()}");
+        return new LocalDatabase(folder, null, connection, folder);
+    }
+
+    public void Dispose()
+    {
+        shared?.Dispose();
+        if (folder != null)
+            Run("stop", folder);
+    }
+
+    /// <summary>The first folder in which the cluster keeps its socket.</summary>
+    static string SocketFolder(string connection)
+    {
+        using var database = new NpgsqlConnection(connection);
+        database.Open();
+        using var show = new NpgsqlCommand("SHOW unix_socket_directories", database);
+        return ((string)show.ExecuteScalar()!).Split(',')[0].Trim();
+    }
+
+    /// <summary>The project's root, found above the running program.</summary>
+    static string ScriptPath()
+    {
+        for (var at = new DirectoryInfo(AppContext.BaseDirectory); at != null; at = at.Parent)
+        {
+            string candidate = Path.Combine(at.FullName, Script);
+            if (File.Exists(candidate))
+                return candidate;
+        }
+        throw new InvalidOperationException($"No {Script} above {AppContext.BaseDirectory}.");
+    }
+
+    static (int Code, string Output, string Error) Run(string verb, string folder)
+    {
+        var start = new ProcessStartInfo(ScriptPath())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(verb);
+        start.ArgumentList.Add(folder);
+        using var script = Process.Start(start) ?? throw new InvalidOperationException($"{Script} did not start.");
+        var error = script.StandardError.ReadToEndAsync();
+        string output = script.StandardOutput.ReadToEnd();
+        script.WaitForExit();
+        return (script.ExitCode, output, error.Result);
+    }
+}

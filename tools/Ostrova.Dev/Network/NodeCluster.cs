@@ -1,0 +1,233 @@
+using System.Diagnostics;
+using System.Net;
+using Ostrova.Server;
+
+namespace Ostrova.Dev;
+
+/// <summary>Where the nodes of a <see cref="NodeCluster"/> keep what they share.</summary>
+public enum NodeStore
+{
+    /// <summary>One node on the embedded database in its data folder: what a lone server runs.</summary>
+    Embedded,
+
+    /// <summary>Two nodes on one PostgreSQL cluster of the test's own.</summary>
+    PostgreSql,
+}
+
+/// <summary>
+/// Server nodes on one database, each on a computer of its own, and two computers beside them for games: the computers
+/// are network namespaces on a bridge (<see cref="TestNetwork"/>), and each node is the server program in a process of
+/// its own inside one. The database is the nodes' data folder, or a PostgreSQL cluster that the cluster starts in its
+/// folder and that the nodes reach through its socket there. Nothing listens on any address but theirs and loopback.
+/// Disposing ends the nodes, by their process ids, the cluster and the namespaces.
+/// </summary>
+public sealed class NodeCluster : IDisposable
+{
+    public const string FirstNode = "node-a";
+    public const string SecondNode = "node-b";
+    public const string FirstGame = "game-c";
+    public const string SecondGame = "game-d";
+    const string Hub = "hub";
+
+    /// <summary>Each computer has its own ports, so every node keeps the usual ones.</summary>
+    public const int Port = 7668;
+    public const int RoutePort = 7780;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    const string Listening = "fingerprint";
+
+    readonly string folder;
+    readonly string[] options;
+    readonly IReadOnlyDictionary<string, string>? environment;
+    readonly TestNetwork network;
+    readonly LocalDatabase? database;
+    readonly Dictionary<string, RunningProcess> running = [];
+    readonly List<string> ended = [];
+    readonly DateTime? start;
+    readonly Stopwatch clock = new();
+
+    /// <param name="folder">Holds the nodes' data folders and the cluster.</param>
+    /// <param name="start">
+    /// The moment that the nodes' clocks start at, which then run on at the normal pace; a node started later starts at
+    /// the moment that the others have reached. The machine's own clock without one.
+    /// </param>
+    /// <param name="options">Further options of every node.</param>
+    /// <param name="environment">Variables of every node's process.</param>
+    public NodeCluster(
+        string folder,
+        NodeStore store,
+        DateTime? start = null,
+        IEnumerable<string>? options = null,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
+    {
+        this.folder = folder;
+        this.start = start;
+        this.options = [.. options ?? []];
+        this.environment = environment;
+        Store = store;
+        Nodes = store == NodeStore.Embedded ? [FirstNode] : [FirstNode, SecondNode];
+        network = new TestNetwork(Hub, [FirstNode, SecondNode, FirstGame, SecondGame]);
+        try
+        {
+            if (store == NodeStore.PostgreSql)
+                database = LocalDatabase.Start(Path.Combine(folder, "database"));
+        }
+        catch
+        {
+            network.Dispose();
+            throw;
+        }
+    }
+
+    public NodeStore Store { get; }
+
+    /// <summary>The moment that the nodes' clocks show now; their start until the first node starts.</summary>
+    public DateTime Now => (start ?? DateTime.Now) + (start == null ? TimeSpan.Zero : clock.Elapsed);
+
+    /// <summary>The nodes that run, in the order that games are spread over them.</summary>
+    public IReadOnlyList<string> Nodes { get; }
+
+    public TestHost this[string computer] => network[computer];
+
+    /// <summary>The game's --server for a game that plays on this node.</summary>
+    public string Address(string node) => $"{network[node].Address}:{Port}";
+
+    public IPEndPoint Endpoint(string node) => new(network[node].Address, Port);
+
+    /// <summary>The node that the nth game plays on: the games are spread over the nodes in turn.</summary>
+    public string NodeOf(int game) => Nodes[game % Nodes.Count];
+
+    /// <summary>What every node has printed, the ended ones' included, each under its name.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (running)
+                return string.Join(
+                    "\n",
+                    [
+                        .. ended,
+                        .. running.Select(node => $"-- {node.Key}, process {node.Value.Id}:\n{node.Value.Output}"),
+                    ]
+                );
+        }
+    }
+
+    public bool IsRunning(string node)
+    {
+        lock (running)
+            return running.TryGetValue(node, out var process) && !process.HasExited;
+    }
+
+    /// <summary>Starts every node and waits until each listens.</summary>
+    public void StartAll()
+    {
+        foreach (var node in Nodes)
+            StartNode(node);
+    }
+
+    /// <summary>Starts the node and waits until it listens.</summary>
+    /// <exception cref="InvalidOperationException">It ended, or did not listen in time.</exception>
+    public void StartNode(string node)
+    {
+        if (IsRunning(node))
+            return;
+        clock.Start();
+        var variables = new Dictionary<string, string>(environment ?? new Dictionary<string, string>());
+        if (database != null)
+            variables[ServerVerb.DatabaseVariable] = database.SocketConnection;
+        var process = ChildProcess.Start(
+            typeof(Host).Assembly,
+            [
+                "server",
+                "--listen",
+                $"{network[node].Address}",
+                "--port",
+                $"{Port}",
+                "--route-port",
+                $"{RoutePort}",
+                .. StoreOptions(node),
+                .. (start == null ? [] : (string[])["--date", Now.ToString("s")]),
+                .. options,
+            ],
+            variables,
+            network[node].Namespace
+        );
+        lock (running)
+        {
+            Retire(node);
+            running[node] = process;
+        }
+        if (!process.WaitForLine(Listening, Patience))
+            throw new InvalidOperationException($"The node {node} did not start:\n{process.Output}");
+    }
+
+    /// <summary>Kills the node at once, by its process id, with no chance to finish anything.</summary>
+    public void Kill(string node)
+    {
+        lock (running)
+            Retire(node);
+    }
+
+    /// <summary>Asks every node to stop as an interrupt would, and tells whether each stopped well.</summary>
+    public bool StopAll()
+    {
+        bool well = true;
+        lock (running)
+        {
+            foreach (var (node, process) in running.ToList())
+            {
+                process.Stop(TimeSpan.FromSeconds(30));
+                well &= process.HasExited && process.ExitCode == 0;
+                Retire(node);
+            }
+        }
+        return well;
+    }
+
+    /// <summary>
+    /// The database opened in this process, on loopback: a node of its own on PostgreSQL, the first node's data folder on
+    /// the embedded database. It is opened only while no node runs, so that no player is sent to it.
+    /// </summary>
+    public GameServer Open(Func<ServerOptions, ServerOptions>? also = null)
+    {
+        var settings = new ServerOptions
+        {
+            DataFolder = Path.Combine(folder, database == null ? FirstNode : "here"),
+            Content = new(ContentFolder.Root),
+            Log = _ => { },
+            Node = database == null ? null : new() { Name = "here", Database = database.Connection },
+        };
+        return new GameServer(also?.Invoke(settings) ?? settings);
+    }
+
+    public void Dispose()
+    {
+        lock (running)
+            foreach (var node in running.Keys.ToList())
+                Retire(node);
+        database?.Dispose();
+        network.Dispose();
+    }
+
+    string DataFolder(string node) => Path.Combine(folder, node);
+
+    /// <summary>
+    /// Where the node keeps its certificate and, on the embedded database, the database itself; on PostgreSQL, its name
+    /// there, with the connection string in its environment.
+    /// </summary>
+    string[] StoreOptions(string node) =>
+        database == null ? ["--data", DataFolder(node)] : ["--data", DataFolder(node), "--node", NodeName(node)];
+
+    /// <summary>A node's name in the database, which takes no hyphen.</summary>
+    static string NodeName(string node) => node.Replace('-', '_');
+
+    void Retire(string node)
+    {
+        if (!running.Remove(node, out var process))
+            return;
+        process.Dispose();
+        ended.Add($"-- {node}, process {process.Id}, ended:\n{process.Output}");
+    }
+}
