@@ -216,6 +216,48 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void PlayersOnTwoNodesBefriendChatMailAndSeeOneBossFall()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        using var ann = LoggedIn(a, "ann");
+        using var bob = LoggedIn(b, "bob");
+        AwaitLease(a, ann.UID);
+        AwaitLease(b, bob.UID);
+
+        // Ann applies at her node; Bob is told at his, and agrees there, which Ann is told of at hers.
+        a.Run(ann.UID, context => Friendships.Apply(context, bob.UID));
+        Assert.Equal("PushFriendWait", ReceivePush(bob, Second).ClassName);
+        Assert.True(
+            b.Run(bob.UID, context => Friendships.ReceivedBy(context.Player.Save).ContainsKey(Friendships.Key(ann.UID)))
+        );
+        b.Run(bob.UID, context => Friendships.Befriend(context, ann.UID));
+        Assert.Equal("PushFriendAgree", ReceivePush(ann, Second).ClassName);
+        Assert.True(a.Run(ann.UID, context => Friendships.AreFriends(context, bob.UID)));
+
+        // A line in the lobby at one node reaches the other, and a mail sent from one is in the other's box.
+        Assert.Equal(1, a.Run(ann.UID, context => LobbyChat.Say(context, new() { Message = "hi bob" })).State);
+        Assert.Equal("ka_ChatPush", ReceivePush(ann, Second).ClassName);
+        Assert.Equal("hi bob", WireJson.Read<ka_ChatPushData>(ReceivePush(bob, Second).ResContent!).Word);
+        string mail = a.Run(bob.UID, context => Mailbox.Send(context, new() { Title = "from ann" }));
+        Assert.Equal("MailPush", ReceivePush(bob, Second).ClassName);
+        Assert.True(b.Run(bob.UID, context => context.Player.Save.MailInfo.ContainsKey(mail)));
+
+        // Damage dealt at either node takes the one boss's hit points down for both.
+        long HitPoints(GameServer node) => node.Run(context => BossFights.HitPoints(context, BossSlot.On(context.Now)));
+        long full = HitPoints(a);
+        foreach (var (node, uid) in new[] { (a, ann.UID), (b, bob.UID) })
+            node.Run(
+                uid,
+                context =>
+                {
+                    context.World<BossWorld>().Of(BossSlot.On(context.Now)).PlayerDamage += 1000;
+                }
+            );
+        Assert.Equal([full - 2000, full - 2000], new[] { HitPoints(a), HitPoints(b) });
+    }
+
+    [DatabaseFact]
     public void APhoneCodeAskedAtOneNodeProvesTheNumberAtTheOtherAndItsLimitsCountAcrossBoth()
     {
         var a = Start("a");
