@@ -32,6 +32,28 @@ public abstract class AndroidPayment(string pkgName) : IAndroidLifeCircle
 
     public void RememberOrder(ka_PayAttr order) => m_attrCache = order;
 
+    /// <summary>Tells the store the player's level and name, as the channels on the generic invoker report a role.</summary>
+    protected void ReportRoleInfo() =>
+        Send(
+            "uploadInfo",
+            ka_UserInfo.UserData.m_nLevel.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ka_UserInfo.SetData.m_strName
+        );
+
+    /// <summary>Asks the store for a fresh token of the player's account.</summary>
+    protected void AskForToken() => Send("refreshToken", ka_UserInfo.UserData.m_iUID);
+
+    /// <summary>Hears the store's exit dialog: confirmed runs when the player chose to leave.</summary>
+    protected void OnExitConfirmed(Action confirmed) =>
+        On(
+            "exit",
+            (state, _) =>
+            {
+                if (state == 0)
+                    confirmed();
+            }
+        );
+
     public void ClearOrderNew() => m_attrCache = null;
 
     protected abstract void RegisterHandlers();

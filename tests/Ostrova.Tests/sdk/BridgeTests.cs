@@ -624,6 +624,20 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
         Assert.Equal(1, quits);
     }
 
+    [Theory]
+    [InlineData("uc")]
+    [InlineData("vivo")]
+    public void AStoreOfTheGenericInvokerLeavesOnlyWhenItsExitDialogSaysSo(string channel)
+    {
+        int quits = 0;
+        var store = (IExitDialog)Plug<AndroidPayment>(channel == "uc" ? new AndroidUc() : new AndroidPVivo());
+        store.AskToExit(() => quits++);
+        Answer("exit", 1, "");
+        Assert.Equal(0, quits);
+        Answer("exit", 0, "");
+        Assert.Equal(1, quits);
+    }
+
     [Fact]
     public void NoTokenOrPurchaseDataReachesTheLog()
     {

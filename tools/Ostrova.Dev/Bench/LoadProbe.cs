@@ -35,6 +35,27 @@ static class LoadProbe
                 $"with {threads} request thread{(threads == 1 ? "" : "s")}: {load.Rps:0} replies a second, p99 {load.P99:0.0} ms, median {load.Median:0.0} ms, {load.CpuMs:0.00} ms of processor time a reply"
             );
         }
+
+        // The same server on PostgreSQL, in a cluster of the project's own under its temporary folder, which the
+        // database's own user can reach when the bench runs as root.
+        string clusters = Path.Combine(Path.GetDirectoryName(ContentFolder.Root)!, "artifacts", "tmp");
+        Directory.CreateDirectory(clusters);
+        string cluster = Path.Combine(clusters, $"bench-database-{Environment.ProcessId}");
+        try
+        {
+            using var database = LocalDatabase.Start(cluster);
+            load = Measure(seed, threads: null, database.Connection);
+        }
+        finally
+        {
+            if (Directory.Exists(cluster))
+                Directory.Delete(cluster, recursive: true);
+        }
+        Figures.Print("server_load_rps_postgres", load.Rps);
+        Figures.Print("server_load_ms_p99_postgres", load.P99);
+        Figures.Remark(
+            $"on PostgreSQL the server took {load.CpuMs:0.00} ms of processor time a reply, the median reply {load.Median:0.0} ms"
+        );
     }
 
     /// <param name="CpuMs">The processor time of the whole process, less that of the players' threads, over the replies.</param>
@@ -48,12 +69,14 @@ static class LoadProbe
         double PausedMs
     );
 
-    static LoadFigures Measure(int seed, int? threads)
+    /// <param name="database">A PostgreSQL connection string; SQLite in a folder of its own without one.</param>
+    static LoadFigures Measure(int seed, int? threads, string? database = null)
     {
         using var folder = new TemporaryFolder();
         var settings = new ServerOptions
         {
             DataFolder = folder.Path,
+            Database = database,
             Content = new(ContentFolder.Root),
             Random = new(seed),
             Log = _ => { },

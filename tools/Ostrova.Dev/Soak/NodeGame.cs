@@ -15,12 +15,14 @@ static class NodeGame
     public const string StruckKey = "struck";
     public const string GoOnKey = "go-on";
     public const string EndKey = "end";
+    public const string HomeKey = "home";
+    const float MostSecondsToGoOn = 90;
     const float MostFramesBeforeTheStrike = 6;
     const float SettleSeconds = 20;
     static readonly TimeSpan MostStill = TimeSpan.FromMinutes(2);
 
-    /// <summary>What the client held just before the press, and at the end.</summary>
-    public sealed record Told(Totals Before, Totals? After);
+    /// <summary>What the client held just before the press, and at the end; whether the node died before the press.</summary>
+    public sealed record Told(Totals Before, Totals? After, bool IsBeforeThePress);
 
     /// <param name="folder">Where this start leaves what it was told.</param>
     /// <param name="dataFolder">The game's own, which every start of a run shares.</param>
@@ -64,20 +66,36 @@ static class NodeGame
             };
             FaultLog.Start();
             InputWatch.Start();
-            Host.BootToHandOver();
             var player = new Player();
+            // A node killed in the boot leaves the game asking to try again, and the player does.
+            Host.Boot();
+            PressOnUntil(player, () => PreStart.HasHandedOver, "The boot stands still");
             player.ArriveHome();
+            Remember(folder, HomeKey, true);
+            PressOnUntil(player, () => NetLogin.IsLogin && !IsAsked(), "The game is not back on a node");
             KillSoak.ClearTheHome(player);
             Totals? before = null;
-            moment.Reach(player, () => before = Totals.OfClient());
+            // The node dies before the press, so that its frame goes to a dead socket; or the frame is on its way,
+            // applied, or answered.
+            bool isBeforeThePress = random.Next(2) == 0;
+            moment.Reach(
+                player,
+                () =>
+                {
+                    before = Totals.OfClient();
+                    if (isBeforeThePress)
+                        Strike(folder, new Told(before, null, true));
+                }
+            );
             if (before == null)
                 throw player.Failure($"The {moment.Name} was not pressed.");
-            // The press's frame is on its way, applied, or answered, when the node dies.
-            player.Step(random.Next((int)MostFramesBeforeTheStrike));
-            Remember(folder, StruckKey, new Told(before, null));
-            HoldStill(folder);
+            if (!isBeforeThePress)
+            {
+                player.Step(random.Next((int)MostFramesBeforeTheStrike));
+                Strike(folder, new Told(before, null, false));
+            }
             player.Wait(SettleSeconds);
-            Remember(folder, EndKey, new Told(before, Totals.OfClient()));
+            Remember(folder, EndKey, new Told(before, Totals.OfClient(), isBeforeThePress));
             Host.Stop();
             FaultLog.PrintNew();
             return FaultLog.IsClean ? 0 : 1;
@@ -90,9 +108,32 @@ static class NodeGame
         }
     }
 
-    /// <summary>No frame passes until the soak has killed the node and says to go on.</summary>
-    static void HoldStill(string folder)
+    /// <summary>Plays on until the condition holds, pressing "Try again" whenever the game asks.</summary>
+    static void PressOnUntil(Player player, Func<bool> condition, string failure)
     {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > MostSecondsToGoOn)
+                throw new FaultException($"{failure} after {MostSecondsToGoOn} s.");
+            if (Asked() is { } prompt && player.CanPress(prompt.m_btnA))
+            {
+                Situation.Note($"answer {prompt.m_lblContent.PlainText}");
+                player.Click(prompt.m_btnA);
+            }
+            player.Step();
+        }
+    }
+
+    static ViewTiny_CommonPrompt? Asked() =>
+        IView_Tiny.StackUI.OfType<ViewTiny_CommonPrompt>().LastOrDefault(prompt => prompt.Running);
+
+    static bool IsAsked() => Asked() != null;
+
+    /// <summary>Tells the soak to kill the node, and lets no frame pass until it has and says to go on.</summary>
+    static void Strike(string folder, Told told)
+    {
+        Remember(folder, StruckKey, told);
         var watch = Stopwatch.StartNew();
         while (!File.Exists(Path.Combine(folder, $"{GoOnKey}.json")))
         {

@@ -15,7 +15,7 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
 {
     const int MostLaunches = 100;
     const int MostStrikeMilliseconds = 120;
-    const double MostSecondsToARandomKill = 40;
+    const double MostSecondsToARandomKill = 12;
     static readonly TimeSpan LaunchLimit = TimeSpan.FromMinutes(5);
     static readonly TimeSpan RestartDelay = TimeSpan.FromSeconds(1);
 
@@ -84,12 +84,14 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
         var watch = Stopwatch.StartNew();
         Totals? due = null;
         string what = $"launch {number + 1}: the {KillMoments.All[moment].Name} on {node}";
-        // Either node, at a moment that the seed picks: in the boot, at home, or on the way to the press.
+        // Either node, at a moment that the seed picks in the boot, unless the game is home by then.
         var randomKill = TimeSpan.FromSeconds(random.NextDouble() * MostSecondsToARandomKill);
         string randomVictim = cluster.Nodes[random.Next(cluster.Nodes.Count)];
         while (!game.HasExited && watch.Elapsed < LaunchLimit)
         {
-            if (due == null && watch.Elapsed > randomKill && randomVictim != "")
+            if (randomVictim != "" && NodeGame.Recall<bool>(launchFolder, NodeGame.HomeKey))
+                randomVictim = "";
+            if (randomVictim != "" && watch.Elapsed > randomKill)
             {
                 cluster.Kill(randomVictim);
                 what += $", {randomVictim} killed at {watch.Elapsed.TotalSeconds:0.0} s";
@@ -97,13 +99,15 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
                 cluster.StartNode(randomVictim);
                 randomVictim = "";
             }
-            if (due == null && NodeGame.Recall<NodeGame.Told>(launchFolder, NodeGame.StruckKey) != null)
+            if (due == null && NodeGame.Recall<NodeGame.Told>(launchFolder, NodeGame.StruckKey) is { } struck)
             {
                 int after = random.Next(MostStrikeMilliseconds);
                 Thread.Sleep(after);
                 cluster.Kill(node);
                 due = Kept(cluster, uid);
-                what += $", killed {after} ms after the press";
+                what += struck.IsBeforeThePress
+                    ? ", killed just before the press"
+                    : $", killed {after} ms after the press";
                 Thread.Sleep(RestartDelay);
                 cluster.StartNode(node);
                 NodeGame.Remember(launchFolder, NodeGame.GoOnKey, true);
@@ -123,7 +127,8 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
         cluster.StartAll();
         var told = NodeGame.Recall<NodeGame.Told>(launchFolder, NodeGame.EndKey)!;
         string? fault = Fault(told, due!, now);
-        log.Append($"{what}: {fault ?? "all kept, once"}\n");
+        bool applied = Unregained(due!) != Unregained(told.Before);
+        log.Append($"{what}, {(applied ? "applied" : "not yet applied")} there: {fault ?? "all kept, once"}\n");
         return fault == null;
     }
 

@@ -26,14 +26,7 @@ public abstract class AlibabaChannel(string reportName) : TokenChannel, IExitDia
     protected override void RegisterHandlers()
     {
         base.RegisterHandlers();
-        On(
-            "exit",
-            (state, _) =>
-            {
-                if (state == 0)
-                    actionExit?.Invoke(true);
-            }
-        );
+        OnExitConfirmed(() => actionExit?.Invoke(true));
     }
 
     protected override object[] PayArguments(ka_PayAttr order) =>

@@ -66,14 +66,7 @@ public sealed class AndroidPVivo : InvokerStore, IExitDialog
     protected override void RegisterHandlers()
     {
         base.RegisterHandlers();
-        On(
-            "exit",
-            (state, _) =>
-            {
-                if (state == 0)
-                    m_actExit?.Invoke();
-            }
-        );
+        OnExitConfirmed(() => m_actExit?.Invoke());
     }
 
     protected override string PayStep(int state) => state == Pay_Success ? "60-Success" : "70-Failed";

@@ -203,14 +203,9 @@ public sealed class AndroidZimAliPay() : AndroidPayment(GenericInvoker)
 
     public void PlayAds() => Call("PlayGDTAds");
 
-    public void UploadInfo() =>
-        Send(
-            "uploadInfo",
-            ka_UserInfo.UserData.m_nLevel.ToString(CultureInfo.InvariantCulture),
-            ka_UserInfo.SetData.m_strName
-        );
+    public void UploadInfo() => ReportRoleInfo();
 
-    public void GetUserToken() => Send("refreshToken", ka_UserInfo.UserData.m_iUID);
+    public void GetUserToken() => AskForToken();
 
     public void Exit() => Call("exit");
 

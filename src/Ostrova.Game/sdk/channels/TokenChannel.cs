@@ -24,14 +24,9 @@ public abstract class TokenChannel() : AndroidPayment(GenericInvoker), IChannelL
         Send("pay", PayArguments(order));
     }
 
-    public void UploadInfo() =>
-        Send(
-            "uploadInfo",
-            ka_UserInfo.UserData.m_nLevel.ToString(CultureInfo.InvariantCulture),
-            ka_UserInfo.SetData.m_strName
-        );
+    public void UploadInfo() => ReportRoleInfo();
 
-    public void GetUserToken() => Send("refreshToken", ka_UserInfo.UserData.m_iUID);
+    public void GetUserToken() => AskForToken();
 
     public void DoReStart(int time) => Send("reStart", time);
 
