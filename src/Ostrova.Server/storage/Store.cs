@@ -46,6 +46,10 @@ public sealed partial class Store : IDisposable
 
     const string RequestSavepoint = "request";
 
+    // Two nodes may each wait for rows that the other's open batch holds while that one waits in turn, which the
+    // database would only find after a second: a request that waits this long gives way, and runs again.
+    const string WaitsAtMost = "SET lock_timeout = '50ms'";
+
     static readonly TimeSpan CopyEvery = TimeSpan.FromSeconds(1);
 
     readonly string path;
@@ -123,9 +127,7 @@ public sealed partial class Store : IDisposable
         try
         {
             database.Open();
-            // Two nodes may each wait for rows that the other's open batch holds while that one waits in turn, which
-            // the database would only find after a second: a request that waits this long gives way, and runs again.
-            Execute("SET lock_timeout = '50ms'");
+            Execute(WaitsAtMost);
             Execute($"SELECT pg_advisory_lock({PreparingLock})");
             Execute(SharedSchema);
             Execute(Credentials.Schema);
@@ -169,7 +171,27 @@ public sealed partial class Store : IDisposable
     internal DbTransaction Begin() => database.BeginTransaction();
 
     /// <summary>Opens the transaction that the next requests share, unless it is open already.</summary>
-    internal void BeginBatch() => batch ??= database.BeginTransaction();
+    internal void BeginBatch()
+    {
+        if (batch != null)
+            return;
+        Reconnect();
+        batch = database.BeginTransaction();
+    }
+
+    /// <summary>
+    /// Opens the connection to a shared database again where the database or the network has broken it, as a restart
+    /// of the database does: the node, which the others still count alive, would otherwise fail every request from
+    /// then on. Only between batches, since a broken one is lost whole and its requests fail.
+    /// </summary>
+    void Reconnect()
+    {
+        if (shared == null || batch != null || database.State == System.Data.ConnectionState.Open)
+            return;
+        database.Close();
+        database.Open();
+        Execute(WaitsAtMost);
+    }
 
     /// <summary>True while a batch is open: on a shared database it may hold what other nodes wait for.</summary>
     internal bool InBatch => batch != null;
@@ -302,14 +324,14 @@ public sealed partial class Store : IDisposable
     /// <summary>Stores a state that is not yet stored; false, and nothing changed, when it is there already.</summary>
     internal bool TryInsert(int owner, string name, string json) =>
         IsShared
-            ? Execute(
-                "INSERT INTO states VALUES ($0, $1, $2, 1) ON CONFLICT (owner, name) DO NOTHING",
-                owner,
-                name,
-                json
-            ) == 1
+            ? TryInsertFirstVersion(owner, name, json)
             : Execute("INSERT INTO states VALUES ($0, $1, $2) ON CONFLICT (owner, name) DO NOTHING", owner, name, json)
                 == 1;
+
+    /// <summary>In a shared database, stores a state that is not yet stored, at its first version.</summary>
+    bool TryInsertFirstVersion(int owner, string name, string json) =>
+        Execute("INSERT INTO states VALUES ($0, $1, $2, 1) ON CONFLICT (owner, name) DO NOTHING", owner, name, json)
+        == 1;
 
     /// <summary>
     /// A state's text and version as stored, or "" and 0 when none is; when <paramref name="known"/> is the version
@@ -344,12 +366,7 @@ public sealed partial class Store : IDisposable
     /// </summary>
     internal bool WriteVersion(int owner, string name, string json, long read) =>
         read == 0
-            ? Execute(
-                "INSERT INTO states VALUES ($0, $1, $2, 1) ON CONFLICT (owner, name) DO NOTHING",
-                owner,
-                name,
-                json
-            ) == 1
+            ? TryInsertFirstVersion(owner, name, json)
             : Execute(
                 "UPDATE states SET json = $2, version = $3 + 1 WHERE owner = $0 AND name = $1 AND version = $3",
                 owner,
@@ -554,6 +571,7 @@ public sealed partial class Store : IDisposable
 
     T RunShared<T>(string sql, object?[] values, Func<DbCommand, T> run)
     {
+        Reconnect();
         if (!prepared.TryGetValue(sql, out var command))
         {
             prepared[sql] = command = database.CreateCommand();

@@ -36,21 +36,9 @@ static class LoadProbe
             );
         }
 
-        // The same server on PostgreSQL, in a cluster of the project's own under its temporary folder, which the
-        // database's own user can reach when the bench runs as root.
-        string clusters = Path.Combine(Path.GetDirectoryName(ContentFolder.Root)!, "artifacts", "tmp");
-        Directory.CreateDirectory(clusters);
-        string cluster = Path.Combine(clusters, $"bench-database-{Environment.ProcessId}");
-        try
-        {
-            using var database = LocalDatabase.Start(cluster);
+        // The same server on PostgreSQL, on a database of its own.
+        using (var database = LocalDatabase.Start())
             load = Measure(seed, threads: null, database.Connection);
-        }
-        finally
-        {
-            if (Directory.Exists(cluster))
-                Directory.Delete(cluster, recursive: true);
-        }
         Figures.Print("server_load_rps_postgres", load.Rps);
         Figures.Print("server_load_ms_p99_postgres", load.P99);
         Figures.Remark(
