@@ -97,6 +97,7 @@ public sealed partial class GameServer : IDisposable
         var cluster = new Cluster(node, this, address ?? listening.ToString(), Port);
         Connections.Departed = cluster.Release;
         PhoneCodes.Shared = cluster.PhoneCodes;
+        LoginTries.Shared = cluster.LoginTries;
         return cluster;
     }
 

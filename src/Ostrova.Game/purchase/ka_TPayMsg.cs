@@ -6,6 +6,19 @@ public class ka_TPayMsg
     /// <summary>The price of the latest request for each product.</summary>
     public static readonly Dictionary<string, float> WhatADic = [];
 
+    /// <summary>
+    /// The request for a gift pack of the tables: its product and pay index, the price charged after any voucher, and the
+    /// pack's name as its description.
+    /// </summary>
+    public static ka_TPayMsg ForGift(string productId, int charged) =>
+        new()
+        {
+            m_strProductId = productId,
+            m_nPayType = ka_ProductCollection.OutIdx(productId),
+            m_iBuyRMB = charged,
+            m_strProductDesc = LocalizationFishS.Get(productId),
+        };
+
     public string m_strGiftPayCode = "";
 
     string productId = "";

@@ -71,6 +71,7 @@ public sealed class Cluster : IDisposable
             throw;
         }
         PhoneCodes = new SharedPhoneCodes(database, server.Options.Clock);
+        LoginTries = new SharedLoginTries(database);
         sender = new Thread(Send) { IsBackground = true, Name = "node sender" };
         sender.Start();
         listening = new Thread(Hear) { IsBackground = true, Name = "node listener" };
@@ -81,6 +82,8 @@ public sealed class Cluster : IDisposable
     public string Name => options.Name;
 
     internal SharedPhoneCodes PhoneCodes { get; }
+
+    internal SharedLoginTries LoginTries { get; }
 
     /// <summary>The channel on which this node hears what the others send it.</summary>
     internal string Channel { get; }
@@ -360,6 +363,7 @@ public sealed class Cluster : IDisposable
                 digest bytea NOT NULL,
                 on_socket boolean NOT NULL);
             {SharedPhoneCodes.Tables}
+            {SharedLoginTries.Tables}
             CREATE TABLE IF NOT EXISTS node_parcels (
                 id bigserial PRIMARY KEY,
                 made timestamptz NOT NULL DEFAULT now(),

@@ -326,6 +326,28 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void AnAddressHasItsTriesAcrossBothNodesAndNotAtEach()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        var guesser = System.Net.IPAddress.Parse("198.51.100.7");
+        var neighbour = System.Net.IPAddress.Parse("198.51.100.8");
+        for (int i = 0; i < LoginTries.Remote.Tries; i++)
+        {
+            Assert.True((i % 2 == 0 ? a : b).LoginTries.MayTry(guesser));
+            (i % 2 == 0 ? a : b).LoginTries.Failed(guesser);
+        }
+        Assert.Equal([false, false], new[] { a.LoginTries.MayTry(guesser), b.LoginTries.MayTry(guesser) });
+        Assert.True(b.LoginTries.MayTry(neighbour));
+
+        // One try comes back with each span, as on one server.
+        Thread.Sleep(LoginTries.Remote.Every);
+        Assert.True(b.LoginTries.MayTry(guesser));
+        a.LoginTries.Failed(guesser);
+        Assert.False(b.LoginTries.MayTry(guesser));
+    }
+
+    [DatabaseFact]
     public void APlayerOfANodeThatDiesGoesOnThroughTheOther()
     {
         var a = Start("a");

@@ -65,9 +65,6 @@ public sealed partial class AdvertEnergyItem : Component
         if (IsAlive)
             Show(reply.Advert);
         ka_UserInfo.Instance.AddAmount(reply.Base.Equip.ID, reply.Base.Equip.Count, nameof(AdverEnergy));
-
-        var popup = ViewTiny_MainQuestReward.Instance;
-        popup.IsUpPanel = true;
-        popup.Show([reply.Base.Equip], RewardKind, alpha: false, show: false, isClickClose: true, actOut: null);
+        ViewTiny_MainQuestReward.Instance.ShowAboveTopBar([reply.Base.Equip], null, RewardKind);
     }
 }

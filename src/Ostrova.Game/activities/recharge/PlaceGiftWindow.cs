@@ -129,17 +129,8 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
     {
         KaUtil.RewardEvtName = Key;
         GoUtilS.RewardEvt(Key, "20-PayGo", m_giftInfo.m_ID);
-        var message = new ka_TPayMsg
-        {
-            m_strProductId = m_giftInfo.m_ID,
-            m_nPayType = ka_ProductCollection.OutIdx(m_giftInfo.m_ID),
-            m_iBuyRMB = charged,
-            m_strProductDesc = LocalizationFishS.Get(m_giftInfo.m_ID),
-        };
-        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
-            SingleIOSPluginS.ApplePay_Gift1(message);
-        else
-            HttpPayCtrl.Instance.Pay(message);
+        var message = ka_TPayMsg.ForGift(m_giftInfo.m_ID, charged);
+        HttpPayCtrl.PayForGift(message);
     }
 
     public override void In()

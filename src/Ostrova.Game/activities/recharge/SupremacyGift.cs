@@ -11,7 +11,6 @@ public partial class SupremacyGift : Component
     const string Key = "Chaoji";
 
     static readonly Color GreenShadow = new(0.043f, 0.349f, 0.0039f);
-    static readonly Color BrownShadow = new(0.262f, 0.067f, 0);
     const float ButtonShadowAlpha = 0.56f;
 
     // The English price row: the former price on the left, the present one on the right, both at the size of the former,
@@ -61,10 +60,7 @@ public partial class SupremacyGift : Component
     {
         m_giftInfo = row;
         SetFaHuoCallBack();
-        m_lblOne.Text = GiftContents.DiscountFigure(row.CurrentPrice, row.OriginalPrice);
-        Italic(m_lblOne);
-        m_lblCouponCnt.Text = LocalizationFishS.Get("_Coupon_Cnt");
-        Italic(m_lblCouponCnt);
+        GiftContents.WriteBadge(m_lblOne, m_lblCouponCnt, row);
         KaUtil.SetTextShadow(m_lblOriginalPrice, KaUtil.DoPrice2Yuan(row.OriginalPrice));
         string yuan = AndroidPGoogle.IsGoogle() ? "_ChinaYuan_Google" : "_ChinaYuan";
         m_lblOriginalYuan.Text = m_lblNowYuan.Text = LocalizationFishS.Get(yuan);
@@ -99,17 +95,8 @@ public partial class SupremacyGift : Component
     {
         GoUtilS.RewardEvt(Key, "20-PayGo", "");
         KaUtil.RewardEvtName = Key;
-        var message = new ka_TPayMsg
-        {
-            m_strProductId = m_giftInfo.GiftId,
-            m_nPayType = ka_ProductCollection.OutIdx(m_giftInfo.GiftId),
-            m_iBuyRMB = charged,
-            m_strProductDesc = LocalizationFishS.Get(m_giftInfo.GiftId),
-        };
-        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
-            SingleIOSPluginS.ApplePay_Gift1(message);
-        else
-            HttpPayCtrl.Instance.Pay(message);
+        var message = ka_TPayMsg.ForGift(m_giftInfo.GiftId, charged);
+        HttpPayCtrl.PayForGift(message);
     }
 
     /// <summary>A delivery of anything: once the pack is no longer on offer, it shows as taken.</summary>
@@ -179,12 +166,6 @@ public partial class SupremacyGift : Component
         (textureDesc1.Picture, textureDesc1.Size) = ("Language/Texture/English/EngMaxPower", EnglishDesc1Size);
         (textureDesc2.Picture, textureDesc2.Size) = ("Language/Texture/English/EhgLV10Gear", EnglishDesc2Size);
         textureDesc1.Node.Parent!.LocalPosition = EnglishDescAt;
-    }
-
-    static void Italic(Label label)
-    {
-        KaUtil.SetTextItalic(label);
-        KaUtil.SetLblShadow(label, BrownShadow, 1, new(0, -2, 0));
     }
 
     static IFormatProvider Invariant => System.Globalization.CultureInfo.InvariantCulture;

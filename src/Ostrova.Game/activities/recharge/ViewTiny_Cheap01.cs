@@ -14,7 +14,6 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
     const float ButtonShadowAlpha = 0.56f;
 
     static readonly Color GreenShadow = new(0.043f, 0.349f, 0.0039f);
-    static readonly Color BrownShadow = new(0.262f, 0.067f, 0);
     static readonly Color PurpleShadow = new(0.533f, 0, 0.811f);
 
     /// <summary>Run once the window has closed; no opener sets it.</summary>
@@ -38,10 +37,7 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
         ViewEffectCtrl.Show_TinyA1(this);
         m_giftInfo = row;
         ProductPrice = row.CurrentPrice;
-        m_lblOne.Text = GiftContents.DiscountFigure(row.CurrentPrice, row.OriginalPrice);
-        Italic(m_lblOne, BrownShadow, 2);
-        m_lblCouponCnt.Text = LocalizationFishS.Get("_Coupon_Cnt");
-        Italic(m_lblCouponCnt, BrownShadow, 2);
+        GiftContents.WriteBadge(m_lblOne, m_lblCouponCnt, row);
         KaUtil.SetTextShadow(m_lblOriginalPrice, KaUtil.DoPrice2Yuan(row.OriginalPrice));
         m_lblOriginalYuan.Text = m_lblNowYuan.Text = LocalizationFishS.Get("_ChinaYuan");
         m_lblOriginalYuanJia.Text = LocalizationFishS.Get("_YuanJiaMoney");
@@ -71,15 +67,7 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
     {
         GoUtilS.RewardEvt(Key, "20-PayGo", "");
         KaUtil.RewardEvtName = Key;
-        HttpPayCtrl.Instance.Pay(
-            new ka_TPayMsg
-            {
-                m_strProductId = m_giftInfo.GiftId,
-                m_nPayType = ka_ProductCollection.OutIdx(m_giftInfo.GiftId),
-                m_iBuyRMB = charged,
-                m_strProductDesc = LocalizationFishS.Get(m_giftInfo.GiftId),
-            }
-        );
+        HttpPayCtrl.Instance.Pay(ka_TPayMsg.ForGift(m_giftInfo.GiftId, charged));
     }
 
     public override void In()

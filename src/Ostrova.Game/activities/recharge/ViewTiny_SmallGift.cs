@@ -80,15 +80,7 @@ public partial class ViewTiny_SmallGift : IView_Tiny
     {
         KaUtil.RewardEvtName = Key;
         GoUtilS.RewardEvt(Key, "20-PayGo", m_giftInfo.m_ID);
-        HttpPayCtrl.Instance.Pay(
-            new ka_TPayMsg
-            {
-                m_strProductId = m_giftInfo.m_ID,
-                m_nPayType = ka_ProductCollection.OutIdx(m_giftInfo.m_ID),
-                m_iBuyRMB = charged,
-                m_strProductDesc = LocalizationFishS.Get(m_giftInfo.m_ID),
-            }
-        );
+        HttpPayCtrl.Instance.Pay(ka_TPayMsg.ForGift(m_giftInfo.m_ID, charged));
     }
 
     public override void In()
