@@ -134,7 +134,8 @@ static class KillMoments
                 return false;
             }
         );
-        BossDealt = dealt;
+        // The last blow may come in the frame that ends the fight, before its damage is reported and cleared.
+        BossDealt = Math.Max(dealt, slot.CurrDamage);
     }
 
     /// <summary>The player's damage in the boss's slot as the server tells it to a lobby opened now, from home.</summary>
