@@ -18,6 +18,9 @@ static class LoadProbe
     [Probe]
     public static void Load(LaunchOptions options, int seed)
     {
+        // A server runs for hours: the same load once before, untimed, so that what is timed does not hold the
+        // compiling of the code that a first request of each kind runs.
+        Measure(seed, threads: null);
         var load = Measure(seed, threads: null);
         Figures.Print("server_load_rps", load.Rps);
         Figures.Print("server_load_ms_p99", load.P99);
