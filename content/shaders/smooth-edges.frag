@@ -17,9 +17,9 @@ void main() {
     vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
     float contrast = max(abs(along.x), abs(along.y));
     float strength = clamp(contrast * 9.0 - 0.45, 0.0, 0.8);
-    // Most of a picture holds no edge, and there the pixel stays as it is, which one read gives.
+    // Most of a picture holds no edge, and there the pixel stays as it is, which one read without filtering gives.
     if (strength <= 0.0) {
-        pixel = at(vec2(0.0));
+        pixel = texelFetch(_MainTex, ivec2(uv / _TexelSize), 0);
         return;
     }
     vec2 reach = along / max(contrast, 0.001) * strength;

@@ -25,6 +25,8 @@ sealed class DrawList
         for (int i = 0; i < Math.Max(materials.Length, mesh.SectionStarts.Length); i++)
         {
             Material material = materials[Math.Min(i, materials.Length - 1)];
+            if (ModelReach.IsOutOfSight(mesh, material, toWorld, toClip))
+                continue;
             float order = material.Queue > RenderQueue.Sky ? -distance : distance;
             int section = Math.Min(i, mesh.SectionStarts.Length - 1);
             items.Add(

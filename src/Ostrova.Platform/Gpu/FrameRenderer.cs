@@ -15,7 +15,7 @@ sealed class FrameRenderer : IGpu
     Rect? window;
 
     /// <summary>The part of the scene's picture, in clip space, that may hold edges to smooth.</summary>
-    Area edges = SceneRenderer.Whole;
+    AreaSet edges = AreaSet.Whole;
 
     /// <summary>The part of the scene's picture, in clip space, that is drawn into; the rest is clear.</summary>
     Area drawn = SceneRenderer.Whole;
@@ -33,6 +33,13 @@ sealed class FrameRenderer : IGpu
     int keptFrames;
     bool makesKept;
     bool keepsNothing;
+
+    // The next picture under the blur, made over two frames while the last one is still shown, so that no one frame
+    // carries the whole of it: the scene under the blur, drawn in the first, which the blur's passes make whole in the
+    // second.
+    RenderTexture? pending;
+    bool drawsPending;
+    bool finishesPending;
 
     /// <summary>How many frames in a row a picture under a blur is shown: it is drawn anew 15 times a second.</summary>
     const int FramesKept = 4;
@@ -141,8 +148,8 @@ sealed class FrameRenderer : IGpu
         return true;
     }
 
-    // The whole pixels of the frame, from the bottom left, that hold a part in clip space, with a pixel's margin for the
-    // filtering of pictures.
+    // The whole pixels of the frame, from the bottom left, that hold a part in clip space, with a margin for the
+    // smoothing of edges, which reaches a few pixels past a model's bounds and is done around them with a margin too.
     (Vector2 Low, Vector2 High) PixelsOf(Area part)
     {
         if (part.IsEmpty && part.Min != part.Max)
@@ -153,7 +160,7 @@ sealed class FrameRenderer : IGpu
         return (Vector2.Clamp(low, Vector2.Zero, size), Vector2.Clamp(high, Vector2.Zero, size));
     }
 
-    const int PartMargin = 2;
+    const int PartMargin = 2 * GpuDevice.SmoothingMargin;
 
     static bool IsSome((Vector2 Low, Vector2 High) pixels) =>
         pixels.High.X > pixels.Low.X && pixels.High.Y > pixels.Low.Y;
@@ -170,7 +177,7 @@ sealed class FrameRenderer : IGpu
                 else if (camera.DrawsWidgets)
                     DrawWidgetCamera(camera, ref widgetsDrawn);
                 else if (showsKept)
-                    ShowKept(camera == blurring);
+                    ShowKeptFor(camera, camera == blurring);
                 else if (!widgetsCover || widgetsDrawn)
                     DrawSceneCamera(camera, camera == blurring);
             }
@@ -402,14 +409,74 @@ sealed class FrameRenderer : IGpu
         }
         int made = of.ToHashCode();
         bool fits = kept != null && keptFor == (frame.Width, frame.Height);
-        makesKept = false;
-        if (mayKeep && fits && made == keptOf && ++keptFrames < FramesKept)
-            return true;
+        (makesKept, drawsPending, finishesPending) = (false, false, false);
+        if (mayKeep && fits && made == keptOf)
+        {
+            keptFrames++;
+            finishesPending = pending != null;
+            drawsPending = !finishesPending && keptFrames == FramesKept - 1 && OnlyTheBlurringCameraHasPasses(blurring);
+            if (keptFrames < FramesKept || finishesPending)
+                return true;
+        }
         ForgetKept(wholly: !mayKeep);
         if (mayKeep)
             (keptOf, keptFrames, keptFor, makesKept) = (made, 0, (frame.Width, frame.Height), true);
         keptMade++;
         return false;
+    }
+
+    // The scene's cameras under the blur, but for the blurring one, must leave their pictures as they drew them.
+    bool OnlyTheBlurringCameraHasPasses(Camera blurring)
+    {
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera == blurring)
+                return true;
+            if (camera.Target == null && SceneRenderer.HasPasses(camera))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Stands for a scene camera under the blur while the kept picture is shown. It draws into the next picture on the
+    /// frame that begins it, and the blurring camera finishes that picture on the frame after, which then shows it.
+    /// </summary>
+    void ShowKeptFor(Camera camera, bool isBlurring)
+    {
+        if (drawsPending)
+        {
+            bool first = pending == null;
+            pending ??= RenderTexture.Borrow(scene.Width, scene.Height);
+            scenes.Draw(camera, pending, clears: first && camera.Backdrop == CameraBackdrop.Earlier);
+            RenderTexture result = isBlurring ? pending : scenes.FinishSomewhere(camera, pending);
+            if (result != pending)
+            {
+                pending.Return();
+                pending = result;
+            }
+        }
+        else if (finishesPending && isBlurring)
+            FinishPending(camera);
+        ShowKept(isBlurring);
+    }
+
+    void FinishPending(Camera blurring)
+    {
+        RenderTexture drawn = pending!;
+        pending = null;
+        RenderTexture result = scenes.FinishSomewhere(
+            blurring,
+            drawn,
+            (frame.Width, frame.Height),
+            lastInto: KeptWhole(),
+            endsSmall: true
+        );
+        if (result != drawn)
+            drawn.Return();
+        if (kept != null && kept != keptWhole && kept != result)
+            kept.Return();
+        (kept, keptFrames) = (result, 0);
     }
 
     /// <summary>The picture at the frame's size into which a blur without a small last step leaves what is kept.</summary>
@@ -442,6 +509,8 @@ sealed class FrameRenderer : IGpu
         if (kept != null && kept != keptWhole)
             kept.Return();
         kept = null;
+        pending?.Return();
+        pending = null;
         if (!wholly)
             return;
         keptWhole?.Release();
@@ -456,10 +525,11 @@ sealed class FrameRenderer : IGpu
         scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent);
         bool passes = SceneRenderer.HasPasses(camera);
         Area reach = passes ? SceneRenderer.Whole : scenes.Reach;
-        Area edged = passes ? SceneRenderer.Whole : scenes.Edges;
-        (edges, drawn) = sceneIsPending
-            ? (edges.Union(edged), drawn.Union(reach))
-            : (edged, clears ? reach : SceneRenderer.Whole);
+        AreaSet edged = passes ? AreaSet.Whole : scenes.Edges;
+        if (sceneIsPending)
+            (drawn, edges) = (drawn.Union(reach), Joined(edges, edged));
+        else
+            (drawn, edges) = (clears ? reach : SceneRenderer.Whole, edged);
         sceneIsPending |= !frameHasContent || camera.Backdrop != CameraBackdrop.Earlier || gpu.DrawCalls > callsBefore;
 
         // The passes of a camera above the widgets work on the widgets too.
@@ -476,7 +546,7 @@ sealed class FrameRenderer : IGpu
                 : FrameAsTarget();
             (int, int)? size = whole == null ? null : (whole.Width, whole.Height);
             RenderTexture result = scenes.FinishSomewhere(camera, scene, size, lastInto: whole, endsSmall: keeps);
-            (edges, drawn) = (edges.Union(scenes.SketchedEdges), drawn.Union(scenes.Sketched));
+            (drawn, edges) = (drawn.Union(scenes.Sketched), Joined(edges, scenes.SketchedEdges));
             if (keeps && (result == whole || scenes.EndedSmall))
             {
                 (kept, makesKept) = (result, false);
@@ -492,6 +562,12 @@ sealed class FrameRenderer : IGpu
         }
         else
             FinishOnFrame(camera);
+    }
+
+    static AreaSet Joined(AreaSet set, in AreaSet other)
+    {
+        set.Add(other);
+        return set;
     }
 
     // A pass may leave the scene in a picture of its own, which is then the scene's, and the old one is lent out.

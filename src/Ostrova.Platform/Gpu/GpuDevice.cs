@@ -28,10 +28,14 @@ public sealed partial class GpuDevice
     readonly Dictionary<(Shader, int), GpuProgram> fixedPrograms = [];
     readonly Material copy = new("copy");
     readonly Material layer = new("copy");
-    readonly Material plainLayer = new("copy");
+    readonly Material plainLayer = new("lay");
+
+    // The pieces of a picture of models that are laid with their edges smoothed, and those laid as they are.
+    readonly QuadStream smoothedPieces = new();
+    readonly QuadStream plainPieces = new();
 
     // Pixels around a model's bounds that the smoothing of its edges reads from or writes to.
-    const int SmoothingMargin = 4;
+    internal const int SmoothingMargin = 4;
 
     public GpuTextures Textures { get; } = new();
 
@@ -125,7 +129,7 @@ public sealed partial class GpuDevice
         heldTo = null;
         if (framePart is { } part && (Target == null || TargetSize == partFrameSize))
         {
-            Vector2 margin = Target == null ? Vector2.Zero : new Vector2(2 * SmoothingMargin);
+            Vector2 margin = Target == null ? Vector2.Zero : new Vector2(4 * SmoothingMargin);
             Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
             heldTo = (
                 Vector2.Max(part.Low - margin, Vector2.Zero) + offset,
@@ -211,10 +215,7 @@ public sealed partial class GpuDevice
     /// <summary>Covers the target with a picture, through a material or as it is.</summary>
     internal void Cover(Texture source, Material? material = null)
     {
-        material ??= copy;
-        material.SetVector("_TexelSize", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
-        SetState(material.Blend, testsDepth: false, writesDepth: false, cull: null);
-        Submit(WholeTarget, 0, material, Matrix4x4.Identity, Staging.Flat, source);
+        CoverWith(source, material ?? copy, WholeTarget);
     }
 
     /// <summary>Covers the target with a picture of models, smoothing their edges.</summary>
@@ -225,46 +226,57 @@ public sealed partial class GpuDevice
     }
 
     /// <summary>
-    /// Lays a picture of models over the target, smoothing their edges only within a part of it and copying the rest as
+    /// Lays a picture of models over the target, smoothing their edges only within some boxes and copying the rest as
     /// it is: one laid over a picture that has no edges, such as a blurred one, has them nowhere else. Both parts are in
     /// clip space; a picture that blends is laid only where it was drawn into, as it is clear elsewhere.
     /// </summary>
-    internal void LayOver(RenderTexture models, Blend blend, Area edges, Area drawn)
+    internal void LayOver(RenderTexture models, Blend blend, in AreaSet edges, Area drawn)
     {
         Vector2 size = TargetSize;
         (Vector2 low, Vector2 high) whole = blend == Blend.Opaque ? (Vector2.Zero, size) : PixelsOf(drawn, size);
-        (Vector2 low, Vector2 high) smoothed = PixelsOf(edges, size);
-        smoothed = (Vector2.Max(smoothed.low, whole.low), Vector2.Min(smoothed.high, whole.high));
-        bool smooths = IsSome(smoothed);
-        if (smoothed == whole && whole == (Vector2.Zero, size))
-        {
-            LayOver(models, blend);
-            return;
-        }
         if (!IsSome(whole))
             return;
-
-        Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
-        plainLayer.Blend = blend;
-        Rlgl.EnableScissorTest();
-        if (smoothed != whole && !smooths)
-            CoverWithin(models, offset, whole.low, whole.high);
-        else if (smoothed != whole)
+        Span<(Vector2 Low, Vector2 High)> smoothed = stackalloc (Vector2, Vector2)[AreaSet.Most];
+        int count = 0;
+        for (int i = 0; i < edges.Count; i++)
         {
-            // Each pixel is laid once, which what blends needs and which spares work: the bands around the smoothed
-            // part, then that part.
-            (Vector2 low, Vector2 high) = smoothed;
-            CoverWithin(models, offset, whole.low, new(whole.high.X, low.Y));
-            CoverWithin(models, offset, new(whole.low.X, high.Y), whole.high);
-            CoverWithin(models, offset, new(whole.low.X, low.Y), new(low.X, high.Y));
-            CoverWithin(models, offset, new(high.X, low.Y), new(whole.high.X, high.Y));
+            (Vector2 low, Vector2 high) = PixelsOf(edges[i], size);
+            (low, high) = (Vector2.Max(low, whole.low), Vector2.Min(high, whole.high));
+            if (IsSome((low, high)))
+                smoothed[count++] = (low, high);
         }
-        if (smooths)
+        if (count == 1 && smoothed[0] == whole && whole == (Vector2.Zero, size))
         {
-            ScissorTo(offset, smoothed.low, smoothed.high);
             LayOver(models, blend);
+            return;
         }
-        HoldToPart();
+
+        (layer.Blend, plainLayer.Blend) = (blend, blend);
+        Span<PixelBands.Piece> pieces = stackalloc PixelBands.Piece[PixelBands.MostPieces];
+        smoothedPieces.Clear();
+        plainPieces.Clear();
+        foreach (PixelBands.Piece piece in pieces[..PixelBands.Split(whole, smoothed[..count], pieces)])
+        {
+            Vector2 low = piece.Low / size * 2 - Vector2.One;
+            Vector2 high = piece.High / size * 2 - Vector2.One;
+            (piece.Smooths ? smoothedPieces : plainPieces).Add(
+                new(low, 0),
+                new(low.X, high.Y, 0),
+                new(high, 0),
+                new(high.X, low.Y, 0),
+                Color.White
+            );
+        }
+        CoverWith(models, plainLayer, plainPieces.ToMesh());
+        CoverWith(models, layer, smoothedPieces.ToMesh());
+    }
+
+    // Covers the parts of the target that a mesh in its clip space holds, with a picture through a material.
+    void CoverWith(Texture source, Material material, Mesh parts)
+    {
+        material.SetVector("_TexelSize", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
+        SetState(material.Blend, testsDepth: false, writesDepth: false, cull: null);
+        Submit(parts, 0, material, Matrix4x4.Identity, Staging.Flat, source);
     }
 
     // The whole pixels that hold a part in clip space, with a margin for the smoothing of edges.
@@ -280,16 +292,6 @@ public sealed partial class GpuDevice
 
     static bool IsSome((Vector2 Low, Vector2 High) pixels) =>
         pixels.High.X > pixels.Low.X && pixels.High.Y > pixels.Low.Y;
-
-    void CoverWithin(RenderTexture models, Vector2 offset, Vector2 low, Vector2 high)
-    {
-        if (!IsSome((low, high)))
-            return;
-        ScissorTo(offset, low, high);
-        Cover(models, plainLayer);
-    }
-
-    void ScissorTo(Vector2 offset, Vector2 low, Vector2 high) => Scissor(offset + low, offset + high);
 
     internal void DrawSky(Material sky, Camera camera, in Staging staging)
     {

@@ -11,14 +11,62 @@ public static class ModelReach
     /// bounds show in front of the near plane, so that a boat the eye stands in reaches only as far up the picture as
     /// its bow. The whole when the shader moves the vertices itself.
     /// </summary>
-    public static Area Of(Mesh mesh, Material material, in Matrix4x4 toWorld, in Matrix4x4 toClip)
+    public static Area Of(Mesh mesh, Material material, in Matrix4x4 toWorld, in Matrix4x4 toClip) =>
+        PlacesVerticesAsGiven(material.Shader) ? OfBox(mesh.Bounds, toWorld * toClip) : Whole;
+
+    /// <summary>
+    /// Adds to a set the part of the picture that holds every pixel of a section of the mesh. A model that the bounds
+    /// show large, such as a long rod across the picture or a boat that the eye stands in, adds the reach of each of its
+    /// parts (<see cref="Mesh.Parts"/>), which hold it more closely.
+    /// </summary>
+    public static void AddTo(ref AreaSet set, Mesh mesh, Material material, in Matrix4x4 toWorld, in Matrix4x4 toClip)
     {
         if (!PlacesVerticesAsGiven(material.Shader))
-            return Whole;
+        {
+            set.Add(Whole);
+            return;
+        }
         Matrix4x4 toPicture = toWorld * toClip;
+        Area whole = OfBox(mesh.Bounds, toPicture);
+        if (!IsLarge(whole))
+        {
+            set.Add(whole);
+            return;
+        }
+        foreach (Bounds part in mesh.Parts)
+        {
+            if (!part.IsNothing)
+                set.Add(OfBox(part, toPicture));
+        }
+    }
+
+    /// <summary>
+    /// Whether no pixel of the mesh can show, when its bounds show it large but none of its parts is in sight: a boat
+    /// whose bounds hold the eye, while all of it lies below the picture.
+    /// </summary>
+    public static bool IsOutOfSight(Mesh mesh, Material material, in Matrix4x4 toWorld, in Matrix4x4 toClip)
+    {
+        if (!PlacesVerticesAsGiven(material.Shader))
+            return false;
+        Matrix4x4 toPicture = toWorld * toClip;
+        if (!IsLarge(OfBox(mesh.Bounds, toPicture)))
+            return false;
+        foreach (Bounds part in mesh.Parts)
+        {
+            if (!part.IsNothing && !OfBox(part, toPicture).IsEmpty)
+                return false;
+        }
+        return true;
+    }
+
+    // A sixteenth of the picture: smaller models gain too little from being held more closely to pay for cutting them.
+    static bool IsLarge(Area area) => area.Width * area.Height > 0.25f;
+
+    static Area OfBox(in Bounds box, in Matrix4x4 toPicture)
+    {
         Span<Vector4> corners = stackalloc Vector4[8];
         for (int i = 0; i < 8; i++)
-            corners[i] = Vector4.Transform(mesh.Bounds.Corner(i), toPicture);
+            corners[i] = Vector4.Transform(box.Corner(i), toPicture);
 
         Area reach = Area.None;
         for (int i = 0; i < 8; i++)

@@ -8,6 +8,8 @@ sealed class SceneRenderer
     readonly GpuDevice gpu;
     readonly ConditionalWeakTable<Camera, Gathered> gathered = [];
     readonly Sketch sketch;
+    AreaSet edges = AreaSet.Whole;
+    AreaSet sketchedEdges;
 
     public SceneRenderer(GpuDevice gpu)
     {
@@ -18,7 +20,7 @@ sealed class SceneRenderer
                 Area reach = ModelReach.Of(mesh, material, Matrix4x4.Identity, toClip);
                 Sketched = Sketched.Union(reach);
                 if (material.Shader.MakesEdges)
-                    SketchedEdges = SketchedEdges.Union(reach);
+                    sketchedEdges.Add(reach);
                 gpu.Draw(mesh, 0, material, Matrix4x4.Identity, new Staging(toClip, default));
             }
         );
@@ -56,8 +58,8 @@ sealed class SceneRenderer
         gathered.Frame = -1;
         Material? sky = camera.Backdrop == CameraBackdrop.Sky ? Atmosphere.Current.Sky : null;
         ReadOnlySpan<DrawList.Item> items = gathered.Draws.Sorted();
-        Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging, edgesOnly: false);
-        Edges = ReachOf(items, staging, edgesOnly: true);
+        Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging);
+        edges = EdgesOf(items, staging);
         if (mayDrawNothing && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier)
             return;
 
@@ -108,13 +110,13 @@ sealed class SceneRenderer
     /// The part of the target, in clip space, in which the last <see cref="Draw"/> may have drawn edges to smooth: that
     /// of the models whose shaders make edges. A backdrop has none.
     /// </summary>
-    public Area Edges { get; private set; } = Whole;
+    public AreaSet Edges => edges;
 
     /// <summary>The part of the target, in clip space, into which the last <see cref="Sketch"/> drew.</summary>
     public Area Sketched { get; private set; } = Area.None;
 
     /// <summary>The part of that in which it may have drawn edges to smooth.</summary>
-    public Area SketchedEdges { get; private set; } = Area.None;
+    public AreaSet SketchedEdges => sketchedEdges;
 
     /// <summary>
     /// Runs the camera's sketchers and passes on the target, which must be the one in use, and leaves it in use.
@@ -195,7 +197,7 @@ sealed class SceneRenderer
     {
         IReadOnlyList<Component> components = camera.Node.Components;
         sketch.Camera = camera;
-        (Sketched, SketchedEdges) = (Area.None, Area.None);
+        (Sketched, sketchedEdges) = (Area.None, AreaSet.None);
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is ISketcher sketcher && components[i].IsRunning)
@@ -317,15 +319,23 @@ sealed class SceneRenderer
         }
     }
 
-    static Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging, bool edgesOnly)
+    static Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)
     {
         Area reach = Area.None;
         foreach (ref readonly DrawList.Item item in items)
-        {
-            if (!edgesOnly || item.Material.Shader.MakesEdges)
-                reach = reach.Union(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip));
-        }
+            reach = reach.Union(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip));
         return reach;
+    }
+
+    static AreaSet EdgesOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)
+    {
+        AreaSet edges = AreaSet.None;
+        foreach (ref readonly DrawList.Item item in items)
+        {
+            if (item.Material.Shader.MakesEdges)
+                ModelReach.AddTo(ref edges, item.Mesh, item.Material, item.ToWorld, staging.ToClip);
+        }
+        return edges;
     }
 
     void DrawSkyOnce(ref Material? sky, Camera camera, in Staging staging)

@@ -42,7 +42,16 @@ public sealed class Cluster : IDisposable
         this.options = options;
         this.server = server;
         Channel = $"ostrova_node_{options.Name}";
-        database = NpgsqlDataSource.Create(options.Database);
+        // A statement waits for another node's holds no longer than that node may be silent before it counts dead,
+        // which is also when the database lets go of what a silent node holds: the one thread that hands everything
+        // on never waits for long.
+        database = NpgsqlDataSource.Create(
+            SessionLimits.Apply(
+                new NpgsqlConnectionStringBuilder(options.Database),
+                options.DeadAfter,
+                waitsAtMost: 2 * options.DeadAfter
+            )
+        );
         try
         {
             Prepare();
@@ -62,6 +71,7 @@ public sealed class Cluster : IDisposable
             throw;
         }
         PhoneCodes = new SharedPhoneCodes(database, server.Options.Clock);
+        LoginTries = new SharedLoginTries(database);
         sender = new Thread(Send) { IsBackground = true, Name = "node sender" };
         sender.Start();
         listening = new Thread(Hear) { IsBackground = true, Name = "node listener" };
@@ -72,6 +82,8 @@ public sealed class Cluster : IDisposable
     public string Name => options.Name;
 
     internal SharedPhoneCodes PhoneCodes { get; }
+
+    internal SharedLoginTries LoginTries { get; }
 
     /// <summary>The channel on which this node hears what the others send it.</summary>
     internal string Channel { get; }
@@ -351,6 +363,7 @@ public sealed class Cluster : IDisposable
                 digest bytea NOT NULL,
                 on_socket boolean NOT NULL);
             {SharedPhoneCodes.Tables}
+            {SharedLoginTries.Tables}
             CREATE TABLE IF NOT EXISTS node_parcels (
                 id bigserial PRIMARY KEY,
                 made timestamptz NOT NULL DEFAULT now(),

@@ -102,7 +102,7 @@ public static class Login
         var login = Register(context, request);
         string speaks = context.For(login.Reply.UID).Speaks();
         context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks));
-        return new Reply(PackedText.Pack(WireJson.Write(login.Reply)), login.Region);
+        return new Reply(WireJson.WritePacked(login.Reply), login.Region);
     }
 
     [HandlesPost("/one")]

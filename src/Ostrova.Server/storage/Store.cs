@@ -98,7 +98,11 @@ public sealed partial class Store : IDisposable
     /// Opens the PostgreSQL database of the connection string, and makes its tables if they are missing. The node
     /// holds the database's turn at making tables until <see cref="Prepared"/>.
     /// </summary>
-    internal static Store OnPostgres(string connectionString)
+    /// <param name="deadAfter">
+    /// How long the node may go silent before the others count it dead: the database lets go of what the node's
+    /// sessions hold once they have been silent that long (<see cref="SessionLimits"/>).
+    /// </param>
+    internal static Store OnPostgres(string connectionString, TimeSpan deadAfter)
     {
         NpgsqlConnectionStringBuilder settings;
         try
@@ -110,7 +114,7 @@ public sealed partial class Store : IDisposable
             // Its own message could repeat a part of the string, password and all.
             throw new ServerStartException("The database's connection string cannot be read.");
         }
-        return new(settings);
+        return new(SessionLimits.Apply(settings, deadAfter));
     }
 
     Store(NpgsqlConnectionStringBuilder settings)
@@ -324,14 +328,14 @@ public sealed partial class Store : IDisposable
     /// <summary>Stores a state that is not yet stored; false, and nothing changed, when it is there already.</summary>
     internal bool TryInsert(int owner, string name, string json) =>
         IsShared
-            ? Execute(
-                "INSERT INTO states VALUES ($0, $1, $2, 1) ON CONFLICT (owner, name) DO NOTHING",
-                owner,
-                name,
-                json
-            ) == 1
+            ? TryInsertFirstVersion(owner, name, json)
             : Execute("INSERT INTO states VALUES ($0, $1, $2) ON CONFLICT (owner, name) DO NOTHING", owner, name, json)
                 == 1;
+
+    /// <summary>In a shared database, stores a state that is not yet stored, at its first version.</summary>
+    bool TryInsertFirstVersion(int owner, string name, string json) =>
+        Execute("INSERT INTO states VALUES ($0, $1, $2, 1) ON CONFLICT (owner, name) DO NOTHING", owner, name, json)
+        == 1;
 
     /// <summary>
     /// A state's text and version as stored, or "" and 0 when none is; when <paramref name="known"/> is the version
@@ -366,12 +370,7 @@ public sealed partial class Store : IDisposable
     /// </summary>
     internal bool WriteVersion(int owner, string name, string json, long read) =>
         read == 0
-            ? Execute(
-                "INSERT INTO states VALUES ($0, $1, $2, 1) ON CONFLICT (owner, name) DO NOTHING",
-                owner,
-                name,
-                json
-            ) == 1
+            ? TryInsertFirstVersion(owner, name, json)
             : Execute(
                 "UPDATE states SET json = $2, version = $3 + 1 WHERE owner = $0 AND name = $1 AND version = $3",
                 owner,

@@ -156,6 +156,99 @@ public sealed class PlatformTests : EngineTest
         Assert.True(seen > 100, "much of the boat is in sight");
     }
 
+    [Theory, InlineData(10, true), InlineData(40, false)]
+    public void ABoatThatTheEyeStandsInIsNotDrawnWhileNoneOfItsPartsIsInSight(float pitch, bool outOfSight)
+    {
+        Camera camera = new Node("Eye") { LocalPosition = new(0, 4, 0), LocalEuler = new(pitch, 0, 0) }.Attach(
+            new Camera()
+        );
+        // A low deck that runs on behind the eye, and a mast at its stern that stands behind the eye too.
+        Mesh boat = new MeshBuilder()
+            .Box(new(0, 2, -0.6f), new(2, 0.2f, 4.6f))
+            .Box(new(0, 3, -2.7f), new(0.2f, 2, 0.2f))
+            .Build();
+        Matrix4x4 toClip = camera.View * camera.Projection;
+        var material = new Material("lit");
+
+        Assert.Equal(outOfSight, ModelReach.IsOutOfSight(boat, material, Matrix4x4.Identity, toClip));
+        var reach = AreaSet.None;
+        ModelReach.AddTo(ref reach, boat, material, Matrix4x4.Identity, toClip);
+        Area bounds = ModelReach.Of(boat, material, Matrix4x4.Identity, toClip);
+        Assert.True(
+            reach.IsEmpty == outOfSight && reach.Bounds.Width * reach.Bounds.Height <= bounds.Width * bounds.Height
+        );
+        foreach (Vector3 vertex in boat.Vertices)
+            Assert.Contains(boat.Parts.ToArray(), part => Vector3.Clamp(vertex, part.Min, part.Max) == vertex);
+    }
+
+    [Fact]
+    public void ModelsFarApartOnThePictureKeepBoxesApartAndNearOnesShareOne()
+    {
+        var boat = new Area(-0.8f, -1, 0.9f, -0.3f);
+        var fish = new Area(0.1f, 0.6f, 0.2f, 0.7f);
+        var set = AreaSet.Of(boat);
+        set.Add(fish);
+        Assert.Equal([boat, fish], Boxes());
+
+        // The angler stands on the boat, and a splash beside the fish: each joins the box that it overlaps or nears.
+        set.Add(new Area(-0.2f, -0.6f, 0.1f, -0.25f));
+        set.Add(new Area(0.21f, 0.6f, 0.25f, 0.7f));
+        Assert.Equal(
+            [new Area(0.1f, 0.6f, 0.25f, 0.7f), new Area(-0.8f, -1, 0.9f, -0.25f)],
+            Boxes().OrderByDescending(box => box.Bottom)
+        );
+
+        // Past the most it holds, the two that one box holds with the least waste become one.
+        set.Add(new Area(-1, 0.8f, -0.8f, 1));
+        set.Add(new Area(0.8f, 0.8f, 1, 1));
+        set.Add(new Area(-1, 0, -0.8f, 0.2f));
+        Assert.Equal(AreaSet.Most, set.Count);
+        Assert.Contains(new Area(-1, 0, -0.8f, 1), Boxes());
+        Assert.Equal(ModelReach.Whole, set.Bounds);
+
+        List<Area> Boxes() => [.. Enumerable.Range(0, set.Count).Select(i => set[i])];
+    }
+
+    [Fact]
+    public void AModelsPictureIsLaidOnceOnEveryPixelAndSmoothedWithinItsBoxesAlone()
+    {
+        var random = new Random(3);
+        var whole = (Low: new Vector2(8, 4), High: new Vector2(72, 52));
+        var pieces = new PixelBands.Piece[PixelBands.MostPieces];
+        for (int trial = 0; trial < 300; trial++)
+        {
+            var boxes = new (Vector2 Low, Vector2 High)[random.Next(AreaSet.Most + 1)];
+            for (int i = 0; i < boxes.Length; i++)
+            {
+                var low = new Vector2(random.Next(8, 70), random.Next(4, 50));
+                boxes[i] = (low, Vector2.Min(low + new Vector2(random.Next(1, 40), random.Next(1, 40)), whole.High));
+            }
+
+            int count = PixelBands.Split(whole, boxes, pieces);
+
+            var laid = new int[80, 56];
+            foreach (var piece in pieces[..count])
+            {
+                for (int x = (int)piece.Low.X; x < piece.High.X; x++)
+                for (int y = (int)piece.Low.Y; y < piece.High.Y; y++)
+                {
+                    laid[x, y]++;
+                    var centre = new Vector2(x + 0.5f, y + 0.5f);
+                    bool inBox = boxes.Any(box => Vector2.Clamp(centre, box.Low, box.High) == centre);
+                    Assert.True(piece.Smooths == inBox, $"{piece} at {centre} among {string.Join(", ", boxes)}");
+                }
+            }
+            for (int x = 0; x < 80; x++)
+            for (int y = 0; y < 56; y++)
+            {
+                bool inWhole = x >= whole.Low.X && x < whole.High.X && y >= whole.Low.Y && y < whole.High.Y;
+                Assert.Equal(inWhole ? 1 : 0, laid[x, y]);
+            }
+            if (boxes.Length == 1)
+                Assert.InRange(count, 1, 5);
+        }
+    }
+
     [Fact]
     public void AStallIsNotMadeUpFor()
     {

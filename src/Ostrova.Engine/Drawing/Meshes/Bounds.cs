@@ -3,6 +3,11 @@ namespace Ostrova.Engine;
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    /// <summary>Holds nothing, so that growing it around a point gives that point.</summary>
+    public static readonly Bounds Nothing = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    public bool IsNothing => Min.X > Max.X;
+
     public Vector3 Center => (Min + Max) / 2;
 
     public Vector3 Size => Max - Min;

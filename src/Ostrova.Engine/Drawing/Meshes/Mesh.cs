@@ -4,7 +4,12 @@ namespace Ostrova.Engine;
 /// <remarks>Assigning an array tells the screen about it; after editing one in place, call <see cref="Changed"/>.</remarks>
 public sealed class Mesh(string name = "")
 {
+    /// <summary>How many slices <see cref="Parts"/> cuts a mesh into.</summary>
+    public const int PartCount = 4;
+
     Bounds? bounds;
+    Bounds[] parts = [];
+    int partsVersion = -1;
 
     public string Name { get; set; } = name;
 
@@ -67,6 +72,52 @@ public sealed class Mesh(string name = "")
     public int IndexCount => Used?.Indices ?? Triangles.Length;
 
     public Bounds Bounds => bounds ??= Bounds.Around(Vertices.AsSpan(0, VertexCount));
+
+    /// <summary>
+    /// Boxes that together hold every triangle, more closely than <see cref="Bounds"/> does a long or bent shape: the
+    /// mesh cut across its longest side into <see cref="PartCount"/> slices, each triangle in the slice that holds its
+    /// middle. A slice that holds no triangle is <see cref="Bounds.Nothing"/>.
+    /// </summary>
+    public ReadOnlySpan<Bounds> Parts
+    {
+        get
+        {
+            if (partsVersion != Version)
+                CutIntoParts();
+            return parts;
+        }
+    }
+
+    void CutIntoParts()
+    {
+        partsVersion = Version;
+        if (parts.Length != PartCount)
+            parts = new Bounds[PartCount];
+        parts.AsSpan().Fill(Bounds.Nothing);
+        Bounds whole = Bounds;
+        int axis =
+            whole.Size.X >= whole.Size.Y && whole.Size.X >= whole.Size.Z ? 0
+            : whole.Size.Y >= whole.Size.Z ? 1
+            : 2;
+        float low = whole.Min[axis];
+        float perSlice = PartCount / MathF.Max(whole.Size[axis], 1e-6f);
+        ReadOnlySpan<Vector3> vertices = Vertices;
+        ReadOnlySpan<int> triangles = Triangles.AsSpan(0, IndexCount);
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (
+                vertices[triangles[i]],
+                vertices[triangles[i + 1]],
+                vertices[triangles[i + 2]]
+            );
+            float middle = (a[axis] + b[axis] + c[axis]) / 3;
+            ref Bounds part = ref parts[Math.Clamp((int)((middle - low) * perSlice), 0, PartCount - 1)];
+            part = new Bounds(
+                Vector3.Min(Vector3.Min(part.Min, a), Vector3.Min(b, c)),
+                Vector3.Max(Vector3.Max(part.Max, a), Vector3.Max(b, c))
+            );
+        }
+    }
 
     /// <summary>How much of the arrays counts, for meshes that are refilled every frame.</summary>
     internal (int Vertices, int Indices)? Used { get; set; }

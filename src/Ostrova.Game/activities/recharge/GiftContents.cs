@@ -20,6 +20,12 @@ public static class GiftContents
     static readonly Color BadgeShadow = new(0.262f, 0.067f, 0);
     static readonly Vector3 BadgeShadowAt = new(0, -2, 0);
 
+    /// <summary>A pack's discount badge, <paramref name="size"/> across: the figure over the word, for <see cref="WriteBadge"/>.</summary>
+    public static Piece Badge(out Label figure, out Label caption, float size) =>
+        Kit.Picture("kit_badge")
+            .Size(size)
+            .Over(Kit.Column(0, Kit.Title(out figure).Font(40), Kit.Plain(out caption).Font(20)));
+
     /// <summary>Writes a pack's discount badge: its figure and the word under it, both slanted over their shadow.</summary>
     public static void WriteBadge(Label figure, Label caption, ka_GiftData1 row)
     {

@@ -41,10 +41,7 @@ public partial class SupremacyGift
             Kit.Card().Fill(),
             Kit.Picture("kit_ribbon_danger").Size(500, 96).At(10, 246),
             Kit.Title(out m_lblTitle).Font(40).Width(360).At(50, 239),
-            Kit.Picture("kit_badge")
-                .Size(120)
-                .Over(Kit.Column(0, Kit.Title(out m_lblOne).Font(40), Kit.Plain(out m_lblCouponCnt).Font(20)))
-                .At(-222, 232),
+            GiftContents.Badge(out m_lblOne, out m_lblCouponCnt, size: 120).At(-222, 232),
             Kit.Column(
                     4,
                     Kit.Picture(out textureDesc1, "chaoji_desc_power").Size(240, 42),

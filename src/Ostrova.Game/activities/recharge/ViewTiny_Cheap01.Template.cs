@@ -29,10 +29,7 @@ public partial class ViewTiny_Cheap01
             Kit.Stack(
                     Kit.Rays(360).Alpha(0.45f),
                     ItemPrefab.Tile(out itemPrefab, named: true).Scaled(1.5f),
-                    Kit.Picture("kit_badge")
-                        .Size(116)
-                        .Over(Kit.Column(0, Kit.Title(out m_lblOne).Font(40), Kit.Plain(out m_lblCouponCnt).Font(20)))
-                        .Pin(Side.TopRight, 70, 8)
+                    GiftContents.Badge(out m_lblOne, out m_lblCouponCnt, size: 116).Pin(Side.TopRight, 70, 8)
                 )
                 .Height(316),
             GiftContents.Row(m_extraItems, m_extraCounts, size: 96),

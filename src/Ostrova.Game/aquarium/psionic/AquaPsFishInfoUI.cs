@@ -83,11 +83,7 @@ public abstract partial class AquaPsFishInfoUI : AquaScreen, IPsionicFishInfoUI
 
     public override IAquaUI IAquaUIInstance => Instance;
 
-    public override float Alpha
-    {
-        get => alpha;
-        set => alpha = Settle(alpha, value);
-    }
+    protected override ref float KindAlpha => ref alpha;
 
     public override void Show()
     {

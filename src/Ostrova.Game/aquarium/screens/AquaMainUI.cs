@@ -76,11 +76,7 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
 
     public override IAquaUI IAquaUIInstance => Instance;
 
-    public override float Alpha
-    {
-        get => alpha;
-        set => alpha = Settle(alpha, value);
-    }
+    protected override ref float KindAlpha => ref alpha;
 
     /// <summary>Where the menu slides to when folded, from its place when open.</summary>
     protected abstract Vector3 MenuFolded { get; }

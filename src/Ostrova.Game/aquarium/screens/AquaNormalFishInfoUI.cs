@@ -86,11 +86,7 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
         set => alpha = Settle(alpha, value);
     }
 
-    public override float Alpha
-    {
-        get => AlphaOfKind;
-        set => AlphaOfKind = value;
-    }
+    protected override ref float KindAlpha => ref alpha;
 
     public override void Show()
     {

@@ -47,11 +47,7 @@ public abstract partial class AquaNormalFishMainUI : AquaListScreen, INormalFish
 
     public override IAquaUI IAquaUIInstance => Instance;
 
-    public override float Alpha
-    {
-        get => AlphaOfKind;
-        set => AlphaOfKind = value;
-    }
+    protected override ref float KindAlpha => ref alpha;
 
     public override void Show()
     {

@@ -28,7 +28,15 @@ public abstract class AquaScreen : IViewInner, IAquaUI
 
     public abstract IAquaUI IAquaUIInstance { get; }
 
-    public abstract float Alpha { get; set; }
+    /// <summary>The opacity that both layouts of this kind aim for; a change within the slack is ignored.</summary>
+    public float Alpha
+    {
+        get => KindAlpha;
+        set => KindAlpha = Settle(KindAlpha, value);
+    }
+
+    /// <summary>The kind's own static that keeps its opacity, so that it survives a turn of the device.</summary>
+    protected abstract ref float KindAlpha { get; }
 
     public abstract void Exit();
 

@@ -33,11 +33,7 @@ public abstract partial class AquariuListUI : AquaListScreen, IAquariuListUI
 
     public override IAquaUI IAquaUIInstance => Instance;
 
-    public override float Alpha
-    {
-        get => AlphaOfKind;
-        set => AlphaOfKind = value;
-    }
+    protected override ref float KindAlpha => ref alpha;
 
     public override void Exit()
     {

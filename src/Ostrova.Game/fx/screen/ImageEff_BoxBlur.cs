@@ -13,8 +13,8 @@ public sealed class ImageEff_BoxBlur() : PostEffectBase("Tavrin/ImageEffect/Unli
 
     public override bool IsIdle => BlurSize == 0 || shader is null;
 
-    // Its first step shrinks the picture eight times, so one drawn at half the size looks the same.
-    public override float Detail => 0.5f;
+    // Its first step shrinks the picture to an eighth of the frame's size, so one drawn at a quarter looks the same.
+    public override float Detail => 0.25f;
 
     // At an eighth of the size, what moves under it shows as a soft change of colour.
     public override int? Look => HashCode.Combine(BlurSize, BlurIndex, shader);
@@ -30,7 +30,9 @@ public sealed class ImageEff_BoxBlur() : PostEffectBase("Tavrin/ImageEffect/Unli
     {
         var (rtW, rtH) = (Math.Max(width / Reduction, 1), Math.Max(height / Reduction, 1));
         var (buffer, buffer2) = (RenderTexture.Borrow(rtW, rtH), RenderTexture.Borrow(rtW, rtH));
-        AverageFour(source, buffer, off_Down);
+        // The first round averages the block of the source under each of its pixels, which is four pixels across at
+        // half the frame's size and two at a quarter.
+        AverageFour(source, buffer, Math.Min(off_Down, source.Width / (float)rtW / 4));
         for (var round = 0; round < BlurIndex; round++)
         {
             AverageFour(buffer, buffer2, BlurSize * round + 0.5f);

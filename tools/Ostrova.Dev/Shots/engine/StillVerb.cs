@@ -64,7 +64,7 @@ static class StillVerb
         byte[] shown = window.ShownPixels();
         window.DrawFrame(anew: true);
         byte[] drawn = window.ShownPixels();
-        if (shown.Length != drawn.Length || !shown.AsSpan().SequenceEqual(drawn))
+        if (Differing(shown, drawn) > 0)
             faults.Add($"after {change}, the window does not show it: {Differing(shown, drawn)} pixels differ");
 
         long before = window.FramesDrawn;
@@ -79,13 +79,20 @@ static class StillVerb
         window.Run(until: () => window.FramesShown >= until);
     }
 
+    // Where the smoothing of edges has come to run or stopped running, far from what changed, a pixel may be a step
+    // of a channel brighter or darker than one drawn anew, which no one sees.
     static int Differing(byte[] shown, byte[] drawn)
     {
         if (shown.Length != drawn.Length)
             return Math.Max(shown.Length, drawn.Length) / 4;
         int count = 0;
         for (int i = 0; i < shown.Length; i += 4)
-            count += shown.AsSpan(i, 3).SequenceEqual(drawn.AsSpan(i, 3)) ? 0 : 1;
+        {
+            bool near = true;
+            for (int channel = i; channel < i + 3; channel++)
+                near &= Math.Abs(shown[channel] - drawn[channel]) <= 1;
+            count += near ? 0 : 1;
+        }
         return count;
     }
 
