@@ -76,8 +76,12 @@ public class RaceResultItem : Component
 
     public static Piece Row() => Kit.Part(out RaceResultItem _, row => row.Layout());
 
+    /// <summary>The racer whom the row shows; none on the gap row.</summary>
+    public UserRace? Shown { get; private set; }
+
     public void Init(UserRace racer, RaceType kind, bool bRange)
     {
+        Shown = bRange ? null : racer;
         racerPart.Active = !bRange;
         gap.Node.Active = bRange;
         if (bRange)

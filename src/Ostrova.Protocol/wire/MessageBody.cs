@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Ostrova.Protocol;
@@ -17,8 +18,6 @@ public readonly record struct MessageBody(string? Data, string? DA = null)
 
     public byte[] Encode()
     {
-        var bytes = new MemoryStream();
-        var writer = new BinaryWriter(bytes);
         ushort[] descriptors = (Data, DA) switch
         {
             (null, null) => [],
@@ -26,12 +25,24 @@ public readonly record struct MessageBody(string? Data, string? DA = null)
             (null, _) => [SkipOneTag, FieldInData],
             _ => [FieldInData, FieldInData],
         };
-        writer.Write((ushort)descriptors.Length);
+        int dataLength = Data == null ? 0 : Encoding.UTF8.GetByteCount(Data);
+        int daLength = DA == null ? 0 : Encoding.UTF8.GetByteCount(DA);
+        var bytes = new byte[
+            sizeof(ushort) * (1 + descriptors.Length)
+                + (Data == null ? 0 : sizeof(uint) + dataLength)
+                + (DA == null ? 0 : sizeof(uint) + daLength)
+        ];
+        var rest = bytes.AsSpan();
+        BinaryPrimitives.WriteUInt16LittleEndian(rest, (ushort)descriptors.Length);
+        rest = rest[sizeof(ushort)..];
         foreach (ushort descriptor in descriptors)
-            writer.Write(descriptor);
-        WriteText(writer, Data);
-        WriteText(writer, DA);
-        return bytes.ToArray();
+        {
+            BinaryPrimitives.WriteUInt16LittleEndian(rest, descriptor);
+            rest = rest[sizeof(ushort)..];
+        }
+        rest = WriteText(rest, Data, dataLength);
+        WriteText(rest, DA, daLength);
+        return bytes;
     }
 
     public static MessageBody Decode(ReadOnlySpan<byte> bytes)
@@ -55,13 +66,13 @@ public readonly record struct MessageBody(string? Data, string? DA = null)
         return body;
     }
 
-    static void WriteText(BinaryWriter writer, string? text)
+    static Span<byte> WriteText(Span<byte> rest, string? text, int length)
     {
         if (text == null)
-            return;
+            return rest;
 
-        byte[] utf8 = Encoding.UTF8.GetBytes(text);
-        writer.Write(utf8.Length);
-        writer.Write(utf8);
+        BinaryPrimitives.WriteInt32LittleEndian(rest, length);
+        Encoding.UTF8.GetBytes(text, rest[sizeof(uint)..]);
+        return rest[(sizeof(uint) + length)..];
     }
 }

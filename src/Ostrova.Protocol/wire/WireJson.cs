@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
@@ -24,8 +25,17 @@ public static class WireJson
 
     public static string Write(object? value) => WriteUnlessSame(value, before: null)!;
 
+    /// <summary>
+    /// <see cref="PackedText.Pack"/> of the value's text, packed as it stands in the thread's room, so that a long
+    /// reply is not made a text of its own on the way.
+    /// </summary>
+    public static string WritePacked(object? value) => Written(value, text => PackedText.Pack(text));
+
     /// <summary>The text of the value, or null when it is <paramref name="before"/>, which is then not made again.</summary>
-    public static string? WriteUnlessSame(object? value, string? before)
+    public static string? WriteUnlessSame(object? value, string? before) =>
+        Written(value, text => before != null && text.Equals(before.AsSpan()) ? null : text.ToString());
+
+    static T Written<T>(object? value, Func<StringBuilder, T> take)
     {
         // A converter that writes a text of its own inside another's gets a room of its own.
         var own = writer is { Busy: false } idle ? idle : new Writer();
@@ -34,19 +44,93 @@ public static class WireJson
         try
         {
             var text = own.Text.Clear();
-            using (var json = new JsonTextWriter(new StringWriter(text, CultureInfo.InvariantCulture)))
+            using (var json = new LongTextWriter(new StringWriter(text, CultureInfo.InvariantCulture)))
             {
+                json.ArrayPool = CharPool.Instance;
                 json.Formatting = own.Serializer.Formatting;
                 own.Serializer.Serialize(json, value);
             }
-            string? written = before != null && text.Equals(before.AsSpan()) ? null : text.ToString();
+            var taken = take(text);
             if (text.Capacity > RoomKept)
                 own.Text = new StringBuilder();
-            return written;
+            return taken;
         }
         finally
         {
             own.Busy = false;
+        }
+    }
+
+    /// <summary>
+    /// Writes what the serializer's own writer writes, to the character, and a long text faster: a reply kept for a
+    /// resend, and an envelope around a reply, hold whole texts of JSON, where nearly every run of characters between
+    /// two quotes needs no escape and is copied as it stands.
+    /// </summary>
+    sealed class LongTextWriter(StringWriter text) : JsonTextWriter(text)
+    {
+        const int Long = 128;
+
+        // What the serializer escapes by default, and nothing more: the controls, the quote, the backslash, and the
+        // three line breaks beyond ASCII that a script's reader would take as the end of a line.
+        static readonly SearchValues<char> Escaped = SearchValues.Create([
+            .. Enumerable.Range(0, ' ').Select(code => (char)code),
+            '"',
+            '\\',
+            '\u0085',
+            '\u2028',
+            '\u2029',
+        ]);
+
+        public override void WriteValue(string? value)
+        {
+            if (value == null || value.Length < Long)
+            {
+                base.WriteValue(value);
+                return;
+            }
+            // The writer's own bookkeeping of where a value stands, such as the comma before it; nothing is written yet.
+            WriteRawValue(null);
+            text.Write('"');
+            var rest = value.AsSpan();
+            for (int next; (next = rest.IndexOfAny(Escaped)) >= 0; rest = rest[(next + 1)..])
+            {
+                text.Write(rest[..next]);
+                WriteEscape(rest[next]);
+            }
+            text.Write(rest);
+            text.Write('"');
+        }
+
+        void WriteEscape(char c)
+        {
+            switch (c)
+            {
+                case '"':
+                    text.Write("\\\"");
+                    break;
+                case '\\':
+                    text.Write("\\\\");
+                    break;
+                case '\n':
+                    text.Write("\\n");
+                    break;
+                case '\r':
+                    text.Write("\\r");
+                    break;
+                case '\t':
+                    text.Write("\\t");
+                    break;
+                case '\b':
+                    text.Write("\\b");
+                    break;
+                case '\f':
+                    text.Write("\\f");
+                    break;
+                default:
+                    text.Write("\\u");
+                    text.Write(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+                    break;
+            }
         }
     }
 
@@ -59,8 +143,7 @@ public static class WireJson
 
     /// <exception cref="JsonException">The text is no JSON of this type.</exception>
     public static object Read(string text, Type type) =>
-        JsonConvert.DeserializeObject(text, type, Settings)
-        ?? throw new JsonException($"The text holds no {type.Name}.");
+        Deserialize(text, type, Settings) ?? throw new JsonException($"The text holds no {type.Name}.");
 
     /// <inheritdoc cref="Read(string, Type)"/>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
@@ -71,10 +154,7 @@ public static class WireJson
 
     /// <inheritdoc cref="Read(string, Type)"/>
     public static T Read<T>(string text, JsonSerializerSettings settings) =>
-        (T)(
-            JsonConvert.DeserializeObject(text, typeof(T), settings)
-            ?? throw new JsonException($"The text holds no {typeof(T).Name}.")
-        );
+        (T)(Deserialize(text, typeof(T), settings) ?? throw new JsonException($"The text holds no {typeof(T).Name}."));
 
     /// <summary>Null when the text is absent or no JSON of this type.</summary>
     public static T? TryRead<T>(string? text)
@@ -82,11 +162,34 @@ public static class WireJson
     {
         try
         {
-            return text == null ? null : JsonConvert.DeserializeObject<T>(text, Settings);
+            return text == null ? null : (T?)Deserialize(text, typeof(T), Settings);
         }
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    // As the library's own conversion reads, with its room for a long text taken from a pool and given back, rather
+    // than grown anew for each reply or save that holds one.
+    static object? Deserialize(string text, Type type, JsonSerializerSettings settings)
+    {
+        var serializer = JsonSerializer.CreateDefault(settings);
+        serializer.CheckAdditionalContent = true;
+        using var reader = new JsonTextReader(new StringReader(text)) { ArrayPool = CharPool.Instance };
+        return serializer.Deserialize(reader, type);
+    }
+
+    sealed class CharPool : IArrayPool<char>
+    {
+        public static readonly CharPool Instance = new();
+
+        public char[] Rent(int minimumLength) => ArrayPool<char>.Shared.Rent(minimumLength);
+
+        public void Return(char[]? array)
+        {
+            if (array != null)
+                ArrayPool<char>.Shared.Return(array);
         }
     }
 }

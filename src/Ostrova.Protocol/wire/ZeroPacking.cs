@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ostrova.Protocol;
 
 /// <summary>Squeezes the zero bytes out of a message body, eight bytes at a time.</summary>
@@ -10,38 +12,75 @@ public static class ZeroPacking
 
     public static byte[] Pack(ReadOnlySpan<byte> data)
     {
-        var padded = new byte[(data.Length + GroupSize - 1) / GroupSize * GroupSize];
-        data.CopyTo(padded);
-
-        var packed = new MemoryStream(padded.Length + GroupSize);
-        for (ReadOnlySpan<byte> rest = padded; !rest.IsEmpty; )
+        int paddedLength = (data.Length + GroupSize - 1) / GroupSize * GroupSize;
+        byte[] room = ArrayPool<byte>.Shared.Rent(paddedLength);
+        try
         {
-            bool hasZero = rest[..GroupSize].Contains((byte)0);
-            rest = rest[(hasZero ? WriteMasked(packed, rest) : WriteRun(packed, rest))..];
+            var padded = room.AsSpan(0, paddedLength);
+            data.CopyTo(padded);
+            padded[data.Length..].Clear();
+
+            var packed = new MemoryStream(paddedLength + GroupSize);
+            for (ReadOnlySpan<byte> rest = padded; !rest.IsEmpty; )
+            {
+                bool hasZero = rest[..GroupSize].Contains((byte)0);
+                rest = rest[(hasZero ? WriteMasked(packed, rest) : WriteRun(packed, rest))..];
+            }
+            return packed.ToArray();
         }
-        return packed.ToArray();
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(room);
+        }
     }
 
     /// <exception cref="InvalidDataException">The data ends early, or unpacks to more than <paramref name="largest"/> bytes.</exception>
     public static byte[] Unpack(ReadOnlySpan<byte> packed, int largest = PacketHeader.MaxBodySize)
     {
-        var data = new MemoryStream();
+        // Measured first, so that the bytes are written once into a body of their size.
+        var data = new byte[UnpackedLength(packed, largest)];
         var input = new ByteReader(packed);
+        int at = 0;
         while (!input.AtEnd)
         {
             byte mask = input.Byte();
             if (mask == RawRun)
-                data.Write(input.Take((input.Byte() + 1) * GroupSize));
+            {
+                var run = input.Take((input.Byte() + 1) * GroupSize);
+                run.CopyTo(data.AsSpan(at));
+                at += run.Length;
+                continue;
+            }
+            for (int i = 0; i < GroupSize; i++)
+                data[at++] = (mask & (1 << i)) != 0 ? input.Byte() : (byte)0;
+        }
+        return data;
+    }
+
+    /// <inheritdoc cref="Unpack"/>
+    static int UnpackedLength(ReadOnlySpan<byte> packed, int largest)
+    {
+        var input = new ByteReader(packed);
+        long length = 0;
+        while (!input.AtEnd)
+        {
+            byte mask = input.Byte();
+            if (mask == RawRun)
+            {
+                int run = (input.Byte() + 1) * GroupSize;
+                input.Take(run);
+                length += run;
+            }
             else
             {
-                for (int i = 0; i < GroupSize; i++)
-                    data.WriteByte((mask & (1 << i)) != 0 ? input.Byte() : (byte)0);
+                input.Take(System.Numerics.BitOperations.PopCount(mask));
+                length += GroupSize;
             }
 
-            if (data.Length > largest)
+            if (length > largest)
                 throw new InvalidDataException("The message unpacks to more than a frame may hold.");
         }
-        return data.ToArray();
+        return (int)length;
     }
 
     static int WriteMasked(Stream packed, ReadOnlySpan<byte> rest)

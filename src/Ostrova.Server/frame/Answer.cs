@@ -13,18 +13,18 @@ sealed record Answer(DATA_TYPE Code, ResMsg Msg, Reply? Reply = null, bool Plain
         DATA_TYPE.FishingRetry,
     ];
 
-    public string ToEnvelope() =>
-        WireJson.Write(
-            new ResponseM
-            {
-                Code = Code.ToString(),
-                Msg = Msg,
-                Result = Reply == null ? [] : [Result(Reply)],
-            }
-        );
+    public string ToEnvelope() => WireJson.Write(Envelope());
 
     public MessageBody ToBody() =>
-        Plain && Reply != null ? new(Reply.Arg1, Reply.Arg2) : new(PackedText.Pack(ToEnvelope()));
+        Plain && Reply != null ? new(Reply.Arg1, Reply.Arg2) : new(WireJson.WritePacked(Envelope()));
+
+    ResponseM Envelope() =>
+        new()
+        {
+            Code = Code.ToString(),
+            Msg = Msg,
+            Result = Reply == null ? [] : [Result(Reply)],
+        };
 
     DataType Result(Reply reply) =>
         new()

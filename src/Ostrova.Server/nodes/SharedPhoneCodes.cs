@@ -141,6 +141,15 @@ sealed class SharedPhoneCodes(NpgsqlDataSource database, ServerClock clock)
         command.ExecuteNonQuery();
     }
 
+    /// <inheritdoc cref="PhoneCodes.Spend(Context, string, string)"/>
+    public bool Spend(Store store, string device, string number) =>
+        store.Execute(
+            "DELETE FROM phone_proofs WHERE device = $0 AND number = $1 AND since > $2",
+            device,
+            number,
+            Now - Seconds(PhoneCodes.Lasting)
+        ) == 1;
+
     // Under a lock of the number, so that two nodes never hand out two codes for it at once.
     static Kept? Read(NpgsqlConnection connection, NpgsqlTransaction transaction, string number)
     {

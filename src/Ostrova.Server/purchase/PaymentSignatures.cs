@@ -10,7 +10,7 @@ namespace Ostrova.Server;
 public static class PaymentSignatures
 {
     const int KeyBytes = 32;
-    const string KeyFile = "payment.key";
+    public const string KeyFile = "payment.key";
 
     /// <summary>The seal of a text, in lower-case hex.</summary>
     public static string Sign(string key, string text) =>

@@ -18,6 +18,9 @@ public sealed class LoginTries(ServerClock clock)
 
     readonly ConcurrentDictionary<IPAddress, Bucket> buckets = new();
 
+    /// <summary>Among several nodes, the tries of them all, which take the place of these.</summary>
+    internal SharedLoginTries? Shared { get; set; }
+
     /// <summary>So many tries, and one more for each span of time, up to that many.</summary>
     public readonly record struct Allowance(int Tries, TimeSpan Every);
 
@@ -27,6 +30,11 @@ public sealed class LoginTries(ServerClock clock)
     /// <summary>Counts a failed proof against the address.</summary>
     public void Failed(IPAddress address)
     {
+        if (Shared != null)
+        {
+            Shared.Failed($"{Normal(address)}", AllowanceOf(address));
+            return;
+        }
         var bucket = buckets.GetOrAdd(Normal(address), _ => new Bucket(AllowanceOf(address).Tries, clock.Timestamp));
         lock (bucket)
         {
@@ -39,6 +47,8 @@ public sealed class LoginTries(ServerClock clock)
 
     double Left(IPAddress address)
     {
+        if (Shared != null)
+            return Shared.Left($"{Normal(address)}", AllowanceOf(address));
         if (!buckets.TryGetValue(Normal(address), out var bucket))
             return AllowanceOf(address).Tries;
         lock (bucket)

@@ -184,7 +184,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             {
                 int count = 0;
                 for (; outbox.Reader.TryRead(out var next); count++)
-                    output.Write(new Frame(next.MsgID, next.Body().Pack()).ToBytes(tag++).AsSpan());
+                    new Frame(next.MsgID, next.Body().Pack()).WriteTo(output, tag++);
                 if ((await output.FlushAsync()).IsCompleted)
                     return;
                 Taken(count);

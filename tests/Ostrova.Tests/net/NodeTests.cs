@@ -155,6 +155,55 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(0, Feedback(a, first.UID, second.WebKey));
     }
 
+    [DatabaseFact]
+    public void ALoginsWebKeyHoldsAndItsPhoneProofIsSpentAtTheOtherNodeAsSoonAsItsReplyArrives()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        const string Number = "+8613900000001";
+        foreach (string phone in (string[])["first phone", "second phone"])
+        {
+            clock.Jump(PhoneCodes.Between);
+            Assert.True(a.PhoneCodes.Check(Number, a.PhoneCodes.Issue(Number, phone)!, phone));
+        }
+        using var owner = new BareClient(a.Port);
+        Assert.Equal(StateUnit.OK, owner.Register("first phone", account: Number, type: 2).Msg.State);
+
+        // Another phone of the number's holder logs in with the proof that its code gave, while a slow session of
+        // the database holds back every write of proofs and keys for a moment: the reply waits for the login's own.
+        using var second = new BareClient(a.Port);
+        using (var slow = new Npgsql.NpgsqlConnection(database!.Connection))
+        {
+            slow.Open();
+            var holding = slow.BeginTransaction();
+            using (var hold = new Npgsql.NpgsqlCommand("LOCK TABLE web_keys, phone_proofs IN EXCLUSIVE MODE", slow))
+                hold.ExecuteNonQuery();
+            var letGo = Task.Delay(500).ContinueWith(_ => holding.Commit());
+            Assert.Equal(StateUnit.OldPlayer, second.Register("second phone", account: Number, type: 2).Msg.State);
+            Assert.False(b.PhoneCodes.Proves("second phone", Number));
+            letGo.Wait();
+        }
+
+        // A gateway login's key is taken at the other node at once.
+        using var http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{a.Port}/") };
+        var login = new ReqAccount
+        {
+            UID = owner.UID,
+            Secret = owner.Secret,
+            RegInfo = new() { IMEI = "first phone" },
+        };
+        var reply = WireJson.Read<ResAccount>(
+            http.PostAsync("one", new StringContent(WireJson.Write(login)))
+                .GetAwaiter()
+                .GetResult()
+                .Content.ReadAsStringAsync()
+                .GetAwaiter()
+                .GetResult()
+        );
+        Assert.Equal((owner.UID, StateUnit.OldPlayer), (reply.UID, reply.Msg.State));
+        Assert.Equal(1, Feedback(b, owner.UID, reply.WebKey));
+    }
+
     static int Feedback(GameServer node, int uid, string key)
     {
         using var http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{node.Port}/") };
@@ -287,6 +336,64 @@ public sealed class NodeTests : IDisposable
         }
         clock.Jump(PhoneCodes.Between);
         Assert.Null(b.PhoneCodes.Issue(Number, Phone));
+    }
+
+    [DatabaseFact]
+    public void WhatANodeThatStoppedInTheMiddleOfARequestHoldsIsLetGoOnceItCountsDeadAndTheNodeGoesOnAfter()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        using var holding = new ManualResetEventSlim();
+        using var resume = new ManualResetEventSlim();
+        // The request holds the name for the other nodes, and then stops, as on a machine that has gone silent.
+        var stuck = Task.Run(() =>
+            a.Run(context =>
+            {
+                context.Accounts.FindByName("held name");
+                holding.Set();
+                resume.Wait();
+                return context.Accounts.FindByName("another name");
+            })
+        );
+        var waited = Stopwatch.StartNew();
+        try
+        {
+            Assert.True(holding.Wait(5 * Second));
+            waited.Restart();
+            Assert.Null(b.Run(context => context.Accounts.FindByName("held name")));
+        }
+        finally
+        {
+            resume.Set();
+        }
+        Assert.InRange(waited.Elapsed, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(4));
+
+        // The node whose session the database ended fails that request, and opens its connection again for the next.
+        Assert.ThrowsAny<Exception>(() => stuck.GetAwaiter().GetResult());
+        Assert.Null(a.Run(context => context.Accounts.FindByName("held name")));
+        faults.Clear();
+    }
+
+    [DatabaseFact]
+    public void AnAddressHasItsTriesAcrossBothNodesAndNotAtEach()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        var guesser = System.Net.IPAddress.Parse("198.51.100.7");
+        var neighbour = System.Net.IPAddress.Parse("198.51.100.8");
+        for (int i = 0; i < LoginTries.Remote.Tries; i++)
+        {
+            Assert.True((i % 2 == 0 ? a : b).LoginTries.MayTry(guesser));
+            (i % 2 == 0 ? a : b).LoginTries.Failed(guesser);
+        }
+        Assert.Equal([false, false], new[] { a.LoginTries.MayTry(guesser), b.LoginTries.MayTry(guesser) });
+        Assert.True(b.LoginTries.MayTry(neighbour));
+
+        // One try comes back with each span, as on one server.
+        Thread.Sleep(LoginTries.Remote.Every);
+        Assert.True(b.LoginTries.MayTry(guesser));
+        a.LoginTries.Failed(guesser);
+        Assert.False(b.LoginTries.MayTry(guesser));
     }
 
     [DatabaseFact]

@@ -67,6 +67,51 @@ public sealed class SharedDatabaseTests
             );
     }
 
+    [DatabaseFact]
+    public void WhatOneNodeStoresOfNamesAndRecordsTheOtherFindsAndAStartOnTheSameDatabaseKeepsIt()
+    {
+        const string Species = "Fish_01_01_13";
+        using var database = new TestDatabase();
+        using var site = new ServerSite(database.Connection);
+        var other = site.Node();
+        int here = site.Register("here"),
+            there = Register(other, "there");
+        void Give(GameServer node, int uid, float weight) =>
+            node.Run(
+                uid,
+                context =>
+                {
+                    var save = context.Player.Save;
+                    save.SettingInfo.LCID = Regions.CityCode(0, 0) * Regions.LcidFactor;
+                    save.Record.RemoveAll(record => record.ID == Species);
+                    save.Record.Add(new() { ID = Species, Weight = weight });
+                }
+            );
+        int Rename(GameServer node, int uid, string name) =>
+            node.Ask<ResNameSure>(uid, DATA_TYPE.NAME_MODIFY, new { name })!.State;
+        List<int> Heaviest(GameServer node, int uid) =>
+            [
+                .. node.Ask<FishRkInfo>(uid, DATA_TYPE.GetFishRank, main: Species)!
+                    .t5.Select(entry => entry.t1)
+                    .Where(id => id == here || id == there),
+            ];
+
+        Give(site.Server, here, 1000f);
+        Give(other, there, 2000f);
+        Assert.Equal((int)StateUnit.OK, Rename(other, there, "Fisher"));
+        Assert.Equal((int)StateUnit.ERR_NAME, Rename(site.Server, here, "FISHER"));
+        Assert.Equal([there, here], Heaviest(site.Server, here));
+        Give(site.Server, here, 3000f);
+        Assert.Equal([here, there], Heaviest(other, there));
+
+        // A node that starts again on the database finds it all, the names and lists included.
+        site.Restart();
+        Assert.Equal((int)StateUnit.ERR_NAME, Rename(site.Server, here, "Fisher"));
+        Assert.Equal([here, there], Heaviest(site.Server, there));
+        Assert.Equal("Fisher", site.Server.Run(there, context => context.Player.Save.SettingInfo.Name));
+        Assert.Empty(site.Faults);
+    }
+
     /// <summary>Runs the work for each player at once; the first of what failed, with the servers' faults, if any did.</summary>
     static void RunAll(ServerSite site, int players, Action<int> work)
     {

@@ -42,6 +42,29 @@ public class WireTests
         Assert.Equal("{\"Inner\":\"[3]\",\"After\":4}", WireJson.Write(new Nesting { Inner = 3, After = 4 }));
     }
 
+    [Fact]
+    public void ALongTextIsEscapedAsTheLibraryEscapesIt()
+    {
+        // Every character once, in runs long enough to take the fast way, beside short ones that do not.
+        var every = new string([.. Enumerable.Range(0, char.MaxValue + 1).Select(code => (char)code)]);
+        var random = new Random(7);
+        const string Kinds = "a\"\\\n\u0001鱼\u2028\u007f\ud83d\udc1f";
+        var mixed = new string([.. Enumerable.Range(0, 5000).Select(_ => Kinds[random.Next(Kinds.Length)])]);
+        var texts = new List<string?> { every, mixed, WireJson.Write(new SaveData()), "short \" one", null, "" };
+        foreach (int length in (int[])[127, 128, 129])
+            texts.Add(new string('"', length));
+        var envelope = new ResponseM
+        {
+            Code = "Fishing",
+            Result = [.. texts.Select(text => new DataType { Arg1 = text, Arg2 = text })],
+        };
+        Assert.Equal(
+            Newtonsoft.Json.JsonConvert.SerializeObject(envelope, new Newtonsoft.Json.JsonSerializerSettings()),
+            WireJson.Write(envelope)
+        );
+        Assert.Equal(every, WireJson.Read<ResponseM>(WireJson.Write(envelope)).Result![0].Arg1);
+    }
+
     sealed class Nesting
     {
         [Newtonsoft.Json.JsonConverter(typeof(WrittenApart))]
@@ -135,6 +158,11 @@ public class WireTests
     public void PackedTextsThatAreDamagedOrInflateTooFarAreRefused()
     {
         Assert.Equal("鱼", PackedText.Unpack(PackedText.Pack("鱼")));
+        string save = WireJson.Write(Enumerable.Range(0, 2000).Select(i => new SaveData { UID = i }).ToList());
+        Assert.Equal(save, PackedText.Unpack(PackedText.Pack(save)));
+        // Packed from the writer's room, in pieces, with a pair of surrogates on the edge of each.
+        var fish = new { Names = Enumerable.Range(0, 3000).Select(i => new string('a', i % 8) + "🐟").ToList() };
+        Assert.Equal(WireJson.Write(fish), PackedText.Unpack(WireJson.WritePacked(fish)));
         Assert.Null(PackedText.Unpack("not base64!"));
         Assert.Null(PackedText.Unpack("bm90IGd6aXAgYXQgYWxs"));
         Assert.Null(PackedText.Gunzip(PackedText.Gzip(new string(' ', PacketHeader.MaxBodySize + 1))));

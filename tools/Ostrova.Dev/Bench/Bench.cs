@@ -35,6 +35,7 @@ sealed class Bench(int seed, int jobs)
                 () =>
                     Probe(nameof(ServerProbe.Replies), seed)
                     + Probe(nameof(LoadProbe.Load), seed)
+                    + Probe(nameof(NodesLoadProbe.Nodes), seed)
                     + Probe(nameof(PlayersProbe.Crowded), seed)
                     + Probe(nameof(RaceProbe.Racing), seed)
             ),

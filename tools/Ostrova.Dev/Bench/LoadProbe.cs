@@ -18,6 +18,9 @@ static class LoadProbe
     [Probe]
     public static void Load(LaunchOptions options, int seed)
     {
+        // A server runs for hours: the same load once before, untimed, so that what is timed does not hold the
+        // compiling of the code that a first request of each kind runs.
+        Measure(seed, threads: null);
         var load = Measure(seed, threads: null);
         Figures.Print("server_load_rps", load.Rps);
         Figures.Print("server_load_ms_p99", load.P99);
@@ -36,21 +39,9 @@ static class LoadProbe
             );
         }
 
-        // The same server on PostgreSQL, in a cluster of the project's own under its temporary folder, which the
-        // database's own user can reach when the bench runs as root.
-        string clusters = Path.Combine(Path.GetDirectoryName(ContentFolder.Root)!, "artifacts", "tmp");
-        Directory.CreateDirectory(clusters);
-        string cluster = Path.Combine(clusters, $"bench-database-{Environment.ProcessId}");
-        try
-        {
-            using var database = LocalDatabase.Start(cluster);
+        // The same server on PostgreSQL, on a database of its own.
+        using (var database = LocalDatabase.Start())
             load = Measure(seed, threads: null, database.Connection);
-        }
-        finally
-        {
-            if (Directory.Exists(cluster))
-                Directory.Delete(cluster, recursive: true);
-        }
         Figures.Print("server_load_rps_postgres", load.Rps);
         Figures.Print("server_load_ms_p99_postgres", load.P99);
         Figures.Remark(

@@ -5,7 +5,7 @@ namespace Ostrova.Dev;
 
 /// <summary>
 /// A PostgreSQL database for programs in the network namespaces of a test: a database of its own on the cluster that
-/// <c>./test</c> starts, or else a cluster of its own in a folder, started and stopped by the project's script
+/// <c>./test</c> starts, or else a cluster of its own in a temporary folder, started and stopped by the project's script
 /// (scripts/database). Either listens on loopback and on a socket in a folder; a program in a namespace reaches it
 /// through the socket, which the namespaces share with this one as a file, so the cluster needs no address but loopback.
 /// </summary>
@@ -30,9 +30,12 @@ public sealed class LocalDatabase : IDisposable
     /// <summary>The same through the socket, for a program in another network namespace.</summary>
     public string SocketConnection { get; }
 
-    /// <summary>A database on the cluster of <c>./test</c> where there is one, else a cluster in the folder.</summary>
+    /// <summary>
+    /// A database on the cluster of <c>./test</c> where there is one, else a cluster in a folder of its own in the
+    /// temporary folder, which the cluster's own user can reach, and which is removed with it.
+    /// </summary>
     /// <exception cref="InvalidOperationException">The script failed, as where PostgreSQL is not installed.</exception>
-    public static LocalDatabase Start(string folder)
+    public static LocalDatabase Start()
     {
         if (TestDatabase.Server != null)
         {
@@ -47,10 +50,14 @@ public sealed class LocalDatabase : IDisposable
                 throw;
             }
         }
+        string folder = Directory.CreateTempSubdirectory("ostrova-database-").FullName;
         var (code, output, error) = Run("start", folder);
         string connection = output.Trim();
         if (code != 0 || connection.Length == 0)
+        {
+            Remove(folder);
             throw new InvalidOperationException($"The database did not start: {error.Trim()}");
+        }
         return new LocalDatabase(folder, null, connection, folder);
     }
 
@@ -58,7 +65,14 @@ public sealed class LocalDatabase : IDisposable
     {
         shared?.Dispose();
         if (folder != null)
-            Run("stop", folder);
+            Remove(folder);
+    }
+
+    /// <summary>Stops the cluster and removes its folder; one that does not stop is left as it is, to be looked at.</summary>
+    static void Remove(string folder)
+    {
+        if (Run("stop", folder).Code == 0)
+            Directory.Delete(folder, recursive: true);
     }
 
     /// <summary>The first folder in which the cluster keeps its socket.</summary>

@@ -17,9 +17,9 @@ public enum NodeStore
 /// <summary>
 /// Server nodes on one database, each on a computer of its own, and two computers beside them for games: the computers
 /// are network namespaces on a bridge (<see cref="TestNetwork"/>), and each node is the server program in a process of
-/// its own inside one. The database is the nodes' data folder, or a PostgreSQL cluster that the cluster starts in its
-/// folder and that the nodes reach through its socket there. Nothing listens on any address but theirs and loopback.
-/// Disposing ends the nodes, by their process ids, the cluster and the namespaces.
+/// its own inside one. The database is the first node's data folder, or a PostgreSQL database of the cluster's own
+/// (<see cref="LocalDatabase"/>), which the nodes reach through its socket. Nothing listens on any address but theirs
+/// and loopback. Disposing ends the nodes, by their process ids, the database and the namespaces.
 /// </summary>
 public sealed class NodeCluster : IDisposable
 {
@@ -45,8 +45,9 @@ public sealed class NodeCluster : IDisposable
     readonly List<string> ended = [];
     readonly DateTime? start;
     readonly Stopwatch clock = new();
+    TimeSpan ahead;
 
-    /// <param name="folder">Holds the nodes' data folders and the cluster.</param>
+    /// <param name="folder">Holds the nodes' data folders.</param>
     /// <param name="start">
     /// The moment that the nodes' clocks start at, which then run on at the normal pace; a node started later starts at
     /// the moment that the others have reached. The machine's own clock without one.
@@ -71,7 +72,7 @@ public sealed class NodeCluster : IDisposable
         try
         {
             if (store == NodeStore.PostgreSql)
-                database = LocalDatabase.Start(Path.Combine(folder, "database"));
+                database = LocalDatabase.Start();
         }
         catch
         {
@@ -83,7 +84,19 @@ public sealed class NodeCluster : IDisposable
     public NodeStore Store { get; }
 
     /// <summary>The moment that the nodes' clocks show now; their start until the first node starts.</summary>
-    public DateTime Now => (start ?? DateTime.Now) + (start == null ? TimeSpan.Zero : clock.Elapsed);
+    public DateTime Now => (start ?? DateTime.Now) + (start == null ? TimeSpan.Zero : ahead + clock.Elapsed);
+
+    /// <summary>Moves the nodes' clocks on to the moment, while none runs: the next node to start starts there.</summary>
+    /// <exception cref="InvalidOperationException">A node runs, or the cluster keeps the machine's clock.</exception>
+    public void MoveClockTo(DateTime moment)
+    {
+        lock (running)
+            if (start == null || running.Values.Any(process => !process.HasExited))
+                throw new InvalidOperationException(
+                    "The clock moves only for nodes that start at a set moment, while none runs."
+                );
+        ahead += moment - Now;
+    }
 
     /// <summary>The nodes that run, in the order that games are spread over them.</summary>
     public IReadOnlyList<string> Nodes { get; }
@@ -134,6 +147,7 @@ public sealed class NodeCluster : IDisposable
         if (IsRunning(node))
             return;
         clock.Start();
+        ShareThePaymentKey(node);
         var variables = new Dictionary<string, string>(environment ?? new Dictionary<string, string>());
         if (database != null)
             variables[ServerVerb.DatabaseVariable] = database.SocketConnection;
@@ -219,6 +233,17 @@ public sealed class NodeCluster : IDisposable
     /// </summary>
     string[] StoreOptions(string node) =>
         database == null ? ["--data", DataFolder(node)] : ["--data", DataFolder(node), "--node", NodeName(node)];
+
+    /// <summary>Every node seals and checks payments with one key: the first node's, made before it first starts.</summary>
+    void ShareThePaymentKey(string node)
+    {
+        PaymentSignatures.KeptIn(DataFolder(FirstNode));
+        string kept = Path.Combine(DataFolder(node), PaymentSignatures.KeyFile);
+        if (node == FirstNode || File.Exists(kept))
+            return;
+        Directory.CreateDirectory(DataFolder(node));
+        File.Copy(Path.Combine(DataFolder(FirstNode), PaymentSignatures.KeyFile), kept);
+    }
 
     /// <summary>A node's name in the database, which takes no hyphen.</summary>
     static string NodeName(string node) => node.Replace('-', '_');

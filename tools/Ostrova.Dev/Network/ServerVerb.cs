@@ -56,7 +56,7 @@ static class ServerVerb
         {
             HelpName = "NAME",
             Description =
-                $"Runs the server as this node of several on the PostgreSQL database whose connection string is in {DatabaseVariable}.",
+                $"Runs the server as this node of several on the PostgreSQL database whose connection string is in {DatabaseVariable}; without --node, the server alone keeps everything there, if it names one.",
         };
         node.Validators.Add(result =>
         {
@@ -90,6 +90,7 @@ static class ServerVerb
                     Clock = result.GetValue(date) is { } start
                         ? new(new PinnedCalendar(start))
                         : new(TimeProvider.System),
+                    Database = Database(),
                     Node = result.GetValue(node) is { } name ? new() { Name = name, Database = Database()! } : null,
                 }
             )

@@ -351,8 +351,11 @@ static class AcrossJourneys
         && ViewTiny_WorldBoss.Existing?.Node.FindDeep("Go") is { } button
         && button.GetAllInChildren<Label>().Exists(label => label.IsVisible && label.PlainText == go);
 
-    /// <summary>Once the race is over, its result, asked for from the list's finished races, settles it, and its reward is claimed from the mailbox.</summary>
-    internal static void ClaimTheRaceMail(Player player, int race)
+    /// <summary>
+    /// Once the race is over, its result, asked for from the list's finished races, settles it, and its reward is
+    /// claimed from the mailbox. With a partner, the result must show the partner's row too.
+    /// </summary>
+    internal static void ClaimTheRaceMail(Player player, int race, int? partner = null)
     {
         player.Click(UI_HouseMenu.Instance!.m_RaceTime.m_btnRace);
         player.WaitUntil(() => SingleView<ViewTiny_RaceInfos>.IsLifeOn());
@@ -364,6 +367,18 @@ static class AcrossJourneys
         player.Click(ended.m_btnResult);
         player.WaitUntil(() => SingleView<ViewTiny_RaceResult>.IsLifeOn(), 20);
         player.Wait(1);
+        if (partner != null)
+        {
+            var shown = ViewTiny_RaceResult
+                .Instance.Node.GetAllInChildren<RaceResultItem>()
+                .Where(row => row.Node.ActiveInHierarchy && row.Shown != null)
+                .Select(row => row.Shown!.UID)
+                .ToList();
+            Assert.True(
+                shown.Contains(partner.Value) && shown.Contains(AccountX.UID),
+                $"The race's result shows {string.Join(", ", shown)}, not both {AccountX.UID} and {partner}."
+            );
+        }
         player.Click("ViewTiny_RaceResult(Clone)/Panel/Close");
         player.WaitUntil(() => !SingleView<ViewTiny_RaceResult>.IsLifeOn());
         player.Click("ViewTiny_RaceInfos(Clone)/Panel/Close");

@@ -8,8 +8,9 @@ namespace Ostrova.Journeys;
 /// <summary>
 /// Two games on two computers of their own play on two server nodes that share one database, each node on a computer of
 /// its own too: the computers are network namespaces that the journey makes, and each program is a process of its own
-/// inside one. Each game plays on its own node. The players befriend each other, talk, join the same race and take its
-/// mail, and fight the same world boss, and each then sees the boss's hit points fall by what both of them dealt.
+/// inside one. Each game plays on its own node. The players befriend each other, talk, join the same race, see each
+/// other in its result and take its mail, and fight the same world boss, and each then sees the boss's hit points fall
+/// by what both of them dealt.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class TwoNodeJourneys
@@ -26,12 +27,11 @@ static class TwoNodeJourneys
     const string SeenKey = "seen";
     const string ClockKey = "clock";
     const string NodeKey = "node";
+    const string LastNodeKey = "last-node";
 
     static readonly TimeSpan Ahead = TimeSpan.FromMinutes(1);
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
-
-    const NodeStore Store = NodeStore.Embedded;
 
     [Journey("en", "zh", Long = true)]
     static void TwoGamesPlayTogetherOnTwoNodesOfOneDatabase(Journey journey)
@@ -44,7 +44,7 @@ static class TwoNodeJourneys
         // The first game comes a minute ahead, so that the second comes once the first holds a node.
         using var cluster = new NodeCluster(
             Path.Combine(folder, "nodes"),
-            Store,
+            NodeStore.PostgreSql,
             AcrossJourneys.Start - Ahead,
             environment: AcrossJourneys.Zone
         );
@@ -91,9 +91,11 @@ static class TwoNodeJourneys
                 process.Dispose();
         }
 
-        // The route sent each game to a node of its own.
+        // The route sent each game to a node of its own, which served it to the end.
+        Assert.Equal(new[] { NodeCluster.FirstNode, NodeCluster.SecondNode }, cluster.Nodes);
         string[] played = [.. games.Select(game => game.Recall<string>(NodeKey))];
-        Assert.Equal(cluster.Nodes.Take(games.Length).Select(cluster.Address).Order(), played.Distinct().Order());
+        Assert.Equal(played, games.Select(game => game.Recall<string>(LastNodeKey)));
+        Assert.Equal(cluster.Nodes.Select(cluster.Address).Order(), played.Order());
 
         // What the two games saw on their nodes, the one database kept, once.
         int race = games[0].Recall<int>(RaceKey);
@@ -169,7 +171,8 @@ static class TwoNodeJourneys
                 journey.Remember(FoughtKey, dealt);
                 AwaitThePartnersFight(player, partnerFolder);
                 journey.Remember(SeenKey, SeenHitPoints(player, first ? "first" : "second"));
-                AcrossJourneys.ClaimTheRaceMail(player, race);
+                AcrossJourneys.ClaimTheRaceMail(player, race, partner);
+                journey.Remember(LastNodeKey, $"{URL.ConnAddr}:{URL.Port}");
             },
             options => options with { Server = server }
         );

@@ -1,0 +1,59 @@
+using Npgsql;
+
+namespace Ostrova.Server;
+
+/// <summary>
+/// The tries at proving who asks that each address has left, counted across every node of the database, so that
+/// an address has as many as on one server however many nodes it asks. The buckets fill by the database's clock.
+/// </summary>
+sealed class SharedLoginTries(NpgsqlDataSource database)
+{
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS login_tries (
+            address text PRIMARY KEY,
+            tokens double precision NOT NULL,
+            filled timestamptz NOT NULL);
+        CREATE INDEX IF NOT EXISTS login_tries_by_filled ON login_tries (filled);
+        """;
+
+    // Every bucket is full again by then, and its row can go.
+    static readonly TimeSpan Forgotten = new[] { LoginTries.Remote, LoginTries.Loopback }.Max(a => a.Tries * a.Every);
+
+    /// <summary>The tries that the address has left.</summary>
+    public double Left(string address, LoginTries.Allowance allowance)
+    {
+        using var command = database.CreateCommand(
+            """
+            SELECT LEAST(@tries, tokens + extract(epoch FROM clock_timestamp() - filled) / @every)
+            FROM login_tries WHERE address = @address
+            """
+        );
+        Name(command, address, allowance);
+        return command.ExecuteScalar() is double left ? left : allowance.Tries;
+    }
+
+    /// <summary>Counts a failed proof against the address.</summary>
+    public void Failed(string address, LoginTries.Allowance allowance)
+    {
+        using var command = database.CreateCommand(
+            """
+            INSERT INTO login_tries (address, tokens, filled) VALUES (@address, @tries - 1, clock_timestamp())
+            ON CONFLICT (address) DO UPDATE SET
+                tokens = GREATEST(0, LEAST(@tries,
+                    login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) - 1),
+                filled = clock_timestamp();
+            DELETE FROM login_tries WHERE filled < clock_timestamp() - make_interval(secs => @forgotten);
+            """
+        );
+        Name(command, address, allowance);
+        command.Parameters.AddWithValue("forgotten", Forgotten.TotalSeconds);
+        command.ExecuteNonQuery();
+    }
+
+    static void Name(NpgsqlCommand command, string address, LoginTries.Allowance allowance)
+    {
+        command.Parameters.AddWithValue("address", address);
+        command.Parameters.AddWithValue("tries", (double)allowance.Tries);
+        command.Parameters.AddWithValue("every", allowance.Every.TotalSeconds);
+    }
+}
