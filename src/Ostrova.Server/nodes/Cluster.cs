@@ -100,11 +100,13 @@ public sealed class Cluster : IDisposable
     {
         using var command = database.CreateCommand(
             $"""
-            SELECT n.name, n.address, n.port FROM leases l JOIN nodes n ON n.name = l.node
-            WHERE l.uid = @uid AND {Alive}
-            UNION ALL
-            (SELECT n.name, n.address, n.port FROM nodes n WHERE {Alive} ORDER BY n.players, n.name LIMIT 1)
-            LIMIT 1
+            SELECT name, address, port FROM (
+                SELECT 0 AS rank, n.name, n.address, n.port FROM leases l JOIN nodes n ON n.name = l.node
+                WHERE l.uid = @uid AND {Alive}
+                UNION ALL
+                (SELECT 1, n.name, n.address, n.port FROM nodes n WHERE {Alive} ORDER BY n.players, n.name LIMIT 1)
+            ) candidates
+            ORDER BY rank LIMIT 1
             """
         );
         command.Parameters.AddWithValue("uid", uid);

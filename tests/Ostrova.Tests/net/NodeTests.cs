@@ -336,6 +336,15 @@ public sealed class NodeTests : IDisposable
         }
         clock.Jump(PhoneCodes.Between);
         Assert.Null(b.PhoneCodes.Issue(Number, Phone));
+
+        // A code lasts its time also where its number's day began almost a day before, as others are asked for.
+        const string Late = "+8613800000001";
+        Assert.NotNull(a.PhoneCodes.Issue(Late, Phone));
+        clock.Jump(TimeSpan.FromDays(1) - TimeSpan.FromMinutes(1));
+        string late = a.PhoneCodes.Issue(Late, Phone)!;
+        clock.Jump(TimeSpan.FromMinutes(2));
+        Assert.NotNull(b.PhoneCodes.Issue("+8613800000002", Phone));
+        Assert.True(b.PhoneCodes.Check(Late, late, Phone));
     }
 
     [DatabaseFact]
