@@ -57,6 +57,13 @@ static class RestProbe
     {
         GameWindow window = Pictures.Window!;
         var (front, frontFrames, frontDrawn, frontInPart) = Measure(window);
+        // What the window shows, of frames drawn in part or not at all, must be what a frame drawn anew shows.
+        byte[] shown = window.ShownPixels();
+        window.DrawFrame(anew: true);
+        if (StillVerb.Differing(shown, window.ShownPixels()) is > 0 and var stale)
+            throw new FaultException(
+                $"At the {state}, {stale} pixels of the window are not what a frame drawn anew shows."
+            );
         double behind;
         long behindFrames;
         using (new OtherWindow(GameWindow.Title))

@@ -81,7 +81,7 @@ static class StillVerb
 
     // Where the smoothing of edges has come to run or stopped running, far from what changed, a pixel may be a step
     // of a channel brighter or darker than one drawn anew, which no one sees.
-    static int Differing(byte[] shown, byte[] drawn)
+    internal static int Differing(byte[] shown, byte[] drawn)
     {
         if (shown.Length != drawn.Length)
             return Math.Max(shown.Length, drawn.Length) / 4;
