@@ -13,6 +13,9 @@ public sealed partial class Session
         var package = ConfigResources.Package;
         Task.Run(() => (package.DataMD5, package.FontMD5));
         Task.Run(() => WireJson.Read<SaveData>(WireJson.Write(new SaveData())));
+        // What the login sends and answers, which both the server and the client read and write.
+        Task.Run(() => WireJson.Read<ReqAccount>(WireJson.Write(new ReqAccount { RegInfo = new() })));
+        Task.Run(() => WireJson.Read<ResAccount>(WireJson.Write(new ResAccount { Data = new() })));
         Task.Run(() => ArtLibrary.Drawings);
     }
 }

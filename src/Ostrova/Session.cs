@@ -25,7 +25,13 @@ public sealed partial class Session : IDisposable
         App.SystemLanguage = SystemLanguage();
         Prefs.Open(options.DataFolder);
         SetUpBuild();
-        Resources.Register(EngineAssembly.Value, AssetsAssembly.Value, GameAssembly.Value, typeof(Session).Assembly);
+        // While the window opens.
+        Resources.RegisterAside(
+            EngineAssembly.Value,
+            AssetsAssembly.Value,
+            GameAssembly.Value,
+            typeof(Session).Assembly
+        );
     }
 
     public LaunchOptions Options { get; }

@@ -22,19 +22,53 @@ public static class Resources
     static readonly Dictionary<(Type, string), object?> made = [];
     static readonly Dictionary<(Type, string), WeakReference<object>> ofScenesLeft = [];
 
+    static Task? registering;
+
     /// <summary>The templates that methods declare, by path.</summary>
-    public static IReadOnlyDictionary<string, Template> Templates => templates;
+    public static IReadOnlyDictionary<string, Template> Templates
+    {
+        get
+        {
+            AwaitRegistering();
+            return templates;
+        }
+    }
 
     /// <summary>Takes in the templates, scenes and asset makers that the assemblies declare by attribute.</summary>
     public static void Register(params Assembly[] assemblies)
     {
-        var types = assemblies.Where(scanned.Add).SelectMany(assembly => assembly.GetTypes());
-        var methods = types.Where(type => !IsCompilerMade(type)).SelectMany(type => type.GetMethods(AllDeclared));
-        foreach (var method in methods.Where(method => !method.IsSpecialName))
-        {
-            foreach (var attribute in method.GetCustomAttributes(inherit: false))
-                Register(method, attribute);
-        }
+        AwaitRegistering();
+        Take(assemblies);
+    }
+
+    /// <summary>
+    /// <see cref="Register"/> on another core, so that the start can go on meanwhile: whatever asks for a resource or
+    /// loads a scene waits until the assemblies are in, and a failure shows there.
+    /// </summary>
+    public static void RegisterAside(params Assembly[] assemblies)
+    {
+        AwaitRegistering();
+        registering = Task.Run(() => Take(assemblies));
+    }
+
+    /// <summary>Waits for a registration under way on another core.</summary>
+    internal static void AwaitRegistering() => registering?.GetAwaiter().GetResult();
+
+    static void Take(Assembly[] assemblies)
+    {
+        // Reading every method's attributes is most of the start's own work before the window opens, so it is spread
+        // over the cores; they are taken in in the order in which they are declared.
+        List<Type> types = [.. assemblies.Where(scanned.Add).SelectMany(assembly => assembly.GetTypes())];
+        var declared = types
+            .Where(type => !IsCompilerMade(type))
+            .AsParallel()
+            .AsOrdered()
+            .SelectMany(type => type.GetMethods(AllDeclared))
+            .Where(method => !method.IsSpecialName)
+            .SelectMany(method => method.GetCustomAttributes(inherit: false).Select(attribute => (method, attribute)))
+            .ToList();
+        foreach (var (method, attribute) in declared)
+            Register(method, attribute);
         makers.Sort((a, b) => b.Prefix.Length - a.Prefix.Length);
         made.Clear();
         ofScenesLeft.Clear();
@@ -54,6 +88,7 @@ public static class Resources
     public static T? TryLoad<T>(string path)
         where T : class
     {
+        AwaitRegistering();
         if (typeof(T) == typeof(Template) && templates.TryGetValue(path, out var template))
             return template as T;
         var key = (typeof(T), path);
@@ -75,6 +110,7 @@ public static class Resources
     /// <summary>Forgets what was made under a prefix, so that its memory can be freed.</summary>
     public static void Unload(string prefix)
     {
+        AwaitRegistering();
         foreach (
             var key in made.Keys.Where(key => key.Item2.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList()
         )
@@ -93,6 +129,7 @@ public static class Resources
     /// </summary>
     internal static void LeaveScene()
     {
+        AwaitRegistering();
         foreach (var (key, resource) in made.Where(entry => entry.Value is Texture or Template).ToList())
         {
             made.Remove(key);

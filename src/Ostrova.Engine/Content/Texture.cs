@@ -33,6 +33,9 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// <summary>Whether it may be drawn much smaller than it is, for which smaller copies are kept beside it.</summary>
     public bool Shrinks { get; init; } = true;
 
+    /// <summary>Whether its pixels are read from the disk rather than painted, so that making it again costs little.</summary>
+    public bool IsReadFromDisk { get; init; }
+
     /// <summary>Whether every pixel is fully opaque; null until its pixels have been made for drawing.</summary>
     public bool? IsOpaque { get; set; }
 

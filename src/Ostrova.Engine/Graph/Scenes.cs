@@ -11,8 +11,23 @@ public static class Scenes
     public static event Action<string>? Loaded;
 
     public static string Current { get; private set; } = "";
-    public static int CurrentIndex => namesByIndex.FirstOrDefault(e => e.Value == Current, new(-1, "")).Key;
-    public static IReadOnlyDictionary<string, Template> All => byName;
+    public static int CurrentIndex
+    {
+        get
+        {
+            Resources.AwaitRegistering();
+            return namesByIndex.FirstOrDefault(e => e.Value == Current, new(-1, "")).Key;
+        }
+    }
+
+    public static IReadOnlyDictionary<string, Template> All
+    {
+        get
+        {
+            Resources.AwaitRegistering();
+            return byName;
+        }
+    }
 
     public static void Register(string name, Template template, int index = -1)
     {
@@ -29,8 +44,11 @@ public static class Scenes
         return load;
     }
 
-    public static SceneLoad Load(int index, bool additive = false) =>
-        Load(namesByIndex.GetValueOrDefault(index, $"#{index}"), additive);
+    public static SceneLoad Load(int index, bool additive = false)
+    {
+        Resources.AwaitRegistering();
+        return Load(namesByIndex.GetValueOrDefault(index, $"#{index}"), additive);
+    }
 
     internal static void RunLoads()
     {
@@ -55,6 +73,7 @@ public static class Scenes
 
     static void Activate(SceneLoad load)
     {
+        Resources.AwaitRegistering();
         if (!byName.TryGetValue(load.Name, out var template))
         {
             Log.Missing("scene", load.Name);

@@ -39,13 +39,14 @@ public sealed partial class PreStart
         View_Masks.Instance.Lock(true);
         yield return null;
 
-        while (_actCurr is { } step)
+        // Two steps a frame: one among the frame's routines and one at its end, by when the components that the first
+        // added have started.
+        for (bool atEnd = false; _actCurr is { } step; atEnd = !atEnd)
         {
             // A step parks the chain unless it names the next one, so one that fails is not repeated.
             _WaitJudge();
             step();
-            yield return null;
-            yield return null;
+            yield return atEnd ? null : Wait.EndOfFrame;
         }
 
         HandOver();

@@ -46,6 +46,24 @@ public partial class HttpPayCtrl : Component
         FindOrder();
     }
 
+    /// <summary>Pays for jewels or a card: through the iOS store's jewel purchase on iOS, else as <see cref="Pay"/>.</summary>
+    public static void PayForJewels(ka_TPayMsg payMsg)
+    {
+        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
+            SingleIOSPluginS.ApplePay_Jewel(payMsg);
+        else
+            Instance.Pay(payMsg);
+    }
+
+    /// <summary>Pays for a gift pack: through the iOS store's gift purchase on iOS, else as <see cref="Pay"/>.</summary>
+    public static void PayForGift(ka_TPayMsg payMsg)
+    {
+        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
+            SingleIOSPluginS.ApplePay_Gift1(payMsg);
+        else
+            Instance.Pay(payMsg);
+    }
+
     /// <summary>Starts a purchase. The place of the gift is passed empty by every caller.</summary>
     public void Pay(ka_TPayMsg payMsg, string giftShowPlace = "")
     {

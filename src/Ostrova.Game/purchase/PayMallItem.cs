@@ -102,8 +102,7 @@ public partial class PayMallItem : Component
             ),
         ];
 
-    public static Goods _GetNomalGoods(IEnumerable<Goods> goods) =>
-        goods.LastOrDefault(good => good.r4 == Always) ?? new();
+    public static Goods _GetNomalGoods(IEnumerable<Goods> goods) => JewelPayment.MainGoods(goods);
 
     void _InitItem(PayMallItemRes offer)
     {
@@ -218,27 +217,14 @@ public partial class PayMallItem : Component
 
     static void _On_OnlineBuy(PayMallItemRes offer)
     {
-        int index = ka_ProductCollection.OutIdx(offer.m4);
-        if (index < 0)
+        if (JewelPayment.Order(offer, offer.m1) is not { } message)
         {
             ka_Debugger.Log("解析计费idx错误.");
-            ViewTiny_CommonPrompt.InstantiateSimple("_PayError_Request");
             return;
         }
-        var message = new ka_TPayMsg
-        {
-            m_strProductId = offer.m4,
-            m_nPayType = index,
-            m_iBuyRMB = offer.m1,
-            m_strProductDesc = KaUtil.DoPrice2Yuan(offer.m1) + LocalizationFishS.Get("MallDiamond"),
-            m_nAddCash = _GetNomalGoods(offer.m0).r3,
-        };
         // A jewel pack is paid whole by the channel: a voucher is offered by the store's own confirmation.
         PreStart.MoneyCardPay = 0;
-        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
-            SingleIOSPluginS.ApplePay_Jewel(message);
-        else
-            HttpPayCtrl.Instance.Pay(message, "");
+        HttpPayCtrl.PayForJewels(message);
     }
 
     void _PressClick(Node _, bool pressed) => mUwidget.FadeTo(pressed ? 1 : 0, PressFadeSeconds);

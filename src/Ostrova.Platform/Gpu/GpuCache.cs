@@ -31,6 +31,18 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
         value.Dispose();
     }
 
+    /// <summary>The values whose objects are still alive, with them.</summary>
+    public List<(TKey Key, TValue Value)> Live()
+    {
+        List<(TKey, TValue)> live = [];
+        foreach (var (key, value) in made)
+        {
+            if (key.TryGetTarget(out TKey? target))
+                live.Add((target, value));
+        }
+        return live;
+    }
+
     public void Sweep()
     {
         for (int i = made.Count - 1; i >= 0; i--)

@@ -48,8 +48,11 @@ sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(vertexArray);
-        foreach ((uint id, _) in buffers)
+        foreach ((uint id, int bytes) in buffers)
+        {
             Rlgl.UnloadVertexBuffer(id);
+            GpuHoldings.Add("meshes", -bytes);
+        }
     }
 
     /// <param name="whole">Sends the textures' places, the tints and the triangles too, and not just the moved vertices.</param>
@@ -96,6 +99,7 @@ sealed unsafe class GpuMesh : IDisposable
         if (bytes > buffer.Bytes)
         {
             Rlgl.UnloadVertexBuffer(buffer.Id);
+            GpuHoldings.Add("meshes", -buffer.Bytes);
             bool grows = buffer.Bytes > 0;
             int room = grows ? bytes * 2 : bytes;
             buffer = (
@@ -104,6 +108,7 @@ sealed unsafe class GpuMesh : IDisposable
                     : Rlgl.LoadVertexBuffer(null, room, grows),
                 room
             );
+            GpuHoldings.Add("meshes", room);
         }
         fixed (T* data = values)
         {

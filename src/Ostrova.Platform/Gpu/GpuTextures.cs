@@ -6,6 +6,11 @@ namespace Ostrova.Platform;
 /// <summary>Puts pictures on the graphics card when they are first drawn: premultiplied, with the bottom row first.</summary>
 public sealed class GpuTextures
 {
+    /// <summary>A picture this large that has not been drawn for this long goes; a small one stays.</summary>
+    const int IdleBytes = 1 << 20;
+
+    const int IdleTicks = 30 * 60;
+
     readonly GpuCache<Texture, Uploaded> pictures = new(_ => new Uploaded());
     readonly GpuCache<RenderTexture, Target> targets = new(texture => new Target(texture));
 
@@ -44,6 +49,21 @@ public sealed class GpuTextures
     {
         pictures.Sweep();
         targets.Sweep();
+        LetIdleGo();
+    }
+
+    /// <summary>
+    /// Takes large pictures that have not been drawn for a while off the card: those of a time of day that has passed,
+    /// of a fish that has gone, or of a window that has closed. One that is drawn again is made again first.
+    /// </summary>
+    void LetIdleGo()
+    {
+        foreach (var (texture, picture) in pictures.Live())
+        {
+            if (picture.Bytes >= IdleBytes && Time.Frame - picture.LastDrawn > IdleTicks)
+                texture.Release();
+        }
+        RenderTexture.ReleaseSpares(IdleTicks);
     }
 
     /// <param name="isFlat">Whether it is drawn among the widgets, which want to know if it is opaque.</param>
@@ -52,6 +72,7 @@ public sealed class GpuTextures
         if (texture is RenderTexture target)
             return targets[target].Buffers.Texture;
         Uploaded picture = pictures[texture];
+        picture.LastDrawn = Time.Frame;
         if (picture.Scale == 0 || (texture.Scalable && scale > picture.Scale))
         {
             picture.Load(texture, Math.Max(scale, 0.1f), mipmaps && texture.Shrinks, isFlat);
@@ -75,6 +96,8 @@ public sealed class GpuTextures
     {
         public Texture2D Handle;
         public float Scale;
+        public long LastDrawn;
+        (string Kind, string Name, long Bytes) held;
         public bool HasMipmaps;
         public bool? Repeats;
 
@@ -105,6 +128,7 @@ public sealed class GpuTextures
             }
             Raylib.SetTextureFilter(Handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             (Scale, HasMipmaps, Repeats) = (scale, levels > 1, null);
+            Hold(GpuHoldings.KindOf(texture), texture.Name, bytes);
         }
 
         public void AddMipmaps()
@@ -112,6 +136,7 @@ public sealed class GpuTextures
             Raylib.GenTextureMipmaps(ref Handle);
             Raylib.SetTextureFilter(Handle, TextureFilter.Trilinear);
             HasMipmaps = true;
+            Hold(held.Kind, held.Name, held.Bytes + held.Bytes / 3);
         }
 
         public void SetRepeats(bool repeats)
@@ -120,7 +145,22 @@ public sealed class GpuTextures
             Repeats = repeats;
         }
 
-        public void Dispose() => Raylib.UnloadTexture(Handle);
+        public void Dispose()
+        {
+            Raylib.UnloadTexture(Handle);
+            Hold(held.Kind, held.Name, 0);
+        }
+
+        public long Bytes => held.Bytes;
+
+        void Hold(string kind, string name, long bytes)
+        {
+            if (held.Bytes != 0)
+                GpuHoldings.Add(held.Kind, -held.Bytes, held.Name);
+            held = (kind, name, bytes);
+            if (bytes != 0)
+                GpuHoldings.Add(kind, bytes, name);
+        }
     }
 
     sealed class Target : IDisposable
@@ -135,8 +175,21 @@ public sealed class GpuTextures
             Raylib.SetTextureFilter(Buffers.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(Buffers.Texture, TextureWrap.Clamp);
             Rlgl.EnableFramebuffer(inUse);
+            // Four bytes of colour and four of depth to a pixel.
+            (bytes, name) = (
+                8L * texture.Width * texture.Height,
+                $"target {texture.Name} {texture.Width}x{texture.Height}"
+            );
+            GpuHoldings.Add("render targets", bytes, name);
         }
 
-        public void Dispose() => Raylib.UnloadRenderTexture(Buffers);
+        readonly long bytes;
+        readonly string name;
+
+        public void Dispose()
+        {
+            Raylib.UnloadRenderTexture(Buffers);
+            GpuHoldings.Add("render targets", -bytes, name);
+        }
     }
 }

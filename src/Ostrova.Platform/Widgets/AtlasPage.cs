@@ -6,6 +6,7 @@ namespace Ostrova.Platform;
 internal sealed unsafe class AtlasPage : IDisposable
 {
     readonly Skyline room;
+    long filled;
 
     /// <param name="size">The side in pixels. A software driver holds every pixel of it from the start.</param>
     public AtlasPage(int size)
@@ -21,6 +22,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        GpuHoldings.Add("widget atlas pages", 4L * Size * Size);
     }
 
     public uint Id { get; }
@@ -32,6 +34,8 @@ internal sealed unsafe class AtlasPage : IDisposable
         var (width, height) = (image.Width + 2, image.Height + 2);
         if (room.Reserve(width, height) is not var (x, y))
             return null;
+        filled += 4L * width * height;
+        GpuHoldings.AtlasFilled += 4L * width * height;
 
         fixed (uint* data = WithRepeatedEdge(image))
             Rlgl.UpdateTexture(Id, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
@@ -41,7 +45,12 @@ internal sealed unsafe class AtlasPage : IDisposable
         );
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(Id);
+        GpuHoldings.Add("widget atlas pages", -4L * Size * Size);
+        GpuHoldings.AtlasFilled -= filled;
+    }
 
     // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.
     static uint[] WithRepeatedEdge(Pixels image)

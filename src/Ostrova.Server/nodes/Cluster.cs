@@ -42,7 +42,16 @@ public sealed class Cluster : IDisposable
         this.options = options;
         this.server = server;
         Channel = $"ostrova_node_{options.Name}";
-        database = NpgsqlDataSource.Create(options.Database);
+        // A statement waits for another node's holds no longer than that node may be silent before it counts dead,
+        // which is also when the database lets go of what a silent node holds: the one thread that hands everything
+        // on never waits for long.
+        database = NpgsqlDataSource.Create(
+            SessionLimits.Apply(
+                new NpgsqlConnectionStringBuilder(options.Database),
+                options.DeadAfter,
+                waitsAtMost: 2 * options.DeadAfter
+            )
+        );
         try
         {
             Prepare();

@@ -62,6 +62,24 @@ public sealed class ResourceLifetimeTests : EngineTest
         return (sprite, picture);
     }
 
+    [Fact]
+    public void ASpareTargetIsLentAgainUntilNobodyHasBorrowedItForAWhile()
+    {
+        // Of a size that no other test borrows.
+        RenderTexture first = RenderTexture.Borrow(7, 13);
+        first.Return();
+        GameLoop.Step();
+        RenderTexture.ReleaseSpares(idleTicks: 5);
+        RenderTexture again = RenderTexture.Borrow(7, 13);
+        Assert.Same(first, again);
+
+        again.Return();
+        for (int tick = 0; tick < 6; tick++)
+            GameLoop.Step();
+        RenderTexture.ReleaseSpares(idleTicks: 5);
+        Assert.NotSame(first, RenderTexture.Borrow(7, 13));
+    }
+
     static void Enter(string scene)
     {
         Scenes.Load(scene);

@@ -41,6 +41,16 @@ public class SceneryTests : EngineTest
         Assert.Equal(expected[^1] - '0', (int)SceneEnvCtrl.Instance.m_eCurrDayState);
     }
 
+    [Fact]
+    public void TheClockTellsOfEachPhaseBeforeItBegins()
+    {
+        SetDeviceTime("10:01:30");
+        Listener listener = new Node("Heard", root).Add<Listener>();
+        root.Add<SceneEnvCtrl>();
+        Run(5);
+        Assert.Equal("0(1)1", listener.Heard);
+    }
+
     // From this start the clock passes second 0 and second 3 of its cycle, and so announces the day twice in mid-fade.
     [Theory]
     [MemberData(nameof(Places))]
@@ -51,8 +61,12 @@ public class SceneryTests : EngineTest
         Run(15);
         foreach (string time in (string[])["dusk", "night", "day", "dusk", "night", "day"])
         {
-            Assert.EndsWith(time, ShownPicture("Shore"));
-            Assert.EndsWith(time, ShownPicture("Sky"));
+            foreach (string layer in (string[])["Shore", "Sky"])
+            {
+                Assert.EndsWith(time, ShownPicture(layer));
+                Material material = root.FindDeep(layer)!.Get<Renderer>()!.SharedMaterial;
+                Assert.Same(material.MainTexture, material.GetTexture(LayerEffects.SecondPicture));
+            }
             Node stars = root.FindDeep("Stars")!;
             Assert.Equal(
                 time == "night",
@@ -243,7 +257,11 @@ public class SceneryTests : EngineTest
     {
         public string States = "";
 
-        public void Behavior(DayState state) => States += (int)state;
+        public string Heard = "";
+
+        public void Behavior(DayState state) => (States, Heard) = (States + (int)state, Heard + (int)state);
+
+        public void Coming(DayState state) => Heard += $"({(int)state})";
     }
 
     sealed class FixedCalendar(DateTimeOffset now) : TimeProvider

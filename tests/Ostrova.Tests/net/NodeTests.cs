@@ -290,6 +290,42 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void WhatANodeThatStoppedInTheMiddleOfARequestHoldsIsLetGoOnceItCountsDeadAndTheNodeGoesOnAfter()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        using var holding = new ManualResetEventSlim();
+        using var resume = new ManualResetEventSlim();
+        // The request holds the name for the other nodes, and then stops, as on a machine that has gone silent.
+        var stuck = Task.Run(() =>
+            a.Run(context =>
+            {
+                context.Accounts.FindByName("held name");
+                holding.Set();
+                resume.Wait();
+                return context.Accounts.FindByName("another name");
+            })
+        );
+        var waited = Stopwatch.StartNew();
+        try
+        {
+            Assert.True(holding.Wait(5 * Second));
+            waited.Restart();
+            Assert.Null(b.Run(context => context.Accounts.FindByName("held name")));
+        }
+        finally
+        {
+            resume.Set();
+        }
+        Assert.InRange(waited.Elapsed, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(4));
+
+        // The node whose session the database ended fails that request, and opens its connection again for the next.
+        Assert.ThrowsAny<Exception>(() => stuck.GetAwaiter().GetResult());
+        Assert.Null(a.Run(context => context.Accounts.FindByName("held name")));
+        faults.Clear();
+    }
+
+    [DatabaseFact]
     public void AnAddressHasItsTriesAcrossBothNodesAndNotAtEach()
     {
         var a = Start("a");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ostrova.Platform;
 using Ostrova.Server;
 
 namespace Ostrova.Dev;
@@ -25,6 +26,10 @@ static class MemoryProbe
     /// </summary>
     const int TicksToDrawnFrame = 300;
 
+    const int TicksBetweenSamples = 10;
+    static readonly Peak peak = new();
+    static string doing = "arriving home";
+
     [Probe]
     public static void LongSession(LaunchOptions options, int seed)
     {
@@ -35,6 +40,8 @@ static class MemoryProbe
         string drawnScene = "";
         Host.Stepped += () =>
         {
+            if (Time.Frame % TicksBetweenSamples == 0)
+                peak.Sample();
             if (Time.Frame % TicksToDrawnFrame == 0 || drawnScene != Scenes.Current)
             {
                 drawnScene = Scenes.Current;
@@ -52,6 +59,8 @@ static class MemoryProbe
             $"the heap holds {early / Megabyte:0.0} MB after catch {FirstMark} and {late / Megabyte:0.0} MB after catch {LastMark}"
         );
         Figures.Remark(WhatIsHeld());
+        Figures.Remark(WhatTheCardHolds());
+        Figures.Remark(peak.ToString());
         Host.Stop();
     }
 
@@ -77,6 +86,21 @@ static class MemoryProbe
             + "shared with other processes";
     }
 
+    /// <summary>What the graphics card holds at the end, by kind, and the largest pictures and targets.</summary>
+    static string WhatTheCardHolds()
+    {
+        var kinds = GpuHoldings.ByKind();
+        string byKind = string.Join(
+            ", ",
+            kinds.Select(kind => $"{kind.Kind} {kind.Bytes / Megabyte:0.0} MB ({kind.Count})")
+        );
+        string largest = string.Join(
+            ", ",
+            GpuHoldings.Largest(15).Select(entry => $"{entry.Name} {entry.Bytes / Megabyte:0.0}")
+        );
+        return $"the card holds {kinds.Sum(kind => kind.Bytes) / Megabyte:0} MB: {byKind}, of whose atlas pages images fill {GpuHoldings.AtlasFilled / Megabyte:0.0} MB; the largest: {largest}";
+    }
+
     /// <summary>The peak of a process that opens the window and draws one full-screen picture, and nothing else.</summary>
     [Probe]
     public static void Floor(LaunchOptions options, int seed)
@@ -92,7 +116,27 @@ static class MemoryProbe
         }
         Figures.Print("floor_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         Figures.Remark($"the floor: {WhatIsHeld()}");
+        Figures.Remark($"the floor: {WhatTheCardHolds()}");
         Host.Stop();
+    }
+
+    /// <summary>The highest resident memory seen between samples, when it came and what the card held then.</summary>
+    sealed class Peak
+    {
+        long bytes;
+        string when = "";
+
+        public void Sample()
+        {
+            long resident = long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1]) * Environment.SystemPageSize;
+            if (resident <= bytes)
+                return;
+            bytes = resident;
+            when =
+                $"{doing}, in {Scenes.Current}, with {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB committed to the heap; {WhatTheCardHolds()}";
+        }
+
+        public override string ToString() => $"the highest sample, {bytes / Megabyte:0} MB, came at {when}";
     }
 
     static void StockTheTank(PreparedSave angler, Context context)
@@ -105,9 +149,12 @@ static class MemoryProbe
     {
         for (int trip = catchesSoFar / CatchesToPlace; trip < mark / CatchesToPlace; trip++)
         {
+            doing = $"trip {trip + 1}, sailing to place {trip % Places + 1}";
             player.SailTo(trip % Places + 1);
+            doing = $"trip {trip + 1}, fishing at place {trip % Places + 1}";
             for (int catches = 0; catches < CatchesToPlace; )
                 catches += player.Fish(new Angling()).IsLanded ? 1 : 0;
+            doing = $"trip {trip + 1}, home and looking around";
             player.SailHome();
             LookAround(player, trip);
         }

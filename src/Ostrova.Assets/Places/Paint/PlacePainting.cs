@@ -250,6 +250,7 @@ public sealed class PlacePainting
                     {
                         Repeats = repeats,
                         Shrinks = false,
+                        IsReadFromDisk = true,
                     }
             ),
         ];

@@ -7,6 +7,9 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
     const int MostSpares = 8;
     static readonly List<RenderTexture> spares = [];
 
+    /// <summary>When it was last given back, for a spare.</summary>
+    int returnedAt;
+
     /// <summary>Lends a picture with any content, to be given back with <see cref="Return"/>.</summary>
     public static RenderTexture Borrow(int width, int height)
     {
@@ -23,10 +26,23 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
 
     public void Return()
     {
+        returnedAt = Time.Frame;
         spares.Add(this);
         if (spares.Count <= MostSpares)
             return;
         spares[0].Release();
         spares.RemoveAt(0);
+    }
+
+    /// <summary>Frees the spares that nobody has borrowed for so many ticks, such as those of a pass that has ended.</summary>
+    public static void ReleaseSpares(int idleTicks)
+    {
+        for (int i = spares.Count - 1; i >= 0; i--)
+        {
+            if (Math.Abs(Time.Frame - spares[i].returnedAt) <= idleTicks)
+                continue;
+            spares[i].Release();
+            spares.RemoveAt(i);
+        }
     }
 }

@@ -130,10 +130,7 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
         KaUtil.RewardEvtName = Key;
         GoUtilS.RewardEvt(Key, "20-PayGo", m_giftInfo.m_ID);
         var message = ka_TPayMsg.ForGift(m_giftInfo.m_ID, charged);
-        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
-            SingleIOSPluginS.ApplePay_Gift1(message);
-        else
-            HttpPayCtrl.Instance.Pay(message);
+        HttpPayCtrl.PayForGift(message);
     }
 
     public override void In()

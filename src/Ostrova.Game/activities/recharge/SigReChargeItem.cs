@@ -12,7 +12,6 @@ public partial class SigReChargeItem : RewardTierRow
     public const int Ended = 3;
 
     const int MoneyCurrency = 2;
-    const int NormalGoods = 1;
     const int CaptionFont = 24;
     const int RawWidth = 100;
 
@@ -71,33 +70,21 @@ public partial class SigReChargeItem : RewardTierRow
     /// <summary>Buys the tier's product. The voucher is not offered here, so its mode is cleared first.</summary>
     public void _On_OnlineBuy(PayMallItemRes itemRes)
     {
-        int payIndex = ka_ProductCollection.OutIdx(itemRes.m4);
-        if (payIndex < 0)
+        if (JewelPayment.Order(itemRes, itemRes.m1) is not { } message)
         {
             ka_Debugger.LogError("解析计费idx错误.");
-            ViewTiny_CommonPrompt.InstantiateSimple("_PayError_Request");
             return;
         }
         GoUtilS.RewardEvt(ActivityDataManager.SingleReChargeName, "20-PayGo", "");
         KaUtil.RewardEvtName = ActivityDataManager.SingleReChargeName;
-        var message = new ka_TPayMsg
-        {
-            m_strProductId = itemRes.m4,
-            m_nPayType = payIndex,
-            m_iBuyRMB = itemRes.m1,
-            m_strProductDesc = KaUtil.DoPrice2Yuan(itemRes.m1) + LocalizationFishS.Get("MallDiamond"),
-            m_nAddCash = _GetNomalGoods(itemRes.m0).r3,
-        };
-        ka_Debugger.Log($"pay {message.m_strProductId} {payIndex} {message.m_iBuyRMB} {message.m_strProductDesc}");
+        ka_Debugger.Log(
+            $"pay {message.m_strProductId} {message.m_nPayType} {message.m_iBuyRMB} {message.m_strProductDesc}"
+        );
         PreStart.MoneyCardPay = 0;
-        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
-            SingleIOSPluginS.ApplePay_Jewel(message);
-        else
-            HttpPayCtrl.Instance.Pay(message);
+        HttpPayCtrl.PayForJewels(message);
     }
 
-    public static Goods _GetNomalGoods(List<Goods> list) =>
-        list.LastOrDefault(goods => goods.r4 == NormalGoods) ?? new();
+    public static Goods _GetNomalGoods(List<Goods> list) => JewelPayment.MainGoods(list);
 
     /// <summary>Claims the tier once: the button does nothing more until the row is drawn again.</summary>
     public void OnRewardBtnClick()

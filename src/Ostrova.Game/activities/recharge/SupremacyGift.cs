@@ -96,10 +96,7 @@ public partial class SupremacyGift : Component
         GoUtilS.RewardEvt(Key, "20-PayGo", "");
         KaUtil.RewardEvtName = Key;
         var message = ka_TPayMsg.ForGift(m_giftInfo.GiftId, charged);
-        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
-            SingleIOSPluginS.ApplePay_Gift1(message);
-        else
-            HttpPayCtrl.Instance.Pay(message);
+        HttpPayCtrl.PayForGift(message);
     }
 
     /// <summary>A delivery of anything: once the pack is no longer on offer, it shows as taken.</summary>

@@ -154,10 +154,7 @@ public class MonthCardDay : DayBase
             m_iBuyRMB = price,
             m_strProductDesc = Name,
         };
-        if (BuildManagerS.OnPlatform() == PlayPlatform.IOS)
-            SingleIOSPluginS.ApplePay_Jewel(order);
-        else
-            HttpPayCtrl.Instance.Pay(order, "");
+        HttpPayCtrl.PayForJewels(order);
     }
 
     public override void SignEventSigned() { }

@@ -4,6 +4,9 @@ namespace Ostrova.Game;
 public interface IObserver
 {
     void Behavior(DayState state);
+
+    /// <summary>Told a few seconds before <see cref="Behavior"/>, so that the pictures of that time can be made ahead.</summary>
+    void Coming(DayState state) { }
 }
 
 /// <summary>Tells its observers the time of day.</summary>

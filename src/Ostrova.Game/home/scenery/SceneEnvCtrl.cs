@@ -64,5 +64,14 @@ public class SceneEnvCtrl : Component, IManagementObserver
         };
         if (begun is { } state)
             Notify(state);
+        DayState? coming = _iCurrSecond switch
+        {
+            >= 95 and <= 97 => DayState.bangwan,
+            >= 195 and <= 197 => DayState.wanshang,
+            >= 295 => DayState.baitian,
+            _ => null,
+        };
+        if (coming is { } next)
+            observers.ForEach(observer => observer.Coming(next));
     }
 }

@@ -43,7 +43,7 @@ public partial class StoreItemPrefab : Component
     public void QuickBuy() => StorePurchase.Buy(product.shopID, OnQuickBuy);
 
     /// <summary>The last goods entry that is the pack's main goods, or none.</summary>
-    public static Goods _GetNomalGoods(List<Goods> goods) => goods.LastOrDefault(entry => entry.r4 == 1) ?? new();
+    public static Goods _GetNomalGoods(List<Goods> goods) => JewelPayment.MainGoods(goods);
 
     /// <summary>Buys at once for money. No voucher takes part, and the mode says so, whatever a voucher did last.</summary>
     public void _On_OnlineBuy(PayMallItemRes item)

@@ -24,6 +24,28 @@ public static class LayerEffects
             layer.spriteMesh = layer.ArrSpriteMesh[entry];
     }
 
+    /// <summary>
+    /// Once a fade has ended, has the slot that does not show hold the picture that does, so that the one faded from is
+    /// held by nothing that is drawn. One that is read from the disk leaves the graphics card at once: the layers'
+    /// pictures are large, and it is not shown again until the time of day comes round.
+    /// </summary>
+    public static void ForgetHiddenSlot(this SpriteMeshInstance layer)
+    {
+        Material material = layer.SharedMaterial;
+        float blend = material.GetFloat(Blend);
+        Texture? main = layer.spriteMesh?.Texture;
+        Texture? second = material.GetTexture(SecondPicture);
+        if (blend <= 0)
+            material.SetTexture(SecondPicture, main);
+        else if (blend >= 1 && Array.Find(layer.ArrSpriteMesh, entry => entry.Texture == second) is { } entry)
+            layer.spriteMesh = entry;
+        else
+            return;
+        Texture? forgotten = blend <= 0 ? second : main;
+        if (forgotten is { IsReadFromDisk: true } && forgotten != material.GetTexture(SecondPicture))
+            forgotten.Release();
+    }
+
     /// <summary>Adds a step in every physics step until the property leaves 0 to 1, and leaves it at that end.</summary>
     public static IEnumerator Slide(this Material material, string property, float step)
     {

@@ -26,6 +26,21 @@ public class SceneObserver : SceneLayer, IObserver
             StopRoutine(nameof(ChangeDay));
     }
 
+    /// <summary>
+    /// A picture that is read from the disk is read on another core, rather than in the frame that first shows it.
+    /// Without a window nothing is drawn, and nothing is read.
+    /// </summary>
+    public void Coming(DayState state)
+    {
+        if (
+            Gpu.Device != null
+            && Scenery.IsShown
+            && m_SpriteMeshInstance.ArrSpriteMesh.ElementAtOrDefault((int)state)?.Texture
+                is { IsReadFromDisk: true } picture
+        )
+            picture.PaintAhead();
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -40,6 +55,7 @@ public class SceneObserver : SceneLayer, IObserver
         blendingTo = state;
         float step = Time.PhysicsDelta / changeTime;
         yield return m_Material.Slide(LayerEffects.Blend, m_Material.GetFloat(LayerEffects.Blend) == 0 ? step : -step);
+        m_SpriteMeshInstance.ForgetHiddenSlot();
         (changeTime, blendingTo) = (LaterChangeTime, DayState.dayNull);
     }
 }

@@ -42,6 +42,15 @@ public class SceneObserverSky2_06 : SceneLayer, IObserver
             Select(TextureOrder.NullTex);
     }
 
+    /// <summary>The night's pictures are painted on other cores before it falls.</summary>
+    public void Coming(DayState state)
+    {
+        if (Gpu.Device == null || state != DayState.wanshang || !Scenery.IsShown || Scenery.IsFightingStyle)
+            return;
+        foreach (SpriteMesh entry in m_SpriteMeshInstance.ArrSpriteMesh)
+            entry.Texture.PaintAhead();
+    }
+
     void Select(TextureOrder slot)
     {
         m_SpriteMeshInstance.LoadHiddenSlot((int)slot);
@@ -54,6 +63,7 @@ public class SceneObserverSky2_06 : SceneLayer, IObserver
             LayerEffects.Blend,
             m_Material.GetFloat(LayerEffects.Blend) <= Time.Delta ? Step : -Step
         );
+        m_SpriteMeshInstance.ForgetHiddenSlot();
         changeTime = LaterChangeTime;
         if (dayState == DayState.baitian)
             Node.Active = false;
