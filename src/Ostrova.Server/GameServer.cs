@@ -26,7 +26,7 @@ public sealed partial class GameServer : IDisposable
         Handlers = new HandlerTable(options.Overrides);
         // The nodes of one database keep everything there.
         Store = (options.Database ?? options.Node?.Database) is { Length: > 0 } database
-            ? Store.OnPostgres(database)
+            ? Store.OnPostgres(database, options.Node?.DeadAfter ?? NodeOptions.StandardDeadAfter)
             : new Store(Path.Combine(options.DataFolder, Store.FileName));
         States = new StateCache(Store);
         Dispatcher = new Dispatcher(this);

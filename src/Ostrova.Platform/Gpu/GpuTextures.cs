@@ -110,7 +110,10 @@ public sealed class GpuTextures
             Dispose();
             Pixels pixels = texture.Render(scale);
             if (learnsOpacity)
+            {
                 texture.IsOpaque = pixels.IsOpaque();
+                ClearCells.Learn(texture, pixels);
+            }
             int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
             int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
 

@@ -73,7 +73,9 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
             return;
         }
         var region = atlas.Picture(texture, ZoomFor(texture, area, uv));
-        AddQuad(Snapped(area), region with { Uv = new Area(region.Uv.At(uv.Min), region.Uv.At(uv.Max)) }, ink);
+        var snapped = Snapped(area);
+        if (ClearCells.Of(texture) is not { } cells || !LeavesOutClearCells(cells, snapped, uv, region, ink))
+            AddQuad(snapped, region with { Uv = new Area(region.Uv.At(uv.Min), region.Uv.At(uv.Max)) }, ink);
     }
 
     public void Box(Area area, in Ink ink)

@@ -203,19 +203,26 @@ sealed class Transaction : IDisposable
             return;
         foreach (var touched in states.Values)
             touched.Entry.Value = null;
-        if (attempt.HoldsDatabase)
+        // Whatever the database says, as when it has ended the session, the run's claims are let go.
+        try
         {
-            attempt.HoldsDatabase = false;
-            try
+            if (attempt.HoldsDatabase)
             {
-                server.Store.UndoRequest();
-            }
-            finally
-            {
-                server.Store.Lock.Exit();
+                attempt.HoldsDatabase = false;
+                try
+                {
+                    server.Store.UndoRequest();
+                }
+                finally
+                {
+                    server.Store.Lock.Exit();
+                }
             }
         }
-        attempt.FreeAll();
+        finally
+        {
+            attempt.FreeAll();
+        }
     }
 
     /// <summary>The text of a state that a kept request changed.</summary>

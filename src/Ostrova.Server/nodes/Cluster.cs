@@ -42,7 +42,16 @@ public sealed class Cluster : IDisposable
         this.options = options;
         this.server = server;
         Channel = $"ostrova_node_{options.Name}";
-        database = NpgsqlDataSource.Create(options.Database);
+        // A statement waits for another node's holds no longer than that node may be silent before it counts dead,
+        // which is also when the database lets go of what a silent node holds: the one thread that hands everything
+        // on never waits for long.
+        database = NpgsqlDataSource.Create(
+            SessionLimits.Apply(
+                new NpgsqlConnectionStringBuilder(options.Database),
+                options.DeadAfter,
+                waitsAtMost: 2 * options.DeadAfter
+            )
+        );
         try
         {
             Prepare();
@@ -91,11 +100,13 @@ public sealed class Cluster : IDisposable
     {
         using var command = database.CreateCommand(
             $"""
-            SELECT n.name, n.address, n.port FROM leases l JOIN nodes n ON n.name = l.node
-            WHERE l.uid = @uid AND {Alive}
-            UNION ALL
-            (SELECT n.name, n.address, n.port FROM nodes n WHERE {Alive} ORDER BY n.players, n.name LIMIT 1)
-            LIMIT 1
+            SELECT name, address, port FROM (
+                SELECT 0 AS rank, n.name, n.address, n.port FROM leases l JOIN nodes n ON n.name = l.node
+                WHERE l.uid = @uid AND {Alive}
+                UNION ALL
+                (SELECT 1, n.name, n.address, n.port FROM nodes n WHERE {Alive} ORDER BY n.players, n.name LIMIT 1)
+            ) candidates
+            ORDER BY rank LIMIT 1
             """
         );
         command.Parameters.AddWithValue("uid", uid);
@@ -128,29 +139,19 @@ public sealed class Cluster : IDisposable
 
     /// <summary>
     /// Keeps the web key of the player's latest login for every node, as its hash: the web posts reach whichever node
-    /// the game was pointed at, which need not be the one it plays on. It replaces the key of any earlier login.
+    /// the game was pointed at, which need not be the one it plays on. It replaces the key of any earlier login. It is
+    /// written in the login's own request, and so stored with its commit, before the reply that hands the key out.
     /// </summary>
-    internal void KeepWebKey(int uid, string key, bool onSocket)
-    {
-        using var command = database.CreateCommand(
+    internal static void KeepWebKey(Store store, int uid, string key, bool onSocket) =>
+        store.Execute(
             """
-            INSERT INTO web_keys (uid, digest, on_socket) VALUES (@uid, @digest, @socket)
+            INSERT INTO web_keys (uid, digest, on_socket) VALUES ($0, $1, $2)
             ON CONFLICT (uid) DO UPDATE SET digest = excluded.digest, on_socket = excluded.on_socket
-            """
+            """,
+            uid,
+            Digest(key),
+            onSocket
         );
-        command.Parameters.AddWithValue("uid", uid);
-        command.Parameters.AddWithValue("digest", Digest(key));
-        command.Parameters.AddWithValue("socket", onSocket);
-        try
-        {
-            command.ExecuteNonQuery();
-        }
-        catch (NpgsqlException e)
-        {
-            // The player's posts are refused until the next login.
-            server.Options.Fault($"The node {Name} could not keep a web key: {e.Message}");
-        }
-    }
 
     /// <summary>
     /// True when the key is the one that the player's latest login on any node was given, and its session lasts: a

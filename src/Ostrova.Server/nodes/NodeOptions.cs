@@ -27,7 +27,12 @@ public sealed partial record NodeOptions
     public TimeSpan HeartbeatEvery { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>How long a node's heartbeat may be missing before the others count it dead.</summary>
-    public TimeSpan DeadAfter { get; init; } = TimeSpan.FromSeconds(5);
+    public TimeSpan DeadAfter { get; init; } = StandardDeadAfter;
+
+    /// <summary>
+    /// The <see cref="DeadAfter"/> of a node, and how long a lone server's sessions on PostgreSQL may go silent.
+    /// </summary>
+    internal static readonly TimeSpan StandardDeadAfter = TimeSpan.FromSeconds(5);
 
     public static bool IsName(string name) => NamePattern().IsMatch(name);
 

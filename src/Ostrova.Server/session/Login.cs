@@ -57,12 +57,13 @@ public static class Login
         if (credentials.Proves(uid, secret))
             return true;
 
-        if (account != "" && anyone.Accounts.NameOf(uid) == account && Proves(anyone, account, device))
-        {
-            // A code proves the number for one login, which gives the device a secret of its own.
-            anyone.AfterReply(() => anyone.Server.PhoneCodes.Spend(device, account));
+        // A code proves the number for one login, which gives the device a secret of its own.
+        if (
+            account != ""
+            && anyone.Accounts.NameOf(uid) == account
+            && (ChannelStandIn.Names(account, device) || anyone.Server.PhoneCodes.Spend(anyone, device, account))
+        )
             return false;
-        }
         if (device != "" && !credentials.HasProven(uid) && anyone.Accounts.DeviceOf(uid) == device)
             return false;
         throw Proofs.Fail(anyone, uid);
@@ -149,12 +150,8 @@ public static class Login
             Netres = { PayMall = "{}" },
             WebKey = context.Server.Connections.IssueWebKey(context.Player.UID, onSocket: context.Connection != null),
         };
-        if (context.Server.Cluster is { } cluster)
-        {
-            string key = reply.WebKey;
-            bool onSocket = context.Connection != null;
-            context.AfterReply(() => cluster.KeepWebKey(context.Player.UID, key, onSocket));
-        }
+        if (context.Server.Cluster != null)
+            Cluster.KeepWebKey(context.Server.Store, context.Player.UID, reply.WebKey, context.Connection != null);
         var login = context.Raise(new LoggingIn(reply));
         reply.Netres.MainTain = WireJson.Write(login.Constants);
         reply.Netres.Board = WireJson.Write(login.Board);

@@ -113,6 +113,23 @@ public sealed class PhoneCodes(ServerClock clock)
             proven.TryRemove((device, number), out _);
     }
 
+    /// <summary>
+    /// Takes the device's proof of the number for the login that it lets in; false when the device has none. Among
+    /// several nodes it goes in the login's own request, and so with its commit, before the reply: a login at another
+    /// node that the reply may send the device on to finds it spent, and of two logins on two nodes at once only one
+    /// takes it. On one server it goes once the reply has left, since a run of the login that gives way and runs
+    /// again must find it still there.
+    /// </summary>
+    internal bool Spend(Context anyone, string device, string number)
+    {
+        if (Shared != null)
+            return Shared.Spend(anyone.Server.Store, device, number);
+        if (!Proves(device, number))
+            return false;
+        anyone.AfterReply(() => Spend(device, number));
+        return true;
+    }
+
     // Each code asked for uses one of the address's tries, so that nobody asks for codes without end.
     [HandlesPost("/sms/code")]
     static CodeSent Text(Context anyone, CodeWanted wanted)

@@ -98,7 +98,11 @@ public sealed partial class Store : IDisposable
     /// Opens the PostgreSQL database of the connection string, and makes its tables if they are missing. The node
     /// holds the database's turn at making tables until <see cref="Prepared"/>.
     /// </summary>
-    internal static Store OnPostgres(string connectionString)
+    /// <param name="deadAfter">
+    /// How long the node may go silent before the others count it dead: the database lets go of what the node's
+    /// sessions hold once they have been silent that long (<see cref="SessionLimits"/>).
+    /// </param>
+    internal static Store OnPostgres(string connectionString, TimeSpan deadAfter)
     {
         NpgsqlConnectionStringBuilder settings;
         try
@@ -110,7 +114,7 @@ public sealed partial class Store : IDisposable
             // Its own message could repeat a part of the string, password and all.
             throw new ServerStartException("The database's connection string cannot be read.");
         }
-        return new(settings);
+        return new(SessionLimits.Apply(settings, deadAfter));
     }
 
     Store(NpgsqlConnectionStringBuilder settings)

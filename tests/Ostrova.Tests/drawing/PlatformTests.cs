@@ -250,6 +250,38 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void ACellOfAPictureIsClearOnlyWhereItAndThePixelsThatFilteringReadsAroundItAreClear()
+    {
+        // A ring, 128 pixels across, in cells of 16: clear in its middle and its corners.
+        using Pixels ring = Pixels.Fill(
+            128,
+            128,
+            (x, y) => Vector2.Distance(new(x + 0.5f, y + 0.5f), new(64)) is > 30 and < 62 ? Color.White : Color.Clear
+        );
+        ClearCells cells = ClearCells.Find(ring)!;
+        Assert.Equal((8, 8, 16), (cells.Columns, cells.Rows, cells.CellWidth));
+        Assert.True(cells.IsClear(0, 0) && cells.IsClear(7, 7), "the corners");
+        Assert.True(cells.IsClear(3, 3) && cells.IsClear(4, 4), "the middle");
+        Assert.False(cells.IsClear(3, 0) || cells.IsClear(0, 3) || cells.IsClear(2, 2), "the ring");
+        for (int column = 0; column < 8; column++)
+        for (int row = 0; row < 8; row++)
+        {
+            bool anyNear = false;
+            for (int x = Math.Max(0, column * 16 - 2); x < Math.Min(128, column * 16 + 18); x++)
+            for (int y = Math.Max(0, row * 16 - 2); y < Math.Min(128, row * 16 + 18); y++)
+                anyNear |= ring[x, y].A > 0;
+            Assert.Equal(!anyNear, cells.IsClear(column, row));
+        }
+
+        // Light without cover is not clear, and a picture with nothing clear has no cells.
+        using Pixels glow = Pixels.Fill(64, 64, (x, _) => x < 32 ? Color.White : Color.Clear);
+        glow.Rgba[(10 * 64 + 50) * 4] = 200;
+        Assert.False(ClearCells.Find(glow)!.IsClear(3, 0));
+        Assert.True(ClearCells.Find(glow)!.IsClear(3, 1));
+        Assert.Null(ClearCells.Find(Pixels.Fill(64, 64, (_, _) => Color.White with { A = 0.5f })));
+    }
+
+    [Fact]
     public void AStallIsNotMadeUpFor()
     {
         var pacer = new TickPacer();

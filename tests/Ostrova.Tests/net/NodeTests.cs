@@ -155,6 +155,55 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(0, Feedback(a, first.UID, second.WebKey));
     }
 
+    [DatabaseFact]
+    public void ALoginsWebKeyHoldsAndItsPhoneProofIsSpentAtTheOtherNodeAsSoonAsItsReplyArrives()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        const string Number = "+8613900000001";
+        foreach (string phone in (string[])["first phone", "second phone"])
+        {
+            clock.Jump(PhoneCodes.Between);
+            Assert.True(a.PhoneCodes.Check(Number, a.PhoneCodes.Issue(Number, phone)!, phone));
+        }
+        using var owner = new BareClient(a.Port);
+        Assert.Equal(StateUnit.OK, owner.Register("first phone", account: Number, type: 2).Msg.State);
+
+        // Another phone of the number's holder logs in with the proof that its code gave, while a slow session of
+        // the database holds back every write of proofs and keys for a moment: the reply waits for the login's own.
+        using var second = new BareClient(a.Port);
+        using (var slow = new Npgsql.NpgsqlConnection(database!.Connection))
+        {
+            slow.Open();
+            var holding = slow.BeginTransaction();
+            using (var hold = new Npgsql.NpgsqlCommand("LOCK TABLE web_keys, phone_proofs IN EXCLUSIVE MODE", slow))
+                hold.ExecuteNonQuery();
+            var letGo = Task.Delay(500).ContinueWith(_ => holding.Commit());
+            Assert.Equal(StateUnit.OldPlayer, second.Register("second phone", account: Number, type: 2).Msg.State);
+            Assert.False(b.PhoneCodes.Proves("second phone", Number));
+            letGo.Wait();
+        }
+
+        // A gateway login's key is taken at the other node at once.
+        using var http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{a.Port}/") };
+        var login = new ReqAccount
+        {
+            UID = owner.UID,
+            Secret = owner.Secret,
+            RegInfo = new() { IMEI = "first phone" },
+        };
+        var reply = WireJson.Read<ResAccount>(
+            http.PostAsync("one", new StringContent(WireJson.Write(login)))
+                .GetAwaiter()
+                .GetResult()
+                .Content.ReadAsStringAsync()
+                .GetAwaiter()
+                .GetResult()
+        );
+        Assert.Equal((owner.UID, StateUnit.OldPlayer), (reply.UID, reply.Msg.State));
+        Assert.Equal(1, Feedback(b, owner.UID, reply.WebKey));
+    }
+
     static int Feedback(GameServer node, int uid, string key)
     {
         using var http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{node.Port}/") };
@@ -287,6 +336,51 @@ public sealed class NodeTests : IDisposable
         }
         clock.Jump(PhoneCodes.Between);
         Assert.Null(b.PhoneCodes.Issue(Number, Phone));
+
+        // A code lasts its time also where its number's day began almost a day before, as others are asked for.
+        const string Late = "+8613800000001";
+        Assert.NotNull(a.PhoneCodes.Issue(Late, Phone));
+        clock.Jump(TimeSpan.FromDays(1) - TimeSpan.FromMinutes(1));
+        string late = a.PhoneCodes.Issue(Late, Phone)!;
+        clock.Jump(TimeSpan.FromMinutes(2));
+        Assert.NotNull(b.PhoneCodes.Issue("+8613800000002", Phone));
+        Assert.True(b.PhoneCodes.Check(Late, late, Phone));
+    }
+
+    [DatabaseFact]
+    public void WhatANodeThatStoppedInTheMiddleOfARequestHoldsIsLetGoOnceItCountsDeadAndTheNodeGoesOnAfter()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        using var holding = new ManualResetEventSlim();
+        using var resume = new ManualResetEventSlim();
+        // The request holds the name for the other nodes, and then stops, as on a machine that has gone silent.
+        var stuck = Task.Run(() =>
+            a.Run(context =>
+            {
+                context.Accounts.FindByName("held name");
+                holding.Set();
+                resume.Wait();
+                return context.Accounts.FindByName("another name");
+            })
+        );
+        var waited = Stopwatch.StartNew();
+        try
+        {
+            Assert.True(holding.Wait(5 * Second));
+            waited.Restart();
+            Assert.Null(b.Run(context => context.Accounts.FindByName("held name")));
+        }
+        finally
+        {
+            resume.Set();
+        }
+        Assert.InRange(waited.Elapsed, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(4));
+
+        // The node whose session the database ended fails that request, and opens its connection again for the next.
+        Assert.ThrowsAny<Exception>(() => stuck.GetAwaiter().GetResult());
+        Assert.Null(a.Run(context => context.Accounts.FindByName("held name")));
+        faults.Clear();
     }
 
     [DatabaseFact]

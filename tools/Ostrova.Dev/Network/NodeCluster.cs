@@ -45,6 +45,7 @@ public sealed class NodeCluster : IDisposable
     readonly List<string> ended = [];
     readonly DateTime? start;
     readonly Stopwatch clock = new();
+    TimeSpan ahead;
 
     /// <param name="folder">Holds the nodes' data folders.</param>
     /// <param name="start">
@@ -83,7 +84,19 @@ public sealed class NodeCluster : IDisposable
     public NodeStore Store { get; }
 
     /// <summary>The moment that the nodes' clocks show now; their start until the first node starts.</summary>
-    public DateTime Now => (start ?? DateTime.Now) + (start == null ? TimeSpan.Zero : clock.Elapsed);
+    public DateTime Now => (start ?? DateTime.Now) + (start == null ? TimeSpan.Zero : ahead + clock.Elapsed);
+
+    /// <summary>Moves the nodes' clocks on to the moment, while none runs: the next node to start starts there.</summary>
+    /// <exception cref="InvalidOperationException">A node runs, or the cluster keeps the machine's clock.</exception>
+    public void MoveClockTo(DateTime moment)
+    {
+        lock (running)
+            if (start == null || running.Values.Any(process => !process.HasExited))
+                throw new InvalidOperationException(
+                    "The clock moves only for nodes that start at a set moment, while none runs."
+                );
+        ahead += moment - Now;
+    }
 
     /// <summary>The nodes that run, in the order that games are spread over them.</summary>
     public IReadOnlyList<string> Nodes { get; }

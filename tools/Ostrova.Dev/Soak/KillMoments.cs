@@ -3,16 +3,19 @@ using Ostrova.Game;
 namespace Ostrova.Dev;
 
 /// <summary>
-/// The moments that a kill chooses on purpose: the press that buys, spins a wheel, claims or moves a fish between tanks.
-/// Each goes there through the screens, and the press's first request is the one that the kill strikes.
+/// The moments that a kill chooses on purpose: the press that buys, spins a wheel, claims or moves a fish between tanks,
+/// and over server nodes also the world boss's fight. Each goes there through the screens, and the press's first
+/// request is the one that the kill strikes.
 /// </summary>
 static class KillMoments
 {
     const int MonthCard = 1001002;
     const int MostTurns = 10;
     const float LongWait = 30;
+    const float FightBeforeTheStrike = 4;
 
     public const string Claim = "claim";
+    public const string BossFight = "boss fight";
 
     public static readonly (string Name, Action<Player, Action> Reach)[] All =
     [
@@ -21,6 +24,16 @@ static class KillMoments
         (Claim, ClaimTheCard),
         ("move", Move),
     ];
+
+    /// <summary>Those above, and the boss's fight, which needs the evening's slot.</summary>
+    public static readonly (string Name, Action<Player, Action> Reach)[] OverNodes =
+    [
+        .. All,
+        (BossFight, FightTheBoss),
+    ];
+
+    /// <summary>The damage of the last fight with the boss, as its numbers showed it.</summary>
+    public static int BossDealt { get; private set; }
 
     /// <summary>The first gold pack of the store, bought for jewels.</summary>
     static void Purchase(Player player, Action strike)
@@ -88,6 +101,67 @@ static class KillMoments
         player.Wait(0.3f);
         strike();
         player.Click(popup.m_btnSure);
+    }
+
+    /// <summary>
+    /// A fight with the world boss from its lobby: it strikes a few seconds into the fight, and the press is the rest
+    /// of it, until the line gives and the fight's damage goes to the server.
+    /// </summary>
+    static void FightTheBoss(Player player, Action strike)
+    {
+        var slot = OpenTheBoss(player);
+        player.WaitUntil(() => slot.MActiveState == ActivityState.Activiting && player.CanPress("Go"), LongWait);
+        player.Wait(1);
+        player.Click("Go");
+        player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady, 2 * LongWait);
+        int dealt = 0;
+        float bitten = -1;
+        player.Fight(
+            new(),
+            until: () =>
+            {
+                dealt = Math.Max(dealt, slot.CurrDamage);
+                bitten = bitten < 0 ? Time.RealNow : bitten;
+                return Time.RealNow - bitten > FightBeforeTheStrike;
+            }
+        );
+        strike();
+        player.Fight(
+            new(),
+            until: () =>
+            {
+                dealt = Math.Max(dealt, slot.CurrDamage);
+                return false;
+            }
+        );
+        // The last blow may come in the frame that ends the fight, before its damage is reported and cleared.
+        BossDealt = Math.Max(dealt, slot.CurrDamage);
+    }
+
+    /// <summary>The player's damage in the boss's slot as the server tells it to a lobby opened now, from home.</summary>
+    public static long BossDamageShown(Player player)
+    {
+        player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 2 * LongWait);
+        player.Wait(1);
+        if (player.Sees("ViewTiny_WorldBoss"))
+        {
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntilGone("ViewTiny_WorldBoss");
+        }
+        var slot = WorldBossActivity.GetCurrWoldBoss!;
+        // No hit points come as fewer than none, so the answer to this opening is known when it comes.
+        slot.HPBoss = -1;
+        OpenTheBoss(player);
+        player.WaitUntil(() => slot.HPBoss >= 0, LongWait);
+        return WorldBossActivity.MRankInfo.Damage;
+    }
+
+    static WorldBossActivity OpenTheBoss(Player player)
+    {
+        player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go), LongWait);
+        player.Click(UI_HouseMenu.Instance.icon_WorldBoss.Go);
+        player.WaitFor("ViewTiny_WorldBoss");
+        return WorldBossActivity.GetCurrWoldBoss!;
     }
 
     static ActivityHub OpenHub<T>(Player player)

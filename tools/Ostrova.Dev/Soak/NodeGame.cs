@@ -21,8 +21,17 @@ static class NodeGame
     const float SettleSeconds = 20;
     static readonly TimeSpan MostStill = TimeSpan.FromMinutes(2);
 
-    /// <summary>What the client held just before the press, and at the end; whether the node died before the press.</summary>
-    public sealed record Told(Totals Before, Totals? After, bool IsBeforeThePress);
+    /// <summary>
+    /// What the client held just before the press, and at the end; whether the node died before the press; the node
+    /// that the game played on then, as its address; and, for a fight with the boss, what was told of its damage.
+    /// </summary>
+    public sealed record Told(Totals Before, Totals? After, bool IsBeforeThePress, string Node, Fought? Boss = null);
+
+    /// <summary>
+    /// The player's damage in the boss's slot as the server told it before the fight and at the end, and what the
+    /// fight dealt by its own numbers.
+    /// </summary>
+    public sealed record Fought(long Before, int Dealt, long After);
 
     /// <param name="folder">Where this start leaves what it was told.</param>
     /// <param name="dataFolder">The game's own, which every start of a run shares.</param>
@@ -51,7 +60,7 @@ static class NodeGame
     {
         string folder = words[0];
         int number = int.Parse(words[2]);
-        var moment = KillMoments.All[int.Parse(words[3])];
+        var moment = KillMoments.OverNodes[int.Parse(words[3])];
         var random = new Random(number);
         try
         {
@@ -75,6 +84,7 @@ static class NodeGame
             PressOnUntil(player, () => NetLogin.IsLogin && !IsAsked(), "The game is not back on a node");
             KillSoak.ClearTheHome(player);
             Totals? before = null;
+            long bossBefore = 0;
             // The node dies before the press, so that its frame goes to a dead socket; or the frame is on its way,
             // applied, or answered.
             bool isBeforeThePress = random.Next(2) == 0;
@@ -83,8 +93,9 @@ static class NodeGame
                 () =>
                 {
                     before = Totals.OfClient();
+                    bossBefore = WorldBossActivity.MRankInfo.Damage;
                     if (isBeforeThePress)
-                        Strike(folder, new Told(before, null, true));
+                        Strike(folder, new Told(before, null, true, Node()));
                 }
             );
             if (before == null)
@@ -92,10 +103,15 @@ static class NodeGame
             if (!isBeforeThePress)
             {
                 player.Step(random.Next((int)MostFramesBeforeTheStrike));
-                Strike(folder, new Told(before, null, false));
+                Strike(folder, new Told(before, null, false, Node()));
             }
             player.Wait(SettleSeconds);
-            Remember(folder, EndKey, new Told(before, Totals.OfClient(), isBeforeThePress));
+            var boss =
+                moment.Name == KillMoments.BossFight
+                    ? new Fought(bossBefore, KillMoments.BossDealt, KillMoments.BossDamageShown(player))
+                    : null;
+            PressOnUntil(player, () => NetLogin.IsLogin && !IsAsked(), "The game is not back on a node");
+            Remember(folder, EndKey, new Told(before, Totals.OfClient(), isBeforeThePress, Node(), boss));
             Host.Stop();
             FaultLog.PrintNew();
             return FaultLog.IsClean ? 0 : 1;
@@ -124,6 +140,9 @@ static class NodeGame
             player.Step();
         }
     }
+
+    /// <summary>The address of the node that the game plays on.</summary>
+    static string Node() => URL.ConnAddr;
 
     static ViewTiny_CommonPrompt? Asked() =>
         IView_Tiny.StackUI.OfType<ViewTiny_CommonPrompt>().LastOrDefault(prompt => prompt.Running);

@@ -6,10 +6,11 @@ namespace Ostrova.Dev;
 
 /// <summary>
 /// The returning angler on server nodes that share one database, each node and the game on computers of their own: in
-/// each start of the game the angler buys, spins a wheel, claims or moves a fish, and the node that the game plays on
-/// is killed in the midst of it; between the starts, at a moment that the seed picks, a node is killed too. After each
-/// start the database must hold what the game was told, and what it held at the kill, with nothing paid or granted a
-/// second time.
+/// each start of the game, on an evening of its own while the world boss is out, the angler buys, spins a wheel, claims,
+/// moves a fish or fights the boss, and the node that the game plays on is killed in the midst of it; in the boot, at a
+/// moment that the seed picks, a node is killed too. Of two nodes, one killed while the game plays on it stays down, if
+/// the route lives on the other, so that the game must go on there. After each start the database must hold what the
+/// game was told, and what it held at the kill, with nothing paid or granted a second time.
 /// </summary>
 sealed record NodeSoak(int Seed, int Size, int Nodes)
 {
@@ -19,8 +20,9 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
     static readonly TimeSpan LaunchLimit = TimeSpan.FromMinutes(5);
     static readonly TimeSpan RestartDelay = TimeSpan.FromSeconds(1);
 
-    // A Wednesday evening, far from a change of day; the card's jewels of the day before are taken.
-    static readonly DateTime Start = new(2027, 3, 10, 18, 0, 0);
+    // A Wednesday evening, just after the boss has come, and far from a change of day; the card's jewels of the day
+    // before are taken. Each start comes a day after the one before.
+    static readonly DateTime Start = new(2027, 3, 10, 20, 2, 0);
 
     static readonly Dictionary<string, string> Zone = new() { ["TZ"] = "UTC" };
 
@@ -46,9 +48,9 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
             using var cluster = new NodeCluster(Path.Combine(folder.Path, "nodes"), Store, Start, environment: Zone);
             var random = new Random(Seed);
             int uid = Register(cluster, Path.Combine(folder.Path, "game"));
-            cluster.StartAll();
             for (int number = 0; number < Size; number++)
             {
+                cluster.MoveClockTo(Start.AddDays(number));
                 if (!PlayLaunch(cluster, folder.Path, uid, number, random, log))
                     return (false, log.ToString());
             }
@@ -61,12 +63,19 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
         }
     }
 
+    /// <summary>One start of the game, which ends with every node down, so that the database can be read.</summary>
     bool PlayLaunch(NodeCluster cluster, string folder, int uid, int number, Random random, StringBuilder log)
     {
         string launchFolder = Path.Combine(folder, $"launch-{number}");
         Directory.CreateDirectory(launchFolder);
-        int moment = number % KillMoments.All.Length;
-        string node = cluster.NodeOf(number);
+        int moment = number % KillMoments.OverNodes.Length;
+        // The game asks the route of the last node, as every start of its folder must, since the game keeps its proof
+        // for the address that it asks. Of two nodes with no players, the route sends it to the first; where that one
+        // comes only once the game is home, to the route's own.
+        string route = cluster.Nodes[^1];
+        string? late = number % 2 == 1 && cluster.Nodes.Count > 1 ? cluster.Nodes[0] : null;
+        foreach (var node in cluster.Nodes.Where(node => node != late))
+            cluster.StartNode(node);
         using var game = ChildProcess.Start(
             DevAssembly.Value,
             NodeGame.Arguments(
@@ -74,7 +83,7 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
                 Path.Combine(folder, "game"),
                 Seed * MostLaunches + number,
                 moment,
-                cluster.Address(node),
+                cluster.Address(route),
                 cluster.Now,
                 Language
             ),
@@ -82,34 +91,49 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
             cluster[NodeCluster.FirstGame].Namespace
         );
         var watch = Stopwatch.StartNew();
-        Totals? due = null;
-        string what = $"launch {number + 1}: the {KillMoments.All[moment].Name} on {node}";
+        Kept? due = null;
+        string? struckNode = null;
+        bool isStruckDown = false;
+        string what = $"launch {number + 1}: the {KillMoments.OverNodes[moment].Name}, routed by {route}";
+        if (late != null)
+            what += $", {late} started once the game is home";
         // Either node, at a moment that the seed picks in the boot, unless the game is home by then.
         var randomKill = TimeSpan.FromSeconds(random.NextDouble() * MostSecondsToARandomKill);
-        string randomVictim = cluster.Nodes[random.Next(cluster.Nodes.Count)];
+        string[] up = [.. cluster.Nodes.Where(node => node != late)];
+        string randomVictim = up[random.Next(up.Length)];
         while (!game.HasExited && watch.Elapsed < LaunchLimit)
         {
-            if (randomVictim != "" && NodeGame.Recall<bool>(launchFolder, NodeGame.HomeKey))
+            bool isHome = NodeGame.Recall<bool>(launchFolder, NodeGame.HomeKey);
+            if (late != null && isHome)
+            {
+                cluster.StartNode(late);
+                late = null;
+            }
+            if (randomVictim != "" && isHome)
                 randomVictim = "";
             if (randomVictim != "" && watch.Elapsed > randomKill)
             {
                 cluster.Kill(randomVictim);
-                what += $", {randomVictim} killed at {watch.Elapsed.TotalSeconds:0.0} s";
+                what += $", {randomVictim} killed in the boot at {watch.Elapsed.TotalSeconds:0.0} s";
                 Thread.Sleep(RestartDelay);
                 cluster.StartNode(randomVictim);
                 randomVictim = "";
             }
             if (due == null && NodeGame.Recall<NodeGame.Told>(launchFolder, NodeGame.StruckKey) is { } struck)
             {
+                struckNode = NodeAt(cluster, struck.Node);
                 int after = random.Next(MostStrikeMilliseconds);
                 Thread.Sleep(after);
-                cluster.Kill(node);
-                due = Kept(cluster, uid);
-                what += struck.IsBeforeThePress
-                    ? ", killed just before the press"
-                    : $", killed {after} ms after the press";
+                cluster.Kill(struckNode);
+                due = Read(cluster, uid, Start.AddDays(number));
+                what +=
+                    $", played on {struckNode}, killed "
+                    + (struck.IsBeforeThePress ? "just before the press" : $"{after} ms after the press");
+                // The route on the other node sends the game there; without one, the node must come back first.
+                isStruckDown = struckNode != route;
                 Thread.Sleep(RestartDelay);
-                cluster.StartNode(node);
+                if (!isStruckDown)
+                    cluster.StartNode(struckNode);
                 NodeGame.Remember(launchFolder, NodeGame.GoOnKey, true);
             }
             Thread.Sleep(5);
@@ -120,40 +144,86 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
             return false;
         }
 
-        // Every node, between two starts, so that the database can be read here.
-        foreach (var other in cluster.Nodes)
-            cluster.Kill(other);
-        var now = Kept(cluster, uid);
-        cluster.StartAll();
+        foreach (var node in cluster.Nodes)
+            cluster.Kill(node);
+        var now = Read(cluster, uid, Start.AddDays(number));
         var told = NodeGame.Recall<NodeGame.Told>(launchFolder, NodeGame.EndKey)!;
-        string? fault = Fault(told, due!, now);
-        bool applied = Unregained(due!) != Unregained(told.Before);
-        log.Append($"{what}, {(applied ? "applied" : "not yet applied")} there: {fault ?? "all kept, once"}\n");
+        string endNode = NodeAt(cluster, told.Node);
+        what += $", went on on {endNode}";
+        string? fault =
+            isStruckDown && endNode == struckNode
+                ? $"the game is still on {struckNode}, which is down."
+                : Fault(told, due!, now);
+        bool applied =
+            Unregained(due!.Totals) != Unregained(told.Before)
+            || told.Boss is { } fought && due.Boss.Damage != fought.Before;
+        string kept = told.Boss is { } boss
+            ? $"all kept, once, with the fight's {boss.Dealt} damage"
+            : "all kept, once";
+        log.Append($"{what}, {(applied ? "applied" : "not yet applied")} there: {fault ?? kept}\n");
         return fault == null;
     }
 
     /// <summary>Why the database is wrong, or null.</summary>
-    static string? Fault(NodeGame.Told told, Totals due, Totals now)
+    static string? Fault(NodeGame.Told told, Kept due, Kept now)
     {
         var (before, after) = (told.Before, told.After!);
-        if (now.IsBehind(before) || now.IsBehind(after))
-            return $"something acknowledged is lost.\nBefore: {before}\nTold:   {after}\nKept:   {now}";
-        if (Unregained(now) != Unregained(after))
-            return $"the game was told other than what is kept.\nTold: {after}\nKept: {now}";
+        if (now.Totals.IsBehind(before) || now.Totals.IsBehind(after))
+            return $"something acknowledged is lost.\nBefore: {before}\nTold:   {after}\nKept:   {now.Totals}";
+        if (Unregained(now.Totals) != Unregained(after))
+            return $"the game was told other than what is kept.\nTold: {after}\nKept: {now.Totals}";
         // What was applied before the kill is not applied again when the game sends it once more.
-        if (Unregained(due) != Unregained(before) && Unregained(now) != Unregained(due))
-            return $"the press was applied twice.\nAt the kill: {due}\nKept:        {now}";
-        return null;
+        if (Unregained(due.Totals) != Unregained(before) && Unregained(now.Totals) != Unregained(due.Totals))
+            return $"the press was applied twice.\nAt the kill: {due.Totals}\nKept:        {now.Totals}";
+        return told.Boss is { } fought ? BossFault(fought, now.Boss) : null;
+    }
+
+    /// <summary>The fight's damage counts once, whole, on the player's record and the boss's alike.</summary>
+    static string? BossFault(NodeGame.Fought fought, Boss kept)
+    {
+        if (kept.Damage != kept.Dealt)
+            return $"the player's damage is {kept.Damage} and the boss has lost {kept.Dealt}.";
+        if (kept.Damage != fought.After)
+            return $"the game was told of a damage of {fought.After}, and {kept.Damage} is kept.";
+        if (fought.Dealt <= 0)
+            return "the fight dealt no damage.";
+        long counted = kept.Damage - fought.Before;
+        if (counted == fought.Dealt)
+            return null;
+        return counted == 0 ? $"the fight's damage of {fought.Dealt} is lost."
+            : counted == 2 * fought.Dealt ? $"the fight's damage of {fought.Dealt} was counted twice."
+            : $"of the fight's damage of {fought.Dealt}, {counted} was counted.";
     }
 
     /// <summary>Energy comes back with the time, on either side's clock.</summary>
     static Totals Unregained(Totals totals) => totals with { Energy = 0 };
 
+    /// <summary>The node of the cluster at the address, on its game port or its route port, which serves games too.</summary>
+    static string NodeAt(NodeCluster cluster, string address) =>
+        cluster.Nodes.FirstOrDefault(node => $"{cluster.Endpoint(node).Address}" == address)
+        ?? throw new InvalidOperationException($"The game played on {address}, which is no node of the cluster.");
+
     /// <summary>What the database holds for the player, read while no node runs on it.</summary>
-    static Totals Kept(NodeCluster cluster, int uid)
+    sealed record Kept(Totals Totals, Boss Boss);
+
+    /// <summary>The player's damage in the evening's slot of the boss, and the damage that players dealt the boss there.</summary>
+    sealed record Boss(long Damage, long Dealt);
+
+    static Kept Read(NodeCluster cluster, int uid, DateTime evening)
     {
+        var slot = BossSlot.On(evening);
         using var server = cluster.Open();
-        return server.Run(uid, Totals.Of);
+        return server.Run(
+            uid,
+            context =>
+            {
+                var entry = context.Player.State<BossEntry>();
+                return new Kept(
+                    Totals.Of(context),
+                    new(entry.Slot == slot.Key ? entry.Damage : 0, context.World<BossWorld>().Of(slot).PlayerDamage)
+                );
+            }
+        );
     }
 
     /// <summary>Registers the returning angler for the game's folder, as a guest of its device, before any node runs.</summary>

@@ -22,13 +22,7 @@ public sealed class SingleChargeIconCtr : RefetchedDataTab
         );
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<SingleChargeS>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show();
-    }
+    public override void CreateUI() => ShowContent<SingleChargeS>(panel => panel.Show());
 }
 
 public sealed class CumulativeRechargeIconCtr : RefetchedDataTab
@@ -50,13 +44,7 @@ public sealed class CumulativeRechargeIconCtr : RefetchedDataTab
         );
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<CumulRecharge>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show();
-    }
+    public override void CreateUI() => ShowContent<CumulRecharge>(panel => panel.Show());
 }
 
 public sealed class CumulativeRechargeSPIconCtr : RefetchedDataTab
@@ -79,13 +67,7 @@ public sealed class CumulativeRechargeSPIconCtr : RefetchedDataTab
         );
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<CumulRechargeSP>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show();
-    }
+    public override void CreateUI() => ShowContent<CumulRechargeSP>(panel => panel.Show());
 }
 
 public sealed class JewelSignIconCtr : ActivityDataTab
@@ -116,13 +98,7 @@ public sealed class JewelSignIconCtr : ActivityDataTab
             JewelSign.Settle(row);
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<JewelSign>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show();
-    }
+    public override void CreateUI() => ShowContent<JewelSign>(panel => panel.Show());
 }
 
 public sealed class EnergyIconCtr : ActivityDataTab
@@ -135,13 +111,7 @@ public sealed class EnergyIconCtr : ActivityDataTab
 
     protected override void Publish(ActivityDataBaseData found) => Obj = EnergyTime.TemplatePath;
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<EnergyTime>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show(data?.Data);
-    }
+    public override void CreateUI() => ShowContent<EnergyTime>(panel => panel.Show(data?.Data));
 }
 
 public sealed class CumulativeUserJewelIconCtr : ActivityDataTab
@@ -165,13 +135,7 @@ public sealed class CumulativeUserJewelIconCtr : ActivityDataTab
         );
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<CumulUserJewel>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.In();
-    }
+    public override void CreateUI() => ShowContent<CumulUserJewel>(panel => panel.In());
 }
 
 public sealed class RechargeFeedbackIconCtr : ActivityDataTab
@@ -183,13 +147,7 @@ public sealed class RechargeFeedbackIconCtr : ActivityDataTab
 
     protected override void Publish(ActivityDataBaseData found) => Obj = RechFeedback.TemplatePath;
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<RechFeedback>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show();
-    }
+    public override void CreateUI() => ShowContent<RechFeedback>(panel => panel.Show());
 }
 
 public sealed class ActivityDecomIconCtr : ActivityDataTab
@@ -211,13 +169,7 @@ public sealed class ActivityDecomIconCtr : ActivityDataTab
         base.ShowUI();
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj.OrNull()?.Get<ActivityDecom>().OrNull() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.In();
-    }
+    public override void CreateUI() => ShowContent<ActivityDecom>(panel => panel.In());
 }
 
 public sealed class ActivityCanIconCtr : ActivityDataTab

@@ -81,13 +81,7 @@ public sealed class GaChaIconCtr : DiscountTab
         base.Create();
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<GaCha>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.InitButton();
-    }
+    public override void CreateUI() => ShowContent<GaCha>(panel => panel.InitButton());
 }
 
 public sealed class LimitShopIconCtr : DiscountTab

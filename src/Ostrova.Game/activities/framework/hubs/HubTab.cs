@@ -29,6 +29,19 @@ public abstract class HubTab : Component
     /// <summary>Reports that the content is in view, each time it comes into view.</summary>
     protected abstract void ContentShown();
 
+    /// <summary>
+    /// Shows the content's window of kind <typeparamref name="T"/> with <paramref name="show"/>, its panel raised two
+    /// above the tab's; nothing before the content is made.
+    /// </summary>
+    protected void ShowContent<T>(Action<T> show)
+        where T : Component
+    {
+        if (UIObj.OrNull()?.Get<T>().OrNull() is not { } content)
+            return;
+        content.Node.GetOrAdd<Panel>().Depth = m_Panel.Depth + 2;
+        show(content);
+    }
+
     /// <summary>Hides the content and moves it out of the panel.</summary>
     protected void Park()
     {

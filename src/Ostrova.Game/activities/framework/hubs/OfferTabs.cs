@@ -104,13 +104,7 @@ public sealed class FreeGiftIconCtr : OfferTab
         StartRoutine(Time());
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<FreeGift1>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show(m_rewardData!, lv, Node);
-    }
+    public override void CreateUI() => ShowContent<FreeGift1>(panel => panel.Show(m_rewardData!, lv, Node));
 
     /// <summary>Shows the red dot while the gift can be taken, and stops for good once it cannot.</summary>
     IEnumerator Time()
@@ -138,10 +132,8 @@ public sealed class SupremacyGiftIconCtr : OfferTab
 
     public override void CreateUI()
     {
-        if (UIObj == null || UIObj.Get<SupremacyGift>() is not { } panel || KaUtil.GetCheap01() is not { } row)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show(row);
+        if (KaUtil.GetCheap01() is { } row)
+            ShowContent<SupremacyGift>(panel => panel.Show(row));
     }
 }
 
