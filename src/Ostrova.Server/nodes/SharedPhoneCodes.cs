@@ -52,7 +52,8 @@ sealed class SharedPhoneCodes(NpgsqlDataSource database, ServerClock clock)
             INSERT INTO phone_codes VALUES (@number, @code, @device, @now, 0, @since, @count)
             ON CONFLICT (number) DO UPDATE SET code = excluded.code, device = excluded.device, issued = excluded.issued,
                 wrong = 0, day_since = excluded.day_since, day_count = excluded.day_count;
-            DELETE FROM phone_codes WHERE day_since < @dayAgo;
+            -- A number's row goes once both its day and its code are over, so that neither a code nor a count is lost.
+            DELETE FROM phone_codes WHERE day_since < @dayAgo AND issued < @lastingAgo;
             DELETE FROM phone_proofs WHERE since < @lastingAgo;
             """,
             connection,

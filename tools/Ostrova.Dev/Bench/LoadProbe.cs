@@ -153,12 +153,13 @@ static class LoadProbe
             {
                 if (times.Count == RequestsEach)
                     break;
-                ResponseM reply = null!;
-                times.Add(Figures.MillisecondsOf(() => reply = client.Operate(request, code, args)));
-                if (reply.Msg?.State != StateUnit.OK)
-                    throw new FaultException($"{code} of player {client.UID} was refused with {reply.Msg?.State}.");
-                if (code == DATA_TYPE.Fishing)
-                    fish = WireJson.Read<ResFishing>(reply.Result![0].Arg1!).FID;
+                (StateUnit? State, string? Arg1) reply = default;
+                bool isCast = code == DATA_TYPE.Fishing;
+                times.Add(Figures.MillisecondsOf(() => reply = client.OperateBriefly(request, code, args, isCast)));
+                if (reply.State != StateUnit.OK)
+                    throw new FaultException($"{code} of player {client.UID} was refused with {reply.State}.");
+                if (isCast)
+                    fish = WireJson.Read<ResFishing>(reply.Arg1!).FID;
             }
         }
         return [.. times];

@@ -1,7 +1,9 @@
+using System.IO.Compression;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
+using System.Text.Json;
 using Ostrova.Server;
 
 namespace Ostrova.Dev;
@@ -146,6 +148,54 @@ public sealed class BareClient : IDisposable
     /// <summary>Sends an operation in its envelope, and reads the envelope of its reply.</summary>
     public ResponseM Operate(Type request, DATA_TYPE code, Dictionary<string, object>? args = null)
     {
+        SendOperation(request, code, args);
+        return WireJson.Read<ResponseM>(PackedText.Unpack(ReceivePackedReply())!);
+    }
+
+    /// <summary>
+    /// <see cref="Operate"/> for one of many players in one process, such as the bench's, who would otherwise make
+    /// the collector pause the server for their own garbage: only the reply's state, and its first text where
+    /// <paramref name="withText"/> asks for it, are read from the envelope's bytes, and nothing else is made of them.
+    /// </summary>
+    public (StateUnit? State, string? Arg1) OperateBriefly(
+        Type request,
+        DATA_TYPE code,
+        Dictionary<string, object>? args,
+        bool withText = false
+    )
+    {
+        SendOperation(request, code, args);
+        byte[] packed = Convert.FromBase64String(ReceivePackedReply());
+        var json = new MemoryStream(packed.Length * 4);
+        using (var gzip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress))
+            gzip.CopyTo(json);
+
+        var reader = new Utf8JsonReader(json.GetBuffer().AsSpan(0, (int)json.Length));
+        (StateUnit? state, string? text, bool inMsg, bool inResult) = (null, null, false, false);
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName)
+                continue;
+            // The envelope's own fields lie at depth 1, the state's within Msg at 2, a result's within Result at 3.
+            if (reader.CurrentDepth == 1)
+                (inMsg, inResult) = (reader.ValueTextEquals("Msg"), reader.ValueTextEquals("Result"));
+            else if (inMsg && reader.CurrentDepth == 2 && reader.ValueTextEquals("State") && reader.Read())
+                state = (StateUnit)reader.GetInt32();
+            else if (
+                inResult
+                && withText
+                && text == null
+                && reader.CurrentDepth == 3
+                && reader.ValueTextEquals("Arg1")
+                && reader.Read()
+            )
+                text = reader.GetString();
+        }
+        return (state, text);
+    }
+
+    void SendOperation(Type request, DATA_TYPE code, Dictionary<string, object>? args)
+    {
         var envelope = new RequestM
         {
             Code = code,
@@ -153,10 +203,9 @@ public sealed class BareClient : IDisposable
             SubArg = args,
         };
         Send(request, WireJson.Write(envelope));
-        return WireJson.Read<ResponseM>(
-            PackedText.Unpack(ReceiveReply() ?? throw new IOException("The server hung up."))!
-        );
     }
+
+    string ReceivePackedReply() => ReceiveReply() ?? throw new IOException("The server hung up.");
 
     /// <summary>Logs in, showing <see cref="Secret"/>, and keeps the secret that a first login is given.</summary>
     /// <param name="language">The language that the client names, "en" or "zh"; none by default.</param>
