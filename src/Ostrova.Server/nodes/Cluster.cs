@@ -33,6 +33,9 @@ public sealed class Cluster : IDisposable
     readonly Thread listening;
     readonly Timer heartbeat;
     readonly CancellationTokenSource stopping = new();
+
+    // Between the moment of a session's lease and a displacement that is weighed against it.
+    readonly Lock leasing = new();
     NpgsqlConnection? listener;
     volatile int listenerPid;
     volatile bool abandoned;
@@ -214,7 +217,7 @@ public sealed class Cluster : IDisposable
     /// that held it is told to end its session, as a login elsewhere ends one on the same node; a dead one's is
     /// taken without a word.
     /// </summary>
-    internal void Take(int uid, string speaks) => Hand(() => TakeNow(uid, speaks));
+    internal void Take(Connection session, int uid, string speaks) => Hand(() => TakeNow(session, uid, speaks));
 
     /// <summary>Gives the lease back, unless the player has come back to this node meanwhile.</summary>
     internal void Release(int uid) =>
@@ -437,7 +440,7 @@ public sealed class Cluster : IDisposable
         }
     }
 
-    void TakeNow(int uid, string speaks)
+    void TakeNow(Connection session, int uid, string speaks)
     {
         using var connection = database.OpenConnection();
         using var transaction = connection.BeginTransaction();
@@ -456,10 +459,12 @@ public sealed class Cluster : IDisposable
             reader.NextResult();
             before = reader.Read() ? reader.GetString(0) : null;
         }
+        // The moment is read once the lock is held, so that the takes of a player are in the order of their moments.
         using var hold = new NpgsqlCommand(
             """
-            INSERT INTO leases (uid, node, speaks, since) VALUES (@uid, @self, @speaks, now())
+            INSERT INTO leases (uid, node, speaks, since) VALUES (@uid, @self, @speaks, clock_timestamp())
             ON CONFLICT (uid) DO UPDATE SET node = excluded.node, speaks = excluded.speaks, since = excluded.since
+            RETURNING since
             """,
             connection,
             transaction
@@ -467,9 +472,21 @@ public sealed class Cluster : IDisposable
         hold.Parameters.AddWithValue("uid", uid);
         hold.Parameters.AddWithValue("self", Name);
         hold.Parameters.AddWithValue("speaks", speaks);
-        hold.ExecuteNonQuery();
+        var since = (DateTime)hold.ExecuteScalar()!;
+        lock (leasing)
+            session.LeaseSince = since;
         if (before != null && before != Name)
-            Notify(new Message { Kind = Message.Displace, UID = uid }, before, connection, transaction);
+            Notify(
+                new Message
+                {
+                    Kind = Message.Displace,
+                    UID = uid,
+                    Since = since,
+                },
+                before,
+                connection,
+                transaction
+            );
         // A notification leaves with the commit, so the older node hears of it only once the lease is here.
         transaction.Commit();
     }
@@ -584,8 +601,14 @@ public sealed class Cluster : IDisposable
                         server.Connections.Of(uid)?.Push(message.Class, message.Body ?? "");
                 break;
             case Message.Displace when message.UID is int uid:
-                if (server.Connections.Of(uid) is { } older)
-                    Login.Displace(older, uid);
+                // A word that comes late, after a newer login here, ends no session: only one whose lease is older
+                // than the sender's. One whose lease is yet to be taken is newer, since the sender's take is done.
+                lock (leasing)
+                    if (
+                        server.Connections.Of(uid) is { } older
+                        && (message.Since is not { } newer || older.LeaseSince < newer)
+                    )
+                        Login.Displace(older, uid);
                 break;
         }
     }
@@ -614,5 +637,9 @@ public sealed class Cluster : IDisposable
 
         [JsonPropertyName("p")]
         public long? Parcel { get; set; }
+
+        /// <summary>For a displacement, when the sender took the lease.</summary>
+        [JsonPropertyName("t")]
+        public DateTime? Since { get; set; }
     }
 }

@@ -168,7 +168,7 @@ public static class Login
             Displace(other, uid);
         (connection.UID, connection.Displaced) = (uid, false);
         connection.Speaks = speaks;
-        context.Server.Cluster?.Take(uid, speaks);
+        context.Server.Cluster?.Take(connection, uid, speaks);
     }
 
     /// <summary>Ends a session whose player has logged in elsewhere.</summary>

@@ -67,6 +67,12 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     /// <summary>Set once the player has logged in elsewhere.</summary>
     public bool Displaced { get; set; }
 
+    /// <summary>
+    /// Among several nodes, when this socket's session took the player's lease, by the database's clock; null until
+    /// it has.
+    /// </summary>
+    internal DateTime? LeaseSince { get; set; }
+
     public Traffic Traffic => new(Volatile.Read(ref handled), Volatile.Read(ref sent));
 
     public async Task<Outcome> Serve()

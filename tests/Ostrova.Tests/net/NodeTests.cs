@@ -204,6 +204,33 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(1, Feedback(b, owner.UID, reply.WebKey));
     }
 
+    [DatabaseFact]
+    public void AWordToEndASessionThatANewerLoginHasOvertakenEndsNothing()
+    {
+        var a = Start("a");
+        Start("b");
+        using var player = LoggedIn(a, "overtaken");
+        AwaitLease(a, player.UID);
+        using var database = new Npgsql.NpgsqlConnection(this.database!.Connection);
+        database.Open();
+        using var read = new Npgsql.NpgsqlCommand($"SELECT since FROM leases WHERE uid = {player.UID}", database);
+        var since = (DateTime)read.ExecuteScalar()!;
+
+        // As b tells a when the player logs in there, for a take of the lease before a's own and then after it.
+        foreach (var (taken, ends) in new[] { (since.AddSeconds(-1), false), (since.AddSeconds(1), true) })
+        {
+            using var tell = new Npgsql.NpgsqlCommand("SELECT pg_notify('ostrova_node_a', @text)", database);
+            tell.Parameters.AddWithValue(
+                "text",
+                $$"""{"k":"displace","u":{{player.UID}},"t":{{System.Text.Json.JsonSerializer.Serialize(taken)}}}"""
+            );
+            tell.ExecuteNonQuery();
+            Thread.Sleep(300);
+            var asked = player.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
+            Assert.Equal(ends ? StateUnit.ErrRepeatLogin : StateUnit.OK, asked.Msg!.State);
+        }
+    }
+
     static int Feedback(GameServer node, int uid, string key)
     {
         using var http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{node.Port}/") };
