@@ -12,6 +12,9 @@ public sealed partial class Session
     {
         var package = ConfigResources.Package;
         Task.Run(() => (package.DataMD5, package.FontMD5));
+        // The boot loads them once the login is done.
+        Task.Run(() => ParsedAhead.Configuration.Begin(package.ConfigurationText));
+        Task.Run(() => ParsedAhead.Language.Begin(package.LanguageText));
         Task.Run(() => WireJson.Read<SaveData>(WireJson.Write(new SaveData())));
         // What the login sends and answers, which both the server and the client read and write.
         Task.Run(() => WireJson.Read<ReqAccount>(WireJson.Write(new ReqAccount { RegInfo = new() })));

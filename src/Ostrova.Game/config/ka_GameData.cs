@@ -18,7 +18,7 @@ public static partial class ka_GameData
     public static void LoadData(string text)
     {
         var clock = Stopwatch.StartNew();
-        var document = new JSONObject(text);
+        var document = ParsedAhead.Configuration.Parse(text);
         Tables = new(ka_Debugger.LogError) { _jsonData = document };
         if (ka_Log.DataTable)
         {

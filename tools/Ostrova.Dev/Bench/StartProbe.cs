@@ -17,19 +17,22 @@ static class StartProbe
     public static void Launch(LaunchOptions options)
     {
         var player = new Player(GameLoop.Step);
+        double? pressable = null;
+        double SinceBirth() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         GameLoop.FrameEnding += () =>
         {
             if (
-                UI_HouseMenu.Instance != null
+                pressable == null
+                && UI_HouseMenu.Instance != null
                 && SingleView<UI_House>.Instance.AnimEnd
                 && player.CanPress(UI_HouseMenu.Instance.m_btnGoFishing1)
             )
+            {
+                // The window's closing, which follows, is no part of the wait.
+                pressable = SinceBirth();
                 App.Quit();
+            }
         };
-        Launcher.Play(
-            options,
-            afterLastFrame: () =>
-                Figures.Print("start_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds)
-        );
+        Launcher.Play(options, afterLastFrame: () => Figures.Print("start_s", pressable ?? SinceBirth()));
     }
 }

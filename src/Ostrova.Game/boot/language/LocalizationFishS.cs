@@ -14,7 +14,7 @@ public static partial class LocalizationFishS
     {
         long start = Stopwatch.GetTimestamp();
         var rows = new OrderedDictionary<string, ka_StringData>();
-        foreach (var row in new JSONObject(strJson)["StringData"].list.Select(ka_StringData.From))
+        foreach (var row in ParsedAhead.Language.Parse(strJson)["StringData"].list.Select(ka_StringData.From))
             rows[row.m_strKey] = row;
         ListFontString.Clear();
         ListFontString.AddRange(rows.Values);

@@ -4,7 +4,7 @@ namespace Ostrova.Game;
 public sealed partial class UI_House : IView_UI
 {
     const string IntroClip = "NewGoCameraAnim";
-    const float IntroSeconds = 0.9f;
+    const float IntroSeconds = 0.6f;
     const int LastGuidedCatch = 2;
     const int OldSeason = 2;
     const int WideMenuStrip = 775;

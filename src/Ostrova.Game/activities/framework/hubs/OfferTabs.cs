@@ -155,7 +155,7 @@ public sealed class MonthCardIconCtr : OfferTab
 
     public void SetReceiveNum(List<int> claimable) => m_CanReceiveObj.Active = claimable.Count > 0;
 
-    public override void CreateUI() => MonthCardTab.Show(UIObj, m_Panel);
+    public override void CreateUI() => ShowContent<MonthCardNew>(cards => cards.Show());
 
     protected override void OnDestroyed()
     {
@@ -190,14 +190,12 @@ public sealed class NewThrityDaySign : OfferTab
 
     public void SetReceiveNum(bool canSign) => m_CanReceiveObj.Active = canSign;
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<NewPlayerSign>() is not { } content)
-            return;
-        _UI = content;
-        _UI.mPanel.Depth = m_Panel.Depth + 2;
-        _UI.Show(SignId);
-    }
+    public override void CreateUI() =>
+        ShowContent<NewPlayerSign>(content =>
+        {
+            _UI = content;
+            content.Show(SignId);
+        });
 
     public override void CloseEvent()
     {
@@ -231,7 +229,7 @@ public sealed class MonthCardIconCtr1 : RewardIconBase
         m_IconGrid.RepositionSoon();
     }
 
-    public override void CreateUI() => MonthCardTab.Show(UIObj, m_Panel);
+    public override void CreateUI() => ShowContent<MonthCardNew>(cards => cards.Show());
 }
 
 public sealed class CintinuousRechargeIconCtr : OfferTab
@@ -255,13 +253,7 @@ public sealed class CintinuousRechargeIconCtr : OfferTab
         );
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<CintRecharge>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show();
-    }
+    public override void CreateUI() => ShowContent<CintRecharge>(panel => panel.Show());
 }
 
 public sealed class RaceIconCtr : OfferTab
@@ -305,13 +297,7 @@ public sealed class RaceIconCtr : OfferTab
         base.ShowCtr();
     }
 
-    public override void CreateUI()
-    {
-        if (UIObj == null || UIObj.Get<RaceTip>() is not { } panel)
-            return;
-        panel.mPanel.Depth = m_Panel.Depth + 2;
-        panel.Show();
-    }
+    public override void CreateUI() => ShowContent<RaceTip>(panel => panel.Show());
 
     public override void CloseEvent()
     {
