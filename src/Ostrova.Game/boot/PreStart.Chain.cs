@@ -39,14 +39,13 @@ public sealed partial class PreStart
         View_Masks.Instance.Lock(true);
         yield return null;
 
-        // Two steps a frame: one among the frame's routines and one at its end, by when the components that the first
-        // added have started.
-        for (bool atEnd = false; _actCurr is { } step; atEnd = !atEnd)
+        while (_actCurr is { } step)
         {
             // A step parks the chain unless it names the next one, so one that fails is not repeated.
             _WaitJudge();
             step();
-            yield return atEnd ? null : Wait.EndOfFrame;
+            yield return null;
+            yield return null;
         }
 
         HandOver();
