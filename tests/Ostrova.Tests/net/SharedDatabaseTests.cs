@@ -202,6 +202,23 @@ public sealed class SharedDatabaseTests
         }
     }
 
+    [DatabaseFact]
+    public void ServersThatStartAtOnceOnANewDatabaseTakeTurnsAtMakingItsTables()
+    {
+        using var database = new TestDatabase();
+        var started = new ServerSite?[3];
+        try
+        {
+            Parallel.For(0, started.Length, i => started[i] = new ServerSite(database.Connection));
+            Assert.All(started, site => Assert.NotEqual(0, site!.Register("at once")));
+        }
+        finally
+        {
+            foreach (var site in started)
+                site?.Dispose();
+        }
+    }
+
     [Fact]
     public void AnAccountThatARefusedRequestMadeIsNotKnownAfterwards() => MakeAndUndoAnAccount(database: null);
 
