@@ -256,7 +256,8 @@ sealed class FrameRenderer : IGpu
                 underBlur = false;
         }
         widgets.Gather(frame.Width, frame.Height);
-        widgets.Describe(recipe);
+        if (!recipe.Moves)
+            widgets.Describe(recipe);
         recipe.BeginPart(PictureRecipe.Whole);
         recipe.Add(GpuTextures.Freed);
     }

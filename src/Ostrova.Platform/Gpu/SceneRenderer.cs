@@ -41,7 +41,16 @@ sealed class SceneRenderer
         Staging staging = Staging.Of(camera);
         (gathered.PixelsHigh, gathered.Frame) = (pixelsHigh, Time.Frame);
         Collect(gathered.Draws, camera, staging, pixelsHigh);
-        Describe(camera, staging, gathered.Draws.Sorted(), pixelsHigh, recipe, mayChangeInPart && !HasPasses(camera));
+        // A picture that changes anyway is not compared, so what it is made from need not be written.
+        if (!recipe.Moves)
+            Describe(
+                camera,
+                staging,
+                gathered.Draws.Sorted(),
+                pixelsHigh,
+                recipe,
+                mayChangeInPart && !HasPasses(camera)
+            );
     }
 
     /// <param name="clears">Empties the target first, even where the camera draws over what it holds.</param>
