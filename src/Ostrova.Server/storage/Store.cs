@@ -290,8 +290,11 @@ public sealed partial class Store : IDisposable
             using var copier = Connection(path, SqliteOpenMode.ReadWrite);
             copier.Open();
             var copy = Checkpoint(copier);
+            // A reader that began before some commit holds the copy short of it: then again after the next commit.
             if (!copy.Busy && copy.Copied == copy.Pages)
                 copiedUp = true;
+            else
+                lastCopy -= (long)CopyEvery.TotalMilliseconds;
         }
         finally
         {
