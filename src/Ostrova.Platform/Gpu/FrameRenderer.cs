@@ -113,14 +113,15 @@ sealed class FrameRenderer : IGpu
     bool DrawFrame(Rect? shownIn, bool anew = false)
     {
         gpu.BeginFrame();
-        (frameHasContent, sceneIsPending) = (false, false);
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
-        bool showsKept = blurring != null && ShowsKept(blurring);
+        bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
         Gather(shownIn, widgetsCover, blurring, showsKept);
-        Area? changes =
+        AreaSet? changes =
             shownIn != null && showsAgain && !anew && gpu.Timer == null ? recipe.ChangesFrom(shownRecipe) : null;
-        (Vector2 Low, Vector2 High)? part = changes is { } some ? PixelsOf(some) : null;
+        // One box around every part that changes: each box would draw every model again, which costs more than the
+        // pixels between them.
+        (Vector2 Low, Vector2 High)? part = changes is { } some ? PixelsOf(some.Bounds) : null;
         (ShowsAgain, DrewInPart) = (part is { } none && !IsSome(none), false);
         (recipe, shownRecipe) = (shownRecipe, recipe);
         if (shownIn == null)
@@ -133,17 +134,17 @@ sealed class FrameRenderer : IGpu
         }
 
         // Only the part that changes is drawn anew, where the rest of the last frame is still in the window.
-        bool inPart = DrewInPart = part != null && window != null;
-        if (inPart)
-            gpu.DrawOnlyWithin(part, new Vector2(frame.Width, frame.Height));
         try
         {
+            if (DrewInPart = part != null && window != null)
+                gpu.DrawOnlyWithin(part, new Vector2(frame.Width, frame.Height));
             DrawCameras(widgetsCover, blurring, showsKept);
         }
         finally
         {
-            if (inPart)
+            if (DrewInPart)
                 gpu.DrawOnlyWithin(null, default);
+            widgets.Forget();
         }
         return true;
     }
@@ -152,7 +153,7 @@ sealed class FrameRenderer : IGpu
     // smoothing of edges, which reaches a few pixels past a model's bounds and is done around them with a margin too.
     (Vector2 Low, Vector2 High) PixelsOf(Area part)
     {
-        if (part.IsEmpty && part.Min != part.Max)
+        if (part.IsEmpty)
             return (Vector2.Zero, Vector2.Zero);
         Vector2 size = new(frame.Width, frame.Height);
         Vector2 low = Vector2.Round((part.Min + Vector2.One) / 2 * size - new Vector2(PartMargin + 0.5f));
@@ -167,6 +168,7 @@ sealed class FrameRenderer : IGpu
 
     void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept)
     {
+        (frameHasContent, sceneIsPending) = (false, false);
         bool widgetsDrawn = false;
         foreach (Camera camera in CamerasInOrder())
         {
@@ -237,8 +239,11 @@ sealed class FrameRenderer : IGpu
                 }
                 else if (showsKept && underBlur)
                 {
+                    // A frame that draws the next picture under the blur, or finishes it, is drawn whole.
                     if (camera == blurring)
                         recipe.Add((keptMade, keptOf));
+                    if (drawsPending || finishesPending)
+                        recipe.AddMoving();
                 }
                 else if (!widgetsCover || widgetsCame)
                     scenes.Gather(camera, underBlur ? scene.Height : frame.Height, recipe, mayChangeInPart: !underBlur);
@@ -386,7 +391,11 @@ sealed class FrameRenderer : IGpu
     /// Whether the picture kept from an earlier frame stands for the scene's cameras up to the blurring one, which it
     /// does for a few frames while they and the blur's look stay the same. Otherwise it is made anew in this frame.
     /// </summary>
-    bool ShowsKept(Camera blurring)
+    /// <param name="advances">
+    /// Counts the frame among those that show the kept picture, which may lead to drawing the next one. A frame that is
+    /// drawn anew only to show what was shown does not.
+    /// </param>
+    bool ShowsKept(Camera blurring, bool advances = true)
     {
         var of = new HashCode();
         foreach (Camera camera in CamerasInOrder())
@@ -410,6 +419,8 @@ sealed class FrameRenderer : IGpu
         int made = of.ToHashCode();
         bool fits = kept != null && keptFor == (frame.Width, frame.Height);
         (makesKept, drawsPending, finishesPending) = (false, false, false);
+        if (mayKeep && fits && made == keptOf && !advances)
+            return true;
         if (mayKeep && fits && made == keptOf)
         {
             keptFrames++;

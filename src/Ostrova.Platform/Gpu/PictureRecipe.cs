@@ -23,21 +23,26 @@ sealed class PictureRecipe
     /// <summary>Whether the picture changes whatever the recipe holds, such as one drawn by a shader that reads the clock.</summary>
     public bool Moves { get; private set; }
 
+    // The smallest box that a part of the picture that changes is noted as, in clip space, so that a hairline counts.
+    static readonly Vector2 Thinnest = new(1e-4f);
+
+    AreaSet changes;
+
     /// <summary>The part of the picture, in clip space, that changes whatever the recipe holds.</summary>
-    public Area Changes { get; private set; } = Area.None;
+    public AreaSet Changes => changes;
 
     public void Clear()
     {
         objects.Clear();
         parts.Clear();
         length = 0;
-        (Moves, Changes) = (false, Area.None);
+        (Moves, changes) = (false, AreaSet.None);
     }
 
     public void AddMoving() => Moves = true;
 
     /// <summary>Notes a part of the picture, in clip space, that changes whatever the recipe holds.</summary>
-    public void AddChanging(Area part) => Changes = Changes.Union(part);
+    public void AddChanging(Area part) => changes.Add(part.Grown(Thinnest));
 
     /// <summary>
     /// Begins a part of the recipe that draws only within a part of the picture, in clip space, such as a model does, or
@@ -64,27 +69,28 @@ sealed class PictureRecipe
     }
 
     /// <summary>Whether both make the same picture: neither changes by itself, and they hold the same objects and values.</summary>
-    public bool Makes(PictureRecipe other) =>
-        Changes == Area.None && other.Changes == Area.None && ChangesFrom(other) is { } changes && changes == Area.None;
+    public bool Makes(PictureRecipe other) => ChangesFrom(other) is { IsEmpty: true };
 
     /// <summary>
     /// Where in the picture, in clip space, the pictures that both make may differ: where either changes by itself, and
     /// where the parts that differ between them draw, both as they were and as they are. Null when that may be anywhere.
     /// </summary>
-    public Area? ChangesFrom(PictureRecipe other)
+    public AreaSet? ChangesFrom(PictureRecipe other)
     {
         if (Moves || other.Moves || parts.Count != other.parts.Count)
             return null;
-        Area changes = Changes.Union(other.Changes);
+        AreaSet both = changes;
+        both.Add(other.changes);
         for (int i = -1; i < parts.Count; i++)
         {
             if (IsSamePart(other, i))
                 continue;
             if (i < 0 || parts[i].Reach == Whole || other.parts[i].Reach == Whole)
                 return null;
-            changes = changes.Union(parts[i].Reach).Union(other.parts[i].Reach);
+            both.Add(parts[i].Reach.Grown(Thinnest));
+            both.Add(other.parts[i].Reach.Grown(Thinnest));
         }
-        return changes;
+        return both;
     }
 
     // Part -1 is what comes before the first.

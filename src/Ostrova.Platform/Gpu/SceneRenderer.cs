@@ -55,7 +55,6 @@ sealed class SceneRenderer
             AnnounceTo(camera);
             Collect(gathered.Draws, camera, staging, target.Height);
         }
-        gathered.Frame = -1;
         Material? sky = camera.Backdrop == CameraBackdrop.Sky ? Atmosphere.Current.Sky : null;
         ReadOnlySpan<DrawList.Item> items = gathered.Draws.Sorted();
         Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging);
@@ -83,7 +82,6 @@ sealed class SceneRenderer
             );
         }
         DrawSkyOnce(ref sky, camera, staging);
-        gathered.Draws.Clear();
     }
 
     Gathered GatheredFor(Camera camera) => gathered.GetValue(camera, _ => new Gathered());
@@ -94,7 +92,7 @@ sealed class SceneRenderer
         public readonly DrawList Draws = new();
         public int PixelsHigh;
 
-        /// <summary>The frame in which it was gathered, until it is drawn; -1 once it has been.</summary>
+        /// <summary>The frame in which it was gathered, in which it may be drawn more than once, part by part.</summary>
         public long Frame = -1;
     }
 

@@ -168,12 +168,14 @@ internal sealed unsafe class WidgetBatch : IDisposable
             if (at >= now.Length)
                 return;
             int triangle = at - at % 3;
+            Area changed = Area.None;
             for (int i = triangle; i < triangle + 3; i++)
             {
                 Vector2 place = new(now[i].Place.X, now[i].Place.Y);
                 Vector2 was = new(before[i].Place.X, before[i].Place.Y);
-                recipe.AddChanging(new Area(Vector2.Min(place, was), Vector2.Max(place, was)));
+                changed = changed.Union(new Area(Vector2.Min(place, was), Vector2.Max(place, was)));
             }
+            recipe.AddChanging(changed);
             start = triangle + 3;
         }
     }

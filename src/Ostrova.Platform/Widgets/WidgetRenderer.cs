@@ -55,6 +55,7 @@ public sealed class WidgetRenderer : IDisposable
     {
         Gather(pixelWidth, pixelHeight);
         DrawGathered();
+        Forget();
     }
 
     /// <summary>
@@ -129,7 +130,7 @@ public sealed class WidgetRenderer : IDisposable
         ForgetModels();
     }
 
-    /// <summary>Draws what <see cref="Gather"/> gathered into the bound target, and forgets it.</summary>
+    /// <summary>Draws what <see cref="Gather"/> gathered into the bound target, where it stays gathered until forgotten.</summary>
     public void DrawGathered()
     {
         var drawn = 0;
@@ -140,8 +141,6 @@ public sealed class WidgetRenderer : IDisposable
             gpu.DrawAmongWidgets(step.Parts, step.Window);
         }
         batch.Draw(drawn, batch.Runs);
-        batch.Forget();
-        ForgetModels();
     }
 
     /// <summary>
