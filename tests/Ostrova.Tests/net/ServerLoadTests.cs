@@ -420,7 +420,12 @@ public sealed class ServerLoadTests : IDisposable
     /// <summary>How many times the log has started over: a count in its header, which each new start moves on.</summary>
     uint LogRound()
     {
-        using var file = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var file = new FileStream(
+            LogPath,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
         var header = new byte[16];
         file.ReadExactly(header);
         return System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(12));
