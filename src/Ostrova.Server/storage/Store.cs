@@ -52,7 +52,7 @@ public sealed partial class Store : IDisposable
     // database would only find after a second: a request that waits this long gives way, and runs again.
     const string WaitsAtMost = "SET lock_timeout = '50ms'";
 
-    // Under a steady load the log holds what a quarter of a second commits, a few MB, before it starts over.
+    // Under a steady load the log holds what a quarter of a second commits before it starts over.
     static readonly TimeSpan CopyEvery = TimeSpan.FromMilliseconds(250);
 
     readonly string path;
