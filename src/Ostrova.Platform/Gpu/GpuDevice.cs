@@ -351,12 +351,13 @@ public sealed partial class GpuDevice
     {
         recipe.Add(material);
         recipe.Add(material.Version);
-        foreach (ShaderProperty property in material.Shader.Properties.Values)
+        GpuProgram program = ProgramOf(material);
+        foreach (string picture in program.Pictures)
         {
-            if (property.Size == 0 && material.GetTexture(property.Name) is RenderTexture drawn)
+            if (material.GetTexture(picture) is RenderTexture drawn)
                 recipe.Add(Textures.StampOf(drawn));
         }
-        return ProgramOf(material).ReadsTime;
+        return program.ReadsTime;
     }
 
     GpuProgram ProgramOf(Shader shader) =>

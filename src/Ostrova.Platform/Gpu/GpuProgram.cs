@@ -32,9 +32,18 @@ sealed unsafe class GpuProgram
             let windowOf = property.Name.EndsWith(WindowSuffix) ? property.Name[..^WindowSuffix.Length] : null
             select (property, PlaceOf(property.Name), windowOf),
         ];
+        Pictures =
+        [
+            .. from entry in properties
+            where entry.WindowOf == null && entry.Property.Size == 0
+            select entry.Property.Name,
+        ];
     }
 
     public bool Works { get; }
+
+    /// <summary>The names of the pictures that it reads.</summary>
+    public string[] Pictures { get; }
 
     /// <summary>Whether what it draws follows the clock, and so changes from frame to frame.</summary>
     public bool ReadsTime => Works && PlaceOf("time") >= 0;
