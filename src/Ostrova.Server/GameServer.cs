@@ -147,6 +147,16 @@ public sealed partial class GameServer : IDisposable
     }
 
     /// <summary>
+    /// Closes every connection and refuses new ones, after a fault that leaves the server unable to keep what it is
+    /// asked: the players' games go on trying to reconnect, as to a server that is down, until it is started again.
+    /// </summary>
+    internal void StopServing()
+    {
+        Connections.Refusing = true;
+        Connections.CutAll();
+    }
+
+    /// <summary>
     /// Stops as a killed process would, without its goodbye to the other nodes: its row and its players' leases stay in
     /// the database until the others see that it has died.
     /// </summary>

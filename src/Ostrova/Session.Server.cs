@@ -75,13 +75,36 @@ public sealed partial class Session
             PaymentNoticePort = port,
         };
 
+    /// <summary>
+    /// Has the server read the save of the player who last played in this data folder, on another core, so that the
+    /// login finds it read.
+    /// </summary>
+    static void ReadSaveAhead(GameServer server, int uid)
+    {
+        if (uid < 1)
+            return;
+        Task.Run(() =>
+        {
+            try
+            {
+                server.Run(context => context.FindPlayer(uid)?.Save);
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // The login reads it where this could not, and reports what fails there.
+            }
+        });
+    }
+
     void ChooseServer()
     {
         // Each server's secrets are kept apart, so that one server never sees what another gave.
         ServerSecrets.Server = Options.Server;
         if (Options.Server is not { } address)
         {
-            LoadConfig.AwaitOwnServer = StartServer().AwaitContent;
+            var server = StartServer();
+            LoadConfig.AwaitOwnServer = server.AwaitContent;
+            ReadSaveAhead(server, AccountX.UID);
             return;
         }
 

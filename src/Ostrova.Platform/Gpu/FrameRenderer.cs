@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Platform;
 
 /// <summary>Puts a frame together: the cameras in order of depth, with the widgets at their camera's turn or last.</summary>
@@ -42,10 +44,24 @@ sealed class FrameRenderer : IGpu
     /// <summary>How many frames in a row a picture under a blur is shown: it is drawn anew 15 times a second.</summary>
     const int FramesKept = 4;
 
-    /// <param name="oversamples">Draws four samples to a pixel. Otherwise a cheap filter smooths the scene's edges.</param>
+    // What this frame and the last one shown in the window were drawn from. A frame made from the same is not drawn
+    // again: the window shows the last one once more, which a software driver keeps in its back buffer.
+    PictureRecipe recipe = new();
+    PictureRecipe shownRecipe = new();
+    readonly bool showsAgain;
+    int keptMade;
+
+    // What each camera that draws into a picture of its own last drew there from, and the picture's state after it.
+    readonly ConditionalWeakTable<Camera, TargetDrawing> targetsDrawn = [];
+
+    /// <param name="oversamples">
+    /// Draws four samples to a pixel. Otherwise a cheap filter smooths the scene's edges, and the driver is known to keep
+    /// the window's picture through a swap, so that an unchanged frame is shown again rather than drawn.
+    /// </param>
     public FrameRenderer(GpuDevice gpu, bool oversamples)
     {
         this.gpu = gpu;
+        showsAgain = !oversamples;
         oversampling = oversamples ? 2 : 1;
         scenes = new SceneRenderer(gpu);
         widgets = new WidgetRenderer(gpu);
@@ -64,38 +80,102 @@ sealed class FrameRenderer : IGpu
         (frame, scene) = (new RenderTexture(width, height, "Frame"), new RenderTexture(width, height, "Scene"));
     }
 
+    /// <summary>Draws a frame into a picture, which it returns; the window's picture is not drawn.</summary>
     public RenderTexture Draw()
     {
         window = null;
-        DrawFrame();
+        DrawFrame(shownIn: null);
         return frame;
     }
 
     /// <summary>
-    /// Draws a frame for the window, whose area it fills. Without oversampling, and when no pass reads the frame back,
-    /// it is drawn there at once, which spares a copy of every pixel; otherwise it is left in the picture returned.
+    /// Draws a frame for the window, for an area of it, which it fills when <paramref name="fills"/>. Without
+    /// oversampling, and when no pass reads the frame back, it is drawn there at once, which spares a copy of every
+    /// pixel; otherwise it is left in the picture returned. Null too when the frame would be the same as the last one
+    /// shown, which the window then shows again, as <see cref="ShowsAgain"/> tells.
     /// </summary>
-    public RenderTexture? DrawFor(Rect area)
+    /// <param name="anew">Draws it even if it is unchanged.</param>
+    public RenderTexture? DrawFor(Rect area, bool fills = true, bool anew = false)
     {
-        window = oversampling == 1 && !AnyPassRuns() ? area : null;
-        DrawFrame();
+        window = fills && oversampling == 1 && !AnyPassRuns() ? area : null;
+        if (!DrawFrame(shownIn: area, anew))
+            return null;
         return window == null ? frame : null;
     }
 
-    void DrawFrame()
+    /// <summary>Whether the last frame asked for was the same as the one shown before it, and so was not drawn.</summary>
+    public bool ShowsAgain { get; private set; }
+
+    /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
+    public bool DrewInPart { get; private set; }
+
+    /// <summary>Draws the frame, unless it is for the window and the same as the last one there. Whether it drew.</summary>
+    bool DrawFrame(Rect? shownIn, bool anew = false)
     {
         gpu.BeginFrame();
-        (frameHasContent, sceneIsPending) = (false, false);
-        bool widgetsDrawn = false;
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
-        bool showsKept = blurring != null && ShowsKept(blurring);
+        bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
+        Gather(shownIn, widgetsCover, blurring, showsKept);
+        AreaSet? changes =
+            shownIn != null && showsAgain && !anew && gpu.Timer == null ? recipe.ChangesFrom(shownRecipe) : null;
+        // One box around every part that changes: each box would draw every model again, which costs more than the
+        // pixels between them.
+        (Vector2 Low, Vector2 High)? part = changes is { } some ? PixelsOf(some.Bounds) : null;
+        (ShowsAgain, DrewInPart) = (part is { } none && !IsSome(none), false);
+        (recipe, shownRecipe) = (shownRecipe, recipe);
+        if (shownIn == null)
+            shownRecipe.AddMoving();
+        if (ShowsAgain)
+        {
+            widgets.Forget();
+            WholeSceneAgain();
+            return false;
+        }
+
+        // Only the part that changes is drawn anew, where the rest of the last frame is still in the window.
+        try
+        {
+            if (DrewInPart = part != null && window != null)
+                gpu.DrawOnlyWithin(part, new Vector2(frame.Width, frame.Height));
+            DrawCameras(widgetsCover, blurring, showsKept);
+        }
+        finally
+        {
+            if (DrewInPart)
+                gpu.DrawOnlyWithin(null, default);
+            widgets.Forget();
+        }
+        return true;
+    }
+
+    // The whole pixels of the frame, from the bottom left, that hold a part in clip space, with a margin for the
+    // smoothing of edges, which reaches a few pixels past a model's bounds and is done around them with a margin too.
+    (Vector2 Low, Vector2 High) PixelsOf(Area part)
+    {
+        if (part.IsEmpty)
+            return (Vector2.Zero, Vector2.Zero);
+        Vector2 size = new(frame.Width, frame.Height);
+        Vector2 low = Vector2.Round((part.Min + Vector2.One) / 2 * size - new Vector2(PartMargin + 0.5f));
+        Vector2 high = Vector2.Round((part.Max + Vector2.One) / 2 * size + new Vector2(PartMargin + 0.5f));
+        return (Vector2.Clamp(low, Vector2.Zero, size), Vector2.Clamp(high, Vector2.Zero, size));
+    }
+
+    const int PartMargin = 2 * GpuDevice.SmoothingMargin;
+
+    static bool IsSome((Vector2 Low, Vector2 High) pixels) =>
+        pixels.High.X > pixels.Low.X && pixels.High.Y > pixels.Low.Y;
+
+    void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept)
+    {
+        (frameHasContent, sceneIsPending) = (false, false);
+        bool widgetsDrawn = false;
         foreach (Camera camera in CamerasInOrder())
         {
             try
             {
                 if (camera.Target != null)
-                    Render(camera);
+                    continue;
                 else if (camera.DrawsWidgets)
                     DrawWidgetCamera(camera, ref widgetsDrawn);
                 else if (showsKept)
@@ -121,12 +201,90 @@ sealed class FrameRenderer : IGpu
             DrawWidgets();
     }
 
+    /// <summary>
+    /// Gathers what the frame will draw and writes what it is made from: the cameras that draw into pictures of their own
+    /// draw there now, and each other camera and the widgets are gathered, for the frame to draw unless it is unchanged.
+    /// </summary>
+    void Gather(Rect? shownIn, bool widgetsCover, Camera? blurring, bool showsKept)
+    {
+        recipe.Clear();
+        recipe.Add(shownIn ?? default);
+        recipe.Add((frame.Width, frame.Height, window == null ? 0 : 1));
+        bool widgetsCame = false;
+        bool underBlur = blurring != null;
+        // What the cameras with pictures of their own draw there comes first, as the others may show those pictures.
+        foreach (Camera camera in CamerasInOrder())
+        {
+            try
+            {
+                if (camera.Target != null)
+                    Render(camera);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"drawing {camera}");
+            }
+        }
+        foreach (Camera camera in CamerasInOrder())
+        {
+            try
+            {
+                if (camera.Target != null)
+                    continue;
+                else if (camera.DrawsWidgets)
+                {
+                    recipe.Add(camera);
+                    SceneRenderer.DescribeAdditions(camera, recipe);
+                    widgetsCame = true;
+                }
+                else if (showsKept && underBlur)
+                {
+                    // A frame that draws the next picture under the blur, or finishes it, is drawn whole.
+                    if (camera == blurring)
+                        recipe.Add((keptMade, keptOf));
+                    if (drawsPending || finishesPending)
+                        recipe.AddMoving();
+                }
+                else if (!widgetsCover || widgetsCame)
+                    scenes.Gather(camera, underBlur ? scene.Height : frame.Height, recipe, mayChangeInPart: !underBlur);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"drawing {camera}");
+            }
+            if (camera == blurring)
+                underBlur = false;
+        }
+        widgets.Gather(frame.Width, frame.Height);
+        widgets.Describe(recipe);
+        recipe.BeginPart(PictureRecipe.Whole);
+        recipe.Add(GpuTextures.Freed);
+    }
+
+    /// <summary>
+    /// Draws a camera into its own picture, unless the picture is as that camera last left it and it would draw the same.
+    /// </summary>
     public void Render(Camera camera)
     {
         if (camera.Target is not { } target)
             return;
+        TargetDrawing last = targetsDrawn.GetValue(camera, _ => new TargetDrawing());
+        (PictureRecipe next, PictureRecipe before) = (last.Spare, last.Recipe);
+        next.Clear();
+        next.Add(target);
+        scenes.Gather(camera, target.Height, next);
+        if (!keepsNothing && last.Stamp == gpu.Textures.StampOf(target) && next.Makes(before))
+            return;
         scenes.Draw(camera, target);
         scenes.Finish(camera, target);
+        (last.Recipe, last.Spare, last.Stamp) = (next, before, gpu.Textures.StampOf(target));
+    }
+
+    sealed class TargetDrawing
+    {
+        public PictureRecipe Recipe = new();
+        public PictureRecipe Spare = new();
+        public int Stamp = -1;
     }
 
     public void Copy(Texture source, RenderTexture destination, Material? material)
@@ -233,7 +391,11 @@ sealed class FrameRenderer : IGpu
     /// Whether the picture kept from an earlier frame stands for the scene's cameras up to the blurring one, which it
     /// does for a few frames while they and the blur's look stay the same. Otherwise it is made anew in this frame.
     /// </summary>
-    bool ShowsKept(Camera blurring)
+    /// <param name="advances">
+    /// Counts the frame among those that show the kept picture, which may lead to drawing the next one. A frame that is
+    /// drawn anew only to show what was shown does not.
+    /// </param>
+    bool ShowsKept(Camera blurring, bool advances = true)
     {
         var of = new HashCode();
         foreach (Camera camera in CamerasInOrder())
@@ -257,6 +419,8 @@ sealed class FrameRenderer : IGpu
         int made = of.ToHashCode();
         bool fits = kept != null && keptFor == (frame.Width, frame.Height);
         (makesKept, drawsPending, finishesPending) = (false, false, false);
+        if (mayKeep && fits && made == keptOf && !advances)
+            return true;
         if (mayKeep && fits && made == keptOf)
         {
             keptFrames++;
@@ -268,6 +432,7 @@ sealed class FrameRenderer : IGpu
         ForgetKept(wholly: !mayKeep);
         if (mayKeep)
             (keptOf, keptFrames, keptFor, makesKept) = (made, 0, (frame.Width, frame.Height), true);
+        keptMade++;
         return false;
     }
 
@@ -459,5 +624,5 @@ sealed class FrameRenderer : IGpu
         (frameHasContent, sceneIsPending) = (true, false);
     }
 
-    void DrawWidgets() => widgets.Draw(frame.Width, frame.Height);
+    void DrawWidgets() => widgets.DrawGathered();
 }

@@ -28,7 +28,7 @@ public sealed partial class GpuDevice
             ClipTo(window);
             DrawModel(items, hasDepth: false);
         }
-        Rlgl.DisableScissorTest();
+        HoldToPart();
     }
 
     /// <summary>Draws a material as a solid model among the widgets would be, out of sight, with its pictures.</summary>
@@ -83,7 +83,7 @@ public sealed partial class GpuDevice
         if (Target == null)
             corner += windowArea.Min;
         Vector2 size = Vector2.Round(window.Size * density);
-        Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        Scissor(corner, corner + size);
     }
 
     static (Area Covered, bool IsSolid) Survey(ReadOnlySpan<DrawList.Item> items)

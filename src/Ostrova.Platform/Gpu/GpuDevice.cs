@@ -35,7 +35,7 @@ public sealed partial class GpuDevice
     readonly QuadStream plainPieces = new();
 
     // Pixels around a model's bounds that the smoothing of its edges reads from or writes to.
-    const int SmoothingMargin = 4;
+    internal const int SmoothingMargin = 4;
 
     public GpuTextures Textures { get; } = new();
 
@@ -96,6 +96,7 @@ public sealed partial class GpuDevice
         Target = target;
         Rlgl.EnableFramebuffer(Textures.FramebufferOf(target));
         Rlgl.Viewport(0, 0, target.Width, target.Height);
+        HoldToPart();
     }
 
     internal void DrawIntoWindow(Rect area)
@@ -103,6 +104,51 @@ public sealed partial class GpuDevice
         (Target, windowArea) = (null, area);
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        HoldToPart();
+    }
+
+    /// <summary>
+    /// Holds what is drawn into the window, and into pictures of the frame's size, to a part of the frame in its pixels
+    /// from the bottom left, while the rest of the window's picture is known to be unchanged; null for the whole frame.
+    /// The pictures get a margin around the part, since smoothing edges reads a few pixels around each one.
+    /// </summary>
+    internal void DrawOnlyWithin((Vector2 Low, Vector2 High)? part, Vector2 frameSize)
+    {
+        (framePart, partFrameSize) = (part, frameSize);
+        HoldToPart();
+    }
+
+    (Vector2 Low, Vector2 High)? framePart;
+    Vector2 partFrameSize;
+
+    /// <summary>The part that drawing into the bound target is held to, in its pixels; null for all of it.</summary>
+    (Vector2 Low, Vector2 High)? heldTo;
+
+    void HoldToPart()
+    {
+        heldTo = null;
+        if (framePart is { } part && (Target == null || TargetSize == partFrameSize))
+        {
+            Vector2 margin = Target == null ? Vector2.Zero : new Vector2(4 * SmoothingMargin);
+            Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
+            heldTo = (
+                Vector2.Max(part.Low - margin, Vector2.Zero) + offset,
+                Vector2.Min(part.High + margin, TargetSize) + offset
+            );
+            Rlgl.EnableScissorTest();
+            Scissor(heldTo.Value.Low, heldTo.Value.High);
+        }
+        else
+            Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Holds drawing to a box in the target's pixels, and within the part that it is held to.</summary>
+    void Scissor(Vector2 low, Vector2 high)
+    {
+        if (heldTo is { } part)
+            (low, high) = (Vector2.Max(low, part.Low), Vector2.Min(high, part.High));
+        Vector2 size = Vector2.Max(high - low, Vector2.Zero);
+        Rlgl.Scissor((int)low.X, (int)low.Y, (int)size.X, (int)size.Y);
     }
 
     /// <summary>
@@ -295,6 +341,22 @@ public sealed partial class GpuDevice
         string size = picture == null ? "" : $" {picture.Width}x{picture.Height}";
         string target = Target == null ? "the window" : $"{Target.Width}x{Target.Height}";
         return $"{material.Shader.Name} {material.Blend} {mesh.Name}{size} -> {target}";
+    }
+
+    /// <summary>
+    /// Writes what a material draws with: its values and the state of each picture that a camera or pass draws for it.
+    /// Whether it follows the clock besides, and so changes from frame to frame.
+    /// </summary>
+    internal bool Describe(Material material, PictureRecipe recipe)
+    {
+        recipe.Add(material);
+        recipe.Add(material.Version);
+        foreach (ShaderProperty property in material.Shader.Properties.Values)
+        {
+            if (property.Size == 0 && material.GetTexture(property.Name) is RenderTexture drawn)
+                recipe.Add(Textures.StampOf(drawn));
+        }
+        return ProgramOf(material).ReadsTime;
     }
 
     GpuProgram ProgramOf(Shader shader) =>

@@ -36,6 +36,9 @@ sealed unsafe class GpuProgram
 
     public bool Works { get; }
 
+    /// <summary>Whether what it draws follows the clock, and so changes from frame to frame.</summary>
+    public bool ReadsTime => Works && PlaceOf("time") >= 0;
+
     public void Use(in Staging staging, in Matrix4x4 toWorld, bool mirrored)
     {
         Rlgl.EnableShader(program.Id);

@@ -24,7 +24,21 @@ public sealed class GpuTextures
     /// <summary>A picture for surfaces that may be seen from far away.</summary>
     internal Texture2D ForSurface(Texture texture) => Get(texture, 1, mipmaps: true, isFlat: false);
 
-    internal uint FramebufferOf(RenderTexture texture) => targets[texture].Buffers.Id;
+    /// <summary>Grows whenever what the card holds for a picture is freed, after which its name may be given to another.</summary>
+    internal static int Freed { get; set; }
+
+    static int lastStamp;
+
+    /// <summary>Binds a picture to be drawn into, which may change its pixels.</summary>
+    internal uint FramebufferOf(RenderTexture texture)
+    {
+        Target target = targets[texture];
+        target.Stamp = ++lastStamp;
+        return target.Buffers.Id;
+    }
+
+    /// <summary>A figure that changes whenever a picture may have been drawn into, or made anew.</summary>
+    internal int StampOf(RenderTexture texture) => targets[texture].Stamp;
 
     internal unsafe Pixels Read(RenderTexture texture)
     {
@@ -150,6 +164,8 @@ public sealed class GpuTextures
 
         public void Dispose()
         {
+            if (Handle.Id != 0)
+                Freed++;
             Raylib.UnloadTexture(Handle);
             Hold(held.Kind, held.Name, 0);
         }
@@ -169,6 +185,7 @@ public sealed class GpuTextures
     sealed class Target : IDisposable
     {
         public readonly RenderTexture2D Buffers;
+        public int Stamp = ++lastStamp;
 
         public Target(RenderTexture texture)
         {
@@ -191,6 +208,7 @@ public sealed class GpuTextures
 
         public void Dispose()
         {
+            Freed++;
             Raylib.UnloadRenderTexture(Buffers);
             GpuHoldings.Add("render targets", -bytes, name);
         }

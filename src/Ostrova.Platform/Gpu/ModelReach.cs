@@ -87,6 +87,24 @@ public static class ModelReach
         return reach.Intersection(Whole);
     }
 
+    /// <summary>
+    /// The same for a model drawn as painted scenery is, at the far plane wherever it lies in depth: the box around its
+    /// bounds on the picture, or the whole when they reach behind the eye. Otherwise as <see cref="Of"/>.
+    /// </summary>
+    public static Area OfScenery(Mesh mesh, Material material, in Matrix4x4 toWorld, in Matrix4x4 toClip)
+    {
+        if (material.Shader.VertexSource != Shader.Named("layer").VertexSource)
+            return Of(mesh, material, toWorld, toClip);
+        Matrix4x4 toPicture = toWorld * toClip;
+        Area reach = Area.None;
+        for (int i = 0; i < 8; i++)
+        {
+            if (!TryAdd(Vector4.Transform(mesh.Bounds.Corner(i), toPicture), ref reach))
+                return Whole;
+        }
+        return reach.Intersection(Whole);
+    }
+
     // How far a point in clip space lies in front of the near plane, where z = -w.
     static float Ahead(Vector4 point) => point.Z + point.W;
 

@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Platform;
 
 /// <summary>Draws what one camera sees, then what its components add and the passes that they apply.</summary>
 sealed class SceneRenderer
 {
     readonly GpuDevice gpu;
-    readonly DrawList draws = new();
+    readonly ConditionalWeakTable<Camera, Gathered> gathered = [];
     readonly Sketch sketch;
     AreaSet edges = AreaSet.Whole;
     AreaSet sketchedEdges;
@@ -24,14 +26,37 @@ sealed class SceneRenderer
         );
     }
 
+    /// <summary>
+    /// Tells the models that the camera is about to draw them and gathers what it will draw into a picture so many
+    /// pixels high, for this frame's <see cref="Draw"/>, and writes into the recipe what that picture is made from.
+    /// </summary>
+    /// <param name="mayChangeInPart">
+    /// Whether a model that changes by itself, by a shader that reads the clock, changes only the part of the picture
+    /// where it is drawn; otherwise it changes the whole, as it does under a pass.
+    /// </param>
+    public void Gather(Camera camera, int pixelsHigh, PictureRecipe recipe, bool mayChangeInPart = false)
+    {
+        Gathered gathered = GatheredFor(camera);
+        AnnounceTo(camera);
+        Staging staging = Staging.Of(camera);
+        (gathered.PixelsHigh, gathered.Frame) = (pixelsHigh, Time.Frame);
+        Collect(gathered.Draws, camera, staging, pixelsHigh);
+        Describe(camera, staging, gathered.Draws.Sorted(), pixelsHigh, recipe, mayChangeInPart && !HasPasses(camera));
+    }
+
     /// <param name="clears">Empties the target first, even where the camera draws over what it holds.</param>
     /// <param name="mayDrawNothing">Leaves the target untouched when the camera draws over what it holds and sees nothing.</param>
     public void Draw(Camera camera, RenderTexture target, bool clears = false, bool mayDrawNothing = false)
     {
-        AnnounceTo(camera);
+        Gathered gathered = GatheredFor(camera);
         Staging staging = Staging.Of(camera);
+        if (gathered.Frame != Time.Frame || gathered.PixelsHigh != target.Height)
+        {
+            AnnounceTo(camera);
+            Collect(gathered.Draws, camera, staging, target.Height);
+        }
         Material? sky = camera.Backdrop == CameraBackdrop.Sky ? Atmosphere.Current.Sky : null;
-        ReadOnlySpan<DrawList.Item> items = Collect(camera, staging, target.Height);
+        ReadOnlySpan<DrawList.Item> items = gathered.Draws.Sorted();
         Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging);
         edges = EdgesOf(items, staging);
         if (mayDrawNothing && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier)
@@ -57,6 +82,18 @@ sealed class SceneRenderer
             );
         }
         DrawSkyOnce(ref sky, camera, staging);
+    }
+
+    Gathered GatheredFor(Camera camera) => gathered.GetValue(camera, _ => new Gathered());
+
+    /// <summary>What a camera will draw in this frame, gathered ahead so that what it draws can be compared first.</summary>
+    sealed class Gathered
+    {
+        public readonly DrawList Draws = new();
+        public int PixelsHigh;
+
+        /// <summary>The frame in which it was gathered, in which it may be drawn more than once, part by part.</summary>
+        public long Frame = -1;
     }
 
     public static readonly Area Whole = ModelReach.Whole;
@@ -202,7 +239,7 @@ sealed class SceneRenderer
         }
     }
 
-    ReadOnlySpan<DrawList.Item> Collect(Camera camera, in Staging staging, int pixelsHigh)
+    static void Collect(DrawList draws, Camera camera, in Staging staging, int pixelsHigh)
     {
         Viewpoint viewpoint = camera.ViewpointOn(pixelsHigh);
         draws.Clear();
@@ -211,7 +248,73 @@ sealed class SceneRenderer
             if (IsDrawnBy(camera, Renderer.Running[i]))
                 draws.Add(Renderer.Running[i], viewpoint, staging.ToClip);
         }
-        return draws.Sorted();
+    }
+
+    /// <summary>
+    /// Writes what a camera's picture is made from: the camera's view and backdrop, each section that it draws with its
+    /// mesh, material, placement and light, the pictures that other cameras drew for them, and its sketchers and passes.
+    /// </summary>
+    void Describe(
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        int pixelsHigh,
+        PictureRecipe recipe,
+        bool mayChangeInPart
+    )
+    {
+        recipe.BeginPart(PictureRecipe.Whole);
+        recipe.Add(camera);
+        recipe.Add(staging.ToClip);
+        recipe.Add((staging.Eye, staging.Ambient));
+        recipe.Add(staging.Fog);
+        recipe.Add((pixelsHigh, staging.Mirrored ? 1 : 0));
+        recipe.Add((int)camera.Backdrop);
+        recipe.Add(camera.Background);
+        if (camera.Backdrop == CameraBackdrop.Sky && Atmosphere.Current.Sky is { } sky)
+        {
+            if (gpu.Describe(sky, recipe))
+                recipe.AddMoving();
+            Staging lit = staging.LitBy(Light.StrongestOn(0));
+            recipe.Add((lit.ToLight, lit.LightColor));
+        }
+        foreach (ref readonly DrawList.Item item in items)
+        {
+            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
+            recipe.BeginPart(mayChangeInPart ? reach : PictureRecipe.Whole);
+            recipe.Add(item.Mesh);
+            recipe.Add((item.Mesh.Version, item.Section, item.Alpha));
+            recipe.Add(item.ToWorld);
+            Staging lit = staging.LitBy(Light.StrongestOn(item.Layer));
+            recipe.Add((lit.ToLight, lit.LightColor));
+            if (!gpu.Describe(item.Material, recipe))
+                continue;
+            if (mayChangeInPart && reach != Whole)
+                recipe.AddChanging(reach);
+            else
+                recipe.AddMoving();
+        }
+        recipe.BeginPart(PictureRecipe.Whole);
+        DescribeAdditions(camera, recipe);
+    }
+
+    /// <summary>Writes what a camera's sketchers and passes add to its picture: a sketcher's lines may move at any time.</summary>
+    public static void DescribeAdditions(Camera camera, PictureRecipe recipe)
+    {
+        IReadOnlyList<Component> components = camera.Node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ISketcher && components[i].IsRunning)
+                recipe.AddMoving();
+            else if (components[i] is ScreenPass { IsRunning: true, IsIdle: false } pass)
+            {
+                recipe.Add(pass);
+                if (pass.Look is { } look)
+                    recipe.Add(look);
+                else
+                    recipe.AddMoving();
+            }
+        }
     }
 
     static Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)

@@ -47,6 +47,7 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public void Dispose()
     {
+        GpuTextures.Freed++;
         Rlgl.UnloadTexture(Id);
         GpuHoldings.Add("widget atlas pages", -4L * Size * Size);
         GpuHoldings.AtlasFilled -= filled;

@@ -19,14 +19,23 @@ internal struct WidgetVertex
     public Vector4 Effects;
 }
 
-/// <summary>Gathers triangles, and draws them in one call for as long as the texture and the shader stay the same.</summary>
+/// <summary>
+/// Gathers triangles, and draws them in one call for as long as the texture and the shader stay the same. What it
+/// gathers is kept in runs until it is drawn, so that a frame's widgets can be compared with the last frame's first.
+/// </summary>
 internal sealed unsafe class WidgetBatch : IDisposable
 {
     const int Capacity = 6 * 2048;
     const int Attributes = 4;
 
     readonly GpuDevice gpu;
-    readonly WidgetVertex[] vertices = new WidgetVertex[Capacity];
+    readonly List<Run> runs = [];
+    WidgetVertex[] vertices = new WidgetVertex[Capacity];
+
+    // What was last described, against which the next is compared.
+    readonly List<Run> lastRuns = [];
+    WidgetVertex[] lastVertices = [];
+    int lastCount;
     readonly uint vertexArray;
     readonly uint buffer;
 
@@ -36,6 +45,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
 
     Vector4 toClipSpace;
     int count;
+    int runStart;
     uint texture;
     bool withEffects;
 
@@ -77,9 +87,12 @@ internal sealed unsafe class WidgetBatch : IDisposable
     /// <summary>Adds a convex polygon.</summary>
     public void Add(ReadOnlySpan<WidgetVertex> polygon, uint polygonTexture, bool needsEffects)
     {
-        if (polygonTexture != texture || needsEffects != withEffects || count + 3 * polygon.Length > Capacity)
-            Flush();
+        int added = 3 * (polygon.Length - 2);
+        if (polygonTexture != texture || needsEffects != withEffects || count - runStart + added > Capacity)
+            Break();
         (texture, withEffects) = (polygonTexture, needsEffects);
+        if (count + added > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, count + added));
 
         for (var i = 2; i < polygon.Length; i++)
         {
@@ -89,29 +102,112 @@ internal sealed unsafe class WidgetBatch : IDisposable
         }
     }
 
-    // Sets all its state each time, because a model may have been drawn since the last call.
+    /// <summary>The runs gathered so far, the open one ended, so that something drawn after them comes between.</summary>
+    public int Runs
+    {
+        get
+        {
+            Break();
+            return runs.Count;
+        }
+    }
+
+    /// <summary>Draws what was gathered and forgets it.</summary>
     public void Flush()
     {
-        if (count == 0)
-            return;
+        Draw(0, Runs);
+        Forget();
+    }
 
+    /// <summary>Draws some of the runs gathered, which stay gathered.</summary>
+    public void Draw(int firstRun, int endRun)
+    {
+        for (int i = firstRun; i < endRun; i++)
+            Draw(runs[i]);
+    }
+
+    public void Forget()
+    {
+        runs.Clear();
+        (count, runStart) = (0, 0);
+    }
+
+    /// <summary>
+    /// Writes what the runs gathered draw: their textures and how many triangles each draws. Where the runs are those that
+    /// were last described, the triangles that differ from theirs are noted as changing, where they were and where they
+    /// are; otherwise the triangles themselves are written too.
+    /// </summary>
+    public void Describe(PictureRecipe recipe)
+    {
+        Break();
+        recipe.Add(count);
+        foreach (Run run in runs)
+            recipe.Add((run.Count, run.Texture, run.WithEffects ? 1 : 0));
+        ReadOnlySpan<WidgetVertex> now = vertices.AsSpan(0, count);
+        if (runs.SequenceEqual(lastRuns) && now.Length == lastCount)
+            NoteChanges(now, lastVertices.AsSpan(0, lastCount), recipe);
+        else
+            recipe.Add(MemoryMarshal.AsBytes(now));
+        if (lastVertices.Length < count)
+            lastVertices = new WidgetVertex[vertices.Length];
+        now.CopyTo(lastVertices);
+        lastCount = count;
+        lastRuns.Clear();
+        lastRuns.AddRange(runs);
+    }
+
+    static void NoteChanges(ReadOnlySpan<WidgetVertex> now, ReadOnlySpan<WidgetVertex> before, PictureRecipe recipe)
+    {
+        ReadOnlySpan<byte> nowBytes = MemoryMarshal.AsBytes(now);
+        ReadOnlySpan<byte> beforeBytes = MemoryMarshal.AsBytes(before);
+        for (int start = 0; start < now.Length; )
+        {
+            int same = nowBytes[(start * sizeof(WidgetVertex))..]
+                .CommonPrefixLength(beforeBytes[(start * sizeof(WidgetVertex))..]);
+            int at = start + same / sizeof(WidgetVertex);
+            if (at >= now.Length)
+                return;
+            int triangle = at - at % 3;
+            Area changed = Area.None;
+            for (int i = triangle; i < triangle + 3; i++)
+            {
+                Vector2 place = new(now[i].Place.X, now[i].Place.Y);
+                Vector2 was = new(before[i].Place.X, before[i].Place.Y);
+                changed = changed.Union(new Area(Vector2.Min(place, was), Vector2.Max(place, was)));
+            }
+            recipe.AddChanging(changed);
+            start = triangle + 3;
+        }
+    }
+
+    void Break()
+    {
+        if (count > runStart)
+            runs.Add(new Run(runStart, count - runStart, texture, withEffects));
+        runStart = count;
+    }
+
+    // Sets all its state each time, because a model may have been drawn since the last call.
+    void Draw(Run run)
+    {
         gpu.Timer?.Begin();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.EnableShader(withEffects ? effectsShader : plainShader);
+        Rlgl.EnableShader(run.WithEffects ? effectsShader : plainShader);
         Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(texture);
+        Rlgl.EnableTexture(run.Texture);
         Rlgl.EnableVertexArray(vertexArray);
         fixed (WidgetVertex* data = vertices)
-            Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(WidgetVertex), 0);
-        Rlgl.DrawVertexArray(0, count);
+            Rlgl.UpdateVertexBuffer(buffer, data + run.Start, run.Count * sizeof(WidgetVertex), 0);
+        Rlgl.DrawVertexArray(0, run.Count);
         Rlgl.DisableVertexArray();
         gpu.DrawCalls++;
-        gpu.Timer?.End(withEffects ? "widgets with effects" : "widgets", count / 3, gpu.TargetPixels);
-        count = 0;
+        gpu.Timer?.End(run.WithEffects ? "widgets with effects" : "widgets", run.Count / 3, gpu.TargetPixels);
     }
+
+    readonly record struct Run(int Start, int Count, uint Texture, bool WithEffects);
 
     public void Dispose()
     {

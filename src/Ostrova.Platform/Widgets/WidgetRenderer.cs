@@ -8,6 +8,8 @@ public sealed class WidgetRenderer : IDisposable
     readonly GpuDevice gpu;
     readonly WidgetOrder order = new();
     readonly List<(Renderer, float Alpha)> model = [];
+    readonly List<ModelStep> models = [];
+    readonly Stack<List<(Renderer, float Alpha)>> spareParts = [];
     readonly WidgetAtlas atlas;
     readonly WidgetBatch batch;
     readonly WidgetCanvas canvas;
@@ -51,14 +53,28 @@ public sealed class WidgetRenderer : IDisposable
     /// <summary>Draws the widgets that <see cref="Survey"/> collected, or all of them if it was not called.</summary>
     public void Draw(int pixelWidth, int pixelHeight)
     {
+        Gather(pixelWidth, pixelHeight);
+        DrawGathered();
+        Forget();
+    }
+
+    /// <summary>
+    /// Turns the widgets that <see cref="Survey"/> collected, or all of them if it was not called, into what draws them,
+    /// for <see cref="Describe"/> and <see cref="DrawGathered"/>.
+    /// </summary>
+    public void Gather(int pixelWidth, int pixelHeight)
+    {
         var pixels = framePixels = new Vector2(pixelWidth, pixelHeight);
         var toPixels = ScreenToPixels(pixels);
         atlas.BeginFrame(toPixels.M22);
-        batch.Begin(pixels);
         if (!isWarm)
+        {
+            batch.Begin(pixels);
             batch.Warm();
+        }
         isWarm = true;
-        canvas.Begin(toPixels);
+        batch.Begin(pixels);
+        ForgetModels();
 
         var entries = this.entries ?? order.Collect();
         var first = this.entries == null ? 0 : coverAt;
@@ -76,11 +92,55 @@ public sealed class WidgetRenderer : IDisposable
             // Renderers that follow one another are one model, whose parts hide each other.
             model.Add((renderer, alpha));
             if (i + 1 == entries.Count || entries[i + 1].Item is not Renderer || entries[i + 1].Panel != panel)
-                DrawModel(WidgetOrder.VisiblePart(WidgetSpace.ScreenArea, panel));
+                GatherModel(WidgetOrder.VisiblePart(WidgetSpace.ScreenArea, panel));
         }
-        batch.Flush();
         canvas.HiddenByCovers = 0;
         this.entries = null;
+    }
+
+    /// <summary>Writes what the gathered widgets draw: their triangles and pictures, and their models.</summary>
+    internal void Describe(PictureRecipe recipe)
+    {
+        recipe.BeginPart(PictureRecipe.Whole);
+        recipe.Add(atlas.Density);
+        batch.Describe(recipe);
+        foreach (var step in models)
+        {
+            recipe.Add((step.RunsBefore, step.Window));
+            foreach (var (renderer, alpha) in step.Parts)
+            {
+                recipe.Add(renderer);
+                recipe.Add((renderer.ToWorld, alpha));
+                var mesh = renderer.MeshFor(Viewpoint.Widgets);
+                recipe.Add(mesh);
+                recipe.Add(mesh?.Version ?? 0);
+                foreach (var material in renderer.SharedMaterials)
+                {
+                    if (gpu.Describe(material, recipe))
+                        recipe.AddMoving();
+                }
+            }
+        }
+    }
+
+    /// <summary>Forgets what <see cref="Gather"/> gathered, for a frame that is not drawn.</summary>
+    public void Forget()
+    {
+        batch.Forget();
+        ForgetModels();
+    }
+
+    /// <summary>Draws what <see cref="Gather"/> gathered into the bound target, where it stays gathered until forgotten.</summary>
+    public void DrawGathered()
+    {
+        var drawn = 0;
+        foreach (var step in models)
+        {
+            batch.Draw(drawn, step.RunsBefore);
+            drawn = step.RunsBefore;
+            gpu.DrawAmongWidgets(step.Parts, step.Window);
+        }
+        batch.Draw(drawn, batch.Runs);
     }
 
     /// <summary>
@@ -164,10 +224,24 @@ public sealed class WidgetRenderer : IDisposable
         atlas.Dispose();
     }
 
-    void DrawModel(Area window)
+    // A model is drawn between the runs of triangles gathered before and after it.
+    void GatherModel(Area window)
     {
-        batch.Flush();
-        gpu.DrawAmongWidgets(model, window);
+        var parts = spareParts.Count > 0 ? spareParts.Pop() : [];
+        parts.AddRange(model);
+        models.Add(new ModelStep(batch.Runs, parts, window));
         model.Clear();
     }
+
+    void ForgetModels()
+    {
+        foreach (var step in models)
+        {
+            step.Parts.Clear();
+            spareParts.Push(step.Parts);
+        }
+        models.Clear();
+    }
+
+    readonly record struct ModelStep(int RunsBefore, List<(Renderer, float Alpha)> Parts, Area Window);
 }

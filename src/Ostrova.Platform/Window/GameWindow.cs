@@ -16,7 +16,11 @@ public sealed class GameWindow : IDisposable
     // moving; a minimised or hidden window draws nothing. The game ticks on as in front either way.
     static readonly TimeSpan FrameGapBehind = TimeSpan.FromSeconds(1);
 
+    const int FramesAfterResize = 3;
     readonly FrameRenderer frames;
+    long lastDrawn;
+    (int, int) sizeDrawn;
+    int framesAtSize;
     WindowInput? input;
     bool focused = true;
     bool minimised;
@@ -34,6 +38,12 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>How many frames have been shown since the window opened.</summary>
     public long FramesShown { get; private set; }
+
+    /// <summary>How many of those were drawn, rather than shown again because nothing in them had changed.</summary>
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>How many of those drew only the part of the picture that had changed.</summary>
+    public long FramesDrawnInPart { get; private set; }
 
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => Device.DrawCalls;
@@ -94,14 +104,30 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the game as it stands and shows it.</summary>
-    public void DrawFrame()
+    /// <summary>Draws the game as it stands and shows it, or shows the last frame again if nothing in it has changed.</summary>
+    public void DrawFrame() => DrawFrame(anew: false);
+
+    /// <param name="anew">Draws it even if nothing has changed.</param>
+    public void DrawFrame(bool anew)
     {
         (int width, int height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+        // The driver makes its copy of the window's picture anew, and empty, around a change of the window's size, and
+        // so that nothing else that could lose it is seen for long, a frame is drawn at least once a second.
+        if ((width, height) != sizeDrawn)
+            (sizeDrawn, framesAtSize) = ((width, height), 0);
+        anew |=
+            framesAtSize++ < FramesAfterResize
+            || Raylib.IsWindowResized()
+            || Stopwatch.GetElapsedTime(lastDrawn) >= FrameGapBehind;
         Rect area = Fit(width, height);
         frames.Resize((int)area.Width, (int)area.Height);
         bool fills = area.Width == width && area.Height == height;
-        RenderTexture? frame = fills ? frames.DrawFor(area) : frames.Draw();
+        RenderTexture? frame = frames.DrawFor(area, fills, anew);
+        if (!frames.ShowsAgain)
+            (FramesDrawn, lastDrawn) = (FramesDrawn + 1, Stopwatch.GetTimestamp());
+        if (frames.DrewInPart)
+            FramesDrawnInPart++;
         if (frame != null)
         {
             Device.DrawIntoWindow(area);
@@ -114,6 +140,15 @@ public sealed class GameWindow : IDisposable
         else
             Raylib.SwapScreenBuffer();
         FramesShown++;
+    }
+
+    /// <summary>The pixels of the window's picture as the driver holds it for the next swap, top row first.</summary>
+    public unsafe byte[] ShownPixels()
+    {
+        Image image = Raylib.LoadImageFromScreen();
+        byte[] rgba = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        Raylib.UnloadImage(image);
+        return rgba;
     }
 
     public void Dispose()

@@ -34,6 +34,9 @@ sealed class RequestPool : IDisposable
     readonly object answering = new();
     long committedSeq;
     long syncingUpTo;
+
+    // Set once the disk has not taken the log: from then on nothing is acknowledged and no request is taken.
+    volatile Exception? halted;
     bool commitsEnded;
     int running;
     volatile bool closed;
@@ -71,6 +74,8 @@ sealed class RequestPool : IDisposable
         var job = new Job<T>(player, connection, origin, work, send);
         if (closed)
             job.Fail(new ObjectDisposedException(nameof(RequestPool)));
+        else if (halted is { } stop)
+            job.Fail(stop);
         else
             Submit(job);
         return job.Done;
@@ -305,7 +310,7 @@ sealed class RequestPool : IDisposable
                     target = syncingUpTo = committedSeq;
                 }
                 bool wrote = false;
-                Flush(store, ref log);
+                var lost = Flush(store, ref log);
                 lock (answering)
                 {
                     var synced = new List<(long Seq, Job[] Batch, Exception? Failure)>();
@@ -319,7 +324,7 @@ sealed class RequestPool : IDisposable
                         wrote |= !batch.All(job => job.IsRefused);
                         foreach (var job in batch)
                         {
-                            if (failed is { } reason)
+                            if ((failed ?? lost) is { } reason)
                                 job.Fail(reason);
                             else
                                 job.Complete(server.Options.Fault);
@@ -337,33 +342,39 @@ sealed class RequestPool : IDisposable
     }
 
     /// <summary>
-    /// Waits for the disk to hold the log, on a handle of its own once more if the first wait fails. A commit whose
-    /// flush fails is still kept: the log holds it, every later request reads it, and it outlasts the end of the
-    /// process, if perhaps not the machine's. Its requests are answered as done, which they are, and the failure is told
-    /// to the operator, whose disk is failing, rather than to the players as a failure of theirs, which they would then
-    /// ask for again.
+    /// Waits for the disk to hold the log; null once it does. When the disk does not take it, what the log held may be
+    /// lost, and a later wait, on this handle or another, could well report success without it being on the disk: so
+    /// the failure is not tried again. The requests of that commit and of every later one are not acknowledged, the
+    /// operator is told, and the server stops serving until it is started again, when it goes on from what the disk
+    /// holds. The players' games reconnect and ask again, and what they ask again is paid once.
     /// </summary>
-    void Flush(Store store, ref FileStream? log)
+    Exception? Flush(Store store, ref FileStream? log)
     {
-        for (int tries = 1; ; tries++)
+        if (halted is { } stop)
+            return stop;
+        try
         {
-            try
+            store.SyncLog(ref log);
+            return null;
+        }
+        catch (Exception e)
+        {
+            log?.Dispose();
+            log = null;
+            lock (syncing)
             {
-                store.SyncLog(ref log);
-                return;
+                if (halted != null)
+                    return halted;
+                halted = new IOException("The disk did not take the log of committed requests.", e);
             }
-            catch (Exception e)
-            {
-                log?.Dispose();
-                log = null;
-                if (tries == 2)
-                {
-                    server.Options.Fault(
-                        $"The disk did not take the log of committed requests, which a crash of the machine may lose: {e}"
-                    );
-                    return;
-                }
-            }
+            server.Options.Fault(
+                "The disk did not take the log of committed requests, which it may have lost: nothing more is "
+                    + "acknowledged, and the server takes no more requests until it is started again, when it goes on "
+                    + $"from what the disk holds. {e}"
+            );
+            // Before anything is answered, so that no socket hears of what it asked.
+            server.StopServing();
+            return halted;
         }
     }
 

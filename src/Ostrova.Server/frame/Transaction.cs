@@ -167,7 +167,7 @@ sealed class Transaction : IDisposable
                         if (store.WriteVersion(write.Owner, write.Key, write.Json, write.Version))
                             continue;
                         write.Entry.Drop();
-                        write.Entry.Contended = true;
+                        write.Entry.Contend();
                         throw new Conflict(
                             Conflict.Shortly,
                             new InvalidOperationException($"Another node changed {write.Key} of {write.Owner} first.")

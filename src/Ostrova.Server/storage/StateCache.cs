@@ -47,12 +47,22 @@ sealed class StateCache(Store store)
             if (store.IsShared)
             {
                 // Another node may have changed the row since it was read: then it is read again.
-                var (json, version) = store.ReadVersion(
-                    owner,
-                    key,
-                    entry.Json == null ? -1 : entry.Version,
-                    hold: entry.Contended
-                );
+                bool hold = entry.Contended > 0;
+                (string? json, long version) stored;
+                try
+                {
+                    stored = store.ReadVersion(owner, key, entry.Json == null ? -1 : entry.Version, hold);
+                }
+                catch (Conflict)
+                {
+                    // It waited too long for another node that holds it: the state is as contended as ever.
+                    if (hold)
+                        entry.Contend();
+                    throw;
+                }
+                if (hold)
+                    entry.Contended--;
+                var (json, version) = stored;
                 if (json != null)
                     (entry.Json, entry.Value, entry.Indexed, entry.Version) = (json, null, null, version);
             }
@@ -114,10 +124,17 @@ sealed class StateCache(Store store)
         public long Version;
 
         /// <summary>
-        /// True once another node wrote the state between a run's reading and writing it: from then on a run holds
-        /// the row from its first touch, and waits for another node that holds it, rather than run again.
+        /// Set once another node wrote the state between a run's reading and writing it: from then on a run holds
+        /// the row from its first touch, and waits for another node that holds it, rather than run again. Each touch
+        /// that did not wait too long counts it down, so that a state that others no longer write is read without
+        /// holding the database again.
         /// </summary>
-        public bool Contended;
+        public int Contended;
+
+        /// <summary>How many touches hold the row once another node has been in the way.</summary>
+        public const int HeldTouches = 64;
+
+        public void Contend() => Contended = HeldTouches;
 
         /// <summary>Forgets what was read, so that the next run reads the row again.</summary>
         public void Drop() => (Json, Value, Indexed) = (null, null, null);

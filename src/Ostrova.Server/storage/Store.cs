@@ -131,8 +131,9 @@ public sealed partial class Store : IDisposable
         try
         {
             database.Open();
-            Execute(WaitsAtMost);
+            // A node that starts beside another waits for it to make the tables, however long that takes.
             Execute($"SELECT pg_advisory_lock({PreparingLock})");
+            Execute(WaitsAtMost);
             Execute(SharedSchema);
             Execute(Credentials.Schema);
         }

@@ -114,12 +114,17 @@ public sealed class Connections : IDisposable
 
     public void Dispose() => watch.Dispose();
 
+    /// <summary>Set once the server has stopped serving: every new socket is closed as it is accepted.</summary>
+    internal volatile bool Refusing;
+
     /// <summary>
     /// Counts a new socket in, unless its address holds its share already, or every place is taken by sockets that
     /// have registered. A socket that has not is pushed out for it, the oldest first.
     /// </summary>
     internal bool Admit(EndPoint? remote)
     {
+        if (Refusing)
+            return false;
         var address = AddressOf(remote);
         if (byAddress.AddOrUpdate(address, 1, (_, count) => count + 1) > ShareOfOneAddress)
         {

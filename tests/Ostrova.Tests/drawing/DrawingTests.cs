@@ -51,6 +51,37 @@ public sealed class DrawingTests : EngineTest
         AssertNear(new(0, 2, 0), baked.Vertices[0]);
     }
 
+    [Fact]
+    public void AStillPoseIsNotPosedAgainAndAnyChangeIs()
+    {
+        var root = new Node("Model");
+        var bone = new Node("Bone", root) { LocalPosition = Vector3.UnitY };
+        var mesh = new Mesh { Vertices = [new(0, 2, 0)], Weights = [BoneWeights.Rigid(0)] };
+        mesh.AddBlendShape("longer", [new(0, 4, 0)]);
+        SkinnedMeshRenderer skin = root.Add<SkinnedMeshRenderer>().Bind(mesh, [bone]);
+        Mesh posed = skin.MeshFor(Viewpoint.Widgets)!;
+        int version = posed.Version;
+
+        Assert.Same(posed, skin.MeshFor(Viewpoint.Widgets));
+        Assert.Equal(version, posed.Version);
+        foreach (
+            Action change in (Action[])
+                [
+                    () => bone.LocalEuler = new(90, 0, 0),
+                    () => skin.SetBlendShapeWeight(0, 50),
+                    () => bone.LocalPosition = new(1, 1, 0),
+                ]
+        )
+        {
+            Vector3 before = posed.Vertices[0];
+            change();
+            skin.MeshFor(Viewpoint.Widgets);
+            Assert.NotEqual(version, posed.Version);
+            Assert.NotEqual(before, posed.Vertices[0]);
+            version = posed.Version;
+        }
+    }
+
     [Theory]
     [InlineData(0, "whole")] // the picture's size is not known, as among the widgets
     [InlineData(300, "whole")]

@@ -48,6 +48,17 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, Game.ExitCode);
     }
 
+    // The check runs in the window and compares its picture with one drawn anew after each change.
+    [LinuxFact]
+    public void AStillPictureIsShownAgainAndFollowsEveryChangeAtOnce()
+    {
+        desktop.Launch(DevAssembly.Value, ["still"]);
+        string faults = Game.StandardError.ReadToEndAsync().WaitAsync(Patience).Result;
+        Assert.True(Game.WaitForExit(Patience));
+        Assert.Equal("", faults.Trim());
+        Assert.Equal(0, Game.ExitCode);
+    }
+
     [LinuxFact]
     public void WithoutADisplayItSaysSoInOneLine() => AssertRefuses("DISPLAY", "", "No display");
 

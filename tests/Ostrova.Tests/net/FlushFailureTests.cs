@@ -4,8 +4,8 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>
-/// A commit whose flush to disk fails is kept all the same, since every later request reads it: its requests are
-/// answered as done, and the operator is told of the disk.
+/// A commit whose flush to disk fails may be lost, whatever a later flush says: its requests are not acknowledged,
+/// the operator is told, and the server serves nothing more until it is started again on what the disk holds.
 /// </summary>
 public sealed class FlushFailureTests : IDisposable
 {
@@ -17,7 +17,7 @@ public sealed class FlushFailureTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void ARequestWhoseFlushFailsIsAnsweredAsDoneAndKeptAndTheFaultIsTold()
+    public void ARequestWhoseFlushFailsIsNotAcknowledgedAndTheServerServesNothingMoreUntilItStartsAgain()
     {
         var options = new ServerOptions
         {
@@ -27,9 +27,9 @@ public sealed class FlushFailureTests : IDisposable
             Log = _ => { },
             Fault = faults.Enqueue,
         };
-        int uid;
         using (var server = new GameServer(options))
         {
+            using var player = new BareClient(server.Port);
             // The log is held by another program, so that the server cannot open it to wait for the disk.
             using (
                 new FileStream(
@@ -39,29 +39,23 @@ public sealed class FlushFailureTests : IDisposable
                     FileShare.None
                 )
             )
-            {
-                uid = server
-                    .Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "flushless" } }))
-                    .Reply.UID;
-                Assert.Equal("Fisher", Rename(server, uid, "Fisher"));
-            }
+                Assert.ThrowsAny<Exception>(() => Register(server, "flushless"));
             Assert.Contains(faults, fault => fault.Contains("did not take the log"));
-            faults.Clear();
-            Assert.Equal("Fisher", Rename(server, uid, "Fisher"));
-        }
-        Assert.Empty(faults);
 
-        using var reopened = new GameServer(options);
-        Assert.Equal("Fisher", reopened.Run(uid, context => context.Player.Save.SettingInfo.Name));
+            // Once the disk may be trusted again, still nothing is acknowledged, and sockets are closed unanswered.
+            Assert.ThrowsAny<Exception>(() => Register(server, "after"));
+            Assert.ThrowsAny<Exception>(() => player.Register("on a socket"));
+            using var newcomer = new BareClient(server.Port);
+            Assert.ThrowsAny<Exception>(() => newcomer.Register("newcomer"));
+        }
+
+        faults.Clear();
+        using var restarted = new GameServer(options);
+        int uid = Register(restarted, "after");
+        Assert.True(restarted.Run(context => context.Accounts.Exists(uid)));
+        Assert.Empty(faults);
     }
 
-    static string Rename(GameServer server, int uid, string name) =>
-        server.Run(
-            uid,
-            context =>
-            {
-                context.Player.Save.SettingInfo.Name = name;
-                return context.Player.Save.SettingInfo.Name;
-            }
-        );
+    static int Register(GameServer server, string device) =>
+        server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = device } })).Reply.UID;
 }

@@ -152,6 +152,73 @@ public sealed class SharedDatabaseTests
         Assert.True(site.Server.Run(context => context.Accounts.Exists(after)));
     }
 
+    [DatabaseFact]
+    public void AStateThatAnotherNodeWroteInTheWayIsHeldForAWhileAndThenReadWithoutHoldingItAgain()
+    {
+        using var database = new TestDatabase();
+        using var site = new ServerSite(database.Connection);
+        var (a, b) = (site.Server, site.Node());
+        static long Hit(Context context) => ++context.World<BossWorld>().Of(BossSlot.On(context.Now)).PlayerDamage;
+        a.Run(context => Hit(context));
+
+        // b hits the boss between a's reading and writing it, so a runs again and holds the state from then on.
+        bool first = true;
+        a.Run(context =>
+        {
+            context.World<BossWorld>();
+            if (first)
+                Task.Run(() => b.Run(context => Hit(context))).GetAwaiter().GetResult();
+            first = false;
+            return Hit(context);
+        });
+        Assert.True(Touch(a) > TimeSpan.FromMilliseconds(300));
+
+        // Once others have not been in the way for a while, a touch no longer waits for them.
+        for (int i = 0; i < 64; i++)
+            a.Run(context => context.World<BossWorld>());
+        Assert.True(Touch(a) < TimeSpan.FromMilliseconds(300));
+        Assert.Empty(site.Faults);
+
+        // How long a touch of the state takes while another session holds its row for half a second.
+        TimeSpan Touch(GameServer node)
+        {
+            using var other = new Npgsql.NpgsqlConnection(database.Connection);
+            other.Open();
+            var holding = other.BeginTransaction();
+            using (
+                var hold = new Npgsql.NpgsqlCommand(
+                    "SELECT 1 FROM states WHERE owner = 0 AND name = 'BossWorld' FOR UPDATE",
+                    other,
+                    holding
+                )
+            )
+                Assert.Equal(1, hold.ExecuteScalar());
+            var letGo = Task.Delay(500).ContinueWith(_ => holding.Commit());
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            node.Run(context => context.World<BossWorld>());
+            var took = clock.Elapsed;
+            letGo.Wait();
+            return took;
+        }
+    }
+
+    [DatabaseFact]
+    public void ServersThatStartAtOnceOnANewDatabaseTakeTurnsAtMakingItsTables()
+    {
+        using var database = new TestDatabase();
+        var started = new ServerSite?[3];
+        try
+        {
+            Parallel.For(0, started.Length, i => started[i] = new ServerSite(database.Connection));
+            Assert.All(started, site => Assert.NotEqual(0, site!.Register("at once")));
+        }
+        finally
+        {
+            foreach (var site in started)
+                site?.Dispose();
+        }
+    }
+
     [Fact]
     public void AnAccountThatARefusedRequestMadeIsNotKnownAfterwards() => MakeAndUndoAnAccount(database: null);
 

@@ -56,11 +56,18 @@ static class RestProbe
     static (double Front, double Behind) Rest(string state)
     {
         GameWindow window = Pictures.Window!;
-        var (front, frontFrames) = Measure(window);
+        var (front, frontFrames, frontDrawn, frontInPart) = Measure(window);
+        // What the window shows, of frames drawn in part or not at all, must be what a frame drawn anew shows.
+        byte[] shown = window.ShownPixels();
+        window.DrawFrame(anew: true);
+        if (StillVerb.Differing(shown, window.ShownPixels()) is > 0 and var stale)
+            throw new FaultException(
+                $"At the {state}, {stale} pixels of the window are not what a frame drawn anew shows."
+            );
         double behind;
         long behindFrames;
         using (new OtherWindow(GameWindow.Title))
-            (behind, behindFrames) = Measure(window);
+            (behind, behindFrames, _, _) = Measure(window);
         double back = Figures.MillisecondsOf(() =>
         {
             long shown = window.FramesShown;
@@ -70,22 +77,31 @@ static class RestProbe
         DrawProfile.Remark($"a frame at the {state}");
         Figures.Remark(
             $"at the {state}, {front:0.00} cores and {frontFrames / Span.TotalSeconds:0} frames a second in front, "
-                + $"{behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "
+                + $"{frontDrawn / Span.TotalSeconds:0} of them drawn ({frontInPart / Span.TotalSeconds:0} only where they "
+                + $"changed) and the rest shown again unchanged, {behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "
                 + $"the first frame after {back:0} ms"
         );
         return (front, behind);
     }
 
-    /// <summary>The cores that the process takes while the window plays, and the frames it shows meanwhile.</summary>
-    static (double Cores, long Frames) Measure(GameWindow window)
+    /// <summary>
+    /// The cores that the process takes while the window plays, the frames it shows meanwhile, how many of those it
+    /// drew rather than showed again unchanged, and how many of these it drew only where they changed.
+    /// </summary>
+    static (double Cores, long Frames, long Drawn, long InPart) Measure(GameWindow window)
     {
         RunFor(window, Settling);
-        long frames = window.FramesShown;
+        (long frames, long drawn, long inPart) = (window.FramesShown, window.FramesDrawn, window.FramesDrawnInPart);
         TimeSpan used = Figures.ProcessorTime();
         long start = Stopwatch.GetTimestamp();
         RunFor(window, Span);
         TimeSpan elapsed = Stopwatch.GetElapsedTime(start);
-        return ((Figures.ProcessorTime() - used) / elapsed, window.FramesShown - frames);
+        return (
+            (Figures.ProcessorTime() - used) / elapsed,
+            window.FramesShown - frames,
+            window.FramesDrawn - drawn,
+            window.FramesDrawnInPart - inPart
+        );
     }
 
     static void RunFor(GameWindow window, TimeSpan span)

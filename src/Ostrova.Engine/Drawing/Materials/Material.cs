@@ -21,36 +21,47 @@ public sealed class Material(Shader shader)
 
     public string Name { get; set; } = shader.Name;
 
-    public Shader Shader { get; set; } = shader;
+    public Shader Shader
+    {
+        get;
+        set
+        {
+            field = value;
+            Version++;
+        }
+    } = shader;
+
+    /// <summary>Grows with every change of how it draws, so that a picture made with it can be known to be unchanged.</summary>
+    public int Version { get; private set; }
 
     public int Queue
     {
         get => queue ?? (blend is { } own ? RenderQueue.For(own) : Shader.Queue);
-        set => queue = value;
+        set => (queue, Version) = (value, Version + 1);
     }
 
     public Blend Blend
     {
         get => blend ?? Shader.Blend;
-        set => blend = value;
+        set => (blend, Version) = (value, Version + 1);
     }
 
     public bool TwoSided
     {
         get => twoSided ?? Shader.TwoSided;
-        set => twoSided = value;
+        set => (twoSided, Version) = (value, Version + 1);
     }
 
     public bool TestsDepth
     {
         get => testsDepth ?? Shader.TestsDepth;
-        set => testsDepth = value;
+        set => (testsDepth, Version) = (value, Version + 1);
     }
 
     public bool WritesDepth
     {
         get => writesDepth ?? Blend == Blend.Opaque;
-        set => writesDepth = value;
+        set => (writesDepth, Version) = (value, Version + 1);
     }
 
     public Color Color
@@ -89,6 +100,7 @@ public sealed class Material(Shader shader)
     public Material SetVector(string name, Vector4 value)
     {
         values[name] = value;
+        Version++;
         return this;
     }
 
@@ -98,6 +110,7 @@ public sealed class Material(Shader shader)
     public Material SetTexture(string name, Texture? texture)
     {
         textures[name] = texture;
+        Version++;
         return this;
     }
 
@@ -113,12 +126,14 @@ public sealed class Material(Shader shader)
     public Material SetTextureOffset(string name, Vector2 offset)
     {
         windows[name] = GetTextureWindow(name) with { Z = offset.X, W = offset.Y };
+        Version++;
         return this;
     }
 
     public Material SetTextureTiling(string name, Vector2 tiling)
     {
         windows[name] = GetTextureWindow(name) with { X = tiling.X, Y = tiling.Y };
+        Version++;
         return this;
     }
 

@@ -14,6 +14,10 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     [NotCopied]
     List<Mesh>? posed;
 
+    // What each of those was last made from: a pose that stands still is not made again, and its mesh keeps its version.
+    [NotCopied]
+    List<PoseStamp>? stamps;
+
     public Node[] Bones { get; set; } = [];
 
     /// <summary>Shows a mesh on bones that stand in their rest pose now. Gives the mesh bind poses if it has none.</summary>
@@ -43,11 +47,59 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         (Mesh? rest, int level) = RestFor(viewpoint);
         if (rest == null)
             return null;
-        posed ??= [];
+        (posed, stamps) = (posed ?? [], stamps ?? []);
         while (posed.Count <= level)
+        {
             posed.Add(new Mesh(posed.Count == 0 ? "Posed" : "Posed simpler"));
-        Bake(rest, posed[level]);
+            stamps.Add(new PoseStamp());
+        }
+        if (!stamps[level].Holds(rest, shapeWeights, PosesOf(rest)))
+        {
+            Bake(rest, posed[level]);
+            stamps[level].Take(rest, shapeWeights, poses);
+        }
         return posed[level];
+    }
+
+    /// <summary>The bones' present poses for a mesh, or null when it has no bones to follow.</summary>
+    Matrix4x4[]? PosesOf(Mesh rest)
+    {
+        if (Bones.Length == 0 || rest.Weights.Length == 0)
+            return null;
+        if (poses?.Length != Bones.Length)
+            poses = new Matrix4x4[Bones.Length];
+        Matrix4x4 toLocal = Inverse(Node.WorldMatrix);
+        for (int i = 0; i < Bones.Length; i++)
+            poses[i] = Bones[i] == null ? Matrix4x4.Identity : rest.BindPoses[i] * Bones[i].WorldMatrix * toLocal;
+        return poses;
+    }
+
+    sealed class PoseStamp
+    {
+        Mesh? rest;
+        int restVersion;
+        float[] weights = [];
+        Matrix4x4[] poses = [];
+
+        public bool Holds(Mesh rest, float[] weights, Matrix4x4[]? poses) =>
+            this.rest == rest
+            && restVersion == rest.Version
+            && weights.AsSpan().SequenceEqual(this.weights)
+            && (poses ?? []).AsSpan().SequenceEqual(this.poses);
+
+        public void Take(Mesh rest, float[] weights, Matrix4x4[]? poses)
+        {
+            (this.rest, restVersion) = (rest, rest.Version);
+            this.weights = CopyOf(weights, this.weights);
+            this.poses = CopyOf(poses ?? [], this.poses);
+        }
+
+        static T[] CopyOf<T>(T[] source, T[] spare)
+        {
+            T[] copy = spare.Length == source.Length ? spare : new T[source.Length];
+            source.CopyTo(copy, 0);
+            return copy;
+        }
     }
 
     // Only the places and normals change from frame to frame, so the rest is handed over only when it differs.
@@ -78,12 +130,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     void ApplyBones(Mesh rest, Vector3[] vertices, Vector3[] normals)
     {
-        if (poses?.Length != Bones.Length)
-            poses = new Matrix4x4[Bones.Length];
-        Matrix4x4 toLocal = Inverse(Node.WorldMatrix);
-        for (int i = 0; i < Bones.Length; i++)
-            poses[i] = Bones[i] == null ? Matrix4x4.Identity : rest.BindPoses[i] * Bones[i].WorldMatrix * toLocal;
-
+        Matrix4x4[] poses = PosesOf(rest)!;
         BoneWeights[] weights = rest.Weights;
         for (int i = 0; i < vertices.Length; i++)
         {

@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Ostrova.Platform;
+
+/// <summary>
+/// What a picture is made from: the objects that it draws and the values that they draw with, in order, in parts that
+/// each say where in the picture they draw. Two recipes that are the same make the same picture, so one made again from
+/// an unchanged recipe may be kept rather than drawn, and one whose parts differ only where they draw is drawn there.
+/// </summary>
+sealed class PictureRecipe
+{
+    /// <summary>All of a picture, in clip space.</summary>
+    public static readonly Area Whole = ModelReach.Whole;
+
+    readonly List<object?> objects = [];
+    byte[] values = new byte[4096];
+    int length;
+
+    // Where each part begins, and where in the picture what it holds draws; what comes before the first may draw anywhere.
+    readonly List<(int Objects, int Bytes, Area Reach)> parts = [];
+
+    /// <summary>Whether the picture changes whatever the recipe holds, such as one drawn by a shader that reads the clock.</summary>
+    public bool Moves { get; private set; }
+
+    // The smallest box that a part of the picture that changes is noted as, in clip space, so that a hairline counts.
+    static readonly Vector2 Thinnest = new(1e-4f);
+
+    AreaSet changes;
+
+    /// <summary>The part of the picture, in clip space, that changes whatever the recipe holds.</summary>
+    public AreaSet Changes => changes;
+
+    public void Clear()
+    {
+        objects.Clear();
+        parts.Clear();
+        length = 0;
+        (Moves, changes) = (false, AreaSet.None);
+    }
+
+    public void AddMoving() => Moves = true;
+
+    /// <summary>Notes a part of the picture, in clip space, that changes whatever the recipe holds.</summary>
+    public void AddChanging(Area part) => changes.Add(part.Grown(Thinnest));
+
+    /// <summary>
+    /// Begins a part of the recipe that draws only within a part of the picture, in clip space, such as a model does, or
+    /// <see cref="Whole"/> for one that may draw anywhere.
+    /// </summary>
+    public void BeginPart(Area reach) => parts.Add((objects.Count, length, reach));
+
+    public void Add(object? value) => objects.Add(value);
+
+    public void Add<T>(in T value)
+        where T : unmanaged
+    {
+        int size = Unsafe.SizeOf<T>();
+        Room(size);
+        MemoryMarshal.Write(values.AsSpan(length, size), in value);
+        length += size;
+    }
+
+    public void Add(ReadOnlySpan<byte> bytes)
+    {
+        Room(bytes.Length);
+        bytes.CopyTo(values.AsSpan(length));
+        length += bytes.Length;
+    }
+
+    /// <summary>Whether both make the same picture: neither changes by itself, and they hold the same objects and values.</summary>
+    public bool Makes(PictureRecipe other) => ChangesFrom(other) is { IsEmpty: true };
+
+    /// <summary>
+    /// Where in the picture, in clip space, the pictures that both make may differ: where either changes by itself, and
+    /// where the parts that differ between them draw, both as they were and as they are. Null when that may be anywhere.
+    /// </summary>
+    public AreaSet? ChangesFrom(PictureRecipe other)
+    {
+        if (Moves || other.Moves || parts.Count != other.parts.Count)
+            return null;
+        AreaSet both = changes;
+        both.Add(other.changes);
+        for (int i = -1; i < parts.Count; i++)
+        {
+            if (IsSamePart(other, i))
+                continue;
+            if (i < 0 || parts[i].Reach == Whole || other.parts[i].Reach == Whole)
+                return null;
+            both.Add(parts[i].Reach.Grown(Thinnest));
+            both.Add(other.parts[i].Reach.Grown(Thinnest));
+        }
+        return both;
+    }
+
+    // Part -1 is what comes before the first.
+    bool IsSamePart(PictureRecipe other, int part)
+    {
+        var (objectsHere, bytesHere) = RangeOf(part);
+        var (objectsThere, bytesThere) = other.RangeOf(part);
+        if (
+            objectsHere.Length != objectsThere.Length
+            || !values
+                .AsSpan(bytesHere.Start, bytesHere.Length)
+                .SequenceEqual(other.values.AsSpan(bytesThere.Start, bytesThere.Length))
+        )
+            return false;
+        for (int i = 0; i < objectsHere.Length; i++)
+        {
+            if (!ReferenceEquals(objects[objectsHere.Start + i], other.objects[objectsThere.Start + i]))
+                return false;
+        }
+        return true;
+    }
+
+    ((int Start, int Length) Objects, (int Start, int Length) Bytes) RangeOf(int part)
+    {
+        (int objectStart, int byteStart) = part < 0 ? (0, 0) : (parts[part].Objects, parts[part].Bytes);
+        (int objectEnd, int byteEnd) =
+            part + 1 < parts.Count ? (parts[part + 1].Objects, parts[part + 1].Bytes) : (objects.Count, length);
+        return ((objectStart, objectEnd - objectStart), (byteStart, byteEnd - byteStart));
+    }
+
+    void Room(int size)
+    {
+        if (length + size > values.Length)
+            Array.Resize(ref values, Math.Max(values.Length * 2, length + size));
+    }
+}

@@ -1,0 +1,187 @@
+using System.CommandLine;
+using Ostrova.Platform;
+using Raylib_cs;
+using Color = Ostrova.Engine.Color;
+using Material = Ostrova.Engine.Material;
+using Mesh = Ostrova.Engine.Mesh;
+
+namespace Ostrova.Dev;
+
+/// <summary>
+/// <c>./dev still</c>: a scene that stands still in a real window, changed in one way after another. While nothing
+/// changes the window shows its last frame again rather than drawing it; after each change its picture must be what a
+/// frame drawn anew shows. Says what differs, and fails, if one is not.
+/// </summary>
+static class StillVerb
+{
+    const int FramesStill = 30;
+
+    [Verb]
+    static Command Create()
+    {
+        var command = new Command("still", "Check that a window showing a still scene follows every change at once.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    static int Run()
+    {
+        using var data = new TemporaryFolder();
+        Host.Start(new LaunchOptions(data.Path));
+        using GameWindow window = GameWindow.Open();
+        var scene = new StillScene();
+        var faults = new List<string>();
+        Check(window, "the scene as it is", () => { }, faults);
+        foreach ((string change, Action make) in scene.Changes(window))
+            Check(window, change, make, faults);
+        foreach ((string change, Action make) in scene.ChangesInPart())
+            Check(window, change, make, faults, inPart: true);
+        Host.Stop();
+        foreach (string fault in faults)
+            Console.Error.WriteLine(fault);
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Makes a change, lets the window play, and compares its picture with one drawn anew; then lets it stand, and
+    /// checks that it is shown again rather than drawn, or, for a scene that goes on moving in part, that each frame
+    /// draws only that part.
+    /// </summary>
+    static void Check(GameWindow window, string change, Action make, List<string> faults, bool inPart = false)
+    {
+        make();
+        Play(window, 3);
+        if (inPart)
+        {
+            (long all, long partly) = (window.FramesDrawn, window.FramesDrawnInPart);
+            Play(window, FramesStill);
+            if (window.FramesDrawnInPart - partly < FramesStill - 1)
+                faults.Add(
+                    $"after {change}, {window.FramesDrawnInPart - partly} of {window.FramesDrawn - all} frames "
+                        + "drew only the part that moves"
+                );
+        }
+        byte[] shown = window.ShownPixels();
+        window.DrawFrame(anew: true);
+        byte[] drawn = window.ShownPixels();
+        if (Differing(shown, drawn) > 0)
+            faults.Add($"after {change}, the window does not show it: {Differing(shown, drawn)} pixels differ");
+
+        long before = window.FramesDrawn;
+        Play(window, FramesStill);
+        if (!inPart && window.FramesDrawn - before > 1)
+            faults.Add($"after {change}, {window.FramesDrawn - before} of {FramesStill} still frames were drawn");
+    }
+
+    static void Play(GameWindow window, int frames)
+    {
+        long until = window.FramesShown + frames;
+        window.Run(until: () => window.FramesShown >= until);
+    }
+
+    // Where the smoothing of edges has come to run or stopped running, far from what changed, a pixel may be a step
+    // of a channel brighter or darker than one drawn anew, which no one sees.
+    internal static int Differing(byte[] shown, byte[] drawn)
+    {
+        if (shown.Length != drawn.Length)
+            return Math.Max(shown.Length, drawn.Length) / 4;
+        int count = 0;
+        for (int i = 0; i < shown.Length; i += 4)
+        {
+            bool near = true;
+            for (int channel = i; channel < i + 3; channel++)
+                near &= Math.Abs(shown[channel] - drawn[channel]) <= 1;
+            count += near ? 0 : 1;
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Boxes in a light, a mirror that a camera of its own draws, a square and a label among the widgets, and what each
+    /// change does to them.
+    /// </summary>
+    sealed class StillScene
+    {
+        readonly Node root = new("Still");
+        readonly Camera eye;
+        readonly Node box;
+        readonly Material paint = new Material("lit").SetColor("_Color", Color.Hex(0xD2A066));
+        readonly Node mirrored;
+        readonly Light sun;
+        readonly Atmosphere air;
+        readonly Sprite square;
+        readonly Label label;
+
+        public StillScene()
+        {
+            air = root.Attach(new Atmosphere { FogColor = Color.Hex(0x9CC8EC), Ambient = Color.Hex(0x808890) });
+            sun = new Node("Sun", root) { LocalEuler = new(48, -30, 0) }.Add<Light>();
+            eye = new Node("Camera", root) { Tag = Camera.MainTag, LocalPosition = new(0, 2, -6) }.Add<Camera>();
+            eye.Node.LocalEuler = new(10, 0, 0);
+            (eye.Backdrop, eye.Background) = (CameraBackdrop.Color, Color.Hex(0x20406A));
+
+            Mesh cube = new MeshBuilder().Box(default, Vector3.One).Build();
+            box = MeshRenderer.Create("Box", root, cube, paint).Node;
+            box.LocalPosition = new(-1, 1, 0);
+            mirrored = MeshRenderer.Create("Other box", root, cube, new Material("lit")).Node;
+            mirrored.LocalPosition = new(30, 1, 0);
+
+            // A second camera draws the other box into a picture, which a card in the first one shows.
+            var picture = new RenderTexture(128, 128, "Mirror");
+            Camera mirror = new Node("Mirror camera", root) { LocalPosition = new(30, 1, -3) }.Add<Camera>();
+            (mirror.Target, mirror.Backdrop, mirror.Background) = (picture, CameraBackdrop.Color, Color.Black);
+            Mesh card = new MeshBuilder().Card(2, 2).Build();
+            MeshRenderer
+                .Create("Card", root, card, new Material("unlit") { MainTexture = picture })
+                .Node.LocalPosition = new(1.5f, 1, 0);
+
+            var widgets = new Node("Widgets").Add<Panel>();
+            square = new Node("Square", widgets.Node).Add<Sprite>();
+            (square.Solid, square.Color) = (true, Color.Red);
+            square.SetSize(120, 120);
+            square.Node.LocalPosition = new(0, -300, 0);
+            label = new Node("Label", widgets.Node).Add<Label>();
+            label.Text = "Still";
+            label.Node.LocalPosition = new(0, 400, 0);
+        }
+
+        public IEnumerable<(string, Action)> Changes(GameWindow window)
+        {
+            yield return ("a camera's move", () => eye.Node.LocalPosition += new Vector3(0.3f, 0, 0));
+            yield return ("a model's move", () => box.LocalEuler += new Vector3(0, 20, 0));
+            yield return ("a material's colour", () => paint.Color = Color.Hex(0x3C9440));
+            yield return ("a fade of the light", () => sun.Intensity *= 0.6f);
+            yield return ("a fade of the air", () => air.Ambient = Color.Hex(0x404850));
+            yield return ("a move in the mirror", () => mirrored.LocalEuler += new Vector3(0, 30, 0));
+            yield return ("a widget's colour", () => square.Color = Color.Green);
+            yield return ("a label's text", () => label.Text = "静止");
+            yield return ("a window opening", () => OpenWindow());
+            yield return ("a resize", () => Raylib.SetWindowSize(Screen.Width / 3, Screen.Height / 3));
+            yield return ("a model hidden", () => box.Active = false);
+            yield return ("a widget's move", () => square.Node.LocalPosition += new Vector3(40, 25, 0));
+        }
+
+        /// <summary>Models whose shaders follow the clock, which change a part of the picture in every frame.</summary>
+        public IEnumerable<(string, Action)> ChangesInPart()
+        {
+            Mesh card = new MeshBuilder().Card(1, 1).Build();
+            var glints = new Material("glints").SetFloat("_RefRate", 1);
+            yield return ("a model that follows the clock", () => Place(card, glints, new(-1.5f, 2.4f, 0)));
+            yield return ("a widget's colour beside it", () => square.Color = Color.Hex(0xFFC94A));
+            yield return ("a second model that follows the clock", () => Place(card, glints, new(1.5f, 0.3f, 0)));
+        }
+
+        void Place(Mesh card, Material material, Vector3 place) =>
+            MeshRenderer.Create("Glints", root, card, material).Node.LocalPosition = place;
+
+        static void OpenWindow()
+        {
+            var window = new Node("Window").Add<Panel>();
+            Sprite sheet = new Node("Sheet", window.Node).Add<Sprite>();
+            (sheet.Solid, sheet.Color) = (true, Color.White with { A = 0.8f });
+            sheet.SetSize(400, 300);
+            Label title = new Node("Title", window.Node).Add<Label>();
+            (title.Text, title.Color) = ("A window", Color.Black);
+        }
+    }
+}
