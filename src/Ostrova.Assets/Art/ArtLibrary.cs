@@ -39,6 +39,7 @@ public static class ArtLibrary
         {
             Border = drawing.Border,
             Scalable = true,
+            Detail = drawing.Detail,
         };
     }
 
@@ -49,6 +50,7 @@ public static class ArtLibrary
         {
             Border = picture.Border * factor,
             Scalable = picture.Scalable,
+            Detail = picture.Detail,
         };
     }
 

@@ -22,6 +22,12 @@ public sealed partial record Drawing(string Source, IReadOnlyDictionary<string, 
         };
 
     /// <summary>
+    /// The share of its pixels with which a soft drawing is made when it is drawn large, from a <c>data-detail</c> below 1.
+    /// </summary>
+    public float Detail =>
+        RootAttribute("data-detail") is { Length: > 0 } detail ? Math.Clamp(Number(detail), 0.25f, 1) : 1;
+
+    /// <summary>
     /// The pictures of one file: one for each <c>variant</c> element, or else one under the file's own name.
     /// A variant without a name holds the family's defaults.
     /// </summary>

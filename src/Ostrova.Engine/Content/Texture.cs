@@ -30,6 +30,12 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// <summary>Whether <see cref="Render"/> honours its scale.</summary>
     public bool Scalable { get; init; }
 
+    /// <summary>
+    /// For a scalable picture that is soft throughout, such as a glow, drawn large: the share of the pixels it is drawn
+    /// with that it is made with and kept on the graphics card, which stretches it as it draws it.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>Whether it may be drawn much smaller than it is, for which smaller copies are kept beside it.</summary>
     public bool Shrinks { get; init; } = true;
 

@@ -122,7 +122,7 @@ public sealed class GpuTextures
         public unsafe void Load(Texture texture, float scale, bool withMipmaps, bool learnsOpacity)
         {
             Dispose();
-            Pixels pixels = texture.Render(scale);
+            Pixels pixels = texture.Render(texture.Scalable ? scale * texture.Detail : scale);
             if (learnsOpacity)
             {
                 texture.IsOpaque = pixels.IsOpaque();

@@ -22,11 +22,13 @@ public sealed partial class Store : IDisposable
     internal const int WorldOwner = 0;
 
     // A commit writes the log without waiting for the disk, and SyncLog waits for it outside the connection's
-    // turn, so that the next requests can be kept meanwhile. The log is copied into the file from another connection.
+    // turn, so that the next requests can be kept meanwhile. The log is copied into the file from another connection
+    // (CopyLogIfDue), and once it starts over, a file grown past 4 MB by a burst is cut back to that.
     const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA wal_autocheckpoint = 0;
+        PRAGMA journal_size_limit = 4194304;
         CREATE TABLE IF NOT EXISTS accounts (uid INTEGER PRIMARY KEY, device TEXT NOT NULL, account TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS states (
             owner INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, name));
@@ -50,13 +52,15 @@ public sealed partial class Store : IDisposable
     // database would only find after a second: a request that waits this long gives way, and runs again.
     const string WaitsAtMost = "SET lock_timeout = '50ms'";
 
-    static readonly TimeSpan CopyEvery = TimeSpan.FromSeconds(1);
+    // Under a steady load the log holds what a quarter of a second commits before it starts over.
+    static readonly TimeSpan CopyEvery = TimeSpan.FromMilliseconds(250);
 
     readonly string path;
     readonly DbConnection database;
     readonly NpgsqlDataSource? shared;
     readonly Lock copying = new();
     long lastCopy = Environment.TickCount64;
+    volatile bool copiedUp;
     readonly ConcurrentBag<Reader> readers = [];
 
     // The statements of requests, each prepared once: requests run the same few again and again, and parsing them
@@ -221,6 +225,37 @@ public sealed partial class Store : IDisposable
             batch?.Dispose();
             (batch, spoiled, inRequest) = (null, false, false);
         }
+        if (!abandon && copiedUp)
+            FinishCopy();
+    }
+
+    /// <summary>
+    /// Copies what the last commits added to the log since <see cref="CopyLogIfDue"/> copied the rest, between two
+    /// batches, so that the next one starts the log over. SQLite starts it over only at a write whose transaction
+    /// began once all of the log was in the file, and under a steady load the next batch is always open before a
+    /// copy from another connection ends: without this the log would grow for as long as the load lasts.
+    /// </summary>
+    void FinishCopy()
+    {
+        try
+        {
+            if (Checkpoint((SqliteConnection)database) is { Busy: false } copy && copy.Copied == copy.Pages)
+                copiedUp = false;
+        }
+        catch (SqliteException)
+        {
+            // What was committed is kept all the same; the next copy tries again.
+        }
+    }
+
+    /// <summary>Copies what it can of the log into the file, without waiting for anyone.</summary>
+    /// <returns>Whether it had to stop short for a reader or another copy, the log's pages, and those now in the file.</returns>
+    static (bool Busy, long Pages, long Copied) Checkpoint(SqliteConnection connection)
+    {
+        using var copy = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection);
+        using var result = copy.ExecuteReader();
+        result.Read();
+        return (result.GetInt64(0) != 0, result.GetInt64(1), result.GetInt64(2));
     }
 
     /// <summary>
@@ -240,8 +275,9 @@ public sealed partial class Store : IDisposable
     }
 
     /// <summary>
-    /// Copies the log into the database file now and then, from a connection of its own, which neither waits for the
-    /// requests nor holds them up.
+    /// Copies the log into the database file four times a second, from a connection of its own, which neither waits
+    /// for the requests nor holds them up. When the whole log is in the file, the commit thread copies the little that
+    /// came meanwhile (<see cref="FinishCopy"/>), and the log starts over.
     /// </summary>
     internal void CopyLogIfDue()
     {
@@ -254,8 +290,12 @@ public sealed partial class Store : IDisposable
             lastCopy = Environment.TickCount64;
             using var copier = Connection(path, SqliteOpenMode.ReadWrite);
             copier.Open();
-            using var copy = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", copier);
-            copy.ExecuteNonQuery();
+            var copy = Checkpoint(copier);
+            // A reader that began before some commit holds the copy short of it: then again after the next commit.
+            if (!copy.Busy && copy.Copied == copy.Pages)
+                copiedUp = true;
+            else
+                lastCopy -= (long)CopyEvery.TotalMilliseconds;
         }
         finally
         {

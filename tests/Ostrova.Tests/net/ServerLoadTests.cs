@@ -73,6 +73,42 @@ public sealed class ServerLoadTests : IDisposable
     }
 
     [Fact]
+    public void TheDatabaseLogStartsOverUnderASteadyLoad()
+    {
+        const long Bound = 8 << 20;
+        var players = Enumerable.Range(0, 8).Select(_ => LoggedIn()).ToList();
+        uint firstRound = LogRound();
+        long largest = 0;
+        var load = Stopwatch.StartNew();
+        bool loading = true;
+        var watch = new Thread(() =>
+        {
+            while (Volatile.Read(ref loading))
+            {
+                largest = Math.Max(largest, LogBytes());
+                Thread.Sleep(20);
+            }
+        });
+        watch.Start();
+        Parallel.ForEach(
+            players,
+            new() { MaxDegreeOfParallelism = players.Count },
+            player =>
+            {
+                while (load.Elapsed < TimeSpan.FromSeconds(4))
+                    Assert.Equal(StateUnit.OK, Count(player).Msg!.State);
+            }
+        );
+        Volatile.Write(ref loading, false);
+        watch.Join();
+        largest = Math.Max(largest, LogBytes());
+
+        Assert.True(largest < Bound, $"The log reached {largest:N0} bytes.");
+        Assert.True(LogRound() - firstRound >= 2, $"The log started over {LogRound() - firstRound} times.");
+        players.ForEach(player => player.Dispose());
+    }
+
+    [Fact]
     public async Task ABurstOnANewSocketIsAnsweredAsItGoesAndHoldsUpNobody()
     {
         const int Burst = 2000;
@@ -375,6 +411,24 @@ public sealed class ServerLoadTests : IDisposable
             }
             catch (Exception) when (clock.Elapsed < Patience) { }
         }
+    }
+
+    string LogPath => Path.Combine(folder.Path, Store.FileName + "-wal");
+
+    long LogBytes() => new FileInfo(LogPath) is { Exists: true } file ? file.Length : 0;
+
+    /// <summary>How many times the log has started over: a count in its header, which each new start moves on.</summary>
+    uint LogRound()
+    {
+        using var file = new FileStream(
+            LogPath,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
+        var header = new byte[16];
+        file.ReadExactly(header);
+        return System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(12));
     }
 
     static RequestM Envelope(int uid, DATA_TYPE code = DATA_TYPE.RewardMainQuest, bool refuse = false) =>

@@ -31,6 +31,7 @@ static class LoadProbe
             $"the server took {load.CpuMs:0.00} ms of processor time a reply, and the collector paused it {load.PausedMs:0} ms in all"
         );
         Figures.Remark($"the slowest of {Clients} registrations took {load.Registration:0} ms");
+        Figures.Remark($"the database's log grew to {load.LogMb:0.0} MB at most");
         foreach (int threads in (int[])[1, 2, 4, 8])
         {
             load = Measure(seed, threads);
@@ -51,13 +52,15 @@ static class LoadProbe
 
     /// <param name="CpuMs">The processor time of the whole process, less that of the players' threads, over the replies.</param>
     /// <param name="PausedMs">How long the garbage collector held every thread while the players played.</param>
+    /// <param name="LogMb">The largest that the file of SQLite's log was while they played.</param>
     readonly record struct LoadFigures(
         double Rps,
         double P99,
         double Median,
         double Registration,
         double CpuMs,
-        double PausedMs
+        double PausedMs,
+        double LogMb
     );
 
     /// <param name="database">A PostgreSQL connection string; SQLite in a folder of its own without one.</param>
@@ -92,11 +95,24 @@ static class LoadProbe
                     clientTime[i] = Figures.ProcessorTime(threadOnly: true) - before;
                 }))
                 .ToList();
+            var log = new FileInfo(Path.Combine(folder.Path, Store.FileName + "-wal"));
+            (long largestLog, bool playing) = (0, true);
+            var watch = new Thread(() =>
+            {
+                for (; Volatile.Read(ref playing); Thread.Sleep(20))
+                {
+                    log.Refresh();
+                    largestLog = Math.Max(largestLog, log.Exists ? log.Length : 0);
+                }
+            });
             var (used, paused) = (Figures.ProcessorTime(), GC.GetTotalPauseDuration());
             var clock = Stopwatch.StartNew();
+            watch.Start();
             players.ForEach(thread => thread.Start());
             players.ForEach(thread => thread.Join());
             double seconds = clock.Elapsed.TotalSeconds;
+            Volatile.Write(ref playing, false);
+            watch.Join();
             var serverTime = Figures.ProcessorTime() - used - clientTime.Aggregate(TimeSpan.Zero, (a, b) => a + b);
 
             double[] all = [.. times.SelectMany(client => client)];
@@ -106,7 +122,8 @@ static class LoadProbe
                 all.Median(),
                 registrations.Max(),
                 serverTime.TotalMilliseconds / all.Length,
-                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
+                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                largestLog / 1e6
             );
         }
         finally
