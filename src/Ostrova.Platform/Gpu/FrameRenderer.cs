@@ -209,7 +209,7 @@ sealed class FrameRenderer : IGpu
     {
         recipe.Clear();
         recipe.Add(shownIn ?? default);
-        recipe.Add((frame.Width, frame.Height, window == null ? 0 : 1));
+        recipe.Add(frame.Width, frame.Height, window == null ? 0 : 1);
         bool widgetsCame = false;
         bool underBlur = blurring != null;
         // What the cameras with pictures of their own draw there comes first, as the others may show those pictures.
@@ -241,7 +241,7 @@ sealed class FrameRenderer : IGpu
                 {
                     // A frame that draws the next picture under the blur, or finishes it, is drawn whole.
                     if (camera == blurring)
-                        recipe.Add((keptMade, keptOf));
+                        recipe.Add(keptMade, keptOf);
                     if (drawsPending || finishesPending)
                         recipe.AddMoving();
                 }

@@ -52,13 +52,45 @@ sealed class PictureRecipe
 
     public void Add(object? value) => objects.Add(value);
 
+    /// <summary>
+    /// Adds a value by its bytes. A tuple is refused: the runtime lays it out with room between its fields that nothing
+    /// writes, so two tuples of the same values could differ there and make one picture seem to change in every frame.
+    /// Its values are added one by one instead, through the overloads that take two or three.
+    /// </summary>
+    /// <exception cref="ArgumentException">The value is a tuple.</exception>
     public void Add<T>(in T value)
         where T : unmanaged
     {
+        if (Tuple<T>.Is)
+            throw new ArgumentException($"{typeof(T)} is a tuple: add its values one by one.", nameof(value));
         int size = Unsafe.SizeOf<T>();
         Room(size);
         MemoryMarshal.Write(values.AsSpan(length, size), in value);
         length += size;
+    }
+
+    public void Add<T1, T2>(in T1 first, in T2 second)
+        where T1 : unmanaged
+        where T2 : unmanaged
+    {
+        Add(in first);
+        Add(in second);
+    }
+
+    public void Add<T1, T2, T3>(in T1 first, in T2 second, in T3 third)
+        where T1 : unmanaged
+        where T2 : unmanaged
+        where T3 : unmanaged
+    {
+        Add(in first);
+        Add(in second);
+        Add(in third);
+    }
+
+    static class Tuple<T>
+    {
+        public static readonly bool Is =
+            typeof(T).IsGenericType && typeof(T).FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal);
     }
 
     public void Add(ReadOnlySpan<byte> bytes)

@@ -275,9 +275,9 @@ sealed class SceneRenderer
         recipe.BeginPart(PictureRecipe.Whole);
         recipe.Add(camera);
         recipe.Add(staging.ToClip);
-        recipe.Add((staging.Eye, staging.Ambient));
+        recipe.Add(staging.Eye, staging.Ambient);
         recipe.Add(staging.Fog);
-        recipe.Add((pixelsHigh, staging.Mirrored ? 1 : 0));
+        recipe.Add(pixelsHigh, staging.Mirrored ? 1 : 0);
         recipe.Add((int)camera.Backdrop);
         recipe.Add(camera.Background);
         if (camera.Backdrop == CameraBackdrop.Sky && Atmosphere.Current.Sky is { } sky)
@@ -285,17 +285,17 @@ sealed class SceneRenderer
             if (gpu.Describe(sky, recipe))
                 recipe.AddMoving();
             Staging lit = staging.LitBy(Light.StrongestOn(0));
-            recipe.Add((lit.ToLight, lit.LightColor));
+            recipe.Add(lit.ToLight, lit.LightColor);
         }
         foreach (ref readonly DrawList.Item item in items)
         {
             Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
             recipe.BeginPart(mayChangeInPart ? reach : PictureRecipe.Whole);
             recipe.Add(item.Mesh);
-            recipe.Add((item.Mesh.Version, item.Section, item.Alpha));
+            recipe.Add(item.Mesh.Version, item.Section, item.Alpha);
             recipe.Add(item.ToWorld);
             Staging lit = staging.LitBy(Light.StrongestOn(item.Layer));
-            recipe.Add((lit.ToLight, lit.LightColor));
+            recipe.Add(lit.ToLight, lit.LightColor);
             if (!gpu.Describe(item.Material, recipe))
                 continue;
             if (mayChangeInPart && reach != Whole)

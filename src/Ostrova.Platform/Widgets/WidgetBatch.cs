@@ -142,7 +142,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
         Break();
         recipe.Add(count);
         foreach (Run run in runs)
-            recipe.Add((run.Count, run.Texture, run.WithEffects ? 1 : 0));
+            recipe.Add(run.Count, run.Texture, run.WithEffects ? 1 : 0);
         ReadOnlySpan<WidgetVertex> now = vertices.AsSpan(0, count);
         if (runs.SequenceEqual(lastRuns) && now.Length == lastCount)
             NoteChanges(now, lastVertices.AsSpan(0, lastCount), recipe);

@@ -106,11 +106,11 @@ public sealed class WidgetRenderer : IDisposable
         batch.Describe(recipe);
         foreach (var step in models)
         {
-            recipe.Add((step.RunsBefore, step.Window));
+            recipe.Add(step.RunsBefore, step.Window);
             foreach (var (renderer, alpha) in step.Parts)
             {
                 recipe.Add(renderer);
-                recipe.Add((renderer.ToWorld, alpha));
+                recipe.Add(renderer.ToWorld, alpha);
                 var mesh = renderer.MeshFor(Viewpoint.Widgets);
                 recipe.Add(mesh);
                 recipe.Add(mesh?.Version ?? 0);
