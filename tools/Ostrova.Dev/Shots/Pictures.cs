@@ -44,17 +44,20 @@ public static class Pictures
         film.Save(name);
     }
 
-    /// <summary>Draws the present frame over and over, and gives the median time and the memory that one takes.</summary>
+    /// <summary>
+    /// Draws the present frame over and over, each time anew, as if it changed, and gives the median time and the memory
+    /// that one takes. A window shows an unchanged frame again rather than draw it, which would measure nothing.
+    /// </summary>
     public static FrameCost Measure(int frames = 30)
     {
         GameWindow window = Window ?? throw new InvalidOperationException("Frames can be measured only in a window.");
-        window.DrawFrame();
+        window.DrawFrame(anew: true);
         var times = new double[frames];
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            window.DrawFrame();
+            window.DrawFrame(anew: true);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
