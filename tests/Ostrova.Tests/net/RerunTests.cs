@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using Ostrova.Server;
 
@@ -12,7 +11,6 @@ public sealed class RerunTests : IDisposable
 {
     const string Number = "13700137000";
     static readonly string Device = new('d', 32);
-    static readonly ContentPackage Content = new(ContentFolder.Root);
 
     // The steps of the ring that makes the first run of a code's request give way.
     static readonly SemaphoreSlim CodeHoldsOther = new(0);
@@ -21,38 +19,17 @@ public sealed class RerunTests : IDisposable
     static (int First, int Other) players;
 
     readonly Ticking time = new();
-    readonly TemporaryFolder folder = new();
-    readonly ConcurrentQueue<string> faults = [];
+    readonly GatewaySite site;
     readonly GameServer server;
     readonly HttpClient http;
 
     public RerunTests()
     {
-        server = new GameServer(
-            new()
-            {
-                DataFolder = folder.Path,
-                Content = Content,
-                Clock = new(time),
-                Log = _ => { },
-                Fault = faults.Enqueue,
-                Overrides = [typeof(GivingWay)],
-                RequestThreads = 4,
-            }
-        );
-        http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
-        {
-            BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
-        };
+        site = new GatewaySite(time, typeof(GivingWay));
+        (server, http) = (site.Server, site.Http);
     }
 
-    public void Dispose()
-    {
-        http.Dispose();
-        server.Dispose();
-        folder.Dispose();
-        Assert.Empty(faults);
-    }
+    public void Dispose() => site.Dispose();
 
     [Fact]
     public async Task ACodeAskedForByARequestThatRunsAgainIsTextedAndCountedOnce()

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Ostrova.Server;
 
 namespace Ostrova.Tests;
@@ -9,44 +8,21 @@ namespace Ostrova.Tests;
 /// </summary>
 public sealed class StrandTests : IDisposable
 {
-    static readonly ContentPackage Content = new(ContentFolder.Root);
-
     // The held request tells that its work has begun, and waits for the test to let it end.
     static readonly SemaphoreSlim Begun = new(0);
     static readonly SemaphoreSlim LetGo = new(0);
 
-    readonly TemporaryFolder folder = new();
-    readonly ConcurrentQueue<string> faults = [];
+    readonly GatewaySite site;
     readonly GameServer server;
     readonly HttpClient http;
 
     public StrandTests()
     {
-        server = new GameServer(
-            new()
-            {
-                DataFolder = folder.Path,
-                Content = Content,
-                Clock = new(TimeProvider.System),
-                Log = _ => { },
-                Fault = faults.Enqueue,
-                Overrides = [typeof(Holding)],
-                RequestThreads = 4,
-            }
-        );
-        http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
-        {
-            BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
-        };
+        site = new GatewaySite(TimeProvider.System, typeof(Holding));
+        (server, http) = (site.Server, site.Http);
     }
 
-    public void Dispose()
-    {
-        http.Dispose();
-        server.Dispose();
-        folder.Dispose();
-        Assert.Empty(faults);
-    }
+    public void Dispose() => site.Dispose();
 
     [Fact]
     public async Task AGatewayRequestThatDoesNotProveItsPlayerIsAnsweredWhileThePlayersOwnRequestRuns()
