@@ -653,5 +653,6 @@ sealed class FrameRenderer : IGpu
         (frameHasContent, sceneIsPending) = (true, false);
     }
 
-    void DrawWidgets() => widgets.DrawGathered();
+    // A captured screen draws the widgets themselves, as it draws everything anew.
+    void DrawWidgets() => widgets.DrawGathered(mayKeep: showsAgain && !keepsNothing);
 }

@@ -31,6 +31,25 @@ public sealed partial class GpuDevice
         HoldToPart();
     }
 
+    /// <summary>The size in pixels of what is being drawn into.</summary>
+    internal (int Width, int Height) TargetPixelSize => ((int)TargetSize.X, (int)TargetSize.Y);
+
+    /// <summary>Whether drawing is held to a part of the frame, the rest of which the window still shows.</summary>
+    internal bool DrawsInPart => framePart != null;
+
+    /// <summary>Draws widgets into a picture of their own, emptied first, and binds again what was in use.</summary>
+    internal void DrawWidgetsInto(RenderTexture picture, Action draw)
+    {
+        RenderTexture? target = Target;
+        DrawInto(picture);
+        Clear(Color.Clear);
+        draw();
+        DrawIntoAgain(target);
+    }
+
+    /// <summary>Lays the widgets' own picture over the target, pixel for pixel, within their box in clip space.</summary>
+    internal void LayWidgets(RenderTexture picture, Area box) => LayOver(picture, Blend.Alpha, AreaSet.None, box);
+
     /// <summary>Draws a material as a solid model among the widgets would be, out of sight, with its pictures.</summary>
     internal void Prepare(Material material) =>
         OutOfSight(() =>

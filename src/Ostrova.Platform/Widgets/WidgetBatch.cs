@@ -39,6 +39,10 @@ internal sealed unsafe class WidgetBatch : IDisposable
     readonly uint vertexArray;
     readonly uint buffer;
 
+    // What the last frame gathered, and what the widgets' kept picture was drawn from.
+    readonly Gathered before = new();
+    readonly Gathered kept = new();
+
     // Most pixels need no effect, and a software rasteriser pays for every instruction.
     readonly uint plainShader = LoadShader("");
     readonly uint effectsShader = LoadShader("#define EFFECTS");
@@ -179,6 +183,67 @@ internal sealed unsafe class WidgetBatch : IDisposable
             start = triangle + 3;
         }
     }
+
+    /// <summary>
+    /// Whether what was gathered is what the last frame gathered, which it is then noted as for the next one.
+    /// </summary>
+    public bool SettleAsBefore(int stamp)
+    {
+        Break();
+        bool same = before.Holds(runs, vertices.AsSpan(0, count), stamp);
+        before.Take(runs, vertices.AsSpan(0, count), stamp);
+        return same;
+    }
+
+    /// <summary>Whether what was gathered is what the kept picture of the widgets was drawn from.</summary>
+    public bool IsAsKept(int stamp) => runs.Count > 0 && kept.Holds(runs, vertices.AsSpan(0, count), stamp);
+
+    /// <summary>Notes what was gathered as what the kept picture of the widgets is drawn from.</summary>
+    public void NoteKept(int stamp) => kept.Take(runs, vertices.AsSpan(0, count), stamp);
+
+    /// <summary>The box in clip space around every triangle gathered.</summary>
+    public Area Bounds()
+    {
+        if (count == 0)
+            return Area.None;
+        (Vector2 low, Vector2 high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly WidgetVertex vertex in vertices.AsSpan(0, count))
+        {
+            Vector2 place = new(vertex.Place.X, vertex.Place.Y);
+            (low, high) = (Vector2.Min(low, place), Vector2.Max(high, place));
+        }
+        return new Area(low, high);
+    }
+
+    /// <summary>The runs and triangles of some frame's widgets, and the state of the pictures that they read then.</summary>
+    sealed class Gathered
+    {
+        readonly List<Run> runs = [];
+        WidgetVertex[] vertices = [];
+        int count;
+        int stamp = -1;
+
+        public bool Holds(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures) =>
+            pictures == stamp
+            && triangles.Length == count
+            && others.SequenceEqual(runs)
+            && MemoryMarshal.AsBytes(triangles).SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(0, count)));
+
+        public void Take(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures)
+        {
+            runs.Clear();
+            runs.AddRange(others);
+            if (vertices.Length < triangles.Length)
+                vertices = new WidgetVertex[triangles.Length];
+            triangles.CopyTo(vertices);
+            (count, stamp) = (triangles.Length, pictures);
+        }
+
+        public void Forget() => (count, stamp) = (0, -1);
+    }
+
+    /// <summary>Forgets what the kept picture of the widgets was drawn from, once that picture is let go.</summary>
+    public void ForgetKept() => kept.Forget();
 
     void Break()
     {
