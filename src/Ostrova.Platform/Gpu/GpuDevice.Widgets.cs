@@ -47,8 +47,21 @@ public sealed partial class GpuDevice
         DrawIntoAgain(target);
     }
 
-    /// <summary>Lays the widgets' own picture over the target, pixel for pixel, within their box in clip space.</summary>
-    internal void LayWidgets(RenderTexture picture, Area box) => LayOver(picture, Blend.Alpha, AreaSet.None, box);
+    /// <summary>Lays the widgets' own picture over the target, pixel for pixel, within some boxes in clip space.</summary>
+    internal void LayWidgets(RenderTexture picture, List<Area> boxes)
+    {
+        plainPieces.Clear();
+        foreach (Area box in boxes)
+            plainPieces.Add(
+                new(box.Min, 0),
+                new(box.Min.X, box.Max.Y, 0),
+                new(box.Max, 0),
+                new(box.Max.X, box.Min.Y, 0),
+                Color.White
+            );
+        plainLayer.Blend = Blend.Alpha;
+        CoverWith(picture, plainLayer, plainPieces.ToMesh());
+    }
 
     /// <summary>Draws a material as a solid model among the widgets would be, out of sight, with its pictures.</summary>
     internal void Prepare(Material material) =>

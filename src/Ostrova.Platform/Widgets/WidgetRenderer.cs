@@ -23,6 +23,8 @@ public sealed class WidgetRenderer : IDisposable
     // rather than draw them again: clear where they are, with their colours and cover premultiplied, as a blend of
     // them over nothing leaves it. Null while there is none.
     RenderTexture? kept;
+    readonly List<Area> keptCells = [];
+    const int CellPixels = 32;
 
     // How many frames in a row, this one among them, have gathered the same widgets: those that change every other frame
     // are not worth a picture of their own.
@@ -152,7 +154,8 @@ public sealed class WidgetRenderer : IDisposable
     /// </param>
     public void DrawGathered(bool mayKeep = false)
     {
-        if (mayKeep && models.Count == 0 && DrawKept())
+        // Widgets that cover the screen have nothing under them that changes.
+        if (mayKeep && models.Count == 0 && coverAt == 0 && DrawKept())
             return;
         if (kept != null && !batch.IsAsKept(PicturesStamp))
             LetKeptGo();
@@ -165,7 +168,7 @@ public sealed class WidgetRenderer : IDisposable
         var size = gpu.TargetPixelSize;
         if (kept != null && (kept.Width, kept.Height) == size && batch.IsAsKept(PicturesStamp))
         {
-            gpu.LayWidgets(kept, batch.Bounds());
+            gpu.LayWidgets(kept, keptCells);
             return true;
         }
         // Drawn only in part, the frame would make the picture only in part.
@@ -176,7 +179,9 @@ public sealed class WidgetRenderer : IDisposable
         kept ??= RenderTexture.Borrow(size.Width, size.Height);
         gpu.DrawWidgetsInto(kept, DrawEach);
         batch.NoteKept(PicturesStamp);
-        gpu.LayWidgets(kept, batch.Bounds());
+        keptCells.Clear();
+        batch.AddCells(keptCells, new Vector2(size.Width, size.Height), CellPixels);
+        gpu.LayWidgets(kept, keptCells);
         return true;
     }
 
