@@ -2,9 +2,9 @@ namespace Ostrova.Platform;
 
 /// <summary>
 /// The frame cut into square cells, each marked by what the widgets do there: nothing, some paint, or opaque paint that
-/// hides all under it. What lies under the widgets, or their own kept picture, is then laid cell run by cell run.
+/// hides all under it. What lies under the widgets, or their own kept picture, is then laid run of cells by run.
 /// </summary>
-internal sealed class WidgetCells
+public sealed class WidgetCells
 {
     public const int Reached = 1;
     public const int Hidden = 2;
