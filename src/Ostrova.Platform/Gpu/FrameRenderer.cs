@@ -301,6 +301,8 @@ sealed class FrameRenderer : IGpu
 
     public void Prepare(Material material) => gpu.Prepare(material);
 
+    public void Prepare(Renderer model) => gpu.Prepare(model);
+
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 
     public Pixels CaptureScreen()
