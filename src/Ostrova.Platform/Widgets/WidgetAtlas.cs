@@ -138,8 +138,12 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
             GpuTextures.PaintAhead(texture, scale);
     }
 
+    /// <summary>Counts the times that the images were all let go, after which a picture's place may hold another.</summary>
+    public int Generation { get; private set; }
+
     public void Dispose()
     {
+        Generation++;
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         pixelsInPages = 0;
