@@ -496,10 +496,11 @@ public sealed partial class Store : IDisposable
                     command.Parameters.Add(new SqliteParameter($"${i}", DBNull.Value));
             }
             Bind(command, values);
-            using var rows = command.ExecuteReader();
             var list = new List<T>();
-            while (rows.Read())
-                list.Add(read(rows));
+            // Closed before the connection is handed on: another thread's reading of the same statement would fail.
+            using (var rows = command.ExecuteReader())
+                while (rows.Read())
+                    list.Add(read(rows));
             readers.Add(reader);
             return list;
         }
