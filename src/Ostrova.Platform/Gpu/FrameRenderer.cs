@@ -301,7 +301,11 @@ sealed class FrameRenderer : IGpu
 
     public void Prepare(Material material) => gpu.Prepare(material);
 
+    public void Prepare(Renderer model) => gpu.Prepare(model);
+
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
+
+    public void PaintAhead(Node widgets) => this.widgets.PaintAhead(widgets);
 
     public Pixels CaptureScreen()
     {
