@@ -305,6 +305,8 @@ sealed class FrameRenderer : IGpu
 
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 
+    public void PaintAhead(Node widgets) => this.widgets.PaintAhead(widgets);
+
     public Pixels CaptureScreen()
     {
         RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);

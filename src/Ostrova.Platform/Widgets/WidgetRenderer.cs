@@ -276,6 +276,34 @@ public sealed class WidgetRenderer : IDisposable
         });
     }
 
+    /// <summary>
+    /// Starts making on other cores the images of the text and the drawn pictures of the widgets in view under a node,
+    /// where the next frame would draw them, so that the frame that first shows them only puts them on the card.
+    /// </summary>
+    public void PaintAhead(Node root)
+    {
+        if (atlas.Density == 0)
+            return;
+        canvas.Begin(ScreenToPixels(framePixels));
+        canvas.PaintsAhead = true;
+        try
+        {
+            foreach (var widget in root.GetAllInChildren<Widget>())
+            {
+                if (
+                    widget.Enabled
+                    && !WidgetSpace.IsParked(widget.Node)
+                    && widget.Node.GetInParent<Panel>() is { } panel
+                )
+                    canvas.Draw(widget, panel, finalAlpha: 1);
+            }
+        }
+        finally
+        {
+            canvas.PaintsAhead = false;
+        }
+    }
+
     static Matrix3x2 ScreenToPixels(Vector2 pixels) =>
         Matrix3x2.CreateScale(pixels / Screen.Size) * Matrix3x2.CreateTranslation(pixels / 2);
 
