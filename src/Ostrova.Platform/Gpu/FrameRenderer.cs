@@ -541,7 +541,11 @@ sealed class FrameRenderer : IGpu
             gpu.DrawIntoWindow(area);
         else
             gpu.DrawInto(frame);
-        gpu.Cover(kept!);
+        // The widgets are drawn over it in this frame, and what their opaque paint hides need not be laid.
+        if (widgets.Open is { } open)
+            gpu.CoverWithin(kept!, open);
+        else
+            gpu.Cover(kept!);
         (frameHasContent, sceneIsPending) = (true, false);
     }
 
