@@ -93,7 +93,7 @@ public sealed class GpuTextures
             BytesUploaded += 4L * texture.Width * texture.Height;
         }
         if (mipmaps && texture.Shrinks && !picture.HasMipmaps)
-            picture.AddMipmaps();
+            picture.AddMipmaps(texture);
         if (picture.Repeats != texture.Repeats)
             picture.SetRepeats(texture.Repeats);
         return picture.Handle;
@@ -143,18 +143,25 @@ public sealed class GpuTextures
             {
                 NativeMemory.Free(chain);
             }
-            Raylib.SetTextureFilter(Handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             (Scale, HasMipmaps, Repeats) = (scale, levels > 1, null);
+            Filter(texture);
             Hold(GpuHoldings.KindOf(texture), texture.Name, bytes);
         }
 
-        public void AddMipmaps()
+        public void AddMipmaps(Texture texture)
         {
             Raylib.GenTextureMipmaps(ref Handle);
-            Raylib.SetTextureFilter(Handle, TextureFilter.Trilinear);
             HasMipmaps = true;
+            Filter(texture);
             Hold(held.Kind, held.Name, held.Bytes + held.Bytes / 3);
         }
+
+        // With copies, bilinear filtering reads the nearer copy alone.
+        void Filter(Texture texture) =>
+            Raylib.SetTextureFilter(
+                Handle,
+                HasMipmaps && texture.BlendsCopies ? TextureFilter.Trilinear : TextureFilter.Bilinear
+            );
 
         public void SetRepeats(bool repeats)
         {
