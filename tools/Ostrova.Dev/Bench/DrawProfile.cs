@@ -73,11 +73,14 @@ static class DrawProfile
                 .Take(Most)
                 .Select(group =>
                     $"  {group.Cpu:0.00} ms ({group.Wall:0.00} by the clock), {group.Calls} x {group.Label}, "
-                    + $"{group.Pixels / 1000:0}k pixels ({group.Screens:0.00} of its target)"
+                    + $"{Count(group.Pixels)} pixels ({group.Screens:0.00} of its target)"
                 )
         );
         return lines;
     }
+
+    // A call that fills a few hundred pixels shows them, rather than none.
+    static string Count(double pixels) => pixels < 10_000 ? $"{pixels:0}" : $"{pixels / 1000:0}k";
 
     /// <summary>Prints the profile as remarks of the bench.</summary>
     public static void Remark(string what)
