@@ -45,6 +45,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many of those drew only the part of the picture that had changed.</summary>
     public long FramesDrawnInPart { get; private set; }
 
+    /// <summary>Whether the last frame held the scene's slow motion back, as a calm scene does between its steps.</summary>
+    public bool HeldScene => frames.HeldScene;
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => Device.DrawCalls;
 

@@ -57,7 +57,13 @@ static class RestProbe
     {
         GameWindow window = Pictures.Window!;
         var (front, frontFrames, frontDrawn, frontInPart) = Measure(window);
-        // What the window shows, of frames drawn in part or not at all, must be what a frame drawn anew shows.
+        // What the window shows, of frames drawn in part or not at all, must be what a frame drawn anew shows, in a
+        // frame that shows the scene as it stands rather than holds its slow motion back.
+        do
+        {
+            GameLoop.Step();
+            window.DrawFrame();
+        } while (window.HeldScene);
         byte[] shown = window.ShownPixels();
         window.DrawFrame(anew: true);
         if (StillVerb.Differing(shown, window.ShownPixels()) is > 0 and var stale)
