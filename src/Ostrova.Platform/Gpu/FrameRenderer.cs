@@ -115,6 +115,24 @@ sealed class FrameRenderer : IGpu
     // The step of the calm clock in which the scene was last drawn as it stood, or -1.
     long sceneStep = -1;
 
+    // The scene's picture as the last frame that drew the scene left it, unblurred and uncovered, while it is the
+    // scene's picture still: a frame that holds the scene back lays it again under the widgets that change.
+    RenderTexture? sceneHeld;
+
+    bool NoSceneCameraAfterTheWidgets()
+    {
+        bool widgetsCame = false;
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera.Target != null)
+                continue;
+            if (widgetsCame && !camera.DrawsWidgets)
+                return false;
+            widgetsCame |= camera.DrawsWidgets;
+        }
+        return true;
+    }
+
     /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
     public bool DrewInPart { get; private set; }
 
@@ -127,32 +145,28 @@ sealed class FrameRenderer : IGpu
         bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
         bool compares = shownIn != null && showsAgain && !anew && gpu.Timer == null;
         // While the scene is calm its slow motion is drawn only in the first frame of each step, and what the
-        // widgets change in between is drawn at once.
-        bool holdsScene = compares && blurring == null && Time.IsCalm && Time.CalmStep == sceneStep;
+        // widgets change in between is drawn at once, over the scene's picture as that frame left it.
+        bool holdsScene =
+            compares
+            && Time.IsCalm
+            && Time.CalmStep == sceneStep
+            && blurring == null
+            && !widgetsCover
+            && sceneHeld == scene
+            && NoSceneCameraAfterTheWidgets();
         (HeldScene, sceneStep) = (holdsScene, Time.IsCalm ? Time.CalmStep : -1);
         Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
         AreaSet? changes =
             !compares ? null
             : holdsScene ? recipe.WidgetChangesFrom(shownRecipe)
             : recipe.ChangesFrom(shownRecipe);
-        if (changes is { } heldBack && !holdsScene)
-        {
-            // What a frame that held the scene drew of the widgets showed the scene as it then stood.
-            heldBack.Add(drawnOverHeldScene);
-            (changes, drawnOverHeldScene) = (heldBack, AreaSet.None);
-        }
-        else if (changes == null)
-            drawnOverHeldScene = AreaSet.None;
         // The parts that change, each drawn on its own where they lie apart, as each draws only the models that meet
         // it; under a blur, one box around them all.
         int boxes = changes is { } some ? BoxesOf(some, single: blurring != null) : 0;
         (ShowsAgain, DrewInPart) = (changes != null && boxes == 0, false);
-        if (holdsScene && changes != null)
-        {
-            // The window still shows the scene as the last frame drawn made it, but for the widgets.
-            recipe.TakeScene(shownRecipe);
-            drawnOverHeldScene.Add(changes.Value);
-        }
+        // The window goes on showing the scene as the last frame that drew it made it, whatever the widgets do.
+        if (holdsScene && !recipe.TakeScene(shownRecipe))
+            recipe.AddMoving();
         (recipe, shownRecipe) = (shownRecipe, recipe);
         if (shownIn == null)
             shownRecipe.AddMoving();
@@ -171,11 +185,12 @@ sealed class FrameRenderer : IGpu
                 for (int i = 0; i < boxes; i++)
                 {
                     gpu.DrawOnlyWithin(parts[i], new Vector2(frame.Width, frame.Height));
-                    DrawCameras(widgetsCover, blurring, showsKept);
+                    DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
                 }
             }
             else
-                DrawCameras(widgetsCover, blurring, showsKept);
+                DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
+            sceneHeld = blurring == null && !widgetsCover ? scene : null;
         }
         finally
         {
@@ -199,12 +214,6 @@ sealed class FrameRenderer : IGpu
     }
 
     const int PartMargin = 2 * GpuDevice.SmoothingMargin;
-
-    /// <summary>
-    /// Where, in clip space, frames that held the scene back drew the widgets that changed over the scene as it then
-    /// stood, which the next frame that draws the scene draws again.
-    /// </summary>
-    AreaSet drawnOverHeldScene;
 
     // The boxes of pixels that a frame drawn in part draws, as BoxesOf left them.
     readonly (Vector2 Low, Vector2 High)[] parts = new (Vector2, Vector2)[AreaSet.Most];
@@ -260,10 +269,23 @@ sealed class FrameRenderer : IGpu
     static bool IsSome((Vector2 Low, Vector2 High) pixels) =>
         pixels.High.X > pixels.Low.X && pixels.High.Y > pixels.Low.Y;
 
-    void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept)
+    /// <param name="holdsScene">Lays the scene's picture as the last frame that drew the scene left it, rather than draw it.</param>
+    void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept, bool holdsScene)
     {
-        (frameHasContent, sceneIsPending) = (false, false);
+        (frameHasContent, sceneIsPending) = (false, holdsScene);
         bool widgetsDrawn = false;
+        if (holdsScene)
+        {
+            foreach (Camera camera in CamerasInOrder())
+            {
+                if (camera.Target == null && camera.DrawsWidgets)
+                    DrawWidgetCamera(camera, ref widgetsDrawn);
+            }
+            SettleScene();
+            if (!widgetsDrawn)
+                DrawWidgets();
+            return;
+        }
         foreach (Camera camera in CamerasInOrder())
         {
             try

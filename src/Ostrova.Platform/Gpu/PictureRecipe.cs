@@ -82,11 +82,14 @@ sealed class PictureRecipe
         return both;
     }
 
-    /// <summary>Takes the other's scene, all before its widgets, in place of this one's own, keeping its own widgets.</summary>
-    public void TakeScene(PictureRecipe other)
+    /// <summary>
+    /// Takes the other's scene, all before its widgets, in place of this one's own, keeping its own widgets. Whether it
+    /// could: both must have their widgets apart.
+    /// </summary>
+    public bool TakeScene(PictureRecipe other)
     {
         if (widgetsPart < 0 || other.widgetsPart < 0)
-            throw new InvalidOperationException("Only a recipe with widgets has a scene apart from them.");
+            return false;
         var (ownObjects, ownBytes) = (parts[widgetsPart].Objects, parts[widgetsPart].Bytes);
         var (theirObjects, theirBytes) = (other.parts[other.widgetsPart].Objects, other.parts[other.widgetsPart].Bytes);
         List<object?> widgetObjects = objects.GetRange(ownObjects, objects.Count - ownObjects);
@@ -104,6 +107,7 @@ sealed class PictureRecipe
             parts.Add((partObjects - ownObjects + theirObjects, partBytes - ownBytes + theirBytes, reach));
         objects.AddRange(widgetObjects);
         Add(widgetBytes);
+        return true;
     }
 
     /// <summary>
