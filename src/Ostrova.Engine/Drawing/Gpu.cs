@@ -22,10 +22,23 @@ public static class Gpu
     public static void Prepare(Material material) => Device?.Prepare(material);
 
     /// <summary>
+    /// Gets a model ready in the same way for a scene: its mesh and pictures put on the graphics card, and each of its
+    /// sections drawn once out of sight in its material, with the depth and the blending that a camera gives it.
+    /// </summary>
+    public static void Prepare(Renderer model) => Device?.Prepare(model);
+
+    /// <summary>
     /// Gets the widgets under a node ready in the same way, hidden ones too: the images of their text and of their drawn
     /// pictures are made where the next frame would draw them.
     /// </summary>
     public static void Prepare(Node widgets) => Device?.Prepare(widgets);
+
+    /// <summary>
+    /// Starts making, on other cores, the images of the text and the drawn pictures of the widgets in view under a node,
+    /// where the next frame would draw them. Unlike <see cref="Prepare(Node)"/> it costs the frame next to nothing, and
+    /// the frame that first shows them only puts them on the graphics card.
+    /// </summary>
+    public static void PaintAhead(Node widgets) => Device?.PaintAhead(widgets);
 
     /// <summary>The screen as it looks now, at the game's size; one plain colour without a window.</summary>
     public static Pixels CaptureScreen() =>
@@ -46,7 +59,11 @@ public interface IGpu
 
     void Prepare(Material material);
 
+    void Prepare(Renderer model);
+
     void Prepare(Node widgets);
+
+    void PaintAhead(Node widgets);
 
     Pixels CaptureScreen();
 }

@@ -21,6 +21,14 @@ public sealed class GpuTextures
     public Texture2D Get(Texture texture, float scale = 1) =>
         Get(texture, scale, mipmaps: !texture.Scalable, isFlat: true);
 
+    /// <summary>Starts making a picture's pixels on another core, as drawing it flat at a scale would make them.</summary>
+    internal static void PaintAhead(Texture texture, float scale) => texture.PaintAhead(RenderScale(texture, scale));
+
+    static float RenderScale(Texture texture, float scale) =>
+        texture.Scalable ? Math.Max(scale, MinScale) * texture.Detail : Math.Max(scale, MinScale);
+
+    const float MinScale = 0.1f;
+
     /// <summary>A picture for surfaces that may be seen from far away.</summary>
     internal Texture2D ForSurface(Texture texture) => Get(texture, 1, mipmaps: true, isFlat: false);
 
@@ -89,11 +97,11 @@ public sealed class GpuTextures
         picture.LastDrawn = Time.Frame;
         if (picture.Scale == 0 || (texture.Scalable && scale > picture.Scale))
         {
-            picture.Load(texture, Math.Max(scale, 0.1f), mipmaps && texture.Shrinks, isFlat);
+            picture.Load(texture, Math.Max(scale, MinScale), mipmaps && texture.Shrinks, isFlat);
             BytesUploaded += 4L * texture.Width * texture.Height;
         }
         if (mipmaps && texture.Shrinks && !picture.HasMipmaps)
-            picture.AddMipmaps();
+            picture.AddMipmaps(texture);
         if (picture.Repeats != texture.Repeats)
             picture.SetRepeats(texture.Repeats);
         return picture.Handle;
@@ -122,7 +130,7 @@ public sealed class GpuTextures
         public unsafe void Load(Texture texture, float scale, bool withMipmaps, bool learnsOpacity)
         {
             Dispose();
-            Pixels pixels = texture.Render(texture.Scalable ? scale * texture.Detail : scale);
+            Pixels pixels = texture.Render(RenderScale(texture, scale));
             if (learnsOpacity)
             {
                 texture.IsOpaque = pixels.IsOpaque();
@@ -143,18 +151,55 @@ public sealed class GpuTextures
             {
                 NativeMemory.Free(chain);
             }
-            Raylib.SetTextureFilter(Handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             (Scale, HasMipmaps, Repeats) = (scale, levels > 1, null);
+            Filter(texture);
             Hold(GpuHoldings.KindOf(texture), texture.Name, bytes);
         }
 
-        public void AddMipmaps()
+        /// <summary>
+        /// Adds the smaller copies to a picture that went up without them, made here from what the card holds: the
+        /// driver's own way takes a software driver far longer, most of all the first time.
+        /// </summary>
+        public unsafe void AddMipmaps(Texture texture)
         {
-            Raylib.GenTextureMipmaps(ref Handle);
-            Raylib.SetTextureFilter(Handle, TextureFilter.Trilinear);
-            HasMipmaps = true;
-            Hold(held.Kind, held.Name, held.Bytes + held.Bytes / 3);
+            Image shown = Raylib.LoadImageFromTexture(Handle);
+            int levels = Mipmaps.LevelsOf(shown.Width, shown.Height);
+            int bytes = Mipmaps.BytesOf(shown.Width, shown.Height, levels);
+            byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+            try
+            {
+                long first = 4L * shown.Width * shown.Height;
+                Buffer.MemoryCopy(shown.Data, chain, bytes, first);
+                Mipmaps.Shrink(chain, shown.Width, shown.Height, levels);
+                Texture2D made = Raylib.LoadTextureFromImage(
+                    new Image
+                    {
+                        Data = chain,
+                        Width = shown.Width,
+                        Height = shown.Height,
+                        Mipmaps = levels,
+                        Format = PixelFormat.UncompressedR8G8B8A8,
+                    }
+                );
+                Dispose();
+                Handle = made;
+            }
+            finally
+            {
+                NativeMemory.Free(chain);
+                Raylib.UnloadImage(shown);
+            }
+            (HasMipmaps, Repeats) = (true, null);
+            Filter(texture);
+            Hold(held.Kind, held.Name, bytes);
         }
+
+        // With copies, bilinear filtering reads the nearer copy alone.
+        void Filter(Texture texture) =>
+            Raylib.SetTextureFilter(
+                Handle,
+                HasMipmaps && texture.BlendsCopies ? TextureFilter.Trilinear : TextureFilter.Bilinear
+            );
 
         public void SetRepeats(bool repeats)
         {

@@ -39,6 +39,10 @@ internal sealed unsafe class WidgetBatch : IDisposable
     readonly uint vertexArray;
     readonly uint buffer;
 
+    // What the last frame gathered, and what the widgets' kept picture was drawn from.
+    readonly Gathered before = new();
+    readonly Gathered kept = new();
+
     // Most pixels need no effect, and a software rasteriser pays for every instruction.
     readonly uint plainShader = LoadShader("");
     readonly uint effectsShader = LoadShader("#define EFFECTS");
@@ -179,6 +183,102 @@ internal sealed unsafe class WidgetBatch : IDisposable
             start = triangle + 3;
         }
     }
+
+    /// <summary>
+    /// Whether what was gathered is what the last frame gathered, which it is then noted as for the next one.
+    /// </summary>
+    public bool SettleAsBefore(int stamp)
+    {
+        Break();
+        bool same = before.Holds(runs, vertices.AsSpan(0, count), stamp);
+        before.Take(runs, vertices.AsSpan(0, count), stamp);
+        return same;
+    }
+
+    /// <summary>Whether what was gathered is what the kept picture of the widgets was drawn from.</summary>
+    public bool IsAsKept(int stamp) => runs.Count > 0 && kept.Holds(runs, vertices.AsSpan(0, count), stamp);
+
+    /// <summary>
+    /// The box in clip space around the triangles gathered that differ from those that the kept picture of the widgets
+    /// was drawn from, where they were and where they are, if only they differ and they are no larger a share of the
+    /// frame than asked; otherwise null.
+    /// </summary>
+    public Area? ChangedFromKept(int stamp, float largestShare) =>
+        kept.ChangedIn(runs, vertices.AsSpan(0, count), stamp) is { } changed
+        && changed.Width * changed.Height <= 4 * largestShare
+            ? changed
+            : null;
+
+    /// <summary>Notes what was gathered as what the kept picture of the widgets is drawn from.</summary>
+    public void NoteKept(int stamp) => kept.Take(runs, vertices.AsSpan(0, count), stamp);
+
+    /// <summary>Marks the cells that the bounds of each triangle gathered reach, in a frame of so many pixels.</summary>
+    public void Reach(WidgetCells cells, Vector2 pixels)
+    {
+        Vector2 toPixels = pixels / 2;
+        ReadOnlySpan<WidgetVertex> triangles = vertices.AsSpan(0, count);
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            Vector2 a = new(triangles[i].Place.X, triangles[i].Place.Y);
+            Vector2 b = new(triangles[i + 1].Place.X, triangles[i + 1].Place.Y);
+            Vector2 c = new(triangles[i + 2].Place.X, triangles[i + 2].Place.Y);
+            Vector2 low = (Vector2.Min(a, Vector2.Min(b, c)) + Vector2.One) * toPixels;
+            Vector2 high = (Vector2.Max(a, Vector2.Max(b, c)) + Vector2.One) * toPixels;
+            cells.Reach(low, high);
+        }
+    }
+
+    /// <summary>The runs and triangles of some frame's widgets, and the state of the pictures that they read then.</summary>
+    sealed class Gathered
+    {
+        readonly List<Run> runs = [];
+        WidgetVertex[] vertices = [];
+        int count;
+        int stamp = -1;
+
+        public bool Holds(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures) =>
+            pictures == stamp
+            && triangles.Length == count
+            && others.SequenceEqual(runs)
+            && MemoryMarshal.AsBytes(triangles).SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(0, count)));
+
+        public Area? ChangedIn(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures)
+        {
+            if (pictures != stamp || triangles.Length != count || !others.SequenceEqual(runs))
+                return null;
+            ReadOnlySpan<WidgetVertex> before = vertices.AsSpan(0, count);
+            Area changed = Area.None;
+            for (int triangle = 0; triangle + 2 < triangles.Length; triangle += 3)
+            {
+                ReadOnlySpan<WidgetVertex> now = triangles.Slice(triangle, 3);
+                ReadOnlySpan<WidgetVertex> was = before.Slice(triangle, 3);
+                if (MemoryMarshal.AsBytes(now).SequenceEqual(MemoryMarshal.AsBytes(was)))
+                    continue;
+                for (int i = 0; i < 3; i++)
+                {
+                    Vector2 place = new(now[i].Place.X, now[i].Place.Y);
+                    Vector2 old = new(was[i].Place.X, was[i].Place.Y);
+                    changed = changed.Union(new Area(Vector2.Min(place, old), Vector2.Max(place, old)));
+                }
+            }
+            return changed.IsEmpty ? null : changed;
+        }
+
+        public void Take(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures)
+        {
+            runs.Clear();
+            runs.AddRange(others);
+            if (vertices.Length < triangles.Length)
+                vertices = new WidgetVertex[triangles.Length];
+            triangles.CopyTo(vertices);
+            (count, stamp) = (triangles.Length, pictures);
+        }
+
+        public void Forget() => (count, stamp) = (0, -1);
+    }
+
+    /// <summary>Forgets what the kept picture of the widgets was drawn from, once that picture is let go.</summary>
+    public void ForgetKept() => kept.Forget();
 
     void Break()
     {

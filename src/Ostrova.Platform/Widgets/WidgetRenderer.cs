@@ -19,6 +19,22 @@ public sealed class WidgetRenderer : IDisposable
     int coverAt;
     bool isWarm;
 
+    // The widgets' own picture, kept while they stay the same, so that a frame whose scene changes under them lays it
+    // rather than draw them again: clear where they are, with their colours and cover premultiplied, as a blend of
+    // them over nothing leaves it. Null while there is none.
+    RenderTexture? kept;
+    readonly List<Area> keptCells = [];
+
+    // Where this frame's widgets paint, and where they hide everything under them.
+    readonly WidgetCells cells = new();
+    readonly List<Area> open = [];
+    const int CellPixels = 16;
+
+    // How many frames in a row, this one among them, have gathered the same widgets: those that change every other frame
+    // are not worth a picture of their own.
+    int framesAlike;
+    const int FramesAlikeToKeep = 3;
+
     /// <summary>The size in pixels of the last frame's widgets.</summary>
     Vector2 framePixels;
 
@@ -96,7 +112,23 @@ public sealed class WidgetRenderer : IDisposable
         }
         canvas.HiddenByCovers = 0;
         this.entries = null;
+        framesAlike = batch.SettleAsBefore(PicturesStamp) ? framesAlike + 1 : 1;
+        cells.Begin(pixels, CellPixels);
+        foreach (var cover in canvas.Covers)
+            cells.Hide(cover);
+        open.Clear();
+        if (cells.HidesAny)
+            cells.AddRuns(open, static marks => (marks & WidgetCells.Hidden) == 0);
     }
+
+    /// <summary>
+    /// The boxes in clip space that hold every pixel that the gathered widgets do not hide with opaque paint, which is
+    /// all that need be drawn under them; null when they hide nothing worth leaving out.
+    /// </summary>
+    public List<Area>? Open => cells.HidesAny ? open : null;
+
+    // What changes the pixels of the pictures that widgets read, where their triangles stay the same.
+    int PicturesStamp => HashCode.Combine(atlas.Generation, atlas.Density, GpuTextures.Freed);
 
     /// <summary>Writes what the gathered widgets draw: their triangles and pictures, and their models.</summary>
     internal void Describe(PictureRecipe recipe)
@@ -131,7 +163,74 @@ public sealed class WidgetRenderer : IDisposable
     }
 
     /// <summary>Draws what <see cref="Gather"/> gathered into the bound target, where it stays gathered until forgotten.</summary>
-    public void DrawGathered()
+    /// <param name="mayKeep">
+    /// Lets the widgets be laid from their kept picture, of the target's size, while they are what it was drawn from, or
+    /// be drawn into it first when they are the same as in the last frame: with a software driver, laying a picture
+    /// over the frame costs less than drawing the widgets' layers again, which together often cover more than all of it.
+    /// </param>
+    public void DrawGathered(bool mayKeep = false)
+    {
+        // Widgets that cover the screen have nothing under them that changes.
+        if (mayKeep && models.Count == 0 && coverAt == 0 && DrawKept())
+            return;
+        if (kept != null && !batch.IsAsKept(PicturesStamp))
+            LetKeptGo();
+        DrawEach();
+    }
+
+    /// <summary>Lays the widgets' kept picture, made now if need be. Whether it did.</summary>
+    bool DrawKept()
+    {
+        var size = gpu.TargetPixelSize;
+        if (kept != null && (kept.Width, kept.Height) == size && batch.IsAsKept(PicturesStamp))
+        {
+            gpu.LayWidgets(kept, keptCells);
+            return true;
+        }
+        // Where a few of them changed, such as a clock's digits, they are drawn again into the picture there alone.
+        if (
+            kept != null
+            && (kept.Width, kept.Height) == size
+            && batch.ChangedFromKept(PicturesStamp, LargestChange) is { } changed
+        )
+        {
+            gpu.DrawWidgetsInto(kept, DrawEach, changed);
+            NoteKept(size);
+            return true;
+        }
+        // Drawn only in part, the frame would make the picture only in part.
+        if (framesAlike < FramesAlikeToKeep || batch.Runs == 0 || gpu.DrawsInPart)
+            return false;
+        if (kept != null && (kept.Width, kept.Height) != size)
+            LetKeptGo();
+        kept ??= RenderTexture.Borrow(size.Width, size.Height);
+        gpu.DrawWidgetsInto(kept, DrawEach);
+        NoteKept(size);
+        return true;
+    }
+
+    // The largest share of the frame that the widgets' changes may reach for their kept picture to be drawn again there
+    // alone, rather than whole.
+    const float LargestChange = 0.25f;
+
+    // Notes what the kept picture was drawn from, and where it is to be laid, and lays it.
+    void NoteKept((int Width, int Height) size)
+    {
+        batch.NoteKept(PicturesStamp);
+        batch.Reach(cells, new Vector2(size.Width, size.Height));
+        keptCells.Clear();
+        cells.AddRuns(keptCells, static marks => marks != 0);
+        gpu.LayWidgets(kept!, keptCells);
+    }
+
+    void LetKeptGo()
+    {
+        kept?.Return();
+        kept = null;
+        batch.ForgetKept();
+    }
+
+    void DrawEach()
     {
         var drawn = 0;
         foreach (var step in models)
@@ -215,11 +314,40 @@ public sealed class WidgetRenderer : IDisposable
         });
     }
 
+    /// <summary>
+    /// Starts making on other cores the images of the text and the drawn pictures of the widgets in view under a node,
+    /// where the next frame would draw them, so that the frame that first shows them only puts them on the card.
+    /// </summary>
+    public void PaintAhead(Node root)
+    {
+        if (atlas.Density == 0)
+            return;
+        canvas.Begin(ScreenToPixels(framePixels));
+        canvas.PaintsAhead = true;
+        try
+        {
+            foreach (var widget in root.GetAllInChildren<Widget>())
+            {
+                if (
+                    widget.Enabled
+                    && !WidgetSpace.IsParked(widget.Node)
+                    && widget.Node.GetInParent<Panel>() is { } panel
+                )
+                    canvas.Draw(widget, panel, finalAlpha: 1);
+            }
+        }
+        finally
+        {
+            canvas.PaintsAhead = false;
+        }
+    }
+
     static Matrix3x2 ScreenToPixels(Vector2 pixels) =>
         Matrix3x2.CreateScale(pixels / Screen.Size) * Matrix3x2.CreateTranslation(pixels / 2);
 
     public void Dispose()
     {
+        LetKeptGo();
         batch.Dispose();
         atlas.Dispose();
     }
