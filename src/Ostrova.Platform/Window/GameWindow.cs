@@ -48,6 +48,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the last frame held the scene's slow motion back, as a calm scene does between its steps.</summary>
     public bool HeldScene => frames.HeldScene;
 
+    /// <summary>How many of the frames shown held the scene back so.</summary>
+    public long FramesHeld { get; private set; }
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => Device.DrawCalls;
 
@@ -131,6 +134,8 @@ public sealed class GameWindow : IDisposable
             (FramesDrawn, lastDrawn) = (FramesDrawn + 1, Stopwatch.GetTimestamp());
         if (frames.DrewInPart)
             FramesDrawnInPart++;
+        if (frames.HeldScene)
+            FramesHeld++;
         if (frame != null)
         {
             Device.DrawIntoWindow(area);
