@@ -39,6 +39,13 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// <summary>Whether it may be drawn much smaller than it is, for which smaller copies are kept beside it.</summary>
     public bool Shrinks { get; init; } = true;
 
+    /// <summary>
+    /// Whether, drawn at a size between two of its copies, it blends the two; otherwise the nearer one is read alone,
+    /// which costs a software driver a quarter less. Fine for smooth maps, such as the water's waves, whose copies differ
+    /// little.
+    /// </summary>
+    public bool BlendsCopies { get; set; } = true;
+
     /// <summary>Whether its pixels are read from the disk rather than painted, so that making it again costs little.</summary>
     public bool IsReadFromDisk { get; init; }
 
