@@ -43,12 +43,14 @@ public sealed class GpuTextures
     internal unsafe Pixels Read(RenderTexture texture)
     {
         Image image = Raylib.LoadImageFromTexture(Get(texture));
-        var rgba = new byte[image.Width * image.Height * 4];
+        var pixels = new Pixels(texture.Width, texture.Height);
+        Span<byte> rgba = pixels.Rgba;
         Flip(new ReadOnlySpan<byte>(image.Data, rgba.Length), image.Width, rgba);
         Raylib.UnloadImage(image);
         for (int alpha = 3; alpha < rgba.Length; alpha += 4)
             rgba[alpha] = byte.MaxValue;
-        return new Pixels(texture.Width, texture.Height, rgba);
+        GC.KeepAlive(pixels);
+        return pixels;
     }
 
     internal void Release(Texture texture)
