@@ -7,6 +7,12 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
     const int MostSpares = 8;
     static readonly List<RenderTexture> spares = [];
 
+    /// <summary>
+    /// Whether it has a depth buffer beside its colours, for models drawn into it. One that only takes flat layers and
+    /// passes does without, which spares four bytes a pixel.
+    /// </summary>
+    public bool HasDepth { get; init; } = true;
+
     /// <summary>When it was last given back, for a spare.</summary>
     int returnedAt;
 
