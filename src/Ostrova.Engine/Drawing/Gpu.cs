@@ -22,6 +22,12 @@ public static class Gpu
     public static void Prepare(Material material) => Device?.Prepare(material);
 
     /// <summary>
+    /// Gets a model ready in the same way for a scene: its mesh and pictures put on the graphics card, and each of its
+    /// sections drawn once out of sight in its material, with the depth and the blending that a camera gives it.
+    /// </summary>
+    public static void Prepare(Renderer model) => Device?.Prepare(model);
+
+    /// <summary>
     /// Gets the widgets under a node ready in the same way, hidden ones too: the images of their text and of their drawn
     /// pictures are made where the next frame would draw them.
     /// </summary>
@@ -45,6 +51,8 @@ public interface IGpu
     void Prepare(Texture picture, Vector2 size);
 
     void Prepare(Material material);
+
+    void Prepare(Renderer model);
 
     void Prepare(Node widgets);
 

@@ -166,8 +166,13 @@ public sealed partial class PreStart
         Tut_Switch.sm_bFirstInGame |= ka_UserInfo.UserData.m_nCastingCnt <= 0;
         Tut_Switch.sm_bNovice |= ka_UserInfo.UserData.m_nLevel <= LastNoviceLevel && !GoUtilS.IsSkipTut();
         KaUtil.ShowTouristTip();
+        if (!IsBeginner)
+            StartRoutine(UI_House.PrepareAhead(goesOn: () => !HasHandedOver));
         done();
     }
+
+    /// <summary>A player whom the boot sends fishing at once rather than home.</summary>
+    static bool IsBeginner => Tut_Switch.sm_bFirstInGame || Tut_Switch.sm_bNovice;
 
     void _Load_SceneSound()
     {
@@ -267,7 +272,7 @@ public sealed partial class PreStart
     void OpenFirstScene()
     {
         TimeLoad100 = Time.RealNow;
-        bool isBeginner = Tut_Switch.sm_bFirstInGame || Tut_Switch.sm_bNovice;
+        bool isBeginner = IsBeginner;
         if (isBeginner)
             GoFishingAtOnce();
         if (ka_UserInfo.UserData.m_nCatchCnt < CatchesOfABeginner)

@@ -35,9 +35,11 @@ sealed class FrameRenderer : IGpu
     bool keepsNothing;
 
     // The next picture under the blur, made over two frames while the last one is still shown, so that no one frame
-    // carries the whole of it: the scene under the blur, drawn in the first, which the blur's passes make whole in the
-    // second.
+    // carries much more than the others: the scene under the blur, drawn in the first, which the blur's passes make
+    // whole in the second. Neither frame shows it, so each may be drawn only where it changes, or not at all; the
+    // frame after them shows it.
     RenderTexture? pending;
+    RenderTexture? next;
     bool drawsPending;
     bool finishesPending;
 
@@ -121,6 +123,8 @@ sealed class FrameRenderer : IGpu
         Camera? blurring = widgetsCover ? null : LessenScene();
         bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
         Gather(shownIn, widgetsCover, blurring, showsKept);
+        if (showsKept)
+            MakeNext(blurring!);
         AreaSet? changes =
             shownIn != null && showsAgain && !anew && gpu.Timer == null ? recipe.ChangesFrom(shownRecipe) : null;
         // One box around every part that changes: each box would draw every model again, which costs more than the
@@ -183,7 +187,7 @@ sealed class FrameRenderer : IGpu
                 else if (camera.DrawsWidgets)
                     DrawWidgetCamera(camera, ref widgetsDrawn);
                 else if (showsKept)
-                    ShowKeptFor(camera, camera == blurring);
+                    ShowKept(camera == blurring);
                 else if (!widgetsCover || widgetsDrawn)
                     DrawSceneCamera(camera, camera == blurring);
             }
@@ -243,11 +247,8 @@ sealed class FrameRenderer : IGpu
                 }
                 else if (showsKept && underBlur)
                 {
-                    // A frame that draws the next picture under the blur, or finishes it, is drawn whole.
                     if (camera == blurring)
                         recipe.Add(keptMade, keptOf);
-                    if (drawsPending || finishesPending)
-                        recipe.AddMoving();
                 }
                 else if (!widgetsCover || widgetsCame)
                     scenes.Gather(camera, underBlur ? scene.Height : frame.Height, recipe, mayChangeInPart: !underBlur);
@@ -303,6 +304,8 @@ sealed class FrameRenderer : IGpu
     public void Prepare(Texture picture, Vector2 size) => widgets.Prepare(picture, size);
 
     public void Prepare(Material material) => gpu.Prepare(material);
+
+    public void Prepare(Renderer model) => gpu.Prepare(model);
 
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 
@@ -429,9 +432,14 @@ sealed class FrameRenderer : IGpu
         if (mayKeep && fits && made == keptOf)
         {
             keptFrames++;
+            if (next != null && keptFrames >= FramesKept)
+            {
+                ShowNext();
+                return true;
+            }
             finishesPending = pending != null;
-            drawsPending = !finishesPending && keptFrames == FramesKept - 1 && OnlyTheBlurringCameraHasPasses(blurring);
-            if (keptFrames < FramesKept || finishesPending)
+            drawsPending = !finishesPending && keptFrames == FramesKept - 2 && OnlyTheBlurringCameraHasPasses(blurring);
+            if (keptFrames < FramesKept)
                 return true;
         }
         ForgetKept(wholly: !mayKeep);
@@ -455,44 +463,64 @@ sealed class FrameRenderer : IGpu
     }
 
     /// <summary>
-    /// Stands for a scene camera under the blur while the kept picture is shown. It draws into the next picture on the
-    /// frame that begins it, and the blurring camera finishes that picture on the frame after, which then shows it.
+    /// Works on the next picture under the blur while the kept one is shown: the scene's cameras under the blur draw
+    /// into it on the frame that begins it, and the blurring camera's passes make it whole on the frame after.
     /// </summary>
-    void ShowKeptFor(Camera camera, bool isBlurring)
+    void MakeNext(Camera blurring)
     {
-        if (drawsPending)
+        if (finishesPending)
         {
+            FinishPending(blurring);
+            return;
+        }
+        if (!drawsPending)
+            return;
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera.Target != null)
+                continue;
             bool first = pending == null;
             pending ??= RenderTexture.Borrow(scene.Width, scene.Height);
             scenes.Draw(camera, pending, clears: first && camera.Backdrop == CameraBackdrop.Earlier);
-            RenderTexture result = isBlurring ? pending : scenes.FinishSomewhere(camera, pending);
+            if (camera == blurring)
+                break;
+            RenderTexture result = scenes.FinishSomewhere(camera, pending);
             if (result != pending)
             {
                 pending.Return();
                 pending = result;
             }
         }
-        else if (finishesPending && isBlurring)
-            FinishPending(camera);
-        ShowKept(isBlurring);
     }
 
     void FinishPending(Camera blurring)
     {
         RenderTexture drawn = pending!;
         pending = null;
+        RenderTexture whole = RenderTexture.Borrow(frame.Width, frame.Height);
+        gpu.DrawInto(drawn);
         RenderTexture result = scenes.FinishSomewhere(
             blurring,
             drawn,
             (frame.Width, frame.Height),
-            lastInto: KeptWhole(),
+            lastInto: whole,
             endsSmall: true
         );
         if (result != drawn)
             drawn.Return();
-        if (kept != null && kept != keptWhole && kept != result)
+        if (result != whole)
+            whole.Return();
+        next?.Return();
+        next = result;
+    }
+
+    /// <summary>Shows the next picture under the blur from this frame on, in place of the one kept so far.</summary>
+    void ShowNext()
+    {
+        if (kept != null && kept != keptWhole && kept != next)
             kept.Return();
-        (kept, keptFrames) = (result, 0);
+        (kept, next, keptFrames) = (next, null, 0);
+        keptMade++;
     }
 
     /// <summary>The picture at the frame's size into which a blur without a small last step leaves what is kept.</summary>
@@ -527,6 +555,8 @@ sealed class FrameRenderer : IGpu
         kept = null;
         pending?.Return();
         pending = null;
+        next?.Return();
+        next = null;
         if (!wholly)
             return;
         keptWhole?.Release();
@@ -629,5 +659,6 @@ sealed class FrameRenderer : IGpu
         (frameHasContent, sceneIsPending) = (true, false);
     }
 
-    void DrawWidgets() => widgets.DrawGathered();
+    // A captured screen draws the widgets themselves, as it draws everything anew.
+    void DrawWidgets() => widgets.DrawGathered(mayKeep: showsAgain && !keepsNothing);
 }

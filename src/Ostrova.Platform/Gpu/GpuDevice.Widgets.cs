@@ -8,6 +8,9 @@ public sealed partial class GpuDevice
     static readonly Vector2 EdgeMargin = new(6);
     readonly DrawList modelDraws = new();
 
+    // Of the picture's depth and width, which a model that is made ready fills.
+    const float FilledShare = 0.9f;
+
     /// <summary>Draws a model over the widgets so far and within a window, both in the widgets' space.</summary>
     internal void DrawAmongWidgets(List<(Renderer Renderer, float Alpha)> parts, Area window)
     {
@@ -31,6 +34,38 @@ public sealed partial class GpuDevice
         HoldToPart();
     }
 
+    /// <summary>The size in pixels of what is being drawn into.</summary>
+    internal (int Width, int Height) TargetPixelSize => ((int)TargetSize.X, (int)TargetSize.Y);
+
+    /// <summary>Whether drawing is held to a part of the frame, the rest of which the window still shows.</summary>
+    internal bool DrawsInPart => framePart != null;
+
+    /// <summary>Draws widgets into a picture of their own, emptied first, and binds again what was in use.</summary>
+    internal void DrawWidgetsInto(RenderTexture picture, Action draw)
+    {
+        RenderTexture? target = Target;
+        DrawInto(picture);
+        Clear(Color.Clear);
+        draw();
+        DrawIntoAgain(target);
+    }
+
+    /// <summary>Lays the widgets' own picture over the target, pixel for pixel, within some boxes in clip space.</summary>
+    internal void LayWidgets(RenderTexture picture, List<Area> boxes)
+    {
+        plainPieces.Clear();
+        foreach (Area box in boxes)
+            plainPieces.Add(
+                new(box.Min, 0),
+                new(box.Min.X, box.Max.Y, 0),
+                new(box.Max, 0),
+                new(box.Max.X, box.Min.Y, 0),
+                Color.White
+            );
+        plainLayer.Blend = Blend.Alpha;
+        CoverWith(picture, plainLayer, plainPieces.ToMesh());
+    }
+
     /// <summary>Draws a material as a solid model among the widgets would be, out of sight, with its pictures.</summary>
     internal void Prepare(Material material) =>
         OutOfSight(() =>
@@ -43,6 +78,25 @@ public sealed partial class GpuDevice
             DrawIntoAgain(scratch);
             LayOver(picture, Blend.Alpha);
             picture.Return();
+        });
+
+    /// <summary>Draws each section of a model once out of sight, as a scene's camera would, with its pictures.</summary>
+    internal void Prepare(Renderer model) =>
+        OutOfSight(() =>
+        {
+            Material[] materials = model.SharedMaterials;
+            if (materials.Length == 0 || model.MeshFor(Viewpoint.Widgets) is not { IndexCount: > 0 } mesh)
+                return;
+            // The mesh fills the picture, so that each draw goes all the way to its pixels.
+            float radius = Math.Max(mesh.Bounds.Size.Length() / 2, 1e-3f);
+            Matrix4x4 fits =
+                Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(FilledShare / radius);
+            Staging staging = new(fits, default);
+            for (int i = 0; i < Math.Max(materials.Length, mesh.SectionStarts.Length); i++)
+            {
+                Material material = materials[Math.Min(i, materials.Length - 1)];
+                Draw(mesh, Math.Min(i, mesh.SectionStarts.Length - 1), material, Matrix4x4.Identity, staging);
+            }
         });
 
     // A picture of its own gives the model a depth buffer, and lets its edges be smoothed without blurring any text.

@@ -150,12 +150,42 @@ public sealed class GpuTextures
             Hold(GpuHoldings.KindOf(texture), texture.Name, bytes);
         }
 
-        public void AddMipmaps()
+        /// <summary>
+        /// Adds the smaller copies to a picture that went up without them, made here from what the card holds: the
+        /// driver's own way takes a software driver far longer, most of all the first time.
+        /// </summary>
+        public unsafe void AddMipmaps()
         {
-            Raylib.GenTextureMipmaps(ref Handle);
+            Image shown = Raylib.LoadImageFromTexture(Handle);
+            int levels = Mipmaps.LevelsOf(shown.Width, shown.Height);
+            int bytes = Mipmaps.BytesOf(shown.Width, shown.Height, levels);
+            byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+            try
+            {
+                long first = 4L * shown.Width * shown.Height;
+                Buffer.MemoryCopy(shown.Data, chain, bytes, first);
+                Mipmaps.Shrink(chain, shown.Width, shown.Height, levels);
+                Texture2D made = Raylib.LoadTextureFromImage(
+                    new Image
+                    {
+                        Data = chain,
+                        Width = shown.Width,
+                        Height = shown.Height,
+                        Mipmaps = levels,
+                        Format = PixelFormat.UncompressedR8G8B8A8,
+                    }
+                );
+                Dispose();
+                Handle = made;
+            }
+            finally
+            {
+                NativeMemory.Free(chain);
+                Raylib.UnloadImage(shown);
+            }
             Raylib.SetTextureFilter(Handle, TextureFilter.Trilinear);
-            HasMipmaps = true;
-            Hold(held.Kind, held.Name, held.Bytes + held.Bytes / 3);
+            (HasMipmaps, Repeats) = (true, null);
+            Hold(held.Kind, held.Name, bytes);
         }
 
         public void SetRepeats(bool repeats)

@@ -118,8 +118,12 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         return image;
     }
 
+    /// <summary>Counts the times that the images were all let go, after which a picture's place may hold another.</summary>
+    public int Generation { get; private set; }
+
     public void Dispose()
     {
+        Generation++;
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         pixelsInPages = 0;

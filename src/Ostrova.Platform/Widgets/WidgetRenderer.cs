@@ -19,6 +19,18 @@ public sealed class WidgetRenderer : IDisposable
     int coverAt;
     bool isWarm;
 
+    // The widgets' own picture, kept while they stay the same, so that a frame whose scene changes under them lays it
+    // rather than draw them again: clear where they are, with their colours and cover premultiplied, as a blend of
+    // them over nothing leaves it. Null while there is none.
+    RenderTexture? kept;
+    readonly List<Area> keptCells = [];
+    const int CellPixels = 32;
+
+    // How many frames in a row, this one among them, have gathered the same widgets: those that change every other frame
+    // are not worth a picture of their own.
+    int framesAlike;
+    const int FramesAlikeToKeep = 3;
+
     /// <summary>The size in pixels of the last frame's widgets.</summary>
     Vector2 framePixels;
 
@@ -96,7 +108,11 @@ public sealed class WidgetRenderer : IDisposable
         }
         canvas.HiddenByCovers = 0;
         this.entries = null;
+        framesAlike = batch.SettleAsBefore(PicturesStamp) ? framesAlike + 1 : 1;
     }
+
+    // What changes the pixels of the pictures that widgets read, where their triangles stay the same.
+    int PicturesStamp => HashCode.Combine(atlas.Generation, atlas.Density, GpuTextures.Freed);
 
     /// <summary>Writes what the gathered widgets draw: their triangles and pictures, and their models.</summary>
     internal void Describe(PictureRecipe recipe)
@@ -131,7 +147,52 @@ public sealed class WidgetRenderer : IDisposable
     }
 
     /// <summary>Draws what <see cref="Gather"/> gathered into the bound target, where it stays gathered until forgotten.</summary>
-    public void DrawGathered()
+    /// <param name="mayKeep">
+    /// Lets the widgets be laid from their kept picture, of the target's size, while they are what it was drawn from, or
+    /// be drawn into it first when they are the same as in the last frame: with a software driver, laying a picture
+    /// over the frame costs less than drawing the widgets' layers again, which together often cover more than all of it.
+    /// </param>
+    public void DrawGathered(bool mayKeep = false)
+    {
+        // Widgets that cover the screen have nothing under them that changes.
+        if (mayKeep && models.Count == 0 && coverAt == 0 && DrawKept())
+            return;
+        if (kept != null && !batch.IsAsKept(PicturesStamp))
+            LetKeptGo();
+        DrawEach();
+    }
+
+    /// <summary>Lays the widgets' kept picture, made now if need be. Whether it did.</summary>
+    bool DrawKept()
+    {
+        var size = gpu.TargetPixelSize;
+        if (kept != null && (kept.Width, kept.Height) == size && batch.IsAsKept(PicturesStamp))
+        {
+            gpu.LayWidgets(kept, keptCells);
+            return true;
+        }
+        // Drawn only in part, the frame would make the picture only in part.
+        if (framesAlike < FramesAlikeToKeep || batch.Runs == 0 || gpu.DrawsInPart)
+            return false;
+        if (kept != null && (kept.Width, kept.Height) != size)
+            LetKeptGo();
+        kept ??= RenderTexture.Borrow(size.Width, size.Height);
+        gpu.DrawWidgetsInto(kept, DrawEach);
+        batch.NoteKept(PicturesStamp);
+        keptCells.Clear();
+        batch.AddCells(keptCells, new Vector2(size.Width, size.Height), CellPixels);
+        gpu.LayWidgets(kept, keptCells);
+        return true;
+    }
+
+    void LetKeptGo()
+    {
+        kept?.Return();
+        kept = null;
+        batch.ForgetKept();
+    }
+
+    void DrawEach()
     {
         var drawn = 0;
         foreach (var step in models)
@@ -220,6 +281,7 @@ public sealed class WidgetRenderer : IDisposable
 
     public void Dispose()
     {
+        LetKeptGo();
         batch.Dispose();
         atlas.Dispose();
     }

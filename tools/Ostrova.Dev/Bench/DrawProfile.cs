@@ -10,6 +10,7 @@ namespace Ostrova.Dev;
 static class DrawProfile
 {
     const int Frames = 7;
+    const int WarmFrames = 4;
     const int Most = 12;
 
     /// <summary>The lines to print, most costly first, after one for the whole frame.</summary>
@@ -24,6 +25,10 @@ static class DrawProfile
         window.Device.Timer = timer;
         try
         {
+            // Counting pixels makes the driver build its code for each draw anew, which would be timed with the first
+            // frames that make each draw; a picture kept under a blur is made over a few frames.
+            for (int i = 0; i < WarmFrames; i++)
+                window.DrawFrame();
             for (int i = 0; i < Frames; i++)
             {
                 timer.Draws.Clear();
