@@ -176,7 +176,8 @@ public sealed class WidgetRenderer : IDisposable
             return false;
         if (kept != null && (kept.Width, kept.Height) != size)
             LetKeptGo();
-        kept ??= RenderTexture.Borrow(size.Width, size.Height);
+        // Models among the widgets are drawn into pictures of their own, with depth, and laid on this one.
+        kept ??= RenderTexture.Borrow(size.Width, size.Height, hasDepth: false);
         gpu.DrawWidgetsInto(kept, DrawEach);
         batch.NoteKept(PicturesStamp);
         keptCells.Clear();

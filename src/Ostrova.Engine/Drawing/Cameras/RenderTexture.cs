@@ -17,17 +17,18 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
     int returnedAt;
 
     /// <summary>Lends a picture with any content, to be given back with <see cref="Return"/>.</summary>
-    public static RenderTexture Borrow(int width, int height)
+    /// <param name="hasDepth">False for one that no model is drawn into.</param>
+    public static RenderTexture Borrow(int width, int height, bool hasDepth = true)
     {
         for (int i = spares.Count - 1; i >= 0; i--)
         {
             RenderTexture spare = spares[i];
-            if (spare.Width != width || spare.Height != height)
+            if (spare.Width != width || spare.Height != height || spare.HasDepth != hasDepth)
                 continue;
             spares.RemoveAt(i);
             return spare;
         }
-        return new RenderTexture(width, height, "Temporary");
+        return new RenderTexture(width, height, "Temporary") { HasDepth = hasDepth };
     }
 
     public void Return()
