@@ -39,6 +39,12 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// <summary>Whether it may be drawn much smaller than it is, for which smaller copies are kept beside it.</summary>
     public bool Shrinks { get; init; } = true;
 
+    /// <summary>
+    /// Whether each <see cref="Render"/> gives pixels that nothing else holds, which whoever asked for them frees once
+    /// they are on the graphics card rather than leave them to the collector, which finds a large picture late.
+    /// </summary>
+    public bool RendersOwnPixels { get; init; }
+
     /// <summary>Whether its pixels are read from the disk rather than painted, so that making it again costs little.</summary>
     public bool IsReadFromDisk { get; init; }
 
