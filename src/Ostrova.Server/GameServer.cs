@@ -21,9 +21,10 @@ public sealed partial class GameServer : IDisposable
             Log = line => options.Log(LogText.Line(line)),
             Random = new SharedRandom(options.Random),
         };
+        // Finding the handlers reads every method's attributes, which another core does while the store opens.
+        var handlers = Task.Run(() => new HandlerTable(options.Overrides));
         Configuration = new Configuration(options.Content);
         Configuration.WarmUp();
-        Handlers = new HandlerTable(options.Overrides);
         // The nodes of one database keep everything there.
         Store = (options.Database ?? options.Node?.Database) is { Length: > 0 } database
             ? Store.OnPostgres(database, options.Node?.DeadAfter ?? NodeOptions.StandardDeadAfter)
@@ -39,6 +40,7 @@ public sealed partial class GameServer : IDisposable
             RaceBoard.Prepare(Store);
             BossBoard.Prepare(Store);
             Store.Prepared();
+            Handlers = handlers.GetAwaiter().GetResult();
             listener = new Listener(this);
             Cluster = options.Node is { } node ? JoinNodes(node) : null;
         }

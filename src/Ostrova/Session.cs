@@ -17,6 +17,13 @@ public sealed partial class Session : IDisposable
     {
         // Before the threads that warm up and paint ahead take their share of the C heap.
         NativeHeap.KeepLargeBlocksApart();
+        // The longest of the work that goes on beside the window's opening, so it begins first.
+        Resources.RegisterAside(
+            EngineAssembly.Value,
+            AssetsAssembly.Value,
+            GameAssembly.Value,
+            typeof(Session).Assembly
+        );
         Options = options;
         dataFolder = DataFolder.Claim(options.DataFolder);
         App.DataFolder = options.DataFolder;
@@ -25,13 +32,6 @@ public sealed partial class Session : IDisposable
         App.SystemLanguage = SystemLanguage();
         Prefs.Open(options.DataFolder);
         SetUpBuild();
-        // While the window opens.
-        Resources.RegisterAside(
-            EngineAssembly.Value,
-            AssetsAssembly.Value,
-            GameAssembly.Value,
-            typeof(Session).Assembly
-        );
     }
 
     public LaunchOptions Options { get; }

@@ -69,7 +69,7 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     {
         var pixels = TakeAhead(scale) ?? render?.Invoke(scale) ?? new(width, height);
         hasRendered = true;
-        if (Scalable && Border != Vector4.Zero && !Painting.IsOnThisThread)
+        if (Scalable && Border != Vector4.Zero && !Aside.IsOnThisThread)
             WidgetScale = scale;
         return pixels;
     }
@@ -83,80 +83,22 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     {
         if (render == null || hasRendered || ahead != null)
             return;
-        ahead = new Painting(scale, render);
+        ahead = new Painting(new Aside<Pixels>(() => render(scale)), scale);
     }
 
     Pixels? TakeAhead(float scale)
     {
         // A picture made from another may be made on a painter's thread too.
         var painting = Interlocked.Exchange(ref ahead, null);
-        return painting == null || (Scalable && scale != painting.Scale) ? painting?.Abandon() : painting.Take(name);
-    }
-
-    /// <summary>
-    /// Pixels being made on another core. A few are made at a time, so that they leave the drawing its cores; one that has
-    /// not begun when it is wanted is made where it is wanted instead.
-    /// </summary>
-    sealed class Painting
-    {
-        const int Waiting = 0,
-            Begun = 1,
-            Abandoned = 2;
-
-        static readonly SemaphoreSlim Painters = new(Math.Max(1, Environment.ProcessorCount / 4));
-
-        [ThreadStatic]
-        static bool isOnThisThread;
-
-        readonly Task<Pixels?> pixels;
-        int state;
-
-        public Painting(float scale, Func<float, Pixels> render)
+        if (painting == null || (Scalable && scale != painting.Scale))
         {
-            Scale = scale;
-            pixels = Task.Run(async () =>
-            {
-                await Painters.WaitAsync();
-                try
-                {
-                    isOnThisThread = true;
-                    return Interlocked.CompareExchange(ref state, Begun, Waiting) == Waiting ? render(scale) : null;
-                }
-                finally
-                {
-                    isOnThisThread = false;
-                    Painters.Release();
-                }
-            });
-        }
-
-        public float Scale { get; }
-
-        /// <summary>Whether this thread is making a picture ahead.</summary>
-        public static bool IsOnThisThread => isOnThisThread;
-
-        /// <summary>The pixels, waited for if they are under way; null if they had not begun, or failed.</summary>
-        public Pixels? Take(string name)
-        {
-            if (Interlocked.CompareExchange(ref state, Abandoned, Waiting) == Waiting)
-                return null;
-            try
-            {
-                return pixels.GetAwaiter().GetResult();
-            }
-            catch (Exception exception)
-            {
-                Log.Warning($"Painting {name} ahead failed: {exception.Message}");
-                return null;
-            }
-        }
-
-        public Pixels? Abandon()
-        {
-            Interlocked.CompareExchange(ref state, Abandoned, Waiting);
+            painting?.Pixels.Abandon();
             return null;
         }
+        return painting.Pixels.Take($"the picture {name}");
     }
+
+    sealed record Painting(Aside<Pixels> Pixels, float Scale);
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are neither.</summary>
     public static Texture? Decode(string name, byte[] encoded) =>

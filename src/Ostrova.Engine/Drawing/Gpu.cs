@@ -33,6 +33,13 @@ public static class Gpu
     /// </summary>
     public static void Prepare(Node widgets) => Device?.Prepare(widgets);
 
+    /// <summary>
+    /// Starts making, on other cores, the images of the text and the drawn pictures of the widgets in view under a node,
+    /// where the next frame would draw them. Unlike <see cref="Prepare(Node)"/> it costs the frame next to nothing, and
+    /// the frame that first shows them only puts them on the graphics card.
+    /// </summary>
+    public static void PaintAhead(Node widgets) => Device?.PaintAhead(widgets);
+
     /// <summary>The screen as it looks now, at the game's size; one plain colour without a window.</summary>
     public static Pixels CaptureScreen() =>
         Device?.CaptureScreen() ?? Pixels.Fill(Screen.Width, Screen.Height, (_, _) => PlainPicture);
@@ -55,6 +62,8 @@ public interface IGpu
     void Prepare(Renderer model);
 
     void Prepare(Node widgets);
+
+    void PaintAhead(Node widgets);
 
     Pixels CaptureScreen();
 }

@@ -18,9 +18,7 @@ public static class Prefs
             return;
         try
         {
-            values =
-                JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file))
-                ?? throw new JsonException();
+            values = Read(File.ReadAllBytes(file));
         }
         catch (JsonException)
         {
@@ -29,6 +27,31 @@ public static class Prefs
             Log.Warning($"The preferences could not be read and were moved to {aside}.");
         }
     }
+
+    /// <summary>
+    /// Reads an object of texts, as <see cref="Save"/> writes it, with a reader of its own: the serializer's first use
+    /// would make the start wait for it to learn the type.
+    /// </summary>
+    /// <exception cref="JsonException">It is not such an object.</exception>
+    static Dictionary<string, string> Read(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json.StartsWith(Utf8Mark) ? json[Utf8Mark.Length..] : json);
+        Dictionary<string, string> read = [];
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The preferences are no object.");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string key = reader.GetString()!;
+            if (!reader.Read() || reader.TokenType is not (JsonTokenType.String or JsonTokenType.Null))
+                throw new JsonException($"The preference {key} is no text.");
+            read[key] = reader.GetString()!;
+        }
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("The preferences do not end where their object does.");
+        return read;
+    }
+
+    static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
     public static bool Has(string key) => values.ContainsKey(key);
 

@@ -309,6 +309,8 @@ sealed class FrameRenderer : IGpu
 
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 
+    public void PaintAhead(Node widgets) => this.widgets.PaintAhead(widgets);
+
     public Pixels CaptureScreen()
     {
         RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
@@ -543,7 +545,11 @@ sealed class FrameRenderer : IGpu
             gpu.DrawIntoWindow(area);
         else
             gpu.DrawInto(frame);
-        gpu.Cover(kept!);
+        // The widgets are drawn over it in this frame, and what their opaque paint hides need not be laid.
+        if (widgets.Open is { } open)
+            gpu.CoverWithin(kept!, open);
+        else
+            gpu.Cover(kept!);
         (frameHasContent, sceneIsPending) = (true, false);
     }
 

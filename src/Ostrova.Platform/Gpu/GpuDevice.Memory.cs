@@ -14,6 +14,7 @@ public sealed partial class GpuDevice
     long lastSweep;
     long bytesAtLastCollection;
     long bytesAtLastStaging;
+    long bytesAtLastFrame;
     string scene = "";
 
     /// <summary>True during the first frame after a costly scene, when other caches should start afresh too.</summary>
@@ -25,12 +26,14 @@ public sealed partial class GpuDevice
         HasJustCollected =
             scene != Scenes.Current && Textures.BytesUploaded - bytesAtLastCollection > BytesWorthCollecting;
         scene = Scenes.Current;
+        bool uploadsRest = Textures.BytesUploaded == bytesAtLastFrame;
+        bytesAtLastFrame = Textures.BytesUploaded;
         if (HasJustCollected)
         {
             bytesAtLastCollection = bytesAtLastStaging = Textures.BytesUploaded;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
-        else if (Textures.BytesUploaded - bytesAtLastStaging > StagingWorthCollecting)
+        else if (IsStagingWorthCollecting(uploadsRest))
         {
             // The pixels that pictures were made from are garbage once they are on the card, but they lie off the heap,
             // which a young collection finds them in at once; without one they stay until the heap itself is full.
@@ -45,5 +48,13 @@ public sealed partial class GpuDevice
         Textures.Sweep();
         ShaderCompiler.LetGoIfIdle();
         NativeHeap.Trim();
+    }
+
+    // The pause waits for a frame that put nothing on the card, as the first frames of a window that has just opened do
+    // the most work of all, unless the pixels keep coming until they are twice as many.
+    bool IsStagingWorthCollecting(bool uploadsRest)
+    {
+        long sinceCollected = Textures.BytesUploaded - bytesAtLastStaging;
+        return sinceCollected > 2 * StagingWorthCollecting || (sinceCollected > StagingWorthCollecting && uploadsRest);
     }
 }

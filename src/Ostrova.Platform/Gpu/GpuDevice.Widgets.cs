@@ -50,8 +50,17 @@ public sealed partial class GpuDevice
         DrawIntoAgain(target);
     }
 
-    /// <summary>Lays the widgets' own picture over the target, pixel for pixel, within some boxes in clip space.</summary>
-    internal void LayWidgets(RenderTexture picture, List<Area> boxes)
+    /// <summary>
+    /// Lays the widgets' own picture over the target, pixel for pixel, within some boxes in clip space. Laying its opaque
+    /// parts apart, without blending, costs more in a second call than it spares.
+    /// </summary>
+    internal void LayWidgets(RenderTexture picture, List<Area> boxes) =>
+        CoverWithin(picture, boxes, plainLayer, Blend.Alpha);
+
+    /// <summary>Covers some boxes of the target, in clip space, with a picture stretched over all of it.</summary>
+    internal void CoverWithin(Texture picture, List<Area> boxes) => CoverWithin(picture, boxes, copy, Blend.Opaque);
+
+    void CoverWithin(Texture picture, List<Area> boxes, Material material, Blend blend)
     {
         plainPieces.Clear();
         foreach (Area box in boxes)
@@ -62,8 +71,8 @@ public sealed partial class GpuDevice
                 new(box.Max.X, box.Min.Y, 0),
                 Color.White
             );
-        plainLayer.Blend = Blend.Alpha;
-        CoverWith(picture, plainLayer, plainPieces.ToMesh());
+        material.Blend = blend;
+        CoverWith(picture, material, plainPieces.ToMesh());
     }
 
     /// <summary>Draws a material as a solid model among the widgets would be, out of sight, with its pictures.</summary>

@@ -21,6 +21,14 @@ public sealed class GpuTextures
     public Texture2D Get(Texture texture, float scale = 1) =>
         Get(texture, scale, mipmaps: !texture.Scalable, isFlat: true);
 
+    /// <summary>Starts making a picture's pixels on another core, as drawing it flat at a scale would make them.</summary>
+    internal static void PaintAhead(Texture texture, float scale) => texture.PaintAhead(RenderScale(texture, scale));
+
+    static float RenderScale(Texture texture, float scale) =>
+        texture.Scalable ? Math.Max(scale, MinScale) * texture.Detail : Math.Max(scale, MinScale);
+
+    const float MinScale = 0.1f;
+
     /// <summary>A picture for surfaces that may be seen from far away.</summary>
     internal Texture2D ForSurface(Texture texture) => Get(texture, 1, mipmaps: true, isFlat: false);
 
@@ -91,7 +99,7 @@ public sealed class GpuTextures
         picture.LastDrawn = Time.Frame;
         if (picture.Scale == 0 || (texture.Scalable && scale > picture.Scale))
         {
-            picture.Load(texture, Math.Max(scale, 0.1f), mipmaps && texture.Shrinks, isFlat);
+            picture.Load(texture, Math.Max(scale, MinScale), mipmaps && texture.Shrinks, isFlat);
             BytesUploaded += 4L * texture.Width * texture.Height;
         }
         if (mipmaps && texture.Shrinks && !picture.HasMipmaps)
@@ -124,7 +132,7 @@ public sealed class GpuTextures
         public unsafe void Load(Texture texture, float scale, bool withMipmaps, bool learnsOpacity)
         {
             Dispose();
-            Pixels pixels = texture.Render(texture.Scalable ? scale * texture.Detail : scale);
+            Pixels pixels = texture.Render(RenderScale(texture, scale));
             if (learnsOpacity)
             {
                 texture.IsOpaque = pixels.IsOpaque();

@@ -29,6 +29,7 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     readonly List<AtlasPage> pages = [];
     readonly Dictionary<(Texture, float), AtlasRegion> pictures = [];
     readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), GlyphImage> glyphs = [];
+    readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), Aside<GlyphPixels>> glyphsAhead = [];
     readonly Dictionary<Texture, Area> opaqueCentres = [];
     long pixelsInPages;
     float windowDensity;
@@ -108,14 +109,33 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
 
     public GlyphImage Glyph(in Glyph glyph, float zoom, float outline, int phase)
     {
-        if (!glyphs.TryGetValue((glyph, zoom, outline, phase), out var image))
-            image = glyphs[(glyph, zoom, outline, phase)] = Paint(
-                glyph,
-                Density * zoom,
-                outline,
-                (float)phase / GlyphPhases
-            );
-        return image;
+        var key = (glyph, zoom, outline, phase);
+        if (glyphs.TryGetValue(key, out var image))
+            return image;
+        var painted = glyphsAhead.Remove(key, out var ahead) ? ahead.Take("a glyph") : null;
+        return glyphs[key] = Place(painted ?? Paint(glyph, Density * zoom, outline, (float)phase / GlyphPhases));
+    }
+
+    /// <summary>Starts painting a glyph's image on another core, for the frame that first draws it to take.</summary>
+    public void GlyphAhead(in Glyph glyph, float zoom, float outline, int phase)
+    {
+        var key = (glyph, zoom, outline, phase);
+        if (Density == 0 || glyphs.ContainsKey(key) || glyphsAhead.ContainsKey(key))
+            return;
+        var (shape, scale, shift) = (glyph, Density * zoom, (float)phase / GlyphPhases);
+        glyphsAhead[key] = new Aside<GlyphPixels>(() => Paint(shape, scale, outline, shift));
+    }
+
+    /// <summary>Starts making a picture on another core, as <see cref="Picture"/> would make it.</summary>
+    public void PictureAhead(Texture texture, float zoom)
+    {
+        var scale = texture.Scalable ? Density * zoom : 1;
+        if (Density == 0 || pictures.ContainsKey((texture, scale)))
+            return;
+        if (Math.Max(texture.Width, texture.Height) * scale <= LargestPicture && texture.Scalable)
+            texture.PaintAhead(scale);
+        else if (texture != Texture.White)
+            GpuTextures.PaintAhead(texture, scale);
     }
 
     /// <summary>Counts the times that the images were all let go, after which a picture's place may hold another.</summary>
@@ -129,13 +149,17 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         pixelsInPages = 0;
         pictures.Clear();
         glyphs.Clear();
+        foreach (var ahead in glyphsAhead.Values)
+            ahead.Abandon();
+        glyphsAhead.Clear();
     }
 
-    GlyphImage Paint(Glyph glyph, float scale, float outline, float shift)
+    // Safe on any thread.
+    static GlyphPixels Paint(Glyph glyph, float scale, float outline, float shift)
     {
         using var path = glyph.Outline(glyph.Size * scale);
         if (path == null || path.IsEmpty)
-            return default;
+            return GlyphPixels.Blank;
 
         var reach = outline * scale + 1;
         var bounds = SKRect.Inflate(path.TightBounds, reach, reach);
@@ -163,7 +187,15 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
                     canvas.DrawPath(path, paint);
             }
         );
-        return new GlyphImage(Add(pixels), new Area(box.Left - shift, -box.Bottom, box.Right - shift, -box.Top));
+        return new GlyphPixels(pixels, new Area(box.Left - shift, -box.Bottom, box.Right - shift, -box.Top));
+    }
+
+    GlyphImage Place(GlyphPixels glyph) => glyph.Pixels is { } pixels ? new(Add(pixels), glyph.Box) : default;
+
+    /// <summary>A glyph's image before it goes onto a page; no pixels for a blank.</summary>
+    sealed record GlyphPixels(Pixels? Pixels, Area Box)
+    {
+        public static readonly GlyphPixels Blank = new(null, default);
     }
 
     // The earliest page with room, so that a scene's images stay together on few pages and are drawn in few batches.

@@ -201,46 +201,19 @@ internal sealed unsafe class WidgetBatch : IDisposable
     /// <summary>Notes what was gathered as what the kept picture of the widgets is drawn from.</summary>
     public void NoteKept(int stamp) => kept.Take(runs, vertices.AsSpan(0, count), stamp);
 
-    /// <summary>
-    /// Adds to a list the boxes in clip space, on a grid of cells so many pixels across, that hold every triangle
-    /// gathered, row by row: a cell that no triangle's bounds reach is left out, as the widgets leave it clear.
-    /// </summary>
-    public void AddCells(List<Area> boxes, Vector2 pixels, int cell)
+    /// <summary>Marks the cells that the bounds of each triangle gathered reach, in a frame of so many pixels.</summary>
+    public void Reach(WidgetCells cells, Vector2 pixels)
     {
-        (int columns, int rows) = ((int)MathF.Ceiling(pixels.X / cell), (int)MathF.Ceiling(pixels.Y / cell));
-        Span<bool> held = columns * rows <= 4096 ? stackalloc bool[columns * rows] : new bool[columns * rows];
-        held.Clear();
-        Vector2 toCells = pixels / 2 / cell;
+        Vector2 toPixels = pixels / 2;
         ReadOnlySpan<WidgetVertex> triangles = vertices.AsSpan(0, count);
         for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
             Vector2 a = new(triangles[i].Place.X, triangles[i].Place.Y);
             Vector2 b = new(triangles[i + 1].Place.X, triangles[i + 1].Place.Y);
             Vector2 c = new(triangles[i + 2].Place.X, triangles[i + 2].Place.Y);
-            Vector2 low = (Vector2.Min(a, Vector2.Min(b, c)) + Vector2.One) * toCells;
-            Vector2 high = (Vector2.Max(a, Vector2.Max(b, c)) + Vector2.One) * toCells;
-            (int left, int right) = (Math.Max(0, (int)low.X), Math.Min(columns - 1, (int)high.X));
-            (int bottom, int top) = (Math.Max(0, (int)low.Y), Math.Min(rows - 1, (int)high.Y));
-            for (int row = bottom; row <= top; row++)
-                held.Slice(row * columns + left, Math.Max(0, right - left + 1)).Fill(true);
-        }
-        Vector2 cellInClip = new Vector2(cell) / pixels * 2;
-        for (int row = 0; row < rows; row++)
-        {
-            for (int column = 0; column < columns; )
-            {
-                if (!held[row * columns + column])
-                {
-                    column++;
-                    continue;
-                }
-                int start = column;
-                while (column < columns && held[row * columns + column])
-                    column++;
-                Vector2 low = new Vector2(start, row) * cellInClip - Vector2.One;
-                Vector2 high = Vector2.Min(new Vector2(column, row + 1) * cellInClip - Vector2.One, Vector2.One);
-                boxes.Add(new Area(low, high));
-            }
+            Vector2 low = (Vector2.Min(a, Vector2.Min(b, c)) + Vector2.One) * toPixels;
+            Vector2 high = (Vector2.Max(a, Vector2.Max(b, c)) + Vector2.One) * toPixels;
+            cells.Reach(low, high);
         }
     }
 

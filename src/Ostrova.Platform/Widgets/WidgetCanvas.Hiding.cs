@@ -13,6 +13,9 @@ internal sealed partial class WidgetCanvas
     /// <summary>How many opaque areas have been noted in this frame.</summary>
     public int CoversNoted => covers.Count;
 
+    /// <summary>The opaque areas noted in this frame, in pixels.</summary>
+    public IReadOnlyList<Area> Covers => covers;
+
     /// <summary>Forgets the opaque areas of the last frame.</summary>
     public void BeginNoting()
     {

@@ -22,6 +22,9 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
     /// <summary>Draws as though every widget moved or scaled, off the grid of pixels, as one does during a tween.</summary>
     public bool OffGrid { get; set; }
 
+    /// <summary>Draws nothing, but starts making on other cores the images that drawing would make here.</summary>
+    public bool PaintsAhead { get; set; }
+
     public void Begin(Matrix3x2 screenToTarget)
     {
         screenToPixels = screenToTarget;
@@ -72,6 +75,11 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
             );
             return;
         }
+        if (PaintsAhead)
+        {
+            atlas.PictureAhead(texture, ZoomFor(texture, area, uv));
+            return;
+        }
         var region = atlas.Picture(texture, ZoomFor(texture, area, uv));
         var snapped = Snapped(area);
         if (ClearCells.Of(texture) is not { } cells || !LeavesOutClearCells(cells, snapped, uv, region, ink))
@@ -82,7 +90,7 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
     {
         if (isNoting)
             NoteCover(Snapped(area), ink, isOpaque: true);
-        else
+        else if (!PaintsAhead)
             AddQuad(Snapped(area), atlas.White, ink);
     }
 
@@ -98,6 +106,11 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
             origin = steps / new Vector2(WidgetAtlas.GlyphPhases, 1) / PixelsPerUnit;
         }
 
+        if (PaintsAhead)
+        {
+            atlas.GlyphAhead(glyph, nodeZoom, outline, phase);
+            return;
+        }
         var image = atlas.Glyph(glyph, nodeZoom, outline, phase);
         var density = atlas.Density * nodeZoom;
         if (!image.Box.IsEmpty)

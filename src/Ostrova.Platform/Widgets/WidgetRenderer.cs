@@ -24,7 +24,11 @@ public sealed class WidgetRenderer : IDisposable
     // them over nothing leaves it. Null while there is none.
     RenderTexture? kept;
     readonly List<Area> keptCells = [];
-    const int CellPixels = 32;
+
+    // Where this frame's widgets paint, and where they hide everything under them.
+    readonly WidgetCells cells = new();
+    readonly List<Area> open = [];
+    const int CellPixels = 16;
 
     // How many frames in a row, this one among them, have gathered the same widgets: those that change every other frame
     // are not worth a picture of their own.
@@ -109,7 +113,19 @@ public sealed class WidgetRenderer : IDisposable
         canvas.HiddenByCovers = 0;
         this.entries = null;
         framesAlike = batch.SettleAsBefore(PicturesStamp) ? framesAlike + 1 : 1;
+        cells.Begin(pixels, CellPixels);
+        foreach (var cover in canvas.Covers)
+            cells.Hide(cover);
+        open.Clear();
+        if (cells.HidesAny)
+            cells.AddRuns(open, static marks => (marks & WidgetCells.Hidden) == 0);
     }
+
+    /// <summary>
+    /// The boxes in clip space that hold every pixel that the gathered widgets do not hide with opaque paint, which is
+    /// all that need be drawn under them; null when they hide nothing worth leaving out.
+    /// </summary>
+    public List<Area>? Open => cells.HidesAny ? open : null;
 
     // What changes the pixels of the pictures that widgets read, where their triangles stay the same.
     int PicturesStamp => HashCode.Combine(atlas.Generation, atlas.Density, GpuTextures.Freed);
@@ -180,8 +196,9 @@ public sealed class WidgetRenderer : IDisposable
         kept ??= RenderTexture.Borrow(size.Width, size.Height, hasDepth: false);
         gpu.DrawWidgetsInto(kept, DrawEach);
         batch.NoteKept(PicturesStamp);
+        batch.Reach(cells, new Vector2(size.Width, size.Height));
         keptCells.Clear();
-        batch.AddCells(keptCells, new Vector2(size.Width, size.Height), CellPixels);
+        cells.AddRuns(keptCells, static marks => marks != 0);
         gpu.LayWidgets(kept, keptCells);
         return true;
     }
@@ -275,6 +292,34 @@ public sealed class WidgetRenderer : IDisposable
             canvas.OffGrid = false;
             batch.Flush();
         });
+    }
+
+    /// <summary>
+    /// Starts making on other cores the images of the text and the drawn pictures of the widgets in view under a node,
+    /// where the next frame would draw them, so that the frame that first shows them only puts them on the card.
+    /// </summary>
+    public void PaintAhead(Node root)
+    {
+        if (atlas.Density == 0)
+            return;
+        canvas.Begin(ScreenToPixels(framePixels));
+        canvas.PaintsAhead = true;
+        try
+        {
+            foreach (var widget in root.GetAllInChildren<Widget>())
+            {
+                if (
+                    widget.Enabled
+                    && !WidgetSpace.IsParked(widget.Node)
+                    && widget.Node.GetInParent<Panel>() is { } panel
+                )
+                    canvas.Draw(widget, panel, finalAlpha: 1);
+            }
+        }
+        finally
+        {
+            canvas.PaintsAhead = false;
+        }
     }
 
     static Matrix3x2 ScreenToPixels(Vector2 pixels) =>

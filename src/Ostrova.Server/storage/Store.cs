@@ -23,12 +23,15 @@ public sealed partial class Store : IDisposable
 
     // A commit writes the log without waiting for the disk, and SyncLog waits for it outside the connection's
     // turn, so that the next requests can be kept meanwhile. The log is copied into the file from another connection
-    // (CopyLogIfDue), and once it starts over, a file grown past 4 MB by a burst is cut back to that.
+    // (CopyLogIfDue), and once it starts over, a file grown past 64 MB by a burst is cut back to that. Below that the
+    // file keeps its size and is written over in place: cut back at every start over, it was cut and grown again four
+    // times a second under load, and a wait for the disk to hold a file whose size has changed waits for the file
+    // system's own journal too.
     const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA wal_autocheckpoint = 0;
-        PRAGMA journal_size_limit = 4194304;
+        PRAGMA journal_size_limit = 67108864;
         CREATE TABLE IF NOT EXISTS accounts (uid INTEGER PRIMARY KEY, device TEXT NOT NULL, account TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS states (
             owner INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (owner, name));
@@ -54,6 +57,11 @@ public sealed partial class Store : IDisposable
 
     // Under a steady load the log holds what a quarter of a second commits before it starts over.
     static readonly TimeSpan CopyEvery = TimeSpan.FromMilliseconds(250);
+
+    // A copy from the side goes on in passes, each of what was committed during the pass before, until one finds at
+    // most this many pages: then the commit thread has only what came after that pass to copy between two batches.
+    const long FewPages = 64;
+    const int MostPasses = 8;
 
     readonly string path;
     readonly DbConnection database;
@@ -276,8 +284,9 @@ public sealed partial class Store : IDisposable
 
     /// <summary>
     /// Copies the log into the database file four times a second, from a connection of its own, which neither waits
-    /// for the requests nor holds them up. When the whole log is in the file, the commit thread copies the little that
-    /// came meanwhile (<see cref="FinishCopy"/>), and the log starts over.
+    /// for the requests nor holds them up, in passes until one finds little that came during the pass before. When the
+    /// whole log is in the file, the commit thread copies the little that came after that (<see cref="FinishCopy"/>),
+    /// and the log starts over.
     /// </summary>
     internal void CopyLogIfDue()
     {
@@ -290,12 +299,23 @@ public sealed partial class Store : IDisposable
             lastCopy = Environment.TickCount64;
             using var copier = Connection(path, SqliteOpenMode.ReadWrite);
             copier.Open();
-            var copy = Checkpoint(copier);
-            // A reader that began before some commit holds the copy short of it: then again after the next commit.
-            if (!copy.Busy && copy.Copied == copy.Pages)
-                copiedUp = true;
-            else
-                lastCopy -= (long)CopyEvery.TotalMilliseconds;
+            long pagesBefore = 0;
+            for (int pass = 1; ; pass++)
+            {
+                var copy = Checkpoint(copier);
+                // A reader that began before some commit holds the copy short of it: then again after the next commit.
+                if (copy.Busy || copy.Copied != copy.Pages)
+                {
+                    lastCopy -= (long)CopyEvery.TotalMilliseconds;
+                    return;
+                }
+                if (copy.Pages - pagesBefore <= FewPages || pass == MostPasses)
+                {
+                    copiedUp = true;
+                    return;
+                }
+                pagesBefore = copy.Pages;
+            }
         }
         finally
         {
@@ -476,10 +496,11 @@ public sealed partial class Store : IDisposable
                     command.Parameters.Add(new SqliteParameter($"${i}", DBNull.Value));
             }
             Bind(command, values);
-            using var rows = command.ExecuteReader();
             var list = new List<T>();
-            while (rows.Read())
-                list.Add(read(rows));
+            // Closed before the connection is handed on: another thread's reading of the same statement would fail.
+            using (var rows = command.ExecuteReader())
+                while (rows.Read())
+                    list.Add(read(rows));
             readers.Add(reader);
             return list;
         }

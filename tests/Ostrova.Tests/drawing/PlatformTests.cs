@@ -34,6 +34,42 @@ public sealed class PlatformTests : EngineTest
         Assert.Equal(chain[80], chain[83]);
     }
 
+    // A frame of 4 x 3 cells of 16 pixels, in which opaque paint holds two columns and a row wholly, and a third row in
+    // part, and a widget's bounds reach into one cell.
+    [Fact]
+    public void OnlyCellsWhollyUnderOpaquePaintAreLeftOutAndEveryCellAWidgetTouchesIsLaid()
+    {
+        var cells = new WidgetCells();
+        var frame = new Vector2(64, 48);
+        cells.Begin(frame, 16);
+        cells.Hide(new Area(new Vector2(10, 0), new Vector2(48, 33)));
+        cells.Reach(new Vector2(50, 40), new Vector2(52, 41));
+        Assert.True(cells.HidesAny);
+
+        Assert.Equal(
+            ["0,0 16,16", "48,0 64,16", "0,16 16,32", "48,16 64,32", "0,32 64,48"],
+            Runs(marks => (marks & WidgetCells.Hidden) == 0)
+        );
+        Assert.Equal(["16,0 48,16", "16,16 48,32", "48,32 64,48"], Runs(marks => marks != 0));
+
+        cells.Begin(frame, 16);
+        cells.Hide(new Area(new Vector2(1, 1), new Vector2(31, 47)));
+        Assert.False(cells.HidesAny);
+
+        List<string> Runs(Func<int, bool> wanted)
+        {
+            var boxes = new List<Area>();
+            cells.AddRuns(boxes, wanted);
+            return [.. boxes.Select(box => $"{Pixels(box.Min)} {Pixels(box.Max)}")];
+        }
+
+        string Pixels(Vector2 clip)
+        {
+            Vector2 at = Vector2.Round((clip + Vector2.One) / 2 * frame);
+            return $"{at.X},{at.Y}";
+        }
+    }
+
     public static TheoryData<string, bool> CoverCases =>
         new()
         {

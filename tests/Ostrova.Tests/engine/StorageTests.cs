@@ -16,6 +16,30 @@ public class StorageTests
         Assert.Equal("{ broken", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"))));
     }
 
+    [Theory]
+    [InlineData("{\"name\":\"Ann \\\"the\\\" \\u00e9\u00e9\",\"casts\":\"7\"}", "Ann \"the\" \u00e9\u00e9|7")]
+    [InlineData("\uFEFF { \"casts\" : \"7\" , \"casts\": \"8\" }\n", "|8")]
+    [InlineData("{\"name\":null}", "|")]
+    [InlineData("{}", "|")]
+    [InlineData("{\"casts\":7}", null)]
+    [InlineData("[\"casts\"]", null)]
+    [InlineData("{\"casts\":\"7\"} {}", null)]
+    [InlineData("{\"casts\":\"7\"", null)]
+    [InlineData("{\"casts\":{\"a\":\"7\"}}", null)]
+    public void PreferencesAreReadAsTheyAreSavedAndAnythingElseIsSetAside(string text, string? read)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), text);
+        Prefs.Open(folder.Path);
+
+        Assert.Equal(read ?? "|", $"{Prefs.GetString("name")}|{Prefs.GetString("casts")}");
+        Assert.Equal(read == null, Directory.GetFiles(folder.Path, "*.damaged-*").Length == 1);
+        Prefs.SetString("name", "Bo \"b\" \u00e9");
+        Prefs.Save();
+        Prefs.Open(folder.Path);
+        Assert.Equal("Bo \"b\" \u00e9", Prefs.GetString("name"));
+    }
+
     [Fact]
     public void TheGameRefusesToStartInOneLine()
     {

@@ -9,6 +9,17 @@ sealed class Bench(int seed, int jobs)
     const string CacheVariable = "XDG_CACHE_HOME";
     static readonly TimeSpan Limit = TimeSpan.FromMinutes(20);
 
+    /// <summary>
+    /// The collector's settings of a program that serves players, in place of the game's, for a probe that runs a
+    /// server in its own process: the runtime's own, as Ostrova.Serve has them (see Directory.Build.props). A setting
+    /// from the environment overrides the program's, and 0 is the runtime's default.
+    /// </summary>
+    static readonly Dictionary<string, string> ServerCollector = new()
+    {
+        ["DOTNET_GCGen0MaxBudget"] = "0",
+        ["DOTNET_GCConserveMemory"] = "0",
+    };
+
     public bool HasFailed { get; private set; }
 
     public void Run(string[] parts, int[] places, int fights)
@@ -34,7 +45,7 @@ sealed class Bench(int seed, int jobs)
                 "server",
                 () =>
                     Probe(nameof(ServerProbe.Replies), seed)
-                    + Probe(nameof(LoadProbe.Load), seed)
+                    + AsServer(nameof(LoadProbe.Load), seed)
                     + Probe(nameof(NodesLoadProbe.Nodes), seed)
                     + Probe(nameof(PlayersProbe.Crowded), seed)
                     + Probe(nameof(RaceProbe.Racing), seed)
@@ -116,14 +127,24 @@ sealed class Bench(int seed, int jobs)
         return ProbeIn(data, name, cache, numbers);
     }
 
+    // A probe whose process holds a server alone, with the collector as a server has it.
+    string AsServer(string name, params int[] numbers)
+    {
+        using var data = new TemporaryFolder();
+        return ProbeIn(data, name, ServerCollector, numbers);
+    }
+
     /// <param name="cache">The cache folder in place of the user's.</param>
-    string ProbeIn(TemporaryFolder data, string name, string? cache = null, params int[] numbers)
+    string ProbeIn(TemporaryFolder data, string name, string? cache = null, params int[] numbers) =>
+        ProbeIn(data, name, cache == null ? [] : new Dictionary<string, string> { [CacheVariable] = cache }, numbers);
+
+    string ProbeIn(TemporaryFolder data, string name, Dictionary<string, string> environment, params int[] numbers)
     {
         var (exitCode, output) = ChildProcess.Run(
             DevAssembly.Value,
             ["probe", name, data.Path, .. numbers.Select(number => $"{number}")],
             Limit,
-            cache == null ? null : new Dictionary<string, string> { [CacheVariable] = cache }
+            environment
         );
         if (exitCode == 0)
             return output;

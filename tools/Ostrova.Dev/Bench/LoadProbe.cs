@@ -28,7 +28,7 @@ static class LoadProbe
             $"the median of {Clients * RequestsEach} replies to {Clients} players takes {load.Median:0.0} ms"
         );
         Figures.Remark(
-            $"the server took {load.CpuMs:0.00} ms of processor time a reply, and the collector paused it {load.PausedMs:0} ms in all"
+            $"the server took {load.CpuMs:0.00} ms of processor time a reply, and the collector paused it {load.PausedMs:0} ms in all, in {load.Collections} collections"
         );
         Figures.Remark($"the slowest of {Clients} registrations took {load.Registration:0} ms");
         Figures.Remark($"the database's log grew to {load.LogMb:0.0} MB at most");
@@ -53,6 +53,7 @@ static class LoadProbe
     /// <param name="CpuMs">The processor time of the whole process, less that of the players' threads, over the replies.</param>
     /// <param name="PausedMs">How long the garbage collector held every thread while the players played.</param>
     /// <param name="LogMb">The largest that the file of SQLite's log was while they played.</param>
+    /// <param name="Collections">How many times the collector ran meanwhile, in every generation.</param>
     readonly record struct LoadFigures(
         double Rps,
         double P99,
@@ -60,7 +61,8 @@ static class LoadProbe
         double Registration,
         double CpuMs,
         double PausedMs,
-        double LogMb
+        double LogMb,
+        int Collections
     );
 
     /// <param name="database">A PostgreSQL connection string; SQLite in a folder of its own without one.</param>
@@ -105,7 +107,11 @@ static class LoadProbe
                     largestLog = Math.Max(largestLog, log.Exists ? log.Length : 0);
                 }
             });
-            var (used, paused) = (Figures.ProcessorTime(), GC.GetTotalPauseDuration());
+            var (used, paused, collections) = (
+                Figures.ProcessorTime(),
+                GC.GetTotalPauseDuration(),
+                GC.CollectionCount(0)
+            );
             var clock = Stopwatch.StartNew();
             watch.Start();
             players.ForEach(thread => thread.Start());
@@ -123,7 +129,8 @@ static class LoadProbe
                 registrations.Max(),
                 serverTime.TotalMilliseconds / all.Length,
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-                largestLog / 1e6
+                largestLog / 1e6,
+                GC.CollectionCount(0) - collections
             );
         }
         finally

@@ -5,6 +5,7 @@ public class IView_Tiny : GuidedView, IOvOI
 {
     protected const int AttachedDepth = 28;
     const float OpenLockSeconds = 0.15f;
+    const int FramesToShow = 10;
 
     static readonly List<IView_Tiny> m_stackUI = [];
 
@@ -49,6 +50,22 @@ public class IView_Tiny : GuidedView, IOvOI
             View_Masks.Instance.LockSecond(lockSeconds);
         Node.Active = true;
         BringIn();
+        StartRoutine(PaintAheadOnceShown());
+    }
+
+    // What the popup holds at the end of the first frame that shows it, filled by then, is painted on other cores while
+    // that frame is drawn. One that fades in from clear first fills itself, and so is not painted before it shows.
+    IEnumerator PaintAheadOnceShown()
+    {
+        yield return Wait.EndOfFrame;
+        for (int frame = 0; mPanel.Alpha <= Widget.InvisibleAlpha; frame++)
+        {
+            if (frame == FramesToShow)
+                yield break;
+            yield return null;
+            yield return Wait.EndOfFrame;
+        }
+        Gpu.PaintAhead(Node);
     }
 
     public override void Out()
