@@ -79,11 +79,7 @@ sealed class FrameRenderer : IGpu
             return;
         frame.Release();
         scene.Release();
-        // The frame takes the scene's picture, the widgets and passes; models are drawn into pictures with depth.
-        (frame, scene) = (
-            new RenderTexture(width, height, "Frame") { HasDepth = false },
-            new RenderTexture(width, height, "Scene")
-        );
+        (frame, scene) = (new RenderTexture(width, height, "Frame"), new RenderTexture(width, height, "Scene"));
     }
 
     /// <summary>Draws a frame into a picture, which it returns; the window's picture is not drawn.</summary>
@@ -531,7 +527,7 @@ sealed class FrameRenderer : IGpu
         if (keptWhole == null || keptWhole.Width != frame.Width || keptWhole.Height != frame.Height)
         {
             keptWhole?.Release();
-            keptWhole = new RenderTexture(frame.Width, frame.Height, "Under the blur") { HasDepth = false };
+            keptWhole = new RenderTexture(frame.Width, frame.Height, "Under the blur");
         }
         return keptWhole;
     }

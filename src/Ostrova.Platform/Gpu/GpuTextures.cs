@@ -276,15 +276,13 @@ public sealed class GpuTextures
         {
             // Making a framebuffer unbinds the one in use.
             uint inUse = Rlgl.GetActiveFramebuffer();
-            Buffers = texture.HasDepth
-                ? Raylib.LoadRenderTexture(texture.Width, texture.Height)
-                : WithoutDepth(texture.Width, texture.Height);
+            Buffers = Raylib.LoadRenderTexture(texture.Width, texture.Height);
             Raylib.SetTextureFilter(Buffers.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(Buffers.Texture, TextureWrap.Clamp);
             Rlgl.EnableFramebuffer(inUse);
             // Four bytes of colour and four of depth to a pixel.
             (bytes, name) = (
-                (texture.HasDepth ? 8L : 4L) * texture.Width * texture.Height,
+                8L * texture.Width * texture.Height,
                 $"target {texture.Name} {texture.Width}x{texture.Height}"
             );
             GpuHoldings.Add("render targets", bytes, name);
@@ -292,32 +290,6 @@ public sealed class GpuTextures
 
         readonly long bytes;
         readonly string name;
-
-        static unsafe RenderTexture2D WithoutDepth(int width, int height)
-        {
-            uint buffers = Rlgl.LoadFramebuffer();
-            Rlgl.EnableFramebuffer(buffers);
-            uint colours = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-            Rlgl.FramebufferAttach(
-                buffers,
-                colours,
-                FramebufferAttachType.ColorChannel0,
-                FramebufferAttachTextureType.Texture2D,
-                0
-            );
-            return new RenderTexture2D
-            {
-                Id = buffers,
-                Texture = new Texture2D
-                {
-                    Id = colours,
-                    Width = width,
-                    Height = height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                },
-            };
-        }
 
         public void Dispose()
         {

@@ -192,8 +192,7 @@ public sealed class WidgetRenderer : IDisposable
             return false;
         if (kept != null && (kept.Width, kept.Height) != size)
             LetKeptGo();
-        // Models among the widgets are drawn into pictures of their own, with depth, and laid on this one.
-        kept ??= RenderTexture.Borrow(size.Width, size.Height, hasDepth: false);
+        kept ??= RenderTexture.Borrow(size.Width, size.Height);
         gpu.DrawWidgetsInto(kept, DrawEach);
         batch.NoteKept(PicturesStamp);
         batch.Reach(cells, new Vector2(size.Width, size.Height));

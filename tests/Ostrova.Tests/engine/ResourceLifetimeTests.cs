@@ -80,21 +80,6 @@ public sealed class ResourceLifetimeTests : EngineTest
         Assert.NotSame(first, RenderTexture.Borrow(7, 13));
     }
 
-    [Fact]
-    public void ASpareIsLentOnlyForTheSameNeedOfDepth()
-    {
-        // Of a size that no other test borrows.
-        RenderTexture flat = RenderTexture.Borrow(9, 11, hasDepth: false);
-        Assert.False(flat.HasDepth);
-        flat.Return();
-        RenderTexture deep = RenderTexture.Borrow(9, 11);
-        Assert.NotSame(flat, deep);
-        Assert.True(deep.HasDepth);
-        deep.Return();
-        Assert.Same(flat, RenderTexture.Borrow(9, 11, hasDepth: false));
-        Assert.Same(deep, RenderTexture.Borrow(9, 11));
-    }
-
     static void Enter(string scene)
     {
         Scenes.Load(scene);

@@ -7,28 +7,21 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
     const int MostSpares = 8;
     static readonly List<RenderTexture> spares = [];
 
-    /// <summary>
-    /// Whether it has a depth buffer beside its colours, for models drawn into it. One that only takes flat layers and
-    /// passes does without, which spares four bytes a pixel.
-    /// </summary>
-    public bool HasDepth { get; init; } = true;
-
     /// <summary>When it was last given back, for a spare.</summary>
     int returnedAt;
 
     /// <summary>Lends a picture with any content, to be given back with <see cref="Return"/>.</summary>
-    /// <param name="hasDepth">False for one that no model is drawn into.</param>
-    public static RenderTexture Borrow(int width, int height, bool hasDepth = true)
+    public static RenderTexture Borrow(int width, int height)
     {
         for (int i = spares.Count - 1; i >= 0; i--)
         {
             RenderTexture spare = spares[i];
-            if (spare.Width != width || spare.Height != height || spare.HasDepth != hasDepth)
+            if (spare.Width != width || spare.Height != height)
                 continue;
             spares.RemoveAt(i);
             return spare;
         }
-        return new RenderTexture(width, height, "Temporary") { HasDepth = hasDepth };
+        return new RenderTexture(width, height, "Temporary");
     }
 
     public void Return()
