@@ -12,7 +12,7 @@ public static class SeaAndSky
     public static Texture CloudMap { get; } = Tiling("Clouds", CloudMapSize, PaintClouds);
 
     /// <summary>Tiles. Red and green are the slope along x and z, and blue the height, each around one half.</summary>
-    public static Texture WaveMap { get; } = Tiling("Waves", WaveMapSize, PaintWaves);
+    public static Texture WaveMap { get; } = Tiling("Waves", WaveMapSize, PaintWaves, blendsCopies: false);
 
     public static Material Sky() => new Material("sky").SetTexture("_Clouds", CloudMap);
 
@@ -24,10 +24,10 @@ public static class SeaAndSky
         MeshRenderer.Create("Sea", parent, new MeshBuilder().Floor(SeaWidth, SeaWidth, cells: 2).Build(), Water());
 
     // Painting them takes longer than the rest of a place's first frame, so they are kept on disk.
-    static Texture Tiling(string name, int size, Func<Pixels> paint)
+    static Texture Tiling(string name, int size, Func<Pixels> paint, bool blendsCopies = true)
     {
         Texture map = PictureCache.OfCode(name, size, size, paint);
-        map.Repeats = true;
+        (map.Repeats, map.BlendsCopies) = (true, blendsCopies);
         return map;
     }
 

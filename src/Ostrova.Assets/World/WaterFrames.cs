@@ -33,7 +33,11 @@ public static class WaterFrames
             : null;
 
     static Texture Frame(int set, int frame, int count) =>
-        new($"water_{set:000}_{frame + 1:00}", Size, Size, _ => Paint(set, (float)frame / count)) { Repeats = true };
+        new($"water_{set:000}_{frame + 1:00}", Size, Size, _ => Paint(set, (float)frame / count))
+        {
+            Repeats = true,
+            BlendsCopies = false,
+        };
 
     static Pixels Paint(int set, float moment)
     {

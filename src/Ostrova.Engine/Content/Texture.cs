@@ -45,6 +45,13 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     /// </summary>
     public bool RendersOwnPixels { get; init; }
 
+    /// <summary>
+    /// Whether, drawn at a size between two of its copies, it blends the two; otherwise the nearer one is read alone,
+    /// which costs a software driver a quarter less. Fine for smooth maps, such as the water's waves, whose copies differ
+    /// little.
+    /// </summary>
+    public bool BlendsCopies { get; set; } = true;
+
     /// <summary>Whether its pixels are read from the disk rather than painted, so that making it again costs little.</summary>
     public bool IsReadFromDisk { get; init; }
 

@@ -40,11 +40,29 @@ public sealed partial class GpuDevice
     /// <summary>Whether drawing is held to a part of the frame, the rest of which the window still shows.</summary>
     internal bool DrawsInPart => framePart != null;
 
-    /// <summary>Draws widgets into a picture of their own, emptied first, and binds again what was in use.</summary>
-    internal void DrawWidgetsInto(RenderTexture picture, Action draw)
+    /// <summary>
+    /// Draws widgets into a picture of their own, emptied first, all of it or only within a box in clip space, and binds
+    /// again what was in use.
+    /// </summary>
+    internal void DrawWidgetsInto(RenderTexture picture, Action draw, Area? within = null)
     {
         RenderTexture? target = Target;
         DrawInto(picture);
+        if (within is { } box)
+        {
+            // Whole pixels around it, and one more, for a triangle's edge that falls between two.
+            Vector2 size = new(picture.Width, picture.Height);
+            Vector2 low = (box.Min + Vector2.One) / 2 * size;
+            Vector2 high = (box.Max + Vector2.One) / 2 * size;
+            low = Vector2.Clamp(new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - Vector2.One, Vector2.Zero, size);
+            high = Vector2.Clamp(
+                new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + Vector2.One,
+                Vector2.Zero,
+                size
+            );
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
+        }
         Clear(Color.Clear);
         draw();
         DrawIntoAgain(target);

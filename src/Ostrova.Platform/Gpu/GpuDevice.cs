@@ -179,10 +179,12 @@ public sealed partial class GpuDevice
         Cover(scratch);
         copied.Return();
 
-        // One pixel of the back buffer, which the next frame covers.
+        // One pixel of the back buffer, which the next frame covers; the scene is laid over the widgets there too, which a
+        // clear picture leaves as it is.
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, 1, 1);
         Cover(scratch);
+        LayOver(scratch, Blend.Alpha);
     }
 
     /// <summary>Binds again what was in use: a picture, or the window when null.</summary>

@@ -103,7 +103,7 @@ public sealed class GpuTextures
             BytesUploaded += 4L * texture.Width * texture.Height;
         }
         if (mipmaps && texture.Shrinks && !picture.HasMipmaps)
-            picture.AddMipmaps();
+            picture.AddMipmaps(texture);
         if (picture.Repeats != texture.Repeats)
             picture.SetRepeats(texture.Repeats);
         return picture.Handle;
@@ -159,8 +159,8 @@ public sealed class GpuTextures
             }
             if (texture.RendersOwnPixels)
                 pixels.Dispose();
-            Raylib.SetTextureFilter(Handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             (Scale, HasMipmaps, Repeats) = (scale, levels > 1, null);
+            Filter(texture);
             Hold(GpuHoldings.KindOf(texture), texture.Name, bytes);
         }
 
@@ -207,7 +207,7 @@ public sealed class GpuTextures
         /// Adds the smaller copies to a picture that went up without them, made here from what the card holds: the
         /// driver's own way takes a software driver far longer, most of all the first time.
         /// </summary>
-        public unsafe void AddMipmaps()
+        public unsafe void AddMipmaps(Texture texture)
         {
             Image shown = Raylib.LoadImageFromTexture(Handle);
             int levels = Mipmaps.LevelsOf(shown.Width, shown.Height);
@@ -236,10 +236,17 @@ public sealed class GpuTextures
                 NativeMemory.Free(chain);
                 Raylib.UnloadImage(shown);
             }
-            Raylib.SetTextureFilter(Handle, TextureFilter.Trilinear);
             (HasMipmaps, Repeats) = (true, null);
+            Filter(texture);
             Hold(held.Kind, held.Name, bytes);
         }
+
+        // With copies, bilinear filtering reads the nearer copy alone.
+        void Filter(Texture texture) =>
+            Raylib.SetTextureFilter(
+                Handle,
+                HasMipmaps && texture.BlendsCopies ? TextureFilter.Trilinear : TextureFilter.Bilinear
+            );
 
         public void SetRepeats(bool repeats)
         {

@@ -198,6 +198,17 @@ internal sealed unsafe class WidgetBatch : IDisposable
     /// <summary>Whether what was gathered is what the kept picture of the widgets was drawn from.</summary>
     public bool IsAsKept(int stamp) => runs.Count > 0 && kept.Holds(runs, vertices.AsSpan(0, count), stamp);
 
+    /// <summary>
+    /// The box in clip space around the triangles gathered that differ from those that the kept picture of the widgets
+    /// was drawn from, where they were and where they are, if only they differ and they are no larger a share of the
+    /// frame than asked; otherwise null.
+    /// </summary>
+    public Area? ChangedFromKept(int stamp, float largestShare) =>
+        kept.ChangedIn(runs, vertices.AsSpan(0, count), stamp) is { } changed
+        && changed.Width * changed.Height <= 4 * largestShare
+            ? changed
+            : null;
+
     /// <summary>Notes what was gathered as what the kept picture of the widgets is drawn from.</summary>
     public void NoteKept(int stamp) => kept.Take(runs, vertices.AsSpan(0, count), stamp);
 
@@ -230,6 +241,28 @@ internal sealed unsafe class WidgetBatch : IDisposable
             && triangles.Length == count
             && others.SequenceEqual(runs)
             && MemoryMarshal.AsBytes(triangles).SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(0, count)));
+
+        public Area? ChangedIn(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures)
+        {
+            if (pictures != stamp || triangles.Length != count || !others.SequenceEqual(runs))
+                return null;
+            ReadOnlySpan<WidgetVertex> before = vertices.AsSpan(0, count);
+            Area changed = Area.None;
+            for (int triangle = 0; triangle + 2 < triangles.Length; triangle += 3)
+            {
+                ReadOnlySpan<WidgetVertex> now = triangles.Slice(triangle, 3);
+                ReadOnlySpan<WidgetVertex> was = before.Slice(triangle, 3);
+                if (MemoryMarshal.AsBytes(now).SequenceEqual(MemoryMarshal.AsBytes(was)))
+                    continue;
+                for (int i = 0; i < 3; i++)
+                {
+                    Vector2 place = new(now[i].Place.X, now[i].Place.Y);
+                    Vector2 old = new(was[i].Place.X, was[i].Place.Y);
+                    changed = changed.Union(new Area(Vector2.Min(place, old), Vector2.Max(place, old)));
+                }
+            }
+            return changed.IsEmpty ? null : changed;
+        }
 
         public void Take(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures)
         {

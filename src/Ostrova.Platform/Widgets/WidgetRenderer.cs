@@ -187,6 +187,17 @@ public sealed class WidgetRenderer : IDisposable
             gpu.LayWidgets(kept, keptCells);
             return true;
         }
+        // Where a few of them changed, such as a clock's digits, they are drawn again into the picture there alone.
+        if (
+            kept != null
+            && (kept.Width, kept.Height) == size
+            && batch.ChangedFromKept(PicturesStamp, LargestChange) is { } changed
+        )
+        {
+            gpu.DrawWidgetsInto(kept, DrawEach, changed);
+            NoteKept(size);
+            return true;
+        }
         // Drawn only in part, the frame would make the picture only in part.
         if (framesAlike < FramesAlikeToKeep || batch.Runs == 0 || gpu.DrawsInPart)
             return false;
@@ -194,12 +205,22 @@ public sealed class WidgetRenderer : IDisposable
             LetKeptGo();
         kept ??= RenderTexture.Borrow(size.Width, size.Height);
         gpu.DrawWidgetsInto(kept, DrawEach);
+        NoteKept(size);
+        return true;
+    }
+
+    // The largest share of the frame that the widgets' changes may reach for their kept picture to be drawn again there
+    // alone, rather than whole.
+    const float LargestChange = 0.25f;
+
+    // Notes what the kept picture was drawn from, and where it is to be laid, and lays it.
+    void NoteKept((int Width, int Height) size)
+    {
         batch.NoteKept(PicturesStamp);
         batch.Reach(cells, new Vector2(size.Width, size.Height));
         keptCells.Clear();
         cells.AddRuns(keptCells, static marks => marks != 0);
-        gpu.LayWidgets(kept, keptCells);
-        return true;
+        gpu.LayWidgets(kept!, keptCells);
     }
 
     void LetKeptGo()

@@ -141,6 +141,24 @@ public sealed class Cluster : IDisposable
     }
 
     /// <summary>
+    /// Takes the player's lease in the login's or reconnection's own request where no live node holds it, so that it
+    /// is stored with the request's commit, before the reply: a web post that the game sends to another node as soon
+    /// as the reply has come finds the player online there. Where a live node holds it, that node is to be told, and
+    /// <see cref="Take"/> takes it once the reply has left, as it takes every lease then, under the player's lock.
+    /// </summary>
+    internal void TakeIfFree(Store store, int uid, string speaks) =>
+        store.Execute(
+            $"""
+            INSERT INTO leases (uid, node, speaks, since) VALUES ($0, $1, $2, clock_timestamp())
+            ON CONFLICT (uid) DO UPDATE SET node = excluded.node, speaks = excluded.speaks, since = excluded.since
+            WHERE NOT EXISTS (SELECT 1 FROM nodes n WHERE n.name = leases.node AND {Alive})
+            """,
+            uid,
+            Name,
+            speaks
+        );
+
+    /// <summary>
     /// Keeps the web key of the player's latest login for every node, as its hash: the web posts reach whichever node
     /// the game was pointed at, which need not be the one it plays on. It replaces the key of any earlier login. It is
     /// written in the login's own request, and so stored with its commit, before the reply that hands the key out.

@@ -102,6 +102,7 @@ public static class Login
     {
         var login = Register(context, request);
         string speaks = context.For(login.Reply.UID).Speaks();
+        context.Server.Cluster?.TakeIfFree(context.Server.Store, login.Reply.UID, speaks);
         context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks));
         return new Reply(WireJson.WritePacked(login.Reply), login.Region);
     }
@@ -120,6 +121,7 @@ public static class Login
         var player = context.For(uid);
         player.Raise(new Reconnected());
         string speaks = player.Speaks();
+        context.Server.Cluster?.TakeIfFree(context.Server.Store, uid, speaks);
         context.AfterReply(() => TakeOver(context, uid, speaks));
     }
 

@@ -205,6 +205,28 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void ASocketLoginIsOnlineAtTheOtherNodeAsSoonAsItsReplyArrives()
+    {
+        var a = Start("a");
+        var b = Start("b");
+
+        // A slow session of the database holds back every write of leases for a moment: the reply waits for the
+        // login's own, and a web post to the other node that follows it at once finds the player online.
+        using var player = new BareClient(a.Port);
+        using var slow = new Npgsql.NpgsqlConnection(database!.Connection);
+        slow.Open();
+        var holding = slow.BeginTransaction();
+        using (var hold = new Npgsql.NpgsqlCommand("LOCK TABLE leases IN EXCLUSIVE MODE", slow))
+            hold.ExecuteNonQuery();
+        var letGo = Task.Delay(500).ContinueWith(_ => holding.Commit());
+        var login = player.Register("quick poster");
+        Assert.Equal(StateUnit.OK, login.Msg.State);
+        Assert.Equal(1, Feedback(b, player.UID, login.WebKey));
+        letGo.Wait();
+        AwaitLease(a, player.UID);
+    }
+
+    [DatabaseFact]
     public void AWordToEndASessionThatANewerLoginHasOvertakenEndsNothing()
     {
         var a = Start("a");

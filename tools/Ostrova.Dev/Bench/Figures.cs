@@ -70,4 +70,22 @@ static class Figures
 
     // The kernel's clock ticks for process times, which Linux sets at 100 on every architecture it runs on.
     const int TicksPerSecond = 100;
+
+    /// <summary>The processor time of the calling thread so far, to the microsecond, which a busy machine swells little.</summary>
+    public static double ThreadMilliseconds()
+    {
+        clock_gettime(ThreadClock, out Timespec time);
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
+    const int ThreadClock = 3;
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern int clock_gettime(int clock, out Timespec time);
+
+    struct Timespec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
 }

@@ -30,7 +30,7 @@ sealed class WindowProbe
 
     readonly HashSet<Type> known = [];
     readonly List<Opening> openings = [];
-    readonly Queue<double> recentLogic = [];
+    readonly Queue<(double Ms, double CpuMs)> recentLogic = [];
     readonly FrameLog log = new();
     readonly Player player;
     string? opening;
@@ -68,7 +68,8 @@ sealed class WindowProbe
             foreach (var opening in openings)
                 Figures.Remark(
                     $"  {opening.Milliseconds:0.0} ms {opening.Name}: logic {opening.LogicMs:0.0}, "
-                        + $"drawing {opening.DrawingMs:0.0} (its median frame's {opening.UsualDrawingMs:0.0})"
+                        + $"drawing {opening.DrawingMs:0.0} (its median frame's {opening.UsualDrawingMs:0.0}); "
+                        + $"the game's thread's processor time {opening.LogicCpuMs:0.0} and {opening.DrawingCpuMs:0.0}"
                 );
         }
         Host.Stop();
@@ -281,7 +282,9 @@ sealed class WindowProbe
             return;
         }
 
-        recentLogic.Enqueue(Figures.MillisecondsOf(GameLoop.Step));
+        double started = Figures.ThreadMilliseconds();
+        double logic = Figures.MillisecondsOf(GameLoop.Step);
+        recentLogic.Enqueue((logic, Figures.ThreadMilliseconds() - started));
         if (recentLogic.Count > OpeningFrames)
             recentLogic.Dequeue();
         Host.EndFrame();
@@ -294,16 +297,36 @@ sealed class WindowProbe
     /// <summary>An opening takes the slowest logic around it plus its slowest drawing, as if both fell into one frame.</summary>
     void EndOpening(string name)
     {
-        double logic = recentLogic.Concat(log.Frames.Select(frame => frame.LogicMs)).Max();
+        var logic = recentLogic
+            .Concat(log.Frames.Select(frame => (Ms: frame.LogicMs, CpuMs: frame.LogicCpuMs)))
+            .ToList();
         var drawing = log.Frames.Select(frame => frame.WholeMs - frame.LogicMs).ToList();
-        openings.Add(new(name, logic, drawing.Max(), drawing.Median()));
+        openings.Add(
+            new(
+                name,
+                logic.Max(frame => frame.Ms),
+                drawing.Max(),
+                drawing.Median(),
+                logic.Max(frame => frame.CpuMs),
+                log.Frames.Max(frame => frame.DrawingCpuMs)
+            )
+        );
         opening = null;
         recentLogic.Clear();
         log.Frames.Clear();
     }
 
     /// <param name="UsualDrawingMs">The median drawing of its frames, against which the first drawing can be read.</param>
-    readonly record struct Opening(string Name, double LogicMs, double DrawingMs, double UsualDrawingMs)
+    /// <param name="LogicCpuMs">The most processor time of the game's thread in the logic of one frame around it.</param>
+    /// <param name="DrawingCpuMs">The same in the drawing of one of its frames.</param>
+    readonly record struct Opening(
+        string Name,
+        double LogicMs,
+        double DrawingMs,
+        double UsualDrawingMs,
+        double LogicCpuMs,
+        double DrawingCpuMs
+    )
     {
         public double Milliseconds => LogicMs + DrawingMs;
     }

@@ -106,11 +106,22 @@ public partial class ViewTiny_NewBag
         ChangGridPos(kind);
     }
 
-    /// <summary>Makes as many cells in each section as it lists, for them to be filled later.</summary>
-    void MakeCells()
+    /// <summary>
+    /// Makes as many cells in each section as it lists, for them to be filled later: in the leading sections only, until
+    /// about a share of all the cells are there.
+    /// </summary>
+    void MakeCells(float share = 1)
     {
-        foreach (var (i, items) in BagDataTool.GetAllItenList().Index())
-            KeepCells(m_gridByBagItem[i], items.Count(IsListed));
+        var counts = BagDataTool.GetAllItenList().Select(items => items.Count(IsListed)).ToList();
+        float wanted = counts.Sum() * share;
+        int made = 0;
+        foreach (var (i, count) in counts.Index())
+        {
+            if (made >= wanted)
+                return;
+            KeepCells(m_gridByBagItem[i], count);
+            made += count;
+        }
     }
 
     // Every closing popup refills the list, so a grid keeps its cells for as long as their number is right.

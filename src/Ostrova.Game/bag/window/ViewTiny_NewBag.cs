@@ -31,8 +31,10 @@ public partial class ViewTiny_NewBag : BagPopup
             BagTours.RemoveHand();
         AllowCasting(false);
 
-        // Its pictures are made on other cores while the answer comes.
+        // Its pictures are made on other cores while the answer comes, and half of the list's cells here, so that the
+        // frame that shows the window makes only the rest.
         Sprite.PaintAhead(Node);
+        MakeCells(share: 0.5f);
 
         // The screen behind has made way already, so the bag opens without an answer too.
         ka_PropCommon.IsTrialExoiredFromNet(Show, isShowTime: false, timedOut: Show);

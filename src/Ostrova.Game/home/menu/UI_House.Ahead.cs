@@ -7,36 +7,43 @@ public sealed partial class UI_House
 {
     const string TemplatePath = "View/VUI/UI_House";
 
-    /// <summary>How long the models' drawing may take in a frame of the boot.</summary>
-    static readonly TimeSpan PreparingInAFrame = TimeSpan.FromMilliseconds(6);
+    /// <summary>
+    /// The share of the time that the models' drawing may take, whether the frames come one at a time or, after a slow
+    /// one, several at once.
+    /// </summary>
+    const double ShareOfTheFrames = 0.4;
 
     /// <summary>
     /// Gets the screen ready for its first frame: a copy that no one sees, with the view through the door at this time
-    /// of day, has its pictures made on other cores, then its models drawn once out of sight, a few in each frame, which
-    /// puts their pictures on the graphics card and has the driver make its code for each of their materials, and last
-    /// its widgets, whose text and pictures are made where the screen will draw them. The copy goes when that is done,
-    /// or once <paramref name="goesOn"/> no longer holds.
+    /// of day and the player's rod on its stand, has its pictures made on other cores, then its models drawn once out of
+    /// sight in a share of the frames' time, which puts their pictures on the graphics card and has the driver make its
+    /// code for each of their materials, and last its widgets, whose text and pictures are made where the screen will
+    /// draw them. The copy goes when that is done, or once <paramref name="goesOn"/> no longer holds.
     /// </summary>
     public static IEnumerator PrepareAhead(Func<bool> goesOn)
     {
         var holder = new Node("The home made ready") { Active = false };
         var copy = Resources.Instantiate(TemplatePath, holder).Get<UI_House>()!;
         copy.m_texMainBg.MainTexture = PictureOf((int)DayStateAt(ToolTime.SerTimeNewest));
+        yield return null;
+
+        // The rod and the reel that the player holds, which the room shows on their stand.
+        copy.houseMenu.LoadRod(isLoading: false);
         var models = holder.GetAllInChildren<MeshRenderer>(includeInactive: true);
         foreach (var picture in models.SelectMany(model => model.SharedMaterials).Select(m => m.MainTexture))
             picture?.PaintAhead(picture.Scalable ? picture.Detail : 1);
         yield return null;
 
-        long began = Stopwatch.GetTimestamp();
+        (long began, TimeSpan spent) = (Stopwatch.GetTimestamp(), TimeSpan.Zero);
         foreach (var model in models)
         {
+            while (goesOn() && spent > Stopwatch.GetElapsedTime(began) * ShareOfTheFrames)
+                yield return null;
             if (!goesOn())
                 break;
+            long drawing = Stopwatch.GetTimestamp();
             Gpu.Prepare(model);
-            if (Stopwatch.GetElapsedTime(began) < PreparingInAFrame)
-                continue;
-            yield return null;
-            began = Stopwatch.GetTimestamp();
+            spent += Stopwatch.GetElapsedTime(drawing);
         }
         if (goesOn())
             Gpu.Prepare(copy.Node);
