@@ -114,21 +114,22 @@ public sealed class PhoneCodes(ServerClock clock)
     }
 
     /// <summary>
-    /// Takes the device's proof of the number for the login that it lets in; false when the device has none. Among
-    /// several nodes it goes in the login's own request, and so with its commit, before the reply: a login at another
-    /// node that the reply may send the device on to finds it spent, and of two logins on two nodes at once only one
-    /// takes it. On one server it goes once the reply has left, since a run of the login that gives way and runs
-    /// again must find it still there.
+    /// Takes the device's proof of the number for the login that it lets in; false when the device has none. It goes
+    /// in the login's own request, before the reply: a login that follows the reply, on this node or another, finds
+    /// it spent, and of two logins at once only one takes it. Among several nodes it goes with the request's commit;
+    /// on one server at once, and a run of the login that gives way and runs again is given what the first run took.
     /// </summary>
     internal bool Spend(Context anyone, string device, string number)
     {
         if (Shared != null)
             return Shared.Spend(anyone.Server.Store, device, number);
-        if (!Proves(device, number))
-            return false;
-        anyone.AfterReply(() => Spend(device, number));
-        return true;
+        return anyone.Once(nameof(Spend), () => Take(device, number));
     }
+
+    bool Take(string device, string number) =>
+        proven.TryGetValue((device, number), out long since)
+        && clock.Since(since) < Lasting
+        && proven.TryRemove(new((device, number), since));
 
     // Each code asked for uses one of the address's tries, so that nobody asks for codes without end.
     [HandlesPost("/sms/code")]

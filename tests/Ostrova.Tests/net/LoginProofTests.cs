@@ -258,6 +258,35 @@ public sealed class LoginProofTests : IDisposable
     }
 
     [Fact]
+    public async Task OneCodeLetsInOneLoginOfTwoThatComeAtOnce()
+    {
+        const string Number = "13800138001";
+        using var owner = Owner();
+        Assert.True((await CheckCode(Number, Phone, (await TextCode(Number, Phone)).Code)).Verified);
+        Assert.Equal("1", Bind(owner, Number, Phone));
+        Assert.Equal("", (await TextCode(Number, Laptop)).Code);
+        string code = WireJson.Read<ResCommonData>(owner.Receive()!).ResContent!;
+        Assert.True((await CheckCode(Number, Laptop, code)).Verified);
+
+        using var first = new BareClient(Server.Port);
+        using var second = new BareClient(Server.Port);
+        using var start = new Barrier(2);
+        var logins = await Task.WhenAll(
+            new[] { first, second }.Select(client =>
+                Task.Run(() =>
+                {
+                    start.SignalAndWait();
+                    return client.Register(Laptop, 0, Number, 2).Msg.State;
+                })
+            )
+        );
+        Assert.Equal(
+            (1, 1),
+            (logins.Count(state => state == StateUnit.OldPlayer), logins.Count(state => state == StateUnit.ErrReg))
+        );
+    }
+
+    [Fact]
     public async Task ACodeIsVoidAfterItsWrongTries()
     {
         const string Number = "13900139000";
