@@ -21,6 +21,7 @@ sealed unsafe class GpuProgram
     {
         RaylibLog.TakeWarnings();
         program = Raylib.LoadShaderFromMemory(shader.VertexSource, fragmentSource ?? shader.FragmentSource);
+        ShaderCompiler.Compiled();
         string warnings = RaylibLog.TakeWarnings();
         Works = program.Id != 0 && program.Id != Rlgl.GetShaderIdDefault() && !warnings.Contains("Failed to compile");
         if (!Works)
