@@ -90,7 +90,8 @@ sealed class SceneRenderer
             if (item.Rank.Queue > RenderQueue.Sky)
                 DrawSkyOnce(ref sky, camera, staging);
             // Where only a part of the picture is drawn, a model that lies wholly outside it is not.
-            if (!gpu.MayShow(ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip)))
+            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
+            if (!gpu.MayShow(Within(reach, item)))
                 continue;
             gpu.Draw(
                 item.Mesh,
@@ -299,7 +300,7 @@ sealed class SceneRenderer
         }
         foreach (ref readonly DrawList.Item item in items)
         {
-            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
+            Area reach = Within(ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item);
             recipe.BeginPart(mayChangeInPart ? reach : PictureRecipe.Whole);
             recipe.Add(item.Mesh);
             recipe.Add(item.Mesh.Version, item.Section, item.Alpha);
@@ -365,11 +366,20 @@ sealed class SceneRenderer
             recipe.AddMoving();
     }
 
+    // The part of a model's reach where it can show at all, as an opening it is seen through allows.
+    static Area Within(Area reach, in DrawList.Item item)
+    {
+        if (item.Within == Whole)
+            return reach;
+        Area shown = reach.Intersection(item.Within);
+        return shown.IsEmpty ? Area.None : shown;
+    }
+
     static Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)
     {
         Area reach = Area.None;
         foreach (ref readonly DrawList.Item item in items)
-            reach = reach.Union(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip));
+            reach = reach.Union(Within(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item));
         return reach;
     }
 
