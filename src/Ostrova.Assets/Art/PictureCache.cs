@@ -9,7 +9,7 @@ public static class PictureCache
     public static Pixels Get(string source, int width, int height, Func<Pixels> paint)
     {
         var path = PathOf(source, width, height);
-        if (File.Exists(path) && Pixels.Decode(File.ReadAllBytes(path)) is { } cached)
+        if (File.Exists(path) && Pixels.DecodeFile(path) is { } cached)
             return cached;
 
         var pixels = paint();

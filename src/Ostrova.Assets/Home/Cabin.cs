@@ -12,6 +12,7 @@ static partial class Cabin
 
     static readonly string[] TankFish = ["shark/fish_01_01_01", "shark/fish_01_01_03", "shark/fish_01_01_05"];
     static readonly Rect Doorway = new(210, FloorY, 470, 1200);
+    const float DoorwayMargin = 20;
     static readonly Vector3 TankCentre = new(10, 10, 1130);
     static readonly Vector3 TankSize = new(400, 360, 260);
     static readonly Vector3 TableTop = new(60, -480, 370);
@@ -66,10 +67,19 @@ static partial class Cabin
     static void AddDoor(Node door)
     {
         var view = new MeshBuilder().Card(2600, 2600).Build();
+        // The view is seen through the doorway alone, with a margin for the frame's edges.
+        var doorway = new Opening(
+            door,
+            new Bounds(
+                new(Doorway.X - DoorwayMargin, Doorway.Y - DoorwayMargin, WallZ),
+                new(Doorway.X + Doorway.Width + DoorwayMargin, Doorway.Y + Doorway.Height + DoorwayMargin, WallZ)
+            )
+        );
         foreach (var (name, queue) in new[] { ("Outside", 2900), ("OutsideFading", 2901) })
         {
-            var layer = MeshRenderer.Create(name, door, view, new Material("unlit") { Queue = queue }).Node;
-            (layer.LocalPosition, layer.LocalEuler) = (new(1000, 100, 2250), new(0, 22, 0));
+            var layer = MeshRenderer.Create(name, door, view, new Material("unlit") { Queue = queue });
+            (layer.Node.LocalPosition, layer.Node.LocalEuler) = (new(1000, 100, 2250), new(0, 22, 0));
+            layer.SeenThrough = doorway;
         }
         var sunlight = new MeshBuilder()
             .Paint(point => Color.Hex(0xFFD890, 0.42f * Maths.InverseLerp(250, WallZ, point.Z)))

@@ -9,6 +9,10 @@ namespace Ostrova.Engine;
 public sealed unsafe class NativeBytes : IDisposable
 {
     IntPtr start;
+    static long held;
+
+    /// <summary>The bytes of all that are not yet freed.</summary>
+    public static long Held => Interlocked.Read(ref held);
 
     public NativeBytes(int length)
     {
@@ -16,6 +20,7 @@ public sealed unsafe class NativeBytes : IDisposable
         Length = length;
         start = (IntPtr)NativeMemory.AllocZeroed((nuint)Math.Max(length, 1));
         GC.AddMemoryPressure(Math.Max(length, 1));
+        Interlocked.Add(ref held, Math.Max(length, 1));
     }
 
     public int Length { get; }
@@ -41,5 +46,6 @@ public sealed unsafe class NativeBytes : IDisposable
             return;
         NativeMemory.Free((void*)freed);
         GC.RemoveMemoryPressure(Math.Max(Length, 1));
+        Interlocked.Add(ref held, -Math.Max(Length, 1));
     }
 }

@@ -86,6 +86,18 @@ public sealed class Pixels : IDisposable
         if (encoded.Length == 0)
             return null;
         using var data = SKData.CreateCopy(encoded);
+        return Decode(data);
+    }
+
+    /// <summary>Reads a PNG or JPEG file, which is mapped rather than read onto the heap; null when it is neither.</summary>
+    public static Pixels? DecodeFile(string path)
+    {
+        using var data = SKData.Create(path);
+        return data is null || data.Size == 0 ? null : Decode(data);
+    }
+
+    static Pixels? Decode(SKData data)
+    {
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;

@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Ostrova.Engine;
 
@@ -9,13 +11,6 @@ namespace Ostrova.Engine;
 /// </summary>
 public static class Resources
 {
-    const BindingFlags AllDeclared =
-        BindingFlags.Static
-        | BindingFlags.Instance
-        | BindingFlags.Public
-        | BindingFlags.NonPublic
-        | BindingFlags.DeclaredOnly;
-
     static readonly HashSet<Assembly> scanned = [];
     static readonly Dictionary<string, Template> templates = new(StringComparer.OrdinalIgnoreCase);
     static readonly List<(string Prefix, Type Type, Func<string, object?> Make)> makers = [];
@@ -56,15 +51,14 @@ public static class Resources
 
     static void Take(Assembly[] assemblies)
     {
-        // Reading every method's attributes is most of the start's own work before the window opens, so it is spread
-        // over the cores; they are taken in in the order in which they are declared.
-        List<Type> types = [.. assemblies.Where(scanned.Add).SelectMany(assembly => assembly.GetTypes())];
-        var declared = types
-            .Where(type => !IsCompilerMade(type))
+        // The methods that declare resources are found in the assemblies' metadata, which spares the runtime loading every
+        // type there is, and their attributes read on several cores; they are taken in in the order in which they are
+        // declared.
+        var declared = assemblies
+            .Where(scanned.Add)
             .AsParallel()
             .AsOrdered()
-            .SelectMany(type => type.GetMethods(AllDeclared))
-            .Where(method => !method.IsSpecialName)
+            .SelectMany(MethodsDeclaringResources)
             .SelectMany(method => method.GetCustomAttributes(inherit: false).Select(attribute => (method, attribute)))
             .ToList();
         foreach (var (method, attribute) in declared)
@@ -140,6 +134,66 @@ public static class Resources
     }
 
     static bool IsCompilerMade(Type type) => type.Name.StartsWith('<');
+
+    /// <summary>The methods of an assembly that carry a resource's attribute, in the order in which they are declared.</summary>
+    static unsafe List<MethodInfo> MethodsDeclaringResources(Assembly assembly)
+    {
+        if (!assembly.TryGetRawMetadata(out byte* blob, out int length))
+            throw new InvalidOperationException($"The assembly {assembly.GetName().Name} has no metadata to read.");
+        var metadata = new MetadataReader(blob, length);
+        SortedSet<int> tokens = [];
+        foreach (var handle in metadata.CustomAttributes)
+        {
+            var attribute = metadata.GetCustomAttribute(handle);
+            if (
+                attribute.Parent.Kind == HandleKind.MethodDefinition
+                && IsResourceAttribute(metadata, attribute.Constructor)
+            )
+                tokens.Add(MetadataTokens.GetToken(attribute.Parent));
+        }
+        return
+        [
+            .. from token in tokens
+            let method = (MethodInfo)assembly.ManifestModule.ResolveMethod(token)!
+            where !IsCompilerMade(method.DeclaringType!) && !method.IsSpecialName
+            select method,
+        ];
+    }
+
+    static readonly string[] ResourceAttributes =
+    [
+        nameof(TemplateAttribute),
+        nameof(SceneAttribute),
+        nameof(AssetAttribute),
+    ];
+
+    /// <summary>Whether an attribute's constructor is that of one of <see cref="ResourceAttributes"/>.</summary>
+    static bool IsResourceAttribute(MetadataReader metadata, EntityHandle constructor)
+    {
+        EntityHandle type = constructor.Kind switch
+        {
+            HandleKind.MethodDefinition => metadata
+                .GetMethodDefinition((MethodDefinitionHandle)constructor)
+                .GetDeclaringType(),
+            HandleKind.MemberReference => metadata.GetMemberReference((MemberReferenceHandle)constructor).Parent,
+            _ => default,
+        };
+        (StringHandle space, StringHandle name) = type.Kind switch
+        {
+            HandleKind.TypeDefinition when metadata.GetTypeDefinition((TypeDefinitionHandle)type) is var defined => (
+                defined.Namespace,
+                defined.Name
+            ),
+            HandleKind.TypeReference when metadata.GetTypeReference((TypeReferenceHandle)type) is var referred => (
+                referred.Namespace,
+                referred.Name
+            ),
+            _ => (default, default),
+        };
+        return !name.IsNil
+            && metadata.StringComparer.Equals(space, typeof(TemplateAttribute).Namespace!)
+            && ResourceAttributes.Any(attribute => metadata.StringComparer.Equals(name, attribute));
+    }
 
     static object? Make(Type type, string path) =>
         makers

@@ -40,6 +40,12 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     public bool Shrinks { get; init; } = true;
 
     /// <summary>
+    /// Whether each <see cref="Render"/> gives pixels that nothing else holds, which whoever asked for them frees once
+    /// they are on the graphics card rather than leave them to the collector, which finds a large picture late.
+    /// </summary>
+    public bool RendersOwnPixels { get; init; }
+
+    /// <summary>
     /// Whether, drawn at a size between two of its copies, it blends the two; otherwise the nearer one is read alone,
     /// which costs a software driver a quarter less. Fine for smooth maps, such as the water's waves, whose copies differ
     /// little.

@@ -28,6 +28,31 @@ public static class Time
     public static double ExactReal => (double)Frame / TicksPerSecond;
     public static int Frame { get; private set; }
 
+    /// <summary>
+    /// How many steps a second what shaders see of the clock takes while the scene is calm: slow motion that follows the
+    /// clock, such as a swell on the water or clouds drifting, then changes the picture only at each step.
+    /// </summary>
+    public const int CalmSteps = 20;
+
+    /// <summary>
+    /// Whether the scene is calm in this frame, as something asked (<see cref="KeepCalm"/>). What shaders see of the
+    /// clock then moves in steps, and the scene's picture is drawn anew only once in each (<see cref="CalmStep"/>).
+    /// </summary>
+    public static bool IsCalm { get; private set; }
+
+    /// <summary>
+    /// Asks, for this frame, that the scene's slow motion be shown in <see cref="CalmSteps"/> steps a second, as at a
+    /// scene at rest where only the water, the clouds and the light drift: one that asks in every frame keeps it so, and
+    /// the first frame that does not ask shows every frame again. What the widgets show is never held back.
+    /// </summary>
+    public static void KeepCalm() => IsCalm = true;
+
+    /// <summary>The scaled seconds that shaders see: <see cref="Exact"/>, or the start of its step while calm.</summary>
+    public static double ShaderNow => IsCalm ? CalmStep / (double)CalmSteps : Exact;
+
+    /// <summary>Which step of <see cref="CalmSteps"/> a second the scaled clock is in.</summary>
+    public static long CalmStep => (long)Math.Floor(Exact * CalmSteps + Tolerance);
+
     /// <summary>Where the device's date and time come from.</summary>
     public static TimeProvider Calendar { get; set; } = TimeProvider.System;
 
@@ -40,9 +65,14 @@ public static class Time
     internal static void Advance()
     {
         Frame++;
+        IsCalm = false;
         Delta = TickLength * Scale;
         Exact += (double)Scale / TicksPerSecond;
     }
 
-    internal static void Reset() => (Frame, Exact, Scale, Delta) = (0, 0, 1, TickLength);
+    internal static void Reset()
+    {
+        (Frame, Exact, Scale, Delta) = (0, 0, 1, TickLength);
+        IsCalm = false;
+    }
 }

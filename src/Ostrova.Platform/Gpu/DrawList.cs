@@ -18,6 +18,7 @@ sealed class DrawList
         if (IsOutOfSight(mesh.Bounds, toWorld * toClip))
             return;
 
+        Area within = renderer.SeenThrough is { } opening ? Within(opening, viewpoint, toClip) : ModelReach.Whole;
         float distance = Vector3.Dot(
             Vector3.Transform(mesh.Bounds.Center, toWorld) - viewpoint.Position,
             viewpoint.Forward
@@ -37,10 +38,23 @@ sealed class DrawList
                     toWorld,
                     renderer.Node.Layer,
                     alpha,
+                    within,
                     (material.Queue, renderer.SortingOrder, order, items.Count)
                 )
             );
         }
+    }
+
+    // Where on the picture a model seen through an opening can show: within the opening's picture, while the eye
+    // stands on its near side.
+    static Area Within(Opening opening, in Viewpoint viewpoint, in Matrix4x4 toClip)
+    {
+        Matrix4x4 toWorld = opening.Frame.WorldMatrix;
+        if (!Matrix4x4.Invert(toWorld, out Matrix4x4 fromWorld))
+            return ModelReach.Whole;
+        if (Vector3.Transform(viewpoint.Position, fromWorld).Z >= opening.Box.Min.Z)
+            return ModelReach.Whole;
+        return ModelReach.OfBounds(opening.Box, toWorld * toClip);
     }
 
     public ReadOnlySpan<Item> Sorted()
@@ -62,6 +76,7 @@ sealed class DrawList
         return Vector3.LessThanAny(Vector3.Min(low, high), Vector3.Zero);
     }
 
+    /// <param name="Within">Where on the picture, in clip space, it can show at all.</param>
     public readonly record struct Item(
         Mesh Mesh,
         int Section,
@@ -69,6 +84,7 @@ sealed class DrawList
         Matrix4x4 ToWorld,
         int Layer,
         float Alpha,
+        Area Within,
         (int Queue, int SortingOrder, float Distance, int Arrival) Rank
     );
 }

@@ -108,6 +108,33 @@ sealed class FrameRenderer : IGpu
     /// <summary>Whether the last frame asked for was the same as the one shown before it, and so was not drawn.</summary>
     public bool ShowsAgain { get; private set; }
 
+    /// <summary>
+    /// Whether the last frame asked for held the scene back as the last one that drew it showed it, as a calm scene is
+    /// between the steps of its slow motion, and showed only what the widgets changed.
+    /// </summary>
+    public bool HeldScene { get; private set; }
+
+    // The step of the calm clock in which the scene was last drawn as it stood, or -1.
+    long sceneStep = -1;
+
+    // The scene's picture as the last frame that drew the scene left it, unblurred and uncovered, while it is the
+    // scene's picture still: a frame that holds the scene back lays it again under the widgets that change.
+    RenderTexture? sceneHeld;
+
+    bool NoSceneCameraAfterTheWidgets()
+    {
+        bool widgetsCame = false;
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera.Target != null)
+                continue;
+            if (widgetsCame && !camera.DrawsWidgets)
+                return false;
+            widgetsCame |= camera.DrawsWidgets;
+        }
+        return true;
+    }
+
     /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
     public bool DrewInPart { get; private set; }
 
@@ -118,15 +145,32 @@ sealed class FrameRenderer : IGpu
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
         bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
-        Gather(shownIn, widgetsCover, blurring, showsKept);
+        bool compares = shownIn != null && showsAgain && !anew && gpu.Timer == null;
+        // While the scene is calm its slow motion is drawn only in the first frame of each step, and what the
+        // widgets change in between is drawn at once, over the scene's picture as that frame left it.
+        bool holdsScene =
+            compares
+            && Time.IsCalm
+            && Time.CalmStep == sceneStep
+            && blurring == null
+            && !widgetsCover
+            && sceneHeld == scene
+            && NoSceneCameraAfterTheWidgets();
+        (HeldScene, sceneStep) = (holdsScene, Time.IsCalm ? Time.CalmStep : -1);
+        Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
         if (showsKept)
             MakeNext(blurring!);
         AreaSet? changes =
-            shownIn != null && showsAgain && !anew && gpu.Timer == null ? recipe.ChangesFrom(shownRecipe) : null;
-        // One box around every part that changes: each box would draw every model again, which costs more than the
-        // pixels between them.
-        (Vector2 Low, Vector2 High)? part = changes is { } some ? PixelsOf(some.Bounds) : null;
-        (ShowsAgain, DrewInPart) = (part is { } none && !IsSome(none), false);
+            !compares ? null
+            : holdsScene ? recipe.WidgetChangesFrom(shownRecipe)
+            : recipe.ChangesFrom(shownRecipe);
+        // The parts that change, each drawn on its own where they lie apart, as each draws only the models that meet
+        // it; under a blur, one box around them all.
+        int boxes = changes is { } some ? BoxesOf(some, single: blurring != null) : 0;
+        (ShowsAgain, DrewInPart) = (changes != null && boxes == 0, false);
+        // The window goes on showing the scene as the last frame that drew it made it, whatever the widgets do.
+        if (holdsScene && !recipe.TakeScene(shownRecipe))
+            recipe.AddMoving();
         (recipe, shownRecipe) = (shownRecipe, recipe);
         if (shownIn == null)
             shownRecipe.AddMoving();
@@ -140,9 +184,17 @@ sealed class FrameRenderer : IGpu
         // Only the part that changes is drawn anew, where the rest of the last frame is still in the window.
         try
         {
-            if (DrewInPart = part != null && window != null)
-                gpu.DrawOnlyWithin(part, new Vector2(frame.Width, frame.Height));
-            DrawCameras(widgetsCover, blurring, showsKept);
+            if (DrewInPart = changes != null && window != null)
+            {
+                for (int i = 0; i < boxes; i++)
+                {
+                    gpu.DrawOnlyWithin(parts[i], new Vector2(frame.Width, frame.Height));
+                    DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
+                }
+            }
+            else
+                DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
+            sceneHeld = blurring == null && !widgetsCover ? scene : null;
         }
         finally
         {
@@ -167,13 +219,77 @@ sealed class FrameRenderer : IGpu
 
     const int PartMargin = 2 * GpuDevice.SmoothingMargin;
 
+    // The boxes of pixels that a frame drawn in part draws, as BoxesOf left them.
+    readonly (Vector2 Low, Vector2 High)[] parts = new (Vector2, Vector2)[AreaSet.Most];
+
+    /// <summary>
+    /// What a box drawn on its own costs beside its pixels, as a share of the frame's: its draw calls, the models that
+    /// meet it and the widgets are set up again for it.
+    /// </summary>
+    const float BoxShare = 0.06f;
+
+    /// <summary>
+    /// Fills <see cref="parts"/> with the boxes of pixels that hold the parts that change, two that lie near enough
+    /// joined into one, and gives how many; none when nothing changes.
+    /// </summary>
+    /// <param name="single">Gives one box around them all.</param>
+    int BoxesOf(in AreaSet changes, bool single)
+    {
+        int count = 0;
+        if (single)
+            parts[count++] = PixelsOf(changes.Bounds);
+        else
+        {
+            for (int i = 0; i < changes.Count; i++)
+                parts[count++] = PixelsOf(changes[i]);
+        }
+        for (int i = 0; i < count; i++)
+        {
+            if (!IsSome(parts[i]))
+                parts[i--] = parts[--count];
+        }
+        float boxCost = BoxShare * frame.Width * frame.Height;
+        for (bool joined = true; joined && count > 1; )
+        {
+            joined = false;
+            for (int i = 0; i < count && !joined; i++)
+            for (int j = i + 1; j < count && !joined; j++)
+            {
+                (Vector2 Low, Vector2 High) both = (
+                    Vector2.Min(parts[i].Low, parts[j].Low),
+                    Vector2.Max(parts[i].High, parts[j].High)
+                );
+                if (PixelCount(both) > PixelCount(parts[i]) + PixelCount(parts[j]) + boxCost)
+                    continue;
+                (parts[i], parts[j], joined) = (both, parts[--count], true);
+            }
+        }
+        return count;
+    }
+
+    static float PixelCount((Vector2 Low, Vector2 High) box) =>
+        MathF.Max(0, box.High.X - box.Low.X) * MathF.Max(0, box.High.Y - box.Low.Y);
+
     static bool IsSome((Vector2 Low, Vector2 High) pixels) =>
         pixels.High.X > pixels.Low.X && pixels.High.Y > pixels.Low.Y;
 
-    void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept)
+    /// <param name="holdsScene">Lays the scene's picture as the last frame that drew the scene left it, rather than draw it.</param>
+    void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept, bool holdsScene)
     {
-        (frameHasContent, sceneIsPending) = (false, false);
+        (frameHasContent, sceneIsPending) = (false, holdsScene);
         bool widgetsDrawn = false;
+        if (holdsScene)
+        {
+            foreach (Camera camera in CamerasInOrder())
+            {
+                if (camera.Target == null && camera.DrawsWidgets)
+                    DrawWidgetCamera(camera, ref widgetsDrawn);
+            }
+            SettleScene();
+            if (!widgetsDrawn)
+                DrawWidgets();
+            return;
+        }
         foreach (Camera camera in CamerasInOrder())
         {
             try
@@ -209,7 +325,8 @@ sealed class FrameRenderer : IGpu
     /// Gathers what the frame will draw and writes what it is made from: the cameras that draw into pictures of their own
     /// draw there now, and each other camera and the widgets are gathered, for the frame to draw unless it is unchanged.
     /// </summary>
-    void Gather(Rect? shownIn, bool widgetsCover, Camera? blurring, bool showsKept)
+    /// <param name="holdsScene">Leaves the pictures of the cameras that draw into pictures of their own as they are.</param>
+    void Gather(Rect? shownIn, bool widgetsCover, Camera? blurring, bool showsKept, bool holdsScene)
     {
         recipe.Clear();
         recipe.Add(shownIn ?? default);
@@ -222,7 +339,7 @@ sealed class FrameRenderer : IGpu
             try
             {
                 if (camera.Target != null)
-                    Render(camera);
+                    Render(camera, holdsScene);
             }
             catch (Exception exception)
             {
@@ -238,7 +355,7 @@ sealed class FrameRenderer : IGpu
                 else if (camera.DrawsWidgets)
                 {
                     recipe.Add(camera);
-                    SceneRenderer.DescribeAdditions(camera, recipe);
+                    scenes.DescribeAdditions(camera, recipe);
                     widgetsCame = true;
                 }
                 else if (showsKept && underBlur)
@@ -258,7 +375,10 @@ sealed class FrameRenderer : IGpu
         }
         widgets.Gather(frame.Width, frame.Height);
         if (!recipe.Moves)
+        {
+            recipe.BeginWidgets();
             widgets.Describe(recipe);
+        }
         recipe.BeginPart(PictureRecipe.Whole);
         recipe.Add(GpuTextures.Freed);
     }
@@ -266,11 +386,16 @@ sealed class FrameRenderer : IGpu
     /// <summary>
     /// Draws a camera into its own picture, unless the picture is as that camera last left it and it would draw the same.
     /// </summary>
-    public void Render(Camera camera)
+    public void Render(Camera camera) => Render(camera, holdsScene: false);
+
+    /// <param name="holdsScene">Leaves a picture that the camera has drawn before as it is.</param>
+    void Render(Camera camera, bool holdsScene)
     {
         if (camera.Target is not { } target)
             return;
         TargetDrawing last = targetsDrawn.GetValue(camera, _ => new TargetDrawing());
+        if (holdsScene && !keepsNothing && last.Stamp == gpu.Textures.StampOf(target))
+            return;
         (PictureRecipe next, PictureRecipe before) = (last.Spare, last.Recipe);
         next.Clear();
         next.Add(target);

@@ -46,6 +46,7 @@ public sealed partial class GpuDevice
         lastSweep = Time.Frame;
         meshes.Sweep();
         Textures.Sweep();
+        ShaderCompiler.LetGoIfIdle();
         NativeHeap.Trim();
     }
 

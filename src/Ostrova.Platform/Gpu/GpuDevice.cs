@@ -142,6 +142,24 @@ public sealed partial class GpuDevice
             Rlgl.DisableScissorTest();
     }
 
+    /// <summary>
+    /// Whether what is drawn within a part of the target, in its clip space, can show: drawing is held to no part, or
+    /// to one that it meets, with a margin for the smoothing of edges.
+    /// </summary>
+    internal bool MayShow(Area part)
+    {
+        if (heldTo is not { } held)
+            return true;
+        if (part.IsEmpty)
+            return false;
+        Vector2 size = TargetSize;
+        Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
+        Vector2 margin = new(SmoothingMargin + 1);
+        Vector2 low = (part.Min + Vector2.One) / 2 * size + offset - margin;
+        Vector2 high = (part.Max + Vector2.One) / 2 * size + offset + margin;
+        return low.X < held.High.X && low.Y < held.High.Y && high.X > held.Low.X && high.Y > held.Low.Y;
+    }
+
     /// <summary>Holds drawing to a box in the target's pixels, and within the part that it is held to.</summary>
     void Scissor(Vector2 low, Vector2 high)
     {
@@ -347,7 +365,8 @@ public sealed partial class GpuDevice
 
     /// <summary>
     /// Writes what a material draws with: its values and the state of each picture that a camera or pass draws for it.
-    /// Whether it follows the clock besides, and so changes from frame to frame.
+    /// Whether it follows the clock besides, and so changes from frame to frame; while the clock moves in steps, the time
+    /// that it reads is written instead, so that it changes only at each step.
     /// </summary>
     internal bool Describe(Material material, PictureRecipe recipe)
     {
@@ -359,7 +378,12 @@ public sealed partial class GpuDevice
             if (material.GetTexture(picture) is RenderTexture drawn)
                 recipe.Add(Textures.StampOf(drawn));
         }
-        return program.ReadsTime;
+        if (!program.ReadsTime)
+            return false;
+        if (!Time.IsCalm)
+            return true;
+        recipe.Add(GpuProgram.ShaderTime);
+        return false;
     }
 
     GpuProgram ProgramOf(Shader shader) =>

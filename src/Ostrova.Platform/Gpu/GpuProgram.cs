@@ -21,6 +21,7 @@ sealed unsafe class GpuProgram
     {
         RaylibLog.TakeWarnings();
         program = Raylib.LoadShaderFromMemory(shader.VertexSource, fragmentSource ?? shader.FragmentSource);
+        ShaderCompiler.Compiled();
         string warnings = RaylibLog.TakeWarnings();
         Works = program.Id != 0 && program.Id != Rlgl.GetShaderIdDefault() && !warnings.Contains("Failed to compile");
         if (!Works)
@@ -48,6 +49,9 @@ sealed unsafe class GpuProgram
     /// <summary>Whether what it draws follows the clock, and so changes from frame to frame.</summary>
     public bool ReadsTime => Works && PlaceOf("time") >= 0;
 
+    /// <summary>The time that shaders are given.</summary>
+    public static float ShaderTime => (float)(Time.ShaderNow % TimeWrap);
+
     public void Use(in Staging staging, in Matrix4x4 toWorld, bool mirrored)
     {
         Rlgl.EnableShader(program.Id);
@@ -60,7 +64,7 @@ sealed unsafe class GpuProgram
         Set(PlaceOf("lightColor"), staging.LightColor.AsVector4(), 3);
         Set(PlaceOf("ambient"), staging.Ambient.AsVector4(), 3);
         Set(PlaceOf("fog"), staging.Fog, 4);
-        Set(PlaceOf("time"), new Vector4((float)(Time.Exact % TimeWrap)), 1);
+        Set(PlaceOf("time"), new Vector4(ShaderTime), 1);
         Set(PlaceOf("opacity"), new Vector4(staging.Opacity), 1);
         Set(PlaceOf("frontSign"), new Vector4(mirrored ? 1 : -1), 1);
     }

@@ -51,12 +51,14 @@ public sealed class GpuTextures
     internal unsafe Pixels Read(RenderTexture texture)
     {
         Image image = Raylib.LoadImageFromTexture(Get(texture));
-        var rgba = new byte[image.Width * image.Height * 4];
+        var pixels = new Pixels(texture.Width, texture.Height);
+        Span<byte> rgba = pixels.Rgba;
         Flip(new ReadOnlySpan<byte>(image.Data, rgba.Length), image.Width, rgba);
         Raylib.UnloadImage(image);
         for (int alpha = 3; alpha < rgba.Length; alpha += 4)
             rgba[alpha] = byte.MaxValue;
-        return new Pixels(texture.Width, texture.Height, rgba);
+        GC.KeepAlive(pixels);
+        return pixels;
     }
 
     internal void Release(Texture texture)
@@ -138,22 +140,67 @@ public sealed class GpuTextures
             }
             int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
             int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
-
-            // Off the managed heap, whose pools would keep a block of every size that a picture has needed.
-            byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
-            try
+            if (levels == 1)
+                Handle = InBands(pixels);
+            else
             {
-                Flip(pixels.Rgba, pixels.Width, new Span<byte>(chain, bytes));
-                Mipmaps.Shrink(chain, pixels.Width, pixels.Height, levels);
-                Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(chain, pixels, levels));
+                // Off the managed heap, whose pools would keep a block of every size that a picture has needed.
+                byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+                try
+                {
+                    Flip(pixels.Rgba, pixels.Width, new Span<byte>(chain, bytes));
+                    Mipmaps.Shrink(chain, pixels.Width, pixels.Height, levels);
+                    Handle = Raylib.LoadTextureFromImage(RaylibImage.Over(chain, pixels, levels));
+                }
+                finally
+                {
+                    NativeMemory.Free(chain);
+                }
             }
-            finally
-            {
-                NativeMemory.Free(chain);
-            }
+            if (texture.RendersOwnPixels)
+                pixels.Dispose();
             (Scale, HasMipmaps, Repeats) = (scale, levels > 1, null);
             Filter(texture);
             Hold(GpuHoldings.KindOf(texture), texture.Name, bytes);
+        }
+
+        /// <summary>
+        /// Puts a picture without smaller copies on the card a band of rows at a time, bottom row first, so that beside
+        /// the picture and the card's copy only a band of it is held, rather than a third copy of the whole.
+        /// </summary>
+        static unsafe Texture2D InBands(Pixels pixels)
+        {
+            const int BandRows = 64;
+            (int width, int height) = (pixels.Width, pixels.Height);
+            uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            int stride = width * 4;
+            int rows = Math.Min(BandRows, height);
+            byte* band = (byte*)NativeMemory.Alloc((nuint)(rows * stride));
+            try
+            {
+                ReadOnlySpan<byte> rgba = pixels.Rgba;
+                for (int first = 0; first < height; first += rows)
+                {
+                    int count = Math.Min(rows, height - first);
+                    for (int row = 0; row < count; row++)
+                        rgba.Slice((height - 1 - first - row) * stride, stride)
+                            .CopyTo(new Span<byte>(band + row * stride, stride));
+                    Rlgl.UpdateTexture(id, 0, first, width, count, PixelFormat.UncompressedR8G8B8A8, band);
+                }
+            }
+            finally
+            {
+                NativeMemory.Free(band);
+                GC.KeepAlive(pixels);
+            }
+            return new Texture2D
+            {
+                Id = id,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
         }
 
         /// <summary>

@@ -62,6 +62,9 @@ public static class ModelReach
     // A sixteenth of the picture: smaller models gain too little from being held more closely to pay for cutting them.
     static bool IsLarge(Area area) => area.Width * area.Height > 0.25f;
 
+    /// <summary>The part of the picture, in clip space, that holds a box: what of it lies in front of the near plane.</summary>
+    public static Area OfBounds(in Bounds box, in Matrix4x4 toPicture) => OfBox(box, toPicture);
+
     static Area OfBox(in Bounds box, in Matrix4x4 toPicture)
     {
         Span<Vector4> corners = stackalloc Vector4[8];

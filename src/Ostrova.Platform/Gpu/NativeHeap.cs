@@ -6,6 +6,7 @@ namespace Ostrova.Platform;
 public static class NativeHeap
 {
     static readonly nint? MallocTrim = LibcExport("malloc_trim");
+    static readonly nint? MallocInfo = LibcExport("mallinfo2");
 
     /// <summary>
     /// Gives each large block, such as a picture of a software driver, pages of its own that go back to the system when
@@ -31,6 +32,34 @@ public static class NativeHeap
     {
         if (MallocTrim is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    /// <summary>
+    /// What the C heap holds, in bytes: in use in its arenas, free there but kept, and in blocks of pages of their own.
+    /// Zero where the C library does not tell.
+    /// </summary>
+    public static unsafe (long InUse, long Free, long Apart) Held()
+    {
+        if (MallocInfo is not { } info)
+            return default;
+        Info held = ((delegate* unmanaged<Info>)info)();
+        return ((long)held.InUse, (long)held.Free, (long)held.InBlocksApart);
+    }
+
+    /// <summary>The C library's account of its heap, field by field.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct Info
+    {
+        public nuint InArenas;
+        public nuint FreeChunks;
+        public nuint FastChunks;
+        public nuint BlocksApart;
+        public nuint InBlocksApart;
+        public nuint Unused;
+        public nuint FreeInFastChunks;
+        public nuint InUse;
+        public nuint Free;
+        public nuint Trimmable;
     }
 
     static nint? LibcExport(string name) =>

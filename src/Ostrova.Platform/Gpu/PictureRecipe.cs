@@ -31,11 +31,14 @@ sealed class PictureRecipe
     /// <summary>The part of the picture, in clip space, that changes whatever the recipe holds.</summary>
     public AreaSet Changes => changes;
 
+    // The part at which the widgets begin, or -1 before they do.
+    int widgetsPart = -1;
+
     public void Clear()
     {
         objects.Clear();
         parts.Clear();
-        length = 0;
+        (length, widgetsPart) = (0, -1);
         (Moves, changes) = (false, AreaSet.None);
     }
 
@@ -51,6 +54,61 @@ sealed class PictureRecipe
     public void BeginPart(Area reach) => parts.Add((objects.Count, length, reach));
 
     public void Add(object? value) => objects.Add(value);
+
+    /// <summary>Begins the part that the widgets draw, which may draw anywhere; all that follows is theirs.</summary>
+    public void BeginWidgets()
+    {
+        BeginPart(Whole);
+        widgetsPart = parts.Count - 1;
+    }
+
+    /// <summary>
+    /// Where the pictures that both make may differ if the scene is taken to be as the other's: as
+    /// <see cref="ChangesFrom"/> gives, of the widgets alone. Null when that may be anywhere, or either has no widgets.
+    /// </summary>
+    public AreaSet? WidgetChangesFrom(PictureRecipe other)
+    {
+        if (Moves || other.Moves || widgetsPart < 0 || other.widgetsPart < 0)
+            return null;
+        if (parts.Count - widgetsPart != other.parts.Count - other.widgetsPart)
+            return null;
+        for (int i = 0; i < parts.Count - widgetsPart; i++)
+        {
+            if (!IsSamePart(widgetsPart + i, other, other.widgetsPart + i))
+                return null;
+        }
+        AreaSet both = changes;
+        both.Add(other.changes);
+        return both;
+    }
+
+    /// <summary>
+    /// Takes the other's scene, all before its widgets, in place of this one's own, keeping its own widgets. Whether it
+    /// could: both must have their widgets apart.
+    /// </summary>
+    public bool TakeScene(PictureRecipe other)
+    {
+        if (widgetsPart < 0 || other.widgetsPart < 0)
+            return false;
+        var (ownObjects, ownBytes) = (parts[widgetsPart].Objects, parts[widgetsPart].Bytes);
+        var (theirObjects, theirBytes) = (other.parts[other.widgetsPart].Objects, other.parts[other.widgetsPart].Bytes);
+        List<object?> widgetObjects = objects.GetRange(ownObjects, objects.Count - ownObjects);
+        byte[] widgetBytes = values.AsSpan(ownBytes, length - ownBytes).ToArray();
+        var widgetParts = parts.GetRange(widgetsPart, parts.Count - widgetsPart);
+
+        objects.Clear();
+        objects.AddRange(other.objects.GetRange(0, theirObjects));
+        length = 0;
+        Add(other.values.AsSpan(0, theirBytes));
+        parts.Clear();
+        parts.AddRange(other.parts.GetRange(0, other.widgetsPart));
+        widgetsPart = parts.Count;
+        foreach (var (partObjects, partBytes, reach) in widgetParts)
+            parts.Add((partObjects - ownObjects + theirObjects, partBytes - ownBytes + theirBytes, reach));
+        objects.AddRange(widgetObjects);
+        Add(widgetBytes);
+        return true;
+    }
 
     /// <summary>
     /// Adds a value by its bytes. A tuple is refused: the runtime lays it out with room between its fields that nothing
@@ -126,10 +184,12 @@ sealed class PictureRecipe
     }
 
     // Part -1 is what comes before the first.
-    bool IsSamePart(PictureRecipe other, int part)
+    bool IsSamePart(PictureRecipe other, int part) => IsSamePart(part, other, part);
+
+    bool IsSamePart(int part, PictureRecipe other, int otherPart)
     {
         var (objectsHere, bytesHere) = RangeOf(part);
-        var (objectsThere, bytesThere) = other.RangeOf(part);
+        var (objectsThere, bytesThere) = other.RangeOf(otherPart);
         if (
             objectsHere.Length != objectsThere.Length
             || !values

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Ostrova.Platform;
 
@@ -11,9 +12,15 @@ sealed class SceneRenderer
     AreaSet edges = AreaSet.Whole;
     AreaSet sketchedEdges;
 
+    // Writes what a sketcher draws into a recipe rather than drawing it.
+    readonly Sketch describing;
+    PictureRecipe describedInto = new();
+    bool describesInPart;
+
     public SceneRenderer(GpuDevice gpu)
     {
         this.gpu = gpu;
+        describing = new Sketch((mesh, material, toClip) => DescribeSketched(mesh, material, toClip));
         sketch = new Sketch(
             (mesh, material, toClip) =>
             {
@@ -82,6 +89,10 @@ sealed class SceneRenderer
         {
             if (item.Rank.Queue > RenderQueue.Sky)
                 DrawSkyOnce(ref sky, camera, staging);
+            // Where only a part of the picture is drawn, a model that lies wholly outside it is not.
+            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
+            if (!gpu.MayShow(Within(reach, item)))
+                continue;
             gpu.Draw(
                 item.Mesh,
                 item.Section,
@@ -289,7 +300,7 @@ sealed class SceneRenderer
         }
         foreach (ref readonly DrawList.Item item in items)
         {
-            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
+            Area reach = Within(ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item);
             recipe.BeginPart(mayChangeInPart ? reach : PictureRecipe.Whole);
             recipe.Add(item.Mesh);
             recipe.Add(item.Mesh.Version, item.Section, item.Alpha);
@@ -304,17 +315,24 @@ sealed class SceneRenderer
                 recipe.AddMoving();
         }
         recipe.BeginPart(PictureRecipe.Whole);
-        DescribeAdditions(camera, recipe);
+        DescribeAdditions(camera, recipe, mayChangeInPart);
     }
 
-    /// <summary>Writes what a camera's sketchers and passes add to its picture: a sketcher's lines may move at any time.</summary>
-    public static void DescribeAdditions(Camera camera, PictureRecipe recipe)
+    /// <summary>
+    /// Writes what a camera's sketchers and passes add to its picture: what each sketcher would draw now, in a part of
+    /// its own where it lies, if it may change in part, and each pass with its look.
+    /// </summary>
+    public void DescribeAdditions(Camera camera, PictureRecipe recipe, bool mayChangeInPart = false)
     {
         IReadOnlyList<Component> components = camera.Node.Components;
+        (describing.Camera, describedInto, describesInPart) = (camera, recipe, mayChangeInPart);
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is ISketcher && components[i].IsRunning)
-                recipe.AddMoving();
+            if (components[i] is ISketcher sketcher && components[i].IsRunning)
+            {
+                sketcher.Draw(describing);
+                recipe.BeginPart(PictureRecipe.Whole);
+            }
             else if (components[i] is ScreenPass { IsRunning: true, IsIdle: false } pass)
             {
                 recipe.Add(pass);
@@ -326,11 +344,42 @@ sealed class SceneRenderer
         }
     }
 
+    /// <summary>Writes a mesh that a sketcher draws, by its vertices, as a part of its own where it lies if it may be.</summary>
+    void DescribeSketched(Mesh mesh, Material material, in Matrix4x4 toClip)
+    {
+        PictureRecipe recipe = describedInto;
+        if (recipe.Moves)
+            return;
+        Area reach = ModelReach.Of(mesh, material, Matrix4x4.Identity, toClip);
+        recipe.BeginPart(describesInPart ? reach : PictureRecipe.Whole);
+        recipe.Add(toClip);
+        int vertices = mesh.VertexCount;
+        recipe.Add(vertices, mesh.IndexCount);
+        recipe.Add(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan(0, vertices)));
+        recipe.Add(MemoryMarshal.AsBytes(mesh.Uvs.AsSpan(0, Math.Min(vertices, mesh.Uvs.Length))));
+        recipe.Add(MemoryMarshal.AsBytes(mesh.Colors.AsSpan(0, Math.Min(vertices, mesh.Colors.Length))));
+        if (!gpu.Describe(material, recipe))
+            return;
+        if (describesInPart && reach != Whole)
+            recipe.AddChanging(reach);
+        else
+            recipe.AddMoving();
+    }
+
+    // The part of a model's reach where it can show at all, as an opening it is seen through allows.
+    static Area Within(Area reach, in DrawList.Item item)
+    {
+        if (item.Within == Whole)
+            return reach;
+        Area shown = reach.Intersection(item.Within);
+        return shown.IsEmpty ? Area.None : shown;
+    }
+
     static Area ReachOf(ReadOnlySpan<DrawList.Item> items, in Staging staging)
     {
         Area reach = Area.None;
         foreach (ref readonly DrawList.Item item in items)
-            reach = reach.Union(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip));
+            reach = reach.Union(Within(ModelReach.Of(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item));
         return reach;
     }
 

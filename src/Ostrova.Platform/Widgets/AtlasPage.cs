@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ostrova.Platform;
@@ -37,8 +38,17 @@ internal sealed unsafe class AtlasPage : IDisposable
         filled += 4L * width * height;
         GpuHoldings.AtlasFilled += 4L * width * height;
 
-        fixed (uint* data = WithRepeatedEdge(image))
+        // Off the managed heap, where a large image's copy would wait for a full collection.
+        uint* data = (uint*)NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
+        try
+        {
+            WithRepeatedEdge(image, new Span<uint>(data, width * height));
             Rlgl.UpdateTexture(Id, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+        }
         return new Area(
             new Vector2(x + 1, y + 1 + image.Height) / Size,
             new Vector2(x + 1 + image.Width, y + 1) / Size
@@ -54,19 +64,17 @@ internal sealed unsafe class AtlasPage : IDisposable
     }
 
     // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.
-    static uint[] WithRepeatedEdge(Pixels image)
+    static void WithRepeatedEdge(Pixels image, Span<uint> padded)
     {
-        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(image.Rgba);
+        var source = MemoryMarshal.Cast<byte, uint>(image.Rgba);
         var width = image.Width + 2;
-        var padded = new uint[width * (image.Height + 2)];
         for (var y = 0; y < image.Height + 2; y++)
         {
             var from = source.Slice(Math.Clamp(y - 1, 0, image.Height - 1) * image.Width, image.Width);
-            var to = padded.AsSpan(y * width, width);
+            var to = padded.Slice(y * width, width);
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
         GC.KeepAlive(image);
-        return padded;
     }
 }

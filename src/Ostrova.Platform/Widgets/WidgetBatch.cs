@@ -344,7 +344,9 @@ internal sealed unsafe class WidgetBatch : IDisposable
 
     static uint LoadShader(string defines)
     {
-        return Raylib.LoadShaderFromMemory(Source("widget.vert"), Source("widget.frag")).Id;
+        uint program = Raylib.LoadShaderFromMemory(Source("widget.vert"), Source("widget.frag")).Id;
+        ShaderCompiler.Compiled();
+        return program;
 
         string Source(string file) =>
             $"#version 330\n{defines}\n{File.ReadAllText(ContentFolder.Path("shaders", "widgets", file))}";

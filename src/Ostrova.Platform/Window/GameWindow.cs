@@ -45,6 +45,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many of those drew only the part of the picture that had changed.</summary>
     public long FramesDrawnInPart { get; private set; }
 
+    /// <summary>Whether the last frame held the scene's slow motion back, as a calm scene does between its steps.</summary>
+    public bool HeldScene => frames.HeldScene;
+
+    /// <summary>How many of the frames shown held the scene back so.</summary>
+    public long FramesHeld { get; private set; }
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => Device.DrawCalls;
 
@@ -128,6 +134,8 @@ public sealed class GameWindow : IDisposable
             (FramesDrawn, lastDrawn) = (FramesDrawn + 1, Stopwatch.GetTimestamp());
         if (frames.DrewInPart)
             FramesDrawnInPart++;
+        if (frames.HeldScene)
+            FramesHeld++;
         if (frame != null)
         {
             Device.DrawIntoWindow(area);

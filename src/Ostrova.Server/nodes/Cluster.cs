@@ -238,16 +238,17 @@ public sealed class Cluster : IDisposable
     internal void Take(Connection session, int uid, string speaks) => Hand(() => TakeNow(session, uid, speaks));
 
     /// <summary>Gives the lease back, unless the player has come back to this node meanwhile.</summary>
-    internal void Release(int uid) =>
-        Hand(() =>
-        {
-            if (server.Connections.Of(uid) != null)
-                return;
-            using var command = database.CreateCommand("DELETE FROM leases WHERE uid = @uid AND node = @self");
-            command.Parameters.AddWithValue("uid", uid);
-            command.Parameters.AddWithValue("self", Name);
-            command.ExecuteNonQuery();
-        });
+    internal void Release(int uid) => Hand(() => ReleaseNow(uid));
+
+    void ReleaseNow(int uid)
+    {
+        if (server.Connections.Of(uid) != null)
+            return;
+        using var command = database.CreateCommand("DELETE FROM leases WHERE uid = @uid AND node = @self");
+        command.Parameters.AddWithValue("uid", uid);
+        command.Parameters.AddWithValue("self", Name);
+        command.ExecuteNonQuery();
+    }
 
     /// <summary>Hands a push to the node of a player who is not on this one, if one holds the player.</summary>
     internal void Push(int uid, string handlerClass, string content) =>
@@ -507,6 +508,10 @@ public sealed class Cluster : IDisposable
             );
         // A notification leaves with the commit, so the older node hears of it only once the lease is here.
         transaction.Commit();
+        // A socket that closed before its login was answered never counted as the player's, so its going gave no
+        // lease back: the lease that the login took, in its request or here, goes now, or the player would stay
+        // online here until the next login.
+        ReleaseNow(uid);
     }
 
     void Notify(string node, Message message)

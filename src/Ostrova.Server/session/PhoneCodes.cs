@@ -31,8 +31,12 @@ public sealed class PhoneCodes(ServerClock clock)
     static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     const int CodeDigits = 4;
-    const int MostKept = 10_000;
-    const int MostNumbers = 100_000;
+
+    /// <summary>The codes kept at once; past these the oldest goes.</summary>
+    public const int MostKept = 10_000;
+
+    /// <summary>The numbers whose codes of the day are counted at once; past these the oldest number's count goes.</summary>
+    public const int MostNumbers = 100_000;
     const int LongestNumber = 20;
     const int LongestDevice = 64;
     const string TextHandler = "TextMessage";
@@ -53,6 +57,17 @@ public sealed class PhoneCodes(ServerClock clock)
     readonly ConcurrentDictionary<(string Device, string Number), long> proven = new();
     readonly ConcurrentDictionary<string, (int Count, long Since)> textedToday = new();
 
+    // Each table's entries in the order in which they came, so that the old ones are found at the front and never
+    // sought. An entry that was replaced since stays behind in its queue and is passed over once it reaches the front.
+    readonly Queue<(string Number, Pending Kept)> pendingOrder = new();
+    readonly Queue<((string Device, string Number) Key, long Since)> provenOrder = new();
+    readonly Queue<(string Number, long Since)> dayOrder = new();
+    readonly Lock gate = new();
+    long walked;
+
+    /// <summary>The entries looked at so far to let go of the old ones, so that what this costs can be read.</summary>
+    public long Walked => Interlocked.Read(ref walked);
+
     /// <summary>Among several nodes, the codes of them all, which take the place of these.</summary>
     internal SharedPhoneCodes? Shared { get; set; }
 
@@ -64,18 +79,35 @@ public sealed class PhoneCodes(ServerClock clock)
     {
         if (Shared != null)
             return Shared.Issue(number, device);
-        if (pending.TryGetValue(number, out var last) && clock.Since(last.Issued) < Between)
-            return null;
-        bool sameDay = textedToday.TryGetValue(number, out var today) && clock.Since(today.Since) < Day;
-        if (sameDay && today.Count >= CodesPerDay)
-            return null;
-        Forget();
-        if (pending.Count >= MostKept || textedToday.Count >= MostNumbers)
-            return null;
-        string code = $"{RandomNumberGenerator.GetInt32(0, 10_000):D4}";
-        pending[number] = new Pending(code, device, clock.Timestamp);
-        textedToday[number] = sameDay ? (today.Count + 1, today.Since) : (1, clock.Timestamp);
-        return code;
+        lock (gate)
+        {
+            if (pending.TryGetValue(number, out var last) && clock.Since(last.Issued) < Between)
+                return null;
+            bool sameDay = textedToday.TryGetValue(number, out var today) && clock.Since(today.Since) < Day;
+            if (sameDay && today.Count >= CodesPerDay)
+                return null;
+            Forget();
+            string code = $"{RandomNumberGenerator.GetInt32(0, 10_000):D4}";
+            long now = clock.Timestamp;
+            var kept = new Pending(code, device, now);
+            pending[number] = kept;
+            pendingOrder.Enqueue((number, kept));
+            if (sameDay)
+                textedToday[number] = (today.Count + 1, today.Since);
+            else
+            {
+                textedToday[number] = (1, now);
+                dayOrder.Enqueue((number, now));
+            }
+            // A full table lets go of its oldest entries rather than turn the newcomer away, so that a flood of numbers
+            // costs the flooder its tries and stops nobody else: at worst an old number's count for the day starts
+            // again, or an old code must be asked for again.
+            while (pending.Count > MostKept && pendingOrder.TryDequeue(out var oldest))
+                DropPending(oldest);
+            while (textedToday.Count > MostNumbers && dayOrder.TryDequeue(out var oldest))
+                DropDay(oldest);
+            return code;
+        }
     }
 
     /// <summary>Whether the code is the number's latest, given back by the device that asked; if so the device has proven the number.</summary>
@@ -95,7 +127,12 @@ public sealed class PhoneCodes(ServerClock clock)
         if (right || Interlocked.Increment(ref kept.Wrong) >= WrongTries)
             pending.TryRemove(new(number, kept));
         if (right)
-            proven[(device, number)] = clock.Timestamp;
+            lock (gate)
+            {
+                long now = clock.Timestamp;
+                proven[(device, number)] = now;
+                provenOrder.Enqueue(((device, number), now));
+            }
         return right;
     }
 
@@ -114,21 +151,22 @@ public sealed class PhoneCodes(ServerClock clock)
     }
 
     /// <summary>
-    /// Takes the device's proof of the number for the login that it lets in; false when the device has none. Among
-    /// several nodes it goes in the login's own request, and so with its commit, before the reply: a login at another
-    /// node that the reply may send the device on to finds it spent, and of two logins on two nodes at once only one
-    /// takes it. On one server it goes once the reply has left, since a run of the login that gives way and runs
-    /// again must find it still there.
+    /// Takes the device's proof of the number for the login that it lets in; false when the device has none. It goes
+    /// in the login's own request, before the reply: a login that follows the reply, on this node or another, finds
+    /// it spent, and of two logins at once only one takes it. Among several nodes it goes with the request's commit;
+    /// on one server at once, and a run of the login that gives way and runs again is given what the first run took.
     /// </summary>
     internal bool Spend(Context anyone, string device, string number)
     {
         if (Shared != null)
             return Shared.Spend(anyone.Server.Store, device, number);
-        if (!Proves(device, number))
-            return false;
-        anyone.AfterReply(() => Spend(device, number));
-        return true;
+        return anyone.Once(nameof(Spend), () => Take(device, number));
     }
+
+    bool Take(string device, string number) =>
+        proven.TryGetValue((device, number), out long since)
+        && clock.Since(since) < Lasting
+        && proven.TryRemove(new((device, number), since));
 
     // Each code asked for uses one of the address's tries, so that nobody asks for codes without end.
     [HandlesPost("/sms/code")]
@@ -169,19 +207,35 @@ public sealed class PhoneCodes(ServerClock clock)
         return (number, device);
     }
 
+    // Lets go of what is over, from the front of each table's order, so that each entry is looked at about once
+    // however many there are. A code is kept for its time to live, or for the time between codes while many are kept.
     void Forget()
     {
-        if (pending.Count < MostKept && proven.Count < MostKept && textedToday.Count < MostNumbers)
-            return;
-        foreach (var (number, today) in textedToday)
-            if (clock.Since(today.Since) >= Day)
-                textedToday.TryRemove(new(number, today));
-        foreach (var (number, kept) in pending)
-            if (clock.Since(kept.Issued) >= Between)
-                pending.TryRemove(new(number, kept));
-        foreach (var (key, since) in proven)
-            if (clock.Since(since) >= Lasting)
-                proven.TryRemove(new(key, since));
+        while (dayOrder.TryPeek(out var oldest) && clock.Since(oldest.Since) >= Day)
+            DropDay(dayOrder.Dequeue());
+        var codesLast = pending.Count >= MostKept ? Between : Lasting;
+        while (pendingOrder.TryPeek(out var oldest) && clock.Since(oldest.Kept.Issued) >= codesLast)
+            DropPending(pendingOrder.Dequeue());
+        while (provenOrder.TryPeek(out var oldest) && clock.Since(oldest.Since) >= Lasting)
+        {
+            Interlocked.Increment(ref walked);
+            var (key, since) = provenOrder.Dequeue();
+            proven.TryRemove(new(key, since));
+        }
+    }
+
+    void DropPending((string Number, Pending Kept) entry)
+    {
+        Interlocked.Increment(ref walked);
+        pending.TryRemove(new(entry.Number, entry.Kept));
+    }
+
+    // Only a number's own day goes: a later one that took its place came in behind it.
+    void DropDay((string Number, long Since) entry)
+    {
+        Interlocked.Increment(ref walked);
+        if (textedToday.TryGetValue(entry.Number, out var today) && today.Since == entry.Since)
+            textedToday.TryRemove(new(entry.Number, today));
     }
 
     sealed class Pending(string code, string device, long issued)

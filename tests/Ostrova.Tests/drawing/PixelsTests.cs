@@ -26,6 +26,30 @@ public sealed class PixelsTests
     }
 
     [Fact]
+    public void AFileIsDecodedAsItsBytesAreAndOneThatHoldsNoPictureGivesNone()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            using Pixels painted = Pixels.Paint(6, 3, canvas => canvas.DrawPoint(2, 1, SKColors.Red));
+            string file = Path.Combine(folder, "picture.png");
+            File.WriteAllBytes(file, painted.EncodePng());
+            using Pixels decoded = Pixels.DecodeFile(file)!;
+            Assert.Equal(painted.Rgba.ToArray(), decoded.Rgba.ToArray());
+
+            File.WriteAllBytes(Path.Combine(folder, "empty.png"), []);
+            File.WriteAllText(Path.Combine(folder, "text.png"), "not a picture");
+            Assert.Null(Pixels.DecodeFile(Path.Combine(folder, "empty.png")));
+            Assert.Null(Pixels.DecodeFile(Path.Combine(folder, "text.png")));
+            Assert.Null(Pixels.DecodeFile(Path.Combine(folder, "missing.png")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ADisposedPictureRefusesItsBytesRatherThanReadFreedMemory()
     {
         var pixels = new Pixels(4, 4);

@@ -110,6 +110,22 @@ public class SceneGraphTests : EngineTest
         Assert.Null(copy.Closure);
     }
 
+    // A view seen through a doorway is held to the doorway of its own room, which moves with it, not the template's.
+    [Fact]
+    public void ACopyOfAViewSeenThroughADoorwayLooksThroughItsOwn()
+    {
+        var room = new Node("room");
+        var door = new Node("door", room);
+        var view = MeshRenderer.Create("view", door, new MeshBuilder().Card(1, 1).Build(), new Material("unlit"));
+        view.SeenThrough = new Opening(door, new Bounds(Vector3.Zero, new Vector3(1, 2, 0)));
+
+        var copy = room.Clone();
+        var seen = copy.Find("door/view")!.Get<Renderer>()!.SeenThrough!;
+
+        Assert.Same(copy.Find("door"), seen.Frame);
+        Assert.Equal(view.SeenThrough.Box, seen.Box);
+    }
+
     [Fact]
     public void AnExceptionInAHookIsLoggedAndTheFrameGoesOn()
     {

@@ -258,6 +258,35 @@ public sealed class LoginProofTests : IDisposable
     }
 
     [Fact]
+    public async Task OneCodeLetsInOneLoginOfTwoThatComeAtOnce()
+    {
+        const string Number = "13800138001";
+        using var owner = Owner();
+        Assert.True((await CheckCode(Number, Phone, (await TextCode(Number, Phone)).Code)).Verified);
+        Assert.Equal("1", Bind(owner, Number, Phone));
+        Assert.Equal("", (await TextCode(Number, Laptop)).Code);
+        string code = WireJson.Read<ResCommonData>(owner.Receive()!).ResContent!;
+        Assert.True((await CheckCode(Number, Laptop, code)).Verified);
+
+        using var first = new BareClient(Server.Port);
+        using var second = new BareClient(Server.Port);
+        using var start = new Barrier(2);
+        var logins = await Task.WhenAll(
+            new[] { first, second }.Select(client =>
+                Task.Run(() =>
+                {
+                    start.SignalAndWait();
+                    return client.Register(Laptop, 0, Number, 2).Msg.State;
+                })
+            )
+        );
+        Assert.Equal(
+            (1, 1),
+            (logins.Count(state => state == StateUnit.OldPlayer), logins.Count(state => state == StateUnit.ErrReg))
+        );
+    }
+
+    [Fact]
     public async Task ACodeIsVoidAfterItsWrongTries()
     {
         const string Number = "13900139000";
@@ -282,6 +311,51 @@ public sealed class LoginProofTests : IDisposable
         Assert.Equal((null, true), (codes.Issue(Number, Laptop), codes.Issue("13900139001", Laptop) != null));
         time.Now += TimeSpan.FromDays(1).Ticks;
         Assert.NotNull(codes.Issue(Number, Laptop));
+    }
+
+    [Fact]
+    public void AFloodOfNumbersTurnsNoNewcomerAwayWhileTheNumbersThatFitKeepTheirCount()
+    {
+        const string Number = "13900139000";
+        var time = new Ticking();
+        var codes = new PhoneCodes(new ServerClock(time));
+        for (int i = 0; i < PhoneCodes.CodesPerDay; i++)
+        {
+            Assert.NotNull(codes.Issue(Number, Laptop));
+            time.Now += PhoneCodes.Between.Ticks;
+        }
+        for (int i = 1; i < PhoneCodes.MostNumbers; i++)
+            codes.Issue($"+1{i:D10}", Phone);
+        // The table is full and still holds the number's day.
+        Assert.Null(codes.Issue(Number, Laptop));
+        Assert.NotNull(codes.Issue("13900139001", Laptop));
+        // The newcomer took the oldest number's place, whose count starts again.
+        Assert.NotNull(codes.Issue(Number, Laptop));
+        Assert.Null(codes.Issue(Number, Laptop));
+    }
+
+    [Fact]
+    public void ACodeCostsTheSameHoweverManyNumbersAreKept()
+    {
+        var time = new Ticking();
+        var codes = new PhoneCodes(new ServerClock(time));
+        for (int i = 0; i < PhoneCodes.MostNumbers; i++)
+            codes.Issue($"+1{i:D10}", Phone);
+        const int More = 1_000;
+        long walked = codes.Walked;
+        for (int i = 0; i < More; i++)
+        {
+            Assert.NotNull(codes.Issue($"+2{i:D10}", Laptop));
+            time.Now += TimeSpan.TicksPerMillisecond;
+        }
+        // Each new code lets go of one old code and one old number, and walks nothing else.
+        Assert.InRange(codes.Walked - walked, 0, 2 * More);
+        // A day later every number is over: the first code after lets go of them all, once, and the next of none.
+        time.Now += TimeSpan.FromDays(1).Ticks;
+        Assert.NotNull(codes.Issue("13900139000", Laptop));
+        walked = codes.Walked;
+        Assert.NotNull(codes.Issue("13900139001", Laptop));
+        Assert.Equal(walked, codes.Walked);
     }
 
     static string Bind(BareClient client, string account, string device) =>

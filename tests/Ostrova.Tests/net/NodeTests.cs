@@ -39,7 +39,7 @@ public sealed class NodeTests : IDisposable
         Assert.Empty(faults);
     }
 
-    GameServer Start(string name)
+    GameServer Start(string name, TimeSpan? registrationTimeOut = null)
     {
         var node = new GameServer(
             new()
@@ -49,6 +49,7 @@ public sealed class NodeTests : IDisposable
                 Clock = clock,
                 Log = _ => { },
                 Fault = faults.Enqueue,
+                RegistrationTimeOut = registrationTimeOut ?? TimeSpan.FromSeconds(10),
                 Node = new()
                 {
                     Name = name,
@@ -224,6 +225,43 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(1, Feedback(b, player.UID, login.WebKey));
         letGo.Wait();
         AwaitLease(a, player.UID);
+    }
+
+    [DatabaseFact]
+    public void ASocketCutWhileItsReconnectionWaitsLeavesThePlayerOffline()
+    {
+        var a = Start("a", registrationTimeOut: TimeSpan.FromMilliseconds(300));
+        var b = Start("b");
+        var first = LoggedIn(b, "cut early");
+        var (uid, secret) = (first.UID, first.Secret);
+        AwaitLease(b, uid);
+        first.Dispose();
+        AwaitOffline(b, uid);
+
+        // A slow session of the database holds the reconnection back until its silent socket has been cut: the
+        // reconnection is kept all the same, and the lease that it takes is given back.
+        using var slow = new Npgsql.NpgsqlConnection(database!.Connection);
+        slow.Open();
+        var holding = slow.BeginTransaction();
+        using (var hold = new Npgsql.NpgsqlCommand("LOCK TABLE leases IN EXCLUSIVE MODE", slow))
+            hold.ExecuteNonQuery();
+        using var second = new BareClient(a.Port);
+        second.Reconnect(uid, secret);
+        int port = ((System.Net.IPEndPoint)second.Socket.LocalEndPoint!).Port;
+        Thread.Sleep(200);
+        for (var clock = Stopwatch.StartNew(); a.Connections.TrafficFrom(port) != null; Thread.Sleep(20))
+            Assert.True(clock.Elapsed < 5 * Second, "The silent socket was never cut.");
+        holding.Commit();
+        Thread.Sleep(1000);
+        Assert.Null(a.Cluster!.HolderOf(uid));
+    }
+
+    static void AwaitOffline(GameServer node, int uid)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < 5 * Second; Thread.Sleep(20))
+            if (node.Cluster!.HolderOf(uid) == null)
+                return;
+        Assert.Fail($"The node {node.Cluster!.Name} kept the lease of {uid}.");
     }
 
     [DatabaseFact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Ostrova.Platform;
 using Ostrova.Server;
 
@@ -58,7 +59,7 @@ static class MemoryProbe
         Figures.Remark(
             $"the heap holds {early / Megabyte:0.0} MB after catch {FirstMark} and {late / Megabyte:0.0} MB after catch {LastMark}"
         );
-        Figures.Remark(WhatIsHeld());
+        Figures.Remark($"at the end it holds {WhatIsHeld()}");
         Figures.Remark(WhatTheCardHolds());
         Figures.Remark(peak.ToString());
         Host.Stop();
@@ -77,13 +78,22 @@ static class MemoryProbe
             .ToDictionary(parts => parts[0], parts => long.Parse(parts[1].Trim()[..^3]) * 1024);
         GCMemoryInfo heap = GC.GetGCMemoryInfo();
         long anonymous = status.GetValueOrDefault("RssAnon");
-        return $"at the end it holds {status.GetValueOrDefault("VmRSS") / Megabyte:0} MB: "
+        var (inUse, free, apart) = NativeHeap.Held();
+        string generations = string.Join(
+            ", ",
+            heap.GenerationInfo.ToArray().Select(generation => $"{generation.SizeAfterBytes / Megabyte:0}")
+        );
+        return $"{status.GetValueOrDefault("VmRSS") / Megabyte:0} MB: "
             + $"{status.GetValueOrDefault("RssFile") / Megabyte:0} MB of mapped files (code), "
             + $"{heap.TotalCommittedBytes / Megabyte:0} MB committed to the managed heap "
-            + $"({heap.HeapSizeBytes / Megabyte:0} MB in use), and "
+            + $"({heap.HeapSizeBytes / Megabyte:0} MB in use; after the last collection its generations, the large "
+            + $"and the pinned held {generations} MB), {JitInfo.GetCompiledMethodCount() / 1000.0:0.0} thousand "
+            + $"methods compiled while it runs, from {JitInfo.GetCompiledILBytes() / Megabyte:0.0} MB of intermediate code, and "
             + $"{(anonymous - heap.TotalCommittedBytes) / Megabyte:0} MB of its other own memory (the driver's pictures, "
-            + $"meshes and targets, and the native heaps), beside {status.GetValueOrDefault("RssShmem") / Megabyte:0} MB "
-            + "shared with other processes";
+            + $"meshes and targets, and the native heaps; the C heap has {inUse / Megabyte:0} MB in use and "
+            + $"{free / Megabyte:0} MB free in its arenas, and {apart / Megabyte:0} MB in blocks of their own, of which "
+            + $"pictures being made or not yet collected hold {NativeBytes.Held / Megabyte:0} MB), beside "
+            + $"{status.GetValueOrDefault("RssShmem") / Megabyte:0} MB shared with other processes";
     }
 
     /// <summary>What the graphics card holds at the end, by kind, and the largest pictures and targets.</summary>
@@ -115,7 +125,7 @@ static class MemoryProbe
             Pictures.Window!.DrawFrame();
         }
         Figures.Print("floor_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        Figures.Remark($"the floor: {WhatIsHeld()}");
+        Figures.Remark($"the floor: it holds {WhatIsHeld()}");
         Figures.Remark($"the floor: {WhatTheCardHolds()}");
         Host.Stop();
     }
@@ -132,8 +142,7 @@ static class MemoryProbe
             if (resident <= bytes)
                 return;
             bytes = resident;
-            when =
-                $"{doing}, in {Scenes.Current}, with {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB committed to the heap; {WhatTheCardHolds()}";
+            when = $"{doing}, in {Scenes.Current}, holding {WhatIsHeld()}; {WhatTheCardHolds()}";
         }
 
         public override string ToString() => $"the highest sample, {bytes / Megabyte:0} MB, came at {when}";

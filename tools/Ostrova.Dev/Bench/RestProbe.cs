@@ -56,8 +56,14 @@ static class RestProbe
     static (double Front, double Behind) Rest(string state)
     {
         GameWindow window = Pictures.Window!;
-        var (front, frontFrames, frontDrawn, frontInPart) = Measure(window);
-        // What the window shows, of frames drawn in part or not at all, must be what a frame drawn anew shows.
+        var (front, frontFrames, frontDrawn, frontInPart, frontHeld) = Measure(window);
+        // What the window shows, of frames drawn in part or not at all, must be what a frame drawn anew shows, in a
+        // frame that shows the scene as it stands rather than holds its slow motion back.
+        do
+        {
+            GameLoop.Step();
+            window.DrawFrame();
+        } while (window.HeldScene);
         byte[] shown = window.ShownPixels();
         window.DrawFrame(anew: true);
         if (StillVerb.Differing(shown, window.ShownPixels()) is > 0 and var stale)
@@ -67,7 +73,7 @@ static class RestProbe
         double behind;
         long behindFrames;
         using (new OtherWindow(GameWindow.Title))
-            (behind, behindFrames, _, _) = Measure(window);
+            (behind, behindFrames, _, _, _) = Measure(window);
         double back = Figures.MillisecondsOf(() =>
         {
             long shown = window.FramesShown;
@@ -78,7 +84,8 @@ static class RestProbe
         Figures.Remark(
             $"at the {state}, {front:0.00} cores and {frontFrames / Span.TotalSeconds:0} frames a second in front, "
                 + $"{frontDrawn / Span.TotalSeconds:0} of them drawn ({frontInPart / Span.TotalSeconds:0} only where they "
-                + $"changed) and the rest shown again unchanged, {behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "
+                + $"changed) and the rest shown again unchanged, {frontHeld / Span.TotalSeconds:0} holding a calm scene's "
+                + $"slow motion back, {behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "
                 + $"the first frame after {back:0} ms"
         );
         return (front, behind);
@@ -86,12 +93,18 @@ static class RestProbe
 
     /// <summary>
     /// The cores that the process takes while the window plays, the frames it shows meanwhile, how many of those it
-    /// drew rather than showed again unchanged, and how many of these it drew only where they changed.
+    /// drew rather than showed again unchanged, how many of these it drew only where they changed, and how many held a
+    /// calm scene back.
     /// </summary>
-    static (double Cores, long Frames, long Drawn, long InPart) Measure(GameWindow window)
+    static (double Cores, long Frames, long Drawn, long InPart, long Held) Measure(GameWindow window)
     {
         RunFor(window, Settling);
-        (long frames, long drawn, long inPart) = (window.FramesShown, window.FramesDrawn, window.FramesDrawnInPart);
+        (long frames, long drawn, long inPart, long held) = (
+            window.FramesShown,
+            window.FramesDrawn,
+            window.FramesDrawnInPart,
+            window.FramesHeld
+        );
         TimeSpan used = Figures.ProcessorTime();
         long start = Stopwatch.GetTimestamp();
         RunFor(window, Span);
@@ -100,7 +113,8 @@ static class RestProbe
             (Figures.ProcessorTime() - used) / elapsed,
             window.FramesShown - frames,
             window.FramesDrawn - drawn,
-            window.FramesDrawnInPart - inPart
+            window.FramesDrawnInPart - inPart,
+            window.FramesHeld - held
         );
     }
 

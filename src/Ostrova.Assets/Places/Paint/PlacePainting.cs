@@ -251,6 +251,7 @@ public sealed class PlacePainting
                         Repeats = repeats,
                         Shrinks = false,
                         IsReadFromDisk = true,
+                        RendersOwnPixels = true,
                     }
             ),
         ];
@@ -264,9 +265,20 @@ public sealed class PlacePainting
                 if (time != wanted && !PictureCache.Holds(Source(name, time, place), vista.Width, vista.Height))
                     Fetch(time);
             }
-            Pixels pixels = Fetch(wanted);
+            bool painted = false;
+            Pixels pixels = PictureCache.Get(
+                Source(name, wanted, place),
+                vista.Width,
+                vista.Height,
+                () =>
+                {
+                    painted = true;
+                    return paint(wanted);
+                }
+            );
             PaintNextAhead(place.Id);
-            return pixels;
+            // Painted here, the pixels are the painting's, which the disk is being given too: the picture has a copy.
+            return painted ? new Pixels(pixels.Width, pixels.Height, pixels.Rgba) : pixels;
         }
 
         Pixels Fetch(int time) =>

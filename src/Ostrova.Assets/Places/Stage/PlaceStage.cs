@@ -48,7 +48,12 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
     }
 
     static Texture NightPicture(string name, Func<Pixels> paint) =>
-        new(name, Vista.NightSky.Width, Vista.NightSky.Height, _ => paint()) { Repeats = true, Shrinks = false };
+        new(name, Vista.NightSky.Width, Vista.NightSky.Height, _ => paint())
+        {
+            Repeats = true,
+            Shrinks = false,
+            RendersOwnPixels = true,
+        };
 
     static SpriteMeshInstance AddLayer(
         string name,

@@ -97,8 +97,11 @@ public sealed class Material(Shader shader)
             ? value
             : Shader.Properties.GetValueOrDefault(name)?.Default ?? default;
 
+    // Setting a value it already holds is no change, so that what is drawn with it is not drawn again for it.
     public Material SetVector(string name, Vector4 value)
     {
+        if (values.TryGetValue(name, out Vector4 held) && held.Equals(value))
+            return this;
         values[name] = value;
         Version++;
         return this;
@@ -109,6 +112,8 @@ public sealed class Material(Shader shader)
 
     public Material SetTexture(string name, Texture? texture)
     {
+        if (textures.TryGetValue(name, out Texture? held) && ReferenceEquals(held, texture))
+            return this;
         textures[name] = texture;
         Version++;
         return this;
@@ -125,6 +130,8 @@ public sealed class Material(Shader shader)
 
     public Material SetTextureOffset(string name, Vector2 offset)
     {
+        if (windows.TryGetValue(name, out Vector4 held) && held.Z.Equals(offset.X) && held.W.Equals(offset.Y))
+            return this;
         windows[name] = GetTextureWindow(name) with { Z = offset.X, W = offset.Y };
         Version++;
         return this;
@@ -132,6 +139,8 @@ public sealed class Material(Shader shader)
 
     public Material SetTextureTiling(string name, Vector2 tiling)
     {
+        if (windows.TryGetValue(name, out Vector4 held) && held.X.Equals(tiling.X) && held.Y.Equals(tiling.Y))
+            return this;
         windows[name] = GetTextureWindow(name) with { X = tiling.X, Y = tiling.Y };
         Version++;
         return this;

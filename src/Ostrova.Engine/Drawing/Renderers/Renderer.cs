@@ -49,6 +49,13 @@ public abstract class Renderer : Component
         set => amongWidgets = value;
     }
 
+    /// <summary>
+    /// The opening through which alone the model can be seen, as a view beyond a doorway is: while the eye stands on
+    /// the near side of it, what the model draws shows only within the opening's picture. Null for a model seen from
+    /// anywhere.
+    /// </summary>
+    public Opening? SeenThrough { get; set; }
+
     /// <summary>Told before each camera draws this renderer; it may render other cameras.</summary>
     [field: NotCopied]
     public Action<Camera>? AboutToDraw { get; set; }
@@ -70,3 +77,9 @@ public abstract class Renderer : Component
         return own;
     }
 }
+
+/// <summary>
+/// A doorway or window in a wall: a flat box in the space of a node, its near side towards that node's lower z, through
+/// which what lies beyond it is seen. A copy of the node's tree has its own, in the copy's space.
+/// </summary>
+public sealed record Opening(Node Frame, Bounds Box) : ICopiedWithNode;

@@ -18,6 +18,9 @@ public partial class FSMManager
             TickFish();
         TickReel();
         TryTick(gameCameraCtrl);
+        // Ready to cast, the water's slow swell and the clouds may move in steps; never in a fight.
+        if (CanTick(gameMainCtrl) && IsReadyState())
+            Time.KeepCalm();
     }
 
     static bool CanTick(CtrlManager? controller) => controller != null && controller.bReadyOK;

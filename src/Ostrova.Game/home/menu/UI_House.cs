@@ -67,6 +67,10 @@ public sealed partial class UI_House : IView_UI
     {
         if (_bInitDone)
             WatchTheClock();
+        // At rest the room's slow motion (the fish in the tank, the ship and the clouds through the door) is shown in
+        // steps; never while the camera or the room moves.
+        if (_bInitDone && houseMenu.RoomIsStill && !cameraClips.IsPlaying())
+            Time.KeepCalm();
         if (AnimEnd && !Tut_Switch.sm_bFirstInGame)
             ViewQueue.BiliBili();
     }

@@ -61,6 +61,11 @@ public sealed class DoorSeascape : Component
 
         daylight = light.Node.Attach(new MainSceneLighrCtr { m_Light = light });
         Node.SetLayerDeep(UI_HouseMenu.RoomLayer);
+        // It is seen through the doorway, as the painted view behind it is.
+        Renderer? view = Node.Parent != null ? Node.Parent.Get<Renderer>() : null;
+        Opening? doorway = view != null ? view.SeenThrough : null;
+        foreach (var renderer in Node.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.SeenThrough = doorway;
     }
 
     MeshRenderer Card(string name, string shader, Vector2 centre, Vector2 size)

@@ -52,9 +52,16 @@ public sealed partial class UI_HouseMenu
 
     public void _InitHousePos()
     {
-        if (Screen.Height >= TallScreen && SinglPay.OnlinePayType == PayType_Online.samsung)
-            m_tfHousePar.LocalPosition = new(0, 300, 0);
+        if (RestPosition != Vector3.Zero)
+            m_tfHousePar.LocalPosition = RestPosition;
     }
+
+    static Vector3 RestPosition =>
+        Screen.Height >= TallScreen && SinglPay.OnlinePayType == PayType_Online.samsung ? new(0, 300, 0) : Vector3.Zero;
+
+    /// <summary>Whether the room stands where it rests between flights.</summary>
+    internal bool RoomIsStill =>
+        m_tfHousePar.LocalRotation == Quaternion.Identity && m_tfHousePar.LocalPosition == RestPosition;
 
     public void PutRoomBack()
     {

@@ -36,6 +36,7 @@ static class StillVerb
             Check(window, change, make, faults);
         foreach ((string change, Action make) in scene.ChangesInPart())
             Check(window, change, make, faults, inPart: true);
+        CheckCalm(window, scene, faults);
         Host.Stop();
         foreach (string fault in faults)
             Console.Error.WriteLine(fault);
@@ -71,6 +72,41 @@ static class StillVerb
         Play(window, FramesStill);
         if (!inPart && window.FramesDrawn - before > 1)
             faults.Add($"after {change}, {window.FramesDrawn - before} of {FramesStill} still frames were drawn");
+    }
+
+    /// <summary>
+    /// A calm scene, whose models that follow the clock move in steps: between steps the window holds the scene back and
+    /// draws only what the widgets change, and a frame that shows the scene as it stands is what a frame drawn anew shows.
+    /// </summary>
+    static void CheckCalm(GameWindow window, StillScene scene, List<string> faults)
+    {
+        scene.KeepCalm();
+        Play(window, 3);
+        // A frame in the same step as the one before holds the scene back, and draws only the square that blinks.
+        (int sameStep, int heldInPart) = (0, 0);
+        for (int i = 0; i < FramesStill; i++)
+        {
+            (long step, long partly) = (Time.CalmStep, window.FramesDrawnInPart);
+            scene.Blink();
+            Play(window, 1);
+            if (Time.CalmStep != step)
+                continue;
+            sameStep++;
+            heldInPart += window.HeldScene && window.FramesDrawnInPart > partly ? 1 : 0;
+        }
+        if (heldInPart < sameStep)
+            faults.Add(
+                $"in a calm scene, {heldInPart} of {sameStep} frames within a step held the scene back and drew only in part"
+            );
+        for (int i = 0; i < Time.TicksPerSecond && (window.HeldScene || i == 0); i++)
+            Play(window, 1);
+        byte[] shown = window.ShownPixels();
+        window.DrawFrame(anew: true);
+        if (Differing(shown, window.ShownPixels()) is > 0 and var stale)
+            faults.Add(
+                $"in a calm scene, {stale} pixels of a frame that shows it as it stands are not what a frame drawn anew shows"
+            );
+        scene.KeepCalm(false);
     }
 
     static void Play(GameWindow window, int frames)
@@ -169,6 +205,23 @@ static class StillVerb
             yield return ("a model that follows the clock", () => Place(card, glints, new(-1.5f, 2.4f, 0)));
             yield return ("a widget's colour beside it", () => square.Color = Color.Hex(0xFFC94A));
             yield return ("a second model that follows the clock", () => Place(card, glints, new(1.5f, 0.3f, 0)));
+        }
+
+        /// <summary>Keeps the scene calm in every frame from now on, or no longer.</summary>
+        public void KeepCalm(bool calm = true) => root.GetOrAdd<Calm>().Active = calm;
+
+        /// <summary>Changes the square's colour, as a widget that answers a press does.</summary>
+        public void Blink() => square.Color = square.Color == Color.Red ? Color.Blue : Color.Red;
+
+        sealed class Calm : Component
+        {
+            public bool Active;
+
+            protected override void Tick()
+            {
+                if (Active)
+                    Time.KeepCalm();
+            }
         }
 
         void Place(Mesh card, Material material, Vector3 place) =>
