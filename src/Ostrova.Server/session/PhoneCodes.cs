@@ -35,7 +35,10 @@ public sealed class PhoneCodes(ServerClock clock)
     /// <summary>The codes kept at once; past these the oldest goes.</summary>
     public const int MostKept = 10_000;
 
-    /// <summary>The numbers whose codes of the day are counted at once; past these the oldest number's count goes.</summary>
+    /// <summary>
+    /// The numbers that no player holds whose codes of the day are counted at once; past these the oldest number's count
+    /// goes. A held number's count is always kept: its code is what a stranger would guess to take its player over.
+    /// </summary>
     public const int MostNumbers = 100_000;
     const int LongestNumber = 20;
     const int LongestDevice = 64;
@@ -56,12 +59,14 @@ public sealed class PhoneCodes(ServerClock clock)
     readonly ConcurrentDictionary<string, Pending> pending = new();
     readonly ConcurrentDictionary<(string Device, string Number), long> proven = new();
     readonly ConcurrentDictionary<string, (int Count, long Since)> textedToday = new();
+    readonly ConcurrentDictionary<string, (int Count, long Since)> heldToday = new();
 
     // Each table's entries in the order in which they came, so that the old ones are found at the front and never
     // sought. An entry that was replaced since stays behind in its queue and is passed over once it reaches the front.
     readonly Queue<(string Number, Pending Kept)> pendingOrder = new();
     readonly Queue<((string Device, string Number) Key, long Since)> provenOrder = new();
     readonly Queue<(string Number, long Since)> dayOrder = new();
+    readonly Queue<(string Number, long Since)> heldOrder = new();
     readonly Lock gate = new();
     long walked;
 
@@ -73,9 +78,10 @@ public sealed class PhoneCodes(ServerClock clock)
 
     /// <summary>
     /// A new code for the number, which proves it for the asking device alone, in place of an earlier one; null while the
-    /// last one is too recent, or the number has had its codes for the day.
+    /// last one is too recent, or the number has had its codes for the day. <paramref name="held"/> tells whether a
+    /// player holds the number.
     /// </summary>
-    public string? Issue(string number, string device)
+    public string? Issue(string number, string device, bool held = false)
     {
         if (Shared != null)
             return Shared.Issue(number, device);
@@ -83,7 +89,8 @@ public sealed class PhoneCodes(ServerClock clock)
         {
             if (pending.TryGetValue(number, out var last) && clock.Since(last.Issued) < Between)
                 return null;
-            bool sameDay = textedToday.TryGetValue(number, out var today) && clock.Since(today.Since) < Day;
+            var (days, order) = held ? (heldToday, heldOrder) : (textedToday, dayOrder);
+            bool sameDay = days.TryGetValue(number, out var today) && clock.Since(today.Since) < Day;
             if (sameDay && today.Count >= CodesPerDay)
                 return null;
             Forget();
@@ -93,19 +100,20 @@ public sealed class PhoneCodes(ServerClock clock)
             pending[number] = kept;
             pendingOrder.Enqueue((number, kept));
             if (sameDay)
-                textedToday[number] = (today.Count + 1, today.Since);
+                days[number] = (today.Count + 1, today.Since);
             else
             {
-                textedToday[number] = (1, now);
-                dayOrder.Enqueue((number, now));
+                days[number] = (1, now);
+                order.Enqueue((number, now));
             }
             // A full table lets go of its oldest entries rather than turn the newcomer away, so that a flood of numbers
-            // costs the flooder its tries and stops nobody else: at worst an old number's count for the day starts
-            // again, or an old code must be asked for again.
+            // costs the flooder its tries and stops nobody else: at worst an old code must be asked for again, or the
+            // count for the day starts again for a number that no player holds, whose code is its asker's own anyway.
+            // The held numbers' counts are as many as the players who bind one, and none goes before its day is over.
             while (pending.Count > MostKept && pendingOrder.TryDequeue(out var oldest))
                 DropPending(oldest);
             while (textedToday.Count > MostNumbers && dayOrder.TryDequeue(out var oldest))
-                DropDay(oldest);
+                DropDay(textedToday, oldest);
             return code;
         }
     }
@@ -174,13 +182,14 @@ public sealed class PhoneCodes(ServerClock clock)
     {
         var (number, device) = Checked(wanted.Phone, wanted.Device);
         Proofs.UseTry(anyone);
+        var holder = anyone.Accounts.FindByName(number);
         // A request that runs again after giving way is the same request, and is given the same code.
         string code =
-            anyone.Once(nameof(Issue), () => anyone.Server.PhoneCodes.Issue(number, device))
+            anyone.Once(nameof(Issue), () => anyone.Server.PhoneCodes.Issue(number, device, held: holder != null))
             ?? throw new Refusal(StateUnit.ErrClientParam, "A code was texted to the number too lately or too often.");
-        if (anyone.Accounts.FindByName(number) is not { } holder)
+        if (holder == null)
             return new CodeSent(code);
-        anyone.Push(holder, TextHandler, code);
+        anyone.Push(holder.Value, TextHandler, code);
         return new CodeSent("");
     }
 
@@ -211,8 +220,8 @@ public sealed class PhoneCodes(ServerClock clock)
     // however many there are. A code is kept for its time to live, or for the time between codes while many are kept.
     void Forget()
     {
-        while (dayOrder.TryPeek(out var oldest) && clock.Since(oldest.Since) >= Day)
-            DropDay(dayOrder.Dequeue());
+        ForgetDays(textedToday, dayOrder);
+        ForgetDays(heldToday, heldOrder);
         var codesLast = pending.Count >= MostKept ? Between : Lasting;
         while (pendingOrder.TryPeek(out var oldest) && clock.Since(oldest.Kept.Issued) >= codesLast)
             DropPending(pendingOrder.Dequeue());
@@ -224,6 +233,15 @@ public sealed class PhoneCodes(ServerClock clock)
         }
     }
 
+    void ForgetDays(
+        ConcurrentDictionary<string, (int Count, long Since)> days,
+        Queue<(string Number, long Since)> order
+    )
+    {
+        while (order.TryPeek(out var oldest) && clock.Since(oldest.Since) >= Day)
+            DropDay(days, order.Dequeue());
+    }
+
     void DropPending((string Number, Pending Kept) entry)
     {
         Interlocked.Increment(ref walked);
@@ -231,11 +249,11 @@ public sealed class PhoneCodes(ServerClock clock)
     }
 
     // Only a number's own day goes: a later one that took its place came in behind it.
-    void DropDay((string Number, long Since) entry)
+    void DropDay(ConcurrentDictionary<string, (int Count, long Since)> days, (string Number, long Since) entry)
     {
         Interlocked.Increment(ref walked);
-        if (textedToday.TryGetValue(entry.Number, out var today) && today.Since == entry.Since)
-            textedToday.TryRemove(new(entry.Number, today));
+        if (days.TryGetValue(entry.Number, out var today) && today.Since == entry.Since)
+            days.TryRemove(new(entry.Number, today));
     }
 
     sealed class Pending(string code, string device, long issued)

@@ -165,13 +165,12 @@ public sealed class Connections : IDisposable
 
     void Release(IPAddress address)
     {
-        int left = byAddress.AddOrUpdate(address, 0, (_, count) => count - 1);
-        // Its sockets are taken again as soon as it holds less than its share, whether or not it keeps some open.
-        if (left < ShareOfOneAddress && refusingAddresses.TryRemove(address, out _))
-            options.Log($"Connections from {address} are taken again.");
+        if (byAddress.AddOrUpdate(address, 0, (_, count) => count - 1) > 0)
+            return;
         // Removed only while still at nothing, in case another socket from it has come meanwhile.
-        if (left == 0)
-            byAddress.TryRemove(new(address, 0));
+        byAddress.TryRemove(new(address, 0));
+        if (refusingAddresses.TryRemove(address, out _))
+            options.Log($"Connections from {address} are taken again.");
     }
 
     // So that a flood gives two lines and not thousands.

@@ -314,24 +314,32 @@ public sealed class LoginProofTests : IDisposable
     }
 
     [Fact]
-    public void AFloodOfNumbersTurnsNoNewcomerAwayWhileTheNumbersThatFitKeepTheirCount()
+    public void AFloodOfNumbersTurnsNoNewcomerAwayAndLetsGoOfNoHeldNumbersCount()
     {
-        const string Number = "13900139000";
+        const string Held = "13900139000",
+            Unheld = "13900139002";
         var time = new Ticking();
         var codes = new PhoneCodes(new ServerClock(time));
         for (int i = 0; i < PhoneCodes.CodesPerDay; i++)
         {
-            Assert.NotNull(codes.Issue(Number, Laptop));
+            Assert.NotNull(codes.Issue(Held, Laptop, held: true));
+            Assert.NotNull(codes.Issue(Unheld, Laptop));
             time.Now += PhoneCodes.Between.Ticks;
         }
         for (int i = 1; i < PhoneCodes.MostNumbers; i++)
             codes.Issue($"+1{i:D10}", Phone);
-        // The table is full and still holds the number's day.
-        Assert.Null(codes.Issue(Number, Laptop));
+        // The table is full and still holds both numbers' days.
+        Assert.Null(codes.Issue(Held, Laptop, held: true));
+        Assert.Null(codes.Issue(Unheld, Laptop));
         Assert.NotNull(codes.Issue("13900139001", Laptop));
-        // The newcomer took the oldest number's place, whose count starts again.
-        Assert.NotNull(codes.Issue(Number, Laptop));
-        Assert.Null(codes.Issue(Number, Laptop));
+        // The newcomer took the place of the oldest number that no player holds, whose count starts again; the held
+        // number's count stays, however many numbers come.
+        Assert.NotNull(codes.Issue(Unheld, Laptop));
+        for (int i = 0; i < PhoneCodes.MostNumbers; i++)
+            codes.Issue($"+3{i:D10}", Phone);
+        Assert.Null(codes.Issue(Held, Laptop, held: true));
+        time.Now += TimeSpan.FromDays(1).Ticks;
+        Assert.NotNull(codes.Issue(Held, Laptop, held: true));
     }
 
     [Fact]

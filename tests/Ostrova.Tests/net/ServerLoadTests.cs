@@ -197,10 +197,13 @@ public sealed class ServerLoadTests : IDisposable
         using var neighbour = Eventually(() => LoggedIn(From(3)));
         Assert.Equal(StateUnit.OK, Count(neighbour).Msg!.State);
 
+        // Its sockets are taken again once it holds none: a flood that goes on while some of its sockets close is
+        // still told in two lines.
         flood.ForEach(socket => socket.Dispose());
+        string again = "Connections from 127.0.0.2 are taken again";
+        Assert.True(SpinWait.SpinUntil(() => log.Any(line => line.Contains(again)), Patience), again);
         using var back = Eventually(() => LoggedIn(From(2)));
         Assert.Equal(StateUnit.OK, Count(back).Msg!.State);
-        Assert.Contains(log, line => line.Contains("Connections from 127.0.0.2 are taken again"));
     }
 
     [Fact]
