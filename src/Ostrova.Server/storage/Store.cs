@@ -69,6 +69,8 @@ public sealed partial class Store : IDisposable
     readonly Lock copying = new();
     long lastCopy = Environment.TickCount64;
     volatile bool copiedUp;
+    int copyQueued;
+    volatile bool disposed;
     readonly ConcurrentBag<Reader> readers = [];
 
     // The statements of requests, each prepared once: requests run the same few again and again, and parsing them
@@ -176,6 +178,9 @@ public sealed partial class Store : IDisposable
 
     public void Dispose()
     {
+        disposed = true;
+        // A copy under way ends before the file that it copies into is let go.
+        lock (copying) { }
         foreach (var command in prepared.Values)
             command.Dispose();
         while (readers.TryTake(out var reader))
@@ -283,20 +288,49 @@ public sealed partial class Store : IDisposable
     }
 
     /// <summary>
-    /// Copies the log into the database file four times a second, from a connection of its own, which neither waits
-    /// for the requests nor holds them up, in passes until one finds little that came during the pass before. When the
-    /// whole log is in the file, the commit thread copies the little that came after that (<see cref="FinishCopy"/>),
-    /// and the log starts over.
+    /// Copies the log into the database file four times a second, on a thread and a connection of its own, which
+    /// neither waits for the requests nor holds them up, in passes until one finds little that came during the pass
+    /// before. When the whole log is in the file, the commit thread copies the little that came after that
+    /// (<see cref="FinishCopy"/>), and the log starts over. A copy after a burst of writes may take a while: the
+    /// thread that answers the requests once their commits are on disk goes on meanwhile.
     /// </summary>
     internal void CopyLogIfDue()
     {
-        if (IsShared)
+        if (IsShared || disposed)
             return;
-        if (Environment.TickCount64 - lastCopy < CopyEvery.TotalMilliseconds || !copying.TryEnter())
+        if (Environment.TickCount64 - Volatile.Read(ref lastCopy) < CopyEvery.TotalMilliseconds)
+            return;
+        if (Interlocked.Exchange(ref copyQueued, 1) == 1)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(
+            _ =>
+            {
+                try
+                {
+                    CopyLog();
+                }
+                catch (SqliteException)
+                {
+                    // What was committed is kept all the same; the next copy tries again.
+                }
+                finally
+                {
+                    Volatile.Write(ref copyQueued, 0);
+                }
+            },
+            null
+        );
+    }
+
+    void CopyLog()
+    {
+        if (!copying.TryEnter())
             return;
         try
         {
-            lastCopy = Environment.TickCount64;
+            if (disposed)
+                return;
+            Volatile.Write(ref lastCopy, Environment.TickCount64);
             using var copier = Connection(path, SqliteOpenMode.ReadWrite);
             copier.Open();
             long pagesBefore = 0;
@@ -306,7 +340,7 @@ public sealed partial class Store : IDisposable
                 // A reader that began before some commit holds the copy short of it: then again after the next commit.
                 if (copy.Busy || copy.Copied != copy.Pages)
                 {
-                    lastCopy -= (long)CopyEvery.TotalMilliseconds;
+                    Volatile.Write(ref lastCopy, lastCopy - (long)CopyEvery.TotalMilliseconds);
                     return;
                 }
                 if (copy.Pages - pagesBefore <= FewPages || pass == MostPasses)
