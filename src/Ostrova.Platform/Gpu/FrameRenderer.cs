@@ -184,7 +184,7 @@ sealed class FrameRenderer : IGpu
         // Only the part that changes is drawn anew, where the rest of the last frame is still in the window.
         try
         {
-            if (DrewInPart = changes != null && window != null)
+            if (DrewInPart = changes != null && window != null && !CostsAsMuchAsWhole(boxes))
             {
                 for (int i = 0; i < boxes; i++)
                 {
@@ -265,6 +265,27 @@ sealed class FrameRenderer : IGpu
             }
         }
         return count;
+    }
+
+    /// <summary>
+    /// What each box beyond the first costs beside its pixels, as a share of the frame's, when boxes that lie apart are
+    /// weighed against the whole frame: a scene of several layers over the whole picture, as the aquarium's backdrop,
+    /// floor and light shafts are, draws each of them again in every box.
+    /// </summary>
+    const float SeparateBoxShare = 0.18f;
+
+    /// <summary>
+    /// Whether the boxes that <see cref="BoxesOf"/> left, each drawn on its own, would together cost as much as the
+    /// whole frame drawn once, as when a few moving parts lie far apart over a large scene.
+    /// </summary>
+    bool CostsAsMuchAsWhole(int boxes)
+    {
+        if (boxes < 2)
+            return false;
+        float pixels = (boxes - 1) * SeparateBoxShare * frame.Width * frame.Height;
+        for (int i = 0; i < boxes; i++)
+            pixels += PixelCount(parts[i]);
+        return pixels >= frame.Width * frame.Height;
     }
 
     static float PixelCount((Vector2 Low, Vector2 High) box) =>
