@@ -453,6 +453,8 @@ sealed class FrameRenderer : IGpu
 
     public void PaintAhead(Node widgets) => this.widgets.PaintAhead(widgets);
 
+    public void PutOnCardAhead(Node widgets) => this.widgets.PutOnCardAhead(widgets);
+
     public Pixels CaptureScreen()
     {
         RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
