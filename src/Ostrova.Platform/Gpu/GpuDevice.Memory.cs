@@ -15,6 +15,7 @@ public sealed partial class GpuDevice
     const int SettledFrames = 4;
 
     long lastSweep;
+    int fullCollectionsAtSweep;
     long bytesAtLastCollection;
     long bytesAtLastStaging;
     long bytesAtLastFrame;
@@ -44,10 +45,16 @@ public sealed partial class GpuDevice
             bytesAtLastStaging = Textures.BytesUploaded;
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }
-        else if (Math.Abs(Time.Frame - lastSweep) < TicksBetweenSweeps)
+        else if (
+            Math.Abs(Time.Frame - lastSweep) < TicksBetweenSweeps
+            && GC.CollectionCount(GC.MaxGeneration) == fullCollectionsAtSweep
+        )
             return;
 
+        // A full collection that another core asked for, such as a painter's, may have found a scene's pictures, which
+        // then go at once rather than at the next sweep.
         lastSweep = Time.Frame;
+        fullCollectionsAtSweep = GC.CollectionCount(GC.MaxGeneration);
         meshes.Sweep();
         Textures.Sweep();
         ShaderCompiler.LetGoIfIdle();
