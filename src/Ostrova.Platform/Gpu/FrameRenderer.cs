@@ -172,6 +172,9 @@ sealed class FrameRenderer : IGpu
         if (holdsScene && !recipe.TakeScene(shownRecipe))
             recipe.AddMoving();
         (recipe, shownRecipe) = (shownRecipe, recipe);
+        // The last frame's recipe would hold what it drew, such as the models of a scene that has since been left, until
+        // the next frame is gathered.
+        recipe.Clear();
         if (shownIn == null)
             shownRecipe.AddMoving();
         if (ShowsAgain)
@@ -452,6 +455,8 @@ sealed class FrameRenderer : IGpu
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 
     public void PaintAhead(Node widgets) => this.widgets.PaintAhead(widgets);
+
+    public void PutOnCardAhead(Node widgets) => this.widgets.PutOnCardAhead(widgets);
 
     public Pixels CaptureScreen()
     {
