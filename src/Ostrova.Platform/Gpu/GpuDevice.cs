@@ -124,6 +124,9 @@ public sealed partial class GpuDevice
     /// <summary>The part that drawing into the bound target is held to, in its pixels; null for all of it.</summary>
     (Vector2 Low, Vector2 High)? heldTo;
 
+    /// <summary>Whether drawing into the bound target is held to a part of it.</summary>
+    internal bool IsHeldToPart => heldTo != null;
+
     void HoldToPart()
     {
         heldTo = null;

@@ -62,7 +62,17 @@ sealed class SceneRenderer
 
     /// <param name="clears">Empties the target first, even where the camera draws over what it holds.</param>
     /// <param name="mayDrawNothing">Leaves the target untouched when the camera draws over what it holds and sees nothing.</param>
-    public void Draw(Camera camera, RenderTexture target, bool clears = false, bool mayDrawNothing = false)
+    /// <param name="still">
+    /// In a calm scene, whether the camera's first models may be laid from the picture kept of them while they stand
+    /// still, rather than drawn (<see cref="StillStart"/>), and whether a whole drawing may keep that picture.
+    /// </param>
+    public void Draw(
+        Camera camera,
+        RenderTexture target,
+        bool clears = false,
+        bool mayDrawNothing = false,
+        (bool Resumes, bool Keeps) still = default
+    )
     {
         Gathered gathered = GatheredFor(camera);
         Staging staging = Staging.Of(camera);
@@ -79,14 +89,16 @@ sealed class SceneRenderer
             return;
 
         gpu.DrawInto(target);
-        if (camera.Backdrop != CameraBackdrop.Earlier)
-            GpuDevice.Clear(camera.Background);
-        else if (clears)
-            GpuDevice.Clear(Color.Clear);
-        else
-            GpuDevice.ClearDepth();
-        foreach (ref readonly DrawList.Item item in items)
+        StillStart? start = StillStartFor(camera, staging, items, target, still);
+        int first = start != null && still.Resumes ? start.Resume(gpu, target) : 0;
+        int keepAt = start != null && still.Keeps && !gpu.IsHeldToPart ? start.KeepAfter(first) : 0;
+        if (first == 0)
+            Empty(camera, clears);
+        for (int i = first; i < items.Length; i++)
         {
+            ref readonly DrawList.Item item = ref items[i];
+            if (keepAt > 0 && i == keepAt)
+                start!.Keep(gpu, target, keepAt);
             if (item.Rank.Queue > RenderQueue.Sky)
                 DrawSkyOnce(ref sky, camera, staging);
             // Where only a part of the picture is drawn, a model that lies wholly outside it is not.
@@ -101,7 +113,48 @@ sealed class SceneRenderer
                 staging.LitBy(Light.StrongestOn(item.Layer))
             );
         }
+        if (keepAt > 0 && keepAt == items.Length)
+            start!.Keep(gpu, target, keepAt);
         DrawSkyOnce(ref sky, camera, staging);
+    }
+
+    // What each scene camera drew first in a calm scene, kept while it stands still; those that hold a picture.
+    readonly ConditionalWeakTable<Camera, StillStart> stillStarts = [];
+    readonly List<StillStart> holdingStill = [];
+
+    StillStart? StillStartFor(
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target,
+        (bool Resumes, bool Keeps) still
+    )
+    {
+        if (!still.Resumes && !still.Keeps || camera.Backdrop == CameraBackdrop.Earlier)
+            return null;
+        StillStart start = stillStarts.GetValue(camera, _ => new StillStart());
+        start.Describe(gpu, camera, staging, items, target);
+        if (!holdingStill.Contains(start))
+            holdingStill.Add(start);
+        return start;
+    }
+
+    /// <summary>Lets go of the pictures kept of the scene cameras' first models, as once the scene is no longer calm.</summary>
+    public void ForgetStill()
+    {
+        foreach (StillStart start in holdingStill)
+            start.Forget();
+        holdingStill.Clear();
+    }
+
+    static void Empty(Camera camera, bool clears)
+    {
+        if (camera.Backdrop != CameraBackdrop.Earlier)
+            GpuDevice.Clear(camera.Background);
+        else if (clears)
+            GpuDevice.Clear(Color.Clear);
+        else
+            GpuDevice.ClearDepth();
     }
 
     Gathered GatheredFor(Camera camera) => gathered.GetValue(camera, _ => new Gathered());
