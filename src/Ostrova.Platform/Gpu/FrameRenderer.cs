@@ -138,6 +138,9 @@ sealed class FrameRenderer : IGpu
     // Whether this frame's scene cameras may start from the pictures kept of their first models, and keep them.
     (bool Resumes, bool Keeps) still;
 
+    /// <summary>Whether the last frame's scene started from a picture kept of its still first models, rather than draw them.</summary>
+    public bool StartedFromStill { get; private set; }
+
     /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
     public bool DrewInPart { get; private set; }
 
@@ -164,7 +167,7 @@ sealed class FrameRenderer : IGpu
         // measured call by call, draws them all.
         bool keepsStill =
             showsAgain && Time.IsCalm && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
-        still = (keepsStill && !anew, keepsStill);
+        (still, StartedFromStill) = ((keepsStill && !anew, keepsStill), false);
         if (!Time.IsCalm)
             scenes.ForgetStill();
         Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
@@ -732,6 +735,7 @@ sealed class FrameRenderer : IGpu
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
         scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still);
+        StartedFromStill |= scenes.StartedFromStill;
         bool passes = SceneRenderer.HasPasses(camera);
         Area reach = passes ? SceneRenderer.Whole : scenes.Reach;
         AreaSet edged = passes ? AreaSet.Whole : scenes.Edges;

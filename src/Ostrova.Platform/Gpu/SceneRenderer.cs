@@ -90,8 +90,8 @@ sealed class SceneRenderer
 
         gpu.DrawInto(target);
         StillStart? start = StillStartFor(camera, staging, items, target, still);
-        int first = start != null && still.Resumes ? start.Resume(gpu, target) : 0;
-        int keepAt = start != null && still.Keeps && !gpu.IsHeldToPart ? start.KeepAfter(first) : 0;
+        (int first, int keepAt) = start != null ? StartFromStill(start, camera, staging, items, target, still) : (0, 0);
+        StartedFromStill = first > 0;
         if (first == 0)
             Empty(camera, clears);
         for (int i = first; i < items.Length; i++)
@@ -103,20 +103,69 @@ sealed class SceneRenderer
                 DrawSkyOnce(ref sky, camera, staging);
             // Where only a part of the picture is drawn, a model that lies wholly outside it is not.
             Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
-            if (!gpu.MayShow(Within(reach, item)))
-                continue;
-            gpu.Draw(
-                item.Mesh,
-                item.Section,
-                item.Material,
-                item.ToWorld,
-                staging.LitBy(Light.StrongestOn(item.Layer))
-            );
+            if (gpu.MayShow(Within(reach, item)))
+                DrawItem(item, staging);
         }
         if (keepAt > 0 && keepAt == items.Length)
             start!.Keep(gpu, target, keepAt);
         DrawSkyOnce(ref sky, camera, staging);
     }
+
+    void DrawItem(in DrawList.Item item, in Staging staging) =>
+        gpu.Draw(item.Mesh, item.Section, item.Material, item.ToWorld, staging.LitBy(Light.StrongestOn(item.Layer)));
+
+    /// <summary>
+    /// Lays the picture kept of the camera's still first models into the target, when it stands for them, and gives
+    /// how many models that spares and before which one a whole drawing keeps the picture anew. Drawn only in part,
+    /// the target cannot give that picture, so the still models are drawn into it on their own first, once.
+    /// </summary>
+    (int First, int KeepAt) StartFromStill(
+        StillStart start,
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target,
+        (bool Resumes, bool Keeps) still
+    )
+    {
+        int first = still.Resumes ? start.Resume(gpu, target) : 0;
+        if (!still.Keeps)
+            return (first, 0);
+        int models = start.StillModels;
+        if (models == 0)
+            start.Forget();
+        if (models <= first)
+            return (first, 0);
+        if (!gpu.IsHeldToPart)
+            return (first, models);
+        if (first > 0 || !still.Resumes)
+            return (first, 0);
+        DrawStillStart(start, camera, staging, items[..models], target);
+        return (start.Resume(gpu, target), 0);
+    }
+
+    // Draws the still first models whole into the picture kept of them, and leaves the target in use as it was.
+    void DrawStillStart(
+        StillStart start,
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> models,
+        RenderTexture target
+    )
+    {
+        var held = gpu.HeldPart;
+        gpu.DrawOnlyWithin(null, default);
+        gpu.DrawInto(start.PictureFor(target));
+        Empty(camera, clears: true);
+        foreach (ref readonly DrawList.Item item in models)
+            DrawItem(item, staging);
+        start.Kept(models.Length);
+        gpu.DrawOnlyWithin(held.Part, held.FrameSize);
+        gpu.DrawInto(target);
+    }
+
+    /// <summary>Whether the last <see cref="Draw"/> started from the picture kept of the camera's still first models.</summary>
+    public bool StartedFromStill { get; private set; }
 
     // What each scene camera drew first in a calm scene, kept while it stands still; those that hold a picture.
     readonly ConditionalWeakTable<Camera, StillStart> stillStarts = [];

@@ -30,8 +30,8 @@ sealed class StillStart
     public bool HoldsPicture => picture != null;
 
     /// <summary>
-    /// Writes what the camera's first models are made from, up to the first that moves by itself or that comes after
-    /// the sky, which reads the clock.
+    /// Writes what the camera's first models are made from, up to the first whose shader follows the clock or that
+    /// comes after the sky, which follows it too.
     /// </summary>
     public void Describe(
         GpuDevice gpu,
@@ -54,7 +54,10 @@ sealed class StillStart
         leadingModels = 0;
         foreach (ref readonly DrawList.Item item in items)
         {
-            if (camera.Backdrop == CameraBackdrop.Sky && item.Rank.Queue > RenderQueue.Sky)
+            if (
+                camera.Backdrop == CameraBackdrop.Sky && item.Rank.Queue > RenderQueue.Sky
+                || gpu.ReadsTime(item.Material)
+            )
                 break;
             leading.BeginPart(PictureRecipe.Whole);
             leading.Add(item.Mesh);
@@ -82,30 +85,31 @@ sealed class StillStart
         return keptModels;
     }
 
-    /// <summary>
-    /// How many of the first models stood still since the last frame, after which the picture is worth keeping; 0 when
-    /// none did, or when the one that the frame resumed from stands for as many.
-    /// </summary>
-    public int KeepAfter(int resumedAt)
-    {
-        int still = Math.Min(leading.SameLeadingParts(before), 1 + Math.Min(leadingModels, modelsBefore)) - 1;
-        if (still <= 0)
-        {
-            Forget();
-            return 0;
-        }
-        return resumedAt == 0 || still > resumedAt ? still : 0;
-    }
+    /// <summary>How many of the first models stood still since the last frame: those that the picture is worth keeping of.</summary>
+    public int StillModels =>
+        Math.Max(0, Math.Min(leading.SameLeadingParts(before), 1 + Math.Min(leadingModels, modelsBefore)) - 1);
 
     /// <summary>Keeps the target in use, with its depth, as the picture of the first so many models.</summary>
     public void Keep(GpuDevice gpu, RenderTexture target, int models)
+    {
+        Copy(gpu, target, PictureFor(target));
+        Kept(models);
+    }
+
+    /// <summary>The picture to keep of the first models, at the size of the camera's.</summary>
+    public RenderTexture PictureFor(RenderTexture target)
     {
         if (picture == null || picture.Width != target.Width || picture.Height != target.Height)
         {
             picture?.Release();
             picture = new RenderTexture(target.Width, target.Height, "Still start");
         }
-        Copy(gpu, target, picture);
+        return picture;
+    }
+
+    /// <summary>Notes that the picture now holds the first so many models as they are.</summary>
+    public void Kept(int models)
+    {
         kept.TakeLeading(leading, 1 + models);
         keptModels = models;
     }
