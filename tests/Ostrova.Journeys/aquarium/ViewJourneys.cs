@@ -140,6 +140,8 @@ static class ViewJourneys
 
         public void PaintAhead(Node widgets) { }
 
+        public void PutOnCardAhead(Node widgets) { }
+
         public Pixels CaptureScreen() => Pixels.Fill(Screen.Width, Screen.Height, (_, _) => Color.Black);
     }
 
