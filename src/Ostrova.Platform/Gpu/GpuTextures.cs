@@ -49,6 +49,9 @@ public sealed class GpuTextures
         return target.Buffers.Id;
     }
 
+    /// <summary>The framebuffer of a picture that is only read from, which leaves its pixels as they are.</summary>
+    internal uint FramebufferToRead(RenderTexture texture) => targets[texture].Buffers.Id;
+
     /// <summary>A figure that changes whenever a picture may have been drawn into, or made anew.</summary>
     internal int StampOf(RenderTexture texture) => targets[texture].Stamp;
 

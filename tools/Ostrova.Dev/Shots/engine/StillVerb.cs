@@ -81,7 +81,12 @@ static class StillVerb
     static void CheckCalm(GameWindow window, StillScene scene, List<string> faults)
     {
         scene.KeepCalm();
+        // What moves behind the still box must stay hidden where the box stands before it when a step starts from the
+        // picture kept of the box, after a move of the camera.
+        scene.MoveBehindTheBox();
+        scene.MoveTheCamera();
         Play(window, 3);
+        long fromStill = window.FramesFromStill;
         // A frame in the same step as the one before holds the scene back, and draws only the square that blinks.
         (int sameStep, int heldInPart) = (0, 0);
         for (int i = 0; i < FramesStill; i++)
@@ -98,6 +103,8 @@ static class StillVerb
             faults.Add(
                 $"in a calm scene, {heldInPart} of {sameStep} frames within a step held the scene back and drew only in part"
             );
+        if (window.FramesFromStill == fromStill)
+            faults.Add("in a calm scene, no step started from the picture kept of the models that stood still");
         for (int i = 0; i < Time.TicksPerSecond && (window.HeldScene || i == 0); i++)
             Play(window, 1);
         byte[] shown = window.ShownPixels();
@@ -207,11 +214,36 @@ static class StillVerb
             yield return ("a second model that follows the clock", () => Place(card, glints, new(1.5f, 0.3f, 0)));
         }
 
+        /// <summary>
+        /// Shows the box again, with glints that follow the clock and a box that turns in every frame behind it, which
+        /// the box's depth must hide where it stands before them.
+        /// </summary>
+        public void MoveBehindTheBox()
+        {
+            box.Active = true;
+            Place(
+                new MeshBuilder().Card(1.6f, 1.6f).Build(),
+                new Material("glints").SetFloat("_RefRate", 1),
+                new(-1, 1.3f, 1)
+            );
+            Mesh cube = new MeshBuilder().Box(default, new Vector3(1.4f)).Build();
+            Node turning = MeshRenderer.Create("Turning box", root, cube, new Material("lit")).Node;
+            turning.LocalPosition = new(-1.6f, 1.2f, 1.4f);
+            turning.Add<Turning>();
+        }
+
+        public void MoveTheCamera() => eye.Node.LocalPosition += new Vector3(-0.3f, 0, 0);
+
         /// <summary>Keeps the scene calm in every frame from now on, or no longer.</summary>
         public void KeepCalm(bool calm = true) => root.GetOrAdd<Calm>().Active = calm;
 
         /// <summary>Changes the square's colour, as a widget that answers a press does.</summary>
         public void Blink() => square.Color = square.Color == Color.Red ? Color.Blue : Color.Red;
+
+        sealed class Turning : Component
+        {
+            protected override void Tick() => Node.LocalEuler += new Vector3(0, 2, 0);
+        }
 
         sealed class Calm : Component
         {
