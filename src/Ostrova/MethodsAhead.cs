@@ -29,7 +29,7 @@ public sealed class MethodsAhead : EventListener
     readonly string path;
     readonly long gameThread;
     readonly HashSet<string> listed;
-    readonly ConcurrentQueue<string> found = new();
+    readonly ConcurrentQueue<(ulong Id, int Token, string TypeName)> found = new();
     readonly Timer writer;
     readonly Lock writing = new();
 
@@ -49,12 +49,7 @@ public sealed class MethodsAhead : EventListener
             return;
         string path = Path.Combine(folder, FileName);
         string[] lines = Read(path, Build());
-        var thread = new Thread(() => Prepare(lines.Skip(1)))
-        {
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-            Name = "methods ahead",
-        };
+        var thread = new Thread(() => Prepare(lines.Skip(1))) { IsBackground = true, Name = "methods ahead" };
         thread.Start();
         listening = new MethodsAhead(path, gettid(), lines);
     }
@@ -257,14 +252,21 @@ public sealed class MethodsAhead : EventListener
             || e.Payload is not [ulong id, _, uint token, _, string typeName, ..]
         )
             return;
+        // Reflection loads types, which the game's thread may be waiting to do meanwhile: it is asked when the list is
+        // written, away from the moment of compiling.
+        found.Enqueue((id, (int)token, typeName));
+    }
+
+    static string? LineOf(ulong id, int token, string typeName)
+    {
         try
         {
-            if (MethodOf(id, (int)token, typeName) is { } method && Describe(method) is { } line)
-                found.Enqueue(line);
+            return MethodOf(id, token, typeName) is { } method ? Describe(method) : null;
         }
         catch (Exception exception) when (exception is ArgumentException or TypeLoadException or NotSupportedException)
         {
             // A method made at run time, or of a type that reflection cannot make again.
+            return null;
         }
     }
 
@@ -282,9 +284,13 @@ public sealed class MethodsAhead : EventListener
         lock (writing)
         {
             var added = new List<string>();
-            while (found.TryDequeue(out var line))
+            while (found.TryDequeue(out var compiled))
             {
-                if (listed.Count < Most && listed.Add(line))
+                if (
+                    listed.Count < Most
+                    && LineOf(compiled.Id, compiled.Token, compiled.TypeName) is { } line
+                    && listed.Add(line)
+                )
                     added.Add(line);
             }
             if (added.Count == 0)
