@@ -19,6 +19,11 @@ public sealed class MethodsAhead : EventListener
     const EventKeywords JitEvents = (EventKeywords)0x10;
     const int JittingStarted = 145;
 
+    // The runtime's names for the types of methods made at run time and of its own stubs. Such a method may be freed once
+    // unused, and its handle with it, and no other session could find it again.
+    const string MadeAtRunTime = "dynamicClass";
+    const string Stubs = "ILStubClass";
+
     /// <summary>A session of the windows' tour and some fishing lists about 4,000.</summary>
     const int Most = 20_000;
 
@@ -249,7 +254,9 @@ public sealed class MethodsAhead : EventListener
         if (
             e.EventId != JittingStarted
             || e.OSThreadId != gameThread
-            || e.Payload is not [ulong id, _, uint token, _, string typeName, ..]
+            || e.Payload is not [ulong id, _, uint token, uint ilSize, string typeName, ..]
+            || ilSize == 0
+            || typeName is MadeAtRunTime or Stubs
         )
             return;
         // Reflection loads types, which the game's thread may be waiting to do meanwhile: it is asked when the list is
