@@ -187,7 +187,11 @@ sealed class SceneRenderer
         if (!stillLayers.TryGetValue(camera, out StillLayer? layer) || !layer.HoldsPicture)
             return false;
         Gathered over = GatheredFor(layer.Over);
-        if (over.Frame != Time.Frame || over.PixelsHigh != target.Height || layer.Over.Backdrop != CameraBackdrop.Earlier)
+        if (
+            over.Frame != Time.Frame
+            || over.PixelsHigh != target.Height
+            || layer.Over.Backdrop != CameraBackdrop.Earlier
+        )
             return false;
         Staging overStaging = Staging.Of(layer.Over);
         if (!layer.Describe(gpu, camera, staging, items, overStaging, over.Draws.Sorted(), target))

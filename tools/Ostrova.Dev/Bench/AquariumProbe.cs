@@ -101,7 +101,9 @@ static class AquariumProbe
             window.DrawFrame();
         }
         if (window.FramesFromStill == fromStill)
-            throw new InvalidOperationException("No frame of the open tank was laid from the picture of its still models.");
+            throw new InvalidOperationException(
+                "No frame of the open tank was laid from the picture of its still models."
+            );
         byte[] shown = window.ShownPixels();
         window.DrawFrame(anew: true);
         if (StillVerb.Differing(shown, window.ShownPixels()) is > 0 and var differing)
