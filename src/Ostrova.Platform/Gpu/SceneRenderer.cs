@@ -142,8 +142,20 @@ sealed class SceneRenderer
         (bool Resumes, bool Keeps) layers
     )
     {
-        (Camera Camera, RenderTexture Target)? below = under;
+        ((Camera Camera, RenderTexture Target)? below, bool described) = (under, describedAtUnder);
         (under, describedAtUnder) = (null, false);
+        // The camera under waits for the one over it only while that one lays the layer over it.
+        if (
+            spared is { } waiting
+            && (
+                camera.Backdrop != CameraBackdrop.Earlier
+                || clears
+                || below is not { } b
+                || b.Camera != waiting.Under
+                || b.Target != target
+            )
+        )
+            SettleSpared();
         if (!layers.Keeps)
             return false;
         if (camera.Backdrop == CameraBackdrop.Color)
@@ -166,7 +178,7 @@ sealed class SceneRenderer
         }
         if (gpu.IsHeldToPart)
             return false;
-        bool described = describedAtUnder || DescribeLayer(layer, u.Camera, staging, items, target);
+        described = described || DescribeLayer(layer, u.Camera, staging, items, target);
         if (!described || !layer.FindsStill())
         {
             layer.Forget();
