@@ -30,6 +30,7 @@ sealed class FrameRenderer : IGpu
     RenderTexture? keptWhole;
     (int Width, int Height) keptFor;
     int keptOf;
+    int keptScene;
     int keptFrames;
     bool makesKept;
     bool keepsNothing;
@@ -42,6 +43,13 @@ sealed class FrameRenderer : IGpu
     RenderTexture? next;
     bool drawsPending;
     bool finishesPending;
+
+    // The scene under the blur as it was drawn, before the blur, for the kept picture and the next one: while only the
+    // blur's look changes, as while it fades in or out, the kept one is blurred again rather than drawn. Null where the
+    // blur has no small last step.
+    RenderTexture? keptUnder;
+    RenderTexture? nextUnder;
+    bool reblurs;
 
     /// <summary>How many frames in a row a picture under a blur is shown: it is drawn anew 15 times a second.</summary>
     const int FramesKept = 4;
@@ -541,7 +549,8 @@ sealed class FrameRenderer : IGpu
 
     /// <summary>
     /// Whether the picture kept from an earlier frame stands for the scene's cameras up to the blurring one, which it
-    /// does for a few frames while they and the blur's look stay the same. Otherwise it is made anew in this frame.
+    /// does for a few frames while they stay the same; when the blur's look has changed, the scene as it was drawn for
+    /// that picture is blurred again with the new look. Otherwise it is made anew in this frame.
     /// </summary>
     /// <param name="advances">
     /// Counts the frame among those that show the kept picture, which may lead to drawing the next one. A frame that is
@@ -549,15 +558,18 @@ sealed class FrameRenderer : IGpu
     /// </param>
     bool ShowsKept(Camera blurring, bool advances = true)
     {
-        var of = new HashCode();
+        var cameras = new HashCode();
         foreach (Camera camera in CamerasInOrder())
         {
             if (camera.Target != null)
                 continue;
-            of.Add(camera);
+            cameras.Add(camera);
             if (camera == blurring)
                 break;
         }
+        int scene = cameras.ToHashCode();
+        var of = new HashCode();
+        of.Add(scene);
         IReadOnlyList<Component> components = blurring.Node.Components;
         bool mayKeep = !keepsNothing;
         for (int i = 0; i < components.Count; i++)
@@ -569,26 +581,34 @@ sealed class FrameRenderer : IGpu
             }
         }
         int made = of.ToHashCode();
-        bool fits = kept != null && keptFor == (frame.Width, frame.Height);
-        (makesKept, drawsPending, finishesPending) = (false, false, false);
-        if (mayKeep && fits && made == keptOf && !advances)
+        bool fits = mayKeep && kept != null && keptFor == (frame.Width, frame.Height);
+        (makesKept, drawsPending, finishesPending, reblurs) = (false, false, false, false);
+        if (fits && made == keptOf && !advances)
             return true;
-        if (mayKeep && fits && made == keptOf)
+        // The scene under the blur is drawn as often as while the blur stands still, whatever its look does.
+        bool looksAnew = made != keptOf && scene == keptScene && advances;
+        if (fits && (made == keptOf || looksAnew))
         {
             keptFrames++;
-            if (next != null && keptFrames >= FramesKept)
-            {
+            bool shows = next != null && keptFrames >= FramesKept;
+            if (shows)
                 ShowNext();
+            else
+            {
+                finishesPending = pending != null;
+                drawsPending =
+                    !finishesPending && keptFrames == FramesKept - 2 && OnlyTheBlurringCameraHasPasses(blurring);
+            }
+            if (keptFrames < FramesKept && (!looksAnew || keptUnder != null))
+            {
+                if (looksAnew)
+                    (reblurs, keptOf, keptMade) = (true, made, keptMade + 1);
                 return true;
             }
-            finishesPending = pending != null;
-            drawsPending = !finishesPending && keptFrames == FramesKept - 2 && OnlyTheBlurringCameraHasPasses(blurring);
-            if (keptFrames < FramesKept)
-                return true;
         }
         ForgetKept(wholly: !mayKeep);
         if (mayKeep)
-            (keptOf, keptFrames, keptFor, makesKept) = (made, 0, (frame.Width, frame.Height), true);
+            (keptOf, keptScene, keptFrames, keptFor, makesKept) = (made, scene, 0, (frame.Width, frame.Height), true);
         keptMade++;
         return false;
     }
@@ -612,6 +632,8 @@ sealed class FrameRenderer : IGpu
     /// </summary>
     void MakeNext(Camera blurring)
     {
+        if (reblurs)
+            Reblur(blurring);
         if (finishesPending)
         {
             FinishPending(blurring);
@@ -650,7 +672,11 @@ sealed class FrameRenderer : IGpu
             lastInto: whole,
             endsSmall: true
         );
-        if (result != drawn)
+        nextUnder?.Return();
+        nextUnder = null;
+        if (result != drawn && scenes.EndedSmall)
+            nextUnder = drawn;
+        else if (result != drawn)
             drawn.Return();
         if (result != whole)
             whole.Return();
@@ -658,12 +684,34 @@ sealed class FrameRenderer : IGpu
         next = result;
     }
 
+    /// <summary>Blurs the scene under the kept picture again, with the blur's look of this frame, and keeps that.</summary>
+    void Reblur(Camera blurring)
+    {
+        RenderTexture whole = RenderTexture.Borrow(frame.Width, frame.Height);
+        gpu.DrawInto(keptUnder!);
+        RenderTexture result = scenes.FinishSomewhere(
+            blurring,
+            keptUnder!,
+            (frame.Width, frame.Height),
+            lastInto: whole,
+            endsSmall: true,
+            sketches: false
+        );
+        if (result != whole)
+            whole.Return();
+        if (kept != null && kept != keptWhole && kept != next)
+            kept.Return();
+        kept = result;
+    }
+
     /// <summary>Shows the next picture under the blur from this frame on, in place of the one kept so far.</summary>
     void ShowNext()
     {
         if (kept != null && kept != keptWhole && kept != next)
             kept.Return();
+        keptUnder?.Return();
         (kept, next, keptFrames) = (next, null, 0);
+        (keptUnder, nextUnder) = (nextUnder, null);
         keptMade++;
     }
 
@@ -695,6 +743,14 @@ sealed class FrameRenderer : IGpu
         (frameHasContent, sceneIsPending) = (true, false);
     }
 
+    // The scene's picture is what the kept one was blurred from; the scene goes on in another of its size.
+    void KeepUnder()
+    {
+        keptUnder?.Return();
+        keptUnder = scene;
+        scene = RenderTexture.Borrow(scene.Width, scene.Height);
+    }
+
     /// <param name="wholly">Frees the picture at the frame's size too, rather than holding it for the next one.</param>
     void ForgetKept(bool wholly)
     {
@@ -705,6 +761,10 @@ sealed class FrameRenderer : IGpu
         pending = null;
         next?.Return();
         next = null;
+        keptUnder?.Return();
+        keptUnder = null;
+        nextUnder?.Return();
+        nextUnder = null;
         if (!wholly)
             return;
         keptWhole?.Release();
@@ -744,6 +804,8 @@ sealed class FrameRenderer : IGpu
             if (keeps && (result == whole || scenes.EndedSmall))
             {
                 (kept, makesKept) = (result, false);
+                if (scenes.EndedSmall)
+                    KeepUnder();
                 ShowKept(isBlurring: true);
                 return;
             }

@@ -162,16 +162,19 @@ sealed class SceneRenderer
     /// Leaves the result in the small picture that the last pass would stretch over its destination, if it has such a
     /// step (<see cref="ScreenPass.ApplySmall"/>): <see cref="EndedSmall"/> then tells, and the caller returns it.
     /// </param>
+    /// <param name="sketches">Runs the sketchers first; a target that already holds what they drew has them once.</param>
     public RenderTexture FinishSomewhere(
         Camera camera,
         RenderTexture target,
         (int Width, int Height)? wholeSize = null,
         RenderTexture? lastInto = null,
-        bool endsSmall = false
+        bool endsSmall = false,
+        bool sketches = true
     )
     {
         EndedSmall = false;
-        Sketch(camera);
+        if (sketches)
+            Sketch(camera);
         IReadOnlyList<Component> components = camera.Node.Components;
         (int width, int height) = wholeSize ?? (target.Width, target.Height);
         RenderTexture picture = target;
