@@ -174,7 +174,7 @@ sealed class FrameRenderer : IGpu
             : recipe.ChangesFrom(shownRecipe);
         // The parts that change, each drawn on its own where they lie apart, as each draws only the models that meet
         // it; under a blur, one box around them all.
-        int boxes = changes is { } some ? BoxesOf(some, single: blurring != null) : 0;
+        int boxes = changes is { } some ? BoxesOf(some, single: blurring != null, holdsScene) : 0;
         (ShowsAgain, DrewInPart) = (changes != null && boxes == 0, false);
         // The window goes on showing the scene as the last frame that drew it made it, whatever the widgets do.
         if (holdsScene && !recipe.TakeScene(shownRecipe))
@@ -230,18 +230,28 @@ sealed class FrameRenderer : IGpu
     // The boxes of pixels that a frame drawn in part draws, as BoxesOf left them.
     readonly (Vector2 Low, Vector2 High)[] parts = new (Vector2, Vector2)[AreaSet.Most];
 
-    /// <summary>
-    /// What a box drawn on its own costs beside its pixels, as a share of the frame's: its draw calls, the models that
-    /// meet it and the widgets are set up again for it.
-    /// </summary>
-    const float BoxShare = 0.06f;
+    // What drawing the frame costs beside the pixels drawn, in pixels, once for the whole frame or for each box. The
+    // scene's lay over the window and the widgets are set up again for each box; each draw call whose model meets a box
+    // is made again in it, however little of the model lies there; and each scene camera empties the scene's picture
+    // within the box before it draws, which a box pays for by its pixels, a fifth of a drawn pixel's cost for each
+    // camera, while a whole picture is emptied at once. So boxes over a scene of several cameras and layers, as the
+    // aquarium's backdrop, floor, rocks and swimming fish, cost as much as the whole frame long before their pixels do,
+    // while the home screen's, under one camera, do not.
+    const float DrawingPixels = 40_000;
+    const float CallPixels = 2_000;
+    const float ClearShare = 0.2f;
+
+    // Where each draw call of the scene's cameras in this frame may reach, in clip space, and how many cameras draw.
+    readonly List<Area> callReaches = [];
+    int sceneCameras;
 
     /// <summary>
-    /// Fills <see cref="parts"/> with the boxes of pixels that hold the parts that change, two that lie near enough
-    /// joined into one, and gives how many; none when nothing changes.
+    /// Fills <see cref="parts"/> with the boxes of pixels that hold the parts that change, two joined into one where
+    /// that costs no more, and gives how many; none when nothing changes.
     /// </summary>
     /// <param name="single">Gives one box around them all.</param>
-    int BoxesOf(in AreaSet changes, bool single)
+    /// <param name="holdsScene">The scene's cameras do not draw, as their picture is laid from the last step's.</param>
+    int BoxesOf(in AreaSet changes, bool single, bool holdsScene)
     {
         int count = 0;
         if (single)
@@ -256,7 +266,9 @@ sealed class FrameRenderer : IGpu
             if (!IsSome(parts[i]))
                 parts[i--] = parts[--count];
         }
-        float boxCost = BoxShare * frame.Width * frame.Height;
+        if (count < 2)
+            return count;
+        GatherCalls(holdsScene);
         for (bool joined = true; joined && count > 1; )
         {
             joined = false;
@@ -267,7 +279,7 @@ sealed class FrameRenderer : IGpu
                     Vector2.Min(parts[i].Low, parts[j].Low),
                     Vector2.Max(parts[i].High, parts[j].High)
                 );
-                if (PixelCount(both) > PixelCount(parts[i]) + PixelCount(parts[j]) + boxCost)
+                if (CostOf(both) > CostOf(parts[i]) + CostOf(parts[j]))
                     continue;
                 (parts[i], parts[j], joined) = (both, parts[--count], true);
             }
@@ -275,25 +287,43 @@ sealed class FrameRenderer : IGpu
         return count;
     }
 
-    /// <summary>
-    /// What each box beyond the first costs beside its pixels, as a share of the frame's, when boxes that lie apart are
-    /// weighed against the whole frame: a scene of several layers over the whole picture, as the aquarium's backdrop,
-    /// floor and light shafts are, draws each of them again in every box.
-    /// </summary>
-    const float SeparateBoxShare = 0.18f;
+    void GatherCalls(bool holdsScene)
+    {
+        callReaches.Clear();
+        sceneCameras = 0;
+        if (holdsScene)
+            return;
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera.Target == null && !camera.DrawsWidgets && scenes.AddCallReaches(camera, callReaches))
+                sceneCameras++;
+        }
+    }
+
+    /// <summary>What drawing the whole frame, or a box of its pixels on its own, costs, in pixels.</summary>
+    float CostOf((Vector2 Low, Vector2 High) box, bool whole = false)
+    {
+        Vector2 size = new(frame.Width, frame.Height);
+        Area part = new(box.Low / size * 2 - Vector2.One, box.High / size * 2 - Vector2.One);
+        int calls = 0;
+        foreach (Area reach in callReaches)
+            calls += reach.Intersection(part).IsEmpty ? 0 : 1;
+        float clears = whole ? 0 : sceneCameras * ClearShare;
+        return PixelCount(box) * (1 + clears) + DrawingPixels + calls * CallPixels;
+    }
 
     /// <summary>
     /// Whether the boxes that <see cref="BoxesOf"/> left, each drawn on its own, would together cost as much as the
-    /// whole frame drawn once, as when a few moving parts lie far apart over a large scene.
+    /// whole frame drawn once, as when a few moving parts lie far apart over a scene of several layers.
     /// </summary>
     bool CostsAsMuchAsWhole(int boxes)
     {
         if (boxes < 2)
             return false;
-        float pixels = (boxes - 1) * SeparateBoxShare * frame.Width * frame.Height;
+        float cost = 0;
         for (int i = 0; i < boxes; i++)
-            pixels += PixelCount(parts[i]);
-        return pixels >= frame.Width * frame.Height;
+            cost += CostOf(parts[i]);
+        return cost >= CostOf((Vector2.Zero, new Vector2(frame.Width, frame.Height)), whole: true);
     }
 
     static float PixelCount((Vector2 Low, Vector2 High) box) =>

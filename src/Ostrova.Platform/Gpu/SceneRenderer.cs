@@ -106,6 +106,21 @@ sealed class SceneRenderer
 
     Gathered GatheredFor(Camera camera) => gathered.GetValue(camera, _ => new Gathered());
 
+    /// <summary>
+    /// Adds the part of the picture, in clip space, that each of the camera's draw calls in this frame may reach: one
+    /// for each model gathered. Whether the camera has been gathered in this frame, and so draws in it.
+    /// </summary>
+    public bool AddCallReaches(Camera camera, List<Area> reaches)
+    {
+        Gathered gathered = GatheredFor(camera);
+        if (gathered.Frame != Time.Frame)
+            return false;
+        Staging staging = Staging.Of(camera);
+        foreach (ref readonly DrawList.Item item in gathered.Draws.Items)
+            reaches.Add(Within(ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item));
+        return true;
+    }
+
     /// <summary>What a camera will draw in this frame, gathered ahead so that what it draws can be compared first.</summary>
     sealed class Gathered
     {
