@@ -32,10 +32,15 @@ public static class Launcher
         App.Quit();
     }
 
-    /// <summary>Has another core compile the methods that the last session ran, in the order in which it needed them.</summary>
+    /// <summary>
+    /// Has other cores compile the methods that the last session ran, in the order in which it needed them: the runtime's
+    /// profile, and the code made for our own value types that the game's thread compiled (<see cref="MethodsAhead"/>).
+    /// Call it on the game's thread.
+    /// </summary>
     public static void CompileAhead()
     {
         ProfileOptimization.SetProfileRoot(UserFolders.Cache);
         ProfileOptimization.StartProfile("methods.profile");
+        MethodsAhead.Start(UserFolders.Cache);
     }
 }

@@ -19,6 +19,21 @@ public sealed partial class Session
         // What the login sends and answers, which both the server and the client read and write.
         Task.Run(() => WireJson.Read<ReqAccount>(WireJson.Write(new ReqAccount { RegInfo = new() })));
         Task.Run(() => WireJson.Read<ResAccount>(WireJson.Write(new ResAccount { Data = new() })));
+        // What the bag asks as it opens, so that the frame of its answer does not wait for the library either.
+        Task.Run(() => WireJson.Write(new proto.ReqEquipTrialExpired()));
+        Task.Run(() =>
+            WireJson.Read<ResTrial>(
+                WireJson.Write(
+                    new ResTrial
+                    {
+                        Equips = [new()],
+                        Trials = [new()],
+                        Trials2 = [new()],
+                        EquipOn = new(),
+                    }
+                )
+            )
+        );
         Task.Run(() => ArtLibrary.Drawings);
     }
 }

@@ -13,6 +13,9 @@ static partial class Cabin
     static readonly string[] TankFish = ["shark/fish_01_01_01", "shark/fish_01_01_03", "shark/fish_01_01_05"];
     static readonly Rect Doorway = new(210, FloorY, 470, 1200);
     const float DoorwayMargin = 20;
+
+    // Nearer than the painted view's nearest corner, which its turn brings to WallZ + 463, and than the jetty's end.
+    const float ViewNearest = WallZ + 400;
     static readonly Vector3 TankCentre = new(10, 10, 1130);
     static readonly Vector3 TankSize = new(400, 360, 260);
     static readonly Vector3 TableTop = new(60, -480, 370);
@@ -67,13 +70,19 @@ static partial class Cabin
     static void AddDoor(Node door)
     {
         var view = new MeshBuilder().Card(2600, 2600).Build();
-        // The view is seen through the doorway alone, with a margin for the frame's edges.
+        // The view is seen through the doorway alone, with a margin for the frame's edges, and above the jetty's floor,
+        // which runs on to beyond where the view's nearest corner stands: past that the view shows only over its edge.
+        var overTheJetty = new Opening(
+            door,
+            new Bounds(new(-HalfWidth, FloorY, ViewNearest), new(HalfWidth, RoofY, ViewNearest))
+        );
         var doorway = new Opening(
             door,
             new Bounds(
                 new(Doorway.X - DoorwayMargin, Doorway.Y - DoorwayMargin, WallZ),
                 new(Doorway.X + Doorway.Width + DoorwayMargin, Doorway.Y + Doorway.Height + DoorwayMargin, WallZ)
-            )
+            ),
+            overTheJetty
         );
         foreach (var (name, queue) in new[] { ("Outside", 2900), ("OutsideFading", 2901) })
         {

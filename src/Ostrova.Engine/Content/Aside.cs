@@ -49,6 +49,9 @@ public sealed class Aside<T>
         }
     }
 
+    /// <summary>Whether it has ended, so that taking it would not wait.</summary>
+    public bool IsDone => result.IsCompleted;
+
     /// <summary>Gives it up if it has not begun.</summary>
     public void Abandon() => Interlocked.CompareExchange(ref state, Abandoned, Waiting);
 }

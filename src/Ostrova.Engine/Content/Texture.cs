@@ -93,6 +93,10 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
         ahead = new Painting(new Aside<Pixels>(() => render(scale)), scale);
     }
 
+    /// <summary>Whether its pixels for that scale have been made ahead and wait to be taken.</summary>
+    public bool IsPaintedAhead(float scale = 1) =>
+        ahead is { } painting && (!Scalable || painting.Scale == scale) && painting.Pixels.IsDone;
+
     Pixels? TakeAhead(float scale)
     {
         // A picture made from another may be made on a painter's thread too.

@@ -40,6 +40,13 @@ public static class Gpu
     /// </summary>
     public static void PaintAhead(Node widgets) => Device?.PaintAhead(widgets);
 
+    /// <summary>
+    /// Puts on the graphics card now the large pictures, such as a backdrop, of the widgets in view under a node, whose
+    /// pixels have been made ahead: for a window that fills itself over a few frames, so that its first drawing does not
+    /// put them there as well. A picture whose pixels are not ready is left to that drawing.
+    /// </summary>
+    public static void PutOnCardAhead(Node widgets) => Device?.PutOnCardAhead(widgets);
+
     /// <summary>The screen as it looks now, at the game's size; one plain colour without a window.</summary>
     public static Pixels CaptureScreen() =>
         Device?.CaptureScreen() ?? Pixels.Fill(Screen.Width, Screen.Height, (_, _) => PlainPicture);
@@ -64,6 +71,8 @@ public interface IGpu
     void Prepare(Node widgets);
 
     void PaintAhead(Node widgets);
+
+    void PutOnCardAhead(Node widgets);
 
     Pixels CaptureScreen();
 }

@@ -18,7 +18,9 @@ sealed class DrawList
         if (IsOutOfSight(mesh.Bounds, toWorld * toClip))
             return;
 
-        Area within = renderer.SeenThrough is { } opening ? Within(opening, viewpoint, toClip) : ModelReach.Whole;
+        Area within = renderer.SeenThrough is { } opening
+            ? ModelReach.Through(opening, viewpoint, toClip)
+            : ModelReach.Whole;
         float distance = Vector3.Dot(
             Vector3.Transform(mesh.Bounds.Center, toWorld) - viewpoint.Position,
             viewpoint.Forward
@@ -43,18 +45,6 @@ sealed class DrawList
                 )
             );
         }
-    }
-
-    // Where on the picture a model seen through an opening can show: within the opening's picture, while the eye
-    // stands on its near side.
-    static Area Within(Opening opening, in Viewpoint viewpoint, in Matrix4x4 toClip)
-    {
-        Matrix4x4 toWorld = opening.Frame.WorldMatrix;
-        if (!Matrix4x4.Invert(toWorld, out Matrix4x4 fromWorld))
-            return ModelReach.Whole;
-        if (Vector3.Transform(viewpoint.Position, fromWorld).Z >= opening.Box.Min.Z)
-            return ModelReach.Whole;
-        return ModelReach.OfBounds(opening.Box, toWorld * toClip);
     }
 
     /// <summary>The items in the order in which they were added, or sorted if they have been since.</summary>

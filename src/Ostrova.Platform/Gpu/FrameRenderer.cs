@@ -143,6 +143,12 @@ sealed class FrameRenderer : IGpu
         return true;
     }
 
+    // Whether this frame's scene cameras may start from the pictures kept of their first models, and keep them.
+    (bool Resumes, bool Keeps) still;
+
+    /// <summary>Whether the last frame's scene started from a picture kept of its still first models, rather than draw them.</summary>
+    public bool StartedFromStill { get; private set; }
+
     /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
     public bool DrewInPart { get; private set; }
 
@@ -165,6 +171,13 @@ sealed class FrameRenderer : IGpu
             && sceneHeld == scene
             && NoSceneCameraAfterTheWidgets();
         (HeldScene, sceneStep) = (holdsScene, Time.IsCalm ? Time.CalmStep : -1);
+        // A calm scene's first models that stand still are laid from a picture kept of them; a frame drawn anew, or
+        // measured call by call, draws them all.
+        bool keepsStill =
+            showsAgain && Time.IsCalm && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
+        (still, StartedFromStill) = ((keepsStill && !anew, keepsStill), false);
+        if (!Time.IsCalm)
+            scenes.ForgetStill();
         Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
         if (showsKept)
             MakeNext(blurring!);
@@ -180,6 +193,9 @@ sealed class FrameRenderer : IGpu
         if (holdsScene && !recipe.TakeScene(shownRecipe))
             recipe.AddMoving();
         (recipe, shownRecipe) = (shownRecipe, recipe);
+        // The last frame's recipe would hold what it drew, such as the models of a scene that has since been left, until
+        // the next frame is gathered.
+        recipe.Clear();
         if (shownIn == null)
             shownRecipe.AddMoving();
         if (ShowsAgain)
@@ -490,6 +506,8 @@ sealed class FrameRenderer : IGpu
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 
     public void PaintAhead(Node widgets) => this.widgets.PaintAhead(widgets);
+
+    public void PutOnCardAhead(Node widgets) => this.widgets.PutOnCardAhead(widgets);
 
     public Pixels CaptureScreen()
     {
@@ -806,7 +824,8 @@ sealed class FrameRenderer : IGpu
         // A camera that only adds to the frame and finds nothing to add leaves the scene's picture as it is.
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
-        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent);
+        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still);
+        StartedFromStill |= scenes.StartedFromStill;
         bool passes = SceneRenderer.HasPasses(camera);
         Area reach = passes ? SceneRenderer.Whole : scenes.Reach;
         AreaSet edged = passes ? AreaSet.Whole : scenes.Edges;

@@ -11,10 +11,15 @@ public sealed partial class GpuDevice
     /// <summary>About two large pictures.</summary>
     const long StagingWorthCollecting = 8 << 20;
 
+    /// <summary>The frames in a row that put nothing on the card after which a window has settled.</summary>
+    const int SettledFrames = 4;
+
     long lastSweep;
+    int fullCollectionsAtSweep;
     long bytesAtLastCollection;
     long bytesAtLastStaging;
     long bytesAtLastFrame;
+    int framesWithoutUploads;
     string scene = "";
 
     /// <summary>True during the first frame after a costly scene, when other caches should start afresh too.</summary>
@@ -26,35 +31,43 @@ public sealed partial class GpuDevice
         HasJustCollected =
             scene != Scenes.Current && Textures.BytesUploaded - bytesAtLastCollection > BytesWorthCollecting;
         scene = Scenes.Current;
-        bool uploadsRest = Textures.BytesUploaded == bytesAtLastFrame;
+        framesWithoutUploads = Textures.BytesUploaded == bytesAtLastFrame ? framesWithoutUploads + 1 : 0;
         bytesAtLastFrame = Textures.BytesUploaded;
         if (HasJustCollected)
         {
             bytesAtLastCollection = bytesAtLastStaging = Textures.BytesUploaded;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
-        else if (IsStagingWorthCollecting(uploadsRest))
+        else if (IsStagingWorthCollecting())
         {
             // The pixels that pictures were made from are garbage once they are on the card, but they lie off the heap,
             // which a young collection finds them in at once; without one they stay until the heap itself is full.
             bytesAtLastStaging = Textures.BytesUploaded;
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }
-        else if (Math.Abs(Time.Frame - lastSweep) < TicksBetweenSweeps)
+        else if (
+            Math.Abs(Time.Frame - lastSweep) < TicksBetweenSweeps
+            && GC.CollectionCount(GC.MaxGeneration) == fullCollectionsAtSweep
+        )
             return;
 
+        // A full collection that another core asked for, such as a painter's, may have found a scene's pictures, which
+        // then go at once rather than at the next sweep.
         lastSweep = Time.Frame;
+        fullCollectionsAtSweep = GC.CollectionCount(GC.MaxGeneration);
         meshes.Sweep();
         Textures.Sweep();
         ShaderCompiler.LetGoIfIdle();
         NativeHeap.Trim();
     }
 
-    // The pause waits for a frame that put nothing on the card, as the first frames of a window that has just opened do
-    // the most work of all, unless the pixels keep coming until they are twice as many.
-    bool IsStagingWorthCollecting(bool uploadsRest)
+    // The pause waits until a few frames in a row have put nothing on the card, as the first frames of a window that has
+    // just opened do the most work of all, and a window that fills itself over a few frames may put its pictures there
+    // before its first drawing; once the pixels are twice as many, it waits for two such frames only.
+    bool IsStagingWorthCollecting()
     {
         long sinceCollected = Textures.BytesUploaded - bytesAtLastStaging;
-        return sinceCollected > 2 * StagingWorthCollecting || (sinceCollected > StagingWorthCollecting && uploadsRest);
+        return framesWithoutUploads >= (sinceCollected > 2 * StagingWorthCollecting ? SettledFrames / 2 : SettledFrames)
+            && sinceCollected > StagingWorthCollecting;
     }
 }

@@ -121,8 +121,14 @@ public sealed partial class GpuDevice
     (Vector2 Low, Vector2 High)? framePart;
     Vector2 partFrameSize;
 
+    /// <summary>The part of the frame that drawing is held to, as <see cref="DrawOnlyWithin"/> was last given it.</summary>
+    internal ((Vector2 Low, Vector2 High)? Part, Vector2 FrameSize) HeldPart => (framePart, partFrameSize);
+
     /// <summary>The part that drawing into the bound target is held to, in its pixels; null for all of it.</summary>
     (Vector2 Low, Vector2 High)? heldTo;
+
+    /// <summary>Whether drawing into the bound target is held to a part of it.</summary>
+    internal bool IsHeldToPart => heldTo != null;
 
     void HoldToPart()
     {
@@ -385,6 +391,9 @@ public sealed partial class GpuDevice
         recipe.Add(GpuProgram.ShaderTime);
         return false;
     }
+
+    /// <summary>Whether a material's shader reads the clock, so that what it draws changes whenever the clock does.</summary>
+    internal bool ReadsTime(Material material) => ProgramOf(material).ReadsTime;
 
     GpuProgram ProgramOf(Shader shader) =>
         programs.TryGetValue(shader, out GpuProgram? program) ? program : programs[shader] = new GpuProgram(shader);

@@ -24,6 +24,10 @@ public sealed class GpuTextures
     /// <summary>Starts making a picture's pixels on another core, as drawing it flat at a scale would make them.</summary>
     internal static void PaintAhead(Texture texture, float scale) => texture.PaintAhead(RenderScale(texture, scale));
 
+    /// <summary>Whether a picture for flat drawing at a scale has its pixels made ahead, and not yet on the card.</summary>
+    internal static bool IsPaintedAhead(Texture texture, float scale) =>
+        texture is not RenderTexture && texture.IsPaintedAhead(RenderScale(texture, scale));
+
     static float RenderScale(Texture texture, float scale) =>
         texture.Scalable ? Math.Max(scale, MinScale) * texture.Detail : Math.Max(scale, MinScale);
 
@@ -44,6 +48,9 @@ public sealed class GpuTextures
         target.Stamp = ++lastStamp;
         return target.Buffers.Id;
     }
+
+    /// <summary>The framebuffer of a picture that is only read from, which leaves its pixels as they are.</summary>
+    internal uint FramebufferToRead(RenderTexture texture) => targets[texture].Buffers.Id;
 
     /// <summary>A figure that changes whenever a picture may have been drawn into, or made anew.</summary>
     internal int StampOf(RenderTexture texture) => targets[texture].Stamp;

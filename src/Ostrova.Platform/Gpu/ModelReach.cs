@@ -65,6 +65,29 @@ public static class ModelReach
     /// <summary>The part of the picture, in clip space, that holds a box: what of it lies in front of the near plane.</summary>
     public static Area OfBounds(in Bounds box, in Matrix4x4 toPicture) => OfBox(box, toPicture);
 
+    /// <summary>
+    /// Where on the picture a model seen through an opening can show: within the opening's picture, and that of the
+    /// one beyond it, each while the eye stands on its near side; <see cref="Area.None"/> where they do not meet.
+    /// </summary>
+    public static Area Through(Opening opening, in Viewpoint viewpoint, in Matrix4x4 toClip)
+    {
+        Area within = ThroughOne(opening, viewpoint, toClip);
+        if (opening.Beyond is not { } beyond)
+            return within;
+        Area both = within.Intersection(ThroughOne(beyond, viewpoint, toClip));
+        return both.IsEmpty ? Area.None : both;
+    }
+
+    static Area ThroughOne(Opening opening, in Viewpoint viewpoint, in Matrix4x4 toClip)
+    {
+        Matrix4x4 toWorld = opening.Frame.WorldMatrix;
+        if (!Matrix4x4.Invert(toWorld, out Matrix4x4 fromWorld))
+            return Whole;
+        if (Vector3.Transform(viewpoint.Position, fromWorld).Z >= opening.Box.Min.Z)
+            return Whole;
+        return OfBounds(opening.Box, toWorld * toClip);
+    }
+
     static Area OfBox(in Bounds box, in Matrix4x4 toPicture)
     {
         Span<Vector4> corners = stackalloc Vector4[8];

@@ -183,6 +183,32 @@ sealed class PictureRecipe
         return both;
     }
 
+    /// <summary>How many parts from the first are the same in both, up to the most that either holds.</summary>
+    public int SameLeadingParts(PictureRecipe other)
+    {
+        if (!IsSamePart(other, -1))
+            return 0;
+        int same = 0;
+        while (same < parts.Count && same < other.parts.Count && IsSamePart(other, same))
+            same++;
+        return same;
+    }
+
+    /// <summary>Becomes the first so many parts of another recipe.</summary>
+    public void TakeLeading(PictureRecipe other, int count)
+    {
+        Clear();
+        count = Math.Min(count, other.parts.Count);
+        var (objectEnd, byteEnd) =
+            count < other.parts.Count
+                ? (other.parts[count].Objects, other.parts[count].Bytes)
+                : (other.objects.Count, other.length);
+        objects.AddRange(other.objects.GetRange(0, objectEnd));
+        Add(other.values.AsSpan(0, byteEnd));
+        parts.AddRange(other.parts.GetRange(0, count));
+        changes = other.changes;
+    }
+
     // Part -1 is what comes before the first.
     bool IsSamePart(PictureRecipe other, int part) => IsSamePart(part, other, part);
 

@@ -62,7 +62,17 @@ sealed class SceneRenderer
 
     /// <param name="clears">Empties the target first, even where the camera draws over what it holds.</param>
     /// <param name="mayDrawNothing">Leaves the target untouched when the camera draws over what it holds and sees nothing.</param>
-    public void Draw(Camera camera, RenderTexture target, bool clears = false, bool mayDrawNothing = false)
+    /// <param name="still">
+    /// In a calm scene, whether the camera's first models may be laid from the picture kept of them while they stand
+    /// still, rather than drawn (<see cref="StillStart"/>), and whether a whole drawing may keep that picture.
+    /// </param>
+    public void Draw(
+        Camera camera,
+        RenderTexture target,
+        bool clears = false,
+        bool mayDrawNothing = false,
+        (bool Resumes, bool Keeps) still = default
+    )
     {
         Gathered gathered = GatheredFor(camera);
         Staging staging = Staging.Of(camera);
@@ -79,29 +89,121 @@ sealed class SceneRenderer
             return;
 
         gpu.DrawInto(target);
+        StillStart? start = StillStartFor(camera, staging, items, target, still);
+        (int first, int keepAt) = start != null ? StartFromStill(start, camera, staging, items, target, still) : (0, 0);
+        StartedFromStill = first > 0;
+        if (first == 0)
+            Empty(camera, clears);
+        for (int i = first; i < items.Length; i++)
+        {
+            ref readonly DrawList.Item item = ref items[i];
+            if (keepAt > 0 && i == keepAt)
+                start!.Keep(gpu, target, keepAt);
+            if (item.Rank.Queue > RenderQueue.Sky)
+                DrawSkyOnce(ref sky, camera, staging);
+            // Where only a part of the picture is drawn, a model that lies wholly outside it is not.
+            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
+            if (gpu.MayShow(Within(reach, item)))
+                DrawItem(item, staging);
+        }
+        if (keepAt > 0 && keepAt == items.Length)
+            start!.Keep(gpu, target, keepAt);
+        DrawSkyOnce(ref sky, camera, staging);
+    }
+
+    void DrawItem(in DrawList.Item item, in Staging staging) =>
+        gpu.Draw(item.Mesh, item.Section, item.Material, item.ToWorld, staging.LitBy(Light.StrongestOn(item.Layer)));
+
+    /// <summary>
+    /// Lays the picture kept of the camera's still first models into the target, when it stands for them, and gives
+    /// how many models that spares and before which one a whole drawing keeps the picture anew. Drawn only in part,
+    /// the target cannot give that picture, so the still models are drawn into it on their own first, once.
+    /// </summary>
+    (int First, int KeepAt) StartFromStill(
+        StillStart start,
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target,
+        (bool Resumes, bool Keeps) still
+    )
+    {
+        int first = still.Resumes ? start.Resume(gpu, target) : 0;
+        if (!still.Keeps)
+            return (first, 0);
+        int models = start.StillModels;
+        if (models == 0)
+            start.Forget();
+        if (models <= first)
+            return (first, 0);
+        if (!gpu.IsHeldToPart)
+            return (first, models);
+        if (first > 0 || !still.Resumes)
+            return (first, 0);
+        DrawStillStart(start, camera, staging, items[..models], target);
+        return (start.Resume(gpu, target), 0);
+    }
+
+    // Draws the still first models whole into the picture kept of them, and leaves the target in use as it was.
+    void DrawStillStart(
+        StillStart start,
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> models,
+        RenderTexture target
+    )
+    {
+        var held = gpu.HeldPart;
+        gpu.DrawOnlyWithin(null, default);
+        gpu.DrawInto(start.PictureFor(target));
+        Empty(camera, clears: true);
+        foreach (ref readonly DrawList.Item item in models)
+            DrawItem(item, staging);
+        start.Kept(models.Length);
+        gpu.DrawOnlyWithin(held.Part, held.FrameSize);
+        gpu.DrawInto(target);
+    }
+
+    /// <summary>Whether the last <see cref="Draw"/> started from the picture kept of the camera's still first models.</summary>
+    public bool StartedFromStill { get; private set; }
+
+    // What each scene camera drew first in a calm scene, kept while it stands still; those that hold a picture.
+    readonly ConditionalWeakTable<Camera, StillStart> stillStarts = [];
+    readonly List<StillStart> holdingStill = [];
+
+    StillStart? StillStartFor(
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target,
+        (bool Resumes, bool Keeps) still
+    )
+    {
+        if (!still.Resumes && !still.Keeps || camera.Backdrop == CameraBackdrop.Earlier)
+            return null;
+        StillStart start = stillStarts.GetValue(camera, _ => new StillStart());
+        start.Describe(gpu, camera, staging, items, target);
+        if (!holdingStill.Contains(start))
+            holdingStill.Add(start);
+        return start;
+    }
+
+    /// <summary>Lets go of the pictures kept of the scene cameras' first models, as once the scene is no longer calm.</summary>
+    public void ForgetStill()
+    {
+        foreach (StillStart start in holdingStill)
+            start.Forget();
+        holdingStill.Clear();
+    }
+
+    static void Empty(Camera camera, bool clears)
+    {
         if (camera.Backdrop != CameraBackdrop.Earlier)
             GpuDevice.Clear(camera.Background);
         else if (clears)
             GpuDevice.Clear(Color.Clear);
         else
             GpuDevice.ClearDepth();
-        foreach (ref readonly DrawList.Item item in items)
-        {
-            if (item.Rank.Queue > RenderQueue.Sky)
-                DrawSkyOnce(ref sky, camera, staging);
-            // Where only a part of the picture is drawn, a model that lies wholly outside it is not.
-            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
-            if (!gpu.MayShow(Within(reach, item)))
-                continue;
-            gpu.Draw(
-                item.Mesh,
-                item.Section,
-                item.Material,
-                item.ToWorld,
-                staging.LitBy(Light.StrongestOn(item.Layer))
-            );
-        }
-        DrawSkyOnce(ref sky, camera, staging);
     }
 
     Gathered GatheredFor(Camera camera) => gathered.GetValue(camera, _ => new Gathered());

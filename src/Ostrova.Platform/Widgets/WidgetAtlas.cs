@@ -138,6 +138,18 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
             GpuTextures.PaintAhead(texture, scale);
     }
 
+    /// <summary>
+    /// Puts a picture that is too large for the pages on the card now, as <see cref="Picture"/> would, if its pixels have
+    /// been made ahead; a small one waits to go onto a page with the frame's others.
+    /// </summary>
+    public void PutOnCard(Texture texture, float zoom)
+    {
+        var scale = texture.Scalable ? Density * zoom : 1;
+        var isSmall = Math.Max(texture.Width, texture.Height) * scale <= LargestPicture;
+        if (Density != 0 && !(isSmall && texture.Scalable) && GpuTextures.IsPaintedAhead(texture, scale))
+            gpu.Textures.Get(texture, scale);
+    }
+
     /// <summary>Counts the times that the images were all let go, after which a picture's place may hold another.</summary>
     public int Generation { get; private set; }
 

@@ -25,6 +25,9 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
     /// <summary>Draws nothing, but starts making on other cores the images that drawing would make here.</summary>
     public bool PaintsAhead { get; set; }
 
+    /// <summary>Draws nothing, but puts on the card the large pictures that drawing would, where they are ready.</summary>
+    public bool PutsOnCard { get; set; }
+
     public void Begin(Matrix3x2 screenToTarget)
     {
         screenToPixels = screenToTarget;
@@ -80,6 +83,11 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
             atlas.PictureAhead(texture, ZoomFor(texture, area, uv));
             return;
         }
+        if (PutsOnCard)
+        {
+            atlas.PutOnCard(texture, ZoomFor(texture, area, uv));
+            return;
+        }
         var region = atlas.Picture(texture, ZoomFor(texture, area, uv));
         var snapped = Snapped(area);
         if (ClearCells.Of(texture) is not { } cells || !LeavesOutClearCells(cells, snapped, uv, region, ink))
@@ -90,13 +98,13 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
     {
         if (isNoting)
             NoteCover(Snapped(area), ink, isOpaque: true);
-        else if (!PaintsAhead)
+        else if (!PaintsAhead && !PutsOnCard)
             AddQuad(Snapped(area), atlas.White, ink);
     }
 
     public void Glyph(in Glyph glyph, Vector2 origin, float outline, in Ink ink)
     {
-        if (isNoting)
+        if (isNoting || PutsOnCard)
             return;
         var phase = 0;
         if (onPixelGrid)

@@ -342,6 +342,38 @@ public sealed class WidgetRenderer : IDisposable
         }
     }
 
+    /// <summary>The least size of a picture that may be too large for the pages at the scale that it is drawn at.</summary>
+    const int LargePicture = 256;
+
+    /// <summary>
+    /// Puts on the card the large pictures of the sprites in view under a node, where the next frame would draw them,
+    /// if their pixels have been made ahead.
+    /// </summary>
+    public void PutOnCardAhead(Node root)
+    {
+        if (atlas.Density == 0)
+            return;
+        canvas.Begin(ScreenToPixels(framePixels));
+        canvas.PutsOnCard = true;
+        try
+        {
+            foreach (var sprite in root.GetAllInChildren<Sprite>())
+            {
+                if (
+                    sprite is { Enabled: true, Texture: { } texture }
+                    && Math.Max(texture.Width, texture.Height) >= LargePicture
+                    && !WidgetSpace.IsParked(sprite.Node)
+                    && sprite.Node.GetInParent<Panel>() is { } panel
+                )
+                    canvas.Draw(sprite, panel, finalAlpha: 1);
+            }
+        }
+        finally
+        {
+            canvas.PutsOnCard = false;
+        }
+    }
+
     static Matrix3x2 ScreenToPixels(Vector2 pixels) =>
         Matrix3x2.CreateScale(pixels / Screen.Size) * Matrix3x2.CreateTranslation(pixels / 2);
 

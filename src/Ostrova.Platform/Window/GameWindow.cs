@@ -51,6 +51,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many of the frames shown held the scene back so.</summary>
     public long FramesHeld { get; private set; }
 
+    /// <summary>How many of the frames drawn started their scene from the picture kept of its still first models.</summary>
+    public long FramesFromStill { get; private set; }
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => Device.DrawCalls;
 
@@ -136,6 +139,8 @@ public sealed class GameWindow : IDisposable
             FramesDrawnInPart++;
         if (frames.HeldScene)
             FramesHeld++;
+        if (frames.StartedFromStill)
+            FramesFromStill++;
         if (frame != null)
         {
             Device.DrawIntoWindow(area);

@@ -73,6 +73,78 @@ static class ViewJourneys
             });
     }
 
+    /// <summary>
+    /// Leaving the tank takes its fish's skins off the graphics card at once, rather than once their models have been
+    /// collected, so that they are not held there beside the next scene's pictures as those come.
+    /// </summary>
+    [Journey]
+    static void LeavingTheTankTakesItsFishsSkinsOffTheCard(Journey journey)
+    {
+        const int Count = 6;
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(new() { Level = 30, Also = context => Own(context, Count) });
+            Data_AquaCurS.m_eLastType = SCENEType.UI_Main;
+            (ka_UserInfo.AquaData.m_strMainAquaID, Data_AquaCurS.m_strCurAquaID) = (Tanks[0], Tanks[0]);
+            Scenes.Load(nameof(ESceneType.Aquarium));
+            var player = new Player();
+            player.WaitUntil(() => AquaCore.Instance?.m_dicLoadOverFish.Count == Count, 20);
+            HashSet<Texture> skins =
+            [
+                .. AquaCore
+                    .Instance.m_dicLoadOverFish.Values.SelectMany(fish =>
+                        fish.GetAllInChildren<Renderer>(includeInactive: true)
+                    )
+                    .SelectMany(renderer => renderer.SharedMaterials)
+                    .Select(material => material?.MainTexture)
+                    .OfType<Texture>()
+                    .Where(texture => texture.Name.EndsWith(" skin")),
+            ];
+            Assert.Equal(Count, skins.Count);
+
+            var card = new ReleasesSeen();
+            Gpu.Device = card;
+            try
+            {
+                player.Wait(1);
+                Assert.Empty(card.Released);
+                Scenes.Load(nameof(ESceneType.UIMain));
+                player.Wait(0.1f);
+            }
+            finally
+            {
+                Gpu.Device = null;
+            }
+            Assert.Subset(card.Released.ToHashSet(), skins);
+        });
+    }
+
+    /// <summary>A graphics card that only notes which pictures it was told to free.</summary>
+    sealed class ReleasesSeen : IGpu
+    {
+        public List<Texture> Released { get; } = [];
+
+        public void Release(Texture texture) => Released.Add(texture);
+
+        public void Render(Camera camera) { }
+
+        public void Copy(Texture source, RenderTexture destination, Material? material) { }
+
+        public void Prepare(Texture picture, Vector2 size) { }
+
+        public void Prepare(Material material) { }
+
+        public void Prepare(Renderer model) { }
+
+        public void Prepare(Node widgets) { }
+
+        public void PaintAhead(Node widgets) { }
+
+        public void PutOnCardAhead(Node widgets) { }
+
+        public Pixels CaptureScreen() => Pixels.Fill(Screen.Width, Screen.Height, (_, _) => Color.Black);
+    }
+
     // The share of the tank's fish in view, over the first seconds after the tank is shown; a fish not yet loaded counts
     // as one out of view.
     static float ShareInView(Player player, AquaCore core, int count)

@@ -212,6 +212,23 @@ static class HudJourneys
             );
         });
 
+    [Journey]
+    static void ANoticeThatComesDuringAFightIsNotDrawn(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler);
+            player.HookAStrongFish();
+            player.FightFor(1.5f);
+            GoNot.SendAllEvent("_Play_Bulletin04", "Fish_01_01_01", kind: 4, action: 0, value: 0, bulletinType: 0);
+            player.FightFor(4);
+            var line = ViewTiny_ScrollNot.Instance!.Node.FindDeep("Track")!.GetAllInChildren<Label>(true).Single();
+            var strip = ViewTiny_ScrollNot.Instance.Node.GetAllInChildren<Sprite>(true).First();
+            Assert.True(Ctrl.Session.GetCtrl_R().IsFight());
+            Assert.NotEmpty(line.Text);
+            Assert.False(strip.IsVisible, $"The notice strip is drawn through the fight, at {strip.FinalAlpha}.");
+            Assert.False(line.IsVisible, $"\"{line.Text}\" is drawn through the fight, at {line.FinalAlpha}.");
+        });
+
     [Journey("en", "zh")]
     static void TheNextFunctionsLevelShowsUnderTheNoticeStrip(Journey journey) =>
         journey.Launch(() =>

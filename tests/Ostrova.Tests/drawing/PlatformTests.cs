@@ -192,6 +192,34 @@ public sealed class PlatformTests : EngineTest
         Assert.True(seen > 100, "much of the boat is in sight");
     }
 
+    // A doorway at z 5 and the end of a floor beyond it at z 8: from the room the view shows within the doorway and
+    // over the floor's edge, from the floor over its edge alone, and from beyond both anywhere.
+    [Theory, InlineData(0, "both"), InlineData(6, "the floor's edge"), InlineData(9, "neither")]
+    public void AViewSeenThroughADoorwayAndOverAFloorBeyondItShowsOnlyWhereBothLetItThrough(float eyeZ, string limits)
+    {
+        var wall = new Node("Wall");
+        var floorsEdge = new Opening(wall, new Bounds(new(-20, -1, 8), new(20, 20, 8)));
+        var doorway = new Opening(wall, new Bounds(new(-1, -1, 5), new(1, 2, 5)), floorsEdge);
+        Camera camera = new Node("Eye") { LocalPosition = new(0, 0.5f, eyeZ), LocalEuler = new(25, 0, 0) }.Attach(
+            new Camera()
+        );
+        Matrix4x4 toClip = camera.View * camera.Projection;
+        Area door = ModelReach.OfBounds(doorway.Box, toClip);
+        Area edge = ModelReach.OfBounds(floorsEdge.Box, toClip);
+
+        Area through = ModelReach.Through(doorway, camera.ViewpointOn(Screen.Height), toClip);
+
+        Area expected = limits switch
+        {
+            "both" => door.Intersection(edge),
+            "the floor's edge" => edge,
+            _ => ModelReach.Whole,
+        };
+        Assert.Equal(expected, through);
+        if (limits == "both")
+            Assert.True(edge.Min.Y > door.Min.Y, $"{edge} leaves out the foot of {door}");
+    }
+
     [Theory, InlineData(10, true), InlineData(40, false)]
     public void ABoatThatTheEyeStandsInIsNotDrawnWhileNoneOfItsPartsIsInSight(float pitch, bool outOfSight)
     {

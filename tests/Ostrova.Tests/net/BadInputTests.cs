@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Ostrova.Server;
 
@@ -95,10 +96,14 @@ public sealed partial class BadInputTests : IDisposable
             (DATA_TYPE.Synthetic, new() { ["main"] = new { IDEqp = huge } }),
             (DATA_TYPE.Tut, Enumerable.Range(0, 100).ToDictionary(i => $"k{i}", object? (_) => "1")),
         };
-        long before = StoredBytes();
+        using var watcher = new SqliteConnection(
+            $"Data Source={Path.Combine(folder.Path, Store.FileName)};Mode=ReadOnly"
+        );
+        watcher.Open();
+        long before = CommitsSeen(watcher);
         foreach (var (code, args) in unreadable)
             Assert.Equal(StateUnit.ErrArg, Ask(code, args).Msg!.State);
-        Assert.Equal(before, StoredBytes());
+        Assert.Equal(before, CommitsSeen(watcher));
         Assert.All(log, line => Assert.InRange(line.Length, 0, 999));
         Assert.Empty(faults);
     }
@@ -227,10 +232,13 @@ public sealed partial class BadInputTests : IDisposable
             )
         );
 
-    long StoredBytes() => new FileInfo(Path.Combine(folder.Path, Store.FileName)).Length + WalBytes();
-
-    long WalBytes() =>
-        new FileInfo(Path.Combine(folder.Path, Store.FileName + "-wal")) is { Exists: true } wal ? wal.Length : 0;
+    // Changes whenever another connection commits to the store. Not the files' sizes: the store copies its log into
+    // the database file on a thread of its own, which moves earlier commits' pages at any moment but commits nothing.
+    static long CommitsSeen(SqliteConnection watcher)
+    {
+        using var version = new SqliteCommand("PRAGMA data_version", watcher);
+        return (long)version.ExecuteScalar()!;
+    }
 
     HttpClient Http() =>
         new(new SocketsHttpHandler { UseProxy = false })

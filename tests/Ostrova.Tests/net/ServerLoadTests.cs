@@ -258,8 +258,14 @@ public sealed class ServerLoadTests : IDisposable
         {
             BaseAddress = new($"http://{GameServer.Address}:{server.Port}"),
         };
-        var body = await http.PostAsync("m", new StringContent(new string('x', 2 << 20)));
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, body.StatusCode);
+        // The body is refused from its length alone. Asked to wait for the server's word before sending it, the client
+        // reads that refusal; sent straight away, it may still be writing when the server closes, and never read it.
+        using var oversized = new HttpRequestMessage(HttpMethod.Post, "m")
+        {
+            Content = new StringContent(new string('x', 2 << 20)),
+        };
+        oversized.Headers.ExpectContinue = true;
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await http.SendAsync(oversized)).StatusCode);
 
         using var request = new HttpRequestMessage(HttpMethod.Post, "m") { Content = new StringContent("{}") };
         request.Headers.Add("X-Filler", new string('x', 20 << 10));

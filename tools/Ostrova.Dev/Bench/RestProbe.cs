@@ -56,7 +56,7 @@ static class RestProbe
     static (double Front, double Behind) Rest(string state)
     {
         GameWindow window = Pictures.Window!;
-        var (front, frontFrames, frontDrawn, frontInPart, frontHeld) = Measure(window);
+        var (front, frontFrames, frontDrawn, frontInPart, frontHeld, frontFromStill) = Measure(window);
         // What the window shows, of frames drawn in part or not at all, must be what a frame drawn anew shows, in a
         // frame that shows the scene as it stands rather than holds its slow motion back.
         do
@@ -73,7 +73,7 @@ static class RestProbe
         double behind;
         long behindFrames;
         using (new OtherWindow(GameWindow.Title))
-            (behind, behindFrames, _, _, _) = Measure(window);
+            (behind, behindFrames, _, _, _, _) = Measure(window);
         double back = Figures.MillisecondsOf(() =>
         {
             long shown = window.FramesShown;
@@ -85,7 +85,8 @@ static class RestProbe
             $"at the {state}, {front:0.00} cores and {frontFrames / Span.TotalSeconds:0} frames a second in front, "
                 + $"{frontDrawn / Span.TotalSeconds:0} of them drawn ({frontInPart / Span.TotalSeconds:0} only where they "
                 + $"changed) and the rest shown again unchanged, {frontHeld / Span.TotalSeconds:0} holding a calm scene's "
-                + $"slow motion back, {behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "
+                + $"slow motion back, {frontFromStill / Span.TotalSeconds:0} starting from the picture kept of its still "
+                + $"first models, {behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "
                 + $"the first frame after {back:0} ms"
         );
         return (front, behind);
@@ -93,17 +94,18 @@ static class RestProbe
 
     /// <summary>
     /// The cores that the process takes while the window plays, the frames it shows meanwhile, how many of those it
-    /// drew rather than showed again unchanged, how many of these it drew only where they changed, and how many held a
-    /// calm scene back.
+    /// drew rather than showed again unchanged, how many of these it drew only where they changed, how many held a
+    /// calm scene back, and how many started a calm scene from the picture kept of its still first models.
     /// </summary>
-    static (double Cores, long Frames, long Drawn, long InPart, long Held) Measure(GameWindow window)
+    static (double Cores, long Frames, long Drawn, long InPart, long Held, long FromStill) Measure(GameWindow window)
     {
         RunFor(window, Settling);
-        (long frames, long drawn, long inPart, long held) = (
+        (long frames, long drawn, long inPart, long held, long fromStill) = (
             window.FramesShown,
             window.FramesDrawn,
             window.FramesDrawnInPart,
-            window.FramesHeld
+            window.FramesHeld,
+            window.FramesFromStill
         );
         TimeSpan used = Figures.ProcessorTime();
         long start = Stopwatch.GetTimestamp();
@@ -114,7 +116,8 @@ static class RestProbe
             window.FramesShown - frames,
             window.FramesDrawn - drawn,
             window.FramesDrawnInPart - inPart,
-            window.FramesHeld - held
+            window.FramesHeld - held,
+            window.FramesFromStill - fromStill
         );
     }
 

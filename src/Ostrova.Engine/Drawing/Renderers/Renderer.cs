@@ -82,4 +82,8 @@ public abstract class Renderer : Component
 /// A doorway or window in a wall: a flat box in the space of a node, its near side towards that node's lower z, through
 /// which what lies beyond it is seen. A copy of the node's tree has its own, in the copy's space.
 /// </summary>
-public sealed record Opening(Node Frame, Bounds Box) : ICopiedWithNode;
+/// <param name="Beyond">
+/// A second box further on that what is seen through this one must pass too, while the eye stands on its near side:
+/// past the end of a floor that runs on beyond a doorway, the view shows only above the floor's edge.
+/// </param>
+public sealed record Opening(Node Frame, Bounds Box, Opening? Beyond = null) : ICopiedWithNode;

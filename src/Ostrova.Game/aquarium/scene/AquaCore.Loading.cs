@@ -20,6 +20,7 @@ public sealed partial class AquaCore
     public Action? m_funcLoadComplete;
     public int _NearCameraFishCnt;
     public List<string> _ListHaveTarget = [];
+    readonly HashSet<Texture> skins = [];
 
     void _UnloadFishes()
     {
@@ -134,7 +135,22 @@ public sealed partial class AquaCore
         ApplySwimRow(actor, row, idx);
 
         m_dicLoadOverFish.TryAdd(key, fish);
+        foreach (var renderer in fish.GetAllInChildren<Renderer>(includeInactive: true))
+            skins.UnionWith(renderer.SharedMaterials.Select(material => material?.MainTexture).OfType<Texture>());
         LoadFishComplete();
+    }
+
+    /// <summary>
+    /// Takes the pictures of the fish that swam here off the graphics card as the tank is left. A full tank's skins come
+    /// to some 40 MB, which the card would otherwise hold until the models are collected, beside the next scene's
+    /// pictures as they come; one that is shown again, such as by a fish of the room, is made again from the picture
+    /// cache.
+    /// </summary>
+    void LetSkinsGo()
+    {
+        foreach (Texture skin in skins)
+            skin.Release();
+        skins.Clear();
     }
 
     static void PrepareModel(Node model)

@@ -58,6 +58,7 @@ public sealed partial class AquaCore : Component
     // The core stays known after its scene has gone, but what it held of that scene, the fish and the backdrop, goes.
     protected override void OnDestroyed()
     {
+        LetSkinsGo();
         (m_listMyFishObj, m_listAquaFObject, _bgTexture) = ([], [], null);
         m_dicLoadOverFish.Clear();
     }

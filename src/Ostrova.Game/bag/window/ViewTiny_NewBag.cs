@@ -44,6 +44,8 @@ public partial class ViewTiny_NewBag : BagPopup
             if (!IsAlive || IsDying || Running)
                 return;
             In();
+            // Its backdrop, painted since the press, goes on the card here rather than in the frame that first draws it.
+            Gpu.PutOnCardAhead(Node);
             RefreshEquipOn();
             foreach (var slot in m_listEquipItem)
                 Sprite.PaintAhead(slot.Node);

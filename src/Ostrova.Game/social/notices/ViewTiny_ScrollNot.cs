@@ -13,7 +13,9 @@ public sealed partial class ViewTiny_ScrollNot : Component
     const float ShortScrollSeconds = 2;
     const float LongestEnglishScroll = 6;
     const float SecondsPerCharacter = 0.5f;
-    const float Faded = 0.01f;
+
+    // Faded out wholly: the strip is then not drawn at all through a fight, while its notices go on turning.
+    const float Faded = 0;
     const float GroundAlpha = 0.627f;
     const int CharactersInView = 20;
     const float CharacterWidth = 30;

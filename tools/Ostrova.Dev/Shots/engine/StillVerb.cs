@@ -82,7 +82,12 @@ static class StillVerb
     static void CheckCalm(GameWindow window, StillScene scene, List<string> faults)
     {
         scene.KeepCalm();
+        // What moves behind the still box must stay hidden where the box stands before it when a step starts from the
+        // picture kept of the box, after a move of the camera.
+        scene.MoveBehindTheBox();
+        scene.MoveTheCamera();
         Play(window, 3);
+        long fromStill = window.FramesFromStill;
         // A frame in the same step as the one before holds the scene back, and draws only the square that blinks.
         (int sameStep, int heldInPart) = (0, 0);
         for (int i = 0; i < FramesStill; i++)
@@ -99,6 +104,8 @@ static class StillVerb
             faults.Add(
                 $"in a calm scene, {heldInPart} of {sameStep} frames within a step held the scene back and drew only in part"
             );
+        if (window.FramesFromStill == fromStill)
+            faults.Add("in a calm scene, no step started from the picture kept of the models that stood still");
         for (int i = 0; i < Time.TicksPerSecond && (window.HeldScene || i == 0); i++)
             Play(window, 1);
         byte[] shown = window.ShownPixels();
@@ -253,11 +260,37 @@ static class StillVerb
                 )
                 .Node;
 
+        /// <summary>
+        /// Shows the box again, with glints that follow the clock and a box that turns in every frame behind it, which
+        /// the box's depth must hide where it stands before them.
+        /// </summary>
+        public void MoveBehindTheBox()
+        {
+            box.Active = true;
+            Place(
+                new MeshBuilder().Card(1.6f, 1.6f).Build(),
+                new Material("glints").SetFloat("_RefRate", 1),
+                new(-1, 1.3f, 1)
+            );
+            Mesh cube = new MeshBuilder().Box(default, new Vector3(1.4f)).Build();
+            Node turning = MeshRenderer.Create("Turning box", root, cube, new Material("lit")).Node;
+            turning.LocalPosition = new(-1.6f, 1.2f, 1.4f);
+            turning.Add<Turning>();
+            movingByThemselves.Add(turning);
+        }
+
+        public void MoveTheCamera() => eye.Node.LocalPosition += new Vector3(-0.3f, 0, 0);
+
         /// <summary>Keeps the scene calm in every frame from now on, or no longer.</summary>
         public void KeepCalm(bool calm = true) => root.GetOrAdd<Calm>().Active = calm;
 
         /// <summary>Changes the square's colour, as a widget that answers a press does.</summary>
         public void Blink() => square.Color = square.Color == Color.Red ? Color.Blue : Color.Red;
+
+        sealed class Turning : Component
+        {
+            protected override void Tick() => Node.LocalEuler += new Vector3(0, 2, 0);
+        }
 
         sealed class Calm : Component
         {
@@ -270,17 +303,17 @@ static class StillVerb
             }
         }
 
-        readonly List<Node> followingTheClock = [];
+        readonly List<Node> movingByThemselves = [];
 
         void Place(Mesh card, Material material, Vector3 place)
         {
             Node model = MeshRenderer.Create("Glints", root, card, material).Node;
             model.LocalPosition = place;
-            followingTheClock.Add(model);
+            movingByThemselves.Add(model);
         }
 
-        /// <summary>Hides the models that follow the clock, so that the scene stands still.</summary>
-        public void StandStill() => followingTheClock.ForEach(model => model.Active = false);
+        /// <summary>Hides the models that move by themselves, so that the scene stands still.</summary>
+        public void StandStill() => movingByThemselves.ForEach(model => model.Active = false);
 
         static void OpenWindow()
         {
