@@ -352,6 +352,61 @@ public sealed class AquariumSceneTests : ProfileTest
         Assert.Equal(1, counter.LocalScale.X, 2);
     }
 
+    [Fact]
+    public void TheTanksBackgroundLeavesTheGraphicsCardWithTheScene()
+    {
+        var card = new ReleasesSeen();
+        Gpu.Device = card;
+        try
+        {
+            new Node("Effects").Add<ViewEffectCtrl>();
+            var backdrop = new Node("AquaBackgroundCamera");
+            var bk = MeshRenderer.Create(
+                "GUIBk",
+                backdrop,
+                new MeshBuilder().Card(1, 1).Build(),
+                new Material("unlit")
+            );
+            bk.Node.Attach(new AquaBackdrop { Card = bk, Roll = backdrop });
+            var core = new Node("AquaCore").Add<AquaCore>();
+            core.M_Start();
+            Texture shown = core.BackgroundPicture!;
+            Assert.DoesNotContain(shown, card.Released);
+            core.Node.DestroyNow();
+            Assert.Contains(shown, card.Released);
+        }
+        finally
+        {
+            Gpu.Device = null;
+        }
+    }
+
+    // A graphics card that only notes what it was asked to free.
+    sealed class ReleasesSeen : IGpu
+    {
+        public List<Texture> Released { get; } = [];
+
+        public void Release(Texture texture) => Released.Add(texture);
+
+        public void Render(Camera camera) { }
+
+        public void Copy(Texture source, RenderTexture destination, Material? material) { }
+
+        public void Prepare(Texture picture, Vector2 size) { }
+
+        public void Prepare(Material material) { }
+
+        public void Prepare(Renderer model) { }
+
+        public void Prepare(Node widgets) { }
+
+        public void PaintAhead(Node widgets) { }
+
+        public void PutOnCardAhead(Node widgets) { }
+
+        public Pixels CaptureScreen() => new(1, 1);
+    }
+
     static void MainCamera() =>
         new Node("Main Camera") { Tag = Camera.MainTag }.Attach(new Camera { FieldOfView = 45 });
 

@@ -31,6 +31,10 @@ static class MemoryProbe
     static readonly Peak peak = new();
     static string doing = "arriving home";
 
+    // Where the angler is, for the most that the card held there.
+    static string point = "at home";
+    static readonly Dictionary<string, (long Bytes, string Held)> mostOnTheCard = [];
+
     [Probe]
     public static void LongSession(LaunchOptions options, int seed)
     {
@@ -42,7 +46,10 @@ static class MemoryProbe
         Host.Stepped += () =>
         {
             if (Time.Frame % TicksBetweenSamples == 0)
+            {
                 peak.Sample();
+                NoteTheCard();
+            }
             if (Time.Frame % TicksToDrawnFrame == 0 || drawnScene != Scenes.Current)
             {
                 drawnScene = Scenes.Current;
@@ -62,7 +69,20 @@ static class MemoryProbe
         Figures.Remark($"at the end it holds {WhatIsHeld()}");
         Figures.Remark(WhatTheCardHolds());
         Figures.Remark(peak.ToString());
+        foreach ((string where, (long bytes, string held)) in mostOnTheCard)
+            Figures.Remark($"{where}, the card held at most {bytes / Megabyte:0} MB: {held}");
         Host.Stop();
+    }
+
+    static void NoteTheCard()
+    {
+        var kinds = GpuHoldings.ByKind();
+        long bytes = kinds.Sum(kind => kind.Bytes);
+        if (bytes > mostOnTheCard.GetValueOrDefault(point).Bytes)
+            mostOnTheCard[point] = (
+                bytes,
+                string.Join(", ", kinds.Take(8).Select(kind => $"{kind.Kind} {kind.Bytes / Megabyte:0.0}"))
+            );
     }
 
     /// <summary>
@@ -159,12 +179,16 @@ static class MemoryProbe
         for (int trip = catchesSoFar / CatchesToPlace; trip < mark / CatchesToPlace; trip++)
         {
             doing = $"trip {trip + 1}, sailing to place {trip % Places + 1}";
+            point = "sailing";
             player.SailTo(trip % Places + 1);
             doing = $"trip {trip + 1}, fishing at place {trip % Places + 1}";
+            point = "fishing at a place";
             for (int catches = 0; catches < CatchesToPlace; )
                 catches += player.Fish(new Angling()).IsLanded ? 1 : 0;
             doing = $"trip {trip + 1}, home and looking around";
+            point = "sailing";
             player.SailHome();
+            point = "at home";
             LookAround(player, trip);
         }
         return GC.GetTotalMemory(forceFullCollection: true);
@@ -176,6 +200,7 @@ static class MemoryProbe
         switch (trip % 3)
         {
             case 0:
+                point = "in the aquarium";
                 player.Click("Tank");
                 player.WaitUntil(
                     () => UISceneManager.IsInAqua && AquaCore.Instance?.m_dicLoadOverFish.Count > 0,
@@ -185,12 +210,14 @@ static class MemoryProbe
                 player.Back();
                 break;
             case 1:
+                point = "in the store";
                 player.Click(UI_HouseMenu.Instance.btn_LimitStore);
                 player.WaitUntil(() => ViewTiny_RandomStore.Existing is { isGetSeverTime: true }, SecondsToArrive);
                 player.Wait(SecondsToLook);
                 player.Click(ViewInner_CommTops.Instance.m_btnBack);
                 break;
             default:
+                point = "in the reward hub";
                 var rewards = ViewTiny_RewardMainUImanager.Instance;
                 rewards.Show(WelfareRewardUIType.NULL);
                 player.Wait(SecondsToLook);
@@ -198,5 +225,6 @@ static class MemoryProbe
                 break;
         }
         player.ArriveHome();
+        point = "at home";
     }
 }

@@ -12,8 +12,13 @@ public partial class GameCameraCtrl
 
     string filename = "";
 
-    // The controller stays known after its scene has gone; the photo, a picture of the whole screen, goes with the scene.
-    protected override void OnDestroyed() => screenShot = null;
+    // The controller stays known after its scene has gone; the photo, a picture of the whole screen, goes with the scene,
+    // and leaves the graphics card at once.
+    protected override void OnDestroyed()
+    {
+        screenShot?.Release();
+        screenShot = null;
+    }
 
     public void RetakeCtrl()
     {
@@ -50,6 +55,8 @@ public partial class GameCameraCtrl
         // The ring that marks the touch belongs to the reel, which the photo leaves out.
         Ctrl.Reel.touchPoint.Clear();
         yield return Wait.EndOfFrame;
+        // The last landing's photo is not shown again, and need not wait on the card until it is collected.
+        screenShot?.Release();
         screenShot = new Texture("catch photo", Gpu.CaptureScreen());
     }
 
