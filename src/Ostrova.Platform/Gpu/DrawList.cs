@@ -47,6 +47,9 @@ sealed class DrawList
         }
     }
 
+    /// <summary>The items in the order in which they were added, or sorted if they have been since.</summary>
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+
     public ReadOnlySpan<Item> Sorted()
     {
         Span<Item> span = CollectionsMarshal.AsSpan(items);

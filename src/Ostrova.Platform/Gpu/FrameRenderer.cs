@@ -30,6 +30,7 @@ sealed class FrameRenderer : IGpu
     RenderTexture? keptWhole;
     (int Width, int Height) keptFor;
     int keptOf;
+    int keptScene;
     int keptFrames;
     bool makesKept;
     bool keepsNothing;
@@ -42,6 +43,13 @@ sealed class FrameRenderer : IGpu
     RenderTexture? next;
     bool drawsPending;
     bool finishesPending;
+
+    // The scene under the blur as it was drawn, before the blur, for the kept picture and the next one: while only the
+    // blur's look changes, as while it fades in or out, the kept one is blurred again rather than drawn. Null where the
+    // blur has no small last step.
+    RenderTexture? keptUnder;
+    RenderTexture? nextUnder;
+    bool reblurs;
 
     /// <summary>How many frames in a row a picture under a blur is shown: it is drawn anew 15 times a second.</summary>
     const int FramesKept = 4;
@@ -188,7 +196,7 @@ sealed class FrameRenderer : IGpu
             : recipe.ChangesFrom(shownRecipe);
         // The parts that change, each drawn on its own where they lie apart, as each draws only the models that meet
         // it; under a blur, one box around them all.
-        int boxes = changes is { } some ? BoxesOf(some, single: blurring != null) : 0;
+        int boxes = changes is { } some ? BoxesOf(some, single: blurring != null, holdsScene) : 0;
         (ShowsAgain, DrewInPart) = (changes != null && boxes == 0, false);
         // The window goes on showing the scene as the last frame that drew it made it, whatever the widgets do.
         if (holdsScene && !recipe.TakeScene(shownRecipe))
@@ -248,18 +256,28 @@ sealed class FrameRenderer : IGpu
     // The boxes of pixels that a frame drawn in part draws, as BoxesOf left them.
     readonly (Vector2 Low, Vector2 High)[] parts = new (Vector2, Vector2)[AreaSet.Most];
 
-    /// <summary>
-    /// What a box drawn on its own costs beside its pixels, as a share of the frame's: its draw calls, the models that
-    /// meet it and the widgets are set up again for it.
-    /// </summary>
-    const float BoxShare = 0.06f;
+    // What drawing the frame costs beside the pixels drawn, in pixels, once for the whole frame or for each box. The
+    // scene's lay over the window and the widgets are set up again for each box; each draw call whose model meets a box
+    // is made again in it, however little of the model lies there; and each scene camera empties the scene's picture
+    // within the box before it draws, which a box pays for by its pixels, a fifth of a drawn pixel's cost for each
+    // camera, while a whole picture is emptied at once. So boxes over a scene of several cameras and layers, as the
+    // aquarium's backdrop, floor, rocks and swimming fish, cost as much as the whole frame long before their pixels do,
+    // while the home screen's, under one camera, do not.
+    const float DrawingPixels = 40_000;
+    const float CallPixels = 2_000;
+    const float ClearShare = 0.2f;
+
+    // Where each draw call of the scene's cameras in this frame may reach, in clip space, and how many cameras draw.
+    readonly List<Area> callReaches = [];
+    int sceneCameras;
 
     /// <summary>
-    /// Fills <see cref="parts"/> with the boxes of pixels that hold the parts that change, two that lie near enough
-    /// joined into one, and gives how many; none when nothing changes.
+    /// Fills <see cref="parts"/> with the boxes of pixels that hold the parts that change, two joined into one where
+    /// that costs no more, and gives how many; none when nothing changes.
     /// </summary>
     /// <param name="single">Gives one box around them all.</param>
-    int BoxesOf(in AreaSet changes, bool single)
+    /// <param name="holdsScene">The scene's cameras do not draw, as their picture is laid from the last step's.</param>
+    int BoxesOf(in AreaSet changes, bool single, bool holdsScene)
     {
         int count = 0;
         if (single)
@@ -274,7 +292,9 @@ sealed class FrameRenderer : IGpu
             if (!IsSome(parts[i]))
                 parts[i--] = parts[--count];
         }
-        float boxCost = BoxShare * frame.Width * frame.Height;
+        if (count < 2)
+            return count;
+        GatherCalls(holdsScene);
         for (bool joined = true; joined && count > 1; )
         {
             joined = false;
@@ -285,7 +305,7 @@ sealed class FrameRenderer : IGpu
                     Vector2.Min(parts[i].Low, parts[j].Low),
                     Vector2.Max(parts[i].High, parts[j].High)
                 );
-                if (PixelCount(both) > PixelCount(parts[i]) + PixelCount(parts[j]) + boxCost)
+                if (CostOf(both) > CostOf(parts[i]) + CostOf(parts[j]))
                     continue;
                 (parts[i], parts[j], joined) = (both, parts[--count], true);
             }
@@ -293,25 +313,43 @@ sealed class FrameRenderer : IGpu
         return count;
     }
 
-    /// <summary>
-    /// What each box beyond the first costs beside its pixels, as a share of the frame's, when boxes that lie apart are
-    /// weighed against the whole frame: a scene of several layers over the whole picture, as the aquarium's backdrop,
-    /// floor and light shafts are, draws each of them again in every box.
-    /// </summary>
-    const float SeparateBoxShare = 0.18f;
+    void GatherCalls(bool holdsScene)
+    {
+        callReaches.Clear();
+        sceneCameras = 0;
+        if (holdsScene)
+            return;
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera.Target == null && !camera.DrawsWidgets && scenes.AddCallReaches(camera, callReaches))
+                sceneCameras++;
+        }
+    }
+
+    /// <summary>What drawing the whole frame, or a box of its pixels on its own, costs, in pixels.</summary>
+    float CostOf((Vector2 Low, Vector2 High) box, bool whole = false)
+    {
+        Vector2 size = new(frame.Width, frame.Height);
+        Area part = new(box.Low / size * 2 - Vector2.One, box.High / size * 2 - Vector2.One);
+        int calls = 0;
+        foreach (Area reach in callReaches)
+            calls += reach.Intersection(part).IsEmpty ? 0 : 1;
+        float clears = whole ? 0 : sceneCameras * ClearShare;
+        return PixelCount(box) * (1 + clears) + DrawingPixels + calls * CallPixels;
+    }
 
     /// <summary>
     /// Whether the boxes that <see cref="BoxesOf"/> left, each drawn on its own, would together cost as much as the
-    /// whole frame drawn once, as when a few moving parts lie far apart over a large scene.
+    /// whole frame drawn once, as when a few moving parts lie far apart over a scene of several layers.
     /// </summary>
     bool CostsAsMuchAsWhole(int boxes)
     {
         if (boxes < 2)
             return false;
-        float pixels = (boxes - 1) * SeparateBoxShare * frame.Width * frame.Height;
+        float cost = 0;
         for (int i = 0; i < boxes; i++)
-            pixels += PixelCount(parts[i]);
-        return pixels >= frame.Width * frame.Height;
+            cost += CostOf(parts[i]);
+        return cost >= CostOf((Vector2.Zero, new Vector2(frame.Width, frame.Height)), whole: true);
     }
 
     static float PixelCount((Vector2 Low, Vector2 High) box) =>
@@ -573,7 +611,8 @@ sealed class FrameRenderer : IGpu
 
     /// <summary>
     /// Whether the picture kept from an earlier frame stands for the scene's cameras up to the blurring one, which it
-    /// does for a few frames while they and the blur's look stay the same. Otherwise it is made anew in this frame.
+    /// does for a few frames while they stay the same; when the blur's look has changed, the scene as it was drawn for
+    /// that picture is blurred again with the new look. Otherwise it is made anew in this frame.
     /// </summary>
     /// <param name="advances">
     /// Counts the frame among those that show the kept picture, which may lead to drawing the next one. A frame that is
@@ -581,15 +620,18 @@ sealed class FrameRenderer : IGpu
     /// </param>
     bool ShowsKept(Camera blurring, bool advances = true)
     {
-        var of = new HashCode();
+        var cameras = new HashCode();
         foreach (Camera camera in CamerasInOrder())
         {
             if (camera.Target != null)
                 continue;
-            of.Add(camera);
+            cameras.Add(camera);
             if (camera == blurring)
                 break;
         }
+        int scene = cameras.ToHashCode();
+        var of = new HashCode();
+        of.Add(scene);
         IReadOnlyList<Component> components = blurring.Node.Components;
         bool mayKeep = !keepsNothing;
         for (int i = 0; i < components.Count; i++)
@@ -601,26 +643,34 @@ sealed class FrameRenderer : IGpu
             }
         }
         int made = of.ToHashCode();
-        bool fits = kept != null && keptFor == (frame.Width, frame.Height);
-        (makesKept, drawsPending, finishesPending) = (false, false, false);
-        if (mayKeep && fits && made == keptOf && !advances)
+        bool fits = mayKeep && kept != null && keptFor == (frame.Width, frame.Height);
+        (makesKept, drawsPending, finishesPending, reblurs) = (false, false, false, false);
+        if (fits && made == keptOf && !advances)
             return true;
-        if (mayKeep && fits && made == keptOf)
+        // The scene under the blur is drawn as often as while the blur stands still, whatever its look does.
+        bool looksAnew = made != keptOf && scene == keptScene && advances;
+        if (fits && (made == keptOf || looksAnew))
         {
             keptFrames++;
-            if (next != null && keptFrames >= FramesKept)
-            {
+            bool shows = next != null && keptFrames >= FramesKept;
+            if (shows)
                 ShowNext();
+            else
+            {
+                finishesPending = pending != null;
+                drawsPending =
+                    !finishesPending && keptFrames == FramesKept - 2 && OnlyTheBlurringCameraHasPasses(blurring);
+            }
+            if (keptFrames < FramesKept && (!looksAnew || keptUnder != null))
+            {
+                if (looksAnew)
+                    (reblurs, keptOf, keptMade) = (true, made, keptMade + 1);
                 return true;
             }
-            finishesPending = pending != null;
-            drawsPending = !finishesPending && keptFrames == FramesKept - 2 && OnlyTheBlurringCameraHasPasses(blurring);
-            if (keptFrames < FramesKept)
-                return true;
         }
         ForgetKept(wholly: !mayKeep);
         if (mayKeep)
-            (keptOf, keptFrames, keptFor, makesKept) = (made, 0, (frame.Width, frame.Height), true);
+            (keptOf, keptScene, keptFrames, keptFor, makesKept) = (made, scene, 0, (frame.Width, frame.Height), true);
         keptMade++;
         return false;
     }
@@ -644,6 +694,8 @@ sealed class FrameRenderer : IGpu
     /// </summary>
     void MakeNext(Camera blurring)
     {
+        if (reblurs)
+            Reblur(blurring);
         if (finishesPending)
         {
             FinishPending(blurring);
@@ -682,7 +734,11 @@ sealed class FrameRenderer : IGpu
             lastInto: whole,
             endsSmall: true
         );
-        if (result != drawn)
+        nextUnder?.Return();
+        nextUnder = null;
+        if (result != drawn && scenes.EndedSmall)
+            nextUnder = drawn;
+        else if (result != drawn)
             drawn.Return();
         if (result != whole)
             whole.Return();
@@ -690,12 +746,34 @@ sealed class FrameRenderer : IGpu
         next = result;
     }
 
+    /// <summary>Blurs the scene under the kept picture again, with the blur's look of this frame, and keeps that.</summary>
+    void Reblur(Camera blurring)
+    {
+        RenderTexture whole = RenderTexture.Borrow(frame.Width, frame.Height);
+        gpu.DrawInto(keptUnder!);
+        RenderTexture result = scenes.FinishSomewhere(
+            blurring,
+            keptUnder!,
+            (frame.Width, frame.Height),
+            lastInto: whole,
+            endsSmall: true,
+            sketches: false
+        );
+        if (result != whole)
+            whole.Return();
+        if (kept != null && kept != keptWhole && kept != next)
+            kept.Return();
+        kept = result;
+    }
+
     /// <summary>Shows the next picture under the blur from this frame on, in place of the one kept so far.</summary>
     void ShowNext()
     {
         if (kept != null && kept != keptWhole && kept != next)
             kept.Return();
+        keptUnder?.Return();
         (kept, next, keptFrames) = (next, null, 0);
+        (keptUnder, nextUnder) = (nextUnder, null);
         keptMade++;
     }
 
@@ -727,6 +805,14 @@ sealed class FrameRenderer : IGpu
         (frameHasContent, sceneIsPending) = (true, false);
     }
 
+    // The scene's picture is what the kept one was blurred from; the scene goes on in another of its size.
+    void KeepUnder()
+    {
+        keptUnder?.Return();
+        keptUnder = scene;
+        scene = RenderTexture.Borrow(scene.Width, scene.Height);
+    }
+
     /// <param name="wholly">Frees the picture at the frame's size too, rather than holding it for the next one.</param>
     void ForgetKept(bool wholly)
     {
@@ -737,6 +823,10 @@ sealed class FrameRenderer : IGpu
         pending = null;
         next?.Return();
         next = null;
+        keptUnder?.Return();
+        keptUnder = null;
+        nextUnder?.Return();
+        nextUnder = null;
         if (!wholly)
             return;
         keptWhole?.Release();
@@ -777,6 +867,8 @@ sealed class FrameRenderer : IGpu
             if (keeps && (result == whole || scenes.EndedSmall))
             {
                 (kept, makesKept) = (result, false);
+                if (scenes.EndedSmall)
+                    KeepUnder();
                 ShowKept(isBlurring: true);
                 return;
             }

@@ -414,6 +414,21 @@ sealed class SceneRenderer
 
     Gathered GatheredFor(Camera camera) => gathered.GetValue(camera, _ => new Gathered());
 
+    /// <summary>
+    /// Adds the part of the picture, in clip space, that each of the camera's draw calls in this frame may reach: one
+    /// for each model gathered. Whether the camera has been gathered in this frame, and so draws in it.
+    /// </summary>
+    public bool AddCallReaches(Camera camera, List<Area> reaches)
+    {
+        Gathered gathered = GatheredFor(camera);
+        if (gathered.Frame != Time.Frame)
+            return false;
+        Staging staging = Staging.Of(camera);
+        foreach (ref readonly DrawList.Item item in gathered.Draws.Items)
+            reaches.Add(Within(ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item));
+        return true;
+    }
+
     /// <summary>What a camera will draw in this frame, gathered ahead so that what it draws can be compared first.</summary>
     sealed class Gathered
     {
@@ -470,16 +485,19 @@ sealed class SceneRenderer
     /// Leaves the result in the small picture that the last pass would stretch over its destination, if it has such a
     /// step (<see cref="ScreenPass.ApplySmall"/>): <see cref="EndedSmall"/> then tells, and the caller returns it.
     /// </param>
+    /// <param name="sketches">Runs the sketchers first; a target that already holds what they drew has them once.</param>
     public RenderTexture FinishSomewhere(
         Camera camera,
         RenderTexture target,
         (int Width, int Height)? wholeSize = null,
         RenderTexture? lastInto = null,
-        bool endsSmall = false
+        bool endsSmall = false,
+        bool sketches = true
     )
     {
         EndedSmall = false;
-        Sketch(camera);
+        if (sketches)
+            Sketch(camera);
         IReadOnlyList<Component> components = camera.Node.Components;
         (int width, int height) = wholeSize ?? (target.Width, target.Height);
         RenderTexture picture = target;

@@ -233,6 +233,63 @@ public class SceneryTests : EngineTest
         }
     }
 
+    // The stars twinkle through three pictures at night, and the day holds none of them on the graphics card.
+    [Fact]
+    public void TheStarsStayOnTheGraphicsCardThroughTheNightAndLeaveItWithTheDay()
+    {
+        var card = new ReleasesSeen();
+        Gpu.Device = card;
+        try
+        {
+            SetDeviceTime("10:01:42");
+            Scenery.Build(root, PlaceDescription.Ids.First());
+            Run(15 + 30);
+            var stars = root.FindDeep("Stars")!.Get<SpriteMeshInstance>()!;
+            Texture[] twinkles = [.. stars.ArrSpriteMesh.Skip(1).Select(entry => entry.Texture)];
+            card.Released.Clear();
+            var observer = stars.Node.Get<SceneObserverSky2_06>()!;
+            Assert.Equal(DayState.wanshang, observer.dayState);
+            for (int second = 0; second < 30 && observer.dayState == DayState.wanshang; second++)
+            {
+                Assert.Empty(card.Released.Intersect(twinkles));
+                Run(1);
+            }
+            Assert.Equal(DayState.baitian, observer.dayState);
+            Run(3);
+            Assert.Equal(twinkles.ToHashSet(), card.Released.Intersect(twinkles).ToHashSet());
+        }
+        finally
+        {
+            Gpu.Device = null;
+        }
+    }
+
+    // A graphics card that only notes what it was asked to free.
+    sealed class ReleasesSeen : IGpu
+    {
+        public List<Texture> Released { get; } = [];
+
+        public void Release(Texture texture) => Released.Add(texture);
+
+        public void Render(Camera camera) { }
+
+        public void Copy(Texture source, RenderTexture destination, Material? material) { }
+
+        public void Prepare(Texture picture, Vector2 size) { }
+
+        public void Prepare(Material material) { }
+
+        public void Prepare(Renderer model) { }
+
+        public void Prepare(Node widgets) { }
+
+        public void PaintAhead(Node widgets) { }
+
+        public void PutOnCardAhead(Node widgets) { }
+
+        public Pixels CaptureScreen() => new(1, 1);
+    }
+
     static void SetDeviceTime(string time) =>
         Time.Calendar = new FixedCalendar(DateTimeOffset.Parse($"2024-01-01T{time}Z"));
 

@@ -37,6 +37,7 @@ static class StillVerb
         foreach ((string change, Action make) in scene.ChangesInPart())
             Check(window, change, make, faults, inPart: true);
         CheckCalm(window, scene, faults);
+        CheckFade(window, scene, faults);
         Host.Stop();
         foreach (string fault in faults)
             Console.Error.WriteLine(fault);
@@ -115,6 +116,35 @@ static class StillVerb
             );
         scene.KeepCalm(false);
     }
+
+    /// <summary>
+    /// A blur that fades in over the scene: each frame shows the blur as it stands then, and the kept picture that is
+    /// blurred again for it, from the scene as it was drawn, is what a picture made anew at that strength shows.
+    /// </summary>
+    static void CheckFade(GameWindow window, StillScene scene, List<string> faults)
+    {
+        scene.StandStill();
+        ImageEff_BoxBlur blur = scene.Blur();
+        for (int i = 1; i <= FadeFrames; i++)
+        {
+            long drawn = window.FramesDrawn;
+            blur.BlurSize = FadeSize * i / FadeFrames;
+            Play(window, 1);
+            if (window.FramesDrawn == drawn)
+                faults.Add($"in a blur's fade, frame {i} showed the one before again");
+        }
+        byte[] shown = window.ShownPixels();
+        // A camera that draws nothing changes the cameras under the blur, and so the next frame makes its picture anew.
+        Node empty = scene.EmptyCameraUnder();
+        Play(window, 1);
+        if (Differing(shown, window.ShownPixels()) is > 0 and var stale)
+            faults.Add($"in a blur's fade, {stale} pixels of the picture blurred again differ from one made anew");
+        blur.Enabled = false;
+        empty.Destroy();
+    }
+
+    const int FadeFrames = 12;
+    const float FadeSize = 0.2f;
 
     static void Play(GameWindow window, int frames)
     {
@@ -214,6 +244,22 @@ static class StillVerb
             yield return ("a second model that follows the clock", () => Place(card, glints, new(1.5f, 0.3f, 0)));
         }
 
+        /// <summary>The blur that the aquarium lays behind a popup, over the scene's camera, at no strength yet.</summary>
+        public ImageEff_BoxBlur Blur() => eye.Node.Attach(new ImageEff_BoxBlur { BlurSize = 0 });
+
+        /// <summary>A camera before the scene's own that sees nothing.</summary>
+        public Node EmptyCameraUnder() =>
+            new Node("Empty camera", root)
+                .Attach(
+                    new Camera
+                    {
+                        Depth = eye.Depth - 1,
+                        LayerMask = 0,
+                        Backdrop = CameraBackdrop.Earlier,
+                    }
+                )
+                .Node;
+
         /// <summary>
         /// Shows the box again, with glints that follow the clock and a box that turns in every frame behind it, which
         /// the box's depth must hide where it stands before them.
@@ -230,6 +276,7 @@ static class StillVerb
             Node turning = MeshRenderer.Create("Turning box", root, cube, new Material("lit")).Node;
             turning.LocalPosition = new(-1.6f, 1.2f, 1.4f);
             turning.Add<Turning>();
+            movingByThemselves.Add(turning);
         }
 
         public void MoveTheCamera() => eye.Node.LocalPosition += new Vector3(-0.3f, 0, 0);
@@ -256,8 +303,17 @@ static class StillVerb
             }
         }
 
-        void Place(Mesh card, Material material, Vector3 place) =>
-            MeshRenderer.Create("Glints", root, card, material).Node.LocalPosition = place;
+        readonly List<Node> movingByThemselves = [];
+
+        void Place(Mesh card, Material material, Vector3 place)
+        {
+            Node model = MeshRenderer.Create("Glints", root, card, material).Node;
+            model.LocalPosition = place;
+            movingByThemselves.Add(model);
+        }
+
+        /// <summary>Hides the models that move by themselves, so that the scene stands still.</summary>
+        public void StandStill() => movingByThemselves.ForEach(model => model.Active = false);
 
         static void OpenWindow()
         {
