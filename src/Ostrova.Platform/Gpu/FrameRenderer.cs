@@ -417,6 +417,19 @@ sealed class FrameRenderer : IGpu
     /// <param name="holdsScene">Leaves the pictures of the cameras that draw into pictures of their own as they are.</param>
     void Gather(Rect? shownIn, bool widgetsCover, Camera? blurring, bool showsKept, bool holdsScene)
     {
+        gathersHeldScene = holdsScene;
+        try
+        {
+            GatherFrame(shownIn, widgetsCover, blurring, showsKept, holdsScene);
+        }
+        finally
+        {
+            gathersHeldScene = false;
+        }
+    }
+
+    void GatherFrame(Rect? shownIn, bool widgetsCover, Camera? blurring, bool showsKept, bool holdsScene)
+    {
         recipe.Clear();
         recipe.Add(shownIn ?? default);
         recipe.Add(frame.Width, frame.Height, window == null ? 0 : 1);
@@ -475,7 +488,14 @@ sealed class FrameRenderer : IGpu
     /// <summary>
     /// Draws a camera into its own picture, unless the picture is as that camera last left it and it would draw the same.
     /// </summary>
-    public void Render(Camera camera) => Render(camera, holdsScene: false);
+    /// <remarks>
+    /// Asked while a frame that holds the scene back is gathered, as a mirror asks when the water is about to be drawn,
+    /// a picture that the camera has drawn before is left as the scene's picture used it.
+    /// </remarks>
+    public void Render(Camera camera) => Render(camera, holdsScene: gathersHeldScene);
+
+    // Whether the frame being gathered holds the scene back, so that what is drawn into pictures for it is not seen.
+    bool gathersHeldScene;
 
     /// <param name="holdsScene">Leaves a picture that the camera has drawn before as it is.</param>
     void Render(Camera camera, bool holdsScene)
