@@ -49,7 +49,7 @@ public static class PictureCache
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var temporary = $"{path}.{Guid.NewGuid():N}";
             using (var file = File.Create(temporary))
-                pixels.WritePng(file);
+                pixels.WritePngQuickly(file);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

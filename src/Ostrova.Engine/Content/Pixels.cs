@@ -136,12 +136,21 @@ public sealed class Pixels : IDisposable
             use(image);
         });
 
+    public void WritePng(Stream stream) => WritePng(stream, SKPngEncoderOptions.Default);
+
+    /// <summary>
+    /// Writes the picture as PNG with the quickest compression, for a copy kept on this machine that is read back far
+    /// more often than written: the file is somewhat larger, and reading it costs the same.
+    /// </summary>
+    public void WritePngQuickly(Stream stream) =>
+        WritePng(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 1));
+
     /// <summary>Encodes straight from the pixels into the stream, with neither a copy of them nor of the file in memory.</summary>
-    public void WritePng(Stream stream) =>
+    void WritePng(Stream stream, SKPngEncoderOptions options) =>
         Lend(pixmap =>
         {
             using var output = new SKManagedWStream(stream);
-            if (!pixmap.Encode(output, SKPngEncoderOptions.Default))
+            if (!pixmap.Encode(output, options))
                 throw new IOException($"Could not encode a picture of {Width} x {Height} as PNG.");
         });
 

@@ -37,6 +37,13 @@ public sealed class PixelsTests
             using Pixels decoded = Pixels.DecodeFile(file)!;
             Assert.Equal(painted.Rgba.ToArray(), decoded.Rgba.ToArray());
 
+            // The quickly compressed copy that the picture cache keeps reads back the same.
+            string quick = Path.Combine(folder, "quick.png");
+            using (var stream = File.Create(quick))
+                painted.WritePngQuickly(stream);
+            using Pixels quickly = Pixels.DecodeFile(quick)!;
+            Assert.Equal(painted.Rgba.ToArray(), quickly.Rgba.ToArray());
+
             File.WriteAllBytes(Path.Combine(folder, "empty.png"), []);
             File.WriteAllText(Path.Combine(folder, "text.png"), "not a picture");
             Assert.Null(Pixels.DecodeFile(Path.Combine(folder, "empty.png")));
