@@ -146,6 +146,9 @@ sealed class FrameRenderer : IGpu
     // Whether this frame's scene cameras may start from the pictures kept of their first models, and keep them.
     (bool Resumes, bool Keeps) still;
 
+    // Whether this frame's scene cameras may lay the still layers kept over the cameras under them, and keep them.
+    (bool Resumes, bool Keeps) layers;
+
     /// <summary>Whether the last frame's scene started from a picture kept of its still first models, rather than draw them.</summary>
     public bool StartedFromStill { get; private set; }
 
@@ -178,6 +181,12 @@ sealed class FrameRenderer : IGpu
         (still, StartedFromStill) = ((keepsStill && !anew, keepsStill), false);
         if (!Time.IsCalm)
             scenes.ForgetStill();
+        // Whatever the scene does, a camera's still solid models over the one before it are laid from a picture kept of
+        // them, with what lies under them, while they stand still; a frame drawn anew draws them all, in their order.
+        bool keepsLayers = showsAgain && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
+        layers = (keepsLayers && !anew, keepsLayers && !anew);
+        if (!keepsLayers)
+            scenes.ForgetLayers();
         Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
         if (showsKept)
             MakeNext(blurring!);
@@ -225,6 +234,7 @@ sealed class FrameRenderer : IGpu
             if (DrewInPart)
                 gpu.DrawOnlyWithin(null, default);
             widgets.Forget();
+            scenes.LetUnusedLayersGo();
         }
         return true;
     }
@@ -372,7 +382,10 @@ sealed class FrameRenderer : IGpu
                 if (camera.Target != null)
                     continue;
                 else if (camera.DrawsWidgets)
+                {
+                    scenes.SettleSpared();
                     DrawWidgetCamera(camera, ref widgetsDrawn);
+                }
                 else if (showsKept)
                     ShowKept(camera == blurring);
                 else if (!widgetsCover || widgetsDrawn)
@@ -388,6 +401,7 @@ sealed class FrameRenderer : IGpu
                 WholeSceneAgain();
             }
         }
+        scenes.SettleSpared();
         if (blurring == null)
             ForgetKept(wholly: true);
         WholeSceneAgain();
@@ -844,7 +858,7 @@ sealed class FrameRenderer : IGpu
         // A camera that only adds to the frame and finds nothing to add leaves the scene's picture as it is.
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
-        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still);
+        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, layers);
         StartedFromStill |= scenes.StartedFromStill;
         bool passes = SceneRenderer.HasPasses(camera);
         Area reach = passes ? SceneRenderer.Whole : scenes.Reach;

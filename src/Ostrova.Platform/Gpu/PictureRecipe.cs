@@ -209,10 +209,34 @@ sealed class PictureRecipe
         changes = other.changes;
     }
 
+    /// <summary>How many parts it holds.</summary>
+    public int PartCount => parts.Count;
+
+    /// <summary>Becomes the first part of another recipe and so many of its later parts, in the order given.</summary>
+    public void TakeParts(PictureRecipe other, List<int> later)
+    {
+        Clear();
+        if (other.parts.Count == 0)
+            return;
+        TakePart(other, 0);
+        foreach (int part in later)
+            TakePart(other, part);
+        changes = other.changes;
+    }
+
+    void TakePart(PictureRecipe other, int part)
+    {
+        var (objectsThere, bytesThere) = other.RangeOf(part);
+        BeginPart(other.parts[part].Reach);
+        objects.AddRange(other.objects.GetRange(objectsThere.Start, objectsThere.Length));
+        Add(other.values.AsSpan(bytesThere.Start, bytesThere.Length));
+    }
+
     // Part -1 is what comes before the first.
     bool IsSamePart(PictureRecipe other, int part) => IsSamePart(part, other, part);
 
-    bool IsSamePart(int part, PictureRecipe other, int otherPart)
+    /// <summary>Whether one of its parts holds the same as a part of another recipe.</summary>
+    public bool IsSamePart(int part, PictureRecipe other, int otherPart)
     {
         var (objectsHere, bytesHere) = RangeOf(part);
         var (objectsThere, bytesThere) = other.RangeOf(otherPart);

@@ -71,9 +71,11 @@ sealed class SceneRenderer
         RenderTexture target,
         bool clears = false,
         bool mayDrawNothing = false,
-        (bool Resumes, bool Keeps) still = default
+        (bool Resumes, bool Keeps) still = default,
+        (bool Resumes, bool Keeps) layers = default
     )
     {
+        SettleSpared(camera, target);
         Gathered gathered = GatheredFor(camera);
         Staging staging = Staging.Of(camera);
         if (gathered.Frame != Time.Frame || gathered.PixelsHigh != target.Height)
@@ -89,9 +91,12 @@ sealed class SceneRenderer
             return;
 
         gpu.DrawInto(target);
+        StartedFromStill = false;
+        if (LaysStillLayer(camera, staging, items, target, clears, layers))
+            return;
         StillStart? start = StillStartFor(camera, staging, items, target, still);
         (int first, int keepAt) = start != null ? StartFromStill(start, camera, staging, items, target, still) : (0, 0);
-        StartedFromStill = first > 0;
+        StartedFromStill |= first > 0;
         if (first == 0)
             Empty(camera, clears);
         for (int i = first; i < items.Length; i++)
@@ -109,6 +114,207 @@ sealed class SceneRenderer
         if (keepAt > 0 && keepAt == items.Length)
             start!.Keep(gpu, target, keepAt);
         DrawSkyOnce(ref sky, camera, staging);
+    }
+
+    // The camera that emptied the target last and drew nothing after it that follows the clock, and whether what it
+    // draws was written into the layer of the camera over it in this drawing.
+    (Camera Camera, RenderTexture Target)? under;
+    bool describedAtUnder;
+
+    // A camera under a layer that stands for it, whose drawing waits for the camera over it, which lays the layer.
+    (StillLayer Layer, Camera Under, RenderTexture Target)? spared;
+
+    // The layer kept over each camera that empties its target, for the camera that draws next over it.
+    readonly ConditionalWeakTable<Camera, StillLayer> stillLayers = [];
+    readonly List<StillLayer> holdingLayers = [];
+
+    /// <summary>
+    /// Whether the camera's drawing is done by the still layer: a camera under one that stands for it now draws nothing,
+    /// and the camera over it lays the layer and draws over it what is not in it, or keeps the layer when its solid
+    /// models and the camera under stood still since the last frame.
+    /// </summary>
+    bool LaysStillLayer(
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target,
+        bool clears,
+        (bool Resumes, bool Keeps) layers
+    )
+    {
+        ((Camera Camera, RenderTexture Target)? below, bool described) = (under, describedAtUnder);
+        (under, describedAtUnder) = (null, false);
+        // The camera under waits for the one over it only while that one lays the layer over it.
+        if (
+            spared is { } waiting
+            && (
+                camera.Backdrop != CameraBackdrop.Earlier
+                || clears
+                || below is not { } b
+                || b.Camera != waiting.Under
+                || b.Target != target
+            )
+        )
+            SettleSpared();
+        if (!layers.Keeps)
+            return false;
+        if (camera.Backdrop == CameraBackdrop.Color)
+        {
+            if (!AddsNothing(camera))
+                return false;
+            under = (camera, target);
+            return layers.Resumes && Spares(camera, staging, items, target);
+        }
+        if (camera.Backdrop != CameraBackdrop.Earlier || clears || below is not { } u || u.Target != target)
+            return false;
+        StillLayer layer = LayerOver(u.Camera, camera);
+        if (spared is { } s && s.Layer == layer)
+        {
+            spared = null;
+            layer.Lay(gpu, target);
+            DrawExcept(items, layer.Held, staging);
+            StartedFromStill = true;
+            return true;
+        }
+        if (gpu.IsHeldToPart)
+            return false;
+        described = described || DescribeLayer(layer, u.Camera, staging, items, target);
+        if (!described || !layer.FindsStill())
+        {
+            layer.Forget();
+            return false;
+        }
+        GpuDevice.ClearDepth();
+        foreach (int i in layer.Held)
+            DrawItem(items[i], staging);
+        layer.Keep(gpu, target);
+        DrawExcept(items, layer.Held, staging);
+        return true;
+    }
+
+    // Whether the layer kept over the camera stands for it and for its camera over's still models, as they are now, so
+    // that the camera draws nothing and waits for the one over it.
+    bool Spares(Camera camera, in Staging staging, ReadOnlySpan<DrawList.Item> items, RenderTexture target)
+    {
+        if (!stillLayers.TryGetValue(camera, out StillLayer? layer) || !layer.HoldsPicture)
+            return false;
+        Gathered over = GatheredFor(layer.Over);
+        if (
+            over.Frame != Time.Frame
+            || over.PixelsHigh != target.Height
+            || layer.Over.Backdrop != CameraBackdrop.Earlier
+        )
+            return false;
+        Staging overStaging = Staging.Of(layer.Over);
+        if (!layer.Describe(gpu, camera, staging, items, overStaging, over.Draws.Sorted(), target))
+            return false;
+        describedAtUnder = true;
+        if (!layer.Resumes(target))
+            return false;
+        spared = (layer, camera, target);
+        return true;
+    }
+
+    bool DescribeLayer(
+        StillLayer layer,
+        Camera below,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target
+    )
+    {
+        Gathered gathered = GatheredFor(below);
+        if (gathered.Frame != Time.Frame || gathered.PixelsHigh != target.Height)
+            return false;
+        return layer.Describe(gpu, below, Staging.Of(below), gathered.Draws.Sorted(), staging, items, target);
+    }
+
+    StillLayer LayerOver(Camera below, Camera camera)
+    {
+        if (!stillLayers.TryGetValue(below, out StillLayer? layer) || layer.Over != camera)
+        {
+            layer?.Forget();
+            layer = new StillLayer(camera);
+            stillLayers.AddOrUpdate(below, layer);
+        }
+        if (!holdingLayers.Contains(layer))
+            holdingLayers.Add(layer);
+        layer.DrawnIn = Time.Frame;
+        return layer;
+    }
+
+    /// <summary>Lets go of the still layers that the frame just drawn did not use, as those of a scene that was left.</summary>
+    public void LetUnusedLayersGo()
+    {
+        for (int i = holdingLayers.Count - 1; i >= 0; i--)
+        {
+            if (holdingLayers[i].DrawnIn == Time.Frame)
+                continue;
+            holdingLayers[i].Forget();
+            holdingLayers.RemoveAt(i);
+        }
+    }
+
+    /// <summary>
+    /// Draws now what a camera under a still layer was spared, when the camera over it is not the next to draw into
+    /// that target as it is now.
+    /// </summary>
+    public void SettleSpared(Camera? next = null, RenderTexture? target = null)
+    {
+        if (spared is not { } s || next == s.Layer.Over && target == s.Target)
+            return;
+        spared = null;
+        RenderTexture inUse = gpu.Target!;
+        gpu.DrawInto(s.Target);
+        Gathered gathered = GatheredFor(s.Under);
+        Staging staging = Staging.Of(s.Under);
+        Empty(s.Under, clears: false);
+        DrawExcept(gathered.Draws.Sorted(), [], staging);
+        gpu.DrawInto(inUse);
+    }
+
+    /// <summary>Lets go of the still layers, as under a blur or while a frame's drawing is measured.</summary>
+    public void ForgetLayers()
+    {
+        SettleSpared();
+        foreach (StillLayer layer in holdingLayers)
+            layer.Forget();
+        holdingLayers.Clear();
+        stillLayers.Clear();
+        under = null;
+    }
+
+    // Draws the models, in their order, but those given by their places in it, which come in that order too.
+    void DrawExcept(ReadOnlySpan<DrawList.Item> items, List<int> except, in Staging staging)
+    {
+        int next = 0;
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (next < except.Count && except[next] == i)
+            {
+                next++;
+                continue;
+            }
+            ref readonly DrawList.Item item = ref items[i];
+            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
+            if (gpu.MayShow(Within(reach, item)))
+                DrawItem(item, staging);
+        }
+    }
+
+    // A camera whose drawing nothing follows in the target: no sketcher draws over it and no pass works on it.
+    static bool AddsNothing(Camera camera)
+    {
+        IReadOnlyList<Component> components = camera.Node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (
+                components[i] is ScreenPass { IsRunning: true, IsIdle: false }
+                || components[i] is ISketcher && components[i].IsRunning
+            )
+                return false;
+        }
+        return true;
     }
 
     void DrawItem(in DrawList.Item item, in Staging staging) =>

@@ -44,13 +44,7 @@ sealed class StillStart
         (leading, before, modelsBefore) = (before, leading, leadingModels);
         leading.Clear();
         leading.BeginPart(PictureRecipe.Whole);
-        leading.Add(camera);
-        leading.Add(target.Width, target.Height);
-        leading.Add(staging.ToClip);
-        leading.Add(staging.Eye, staging.Ambient);
-        leading.Add(staging.Fog);
-        leading.Add(staging.Mirrored ? 1 : 0, (int)camera.Backdrop);
-        leading.Add(camera.Background);
+        DescribeView(leading, camera, staging, target);
         leadingModels = 0;
         foreach (ref readonly DrawList.Item item in items)
         {
@@ -60,12 +54,7 @@ sealed class StillStart
             )
                 break;
             leading.BeginPart(PictureRecipe.Whole);
-            leading.Add(item.Mesh);
-            leading.Add(item.Mesh.Version, item.Section, item.Alpha);
-            leading.Add(item.ToWorld);
-            Staging lit = staging.LitBy(Light.StrongestOn(item.Layer));
-            leading.Add(lit.ToLight, lit.LightColor);
-            if (gpu.Describe(item.Material, leading))
+            if (DescribeItem(gpu, leading, item, staging))
                 break;
             leadingModels++;
         }
@@ -122,8 +111,31 @@ sealed class StillStart
         keptModels = 0;
     }
 
-    // Copies the colour and the depth as they are, within the part that drawing is held to, and leaves the target in use.
-    static void Copy(GpuDevice gpu, RenderTexture from, RenderTexture to)
+    /// <summary>Writes what a camera's view is made from: where it looks from, how, at what size and over what.</summary>
+    internal static void DescribeView(PictureRecipe recipe, Camera camera, in Staging staging, RenderTexture target)
+    {
+        recipe.Add(camera);
+        recipe.Add(target.Width, target.Height);
+        recipe.Add(staging.ToClip);
+        recipe.Add(staging.Eye, staging.Ambient);
+        recipe.Add(staging.Fog);
+        recipe.Add(staging.Mirrored ? 1 : 0, (int)camera.Backdrop);
+        recipe.Add(camera.Background);
+    }
+
+    /// <summary>Writes what a model is drawn from, and whether its material follows the clock besides.</summary>
+    internal static bool DescribeItem(GpuDevice gpu, PictureRecipe recipe, in DrawList.Item item, in Staging staging)
+    {
+        recipe.Add(item.Mesh);
+        recipe.Add(item.Mesh.Version, item.Section, item.Alpha);
+        recipe.Add(item.ToWorld);
+        Staging lit = staging.LitBy(Light.StrongestOn(item.Layer));
+        recipe.Add(lit.ToLight, lit.LightColor);
+        return gpu.Describe(item.Material, recipe);
+    }
+
+    /// <summary>Copies the colour and the depth as they are, within the part that drawing is held to, and leaves the target in use.</summary>
+    internal static void Copy(GpuDevice gpu, RenderTexture from, RenderTexture to)
     {
         RenderTexture inUse = gpu.Target!;
         // Making a framebuffer binds the one in use again, so both are made before either is bound.

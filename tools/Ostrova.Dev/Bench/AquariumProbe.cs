@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ostrova.Platform;
 using Ostrova.Server;
 
 namespace Ostrova.Dev;
@@ -9,6 +10,7 @@ static class AquariumProbe
     const int Level = 6;
     const string FullTank = "Aqua_01_06";
     const int TankFrames = 900;
+    const int OpenFrames = 120;
     const int MostFrames = 3000;
     const int HomeFrames = 120;
 
@@ -40,8 +42,23 @@ static class AquariumProbe
         var (enter, afterFlight) = Enter(player);
         player.WaitUntil(() => AquaCore.Instance.m_dicLoadOverFish.Count == Species.Length * 2, 20);
         player.Wait(1);
+        // The open tank, with its fish swimming over the whole scene, before a fish's card comes over it.
+        if (session == BenchSession.First)
+            CheckStillLayer();
+        else
+            DrawProfile.Remark("an open tank's frame");
         var log = new FrameLog();
-        new Player(log.Step).Step(TankFrames);
+        // The process's processor time of each frame, the driver's threads with it, and how many were laid from a
+        // picture kept of the scene's still models.
+        var cpu = new List<double>();
+        long fromStill = Pictures.Window!.FramesFromStill;
+        new Player(() =>
+        {
+            TimeSpan before = Process.GetCurrentProcess().TotalProcessorTime;
+            log.Step();
+            cpu.Add((Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds);
+        }).Step(TankFrames);
+        long laid = Pictures.Window!.FramesFromStill - fromStill;
         double whole = log.Frames.Select(frame => frame.WholeMs).Percentile(95);
         string name = session == BenchSession.First ? "a first session's " : "";
         if (session == BenchSession.First)
@@ -59,9 +76,40 @@ static class AquariumProbe
                     + $"{log.Frames.Select(frame => frame.DrawCalls).Median():0} draw calls, "
                     + $"{log.Frames.Select(frame => frame.LogicMs).Median():0.0} ms of it logic"
             );
+            Figures.Remark(
+                $"the open tank's first {OpenFrames} frames, before a fish's card comes over it, take "
+                    + $"{cpu.Take(OpenFrames).Median():0.0} ms of the process's processor time at the median, "
+                    + $"{cpu.Take(OpenFrames).Percentile(95):0.0} at the 95th percentile; {laid} of the {TankFrames} "
+                    + "start from a picture kept of the scene's still models"
+            );
             DrawProfile.Remark("an aquarium frame");
         }
         Host.Stop();
+    }
+
+    /// <summary>
+    /// While the fish swim, the tank's still floor and rocks and the water behind them are laid from a picture kept of
+    /// them: a frame so drawn must show what one drawn anew, every model in its order, shows.
+    /// </summary>
+    static void CheckStillLayer()
+    {
+        GameWindow window = Pictures.Window!;
+        long fromStill = window.FramesFromStill;
+        for (int frame = 0; frame < 4; frame++)
+        {
+            Host.Step();
+            window.DrawFrame();
+        }
+        if (window.FramesFromStill == fromStill)
+            throw new InvalidOperationException(
+                "No frame of the open tank was laid from the picture of its still models."
+            );
+        byte[] shown = window.ShownPixels();
+        window.DrawFrame(anew: true);
+        if (StillVerb.Differing(shown, window.ShownPixels()) is > 0 and var differing)
+            throw new InvalidOperationException(
+                $"{differing} pixels of the open tank laid from its still models differ from a frame drawn anew."
+            );
     }
 
     /// <summary>
