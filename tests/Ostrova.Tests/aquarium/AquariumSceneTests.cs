@@ -370,9 +370,12 @@ public sealed class AquariumSceneTests : ProfileTest
             bk.Node.Attach(new AquaBackdrop { Card = bk, Roll = backdrop });
             var core = new Node("AquaCore").Add<AquaCore>();
             core.M_Start();
-            Texture shown = core.BackgroundPicture!;
+            // The card draws its own copy of the background, and that is what must leave the card.
+            Texture shown = bk.Material.MainTexture!;
+            Assert.NotNull(core.BackgroundPicture);
             Assert.DoesNotContain(shown, card.Released);
             core.Node.DestroyNow();
+            backdrop.DestroyNow();
             Assert.Contains(shown, card.Released);
         }
         finally
