@@ -176,13 +176,22 @@ sealed class SceneRenderer
             StartedFromStill = true;
             return true;
         }
-        if (gpu.IsHeldToPart)
-            return false;
         described = described || DescribeLayer(layer, u.Camera, staging, items, target);
         if (!described || !layer.FindsStill())
         {
             layer.Forget();
             return false;
+        }
+        if (gpu.IsHeldToPart)
+        {
+            // Drawn only in part, the target cannot give the layer, so it is drawn whole on its own, once, and laid.
+            if (!layers.Resumes)
+                return false;
+            DrawLayerWhole(layer, u.Camera, staging, items, target);
+            layer.Lay(gpu, target);
+            DrawExcept(items, layer.Held, staging);
+            StartedFromStill = true;
+            return true;
         }
         GpuDevice.ClearDepth();
         foreach (int i in layer.Held)
@@ -190,6 +199,30 @@ sealed class SceneRenderer
         layer.Keep(gpu, target);
         DrawExcept(items, layer.Held, staging);
         return true;
+    }
+
+    // Draws the camera under and the still models whole into the layer's picture, and leaves the target in use as it was.
+    void DrawLayerWhole(
+        StillLayer layer,
+        Camera below,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target
+    )
+    {
+        var held = gpu.HeldPart;
+        gpu.DrawOnlyWithin(null, default);
+        gpu.DrawInto(layer.PictureFor(target));
+        Empty(below, clears: false);
+        Staging belowStaging = Staging.Of(below);
+        foreach (ref readonly DrawList.Item item in GatheredFor(below).Draws.Sorted())
+            DrawItem(item, belowStaging);
+        GpuDevice.ClearDepth();
+        foreach (int i in layer.Held)
+            DrawItem(items[i], staging);
+        layer.Kept();
+        gpu.DrawOnlyWithin(held.Part, held.FrameSize);
+        gpu.DrawInto(target);
     }
 
     // Whether the layer kept over the camera stands for it and for its camera over's still models, as they are now, so

@@ -143,14 +143,23 @@ sealed class StillLayer(Camera over)
     /// <summary>Keeps the target in use, with its depth, as the picture of the camera under and the still models.</summary>
     public void Keep(GpuDevice gpu, RenderTexture target)
     {
+        StillStart.Copy(gpu, target, PictureFor(target));
+        Kept();
+    }
+
+    /// <summary>The picture to keep, at the size of the target.</summary>
+    public RenderTexture PictureFor(RenderTexture target)
+    {
         if (picture == null || picture.Width != target.Width || picture.Height != target.Height)
         {
             picture?.Release();
             picture = new RenderTexture(target.Width, target.Height, "Still layer");
         }
-        StillStart.Copy(gpu, target, picture);
-        kept.TakeParts(now, stillParts);
+        return picture;
     }
+
+    /// <summary>Notes that the picture now holds the camera under and the still models as they are.</summary>
+    public void Kept() => kept.TakeParts(now, stillParts);
 
     /// <summary>Lays the kept picture, with its depth, into the target in use.</summary>
     public void Lay(GpuDevice gpu, RenderTexture target) => StillStart.Copy(gpu, picture!, target);

@@ -370,41 +370,18 @@ public sealed class AquariumSceneTests : ProfileTest
             bk.Node.Attach(new AquaBackdrop { Card = bk, Roll = backdrop });
             var core = new Node("AquaCore").Add<AquaCore>();
             core.M_Start();
-            Texture shown = core.BackgroundPicture!;
+            // The card draws its own copy of the background, and that is what must leave the card.
+            Texture shown = bk.Material.MainTexture!;
+            Assert.NotNull(core.BackgroundPicture);
             Assert.DoesNotContain(shown, card.Released);
             core.Node.DestroyNow();
+            backdrop.DestroyNow();
             Assert.Contains(shown, card.Released);
         }
         finally
         {
             Gpu.Device = null;
         }
-    }
-
-    // A graphics card that only notes what it was asked to free.
-    sealed class ReleasesSeen : IGpu
-    {
-        public List<Texture> Released { get; } = [];
-
-        public void Release(Texture texture) => Released.Add(texture);
-
-        public void Render(Camera camera) { }
-
-        public void Copy(Texture source, RenderTexture destination, Material? material) { }
-
-        public void Prepare(Texture picture, Vector2 size) { }
-
-        public void Prepare(Material material) { }
-
-        public void Prepare(Renderer model) { }
-
-        public void Prepare(Node widgets) { }
-
-        public void PaintAhead(Node widgets) { }
-
-        public void PutOnCardAhead(Node widgets) { }
-
-        public Pixels CaptureScreen() => new(1, 1);
     }
 
     static void MainCamera() =>

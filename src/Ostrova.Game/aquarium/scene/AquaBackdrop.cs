@@ -39,6 +39,10 @@ public sealed class AquaBackdrop : Component
         Card.Enabled = picture != null;
     }
 
+    // The picture leaves the graphics card with the tank, as its fish's skins do: the card draws its own copy of the
+    // background rather than the picture it was given, and it is that copy that the card holds.
+    protected override void OnDestroyed() => Card.Material.MainTexture?.Release();
+
     // A camera that rolls one way turns the world on screen the other way.
     protected override void LateTick() => Node.LocalEuler = new(0, 0, -Roll.LocalEuler.Z);
 }

@@ -59,7 +59,6 @@ public sealed partial class AquaCore : Component
     protected override void OnDestroyed()
     {
         LetSkinsGo();
-        BackgroundPicture?.Release();
         (m_listMyFishObj, m_listAquaFObject, _bgTexture) = ([], [], null);
         m_dicLoadOverFish.Clear();
     }

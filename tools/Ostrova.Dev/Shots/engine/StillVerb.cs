@@ -38,6 +38,7 @@ static class StillVerb
             Check(window, change, make, faults, inPart: true);
         CheckCalm(window, scene, faults);
         CheckFade(window, scene, faults);
+        CheckLayer(window, scene, faults);
         Host.Stop();
         foreach (string fault in faults)
             Console.Error.WriteLine(fault);
@@ -141,6 +142,88 @@ static class StillVerb
             faults.Add($"in a blur's fade, {stale} pixels of the picture blurred again differ from one made anew");
         blur.Enabled = false;
         empty.Destroy();
+    }
+
+    /// <summary>
+    /// A camera over another, as the tank's over its deep water: while boxes turn before and behind a still one, under a
+    /// see-through card, the still box and what the camera under draws are laid from the picture kept of them, and each
+    /// frame shows what a frame drawn anew, every model in its order, shows.
+    /// </summary>
+    static void CheckLayer(GameWindow window, StillScene scene, List<string> faults)
+    {
+        scene.Hide();
+        Node layered = LayeredScene();
+        long fromStill = window.FramesFromStill;
+        for (int i = 0; i < 8; i++)
+        {
+            Play(window, 1);
+            byte[] shown = window.ShownPixels();
+            window.DrawFrame(anew: true);
+            if (Differing(shown, window.ShownPixels()) is > 0 and var differing)
+            {
+                faults.Add($"over a camera under it, {differing} pixels of frame {i} differ from one drawn anew");
+                break;
+            }
+        }
+        if (window.FramesFromStill == fromStill)
+            faults.Add(
+                "over a camera under it, no frame was laid from the picture kept of the models that stood still"
+            );
+        layered.Destroy();
+    }
+
+    static Node LayeredScene()
+    {
+        const int Under = 20;
+        const int Over = 21;
+        var root = new Node("Layered");
+        root.Attach(new Atmosphere { FogColor = Color.Hex(0x0E4F7E), Ambient = Color.Hex(0x6A8CB0) });
+        new Node("Sun", root) { LocalEuler = new(50, 25, 0) }.Add<Light>();
+        var back = new Node("Back camera", root) { LocalPosition = new(0, 0, -1000) };
+        back.Attach(
+            new Camera
+            {
+                Depth = -10,
+                LayerMask = 1 << Under,
+                Backdrop = CameraBackdrop.Color,
+                Background = Color.Black,
+            }
+        );
+        MeshRenderer water = MeshRenderer.Create(
+            "Deep water",
+            back,
+            new MeshBuilder().Card(30, 30).Build(),
+            new Material("unlit") { Blend = Blend.Opaque, Color = Color.Hex(0x1C6A9E) }
+        );
+        (water.Node.LocalPosition, water.Node.Layer) = (new(0, 0, 20), Under);
+        new Node("Camera", root) { Tag = Camera.MainTag, LocalPosition = new(0, 1, -6) }.Attach(
+            new Camera { LayerMask = 1 << Over, Backdrop = CameraBackdrop.Earlier }
+        );
+        Mesh cube = new MeshBuilder().Box(default, Vector3.One).Build();
+        void Add(string name, Mesh mesh, Material material, Vector3 place, bool turns)
+        {
+            Node model = MeshRenderer.Create(name, root, mesh, material).Node;
+            (model.LocalPosition, model.Layer) = (place, Over);
+            if (turns)
+                model.Add<StillScene.Turning>();
+        }
+        Add("Still box", cube, new Material("lit").SetColor("_Color", Color.Hex(0xD2A066)), new(0, 1, 0), false);
+        Add("Box behind", cube, new Material("lit"), new(0.7f, 1.3f, 1.2f), true);
+        Add(
+            "Box before",
+            cube,
+            new Material("lit").SetColor("_Color", Color.Hex(0x3C9440)),
+            new(-0.7f, 0.6f, -1.2f),
+            true
+        );
+        Add(
+            "Light",
+            new MeshBuilder().Card(1.5f, 3).Build(),
+            new Material("additive") { Color = Color.White with { A = 0.3f } },
+            new(0.3f, 1.2f, 0.6f),
+            false
+        );
+        return root;
     }
 
     const int FadeFrames = 12;
@@ -287,7 +370,9 @@ static class StillVerb
         /// <summary>Changes the square's colour, as a widget that answers a press does.</summary>
         public void Blink() => square.Color = square.Color == Color.Red ? Color.Blue : Color.Red;
 
-        sealed class Turning : Component
+        public void Hide() => root.Active = false;
+
+        internal sealed class Turning : Component
         {
             protected override void Tick() => Node.LocalEuler += new Vector3(0, 2, 0);
         }
