@@ -297,6 +297,103 @@ public sealed partial class GpuDevice
         CoverWith(models, layer, smoothedPieces.ToMesh());
     }
 
+    /// <summary>
+    /// Lays a picture of models over the whole target with its edges smoothed, where a smoothed picture made earlier
+    /// stands for it but within some boxes, which are smoothed anew from the picture; elsewhere the smoothed one is laid
+    /// pixel for pixel. The boxes are in the target's pixels from the bottom left, and may overlap.
+    /// </summary>
+    internal void LayOver(
+        RenderTexture models,
+        Blend blend,
+        RenderTexture smoothed,
+        List<(Vector2 Low, Vector2 High)> anew
+    )
+    {
+        Vector2 size = TargetSize;
+        (layer.Blend, plainLayer.Blend) = (blend, blend);
+        smoothedPieces.Clear();
+        plainPieces.Clear();
+        Bands(anew, size, (low, high, inside) => AddPiece(inside ? smoothedPieces : plainPieces, low, high, size));
+        CoverWith(smoothed, plainLayer, plainPieces.ToMesh());
+        CoverWith(models, layer, smoothedPieces.ToMesh());
+    }
+
+    /// <summary>How many pixels of a picture of the size some boxes of its pixels hold, where they overlap once.</summary>
+    internal static float UnionPixels(List<(Vector2 Low, Vector2 High)> boxes, Vector2 size)
+    {
+        float pixels = 0;
+        Bands(boxes, size, (low, high, inside) => pixels += inside ? (high.X - low.X) * (high.Y - low.Y) : 0);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Cuts a picture of the size into pieces that lie wholly within some boxes of its pixels or wholly outside them
+    /// all, band by band between the heights where a box begins or ends, and gives each with whether it lies within.
+    /// </summary>
+    static void Bands(List<(Vector2 Low, Vector2 High)> boxes, Vector2 size, Action<Vector2, Vector2, bool> piece)
+    {
+        Span<float> heights = stackalloc float[2 * boxes.Count + 2];
+        int count = 0;
+        heights[count++] = 0;
+        heights[count++] = size.Y;
+        foreach ((Vector2 low, Vector2 high) in boxes)
+            (heights[count++], heights[count++]) = (low.Y, high.Y);
+        heights.Sort();
+        Span<(float Left, float Right)> spans = stackalloc (float, float)[boxes.Count];
+        for (int band = 0; band + 1 < heights.Length; band++)
+        {
+            (float bottom, float top) = (heights[band], heights[band + 1]);
+            if (top <= bottom)
+                continue;
+            int crossing = 0;
+            foreach ((Vector2 low, Vector2 high) in boxes)
+            {
+                if (low.Y <= bottom && high.Y >= top)
+                    spans[crossing++] = (low.X, high.X);
+            }
+            spans[..crossing].Sort();
+            float x = 0;
+            for (int i = 0; i < crossing; )
+            {
+                (float left, float right) = spans[i++];
+                while (i < crossing && spans[i].Left <= right)
+                    right = Math.Max(right, spans[i++].Right);
+                if (left > x)
+                    piece(new(x, bottom), new(left, top), false);
+                piece(new(Math.Max(left, x), bottom), new(right, top), true);
+                x = right;
+            }
+            if (x < size.X)
+                piece(new(x, bottom), new(size.X, top), false);
+        }
+    }
+
+    static void AddPiece(QuadStream pieces, Vector2 low, Vector2 high, Vector2 size)
+    {
+        if (high.X <= low.X || high.Y <= low.Y)
+            return;
+        (low, high) = (low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
+        pieces.Add(new(low, 0), new(low.X, high.Y, 0), new(high, 0), new(high.X, low.Y, 0), Color.White);
+    }
+
+    /// <summary>Whether smoothing the edges within a part of a picture of this size, in clip space, smooths all of it.</summary>
+    internal static bool SmoothsEverywhere(Area edges, Vector2 size) => PixelsOf(edges, size) == (Vector2.Zero, size);
+
+    /// <summary>
+    /// Holds what is drawn into the target in use to a box of its pixels from the bottom left, within the part that
+    /// drawing is held to; null lets go of it.
+    /// </summary>
+    internal void DrawOnlyInBox((Vector2 Low, Vector2 High)? box)
+    {
+        if (box is not { } within)
+        {
+            HoldToPart();
+            return;
+        }
+        Rlgl.EnableScissorTest();
+        Scissor(within.Low, within.High);
+    }
+
     // Covers the parts of the target that a mesh in its clip space holds, with a picture through a material.
     void CoverWith(Texture source, Material material, Mesh parts)
     {
