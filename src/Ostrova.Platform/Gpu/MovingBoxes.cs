@@ -41,5 +41,5 @@ sealed class MovingBoxes
     }
 
     /// <summary>Whether the boxes leave enough of the picture to the smoothed one to be worth laying so.</summary>
-    public bool AreWorthIt => GpuDevice.UnionPixels(boxes, size) <= MostShare * size.X * size.Y;
+    public bool AreWorthIt => PixelBands.UnionPixels(boxes, size) <= MostShare * size.X * size.Y;
 }
