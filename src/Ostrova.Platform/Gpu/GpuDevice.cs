@@ -298,6 +298,57 @@ public sealed partial class GpuDevice
         CoverWith(models, layer, smoothedPieces.ToMesh());
     }
 
+    /// <summary>
+    /// Lays a picture of models over the whole target with its edges smoothed, where a smoothed picture made earlier
+    /// stands for it but within some boxes, which are smoothed anew from the picture; elsewhere the smoothed one is laid
+    /// pixel for pixel. The boxes are in the target's pixels from the bottom left, and may overlap.
+    /// </summary>
+    internal void LayOver(
+        RenderTexture models,
+        Blend blend,
+        RenderTexture smoothed,
+        List<(Vector2 Low, Vector2 High)> anew
+    )
+    {
+        Vector2 size = TargetSize;
+        (layer.Blend, plainLayer.Blend) = (blend, blend);
+        smoothedPieces.Clear();
+        plainPieces.Clear();
+        PixelBands.Cut(
+            anew,
+            size,
+            (low, high, inside) => AddPiece(inside ? smoothedPieces : plainPieces, low, high, size)
+        );
+        CoverWith(smoothed, plainLayer, plainPieces.ToMesh());
+        CoverWith(models, layer, smoothedPieces.ToMesh());
+    }
+
+    static void AddPiece(QuadStream pieces, Vector2 low, Vector2 high, Vector2 size)
+    {
+        if (high.X <= low.X || high.Y <= low.Y)
+            return;
+        (low, high) = (low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
+        pieces.Add(new(low, 0), new(low.X, high.Y, 0), new(high, 0), new(high.X, low.Y, 0), Color.White);
+    }
+
+    /// <summary>Whether smoothing the edges within a part of a picture of this size, in clip space, smooths all of it.</summary>
+    internal static bool SmoothsEverywhere(Area edges, Vector2 size) => PixelsOf(edges, size) == (Vector2.Zero, size);
+
+    /// <summary>
+    /// Holds what is drawn into the target in use to a box of its pixels from the bottom left, within the part that
+    /// drawing is held to; null lets go of it.
+    /// </summary>
+    internal void DrawOnlyInBox((Vector2 Low, Vector2 High)? box)
+    {
+        if (box is not { } within)
+        {
+            HoldToPart();
+            return;
+        }
+        Rlgl.EnableScissorTest();
+        Scissor(within.Low, within.High);
+    }
+
     // Covers the parts of the target that a mesh in its clip space holds, with a picture through a material.
     void CoverWith(Texture source, Material material, Mesh parts)
     {
