@@ -66,15 +66,22 @@ sealed class SceneRenderer
     /// In a calm scene, whether the camera's first models may be laid from the picture kept of them while they stand
     /// still, rather than drawn (<see cref="StillStart"/>), and whether a whole drawing may keep that picture.
     /// </param>
+    /// <param name="smooths">
+    /// Whether the target's edges will be smoothed everywhere, pixel for pixel as the window's pixels lie, and nothing
+    /// draws into it after this camera before it is laid: a still layer may then be laid with its smoothed picture
+    /// (<see cref="SmoothedLay"/>).
+    /// </param>
     public void Draw(
         Camera camera,
         RenderTexture target,
         bool clears = false,
         bool mayDrawNothing = false,
         (bool Resumes, bool Keeps) still = default,
-        (bool Resumes, bool Keeps) layers = default
+        (bool Resumes, bool Keeps) layers = default,
+        bool smooths = false
     )
     {
+        SmoothedLay = null;
         SettleSpared(camera, target);
         Gathered gathered = GatheredFor(camera);
         Staging staging = Staging.Of(camera);
@@ -92,7 +99,7 @@ sealed class SceneRenderer
 
         gpu.DrawInto(target);
         StartedFromStill = false;
-        if (LaysStillLayer(camera, staging, items, target, clears, layers))
+        if (LaysStillLayer(camera, staging, items, target, clears, layers, smooths))
             return;
         StillStart? start = StillStartFor(camera, staging, items, target, still);
         (int first, int keepAt) = start != null ? StartFromStill(start, camera, staging, items, target, still) : (0, 0);
@@ -139,7 +146,8 @@ sealed class SceneRenderer
         ReadOnlySpan<DrawList.Item> items,
         RenderTexture target,
         bool clears,
-        (bool Resumes, bool Keeps) layers
+        (bool Resumes, bool Keeps) layers,
+        bool smooths
     )
     {
         ((Camera Camera, RenderTexture Target)? below, bool described) = (under, describedAtUnder);
@@ -172,7 +180,8 @@ sealed class SceneRenderer
         {
             spared = null;
             layer.Lay(gpu, target);
-            DrawExcept(items, layer.Held, staging);
+            if (!(smooths && LaysSmoothed(layer, u.Camera, camera, staging, items, target)))
+                DrawExcept(items, layer.Held, staging);
             StartedFromStill = true;
             return true;
         }
@@ -199,6 +208,81 @@ sealed class SceneRenderer
         layer.Keep(gpu, target);
         DrawExcept(items, layer.Held, staging);
         return true;
+    }
+
+    /// <summary>
+    /// What the last <see cref="Draw"/> left for the laying of its target: the still layer's smoothed picture, which
+    /// stands for the smoothed target but within the boxes of pixels around what moves, where it is to be smoothed
+    /// anew; null when the target is to be smoothed as it is.
+    /// </summary>
+    public (RenderTexture Smoothed, List<(Vector2 Low, Vector2 High)> Anew)? SmoothedLay { get; private set; }
+
+    readonly MovingBoxes moving = new();
+
+    /// <summary>
+    /// Draws over the laid layer what it does not hold, as a frame does, and leaves its smoothed picture to stand for the
+    /// frame's but around the models that move (<see cref="SmoothedLay"/>). False, having drawn nothing, where the
+    /// smoothed picture cannot stand for the frame's, or would stand for too little of it.
+    /// </summary>
+    bool LaysSmoothed(
+        StillLayer layer,
+        Camera below,
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target
+    )
+    {
+        if (!AddsNothing(camera) || !SmoothsWhole(below, target))
+            return false;
+        moving.Clear(new Vector2(target.Width, target.Height));
+        int held = 0;
+        int seeThrough = 0;
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (held < layer.Held.Count && layer.Held[held] == i)
+            {
+                held++;
+                continue;
+            }
+            if (seeThrough < layer.HeldSeeThrough.Count && layer.HeldSeeThrough[seeThrough] == i)
+            {
+                seeThrough++;
+                continue;
+            }
+            ref readonly DrawList.Item item = ref items[i];
+            Area reach = Within(ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item);
+            if (!moving.Add(reach))
+                return false;
+        }
+        if (!moving.AreWorthIt)
+            return false;
+        if (layer.Smoothed == null)
+        {
+            // Drawn only in part, the smoothed picture is still made whole, once.
+            var part = gpu.HeldPart;
+            gpu.DrawOnlyWithin(null, default);
+            RenderTexture over = layer.BeginSmoothed(gpu, target);
+            foreach (int i in layer.HeldSeeThrough)
+                DrawItem(items[i], staging);
+            layer.EndSmoothed(gpu, over, target);
+            gpu.DrawOnlyWithin(part.Part, part.FrameSize);
+            gpu.DrawInto(target);
+        }
+        DrawExcept(items, layer.Held, staging);
+        SmoothedLay = (layer.Smoothed!, moving.Boxes);
+        return true;
+    }
+
+    // Whether the camera under draws edges to smooth over the whole of the target, so that the frame's are smoothed
+    // everywhere, whatever else is drawn over it.
+    bool SmoothsWhole(Camera below, RenderTexture target)
+    {
+        Gathered gathered = GatheredFor(below);
+        if (gathered.Frame != Time.Frame)
+            return false;
+        AreaSet edges = EdgesOf(gathered.Draws.Sorted(), Staging.Of(below));
+        return edges.Count == 1 && GpuDevice.SmoothsEverywhere(edges[0], new Vector2(target.Width, target.Height));
     }
 
     // Draws the camera under and the still models whole into the layer's picture, and leaves the target in use as it was.
@@ -333,6 +417,16 @@ sealed class SceneRenderer
             if (gpu.MayShow(Within(reach, item)))
                 DrawItem(item, staging);
         }
+    }
+
+    /// <summary>Whether a camera gathered in this frame draws nothing: it has no backdrop, no model, no sketcher and no pass.</summary>
+    public bool DrawsNothing(Camera camera)
+    {
+        Gathered gathered = GatheredFor(camera);
+        return gathered.Frame == Time.Frame
+            && gathered.Draws.Sorted().IsEmpty
+            && camera.Backdrop == CameraBackdrop.Earlier
+            && AddsNothing(camera);
     }
 
     // A camera whose drawing nothing follows in the target: no sketcher draws over it and no pass works on it.

@@ -8,6 +8,9 @@ namespace Ostrova.Platform;
 /// drew. A frame in which those models and the camera before are as they were lays this picture rather than draw the
 /// camera before, and draws only the other models over it: solid ones are tested against the kept depth as they would
 /// have been against the still models', and the see-through ones are drawn after them in their order, as before.
+/// Where the frame's edges are smoothed everywhere, it also keeps that smoothing of the picture with the camera over's
+/// see-through models that stand still drawn over it, such as the tank's light shafts (<see cref="Smoothed"/>): a frame
+/// then smooths anew only around what moves, and draws those see-through models only there.
 /// </summary>
 sealed class StillLayer(Camera over)
 {
@@ -15,11 +18,11 @@ sealed class StillLayer(Camera over)
     public readonly Camera Over = over;
 
     // What the two cameras draw: a first part for the camera under and all it draws, with the camera over; then a part
-    // for each of the camera over's solid models that do not follow the clock. This frame's and the last.
+    // for each of the camera over's models that do not follow the clock, solid or see-through. This frame's and the last.
     PictureRecipe now = new();
     PictureRecipe before = new();
-    List<int> models = [];
-    List<int> modelsBefore = [];
+    List<(int Item, bool Solid)> models = [];
+    List<(int Item, bool Solid)> modelsBefore = [];
 
     // What the kept picture holds: the first part and those of the models in it.
     readonly PictureRecipe kept = new();
@@ -28,8 +31,22 @@ sealed class StillLayer(Camera over)
     // The parts of this frame's recipe that stood still since the last.
     readonly List<int> stillParts = [];
 
-    /// <summary>This frame's models of the camera over, by their place in its list, that the picture holds or will hold.</summary>
+    /// <summary>This frame's solid models of the camera over, by their place in its list, that the picture holds or will hold.</summary>
     public List<int> Held { get; } = [];
+
+    /// <summary>
+    /// This frame's see-through models of the camera over, by their place in its list, that stood still as the solid
+    /// ones did, and that the smoothed picture holds or will hold over them.
+    /// </summary>
+    public List<int> HeldSeeThrough { get; } = [];
+
+    // The picture and the see-through models that stand still over it, as the frame's smoothing of edges leaves them;
+    // null until it is made for the picture as it is kept now.
+    RenderTexture? smoothed;
+    bool smoothedIsMade;
+
+    /// <summary>The kept picture with its see-through models, smoothed, once it is made for what it holds now.</summary>
+    public RenderTexture? Smoothed => smoothedIsMade ? smoothed : null;
 
     /// <summary>The last frame that drew the camera over it.</summary>
     public long DrawnIn = -1;
@@ -70,11 +87,11 @@ sealed class StillLayer(Camera over)
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly DrawList.Item item = ref items[i];
-            if (!IsSolid(item) || gpu.ReadsTime(item.Material))
+            if (gpu.ReadsTime(item.Material))
                 continue;
             now.BeginPart(PictureRecipe.Whole);
             StillStart.DescribeItem(gpu, now, item, staging);
-            models.Add(i);
+            models.Add((i, IsSolid(item)));
         }
         return true;
     }
@@ -95,6 +112,7 @@ sealed class StillLayer(Camera over)
     public bool Resumes(RenderTexture target)
     {
         Held.Clear();
+        HeldSeeThrough.Clear();
         if (picture == null || picture.Width != target.Width || picture.Height != target.Height)
             return false;
         if (!now.IsSamePart(0, kept, 0))
@@ -107,9 +125,10 @@ sealed class StillLayer(Camera over)
             if (next == now.PartCount)
             {
                 Held.Clear();
+                HeldSeeThrough.Clear();
                 return false;
             }
-            Held.Add(models[next - 1]);
+            Hold(models[next - 1]);
             next++;
         }
         return Held.Count > 0;
@@ -122,6 +141,7 @@ sealed class StillLayer(Camera over)
     public bool FindsStill()
     {
         Held.Clear();
+        HeldSeeThrough.Clear();
         stillParts.Clear();
         if (before.PartCount == 0 || !now.IsSamePart(0, before, 0))
             return false;
@@ -134,11 +154,13 @@ sealed class StillLayer(Camera over)
             if (at == before.PartCount)
                 continue;
             stillParts.Add(part);
-            Held.Add(models[part - 1]);
+            Hold(models[part - 1]);
             next = at + 1;
         }
         return Held.Count > 0;
     }
+
+    void Hold((int Item, bool Solid) model) => (model.Solid ? Held : HeldSeeThrough).Add(model.Item);
 
     /// <summary>Keeps the target in use, with its depth, as the picture of the camera under and the still models.</summary>
     public void Keep(GpuDevice gpu, RenderTexture target)
@@ -159,16 +181,52 @@ sealed class StillLayer(Camera over)
     }
 
     /// <summary>Notes that the picture now holds the camera under and the still models as they are.</summary>
-    public void Kept() => kept.TakeParts(now, stillParts);
+    public void Kept()
+    {
+        kept.TakeParts(now, stillParts);
+        smoothedIsMade = false;
+    }
 
     /// <summary>Lays the kept picture, with its depth, into the target in use.</summary>
     public void Lay(GpuDevice gpu, RenderTexture target) => StillStart.Copy(gpu, picture!, target);
+
+    /// <summary>
+    /// Begins the smoothed picture for what the kept one holds now: gives a picture that holds the kept one, with its
+    /// depth, in use, into which the see-through models that are held are to be drawn in their order, for
+    /// <see cref="EndSmoothed"/>.
+    /// </summary>
+    public RenderTexture BeginSmoothed(GpuDevice gpu, RenderTexture target)
+    {
+        RenderTexture over = RenderTexture.Borrow(target.Width, target.Height);
+        gpu.DrawInto(over);
+        StillStart.Copy(gpu, picture!, over);
+        return over;
+    }
+
+    /// <summary>Smooths the picture begun into the one kept, as the frame's picture is smoothed, and uses the target again.</summary>
+    public void EndSmoothed(GpuDevice gpu, RenderTexture over, RenderTexture target)
+    {
+        if (smoothed == null || smoothed.Width != target.Width || smoothed.Height != target.Height)
+        {
+            smoothed?.Release();
+            smoothed = new RenderTexture(target.Width, target.Height, "Still layer smoothed");
+        }
+        gpu.DrawInto(smoothed);
+        gpu.LayOver(over, Blend.Opaque);
+        over.Return();
+        gpu.DrawInto(target);
+        smoothedIsMade = true;
+    }
 
     public void Forget()
     {
         picture?.Release();
         picture = null;
+        smoothed?.Release();
+        smoothed = null;
+        smoothedIsMade = false;
         kept.Clear();
         Held.Clear();
+        HeldSeeThrough.Clear();
     }
 }
