@@ -24,8 +24,9 @@ public sealed partial class GpuDevice
     };
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
-    readonly Dictionary<Shader, GpuProgram> programs = [];
-    readonly Dictionary<(Shader, int), GpuProgram> fixedPrograms = [];
+
+    // By shader, the index of its fixed value (-1 for none) and whether it is built for clear air.
+    readonly Dictionary<(Shader Shader, int Fixed, bool ClearAir), GpuProgram> programs = [];
     readonly Material copy = new("copy");
     readonly Material layer = new("copy");
     readonly Material plainLayer = new("lay");
@@ -59,12 +60,12 @@ public sealed partial class GpuDevice
         set => layer.Shader = Shader.Named(value ? "smooth-edges" : "copy");
     }
 
-    /// <summary>Whether a shader compiles. One that does not is logged as a fault.</summary>
+    /// <summary>Whether a shader compiles, in fog and in clear air. One that does not is logged as a fault.</summary>
     public bool Compiles(Shader shader)
     {
-        bool works = ProgramOf(shader).Works;
-        for (int i = 0; i < shader.FixedValues.Length; i++)
-            works &= FixedProgramOf(shader, i).Works;
+        bool works = true;
+        for (int i = -1; i < shader.FixedValues.Length; i++)
+            works &= ProgramOf(shader, i, clearAir: false).Works & ProgramOf(shader, i, clearAir: true).Works;
         return works;
     }
 
@@ -399,7 +400,7 @@ public sealed partial class GpuDevice
         Texture? mainTexture
     )
     {
-        GpuProgram program = ProgramOf(material);
+        GpuProgram program = ProgramOf(material, clearAir: staging.Fog.W == 0);
         if (!program.Works || mesh.IndexCount == 0)
             return;
         Timer?.Begin();
@@ -429,7 +430,7 @@ public sealed partial class GpuDevice
     {
         recipe.Add(material);
         recipe.Add(material.Version);
-        GpuProgram program = ProgramOf(material);
+        GpuProgram program = AnyProgramOf(material);
         foreach (string picture in program.Pictures)
         {
             if (material.GetTexture(picture) is RenderTexture drawn)
@@ -444,27 +445,39 @@ public sealed partial class GpuDevice
     }
 
     /// <summary>Whether a material's shader reads the clock, so that what it draws changes whenever the clock does.</summary>
-    internal bool ReadsTime(Material material) => ProgramOf(material).ReadsTime;
+    internal bool ReadsTime(Material material) => AnyProgramOf(material).ReadsTime;
 
-    GpuProgram ProgramOf(Shader shader) =>
-        programs.TryGetValue(shader, out GpuProgram? program) ? program : programs[shader] = new GpuProgram(shader);
+    /// <summary>The program that draws with a material: one with its fixed value built in where it holds one.</summary>
+    GpuProgram ProgramOf(Material material, bool clearAir) =>
+        ProgramOf(material.Shader, FixedIndexOf(material), clearAir);
 
-    GpuProgram ProgramOf(Material material)
+    /// <summary>
+    /// A program of the material's to ask what it reads, which is the same in fog and in clear air: one already built, or
+    /// else the clear air's, as most scenes have no fog.
+    /// </summary>
+    GpuProgram AnyProgramOf(Material material)
     {
-        Shader shader = material.Shader;
-        if (shader.FixedProperty is not { } property)
-            return ProgramOf(shader);
-        int value = Array.IndexOf(shader.FixedValues, material.GetFloat(property));
-        return value < 0 ? ProgramOf(shader) : FixedProgramOf(shader, value);
+        int value = FixedIndexOf(material);
+        return programs.GetValueOrDefault((material.Shader, value, true))
+            ?? programs.GetValueOrDefault((material.Shader, value, false))
+            ?? ProgramOf(material.Shader, value, clearAir: true);
     }
 
-    GpuProgram FixedProgramOf(Shader shader, int value) =>
-        fixedPrograms.TryGetValue((shader, value), out GpuProgram? program)
-            ? program
-            : fixedPrograms[(shader, value)] = new GpuProgram(
-                shader,
-                shader.FragmentSourceFixedAt(shader.FixedValues[value])
-            );
+    static int FixedIndexOf(Material material) =>
+        material.Shader.FixedProperty is { } property
+            ? Array.IndexOf(material.Shader.FixedValues, material.GetFloat(property))
+            : -1;
+
+    GpuProgram ProgramOf(Shader shader, int value, bool clearAir)
+    {
+        if (programs.TryGetValue((shader, value, clearAir), out GpuProgram? program))
+            return program;
+        string source = value < 0 ? shader.FragmentSource : shader.FragmentSourceFixedAt(shader.FixedValues[value]);
+        return programs[(shader, value, clearAir)] = new GpuProgram(
+            shader,
+            clearAir ? Shader.InClearAir(source) : source
+        );
+    }
 
     static bool IsMirrored(in Matrix4x4 toWorld, in Staging staging) =>
         staging.Mirrored != toWorld.GetDeterminant() < 0;
