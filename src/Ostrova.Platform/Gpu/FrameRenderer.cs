@@ -149,6 +149,12 @@ sealed class FrameRenderer : IGpu
     /// <summary>Whether the last frame's scene started from a picture kept of its still models, rather than draw them.</summary>
     public bool StartedFromStill { get; private set; }
 
+    /// <summary>
+    /// Whether the last frame's scene was laid from the still layer's smoothed picture but around what moves, rather
+    /// than smoothed anew over the whole.
+    /// </summary>
+    public bool LaidSmoothed { get; private set; }
+
     /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
     public bool DrewInPart { get; private set; }
 
@@ -174,7 +180,7 @@ sealed class FrameRenderer : IGpu
         // Whatever the scene does, the models of its cameras that stand still are laid from a picture kept of them, with
         // what lies under them; a frame drawn anew, or measured call by call, draws every model in its order.
         bool keepsStill = showsAgain && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
-        (still, StartedFromStill) = (keepsStill && !anew, false);
+        (still, StartedFromStill, LaidSmoothed) = (keepsStill && !anew, false, false);
         if (!keepsStill)
             scenes.ForgetLayers();
         Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
@@ -217,7 +223,8 @@ sealed class FrameRenderer : IGpu
             }
             else
                 DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
-            sceneHeld = blurring == null && !widgetsCover ? scene : null;
+            // A scene laid from a smoothed picture holds only what lies around the moving models.
+            sceneHeld = blurring == null && !widgetsCover && !LaidSmoothed ? scene : null;
         }
         finally
         {
@@ -352,7 +359,7 @@ sealed class FrameRenderer : IGpu
     /// <param name="holdsScene">Lays the scene's picture as the last frame that drew the scene left it, rather than draw it.</param>
     void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept, bool holdsScene)
     {
-        (frameHasContent, sceneIsPending) = (false, holdsScene);
+        (frameHasContent, sceneIsPending, smoothedLay) = (false, holdsScene, null);
         bool widgetsDrawn = false;
         if (holdsScene)
         {
@@ -866,8 +873,11 @@ sealed class FrameRenderer : IGpu
         // A camera that only adds to the frame and finds nothing to add leaves the scene's picture as it is.
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
-        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over);
+        bool smooths = sceneIsPending && !frameHasContent && !makesWhole && LaidPixelForPixel() && NothingAfter(camera);
+        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smooths);
         StartedFromStill |= scenes.StartedFromStill;
+        if (scenes.SmoothedLay is { } lay)
+            smoothedLay = lay;
         bool passes = SceneRenderer.HasPasses(camera);
         Area reach = passes ? SceneRenderer.Whole : scenes.Reach;
         AreaSet edged = passes ? AreaSet.Whole : scenes.Edges;
@@ -909,6 +919,32 @@ sealed class FrameRenderer : IGpu
         }
         else
             FinishOnFrame(camera);
+    }
+
+    // The still layer's smoothed picture that stands for the scene's picture, smoothed, but within the boxes around
+    // what moves, where the scene's is smoothed anew as it is laid; null when the scene's is smoothed as it is.
+    (RenderTexture Smoothed, List<(Vector2 Low, Vector2 High)> Anew)? smoothedLay;
+
+    // Whether the scene's picture is laid with each pixel where it lies in the frame, and its edges are smoothed, as the
+    // smoothing works on blocks of four pixels that lie where they do in what is drawn into.
+    bool LaidPixelForPixel() => showsAgain && (window is not { } area || (int)area.X % 2 == 0 && (int)area.Y % 2 == 0);
+
+    // Whether no scene camera draws into the scene's picture after this one before it is laid under the widgets, from
+    // the cameras in order as the frame's drawing goes through them.
+    bool NothingAfter(Camera camera)
+    {
+        bool after = false;
+        foreach (Camera other in cameras)
+        {
+            if (other.Target != null)
+                continue;
+            if (other.DrawsWidgets)
+                return after;
+            if (after && !scenes.DrawsNothing(other))
+                return false;
+            after |= other == camera;
+        }
+        return after;
     }
 
     static AreaSet Joined(AreaSet set, in AreaSet other)
@@ -953,11 +989,16 @@ sealed class FrameRenderer : IGpu
             gpu.DrawIntoWindow(area);
         else
             gpu.DrawInto(frame);
-        if (sceneIsPending)
+        if (sceneIsPending && smoothedLay is { } kept && !frameHasContent)
+        {
+            gpu.LayOver(scene, Blend.Opaque, kept.Smoothed, kept.Anew);
+            LaidSmoothed = true;
+        }
+        else if (sceneIsPending)
             gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque, edges, drawn);
         else if (!frameHasContent)
             GpuDevice.Clear(Color.Black);
-        (frameHasContent, sceneIsPending) = (true, false);
+        (frameHasContent, sceneIsPending, smoothedLay) = (true, false, null);
     }
 
     // A captured screen draws the widgets themselves, as it draws everything anew.

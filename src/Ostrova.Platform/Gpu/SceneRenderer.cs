@@ -70,15 +70,22 @@ sealed class SceneRenderer
     /// The camera that is drawn next into the target, over what this one draws and without emptying it, whose models
     /// that stand still the kept picture may hold too.
     /// </param>
+    /// <param name="smooths">
+    /// Whether the target's edges will be smoothed everywhere, pixel for pixel as the window's pixels lie, and nothing
+    /// draws into it after this camera before it is laid: a still layer that holds models of this camera may then be
+    /// laid with its smoothed picture (<see cref="SmoothedLay"/>).
+    /// </param>
     public void Draw(
         Camera camera,
         RenderTexture target,
         bool clears = false,
         bool mayDrawNothing = false,
         bool still = false,
-        Camera? over = null
+        Camera? over = null,
+        bool smooths = false
     )
     {
+        SmoothedLay = null;
         Gathered gathered = GatheredFor(camera);
         Staging staging = Staging.Of(camera);
         if (gathered.Frame != Time.Frame || gathered.PixelsHigh != target.Height)
@@ -99,7 +106,8 @@ sealed class SceneRenderer
         // The camera under laid the picture that holds some of this one's models, and this one draws the others.
         if (under is { } laid && laid.Layer.Over == camera && laid.Target == target && !clears)
         {
-            DrawModels(camera, items, laid.Layer.HeldOver, staging, ref sky);
+            if (!(smooths && LaysSmoothed(laid.Layer, staging, items, target)))
+                DrawModels(camera, items, laid.Layer.HeldOver, staging, ref sky);
             return;
         }
         StillLayer? layer =
@@ -133,7 +141,7 @@ sealed class SceneRenderer
         Camera? over
     )
     {
-        StillLayer layer = stillLayers.GetValue(camera, _ => new StillLayer());
+        StillLayer layer = stillLayers.GetValue(camera, _ => new StillLayer(camera));
         if (!holdingLayers.Contains(layer))
             holdingLayers.Add(layer);
         layer.DrawnIn = Time.Frame;
@@ -208,6 +216,87 @@ sealed class SceneRenderer
         foreach (int i in layer.HeldOver)
             DrawItem(overItems[i], overStaging);
     }
+
+    /// <summary>
+    /// What the last <see cref="Draw"/> left for the laying of its target: the still layer's smoothed picture, which
+    /// stands for the smoothed target but within the boxes of pixels around what moves, where it is to be smoothed
+    /// anew; null when the target is to be smoothed as it is.
+    /// </summary>
+    public (RenderTexture Smoothed, List<(Vector2 Low, Vector2 High)> Anew)? SmoothedLay { get; private set; }
+
+    readonly MovingBoxes moving = new();
+
+    /// <summary>
+    /// Draws over the laid layer what it does not hold, as a frame does, and leaves its smoothed picture to stand for the
+    /// frame's but around the models that move (<see cref="SmoothedLay"/>). False, having drawn nothing, where the
+    /// smoothed picture cannot stand for the frame's, or would stand for too little of it.
+    /// </summary>
+    bool LaysSmoothed(StillLayer layer, in Staging staging, ReadOnlySpan<DrawList.Item> items, RenderTexture target)
+    {
+        Camera camera = layer.Over!;
+        if (!AddsNothing(camera) || !SmoothsWhole(layer.Camera, target))
+            return false;
+        moving.Clear(new Vector2(target.Width, target.Height));
+        (int held, int onTop) = (0, 0);
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (held < layer.HeldOver.Count && layer.HeldOver[held] == i)
+            {
+                held++;
+                continue;
+            }
+            if (onTop < layer.OnTop.Count && layer.OnTop[onTop] == i)
+            {
+                onTop++;
+                continue;
+            }
+            ref readonly DrawList.Item item = ref items[i];
+            Area reach = Within(ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item);
+            if (!moving.Add(reach))
+                return false;
+        }
+        if (!moving.AreWorthIt)
+            return false;
+        if (layer.Smoothed == null)
+        {
+            // Drawn only in part, the smoothed picture is still made whole, once.
+            var part = gpu.HeldPart;
+            gpu.DrawOnlyWithin(null, default);
+            RenderTexture over = layer.BeginSmoothed(gpu, target);
+            foreach (int i in layer.OnTop)
+                DrawItem(items[i], staging);
+            layer.EndSmoothed(gpu, over, target);
+            gpu.DrawOnlyWithin(part.Part, part.FrameSize);
+            gpu.DrawInto(target);
+        }
+        Material? sky = null;
+        DrawModels(camera, items, layer.HeldOver, staging, ref sky);
+        SmoothedLay = (layer.Smoothed!, moving.Boxes);
+        return true;
+    }
+
+    // Whether the camera under draws edges to smooth over the whole of the target, so that the frame's are smoothed
+    // everywhere, whatever else is drawn over it.
+    bool SmoothsWhole(Camera below, RenderTexture target)
+    {
+        Gathered gathered = GatheredFor(below);
+        if (gathered.Frame != Time.Frame)
+            return false;
+        AreaSet edges = EdgesOf(gathered.Draws.Sorted(), Staging.Of(below));
+        return edges.Count == 1 && GpuDevice.SmoothsEverywhere(edges[0], new Vector2(target.Width, target.Height));
+    }
+
+    /// <summary>Whether a camera gathered in this frame draws nothing: it has no backdrop, no model, no sketcher and no pass.</summary>
+    public bool DrawsNothing(Camera camera)
+    {
+        Gathered gathered = GatheredFor(camera);
+        return gathered.Frame == Time.Frame
+            && gathered.Draws.Sorted().IsEmpty
+            && camera.Backdrop == CameraBackdrop.Earlier
+            && StillLayer.AddsNothing(camera);
+    }
+
+    static bool AddsNothing(Camera camera) => StillLayer.AddsNothing(camera);
 
     /// <summary>Lets go of the still layers that the scene just drawn did not use, as those of a scene that was left.</summary>
     public void LetUnusedLayersGo()

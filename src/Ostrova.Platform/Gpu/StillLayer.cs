@@ -11,9 +11,15 @@ namespace Ostrova.Platform;
 /// pixel. It holds a camera's models that come before any that is not held, and the solid ones (opaque, writing and
 /// testing depth) before which every model not held is solid too, as solid models leave the same picture in any order;
 /// and the models of the camera over it only where it holds every model of its own and nothing is drawn after them.
+/// Where the frame's edges are smoothed everywhere, it also keeps that smoothing of the picture with the camera over's
+/// other models that stood still drawn over it, such as the tank's light shafts (<see cref="Smoothed"/>): a frame then
+/// smooths anew only around what moves.
 /// </summary>
-sealed class StillLayer
+sealed class StillLayer(Camera camera)
 {
+    /// <summary>The camera that empties the target, whose picture this is.</summary>
+    public readonly Camera Camera = camera;
+
     const uint ReadFramebuffer = 0x8CA8;
     const uint DrawFramebuffer = 0x8CA9;
     const int ColourAndDepth = 0x4000 | 0x100;
@@ -35,6 +41,20 @@ sealed class StillLayer
 
     /// <summary>The same of the camera over's models.</summary>
     public List<int> HeldOver { get; } = [];
+
+    /// <summary>
+    /// The camera over's models that stood still, or stand as the kept picture found them, but are drawn over it in
+    /// their order rather than held in it, such as see-through ones: the smoothed picture holds them over it.
+    /// </summary>
+    public List<int> OnTop { get; } = [];
+
+    // The picture with the models on top of it, as the frame's smoothing of edges leaves them; made once for what the
+    // picture holds now.
+    RenderTexture? smoothed;
+    bool smoothedIsMade;
+
+    /// <summary>The kept picture with the models on top of it, smoothed, once it is made for what it holds now.</summary>
+    public RenderTexture? Smoothed => smoothedIsMade ? smoothed : null;
 
     /// <summary>The camera over whose models this drawing describes, or null.</summary>
     public Camera? Over { get; private set; }
@@ -95,7 +115,7 @@ sealed class StillLayer
         if (!Find(kept) || kept.OverAt >= 0 && now.OverAt < 0)
             return Holds(none: true);
         Hold();
-        return Held.Count + HeldOver.Count == kept.Parts - (kept.OverAt >= 0 ? 2 : 1);
+        return Held.Count + HeldOver.Count + OnTop.Count == kept.Parts - (kept.OverAt >= 0 ? 2 : 1);
     }
 
     /// <summary>
@@ -123,6 +143,7 @@ sealed class StillLayer
     {
         Held.Clear();
         HeldOver.Clear();
+        OnTop.Clear();
         return !none;
     }
 
@@ -169,10 +190,12 @@ sealed class StillLayer
         Holds(none: true);
         HoldAmong(1, now.Models, Held);
         if (now.OverAt >= 0 && now.Whole && Held.Count == now.Models - 1)
-            HoldAmong(now.OverAt + 1, now.Parts, HeldOver);
+            HoldAmong(now.OverAt + 1, now.Parts, HeldOver, OnTop);
+        if (HeldOver.Count == 0)
+            OnTop.Clear();
     }
 
-    void HoldAmong(int from, int to, List<int> held)
+    void HoldAmong(int from, int to, List<int> held, List<int>? onTop = null)
     {
         (bool leading, bool othersSolid) = (true, true);
         for (int part = from; part < to; part++)
@@ -182,6 +205,8 @@ sealed class StillLayer
                 held.Add(part - from);
                 continue;
             }
+            if (found[part])
+                onTop?.Add(part - from);
             leading = false;
             othersSolid &= now.Solid[part];
         }
@@ -213,14 +238,19 @@ sealed class StillLayer
             parts.Add(1 + model);
         if (HoldsOver)
         {
+            // The models on top are noted with those held, in their order, as the smoothed picture holds them.
             parts.Add(now.OverAt);
-            foreach (int model in HeldOver)
-                parts.Add(now.OverAt + 1 + model);
+            for (int part = now.OverAt + 1; part < now.Parts; part++)
+            {
+                if (found[part])
+                    parts.Add(part);
+            }
         }
         kept.Recipe.TakeParts(now.Recipe, parts);
         kept.Models = 1 + Held.Count;
         kept.OverAt = HoldsOver ? kept.Models : -1;
         kept.Parts = kept.Recipe.PartCount;
+        smoothedIsMade = false;
     }
 
     readonly List<int> parts = [];
@@ -228,16 +258,46 @@ sealed class StillLayer
     /// <summary>Lays the kept picture, with its depth, into the target in use.</summary>
     public void Lay(GpuDevice gpu, RenderTexture target) => Copy(gpu, picture!, target);
 
+    /// <summary>
+    /// Begins the smoothed picture for what the kept one holds now: gives a picture that holds the kept one, with its
+    /// depth, in use, into which the models on top are to be drawn in their order, for <see cref="EndSmoothed"/>.
+    /// </summary>
+    public RenderTexture BeginSmoothed(GpuDevice gpu, RenderTexture target)
+    {
+        RenderTexture over = RenderTexture.Borrow(target.Width, target.Height);
+        gpu.DrawInto(over);
+        Copy(gpu, picture!, over);
+        return over;
+    }
+
+    /// <summary>Smooths the picture begun into the one kept, as the frame's picture is smoothed, and uses the target again.</summary>
+    public void EndSmoothed(GpuDevice gpu, RenderTexture over, RenderTexture target)
+    {
+        if (smoothed == null || smoothed.Width != target.Width || smoothed.Height != target.Height)
+        {
+            smoothed?.Release();
+            smoothed = new RenderTexture(target.Width, target.Height, "Still layer smoothed");
+        }
+        gpu.DrawInto(smoothed);
+        gpu.LayOver(over, Blend.Opaque);
+        over.Return();
+        gpu.DrawInto(target);
+        smoothedIsMade = true;
+    }
+
     public void Forget()
     {
         picture?.Release();
         picture = null;
+        smoothed?.Release();
+        smoothed = null;
+        smoothedIsMade = false;
         kept.Clear();
         Holds(none: true);
     }
 
-    // A camera whose drawing nothing follows in the target: no sketcher draws over it and no pass works on it.
-    static bool AddsNothing(Camera camera)
+    /// <summary>Whether nothing follows a camera's drawing in its target: no sketcher draws over it and no pass works on it.</summary>
+    public static bool AddsNothing(Camera camera)
     {
         IReadOnlyList<Component> components = camera.Node.Components;
         for (int i = 0; i < components.Count; i++)

@@ -146,7 +146,8 @@ static class StillVerb
 
     /// <summary>
     /// A camera over another, as the tank's over its deep water: while boxes turn before and behind a still one, under a
-    /// see-through card, the still box and what the camera under draws are laid from the picture kept of them, and each
+    /// see-through card, the still box and what the camera under draws are laid from the picture kept of them, the
+    /// edges are smoothed anew only around the turning boxes over a smoothed picture of the rest with the card, and each
     /// frame shows what a frame drawn anew, every model in its order, shows.
     /// </summary>
     static void CheckLayer(GameWindow window, StillScene scene, List<string> faults)
@@ -154,6 +155,7 @@ static class StillVerb
         scene.Hide();
         Node layered = LayeredScene();
         long fromStill = window.FramesFromStill;
+        long smoothed = window.FramesLaidSmoothed;
         for (int i = 0; i < 8; i++)
         {
             Play(window, 1);
@@ -168,6 +170,10 @@ static class StillVerb
         if (window.FramesFromStill == fromStill)
             faults.Add(
                 "over a camera under it, no frame was laid from the picture kept of the models that stood still"
+            );
+        if (window.FramesLaidSmoothed == smoothed)
+            faults.Add(
+                "over a camera under it, no frame was laid from the smoothed picture of the models that stood still"
             );
         layered.Destroy();
     }
