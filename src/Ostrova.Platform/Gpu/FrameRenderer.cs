@@ -158,10 +158,14 @@ sealed class FrameRenderer : IGpu
     /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
     public bool DrewInPart { get; private set; }
 
+    // Whether the frame being drawn is drawn anew, even if it is unchanged.
+    bool drawsAnew;
+
     /// <summary>Draws the frame, unless it is for the window and the same as the last one there. Whether it drew.</summary>
     bool DrawFrame(Rect? shownIn, bool anew = false)
     {
         gpu.BeginFrame();
+        drawsAnew = anew;
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
         bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
@@ -1001,6 +1005,7 @@ sealed class FrameRenderer : IGpu
         (frameHasContent, sceneIsPending, smoothedLay) = (true, false, null);
     }
 
-    // A captured screen draws the widgets themselves, as it draws everything anew.
-    void DrawWidgets() => widgets.DrawGathered(mayKeep: showsAgain && !keepsNothing);
+    // A captured screen draws the widgets themselves, as it draws everything anew; a frame drawn anew draws them as the
+    // window shows them.
+    void DrawWidgets() => widgets.DrawGathered(mayKeep: showsAgain && !keepsNothing, asShown: drawsAnew);
 }

@@ -34,6 +34,7 @@ static class StillVerb
         Check(window, "the scene as it is", () => { }, faults);
         foreach ((string change, Action make) in scene.Changes(window))
             Check(window, change, make, faults);
+        CheckWidgetsAnew(window, scene, faults);
         foreach ((string change, Action make) in scene.ChangesInPart())
             Check(window, change, make, faults, inPart: true);
         CheckCalm(window, scene, faults);
@@ -74,6 +75,33 @@ static class StillVerb
         Play(window, FramesStill);
         if (!inPart && window.FramesDrawn - before > 1)
             faults.Add($"after {change}, {window.FramesDrawn - before} of {FramesStill} still frames were drawn");
+    }
+
+    /// <summary>
+    /// Widgets that stood still over two frames while the scene moved under them, the open window's see-through sheet
+    /// among them: a frame drawn anew as the third, whose widgets would be worth a picture of their own, shows them as
+    /// the window does, to the pixel, rather than from such a picture made for it, whose see-through pixels were rounded
+    /// to whole levels at another step.
+    /// </summary>
+    static void CheckWidgetsAnew(GameWindow window, StillScene scene, List<string> faults)
+    {
+        scene.ShowLabel(false);
+        for (int i = 0; i < 2; i++)
+        {
+            scene.MoveTheCamera();
+            Play(window, 1);
+        }
+        byte[] shown = window.ShownPixels();
+        window.DrawFrame(anew: true);
+        byte[] drawn = window.ShownPixels();
+        scene.ShowLabel(true);
+        int differing = shown.Length == drawn.Length ? 0 : shown.Length / 4;
+        for (int i = 0; i < shown.Length && shown.Length == drawn.Length; i += 4)
+            differing += shown.AsSpan(i, 3).SequenceEqual(drawn.AsSpan(i, 3)) ? 0 : 1;
+        if (differing > 0)
+            faults.Add(
+                $"widgets that stood still for two frames drawn anew: {differing} pixels differ from the window's"
+            );
     }
 
     /// <summary>
@@ -381,6 +409,9 @@ static class StillVerb
 
         /// <summary>Keeps the scene calm in every frame from now on, or no longer.</summary>
         public void KeepCalm(bool calm = true) => root.GetOrAdd<Calm>().Active = calm;
+
+        /// <summary>Shows the label, or hides it, which changes how the widgets are drawn and not only where.</summary>
+        public void ShowLabel(bool shown) => label.Node.Active = shown;
 
         /// <summary>Changes the square's colour, as a widget that answers a press does.</summary>
         public void Blink() => square.Color = square.Color == Color.Red ? Color.Blue : Color.Red;
