@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Ostrova.Assets;
 using Ostrova.Game;
+using SkiaSharp;
 
 namespace Ostrova.Tests;
 
@@ -88,6 +89,70 @@ public class SceneryTests : EngineTest
             .Shores;
         long Green(Pixels shore) => shore.Rgba.ToArray().Where((_, index) => index % 4 == 1).Sum(value => (long)value);
         Assert.True(Green(shores[0]) > Green(shores[2]));
+    }
+
+    // A plane is laid on a shore over the rows that it shows alone; under every time's grade, which adds haze to what it
+    // keeps, the shore must come out as if the whole plane were laid on it.
+    [Fact]
+    public void APlaneLaidOverTheRowsItShowsGivesTheShoreThatTheWholePlaneGives()
+    {
+        using Pixels plane = Pixels.Paint(
+            200,
+            120,
+            canvas =>
+                canvas.DrawOval(100, 70, 60, 20, new SKPaint { Color = new SKColor(0xC0507A3C), IsAntialias = true })
+        );
+        Pixels Shore() =>
+            Pixels.Paint(
+                200,
+                120,
+                canvas => canvas.DrawRect(0, 80, 200, 40, new SKPaint { Color = new SKColor(0xFF3C5A78) })
+            );
+        foreach (TimeOfDay time in PlaceDescription.Read("Map_0001_01")!.Times)
+        {
+            using SKPaint grade = time.Grade(0.4f);
+            using Pixels whole = Shore().Paint(canvas => canvas.Draw(plane, plane.Bounds(), grade));
+            using Pixels banded = Shore().Paint(canvas => canvas.Draw(plane, plane.RowsShown(), grade));
+            Assert.Equal(whole.Rgba.ToArray(), banded.Rgba.ToArray());
+        }
+    }
+
+    // The glow is blurred within a band around the lamps: it must be what a blur of the whole picture gives, lamps at
+    // the picture's edges and far apart included.
+    [Theory]
+    [InlineData(new[] { 60 })]
+    [InlineData(new[] { 0, 3 })]
+    [InlineData(new[] { 236, 239 })]
+    [InlineData(new[] { 5, 120, 234 })]
+    [InlineData(new int[0])]
+    public void ALampsGlowIsWhatABlurOfTheWholePictureGives(int[] rows)
+    {
+        const float Sigma = 10.2f;
+        Pixels Lamps()
+        {
+            var lamps = new Pixels(300, 240);
+            foreach (int row in rows)
+                lamps.Paint(canvas =>
+                    canvas.DrawCircle(40 + row, row + 0.5f, 2.5f, new SKPaint { Color = new SKColor(0xFFFFD27A) })
+                );
+            return lamps;
+        }
+        using Pixels banded = Lamps();
+        Pigment.AddGlow(banded, Sigma);
+
+        using Pixels whole = Lamps();
+        using var blur = SKImageFilter.CreateBlur(Sigma, Sigma);
+        using var paint = new SKPaint { ImageFilter = blur };
+        using Pixels glow = new Pixels(whole.Width, whole.Height).Paint(canvas =>
+            canvas.Draw(whole, whole.Bounds(), paint)
+        );
+        whole.Paint(canvas =>
+        {
+            canvas.Draw(glow, glow.Bounds());
+            canvas.Draw(glow, glow.Bounds());
+        });
+
+        Assert.Equal(whole.Rgba.ToArray(), banded.Rgba.ToArray());
     }
 
     [Fact]
