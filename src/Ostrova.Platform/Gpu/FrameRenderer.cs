@@ -143,13 +143,10 @@ sealed class FrameRenderer : IGpu
         return true;
     }
 
-    // Whether this frame's scene cameras may start from the pictures kept of their first models, and keep them.
-    (bool Resumes, bool Keeps) still;
+    // Whether this frame's scene cameras may lay the pictures kept of their still models, and keep them.
+    bool still;
 
-    // Whether this frame's scene cameras may lay the still layers kept over the cameras under them, and keep them.
-    (bool Resumes, bool Keeps) layers;
-
-    /// <summary>Whether the last frame's scene started from a picture kept of its still first models, rather than draw them.</summary>
+    /// <summary>Whether the last frame's scene started from a picture kept of its still models, rather than draw them.</summary>
     public bool StartedFromStill { get; private set; }
 
     /// <summary>
@@ -184,18 +181,11 @@ sealed class FrameRenderer : IGpu
             && sceneHeld == scene
             && NoSceneCameraAfterTheWidgets();
         (HeldScene, sceneStep) = (holdsScene, Time.IsCalm ? Time.CalmStep : -1);
-        // A calm scene's first models that stand still are laid from a picture kept of them; a frame drawn anew, or
-        // measured call by call, draws them all.
-        bool keepsStill =
-            showsAgain && Time.IsCalm && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
-        (still, StartedFromStill, LaidSmoothed) = ((keepsStill && !anew, keepsStill), false, false);
-        if (!Time.IsCalm)
-            scenes.ForgetStill();
-        // Whatever the scene does, a camera's still solid models over the one before it are laid from a picture kept of
-        // them, with what lies under them, while they stand still; a frame drawn anew draws them all, in their order.
-        bool keepsLayers = showsAgain && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
-        layers = (keepsLayers && !anew, keepsLayers && !anew);
-        if (!keepsLayers)
+        // Whatever the scene does, the models of its cameras that stand still are laid from a picture kept of them, with
+        // what lies under them; a frame drawn anew, or measured call by call, draws every model in its order.
+        bool keepsStill = showsAgain && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
+        (still, StartedFromStill, LaidSmoothed) = (keepsStill && !anew, false, false);
+        if (!keepsStill)
             scenes.ForgetLayers();
         Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
         if (showsKept)
@@ -245,7 +235,8 @@ sealed class FrameRenderer : IGpu
             if (DrewInPart)
                 gpu.DrawOnlyWithin(null, default);
             widgets.Forget();
-            scenes.LetUnusedLayersGo();
+            if (still && !holdsScene)
+                scenes.LetUnusedLayersGo();
         }
         return true;
     }
@@ -386,21 +377,20 @@ sealed class FrameRenderer : IGpu
                 DrawWidgets();
             return;
         }
-        foreach (Camera camera in CamerasInOrder())
+        List<Camera> inOrder = CamerasInOrder();
+        for (int at = 0; at < inOrder.Count; at++)
         {
+            Camera camera = inOrder[at];
             try
             {
                 if (camera.Target != null)
                     continue;
                 else if (camera.DrawsWidgets)
-                {
-                    scenes.SettleSpared();
                     DrawWidgetCamera(camera, ref widgetsDrawn);
-                }
                 else if (showsKept)
                     ShowKept(camera == blurring);
                 else if (!widgetsCover || widgetsDrawn)
-                    DrawSceneCamera(camera, camera == blurring);
+                    DrawSceneCamera(camera, camera == blurring, DrawnNextOver(inOrder, at));
             }
             catch (Exception exception)
             {
@@ -412,13 +402,30 @@ sealed class FrameRenderer : IGpu
                 WholeSceneAgain();
             }
         }
-        scenes.SettleSpared();
         if (blurring == null)
             ForgetKept(wholly: true);
         WholeSceneAgain();
         SettleScene();
         if (!widgetsDrawn)
             DrawWidgets();
+    }
+
+    /// <summary>
+    /// The scene camera drawn next after the one at a place in the order, when it draws over that one's picture and
+    /// nothing comes between them: no other camera, and no laying of the scene over the frame.
+    /// </summary>
+    Camera? DrawnNextOver(List<Camera> inOrder, int at)
+    {
+        if (frameHasContent || inOrder[at].Backdrop == CameraBackdrop.Earlier)
+            return null;
+        for (int i = at + 1; i < inOrder.Count; i++)
+        {
+            Camera next = inOrder[i];
+            if (next.Target != null)
+                continue;
+            return !next.DrawsWidgets && next.Backdrop == CameraBackdrop.Earlier ? next : null;
+        }
+        return null;
     }
 
     /// <summary>
@@ -864,13 +871,14 @@ sealed class FrameRenderer : IGpu
         keptWhole = null;
     }
 
-    void DrawSceneCamera(Camera camera, bool makesWhole)
+    /// <param name="over">The scene camera drawn next into the scene's picture, over this one's, without emptying it.</param>
+    void DrawSceneCamera(Camera camera, bool makesWhole, Camera? over)
     {
         // A camera that only adds to the frame and finds nothing to add leaves the scene's picture as it is.
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
         bool smooths = sceneIsPending && !frameHasContent && !makesWhole && LaidPixelForPixel() && NothingAfter(camera);
-        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, layers, smooths);
+        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smooths);
         StartedFromStill |= scenes.StartedFromStill;
         if (scenes.SmoothedLay is { } lay)
             smoothedLay = lay;

@@ -453,14 +453,14 @@ public sealed partial class GpuDevice
 
     /// <summary>
     /// A program of the material's to ask what it reads, which is the same in fog and in clear air: one already built, or
-    /// else the clear air's, as most scenes have no fog.
+    /// else the one for the scene's air, which its cameras will draw with.
     /// </summary>
     GpuProgram AnyProgramOf(Material material)
     {
         int value = FixedIndexOf(material);
         return programs.GetValueOrDefault((material.Shader, value, true))
             ?? programs.GetValueOrDefault((material.Shader, value, false))
-            ?? ProgramOf(material.Shader, value, clearAir: true);
+            ?? ProgramOf(material.Shader, value, clearAir: Atmosphere.Current.FogDensity == 0);
     }
 
     static int FixedIndexOf(Material material) =>

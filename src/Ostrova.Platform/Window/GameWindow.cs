@@ -51,7 +51,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many of the frames shown held the scene back so.</summary>
     public long FramesHeld { get; private set; }
 
-    /// <summary>How many of the frames drawn started their scene from the picture kept of its still first models.</summary>
+    /// <summary>How many of the frames drawn started their scene from the picture kept of its still models.</summary>
     public long FramesFromStill { get; private set; }
 
     /// <summary>

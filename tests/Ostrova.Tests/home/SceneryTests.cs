@@ -187,6 +187,52 @@ public class SceneryTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheHalosCardLeavesOutOnlyCornersWhereItsPictureIsClear()
+    {
+        using Pixels halo = SkyLights.Halo();
+        Mesh card = Dome.RoundCard(20, 17, halo.Width, SkyLights.HaloReach);
+        Vector2[] outline = card.Uvs;
+        Vector2 size = new(halo.Width, halo.Height);
+        int painted = 0;
+        for (int y = 0; y < halo.Height; y++)
+        for (int x = 0; x < halo.Width; x++)
+        {
+            if (halo.Rgba[(y * halo.Width + x) * 4 + 3] == 0)
+                continue;
+            painted++;
+            // Filtering mixes a pixel into the picture up to one pixel beyond it, all round.
+            foreach (Vector2 corner in (Vector2[])[new(-1, -1), new(-1, 2), new(2, -1), new(2, 2)])
+                Assert.True(Inside(outline, (new Vector2(x, y) + corner) / size), $"pixel {x}, {y}");
+        }
+        Assert.True(painted > halo.Width * halo.Height / 2);
+        Assert.InRange(Area(outline), 0.74f, 0.78f);
+        Assert.All(card.Vertices, v => Assert.True(MathF.Abs(v.X) <= 10 && MathF.Abs(v.Y) <= 8.5f && v.Z == 0));
+
+        static bool Inside(Vector2[] polygon, Vector2 point)
+        {
+            int sides = 0;
+            for (int i = 0; i < polygon.Length; i++)
+            {
+                (Vector2 from, Vector2 to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+                float side = (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+                sides += Math.Sign(side);
+            }
+            return Math.Abs(sides) == polygon.Length;
+        }
+
+        static float Area(Vector2[] polygon)
+        {
+            float twice = 0;
+            for (int i = 0; i < polygon.Length; i++)
+            {
+                (Vector2 from, Vector2 to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+                twice += from.X * to.Y - to.X * from.Y;
+            }
+            return MathF.Abs(twice) / 2;
+        }
+    }
+
     // The last place is painted ahead whole, and its visit shows what lies on the disk. The one before is visited while
     // its painting ahead still waits, which the visit hurries.
     [Fact]

@@ -379,11 +379,20 @@ static class StillVerb
 
         /// <summary>
         /// Shows the box again, with glints that follow the clock and a box that turns in every frame behind it, which
-        /// the box's depth must hide where it stands before them.
+        /// the box's depth must hide where it stands before them, before a still wall that fills the view, as a room's
+        /// walls do, and that comes after the turning box in the drawing.
         /// </summary>
         public void MoveBehindTheBox()
         {
             box.Active = true;
+            MeshRenderer
+                .Create(
+                    "Wall",
+                    root,
+                    new MeshBuilder().Card(24, 24).Build(),
+                    new Material("lit").SetColor("_Color", Color.Hex(0x8A9AA8))
+                )
+                .Node.LocalPosition = new(0, 2, 5);
             Place(
                 new MeshBuilder().Card(1.6f, 1.6f).Build(),
                 new Material("glints").SetFloat("_RefRate", 1),
