@@ -10,9 +10,16 @@ uniform float frontSign; // which winding is the front: mirrors turn it over
 
 out vec4 pixel;
 
+// A scene without fog is drawn with programs built in clear air, which leave the colour as it is for nothing.
+#ifdef CLEAR_AIR
+vec3 fogged(vec3 color, float distance) {
+    return color;
+}
+#else
 vec3 fogged(vec3 color, float distance) {
     return mix(fog.rgb, color, exp2(-1.4427 * fog.a * distance));
 }
+#endif
 
 // Textures and the frame hold premultiplied alpha; colours in materials and meshes do not.
 vec4 premultiplied(vec4 color) {

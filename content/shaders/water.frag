@@ -2,6 +2,7 @@
 // vertex: water
 // queue: 2400
 // edges: none
+// fixes: _Shoals 0
 #include "scene.glsl"
 #include "daylight.glsl"
 

@@ -9,13 +9,18 @@ public static class PictureCache
     public static Pixels Get(string source, int width, int height, Func<Pixels> paint)
     {
         var path = PathOf(source, width, height);
-        if (File.Exists(path) && Pixels.DecodeFile(path) is { } cached)
+        if (Read(path) is { } cached)
             return cached;
 
         var pixels = paint();
         Task.Run(() => Keep(path, pixels));
         return pixels;
     }
+
+    /// <summary>The picture kept under a source and size; null when none is, or what is there is not a picture.</summary>
+    public static Pixels? Read(string source, int width, int height) => Read(PathOf(source, width, height));
+
+    static Pixels? Read(string path) => File.Exists(path) ? Pixels.DecodeFile(path) : null;
 
     /// <summary>Keeps a picture at once, for a later <see cref="Get"/> with the same source and size.</summary>
     public static void Put(string source, Pixels pixels) => Keep(PathOf(source, pixels.Width, pixels.Height), pixels);

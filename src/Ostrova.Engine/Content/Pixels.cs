@@ -39,6 +39,31 @@ public sealed class Pixels : IDisposable
         return true;
     }
 
+    /// <summary>The rows from the first to the last that hold a pixel that is not wholly clear; empty when none does.</summary>
+    public Range RowsShown()
+    {
+        ReadOnlySpan<byte> rgba = Rgba;
+        int stride = Width * 4;
+        int first = 0;
+        while (first < Height && IsClear(rgba.Slice(first * stride, stride)))
+            first++;
+        int end = Height;
+        while (end > first && IsClear(rgba.Slice((end - 1) * stride, stride)))
+            end--;
+        GC.KeepAlive(this);
+        return first..end;
+
+        static bool IsClear(ReadOnlySpan<byte> row)
+        {
+            for (int alpha = 3; alpha < row.Length; alpha += 4)
+            {
+                if (row[alpha] != 0)
+                    return false;
+            }
+            return true;
+        }
+    }
+
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public Color this[int x, int y]

@@ -16,6 +16,26 @@ public static class SafeFile
     }
 
     /// <summary>
+    /// As <see cref="Write(string, ReadOnlySpan{byte})"/>, for what is written straight into the file as it is made, such
+    /// as a picture encoded as it goes, with no copy of the whole in memory. A failed writing leaves the old file.
+    /// </summary>
+    public static void Write(string path, Action<Stream> write)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(Fence.Writable(path)))!);
+        var temporary = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            using (var file = File.Create(temporary))
+                write(file);
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    /// <summary>
     /// As <see cref="Write(string, ReadOnlySpan{byte})"/>, for a file that only the user may read (on Unix, mode 0600
     /// in a folder of mode 0700), and that is on the disk before this returns.
     /// </summary>

@@ -143,22 +143,29 @@ sealed class FrameRenderer : IGpu
         return true;
     }
 
-    // Whether this frame's scene cameras may start from the pictures kept of their first models, and keep them.
-    (bool Resumes, bool Keeps) still;
+    // Whether this frame's scene cameras may lay the pictures kept of their still models, and keep them.
+    bool still;
 
-    // Whether this frame's scene cameras may lay the still layers kept over the cameras under them, and keep them.
-    (bool Resumes, bool Keeps) layers;
-
-    /// <summary>Whether the last frame's scene started from a picture kept of its still first models, rather than draw them.</summary>
+    /// <summary>Whether the last frame's scene started from a picture kept of its still models, rather than draw them.</summary>
     public bool StartedFromStill { get; private set; }
+
+    /// <summary>
+    /// Whether the last frame's scene was laid from the still layer's smoothed picture but around what moves, rather
+    /// than smoothed anew over the whole.
+    /// </summary>
+    public bool LaidSmoothed { get; private set; }
 
     /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
     public bool DrewInPart { get; private set; }
+
+    // Whether the frame being drawn is drawn anew, even if it is unchanged.
+    bool drawsAnew;
 
     /// <summary>Draws the frame, unless it is for the window and the same as the last one there. Whether it drew.</summary>
     bool DrawFrame(Rect? shownIn, bool anew = false)
     {
         gpu.BeginFrame();
+        drawsAnew = anew;
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
         bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
@@ -174,18 +181,11 @@ sealed class FrameRenderer : IGpu
             && sceneHeld == scene
             && NoSceneCameraAfterTheWidgets();
         (HeldScene, sceneStep) = (holdsScene, Time.IsCalm ? Time.CalmStep : -1);
-        // A calm scene's first models that stand still are laid from a picture kept of them; a frame drawn anew, or
-        // measured call by call, draws them all.
-        bool keepsStill =
-            showsAgain && Time.IsCalm && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
-        (still, StartedFromStill) = ((keepsStill && !anew, keepsStill), false);
-        if (!Time.IsCalm)
-            scenes.ForgetStill();
-        // Whatever the scene does, a camera's still solid models over the one before it are laid from a picture kept of
-        // them, with what lies under them, while they stand still; a frame drawn anew draws them all, in their order.
-        bool keepsLayers = showsAgain && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
-        layers = (keepsLayers && !anew, keepsLayers && !anew);
-        if (!keepsLayers)
+        // Whatever the scene does, the models of its cameras that stand still are laid from a picture kept of them, with
+        // what lies under them; a frame drawn anew, or measured call by call, draws every model in its order.
+        bool keepsStill = showsAgain && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
+        (still, StartedFromStill, LaidSmoothed) = (keepsStill && !anew, false, false);
+        if (!keepsStill)
             scenes.ForgetLayers();
         Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
         if (showsKept)
@@ -227,14 +227,16 @@ sealed class FrameRenderer : IGpu
             }
             else
                 DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
-            sceneHeld = blurring == null && !widgetsCover ? scene : null;
+            // A scene laid from a smoothed picture holds only what lies around the moving models.
+            sceneHeld = blurring == null && !widgetsCover && !LaidSmoothed ? scene : null;
         }
         finally
         {
             if (DrewInPart)
                 gpu.DrawOnlyWithin(null, default);
             widgets.Forget();
-            scenes.LetUnusedLayersGo();
+            if (still && !holdsScene)
+                scenes.LetUnusedLayersGo();
         }
         return true;
     }
@@ -361,7 +363,7 @@ sealed class FrameRenderer : IGpu
     /// <param name="holdsScene">Lays the scene's picture as the last frame that drew the scene left it, rather than draw it.</param>
     void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept, bool holdsScene)
     {
-        (frameHasContent, sceneIsPending) = (false, holdsScene);
+        (frameHasContent, sceneIsPending, smoothedLay) = (false, holdsScene, null);
         bool widgetsDrawn = false;
         if (holdsScene)
         {
@@ -375,21 +377,20 @@ sealed class FrameRenderer : IGpu
                 DrawWidgets();
             return;
         }
-        foreach (Camera camera in CamerasInOrder())
+        List<Camera> inOrder = CamerasInOrder();
+        for (int at = 0; at < inOrder.Count; at++)
         {
+            Camera camera = inOrder[at];
             try
             {
                 if (camera.Target != null)
                     continue;
                 else if (camera.DrawsWidgets)
-                {
-                    scenes.SettleSpared();
                     DrawWidgetCamera(camera, ref widgetsDrawn);
-                }
                 else if (showsKept)
                     ShowKept(camera == blurring);
                 else if (!widgetsCover || widgetsDrawn)
-                    DrawSceneCamera(camera, camera == blurring);
+                    DrawSceneCamera(camera, camera == blurring, DrawnNextOver(inOrder, at));
             }
             catch (Exception exception)
             {
@@ -401,13 +402,30 @@ sealed class FrameRenderer : IGpu
                 WholeSceneAgain();
             }
         }
-        scenes.SettleSpared();
         if (blurring == null)
             ForgetKept(wholly: true);
         WholeSceneAgain();
         SettleScene();
         if (!widgetsDrawn)
             DrawWidgets();
+    }
+
+    /// <summary>
+    /// The scene camera drawn next after the one at a place in the order, when it draws over that one's picture and
+    /// nothing comes between them: no other camera, and no laying of the scene over the frame.
+    /// </summary>
+    Camera? DrawnNextOver(List<Camera> inOrder, int at)
+    {
+        if (frameHasContent || inOrder[at].Backdrop == CameraBackdrop.Earlier)
+            return null;
+        for (int i = at + 1; i < inOrder.Count; i++)
+        {
+            Camera next = inOrder[i];
+            if (next.Target != null)
+                continue;
+            return !next.DrawsWidgets && next.Backdrop == CameraBackdrop.Earlier ? next : null;
+        }
+        return null;
     }
 
     /// <summary>
@@ -853,13 +871,17 @@ sealed class FrameRenderer : IGpu
         keptWhole = null;
     }
 
-    void DrawSceneCamera(Camera camera, bool makesWhole)
+    /// <param name="over">The scene camera drawn next into the scene's picture, over this one's, without emptying it.</param>
+    void DrawSceneCamera(Camera camera, bool makesWhole, Camera? over)
     {
         // A camera that only adds to the frame and finds nothing to add leaves the scene's picture as it is.
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
-        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, layers);
+        bool smooths = sceneIsPending && !frameHasContent && !makesWhole && LaidPixelForPixel() && NothingAfter(camera);
+        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smooths);
         StartedFromStill |= scenes.StartedFromStill;
+        if (scenes.SmoothedLay is { } lay)
+            smoothedLay = lay;
         bool passes = SceneRenderer.HasPasses(camera);
         Area reach = passes ? SceneRenderer.Whole : scenes.Reach;
         AreaSet edged = passes ? AreaSet.Whole : scenes.Edges;
@@ -901,6 +923,32 @@ sealed class FrameRenderer : IGpu
         }
         else
             FinishOnFrame(camera);
+    }
+
+    // The still layer's smoothed picture that stands for the scene's picture, smoothed, but within the boxes around
+    // what moves, where the scene's is smoothed anew as it is laid; null when the scene's is smoothed as it is.
+    (RenderTexture Smoothed, List<(Vector2 Low, Vector2 High)> Anew)? smoothedLay;
+
+    // Whether the scene's picture is laid with each pixel where it lies in the frame, and its edges are smoothed, as the
+    // smoothing works on blocks of four pixels that lie where they do in what is drawn into.
+    bool LaidPixelForPixel() => showsAgain && (window is not { } area || (int)area.X % 2 == 0 && (int)area.Y % 2 == 0);
+
+    // Whether no scene camera draws into the scene's picture after this one before it is laid under the widgets, from
+    // the cameras in order as the frame's drawing goes through them.
+    bool NothingAfter(Camera camera)
+    {
+        bool after = false;
+        foreach (Camera other in cameras)
+        {
+            if (other.Target != null)
+                continue;
+            if (other.DrawsWidgets)
+                return after;
+            if (after && !scenes.DrawsNothing(other))
+                return false;
+            after |= other == camera;
+        }
+        return after;
     }
 
     static AreaSet Joined(AreaSet set, in AreaSet other)
@@ -945,13 +993,19 @@ sealed class FrameRenderer : IGpu
             gpu.DrawIntoWindow(area);
         else
             gpu.DrawInto(frame);
-        if (sceneIsPending)
+        if (sceneIsPending && smoothedLay is { } kept && !frameHasContent)
+        {
+            gpu.LayOver(scene, Blend.Opaque, kept.Smoothed, kept.Anew);
+            LaidSmoothed = true;
+        }
+        else if (sceneIsPending)
             gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque, edges, drawn);
         else if (!frameHasContent)
             GpuDevice.Clear(Color.Black);
-        (frameHasContent, sceneIsPending) = (true, false);
+        (frameHasContent, sceneIsPending, smoothedLay) = (true, false, null);
     }
 
-    // A captured screen draws the widgets themselves, as it draws everything anew.
-    void DrawWidgets() => widgets.DrawGathered(mayKeep: showsAgain && !keepsNothing);
+    // A captured screen draws the widgets themselves, as it draws everything anew; a frame drawn anew draws them as the
+    // window shows them.
+    void DrawWidgets() => widgets.DrawGathered(mayKeep: showsAgain && !keepsNothing, asShown: drawsAnew);
 }

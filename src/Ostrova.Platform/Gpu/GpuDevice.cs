@@ -24,8 +24,9 @@ public sealed partial class GpuDevice
     };
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
-    readonly Dictionary<Shader, GpuProgram> programs = [];
-    readonly Dictionary<(Shader, int), GpuProgram> fixedPrograms = [];
+
+    // By shader, the index of its fixed value (-1 for none) and whether it is built for clear air.
+    readonly Dictionary<(Shader Shader, int Fixed, bool ClearAir), GpuProgram> programs = [];
     readonly Material copy = new("copy");
     readonly Material layer = new("copy");
     readonly Material plainLayer = new("lay");
@@ -59,12 +60,12 @@ public sealed partial class GpuDevice
         set => layer.Shader = Shader.Named(value ? "smooth-edges" : "copy");
     }
 
-    /// <summary>Whether a shader compiles. One that does not is logged as a fault.</summary>
+    /// <summary>Whether a shader compiles, in fog and in clear air. One that does not is logged as a fault.</summary>
     public bool Compiles(Shader shader)
     {
-        bool works = ProgramOf(shader).Works;
-        for (int i = 0; i < shader.FixedValues.Length; i++)
-            works &= FixedProgramOf(shader, i).Works;
+        bool works = true;
+        for (int i = -1; i < shader.FixedValues.Length; i++)
+            works &= ProgramOf(shader, i, clearAir: false).Works & ProgramOf(shader, i, clearAir: true).Works;
         return works;
     }
 
@@ -297,6 +298,57 @@ public sealed partial class GpuDevice
         CoverWith(models, layer, smoothedPieces.ToMesh());
     }
 
+    /// <summary>
+    /// Lays a picture of models over the whole target with its edges smoothed, where a smoothed picture made earlier
+    /// stands for it but within some boxes, which are smoothed anew from the picture; elsewhere the smoothed one is laid
+    /// pixel for pixel. The boxes are in the target's pixels from the bottom left, and may overlap.
+    /// </summary>
+    internal void LayOver(
+        RenderTexture models,
+        Blend blend,
+        RenderTexture smoothed,
+        List<(Vector2 Low, Vector2 High)> anew
+    )
+    {
+        Vector2 size = TargetSize;
+        (layer.Blend, plainLayer.Blend) = (blend, blend);
+        smoothedPieces.Clear();
+        plainPieces.Clear();
+        PixelBands.Cut(
+            anew,
+            size,
+            (low, high, inside) => AddPiece(inside ? smoothedPieces : plainPieces, low, high, size)
+        );
+        CoverWith(smoothed, plainLayer, plainPieces.ToMesh());
+        CoverWith(models, layer, smoothedPieces.ToMesh());
+    }
+
+    static void AddPiece(QuadStream pieces, Vector2 low, Vector2 high, Vector2 size)
+    {
+        if (high.X <= low.X || high.Y <= low.Y)
+            return;
+        (low, high) = (low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
+        pieces.Add(new(low, 0), new(low.X, high.Y, 0), new(high, 0), new(high.X, low.Y, 0), Color.White);
+    }
+
+    /// <summary>Whether smoothing the edges within a part of a picture of this size, in clip space, smooths all of it.</summary>
+    internal static bool SmoothsEverywhere(Area edges, Vector2 size) => PixelsOf(edges, size) == (Vector2.Zero, size);
+
+    /// <summary>
+    /// Holds what is drawn into the target in use to a box of its pixels from the bottom left, within the part that
+    /// drawing is held to; null lets go of it.
+    /// </summary>
+    internal void DrawOnlyInBox((Vector2 Low, Vector2 High)? box)
+    {
+        if (box is not { } within)
+        {
+            HoldToPart();
+            return;
+        }
+        Rlgl.EnableScissorTest();
+        Scissor(within.Low, within.High);
+    }
+
     // Covers the parts of the target that a mesh in its clip space holds, with a picture through a material.
     void CoverWith(Texture source, Material material, Mesh parts)
     {
@@ -348,7 +400,7 @@ public sealed partial class GpuDevice
         Texture? mainTexture
     )
     {
-        GpuProgram program = ProgramOf(material);
+        GpuProgram program = ProgramOf(material, clearAir: staging.Fog.W == 0);
         if (!program.Works || mesh.IndexCount == 0)
             return;
         Timer?.Begin();
@@ -378,7 +430,7 @@ public sealed partial class GpuDevice
     {
         recipe.Add(material);
         recipe.Add(material.Version);
-        GpuProgram program = ProgramOf(material);
+        GpuProgram program = AnyProgramOf(material);
         foreach (string picture in program.Pictures)
         {
             if (material.GetTexture(picture) is RenderTexture drawn)
@@ -393,27 +445,39 @@ public sealed partial class GpuDevice
     }
 
     /// <summary>Whether a material's shader reads the clock, so that what it draws changes whenever the clock does.</summary>
-    internal bool ReadsTime(Material material) => ProgramOf(material).ReadsTime;
+    internal bool ReadsTime(Material material) => AnyProgramOf(material).ReadsTime;
 
-    GpuProgram ProgramOf(Shader shader) =>
-        programs.TryGetValue(shader, out GpuProgram? program) ? program : programs[shader] = new GpuProgram(shader);
+    /// <summary>The program that draws with a material: one with its fixed value built in where it holds one.</summary>
+    GpuProgram ProgramOf(Material material, bool clearAir) =>
+        ProgramOf(material.Shader, FixedIndexOf(material), clearAir);
 
-    GpuProgram ProgramOf(Material material)
+    /// <summary>
+    /// A program of the material's to ask what it reads, which is the same in fog and in clear air: one already built, or
+    /// else the one for the scene's air, which its cameras will draw with.
+    /// </summary>
+    GpuProgram AnyProgramOf(Material material)
     {
-        Shader shader = material.Shader;
-        if (shader.FixedProperty is not { } property)
-            return ProgramOf(shader);
-        int value = Array.IndexOf(shader.FixedValues, material.GetFloat(property));
-        return value < 0 ? ProgramOf(shader) : FixedProgramOf(shader, value);
+        int value = FixedIndexOf(material);
+        return programs.GetValueOrDefault((material.Shader, value, true))
+            ?? programs.GetValueOrDefault((material.Shader, value, false))
+            ?? ProgramOf(material.Shader, value, clearAir: Atmosphere.Current.FogDensity == 0);
     }
 
-    GpuProgram FixedProgramOf(Shader shader, int value) =>
-        fixedPrograms.TryGetValue((shader, value), out GpuProgram? program)
-            ? program
-            : fixedPrograms[(shader, value)] = new GpuProgram(
-                shader,
-                shader.FragmentSourceFixedAt(shader.FixedValues[value])
-            );
+    static int FixedIndexOf(Material material) =>
+        material.Shader.FixedProperty is { } property
+            ? Array.IndexOf(material.Shader.FixedValues, material.GetFloat(property))
+            : -1;
+
+    GpuProgram ProgramOf(Shader shader, int value, bool clearAir)
+    {
+        if (programs.TryGetValue((shader, value, clearAir), out GpuProgram? program))
+            return program;
+        string source = value < 0 ? shader.FragmentSource : shader.FragmentSourceFixedAt(shader.FixedValues[value]);
+        return programs[(shader, value, clearAir)] = new GpuProgram(
+            shader,
+            clearAir ? Shader.InClearAir(source) : source
+        );
+    }
 
     static bool IsMirrored(in Matrix4x4 toWorld, in Staging staging) =>
         staging.Mirrored != toWorld.GetDeterminant() < 0;

@@ -97,4 +97,55 @@ public static class PixelBands
             pieces[made++] = new Piece(new(run.Left, bottom), new(run.Right, top), run.Smooths);
         return made;
     }
+
+    /// <summary>How many pixels of a picture of the size some boxes of its pixels hold, where they overlap once.</summary>
+    public static float UnionPixels(List<(Vector2 Low, Vector2 High)> boxes, Vector2 size)
+    {
+        float pixels = 0;
+        Cut(boxes, size, (low, high, inside) => pixels += inside ? (high.X - low.X) * (high.Y - low.Y) : 0);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Cuts a picture of the size into pieces that lie wholly within some boxes of its pixels or wholly outside them
+    /// all, however many and wherever the boxes overlap, band by band between the heights where a box begins or ends,
+    /// and gives each piece with whether it lies within.
+    /// </summary>
+    public static void Cut(List<(Vector2 Low, Vector2 High)> boxes, Vector2 size, Action<Vector2, Vector2, bool> piece)
+    {
+        Span<float> heights = stackalloc float[2 * boxes.Count + 2];
+        int count = 0;
+        heights[count++] = 0;
+        heights[count++] = size.Y;
+        foreach ((Vector2 low, Vector2 high) in boxes)
+            (heights[count++], heights[count++]) = (low.Y, high.Y);
+        heights.Sort();
+        Span<(float Left, float Right)> spans = stackalloc (float, float)[boxes.Count];
+        for (int band = 0; band + 1 < heights.Length; band++)
+        {
+            (float bottom, float top) = (heights[band], heights[band + 1]);
+            if (top <= bottom)
+                continue;
+            int crossing = 0;
+            foreach ((Vector2 low, Vector2 high) in boxes)
+            {
+                if (low.Y <= bottom && high.Y >= top)
+                    spans[crossing++] = (low.X, high.X);
+            }
+            spans[..crossing].Sort();
+            float x = 0;
+            for (int i = 0; i < crossing; )
+            {
+                (float left, float right) = spans[i++];
+                while (i < crossing && spans[i].Left <= right)
+                    right = Math.Max(right, spans[i++].Right);
+                if (left > x)
+                    piece(new(x, bottom), new(left, top), false);
+                piece(new(Math.Max(left, x), bottom), new(right, top), true);
+                x = right;
+            }
+            if (x < size.X)
+                piece(new(x, bottom), new(size.X, top), false);
+        }
+    }
 }

@@ -63,19 +63,29 @@ sealed class SceneRenderer
     /// <param name="clears">Empties the target first, even where the camera draws over what it holds.</param>
     /// <param name="mayDrawNothing">Leaves the target untouched when the camera draws over what it holds and sees nothing.</param>
     /// <param name="still">
-    /// In a calm scene, whether the camera's first models may be laid from the picture kept of them while they stand
-    /// still, rather than drawn (<see cref="StillStart"/>), and whether a whole drawing may keep that picture.
+    /// Whether the camera's models that stand still may be laid from the picture kept of them (<see cref="StillLayer"/>)
+    /// rather than drawn, and kept where they stood still since its last drawing.
+    /// </param>
+    /// <param name="over">
+    /// The camera that is drawn next into the target, over what this one draws and without emptying it, whose models
+    /// that stand still the kept picture may hold too.
+    /// </param>
+    /// <param name="smooths">
+    /// Whether the target's edges will be smoothed everywhere, pixel for pixel as the window's pixels lie, and nothing
+    /// draws into it after this camera before it is laid: a still layer that holds models of this camera may then be
+    /// laid with its smoothed picture (<see cref="SmoothedLay"/>).
     /// </param>
     public void Draw(
         Camera camera,
         RenderTexture target,
         bool clears = false,
         bool mayDrawNothing = false,
-        (bool Resumes, bool Keeps) still = default,
-        (bool Resumes, bool Keeps) layers = default
+        bool still = false,
+        Camera? over = null,
+        bool smooths = false
     )
     {
-        SettleSpared(camera, target);
+        SmoothedLay = null;
         Gathered gathered = GatheredFor(camera);
         Staging staging = Staging.Of(camera);
         if (gathered.Frame != Time.Frame || gathered.PixelsHigh != target.Height)
@@ -87,196 +97,208 @@ sealed class SceneRenderer
         ReadOnlySpan<DrawList.Item> items = gathered.Draws.Sorted();
         Reach = camera.Backdrop != CameraBackdrop.Earlier ? Whole : ReachOf(items, staging);
         edges = EdgesOf(items, staging);
+        ((StillLayer Layer, RenderTexture Target)? under, laidUnder) = (laidUnder, null);
+        StartedFromStill = false;
         if (mayDrawNothing && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier)
             return;
 
         gpu.DrawInto(target);
-        StartedFromStill = false;
-        if (LaysStillLayer(camera, staging, items, target, clears, layers))
-            return;
-        StillStart? start = StillStartFor(camera, staging, items, target, still);
-        (int first, int keepAt) = start != null ? StartFromStill(start, camera, staging, items, target, still) : (0, 0);
-        StartedFromStill |= first > 0;
-        if (first == 0)
-            Empty(camera, clears);
-        for (int i = first; i < items.Length; i++)
+        // The camera under laid the picture that holds some of this one's models, and this one draws the others.
+        if (under is { } laid && laid.Layer.Over == camera && laid.Target == target && !clears)
         {
-            ref readonly DrawList.Item item = ref items[i];
-            if (keepAt > 0 && i == keepAt)
-                start!.Keep(gpu, target, keepAt);
-            if (item.Rank.Queue > RenderQueue.Sky)
-                DrawSkyOnce(ref sky, camera, staging);
-            // Where only a part of the picture is drawn, a model that lies wholly outside it is not.
-            Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
-            if (gpu.MayShow(Within(reach, item)))
-                DrawItem(item, staging);
+            if (!(smooths && LaysSmoothed(laid.Layer, staging, items, target)))
+                DrawModels(camera, items, laid.Layer.HeldOver, staging, ref sky);
+            return;
         }
-        if (keepAt > 0 && keepAt == items.Length)
-            start!.Keep(gpu, target, keepAt);
-        DrawSkyOnce(ref sky, camera, staging);
+        StillLayer? layer =
+            still && camera.Backdrop != CameraBackdrop.Earlier ? LayerFor(camera, staging, items, target, over) : null;
+        if (layer == null || !DrawsFromLayer(layer, camera, staging, items, target))
+        {
+            Empty(camera, clears);
+            DrawModels(camera, items, [], staging, ref sky);
+            return;
+        }
+        DrawModels(camera, items, layer.Held, staging, ref sky);
+        if (layer.HoldsOver)
+            laidUnder = (layer, target);
     }
 
-    // The camera that emptied the target last and drew nothing after it that follows the clock, and whether what it
-    // draws was written into the layer of the camera over it in this drawing.
-    (Camera Camera, RenderTexture Target)? under;
-    bool describedAtUnder;
+    // The still layer that the last drawing laid, which holds models of the camera drawn next over it too.
+    (StillLayer Layer, RenderTexture Target)? laidUnder;
 
-    // A camera under a layer that stands for it, whose drawing waits for the camera over it, which lays the layer.
-    (StillLayer Layer, Camera Under, RenderTexture Target)? spared;
+    /// <summary>Whether the last <see cref="Draw"/> started from a picture kept of the camera's still models.</summary>
+    public bool StartedFromStill { get; private set; }
 
-    // The layer kept over each camera that empties its target, for the camera that draws next over it.
+    // The layer kept of each camera that empties its target, and those that hold a picture.
     readonly ConditionalWeakTable<Camera, StillLayer> stillLayers = [];
     readonly List<StillLayer> holdingLayers = [];
 
-    /// <summary>
-    /// Whether the camera's drawing is done by the still layer: a camera under one that stands for it now draws nothing,
-    /// and the camera over it lays the layer and draws over it what is not in it, or keeps the layer when its solid
-    /// models and the camera under stood still since the last frame.
-    /// </summary>
-    bool LaysStillLayer(
+    StillLayer LayerFor(
         Camera camera,
         in Staging staging,
         ReadOnlySpan<DrawList.Item> items,
         RenderTexture target,
-        bool clears,
-        (bool Resumes, bool Keeps) layers
+        Camera? over
     )
     {
-        ((Camera Camera, RenderTexture Target)? below, bool described) = (under, describedAtUnder);
-        (under, describedAtUnder) = (null, false);
-        // The camera under waits for the one over it only while that one lays the layer over it.
+        StillLayer layer = stillLayers.GetValue(camera, _ => new StillLayer(camera));
+        if (!holdingLayers.Contains(layer))
+            holdingLayers.Add(layer);
+        layer.DrawnIn = Time.Frame;
+        // The camera over is described as it will be drawn, gathered for this frame at the target's size.
+        Gathered? next = over == null ? null : GatheredFor(over);
         if (
-            spared is { } waiting
-            && (
-                camera.Backdrop != CameraBackdrop.Earlier
-                || clears
-                || below is not { } b
-                || b.Camera != waiting.Under
-                || b.Target != target
-            )
+            next == null
+            || next.Frame != Time.Frame
+            || next.PixelsHigh != target.Height
+            || over!.Backdrop != CameraBackdrop.Earlier
         )
-            SettleSpared();
-        if (!layers.Keeps)
-            return false;
-        if (camera.Backdrop == CameraBackdrop.Color)
-        {
-            if (!AddsNothing(camera))
-                return false;
-            under = (camera, target);
-            return layers.Resumes && Spares(camera, staging, items, target);
-        }
-        if (camera.Backdrop != CameraBackdrop.Earlier || clears || below is not { } u || u.Target != target)
-            return false;
-        StillLayer layer = LayerOver(u.Camera, camera);
-        if (spared is { } s && s.Layer == layer)
-        {
-            spared = null;
+            layer.Describe(gpu, camera, staging, items, target, null, default, default);
+        else
+            layer.Describe(gpu, camera, staging, items, target, over, Staging.Of(over), next.Draws.Sorted());
+        return layer;
+    }
+
+    /// <summary>
+    /// Whether the target holds the camera's still models as the layer keeps them, laid from the picture kept of them
+    /// or drawn and kept now, with its depth: the camera then draws only its other models over it. Drawn only in part,
+    /// the target cannot give the picture, so the models are drawn whole into it on their own first, once.
+    /// </summary>
+    bool DrawsFromLayer(
+        StillLayer layer,
+        Camera camera,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target
+    )
+    {
+        if (layer.Stands(target))
             layer.Lay(gpu, target);
-            DrawExcept(items, layer.Held, staging);
-            StartedFromStill = true;
-            return true;
-        }
-        described = described || DescribeLayer(layer, u.Camera, staging, items, target);
-        if (!described || !layer.FindsStill())
+        else if (!layer.FindsStill())
         {
             layer.Forget();
             return false;
         }
-        if (gpu.IsHeldToPart)
+        else if (gpu.IsHeldToPart)
         {
-            // Drawn only in part, the target cannot give the layer, so it is drawn whole on its own, once, and laid.
-            if (!layers.Resumes)
-                return false;
-            DrawLayerWhole(layer, u.Camera, staging, items, target);
+            var held = gpu.HeldPart;
+            gpu.DrawOnlyWithin(null, default);
+            gpu.DrawInto(layer.PictureFor(target));
+            DrawHeld(layer, camera, staging, items);
+            layer.Kept();
+            gpu.DrawOnlyWithin(held.Part, held.FrameSize);
+            gpu.DrawInto(target);
             layer.Lay(gpu, target);
-            DrawExcept(items, layer.Held, staging);
-            StartedFromStill = true;
+        }
+        else
+        {
+            DrawHeld(layer, camera, staging, items);
+            layer.Keep(gpu, target);
             return true;
         }
-        GpuDevice.ClearDepth();
-        foreach (int i in layer.Held)
-            DrawItem(items[i], staging);
-        layer.Keep(gpu, target);
-        DrawExcept(items, layer.Held, staging);
+        StartedFromStill = true;
         return true;
     }
 
-    // Draws the camera under and the still models whole into the layer's picture, and leaves the target in use as it was.
-    void DrawLayerWhole(
-        StillLayer layer,
-        Camera below,
-        in Staging staging,
-        ReadOnlySpan<DrawList.Item> items,
-        RenderTexture target
-    )
+    // Draws what the layer holds into the target in use: the camera's models held over its backdrop, and those of the
+    // camera over, which empties only the depth before it draws.
+    void DrawHeld(StillLayer layer, Camera camera, in Staging staging, ReadOnlySpan<DrawList.Item> items)
     {
-        var held = gpu.HeldPart;
-        gpu.DrawOnlyWithin(null, default);
-        gpu.DrawInto(layer.PictureFor(target));
-        Empty(below, clears: false);
-        Staging belowStaging = Staging.Of(below);
-        foreach (ref readonly DrawList.Item item in GatheredFor(below).Draws.Sorted())
-            DrawItem(item, belowStaging);
-        GpuDevice.ClearDepth();
+        Empty(camera, clears: false);
         foreach (int i in layer.Held)
             DrawItem(items[i], staging);
-        layer.Kept();
-        gpu.DrawOnlyWithin(held.Part, held.FrameSize);
-        gpu.DrawInto(target);
+        if (!layer.HoldsOver)
+            return;
+        Camera over = layer.Over!;
+        GpuDevice.ClearDepth();
+        Staging overStaging = Staging.Of(over);
+        ReadOnlySpan<DrawList.Item> overItems = GatheredFor(over).Draws.Sorted();
+        foreach (int i in layer.HeldOver)
+            DrawItem(overItems[i], overStaging);
     }
 
-    // Whether the layer kept over the camera stands for it and for its camera over's still models, as they are now, so
-    // that the camera draws nothing and waits for the one over it.
-    bool Spares(Camera camera, in Staging staging, ReadOnlySpan<DrawList.Item> items, RenderTexture target)
+    /// <summary>
+    /// What the last <see cref="Draw"/> left for the laying of its target: the still layer's smoothed picture, which
+    /// stands for the smoothed target but within the boxes of pixels around what moves, where it is to be smoothed
+    /// anew; null when the target is to be smoothed as it is.
+    /// </summary>
+    public (RenderTexture Smoothed, List<(Vector2 Low, Vector2 High)> Anew)? SmoothedLay { get; private set; }
+
+    readonly MovingBoxes moving = new();
+
+    /// <summary>
+    /// Draws over the laid layer what it does not hold, as a frame does, and leaves its smoothed picture to stand for the
+    /// frame's but around the models that move (<see cref="SmoothedLay"/>). False, having drawn nothing, where the
+    /// smoothed picture cannot stand for the frame's, or would stand for too little of it.
+    /// </summary>
+    bool LaysSmoothed(StillLayer layer, in Staging staging, ReadOnlySpan<DrawList.Item> items, RenderTexture target)
     {
-        if (!stillLayers.TryGetValue(camera, out StillLayer? layer) || !layer.HoldsPicture)
+        Camera camera = layer.Over!;
+        if (!AddsNothing(camera) || !SmoothsWhole(layer.Camera, target))
             return false;
-        Gathered over = GatheredFor(layer.Over);
-        if (
-            over.Frame != Time.Frame
-            || over.PixelsHigh != target.Height
-            || layer.Over.Backdrop != CameraBackdrop.Earlier
-        )
+        moving.Clear(new Vector2(target.Width, target.Height));
+        (int held, int onTop) = (0, 0);
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (held < layer.HeldOver.Count && layer.HeldOver[held] == i)
+            {
+                held++;
+                continue;
+            }
+            if (onTop < layer.OnTop.Count && layer.OnTop[onTop] == i)
+            {
+                onTop++;
+                continue;
+            }
+            ref readonly DrawList.Item item = ref items[i];
+            Area reach = Within(ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item);
+            if (!moving.Add(reach))
+                return false;
+        }
+        if (!moving.AreWorthIt)
             return false;
-        Staging overStaging = Staging.Of(layer.Over);
-        if (!layer.Describe(gpu, camera, staging, items, overStaging, over.Draws.Sorted(), target))
-            return false;
-        describedAtUnder = true;
-        if (!layer.Resumes(target))
-            return false;
-        spared = (layer, camera, target);
+        if (layer.Smoothed == null)
+        {
+            // Drawn only in part, the smoothed picture is still made whole, once.
+            var part = gpu.HeldPart;
+            gpu.DrawOnlyWithin(null, default);
+            RenderTexture over = layer.BeginSmoothed(gpu, target);
+            foreach (int i in layer.OnTop)
+                DrawItem(items[i], staging);
+            layer.EndSmoothed(gpu, over, target);
+            gpu.DrawOnlyWithin(part.Part, part.FrameSize);
+            gpu.DrawInto(target);
+        }
+        Material? sky = null;
+        DrawModels(camera, items, layer.HeldOver, staging, ref sky);
+        SmoothedLay = (layer.Smoothed!, moving.Boxes);
         return true;
     }
 
-    bool DescribeLayer(
-        StillLayer layer,
-        Camera below,
-        in Staging staging,
-        ReadOnlySpan<DrawList.Item> items,
-        RenderTexture target
-    )
+    // Whether the camera under draws edges to smooth over the whole of the target, so that the frame's are smoothed
+    // everywhere, whatever else is drawn over it.
+    bool SmoothsWhole(Camera below, RenderTexture target)
     {
         Gathered gathered = GatheredFor(below);
-        if (gathered.Frame != Time.Frame || gathered.PixelsHigh != target.Height)
+        if (gathered.Frame != Time.Frame)
             return false;
-        return layer.Describe(gpu, below, Staging.Of(below), gathered.Draws.Sorted(), staging, items, target);
+        AreaSet edges = EdgesOf(gathered.Draws.Sorted(), Staging.Of(below));
+        return edges.Count == 1 && GpuDevice.SmoothsEverywhere(edges[0], new Vector2(target.Width, target.Height));
     }
 
-    StillLayer LayerOver(Camera below, Camera camera)
+    /// <summary>Whether a camera gathered in this frame draws nothing: it has no backdrop, no model, no sketcher and no pass.</summary>
+    public bool DrawsNothing(Camera camera)
     {
-        if (!stillLayers.TryGetValue(below, out StillLayer? layer) || layer.Over != camera)
-        {
-            layer?.Forget();
-            layer = new StillLayer(camera);
-            stillLayers.AddOrUpdate(below, layer);
-        }
-        if (!holdingLayers.Contains(layer))
-            holdingLayers.Add(layer);
-        layer.DrawnIn = Time.Frame;
-        return layer;
+        Gathered gathered = GatheredFor(camera);
+        return gathered.Frame == Time.Frame
+            && gathered.Draws.Sorted().IsEmpty
+            && camera.Backdrop == CameraBackdrop.Earlier
+            && StillLayer.AddsNothing(camera);
     }
 
-    /// <summary>Lets go of the still layers that the frame just drawn did not use, as those of a scene that was left.</summary>
+    static bool AddsNothing(Camera camera) => StillLayer.AddsNothing(camera);
+
+    /// <summary>Lets go of the still layers that the scene just drawn did not use, as those of a scene that was left.</summary>
     public void LetUnusedLayersGo()
     {
         for (int i = holdingLayers.Count - 1; i >= 0; i--)
@@ -288,37 +310,26 @@ sealed class SceneRenderer
         }
     }
 
-    /// <summary>
-    /// Draws now what a camera under a still layer was spared, when the camera over it is not the next to draw into
-    /// that target as it is now.
-    /// </summary>
-    public void SettleSpared(Camera? next = null, RenderTexture? target = null)
-    {
-        if (spared is not { } s || next == s.Layer.Over && target == s.Target)
-            return;
-        spared = null;
-        RenderTexture inUse = gpu.Target!;
-        gpu.DrawInto(s.Target);
-        Gathered gathered = GatheredFor(s.Under);
-        Staging staging = Staging.Of(s.Under);
-        Empty(s.Under, clears: false);
-        DrawExcept(gathered.Draws.Sorted(), [], staging);
-        gpu.DrawInto(inUse);
-    }
-
     /// <summary>Lets go of the still layers, as under a blur or while a frame's drawing is measured.</summary>
     public void ForgetLayers()
     {
-        SettleSpared();
         foreach (StillLayer layer in holdingLayers)
             layer.Forget();
         holdingLayers.Clear();
-        stillLayers.Clear();
-        under = null;
+        laidUnder = null;
     }
 
-    // Draws the models, in their order, but those given by their places in it, which come in that order too.
-    void DrawExcept(ReadOnlySpan<DrawList.Item> items, List<int> except, in Staging staging)
+    /// <summary>
+    /// Draws the models in their order, but those given by their places in it, which come in that order too, and the
+    /// sky, if the camera has one, before the first that comes after it.
+    /// </summary>
+    void DrawModels(
+        Camera camera,
+        ReadOnlySpan<DrawList.Item> items,
+        List<int> except,
+        in Staging staging,
+        ref Material? sky
+    )
     {
         int next = 0;
         for (int i = 0; i < items.Length; i++)
@@ -329,111 +340,18 @@ sealed class SceneRenderer
                 continue;
             }
             ref readonly DrawList.Item item = ref items[i];
+            if (item.Rank.Queue > RenderQueue.Sky)
+                DrawSkyOnce(ref sky, camera, staging);
+            // Where only a part of the picture is drawn, a model that lies wholly outside it is not.
             Area reach = ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip);
             if (gpu.MayShow(Within(reach, item)))
                 DrawItem(item, staging);
         }
-    }
-
-    // A camera whose drawing nothing follows in the target: no sketcher draws over it and no pass works on it.
-    static bool AddsNothing(Camera camera)
-    {
-        IReadOnlyList<Component> components = camera.Node.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (
-                components[i] is ScreenPass { IsRunning: true, IsIdle: false }
-                || components[i] is ISketcher && components[i].IsRunning
-            )
-                return false;
-        }
-        return true;
+        DrawSkyOnce(ref sky, camera, staging);
     }
 
     void DrawItem(in DrawList.Item item, in Staging staging) =>
         gpu.Draw(item.Mesh, item.Section, item.Material, item.ToWorld, staging.LitBy(Light.StrongestOn(item.Layer)));
-
-    /// <summary>
-    /// Lays the picture kept of the camera's still first models into the target, when it stands for them, and gives
-    /// how many models that spares and before which one a whole drawing keeps the picture anew. Drawn only in part,
-    /// the target cannot give that picture, so the still models are drawn into it on their own first, once.
-    /// </summary>
-    (int First, int KeepAt) StartFromStill(
-        StillStart start,
-        Camera camera,
-        in Staging staging,
-        ReadOnlySpan<DrawList.Item> items,
-        RenderTexture target,
-        (bool Resumes, bool Keeps) still
-    )
-    {
-        int first = still.Resumes ? start.Resume(gpu, target) : 0;
-        if (!still.Keeps)
-            return (first, 0);
-        int models = start.StillModels;
-        if (models == 0)
-            start.Forget();
-        if (models <= first)
-            return (first, 0);
-        if (!gpu.IsHeldToPart)
-            return (first, models);
-        if (first > 0 || !still.Resumes)
-            return (first, 0);
-        DrawStillStart(start, camera, staging, items[..models], target);
-        return (start.Resume(gpu, target), 0);
-    }
-
-    // Draws the still first models whole into the picture kept of them, and leaves the target in use as it was.
-    void DrawStillStart(
-        StillStart start,
-        Camera camera,
-        in Staging staging,
-        ReadOnlySpan<DrawList.Item> models,
-        RenderTexture target
-    )
-    {
-        var held = gpu.HeldPart;
-        gpu.DrawOnlyWithin(null, default);
-        gpu.DrawInto(start.PictureFor(target));
-        Empty(camera, clears: true);
-        foreach (ref readonly DrawList.Item item in models)
-            DrawItem(item, staging);
-        start.Kept(models.Length);
-        gpu.DrawOnlyWithin(held.Part, held.FrameSize);
-        gpu.DrawInto(target);
-    }
-
-    /// <summary>Whether the last <see cref="Draw"/> started from the picture kept of the camera's still first models.</summary>
-    public bool StartedFromStill { get; private set; }
-
-    // What each scene camera drew first in a calm scene, kept while it stands still; those that hold a picture.
-    readonly ConditionalWeakTable<Camera, StillStart> stillStarts = [];
-    readonly List<StillStart> holdingStill = [];
-
-    StillStart? StillStartFor(
-        Camera camera,
-        in Staging staging,
-        ReadOnlySpan<DrawList.Item> items,
-        RenderTexture target,
-        (bool Resumes, bool Keeps) still
-    )
-    {
-        if (!still.Resumes && !still.Keeps || camera.Backdrop == CameraBackdrop.Earlier)
-            return null;
-        StillStart start = stillStarts.GetValue(camera, _ => new StillStart());
-        start.Describe(gpu, camera, staging, items, target);
-        if (!holdingStill.Contains(start))
-            holdingStill.Add(start);
-        return start;
-    }
-
-    /// <summary>Lets go of the pictures kept of the scene cameras' first models, as once the scene is no longer calm.</summary>
-    public void ForgetStill()
-    {
-        foreach (StillStart start in holdingStill)
-            start.Forget();
-        holdingStill.Clear();
-    }
 
     static void Empty(Camera camera, bool clears)
     {

@@ -169,18 +169,24 @@ public sealed class WidgetRenderer : IDisposable
     /// be drawn into it first when they are the same as in the last frame: with a software driver, laying a picture
     /// over the frame costs less than drawing the widgets' layers again, which together often cover more than all of it.
     /// </param>
-    public void DrawGathered(bool mayKeep = false)
+    /// <param name="asShown">
+    /// Draws them as the window shows them, for a frame drawn anew to show what it shows: the kept picture is laid while
+    /// it holds them as they are, but neither made nor drawn again. Laid from that picture, where see-through paint lies
+    /// over the scene, a pixel may be a level or two of a channel off one drawn over it, as each was rounded to whole
+    /// levels at another step, so a frame drawn anew that made it would not show what the window shows.
+    /// </param>
+    public void DrawGathered(bool mayKeep = false, bool asShown = false)
     {
         // Widgets that cover the screen have nothing under them that changes.
-        if (mayKeep && models.Count == 0 && coverAt == 0 && DrawKept())
+        if (mayKeep && models.Count == 0 && coverAt == 0 && DrawKept(makes: !asShown))
             return;
         if (kept != null && !batch.IsAsKept(PicturesStamp))
             LetKeptGo();
         DrawEach();
     }
 
-    /// <summary>Lays the widgets' kept picture, made now if need be. Whether it did.</summary>
-    bool DrawKept()
+    /// <summary>Lays the widgets' kept picture, made now if need be and if it <paramref name="makes"/>. Whether it did.</summary>
+    bool DrawKept(bool makes)
     {
         var size = gpu.TargetPixelSize;
         if (kept != null && (kept.Width, kept.Height) == size && batch.IsAsKept(PicturesStamp))
@@ -188,6 +194,8 @@ public sealed class WidgetRenderer : IDisposable
             gpu.LayWidgets(kept, keptCells);
             return true;
         }
+        if (!makes)
+            return false;
         // Where a few of them changed, such as a clock's digits, they are drawn again into the picture there alone.
         if (
             kept != null

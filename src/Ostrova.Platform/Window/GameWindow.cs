@@ -51,8 +51,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many of the frames shown held the scene back so.</summary>
     public long FramesHeld { get; private set; }
 
-    /// <summary>How many of the frames drawn started their scene from the picture kept of its still first models.</summary>
+    /// <summary>How many of the frames drawn started their scene from the picture kept of its still models.</summary>
     public long FramesFromStill { get; private set; }
+
+    /// <summary>
+    /// How many of the frames drawn laid their scene from a still layer's smoothed picture, smoothing anew only around
+    /// what moves.
+    /// </summary>
+    public long FramesLaidSmoothed { get; private set; }
 
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => Device.DrawCalls;
@@ -141,6 +147,8 @@ public sealed class GameWindow : IDisposable
             FramesHeld++;
         if (frames.StartedFromStill)
             FramesFromStill++;
+        if (frames.LaidSmoothed)
+            FramesLaidSmoothed++;
         if (frame != null)
         {
             Device.DrawIntoWindow(area);

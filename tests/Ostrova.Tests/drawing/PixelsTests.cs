@@ -65,4 +65,25 @@ public sealed class PixelsTests
         Assert.Throws<ObjectDisposedException>(() => pixels.Rgba.Length);
         Assert.Throws<ObjectDisposedException>(() => pixels.EncodePng());
     }
+
+    // Pixels at (x, y) with an alpha of 1 in 255, on a picture of 3 x 5; no end when no row shows anything.
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("0,0", 0, 1)]
+    [InlineData("2,4", 4, 5)]
+    [InlineData("1,1 0,3", 1, 4)]
+    [InlineData("0,0 2,4", 0, 5)]
+    public void TheRowsShownRunFromTheFirstToTheLastThatHoldsAnythingNotClear(string dots, int first, int end = -1)
+    {
+        using var picture = new Pixels(3, 5);
+        foreach (string dot in dots.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            int[] at = [.. dot.Split(',').Select(int.Parse)];
+            picture.Rgba[(at[1] * 3 + at[0]) * 4 + 3] = 1;
+        }
+        (int top, int rows) = picture.RowsShown().GetOffsetAndLength(picture.Height);
+        Assert.Equal(end < 0 ? 0 : end - first, rows);
+        if (end >= 0)
+            Assert.Equal(first, top);
+    }
 }

@@ -314,6 +314,44 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void AroundManyOverlappingBoxesEveryPixelIsLaidOnceAndSmoothedAnewOnlyWithinThem()
+    {
+        var random = new Random(5);
+        var size = new Vector2(80, 56);
+        for (int trial = 0; trial < 200; trial++)
+        {
+            var boxes = new List<(Vector2 Low, Vector2 High)>();
+            for (int i = random.Next(30); i > 0; i--)
+            {
+                var low = new Vector2(random.Next(0, 78), random.Next(0, 54));
+                boxes.Add((low, Vector2.Min(low + new Vector2(random.Next(1, 30), random.Next(1, 30)), size)));
+            }
+
+            var laid = new int[80, 56];
+            int within = 0;
+            PixelBands.Cut(
+                boxes,
+                size,
+                (low, high, inside) =>
+                {
+                    for (int x = (int)low.X; x < high.X; x++)
+                    for (int y = (int)low.Y; y < high.Y; y++)
+                    {
+                        laid[x, y]++;
+                        var centre = new Vector2(x + 0.5f, y + 0.5f);
+                        bool inBox = boxes.Any(box => Vector2.Clamp(centre, box.Low, box.High) == centre);
+                        Assert.True(inside == inBox, $"{low}-{high} at {centre} among {string.Join(", ", boxes)}");
+                        within += inside ? 1 : 0;
+                    }
+                }
+            );
+
+            Assert.All(laid.Cast<int>(), count => Assert.Equal(1, count));
+            Assert.Equal(within, PixelBands.UnionPixels(boxes, size));
+        }
+    }
+
+    [Fact]
     public void ACellOfAPictureIsClearOnlyWhereItAndThePixelsThatFilteringReadsAroundItAreClear()
     {
         // A ring, 128 pixels across, in cells of 16: clear in its middle and its corners.

@@ -3,6 +3,30 @@ namespace Ostrova.Tests;
 public class StorageTests
 {
     [Fact]
+    public void AFileWrittenAsItIsMadeReplacesTheOldOneOnlyOnceWholeAndLeavesNothingAside()
+    {
+        using var folder = new TemporaryFolder();
+        string path = Path.Combine(folder.Path, "photo.png");
+        SafeFile.Write(path, "old");
+
+        Assert.Throws<IOException>(() =>
+            SafeFile.Write(
+                path,
+                stream =>
+                {
+                    stream.Write("half"u8);
+                    throw new IOException("The disk is full.");
+                }
+            )
+        );
+        Assert.Equal("old", File.ReadAllText(path));
+
+        SafeFile.Write(path, stream => stream.Write("new"u8));
+        Assert.Equal("new", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
     public void DamagedPreferencesAreSetAsideAndNewOnesAreKept()
     {
         using var folder = new TemporaryFolder();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Ostrova.Assets;
 using Ostrova.Game;
+using SkiaSharp;
 
 namespace Ostrova.Tests;
 
@@ -90,6 +91,70 @@ public class SceneryTests : EngineTest
         Assert.True(Green(shores[0]) > Green(shores[2]));
     }
 
+    // A plane is laid on a shore over the rows that it shows alone; under every time's grade, which adds haze to what it
+    // keeps, the shore must come out as if the whole plane were laid on it.
+    [Fact]
+    public void APlaneLaidOverTheRowsItShowsGivesTheShoreThatTheWholePlaneGives()
+    {
+        using Pixels plane = Pixels.Paint(
+            200,
+            120,
+            canvas =>
+                canvas.DrawOval(100, 70, 60, 20, new SKPaint { Color = new SKColor(0xC0507A3C), IsAntialias = true })
+        );
+        Pixels Shore() =>
+            Pixels.Paint(
+                200,
+                120,
+                canvas => canvas.DrawRect(0, 80, 200, 40, new SKPaint { Color = new SKColor(0xFF3C5A78) })
+            );
+        foreach (TimeOfDay time in PlaceDescription.Read("Map_0001_01")!.Times)
+        {
+            using SKPaint grade = time.Grade(0.4f);
+            using Pixels whole = Shore().Paint(canvas => canvas.Draw(plane, plane.Bounds(), grade));
+            using Pixels banded = Shore().Paint(canvas => canvas.Draw(plane, plane.RowsShown(), grade));
+            Assert.Equal(whole.Rgba.ToArray(), banded.Rgba.ToArray());
+        }
+    }
+
+    // The glow is blurred within a band around the lamps: it must be what a blur of the whole picture gives, lamps at
+    // the picture's edges and far apart included.
+    [Theory]
+    [InlineData(new[] { 60 })]
+    [InlineData(new[] { 0, 3 })]
+    [InlineData(new[] { 236, 239 })]
+    [InlineData(new[] { 5, 120, 234 })]
+    [InlineData(new int[0])]
+    public void ALampsGlowIsWhatABlurOfTheWholePictureGives(int[] rows)
+    {
+        const float Sigma = 10.2f;
+        Pixels Lamps()
+        {
+            var lamps = new Pixels(300, 240);
+            foreach (int row in rows)
+                lamps.Paint(canvas =>
+                    canvas.DrawCircle(40 + row, row + 0.5f, 2.5f, new SKPaint { Color = new SKColor(0xFFFFD27A) })
+                );
+            return lamps;
+        }
+        using Pixels banded = Lamps();
+        Pigment.AddGlow(banded, Sigma);
+
+        using Pixels whole = Lamps();
+        using var blur = SKImageFilter.CreateBlur(Sigma, Sigma);
+        using var paint = new SKPaint { ImageFilter = blur };
+        using Pixels glow = new Pixels(whole.Width, whole.Height).Paint(canvas =>
+            canvas.Draw(whole, whole.Bounds(), paint)
+        );
+        whole.Paint(canvas =>
+        {
+            canvas.Draw(glow, glow.Bounds());
+            canvas.Draw(glow, glow.Bounds());
+        });
+
+        Assert.Equal(whole.Rgba.ToArray(), banded.Rgba.ToArray());
+    }
+
     [Fact]
     public void TheShoreBandKeepsEveryTriangleThatShowsAPaintedPixelAndNoClearOne()
     {
@@ -119,6 +184,52 @@ public class SceneryTests : EngineTest
                 (to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X);
             (float ab, float bc, float ca) = (Side(point, a, b), Side(point, b, c), Side(point, c, a));
             return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+        }
+    }
+
+    [Fact]
+    public void TheHalosCardLeavesOutOnlyCornersWhereItsPictureIsClear()
+    {
+        using Pixels halo = SkyLights.Halo();
+        Mesh card = Dome.RoundCard(20, 17, halo.Width, SkyLights.HaloReach);
+        Vector2[] outline = card.Uvs;
+        Vector2 size = new(halo.Width, halo.Height);
+        int painted = 0;
+        for (int y = 0; y < halo.Height; y++)
+        for (int x = 0; x < halo.Width; x++)
+        {
+            if (halo.Rgba[(y * halo.Width + x) * 4 + 3] == 0)
+                continue;
+            painted++;
+            // Filtering mixes a pixel into the picture up to one pixel beyond it, all round.
+            foreach (Vector2 corner in (Vector2[])[new(-1, -1), new(-1, 2), new(2, -1), new(2, 2)])
+                Assert.True(Inside(outline, (new Vector2(x, y) + corner) / size), $"pixel {x}, {y}");
+        }
+        Assert.True(painted > halo.Width * halo.Height / 2);
+        Assert.InRange(Area(outline), 0.74f, 0.78f);
+        Assert.All(card.Vertices, v => Assert.True(MathF.Abs(v.X) <= 10 && MathF.Abs(v.Y) <= 8.5f && v.Z == 0));
+
+        static bool Inside(Vector2[] polygon, Vector2 point)
+        {
+            int sides = 0;
+            for (int i = 0; i < polygon.Length; i++)
+            {
+                (Vector2 from, Vector2 to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+                float side = (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+                sides += Math.Sign(side);
+            }
+            return Math.Abs(sides) == polygon.Length;
+        }
+
+        static float Area(Vector2[] polygon)
+        {
+            float twice = 0;
+            for (int i = 0; i < polygon.Length; i++)
+            {
+                (Vector2 from, Vector2 to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+                twice += from.X * to.Y - to.X * from.Y;
+            }
+            return MathF.Abs(twice) / 2;
         }
     }
 

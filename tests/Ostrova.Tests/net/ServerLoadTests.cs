@@ -47,10 +47,8 @@ public sealed class ServerLoadTests : IDisposable
         const int Each = 60;
         var players = Enumerable.Range(0, 8).Select(_ => LoggedIn()).ToList();
         var accepted = new int[players.Count];
-        Parallel.For(
-            0,
+        EachOnAThreadOfItsOwn(
             players.Count,
-            new() { MaxDegreeOfParallelism = players.Count },
             i =>
             {
                 for (int request = 0; request < Each; request++)
@@ -90,13 +88,12 @@ public sealed class ServerLoadTests : IDisposable
             }
         });
         watch.Start();
-        Parallel.ForEach(
-            players,
-            new() { MaxDegreeOfParallelism = players.Count },
-            player =>
+        EachOnAThreadOfItsOwn(
+            players.Count,
+            i =>
             {
                 while (load.Elapsed < TimeSpan.FromSeconds(4))
-                    Assert.Equal(StateUnit.OK, Count(player).Msg!.State);
+                    Assert.Equal(StateUnit.OK, Count(players[i]).Msg!.State);
             }
         );
         Volatile.Write(ref loading, false);
@@ -398,6 +395,17 @@ public sealed class ServerLoadTests : IDisposable
             return false;
         }
     }
+
+    /// <summary>
+    /// Runs each player's requests at once, each on a thread of its own. Workers of the shared pool can start seconds
+    /// apart on a busy machine, and a player that waits for one that long falls silent past the allowance and is closed.
+    /// </summary>
+    static void EachOnAThreadOfItsOwn(int count, Action<int> body) =>
+        Task.WaitAll([
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => Task.Factory.StartNew(() => body(i), TaskCreationOptions.LongRunning)),
+        ]);
 
     static int SpinUntilSteady(Func<int> count)
     {

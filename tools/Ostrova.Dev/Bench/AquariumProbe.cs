@@ -52,6 +52,7 @@ static class AquariumProbe
         // picture kept of the scene's still models.
         var cpu = new List<double>();
         long fromStill = Pictures.Window!.FramesFromStill;
+        long laidSmoothed = Pictures.Window!.FramesLaidSmoothed;
         new Player(() =>
         {
             TimeSpan before = Process.GetCurrentProcess().TotalProcessorTime;
@@ -59,6 +60,7 @@ static class AquariumProbe
             cpu.Add((Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds);
         }).Step(TankFrames);
         long laid = Pictures.Window!.FramesFromStill - fromStill;
+        long smoothedAnew = Pictures.Window!.FramesLaidSmoothed - laidSmoothed;
         double whole = log.Frames.Select(frame => frame.WholeMs).Percentile(95);
         string name = session == BenchSession.First ? "a first session's " : "";
         if (session == BenchSession.First)
@@ -80,7 +82,8 @@ static class AquariumProbe
                 $"the open tank's first {OpenFrames} frames, before a fish's card comes over it, take "
                     + $"{cpu.Take(OpenFrames).Median():0.0} ms of the process's processor time at the median, "
                     + $"{cpu.Take(OpenFrames).Percentile(95):0.0} at the 95th percentile; {laid} of the {TankFrames} "
-                    + "start from a picture kept of the scene's still models"
+                    + $"start from a picture kept of the scene's still models, {smoothedAnew} smoothing their edges anew "
+                    + "only around what moves"
             );
             DrawProfile.Remark("an aquarium frame");
         }
@@ -95,14 +98,20 @@ static class AquariumProbe
     {
         GameWindow window = Pictures.Window!;
         long fromStill = window.FramesFromStill;
+        long smoothed = 0;
         for (int frame = 0; frame < 4; frame++)
         {
             Host.Step();
+            smoothed = window.FramesLaidSmoothed;
             window.DrawFrame();
         }
         if (window.FramesFromStill == fromStill)
             throw new InvalidOperationException(
                 "No frame of the open tank was laid from the picture of its still models."
+            );
+        if (window.FramesLaidSmoothed == smoothed)
+            throw new InvalidOperationException(
+                "The open tank's last frame was not laid from the smoothed picture of its still models."
             );
         byte[] shown = window.ShownPixels();
         window.DrawFrame(anew: true);

@@ -86,7 +86,7 @@ static class RestProbe
                 + $"{frontDrawn / Span.TotalSeconds:0} of them drawn ({frontInPart / Span.TotalSeconds:0} only where they "
                 + $"changed) and the rest shown again unchanged, {frontHeld / Span.TotalSeconds:0} holding a calm scene's "
                 + $"slow motion back, {frontFromStill / Span.TotalSeconds:0} starting from the picture kept of its still "
-                + $"first models, {behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "
+                + $"models, {behind:0.00} cores and {behindFrames / Span.TotalSeconds:0.#} frames behind; in front again, "
                 + $"the first frame after {back:0} ms"
         );
         return (front, behind);
@@ -95,7 +95,7 @@ static class RestProbe
     /// <summary>
     /// The cores that the process takes while the window plays, the frames it shows meanwhile, how many of those it
     /// drew rather than showed again unchanged, how many of these it drew only where they changed, how many held a
-    /// calm scene back, and how many started a calm scene from the picture kept of its still first models.
+    /// calm scene back, and how many started the scene from the picture kept of its still models.
     /// </summary>
     static (double Cores, long Frames, long Drawn, long InPart, long Held, long FromStill) Measure(GameWindow window)
     {

@@ -7,6 +7,9 @@ public static class Pigment
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>How many times its sigma a glow reaches, beyond all that the blur carries.</summary>
+    const float GlowReach = 4;
+
     const int NoisePeriod = 256;
 
     static readonly Vector3 InShadow = new(0.42f, 0.52f, 0.7f);
@@ -75,6 +78,43 @@ public static class Pigment
 
     public static void Draw(this SKCanvas canvas, Pixels picture, SKRect into, SKPaint? paint = null) =>
         picture.AsImage(image => canvas.DrawImage(image, into, Smooth, paint));
+
+    /// <summary>Draws the picture's rows within <paramref name="rows"/> where they lie, and leaves the rest untouched.</summary>
+    public static void Draw(this SKCanvas canvas, Pixels picture, Range rows, SKPaint? paint = null)
+    {
+        (int top, int count) = rows.GetOffsetAndLength(picture.Height);
+        if (count == 0)
+            return;
+        SKRect band = SKRect.Create(0, top, picture.Width, count);
+        picture.AsImage(image => canvas.DrawImage(image, band, band, Smooth, paint));
+    }
+
+    /// <summary>
+    /// Lays a blur of what the picture shows over it twice, so that it glows. The blur is made within a band around the
+    /// rows that show anything, beyond which it is clear, so that it and its result take a band's memory rather than a
+    /// whole picture's.
+    /// </summary>
+    public static void AddGlow(Pixels picture, float sigma)
+    {
+        (int top, int rows) = picture.RowsShown().GetOffsetAndLength(picture.Height);
+        if (rows == 0)
+            return;
+        int reach = (int)MathF.Ceiling(sigma * GlowReach);
+        (int from, int to) = (Math.Max(top - reach, 0), Math.Min(top + rows + reach, picture.Height));
+        int stride = picture.Width * 4;
+        using var band = new Pixels(picture.Width, to - from, picture.Rgba[(from * stride)..(to * stride)]);
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma);
+        using var blurred = new SKPaint { ImageFilter = blur };
+        using Pixels glow = new Pixels(band.Width, band.Height).Paint(canvas =>
+            canvas.Draw(band, band.Bounds(), blurred)
+        );
+        SKRect into = SKRect.Create(0, from, glow.Width, glow.Height);
+        picture.Paint(canvas =>
+        {
+            canvas.Draw(glow, into);
+            canvas.Draw(glow, into);
+        });
+    }
 
     public static SKRect Bounds(this Pixels picture) => SKRect.Create(picture.Width, picture.Height);
 }

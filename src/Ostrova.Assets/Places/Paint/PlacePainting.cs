@@ -20,32 +20,15 @@ public sealed class PlacePainting
     PlacePainting(PlaceDescription place)
     {
         id = place.Id;
-        var pictures = new Lazy<(Pixels[] Skies, Pixels[] Shores)>(() =>
-            Paint(place, place.Times, Vista.Sky, Vista.Shore)
-        );
-        Skies = Textures(place, "Sky", Vista.Sky, time => pictures.Value.Skies[time], repeats: true);
-        Shores = Textures(place, "Shore", Vista.Shore, time => pictures.Value.Shores[time], repeats: false);
+        var painted = new Painted(place);
+        Skies = Textures(place, "Sky", Vista.Sky, painted, repeats: true);
+        Shores = Textures(place, "Shore", Vista.Shore, painted, repeats: false);
         cover = new Lazy<Pixels>(() =>
         {
             AwaitPaintingAhead(place.Id);
-            return PictureCache.Get(
-                CoverSource(place),
-                Blocks(Vista.Shore.Width),
-                Blocks(Vista.Shore.Height),
-                () =>
-                    CoverOf([
-                        .. Enumerable
-                            .Range(0, place.Times.Length)
-                            .Select(time =>
-                                PictureCache.Get(
-                                    Source("Shore", time, place),
-                                    Vista.Shore.Width,
-                                    Vista.Shore.Height,
-                                    () => pictures.Value.Shores[time]
-                                )
-                            ),
-                    ])
-            );
+            string source = CoverSource(place);
+            return PictureCache.Read(source, Blocks(Vista.Shore.Width), Blocks(Vista.Shore.Height))
+                ?? painted.Copy(source);
         });
     }
 
@@ -240,7 +223,7 @@ public sealed class PlacePainting
             ArtLibrary.Drawings.Where(entry => entry.Key.StartsWith("Shore_")).Select(entry => entry.Value.Source)
         );
 
-    static Texture[] Textures(PlaceDescription place, string name, Vista vista, Func<int, Pixels> paint, bool repeats)
+    static Texture[] Textures(PlaceDescription place, string name, Vista vista, Painted painted, bool repeats)
     {
         return
         [
@@ -256,33 +239,67 @@ public sealed class PlacePainting
             ),
         ];
 
-        // All times of day go to the disk with the first, so that the day turns without painting.
         Pixels Render(int wanted)
         {
             AwaitPaintingAhead(place.Id);
-            for (int time = 0; time < place.Times.Length; time++)
-            {
-                if (time != wanted && !PictureCache.Holds(Source(name, time, place), vista.Width, vista.Height))
-                    Fetch(time);
-            }
-            bool painted = false;
-            Pixels pixels = PictureCache.Get(
-                Source(name, wanted, place),
-                vista.Width,
-                vista.Height,
-                () =>
-                {
-                    painted = true;
-                    return paint(wanted);
-                }
-            );
+            string source = Source(name, wanted, place);
+            Pixels pixels = PictureCache.Read(source, vista.Width, vista.Height) ?? painted.Copy(source);
             PaintNextAhead(place.Id);
-            // Painted here, the pixels are the painting's, which the disk is being given too: the picture has a copy.
-            return painted ? new Pixels(pixels.Width, pixels.Height, pixels.Rgba) : pixels;
+            return pixels;
+        }
+    }
+
+    /// <summary>
+    /// The pictures of a place that its visit found neither on the disk nor painted ahead. All are painted at once, so
+    /// that the day turns without painting, and held only until they are on the disk, from where they are read after.
+    /// </summary>
+    sealed class Painted(PlaceDescription place)
+    {
+        readonly Lock guard = new();
+        Dictionary<string, Pixels>? held;
+
+        /// <summary>A copy of the picture painted from a source, for whoever asked to free; painted first if none is held.</summary>
+        public Pixels Copy(string source)
+        {
+            lock (guard)
+            {
+                if (held == null)
+                {
+                    Dictionary<string, Pixels> painted = held = PaintAll();
+                    Task.Run(() => Keep(painted));
+                }
+                Pixels picture = held[source];
+                return new Pixels(picture.Width, picture.Height, picture.Rgba);
+            }
         }
 
-        Pixels Fetch(int time) =>
-            PictureCache.Get(Source(name, time, place), vista.Width, vista.Height, () => paint(time));
+        Dictionary<string, Pixels> PaintAll()
+        {
+            (Pixels[] skies, Pixels[] shores) = Paint(place, place.Times, Vista.Sky, Vista.Shore);
+            Dictionary<string, Pixels> all = new() { [CoverSource(place)] = CoverOf(shores) };
+            for (int time = 0; time < place.Times.Length; time++)
+                (all[Source("Sky", time, place)], all[Source("Shore", time, place)]) = (skies[time], shores[time]);
+            return all;
+        }
+
+        // Once all are on the disk, they are let go; a picture that could not be written is painted again if wanted.
+        void Keep(Dictionary<string, Pixels> painted)
+        {
+            try
+            {
+                Parallel.ForEach(painted, picture => PictureCache.Put(picture.Key, picture.Value));
+            }
+            finally
+            {
+                lock (guard)
+                {
+                    if (held == painted)
+                        held = null;
+                    foreach (Pixels picture in painted.Values)
+                        picture.Dispose();
+                }
+            }
+        }
     }
 
     static string Source(string name, int time, PlaceDescription place) => $"{name} {time} {Recipe(place)}";

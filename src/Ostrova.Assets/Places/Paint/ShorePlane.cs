@@ -14,6 +14,8 @@ public sealed partial class ShorePlane : IDisposable
     readonly Pixels picture;
     Pixels? lamps;
     Landform? land;
+    Range shown;
+    Range lit;
 
     public ShorePlane(List<Trait> lines, Vista vista)
     {
@@ -23,6 +25,7 @@ public sealed partial class ShorePlane : IDisposable
             PaintLine(line);
         AddReflection();
         AddLampGlow();
+        (shown, lit) = (picture.RowsShown(), lamps?.RowsShown() ?? default);
     }
 
     Pixels Lamps => lamps ??= vista.Blank();
@@ -33,13 +36,18 @@ public sealed partial class ShorePlane : IDisposable
         lamps?.Dispose();
     }
 
+    /// <summary>
+    /// Lays the plane on a picture of the shore. Only the rows that it shows are drawn, which leaves the rest of the
+    /// shore as it was: what is clear stays so under the grade, and the rows of a new picture that nothing shows are
+    /// never written, so they take no memory.
+    /// </summary>
     public void DrawOn(SKCanvas canvas, TimeOfDay time)
     {
         using SKPaint grade = time.Grade(haze);
-        canvas.Draw(picture, picture.Bounds(), grade);
+        canvas.Draw(picture, shown, grade);
         using var dimmed = new SKPaint { Color = Ink.Shine(time.Lamps) };
         if (lamps != null && time.Lamps > 0)
-            canvas.Draw(lamps, lamps.Bounds(), dimmed);
+            canvas.Draw(lamps, lit, dimmed);
     }
 
     void PaintLine(Trait line)
@@ -214,15 +222,7 @@ public sealed partial class ShorePlane : IDisposable
 
     void AddLampGlow()
     {
-        if (lamps == null)
-            return;
-        using var blur = SKImageFilter.CreateBlur(vista.Density * 0.3f, vista.Density * 0.3f);
-        using var paint = new SKPaint { ImageFilter = blur };
-        using Pixels glow = vista.Blank().Paint(canvas => canvas.Draw(lamps, lamps.Bounds(), paint));
-        lamps.Paint(canvas =>
-        {
-            canvas.Draw(glow, glow.Bounds());
-            canvas.Draw(glow, glow.Bounds());
-        });
+        if (lamps != null)
+            Pigment.AddGlow(lamps, vista.Density * 0.3f);
     }
 }

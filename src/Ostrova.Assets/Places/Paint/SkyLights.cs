@@ -39,8 +39,15 @@ public static class SkyLights
         );
     }
 
+    /// <summary>How far out, as a share of its picture's half width, the halo has any paint; beyond it, it is clear.</summary>
+    public const float HaloReach = 0.91f;
+
+    // Its paint fades to less than half a level of 255 before it reaches so far, so what is left out there was clear.
     public static Pixels Halo() =>
-        Round((_, radius) => new Vector4(Vector3.One, MathF.Pow(MathF.Max(1 - radius, 0), 2.6f) * 0.9f));
+        Round(
+            (_, radius) =>
+                new Vector4(Vector3.One, radius < HaloReach ? MathF.Pow(MathF.Max(1 - radius, 0), 2.6f) * 0.9f : 0)
+        );
 
     /// <summary>The same stars in every picture, each as bright as the twinkle has it.</summary>
     public static Pixels Stars(int twinkle) =>

@@ -83,4 +83,42 @@ public static class Dome
     }
 
     public static Mesh Card(float width, float height) => new MeshBuilder().Card(width, height).Build("Card");
+
+    /// <summary>
+    /// A card for a round picture so many pixels across that is clear outside a circle, as a halo is: its corners,
+    /// which would draw only clear pixels, are cut off, two pixels beyond the circle so that what filtering reads from
+    /// within it is all drawn. The rest is the card to the pixel, its picture placed as on <see cref="Card"/>.
+    /// </summary>
+    /// <param name="reach">The circle's radius, as a share of the picture's half width.</param>
+    public static Mesh RoundCard(float width, float height, int pixels, float reach = 1)
+    {
+        float radius = reach / 2 + 2f / pixels;
+        // Where a cut that touches the circle at a corner's diagonal meets the card's edges, from the corner.
+        float cut = 1 - radius * MathF.Sqrt(2);
+        Vector2[] corners =
+        [
+            new(0, cut),
+            new(0, 1 - cut),
+            new(cut, 1),
+            new(1 - cut, 1),
+            new(1, 1 - cut),
+            new(1, cut),
+            new(1 - cut, 0),
+            new(cut, 0),
+        ];
+        var builder = new MeshBuilder();
+        int first = -1;
+        foreach (Vector2 uv in corners)
+        {
+            int vertex = builder.Vertex(
+                new Vector3((uv - new Vector2(0.5f)) * new Vector2(width, height), 0),
+                -Vector3.UnitZ,
+                uv
+            );
+            first = first < 0 ? vertex : first;
+        }
+        for (int i = 1; i + 1 < corners.Length; i++)
+            builder.Triangle(first, first + i, first + i + 1);
+        return builder.Build("Card");
+    }
 }

@@ -132,7 +132,7 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
         new Node("Flare", sun.Node).Attach(
             new LensFlare
             {
-                SharedMesh = Dome.Card(20, 17),
+                SharedMesh = Dome.RoundCard(20, 17, Halo.Width, SkyLights.HaloReach),
                 SharedMaterial = new Material("layer")
                 {
                     Queue = (int)Order.Flare,

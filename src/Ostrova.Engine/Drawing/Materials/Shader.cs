@@ -78,6 +78,15 @@ public sealed partial class Shader
                         : uniform.Value
             );
 
+    /// <summary>
+    /// A fragment program of this shader built for a scene without fog, whose fog the compiler then leaves out: the
+    /// renderer gives every shader the fog, and its pixels would otherwise pay for it where its density is nought.
+    /// </summary>
+    public static string InClearAir(string fragmentSource) =>
+        fragmentSource.StartsWith(Version, StringComparison.Ordinal)
+            ? fragmentSource.Insert(Version.Length, "#define CLEAR_AIR\n")
+            : throw new ArgumentException("A fragment program begins with its version.", nameof(fragmentSource));
+
     /// <summary>The uniforms whose names begin with an underscore: those that materials set.</summary>
     public IReadOnlyDictionary<string, ShaderProperty> Properties => properties;
 

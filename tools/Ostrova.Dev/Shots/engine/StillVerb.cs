@@ -34,6 +34,7 @@ static class StillVerb
         Check(window, "the scene as it is", () => { }, faults);
         foreach ((string change, Action make) in scene.Changes(window))
             Check(window, change, make, faults);
+        CheckWidgetsAnew(window, scene, faults);
         foreach ((string change, Action make) in scene.ChangesInPart())
             Check(window, change, make, faults, inPart: true);
         CheckCalm(window, scene, faults);
@@ -74,6 +75,33 @@ static class StillVerb
         Play(window, FramesStill);
         if (!inPart && window.FramesDrawn - before > 1)
             faults.Add($"after {change}, {window.FramesDrawn - before} of {FramesStill} still frames were drawn");
+    }
+
+    /// <summary>
+    /// Widgets that stood still over two frames while the scene moved under them, the open window's see-through sheet
+    /// among them: a frame drawn anew as the third, whose widgets would be worth a picture of their own, shows them as
+    /// the window does, to the pixel, rather than from such a picture made for it, whose see-through pixels were rounded
+    /// to whole levels at another step.
+    /// </summary>
+    static void CheckWidgetsAnew(GameWindow window, StillScene scene, List<string> faults)
+    {
+        scene.ShowLabel(false);
+        for (int i = 0; i < 2; i++)
+        {
+            scene.MoveTheCamera();
+            Play(window, 1);
+        }
+        byte[] shown = window.ShownPixels();
+        window.DrawFrame(anew: true);
+        byte[] drawn = window.ShownPixels();
+        scene.ShowLabel(true);
+        int differing = shown.Length == drawn.Length ? 0 : shown.Length / 4;
+        for (int i = 0; i < shown.Length && shown.Length == drawn.Length; i += 4)
+            differing += shown.AsSpan(i, 3).SequenceEqual(drawn.AsSpan(i, 3)) ? 0 : 1;
+        if (differing > 0)
+            faults.Add(
+                $"widgets that stood still for two frames drawn anew: {differing} pixels differ from the window's"
+            );
     }
 
     /// <summary>
@@ -146,7 +174,8 @@ static class StillVerb
 
     /// <summary>
     /// A camera over another, as the tank's over its deep water: while boxes turn before and behind a still one, under a
-    /// see-through card, the still box and what the camera under draws are laid from the picture kept of them, and each
+    /// see-through card, the still box and what the camera under draws are laid from the picture kept of them, the
+    /// edges are smoothed anew only around the turning boxes over a smoothed picture of the rest with the card, and each
     /// frame shows what a frame drawn anew, every model in its order, shows.
     /// </summary>
     static void CheckLayer(GameWindow window, StillScene scene, List<string> faults)
@@ -154,6 +183,7 @@ static class StillVerb
         scene.Hide();
         Node layered = LayeredScene();
         long fromStill = window.FramesFromStill;
+        long smoothed = window.FramesLaidSmoothed;
         for (int i = 0; i < 8; i++)
         {
             Play(window, 1);
@@ -168,6 +198,10 @@ static class StillVerb
         if (window.FramesFromStill == fromStill)
             faults.Add(
                 "over a camera under it, no frame was laid from the picture kept of the models that stood still"
+            );
+        if (window.FramesLaidSmoothed == smoothed)
+            faults.Add(
+                "over a camera under it, no frame was laid from the smoothed picture of the models that stood still"
             );
         layered.Destroy();
     }
@@ -345,11 +379,20 @@ static class StillVerb
 
         /// <summary>
         /// Shows the box again, with glints that follow the clock and a box that turns in every frame behind it, which
-        /// the box's depth must hide where it stands before them.
+        /// the box's depth must hide where it stands before them, before a still wall that fills the view, as a room's
+        /// walls do, and that comes after the turning box in the drawing.
         /// </summary>
         public void MoveBehindTheBox()
         {
             box.Active = true;
+            MeshRenderer
+                .Create(
+                    "Wall",
+                    root,
+                    new MeshBuilder().Card(24, 24).Build(),
+                    new Material("lit").SetColor("_Color", Color.Hex(0x8A9AA8))
+                )
+                .Node.LocalPosition = new(0, 2, 5);
             Place(
                 new MeshBuilder().Card(1.6f, 1.6f).Build(),
                 new Material("glints").SetFloat("_RefRate", 1),
@@ -366,6 +409,9 @@ static class StillVerb
 
         /// <summary>Keeps the scene calm in every frame from now on, or no longer.</summary>
         public void KeepCalm(bool calm = true) => root.GetOrAdd<Calm>().Active = calm;
+
+        /// <summary>Shows the label, or hides it, which changes how the widgets are drawn and not only where.</summary>
+        public void ShowLabel(bool shown) => label.Node.Active = shown;
 
         /// <summary>Changes the square's colour, as a widget that answers a press does.</summary>
         public void Blink() => square.Color = square.Color == Color.Red ? Color.Blue : Color.Red;

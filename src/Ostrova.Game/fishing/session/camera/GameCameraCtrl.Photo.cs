@@ -60,11 +60,14 @@ public partial class GameCameraCtrl
         screenShot = new Texture("catch photo", Gpu.CaptureScreen());
     }
 
-    /// <summary>Replaces the stored photo, and with it any retake mark.</summary>
+    /// <summary>
+    /// Replaces the stored photo, and with it any retake mark. It is encoded straight into the file, as a whole copy of
+    /// it in memory would be a megabyte or more that waits for a full collection.
+    /// </summary>
     public void CameraShootSave()
     {
         if (screenShot != null)
-            SafeFile.Write(filename, screenShot.Render().EncodePng());
+            SafeFile.Write(filename, screenShot.Render().WritePng);
     }
 
     void ChoosePhotoFile()
