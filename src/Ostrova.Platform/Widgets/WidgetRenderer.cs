@@ -134,7 +134,8 @@ public sealed class WidgetRenderer : IDisposable
     internal void Describe(PictureRecipe recipe)
     {
         recipe.BeginPart(PictureRecipe.Whole);
-        recipe.Add(atlas.Density);
+        // A new image may lie where one that has not been drawn for a while was, in the same triangles.
+        recipe.Add(atlas.Density, atlas.Generation);
         batch.Describe(recipe);
         foreach (var step in models)
         {
