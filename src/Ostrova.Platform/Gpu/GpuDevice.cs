@@ -131,6 +131,20 @@ public sealed partial class GpuDevice
     /// <summary>Whether drawing into the bound target is held to a part of it.</summary>
     internal bool IsHeldToPart => heldTo != null;
 
+    /// <summary>The box of the bound target's pixels, from the bottom left, that drawing is held to; null for all of it.</summary>
+    internal (int Left, int Bottom, int Right, int Top)? HeldBox
+    {
+        get
+        {
+            if (heldTo is not { } held)
+                return null;
+            // As the scissor holds it.
+            (int left, int bottom) = ((int)held.Low.X, (int)held.Low.Y);
+            Vector2 size = Vector2.Max(held.High - held.Low, Vector2.Zero);
+            return (left, bottom, left + (int)size.X, bottom + (int)size.Y);
+        }
+    }
+
     void HoldToPart()
     {
         heldTo = null;

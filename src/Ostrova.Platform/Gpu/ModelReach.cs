@@ -41,6 +41,37 @@ public static class ModelReach
     }
 
     /// <summary>
+    /// Fills the parts of the picture, in clip space, that together hold every pixel of a section of the mesh, as
+    /// closely as its parts hold it (<see cref="Mesh.Parts"/>), and gives how many: a swimming fish seen from the side is
+    /// held by four boxes along it, each as high as that slice of it, where the box around its bounds also holds the
+    /// water above its tail and below its head. One part, as <see cref="OfScenery"/> gives it, for painted scenery and
+    /// where the shader moves the vertices itself.
+    /// </summary>
+    /// <param name="reaches">Room for <see cref="Mesh.PartCount"/>.</param>
+    public static int PartsOf(
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 toWorld,
+        in Matrix4x4 toClip,
+        Span<Area> reaches
+    )
+    {
+        if (!PlacesVerticesAsGiven(material.Shader))
+        {
+            reaches[0] = OfScenery(mesh, material, toWorld, toClip);
+            return 1;
+        }
+        Matrix4x4 toPicture = toWorld * toClip;
+        int count = 0;
+        foreach (Bounds part in mesh.Parts)
+        {
+            if (!part.IsNothing)
+                reaches[count++] = OfBox(part, toPicture);
+        }
+        return count;
+    }
+
+    /// <summary>
     /// Whether no pixel of the mesh can show, when its bounds show it large but none of its parts is in sight: a boat
     /// whose bounds hold the eye, while all of it lies below the picture.
     /// </summary>

@@ -237,6 +237,7 @@ sealed class SceneRenderer
         if (!AddsNothing(camera) || !SmoothsWhole(layer.Camera, target))
             return false;
         moving.Clear(new Vector2(target.Width, target.Height));
+        Span<Area> parts = stackalloc Area[Mesh.PartCount];
         (int held, int onTop) = (0, 0);
         for (int i = 0; i < items.Length; i++)
         {
@@ -251,9 +252,12 @@ sealed class SceneRenderer
                 continue;
             }
             ref readonly DrawList.Item item = ref items[i];
-            Area reach = Within(ModelReach.OfScenery(item.Mesh, item.Material, item.ToWorld, staging.ToClip), item);
-            if (!moving.Add(reach))
-                return false;
+            int count = ModelReach.PartsOf(item.Mesh, item.Material, item.ToWorld, staging.ToClip, parts);
+            for (int part = 0; part < count; part++)
+            {
+                if (!moving.Add(Within(parts[part], item)))
+                    return false;
+            }
         }
         if (!moving.AreWorthIt)
             return false;

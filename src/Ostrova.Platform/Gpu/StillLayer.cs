@@ -324,15 +324,21 @@ sealed class StillLayer(Camera camera)
     static void Copy(GpuDevice gpu, RenderTexture from, RenderTexture to)
     {
         RenderTexture inUse = gpu.Target!;
+        // The copy is given the part as its box, with no scissor: a driver may make a scissored copy by drawing it, which
+        // turns each depth into a fraction and back, a step off now and then, so that what lies just behind a kept model,
+        // such as a glint that runs along a rod against the wall, shows through it.
+        (int left, int bottom, int right, int top) = gpu.HeldBox ?? (0, 0, to.Width, to.Height);
+        Rlgl.DisableScissorTest();
         // Making a framebuffer binds the one in use again, so both are made before either is bound.
         (uint source, uint destination) = (gpu.Textures.FramebufferToRead(from), gpu.Textures.FramebufferOf(to));
         Rlgl.BindFramebuffer(ReadFramebuffer, source);
         Rlgl.BindFramebuffer(DrawFramebuffer, destination);
-        rlBlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, ColourAndDepth);
+        rlBlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ColourAndDepth);
         gpu.DrawInto(inUse);
     }
 
-    // The binding's own declaration of it takes no arguments; the library's takes the two boxes and what to copy.
+    // The binding's own declaration of it takes no arguments; the library's takes the two boxes, each by its corners,
+    // and what to copy.
     [DllImport(Raylib.NativeLibName)]
     static extern void rlBlitFramebuffer(
         int sourceX,

@@ -165,6 +165,48 @@ public sealed class PlatformTests : EngineTest
         Assert.True(Vector2.Distance(expected.Max, reach.Max) < 1e-3f, $"{reach} holds {expected}");
     }
 
+    // A fish seen from the side, its tail bent up: slices along it hold it more closely than its bounds' box, and every
+    // corner of every triangle lies within one of them.
+    [Fact]
+    public void ABentFishIsHeldByBoxesAlongItWithinItsBoundsBox()
+    {
+        Camera camera = new Node("Eye") { LocalEuler = new(10, 20, 0) }.Attach(new Camera());
+        Vector3[] spine = [.. Enumerable.Range(0, 9).Select(i => new Vector3(0, i * i / 16f * 0.25f, i * 0.25f))];
+        Mesh fish = new MeshBuilder().Tube(spine, 0.12f).Build();
+        Matrix4x4 toWorld =
+            Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(camera.Node.ToWorld(new(0, 0, 6)));
+        Matrix4x4 toClip = camera.View * camera.Projection;
+        Span<Area> parts = stackalloc Area[Mesh.PartCount];
+
+        int count = ModelReach.PartsOf(fish, new Material("lit"), toWorld, toClip, parts);
+
+        Assert.Equal(Mesh.PartCount, count);
+        Area whole = ModelReach.Of(fish, new Material("lit"), toWorld, toClip);
+        float held = 0;
+        foreach (Area part in parts[..count])
+        {
+            Assert.True(
+                whole.Grown(new Vector2(1e-4f)).Contains(part.Min) && whole.Grown(new Vector2(1e-4f)).Contains(part.Max)
+            );
+            held += part.Width * part.Height;
+        }
+        Assert.True(
+            held < 0.75f * whole.Width * whole.Height,
+            $"the slices hold {held}, the box {whole.Width * whole.Height}"
+        );
+        foreach (Vector3 vertex in fish.Vertices)
+        {
+            Vector4 point = Vector4.Transform(Vector3.Transform(vertex, toWorld), toClip);
+            Vector2 place = new Vector2(point.X, point.Y) / point.W;
+            bool inOne = false;
+            foreach (Area part in parts[..count])
+                inOne |= part.Grown(new Vector2(1e-4f)).Contains(place);
+            Assert.True(inOne, $"{place} lies within a slice");
+        }
+        Assert.Equal(1, ModelReach.PartsOf(fish, new Material("water"), toWorld, toClip, parts));
+        Assert.Equal(ModelReach.Whole, parts[0]);
+    }
+
     [Fact]
     public void AModelThatReachesBehindTheEyeDrawsOnlyWhereItsPartInFrontShows()
     {

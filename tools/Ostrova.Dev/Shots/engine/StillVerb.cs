@@ -398,6 +398,20 @@ static class StillVerb
                 new Material("glints").SetFloat("_RefRate", 1),
                 new(-1, 1.3f, 1)
             );
+            // A glint that slides over the wall, turned so little out of it that it passes into the wall across its
+            // middle, where the two lie a step of the depth apart: the picture kept of the wall must keep its depth to
+            // the step, or the glint shows there where it lies behind the wall.
+            Node glint = MeshRenderer
+                .Create(
+                    "Glint on the wall",
+                    root,
+                    new MeshBuilder().Card(3, 3).Build(),
+                    new Material("additive") { Color = Color.White with { A = 0.5f } }
+                )
+                .Node;
+            (glint.LocalPosition, glint.LocalEuler) = (new(2, 2, 5), new(0, 0.1f, 0));
+            glint.Add<Sliding>();
+            movingByThemselves.Add(glint);
             Mesh cube = new MeshBuilder().Box(default, new Vector3(1.4f)).Build();
             Node turning = MeshRenderer.Create("Turning box", root, cube, new Material("lit")).Node;
             turning.LocalPosition = new(-1.6f, 1.2f, 1.4f);
@@ -421,6 +435,11 @@ static class StillVerb
         internal sealed class Turning : Component
         {
             protected override void Tick() => Node.LocalEuler += new Vector3(0, 2, 0);
+        }
+
+        sealed class Sliding : Component
+        {
+            protected override void Tick() => Node.LocalPosition += new Vector3(0.002f, 0, 0);
         }
 
         sealed class Calm : Component
