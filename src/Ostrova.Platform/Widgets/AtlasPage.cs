@@ -3,32 +3,34 @@ using Raylib_cs;
 
 namespace Ostrova.Platform;
 
-/// <summary>
-/// A texture that is filled with small images, packed close together, where the room of an image that is no longer
-/// needed can be given to another.
-/// </summary>
+/// <summary>A texture that is filled with small images, packed close together.</summary>
 internal sealed unsafe class AtlasPage : IDisposable
 {
     readonly Skyline room;
     long filled;
 
-    /// <param name="width">The width in pixels. A software driver holds every pixel of it from the start.</param>
-    /// <param name="height">The height in pixels.</param>
-    public AtlasPage(int width, int height)
+    /// <param name="size">The side in pixels. A software driver holds every pixel of it from the start.</param>
+    public AtlasPage(int size)
     {
-        room = new Skyline(width, height);
-        Id = MakeTexture(width, height);
+        room = new Skyline(size);
+        Id = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new Texture2D
+        {
+            Id = Id,
+            Width = Size,
+            Height = Size,
+            Mipmaps = 1,
+        };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        GpuHoldings.Add("widget atlas pages", 4L * Size * Size);
     }
 
     public uint Id { get; }
-    public int Width => room.Width;
-    public int Height => room.Height;
+    public int Size => room.Size;
 
-    /// <summary>Where an image lies on the page: the box that it and its repeated edge take, in pixels.</summary>
-    public readonly record struct Room(int X, int Y, int Width, int Height);
-
-    /// <summary>Puts an image on the page, in a room of its own; null when there is no room for it.</summary>
-    public Room? TryAdd(Pixels image)
+    /// <summary>Gives the image's texture coordinates from its bottom left to its top right; null when it has no room.</summary>
+    public Area? TryAdd(Pixels image)
     {
         var (width, height) = (image.Width + 2, image.Height + 2);
         if (room.Reserve(width, height) is not var (x, y))
@@ -47,46 +49,18 @@ internal sealed unsafe class AtlasPage : IDisposable
         {
             NativeMemory.Free(data);
         }
-        return new Room(x, y, width, height);
-    }
-
-    /// <summary>The image's texture coordinates from its bottom left to its top right.</summary>
-    public Area UvOf(Room image) =>
-        new(
-            new Vector2(image.X + 1, image.Y + image.Height - 1) / new Vector2(Width, Height),
-            new Vector2(image.X + image.Width - 1, image.Y + 1) / new Vector2(Width, Height)
+        return new Area(
+            new Vector2(x + 1, y + 1 + image.Height) / Size,
+            new Vector2(x + 1 + image.Width, y + 1) / Size
         );
-
-    /// <summary>Lets another image take the room; what lies there is not read any more.</summary>
-    public void GiveBack(Room image)
-    {
-        room.GiveBack(image.X, image.Y, image.Width, image.Height);
-        filled -= 4L * image.Width * image.Height;
-        GpuHoldings.AtlasFilled -= 4L * image.Width * image.Height;
     }
 
     public void Dispose()
     {
         GpuTextures.Freed++;
         Rlgl.UnloadTexture(Id);
-        GpuHoldings.Add("widget atlas pages", -4L * Width * Height);
+        GpuHoldings.Add("widget atlas pages", -4L * Size * Size);
         GpuHoldings.AtlasFilled -= filled;
-    }
-
-    static uint MakeTexture(int width, int height)
-    {
-        uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        var texture = new Texture2D
-        {
-            Id = id,
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-        };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        GpuHoldings.Add("widget atlas pages", 4L * width * height);
-        return id;
     }
 
     // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.

@@ -1,68 +1,28 @@
 namespace Ostrova.Platform;
 
 /// <summary>
-/// Packs rectangles into a page from the bottom up. It keeps the top edge of what lies there as steps, and sets each
-/// rectangle where its bottom lies lowest, which leaves little room unused between rectangles of mixed sizes. Room that
-/// is given back is handed out again before the steps rise.
+/// Packs rectangles into a square from the bottom up. It keeps the top edge of what lies there as steps, and sets each
+/// rectangle where its bottom lies lowest, which leaves little room unused between rectangles of mixed sizes.
 /// </summary>
-public sealed class Skyline(int width, int height)
+public sealed class Skyline(int size)
 {
-    public Skyline(int size)
-        : this(size, size) { }
-
     // From left to right, each step's left end and height; a step reaches to the next one, the last to the edge.
     readonly List<(int X, int Y)> steps = [(0, 0)];
 
-    // Rooms given back, below the steps, which hold nothing that is still read.
-    readonly List<(int X, int Y, int Width, int Height)> given = [];
-
-    public int Width => width;
-    public int Height => height;
+    public int Size => size;
 
     /// <summary>Where the rectangle's bottom left goes, or null when there is no room for it.</summary>
     public (int X, int Y)? Reserve(int width, int height)
     {
-        if (width <= 0 || height <= 0 || width > Width || height > Height)
+        if (width <= 0 || height <= 0 || width > size || height > size)
             return null;
-        return FromGiven(width, height) ?? OnTheSteps(width, height);
-    }
 
-    /// <summary>Takes back a rectangle that <see cref="Reserve"/> gave, for another to use.</summary>
-    public void GiveBack(int x, int y, int width, int height) => given.Add((x, y, width, height));
-
-    // The smallest room given back that holds the rectangle; what it leaves to the right and above is given back.
-    (int X, int Y)? FromGiven(int width, int height)
-    {
-        int best = -1;
-        for (int i = 0; i < given.Count; i++)
-        {
-            var room = given[i];
-            if (
-                room.Width >= width
-                && room.Height >= height
-                && (best < 0 || room.Width * room.Height < given[best].Width * given[best].Height)
-            )
-                best = i;
-        }
-        if (best < 0)
-            return null;
-        var (x, y, roomWidth, roomHeight) = given[best];
-        given.RemoveAt(best);
-        if (roomWidth > width)
-            given.Add((x + width, y, roomWidth - width, height));
-        if (roomHeight > height)
-            given.Add((x, y + height, roomWidth, roomHeight - height));
-        return (x, y);
-    }
-
-    (int X, int Y)? OnTheSteps(int width, int height)
-    {
         (int Index, int Y, int Waste)? best = null;
-        for (int index = 0; index < steps.Count && steps[index].X + width <= Width; index++)
+        for (int index = 0; index < steps.Count && steps[index].X + width <= size; index++)
         {
             var (y, waste) = Rest(index, width);
             if (
-                y + height <= Height
+                y + height <= size
                 && (best is not { } chosen || y < chosen.Y || (y == chosen.Y && waste < chosen.Waste))
             )
                 best = (index, y, waste);
@@ -75,7 +35,7 @@ public sealed class Skyline(int width, int height)
         return (x, bottom);
     }
 
-    int EndOf(int index) => index + 1 < steps.Count ? steps[index + 1].X : Width;
+    int EndOf(int index) => index + 1 < steps.Count ? steps[index + 1].X : size;
 
     // The height at which a rectangle from the step's left end rests, and the area beneath it that it leaves unused.
     (int Y, int Waste) Rest(int index, int width)
@@ -98,7 +58,7 @@ public sealed class Skyline(int width, int height)
         while (end < steps.Count && steps[end].X < right)
             end++;
         int cutHeight = steps[end - 1].Y;
-        bool isCut = right < Width && (end == steps.Count || steps[end].X > right);
+        bool isCut = right < size && (end == steps.Count || steps[end].X > right);
         steps.RemoveRange(index, end - index);
         steps.Insert(index, (left, height));
         if (isCut)

@@ -16,25 +16,19 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
 
     const int LargestPicture = 512;
 
-    // A scene's images mostly fit on the first page, where an image that has not been drawn for a while gives its room
-    // to the next one; what they overflow by goes onto smaller ones, so that an overflow does not hold a whole large
-    // page. Past the budget, everything is made again.
-    const int FirstPageWidth = 2048;
-    const int FirstPageHeight = 1024;
+    // A scene's images mostly fit on the first page; what they overflow by goes onto smaller ones, so that an overflow
+    // does not hold a whole large page. Past the budget, everything is made again.
+    const int FirstPageSize = 2048;
     const int LaterPageSize = 1024;
-    const long PixelBudget = 4L * FirstPageWidth * FirstPageWidth;
-
-    /// <summary>An image that has not been drawn for this long gives up its room when another needs it.</summary>
-    const int UnseenTicks = 10 * 60;
+    const long PixelBudget = 4L * FirstPageSize * FirstPageSize;
 
     // While the window is being resized the old images are stretched, rather than made again for every size.
     const int FramesToSettle = 8;
     const float LargestStretch = 1.25f;
 
     readonly List<AtlasPage> pages = [];
-    readonly Dictionary<(Texture, float), Entry> pictures = [];
-    readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), (Entry? Entry, Area Box)> glyphs = [];
-    int lastLettingGo = -1;
+    readonly Dictionary<(Texture, float), AtlasRegion> pictures = [];
+    readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), GlyphImage> glyphs = [];
     readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), Aside<GlyphPixels>> glyphsAhead = [];
     readonly Dictionary<Texture, Area> opaqueCentres = [];
     long pixelsInPages;
@@ -63,8 +57,8 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     public AtlasRegion Picture(Texture texture, float zoom)
     {
         var scale = texture.Scalable ? Density * zoom : 1;
-        if (pictures.TryGetValue((texture, scale), out var entry))
-            return entry.Drawn();
+        if (pictures.TryGetValue((texture, scale), out var region))
+            return region;
 
         var isSmall = Math.Max(texture.Width, texture.Height) * scale <= LargestPicture;
         if (isSmall && (texture.Scalable || texture == Texture.White))
@@ -74,7 +68,7 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
             ClearCells.Learn(texture, pixels);
             if (texture.IsOpaque == false && texture.Border != Vector4.Zero)
                 opaqueCentres.TryAdd(texture, OpaqueCentre(texture, pixels));
-            return (pictures[(texture, scale)] = Add(pixels)).Drawn();
+            return pictures[(texture, scale)] = Add(pixels);
         }
         return new AtlasRegion(gpu.Textures.Get(texture, scale).Id, Area.Unit);
     }
@@ -116,13 +110,10 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     public GlyphImage Glyph(in Glyph glyph, float zoom, float outline, int phase)
     {
         var key = (glyph, zoom, outline, phase);
-        if (!glyphs.TryGetValue(key, out var image))
-        {
-            var painted = glyphsAhead.Remove(key, out var ahead) ? ahead.Take("a glyph") : null;
-            var made = painted ?? Paint(glyph, Density * zoom, outline, (float)phase / GlyphPhases);
-            image = glyphs[key] = (made.Pixels is { } pixels ? Add(pixels) : null, made.Box);
-        }
-        return image.Entry is { } entry ? new GlyphImage(entry.Drawn(), image.Box) : default;
+        if (glyphs.TryGetValue(key, out var image))
+            return image;
+        var painted = glyphsAhead.Remove(key, out var ahead) ? ahead.Take("a glyph") : null;
+        return glyphs[key] = Place(painted ?? Paint(glyph, Density * zoom, outline, (float)phase / GlyphPhases));
     }
 
     /// <summary>Starts painting a glyph's image on another core, for the frame that first draws it to take.</summary>
@@ -211,83 +202,25 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         return new GlyphPixels(pixels, new Area(box.Left - shift, -box.Bottom, box.Right - shift, -box.Top));
     }
 
+    GlyphImage Place(GlyphPixels glyph) => glyph.Pixels is { } pixels ? new(Add(pixels), glyph.Box) : default;
+
     /// <summary>A glyph's image before it goes onto a page; no pixels for a blank.</summary>
     sealed record GlyphPixels(Pixels? Pixels, Area Box)
     {
         public static readonly GlyphPixels Blank = new(null, default);
     }
 
-    // The earliest page with room, so that a scene's images stay together on few pages and are drawn in few batches;
-    // failing that, the room of images not drawn for a while, and at last another page.
-    Entry Add(Pixels image)
-    {
-        if (TryAdd(image) is { } added)
-            return added;
-        if (pages.Count > 0 && lastLettingGo != Time.Frame)
-        {
-            lastLettingGo = Time.Frame;
-            LetUnseenGo();
-            if (TryAdd(image) is { } inRoomGiven)
-                return inRoomGiven;
-        }
-
-        var (width, height) = pages.Count > 0 ? (LaterPageSize, LaterPageSize) : (FirstPageWidth, FirstPageHeight);
-        pages.Add(new AtlasPage(width, height));
-        pixelsInPages += (long)width * height;
-        return new Entry(pages[^1], pages[^1].TryAdd(image) ?? default);
-    }
-
-    Entry? TryAdd(Pixels image)
+    // The earliest page with room, so that a scene's images stay together on few pages and are drawn in few batches.
+    AtlasRegion Add(Pixels image)
     {
         foreach (var page in pages)
         {
-            if (page.TryAdd(image) is { } room)
-                return new Entry(page, room);
-        }
-        return null;
-    }
-
-    /// <summary>
-    /// Gives back the rooms of the images that no frame has drawn for a while, at most once a frame. A triangle gathered
-    /// later may then read another image where one of them was, so the pictures' stamp changes.
-    /// </summary>
-    void LetUnseenGo()
-    {
-        int before = pictures.Count + glyphs.Count;
-        foreach (var (key, entry) in pictures)
-        {
-            if (entry.IsUnseen)
-            {
-                entry.GiveBack();
-                pictures.Remove(key);
-            }
-        }
-        foreach (var (key, (entry, _)) in glyphs)
-        {
-            if (entry is { IsUnseen: true })
-            {
-                entry.GiveBack();
-                glyphs.Remove(key);
-            }
-        }
-        if (pictures.Count + glyphs.Count != before)
-            Generation++;
-    }
-
-    /// <summary>An image on a page, and when a frame last drew it.</summary>
-    sealed class Entry(AtlasPage page, AtlasPage.Room room)
-    {
-        readonly AtlasRegion region = new(page.Id, page.UvOf(room));
-        int lastDrawn = Time.Frame;
-
-        public AtlasRegion Drawn()
-        {
-            lastDrawn = Time.Frame;
-            return region;
+            if (page.TryAdd(image) is { } uv)
+                return new AtlasRegion(page.Id, uv);
         }
 
-        public bool IsUnseen => Math.Abs(Time.Frame - lastDrawn) > UnseenTicks;
-
-        public void GiveBack() => page.GiveBack(room);
+        pages.Add(new AtlasPage(pages.Count == 0 ? FirstPageSize : LaterPageSize));
+        pixelsInPages += (long)pages[^1].Size * pages[^1].Size;
+        return new AtlasRegion(pages[^1].Id, pages[^1].TryAdd(image) ?? default);
     }
 }

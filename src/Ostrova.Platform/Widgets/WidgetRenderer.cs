@@ -134,8 +134,7 @@ public sealed class WidgetRenderer : IDisposable
     internal void Describe(PictureRecipe recipe)
     {
         recipe.BeginPart(PictureRecipe.Whole);
-        // A new image may lie where one that has not been drawn for a while was, in the same triangles.
-        recipe.Add(atlas.Density, atlas.Generation);
+        recipe.Add(atlas.Density);
         batch.Describe(recipe);
         foreach (var step in models)
         {

@@ -500,19 +500,4 @@ public sealed class PlatformTests : EngineTest
         Assert.Null(skyline.Reserve(1, 1));
         Assert.Null(new Skyline(64).Reserve(65, 1));
     }
-
-    [Fact]
-    public void RoomGivenBackIsTakenAgainSmallestFirst()
-    {
-        var skyline = new Skyline(64, 32);
-        Assert.Equal([(0, 0), (32, 0)], Enumerable.Range(0, 2).Select(_ => skyline.Reserve(32, 32)));
-        Assert.Null(skyline.Reserve(1, 1));
-
-        // A room given back is split as it is taken: the piece to the right of a rectangle, then the one above it.
-        skyline.GiveBack(0, 0, 32, 32);
-        Assert.Equal(
-            [(0, 0), (16, 0), (0, 16), null],
-            new[] { (16, 16), (16, 16), (32, 16), (1, 1) }.Select(size => skyline.Reserve(size.Item1, size.Item2))
-        );
-    }
 }
