@@ -102,6 +102,7 @@ public sealed partial class GpuDevice
 
     internal void DrawIntoWindow(Rect area)
     {
+        ShowNow();
         (Target, windowArea) = (null, area);
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
@@ -220,6 +221,7 @@ public sealed partial class GpuDevice
 
         // One pixel of the back buffer, which the next frame covers; the scene is laid over the widgets there too, which a
         // clear picture leaves as it is.
+        ShowNow();
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, 1, 1);
         Cover(scratch);

@@ -111,12 +111,14 @@ public sealed class GameWindow : IDisposable
             ticksUndrawn += ticks;
             if (!IsFrameDue(ticksUndrawn, Stopwatch.GetElapsedTime(lastDrawn, now)))
             {
+                Device.ShowNow();
                 Thread.Sleep(pacer.UntilNextTick);
                 continue;
             }
             (ticksUndrawn, lastDrawn) = (0, now);
             DrawFrame();
         }
+        Device.ShowNow();
     }
 
     /// <summary>Draws the game as it stands and shows it, or shows the last frame again if nothing in it has changed.</summary>
@@ -156,7 +158,14 @@ public sealed class GameWindow : IDisposable
                 GpuDevice.Clear(BarColor);
             Device.Cover(frame);
         }
-        if (Device.Timer is { } timer)
+        // A frame drawn in software is shown later, while the game's thread works out the next one, unless its calls are
+        // being measured; one shown again is shown at once, as is the last one drawn, if it still waits.
+        bool later = RaylibLog.DriverIsSoftware && !frames.ShowsAgain && Device.Timer == null;
+        if (later)
+            Device.ShowLater();
+        else if (Device.HasFrameToShow)
+            Device.ShowNow();
+        else if (Device.Timer is { } timer)
             timer.Time("the swap", Raylib.SwapScreenBuffer);
         else
             Raylib.SwapScreenBuffer();
