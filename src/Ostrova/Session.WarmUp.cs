@@ -35,5 +35,7 @@ public sealed partial class Session
             )
         );
         Task.Run(() => ArtLibrary.Drawings);
+        // The boot scene's first frame sets its texts.
+        Task.Run(Fonts.OpenAhead);
     }
 }

@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Assets;
 
 /// <summary>Smooth noise that repeats every whole unit of x and y.</summary>
 public static class TilingNoise
 {
+    // What a painting runs for every pixel is made optimised from its first call: a place is painted once or twice a
+    // session, before the runtime would make such code again optimised, and unoptimised it takes two to four times as long.
+
     /// <summary>Layers of noise, each twice as fine and about half as strong as the last; roughly from -1 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Layered(Vector2 point, int cells, int layers, int seed = 0)
     {
         float sum = 0;
@@ -14,6 +20,7 @@ public static class TilingNoise
     }
 
     /// <summary>One layer, with a number of bumps to the unit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector2 point, int cells, int seed = 0)
     {
         Vector2 scaled = point * cells;
@@ -33,6 +40,7 @@ public static class TilingNoise
             );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
     static Vector2 Gradient(int x, int y, int seed)
     {
         uint hash = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041);

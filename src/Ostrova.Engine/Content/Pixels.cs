@@ -165,10 +165,12 @@ public sealed class Pixels : IDisposable
 
     /// <summary>
     /// Writes the picture as PNG with the quickest compression, for a copy kept on this machine that is read back far
-    /// more often than written: the file is somewhat larger, and reading it costs the same.
+    /// more often than written: the file is somewhat larger, and reading it costs the same. Every row is filtered by
+    /// its left neighbour rather than by whichever of the filters would pack it best, which halves the time and makes
+    /// a painted shore's or sky's file about 1% larger.
     /// </summary>
     public void WritePngQuickly(Stream stream) =>
-        WritePng(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 1));
+        WritePng(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
 
     /// <summary>Encodes straight from the pixels into the stream, with neither a copy of them nor of the file in memory.</summary>
     void WritePng(Stream stream, SKPngEncoderOptions options) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using SkiaSharp;
 
@@ -30,6 +31,12 @@ public static class Fonts
     static readonly List<SKFont> TextFonts = OpenPreferred(TextWeight);
     static readonly List<SKFont> BoldFonts = OpenPreferred(BoldWeight);
     static readonly Dictionary<(Rune, bool), Shape> Shapes = [];
+
+    /// <summary>
+    /// Opens the installed typefaces that text is set in, which the first text drawn otherwise waits for: finding them
+    /// among the system's fonts takes some tens of milliseconds. Any thread may call it.
+    /// </summary>
+    public static void OpenAhead() => RuntimeHelpers.RunClassConstructor(typeof(Fonts).TypeHandle);
 
     /// <summary>A character's glyph, with its advance as a share of the font size.</summary>
     internal readonly record struct Shape(SKTypeface Face, ushort Id, float Advance);

@@ -880,7 +880,8 @@ sealed class FrameRenderer : IGpu
         bool clears = !sceneIsPending && camera.Backdrop == CameraBackdrop.Earlier;
         int callsBefore = gpu.DrawCalls;
         bool smooths = sceneIsPending && !frameHasContent && !makesWhole && LaidPixelForPixel() && NothingAfter(camera);
-        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smooths);
+        RenderTexture? smoothsInto = smooths ? FrameAsTarget() : null;
+        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smoothsInto);
         StartedFromStill |= scenes.StartedFromStill;
         if (scenes.SmoothedLay is { } lay)
             smoothedLay = lay;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = Ostrova.Engine.Color;
 using Material = Ostrova.Engine.Material;
@@ -86,6 +87,37 @@ public sealed partial class GpuDevice
             windowAsTarget = new RenderTexture((int)area.Width, (int)area.Height, "The window");
         return windowAsTarget;
     }
+
+    /// <summary>Whether a picture is the window's stand-in, <see cref="WindowAsTarget"/>.</summary>
+    internal bool IsWindow(RenderTexture target) => target == windowAsTarget;
+
+    /// <summary>
+    /// Copies the pixels of the window's area into a picture of its size, from the bottom left, and leaves the window in
+    /// use. Read back and put on the card again as they are, they take no drawing, for which a driver would make code of
+    /// its own for these two kinds of picture.
+    /// </summary>
+    internal unsafe void ReadWindowInto(RenderTexture picture)
+    {
+        (int width, int height) = (picture.Width, picture.Height);
+        DrawIntoWindow(windowArea);
+        nuint bytes = (nuint)width * (nuint)height * 4;
+        void* pixels = NativeMemory.Alloc(bytes);
+        try
+        {
+            glReadPixels((int)windowArea.X, (int)windowArea.Y, width, height, Rgba, UnsignedByte, pixels);
+            Textures.Fill(picture, pixels);
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
+    }
+
+    const uint Rgba = 0x1908;
+    const uint UnsignedByte = 0x1401;
+
+    [DllImport("libGL.so.1")]
+    static extern unsafe void glReadPixels(int x, int y, int width, int height, uint format, uint type, void* pixels);
 
     internal void DrawInto(RenderTexture target)
     {

@@ -55,6 +55,22 @@ public sealed class GpuTextures
     /// <summary>A figure that changes whenever a picture may have been drawn into, or made anew.</summary>
     internal int StampOf(RenderTexture texture) => targets[texture].Stamp;
 
+    /// <summary>Puts pixels, four bytes each with the bottom row first, into a picture drawn into, as its whole colour.</summary>
+    internal unsafe void Fill(RenderTexture texture, void* rgba)
+    {
+        Target target = targets[texture];
+        Rlgl.UpdateTexture(
+            target.Buffers.Texture.Id,
+            0,
+            0,
+            texture.Width,
+            texture.Height,
+            PixelFormat.UncompressedR8G8B8A8,
+            rgba
+        );
+        target.Stamp = ++lastStamp;
+    }
+
     internal unsafe Pixels Read(RenderTexture texture)
     {
         Image image = Raylib.LoadImageFromTexture(Get(texture));

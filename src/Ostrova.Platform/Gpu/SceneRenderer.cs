@@ -70,10 +70,11 @@ sealed class SceneRenderer
     /// The camera that is drawn next into the target, over what this one draws and without emptying it, whose models
     /// that stand still the kept picture may hold too.
     /// </param>
-    /// <param name="smooths">
-    /// Whether the target's edges will be smoothed everywhere, pixel for pixel as the window's pixels lie, and nothing
-    /// draws into it after this camera before it is laid: a still layer that holds models of this camera may then be
-    /// laid with its smoothed picture (<see cref="SmoothedLay"/>).
+    /// <param name="smoothsInto">
+    /// The frame's picture, or the window's stand-in, when the target's edges will be smoothed everywhere as it is laid
+    /// there, pixel for pixel as the frame's pixels lie, and nothing draws into it after this camera before then: a
+    /// still layer that holds models of this camera may then be laid with its smoothed picture
+    /// (<see cref="SmoothedLay"/>), which is smoothed there too, as the frame's drawing smooths it.
     /// </param>
     public void Draw(
         Camera camera,
@@ -82,7 +83,7 @@ sealed class SceneRenderer
         bool mayDrawNothing = false,
         bool still = false,
         Camera? over = null,
-        bool smooths = false
+        RenderTexture? smoothsInto = null
     )
     {
         SmoothedLay = null;
@@ -106,7 +107,7 @@ sealed class SceneRenderer
         // The camera under laid the picture that holds some of this one's models, and this one draws the others.
         if (under is { } laid && laid.Layer.Over == camera && laid.Target == target && !clears)
         {
-            if (!(smooths && LaysSmoothed(laid.Layer, staging, items, target)))
+            if (!(smoothsInto != null && LaysSmoothed(laid.Layer, staging, items, target, smoothsInto)))
                 DrawModels(camera, items, laid.Layer.HeldOver, staging, ref sky);
             return;
         }
@@ -231,7 +232,13 @@ sealed class SceneRenderer
     /// frame's but around the models that move (<see cref="SmoothedLay"/>). False, having drawn nothing, where the
     /// smoothed picture cannot stand for the frame's, or would stand for too little of it.
     /// </summary>
-    bool LaysSmoothed(StillLayer layer, in Staging staging, ReadOnlySpan<DrawList.Item> items, RenderTexture target)
+    bool LaysSmoothed(
+        StillLayer layer,
+        in Staging staging,
+        ReadOnlySpan<DrawList.Item> items,
+        RenderTexture target,
+        RenderTexture smoothsInto
+    )
     {
         Camera camera = layer.Over!;
         if (!AddsNothing(camera) || !SmoothsWhole(layer.Camera, target))
@@ -263,13 +270,14 @@ sealed class SceneRenderer
             return false;
         if (layer.Smoothed == null)
         {
-            // Drawn only in part, the smoothed picture is still made whole, once.
+            // Drawn only in part, the smoothed picture is still made whole, once: in a picture of its own where the
+            // window's pixels outside the part are still shown.
             var part = gpu.HeldPart;
             gpu.DrawOnlyWithin(null, default);
             RenderTexture over = layer.BeginSmoothed(gpu, target);
             foreach (int i in layer.OnTop)
                 DrawItem(items[i], staging);
-            layer.EndSmoothed(gpu, over, target);
+            layer.EndSmoothed(gpu, over, target, part.Part == null ? smoothsInto : null);
             gpu.DrawOnlyWithin(part.Part, part.FrameSize);
             gpu.DrawInto(target);
         }

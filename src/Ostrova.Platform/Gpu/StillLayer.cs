@@ -270,16 +270,25 @@ sealed class StillLayer(Camera camera)
         return over;
     }
 
-    /// <summary>Smooths the picture begun into the one kept, as the frame's picture is smoothed, and uses the target again.</summary>
-    public void EndSmoothed(GpuDevice gpu, RenderTexture over, RenderTexture target)
+    /// <summary>
+    /// Smooths the picture begun into the one kept, as the frame's picture is smoothed, and uses the target again. Given
+    /// the frame's picture, or the window's stand-in, that the frame will cover whole, it is smoothed there, by the
+    /// frame's own drawing into the same kind of picture, whose code the driver has already made, and the window's is
+    /// read back; smoothed into a picture of its own, the driver makes code for it the first time.
+    /// </summary>
+    public void EndSmoothed(GpuDevice gpu, RenderTexture over, RenderTexture target, RenderTexture? frame)
     {
         if (smoothed == null || smoothed.Width != target.Width || smoothed.Height != target.Height)
         {
             smoothed?.Release();
             smoothed = new RenderTexture(target.Width, target.Height, "Still layer smoothed");
         }
-        gpu.DrawInto(smoothed);
+        bool inWindow =
+            frame != null && gpu.IsWindow(frame) && frame.Width == target.Width && frame.Height == target.Height;
+        gpu.DrawInto(inWindow ? frame! : smoothed);
         gpu.LayOver(over, Blend.Opaque);
+        if (inWindow)
+            gpu.ReadWindowInto(smoothed);
         over.Return();
         gpu.DrawInto(target);
         smoothedIsMade = true;

@@ -31,6 +31,34 @@ public sealed class DrawingTests : EngineTest
         );
     }
 
+    [Theory, MemberData(nameof(ShapeNames))]
+    public void EachTriangleLiesWhollyInOneOfItsMeshsPartsAndAPosedMeshIsCutAnew(string shape)
+    {
+        Mesh mesh = ShapesAroundTheOrigin[shape](new MeshBuilder()).Build();
+        AssertPartsHoldEachTriangle(mesh);
+        // A long shape bent like a swimming fish, whose vertices are shared by triangles on either side of a cut.
+        mesh.Vertices = Array.ConvertAll(
+            mesh.Vertices,
+            vertex => new Vector3(vertex.X * 6, vertex.Y + MathF.Sin(vertex.X * 3), vertex.Z)
+        );
+        AssertPartsHoldEachTriangle(mesh);
+        Assert.True(mesh.Parts.ToArray().Count(part => !part.IsNothing) > 1);
+    }
+
+    static void AssertPartsHoldEachTriangle(Mesh mesh)
+    {
+        Bounds[] parts = mesh.Parts.ToArray();
+        Assert.All(
+            mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3),
+            face =>
+                Assert.Contains(parts, part => face.All(vertex => Vector3.Clamp(vertex, part.Min, part.Max) == vertex))
+        );
+        Assert.All(
+            parts.Where(part => !part.IsNothing),
+            part => Assert.True(Vector3.Clamp(part.Min, mesh.Bounds.Min, mesh.Bounds.Max) == part.Min)
+        );
+    }
+
     [Fact]
     public void BakingAppliesShapesThenBonesAndACopyFollowsItsOwnBones()
     {

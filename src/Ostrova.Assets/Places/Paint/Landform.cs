@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Ostrova.Assets.Pigment;
 
 namespace Ostrova.Assets;
@@ -45,7 +46,9 @@ public sealed class Landform
 
     public bool IsGrown(Vector2 point) => GrowthAt(point, 0) > 0.5f;
 
+    // What runs for every pixel of a painting is made optimised from its first call, as the noise is (TilingNoise).
     /// <summary>From 0 on faces that look right, away from the light, to 1 on those that look left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float FacingAt(Vector2 point)
     {
         float under = MathF.Max(FootAt(point.X) + HeightAt(point.X) - point.Y, 0);
@@ -91,6 +94,7 @@ public sealed class Landform
         Vector3 Point(int index) => new(outline[Math.Clamp(index, 0, outline.Length - 1)], 0);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void PaintColumn(Pixels plane, int column)
     {
         float x = vista.X(column);
@@ -110,6 +114,7 @@ public sealed class Landform
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Overlay(Pixels plane, int column, int row, Vector3 color, float alpha)
     {
         Vector4 under = plane[column, row].ToVector();
@@ -117,6 +122,7 @@ public sealed class Landform
         plane.Put(column, row, (color * alpha + under.AsVector3() * kept) / (alpha + kept), alpha + kept);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 ColorAt(Vector2 point, float altitude, float height)
     {
         const float Step = 0.05f;
@@ -145,6 +151,7 @@ public sealed class Landform
     }
 
     /// <summary>Sharp ridges at 0, with hollows below.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Crags(Vector2 point)
     {
         var at = new Vector2(point.X, point.Y / stretch) * grain;
@@ -153,6 +160,7 @@ public sealed class Landform
     }
 
     // Plants hold on the crest and in patches below it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float GrowthAt(Vector2 point, float crag)
     {
         if (cover is 0 or 1)

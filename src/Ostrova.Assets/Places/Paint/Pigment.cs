@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Ostrova.Assets;
@@ -15,6 +16,8 @@ public static class Pigment
     static readonly Vector3 InShadow = new(0.42f, 0.52f, 0.7f);
     static readonly Vector3 InSun = new(1.2f, 1.16f, 1.02f);
 
+    // What runs for every pixel of a painting is made optimised from its first call, as the noise is (TilingNoise).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 ToVector(this SKColor color) => new Vector3(color.Red, color.Green, color.Blue) / 255;
 
     public static Color ToColor(this Vector3 rgb, float alpha = 1) => new(rgb.X, rgb.Y, rgb.Z, alpha);
@@ -30,10 +33,12 @@ public static class Pigment
     public static SKColor Lit(this SKColor color, float light) => color.ToVector().Lit(light).ToPaint();
 
     /// <summary>Roughly from -0.7 to 0.7, with one bump to the unit in its coarsest layer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Noise(float x, float y, int layers, int seed) =>
         TilingNoise.Layered(new Vector2(x, y) / NoisePeriod + Vector2.One, NoisePeriod, layers, seed);
 
     /// <summary>Rises smoothly from 0 to 1 between two values, which may come in either order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Edge(float from, float to, float value)
     {
         float t = Math.Clamp((value - from) / (to - from), 0, 1);
@@ -47,6 +52,7 @@ public static class Pigment
 
     public static Vector2 Heading(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Put(this Pixels pixels, int x, int y, Vector3 rgb, float alpha = 1)
     {
         Vector4 bytes =

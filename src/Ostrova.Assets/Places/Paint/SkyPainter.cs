@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static Ostrova.Assets.Pigment;
 
@@ -104,7 +105,9 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
         canvas.DrawCircle(0, 0, 1.15f, paint);
     }
 
+    // What runs for every pixel of a painting is made optimised from its first call, as the noise is (TilingNoise).
     /// <summary>Frays the heaps' edges, thins them toward the horizon, and lays high wisps behind them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector2 Weathered(Pixels heaps, int column, int row)
     {
         float y = vista.Y(row);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ostrova.Engine;
 
 /// <summary>Triangles with per-vertex data. Front faces wind clockwise and texture v runs upward.</summary>
@@ -10,6 +12,10 @@ public sealed class Mesh(string name = "")
     Bounds? bounds;
     Bounds[] parts = [];
     int partsVersion = -1;
+
+    // Which slices each vertex lies in, as the last cutting into parts on this thread marked them.
+    [ThreadStatic]
+    static byte[]? slicesOf;
 
     public string Name { get; set; } = name;
 
@@ -93,7 +99,6 @@ public sealed class Mesh(string name = "")
         partsVersion = Version;
         if (parts.Length != PartCount)
             parts = new Bounds[PartCount];
-        parts.AsSpan().Fill(Bounds.Nothing);
         Bounds whole = Bounds;
         int axis =
             whole.Size.X >= whole.Size.Y && whole.Size.X >= whole.Size.Z ? 0
@@ -101,22 +106,42 @@ public sealed class Mesh(string name = "")
             : 2;
         float low = whole.Min[axis];
         float perSlice = PartCount / MathF.Max(whole.Size[axis], 1e-6f);
+        // A skinned model's mesh is cut anew in every frame that poses it. Each triangle marks its three vertices with
+        // its slice, and each slice grows around the vertices marked with it, which holds the same as growing it around
+        // each of its triangles.
         ReadOnlySpan<Vector3> vertices = Vertices;
+        if (slicesOf == null || slicesOf.Length < vertices.Length)
+            slicesOf = new byte[vertices.Length];
+        Span<byte> marks = slicesOf.AsSpan(0, vertices.Length);
+        marks.Clear();
+        ReadOnlySpan<float> along = MemoryMarshal.Cast<Vector3, float>(vertices)[axis..];
         ReadOnlySpan<int> triangles = Triangles.AsSpan(0, IndexCount);
         for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
-            (Vector3 a, Vector3 b, Vector3 c) = (
-                vertices[triangles[i]],
-                vertices[triangles[i + 1]],
-                vertices[triangles[i + 2]]
-            );
-            float middle = (a[axis] + b[axis] + c[axis]) / 3;
-            ref Bounds part = ref parts[Math.Clamp((int)((middle - low) * perSlice), 0, PartCount - 1)];
-            part = new Bounds(
-                Vector3.Min(Vector3.Min(part.Min, a), Vector3.Min(b, c)),
-                Vector3.Max(Vector3.Max(part.Max, a), Vector3.Max(b, c))
-            );
+            (int a, int b, int c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            float middle = (along[3 * a] + along[3 * b] + along[3 * c]) / 3;
+            byte slice = (byte)(1 << Math.Clamp((int)((middle - low) * perSlice), 0, PartCount - 1));
+            marks[a] |= slice;
+            marks[b] |= slice;
+            marks[c] |= slice;
         }
+        Span<Vector3> lows = stackalloc Vector3[PartCount];
+        Span<Vector3> highs = stackalloc Vector3[PartCount];
+        lows.Fill(Bounds.Nothing.Min);
+        highs.Fill(Bounds.Nothing.Max);
+        for (int vertex = 0; vertex < vertices.Length; vertex++)
+        {
+            for (int mark = marks[vertex], slice = 0; mark != 0; mark >>= 1, slice++)
+            {
+                if ((mark & 1) != 0)
+                    (lows[slice], highs[slice]) = (
+                        Vector3.Min(lows[slice], vertices[vertex]),
+                        Vector3.Max(highs[slice], vertices[vertex])
+                    );
+            }
+        }
+        for (int slice = 0; slice < PartCount; slice++)
+            parts[slice] = new Bounds(lows[slice], highs[slice]);
     }
 
     /// <summary>How much of the arrays counts, for meshes that are refilled every frame.</summary>
