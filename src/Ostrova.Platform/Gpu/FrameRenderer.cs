@@ -930,7 +930,7 @@ sealed class FrameRenderer : IGpu
 
     // The still layer's smoothed picture that stands for the scene's picture, smoothed, but within the boxes around
     // what moves, where the scene's is smoothed anew as it is laid; null when the scene's is smoothed as it is.
-    (RenderTexture Smoothed, List<(Vector2 Low, Vector2 High)> Anew)? smoothedLay;
+    (RenderTexture Smoothed, PixelBoxes Anew)? smoothedLay;
 
     // Whether the scene's picture is laid with each pixel where it lies in the frame, and its edges are smoothed, as the
     // smoothing works on blocks of four pixels that lie where they do in what is drawn into.

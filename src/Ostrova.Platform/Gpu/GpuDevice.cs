@@ -306,32 +306,43 @@ public sealed partial class GpuDevice
     internal void LayOver(RenderTexture models, Blend blend, in AreaSet edges, Area drawn)
     {
         Vector2 size = TargetSize;
-        (Vector2 low, Vector2 high) whole = blend == Blend.Opaque ? (Vector2.Zero, size) : PixelsOf(drawn, size);
+        (Vector2 Low, Vector2 High) whole =
+            blend == Blend.Opaque ? (Vector2.Zero, size) : PixelBoxes.PixelsOf(drawn, size);
         if (!IsSome(whole))
             return;
-        Span<(Vector2 Low, Vector2 High)> smoothed = stackalloc (Vector2, Vector2)[AreaSet.Most];
-        int count = 0;
+        edgeBoxes.Clear(size);
         for (int i = 0; i < edges.Count; i++)
-        {
-            (Vector2 low, Vector2 high) = PixelsOf(edges[i], size);
-            (low, high) = (Vector2.Max(low, whole.low), Vector2.Min(high, whole.high));
-            if (IsSome((low, high)))
-                smoothed[count++] = (low, high);
-        }
-        if (count == 1 && smoothed[0] == whole && whole == (Vector2.Zero, size))
+            edgeBoxes.Add(edges[i]);
+        edgeBoxes.Cut(whole);
+        if (edgeBoxes.Pieces is [{ Smooths: true }] && whole == (Vector2.Zero, size))
         {
             LayOver(models, blend);
             return;
         }
+        LayPieces(models, models, blend, edgeBoxes.Pieces);
+    }
 
+    // The boxes around the edges of the picture being laid.
+    readonly PixelBoxes edgeBoxes = new();
+
+    /// <summary>
+    /// Lays a picture of models over the whole target with its edges smoothed, where a smoothed picture made earlier
+    /// stands for it but within some boxes, which are smoothed anew from the picture; elsewhere the smoothed one is laid
+    /// pixel for pixel. The boxes are in the target's pixels, cut over the whole of it.
+    /// </summary>
+    internal void LayOver(RenderTexture models, Blend blend, RenderTexture smoothed, PixelBoxes anew) =>
+        LayPieces(smoothed, models, blend, anew.Pieces);
+
+    // Lays the pieces that are not smoothed from one picture as it is, and smooths the others from another.
+    void LayPieces(RenderTexture plain, RenderTexture models, Blend blend, List<PixelBands.Piece> pieces)
+    {
+        Vector2 size = TargetSize;
         (layer.Blend, plainLayer.Blend) = (blend, blend);
-        Span<PixelBands.Piece> pieces = stackalloc PixelBands.Piece[PixelBands.MostPieces];
         smoothedPieces.Clear();
         plainPieces.Clear();
-        foreach (PixelBands.Piece piece in pieces[..PixelBands.Split(whole, smoothed[..count], pieces)])
+        foreach (PixelBands.Piece piece in pieces)
         {
-            Vector2 low = piece.Low / size * 2 - Vector2.One;
-            Vector2 high = piece.High / size * 2 - Vector2.One;
+            (Vector2 low, Vector2 high) = (piece.Low / size * 2 - Vector2.One, piece.High / size * 2 - Vector2.One);
             (piece.Smooths ? smoothedPieces : plainPieces).Add(
                 new(low, 0),
                 new(low.X, high.Y, 0),
@@ -340,45 +351,13 @@ public sealed partial class GpuDevice
                 Color.White
             );
         }
-        CoverWith(models, plainLayer, plainPieces.ToMesh());
+        CoverWith(plain, plainLayer, plainPieces.ToMesh());
         CoverWith(models, layer, smoothedPieces.ToMesh());
-    }
-
-    /// <summary>
-    /// Lays a picture of models over the whole target with its edges smoothed, where a smoothed picture made earlier
-    /// stands for it but within some boxes, which are smoothed anew from the picture; elsewhere the smoothed one is laid
-    /// pixel for pixel. The boxes are in the target's pixels from the bottom left, and may overlap.
-    /// </summary>
-    internal void LayOver(
-        RenderTexture models,
-        Blend blend,
-        RenderTexture smoothed,
-        List<(Vector2 Low, Vector2 High)> anew
-    )
-    {
-        Vector2 size = TargetSize;
-        (layer.Blend, plainLayer.Blend) = (blend, blend);
-        smoothedPieces.Clear();
-        plainPieces.Clear();
-        PixelBands.Cut(
-            anew,
-            size,
-            (low, high, inside) => AddPiece(inside ? smoothedPieces : plainPieces, low, high, size)
-        );
-        CoverWith(smoothed, plainLayer, plainPieces.ToMesh());
-        CoverWith(models, layer, smoothedPieces.ToMesh());
-    }
-
-    static void AddPiece(QuadStream pieces, Vector2 low, Vector2 high, Vector2 size)
-    {
-        if (high.X <= low.X || high.Y <= low.Y)
-            return;
-        (low, high) = (low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
-        pieces.Add(new(low, 0), new(low.X, high.Y, 0), new(high, 0), new(high.X, low.Y, 0), Color.White);
     }
 
     /// <summary>Whether smoothing the edges within a part of a picture of this size, in clip space, smooths all of it.</summary>
-    internal static bool SmoothsEverywhere(Area edges, Vector2 size) => PixelsOf(edges, size) == (Vector2.Zero, size);
+    internal static bool SmoothsEverywhere(Area edges, Vector2 size) =>
+        PixelBoxes.PixelsOf(edges, size) == (Vector2.Zero, size);
 
     /// <summary>
     /// Holds what is drawn into the target in use to a box of its pixels from the bottom left, within the part that
@@ -401,17 +380,6 @@ public sealed partial class GpuDevice
         material.SetVector("_TexelSize", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
         SetState(material.Blend, testsDepth: false, writesDepth: false, cull: null);
         Submit(parts, 0, material, Matrix4x4.Identity, Staging.Flat, source);
-    }
-
-    // The whole pixels that hold a part in clip space, with a margin for the smoothing of edges.
-    static (Vector2 Low, Vector2 High) PixelsOf(Area part, Vector2 size)
-    {
-        if (part.IsEmpty)
-            return (Vector2.Zero, Vector2.Zero);
-        Vector2 margin = new(SmoothingMargin + 0.5f);
-        Vector2 low = Vector2.Round((part.Min + Vector2.One) / 2 * size - margin);
-        Vector2 high = Vector2.Round((part.Max + Vector2.One) / 2 * size + margin);
-        return (Vector2.Clamp(low, Vector2.Zero, size), Vector2.Clamp(high, Vector2.Zero, size));
     }
 
     static bool IsSome((Vector2 Low, Vector2 High) pixels) =>

@@ -3,85 +3,119 @@ namespace Ostrova.Platform;
 /// <summary>
 /// Cuts a box of pixels into pieces that each lie wholly inside some smoothed boxes or wholly outside them all, so that
 /// each pixel is laid once, which what blends needs and which spares work: band by band between the heights where a
-/// smoothed box begins or ends, the smoothed runs and the plain ones between them. A band that is cut as the one below
-/// it goes on as the same pieces.
+/// smoothed box begins or ends, the smoothed runs, joined where boxes meet or overlap, and the plain ones between them.
+/// A band that is cut as the one below it goes on as the same pieces. It takes the frame's few boxes around its edges
+/// as it takes the tank's eighty-odd around what moves.
 /// </summary>
 public static class PixelBands
 {
-    const int MostHeights = 2 * AreaSet.Most + 2;
-    const int MostRuns = 2 * AreaSet.Most + 1;
-
-    /// <summary>The most pieces that <see cref="Split"/> gives.</summary>
-    public const int MostPieces = (MostHeights - 1) * MostRuns;
-
     public readonly record struct Piece(Vector2 Low, Vector2 High, bool Smooths);
 
     readonly record struct Run(float Left, float Right, bool Smooths);
 
-    /// <summary>Fills the pieces, of which there is room for <see cref="MostPieces"/>, and gives how many.</summary>
-    /// <param name="smoothed">At most <see cref="AreaSet.Most"/> boxes, within the whole.</param>
-    public static int Split(
+    // Beyond so many boxes, the heights and runs of a cutting are held on the heap rather than on the stack.
+    const int MostOnStack = 128;
+
+    /// <summary>
+    /// Fills the pieces of the whole, in the order of their bands from the bottom, and gives how many of its pixels lie
+    /// within the boxes, where they overlap once. The boxes may reach past the whole.
+    /// </summary>
+    public static float Cut(
+        ReadOnlySpan<(Vector2 Low, Vector2 High)> boxes,
         (Vector2 Low, Vector2 High) whole,
-        ReadOnlySpan<(Vector2 Low, Vector2 High)> smoothed,
-        Span<Piece> pieces
+        List<Piece> pieces
     )
     {
-        Span<float> heights = stackalloc float[MostHeights];
+        pieces.Clear();
+        int most = 2 * boxes.Length + 1;
+        bool onStack = boxes.Length <= MostOnStack;
+        Span<float> heights = onStack ? stackalloc float[most + 1] : new float[most + 1];
+        Span<Run> runs = onStack ? stackalloc Run[most] : new Run[most];
+        Span<Run> below = onStack ? stackalloc Run[most] : new Run[most];
+        Span<(float Left, float Right)> spans = onStack
+            ? stackalloc (float, float)[boxes.Length]
+            : new (float, float)[boxes.Length];
+        // The boxes by where they begin, from the bottom, and those that reach over the band being cut, so that each band
+        // goes through those alone rather than through them all.
+        Span<(float Bottom, int Box)> byBottom = onStack
+            ? stackalloc (float, int)[boxes.Length]
+            : new (float, int)[boxes.Length];
+        Span<int> reaching = onStack ? stackalloc int[boxes.Length] : new int[boxes.Length];
         int count = 0;
         heights[count++] = whole.Low.Y;
         heights[count++] = whole.High.Y;
-        foreach ((Vector2 low, Vector2 high) in smoothed)
-            (heights[count++], heights[count++]) = (low.Y, high.Y);
+        for (int box = 0; box < boxes.Length; box++)
+        {
+            float bottom = Math.Clamp(boxes[box].Low.Y, whole.Low.Y, whole.High.Y);
+            heights[count++] = bottom;
+            heights[count++] = Math.Clamp(boxes[box].High.Y, whole.Low.Y, whole.High.Y);
+            byBottom[box] = (bottom, box);
+        }
         heights = heights[..count];
         heights.Sort();
+        byBottom.Sort();
 
-        Span<Run> runs = stackalloc Run[MostRuns];
-        Span<Run> below = stackalloc Run[MostRuns];
-        (int made, int belowCount, float belowStart) = (0, 0, whole.Low.Y);
+        (int belowCount, float belowStart, float within) = (0, whole.Low.Y, 0f);
+        (int next, int reachingCount) = (0, 0);
         for (int i = 0; i + 1 < heights.Length; i++)
         {
-            if (heights[i + 1] <= heights[i])
+            (float bottom, float top) = (heights[i], heights[i + 1]);
+            if (top <= bottom)
                 continue;
-            int runCount = RunsAt(heights[i], heights[i + 1], whole, smoothed, runs);
+            while (next < byBottom.Length && byBottom[next].Bottom <= bottom)
+                reaching[reachingCount++] = byBottom[next++].Box;
+            // A box that ends at or below the band is done with; one that goes past its bottom reaches its top, as every
+            // box's top is one of the heights.
+            int kept = 0;
+            for (int r = 0; r < reachingCount; r++)
+            {
+                if (boxes[reaching[r]].High.Y > bottom)
+                    reaching[kept++] = reaching[r];
+            }
+            reachingCount = kept;
+            int runCount = RunsAt(whole, boxes, reaching[..reachingCount], spans, runs);
+            foreach (Run run in runs[..runCount])
+                within += run.Smooths ? (run.Right - run.Left) * (top - bottom) : 0;
             if (runs[..runCount].SequenceEqual(below[..belowCount]))
                 continue;
-            made = Add(below[..belowCount], belowStart, heights[i], pieces, made);
+            Add(below[..belowCount], belowStart, bottom, pieces);
             runs[..runCount].CopyTo(below);
-            (belowCount, belowStart) = (runCount, heights[i]);
+            (belowCount, belowStart) = (runCount, bottom);
         }
-        return Add(below[..belowCount], belowStart, whole.High.Y, pieces, made);
+        Add(below[..belowCount], belowStart, whole.High.Y, pieces);
+        return within;
     }
 
-    // The runs across the whole of a band: the smoothed boxes that span it, joined where they meet, and the gaps.
+    // The runs across the whole of a band: the boxes that reach over it, joined where they meet or overlap, and the gaps.
     static int RunsAt(
-        float bottom,
-        float top,
         (Vector2 Low, Vector2 High) whole,
-        ReadOnlySpan<(Vector2 Low, Vector2 High)> smoothed,
+        ReadOnlySpan<(Vector2 Low, Vector2 High)> boxes,
+        ReadOnlySpan<int> reaching,
+        Span<(float Left, float Right)> spans,
         Span<Run> runs
     )
     {
-        Span<(float Left, float Right)> spans = stackalloc (float, float)[AreaSet.Most];
-        int count = 0;
-        foreach ((Vector2 low, Vector2 high) in smoothed)
+        int crossing = 0;
+        foreach (int box in reaching)
         {
-            if (low.Y <= bottom && high.Y >= top)
-                spans[count++] = (low.X, high.X);
+            (float left, float right) = (
+                Math.Max(boxes[box].Low.X, whole.Low.X),
+                Math.Min(boxes[box].High.X, whole.High.X)
+            );
+            if (right > left)
+                spans[crossing++] = (left, right);
         }
-        spans = spans[..count];
-        spans.Sort();
+        spans[..crossing].Sort();
         int runCount = 0;
         float x = whole.Low.X;
-        foreach ((float left, float right) in spans)
+        for (int i = 0; i < crossing; )
         {
-            if (right <= x)
-                continue;
+            (float left, float right) = spans[i++];
+            while (i < crossing && spans[i].Left <= right)
+                right = Math.Max(right, spans[i++].Right);
             if (left > x)
                 runs[runCount++] = new Run(x, left, Smooths: false);
-            if (left <= x && runCount > 0 && runs[runCount - 1].Smooths)
-                runs[runCount - 1] = runs[runCount - 1] with { Right = right };
-            else
-                runs[runCount++] = new Run(Math.Max(left, x), right, Smooths: true);
+            runs[runCount++] = new Run(Math.Max(left, x), right, Smooths: true);
             x = right;
         }
         if (x < whole.High.X)
@@ -89,63 +123,11 @@ public static class PixelBands
         return runCount;
     }
 
-    static int Add(ReadOnlySpan<Run> runs, float bottom, float top, Span<Piece> pieces, int made)
+    static void Add(ReadOnlySpan<Run> runs, float bottom, float top, List<Piece> pieces)
     {
         if (top <= bottom)
-            return made;
+            return;
         foreach (Run run in runs)
-            pieces[made++] = new Piece(new(run.Left, bottom), new(run.Right, top), run.Smooths);
-        return made;
-    }
-
-    /// <summary>How many pixels of a picture of the size some boxes of its pixels hold, where they overlap once.</summary>
-    public static float UnionPixels(List<(Vector2 Low, Vector2 High)> boxes, Vector2 size)
-    {
-        float pixels = 0;
-        Cut(boxes, size, (low, high, inside) => pixels += inside ? (high.X - low.X) * (high.Y - low.Y) : 0);
-        return pixels;
-    }
-
-    /// <summary>
-    /// Cuts a picture of the size into pieces that lie wholly within some boxes of its pixels or wholly outside them
-    /// all, however many and wherever the boxes overlap, band by band between the heights where a box begins or ends,
-    /// and gives each piece with whether it lies within.
-    /// </summary>
-    public static void Cut(List<(Vector2 Low, Vector2 High)> boxes, Vector2 size, Action<Vector2, Vector2, bool> piece)
-    {
-        Span<float> heights = stackalloc float[2 * boxes.Count + 2];
-        int count = 0;
-        heights[count++] = 0;
-        heights[count++] = size.Y;
-        foreach ((Vector2 low, Vector2 high) in boxes)
-            (heights[count++], heights[count++]) = (low.Y, high.Y);
-        heights.Sort();
-        Span<(float Left, float Right)> spans = stackalloc (float, float)[boxes.Count];
-        for (int band = 0; band + 1 < heights.Length; band++)
-        {
-            (float bottom, float top) = (heights[band], heights[band + 1]);
-            if (top <= bottom)
-                continue;
-            int crossing = 0;
-            foreach ((Vector2 low, Vector2 high) in boxes)
-            {
-                if (low.Y <= bottom && high.Y >= top)
-                    spans[crossing++] = (low.X, high.X);
-            }
-            spans[..crossing].Sort();
-            float x = 0;
-            for (int i = 0; i < crossing; )
-            {
-                (float left, float right) = spans[i++];
-                while (i < crossing && spans[i].Left <= right)
-                    right = Math.Max(right, spans[i++].Right);
-                if (left > x)
-                    piece(new(x, bottom), new(left, top), false);
-                piece(new(Math.Max(left, x), bottom), new(right, top), true);
-                x = right;
-            }
-            if (x < size.X)
-                piece(new(x, bottom), new(size.X, top), false);
-        }
+            pieces.Add(new Piece(new(run.Left, bottom), new(run.Right, top), run.Smooths));
     }
 }

@@ -223,9 +223,9 @@ sealed class SceneRenderer
     /// stands for the smoothed target but within the boxes of pixels around what moves, where it is to be smoothed
     /// anew; null when the target is to be smoothed as it is.
     /// </summary>
-    public (RenderTexture Smoothed, List<(Vector2 Low, Vector2 High)> Anew)? SmoothedLay { get; private set; }
+    public (RenderTexture Smoothed, PixelBoxes Anew)? SmoothedLay { get; private set; }
 
-    readonly MovingBoxes moving = new();
+    readonly PixelBoxes moving = new();
 
     /// <summary>
     /// Draws over the laid layer what it does not hold, as a frame does, and leaves its smoothed picture to stand for the
@@ -266,6 +266,7 @@ sealed class SceneRenderer
                     return false;
             }
         }
+        moving.Cut();
         if (!moving.AreWorthIt)
             return false;
         if (layer.Smoothed == null)
@@ -283,7 +284,7 @@ sealed class SceneRenderer
         }
         Material? sky = null;
         DrawModels(camera, items, layer.HeldOver, staging, ref sky);
-        SmoothedLay = (layer.Smoothed!, moving.Boxes);
+        SmoothedLay = (layer.Smoothed!, moving);
         return true;
     }
 

@@ -315,26 +315,43 @@ public sealed class PlatformTests : EngineTest
         List<Area> Boxes() => [.. Enumerable.Range(0, set.Count).Select(i => set[i])];
     }
 
-    [Fact]
-    public void AModelsPictureIsLaidOnceOnEveryPixelAndSmoothedWithinItsBoxesAlone()
+    [Theory]
+    // The frame's few boxes around its edges, within the part of it that a blending picture was drawn into, and the
+    // tank's many, overlapping, over the whole of it.
+    [InlineData(3, 300, 4, 40, 8, 4, 72, 52)]
+    [InlineData(5, 100, 30, 30, 0, 0, 80, 56)]
+    [InlineData(7, 30, 90, 12, 0, 0, 80, 56)]
+    public void APictureIsLaidOnceOnEveryPixelAndSmoothedWithinItsBoxesAlone(
+        int seed,
+        int trials,
+        int mostBoxes,
+        int largest,
+        int left,
+        int bottom,
+        int right,
+        int top
+    )
     {
-        var random = new Random(3);
-        var whole = (Low: new Vector2(8, 4), High: new Vector2(72, 52));
-        var pieces = new PixelBands.Piece[PixelBands.MostPieces];
-        for (int trial = 0; trial < 300; trial++)
+        var random = new Random(seed);
+        var whole = (Low: new Vector2(left, bottom), High: new Vector2(right, top));
+        var pieces = new List<PixelBands.Piece>();
+        for (int trial = 0; trial < trials; trial++)
         {
-            var boxes = new (Vector2 Low, Vector2 High)[random.Next(AreaSet.Most + 1)];
+            var boxes = new (Vector2 Low, Vector2 High)[random.Next(mostBoxes + 1)];
             for (int i = 0; i < boxes.Length; i++)
             {
-                var low = new Vector2(random.Next(8, 70), random.Next(4, 50));
-                boxes[i] = (low, Vector2.Min(low + new Vector2(random.Next(1, 40), random.Next(1, 40)), whole.High));
+                // Some reach past the whole.
+                var low = new Vector2(random.Next(-4, 78), random.Next(-4, 54));
+                boxes[i] = (low, low + new Vector2(random.Next(1, largest), random.Next(1, largest)));
             }
 
-            int count = PixelBands.Split(whole, boxes, pieces);
+            float within = PixelBands.Cut(boxes, whole, pieces);
 
             var laid = new int[80, 56];
-            foreach (var piece in pieces[..count])
+            int smoothed = 0;
+            foreach (var piece in pieces)
             {
+                Assert.True(piece.High.X > piece.Low.X && piece.High.Y > piece.Low.Y, $"{piece} is empty");
                 for (int x = (int)piece.Low.X; x < piece.High.X; x++)
                 for (int y = (int)piece.Low.Y; y < piece.High.Y; y++)
                 {
@@ -342,6 +359,7 @@ public sealed class PlatformTests : EngineTest
                     var centre = new Vector2(x + 0.5f, y + 0.5f);
                     bool inBox = boxes.Any(box => Vector2.Clamp(centre, box.Low, box.High) == centre);
                     Assert.True(piece.Smooths == inBox, $"{piece} at {centre} among {string.Join(", ", boxes)}");
+                    smoothed += inBox ? 1 : 0;
                 }
             }
             for (int x = 0; x < 80; x++)
@@ -350,46 +368,10 @@ public sealed class PlatformTests : EngineTest
                 bool inWhole = x >= whole.Low.X && x < whole.High.X && y >= whole.Low.Y && y < whole.High.Y;
                 Assert.Equal(inWhole ? 1 : 0, laid[x, y]);
             }
+            Assert.Equal(smoothed, within);
+            // A band cut as the one below it goes on as the same pieces: one box within the whole makes at most five.
             if (boxes.Length == 1)
-                Assert.InRange(count, 1, 5);
-        }
-    }
-
-    [Fact]
-    public void AroundManyOverlappingBoxesEveryPixelIsLaidOnceAndSmoothedAnewOnlyWithinThem()
-    {
-        var random = new Random(5);
-        var size = new Vector2(80, 56);
-        for (int trial = 0; trial < 200; trial++)
-        {
-            var boxes = new List<(Vector2 Low, Vector2 High)>();
-            for (int i = random.Next(30); i > 0; i--)
-            {
-                var low = new Vector2(random.Next(0, 78), random.Next(0, 54));
-                boxes.Add((low, Vector2.Min(low + new Vector2(random.Next(1, 30), random.Next(1, 30)), size)));
-            }
-
-            var laid = new int[80, 56];
-            int within = 0;
-            PixelBands.Cut(
-                boxes,
-                size,
-                (low, high, inside) =>
-                {
-                    for (int x = (int)low.X; x < high.X; x++)
-                    for (int y = (int)low.Y; y < high.Y; y++)
-                    {
-                        laid[x, y]++;
-                        var centre = new Vector2(x + 0.5f, y + 0.5f);
-                        bool inBox = boxes.Any(box => Vector2.Clamp(centre, box.Low, box.High) == centre);
-                        Assert.True(inside == inBox, $"{low}-{high} at {centre} among {string.Join(", ", boxes)}");
-                        within += inside ? 1 : 0;
-                    }
-                }
-            );
-
-            Assert.All(laid.Cast<int>(), count => Assert.Equal(1, count));
-            Assert.Equal(within, PixelBands.UnionPixels(boxes, size));
+                Assert.InRange(pieces.Count, 1, 5);
         }
     }
 
