@@ -327,6 +327,22 @@ sealed class SceneRenderer
         }
     }
 
+    /// <summary>
+    /// Lets go, before a frame is drawn, of the still layers whose cameras no longer run, as those of a scene just left:
+    /// the frame cannot use them, and at its end, where the others that it did not use go, they would have waited on the
+    /// card beside the pictures that the next scene puts there in that frame.
+    /// </summary>
+    public void LetStoppedLayersGo()
+    {
+        for (int i = holdingLayers.Count - 1; i >= 0; i--)
+        {
+            if (holdingLayers[i].Camera.IsRunning)
+                continue;
+            holdingLayers[i].Forget();
+            holdingLayers.RemoveAt(i);
+        }
+    }
+
     /// <summary>Lets go of the still layers, as under a blur or while a frame's drawing is measured.</summary>
     public void ForgetLayers()
     {
