@@ -40,6 +40,7 @@ public static class ArtLibrary
             Border = drawing.Border,
             Scalable = true,
             Detail = drawing.Detail,
+            RendersOwnPixels = true,
         };
     }
 
@@ -51,6 +52,7 @@ public static class ArtLibrary
             Border = picture.Border * factor,
             Scalable = picture.Scalable,
             Detail = picture.Detail,
+            RendersOwnPixels = picture.RendersOwnPixels,
         };
     }
 

@@ -6,6 +6,10 @@ namespace Ostrova.Assets;
 /// <summary>Keeps pictures that are slow to paint on disk, under a digest of what they were painted from.</summary>
 public static class PictureCache
 {
+    /// <summary>
+    /// The picture kept under a source and size, or painted and kept now. Nothing else holds the pixels given, so a
+    /// texture made from it may free them once they are on the graphics card.
+    /// </summary>
     public static Pixels Get(string source, int width, int height, Func<Pixels> paint)
     {
         var path = PathOf(source, width, height);
@@ -13,7 +17,13 @@ public static class PictureCache
             return cached;
 
         var pixels = paint();
-        Task.Run(() => Keep(path, pixels));
+        // The disk is written from a copy of its own, which goes as soon as it is written.
+        var kept = new Pixels(pixels.Width, pixels.Height, pixels.Rgba);
+        Task.Run(() =>
+        {
+            using (kept)
+                Keep(path, kept);
+        });
         return pixels;
     }
 
@@ -27,7 +37,7 @@ public static class PictureCache
 
     /// <summary>A picture that follows from code alone, and so holds until this assembly changes.</summary>
     public static Texture OfCode(string name, int width, int height, Func<Pixels> paint) =>
-        new(name, width, height, _ => Get(CodeSource(name), width, height, paint));
+        new(name, width, height, _ => Get(CodeSource(name), width, height, paint)) { RendersOwnPixels = true };
 
     /// <summary>Paints a picture of <see cref="OfCode"/> onto the disk unless it is there, for its first drawing to read.</summary>
     public static void PaintAhead(string name, int width, int height, Func<Pixels> paint)

@@ -51,7 +51,7 @@ public static partial class FishAssets
     {
         if (IdOf(name) is not { } id)
             return null;
-        return new Texture(id, PortraitWidth, PortraitHeight, Render) { Scalable = true };
+        return new Texture(id, PortraitWidth, PortraitHeight, Render) { Scalable = true, RendersOwnPixels = true };
 
         // A window shows many portraits at once, so they are kept on disk rather than painted in its first frame.
         Pixels Render(float scale)

@@ -187,6 +187,8 @@ sealed class FrameRenderer : IGpu
         (still, StartedFromStill, LaidSmoothed) = (keepsStill && !anew, false, false);
         if (!keepsStill)
             scenes.ForgetLayers();
+        else if (still && !holdsScene)
+            scenes.LetStoppedLayersGo();
         Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
         if (showsKept)
             MakeNext(blurring!);

@@ -271,14 +271,18 @@ sealed class SceneRenderer
             return false;
         if (layer.Smoothed == null)
         {
-            // Drawn only in part, the smoothed picture is still made whole, once: in a picture of its own where the
-            // window's pixels outside the part are still shown.
+            // The target holds the laid picture: the models on top are drawn over it, it is smoothed, and the picture
+            // is laid again under the frame's own drawing. Drawn only in part, the smoothed picture is still made
+            // whole, once, from the picture laid whole: in a picture of its own where the window's pixels outside the
+            // part are still shown.
             var part = gpu.HeldPart;
             gpu.DrawOnlyWithin(null, default);
-            RenderTexture over = layer.BeginSmoothed(gpu, target);
+            if (part.Part != null)
+                layer.Lay(gpu, target);
             foreach (int i in layer.OnTop)
                 DrawItem(items[i], staging);
-            layer.EndSmoothed(gpu, over, target, part.Part == null ? smoothsInto : null);
+            layer.MakeSmoothed(gpu, target, part.Part == null ? smoothsInto : null);
+            layer.Lay(gpu, target);
             gpu.DrawOnlyWithin(part.Part, part.FrameSize);
             gpu.DrawInto(target);
         }
@@ -317,6 +321,22 @@ sealed class SceneRenderer
         for (int i = holdingLayers.Count - 1; i >= 0; i--)
         {
             if (holdingLayers[i].DrawnIn == Time.Frame)
+                continue;
+            holdingLayers[i].Forget();
+            holdingLayers.RemoveAt(i);
+        }
+    }
+
+    /// <summary>
+    /// Lets go, before a frame is drawn, of the still layers whose cameras no longer run, as those of a scene just left:
+    /// the frame cannot use them, and at its end, where the others that it did not use go, they would have waited on the
+    /// card beside the pictures that the next scene puts there in that frame.
+    /// </summary>
+    public void LetStoppedLayersGo()
+    {
+        for (int i = holdingLayers.Count - 1; i >= 0; i--)
+        {
+            if (holdingLayers[i].Camera.IsRunning)
                 continue;
             holdingLayers[i].Forget();
             holdingLayers.RemoveAt(i);

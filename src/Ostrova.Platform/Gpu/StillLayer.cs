@@ -259,24 +259,13 @@ sealed class StillLayer(Camera camera)
     public void Lay(GpuDevice gpu, RenderTexture target) => Copy(gpu, picture!, target);
 
     /// <summary>
-    /// Begins the smoothed picture for what the kept one holds now: gives a picture that holds the kept one, with its
-    /// depth, in use, into which the models on top are to be drawn in their order, for <see cref="EndSmoothed"/>.
+    /// Makes the smoothed picture for what the kept one holds now from the target in use, which holds the kept picture
+    /// with the models on top drawn over it in their order, as the frame's picture is smoothed, and uses the target
+    /// again. Given the frame's picture, or the window's stand-in, that the frame will cover whole, it is smoothed there,
+    /// by the frame's own drawing into the same kind of picture, whose code the driver has already made, and the
+    /// window's is read back; smoothed into a picture of its own, the driver makes code for it the first time.
     /// </summary>
-    public RenderTexture BeginSmoothed(GpuDevice gpu, RenderTexture target)
-    {
-        RenderTexture over = RenderTexture.Borrow(target.Width, target.Height);
-        gpu.DrawInto(over);
-        Copy(gpu, picture!, over);
-        return over;
-    }
-
-    /// <summary>
-    /// Smooths the picture begun into the one kept, as the frame's picture is smoothed, and uses the target again. Given
-    /// the frame's picture, or the window's stand-in, that the frame will cover whole, it is smoothed there, by the
-    /// frame's own drawing into the same kind of picture, whose code the driver has already made, and the window's is
-    /// read back; smoothed into a picture of its own, the driver makes code for it the first time.
-    /// </summary>
-    public void EndSmoothed(GpuDevice gpu, RenderTexture over, RenderTexture target, RenderTexture? frame)
+    public void MakeSmoothed(GpuDevice gpu, RenderTexture target, RenderTexture? frame)
     {
         if (smoothed == null || smoothed.Width != target.Width || smoothed.Height != target.Height)
         {
@@ -286,10 +275,9 @@ sealed class StillLayer(Camera camera)
         bool inWindow =
             frame != null && gpu.IsWindow(frame) && frame.Width == target.Width && frame.Height == target.Height;
         gpu.DrawInto(inWindow ? frame! : smoothed);
-        gpu.LayOver(over, Blend.Opaque);
+        gpu.LayOver(target, Blend.Opaque);
         if (inWindow)
             gpu.ReadWindowInto(smoothed);
-        over.Return();
         gpu.DrawInto(target);
         smoothedIsMade = true;
     }

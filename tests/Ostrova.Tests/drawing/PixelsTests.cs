@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Ostrova.Assets;
 using SkiaSharp;
 
 namespace Ostrova.Tests;
@@ -85,5 +87,34 @@ public sealed class PixelsTests
         Assert.Equal(end < 0 ? 0 : end - first, rows);
         if (end >= 0)
             Assert.Equal(first, top);
+    }
+
+    // A picture painted for the cache is freed by whoever asked for it as soon as it is on the card, while the disk is
+    // still being written; the next session reads it as it was painted.
+    [Fact]
+    public async Task APaintedPictureMayBeFreedAtOnceAndTheDiskStillKeepsIt()
+    {
+        string cacheBefore = App.CacheFolder;
+        using var cache = new TemporaryFolder();
+        App.CacheFolder = cache.Path;
+        try
+        {
+            const int Size = 512;
+            Pixels Paint() => Pixels.Fill(Size, Size, (x, y) => new Color(x / (float)Size, y / (float)Size, 0.5f, 1));
+            using Pixels expected = Paint();
+            PictureCache.Get("freed at once", Size, Size, Paint).Dispose();
+            Pixels? kept = null;
+            for (var waited = Stopwatch.StartNew(); kept == null && waited.Elapsed.TotalMinutes < 1; )
+            {
+                await Task.Delay(20);
+                kept = PictureCache.Read("freed at once", Size, Size);
+            }
+            using (kept)
+                Assert.Equal(expected.Rgba.ToArray(), kept?.Rgba.ToArray());
+        }
+        finally
+        {
+            App.CacheFolder = cacheBefore;
+        }
     }
 }

@@ -29,6 +29,7 @@ static class MemoryProbe
 
     const int TicksBetweenSamples = 10;
     static readonly Peak peak = new();
+    static readonly EveryMillisecond closely = new();
     static string doing = "arriving home";
 
     // Where the angler is, for the most that the card held there.
@@ -53,9 +54,12 @@ static class MemoryProbe
             if (Time.Frame % TicksToDrawnFrame == 0 || drawnScene != Scenes.Current)
             {
                 drawnScene = Scenes.Current;
+                EveryMillisecond.IsDrawing = true;
                 Pictures.Window!.DrawFrame();
+                EveryMillisecond.IsDrawing = false;
             }
         };
+        closely.Start();
         var player = new Player();
         player.ArriveHome();
 
@@ -69,6 +73,7 @@ static class MemoryProbe
         Figures.Remark($"at the end it holds {WhatIsHeld()}");
         Figures.Remark(WhatTheCardHolds());
         Figures.Remark(peak.ToString());
+        Figures.Remark(closely.Stop());
         foreach ((string where, (long bytes, string held)) in mostOnTheCard)
             Figures.Remark($"{where}, the card held at most {bytes / Megabyte:0} MB: {held}");
         Host.Stop();
@@ -166,6 +171,59 @@ static class MemoryProbe
         }
 
         public override string ToString() => $"the highest sample, {bytes / Megabyte:0} MB, came at {when}";
+    }
+
+    /// <summary>
+    /// The resident memory read every millisecond on a thread of its own, for the moment of the peak, which may come
+    /// between the samples: what the session did then, in which scene, whether a frame was being drawn, and what
+    /// pictures off the heap and the managed heap held.
+    /// </summary>
+    sealed class EveryMillisecond
+    {
+        public static volatile bool IsDrawing;
+        long most;
+        string when = "";
+        volatile bool stops;
+        Thread? thread;
+
+        public void Start()
+        {
+            thread = new Thread(Run) { IsBackground = true, Name = "Resident memory" };
+            thread.Start();
+        }
+
+        public string Stop()
+        {
+            stops = true;
+            thread!.Join();
+            return $"read every millisecond, the resident memory was at most {most / Megabyte:0} MB, {when}";
+        }
+
+        // Reads the second figure of /proc/self/statm, the resident pages, into a buffer kept for it.
+        void Run()
+        {
+            using var statm = new FileStream("/proc/self/statm", FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+            Span<byte> text = stackalloc byte[128];
+            while (!stops)
+            {
+                statm.Position = 0;
+                int length = statm.Read(text);
+                int at = text[..length].IndexOf((byte)' ') + 1;
+                long pages = 0;
+                for (; at > 0 && at < length && text[at] is >= (byte)'0' and <= (byte)'9'; at++)
+                    pages = pages * 10 + text[at] - '0';
+                long resident = pages * Environment.SystemPageSize;
+                if (resident > most)
+                {
+                    most = resident;
+                    when =
+                        $"{doing}, in {Scenes.Current}, {(IsDrawing ? "while a frame was drawn" : "between frames")}, "
+                        + $"with {NativeBytes.Held / Megabyte:0} MB of pictures off the heap and "
+                        + $"{GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB committed to the managed heap";
+                }
+                Thread.Sleep(1);
+            }
+        }
     }
 
     static void StockTheTank(PreparedSave angler, Context context)

@@ -74,7 +74,10 @@ public sealed class FishAtlas
                             }
                         )
                 )
-        );
+        )
+        {
+            RendersOwnPixels = true,
+        };
     }
 
     void Paint(SKCanvas canvas, Layer layer, SKColor dye)

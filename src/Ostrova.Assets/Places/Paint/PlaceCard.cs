@@ -18,7 +18,10 @@ public static class PlaceCard
             width,
             height,
             _ => PictureCache.Get($"{span} {corner} {PlacePainting.Recipe(place)}", width, height, Card)
-        );
+        )
+        {
+            RendersOwnPixels = true,
+        };
 
         Pixels Card() => Rounded(Paint(place, width, height, span), corner);
     }

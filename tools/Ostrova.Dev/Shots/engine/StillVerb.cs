@@ -204,6 +204,40 @@ static class StillVerb
                 "over a camera under it, no frame was laid from the smoothed picture of the models that stood still"
             );
         layered.Destroy();
+        CheckLayerGoes(window, faults);
+    }
+
+    /// <summary>
+    /// The first frame after a scene whose still layer was kept has gone, which puts the next scene's first picture on
+    /// the card: by then the kept pictures, of a camera that no longer runs, have left the card.
+    /// </summary>
+    static void CheckLayerGoes(GameWindow window, List<string> faults)
+    {
+        var held = new List<string>();
+        var picture = new Texture(
+            "Next scene",
+            64,
+            64,
+            _ =>
+            {
+                held.AddRange(
+                    GpuHoldings.Largest(int.MaxValue).Select(entry => entry.Name).Where(name => name.Contains("Still"))
+                );
+                return Pixels.Fill(64, 64, (_, _) => Color.Hex(0x1C6A9E));
+            }
+        );
+        var next = new Node("Next");
+        new Node("Camera", next) { LocalPosition = new(0, 0, -3) }.Attach(new Camera());
+        MeshRenderer.Create(
+            "Card",
+            next,
+            new MeshBuilder().Card(1, 1).Build(),
+            new Material("unlit") { MainTexture = picture }
+        );
+        Play(window, 1);
+        if (held.Count > 0)
+            faults.Add($"as the next scene's first picture went up, the card still held {string.Join(", ", held)}");
+        next.Destroy();
     }
 
     static Node LayeredScene()

@@ -10,14 +10,22 @@ public partial class GameCameraCtrl
     /// <summary>The photo of this landing, once taken.</summary>
     public Texture? screenShot;
 
+    // The photo's pixels, held for its file until it is written: a picture of the whole screen, 2.8 MB, that would
+    // otherwise wait off the heap until the photo is collected.
+    Pixels? shot;
+
     string filename = "";
 
     // The controller stays known after its scene has gone; the photo, a picture of the whole screen, goes with the scene,
     // and leaves the graphics card at once.
-    protected override void OnDestroyed()
+    protected override void OnDestroyed() => LetPhotoGo();
+
+    void LetPhotoGo()
     {
         screenShot?.Release();
         screenShot = null;
+        shot?.Dispose();
+        shot = null;
     }
 
     public void RetakeCtrl()
@@ -56,8 +64,9 @@ public partial class GameCameraCtrl
         Ctrl.Reel.touchPoint.Clear();
         yield return Wait.EndOfFrame;
         // The last landing's photo is not shown again, and need not wait on the card until it is collected.
-        screenShot?.Release();
-        screenShot = new Texture("catch photo", Gpu.CaptureScreen());
+        LetPhotoGo();
+        shot = Gpu.CaptureScreen();
+        screenShot = new Texture("catch photo", shot);
     }
 
     /// <summary>
@@ -66,8 +75,11 @@ public partial class GameCameraCtrl
     /// </summary>
     public void CameraShootSave()
     {
-        if (screenShot != null)
-            SafeFile.Write(filename, screenShot.Render().WritePng);
+        if (shot == null)
+            return;
+        SafeFile.Write(filename, shot.WritePng);
+        // Once written, the photo is not shown again.
+        LetPhotoGo();
     }
 
     void ChoosePhotoFile()
