@@ -31,10 +31,12 @@ public sealed partial class JSONObject
     public JSONObject(string text)
     {
         int pos = 0;
-        Parse(text, ref pos);
+        Parse(text, ref pos, text.Length >= Tokens.LongText ? new Tokens() : null);
     }
 
-    public JSONObject(string text, ref int pos) => Parse(text, ref pos);
+    public JSONObject(string text, ref int pos) => Parse(text, ref pos, null);
+
+    JSONObject(string text, ref int pos, Tokens? tokens, int size) => Parse(text, ref pos, tokens, size);
 
     JSONObject(Type type, string raw) => (m_type, m_val) = (type, raw);
 

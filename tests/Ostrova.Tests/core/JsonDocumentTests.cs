@@ -14,6 +14,26 @@ public class JsonDocumentTests
     [InlineData("\"never closed", "\"\"")]
     public void ParsesLeniently(string text, string printed) => Assert.Equal(printed, new JSONObject(text).ToString());
 
+    [Fact]
+    public void ALongTextParsesAsItsPartsDoAlone()
+    {
+        string[] rows =
+        [
+            """{"id":1,"name":"Pike","tags":["a","b","c"],"note":"a text longer than the shared tokens, \"quoted\""}""",
+            """{"id":2}""",
+            """{"id":3,"name":"Pike","id":4,"extra":{"x":[1,2,3,4,5,6],"y":null},"e":"","f":-0.5}""",
+            """[1,"1",[],{},"\u9c7c"]""",
+            """{"name":"Carp","tags":[]}""",
+        ];
+        var parts = Enumerable.Range(0, 2000).Select(index => rows[index % rows.Length]).ToList();
+        string text = $"[ {string.Join(" ,\n ", parts)} ]";
+        Assert.True(text.Length > 1 << 16);
+        var document = new JSONObject(text);
+        Assert.Equal($"[{string.Join(",", parts.Select(part => new JSONObject(part + " ").ToString()))}]", document.ToString());
+        Assert.Equal("Pike", document[2]["name"].str);
+        Assert.Equal(4, document[2]["id"].i);
+    }
+
     [Theory]
     [InlineData(" ", false)]
     [InlineData("[1,2", false)]
