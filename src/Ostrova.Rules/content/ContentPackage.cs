@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,6 +15,9 @@ public sealed class ContentPackage(string contentFolder, string? cacheFolder = n
     public string LanguageText => language.Value;
     public string DataMD5 => field ??= Digest(ConfigurationText);
     public string FontMD5 => field ??= Digest(LanguageText);
+
+    /// <summary>Where texts derived from these are kept from one start to the next, if anywhere.</summary>
+    public string? CacheFolder => cacheFolder;
 
     /// <summary>The words that names and chat may not contain, as JSON.</summary>
     public string ProhibitedWords =>
@@ -43,8 +47,32 @@ public sealed class ContentPackage(string contentFolder, string? cacheFolder = n
             .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
     /// <summary>The MD5 of a text in lower-case hexadecimal; empty for an empty text.</summary>
-    public static string Digest(string? text) =>
-        string.IsNullOrEmpty(text) ? "" : Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Digest(string? text) => string.IsNullOrEmpty(text) ? "" : DigestOf(text);
+
+    // The UTF-8 bytes are made a piece at a time, so that a long text is not copied whole.
+    static string DigestOf(ReadOnlySpan<char> text)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
+        byte[] room = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(DigestPiece));
+        try
+        {
+            var encoder = Encoding.UTF8.GetEncoder();
+            for (var rest = text; !rest.IsEmpty; )
+            {
+                // The encoder keeps the first half of a pair of surrogates that straddles two pieces.
+                var piece = rest[..Math.Min(rest.Length, DigestPiece)];
+                rest = rest[piece.Length..];
+                hash.AppendData(room, 0, encoder.GetBytes(piece, room, flush: rest.IsEmpty));
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(room);
+        }
+        return Convert.ToHexStringLower(hash.GetHashAndReset());
+    }
+
+    const int DigestPiece = 16384;
 
     public static string WriteTables(IEnumerable<SourceTable> tables)
     {

@@ -8,6 +8,7 @@ sealed class Configuration
     readonly Lazy<string> data;
     readonly Lazy<string> font;
     readonly Lazy<(string Text, string Digest)> all;
+    readonly Lazy<string> announced;
 
     public Configuration(ContentPackage package)
     {
@@ -25,8 +26,11 @@ sealed class Configuration
                     ZipAll = "",
                 }
             );
-            return (text, ContentPackage.Digest(text));
+            string digest = ContentPackage.Digest(text);
+            KeptDigest()?.Keep(digest);
+            return (text, digest);
         });
+        announced = new(() => KeptDigest()?.Read() ?? all.Value.Digest);
     }
 
     public GameTables Tables => tables.Value;
@@ -35,7 +39,68 @@ sealed class Configuration
     public void WarmUp()
     {
         Task.Run(() => tables.Value);
-        Task.Run(() => all.Value);
+        Task.Run(() => announced.Value);
+    }
+
+    /// <summary>
+    /// The digest of the reply with both texts, which the login announces, is kept in the cache folder beside the
+    /// configuration text, so that a start whose texts and packing code are those of the last one need not pack them.
+    /// </summary>
+    KeptAllDigest? KeptDigest() =>
+        package.CacheFolder is { } folder
+            ? new(Path.Combine(folder, $"all-{package.DataMD5}-{package.FontMD5}.md5"))
+            : null;
+
+    /// <summary>The digest of the reply with both texts, under a stamp of the code and runtime that packed it.</summary>
+    sealed class KeptAllDigest(string path)
+    {
+        static readonly string Stamp = string.Join(
+            ' ',
+            typeof(PackedText).Module.ModuleVersionId,
+            typeof(WireJson).Module.ModuleVersionId,
+            typeof(TConf).Module.ModuleVersionId,
+            typeof(Configuration).Module.ModuleVersionId,
+            System.Runtime.InteropServices.RuntimeInformation.FrameworkDescription
+        );
+
+        /// <summary>Null when nothing usable is kept: the caller packs the texts, which keeps the new digest.</summary>
+        public string? Read()
+        {
+            try
+            {
+                if (!File.Exists(path))
+                    return null;
+                return File.ReadAllLines(path) is [var stamp, var digest] && stamp == Stamp && IsDigest(digest)
+                    ? digest
+                    : null;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+
+        /// <summary>Keeps a digest made by packing, unless the file holds it already.</summary>
+        public void Keep(string digest)
+        {
+            try
+            {
+                if (File.Exists(path) && File.ReadAllText(path) == Content(digest))
+                    return;
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                string temporary = $"{path}.{Guid.NewGuid():N}";
+                File.WriteAllText(temporary, Content(digest));
+                File.Move(temporary, path, overwrite: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The next start packs the texts again.
+            }
+        }
+
+        static string Content(string digest) => $"{Stamp}\n{digest}\n";
+
+        static bool IsDigest(string text) => text.Length == 32 && text.All(char.IsAsciiHexDigitLower);
     }
 
     public void Await() => _ = (tables.Value, package.LanguageText);
@@ -47,7 +112,7 @@ sealed class Configuration
         (startUp.DataMD5, startUp.FontMD5, startUp.AllMD5) = (
             own.package.DataMD5,
             own.package.FontMD5,
-            own.all.Value.Digest
+            own.all.IsValueCreated ? own.all.Value.Digest : own.announced.Value
         );
     }
 

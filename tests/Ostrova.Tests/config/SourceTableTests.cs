@@ -7,6 +7,21 @@ public sealed class SourceTableTests : IDisposable
     public void Dispose() => content.Dispose();
 
     [Theory]
+    [InlineData(5, "")]
+    [InlineData(16383, "\U0001F41F")]
+    [InlineData(40000, "鱼\uD83D")]
+    public void ALongTextsDigestIsThatOfItsWholeBytes(int length, string tail)
+    {
+        string text = new string('a', length) + tail + "钓鱼";
+        Assert.Equal(
+            Convert.ToHexStringLower(
+                System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(text))
+            ),
+            ContentPackage.Digest(text)
+        );
+    }
+
+    [Theory]
     [InlineData("=1+2*3^2", "19")]
     [InlineData("=10-n-2", "1")]
     [InlineData("=-n^2", "-49")]

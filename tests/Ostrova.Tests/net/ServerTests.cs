@@ -209,6 +209,43 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void TheAllTextsDigestIsKeptBetweenStartsAndAlwaysThatOfTheReply()
+    {
+        using var cache = new TemporaryFolder();
+        var content = new ContentPackage(ContentFolder.Root, cache.Path);
+        string kept = Path.Combine(cache.Path, $"all-{content.DataMD5}-{content.FontMD5}.md5");
+        (string Announced, string Reply) Start(bool download)
+        {
+            using var server = new GameServer(Options with { Content = content });
+            using var client = new BareClient(server.Port);
+            string announced = client.Register("phone").Netres.AllMD5!;
+            if (!download)
+                return (announced, "");
+            var request = Envelope(client.UID, DATA_TYPE.LoadConfig);
+            request.I = (int)ConfigDown.All;
+            client.Send<proto.ReqConfigB>(WireJson.Write(request));
+            return (announced, ContentPackage.Digest(client.ReceiveReply()));
+        }
+
+        var first = Start(download: true);
+        Assert.Equal(first.Reply, first.Announced);
+        Assert.Matches("^[0-9a-f]{32}$", first.Announced);
+        Assert.Equal(first.Announced, Start(download: false).Announced);
+
+        // A kept digest that is damaged, or that other code packed, is not believed; packing keeps the true one.
+        foreach (string damaged in new[] { "", "nonsense", File.ReadAllText(kept).Replace(first.Announced, "x") })
+        {
+            File.WriteAllText(kept, damaged);
+            Assert.Equal(first.Announced, Start(download: false).Announced);
+        }
+        File.WriteAllText(kept, $"{File.ReadAllLines(kept)[0]}\n{new string('0', 32)}\n");
+        var stale = Start(download: true);
+        Assert.Equal(new string('0', 32), stale.Announced);
+        Assert.Equal(first.Announced, stale.Reply);
+        Assert.Equal(first.Announced, Start(download: false).Announced);
+    }
+
+    [Fact]
     public void TheServerAloneServesTwoClientsAtOnceAndAKillLosesNothingThatWasAcknowledged()
     {
         string[] arguments = [DevAssembly.Value.Location, "server", "--port", "0", "--data", folder.Path];

@@ -33,6 +33,20 @@ static class StartProbe
                 App.Quit();
             }
         };
-        Launcher.Play(options, afterLastFrame: () => Figures.Print("start_s", pressable ?? SinceBirth()));
+        (double Megabytes, double PausedMs)? atPress = null;
+        GameLoop.FrameEnding += () =>
+            atPress ??=
+                pressable == null
+                    ? null
+                    : (GC.GetTotalAllocatedBytes() / 1e6, GC.GetTotalPauseDuration().TotalMilliseconds);
+        Launcher.Play(
+            options,
+            afterLastFrame: () =>
+            {
+                if (atPress is var (megabytes, paused))
+                    Figures.Remark($"by the press: {megabytes:0} MB allocated, the threads stopped {paused:0} ms");
+                Figures.Print("start_s", pressable ?? SinceBirth());
+            }
+        );
     }
 }
