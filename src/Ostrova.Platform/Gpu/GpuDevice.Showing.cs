@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ostrova.Platform;
@@ -35,33 +34,4 @@ public sealed partial class GpuDevice
 
     /// <summary>Whether a frame drawn into the window waits to be shown.</summary>
     public bool HasFrameToShow => showsLater;
-
-    static unsafe class Driver
-    {
-        static readonly delegate* unmanaged<void> flush = Find("glFlush");
-
-        /// <summary>Hands the driver what has been drawn so far, without waiting for it.</summary>
-        public static void Flush()
-        {
-            if (flush != null)
-                flush();
-        }
-
-        static delegate* unmanaged<void> Find(string name)
-        {
-            if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out nint library))
-                return null;
-            if (!NativeLibrary.TryGetExport(library, "glXGetProcAddressARB", out nint lookUp))
-                return null;
-            nint named = Marshal.StringToHGlobalAnsi(name);
-            try
-            {
-                return (delegate* unmanaged<void>)((delegate* unmanaged<byte*, nint>)lookUp)((byte*)named);
-            }
-            finally
-            {
-                Marshal.FreeHGlobal(named);
-            }
-        }
-    }
 }

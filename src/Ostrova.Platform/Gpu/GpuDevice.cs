@@ -91,10 +91,13 @@ public sealed partial class GpuDevice
     /// <summary>Whether a picture is the window's stand-in, <see cref="WindowAsTarget"/>.</summary>
     internal bool IsWindow(RenderTexture target) => target == windowAsTarget;
 
+    /// <summary>Whether the window's pixels can be read back (<see cref="ReadWindowInto"/>).</summary>
+    internal static bool CanReadWindow => Driver.CanReadPixels;
+
     /// <summary>
     /// Copies the pixels of the window's area into a picture of its size, from the bottom left, and leaves the window in
     /// use. Read back and put on the card again as they are, they take no drawing, for which a driver would make code of
-    /// its own for these two kinds of picture.
+    /// its own for these two kinds of picture. Only where <see cref="CanReadWindow"/>.
     /// </summary>
     internal unsafe void ReadWindowInto(RenderTexture picture)
     {
@@ -104,7 +107,7 @@ public sealed partial class GpuDevice
         void* pixels = NativeMemory.Alloc(bytes);
         try
         {
-            glReadPixels((int)windowArea.X, (int)windowArea.Y, width, height, Rgba, UnsignedByte, pixels);
+            Driver.ReadPixels((int)windowArea.X, (int)windowArea.Y, width, height, pixels);
             Textures.Fill(picture, pixels);
         }
         finally
@@ -112,12 +115,6 @@ public sealed partial class GpuDevice
             NativeMemory.Free(pixels);
         }
     }
-
-    const uint Rgba = 0x1908;
-    const uint UnsignedByte = 0x1401;
-
-    [DllImport("libGL.so.1")]
-    static extern unsafe void glReadPixels(int x, int y, int width, int height, uint format, uint type, void* pixels);
 
     internal void DrawInto(RenderTexture target)
     {

@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Ostrova.Platform;
+
+public sealed partial class GpuDevice
+{
+    // The driver's own calls that the graphics library does not give, found where the system's OpenGL library is known;
+    // elsewhere each is missing, and what would use it does without.
+    static unsafe class Driver
+    {
+        static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
+
+        static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> readPixels =
+            (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
+
+        /// <summary>Hands the driver what has been drawn so far, without waiting for it.</summary>
+        public static void Flush()
+        {
+            if (flush != null)
+                flush();
+        }
+
+        /// <summary>Whether <see cref="ReadPixels"/> can be called.</summary>
+        public static bool CanReadPixels => readPixels != null;
+
+        /// <summary>Reads a box of the framebuffer read from, four bytes a pixel, the bottom row first.</summary>
+        public static void ReadPixels(int x, int y, int width, int height, void* rgba) =>
+            readPixels(x, y, width, height, Rgba, UnsignedByte, rgba);
+
+        const uint Rgba = 0x1908;
+        const uint UnsignedByte = 0x1401;
+
+        static nint Find(string name)
+        {
+            if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out nint library))
+                return 0;
+            if (!NativeLibrary.TryGetExport(library, "glXGetProcAddressARB", out nint lookUp))
+                return 0;
+            nint named = Marshal.StringToHGlobalAnsi(name);
+            try
+            {
+                return ((delegate* unmanaged<byte*, nint>)lookUp)((byte*)named);
+            }
+            finally
+            {
+                Marshal.FreeHGlobal(named);
+            }
+        }
+    }
+}
