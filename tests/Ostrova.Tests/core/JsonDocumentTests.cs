@@ -29,7 +29,10 @@ public class JsonDocumentTests
         string text = $"[ {string.Join(" ,\n ", parts)} ]";
         Assert.True(text.Length > 1 << 16);
         var document = new JSONObject(text);
-        Assert.Equal($"[{string.Join(",", parts.Select(part => new JSONObject(part + " ").ToString()))}]", document.ToString());
+        Assert.Equal(
+            $"[{string.Join(",", parts.Select(part => new JSONObject(part + " ").ToString()))}]",
+            document.ToString()
+        );
         Assert.Equal("Pike", document[2]["name"].str);
         Assert.Equal(4, document[2]["id"].i);
     }
