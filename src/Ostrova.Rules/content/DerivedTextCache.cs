@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Ostrova.Rules;
 
 /// <summary>Keeps a text that is slow to derive in a file, under a first line that tells what it was derived from.</summary>
@@ -6,24 +9,38 @@ sealed class DerivedTextCache(string path)
     /// <summary>The kept text if neither its sources nor the deriving code have changed; otherwise a new one.</summary>
     public string Get(IEnumerable<string> sourcePaths, Func<string> derive)
     {
-        string sources = string.Join(
-            '\0',
-            sourcePaths.Select(source => $"{Path.GetFileName(source)}\0{File.ReadAllText(source)}")
-        );
-        string stamp = $"{typeof(DerivedTextCache).Module.ModuleVersionId} {ContentPackage.Digest(sources)}\n";
-        if (Read() is { } kept && kept.StartsWith(stamp, StringComparison.Ordinal))
-            return kept[stamp.Length..];
+        string stamp = $"{typeof(DerivedTextCache).Module.ModuleVersionId} {DigestOf(sourcePaths)}";
+        if (Read(stamp) is { } kept)
+            return kept;
 
         string text = derive();
-        Write(stamp + text);
+        Write(stamp, text);
         return text;
     }
 
-    string? Read()
+    /// <summary>The MD5 of each source's name and bytes in turn, read one file at a time.</summary>
+    static string DigestOf(IEnumerable<string> sourcePaths)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
+        foreach (string source in sourcePaths)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(Path.GetFileName(source)));
+            hash.AppendData([0]);
+            hash.AppendData(File.ReadAllBytes(source));
+            hash.AppendData([0]);
+        }
+        return Convert.ToHexStringLower(hash.GetHashAndReset());
+    }
+
+    /// <summary>The text after the first line, if that line is the stamp; read without a copy of the whole file.</summary>
+    string? Read(string stamp)
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            if (!File.Exists(path))
+                return null;
+            using var reader = new StreamReader(path, Encoding.UTF8);
+            return reader.ReadLine() == stamp ? reader.ReadToEnd() : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -31,13 +48,18 @@ sealed class DerivedTextCache(string path)
         }
     }
 
-    void Write(string content)
+    void Write(string stamp, string text)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             string temporary = $"{path}.{Guid.NewGuid():N}";
-            File.WriteAllText(temporary, content);
+            using (var writer = new StreamWriter(temporary, append: false, new UTF8Encoding(false)))
+            {
+                writer.Write(stamp);
+                writer.Write('\n');
+                writer.Write(text);
+            }
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -65,6 +65,24 @@ public sealed class SourceTableTests : IDisposable
     }
 
     [Fact]
+    public void TheConfigurationIsKeptUntilATableChanges()
+    {
+        using var cache = new TemporaryFolder();
+        content.Write("tables/T.csv", "t1 id,t2 level\na,1");
+        string Derived() => new ContentPackage(content.Root, cache.Path).ConfigurationText;
+        string first = Derived();
+        string kept = Assert.Single(Directory.GetFiles(cache.Path));
+
+        // What follows the stamp is what the next start takes, as it is.
+        File.WriteAllText(kept, File.ReadAllText(kept).Replace(first, first + "\n\r\n"));
+        Assert.Equal(first + "\n\r\n", Derived());
+
+        content.Write("tables/T.csv", "t1 id,t2 level\na,2");
+        Assert.NotEqual(first, Derived());
+        Assert.Equal(Derived(), File.ReadAllText(kept)[(File.ReadAllText(kept).IndexOf('\n') + 1)..]);
+    }
+
+    [Fact]
     public void TextsSurviveTheLanguageText()
     {
         content.Write("text/a.csv", "key,en,zh\nk,\"Say \"\"hi\"\",\\nnow\",你好");
