@@ -36,6 +36,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
     readonly List<Run> lastRuns = [];
     WidgetVertex[] lastVertices = [];
     int lastCount;
+    bool described;
     readonly uint vertexArray;
     readonly uint buffer;
 
@@ -141,17 +142,35 @@ internal sealed unsafe class WidgetBatch : IDisposable
     /// were last described, the triangles that differ from theirs are noted as changing, where they were and where they
     /// are; otherwise the triangles themselves are written too.
     /// </summary>
-    public void Describe(PictureRecipe recipe)
+    /// <param name="apart">
+    /// Nothing is drawn among the runs, so that where they differ from the last described in number, as when a glyph of
+    /// a scrolling text comes or goes, the triangles are matched with the last ones in order and only those that differ
+    /// are noted as changing (<see cref="ChangedBetween"/>), rather than the triangles being written.
+    /// </param>
+    public void Describe(PictureRecipe recipe, bool apart = false)
     {
         Break();
-        recipe.Add(count);
-        foreach (Run run in runs)
-            recipe.Add(run.Count, run.Texture, run.WithEffects ? 1 : 0);
         ReadOnlySpan<WidgetVertex> now = vertices.AsSpan(0, count);
-        if (runs.SequenceEqual(lastRuns) && now.Length == lastCount)
-            NoteChanges(now, lastVertices.AsSpan(0, lastCount), recipe);
+        ReadOnlySpan<WidgetVertex> last = lastVertices.AsSpan(0, lastCount);
+        bool sameRuns = runs.SequenceEqual(lastRuns) && now.Length == lastCount;
+        if (apart && described)
+        {
+            recipe.Add(-1);
+            AreaSet changed = ChangedBetween(runs, now, lastRuns, last);
+            for (int i = 0; i < changed.Count; i++)
+                recipe.AddChanging(changed[i]);
+        }
         else
-            recipe.Add(MemoryMarshal.AsBytes(now));
+        {
+            recipe.Add(count);
+            foreach (Run run in runs)
+                recipe.Add(run.Count, run.Texture, run.WithEffects ? 1 : 0);
+            if (sameRuns)
+                NoteChanges(now, last, recipe);
+            else
+                recipe.Add(MemoryMarshal.AsBytes(now));
+        }
+        described = true;
         if (lastVertices.Length < count)
             lastVertices = new WidgetVertex[vertices.Length];
         now.CopyTo(lastVertices);
@@ -182,6 +201,121 @@ internal sealed unsafe class WidgetBatch : IDisposable
             recipe.AddChanging(changed);
             start = triangle + 3;
         }
+    }
+
+    /// <summary>
+    /// Where two frames' runs draw differently, in clip space. Runs are paired from the first and from the last for as
+    /// long as each pair draws with the same picture and shader, and the triangles of each pair are matched in order
+    /// with ones the same (<see cref="AddChanges"/>); the runs left between the pairs differ over all of theirs. What
+    /// is matched is drawn in the same order in both, so a pixel that no triangle left unmatched reaches is the same in
+    /// both.
+    /// </summary>
+    static AreaSet ChangedBetween(
+        List<Run> runs,
+        ReadOnlySpan<WidgetVertex> now,
+        List<Run> otherRuns,
+        ReadOnlySpan<WidgetVertex> other
+    )
+    {
+        AreaSet changed = AreaSet.None;
+        int most = Math.Min(runs.Count, otherRuns.Count);
+        int first = 0;
+        while (first < most && runs[first].IsLike(otherRuns[first]))
+            first++;
+        int last = 0;
+        while (last < most - first && runs[^(last + 1)].IsLike(otherRuns[^(last + 1)]))
+            last++;
+        for (int i = 0; i < first; i++)
+            AddChanges(runs[i], now, otherRuns[i], other, ref changed);
+        for (int i = 1; i <= last; i++)
+            AddChanges(runs[^i], now, otherRuns[^i], other, ref changed);
+        Area between = Area.None;
+        for (int i = first; i < runs.Count - last; i++)
+            between = between.Union(BoundsOf(now.Slice(runs[i].Start, runs[i].Count)));
+        for (int i = first; i < otherRuns.Count - last; i++)
+            between = between.Union(BoundsOf(other.Slice(otherRuns[i].Start, otherRuns[i].Count)));
+        AddChange(between, ref changed);
+        return changed;
+    }
+
+    static void AddChanges(
+        Run run,
+        ReadOnlySpan<WidgetVertex> now,
+        Run otherRun,
+        ReadOnlySpan<WidgetVertex> other,
+        ref AreaSet changed
+    )
+    {
+        ReadOnlySpan<WidgetVertex> here = now.Slice(run.Start, run.Count);
+        ReadOnlySpan<WidgetVertex> there = other.Slice(otherRun.Start, otherRun.Count);
+        // The triangles of both are matched in order, each with one the same, as far ahead as a few glyphs come or go;
+        // those left unmatched, and those that took the place of others, are where the two differ.
+        (int count, int otherCount) = (here.Length / 3, there.Length / 3);
+        (int at, int otherAt) = (0, 0);
+        while (at < count && otherAt < otherCount)
+        {
+            if (IsSameTriangle(here, at, there, otherAt))
+            {
+                (at, otherAt) = (at + 1, otherAt + 1);
+                continue;
+            }
+            int skipped = 0;
+            bool skipsHere = false;
+            for (int ahead = 1; ahead <= TrianglesAhead && skipped == 0; ahead++)
+            {
+                if (otherAt + ahead < otherCount && IsSameTriangle(here, at, there, otherAt + ahead))
+                    skipped = ahead;
+                else if (at + ahead < count && IsSameTriangle(here, at + ahead, there, otherAt))
+                    (skipped, skipsHere) = (ahead, true);
+            }
+            if (skipped == 0)
+            {
+                AddChange(BoundsOf(here.Slice(3 * at, 3)).Union(BoundsOf(there.Slice(3 * otherAt, 3))), ref changed);
+                (at, otherAt) = (at + 1, otherAt + 1);
+            }
+            else if (skipsHere)
+            {
+                AddChange(BoundsOf(here.Slice(3 * at, 3 * skipped)), ref changed);
+                at += skipped;
+            }
+            else
+            {
+                AddChange(BoundsOf(there.Slice(3 * otherAt, 3 * skipped)), ref changed);
+                otherAt += skipped;
+            }
+        }
+        AddChange(BoundsOf(here[(3 * at)..]).Union(BoundsOf(there[(3 * otherAt)..])), ref changed);
+    }
+
+    // How many triangles ahead a triangle is looked for in the other frame's run, where it does not match its fellow.
+    const int TrianglesAhead = 48;
+
+    static bool IsSameTriangle(
+        ReadOnlySpan<WidgetVertex> triangles,
+        int at,
+        ReadOnlySpan<WidgetVertex> others,
+        int otherAt
+    ) =>
+        MemoryMarshal
+            .AsBytes(triangles.Slice(3 * at, 3))
+            .SequenceEqual(MemoryMarshal.AsBytes(others.Slice(3 * otherAt, 3)));
+
+    // A hairline counts.
+    static void AddChange(Area area, ref AreaSet changed)
+    {
+        if (area.Max.X >= area.Min.X && area.Max.Y >= area.Min.Y)
+            changed.Add(area.Grown(new Vector2(1e-4f)));
+    }
+
+    static Area BoundsOf(ReadOnlySpan<WidgetVertex> corners)
+    {
+        Area bounds = Area.None;
+        foreach (WidgetVertex corner in corners)
+        {
+            Vector2 place = new(corner.Place.X, corner.Place.Y);
+            bounds = bounds.Union(new Area(place, place));
+        }
+        return bounds;
     }
 
     /// <summary>
@@ -244,9 +378,13 @@ internal sealed unsafe class WidgetBatch : IDisposable
 
         public Area? ChangedIn(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures)
         {
-            if (pictures != stamp || triangles.Length != count || !others.SequenceEqual(runs))
+            if (pictures != stamp)
                 return null;
             ReadOnlySpan<WidgetVertex> before = vertices.AsSpan(0, count);
+            if (triangles.Length != count || !others.SequenceEqual(runs))
+                return ChangedBetween(others, triangles, runs, before) is { IsEmpty: false } between
+                    ? between.Bounds
+                    : null;
             Area changed = Area.None;
             for (int triangle = 0; triangle + 2 < triangles.Length; triangle += 3)
             {
@@ -307,7 +445,11 @@ internal sealed unsafe class WidgetBatch : IDisposable
         gpu.Timer?.End(run.WithEffects ? "widgets with effects" : "widgets", run.Count / 3, gpu.TargetPixels);
     }
 
-    readonly record struct Run(int Start, int Count, uint Texture, bool WithEffects);
+    readonly record struct Run(int Start, int Count, uint Texture, bool WithEffects)
+    {
+        /// <summary>Whether it draws with the same picture and shader as another.</summary>
+        public bool IsLike(Run other) => Texture == other.Texture && WithEffects == other.WithEffects;
+    }
 
     public void Dispose()
     {

@@ -135,7 +135,7 @@ public sealed class WidgetRenderer : IDisposable
     {
         recipe.BeginPart(PictureRecipe.Whole);
         recipe.Add(atlas.Density);
-        batch.Describe(recipe);
+        batch.Describe(recipe, apart: models.Count == 0);
         foreach (var step in models)
         {
             recipe.Add(step.RunsBefore, step.Window);

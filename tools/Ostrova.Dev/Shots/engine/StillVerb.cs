@@ -117,12 +117,14 @@ static class StillVerb
         scene.MoveTheCamera();
         Play(window, 3);
         long fromStill = window.FramesFromStill;
-        // A frame in the same step as the one before holds the scene back, and draws only the square that blinks.
+        // A frame in the same step as the one before holds the scene back, and draws only the square that blinks and
+        // the ticker, whose glyphs come and go.
         (int sameStep, int heldInPart) = (0, 0);
         for (int i = 0; i < FramesStill; i++)
         {
             (long step, long partly) = (Time.CalmStep, window.FramesDrawnInPart);
             scene.Blink();
+            scene.Type();
             Play(window, 1);
             if (Time.CalmStep != step)
                 continue;
@@ -335,6 +337,7 @@ static class StillVerb
         readonly Atmosphere air;
         readonly Sprite square;
         readonly Label label;
+        readonly Label ticker;
 
         public StillScene()
         {
@@ -367,6 +370,10 @@ static class StillVerb
             label = new Node("Label", widgets.Node).Add<Label>();
             label.Text = "Still";
             label.Node.LocalPosition = new(0, 400, 0);
+            // A text far from the label, drawn with it from the same picture of glyphs, as a news ticker is.
+            ticker = new Node("Ticker", widgets.Node).Add<Label>();
+            ticker.Text = "News";
+            ticker.Node.LocalPosition = new(0, -100, 0);
         }
 
         public IEnumerable<(string, Action)> Changes(GameWindow window)
@@ -379,6 +386,8 @@ static class StillVerb
             yield return ("a move in the mirror", () => mirrored.LocalEuler += new Vector3(0, 30, 0));
             yield return ("a widget's colour", () => square.Color = Color.Green);
             yield return ("a label's text", () => label.Text = "静止");
+            yield return ("a glyph more at the end of a text", () => ticker.Text += "!");
+            yield return ("a glyph fewer at the start of a text", () => ticker.Text = ticker.Text[1..]);
             yield return ("a window opening", () => OpenWindow());
             yield return ("a resize", () => Raylib.SetWindowSize(Screen.Width / 3, Screen.Height / 3));
             yield return ("a model hidden", () => box.Active = false);
@@ -460,6 +469,9 @@ static class StillVerb
 
         /// <summary>Shows the label, or hides it, which changes how the widgets are drawn and not only where.</summary>
         public void ShowLabel(bool shown) => label.Node.Active = shown;
+
+        /// <summary>Writes one more glyph of the ticker, or starts it again, so that its glyphs are more or fewer.</summary>
+        public void Type() => ticker.Text = ticker.Text.Length > 12 ? "N" : ticker.Text + "e";
 
         /// <summary>Changes the square's colour, as a widget that answers a press does.</summary>
         public void Blink() => square.Color = square.Color == Color.Red ? Color.Blue : Color.Red;
