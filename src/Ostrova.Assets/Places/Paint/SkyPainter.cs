@@ -13,6 +13,9 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
     const float MiddleHeight = 7;
     const float ZenithHeight = 22;
 
+    // Read once, rather than parsed again for each pixel.
+    readonly float wisps = clouds.Option("wisps", 0.5f);
+
     public Pixels[] Paint(TimeOfDay[] times)
     {
         using Pixels heaps = vista.Paint(vista.Blank(), PaintHeaps);
@@ -23,23 +26,24 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
                 Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row))).ToArray()
             ),
         ];
-        Parallel.For(
-            0,
-            vista.Height,
-            row =>
-            {
-                for (int column = 0; column < vista.Width; column++)
-                {
-                    Vector2 cloud = Weathered(heaps, column, row);
-                    for (int time = 0; time < times.Length; time++)
-                    {
-                        Vector3 shade = Vector3.Lerp(times[time].CloudShade, times[time].CloudLight, cloud.X);
-                        skies[time].Put(column, row, Vector3.Lerp(open[time][row], shade, cloud.Y));
-                    }
-                }
-            }
-        );
+        (Vector3 Shade, Vector3 Light)[] tones = [.. times.Select(time => (time.CloudShade, time.CloudLight))];
+        Parallel.For(0, vista.Height, row => PaintRow(row, heaps, tones, open, skies));
         return skies;
+    }
+
+    // What runs for every pixel of a painting is made optimised from its first call, as the noise is (TilingNoise).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void PaintRow(int row, Pixels heaps, (Vector3 Shade, Vector3 Light)[] tones, Vector3[][] open, Pixels[] skies)
+    {
+        for (int column = 0; column < vista.Width; column++)
+        {
+            Vector2 cloud = Weathered(heaps, column, row);
+            for (int time = 0; time < tones.Length; time++)
+            {
+                Vector3 shade = Vector3.Lerp(tones[time].Shade, tones[time].Light, cloud.X);
+                skies[time].Put(column, row, Vector3.Lerp(open[time][row], shade, cloud.Y));
+            }
+        }
     }
 
     static Vector3 OpenSky(TimeOfDay time, float y)
@@ -126,7 +130,7 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
             layers: 5,
             clouds.Seed
         );
-        float wisp = Edge(0, 0.7f, streak) * clouds.Option("wisps", 0.5f) * Edge(0, 4, y) * (1 - heap);
+        float wisp = Edge(0, 0.7f, streak) * wisps * Edge(0, 4, y) * (1 - heap);
         float cover = heap + wisp;
         return new Vector2(
             cover == 0 ? 1 : Math.Clamp((light * heap + 0.85f * wisp) / cover, 0, 1),
