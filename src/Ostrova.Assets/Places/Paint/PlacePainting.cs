@@ -124,7 +124,6 @@ public sealed class PlacePainting
                 PictureCache.Put(Source(name, time, place), picture);
             }
         );
-        LetGo();
     }
 
     static bool IsKept(PlaceDescription place) =>
@@ -198,9 +197,6 @@ public sealed class PlacePainting
                 .Select(lines => new ShorePlane(lines, shore))
         )
             LayOn(plane);
-
-        // The sky's pictures come once the planes are freed, and so can take their place.
-        LetGo();
         return shores;
 
         void LayOn(ShorePlane plane)
@@ -209,12 +205,6 @@ public sealed class PlacePainting
                 Parallel.For(0, times.Length, time => shores[time].Paint(canvas => plane.DrawOn(canvas, times[time])));
         }
     }
-
-    /// <summary>
-    /// A painting makes a hundred megabytes of large buffers, most of them garbage soon after, which the heap would grow
-    /// by. A collection beside the game, rather than one that stops it, lets the next buffers reuse their memory.
-    /// </summary>
-    static void LetGo() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     /// <summary>Everything on which a place's pictures depend, as the key under which they are kept on disk.</summary>
     public static string Recipe(PlaceDescription place) =>
