@@ -103,14 +103,20 @@ public sealed class PlacePainting
 
     /// <summary>
     /// Each picture goes to the disk as soon as its kind is painted, and is let go, so that a painting ahead holds
-    /// little beside the scene that plays. The shores go before the sky is begun.
+    /// little beside the scene that plays. The shores go before the sky is begun, and the skies, which are opaque, go a
+    /// band of rows at a time as they are painted, so that none is held whole.
     /// </summary>
     static void PaintOntoDisk(PlaceDescription place, CancellationToken waited)
     {
         Pixels[] shores = PaintShores(place, place.Times, Vista.Shore, waited);
         PictureCache.Put(CoverSource(place), CoverOf(shores));
         Keep("Shore", shores, place);
-        Keep("Sky", new SkyPainter(place["clouds"], Vista.Sky).Paint(place.Times), place);
+        PictureCache.PutInBands(
+            [.. Enumerable.Range(0, place.Times.Length).Select(time => Source("Sky", time, place))],
+            Vista.Sky.Width,
+            Vista.Sky.Height,
+            take => new SkyPainter(place["clouds"], Vista.Sky).Paint(place.Times, take)
+        );
     }
 
     static void Keep(string name, Pixels[] pictures, PlaceDescription place)
