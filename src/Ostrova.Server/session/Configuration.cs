@@ -87,10 +87,7 @@ sealed class Configuration
             {
                 if (File.Exists(path) && File.ReadAllText(path) == Content(digest))
                     return;
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                string temporary = $"{path}.{Guid.NewGuid():N}";
-                File.WriteAllText(temporary, Content(digest));
-                File.Move(temporary, path, overwrite: true);
+                WholeFile.Write(path, Content(digest));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
