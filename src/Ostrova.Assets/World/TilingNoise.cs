@@ -28,19 +28,11 @@ public static class TilingNoise
         (int x, int y) = ((int)MathF.Floor(scaled.X), (int)MathF.Floor(scaled.Y));
         Vector2 within = scaled - new Vector2(x, y);
         Vector2 eased = within * within * (new Vector2(3) - 2 * within);
+        (int left, int right) = (Wrap(x + cells, cells), Wrap(x + 1 + cells, cells));
+        (int low, int high) = (Wrap(y + cells, cells), Wrap(y + 1 + cells, cells));
         Vector128<float> slopes = Slopes(
-            Vector128.Create(
-                (x + cells) % cells,
-                (x + 1 + cells) % cells,
-                (x + cells) % cells,
-                (x + 1 + cells) % cells
-            ),
-            Vector128.Create(
-                (y + cells) % cells,
-                (y + cells) % cells,
-                (y + 1 + cells) % cells,
-                (y + 1 + cells) % cells
-            ),
+            Vector128.Create(left, right, left, right),
+            Vector128.Create(low, low, high, high),
             seed,
             Vector128.Create(within.X) - Vector128.Create(0f, 1, 0, 1),
             Vector128.Create(within.Y) - Vector128.Create(0f, 0, 1, 1)
@@ -51,6 +43,11 @@ public static class TilingNoise
             eased.Y
         );
     }
+
+    // The remainder, found with a mask where the cells are a power of two, as the places' noise has them.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int Wrap(int value, int cells) =>
+        value >= 0 && (cells & (cells - 1)) == 0 ? value & (cells - 1) : value % cells;
 
     /// <summary>
     /// The slopes at the four corners of a cell, all at once: each corner's gradient, a hash of the corner and the seed,
