@@ -178,6 +178,7 @@ static class StillVerb
     /// edges are smoothed anew only around the turning boxes over a smoothed picture of the rest with the card, and each
     /// frame shows what a frame drawn anew, every model in its order, shows. The turning boxes are drawn in part, which
     /// smooths as it is until a frame drawn whole makes the smoothed picture: the label's going and coming makes two.
+    /// The light then moves, and the smoothed picture made before must not be laid over the layer kept anew.
     /// </summary>
     static void CheckLayer(GameWindow window, StillScene scene, List<string> faults)
     {
@@ -190,6 +191,8 @@ static class StillVerb
         {
             if (i is 3 or 5)
                 scene.ShowLabel(i == 5);
+            if (i == 6)
+                layered.FindDeep("Light")!.LocalPosition += new Vector3(0.4f, 0, 0);
             (long partly, long laid) = (window.FramesDrawnInPart, window.FramesLaidSmoothed);
             Play(window, 1);
             smoothedInPart += window.FramesDrawnInPart > partly && window.FramesLaidSmoothed > laid ? 1 : 0;
