@@ -40,9 +40,28 @@ sealed class PictureRecipe
         parts.Clear();
         (length, widgetsPart) = (0, -1);
         (Moves, changes) = (false, AreaSet.None);
+        (redrawnPart, redrawn) = (-1, AreaSet.None);
     }
 
     public void AddMoving() => Moves = true;
+
+    // The part of the widgets, counted from their first, that differs from the last frame's only where it noted, or -1.
+    int redrawnPart = -1;
+    AreaSet redrawn;
+
+    /// <summary>
+    /// Notes, of the widgets' part begun last, where alone it draws otherwise than the last frame's did, though what it
+    /// holds is not the same: the widgets' changes from the last frame (<see cref="WidgetChangesFrom"/>) may then be
+    /// drawn there alone, while a frame compared whole with the last is drawn whole.
+    /// </summary>
+    public void NoteRedrawn(in AreaSet where)
+    {
+        if (widgetsPart < 0)
+            return;
+        (redrawnPart, redrawn) = (parts.Count - 1 - widgetsPart, AreaSet.None);
+        for (int i = 0; i < where.Count; i++)
+            redrawn.Add(where[i].Grown(Thinnest));
+    }
 
     /// <summary>Notes a part of the picture, in clip space, that changes whatever the recipe holds.</summary>
     public void AddChanging(Area part) => changes.Add(part.Grown(Thinnest));
@@ -72,13 +91,17 @@ sealed class PictureRecipe
             return null;
         if (parts.Count - widgetsPart != other.parts.Count - other.widgetsPart)
             return null;
-        for (int i = 0; i < parts.Count - widgetsPart; i++)
-        {
-            if (!IsSamePart(widgetsPart + i, other, other.widgetsPart + i))
-                return null;
-        }
         AreaSet both = changes;
         both.Add(other.changes);
+        for (int i = 0; i < parts.Count - widgetsPart; i++)
+        {
+            if (IsSamePart(widgetsPart + i, other, other.widgetsPart + i))
+                continue;
+            if (i != redrawnPart)
+                return null;
+            for (int box = 0; box < redrawn.Count; box++)
+                both.Add(redrawn[box]);
+        }
         return both;
     }
 

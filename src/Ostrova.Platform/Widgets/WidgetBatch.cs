@@ -143,32 +143,27 @@ internal sealed unsafe class WidgetBatch : IDisposable
     /// are; otherwise the triangles themselves are written too.
     /// </summary>
     /// <param name="apart">
-    /// Nothing is drawn among the runs, so that where they differ from the last described in number, as when a glyph of
-    /// a scrolling text comes or goes, the triangles are matched with the last ones in order and only those that differ
-    /// are noted as changing (<see cref="ChangedBetween"/>), rather than the triangles being written.
+    /// Nothing is drawn among the runs, which are then written as a part of their own; where they differ from the last
+    /// described in number, as when a glyph of a scrolling text comes or goes, the triangles are matched with the last
+    /// ones in order, and what differs is noted as where the part may be drawn again (<see cref="ChangedBetween"/>).
     /// </param>
     public void Describe(PictureRecipe recipe, bool apart = false)
     {
         Break();
         ReadOnlySpan<WidgetVertex> now = vertices.AsSpan(0, count);
         ReadOnlySpan<WidgetVertex> last = lastVertices.AsSpan(0, lastCount);
-        bool sameRuns = runs.SequenceEqual(lastRuns) && now.Length == lastCount;
-        if (apart && described)
-        {
-            recipe.Add(-1);
-            AreaSet changed = ChangedBetween(runs, now, lastRuns, last);
-            for (int i = 0; i < changed.Count; i++)
-                recipe.AddChanging(changed[i]);
-        }
+        if (apart)
+            recipe.BeginPart(PictureRecipe.Whole);
+        recipe.Add(count);
+        foreach (Run run in runs)
+            recipe.Add(run.Count, run.Texture, run.WithEffects ? 1 : 0);
+        if (runs.SequenceEqual(lastRuns) && now.Length == lastCount)
+            NoteChanges(now, last, recipe);
         else
         {
-            recipe.Add(count);
-            foreach (Run run in runs)
-                recipe.Add(run.Count, run.Texture, run.WithEffects ? 1 : 0);
-            if (sameRuns)
-                NoteChanges(now, last, recipe);
-            else
-                recipe.Add(MemoryMarshal.AsBytes(now));
+            recipe.Add(MemoryMarshal.AsBytes(now));
+            if (apart && described)
+                recipe.NoteRedrawn(ChangedBetween(runs, now, lastRuns, last));
         }
         described = true;
         if (lastVertices.Length < count)

@@ -145,6 +145,22 @@ static class StillVerb
             faults.Add(
                 $"in a calm scene, {stale} pixels of a frame that shows it as it stands are not what a frame drawn anew shows"
             );
+        // With nothing in the scene moving, a frame that holds it back shows what a frame drawn anew shows, wherever the
+        // ticker's glyphs came or went since the frame before.
+        scene.StandStill();
+        bool stepped = false;
+        for (int i = 0; i < Time.TicksPerSecond && !(stepped && window.HeldScene); i++)
+        {
+            scene.Type();
+            Play(window, 1);
+            stepped |= !window.HeldScene;
+        }
+        shown = window.ShownPixels();
+        window.DrawFrame(anew: true);
+        if (Differing(shown, window.ShownPixels()) is > 0 and var held)
+            faults.Add(
+                $"in a calm scene, {held} pixels of a frame that holds it back are not what a frame drawn anew shows"
+            );
         scene.KeepCalm(false);
     }
 
@@ -383,7 +399,8 @@ static class StillVerb
             label.Node.LocalPosition = new(0, 400, 0);
             // A text far from the label, drawn with it from the same picture of glyphs, as a news ticker is.
             ticker = new Node("Ticker", widgets.Node).Add<Label>();
-            ticker.Text = "News";
+            (ticker.Text, ticker.Align) = ("News", TextAlign.Left);
+            ticker.SetSize(500, 60);
             ticker.Node.LocalPosition = new(0, -100, 0);
         }
 
