@@ -119,6 +119,30 @@ public sealed partial class GameServer : IDisposable
     /// <summary>Runs some work as a request of this player.</summary>
     public T Run<T>(int uid, Func<Context, T> work) => Run(context => work(context.For(uid)));
 
+    /// <summary>
+    /// Runs some work as a request of this player that leaves no trace: nothing of it is kept, and what it draws at
+    /// random comes from a source of its own, so that later requests draw what they would have without it. It is for
+    /// work done ahead only to have its code and what it reads ready; it throws whatever the work throws.
+    /// </summary>
+    public void Rehearse(int uid, Action<Context> work)
+    {
+        try
+        {
+            Run(
+                uid,
+                context =>
+                {
+                    context.DrawApart();
+                    work(context);
+                    throw new Rehearsed();
+                }
+            );
+        }
+        catch (Rehearsed) { }
+    }
+
+    sealed class Rehearsed : Exception;
+
     /// <inheritdoc cref="Run{T}(int, Func{Context, T})"/>
     public void Run(int uid, Action<Context> work) =>
         Run(

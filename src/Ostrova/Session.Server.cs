@@ -76,24 +76,36 @@ public sealed partial class Session
         };
 
     /// <summary>
-    /// Has the server read the save of the player who last played in this data folder, on another core, so that the
-    /// login finds it read.
+    /// Has the server run that player's login once, keeping nothing, and then read the save, on another core, so that
+    /// the login of the player who last played in this data folder finds its code run and the save read.
     /// </summary>
-    static void ReadSaveAhead(GameServer server, int uid)
+    static void LoginAhead(GameServer server, int uid)
     {
         if (uid < 1)
             return;
-        Task.Run(() =>
-        {
-            try
+        // On a thread of its own, as the pool's threads are taken by the client's start.
+        Task.Factory.StartNew(
+            () =>
             {
-                server.Run(context => context.FindPlayer(uid)?.Save);
-            }
-            catch (Exception error) when (error is not OutOfMemoryException)
-            {
-                // The login reads it where this could not, and reports what fails there.
-            }
-        });
+                try
+                {
+                    server.Rehearse(uid, Login.Rehearse);
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    // The login runs it where this could not, and reports what fails there.
+                }
+                try
+                {
+                    server.Run(context => context.FindPlayer(uid)?.Save);
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    // The login reads it where this could not, and reports what fails there.
+                }
+            },
+            TaskCreationOptions.LongRunning
+        );
     }
 
     void ChooseServer()
@@ -104,7 +116,7 @@ public sealed partial class Session
         {
             var server = StartServer();
             LoadConfig.AwaitOwnServer = server.AwaitContent;
-            ReadSaveAhead(server, AccountX.UID);
+            LoginAhead(server, AccountX.UID);
             return;
         }
 

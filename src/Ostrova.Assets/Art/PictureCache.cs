@@ -35,6 +35,46 @@ public static class PictureCache
     /// <summary>Keeps a picture at once, for a later <see cref="Get"/> with the same source and size.</summary>
     public static void Put(string source, Pixels pixels) => Keep(PathOf(source, pixels.Width, pixels.Height), pixels);
 
+    /// <summary>
+    /// Keeps opaque pictures of one size that are painted together a band of rows at a time: <paramref name="paint"/>
+    /// hands over a band of each, in the order of the sources, and each is written before the next is painted, so that
+    /// no whole picture is held. What could not be written is left out, as by <see cref="Put"/>.
+    /// </summary>
+    public static void PutInBands(string[] sources, int width, int height, Action<Action<Pixels[]>> paint)
+    {
+        string[] paths = [.. sources.Select(source => PathOf(source, width, height))];
+        string[] temporaries = [.. paths.Select(path => $"{path}.{Guid.NewGuid():N}")];
+        var files = new FileStream?[paths.Length];
+        var writers = new PngRows?[paths.Length];
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(paths[0])!);
+            for (int picture = 0; picture < paths.Length; picture++)
+                writers[picture] = new PngRows(files[picture] = File.Create(temporaries[picture]), width, height);
+            paint(bands => Parallel.For(0, bands.Length, picture => writers[picture]!.Write(bands[picture])));
+            for (int picture = 0; picture < paths.Length; picture++)
+            {
+                writers[picture]!.Finish();
+                files[picture]!.Dispose();
+                File.Move(temporaries[picture], paths[picture], overwrite: true);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not cache a picture: {exception.Message}");
+        }
+        finally
+        {
+            for (int picture = 0; picture < paths.Length; picture++)
+            {
+                writers[picture]?.Dispose();
+                files[picture]?.Dispose();
+                if (File.Exists(temporaries[picture]))
+                    File.Delete(temporaries[picture]);
+            }
+        }
+    }
+
     /// <summary>A picture that follows from code alone, and so holds until this assembly changes.</summary>
     public static Texture OfCode(string name, int width, int height, Func<Pixels> paint) =>
         new(name, width, height, _ => Get(CodeSource(name), width, height, paint)) { RendersOwnPixels = true };

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Ostrova.Assets;
 
@@ -27,25 +28,45 @@ public static class TilingNoise
         (int x, int y) = ((int)MathF.Floor(scaled.X), (int)MathF.Floor(scaled.Y));
         Vector2 within = scaled - new Vector2(x, y);
         Vector2 eased = within * within * (new Vector2(3) - 2 * within);
+        (int left, int right) = (Wrap(x + cells, cells), Wrap(x + 1 + cells, cells));
+        (int low, int high) = (Wrap(y + cells, cells), Wrap(y + 1 + cells, cells));
+        Vector128<float> slopes = Slopes(
+            Vector128.Create(left, right, left, right),
+            Vector128.Create(low, low, high, high),
+            seed,
+            Vector128.Create(within.X) - Vector128.Create(0f, 1, 0, 1),
+            Vector128.Create(within.Y) - Vector128.Create(0f, 0, 1, 1)
+        );
         return float.Lerp(
-            float.Lerp(Slope(0, 0), Slope(1, 0), eased.X),
-            float.Lerp(Slope(0, 1), Slope(1, 1), eased.X),
+            float.Lerp(slopes[0], slopes[1], eased.X),
+            float.Lerp(slopes[2], slopes[3], eased.X),
             eased.Y
         );
-
-        float Slope(int dx, int dy) =>
-            Vector2.Dot(
-                Gradient((x + dx + cells) % cells, (y + dy + cells) % cells, seed),
-                within - new Vector2(dx, dy)
-            );
     }
 
+    // The remainder, found with a mask where the cells are a power of two, as the places' noise has them.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int Wrap(int value, int cells) =>
+        value >= 0 && (cells & (cells - 1)) == 0 ? value & (cells - 1) : value % cells;
+
+    /// <summary>
+    /// The slopes at the four corners of a cell, all at once: each corner's gradient, a hash of the corner and the seed,
+    /// against the way from that corner to the point.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
-    static Vector2 Gradient(int x, int y, int seed)
+    static Vector128<float> Slopes(
+        Vector128<int> x,
+        Vector128<int> y,
+        int seed,
+        Vector128<float> dx,
+        Vector128<float> dy
+    )
     {
-        uint hash = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041);
-        hash = (hash ^ (hash >> 13)) * 1274126177;
-        hash ^= hash >> 16;
-        return new Vector2(hash & 0xFFFF, hash >> 16) / 32768 - Vector2.One;
+        Vector128<uint> hash = (x * 374761393 + y * 668265263 + Vector128.Create(seed * 1442695041)).AsUInt32();
+        hash = (hash ^ Vector128.ShiftRightLogical(hash, 13)) * 1274126177;
+        hash ^= Vector128.ShiftRightLogical(hash, 16);
+        Vector128<float> across = Vector128.ConvertToSingle((hash & Vector128.Create(0xFFFFu)).AsInt32());
+        Vector128<float> up = Vector128.ConvertToSingle(Vector128.ShiftRightLogical(hash, 16).AsInt32());
+        return (across / 32768 - Vector128<float>.One) * dx + (up / 32768 - Vector128<float>.One) * dy;
     }
 }

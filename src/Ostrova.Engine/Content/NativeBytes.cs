@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ostrova.Engine;
@@ -25,11 +26,23 @@ public sealed unsafe class NativeBytes : IDisposable
 
     public int Length { get; }
 
+    // A painting reads the bytes for each pixel, from code compiled optimised from its first call, where a call left
+    // in for these would cost more than the pixel's own work.
     /// <summary>The bytes. Keep this object alive while the span is used, or the finaliser may free them beneath it.</summary>
-    public Span<byte> Span => new((void*)Address, Length);
+    public Span<byte> Span
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => new((void*)Address, Length);
+    }
 
     /// <summary>Where the bytes begin, for native code that reads or writes them in place.</summary>
-    public IntPtr Address => start != IntPtr.Zero ? start : throw new ObjectDisposedException(nameof(NativeBytes));
+    public IntPtr Address
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => start != IntPtr.Zero ? start : Freed();
+    }
+
+    static IntPtr Freed() => throw new ObjectDisposedException(nameof(NativeBytes));
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Ostrova.Engine;
@@ -23,7 +24,11 @@ public sealed class Pixels : IDisposable
     public int Height { get; }
 
     /// <summary>The bytes, valid while this picture is alive and not disposed.</summary>
-    public Span<byte> Rgba => bytes.Span;
+    public Span<byte> Rgba
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => bytes.Span;
+    }
 
     public void Dispose() => bytes.Dispose();
 
@@ -68,6 +73,7 @@ public sealed class Pixels : IDisposable
 
     public Color this[int x, int y]
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             var at = Rgba.Slice((y * Width + x) * 4, 4);

@@ -22,14 +22,13 @@ public sealed unsafe class DrawTimer
     long wallStart;
     long cpuStart;
 
-    DrawTimer(nint library)
+    DrawTimer()
     {
-        var lookUp = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, "glXGetProcAddressARB");
-        finish = (delegate* unmanaged<void>)Find(lookUp, "glFinish");
-        genQueries = (delegate* unmanaged<int, uint*, void>)Find(lookUp, "glGenQueries");
-        beginQuery = (delegate* unmanaged<uint, uint, void>)Find(lookUp, "glBeginQuery");
-        endQuery = (delegate* unmanaged<uint, void>)Find(lookUp, "glEndQuery");
-        getQueryObject = (delegate* unmanaged<uint, uint, uint*, void>)Find(lookUp, "glGetQueryObjectuiv");
+        finish = (delegate* unmanaged<void>)Need("glFinish");
+        genQueries = (delegate* unmanaged<int, uint*, void>)Need("glGenQueries");
+        beginQuery = (delegate* unmanaged<uint, uint, void>)Need("glBeginQuery");
+        endQuery = (delegate* unmanaged<uint, void>)Need("glEndQuery");
+        getQueryObject = (delegate* unmanaged<uint, uint, uint*, void>)Need("glGetQueryObjectuiv");
         uint id;
         genQueries(1, &id);
         query = id;
@@ -41,11 +40,9 @@ public sealed unsafe class DrawTimer
     /// <summary>A timer for the window's drawing, or null where the driver's functions cannot be reached.</summary>
     public static DrawTimer? TryCreate()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out nint library))
-            return null;
         try
         {
-            return new DrawTimer(library);
+            return new DrawTimer();
         }
         catch (EntryPointNotFoundException)
         {
@@ -83,11 +80,9 @@ public sealed unsafe class DrawTimer
         Draws.Add(new(label, triangles, targetPixels, pixels, wall, cpu));
     }
 
-    static nint Find(delegate* unmanaged<byte*, nint> lookUp, string name)
+    static nint Need(string name)
     {
-        nint name8 = Marshal.StringToCoTaskMemUTF8(name);
-        nint found = lookUp((byte*)name8);
-        Marshal.FreeCoTaskMem(name8);
+        nint found = GpuDevice.Driver.Find(name);
         return found != 0 ? found : throw new EntryPointNotFoundException(name);
     }
 

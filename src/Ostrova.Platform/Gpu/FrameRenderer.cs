@@ -75,6 +75,7 @@ sealed class FrameRenderer : IGpu
         oversampling = oversamples ? 2 : 1;
         scenes = new SceneRenderer(gpu);
         widgets = new WidgetRenderer(gpu);
+        costOfBox = box => CostOf(box);
         gpu.FiltersEdges = !oversamples;
         Resize(Screen.Width, Screen.Height);
     }
@@ -223,7 +224,7 @@ sealed class FrameRenderer : IGpu
             {
                 for (int i = 0; i < boxes; i++)
                 {
-                    gpu.DrawOnlyWithin(parts[i], new Vector2(frame.Width, frame.Height));
+                    gpu.DrawOnlyWithin(parts.Boxes[i], new Vector2(frame.Width, frame.Height));
                     DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
                 }
             }
@@ -243,22 +244,11 @@ sealed class FrameRenderer : IGpu
         return true;
     }
 
-    // The whole pixels of the frame, from the bottom left, that hold a part in clip space, with a margin for the
-    // smoothing of edges, which reaches a few pixels past a model's bounds and is done around them with a margin too.
-    (Vector2 Low, Vector2 High) PixelsOf(Area part)
-    {
-        if (part.IsEmpty)
-            return (Vector2.Zero, Vector2.Zero);
-        Vector2 size = new(frame.Width, frame.Height);
-        Vector2 low = Vector2.Round((part.Min + Vector2.One) / 2 * size - new Vector2(PartMargin + 0.5f));
-        Vector2 high = Vector2.Round((part.Max + Vector2.One) / 2 * size + new Vector2(PartMargin + 0.5f));
-        return (Vector2.Clamp(low, Vector2.Zero, size), Vector2.Clamp(high, Vector2.Zero, size));
-    }
-
-    const int PartMargin = 2 * GpuDevice.SmoothingMargin;
-
-    // The boxes of pixels that a frame drawn in part draws, as BoxesOf left them.
-    readonly (Vector2 Low, Vector2 High)[] parts = new (Vector2, Vector2)[AreaSet.Most];
+    // The boxes of pixels that a frame drawn in part draws, as BoxesOf left them. Each is smoothed on its own, so it
+    // reaches past its part by the smoothing's margin twice: once for the smoothing of what lies in the part, once for
+    // what that smoothing reads around it.
+    readonly PixelBoxes parts = new(2 * GpuDevice.SmoothingMargin);
+    readonly Func<(Vector2 Low, Vector2 High), float> costOfBox;
 
     // What drawing the frame costs beside the pixels drawn, in pixels, once for the whole frame or for each box. The
     // scene's lay over the window and the widgets are set up again for each box; each draw call whose model meets a box
@@ -283,38 +273,19 @@ sealed class FrameRenderer : IGpu
     /// <param name="holdsScene">The scene's cameras do not draw, as their picture is laid from the last step's.</param>
     int BoxesOf(in AreaSet changes, bool single, bool holdsScene)
     {
-        int count = 0;
+        parts.Clear(new Vector2(frame.Width, frame.Height));
         if (single)
-            parts[count++] = PixelsOf(changes.Bounds);
+            parts.Add(changes.Bounds);
         else
         {
             for (int i = 0; i < changes.Count; i++)
-                parts[count++] = PixelsOf(changes[i]);
+                parts.Add(changes[i]);
         }
-        for (int i = 0; i < count; i++)
-        {
-            if (!IsSome(parts[i]))
-                parts[i--] = parts[--count];
-        }
-        if (count < 2)
-            return count;
+        if (parts.Boxes.Count < 2)
+            return parts.Boxes.Count;
         GatherCalls(holdsScene);
-        for (bool joined = true; joined && count > 1; )
-        {
-            joined = false;
-            for (int i = 0; i < count && !joined; i++)
-            for (int j = i + 1; j < count && !joined; j++)
-            {
-                (Vector2 Low, Vector2 High) both = (
-                    Vector2.Min(parts[i].Low, parts[j].Low),
-                    Vector2.Max(parts[i].High, parts[j].High)
-                );
-                if (CostOf(both) > CostOf(parts[i]) + CostOf(parts[j]))
-                    continue;
-                (parts[i], parts[j], joined) = (both, parts[--count], true);
-            }
-        }
-        return count;
+        parts.Join(costOfBox);
+        return parts.Boxes.Count;
     }
 
     void GatherCalls(bool holdsScene)
@@ -339,7 +310,7 @@ sealed class FrameRenderer : IGpu
         foreach (Area reach in callReaches)
             calls += reach.Intersection(part).IsEmpty ? 0 : 1;
         float clears = whole ? 0 : sceneCameras * ClearShare;
-        return PixelCount(box) * (1 + clears) + DrawingPixels + calls * CallPixels;
+        return PixelBoxes.PixelCount(box) * (1 + clears) + DrawingPixels + calls * CallPixels;
     }
 
     /// <summary>
@@ -352,15 +323,9 @@ sealed class FrameRenderer : IGpu
             return false;
         float cost = 0;
         for (int i = 0; i < boxes; i++)
-            cost += CostOf(parts[i]);
+            cost += CostOf(parts.Boxes[i]);
         return cost >= CostOf((Vector2.Zero, new Vector2(frame.Width, frame.Height)), whole: true);
     }
-
-    static float PixelCount((Vector2 Low, Vector2 High) box) =>
-        MathF.Max(0, box.High.X - box.Low.X) * MathF.Max(0, box.High.Y - box.Low.Y);
-
-    static bool IsSome((Vector2 Low, Vector2 High) pixels) =>
-        pixels.High.X > pixels.Low.X && pixels.High.Y > pixels.Low.Y;
 
     /// <param name="holdsScene">Lays the scene's picture as the last frame that drew the scene left it, rather than draw it.</param>
     void DrawCameras(bool widgetsCover, Camera? blurring, bool showsKept, bool holdsScene)

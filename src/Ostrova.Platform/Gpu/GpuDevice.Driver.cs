@@ -6,7 +6,7 @@ public sealed partial class GpuDevice
 {
     // The driver's own calls that the graphics library does not give, found where the system's OpenGL library is known;
     // elsewhere each is missing, and what would use it does without.
-    static unsafe class Driver
+    internal static unsafe class Driver
     {
         static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
 
@@ -30,7 +30,8 @@ public sealed partial class GpuDevice
         const uint Rgba = 0x1908;
         const uint UnsignedByte = 0x1401;
 
-        static nint Find(string name)
+        /// <summary>The driver's entry of that name, or 0 where the library or the entry is missing.</summary>
+        public static nint Find(string name)
         {
             if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out nint library))
                 return 0;

@@ -93,8 +93,13 @@ public sealed partial class GpuDevice
         CoverWith(picture, material, plainPieces.ToMesh());
     }
 
-    /// <summary>Draws a material as a solid model among the widgets would be, out of sight, with its pictures.</summary>
-    internal void Prepare(Material material) =>
+    /// <summary>
+    /// Draws a material as a model among the widgets would be, out of sight, with its pictures: as a solid one is, into a
+    /// picture of its own, and, for one that writes no depth, as it is drawn straight into the window too, whose pixels
+    /// the driver keeps in another form than a picture's and so makes other code for.
+    /// </summary>
+    internal void Prepare(Material material)
+    {
         OutOfSight(() =>
         {
             RenderTexture? scratch = Target;
@@ -106,6 +111,25 @@ public sealed partial class GpuDevice
             LayOver(picture, Blend.Alpha);
             picture.Return();
         });
+        if (!material.WritesDepth)
+            DrawIntoWindowOutOfSight(() =>
+                Draw(WholeTarget, 0, material, Matrix4x4.Identity, Staging.Widgets with { HasDepth = false })
+            );
+    }
+
+    /// <summary>
+    /// Runs draws into the window held to no pixel at all, so that the driver makes its code for them there and the
+    /// window's picture stays as it is. Binds again what was in use.
+    /// </summary>
+    void DrawIntoWindowOutOfSight(Action draw)
+    {
+        RenderTexture? inUse = Target;
+        DrawIntoWindow(windowArea);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)windowArea.X, (int)windowArea.Y, 0, 0);
+        draw();
+        DrawIntoAgain(inUse);
+    }
 
     /// <summary>Draws each section of a model once out of sight, as a scene's camera would, with its pictures.</summary>
     internal void Prepare(Renderer model) =>

@@ -307,7 +307,7 @@ public sealed partial class GpuDevice
         Vector2 size = TargetSize;
         (Vector2 Low, Vector2 High) whole =
             blend == Blend.Opaque ? (Vector2.Zero, size) : PixelBoxes.PixelsOf(drawn, size);
-        if (!IsSome(whole))
+        if (!PixelBoxes.IsSome(whole))
             return;
         edgeBoxes.Clear(size);
         for (int i = 0; i < edges.Count; i++)
@@ -380,9 +380,6 @@ public sealed partial class GpuDevice
         SetState(material.Blend, testsDepth: false, writesDepth: false, cull: null);
         Submit(parts, 0, material, Matrix4x4.Identity, Staging.Flat, source);
     }
-
-    static bool IsSome((Vector2 Low, Vector2 High) pixels) =>
-        pixels.High.X > pixels.Low.X && pixels.High.Y > pixels.Low.Y;
 
     internal void DrawSky(Material sky, Camera camera, in Staging staging)
     {

@@ -230,7 +230,8 @@ sealed class SceneRenderer
     /// <summary>
     /// Draws over the laid layer what it does not hold, as a frame does, and leaves its smoothed picture to stand for the
     /// frame's but around the models that move (<see cref="SmoothedLay"/>). False, having drawn nothing, where the
-    /// smoothed picture cannot stand for the frame's, or would stand for too little of it.
+    /// smoothed picture cannot stand for the frame's, or would stand for too little of it, or is not made yet in a frame
+    /// drawn only in part.
     /// </summary>
     bool LaysSmoothed(
         StillLayer layer,
@@ -240,6 +241,11 @@ sealed class SceneRenderer
         RenderTexture smoothsInto
     )
     {
+        // The smoothed picture is made where the frame is smoothed, in the window, which a frame drawn only in part
+        // does not cover; in a picture of its own the driver would make code for that smoothing the first time, some
+        // 70 ms. Such a frame smooths its part as it is, and the next frame drawn whole makes the picture.
+        if (layer.Smoothed == null && gpu.HeldPart.Part != null)
+            return false;
         Camera camera = layer.Over!;
         if (!AddsNothing(camera) || !SmoothsWhole(layer.Camera, target))
             return false;
@@ -272,19 +278,11 @@ sealed class SceneRenderer
         if (layer.Smoothed == null)
         {
             // The target holds the laid picture: the models on top are drawn over it, it is smoothed, and the picture
-            // is laid again under the frame's own drawing. Drawn only in part, the smoothed picture is still made
-            // whole, once, from the picture laid whole: in a picture of its own where the window's pixels outside the
-            // part are still shown.
-            var part = gpu.HeldPart;
-            gpu.DrawOnlyWithin(null, default);
-            if (part.Part != null)
-                layer.Lay(gpu, target);
+            // is laid again under the frame's own drawing.
             foreach (int i in layer.OnTop)
                 DrawItem(items[i], staging);
-            layer.MakeSmoothed(gpu, target, part.Part == null ? smoothsInto : null);
+            layer.MakeSmoothed(gpu, target, smoothsInto);
             layer.Lay(gpu, target);
-            gpu.DrawOnlyWithin(part.Part, part.FrameSize);
-            gpu.DrawInto(target);
         }
         Material? sky = null;
         DrawModels(camera, items, layer.HeldOver, staging, ref sky);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ostrova.Platform;
 
 /// <summary>
@@ -12,7 +10,7 @@ static class ShaderCompiler
     /// <summary>About five seconds: a scene's programs come within its first frames.</summary>
     const int IdleTicks = 300;
 
-    static readonly nint Release = Find("glReleaseShaderCompiler");
+    static readonly nint Release = GpuDevice.Driver.Find("glReleaseShaderCompiler");
     static long lastCompiled = -1;
 
     /// <summary>Tells it that a program has just been compiled.</summary>
@@ -26,22 +24,5 @@ static class ShaderCompiler
         lastCompiled = -1;
         if (Release != 0)
             ((delegate* unmanaged<void>)Release)();
-    }
-
-    static unsafe nint Find(string name)
-    {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out nint gl))
-            return 0;
-        if (!NativeLibrary.TryGetExport(gl, "glXGetProcAddressARB", out nint lookUp))
-            return 0;
-        nint text = Marshal.StringToHGlobalAnsi(name);
-        try
-        {
-            return ((delegate* unmanaged<nint, nint>)lookUp)(text);
-        }
-        finally
-        {
-            Marshal.FreeHGlobal(text);
-        }
     }
 }

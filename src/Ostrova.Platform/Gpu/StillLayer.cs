@@ -261,12 +261,12 @@ sealed class StillLayer(Camera camera)
     /// <summary>
     /// Makes the smoothed picture for what the kept one holds now from the target in use, which holds the kept picture
     /// with the models on top drawn over it in their order, as the frame's picture is smoothed, and uses the target
-    /// again. Given the frame's picture, or the window's stand-in, that the frame will cover whole, it is smoothed there,
-    /// by the frame's own drawing into the same kind of picture, whose code the driver has already made, and the
-    /// window's is read back, where it can be; smoothed into a picture of its own, the driver makes code for it the first
+    /// again. Given the window's stand-in, which the frame will cover whole, it is smoothed there, by the frame's own
+    /// drawing into the same kind of picture, whose code the driver has already made, and the window's is read back,
+    /// where it can be; otherwise it is smoothed into a picture of its own, for which the driver makes code the first
     /// time.
     /// </summary>
-    public void MakeSmoothed(GpuDevice gpu, RenderTexture target, RenderTexture? frame)
+    public void MakeSmoothed(GpuDevice gpu, RenderTexture target, RenderTexture frame)
     {
         if (smoothed == null || smoothed.Width != target.Width || smoothed.Height != target.Height)
         {
@@ -274,12 +274,11 @@ sealed class StillLayer(Camera camera)
             smoothed = new RenderTexture(target.Width, target.Height, "Still layer smoothed");
         }
         bool inWindow =
-            frame != null
-            && gpu.IsWindow(frame)
+            gpu.IsWindow(frame)
             && GpuDevice.CanReadWindow
             && frame.Width == target.Width
             && frame.Height == target.Height;
-        gpu.DrawInto(inWindow ? frame! : smoothed);
+        gpu.DrawInto(inWindow ? frame : smoothed);
         gpu.LayOver(target, Blend.Opaque);
         if (inWindow)
             gpu.ReadWindowInto(smoothed);

@@ -52,15 +52,15 @@ sealed class DerivedTextCache(string path)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            string temporary = $"{path}.{Guid.NewGuid():N}";
-            using (var writer = new StreamWriter(temporary, append: false, new UTF8Encoding(false)))
-            {
-                writer.Write(stamp);
-                writer.Write('\n');
-                writer.Write(text);
-            }
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(
+                path,
+                writer =>
+                {
+                    writer.Write(stamp);
+                    writer.Write('\n');
+                    writer.Write(text);
+                }
+            );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -21,7 +21,10 @@ public sealed partial class Context
 
     public ServerClock Clock => work.Server.Options.Clock;
 
-    public Random Random => work.Server.Options.Random;
+    public Random Random => work.Random ?? work.Server.Options.Random;
+
+    /// <summary>Has this run draw from a random source of its own, so that what the server's gives later is unchanged.</summary>
+    internal void DrawApart() => work.Random = new Random();
 
     public Accounts Accounts => work.Server.Store.Accounts;
 

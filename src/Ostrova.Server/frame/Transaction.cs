@@ -37,6 +37,9 @@ sealed class Transaction : IDisposable
     public Origin? Origin => origin;
     public DateTime Now { get; }
 
+    /// <summary>A random source of this run's own, in place of the server's; null for the server's.</summary>
+    public Random? Random { get; set; }
+
     public T State<T>(int owner)
         where T : class, new()
     {

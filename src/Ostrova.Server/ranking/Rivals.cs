@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Server;
 
 /// <summary>The made-up anglers of the species rankings: nobody can enter an empty list. They are the same on every request.</summary>
@@ -98,15 +100,22 @@ public static class Rivals
     static readonly Lazy<(Rival[] People, Town[] Towns)> Everyone = new(MakeEveryone);
 
     /// <summary>
-    /// How many species keep their rivals ranked. Ranking a species again costs a landing some milliseconds, and a
-    /// server's players land every species of every place in turn, so the rankings of all the species that the tables
-    /// hold are kept, some 70 kB each; the bound keeps a table that grew from holding ever more.
+    /// How many species keep their heaviest rivals ranked. Ranking a species again costs a landing some milliseconds,
+    /// and a server's players land every species of every place in turn, so those of all the species that the tables
+    /// hold are kept; the bound keeps a table that grew from holding ever more.
     /// </summary>
     public const int SpeciesKept = 256;
 
-    // Of the species asked for last, the most recent first: the rivals heaviest first, their catch and their place in
-    // Everyone, and each rival's catch by that place.
-    static readonly List<(int Species, Ranking Ranking)> RecentlyRanked = [];
+    /// <summary>
+    /// How many of a species' rivals, heaviest first, stay ranked: a list shows a hundred, and in one that takes in the
+    /// nation only those abroad can stand before its own. A walk further down ranks the species anew, and a city's or a
+    /// province's rivals are reckoned from their own few, so that a species keeps 4 kB rather than all its rivals.
+    /// </summary>
+    public const int HeaviestKept = 512;
+
+    // Of the species asked for last, the most recent first: their heaviest rivals, with their catch and their place
+    // in Everyone.
+    static readonly List<(int Species, (float Weight, int Index)[] Heaviest)> RecentlyRanked = [];
 
     /// <summary>The species whose rivals are ranked and kept now.</summary>
     public static int SpeciesRanked
@@ -118,6 +127,16 @@ public static class Rivals
         }
     }
 
+    /// <summary>The bytes that the kept rankings hold, beside those of the rivals themselves.</summary>
+    public static long BytesKept
+    {
+        get
+        {
+            lock (RecentlyRanked)
+                return RecentlyRanked.Sum(entry => (long)entry.Heaviest.Length * Unsafe.SizeOf<(float, int)>());
+        }
+    }
+
     /// <summary>
     /// The rivals of the cities that <paramref name="takesCity"/> takes in, heaviest first. Of equal catches the
     /// earlier city comes first, and those abroad come last.
@@ -125,25 +144,31 @@ public static class Rivals
     public static IEnumerable<SingleFishRankInfo> Heaviest(ka_FishData species, Func<int, bool> takesCity)
     {
         var (people, towns) = Everyone.Value;
-        var (ranked, weights) = RankedOf(species);
         Town[] taken = [.. towns.Where(town => takesCity(people[town.First].City))];
         int count = taken.Sum(town => town.Count);
         if (count * 4 > people.Length)
         {
-            return ranked
+            return HeaviestOfAll(species)
                 .Where(rival => takesCity(people[rival.Index].City))
                 .Select(rival => people[rival.Index].Entry(rival.Weight));
         }
-        // A city or a province: its own few rivals ranked, rather than all of them looked through.
+        // A city or a province: its own few rivals reckoned and ranked, rather than all of them looked through. They
+        // are taken in the order of Everyone, so their places in this list order equal catches as their indices do.
+        var catches = new float[count];
+        var indices = new int[count];
         var order = new long[count];
         int next = 0;
         foreach (var town in taken)
         {
-            for (int index = town.First; index < town.First + town.Count; index++)
-                order[next++] = OrderOf(weights[index], index);
+            CatchesOf(town, species, catches.AsSpan(next, town.Count));
+            for (int i = 0; i < town.Count; i++, next++)
+            {
+                indices[next] = town.First + i;
+                order[next] = OrderOf(catches[next], next);
+            }
         }
         Array.Sort(order);
-        return order.Select(key => people[IndexIn(key)].Entry(weights[IndexIn(key)]));
+        return order.Select(key => people[indices[IndexIn(key)]].Entry(catches[IndexIn(key)]));
     }
 
     /// <summary>Every name that <see cref="NameOf"/> can give.</summary>
@@ -156,7 +181,21 @@ public static class Rivals
         return Moods[names.Next(Moods.Length)] + Callings[names.Next(Callings.Length)];
     }
 
-    static Ranking RankedOf(ka_FishData species)
+    // Every rival, heaviest first: the kept ones, and past them the rest of the species ranked anew.
+    static IEnumerable<(float Weight, int Index)> HeaviestOfAll(ka_FishData species)
+    {
+        var kept = HeaviestOf(species);
+        foreach (var rival in kept)
+            yield return rival;
+        var (people, _) = Everyone.Value;
+        if (kept.Length == people.Length)
+            yield break;
+        var all = Ranked(species);
+        for (int i = kept.Length; i < all.Length; i++)
+            yield return all[i];
+    }
+
+    static (float Weight, int Index)[] HeaviestOf(ka_FishData species)
     {
         lock (RecentlyRanked)
         {
@@ -166,48 +205,52 @@ public static class Rivals
                 var entry = RecentlyRanked[known];
                 RecentlyRanked.RemoveAt(known);
                 RecentlyRanked.Insert(0, entry);
-                return entry.Ranking;
+                return entry.Heaviest;
             }
         }
         var ranked = Ranked(species);
+        (float Weight, int Index)[] heaviest = ranked.Length > HeaviestKept ? ranked[..HeaviestKept] : ranked;
         lock (RecentlyRanked)
         {
             if (RecentlyRanked.FindIndex(entry => entry.Species == species.m_iNO) < 0)
             {
                 if (RecentlyRanked.Count == SpeciesKept)
                     RecentlyRanked.RemoveAt(SpeciesKept - 1);
-                RecentlyRanked.Insert(0, (species.m_iNO, ranked));
+                RecentlyRanked.Insert(0, (species.m_iNO, heaviest));
             }
         }
-        return ranked;
+        return heaviest;
     }
 
-    static Ranking Ranked(ka_FishData species)
+    static (float Weight, int Index)[] Ranked(ka_FishData species)
     {
         var (people, towns) = Everyone.Value;
         var weights = new float[people.Length];
         var order = new long[people.Length];
         foreach (var town in towns)
         {
-            var luck = new Random(town.LuckSeed ^ species.m_iNO);
-            for (int i = 0; i < town.Count; i++)
-            {
-                // Cubed, so that most are light and a few come near the species' limit.
-                float share = MathF.Pow(luck.NextSingle(), 3);
-                float weight =
-                    i == 0
-                        ? species.MinWeight * LastRivalShare
-                        : float.Lerp(species.MinWeight, species.MaxWeight, share);
-                int index = town.First + i;
-                weights[index] = weight;
-                order[index] = OrderOf(weight, index);
-            }
+            CatchesOf(town, species, weights.AsSpan(town.First, town.Count));
+            for (int index = town.First; index < town.First + town.Count; index++)
+                order[index] = OrderOf(weights[index], index);
         }
         Array.Sort(order);
         var ranked = new (float Weight, int Index)[people.Length];
         for (int i = 0; i < order.Length; i++)
             ranked[i] = (weights[IndexIn(order[i])], IndexIn(order[i]));
-        return new(ranked, weights);
+        return ranked;
+    }
+
+    // A town's rivals' catches of the species, in their order in the town.
+    static void CatchesOf(Town town, ka_FishData species, Span<float> catches)
+    {
+        var luck = new Random(town.LuckSeed ^ species.m_iNO);
+        for (int i = 0; i < town.Count; i++)
+        {
+            // Cubed, so that most are light and a few come near the species' limit.
+            float share = MathF.Pow(luck.NextSingle(), 3);
+            catches[i] =
+                i == 0 ? species.MinWeight * LastRivalShare : float.Lerp(species.MinWeight, species.MaxWeight, share);
+        }
     }
 
     // Heaviest first and of equal weights the earlier rival, as one number each, which sorts many times faster than
@@ -249,8 +292,6 @@ public static class Rivals
                 t5 = weight,
             };
     }
-
-    readonly record struct Ranking((float Weight, int Index)[] Ranked, float[] Weights);
 
     /// <summary>A city's rivals: where they begin in the list, how many, and what decides their catches.</summary>
     readonly record struct Town(int First, int Count, int LuckSeed);

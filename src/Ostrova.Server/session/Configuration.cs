@@ -38,7 +38,8 @@ sealed class Configuration
     /// <summary>Does the slow work while the client is still starting. A failure shows again at the first login.</summary>
     public void WarmUp()
     {
-        Task.Run(() => tables.Value);
+        // On a thread of its own: in the game, the pool's threads are taken by the client's start.
+        Task.Factory.StartNew(() => tables.Value, TaskCreationOptions.LongRunning);
         Task.Run(() => announced.Value);
     }
 
@@ -87,10 +88,7 @@ sealed class Configuration
             {
                 if (File.Exists(path) && File.ReadAllText(path) == Content(digest))
                     return;
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                string temporary = $"{path}.{Guid.NewGuid():N}";
-                File.WriteAllText(temporary, Content(digest));
-                File.Move(temporary, path, overwrite: true);
+                WholeFile.Write(path, Content(digest));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -107,6 +107,19 @@ public static class Login
         return new Reply(WireJson.WritePacked(login.Reply), login.Region);
     }
 
+    /// <summary>
+    /// What a returning player's login runs once the player is proven, for a run that keeps nothing
+    /// (<see cref="GameServer.Rehearse"/>): the turn of the day, the login's event and its reply written, but no web key
+    /// issued. A server that starts for one player pays the first run of that code, and the first reading of what it
+    /// touches, before the player asks.
+    /// </summary>
+    public static void Rehearse(Context context)
+    {
+        Visits.TurnDay(context);
+        _ = WireJson.WritePacked(Greet(context, StateUnit.OldPlayer, issueWebKey: false).Reply);
+        _ = context.Speaks();
+    }
+
     [HandlesPost("/one")]
     static ResAccount RegisterAtGateway(Context context, ReqAccount request) => Register(context, request).Reply;
 
@@ -137,7 +150,7 @@ public static class Login
             ?? (bind && accounts.Exists(uid) && accounts.NameOf(uid) == "" ? uid : null);
     }
 
-    static LoggingIn Greet(Context context, StateUnit state)
+    static LoggingIn Greet(Context context, StateUnit state, bool issueWebKey = true)
     {
         var reply = new ResAccount
         {
@@ -150,10 +163,16 @@ public static class Login
             TimeZone = context.Clock.ZoneName,
             ZoneOffset = (int)context.Clock.ZoneOffset.TotalSeconds,
             Netres = { PayMall = "{}" },
-            WebKey = context.Server.Connections.IssueWebKey(context.Player.UID, onSocket: context.Connection != null),
         };
-        if (context.Server.Cluster != null)
-            Cluster.KeepWebKey(context.Server.Store, context.Player.UID, reply.WebKey, context.Connection != null);
+        if (issueWebKey)
+        {
+            reply.WebKey = context.Server.Connections.IssueWebKey(
+                context.Player.UID,
+                onSocket: context.Connection != null
+            );
+            if (context.Server.Cluster != null)
+                Cluster.KeepWebKey(context.Server.Store, context.Player.UID, reply.WebKey, context.Connection != null);
+        }
         var login = context.Raise(new LoggingIn(reply));
         reply.Netres.MainTain = WireJson.Write(login.Constants);
         reply.Netres.Board = WireJson.Write(login.Board);

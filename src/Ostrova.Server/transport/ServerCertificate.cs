@@ -14,7 +14,6 @@ public sealed class ServerCertificate
     public const string KeyFile = "certificate.key";
 
     static readonly TimeSpan Lifetime = TimeSpan.FromDays(3650);
-    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     ServerCertificate(X509Certificate2 certificate)
     {
@@ -67,7 +66,8 @@ public sealed class ServerCertificate
         return FromPem(certificate, key);
     }
 
-    // The key is written before the certificate, so that a certificate on disk always has its key beside it.
+    // The key is written before the certificate, so that a certificate on disk always has its key beside it; both are
+    // readable by the owner alone from their first byte.
     static void MakeSelfSigned(string certificatePath, string keyPath, IPAddress listening)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
@@ -87,22 +87,7 @@ public sealed class ServerCertificate
         var now = DateTimeOffset.UtcNow;
         using var certificate = request.CreateSelfSigned(now.AddDays(-1), now + Lifetime);
 
-        WriteReplacing(keyPath, key.ExportPkcs8PrivateKeyPem());
-        WriteReplacing(certificatePath, certificate.ExportCertificatePem());
-    }
-
-    // Made readable by the owner alone from its first byte, under a temporary name, and then renamed.
-    static void WriteReplacing(string path, string text)
-    {
-        string temporary = path + ".new";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-        using (var stream = new FileStream(temporary, options))
-        using (var writer = new StreamWriter(stream))
-            writer.Write(text);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(temporary, OwnerOnly);
-        File.Move(temporary, path, overwrite: true);
+        WholeFile.Write(keyPath, key.ExportPkcs8PrivateKeyPem(), ownerOnly: true);
+        WholeFile.Write(certificatePath, certificate.ExportCertificatePem(), ownerOnly: true);
     }
 }

@@ -17,6 +17,7 @@ public class ScriptReachTests
     [InlineData(typeof(ZipHelper), nameof(ZipHelper.Zip), false)]
     [InlineData(typeof(ZipCompion), nameof(ZipCompion.SaveZipNew), false)]
     [InlineData(typeof(GameTables), nameof(GameTables.FromContent), false)]
+    [InlineData(typeof(WholeFile), nameof(WholeFile.Write), false)]
     [InlineData(typeof(ka_WWWWriteFile), nameof(ka_WWWWriteFile.HttpDownloadFile), false)]
     [InlineData(typeof(HotUpdate), nameof(HotUpdate.Instance), false)]
     [InlineData(typeof(Node), nameof(Node.Send), false)]
@@ -45,7 +46,13 @@ public class ScriptReachTests
         var used = metadata
             .TypeReferences.Select(metadata.GetTypeReference)
             .Select(type => $"{metadata.GetString(type.Namespace)}.{metadata.GetString(type.Name)}");
-        string[] direct = ["System.IO.File", "System.IO.Directory", "System.Diagnostics.Process"];
+        string[] direct =
+        [
+            "System.IO.File",
+            "System.IO.Directory",
+            "System.Diagnostics.Process",
+            $"{typeof(WholeFile).Namespace}.{nameof(WholeFile)}",
+        ];
         Assert.Empty(used.Intersect(direct));
     }
 }

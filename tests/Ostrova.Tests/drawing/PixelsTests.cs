@@ -117,4 +117,27 @@ public sealed class PixelsTests
             App.CacheFolder = cacheBefore;
         }
     }
+
+    // A picture written a band at a time is opaque and of one size: a see-through band, a band of another width, rows
+    // beyond the picture's or a file ended before its last row are refused, rather than written as a broken picture.
+    [Fact]
+    public void AWriterOfBandsRefusesWhatWouldNotReadBackAsThePicture()
+    {
+        Pixels Band(int width, int rows, float alpha = 1) =>
+            Pixels.Fill(width, rows, (x, y) => new Color(x / (float)width, y / (float)rows, 0.5f, alpha));
+        Action<PngRows>[] refused =
+        [
+            rows => rows.Write(Band(8, 2, alpha: 0.5f)),
+            rows => rows.Write(Band(9, 2)),
+            rows => rows.Write(Band(8, 5)),
+        ];
+        foreach (Action<PngRows> write in refused)
+        {
+            using var rows = new PngRows(new MemoryStream(), 8, 4);
+            Assert.Throws<ArgumentException>(() => write(rows));
+        }
+        using var unfinished = new PngRows(new MemoryStream(), 8, 4);
+        unfinished.Write(Band(8, 3));
+        Assert.Throws<InvalidOperationException>(unfinished.Finish);
+    }
 }

@@ -316,6 +316,27 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Theory]
+    // Beside a box's pixels, drawing it costs a little, so only the two side by side are joined; or much, so all are.
+    [InlineData(50, new[] { 0, 0, 20, 10, 60, 60, 70, 70 })]
+    [InlineData(10_000, new[] { 0, 0, 70, 70 })]
+    public void BoxesAreJoinedWhereOneAroundThemCostsNoMore(float eachBox, int[] joined)
+    {
+        var boxes = new PixelBoxes(margin: 0);
+        boxes.Clear(new Vector2(80, 80));
+        // Two boxes of ten pixels side by side, and one far from them.
+        boxes.Add(new Area(-1, -1, -0.75f, -0.75f));
+        boxes.Add(new Area(-0.75f, -1, -0.5f, -0.75f));
+        boxes.Add(new Area(0.5f, 0.5f, 0.75f, 0.75f));
+
+        boxes.Join(box => PixelBoxes.PixelCount(box) + eachBox);
+
+        Assert.Equal(
+            joined.Chunk(4).Select(box => (new Vector2(box[0], box[1]), new Vector2(box[2], box[3]))),
+            boxes.Boxes.OrderBy(box => box.Low.X).Select(box => (box.Low, box.High))
+        );
+    }
+
+    [Theory]
     // The frame's few boxes around its edges, within the part of it that a blending picture was drawn into, and the
     // tank's many, overlapping, over the whole of it.
     [InlineData(3, 300, 4, 40, 8, 4, 72, 52)]

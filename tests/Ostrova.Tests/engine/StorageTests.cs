@@ -27,6 +27,32 @@ public class StorageTests
     }
 
     [Fact]
+    public void AServersTextFileReplacesTheOldOneOnlyOnceWholeAndLeavesNothingAside()
+    {
+        using var folder = new TemporaryFolder();
+        string path = Path.Combine(folder.Path, "data", "certificate.key");
+        WholeFile.Write(path, "old", ownerOnly: true);
+
+        Assert.Throws<IOException>(() =>
+            WholeFile.Write(
+                path,
+                writer =>
+                {
+                    writer.Write(new string('x', 1 << 16));
+                    throw new IOException("The disk is full.");
+                }
+            )
+        );
+        Assert.Equal("old", File.ReadAllText(path));
+
+        WholeFile.Write(path, "new \u00e9", ownerOnly: true);
+        Assert.Equal("new \u00e9"u8.ToArray(), File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
     public void DamagedPreferencesAreSetAsideAndNewOnesAreKept()
     {
         using var folder = new TemporaryFolder();

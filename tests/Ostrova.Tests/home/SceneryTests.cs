@@ -264,6 +264,40 @@ public class SceneryTests : EngineTest
         static PlacePainting Visit(string id) => PlacePainting.Of(PlaceDescription.Read(id)!);
     }
 
+    // A painting ahead writes the skies to the disk a band of rows at a time; what it writes must read back as the whole
+    // skies that a visit paints, across the seam between bands and in the short band at the foot.
+    [Fact]
+    public void SkiesWrittenABandAtATimeReadBackAsTheWholeSkies()
+    {
+        string cacheBefore = App.CacheFolder;
+        using var cache = new TemporaryFolder();
+        App.CacheFolder = cache.Path;
+        try
+        {
+            PlaceDescription place = PlaceDescription.Read("Map_0002_01")!;
+            Vista vista = Vista.Sky with { Density = 2 };
+            string[] sources = [.. place.Times.Select((_, time) => $"banded sky {time}")];
+            PictureCache.PutInBands(
+                sources,
+                vista.Width,
+                vista.Height,
+                take => new SkyPainter(place["clouds"], vista).Paint(place.Times, take)
+            );
+            Pixels[] whole = new SkyPainter(place["clouds"], vista).Paint(place.Times);
+            for (int time = 0; time < whole.Length; time++)
+            {
+                using Pixels? kept = PictureCache.Read(sources[time], vista.Width, vista.Height);
+                Assert.Equal(whole[time].Rgba.ToArray(), kept?.Rgba.ToArray());
+                whole[time].Dispose();
+            }
+            Assert.All(Directory.GetFiles(Path.Combine(cache.Path, "art")), file => Assert.EndsWith(".png", file));
+        }
+        finally
+        {
+            App.CacheFolder = cacheBefore;
+        }
+    }
+
     // A picture that the disk lost after a visit painted it is shown again alike. The last place has no next one, which
     // would be painted ahead into the cache folder of whatever test runs then.
     [Fact]

@@ -168,6 +168,8 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
             within.Select(entry => (entry.t1, entry.t5))
         );
         Assert.True(world.Zip(world.Skip(1)).All(pair => pair.First.t5 >= pair.Second.t5));
+        Assert.True(world.Count > Server.Rivals.HeaviestKept);
+        Assert.Equal(world.Count, world.Select(entry => entry.t1).Distinct().Count());
     }
 
     [Fact]
@@ -178,6 +180,8 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
         foreach (string fish in species)
             Rivals(fish);
         Assert.InRange(Server.Rivals.SpeciesRanked, 1, Server.Rivals.SpeciesKept);
+        // The game's own server keeps them all for its one angler: a few kilobytes a species, not all its rivals.
+        Assert.InRange(Server.Rivals.BytesKept, 1, 1 << 20);
         Assert.Equal(first, Rivals(species[0]));
 
         List<(int, float)> Rivals(string fish) =>

@@ -73,6 +73,7 @@ static class AquariumProbe
                     + $"of play, and {afterFlight:0.00} s from there"
             );
             Figures.Print("aqua_frame_ms_p95", whole);
+            List<FrameLog.Frame> open = log.Frames.Take(OpenFrames).ToList();
             Figures.Remark(
                 $"the median aquarium frame takes {log.Frames.Select(frame => frame.WholeMs).Median():0.0} ms in "
                     + $"{log.Frames.Select(frame => frame.DrawCalls).Median():0} draw calls, "
@@ -81,7 +82,10 @@ static class AquariumProbe
             Figures.Remark(
                 $"the open tank's first {OpenFrames} frames, before a fish's card comes over it, take "
                     + $"{cpu.Take(OpenFrames).Median():0.0} ms of the process's processor time at the median, "
-                    + $"{cpu.Take(OpenFrames).Percentile(95):0.0} at the 95th percentile; {laid} of the {TankFrames} "
+                    + $"{cpu.Take(OpenFrames).Percentile(95):0.0} at the 95th percentile, and "
+                    + $"{open.Select(frame => frame.LogicCpuMs + frame.DrawingCpuMs).Median():0.00} ms of the game's "
+                    + $"thread's, {open.Select(frame => frame.WholeMs).Median():0.00} ms by the clock "
+                    + $"({open.Select(frame => frame.WholeMs).Percentile(95):0.00} at the 95th percentile); {laid} of the {TankFrames} "
                     + $"start from a picture kept of the scene's still models, {smoothedAnew} smoothing their edges anew "
                     + "only around what moves"
             );

@@ -18,6 +18,8 @@ public sealed class Landform
     readonly float snowline;
     readonly float beach;
     readonly float strata;
+    readonly float cap;
+    readonly bool surf;
     readonly Vector3 rock;
     readonly Vector3 green;
     readonly Vector3 sand;
@@ -30,6 +32,7 @@ public sealed class Landform
         (grain, stretch, relief) = (line.Option("grain", 0.7f), line.Option("stretch", 1.6f), line.Option("relief", 1));
         (cover, snowline) = (line.Option("cover"), line.Option("snow", 99));
         (beach, strata) = (line.Option("beach"), line.Option("strata"));
+        (cap, surf) = (line.Option("cap"), line.Has("surf"));
         (rock, green) = (line.Colors[0].ToVector(), line.ColorOr(1, line.Colors[0]).ToVector());
         sand = line.ColorOr(2, new(0xFFF6E7BE)).ToVector();
         crest = [.. Enumerable.Range(0, vista.Width).Select(column => RoughHeight(vista.X(column)))];
@@ -38,6 +41,7 @@ public sealed class Landform
     public float Left => outline[0].X;
     public float Right => outline[^1].X;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
     public float HeightAt(float x) => crest[Math.Clamp((int)vista.Column(x), 0, crest.Length - 1)];
 
     /// <summary>The point a share of the way from the top of the beach to the crest.</summary>
@@ -71,6 +75,7 @@ public sealed class Landform
     }
 
     // A shore bends away from the viewer where it thins to a point.
+    [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
     float FootAt(float x) =>
         waterline
         * (0.72f + 0.28f * Edge(0, 5, MathF.Min(x - Left, Right - x)) + Noise(x * 0.5f, 0.5f, 2, line.Seed) * 0.14f);
@@ -143,11 +148,7 @@ public sealed class Landform
                 sand * (0.88f + 0.14f * Edge(0, beach * 0.6f, altitude)),
                 Edge(beach * 1.15f, beach * 0.85f, altitude + crag * beach * 0.5f)
             );
-        return Vector3.Lerp(
-            color,
-            Vector3.One,
-            line.Has("surf") ? Edge(0.1f, 0.02f, altitude + tilt * 0.04f) * 0.9f : 0
-        );
+        return Vector3.Lerp(color, Vector3.One, surf ? Edge(0.1f, 0.02f, altitude + tilt * 0.04f) * 0.9f : 0);
     }
 
     /// <summary>Sharp ridges at 0, with hollows below.</summary>
@@ -165,11 +166,11 @@ public sealed class Landform
     {
         if (cover is 0 or 1)
             return cover;
-        float cap = Edge(1.1f, 0, FootAt(point.X) + HeightAt(point.X) - point.Y) * line.Option("cap");
+        float capped = Edge(1.1f, 0, FootAt(point.X) + HeightAt(point.X) - point.Y) * cap;
         return Edge(
             -0.04f,
             0.04f,
-            Noise(point.X * 0.55f, point.Y * 0.7f, 4, line.Seed + 7) + cover - 0.5f + cap - crag * 0.2f
+            Noise(point.X * 0.55f, point.Y * 0.7f, 4, line.Seed + 7) + cover - 0.5f + capped - crag * 0.2f
         );
     }
 }

@@ -103,14 +103,20 @@ public sealed class PlacePainting
 
     /// <summary>
     /// Each picture goes to the disk as soon as its kind is painted, and is let go, so that a painting ahead holds
-    /// little beside the scene that plays. The shores go before the sky is begun.
+    /// little beside the scene that plays. The shores go before the sky is begun, and the skies, which are opaque, go a
+    /// band of rows at a time as they are painted, so that none is held whole.
     /// </summary>
     static void PaintOntoDisk(PlaceDescription place, CancellationToken waited)
     {
         Pixels[] shores = PaintShores(place, place.Times, Vista.Shore, waited);
         PictureCache.Put(CoverSource(place), CoverOf(shores));
         Keep("Shore", shores, place);
-        Keep("Sky", new SkyPainter(place["clouds"], Vista.Sky).Paint(place.Times), place);
+        PictureCache.PutInBands(
+            [.. Enumerable.Range(0, place.Times.Length).Select(time => Source("Sky", time, place))],
+            Vista.Sky.Width,
+            Vista.Sky.Height,
+            take => new SkyPainter(place["clouds"], Vista.Sky).Paint(place.Times, take)
+        );
     }
 
     static void Keep(string name, Pixels[] pictures, PlaceDescription place)
@@ -124,7 +130,6 @@ public sealed class PlacePainting
                 PictureCache.Put(Source(name, time, place), picture);
             }
         );
-        LetGo();
     }
 
     static bool IsKept(PlaceDescription place) =>
@@ -198,9 +203,6 @@ public sealed class PlacePainting
                 .Select(lines => new ShorePlane(lines, shore))
         )
             LayOn(plane);
-
-        // The sky's pictures come once the planes are freed, and so can take their place.
-        LetGo();
         return shores;
 
         void LayOn(ShorePlane plane)
@@ -209,12 +211,6 @@ public sealed class PlacePainting
                 Parallel.For(0, times.Length, time => shores[time].Paint(canvas => plane.DrawOn(canvas, times[time])));
         }
     }
-
-    /// <summary>
-    /// A painting makes a hundred megabytes of large buffers, most of them garbage soon after, which the heap would grow
-    /// by. A collection beside the game, rather than one that stops it, lets the next buffers reuse their memory.
-    /// </summary>
-    static void LetGo() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     /// <summary>Everything on which a place's pictures depend, as the key under which they are kept on disk.</summary>
     public static string Recipe(PlaceDescription place) =>

@@ -17,6 +17,19 @@ public sealed partial class ShorePlane
         Stamp[] stamps = isPlant
             ? PlantStamps(line, size * vista.Density, random)
             : DrawingStamps(line, size * vista.Density);
+        try
+        {
+            Scatter(line, random, size, vary, isPlant, stamps);
+        }
+        finally
+        {
+            foreach (Stamp stamp in stamps)
+                stamp.Dispose();
+        }
+    }
+
+    void Scatter(Trait line, Random random, float size, float vary, bool isPlant, Stamp[] stamps)
+    {
         List<(Stamp Stamp, SKRect Into, float Light)> placed = [];
         foreach (Vector2 foot in Spots(line, random).OrderByDescending(spot => spot.Y))
         {
@@ -81,12 +94,13 @@ public sealed partial class ShorePlane
         const float Aspect = 1.4f;
         int variants = Math.Min(PlantVariants, (int)line.Option("count", 1));
         (int rows, int columns) = ((int)(height * 1.06f) + 2, (int)(height * Aspect) + 2);
-        return
-        [
-            .. line.Colors.SelectMany(color =>
-                Enumerable.Range(0, variants).Select(_ => new Stamp(Paint(color).ToImage(), null))
-            ),
-        ];
+        return [.. line.Colors.SelectMany(color => Enumerable.Range(0, variants).Select(_ => Stamp(Paint(color))))];
+
+        static Stamp Stamp(Pixels painted)
+        {
+            using (painted)
+                return new Stamp(painted.ToImage(), null);
+        }
 
         Pixels Paint(SKColor leaf) =>
             Pixels.Paint(

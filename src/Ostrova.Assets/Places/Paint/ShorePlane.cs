@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static Ostrova.Assets.Pigment;
 
@@ -192,20 +193,21 @@ public sealed partial class ShorePlane : IDisposable
         // What stands is read as it was before any reflection: the rows from a reflection's length over the horizon down.
         int top = Math.Max((int)vista.Row(0) - length, 0);
         using var standing = new Pixels(picture.Width, picture.Height - top, picture.Rgba[(top * picture.Width * 4)..]);
-        Parallel.For(
-            0,
-            picture.Width,
-            column =>
-            {
-                int foot = picture.Height - 1;
-                while (foot > vista.Row(0) && standing.Rgba[((foot - top) * picture.Width + column) * 4 + 3] < 200)
-                    foot--;
-                for (int down = 1; down < length && foot + down < picture.Height && foot > vista.Row(0); down++)
-                    Mirror(standing, top, column, foot, down, 1 - (float)down / length);
-            }
-        );
+        Parallel.For(0, picture.Width, column => ReflectColumn(standing, top, column, length));
     }
 
+    // What runs for every pixel of a painting is made optimised from its first call, as the noise is (TilingNoise).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void ReflectColumn(Pixels standing, int top, int column, int length)
+    {
+        int foot = picture.Height - 1;
+        while (foot > vista.Row(0) && standing.Rgba[((foot - top) * picture.Width + column) * 4 + 3] < 200)
+            foot--;
+        for (int down = 1; down < length && foot + down < picture.Height && foot > vista.Row(0); down++)
+            Mirror(standing, top, column, foot, down, 1 - (float)down / length);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Mirror(Pixels standing, int top, int column, int foot, int down, float strength)
     {
         float ripple = Noise(vista.X(column) * 0.7f, vista.Y(foot + down) * 9, 2, 1);

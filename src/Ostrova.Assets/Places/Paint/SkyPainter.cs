@@ -13,33 +13,85 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
     const float MiddleHeight = 7;
     const float ZenithHeight = 22;
 
+    // Read once, rather than parsed again for each pixel.
+    readonly float wisps = clouds.Option("wisps", 0.5f);
+
+    /// <summary>The rows of a band that <see cref="Paint(TimeOfDay[], Action{Pixels[]})"/> hands over at once.</summary>
+    const int BandRows = 64;
+
+    /// <summary>A whole sky for each time of day.</summary>
     public Pixels[] Paint(TimeOfDay[] times)
     {
-        using Pixels heaps = vista.Paint(vista.Blank(), PaintHeaps);
         Pixels[] skies = [.. times.Select(_ => vista.Blank())];
-        Vector3[][] open =
-        [
-            .. times.Select(time =>
-                Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row))).ToArray()
-            ),
-        ];
-        Parallel.For(
-            0,
-            vista.Height,
-            row =>
+        using var painting = new Painting(this, vista, times);
+        painting.Rows(skies, 0, vista.Height);
+        return skies;
+    }
+
+    /// <summary>
+    /// The skies a band of rows at a time, from the top: each band, one for each time of day, is handed to
+    /// <paramref name="take"/> and freed before the next is painted. The pixels are those of the whole skies.
+    /// </summary>
+    public void Paint(TimeOfDay[] times, Action<Pixels[]> take)
+    {
+        using var painting = new Painting(this, vista, times);
+        for (int top = 0; top < vista.Height; top += BandRows)
+        {
+            Pixels[] band = [.. times.Select(_ => new Pixels(vista.Width, Math.Min(BandRows, vista.Height - top)))];
+            try
             {
-                for (int column = 0; column < vista.Width; column++)
+                painting.Rows(band, top, band[0].Height);
+                take(band);
+            }
+            finally
+            {
+                foreach (Pixels picture in band)
+                    picture.Dispose();
+            }
+        }
+    }
+
+    /// <summary>The clouds' shape and each time's colours, from which the skies' rows are painted.</summary>
+    sealed class Painting : IDisposable
+    {
+        readonly SkyPainter painter;
+        readonly Pixels heaps;
+        readonly Vector3[][] open;
+        readonly (Vector3 Shade, Vector3 Light)[] tones;
+
+        public Painting(SkyPainter painter, Vista vista, TimeOfDay[] times)
+        {
+            this.painter = painter;
+            heaps = vista.Paint(vista.Blank(), painter.PaintHeaps);
+            open =
+            [
+                .. times.Select(time =>
+                    Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row))).ToArray()
+                ),
+            ];
+            tones = [.. times.Select(time => (time.CloudShade, time.CloudLight))];
+        }
+
+        /// <summary>Paints the sky's rows from <paramref name="top"/> onto pictures whose first row is that one.</summary>
+        public void Rows(Pixels[] skies, int top, int count) =>
+            Parallel.For(top, top + count, row => Row(skies, top, row));
+
+        // What runs for every pixel of a painting is made optimised from its first call, as the noise is (TilingNoise).
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        void Row(Pixels[] skies, int top, int row)
+        {
+            for (int column = 0; column < heaps.Width; column++)
+            {
+                Vector2 cloud = painter.Weathered(heaps, column, row);
+                for (int time = 0; time < tones.Length; time++)
                 {
-                    Vector2 cloud = Weathered(heaps, column, row);
-                    for (int time = 0; time < times.Length; time++)
-                    {
-                        Vector3 shade = Vector3.Lerp(times[time].CloudShade, times[time].CloudLight, cloud.X);
-                        skies[time].Put(column, row, Vector3.Lerp(open[time][row], shade, cloud.Y));
-                    }
+                    Vector3 shade = Vector3.Lerp(tones[time].Shade, tones[time].Light, cloud.X);
+                    skies[time].Put(column, row - top, Vector3.Lerp(open[time][row], shade, cloud.Y));
                 }
             }
-        );
-        return skies;
+        }
+
+        public void Dispose() => heaps.Dispose();
     }
 
     static Vector3 OpenSky(TimeOfDay time, float y)
@@ -126,7 +178,7 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
             layers: 5,
             clouds.Seed
         );
-        float wisp = Edge(0, 0.7f, streak) * clouds.Option("wisps", 0.5f) * Edge(0, 4, y) * (1 - heap);
+        float wisp = Edge(0, 0.7f, streak) * wisps * Edge(0, 4, y) * (1 - heap);
         float cover = heap + wisp;
         return new Vector2(
             cover == 0 ? 1 : Math.Clamp((light * heap + 0.85f * wisp) / cover, 0, 1),

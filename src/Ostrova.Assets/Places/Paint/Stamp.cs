@@ -3,8 +3,11 @@ using static Ostrova.Assets.Pigment;
 
 namespace Ostrova.Assets;
 
-/// <summary>A small picture that is set many times into a shore, and the parts of it that shine in the dark.</summary>
-public sealed record Stamp(SKImage Image, SKImage? Lamps)
+/// <summary>
+/// A small picture that is set many times into a shore, and the parts of it that shine in the dark. Disposed once the
+/// shore's plane is painted, so that its images do not wait to be collected beside the painting.
+/// </summary>
+public sealed record Stamp(SKImage Image, SKImage? Lamps) : IDisposable
 {
     const string LampParameter = "lamp";
 
@@ -13,15 +16,28 @@ public sealed record Stamp(SKImage Image, SKImage? Lamps)
     public static Stamp Of(Drawing drawing, float height)
     {
         Vector2 size = drawing.Size * height / drawing.Size.Y;
-        SKImage? lamps = drawing.Parameters.ContainsKey(LampParameter) ? LampsOf(drawing, size).ToImage() : null;
-        return new Stamp(SvgRasteriser.Render(drawing.Markup, size).ToImage(), lamps);
+        SKImage? lamps = null;
+        if (drawing.Parameters.ContainsKey(LampParameter))
+        {
+            using Pixels lit = LampsOf(drawing, size);
+            lamps = lit.ToImage();
+        }
+        using Pixels picture = SvgRasteriser.Render(drawing.Markup, size);
+        return new Stamp(picture.ToImage(), lamps);
+    }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        Lamps?.Dispose();
     }
 
     /// <summary>Whatever a drawing fills with its parameter "lamp", lit.</summary>
     public static Pixels LampsOf(Drawing drawing, Vector2 size)
     {
         Pixels Render(string lamp) => SvgRasteriser.Render(drawing.With((LampParameter, lamp)).Markup, size);
-        (Pixels off, Pixels on) = (Render("#000"), Render("#FFF"));
+        using Pixels off = Render("#000");
+        using Pixels on = Render("#FFF");
         return Fill(on.Width, on.Height, (x, y) => new Vector4(LampLight, (on[x, y].G - off[x, y].G) * on[x, y].A));
     }
 

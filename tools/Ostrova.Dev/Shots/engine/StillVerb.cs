@@ -177,7 +177,9 @@ static class StillVerb
     /// A camera over another, as the tank's over its deep water: while boxes turn before and behind a still one, under a
     /// see-through card, the still box and what the camera under draws are laid from the picture kept of them, the
     /// edges are smoothed anew only around the turning boxes over a smoothed picture of the rest with the card, and each
-    /// frame shows what a frame drawn anew, every model in its order, shows.
+    /// frame shows what a frame drawn anew, every model in its order, shows. The turning boxes are drawn in part, which
+    /// smooths as it is until a frame drawn whole makes the smoothed picture: the label's going and coming makes two.
+    /// The light then moves, and the smoothed picture made before must not be laid over the layer kept anew.
     /// </summary>
     static void CheckLayer(GameWindow window, StillScene scene, List<string> faults)
     {
@@ -185,9 +187,16 @@ static class StillVerb
         Node layered = LayeredScene();
         long fromStill = window.FramesFromStill;
         long smoothed = window.FramesLaidSmoothed;
+        int smoothedInPart = 0;
         for (int i = 0; i < 8; i++)
         {
+            if (i is 3 or 5)
+                scene.ShowLabel(i == 5);
+            if (i == 6)
+                layered.FindDeep("Light")!.LocalPosition += new Vector3(0.4f, 0, 0);
+            (long partly, long laid) = (window.FramesDrawnInPart, window.FramesLaidSmoothed);
             Play(window, 1);
+            smoothedInPart += window.FramesDrawnInPart > partly && window.FramesLaidSmoothed > laid ? 1 : 0;
             byte[] shown = window.ShownPixels();
             window.DrawFrame(anew: true);
             if (Differing(shown, window.ShownPixels()) is > 0 and var differing)
@@ -204,6 +213,8 @@ static class StillVerb
             faults.Add(
                 "over a camera under it, no frame was laid from the smoothed picture of the models that stood still"
             );
+        else if (smoothedInPart == 0)
+            faults.Add("over a camera under it, no frame drawn in part was laid from the smoothed picture");
         layered.Destroy();
         CheckLayerGoes(window, faults);
     }

@@ -20,6 +20,8 @@ public class SceneObserver : SceneLayer, IObserver
         if (state == blendingTo)
             return;
         m_SpriteMeshInstance.LoadHiddenSlot((int)state);
+        if (changeTime == FirstChangeTime && Node.ActiveInHierarchy)
+            m_SpriteMeshInstance.PrepareCrossFade();
         if (Node.ActiveInHierarchy)
             StartRoutine(ChangeDay(state));
         else

@@ -109,6 +109,9 @@ public partial class SubCtrl_STension : TensionBar
     {
         _instance = this;
         FitEnglishBubble();
+        // The sparks are drawn first in the middle of a fight, which would otherwise wait there for their drawing's code.
+        if (mAngerpar.particleSys.OrNull()?.SharedMaterial is { } sparks)
+            Gpu.Prepare(sparks);
     }
 
     protected override void Step()
