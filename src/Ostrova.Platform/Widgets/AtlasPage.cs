@@ -29,6 +29,9 @@ internal sealed unsafe class AtlasPage : IDisposable
     public uint Id { get; }
     public int Size => room.Size;
 
+    /// <summary>What the images on it take, with their edges, in bytes.</summary>
+    public long Filled => filled;
+
     /// <summary>Gives the image's texture coordinates from its bottom left to its top right; null when it has no room.</summary>
     public Area? TryAdd(Pixels image)
     {

@@ -17,10 +17,13 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     const int LargestPicture = 512;
 
     // A scene's images mostly fit on the first page; what they overflow by goes onto smaller ones, so that an overflow
-    // does not hold a whole large page. Past the budget, everything is made again.
+    // does not hold a whole large page. Past the budget, everything is made again. A software driver holds every pixel
+    // of a page, so a scene whose pages held little when it last ended, such as the home's or the tank's, starts on a
+    // small page, and what overflows that goes onto a large one.
     const int FirstPageSize = 2048;
     const int LaterPageSize = 1024;
     const long PixelBudget = 4L * FirstPageSize * FirstPageSize;
+    const long SmallSceneBytes = 3L * LaterPageSize * LaterPageSize;
 
     // While the window is being resized the old images are stretched, rather than made again for every size.
     const int FramesToSettle = 8;
@@ -31,6 +34,11 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), GlyphImage> glyphs = [];
     readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), Aside<GlyphPixels>> glyphsAhead = [];
     readonly Dictionary<Texture, Area> opaqueCentres = [];
+
+    // What the pages held as each scene ended, which is at least what its own images took.
+    readonly Dictionary<string, long> sceneFills = [];
+    string? scene;
+    int firstPageSize = FirstPageSize;
     long pixelsInPages;
     float windowDensity;
     int settledFrames;
@@ -46,12 +54,27 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         windowDensity = density;
         var stretch = MathF.Max(density / Density, Density / density);
         var isOverfull = gpu.HasJustCollected ? pages.Count > 1 : pixelsInPages > PixelBudget;
+        var current = Scenes.Current;
+        if (current != scene)
+        {
+            if (scene != null)
+                sceneFills[scene] = Filled;
+            scene = current;
+            firstPageSize =
+                sceneFills.TryGetValue(current, out long filled) && filled <= SmallSceneBytes
+                    ? LaterPageSize
+                    : FirstPageSize;
+            isOverfull |= pages.Count > 0 && pages[0].Size != firstPageSize;
+        }
         if (!isOverfull && (density == Density || (settledFrames < FramesToSettle && stretch < LargestStretch)))
             return;
 
-        Dispose();
+        Release(keepsAhead: density == Density);
         Density = density;
     }
+
+    /// <summary>What the images on the pages take, with their edges, in bytes.</summary>
+    long Filled => pages.Sum(page => page.Filled);
 
     /// <summary>A picture, made for being drawn at <paramref name="zoom"/> times its own size if it is scalable.</summary>
     public AtlasRegion Picture(Texture texture, float zoom)
@@ -153,7 +176,10 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     /// <summary>Counts the times that the images were all let go, after which a picture's place may hold another.</summary>
     public int Generation { get; private set; }
 
-    public void Dispose()
+    public void Dispose() => Release(keepsAhead: false);
+
+    /// <param name="keepsAhead">Keeps the glyphs being painted ahead, which stand while the density does.</param>
+    void Release(bool keepsAhead)
     {
         Generation++;
         pages.ForEach(page => page.Dispose());
@@ -161,6 +187,8 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         pixelsInPages = 0;
         pictures.Clear();
         glyphs.Clear();
+        if (keepsAhead)
+            return;
         foreach (var ahead in glyphsAhead.Values)
             ahead.Abandon();
         glyphsAhead.Clear();
@@ -219,7 +247,13 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
                 return new AtlasRegion(page.Id, uv);
         }
 
-        pages.Add(new AtlasPage(pages.Count == 0 ? FirstPageSize : LaterPageSize));
+        pages.Add(
+            new AtlasPage(
+                pages.Count == 0 ? firstPageSize
+                : pages.Count == 1 && pages[0].Size < FirstPageSize ? FirstPageSize
+                : LaterPageSize
+            )
+        );
         pixelsInPages += (long)pages[^1].Size * pages[^1].Size;
         return new AtlasRegion(pages[^1].Id, pages[^1].TryAdd(image) ?? default);
     }
