@@ -158,7 +158,12 @@ internal sealed unsafe class WidgetBatch : IDisposable
         foreach (Run run in runs)
             recipe.Add(run.Count, run.Texture, run.WithEffects ? 1 : 0);
         if (runs.SequenceEqual(lastRuns) && now.Length == lastCount)
+        {
             NoteChanges(now, last, recipe);
+            // The last frame's may have been written triangle by triangle, where it differs only as noted.
+            if (apart && described)
+                recipe.NoteRedrawn(AreaSet.None);
+        }
         else
         {
             recipe.Add(MemoryMarshal.AsBytes(now));

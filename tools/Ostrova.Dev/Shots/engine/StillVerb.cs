@@ -147,12 +147,15 @@ static class StillVerb
                 $"in a calm scene, {stale} pixels of a frame that shows it as it stands are not what a frame drawn anew shows"
             );
         // With nothing in the scene moving, a frame that holds it back shows what a frame drawn anew shows, wherever the
-        // ticker's glyphs came or went since the frame before.
+        // ticker's glyphs came or went since the frame before, or the square changed after a frame in which they did.
         scene.StandStill();
         bool stepped = false;
         for (int i = 0; i < Time.TicksPerSecond && !(stepped && window.HeldScene); i++)
         {
-            scene.Type();
+            if (i % 2 == 0)
+                scene.Type();
+            else
+                scene.Blink();
             Play(window, 1);
             stepped |= !window.HeldScene;
         }
