@@ -59,7 +59,7 @@ public static class PictureCache
                 File.Move(temporaries[picture], paths[picture], overwrite: true);
             }
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (CouldNotWrite(exception))
         {
             Log.Warning($"Could not cache a picture: {exception.Message}");
         }
@@ -67,13 +67,25 @@ public static class PictureCache
         {
             for (int picture = 0; picture < paths.Length; picture++)
             {
-                writers[picture]?.Dispose();
-                files[picture]?.Dispose();
+                try
+                {
+                    writers[picture]?.Dispose();
+                    files[picture]?.Dispose();
+                }
+                catch (IOException)
+                {
+                    // What is left of a file that could not be finished goes below.
+                }
                 if (File.Exists(temporaries[picture]))
                     File.Delete(temporaries[picture]);
             }
         }
     }
+
+    // The bands are written side by side, so a failed write comes wrapped with those of the others.
+    static bool CouldNotWrite(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException
+        || exception is AggregateException { InnerExceptions: var failed } && failed.All(CouldNotWrite);
 
     /// <summary>A picture that follows from code alone, and so holds until this assembly changes.</summary>
     public static Texture OfCode(string name, int width, int height, Func<Pixels> paint) =>

@@ -32,13 +32,10 @@ public static class PaymentSignatures
         string path = Path.Combine(folder, KeyFile);
         if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
             return kept;
-        Directory.CreateDirectory(folder);
         string key = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(KeyBytes));
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var file = new StreamWriter(path, Encoding.ASCII, options))
-            file.Write(key);
+        // Whole or not at all: a key cut short by a kill would be read back as the key, and seal nothing the payment
+        // service's does.
+        WholeFile.Write(path, key, ownerOnly: true);
         return key;
     }
 }
