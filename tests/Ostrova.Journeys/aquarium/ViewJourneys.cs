@@ -119,32 +119,6 @@ static class ViewJourneys
         });
     }
 
-    /// <summary>A graphics card that only notes which pictures it was told to free.</summary>
-    sealed class ReleasesSeen : IGpu
-    {
-        public List<Texture> Released { get; } = [];
-
-        public void Release(Texture texture) => Released.Add(texture);
-
-        public void Render(Camera camera) { }
-
-        public void Copy(Texture source, RenderTexture destination, Material? material) { }
-
-        public void Prepare(Texture picture, Vector2 size) { }
-
-        public void Prepare(Material material) { }
-
-        public void Prepare(Renderer model) { }
-
-        public void Prepare(Node widgets) { }
-
-        public void PaintAhead(Node widgets) { }
-
-        public void PutOnCardAhead(Node widgets) { }
-
-        public Pixels CaptureScreen() => Pixels.Fill(Screen.Width, Screen.Height, (_, _) => Color.Black);
-    }
-
     // The share of the tank's fish in view, over the first seconds after the tank is shown; a fish not yet loaded counts
     // as one out of view.
     static float ShareInView(Player player, AquaCore core, int count)

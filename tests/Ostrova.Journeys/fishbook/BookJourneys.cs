@@ -235,6 +235,19 @@ static class BookJourneys
             player.Release();
             player.WaitFor("btnPhotoOk");
             Pictures.Save("landing-photo");
+
+            // Once its window has closed, the photo leaves the card.
+            var card = new ReleasesSeen();
+            Gpu.Device = card;
+            try
+            {
+                player.Click("btnPhotoOk");
+            }
+            finally
+            {
+                Gpu.Device = null;
+            }
+            Assert.Contains(Ctrl.Camera.screenShot!, card.Released);
         });
 
     [Journey("zh")]

@@ -182,7 +182,14 @@ public partial class UI_InGame_SomeEffectCtrl : Component
             && Ctrl.Camera.screenShot is { } photo
             && SingleView<ViewTiny_FishPhotoLanding>.CanBeMade
         )
-            SingleView<ViewTiny_FishPhotoLanding>.Instance.Show(photo, Hang);
+            SingleView<ViewTiny_FishPhotoLanding>.Instance.Show(
+                photo,
+                () =>
+                {
+                    Ctrl.Camera.PhotoShown();
+                    Hang();
+                }
+            );
         else
             Hang();
 

@@ -28,6 +28,12 @@ public partial class GameCameraCtrl
         shot = null;
     }
 
+    /// <summary>
+    /// Once its window has closed the photo is not shown again, and its picture of the whole screen, 3.7 MB with its
+    /// smaller copies, leaves the graphics card through the catch's window; its pixels stay for its file.
+    /// </summary>
+    public void PhotoShown() => screenShot?.Release();
+
     public void RetakeCtrl()
     {
         ChoosePhotoFile();
