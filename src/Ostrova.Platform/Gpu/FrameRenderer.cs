@@ -541,7 +541,9 @@ sealed class FrameRenderer : IGpu
             keepsNothing = false;
         }
         Pixels pixels = gpu.Textures.Read(picture);
-        picture.Return();
+        // Nothing else at a place draws into a picture of the whole screen, which would wait among the spares, 5.5 MB
+        // with its depth, for half a minute after each photo: through the catch's windows and most of the next fight.
+        picture.Release();
         return pixels;
     }
 

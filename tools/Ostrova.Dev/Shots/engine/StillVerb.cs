@@ -41,6 +41,7 @@ static class StillVerb
         CheckFade(window, scene, faults);
         CheckLayer(window, scene, faults);
         CheckAtlasPages(window, faults);
+        CheckCaptureGoes(window, faults);
         Host.Stop();
         foreach (string fault in faults)
             Console.Error.WriteLine(fault);
@@ -271,6 +272,26 @@ static class StillVerb
         if (held.Count > 0)
             faults.Add($"as the next scene's first picture went up, the card still held {string.Join(", ", held)}");
         next.Destroy();
+    }
+
+    /// <summary>
+    /// A picture of the screen, as a landing's photo takes, leaves no target behind it: nothing else at a place draws
+    /// into one of the whole screen, which would wait among the spares for half a minute.
+    /// </summary>
+    static void CheckCaptureGoes(GameWindow window, List<string> faults)
+    {
+        Play(window, 1);
+        RenderTexture.ReleaseSpares(idleTicks: -1);
+        string whole = $"target Temporary {Screen.Width}x{Screen.Height}";
+        long before = Held(whole);
+        Gpu.CaptureScreen().Dispose();
+        if (Held(whole) > before)
+            faults.Add(
+                $"a picture of the screen left {(Held(whole) - before) >> 10} kB of targets of its size on the card"
+            );
+
+        static long Held(string name) =>
+            GpuHoldings.Largest(int.MaxValue).FirstOrDefault(entry => entry.Name == name).Bytes;
     }
 
     /// <summary>
