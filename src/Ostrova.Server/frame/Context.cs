@@ -23,8 +23,13 @@ public sealed partial class Context
 
     public Random Random => work.Random ?? work.Server.Options.Random;
 
-    /// <summary>Has this run draw from a random source of its own, so that what the server's gives later is unchanged.</summary>
-    internal void DrawApart() => work.Random = new Random();
+    /// <summary>
+    /// Has this run draw from a random source of its own, so that what the server's gives later is unchanged. The source
+    /// starts from the same seed each time, so that such a run draws alike whenever it runs.
+    /// </summary>
+    internal void DrawApart() => work.Random = new Random(ApartSeed);
+
+    const int ApartSeed = 1;
 
     public Accounts Accounts => work.Server.Store.Accounts;
 

@@ -37,7 +37,18 @@ public static class Login
         var login = Greet(context, known == null ? StateUnit.OK : StateUnit.OldPlayer);
         if (known == null || admittedWithoutSecret)
             login.Reply.Secret = context.Server.Store.Credentials.Issue(context.Player.UID, device);
+        login.Reply.WebKey = IssueWebKey(context);
         return login;
+    }
+
+    /// <summary>The key of the web posts of the session that this login begins, which ends the last one's.</summary>
+    static string IssueWebKey(Context context)
+    {
+        bool onSocket = context.Connection != null;
+        string key = context.Server.Connections.IssueWebKey(context.Player.UID, onSocket);
+        if (context.Server.Cluster != null)
+            Cluster.KeepWebKey(context.Server.Store, context.Player.UID, key, onSocket);
+        return key;
     }
 
     /// <summary>
@@ -116,7 +127,7 @@ public static class Login
     public static void Rehearse(Context context)
     {
         Visits.TurnDay(context);
-        _ = WireJson.WritePacked(Greet(context, StateUnit.OldPlayer, issueWebKey: false).Reply);
+        _ = WireJson.WritePacked(Greet(context, StateUnit.OldPlayer).Reply);
         _ = context.Speaks();
     }
 
@@ -150,7 +161,7 @@ public static class Login
             ?? (bind && accounts.Exists(uid) && accounts.NameOf(uid) == "" ? uid : null);
     }
 
-    static LoggingIn Greet(Context context, StateUnit state, bool issueWebKey = true)
+    static LoggingIn Greet(Context context, StateUnit state)
     {
         var reply = new ResAccount
         {
@@ -164,15 +175,6 @@ public static class Login
             ZoneOffset = (int)context.Clock.ZoneOffset.TotalSeconds,
             Netres = { PayMall = "{}" },
         };
-        if (issueWebKey)
-        {
-            reply.WebKey = context.Server.Connections.IssueWebKey(
-                context.Player.UID,
-                onSocket: context.Connection != null
-            );
-            if (context.Server.Cluster != null)
-                Cluster.KeepWebKey(context.Server.Store, context.Player.UID, reply.WebKey, context.Connection != null);
-        }
         var login = context.Raise(new LoggingIn(reply));
         reply.Netres.MainTain = WireJson.Write(login.Constants);
         reply.Netres.Board = WireJson.Write(login.Board);

@@ -73,4 +73,14 @@ public sealed class LoginAheadTests : IDisposable
         (expected.WebKey, actual.WebKey) = ("", "");
         Assert.Equal(WireJson.Write(expected), WireJson.Write(actual));
     }
+
+    [Fact]
+    public void ARunAheadDrawsAlikeEachTime()
+    {
+        var (server, uid, _) = Started();
+        var draws = new List<int>();
+        for (int i = 0; i < 2; i++)
+            server.Rehearse(uid, context => draws.Add(context.Random.Next()));
+        Assert.Equal(draws[0], draws[1]);
+    }
 }

@@ -14,7 +14,7 @@ public static class DeJson
     {
         string path = App.DataFolder + SourceFile;
         ka_Debugger.Log("read json : " + path);
-        return File.ReadAllText(path);
+        return GameFiles.ReadAllText(path);
     }
 
     public static bool writeJson(string text)

@@ -29,16 +29,15 @@ public sealed class TestRenameFile : Component
     {
         if (string.IsNullOrEmpty(SourceFolder) || string.IsNullOrEmpty(DestinationFolder))
             return;
-        Directory.CreateDirectory(Fence.Writable(DestinationFolder));
+        GameFiles.CreateFolder(DestinationFolder);
         for (int i = 0; i < m_nCount; i++)
         {
             string source = Path.Combine(SourceFolder, $"{m_nArray[i]}.png");
-            string destination = Fence.Writable(Path.Combine(DestinationFolder, $"{i + 1}.png"));
-            if (File.Exists(destination))
-                File.Delete(destination);
-            if (!File.Exists(Fence.Readable(source)))
+            string destination = Path.Combine(DestinationFolder, $"{i + 1}.png");
+            GameFiles.Delete(destination);
+            if (!GameFiles.Exists(source))
                 continue;
-            File.Copy(source, destination);
+            GameFiles.Copy(source, destination);
             Copied++;
         }
     }

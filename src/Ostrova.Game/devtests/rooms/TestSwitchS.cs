@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Ostrova.Game;
 
 /// <summary>
@@ -31,9 +29,9 @@ public sealed class TestSwitchS : Component
     public void ReadFile()
     {
         string path = App.DataFolder + SwitchFile;
-        if (!File.Exists(path))
+        if (!GameFiles.Exists(path))
             return;
-        var document = new JSONObject(File.ReadAllText(path, Encoding.UTF8));
+        var document = new JSONObject(GameFiles.ReadAllText(path));
         ReadSwitch(document, "bTestOn", ref bTestOn);
         ReadSwitch(document, "bTestFishID", ref bTestFishID);
         ReadSwitch(document, "bTestSuccessFishing", ref bTestSuccessFishing);
@@ -63,8 +61,9 @@ public sealed class TestSwitchS : Component
         try
         {
             var path = GetFilePath();
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.AppendAllText(path, text + Environment.NewLine);
+            GameFiles.CreateFolder(Path.GetDirectoryName(path)!);
+            using var writer = new StreamWriter(GameFiles.Open(path, FileMode.Append));
+            writer.WriteLine(text);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
