@@ -106,10 +106,13 @@ sealed class FrameRenderer : IGpu
     /// shown, which the window then shows again, as <see cref="ShowsAgain"/> tells.
     /// </summary>
     /// <param name="anew">Draws it even if it is unchanged.</param>
-    public RenderTexture? DrawFor(Rect area, bool fills = true, bool anew = false)
+    /// <param name="whole">
+    /// Draws it whole even if it is unchanged or changed only in part, as a frame that changes everywhere is drawn.
+    /// </param>
+    public RenderTexture? DrawFor(Rect area, bool fills = true, bool anew = false, bool whole = false)
     {
         window = fills && oversampling == 1 && !AnyPassRuns() ? area : null;
-        if (!DrawFrame(shownIn: area, anew))
+        if (!DrawFrame(shownIn: area, anew, whole))
             return null;
         return window == null ? frame : null;
     }
@@ -163,14 +166,14 @@ sealed class FrameRenderer : IGpu
     bool drawsAnew;
 
     /// <summary>Draws the frame, unless it is for the window and the same as the last one there. Whether it drew.</summary>
-    bool DrawFrame(Rect? shownIn, bool anew = false)
+    bool DrawFrame(Rect? shownIn, bool anew = false, bool whole = false)
     {
         gpu.BeginFrame();
         drawsAnew = anew;
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
         bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
-        bool compares = shownIn != null && showsAgain && !anew && gpu.Timer == null;
+        bool compares = shownIn != null && showsAgain && !anew && !whole && gpu.Timer == null;
         // While the scene is calm its slow motion is drawn only in the first frame of each step, and what the
         // widgets change in between is drawn at once, over the scene's picture as that frame left it.
         bool holdsScene =
