@@ -544,7 +544,7 @@ sealed class FrameRenderer : IGpu
 
     public void Prepare(Material material) => gpu.Prepare(material);
 
-    public void Prepare(Renderer model) => gpu.Prepare(model);
+    public void Prepare(Renderer model, Material? drawnWith) => gpu.Prepare(model, drawnWith);
 
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 
