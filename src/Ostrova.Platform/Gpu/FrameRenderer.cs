@@ -106,10 +106,13 @@ sealed class FrameRenderer : IGpu
     /// shown, which the window then shows again, as <see cref="ShowsAgain"/> tells.
     /// </summary>
     /// <param name="anew">Draws it even if it is unchanged.</param>
-    public RenderTexture? DrawFor(Rect area, bool fills = true, bool anew = false)
+    /// <param name="whole">
+    /// Draws it whole even if it is unchanged or changed only in part, as a frame that changes everywhere is drawn.
+    /// </param>
+    public RenderTexture? DrawFor(Rect area, bool fills = true, bool anew = false, bool whole = false)
     {
         window = fills && oversampling == 1 && !AnyPassRuns() ? area : null;
-        if (!DrawFrame(shownIn: area, anew))
+        if (!DrawFrame(shownIn: area, anew, whole))
             return null;
         return window == null ? frame : null;
     }
@@ -163,14 +166,15 @@ sealed class FrameRenderer : IGpu
     bool drawsAnew;
 
     /// <summary>Draws the frame, unless it is for the window and the same as the last one there. Whether it drew.</summary>
-    bool DrawFrame(Rect? shownIn, bool anew = false)
+    bool DrawFrame(Rect? shownIn, bool anew = false, bool whole = false)
     {
         gpu.BeginFrame();
+        LetFrameOfLeftSceneGo();
         drawsAnew = anew;
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
         bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
-        bool compares = shownIn != null && showsAgain && !anew && gpu.Timer == null;
+        bool compares = shownIn != null && showsAgain && !anew && !whole && gpu.Timer == null;
         // While the scene is calm its slow motion is drawn only in the first frame of each step, and what the
         // widgets change in between is drawn at once, over the scene's picture as that frame left it.
         bool holdsScene =
@@ -242,6 +246,26 @@ sealed class FrameRenderer : IGpu
                 scenes.LetUnusedLayersGo();
         }
         return true;
+    }
+
+    // The scene in which a frame was last drawn into the frame's own picture rather than the window, while the card may
+    // still hold that picture.
+    string? frameDrawnIn;
+
+    /// <summary>
+    /// A frame drawn straight into the window leaves the frame's own picture alone, which then serves only a photo of
+    /// the screen or a pass that reads the frame back. Where the scene that last drew there has gone, as after a place
+    /// at home or in the tank, the card lets that picture go, and the next frame drawn there makes it again.
+    /// </summary>
+    void LetFrameOfLeftSceneGo()
+    {
+        if (window == null)
+            frameDrawnIn = Scenes.Current;
+        else if (frameDrawnIn != null && frameDrawnIn != Scenes.Current)
+        {
+            frame.Release();
+            frameDrawnIn = null;
+        }
     }
 
     // The boxes of pixels that a frame drawn in part draws, as BoxesOf left them. Each is smoothed on its own, so it
@@ -520,7 +544,7 @@ sealed class FrameRenderer : IGpu
 
     public void Prepare(Material material) => gpu.Prepare(material);
 
-    public void Prepare(Renderer model) => gpu.Prepare(model);
+    public void Prepare(Renderer model, Material? drawnWith) => gpu.Prepare(model, drawnWith);
 
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 
@@ -530,20 +554,23 @@ sealed class FrameRenderer : IGpu
 
     public Pixels CaptureScreen()
     {
-        RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
+        RenderTexture drawn;
         keepsNothing = true;
         try
         {
-            Copy(Draw(), picture, null);
+            drawn = Draw();
         }
         finally
         {
             keepsNothing = false;
         }
+        // A frame of the screen's size is read as it is; an oversampled one is brought to the screen's size first.
+        if (drawn.Width == Screen.Width && drawn.Height == Screen.Height)
+            return gpu.Textures.Read(drawn);
+        RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
+        Copy(drawn, picture, null);
         Pixels pixels = gpu.Textures.Read(picture);
-        // Nothing else at a place draws into a picture of the whole screen, which would wait among the spares, 5.5 MB
-        // with its depth, for half a minute after each photo: through the catch's windows and most of the next fight.
-        picture.Release();
+        picture.Return();
         return pixels;
     }
 

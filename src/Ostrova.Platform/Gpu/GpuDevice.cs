@@ -103,18 +103,25 @@ public sealed partial class GpuDevice
     {
         (int width, int height) = (picture.Width, picture.Height);
         DrawIntoWindow(windowArea);
-        nuint bytes = (nuint)width * (nuint)height * 4;
-        void* pixels = NativeMemory.Alloc(bytes);
+        // A band of rows at a time, so that beside the window and the picture no third copy of the whole is held.
+        int rows = Math.Min(ReadBandRows, height);
+        void* band = NativeMemory.Alloc((nuint)width * (nuint)rows * 4);
         try
         {
-            Driver.ReadPixels((int)windowArea.X, (int)windowArea.Y, width, height, pixels);
-            Textures.Fill(picture, pixels);
+            for (int first = 0; first < height; first += rows)
+            {
+                int count = Math.Min(rows, height - first);
+                Driver.ReadPixels((int)windowArea.X, (int)windowArea.Y + first, width, count, band);
+                Textures.Fill(picture, first, count, band);
+            }
         }
         finally
         {
-            NativeMemory.Free(pixels);
+            NativeMemory.Free(band);
         }
     }
+
+    const int ReadBandRows = 64;
 
     internal void DrawInto(RenderTexture target)
     {

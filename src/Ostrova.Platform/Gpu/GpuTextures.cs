@@ -55,16 +55,19 @@ public sealed class GpuTextures
     /// <summary>A figure that changes whenever a picture may have been drawn into, or made anew.</summary>
     internal int StampOf(RenderTexture texture) => targets[texture].Stamp;
 
-    /// <summary>Puts pixels, four bytes each with the bottom row first, into a picture drawn into, as its whole colour.</summary>
-    internal unsafe void Fill(RenderTexture texture, void* rgba)
+    /// <summary>
+    /// Puts pixels, four bytes each with the bottom row first, into some rows of a picture drawn into, counted from the
+    /// bottom, as their whole colour.
+    /// </summary>
+    internal unsafe void Fill(RenderTexture texture, int firstRow, int rows, void* rgba)
     {
         Target target = targets[texture];
         Rlgl.UpdateTexture(
             target.Buffers.Texture.Id,
             0,
-            0,
+            firstRow,
             texture.Width,
-            texture.Height,
+            rows,
             PixelFormat.UncompressedR8G8B8A8,
             rgba
         );
@@ -306,13 +309,15 @@ public sealed class GpuTextures
         {
             // Making a framebuffer unbinds the one in use.
             uint inUse = Rlgl.GetActiveFramebuffer();
-            Buffers = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+            Buffers = texture.HoldsDepth
+                ? Raylib.LoadRenderTexture(texture.Width, texture.Height)
+                : ColourOnly(texture.Width, texture.Height);
             Raylib.SetTextureFilter(Buffers.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(Buffers.Texture, TextureWrap.Clamp);
             Rlgl.EnableFramebuffer(inUse);
             // Four bytes of colour and four of depth to a pixel.
             (bytes, name) = (
-                8L * texture.Width * texture.Height,
+                (texture.HoldsDepth ? 8L : 4L) * texture.Width * texture.Height,
                 $"target {texture.Name} {texture.Width}x{texture.Height}"
             );
             GpuHoldings.Add("render targets", bytes, name);
@@ -320,6 +325,34 @@ public sealed class GpuTextures
 
         readonly long bytes;
         readonly string name;
+
+        // A framebuffer with a colour picture and no depth: drawn into, it tests and writes no depth, as with depth off.
+        static unsafe RenderTexture2D ColourOnly(int width, int height)
+        {
+            uint framebuffer = Rlgl.LoadFramebuffer();
+            uint colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            Rlgl.FramebufferAttach(
+                framebuffer,
+                colour,
+                FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Texture2D,
+                0
+            );
+            if (!Rlgl.FramebufferComplete(framebuffer))
+                Log.Warning($"a picture of {width}x{height} without depth cannot be drawn into");
+            return new RenderTexture2D
+            {
+                Id = framebuffer,
+                Texture = new Texture2D
+                {
+                    Id = colour,
+                    Width = width,
+                    Height = height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                },
+            };
+        }
 
         public void Dispose()
         {

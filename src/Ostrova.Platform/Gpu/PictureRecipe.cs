@@ -51,8 +51,7 @@ sealed class PictureRecipe
 
     /// <summary>
     /// Notes, of the widgets' part begun last, where alone it draws otherwise than the last frame's did, though what it
-    /// holds is not the same: the widgets' changes from the last frame (<see cref="WidgetChangesFrom"/>) may then be
-    /// drawn there alone, while a frame compared whole with the last is drawn whole.
+    /// holds is not the same: its changes from the last frame (<see cref="ChangesFrom"/>) may then be drawn there alone.
     /// </summary>
     public void NoteRedrawn(in AreaSet where)
     {
@@ -95,12 +94,8 @@ sealed class PictureRecipe
         both.Add(other.changes);
         for (int i = 0; i < parts.Count - widgetsPart; i++)
         {
-            if (IsSamePart(widgetsPart + i, other, other.widgetsPart + i))
-                continue;
-            if (i != redrawnPart)
+            if (!AddChanges(widgetsPart + i, other, other.widgetsPart + i, ref both))
                 return null;
-            for (int box = 0; box < redrawn.Count; box++)
-                both.Add(redrawn[box]);
         }
         return both;
     }
@@ -196,15 +191,35 @@ sealed class PictureRecipe
         both.Add(other.changes);
         for (int i = -1; i < parts.Count; i++)
         {
-            if (IsSamePart(other, i))
-                continue;
-            if (i < 0 || parts[i].Reach == Whole || other.parts[i].Reach == Whole)
+            if (!AddChanges(i, other, i, ref both))
                 return null;
-            both.Add(parts[i].Reach.Grown(Thinnest));
-            both.Add(other.parts[i].Reach.Grown(Thinnest));
         }
         return both;
     }
+
+    /// <summary>
+    /// Adds where one of its parts and a part of another recipe may draw otherwise: nowhere where they hold the same,
+    /// where the widgets' part noted as redrawn says for that part, and otherwise where either reaches. Whether that
+    /// could be told: not for a part that may draw anywhere, nor for what comes before the first.
+    /// </summary>
+    bool AddChanges(int part, PictureRecipe other, int otherPart, ref AreaSet both)
+    {
+        if (IsSamePart(part, other, otherPart))
+            return true;
+        if (IsRedrawn(part) && other.widgetsPart >= 0 && otherPart - other.widgetsPart == redrawnPart)
+        {
+            for (int box = 0; box < redrawn.Count; box++)
+                both.Add(redrawn[box]);
+            return true;
+        }
+        if (part < 0 || otherPart < 0 || parts[part].Reach == Whole || other.parts[otherPart].Reach == Whole)
+            return false;
+        both.Add(parts[part].Reach.Grown(Thinnest));
+        both.Add(other.parts[otherPart].Reach.Grown(Thinnest));
+        return true;
+    }
+
+    bool IsRedrawn(int part) => redrawnPart >= 0 && widgetsPart >= 0 && part - widgetsPart == redrawnPart;
 
     /// <summary>How many parts from the first are the same in both, up to the most that either holds.</summary>
     public int SameLeadingParts(PictureRecipe other)

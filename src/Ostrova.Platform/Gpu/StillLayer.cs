@@ -271,7 +271,7 @@ sealed class StillLayer(Camera camera)
         if (smoothed == null || smoothed.Width != target.Width || smoothed.Height != target.Height)
         {
             smoothed?.Release();
-            smoothed = new RenderTexture(target.Width, target.Height, "Still layer smoothed");
+            smoothed = new RenderTexture(target.Width, target.Height, "Still layer smoothed") { HoldsDepth = false };
         }
         bool inWindow =
             gpu.IsWindow(frame)

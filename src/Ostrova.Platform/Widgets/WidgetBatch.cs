@@ -157,19 +157,15 @@ internal sealed unsafe class WidgetBatch : IDisposable
         recipe.Add(count);
         foreach (Run run in runs)
             recipe.Add(run.Count, run.Texture, run.WithEffects ? 1 : 0);
-        if (runs.SequenceEqual(lastRuns) && now.Length == lastCount)
-        {
+        bool sameRuns = runs.SequenceEqual(lastRuns) && now.Length == lastCount;
+        if (sameRuns)
             NoteChanges(now, last, recipe);
-            // The last frame's may have been written triangle by triangle, where it differs only as noted.
-            if (apart && described)
-                recipe.NoteRedrawn(AreaSet.None);
-        }
         else
-        {
             recipe.Add(MemoryMarshal.AsBytes(now));
-            if (apart && described)
-                recipe.NoteRedrawn(ChangedBetween(runs, now, lastRuns, last));
-        }
+        // Where the runs are the last frame's, whose part may have been written triangle by triangle, the two differ
+        // only where the triangles were noted as changing.
+        if (apart && described)
+            recipe.NoteRedrawn(sameRuns ? AreaSet.None : ChangedBetween(runs, now, lastRuns, last));
         described = true;
         if (lastVertices.Length < count)
             lastVertices = new WidgetVertex[vertices.Length];
@@ -376,31 +372,12 @@ internal sealed unsafe class WidgetBatch : IDisposable
             && others.SequenceEqual(runs)
             && MemoryMarshal.AsBytes(triangles).SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(0, count)));
 
-        public Area? ChangedIn(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures)
-        {
-            if (pictures != stamp)
-                return null;
-            ReadOnlySpan<WidgetVertex> before = vertices.AsSpan(0, count);
-            if (triangles.Length != count || !others.SequenceEqual(runs))
-                return ChangedBetween(others, triangles, runs, before) is { IsEmpty: false } between
-                    ? between.Bounds
-                    : null;
-            Area changed = Area.None;
-            for (int triangle = 0; triangle + 2 < triangles.Length; triangle += 3)
-            {
-                ReadOnlySpan<WidgetVertex> now = triangles.Slice(triangle, 3);
-                ReadOnlySpan<WidgetVertex> was = before.Slice(triangle, 3);
-                if (MemoryMarshal.AsBytes(now).SequenceEqual(MemoryMarshal.AsBytes(was)))
-                    continue;
-                for (int i = 0; i < 3; i++)
-                {
-                    Vector2 place = new(now[i].Place.X, now[i].Place.Y);
-                    Vector2 old = new(was[i].Place.X, was[i].Place.Y);
-                    changed = changed.Union(new Area(Vector2.Min(place, old), Vector2.Max(place, old)));
-                }
-            }
-            return changed.IsEmpty ? null : changed;
-        }
+        /// <summary>The box around where other runs and triangles draw otherwise than these; null where they do not.</summary>
+        public Area? ChangedIn(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures) =>
+            pictures == stamp
+            && ChangedBetween(others, triangles, runs, vertices.AsSpan(0, count)) is { IsEmpty: false } changed
+                ? changed.Bounds
+                : null;
 
         public void Take(List<Run> others, ReadOnlySpan<WidgetVertex> triangles, int pictures)
         {

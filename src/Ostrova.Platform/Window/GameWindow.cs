@@ -125,7 +125,8 @@ public sealed class GameWindow : IDisposable
     public void DrawFrame() => DrawFrame(anew: false);
 
     /// <param name="anew">Draws it even if nothing has changed.</param>
-    public void DrawFrame(bool anew)
+    /// <param name="whole">Draws it whole even if nothing or only a part of it has changed, as a frame that changes everywhere is.</param>
+    public void DrawFrame(bool anew = false, bool whole = false)
     {
         (int width, int height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
@@ -140,7 +141,7 @@ public sealed class GameWindow : IDisposable
         Rect area = Fit(width, height);
         frames.Resize((int)area.Width, (int)area.Height);
         bool fills = area.Width == width && area.Height == height;
-        RenderTexture? frame = frames.DrawFor(area, fills, anew);
+        RenderTexture? frame = frames.DrawFor(area, fills, anew, whole);
         if (!frames.ShowsAgain)
             (FramesDrawn, lastDrawn) = (FramesDrawn + 1, Stopwatch.GetTimestamp());
         if (frames.DrewInPart)

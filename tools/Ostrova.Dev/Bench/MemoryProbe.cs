@@ -219,11 +219,24 @@ static class MemoryProbe
                     when =
                         $"{doing}, in {Scenes.Current}, {(IsDrawing ? "while a frame was drawn" : "between frames")}, "
                         + $"with {NativeBytes.Held / Megabyte:0} MB of pictures off the heap and "
-                        + $"{GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB committed to the managed heap";
+                        + $"{GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB committed to the managed heap, "
+                        + $"and {CardNow()}";
                 }
                 Thread.Sleep(1);
             }
         }
+    }
+
+    // What the card holds at a moment, by kind, with the largest pictures and targets.
+    static string CardNow()
+    {
+        var kinds = GpuHoldings.ByKind();
+        string byKind = string.Join(", ", kinds.Take(10).Select(kind => $"{kind.Kind} {kind.Bytes / Megabyte:0.0}"));
+        string largest = string.Join(
+            ", ",
+            GpuHoldings.Largest(12).Select(entry => $"{entry.Name} {entry.Bytes / Megabyte:0.0}")
+        );
+        return $"the card holding {kinds.Sum(kind => kind.Bytes) / Megabyte:0} MB: {byKind}; the largest: {largest}";
     }
 
     static void StockTheTank(PreparedSave angler, Context context)

@@ -7,6 +7,12 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
     const int MostSpares = 8;
     static readonly List<RenderTexture> spares = [];
 
+    /// <summary>
+    /// Whether it has a depth of its own, which a picture that is only drawn into flat, or filled, and read for its
+    /// colour does without: the graphics card then holds half as much for it.
+    /// </summary>
+    public bool HoldsDepth { get; init; } = true;
+
     /// <summary>When it was last given back, for a spare.</summary>
     int returnedAt;
 

@@ -34,6 +34,7 @@ static class StillVerb
         Check(window, "the scene as it is", () => { }, faults);
         foreach ((string change, Action make) in scene.Changes(window))
             Check(window, change, make, faults);
+        CheckGlyphInPart(window, scene, faults);
         CheckWidgetsAnew(window, scene, faults);
         foreach ((string change, Action make) in scene.ChangesInPart())
             Check(window, change, make, faults, inPart: true);
@@ -77,6 +78,27 @@ static class StillVerb
         Play(window, FramesStill);
         if (!inPart && window.FramesDrawn - before > 1)
             faults.Add($"after {change}, {window.FramesDrawn - before} of {FramesStill} still frames were drawn");
+    }
+
+    /// <summary>
+    /// A glyph more in a text, which changes how many triangles the widgets draw, is drawn only where the glyphs changed,
+    /// and the frame shows what a frame drawn anew shows.
+    /// </summary>
+    static void CheckGlyphInPart(GameWindow window, StillScene scene, List<string> faults)
+    {
+        // Drawn anew now, the next frame is not drawn anew for having waited long.
+        window.DrawFrame(anew: true);
+        long partly = window.FramesDrawnInPart;
+        scene.Type();
+        Play(window, 1);
+        if (window.FramesDrawnInPart == partly)
+            faults.Add("a glyph more in a text made a frame drawn whole rather than where the glyphs changed");
+        byte[] shown = window.ShownPixels();
+        window.DrawFrame(anew: true);
+        if (Differing(shown, window.ShownPixels()) is > 0 and var differing)
+            faults.Add(
+                $"after a glyph more in a text, drawn in part, {differing} pixels differ from a frame drawn anew"
+            );
     }
 
     /// <summary>
@@ -200,8 +222,9 @@ static class StillVerb
     /// see-through card, the still box and what the camera under draws are laid from the picture kept of them, the
     /// edges are smoothed anew only around the turning boxes over a smoothed picture of the rest with the card, and each
     /// frame shows what a frame drawn anew, every model in its order, shows. The turning boxes are drawn in part, which
-    /// smooths as it is until a frame drawn whole makes the smoothed picture: the label's going and coming makes two.
-    /// The light then moves, and the smoothed picture made before must not be laid over the layer kept anew.
+    /// smooths as it is until a frame drawn whole makes the smoothed picture: frames 3 and 5 are drawn whole for that,
+    /// and the label's going and coming, around them, is drawn in part. The light then moves, and the smoothed picture
+    /// made before must not be laid over the layer kept anew.
     /// </summary>
     static void CheckLayer(GameWindow window, StillScene scene, List<string> faults)
     {
@@ -212,12 +235,15 @@ static class StillVerb
         int smoothedInPart = 0;
         for (int i = 0; i < 8; i++)
         {
-            if (i is 3 or 5)
-                scene.ShowLabel(i == 5);
+            if (i is 4 or 7)
+                scene.ShowLabel(i == 7);
             if (i == 6)
                 layered.FindDeep("Light")!.LocalPosition += new Vector3(0.4f, 0, 0);
             (long partly, long laid) = (window.FramesDrawnInPart, window.FramesLaidSmoothed);
-            Play(window, 1);
+            if (i is 3 or 5)
+                PlayWhole(window);
+            else
+                Play(window, 1);
             smoothedInPart += window.FramesDrawnInPart > partly && window.FramesLaidSmoothed > laid ? 1 : 0;
             byte[] shown = window.ShownPixels();
             window.DrawFrame(anew: true);
@@ -295,8 +321,9 @@ static class StillVerb
     }
 
     /// <summary>
-    /// A scene whose widgets' images filled little of the atlas when it last ended starts on a small page as it comes
-    /// again, and what overflows that page goes onto a large one; a scene that filled more starts on a large page.
+    /// A scene whose widgets' images filled little of the atlas at most when it was last shown starts on a small page as
+    /// it comes again, and what overflows that page goes onto a large one; a scene that filled more starts on a large
+    /// page, even if the images were all made again since and it ended holding little.
     /// </summary>
     static void CheckAtlasPages(GameWindow window, List<string> faults)
     {
@@ -315,7 +342,7 @@ static class StillVerb
                 );
         }
         // Adds pictures until the condition holds, or many more than it should take.
-        void AddUntil(Func<bool> holds)
+        Node AddUntil(Func<bool> holds)
         {
             var more = new Node("More");
             for (int i = 0; i < 40 && !holds(); i++)
@@ -323,6 +350,16 @@ static class StillVerb
                 AddPictures(more, $"more {added++}", 1);
                 Settle(window);
             }
+            return more;
+        }
+        // A change of the window's size makes every image again, so that the pages hold only what is shown then.
+        void MakeAgain()
+        {
+            (int width, int height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Raylib.SetWindowSize(width / 2, height / 2);
+            Settle(window);
+            Raylib.SetWindowSize(width, height);
+            Settle(window);
         }
 
         Visit("Few pictures", Large);
@@ -335,6 +372,12 @@ static class StillVerb
             faults.Add(
                 $"past a small page, the atlas's pages held {AtlasPages() >> 20} MB, not {(Small + Large) >> 20}"
             );
+        Visit("Many pictures", Large);
+        before = GpuHoldings.AtlasFilled;
+        AddUntil(() => GpuHoldings.AtlasFilled - before > 7L << 19).Destroy();
+        MakeAgain();
+        // Its last visit overflowed the small page.
+        Visit("Few pictures", Large);
         Visit("Many pictures", Large);
     }
 
@@ -434,6 +477,13 @@ static class StillVerb
     {
         long until = window.FramesShown + frames;
         window.Run(until: () => window.FramesShown >= until);
+    }
+
+    /// <summary>Plays a tick and draws its frame whole, as one that changes everywhere is.</summary>
+    static void PlayWhole(GameWindow window)
+    {
+        GameLoop.Step();
+        window.DrawFrame(whole: true);
     }
 
     // Where the smoothing of edges has come to run or stopped running, far from what changed, a pixel may be a step
