@@ -570,7 +570,9 @@ sealed class FrameRenderer : IGpu
         RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
         Copy(drawn, picture, null);
         Pixels pixels = gpu.Textures.Read(picture);
-        picture.Return();
+        // Nothing else draws into a picture of the screen's size beside an oversampled frame, and as a spare it would
+        // wait on the card, 5.5 MB with its depth, for half a minute after each photo.
+        picture.Release();
         return pixels;
     }
 
