@@ -533,16 +533,21 @@ sealed class FrameRenderer : IGpu
 
     public Pixels CaptureScreen()
     {
-        RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
+        RenderTexture drawn;
         keepsNothing = true;
         try
         {
-            Copy(Draw(), picture, null);
+            drawn = Draw();
         }
         finally
         {
             keepsNothing = false;
         }
+        // A frame of the screen's size is read as it is; an oversampled one is brought to the screen's size first.
+        if (drawn.Width == Screen.Width && drawn.Height == Screen.Height)
+            return gpu.Textures.Read(drawn);
+        RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
+        Copy(drawn, picture, null);
         Pixels pixels = gpu.Textures.Read(picture);
         picture.Return();
         return pixels;
