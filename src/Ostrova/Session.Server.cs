@@ -1,4 +1,5 @@
 using Ostrova.Game;
+using Ostrova.Rules;
 using Ostrova.Server;
 
 namespace Ostrova;
@@ -83,29 +84,25 @@ public sealed partial class Session
     {
         if (uid < 1)
             return;
-        // On a thread of its own, as the pool's threads are taken by the client's start.
-        Task.Factory.StartNew(
-            () =>
+        OwnThread.Start(() =>
+        {
+            try
             {
-                try
-                {
-                    server.Rehearse(uid, Login.Rehearse);
-                }
-                catch (Exception error) when (error is not OutOfMemoryException)
-                {
-                    // The login runs it where this could not, and reports what fails there.
-                }
-                try
-                {
-                    server.Run(context => context.FindPlayer(uid)?.Save);
-                }
-                catch (Exception error) when (error is not OutOfMemoryException)
-                {
-                    // The login reads it where this could not, and reports what fails there.
-                }
-            },
-            TaskCreationOptions.LongRunning
-        );
+                server.Rehearse(uid, Login.Rehearse);
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // The login runs it where this could not, and reports what fails there.
+            }
+            try
+            {
+                server.Run(context => context.FindPlayer(uid)?.Save);
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // The login reads it where this could not, and reports what fails there.
+            }
+        });
     }
 
     void ChooseServer()

@@ -1,6 +1,7 @@
 using Ostrova.Assets;
 using Ostrova.Game;
 using Ostrova.Platform;
+using Ostrova.Rules;
 
 namespace Ostrova;
 
@@ -40,8 +41,7 @@ public sealed partial class Session : IDisposable
     /// Starts the game's own server, or points the client at another, on another core, so that the window can open
     /// meanwhile. <see cref="Boot"/> waits for it.
     /// </summary>
-    /// <remarks>On a thread of its own, as the pool's threads are taken by the work that the session began ahead.</remarks>
-    public void BootAside() => choosingServer ??= Task.Factory.StartNew(ChooseServer, TaskCreationOptions.LongRunning);
+    public void BootAside() => choosingServer ??= OwnThread.Start(ChooseServer);
 
     /// <summary>Starts the game: its first scene loads in the next frame.</summary>
     /// <exception cref="LaunchException">The game's own server cannot start.</exception>

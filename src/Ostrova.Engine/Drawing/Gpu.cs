@@ -23,9 +23,11 @@ public static class Gpu
 
     /// <summary>
     /// Gets a model ready in the same way for a scene: its mesh and pictures put on the graphics card, and each of its
-    /// sections drawn once out of sight in its material, with the depth and the blending that a camera gives it.
+    /// sections drawn once out of sight in its material, with the depth and the blending that a camera gives it. With
+    /// <paramref name="drawnWith"/> it is drawn in that material in place of its own, such as its own as it will be at
+    /// another point of a fade, which leaves its own as they are.
     /// </summary>
-    public static void Prepare(Renderer model) => Device?.Prepare(model);
+    public static void Prepare(Renderer model, Material? drawnWith = null) => Device?.Prepare(model, drawnWith);
 
     /// <summary>
     /// Gets the widgets under a node ready in the same way, hidden ones too: the images of their text and of their drawn
@@ -66,7 +68,7 @@ public interface IGpu
 
     void Prepare(Material material);
 
-    void Prepare(Renderer model);
+    void Prepare(Renderer model, Material? drawnWith);
 
     void Prepare(Node widgets);
 

@@ -169,6 +169,7 @@ sealed class FrameRenderer : IGpu
     bool DrawFrame(Rect? shownIn, bool anew = false, bool whole = false)
     {
         gpu.BeginFrame();
+        LetFrameOfLeftSceneGo();
         drawsAnew = anew;
         bool widgetsCover = widgets.Survey();
         Camera? blurring = widgetsCover ? null : LessenScene();
@@ -245,6 +246,26 @@ sealed class FrameRenderer : IGpu
                 scenes.LetUnusedLayersGo();
         }
         return true;
+    }
+
+    // The scene in which a frame was last drawn into the frame's own picture rather than the window, while the card may
+    // still hold that picture.
+    string? frameDrawnIn;
+
+    /// <summary>
+    /// A frame drawn straight into the window leaves the frame's own picture alone, which then serves only a photo of
+    /// the screen or a pass that reads the frame back. Where the scene that last drew there has gone, as after a place
+    /// at home or in the tank, the card lets that picture go, and the next frame drawn there makes it again.
+    /// </summary>
+    void LetFrameOfLeftSceneGo()
+    {
+        if (window == null)
+            frameDrawnIn = Scenes.Current;
+        else if (frameDrawnIn != null && frameDrawnIn != Scenes.Current)
+        {
+            frame.Release();
+            frameDrawnIn = null;
+        }
     }
 
     // The boxes of pixels that a frame drawn in part draws, as BoxesOf left them. Each is smoothed on its own, so it
@@ -523,7 +544,7 @@ sealed class FrameRenderer : IGpu
 
     public void Prepare(Material material) => gpu.Prepare(material);
 
-    public void Prepare(Renderer model) => gpu.Prepare(model);
+    public void Prepare(Renderer model, Material? drawnWith) => gpu.Prepare(model, drawnWith);
 
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 

@@ -95,8 +95,7 @@ public sealed partial class GpuDevice
 
     /// <summary>
     /// Draws a material as a model among the widgets would be, out of sight, with its pictures: as a solid one is, into a
-    /// picture of its own, and, for one that writes no depth, as it is drawn straight into the window too, whose pixels
-    /// the driver keeps in another form than a picture's and so makes other code for.
+    /// picture of its own, and as one that writes no depth is, straight into the window (<see cref="PrepareInWindow"/>).
     /// </summary>
     internal void Prepare(Material material)
     {
@@ -111,44 +110,52 @@ public sealed partial class GpuDevice
             LayOver(picture, Blend.Alpha);
             picture.Return();
         });
-        if (!material.WritesDepth)
-            DrawIntoWindowOutOfSight(() =>
-                Draw(WholeTarget, 0, material, Matrix4x4.Identity, Staging.Widgets with { HasDepth = false })
-            );
+        PrepareInWindow(WholeTarget, 0, material, Staging.Widgets);
     }
 
     /// <summary>
-    /// Runs draws into the window held to no pixel at all, so that the driver makes its code for them there and the
-    /// window's picture stays as it is. Binds again what was in use.
+    /// Draws each section of a model once out of sight, as a scene's camera would, with its pictures, in its own
+    /// materials or in one given in their place; a model among the widgets as well as such a model is drawn.
     /// </summary>
-    void DrawIntoWindowOutOfSight(Action draw)
+    internal void Prepare(Renderer model, Material? drawnWith)
     {
+        Material[] materials = drawnWith is { } material ? [material] : model.SharedMaterials;
+        if (materials.Length == 0 || model.MeshFor(Viewpoint.Widgets) is not { IndexCount: > 0 } mesh)
+            return;
+        // The mesh fills the picture, so that each draw goes all the way to its pixels.
+        float radius = Math.Max(mesh.Bounds.Size.Length() / 2, 1e-3f);
+        Matrix4x4 fits = Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(FilledShare / radius);
+        Staging staging = new(fits, default);
+        int sections = Math.Max(materials.Length, mesh.SectionStarts.Length);
+        int SectionAt(int i) => Math.Min(i, mesh.SectionStarts.Length - 1);
+        Material MaterialAt(int i) => materials[Math.Min(i, materials.Length - 1)];
+        OutOfSight(() =>
+        {
+            for (int i = 0; i < sections; i++)
+                Draw(mesh, SectionAt(i), MaterialAt(i), Matrix4x4.Identity, staging);
+        });
+        if (!model.AmongWidgets)
+            return;
+        for (int i = 0; i < sections; i++)
+            PrepareInWindow(mesh, SectionAt(i), MaterialAt(i), staging);
+    }
+
+    /// <summary>
+    /// Draws a section that writes no depth as a model among the widgets draws it, straight into the window, whose pixels
+    /// the driver keeps in another form than a picture's and so makes other code for; held to no pixel at all, so that
+    /// the window's picture stays as it is. Binds again what was in use.
+    /// </summary>
+    void PrepareInWindow(Mesh mesh, int section, Material material, Staging staging)
+    {
+        if (material.WritesDepth)
+            return;
         RenderTexture? inUse = Target;
         DrawIntoWindow(windowArea);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)windowArea.X, (int)windowArea.Y, 0, 0);
-        draw();
+        Draw(mesh, section, material, Matrix4x4.Identity, staging with { HasDepth = false });
         DrawIntoAgain(inUse);
     }
-
-    /// <summary>Draws each section of a model once out of sight, as a scene's camera would, with its pictures.</summary>
-    internal void Prepare(Renderer model) =>
-        OutOfSight(() =>
-        {
-            Material[] materials = model.SharedMaterials;
-            if (materials.Length == 0 || model.MeshFor(Viewpoint.Widgets) is not { IndexCount: > 0 } mesh)
-                return;
-            // The mesh fills the picture, so that each draw goes all the way to its pixels.
-            float radius = Math.Max(mesh.Bounds.Size.Length() / 2, 1e-3f);
-            Matrix4x4 fits =
-                Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(FilledShare / radius);
-            Staging staging = new(fits, default);
-            for (int i = 0; i < Math.Max(materials.Length, mesh.SectionStarts.Length); i++)
-            {
-                Material material = materials[Math.Min(i, materials.Length - 1)];
-                Draw(mesh, Math.Min(i, mesh.SectionStarts.Length - 1), material, Matrix4x4.Identity, staging);
-            }
-        });
 
     // A picture of its own gives the model a depth buffer, and lets its edges be smoothed without blurring any text.
     void DrawSolidModel(ReadOnlySpan<DrawList.Item> items, Area window)

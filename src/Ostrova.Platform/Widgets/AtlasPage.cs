@@ -29,7 +29,7 @@ internal sealed unsafe class AtlasPage : IDisposable
     public uint Id { get; }
     public int Size => room.Size;
 
-    /// <summary>What the images on it take, with their edges, in bytes.</summary>
+    /// <summary>What the images on it take, with their edges, in pixels.</summary>
     public long Filled => filled;
 
     /// <summary>Gives the image's texture coordinates from its bottom left to its top right; null when it has no room.</summary>
@@ -38,7 +38,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         var (width, height) = (image.Width + 2, image.Height + 2);
         if (room.Reserve(width, height) is not var (x, y))
             return null;
-        filled += 4L * width * height;
+        filled += (long)width * height;
         GpuHoldings.AtlasFilled += 4L * width * height;
 
         // Off the managed heap, where a large image's copy would wait for a full collection.
@@ -63,7 +63,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         GpuTextures.Freed++;
         Rlgl.UnloadTexture(Id);
         GpuHoldings.Add("widget atlas pages", -4L * Size * Size);
-        GpuHoldings.AtlasFilled -= filled;
+        GpuHoldings.AtlasFilled -= 4 * filled;
     }
 
     // Filtering reads half a pixel past an image, and must find the image's own edge there rather than a neighbour.

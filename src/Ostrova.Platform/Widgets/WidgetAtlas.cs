@@ -18,12 +18,12 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
 
     // A scene's images mostly fit on the first page; what they overflow by goes onto smaller ones, so that an overflow
     // does not hold a whole large page. Past the budget, everything is made again. A software driver holds every pixel
-    // of a page, so a scene whose pages held little when it last ended, such as the home's or the tank's, starts on a
-    // small page, and what overflows that goes onto a large one.
+    // of a page, so a scene whose pages held little at most when it was last shown, such as the home's or the tank's,
+    // starts on a small page, and what overflows that goes onto a large one.
     const int FirstPageSize = 2048;
     const int LaterPageSize = 1024;
     const long PixelBudget = 4L * FirstPageSize * FirstPageSize;
-    const long SmallSceneBytes = 3L * LaterPageSize * LaterPageSize;
+    const long SmallScenePixels = 3L * LaterPageSize * LaterPageSize / 4;
 
     // While the window is being resized the old images are stretched, rather than made again for every size.
     const int FramesToSettle = 8;
@@ -35,9 +35,10 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     readonly Dictionary<(Glyph, float Zoom, float Outline, int Phase), Aside<GlyphPixels>> glyphsAhead = [];
     readonly Dictionary<Texture, Area> opaqueCentres = [];
 
-    // What the pages held as each scene ended, which is at least what its own images took.
+    // The most that the pages held while each scene was shown, in pixels, which is at least what its own images took.
     readonly Dictionary<string, long> sceneFills = [];
     string? scene;
+    long sceneFill;
     int firstPageSize = FirstPageSize;
     long pixelsInPages;
     float windowDensity;
@@ -55,26 +56,38 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         var stretch = MathF.Max(density / Density, Density / density);
         var isOverfull = gpu.HasJustCollected ? pages.Count > 1 : pixelsInPages > PixelBudget;
         var current = Scenes.Current;
-        if (current != scene)
+        var enters = current != scene;
+        if (enters)
         {
             if (scene != null)
-                sceneFills[scene] = Filled;
+                sceneFills[scene] = sceneFill;
             scene = current;
             firstPageSize =
-                sceneFills.TryGetValue(current, out long filled) && filled <= SmallSceneBytes
+                sceneFills.TryGetValue(current, out long filled) && filled <= SmallScenePixels
                     ? LaterPageSize
                     : FirstPageSize;
             isOverfull |= pages.Count > 0 && pages[0].Size != firstPageSize;
         }
-        if (!isOverfull && (density == Density || (settledFrames < FramesToSettle && stretch < LargestStretch)))
-            return;
-
-        Release(keepsAhead: density == Density);
-        Density = density;
+        if (isOverfull || (density != Density && (settledFrames >= FramesToSettle || stretch >= LargestStretch)))
+        {
+            Release(keepsAhead: density == Density);
+            Density = density;
+        }
+        if (enters)
+            sceneFill = Filled;
     }
 
-    /// <summary>What the images on the pages take, with their edges, in bytes.</summary>
-    long Filled => pages.Sum(page => page.Filled);
+    /// <summary>What the images on the pages take, with their edges, in pixels.</summary>
+    long Filled
+    {
+        get
+        {
+            long filled = 0;
+            foreach (var page in pages)
+                filled += page.Filled;
+            return filled;
+        }
+    }
 
     /// <summary>A picture, made for being drawn at <paramref name="zoom"/> times its own size if it is scalable.</summary>
     public AtlasRegion Picture(Texture texture, float zoom)
@@ -238,8 +251,15 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         public static readonly GlyphPixels Blank = new(null, default);
     }
 
-    // The earliest page with room, so that a scene's images stay together on few pages and are drawn in few batches.
     AtlasRegion Add(Pixels image)
+    {
+        var region = PutOnAPage(image);
+        sceneFill = Math.Max(sceneFill, Filled);
+        return region;
+    }
+
+    // The earliest page with room, so that a scene's images stay together on few pages and are drawn in few batches.
+    AtlasRegion PutOnAPage(Pixels image)
     {
         foreach (var page in pages)
         {

@@ -38,8 +38,9 @@ sealed class Configuration
     /// <summary>Does the slow work while the client is still starting. A failure shows again at the first login.</summary>
     public void WarmUp()
     {
-        // On a thread of its own: in the game, the pool's threads are taken by the client's start.
-        Task.Factory.StartNew(() => tables.Value, TaskCreationOptions.LongRunning);
+        OwnThread.Start(() => _ = tables.Value);
+        // A login that comes before the pool reaches it reads it itself, which with the digest kept is a small file's
+        // reading: a thread of its own gave the start nothing.
         Task.Run(() => announced.Value);
     }
 

@@ -134,7 +134,7 @@ static class ViewJourneys
 
         public void Prepare(Material material) { }
 
-        public void Prepare(Renderer model) { }
+        public void Prepare(Renderer model, Material? drawnWith) { }
 
         public void Prepare(Node widgets) { }
 

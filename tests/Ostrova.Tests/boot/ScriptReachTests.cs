@@ -18,6 +18,7 @@ public class ScriptReachTests
     [InlineData(typeof(ZipCompion), nameof(ZipCompion.SaveZipNew), false)]
     [InlineData(typeof(GameTables), nameof(GameTables.FromContent), false)]
     [InlineData(typeof(WholeFile), nameof(WholeFile.Write), false)]
+    [InlineData(typeof(OwnThread), nameof(OwnThread.Start), false)]
     [InlineData(typeof(ka_WWWWriteFile), nameof(ka_WWWWriteFile.HttpDownloadFile), false)]
     [InlineData(typeof(HotUpdate), nameof(HotUpdate.Instance), false)]
     [InlineData(typeof(Node), nameof(Node.Send), false)]

@@ -15,7 +15,7 @@ sealed class ReleasesSeen : IGpu
 
     public void Prepare(Material material) { }
 
-    public void Prepare(Renderer model) { }
+    public void Prepare(Renderer model, Material? drawnWith) { }
 
     public void Prepare(Node widgets) { }
 

@@ -300,8 +300,9 @@ static class StillVerb
     }
 
     /// <summary>
-    /// A scene whose widgets' images filled little of the atlas when it last ended starts on a small page as it comes
-    /// again, and what overflows that page goes onto a large one; a scene that filled more starts on a large page.
+    /// A scene whose widgets' images filled little of the atlas at most when it was last shown starts on a small page as
+    /// it comes again, and what overflows that page goes onto a large one; a scene that filled more starts on a large
+    /// page, even if the images were all made again since and it ended holding little.
     /// </summary>
     static void CheckAtlasPages(GameWindow window, List<string> faults)
     {
@@ -320,7 +321,7 @@ static class StillVerb
                 );
         }
         // Adds pictures until the condition holds, or many more than it should take.
-        void AddUntil(Func<bool> holds)
+        Node AddUntil(Func<bool> holds)
         {
             var more = new Node("More");
             for (int i = 0; i < 40 && !holds(); i++)
@@ -328,6 +329,16 @@ static class StillVerb
                 AddPictures(more, $"more {added++}", 1);
                 Settle(window);
             }
+            return more;
+        }
+        // A change of the window's size makes every image again, so that the pages hold only what is shown then.
+        void MakeAgain()
+        {
+            (int width, int height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Raylib.SetWindowSize(width / 2, height / 2);
+            Settle(window);
+            Raylib.SetWindowSize(width, height);
+            Settle(window);
         }
 
         Visit("Few pictures", Large);
@@ -340,6 +351,12 @@ static class StillVerb
             faults.Add(
                 $"past a small page, the atlas's pages held {AtlasPages() >> 20} MB, not {(Small + Large) >> 20}"
             );
+        Visit("Many pictures", Large);
+        before = GpuHoldings.AtlasFilled;
+        AddUntil(() => GpuHoldings.AtlasFilled - before > 7L << 19).Destroy();
+        MakeAgain();
+        // Its last visit overflowed the small page.
+        Visit("Few pictures", Large);
         Visit("Many pictures", Large);
     }
 

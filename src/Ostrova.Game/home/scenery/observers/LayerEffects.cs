@@ -47,19 +47,15 @@ public static class LayerEffects
     }
 
     /// <summary>
-    /// Draws the layer once out of sight as it is drawn halfway through a cross-fade, with its picture in both slots, and
-    /// leaves its material as it was. Between its ends a fade draws with code of its own, which the driver would
-    /// otherwise make in the frame where the day first changes, as in the middle of a fight.
+    /// Draws the layer once out of sight as it is drawn halfway through a cross-fade, with its picture in both slots, in
+    /// a copy of its material. Between its ends a fade draws with code of its own, which the driver would otherwise make
+    /// in the frame where the day first changes, as in the middle of a fight.
     /// </summary>
     public static void PrepareCrossFade(this SpriteMeshInstance layer)
     {
-        Material material = layer.SharedMaterial;
         if (Gpu.Device == null || layer.spriteMesh?.Texture is not { } picture)
             return;
-        (float blend, Texture? second) = (material.GetFloat(Blend), material.GetTexture(SecondPicture));
-        material.SetFloat(Blend, 0.5f).SetTexture(SecondPicture, picture);
-        Gpu.Prepare(layer);
-        material.SetFloat(Blend, blend).SetTexture(SecondPicture, second);
+        Gpu.Prepare(layer, layer.SharedMaterial.Copy().SetFloat(Blend, 0.5f).SetTexture(SecondPicture, picture));
     }
 
     /// <summary>Adds a step in every physics step until the property leaves 0 to 1, and leaves it at that end.</summary>
