@@ -256,19 +256,12 @@ public sealed partial class GpuDevice
         copied.Return();
 
         // One pixel of the back buffer, which the next frame covers; the scene is laid over the widgets there too, which a
-        // clear picture leaves as it is. Once no pass runs, as when a place's fade from dark ends, a scene is laid
-        // straight into the window, whole or in pieces, over nothing or over the widgets.
+        // clear picture leaves as it is.
         ShowNow();
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, 1, 1);
         Cover(scratch);
         LayOver(scratch, Blend.Alpha);
-        foreach (Blend blend in (Blend[])[Blend.Opaque, Blend.Alpha])
-        {
-            plainLayer.Blend = blend;
-            CoverWith(scratch, plainLayer, WholeTarget);
-        }
-        LayOver(scratch, Blend.Opaque);
     }
 
     /// <summary>Binds again what was in use: a picture, or the window when null.</summary>
