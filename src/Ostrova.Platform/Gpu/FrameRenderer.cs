@@ -564,14 +564,15 @@ sealed class FrameRenderer : IGpu
         {
             keepsNothing = false;
         }
-        // A frame of the screen's size is read as it is; an oversampled one is brought to the screen's size first.
+        // A frame of the screen's size is read as it is; one of another size (an oversampled frame, or a window of
+        // another size, such as a desktop's area fitted to the screen) is brought to the screen's size first.
         if (drawn.Width == Screen.Width && drawn.Height == Screen.Height)
             return gpu.Textures.Read(drawn);
         RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
         Copy(drawn, picture, null);
         Pixels pixels = gpu.Textures.Read(picture);
-        // Nothing else draws into a picture of the screen's size beside an oversampled frame, and as a spare it would
-        // wait on the card, 5.5 MB with its depth, for half a minute after each photo.
+        // Nothing else draws into a picture of the screen's size beside a frame of another size, and as a spare it
+        // would wait on the card, 5.5 MB with its depth, for half a minute after each photo.
         picture.Release();
         return pixels;
     }

@@ -309,15 +309,15 @@ public sealed class GpuTextures
         {
             // Making a framebuffer unbinds the one in use.
             uint inUse = Rlgl.GetActiveFramebuffer();
-            Buffers = texture.HoldsDepth
-                ? Raylib.LoadRenderTexture(texture.Width, texture.Height)
-                : ColourOnly(texture.Width, texture.Height);
+            RenderTexture2D? colourOnly = texture.HoldsDepth ? null : ColourOnly(texture.Width, texture.Height);
+            bool holdsDepth = colourOnly is null;
+            Buffers = colourOnly ?? Raylib.LoadRenderTexture(texture.Width, texture.Height);
             Raylib.SetTextureFilter(Buffers.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(Buffers.Texture, TextureWrap.Clamp);
             Rlgl.EnableFramebuffer(inUse);
-            // Four bytes of colour and four of depth to a pixel.
+            // Four bytes of colour to a pixel, and four of depth where it has depth.
             (bytes, name) = (
-                (texture.HoldsDepth ? 8L : 4L) * texture.Width * texture.Height,
+                (holdsDepth ? 8L : 4L) * texture.Width * texture.Height,
                 $"target {texture.Name} {texture.Width}x{texture.Height}"
             );
             GpuHoldings.Add("render targets", bytes, name);
@@ -327,7 +327,8 @@ public sealed class GpuTextures
         readonly string name;
 
         // A framebuffer with a colour picture and no depth: drawn into, it tests and writes no depth, as with depth off.
-        static unsafe RenderTexture2D ColourOnly(int width, int height)
+        // Where the driver cannot draw into one, there is none, and the picture is made with depth as usual.
+        static unsafe RenderTexture2D? ColourOnly(int width, int height)
         {
             uint framebuffer = Rlgl.LoadFramebuffer();
             uint colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -339,7 +340,12 @@ public sealed class GpuTextures
                 0
             );
             if (!Rlgl.FramebufferComplete(framebuffer))
-                Log.Warning($"a picture of {width}x{height} without depth cannot be drawn into");
+            {
+                Log.Warning($"a picture of {width}x{height} without depth cannot be drawn into; it is made with depth");
+                Rlgl.UnloadFramebuffer(framebuffer);
+                Rlgl.UnloadTexture(colour);
+                return null;
+            }
             return new RenderTexture2D
             {
                 Id = framebuffer,

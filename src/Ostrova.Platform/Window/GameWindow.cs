@@ -122,10 +122,10 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws the game as it stands and shows it, or shows the last frame again if nothing in it has changed.</summary>
-    public void DrawFrame() => DrawFrame(anew: false);
-
     /// <param name="anew">Draws it even if nothing has changed.</param>
-    /// <param name="whole">Draws it whole even if nothing or only a part of it has changed, as a frame that changes everywhere is.</param>
+    /// <param name="whole">
+    /// Draws it whole even if nothing or only a part of it has changed, as a frame that changes everywhere is.
+    /// </param>
     public void DrawFrame(bool anew = false, bool whole = false)
     {
         (int width, int height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -80,6 +80,17 @@ public sealed class ResourceLifetimeTests : EngineTest
         Assert.NotSame(first, RenderTexture.Borrow(7, 13));
     }
 
+    [Fact]
+    public void APictureWithoutDepthIsNeverLentAsASpare()
+    {
+        // Of a size that no other test borrows.
+        var flat = new RenderTexture(9, 11) { HoldsDepth = false };
+        flat.Return();
+        RenderTexture lent = RenderTexture.Borrow(9, 11);
+        Assert.NotSame(flat, lent);
+        Assert.True(lent.HoldsDepth);
+    }
+
     static void Enter(string scene)
     {
         Scenes.Load(scene);

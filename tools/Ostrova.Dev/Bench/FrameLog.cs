@@ -5,7 +5,7 @@ sealed class FrameLog
 {
     static readonly Action Logic = GameLoop.Step;
 
-    readonly Action draw = Pictures.Window!.DrawFrame;
+    readonly Action draw = () => Pictures.Window!.DrawFrame();
 
     public List<Frame> Frames { get; } = [];
 

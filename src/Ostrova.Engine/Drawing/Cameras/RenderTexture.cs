@@ -30,8 +30,17 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
         return new RenderTexture(width, height, "Temporary");
     }
 
+    /// <summary>
+    /// Gives a borrowed picture back as a spare. One without depth is let go instead, as <see cref="Borrow"/> lends
+    /// only pictures with depth.
+    /// </summary>
     public void Return()
     {
+        if (!HoldsDepth)
+        {
+            Release();
+            return;
+        }
         returnedAt = Time.Frame;
         spares.Add(this);
         if (spares.Count <= MostSpares)
