@@ -103,25 +103,16 @@ public sealed partial class GpuDevice
     {
         (int width, int height) = (picture.Width, picture.Height);
         DrawIntoWindow(windowArea);
-        // A band of rows at a time, so that beside the window and the picture no third copy of the whole is held.
-        int rows = Math.Min(ReadBandRows, height);
-        void* band = NativeMemory.Alloc((nuint)width * (nuint)rows * 4);
-        try
-        {
-            for (int first = 0; first < height; first += rows)
+        GpuTextures.ByBands(
+            width,
+            height,
+            (first, count, band) =>
             {
-                int count = Math.Min(rows, height - first);
                 Driver.ReadPixels((int)windowArea.X, (int)windowArea.Y + first, width, count, band);
                 Textures.Fill(picture, first, count, band);
             }
-        }
-        finally
-        {
-            NativeMemory.Free(band);
-        }
+        );
     }
-
-    const int ReadBandRows = 64;
 
     internal void DrawInto(RenderTexture target)
     {

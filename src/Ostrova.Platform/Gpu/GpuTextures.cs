@@ -55,6 +55,41 @@ public sealed class GpuTextures
     /// <summary>A figure that changes whenever a picture may have been drawn into, or made anew.</summary>
     internal int StampOf(RenderTexture texture) => targets[texture].Stamp;
 
+    /// <summary>Makes a picture of four bytes to a pixel on the card, without smaller copies, its pixels unset.</summary>
+    internal static unsafe Texture2D EmptyRgba(int width, int height) =>
+        new()
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+
+    /// <summary>How many rows of a picture are carried to or from the card at a time.</summary>
+    const int BandRows = 64;
+
+    internal unsafe delegate void BandStep(int firstRow, int rows, byte* band);
+
+    /// <summary>
+    /// Goes over a picture of four bytes to a pixel a band of rows at a time, from the bottom, with room off the heap
+    /// for one band, so that no third copy of the whole is held beside the picture and the card's.
+    /// </summary>
+    internal static unsafe void ByBands(int width, int height, BandStep step)
+    {
+        int rows = Math.Min(BandRows, height);
+        byte* band = (byte*)NativeMemory.Alloc((nuint)width * (nuint)rows * 4);
+        try
+        {
+            for (int first = 0; first < height; first += rows)
+                step(first, Math.Min(rows, height - first), band);
+        }
+        finally
+        {
+            NativeMemory.Free(band);
+        }
+    }
+
     /// <summary>
     /// Puts pixels, four bytes each with the bottom row first, into some rows of a picture drawn into, counted from the
     /// bottom, as their whole colour.
@@ -196,37 +231,29 @@ public sealed class GpuTextures
         /// </summary>
         static unsafe Texture2D InBands(Pixels pixels)
         {
-            const int BandRows = 64;
             (int width, int height) = (pixels.Width, pixels.Height);
-            uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            Texture2D texture = EmptyRgba(width, height);
             int stride = width * 4;
-            int rows = Math.Min(BandRows, height);
-            byte* band = (byte*)NativeMemory.Alloc((nuint)(rows * stride));
             try
             {
-                ReadOnlySpan<byte> rgba = pixels.Rgba;
-                for (int first = 0; first < height; first += rows)
-                {
-                    int count = Math.Min(rows, height - first);
-                    for (int row = 0; row < count; row++)
-                        rgba.Slice((height - 1 - first - row) * stride, stride)
-                            .CopyTo(new Span<byte>(band + row * stride, stride));
-                    Rlgl.UpdateTexture(id, 0, first, width, count, PixelFormat.UncompressedR8G8B8A8, band);
-                }
+                ByBands(
+                    width,
+                    height,
+                    (first, count, band) =>
+                    {
+                        ReadOnlySpan<byte> rgba = pixels.Rgba;
+                        for (int row = 0; row < count; row++)
+                            rgba.Slice((height - 1 - first - row) * stride, stride)
+                                .CopyTo(new Span<byte>(band + row * stride, stride));
+                        Rlgl.UpdateTexture(texture.Id, 0, first, width, count, PixelFormat.UncompressedR8G8B8A8, band);
+                    }
+                );
             }
             finally
             {
-                NativeMemory.Free(band);
                 GC.KeepAlive(pixels);
             }
-            return new Texture2D
-            {
-                Id = id,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
+            return texture;
         }
 
         /// <summary>
@@ -331,10 +358,10 @@ public sealed class GpuTextures
         static unsafe RenderTexture2D? ColourOnly(int width, int height)
         {
             uint framebuffer = Rlgl.LoadFramebuffer();
-            uint colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            Texture2D colour = EmptyRgba(width, height);
             Rlgl.FramebufferAttach(
                 framebuffer,
-                colour,
+                colour.Id,
                 FramebufferAttachType.ColorChannel0,
                 FramebufferAttachTextureType.Texture2D,
                 0
@@ -343,21 +370,10 @@ public sealed class GpuTextures
             {
                 Log.Warning($"a picture of {width}x{height} without depth cannot be drawn into; it is made with depth");
                 Rlgl.UnloadFramebuffer(framebuffer);
-                Rlgl.UnloadTexture(colour);
+                Rlgl.UnloadTexture(colour.Id);
                 return null;
             }
-            return new RenderTexture2D
-            {
-                Id = framebuffer,
-                Texture = new Texture2D
-                {
-                    Id = colour,
-                    Width = width,
-                    Height = height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                },
-            };
+            return new RenderTexture2D { Id = framebuffer, Texture = colour };
         }
 
         public void Dispose()

@@ -13,14 +13,8 @@ internal sealed unsafe class AtlasPage : IDisposable
     public AtlasPage(int size)
     {
         room = new Skyline(size);
-        Id = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
-        var texture = new Texture2D
-        {
-            Id = Id,
-            Width = Size,
-            Height = Size,
-            Mipmaps = 1,
-        };
+        Texture2D texture = GpuTextures.EmptyRgba(Size, Size);
+        Id = texture.Id;
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         GpuHoldings.Add("widget atlas pages", 4L * Size * Size);

@@ -124,16 +124,25 @@ static class MemoryProbe
     /// <summary>What the graphics card holds at the end, by kind, and the largest pictures and targets.</summary>
     static string WhatTheCardHolds()
     {
+        (double total, string byKind, string largest) = Card(int.MaxValue, 15, counted: true);
+        return $"the card holds {total:0} MB: {byKind}, of whose atlas pages images fill {GpuHoldings.AtlasFilled / Megabyte:0.0} MB; the largest: {largest}";
+    }
+
+    // What the card holds in MB, and as a list by kind (with how many of each where counted) and of its largest.
+    static (double Total, string ByKind, string Largest) Card(int kindsShown, int largestShown, bool counted)
+    {
         var kinds = GpuHoldings.ByKind();
         string byKind = string.Join(
             ", ",
-            kinds.Select(kind => $"{kind.Kind} {kind.Bytes / Megabyte:0.0} MB ({kind.Count})")
+            kinds
+                .Take(kindsShown)
+                .Select(kind => $"{kind.Kind} {kind.Bytes / Megabyte:0.0}" + (counted ? $" MB ({kind.Count})" : ""))
         );
         string largest = string.Join(
             ", ",
-            GpuHoldings.Largest(15).Select(entry => $"{entry.Name} {entry.Bytes / Megabyte:0.0}")
+            GpuHoldings.Largest(largestShown).Select(entry => $"{entry.Name} {entry.Bytes / Megabyte:0.0}")
         );
-        return $"the card holds {kinds.Sum(kind => kind.Bytes) / Megabyte:0} MB: {byKind}, of whose atlas pages images fill {GpuHoldings.AtlasFilled / Megabyte:0.0} MB; the largest: {largest}";
+        return (kinds.Sum(kind => kind.Bytes) / Megabyte, byKind, largest);
     }
 
     /// <summary>The peak of a process that opens the window and draws one full-screen picture, and nothing else.</summary>
@@ -230,13 +239,8 @@ static class MemoryProbe
     // What the card holds at a moment, by kind, with the largest pictures and targets.
     static string CardNow()
     {
-        var kinds = GpuHoldings.ByKind();
-        string byKind = string.Join(", ", kinds.Take(10).Select(kind => $"{kind.Kind} {kind.Bytes / Megabyte:0.0}"));
-        string largest = string.Join(
-            ", ",
-            GpuHoldings.Largest(12).Select(entry => $"{entry.Name} {entry.Bytes / Megabyte:0.0}")
-        );
-        return $"the card holding {kinds.Sum(kind => kind.Bytes) / Megabyte:0} MB: {byKind}; the largest: {largest}";
+        (double total, string byKind, string largest) = Card(10, 12, counted: false);
+        return $"the card holding {total:0} MB: {byKind}; the largest: {largest}";
     }
 
     static void StockTheTank(PreparedSave angler, Context context)
