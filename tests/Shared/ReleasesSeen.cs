@@ -1,6 +1,6 @@
-namespace Ostrova.Tests;
+namespace Ostrova.Testing;
 
-/// <summary>A graphics card that only notes what it was asked to free.</summary>
+/// <summary>A graphics card that only notes which pictures it was told to free.</summary>
 sealed class ReleasesSeen : IGpu
 {
     public List<Texture> Released { get; } = [];
@@ -23,5 +23,5 @@ sealed class ReleasesSeen : IGpu
 
     public void PutOnCardAhead(Node widgets) { }
 
-    public Pixels CaptureScreen() => new(1, 1);
+    public Pixels CaptureScreen() => Pixels.Fill(Screen.Width, Screen.Height, (_, _) => Color.Black);
 }
