@@ -28,6 +28,11 @@ public sealed class ForeignTextTests
     [InlineData("zh", "恭喜 Brave 钓到了 Capelin", "Capelin")]
     [InlineData("zh", "Brave: What a **** day", null)]
     [InlineData("zh", "Brave: What a fine day", "fine")]
+    [InlineData("zh", "hat a **** day", null)]
+    [InlineData("zh", "What a **** da", null)]
+    [InlineData("zh", "hat a fine day", "fine")]
+    [InlineData("zh", "恭喜 rave 钓到", "rave")]
+    [InlineData("zh", "ave 钓到", null)]
     public void PassesOverNamesAndTypedLinesOnly(string language, string text, string? foreign) =>
         Assert.Equal(
             foreign,

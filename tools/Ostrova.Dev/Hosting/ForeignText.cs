@@ -45,15 +45,33 @@ public static partial class ForeignText
 
     /// <summary>
     /// The first foreign word or run of characters, or null. The owned texts (names, typed lines) are passed over, and so
-    /// are their words where the screen shows them changed, as a chat line with its rude words starred.
+    /// are their words where the screen shows them changed, as a chat line with its rude words starred, or cut where a
+    /// scrolling strip shows only a part of it: the first word of the text may be the end of an owned word, and the last
+    /// its beginning.
     /// </summary>
     public static string? Find(string text, string language, IEnumerable<string>? owned = null)
     {
         var parts = owned?.Where(part => part.Length > 0).ToList() ?? [];
         text = Data().Replace(Without(text, parts), " ");
         var ownWords = parts.SelectMany(part => Foreign(part, language)).ToHashSet();
-        return Foreign(text, language).FirstOrDefault(word => !ownWords.Contains(word));
+        var words = Foreign(text, language).ToList();
+        return words
+            .Where((word, at) => !ownWords.Contains(word) && !CutFromOwn(word, at, words.Count, text, ownWords))
+            .FirstOrDefault();
     }
+
+    // Whether a word that begins or ends the text is what is left of an owned word cut there.
+    static bool CutFromOwn(string word, int at, int count, string text, HashSet<string> ownWords) =>
+        (
+            at == 0
+            && text.TrimStart().StartsWith(word, StringComparison.Ordinal)
+            && ownWords.Any(own => own.EndsWith(word, StringComparison.Ordinal))
+        )
+        || (
+            at == count - 1
+            && text.TrimEnd().EndsWith(word, StringComparison.Ordinal)
+            && ownWords.Any(own => own.StartsWith(word, StringComparison.Ordinal))
+        );
 
     static IEnumerable<string> Foreign(string text, string language) =>
         language == "zh" ? LatinWords(text) : ChineseCharacters().Matches(text).Select(run => run.Value);
