@@ -111,6 +111,10 @@ sealed class SceneRenderer
                 DrawModels(camera, items, laid.Layer.HeldOver, staging, ref sky);
             return;
         }
+        // A camera that draws over what it holds and adds nothing to it would only empty the depth, which nothing then
+        // tests before the next camera empties it again.
+        if (!clears && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier && AddsNothing(camera))
+            return;
         StillLayer? layer =
             still && camera.Backdrop != CameraBackdrop.Earlier ? LayerFor(camera, staging, items, target, over) : null;
         if (layer == null || !DrawsFromLayer(layer, camera, staging, items, target))
