@@ -28,6 +28,11 @@ sealed class SceneRenderer
                 Sketched = Sketched.Union(reach);
                 if (material.Shader.MakesEdges)
                     sketchedEdges.Add(reach);
+                if (owesDepth == sketch!.Camera)
+                {
+                    owesDepth = null;
+                    GpuDevice.ClearDepth();
+                }
                 gpu.Draw(mesh, 0, material, Matrix4x4.Identity, new Staging(toClip, default));
             }
         );
@@ -86,7 +91,7 @@ sealed class SceneRenderer
         RenderTexture? smoothsInto = null
     )
     {
-        SmoothedLay = null;
+        (SmoothedLay, owesDepth) = (null, null);
         Gathered gathered = GatheredFor(camera);
         Staging staging = Staging.Of(camera);
         if (gathered.Frame != Time.Frame || gathered.PixelsHigh != target.Height)
@@ -111,10 +116,13 @@ sealed class SceneRenderer
                 DrawModels(camera, items, laid.Layer.HeldOver, staging, ref sky);
             return;
         }
-        // A camera that draws over what it holds and adds nothing to it would only empty the depth, which nothing then
-        // tests before the next camera empties it again.
-        if (!clears && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier && AddsNothing(camera))
+        // A camera that draws over what it holds and has no model of its own empties the depth only once its sketchers
+        // draw something, which they may not: nothing else tests that depth before the next camera empties it again.
+        if (!clears && items.IsEmpty && camera.Backdrop == CameraBackdrop.Earlier && !HasPasses(camera))
+        {
+            owesDepth = camera;
             return;
+        }
         StillLayer? layer =
             still && camera.Backdrop != CameraBackdrop.Earlier ? LayerFor(camera, staging, items, target, over) : null;
         if (layer == null || !DrawsFromLayer(layer, camera, staging, items, target))
@@ -127,6 +135,9 @@ sealed class SceneRenderer
         if (layer.HoldsOver)
             laidUnder = (layer, target);
     }
+
+    // The camera drawn last, when it left its depth to be emptied before its sketchers' first drawing.
+    Camera? owesDepth;
 
     // The still layer that the last drawing laid, which holds models of the camera drawn next over it too.
     (StillLayer Layer, RenderTexture Target)? laidUnder;
@@ -484,6 +495,7 @@ sealed class SceneRenderer
         EndedSmall = false;
         if (sketches)
             Sketch(camera);
+        owesDepth = null;
         IReadOnlyList<Component> components = camera.Node.Components;
         (int width, int height) = wholeSize ?? (target.Width, target.Height);
         RenderTexture picture = target;
@@ -533,6 +545,7 @@ sealed class SceneRenderer
             if (components[i] is ISketcher sketcher && components[i].IsRunning)
                 sketcher.Draw(sketch);
         }
+        owesDepth = null;
     }
 
     /// <summary>The share of the picture's size that the camera's first pass needs; 1 without a pass.</summary>
