@@ -32,6 +32,8 @@ sealed class SceneRenderer
                 {
                     owesDepth = null;
                     GpuDevice.ClearDepth();
+                    if (Hidden is { } hidden)
+                        gpu.MarkNearest(hidden);
                 }
                 gpu.Draw(mesh, 0, material, Matrix4x4.Identity, new Staging(toClip, default));
             }
@@ -128,6 +130,9 @@ sealed class SceneRenderer
         if (layer == null || !DrawsFromLayer(layer, camera, staging, items, target))
         {
             Empty(camera, clears);
+            // What the widgets hide is left undrawn; a picture kept of still models is never drawn so.
+            if (Hidden is { } hidden)
+                gpu.MarkNearest(hidden);
             DrawModels(camera, items, [], staging, ref sky);
             return;
         }
@@ -138,6 +143,13 @@ sealed class SceneRenderer
 
     // The camera drawn last, when it left its depth to be emptied before its sketchers' first drawing.
     Camera? owesDepth;
+
+    /// <summary>
+    /// The boxes of the target, in clip space, that the widgets drawn over the frame will hide with opaque paint, which
+    /// a camera that draws without a still layer marks nearest in the depth before its models, so that none of them is
+    /// drawn there; null for none.
+    /// </summary>
+    public List<Area>? Hidden { get; set; }
 
     // The still layer that the last drawing laid, which holds models of the camera drawn next over it too.
     (StillLayer Layer, RenderTexture Target)? laidUnder;
