@@ -106,13 +106,10 @@ sealed class FrameRenderer : IGpu
     /// shown, which the window then shows again, as <see cref="ShowsAgain"/> tells.
     /// </summary>
     /// <param name="anew">Draws it even if it is unchanged.</param>
-    /// <param name="whole">
-    /// Draws it whole even if it is unchanged or changed only in part, as a frame that changes everywhere is drawn.
-    /// </param>
-    public RenderTexture? DrawFor(Rect area, bool fills = true, bool anew = false, bool whole = false)
+    public RenderTexture? DrawFor(Rect area, bool fills = true, bool anew = false)
     {
         window = fills && oversampling == 1 && !AnyPassRuns() ? area : null;
-        if (!DrawFrame(shownIn: area, anew, whole))
+        if (!DrawFrame(shownIn: area, anew, whole: gpu.DrawsFramesWhole))
             return null;
         return window == null ? frame : null;
     }
@@ -166,6 +163,9 @@ sealed class FrameRenderer : IGpu
     bool drawsAnew;
 
     /// <summary>Draws the frame, unless it is for the window and the same as the last one there. Whether it drew.</summary>
+    /// <param name="whole">
+    /// Draws it whole even if it is unchanged or changed only in part, as a frame that changes everywhere is drawn.
+    /// </param>
     bool DrawFrame(Rect? shownIn, bool anew = false, bool whole = false)
     {
         gpu.BeginFrame();

@@ -57,6 +57,12 @@ public sealed partial class GpuDevice
     /// <summary>When set, measures every draw call on its own.</summary>
     public DrawTimer? Timer { get; set; }
 
+    /// <summary>
+    /// For the development checks: while set, each frame for the window is drawn whole even if nothing or only a part of
+    /// it has changed, as a frame that changes everywhere is, to be compared with frames drawn in part or shown again.
+    /// </summary>
+    public bool DrawsFramesWhole { get; set; }
+
     /// <summary>What is being drawn into; null for the window.</summary>
     internal RenderTexture? Target { get; private set; }
 

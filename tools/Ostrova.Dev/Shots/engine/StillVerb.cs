@@ -483,7 +483,15 @@ static class StillVerb
     static void PlayWhole(GameWindow window)
     {
         GameLoop.Step();
-        window.DrawFrame(whole: true);
+        window.Device.DrawsFramesWhole = true;
+        try
+        {
+            window.DrawFrame();
+        }
+        finally
+        {
+            window.Device.DrawsFramesWhole = false;
+        }
     }
 
     // Where the smoothing of edges has come to run or stopped running, far from what changed, a pixel may be a step
