@@ -568,13 +568,18 @@ sealed class FrameRenderer : IGpu
         // another size, such as a desktop's area fitted to the screen) is brought to the screen's size first.
         if (drawn.Width == Screen.Width && drawn.Height == Screen.Height)
             return gpu.Textures.Read(drawn);
-        RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
-        Copy(drawn, picture, null);
-        Pixels pixels = gpu.Textures.Read(picture);
-        // Nothing else draws into a picture of the screen's size beside a frame of another size, and as a spare it
-        // would wait on the card, 5.5 MB with its depth, for half a minute after each photo.
-        picture.Release();
-        return pixels;
+        // Nothing else draws into a picture of the screen's size beside a frame of another size, so the copy has one of
+        // its own, which leaves the card as soon as it is read rather than wait there, 5.5 MB with its depth.
+        var picture = new RenderTexture(Screen.Width, Screen.Height, "A photo of the screen");
+        try
+        {
+            Copy(drawn, picture, null);
+            return gpu.Textures.Read(picture);
+        }
+        finally
+        {
+            picture.Release();
+        }
     }
 
     // Only a pass at or after the widgets' turn reads the frame; one before it works on the scene's own picture.
