@@ -24,6 +24,16 @@ public sealed partial class GpuDevice
         Triangles = [0, 1, 2, 0, 2, 3],
     };
 
+    // What a material is made ready with where no model says what its draws carry: one square with a colour at each
+    // corner, as particles, trails and built models have, since the driver makes other code for a mesh without them.
+    static readonly Mesh ColouredSquare = new()
+    {
+        Vertices = WholeTarget.Vertices,
+        Uvs = WholeTarget.Uvs,
+        Colors = [Color.White, Color.White, Color.White, Color.White],
+        Triangles = WholeTarget.Triangles,
+    };
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
 
     // By shader, the index of its fixed value (-1 for none) and whether it is built for clear air.
@@ -48,6 +58,12 @@ public sealed partial class GpuDevice
 
     /// <summary>When set, measures every draw call on its own.</summary>
     public DrawTimer? Timer { get; set; }
+
+    /// <summary>
+    /// For the development checks: while set, each frame for the window is drawn whole even if nothing or only a part of
+    /// it has changed, as a frame that changes everywhere is, to be compared with frames drawn in part or shown again.
+    /// </summary>
+    public bool DrawsFramesWhole { get; set; }
 
     /// <summary>What is being drawn into; null for the window.</summary>
     internal RenderTexture? Target { get; private set; }

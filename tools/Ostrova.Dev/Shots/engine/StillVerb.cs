@@ -308,16 +308,19 @@ static class StillVerb
     {
         Play(window, 1);
         RenderTexture.ReleaseSpares(idleTicks: -1);
-        string whole = $"target Temporary {Screen.Width}x{Screen.Height}";
-        long before = Held(whole);
+        string size = $" {Screen.Width}x{Screen.Height}";
+        long before = Held(size);
         Gpu.CaptureScreen().Dispose();
-        if (Held(whole) > before)
+        if (Held(size) > before)
             faults.Add(
-                $"a picture of the screen left {(Held(whole) - before) >> 10} kB of targets of its size on the card"
+                $"a picture of the screen left {(Held(size) - before) >> 10} kB of targets of its size on the card"
             );
 
-        static long Held(string name) =>
-            GpuHoldings.Largest(int.MaxValue).FirstOrDefault(entry => entry.Name == name).Bytes;
+        static long Held(string size) =>
+            GpuHoldings
+                .Largest(int.MaxValue)
+                .Where(entry => entry.Name.StartsWith("target ") && entry.Name.EndsWith(size))
+                .Sum(entry => entry.Bytes);
     }
 
     /// <summary>
@@ -483,7 +486,15 @@ static class StillVerb
     static void PlayWhole(GameWindow window)
     {
         GameLoop.Step();
-        window.DrawFrame(whole: true);
+        window.Device.DrawsFramesWhole = true;
+        try
+        {
+            window.DrawFrame();
+        }
+        finally
+        {
+            window.Device.DrawsFramesWhole = false;
+        }
     }
 
     // Where the smoothing of edges has come to run or stopped running, far from what changed, a pixel may be a step
