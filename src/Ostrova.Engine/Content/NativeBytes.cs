@@ -15,14 +15,21 @@ public sealed unsafe class NativeBytes : IDisposable
     /// <summary>The bytes of all that are not yet freed.</summary>
     public static long Held => Interlocked.Read(ref held);
 
-    public NativeBytes(int length)
+    /// <param name="urgesCollection">
+    /// Whether the collector is told of the bytes, so that it comes sooner to free them if nobody disposes them. Each few
+    /// megabytes told of ask for a whole collection of the heap; bytes that their maker always disposes need none.
+    /// </param>
+    public NativeBytes(int length, bool urgesCollection = true)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(length);
-        Length = length;
+        (Length, urges) = (length, urgesCollection);
         start = (IntPtr)NativeMemory.AllocZeroed((nuint)Math.Max(length, 1));
-        GC.AddMemoryPressure(Math.Max(length, 1));
+        if (urges)
+            GC.AddMemoryPressure(Math.Max(length, 1));
         Interlocked.Add(ref held, Math.Max(length, 1));
     }
+
+    readonly bool urges;
 
     public int Length { get; }
 
@@ -58,7 +65,8 @@ public sealed unsafe class NativeBytes : IDisposable
         if (freed == IntPtr.Zero)
             return;
         NativeMemory.Free((void*)freed);
-        GC.RemoveMemoryPressure(Math.Max(Length, 1));
+        if (urges)
+            GC.RemoveMemoryPressure(Math.Max(Length, 1));
         Interlocked.Add(ref held, -Math.Max(Length, 1));
     }
 }

@@ -12,10 +12,20 @@ public sealed class Pixels : IDisposable
     readonly NativeBytes bytes;
 
     public Pixels(int width, int height)
+        : this(width, height, urgesCollection: true) { }
+
+    Pixels(int width, int height, bool urgesCollection)
     {
         (Width, Height) = (width, height);
-        bytes = new NativeBytes(checked(width * height * 4));
+        bytes = new NativeBytes(checked(width * height * 4), urgesCollection);
     }
+
+    /// <summary>
+    /// A clear picture that whoever makes it always disposes, as a painting does the pictures it paints on its way: the
+    /// collector is not told of its bytes (<see cref="NativeBytes"/>), so a painting, which makes and frees a hundred
+    /// megabytes of them, asks for no whole collections of the heap.
+    /// </summary>
+    public static Pixels Scratch(int width, int height) => new(width, height, urgesCollection: false);
 
     public Pixels(int width, int height, ReadOnlySpan<byte> rgba)
         : this(width, height) => rgba.CopyTo(Rgba);
@@ -166,6 +176,17 @@ public sealed class Pixels : IDisposable
             using var image = SKImage.FromPixels(pixmap);
             use(image);
         });
+
+    /// <summary>Shows a band of the picture's rows as an image of their own while <paramref name="use"/> runs, with no copy of them.</summary>
+    public void AsImage(Range rows, Action<SKImage> use)
+    {
+        (int top, int count) = rows.GetOffsetAndLength(Height);
+        var info = new SKImageInfo(Width, count, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var pixmap = new SKPixmap(info, bytes.Address + top * Width * 4))
+        using (var image = SKImage.FromPixels(pixmap))
+            use(image);
+        GC.KeepAlive(this);
+    }
 
     public void WritePng(Stream stream) => WritePng(stream, SKPngEncoderOptions.Default);
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Ostrova.Engine;
@@ -52,6 +53,8 @@ public sealed class PngRows : IDisposable
         written += band.Height;
     }
 
+    // A sky's rows are written once or twice a session, before the runtime would make this again optimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void WriteRow(ReadOnlySpan<byte> rgba)
     {
         row[0] = SubFilter;

@@ -172,6 +172,7 @@ sealed class FrameRenderer : IGpu
         LetFrameOfLeftSceneGo();
         drawsAnew = anew;
         bool widgetsCover = widgets.Survey();
+        widgets.NoteHidden(frame.Width, frame.Height);
         Camera? blurring = widgetsCover ? null : LessenScene();
         bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
         bool compares = shownIn != null && showsAgain && !anew && !whole && gpu.Timer == null;
@@ -184,7 +185,8 @@ sealed class FrameRenderer : IGpu
             && blurring == null
             && !widgetsCover
             && sceneHeld == scene
-            && NoSceneCameraAfterTheWidgets();
+            && NoSceneCameraAfterTheWidgets()
+            && HidesUndrawn();
         (HeldScene, sceneStep) = (holdsScene, Time.IsCalm ? Time.CalmStep : -1);
         // Whatever the scene does, the models of its cameras that stand still are laid from a picture kept of them, with
         // what lies under them; a frame drawn anew, or measured call by call, draws every model in its order.
@@ -224,7 +226,12 @@ sealed class FrameRenderer : IGpu
         // Only the part that changes is drawn anew, where the rest of the last frame is still in the window.
         try
         {
-            if (DrewInPart = changes != null && window != null && !CostsAsMuchAsWhole(boxes))
+            DrewInPart = changes != null && window != null && !CostsAsMuchAsWhole(boxes);
+            // A frame drawn whole leaves the scene undrawn where the widgets hide it; one drawn in part, whose window
+            // shows the rest of the last, or that holds the scene back, draws the scene as before within its boxes.
+            hidesScene =
+                !DrewInPart && !holdsScene && blurring == null && !widgetsCover && !showsKept && MayHideScene();
+            if (DrewInPart)
             {
                 for (int i = 0; i < boxes; i++)
                 {
@@ -236,14 +243,50 @@ sealed class FrameRenderer : IGpu
                 DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
             // A scene laid from a smoothed picture holds only what lies around the moving models.
             sceneHeld = blurring == null && !widgetsCover && !LaidSmoothed ? scene : null;
+            if (hidesScene)
+                sceneUndrawn.CopyFrom(widgets.SceneHidden!);
+            else if (!DrewInPart && !holdsScene)
+                sceneUndrawn.Clear();
         }
         finally
         {
+            hidesScene = false;
             if (DrewInPart)
                 gpu.DrawOnlyWithin(null, default);
             widgets.Forget();
             if (still && !holdsScene)
                 scenes.LetUnusedLayersGo();
+        }
+        return true;
+    }
+
+    // Whether this frame's scene cameras leave the scene undrawn where the widgets hide it with opaque paint.
+    bool hidesScene;
+
+    // The cells that the scene's picture was left undrawn in, where the widgets of the frame that drew it hid them: a
+    // frame that holds the scene back lays that picture again, so it may only where its own widgets hide them too.
+    readonly WidgetCells sceneUndrawn = new();
+
+    bool HidesUndrawn() => !sceneUndrawn.HidesAny || widgets.SceneHidden?.HidesAllOf(sceneUndrawn) == true;
+
+    /// <summary>
+    /// Whether the scene may be left undrawn where the widgets hide it: something is hidden, and the scene is drawn
+    /// at the frame's size by cameras without passes, which would read it around, all before the widgets, which are
+    /// drawn over all of it. A camera drawn after them, as one that shows a line over some widgets, would meet the
+    /// marks, so none may be.
+    /// </summary>
+    bool MayHideScene()
+    {
+        if (widgets.SceneHidden == null || !NoSceneCameraAfterTheWidgets())
+            return false;
+        foreach (Camera camera in CamerasInOrder())
+        {
+            if (camera.Target != null)
+                continue;
+            if (camera.DrawsWidgets)
+                break;
+            if (SceneRenderer.HasPasses(camera))
+                return false;
         }
         return true;
     }
@@ -878,7 +921,23 @@ sealed class FrameRenderer : IGpu
         int callsBefore = gpu.DrawCalls;
         bool smooths = sceneIsPending && !frameHasContent && !makesWhole && LaidPixelForPixel() && NothingAfter(camera);
         RenderTexture? smoothsInto = smooths ? FrameAsTarget() : null;
-        scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smoothsInto);
+        // A camera that draws over another's picture, such as the one of the hanging fish, draws too little to gain by
+        // the marking, and what it draws under the widgets is hidden all the same.
+        scenes.Hidden =
+            hidesScene
+            && !frameHasContent
+            && camera.Backdrop != CameraBackdrop.Earlier
+            && (scene.Width, scene.Height) == (frame.Width, frame.Height)
+                ? widgets.SceneHiddenRuns
+                : null;
+        try
+        {
+            scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smoothsInto);
+        }
+        finally
+        {
+            scenes.Hidden = null;
+        }
         StartedFromStill |= scenes.StartedFromStill;
         if (scenes.SmoothedLay is { } lay)
             smoothedLay = lay;
@@ -993,6 +1052,9 @@ sealed class FrameRenderer : IGpu
             gpu.DrawIntoWindow(area);
         else
             gpu.DrawInto(frame);
+        // Under the widgets, what their opaque paint hides is not laid.
+        gpu.LeavesOut =
+            !frameHasContent && gpu.TargetPixelSize == (frame.Width, frame.Height) ? widgets.SceneHidden : null;
         if (sceneIsPending && smoothedLay is { } kept && !frameHasContent)
         {
             gpu.LayOver(scene, Blend.Opaque, kept.Smoothed, kept.Anew);
@@ -1002,6 +1064,7 @@ sealed class FrameRenderer : IGpu
             gpu.LayOver(scene, frameHasContent ? Blend.Alpha : Blend.Opaque, edges, drawn);
         else if (!frameHasContent)
             GpuDevice.Clear(Color.Black);
+        gpu.LeavesOut = null;
         (frameHasContent, sceneIsPending, smoothedLay) = (true, false, null);
     }
 

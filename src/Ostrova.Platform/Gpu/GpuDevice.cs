@@ -32,10 +32,12 @@ public sealed partial class GpuDevice
     readonly Material copy = new("copy");
     readonly Material layer = new("copy");
     readonly Material plainLayer = new("lay");
+    readonly Material hidden = new("hidden");
 
     // The pieces of a picture of models that are laid with their edges smoothed, and those laid as they are.
     readonly QuadStream smoothedPieces = new();
     readonly QuadStream plainPieces = new();
+    readonly QuadStream hiddenPieces = new();
 
     // Pixels around a model's bounds that the smoothing of its edges reads from or writes to.
     internal const int SmoothingMargin = 4;
@@ -317,7 +319,7 @@ public sealed partial class GpuDevice
         for (int i = 0; i < edges.Count; i++)
             edgeBoxes.Add(edges[i]);
         edgeBoxes.Cut(whole);
-        if (edgeBoxes.Pieces is [{ Smooths: true }] && whole == (Vector2.Zero, size))
+        if (edgeBoxes.Pieces is [{ Smooths: true }] && whole == (Vector2.Zero, size) && LeavesOut == null)
         {
             LayOver(models, blend);
             return;
@@ -345,17 +347,96 @@ public sealed partial class GpuDevice
         plainPieces.Clear();
         foreach (PixelBands.Piece piece in pieces)
         {
-            (Vector2 low, Vector2 high) = (piece.Low / size * 2 - Vector2.One, piece.High / size * 2 - Vector2.One);
-            (piece.Smooths ? smoothedPieces : plainPieces).Add(
-                new(low, 0),
-                new(low.X, high.Y, 0),
-                new(high, 0),
-                new(high.X, low.Y, 0),
-                Color.White
-            );
+            // The smoothing reads its picture where its quad's corners put each pixel, so a piece cut in more would
+            // read a few pixels a hair apart, and round them a level otherwise; a laid pixel is read where it lies.
+            if (piece.Smooths)
+                AddPixels(smoothedPieces, piece.Low, piece.High, size);
+            else if (LeavesOut is { } cells)
+                AddAround(plainPieces, piece.Low, piece.High, size, cells);
+            else
+                AddPixels(plainPieces, piece.Low, piece.High, size);
         }
         CoverWith(plain, plainLayer, plainPieces.ToMesh());
         CoverWith(models, layer, smoothedPieces.ToMesh());
+    }
+
+    /// <summary>
+    /// The cells of the frame that the widgets drawn over it hide with opaque paint, which the scene's lay leaves out
+    /// where it does not smooth the edges; null for none.
+    /// </summary>
+    internal WidgetCells? LeavesOut { get; set; }
+
+    static void AddPixels(QuadStream stream, Vector2 low, Vector2 high, Vector2 size)
+    {
+        (low, high) = (low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
+        stream.Add(new(low, 0), new(low.X, high.Y, 0), new(high, 0), new(high.X, low.Y, 0), Color.White);
+    }
+
+    // Adds a box of pixels but for the cells that it leaves out, band by band of rows of cells that are alike there.
+    static void AddAround(QuadStream stream, Vector2 low, Vector2 high, Vector2 size, WidgetCells cells)
+    {
+        if (high.X <= low.X || high.Y <= low.Y)
+            return;
+        (int columns, int rows, int cell) = cells.Layout;
+        int firstColumn = Math.Min(columns - 1, (int)(low.X / cell));
+        int lastColumn = Math.Min(columns - 1, (int)MathF.Ceiling(high.X / cell) - 1);
+        int firstRow = Math.Min(rows - 1, (int)(low.Y / cell));
+        int lastRow = Math.Min(rows - 1, (int)MathF.Ceiling(high.Y / cell) - 1);
+        bool Alike(int row, int other)
+        {
+            for (int column = firstColumn; column <= lastColumn; column++)
+            {
+                if (cells.IsHidden(column, row) != cells.IsHidden(column, other))
+                    return false;
+            }
+            return true;
+        }
+        for (int row = firstRow; row <= lastRow; )
+        {
+            int end = row;
+            while (end < lastRow && Alike(row, end + 1))
+                end++;
+            float bottom = row == firstRow ? low.Y : MathF.Max(low.Y, row * cell);
+            float top = end == lastRow ? high.Y : MathF.Min(high.Y, (end + 1) * cell);
+            float x = low.X;
+            for (int column = firstColumn; column <= lastColumn; column++)
+            {
+                if (!cells.IsHidden(column, row))
+                    continue;
+                int last = column;
+                while (last < lastColumn && cells.IsHidden(last + 1, row))
+                    last++;
+                float left = MathF.Max(low.X, column * cell);
+                if (left > x)
+                    AddPixels(stream, new(x, bottom), new(left, top), size);
+                x = MathF.Min(high.X, (last + 1) * cell);
+                column = last;
+            }
+            if (x < high.X)
+                AddPixels(stream, new(x, bottom), new(high.X, top), size);
+            row = end + 1;
+        }
+    }
+
+    /// <summary>
+    /// Marks some boxes of the target in clip space nearest in its depth, which the target's own drawing tests, so that
+    /// nothing drawn after it shows there; its colours are left as they are.
+    /// </summary>
+    internal void MarkNearest(List<Area> boxes)
+    {
+        hiddenPieces.Clear();
+        foreach (Area box in boxes)
+            hiddenPieces.Add(
+                new(box.Min, 0),
+                new(box.Min.X, box.Max.Y, 0),
+                new(box.Max, 0),
+                new(box.Max.X, box.Min.Y, 0),
+                Color.White
+            );
+        SetState(Blend.Opaque, testsDepth: true, writesDepth: true, cull: null);
+        Rlgl.ColorMask(false, false, false, false);
+        Submit(hiddenPieces.ToMesh(), 0, hidden, Matrix4x4.Identity, Staging.Flat, null);
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     /// <summary>Whether smoothing the edges within a part of a picture of this size, in clip space, smooths all of it.</summary>

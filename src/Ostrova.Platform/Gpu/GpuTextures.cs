@@ -198,6 +198,7 @@ public sealed class GpuTextures
             {
                 texture.IsOpaque = pixels.IsOpaque();
                 ClearCells.Learn(texture, pixels);
+                OpaqueCells.Learn(texture, pixels);
             }
             int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
             int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);

@@ -116,6 +116,9 @@ sealed class SceneRenderer
         if (layer == null || !DrawsFromLayer(layer, camera, staging, items, target))
         {
             Empty(camera, clears);
+            // What the widgets hide is left undrawn; a picture kept of still models is never drawn so.
+            if (Hidden is { } hidden)
+                gpu.MarkNearest(hidden);
             DrawModels(camera, items, [], staging, ref sky);
             return;
         }
@@ -123,6 +126,13 @@ sealed class SceneRenderer
         if (layer.HoldsOver)
             laidUnder = (layer, target);
     }
+
+    /// <summary>
+    /// The boxes of the target, in clip space, that the widgets drawn over the frame will hide with opaque paint, which
+    /// a camera that draws without a still layer marks nearest in the depth before its models, so that none of them is
+    /// drawn there; null for none.
+    /// </summary>
+    public List<Area>? Hidden { get; set; }
 
     // The still layer that the last drawing laid, which holds models of the camera drawn next over it too.
     (StillLayer Layer, RenderTexture Target)? laidUnder;

@@ -65,18 +65,27 @@ public sealed class ClearCells
     public ulong ClearIn(int row) => clearRows[row];
 
     /// <summary>The cells of a picture, or null where none is clear.</summary>
-    public static ClearCells? Find(Pixels pixels)
+    public static ClearCells? Find(Pixels pixels) =>
+        Mark(pixels, AllClear, out int columns, out int rows, out int cellWidth) is { } clear
+            ? new ClearCells(pixels, columns, rows, cellWidth, clear)
+            : null;
+
+    /// <summary>
+    /// The cells of a picture, by rows of bits, whose pixels and those around them as far as filtering reads all pass a
+    /// test; null where none does, or where the picture is a single cell.
+    /// </summary>
+    internal static ulong[]? Mark(Pixels pixels, CellTest passes, out int columns, out int rows, out int cellWidth)
     {
         // At most 64 columns, so that a row is one word.
-        int cellWidth = Math.Max(CellPixels, (pixels.Width + 63) / 64);
-        int columns = (pixels.Width + cellWidth - 1) / cellWidth;
-        int rows = (pixels.Height + cellWidth - 1) / cellWidth;
+        cellWidth = Math.Max(CellPixels, (pixels.Width + 63) / 64);
+        columns = (pixels.Width + cellWidth - 1) / cellWidth;
+        rows = (pixels.Height + cellWidth - 1) / cellWidth;
         if (columns < 2 && rows < 2)
             return null;
 
-        // Which pixels are clear, by rows of cells, then grown by the margin.
+        // Which pixels pass, by rows of cells, then grown by the margin.
         ReadOnlySpan<byte> rgba = pixels.Rgba;
-        var clear = new ulong[rows];
+        var marked = new ulong[rows];
         bool any = false;
         for (int row = 0; row < rows; row++)
         {
@@ -86,15 +95,18 @@ public sealed class ClearCells
             {
                 int left = Math.Max(0, column * cellWidth - Margin);
                 int right = Math.Min(pixels.Width, (column + 1) * cellWidth + Margin);
-                if (AllClear(rgba, pixels.Width, left, right, top, bottom))
+                if (passes(rgba, pixels.Width, left, right, top, bottom))
                 {
-                    clear[row] |= 1UL << column;
+                    marked[row] |= 1UL << column;
                     any = true;
                 }
             }
         }
-        return any ? new ClearCells(pixels, columns, rows, cellWidth, clear) : null;
+        return any ? marked : null;
     }
+
+    /// <summary>Whether the pixels of a box of a picture, from its top left, all pass a test.</summary>
+    internal delegate bool CellTest(ReadOnlySpan<byte> rgba, int width, int left, int right, int top, int bottom);
 
     static bool AllClear(ReadOnlySpan<byte> rgba, int width, int left, int right, int top, int bottom)
     {

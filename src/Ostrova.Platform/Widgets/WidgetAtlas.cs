@@ -102,6 +102,7 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
             Pixels pixels = texture.Render(scale);
             texture.IsOpaque = pixels.IsOpaque();
             ClearCells.Learn(texture, pixels);
+            OpaqueCells.Learn(texture, pixels);
             if (texture.IsOpaque == false && texture.Border != Vector4.Zero)
                 opaqueCentres.TryAdd(texture, OpaqueCentre(texture, pixels));
             return pictures[(texture, scale)] = Add(pixels);

@@ -255,6 +255,13 @@ internal sealed unsafe class WidgetBatch : IDisposable
                 (at, otherAt) = (at + 1, otherAt + 1);
                 continue;
             }
+            // One that lies where its fellow did, as all do in a window that fades, changed where it is.
+            if (IsInPlace(here, at, there, otherAt))
+            {
+                AddChange(BoundsOf(here.Slice(3 * at, 3)), ref changed);
+                (at, otherAt) = (at + 1, otherAt + 1);
+                continue;
+            }
             int skipped = 0;
             bool skipsHere = false;
             for (int ahead = 1; ahead <= TrianglesAhead && skipped == 0; ahead++)
@@ -295,6 +302,16 @@ internal sealed unsafe class WidgetBatch : IDisposable
         MemoryMarshal
             .AsBytes(triangles.Slice(3 * at, 3))
             .SequenceEqual(MemoryMarshal.AsBytes(others.Slice(3 * otherAt, 3)));
+
+    static bool IsInPlace(ReadOnlySpan<WidgetVertex> triangles, int at, ReadOnlySpan<WidgetVertex> others, int otherAt)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            if (triangles[3 * at + i].Place != others[3 * otherAt + i].Place)
+                return false;
+        }
+        return true;
+    }
 
     // A hairline counts.
     static void AddChange(Area area, ref AreaSet changed)

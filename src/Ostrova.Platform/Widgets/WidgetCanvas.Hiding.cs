@@ -7,6 +7,10 @@ internal sealed partial class WidgetCanvas
 
     // The areas in pixels that widgets paint with opaque paint, from the last widget drawn back to the first.
     readonly List<Area> covers = [];
+
+    // The areas in pixels, large or small, that widgets paint with opaque paint and without effects, in any order:
+    // what lies under them of the scene is never seen.
+    readonly List<Area> sceneCovers = [];
     int coversAbove;
     bool isNoting;
 
@@ -16,10 +20,18 @@ internal sealed partial class WidgetCanvas
     /// <summary>The opaque areas noted in this frame, in pixels.</summary>
     public IReadOnlyList<Area> Covers => covers;
 
+    /// <summary>
+    /// The areas noted in this frame, in pixels and unrounded, where widgets paint over the scene with opaque paint and
+    /// no effect, such as the wholly opaque cells of a picture whose edges are soft: each pixel whose centre one holds,
+    /// on its left or bottom edge or within it, is drawn so, as a triangle holds the pixels that it is drawn in.
+    /// </summary>
+    public IReadOnlyList<Area> SceneCovers => sceneCovers;
+
     /// <summary>Forgets the opaque areas of the last frame.</summary>
     public void BeginNoting()
     {
         covers.Clear();
+        sceneCovers.Clear();
         coversAbove = 0;
     }
 
@@ -50,25 +62,92 @@ internal sealed partial class WidgetCanvas
 
     void NoteCover(Area area, in Ink ink, bool isOpaque)
     {
-        if (
-            !isOpaque
-            || ink.Additive
-            || ink.Bottom.A < 1
-            || ink.Top.A < 1
-            || alpha < 1
-            || planes.Count > 0
-            || !IsUpright(toPixels)
-        )
+        if (!isOpaque || !PaintsOpaque(ink))
             return;
-        var (low, high) = (Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels));
+        if (HasNoEffect(ink))
+            sceneCovers.Add(InPixels(area));
+        var inside = PixelsInside(area);
+        if (!inside.IsEmpty && inside.Width * inside.Height >= LeastHidden)
+            covers.Add(inside);
+    }
 
-        // Only the pixels whose centres it holds for certain.
-        var inside = new Area(
+    /// <summary>
+    /// Notes, for the scene under the widgets, the cells of a picture that are opaque, where a widget shows it at no less
+    /// than half its size from within its own edges; a picture that tiles is not noted.
+    /// </summary>
+    void NoteOpaqueCells(Texture texture, Area area, Area uv, in Ink ink)
+    {
+        if (!PaintsOpaque(ink) || !HasNoEffect(ink) || OpaqueCells.Of(texture) is not { } cells)
+            return;
+        var (low, high) = (Vector2.Min(uv.Min, uv.Max), Vector2.Max(uv.Min, uv.Max));
+        if (low.X < 0 || low.Y < 0 || high.X > 1 || high.Y > 1 || high.X <= low.X || high.Y <= low.Y)
+            return;
+        var texels = (high - low) * new Vector2(cells.Width, cells.Height);
+        var pixels = new Area(Vector2.Zero, area.Size).Transformed(toPixels).Size;
+        if (pixels.X < texels.X / 2 || pixels.Y < texels.Y / 2)
+            return;
+
+        // The picture's pixels in sight, with the top row first, as the cells count them.
+        var (left, right) = (low.X * cells.Width, high.X * cells.Width);
+        var (top, bottom) = ((1 - high.Y) * cells.Height, (1 - low.Y) * cells.Height);
+        int size = cells.CellWidth;
+        int firstColumn = (int)(left / size);
+        int lastColumn = Math.Min(cells.Columns - 1, (int)MathF.Ceiling(right / size) - 1);
+        int firstRow = (int)(top / size);
+        int lastRow = Math.Min(cells.Rows - 1, (int)MathF.Ceiling(bottom / size) - 1);
+        if (lastColumn < firstColumn || lastRow < firstRow)
+            return;
+        ulong inSight =
+            (lastColumn - firstColumn == 63 ? ulong.MaxValue : (1UL << (lastColumn - firstColumn + 1)) - 1)
+            << firstColumn;
+
+        // Band by band of rows whose opaque cells in sight are alike, each run of them as one area.
+        var span = uv.Max - uv.Min;
+        for (int row = firstRow; row <= lastRow; )
+        {
+            ulong opaque = cells.OpaqueIn(row) & inSight;
+            int end = row;
+            while (end < lastRow && (cells.OpaqueIn(end + 1) & inSight) == opaque)
+                end++;
+            float bandTop = MathF.Max(top, row * size);
+            float bandBottom = MathF.Min(bottom, (end + 1) * size);
+            for (ulong rest = opaque; rest != 0; )
+            {
+                int from = System.Numerics.BitOperations.TrailingZeroCount(rest);
+                int to = from;
+                while (to < 63 && (rest >> (to + 1) & 1) != 0)
+                    to++;
+                rest &= to == 63 ? 0 : ~0UL << (to + 1);
+                var shown = new Area(
+                    new Vector2(MathF.Max(left, from * size) / cells.Width, 1 - bandBottom / cells.Height),
+                    new Vector2(MathF.Min(right, (to + 1) * size) / cells.Width, 1 - bandTop / cells.Height)
+                );
+                var (first, second) = ((shown.Min - uv.Min) / span, (shown.Max - uv.Min) / span);
+                var local = new Area(area.At(Vector2.Min(first, second)), area.At(Vector2.Max(first, second)));
+                sceneCovers.Add(InPixels(local));
+            }
+            row = end + 1;
+        }
+    }
+
+    // Paint that leaves nothing of what lies under it: opaque ink at full alpha, in no panel that clips, unturned.
+    bool PaintsOpaque(in Ink ink) =>
+        !ink.Additive && ink.Bottom.A >= 1 && ink.Top.A >= 1 && alpha >= 1 && planes.Count == 0 && IsUpright(toPixels);
+
+    // A grey or shining widget is in a passing state, such as a shine that sweeps over it, and is not counted on.
+    static bool HasNoEffect(in Ink ink) => !ink.Grey && ink.Shine == 0;
+
+    // An area of a widget in pixels, unrounded.
+    Area InPixels(Area area) => new(Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels));
+
+    // The pixels whose centres an area of a widget holds for certain.
+    Area PixelsInside(Area area)
+    {
+        var (low, high) = (Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels));
+        return new Area(
             new Vector2(MathF.Ceiling(low.X), MathF.Ceiling(low.Y)),
             new Vector2(MathF.Floor(high.X), MathF.Floor(high.Y))
         );
-        if (!inside.IsEmpty && inside.Width * inside.Height >= LeastHidden)
-            covers.Add(inside);
     }
 
     /// <summary>The part of a quad, as fractions of its area, that a later opaque area hides, if that is worth leaving out.</summary>

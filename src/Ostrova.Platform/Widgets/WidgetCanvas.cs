@@ -71,11 +71,11 @@ internal sealed partial class WidgetCanvas(WidgetAtlas atlas, WidgetBatch batch)
         if (isNoting)
         {
             var opaque = atlas.OpaquePart(texture);
-            NoteCover(
-                Snapped(area),
-                ink,
-                opaque.Contains(Vector2.Min(uv.Min, uv.Max)) && opaque.Contains(Vector2.Max(uv.Min, uv.Max))
-            );
+            var noted = Snapped(area);
+            if (opaque.Contains(Vector2.Min(uv.Min, uv.Max)) && opaque.Contains(Vector2.Max(uv.Min, uv.Max)))
+                NoteCover(noted, ink, isOpaque: true);
+            else
+                NoteOpaqueCells(texture, noted, uv, ink);
             return;
         }
         if (PaintsAhead)

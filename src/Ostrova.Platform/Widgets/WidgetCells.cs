@@ -56,6 +56,131 @@ public sealed class WidgetCells
         }
     }
 
+    // The frame's pixels that some area holds, a bit for each, by rows from the bottom.
+    ulong[] covered = [];
+
+    /// <summary>
+    /// Marks as hidden the cells whose pixels, and those around them as far as a margin reaches, all lie within some
+    /// area in pixels from the bottom left: the areas together hide them, though no one of them need hold a cell. A pixel
+    /// lies within an area that holds its centre, or has it on its left or bottom edge.
+    /// </summary>
+    public void HideCovered(IReadOnlyList<Area> areas, int margin)
+    {
+        (int width, int height) = ((int)pixels.X, (int)pixels.Y);
+        int words = (width + 63) / 64;
+        if (covered.Length < words * height)
+            covered = new ulong[words * height];
+        Array.Clear(covered, 0, words * height);
+        foreach (Area area in areas)
+        {
+            int left = Math.Max(0, (int)MathF.Ceiling(area.Min.X - 0.5f));
+            int right = Math.Min(width, (int)MathF.Ceiling(area.Max.X - 0.5f));
+            int bottom = Math.Max(0, (int)MathF.Ceiling(area.Min.Y - 0.5f));
+            int top = Math.Min(height, (int)MathF.Ceiling(area.Max.Y - 0.5f));
+            for (int y = bottom; y < top && left < right; y++)
+                SetBits(covered.AsSpan(y * words, words), left, right);
+        }
+        for (int row = 0; row < rows; row++)
+        {
+            int low = row * size - margin;
+            int high = (row + 1) * size + margin;
+            if (low < 0 || high > height)
+                continue;
+            for (int column = 0; column < columns; column++)
+            {
+                int left = column * size - margin;
+                int right = (column + 1) * size + margin;
+                if (left < 0 || right > width)
+                    continue;
+                bool all = true;
+                for (int y = low; y < high && all; y++)
+                    all = AllSet(covered.AsSpan(y * words, words), left, right);
+                if (all)
+                {
+                    cells[row * columns + column] = Reached | Hidden;
+                    HidesAny = true;
+                }
+            }
+        }
+    }
+
+    static void SetBits(Span<ulong> line, int from, int to)
+    {
+        for (int x = from; x < to; )
+        {
+            int bit = x & 63;
+            int count = Math.Min(64 - bit, to - x);
+            line[x >> 6] |= (count == 64 ? ulong.MaxValue : (1UL << count) - 1) << bit;
+            x += count;
+        }
+    }
+
+    static bool AllSet(ReadOnlySpan<ulong> line, int from, int to)
+    {
+        for (int x = from; x < to; )
+        {
+            int bit = x & 63;
+            int count = Math.Min(64 - bit, to - x);
+            ulong mask = (count == 64 ? ulong.MaxValue : (1UL << count) - 1) << bit;
+            if ((line[x >> 6] & mask) != mask)
+                return false;
+            x += count;
+        }
+        return true;
+    }
+
+    /// <summary>Leaves hidden only the cells that another marking of a frame of the same size hides too.</summary>
+    public void HideOnlyWhereAlso(WidgetCells other)
+    {
+        bool alike = (other.columns, other.rows, other.pixels, other.size) == (columns, rows, pixels, size);
+        HidesAny = false;
+        for (int i = 0; i < columns * rows; i++)
+        {
+            if ((cells[i] & Hidden) == 0)
+                continue;
+            if (alike && (other.cells[i] & Hidden) != 0)
+                HidesAny = true;
+            else
+                cells[i] &= unchecked((byte)~Hidden);
+        }
+    }
+
+    /// <summary>Marks the cells as another marking does.</summary>
+    public void CopyFrom(WidgetCells other)
+    {
+        Begin(other.pixels, other.size);
+        Array.Copy(other.cells, cells, columns * rows);
+        HidesAny = other.HidesAny;
+    }
+
+    /// <summary>Marks nothing, so that it hides nothing.</summary>
+    public void Clear()
+    {
+        Array.Clear(cells, 0, columns * rows);
+        HidesAny = false;
+    }
+
+    /// <summary>Whether every cell that another marking of a frame of the same size hides, this one hides too.</summary>
+    public bool HidesAllOf(WidgetCells other)
+    {
+        if (!other.HidesAny)
+            return true;
+        if ((other.columns, other.rows, other.pixels, other.size) != (columns, rows, pixels, size))
+            return false;
+        for (int i = 0; i < columns * rows; i++)
+        {
+            if ((other.cells[i] & Hidden) != 0 && (cells[i] & Hidden) == 0)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether a cell, counted from the bottom left, is hidden.</summary>
+    public bool IsHidden(int column, int row) => (cells[row * columns + column] & Hidden) != 0;
+
+    /// <summary>How many columns and rows of cells the frame holds, and how many pixels across a cell is.</summary>
+    public (int Columns, int Rows, int Size) Layout => (columns, rows, size);
+
     /// <summary>Adds the boxes in clip space, row by row, of the runs of cells whose marks are as asked.</summary>
     public void AddRuns(List<Area> boxes, Func<int, bool> wanted)
     {

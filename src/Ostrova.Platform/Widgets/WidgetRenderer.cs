@@ -30,6 +30,17 @@ public sealed class WidgetRenderer : IDisposable
     readonly List<Area> open = [];
     const int CellPixels = 16;
 
+    // Where this frame's widgets, and the last frame's, hide the scene with opaque paint that reaches past each cell by
+    // the smoothing's margin, so that the scene need not be drawn there: what the smoothing of a pixel beside such a
+    // cell reads of it is hidden too.
+    readonly WidgetCells sceneCells = new();
+
+    // Where this frame's widgets and the last frame's hide the scene, each frame on its own.
+    WidgetCells hiddenNow = new();
+    WidgetCells hiddenBefore = new();
+    readonly List<Area> sceneRuns = [];
+    bool noted;
+
     // How many frames in a row, this one among them, have gathered the same widgets: those that change every other frame
     // are not worth a picture of their own.
     int framesAlike;
@@ -66,6 +77,36 @@ public sealed class WidgetRenderer : IDisposable
         return coverAt > 0;
     }
 
+    /// <summary>
+    /// Notes where the widgets that <see cref="Survey"/> collected paint with opaque paint, for a frame so many pixels
+    /// wide and high, before they are gathered: <see cref="SceneHidden"/> then tells what of the scene they hide.
+    /// </summary>
+    public void NoteHidden(int pixelWidth, int pixelHeight)
+    {
+        var pixels = new Vector2(pixelWidth, pixelHeight);
+        canvas.Begin(ScreenToPixels(pixels));
+        NoteCovers(entries ?? order.Collect(), entries == null ? 0 : coverAt);
+        noted = true;
+        (hiddenNow, hiddenBefore) = (hiddenBefore, hiddenNow);
+        hiddenNow.Begin(pixels, CellPixels);
+        hiddenNow.HideCovered(canvas.SceneCovers, GpuDevice.SmoothingMargin);
+        // A widget that moves, or that has just come, hides nothing yet.
+        sceneCells.CopyFrom(hiddenNow);
+        sceneCells.HideOnlyWhereAlso(hiddenBefore);
+        sceneRuns.Clear();
+        if (sceneCells.HidesAny)
+            sceneCells.AddRuns(sceneRuns, static marks => (marks & WidgetCells.Hidden) != 0);
+    }
+
+    /// <summary>
+    /// The cells of the frame in which the widgets noted in this frame and the last hide the scene, with a margin for
+    /// the smoothing of its edges; null where they hide none.
+    /// </summary>
+    public WidgetCells? SceneHidden => sceneCells.HidesAny ? sceneCells : null;
+
+    /// <summary>The runs of <see cref="SceneHidden"/>'s cells, row by row, in clip space.</summary>
+    public List<Area> SceneHiddenRuns => sceneRuns;
+
     /// <summary>Draws the widgets that <see cref="Survey"/> collected, or all of them if it was not called.</summary>
     public void Draw(int pixelWidth, int pixelHeight)
     {
@@ -94,7 +135,9 @@ public sealed class WidgetRenderer : IDisposable
 
         var entries = this.entries ?? order.Collect();
         var first = this.entries == null ? 0 : coverAt;
-        NoteCovers(entries, first);
+        if (!noted)
+            NoteCovers(entries, first);
+        noted = false;
         canvas.Begin(toPixels);
         for (var i = first; i < entries.Count; i++)
         {

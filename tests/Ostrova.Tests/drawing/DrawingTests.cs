@@ -112,8 +112,9 @@ public sealed class DrawingTests : EngineTest
 
     [Theory]
     [InlineData(0, "whole")] // the picture's size is not known, as among the widgets
-    [InlineData(300, "whole")]
-    [InlineData(200, "simpler")]
+    [InlineData(340, "whole")]
+    [InlineData(300, "simpler")]
+    [InlineData(130, "simpler")]
     [InlineData(100, "simplest")]
     [InlineData(10, "simplest")]
     public void AModelThatShowsSmallIsDrawnFromASimplerMeshOnTheSameBones(float pixelsAcross, string expected)

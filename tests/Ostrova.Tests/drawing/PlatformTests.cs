@@ -429,6 +429,72 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void ACellOfAPictureIsOpaqueOnlyWhereItAndThePixelsThatFilteringReadsAroundItAreOpaque()
+    {
+        // A dial, 128 pixels across, whose rim fades out: opaque in its middle, with a pixel short of it inside.
+        using Pixels dial = Pixels.Fill(
+            128,
+            128,
+            (x, y) =>
+                Color.White with
+                {
+                    A = Math.Clamp((60 - Vector2.Distance(new(x + 0.5f, y + 0.5f), new(64))) / 8, 0, 1),
+                }
+        );
+        dial.Rgba[(70 * 128 + 70) * 4 + 3] = 254;
+        OpaqueCells cells = OpaqueCells.Find(dial)!;
+        Assert.Equal((8, 8, 16), (cells.Columns, cells.Rows, cells.CellWidth));
+        for (int column = 0; column < 8; column++)
+        for (int row = 0; row < 8; row++)
+        {
+            bool allNear = true;
+            for (int x = Math.Max(0, column * 16 - 2); x < Math.Min(128, column * 16 + 18); x++)
+            for (int y = Math.Max(0, row * 16 - 2); y < Math.Min(128, row * 16 + 18); y++)
+                allNear &= dial.Rgba[(y * 128 + x) * 4 + 3] == 255;
+            Assert.Equal(allNear, (cells.OpaqueIn(row) >> column & 1) != 0);
+        }
+        Assert.True((cells.OpaqueIn(3) >> 3 & 1) != 0, "the middle");
+        Assert.True((cells.OpaqueIn(4) >> 4 & 1) == 0, "the cell of the pixel short of opaque");
+        Assert.Null(OpaqueCells.Find(Pixels.Fill(64, 64, (_, _) => Color.White with { A = 0.99f })));
+    }
+
+    [Fact]
+    public void AreasHideACellOfTheFrameTogetherOnlyWhereTheyHoldItAndTheMarginAroundIt()
+    {
+        var cells = new WidgetCells();
+        cells.Begin(new Vector2(96, 64), 16);
+        // Two areas that meet at a pixel's edge hold the cell from 16 to 32 and the 4 pixels around it, which neither
+        // holds alone; one that stops a pixel short, or whose edge runs through the middle of pixels, holds less.
+        cells.HideCovered([new Area(new(10, 10), new(24, 40)), new Area(new(24, 10), new(38, 40))], margin: 4);
+        Assert.True(cells.IsHidden(1, 1));
+        Assert.Equal(1, Enumerable.Range(0, 6 * 4).Count(i => cells.IsHidden(i % 6, i / 6)));
+        foreach (Area short_ in (Area[])[new(new(12.6f, 12), new(36, 36)), new(new(12, 12), new(35.4f, 36))])
+        {
+            cells.Begin(new Vector2(96, 64), 16);
+            cells.HideCovered([short_], margin: 4);
+            Assert.False(cells.HidesAny, $"{short_}");
+        }
+        // A pixel whose centre lies on an area's left edge is in it.
+        cells.HideCovered([new Area(new(11.5f, 12), new(36, 36))], margin: 4);
+        Assert.True(cells.HidesAny);
+
+        // Only what the last frame hid too stays hidden; a frame that hides more hides all that another did.
+        var before = new WidgetCells();
+        before.Begin(new Vector2(96, 64), 16);
+        before.HideCovered([new Area(new(12, 12), new(52, 36))], margin: 4);
+        var now = new WidgetCells();
+        now.CopyFrom(before);
+        Assert.True(now.HidesAllOf(before) && before.HidesAllOf(cells));
+        Assert.False(cells.HidesAllOf(before), "one cell more");
+        now.Begin(new Vector2(96, 64), 16);
+        now.HideCovered([new Area(new(28, 12), new(68, 36))], margin: 4);
+        now.HideOnlyWhereAlso(before);
+        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(column => now.IsHidden(column, 1)));
+        now.Clear();
+        Assert.True(now.HidesAllOf(new WidgetCells()) && !now.HidesAny && cells.HidesAllOf(now));
+    }
+
+    [Fact]
     public void AStallIsNotMadeUpFor()
     {
         var pacer = new TickPacer();

@@ -7,7 +7,8 @@ public sealed partial class FishCreature
 {
     static readonly Color Ivory = Color.Hex(0xFFFCEE);
 
-    // Each simpler mesh halves the rows and columns of every surface, and leaves the teeth to the skin.
+    // Each simpler mesh halves the rows and columns of every surface, but the first one's eyes, and leaves the teeth to
+    // the skin.
     static readonly float[] SimplerFineness = [0.5f, 0.25f];
 
     MeshBuilder builder = new();
@@ -54,7 +55,7 @@ public sealed partial class FishCreature
             .Skin(BodyWeights)
             .Surface(Fine(32 * detail), Fine((shape.IsWinged ? 18 : 12) * detail), Surface);
         foreach (FishShape.Eye eye in shape.Eyes)
-            builder.Surface(Fine(12), Fine(3), (around, inward) => EyeDome(eye, side, around, inward));
+            builder.Surface(Eye(12), Eye(3), (around, inward) => EyeDome(eye, side, around, inward));
         TakeFrom(FishAtlas.Layer.Body);
     }
 
@@ -137,6 +138,9 @@ public sealed partial class FishCreature
 
     /// <summary>A count of rows or columns at the present fineness: when lessened, never fewer than two.</summary>
     int Fine(int count) => fineness == 1 ? count : Math.Max(2, (int)MathF.Round(count * fineness));
+
+    // An eye is a few triangles, and its rim shows a corner sooner than the body's outline does.
+    int Eye(int count) => fineness >= 0.5f ? count : Fine(count);
 
     /// <summary>Says which view of the atlas colours the vertices added since the last call; null for none.</summary>
     void TakeFrom(FishAtlas.Layer? layer) =>

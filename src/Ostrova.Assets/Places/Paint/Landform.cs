@@ -48,14 +48,17 @@ public sealed class Landform
     public Vector2 Spot(float x, float share) =>
         new(x, FootAt(x) + float.Lerp(MathF.Min(beach, HeightAt(x)), HeightAt(x), share));
 
-    public bool IsGrown(Vector2 point) => GrowthAt(point, 0) > 0.5f;
+    public bool IsGrown(Vector2 point) => GrowthAt(point, 0, FootAt(point.X)) > 0.5f;
 
-    // What runs for every pixel of a painting is made optimised from its first call, as the noise is (TilingNoise).
     /// <summary>From 0 on faces that look right, away from the light, to 1 on those that look left.</summary>
+    public float FacingAt(Vector2 point) => FacingAt(point, FootAt(point.X));
+
+    // What runs for every pixel of a painting is made optimised from its first call, as the noise is (TilingNoise). The
+    // foot depends on x alone, so the pixels of a column are given the one found for the column.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public float FacingAt(Vector2 point)
+    float FacingAt(Vector2 point, float foot)
     {
-        float under = MathF.Max(FootAt(point.X) + HeightAt(point.X) - point.Y, 0);
+        float under = MathF.Max(foot + HeightAt(point.X) - point.Y, 0);
         float x =
             point.X
             + Noise(point.X * 0.3f, point.Y * 0.55f, 4, line.Seed)
@@ -111,7 +114,7 @@ public sealed class Landform
             var point = new Vector2(x, vista.Y(row + 1));
             float alpha =
                 MathF.Min((top - point.Y) * vista.Density / steepness, 1) * MathF.Min(vista.Row(foot) - row, 1);
-            Vector3 color = ColorAt(point, point.Y - foot, crest[column]);
+            Vector3 color = ColorAt(point, foot, crest[column]);
             if (alpha >= 1)
                 plane.Put(column, row, color);
             else if (alpha > 0)
@@ -128,17 +131,18 @@ public sealed class Landform
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Vector3 ColorAt(Vector2 point, float altitude, float height)
+    Vector3 ColorAt(Vector2 point, float foot, float height)
     {
         const float Step = 0.05f;
-        float facing = FacingAt(point);
+        float altitude = point.Y - foot;
+        float facing = FacingAt(point, foot);
         float crag = Crags(point);
         float tilt = (Crags(point + new Vector2(Step, -Step * 0.6f)) - crag) / (Step * grain);
         float light =
             0.2f + facing * 0.66f + Math.Clamp(tilt * 0.2f, -0.3f, 0.3f) * relief + crag * 0.25f * relief + 0.1f;
 
         float beds = strata == 0 ? 0 : Noise(point.X * 0.1f, point.Y * 3.2f + crag, 3, line.Seed + 9) * strata;
-        Vector3 color = Vector3.Lerp(rock * (1 + beds), green * (1 + crag * 0.3f), GrowthAt(point, crag));
+        Vector3 color = Vector3.Lerp(rock * (1 + beds), green * (1 + crag * 0.3f), GrowthAt(point, crag, foot));
         float snow = Edge(-0.12f, 0.12f, altitude - snowline - (crag + 0.3f) * 5 + (facing - 0.5f));
         color = Vector3.Lerp(color, new Vector3(0.95f, 0.97f, 1), snow).Lit(light + snow * 0.12f);
         color *= 0.72f + 0.28f * Edge(0, MathF.Min(0.5f, height * 0.5f), altitude);
@@ -162,11 +166,11 @@ public sealed class Landform
 
     // Plants hold on the crest and in patches below it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    float GrowthAt(Vector2 point, float crag)
+    float GrowthAt(Vector2 point, float crag, float foot)
     {
         if (cover is 0 or 1)
             return cover;
-        float capped = Edge(1.1f, 0, FootAt(point.X) + HeightAt(point.X) - point.Y) * cap;
+        float capped = Edge(1.1f, 0, foot + HeightAt(point.X) - point.Y) * cap;
         return Edge(
             -0.04f,
             0.04f,

@@ -98,7 +98,7 @@ public static class Pigment
     /// <summary>
     /// Lays a blur of what the picture shows over it twice, so that it glows. The blur is made within a band around the
     /// rows that show anything, beyond which it is clear, so that it and its result take a band's memory rather than a
-    /// whole picture's.
+    /// whole picture's; the band is blurred where it lies, with no copy of it.
     /// </summary>
     public static void AddGlow(Pixels picture, float sigma)
     {
@@ -107,13 +107,16 @@ public static class Pigment
             return;
         int reach = (int)MathF.Ceiling(sigma * GlowReach);
         (int from, int to) = (Math.Max(top - reach, 0), Math.Min(top + rows + reach, picture.Height));
-        int stride = picture.Width * 4;
-        using var band = new Pixels(picture.Width, to - from, picture.Rgba[(from * stride)..(to * stride)]);
         using var blur = SKImageFilter.CreateBlur(sigma, sigma);
         using var blurred = new SKPaint { ImageFilter = blur };
-        using Pixels glow = new Pixels(band.Width, band.Height).Paint(canvas =>
-            canvas.Draw(band, band.Bounds(), blurred)
-        );
+        using Pixels glow = Pixels
+            .Scratch(picture.Width, to - from)
+            .Paint(canvas =>
+                picture.AsImage(
+                    from..to,
+                    band => canvas.DrawImage(band, SKRect.Create(band.Width, band.Height), Smooth, blurred)
+                )
+            );
         SKRect into = SKRect.Create(0, from, glow.Width, glow.Height);
         picture.Paint(canvas =>
         {

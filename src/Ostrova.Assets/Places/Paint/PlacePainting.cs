@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Assets;
 
 /// <summary>The sky and shore of a place at each time of day. All are painted together, when the first is drawn.</summary>
@@ -307,25 +309,25 @@ public sealed class PlacePainting
     static Pixels CoverOf(Pixels[] pictures)
     {
         var cover = new Pixels(Blocks(Vista.Shore.Width), Blocks(Vista.Shore.Height));
-        Parallel.For(
-            0,
-            cover.Height,
-            row =>
+        Parallel.For(0, cover.Height, row => CoverRow(pictures, cover, row));
+        return cover;
+    }
+
+    // It reads every pixel of a place's shores, once or twice a session: made optimised from its first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void CoverRow(Pixels[] pictures, Pixels cover, int row)
+    {
+        foreach (Pixels picture in pictures)
+        {
+            for (int y = row * CoverBlock; y < Math.Min(picture.Height, (row + 1) * CoverBlock); y++)
             {
-                foreach (Pixels picture in pictures)
+                for (int x = 0; x < picture.Width; x++)
                 {
-                    for (int y = row * CoverBlock; y < Math.Min(picture.Height, (row + 1) * CoverBlock); y++)
-                    {
-                        for (int x = 0; x < picture.Width; x++)
-                        {
-                            if (picture.Rgba[(y * picture.Width + x) * 4 + 3] != 0)
-                                cover.Rgba.Slice((row * cover.Width + x / CoverBlock) * 4, 4).Fill(byte.MaxValue);
-                        }
-                    }
+                    if (picture.Rgba[(y * picture.Width + x) * 4 + 3] != 0)
+                        cover.Rgba.Slice((row * cover.Width + x / CoverBlock) * 4, 4).Fill(byte.MaxValue);
                 }
             }
-        );
-        return cover;
+        }
     }
 
     sealed class Ahead

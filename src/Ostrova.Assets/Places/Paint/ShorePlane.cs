@@ -20,7 +20,7 @@ public sealed partial class ShorePlane : IDisposable
 
     public ShorePlane(List<Trait> lines, Vista vista)
     {
-        (this.vista, picture) = (vista, vista.Blank());
+        (this.vista, picture) = (vista, vista.Scratch());
         (haze, waterline) = (lines[0].Option("haze"), lines[0].Option("line", -0.1f));
         foreach (Trait line in lines.Skip(1))
             PaintLine(line);
@@ -29,7 +29,7 @@ public sealed partial class ShorePlane : IDisposable
         (shown, lit) = (picture.RowsShown(), lamps?.RowsShown() ?? default);
     }
 
-    Pixels Lamps => lamps ??= vista.Blank();
+    Pixels Lamps => lamps ??= vista.Scratch();
 
     public void Dispose()
     {
@@ -192,7 +192,8 @@ public sealed partial class ShorePlane : IDisposable
 
         // What stands is read as it was before any reflection: the rows from a reflection's length over the horizon down.
         int top = Math.Max((int)vista.Row(0) - length, 0);
-        using var standing = new Pixels(picture.Width, picture.Height - top, picture.Rgba[(top * picture.Width * 4)..]);
+        using Pixels standing = Pixels.Scratch(picture.Width, picture.Height - top);
+        picture.Rgba[(top * picture.Width * 4)..].CopyTo(standing.Rgba);
         Parallel.For(0, picture.Width, column => ReflectColumn(standing, top, column, length));
     }
 

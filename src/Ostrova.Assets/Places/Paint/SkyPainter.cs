@@ -37,7 +37,7 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
         using var painting = new Painting(this, vista, times);
         for (int top = 0; top < vista.Height; top += BandRows)
         {
-            Pixels[] band = [.. times.Select(_ => new Pixels(vista.Width, Math.Min(BandRows, vista.Height - top)))];
+            Pixels[] band = [.. times.Select(_ => Pixels.Scratch(vista.Width, Math.Min(BandRows, vista.Height - top)))];
             try
             {
                 painting.Rows(band, top, band[0].Height);
@@ -62,7 +62,7 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
         public Painting(SkyPainter painter, Vista vista, TimeOfDay[] times)
         {
             this.painter = painter;
-            heaps = vista.Paint(vista.Blank(), painter.PaintHeaps);
+            heaps = vista.Paint(vista.Scratch(), painter.PaintHeaps);
             open =
             [
                 .. times.Select(time =>

@@ -30,4 +30,7 @@ public sealed record Vista(float Span, float Bottom, float Top, float Density)
         });
 
     public Pixels Blank() => new(Width, Height);
+
+    /// <summary>A clear picture of this vista that a painting disposes on its way (<see cref="Pixels.Scratch"/>).</summary>
+    public Pixels Scratch() => Pixels.Scratch(Width, Height);
 }

@@ -36,10 +36,12 @@ public class MeshRenderer : Renderer
     public override Mesh? MeshFor(in Viewpoint viewpoint) => RestFor(viewpoint).Mesh;
 
     /// <summary>
-    /// A model that spans fewer pixels than this is drawn from its mesh's simpler one, and one that spans fewer than half
-    /// of it from that one's simpler one, and so on: each is meant to have half the rows and columns of the last.
+    /// A model that spans fewer pixels than the first of these is drawn from its mesh's simpler one, and one that spans
+    /// fewer than the second from that one's simpler one: each is meant to have half the rows and columns of the last.
+    /// The first step comes at more than twice the second, as the first simpler fish keeps its eyes whole and so shows
+    /// the same to the eye up to that size; the second halves the eyes too.
     /// </summary>
-    public const float SimplerBelowPixels = 240;
+    public static ReadOnlySpan<float> SimplerBelowPixels => [320, 120];
 
     /// <summary>
     /// The shared mesh, or a simpler one of it where the model shows small from the viewpoint, and how many steps
@@ -52,7 +54,7 @@ public class MeshRenderer : Renderer
         Bounds bounds = Bounds;
         float pixels = viewpoint.PixelsAcross(bounds.Center, bounds.Size.Length() / 2);
         (Mesh mesh, int level) = (SharedMesh, 0);
-        for (float below = SimplerBelowPixels; pixels < below && mesh.Simpler is { } simpler; below /= 2)
+        while (level < SimplerBelowPixels.Length && pixels < SimplerBelowPixels[level] && mesh.Simpler is { } simpler)
             (mesh, level) = (simpler, level + 1);
         return (mesh, level);
     }

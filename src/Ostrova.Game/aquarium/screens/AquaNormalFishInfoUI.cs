@@ -93,6 +93,15 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
         Manager.Blur(BlurAmount, BlurSeconds);
         Alpha = 1;
         In();
+        StartRoutine(PaintAheadOnceFilled());
+    }
+
+    // The card shows in the frame of the press, filled by the end of its logic: its text and pictures are painted on
+    // other cores while that frame draws the fish close up, rather than one by one on the game's thread.
+    IEnumerator PaintAheadOnceFilled()
+    {
+        yield return Wait.EndOfFrame;
+        Gpu.PaintAhead(Node);
     }
 
     public override void RotatingShow()

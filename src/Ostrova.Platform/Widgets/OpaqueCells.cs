@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+
+namespace Ostrova.Platform;
+
+/// <summary>
+/// Where a picture's pixels are all at full alpha, in the square cells that <see cref="ClearCells"/> cuts it into: a
+/// widget that shows such a cell unfaded hides whatever lies under it, such as the face of a dial whose rim is soft. A
+/// cell counts only when the pixels around it are opaque too, as far as filtering reads. A picture that is opaque all
+/// over is known by <see cref="Texture.IsOpaque"/> instead.
+/// </summary>
+public sealed class OpaqueCells
+{
+    static readonly ConditionalWeakTable<Texture, OpaqueCells> learned = [];
+
+    readonly ulong[] opaqueRows;
+
+    OpaqueCells(Pixels pixels, int columns, int rows, int cellWidth, ulong[] opaqueRows) =>
+        (Width, Height, Columns, Rows, CellWidth, this.opaqueRows) = (
+            pixels.Width,
+            pixels.Height,
+            columns,
+            rows,
+            cellWidth,
+            opaqueRows
+        );
+
+    /// <summary>The size in pixels of the picture as it was made.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Columns { get; }
+    public int Rows { get; }
+
+    /// <summary>A cell's width and height in the picture's pixels; the last column and row may be cut short by its edge.</summary>
+    public int CellWidth { get; }
+
+    /// <summary>What was learned of a picture, or null: it is opaque all over, has no opaque cell, or is not made yet.</summary>
+    public static OpaqueCells? Of(Texture texture) =>
+        learned.TryGetValue(texture, out OpaqueCells? cells) ? cells : null;
+
+    /// <summary>Learns where the pixels made for a picture are opaque, unless all of them are.</summary>
+    public static void Learn(Texture texture, Pixels pixels)
+    {
+        if (texture.IsOpaque != false || Find(pixels) is not { } cells)
+            learned.Remove(texture);
+        else
+            learned.AddOrUpdate(texture, cells);
+    }
+
+    /// <summary>The opaque cells of a row as bits, the first column lowest; the top row of the picture is row 0.</summary>
+    public ulong OpaqueIn(int row) => opaqueRows[row];
+
+    /// <summary>The cells of a picture, or null where none is opaque.</summary>
+    public static OpaqueCells? Find(Pixels pixels) =>
+        ClearCells.Mark(pixels, AllOpaque, out int columns, out int rows, out int cellWidth) is { } opaque
+            ? new OpaqueCells(pixels, columns, rows, cellWidth, opaque)
+            : null;
+
+    static bool AllOpaque(ReadOnlySpan<byte> rgba, int width, int left, int right, int top, int bottom)
+    {
+        for (int y = top; y < bottom; y++)
+        {
+            ReadOnlySpan<byte> line = rgba.Slice((y * width + left) * 4, (right - left) * 4);
+            for (int i = 3; i < line.Length; i += 4)
+            {
+                if (line[i] != byte.MaxValue)
+                    return false;
+            }
+        }
+        return true;
+    }
+}
