@@ -106,13 +106,10 @@ sealed class FrameRenderer : IGpu
     /// shown, which the window then shows again, as <see cref="ShowsAgain"/> tells.
     /// </summary>
     /// <param name="anew">Draws it even if it is unchanged.</param>
-    /// <param name="whole">
-    /// Draws it whole even if it is unchanged or changed only in part, as a frame that changes everywhere is drawn.
-    /// </param>
-    public RenderTexture? DrawFor(Rect area, bool fills = true, bool anew = false, bool whole = false)
+    public RenderTexture? DrawFor(Rect area, bool fills = true, bool anew = false)
     {
         window = fills && oversampling == 1 && !AnyPassRuns() ? area : null;
-        if (!DrawFrame(shownIn: area, anew, whole))
+        if (!DrawFrame(shownIn: area, anew, whole: gpu.DrawsFramesWhole))
             return null;
         return window == null ? frame : null;
     }
@@ -166,6 +163,9 @@ sealed class FrameRenderer : IGpu
     bool drawsAnew;
 
     /// <summary>Draws the frame, unless it is for the window and the same as the last one there. Whether it drew.</summary>
+    /// <param name="whole">
+    /// Draws it whole even if it is unchanged or changed only in part, as a frame that changes everywhere is drawn.
+    /// </param>
     bool DrawFrame(Rect? shownIn, bool anew = false, bool whole = false)
     {
         gpu.BeginFrame();
@@ -611,13 +611,18 @@ sealed class FrameRenderer : IGpu
         // another size, such as a desktop's area fitted to the screen) is brought to the screen's size first.
         if (drawn.Width == Screen.Width && drawn.Height == Screen.Height)
             return gpu.Textures.Read(drawn);
-        RenderTexture picture = RenderTexture.Borrow(Screen.Width, Screen.Height);
-        Copy(drawn, picture, null);
-        Pixels pixels = gpu.Textures.Read(picture);
-        // Nothing else draws into a picture of the screen's size beside a frame of another size, and as a spare it
-        // would wait on the card, 5.5 MB with its depth, for half a minute after each photo.
-        picture.Release();
-        return pixels;
+        // Nothing else draws into a picture of the screen's size beside a frame of another size, so the copy has one of
+        // its own, which leaves the card as soon as it is read rather than wait there, 5.5 MB with its depth.
+        var picture = new RenderTexture(Screen.Width, Screen.Height, "A photo of the screen");
+        try
+        {
+            Copy(drawn, picture, null);
+            return gpu.Textures.Read(picture);
+        }
+        finally
+        {
+            picture.Release();
+        }
     }
 
     // Only a pass at or after the widgets' turn reads the frame; one before it works on the scene's own picture.

@@ -123,10 +123,7 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Draws the game as it stands and shows it, or shows the last frame again if nothing in it has changed.</summary>
     /// <param name="anew">Draws it even if nothing has changed.</param>
-    /// <param name="whole">
-    /// Draws it whole even if nothing or only a part of it has changed, as a frame that changes everywhere is.
-    /// </param>
-    public void DrawFrame(bool anew = false, bool whole = false)
+    public void DrawFrame(bool anew = false)
     {
         (int width, int height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
@@ -141,7 +138,7 @@ public sealed class GameWindow : IDisposable
         Rect area = Fit(width, height);
         frames.Resize((int)area.Width, (int)area.Height);
         bool fills = area.Width == width && area.Height == height;
-        RenderTexture? frame = frames.DrawFor(area, fills, anew, whole);
+        RenderTexture? frame = frames.DrawFor(area, fills, anew);
         if (!frames.ShowsAgain)
             (FramesDrawn, lastDrawn) = (FramesDrawn + 1, Stopwatch.GetTimestamp());
         if (frames.DrewInPart)

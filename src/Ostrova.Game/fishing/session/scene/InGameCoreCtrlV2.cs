@@ -111,7 +111,6 @@ public partial class InGameCoreCtrlV2 : Component
         LoadFish();
         LoadSound();
         LoadingEtc();
-        PrepareParticles();
     }
 
     protected override void OnStarted()
