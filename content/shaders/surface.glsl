@@ -10,8 +10,13 @@ uniform float _Glossiness = 0.35;
 uniform vec4 _RimColor = vec4(0.75, 0.9, 1.0, 0.3); // alpha is its strength
 uniform vec4 _Emission = vec4(0.0);
 
+// A material that gives no texture is drawn with UNTEXTURED defined, as its texture would be plain white.
 vec4 albedo() {
+#ifdef UNTEXTURED
+    return premultiplied(tint * _Color);
+#else
     return texture(_MainTex, uv) * premultiplied(tint * _Color);
+#endif
 }
 
 vec4 shade(vec4 base, vec3 towardLight, vec3 light, vec3 fill) {

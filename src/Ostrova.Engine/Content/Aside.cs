@@ -54,6 +54,24 @@ public sealed class Aside<T>
 
     /// <summary>Gives it up if it has not begun.</summary>
     public void Abandon() => Interlocked.CompareExchange(ref state, Abandoned, Waiting);
+
+    /// <summary>
+    /// Gives it up if it has not begun; work under way runs on, and what it makes, or has made, goes to
+    /// <paramref name="free"/> as soon as it is there, as nobody will take it.
+    /// </summary>
+    public void Abandon(Action<T> free)
+    {
+        if (Interlocked.CompareExchange(ref state, Abandoned, Waiting) == Waiting)
+            return;
+        result.ContinueWith(
+            made =>
+            {
+                if (made.IsCompletedSuccessfully && made.Result is { } value)
+                    free(value);
+            },
+            TaskContinuationOptions.ExecuteSynchronously
+        );
+    }
 }
 
 public static class Aside

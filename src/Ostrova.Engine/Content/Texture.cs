@@ -97,6 +97,21 @@ public class Texture(string name, int width, int height, Func<float, Pixels>? re
     public bool IsPaintedAhead(float scale = 1) =>
         ahead is { } painting && (!Scalable || painting.Scale == scale) && painting.Pixels.IsDone;
 
+    /// <summary>
+    /// Gives up the pixels begun ahead that no frame has taken, as when the scene that was to show them has gone: they
+    /// would wait until the picture was collected. Those that nothing else holds are freed as soon as they are made.
+    /// </summary>
+    public void LetAheadGo()
+    {
+        var painting = Interlocked.Exchange(ref ahead, null);
+        if (painting == null)
+            return;
+        if (RendersOwnPixels)
+            painting.Pixels.Abandon(pixels => pixels.Dispose());
+        else
+            painting.Pixels.Abandon();
+    }
+
     Pixels? TakeAhead(float scale)
     {
         // A picture made from another may be made on a painter's thread too.

@@ -20,6 +20,21 @@ public sealed partial class GpuDevice
                 flush();
         }
 
+        static readonly delegate* unmanaged<uint, void> depthFunc = (delegate* unmanaged<uint, void>)Find(
+            "glDepthFunc"
+        );
+
+        // The depth test that the graphics library sets up, and the one that a draw may ask for instead.
+        public const uint NotFurther = 0x0203;
+        public const uint Nearer = 0x0201;
+
+        /// <summary>Sets which pixels pass the depth test: those no further than what the depth holds, or only nearer ones.</summary>
+        public static void PassDepthWhere(uint test)
+        {
+            if (depthFunc != null)
+                depthFunc(test);
+        }
+
         /// <summary>Whether <see cref="ReadPixels"/> can be called.</summary>
         public static bool CanReadPixels => readPixels != null;
 

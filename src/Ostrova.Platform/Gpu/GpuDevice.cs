@@ -36,8 +36,9 @@ public sealed partial class GpuDevice
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
 
-    // By shader, the index of its fixed value (-1 for none) and whether it is built for clear air.
-    readonly Dictionary<(Shader Shader, int Fixed, bool ClearAir), GpuProgram> programs = [];
+    // By shader, the index of its fixed value (-1 for none), whether it is built for clear air, and whether it is the form
+    // that reads no main texture.
+    readonly Dictionary<(Shader Shader, int Fixed, bool ClearAir, bool Untextured), GpuProgram> programs = [];
     readonly Material copy = new("copy");
     readonly Material layer = new("copy");
     readonly Material plainLayer = new("lay");
@@ -84,7 +85,12 @@ public sealed partial class GpuDevice
     {
         bool works = true;
         for (int i = -1; i < shader.FixedValues.Length; i++)
-            works &= ProgramOf(shader, i, clearAir: false).Works & ProgramOf(shader, i, clearAir: true).Works;
+        {
+            foreach (bool untextured in shader.HasUntexturedForm ? [false, true] : (bool[])[false])
+                works &=
+                    ProgramOf(shader, i, clearAir: false, untextured).Works
+                    & ProgramOf(shader, i, clearAir: true, untextured).Works;
+        }
         return works;
     }
 
@@ -492,7 +498,13 @@ public sealed partial class GpuDevice
     {
         int cull = IsMirrored(toWorld, staging) ? CullClockwise : CullCounterClockwise;
         Blend blend = material.Blend == Blend.Opaque && staging.Opacity < 1 ? Blend.Alpha : material.Blend;
-        SetState(blend, material.TestsDepth && staging.HasDepth, material.WritesDepth, material.TwoSided ? null : cull);
+        SetState(
+            blend,
+            material.TestsDepth && staging.HasDepth,
+            material.WritesDepth,
+            material.TwoSided ? null : cull,
+            material.YieldsAtSameDepth
+        );
         Submit(mesh, section, material, toWorld, staging, null);
     }
 
@@ -505,7 +517,11 @@ public sealed partial class GpuDevice
         Texture? mainTexture
     )
     {
-        GpuProgram program = ProgramOf(material, clearAir: staging.Fog.W == 0);
+        GpuProgram program = ProgramOf(
+            material,
+            clearAir: staging.Fog.W == 0,
+            untextured: IsUntextured(material, mainTexture)
+        );
         if (!program.Works || mesh.IndexCount == 0)
             return;
         Timer?.Begin();
@@ -552,9 +568,15 @@ public sealed partial class GpuDevice
     /// <summary>Whether a material's shader reads the clock, so that what it draws changes whenever the clock does.</summary>
     internal bool ReadsTime(Material material) => AnyProgramOf(material).ReadsTime;
 
-    /// <summary>The program that draws with a material: one with its fixed value built in where it holds one.</summary>
-    GpuProgram ProgramOf(Material material, bool clearAir) =>
-        ProgramOf(material.Shader, FixedIndexOf(material), clearAir);
+    /// <summary>
+    /// The program that draws with a material: one with its fixed value built in where it holds one, and one that reads
+    /// no main texture where it gives none, which would read as plain white.
+    /// </summary>
+    GpuProgram ProgramOf(Material material, bool clearAir, bool untextured) =>
+        ProgramOf(material.Shader, FixedIndexOf(material), clearAir, untextured);
+
+    static bool IsUntextured(Material material, Texture? mainTexture = null) =>
+        material.Shader.HasUntexturedForm && mainTexture == null && material.MainTexture == null;
 
     /// <summary>
     /// A program of the material's to ask what it reads, which is the same in fog and in clear air: one already built, or
@@ -563,9 +585,10 @@ public sealed partial class GpuDevice
     GpuProgram AnyProgramOf(Material material)
     {
         int value = FixedIndexOf(material);
-        return programs.GetValueOrDefault((material.Shader, value, true))
-            ?? programs.GetValueOrDefault((material.Shader, value, false))
-            ?? ProgramOf(material.Shader, value, clearAir: Atmosphere.Current.FogDensity == 0);
+        bool untextured = IsUntextured(material);
+        return programs.GetValueOrDefault((material.Shader, value, true, untextured))
+            ?? programs.GetValueOrDefault((material.Shader, value, false, untextured))
+            ?? ProgramOf(material.Shader, value, clearAir: Atmosphere.Current.FogDensity == 0, untextured);
     }
 
     static int FixedIndexOf(Material material) =>
@@ -573,21 +596,22 @@ public sealed partial class GpuDevice
             ? Array.IndexOf(material.Shader.FixedValues, material.GetFloat(property))
             : -1;
 
-    GpuProgram ProgramOf(Shader shader, int value, bool clearAir)
+    GpuProgram ProgramOf(Shader shader, int value, bool clearAir, bool untextured)
     {
-        if (programs.TryGetValue((shader, value, clearAir), out GpuProgram? program))
+        if (programs.TryGetValue((shader, value, clearAir, untextured), out GpuProgram? program))
             return program;
         string source = value < 0 ? shader.FragmentSource : shader.FragmentSourceFixedAt(shader.FixedValues[value]);
-        return programs[(shader, value, clearAir)] = new GpuProgram(
+        source = clearAir ? Shader.InClearAir(source) : source;
+        return programs[(shader, value, clearAir, untextured)] = new GpuProgram(
             shader,
-            clearAir ? Shader.InClearAir(source) : source
+            untextured ? Shader.Untextured(source) : source
         );
     }
 
     static bool IsMirrored(in Matrix4x4 toWorld, in Staging staging) =>
         staging.Mirrored != toWorld.GetDeterminant() < 0;
 
-    static void SetState(Blend blend, bool testsDepth, bool writesDepth, int? cull)
+    static void SetState(Blend blend, bool testsDepth, bool writesDepth, int? cull, bool yieldsAtSameDepth = false)
     {
         // Light adds no cover, so it stays light in a picture that is later laid over another.
         Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ONE, Rlgl.ZERO, Rlgl.ONE, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -602,6 +626,7 @@ public sealed partial class GpuDevice
         Switch(blend != Blend.Opaque, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
         Switch(testsDepth, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
         Switch(writesDepth, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
+        Driver.PassDepthWhere(yieldsAtSameDepth ? Driver.Nearer : Driver.NotFurther);
         Switch(cull != null, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);
         Rlgl.SetCullFace(cull ?? CullCounterClockwise);
     }

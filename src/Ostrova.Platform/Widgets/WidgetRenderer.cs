@@ -254,7 +254,8 @@ public sealed class WidgetRenderer : IDisposable
             return false;
         if (kept != null && (kept.Width, kept.Height) != size)
             LetKeptGo();
-        kept ??= RenderTexture.Borrow(size.Width, size.Height);
+        // The widgets drawn into it test and write no depth, and it is laid by its colour alone, so it holds none.
+        kept ??= RenderTexture.Borrow(size.Width, size.Height, holdsDepth: false);
         gpu.DrawWidgetsInto(kept, DrawEach);
         NoteKept(size);
         return true;

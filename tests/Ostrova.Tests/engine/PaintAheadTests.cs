@@ -95,6 +95,70 @@ public class PaintAheadTests
         Assert.Equal(2, paintings);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PixelsMadeAheadThatNoFrameTakesAreFreedWhenLetGo(bool endsFirst)
+    {
+        using var begun = new ManualResetEventSlim();
+        using var ends = new ManualResetEventSlim();
+        Pixels? made = null;
+        var picture = new Texture(
+            "dusk",
+            2,
+            2,
+            _ =>
+            {
+                begun.Set();
+                ends.Wait(TimeSpan.FromSeconds(5));
+                return made = new Pixels(2, 2);
+            }
+        )
+        {
+            RendersOwnPixels = true,
+        };
+
+        picture.PaintAhead();
+        Assert.True(begun.Wait(TimeSpan.FromSeconds(5)));
+        if (endsFirst)
+        {
+            ends.Set();
+            SpinWait.SpinUntil(() => picture.IsPaintedAhead(), TimeSpan.FromSeconds(5));
+        }
+        picture.LetAheadGo();
+        ends.Set();
+        SpinWait.SpinUntil(() => Volatile.Read(ref made) is { } pixels && IsFreed(pixels), TimeSpan.FromSeconds(5));
+
+        Assert.True(made != null && IsFreed(made));
+        Assert.False(picture.IsPaintedAhead());
+    }
+
+    [Fact]
+    public void PixelsThatOthersHoldAreNotFreedWhenLetGo()
+    {
+        var shared = new Pixels(1, 1);
+        var picture = new Texture("kept", 1, 1, _ => shared);
+
+        picture.PaintAhead();
+        SpinWait.SpinUntil(() => picture.IsPaintedAhead(), TimeSpan.FromSeconds(5));
+        picture.LetAheadGo();
+
+        Assert.False(IsFreed(shared));
+    }
+
+    static bool IsFreed(Pixels pixels)
+    {
+        try
+        {
+            _ = pixels.Rgba.Length;
+            return false;
+        }
+        catch (ObjectDisposedException)
+        {
+            return true;
+        }
+    }
+
     static int Painted<T>(List<T> log)
     {
         lock (log)

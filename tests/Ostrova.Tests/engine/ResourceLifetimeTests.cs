@@ -81,7 +81,7 @@ public sealed class ResourceLifetimeTests : EngineTest
     }
 
     [Fact]
-    public void APictureWithoutDepthIsNeverLentAsASpare()
+    public void APictureWithoutDepthIsLentOnlyToOneWhoAsksForThatKind()
     {
         // Of a size that no other test borrows.
         var flat = new RenderTexture(9, 11) { HoldsDepth = false };
@@ -89,6 +89,10 @@ public sealed class ResourceLifetimeTests : EngineTest
         RenderTexture lent = RenderTexture.Borrow(9, 11);
         Assert.NotSame(flat, lent);
         Assert.True(lent.HoldsDepth);
+        lent.Return();
+        Assert.Same(flat, RenderTexture.Borrow(9, 11, holdsDepth: false));
+        Assert.Same(lent, RenderTexture.Borrow(9, 11));
+        Assert.False(RenderTexture.Borrow(9, 11, holdsDepth: false).HoldsDepth);
     }
 
     static void Enter(string scene)

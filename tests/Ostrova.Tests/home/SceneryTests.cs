@@ -409,6 +409,34 @@ public class SceneryTests : EngineTest
         }
     }
 
+    // The dusk's sky and shore are read ahead a few seconds before it comes; the angler sails home first.
+    [Fact]
+    public void PicturesReadAheadForATimeThatDidNotComeAreLetGoWithTheScene()
+    {
+        Gpu.Device = new ReleasesSeen();
+        try
+        {
+            SetDeviceTime("10:01:30");
+            Scenery.Build(root, PlaceDescription.Ids.First());
+            Run(3);
+            Texture[] ahead =
+            [
+                .. root.GetAllInChildren<SpriteMeshInstance>()
+                    .SelectMany(layer => layer.ArrSpriteMesh)
+                    .Select(entry => entry.Texture)
+                    .Where(picture => picture.IsReadFromDisk),
+            ];
+            Assert.True(SpinWait.SpinUntil(() => ahead.Count(picture => picture.IsPaintedAhead()) == 2, 10_000));
+            root.Destroy();
+            GameLoop.Step();
+            Assert.DoesNotContain(ahead, picture => picture.IsPaintedAhead());
+        }
+        finally
+        {
+            Gpu.Device = null;
+        }
+    }
+
     static void SetDeviceTime(string time) =>
         Time.Calendar = new FixedCalendar(DateTimeOffset.Parse($"2024-01-01T{time}Z"));
 

@@ -22,20 +22,25 @@ public static class Boat
     public static void Build(Node root, Trait line)
     {
         (Color rail, Color trim) = (line.Colors[0].ToColor(), line.Colors[1].ToColor());
-        var deck = new Material("lit") { MainTexture = Planks, Color = line.Colors[2].ToColor() }.SetFloat(
-            "_Glossiness",
-            0.15f
-        );
-        MeshBuilder builder = new MeshBuilder().Add(DeckMesh()).NextMaterial();
+        var deck = new Material("lit")
+        {
+            MainTexture = Planks,
+            Color = line.Colors[2].ToColor(),
+            YieldsAtSameDepth = true,
+        }.SetFloat("_Glossiness", 0.15f);
+        // The rail and the fittings come first: near the eye they cover most of the deck that the fishing camera sees,
+        // and the planks that they hide are then left unshaded.
+        var builder = new MeshBuilder();
         AddHull(builder, rail, trim);
         AddBowFittings(builder);
         AddHelm(builder, rail, trim);
+        builder.NextMaterial().Paint(Color.White).Add(DeckMesh());
         MeshRenderer.Create(
             "Hull",
             root,
             builder.Build("Boat"),
-            deck,
-            new Material("lit").SetFloat("_Glossiness", 0.55f)
+            new Material("lit").SetFloat("_Glossiness", 0.55f),
+            deck
         );
 
         Vector3 Rocking(float time) =>

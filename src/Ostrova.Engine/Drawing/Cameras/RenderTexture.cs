@@ -16,31 +16,29 @@ public sealed class RenderTexture(int width, int height, string name = "Render t
     /// <summary>When it was last given back, for a spare.</summary>
     int returnedAt;
 
-    /// <summary>Lends a picture with any content, to be given back with <see cref="Return"/>.</summary>
-    public static RenderTexture Borrow(int width, int height)
+    /// <summary>
+    /// Lends a picture with any content, to be given back with <see cref="Return"/>: one with depth, unless
+    /// <paramref name="holdsDepth"/> asks for one that is only drawn into flat and read for its colour.
+    /// </summary>
+    public static RenderTexture Borrow(int width, int height, bool holdsDepth = true)
     {
         for (int i = spares.Count - 1; i >= 0; i--)
         {
             RenderTexture spare = spares[i];
-            if (spare.Width != width || spare.Height != height)
+            if (spare.Width != width || spare.Height != height || spare.HoldsDepth != holdsDepth)
                 continue;
             spares.RemoveAt(i);
             return spare;
         }
-        return new RenderTexture(width, height, "Temporary");
+        return new RenderTexture(width, height, "Temporary") { HoldsDepth = holdsDepth };
     }
 
     /// <summary>
-    /// Gives a borrowed picture back as a spare. One without depth is let go instead, as <see cref="Borrow"/> lends
-    /// only pictures with depth.
+    /// Gives a borrowed picture back as a spare, which <see cref="Borrow"/> lends again only to one who asks for its kind:
+    /// a picture without depth never to a borrower that may draw models into it.
     /// </summary>
     public void Return()
     {
-        if (!HoldsDepth)
-        {
-            Release();
-            return;
-        }
         returnedAt = Time.Frame;
         spares.Add(this);
         if (spares.Count <= MostSpares)

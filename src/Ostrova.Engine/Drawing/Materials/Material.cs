@@ -15,6 +15,7 @@ public sealed class Material(Shader shader)
     bool? twoSided;
     bool? testsDepth;
     bool? writesDepth;
+    bool yieldsAtSameDepth;
 
     public Material(string shaderName)
         : this(Shader.Named(shaderName)) { }
@@ -62,6 +63,16 @@ public sealed class Material(Shader shader)
     {
         get => writesDepth ?? Blend == Blend.Opaque;
         set => (writesDepth, Version) = (value, Version + 1);
+    }
+
+    /// <summary>
+    /// Whether, where it lies at just the depth of what was drawn before it, it leaves that showing, as it would had it
+    /// been drawn first: for a part that is drawn after others only so that they hide some of it from the start.
+    /// </summary>
+    public bool YieldsAtSameDepth
+    {
+        get => yieldsAtSameDepth;
+        set => (yieldsAtSameDepth, Version) = (value, Version + 1);
     }
 
     public Color Color

@@ -7,6 +7,8 @@ namespace Ostrova.Engine;
 public sealed partial class Shader
 {
     const string Version = "#version 330\n";
+    const string ClearAirName = "CLEAR_AIR";
+    const string UntexturedName = "UNTEXTURED";
     static readonly Lazy<Dictionary<string, Shader>> ByName = new(ReadFolder);
     readonly Dictionary<string, string> settings = [];
     readonly Dictionary<string, ShaderProperty> properties = [];
@@ -28,6 +30,7 @@ public sealed partial class Shader
         TwoSided = settings.GetValueOrDefault("sides") == "both";
         TestsDepth = settings.GetValueOrDefault("depth") != "ignore";
         MakesEdges = settings.GetValueOrDefault("edges") != "none";
+        HasUntexturedForm = FragmentSource.Contains("#ifdef " + UntexturedName, StringComparison.Ordinal);
         if (settings.TryGetValue("fixes", out string? fixes))
         {
             string[] words = fixes.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -82,9 +85,20 @@ public sealed partial class Shader
     /// A fragment program of this shader built for a scene without fog, whose fog the compiler then leaves out: the
     /// renderer gives every shader the fog, and its pixels would otherwise pay for it where its density is nought.
     /// </summary>
-    public static string InClearAir(string fragmentSource) =>
+    public static string InClearAir(string fragmentSource) => Defining(ClearAirName, fragmentSource);
+
+    /// <summary>
+    /// Whether its program has a form for materials that give no main texture, which reads none: a texture that is
+    /// not set is plain white, whose reading costs a software driver a good part of a lit pixel and changes nothing.
+    /// </summary>
+    public bool HasUntexturedForm { get; }
+
+    /// <summary>A fragment program of this shader in the form that reads no main texture (<see cref="HasUntexturedForm"/>).</summary>
+    public static string Untextured(string fragmentSource) => Defining(UntexturedName, fragmentSource);
+
+    static string Defining(string name, string fragmentSource) =>
         fragmentSource.StartsWith(Version, StringComparison.Ordinal)
-            ? fragmentSource.Insert(Version.Length, "#define CLEAR_AIR\n")
+            ? fragmentSource.Insert(Version.Length, $"#define {name}\n")
             : throw new ArgumentException("A fragment program begins with its version.", nameof(fragmentSource));
 
     /// <summary>The uniforms whose names begin with an underscore: those that materials set.</summary>

@@ -14,6 +14,15 @@ public abstract class SceneLayer : Component
         m_Material = m_SpriteMeshInstance.SharedMaterial;
     }
 
+    // A time of day's pictures are read or painted ahead a few seconds before it comes. Where the scene goes first,
+    // as when the angler sails home just before dusk, they would wait off the heap until they were collected, which
+    // for a place's sky and shore (10 MB) is not before the next place's visit.
+    protected override void OnDestroyed()
+    {
+        foreach (SpriteMesh entry in m_SpriteMeshInstance.ArrSpriteMesh)
+            entry.Texture.LetAheadGo();
+    }
+
     /// <summary>The fighting style has a sky of its own, and hides the layers that ask this. True when it did.</summary>
     protected bool HideForFightingStyle()
     {
