@@ -271,13 +271,13 @@ sealed class FrameRenderer : IGpu
 
     /// <summary>
     /// Whether the scene may be left undrawn where the widgets hide it: something is hidden, and the scene is drawn
-    /// at the frame's size by cameras without passes, which would read it around, all before the widgets, which are
-    /// drawn over all of it. A camera drawn after them, as one that shows a line over some widgets, would meet the
-    /// marks, so none may be.
+    /// at the frame's size by cameras without passes, which would read it around, before the widgets, which are drawn
+    /// over all of it. A scene camera drawn after them, as the one that shows the hanging fish and its line over the
+    /// fight's widgets, empties the scene's picture, its depth with it, before it draws, so it never meets the marks.
     /// </summary>
     bool MayHideScene()
     {
-        if (widgets.SceneHidden == null || !NoSceneCameraAfterTheWidgets())
+        if (widgets.SceneHidden == null)
             return false;
         foreach (Camera camera in CamerasInOrder())
         {
