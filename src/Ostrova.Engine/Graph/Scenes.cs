@@ -87,28 +87,6 @@ public static class Scenes
             Current = load.Name;
         }
         template.Build(load.Name, null);
-        PrepareParticles();
         Loaded?.Invoke(load.Name);
-    }
-
-    /// <summary>
-    /// Draws once out of sight each material of the particle effects that the scene holds, shown or not: a place's
-    /// leaves and mist, the splashes of the cast and the fight, a boss's spray, a catch's celebration. Each comes first
-    /// some frames after the scene shows or in the middle of a fight, where the driver would otherwise make its code.
-    /// </summary>
-    static void PrepareParticles()
-    {
-        HashSet<Material> prepared = [];
-        foreach (Node root in Node.Roots)
-        {
-            foreach (ParticleEmitter emitter in root.GetAllInChildren<ParticleEmitter>(includeInactive: true))
-            {
-                foreach (Material material in emitter.SharedMaterials)
-                {
-                    if (prepared.Add(material))
-                        Gpu.Prepare(emitter, material);
-                }
-            }
-        }
     }
 }

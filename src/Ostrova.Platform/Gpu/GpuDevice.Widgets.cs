@@ -105,26 +105,23 @@ public sealed partial class GpuDevice
             RenderTexture picture = RenderTexture.Borrow(scratch!.Width, scratch.Height);
             DrawInto(picture);
             Clear(Color.Clear);
-            Draw(ColouredSquare, 0, material, Matrix4x4.Identity, Staging.Flat);
+            Draw(WholeTarget, 0, material, Matrix4x4.Identity, Staging.Flat);
             DrawIntoAgain(scratch);
             LayOver(picture, Blend.Alpha);
             picture.Return();
         });
-        PrepareInWindow(ColouredSquare, 0, material, Staging.Widgets);
+        PrepareInWindow(WholeTarget, 0, material, Staging.Widgets);
     }
 
     /// <summary>
     /// Draws each section of a model once out of sight, as a scene's camera would, with its pictures, in its own
-    /// materials or in one given in their place; a model among the widgets as well as such a model is drawn. A model
-    /// with nothing to draw yet, such as an emitter before its first particle, is drawn as one square with a colour at
-    /// each corner, as particles and trails are.
+    /// materials or in one given in their place; a model among the widgets as well as such a model is drawn.
     /// </summary>
     internal void Prepare(Renderer model, Material? drawnWith)
     {
         Material[] materials = drawnWith is { } material ? [material] : model.SharedMaterials;
-        if (materials.Length == 0)
+        if (materials.Length == 0 || model.MeshFor(Viewpoint.Widgets) is not { IndexCount: > 0 } mesh)
             return;
-        Mesh mesh = model.MeshFor(Viewpoint.Widgets) is { IndexCount: > 0 } own ? own : ColouredSquare;
         // The mesh fills the picture, so that each draw goes all the way to its pixels.
         float radius = Math.Max(mesh.Bounds.Size.Length() / 2, 1e-3f);
         Matrix4x4 fits = Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(FilledShare / radius);

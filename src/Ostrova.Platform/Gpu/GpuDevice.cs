@@ -24,16 +24,6 @@ public sealed partial class GpuDevice
         Triangles = [0, 1, 2, 0, 2, 3],
     };
 
-    // What a material is made ready with where no model says what its draws carry: one square with a colour at each
-    // corner, as particles, trails and built models have, since the driver makes other code for a mesh without them.
-    static readonly Mesh ColouredSquare = new()
-    {
-        Vertices = WholeTarget.Vertices,
-        Uvs = WholeTarget.Uvs,
-        Colors = [Color.White, Color.White, Color.White, Color.White],
-        Triangles = WholeTarget.Triangles,
-    };
-
     readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
 
     // By shader, the index of its fixed value (-1 for none), whether it is built for clear air, and whether it is the form

@@ -70,16 +70,10 @@ public sealed partial class GameActHeroFishCtrl
     /// <summary>Makes the effects when the scene's first boss comes, as most scenes never see one.</summary>
     void PrepareEffects()
     {
-        BuildWaterEffects();
         if (m_CarmeraEffect != null)
             return;
         m_CarmeraEffect = Ctrl.Camera.MainCamera.Node.GetOrAdd<ColorAdjustEffect>();
         m_CarmeraEffect.m_Color = Color.Hex(0xE5281C);
-    }
-
-    void BuildWaterEffects()
-    {
-        if (waterFxFoll.Length == 0)
-            waterFxFoll = [.. Enum.GetValues<BossWaterEffect>().Select(kind => BossSparks.Build(kind, Node))];
+        waterFxFoll = [.. Enum.GetValues<BossWaterEffect>().Select(kind => BossSparks.Build(kind, Node))];
     }
 }

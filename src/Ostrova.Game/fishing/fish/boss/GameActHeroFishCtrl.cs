@@ -40,9 +40,6 @@ public sealed partial class GameActHeroFishCtrl : HookedFishCtrl
         Instance = this;
         SetExtent(3.9f);
         base.OnCreated();
-        // A boss's own scene makes its splashes as it loads, which so makes their drawing's code ready with it.
-        if (Ctrl.IsBossFight)
-            BuildWaterEffects();
     }
 
     public override void MakeFSM()

@@ -111,6 +111,7 @@ public partial class InGameCoreCtrlV2 : Component
         LoadFish();
         LoadSound();
         LoadingEtc();
+        PrepareParticles();
     }
 
     protected override void OnStarted()
