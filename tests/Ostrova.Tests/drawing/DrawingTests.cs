@@ -153,6 +153,16 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ACameraForACloseLookShowsItsModelsWholeAtAnySize()
+    {
+        Camera camera = new Node("Eye").Attach(new Camera());
+        Assert.True(float.IsFinite(camera.ViewpointOn(1136).PixelsAcross(new(0, 0, 10), 0.1f)));
+
+        camera.ShowsModelsWhole = true;
+        Assert.Equal(float.PositiveInfinity, camera.ViewpointOn(1136).PixelsAcross(new(0, 0, 10), 0.1f));
+    }
+
+    [Fact]
     public void AMaterialStartsFromItsShaderAndARenderersOwnLeavesTheSharedOneAlone()
     {
         var shared = new Material("Mobile/Diffuse");

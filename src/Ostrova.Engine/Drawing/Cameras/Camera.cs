@@ -40,6 +40,12 @@ public sealed class Camera : Component
     /// <summary>Draws the widgets in place of a scene, so that they have a depth and its passes cover them.</summary>
     public bool DrawsWidgets { get; private set; }
 
+    /// <summary>
+    /// Draws each model from its whole mesh, whatever it spans on the picture, as a camera for a close look does: there
+    /// the player turns the model to every side, and a simpler mesh would show its corners end on.
+    /// </summary>
+    public bool ShowsModelsWhole { get; set; }
+
     /// <summary>Replaces the view that the node gives, as a mirror does.</summary>
     public Matrix4x4? CustomView { get; set; }
 
@@ -79,12 +85,12 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>The viewpoint, knowing how many pixels high the picture it is drawn into is.</summary>
+    /// <summary>
+    /// The viewpoint, knowing how many pixels high the picture it is drawn into is, unless the camera shows its models
+    /// whole.
+    /// </summary>
     public Viewpoint ViewpointOn(int pixelsHigh) =>
-        Viewpoint with
-        {
-            PixelsPerUnit = pixelsHigh / 2f * MathF.Abs(Projection.M22),
-        };
+        ShowsModelsWhole ? Viewpoint : Viewpoint with { PixelsPerUnit = pixelsHigh / 2f * MathF.Abs(Projection.M22) };
 
     Vector2 Size => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 

@@ -133,6 +133,7 @@ public static partial class AquariumScene
                 LayerMask = 1 << AquaFishCamera.CloseUpLayer,
                 Backdrop = CameraBackdrop.Earlier,
                 FieldOfView = CloseUpFieldOfView,
+                ShowsModelsWhole = true,
             }
         );
         AquaFishCamera.Create(sub, camera, mainCamera);
