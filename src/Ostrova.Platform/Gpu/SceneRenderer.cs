@@ -32,8 +32,6 @@ sealed class SceneRenderer
                 {
                     owesDepth = null;
                     GpuDevice.ClearDepth();
-                    if (Hidden is { } hidden)
-                        gpu.MarkNearest(hidden);
                 }
                 gpu.Draw(mesh, 0, material, Matrix4x4.Identity, new Staging(toClip, default));
             }
