@@ -159,6 +159,9 @@ sealed class FrameRenderer : IGpu
     /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
     public bool DrewInPart { get; private set; }
 
+    /// <summary>Whether the last frame drawn left the scene undrawn where the widgets hide it with opaque paint.</summary>
+    public bool LeftSceneUndrawn { get; private set; }
+
     // Whether the frame being drawn is drawn anew, even if it is unchanged.
     bool drawsAnew;
 
@@ -206,7 +209,7 @@ sealed class FrameRenderer : IGpu
         // The parts that change, each drawn on its own where they lie apart, as each draws only the models that meet
         // it; under a blur, one box around them all.
         int boxes = changes is { } some ? BoxesOf(some, single: blurring != null, holdsScene) : 0;
-        (ShowsAgain, DrewInPart) = (changes != null && boxes == 0, false);
+        (ShowsAgain, DrewInPart, LeftSceneUndrawn) = (changes != null && boxes == 0, false, false);
         // The window goes on showing the scene as the last frame that drew it made it, whatever the widgets do.
         if (holdsScene && !recipe.TakeScene(shownRecipe))
             recipe.AddMoving();
@@ -935,6 +938,7 @@ sealed class FrameRenderer : IGpu
             && (scene.Width, scene.Height) == (frame.Width, frame.Height)
                 ? widgets.SceneHiddenRuns
                 : null;
+        LeftSceneUndrawn |= scenes.Hidden != null;
         try
         {
             scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smoothsInto);
