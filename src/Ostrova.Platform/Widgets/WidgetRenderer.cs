@@ -30,9 +30,9 @@ public sealed class WidgetRenderer : IDisposable
     readonly List<Area> open = [];
     const int CellPixels = 16;
 
-    // Where this frame's widgets, as those of the frames before it did, hide the scene with opaque paint that reaches past
-    // each cell by the smoothing's margin, so that the scene need not be drawn there: what the smoothing of a pixel beside such a
-    // cell reads of it is hidden too.
+    // Where this frame's widgets, as those of the frames before it did, hide the scene with opaque paint that reaches
+    // past each cell by the smoothing's margin, so that the scene need not be drawn there: what the smoothing of a pixel
+    // beside such a cell reads of it is hidden too.
     readonly WidgetCells sceneCells = new();
 
     // For how many frames in a row the widgets have hidden each cell of the scene.
@@ -103,8 +103,8 @@ public sealed class WidgetRenderer : IDisposable
     }
 
     /// <summary>
-    /// The cells of the frame in which the widgets noted in this frame and the ones before it hide the scene, with a margin for
-    /// the smoothing of its edges; null where they hide none.
+    /// The cells of the frame in which the widgets noted in this frame and the ones before it hide the scene, with a
+    /// margin for the smoothing of its edges; null where they hide none.
     /// </summary>
     public WidgetCells? SceneHidden => sceneCells.HidesAny ? sceneCells : null;
 
