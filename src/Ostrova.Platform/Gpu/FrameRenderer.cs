@@ -615,8 +615,9 @@ sealed class FrameRenderer : IGpu
         if (drawn.Width == Screen.Width && drawn.Height == Screen.Height)
             return gpu.Textures.Read(drawn);
         // Nothing else draws into a picture of the screen's size beside a frame of another size, so the copy has one of
-        // its own, which leaves the card as soon as it is read rather than wait there, 5.5 MB with its depth.
-        var picture = new RenderTexture(Screen.Width, Screen.Height, "A photo of the screen");
+        // its own, which leaves the card as soon as it is read rather than wait there. The frame is only laid over it
+        // and its colour read, so it has no depth (2.8 MB, where it would take 5.5 with one).
+        var picture = new RenderTexture(Screen.Width, Screen.Height, "A photo of the screen") { HoldsDepth = false };
         try
         {
             Copy(drawn, picture, null);

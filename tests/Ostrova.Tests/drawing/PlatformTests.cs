@@ -540,7 +540,7 @@ public sealed class PlatformTests : EngineTest
         cells.HideCovered([new Area(new(11.5f, 12), new(36, 36))], margin: 4);
         Assert.True(cells.HidesAny);
 
-        // Only what the last frame hid too stays hidden; a frame that hides more hides all that another did.
+        // A frame that hides more hides all that another did.
         var before = new WidgetCells();
         before.Begin(new Vector2(96, 64), 16);
         before.HideCovered([new Area(new(12, 12), new(52, 36))], margin: 4);
@@ -548,10 +548,28 @@ public sealed class PlatformTests : EngineTest
         now.CopyFrom(before);
         Assert.True(now.HidesAllOf(before) && before.HidesAllOf(cells));
         Assert.False(cells.HidesAllOf(before), "one cell more");
-        now.Begin(new Vector2(96, 64), 16);
-        now.HideCovered([new Area(new(28, 12), new(68, 36))], margin: 4);
-        now.HideOnlyWhereAlso(before);
-        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(column => now.IsHidden(column, 1)));
+
+        // Only what the frames before hid too, for so many in a row, stays hidden; the count starts again where a cell
+        // shows, and for a frame of another size.
+        var counts = new WidgetCells.HiddenFrames();
+        (Area, Vector2, int, bool[])[] frames =
+        [
+            (new(new(12, 12), new(52, 36)), new(96, 64), 2, [false, false, false, false]),
+            (new(new(28, 12), new(68, 36)), new(96, 64), 2, [false, false, true, false]),
+            (new(new(28, 12), new(68, 36)), new(96, 64), 3, [false, false, true, false]),
+            (new(new(28, 12), new(68, 36)), new(96, 64), 5, [false, false, false, false]),
+            (new(new(12, 12), new(68, 36)), new(96, 64), 3, [false, false, true, true]),
+            (new(new(12, 12), new(68, 36)), new(96, 64), 2, [false, true, true, true]),
+            (new(new(12, 12), new(68, 36)), new(112, 64), 2, [false, false, false, false]),
+        ];
+        foreach (var (area, size, inARow, hidden) in frames)
+        {
+            now.Begin(size, 16);
+            now.HideCovered([area], margin: 4);
+            now.HideOnlyWhereHiddenFor(counts, inARow);
+            Assert.Equal(hidden, Enumerable.Range(0, 4).Select(column => now.IsHidden(column, 1)));
+            Assert.Equal(hidden.Any(cell => cell), now.HidesAny);
+        }
         now.Clear();
         Assert.True(now.HidesAllOf(new WidgetCells()) && !now.HidesAny && cells.HidesAllOf(now));
     }

@@ -155,6 +155,34 @@ public class SceneryTests : EngineTest
         Assert.Equal(whole.Rgba.ToArray(), banded.Rgba.ToArray());
     }
 
+    // A line that cannot be read, after the plane has painted its land and a cabin with its lamps: in a plane alone,
+    // among a place's planes painted two at once, and in a sky's clouds.
+    [Theory, InlineData("a plane"), InlineData("a shore"), InlineData("a sky")]
+    public void APaintingThatFailsPartWayFreesThePicturesItMadeOnItsWay(string what)
+    {
+        PlaceDescription place = PlaceDescription.Read("Map_0001_03")!;
+        (Vista sky, Vista shore) = (Vista.Sky with { Density = 2 }, Vista.Shore with { Density = 6 });
+        List<Trait> failing =
+        [
+            new("plane"),
+            new("land -31 2 31 3 #8C8884"),
+            new("Cabin 8.6 size=3 y=-1.05"),
+            new("bush count=many"),
+        ];
+        place.Planes.Insert(2, failing);
+        Action paint = what switch
+        {
+            "a plane" => () => new ShorePlane(failing, shore),
+            "a shore" => () => PlacePainting.Paint(place, place.Times, sky, shore),
+            _ => () => new SkyPainter(new Trait("clouds count=many"), sky).Paint(place.Times),
+        };
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        long held = NativeBytes.Held;
+        Assert.ThrowsAny<Exception>(paint);
+        Assert.Equal(held, NativeBytes.Held);
+    }
+
     [Fact]
     public void TheShoreBandKeepsWhatShowsAPaintedPixelWhereItWasAndLittleBeside()
     {

@@ -326,8 +326,9 @@ static class StillVerb
     }
 
     /// <summary>
-    /// Two ways of drawing that spare pixels' work and leave the picture as it was, to the pixel: a lit ball whose
-    /// material gives no texture, drawn without reading one, against the same ball with a plain white texture; and a
+    /// Two ways of drawing that spare pixels' work and leave the picture as it was, to the pixel: a lit ball and a shaft
+    /// of light over it whose materials give no texture, drawn without reading one, against the same with a plain white
+    /// texture; and a
     /// card drawn after another at the very same depth that yields there, against the two drawn the other way round.
     /// </summary>
     static void CheckSameDrawn(GameWindow window, List<string> faults)
@@ -345,6 +346,22 @@ static class StillVerb
                 MainTexture = textured ? Texture.White : null,
             };
             MeshRenderer.Create("Ball", root, new MeshBuilder().Sphere(new(-0.8f, 0.4f, 0), 0.7f).Build(), ball);
+            // A faint shaft of light over the ball, fading along its length, as the tank's are.
+            var light = new Material("additive")
+            {
+                Color = Color.Hex(0xBFE6FF, 0.3f),
+                MainTexture = textured ? Texture.White : null,
+            };
+            Mesh shaft = new MeshBuilder()
+                .Paint(point => new Color(1, 1, 1, Maths.Clamp01(0.3f + point.Y)))
+                .Quad(
+                    new(-1.2f, -0.6f, -0.5f),
+                    new(-1.5f, 1.2f, -0.5f),
+                    new(-0.3f, 1.2f, -0.5f),
+                    new(-0.6f, -0.6f, -0.5f)
+                )
+                .Build("Shaft");
+            MeshRenderer.Create("Shaft", root, shaft, light);
 
             // Two cards in one plane, facing the eye, that overlap across the middle: the red one shows there.
             var red = new Material("unlit") { Blend = Blend.Opaque, Color = Color.Red };
@@ -376,7 +393,7 @@ static class StillVerb
             differing += plain.AsSpan(i, 3).SequenceEqual(spared.AsSpan(i, 3)) ? 0 : 1;
         if (differing > 0)
             faults.Add(
-                $"a lit ball without a texture and a card that yields at the same depth: {differing} pixels differ "
+                $"a lit ball and a shaft of light without a texture and a card that yields at the same depth: {differing} pixels differ "
                     + "from the ball with a white texture and the cards drawn the other way round"
             );
     }
