@@ -27,6 +27,17 @@ public sealed class Pixels : IDisposable
     /// </summary>
     public static Pixels Scratch(int width, int height) => new(width, height, urgesCollection: false);
 
+    Pixels(int width, int height, NativeBytes shared)
+    {
+        (Width, Height, bytes) = (width, height, shared);
+    }
+
+    /// <summary>
+    /// The same picture, for one more holder, as the disk's writer beside the card: no copy of the pixels is made, and
+    /// they are freed once both are disposed. Neither may write the pixels after.
+    /// </summary>
+    public Pixels Share() => new(Width, Height, bytes.Share());
+
     public Pixels(int width, int height, ReadOnlySpan<byte> rgba)
         : this(width, height) => rgba.CopyTo(Rgba);
 
@@ -170,22 +181,24 @@ public sealed class Pixels : IDisposable
     }
 
     /// <summary>Shows the pixels as an image while <paramref name="use"/> runs, with no copy of them.</summary>
-    public void AsImage(Action<SKImage> use) =>
-        Lend(pixmap =>
-        {
-            using var image = SKImage.FromPixels(pixmap);
-            use(image);
-        });
+    public void AsImage(Action<SKImage> use) => AsImage(.., use);
 
-    /// <summary>Shows a band of the picture's rows as an image of their own while <paramref name="use"/> runs, with no copy of them.</summary>
+    /// <summary>
+    /// Shows a band of the picture's rows as an image of their own while <paramref name="use"/> runs, with no copy of
+    /// them. A band without rows has nothing to show, and <paramref name="use"/> is not called for it.
+    /// </summary>
     public void AsImage(Range rows, Action<SKImage> use)
     {
-        (int top, int count) = rows.GetOffsetAndLength(Height);
-        var info = new SKImageInfo(Width, count, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var pixmap = new SKPixmap(info, bytes.Address + top * Width * 4))
-        using (var image = SKImage.FromPixels(pixmap))
-            use(image);
-        GC.KeepAlive(this);
+        if (rows.GetOffsetAndLength(Height).Length == 0)
+            return;
+        Lend(
+            rows,
+            pixmap =>
+            {
+                using var image = SKImage.FromPixels(pixmap);
+                use(image);
+            }
+        );
     }
 
     public void WritePng(Stream stream) => WritePng(stream, SKPngEncoderOptions.Default);
@@ -225,9 +238,13 @@ public sealed class Pixels : IDisposable
     }
 
     // Skia reads and writes the bytes in place.
-    void Lend(Action<SKPixmap> use)
+    void Lend(Action<SKPixmap> use) => Lend(.., use);
+
+    // A band of the rows as a picture of their own.
+    void Lend(Range rows, Action<SKPixmap> use)
     {
-        using (var pixmap = new SKPixmap(Info, bytes.Address))
+        (int top, int count) = rows.GetOffsetAndLength(Height);
+        using (var pixmap = new SKPixmap(Info with { Height = count }, bytes.Address + top * Width * 4))
             use(pixmap);
         GC.KeepAlive(this);
     }

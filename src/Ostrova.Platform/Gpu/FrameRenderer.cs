@@ -159,6 +159,9 @@ sealed class FrameRenderer : IGpu
     /// <summary>Whether the last frame drawn differed from the one shown before it only in part, and drew only that.</summary>
     public bool DrewInPart { get; private set; }
 
+    /// <summary>Whether the last frame drawn left the scene undrawn where the widgets hide it with opaque paint.</summary>
+    public bool LeftSceneUndrawn { get; private set; }
+
     // Whether the frame being drawn is drawn anew, even if it is unchanged.
     bool drawsAnew;
 
@@ -206,7 +209,7 @@ sealed class FrameRenderer : IGpu
         // The parts that change, each drawn on its own where they lie apart, as each draws only the models that meet
         // it; under a blur, one box around them all.
         int boxes = changes is { } some ? BoxesOf(some, single: blurring != null, holdsScene) : 0;
-        (ShowsAgain, DrewInPart) = (changes != null && boxes == 0, false);
+        (ShowsAgain, DrewInPart, LeftSceneUndrawn) = (changes != null && boxes == 0, false, false);
         // The window goes on showing the scene as the last frame that drew it made it, whatever the widgets do.
         if (holdsScene && !recipe.TakeScene(shownRecipe))
             recipe.AddMoving();
@@ -612,8 +615,9 @@ sealed class FrameRenderer : IGpu
         if (drawn.Width == Screen.Width && drawn.Height == Screen.Height)
             return gpu.Textures.Read(drawn);
         // Nothing else draws into a picture of the screen's size beside a frame of another size, so the copy has one of
-        // its own, which leaves the card as soon as it is read rather than wait there, 5.5 MB with its depth.
-        var picture = new RenderTexture(Screen.Width, Screen.Height, "A photo of the screen");
+        // its own, which leaves the card as soon as it is read rather than wait there. The frame is only laid over it
+        // and its colour read, so it has no depth (2.8 MB, where it would take 5.5 with one).
+        var picture = new RenderTexture(Screen.Width, Screen.Height, "A photo of the screen") { HoldsDepth = false };
         try
         {
             Copy(drawn, picture, null);
@@ -935,6 +939,7 @@ sealed class FrameRenderer : IGpu
             && (scene.Width, scene.Height) == (frame.Width, frame.Height)
                 ? widgets.SceneHiddenRuns
                 : null;
+        LeftSceneUndrawn |= scenes.Hidden != null;
         try
         {
             scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smoothsInto);

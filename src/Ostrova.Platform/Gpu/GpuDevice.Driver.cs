@@ -28,12 +28,23 @@ public sealed partial class GpuDevice
         public const uint NotFurther = 0x0203;
         public const uint Nearer = 0x0201;
 
-        /// <summary>Sets which pixels pass the depth test: those no further than what the depth holds, or only nearer ones.</summary>
+        // The depth test last set in the window's context, or 0 where none is known, as in one just made.
+        static uint depthTest;
+
+        /// <summary>
+        /// Sets which pixels pass the depth test: those no further than what the depth holds, or only nearer ones. The
+        /// driver is told only when it changes, as the graphics library tells it of the blending.
+        /// </summary>
         public static void PassDepthWhere(uint test)
         {
-            if (depthFunc != null)
-                depthFunc(test);
+            if (depthFunc == null || test == depthTest)
+                return;
+            depthFunc(test);
+            depthTest = test;
         }
+
+        /// <summary>Forgets the depth test last set, for a window's context that has just been made.</summary>
+        public static void ForgetDepthTest() => depthTest = 0;
 
         static readonly delegate* unmanaged<int, uint*, void> genSamplers = (delegate* unmanaged<int, uint*, void>)Find(
             "glGenSamplers"

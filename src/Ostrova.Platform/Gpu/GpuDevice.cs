@@ -42,6 +42,9 @@ public sealed partial class GpuDevice
     // Pixels around a model's bounds that the smoothing of its edges reads from or writes to.
     internal const int SmoothingMargin = 4;
 
+    /// <summary>Made for a window, once its context is.</summary>
+    public GpuDevice() => Driver.ForgetDepthTest();
+
     public GpuTextures Textures { get; } = new();
 
     /// <summary>Counted since the frame began.</summary>

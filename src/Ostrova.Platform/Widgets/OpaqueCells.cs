@@ -8,32 +8,12 @@ namespace Ostrova.Platform;
 /// cell counts only when the pixels around it are opaque too, as far as filtering reads. A picture that is opaque all
 /// over is known by <see cref="Texture.IsOpaque"/> instead.
 /// </summary>
-public sealed class OpaqueCells
+public sealed class OpaqueCells : PictureCells
 {
     static readonly ConditionalWeakTable<Texture, OpaqueCells> learned = [];
 
-    readonly ulong[] opaqueRows;
-
-    OpaqueCells(Pixels pixels, int columns, int rows, int cellWidth, ulong[] opaqueRows) =>
-        (Width, Height, Columns, Rows, CellWidth, this.opaqueRows) = (
-            pixels.Width,
-            pixels.Height,
-            columns,
-            rows,
-            cellWidth,
-            opaqueRows
-        );
-
-    /// <summary>The size in pixels of the picture as it was made.</summary>
-    public int Width { get; }
-
-    public int Height { get; }
-
-    public int Columns { get; }
-    public int Rows { get; }
-
-    /// <summary>A cell's width and height in the picture's pixels; the last column and row may be cut short by its edge.</summary>
-    public int CellWidth { get; }
+    OpaqueCells(Pixels pixels, int columns, int rows, int cellWidth, ulong[] opaqueRows)
+        : base(pixels, columns, rows, cellWidth, opaqueRows) { }
 
     /// <summary>What was learned of a picture, or null: it is opaque all over, has no opaque cell, or is not made yet.</summary>
     public static OpaqueCells? Of(Texture texture) =>
@@ -49,11 +29,11 @@ public sealed class OpaqueCells
     }
 
     /// <summary>The opaque cells of a row as bits, the first column lowest; the top row of the picture is row 0.</summary>
-    public ulong OpaqueIn(int row) => opaqueRows[row];
+    public ulong OpaqueIn(int row) => marks[row];
 
     /// <summary>The cells of a picture, or null where none is opaque.</summary>
     public static OpaqueCells? Find(Pixels pixels) =>
-        ClearCells.Mark(pixels, AllOpaque, out int columns, out int rows, out int cellWidth) is { } opaque
+        Mark(pixels, AllOpaque, out int columns, out int rows, out int cellWidth) is { } opaque
             ? new OpaqueCells(pixels, columns, rows, cellWidth, opaque)
             : null;
 

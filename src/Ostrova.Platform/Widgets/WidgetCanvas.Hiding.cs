@@ -79,56 +79,14 @@ internal sealed partial class WidgetCanvas
     {
         if (!PaintsOpaque(ink) || !HasNoEffect(ink) || OpaqueCells.Of(texture) is not { } cells)
             return;
-        var (low, high) = (Vector2.Min(uv.Min, uv.Max), Vector2.Max(uv.Min, uv.Max));
-        if (low.X < 0 || low.Y < 0 || high.X > 1 || high.Y > 1 || high.X <= low.X || high.Y <= low.Y)
+        if (!cells.TryWalk(uv, PixelsAcross(area), marked: true, out CellPieces pieces))
             return;
-        var texels = (high - low) * new Vector2(cells.Width, cells.Height);
-        var pixels = new Area(Vector2.Zero, area.Size).Transformed(toPixels).Size;
-        if (pixels.X < texels.X / 2 || pixels.Y < texels.Y / 2)
-            return;
-
-        // The picture's pixels in sight, with the top row first, as the cells count them.
-        var (left, right) = (low.X * cells.Width, high.X * cells.Width);
-        var (top, bottom) = ((1 - high.Y) * cells.Height, (1 - low.Y) * cells.Height);
-        int size = cells.CellWidth;
-        int firstColumn = (int)(left / size);
-        int lastColumn = Math.Min(cells.Columns - 1, (int)MathF.Ceiling(right / size) - 1);
-        int firstRow = (int)(top / size);
-        int lastRow = Math.Min(cells.Rows - 1, (int)MathF.Ceiling(bottom / size) - 1);
-        if (lastColumn < firstColumn || lastRow < firstRow)
-            return;
-        ulong inSight =
-            (lastColumn - firstColumn == 63 ? ulong.MaxValue : (1UL << (lastColumn - firstColumn + 1)) - 1)
-            << firstColumn;
-
-        // Band by band of rows whose opaque cells in sight are alike, each run of them as one area.
-        var span = uv.Max - uv.Min;
-        for (int row = firstRow; row <= lastRow; )
-        {
-            ulong opaque = cells.OpaqueIn(row) & inSight;
-            int end = row;
-            while (end < lastRow && (cells.OpaqueIn(end + 1) & inSight) == opaque)
-                end++;
-            float bandTop = MathF.Max(top, row * size);
-            float bandBottom = MathF.Min(bottom, (end + 1) * size);
-            for (ulong rest = opaque; rest != 0; )
-            {
-                int from = System.Numerics.BitOperations.TrailingZeroCount(rest);
-                int to = from;
-                while (to < 63 && (rest >> (to + 1) & 1) != 0)
-                    to++;
-                rest &= to == 63 ? 0 : ~0UL << (to + 1);
-                var shown = new Area(
-                    new Vector2(MathF.Max(left, from * size) / cells.Width, 1 - bandBottom / cells.Height),
-                    new Vector2(MathF.Min(right, (to + 1) * size) / cells.Width, 1 - bandTop / cells.Height)
-                );
-                var (first, second) = ((shown.Min - uv.Min) / span, (shown.Max - uv.Min) / span);
-                var local = new Area(area.At(Vector2.Min(first, second)), area.At(Vector2.Max(first, second)));
-                sceneCovers.Add(InPixels(local));
-            }
-            row = end + 1;
-        }
+        foreach (Area piece in pieces)
+            sceneCovers.Add(InPixels(new Area(area.At(piece.Min), area.At(piece.Max))));
     }
+
+    // The size in pixels of an area of a widget, as drawn.
+    Vector2 PixelsAcross(Area area) => new Area(Vector2.Zero, area.Size).Transformed(toPixels).Size;
 
     // Paint that leaves nothing of what lies under it: opaque ink at full alpha, in no panel that clips, unturned.
     bool PaintsOpaque(in Ink ink) =>

@@ -60,6 +60,9 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public long FramesLaidSmoothed { get; private set; }
 
+    /// <summary>How many of the frames drawn left the scene undrawn where the widgets hide it with opaque paint.</summary>
+    public long FramesSceneUndrawn { get; private set; }
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => Device.DrawCalls;
 
@@ -149,6 +152,8 @@ public sealed class GameWindow : IDisposable
             FramesFromStill++;
         if (frames.LaidSmoothed)
             FramesLaidSmoothed++;
+        if (frames.LeftSceneUndrawn)
+            FramesSceneUndrawn++;
         if (frame != null)
         {
             Device.DrawIntoWindow(area);

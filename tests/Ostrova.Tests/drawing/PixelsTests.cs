@@ -58,6 +58,35 @@ public sealed class PixelsTests
         }
     }
 
+    // A picture of 2 x 4 whose rows are red, green, blue and white, shown whole, by a band or by none.
+    [Theory]
+    [InlineData(0, 4, "FF0000 00FF00 0000FF FFFFFF")]
+    [InlineData(1, 3, "00FF00 0000FF")]
+    [InlineData(3, 4, "FFFFFF")]
+    [InlineData(2, 2, null)]
+    public void ABandOfRowsShowsAsAnImageOfThoseRowsAlone(int from, int to, string? shown)
+    {
+        uint[] rows = [0xFF0000, 0x00FF00, 0x0000FF, 0xFFFFFF];
+        using Pixels picture = Pixels.Fill(2, 4, (_, y) => Color.Hex(rows[y]));
+        var seen = new List<string>();
+        void Read(SKImage image)
+        {
+            using SKBitmap bitmap = SKBitmap.FromImage(image);
+            Assert.Equal(2, image.Width);
+            for (int y = 0; y < image.Height; y++)
+                seen.Add($"{(uint)bitmap.GetPixel(1, y) & 0xFFFFFF:X6}");
+        }
+
+        picture.AsImage(from..to, Read);
+        Assert.Equal(shown?.Split(' ') ?? [], seen);
+        if (from == 0 && to == 4)
+        {
+            seen.Clear();
+            picture.AsImage(Read);
+            Assert.Equal(shown!.Split(' '), seen);
+        }
+    }
+
     [Fact]
     public void ADisposedPictureRefusesItsBytesRatherThanReadFreedMemory()
     {
@@ -66,6 +95,26 @@ public sealed class PixelsTests
         pixels.Dispose();
         Assert.Throws<ObjectDisposedException>(() => pixels.Rgba.Length);
         Assert.Throws<ObjectDisposedException>(() => pixels.EncodePng());
+    }
+
+    // A shared picture's bytes stay for the holder left when the other lets go, even twice, and go with the last.
+    [Fact]
+    public void ASharedPictureKeepsItsBytesUntilItsLastHolderLetsGo()
+    {
+        var painted = new Pixels(4, 4);
+        painted.Rgba[5] = 200;
+        Pixels kept = painted.Share();
+        painted.Dispose();
+        painted.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => painted.Rgba.Length);
+        Assert.Equal(200, kept.Rgba[5]);
+        Assert.Equal(painted.Width, kept.Width);
+        Pixels third = kept.Share();
+        kept.Dispose();
+        Assert.Equal(200, third.Rgba[5]);
+        third.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => third.Rgba.Length);
+        Assert.Throws<ObjectDisposedException>(() => third.Share());
     }
 
     // Pixels at (x, y) with an alpha of 1 in 255, on a picture of 3 x 5; no end when no row shows anything.

@@ -504,6 +504,68 @@ public sealed class PlatformTests : EngineTest
         Assert.Null(OpaqueCells.Find(Pixels.Fill(64, 64, (_, _) => Color.White with { A = 0.99f })));
     }
 
+    public static TheoryData<string, bool, float[], bool> WalkCases =>
+        new()
+        {
+            { "the cells shown of a whole ring", false, [0, 0, 1, 1], true },
+            { "its clear cells", true, [0, 0, 1, 1], true },
+            { "the cells shown of its left part, cut within a cell", false, [0, 0.1f, 0.45f, 0.95f], true },
+            { "the cells shown of it mirrored", false, [1, 0, 0, 1], true },
+            { "its clear cells upside down, in part", true, [0.2f, 0.9f, 0.8f, 0.3f], true },
+            { "a ring that tiles", false, [0, 0, 2, 1], false },
+        };
+
+    // Each cell in sight lies in a piece if and only if the walk follows it, and the pieces do not overlap.
+    [Theory, MemberData(nameof(WalkCases))]
+    public void AWalkOverAPicturesCellsGivesEachRunOfTheCellsItFollowsOnce(
+        string what,
+        bool marked,
+        float[] window,
+        bool walks
+    )
+    {
+        using Pixels ring = Pixels.Fill(
+            128,
+            128,
+            (x, y) => Vector2.Distance(new(x + 0.5f, y + 0.5f), new(64)) is > 30 and < 62 ? Color.White : Color.Clear
+        );
+        ClearCells cells = ClearCells.Find(ring)!;
+        var uv = new Area(new Vector2(window[0], window[1]), new Vector2(window[2], window[3]));
+        Assert.False(cells.TryWalk(uv, new Vector2(20), marked, out _), "drawn at less than half its size");
+        Assert.Equal(walks, cells.TryWalk(uv, new Vector2(128), marked, out CellPieces pieces));
+        if (!walks)
+            return;
+
+        var found = new List<Area>();
+        foreach (Area piece in pieces)
+            found.Add(piece);
+        Assert.Equal(found.Count, pieces.Count(out bool all));
+        Assert.False(all, what);
+        Assert.All(found, piece => Assert.True(piece.Min.X < piece.Max.X && piece.Min.Y < piece.Max.Y, what));
+        float inPieces = found.Sum(piece => piece.Width * piece.Height);
+        float followed = 0;
+        var (low, high) = (Vector2.Min(uv.Min, uv.Max), Vector2.Max(uv.Min, uv.Max));
+        for (int row = 0; row < 8; row++)
+        for (int column = 0; column < 8; column++)
+        {
+            // The cell's part in sight, in the picture's texture space with v up, then as fractions of the area.
+            var cell = new Area(new Vector2(column, 7 - row) / 8, new Vector2(column + 1, 8 - row) / 8).Intersection(
+                new Area(low, high)
+            );
+            if (cell.IsEmpty)
+                continue;
+            var (first, second) = ((cell.Min - uv.Min) / (uv.Max - uv.Min), (cell.Max - uv.Min) / (uv.Max - uv.Min));
+            var fractions = new Area(Vector2.Min(first, second), Vector2.Max(first, second));
+            bool follows = cells.IsClear(column, row) == marked;
+            followed += follows ? fractions.Width * fractions.Height : 0;
+            Assert.True(
+                follows == found.Any(piece => piece.Contains(fractions.Center)),
+                $"{what}: cell {column}, {row}"
+            );
+        }
+        Assert.Equal(followed, inPieces, 3);
+    }
+
     [Fact]
     public void AreasHideACellOfTheFrameTogetherOnlyWhereTheyHoldItAndTheMarginAroundIt()
     {
@@ -524,7 +586,7 @@ public sealed class PlatformTests : EngineTest
         cells.HideCovered([new Area(new(11.5f, 12), new(36, 36))], margin: 4);
         Assert.True(cells.HidesAny);
 
-        // Only what the last frame hid too stays hidden; a frame that hides more hides all that another did.
+        // A frame that hides more hides all that another did.
         var before = new WidgetCells();
         before.Begin(new Vector2(96, 64), 16);
         before.HideCovered([new Area(new(12, 12), new(52, 36))], margin: 4);
@@ -532,10 +594,28 @@ public sealed class PlatformTests : EngineTest
         now.CopyFrom(before);
         Assert.True(now.HidesAllOf(before) && before.HidesAllOf(cells));
         Assert.False(cells.HidesAllOf(before), "one cell more");
-        now.Begin(new Vector2(96, 64), 16);
-        now.HideCovered([new Area(new(28, 12), new(68, 36))], margin: 4);
-        now.HideOnlyWhereAlso(before);
-        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(column => now.IsHidden(column, 1)));
+
+        // Only what the frames before hid too, for so many in a row, stays hidden; the count starts again where a cell
+        // shows, and for a frame of another size.
+        var counts = new WidgetCells.HiddenFrames();
+        (Area, Vector2, int, bool[])[] frames =
+        [
+            (new(new(12, 12), new(52, 36)), new(96, 64), 2, [false, false, false, false]),
+            (new(new(28, 12), new(68, 36)), new(96, 64), 2, [false, false, true, false]),
+            (new(new(28, 12), new(68, 36)), new(96, 64), 3, [false, false, true, false]),
+            (new(new(28, 12), new(68, 36)), new(96, 64), 5, [false, false, false, false]),
+            (new(new(12, 12), new(68, 36)), new(96, 64), 3, [false, false, true, true]),
+            (new(new(12, 12), new(68, 36)), new(96, 64), 2, [false, true, true, true]),
+            (new(new(12, 12), new(68, 36)), new(112, 64), 2, [false, false, false, false]),
+        ];
+        foreach (var (area, size, inARow, hidden) in frames)
+        {
+            now.Begin(size, 16);
+            now.HideCovered([area], margin: 4);
+            now.HideOnlyWhereHiddenFor(counts, inARow);
+            Assert.Equal(hidden, Enumerable.Range(0, 4).Select(column => now.IsHidden(column, 1)));
+            Assert.Equal(hidden.Any(cell => cell), now.HidesAny);
+        }
         now.Clear();
         Assert.True(now.HidesAllOf(new WidgetCells()) && !now.HidesAny && cells.HidesAllOf(now));
     }

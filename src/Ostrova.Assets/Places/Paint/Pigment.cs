@@ -109,14 +109,13 @@ public static class Pigment
         (int from, int to) = (Math.Max(top - reach, 0), Math.Min(top + rows + reach, picture.Height));
         using var blur = SKImageFilter.CreateBlur(sigma, sigma);
         using var blurred = new SKPaint { ImageFilter = blur };
-        using Pixels glow = Pixels
-            .Scratch(picture.Width, to - from)
-            .Paint(canvas =>
-                picture.AsImage(
-                    from..to,
-                    band => canvas.DrawImage(band, SKRect.Create(band.Width, band.Height), Smooth, blurred)
-                )
-            );
+        using Pixels glow = Pixels.Scratch(picture.Width, to - from);
+        glow.Paint(canvas =>
+            picture.AsImage(
+                from..to,
+                band => canvas.DrawImage(band, SKRect.Create(band.Width, band.Height), Smooth, blurred)
+            )
+        );
         SKRect into = SKRect.Create(0, from, glow.Width, glow.Height);
         picture.Paint(canvas =>
         {

@@ -30,7 +30,7 @@ public sealed class PlacePainting
             AwaitPaintingAhead(place.Id);
             string source = CoverSource(place);
             return PictureCache.Read(source, Blocks(Vista.Shore.Width), Blocks(Vista.Shore.Height))
-                ?? painted.Copy(source);
+                ?? painted.Share(source);
         });
     }
 
@@ -192,20 +192,31 @@ public sealed class PlacePainting
     static Pixels[] PaintShores(PlaceDescription place, TimeOfDay[] times, Vista shore, CancellationToken waited)
     {
         Pixels[] shores = [.. times.Select(_ => shore.Blank())];
-        int next = 0;
-        for (; next < place.Planes.Count && waited.CanBeCanceled && !waited.IsCancellationRequested; next++)
-            LayOn(new ShorePlane(place.Planes[next], shore));
+        var made = new PlanesMade();
+        try
+        {
+            int next = 0;
+            for (; next < place.Planes.Count && waited.CanBeCanceled && !waited.IsCancellationRequested; next++)
+                LayOn(new ShorePlane(place.Planes[next], shore));
 
-        foreach (
-            ShorePlane plane in place
-                .Planes.Skip(next)
-                .AsParallel()
-                .AsOrdered()
-                .WithDegreeOfParallelism(PlanesAtOnce)
-                .Select(lines => new ShorePlane(lines, shore))
-        )
-            LayOn(plane);
-        return shores;
+            foreach (
+                ShorePlane plane in place
+                    .Planes.Skip(next)
+                    .AsParallel()
+                    .AsOrdered()
+                    .WithDegreeOfParallelism(PlanesAtOnce)
+                    .Select(lines => made.Add(new ShorePlane(lines, shore)))
+            )
+                LayOn(made.Take(plane));
+            return shores;
+        }
+        catch
+        {
+            made.Abandon();
+            foreach (Pixels picture in shores)
+                picture.Dispose();
+            throw;
+        }
 
         void LayOn(ShorePlane plane)
         {
@@ -241,7 +252,7 @@ public sealed class PlacePainting
         {
             AwaitPaintingAhead(place.Id);
             string source = Source(name, wanted, place);
-            Pixels pixels = PictureCache.Read(source, vista.Width, vista.Height) ?? painted.Copy(source);
+            Pixels pixels = PictureCache.Read(source, vista.Width, vista.Height) ?? painted.Share(source);
             PaintNextAhead(place.Id);
             return pixels;
         }
@@ -256,8 +267,11 @@ public sealed class PlacePainting
         readonly Lock guard = new();
         Dictionary<string, Pixels>? held;
 
-        /// <summary>A copy of the picture painted from a source, for whoever asked to free; painted first if none is held.</summary>
-        public Pixels Copy(string source)
+        /// <summary>
+        /// The picture painted from a source, for whoever asked to free, painted first if none is held: a holder of its
+        /// own of the same pixels rather than a copy, since none of them is written once painted.
+        /// </summary>
+        public Pixels Share(string source)
         {
             lock (guard)
             {
@@ -266,8 +280,7 @@ public sealed class PlacePainting
                     Dictionary<string, Pixels> painted = held = PaintAll();
                     Task.Run(() => Keep(painted));
                 }
-                Pixels picture = held[source];
-                return new Pixels(picture.Width, picture.Height, picture.Rgba);
+                return held[source].Share();
             }
         }
 
@@ -326,6 +339,47 @@ public sealed class PlacePainting
                     if (picture.Rgba[(y * picture.Width + x) * 4 + 3] != 0)
                         cover.Rgba.Slice((row * cover.Width + x / CoverBlock) * 4, 4).Fill(byte.MaxValue);
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The planes made on other cores and not yet laid on: a painting that fails part way frees them, and any made after
+    /// it gave up.
+    /// </summary>
+    sealed class PlanesMade
+    {
+        readonly Lock guard = new();
+        readonly HashSet<ShorePlane> waiting = [];
+        bool abandoned;
+
+        public ShorePlane Add(ShorePlane plane)
+        {
+            lock (guard)
+            {
+                if (abandoned)
+                    plane.Dispose();
+                else
+                    waiting.Add(plane);
+            }
+            return plane;
+        }
+
+        public ShorePlane Take(ShorePlane plane)
+        {
+            lock (guard)
+                waiting.Remove(plane);
+            return plane;
+        }
+
+        public void Abandon()
+        {
+            lock (guard)
+            {
+                abandoned = true;
+                foreach (ShorePlane plane in waiting)
+                    plane.Dispose();
+                waiting.Clear();
             }
         }
     }

@@ -21,12 +21,20 @@ public sealed partial class ShorePlane : IDisposable
     public ShorePlane(List<Trait> lines, Vista vista)
     {
         (this.vista, picture) = (vista, vista.Scratch());
-        (haze, waterline) = (lines[0].Option("haze"), lines[0].Option("line", -0.1f));
-        foreach (Trait line in lines.Skip(1))
-            PaintLine(line);
-        AddReflection();
-        AddLampGlow();
-        (shown, lit) = (picture.RowsShown(), lamps?.RowsShown() ?? default);
+        try
+        {
+            (haze, waterline) = (lines[0].Option("haze"), lines[0].Option("line", -0.1f));
+            foreach (Trait line in lines.Skip(1))
+                PaintLine(line);
+            AddReflection();
+            AddLampGlow();
+            (shown, lit) = (picture.RowsShown(), lamps?.RowsShown() ?? default);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     Pixels Lamps => lamps ??= vista.Scratch();

@@ -23,9 +23,18 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
     public Pixels[] Paint(TimeOfDay[] times)
     {
         Pixels[] skies = [.. times.Select(_ => vista.Blank())];
-        using var painting = new Painting(this, vista, times);
-        painting.Rows(skies, 0, vista.Height);
-        return skies;
+        try
+        {
+            using var painting = new Painting(this, vista, times);
+            painting.Rows(skies, 0, vista.Height);
+            return skies;
+        }
+        catch
+        {
+            foreach (Pixels sky in skies)
+                sky.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
@@ -62,14 +71,23 @@ public sealed class SkyPainter(Trait clouds, Vista vista)
         public Painting(SkyPainter painter, Vista vista, TimeOfDay[] times)
         {
             this.painter = painter;
-            heaps = vista.Paint(vista.Scratch(), painter.PaintHeaps);
-            open =
-            [
-                .. times.Select(time =>
-                    Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row))).ToArray()
-                ),
-            ];
-            tones = [.. times.Select(time => (time.CloudShade, time.CloudLight))];
+            heaps = vista.Scratch();
+            try
+            {
+                vista.Paint(heaps, painter.PaintHeaps);
+                open =
+                [
+                    .. times.Select(time =>
+                        Enumerable.Range(0, vista.Height).Select(row => OpenSky(time, vista.Y(row))).ToArray()
+                    ),
+                ];
+                tones = [.. times.Select(time => (time.CloudShade, time.CloudLight))];
+            }
+            catch
+            {
+                heaps.Dispose();
+                throw;
+            }
         }
 
         /// <summary>Paints the sky's rows from <paramref name="top"/> onto pictures whose first row is that one.</summary>

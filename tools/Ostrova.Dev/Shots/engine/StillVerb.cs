@@ -44,6 +44,7 @@ static class StillVerb
         CheckAtlasPages(window, faults);
         CheckCaptureGoes(window, faults);
         CheckSameDrawn(window, faults);
+        CheckCameraAfterWidgets(window, faults);
         Host.Stop();
         foreach (string fault in faults)
             Console.Error.WriteLine(fault);
@@ -325,8 +326,9 @@ static class StillVerb
     }
 
     /// <summary>
-    /// Two ways of drawing that spare pixels' work and leave the picture as it was, to the pixel: a lit ball whose
-    /// material gives no texture, drawn without reading one, against the same ball with a plain white texture; and a
+    /// Two ways of drawing that spare pixels' work and leave the picture as it was, to the pixel: a lit ball and a shaft
+    /// of light over it whose materials give no texture, drawn without reading one, against the same with a plain white
+    /// texture; and a
     /// card drawn after another at the very same depth that yields there, against the two drawn the other way round.
     /// </summary>
     static void CheckSameDrawn(GameWindow window, List<string> faults)
@@ -344,6 +346,22 @@ static class StillVerb
                 MainTexture = textured ? Texture.White : null,
             };
             MeshRenderer.Create("Ball", root, new MeshBuilder().Sphere(new(-0.8f, 0.4f, 0), 0.7f).Build(), ball);
+            // A faint shaft of light over the ball, fading along its length, as the tank's are.
+            var light = new Material("additive")
+            {
+                Color = Color.Hex(0xBFE6FF, 0.3f),
+                MainTexture = textured ? Texture.White : null,
+            };
+            Mesh shaft = new MeshBuilder()
+                .Paint(point => new Color(1, 1, 1, Maths.Clamp01(0.3f + point.Y)))
+                .Quad(
+                    new(-1.2f, -0.6f, -0.5f),
+                    new(-1.5f, 1.2f, -0.5f),
+                    new(-0.3f, 1.2f, -0.5f),
+                    new(-0.6f, -0.6f, -0.5f)
+                )
+                .Build("Shaft");
+            MeshRenderer.Create("Shaft", root, shaft, light);
 
             // Two cards in one plane, facing the eye, that overlap across the middle: the red one shows there.
             var red = new Material("unlit") { Blend = Blend.Opaque, Color = Color.Red };
@@ -375,9 +393,73 @@ static class StillVerb
             differing += plain.AsSpan(i, 3).SequenceEqual(spared.AsSpan(i, 3)) ? 0 : 1;
         if (differing > 0)
             faults.Add(
-                $"a lit ball without a texture and a card that yields at the same depth: {differing} pixels differ "
+                $"a lit ball and a shaft of light without a texture and a card that yields at the same depth: {differing} pixels differ "
                     + "from the ball with a white texture and the cards drawn the other way round"
             );
+    }
+
+    /// <summary>
+    /// A scene camera drawn after the widgets, as the one that shows the hanging fish and its line over the fight's
+    /// widgets, whose model lies over an opaque panel: once the panel has stood for a frame, the scene under it is left
+    /// undrawn, and the camera after the widgets, which empties the scene's picture before it draws, still shows its
+    /// model over the panel whole, as the frame in which the panel came, which hid nothing yet, showed it.
+    /// </summary>
+    static void CheckCameraAfterWidgets(GameWindow window, List<string> faults)
+    {
+        const int Hanging = 22;
+        var root = new Node("Over the widgets");
+        root.Attach(new Atmosphere { FogColor = Color.Hex(0x9CC8EC), Ambient = Color.Hex(0x808890) });
+        new Node("Sun", root) { LocalEuler = new(40, -35, 0) }.Add<Light>();
+        Camera eye = new Node("Camera", root) { Tag = Camera.MainTag, LocalPosition = new(0, 0, -4) }.Add<Camera>();
+        (eye.Backdrop, eye.Background, eye.LayerMask) = (CameraBackdrop.Color, Color.Hex(0x20406A), ~(1 << Hanging));
+        MeshRenderer
+            .Create(
+                "Wall",
+                root,
+                new MeshBuilder().Card(12, 12).Build(),
+                new Material("lit").SetColor("_Color", Color.Hex(0x8A9AA8))
+            )
+            .Node.LocalPosition = new(0, 0, 3);
+        new Node("Widgets camera", root).Add<Camera>().ForWidgets(10);
+        new Node("Camera over the widgets", root) { LocalPosition = eye.Node.LocalPosition }.Attach(
+            new Camera
+            {
+                Depth = 11,
+                LayerMask = 1 << Hanging,
+                Backdrop = CameraBackdrop.Earlier,
+            }
+        );
+        Node fish = MeshRenderer
+            .Create(
+                "Hanging box",
+                root,
+                new MeshBuilder().Box(default, new Vector3(0.8f)).Build(),
+                new Material("lit").SetColor("_Color", Color.Hex(0xD2A066))
+            )
+            .Node;
+        (fish.LocalPosition, fish.LocalEuler, fish.Layer) = (new(0, 0.6f, 0), new(20, 30, 0), Hanging);
+        Play(window, 3);
+
+        var panel = new Node("Opaque panel").Add<Panel>();
+        Sprite sheet = new Node("Sheet", panel.Node).Add<Sprite>();
+        (sheet.Solid, sheet.Color) = (true, Color.Hex(0x3C9440));
+        sheet.SetSize(420, 360);
+        sheet.Node.LocalPosition = new(0, 160, 0);
+        Play(window, 1);
+        byte[] came = window.ShownPixels();
+        Play(window, 2);
+        long undrawn = window.FramesSceneUndrawn;
+        window.DrawFrame(anew: true);
+        if (window.FramesSceneUndrawn == undrawn)
+            faults.Add("under an opaque panel and a camera after the widgets, the scene was drawn whole");
+        else if (Differing(came, window.ShownPixels()) is > 0 and var differing)
+            faults.Add(
+                $"a model of a camera after the widgets, over an opaque panel that hides the scene: {differing} pixels "
+                    + "differ from the frame in which the panel came"
+            );
+        panel.Node.Destroy();
+        root.Destroy();
+        Play(window, 1);
     }
 
     /// <summary>
