@@ -68,7 +68,7 @@ public sealed partial class GpuDevice
         /// </summary>
         public static uint NearestSampler()
         {
-            if (genSamplers == null || samplerParameter == null || bindSampler == null)
+            if (genSamplers == null || deleteSamplers == null || samplerParameter == null || bindSampler == null)
                 return 0;
             uint sampler;
             genSamplers(1, &sampler);
