@@ -1,9 +1,11 @@
 namespace Ostrova.Testing;
 
-/// <summary>A graphics card that only notes which pictures it was told to free.</summary>
+/// <summary>A graphics card that only notes which pictures it was told to free, and which widgets to paint ahead.</summary>
 sealed class ReleasesSeen : IGpu
 {
     public List<Texture> Released { get; } = [];
+
+    public List<Node> PaintedAhead { get; } = [];
 
     public void Release(Texture texture) => Released.Add(texture);
 
@@ -19,7 +21,7 @@ sealed class ReleasesSeen : IGpu
 
     public void Prepare(Node widgets) { }
 
-    public void PaintAhead(Node widgets) { }
+    public void PaintAhead(Node widgets) => PaintedAhead.Add(widgets);
 
     public void PutOnCardAhead(Node widgets) { }
 

@@ -17,8 +17,9 @@ public static class PictureCache
             return cached;
 
         var pixels = paint();
-        // The disk is written from a copy of its own, which goes as soon as it is written.
-        var kept = new Pixels(pixels.Width, pixels.Height, pixels.Rgba);
+        // The disk is written from a holder of its own of the same pixels, which nobody writes once they are painted,
+        // so that a painted picture is not held twice while its file is written; they go once both have let go.
+        var kept = pixels.Share();
         Task.Run(() =>
         {
             using (kept)

@@ -12,6 +12,9 @@ public sealed unsafe class NativeBytes : IDisposable
     IntPtr start;
     static long held;
 
+    // How many hold the bytes, where more than one does; they are freed as the last of them lets go.
+    StrongBox<int>? holders;
+
     /// <summary>The bytes of all that are not yet freed.</summary>
     public static long Held => Interlocked.Read(ref held);
 
@@ -30,6 +33,24 @@ public sealed unsafe class NativeBytes : IDisposable
     }
 
     readonly bool urges;
+
+    NativeBytes(NativeBytes shared)
+    {
+        (start, Length, urges, holders) = (shared.Address, shared.Length, shared.urges, shared.holders);
+    }
+
+    /// <summary>
+    /// Another holder of the same bytes, with a span of its own, which refuses them once it is disposed. The bytes are
+    /// freed when the last holder is disposed or collected. Share bytes only once nobody writes them, and before they
+    /// are handed to another thread.
+    /// </summary>
+    public NativeBytes Share()
+    {
+        _ = Address;
+        holders ??= new StrongBox<int>(1);
+        Interlocked.Increment(ref holders.Value);
+        return new NativeBytes(this);
+    }
 
     public int Length { get; }
 
@@ -62,7 +83,7 @@ public sealed unsafe class NativeBytes : IDisposable
     void Free()
     {
         IntPtr freed = Interlocked.Exchange(ref start, IntPtr.Zero);
-        if (freed == IntPtr.Zero)
+        if (freed == IntPtr.Zero || holders != null && Interlocked.Decrement(ref holders.Value) > 0)
             return;
         NativeMemory.Free((void*)freed);
         if (urges)

@@ -27,6 +27,17 @@ public sealed class Pixels : IDisposable
     /// </summary>
     public static Pixels Scratch(int width, int height) => new(width, height, urgesCollection: false);
 
+    Pixels(int width, int height, NativeBytes shared)
+    {
+        (Width, Height, bytes) = (width, height, shared);
+    }
+
+    /// <summary>
+    /// The same picture, for one more holder, as the disk's writer beside the card: no copy of the pixels is made, and
+    /// they are freed once both are disposed. Neither may write the pixels after.
+    /// </summary>
+    public Pixels Share() => new(Width, Height, bytes.Share());
+
     public Pixels(int width, int height, ReadOnlySpan<byte> rgba)
         : this(width, height) => rgba.CopyTo(Rgba);
 

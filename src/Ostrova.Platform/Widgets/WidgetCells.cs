@@ -129,19 +129,44 @@ public sealed class WidgetCells
         return true;
     }
 
-    /// <summary>Leaves hidden only the cells that another marking of a frame of the same size hides too.</summary>
-    public void HideOnlyWhereAlso(WidgetCells other)
+    /// <summary>
+    /// Counts, for each cell, the frames in a row whose markings hid it, this one among them, and leaves hidden only the
+    /// cells hidden for at least so many. The counts start again for a frame of another size or cells of another size.
+    /// </summary>
+    public void HideOnlyWhereHiddenFor(HiddenFrames counts, int frames)
     {
-        bool alike = (other.columns, other.rows, other.pixels, other.size) == (columns, rows, pixels, size);
+        counts.Fit(columns, rows, pixels, size);
         HidesAny = false;
         for (int i = 0; i < columns * rows; i++)
         {
             if ((cells[i] & Hidden) == 0)
+            {
+                counts.InARow[i] = 0;
                 continue;
-            if (alike && (other.cells[i] & Hidden) != 0)
+            }
+            if (counts.InARow[i] < byte.MaxValue)
+                counts.InARow[i]++;
+            if (counts.InARow[i] >= frames)
                 HidesAny = true;
             else
                 cells[i] &= unchecked((byte)~Hidden);
+        }
+    }
+
+    /// <summary>How many frames in a row each cell of a frame has been hidden, as markings count them.</summary>
+    public sealed class HiddenFrames
+    {
+        internal byte[] InARow = [];
+        (int Columns, int Rows, Vector2 Pixels, int Size) shape;
+
+        internal void Fit(int columns, int rows, Vector2 pixels, int size)
+        {
+            if (shape == (columns, rows, pixels, size))
+                return;
+            shape = (columns, rows, pixels, size);
+            if (InARow.Length < columns * rows)
+                InARow = new byte[columns * rows];
+            Array.Clear(InARow, 0, columns * rows);
         }
     }
 

@@ -30,14 +30,21 @@ public sealed class WidgetRenderer : IDisposable
     readonly List<Area> open = [];
     const int CellPixels = 16;
 
-    // Where this frame's widgets, and the last frame's, hide the scene with opaque paint that reaches past each cell by
-    // the smoothing's margin, so that the scene need not be drawn there: what the smoothing of a pixel beside such a
-    // cell reads of it is hidden too.
+    // Where this frame's widgets, as those of the frames before it did, hide the scene with opaque paint that reaches
+    // past each cell by the smoothing's margin, so that the scene need not be drawn there: what the smoothing of a pixel
+    // beside such a cell reads of it is hidden too.
     readonly WidgetCells sceneCells = new();
 
-    // Where this frame's widgets and the last frame's hide the scene, each frame on its own.
-    WidgetCells hiddenNow = new();
-    WidgetCells hiddenBefore = new();
+    // For how many frames in a row the widgets have hidden each cell of the scene.
+    readonly WidgetCells.HiddenFrames hiddenFor = new();
+
+    // A cell counts as hidden once the widgets have hidden it for so many frames: two, so that a widget that moves or
+    // has just come hides nothing; in a calm scene a second's, as a frame between its steps lays the scene's picture as
+    // the step left it, and must draw the whole scene anew where its widgets no longer hide a cell that the picture
+    // lacks. A widget that bobs, as the chevrons over the reel do, stands within the same pixels for a few frames at each
+    // end of its swing, and would otherwise leave the scene undrawn there just before it moves on.
+    const int FramesHidden = 2;
+    const int CalmFramesHidden = 60;
     readonly List<Area> sceneRuns = [];
     bool noted;
 
@@ -87,20 +94,17 @@ public sealed class WidgetRenderer : IDisposable
         canvas.Begin(ScreenToPixels(pixels));
         NoteCovers(entries ?? order.Collect(), entries == null ? 0 : coverAt);
         noted = true;
-        (hiddenNow, hiddenBefore) = (hiddenBefore, hiddenNow);
-        hiddenNow.Begin(pixels, CellPixels);
-        hiddenNow.HideCovered(canvas.SceneCovers, GpuDevice.SmoothingMargin);
-        // A widget that moves, or that has just come, hides nothing yet.
-        sceneCells.CopyFrom(hiddenNow);
-        sceneCells.HideOnlyWhereAlso(hiddenBefore);
+        sceneCells.Begin(pixels, CellPixels);
+        sceneCells.HideCovered(canvas.SceneCovers, GpuDevice.SmoothingMargin);
+        sceneCells.HideOnlyWhereHiddenFor(hiddenFor, Time.IsCalm ? CalmFramesHidden : FramesHidden);
         sceneRuns.Clear();
         if (sceneCells.HidesAny)
             sceneCells.AddRuns(sceneRuns, static marks => (marks & WidgetCells.Hidden) != 0);
     }
 
     /// <summary>
-    /// The cells of the frame in which the widgets noted in this frame and the last hide the scene, with a margin for
-    /// the smoothing of its edges; null where they hide none.
+    /// The cells of the frame in which the widgets noted in this frame and the ones before it hide the scene, with a
+    /// margin for the smoothing of its edges; null where they hide none.
     /// </summary>
     public WidgetCells? SceneHidden => sceneCells.HidesAny ? sceneCells : null;
 
@@ -333,7 +337,7 @@ public sealed class WidgetRenderer : IDisposable
                     Edges = new Vector4(1),
                 };
             }
-            batch.Add(corners, region.Texture, needsEffects: false);
+            batch.Add(corners, region.Texture, needsEffects: false, readsTexelForPixel: false);
             batch.Flush();
         });
     }

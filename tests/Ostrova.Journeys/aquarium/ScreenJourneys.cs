@@ -75,8 +75,26 @@ static class ScreenJourneys
             ShowFish(player, 2);
             var fish = AquaNormalFishInfoUI.M_DateOfFeed;
 
-            player.PressKey(AquaOrientation.TurnKey);
-            player.Wait(1);
+            // The card in its other layout paints its text and pictures ahead once; turned back and again, each layout
+            // shows the fish it was painted for.
+            var card = new ReleasesSeen();
+            Gpu.Device = card;
+            try
+            {
+                player.PressKey(AquaOrientation.TurnKey);
+                player.Wait(1);
+                Assert.Equal([AquaNormalFishInfoUI.Instance.Node], card.PaintedAhead);
+                for (int turn = 0; turn < 2; turn++)
+                {
+                    player.PressKey(AquaOrientation.TurnKey);
+                    player.Wait(1);
+                }
+                Assert.Single(card.PaintedAhead);
+            }
+            finally
+            {
+                Gpu.Device = null;
+            }
             Assert.True(Manager.IsCrosswise);
             Assert.IsType<ViewInner_NormalFishInfoUICrosswise>(AquaNormalFishInfoUI.Instance);
             Assert.Same(fish, AquaNormalFishInfoUI.M_DateOfFeed);

@@ -97,6 +97,26 @@ public sealed class PixelsTests
         Assert.Throws<ObjectDisposedException>(() => pixels.EncodePng());
     }
 
+    // A shared picture's bytes stay for the holder left when the other lets go, even twice, and go with the last.
+    [Fact]
+    public void ASharedPictureKeepsItsBytesUntilItsLastHolderLetsGo()
+    {
+        var painted = new Pixels(4, 4);
+        painted.Rgba[5] = 200;
+        Pixels kept = painted.Share();
+        painted.Dispose();
+        painted.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => painted.Rgba.Length);
+        Assert.Equal(200, kept.Rgba[5]);
+        Assert.Equal(painted.Width, kept.Width);
+        Pixels third = kept.Share();
+        kept.Dispose();
+        Assert.Equal(200, third.Rgba[5]);
+        third.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => third.Rgba.Length);
+        Assert.Throws<ObjectDisposedException>(() => third.Share());
+    }
+
     // Pixels at (x, y) with an alpha of 1 in 255, on a picture of 3 x 5; no end when no row shows anything.
     [Theory]
     [InlineData("", 0)]

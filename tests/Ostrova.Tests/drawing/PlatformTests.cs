@@ -396,6 +396,52 @@ public sealed class PlatformTests : EngineTest
         }
     }
 
+    // A picture 64 texels square, shown as a quad from a corner at (x, y) pixels, so many pixels wide and high, and
+    // turned by a quarter or not; what of the picture it shows, from 0 to 1, is from (u0, v0) to (u1, v1).
+    [Theory]
+    [InlineData(100, 200, 64, 64, 0, 0, 1, 1, false, 64, true)] // on the grid
+    [InlineData(100, 200, 32, 64, 0.25f, 0, 0.75f, 1, false, 64, true)] // a part of it, as a cut piece is
+    [InlineData(100, 200, 64, 64, 1, 0, 0, 1, false, 64, true)] // mirrored
+    [InlineData(100.5f, 200, 64, 64, 0, 0, 1, 1, false, 64, false)] // half a pixel off the grid
+    [InlineData(100.0002f, 200, 64, 64, 0, 0, 1, 1, false, 64, true)] // what rounding leaves
+    [InlineData(100, 200, 67.2f, 67.2f, 0, 0, 1, 1, false, 64, false)] // stretched, as a picture made a little small is
+    [InlineData(100, 200, 64, 64, 0, 0, 1, 1, true, 64, false)] // turned
+    [InlineData(100, 200, 64, 64, -0.5f, 0, 0.5f, 1, false, 64, false)] // past the picture's edge
+    [InlineData(100, 200, 64, 64, 0, 0, 1, 1, false, 0, false)] // a picture that is always read filtered
+    public void APolygonReadsItsPictureTexelForPixelOnlyUnscaledUnturnedAndOnTheGrid(
+        float x,
+        float y,
+        float width,
+        float height,
+        float u0,
+        float v0,
+        float u1,
+        float v1,
+        bool turned,
+        float texels,
+        bool readsTexels
+    )
+    {
+        Vector4[] quad = new Vector4[4];
+        for (int i = 0; i < 4; i++)
+        {
+            Vector2 fraction = new(i is 1 or 2 ? 1 : 0, i / 2);
+            Vector2 along = turned ? new(fraction.Y, 1 - fraction.X) : fraction;
+            quad[i] = new(
+                x + along.X * width,
+                y + along.Y * height,
+                float.Lerp(u0, u1, fraction.X),
+                float.Lerp(v0, v1, fraction.Y)
+            );
+        }
+        Assert.Equal(readsTexels, TexelGrid.ReadsTexelForPixel(quad, new Vector2(texels)));
+
+        // A panel's edge that cuts a corner off keeps what the quad reads.
+        Vector4 cut = Vector4.Lerp(quad[2], quad[3], 0.5f);
+        Vector4[] pentagon = [quad[0], quad[1], quad[2], cut, Vector4.Lerp(quad[3], quad[0], 0.5f)];
+        Assert.Equal(readsTexels, TexelGrid.ReadsTexelForPixel(pentagon, new Vector2(texels)));
+    }
+
     [Fact]
     public void ACellOfAPictureIsClearOnlyWhereItAndThePixelsThatFilteringReadsAroundItAreClear()
     {
@@ -540,7 +586,7 @@ public sealed class PlatformTests : EngineTest
         cells.HideCovered([new Area(new(11.5f, 12), new(36, 36))], margin: 4);
         Assert.True(cells.HidesAny);
 
-        // Only what the last frame hid too stays hidden; a frame that hides more hides all that another did.
+        // A frame that hides more hides all that another did.
         var before = new WidgetCells();
         before.Begin(new Vector2(96, 64), 16);
         before.HideCovered([new Area(new(12, 12), new(52, 36))], margin: 4);
@@ -548,10 +594,28 @@ public sealed class PlatformTests : EngineTest
         now.CopyFrom(before);
         Assert.True(now.HidesAllOf(before) && before.HidesAllOf(cells));
         Assert.False(cells.HidesAllOf(before), "one cell more");
-        now.Begin(new Vector2(96, 64), 16);
-        now.HideCovered([new Area(new(28, 12), new(68, 36))], margin: 4);
-        now.HideOnlyWhereAlso(before);
-        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(column => now.IsHidden(column, 1)));
+
+        // Only what the frames before hid too, for so many in a row, stays hidden; the count starts again where a cell
+        // shows, and for a frame of another size.
+        var counts = new WidgetCells.HiddenFrames();
+        (Area, Vector2, int, bool[])[] frames =
+        [
+            (new(new(12, 12), new(52, 36)), new(96, 64), 2, [false, false, false, false]),
+            (new(new(28, 12), new(68, 36)), new(96, 64), 2, [false, false, true, false]),
+            (new(new(28, 12), new(68, 36)), new(96, 64), 3, [false, false, true, false]),
+            (new(new(28, 12), new(68, 36)), new(96, 64), 5, [false, false, false, false]),
+            (new(new(12, 12), new(68, 36)), new(96, 64), 3, [false, false, true, true]),
+            (new(new(12, 12), new(68, 36)), new(96, 64), 2, [false, true, true, true]),
+            (new(new(12, 12), new(68, 36)), new(112, 64), 2, [false, false, false, false]),
+        ];
+        foreach (var (area, size, inARow, hidden) in frames)
+        {
+            now.Begin(size, 16);
+            now.HideCovered([area], margin: 4);
+            now.HideOnlyWhereHiddenFor(counts, inARow);
+            Assert.Equal(hidden, Enumerable.Range(0, 4).Select(column => now.IsHidden(column, 1)));
+            Assert.Equal(hidden.Any(cell => cell), now.HidesAny);
+        }
         now.Clear();
         Assert.True(now.HidesAllOf(new WidgetCells()) && !now.HidesAny && cells.HidesAllOf(now));
     }

@@ -30,7 +30,7 @@ public sealed class PlacePainting
             AwaitPaintingAhead(place.Id);
             string source = CoverSource(place);
             return PictureCache.Read(source, Blocks(Vista.Shore.Width), Blocks(Vista.Shore.Height))
-                ?? painted.Copy(source);
+                ?? painted.Share(source);
         });
     }
 
@@ -252,7 +252,7 @@ public sealed class PlacePainting
         {
             AwaitPaintingAhead(place.Id);
             string source = Source(name, wanted, place);
-            Pixels pixels = PictureCache.Read(source, vista.Width, vista.Height) ?? painted.Copy(source);
+            Pixels pixels = PictureCache.Read(source, vista.Width, vista.Height) ?? painted.Share(source);
             PaintNextAhead(place.Id);
             return pixels;
         }
@@ -267,8 +267,11 @@ public sealed class PlacePainting
         readonly Lock guard = new();
         Dictionary<string, Pixels>? held;
 
-        /// <summary>A copy of the picture painted from a source, for whoever asked to free; painted first if none is held.</summary>
-        public Pixels Copy(string source)
+        /// <summary>
+        /// The picture painted from a source, for whoever asked to free, painted first if none is held: a holder of its
+        /// own of the same pixels rather than a copy, since none of them is written once painted.
+        /// </summary>
+        public Pixels Share(string source)
         {
             lock (guard)
             {
@@ -277,8 +280,7 @@ public sealed class PlacePainting
                     Dictionary<string, Pixels> painted = held = PaintAll();
                     Task.Run(() => Keep(painted));
                 }
-                Pixels picture = held[source];
-                return new Pixels(picture.Width, picture.Height, picture.Rgba);
+                return held[source].Share();
             }
         }
 

@@ -96,11 +96,18 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
         StartRoutine(PaintAheadOnceFilled());
     }
 
-    // The card shows in the frame of the press, filled by the end of its logic: its text and pictures are painted on
-    // other cores while that frame draws the fish close up, rather than one by one on the game's thread.
+    // What this layout of the card was last painted ahead for: shown again for the same fish, as once a popup over it
+    // closes, it shows the text and pictures that it holds already.
+    (FeedFish? Fish, Language Language)? paintedFor;
+
+    // The card shows in the frame of the press or of the turn, filled by the end of its logic: its text and pictures are
+    // painted on other cores while that frame draws the fish close up, rather than one by one on the game's thread.
     IEnumerator PaintAheadOnceFilled()
     {
         yield return Wait.EndOfFrame;
+        if (paintedFor == (followed, LangS.eLan))
+            yield break;
+        paintedFor = (followed, LangS.eLan);
         Gpu.PaintAhead(Node);
     }
 
@@ -108,6 +115,7 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
     {
         In();
         mPanel.Alpha = Alpha;
+        StartRoutine(PaintAheadOnceFilled());
     }
 
     public override void Exit()
