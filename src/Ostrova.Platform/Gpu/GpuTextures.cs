@@ -109,17 +109,55 @@ public sealed class GpuTextures
         target.Stamp = ++lastStamp;
     }
 
+    /// <summary>
+    /// The pixels of a picture drawn into, top row first and opaque. Where the driver's own reading can be called they
+    /// are read from its framebuffer a band of rows at a time, straight into the picture, so that no second copy of the
+    /// whole (2.8 MB for a photo of the screen) is held beside it.
+    /// </summary>
     internal unsafe Pixels Read(RenderTexture texture)
     {
-        Image image = Raylib.LoadImageFromTexture(Get(texture));
         var pixels = new Pixels(texture.Width, texture.Height);
         Span<byte> rgba = pixels.Rgba;
-        Flip(new ReadOnlySpan<byte>(image.Data, rgba.Length), image.Width, rgba);
-        Raylib.UnloadImage(image);
+        if (GpuDevice.Driver.CanReadPixels)
+            ReadInBands(texture, pixels);
+        else
+        {
+            Image image = Raylib.LoadImageFromTexture(Get(texture));
+            Flip(new ReadOnlySpan<byte>(image.Data, rgba.Length), image.Width, rgba);
+            Raylib.UnloadImage(image);
+        }
         for (int alpha = 3; alpha < rgba.Length; alpha += 4)
             rgba[alpha] = byte.MaxValue;
         GC.KeepAlive(pixels);
         return pixels;
+    }
+
+    unsafe void ReadInBands(RenderTexture texture, Pixels pixels)
+    {
+        (int width, int height, int stride) = (texture.Width, texture.Height, texture.Width * 4);
+        uint inUse = Rlgl.GetActiveFramebuffer();
+        Rlgl.EnableFramebuffer(FramebufferToRead(texture));
+        try
+        {
+            ByBands(
+                width,
+                height,
+                (first, count, band) =>
+                {
+                    GpuDevice.Driver.ReadPixels(0, first, width, count, band);
+                    Span<byte> rgba = pixels.Rgba;
+                    for (int row = 0; row < count; row++)
+                        new ReadOnlySpan<byte>(band + row * stride, stride).CopyTo(
+                            rgba.Slice((height - 1 - first - row) * stride, stride)
+                        );
+                }
+            );
+        }
+        finally
+        {
+            Rlgl.EnableFramebuffer(inUse);
+            GC.KeepAlive(pixels);
+        }
     }
 
     internal void Release(Texture texture)
