@@ -11,6 +11,12 @@ public sealed class GpuTextures
 
     const int IdleTicks = 30 * 60;
 
+    /// <summary>
+    /// A spare picture to draw into that nobody has borrowed for this long goes: ten seconds, as a pass that borrows
+    /// one does every frame while it runs, and a spare of the screen's size holds 5.5 MB with its depth.
+    /// </summary>
+    const int SpareIdleTicks = 10 * 60;
+
     readonly GpuCache<Texture, Uploaded> pictures = new(_ => new Uploaded());
     readonly GpuCache<RenderTexture, Target> targets = new(texture => new Target(texture));
 
@@ -186,7 +192,7 @@ public sealed class GpuTextures
             if (picture.Bytes >= IdleBytes && Time.Frame - picture.LastDrawn > IdleTicks)
                 texture.Release();
         }
-        RenderTexture.ReleaseSpares(IdleTicks);
+        RenderTexture.ReleaseSpares(SpareIdleTicks);
     }
 
     /// <param name="isFlat">Whether it is drawn among the widgets, which want to know if it is opaque.</param>
