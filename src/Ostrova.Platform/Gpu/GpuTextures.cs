@@ -248,6 +248,8 @@ public sealed class GpuTextures
             int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
             if (levels == 1)
                 Handle = InBands(pixels);
+            else if (GpuDevice.Driver.CanFillLevels)
+                Handle = WithCopiesInBands(pixels, levels, bytes);
             else
             {
                 // Off the managed heap, whose pools would keep a block of every size that a picture has needed.
@@ -299,6 +301,66 @@ public sealed class GpuTextures
                 GC.KeepAlive(pixels);
             }
             return texture;
+        }
+
+        /// <summary>
+        /// Puts a picture and its smaller copies on the card, the picture a band of rows at a time as
+        /// <see cref="InBands"/> does, and the copies, made from it, after it: beside the picture and the card's copy
+        /// only the smaller copies are held (a third of the picture), rather than a whole chain of them all.
+        /// </summary>
+        static unsafe Texture2D WithCopiesInBands(Pixels pixels, int levels, int bytes)
+        {
+            (int width, int height) = (pixels.Width, pixels.Height);
+            int first = width * height * 4;
+            byte* copies = (byte*)NativeMemory.Alloc((nuint)(bytes - first));
+            try
+            {
+                Mipmaps.ShrinkTurned(pixels.Rgba, width, height, new Span<byte>(copies, bytes - first));
+                var (smallWidth, smallHeight) = Mipmaps.HalfOf(width, height);
+                Mipmaps.Shrink(copies, smallWidth, smallHeight, levels - 1);
+                var texture = new Texture2D
+                {
+                    Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, levels),
+                    Width = width,
+                    Height = height,
+                    Mipmaps = levels,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                int stride = width * 4;
+                Rlgl.EnableTexture(texture.Id);
+                try
+                {
+                    ByBands(
+                        width,
+                        height,
+                        (row, count, band) =>
+                        {
+                            ReadOnlySpan<byte> rgba = pixels.Rgba;
+                            for (int i = 0; i < count; i++)
+                                rgba.Slice((height - 1 - row - i) * stride, stride)
+                                    .CopyTo(new Span<byte>(band + i * stride, stride));
+                            GpuDevice.Driver.FillLevel(0, row, width, count, band);
+                        }
+                    );
+                    byte* level = copies;
+                    for (int i = 1; i < levels; i++, (width, height) = Mipmaps.HalfOf(width, height))
+                    {
+                        var (levelWidth, levelHeight) = Mipmaps.HalfOf(width, height);
+                        GpuDevice.Driver.FillLevel(i, 0, levelWidth, levelHeight, level);
+                        level += levelWidth * levelHeight * 4;
+                    }
+                }
+                finally
+                {
+                    Rlgl.DisableTexture();
+                }
+                return texture;
+            }
+            finally
+            {
+                NativeMemory.Free(copies);
+                GC.KeepAlive(pixels);
+            }
         }
 
         /// <summary>
