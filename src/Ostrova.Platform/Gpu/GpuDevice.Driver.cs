@@ -43,6 +43,21 @@ public sealed partial class GpuDevice
             depthTest = test;
         }
 
+        static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texSubImage =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
+
+        /// <summary>Whether <see cref="FillLevel"/> can be called.</summary>
+        public static bool CanFillLevels => texSubImage != null;
+
+        /// <summary>
+        /// Puts rows of pixels, four bytes each, into one level of the picture bound to be drawn with, from a row
+        /// counted from the bottom.
+        /// </summary>
+        public static void FillLevel(int level, int firstRow, int width, int rows, void* rgba) =>
+            texSubImage(Texture2D, level, 0, firstRow, width, rows, Rgba, UnsignedByte, rgba);
+
+        const uint Texture2D = 0x0DE1;
+
         /// <summary>Forgets the depth test last set, for a window's context that has just been made.</summary>
         public static void ForgetDepthTest() => depthTest = 0;
 

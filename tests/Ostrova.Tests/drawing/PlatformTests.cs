@@ -34,6 +34,27 @@ public sealed class PlatformTests : EngineTest
         Assert.Equal(chain[80], chain[83]);
     }
 
+    // Sizes with odd sides, whose last row or column is read twice, and a picture of one pixel's width.
+    [Theory, InlineData(5, 3), InlineData(7, 6), InlineData(1, 5), InlineData(64, 300)]
+    public void TheFirstCopyOfAPictureTopRowFirstIsTheOneItsTurnedChainGives(int width, int height)
+    {
+        var random = new Random(width * 1000 + height);
+        var picture = new byte[width * height * 4];
+        random.NextBytes(picture);
+        int levels = Mipmaps.LevelsOf(width, height);
+        var chain = new byte[Mipmaps.BytesOf(width, height, levels)];
+        int stride = width * 4;
+        for (int row = 0; row < height; row++)
+            picture.AsSpan(row * stride, stride).CopyTo(chain.AsSpan((height - 1 - row) * stride));
+        Mipmaps.Shrink(chain, width, height, levels);
+
+        var copies = new byte[chain.Length - picture.Length];
+        Mipmaps.ShrinkTurned(picture, width, height, copies);
+        var (smallWidth, smallHeight) = Mipmaps.HalfOf(width, height);
+        Mipmaps.Shrink(copies, smallWidth, smallHeight, levels - 1);
+        Assert.Equal(chain.AsSpan(picture.Length).ToArray(), copies);
+    }
+
     // A frame of 4 x 3 cells of 16 pixels, in which opaque paint holds two columns and a row wholly, and a third row in
     // part, and a widget's bounds reach into one cell.
     [Fact]
