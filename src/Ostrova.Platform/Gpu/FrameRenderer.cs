@@ -172,7 +172,7 @@ sealed class FrameRenderer : IGpu
     bool DrawFrame(Rect? shownIn, bool anew = false, bool whole = false)
     {
         gpu.BeginFrame();
-        LetFrameOfLeftSceneGo();
+        LetFrameGoWhenUnused();
         drawsAnew = anew;
         bool widgetsCover = widgets.Survey();
         widgets.NoteHidden(frame.Width, frame.Height);
@@ -294,20 +294,32 @@ sealed class FrameRenderer : IGpu
         return true;
     }
 
-    // The scene in which a frame was last drawn into the frame's own picture rather than the window, while the card may
-    // still hold that picture.
+    // The scene in which a frame was last drawn into the frame's own picture rather than the window, and the tick, while
+    // the card may still hold that picture.
     string? frameDrawnIn;
+    int frameDrawnAt;
+
+    /// <summary>
+    /// How long the frame's own picture waits on the card once frames go straight into the window again: two seconds,
+    /// longer than a pass that comes and goes, as a window's blur over the widgets does while it opens and closes.
+    /// </summary>
+    const int FrameIdleTicks = 2 * 60;
 
     /// <summary>
     /// A frame drawn straight into the window leaves the frame's own picture alone, which then serves only a photo of
     /// the screen or a pass that reads the frame back. Where the scene that last drew there has gone, as after a place
-    /// at home or in the tank, the card lets that picture go, and the next frame drawn there makes it again.
+    /// at home or in the tank, or nothing has drawn there for a while, as between a landing's photos or after a
+    /// window's blur at home, the card lets that picture go (5.5 MB with its depth), and the next frame drawn there
+    /// makes it again.
     /// </summary>
-    void LetFrameOfLeftSceneGo()
+    void LetFrameGoWhenUnused()
     {
         if (window == null)
-            frameDrawnIn = Scenes.Current;
-        else if (frameDrawnIn != null && frameDrawnIn != Scenes.Current)
+            (frameDrawnIn, frameDrawnAt) = (Scenes.Current, Time.Frame);
+        else if (
+            frameDrawnIn != null
+            && (frameDrawnIn != Scenes.Current || Math.Abs(Time.Frame - frameDrawnAt) > FrameIdleTicks)
+        )
         {
             frame.Release();
             frameDrawnIn = null;

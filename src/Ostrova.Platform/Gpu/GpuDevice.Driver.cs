@@ -43,8 +43,72 @@ public sealed partial class GpuDevice
             depthTest = test;
         }
 
+        static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texSubImage =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
+
+        /// <summary>Whether <see cref="FillLevel"/> can be called.</summary>
+        public static bool CanFillLevels => texSubImage != null;
+
+        /// <summary>
+        /// Puts rows of pixels, four bytes each, into one level of the picture bound to be drawn with, from a row
+        /// counted from the bottom.
+        /// </summary>
+        public static void FillLevel(int level, int firstRow, int width, int rows, void* rgba) =>
+            texSubImage(Texture2D, level, 0, firstRow, width, rows, Rgba, UnsignedByte, rgba);
+
+        const uint Texture2D = 0x0DE1;
+
         /// <summary>Forgets the depth test last set, for a window's context that has just been made.</summary>
         public static void ForgetDepthTest() => depthTest = 0;
+
+        static readonly delegate* unmanaged<int, uint*, void> genSamplers = (delegate* unmanaged<int, uint*, void>)Find(
+            "glGenSamplers"
+        );
+        static readonly delegate* unmanaged<int, uint*, void> deleteSamplers = (delegate* unmanaged<
+            int,
+            uint*,
+            void>)Find("glDeleteSamplers");
+        static readonly delegate* unmanaged<uint, uint, int, void> samplerParameter = (delegate* unmanaged<
+            uint,
+            uint,
+            int,
+            void>)Find("glSamplerParameteri");
+        static readonly delegate* unmanaged<uint, uint, void> bindSampler = (delegate* unmanaged<uint, uint, void>)Find(
+            "glBindSampler"
+        );
+
+        /// <summary>
+        /// A way of reading a picture, in place of its own, that reads the one texel nearest each pixel, clamped to the
+        /// picture's edges; 0 where the driver's calls are missing.
+        /// </summary>
+        public static uint NearestSampler()
+        {
+            if (genSamplers == null || deleteSamplers == null || samplerParameter == null || bindSampler == null)
+                return 0;
+            uint sampler;
+            genSamplers(1, &sampler);
+            samplerParameter(sampler, MinFilter, NearestTexel);
+            samplerParameter(sampler, MagFilter, NearestTexel);
+            samplerParameter(sampler, WrapS, ClampToEdge);
+            samplerParameter(sampler, WrapT, ClampToEdge);
+            return sampler;
+        }
+
+        /// <summary>Reads the picture of the first slot in that way, or in the picture's own for 0.</summary>
+        public static void BindSampler(uint sampler) => bindSampler(0, sampler);
+
+        public static void DeleteSampler(uint sampler)
+        {
+            if (sampler != 0)
+                deleteSamplers(1, &sampler);
+        }
+
+        const uint MinFilter = 0x2801;
+        const uint MagFilter = 0x2800;
+        const int NearestTexel = 0x2600;
+        const uint WrapS = 0x2802;
+        const uint WrapT = 0x2803;
+        const int ClampToEdge = 0x812F;
 
         /// <summary>Whether <see cref="ReadPixels"/> can be called.</summary>
         public static bool CanReadPixels => readPixels != null;

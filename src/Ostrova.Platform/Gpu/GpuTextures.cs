@@ -11,6 +11,12 @@ public sealed class GpuTextures
 
     const int IdleTicks = 30 * 60;
 
+    /// <summary>
+    /// A spare picture to draw into that nobody has borrowed for this long goes: ten seconds, as a pass that borrows
+    /// one does every frame while it runs, and a spare of the screen's size holds 5.5 MB with its depth.
+    /// </summary>
+    const int SpareIdleTicks = 10 * 60;
+
     readonly GpuCache<Texture, Uploaded> pictures = new(_ => new Uploaded());
     readonly GpuCache<RenderTexture, Target> targets = new(texture => new Target(texture));
 
@@ -109,17 +115,55 @@ public sealed class GpuTextures
         target.Stamp = ++lastStamp;
     }
 
+    /// <summary>
+    /// The pixels of a picture drawn into, top row first and opaque. Where the driver's own reading can be called they
+    /// are read from its framebuffer a band of rows at a time, straight into the picture, so that no second copy of the
+    /// whole (2.8 MB for a photo of the screen) is held beside it.
+    /// </summary>
     internal unsafe Pixels Read(RenderTexture texture)
     {
-        Image image = Raylib.LoadImageFromTexture(Get(texture));
         var pixels = new Pixels(texture.Width, texture.Height);
         Span<byte> rgba = pixels.Rgba;
-        Flip(new ReadOnlySpan<byte>(image.Data, rgba.Length), image.Width, rgba);
-        Raylib.UnloadImage(image);
+        if (GpuDevice.Driver.CanReadPixels)
+            ReadInBands(texture, pixels);
+        else
+        {
+            Image image = Raylib.LoadImageFromTexture(Get(texture));
+            Flip(new ReadOnlySpan<byte>(image.Data, rgba.Length), image.Width, rgba);
+            Raylib.UnloadImage(image);
+        }
         for (int alpha = 3; alpha < rgba.Length; alpha += 4)
             rgba[alpha] = byte.MaxValue;
         GC.KeepAlive(pixels);
         return pixels;
+    }
+
+    unsafe void ReadInBands(RenderTexture texture, Pixels pixels)
+    {
+        (int width, int height, int stride) = (texture.Width, texture.Height, texture.Width * 4);
+        uint inUse = Rlgl.GetActiveFramebuffer();
+        Rlgl.EnableFramebuffer(FramebufferToRead(texture));
+        try
+        {
+            ByBands(
+                width,
+                height,
+                (first, count, band) =>
+                {
+                    GpuDevice.Driver.ReadPixels(0, first, width, count, band);
+                    Span<byte> rgba = pixels.Rgba;
+                    for (int row = 0; row < count; row++)
+                        new ReadOnlySpan<byte>(band + row * stride, stride).CopyTo(
+                            rgba.Slice((height - 1 - first - row) * stride, stride)
+                        );
+                }
+            );
+        }
+        finally
+        {
+            Rlgl.EnableFramebuffer(inUse);
+            GC.KeepAlive(pixels);
+        }
     }
 
     internal void Release(Texture texture)
@@ -148,7 +192,7 @@ public sealed class GpuTextures
             if (picture.Bytes >= IdleBytes && Time.Frame - picture.LastDrawn > IdleTicks)
                 texture.Release();
         }
-        RenderTexture.ReleaseSpares(IdleTicks);
+        RenderTexture.ReleaseSpares(SpareIdleTicks);
     }
 
     /// <param name="isFlat">Whether it is drawn among the widgets, which want to know if it is opaque.</param>
@@ -204,6 +248,8 @@ public sealed class GpuTextures
             int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
             if (levels == 1)
                 Handle = InBands(pixels);
+            else if (GpuDevice.Driver.CanFillLevels)
+                Handle = WithCopiesInBands(pixels, levels, bytes);
             else
             {
                 // Off the managed heap, whose pools would keep a block of every size that a picture has needed.
@@ -255,6 +301,66 @@ public sealed class GpuTextures
                 GC.KeepAlive(pixels);
             }
             return texture;
+        }
+
+        /// <summary>
+        /// Puts a picture and its smaller copies on the card, the picture a band of rows at a time as
+        /// <see cref="InBands"/> does, and the copies, made from it, after it: beside the picture and the card's copy
+        /// only the smaller copies are held (a third of the picture), rather than a whole chain of them all.
+        /// </summary>
+        static unsafe Texture2D WithCopiesInBands(Pixels pixels, int levels, int bytes)
+        {
+            (int width, int height) = (pixels.Width, pixels.Height);
+            int first = width * height * 4;
+            byte* copies = (byte*)NativeMemory.Alloc((nuint)(bytes - first));
+            try
+            {
+                Mipmaps.ShrinkTurned(pixels.Rgba, width, height, new Span<byte>(copies, bytes - first));
+                var (smallWidth, smallHeight) = Mipmaps.HalfOf(width, height);
+                Mipmaps.Shrink(copies, smallWidth, smallHeight, levels - 1);
+                var texture = new Texture2D
+                {
+                    Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, levels),
+                    Width = width,
+                    Height = height,
+                    Mipmaps = levels,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                int stride = width * 4;
+                Rlgl.EnableTexture(texture.Id);
+                try
+                {
+                    ByBands(
+                        width,
+                        height,
+                        (row, count, band) =>
+                        {
+                            ReadOnlySpan<byte> rgba = pixels.Rgba;
+                            for (int i = 0; i < count; i++)
+                                rgba.Slice((height - 1 - row - i) * stride, stride)
+                                    .CopyTo(new Span<byte>(band + i * stride, stride));
+                            GpuDevice.Driver.FillLevel(0, row, width, count, band);
+                        }
+                    );
+                    byte* level = copies;
+                    for (int i = 1; i < levels; i++, (width, height) = Mipmaps.HalfOf(width, height))
+                    {
+                        var (levelWidth, levelHeight) = Mipmaps.HalfOf(width, height);
+                        GpuDevice.Driver.FillLevel(i, 0, levelWidth, levelHeight, level);
+                        level += levelWidth * levelHeight * 4;
+                    }
+                }
+                finally
+                {
+                    Rlgl.DisableTexture();
+                }
+                return texture;
+            }
+            finally
+            {
+                NativeMemory.Free(copies);
+                GC.KeepAlive(pixels);
+            }
         }
 
         /// <summary>

@@ -27,6 +27,55 @@ public static unsafe class Mipmaps
             Shrink(start, width, height, levels);
     }
 
+    /// <summary>
+    /// Makes the first smaller copy of a picture given top row first, into <paramref name="into"/>, bottom row first,
+    /// as <see cref="Shrink(byte*, int, int, int)"/> makes it from the picture turned over: each pixel the mean of the
+    /// four beneath it.
+    /// </summary>
+    public static void ShrinkTurned(ReadOnlySpan<byte> picture, int width, int height, Span<byte> into)
+    {
+        var (smallWidth, smallHeight) = Half(width, height);
+        ArgumentOutOfRangeException.ThrowIfLessThan(picture.Length, width * height * 4);
+        ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, smallWidth * smallHeight * 4);
+        fixed (byte* from = picture)
+        fixed (byte* to = into)
+            ShrinkTurned(from, width, height, to);
+    }
+
+    static void ShrinkTurned(byte* picture, int width, int height, byte* into)
+    {
+        var (smallWidth, smallHeight) = Half(width, height);
+        void Row(int y)
+        {
+            byte* top = picture + (height - 1 - Math.Min(2 * y, height - 1)) * width * 4;
+            byte* bottom = picture + (height - 1 - Math.Min(2 * y + 1, height - 1)) * width * 4;
+            byte* row = into + y * smallWidth * 4;
+            for (int x = 0; x < smallWidth; x++)
+            {
+                int left = Math.Min(2 * x, width - 1) * 4;
+                int right = Math.Min(2 * x + 1, width - 1) * 4;
+                for (int channel = 0; channel < 4; channel++)
+                    row[x * 4 + channel] = (byte)(
+                        (
+                            top[left + channel]
+                            + top[right + channel]
+                            + bottom[left + channel]
+                            + bottom[right + channel]
+                            + 2
+                        ) >> 2
+                    );
+            }
+        }
+        if (smallWidth * smallHeight < PixelsForOneCore)
+            for (int y = 0; y < smallHeight; y++)
+                Row(y);
+        else
+            Parallel.For(0, smallHeight, Row);
+    }
+
+    /// <summary>The size of the next smaller copy.</summary>
+    public static (int Width, int Height) HalfOf(int width, int height) => Half(width, height);
+
     /// <summary>The same, for a chain of <see cref="BytesOf"/> bytes from <paramref name="chain"/>.</summary>
     public static void Shrink(byte* chain, int width, int height, int levels)
     {

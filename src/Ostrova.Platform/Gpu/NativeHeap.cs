@@ -12,18 +12,24 @@ public static class NativeHeap
     /// Gives each large block, such as a picture of a software driver, pages of its own that go back to the system when
     /// it is freed. By default the heap raises that bound after the first such block is freed, and later pictures then lie
     /// between small blocks that keep their pages in use. It also keeps the heap in a few arenas: by default each of the
-    /// many threads that paint or decode gets one of its own, and what it frees there stays with it. Best called before
-    /// those threads start.
+    /// many threads that paint or decode gets one of its own, and what it frees there stays with it. A few megabytes freed
+    /// at the top of an arena are kept there rather than given back at once: a software driver takes working memory
+    /// there for each frame's drawing and frees it again, and given back each time, the next frame found its pages fresh,
+    /// a fault for each, which cost the game's thread up to 1.7 ms a frame in the open tank. The sweeps still give all
+    /// that is free back (<see cref="Trim"/>). Best called before those threads start.
     /// </summary>
     public static unsafe void KeepLargeBlocksApart()
     {
         const int MmapThreshold = -3;
         const int LargeBlock = 256 << 10;
+        const int TrimThreshold = -1;
+        const int KeptAtTop = 4 << 20;
         const int ArenaMax = -8;
         const int Arenas = 2;
         if (LibcExport("mallopt") is not { } mallopt)
             return;
         ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+        ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, KeptAtTop);
         ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
     }
 

@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Ostrova.Platform;
 
-/// <summary>Where an image lies on the graphics card.</summary>
-internal readonly record struct AtlasRegion(uint Texture, Area Uv);
+/// <summary>
+/// Where an image lies on the graphics card, and the size in texels of the texture that holds it, or zero for one with
+/// smaller copies, which is always read through them.
+/// </summary>
+internal readonly record struct AtlasRegion(uint Texture, Area Uv, Vector2 Texels);
 
 /// <summary>A glyph's image, and its box in pixels around the glyph's origin.</summary>
 internal readonly record struct GlyphImage(AtlasRegion Region, Area Box);
@@ -107,7 +110,9 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
                 opaqueCentres.TryAdd(texture, OpaqueCentre(texture, pixels));
             return pictures[(texture, scale)] = Add(pixels);
         }
-        return new AtlasRegion(gpu.Textures.Get(texture, scale).Id, Area.Unit);
+        var picture = gpu.Textures.Get(texture, scale);
+        var texels = picture.Mipmaps == 1 ? new Vector2(picture.Width, picture.Height) : Vector2.Zero;
+        return new AtlasRegion(picture.Id, Area.Unit, texels);
     }
 
     /// <summary>
@@ -265,7 +270,7 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
         foreach (var page in pages)
         {
             if (page.TryAdd(image) is { } uv)
-                return new AtlasRegion(page.Id, uv);
+                return new AtlasRegion(page.Id, uv, new Vector2(page.Size));
         }
 
         pages.Add(
@@ -276,6 +281,6 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
             )
         );
         pixelsInPages += (long)pages[^1].Size * pages[^1].Size;
-        return new AtlasRegion(pages[^1].Id, pages[^1].TryAdd(image) ?? default);
+        return new AtlasRegion(pages[^1].Id, pages[^1].TryAdd(image) ?? default, new Vector2(pages[^1].Size));
     }
 }

@@ -48,11 +48,16 @@ internal sealed unsafe class WidgetBatch : IDisposable
     readonly uint plainShader = LoadShader("");
     readonly uint effectsShader = LoadShader("#define EFFECTS");
 
+    // Read in place of a picture's filtering by a run whose every pixel falls on a texel of its own, which it reads
+    // alone either way: the driver's filtering blends four texels for each pixel, at a third of a widget's pixel.
+    readonly uint texelSampler = GpuDevice.Driver.NearestSampler();
+
     Vector4 toClipSpace;
     int count;
     int runStart;
     uint texture;
     bool withEffects;
+    bool readsTexels;
 
     public WidgetBatch(GpuDevice gpu)
     {
@@ -81,21 +86,34 @@ internal sealed unsafe class WidgetBatch : IDisposable
         foreach (var withMipmaps in (ReadOnlySpan<bool>)[false, true])
         {
             var picture = WarmingPicture(withMipmaps);
-            Add(pixel, picture.Id, needsEffects: true);
+            Add(pixel, picture.Id, needsEffects: true, readsTexelForPixel: false);
             Flush();
+            // Only a picture without smaller copies is read texel for texel, by either shader.
+            if (!withMipmaps)
+            {
+                foreach (var needsEffects in (ReadOnlySpan<bool>)[true, false])
+                {
+                    Add(pixel, picture.Id, needsEffects, readsTexelForPixel: true);
+                    Flush();
+                }
+            }
             Raylib.UnloadTexture(picture);
         }
     }
 
     public void Begin(Vector2 pixels) => toClipSpace = new Vector4(2 / pixels.X, 2 / pixels.Y, 1, 1);
 
-    /// <summary>Adds a convex polygon.</summary>
-    public void Add(ReadOnlySpan<WidgetVertex> polygon, uint polygonTexture, bool needsEffects)
+    /// <summary>
+    /// Adds a convex polygon; one that <paramref name="readsTexelForPixel"/> lets its run read its picture unfiltered,
+    /// if every other polygon of the run does too.
+    /// </summary>
+    public void Add(ReadOnlySpan<WidgetVertex> polygon, uint polygonTexture, bool needsEffects, bool readsTexelForPixel)
     {
         int added = 3 * (polygon.Length - 2);
         if (polygonTexture != texture || needsEffects != withEffects || count - runStart + added > Capacity)
             Break();
         (texture, withEffects) = (polygonTexture, needsEffects);
+        readsTexels = (readsTexels || count == runStart) && readsTexelForPixel;
         if (count + added > vertices.Length)
             Array.Resize(ref vertices, Math.Max(vertices.Length * 2, count + added));
 
@@ -156,7 +174,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
             recipe.BeginPart(PictureRecipe.Whole);
         recipe.Add(count);
         foreach (Run run in runs)
-            recipe.Add(run.Count, run.Texture, run.WithEffects ? 1 : 0);
+            recipe.Add(run.Count, run.Texture, (run.WithEffects ? 1 : 0) | (run.ReadsTexels ? 2 : 0));
         bool sameRuns = runs.SequenceEqual(lastRuns) && now.Length == lastCount;
         if (sameRuns)
             NoteChanges(now, last, recipe);
@@ -415,7 +433,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
     void Break()
     {
         if (count > runStart)
-            runs.Add(new Run(runStart, count - runStart, texture, withEffects));
+            runs.Add(new Run(runStart, count - runStart, texture, withEffects, readsTexels));
         runStart = count;
     }
 
@@ -430,19 +448,35 @@ internal sealed unsafe class WidgetBatch : IDisposable
         Rlgl.EnableShader(run.WithEffects ? effectsShader : plainShader);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(run.Texture);
+        var unfiltered = run.ReadsTexels && texelSampler != 0;
+        if (unfiltered)
+            GpuDevice.Driver.BindSampler(texelSampler);
         Rlgl.EnableVertexArray(vertexArray);
         fixed (WidgetVertex* data = vertices)
             Rlgl.UpdateVertexBuffer(buffer, data + run.Start, run.Count * sizeof(WidgetVertex), 0);
         Rlgl.DrawVertexArray(0, run.Count);
         Rlgl.DisableVertexArray();
+        if (unfiltered)
+            GpuDevice.Driver.BindSampler(0);
         gpu.DrawCalls++;
-        gpu.Timer?.End(run.WithEffects ? "widgets with effects" : "widgets", run.Count / 3, gpu.TargetPixels);
+        gpu.Timer?.End(
+            (run.WithEffects, unfiltered) switch
+            {
+                (true, true) => "widgets with effects, texel for pixel",
+                (true, false) => "widgets with effects",
+                (false, true) => "widgets, texel for pixel",
+                (false, false) => "widgets",
+            },
+            run.Count / 3,
+            gpu.TargetPixels
+        );
     }
 
-    readonly record struct Run(int Start, int Count, uint Texture, bool WithEffects)
+    readonly record struct Run(int Start, int Count, uint Texture, bool WithEffects, bool ReadsTexels)
     {
-        /// <summary>Whether it draws with the same picture and shader as another.</summary>
-        public bool IsLike(Run other) => Texture == other.Texture && WithEffects == other.WithEffects;
+        /// <summary>Whether it draws with the same picture, shader and reading as another.</summary>
+        public bool IsLike(Run other) =>
+            Texture == other.Texture && WithEffects == other.WithEffects && ReadsTexels == other.ReadsTexels;
     }
 
     public void Dispose()
@@ -451,6 +485,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadShaderProgram(plainShader);
         Rlgl.UnloadShaderProgram(effectsShader);
+        GpuDevice.Driver.DeleteSampler(texelSampler);
     }
 
     void Add(in WidgetVertex vertex)

@@ -96,7 +96,11 @@ internal sealed partial class WidgetCanvas
         }
         if (!shows)
             return;
-        batch.Add(vertices, region.Texture, softness != Vector2.Zero || ink.Grey || ink.Shine > 0);
+        var needsEffects = softness != Vector2.Zero || ink.Grey || ink.Shine > 0;
+        Span<Vector4> places = stackalloc Vector4[count];
+        for (var i = 0; i < count; i++)
+            places[i] = vertices[i].Place;
+        batch.Add(vertices, region.Texture, needsEffects, TexelGrid.ReadsTexelForPixel(places, region.Texels));
     }
 
     WidgetVertex Shade(in Corner corner, in Ink ink)

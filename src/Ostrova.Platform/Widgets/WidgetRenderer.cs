@@ -337,7 +337,7 @@ public sealed class WidgetRenderer : IDisposable
                     Edges = new Vector4(1),
                 };
             }
-            batch.Add(corners, region.Texture, needsEffects: false);
+            batch.Add(corners, region.Texture, needsEffects: false, readsTexelForPixel: false);
             batch.Flush();
         });
     }

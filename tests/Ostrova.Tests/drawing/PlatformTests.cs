@@ -34,6 +34,27 @@ public sealed class PlatformTests : EngineTest
         Assert.Equal(chain[80], chain[83]);
     }
 
+    // Sizes with odd sides, whose last row or column is read twice, and a picture of one pixel's width.
+    [Theory, InlineData(5, 3), InlineData(7, 6), InlineData(1, 5), InlineData(64, 300)]
+    public void TheFirstCopyOfAPictureTopRowFirstIsTheOneItsTurnedChainGives(int width, int height)
+    {
+        var random = new Random(width * 1000 + height);
+        var picture = new byte[width * height * 4];
+        random.NextBytes(picture);
+        int levels = Mipmaps.LevelsOf(width, height);
+        var chain = new byte[Mipmaps.BytesOf(width, height, levels)];
+        int stride = width * 4;
+        for (int row = 0; row < height; row++)
+            picture.AsSpan(row * stride, stride).CopyTo(chain.AsSpan((height - 1 - row) * stride));
+        Mipmaps.Shrink(chain, width, height, levels);
+
+        var copies = new byte[chain.Length - picture.Length];
+        Mipmaps.ShrinkTurned(picture, width, height, copies);
+        var (smallWidth, smallHeight) = Mipmaps.HalfOf(width, height);
+        Mipmaps.Shrink(copies, smallWidth, smallHeight, levels - 1);
+        Assert.Equal(chain.AsSpan(picture.Length).ToArray(), copies);
+    }
+
     // A frame of 4 x 3 cells of 16 pixels, in which opaque paint holds two columns and a row wholly, and a third row in
     // part, and a widget's bounds reach into one cell.
     [Fact]
@@ -394,6 +415,52 @@ public sealed class PlatformTests : EngineTest
             if (boxes.Length == 1)
                 Assert.InRange(pieces.Count, 1, 5);
         }
+    }
+
+    // A picture 64 texels square, shown as a quad from a corner at (x, y) pixels, so many pixels wide and high, and
+    // turned by a quarter or not; what of the picture it shows, from 0 to 1, is from (u0, v0) to (u1, v1).
+    [Theory]
+    [InlineData(100, 200, 64, 64, 0, 0, 1, 1, false, 64, true)] // on the grid
+    [InlineData(100, 200, 32, 64, 0.25f, 0, 0.75f, 1, false, 64, true)] // a part of it, as a cut piece is
+    [InlineData(100, 200, 64, 64, 1, 0, 0, 1, false, 64, true)] // mirrored
+    [InlineData(100.5f, 200, 64, 64, 0, 0, 1, 1, false, 64, false)] // half a pixel off the grid
+    [InlineData(100.0002f, 200, 64, 64, 0, 0, 1, 1, false, 64, true)] // what rounding leaves
+    [InlineData(100, 200, 67.2f, 67.2f, 0, 0, 1, 1, false, 64, false)] // stretched, as a picture made a little small is
+    [InlineData(100, 200, 64, 64, 0, 0, 1, 1, true, 64, false)] // turned
+    [InlineData(100, 200, 64, 64, -0.5f, 0, 0.5f, 1, false, 64, false)] // past the picture's edge
+    [InlineData(100, 200, 64, 64, 0, 0, 1, 1, false, 0, false)] // a picture that is always read filtered
+    public void APolygonReadsItsPictureTexelForPixelOnlyUnscaledUnturnedAndOnTheGrid(
+        float x,
+        float y,
+        float width,
+        float height,
+        float u0,
+        float v0,
+        float u1,
+        float v1,
+        bool turned,
+        float texels,
+        bool readsTexels
+    )
+    {
+        Vector4[] quad = new Vector4[4];
+        for (int i = 0; i < 4; i++)
+        {
+            Vector2 fraction = new(i is 1 or 2 ? 1 : 0, i / 2);
+            Vector2 along = turned ? new(fraction.Y, 1 - fraction.X) : fraction;
+            quad[i] = new(
+                x + along.X * width,
+                y + along.Y * height,
+                float.Lerp(u0, u1, fraction.X),
+                float.Lerp(v0, v1, fraction.Y)
+            );
+        }
+        Assert.Equal(readsTexels, TexelGrid.ReadsTexelForPixel(quad, new Vector2(texels)));
+
+        // A panel's edge that cuts a corner off keeps what the quad reads.
+        Vector4 cut = Vector4.Lerp(quad[2], quad[3], 0.5f);
+        Vector4[] pentagon = [quad[0], quad[1], quad[2], cut, Vector4.Lerp(quad[3], quad[0], 0.5f)];
+        Assert.Equal(readsTexels, TexelGrid.ReadsTexelForPixel(pentagon, new Vector2(texels)));
     }
 
     [Fact]

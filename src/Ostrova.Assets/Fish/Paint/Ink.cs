@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrova.Assets;
@@ -47,16 +48,19 @@ public static class Ink
         return new SKRect(low.X, low.Y, high.X, high.Y);
     }
 
+    /// <summary>The points of an oval's outline, from one angle to another.</summary>
     public static IEnumerable<Vector2> Oval(
         Vector2 centre,
         float width,
         float height,
         float from = 0,
         float to = MathF.Tau
-    ) =>
-        Steps
-            .Over(24, from, to)
-            .Select(angle => centre + new Vector2(MathF.Cos(angle) * width, MathF.Sin(angle) * height));
+    )
+    {
+        var points = new Vector2[OvalPoints];
+        OvalInto(points, centre, width, height, from, to);
+        return points;
+    }
 
     /// <summary>The outline of a line whose half-width varies along it.</summary>
     public static IEnumerable<Vector2> Ribbon(
@@ -65,29 +69,82 @@ public static class Ink
         int segments = 24
     )
     {
-        Vector2 Edge(float t, int side)
-        {
-            Vector2 ahead = line(MathF.Min(t + 0.01f, 1)) - line(MathF.Max(t - 0.01f, 0));
-            return line(t) + new Vector2(-ahead.Y, ahead.X) / MathF.Max(ahead.Length(), 1e-5f) * side * halfWidth(t);
-        }
+        var points = new Vector2[2 * (segments + 1)];
+        RibbonInto(points, line, halfWidth, segments);
+        return points;
+    }
 
-        return Steps.Over(segments).Select(t => Edge(t, 1)).Concat(Steps.Over(segments, 1, 0).Select(t => Edge(t, -1)));
+    /// <summary>Fills a ribbon's outline, as <see cref="Ribbon"/> gives it, without keeping its points.</summary>
+    public static void FillRibbon(
+        this SKCanvas canvas,
+        Func<float, Vector2> line,
+        Func<float, float> halfWidth,
+        int segments,
+        SKColor color
+    )
+    {
+        int length = 2 * (segments + 1);
+        Span<Vector2> outline = length <= 256 ? stackalloc Vector2[length] : new Vector2[length];
+        RibbonInto(outline, line, halfWidth, segments);
+        canvas.Fill(outline, color);
+    }
+
+    /// <summary>Fills an oval, as <see cref="Oval"/> gives it, without keeping its points.</summary>
+    public static void FillOval(
+        this SKCanvas canvas,
+        Vector2 centre,
+        float width,
+        float height,
+        SKColor color,
+        float blur = 0
+    )
+    {
+        Span<Vector2> outline = stackalloc Vector2[OvalPoints];
+        OvalInto(outline, centre, width, height, 0, MathF.Tau);
+        canvas.Fill(outline, color, blur);
+    }
+
+    const int OvalSegments = 24;
+    const int OvalPoints = OvalSegments + 1;
+
+    // The steps are those of Steps.Over, to the last bit, so that a picture is the same whichever way it was drawn.
+    static float Step(int i, int segments, float from, float to) =>
+        segments == 0 ? from : float.Lerp(from, to, (float)i / segments);
+
+    static void OvalInto(Span<Vector2> points, Vector2 centre, float width, float height, float from, float to)
+    {
+        for (int i = 0; i < OvalPoints; i++)
+        {
+            float angle = Step(i, OvalSegments, from, to);
+            points[i] = centre + new Vector2(MathF.Cos(angle) * width, MathF.Sin(angle) * height);
+        }
+    }
+
+    static void RibbonInto(Span<Vector2> points, Func<float, Vector2> line, Func<float, float> halfWidth, int segments)
+    {
+        for (int i = 0; i <= segments; i++)
+            points[i] = Edge(line, halfWidth, Step(i, segments, 0, 1), 1);
+        for (int i = 0; i <= segments; i++)
+            points[segments + 1 + i] = Edge(line, halfWidth, Step(i, segments, 1, 0), -1);
+    }
+
+    static Vector2 Edge(Func<float, Vector2> line, Func<float, float> halfWidth, float t, int side)
+    {
+        Vector2 ahead = line(MathF.Min(t + 0.01f, 1)) - line(MathF.Max(t - 0.01f, 0));
+        return line(t) + new Vector2(-ahead.Y, ahead.X) / MathF.Max(ahead.Length(), 1e-5f) * side * halfWidth(t);
     }
 
     /// <summary>A half-width that swells from a point and ends in one.</summary>
     public static float Spindle(float t) => MathF.Sqrt(MathF.Max(MathF.Sin(t * MathF.PI), 0));
 
-    public static void Fill(this SKCanvas canvas, IEnumerable<Vector2> outline, SKColor color, float blur = 0)
+    public static void Fill(this SKCanvas canvas, IEnumerable<Vector2> outline, SKColor color, float blur = 0) =>
+        canvas.Fill(Gather(outline), color, blur);
+
+    public static void Fill(this SKCanvas canvas, ReadOnlySpan<Vector2> outline, SKColor color, float blur = 0)
     {
-        using SKPath path = PathOf(outline, closed: true);
+        Pen pen = Pen.Mine;
         using SKMaskFilter? soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint
-        {
-            Color = color,
-            IsAntialias = true,
-            MaskFilter = soft,
-        };
-        canvas.DrawPath(path, paint);
+        canvas.DrawPath(pen.Path(outline, closed: true), pen.Filling(color, soft));
     }
 
     public static void Stroke(
@@ -96,31 +153,26 @@ public static class Ink
         SKColor color,
         float width,
         float blur = 0
+    ) => canvas.Stroke(Gather(line), color, width, blur);
+
+    public static void Stroke(
+        this SKCanvas canvas,
+        ReadOnlySpan<Vector2> line,
+        SKColor color,
+        float width,
+        float blur = 0
     )
     {
-        using SKPath path = PathOf(line, closed: false);
+        Pen pen = Pen.Mine;
         using SKMaskFilter? soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint
-        {
-            Color = color,
-            IsAntialias = true,
-            IsStroke = true,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-            MaskFilter = soft,
-        };
-        canvas.DrawPath(path, paint);
+        canvas.DrawPath(pen.Path(line, closed: false), pen.Stroking(color, width, soft));
     }
 
     public static void Dot(this SKCanvas canvas, Vector2 centre, float radius, SKColor color, float blur = 0) =>
-        canvas.Fill(Oval(centre, radius, radius), color, blur);
+        canvas.FillOval(centre, radius, radius, color, blur);
 
-    public static void Clip(this SKCanvas canvas, IEnumerable<Vector2> outline)
-    {
-        using SKPath path = PathOf(outline, closed: true);
-        canvas.ClipPath(path, antialias: true);
-    }
+    public static void Clip(this SKCanvas canvas, IEnumerable<Vector2> outline) =>
+        canvas.ClipPath(Pen.Mine.Path(Gather(outline), closed: true), antialias: true);
 
     /// <summary>Fills a curved sheet with colours that blend between its grid points; both parameters run from 0 to 1.</summary>
     public static void Sheet(
@@ -148,10 +200,63 @@ public static class Ink
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 
-    static SKPath PathOf(IEnumerable<Vector2> points, bool closed)
+    /// <summary>The points of a list that is not an array, in a buffer of the thread's that the next stroke reuses.</summary>
+    static ReadOnlySpan<Vector2> Gather(IEnumerable<Vector2> points)
     {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly(points.Select(p => new SKPoint(p.X, p.Y)).ToArray(), closed);
-        return builder.Detach();
+        if (points is Vector2[] array)
+            return array;
+        List<Vector2> gathered = Pen.Mine.Gathered;
+        gathered.Clear();
+        gathered.AddRange(points);
+        return CollectionsMarshal.AsSpan(gathered);
+    }
+
+    /// <summary>
+    /// The path, paint and point buffer that a thread's strokes share: each stroke sets them afresh, and the canvas has
+    /// drawn with them before the next stroke begins, so a painting makes no garbage for each of its strokes.
+    /// </summary>
+    sealed class Pen
+    {
+        [ThreadStatic]
+        static Pen? mine;
+
+        public static Pen Mine => mine ??= new Pen();
+
+        public readonly List<Vector2> Gathered = [];
+        readonly SKPath path = new();
+        readonly SKPaint paint = new();
+
+        // A builder would give a new path for each stroke; the path that is reused is remade in place, which the
+        // library still allows though it prefers the builder.
+#pragma warning disable CS0618
+        public SKPath Path(ReadOnlySpan<Vector2> points, bool closed)
+        {
+            path.Rewind();
+            path.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), closed);
+            return path;
+        }
+#pragma warning restore CS0618
+
+        public SKPaint Filling(SKColor color, SKMaskFilter? soft)
+        {
+            paint.Reset();
+            paint.Color = color;
+            paint.IsAntialias = true;
+            paint.MaskFilter = soft;
+            return paint;
+        }
+
+        public SKPaint Stroking(SKColor color, float width, SKMaskFilter? soft)
+        {
+            paint.Reset();
+            paint.Color = color;
+            paint.IsAntialias = true;
+            paint.IsStroke = true;
+            paint.StrokeWidth = width;
+            paint.StrokeCap = SKStrokeCap.Round;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            paint.MaskFilter = soft;
+            return paint;
+        }
     }
 }

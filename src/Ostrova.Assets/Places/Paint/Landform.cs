@@ -85,8 +85,10 @@ public sealed class Landform
 
     float RoughHeight(float x)
     {
-        int next = Array.FindIndex(outline, point => point.X > x);
-        if (next <= 0)
+        int next = 0;
+        while (next < outline.Length && outline[next].X <= x)
+            next++;
+        if (next == 0 || next == outline.Length)
             return 0;
         (Vector2 from, Vector2 to) = (outline[next - 1], outline[next]);
         float t = (x - from.X) / (to.X - from.X);

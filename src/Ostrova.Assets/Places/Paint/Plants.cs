@@ -82,7 +82,7 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
     void Frond(Vector2 root, Vector2 reach, SKColor color)
     {
         Vector2 Rib(float t) => root + reach * t - new Vector2(0, 0.13f * t * t);
-        canvas.Fill(Ink.Ribbon(Rib, t => 0.012f * Ink.Spindle(t), 10), color);
+        canvas.FillRibbon(Rib, t => 0.012f * Ink.Spindle(t), 10, color);
         for (float t = 0.15f; t < 1; t += 0.065f)
         {
             Vector2 ahead = Vector2.Normalize(Rib(t + 0.05f) - Rib(t));
@@ -144,14 +144,16 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
                 random.Between(0.65f, 0.97f)
             );
             Vector2 Cane(float t) => new(foot + lean * t * t * t, height * t);
-            canvas.Fill(Ink.Ribbon(Cane, t => 0.006f * (1.2f - t), 10), leaf.Lit(0.3f + cane * 0.08f));
+            canvas.FillRibbon(Cane, t => 0.006f * (1.2f - t), 10, leaf.Lit(0.3f + cane * 0.08f));
             for (int i = 0; i < 70; i++)
             {
                 float t = MathF.Sqrt(random.Between(0.08f, 1));
                 Vector2 root = Cane(t) + random.InDisc() * 0.04f;
                 Vector2 blade = Heading(random.Between(-3.5f, 0.35f)) * 0.065f;
-                canvas.Fill(
-                    Ink.Ribbon(s => root + blade * s, s => 0.007f * Ink.Spindle(s), 3),
+                canvas.FillRibbon(
+                    s => root + blade * s,
+                    s => 0.007f * Ink.Spindle(s),
+                    3,
                     leaf.Lit(cane * 0.06f + t * 0.35f + random.Between(0, 0.3f))
                 );
             }
@@ -166,7 +168,7 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
             float foot = random.Between(-0.3f, 0.3f);
             (float lean, float height) = (foot * 0.6f + random.Between(-0.2f, 0.2f), random.Between(0.45f, 0.95f));
             Vector2 Blade(float t) => new(foot + lean * t * t, height * t);
-            canvas.Fill(Ink.Ribbon(Blade, t => 0.017f * (1.05f - t), 6), leaf.Lit(0.1f + 0.9f * i / Blades));
+            canvas.FillRibbon(Blade, t => 0.017f * (1.05f - t), 6, leaf.Lit(0.1f + 0.9f * i / Blades));
             if (i % 7 == 6)
                 canvas.Stroke([Blade(0.8f), Blade(0.95f)], Bark, 0.04f);
         }
@@ -204,7 +206,7 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
             float Girth(float t) => float.Lerp(fromGirth, toGirth, t);
             Vector2 Middle(float t) =>
                 Vector2.Lerp(from, to, t) + new Vector2(bow * MathF.Sin(t * MathF.PI) + shift * Girth(t), 0);
-            canvas.Fill(Ink.Ribbon(Middle, t => Girth(t) * share, 8), bark.Lit(light));
+            canvas.FillRibbon(Middle, t => Girth(t) * share, 8, bark.Lit(light));
         }
     }
 
@@ -227,7 +229,7 @@ public sealed class Plants(SKCanvas canvas, Random random, SKColor leaf)
     void Clump(Vector2 centre, Vector2 radii, float light)
     {
         const int Dabs = 30;
-        canvas.Fill(Ink.Oval(centre, radii.X * 0.9f, radii.Y * 0.9f), leaf.Lit(light - 0.35f));
+        canvas.FillOval(centre, radii.X * 0.9f, radii.Y * 0.9f, leaf.Lit(light - 0.35f));
         for (int i = 0; i < Dabs; i++)
         {
             Vector2 offset = random.InDisc();

@@ -120,17 +120,21 @@ public sealed partial class ShorePlane : IDisposable
                             + Noise(t * 4, 0.5f, 2, line.Seed) * (1 - lip) * 0.35f,
                         float.Lerp(top, waterline, t)
                     );
-                canvas.Fill(
-                    Ink.Ribbon(t => Stream(0, t), t => width / 2 * float.Lerp(lip, 1, t * t)),
+                canvas.FillRibbon(
+                    t => Stream(0, t),
+                    t => width / 2 * float.Lerp(lip, 1, t * t),
+                    24,
                     new SKColor(0xD8A9D4EC)
                 );
+                Span<Vector2> streak = stackalloc Vector2[8];
                 for (int i = 0; i < 24 + width * 30; i++)
                 {
                     (float across, float start) = (random.Between(-1, 1), random.Between(-0.2f, 0.8f));
-                    IEnumerable<Vector2> streak = Enumerable
-                        .Range(0, 8)
-                        .Select(step => Stream(across, Math.Clamp(start + step * 0.06f, 0, 1)));
-                    canvas.Stroke(streak, Ink.Shine(random.Between(0.3f, 0.85f)), random.Between(0.03f, 0.08f));
+                    SKColor shine = Ink.Shine(random.Between(0.3f, 0.85f));
+                    float thickness = random.Between(0.03f, 0.08f);
+                    for (int step = 0; step < streak.Length; step++)
+                        streak[step] = Stream(across, Math.Clamp(start + step * 0.06f, 0, 1));
+                    canvas.Stroke(streak, shine, thickness);
                 }
                 for (int i = 0; i < 6 + width * 3; i++)
                     canvas.Dot(
@@ -186,8 +190,8 @@ public sealed partial class ShorePlane : IDisposable
                 target,
                 canvas =>
                 {
-                    canvas.Fill(Ink.Ribbon(Course, t => 0.17f * (1.1f - t), 40), line.Colors[0]);
-                    canvas.Fill(Ink.Ribbon(Course, t => 0.07f * (1.05f - t), 40), line.Colors[1]);
+                    canvas.FillRibbon(Course, t => 0.17f * (1.1f - t), 40, line.Colors[0]);
+                    canvas.FillRibbon(Course, t => 0.07f * (1.05f - t), 40, line.Colors[1]);
                 }
             );
         }

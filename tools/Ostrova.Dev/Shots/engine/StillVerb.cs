@@ -304,10 +304,12 @@ static class StillVerb
 
     /// <summary>
     /// A picture of the screen, as a landing's photo takes, leaves no target behind it: nothing else at a place draws
-    /// into one of the whole screen, which would wait among the spares for half a minute.
+    /// into one of the whole screen, which would wait among the spares; and the frame's own picture goes a few seconds
+    /// after it.
     /// </summary>
     static void CheckCaptureGoes(GameWindow window, List<string> faults)
     {
+        const int FramesAfterCapture = 4 * 60;
         Play(window, 1);
         RenderTexture.ReleaseSpares(idleTicks: -1);
         string size = $" {Screen.Width}x{Screen.Height}";
@@ -317,6 +319,13 @@ static class StillVerb
             faults.Add(
                 $"a picture of the screen left {(Held(size) - before) >> 10} kB of targets of its size on the card"
             );
+        // The frame's own picture that it was drawn into goes too, once frames have gone straight into the window for
+        // a few seconds.
+        Play(window, FramesAfterCapture);
+        foreach (
+            var (name, _) in GpuHoldings.Largest(int.MaxValue).Where(entry => entry.Name.StartsWith("target Frame "))
+        )
+            faults.Add($"after a picture of the screen, {name} stayed on the card while frames went to the window");
 
         static long Held(string size) =>
             GpuHoldings
