@@ -8,6 +8,10 @@ public abstract partial class Component : EngineObject
     [NotCopied]
     internal LifeStage Stage;
 
+    // What the widgets' order takes the component for, learnt when it first looks.
+    [NotCopied]
+    internal WidgetOrder.Kind OrderKind;
+
     [field: NotCopied]
     public Node Node { get; internal set; } = null!;
 

@@ -6,6 +6,10 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    // For walks over many nodes in every frame, which add and remove nothing while they go.
+    internal ReadOnlySpan<Component> ComponentSpan =>
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(components);
+
     public T Add<T>()
         where T : Component, new() => Attach(new T());
 

@@ -1,10 +1,27 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrova.Engine;
 
 /// <summary>Lists what the panels hold, from the back to the front. Drawing and hit tests share this order.</summary>
 public sealed class WidgetOrder
 {
-    static readonly Comparison<Entry> BackToFront = (a, b) =>
-        a.Rank.CompareTo(b.Rank) is not 0 and var byRank ? byRank : a.Index.CompareTo(b.Index);
+    static readonly Comparison<Entry> BackToFront = (a, b) => CompareRanks(a, b);
+
+    // Back to front: by the panel's depth and place, the widget's depth, its own index or that of what it follows (just
+    // after that), and then its index.
+    static int CompareRanks(in Entry a, in Entry b)
+    {
+        int order = a.PanelDepth.CompareTo(b.PanelDepth);
+        if (order == 0)
+            order = a.PanelIndex.CompareTo(b.PanelIndex);
+        if (order == 0)
+            order = a.Depth.CompareTo(b.Depth);
+        if (order == 0)
+            order = (a.FollowedIndex ?? a.Index).CompareTo(b.FollowedIndex ?? b.Index);
+        if (order == 0)
+            order = (a.FollowedIndex != null).CompareTo(b.FollowedIndex != null);
+        return order != 0 ? order : a.Index.CompareTo(b.Index);
+    }
 
     readonly List<Entry> entries = [];
     int panelCount;
@@ -20,9 +37,6 @@ public sealed class WidgetOrder
         /// <summary>The widget that a model follows, and that widget's index once it is known.</summary>
         internal Widget? Follows { get; init; }
         internal int? FollowedIndex { get; init; }
-
-        internal (int, int, int, int, bool) Rank =>
-            (PanelDepth, PanelIndex, Depth, FollowedIndex ?? Index, FollowedIndex != null);
     }
 
     /// <summary>The list holds until the next call.</summary>
@@ -66,10 +80,87 @@ public sealed class WidgetOrder
     static float OwnAlpha(Panel? panel, Widget? widget) =>
         (panel == null ? 1 : panel.Alpha) * (widget == null ? 1 : widget.Alpha);
 
+    // What of a node's components the order looks at, each the first of its kind, as Node.Get finds them, found in
+    // one pass over them: the order visits every node of every panel in each frame.
+    readonly record struct Kinds(
+        Panel? Panel,
+        Widget? Widget,
+        ScrollView? ScrollView,
+        ModelSlot? Slot,
+        HitArea? HitArea,
+        Renderer? Renderer
+    );
+
+    static Kinds KindsOf(Node node)
+    {
+        (Panel? panel, Widget? widget, ScrollView? scroll, ModelSlot? slot, HitArea? hit, Renderer? renderer) = (
+            null,
+            null,
+            null,
+            null,
+            null,
+            null
+        );
+        foreach (var component in node.ComponentSpan)
+        {
+            switch (KindOf(component))
+            {
+                case Kind.Widget:
+                    widget ??= Unsafe.As<Widget>(component);
+                    break;
+                case Kind.Renderer:
+                    renderer ??= Unsafe.As<Renderer>(component);
+                    break;
+                case Kind.Panel:
+                    panel ??= Unsafe.As<Panel>(component);
+                    break;
+                case Kind.HitArea:
+                    hit ??= Unsafe.As<HitArea>(component);
+                    break;
+                case Kind.ScrollView:
+                    scroll ??= Unsafe.As<ScrollView>(component);
+                    break;
+                case Kind.Slot:
+                    slot ??= Unsafe.As<ModelSlot>(component);
+                    break;
+            }
+        }
+        return new(panel, widget, scroll, slot, hit, renderer);
+    }
+
+    internal enum Kind : byte
+    {
+        Unknown,
+        Other,
+        Widget,
+        Renderer,
+        Panel,
+        HitArea,
+        ScrollView,
+        Slot,
+    }
+
+    // A component's type never changes, so its kind is learnt once.
+    static Kind KindOf(Component component)
+    {
+        if (component.OrderKind == Kind.Unknown)
+            component.OrderKind = component switch
+            {
+                Widget => Kind.Widget,
+                Renderer => Kind.Renderer,
+                Panel => Kind.Panel,
+                HitArea => Kind.HitArea,
+                ScrollView => Kind.ScrollView,
+                ModelSlot => Kind.Slot,
+                _ => Kind.Other,
+            };
+        return component.OrderKind;
+    }
+
     void Visit(Node node, Entry place, int? depthOverride = null)
     {
-        var panel = node.Get<Panel>();
-        var widget = node.Get<Widget>();
+        var kinds = KindsOf(node);
+        var (panel, widget) = (kinds.Panel, kinds.Widget);
         place = place with { Alpha = place.Alpha * OwnAlpha(panel, widget) };
         if (place.Alpha <= Widget.InvisibleAlpha || (panel != null && !panel.Enabled))
             return;
@@ -77,12 +168,12 @@ public sealed class WidgetOrder
         if (panel != null)
         {
             place = place with { Panel = panel, PanelDepth = panel.Depth, PanelIndex = panelCount++, Depth = 0 };
-            Add(node.Get<ScrollView>(), place with { Depth = int.MinValue });
+            Add(kinds.ScrollView, place with { Depth = int.MinValue });
         }
         if (widget != null)
             place = place with { Depth = depthOverride ?? widget.Depth };
 
-        var slot = node.Get<ModelSlot>();
+        var slot = kinds.Slot;
         if (slot != null)
             place = place with { Follows = slot.InFrontOf };
 
@@ -90,8 +181,8 @@ public sealed class WidgetOrder
         if (label != null)
             VisitChildren(node, place, label, shadows: true);
         Add(widget, place);
-        Add(node.Get<HitArea>(), place);
-        AddModel(node.Get<Renderer>(), place);
+        Add(kinds.HitArea, place);
+        AddModel(kinds.Renderer, place);
         VisitChildren(node, place, label, shadows: false);
     }
 
@@ -111,8 +202,12 @@ public sealed class WidgetOrder
     {
         if (label == null)
             return false;
-        var copy = child.Get<Label>();
-        return copy != null && copy.Depth < label.Depth;
+        foreach (var component in child.ComponentSpan)
+        {
+            if (KindOf(component) == Kind.Widget && component is Label copy)
+                return copy.Depth < label.Depth;
+        }
+        return false;
     }
 
     void Add(Component? item, in Entry place)
