@@ -7,8 +7,9 @@ namespace Ostrova.Assets;
 public static class PictureCache
 {
     /// <summary>
-    /// The picture kept under a source and size, or painted and kept now. Nothing else holds the pixels given, so a
-    /// texture made from it may free them once they are on the graphics card.
+    /// The picture kept under a source and size, or painted and kept now. A picture painted now is shared with the
+    /// writer that puts it on the disk, on another thread, so its pixels must never be written; its holder may still
+    /// free them, as a texture made from it does once they are on the graphics card.
     /// </summary>
     public static Pixels Get(string source, int width, int height, Func<Pixels> paint)
     {

@@ -12,8 +12,11 @@ public sealed unsafe class NativeBytes : IDisposable
     IntPtr start;
     static long held;
 
-    // How many hold the bytes, where more than one does; they are freed as the last of them lets go.
+    // How many hold the bytes, where more than one does; they are freed as the last of them lets go. The count and the
+    // start of each holder change together, under one lock, so that a holder shared on one thread as another is freed on
+    // another never counts the bytes it is given after they have gone.
     StrongBox<int>? holders;
+    static readonly Lock sharing = new();
 
     /// <summary>The bytes of all that are not yet freed.</summary>
     public static long Held => Interlocked.Read(ref held);
@@ -46,10 +49,13 @@ public sealed unsafe class NativeBytes : IDisposable
     /// </summary>
     public NativeBytes Share()
     {
-        _ = Address;
-        holders ??= new StrongBox<int>(1);
-        Interlocked.Increment(ref holders.Value);
-        return new NativeBytes(this);
+        lock (sharing)
+        {
+            _ = Address;
+            holders ??= new StrongBox<int>(1);
+            holders.Value++;
+            return new NativeBytes(this);
+        }
     }
 
     public int Length { get; }
@@ -82,9 +88,13 @@ public sealed unsafe class NativeBytes : IDisposable
 
     void Free()
     {
-        IntPtr freed = Interlocked.Exchange(ref start, IntPtr.Zero);
-        if (freed == IntPtr.Zero || holders != null && Interlocked.Decrement(ref holders.Value) > 0)
-            return;
+        IntPtr freed;
+        lock (sharing)
+        {
+            (freed, start) = (start, IntPtr.Zero);
+            if (freed == IntPtr.Zero || holders != null && --holders.Value > 0)
+                return;
+        }
         NativeMemory.Free((void*)freed);
         if (urges)
             GC.RemoveMemoryPressure(Math.Max(Length, 1));

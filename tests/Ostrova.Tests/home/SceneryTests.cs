@@ -156,8 +156,9 @@ public class SceneryTests : EngineTest
     }
 
     // A line that cannot be read, after the plane has painted its land and a cabin with its lamps: in a plane alone,
-    // among a place's planes painted two at once, and in a sky's clouds.
-    [Theory, InlineData("a plane"), InlineData("a shore"), InlineData("a sky")]
+    // among a place's planes painted two at once, and in a sky's clouds; and a place's sky that cannot be painted once
+    // its shores are.
+    [Theory, InlineData("a plane"), InlineData("a shore"), InlineData("a sky"), InlineData("a place's sky")]
     public void APaintingThatFailsPartWayFreesThePicturesItMadeOnItsWay(string what)
     {
         PlaceDescription place = PlaceDescription.Read("Map_0001_03")!;
@@ -169,11 +170,13 @@ public class SceneryTests : EngineTest
             new("Cabin 8.6 size=3 y=-1.05"),
             new("bush count=many"),
         ];
-        place.Planes.Insert(2, failing);
+        if (what == "a shore")
+            place.Planes.Insert(2, failing);
         Action paint = what switch
         {
             "a plane" => () => new ShorePlane(failing, shore),
             "a shore" => () => PlacePainting.Paint(place, place.Times, sky, shore),
+            "a place's sky" => () => PlacePainting.Paint(place, place.Times, sky with { Density = -1 }, shore),
             _ => () => new SkyPainter(new Trait("clouds count=many"), sky).Paint(place.Times),
         };
         GC.Collect();

@@ -180,7 +180,16 @@ public sealed class PlacePainting
     )
     {
         Pixels[] shores = PaintShores(place, times, shore, waited: default);
-        return (new SkyPainter(place["clouds"], sky).Paint(times), shores);
+        try
+        {
+            return (new SkyPainter(place["clouds"], sky).Paint(times), shores);
+        }
+        catch
+        {
+            foreach (Pixels picture in shores)
+                picture.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Paints the shore plane by plane, from the back, onto a picture for each time of day.</summary>

@@ -97,7 +97,8 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
     }
 
     // What this layout of the card was last painted ahead for: shown again for the same fish, as once a popup over it
-    // closes, it shows the text and pictures that it holds already.
+    // closes, it shows the text and pictures that it holds already. A card that closes forgets it, as its pictures may
+    // leave the card before it opens again.
     (FeedFish? Fish, Language Language)? paintedFor;
 
     // The card shows in the frame of the press or of the turn, filled by the end of its logic: its text and pictures are
@@ -125,6 +126,7 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
         act?.Invoke();
         Out();
         shown = null;
+        paintedFor = null;
         Follow(null);
         Manager.EndFocus();
         Manager.Blur(0, BlurSeconds);

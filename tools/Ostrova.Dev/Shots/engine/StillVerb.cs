@@ -337,8 +337,7 @@ static class StillVerb
     /// <summary>
     /// Two ways of drawing that spare pixels' work and leave the picture as it was, to the pixel: a lit ball and a shaft
     /// of light over it whose materials give no texture, drawn without reading one, against the same with a plain white
-    /// texture; and a
-    /// card drawn after another at the very same depth that yields there, against the two drawn the other way round.
+    /// texture; and a card drawn after another at the very same depth that yields there, against the two drawn the other way round.
     /// </summary>
     static void CheckSameDrawn(GameWindow window, List<string> faults)
     {
