@@ -187,7 +187,7 @@ public class SceneryTests : EngineTest
     }
 
     [Fact]
-    public void TheShoreBandKeepsWhatShowsAPaintedPixelWhereItWasAndLittleBeside()
+    public void TheShoreBandKeepsEveryTriangleThatShowsAPaintedPixelAndNoClearOne()
     {
         const int Block = PlacePainting.CoverBlock;
         Vista vista = Vista.Shore;
@@ -199,59 +199,23 @@ public class SceneryTests : EngineTest
         (int column, int row) = (100, 40);
         cover.Rgba.Slice((row * cover.Width + column) * 4, 4).Fill(byte.MaxValue);
         Vector2 painted = new((column + 0.5f) * Block / vista.Width, 1 - (row + 0.5f) * Block / vista.Height);
-        Mesh whole = Dome.Band(vista, vista.Top, mirrors: true);
         Mesh band = Dome.Band(vista, vista.Top, mirrors: true);
+        int[] all = band.Triangles;
         Dome.Trim(band, vista, cover, Block);
 
-        int[][] kept = [.. band.Triangles.Chunk(3)];
-        int[][] before = [.. whole.Triangles.Chunk(3)];
-        Assert.Contains(kept, t => Inside(painted, band.Uvs[t[0]], band.Uvs[t[1]], band.Uvs[t[2]]));
-        // Far fewer pixels than the triangles of the band that hold the block: what is kept lies around it.
-        float keptArea = kept.Sum(t => UvArea(band.Uvs[t[0]], band.Uvs[t[1]], band.Uvs[t[2]]));
-        float holding = before
-            .Where(t => Inside(painted, whole.Uvs[t[0]], whole.Uvs[t[1]], whole.Uvs[t[2]]))
-            .Sum(t => UvArea(whole.Uvs[t[0]], whole.Uvs[t[1]], whole.Uvs[t[2]]));
-        Assert.InRange(keptArea, 1e-6f, holding / 4);
-        // Each kept corner lies in the plane of a triangle of the band, where that triangle puts its place in the picture
-        // (the picture repeats around the band, so several triangles hold each place in it).
-        foreach (int vertex in kept.SelectMany(t => t).Distinct())
-        {
-            Vector2 uv = band.Uvs[vertex];
-            Assert.Contains(
-                before,
-                t =>
-                    Inside(uv, whole.Uvs[t[0]], whole.Uvs[t[1]], whole.Uvs[t[2]])
-                    && Vector3.Distance(PlaceOf(uv, t), band.Vertices[vertex]) < 1e-3f
-            );
-        }
-
-        Vector3 PlaceOf(Vector2 uv, int[] t)
-        {
-            Vector3 weights = Barycentric(uv, whole.Uvs[t[0]], whole.Uvs[t[1]], whole.Uvs[t[2]]);
-            return whole.Vertices[t[0]] * weights.X
-                + whole.Vertices[t[1]] * weights.Y
-                + whole.Vertices[t[2]] * weights.Z;
-        }
+        HashSet<(int, int, int)> kept = [.. band.Triangles.Chunk(3).Select(t => (t[0], t[1], t[2]))];
+        int[][] showing = [.. all.Chunk(3).Where(t => Inside(painted, band.Uvs[t[0]], band.Uvs[t[1]], band.Uvs[t[2]]))];
+        Assert.NotEmpty(showing);
+        Assert.All(showing, t => Assert.Contains((t[0], t[1], t[2]), kept));
+        Assert.InRange(kept.Count, showing.Length, 4 * showing.Length);
 
         static bool Inside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
         {
-            Vector3 weights = Barycentric(point, a, b, c);
-            return weights.X >= -1e-5f && weights.Y >= -1e-5f && weights.Z >= -1e-5f;
+            static float Side(Vector2 p, Vector2 from, Vector2 to) =>
+                (to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X);
+            (float ab, float bc, float ca) = (Side(point, a, b), Side(point, b, c), Side(point, c, a));
+            return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
         }
-
-        static Vector3 Barycentric(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
-        {
-            float area = Cross(b - a, c - a);
-            if (MathF.Abs(area) < 1e-12f)
-                return new(-1);
-            float wb = Cross(point - a, c - a) / area;
-            float wc = Cross(b - a, point - a) / area;
-            return new(1 - wb - wc, wb, wc);
-        }
-
-        static float UvArea(Vector2 a, Vector2 b, Vector2 c) => MathF.Abs(Cross(b - a, c - a)) / 2;
-
-        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
     }
 
     [Fact]

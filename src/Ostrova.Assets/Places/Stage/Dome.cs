@@ -39,106 +39,37 @@ public static class Dome
     }
 
     /// <summary>
-    /// Leaves out the parts of a band that would show only clear pixels of its vista's pictures, which a software driver
-    /// would still pay for. A triangle that shows anything is cut, in its own plane, into 25 smaller ones, five
-    /// to a side, and only those that show are kept: each pixel is drawn where it was and reads its
-    /// picture where it did, while a shore's outline leaves out the clear sky above it far more closely than the band's
-    /// rows and columns of 5 degrees.
+    /// Leaves out the triangles of a band that would show only clear pixels of its vista's pictures, which a software
+    /// driver would still pay for.
     /// </summary>
     /// <param name="cover">A pixel for each square block of the pictures, clear where all of them are clear.</param>
     public static void Trim(Mesh band, Vista vista, Pixels cover, int block)
     {
-        const int N = TrimPieces;
-        var vertices = new List<Vector3>(band.Vertices);
-        var normals = new List<Vector3>(band.Normals);
-        var uvs = new List<Vector2>(band.Uvs);
-        var colors = new List<Color>(band.Colors);
-        // A point on an edge is made once, from the edge's lower vertex, so that the triangles on either side share it
-        // and meet without a crack or an overlap.
-        var onEdges = new Dictionary<(int From, int To, int Step), int>();
         var kept = new List<int>(band.Triangles.Length);
-        Span<int> grid = stackalloc int[(N + 1) * (N + 1)];
         for (int i = 0; i < band.Triangles.Length; i += 3)
         {
-            (int a, int b, int c) = (band.Triangles[i], band.Triangles[i + 1], band.Triangles[i + 2]);
-            if (!Shows(uvs[a], uvs[b], uvs[c]))
-                continue;
-            // Steps towards b and towards c, at most N in all.
-            for (int toB = 0; toB <= N; toB++)
-            for (int toC = 0; toB + toC <= N; toC++)
-                grid[toB * (N + 1) + toC] = PointAt(a, b, c, toB, toC);
-            for (int toB = 0; toB < N; toB++)
-            for (int toC = 0; toB + toC < N; toC++)
-            {
-                int here = grid[toB * (N + 1) + toC];
-                int nextB = grid[(toB + 1) * (N + 1) + toC];
-                int nextC = grid[toB * (N + 1) + toC + 1];
-                Keep(here, nextB, nextC);
-                if (toB + toC + 1 < N)
-                    Keep(nextB, grid[(toB + 1) * (N + 1) + toC + 1], nextC);
-            }
-        }
-        (band.Vertices, band.Normals, band.Uvs, band.Colors) = ([.. vertices], [.. normals], [.. uvs], [.. colors]);
-        band.Triangles = [.. kept];
-
-        void Keep(int a, int b, int c)
-        {
-            if (Shows(uvs[a], uvs[b], uvs[c]))
-                kept.AddRange([a, b, c]);
-        }
-
-        bool Shows(Vector2 a, Vector2 b, Vector2 c)
-        {
+            ReadOnlySpan<int> corners = band.Triangles.AsSpan(i, 3);
+            (Vector2 a, Vector2 b, Vector2 c) = (band.Uvs[corners[0]], band.Uvs[corners[1]], band.Uvs[corners[2]]);
             (Vector2 min, Vector2 max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+
             // Rows run down from the top, while v runs up; filtering reads half a pixel further.
             int Pixel(float share, int count, int beyond) =>
                 Math.Clamp((int)MathF.Floor(share * count - 0.5f) + beyond, 0, count - 1) / block;
-            return AnyShows(
-                cover,
-                Pixel(min.X, vista.Width, 0),
-                Pixel(max.X, vista.Width, 1),
-                Pixel(1 - max.Y, vista.Height, 0),
-                Pixel(1 - min.Y, vista.Height, 1)
-            );
+            if (
+                Shows(
+                    cover,
+                    Pixel(min.X, vista.Width, 0),
+                    Pixel(max.X, vista.Width, 1),
+                    Pixel(1 - max.Y, vista.Height, 0),
+                    Pixel(1 - min.Y, vista.Height, 1)
+                )
+            )
+                kept.AddRange(corners);
         }
-
-        int PointAt(int a, int b, int c, int toB, int toC) =>
-            (toB, toC) switch
-            {
-                (0, 0) => a,
-                (N, _) => b,
-                (_, N) => c,
-                (_, 0) => OnEdge(a, b, toB),
-                (0, _) => OnEdge(a, c, toC),
-                _ when toB + toC == N => OnEdge(b, c, toC),
-                _ => Add((float)(N - toB - toC) / N, a, (float)toB / N, b, (float)toC / N, c),
-            };
-
-        int OnEdge(int from, int to, int step)
-        {
-            if (from > to)
-                (from, to, step) = (to, from, N - step);
-            if (!onEdges.TryGetValue((from, to, step), out int point))
-                onEdges[(from, to, step)] = point = Add(1 - (float)step / N, from, (float)step / N, to, 0, from);
-            return point;
-        }
-
-        int Add(float wa, int a, float wb, int b, float wc, int c)
-        {
-            vertices.Add(vertices[a] * wa + vertices[b] * wb + vertices[c] * wc);
-            if (normals.Count > a)
-                normals.Add(Vector3.Normalize(normals[a] * wa + normals[b] * wb + normals[c] * wc));
-            uvs.Add(uvs[a] * wa + uvs[b] * wb + uvs[c] * wc);
-            if (colors.Count > a)
-                colors.Add(colors[a] * wa + colors[b] * wb + colors[c] * wc);
-            return vertices.Count - 1;
-        }
+        band.Triangles = [.. kept];
     }
 
-    // How many pieces to a side Trim cuts each triangle of a band that shows into: pieces of a degree.
-    const int TrimPieces = 5;
-
-    static bool AnyShows(Pixels cover, int left, int right, int top, int bottom)
+    static bool Shows(Pixels cover, int left, int right, int top, int bottom)
     {
         for (int y = top; y <= bottom; y++)
         {
