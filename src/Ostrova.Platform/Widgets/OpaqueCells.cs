@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Ostrova.Platform;
 
 /// <summary>
-/// Where a picture's pixels are all at full alpha, in the square cells that <see cref="ClearCells"/> cuts it into: a
+/// Where a picture's pixels are all at full alpha, in the square cells that <see cref="PictureCells"/> cuts it into: a
 /// widget that shows such a cell unfaded hides whatever lies under it, such as the face of a dial whose rim is soft. A
 /// cell counts only when the pixels around it are opaque too, as far as filtering reads. A picture that is opaque all
 /// over is known by <see cref="Texture.IsOpaque"/> instead.
