@@ -36,7 +36,7 @@ sealed class Bench(int seed, int jobs)
                 () =>
                     Figures.Larger(
                         ("a new player", Probe(nameof(RestProbe.Greeting))),
-                        ("a returning one", InEmptyCache(cache => Probe(nameof(RestProbe.HomeAndWater), cache)))
+                        ("a returning one", Returning(nameof(RestProbe.HomeAndWater)))
                     )
             ),
             ("places", PlaceLoads),

@@ -7,6 +7,11 @@ namespace Ostrova.Dev;
 /// What a game that the player only looks at takes of the machine: the cores of the whole process while the window's
 /// own loop runs for ten seconds, in front and then behind another program's window, at a few states of rest.
 /// </summary>
+/// <remarks>
+/// A returning angler is timed in a second session, after a first one that played the same into an empty cache: it
+/// leaves the home's and the places' pictures there, the next place's painted ahead among them, and the profile that the
+/// second compiles ahead by, as <c>./play</c> does.
+/// </remarks>
 static class RestProbe
 {
     const int Level = 6;
@@ -29,18 +34,28 @@ static class RestProbe
     }
 
     /// <summary>A returning angler on the home screen, and then ready to cast at a place.</summary>
+    /// <param name="session">A first session's figures are only remarks; a returning one's are the figures.</param>
     [Probe]
-    public static void HomeAndWater(LaunchOptions options)
+    public static void HomeAndWater(LaunchOptions options, int seed, int session)
     {
-        Host.Start(options);
+        Launcher.CompileAhead();
+        Host.Start(options, seed);
         Pictures.Open(options.DataFolder);
         Host.BootToHandOver(BenchStage.Angler(Level));
         var player = new Player();
         player.ArriveHome();
-        var home = Rest("home");
+        bool first = session == BenchSession.First;
+        var home = Rest("home", first);
         player.SailTo(Place);
         player.Wait(2);
-        Print([home, Rest("ready to cast")]);
+        (double Front, double Behind)[] states = [home, Rest("ready to cast", first)];
+        if (first)
+            Figures.Remark(
+                $"a first session's rest_cpu_cores_front {states.Max(state => state.Front):0.00}, "
+                    + $"rest_cpu_cores_behind {states.Max(state => state.Behind):0.00}"
+            );
+        else
+            Print(states);
         Host.Stop();
     }
 
@@ -53,7 +68,10 @@ static class RestProbe
         Figures.Print("rest_cpu_cores_behind", states.Max(state => state.Behind));
     }
 
-    static (double Front, double Behind) Rest(string state)
+    /// <param name="first">
+    /// In a first session, whose remark says so, no remark tells where a frame's drawing goes: the returning one's does.
+    /// </param>
+    static (double Front, double Behind) Rest(string state, bool first = false)
     {
         GameWindow window = Pictures.Window!;
         var (front, frontFrames, frontDrawn, frontInPart, frontHeld, frontFromStill) = Measure(window);
@@ -80,9 +98,11 @@ static class RestProbe
             window.Run(until: () => window.FramesShown > shown);
         });
         Host.Step();
-        DrawProfile.Remark($"a frame at the {state}");
+        if (!first)
+            DrawProfile.Remark($"a frame at the {state}");
         Figures.Remark(
-            $"at the {state}, {front:0.00} cores and {frontFrames / Span.TotalSeconds:0} frames a second in front, "
+            (first ? "in a first session, " : "")
+                + $"at the {state}, {front:0.00} cores and {frontFrames / Span.TotalSeconds:0} frames a second in front, "
                 + $"{frontDrawn / Span.TotalSeconds:0} of them drawn ({frontInPart / Span.TotalSeconds:0} only where they "
                 + $"changed) and the rest shown again unchanged, {frontHeld / Span.TotalSeconds:0} holding a calm scene's "
                 + $"slow motion back, {frontFromStill / Span.TotalSeconds:0} starting from the picture kept of its still "
