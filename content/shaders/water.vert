@@ -15,6 +15,13 @@ uniform vec4 _Color = vec4(1.0);
 uniform float _Hue = 0.0; // degrees
 uniform float _Saturation = 1.0;
 uniform float _Value = 1.0;
+uniform float _Mirror = 0.0; // 1 mirrors _ReflectionTex, 0 the open sky
+uniform float _RefRate = 0.85;
+uniform float _Distortion = 1.0; // how steep the waves are
+uniform float _Glitter = 1.0;
+uniform float _Clarity = 0.0; // how much shows through from above, if the material blends
+uniform float _Foam = 0.0;
+uniform float time;
 
 out vec3 ray;
 out vec3 onScreen;
@@ -22,6 +29,16 @@ flat out float eyeHeight;
 flat out vec3 shallow;
 flat out vec3 deep;
 flat out vec3 bed;
+// What is the same for every pixel. A software driver reads each value of a uniform in a pixel program as a gather
+// for each pixel, so the water's come flat from its few vertices instead.
+flat out vec4 eyeAndTime; // the eye's x and z, the time, and how steep the waves are
+flat out vec3 zenith;
+flat out vec3 horizon;
+flat out vec3 toSun;
+flat out vec3 looks; // _Mirror, _RefRate and _Clarity
+flat out vec3 sheen; // the sky's light that ripples catch
+flat out vec3 glint; // the sun's light on sparks
+flat out vec3 foamColor;
 
 vec3 adjusted(vec3 color) {
     const vec3 greyAxis = vec3(0.57735);
@@ -44,6 +61,14 @@ void main() {
     shallow = adjusted(_Shallow.rgb);
     deep = adjusted(_Deep.rgb);
     bed = _Bed.rgb * _Value;
+    eyeAndTime = vec4(eye.xz, time, _Distortion);
+    zenith = _Zenith.rgb;
+    horizon = _Horizon.rgb;
+    toSun = _SunDirection;
+    looks = vec3(_Mirror, _RefRate, _Clarity);
+    sheen = _Horizon.rgb * 0.7 + 0.08;
+    glint = _SunColor.rgb * _Glitter;
+    foamColor = (_Horizon.rgb * 0.5 + 0.12) * _Foam;
     gl_Position = toClip * world;
     onScreen = gl_Position.xyw;
 }
