@@ -2,6 +2,7 @@
 // names: Mobile/Particles/Additive
 // blend: additive
 // sides: both
+// clear: with its picture
 #include "scene.glsl"
 
 in vec2 uv;

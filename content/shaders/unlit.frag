@@ -2,6 +2,7 @@
 // names: Unlit/Transparent Colored
 // blend: alpha
 // sides: both
+// clear: with its picture
 #include "scene.glsl"
 
 in vec2 uv;

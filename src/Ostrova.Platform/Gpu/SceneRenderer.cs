@@ -407,7 +407,13 @@ sealed class SceneRenderer
     }
 
     void DrawItem(in DrawList.Item item, in Staging staging) =>
-        gpu.Draw(item.Mesh, item.Section, item.Material, item.ToWorld, staging.LitBy(Light.StrongestOn(item.Layer)));
+        gpu.DrawShown(
+            item.Mesh,
+            item.Section,
+            item.Material,
+            item.ToWorld,
+            staging.LitBy(Light.StrongestOn(item.Layer))
+        );
 
     static void Empty(Camera camera, bool clears)
     {

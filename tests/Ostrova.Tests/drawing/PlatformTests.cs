@@ -464,6 +464,92 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void APictureWithClearMarginsKnowsTheBoxOfItsTexelsThatAreNot()
+    {
+        // A crown 64 texels wide, clear below its foot in the middle and around it.
+        using Pixels crown = Pixels.Fill(
+            64,
+            64,
+            (x, y) => x is >= 12 and < 52 && y is >= 8 and < 32 ? Color.White : Color.Clear
+        );
+        ShownTexels box = ShownTexels.Find(crown)!;
+        Assert.Equal((12, 8, 52, 32), (box.Left, box.Top, box.Right, box.Bottom));
+        // Light without cover shows.
+        crown.Rgba[(40 * 64 + 3) * 4] = 9;
+        box = ShownTexels.Find(crown)!;
+        Assert.Equal((3, 8, 52, 41), (box.Left, box.Top, box.Right, box.Bottom));
+
+        // Texture coordinates run up from the bottom, and the margin grows with the smaller copies read.
+        var (low, high) = box.Reach(1);
+        Assert.Equal(new Vector2(-2, 23 - 5) / 64, low);
+        Assert.Equal(new Vector2(57, 61) / 64, high);
+        Assert.True(box.Reach(3).Low.X < low.X && box.Reach(3).High.Y > high.Y);
+
+        using Pixels clear = Pixels.Fill(64, 64, (_, _) => Color.Clear);
+        using Pixels mostly = Pixels.Fill(64, 64, (x, _) => x > 4 ? Color.White : Color.Clear);
+        using Pixels uneven = Pixels.Fill(48, 64, (x, y) => x == 5 && y == 5 ? Color.White : Color.Clear);
+        Assert.All(new[] { clear, mostly, uneven }, pixels => Assert.Null(ShownTexels.Find(pixels)));
+    }
+
+    [Fact]
+    public void AQuadThatShowsAPictureWithClearMarginsAddsToThePictureOnlyAroundItsTexelsThatAreNot()
+    {
+        using Pixels crown = Pixels.Fill(
+            64,
+            64,
+            (x, y) => x is >= 12 and < 52 && y is >= 8 and < 32 ? Color.White : Color.Clear
+        );
+        ShownTexels box = ShownTexels.Find(crown)!;
+        var size = new Vector2(640, 1136);
+        Matrix4x4 toClip = Projections.Perspective(60, size.X / size.Y, 0.1f, 500);
+
+        // A quad that faces the eye, a unit from its middle to each side, its texture's (0, 0) at the bottom left.
+        Mesh QuadAt(float distance, float lowV = 0, float highV = 1, float near = 0)
+        {
+            var quads = new QuadStream();
+            quads.Add(
+                new(new(-1, -1, distance - near), new(0, lowV), Color.White),
+                new(new(-1, 1, distance), new(0, highV), Color.White),
+                new(new(1, 1, distance), new(1, highV), Color.White),
+                new(new(1, -1, distance - near), new(1, lowV), Color.White)
+            );
+            return quads.ToMesh();
+        }
+        Vector2 PixelAt(float distance, Vector2 uv)
+        {
+            Vector4 clip = Vector4.Transform(new Vector3(uv * 2 - Vector2.One, distance), toClip);
+            return (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * size;
+        }
+
+        // Its texels that are not clear lie within the box, which spares the part of the quad below its foot.
+        float lastMargin = 0;
+        foreach (float distance in new[] { 3f, 80 })
+        {
+            var (shown, reach) = box.Where(QuadAt(distance), 0, toClip, size)!.Value;
+            var (quadLow, quadHigh) = (PixelAt(distance, Vector2.Zero), PixelAt(distance, Vector2.One));
+            Assert.True(Vector2.Distance(quadLow, reach.Low) < 0.01f && Vector2.Distance(quadHigh, reach.High) < 0.01f);
+            var (inkLow, inkHigh) = (
+                PixelAt(distance, new(12 / 64f, 0.5f)),
+                PixelAt(distance, new(52 / 64f, 56 / 64f))
+            );
+            Assert.True(shown!.Value.Low.X < inkLow.X && shown.Value.Low.Y < inkLow.Y, $"at {distance}");
+            Assert.True(shown.Value.High.X > inkHigh.X && shown.Value.High.Y > inkHigh.Y, $"at {distance}");
+            Assert.True(shown.Value.Low.Y > float.Lerp(quadLow.Y, quadHigh.Y, 0.2f), $"at {distance}");
+
+            // Drawn smaller, it reads smaller copies of the picture, whose texels reach further.
+            float margin = (inkLow.X - shown.Value.Low.X) / (quadHigh.X - quadLow.X);
+            Assert.True(margin > lastMargin, $"at {distance}");
+            lastMargin = margin;
+        }
+
+        // A quad that shows only the clear part of the picture adds nothing, and one at a slant is held all the same.
+        Assert.Null(box.Where(QuadAt(5, 0, 0.3f), 0, toClip, size)!.Value.Shown);
+        Assert.NotNull(box.Where(QuadAt(5, near: 1), 0, toClip, size)!.Value.Shown);
+        // Where it reaches behind the eye, where it shows is not known.
+        Assert.Null(box.Where(QuadAt(5, near: 6), 0, toClip, size));
+    }
+
+    [Fact]
     public void ACellOfAPictureIsClearOnlyWhereItAndThePixelsThatFilteringReadsAroundItAreClear()
     {
         // A ring, 128 pixels across, in cells of 16: clear in its middle and its corners.
