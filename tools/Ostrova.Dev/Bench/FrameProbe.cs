@@ -48,6 +48,12 @@ static class FrameProbe
             $"the median of {fight.Count} fight frames takes {fight.Select(frame => frame.WholeMs).Median():0.0} ms, "
                 + $"{fight.Select(frame => frame.LogicMs).Median():0.00} of them logic"
         );
+        var thread = fight.Select(frame => frame.LogicCpuMs + frame.DrawingCpuMs).ToList();
+        Figures.Remark(
+            $"the game's thread takes {thread.Median():0.00} ms of processor time in the median fight frame, "
+                + $"{thread.Percentile(95):0.00} at the 95th percentile, "
+                + $"{fight.Select(frame => frame.DrawingCpuMs).Median():0.00} of the median in the drawing"
+        );
         foreach (string line in log.FightProfile)
             Figures.Remark(line);
         Host.Stop();
