@@ -6,6 +6,9 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Grows whenever a component is added to a node or taken off one.</summary>
+    public static int ComponentsVersion { get; private set; }
+
     // For walks over many nodes in every frame, which add and remove nothing while they go.
     internal ReadOnlySpan<Component> ComponentSpan =>
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(components);
@@ -31,6 +34,7 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        ComponentsVersion++;
         Lifecycle.Refresh(component);
         return component;
     }
@@ -88,7 +92,11 @@ public sealed partial class Node
     /// <summary>Whether <see cref="Send"/> would find a receiver.</summary>
     public bool Understands(string method) => components.Exists(c => NamedCall.Exists(c.GetType(), method));
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (components.Remove(component))
+            ComponentsVersion++;
+    }
 
     void Collect<T>(List<T> found, bool includeInactive)
     {

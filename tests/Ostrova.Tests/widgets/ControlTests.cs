@@ -55,4 +55,28 @@ public class ControlTests : WidgetTest
             new WidgetOrder().Collect().Select(entry => entry.Item.Name)
         );
     }
+
+    // Whether a model is drawn among the widgets follows its place in the tree, the slots above it and its layer.
+    [Fact]
+    public void AModelIsAmongTheWidgetsWhileASlotHoldsItOrItIsOnTheirLayer()
+    {
+        var holder = new Node("holder");
+        var model = new Node("model", new Node("between", holder)).Add<MeshRenderer>();
+        Assert.False(model.AmongWidgets);
+
+        ModelSlot slot = holder.Add<ModelSlot>();
+        Assert.True(model.AmongWidgets);
+        slot.DestroyNow();
+        Assert.False(model.AmongWidgets);
+
+        model.Node.SetParent(Make<ModelSlot>("slot", Root).Node);
+        Assert.True(model.AmongWidgets);
+        model.Node.SetParent(holder);
+        Assert.False(model.AmongWidgets);
+
+        model.Node.Layer = Renderer.WidgetLayer;
+        Assert.True(model.AmongWidgets);
+        model.AmongWidgets = false;
+        Assert.False(model.AmongWidgets);
+    }
 }

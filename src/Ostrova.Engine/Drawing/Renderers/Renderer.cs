@@ -7,6 +7,10 @@ public abstract class Renderer : Component
     static readonly List<Renderer> running = [];
     bool? amongWidgets;
 
+    // Whether the node lay among the widgets, found while the tree, its components and the node's layer stood so.
+    [NotCopied]
+    (int Hierarchy, int Components, int Layer, bool Among) amongWidgetsFound = (-1, -1, -1, false);
+
     [NotCopied]
     Material[]? ownMaterials;
 
@@ -45,7 +49,23 @@ public abstract class Renderer : Component
     /// <summary>Drawn by a panel between its widgets, not by cameras. Unless set, true on the widgets' layer and in a model slot.</summary>
     public bool AmongWidgets
     {
-        get => amongWidgets ?? (Node.Layer == WidgetLayer || Node.GetInParent<ModelSlot>() != null);
+        get
+        {
+            if (amongWidgets is { } given)
+                return given;
+            // Cameras and panels ask this of every model in every frame, so the walk up the tree is kept until it changes.
+            var found = amongWidgetsFound;
+            if (
+                found.Hierarchy != Node.HierarchyVersion
+                || found.Components != Node.ComponentsVersion
+                || found.Layer != Node.Layer
+            )
+            {
+                bool among = Node.Layer == WidgetLayer || Node.GetInParent<ModelSlot>() != null;
+                amongWidgetsFound = found = (Node.HierarchyVersion, Node.ComponentsVersion, Node.Layer, among);
+            }
+            return found.Among;
+        }
         set => amongWidgets = value;
     }
 
