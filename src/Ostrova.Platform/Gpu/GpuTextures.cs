@@ -281,7 +281,21 @@ public sealed class GpuTextures
         {
             (int width, int height) = (pixels.Width, pixels.Height);
             Texture2D texture = EmptyRgba(width, height);
-            int stride = width * 4;
+            TurnedInBands(
+                pixels,
+                (first, count, band) =>
+                    Rlgl.UpdateTexture(texture.Id, 0, first, width, count, PixelFormat.UncompressedR8G8B8A8, band)
+            );
+            return texture;
+        }
+
+        /// <summary>
+        /// Goes over a picture a band of rows at a time as <see cref="ByBands"/> does, with the band's rows copied into
+        /// its room first, bottom row first as the card takes them.
+        /// </summary>
+        static unsafe void TurnedInBands(Pixels pixels, BandStep step)
+        {
+            (int width, int height, int stride) = (pixels.Width, pixels.Height, pixels.Width * 4);
             try
             {
                 ByBands(
@@ -293,7 +307,7 @@ public sealed class GpuTextures
                         for (int row = 0; row < count; row++)
                             rgba.Slice((height - 1 - first - row) * stride, stride)
                                 .CopyTo(new Span<byte>(band + row * stride, stride));
-                        Rlgl.UpdateTexture(texture.Id, 0, first, width, count, PixelFormat.UncompressedR8G8B8A8, band);
+                        step(first, count, band);
                     }
                 );
             }
@@ -301,7 +315,6 @@ public sealed class GpuTextures
             {
                 GC.KeepAlive(pixels);
             }
-            return texture;
         }
 
         /// <summary>
@@ -327,22 +340,10 @@ public sealed class GpuTextures
                     Mipmaps = levels,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
-                int stride = width * 4;
                 Rlgl.EnableTexture(texture.Id);
                 try
                 {
-                    ByBands(
-                        width,
-                        height,
-                        (row, count, band) =>
-                        {
-                            ReadOnlySpan<byte> rgba = pixels.Rgba;
-                            for (int i = 0; i < count; i++)
-                                rgba.Slice((height - 1 - row - i) * stride, stride)
-                                    .CopyTo(new Span<byte>(band + i * stride, stride));
-                            GpuDevice.Driver.FillLevel(0, row, width, count, band);
-                        }
-                    );
+                    TurnedInBands(pixels, (row, count, band) => GpuDevice.Driver.FillLevel(0, row, width, count, band));
                     byte* level = copies;
                     for (int i = 1; i < levels; i++, (width, height) = Mipmaps.HalfOf(width, height))
                     {
