@@ -61,14 +61,17 @@ public sealed class GpuTextures
     /// <summary>A figure that changes whenever a picture may have been drawn into, or made anew.</summary>
     internal int StampOf(RenderTexture texture) => targets[texture].Stamp;
 
-    /// <summary>Makes a picture of four bytes to a pixel on the card, without smaller copies, its pixels unset.</summary>
-    internal static unsafe Texture2D EmptyRgba(int width, int height) =>
+    /// <summary>
+    /// Makes a picture of four bytes to a pixel on the card with a count of levels, itself and its smaller copies: from
+    /// a chain of them one after another, as <see cref="Mipmaps"/> lays them out, or with its pixels unset.
+    /// </summary>
+    internal static unsafe Texture2D NewRgba(int width, int height, int levels = 1, byte* chain = null) =>
         new()
         {
-            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Id = Rlgl.LoadTexture(chain, width, height, PixelFormat.UncompressedR8G8B8A8, levels),
             Width = width,
             Height = height,
-            Mipmaps = 1,
+            Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
 
@@ -280,7 +283,7 @@ public sealed class GpuTextures
         static unsafe Texture2D InBands(Pixels pixels)
         {
             (int width, int height) = (pixels.Width, pixels.Height);
-            Texture2D texture = EmptyRgba(width, height);
+            Texture2D texture = NewRgba(width, height);
             TurnedInBands(
                 pixels,
                 (first, count, band) =>
@@ -332,14 +335,7 @@ public sealed class GpuTextures
                 Mipmaps.ShrinkTurned(pixels.Rgba, width, height, new Span<byte>(copies, bytes - first));
                 var (smallWidth, smallHeight) = Mipmaps.HalfOf(width, height);
                 Mipmaps.Shrink(copies, smallWidth, smallHeight, levels - 1);
-                var texture = new Texture2D
-                {
-                    Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, levels),
-                    Width = width,
-                    Height = height,
-                    Mipmaps = levels,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
+                Texture2D texture = NewRgba(width, height, levels);
                 Rlgl.EnableTexture(texture.Id);
                 try
                 {
@@ -467,7 +463,7 @@ public sealed class GpuTextures
         static unsafe RenderTexture2D? ColourOnly(int width, int height)
         {
             uint framebuffer = Rlgl.LoadFramebuffer();
-            Texture2D colour = EmptyRgba(width, height);
+            Texture2D colour = NewRgba(width, height);
             Rlgl.FramebufferAttach(
                 framebuffer,
                 colour.Id,
