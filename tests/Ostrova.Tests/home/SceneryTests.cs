@@ -179,11 +179,11 @@ public class SceneryTests : EngineTest
             "a place's sky" => () => PlacePainting.Paint(place, place.Times, sky with { Density = -1 }, shore),
             _ => () => new SkyPainter(new Trait("clouds count=many"), sky).Paint(place.Times),
         };
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        long held = NativeBytes.Held;
-        Assert.ThrowsAny<Exception>(paint);
-        Assert.Equal(held, NativeBytes.Held);
+        using (NativeBytes.Tally made = NativeBytes.Count())
+        {
+            Assert.ThrowsAny<Exception>(paint);
+            Assert.Equal(0, made.Held);
+        }
     }
 
     [Fact]
