@@ -21,6 +21,29 @@ public sealed unsafe class NativeBytes : IDisposable
     /// <summary>The bytes of all that are not yet freed.</summary>
     public static long Held => Interlocked.Read(ref held);
 
+    // The tally that the bytes were made under, which they leave when they are freed.
+    readonly Tally? tally;
+    static readonly AsyncLocal<Tally?> tallying = new();
+
+    /// <summary>
+    /// Counts, until it is disposed, the bytes made from here on by this flow of work and by the work that it starts,
+    /// that are not yet freed: what one piece of work holds, whatever other work makes and frees beside it.
+    /// </summary>
+    public static Tally Count() => new();
+
+    public sealed class Tally : IDisposable
+    {
+        internal long held;
+        readonly Tally? outer;
+
+        internal Tally() => (outer, tallying.Value) = (tallying.Value, this);
+
+        /// <summary>The bytes made under it that are not yet freed.</summary>
+        public long Held => Interlocked.Read(ref held);
+
+        public void Dispose() => tallying.Value = outer;
+    }
+
     /// <param name="urgesCollection">
     /// Whether the collector is told of the bytes, so that it comes sooner to free them if nobody disposes them. Each few
     /// megabytes told of ask for a whole collection of the heap; bytes that their maker always disposes need none.
@@ -33,13 +56,21 @@ public sealed unsafe class NativeBytes : IDisposable
         if (urges)
             GC.AddMemoryPressure(Math.Max(length, 1));
         Interlocked.Add(ref held, Math.Max(length, 1));
+        if ((tally = tallying.Value) != null)
+            Interlocked.Add(ref tally.held, Math.Max(length, 1));
     }
 
     readonly bool urges;
 
     NativeBytes(NativeBytes shared)
     {
-        (start, Length, urges, holders) = (shared.Address, shared.Length, shared.urges, shared.holders);
+        (start, Length, urges, holders, tally) = (
+            shared.Address,
+            shared.Length,
+            shared.urges,
+            shared.holders,
+            shared.tally
+        );
     }
 
     /// <summary>
@@ -99,5 +130,7 @@ public sealed unsafe class NativeBytes : IDisposable
         if (urges)
             GC.RemoveMemoryPressure(Math.Max(Length, 1));
         Interlocked.Add(ref held, -Math.Max(Length, 1));
+        if (tally != null)
+            Interlocked.Add(ref tally.held, -Math.Max(Length, 1));
     }
 }

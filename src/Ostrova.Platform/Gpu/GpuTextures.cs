@@ -61,14 +61,17 @@ public sealed class GpuTextures
     /// <summary>A figure that changes whenever a picture may have been drawn into, or made anew.</summary>
     internal int StampOf(RenderTexture texture) => targets[texture].Stamp;
 
-    /// <summary>Makes a picture of four bytes to a pixel on the card, without smaller copies, its pixels unset.</summary>
-    internal static unsafe Texture2D EmptyRgba(int width, int height) =>
+    /// <summary>
+    /// Makes a picture of four bytes to a pixel on the card with a count of levels, itself and its smaller copies: from
+    /// a chain of them one after another, as <see cref="Mipmaps"/> lays them out, or with its pixels unset.
+    /// </summary>
+    internal static unsafe Texture2D NewRgba(int width, int height, int levels = 1, byte* chain = null) =>
         new()
         {
-            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Id = Rlgl.LoadTexture(chain, width, height, PixelFormat.UncompressedR8G8B8A8, levels),
             Width = width,
             Height = height,
-            Mipmaps = 1,
+            Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
 
@@ -280,8 +283,22 @@ public sealed class GpuTextures
         static unsafe Texture2D InBands(Pixels pixels)
         {
             (int width, int height) = (pixels.Width, pixels.Height);
-            Texture2D texture = EmptyRgba(width, height);
-            int stride = width * 4;
+            Texture2D texture = NewRgba(width, height);
+            TurnedInBands(
+                pixels,
+                (first, count, band) =>
+                    Rlgl.UpdateTexture(texture.Id, 0, first, width, count, PixelFormat.UncompressedR8G8B8A8, band)
+            );
+            return texture;
+        }
+
+        /// <summary>
+        /// Goes over a picture a band of rows at a time as <see cref="ByBands"/> does, with the band's rows copied into
+        /// its room first, bottom row first as the card takes them.
+        /// </summary>
+        static unsafe void TurnedInBands(Pixels pixels, BandStep step)
+        {
+            (int width, int height, int stride) = (pixels.Width, pixels.Height, pixels.Width * 4);
             try
             {
                 ByBands(
@@ -293,7 +310,7 @@ public sealed class GpuTextures
                         for (int row = 0; row < count; row++)
                             rgba.Slice((height - 1 - first - row) * stride, stride)
                                 .CopyTo(new Span<byte>(band + row * stride, stride));
-                        Rlgl.UpdateTexture(texture.Id, 0, first, width, count, PixelFormat.UncompressedR8G8B8A8, band);
+                        step(first, count, band);
                     }
                 );
             }
@@ -301,7 +318,6 @@ public sealed class GpuTextures
             {
                 GC.KeepAlive(pixels);
             }
-            return texture;
         }
 
         /// <summary>
@@ -319,30 +335,11 @@ public sealed class GpuTextures
                 Mipmaps.ShrinkTurned(pixels.Rgba, width, height, new Span<byte>(copies, bytes - first));
                 var (smallWidth, smallHeight) = Mipmaps.HalfOf(width, height);
                 Mipmaps.Shrink(copies, smallWidth, smallHeight, levels - 1);
-                var texture = new Texture2D
-                {
-                    Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, levels),
-                    Width = width,
-                    Height = height,
-                    Mipmaps = levels,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                int stride = width * 4;
+                Texture2D texture = NewRgba(width, height, levels);
                 Rlgl.EnableTexture(texture.Id);
                 try
                 {
-                    ByBands(
-                        width,
-                        height,
-                        (row, count, band) =>
-                        {
-                            ReadOnlySpan<byte> rgba = pixels.Rgba;
-                            for (int i = 0; i < count; i++)
-                                rgba.Slice((height - 1 - row - i) * stride, stride)
-                                    .CopyTo(new Span<byte>(band + i * stride, stride));
-                            GpuDevice.Driver.FillLevel(0, row, width, count, band);
-                        }
-                    );
+                    TurnedInBands(pixels, (row, count, band) => GpuDevice.Driver.FillLevel(0, row, width, count, band));
                     byte* level = copies;
                     for (int i = 1; i < levels; i++, (width, height) = Mipmaps.HalfOf(width, height))
                     {
@@ -466,7 +463,7 @@ public sealed class GpuTextures
         static unsafe RenderTexture2D? ColourOnly(int width, int height)
         {
             uint framebuffer = Rlgl.LoadFramebuffer();
-            Texture2D colour = EmptyRgba(width, height);
+            Texture2D colour = NewRgba(width, height);
             Rlgl.FramebufferAttach(
                 framebuffer,
                 colour.Id,

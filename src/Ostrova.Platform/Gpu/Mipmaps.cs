@@ -39,16 +39,40 @@ public static unsafe class Mipmaps
         ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, smallWidth * smallHeight * 4);
         fixed (byte* from = picture)
         fixed (byte* to = into)
-            ShrinkTurned(from, width, height, to);
+            Halve(from, width, height, turned: true, to);
     }
 
-    static void ShrinkTurned(byte* picture, int width, int height, byte* into)
+    /// <summary>The size of the next smaller copy.</summary>
+    public static (int Width, int Height) HalfOf(int width, int height) => Half(width, height);
+
+    /// <summary>The same, for a chain of <see cref="BytesOf"/> bytes from <paramref name="chain"/>.</summary>
+    public static void Shrink(byte* chain, int width, int height, int levels)
+    {
+        for (int level = 1; level < levels; level++)
+        {
+            byte* next = chain + width * height * 4;
+            Halve(chain, width, height, turned: false, next);
+            (width, height) = Half(width, height);
+            chain = next;
+        }
+    }
+
+    /// <summary>
+    /// Makes the next smaller copy of a picture into <paramref name="into"/>, each pixel the mean of the four beneath it;
+    /// a turned picture is read from its last row, so that the copy has its rows the other way round.
+    /// </summary>
+    static void Halve(byte* picture, int width, int height, bool turned, byte* into)
     {
         var (smallWidth, smallHeight) = Half(width, height);
+        byte* RowOf(int y)
+        {
+            int row = Math.Min(y, height - 1);
+            return picture + (turned ? height - 1 - row : row) * width * 4;
+        }
         void Row(int y)
         {
-            byte* top = picture + (height - 1 - Math.Min(2 * y, height - 1)) * width * 4;
-            byte* bottom = picture + (height - 1 - Math.Min(2 * y + 1, height - 1)) * width * 4;
+            byte* top = RowOf(2 * y);
+            byte* bottom = RowOf(2 * y + 1);
             byte* row = into + y * smallWidth * 4;
             for (int x = 0; x < smallWidth; x++)
             {
@@ -71,48 +95,6 @@ public static unsafe class Mipmaps
                 Row(y);
         else
             Parallel.For(0, smallHeight, Row);
-    }
-
-    /// <summary>The size of the next smaller copy.</summary>
-    public static (int Width, int Height) HalfOf(int width, int height) => Half(width, height);
-
-    /// <summary>The same, for a chain of <see cref="BytesOf"/> bytes from <paramref name="chain"/>.</summary>
-    public static void Shrink(byte* chain, int width, int height, int levels)
-    {
-        int from = 0;
-        for (int level = 1; level < levels; level++)
-        {
-            var (smallWidth, smallHeight) = Half(width, height);
-            int to = from + width * height * 4;
-            var (sourceWidth, sourceHeight, source) = (width, height, from);
-            void Row(int y)
-            {
-                int top = source + Math.Min(2 * y, sourceHeight - 1) * sourceWidth * 4;
-                int bottom = source + Math.Min(2 * y + 1, sourceHeight - 1) * sourceWidth * 4;
-                int into = to + y * smallWidth * 4;
-                for (int x = 0; x < smallWidth; x++)
-                {
-                    int left = Math.Min(2 * x, sourceWidth - 1) * 4;
-                    int right = Math.Min(2 * x + 1, sourceWidth - 1) * 4;
-                    for (int channel = 0; channel < 4; channel++)
-                        chain[into + x * 4 + channel] = (byte)(
-                            (
-                                chain[top + left + channel]
-                                + chain[top + right + channel]
-                                + chain[bottom + left + channel]
-                                + chain[bottom + right + channel]
-                                + 2
-                            ) >> 2
-                        );
-                }
-            }
-            if (smallWidth * smallHeight < PixelsForOneCore)
-                for (int y = 0; y < smallHeight; y++)
-                    Row(y);
-            else
-                Parallel.For(0, smallHeight, Row);
-            (width, height, from) = (smallWidth, smallHeight, to);
-        }
     }
 
     static (int Width, int Height) Half(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));

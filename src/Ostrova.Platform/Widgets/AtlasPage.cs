@@ -13,7 +13,7 @@ internal sealed unsafe class AtlasPage : IDisposable
     public AtlasPage(int size)
     {
         room = new Skyline(size);
-        Texture2D texture = GpuTextures.EmptyRgba(Size, Size);
+        Texture2D texture = GpuTextures.NewRgba(Size, Size);
         Id = texture.Id;
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);

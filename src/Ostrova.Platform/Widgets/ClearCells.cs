@@ -31,9 +31,6 @@ public sealed class ClearCells : PictureCells
             learned.Remove(texture);
     }
 
-    /// <summary>Whether a cell is clear; the top row of the picture is row 0.</summary>
-    public bool IsClear(int column, int row) => (marks[row] >> column & 1) != 0;
-
     /// <summary>The cells of a picture, or null where none is clear.</summary>
     public static ClearCells? Find(Pixels pixels) =>
         Mark(pixels, AllClear, out int columns, out int rows, out int cellWidth) is { } clear

@@ -28,9 +28,6 @@ public sealed class OpaqueCells : PictureCells
             learned.AddOrUpdate(texture, cells);
     }
 
-    /// <summary>The opaque cells of a row as bits, the first column lowest; the top row of the picture is row 0.</summary>
-    public ulong OpaqueIn(int row) => marks[row];
-
     /// <summary>The cells of a picture, or null where none is opaque.</summary>
     public static OpaqueCells? Find(Pixels pixels) =>
         Mark(pixels, AllOpaque, out int columns, out int rows, out int cellWidth) is { } opaque

@@ -12,7 +12,7 @@ public abstract class PictureCells
     // Beside the pixel that filtering reads around each one, room for the smaller copies of a picture drawn at half size.
     const int Margin = 2;
 
-    private protected readonly ulong[] marks;
+    readonly ulong[] marks;
 
     private protected PictureCells(Pixels pixels, int columns, int rows, int cellWidth, ulong[] marks) =>
         (Width, Height, Columns, Rows, CellWidth, this.marks) = (
@@ -55,6 +55,9 @@ public abstract class PictureCells
 
     /// <summary>The marked cells, a row of bits for each row of cells from the top, the first column lowest.</summary>
     internal ReadOnlySpan<ulong> Marks => marks;
+
+    /// <summary>Whether a cell is marked; the top row of the picture is row 0.</summary>
+    public bool IsMarked(int column, int row) => (marks[row] >> column & 1) != 0;
 
     /// <summary>
     /// The cells of a picture, by rows of bits, whose pixels and those around them as far as filtering reads all pass a

@@ -500,14 +500,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
         const int Side = 6;
         var levels = withMipmaps ? Mipmaps.LevelsOf(Side, Side) : 1;
         byte* clear = stackalloc byte[Mipmaps.BytesOf(Side, Side, levels)];
-        var picture = new Texture2D
-        {
-            Id = Rlgl.LoadTexture(clear, Side, Side, PixelFormat.UncompressedR8G8B8A8, levels),
-            Width = Side,
-            Height = Side,
-            Mipmaps = levels,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
+        Texture2D picture = GpuTextures.NewRgba(Side, Side, levels, clear);
         Raylib.SetTextureFilter(picture, withMipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(picture, TextureWrap.Clamp);
         return picture;

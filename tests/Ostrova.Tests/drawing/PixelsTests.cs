@@ -27,6 +27,32 @@ public sealed class PixelsTests
         Assert.Equal(painted.Rgba.ToArray(), new Pixels(5, 4, painted.Rgba).Rgba.ToArray());
     }
 
+    // Bytes made by work that the counted work starts count; those made by work begun before it, and freed while it
+    // runs, do not; and bytes that are shared leave the count only with their last holder.
+    [Fact]
+    public async Task ATallyCountsOnlyTheBytesItsOwnWorkMadeAndHasNotFreed()
+    {
+        var before = new NativeBytes(1000);
+        using var go = new ManualResetEventSlim();
+        Task<NativeBytes> beside = Task.Run(() =>
+        {
+            go.Wait();
+            return new NativeBytes(1000);
+        });
+        using NativeBytes.Tally made = NativeBytes.Count();
+        go.Set();
+        using (await beside)
+            before.Dispose();
+        Assert.Equal(0, made.Held);
+
+        NativeBytes own = await Task.Run(() => new NativeBytes(100));
+        NativeBytes sharing = own.Share();
+        own.Dispose();
+        Assert.Equal(100, made.Held);
+        sharing.Dispose();
+        Assert.Equal(0, made.Held);
+    }
+
     [Fact]
     public void AFileIsDecodedAsItsBytesAreAndOneThatHoldsNoPictureGivesNone()
     {

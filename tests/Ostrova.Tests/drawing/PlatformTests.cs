@@ -560,9 +560,9 @@ public sealed class PlatformTests : EngineTest
         );
         ClearCells cells = ClearCells.Find(ring)!;
         Assert.Equal((8, 8, 16), (cells.Columns, cells.Rows, cells.CellWidth));
-        Assert.True(cells.IsClear(0, 0) && cells.IsClear(7, 7), "the corners");
-        Assert.True(cells.IsClear(3, 3) && cells.IsClear(4, 4), "the middle");
-        Assert.False(cells.IsClear(3, 0) || cells.IsClear(0, 3) || cells.IsClear(2, 2), "the ring");
+        Assert.True(cells.IsMarked(0, 0) && cells.IsMarked(7, 7), "the corners");
+        Assert.True(cells.IsMarked(3, 3) && cells.IsMarked(4, 4), "the middle");
+        Assert.False(cells.IsMarked(3, 0) || cells.IsMarked(0, 3) || cells.IsMarked(2, 2), "the ring");
         for (int column = 0; column < 8; column++)
         for (int row = 0; row < 8; row++)
         {
@@ -570,14 +570,14 @@ public sealed class PlatformTests : EngineTest
             for (int x = Math.Max(0, column * 16 - 2); x < Math.Min(128, column * 16 + 18); x++)
             for (int y = Math.Max(0, row * 16 - 2); y < Math.Min(128, row * 16 + 18); y++)
                 anyNear |= ring[x, y].A > 0;
-            Assert.Equal(!anyNear, cells.IsClear(column, row));
+            Assert.Equal(!anyNear, cells.IsMarked(column, row));
         }
 
         // Light without cover is not clear, and a picture with nothing clear has no cells.
         using Pixels glow = Pixels.Fill(64, 64, (x, _) => x < 32 ? Color.White : Color.Clear);
         glow.Rgba[(10 * 64 + 50) * 4] = 200;
-        Assert.False(ClearCells.Find(glow)!.IsClear(3, 0));
-        Assert.True(ClearCells.Find(glow)!.IsClear(3, 1));
+        Assert.False(ClearCells.Find(glow)!.IsMarked(3, 0));
+        Assert.True(ClearCells.Find(glow)!.IsMarked(3, 1));
         Assert.Null(ClearCells.Find(Pixels.Fill(64, 64, (_, _) => Color.White with { A = 0.5f })));
     }
 
@@ -604,10 +604,10 @@ public sealed class PlatformTests : EngineTest
             for (int x = Math.Max(0, column * 16 - 2); x < Math.Min(128, column * 16 + 18); x++)
             for (int y = Math.Max(0, row * 16 - 2); y < Math.Min(128, row * 16 + 18); y++)
                 allNear &= dial.Rgba[(y * 128 + x) * 4 + 3] == 255;
-            Assert.Equal(allNear, (cells.OpaqueIn(row) >> column & 1) != 0);
+            Assert.Equal(allNear, cells.IsMarked(column, row));
         }
-        Assert.True((cells.OpaqueIn(3) >> 3 & 1) != 0, "the middle");
-        Assert.True((cells.OpaqueIn(4) >> 4 & 1) == 0, "the cell of the pixel short of opaque");
+        Assert.True(cells.IsMarked(3, 3), "the middle");
+        Assert.False(cells.IsMarked(4, 4), "the cell of the pixel short of opaque");
         Assert.Null(OpaqueCells.Find(Pixels.Fill(64, 64, (_, _) => Color.White with { A = 0.99f })));
     }
 
@@ -663,7 +663,7 @@ public sealed class PlatformTests : EngineTest
                 continue;
             var (first, second) = ((cell.Min - uv.Min) / (uv.Max - uv.Min), (cell.Max - uv.Min) / (uv.Max - uv.Min));
             var fractions = new Area(Vector2.Min(first, second), Vector2.Max(first, second));
-            bool follows = cells.IsClear(column, row) == marked;
+            bool follows = cells.IsMarked(column, row) == marked;
             followed += follows ? fractions.Width * fractions.Height : 0;
             Assert.True(
                 follows == found.Any(piece => piece.Contains(fractions.Center)),

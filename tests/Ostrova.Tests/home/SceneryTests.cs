@@ -179,11 +179,36 @@ public class SceneryTests : EngineTest
             "a place's sky" => () => PlacePainting.Paint(place, place.Times, sky with { Density = -1 }, shore),
             _ => () => new SkyPainter(new Trait("clouds count=many"), sky).Paint(place.Times),
         };
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        long held = NativeBytes.Held;
-        Assert.ThrowsAny<Exception>(paint);
-        Assert.Equal(held, NativeBytes.Held);
+        using (NativeBytes.Tally made = NativeBytes.Count())
+        {
+            Assert.ThrowsAny<Exception>(paint);
+            Assert.Equal(0, made.Held);
+        }
+    }
+
+    // The sky, the shore and the stages of the card that it is painted from go as soon as the card is made, and the
+    // card itself once it is freed and on the disk.
+    [Fact]
+    public async Task APlacesCardHoldsOnlyItsOwnPictureOnceItIsPainted()
+    {
+        string cacheBefore = App.CacheFolder;
+        using var cache = new TemporaryFolder();
+        App.CacheFolder = cache.Path;
+        try
+        {
+            PlaceDescription place = PlaceDescription.Read("Map_0001_03")!;
+            Texture card = PlaceCard.Of("a small card", place, 60, 40, span: 40, corner: 6);
+            using NativeBytes.Tally made = NativeBytes.Count();
+            using (Pixels painted = card.Render())
+                Assert.Equal(painted.Width * painted.Height * 4, made.Held);
+            for (var waited = Stopwatch.StartNew(); made.Held != 0 && waited.Elapsed.TotalMinutes < 1; )
+                await Task.Delay(20);
+            Assert.Equal(0, made.Held);
+        }
+        finally
+        {
+            App.CacheFolder = cacheBefore;
+        }
     }
 
     [Fact]
@@ -264,7 +289,7 @@ public class SceneryTests : EngineTest
         }
     }
 
-    // The last place is painted ahead whole, and its visit shows what lies on the disk. The one before is visited while
+    // The last place is painted ahead whole, holding nothing once all is on the disk, and its visit shows what lies there. The one before is visited while
     // its painting ahead still waits, which the visit hurries.
     [Fact]
     public async Task PlacesPaintedAheadAreReadOnTheirVisit()
@@ -274,7 +299,11 @@ public class SceneryTests : EngineTest
         App.CacheFolder = cache.Path;
         try
         {
-            await PlacePainting.PaintAhead("Map_0003_03");
+            using (NativeBytes.Tally made = NativeBytes.Count())
+            {
+                await PlacePainting.PaintAhead("Map_0003_03");
+                Assert.Equal(0, made.Held);
+            }
             string[] Kept(Vista vista) =>
                 Directory.GetFiles(Path.Combine(cache.Path, "art"), $"*-{vista.Width}x{vista.Height}.png");
             Assert.Equal((3, 3), (Kept(Vista.Sky).Length, Kept(Vista.Shore).Length));

@@ -107,15 +107,11 @@ public static class Ink
     const int OvalSegments = 24;
     const int OvalPoints = OvalSegments + 1;
 
-    // The steps are those of Steps.Over, to the last bit, so that a picture is the same whichever way it was drawn.
-    static float Step(int i, int segments, float from, float to) =>
-        segments == 0 ? from : float.Lerp(from, to, (float)i / segments);
-
     static void OvalInto(Span<Vector2> points, Vector2 centre, float width, float height, float from, float to)
     {
         for (int i = 0; i < OvalPoints; i++)
         {
-            float angle = Step(i, OvalSegments, from, to);
+            float angle = Steps.At(i, OvalSegments, from, to);
             points[i] = centre + new Vector2(MathF.Cos(angle) * width, MathF.Sin(angle) * height);
         }
     }
@@ -123,9 +119,9 @@ public static class Ink
     static void RibbonInto(Span<Vector2> points, Func<float, Vector2> line, Func<float, float> halfWidth, int segments)
     {
         for (int i = 0; i <= segments; i++)
-            points[i] = Edge(line, halfWidth, Step(i, segments, 0, 1), 1);
+            points[i] = Edge(line, halfWidth, Steps.At(i, segments), 1);
         for (int i = 0; i <= segments; i++)
-            points[segments + 1 + i] = Edge(line, halfWidth, Step(i, segments, 1, 0), -1);
+            points[segments + 1 + i] = Edge(line, halfWidth, Steps.At(i, segments, 1, 0), -1);
     }
 
     static Vector2 Edge(Func<float, Vector2> line, Func<float, float> halfWidth, float t, int side)

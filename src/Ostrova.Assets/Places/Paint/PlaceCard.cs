@@ -23,7 +23,11 @@ public static class PlaceCard
             RendersOwnPixels = true,
         };
 
-        Pixels Card() => Rounded(Paint(place, width, height, span), corner);
+        Pixels Card()
+        {
+            using Pixels square = Paint(place, width, height, span);
+            return Rounded(square, corner);
+        }
     }
 
     static Pixels Paint(PlaceDescription place, int width, int height, float span)
@@ -41,16 +45,24 @@ public static class PlaceCard
                 horizon - vista.Bottom * density
             );
 
-        Pixels above = Pixels.Paint(
-            width,
-            height,
-            canvas =>
-            {
-                canvas.Draw(skies[0], Frame(sky));
-                canvas.Draw(shores[0], Frame(shore));
-            }
-        );
-        return WithWater(above, (int)horizon, place["water"]).Paint(canvas => canvas.Draw(shores[0], Frame(shore)));
+        try
+        {
+            using Pixels above = Pixels.Paint(
+                width,
+                height,
+                canvas =>
+                {
+                    canvas.Draw(skies[0], Frame(sky));
+                    canvas.Draw(shores[0], Frame(shore));
+                }
+            );
+            return WithWater(above, (int)horizon, place["water"]).Paint(canvas => canvas.Draw(shores[0], Frame(shore)));
+        }
+        finally
+        {
+            foreach (Pixels picture in skies.Concat(shores))
+                picture.Dispose();
+        }
     }
 
     static Pixels WithWater(Pixels above, int horizon, Trait water)

@@ -111,7 +111,8 @@ public sealed class PlacePainting
     static void PaintOntoDisk(PlaceDescription place, CancellationToken waited)
     {
         Pixels[] shores = PaintShores(place, place.Times, Vista.Shore, waited);
-        PictureCache.Put(CoverSource(place), CoverOf(shores));
+        using (Pixels cover = CoverOf(shores))
+            PictureCache.Put(CoverSource(place), cover);
         Keep("Shore", shores, place);
         PictureCache.PutInBands(
             [.. Enumerable.Range(0, place.Times.Length).Select(time => Source("Sky", time, place))],

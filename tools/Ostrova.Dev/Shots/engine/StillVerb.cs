@@ -45,6 +45,7 @@ static class StillVerb
         CheckCaptureGoes(window, faults);
         CheckSameDrawn(window, faults);
         CheckCameraAfterWidgets(window, faults);
+        CheckHiddenWhenCalm(window, faults);
         Host.Stop();
         foreach (string fault in faults)
             Console.Error.WriteLine(fault);
@@ -471,6 +472,56 @@ static class StillVerb
     }
 
     /// <summary>
+    /// An opaque panel that comes over a scene leaves the scene undrawn under it from its second frame; over a calm
+    /// scene only once it has stood for a second, as a frame between the scene's steps lays the picture that the step
+    /// drew, and could not where a widget that stood still for a few frames has since moved on.
+    /// </summary>
+    static void CheckHiddenWhenCalm(GameWindow window, List<string> faults)
+    {
+        var root = new Node("Hidden when calm");
+        root.Attach(new Atmosphere { FogColor = Color.Hex(0x9CC8EC), Ambient = Color.Hex(0x808890) });
+        new Node("Sun", root) { LocalEuler = new(40, -35, 0) }.Add<Light>();
+        Camera eye = new Node("Camera", root) { Tag = Camera.MainTag, LocalPosition = new(0, 0, -4) }.Add<Camera>();
+        (eye.Backdrop, eye.Background) = (CameraBackdrop.Color, Color.Hex(0x20406A));
+        MeshRenderer
+            .Create(
+                "Wall",
+                root,
+                new MeshBuilder().Card(12, 12).Build(),
+                new Material("lit").SetColor("_Color", Color.Hex(0x8A9AA8))
+            )
+            .Node.LocalPosition = new(0, 0, 3);
+        new Node("Widgets camera", root).Add<Camera>().ForWidgets(10);
+        var calm = root.Add<StillScene.Calm>();
+        Play(window, 3);
+
+        foreach ((bool isCalm, int from) in (ReadOnlySpan<(bool, int)>)[(false, 2), (true, Time.TicksPerSecond)])
+        {
+            calm.Active = isCalm;
+            PlayWhole(window);
+            var panel = new Node("Opaque panel").Add<Panel>();
+            Sprite sheet = new Node("Sheet", panel.Node).Add<Sprite>();
+            (sheet.Solid, sheet.Color) = (true, Color.Hex(0x3C9440));
+            sheet.SetSize(420, 360);
+            int first = 0;
+            for (int frame = 1; frame <= from + 1 && first == 0; frame++)
+            {
+                long undrawn = window.FramesSceneUndrawn;
+                PlayWhole(window);
+                first = window.FramesSceneUndrawn > undrawn ? frame : 0;
+            }
+            panel.Node.Destroy();
+            if (first != from)
+                faults.Add(
+                    $"under an opaque panel that came over a {(isCalm ? "calm" : "moving")} scene, the scene was first "
+                        + $"left undrawn in frame {first} after it came, not in frame {from}"
+                );
+        }
+        root.Destroy();
+        Play(window, 1);
+    }
+
+    /// <summary>
     /// A scene whose widgets' images filled little of the atlas at most when it was last shown starts on a small page as
     /// it comes again, and what overflows that page goes onto a large one; a scene that filled more starts on a large
     /// page, even if the images were all made again since and it ended holding little.
@@ -828,7 +879,7 @@ static class StillVerb
             protected override void Tick() => Node.LocalPosition += new Vector3(0.002f, 0, 0);
         }
 
-        sealed class Calm : Component
+        internal sealed class Calm : Component
         {
             public bool Active;
 
