@@ -190,8 +190,14 @@ static class MemoryProbe
     sealed class EveryMillisecond
     {
         public static volatile bool IsDrawing;
+        const int MomentsShown = 8;
         long most;
         string when = "";
+
+        // The most read at each moment of the session (its trip and what it did, and the scene), with what pictures off
+        // the heap, the managed heap and the card held then: where the most stands a few MB above many such moments, no
+        // change to one of them lowers it.
+        readonly Dictionary<string, (long Bytes, string Held)> byMoment = [];
         volatile bool stops;
         Thread? thread;
 
@@ -205,7 +211,15 @@ static class MemoryProbe
         {
             stops = true;
             thread!.Join();
-            return $"read every millisecond, the resident memory was at most {most / Megabyte:0} MB, {when}";
+            string nearest = string.Join(
+                "; ",
+                byMoment
+                    .OrderByDescending(moment => moment.Value.Bytes)
+                    .Take(MomentsShown)
+                    .Select(moment => $"{moment.Key}, {moment.Value.Bytes / Megabyte:0} MB ({moment.Value.Held})")
+            );
+            return $"read every millisecond, the resident memory was at most {most / Megabyte:0} MB, {when}; the "
+                + $"highest moments, each at its most: {nearest}";
         }
 
         // Reads the second figure of /proc/self/statm, the resident pages, into a buffer kept for it.
@@ -222,6 +236,14 @@ static class MemoryProbe
                 for (; at > 0 && at < length && text[at] is >= (byte)'0' and <= (byte)'9'; at++)
                     pages = pages * 10 + text[at] - '0';
                 long resident = pages * Environment.SystemPageSize;
+                string moment = $"{doing} in {Scenes.Current}";
+                if (resident > byMoment.GetValueOrDefault(moment).Bytes)
+                    byMoment[moment] = (
+                        resident,
+                        $"{NativeBytes.Held / Megabyte:0} MB of pictures off the heap, "
+                            + $"{GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB committed to the managed heap, "
+                            + $"the card {GpuHoldings.ByKind().Sum(kind => kind.Bytes) / Megabyte:0} MB"
+                    );
                 if (resident > most)
                 {
                     most = resident;
