@@ -416,20 +416,8 @@ static class StillVerb
     static void CheckCameraAfterWidgets(GameWindow window, List<string> faults)
     {
         const int Hanging = 22;
-        var root = new Node("Over the widgets");
-        root.Attach(new Atmosphere { FogColor = Color.Hex(0x9CC8EC), Ambient = Color.Hex(0x808890) });
-        new Node("Sun", root) { LocalEuler = new(40, -35, 0) }.Add<Light>();
-        Camera eye = new Node("Camera", root) { Tag = Camera.MainTag, LocalPosition = new(0, 0, -4) }.Add<Camera>();
-        (eye.Backdrop, eye.Background, eye.LayerMask) = (CameraBackdrop.Color, Color.Hex(0x20406A), ~(1 << Hanging));
-        MeshRenderer
-            .Create(
-                "Wall",
-                root,
-                new MeshBuilder().Card(12, 12).Build(),
-                new Material("lit").SetColor("_Color", Color.Hex(0x8A9AA8))
-            )
-            .Node.LocalPosition = new(0, 0, 3);
-        new Node("Widgets camera", root).Add<Camera>().ForWidgets(10);
+        (Node root, Camera eye) = WallScene("Over the widgets");
+        eye.LayerMask = ~(1 << Hanging);
         new Node("Camera over the widgets", root) { LocalPosition = eye.Node.LocalPosition }.Attach(
             new Camera
             {
@@ -449,11 +437,7 @@ static class StillVerb
         (fish.LocalPosition, fish.LocalEuler, fish.Layer) = (new(0, 0.6f, 0), new(20, 30, 0), Hanging);
         Play(window, 3);
 
-        var panel = new Node("Opaque panel").Add<Panel>();
-        Sprite sheet = new Node("Sheet", panel.Node).Add<Sprite>();
-        (sheet.Solid, sheet.Color) = (true, Color.Hex(0x3C9440));
-        sheet.SetSize(420, 360);
-        sheet.Node.LocalPosition = new(0, 160, 0);
+        Panel panel = OpaquePanel(at: new(0, 160, 0));
         Play(window, 1);
         byte[] came = window.ShownPixels();
         Play(window, 2);
@@ -471,14 +455,10 @@ static class StillVerb
         Play(window, 1);
     }
 
-    /// <summary>
-    /// An opaque panel that comes over a scene leaves the scene undrawn under it from its second frame; over a calm
-    /// scene only once it has stood for a second, as a frame between the scene's steps lays the picture that the step
-    /// drew, and could not where a widget that stood still for a few frames has since moved on.
-    /// </summary>
-    static void CheckHiddenWhenCalm(GameWindow window, List<string> faults)
+    /// <summary>A lit wall that fills a camera's view, and the widgets' camera after it.</summary>
+    static (Node Root, Camera Eye) WallScene(string name)
     {
-        var root = new Node("Hidden when calm");
+        var root = new Node(name);
         root.Attach(new Atmosphere { FogColor = Color.Hex(0x9CC8EC), Ambient = Color.Hex(0x808890) });
         new Node("Sun", root) { LocalEuler = new(40, -35, 0) }.Add<Light>();
         Camera eye = new Node("Camera", root) { Tag = Camera.MainTag, LocalPosition = new(0, 0, -4) }.Add<Camera>();
@@ -492,6 +472,28 @@ static class StillVerb
             )
             .Node.LocalPosition = new(0, 0, 3);
         new Node("Widgets camera", root).Add<Camera>().ForWidgets(10);
+        return (root, eye);
+    }
+
+    /// <summary>A panel with a sheet of opaque paint, by default in the middle of the screen.</summary>
+    static Panel OpaquePanel(Vector3 at = default)
+    {
+        var panel = new Node("Opaque panel").Add<Panel>();
+        Sprite sheet = new Node("Sheet", panel.Node).Add<Sprite>();
+        (sheet.Solid, sheet.Color) = (true, Color.Hex(0x3C9440));
+        sheet.SetSize(420, 360);
+        sheet.Node.LocalPosition = at;
+        return panel;
+    }
+
+    /// <summary>
+    /// An opaque panel that comes over a scene leaves the scene undrawn under it from its second frame; over a calm
+    /// scene only once it has stood for a second, as a frame between the scene's steps lays the picture that the step
+    /// drew, and could not where a widget that stood still for a few frames has since moved on.
+    /// </summary>
+    static void CheckHiddenWhenCalm(GameWindow window, List<string> faults)
+    {
+        (Node root, _) = WallScene("Hidden when calm");
         var calm = root.Add<StillScene.Calm>();
         Play(window, 3);
 
@@ -499,10 +501,7 @@ static class StillVerb
         {
             calm.Active = isCalm;
             PlayWhole(window);
-            var panel = new Node("Opaque panel").Add<Panel>();
-            Sprite sheet = new Node("Sheet", panel.Node).Add<Sprite>();
-            (sheet.Solid, sheet.Color) = (true, Color.Hex(0x3C9440));
-            sheet.SetSize(420, 360);
+            Panel panel = OpaquePanel();
             int first = 0;
             for (int frame = 1; frame <= from + 1 && first == 0; frame++)
             {
