@@ -169,28 +169,19 @@ public sealed class PixelsTests
     [Fact]
     public async Task APaintedPictureMayBeFreedAtOnceAndTheDiskStillKeepsIt()
     {
-        string cacheBefore = App.CacheFolder;
-        using var cache = new TemporaryFolder();
-        App.CacheFolder = cache.Path;
-        try
+        using var cache = new TemporaryCache();
+        const int Size = 512;
+        Pixels Paint() => Pixels.Fill(Size, Size, (x, y) => new Color(x / (float)Size, y / (float)Size, 0.5f, 1));
+        using Pixels expected = Paint();
+        PictureCache.Get("freed at once", Size, Size, Paint).Dispose();
+        Pixels? kept = null;
+        for (var waited = Stopwatch.StartNew(); kept == null && waited.Elapsed.TotalMinutes < 1; )
         {
-            const int Size = 512;
-            Pixels Paint() => Pixels.Fill(Size, Size, (x, y) => new Color(x / (float)Size, y / (float)Size, 0.5f, 1));
-            using Pixels expected = Paint();
-            PictureCache.Get("freed at once", Size, Size, Paint).Dispose();
-            Pixels? kept = null;
-            for (var waited = Stopwatch.StartNew(); kept == null && waited.Elapsed.TotalMinutes < 1; )
-            {
-                await Task.Delay(20);
-                kept = PictureCache.Read("freed at once", Size, Size);
-            }
-            using (kept)
-                Assert.Equal(expected.Rgba.ToArray(), kept?.Rgba.ToArray());
+            await Task.Delay(20);
+            kept = PictureCache.Read("freed at once", Size, Size);
         }
-        finally
-        {
-            App.CacheFolder = cacheBefore;
-        }
+        using (kept)
+            Assert.Equal(expected.Rgba.ToArray(), kept?.Rgba.ToArray());
     }
 
     // A picture written a band at a time is opaque and of one size: a see-through band, a band of another width, rows

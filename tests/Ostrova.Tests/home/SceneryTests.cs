@@ -191,24 +191,15 @@ public class SceneryTests : EngineTest
     [Fact]
     public async Task APlacesCardHoldsOnlyItsOwnPictureOnceItIsPainted()
     {
-        string cacheBefore = App.CacheFolder;
-        using var cache = new TemporaryFolder();
-        App.CacheFolder = cache.Path;
-        try
-        {
-            PlaceDescription place = PlaceDescription.Read("Map_0001_03")!;
-            Texture card = PlaceCard.Of("a small card", place, 60, 40, span: 40, corner: 6);
-            using NativeBytes.Tally made = NativeBytes.Count();
-            using (Pixels painted = card.Render())
-                Assert.Equal(painted.Width * painted.Height * 4, made.Held);
-            for (var waited = Stopwatch.StartNew(); made.Held != 0 && waited.Elapsed.TotalMinutes < 1; )
-                await Task.Delay(20);
-            Assert.Equal(0, made.Held);
-        }
-        finally
-        {
-            App.CacheFolder = cacheBefore;
-        }
+        using var cache = new TemporaryCache();
+        PlaceDescription place = PlaceDescription.Read("Map_0001_03")!;
+        Texture card = PlaceCard.Of("a small card", place, 60, 40, span: 40, corner: 6);
+        using NativeBytes.Tally made = NativeBytes.Count();
+        using (Pixels painted = card.Render())
+            Assert.Equal(painted.Width * painted.Height * 4, made.Held);
+        for (var waited = Stopwatch.StartNew(); made.Held != 0 && waited.Elapsed.TotalMinutes < 1; )
+            await Task.Delay(20);
+        Assert.Equal(0, made.Held);
     }
 
     [Fact]
@@ -294,32 +285,23 @@ public class SceneryTests : EngineTest
     [Fact]
     public async Task PlacesPaintedAheadAreReadOnTheirVisit()
     {
-        string cacheBefore = App.CacheFolder;
-        using var cache = new TemporaryFolder();
-        App.CacheFolder = cache.Path;
-        try
+        using var cache = new TemporaryCache();
+        using (NativeBytes.Tally made = NativeBytes.Count())
         {
-            using (NativeBytes.Tally made = NativeBytes.Count())
-            {
-                await PlacePainting.PaintAhead("Map_0003_03");
-                Assert.Equal(0, made.Held);
-            }
-            string[] Kept(Vista vista) =>
-                Directory.GetFiles(Path.Combine(cache.Path, "art"), $"*-{vista.Width}x{vista.Height}.png");
-            Assert.Equal((3, 3), (Kept(Vista.Sky).Length, Kept(Vista.Shore).Length));
-            Pixels red = Pixels.Fill(Vista.Sky.Width, Vista.Sky.Height, (_, _) => Color.Red);
-            foreach (string sky in Kept(Vista.Sky))
-                File.WriteAllBytes(sky, red.EncodePng());
-            Assert.Equal(red.Rgba.ToArray(), Visit("Map_0003_03").Skies[1].Render().Rgba.ToArray());
+            await PlacePainting.PaintAhead("Map_0003_03");
+            Assert.Equal(0, made.Held);
+        }
+        string[] Kept(Vista vista) =>
+            Directory.GetFiles(Path.Combine(cache.Path, "art"), $"*-{vista.Width}x{vista.Height}.png");
+        Assert.Equal((3, 3), (Kept(Vista.Sky).Length, Kept(Vista.Shore).Length));
+        Pixels red = Pixels.Fill(Vista.Sky.Width, Vista.Sky.Height, (_, _) => Color.Red);
+        foreach (string sky in Kept(Vista.Sky))
+            File.WriteAllBytes(sky, red.EncodePng());
+        Assert.Equal(red.Rgba.ToArray(), Visit("Map_0003_03").Skies[1].Render().Rgba.ToArray());
 
-            Task waiting = PlacePainting.PaintAhead("Map_0003_02", after: TimeSpan.FromHours(1));
-            await Task.Run(() => Visit("Map_0003_02").Shores[2].Render()).WaitAsync(TimeSpan.FromMinutes(1));
-            await waiting.WaitAsync(TimeSpan.FromMinutes(1));
-        }
-        finally
-        {
-            App.CacheFolder = cacheBefore;
-        }
+        Task waiting = PlacePainting.PaintAhead("Map_0003_02", after: TimeSpan.FromHours(1));
+        await Task.Run(() => Visit("Map_0003_02").Shores[2].Render()).WaitAsync(TimeSpan.FromMinutes(1));
+        await waiting.WaitAsync(TimeSpan.FromMinutes(1));
 
         static PlacePainting Visit(string id) => PlacePainting.Of(PlaceDescription.Read(id)!);
     }
@@ -329,33 +311,24 @@ public class SceneryTests : EngineTest
     [Fact]
     public void SkiesWrittenABandAtATimeReadBackAsTheWholeSkies()
     {
-        string cacheBefore = App.CacheFolder;
-        using var cache = new TemporaryFolder();
-        App.CacheFolder = cache.Path;
-        try
+        using var cache = new TemporaryCache();
+        PlaceDescription place = PlaceDescription.Read("Map_0002_01")!;
+        Vista vista = Vista.Sky with { Density = 2 };
+        string[] sources = [.. place.Times.Select((_, time) => $"banded sky {time}")];
+        PictureCache.PutInBands(
+            sources,
+            vista.Width,
+            vista.Height,
+            take => new SkyPainter(place["clouds"], vista).Paint(place.Times, take)
+        );
+        Pixels[] whole = new SkyPainter(place["clouds"], vista).Paint(place.Times);
+        for (int time = 0; time < whole.Length; time++)
         {
-            PlaceDescription place = PlaceDescription.Read("Map_0002_01")!;
-            Vista vista = Vista.Sky with { Density = 2 };
-            string[] sources = [.. place.Times.Select((_, time) => $"banded sky {time}")];
-            PictureCache.PutInBands(
-                sources,
-                vista.Width,
-                vista.Height,
-                take => new SkyPainter(place["clouds"], vista).Paint(place.Times, take)
-            );
-            Pixels[] whole = new SkyPainter(place["clouds"], vista).Paint(place.Times);
-            for (int time = 0; time < whole.Length; time++)
-            {
-                using Pixels? kept = PictureCache.Read(sources[time], vista.Width, vista.Height);
-                Assert.Equal(whole[time].Rgba.ToArray(), kept?.Rgba.ToArray());
-                whole[time].Dispose();
-            }
-            Assert.All(Directory.GetFiles(Path.Combine(cache.Path, "art")), file => Assert.EndsWith(".png", file));
+            using Pixels? kept = PictureCache.Read(sources[time], vista.Width, vista.Height);
+            Assert.Equal(whole[time].Rgba.ToArray(), kept?.Rgba.ToArray());
+            whole[time].Dispose();
         }
-        finally
-        {
-            App.CacheFolder = cacheBefore;
-        }
+        Assert.All(Directory.GetFiles(Path.Combine(cache.Path, "art")), file => Assert.EndsWith(".png", file));
     }
 
     // A picture that the disk lost after a visit painted it is shown again alike. The last place has no next one, which
@@ -363,30 +336,21 @@ public class SceneryTests : EngineTest
     [Fact]
     public async Task APictureThatTheDiskLostIsPaintedAgainAlike()
     {
-        string cacheBefore = App.CacheFolder;
-        using var cache = new TemporaryFolder();
-        App.CacheFolder = cache.Path;
-        try
-        {
-            PlacePainting painting = PlacePainting.Of(PlaceDescription.Read("Map_0003_03")!);
-            Assert.Contains(painting.ShoreCover.Rgba.ToArray(), channel => channel != 0);
-            byte[] shown = painting.Shores[1].Render().Rgba.ToArray();
-            string[] Kept() =>
-                Directory.GetFiles(Path.Combine(cache.Path, "art"), $"*-{Vista.Shore.Width}x{Vista.Shore.Height}.png");
-            await Written(3);
-            Array.ForEach(Kept(), File.Delete);
-            Assert.Equal(shown, painting.Shores[1].Render().Rgba.ToArray());
-            await Written(3);
+        using var cache = new TemporaryCache();
+        PlacePainting painting = PlacePainting.Of(PlaceDescription.Read("Map_0003_03")!);
+        Assert.Contains(painting.ShoreCover.Rgba.ToArray(), channel => channel != 0);
+        byte[] shown = painting.Shores[1].Render().Rgba.ToArray();
+        string[] Kept() =>
+            Directory.GetFiles(Path.Combine(cache.Path, "art"), $"*-{Vista.Shore.Width}x{Vista.Shore.Height}.png");
+        await Written(3);
+        Array.ForEach(Kept(), File.Delete);
+        Assert.Equal(shown, painting.Shores[1].Render().Rgba.ToArray());
+        await Written(3);
 
-            async Task Written(int pictures)
-            {
-                for (var waited = Stopwatch.StartNew(); Kept().Length < pictures && waited.Elapsed.TotalMinutes < 1; )
-                    await Task.Delay(50);
-            }
-        }
-        finally
+        async Task Written(int pictures)
         {
-            App.CacheFolder = cacheBefore;
+            for (var waited = Stopwatch.StartNew(); Kept().Length < pictures && waited.Elapsed.TotalMinutes < 1; )
+                await Task.Delay(50);
         }
     }
 
