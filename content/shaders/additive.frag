@@ -2,7 +2,6 @@
 // names: Mobile/Particles/Additive
 // blend: additive
 // sides: both
-// clear: with its picture
 #include "scene.glsl"
 
 in vec2 uv;

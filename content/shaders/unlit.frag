@@ -2,7 +2,6 @@
 // names: Unlit/Transparent Colored
 // blend: alpha
 // sides: both
-// clear: with its picture
 #include "scene.glsl"
 
 in vec2 uv;

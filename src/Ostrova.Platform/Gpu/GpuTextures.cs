@@ -247,7 +247,6 @@ public sealed class GpuTextures
                 ClearCells.Learn(texture, pixels);
                 OpaqueCells.Learn(texture, pixels);
             }
-            ShownTexels.Learn(texture, pixels);
             int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
             int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
             if (levels == 1)

@@ -407,13 +407,7 @@ sealed class SceneRenderer
     }
 
     void DrawItem(in DrawList.Item item, in Staging staging) =>
-        gpu.DrawShown(
-            item.Mesh,
-            item.Section,
-            item.Material,
-            item.ToWorld,
-            staging.LitBy(Light.StrongestOn(item.Layer))
-        );
+        gpu.Draw(item.Mesh, item.Section, item.Material, item.ToWorld, staging.LitBy(Light.StrongestOn(item.Layer)));
 
     static void Empty(Camera camera, bool clears)
     {

@@ -30,7 +30,6 @@ public sealed partial class Shader
         TwoSided = settings.GetValueOrDefault("sides") == "both";
         TestsDepth = settings.GetValueOrDefault("depth") != "ignore";
         MakesEdges = settings.GetValueOrDefault("edges") != "none";
-        ClearWithItsPicture = settings.GetValueOrDefault("clear") == "with its picture";
         HasUntexturedForm = FragmentSource.Contains("#ifdef " + UntexturedName, StringComparison.Ordinal);
         if (settings.TryGetValue("fixes", out string? fixes))
         {
@@ -62,12 +61,6 @@ public sealed partial class Shader
     /// one side to the other, such as the sky, the water and painted scenery, whose sides lie off the picture or fade.
     /// </summary>
     public bool MakesEdges { get; }
-
-    /// <summary>
-    /// Whether it adds nothing wherever its main texture is wholly clear: its pixel is that texture's times a tint, with
-    /// no light, fog or glow added, so a model that shows a picture with clear margins draws nothing there.
-    /// </summary>
-    public bool ClearWithItsPicture { get; }
 
     /// <summary>
     /// A float property that mostly holds one of <see cref="FixedValues"/>. A software driver runs both sides of every
@@ -156,7 +149,7 @@ public sealed partial class Shader
         return new ShaderProperty(uniform.Groups["name"].Value, size, start);
     }
 
-    [GeneratedRegex(@"^// (names|vertex|blend|queue|sides|depth|edges|clear|fixes): (.+)$", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^// (names|vertex|blend|queue|sides|depth|edges|fixes): (.+)$", RegexOptions.Multiline)]
     private static partial Regex Setting();
 
     [GeneratedRegex(
