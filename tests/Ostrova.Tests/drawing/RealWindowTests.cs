@@ -11,6 +11,9 @@ public sealed class RealWindowTests : IDisposable
     const int Bars = 0x0B2545;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // The still check plays about a minute of frames at the window's own sixty a second, longer on a busy machine.
+    static readonly TimeSpan StillPatience = TimeSpan.FromMinutes(4);
+
     readonly Desktop desktop = new(1000, 800);
 
     Process Game => desktop.Program;
@@ -53,7 +56,7 @@ public sealed class RealWindowTests : IDisposable
     public void AStillPictureIsShownAgainAndFollowsEveryChangeAtOnce()
     {
         desktop.Launch(DevAssembly.Value, ["still"]);
-        string faults = Game.StandardError.ReadToEndAsync().WaitAsync(Patience).Result;
+        string faults = Game.StandardError.ReadToEndAsync().WaitAsync(StillPatience).Result;
         Assert.True(Game.WaitForExit(Patience));
         Assert.Equal("", faults.Trim());
         Assert.Equal(0, Game.ExitCode);
