@@ -195,6 +195,29 @@ public sealed class DrawingTests : EngineTest
         Assert.Contains("uniform sampler2D _Texture2;", still);
     }
 
+    // A fixed value read by the vertex program, or handed on from it, would stay a uniform in every program built.
+    [Fact]
+    public void EveryShaderWithAFixedValueHasItBuiltIntoItsPixelProgram()
+    {
+        Shader[] fixing = [.. Shader.All.Where(shader => shader.FixedProperty != null)];
+        Assert.Contains(fixing, shader => shader.Name == "water");
+        Assert.All(
+            fixing,
+            shader =>
+            {
+                string property = shader.FixedProperty!;
+                Assert.DoesNotMatch($@"(?m)^uniform \w+ {property}\b", shader.VertexSource);
+                Assert.Matches($@"(?m)^uniform float {property}\b", shader.FragmentSource);
+                foreach (float value in shader.FixedValues)
+                {
+                    string built = shader.FragmentSourceFixedAt(value);
+                    Assert.DoesNotMatch($@"(?m)^uniform \w+ {property}\b", built);
+                    Assert.Contains($"const float {property} = ", built);
+                }
+            }
+        );
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void ScreenAndWorldPointsAgree(bool orthographic)
     {
