@@ -198,6 +198,10 @@ static class MemoryProbe
         // the heap, the managed heap and the card held then: where the most stands a few MB above many such moments, no
         // change to one of them lowers it.
         readonly Dictionary<string, (long Bytes, string Held)> byMoment = [];
+
+        // The name of the moment last read, made again only when the trip or the scene changes, so that a read makes
+        // nothing on the heap that it measures.
+        (string Doing, string Scene, string Name) moment = ("", "", "");
         volatile bool stops;
         Thread? thread;
 
@@ -236,9 +240,11 @@ static class MemoryProbe
                 for (; at > 0 && at < length && text[at] is >= (byte)'0' and <= (byte)'9'; at++)
                     pages = pages * 10 + text[at] - '0';
                 long resident = pages * Environment.SystemPageSize;
-                string moment = $"{doing} in {Scenes.Current}";
-                if (resident > byMoment.GetValueOrDefault(moment).Bytes)
-                    byMoment[moment] = (
+                (string doingNow, string scene) = (doing, Scenes.Current);
+                if (!ReferenceEquals(doingNow, moment.Doing) || !ReferenceEquals(scene, moment.Scene))
+                    moment = (doingNow, scene, $"{doingNow} in {scene}");
+                if (resident > byMoment.GetValueOrDefault(moment.Name).Bytes)
+                    byMoment[moment.Name] = (
                         resident,
                         $"{NativeBytes.Held / Megabyte:0} MB of pictures off the heap, "
                             + $"{GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} MB committed to the managed heap, "
