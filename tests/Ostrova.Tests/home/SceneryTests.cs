@@ -280,8 +280,8 @@ public class SceneryTests : EngineTest
         }
     }
 
-    // The last place is painted ahead whole, holding nothing once all is on the disk, and its visit shows what lies there. The one before is visited while
-    // its painting ahead still waits, which the visit hurries.
+    // The last place is painted ahead whole, holding nothing once all is on the disk, and its visit shows what lies
+    // there. The one before is visited while its painting ahead still waits, which the visit hurries.
     [Fact]
     public async Task PlacesPaintedAheadAreReadOnTheirVisit()
     {
