@@ -31,6 +31,7 @@ public sealed unsafe class NativeBytes : IDisposable
     /// </summary>
     public static Tally Count() => new();
 
+    /// <summary>The bytes that one flow of work has made and not yet freed, from <see cref="Count"/> on.</summary>
     public sealed class Tally : IDisposable
     {
         internal long held;
