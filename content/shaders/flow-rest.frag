@@ -1,5 +1,6 @@
 // A prop of the home room while it does not glow.
 // names: Custom/FlowToNormal
+// vertex: surface
 #include "scene.glsl"
 #include "surface.glsl"
 

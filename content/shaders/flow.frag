@@ -1,5 +1,6 @@
 // A prop with bands of light flowing across it.
 // names: Custom/Flow
+// vertex: surface
 #include "scene.glsl"
 #include "surface.glsl"
 

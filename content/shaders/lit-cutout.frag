@@ -1,5 +1,6 @@
 // Leaves and fins: what is more clear than _Cutoff is not drawn at all.
 // sides: both
+// vertex: surface
 #include "scene.glsl"
 #include "surface.glsl"
 

@@ -1,5 +1,6 @@
 // names: Transparent/Diffuse, Transparent/Refractive
 // blend: alpha
+// vertex: surface
 #include "scene.glsl"
 #include "surface.glsl"
 

@@ -1,4 +1,5 @@
 // names: Diffuse, Mobile/Diffuse, Standard
+// vertex: surface
 #include "scene.glsl"
 #include "surface.glsl"
 

@@ -176,5 +176,6 @@ public static class ModelReach
         return true;
     }
 
-    static bool PlacesVerticesAsGiven(Shader shader) => shader.VertexSource == Shader.Named("lit").VertexSource;
+    // The standard vertices, and a lit surface's, which are the same with its shared values handed on besides.
+    static bool PlacesVerticesAsGiven(Shader shader) => shader.VertexProgram is "standard" or "surface";
 }

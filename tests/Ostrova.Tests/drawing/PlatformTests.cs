@@ -147,6 +147,8 @@ public sealed class PlatformTests : EngineTest
         new()
         {
             { "a box ahead", "lit", false },
+            { "a box ahead", "unlit", false },
+            { "a box ahead", "particle", false },
             { "a box half out of sight", "lit", false },
             { "a box around the eye", "lit", true },
             { "a box ahead, under water", "water", true },

@@ -19,7 +19,8 @@ public sealed partial class Shader
         FragmentSource = Version + Read(Name + ".frag");
         foreach (Match setting in Setting().Matches(FragmentSource))
             settings[setting.Groups[1].Value] = setting.Groups[2].Value.Trim();
-        VertexSource = Version + Read(settings.GetValueOrDefault("vertex", "standard") + ".vert");
+        VertexProgram = settings.GetValueOrDefault("vertex", "standard");
+        VertexSource = Version + Read(VertexProgram + ".vert");
         foreach (Match uniform in Uniform().Matches(VertexSource + FragmentSource))
             properties[uniform.Groups["name"].Value] = ToProperty(uniform);
 
@@ -43,6 +44,9 @@ public sealed partial class Shader
 
     /// <summary>The file's name; its "names" line can give it more.</summary>
     public string Name { get; }
+
+    /// <summary>The name of its .vert file.</summary>
+    public string VertexProgram { get; }
 
     public string VertexSource { get; }
 
