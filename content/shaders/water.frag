@@ -1,4 +1,5 @@
-// Level water. Three sizes of baked waves tilt it; it mirrors the sky or the scene by angle and glitters toward the sun.
+// Level water. Three sizes of baked waves tilt it; it mirrors the sky or the scene by angle and glitters
+// toward the sun.
 // vertex: water
 // queue: 2400
 // edges: none
@@ -36,9 +37,15 @@ void main() {
 
     // The level of detail lies between what the two screen directions ask for, which keeps far waves crisp.
     float detail = 0.5 * log2(length(dFdx(place)) * length(dFdy(place)) * 65536.0) + 0.5;
-    vec3 swell = textureLod(_Waves, place * vec2(0.017, 0.013) + eyeAndTime.z * vec2(0.001, 0.004), detail - 5.9).rgb - 0.5;
-    vec3 chop = textureLod(_Waves, place * 0.085 + swell.xy * 0.03 + eyeAndTime.z * vec2(-0.008, 0.024), detail - 3.5).rgb - 0.5;
-    vec3 ripple = textureLod(_MainTex, place * vec2(0.36, 0.56) + chop.xy * 0.16 + eyeAndTime.z * 0.02, detail - 2.2).rgb - 0.5;
+    vec3 swell =
+        textureLod(_Waves, place * vec2(0.017, 0.013) + eyeAndTime.z * vec2(0.001, 0.004), detail - 5.9).rgb - 0.5;
+    vec3 chop = textureLod(
+        _Waves,
+        place * 0.085 + swell.xy * 0.03 + eyeAndTime.z * vec2(-0.008, 0.024),
+        detail - 3.5
+    ).rgb - 0.5;
+    vec3 ripple =
+        textureLod(_MainTex, place * vec2(0.36, 0.56) + chop.xy * 0.16 + eyeAndTime.z * 0.02, detail - 2.2).rgb - 0.5;
     float far = distance / (distance + 30.0);
     vec2 slope = (swell.xy * far * 0.75 + chop.xy * 0.55 + ripple.xy * 0.26) * eyeAndTime.w;
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
@@ -52,7 +59,11 @@ void main() {
     vec3 mirrored = 2.0 * facing * normal - toEye;
     vec3 sky = skyBetween(zenith, horizon, abs(mirrored.y) * 0.8);
     vec2 bent = onScreen.xy / onScreen.z * 0.5 + 0.5 + slope * vec2(0.5, 1.5) * min(steepness * 1.6, 0.3);
-    vec3 reflection = mix(sky, textureLod(_ReflectionTex, bent, 0.0).rgb, looks.x * smoothstep(0.34, 0.02, -slope.y * 1.6 + steepness * 0.25));
+    vec3 reflection = mix(
+        sky,
+        textureLod(_ReflectionTex, bent, 0.0).rgb,
+        looks.x * smoothstep(0.34, 0.02, -slope.y * 1.6 + steepness * 0.25)
+    );
     float grazing = 1.0 - facing;
     float squared = grazing * grazing;
     vec3 color = mix(body, reflection, (0.05 + 0.9 * squared * squared) * looks.y);
