@@ -150,7 +150,7 @@ public static class ModelReach
     /// </summary>
     public static Area OfScenery(Mesh mesh, Material material, in Matrix4x4 toWorld, in Matrix4x4 toClip)
     {
-        if (material.Shader.VertexSource != Shader.Named("layer").VertexSource)
+        if (material.Shader.VertexProgram != "layer")
             return Of(mesh, material, toWorld, toClip);
         Matrix4x4 toPicture = toWorld * toClip;
         Area reach = Area.None;
