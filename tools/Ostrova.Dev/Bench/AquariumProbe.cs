@@ -46,7 +46,14 @@ static class AquariumProbe
         if (session == BenchSession.First)
             CheckStillLayer();
         else
+        {
             DrawProfile.Remark("an open tank's frame");
+            // The profile's frames, each call measured on its own, let the pictures kept of the scene's still models go,
+            // and the frame after them makes those anew, which play does once, as the tank first shows: it is drawn
+            // before the frames that are timed.
+            Host.Step();
+            Pictures.Window!.DrawFrame();
+        }
         var log = new FrameLog();
         // The process's processor time of each frame, the driver's threads with it, and how many were laid from a
         // picture kept of the scene's still models.
