@@ -160,6 +160,9 @@ public partial class UI_InGame_SomeEffectCtrl : Component
     {
         if (FitMode.eFitOption == ka_FitOption.Aspect_Higher)
             m_wWhiteBlur.Node.LocalScale = new(1.35f, 1, 1);
+        // The rush's picture over the whole screen first shows in the middle of a fight, whose frame would otherwise make
+        // it, or read it from the cache, and put it on the card.
+        Gpu.Prepare(m_wWhiteBlur.Node);
     }
 
     static void Open(ClipPlayer popup)
