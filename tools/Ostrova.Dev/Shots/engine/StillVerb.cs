@@ -463,17 +463,21 @@ static class StillVerb
         new Node("Sun", root) { LocalEuler = new(40, -35, 0) }.Add<Light>();
         Camera eye = new Node("Camera", root) { Tag = Camera.MainTag, LocalPosition = new(0, 0, -4) }.Add<Camera>();
         (eye.Backdrop, eye.Background) = (CameraBackdrop.Color, Color.Hex(0x20406A));
+        Wall(root, 12, new(0, 0, 3));
+        new Node("Widgets camera", root).Add<Camera>().ForWidgets(10);
+        return (root, eye);
+    }
+
+    /// <summary>A square lit wall of this size, facing the eye.</summary>
+    static void Wall(Node root, float size, Vector3 at) =>
         MeshRenderer
             .Create(
                 "Wall",
                 root,
-                new MeshBuilder().Card(12, 12).Build(),
+                new MeshBuilder().Card(size, size).Build(),
                 new Material("lit").SetColor("_Color", Color.Hex(0x8A9AA8))
             )
-            .Node.LocalPosition = new(0, 0, 3);
-        new Node("Widgets camera", root).Add<Camera>().ForWidgets(10);
-        return (root, eye);
-    }
+            .Node.LocalPosition = at;
 
     /// <summary>A panel with a sheet of opaque paint, by default in the middle of the screen.</summary>
     static Panel OpaquePanel(Vector3 at = default)
@@ -818,14 +822,7 @@ static class StillVerb
         public void MoveBehindTheBox()
         {
             box.Active = true;
-            MeshRenderer
-                .Create(
-                    "Wall",
-                    root,
-                    new MeshBuilder().Card(24, 24).Build(),
-                    new Material("lit").SetColor("_Color", Color.Hex(0x8A9AA8))
-                )
-                .Node.LocalPosition = new(0, 2, 5);
+            Wall(root, 24, new(0, 2, 5));
             Place(
                 new MeshBuilder().Card(1.6f, 1.6f).Build(),
                 new Material("glints").SetFloat("_RefRate", 1),
