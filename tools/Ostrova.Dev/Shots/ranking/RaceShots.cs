@@ -11,21 +11,7 @@ static class RaceShots
     {
         // The shots start at nine; the first race of the day runs from half past ten.
         Host.Calendar.Jump(TimeSpan.FromMinutes(95));
-        Host.BootToHandOver(
-            new()
-            {
-                Level = 12,
-                Gold = 5000,
-                Also = context =>
-                {
-                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
-                    HasRaced(context);
-                },
-            }
-        );
-        var player = new Player();
-        player.ArriveHome();
-        player.Wait(2);
+        var player = HomeAfterARace(gold: 5000);
         ViewTiny_RaceInfos.Instance.Show();
         player.Wait(1.5f);
         Pictures.Save("ranking/race-list");
@@ -54,20 +40,7 @@ static class RaceShots
     {
         // By five past two the morning's two races are over.
         Host.Calendar.Jump(TimeSpan.FromMinutes(305));
-        Host.BootToHandOver(
-            new()
-            {
-                Level = 12,
-                Also = context =>
-                {
-                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
-                    HasRaced(context);
-                },
-            }
-        );
-        var player = new Player();
-        player.ArriveHome();
-        player.Wait(2);
+        var player = HomeAfterARace();
         if (!SingleView<ViewTiny_RaceInfos>.IsLifeOn())
             ViewTiny_RaceInfos.Instance.Show();
         player.Wait(1);
@@ -79,20 +52,7 @@ static class RaceShots
     [Shot("ranking/race-tab", Alone = true)]
     static void RaceTab()
     {
-        Host.BootToHandOver(
-            new()
-            {
-                Level = 12,
-                Also = context =>
-                {
-                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
-                    HasRaced(context);
-                },
-            }
-        );
-        var player = new Player();
-        player.ArriveHome();
-        player.Wait(2);
+        var player = HomeAfterARace();
         ViewTiny_RewardMainUImanager.Instance.Show(WelfareRewardUIType.RACE);
         player.Wait(1.5f);
         var tab = ViewTiny_RewardMainUImanager.Instance.Node.GetAllInChildren<RaceIconCtr>().First();
@@ -135,6 +95,27 @@ static class RaceShots
         window.Init("Fish_01_01_01", lists!, true, RankIn.City, false);
         player.Wait(1.5f);
         Pictures.Save("ranking/fish-rank-city");
+    }
+
+    /// <summary>An angler of level 12 who has reached the third place and run the guided race, settled at home.</summary>
+    static Player HomeAfterARace(int? gold = null)
+    {
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 12,
+                Gold = gold,
+                Also = context =>
+                {
+                    context.Player.Save.PlayData.MaxPlaceIdx = 3;
+                    HasRaced(context);
+                },
+            }
+        );
+        var player = new Player();
+        player.ArriveHome();
+        player.Wait(2);
+        return player;
     }
 
     /// <summary>The angler has run the guided race, so its tour does not take over the home screen.</summary>
