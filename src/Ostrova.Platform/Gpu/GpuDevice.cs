@@ -366,7 +366,68 @@ public sealed partial class GpuDevice
                 AddPixels(plainPieces, piece.Low, piece.High, size);
         }
         CoverWith(plain, plainLayer, plainPieces.ToMesh());
-        CoverWith(models, layer, smoothedPieces.ToMesh());
+        SmoothAroundHidden(models, pieces, size);
+    }
+
+    // Fewer pixels than this that opaque widgets hide within the smoothing are not worth its further calls.
+    const float LeastSmoothingHidden = 4096;
+
+    /// <summary>
+    /// Smooths the pieces that smooth, but for the largest box of cells that the widgets over them hide, if that is
+    /// worth it: the same quads are drawn under a scissor on each side of the box, since quads cut around it would read
+    /// their pixels a hair apart.
+    /// </summary>
+    void SmoothAroundHidden(RenderTexture models, List<PixelBands.Piece> pieces, Vector2 size)
+    {
+        Mesh smoothed = smoothedPieces.ToMesh();
+        (Vector2 Low, Vector2 High) reach = (size, Vector2.Zero);
+        foreach (PixelBands.Piece piece in pieces)
+        {
+            if (piece.Smooths)
+                reach = (Vector2.Min(reach.Low, piece.Low), Vector2.Max(reach.High, piece.High));
+        }
+        reach = (
+            Vector2.Max(new Vector2(MathF.Floor(reach.Low.X), MathF.Floor(reach.Low.Y)), Vector2.Zero),
+            Vector2.Min(new Vector2(MathF.Ceiling(reach.High.X), MathF.Ceiling(reach.High.Y)), size)
+        );
+        if (
+            LeavesOut?.LargestHidden(reach.Low, reach.High) is not { } hidden
+            || SmoothedWithin(pieces, hidden.Low, hidden.High) < LeastSmoothingHidden
+        )
+        {
+            CoverWith(models, layer, smoothed);
+            return;
+        }
+        Span<(Vector2 Low, Vector2 High)> sides =
+        [
+            (reach.Low, new(reach.High.X, hidden.Low.Y)),
+            (new(reach.Low.X, hidden.High.Y), reach.High),
+            (new(reach.Low.X, hidden.Low.Y), new(hidden.Low.X, hidden.High.Y)),
+            (new(hidden.High.X, hidden.Low.Y), new(reach.High.X, hidden.High.Y)),
+        ];
+        Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
+        Rlgl.EnableScissorTest();
+        foreach ((Vector2 low, Vector2 high) in sides)
+        {
+            if (SmoothedWithin(pieces, low, high) <= 0)
+                continue;
+            Scissor(low + offset, high + offset);
+            CoverWith(models, layer, smoothed);
+        }
+        HoldToPart();
+    }
+
+    // How many pixels of a box the pieces that smooth hold.
+    static float SmoothedWithin(List<PixelBands.Piece> pieces, Vector2 low, Vector2 high)
+    {
+        float pixels = 0;
+        foreach (PixelBands.Piece piece in pieces)
+        {
+            Vector2 across = Vector2.Min(piece.High, high) - Vector2.Max(piece.Low, low);
+            if (piece.Smooths && across.X > 0 && across.Y > 0)
+                pixels += across.X * across.Y;
+        }
+        return pixels;
     }
 
     /// <summary>

@@ -206,6 +206,50 @@ public sealed class WidgetCells
     /// <summary>How many columns and rows of cells the frame holds, and how many pixels across a cell is.</summary>
     public (int Columns, int Rows, int Size) Layout => (columns, rows, size);
 
+    /// <summary>
+    /// The largest box of cells that are all hidden, in pixels from the bottom left and within the frame, weighed by the
+    /// pixels it holds of a box of interest (also in pixels), or null when no hidden cell lies in that box.
+    /// </summary>
+    public (Vector2 Low, Vector2 High)? LargestHidden(Vector2 low, Vector2 high)
+    {
+        if (!HidesAny)
+            return null;
+        // Row by row from the bottom, the run of hidden cells that ends in each column; the largest box under a run
+        // of columns is then found by a stack of rising heights.
+        if (heights.Length < columns + 1)
+            (heights, rising) = (new int[columns + 1], new int[columns + 1]);
+        Array.Clear(heights, 0, columns + 1);
+        (Vector2 Low, Vector2 High)? best = null;
+        float most = 0;
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+                heights[column] = IsHidden(column, row) ? heights[column] + 1 : 0;
+            int depth = 0;
+            for (int column = 0; column <= columns; column++)
+            {
+                int height = column < columns ? heights[column] : 0;
+                while (depth > 0 && heights[rising[depth - 1]] >= height)
+                {
+                    int top = heights[rising[--depth]];
+                    int first = depth > 0 ? rising[depth - 1] + 1 : 0;
+                    if (top == 0)
+                        continue;
+                    Vector2 boxLow = Vector2.Max(new Vector2(first, row + 1 - top) * size, low);
+                    Vector2 boxHigh = Vector2.Min(Vector2.Min(new Vector2(column, row + 1) * size, pixels), high);
+                    Vector2 across = boxHigh - boxLow;
+                    if (across.X > 0 && across.Y > 0 && across.X * across.Y > most)
+                        (best, most) = ((boxLow, boxHigh), across.X * across.Y);
+                }
+                rising[depth++] = column;
+            }
+        }
+        return best;
+    }
+
+    int[] heights = [];
+    int[] rising = [];
+
     /// <summary>Adds the boxes in clip space, row by row, of the runs of cells whose marks are as asked.</summary>
     public void AddRuns(List<Area> boxes, Func<int, bool> wanted)
     {

@@ -91,6 +91,32 @@ public sealed class PlatformTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheLargestBoxOfHiddenCellsIsFoundWithinTheFrameAndTheBoxAskedAbout()
+    {
+        // An L of hidden cells: a column 2 cells wide and 4 high, and a row 5 wide and 1 high at its foot, in a frame
+        // whose last column of cells reaches past its edge.
+        var cells = new WidgetCells();
+        var frame = new Vector2(100, 80);
+        cells.Begin(frame, 16);
+        Assert.Null(cells.LargestHidden(Vector2.Zero, frame));
+        cells.Hide(new Area(new Vector2(16, 16), new Vector2(48, 80)));
+        cells.Hide(new Area(new Vector2(16, 16), new Vector2(112, 32)));
+
+        Assert.Equal((new Vector2(16, 16), new Vector2(48, 80)), cells.LargestHidden(Vector2.Zero, frame));
+        // Within a box that holds only the foot's row, the row is larger; the cell past the frame's edge counts only
+        // as far as the frame.
+        Assert.Equal(
+            (new Vector2(16, 16), new Vector2(100, 32)),
+            cells.LargestHidden(new Vector2(0, 0), new Vector2(100, 40))
+        );
+        Assert.Equal(
+            (new Vector2(20, 40), new Vector2(30, 50)),
+            cells.LargestHidden(new Vector2(20, 40), new Vector2(30, 50))
+        );
+        Assert.Null(cells.LargestHidden(new Vector2(60, 40), new Vector2(100, 80)));
+    }
+
     public static TheoryData<string, bool> CoverCases =>
         new()
         {
