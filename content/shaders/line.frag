@@ -1,5 +1,6 @@
 // A thin line whose edges fade over one pixel.
 // names: Shader/FishLine
+// vertex: painted
 // blend: alpha
 // sides: both
 // edges: none
@@ -7,10 +8,10 @@
 
 in vec2 uv;
 in vec4 tint;
-
-uniform vec4 _Color = vec4(1.0);
+flat in vec4 paint;
+flat in float seen;
 
 void main() {
     float pixelsInside = min(uv.y, 1.0 - uv.y) / max(length(vec2(dFdx(uv.y), dFdy(uv.y))), 0.0001);
-    pixel = premultiplied(tint * _Color) * clamp(pixelsInside * 0.8, 0.0, 1.0) * opacity;
+    pixel = premultiplied(tint * paint) * clamp(pixelsInside * 0.8, 0.0, 1.0) * seen;
 }

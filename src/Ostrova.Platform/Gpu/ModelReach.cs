@@ -176,6 +176,8 @@ public static class ModelReach
         return true;
     }
 
-    // The standard vertices, and a lit surface's, which are the same with its shared values handed on besides.
-    static bool PlacesVerticesAsGiven(Shader shader) => shader.VertexProgram is "standard" or "surface";
+    // The standard vertices, and those that are the same with what their pixels share handed on besides: a lit
+    // surface's, and a picture's or a line's.
+    static bool PlacesVerticesAsGiven(Shader shader) =>
+        shader.VertexProgram is "standard" or "surface" or "painted";
 }

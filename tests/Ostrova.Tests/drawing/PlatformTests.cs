@@ -174,6 +174,8 @@ public sealed class PlatformTests : EngineTest
         {
             { "a box ahead", "lit", false },
             { "a box ahead", "unlit", false },
+            { "a box ahead", "additive", false },
+            { "a box ahead", "line", false },
             { "a box ahead", "particle", false },
             { "a box half out of sight", "lit", false },
             { "a box around the eye", "lit", true },
