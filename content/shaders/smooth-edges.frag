@@ -1,13 +1,13 @@
 // Softens stair-steps by blurring along each edge that it finds, never across it.
-// vertex: screen
+// vertex: texels
 in vec2 uv;
+flat in vec2 texel;
 out vec4 pixel;
 
 uniform sampler2D _MainTex;
-uniform vec2 _TexelSize;
 
 vec4 at(vec2 texels) {
-    return textureLod(_MainTex, uv + texels * _TexelSize, 0.0);
+    return textureLod(_MainTex, uv + texels * texel, 0.0);
 }
 
 void main() {
@@ -19,7 +19,7 @@ void main() {
     float strength = clamp(contrast * 9.0 - 0.45, 0.0, 0.8);
     // Most of a picture holds no edge, and there the pixel stays as it is, which one read without filtering gives.
     if (strength <= 0.0) {
-        pixel = texelFetch(_MainTex, ivec2(uv / _TexelSize), 0);
+        pixel = texelFetch(_MainTex, ivec2(uv / texel), 0);
         return;
     }
     vec2 reach = along / max(contrast, 0.001) * strength;
