@@ -177,7 +177,7 @@ public static class ModelReach
     }
 
     // The standard vertices, and those that are the same with what their pixels share handed on besides: a lit
-    // surface's, and a picture's or a line's.
+    // surface's, a picture's or a line's, and a particle's.
     static bool PlacesVerticesAsGiven(Shader shader) =>
-        shader.VertexProgram is "standard" or "surface" or "painted";
+        shader.VertexProgram is "standard" or "surface" or "painted" or "particle";
 }
