@@ -12,14 +12,17 @@ public sealed class ServerLoadTests : IDisposable
 {
     static readonly ContentPackage Content = new(ContentFolder.Root);
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan Unhurried = TimeSpan.FromSeconds(10);
 
     readonly TemporaryFolder folder = new();
     readonly ConcurrentQueue<string> log = [];
     readonly ConcurrentQueue<string> faults = [];
-    readonly GameServer server;
+    GameServer server;
 
-    public ServerLoadTests() =>
-        server = new(
+    public ServerLoadTests() => server = Serve(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1.5));
+
+    GameServer Serve(TimeSpan registration, TimeSpan silence) =>
+        new(
             new()
             {
                 DataFolder = folder.Path,
@@ -29,8 +32,8 @@ public sealed class ServerLoadTests : IDisposable
                 Fault = faults.Enqueue,
                 Overrides = [typeof(Tally)],
                 MaxConnections = 50,
-                RegistrationTimeOut = TimeSpan.FromSeconds(1),
-                SilenceAllowance = TimeSpan.FromSeconds(1.5),
+                RegistrationTimeOut = registration,
+                SilenceAllowance = silence,
             }
         );
 
@@ -159,8 +162,15 @@ public sealed class ServerLoadTests : IDisposable
     [Fact]
     public void AClientThatDoesNotReadIsCut()
     {
-        using var bystander = LoggedIn();
-        using var glutton = LoggedIn();
+        // The bystander speaks only once it has its answer, and does not beat as a game does: with the others' short
+        // allowance a busy machine, slow with a first login or with the glutton's megabytes, would have it cut for
+        // its own silence. For the same reason neither waits for the other's login.
+        server.Dispose();
+        server = Serve(Unhurried, Unhurried);
+        var clients = new BareClient[2];
+        EachOnAThreadOfItsOwn(clients.Length, i => clients[i] = LoggedIn());
+        using var bystander = clients[0];
+        using var glutton = clients[1];
         int port = PortOf(glutton);
         var clock = Stopwatch.StartNew();
         for (int i = 0; server.Connections.TrafficFrom(port) != null && clock.Elapsed < Patience; i++)
@@ -462,7 +472,8 @@ public sealed class ServerLoadTests : IDisposable
         return Reply(client);
     }
 
-    static ResponseM Reply(BareClient client) => WireJson.Read<ResponseM>(PackedText.Unpack(client.Receive())!);
+    // The lobby's chat reaches every player online, the bystander too, between its replies.
+    static ResponseM Reply(BareClient client) => WireJson.Read<ResponseM>(PackedText.Unpack(client.ReceiveReply())!);
 
     BareClient LoggedIn() => LoggedIn(null);
 
