@@ -56,12 +56,6 @@ public sealed partial class GameServer : IDisposable
 
     public ServerOptions Options { get; }
 
-    /// <summary>
-    /// Begins the tables of a package on another core, before the server that decides by them is made: the game's
-    /// own server is made once its window has begun to open, and its login waits for them.
-    /// </summary>
-    public static void ParseTablesAhead(ContentPackage package) => Configuration.ParseAhead(package);
-
     public int Port => listener.Port;
 
     public int RoutePort => listener.RoutePort;

@@ -2,7 +2,6 @@ using Ostrova.Assets;
 using Ostrova.Game;
 using Ostrova.Platform;
 using Ostrova.Rules;
-using Ostrova.Server;
 
 namespace Ostrova;
 
@@ -30,9 +29,6 @@ public sealed partial class Session : IDisposable
         dataFolder = DataFolder.Claim(options.DataFolder);
         App.DataFolder = options.DataFolder;
         App.CacheFolder = UserFolders.Cache;
-        // The game's own server is made while the window opens, and its login waits for its tables.
-        if (options.Server == null)
-            GameServer.ParseTablesAhead(ConfigResources.Package);
         WarmUp();
         App.SystemLanguage = SystemLanguage();
         Prefs.Open(options.DataFolder);

@@ -5,23 +5,15 @@ sealed class Configuration
 {
     readonly ContentPackage package;
     readonly Lazy<GameTables> tables;
-    readonly bool begunAhead;
     readonly Lazy<string> data;
     readonly Lazy<string> font;
     readonly Lazy<(string Text, string Digest)> all;
     readonly Lazy<string> announced;
 
-    /// <summary>
-    /// The tables begun before a server of the package was made, by <see cref="ParseAhead"/>, each for the next such
-    /// server alone: servers made one after another in a process keep to tables of their own, as they always have.
-    /// </summary>
-    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<ContentPackage, Lazy<GameTables>> ahead = [];
-
     public Configuration(ContentPackage package)
     {
         this.package = package;
-        begunAhead = ahead.TryGetValue(package, out var begun) && ahead.Remove(package);
-        tables = begunAhead ? begun! : Parsing(package);
+        tables = new(() => GameTables.FromText(package.ConfigurationText));
         data = new(() => Pack(new() { Data = package.ConfigurationText, MD5 = package.DataMD5 }));
         font = new(() => Pack(new() { Font = package.LanguageText, FontMD5 = package.FontMD5 }));
         all = new(() =>
@@ -43,24 +35,10 @@ sealed class Configuration
 
     public GameTables Tables => tables.Value;
 
-    static Lazy<GameTables> Parsing(ContentPackage package) =>
-        new(() => GameTables.FromText(package.ConfigurationText));
-
-    /// <summary>
-    /// Begins the package's tables on a thread of their own, for a server of that package that is still to be made:
-    /// it takes them as they stand.
-    /// </summary>
-    public static void ParseAhead(ContentPackage package)
-    {
-        var tables = ahead.GetValue(package, Parsing);
-        OwnThread.Start(() => _ = tables.Value);
-    }
-
     /// <summary>Does the slow work while the client is still starting. A failure shows again at the first login.</summary>
     public void WarmUp()
     {
-        if (!begunAhead)
-            OwnThread.Start(() => _ = tables.Value);
+        OwnThread.Start(() => _ = tables.Value);
         // A login that comes before the pool reaches it reads it itself, which with the digest kept is a small file's
         // reading: a thread of its own gave the start nothing.
         Task.Run(() => announced.Value);
