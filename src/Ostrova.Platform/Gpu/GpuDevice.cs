@@ -369,8 +369,9 @@ public sealed partial class GpuDevice
         SmoothAroundHidden(models, pieces, size);
     }
 
-    // Fewer pixels than this that opaque widgets hide within the smoothing are not worth its further calls.
-    const float LeastSmoothingHidden = 4096;
+    // Fewer pixels than this that opaque widgets hide within the smoothing are not worth its three further calls: a
+    // dialog over the scene hides more, the reel over the bow less.
+    const float LeastSmoothingHidden = 32768;
 
     /// <summary>
     /// Smooths the pieces that smooth, but for the largest box of cells that the widgets over them hide, if that is
