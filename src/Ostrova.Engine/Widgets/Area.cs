@@ -31,6 +31,18 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Grown(Vector2 margin) => new(Min - margin, Max + margin);
 
+    /// <summary>
+    /// What of this box lies around a part of it: the bands below and above the part, across the whole width, then the
+    /// pieces on its left and right; with the part they tile the box.
+    /// </summary>
+    public (Area Below, Area Above, Area Left, Area Right) Beside(Area part) =>
+        (
+            new(Min.X, Min.Y, Max.X, part.Min.Y),
+            new(Min.X, part.Max.Y, Max.X, Max.Y),
+            new(Min.X, part.Min.Y, part.Min.X, part.Max.Y),
+            new(part.Max.X, part.Min.Y, Max.X, part.Max.Y)
+        );
+
     public Area Union(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public Area Intersection(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

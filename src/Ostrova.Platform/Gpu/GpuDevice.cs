@@ -399,20 +399,14 @@ public sealed partial class GpuDevice
             CoverWith(models, layer, smoothed);
             return;
         }
-        Span<(Vector2 Low, Vector2 High)> sides =
-        [
-            (reach.Low, new(reach.High.X, hidden.Low.Y)),
-            (new(reach.Low.X, hidden.High.Y), reach.High),
-            (new(reach.Low.X, hidden.Low.Y), new(hidden.Low.X, hidden.High.Y)),
-            (new(hidden.High.X, hidden.Low.Y), new(reach.High.X, hidden.High.Y)),
-        ];
+        var (below, above, left, right) = new Area(reach.Low, reach.High).Beside(new Area(hidden.Low, hidden.High));
         Vector2 offset = Target == null ? windowArea.Min : Vector2.Zero;
         Rlgl.EnableScissorTest();
-        foreach ((Vector2 low, Vector2 high) in sides)
+        foreach (Area side in (ReadOnlySpan<Area>)[below, above, left, right])
         {
-            if (SmoothedWithin(pieces, low, high) <= 0)
+            if (SmoothedWithin(pieces, side.Min, side.Max) <= 0)
                 continue;
-            Scissor(low + offset, high + offset);
+            Scissor(side.Min + offset, side.Max + offset);
             CoverWith(models, layer, smoothed);
         }
         HoldToPart();

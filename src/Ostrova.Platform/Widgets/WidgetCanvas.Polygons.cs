@@ -59,12 +59,11 @@ internal sealed partial class WidgetCanvas
         }
 
         // What shows around the hidden part: the bands below and above it, then the pieces beside it.
-        var low = hidden.Min;
-        var high = hidden.Max;
-        AddPiece(area, region, ink, new Area(0, 0, 1, low.Y));
-        AddPiece(area, region, ink, new Area(0, high.Y, 1, 1));
-        AddPiece(area, region, ink, new Area(0, low.Y, low.X, high.Y));
-        AddPiece(area, region, ink, new Area(high.X, low.Y, 1, high.Y));
+        var (below, above, left, right) = Area.Unit.Beside(hidden);
+        AddPiece(area, region, ink, below);
+        AddPiece(area, region, ink, above);
+        AddPiece(area, region, ink, left);
+        AddPiece(area, region, ink, right);
     }
 
     /// <summary>Adds a part of a quad, given as fractions of its area.</summary>

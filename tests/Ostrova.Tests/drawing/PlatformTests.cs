@@ -91,6 +91,28 @@ public sealed class PlatformTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(10, 20, 30, 40)] // within
+    [InlineData(0, 20, 30, 40)] // on the left edge
+    [InlineData(10, 0, 64, 40)] // in the bottom right corner
+    [InlineData(0, 0, 64, 48)] // the whole box
+    public void WhatLiesBesideAPartTilesTheBoxWithIt(float left, float bottom, float right, float top)
+    {
+        var box = new Area(0, 0, 64, 48);
+        var part = new Area(left, bottom, right, top);
+        var (below, above, leftOf, rightOf) = box.Beside(part);
+        Area[] tiles = [part, below, above, leftOf, rightOf];
+        for (var x = 0.5f; x < 64; x++)
+        for (var y = 0.5f; y < 48; y++)
+        {
+            var point = new Vector2(x, y);
+            Assert.Equal(1, tiles.Count(tile => !tile.IsEmpty && InsideHalfOpen(tile, point)));
+        }
+
+        static bool InsideHalfOpen(Area tile, Vector2 point) =>
+            point.X >= tile.Min.X && point.X < tile.Max.X && point.Y >= tile.Min.Y && point.Y < tile.Max.Y;
+    }
+
     [Fact]
     public void TheLargestBoxOfHiddenCellsIsFoundWithinTheFrameAndTheBoxAskedAbout()
     {
