@@ -29,8 +29,9 @@ public static class Time
     public static int Frame { get; private set; }
 
     /// <summary>
-    /// How many steps a second what shaders see of the clock takes while the scene is calm: slow motion that follows the
-    /// clock, such as a swell on the water or clouds drifting, then changes the picture only at each step.
+    /// How many steps a second what shaders see of the clock takes while the scene is calm, unless the scene asks for
+    /// another number: slow motion that follows the clock, such as a swell on the water or clouds drifting, then changes
+    /// the picture only at each step.
     /// </summary>
     public const int CalmSteps = 20;
 
@@ -40,18 +41,32 @@ public static class Time
     /// </summary>
     public static bool IsCalm { get; private set; }
 
+    /// <summary>How many steps a second the calm scene of this frame takes, as asked; the most asked when several do.</summary>
+    public static int CalmStepsPerSecond { get; private set; } = CalmSteps;
+
     /// <summary>
-    /// Asks, for this frame, that the scene's slow motion be shown in <see cref="CalmSteps"/> steps a second, as at a
-    /// scene at rest where only the water, the clouds and the light drift: one that asks in every frame keeps it so, and
-    /// the first frame that does not ask shows every frame again. What the widgets show is never held back.
+    /// Asks, for this frame, that the scene's slow motion be shown in steps, so many a second, as at a scene at rest
+    /// where only the water, the clouds and the light drift: one that asks in every frame keeps it so, and the first
+    /// frame that does not ask shows every frame again. What the widgets show is never held back. The steps are best
+    /// a whole number of frames long, so that they are all as long.
     /// </summary>
-    public static void KeepCalm() => IsCalm = true;
+    public static void KeepCalm(int stepsPerSecond = CalmSteps)
+    {
+        if (stepsPerSecond is < 1 or > TicksPerSecond)
+            throw new ArgumentOutOfRangeException(
+                nameof(stepsPerSecond),
+                stepsPerSecond,
+                "from 1 to the frames a second"
+            );
+        CalmStepsPerSecond = IsCalm ? Math.Max(CalmStepsPerSecond, stepsPerSecond) : stepsPerSecond;
+        IsCalm = true;
+    }
 
     /// <summary>The scaled seconds that shaders see: <see cref="Exact"/>, or the start of its step while calm.</summary>
-    public static double ShaderNow => IsCalm ? CalmStep / (double)CalmSteps : Exact;
+    public static double ShaderNow => IsCalm ? CalmStep / (double)CalmStepsPerSecond : Exact;
 
-    /// <summary>Which step of <see cref="CalmSteps"/> a second the scaled clock is in.</summary>
-    public static long CalmStep => (long)Math.Floor(Exact * CalmSteps + Tolerance);
+    /// <summary>Which step of <see cref="CalmStepsPerSecond"/> a second the scaled clock is in.</summary>
+    public static long CalmStep => (long)Math.Floor(Exact * CalmStepsPerSecond + Tolerance);
 
     /// <summary>Where the device's date and time come from.</summary>
     public static TimeProvider Calendar { get; set; } = TimeProvider.System;
@@ -65,7 +80,7 @@ public static class Time
     internal static void Advance()
     {
         Frame++;
-        IsCalm = false;
+        (IsCalm, CalmStepsPerSecond) = (false, CalmSteps);
         Delta = TickLength * Scale;
         Exact += (double)Scale / TicksPerSecond;
     }
@@ -73,6 +88,6 @@ public static class Time
     internal static void Reset()
     {
         (Frame, Exact, Scale, Delta) = (0, 0, 1, TickLength);
-        IsCalm = false;
+        (IsCalm, CalmStepsPerSecond) = (false, CalmSteps);
     }
 }

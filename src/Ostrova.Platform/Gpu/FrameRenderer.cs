@@ -123,8 +123,9 @@ sealed class FrameRenderer : IGpu
     /// </summary>
     public bool HeldScene { get; private set; }
 
-    // The step of the calm clock in which the scene was last drawn as it stood, or -1.
-    long sceneStep = -1;
+    // The step of the calm clock in which the scene was last drawn as it stood, with the steps a second it was counted
+    // in, or -1.
+    (long Step, int Steps) sceneStep = (-1, 0);
 
     // The scene's picture as the last frame that drew the scene left it, unblurred and uncovered, while it is the
     // scene's picture still: a frame that holds the scene back lays it again under the widgets that change.
@@ -184,13 +185,13 @@ sealed class FrameRenderer : IGpu
         bool holdsScene =
             compares
             && Time.IsCalm
-            && Time.CalmStep == sceneStep
+            && (Time.CalmStep, Time.CalmStepsPerSecond) == sceneStep
             && blurring == null
             && !widgetsCover
             && sceneHeld == scene
             && NoSceneCameraAfterTheWidgets()
             && HidesUndrawn();
-        (HeldScene, sceneStep) = (holdsScene, Time.IsCalm ? Time.CalmStep : -1);
+        (HeldScene, sceneStep) = (holdsScene, Time.IsCalm ? (Time.CalmStep, Time.CalmStepsPerSecond) : (-1, 0));
         // Whatever the scene does, the models of its cameras that stand still are laid from a picture kept of them, with
         // what lies under them; a frame drawn anew, or measured call by call, draws every model in its order.
         bool keepsStill = showsAgain && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;

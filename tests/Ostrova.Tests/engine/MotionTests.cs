@@ -64,6 +64,57 @@ public class MotionTests : EngineTest
         Assert.Equal(["first@0"], actor.Done);
     }
 
+    sealed class Calmer : Component
+    {
+        public int[] Asks = [];
+        public readonly List<double> Seen = [];
+
+        protected override void Tick()
+        {
+            foreach (int steps in Asks)
+                Time.KeepCalm(steps);
+            Seen.Add(Time.ShaderNow);
+        }
+    }
+
+    // What shaders see of the clock stands for a whole step and moves on by one step's length, the steps as many a
+    // second as the scene asks, the most where several ask; with no one asking it follows every frame.
+    [Theory]
+    [InlineData(new[] { 15 }, 4)]
+    [InlineData(new[] { 20 }, 3)]
+    [InlineData(new[] { 15, 20 }, 3)]
+    [InlineData(new[] { 12, 10 }, 5)]
+    [InlineData(new int[0], 1)]
+    public void ACalmSceneShowsTheClockInTheStepsItAsksFor(int[] asks, int framesAStep)
+    {
+        var calmer = new Node("calm").Add<Calmer>();
+        calmer.Asks = asks;
+        GameLoop.Step(Time.TicksPerSecond * 2);
+
+        double[] changes = [.. calmer.Seen.Zip(calmer.Seen.Skip(1), (was, now) => now - was).Where(step => step != 0)];
+        Assert.InRange(
+            changes.Length,
+            Time.TicksPerSecond * 2 / framesAStep - 2,
+            Time.TicksPerSecond * 2 / framesAStep
+        );
+        Assert.All(changes, step => Assert.Equal(framesAStep / (double)Time.TicksPerSecond, step, 1e-9));
+        Assert.All(calmer.Seen, seen => Assert.True(seen <= Time.Exact + 1e-9));
+    }
+
+    [Fact]
+    public void TheCalmClocksStepsAreAsAskedOnlyInTheFramesThatAsk()
+    {
+        var calmer = new Node("calm").Add<Calmer>();
+        calmer.Asks = [15];
+        GameLoop.Step(4);
+        Assert.Equal((true, 15), (Time.IsCalm, Time.CalmStepsPerSecond));
+        calmer.Asks = [];
+        GameLoop.Step(1);
+        Assert.Equal((false, Time.CalmSteps), (Time.IsCalm, Time.CalmStepsPerSecond));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Time.KeepCalm(0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Time.KeepCalm(Time.TicksPerSecond + 1));
+    }
+
     [Fact]
     public void AtTimeScaleZeroOnlyRealTimePasses()
     {

@@ -4,6 +4,10 @@ namespace Ostrova.Game;
 
 public partial class FSMManager
 {
+    // The steps a second of the calm scene ready to cast: each is two frames of the water's flip-book, which plays at
+    // 30 a second, so the water moves on by as much in every step, and the sky and the hull by under a pixel.
+    const int ReadySteps = 15;
+
     /// <summary>A rule that one controller changes is seen, in the same frame, by all that come after it.</summary>
     protected override void Tick()
     {
@@ -20,7 +24,7 @@ public partial class FSMManager
         TryTick(gameCameraCtrl);
         // Ready to cast, the water's slow swell and the clouds may move in steps; never in a fight.
         if (CanTick(gameMainCtrl) && IsReadyState())
-            Time.KeepCalm();
+            Time.KeepCalm(ReadySteps);
     }
 
     static bool CanTick(CtrlManager? controller) => controller != null && controller.bReadyOK;
