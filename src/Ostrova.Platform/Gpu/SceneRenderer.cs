@@ -471,7 +471,8 @@ sealed class SceneRenderer
     /// </summary>
     public void Finish(Camera camera, RenderTexture target)
     {
-        RenderTexture picture = FinishSomewhere(camera, target);
+        // What the passes leave is laid back over the target by its colour, and nothing draws into it after them.
+        RenderTexture picture = FinishSomewhere(camera, target, flat: true);
         if (picture == target)
             return;
         gpu.DrawInto(target);
@@ -493,13 +494,18 @@ sealed class SceneRenderer
     /// step (<see cref="ScreenPass.ApplySmall"/>): <see cref="EndedSmall"/> then tells, and the caller returns it.
     /// </param>
     /// <param name="sketches">Runs the sketchers first; a target that already holds what they drew has them once.</param>
+    /// <param name="flat">
+    /// Whether the result is only read for its colour, with no model drawn into it after the passes, so that a picture
+    /// borrowed for them needs no depth (2.8 MB less on the card at the screen's size).
+    /// </param>
     public RenderTexture FinishSomewhere(
         Camera camera,
         RenderTexture target,
         (int Width, int Height)? wholeSize = null,
         RenderTexture? lastInto = null,
         bool endsSmall = false,
-        bool sketches = true
+        bool sketches = true,
+        bool flat = false
     )
     {
         EndedSmall = false;
@@ -526,10 +532,10 @@ sealed class SceneRenderer
             }
             RenderTexture next =
                 isLast && lastInto != null ? lastInto
-                : picture == target ? first ??= RenderTexture.Borrow(width, height)
+                : picture == target ? first ??= RenderTexture.Borrow(width, height, holdsDepth: !flat)
                 : picture != first ? first!
                 : wholeSize == null ? target
-                : second ??= RenderTexture.Borrow(width, height);
+                : second ??= RenderTexture.Borrow(width, height, holdsDepth: !flat);
             pass.Apply(picture, next);
             picture = next;
         }
