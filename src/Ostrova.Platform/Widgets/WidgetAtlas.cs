@@ -22,11 +22,12 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
     // A scene's images mostly fit on the first page; what they overflow by goes onto smaller ones, so that an overflow
     // does not hold a whole large page. Past the budget, everything is made again. A software driver holds every pixel
     // of a page, so a scene whose pages held little at most when it was last shown, such as the home's or the tank's,
-    // starts on a small page, and what overflows that goes onto a large one.
+    // starts on a small page, and what overflows that goes onto small ones too: the home with a window that fills a
+    // little more than a small page holds two of them (8 MB) rather than a small and a large one (20 MB).
     const int FirstPageSize = 2048;
     const int LaterPageSize = 1024;
     const long PixelBudget = 4L * FirstPageSize * FirstPageSize;
-    const long SmallScenePixels = 3L * LaterPageSize * LaterPageSize / 4;
+    const long SmallScenePixels = 2 * 3L * LaterPageSize * LaterPageSize / 4;
 
     // While the window is being resized the old images are stretched, rather than made again for every size.
     const int FramesToSettle = 8;
@@ -273,13 +274,7 @@ internal sealed class WidgetAtlas(GpuDevice gpu) : IDisposable
                 return new AtlasRegion(page.Id, uv, new Vector2(page.Size));
         }
 
-        pages.Add(
-            new AtlasPage(
-                pages.Count == 0 ? firstPageSize
-                : pages.Count == 1 && pages[0].Size < FirstPageSize ? FirstPageSize
-                : LaterPageSize
-            )
-        );
+        pages.Add(new AtlasPage(pages.Count == 0 ? firstPageSize : LaterPageSize));
         pixelsInPages += (long)pages[^1].Size * pages[^1].Size;
         return new AtlasRegion(pages[^1].Id, pages[^1].TryAdd(image) ?? default, new Vector2(pages[^1].Size));
     }

@@ -526,13 +526,15 @@ static class StillVerb
 
     /// <summary>
     /// A scene whose widgets' images filled little of the atlas at most when it was last shown starts on a small page as
-    /// it comes again, and what overflows that page goes onto a large one; a scene that filled more starts on a large
+    /// it comes again, and what overflows that page goes onto small ones too; a scene that filled more starts on a large
     /// page, even if the images were all made again since and it ended holding little.
     /// </summary>
     static void CheckAtlasPages(GameWindow window, List<string> faults)
     {
         const long Small = 4 << 20;
         const long Large = 16 << 20;
+        // More than two small pages hold at three quarters, past which a scene starts on a large page.
+        const long Much = 13L << 19;
         Scenes.Register("Few pictures", new Template("Few pictures", root => AddPictures(root, "few", 1)));
         Scenes.Register("Many pictures", new Template("Many pictures", root => AddPictures(root, "many", 1)));
         int added = 0;
@@ -549,7 +551,7 @@ static class StillVerb
         Node AddUntil(Func<bool> holds)
         {
             var more = new Node("More");
-            for (int i = 0; i < 40 && !holds(); i++)
+            for (int i = 0; i < 100 && !holds(); i++)
             {
                 AddPictures(more, $"more {added++}", 1);
                 Settle(window);
@@ -569,19 +571,17 @@ static class StillVerb
         Visit("Few pictures", Large);
         Visit("Many pictures", Large);
         long before = GpuHoldings.AtlasFilled;
-        AddUntil(() => GpuHoldings.AtlasFilled - before > 7L << 19);
+        AddUntil(() => GpuHoldings.AtlasFilled - before > Much);
         Visit("Few pictures", Small);
         AddUntil(() => AtlasPages() != Small);
-        if (AtlasPages() != Small + Large)
-            faults.Add(
-                $"past a small page, the atlas's pages held {AtlasPages() >> 20} MB, not {(Small + Large) >> 20}"
-            );
+        if (AtlasPages() != 2 * Small)
+            faults.Add($"past a small page, the atlas's pages held {AtlasPages() >> 20} MB, not {(2 * Small) >> 20}");
         Visit("Many pictures", Large);
         before = GpuHoldings.AtlasFilled;
-        AddUntil(() => GpuHoldings.AtlasFilled - before > 7L << 19).Destroy();
+        AddUntil(() => GpuHoldings.AtlasFilled - before > Much).Destroy();
         MakeAgain();
-        // Its last visit overflowed the small page.
-        Visit("Few pictures", Large);
+        // Its last visit overflowed the small page by little.
+        Visit("Few pictures", Small);
         Visit("Many pictures", Large);
     }
 
