@@ -1,30 +1,19 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Ostrova.Engine;
 
 /// <summary>Lists what the panels hold, from the back to the front. Drawing and hit tests share this order.</summary>
 public sealed class WidgetOrder
 {
-    static readonly Comparison<Entry> BackToFront = (a, b) => CompareRanks(a, b);
-
-    // Back to front: by the panel's depth and place, the widget's depth, its own index or that of what it follows (just
-    // after that), and then its index.
-    static int CompareRanks(in Entry a, in Entry b)
-    {
-        int order = a.PanelDepth.CompareTo(b.PanelDepth);
-        if (order == 0)
-            order = a.PanelIndex.CompareTo(b.PanelIndex);
-        if (order == 0)
-            order = a.Depth.CompareTo(b.Depth);
-        if (order == 0)
-            order = (a.FollowedIndex ?? a.Index).CompareTo(b.FollowedIndex ?? b.Index);
-        if (order == 0)
-            order = (a.FollowedIndex != null).CompareTo(b.FollowedIndex != null);
-        return order != 0 ? order : a.Index.CompareTo(b.Index);
-    }
-
     readonly List<Entry> entries = [];
     int panelCount;
+
+    // The entries' ranks, which are sorted in place of the entries, and the entries as they were collected, which are
+    // then set in the ranks' order: a rank is half the size of an entry, and two compare without a call. The order
+    // visits every node of every panel in each frame, and a screen such as the aquarium's fish list holds hundreds.
+    Rank[] ranks = [];
+    Entry[] collected = [];
 
     /// <summary>A widget, hit area, scroll view or renderer, with the final alpha of its node.</summary>
     public readonly record struct Entry(Component Item, Panel Panel, float Alpha)
@@ -54,8 +43,51 @@ public sealed class WidgetOrder
             if (entries[i].Follows != null)
                 entries[i] = AfterWhatItFollows(entries[i]);
         }
-        entries.Sort(BackToFront);
+        SortBackToFront();
         return entries;
+    }
+
+    void SortBackToFront()
+    {
+        var span = CollectionsMarshal.AsSpan(entries);
+        if (ranks.Length < span.Length)
+            (ranks, collected) = (new Rank[span.Length * 2], new Entry[span.Length * 2]);
+        for (var i = 0; i < span.Length; i++)
+            ranks[i] = Rank.Of(span[i], i);
+        ranks.AsSpan(0, span.Length).Sort();
+        span.CopyTo(collected);
+        for (var i = 0; i < span.Length; i++)
+            span[i] = collected[ranks[i].At];
+        // The list holds the entries until the next call; the copies here would hold what they name beyond it.
+        Array.Clear(collected, 0, span.Length);
+    }
+
+    /// <summary>
+    /// Where an entry goes, back to front: by its panel's depth and place, its widget's depth, its own index or that of
+    /// what it follows (just after that), and then its index, which no two share. Each signed number is moved by half
+    /// its range, so that it compares as an unsigned one, two to a word.
+    /// </summary>
+    readonly record struct Rank(ulong Panel, ulong Depth, ulong Index, int At) : IComparable<Rank>
+    {
+        public static Rank Of(in Entry entry, int at) =>
+            new(
+                Pair(entry.PanelDepth, entry.PanelIndex),
+                Pair(entry.Depth, entry.FollowedIndex ?? entry.Index),
+                (entry.FollowedIndex != null ? 1UL << 32 : 0) | Unsigned(entry.Index),
+                at
+            );
+
+        static ulong Pair(int high, int low) => (ulong)Unsigned(high) << 32 | Unsigned(low);
+
+        static uint Unsigned(int value) => (uint)(value ^ int.MinValue);
+
+        public int CompareTo(Rank other)
+        {
+            int order = Panel.CompareTo(other.Panel);
+            if (order == 0)
+                order = Depth.CompareTo(other.Depth);
+            return order != 0 ? order : Index.CompareTo(other.Index);
+        }
     }
 
     /// <summary>The part of a screen box that is left by the screen's edges and the clipping of a panel.</summary>

@@ -56,6 +56,28 @@ public class ControlTests : WidgetTest
         );
     }
 
+    // Depths below nought, and a scroll view's, which goes behind everything in its panel, come before those above it.
+    [Fact]
+    public void TheOrderGoesByPanelDepthThenWidgetDepthThenTreeOrder()
+    {
+        var back = Make<Panel>("back", Root);
+        back.Depth = -3;
+        Make<Sprite>("inBack", back).Depth = 7;
+        Make<Sprite>("first", Root);
+        var front = Make<Panel>("front", Root);
+        front.Depth = 2;
+        front.Node.Add<ScrollView>();
+        Make<Sprite>("low", front).Depth = -5;
+        Make<Sprite>("high", front).Depth = 1;
+        Make<Sprite>("alsoHigh", front).Depth = 1;
+        Make<Sprite>("under", Root).Depth = -2;
+
+        Assert.Equal(
+            ["inBack", "under", "first", "front", "low", "high", "alsoHigh"],
+            new WidgetOrder().Collect().Where(entry => entry.Item is not Panel).Select(entry => entry.Item.Name)
+        );
+    }
+
     // Whether a model is drawn among the widgets follows its place in the tree, the slots above it and its layer.
     [Fact]
     public void AModelIsAmongTheWidgetsWhileASlotHoldsItOrItIsOnTheirLayer()
