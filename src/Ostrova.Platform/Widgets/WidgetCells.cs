@@ -56,8 +56,10 @@ public sealed class WidgetCells
         }
     }
 
-    // The frame's pixels that some area holds, a bit for each, by rows from the bottom.
+    // The frame's pixels that some area holds, a bit for each, by rows from the bottom; and those that a row of cells
+    // holds in every row of pixels that it reaches, with the margin, as one row.
     ulong[] covered = [];
+    ulong[] coveredThrough = [];
 
     /// <summary>
     /// Marks as hidden the cells whose pixels, and those around them as far as a margin reaches, all lie within some
@@ -80,22 +82,29 @@ public sealed class WidgetCells
             for (int y = bottom; y < top && left < right; y++)
                 SetBits(covered.AsSpan(y * words, words), left, right);
         }
+        if (coveredThrough.Length < words)
+            coveredThrough = new ulong[words];
+        Span<ulong> through = coveredThrough.AsSpan(0, words);
         for (int row = 0; row < rows; row++)
         {
             int low = row * size - margin;
             int high = (row + 1) * size + margin;
             if (low < 0 || high > height)
                 continue;
+            covered.AsSpan(low * words, words).CopyTo(through);
+            for (int y = low + 1; y < high; y++)
+            {
+                ReadOnlySpan<ulong> line = covered.AsSpan(y * words, words);
+                for (int word = 0; word < words; word++)
+                    through[word] &= line[word];
+            }
             for (int column = 0; column < columns; column++)
             {
                 int left = column * size - margin;
                 int right = (column + 1) * size + margin;
                 if (left < 0 || right > width)
                     continue;
-                bool all = true;
-                for (int y = low; y < high && all; y++)
-                    all = AllSet(covered.AsSpan(y * words, words), left, right);
-                if (all)
+                if (AllSet(through, left, right))
                 {
                     cells[row * columns + column] = Reached | Hidden;
                     HidesAny = true;
