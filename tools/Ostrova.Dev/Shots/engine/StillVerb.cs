@@ -45,6 +45,7 @@ static class StillVerb
         CheckCaptureGoes(window, faults);
         CheckSameDrawn(window, faults);
         CheckCameraAfterWidgets(window, faults);
+        CheckPassOverWidgets(window, faults);
         CheckHiddenWhenCalm(window, faults);
         Host.Stop();
         foreach (string fault in faults)
@@ -453,6 +454,36 @@ static class StillVerb
         panel.Node.Destroy();
         root.Destroy();
         Play(window, 1);
+    }
+
+    /// <summary>
+    /// A pass over the widgets fills a spare of the frame's size from the frame and lays it back by its colour, so the
+    /// spare holds no depth: four bytes a pixel, where one with depth holds eight.
+    /// </summary>
+    static void CheckPassOverWidgets(GameWindow window, List<string> faults)
+    {
+        (Node root, _) = WallScene("A pass over the widgets");
+        root.FindDeep("Widgets camera")!.Add<CopyingPass>();
+        Play(window, 3);
+        // What was lent before the pass came goes, and what the frame borrows now is the pass's.
+        RenderTexture.ReleaseSpares(idleTicks: -1);
+        Play(window, 1);
+        (int width, int height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var held = GpuHoldings
+            .Largest(int.MaxValue)
+            .Where(entry => entry.Name == $"target Temporary {width}x{height}")
+            .ToList();
+        if (held.Count == 0)
+            faults.Add("a pass over the widgets borrowed no spare of the frame's size");
+        foreach (var (_, bytes) in held.Where(entry => entry.Bytes > 4L * width * height))
+            faults.Add($"a pass over the widgets held a spare of {bytes >> 10} kB, with its depth");
+        root.Destroy();
+        Play(window, 1);
+    }
+
+    sealed class CopyingPass : ScreenPass
+    {
+        public override void Apply(RenderTexture source, RenderTexture destination) => Gpu.Copy(source, destination);
     }
 
     /// <summary>A lit wall that fills a camera's view, and the widgets' camera after it.</summary>
