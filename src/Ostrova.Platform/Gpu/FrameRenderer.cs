@@ -211,8 +211,9 @@ sealed class FrameRenderer : IGpu
         // it; under a blur, one box around them all.
         int boxes = changes is { } some ? BoxesOf(some, single: blurring != null, holdsScene) : 0;
         (ShowsAgain, DrewInPart, LeftSceneUndrawn) = (changes != null && boxes == 0, false, false);
-        // The window goes on showing the scene as the last frame that drew it made it, whatever the widgets do.
-        if (holdsScene && !recipe.TakeScene(shownRecipe))
+        // The window goes on showing the scene as the last frame that drew it made it, whatever the widgets do; what that
+        // scene was made from is written as the last frame wrote it, and a scene that changed anyway changes still.
+        if (holdsScene && (!recipe.TakeScene(shownRecipe) || shownRecipe.Moves))
             recipe.AddMoving();
         (recipe, shownRecipe) = (shownRecipe, recipe);
         // The last frame's recipe would hold what it drew, such as the models of a scene that has since been left, until
@@ -533,7 +534,9 @@ sealed class FrameRenderer : IGpu
                     if (camera == blurring)
                         recipe.Add(keptMade, keptOf);
                 }
-                else if (!widgetsCover || widgetsCame)
+                // A frame that holds the scene back takes the scene's part of its recipe from the last frame's, so
+                // its scene cameras are not gathered at all.
+                else if ((!widgetsCover || widgetsCame) && !holdsScene)
                     scenes.Gather(camera, underBlur ? scene.Height : frame.Height, recipe, mayChangeInPart: !underBlur);
             }
             catch (Exception exception)
