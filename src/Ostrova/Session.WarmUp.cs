@@ -15,27 +15,44 @@ public sealed partial class Session
         // The boot loads them once the login is done.
         Task.Run(() => ParsedAhead.Configuration.Begin(package.ConfigurationText));
         Task.Run(() => ParsedAhead.Language.Begin(package.LanguageText));
-        Task.Run(() => WireJson.Read<SaveData>(WireJson.Write(new SaveData())));
-        // What the login sends and answers, which both the server and the client read and write.
-        Task.Run(() => WireJson.Read<ReqAccount>(WireJson.Write(new ReqAccount { RegInfo = new() })));
-        Task.Run(() => WireJson.Read<ResAccount>(WireJson.Write(new ResAccount { Data = new() })));
+        // What the login sends and answers, which both the server and the client read and write, with the start-up
+        // texts that its reply carries, and then what the boot's later steps and the home screen's first requests read.
+        LearnAhead(typeof(ResAccount), typeof(ReqAccount));
+        LearnAhead(typeof(PayMallRes), typeof(BoardRes), typeof(ActivityRes), typeof(MainTain), typeof(ResponseM));
+        LearnAhead(
+            typeof(ResDailyVitReward),
+            typeof(RaceInfos),
+            typeof(Rules.ResGetFriendInfo2),
+            typeof(Rules.ResBuyEnergy),
+            typeof(ResADMInfo),
+            typeof(ResRevSignDay),
+            typeof(DBBulletinData),
+            typeof(ResLargeAct),
+            typeof(ResCPBuyNum),
+            typeof(LocalOrder)
+        );
         // What the bag asks as it opens, so that the frame of its answer does not wait for the library either.
         Task.Run(() => WireJson.Write(new proto.ReqEquipTrialExpired()));
-        Task.Run(() =>
-            WireJson.Read<ResTrial>(
-                WireJson.Write(
-                    new ResTrial
-                    {
-                        Equips = [new()],
-                        Trials = [new()],
-                        Trials2 = [new()],
-                        EquipOn = new(),
-                    }
-                )
-            )
-        );
+        LearnAhead(typeof(ResTrial));
         Task.Run(() => ArtLibrary.Drawings);
         // The boot scene's first frame sets its texts.
         Task.Run(Fonts.OpenAhead);
     }
+
+    /// <summary>Has the JSON library learn the records' shapes on another core, in turn.</summary>
+    static void LearnAhead(params Type[] records) =>
+        Task.Run(() =>
+        {
+            foreach (var record in records)
+            {
+                try
+                {
+                    JsonShapes.Learn(record);
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    // The reply that holds it is read as it would have been without this.
+                }
+            }
+        });
 }

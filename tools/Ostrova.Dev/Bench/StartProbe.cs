@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Ostrova.Dev;
 
@@ -33,18 +34,26 @@ static class StartProbe
                 App.Quit();
             }
         };
-        (double Megabytes, double PausedMs)? atPress = null;
+        (double Megabytes, double PausedMs, long Compiled, double CompilingMs)? atPress = null;
         GameLoop.FrameEnding += () =>
             atPress ??=
                 pressable == null
                     ? null
-                    : (GC.GetTotalAllocatedBytes() / 1e6, GC.GetTotalPauseDuration().TotalMilliseconds);
+                    : (
+                        GC.GetTotalAllocatedBytes() / 1e6,
+                        GC.GetTotalPauseDuration().TotalMilliseconds,
+                        JitInfo.GetCompiledMethodCount(currentThread: true),
+                        JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds
+                    );
         Launcher.Play(
             options,
             afterLastFrame: () =>
             {
-                if (atPress is var (megabytes, paused))
-                    Figures.Remark($"by the press: {megabytes:0} MB allocated, the threads stopped {paused:0} ms");
+                if (atPress is var (megabytes, paused, compiled, compiling))
+                    Figures.Remark(
+                        $"by the press: {megabytes:0} MB allocated, the threads stopped {paused:0} ms, "
+                            + $"the game's thread compiled {compiled} methods in {compiling:0} ms"
+                    );
                 Figures.Print("start_s", pressable ?? SinceBirth());
             }
         );
