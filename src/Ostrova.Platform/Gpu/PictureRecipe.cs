@@ -110,22 +110,34 @@ sealed class PictureRecipe
             return false;
         var (ownObjects, ownBytes) = (parts[widgetsPart].Objects, parts[widgetsPart].Bytes);
         var (theirObjects, theirBytes) = (other.parts[other.widgetsPart].Objects, other.parts[other.widgetsPart].Bytes);
-        List<object?> widgetObjects = objects.GetRange(ownObjects, objects.Count - ownObjects);
-        byte[] widgetBytes = values.AsSpan(ownBytes, length - ownBytes).ToArray();
-        var widgetParts = parts.GetRange(widgetsPart, parts.Count - widgetsPart);
-
-        objects.Clear();
-        objects.AddRange(other.objects.GetRange(0, theirObjects));
-        length = 0;
-        Add(other.values.AsSpan(0, theirBytes));
-        parts.Clear();
-        parts.AddRange(other.parts.GetRange(0, other.widgetsPart));
-        widgetsPart = parts.Count;
-        foreach (var (partObjects, partBytes, reach) in widgetParts)
-            parts.Add((partObjects - ownObjects + theirObjects, partBytes - ownBytes + theirBytes, reach));
-        objects.AddRange(widgetObjects);
-        Add(widgetBytes);
+        // The widgets move, in place, to where the other's scene ends, and its scene is copied in before them, so that a
+        // frame that holds a calm scene back, as most frames at rest do, makes nothing new for it.
+        Splice(objects, ownObjects, CollectionsMarshal.AsSpan(other.objects)[..theirObjects]);
+        int widgetBytes = length - ownBytes;
+        Room(theirBytes - ownBytes);
+        values.AsSpan(ownBytes, widgetBytes).CopyTo(values.AsSpan(theirBytes));
+        other.values.AsSpan(0, theirBytes).CopyTo(values);
+        length = theirBytes + widgetBytes;
+        Splice(parts, widgetsPart, CollectionsMarshal.AsSpan(other.parts)[..other.widgetsPart]);
+        widgetsPart = other.widgetsPart;
+        Span<(int Objects, int Bytes, Area Reach)> widgetParts = CollectionsMarshal.AsSpan(parts)[widgetsPart..];
+        foreach (ref var part in widgetParts)
+            (part.Objects, part.Bytes) = (part.Objects - ownObjects + theirObjects, part.Bytes - ownBytes + theirBytes);
         return true;
+    }
+
+    // Puts a head in place of what a list holds before an index, keeping what it holds from there on after it.
+    static void Splice<T>(List<T> list, int from, ReadOnlySpan<T> head)
+    {
+        int kept = list.Count - from;
+        int count = head.Length + kept;
+        if (count > list.Count)
+            CollectionsMarshal.SetCount(list, count);
+        Span<T> items = CollectionsMarshal.AsSpan(list);
+        items.Slice(from, kept).CopyTo(items[head.Length..]);
+        head.CopyTo(items);
+        if (count < list.Count)
+            CollectionsMarshal.SetCount(list, count);
     }
 
     /// <summary>
