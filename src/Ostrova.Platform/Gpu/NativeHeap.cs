@@ -15,21 +15,26 @@ public static class NativeHeap
     /// many threads that paint or decode gets one of its own, and what it frees there stays with it. A few megabytes freed
     /// at the top of an arena are kept there rather than given back at once: a software driver takes working memory
     /// there for each frame's drawing and frees it again, and given back each time, the next frame found its pages fresh,
-    /// a fault for each, which cost the game's thread up to 1.7 ms a frame in the open tank. The sweeps still give all
-    /// that is free back (<see cref="Trim"/>). Best called before those threads start.
+    /// a fault for each, which cost the game's thread up to 1.7 ms a frame in the open tank. Once more than that lies
+    /// free there, the heap gives back only what lies above it: given back down to a few pages, as it is by default, the
+    /// tank's frames found some 4 MB of fresh pages in each of runs of 10 to 20 frames where what a frame freed at the top
+    /// passed the bound, 4 to 5 ms of the game's thread a frame. The sweeps still give all that is free back
+    /// (<see cref="Trim"/>). Best called before those threads start.
     /// </summary>
     public static unsafe void KeepLargeBlocksApart()
     {
         const int MmapThreshold = -3;
         const int LargeBlock = 256 << 10;
         const int TrimThreshold = -1;
-        const int KeptAtTop = 4 << 20;
+        const int TopPad = -2;
+        const int KeptAtTop = 6 << 20;
         const int ArenaMax = -8;
         const int Arenas = 2;
         if (LibcExport("mallopt") is not { } mallopt)
             return;
         ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
         ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, KeptAtTop);
+        ((delegate* unmanaged<int, int, int>)mallopt)(TopPad, KeptAtTop);
         ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
     }
 
