@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrova.Engine;
@@ -62,6 +63,22 @@ public sealed class Pixels : IDisposable
             if (rgba[alpha] != byte.MaxValue)
                 return false;
         }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether every pixel is white, of any opacity, or clear: premultiplied, its four bytes are then all its opacity, so
+    /// that one byte tells the whole pixel.
+    /// </summary>
+    public bool IsWhite()
+    {
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(Rgba);
+        foreach (uint pixel in pixels)
+        {
+            if (pixel != (pixel >> 24) * 0x01010101u)
+                return false;
+        }
+        GC.KeepAlive(this);
         return true;
     }
 

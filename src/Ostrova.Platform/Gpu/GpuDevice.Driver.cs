@@ -110,6 +110,25 @@ public sealed partial class GpuDevice
         const uint WrapT = 0x2803;
         const int ClampToEdge = 0x812F;
 
+        static readonly delegate* unmanaged<uint, uint, int*, void> texParameters = (delegate* unmanaged<
+            uint,
+            uint,
+            int*,
+            void>)Find("glTexParameteriv");
+
+        /// <summary>Whether <see cref="ReadsRedAsAll"/> can be called.</summary>
+        public static bool CanReadRedAsAll => texParameters != null;
+
+        /// <summary>Has the picture bound to be drawn with read its one channel as each of the four.</summary>
+        public static void ReadsRedAsAll()
+        {
+            int* red = stackalloc int[] { Red, Red, Red, Red };
+            texParameters(Texture2D, SwizzleRgba, red);
+        }
+
+        const uint SwizzleRgba = 0x8E46;
+        const int Red = 0x1903;
+
         /// <summary>Whether <see cref="ReadPixels"/> can be called.</summary>
         public static bool CanReadPixels => readPixels != null;
 

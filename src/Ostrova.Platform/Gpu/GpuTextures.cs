@@ -249,7 +249,15 @@ public sealed class GpuTextures
             }
             int levels = withMipmaps ? Mipmaps.LevelsOf(pixels.Width, pixels.Height) : 1;
             int bytes = Mipmaps.BytesOf(pixels.Width, pixels.Height, levels);
-            if (levels == 1)
+            if (levels == 1 && !learnsOpacity && GpuDevice.Driver.CanReadRedAsAll && pixels.IsWhite())
+            {
+                // Some of a scene's pictures, such as the night's stars, are white: their opacity alone, read as all
+                // four channels, gives the same texels from a quarter of the memory. A widget's picture stays in four,
+                // as a window's spinning rays held in one came out a few levels apart.
+                Handle = WhiteInBands(pixels);
+                bytes = pixels.Width * pixels.Height;
+            }
+            else if (levels == 1)
                 Handle = InBands(pixels);
             else if (GpuDevice.Driver.CanFillLevels)
                 Handle = WithCopiesInBands(pixels, levels, bytes);
@@ -287,6 +295,37 @@ public sealed class GpuTextures
                 pixels,
                 (first, count, band) =>
                     Rlgl.UpdateTexture(texture.Id, 0, first, width, count, PixelFormat.UncompressedR8G8B8A8, band)
+            );
+            return texture;
+        }
+
+        /// <summary>
+        /// Puts a white picture on the card as <see cref="InBands"/> does, in one channel of its opacity, which the card
+        /// reads as all four (<see cref="Pixels.IsWhite"/>).
+        /// </summary>
+        static unsafe Texture2D WhiteInBands(Pixels pixels)
+        {
+            (int width, int height) = (pixels.Width, pixels.Height);
+            var texture = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedGrayscale, 1),
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayscale,
+            };
+            Rlgl.EnableTexture(texture.Id);
+            GpuDevice.Driver.ReadsRedAsAll();
+            Rlgl.DisableTexture();
+            TurnedInBands(
+                pixels,
+                (first, count, band) =>
+                {
+                    // Each row's opacities, packed down to a byte a pixel in the band's own room.
+                    for (int at = 0; at < width * count; at++)
+                        band[at] = band[at * 4 + 3];
+                    Rlgl.UpdateTexture(texture.Id, 0, first, width, count, PixelFormat.UncompressedGrayscale, band);
+                }
             );
             return texture;
         }

@@ -27,6 +27,33 @@ public sealed class PixelsTests
         Assert.Equal(painted.Rgba.ToArray(), new Pixels(5, 4, painted.Rgba).Rgba.ToArray());
     }
 
+    // Only white paint of any opacity, over clear, leaves a pixel's four bytes all its opacity, which one byte can hold.
+    [Theory]
+    [InlineData("soft white dots over clear", true)]
+    [InlineData("a faint grey over clear", false)]
+    [InlineData("an opaque grey", false)]
+    [InlineData("one tinted dot among white ones", false)]
+    public void APictureIsWhiteOnlyWhereEveryPixelIsWhiteOfSomeOpacityOrClear(string what, bool isWhite)
+    {
+        using Pixels pixels = Pixels.Paint(
+            9,
+            7,
+            canvas =>
+            {
+                using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(150) };
+                if (what == "an opaque grey")
+                    canvas.Clear(new SKColor(128, 128, 128));
+                if (what == "a faint grey over clear")
+                    canvas.Clear(new SKColor(128, 128, 128, 60));
+                canvas.DrawCircle(3.3f, 3.6f, 2.2f, paint);
+                canvas.DrawCircle(5.1f, 3.9f, 1.7f, paint);
+                if (what == "one tinted dot among white ones")
+                    canvas.DrawPoint(7, 1, new SKColor(255, 250, 255, 200));
+            }
+        );
+        Assert.Equal(isWhite, pixels.IsWhite());
+    }
+
     // Bytes made by work that the counted work starts count; those made by work begun before it, and freed while it
     // runs, do not; and bytes that are shared leave the count only with their last holder.
     [Fact]

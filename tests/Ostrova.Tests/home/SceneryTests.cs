@@ -402,9 +402,10 @@ public class SceneryTests : EngineTest
         }
     }
 
-    // The stars twinkle through three pictures at night, and the day holds none of them on the graphics card.
+    // The stars twinkle through three pictures at night, which are small on the graphics card and stay there through
+    // the day, rather than being painted again ahead of each night.
     [Fact]
-    public void TheStarsStayOnTheGraphicsCardThroughTheNightAndLeaveItWithTheDay()
+    public void TheStarsStayOnTheGraphicsCardThroughTheNightAndTheDayAfterIt()
     {
         var card = new ReleasesSeen();
         Gpu.Device = card;
@@ -424,8 +425,8 @@ public class SceneryTests : EngineTest
                 Run(1);
             }
             Assert.Equal(DayState.baitian, observer.dayState);
-            Run(3);
-            Assert.Equal(twinkles.ToHashSet(), card.Released.Intersect(twinkles).ToHashSet());
+            Run(30);
+            Assert.Empty(card.Released.Intersect(twinkles));
         }
         finally
         {

@@ -65,26 +65,8 @@ public class SceneObserverSky2_06 : SceneLayer, IObserver
         );
         m_SpriteMeshInstance.ForgetHiddenSlot();
         changeTime = LaterChangeTime;
-        if (dayState != DayState.wanshang)
-            LetTheNightGo();
         if (dayState == DayState.baitian)
             Node.Active = false;
-    }
-
-    /// <summary>
-    /// Out of the night, the stars leave the graphics card at once rather than when they have gone unseen for a while:
-    /// they are painted again ahead of the next night.
-    /// </summary>
-    void LetTheNightGo()
-    {
-        foreach (SpriteMesh entry in m_SpriteMeshInstance.ArrSpriteMesh)
-        {
-            if (
-                entry.Texture != m_Material.MainTexture
-                && entry.Texture != m_Material.GetTexture(LayerEffects.SecondPicture)
-            )
-                entry.Texture.Release();
-        }
     }
 
     IEnumerator FadeLayer(bool shown)
