@@ -11,6 +11,8 @@ namespace Ostrova;
 /// libraries' code made for our value types or for several assemblies' types at once, such as a queue of flags, a query
 /// over an enum or a dictionary keyed by a tuple, which a window's first frames would otherwise compile one by one. The
 /// next session of the same build compiles them on another core from its start, in the order in which they were needed.
+/// The records whose shapes the JSON library learned on the game's thread, whose code it makes at run time and no other
+/// session could find again, are listed among them, and learned there in their turn (<see cref="JsonShapes"/>).
 /// </summary>
 public sealed class MethodsAhead : EventListener
 {
@@ -24,6 +26,10 @@ public sealed class MethodsAhead : EventListener
     const string MadeAtRunTime = "dynamicClass";
     const string Stubs = "ILStubClass";
 
+    // The JSON library names the code that makes a record after the record's type, and a line of the list names it so.
+    const string Maker = "Create";
+    const string ShapePrefix = "json\t";
+
     /// <summary>A session of the windows' tour and some fishing lists about 4,000.</summary>
     const int Most = 20_000;
 
@@ -34,6 +40,8 @@ public sealed class MethodsAhead : EventListener
     readonly string path;
     readonly long gameThread;
     readonly HashSet<string> listed;
+
+    // Each compiled method, or the code that made a record's shape (its name then in the type's place, with no token).
     readonly ConcurrentQueue<(ulong Id, int Token, string TypeName)> found = new();
     readonly Timer writer;
     readonly Lock writing = new();
@@ -92,6 +100,11 @@ public sealed class MethodsAhead : EventListener
     {
         foreach (string line in lines)
         {
+            if (line.StartsWith(ShapePrefix, StringComparison.Ordinal))
+            {
+                LearnShape(line[ShapePrefix.Length..]);
+                continue;
+            }
             if (Resolve(line) is not { } method)
                 continue;
             try
@@ -104,6 +117,30 @@ public sealed class MethodsAhead : EventListener
             }
         }
     }
+
+    static void LearnShape(string typeName)
+    {
+        try
+        {
+            if (Type.GetType(typeName, throwOnError: false) is { } record)
+                JsonShapes.Learn(record);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // The reply that holds one is read as it would have been without the list.
+        }
+    }
+
+    /// <summary>The line for a record whose shape the JSON library learned, by the name of the code that makes it.</summary>
+    public static string? DescribeShape(string makerName) =>
+        makerName.StartsWith(Maker, StringComparison.Ordinal)
+        && RecordNamed(makerName[Maker.Length..]) is { AssemblyQualifiedName: { } name }
+            ? ShapePrefix + name
+            : null;
+
+    // A generic type's name holds its arguments' assemblies; any other is looked for among the loaded ones.
+    static Type? RecordNamed(string name) =>
+        name.Contains('[') ? Type.GetType(name, throwOnError: false) : Defined(name);
 
     // The arguments of its type's instantiation, then its own, without which a method of a generic type is not made.
     static RuntimeTypeHandle[]? InstantiationOf(MethodBase method)
@@ -251,10 +288,18 @@ public sealed class MethodsAhead : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs e)
     {
+        if (e.EventId != JittingStarted || e.OSThreadId != gameThread)
+            return;
         if (
-            e.EventId != JittingStarted
-            || e.OSThreadId != gameThread
-            || e.Payload is not [ulong id, _, uint token, uint ilSize, string typeName, ..]
+            e.Payload is [_, _, _, _, MadeAtRunTime, string madeName, ..]
+            && madeName.StartsWith(Maker, StringComparison.Ordinal)
+        )
+        {
+            found.Enqueue((0, 0, madeName));
+            return;
+        }
+        if (
+            e.Payload is not [ulong id, _, uint token, uint ilSize, string typeName, ..]
             || ilSize == 0
             || typeName is MadeAtRunTime or Stubs
         )
@@ -293,11 +338,13 @@ public sealed class MethodsAhead : EventListener
             var added = new List<string>();
             while (found.TryDequeue(out var compiled))
             {
-                if (
-                    listed.Count < Most
-                    && LineOf(compiled.Id, compiled.Token, compiled.TypeName) is { } line
-                    && listed.Add(line)
-                )
+                if (listed.Count >= Most)
+                    continue;
+                string? line =
+                    compiled.Id == 0
+                        ? DescribeShape(compiled.TypeName)
+                        : LineOf(compiled.Id, compiled.Token, compiled.TypeName);
+                if (line != null && listed.Add(line))
                     added.Add(line);
             }
             if (added.Count == 0)

@@ -47,4 +47,24 @@ public sealed class MethodsAheadTests
     [InlineData("Ostrova.NoSuchType, Ostrova\t100663297\t")]
     [InlineData("System.String, System.Private.CoreLib\t1\t")]
     public void AStaleLineNamesNothing(string line) => Assert.Null(MethodsAhead.Resolve(line));
+
+    public static TheoryData<string, Type?> Makers() =>
+        new()
+        {
+            { "Create" + typeof(ResAccount).FullName, typeof(ResAccount) },
+            { "Create" + typeof(List<ka_LimitProduct>).FullName, typeof(List<ka_LimitProduct>) },
+            { "Create" + typeof(LocalOrder).FullName, typeof(LocalOrder) },
+            { "CreateOstrova.Rules.NoSuchRecord", null },
+            { "Set" + typeof(ResAccount).FullName, null },
+        };
+
+    [Theory]
+    [MemberData(nameof(Makers))]
+    public void ARecordThatTheJsonLibraryLearnedIsListedByItsType(string makerName, Type? record)
+    {
+        string? line = MethodsAhead.DescribeShape(makerName);
+        Assert.Equal(record?.AssemblyQualifiedName, line?.Split('\t')[1]);
+        if (line != null)
+            Assert.Null(MethodsAhead.Resolve(line));
+    }
 }
