@@ -8,6 +8,23 @@ public static partial class SvgRasteriser
 {
     static readonly Lazy<Dictionary<string, string>> sharedPaints = new(ReadSharedPaints);
 
+    /// <summary>
+    /// The libraries that read and draw a drawing, with their native text shaper. Only a drawing not yet on the disk
+    /// runs them, so a new player's session keeps their code resident long after the last one, where a returning
+    /// player's never loads them.
+    /// </summary>
+    static readonly IdleCode Libraries = new(
+        "Svg.Skia.dll",
+        "Svg.Model.dll",
+        "Svg.Custom.dll",
+        "Svg.SceneGraph.dll",
+        "Svg.Animation.dll",
+        "ShimSkiaSharp.dll",
+        "ExCSS.dll",
+        "HarfBuzzSharp.dll",
+        "libHarfBuzzSharp.so"
+    );
+
     /// <summary>The gradients and filters that every drawing may use by id.</summary>
     public static string SharedPaintsPath => ContentFolder.Path("art", "shared.svg");
 
@@ -20,6 +37,7 @@ public static partial class SvgRasteriser
 
     static Pixels Paint(string markup, int width, int height)
     {
+        using var running = Libraries.Run();
         using var svg = new SKSvg();
         var picture = svg.FromSvg(markup) ?? throw new FormatException("A drawing is not valid SVG.");
         return Pixels.Paint(

@@ -1,0 +1,163 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Ostrova.Engine;
+
+/// <summary>
+/// Libraries that only some work runs, such as those that paint vector drawings, which a player whose pictures are all
+/// on the disk never loads. Their code stays resident once it has run, though nothing may run it again for the rest of
+/// the session; once the work has not run for a while, its pages are let go, and read again from the system's cache of
+/// files if it runs again. Only the file's own pages are let go, of mappings that cannot be written, never a copy that
+/// the process wrote.
+/// </summary>
+public sealed class IdleCode
+{
+    /// <summary>About five seconds: the pictures of a scene or a window are painted within its first frames.</summary>
+    const int IdleTicks = 300;
+
+    const int DontNeed = 4;
+    const long PageBytes = 4096;
+
+    static readonly nint? Madvise = LibcExport("madvise");
+    static readonly Lock Guard = new();
+    static readonly List<IdleCode> All = [];
+
+    readonly string[] files;
+    int running;
+    long lastRan = -1;
+
+    /// <param name="files">The names of the libraries' files, without their folders.</param>
+    public IdleCode(params string[] files)
+    {
+        this.files = files;
+        lock (Guard)
+            All.Add(this);
+    }
+
+    /// <summary>Marks the work as running until the result is disposed; it may run on any thread, and on many at once.</summary>
+    public Running Run()
+    {
+        Interlocked.Increment(ref running);
+        return new Running(this);
+    }
+
+    public readonly struct Running(IdleCode code) : IDisposable
+    {
+        public void Dispose()
+        {
+            Interlocked.Exchange(ref code.lastRan, Time.Frame);
+            Interlocked.Decrement(ref code.running);
+        }
+    }
+
+    /// <summary>
+    /// Lets the pages of each library go, on another core, once its work has not run for a while. Called by the game's
+    /// sweeps, on the game's thread.
+    /// </summary>
+    public static void LetGoIfIdle()
+    {
+        IdleCode[] all;
+        lock (Guard)
+            all = [.. All];
+        foreach (IdleCode code in all)
+        {
+            long ran = Interlocked.Read(ref code.lastRan);
+            if (ran < 0 || Volatile.Read(ref code.running) > 0 || Math.Abs(Time.Frame - ran) < IdleTicks)
+                continue;
+            if (Interlocked.CompareExchange(ref code.lastRan, -1, ran) == ran)
+                Task.Run(() => LetGo(code.files));
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the pages of the files' mappings that are resident and read from the file, leaving any that the
+    /// process has written a copy of, and gives the bytes let go. Zero where the system does not tell or cannot.
+    /// </summary>
+    public static long LetGo(IReadOnlyCollection<string> files)
+    {
+        if (Madvise is not { } madvise || !OperatingSystem.IsLinux())
+            return 0;
+        try
+        {
+            using SafeFileHandle pages = File.OpenHandle("/proc/self/pagemap");
+            long letGo = 0;
+            foreach ((long start, long end) in ReadOnlyMappings(files))
+                letGo += LetGo(madvise, pages, start, end);
+            return letGo;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
+    // The mappings of the files that cannot be written, from /proc/self/maps: "start-end perms offset device inode path".
+    static List<(long Start, long End)> ReadOnlyMappings(IReadOnlyCollection<string> files)
+    {
+        List<(long, long)> found = [];
+        foreach (string line in File.ReadLines("/proc/self/maps"))
+        {
+            string[] parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length < 6 || parts[1].Length != 4 || parts[1][1] == 'w')
+                continue;
+            if (!files.Contains(Path.GetFileName(parts[5].Trim())) || parts[0].IndexOf('-') is not (> 0 and var dash))
+                continue;
+            if (
+                long.TryParse(parts[0].AsSpan(0, dash), NumberStyles.HexNumber, null, out long start)
+                && long.TryParse(parts[0].AsSpan(dash + 1), NumberStyles.HexNumber, null, out long end)
+            )
+                found.Add((start, end));
+        }
+        return found;
+    }
+
+    // Each page's entry in /proc/self/pagemap tells whether it is resident and whether it is the file's own page, or a
+    // copy that the process wrote before the mapping was made read-only (as a library's relocated data is); runs of the
+    // file's own resident pages are let go, and the next read maps them again from the system's cache of files.
+    static long LetGo(nint madvise, SafeFileHandle pages, long start, long end)
+    {
+        const long Present = 1L << 63;
+        const long FilePage = 1L << 61;
+        const int PagesAtOnce = 512;
+        Span<long> entries = stackalloc long[PagesAtOnce];
+        long letGo = 0;
+        for (long page = start / PageBytes; page < end / PageBytes; page += PagesAtOnce)
+        {
+            int count = (int)Math.Min(PagesAtOnce, end / PageBytes - page);
+            Span<byte> read = MemoryMarshal.AsBytes(entries[..count]);
+            if (RandomAccess.Read(pages, read, page * sizeof(long)) != read.Length)
+                break;
+            for (int first = 0; first < count; )
+            {
+                if ((entries[first] & (Present | FilePage)) != (Present | FilePage))
+                {
+                    first++;
+                    continue;
+                }
+                int last = first;
+                while (last + 1 < count && (entries[last + 1] & (Present | FilePage)) == (Present | FilePage))
+                    last++;
+                long bytes = (last - first + 1) * PageBytes;
+                if (Advise(madvise, (page + first) * PageBytes, bytes) == 0)
+                    letGo += bytes;
+                first = last + 1;
+            }
+        }
+        return letGo;
+    }
+
+    static unsafe int Advise(nint madvise, long start, long length) =>
+        ((delegate* unmanaged<nint, nuint, int, int>)madvise)((nint)start, (nuint)length, DontNeed);
+
+    static nint? LibcExport(string name) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+        && NativeLibrary.TryGetExport(libc, name, out nint export)
+            ? export
+            : null;
+}

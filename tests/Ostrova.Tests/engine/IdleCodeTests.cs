@@ -1,0 +1,88 @@
+using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
+
+namespace Ostrova.Tests;
+
+public class IdleCodeTests
+{
+    const int Bytes = 1 << 20;
+
+    [Fact]
+    public void LetsGoOfPagesReadFromAFileThatReadTheSameAfter()
+    {
+        using var file = new MappedFile(MemoryMappedFileAccess.Read);
+        long sum = file.Sum();
+
+        Assert.True(IdleCode.LetGo([file.Name]) >= Bytes / 2);
+        Assert.Equal(0, IdleCode.LetGo([file.Name]));
+        Assert.Equal(sum, file.Sum());
+    }
+
+    [Fact]
+    public void KeepsThePagesThatTheProcessWrote()
+    {
+        using var file = new MappedFile(MemoryMappedFileAccess.CopyOnWrite);
+        file.View.Write(100, (byte)7);
+        long sum = file.Sum();
+        Assert.Equal(0, IdleCode.LetGo([file.Name]));
+
+        // As a library's data is once relocated: the written copy stays, under a mapping that can no longer be written.
+        file.MakeReadOnly();
+        Assert.True(IdleCode.LetGo([file.Name]) >= Bytes / 2);
+        Assert.Equal(7, file.View.ReadByte(100));
+        Assert.Equal(sum, file.Sum());
+    }
+
+    [Fact]
+    public void LeavesOtherFilesResident()
+    {
+        using var file = new MappedFile(MemoryMappedFileAccess.Read);
+        file.Sum();
+
+        Assert.Equal(0, IdleCode.LetGo(["not-" + file.Name]));
+        Assert.True(IdleCode.LetGo([file.Name]) >= Bytes / 2);
+    }
+
+    sealed class MappedFile : IDisposable
+    {
+        readonly string path = Path.Combine(Path.GetTempPath(), $"idle-code-{Guid.NewGuid():N}.bin");
+        readonly MemoryMappedFile mapped;
+
+        public MappedFile(MemoryMappedFileAccess access)
+        {
+            File.WriteAllBytes(path, [.. Enumerable.Range(0, Bytes).Select(index => (byte)(index * 31 % 251))]);
+            mapped = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, access);
+            View = mapped.CreateViewAccessor(0, Bytes, access);
+        }
+
+        public string Name => Path.GetFileName(path);
+
+        public MemoryMappedViewAccessor View { get; }
+
+        // Reads every byte, which makes each page resident.
+        public long Sum()
+        {
+            long sum = 0;
+            for (int index = 0; index < Bytes; index++)
+                sum += View.ReadByte(index) * (index % 7 + 1);
+            return sum;
+        }
+
+        public void MakeReadOnly()
+        {
+            const int Read = 1;
+            nint start = View.SafeMemoryMappedViewHandle.DangerousGetHandle() + (nint)View.PointerOffset;
+            Assert.Equal(0, Protect(start, Bytes, Read));
+        }
+
+        [DllImport("libc", EntryPoint = "mprotect")]
+        static extern int Protect(nint start, nuint length, int protection);
+
+        public void Dispose()
+        {
+            View.Dispose();
+            mapped.Dispose();
+            File.Delete(path);
+        }
+    }
+}
