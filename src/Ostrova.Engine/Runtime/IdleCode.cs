@@ -17,7 +17,9 @@ public sealed class IdleCode
     const int IdleTicks = 300;
 
     const int DontNeed = 4;
-    const long PageBytes = 4096;
+
+    /// <summary>The system's page, by which /proc/self/pagemap counts its entries and madvise takes its ranges.</summary>
+    static readonly long PageBytes = Environment.SystemPageSize;
 
     static readonly nint? Madvise = LibcExport("madvise");
     static readonly Lock Guard = new();
