@@ -19,6 +19,7 @@ public static class Launcher
         session.BootAside();
         using var window = GameWindow.Open();
         session.Boot();
+        CacheSweep.AfterTheFirstFrame(App.CacheFolder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         window.Run();

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Ostrova.Assets;
 
-/// <summary>Keeps pictures that are slow to paint on disk, under a digest of what they were painted from.</summary>
+/// <summary>
+/// Keeps pictures that are slow to paint on disk, under a digest of what they were painted from, until no build of the
+/// game has read or written them for some days (<c>CacheSweep</c>).
+/// </summary>
 public static class PictureCache
 {
     /// <summary>
@@ -32,7 +35,36 @@ public static class PictureCache
     /// <summary>The picture kept under a source and size; null when none is, or what is there is not a picture.</summary>
     public static Pixels? Read(string source, int width, int height) => Read(PathOf(source, width, height));
 
-    static Pixels? Read(string path) => File.Exists(path) ? Pixels.DecodeFile(path) : null;
+    static Pixels? Read(string path)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+            return null;
+        MarkUsed(file);
+        // A file removed since is not found here, and the caller paints the picture again.
+        return Pixels.DecodeFile(path);
+    }
+
+    /// <summary>
+    /// Sets a picture's time of writing to now when it is a day old or more, so that what any build of the game reads is
+    /// kept (<c>CacheSweep</c> removes what has not been read or written for days) at a write a day at most.
+    /// </summary>
+    static void MarkUsed(FileInfo file)
+    {
+        var now = DateTime.UtcNow;
+        if (now - file.LastWriteTimeUtc < MarkEvery)
+            return;
+        try
+        {
+            file.LastWriteTimeUtc = now;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // At worst the picture is painted again once it has been swept.
+        }
+    }
+
+    static readonly TimeSpan MarkEvery = TimeSpan.FromDays(1);
 
     /// <summary>Keeps a picture at once, for a later <see cref="Get"/> with the same source and size.</summary>
     public static void Put(string source, Pixels pixels) => Keep(PathOf(source, pixels.Width, pixels.Height), pixels);

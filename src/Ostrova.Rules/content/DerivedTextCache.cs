@@ -3,7 +3,11 @@ using System.Text;
 
 namespace Ostrova.Rules;
 
-/// <summary>Keeps a text that is slow to derive in a file, under a first line that tells what it was derived from.</summary>
+/// <summary>
+/// Keeps a text that is slow to derive in a file, under a first line that tells what it was derived from. Its time of
+/// writing tells when it was last used, to within a day, so that a sweep of the cache folder can tell it from a file that
+/// no build reads any more.
+/// </summary>
 sealed class DerivedTextCache(string path)
 {
     /// <summary>The kept text if neither its sources nor the deriving code have changed; otherwise a new one.</summary>
@@ -39,8 +43,12 @@ sealed class DerivedTextCache(string path)
         {
             if (!File.Exists(path))
                 return null;
-            using var reader = new StreamReader(path, Encoding.UTF8);
-            return reader.ReadLine() == stamp ? reader.ReadToEnd() : null;
+            string? kept;
+            using (var reader = new StreamReader(path, Encoding.UTF8))
+                kept = reader.ReadLine() == stamp ? reader.ReadToEnd() : null;
+            if (kept != null)
+                WholeFile.MarkUsed(path);
+            return kept;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

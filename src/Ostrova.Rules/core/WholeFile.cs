@@ -46,4 +46,22 @@ public static class WholeFile
             File.Delete(temporary);
         }
     }
+
+    /// <summary>
+    /// Sets a kept file's time of writing to now if it is a day old or more, so that a file read from one start to the
+    /// next tells when it was last used, at one write a day at most. A file that cannot be touched is left as it is.
+    /// </summary>
+    public static void MarkUsed(string path)
+    {
+        var now = DateTime.UtcNow;
+        try
+        {
+            if (now - File.GetLastWriteTimeUtc(path) >= TimeSpan.FromDays(1))
+                File.SetLastWriteTimeUtc(path, now);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // At worst it is derived again once it has been swept.
+        }
+    }
 }

@@ -72,9 +72,10 @@ sealed class Configuration
             {
                 if (!File.Exists(path))
                     return null;
-                return File.ReadAllLines(path) is [var stamp, var digest] && stamp == Stamp && IsDigest(digest)
-                    ? digest
-                    : null;
+                if (File.ReadAllLines(path) is not [var stamp, var digest] || stamp != Stamp || !IsDigest(digest))
+                    return null;
+                WholeFile.MarkUsed(path);
+                return digest;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
