@@ -11,7 +11,8 @@ public sealed class CacheSweepTests : IDisposable
     // What no build has used for two weeks before the last sweep goes, of every kind that grows in number: another
     // build's pictures or a changed drawing's, what a killed writer left, another content folder's tables and another
     // pair of texts' digest. A player back after a long pause keeps what the game used before it, and a folder that has
-    // never been swept counts from today. The session's compile profiles are no kept files of that kind.
+    // never been swept, or whose mark a clock that ran ahead set, counts from today. The session's compile profiles are
+    // no kept files of that kind.
     [Theory]
     [InlineData(2.0, 10, true)]
     [InlineData(2.0, 30, false)]

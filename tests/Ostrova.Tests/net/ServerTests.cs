@@ -232,6 +232,11 @@ public sealed class ServerTests : IDisposable
         Assert.Matches("^[0-9a-f]{32}$", first.Announced);
         Assert.Equal(first.Announced, Start(download: false).Announced);
 
+        // A start that believes the kept digest marks it as used, which keeps it through the cache folder's sweep.
+        File.SetLastWriteTimeUtc(kept, DateTime.UtcNow.AddDays(-30));
+        Assert.Equal(first.Announced, Start(download: false).Announced);
+        Assert.True(DateTime.UtcNow - File.GetLastWriteTimeUtc(kept) < TimeSpan.FromDays(1));
+
         // A kept digest that is damaged, or that other code packed, is not believed; packing keeps the true one.
         foreach (string damaged in new[] { "", "nonsense", File.ReadAllText(kept).Replace(first.Announced, "x") })
         {
