@@ -199,7 +199,10 @@ sealed class SceneRenderer
     )
     {
         if (layer.Stands(target))
+        {
+            FindMovingAhead(layer, target);
             layer.Lay(gpu, target);
+        }
         else if (!layer.FindsStill())
         {
             layer.Forget();
@@ -274,6 +277,35 @@ sealed class SceneRenderer
         Camera camera = layer.Over!;
         if (!AddsNothing(camera) || !SmoothsWhole(layer.Camera, target))
             return false;
+        bool found =
+            movingAhead is { } ahead && ahead.Frame == Time.Frame && ahead.Layer == layer && ahead.Target == target
+                ? ahead.Found
+                : FindMoving(layer, staging, items, target);
+        movingAhead = null;
+        if (!found)
+            return false;
+        laidSmoothed.SetTarget(layer);
+        if (layer.Smoothed == null)
+        {
+            // The target holds the laid picture: the models on top are drawn over it, it is smoothed, and the picture
+            // is laid again under the frame's own drawing.
+            foreach (int i in layer.OnTop)
+                DrawItem(items[i], staging);
+            layer.MakeSmoothed(gpu, target, smoothsInto);
+            layer.Lay(gpu, target);
+        }
+        Material? sky = null;
+        DrawModels(camera, items, layer.HeldOver, staging, ref sky);
+        SmoothedLay = (layer.Smoothed!, moving);
+        return true;
+    }
+
+    /// <summary>
+    /// Fills <see cref="moving"/> with the boxes of pixels around the models of the layer's camera over that it does not
+    /// hold, each by its mesh's slices, cut into the pieces that its lay smooths anew. Whether those boxes are worth it.
+    /// </summary>
+    bool FindMoving(StillLayer layer, in Staging staging, ReadOnlySpan<DrawList.Item> items, RenderTexture target)
+    {
         moving.Clear(new Vector2(target.Width, target.Height));
         Span<Area> parts = stackalloc Area[Mesh.PartCount];
         (int held, int onTop) = (0, 0);
@@ -298,21 +330,32 @@ sealed class SceneRenderer
             }
         }
         moving.Cut();
-        if (!moving.AreWorthIt)
-            return false;
-        if (layer.Smoothed == null)
-        {
-            // The target holds the laid picture: the models on top are drawn over it, it is smoothed, and the picture
-            // is laid again under the frame's own drawing.
-            foreach (int i in layer.OnTop)
-                DrawItem(items[i], staging);
-            layer.MakeSmoothed(gpu, target, smoothsInto);
-            layer.Lay(gpu, target);
-        }
-        Material? sky = null;
-        DrawModels(camera, items, layer.HeldOver, staging, ref sky);
-        SmoothedLay = (layer.Smoothed!, moving);
-        return true;
+        return moving.AreWorthIt;
+    }
+
+    // The boxes around what moves, worked out for a layer before its picture is laid, while the copy waits for the
+    // driver's threads to finish the last frame's reading of the target: the laying of the frame then takes them as
+    // found, where its models are as they were gathered.
+    (int Frame, StillLayer Layer, RenderTexture Target, bool Found)? movingAhead;
+
+    // The layer last laid with its smoothed picture: only its boxes are worked out ahead, as the next frame most likely
+    // lays it so again. It holds the layer weakly, so as not to keep a scene that was left.
+    readonly WeakReference<StillLayer> laidSmoothed = new(null!);
+
+    /// <summary>
+    /// Works out ahead, for a layer about to be laid that holds the camera over's models, the boxes around the models
+    /// of that camera that move, as the camera over has gathered them for this frame.
+    /// </summary>
+    void FindMovingAhead(StillLayer layer, RenderTexture target)
+    {
+        movingAhead = null;
+        if (!layer.HoldsOver || !laidSmoothed.TryGetTarget(out StillLayer? last) || last != layer)
+            return;
+        Gathered over = GatheredFor(layer.Over!);
+        if (over.Frame != Time.Frame || over.PixelsHigh != target.Height)
+            return;
+        bool found = FindMoving(layer, Staging.Of(layer.Over!), over.Draws.Sorted(), target);
+        movingAhead = (Time.Frame, layer, target, found);
     }
 
     // Whether the camera under draws edges to smooth over the whole of the target, so that the frame's are smoothed
@@ -341,6 +384,7 @@ sealed class SceneRenderer
     /// <summary>Lets go of the still layers that the scene just drawn did not use, as those of a scene that was left.</summary>
     public void LetUnusedLayersGo()
     {
+        movingAhead = null;
         for (int i = holdingLayers.Count - 1; i >= 0; i--)
         {
             if (holdingLayers[i].DrawnIn == Time.Frame)
@@ -357,6 +401,7 @@ sealed class SceneRenderer
     /// </summary>
     public void LetStoppedLayersGo()
     {
+        movingAhead = null;
         for (int i = holdingLayers.Count - 1; i >= 0; i--)
         {
             if (holdingLayers[i].Camera.IsRunning)
@@ -369,6 +414,7 @@ sealed class SceneRenderer
     /// <summary>Lets go of the still layers, as under a blur or while a frame's drawing is measured.</summary>
     public void ForgetLayers()
     {
+        movingAhead = null;
         foreach (StillLayer layer in holdingLayers)
             layer.Forget();
         holdingLayers.Clear();
