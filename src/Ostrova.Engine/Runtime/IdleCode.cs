@@ -9,7 +9,8 @@ namespace Ostrova.Engine;
 /// on the disk never loads. Their code stays resident once it has run, though nothing may run it again for the rest of
 /// the session; once the work has not run for a while, its pages are let go, and read again from the system's cache of
 /// files if it runs again. Only the file's own pages are let go, of mappings that cannot be written, never a copy that
-/// the process wrote.
+/// the process wrote. Code that runs where the game cannot mark it, such as the graphics driver's compiler of shaders,
+/// is watched instead: it has run whenever more of its pages are resident than at the sweep before.
 /// </summary>
 public sealed class IdleCode
 {
@@ -26,16 +27,38 @@ public sealed class IdleCode
     static readonly List<IdleCode> All = [];
 
     readonly string[] files;
+    readonly bool watched;
     int running;
     long lastRan = -1;
 
+    // Of watched code: the bytes resident after the last sweep, and whether a sweep's look at them is still running.
+    long residentAtSweep;
+    int looking;
+
     /// <param name="files">The names of the libraries' files, without their folders.</param>
     public IdleCode(params string[] files)
+        : this(false, files) { }
+
+    IdleCode(bool watched, string[] files)
     {
         this.files = files;
+        this.watched = watched;
         lock (Guard)
             All.Add(this);
     }
+
+    /// <summary>
+    /// Code whose runs the game does not see all of, such as a compiler that the driver calls as it draws: it counts as
+    /// having run at a sweep that finds more of its pages resident than the sweep before, and its pages go once
+    /// sweeps have found them unchanged for a while. What it reads again after that shows as pages grown.
+    /// </summary>
+    public static IdleCode Watched(params string[] files) => new(true, files);
+
+    /// <summary>The bytes of the libraries' own pages that are resident now; zero where the system does not tell.</summary>
+    public long Resident => Walk(files, letGo: false);
+
+    /// <summary>Marks the work as having just run, where the game sees it.</summary>
+    public void Ran() => Interlocked.Exchange(ref lastRan, Time.Frame);
 
     /// <summary>Marks the work as running until the result is disposed; it may run on any thread, and on many at once.</summary>
     public Running Run()
@@ -55,20 +78,55 @@ public sealed class IdleCode
 
     /// <summary>
     /// Lets the pages of each library go, on another core, once its work has not run for a while. Called by the game's
-    /// sweeps, on the game's thread.
+    /// sweeps, on the game's thread; the task ends once what it began on other cores is done.
     /// </summary>
-    public static void LetGoIfIdle()
+    public static Task LetGoIfIdle()
     {
         IdleCode[] all;
         lock (Guard)
             all = [.. All];
+        List<Task> begun = [];
         foreach (IdleCode code in all)
         {
+            if (code.watched)
+            {
+                if (Interlocked.CompareExchange(ref code.looking, 1, 0) == 0)
+                {
+                    long frame = Time.Frame;
+                    begun.Add(Task.Run(() => code.Look(frame)));
+                }
+                continue;
+            }
             long ran = Interlocked.Read(ref code.lastRan);
             if (ran < 0 || Volatile.Read(ref code.running) > 0 || Math.Abs(Time.Frame - ran) < IdleTicks)
                 continue;
             if (Interlocked.CompareExchange(ref code.lastRan, -1, ran) == ran)
-                Task.Run(() => LetGo(code.files));
+                begun.Add(Task.Run(() => LetGo(code.files)));
+        }
+        return Task.WhenAll(begun);
+    }
+
+    // A sweep's look at watched code, on another core: pages grown since the sweep before mean that it ran in between;
+    // once none has grown for a while, its pages go, and what is left resident (a run that came meanwhile) is the
+    // mark that the next sweep compares with.
+    void Look(long frame)
+    {
+        try
+        {
+            long resident = Resident;
+            long ran = Interlocked.Read(ref lastRan);
+            if (resident > residentAtSweep)
+                Interlocked.CompareExchange(ref lastRan, frame, ran);
+            else if (resident > 0 && Volatile.Read(ref running) == 0 && (ran < 0 || Math.Abs(frame - ran) >= IdleTicks))
+            {
+                LetGo(files);
+                resident = Resident;
+            }
+            residentAtSweep = resident;
+        }
+        finally
+        {
+            Volatile.Write(ref looking, 0);
         }
     }
 
@@ -76,17 +134,20 @@ public sealed class IdleCode
     /// Lets go of the pages of the files' mappings that are resident and read from the file, leaving any that the
     /// process has written a copy of, and gives the bytes let go. Zero where the system does not tell or cannot.
     /// </summary>
-    public static long LetGo(IReadOnlyCollection<string> files)
+    public static long LetGo(IReadOnlyCollection<string> files) => Walk(files, letGo: true);
+
+    // The bytes of the files' own resident pages, each run of which is let go where asked.
+    static long Walk(IReadOnlyCollection<string> files, bool letGo)
     {
         if (Madvise is not { } madvise || !OperatingSystem.IsLinux())
             return 0;
         try
         {
             using SafeFileHandle pages = File.OpenHandle("/proc/self/pagemap");
-            long letGo = 0;
+            long bytes = 0;
             foreach ((long start, long end) in ReadOnlyMappings(files))
-                letGo += LetGo(madvise, pages, start, end);
-            return letGo;
+                bytes += Walk(letGo ? madvise : 0, pages, start, end);
+            return bytes;
         }
         catch (IOException)
         {
@@ -120,14 +181,15 @@ public sealed class IdleCode
 
     // Each page's entry in /proc/self/pagemap tells whether it is resident and whether it is the file's own page, or a
     // copy that the process wrote before the mapping was made read-only (as a library's relocated data is); runs of the
-    // file's own resident pages are let go, and the next read maps them again from the system's cache of files.
-    static long LetGo(nint madvise, SafeFileHandle pages, long start, long end)
+    // file's own resident pages are counted, and let go where madvise is given: the next read maps them again from the
+    // system's cache of files.
+    static long Walk(nint madvise, SafeFileHandle pages, long start, long end)
     {
         const long Present = 1L << 63;
         const long FilePage = 1L << 61;
         const int PagesAtOnce = 512;
         Span<long> entries = stackalloc long[PagesAtOnce];
-        long letGo = 0;
+        long counted = 0;
         for (long page = start / PageBytes; page < end / PageBytes; page += PagesAtOnce)
         {
             int count = (int)Math.Min(PagesAtOnce, end / PageBytes - page);
@@ -145,12 +207,12 @@ public sealed class IdleCode
                 while (last + 1 < count && (entries[last + 1] & (Present | FilePage)) == (Present | FilePage))
                     last++;
                 long bytes = (last - first + 1) * PageBytes;
-                if (Advise(madvise, (page + first) * PageBytes, bytes) == 0)
-                    letGo += bytes;
+                if (madvise == 0 || Advise(madvise, (page + first) * PageBytes, bytes) == 0)
+                    counted += bytes;
                 first = last + 1;
             }
         }
-        return letGo;
+        return counted;
     }
 
     static unsafe int Advise(nint madvise, long start, long length) =>

@@ -58,7 +58,7 @@ public sealed partial class GpuDevice
         meshes.Sweep();
         Textures.Sweep();
         ShaderCompiler.LetGoIfIdle();
-        IdleCode.LetGoIfIdle();
+        _ = IdleCode.LetGoIfIdle();
         NativeHeap.Trim();
     }
 

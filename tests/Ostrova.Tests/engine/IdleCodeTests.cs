@@ -43,6 +43,49 @@ public class IdleCodeTests
         Assert.True(IdleCode.LetGo([file.Name]) >= Bytes / 2);
     }
 
+    [Fact]
+    public void LetsWatchedCodeGoOnlyOnceSweepsFindNoneOfItReadInForAWhile()
+    {
+        // What the game cannot mark, such as a compiler that the driver runs as it draws, is seen by its pages.
+        using var file = new MappedFile(MemoryMappedFileAccess.Read);
+        var code = IdleCode.Watched(file.Name);
+        long sum = file.Sum();
+        GameLoop.Reset();
+
+        Sweep(after: 1);
+        Assert.True(code.Resident >= Bytes / 2, "read since the sweep before, so it has just run");
+        Sweep(after: IdleTicks / 2);
+        Assert.True(code.Resident >= Bytes / 2, "unchanged, but not for long enough");
+        Sweep(after: IdleTicks / 2);
+        Assert.True(code.Resident < Bytes / 8, "unchanged for a while");
+
+        Assert.Equal(sum, file.Sum());
+        Sweep(after: 2 * IdleTicks);
+        Assert.True(code.Resident >= Bytes / 2, "read in again since the sweep before, however long ago that was");
+        Sweep(after: IdleTicks);
+        Assert.True(code.Resident < Bytes / 8);
+
+        // A run that the game sees holds it too, though its pages were already resident.
+        file.Sum();
+        Sweep(after: IdleTicks);
+        Sweep(after: IdleTicks - 10);
+        code.Ran();
+        Sweep(after: 10);
+        Assert.True(code.Resident >= Bytes / 2);
+        Sweep(after: IdleTicks);
+        Assert.True(code.Resident < Bytes / 8);
+        Assert.Equal(sum, file.Sum());
+        GameLoop.Reset();
+    }
+
+    const int IdleTicks = 300;
+
+    static void Sweep(int after)
+    {
+        GameLoop.Step(after);
+        Assert.True(IdleCode.LetGoIfIdle().Wait(TimeSpan.FromSeconds(30)));
+    }
+
     sealed class MappedFile : IDisposable
     {
         readonly string path = Path.Combine(Path.GetTempPath(), $"idle-code-{Guid.NewGuid():N}.bin");

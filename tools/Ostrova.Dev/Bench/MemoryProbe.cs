@@ -109,7 +109,8 @@ static class MemoryProbe
             heap.GenerationInfo.ToArray().Select(generation => $"{generation.SizeAfterBytes / Megabyte:0}")
         );
         return $"{status.GetValueOrDefault("VmRSS") / Megabyte:0} MB: "
-            + $"{status.GetValueOrDefault("RssFile") / Megabyte:0} MB of mapped files (code), "
+            + $"{status.GetValueOrDefault("RssFile") / Megabyte:0} MB of mapped files (code; the driver's compiler "
+            + $"{ShaderCompiler.CodeResident / Megabyte:0} MB of it), "
             + $"{heap.TotalCommittedBytes / Megabyte:0} MB committed to the managed heap "
             + $"({heap.HeapSizeBytes / Megabyte:0} MB in use; after the last collection its generations, the large "
             + $"and the pinned held {generations} MB), {JitInfo.GetCompiledMethodCount() / 1000.0:0.0} thousand "
@@ -191,7 +192,13 @@ static class MemoryProbe
     {
         public static volatile bool IsDrawing;
         const int MomentsShown = 8;
+
+        // The compiler's resident code is read again at a new most only once it stands this much above the last read,
+        // as finding it reads the process's mappings.
+        const long CompilerReadEvery = 2 << 20;
         long most;
+        long mostWithCompiler;
+        long compilerAtMost;
         string when = "";
 
         // The most read at each moment of the session (its trip and what it did, and the scene), with what pictures off
@@ -222,7 +229,8 @@ static class MemoryProbe
                     .Take(MomentsShown)
                     .Select(moment => $"{moment.Key}, {moment.Value.Bytes / Megabyte:0} MB ({moment.Value.Held})")
             );
-            return $"read every millisecond, the resident memory was at most {most / Megabyte:0} MB, {when}; the "
+            return $"read every millisecond, the resident memory was at most {most / Megabyte:0} MB, {when} (the "
+                + $"driver's compiler held {compilerAtMost / Megabyte:0} MB of code at {mostWithCompiler / Megabyte:0} MB); the "
                 + $"highest moments, each at its most: {nearest}";
         }
 
@@ -253,6 +261,8 @@ static class MemoryProbe
                 if (resident > most)
                 {
                     most = resident;
+                    if (resident > mostWithCompiler + CompilerReadEvery)
+                        (mostWithCompiler, compilerAtMost) = (resident, ShaderCompiler.CodeResident);
                     when =
                         $"{doing}, in {Scenes.Current}, {(IsDrawing ? "while a frame was drawn" : "between frames")}, "
                         + $"with {NativeBytes.Held / Megabyte:0} MB of pictures off the heap and "
