@@ -14,6 +14,7 @@ public sealed partial class GpuDevice
     /// <summary>The frames in a row that put nothing on the card after which a window has settled.</summary>
     const int SettledFrames = 4;
 
+    bool collectedAtAScene;
     long lastSweep;
     int fullCollectionsAtSweep;
     long bytesAtLastCollection;
@@ -36,7 +37,16 @@ public sealed partial class GpuDevice
         if (HasJustCollected)
         {
             bytesAtLastCollection = bytesAtLastStaging = Textures.BytesUploaded;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // The first costly scene follows the start, whose pictures are mostly that scene's own, made ready ahead, and
+            // its collection stops the scene's first frame: it compacts the heap but leaves the memory that it frees
+            // committed, which the next scene's collection gives back with its own.
+            GC.Collect(
+                GC.MaxGeneration,
+                collectedAtAScene ? GCCollectionMode.Aggressive : GCCollectionMode.Forced,
+                blocking: true,
+                compacting: true
+            );
+            collectedAtAScene = true;
         }
         else if (IsStagingWorthCollecting())
         {
