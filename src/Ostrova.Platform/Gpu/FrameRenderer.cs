@@ -223,6 +223,7 @@ sealed class FrameRenderer : IGpu
             shownRecipe.AddMoving();
         if (ShowsAgain)
         {
+            GatherOwedWidgets();
             widgets.Forget();
             WholeSceneAgain();
             return false;
@@ -255,6 +256,8 @@ sealed class FrameRenderer : IGpu
         }
         finally
         {
+            // Even where the drawing failed, the widgets are gathered as they always are, and then forgotten.
+            GatherOwedWidgets();
             hidesScene = false;
             if (DrewInPart)
                 gpu.DrawOnlyWithin(null, default);
@@ -546,7 +549,17 @@ sealed class FrameRenderer : IGpu
             if (camera == blurring)
                 underBlur = false;
         }
-        widgets.Gather(frame.Width, frame.Height);
+        // A picture that changes anyway is not compared, so its widgets need only be gathered by the time they are drawn:
+        // with a software driver that is done at the frame's first wait for the driver's threads, once what that wait
+        // would hand over is handed over, so that it is done while those threads fill the scene. The first gathering
+        // draws out of sight to ready the widgets' programs, and is done here.
+        if (recipe.Moves && RaylibLog.DriverIsSoftware && widgets.IsWarm)
+        {
+            widgetsOwed = true;
+            gpu.AtNextWait(GatherOwedWidgets);
+        }
+        else
+            widgets.Gather(frame.Width, frame.Height);
         if (!recipe.Moves)
         {
             recipe.BeginWidgets();
@@ -554,6 +567,18 @@ sealed class FrameRenderer : IGpu
         }
         recipe.BeginPart(PictureRecipe.Whole);
         recipe.Add(GpuTextures.Freed);
+    }
+
+    // Whether the widgets that the frame surveyed are still to be gathered, before anything draws or lays them.
+    bool widgetsOwed;
+
+    void GatherOwedWidgets()
+    {
+        if (!widgetsOwed)
+            return;
+        widgetsOwed = false;
+        gpu.AtNextWait(null);
+        widgets.Gather(frame.Width, frame.Height);
     }
 
     /// <summary>
@@ -898,6 +923,7 @@ sealed class FrameRenderer : IGpu
     {
         if (!isBlurring)
             return;
+        GatherOwedWidgets();
         if (window is { } area)
             gpu.DrawIntoWindow(area);
         else
@@ -1056,6 +1082,7 @@ sealed class FrameRenderer : IGpu
 
     void DrawWidgetCamera(Camera camera, ref bool widgetsDrawn)
     {
+        GatherOwedWidgets();
         SettleScene();
         if (!widgetsDrawn)
             DrawWidgets();
@@ -1078,6 +1105,7 @@ sealed class FrameRenderer : IGpu
             gpu.DrawIntoWindow(area);
         else
             gpu.DrawInto(frame);
+        GatherOwedWidgets();
         // Under the widgets, what their opaque paint hides is not laid.
         gpu.LeavesOut =
             !frameHasContent && gpu.TargetPixelSize == (frame.Width, frame.Height) ? widgets.SceneHidden : null;
@@ -1096,5 +1124,9 @@ sealed class FrameRenderer : IGpu
 
     // A captured screen draws the widgets themselves, as it draws everything anew; a frame drawn anew draws them as the
     // window shows them.
-    void DrawWidgets() => widgets.DrawGathered(mayKeep: showsAgain && !keepsNothing, asShown: drawsAnew);
+    void DrawWidgets()
+    {
+        GatherOwedWidgets();
+        widgets.DrawGathered(mayKeep: showsAgain && !keepsNothing, asShown: drawsAnew);
+    }
 }

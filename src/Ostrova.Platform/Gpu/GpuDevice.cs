@@ -139,6 +139,7 @@ public sealed partial class GpuDevice
             return;
         }
         Target = target;
+        NoteDrawing(target);
         Rlgl.EnableFramebuffer(Textures.FramebufferOf(target));
         Rlgl.Viewport(0, 0, target.Width, target.Height);
         HoldToPart();
@@ -527,6 +528,7 @@ public sealed partial class GpuDevice
     void CoverWith(Texture source, Material material, Mesh parts)
     {
         material.SetVector("_TexelSize", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
+        BeforeReading(material, source, Staging.Flat);
         SetState(material.Blend, testsDepth: false, writesDepth: false, cull: null);
         Submit(parts, 0, material, Matrix4x4.Identity, Staging.Flat, source);
     }
@@ -539,6 +541,7 @@ public sealed partial class GpuDevice
         rays.X = (eye.Right * halfHeight * camera.Aspect).AsVector4();
         rays.Y = (eye.Up * halfHeight).AsVector4();
         rays.Z = eye.Forward.AsVector4();
+        BeforeReading(sky, null, staging);
         SetState(Blend.Opaque, testsDepth: true, writesDepth: false, cull: null);
         Submit(WholeTarget, 0, sky, rays, staging, null);
     }
@@ -547,6 +550,7 @@ public sealed partial class GpuDevice
     {
         int cull = IsMirrored(toWorld, staging) ? CullClockwise : CullCounterClockwise;
         Blend blend = material.Blend == Blend.Opaque && staging.Opacity < 1 ? Blend.Alpha : material.Blend;
+        BeforeReading(material, null, staging);
         SetState(
             blend,
             material.TestsDepth && staging.HasDepth,
@@ -555,6 +559,21 @@ public sealed partial class GpuDevice
             material.YieldsAtSameDepth
         );
         Submit(mesh, section, material, toWorld, staging, null);
+    }
+
+    // A call that reads a picture drawn into since the driver last waited makes it wait: what is to be done at that wait
+    // is done before the call sets its state.
+    void BeforeReading(Material material, Texture? mainTexture, in Staging staging)
+    {
+        if (unsettled.Count == 0)
+            return;
+        GpuProgram program = ProgramOf(
+            material,
+            clearAir: staging.Fog.W == 0,
+            untextured: IsUntextured(material, mainTexture)
+        );
+        if (program.Works && program.ReadsAny(material, mainTexture, unsettled))
+            BeforeWaiting();
     }
 
     void Submit(

@@ -87,6 +87,20 @@ sealed unsafe class GpuProgram
         Rlgl.ActiveTextureSlot(0);
     }
 
+    /// <summary>Whether the pictures that <see cref="Apply"/> would bind for a material hold any of some.</summary>
+    public bool ReadsAny(Material material, Texture? mainTexture, List<RenderTexture> pictures)
+    {
+        foreach ((ShaderProperty property, _, string? windowOf) in properties)
+        {
+            if (windowOf != null || property.Size > 0)
+                continue;
+            Texture? given = property.Name == Material.MainTextureName ? mainTexture : null;
+            if ((given ?? material.GetTexture(property.Name)) is RenderTexture picture && pictures.Contains(picture))
+                return true;
+        }
+        return false;
+    }
+
     int PlaceOf(string name) =>
         places.TryGetValue(name, out int place) ? place : places[name] = Raylib.GetShaderLocation(program, name);
 

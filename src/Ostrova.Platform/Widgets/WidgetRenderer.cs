@@ -119,6 +119,9 @@ public sealed class WidgetRenderer : IDisposable
         Forget();
     }
 
+    /// <summary>Whether the widgets have been gathered before, so that gathering them draws nothing of its own.</summary>
+    public bool IsWarm => isWarm;
+
     /// <summary>
     /// Turns the widgets that <see cref="Survey"/> collected, or all of them if it was not called, into what draws them,
     /// for <see cref="Describe"/> and <see cref="DrawGathered"/>.
