@@ -76,6 +76,7 @@ sealed class FrameRenderer : IGpu
         scenes = new SceneRenderer(gpu);
         widgets = new WidgetRenderer(gpu);
         costOfBox = box => CostOf(box);
+        gatherOwedWidgets = GatherOwedWidgets;
         gpu.FiltersEdges = !oversamples;
         Resize(Screen.Width, Screen.Height);
     }
@@ -556,7 +557,7 @@ sealed class FrameRenderer : IGpu
         if (recipe.Moves && RaylibLog.DriverIsSoftware && widgets.IsWarm)
         {
             widgetsOwed = true;
-            gpu.AtNextWait(GatherOwedWidgets);
+            gpu.AtNextWait(gatherOwedWidgets);
         }
         else
             widgets.Gather(frame.Width, frame.Height);
@@ -571,6 +572,9 @@ sealed class FrameRenderer : IGpu
 
     // Whether the widgets that the frame surveyed are still to be gathered, before anything draws or lays them.
     bool widgetsOwed;
+
+    // Made once, as a frame that owes its widgets hands it to the driver's next wait.
+    readonly Action gatherOwedWidgets;
 
     void GatherOwedWidgets()
     {
