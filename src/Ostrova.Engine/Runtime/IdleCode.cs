@@ -17,6 +17,12 @@ public sealed class IdleCode
     /// <summary>About five seconds: the pictures of a scene or a window are painted within its first frames.</summary>
     const int IdleTicks = 300;
 
+    /// <summary>
+    /// How many times longer than <see cref="IdleTicks"/> watched code may be held, at most, once its pages have come back
+    /// at once after each of its let-goes: code that runs all the time, whose few hot pages are then left alone.
+    /// </summary>
+    const int MostHeldFor = 8;
+
     const int DontNeed = 4;
 
     /// <summary>The system's page, by which /proc/self/pagemap counts its entries and madvise takes its ranges.</summary>
@@ -34,6 +40,12 @@ public sealed class IdleCode
     // Of watched code: the bytes resident after the last sweep, and whether a sweep's look at them is still running.
     long residentAtSweep;
     int looking;
+
+    // Of watched code: whether the sweep before let its pages go, and how many times IdleTicks it must now be unchanged
+    // for; this doubles each time pages come back by the sweep after a let-go, and is one again after a let-go that
+    // nothing came back after.
+    bool letGoAtSweep;
+    int heldFor = 1;
 
     /// <param name="files">The names of the libraries' files, without their folders.</param>
     public IdleCode(params string[] files)
@@ -53,6 +65,9 @@ public sealed class IdleCode
     /// sweeps have found them unchanged for a while. What it reads again after that shows as pages grown.
     /// </summary>
     public static IdleCode Watched(params string[] files) => new(true, files);
+
+    /// <summary>Each file watched on its own, so that one that runs all the time holds none of the others.</summary>
+    public static IdleCode[] WatchedEach(params string[] files) => [.. files.Select(file => Watched(file))];
 
     /// <summary>The bytes of the libraries' own pages that are resident now; zero where the system does not tell.</summary>
     public long Resident => Walk(files, letGo: false);
@@ -86,15 +101,13 @@ public sealed class IdleCode
         lock (Guard)
             all = [.. All];
         List<Task> begun = [];
+        List<IdleCode> looked = [];
         foreach (IdleCode code in all)
         {
             if (code.watched)
             {
                 if (Interlocked.CompareExchange(ref code.looking, 1, 0) == 0)
-                {
-                    long frame = Time.Frame;
-                    begun.Add(Task.Run(() => code.Look(frame)));
-                }
+                    looked.Add(code);
                 continue;
             }
             long ran = Interlocked.Read(ref code.lastRan);
@@ -103,24 +116,54 @@ public sealed class IdleCode
             if (Interlocked.CompareExchange(ref code.lastRan, -1, ran) == ran)
                 begun.Add(Task.Run(() => LetGo(code.files)));
         }
+        if (looked.Count > 0)
+        {
+            long frame = Time.Frame;
+            begun.Add(Task.Run(() => Look(looked, frame)));
+        }
         return Task.WhenAll(begun);
+    }
+
+    // The watched codes' mappings are read once for all of them, and each is looked at in turn.
+    static void Look(List<IdleCode> looked, long frame)
+    {
+        List<Mapping> mapped = [];
+        try
+        {
+            mapped = ReadOnlyMappings([.. looked.SelectMany(code => code.files)]);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Nothing is counted, so nothing is let go.
+        }
+        foreach (IdleCode code in looked)
+            code.Look(frame, mapped);
     }
 
     // A sweep's look at watched code, on another core: pages grown since the sweep before mean that it ran in between;
     // once none has grown for a while, its pages go, and what is left resident (a run that came meanwhile) is the
     // mark that the next sweep compares with.
-    void Look(long frame)
+    void Look(long frame, List<Mapping> mapped)
     {
         try
         {
-            long resident = Resident;
+            long resident = Walk(files, letGo: false, mapped);
             long ran = Interlocked.Read(ref lastRan);
-            if (resident > residentAtSweep)
+            bool grown = resident > residentAtSweep;
+            if (letGoAtSweep)
+                heldFor = grown ? Math.Min(2 * heldFor, MostHeldFor) : 1;
+            letGoAtSweep = false;
+            if (grown)
                 Interlocked.CompareExchange(ref lastRan, frame, ran);
-            else if (resident > 0 && Volatile.Read(ref running) == 0 && (ran < 0 || Math.Abs(frame - ran) >= IdleTicks))
+            else if (
+                resident > 0
+                && Volatile.Read(ref running) == 0
+                && (ran < 0 || Math.Abs(frame - ran) >= heldFor * IdleTicks)
+            )
             {
-                LetGo(files);
-                resident = Resident;
+                Walk(files, letGo: true, mapped);
+                resident = Walk(files, letGo: false, mapped);
+                letGoAtSweep = true;
             }
             residentAtSweep = resident;
         }
@@ -137,7 +180,7 @@ public sealed class IdleCode
     public static long LetGo(IReadOnlyCollection<string> files) => Walk(files, letGo: true);
 
     // The bytes of the files' own resident pages, each run of which is let go where asked.
-    static long Walk(IReadOnlyCollection<string> files, bool letGo)
+    static long Walk(IReadOnlyCollection<string> files, bool letGo, List<Mapping>? mapped = null)
     {
         if (Madvise is not { } madvise || !OperatingSystem.IsLinux())
             return 0;
@@ -145,8 +188,9 @@ public sealed class IdleCode
         {
             using SafeFileHandle pages = File.OpenHandle("/proc/self/pagemap");
             long bytes = 0;
-            foreach ((long start, long end) in ReadOnlyMappings(files))
-                bytes += Walk(letGo ? madvise : 0, pages, start, end);
+            foreach ((string file, long start, long end) in mapped ?? ReadOnlyMappings(files))
+                if (files.Contains(file))
+                    bytes += Walk(letGo ? madvise : 0, pages, start, end);
             return bytes;
         }
         catch (IOException)
@@ -160,24 +204,29 @@ public sealed class IdleCode
     }
 
     // The mappings of the files that cannot be written, from /proc/self/maps: "start-end perms offset device inode path".
-    static List<(long Start, long End)> ReadOnlyMappings(IReadOnlyCollection<string> files)
+    static List<Mapping> ReadOnlyMappings(IReadOnlyCollection<string> files)
     {
-        List<(long, long)> found = [];
+        List<Mapping> found = [];
+        if (!OperatingSystem.IsLinux())
+            return found;
         foreach (string line in File.ReadLines("/proc/self/maps"))
         {
             string[] parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
             if (parts.Length < 6 || parts[1].Length != 4 || parts[1][1] == 'w')
                 continue;
-            if (!files.Contains(Path.GetFileName(parts[5].Trim())) || parts[0].IndexOf('-') is not (> 0 and var dash))
+            string file = Path.GetFileName(parts[5].Trim());
+            if (!files.Contains(file) || parts[0].IndexOf('-') is not (> 0 and var dash))
                 continue;
             if (
                 long.TryParse(parts[0].AsSpan(0, dash), NumberStyles.HexNumber, null, out long start)
                 && long.TryParse(parts[0].AsSpan(dash + 1), NumberStyles.HexNumber, null, out long end)
             )
-                found.Add((start, end));
+                found.Add(new(file, start, end));
         }
         return found;
     }
+
+    readonly record struct Mapping(string File, long Start, long End);
 
     // Each page's entry in /proc/self/pagemap tells whether it is resident and whether it is the file's own page, or a
     // copy that the process wrote before the mapping was made read-only (as a library's relocated data is); runs of the

@@ -68,6 +68,7 @@ public sealed partial class GpuDevice
         meshes.Sweep();
         Textures.Sweep();
         ShaderCompiler.LetGoIfIdle();
+        ShippedCode.Watch();
         _ = IdleCode.LetGoIfIdle();
         NativeHeap.Trim();
     }

@@ -59,6 +59,7 @@ public class IdleCodeTests
         Sweep(after: IdleTicks / 2);
         Assert.True(code.Resident < Bytes / 8, "unchanged for a while");
 
+        Sweep(after: IdleTicks);
         Assert.Equal(sum, file.Sum());
         Sweep(after: 2 * IdleTicks);
         Assert.True(code.Resident >= Bytes / 2, "read in again since the sweep before, however long ago that was");
@@ -66,6 +67,7 @@ public class IdleCodeTests
         Assert.True(code.Resident < Bytes / 8);
 
         // A run that the game sees holds it too, though its pages were already resident.
+        Sweep(after: IdleTicks);
         file.Sum();
         Sweep(after: IdleTicks);
         Sweep(after: IdleTicks - 10);
@@ -75,6 +77,37 @@ public class IdleCodeTests
         Sweep(after: IdleTicks);
         Assert.True(code.Resident < Bytes / 8);
         Assert.Equal(sum, file.Sum());
+        GameLoop.Reset();
+    }
+
+    [Fact]
+    public void HoldsWatchedCodeLongerEachTimeItComesBackAtOnce()
+    {
+        // Code that runs all the time reads its hot pages in again by the very next sweep; it is then let go ever more
+        // rarely, and as often as before once a let-go finds nothing coming back.
+        using var file = new MappedFile(MemoryMappedFileAccess.Read);
+        var code = IdleCode.Watched(file.Name);
+        GameLoop.Reset();
+        file.Sum();
+        Sweep(after: 1);
+        Sweep(after: IdleTicks);
+        Assert.True(code.Resident < Bytes / 8, "let go after one quiet spell");
+
+        foreach (int heldFor in new[] { 2, 4, 8, 8 })
+        {
+            file.Sum();
+            Sweep(after: IdleTicks);
+            Sweep(after: heldFor * IdleTicks - 1);
+            Assert.True(code.Resident >= Bytes / 2, $"back at once, so held for {heldFor} quiet spells");
+            Sweep(after: 1);
+            Assert.True(code.Resident < Bytes / 8, $"let go after {heldFor} quiet spells");
+        }
+
+        Sweep(after: IdleTicks);
+        file.Sum();
+        Sweep(after: IdleTicks);
+        Sweep(after: IdleTicks);
+        Assert.True(code.Resident < Bytes / 8, "nothing came back after the last let-go, so one spell again");
         GameLoop.Reset();
     }
 

@@ -110,7 +110,8 @@ static class MemoryProbe
         );
         return $"{status.GetValueOrDefault("VmRSS") / Megabyte:0} MB: "
             + $"{status.GetValueOrDefault("RssFile") / Megabyte:0} MB of mapped files (code; the driver's compiler "
-            + $"{ShaderCompiler.CodeResident / Megabyte:0} MB of it), "
+            + $"{ShaderCompiler.CodeResident / Megabyte:0} MB of it, the game's own and its libraries' "
+            + $"{ShippedCode.Resident / Megabyte:0} MB), "
             + $"{heap.TotalCommittedBytes / Megabyte:0} MB committed to the managed heap "
             + $"({heap.HeapSizeBytes / Megabyte:0} MB in use; after the last collection its generations, the large "
             + $"and the pinned held {generations} MB), {JitInfo.GetCompiledMethodCount() / 1000.0:0.0} thousand "
