@@ -127,17 +127,26 @@ public sealed class IdleCode
     // The watched codes' mappings are read once for all of them, and each is looked at in turn.
     static void Look(List<IdleCode> looked, long frame)
     {
-        List<Mapping> mapped = [];
         try
         {
-            mapped = ReadOnlyMappings([.. looked.SelectMany(code => code.files)]);
+            List<Mapping> mapped = [];
+            try
+            {
+                mapped = ReadOnlyMappings([.. looked.SelectMany(code => code.files)]);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Nothing is counted, so nothing is let go.
+            }
+            foreach (IdleCode code in looked)
+                code.Look(frame, mapped);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        finally
         {
-            // Nothing is counted, so nothing is let go.
+            // Whatever stopped the look, each code is looked at again at the next sweep rather than never.
+            foreach (IdleCode code in looked)
+                Volatile.Write(ref code.looking, 0);
         }
-        foreach (IdleCode code in looked)
-            code.Look(frame, mapped);
     }
 
     // A sweep's look at watched code, on another core: pages grown since the sweep before mean that it ran in between;
@@ -145,32 +154,25 @@ public sealed class IdleCode
     // mark that the next sweep compares with.
     void Look(long frame, List<Mapping> mapped)
     {
-        try
+        long resident = Walk(files, letGo: false, mapped);
+        long ran = Interlocked.Read(ref lastRan);
+        bool grown = resident > residentAtSweep;
+        if (letGoAtSweep)
+            heldFor = grown ? Math.Min(2 * heldFor, MostHeldFor) : 1;
+        letGoAtSweep = false;
+        if (grown)
+            Interlocked.CompareExchange(ref lastRan, frame, ran);
+        else if (
+            resident > 0
+            && Volatile.Read(ref running) == 0
+            && (ran < 0 || Math.Abs(frame - ran) >= heldFor * IdleTicks)
+        )
         {
-            long resident = Walk(files, letGo: false, mapped);
-            long ran = Interlocked.Read(ref lastRan);
-            bool grown = resident > residentAtSweep;
-            if (letGoAtSweep)
-                heldFor = grown ? Math.Min(2 * heldFor, MostHeldFor) : 1;
-            letGoAtSweep = false;
-            if (grown)
-                Interlocked.CompareExchange(ref lastRan, frame, ran);
-            else if (
-                resident > 0
-                && Volatile.Read(ref running) == 0
-                && (ran < 0 || Math.Abs(frame - ran) >= heldFor * IdleTicks)
-            )
-            {
-                Walk(files, letGo: true, mapped);
-                resident = Walk(files, letGo: false, mapped);
-                letGoAtSweep = true;
-            }
-            residentAtSweep = resident;
+            Walk(files, letGo: true, mapped);
+            resident = Walk(files, letGo: false, mapped);
+            letGoAtSweep = true;
         }
-        finally
-        {
-            Volatile.Write(ref looking, 0);
-        }
+        residentAtSweep = resident;
     }
 
     /// <summary>
