@@ -562,10 +562,10 @@ public sealed partial class GpuDevice
     }
 
     // A call that reads a picture drawn into since the driver last waited makes it wait: what is to be done at that wait
-    // is done before the call sets its state.
+    // is done before the call sets its state. Most calls read no picture at all, and are not looked at further.
     void BeforeReading(Material material, Texture? mainTexture, in Staging staging)
     {
-        if (unsettled.Count == 0)
+        if (unsettled.Count == 0 || !material.HoldsPictures && mainTexture is not RenderTexture)
             return;
         GpuProgram program = ProgramOf(
             material,

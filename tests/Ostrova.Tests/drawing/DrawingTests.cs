@@ -181,6 +181,33 @@ public sealed class DrawingTests : EngineTest
         Assert.Null(Shader.Find("no such shader"));
     }
 
+    // The driver looks at what a call reads only where its material holds a drawn picture, so the count must follow
+    // every texture set, replaced, cleared and copied.
+    [Fact]
+    public void AMaterialKnowsWhetherItHoldsADrawnPicture()
+    {
+        var mirror = new RenderTexture(4, 4, "mirror");
+        var scene = new RenderTexture(4, 4, "scene");
+        var water = new Material("water");
+        var held = new List<bool>();
+
+        water.MainTexture = Texture.White;
+        held.Add(water.HoldsPictures);
+        water.SetTexture("_Reflection", mirror);
+        held.Add(water.HoldsPictures);
+        water.SetTexture("_Reflection", mirror).SetTexture("_Below", scene);
+        Material copy = water.Copy();
+        water.SetTexture("_Reflection", Texture.White);
+        held.Add(water.HoldsPictures);
+        water.SetTexture("_Below", null);
+        held.Add(water.HoldsPictures);
+        held.Add(copy.HoldsPictures);
+        copy.SetTexture("_Reflection", null).SetTexture("_Below", null);
+        held.Add(copy.HoldsPictures);
+
+        Assert.Equal([false, true, true, false, true, false], held);
+    }
+
     [Fact]
     public void AFixedValueBecomesAConstantAndLeavesTheOtherUniforms()
     {

@@ -9,6 +9,9 @@ public sealed class Material(Shader shader)
 
     Dictionary<string, Vector4> values = [];
     Dictionary<string, Texture?> textures = [];
+
+    // How many of its textures are pictures drawn on the card.
+    int pictures;
     Dictionary<string, Vector4> windows = [];
     int? queue;
     Blend? blend;
@@ -125,10 +128,14 @@ public sealed class Material(Shader shader)
     {
         if (textures.TryGetValue(name, out Texture? held) && ReferenceEquals(held, texture))
             return this;
+        pictures += (texture is RenderTexture ? 1 : 0) - (held is RenderTexture ? 1 : 0);
         textures[name] = texture;
         Version++;
         return this;
     }
+
+    /// <summary>Whether any of its textures is a picture that a camera or a pass draws.</summary>
+    public bool HoldsPictures => pictures > 0;
 
     /// <summary>A texture's tiling in x and y and its offset in z and w; shaders get it as NAME_Window.</summary>
     public Vector4 GetTextureWindow(string name) => windows.GetValueOrDefault(name, WholeTexture);
