@@ -21,6 +21,8 @@ sealed class ReleasesSeen : IGpu
 
     public void Prepare(Node widgets) { }
 
+    public void PrepareLays() { }
+
     public void PaintAhead(Node widgets) => PaintedAhead.Add(widgets);
 
     public void PutOnCardAhead(Node widgets) { }

@@ -36,6 +36,14 @@ public static class Gpu
     public static void Prepare(Node widgets) => Device?.Prepare(widgets);
 
     /// <summary>
+    /// Gets ready the ways a frame lays the picture of its scene's cameras over the window: whole, as under a window that
+    /// hides a part of the scene, and over what a camera before them drew there, as the tank's close-up lays its fish
+    /// over the blurred tank. The driver makes its code for each the first time, which would cost the first frame that
+    /// lays so some 20 ms; after that it costs nothing.
+    /// </summary>
+    public static void PrepareLays() => Device?.PrepareLays();
+
+    /// <summary>
     /// Starts making, on other cores, the images of the text and the drawn pictures of the widgets in view under a node,
     /// where the next frame would draw them. Unlike <see cref="Prepare(Node)"/> it costs the frame next to nothing, and
     /// the frame that first shows them only puts them on the graphics card.
@@ -71,6 +79,8 @@ public interface IGpu
     void Prepare(Renderer model, Material? drawnWith);
 
     void Prepare(Node widgets);
+
+    void PrepareLays();
 
     void PaintAhead(Node widgets);
 

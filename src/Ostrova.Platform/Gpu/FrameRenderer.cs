@@ -639,6 +639,8 @@ sealed class FrameRenderer : IGpu
 
     public void Prepare(Node widgets) => this.widgets.Prepare(widgets);
 
+    public void PrepareLays() => gpu.PrepareLays();
+
     public void PaintAhead(Node widgets) => this.widgets.PaintAhead(widgets);
 
     public void PutOnCardAhead(Node widgets) => this.widgets.PutOnCardAhead(widgets);

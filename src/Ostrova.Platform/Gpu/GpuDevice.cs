@@ -66,6 +66,7 @@ public sealed partial class GpuDevice
     Rect windowArea;
 
     bool passCopiesAreReady;
+    bool laysAreReady;
     RenderTexture windowAsTarget = new(1, 1, "The window");
 
     internal bool FiltersEdges
@@ -271,6 +272,29 @@ public sealed partial class GpuDevice
         Rlgl.Viewport(0, 0, 1, 1);
         Cover(scratch);
         LayOver(scratch, Blend.Alpha);
+    }
+
+    /// <summary>
+    /// Lays a picture over the window as a frame lays its scene's, whole and over what a camera drew there before, held
+    /// to no pixel at all: the driver makes its code for each the first time, and not again. Binds again what was in use.
+    /// </summary>
+    internal void PrepareLays()
+    {
+        if (laysAreReady)
+            return;
+        laysAreReady = true;
+        RenderTexture? inUse = Target;
+        RenderTexture picture = RenderTexture.Borrow(ScratchWidth, ScratchHeight);
+        DrawIntoWindow(windowArea);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)windowArea.X, (int)windowArea.Y, 0, 0);
+        foreach (Blend blend in (ReadOnlySpan<Blend>)[Blend.Opaque, Blend.Alpha])
+        {
+            plainLayer.Blend = blend;
+            CoverWith(picture, plainLayer, WholeTarget);
+        }
+        picture.Return();
+        DrawIntoAgain(inUse);
     }
 
     /// <summary>Binds again what was in use: a picture, or the window when null.</summary>

@@ -143,6 +143,7 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         RegisterEvent();
         Alpha = 1;
         mPanel.Alpha = 1;
+        StartRoutine(PrepareLaysAhead());
     }
 
     public override void RotatingShow() => Show();

@@ -805,6 +805,7 @@ static class StillVerb
         {
             yield return ("a camera's move", () => eye.Node.LocalPosition += new Vector3(0.3f, 0, 0));
             yield return ("a model's move", () => box.LocalEuler += new Vector3(0, 20, 0));
+            yield return ("the ways of laying the scene made ready", Gpu.PrepareLays);
             yield return ("a material's colour", () => paint.Color = Color.Hex(0x3C9440));
             yield return ("a fade of the light", () => sun.Intensity *= 0.6f);
             yield return ("a fade of the air", () => air.Ambient = Color.Hex(0x404850));
