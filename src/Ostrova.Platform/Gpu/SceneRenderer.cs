@@ -281,7 +281,6 @@ sealed class SceneRenderer
             movingAhead is { } ahead && ahead.Frame == Time.Frame && ahead.Layer == layer && ahead.Target == target
                 ? ahead.Found
                 : FindMoving(layer, staging, items, target);
-        movingAhead = null;
         if (!found)
             return false;
         laidSmoothed.SetTarget(layer);
@@ -335,7 +334,8 @@ sealed class SceneRenderer
 
     // The boxes around what moves, worked out for a layer before its picture is laid, while the copy waits for the
     // driver's threads to finish the last frame's reading of the target: the laying of the frame then takes them as
-    // found, where its models are as they were gathered.
+    // found, where its models are as they were gathered. They stand for that frame alone, and its end, where the
+    // layers that it did not use go, lets them go, so as not to hold the layer or its target after it.
     (int Frame, StillLayer Layer, RenderTexture Target, bool Found)? movingAhead;
 
     // The layer last laid with its smoothed picture: only its boxes are worked out ahead, as the next frame most likely
@@ -401,7 +401,6 @@ sealed class SceneRenderer
     /// </summary>
     public void LetStoppedLayersGo()
     {
-        movingAhead = null;
         for (int i = holdingLayers.Count - 1; i >= 0; i--)
         {
             if (holdingLayers[i].Camera.IsRunning)
@@ -414,7 +413,6 @@ sealed class SceneRenderer
     /// <summary>Lets go of the still layers, as under a blur or while a frame's drawing is measured.</summary>
     public void ForgetLayers()
     {
-        movingAhead = null;
         foreach (StillLayer layer in holdingLayers)
             layer.Forget();
         holdingLayers.Clear();
