@@ -52,10 +52,12 @@ public static class PackedText
 
     public static byte[] Gzip(string text)
     {
-        byte[] utf8 = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        // Counted first, so that a long text's bytes take their own size rather than three times its length.
+        int length = Encoding.UTF8.GetByteCount(text);
+        byte[] utf8 = Room.Take(length);
         try
         {
-            int length = Encoding.UTF8.GetBytes(text, utf8);
+            Encoding.UTF8.GetBytes(text, utf8);
             // JSON shrinks to a third or less, so the room seldom grows.
             var bytes = new MemoryStream(length / 3 + 64);
             using (var gzip = new GZipStream(bytes, CompressionLevel.Fastest))
@@ -64,7 +66,7 @@ public static class PackedText
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(utf8);
+            Room.Give(utf8);
         }
     }
 

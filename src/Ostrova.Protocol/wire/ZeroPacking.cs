@@ -13,7 +13,7 @@ public static class ZeroPacking
     public static byte[] Pack(ReadOnlySpan<byte> data)
     {
         int paddedLength = (data.Length + GroupSize - 1) / GroupSize * GroupSize;
-        byte[] room = ArrayPool<byte>.Shared.Rent(paddedLength);
+        byte[] room = Room.Take(paddedLength);
         try
         {
             var padded = room.AsSpan(0, paddedLength);
@@ -30,7 +30,7 @@ public static class ZeroPacking
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(room);
+            Room.Give(room);
         }
     }
 

@@ -168,6 +168,39 @@ public class WireTests
         Assert.Null(PackedText.Gunzip(PackedText.Gzip(new string(' ', PacketHeader.MaxBodySize + 1))));
     }
 
+    // A text of 2.5 million letters, or a body of as many bytes: the pool would lend their room from its bucket of 8 MiB
+    // (three bytes a letter at most) or of 4 MiB, and keep it for a minute after.
+    [Theory]
+    [InlineData(true, 8 << 20)]
+    [InlineData(false, 4 << 20)]
+    public void ALongTextOrBodyIsPackedInRoomThatThePoolDoesNotKeep(bool text, int bucket)
+    {
+        const int Length = 5 << 19;
+        for (int taken = 0; taken < 1000 && PoolLends(bucket); taken++) { }
+        if (text)
+        {
+            string letters = string.Create(Length, 0, (span, _) => span.Fill('a'));
+            Assert.Equal(letters, PackedText.Gunzip(PackedText.Gzip(letters)));
+        }
+        else
+        {
+            byte[] data = [.. Enumerable.Range(0, Length).Select(i => (byte)(i % 3 == 0 ? 0 : i))];
+            Assert.Equal(data, ZeroPacking.Unpack(ZeroPacking.Pack(data)));
+        }
+        Assert.False(PoolLends(bucket));
+        // A short one's room still comes back to the pool.
+        _ = PackedText.Gzip("short");
+        Assert.True(PoolLends(16));
+    }
+
+    // Whether the shared pool had an array of that size to lend this thread, rather than making one.
+    static bool PoolLends(int length)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = System.Buffers.ArrayPool<byte>.Shared.Rent(length);
+        return GC.GetAllocatedBytesForCurrentThread() - before < length;
+    }
+
     [Fact]
     public void EveryRequestButTheConnectionNoticeHasItsReply()
     {
