@@ -28,7 +28,7 @@ public sealed class IdleCode
     /// <summary>The system's page, by which /proc/self/pagemap counts its entries and madvise takes its ranges.</summary>
     static readonly long PageBytes = Environment.SystemPageSize;
 
-    static readonly nint? Madvise = LibcExport("madvise");
+    static readonly nint? Madvise = CLibrary.Export("madvise");
     static readonly Lock Guard = new();
     static readonly List<IdleCode> All = [];
 
@@ -268,11 +268,4 @@ public sealed class IdleCode
 
     static unsafe int Advise(nint madvise, long start, long length) =>
         ((delegate* unmanaged<nint, nuint, int, int>)madvise)((nint)start, (nuint)length, DontNeed);
-
-    static nint? LibcExport(string name) =>
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out nint libc)
-        && NativeLibrary.TryGetExport(libc, name, out nint export)
-            ? export
-            : null;
 }

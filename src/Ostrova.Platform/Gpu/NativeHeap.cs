@@ -5,8 +5,8 @@ namespace Ostrova.Platform;
 /// <summary>How the C heap is kept, which holds a software driver's pictures and the native libraries' working memory.</summary>
 public static class NativeHeap
 {
-    static readonly nint? MallocTrim = LibcExport("malloc_trim");
-    static readonly nint? MallocInfo = LibcExport("mallinfo2");
+    static readonly nint? MallocTrim = CLibrary.Export("malloc_trim");
+    static readonly nint? MallocInfo = CLibrary.Export("mallinfo2");
 
     /// <summary>
     /// Gives each large block, such as a picture of a software driver, pages of its own that go back to the system when
@@ -30,7 +30,7 @@ public static class NativeHeap
         const int KeptAtTop = 6 << 20;
         const int ArenaMax = -8;
         const int Arenas = 2;
-        if (LibcExport("mallopt") is not { } mallopt)
+        if (CLibrary.Export("mallopt") is not { } mallopt)
             return;
         ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
         ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, KeptAtTop);
@@ -72,11 +72,4 @@ public static class NativeHeap
         public nuint Free;
         public nuint Trimmable;
     }
-
-    static nint? LibcExport(string name) =>
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out nint libc)
-        && NativeLibrary.TryGetExport(libc, name, out nint export)
-            ? export
-            : null;
 }
