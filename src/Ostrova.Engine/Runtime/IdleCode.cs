@@ -6,20 +6,26 @@ namespace Ostrova.Engine;
 
 /// <summary>
 /// Libraries that only some work runs, such as those that paint vector drawings, which a player whose pictures are all
-/// on the disk never loads. Their code stays resident once it has run, though nothing may run it again for the rest of
-/// the session; once the work has not run for a while, its pages are let go, and read again from the system's cache of
-/// files if it runs again. Only the file's own pages are let go, of mappings that cannot be written, never a copy that
-/// the process wrote. Code that runs where the game cannot mark it, such as the graphics driver's compiler of shaders,
-/// is watched instead: it has run whenever more of its pages are resident than at the sweep before.
+/// on the disk never loads, or the graphics driver's compiler of shaders. Their code stays resident once it has run,
+/// though nothing may run it again for the rest of the session; once it has not run for a while, its pages are let go,
+/// and read again from the system's cache of files if it runs again. Only the file's own pages are let go, of mappings
+/// that cannot be written, never a copy that the process wrote.
 /// </summary>
+/// <remarks>
+/// The code has run whenever a sweep finds more of its pages resident than the sweep before, which sees the runs that
+/// the game cannot mark, such as the compiles that the driver makes as it draws. Pages that stay resident do not show a
+/// run, though: a drawing painted, or a program compiled, with the code that the last one read in still there changes
+/// nothing in them, so the work that the game sees marks its runs too (<see cref="Ran"/>, <see cref="Run"/>), and the
+/// code is held for as long after those as after its pages last grew.
+/// </remarks>
 public sealed class IdleCode
 {
     /// <summary>About five seconds: the pictures of a scene or a window are painted within its first frames.</summary>
     const int IdleTicks = 300;
 
     /// <summary>
-    /// How many times longer than <see cref="IdleTicks"/> watched code may be held, at most, once its pages have come back
-    /// at once after each of its let-goes: code that runs all the time, whose few hot pages are then left alone.
+    /// How many times longer than <see cref="IdleTicks"/> the code may be held, at most, once its pages have come back at
+    /// once after each of its let-goes: code that runs all the time, whose few hot pages are then left alone.
     /// </summary>
     const int MostHeldFor = 8;
 
@@ -33,44 +39,35 @@ public sealed class IdleCode
     static readonly List<IdleCode> All = [];
 
     readonly string[] files;
-    readonly bool watched;
     int running;
     long lastRan = -1;
 
-    // Of watched code: the bytes resident after the last sweep, and whether a sweep's look at them is still running.
+    // The bytes resident after the last sweep, and whether a sweep's look at them is still running.
     long residentAtSweep;
     int looking;
 
-    // Of watched code: whether the sweep before let its pages go, and how many times IdleTicks it must now be unchanged
-    // for; this doubles each time pages come back by the sweep after a let-go, and is one again after a let-go that
-    // nothing came back after.
+    // Whether the sweep before let the pages go, and how many times IdleTicks they must now be unchanged for; this
+    // doubles each time pages come back by the sweep after a let-go, and is one again after a let-go that nothing came
+    // back after.
     bool letGoAtSweep;
     int heldFor = 1;
 
     /// <param name="files">The names of the libraries' files, without their folders.</param>
     public IdleCode(params string[] files)
-        : this(false, files) { }
-
-    IdleCode(bool watched, string[] files)
     {
         this.files = files;
-        this.watched = watched;
         lock (Guard)
             All.Add(this);
     }
 
-    /// <summary>
-    /// Code whose runs the game does not see all of, such as a compiler that the driver calls as it draws: it counts as
-    /// having run at a sweep that finds more of its pages resident than the sweep before, and its pages go once
-    /// sweeps have found them unchanged for a while. What it reads again after that shows as pages grown.
-    /// </summary>
-    public static IdleCode Watched(params string[] files) => new(true, files);
-
-    /// <summary>Each file watched on its own, so that one that runs all the time holds none of the others.</summary>
-    public static IdleCode[] WatchedEach(params string[] files) => [.. files.Select(file => Watched(file))];
+    /// <summary>Each file on its own, so that one that runs all the time holds none of the others.</summary>
+    public static IdleCode[] Each(params string[] files) => [.. files.Select(file => new IdleCode(file))];
 
     /// <summary>The bytes of the libraries' own pages that are resident now; zero where the system does not tell.</summary>
     public long Resident => Walk(files, letGo: false);
+
+    /// <summary>The frame in which the code was last seen or marked to run; -1 before it ever was.</summary>
+    public long LastRan => Interlocked.Read(ref lastRan);
 
     /// <summary>Marks the work as having just run, where the game sees it.</summary>
     public void Ran() => Interlocked.Exchange(ref lastRan, Time.Frame);
@@ -92,39 +89,27 @@ public sealed class IdleCode
     }
 
     /// <summary>
-    /// Lets the pages of each library go, on another core, once its work has not run for a while. Called by the game's
+    /// Lets the pages of each library go, on another core, once its code has not run for a while. Called by the game's
     /// sweeps, on the game's thread; the task ends once what it began on other cores is done.
     /// </summary>
     public static Task LetGoIfIdle()
     {
-        IdleCode[] all;
-        lock (Guard)
-            all = [.. All];
-        List<Task> begun = [];
         List<IdleCode> looked = [];
-        foreach (IdleCode code in all)
+        lock (Guard)
         {
-            if (code.watched)
+            foreach (IdleCode code in All)
             {
                 if (Interlocked.CompareExchange(ref code.looking, 1, 0) == 0)
                     looked.Add(code);
-                continue;
             }
-            long ran = Interlocked.Read(ref code.lastRan);
-            if (ran < 0 || Volatile.Read(ref code.running) > 0 || Math.Abs(Time.Frame - ran) < IdleTicks)
-                continue;
-            if (Interlocked.CompareExchange(ref code.lastRan, -1, ran) == ran)
-                begun.Add(Task.Run(() => LetGo(code.files)));
         }
-        if (looked.Count > 0)
-        {
-            long frame = Time.Frame;
-            begun.Add(Task.Run(() => Look(looked, frame)));
-        }
-        return Task.WhenAll(begun);
+        if (looked.Count == 0)
+            return Task.CompletedTask;
+        long frame = Time.Frame;
+        return Task.Run(() => Look(looked, frame));
     }
 
-    // The watched codes' mappings are read once for all of them, and each is looked at in turn.
+    // The mappings are read once for all the codes, and each is looked at in turn.
     static void Look(List<IdleCode> looked, long frame)
     {
         try
@@ -149,9 +134,9 @@ public sealed class IdleCode
         }
     }
 
-    // A sweep's look at watched code, on another core: pages grown since the sweep before mean that it ran in between;
-    // once none has grown for a while, its pages go, and what is left resident (a run that came meanwhile) is the
-    // mark that the next sweep compares with.
+    // A sweep's look at the code, on another core: pages grown since the sweep before mean that it ran in between; once
+    // none has grown, and the game has marked no run, for a while, its pages go, and what is left resident (a run that
+    // came meanwhile) is what the next sweep compares with.
     void Look(long frame, List<Mapping> mapped)
     {
         long resident = Walk(files, letGo: false, mapped);

@@ -14,27 +14,26 @@ public static class ShaderCompiler
     const int IdleTicks = 300;
 
     static readonly nint Release = GpuDevice.Driver.Find("glReleaseShaderCompiler");
-    static long lastCompiled = -1;
 
-    /// <summary>The library that the software driver compiles with.</summary>
-    static readonly IdleCode Code = IdleCode.Watched("libLLVM-15.so.1");
+    /// <summary>The library that the software driver compiles with, whose runs tell when the compiler is idle.</summary>
+    static readonly IdleCode Code = new("libLLVM-15.so.1");
+
+    /// <summary>The compiler's last run that its library of built-in functions was let go after.</summary>
+    static long releasedAfter = -1;
 
     /// <summary>The bytes of the compiler's code that are resident now.</summary>
     public static long CodeResident => Code.Resident;
 
     /// <summary>Tells it that a program has just been compiled.</summary>
-    internal static void Compiled()
-    {
-        lastCompiled = Time.Frame;
-        Code.Ran();
-    }
+    internal static void Compiled() => Code.Ran();
 
-    /// <summary>Lets the driver free what it keeps for compiling, once no program has been compiled for a while.</summary>
+    /// <summary>Lets the driver free what it keeps for compiling, once the compiler has not run for a while.</summary>
     internal static unsafe void LetGoIfIdle()
     {
-        if (lastCompiled < 0 || Math.Abs(Time.Frame - lastCompiled) < IdleTicks)
+        long ran = Code.LastRan;
+        if (ran < 0 || ran == releasedAfter || Math.Abs(Time.Frame - ran) < IdleTicks)
             return;
-        lastCompiled = -1;
+        releasedAfter = ran;
         if (Release != 0)
             ((delegate* unmanaged<void>)Release)();
     }

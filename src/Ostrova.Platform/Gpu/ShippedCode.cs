@@ -8,7 +8,7 @@ namespace Ostrova.Platform;
 /// </summary>
 public static class ShippedCode
 {
-    static readonly IdleCode[] Files = IdleCode.WatchedEach(
+    static readonly IdleCode[] Files = IdleCode.Each(
         "Ostrova.dll",
         "Ostrova.Game.dll",
         "Ostrova.Server.dll",

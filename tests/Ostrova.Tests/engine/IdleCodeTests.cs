@@ -44,11 +44,11 @@ public class IdleCodeTests
     }
 
     [Fact]
-    public void LetsWatchedCodeGoOnlyOnceSweepsFindNoneOfItReadInForAWhile()
+    public void LetsCodeGoOnlyOnceSweepsFindNoneOfItReadInForAWhileNorTheGameMarkedItRun()
     {
         // What the game cannot mark, such as a compiler that the driver runs as it draws, is seen by its pages.
         using var file = new MappedFile(MemoryMappedFileAccess.Read);
-        var code = IdleCode.Watched(file.Name);
+        var code = new IdleCode(file.Name);
         long sum = file.Sum();
         GameLoop.Reset();
 
@@ -76,17 +76,31 @@ public class IdleCodeTests
         Assert.True(code.Resident >= Bytes / 2);
         Sweep(after: IdleTicks);
         Assert.True(code.Resident < Bytes / 8);
+
+        // As does work still running, however long it has run.
+        Sweep(after: IdleTicks);
         Assert.Equal(sum, file.Sum());
+        Sweep(after: IdleTicks);
+        using (code.Run())
+        {
+            Sweep(after: IdleTicks);
+            Sweep(after: 4 * IdleTicks);
+            Assert.True(code.Resident >= Bytes / 2, "running");
+        }
+        Sweep(after: IdleTicks - 1);
+        Assert.True(code.Resident >= Bytes / 2, "ran just now");
+        Sweep(after: 1);
+        Assert.True(code.Resident < Bytes / 8);
         GameLoop.Reset();
     }
 
     [Fact]
-    public void HoldsWatchedCodeLongerEachTimeItComesBackAtOnce()
+    public void HoldsCodeLongerEachTimeItComesBackAtOnce()
     {
         // Code that runs all the time reads its hot pages in again by the very next sweep; it is then let go ever more
         // rarely, and as often as before once a let-go finds nothing coming back.
         using var file = new MappedFile(MemoryMappedFileAccess.Read);
-        var code = IdleCode.Watched(file.Name);
+        var code = new IdleCode(file.Name);
         GameLoop.Reset();
         file.Sum();
         Sweep(after: 1);
