@@ -51,6 +51,11 @@ public static class WholeFile
     /// Sets a kept file's time of writing to now if it is a day old or more, so that a file read from one start to the
     /// next tells when it was last used, at one write a day at most. A file that cannot be touched is left as it is.
     /// </summary>
+    /// <remarks>
+    /// The kept pictures are marked the same way by the assets' own <c>PictureCache.MarkUsed</c>: the assets stand on the
+    /// engine and the rules on the protocol, neither sees the other, and neither the engine nor the protocol has any
+    /// business with the cache's files, so each keeps its few lines.
+    /// </remarks>
     public static void MarkUsed(string path)
     {
         var now = DateTime.UtcNow;
