@@ -81,14 +81,7 @@ public sealed partial class GpuDevice
     void CoverWithin(Texture picture, List<Area> boxes, Material material, Blend blend)
     {
         plainPieces.Clear();
-        foreach (Area box in boxes)
-            plainPieces.Add(
-                new(box.Min, 0),
-                new(box.Min.X, box.Max.Y, 0),
-                new(box.Max, 0),
-                new(box.Max.X, box.Min.Y, 0),
-                Color.White
-            );
+        AddBoxes(plainPieces, boxes);
         material.Blend = blend;
         CoverWith(picture, material, plainPieces.ToMesh());
     }

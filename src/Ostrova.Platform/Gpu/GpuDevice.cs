@@ -456,6 +456,19 @@ public sealed partial class GpuDevice
     /// </summary>
     internal WidgetCells? LeavesOut { get; set; }
 
+    // Adds boxes given in clip space.
+    static void AddBoxes(QuadStream stream, List<Area> boxes)
+    {
+        foreach (Area box in boxes)
+            stream.Add(
+                new(box.Min, 0),
+                new(box.Min.X, box.Max.Y, 0),
+                new(box.Max, 0),
+                new(box.Max.X, box.Min.Y, 0),
+                Color.White
+            );
+    }
+
     static void AddPixels(QuadStream stream, Vector2 low, Vector2 high, Vector2 size)
     {
         (low, high) = (low / size * 2 - Vector2.One, high / size * 2 - Vector2.One);
@@ -515,14 +528,7 @@ public sealed partial class GpuDevice
     internal void MarkNearest(List<Area> boxes)
     {
         hiddenPieces.Clear();
-        foreach (Area box in boxes)
-            hiddenPieces.Add(
-                new(box.Min, 0),
-                new(box.Min.X, box.Max.Y, 0),
-                new(box.Max, 0),
-                new(box.Max.X, box.Min.Y, 0),
-                Color.White
-            );
+        AddBoxes(hiddenPieces, boxes);
         SetState(Blend.Opaque, testsDepth: true, writesDepth: true, cull: null);
         Rlgl.ColorMask(false, false, false, false);
         Submit(hiddenPieces.ToMesh(), 0, hidden, Matrix4x4.Identity, Staging.Flat, null);
