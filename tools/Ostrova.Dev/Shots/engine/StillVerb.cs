@@ -123,9 +123,7 @@ static class StillVerb
         window.DrawFrame(anew: true);
         byte[] drawn = window.ShownPixels();
         scene.ShowLabel(true);
-        int differing = shown.Length == drawn.Length ? 0 : shown.Length / 4;
-        for (int i = 0; i < shown.Length && shown.Length == drawn.Length; i += 4)
-            differing += shown.AsSpan(i, 3).SequenceEqual(drawn.AsSpan(i, 3)) ? 0 : 1;
+        int differing = DifferingExactly(shown, drawn);
         if (differing > 0)
             faults.Add(
                 $"widgets that stood still for two frames drawn anew: {differing} pixels differ from the window's"
@@ -398,9 +396,7 @@ static class StillVerb
 
         byte[] plain = Drawn(textured: true, yielding: false);
         byte[] spared = Drawn(textured: false, yielding: true);
-        int differing = plain.Length == spared.Length ? 0 : plain.Length / 4;
-        for (int i = 0; i < plain.Length && plain.Length == spared.Length; i += 4)
-            differing += plain.AsSpan(i, 3).SequenceEqual(spared.AsSpan(i, 3)) ? 0 : 1;
+        int differing = DifferingExactly(plain, spared);
         if (differing > 0)
             faults.Add(
                 $"a lit ball and a shaft of light without a texture and a card that yields at the same depth: {differing} pixels differ "
@@ -727,6 +723,17 @@ static class StillVerb
         {
             window.Device.DrawsFramesWhole = false;
         }
+    }
+
+    // The pixels whose colour is not the same to the level, all of them where the sizes differ.
+    static int DifferingExactly(byte[] first, byte[] second)
+    {
+        if (first.Length != second.Length)
+            return first.Length / 4;
+        int count = 0;
+        for (int i = 0; i < first.Length; i += 4)
+            count += first.AsSpan(i, 3).SequenceEqual(second.AsSpan(i, 3)) ? 0 : 1;
+        return count;
     }
 
     // Where the smoothing of edges has come to run or stopped running, far from what changed, a pixel may be a step
