@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 // What the first frames of the fish list and of a fish's card would otherwise pay for, done while the tank stands.
 public abstract partial class AquaMainUI
 {
-    /// <summary>Play after the tank's screen shows, past its first frames.</summary>
+    /// <summary>Seconds of play after the tank's screen shows, past its first frames.</summary>
     const float LaysAfter = 1;
 
     /// <summary>
