@@ -3,19 +3,16 @@ namespace Ostrova.Server;
 /// <summary>The client's account of a fight. Counters that it leaves out read as 0.</summary>
 public sealed class FightReport(Arguments args)
 {
-    /// <summary>The report of a fight whose account was refused: nothing in it counts.</summary>
-    public static readonly FightReport Empty = new(new Arguments(new RequestM()));
-
-    public int Jumps { get; } = args.Get("jump", 0);
-    public int Drags { get; } = args.Get("drag", 0);
-    public int AngerFills { get; } = args.Get("anger", 0);
-    public int Combos { get; } = args.Get("combo", 0);
-    public int Jerks { get; } = args.Get("jerk", 0);
-    public int Criticals { get; } = args.Get("crl", 0);
-    public int Presses { get; } = args.Get("press", 0);
-    public int Rounds { get; } = args.Get("fight", 0);
-    public int Retries { get; } = args.Get("retry", 0);
-    public double Seconds { get; } = args.Get("time", 0d);
+    public int Jumps { get; init; } = args.Get("jump", 0);
+    public int Drags { get; init; } = args.Get("drag", 0);
+    public int AngerFills { get; init; } = args.Get("anger", 0);
+    public int Combos { get; init; } = args.Get("combo", 0);
+    public int Jerks { get; init; } = args.Get("jerk", 0);
+    public int Criticals { get; init; } = args.Get("crl", 0);
+    public int Presses { get; init; } = args.Get("press", 0);
+    public int Rounds { get; init; } = args.Get("fight", 0);
+    public int Retries { get; init; } = args.Get("retry", 0);
+    public double Seconds { get; init; } = args.Get("time", 0d);
 
     /// <summary>Of a loss: 0 slack line, 1 over-tension, 2 out of line, 3 beaten by a boss, 4 given up.</summary>
     public int LossCause { get; } = args.Get("lose", -1);

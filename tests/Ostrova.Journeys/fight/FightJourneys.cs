@@ -212,6 +212,53 @@ static class FightJourneys
             Assert.Equal("", AutoRobotCtrl.m_Instance.GetRobotFishID());
         });
 
+    // A lesson stops the game's clock and the next setting from the server's makes it jump, so the fight's own account
+    // of its length runs past the server's; its stuns count all the same, and the game is told what was kept.
+    [Journey]
+    static void AFightAfterALessonAndAcrossAClockSettingKeepsItsStuns(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            FirstFightDialogue.Tell(() => { }, "_Start_Dialogue_01");
+            player.Wait(50);
+            Assert.Equal(0, Time.Scale);
+            player.ClickAt(default);
+            player.WaitUntil(() => Time.Scale == 1);
+
+            player.HookAStrongFish();
+            var castAt = Host.Server.Run(
+                AccountX.UID,
+                context => context.Player.State<Ostrova.Server.CurrentCast>().CastAt
+            );
+            var reel = GameReelUICtrl.Instance;
+            player.Fight(Calm, until: () => reel.bReelJerkUpOpen && !m_bJump);
+            player.FlickToStun();
+            player.WaitUntil(() => m_iAngerUseTime == 1, 2);
+            KaUtil.GetServerTime();
+            player.Wait(1);
+            (m_fCurHP, m_fVirDist, m_fMaxDist) = (1, 8, 100);
+            player.FightUntilLanded();
+            double reported = (ToolTime.SerTimeNewest - StarTTime).TotalSeconds;
+            player.Wait(2);
+
+            double span = Host.Server.Run(AccountX.UID, context => (context.Now - castAt).TotalSeconds);
+            Assert.True(
+                reported > span + Ostrova.Server.FightBounds.ClockSlackSeconds,
+                $"{reported:0.0} s told, {span:0.0} s seen."
+            );
+            var (ids, kept) = Host.Server.Run(
+                AccountX.UID,
+                context =>
+                {
+                    var rows = context.Tables.m_listAchivData.Where(row => row.m_strKind == QuestAndAchievement.STUN);
+                    var ids = rows.Select(row => row.m_strCjId).ToList();
+                    return (ids, ids.Max(id => context.Player.Save.Achv.GetValueOrDefault(id)?.Prog ?? 0));
+                }
+            );
+            Assert.Equal(1f, kept);
+            Assert.Equal(kept, ids.Max(id => AchieveInfo.AchvInfo.GetValueOrDefault(id)?.Prog ?? 0));
+        });
+
     static void Lose(Angling angling, LineBreak why, Action? atTheBite = null)
     {
         var player = HookAStrongFish();

@@ -162,13 +162,15 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
                     .Max()
         );
 
+    // The client's fight clock stops while a lesson holds the game and jumps when the server sets it, so an honest
+    // report can overrun the server's span: a figure beyond what the fight could give is cut to it, and the rest counts.
     [Theory]
-    [InlineData(0, "jerk", 40)]
-    [InlineData(10, "jerk", 40)]
-    [InlineData(10, "time", 60)]
-    [InlineData(10, "fight", 100_000)]
-    [InlineData(10, "jerk", -1)]
-    public void AFightReportBeyondWhatTheFightCouldGiveCountsNothing(int seconds, string figure, double value)
+    [InlineData(0, "jerk", 40, 6)]
+    [InlineData(10, "jerk", 40, 16)]
+    [InlineData(10, "time", 60, 2)]
+    [InlineData(10, "fight", 100_000, 2)]
+    [InlineData(10, "jerk", -1, 0)]
+    public void AFigureBeyondWhatTheFightCouldGiveIsCutToIt(int seconds, string figure, double value, float stuns)
     {
         Wait(ToSlot);
         Ask<ResWBSE>(DATA_TYPE.EnterWBScene);
@@ -182,9 +184,20 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
             ["damg"] = 500,
             [figure] = value,
         };
-        server.Ask<ResCommon>(uid, DATA_TYPE.FishingFailed, report);
+        var reply = server.Ask<ResCommon>(uid, DATA_TYPE.FishingFailed, report)!;
 
-        Assert.Equal((0f, 0), (Stuns, Info().MyRank.T3));
+        Assert.Equal(stuns, Stuns);
+        Assert.InRange(Info().MyRank.T3, 1, 500);
+        // The reply tells the game what was kept.
+        var stunRows = server.Run(
+            uid,
+            context =>
+                context
+                    .Tables.m_listAchivData.Where(row => row.m_strKind == QuestAndAchievement.STUN)
+                    .Select(row => row.m_strCjId)
+                    .ToHashSet()
+        );
+        Assert.Equal(stuns > 0, reply.ResADM.A.Any(row => stunRows.Contains(row.ID) && row.Prog == stuns));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 /// <summary>Freezes one of a new player's first fights while the coach says a few lines.</summary>
-static class FirstFightDialogue
+public static class FirstFightDialogue
 {
     const int Speaker = 2;
     static readonly Vector3 BoxPosition = new(0, -363, 0);
