@@ -46,6 +46,25 @@ public static class ChildProcess
             start.Environment[name] = value;
         return new(Process.Start(start)!);
     }
+
+    /// <summary>
+    /// Starts a command as a user types it in the folder, such as <c>./serve</c> in the project's root, and returns at
+    /// once; disposing the process ends it if it still runs.
+    /// </summary>
+    /// <param name="networkNamespace">Runs it inside this network namespace, as on another computer.</param>
+    public static RunningProcess StartCommand(string folder, IEnumerable<string> command, string? networkNamespace)
+    {
+        string[] whole = [.. command];
+        if (networkNamespace != null)
+            whole = ["ip", "netns", "exec", networkNamespace, .. whole];
+        var start = new ProcessStartInfo(whole[0], whole[1..])
+        {
+            WorkingDirectory = folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        return new(Process.Start(start)!);
+    }
 }
 
 /// <summary>A process of ours that runs beside this one. All that it prints is kept, and can be waited for.</summary>

@@ -51,14 +51,14 @@ public sealed class LocalDatabase : IDisposable
             }
         }
         string folder = Directory.CreateTempSubdirectory("ostrova-database-").FullName;
-        var (code, output, error) = Run("start", folder);
-        string connection = output.Trim();
-        if (code != 0 || connection.Length == 0)
+        var (code, _, error) = Run("start", folder);
+        string kept = Path.Combine(folder, "connection");
+        if (code != 0 || !File.Exists(kept))
         {
             Remove(folder);
             throw new InvalidOperationException($"The database did not start: {error.Trim()}");
         }
-        return new LocalDatabase(folder, null, connection, folder);
+        return new LocalDatabase(folder, null, File.ReadAllText(kept).Trim(), folder);
     }
 
     public void Dispose()
@@ -96,7 +96,8 @@ public sealed class LocalDatabase : IDisposable
         throw new InvalidOperationException($"No {Script} above {AppContext.BaseDirectory}.");
     }
 
-    static (int Code, string Output, string Error) Run(string verb, string folder)
+    /// <summary>Runs the script with the verb, the folder and the options, and tells what it printed.</summary>
+    public static (int Code, string Output, string Error) Run(string verb, string folder, params string[] options)
     {
         var start = new ProcessStartInfo(ScriptPath())
         {
@@ -104,8 +105,8 @@ public sealed class LocalDatabase : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(verb);
-        start.ArgumentList.Add(folder);
+        foreach (string argument in (string[])[verb, folder, .. options])
+            start.ArgumentList.Add(argument);
         using var script = Process.Start(start) ?? throw new InvalidOperationException($"{Script} did not start.");
         var error = script.StandardError.ReadToEndAsync();
         string output = script.StandardOutput.ReadToEnd();
