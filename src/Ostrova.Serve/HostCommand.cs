@@ -165,7 +165,7 @@ static class HostCommand
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.MakeFolder(folder);
             var options = new ServerOptions
             {
                 DataFolder = folder,
@@ -178,22 +178,10 @@ static class HostCommand
                 PaymentKey = PaymentSignatures.KeptIn(folder),
                 Node = node,
             };
-            using var server = new GameServer(options);
-            server.AwaitContent();
-            string where =
-                address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6
-                    ? $"[{address}]"
-                    : $"{address}";
-            Console.WriteLine(
-                server.Certificate is { } proof
-                    ? $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), in TLS only.{Environment.NewLine}Its certificate's fingerprint is {proof.Fingerprint}"
-                    : $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), on loopback only."
-            );
-            if (server.Cluster is { } cluster)
-                Console.WriteLine(
-                    $"It is the node {cluster.Name}; the nodes alive on its database are {string.Join(", ", cluster.LiveNodes().Select(n => n.Name))}."
-                );
-            stopped.Wait();
+            using (var server = new GameServer(options))
+                Serve(server, address, stopped);
+            // Once it has closed every socket and its database.
+            Console.WriteLine("The server has stopped.");
             return 0;
         }
         catch (Exception e) when (e is ServerStartException or IOException or UnauthorizedAccessException)
@@ -207,6 +195,24 @@ static class HostCommand
             signal.Cancel = true;
             stopped.Set();
         }
+    }
+
+    /// <summary>Says where it listens, and serves until it is asked to stop.</summary>
+    static void Serve(GameServer server, IPAddress address, ManualResetEventSlim stopped)
+    {
+        server.AwaitContent();
+        string where =
+            address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6 ? $"[{address}]" : $"{address}";
+        Console.WriteLine(
+            server.Certificate is { } proof
+                ? $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), in TLS only.{Environment.NewLine}Its certificate's fingerprint is {proof.Fingerprint}"
+                : $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), on loopback only."
+        );
+        if (server.Cluster is { } cluster)
+            Console.WriteLine(
+                $"It is the node {cluster.Name}; the nodes alive on its database are {string.Join(", ", cluster.LiveNodes().Select(n => n.Name))}."
+            );
+        stopped.Wait();
     }
 
     // The tables and texts, beside the program or in a folder above it, as in the source tree.

@@ -92,12 +92,15 @@ public sealed partial class Store : IDisposable
         string[] companionsToRemove = [.. CompanionFiles(path).Where(companion => !File.Exists(companion))];
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            PrivateFiles.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
             if (File.Exists(path))
                 CheckIntact(path);
             database.Open();
+            // The log and the shared memory that SQLite makes later take the mode of the file.
+            PrivateFiles.Narrow([path, .. CompanionFiles(path)]);
             Execute(Schema);
             Execute(Credentials.Schema);
+            PrivateFiles.Narrow(CompanionFiles(path));
         }
         catch (Exception e)
             when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)

@@ -55,7 +55,7 @@ public sealed class ServerCertificate
         {
             try
             {
-                Directory.CreateDirectory(dataFolder);
+                PrivateFiles.MakeFolder(dataFolder);
                 MakeSelfSigned(certificate, key, listening);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -66,6 +66,59 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public void WhatTheServerKeepsIsItsOwnersAloneAndItSaysWhenItHasStopped()
+    {
+        const UnixFileMode OthersAndGroup = (UnixFileMode)0b000_111_111;
+        string data = Path.Combine(folder.Path, "kept");
+        using var server = HostedServer.Start(space, data);
+        using (var game = new BareClient(server.Endpoint, Pinned(server)))
+            Assert.Equal(StateUnit.OK, game.Register("a device of its own").Msg.State);
+
+        Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(data));
+        string[] kept = Directory.GetFiles(data);
+        Assert.Subset(
+            new HashSet<string?>
+            {
+                "server.db",
+                "server.db-wal",
+                "server.db-shm",
+                ServerCertificate.CertificateFile,
+                ServerCertificate.KeyFile,
+                PaymentSignatures.KeyFile,
+            },
+            kept.Select(Path.GetFileName).ToHashSet()
+        );
+        Assert.All(kept, file => Assert.Equal((UnixFileMode)0, File.GetUnixFileMode(file) & OthersAndGroup));
+
+        Assert.Equal(0, server.Interrupt());
+        Assert.Equal("The server has stopped.", server.Output[^1]);
+    }
+
+    [Fact]
+    public void OpensslPrintsTheFingerprintAsTheDocsSay()
+    {
+        string data = Path.Combine(folder.Path, "told");
+        using var server = HostedServer.Start(space, data);
+        var commands = ProjectDocs.Commands("docs/server.md", "openssl");
+        Assert.Equal(2, commands.Count);
+        foreach (string command in commands)
+        {
+            string here = command
+                .Replace("/srv/ostrova/", data + "/", StringComparison.Ordinal)
+                .Replace("192.168.1.20:7668", server.Address, StringComparison.Ordinal);
+            var shell = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo("bash", ["-o", "pipefail", "-c", here])
+                {
+                    RedirectStandardOutput = true,
+                }
+            )!;
+            string printed = shell.StandardOutput.ReadToEnd();
+            Assert.True(shell.WaitForExit(30_000));
+            Assert.Equal((0, server.Fingerprint), (shell.ExitCode, "SHA256:" + printed.Trim()));
+        }
+    }
+
+    [Fact]
     public void TheOperatorsCertificateIsUsedAndAKeyOfAnotherIsRefused()
     {
         var (certificate, key) = OperatorsPem("ours");

@@ -127,7 +127,26 @@ public sealed class HostedServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Asks it to stop as Ctrl+C does, by its process id, and waits until it has ended and all that it printed is read.
+    /// </summary>
+    /// <returns>Its exit code.</returns>
+    /// <exception cref="TimeoutException">It still runs after the patience.</exception>
+    public int Interrupt()
+    {
+        const int Interruption = 2;
+        if (!process.HasExited)
+            kill(process.Id, Interruption);
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException("The server did not stop when it was interrupted.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
     public void Dispose() => Stop(process);
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern int kill(int process, int signal);
 
     // By the id of the process that was started, which is the server itself once the namespace's runner has handed over.
     static void Stop(Process process)

@@ -111,15 +111,18 @@ static class ServerVerb
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try
         {
-            using var server = new GameServer(options);
-            Console.WriteLine(
-                $"The server is listening on {options.Address}:{server.Port} (route port {server.RoutePort})."
-            );
-            if (server.Certificate is { } proof)
-                Console.WriteLine($"It speaks TLS only. Its certificate's fingerprint is {proof.Fingerprint}");
-            if (options.Development)
-                Console.WriteLine("It runs in development mode, and serves the testers' operations to anyone.");
-            stopped.Wait();
+            using (var server = new GameServer(options))
+            {
+                Console.WriteLine(
+                    $"The server is listening on {options.Address}:{server.Port} (route port {server.RoutePort})."
+                );
+                if (server.Certificate is { } proof)
+                    Console.WriteLine($"It speaks TLS only. Its certificate's fingerprint is {proof.Fingerprint}");
+                if (options.Development)
+                    Console.WriteLine("It runs in development mode, and serves the testers' operations to anyone.");
+                stopped.Wait();
+            }
+            Console.WriteLine("The server has stopped.");
             return 0;
         }
         catch (ServerStartException e)
