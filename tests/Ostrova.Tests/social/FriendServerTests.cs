@@ -82,6 +82,61 @@ public sealed class FriendServerTests : OnePlayerServerTests
         Assert.Empty(Lists(other).Friend);
     }
 
+    int NewPlayer(string device)
+    {
+        int player = server
+            .Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = device } }))
+            .Reply.UID;
+        server.Run(player, context => context.Player.Save.Base.Level = 10);
+        return player;
+    }
+
+    int SaveSize(int player) => server.Run(player, context => RecordJson.Write(context.Player.Save).Length);
+
+    [Fact]
+    public void StrangersApplyingGrowNoSavePastItsBounds()
+    {
+        // Strangers, each asking once, fill the player's waiting list and no more: its save stops growing.
+        var strangers = Enumerable
+            .Range(0, Friendships.MostWaiting + 5)
+            .Select(i => NewPlayer($"stranger {i}"))
+            .ToList();
+        int size = SaveSize(other);
+        var states = strangers
+            .Select(stranger => Ask<ResFriend>(stranger, DATA_TYPE.FriendApply, other).State)
+            .ToList();
+        Assert.Equal(Friendships.MostWaiting, states.Count(state => state == 1));
+        Assert.All(states.Skip(Friendships.MostWaiting), state => Assert.Equal((int)StateUnit.HisFriendMax, state));
+        Assert.Equal(Friendships.MostWaiting, Lists(other).Wait.Count);
+        int full = SaveSize(other);
+        Assert.Equal(full, SaveSize(other));
+        Assert.InRange(full - size, 0, Friendships.MostWaiting * 80);
+        // A search is an application as well, and is refused the same.
+        Assert.Equal((int)StateUnit.HisFriendMax, Ask<ResGetFriendInfo>(uid, DATA_TYPE.FriendSearch, other).State);
+
+        // One player sends so many a day; the day after, more, while the oldest of its own end once it keeps its most.
+        var asked = strangers
+            .Take(Friendships.AppliedPerDay + 1)
+            .Select(stranger => Ask<ResFriend>(uid, DATA_TYPE.FriendApply, stranger).State)
+            .ToList();
+        Assert.Equal((int)StateUnit.MyFriendMax, asked[^1]);
+        Assert.All(asked.SkipLast(1), state => Assert.Equal(1, state));
+        for (int day = 1; Lists(uid).Apply.Count < Friendships.MostApplied; day++)
+        {
+            Wait(TimeSpan.FromDays(1));
+            foreach (int stranger in strangers.Skip(day * Friendships.AppliedPerDay).Take(Friendships.AppliedPerDay))
+                Assert.Equal(1, Ask<ResFriend>(uid, DATA_TYPE.FriendApply, stranger).State);
+        }
+        Wait(TimeSpan.FromDays(1));
+        int newest = NewPlayer("newest");
+        Assert.Equal(1, Ask<ResFriend>(uid, DATA_TYPE.FriendApply, newest).State);
+        var applied = Lists(uid).Apply.Select(a => a.UID).ToList();
+        Assert.Equal(Friendships.MostApplied, applied.Count);
+        Assert.DoesNotContain(strangers[0], applied);
+        Assert.DoesNotContain(uid, Lists(strangers[0]).Wait.Select(w => w.UID));
+        Assert.Contains(uid, Lists(newest).Wait.Select(w => w.UID));
+    }
+
     [Fact]
     public void TheDailyGiftsStopAtTenAndStartAgainTheNextDay()
     {

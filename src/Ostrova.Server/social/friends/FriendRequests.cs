@@ -122,8 +122,20 @@ static class FriendRequests
         // Asking someone who has already asked the player makes them friends at once.
         if (Friendships.ReceivedBy(context.Player.Save).ContainsKey(Friendships.Key(to)))
             return TryAgree(context, to);
-        if (!Friendships.SentBy(context.Player.Save).ContainsKey(Friendships.Key(to)))
-            Friendships.Apply(context, to);
+        if (Friendships.SentBy(context.Player.Save).ContainsKey(Friendships.Key(to)))
+            return StateUnit.OK;
+        // Strangers' applications are what grows another player's save, so each player sends a few a day, and a
+        // player waits on a bounded number of them.
+        var asked = context.Player.State<FriendApplications>();
+        string today = EnergyGifts.Day(context.Now);
+        if (asked.Day != today)
+            (asked.Day, asked.Count) = (today, 0);
+        if (asked.Count >= Friendships.AppliedPerDay)
+            return StateUnit.MyFriendMax;
+        if (!Friendships.MayBeAsked(context, to))
+            return StateUnit.HisFriendMax;
+        asked.Count++;
+        Friendships.Apply(context, to);
         return StateUnit.OK;
     }
 
@@ -157,4 +169,12 @@ static class FriendRequests
         (info.EndTime, info.IsRead) = (time, isRead);
         return info;
     }
+}
+
+/// <summary>The friend applications that a player has sent on a day.</summary>
+public sealed class FriendApplications
+{
+    /// <summary>The day, as yyyyMMdd.</summary>
+    public string Day = "";
+    public int Count;
 }

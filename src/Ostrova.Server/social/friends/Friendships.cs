@@ -11,6 +11,15 @@ public static class Friendships
     /// <summary>How many friends a player may have; the client shows its count against a smaller figure.</summary>
     public const int Limit = 50;
 
+    /// <summary>The new applications that a player may send in a day.</summary>
+    public const int AppliedPerDay = 30;
+
+    /// <summary>The applications that wait on a player's answer at most; past these others are told the list is full.</summary>
+    public const int MostWaiting = 100;
+
+    /// <summary>The player's own applications kept at most; a new one past these ends the oldest.</summary>
+    public const int MostApplied = 100;
+
     public static Dictionary<string, FriendShip> FriendsOf(SaveData save) => save.FriendShip ??= [];
 
     public static Dictionary<string, FriendWA> ReceivedBy(SaveData save) => save.FriendWait ??= [];
@@ -54,10 +63,25 @@ public static class Friendships
     public static bool HasRoom(Context context, int uid) =>
         SimulatedAnglers.IsAngler(uid) || FriendsOf(context.For(uid).Player.Save).Count < Limit;
 
-    /// <summary>Records the player's application on both sides, and tells the other player.</summary>
+    /// <summary>Whether the other side has room for one more application. An angler always has.</summary>
+    public static bool MayBeAsked(Context context, int uid) =>
+        SimulatedAnglers.IsAngler(uid) || ReceivedBy(context.For(uid).Player.Save).Count < MostWaiting;
+
+    /// <summary>
+    /// Records the player's application on both sides, and tells the other player. The player's oldest applications
+    /// end, on both sides, to keep no more than <see cref="MostApplied"/>.
+    /// </summary>
     public static void Apply(Context context, int to)
     {
         var me = context.Player;
+        foreach (
+            var oldest in SentBy(me.Save)
+                .Values.OrderBy(a => a.Time, StringComparer.Ordinal)
+                .ThenBy(a => a.UID)
+                .SkipLast(MostApplied - 1)
+                .ToList()
+        )
+            Withdraw(context, oldest.UID);
         SentBy(me.Save)[Key(to)] = new FriendWA
         {
             UID = to,
@@ -75,6 +99,14 @@ public static class Friendships
         var info = InfoOf(context, me.UID);
         info.EndTime = received.Time;
         context.Push(to, "PushFriendWait", info);
+    }
+
+    /// <summary>Ends the player's application to another, on both sides.</summary>
+    static void Withdraw(Context context, int to)
+    {
+        SentBy(context.Player.Save).Remove(Key(to));
+        if (!SimulatedAnglers.IsAngler(to))
+            ReceivedBy(context.For(to).Player.Save).Remove(Key(context.Player.UID));
     }
 
     /// <summary>Makes the two friends, ending the applications between them, and tells the other side.</summary>
