@@ -72,14 +72,17 @@ sealed class SharedPhoneCodes(NpgsqlDataSource database, ServerClock clock)
         return code;
     }
 
-    /// <inheritdoc cref="PhoneCodes.Check"/>
-    public bool Check(string number, string code, string device)
+    /// <summary>
+    /// Whether the code is the latest of the number's <paramref name="pool"/>, given back by the device that asked; if
+    /// so the device has proven the <paramref name="number"/>.
+    /// </summary>
+    public bool Check(string pool, string code, string device, string number)
     {
         long now = Now;
         using var connection = database.OpenConnection();
         using var transaction = connection.BeginTransaction();
         if (
-            Read(connection, transaction, number) is not { Code.Length: > 0 } kept
+            Read(connection, transaction, pool) is not { Code.Length: > 0 } kept
             || now - kept.Issued >= Seconds(PhoneCodes.Lasting)
         )
             return false;
@@ -90,16 +93,16 @@ sealed class SharedPhoneCodes(NpgsqlDataSource database, ServerClock clock)
                 System.Text.Encoding.ASCII.GetBytes(code),
                 System.Text.Encoding.ASCII.GetBytes(kept.Code)
             );
-        // A code that is used or has had its wrong tries is void, and leaves no wait before the next.
+        // A code that is used or has had its wrong tries is void; the wait before the next one still holds.
         bool spent = right || kept.Wrong + 1 >= PhoneCodes.WrongTries;
         using var write = new NpgsqlCommand(
             spent
-                ? "UPDATE phone_codes SET code = '', issued = 0 WHERE number = @number"
+                ? "UPDATE phone_codes SET code = '' WHERE number = @number"
                 : "UPDATE phone_codes SET wrong = wrong + 1 WHERE number = @number",
             connection,
             transaction
         );
-        write.Parameters.AddWithValue("number", number);
+        write.Parameters.AddWithValue("number", pool);
         write.ExecuteNonQuery();
         if (right)
         {

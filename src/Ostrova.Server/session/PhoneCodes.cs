@@ -79,10 +79,12 @@ public sealed class PhoneCodes(ServerClock clock)
     /// <summary>
     /// A new code for the number, which proves it for the asking device alone, in place of an earlier one; null while the
     /// last one is too recent, or the number has had its codes for the day. <paramref name="held"/> tells whether a
-    /// player holds the number.
+    /// player holds the number. The holder's own asks (<paramref name="holders"/>) have a code, a wait and a day's count
+    /// of their own, so that nobody else's asks can use them up; a voided or used code still counts for both.
     /// </summary>
-    public string? Issue(string number, string device, bool held = false)
+    public string? Issue(string number, string device, bool held = false, bool holders = false)
     {
+        number = Pool(number, held && holders);
         if (Shared != null)
             return Shared.Issue(number, device);
         lock (gate)
@@ -119,11 +121,12 @@ public sealed class PhoneCodes(ServerClock clock)
     }
 
     /// <summary>Whether the code is the number's latest, given back by the device that asked; if so the device has proven the number.</summary>
-    public bool Check(string number, string code, string device)
+    public bool Check(string number, string code, string device, bool holders = false)
     {
+        string pool = Pool(number, holders);
         if (Shared != null)
-            return Shared.Check(number, code, device);
-        if (!pending.TryGetValue(number, out var kept) || clock.Since(kept.Issued) >= Lasting)
+            return Shared.Check(pool, code, device, number);
+        if (!pending.TryGetValue(pool, out var kept) || kept.Void || clock.Since(kept.Issued) >= Lasting)
             return false;
         bool right =
             device == kept.Device
@@ -132,8 +135,10 @@ public sealed class PhoneCodes(ServerClock clock)
                 System.Text.Encoding.ASCII.GetBytes(code),
                 System.Text.Encoding.ASCII.GetBytes(kept.Code)
             );
+        // A used code, or one that has had its wrong tries, is void, and stays until its time to live is over so that
+        // the wait before the next one holds.
         if (right || Interlocked.Increment(ref kept.Wrong) >= WrongTries)
-            pending.TryRemove(new(number, kept));
+            kept.Void = true;
         if (right)
             lock (gate)
             {
@@ -183,9 +188,13 @@ public sealed class PhoneCodes(ServerClock clock)
         var (number, device) = Checked(wanted.Phone, wanted.Device);
         Proofs.UseTry(anyone);
         var holder = anyone.Accounts.FindByName(number);
+        bool holders = holder != null && IsHolders(anyone, holder.Value, device);
         // A request that runs again after giving way is the same request, and is given the same code.
         string code =
-            anyone.Once(nameof(Issue), () => anyone.Server.PhoneCodes.Issue(number, device, held: holder != null))
+            anyone.Once(
+                nameof(Issue),
+                () => anyone.Server.PhoneCodes.Issue(number, device, held: holder != null, holders: holders)
+            )
             ?? throw new Refusal(StateUnit.ErrClientParam, "A code was texted to the number too lately or too often.");
         if (holder == null)
             return new CodeSent(code);
@@ -199,13 +208,32 @@ public sealed class PhoneCodes(ServerClock clock)
     {
         var (number, device) = Checked(given.Phone, given.Device);
         Proofs.MayTry(anyone);
+        bool holders = anyone.Accounts.FindByName(number) is { } holder && IsHolders(anyone, holder, device);
         bool verified =
             given.Code is { } code
-            && anyone.Once(nameof(Check), () => anyone.Server.PhoneCodes.Check(number, code, device));
+            && anyone.Once(nameof(Check), () => anyone.Server.PhoneCodes.Check(number, code, device, holders));
         if (!verified)
             Proofs.UseTry(anyone);
         return new CodeChecked(verified);
     }
+
+    /// <summary>
+    /// Whether an ask comes from the number's holder: from a device that holds one of the holder's secrets, or from the
+    /// address (an IPv6 one as its /64) of a socket on which the holder plays here, whose screen the code appears on.
+    /// Nobody else can ask as either, so a stranger's asks never use up the holder's.
+    /// </summary>
+    static bool IsHolders(Context anyone, int holder, string device) =>
+        anyone.Server.Store.Credentials.HasDevice(holder, device)
+        || (
+            anyone.Origin is { } origin
+            && anyone.Server.Connections.Of(holder) is { } playing
+            && ClientNetwork.Of(playing.Address).Equals(ClientNetwork.Of(origin.Address))
+        );
+
+    // The key of a number's codes and counts: the holder's own asks are kept apart from everyone else's.
+    static string Pool(string number, bool holders) => holders ? number + HoldersPool : number;
+
+    const string HoldersPool = "/holder";
 
     static (string Number, string Device) Checked(string? number, string? device)
     {
@@ -262,5 +290,6 @@ public sealed class PhoneCodes(ServerClock clock)
         public readonly string Device = device;
         public readonly long Issued = issued;
         public int Wrong;
+        public volatile bool Void;
     }
 }

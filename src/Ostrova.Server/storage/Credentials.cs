@@ -59,6 +59,10 @@ public sealed class Credentials
         return device != null;
     }
 
+    /// <summary>Whether the device holds a secret of the player.</summary>
+    public bool HasDevice(int uid, string device) =>
+        store.Column<long>("SELECT count(*) FROM secrets WHERE uid = $0 AND device = $1", uid, device).Single() > 0;
+
     /// <summary>A new secret for the player on this device, in place of any the device had; the caller hands it over.</summary>
     public string Issue(int uid, string device)
     {

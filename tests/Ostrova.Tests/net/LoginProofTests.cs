@@ -314,6 +314,35 @@ public sealed class LoginProofTests : IDisposable
     }
 
     [Fact]
+    public void AVoidedCodeKeepsTheWaitAndTheDayAndStrangersNeverUseUpTheHoldersCodes()
+    {
+        const string Number = "13900139000";
+        var time = new Ticking();
+        var codes = new PhoneCodes(new ServerClock(time));
+        for (int i = 0; i < PhoneCodes.CodesPerDay; i++)
+        {
+            string code = codes.Issue(Number, $"stranger {i}", held: true)!;
+            string wrong = code == "0000" ? "0001" : "0000";
+            for (int j = 0; j < PhoneCodes.WrongTries; j++)
+                Assert.False(codes.Check(Number, wrong, $"stranger {i}"));
+            // The void code leaves the wait before the next one as it was.
+            Assert.Null(codes.Issue(Number, $"stranger {i}", held: true));
+            time.Now += PhoneCodes.Between.Ticks;
+        }
+        Assert.Null(codes.Issue(Number, "stranger", held: true));
+
+        // The holder's own ask has a code, a wait and a day of its own, which no stranger's ask touches.
+        string own = codes.Issue(Number, Laptop, held: true, holders: true)!;
+        Assert.Null(codes.Issue(Number, Laptop, held: true, holders: true));
+        Assert.False(codes.Check(Number, own, Laptop));
+        Assert.True(codes.Check(Number, own, Laptop, holders: true));
+        Assert.True(codes.Proves(Laptop, Number));
+        Assert.Null(codes.Issue(Number, Laptop, held: true, holders: true));
+        time.Now += PhoneCodes.Between.Ticks;
+        Assert.NotNull(codes.Issue(Number, Laptop, held: true, holders: true));
+    }
+
+    [Fact]
     public void AFloodOfNumbersTurnsNoNewcomerAwayAndLetsGoOfNoHeldNumbersCount()
     {
         const string Held = "13900139000",
