@@ -6,7 +6,7 @@ public sealed class ReqRouter
     public int CID;
     public int Ver;
 
-    /// <summary>The player that the game last logged in as, 0 for none: the route sends them to their node.</summary>
+    /// <summary>The player that the game last logged in as, 0 for none. It proves nothing, and the route does not read it.</summary>
     public int UID;
 }
 

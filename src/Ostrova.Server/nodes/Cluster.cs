@@ -96,23 +96,14 @@ public sealed class Cluster : IDisposable
         + "AND EXISTS (SELECT 1 FROM pg_stat_activity a WHERE a.pid = n.listener)";
 
     /// <summary>
-    /// The node that a player is sent to: the one that holds the player's lease while it lives, else the live node
-    /// with the fewest players. Null only if no node lives, this one included.
+    /// The node that a game is sent to: the live node with the fewest players, whoever asks, so that the answer tells
+    /// nobody who is online or where. Null only if no node lives, this one included.
     /// </summary>
-    public NodeAddress? Route(int uid)
+    public NodeAddress? Route()
     {
         using var command = database.CreateCommand(
-            $"""
-            SELECT name, address, port FROM (
-                SELECT 0 AS rank, n.name, n.address, n.port FROM leases l JOIN nodes n ON n.name = l.node
-                WHERE l.uid = @uid AND {Alive}
-                UNION ALL
-                (SELECT 1, n.name, n.address, n.port FROM nodes n WHERE {Alive} ORDER BY n.players, n.name LIMIT 1)
-            ) candidates
-            ORDER BY rank LIMIT 1
-            """
+            $"SELECT n.name, n.address, n.port FROM nodes n WHERE {Alive} ORDER BY n.players, n.name LIMIT 1"
         );
-        command.Parameters.AddWithValue("uid", uid);
         using var reader = command.ExecuteReader();
         return reader.Read() ? new(reader.GetString(0), reader.GetString(1), reader.GetInt32(2)) : null;
     }

@@ -90,13 +90,14 @@ public static class Login
         || anyone.Server.PhoneCodes.Proves(device, account);
 
     // The game port is on the address that the client has just reached the route port on, which it can reach again
-    // whatever the server listens on. Among several nodes, a player goes to the one that holds their lease, and
-    // anyone else to the one with the fewest players; the id only chooses the node, which proves nothing.
+    // whatever the server listens on. Among several nodes, every game goes to the live one with the fewest players:
+    // the id that a game names proves nothing, so the answer never depends on it, and tells nobody who is online or
+    // where. The login on that node takes the player's lease over from any other, as a login elsewhere does.
     [HandlesMessage(typeof(proto.ReqServerAddr), Plain = true)]
-    static ResAddr Route(Context context, ReqRouter request)
+    static ResAddr Route(Context context, ReqRouter _)
     {
         context.AfterReply(context.Connection!.Close);
-        var node = context.Server.Cluster?.Route(request.UID);
+        var node = context.Server.Cluster?.Route();
         bool here = node == null || node.Name == context.Server.Cluster!.Name;
         return new ResAddr
         {

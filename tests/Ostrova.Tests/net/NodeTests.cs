@@ -97,7 +97,7 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
-    public void TheRouteSendsAPlayerToTheNodeOfTheirLeaseAndANewcomerToTheNodeWithFewestPlayers()
+    public void TheRouteAnswersAlikeForEveryIdSendingEachGameToTheNodeWithFewestPlayers()
     {
         var a = Start("a");
         var b = Start("b");
@@ -105,8 +105,6 @@ public sealed class NodeTests : IDisposable
 
         using var player = LoggedIn(b, "router");
         AwaitLease(b, player.UID);
-        foreach (var answer in new[] { Route(a, player.UID), Route(b, player.UID) })
-            Assert.Equal((ResAddr.Open, "127.0.0.1", b.Port), (answer.State, answer.IP, answer.Port));
 
         // A player who has just come to one node is recommended to those on the other.
         using (var neighbour = LoggedIn(a, "neighbour"))
@@ -115,15 +113,26 @@ public sealed class NodeTests : IDisposable
                 a.Run(neighbour.UID, context => Recommendations.For(context)).Select(rec => rec.UID)
             );
 
-        // Once b's heartbeat has told of its player, a newcomer goes to a, whichever route it asks.
+        // Once b's heartbeat has told of its player, every game goes to a, whichever route it asks and whichever id
+        // it names: a scan of ids learns nothing of who is online, or where.
         Thread.Sleep(2 * TimeSpan.FromMilliseconds(200));
-        Assert.Equal([a.Port, a.Port], new[] { Route(a).Port, Route(b).Port });
+        var ids = Enumerable.Range(player.UID - 5, 11).Append(0).ToList();
+        foreach (var route in (GameServer[])[a, b])
+            Assert.All(
+                ids.Select(uid => Route(route, uid)),
+                answer => Assert.Equal((ResAddr.Open, "127.0.0.1", a.Port), (answer.State, answer.IP, answer.Port))
+            );
 
-        // A player who has left holds no lease, and goes where a newcomer would.
-        player.Dispose();
-        for (var clock = Stopwatch.StartNew(); b.Cluster!.HolderOf(player.UID) != null && clock.Elapsed < 5 * Second; )
+        // The player whom the route sent to a takes the lease there, and the session on b ends.
+        using var moved = LoggedIn(a, "router", player.Secret, player.UID);
+        Assert.Equal(nameof(LogoutAccount), ReceivePush(player, Second).ClassName);
+        AwaitLease(a, player.UID);
+
+        // A player who has left holds no lease.
+        moved.Dispose();
+        for (var clock = Stopwatch.StartNew(); a.Cluster!.HolderOf(player.UID) != null && clock.Elapsed < 5 * Second; )
             Thread.Sleep(20);
-        Assert.Null(a.Cluster.HolderOf(player.UID));
+        Assert.Null(b.Cluster!.HolderOf(player.UID));
     }
 
     [DatabaseFact]
@@ -138,7 +147,6 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(first.UID, second.UID);
         Assert.Equal(nameof(LogoutAccount), ReceivePush(first, Second).ClassName);
         AwaitLease(b, first.UID);
-        Assert.Equal(b.Port, Route(a, first.UID).Port);
 
         // The older socket is no longer the player's: its requests are refused as after any login elsewhere.
         var refused = first.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
@@ -408,12 +416,16 @@ public sealed class NodeTests : IDisposable
         b.PhoneCodes.Spend(Phone, Number);
         Assert.False(a.PhoneCodes.Proves(Phone, Number));
 
-        // Three wrong codes at either node void the number's code, which leaves no wait before the next.
+        // A used code keeps the wait before the next. Three wrong codes at either node void the number's code, which
+        // keeps the wait too.
+        Assert.Null(a.PhoneCodes.Issue(Number, Phone));
+        clock.Jump(PhoneCodes.Between);
         code = a.PhoneCodes.Issue(Number, Phone)!;
         string wrong = code == "0000" ? "1111" : "0000";
         foreach (var node in (GameServer[])[a, b, a])
             Assert.False(node.PhoneCodes.Check(Number, wrong, Phone));
         Assert.False(b.PhoneCodes.Check(Number, code, Phone));
+        Assert.Null(b.PhoneCodes.Issue(Number, Phone));
 
         // Ten codes a day for a number, wherever they are asked for.
         for (int asked = 2; asked < PhoneCodes.CodesPerDay; asked++)
