@@ -71,10 +71,14 @@ static partial class ServerDocJourneys
                     ShareThePaymentKey(followed[1], followed[i]);
                 var node = ChildProcess.StartCommand(ProjectDocs.Root, followed[i], network[computers[i]].Namespace);
                 nodes.Add(node);
-                Assert.True(node.WaitForLine("fingerprint is ", Patience), node.Output);
+                // The node's line comes after the fingerprint's.
+                Assert.True(node.WaitForLine("the nodes alive on its database are ", Patience), node.Output);
                 fingerprints[computers[i]] = FingerprintSaid().Match(node.Output).Groups[1].Value;
             }
-            Assert.Contains("the nodes alive on its database are a, b.", nodes[^1].Output);
+            Assert.True(
+                nodes[^1].WaitForLine("the nodes alive on its database are a, b.", TimeSpan.FromSeconds(10)),
+                nodes[^1].Output
+            );
 
             Play(network, computers[1..], fingerprints);
 
