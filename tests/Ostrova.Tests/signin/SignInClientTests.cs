@@ -67,4 +67,17 @@ public sealed class SignInClientTests : ProfileTest
         Assert.Equal(claimable, ka_DailyVitReward.CanReceiveEnergy(0));
         Assert.Equal(claimable, ka_DailyVitReward.AllowActivityRedPoint());
     }
+
+    // An item that the catalogue does not know is drawn as a rod, with its own picture and "+N".
+    [Theory]
+    [InlineData("Ie_jewel_01", -5, "Icon_4_1", "-5")]
+    [InlineData("Ie_jewel_01", 59, "Icon_4_1", "59")]
+    [InlineData("Ie_jewel_01", 60, "Icon_4_2", "60")]
+    [InlineData("Ie_jewel_01", 679, "Icon_4_3", "679")]
+    [InlineData("Ie_jewel_01", 680, "Icon_4_4", "680")]
+    [InlineData("Ie_gold_01", 500, "Ie_gold_01", "500")]
+    [InlineData("Rod_0001_01", 1, "Rod_0001_01", "+1")]
+    [InlineData("Mystery_0001_01", 3, "Mystery_0001_01", "+3")]
+    public void AJewelSignInCellShowsItsRewardByItsItem(string id, int count, string sprite, string shown) =>
+        Assert.Equal((sprite, shown), (JewelSignIcons.SpriteOf(id, count), JewelSignIcons.CountOf(id, count, 0)));
 }

@@ -72,6 +72,8 @@ public sealed class JewelDayCells
                     .Hidden()
             )
             .Named($"Day{i + 1}")
+            // Today's cell signs when pressed, as the panel's button does.
+            .Clickable(out ClickDad _, feel: false)
             // Sized, so that a row lines its cells up by their widths and a wide last day keeps inside the card.
             .Size(width, height)
             .As(out layout.Cells[i]);

@@ -110,13 +110,7 @@ public partial class JewelSign
         icon.spriteName = sprite;
         if (day.itemId == ItemIds.Jewel)
             icon.m_UISprite.Width = JewelWidth;
-        count.Text = ka_PropCommon.TryType(day.itemId) switch
-        {
-            _ when day.itemId.StartsWith("Ie_", StringComparison.Ordinal) => $"{day.count}",
-            ka_PropType.PT_Rod or ka_PropType.PT_Reel => $"+{day.count}",
-            ka_PropType.PT_Skin => KaUtil.TimeToString(day.itemTime),
-            _ => $"{day.count}",
-        };
+        count.Text = JewelSignIcons.CountOf(day.itemId, day.count, day.itemTime);
     }
 
     void DrawCoupon(int position, DailySignJewelData day, IconItem icon, Label count)
@@ -139,7 +133,7 @@ public partial class JewelSign
         m_arrBoxNum[position].Node.Active = parts[0].Contains("10", StringComparison.Ordinal);
     }
 
-    // A cell signs only when its day is the one kept when the cells were built, and today is not yet signed.
+    // Today's cell signs as the button does, while today can still be signed; a signed or later day does nothing.
     void SetItemClick()
     {
         for (int i = 0; i < m_arrSignItem.Length && i < m_arrData.Length; i++)
@@ -148,11 +142,15 @@ public partial class JewelSign
             var button = m_arrSignItem[i].GetOrAdd<ClickDad>();
             button.onClick = node =>
             {
-                if (day.icon == m_today + 1 && !ka_UserInfo.IsCheckSign)
+                if (IsSignableDay(day.icon))
                     OnSign(node);
             };
         }
     }
+
+    /// <summary>Whether a cell of this day signs when pressed: today's, before today is signed.</summary>
+    public bool IsSignableDay(int day) =>
+        day == m_iSignKeeypDay + 1 && _issignjewel && BtnJewelState == BtnJewelState.Sign;
 
     IEnumerator SignToday(int position)
     {

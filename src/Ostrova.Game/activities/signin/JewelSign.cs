@@ -14,6 +14,9 @@ public partial class JewelSign : JewelSignPanel<JewelSign>
 
     public ClickDad SignButton => m_btnSign;
 
+    /// <summary>The cell of the day at this position of the cycle, from 0.</summary>
+    public Node DayCell(int position) => m_arrSignItem[position];
+
     /// <summary>The hub's tab writes the activity's settings before the panel is made.</summary>
     public static void Settle(ActivityItemData row) =>
         (startLv, startTime, endTime, data) = (row.ShowLevel_Min, row.starttime, row.overtime, row);

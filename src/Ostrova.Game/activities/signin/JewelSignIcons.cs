@@ -1,7 +1,7 @@
 namespace Ostrova.Game;
 
 /// <summary>The sprite that shows a jewel sign-in reward, by its item: jewels by their amount, fragments by their tackle.</summary>
-static class JewelSignIcons
+public static class JewelSignIcons
 {
     static readonly string[] PlainIds =
     [
@@ -18,7 +18,7 @@ static class JewelSignIcons
         (680, "Icon_4_4"),
         (300, "Icon_4_3"),
         (60, "Icon_4_2"),
-        (0, "Icon_4_1"),
+        (int.MinValue, "Icon_4_1"),
     ];
 
     /// <summary>Null for a kind without a picture of its own, after a log line.</summary>
@@ -41,6 +41,19 @@ static class JewelSignIcons
         }
         ka_Debugger.Log("not have this id   :" + id);
         return null;
+    }
+
+    /// <summary>The count under a reward: "+N" for tackle, the time left for a skin, else the plain count.</summary>
+    public static string CountOf(string id, int count, int time)
+    {
+        if (id.StartsWith("Ie_", StringComparison.Ordinal))
+            return $"{count}";
+        return KindOf(id) switch
+        {
+            ka_PropType.PT_Rod or ka_PropType.PT_Reel => $"+{count}",
+            ka_PropType.PT_Skin => KaUtil.TimeToString(time),
+            _ => $"{count}",
+        };
     }
 
     /// <summary>An id that the catalogue does not know counts as a rod.</summary>

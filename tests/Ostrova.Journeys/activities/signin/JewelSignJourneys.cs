@@ -13,10 +13,13 @@ static class JewelSignJourneys
         {
             var (player, panel) = Open(FirstDay, new() { Level = 6 });
             int jewels = ka_UserInfo.UserData.m_nCash;
-            Sign(player, panel);
+            // Today's cell signs as the button does, and once signed it sends nothing more.
+            Assert.False(panel.IsSignableDay(2));
+            Sign(player, panel, panel.DayCell(0));
             player.WaitUntil(() => ka_UserInfo.UserData.m_nCash == jewels + 15);
             Assert.False(panel.SignButton.isEnabled);
             Assert.False(JewelSign._bAllow);
+            PressesInVain(player, panel.DayCell(0));
             Pictures.Save($"signin/jewel-sign-{journey.Language}");
         });
         journey.Launch(() =>
@@ -33,15 +36,29 @@ static class JewelSignJourneys
         {
             var (player, panel) = Open(FirstDay.AddDays(1));
             Assert.Equal((1, BtnJewelState.Sign), (panel.m_iSignKeeypDay, panel.BtnJewelState));
+            PressesInVain(player, panel.DayCell(0));
+            PressesInVain(player, panel.DayCell(2));
             int jewels = ka_UserInfo.UserData.m_nCash;
             Sign(player, panel);
             player.WaitUntil(() => ka_UserInfo.UserData.m_nCash == jewels + 20);
         });
     }
 
-    static void Sign(Player player, JewelSign panel)
+    // A day that is signed, or still to come, neither signs nor earns the server's refusal.
+    static void PressesInVain(Player player, Node cell)
     {
-        player.Click(panel.SignButton);
+        var (jewels, popups) = (ka_UserInfo.UserData.m_nCash, IView_Tiny.StackUI.Count);
+        player.Click(cell);
+        player.Wait(2);
+        Assert.Equal((jewels, popups), (ka_UserInfo.UserData.m_nCash, IView_Tiny.StackUI.Count));
+    }
+
+    static void Sign(Player player, JewelSign panel, Node? cell = null)
+    {
+        if (cell != null)
+            player.Click(cell);
+        else
+            player.Click(panel.SignButton);
         if (!AndroidPGoogle.IsGoogle())
             return;
         player.WaitUntil(() => SingleView<ViewTiny_AdsSign>.IsLifeOn(needRunning: true));
