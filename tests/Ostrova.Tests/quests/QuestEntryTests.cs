@@ -7,6 +7,7 @@ public sealed class QuestEntryTests : ProfileTest
     {
         Resources.Register(GameAssembly.Value, Assets.AssetsAssembly.Value);
         UiStage.SetUp();
+        ka_UserInfo.UserData.m_nCatchCntSTwo = 1;
     }
 
     [Fact]
@@ -65,6 +66,28 @@ public sealed class QuestEntryTests : ProfileTest
         if (shown)
             Assert.Equal(($"{waiting}", pinned.X), (entry.m_lblRedDotOut.Text, entry.m_sprRedDotOut.LocalPosition.X));
         Assert.InRange(entry.m_sprRedDotOut.LocalPosition.Y, pinned.Y, pinned.Y + 5);
+    }
+
+    // As the home screen's button: only once the daily quests are open and a fish has been landed at the second place.
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(-1, 3, false)]
+    public void TheDailyIconComesWithTheDailyQuestsAndAFishAtTheSecondPlace(int levelsFrom, int catches, bool shown)
+    {
+        (ka_UserInfo.UserData.m_nLevel, ka_UserInfo.UserData.m_nCatchCntSTwo) = (
+            ka_GameData.DailyOpenLv + levelsFrom,
+            catches
+        );
+        UiStage.Show(root => Kit.Window(root, Behind.None, ViewX_QQQuest.Entry()));
+        var entry = ViewX_QQQuest.Instance!;
+        Pass(0.1f);
+
+        Assert.Equal(shown, entry.DailyIcon.Node.Active);
+        Assert.Contains(
+            LocalizationFishS.Get("GetRoad_04"),
+            entry.DailyIcon.Node.GetAllInChildren<Label>(true).Select(label => label.Text)
+        );
     }
 
     static void Pass(float seconds) => GameLoop.Step((int)MathF.Ceiling(seconds * Time.TicksPerSecond));

@@ -80,4 +80,26 @@ public sealed class SignInClientTests : ProfileTest
     [InlineData("Mystery_0001_01", 3, "Mystery_0001_01", "+3")]
     public void AJewelSignInCellShowsItsRewardByItsItem(string id, int count, string sprite, string shown) =>
         Assert.Equal((sprite, shown), (JewelSignIcons.SpriteOf(id, count), JewelSignIcons.CountOf(id, count, 0)));
+
+    // The home screen's free-energy icon comes an hour before each window and goes with it.
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    [InlineData(14, false)]
+    [InlineData(20, true)]
+    [InlineData(23, false)]
+    public void TheFreeEnergyIconComesAnHourEarly(int hour, bool shown)
+    {
+        Resources.Register(GameAssembly.Value, Assets.AssetsAssembly.Value);
+        UiStage.SetUp();
+        var day = new DateTime(2030, 5, 6);
+        (ka_DailyVitReward.startTime, ka_DailyVitReward.endTime) = (day.AddDays(-1), day.AddDays(1));
+        (ka_DailyVitReward.isRewardMor, ka_DailyVitReward.isRewardEve) = (false, false);
+        (Race.DateTimeCur, ToolTime.SerTimeNewest) = (day.AddHours(hour + 0.5), day.AddHours(hour + 0.5));
+        IconDayEnergy icon = null!;
+        UiStage.Show(root => Kit.Window(root, Behind.None, IconDayEnergy.Icon(out icon)));
+        GameLoop.Step(2);
+
+        Assert.Equal(shown, icon.IsShow);
+    }
 }

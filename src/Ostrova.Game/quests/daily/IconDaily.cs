@@ -12,9 +12,13 @@ public class IconDaily : Component
             daily =>
                 Kit.Picture(out daily.m_sprDailyIn, "giftBg")
                     .Size(88, 88)
-                    .Over(Kit.Icon("IconDailTask", 64), Kit.Light("_Btn_DailyQuest").Font(18).Size(112, 24).At(0, -42))
+                    .Over(Kit.Icon("IconDailTask", 64), Kit.Light("GetRoad_04").Font(18).Size(112, 24).At(0, -42))
                     .Clickable(out daily.m_btnDailyIn)
         );
+
+    /// <summary>The daily quests are open and the player has landed a fish at the second place.</summary>
+    public static bool IsOffered =>
+        ka_GameData.CanOpenFun(ka_CommonValue.FUNOPENDAILY) && ka_UserInfo.UserData.m_nCatchCntSTwo > 0;
 
     protected override void OnCreated() => m_btnDailyIn.onClick = _ => ViewTiny_QuestStatus.Visit();
 }

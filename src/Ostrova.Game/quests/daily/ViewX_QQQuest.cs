@@ -79,8 +79,8 @@ public class ViewX_QQQuest : Component
             Node.Active = false;
     }
 
-    // The icon comes by itself with the level that opens daily quests.
-    protected override void Tick() => DailyIcon.Node.Active = ka_UserInfo.UserData.m_nLevel >= ka_GameData.DailyOpenLv;
+    // The icon comes by itself as soon as the daily quests are offered, as the home screen's button does.
+    protected override void Tick() => DailyIcon.Node.Active = IconDaily.IsOffered;
 
     static IEnumerator SlideIn(Widget panel, ClickDad btnOpen)
     {

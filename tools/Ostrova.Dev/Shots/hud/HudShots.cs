@@ -11,7 +11,15 @@ static class HudShots
     [Shot("hud/ready", Alone = true)]
     static void Ready()
     {
-        var player = HudStage.GoFishing(new() { Level = 6, Items = [("Rod_0003_01", 4), ("D_Rod_0001_01", 200)] });
+        var player = HudStage.GoFishing(
+            new()
+            {
+                Level = 6,
+                Items = [("Rod_0003_01", 4), ("D_Rod_0001_01", 200)],
+                // The daily quests' icon comes with the level that opens them, once a fish is landed at the second place.
+                Also = context => context.Player.Save.PlayData.CatchCntSTwo = 1,
+            }
+        );
         Pictures.Save("hud/entered");
         Prefs.SetInt(BaitWindowCtr.Losses.StreakKey, 3);
         Hud.CommonHelpAppear();

@@ -5,6 +5,7 @@ public sealed class IconDayEnergy : IBaseIcon
 {
     const float TimeX = -10;
     const int LastNoonHour = 13;
+    const int EarlyHours = 1;
 
     public ClickDad m_BtnReceive = null!;
     public Label m_Time = null!;
@@ -42,7 +43,8 @@ public sealed class IconDayEnergy : IBaseIcon
 
     void Check()
     {
-        ShowIf(ka_DailyVitReward.CanReceiveEnergy(0));
+        // The icon comes an hour before each window opens.
+        ShowIf(ka_DailyVitReward.CanReceiveEnergy(EarlyHours));
         m_Time.Text = Hours(ToolTime.SerTimeNewest);
     }
 
