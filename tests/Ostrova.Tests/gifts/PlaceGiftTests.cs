@@ -51,6 +51,20 @@ public sealed class PlaceGiftTests : ProfileTest
         Assert.False(window != null && window.Node.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void TheGiftsCellsAreTheBigOnes()
+    {
+        LangS.eLan = Language.Lan_Chinese;
+        var window = ViewTiny_MapGift.Instance;
+        window.Show(Row);
+        Pass(0.5f);
+
+        var cells = window.m_gridItem.Node.GetAllInChildren<ItemPrefab>();
+        Assert.NotEmpty(cells);
+        foreach (var (cell, item) in cells.Zip(Row.m_arrItem.Where(item => item.ID is not ("" or "Empty"))))
+            Assert.Equal(StoreInfoS.GetPropBg(item.ID), cell.spr_Bg.Picture);
+    }
+
     [Theory]
     [InlineData(false, 0, 1800, 0)]
     [InlineData(true, 500, 1300, 1)]

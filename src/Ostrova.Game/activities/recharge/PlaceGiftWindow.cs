@@ -119,7 +119,7 @@ public abstract partial class PlaceGiftWindow : IView_Tiny
         {
             var cell = m_goItemBox.Clone(m_gridItem.Node);
             cell.Active = true;
-            cell.Get<ItemPrefab>()!.Init(item.ID, item.Cont, ItemShow.Bag, waterTip: true);
+            cell.Get<ItemPrefab>()!.Init(item.ID, item.Cont, ItemShow.Bag, waterTip: true, big: true);
         }
         m_gridItem.RepositionSoon();
     }
