@@ -170,6 +170,16 @@ public sealed class BridgeTests : EngineTest, IPhoneObject
     }
 
     [Theory]
+    [InlineData("1", 6)]
+    [InlineData("11", 68)]
+    [InlineData("14", 598)]
+    [InlineData("16", 6)]
+    [InlineData("3", 0)]
+    [InlineData("", 0)]
+    public void ASamsungPayCodeHasItsPriceInYuan(string payCode, int yuan) =>
+        Assert.Equal(yuan, AndroidPSamsung.GetPrice(payCode));
+
+    [Theory]
     [InlineData(0, "acc&x", true, "acc", 7, "")]
     [InlineData(0, "&why", false, "", 7, "")]
     [InlineData(5, "x&Try later", false, "", AndroidPSamsung.USER_CANCEL, "Try later")]

@@ -15,6 +15,20 @@ public sealed class AndroidPSamsung() : AndroidPayment(_PkgName), IChannelLogin,
     const double FenPerYuan = 100.0;
     const string TestPrice = "0.01";
 
+    /// <summary>The store's pay codes and their prices in yuan.</summary>
+    static readonly Dictionary<string, int> YuanByPayCode = new()
+    {
+        ["1"] = 6,
+        ["2"] = 29,
+        ["7"] = 29,
+        ["11"] = 68,
+        ["12"] = 168,
+        ["13"] = 398,
+        ["14"] = 598,
+        ["15"] = 29,
+        ["16"] = 6,
+    };
+
     public static string Account = "";
     public static string Nickname = "";
 
@@ -68,6 +82,15 @@ public sealed class AndroidPSamsung() : AndroidPayment(_PkgName), IChannelLogin,
             ),
             transaction => ka_Debugger.LogError("AiBei test order: " + transaction.Transid)
         );
+
+    /// <summary>The price in yuan of a pay code; 0 for a code that names no product, with a log line.</summary>
+    public static int GetPrice(string payCode)
+    {
+        if (YuanByPayCode.TryGetValue(payCode, out int yuan))
+            return yuan;
+        ka_Debugger.Log("AiBei Pay Code Error!");
+        return 0;
+    }
 
     public void Exit(Action<int, string>? onExit)
     {
