@@ -12,7 +12,10 @@ public class IconDaily : Component
             daily =>
                 Kit.Picture(out daily.m_sprDailyIn, "giftBg")
                     .Size(88, 88)
-                    .Over(Kit.Icon("IconDailTask", 64), Kit.Light("GetRoad_04").Font(18).Size(112, 24).At(0, -42))
+                    .Over(
+                        Kit.Icon("IconDailTask", 64),
+                        Kit.Light("GetRoad_04").Font(18).Size(112, 44).Lines(2).At(0, -52)
+                    )
                     .Clickable(out daily.m_btnDailyIn)
         );
 
