@@ -30,6 +30,9 @@ public sealed partial class UI_House : IView_UI
     {
         if (Tut_Switch.IsTutMode || MainQuestSystem.IsQuestTalkMode)
             return;
+        // On the way to a window the top bar has no way back yet: the press waits for the window, and closes it.
+        if (houseMenu.KeepBackForFlight())
+            return;
         ViewInner_CommTops.TryExit();
         View_Masks.Instance.m_goLockCircle.Active = false;
     }

@@ -14,6 +14,10 @@ public sealed partial class UI_HouseMenu
 
     bool CanLeave => !View_Masks.IsLock && BCanClick;
 
+    // Between the press that flies the room to the book or the cup and the window's opening.
+    bool isFlyingToWindow,
+        isBackKept;
+
     public void CloseFunc()
     {
         if (eFunctionType != FunctionType.Open)
@@ -115,7 +119,38 @@ public sealed partial class UI_HouseMenu
         LockTopBarAway();
         BCanClick = false;
         m_giftObj.Active = false;
-        GoScene(target, arrive);
+        if (target is not (ka_GoSceneType.HandBook or ka_GoSceneType.Achieve))
+        {
+            GoScene(target, arrive);
+            return;
+        }
+        (isFlyingToWindow, isBackKept) = (true, false);
+        GoScene(target, arrive + ArriveAtWindow);
+    }
+
+    /// <summary>Keeps a back press made on the way to a window, for when it has opened; false when there is no way.</summary>
+    public bool KeepBackForFlight()
+    {
+        if (!isFlyingToWindow)
+            return false;
+        isBackKept = true;
+        return true;
+    }
+
+    void ArriveAtWindow()
+    {
+        isFlyingToWindow = false;
+        if (isBackKept)
+            PreStart.GoCoroutine(BackOnceOpen());
+        isBackKept = false;
+    }
+
+    static IEnumerator BackOnceOpen()
+    {
+        yield return null;
+        while (!UISceneManager.TakesBack)
+            yield return null;
+        UISceneManager.Instance.Back();
     }
 
     /// <summary>Gives the screen to a window, under the top bar.</summary>

@@ -73,11 +73,11 @@ public partial class ViewTiny_CallSBoard : IView_Tiny
         RunOnce(ref m_actCloseDef);
     }
 
-    /// <summary>Only the close buttons close the board.</summary>
+    /// <summary>The back key closes the board as its close buttons do, except during a lesson.</summary>
     public override void OnTinyEscape()
     {
-        if (!Tut_Switch.IsTutMode)
-            CallBorad_QueueData.CurrentBoardQueueIndex++;
+        if (!Tut_Switch.IsTutMode && b_in)
+            item.CloseUI();
     }
 
     protected override void OnCreated()

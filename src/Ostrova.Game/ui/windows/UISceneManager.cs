@@ -62,10 +62,23 @@ public partial class UISceneManager : Component
 
     protected override void OnCreated() => Instance = this;
 
+    /// <summary>Whether a press of the back key would reach anything now.</summary>
+    public static bool TakesBack => !EscapeLock && !View_Masks.IsLock && !View_Masks.Instance.IsAddCollider;
+
     protected override void Tick()
     {
-        if (!Input.BackPressed || EscapeLock || View_Masks.IsLock || View_Masks.Instance.IsAddCollider)
+        if (!Input.BackPressed)
             return;
+        if (TakesBack)
+            Back();
+        // The flight to the book or the cup holds the input, and its window has no way back until it has opened.
+        else if (IsInMain && TinyPanelMgr.QueueSize < 1 && !Tut_Switch.IsTutMode && !MainQuestSystem.IsQuestTalkMode)
+            UI_HouseMenu.Instance.OrNull()?.KeepBackForFlight();
+    }
+
+    /// <summary>What one press of the back key does: the top popup or, with none, the scene's view takes it.</summary>
+    public void Back()
+    {
         // The energy tip takes every press until it is tapped away, as a popup does, so the back key closes it first.
         if (ViewInner_CommTops.Existing.OrNull()?.currEnergy is { IsTipShown: true } energy)
         {

@@ -11,12 +11,16 @@ static class BoardJourneys
         journey.Launch(() =>
         {
             var player = Arrive();
+            // The back key closes a board as its close button does.
             var first = WaitForBoard(player);
+            int firstKind = first.item.Mydata!.CurrentUIEnum;
             player.Back();
-            player.Wait(0.5f);
-            Assert.Same(first, Shown());
+            player.WaitUntil(() => Shown() != first, 3);
             // The version note and the activity page share a stage of the popup queue, which holds one of each stage.
-            Assert.Equal([CallItem.VersionNote, CallItem.OperatingNotice], CloseAll(player, hideNotices: true).Order());
+            Assert.Equal(
+                [CallItem.VersionNote, CallItem.OperatingNotice],
+                CloseAll(player, hideNotices: true).Append(firstKind).Order()
+            );
             Assert.Equal(1, Prefs.GetInt("NoticeShow"));
         });
         journey.Launch(() =>

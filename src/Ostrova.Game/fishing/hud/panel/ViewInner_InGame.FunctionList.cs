@@ -35,6 +35,18 @@ public partial class ViewInner_InGame
             CloseFunc(true);
     }
 
+    /// <summary>Whether the shortcuts are out, or coming out.</summary>
+    public bool IsFunctionListShown => GroupX.Concat(GroupY).Any(button => button.Node.Active);
+
+    /// <summary>Folds the shortcuts away if they are out; false when there was nothing to fold.</summary>
+    public bool FoldFunctionListIfShown()
+    {
+        if (!Node.Active || !IsFunctionListShown)
+            return false;
+        CloseFunc(true);
+        return true;
+    }
+
     public void OpenFunc()
     {
         KaUtil.PressToCastCtrl(false);

@@ -58,9 +58,12 @@ public partial class UI_InGame : IView_UI
         Out();
     }
 
+    /// <summary>The back key folds the shortcuts first, when they are out, and leaves the water only then.</summary>
     public override void OnSceneEscape()
     {
-        if (!Tut_Switch.IsTutMode && !MainQuestSystem.IsQuestTalkMode)
+        if (Tut_Switch.IsTutMode || MainQuestSystem.IsQuestTalkMode)
+            return;
+        if (m_actionCtrl.OrNull()?.FoldFunctionListIfShown() != true)
             ViewInner_CommTops.TryExit();
     }
 
