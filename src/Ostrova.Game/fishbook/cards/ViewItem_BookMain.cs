@@ -21,6 +21,9 @@ public partial class ViewItem_BookMain : IViewItem
     /// <summary>False for a locked place.</summary>
     bool isOnClick02 = true;
 
+    /// <summary>The player's level at which a locked place opens.</summary>
+    int openLevel;
+
     public void Init(int pageIndex, ka_HandBookMainData page)
     {
         (m_iMainId, m_data) = (pageIndex, page);
@@ -55,9 +58,10 @@ public partial class ViewItem_BookMain : IViewItem
 
     public void SetNewActive(bool isNew) => m_sprNew.Active = isNew;
 
-    /// <summary>Locks the card for good.</summary>
-    public void CloseItemNew()
+    /// <summary>Locks the card for good; a press names the level that opens the place.</summary>
+    public void CloseItemNew(int level)
     {
+        openLevel = level;
         mainBG.Color = Color.White.WithAlpha(LockedAlpha);
         m_sprIcon.Color = Palette.Navy.WithAlpha(LockedAlpha);
         (wanChengDu.Active, padlock.Active, isOnClick02) = (false, true, false);
@@ -84,6 +88,8 @@ public partial class ViewItem_BookMain : IViewItem
 
     void Enter()
     {
+        if (!isOnClick02)
+            CommUIRem.ShowCommonMark("_Level_Open", args: openLevel);
         if (!isOnClick || !isOnClick02)
             return;
         isOnClick = false;

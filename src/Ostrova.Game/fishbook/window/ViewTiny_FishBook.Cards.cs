@@ -31,7 +31,7 @@ public partial class ViewTiny_FishBook
             var card = GetNewMainItem();
             card.Init(index, page);
             if (index > getSceneLevel())
-                card.CloseItemNew();
+                card.CloseItemNew(m_iHaveListScene[index]);
             HandBookSInfo.Instance.GetLevelFishGrade(page.m_strIconID[LevelDigit] - '0');
             card.SetProgressText(HandBookSInfo.CompleteNum);
             card.SetGrade(HandBookSInfo.StarCurrent);

@@ -65,8 +65,8 @@ public sealed partial class UI_HouseMenu
         grid_RightIcons.RepositionSoon();
     }
 
-    static void ShowLockPrompt(int level) =>
-        CommUIRem.ShowCommonMark("_Level_Open", null, CommUIRem.DefaultStay, null, level);
+    // A plain toast: the lock has nothing to do with any currency, whose icon the other form puts before the text.
+    static void ShowLockPrompt(int level) => CommUIRem.ShowCommonMark("_Level_Open", args: level);
 
     /// <summary>A button opens its feature from the feature's level on, and names that level until then.</summary>
     static void Gate(ClickDad button, string function, int level, Node? padlock, Action open, bool isOffered = true)
