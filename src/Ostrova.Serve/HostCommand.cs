@@ -78,8 +78,18 @@ static class HostCommand
             Description = "The address that the other nodes hand out for this one; by default --listen.",
         };
 
+        var payments = new Option<string>("--payments")
+        {
+            HelpName = "on|off",
+            Description =
+                "Whether the server takes purchases, as the players' payment service; no real money changes hands. On by default.",
+            DefaultValueFactory = _ => "on",
+        };
+        payments.AcceptOnlyFromAmong("on", "off");
+
         var command = new RootCommand("The Ostrova server, for players on other computers.")
         {
+            payments,
             listen,
             port,
             routePort,
@@ -123,6 +133,7 @@ static class HostCommand
                 result.GetValue(port),
                 result.GetValue(routePort),
                 result.GetValue(certificate) is { } pem ? (pem, result.GetRequiredValue(key)!) : null,
+                result.GetValue(payments) == "on",
                 result.GetValue(node) is { } name
                     ? new NodeOptions
                     {
@@ -157,6 +168,7 @@ static class HostCommand
         int port,
         int routePort,
         (string Certificate, string Key)? pem,
+        bool takesPayments,
         NodeOptions? node
     )
     {
@@ -176,6 +188,7 @@ static class HostCommand
                 RoutePort = routePort,
                 Certificate = pem is var (certificate, key) ? ServerCertificate.FromPem(certificate, key) : null,
                 PaymentKey = PaymentSignatures.KeptIn(folder),
+                TakesPayments = takesPayments,
                 Node = node,
             };
             using (var server = new GameServer(options))

@@ -78,6 +78,12 @@ public sealed record ServerOptions
     public string PaymentKey { get; init; } = "";
 
     /// <summary>
+    /// Whether the server takes purchases at all. One that does not turns every payment away, whoever reports it, and
+    /// says so to the game before it opens a payment sheet (<see cref="PaymentStandIn"/>).
+    /// </summary>
+    public bool TakesPayments { get; init; } = true;
+
+    /// <summary>
     /// Makes the server one node of several on one PostgreSQL database; without it the server stands alone, and the
     /// route hands out itself.
     /// </summary>

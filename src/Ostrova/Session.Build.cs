@@ -21,7 +21,8 @@ public sealed partial class Session
                 SdkText = $"{channel};{channel}",
             }
             : build;
-        new DesktopPhone(Options.DataFolder, PaymentKey, Options.Payment).Install();
+        // On a server that someone hosts, that server is the payment service, and the game holds no key of its.
+        new DesktopPhone(Options.DataFolder, Options.Server == null ? PaymentKey : null, Options.Payment).Install();
         if (Options.Ios)
             new DesktopIos(Options.DataFolder, PaymentKey, Options.Payment).Install();
         AquaOrientation.Hold(sideways: Options.Tilt == "sideways");

@@ -26,7 +26,7 @@ public class IosReceipts
         // Read as text first, so a null or a field of the wrong type is refused with the rest.
         args.Text("IosVerifyReq", InputLimits.LongestRecord);
         var request = args.GetWithin<IosVerifyReq>("IosVerifyReq", LongestReceipt);
-        if (TwinOf(context, request.ProductID) is not { } product)
+        if (!context.Server.Options.TakesPayments || TwinOf(context, request.ProductID) is not { } product)
             return new() { Status = Failed };
         if (
             StoreReceipt.Open(context.Server.Options.PaymentKey, request.Encode) is not { } receipt

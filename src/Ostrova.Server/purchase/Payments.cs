@@ -86,6 +86,24 @@ public static class Payments
     /// <summary>The payment service's word that an order was paid. Anything but an unused id of this server is turned away.</summary>
     public static void AcceptPayment(Context anyone, string orderId, string productId, int paidFen)
     {
+        if (!anyone.Server.Options.TakesPayments)
+            throw Refusal.BadArgument($"This server takes no purchases; order {orderId} was turned away.");
+        var (context, order, product, paid, voucherFen) = PaymentFor(anyone, orderId, productId, paidFen);
+        MarkPaid(context, order, product, paid, voucherFen);
+    }
+
+    /// <summary>
+    /// What a payment of the order would pay for, and how: its player, the order, the product, the fen paid and the
+    /// voucher's share. It changes nothing; anything but an unused id of this server, for something that it sells at
+    /// that price, is turned away.
+    /// </summary>
+    internal static (Context Context, Order Order, Product Product, int PaidFen, int VoucherFen) PaymentFor(
+        Context anyone,
+        string orderId,
+        string productId,
+        int paidFen
+    )
+    {
         if (
             orderId.Length > LongestOrderId
             || OrderIds.OwnerOf(orderId) is not { } uid
@@ -116,7 +134,7 @@ public static class Payments
             throw Refusal.BadArgument(
                 $"{paidFen} fen is less than the price of {productId}, and no voucher covers the rest."
             );
-        MarkPaid(context, order, product, paidFen, voucherFen);
+        return (context, order, product, paidFen, voucherFen);
     }
 
     /// <summary>

@@ -18,6 +18,10 @@ public sealed partial class DesktopPhone
     const float LateReportSeconds = 7;
     const string NoticePath = "/pay/notice";
 
+    // What the player is told where the payment ends in anything but its delivery.
+    const string RefusedByTheService = "_PayStandIn_Refused";
+    const string TurnedAwayByTheServer = "_PayStandIn_TurnedAway";
+
     static readonly HttpClient Http = new(WebRequest.NewHandler());
 
     /// <summary>Where each channel puts the order id among the arguments of its payment.</summary>
@@ -132,42 +136,72 @@ public sealed partial class DesktopPhone
         // The service takes the price that the game asked it for, which a voucher may have lowered.
         // A store of its own class is charged the table price, in whatever unit it names the price.
         int charged = (ownClass ? null : ChargedFen(channel, arguments)) ?? product?.PriceFen ?? 0;
+        bool store = !ownClass && IsGoogle(channel);
+        Action cancel = () => Answer(operation, channel == PayType_Online.m4399 ? CancelledAt4399 : Cancelled, message);
+        if (paymentKey == null)
+        {
+            // On a server that someone hosts, that server is the payment service, and says first whether it would
+            // take the order at all.
+            var asked = Asking(order, productId, charged, store);
+            AskTheServer(
+                asked,
+                whenTaken: () =>
+                    PaymentSheet.Ask(
+                        PaymentSheet.NameOf(product),
+                        charged,
+                        pay: () => ChargeOnTheServer(operation, asked, message),
+                        cancel
+                    ),
+                whenNot: cancel
+            );
+            return "";
+        }
         PaymentSheet.Ask(
             PaymentSheet.NameOf(product),
             charged,
-            pay: () => Charge(operation, channel, ownClass, order, productId, message, charged),
-            cancel: () => Answer(operation, channel == PayType_Online.m4399 ? CancelledAt4399 : Cancelled, message)
+            pay: () => Charge(operation, store, order, productId, message, charged),
+            cancel
         );
         return "";
     }
 
-    void Charge(
-        string operation,
-        PayType_Online channel,
-        bool ownClass,
-        string order,
-        string productId,
-        string message,
-        int charged
-    )
+    void Charge(string operation, bool store, string order, string productId, string message, int charged)
     {
         if (outcome == PaymentOutcome.Failed)
         {
+            ViewTiny_CommonPrompt.InstantiateSimple(RefusedByTheService);
             Answer(operation, Refused, message);
             return;
         }
-        if (!ownClass && IsGoogle(channel))
+        if (store)
         {
             // The game's verification post tells the server; the store only signs the purchase.
             string purchase = new PaymentNotices.StorePurchase(order, productId, charged).Write();
-            Answer(operation, Succeeded, $"GPA.{order}&{purchase}&{PaymentSignatures.Sign(paymentKey, purchase)}");
+            Answer(operation, Succeeded, $"GPA.{order}&{purchase}&{PaymentSignatures.Sign(paymentKey!, purchase)}");
             return;
         }
         if (outcome == PaymentOutcome.Late)
-            PreStart.GoCoroutine(PreStart.WaitNet(LateReportSeconds, () => Report(order, productId, charged)));
+        {
+            PreStart.GoCoroutine(
+                PreStart.WaitNet(
+                    LateReportSeconds,
+                    () =>
+                    {
+                        if (!Report(order, productId, charged))
+                            ViewTiny_CommonPrompt.InstantiateSimple(TurnedAwayByTheServer);
+                    }
+                )
+            );
+            Answer(operation, Succeeded, message);
+            return;
+        }
+        if (Report(order, productId, charged))
+            Answer(operation, Succeeded, message);
         else
-            Report(order, productId, charged);
-        Answer(operation, Succeeded, message);
+        {
+            ViewTiny_CommonPrompt.InstantiateSimple(TurnedAwayByTheServer);
+            Answer(operation, Refused, message);
+        }
     }
 
     // A carrier puts the charge on the phone bill, after the same sheet; MM answers a success with its trade.
@@ -213,16 +247,16 @@ public sealed partial class DesktopPhone
             .Any(argument => argument.asString.Split('&').Contains(Catalogue.SeasonLevelsByAmount));
 
     /// <summary>
-    /// Tells the server that the order was paid, and how much. A channel whose order the server made names no
-    /// product: the server pinned it then.
+    /// Tells the server that the order was paid, and how much, and whether it took the payment. A channel whose order
+    /// the server made names no product: the server pinned it then.
     /// </summary>
-    void Report(string order, string productId, int price)
+    bool Report(string order, string productId, int price)
     {
         string address = ServerSettings.Current.WebAddress(ServerSettings.Current.Port, NoticePath);
         try
         {
             string signature = PaymentSignatures.Sign(
-                paymentKey,
+                paymentKey!,
                 PaymentNotices.PaidNotice.SignedText(order, productId, price)
             );
             using var response = Http.PostAsJsonAsync(
@@ -231,12 +265,14 @@ public sealed partial class DesktopPhone
                 )
                 .GetAwaiter()
                 .GetResult();
-            if (!response.IsSuccessStatusCode)
-                Log.Warning($"The server turned away the payment of order {order}.");
+            if (response.IsSuccessStatusCode)
+                return true;
+            Log.Warning($"The server turned away the payment of order {order}.");
         }
         catch (HttpRequestException e)
         {
             Log.Warning($"The payment of order {order} could not be reported: {e.Message}");
         }
+        return false;
     }
 }

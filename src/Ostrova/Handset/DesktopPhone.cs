@@ -6,11 +6,12 @@ namespace Ostrova;
 
 /// <summary>
 /// Stands in for the phone's side of the app. It answers queries at once and everything else in a later frame, and
-/// nothing that it does leaves the machine.
+/// nothing that it does leaves the machine, but for the payments of a server that someone hosts: that server is their
+/// payment service, and this phone holds no key of its (<paramref name="paymentKey"/> is null).
 /// </summary>
 public sealed partial class DesktopPhone(
     string dataFolder,
-    string paymentKey,
+    string? paymentKey,
     PaymentOutcome outcome = PaymentOutcome.Paid
 ) : IPhoneObject
 {

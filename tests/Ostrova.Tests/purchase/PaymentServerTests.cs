@@ -454,9 +454,135 @@ public sealed class PaymentServerTests : IDisposable
         Assert.Equal(PayState.Use, StatusOf(order));
     }
 
-    string[] IssueIds(int count) =>
+    [Fact]
+    public async Task TheServersOwnServiceIsAskedFirstAndPaysOnlyTheSessionsOwnOrderOnce()
+    {
+        string[] ids = IssueIds(3);
+        int before = Jewels;
+        using var other = new BareClient(server.Port);
+        other.Register("tablet");
+        string otherOrder = IssueIds(1, other)[0];
+
+        // Asked first, it says it would take the order, and pays nothing.
+        Assert.Equal(PaymentStandIn.Outcomes.Taken, (await StandIn(ids[0], Pack, PackPrice)).Outcome);
+        Assert.Equal(PayState.Use, StatusOf(ids[0]));
+
+        (string Order, string Product, int Price, int UID, string WebKey, string Outcome)[] refused =
+        [
+            (ids[0], Pack, PackPrice, client.UID, "not the session's", PaymentStandIn.Outcomes.Session),
+            (ids[0], Pack, PackPrice, client.UID, other.WebKey, PaymentStandIn.Outcomes.Session),
+            (ids[0], Pack, PackPrice, other.UID, other.WebKey, PaymentStandIn.Outcomes.Session),
+            (otherOrder, Pack, PackPrice, client.UID, client.WebKey, PaymentStandIn.Outcomes.Session),
+            (
+                $"{client.UID}o0123456789abcdef",
+                Pack,
+                PackPrice,
+                client.UID,
+                client.WebKey,
+                PaymentStandIn.Outcomes.Order
+            ),
+            (ids[0], Pack, PackPrice - 100, client.UID, client.WebKey, PaymentStandIn.Outcomes.Goods),
+            (ids[0], "Jewel_99_Android", PackPrice, client.UID, client.WebKey, PaymentStandIn.Outcomes.Goods),
+        ];
+        foreach (var (order, product, price, uid, webKey, outcome) in refused)
+        foreach (bool charge in (bool[])[false, true])
+            Assert.Equal(outcome, (await StandIn(order, product, price, charge, uid: uid, webKey: webKey)).Outcome);
+        Assert.Equal([PayState.Use, PayState.Use], [StatusOf(ids[0]), StatusOf(otherOrder, other)]);
+
+        Assert.Equal(PaymentStandIn.Outcomes.Taken, (await StandIn(ids[0], Pack, PackPrice, charge: true)).Outcome);
+        Assert.Equal(PaymentStandIn.Outcomes.Order, (await StandIn(ids[0], Pack, PackPrice, charge: true)).Outcome);
+        Assert.Equal(PayState.GetReward, (PayState)Result(ids[0]).Status);
+        Assert.Equal([PayState.Failed], [StatusOf(ids[0])]);
+        Assert.Equal(before + 2 * PackJewels, Jewels);
+
+        // A store's purchase is signed for the game's verification post, which pays it, once.
+        var signed = await StandIn(ids[1], Pack, PackPrice, charge: true, store: true);
+        Assert.Equal(PayState.Use, StatusOf(ids[1]));
+        var purchase = new
+        {
+            GoogleOrderID = "GPA.1",
+            OrderID = ids[1],
+            ProductID = Pack,
+            Price = $"{PackPrice}",
+            OriginalJson = signed.Purchase,
+            Signature = signed.Seal,
+        };
+        Assert.Equal(HttpStatusCode.OK, (await http.PostAsync("/google", Json(purchase))).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await http.PostAsync("/google", Json(purchase))).StatusCode);
+        Assert.Equal(PayState.GetReward, (PayState)Result(ids[1]).Status);
+        Assert.Equal(before + 3 * PackJewels, Jewels);
+    }
+
+    [Fact]
+    public async Task AServerThatTakesNoPurchasesTurnsEveryPaymentAway()
+    {
+        using var closed = new TemporaryFolder();
+        using var shut = new GameServer(
+            new()
+            {
+                DataFolder = closed.Path,
+                Content = Content,
+                Log = logged.Enqueue,
+                Fault = faults.Enqueue,
+                PaymentKey = Key,
+                TakesPayments = false,
+            }
+        );
+        using var player = new BareClient(shut.Port);
+        player.Register("phone");
+        using var shutHttp = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{shut.Port}"),
+        };
+        string order = IssueIds(1, player)[0];
+        foreach (bool charge in (bool[])[false, true])
+            Assert.Equal(
+                PaymentStandIn.Outcomes.Off,
+                (await StandIn(order, Pack, PackPrice, charge, player.UID, player.WebKey, shutHttp)).Outcome
+            );
+        string seal = PaymentSignatures.Sign(Key, PaymentNotices.PaidNotice.SignedText(order, Pack, PackPrice));
+        var notice = Json(
+            new
+            {
+                OrderID = order,
+                ProductID = Pack,
+                Price = PackPrice,
+                Signature = seal,
+            }
+        );
+        Assert.Equal(HttpStatusCode.BadRequest, (await shutHttp.PostAsync("/pay/notice", notice)).StatusCode);
+        Assert.Equal(PayState.Use, StatusOf(order, player));
+    }
+
+    async Task<PaymentStandIn.Answer> StandIn(
+        string order,
+        string product,
+        int price,
+        bool charge = false,
+        int? uid = null,
+        string? webKey = null,
+        HttpClient? to = null,
+        bool store = false
+    )
+    {
+        var asked = new PaymentStandIn.Asked
+        {
+            UID = uid ?? client.UID,
+            WebKey = webKey ?? client.WebKey,
+            OrderID = order,
+            ProductID = product,
+            Price = price,
+            Charge = charge,
+            Store = store,
+        };
+        using var response = await (to ?? http).PostAsync(PaymentStandIn.Path, Json(asked));
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        return WireJson.Read<PaymentStandIn.Answer>(await response.Content.ReadAsStringAsync())!;
+    }
+
+    string[] IssueIds(int count, BareClient? asker = null) =>
         WireJson.Read<string[]>(
-            Ask(DATA_TYPE.GetOrderList, new() { ["Count"] = $"{count}", ["UserID"] = "0" }).Result![0].Arg1!
+            Ask(DATA_TYPE.GetOrderList, new() { ["Count"] = $"{count}", ["UserID"] = "0" }, asker).Result![0].Arg1!
         )!;
 
     ResPayResult Result(string order, BareClient? asker = null) =>

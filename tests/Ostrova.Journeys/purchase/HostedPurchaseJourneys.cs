@@ -1,0 +1,90 @@
+namespace Ostrova.Journeys;
+
+/// <summary>
+/// Purchases on a server that the server program hosts, in a network namespace of its own: that server is the payment
+/// service, and whatever it answers the player is told.
+/// </summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
+static class HostedPurchaseJourneys
+{
+    const int PackJewels = 60;
+    const float AnswerSeconds = 30;
+
+    [Journey("en", "zh")]
+    static void APurchaseOnAHostedServerIsDeliveredOnceAndShown(Journey journey)
+    {
+        using var space = NetworkNamespace.Make();
+        using var folder = new TemporaryFolder();
+        using var server = HostedServer.Start(space, folder.Path);
+        journey.Launch(
+            () =>
+            {
+                // The server answers in its own time, which the game's waits and polls keep pace with.
+                AcrossJourneys.KeepPaceWithTheWallClock();
+                var player = PurchaseStage.OpenPayMall();
+                int before = ka_UserInfo.UserData.m_nCash;
+                var asked = new List<ResPayResult>();
+                var send = HttpPayCtrl.Send;
+                HttpPayCtrl.Send = (request, onReply) =>
+                    send(
+                        request,
+                        results =>
+                        {
+                            if (request is proto.ReqPayResult)
+                                asked.Add(U.parse<ResPayResult>((string)results[0]));
+                            onReply?.Invoke(results);
+                        }
+                    );
+                player.Click(PurchaseStage.FirstPack);
+                // The server is asked first whether it takes the order.
+                player.WaitUntil(() => player.SeesPaymentSheet, AnswerSeconds);
+                player.Pay();
+                // The first purchase counts double, and the reward window shows what came.
+                player.WaitUntil(() => SingleView<ViewTiny_MainQuestReward>.IsLifeOn(), AnswerSeconds);
+                Assert.Equal(before + 2 * PackJewels, ka_UserInfo.UserData.m_nCash);
+                Assert.Equal(1, ka_UserInfo.UserData.RechargeNum);
+                Assert.False(File.Exists(Path.Combine(journey.DataFolder, Ostrova.Server.PaymentSignatures.KeyFile)));
+                int delivered = ka_UserInfo.UserData.m_nCash;
+                string order = asked.Last(answer => answer.Status == (int)PayState.GetReward).OrderID;
+                player.Wait(5);
+
+                // Asked again about the order, as after a reply lost, and for what is paid and not delivered, as at
+                // the next start, the server gives nothing more.
+                HttpPayCtrl.Instance._SDkCallBack(0, order);
+                HttpPayCtrl.Instance.FindOrder();
+                player.Wait(10);
+                Assert.Equal(delivered, ka_UserInfo.UserData.m_nCash);
+                Assert.Equal(1, ka_UserInfo.UserData.RechargeNum);
+                Assert.Equal((int)PayState.Failed, asked[^1].Status);
+                HttpPayCtrl.Send = send;
+            },
+            options => options with { Server = server.Address }
+        );
+    }
+
+    [Journey("en", "zh")]
+    static void AServerThatTakesNoPurchasesSaysSoBeforeAnySheet(Journey journey)
+    {
+        using var space = NetworkNamespace.Make();
+        using var folder = new TemporaryFolder();
+        using var server = HostedServer.Start(space, folder.Path, "--payments", "off");
+        journey.Launch(
+            () =>
+            {
+                // The server answers in its own time, which the game's waits and polls keep pace with.
+                AcrossJourneys.KeepPaceWithTheWallClock();
+                var player = PurchaseStage.OpenPayMall();
+                int before = ka_UserInfo.UserData.m_nCash;
+                player.Click(PurchaseStage.FirstPack);
+                string told = LocalizationFishS.Get("_PayStandIn_Off");
+                player.WaitUntil(() => player.SeesText(told) || player.SeesPaymentSheet, AnswerSeconds);
+                Assert.False(player.SeesPaymentSheet);
+                Assert.True(player.SeesText(told));
+                player.Wait(3);
+                Assert.False(player.SeesPaymentSheet);
+                Assert.Equal(before, ka_UserInfo.UserData.m_nCash);
+            },
+            options => options with { Server = server.Address }
+        );
+    }
+}
