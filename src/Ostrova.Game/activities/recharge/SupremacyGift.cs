@@ -106,10 +106,11 @@ public partial class SupremacyGift : Component
             SetBtnState();
     }
 
+    /// <summary>The pack was paid for, not claimed, so its button says bought.</summary>
     public void SetBtnState()
     {
         m_btnBuy.isEnabled = false;
-        m_btnBuy.SetText("Btn_Got");
+        m_btnBuy.SetText("Btn_Bought");
         KaUtil.SetLblShadow(m_btnBuy.Text, GreenShadow, ButtonShadowAlpha, new(0, -2, 0));
         m_BtnEffect.Active = false;
         m_voucher.widget_MoneyCard.Alpha = 0;

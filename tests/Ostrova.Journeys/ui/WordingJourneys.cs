@@ -1,0 +1,74 @@
+using System.Text.RegularExpressions;
+
+namespace Ostrova.Journeys;
+
+/// <summary>Words that the player reads the same way wherever they come: names, and what a button says it did.</summary>
+static partial class WordingJourneys
+{
+    [Journey]
+    static void TheTextsNameOneThingOneWay(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            var rows = LocalizationFishS.ListFontString;
+            string? Chinese(string key) => rows.Find(row => row.m_strKey == key)?.In(Language.Lan_Chinese);
+
+            // A king fish's notice puts its title beside the name, which mostly ends in the same character.
+            var names = rows.Where(row => FishId().IsMatch(row.m_strKey))
+                .Select(row => row.In(Language.Lan_Chinese))
+                .OfType<string>()
+                .ToList();
+            Assert.Contains(names, name => name.EndsWith('鱼'));
+            foreach (string key in new[] { "_Play_Bulletin05", "_Play_Bulletin06" })
+            {
+                string notice = Chinese(key)!;
+                var doubled = names
+                    .Select(name => string.Format(notice, "某人", name))
+                    .Where(line => line.Contains("鱼鱼王"));
+                Assert.Empty(doubled);
+            }
+
+            // The reel is 渔轮 in every Chinese text, the lessons' too.
+            Assert.Empty(
+                rows.Where(row => row.In(Language.Lan_Chinese)?.Contains("卷线轮") == true).Select(row => row.m_strKey)
+            );
+
+            // One acknowledgement, written one way.
+            var gotIt = rows.Where(row => row.In(Language.Lan_Chinese) == "知道了")
+                .Select(row => row.In(Language.Lan_English))
+                .Distinct()
+                .ToList();
+            Assert.Equal(["Got it"], gotIt);
+        });
+
+    [Journey("en", "zh")]
+    static void ThePaidSuperDealSaysBoughtNotClaimed(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 10,
+                    Jewels = 100,
+                    StoryFinished = true,
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.m_btnCheap01), 15);
+            player.Click(UI_HouseMenu.Instance.m_btnCheap01);
+            player.WaitUntil(() => SupremacyGift.Instance is { } panel && player.CanPress(panel.m_btnBuy), 15);
+            var button = SupremacyGift.Instance!.m_btnBuy;
+            player.Click(button);
+            player.WaitUntil(() => player.SeesPaymentSheet, 10);
+            player.Pay();
+            player.WaitUntil(() => KaUtil.GetCheap01() == null, 15);
+            player.Wait(2);
+            Assert.Equal(LocalizationFishS.Get("Btn_Bought"), button.Text.PlainText);
+            Assert.NotEqual(LocalizationFishS.Get("Btn_Got"), button.Text.PlainText);
+            Assert.False(button.isEnabled);
+        });
+
+    [GeneratedRegex(@"^Fish_\d\d_\d\d_\d\d$")]
+    private static partial Regex FishId();
+}
