@@ -51,19 +51,67 @@ public sealed class WebRequest : IWaitable, IDisposable
     /// </summary>
     public static Func<string, int, X509Certificate2, bool>? ServerTrust { get; set; }
 
-    /// <summary>A handler for an HTTP client of the game's own: no proxy, and certificates judged by <see cref="ServerTrust"/>.</summary>
-    public static HttpMessageHandler NewHandler() =>
-        new HttpClientHandler { UseProxy = false, ServerCertificateCustomValidationCallback = Trusts };
+    /// <summary>
+    /// A handler for an HTTP client of the game's own: no proxy, certificates judged by <see cref="ServerTrust"/>, and
+    /// no connection left idle for <see cref="IdleConnection"/>.
+    /// </summary>
+    public static HttpMessageHandler NewHandler() => new ServerHandler();
 
-    static bool Trusts(
-        HttpRequestMessage request,
-        X509Certificate2? certificate,
-        X509Chain? chain,
-        SslPolicyErrors errors
-    ) =>
+    /// <summary>
+    /// How long a connection may wait in the pool for a request. The pool opens connections that may never carry one:
+    /// one for a request that another connection took first, or that was given up while it connected. The game's
+    /// server cuts and logs a socket that has sent nothing for 10 s, as it would one of a flood, so the game closes
+    /// such a connection before then.
+    /// </summary>
+    public static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(4);
+
+    static bool Trusts(string host, int port, X509Certificate? certificate, SslPolicyErrors errors) =>
         ServerTrust is { } trust
-            ? certificate != null && request.RequestUri is { } uri && trust(uri.IdnHost, uri.Port, certificate)
+            ? certificate != null && trust(host, port, certificate as X509Certificate2 ?? new(certificate))
             : errors == SslPolicyErrors.None;
+
+    /// <summary>
+    /// A pool of connections for each host and port, so that the certificate that a connection meets is judged for
+    /// the server that it was opened to.
+    /// </summary>
+    sealed class ServerHandler : HttpMessageHandler
+    {
+        readonly System.Collections.Concurrent.ConcurrentDictionary<
+            (string Host, int Port),
+            HttpMessageInvoker
+        > pools = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
+        {
+            var uri = request.RequestUri ?? throw new InvalidOperationException("A request needs its address.");
+            return pools.GetOrAdd((uri.IdnHost, uri.Port), Pool).SendAsync(request, cancellation);
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                foreach (var pool in pools.Values)
+                    pool.Dispose();
+            base.Dispose(disposing);
+        }
+
+        static HttpMessageInvoker Pool((string Host, int Port) server) =>
+            new(
+                new SocketsHttpHandler
+                {
+                    UseProxy = false,
+                    PooledConnectionIdleTimeout = IdleConnection,
+                    SslOptions =
+                    {
+                        RemoteCertificateValidationCallback = (_, certificate, _, errors) =>
+                            Trusts(server.Host, server.Port, certificate, errors),
+                    },
+                }
+            );
+    }
 
     public static WebRequest Get(string url) => new(url, () => new(HttpMethod.Get, url));
 

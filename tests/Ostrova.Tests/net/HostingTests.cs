@@ -95,6 +95,49 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task TheGamesRequestsLeaveNoSocketForTheServerToCutWhileASilentOneIsStillCut()
+    {
+        using var server = HostedServer.Start(space, Path.Combine(folder.Path, "quiet"));
+        WebRequest.ServerTrust = (_, _, certificate) => Fingerprint.Of(certificate) == server.Fingerprint;
+        try
+        {
+            using var http = new HttpClient(WebRequest.NewHandler());
+            string page = $"https://{server.Address}/legal/privacy.en.txt";
+            // Requests given up while their connection is made, which the pool keeps, and requests that overlap, so
+            // that the pool opens connections for requests that another connection takes first.
+            for (int i = 0; i < 5; i++)
+            {
+                using var hurry = new CancellationTokenSource(TimeSpan.FromMilliseconds(1));
+                try
+                {
+                    await http.GetStringAsync(page, hurry.Token);
+                }
+                catch (OperationCanceledException) { }
+            }
+            var overlapping = new List<Task>();
+            for (int i = 0; i < 40; i++)
+            {
+                overlapping.Add(http.GetStringAsync(page));
+                await Task.Delay(i % 7);
+            }
+            await Task.WhenAll(overlapping);
+
+            // A socket that says nothing, as those of a flood do.
+            using var silent = new BareClient(server.Endpoint, Pinned(server));
+            int port = ((System.Net.IPEndPoint)silent.Socket.LocalEndPoint!).Port;
+            await Task.Delay(TimeSpan.FromSeconds(13));
+            Assert.Equal(
+                [$"Cut the connection from port {port}, which sent nothing and had not registered."],
+                server.Output.Where(line => line.StartsWith("Cut", StringComparison.Ordinal))
+            );
+        }
+        finally
+        {
+            WebRequest.ServerTrust = null;
+        }
+    }
+
+    [Fact]
     public void OpensslPrintsTheFingerprintAsTheDocsSay()
     {
         string data = Path.Combine(folder.Path, "told");
