@@ -1,9 +1,12 @@
 namespace Ostrova.Journeys;
 
-/// <summary>Every locked control answers a press with the level that opens it, at home, in the book and on the water.</summary>
+/// <summary>
+/// Every locked control answers a press with the level that opens it, at home, in the book and on the water, and the
+/// tip of the next function previews it.
+/// </summary>
 static class LockJourneys
 {
-    const int Level = 4;
+    const int Level = 1;
 
     [Journey("en", "zh")]
     static void EveryLockedControlNamesTheLevelThatOpensIt(Journey journey)
@@ -16,6 +19,7 @@ static class LockJourneys
             var menu = UI_HouseMenu.Instance;
             List<(Target Control, int Opens)> locked =
             [
+                (menu.m_btnAqua, ka_GameData.AquaOpenLv),
                 (menu.m_btnChest, ka_GameData.GachaOpenLv),
                 (menu.m_btnFriend, ka_GameData.FriendOpenLv),
                 (menu.btn_DecompositionEquip, ka_GameData.DecomLv),
@@ -36,6 +40,15 @@ static class LockJourneys
             Assert.True(SingleView<ViewTiny_FishBook>.IsLifeOn(needRunning: true));
             player.Back();
             player.WaitUntil(() => player.CanPress(menu.m_btnGoFishing1) && ViewInner_CommTops.IsInMain, 10);
+
+            // The next function's tip opens a card that names its level, and the back key closes the card alone.
+            player.Click("NextFunctionHolder");
+            player.WaitFor(LocalizationFishS.Get("_Level_Open", ka_GameData.AquaOpenLv));
+            Assert.True(SingleView<ViewTiny_OpenFunction>.IsLifeOn(needRunning: true));
+            player.Wait(1);
+            player.Back();
+            player.WaitUntil(() => !SingleView<ViewTiny_OpenFunction>.IsLifeOn(), 3);
+            Assert.True(UISceneManager.IsInMain);
         });
         journey.Launch(() =>
         {
@@ -46,6 +59,7 @@ static class LockJourneys
             foreach (
                 var (control, opens) in new (Target, int)[]
                 {
+                    (hud.m_btnAqua, ka_GameData.AquaOpenLv),
                     (hud.m_btnChest, ka_GameData.GachaOpenLv),
                     (hud.btn_Frind, ka_GameData.FriendOpenLv),
                     (hud.btn_Decomposition, ka_GameData.DecomLv),
