@@ -16,6 +16,7 @@ public partial class PaymentSheet : IView_Tiny
     const int SheetDepth = 460;
 
     const decimal FenPerYuan = 100;
+    const string FirstPurchaseGift = "first_pay";
 
     ClickDad m_btnPay = null!;
     ClickDad m_btnCancel = null!;
@@ -52,12 +53,19 @@ public partial class PaymentSheet : IView_Tiny
         product?.Type switch
         {
             DeliveryType.Jewels => $"{product.Items[0].Count}{LocalizationFishS.Get("MallDiamond")}",
-            DeliveryType.Gift => LocalizationFishS.Get("_PaySheet_Gift"),
+            DeliveryType.Gift => GiftName(product.Id),
             DeliveryType.MonthCard => LocalizationFishS.Get("_PaySheet_MonthCard"),
             DeliveryType.SeasonTier or DeliveryType.SeasonTopTier => LocalizationFishS.Get("Act_Season"),
             DeliveryType.SeasonLevels => LocalizationFishS.Get("_PaySheet_Levels", product.Levels),
             _ => LocalizationFishS.Get("_PaySheet_Goods"),
         };
+
+    /// <summary>A pack by its own name, as its window titles it; "Gift pack" for one that has none.</summary>
+    static string GiftName(string id)
+    {
+        string key = id == FirstPurchaseGift ? "_FirstPay" : id;
+        return LocalizationFishS.Get(LocalizationFishS.IsExists(key) ? key : "_PaySheet_Gift");
+    }
 
     // The edition's currency: dollars where the game sells through Google, else yuan.
     static string PriceText(int? fen)

@@ -117,4 +117,18 @@ public sealed class QuestRewardTests : IDisposable
     /// <summary>Null when the envelope fails.</summary>
     T? Ask<T>(DATA_TYPE code, string? main)
         where T : class => server.Ask<T>(uid, code, main: main);
+
+    // "Catch N epic or legendary fish": a rare one is not among them.
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    [InlineData(5, 1)]
+    public void OnlyEpicAndLegendaryFishCountForTheirAchievement(int rarity, float counted)
+    {
+        server.Run(uid, context => context.Raise(new Deed(QuestType.fishstar) { Measure = rarity, Place = 1 }));
+        Assert.Equal(
+            counted,
+            server.Run(uid, context => context.Player.Save.Achv.GetValueOrDefault("Achv_201")?.Prog ?? 0)
+        );
+    }
 }
