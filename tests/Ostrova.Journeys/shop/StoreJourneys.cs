@@ -44,6 +44,44 @@ static class StoreJourneys
         });
     }
 
+    // Wherever the store is opened on a section, its heading shows whole below the top bar.
+    [Journey("en", "zh")]
+    static void EachSectionOpensWithItsHeadingBelowTheTopBar(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 300, gold: 1000);
+            OpenStore(player);
+            var store = ViewTiny_RandomStore.Instance;
+            // The experience bar hangs lowest of the top bar.
+            float barBottom = RoleValueCtrlS
+                .Instance.currExp!.Node.GetAllInChildren<Widget>()
+                .Where(widget => widget.IsVisible)
+                .Min(widget => widget.ScreenArea.Bottom);
+            foreach (
+                var (page, name) in new[]
+                {
+                    (StoreType.BoxStore, "Chest"),
+                    (StoreType.JewelStore, "Jewel"),
+                    (StoreType.GoldStore, "Gold"),
+                    (StoreType.EnergyStore, "Energy"),
+                }
+            )
+            {
+                store.LocateStore(page);
+                player.Wait(1.5f);
+                var heading = store
+                    .Node.FindDeep(name)!
+                    .Find("Title")!
+                    .GetAllInChildren<Widget>()
+                    .Select(widget => widget.ScreenArea)
+                    .Aggregate((one, other) => one.Union(other));
+                Assert.True(
+                    heading.Top <= barBottom && heading.Top > barBottom - heading.Height,
+                    $"The {name} heading's top is at {heading.Top}, the bar's foot at {barBottom}."
+                );
+            }
+        });
+
     [Journey("en", "zh")]
     static void APackBoughtForJewelsKeepsTheJewelsItCostAndTheGoldItGave(Journey journey)
     {

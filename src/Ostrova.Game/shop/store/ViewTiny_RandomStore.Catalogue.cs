@@ -11,11 +11,8 @@ public partial class ViewTiny_RandomStore
     const float SectionFoot = 80;
     const int ChestTourStep = 70;
 
-    // Where LocateStore brings each section to the top of the list.
+    // Where LocateStore brings the first section, the chests, to the top of the list.
     const float ChestSectionY = 585;
-    const float JewelSectionY = 1381;
-    const float GoldSectionY = 2940;
-    const float EnergySectionY = 3403;
 
     public List<ka_Product> list_HotProducts = [];
     public List<ka_Product> list_GoldProducts = [];

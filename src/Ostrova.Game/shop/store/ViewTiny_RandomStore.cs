@@ -34,16 +34,17 @@ public partial class ViewTiny_RandomStore : IView_Tiny
     /// <summary>Scrolls the list so that a section is in view; the hot section is at the top.</summary>
     public void LocateStore(StoreType page)
     {
-        float? y = page switch
+        Sprite? section = page switch
         {
-            StoreType.BoxStore => ChestSectionY,
-            StoreType.JewelStore => JewelSectionY,
-            StoreType.GoldStore => GoldSectionY,
-            StoreType.EnergyStore => EnergySectionY,
+            StoreType.BoxStore => m_bgChest,
+            StoreType.JewelStore => m_bgJewel,
+            StoreType.GoldStore => m_bgGold,
+            StoreType.EnergyStore => m_bgEnergy,
             _ => null,
         };
-        if (y is { } top)
-            Spring.Begin(m_scroll.Node, new(0, top, 0), 10);
+        // The sections lie where the catalogue laid them out, each heading just below the top bar as the chests' does.
+        if (section.OrNull()?.Node.Parent is { } laidOut)
+            Spring.Begin(m_scroll.Node, new(0, ChestSectionY - laidOut.LocalPosition.Y, 0), 10);
     }
 
     public static int DoHour(int hour, int zoneOffset) => StoreClock.DoHour(hour, zoneOffset);
