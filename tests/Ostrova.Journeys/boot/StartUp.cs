@@ -136,6 +136,10 @@ static class StartUp
             var player = new Player();
             Host.BootWithoutScene();
             ViewTiny_Language.Instance.In();
+            // The two languages that the game has, and no other.
+            player.WaitFor("_Language_Simplified");
+            Assert.True(player.Sees("_Language_English"));
+            Assert.False(player.Sees("_Language_Traditional"));
             player.Click("_Language_Simplified");
             player.Click("_SaveChanges");
             player.Click("_Confirm");

@@ -11,7 +11,8 @@ public sealed partial class ViewTiny_Language
             out btnClose,
             Kit.Choice("_Language_English", out togEnglish),
             Kit.Choice("_Language_Simplified", out togChinese),
-            Kit.Choice("_Language_Traditional", out togTrandition),
+            // The game has no texts in traditional characters: offered, it would show the simplified ones.
+            Kit.Choice("_Language_Traditional", out togTrandition).Hidden(),
             Kit.Caption("_Language_Restart"),
             Kit.PrimaryButton("_SaveChanges", out btnOk)
         );
