@@ -25,6 +25,10 @@ static class MonthCardJourneys
             player.Click(row.BuyButton);
             player.Pay();
             player.WaitUntil(() => row.Card!.CardInfo.Buy == 1, DeliverySeconds);
+            // The purchase says so, with the jewels that it gave at once.
+            player.Wait(1);
+            Assert.True(SingleView<ViewTiny_MainQuestReward>.IsLifeOn(needRunning: true));
+            Pictures.Save($"signin/month-card-bought-{journey.Language}");
             Assert.Equal(jewels + JewelsAtOnce, ka_UserInfo.UserData.m_nCash);
             Assert.Contains(MonthCard, Ostrova.Game.MonthCard.CanReceive);
             Assert.Equal(LocalizationFishS.Get("MonthCard_T1", row.Card!.CardInfo.OddDay), row.TimeCaption.Text);
