@@ -230,7 +230,13 @@ static class CoveredHudJourneys
     static void APopupThatGoesWhileItOpensLeavesTheReelInReach(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(Angler);
+            // The quest button on the water comes once a fish is landed at the second place.
+            var player = HudStage.GoFishing(
+                Angler with
+                {
+                    Also = context => context.Player.Save.PlayData.CatchCntSTwo = 1,
+                }
+            );
             player.Click("ActionBar/Quest");
             player.WaitFor(nameof(ViewTiny_QuestStatus));
             player.Wait(1);

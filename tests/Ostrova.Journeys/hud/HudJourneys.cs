@@ -7,6 +7,13 @@ static class HudJourneys
 
     static readonly PreparedSave Angler = new() { Level = 6, StoryFinished = true };
 
+    // The daily quests open at level 7, and their icon on the water comes once a fish is landed at the second place.
+    static readonly PreparedSave WithDailyQuests = Angler with
+    {
+        Level = 7,
+        Also = context => context.Player.Save.PlayData.CatchCntSTwo = 1,
+    };
+
     static FSMRule Session => Ctrl.Session.GetCtrl_R();
 
     [Journey("en", "zh")]
@@ -136,7 +143,7 @@ static class HudJourneys
     static void AnUnlockCardOpenedAsTheDailyQuestsCloseLeavesTheWayHome(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(Angler with { Level = 7 });
+            var player = HudStage.GoFishing(WithDailyQuests);
             player.Click("ActionBar/Quest/Group/Sprite");
             player.WaitFor(nameof(ViewTiny_QuestStatus));
             player.Wait(1);
@@ -157,7 +164,7 @@ static class HudJourneys
     static void TheBagOpenedAsTheDailyQuestsCloseKeepsTheTopBar(Journey journey) =>
         journey.Launch(() =>
         {
-            var player = HudStage.GoFishing(Angler with { Level = 7 });
+            var player = HudStage.GoFishing(WithDailyQuests);
             player.Click("ActionBar/Quest/Group/Sprite");
             player.WaitFor(nameof(ViewTiny_QuestStatus));
             player.Wait(1);
