@@ -19,6 +19,8 @@ static partial class ServerDocJourneys
     const string Player = "player";
     const string DatabaseScript = "scripts/database";
     const string Serve = "./serve";
+    const string ServerKey = "server";
+    const string PinKey = "pin";
 
     // The first ./serve may build the server program.
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
@@ -82,6 +84,27 @@ static partial class ServerDocJourneys
 
             Play(network, computers[1..], fingerprints);
 
+            // The game itself, as ./play --server starts it, on the second node.
+            var game = new Journey(journey.Language, Directory.CreateDirectory(Path.Combine(root, Player)).FullName, 0);
+            game.Remember(ServerKey, $"{network[computers[2]].Address}:7668");
+            using (
+                var played = ChildProcess.Start(
+                    typeof(ServerDocJourneys).Assembly,
+                    [
+                        JourneyRunner.LaunchFlag,
+                        $"{nameof(ServerDocJourneys)}.{nameof(AGameOnTheNodes)}.{journey.Language}",
+                        Path.Combine(root, Player),
+                        "0",
+                    ],
+                    networkNamespace: network[Player].Namespace
+                )
+            )
+            {
+                played.WaitForExit(Patience);
+                Assert.True(played.HasExited && played.ExitCode == 0, $"{played.Output}\n{nodes[^1].Output}");
+            }
+            Assert.Equal(fingerprints[computers[2]], game.Recall<string>(PinKey));
+
             foreach (var node in nodes)
             {
                 node.Stop(TimeSpan.FromSeconds(30));
@@ -97,6 +120,23 @@ static partial class ServerDocJourneys
             Directory.Delete(root, recursive: true);
         }
     }
+
+    /// <summary>A game that joins the node that it is given, plays a request there, and says what it pinned.</summary>
+    [Journey(Partner = true)]
+    static void AGameOnTheNodes(Journey journey) =>
+        journey.Launch(
+            () =>
+            {
+                Host.BootWithoutScene();
+                Assert.True(AccountX.UID > 0);
+                bool answered = false;
+                NetLogin.Send(new proto.ReqLoadMailData(), _ => answered = true);
+                new Dev.Player().WaitUntil(() => answered);
+                string pinned = File.ReadAllLines(Path.Combine(journey.DataFolder, ServerPins.FileName)).Single();
+                journey.Remember(PinKey, pinned.Split(' ')[1]);
+            },
+            options => options with { Server = journey.Recall<string>(ServerKey) }
+        );
 
     /// <summary>
     /// A player asks the first node's route, which names a node; the player registers there and turns the music off.
