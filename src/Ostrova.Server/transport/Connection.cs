@@ -39,10 +39,8 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     /// <summary>The client's address.</summary>
     public IPAddress Address { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Address;
 
-    /// <summary>Its place among the sockets that have not registered, which a newcomer may push out.</summary>
-    internal LinkedListNode<Connection> Waiting => waiting ??= new(this);
-
-    LinkedListNode<Connection>? waiting;
+    /// <summary>When its last frame came, or it was accepted, on the server's clock.</summary>
+    internal long LastHeard => Volatile.Read(ref lastHeard);
 
     /// <summary>The server's address that the client reached this socket on.</summary>
     public IPAddress LocalAddress { get; } =

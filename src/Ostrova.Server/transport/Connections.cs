@@ -30,7 +30,8 @@ enum Overdue
 /// <summary>
 /// The open sockets, with the handles by which a stepped host waits for them and disturbs them. Once a second it closes
 /// those that have overstayed their time-out. One address holds at most <see cref="ShareOfOneAddress"/> of them, and
-/// when all are taken a newcomer pushes out the oldest socket that has not registered.
+/// when all are taken a newcomer pushes out the idlest socket of the address that holds the most, whether its player
+/// has logged in or not, so that a few addresses can never hold every place.
 /// </summary>
 public sealed class Connections : IDisposable
 {
@@ -49,8 +50,6 @@ public sealed class Connections : IDisposable
     readonly ConcurrentDictionary<IPAddress, int> byAddress = [];
     readonly ConcurrentDictionary<IPAddress, bool> refusingAddresses = [];
 
-    // The sockets that have not registered, oldest first, under their own lock.
-    readonly LinkedList<Connection> unregistered = [];
     readonly ServerOptions options;
     readonly Timer watch;
     int admitted;
@@ -118,8 +117,8 @@ public sealed class Connections : IDisposable
     internal volatile bool Refusing;
 
     /// <summary>
-    /// Counts a new socket in, unless its address holds its share already, or every place is taken by sockets that
-    /// have registered. A socket that has not is pushed out for it, the oldest first.
+    /// Counts a new socket in, unless its address holds its share already. When every place is taken, the idlest socket
+    /// of the address that holds the most is pushed out for it.
     /// </summary>
     internal bool Admit(EndPoint? remote)
     {
@@ -135,7 +134,7 @@ public sealed class Connections : IDisposable
         }
 
         int count = Interlocked.Increment(ref admitted);
-        if (count <= options.MaxConnections || count <= options.MaxConnections + MostPushedOutAtOnce && PushOutOldest())
+        if (count <= options.MaxConnections || count <= options.MaxConnections + MostPushedOutAtOnce && PushOutIdlest())
             return true;
 
         Interlocked.Decrement(ref admitted);
@@ -146,18 +145,18 @@ public sealed class Connections : IDisposable
         return false;
     }
 
-    // The place of a socket pushed out is free once its reading has ended, a moment later.
-    bool PushOutOldest()
+    // The place of a socket pushed out is free once its reading has ended, a moment later; it has left the open ones at
+    // once, so the next newcomer pushes out another.
+    bool PushOutIdlest()
     {
-        Connection? oldest;
-        lock (unregistered)
-        {
-            oldest = unregistered.First?.Value;
-            if (oldest != null)
-                unregistered.RemoveFirst();
-        }
-        oldest?.Cut();
-        return oldest != null;
+        var busiest = byAddress.Where(held => held.Value > 0).MaxBy(held => held.Value).Key;
+        if (busiest == null)
+            return false;
+        var idlest = open
+            .Keys.Where(connection => ClientNetwork.Of(connection.Address).Equals(busiest))
+            .MinBy(connection => connection.LastHeard);
+        idlest?.Cut();
+        return idlest != null;
     }
 
     static IPAddress AddressOf(EndPoint? remote) =>
@@ -184,38 +183,20 @@ public sealed class Connections : IDisposable
             options.Log($"Connections are taken again, after {Interlocked.Exchange(ref refused, 0)} were refused.");
     }
 
-    internal void Add(Connection connection)
-    {
-        open[connection] = true;
-        lock (unregistered)
-            unregistered.AddLast(connection.Waiting);
-    }
+    internal void Add(Connection connection) => open[connection] = true;
 
     /// <summary>Hears of each player whose socket has gone, or has been taken by another player.</summary>
     internal Action<int>? Departed { get; set; }
 
     internal void Remove(Connection connection)
     {
-        Registered(connection);
         if (open.TryRemove(connection, out _) && connection.UID is int uid && players.TryRemove(new(uid, connection)))
             Departed?.Invoke(uid);
-    }
-
-    /// <summary>Takes a socket off the list of those that may be pushed out: it has registered, speaks HTTP or is gone.</summary>
-    internal void Registered(Connection connection)
-    {
-        lock (unregistered)
-        {
-            if (connection.Waiting.List == unregistered)
-                unregistered.Remove(connection.Waiting);
-        }
     }
 
     /// <summary>Keeps the index of players in step when a connection's player changes.</summary>
     internal void Moved(Connection connection, int? from, int? to)
     {
-        if (to != null)
-            Registered(connection);
         if (from is int before && before != to && players.TryRemove(new(before, connection)))
             Departed?.Invoke(before);
         if (to is int after && open.ContainsKey(connection))

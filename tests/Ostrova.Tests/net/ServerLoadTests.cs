@@ -214,48 +214,51 @@ public sealed class ServerLoadTests : IDisposable
     }
 
     [Fact]
-    public void ANewcomerPushesOutTheOldestSocketThatHasNotRegistered()
+    public void ANewcomerPushesOutTheIdlestSocketOfTheAddressThatHoldsTheMostLoggedInOrNot()
     {
-        using var player = LoggedIn();
+        server.Dispose();
+        server = Serve(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
         int share = server.Connections.ShareOfOneAddress;
-        // Idle sockets from several machines, each within its share, take every other place.
-        var idle = new List<Socket>();
-        for (int machine = 2; idle.Count < server.Options.MaxConnections - 1; machine++)
-        {
-            for (int i = 0; i < share && idle.Count < server.Options.MaxConnections - 1; i++)
-            {
-                var socket = Idle(From(machine));
-                idle.Add(socket);
-                int port = ((IPEndPoint)socket.LocalEndPoint!).Port;
-                Assert.True(
-                    SpinWait.SpinUntil(
-                        () =>
-                            server.Connections.Count == idle.Count + 1 && server.Connections.TrafficFrom(port) != null,
-                        Patience
-                    )
-                );
-            }
-        }
-
-        using var newcomer = LoggedIn(From(100));
-        Assert.Equal(StateUnit.OK, Count(newcomer).Msg!.State);
-        Assert.True(SpinWait.SpinUntil(() => !Open(idle[0]), Patience));
-        Assert.True(idle.Skip(1).All(Open));
-        Assert.Equal(StateUnit.OK, Count(player).Msg!.State);
-
-        // Once only registered players are left, a socket past the limit is refused.
-        var players = Enumerable
-            .Range(0, idle.Count - 1)
-            .Select(i => Eventually(() => LoggedIn(From(101 + i / share))))
+        // A few machines hold every place: the first holds its share, a socket that has sent nothing and players
+        // who have logged in; the others hold fewer.
+        var waiting = Idle(From(101));
+        Assert.True(SpinWait.SpinUntil(() => server.Connections.Count == 1, Patience));
+        int[] held = [share - 1, share - 2, share - 2, share - 2];
+        var players = held.SelectMany(
+                (count, machine) =>
+                    Enumerable.Range(0, count).Select(_ => Eventually(() => LoggedIn(From(101 + machine))))
+            )
             .ToList();
-        idle.ForEach(socket => socket.Dispose());
+        int rest = server.Options.MaxConnections - 1 - players.Count;
+        Assert.InRange(rest, 1, share - 2);
+        players.AddRange(Enumerable.Range(0, rest).Select(_ => Eventually(() => LoggedIn(From(110)))));
         Assert.True(SpinWait.SpinUntil(() => server.Connections.Count == server.Options.MaxConnections, Patience));
-        var late = Idle(From(200));
-        Assert.True(SpinWait.SpinUntil(() => !Open(late), Patience));
-        Assert.Contains(log, line => line.Contains("further ones are refused"));
-        Assert.All(players, one => Assert.Equal(StateUnit.OK, Count(one).Msg!.State));
-        players.ForEach(one => one.Dispose());
-        late.Dispose();
+        foreach (var one in players.Skip(1))
+            Assert.Equal(StateUnit.OK, Count(one).Msg!.State);
+
+        // Each newcomer from another machine gets in at once, and the first machine's idlest socket goes for it:
+        // first the one that never spoke, then its player who has been silent the longest.
+        var newcomers = new List<BareClient>();
+        foreach (
+            var (machine, pushedOut) in new[] { (200, (Func<bool>)(() => !Open(waiting))), (201, Offline(players[0])) }
+        )
+        {
+            var watch = Stopwatch.StartNew();
+            var newcomer = LoggedIn(From(machine));
+            newcomers.Add(newcomer);
+            Assert.Equal(StateUnit.OK, Count(newcomer).Msg!.State);
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The newcomer waited {watch.Elapsed}.");
+            Assert.True(SpinWait.SpinUntil(pushedOut, Patience));
+        }
+        Assert.All(players.Skip(1), one => Assert.Equal(StateUnit.OK, Count(one).Msg!.State));
+        players.Concat(newcomers).ToList().ForEach(one => one.Dispose());
+        waiting.Dispose();
+    }
+
+    Func<bool> Offline(BareClient client)
+    {
+        int uid = client.UID;
+        return () => !server.Run(context => context.IsOnline(uid));
     }
 
     [Fact]
