@@ -33,6 +33,7 @@ public sealed partial class GameServer : IDisposable
         Dispatcher = new Dispatcher(this);
         Connections = new(Options);
         LoginTries = new(Options.Clock);
+        Newcomers = new(Options.Clock);
         PhoneCodes = new(Options.Clock);
         try
         {
@@ -68,6 +69,9 @@ public sealed partial class GameServer : IDisposable
     /// <summary>The tries at proving who asks that each address has left.</summary>
     public LoginTries LoginTries { get; }
 
+    /// <summary>The new players that each address may still make.</summary>
+    public NewcomerTries Newcomers { get; }
+
     /// <summary>The codes texted to phone numbers, and the devices that have proven a number with one.</summary>
     public PhoneCodes PhoneCodes { get; }
 
@@ -100,6 +104,7 @@ public sealed partial class GameServer : IDisposable
         Connections.Departed = cluster.Release;
         PhoneCodes.Shared = cluster.PhoneCodes;
         LoginTries.Shared = cluster.LoginTries;
+        Newcomers.Shared = cluster.LoginTries;
         return cluster;
     }
 

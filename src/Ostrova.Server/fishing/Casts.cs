@@ -12,16 +12,18 @@ public static class Casts
 
     [Handles(DATA_TYPE.Fishing)]
     static ResFishing Ordinary(Context context, Arguments args) =>
-        InPlace(context, args, CastKind.Ordinary, Bites.Ordinary);
+        InPlace(context, Questing(args), CastKind.Ordinary, Bites.Ordinary);
 
     [Handles(DATA_TYPE.RaceFishing)]
     static ResFishing Race(Context context, Arguments args) => InPlace(context, args, CastKind.Race, Bites.Drawn);
 
     [Handles(DATA_TYPE.testfishing)]
-    static ResFishing Test(Context context, Arguments args) => InPlace(context, args, CastKind.Ordinary, Bites.Named);
+    static ResFishing Test(Context context, Arguments args) =>
+        InPlace(context, Named(args), CastKind.Ordinary, Bites.Named);
 
     [Handles(DATA_TYPE.RaceFishingTest)]
-    static ResFishing RaceTest(Context context, Arguments args) => InPlace(context, args, CastKind.Race, Bites.Named);
+    static ResFishing RaceTest(Context context, Arguments args) =>
+        InPlace(context, Named(args), CastKind.Race, Bites.Named);
 
     /// <summary>At the gateway the world boss shares this code, and its cast is the one without a map of arguments.</summary>
     [Handles(DATA_TYPE.actHerofishing)]
@@ -97,6 +99,19 @@ public static class Casts
         tally[args.I] = tally.GetValueOrDefault(args.I) + 1;
     }
 
+    // The arguments, once those that the draw reads have been read, so that they tell this cast from another.
+    static Arguments Questing(Arguments args)
+    {
+        _ = args.Get("QuestCatchFish", 0);
+        return args;
+    }
+
+    static Arguments Named(Arguments args)
+    {
+        (_, _) = (args.Get("grade", 0), args.Has("fishName") ? args.Text("fishName") : "");
+        return args;
+    }
+
     static ResFishing InPlace(
         Context context,
         Arguments args,
@@ -121,6 +136,8 @@ public static class Casts
     )
     {
         var cast = context.Player.State<CurrentCast>();
+        // What tells this cast from another is what the cast and its draw read, read before the draw.
+        (_, _) = (args.Get("DayState", 0), args.Get("raceid", 0));
         string signature = $"{args.Signature} {variant}";
         if (cast is { Fish: { } hooked, Stage: CastStage.Hooked } && cast.Signature == signature)
             return hooked;

@@ -12,6 +12,7 @@ public sealed class Arguments
     const string MainName = "the main argument";
 
     readonly RequestM request;
+    readonly SortedDictionary<string, string> read = new(StringComparer.Ordinal);
 
     public Arguments(RequestM request)
     {
@@ -27,8 +28,11 @@ public sealed class Arguments
 
     public IReadOnlyList<int> LI => request.LI ?? [];
 
-    /// <summary>The operation and its named arguments as one text, equal for requests that ask the same.</summary>
-    public string Signature => $"{Code} {string.Join(' ', request.SubArg?.OrderBy(pair => pair.Key).ToArray() ?? [])}";
+    /// <summary>
+    /// The operation and the named arguments that the handler has read so far, as it read them, in one text: equal for
+    /// requests that ask the same. An argument that the handler has not read is no part of it, so nothing keeps it.
+    /// </summary>
+    public string Signature => $"{Code} {string.Join(' ', read.Select(pair => $"[{pair.Key}, {pair.Value}]"))}";
 
     /// <summary>Whether there is a map of named arguments, even an empty one.</summary>
     public bool HasMap => request.SubArg != null;
@@ -52,15 +56,21 @@ public sealed class Arguments
     public string Text(string key, int longest) => GetWithin<string>(key, longest);
 
     /// <summary>A value whose texts may each be as long as <paramref name="longestText"/>.</summary>
-    public T GetWithin<T>(string key, int longestText) => Read<T>(Find(key), $"\"{key}\"", longestText);
+    public T GetWithin<T>(string key, int longestText) => Noted(key, Read<T>(Find(key), $"\"{key}\"", longestText));
 
     public int Int(string key) => Get<int>(key);
 
-    public T Get<T>(string key) => Read<T>(Find(key), $"\"{key}\"", InputLimits.LongestText);
+    public T Get<T>(string key) => Noted(key, Read<T>(Find(key), $"\"{key}\"", InputLimits.LongestText));
 
     public T Get<T>(string key, T fallback) => Has(key) ? Get<T>(key) : fallback;
 
     object? Find(string key) => request.SubArg?.GetValueOrDefault(key);
+
+    T Noted<T>(string key, T value)
+    {
+        read[key] = value is string or ValueType ? $"{value}" : WireJson.Write(value);
+        return value;
+    }
 
     static T Read<T>(object? value, string name, int longestText = InputLimits.LongestText)
     {

@@ -11,6 +11,12 @@ public sealed class HandlesAttribute(DATA_TYPE code) : Attribute
 
     /// <summary>On the socket, the returned text travels as it is, without the reply envelope.</summary>
     public bool Plain { get; init; }
+
+    /// <summary>
+    /// How long the whole request may be, in characters: <see cref="InputLimits.LongestRequest"/> unless its honest
+    /// form needs more. A longer one is refused before anything reads it.
+    /// </summary>
+    public int Longest { get; init; } = InputLimits.LongestRequest;
 }
 
 /// <summary>
@@ -24,6 +30,9 @@ public sealed class HandlesMessageAttribute(Type request) : Attribute
 
     /// <summary>What is returned travels as it is, without the reply envelope.</summary>
     public bool Plain { get; init; }
+
+    /// <inheritdoc cref="HandlesAttribute.Longest"/>
+    public int Longest { get; init; } = InputLimits.LongestRequest;
 }
 
 /// <summary>Marks the static function that answers an HTTP post. Its second parameter is the body; it has no player.</summary>

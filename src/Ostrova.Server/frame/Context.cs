@@ -52,6 +52,10 @@ public sealed partial class Context
     public T Scratch<T>()
         where T : class, new() => work.Scratch<T>(player?.UID ?? Store.WorldOwner);
 
+    /// <summary>An object of this run of the request, whichever player it acts for. It is not stored.</summary>
+    internal T Unstored<T>()
+        where T : class, new() => work.Scratch<T>(Store.WorldOwner);
+
     public Player? FindPlayer(int uid) => Accounts.Exists(uid) ? new Player(uid, work) : null;
 
     /// <summary>The same request, acting for another player.</summary>

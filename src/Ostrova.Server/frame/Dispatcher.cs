@@ -6,6 +6,7 @@ namespace Ostrova.Server;
 sealed class Dispatcher(GameServer server)
 {
     readonly RequestPool requests = new(server, server.Options.RequestThreads);
+    readonly RefusalLines refusals = new(server.Options.Clock, server.Options.Log);
     bool closed;
 
     public static object ReadBody(string body, Type type)
@@ -38,6 +39,7 @@ sealed class Dispatcher(GameServer server)
             Development.Admit(server.Options, code);
             if (handler == null)
                 throw new Refusal(StateUnit.ErrClientParam, "This server does not know the operation.");
+            InputLimits.CheckLength(envelope.Length, handler.Longest);
 
             var context = Visits.Begin(anyone, request.BaseInfo.UID, request.BaseInfo.Secret);
             return Resends.ApplyOnce(
@@ -76,7 +78,11 @@ sealed class Dispatcher(GameServer server)
             connection,
             origin,
             send,
-            context => Reply.Of(handler.InvokeWithBody(ActingOn(context), body))
+            context =>
+            {
+                InputLimits.CheckLength(body.Length, handler.Longest);
+                return Reply.Of(handler.InvokeWithBody(ActingOn(context), body));
+            }
         );
 
     /// <summary>Runs any work as a request of its own, and returns once it is stored.</summary>
@@ -101,6 +107,7 @@ sealed class Dispatcher(GameServer server)
     {
         closed = true;
         requests.Dispose();
+        refusals.Dispose();
     }
 
     static Context ActingOn(Context context) => context.Connection?.UID is { } uid ? context.For(uid) : context;
@@ -136,7 +143,10 @@ sealed class Dispatcher(GameServer server)
         }
         catch (Refusal refusal)
         {
-            server.Options.Log($"Refused {name} with {refusal.Msg.State}: {refusal.Message}");
+            refusals.Write(
+                origin?.Address ?? from?.Address,
+                $"Refused {name} with {refusal.Msg.State}: {refusal.Message}"
+            );
             send(new Answer(code, refusal.Msg));
         }
         catch (Exception fault)

@@ -3,9 +3,12 @@ using System.Reflection;
 namespace Ostrova.Server;
 
 /// <summary>A static function of the context and at most one more parameter.</summary>
-sealed class Handler(MethodInfo method, bool plain = false)
+sealed class Handler(MethodInfo method, bool plain = false, int longest = int.MaxValue)
 {
     public bool Plain => plain;
+
+    /// <summary>How long a request that it answers may be, in characters.</summary>
+    public int Longest => longest;
 
     public Type? InputType { get; } = method.GetParameters().ElementAtOrDefault(1)?.ParameterType;
 
@@ -66,10 +69,12 @@ sealed class HandlerTable
 
     static IEnumerable<(object Key, Handler Handler)> HandlersIn(MethodInfo method) =>
         [
-            .. method.GetCustomAttributes<HandlesAttribute>().Select(a => (a.Code, new Handler(method, a.Plain))),
+            .. method
+                .GetCustomAttributes<HandlesAttribute>()
+                .Select(a => (a.Code, new Handler(method, a.Plain, a.Longest))),
             .. method
                 .GetCustomAttributes<HandlesMessageAttribute>()
-                .Select(a => (a.Request, new Handler(method, a.Plain))),
+                .Select(a => (a.Request, new Handler(method, a.Plain, a.Longest))),
             .. method.GetCustomAttributes<HandlesPostAttribute>().Select(a => (a.Path, new Handler(method))),
         ];
 }

@@ -9,7 +9,7 @@ namespace Ostrova.Server;
 /// request must also hold something in every field that its class declares as never null. Whatever breaks a limit
 /// refuses the request as an argument error before a handler sees it, so nothing of it is stored.
 /// </summary>
-static class InputLimits
+public static class InputLimits
 {
     /// <summary>In UTF-16 units, for a text among the named arguments.</summary>
     public const int LongestText = 1024;
@@ -20,6 +20,12 @@ static class InputLimits
     public const int MostItems = 1000;
     public const int MostKeys = 64;
     public const int LongestKey = 64;
+
+    /// <summary>
+    /// A whole request on the socket, or at the gateway, in characters: many times the longest that the game sends of
+    /// most kinds. The few kinds that carry more, such as a photo or a store receipt, say how long theirs may be.
+    /// </summary>
+    public const int LongestRequest = 16 * 1024;
 
     /// <summary>The JSON of one record among the arguments, in characters.</summary>
     public const int LongestRecord = 64 * 1024;
@@ -34,6 +40,13 @@ static class InputLimits
         string? fault = FaultIn(value, longestText, DeepestNesting);
         if (fault != null)
             throw Refusal.BadArgument($"{name} {fault}");
+    }
+
+    /// <summary>Refuses a request longer than its kind may be.</summary>
+    public static void CheckLength(int length, int longest)
+    {
+        if (length > longest)
+            throw Refusal.BadArgument($"The request is {length} long; at most {longest} for its kind.");
     }
 
     /// <summary>Refuses a map of named arguments with too many keys, or keys that are too long.</summary>

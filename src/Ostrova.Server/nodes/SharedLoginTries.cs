@@ -3,8 +3,9 @@ using Npgsql;
 namespace Ostrova.Server;
 
 /// <summary>
-/// The tries at proving who asks that each address has left, counted across every node of the database, so that
-/// an address has as many as on one server however many nodes it asks. The buckets fill by the database's clock.
+/// The tries at proving who asks, and the new players, that each address has left, counted across every node of the
+/// database, so that an address has as many as on one server however many nodes it asks. The buckets fill by the
+/// database's clock.
 /// </summary>
 sealed class SharedLoginTries(NpgsqlDataSource database)
 {
@@ -17,7 +18,9 @@ sealed class SharedLoginTries(NpgsqlDataSource database)
         """;
 
     // Every bucket is full again by then, and its row can go.
-    static readonly TimeSpan Forgotten = new[] { LoginTries.Remote, LoginTries.Loopback }.Max(a => a.Tries * a.Every);
+    static readonly TimeSpan Forgotten = new[] { LoginTries.Remote, LoginTries.Loopback, NewcomerTries.Remote }.Max(a =>
+        a.Tries * a.Every
+    );
 
     /// <summary>The tries that the address has left.</summary>
     public double Left(string address, LoginTries.Allowance allowance)
@@ -32,21 +35,43 @@ sealed class SharedLoginTries(NpgsqlDataSource database)
         return command.ExecuteScalar() is double left ? left : allowance.Tries;
     }
 
-    /// <summary>Counts a failed proof against the address.</summary>
-    public void Failed(string address, LoginTries.Allowance allowance)
+    /// <summary>
+    /// Takes one of the address's tries in one statement, which holds the row, so that nodes side by side never take
+    /// more than the bucket holds; with <paramref name="atLeast"/> 0, counts a failure whatever is left.
+    /// </summary>
+    public bool Take(string address, LoginTries.Allowance allowance, double atLeast)
     {
         using var command = database.CreateCommand(
             """
+            DELETE FROM login_tries WHERE filled < clock_timestamp() - make_interval(secs => @forgotten);
             INSERT INTO login_tries (address, tokens, filled) VALUES (@address, @tries - 1, clock_timestamp())
             ON CONFLICT (address) DO UPDATE SET
                 tokens = GREATEST(0, LEAST(@tries,
                     login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) - 1),
-                filled = clock_timestamp();
-            DELETE FROM login_tries WHERE filled < clock_timestamp() - make_interval(secs => @forgotten);
+                filled = clock_timestamp()
+            WHERE LEAST(@tries,
+                login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) >= @least
+            RETURNING tokens;
             """
         );
         Name(command, address, allowance);
         command.Parameters.AddWithValue("forgotten", Forgotten.TotalSeconds);
+        command.Parameters.AddWithValue("least", atLeast);
+        return command.ExecuteScalar() != null;
+    }
+
+    /// <summary>Gives back a try that was taken for a proof that held.</summary>
+    public void GiveBack(string address, LoginTries.Allowance allowance)
+    {
+        using var command = database.CreateCommand(
+            """
+            UPDATE login_tries SET
+                tokens = LEAST(@tries, tokens + extract(epoch FROM clock_timestamp() - filled) / @every + 1),
+                filled = clock_timestamp()
+            WHERE address = @address
+            """
+        );
+        Name(command, address, allowance);
         command.ExecuteNonQuery();
     }
 

@@ -14,7 +14,7 @@ public static class Feedback
     /// <summary>Letters kept for one player; more are refused, so that no one fills the support's box.</summary>
     const int MostLetters = 100;
 
-    [HandlesMessage(typeof(proto.ReqFeedBack), Plain = true)]
+    [HandlesMessage(typeof(proto.ReqFeedBack), Plain = true, Longest = 4 * InputLimits.LongestRequest)]
     static int FromSocket(Context context, ReqFB letter)
     {
         int state = Keep(context, letter.Text, letter.Email);

@@ -20,7 +20,7 @@ public class IosReceipts
     // account, replays it there too. Each transaction is kept on its own, so a claim costs the same however many there are.
     const string ClaimPrefix = "ios-transaction/";
 
-    [Handles(DATA_TYPE.PayResultIos)]
+    [Handles(DATA_TYPE.PayResultIos, Longest = InputLimits.LongestRecord + InputLimits.LongestRequest)]
     static ResPayResult Verify(Context context, Arguments args)
     {
         // Read as text first, so a null or a field of the wrong type is refused with the rest.

@@ -23,6 +23,8 @@ public static class Login
         if (account != "" && anyone.Accounts.FindByName(account) == null && !Proves(anyone, account, device))
             throw Proofs.Fail(anyone, request.UID);
         bool admittedWithoutSecret = known is int uid && !Admit(anyone, uid, request.Secret, device, account);
+        if (known == null)
+            MayMakeAPlayer(anyone);
         var context = anyone.For(known ?? anyone.Accounts.Create(device));
         if (account != "")
             context.Accounts.Bind(context.Player.UID, account);
@@ -39,6 +41,19 @@ public static class Login
             login.Reply.Secret = context.Server.Store.Credentials.Issue(context.Player.UID, device);
         login.Reply.WebKey = IssueWebKey(context);
         return login;
+    }
+
+    /// <summary>Refuses a new player to an address that has made its hour's share of them.</summary>
+    static void MayMakeAPlayer(Context anyone)
+    {
+        if (
+            anyone.Origin is { } origin
+            && !anyone.Once(nameof(NewcomerTries), () => anyone.Server.Newcomers.TryTake(origin.Address))
+        )
+            throw new Refusal(
+                StateUnit.ErrReg,
+                $"{origin.Address} has made {NewcomerTries.Remote.Tries} new players within the hour; no more for now."
+            );
     }
 
     /// <summary>The key of the web posts of the session that this login begins, which ends the last one's.</summary>
@@ -64,6 +79,15 @@ public static class Login
         if (anyone.Origin == null)
             return true;
         Proofs.MayTry(anyone, uid);
+        bool? admitted = Proven(anyone, uid, secret, device, account);
+        if (admitted == null)
+            throw Proofs.Fail(anyone, uid);
+        Proofs.Held(anyone);
+        return admitted.Value;
+    }
+
+    static bool? Proven(Context anyone, int uid, string? secret, string device, string account)
+    {
         var credentials = anyone.Server.Store.Credentials;
         if (credentials.Proves(uid, secret))
             return true;
@@ -77,7 +101,7 @@ public static class Login
             return false;
         if (device != "" && !credentials.HasProven(uid) && anyone.Accounts.DeviceOf(uid) == device)
             return false;
-        throw Proofs.Fail(anyone, uid);
+        return null;
     }
 
     /// <summary>

@@ -4,21 +4,47 @@ using System.Net;
 namespace Ostrova.Server;
 
 /// <summary>
-/// How many failed proofs of who is asking each address (<see cref="ClientNetwork"/>) has left: a small bucket of tries for each, which fills again
-/// with time. A try from an address whose bucket is empty is refused before anything is checked. The loopback address
-/// is given far more, since every game on the server's own computer shares it.
+/// How many failed proofs of who is asking each address (<see cref="ClientNetwork"/>) has left: a small bucket of tries
+/// for each, which fills again with time. A try is taken before anything is checked, and given back once the proof
+/// holds, so that requests side by side never try more than the bucket holds; a try from an address whose bucket is
+/// empty is refused. The loopback address is given far more, since every game on the server's own computer shares it.
 /// </summary>
-public sealed class LoginTries(ServerClock clock)
+public sealed class LoginTries(ServerClock clock) : AddressBuckets(clock, Remote, Loopback, Kind)
 {
     public static readonly Allowance Remote = new(Tries: 10, Every: TimeSpan.FromSeconds(6));
     public static readonly Allowance Loopback = new(Tries: 200, Every: TimeSpan.FromMilliseconds(50));
 
+    const string Kind = "";
+}
+
+/// <summary>
+/// The new players that each address may make: a classroom behind one address still fits in an hour, a flood of
+/// guests does not. Every game on the server's own computer shares the loopback address, which is not counted.
+/// </summary>
+public sealed class NewcomerTries(ServerClock clock) : AddressBuckets(clock, Remote, loopback: null, Kind)
+{
+    public static readonly Allowance Remote = new(Tries: 60, Every: TimeSpan.FromMinutes(1));
+
+    const string Kind = "new ";
+}
+
+/// <summary>
+/// A bucket of tokens for each address, which fills again with time up to its size. Taking one is atomic, on one
+/// server and among several nodes alike. Without an allowance of its own, the loopback address is not counted.
+/// </summary>
+public abstract class AddressBuckets(
+    ServerClock clock,
+    AddressBuckets.Allowance remote,
+    AddressBuckets.Allowance? loopback,
+    string kind
+)
+{
     // Full buckets are forgotten once this many addresses are kept, so that a flood of addresses takes no memory.
     const int MostAddresses = 10_000;
 
     readonly ConcurrentDictionary<IPAddress, Bucket> buckets = new();
 
-    /// <summary>Among several nodes, the tries of them all, which take the place of these.</summary>
+    /// <summary>Among several nodes, the buckets of them all, which take the place of these.</summary>
     internal SharedLoginTries? Shared { get; set; }
 
     /// <summary>So many tries, and one more for each span of time, up to that many.</summary>
@@ -27,28 +53,58 @@ public sealed class LoginTries(ServerClock clock)
     /// <summary>False when the address has used up its tries.</summary>
     public bool MayTry(IPAddress address) => Left(address) >= 1;
 
-    /// <summary>Counts a failed proof against the address.</summary>
-    public void Failed(IPAddress address)
+    /// <summary>Takes one of the address's tries, unless none is left.</summary>
+    public bool TryTake(IPAddress address) => Take(address, atLeast: 1);
+
+    /// <summary>Counts a failure against the address, whatever it has left.</summary>
+    public void Failed(IPAddress address) => Take(address, atLeast: 0);
+
+    /// <summary>Gives back a try that was taken for a proof that held.</summary>
+    public void GiveBack(IPAddress address)
     {
+        if (Unbounded(address))
+            return;
         if (Shared != null)
         {
-            Shared.Failed($"{Normal(address)}", AllowanceOf(address));
+            Shared.GiveBack(KeyOf(address), AllowanceOf(address));
             return;
         }
-        var bucket = buckets.GetOrAdd(Normal(address), _ => new Bucket(AllowanceOf(address).Tries, clock.Timestamp));
+        if (!buckets.TryGetValue(Normal(address), out var bucket))
+            return;
         lock (bucket)
         {
             Fill(bucket, AllowanceOf(address));
-            bucket.Tokens = Math.Max(0, bucket.Tokens - 1);
+            bucket.Tokens = Math.Min(AllowanceOf(address).Tries, bucket.Tokens + 1);
+        }
+    }
+
+    bool Take(IPAddress address, double atLeast)
+    {
+        if (Unbounded(address))
+            return true;
+        var allowance = AllowanceOf(address);
+        if (Shared != null)
+            return Shared.Take(KeyOf(address), allowance, atLeast);
+        var bucket = buckets.GetOrAdd(Normal(address), _ => new Bucket(allowance.Tries, clock.Timestamp));
+        bool taken;
+        lock (bucket)
+        {
+            Fill(bucket, allowance);
+            taken = bucket.Tokens >= atLeast;
+            if (taken)
+                bucket.Tokens = Math.Max(0, bucket.Tokens - 1);
         }
         if (buckets.Count > MostAddresses)
             ForgetFull();
+        return taken;
     }
 
     double Left(IPAddress address)
     {
+        if (Unbounded(address))
+            return double.PositiveInfinity;
         if (Shared != null)
-            return Shared.Left($"{Normal(address)}", AllowanceOf(address));
+            return Shared.Left(KeyOf(address), AllowanceOf(address));
         if (!buckets.TryGetValue(Normal(address), out var bucket))
             return AllowanceOf(address).Tries;
         lock (bucket)
@@ -72,7 +128,11 @@ public sealed class LoginTries(ServerClock clock)
                 buckets.TryRemove(address, out _);
     }
 
-    static Allowance AllowanceOf(IPAddress address) => IPAddress.IsLoopback(address) ? Loopback : Remote;
+    string KeyOf(IPAddress address) => $"{kind}{Normal(address)}";
+
+    bool Unbounded(IPAddress address) => loopback == null && IPAddress.IsLoopback(address);
+
+    Allowance AllowanceOf(IPAddress address) => IPAddress.IsLoopback(address) ? loopback ?? remote : remote;
 
     static IPAddress Normal(IPAddress address) => ClientNetwork.Of(address);
 

@@ -212,7 +212,9 @@ public sealed class PhoneCodes(ServerClock clock)
         bool verified =
             given.Code is { } code
             && anyone.Once(nameof(Check), () => anyone.Server.PhoneCodes.Check(number, code, device, holders));
-        if (!verified)
+        if (verified)
+            Proofs.Held(anyone);
+        else
             Proofs.UseTry(anyone);
         return new CodeChecked(verified);
     }

@@ -3,20 +3,46 @@ namespace Ostrova.Server;
 /// <summary>
 /// The check of who asks. A login, a reconnection or a gateway request that names a player must show one of the
 /// player's secrets; a failed one is counted against its address, and an address that has used up its tries is refused
-/// before anything is checked. Work that the server runs itself has no address and is not asked.
+/// before anything is checked. The try is taken before the check, so that requests side by side cannot all see the
+/// same try left, and given back once the proof holds. Work that the server runs itself has no address and is not asked.
 /// </summary>
 static class Proofs
 {
-    /// <summary>Refuses the request unless its address may still try.</summary>
+    /// <summary>Refuses the request unless its address may still try, and takes one of its tries for the check.</summary>
     public static void MayTry(Context anyone, int uid = 0)
     {
-        if (anyone.Origin is { } origin && !anyone.Server.LoginTries.MayTry(origin.Address))
+        if (anyone.Origin is not { } origin)
+            return;
+        var held = anyone.Unstored<TriesHeld>();
+        if (held.Count > 0)
+            return;
+        if (!anyone.Once(nameof(LoginTries.TryTake), () => anyone.Server.LoginTries.TryTake(origin.Address)))
             throw new Refusal(
                 StateUnit.ErrReg,
                 uid == 0
                     ? $"Too many failed proofs from {origin.Address}."
                     : $"Too many failed proofs from {origin.Address}; refused {uid}."
             );
+        held.Count++;
+    }
+
+    /// <summary>The check has held: the try taken for it is given back.</summary>
+    public static void Held(Context anyone)
+    {
+        if (anyone.Origin is not { } origin)
+            return;
+        var held = anyone.Unstored<TriesHeld>();
+        if (held.Count == 0)
+            return;
+        held.Count--;
+        anyone.Once(
+            nameof(LoginTries.GiveBack),
+            () =>
+            {
+                anyone.Server.LoginTries.GiveBack(origin.Address);
+                return true;
+            }
+        );
     }
 
     /// <summary>Refuses the request unless its address may still try, and uses up one of its tries.</summary>
@@ -32,6 +58,7 @@ static class Proofs
         MayTry(anyone, uid);
         if (!anyone.Accounts.Exists(uid) || !anyone.Server.Store.Credentials.Proves(uid, secret))
             throw Fail(anyone, uid, refusal);
+        Held(anyone);
     }
 
     /// <summary>Counts the failure against the request's address; the refusal is for the caller to throw.</summary>
@@ -41,16 +68,30 @@ static class Proofs
         return new Refusal(refusal, $"The request does not prove that it comes from player {uid}.");
     }
 
+    // A try taken for the check is the failure's; without one, a try is taken now, whatever is left.
     static void Counted(Context anyone)
     {
-        if (anyone.Origin is { } origin)
-            anyone.Once(
-                nameof(LoginTries.Failed),
-                () =>
-                {
-                    anyone.Server.LoginTries.Failed(origin.Address);
-                    return true;
-                }
-            );
+        if (anyone.Origin is not { } origin)
+            return;
+        var held = anyone.Unstored<TriesHeld>();
+        if (held.Count > 0)
+        {
+            held.Count--;
+            return;
+        }
+        anyone.Once(
+            nameof(LoginTries.Failed),
+            () =>
+            {
+                anyone.Server.LoginTries.Failed(origin.Address);
+                return true;
+            }
+        );
+    }
+
+    /// <summary>The tries that this run of the request has taken and neither failed nor given back.</summary>
+    sealed class TriesHeld
+    {
+        public int Count;
     }
 }

@@ -29,7 +29,7 @@ public static class Avatars
         photos.KeepOnly(settings.Head, photos.Newest);
     }
 
-    [Handles(DATA_TYPE.SetCustomHead)]
+    [Handles(DATA_TYPE.SetCustomHead, Longest = Photos.LongestBase64 + InputLimits.LongestRequest)]
     static HeadRes Upload(Context context, Arguments args)
     {
         string text = args.Text("imageBytes", Photos.LongestBase64);

@@ -109,6 +109,43 @@ public sealed partial class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void WhatNoHandlerReadsIsNotKeptAndARequestIsNoLongerThanItsKindNeeds()
+    {
+        string unread = new('x', InputLimits.LongestRequest / 4);
+        string tooMuch = new('x', InputLimits.LongestRequest);
+        var cast = new Dictionary<string, object?> { ["placeName"] = "Map_0002_01", ["unread"] = unread };
+        Assert.Equal(StateUnit.OK, Ask(DATA_TYPE.Fishing, cast).Msg!.State);
+        string signature = server.Run(uid, context => context.Player.State<CurrentCast>().Signature);
+        Assert.Contains("Map_0002_01", signature);
+        Assert.DoesNotContain("unread", signature);
+        // The same cast sent again, whatever it adds that nothing reads, is the same cast.
+        cast["more"] = unread;
+        Assert.Equal(StateUnit.OK, Ask(DATA_TYPE.Fishing, cast).Msg!.State);
+        Assert.Equal(signature, server.Run(uid, context => context.Player.State<CurrentCast>().Signature));
+
+        // Past the length of its kind, a request is refused before anything reads it, however it is made up.
+        using var watcher = new SqliteConnection(
+            $"Data Source={Path.Combine(folder.Path, Store.FileName)};Mode=ReadOnly"
+        );
+        watcher.Open();
+        long before = CommitsSeen(watcher);
+        var tooLong = new (DATA_TYPE Code, Dictionary<string, object?> Args)[]
+        {
+            (DATA_TYPE.Fishing, new() { ["placeName"] = "Map_0002_01", ["unread"] = tooMuch }),
+            (
+                DATA_TYPE.Fishing,
+                Enumerable.Range(0, 40).ToDictionary(i => $"k{i}", object? (_) => new string('x', 500))
+            ),
+            (DATA_TYPE.NAME_MODIFY, new() { ["name"] = "Fisher", ["unread"] = tooMuch }),
+        };
+        foreach (var (code, args) in tooLong)
+            Assert.Equal(StateUnit.ErrArg, Ask(code, args).Msg!.State);
+        Assert.Equal(before, CommitsSeen(watcher));
+        Assert.Contains(log, line => line.Contains($"at most {InputLimits.LongestRequest} for its kind"));
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public async Task EveryPostRefusesBadBodiesWithoutAFault()
     {
         using var http = Http();

@@ -136,6 +136,77 @@ public sealed class LoginProofTests : IDisposable
     }
 
     [Fact]
+    public void TriesAreTakenOneAtATimeHoweverManyAskAtOnce()
+    {
+        var time = new Ticking();
+        var remote = IPAddress.Parse("192.0.2.9");
+        var tries = new LoginTries(new ServerClock(time));
+        var newcomers = new NewcomerTries(new ServerClock(time));
+        foreach (
+            var (buckets, allowance) in new (AddressBuckets, AddressBuckets.Allowance)[]
+            {
+                (tries, LoginTries.Remote),
+                (newcomers, NewcomerTries.Remote),
+            }
+        )
+        {
+            int taken = 0;
+            Parallel.For(
+                0,
+                allowance.Tries * 4,
+                new ParallelOptions { MaxDegreeOfParallelism = 16 },
+                _ =>
+                {
+                    if (buckets.TryTake(remote))
+                        Interlocked.Increment(ref taken);
+                }
+            );
+            Assert.Equal(allowance.Tries, taken);
+            // A try given back for a proof that held can be taken again, once.
+            buckets.GiveBack(remote);
+            Assert.Equal((true, false), (buckets.TryTake(remote), buckets.TryTake(remote)));
+        }
+
+        // A classroom behind one address registers at once; the next new player waits a minute.
+        time.Now += NewcomerTries.Remote.Every.Ticks;
+        Assert.Equal((true, false), (newcomers.TryTake(remote), newcomers.TryTake(remote)));
+        Assert.True(Enumerable.Range(0, 1000).All(_ => newcomers.TryTake(IPAddress.Loopback)));
+        Assert.True(newcomers.TryTake(IPAddress.Parse("192.0.2.10")));
+    }
+
+    [Fact]
+    public void RefusalsOfOneAddressWriteABoundedNumberOfLinesAndCountTheRest()
+    {
+        var time = new Ticking();
+        var lines = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var flooder = IPAddress.Parse("2001:db8:0:9::1");
+        using (var refusals = new RefusalLines(new ServerClock(time), lines.Enqueue))
+        {
+            for (int i = 0; i < 1000; i++)
+            {
+                refusals.Write(IPAddress.Parse($"2001:db8:0:9::{i % 50 + 1:x}"), $"Refused {i}");
+                refusals.Write(IPAddress.Loopback, $"Refused here {i}");
+                refusals.Write(null, $"Refused the server's own {i}");
+            }
+            refusals.Write(IPAddress.Parse("192.0.2.7"), "Refused a neighbour");
+            time.Now += RefusalLines.Remote.Every.Ticks;
+            refusals.Write(flooder, "Refused once more");
+            refusals.Write(flooder, "Refused again");
+        }
+        Assert.Equal(
+            RefusalLines.Remote.Tries + 2,
+            lines.Count(line => line.StartsWith("Refused ") && !line.Contains("here") && !line.Contains("own"))
+        );
+        Assert.Equal(2000, lines.Count(line => line.Contains("here") || line.Contains("own")));
+        Assert.Contains("Refused a neighbour", lines);
+        Assert.Contains("Refused once more", lines);
+        Assert.Equal(
+            [$"{1000 - RefusalLines.Remote.Tries + 1} more refusals of 2001:db8:0:9:: were not written."],
+            lines.Where(line => line.Contains("not written"))
+        );
+    }
+
+    [Fact]
     public void FailedProofsUseUpTheTriesOfTheirAddress()
     {
         var time = new Ticking();

@@ -502,6 +502,23 @@ public sealed class NodeTests : IDisposable
         Assert.True(b.LoginTries.MayTry(guesser));
         a.LoginTries.Failed(guesser);
         Assert.False(b.LoginTries.MayTry(guesser));
+
+        // Tries taken side by side on both nodes are taken one at a time: the address gets its tries and no more.
+        var racer = System.Net.IPAddress.Parse("198.51.100.9");
+        int taken = 0;
+        Parallel.For(
+            0,
+            LoginTries.Remote.Tries * 4,
+            new ParallelOptions { MaxDegreeOfParallelism = 8 },
+            i =>
+            {
+                if ((i % 2 == 0 ? a : b).LoginTries.TryTake(racer))
+                    Interlocked.Increment(ref taken);
+            }
+        );
+        Assert.Equal(LoginTries.Remote.Tries, taken);
+        b.LoginTries.GiveBack(racer);
+        Assert.Equal((true, false), (a.LoginTries.TryTake(racer), b.LoginTries.TryTake(racer)));
     }
 
     [DatabaseFact]
