@@ -26,7 +26,8 @@ sealed class Dispatcher(GameServer server)
     /// <summary>A request envelope, from the socket or the gateway. The task ends once the answer has been sent.</summary>
     public Task Operation(string envelope, Connection? connection, Action<Answer> send, Origin? origin = null)
     {
-        var request = WireJson.TryRead<RequestM>(envelope);
+        // One longer than any kind's is not even read, so that it costs no more than its own text.
+        var request = envelope.Length <= server.Handlers.LongestOperation ? WireJson.TryRead<RequestM>(envelope) : null;
         var code = request?.Code ?? DATA_TYPE.Coming;
         var handler = server.Handlers.ForOperation(code);
         int player = connection?.UID ?? StrandOf(request, origin);
@@ -34,6 +35,7 @@ sealed class Dispatcher(GameServer server)
 
         Reply Handle(Context anyone)
         {
+            InputLimits.CheckLength(envelope.Length, server.Handlers.LongestOperation);
             if (request?.BaseInfo == null)
                 throw new Refusal(StateUnit.ErrJSONFormat, "The body is no request envelope.");
             Development.Admit(server.Options, code);

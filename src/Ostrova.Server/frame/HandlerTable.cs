@@ -58,6 +58,12 @@ sealed class HandlerTable
 
     public Handler? ForOperation(DATA_TYPE code) => handlers.GetValueOrDefault(code);
 
+    /// <summary>How long the request of the kind that may be the longest is.</summary>
+    public int LongestOperation =>
+        longestOperation ??= handlers.Where(pair => pair.Key is DATA_TYPE).Max(pair => pair.Value.Longest);
+
+    int? longestOperation;
+
     public Handler? ForMessage(Type request) => handlers.GetValueOrDefault(request);
 
     public Handler? ForPost(string path) => handlers.GetValueOrDefault(path);
