@@ -26,13 +26,14 @@ static class CommandLine
         };
         var server = new Option<string>("--server")
         {
-            HelpName = "HOST:PORT",
-            Description = "Play on a server that runs by itself.",
+            HelpName = "HOST:PORT[,HOST:PORT...]",
+            Description =
+                "Play on a server that runs by itself; with several nodes, any of them or each, parted by commas.",
         };
         server.Validators.Add(result =>
         {
-            if (!IsAddress(result.GetValueOrDefault<string>()))
-                result.AddError("--server needs an address of the form HOST:PORT.");
+            if (ServerAddress.ReadList(result.GetValueOrDefault<string>()) == null)
+                result.AddError("--server needs an address of the form HOST:PORT, or several parted by commas.");
         });
 
         channel.Validators.Add(result =>
@@ -81,9 +82,4 @@ static class CommandLine
 
     static bool IsChannel(string? name) =>
         SinglPay.GetTypeFromFile(name) is not (PaySDKType_WithFile.all or PaySDKType_WithFile.max);
-
-    static bool IsAddress(string? text) =>
-        text?.LastIndexOf(':') is int colon and > 0
-        && ushort.TryParse(text.AsSpan(colon + 1), out var port)
-        && port > 0;
 }

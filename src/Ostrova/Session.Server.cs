@@ -117,7 +117,16 @@ public sealed partial class Session
             return;
         }
 
-        int colon = address.LastIndexOf(':');
-        PointClientAt(address[..colon].Trim('[', ']'), int.Parse(address[(colon + 1)..]));
+        // The game asks the route of the first node it names, which answers on the game port too, and the others in
+        // turn when that one cannot be reached; a lone server's route sends it to the server itself.
+        var nodes =
+            ServerAddress.ReadList(address) ?? throw new LaunchException($"--server {address} is no HOST:PORT.");
+        PointClientAt(nodes[0].Host, nodes[0].Port);
+        ServerSettings.Current = ServerSettings.Current with
+        {
+            Mode = ServerMode.OnlineRealease,
+            Routes = nodes,
+            RoutePort = nodes[0].Port,
+        };
     }
 }

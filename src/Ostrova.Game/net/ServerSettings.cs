@@ -23,6 +23,12 @@ public sealed record ServerSettings
     public int Port { get; init; } = 7668;
 
     public int RoutePort { get; init; } = 7780;
+
+    /// <summary>
+    /// Where the online modes ask the route, in turn: the nodes that the player named. Without any, <see cref="Host"/>
+    /// at <see cref="RoutePort"/>.
+    /// </summary>
+    public IReadOnlyList<ServerAddress> Routes { get; init; } = [];
     public int NoticePort { get; init; } = 8206;
     public int ImagePort { get; init; } = 2227;
 
@@ -43,4 +49,43 @@ public sealed record ServerSettings
 
     public string WebAddress(int port, string path, string? scheme = null) =>
         new UriBuilder(scheme ?? (IsSecure ? "https" : "http"), Host, port, path).Uri.AbsoluteUri;
+
+    /// <summary>The web services of the node that the route has sent the game to, on its game port.</summary>
+    public ServerSettings PlayingOn(string host, int port) =>
+        this with
+        {
+            Host = host,
+            Port = port,
+            NoticePort = port,
+            PaymentNoticePort = port,
+        };
+}
+
+/// <summary>A server's host, an IP address or a domain name, and a port.</summary>
+public sealed record ServerAddress(string Host, int Port)
+{
+    /// <summary>
+    /// Reads what a player gives as <c>--server</c>: <c>HOST:PORT</c>, or several of them parted by commas, one for each
+    /// node; an IPv6 host may stand in brackets. Null when any part is not of that form.
+    /// </summary>
+    public static IReadOnlyList<ServerAddress>? ReadList(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+        var addresses = new List<ServerAddress>();
+        foreach (string part in text.Split(',', StringSplitOptions.TrimEntries))
+        {
+            int colon = part.LastIndexOf(':');
+            if (colon <= 0 || !ushort.TryParse(part.AsSpan(colon + 1), out ushort port) || port == 0)
+                return null;
+            string host = part[..colon];
+            if (host.StartsWith('[') != host.EndsWith(']'))
+                return null;
+            host = host.Trim('[', ']');
+            if (host.Length == 0)
+                return null;
+            addresses.Add(new(host, port));
+        }
+        return addresses;
+    }
 }

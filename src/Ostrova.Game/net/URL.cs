@@ -20,12 +20,35 @@ public sealed class URL : Component
 
     static ServerSettings Settings => ServerSettings.Current;
 
+    // Which of the routes that the player named is asked next, and how many have failed in a row since one answered.
+    static int routeTurn;
+    static int routesFailed;
+
     public static void Init()
     {
         Ostrova.Engine.WebRequest.ServerTrust = ServerPins.Admits;
-        (ConnAddr, Domian) = IPAddress.TryParse(Settings.Host, out _) ? (Settings.Host, "") : ("", Settings.Host);
-        Port = IsOL ? Settings.RoutePort : Settings.Port;
+        var (host, port) = (Settings.Host, IsOL ? Settings.RoutePort : Settings.Port);
+        if (IsOL && Settings.Routes is { Count: > 0 } routes)
+            (host, port) = routes[routeTurn % routes.Count];
+        (ConnAddr, Domian) = IPAddress.TryParse(host, out _) ? (host, "") : ("", host);
+        Port = port;
     }
+
+    /// <summary>
+    /// The route that was asked cannot be reached: the next one that the player named is asked from now on. False once
+    /// every one has failed in a row, when the player is to be told.
+    /// </summary>
+    public static bool TakeNextRoute()
+    {
+        int count = Settings.Routes.Count;
+        if (!IsOL || count < 2)
+            return false;
+        routeTurn = (routeTurn + 1) % count;
+        return ++routesFailed < count;
+    }
+
+    /// <summary>A route has answered, or the player asks to try again: each route is worth a try again once it fails.</summary>
+    public static void TryEveryRouteAgain() => routesFailed = 0;
 
     public static void ReInitAddr(ResAddr answer) =>
         (ConnAddr, Port, Domian) = (answer.IP ?? "", answer.Port, answer.Domain ?? "");

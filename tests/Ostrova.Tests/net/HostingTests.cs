@@ -43,6 +43,16 @@ public sealed class HostingTests : IDisposable
             var answer = WireJson.Read<ResAddr>(route.Receive()!);
             Assert.Equal((space.Address.ToString(), HostedServer.GamePort), (answer.IP, answer.Port));
 
+            // Each port answers what the other does: ./play --server asks the route on the game port it is given, and
+            // a game given the route port plays there.
+            using var routeOnTheGamePort = new BareClient(server.Endpoint, Pinned(server));
+            routeOnTheGamePort.Send<proto.ReqServerAddr>(WireJson.Write(new ReqRouter()));
+            var same = WireJson.Read<ResAddr>(routeOnTheGamePort.Receive()!);
+            Assert.Equal((answer.IP, answer.Port), (same.IP, same.Port));
+            using var gameOnTheRoutePort = new BareClient(server.RouteEndpoint, Pinned(server));
+            gameOnTheRoutePort.Send<proto.ReqHeartBeat>("");
+            Assert.Equal("", gameOnTheRoutePort.Receive());
+
             using var https = new HttpClient(
                 new HttpClientHandler
                 {

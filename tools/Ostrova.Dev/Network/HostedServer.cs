@@ -17,26 +17,31 @@ public sealed class HostedServer : IDisposable
 
     readonly Process process;
     readonly List<string> output;
+    bool disposed;
 
-    HostedServer(NetworkNamespace space, Process process, List<string> output, string fingerprint)
+    HostedServer(IPAddress listens, Process process, List<string> output, string fingerprint)
     {
         this.process = process;
         this.output = output;
-        Space = space;
+        Listens = listens;
         Fingerprint = fingerprint;
     }
 
-    public NetworkNamespace Space { get; }
+    /// <summary>The address that it listens on, inside its namespace.</summary>
+    public IPAddress Listens { get; }
 
     /// <summary>What the server printed at its start, as the game shows it.</summary>
     public string Fingerprint { get; }
 
-    public IPEndPoint Endpoint => new(Space.Address, GamePort);
+    public IPEndPoint Endpoint => new(Listens, GamePort);
 
-    public IPEndPoint RouteEndpoint => new(Space.Address, RoutePortNumber);
+    public IPEndPoint RouteEndpoint => new(Listens, RoutePortNumber);
 
     /// <summary>For the game's --server.</summary>
-    public string Address => $"{Space.Address}:{GamePort}";
+    public string Address => $"{Listens}:{GamePort}";
+
+    /// <summary>Whether the process has ended.</summary>
+    public bool HasExited => process.HasExited;
 
     /// <summary>What it has printed so far, its start included.</summary>
     public IReadOnlyList<string> Output
@@ -62,14 +67,23 @@ public sealed class HostedServer : IDisposable
 
     /// <summary>Starts the server and waits until it listens.</summary>
     /// <exception cref="InvalidOperationException">It ended or said nothing of its certificate in time.</exception>
-    public static HostedServer Start(NetworkNamespace space, string dataFolder, params string[] options)
+    public static HostedServer Start(NetworkNamespace space, string dataFolder, params string[] options) =>
+        Start(space.Name, space.Address, dataFolder, options);
+
+    /// <summary>Starts the server on a computer of a <see cref="TestNetwork"/> and waits until it listens.</summary>
+    /// <exception cref="InvalidOperationException">It ended or said nothing of its certificate in time.</exception>
+    public static HostedServer Start(TestHost computer, string dataFolder, params string[] options) =>
+        Start(computer.Namespace, computer.Address, dataFolder, options);
+
+    static HostedServer Start(string space, IPAddress listens, string dataFolder, string[] options)
     {
-        var process = space.Start(
+        var process = NetworkNamespace.StartIn(
+            space,
             "dotnet",
             [
                 Program,
                 "--listen",
-                space.Address.ToString(),
+                listens.ToString(),
                 "--port",
                 $"{GamePort}",
                 "--route-port",
@@ -118,7 +132,7 @@ public sealed class HostedServer : IDisposable
             Stop(process);
             throw new InvalidOperationException("The server did not start: " + Said());
         }
-        return new HostedServer(space, process, said, fingerprint.Task.Result);
+        return new HostedServer(listens, process, said, fingerprint.Task.Result);
 
         string Said()
         {
@@ -143,7 +157,17 @@ public sealed class HostedServer : IDisposable
         return process.ExitCode;
     }
 
-    public void Dispose() => Stop(process);
+    /// <summary>Kills it at once, by its process id, with no chance to finish anything.</summary>
+    public void Dispose()
+    {
+        lock (output)
+        {
+            if (disposed)
+                return;
+            disposed = true;
+        }
+        Stop(process);
+    }
 
     [System.Runtime.InteropServices.DllImport("libc")]
     static extern int kill(int process, int signal);

@@ -55,7 +55,10 @@ public sealed class NetworkNamespace : IDisposable
     }
 
     /// <summary>Starts a program inside, with its output read by the caller.</summary>
-    public Process Start(string program, params string[] arguments)
+    public Process Start(string program, params string[] arguments) => StartIn(Name, program, arguments);
+
+    /// <summary>Starts a program inside the namespace of that name, with its output read by the caller.</summary>
+    public static Process StartIn(string name, string program, params string[] arguments)
     {
         var start = new ProcessStartInfo("ip")
         {
@@ -63,9 +66,9 @@ public sealed class NetworkNamespace : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string argument in (string[])["netns", "exec", Name, program, .. arguments])
+        foreach (string argument in (string[])["netns", "exec", name, program, .. arguments])
             start.ArgumentList.Add(argument);
-        return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start in {Name}.");
+        return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start in {name}.");
     }
 
     public void Dispose() => Ip("netns", "delete", Name);

@@ -67,12 +67,8 @@ static class NodeGame
             Host.Calendar.Origin = new DateTimeOffset(DateTime.Parse(words[5]), TimeSpan.Zero);
             KeepPaceWithTheWallClock();
             Host.Start(new(words[1]) { Language = words[6], Server = words[4] }, number + 1);
-            // It asks the route on the node's route port first, which sends it to a node, as again after a kill.
-            ServerSettings.Current = ServerSettings.Current with
-            {
-                Mode = ServerMode.OnlineRealease,
-                RoutePort = NodeCluster.RoutePort,
-            };
+            // As ./play --server does, it asks the route at that address first, which sends it to a node, as again
+            // after a kill.
             FaultLog.Start();
             InputWatch.Start();
             var player = new Player();

@@ -110,6 +110,7 @@ public static class ManageNetUI
     static void RetryRoute()
     {
         GoUtilS.ExEvent("route net error and retry");
+        URL.TryEveryRouteAgain();
         _GoOn();
     }
 

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ostrova.Game;
 
 public sealed partial class NetLogin
@@ -19,7 +21,7 @@ public sealed partial class NetLogin
         route.RegisterMessage<proto.RouteConnected>(_ => OnRouteConnected());
         route.RegisterMessage<proto.ResServerAddr>(reply => OnRouteAnswer(WireJson.TryRead<ResAddr>(reply.Data)));
         route.RegisterMessage<proto.RouteDisconnected>(_ => OnRouteDisconnected(route));
-        route.RegisterMessage<proto.RouteConnectError>(_ => rerouting = false);
+        route.RegisterMessage<proto.RouteConnectError>(_ => OnRouteConnectError());
         NetErrAct = () =>
         {
             EConnStage = NetConnStage.ConnectRoute;
@@ -46,6 +48,41 @@ public sealed partial class NetLogin
         URL.Init();
         router = route;
         ConnectRouter();
+    }
+
+    static void OnRouteConnectError()
+    {
+        if (rerouting)
+            GiveUpRerouting();
+    }
+
+    // The route that a playing game asked again cannot be reached, or closed without an answer. The game is still on
+    // its way back to a node, so the next failed connection asks the next route that the player named.
+    static void GiveUpRerouting()
+    {
+        rerouting = false;
+        IsRouted = true;
+        URL.TakeNextRoute();
+    }
+
+    /// <summary>
+    /// During the login, a route that cannot be reached, or that closes without an answer, gives way to the next one
+    /// that the player named; only once each has failed in a row does the stage's window ask the player.
+    /// </summary>
+    bool TryAnotherRoute()
+    {
+        if (
+            router == null
+            || ServerPins.Changed != null
+            || ManageNetUI.ErrorPos > (int)NetConnStage.RouteServer
+            || !URL.TakeNextRoute()
+        )
+            return false;
+
+        ka_Debugger.Log(TAG + " the route cannot be reached, asking the next");
+        URL.Init();
+        ManageNetUI._GoOn();
+        return true;
     }
 
     void OnRouteConnected()
@@ -85,6 +122,7 @@ public sealed partial class NetLogin
             ManageNetUI.RouteErr(AskRouter, answer);
         else
         {
+            URL.TryEveryRouteAgain();
             router.ResetSocketTime();
             GoTo(answer);
         }
@@ -92,8 +130,14 @@ public sealed partial class NetLogin
 
     void GoTo(ResAddr answer)
     {
+        // A node that listens on every address of both families may name an IPv4 client's address in its IPv6 form.
+        if (IPAddress.TryParse(answer.IP, out var address) && address.IsIPv4MappedToIPv6)
+            answer.IP = address.MapToIPv4().ToString();
         URL.ReInitAddr(answer);
         IsRouted = true;
+        // The web services and the gateway go to the node that the game plays on, which the named one may not be.
+        if (ServerSettings.Current.Routes.Count > 0 && answer.IP is { Length: > 0 } ip)
+            ServerSettings.Current = ServerSettings.Current.PlayingOn(ip, answer.Port);
         if (rerouting)
         {
             // The session goes on: the new socket names its player, as after any break.
@@ -109,7 +153,7 @@ public sealed partial class NetLogin
     void OnRouteDisconnected(NetworkRoute route)
     {
         if (rerouting && !IsRouted)
-            rerouting = false;
+            GiveUpRerouting();
         if (IsRouted)
             DropRouter();
         else if (route.ClosedByServer)

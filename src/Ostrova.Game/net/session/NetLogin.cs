@@ -101,7 +101,7 @@ public sealed partial class NetLogin : Component
     {
         if (IsTcp && !URL.IsOL && EConnStage == NetConnStage.ConnectRoute)
             SkipRouting();
-        if (ManageNetUI.CanShowErrUI)
+        if (ManageNetUI.CanShowErrUI && !TryAnotherRoute())
             ManageNetUI.ShowErrUI();
     }
 

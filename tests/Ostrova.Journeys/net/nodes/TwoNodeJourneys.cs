@@ -151,12 +151,7 @@ static class TwoNodeJourneys
             {
                 Host.Calendar.Origin = new DateTimeOffset(journey.Recall<DateTime>(ClockKey), TimeSpan.Zero);
                 AcrossJourneys.KeepPaceWithTheWallClock();
-                // The game asks the route on the node's route port first, which sends it to a node.
-                ServerSettings.Current = ServerSettings.Current with
-                {
-                    Mode = ServerMode.OnlineRealease,
-                    RoutePort = NodeCluster.RoutePort,
-                };
+                // As ./play --server does, the game asks the route at that address first, which sends it to a node.
                 Host.Boot();
                 Host.FinishBoot();
                 journey.Remember(NodeKey, $"{URL.ConnAddr}:{URL.Port}");
