@@ -6,6 +6,7 @@ using Ostrova.Server;
 namespace Ostrova.Journeys;
 
 /// <summary>The game on a server that the server program hosts beyond loopback, in a network namespace of its own.</summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class HostingJourneys
 {
     [Journey]
@@ -17,6 +18,9 @@ static class HostingJourneys
         journey.Launch(
             () =>
             {
+                // The server is another program, which the host does not wait for: the game's time-outs run on the
+                // wall clock's time, as for a player.
+                AcrossJourneys.KeepPaceWithTheWallClock();
                 Host.BootWithoutScene();
                 Assert.Null(Host.Session.Server);
                 Assert.True(AccountX.UID > 0);
