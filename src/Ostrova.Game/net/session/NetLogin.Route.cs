@@ -130,6 +130,20 @@ public sealed partial class NetLogin
 
     void GoTo(ResAddr answer)
     {
+        if (rerouting && peer.Valid)
+        {
+            // Meanwhile the game has got back on a node that lives, at the route's address, which takes a game too.
+            // It stays there: moving on at once would start a second session beside the first, on another node.
+            rerouting = false;
+            IsRouted = true;
+            DropRouter();
+            if (ServerSettings.Current.Routes.Count > 0)
+                ServerSettings.Current = ServerSettings.Current.PlayingOn(
+                    URL.Domian is { Length: > 0 } name ? name : URL.ConnAddr,
+                    URL.Port
+                );
+            return;
+        }
         // A node that listens on every address of both families may name an IPv4 client's address in its IPv6 form.
         if (IPAddress.TryParse(answer.IP, out var address) && address.IsIPv4MappedToIPv6)
             answer.IP = address.MapToIPv4().ToString();

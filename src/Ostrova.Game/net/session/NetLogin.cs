@@ -122,8 +122,9 @@ public sealed partial class NetLogin : Component
     {
         ConnState = ConnErr;
         ProtocolCtrl.State = ProtoState.Error;
-        // Among several nodes, the one that the route chose may have died; the route knows one that lives.
-        if (IsRouted)
+        // Among several nodes, the one that the route chose may have died; the route knows one that lives. An error
+        // that comes once the game is connected again is an older attempt's, and changes nothing.
+        if (IsRouted && !Instance.peer.Valid)
             Instance.Reroute();
     }
 

@@ -95,21 +95,34 @@ static class FailoverJourneys
                 Console.WriteLine($"Killed {holder} at {killed.At.TotalSeconds:0.0} s.");
             }
 
+            TimeSpan? back = null;
+            void Watch()
+            {
+                KillIfDue();
+                if (killed != null && back == null && play.HolderOf(uid) is { } holder && holder != killed.Node)
+                {
+                    back = killAt.Elapsed - killed.At;
+                    Console.WriteLine($"The game was back, on {holder}, {back.Value.TotalSeconds:0.0} s after the kill.");
+                    play.Picture("failover-back");
+                }
+            }
+
             play.Repeat(
                 $"mousemove {Reel} click 1 sleep 0.3 mousedown 1 {Flick} mouseup 1 sleep 0.3",
                 until: save => save.PlayData.CastingCnt > 0,
-                between: () => KillIfDue()
+                between: Watch
             );
             play.Repeat(
                 $"mousemove {Reel} mouseup 1 mousedown 1 sleep 2",
                 until: save => save.PlayData.CatchCnt > 0,
-                between: () => KillIfDue()
+                between: Watch
             );
             KillIfDue(now: true);
             int gold = play.Save()!.Base.Gold;
             play.Repeat(
                 $"mouseup 1 mousemove {PhotoButton} click 1 sleep 0.5 mousemove {SellButton} click 1 sleep 0.5",
-                until: save => save.Base.Gold > gold
+                until: save => save.Base.Gold > gold,
+                between: Watch
             );
             play.Picture("failover-sold");
 
