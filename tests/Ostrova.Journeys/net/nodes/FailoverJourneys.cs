@@ -102,7 +102,9 @@ static class FailoverJourneys
                 if (killed != null && back == null && play.HolderOf(uid) is { } holder && holder != killed.Node)
                 {
                     back = killAt.Elapsed - killed.At;
-                    Console.WriteLine($"The game was back, on {holder}, {back.Value.TotalSeconds:0.0} s after the kill.");
+                    Console.WriteLine(
+                        $"The game was back, on {holder}, {back.Value.TotalSeconds:0.0} s after the kill."
+                    );
                     play.Picture("failover-back");
                 }
             }

@@ -127,12 +127,18 @@ static partial class ServerDocJourneys
         journey.Launch(
             () =>
             {
+                // The nodes are other programs, which the host does not wait for: the game's time-outs run on the
+                // wall clock's time, as for a player.
+                AcrossJourneys.KeepPaceWithTheWallClock();
                 Host.BootWithoutScene();
                 Assert.True(AccountX.UID > 0);
                 bool answered = false;
                 NetLogin.Send(new proto.ReqLoadMailData(), _ => answered = true);
                 new Dev.Player().WaitUntil(() => answered);
-                string pinned = File.ReadAllLines(Path.Combine(journey.DataFolder, ServerPins.FileName)).Single();
+                // The game asks the route of the node it is given first; the route may send it on to the other.
+                string given = journey.Recall<string>(ServerKey);
+                string pinned = File.ReadAllLines(Path.Combine(journey.DataFolder, ServerPins.FileName))
+                    .Single(line => line.StartsWith(given + " ", StringComparison.Ordinal));
                 journey.Remember(PinKey, pinned.Split(' ')[1]);
             },
             options => options with { Server = journey.Recall<string>(ServerKey) }
