@@ -12,6 +12,9 @@ public partial class FaHuoXiTong : Component
 
     static FaHuoXiTong? _instance;
 
+    /// <summary>The notice of a bought pack, while it is open.</summary>
+    static ViewTiny_CommonPrompt? purchaseNotice;
+
     public static FaHuoXiTong Instance => _instance!;
 
     protected override void OnCreated() => _instance = this;
@@ -158,6 +161,30 @@ public partial class FaHuoXiTong : Component
             RoleValueCtrlS.PlayFireWork(false);
         };
         prompt.Show();
+        purchaseNotice = prompt;
+    }
+
+    /// <summary>
+    /// Shows what a purchase brings besides its goods once the notice of the bought pack has closed, so that the two
+    /// do not open one over the other.
+    /// </summary>
+    public static void AfterPurchaseNotice(Action show)
+    {
+        if (_instance == null || !IsNoticeOpen)
+        {
+            show();
+            return;
+        }
+        _instance.StartRoutine(WaitForTheNotice(show));
+    }
+
+    static bool IsNoticeOpen => purchaseNotice != null && UIManager.IsLifeOn(purchaseNotice);
+
+    static IEnumerator WaitForTheNotice(Action show)
+    {
+        while (IsNoticeOpen)
+            yield return null;
+        show();
     }
 
     static void OpenBag()

@@ -29,13 +29,15 @@ public class SingleReChargeData(ActivityItemData row) : RechargeStepsData(row, W
             return;
         }
         GoUtilS.RewardEvt(ActivityDataManager.SingleReChargeName, "90-Reward", "");
-        ViewTiny_MainQuestReward.Instance.Show(
-            reply.GiveEquips,
-            RewardPopupKind,
-            alpha: false,
-            show: true,
-            isClickClose: true,
-            Grant
+        FaHuoXiTong.AfterPurchaseNotice(() =>
+            ViewTiny_MainQuestReward.Instance.Show(
+                reply.GiveEquips,
+                RewardPopupKind,
+                alpha: false,
+                show: true,
+                isClickClose: true,
+                Grant
+            )
         );
         States_v2 = reply.ResInfo.Datas ?? [];
 
