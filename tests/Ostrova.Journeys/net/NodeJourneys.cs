@@ -5,6 +5,39 @@ namespace Ostrova.Journeys;
 /// <summary>A game among several nodes on one database.</summary>
 static class NodeJourneys
 {
+    /// <summary>
+    /// Of the nodes that the player names, the first cannot be reached as the game starts: the login asks the next
+    /// one's route by itself, with no window, and plays there. Only once each has failed is the player asked.
+    /// </summary>
+    [Journey]
+    static void ALoginWhoseFirstNodeIsDownAsksTheNextOnesRoute(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = new NetworkStage(ServerMode.OnlineRealease);
+            var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+            closed.Start();
+            int nobody = ((System.Net.IPEndPoint)closed.LocalEndpoint).Port;
+            closed.Stop();
+            ServerSettings.Current = ServerSettings.Current with
+            {
+                Routes = ServerAddress.ReadList($"127.0.0.1:{nobody},127.0.0.1:{Host.Server.Port}")!,
+            };
+            URL.Init();
+            stage.BeginLogin();
+            stage.FinishLogin();
+            Assert.Equal((true, Host.Server.Port), (NetLogin.IsRouted, URL.Port));
+            Assert.Null(ViewTiny_CommonPrompt.Instance);
+
+            // With every named node down, the route's window asks the player.
+            ServerSettings.Current = ServerSettings.Current with
+            {
+                Routes = ServerAddress.ReadList($"127.0.0.1:{nobody},127.0.0.1:{nobody}")!,
+            };
+            NetLogin.Instance.ReLogin();
+            stage.player.WaitUntil(() => ViewTiny_CommonPrompt.Instance != null);
+            Assert.False(NetLogin.IsLogin);
+        });
+
     [Journey]
     static void APlayerWhoseNodeDiesGoesOnThroughTheRouteToAnother(Journey journey) =>
         journey.Launch(() =>
