@@ -31,6 +31,21 @@ public static class AccountX
 
     public static void SetUID(int uid) => UID = uid;
 
+    /// <summary>
+    /// Lets go of the account that this computer can no longer prove, for a new player: the id, the account bound, and
+    /// the device's id, by which the server would find the old guest again.
+    /// </summary>
+    public static void StartAnew()
+    {
+        Log.Warning($"This computer lets go of player {UID}, whose key it no longer holds, and starts anew.");
+        UID = 0;
+        CUID = "";
+        ka_UserInfo.ACCOUNT = "";
+        ka_UserInfo.Instance.LoginCount = 0;
+        if (Phone.CurrentActivity?.Call(Phone.NewDeviceId) is string { Length: > 0 } device)
+            RegistOl.UNIQUE_ID = Phone.DeviceId = device;
+    }
+
     public static void SetCUID(string cuid) => CUID = cuid;
 
     /// <summary>The account check of the boot. On the socket the registration is under way already.</summary>

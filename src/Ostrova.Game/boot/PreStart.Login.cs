@@ -29,6 +29,10 @@ public sealed partial class PreStart
                 or PayType_Online.google
                 or PayType_Online.googlepqzd;
 
+    /// <summary>Whether the edition's accounts are the channel's, which its own login proves.</summary>
+    public static bool HasChannelLogin =>
+        !StartsAsTourist && !SMS.IsShow && BuildManagerS.OnPlatform() == PlayPlatform.Android;
+
     /// <summary>Always open; a hot-fix script may close it by the date.</summary>
     public static bool OpenHuaweiLogin(string date) => true;
 

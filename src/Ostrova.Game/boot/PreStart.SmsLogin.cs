@@ -12,18 +12,29 @@ public sealed partial class PreStart
         ChannelLogin.Register(RegistType.Account, completion);
     }
 
-    static void _ActBind(Action completion)
+    static void _ActBind(Action completion, Action? cancelled = null)
     {
         ka_Debugger.Log("go to bind");
         View_Masks.Instance.ForceUnLock();
         ViewTiny_BindPhoneNumber.Instance.Show(
             AcctAction.Login,
-            () => AccountX.Bind(SMS.Phone, state => OnPhoneBound(state, completion)),
-            () => OfferTouristLogin(completion)
+            () => AccountX.Bind(SMS.Phone, state => OnPhoneBound(state, completion, cancelled)),
+            cancelled ?? (() => OfferTouristLogin(completion))
         );
     }
 
-    static void OnPhoneBound(int state, Action completion)
+    /// <summary>
+    /// Logs in by the phone number bound to the account, whose code proves it, which gives this device a key of its
+    /// own again. Backing out runs <paramref name="cancelled"/>.
+    /// </summary>
+    public static void BringBackByPhone(Action completion, Action cancelled)
+    {
+        NetLogin.SetRegistState(RegistStage.LoginPre);
+        NetLogin.EConnStage = NetConnStage.Bind;
+        _ActBind(completion, cancelled);
+    }
+
+    static void OnPhoneBound(int state, Action completion, Action? cancelled)
     {
         NetLogin.SetRegistState(RegistStage.Logining);
         if (state is not (AccountX.Bound or AccountX.BoundElsewhere))
@@ -36,7 +47,7 @@ public sealed partial class PreStart
                 ) + state
             );
             // The window has closed meanwhile, and the login must not be left without one.
-            _ActBind(completion);
+            _ActBind(completion, cancelled);
             return;
         }
         EVT.SMS(EVT.SMS_SUC);

@@ -16,4 +16,7 @@ public static class Phone
     public static string DeviceId { get; set; } = "";
 
     public static string DeviceModel { get; set; } = "";
+
+    /// <summary>The call that gives this device a new id of its own, as a reinstall would, and returns it.</summary>
+    public const string NewDeviceId = "NewDeviceId";
 }

@@ -43,6 +43,9 @@ public static class Login
         return login;
     }
 
+    /// <summary>What the refusal of a new player names, so that the game tells it from a wrong secret.</summary>
+    public const string NewcomersUsedUp = "newcomers";
+
     /// <summary>Refuses a new player to an address that has made its hour's share of them.</summary>
     static void MayMakeAPlayer(Context anyone)
     {
@@ -52,7 +55,8 @@ public static class Login
         )
             throw new Refusal(
                 StateUnit.ErrReg,
-                $"{origin.Address} has made {NewcomerTries.Remote.Tries} new players within the hour; no more for now."
+                $"{origin.Address} has made {NewcomerTries.Remote.Tries} new players within the hour; no more for now.",
+                NewcomersUsedUp
             );
     }
 

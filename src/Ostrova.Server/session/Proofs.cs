@@ -8,6 +8,9 @@ namespace Ostrova.Server;
 /// </summary>
 static class Proofs
 {
+    /// <summary>What the refusal of an address without tries names, so that the game tells it from a wrong secret.</summary>
+    public const string TriesUsedUp = "tries";
+
     /// <summary>Refuses the request unless its address may still try, and takes one of its tries for the check.</summary>
     public static void MayTry(Context anyone, int uid = 0)
     {
@@ -21,7 +24,8 @@ static class Proofs
                 StateUnit.ErrReg,
                 uid == 0
                     ? $"Too many failed proofs from {origin.Address}."
-                    : $"Too many failed proofs from {origin.Address}; refused {uid}."
+                    : $"Too many failed proofs from {origin.Address}; refused {uid}.",
+                TriesUsedUp
             );
         held.Count++;
     }

@@ -20,7 +20,11 @@ public sealed partial class DesktopPhone(
     readonly Dictionary<string, (string Node, string Method)> listeners = [];
 
     /// <summary>One for each data folder, since the server finds a guest again by it.</summary>
-    public string DeviceId => field ??= ReadOrMakeId(Path.Combine(dataFolder, "device-id"));
+    public string DeviceId => deviceId ??= ReadOrMakeId(DeviceIdFile);
+
+    string? deviceId;
+
+    string DeviceIdFile => Path.Combine(dataFolder, "device-id");
 
     DriveInfo Drive => new(dataFolder);
 
@@ -53,6 +57,7 @@ public sealed partial class DesktopPhone(
                 (string)arguments[1],
                 true
             ),
+            Phone.NewDeviceId => RenewDeviceId(),
             "IsWifiConnect" => 1,
             "IsIncludeOnline" => true,
             "OnlineChannelId" => BuildManagerS.GetChannelNew(),
@@ -64,6 +69,13 @@ public sealed partial class DesktopPhone(
     static JSONObject ArgumentsOf(string json) => json == "" ? JSONObject.arr : new(json);
 
     static int Megabytes(long bytes) => (int)Math.Min(bytes / BytesPerMegabyte, int.MaxValue);
+
+    string RenewDeviceId()
+    {
+        File.Delete(DeviceIdFile);
+        deviceId = null;
+        return Phone.DeviceId = DeviceId;
+    }
 
     static string ReadOrMakeId(string file)
     {

@@ -92,8 +92,9 @@ static class LoginJourneys
             Host.Server.Connections.CloseAll();
             player.WaitUntil(() => player.SeesText("(Error#5)"));
 
-            // A refusal comes in an envelope, which is no account record.
-            NetworkStage.LoginRefusal = new Refusal(StateUnit.ErrReg, "Not today.");
+            // A refusal comes in an envelope, which is no account record. One for the login's proof has a window of
+            // its own, which tries nothing again.
+            NetworkStage.LoginRefusal = new Refusal(StateUnit.ErrUpToSer, "Not today.");
             player.Click(Retry);
             player.WaitUntilGone(Retry);
             player.WaitUntil(() => player.SeesText("(Error#5)"));

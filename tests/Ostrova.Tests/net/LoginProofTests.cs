@@ -242,7 +242,9 @@ public sealed class LoginProofTests : IDisposable
         for (int i = 0; i < LoginTries.Loopback.Tries; i++)
             intruder.Register(Laptop, owner.UID);
         using var late = new BareClient(Server.Port) { Secret = owner.Secret };
-        Assert.Equal(StateUnit.ErrReg, late.Register(Phone, owner.UID).Msg.State);
+        // The refusal says why, so that the game tells it from a secret that it no longer holds.
+        var refused = late.Register(Phone, owner.UID).Msg;
+        Assert.Equal((StateUnit.ErrReg, "tries"), (refused.State, refused.ArgO?.Single()?.ToString()));
         Assert.Equal(StateUnit.OK, StillServed(owner));
     }
 

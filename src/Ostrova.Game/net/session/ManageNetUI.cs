@@ -3,6 +3,9 @@ namespace Ostrova.Game;
 /// <summary>Chooses the window for a connection that fails during login, and keeps it to one window at a time.</summary>
 public static class ManageNetUI
 {
+    // What the server's refusal of a new player names.
+    const string NewcomersUsedUp = "newcomers";
+
     /// <summary>Windows that an accepted registration closes.</summary>
     public static readonly List<ViewTiny_CommonPrompt> ListCommonUI = [];
 
@@ -12,7 +15,11 @@ public static class ManageNetUI
     /// <summary>The <see cref="NetConnStage"/> that has failed; 0 for none.</summary>
     public static int ErrorPos { get; set; }
 
-    public static bool CanShowErrUI => ErrorPos != 0 && CanShowConnErrUI;
+    /// <summary>
+    /// A window is due: a login stage has failed, or a server has shown another certificate than the one pinned, which
+    /// stops the game in play as at its start.
+    /// </summary>
+    public static bool CanShowErrUI => (ErrorPos != 0 || ServerPins.Changed != null) && CanShowConnErrUI;
 
     /// <summary>Opens the window of the current stage, with the code that the player can quote to support.</summary>
     public static void ShowErrUI()
@@ -51,6 +58,48 @@ public static class ManageNetUI
                 _Reset();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The server has refused the login for its proof: this computer no longer holds the account's key. Nothing is
+    /// tried again by itself; the player brings the account back by its bound phone number or its channel's login, or
+    /// starts anew. A refusal that names what its address has used up (<paramref name="waitFor"/>: "tries" of proofs,
+    /// or "newcomers") is no lost key, and its window offers to try again once the player has waited.
+    /// </summary>
+    public static void ShowLostKey(Action? accepted, string? waitFor)
+    {
+        CanShowConnErrUI = false;
+        View_Masks.Instance.ForceUnLock();
+        if (waitFor != null)
+        {
+            ViewTiny_CommonPrompt.ShowAddressUsedUp(
+                newcomers: waitFor == NewcomersUsedUp,
+                () =>
+                {
+                    CanShowConnErrUI = true;
+                    NetLogin.Regist(accepted);
+                }
+            );
+            return;
+        }
+        bool byChannel = PreStart.HasChannelLogin;
+        ViewTiny_CommonPrompt.ShowLostKey(
+            byChannel,
+            bringBack: () =>
+            {
+                CanShowConnErrUI = true;
+                if (byChannel)
+                    PreStart.Instance.LoginChannelAccount(accepted ?? (() => { }));
+                else
+                    PreStart.BringBackByPhone(accepted ?? (() => { }), cancelled: () => ShowLostKey(accepted, null));
+            },
+            startAnew: () =>
+            {
+                CanShowConnErrUI = true;
+                AccountX.StartAnew();
+                ChannelLogin.Register(RegistType.Tourist, accepted ?? (() => { }));
+            }
+        );
     }
 
     /// <summary>The route server has refused: maintenance, or an update that is offered or required.</summary>

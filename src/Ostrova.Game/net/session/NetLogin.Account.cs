@@ -62,6 +62,13 @@ public sealed partial class NetLogin
         }
 
         Log.Warning($"regist err  state : {RegistState}");
+        // The connection works and the server has answered: what failed is the proof, which no retry mends, and each
+        // one would use up one of the address's tries.
+        if (RegistState == StateUnit.ErrReg)
+        {
+            ManageNetUI.ShowLostKey(m_actRegist, waitFor: account?.Msg?.ArgO is [string reason, ..] ? reason : null);
+            return;
+        }
         if (RegistState != StateUnit.BLACK_PLAYER)
         {
             ManageNetUI.ErrorPos = (int)NetConnStage.RegistOL;

@@ -48,6 +48,60 @@ public partial class ViewTiny_CommonPrompt
         return prompt;
     }
 
+    /// <summary>
+    /// The server has refused the login for its proof: the key of the account is no longer on this computer. The
+    /// player brings it back by the bound phone number or the channel's login, or starts anew; nothing is retried.
+    /// The language table comes only after the login, so these words are the game's own.
+    /// </summary>
+    public static ViewTiny_CommonPrompt ShowLostKey(bool byChannel, Action bringBack, Action startAnew)
+    {
+        var text = byChannel
+            ? BuiltInText.Of(
+                "The server did not let this account in: this computer no longer holds the account's key, so the server "
+                    + "cannot tell that it is you.\nLog in with your channel account to bring the account back here. "
+                    + "Otherwise you can start anew as a new player.",
+                "服务器未允许该账号登录：本机已不再保存该账号的密钥，服务器无法确认是你本人。\n用渠道账号登录即可在本机找回账号；否则可以作为新玩家重新开始。"
+            )
+            : BuiltInText.Of(
+                "The server did not let this account in: this computer no longer holds the account's key, so the server "
+                    + "cannot tell that it is you.\nIf a phone number is bound to the account, log in with it to bring "
+                    + "the account back here. Otherwise you can start anew as a new player.",
+                "服务器未允许该账号登录：本机已不再保存该账号的密钥，服务器无法确认是你本人。\n如果账号绑定了手机号，用手机号登录即可在本机找回账号；否则可以作为新玩家重新开始。"
+            );
+        var prompt = InstantiateSimple(text).AsError(null);
+        prompt.TitleText1(BuiltInText.Of("Account key missing", "账号密钥缺失"));
+        prompt.BtnType(once: false);
+        prompt.BtnAText(
+            byChannel ? BuiltInText.Of("Channel login", "渠道登录") : BuiltInText.Of("Phone login", "手机号登录")
+        );
+        prompt.Btn2Text(BuiltInText.Of("Start anew", "重新开始"), isLocalize: false);
+        prompt.ActJudge1 = (_, yes) => prompt.HideThen(yes ? bringBack : null);
+        prompt.ActJudge2 = _ => prompt.HideThen(startAnew);
+        prompt.m_lblContent.FontSize = 20;
+        prompt.m_lblContent.LineSpacing = 6;
+        return prompt;
+    }
+
+    /// <summary>
+    /// The address has used up what the server allows it for now: its tries of proofs, or the new players of its hour.
+    /// The login may be tried again later.
+    /// </summary>
+    public static ViewTiny_CommonPrompt ShowAddressUsedUp(bool newcomers, Action retry)
+    {
+        var text = newcomers
+            ? BuiltInText.Of(
+                "Many new players have been made from this network within the hour. Please try again later.",
+                "一小时内从此网络创建的新玩家过多，请稍后再试。"
+            )
+            : BuiltInText.Of(
+                "Too many logins that failed their proof came from this network. Please wait a minute, then try again.",
+                "来自此网络的验证失败登录过多，请稍等一分钟后再试。"
+            );
+        var prompt = InstantiateSimple(text).AsError(retry);
+        prompt.BtnAText(BuiltInText.Of("Try again", "重试"));
+        return prompt;
+    }
+
     public static ViewTiny_CommonPrompt ShowRestartGame(Action? action, int code = 0)
     {
         var message = BuiltInText.Of(

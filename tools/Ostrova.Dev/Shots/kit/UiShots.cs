@@ -25,6 +25,12 @@ static class UiShots
             )
         );
 
+    [Shot("ui/prompt-lost-key")]
+    static void LostKey() => Show(() => ViewTiny_CommonPrompt.ShowLostKey(byChannel: false, () => { }, () => { }));
+
+    [Shot("ui/prompt-payment-off")]
+    static void PaymentsOff() => Show(() => ViewTiny_CommonPrompt.InstantiateSimple("_PayStandIn_Off"));
+
     [Shot("ui/prompt-ban")]
     static void Ban() => Show(() => ViewTiny_CommonPrompt.ShowForbidGame("2024-01-01", "2024-01-08"));
 
