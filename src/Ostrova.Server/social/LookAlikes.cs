@@ -70,6 +70,28 @@ static class LookAlikes
     /// </summary>
     public static string Skeleton(string text) => Mapped(NameFolding.Folded(Mapped(text)));
 
+    /// <summary>
+    /// The skeleton with the Latin letters and digits that pass for one another put as one: "i", "l", "1" and "|" as
+    /// "l", "0" as "o", "rn" as "m" and "vv" as "w". Names are compared in this form.
+    /// </summary>
+    public static string Compared(string skeleton)
+    {
+        var runs = Loaded.Value.Runs;
+        var result = new StringBuilder(skeleton.Length);
+        for (int at = 0; at < skeleton.Length; )
+        {
+            var run = runs.FirstOrDefault(run => skeleton.AsSpan(at).StartsWith(run.From, StringComparison.Ordinal));
+            if (run.From == null)
+                result.Append(skeleton[at++]);
+            else
+            {
+                result.Append(run.To);
+                at += run.From.Length;
+            }
+        }
+        return result.ToString();
+    }
+
     static string Mapped(string text)
     {
         var map = Loaded.Value.Map;
@@ -105,7 +127,8 @@ static class LookAlikes
     sealed record Table(
         List<(int First, int Last, string Value)> Blanks,
         List<(int First, int Last, string Value)> Scripts,
-        Dictionary<int, string> Map
+        Dictionary<int, string> Map,
+        List<(string From, string To)> Runs
     );
 
     static Table Load()
@@ -114,7 +137,7 @@ static class LookAlikes
             typeof(LookAlikes).Assembly.GetManifestResourceStream(TableName)
             ?? throw new InvalidOperationException($"The server lacks its table {TableName}.");
         using var reader = new StreamReader(stream);
-        var table = new Table([], [], []);
+        var table = new Table([], [], [], []);
         while (reader.ReadLine() is { } line)
         {
             if (line.StartsWith('#') || line.Length == 0)
@@ -133,12 +156,19 @@ static class LookAlikes
                         fields.Skip(2).Select(field => new Rune(Hex(field)).ToString())
                     );
                     break;
+                case "f":
+                    table.Runs.Add((Text(fields[1].Split(',')), Text(fields.Skip(2))));
+                    break;
             }
         }
+        table.Runs.Sort((a, b) => b.From.Length.CompareTo(a.From.Length));
         table.Blanks.Sort();
         table.Scripts.Sort();
         return table;
     }
+
+    static string Text(IEnumerable<string> fields) =>
+        string.Concat(fields.Select(field => new Rune(Hex(field)).ToString()));
 
     static int Hex(string field) => int.Parse(field, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 }

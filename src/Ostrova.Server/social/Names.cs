@@ -59,15 +59,21 @@ public static class Names
     public static string DefaultOf(int uid, string language = Speech.Chinese) =>
         DefaultPrefixes[Speech.Known(language) ?? Speech.Chinese] + uid.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The form in which names are compared: the skeleton.</summary>
-    public static string Folded(string name) => LookAlikes.Skeleton(WithoutLoneHalves(name));
+    /// <summary>
+    /// The form in which names are compared: the skeleton, with the Latin letters and digits that pass for one another
+    /// put as one (<see cref="LookAlikes.Compared"/>). A stored name that meets another in this form keeps its player,
+    /// who logs in as ever; only a new name is refused for it.
+    /// </summary>
+    public static string Folded(string name) => LookAlikes.Compared(Skeleton(name));
+
+    static string Skeleton(string name) => LookAlikes.Skeleton(WithoutLoneHalves(name));
 
     static bool IsWellFormed(Context context, string name)
     {
         // A lone half of a surrogate pair becomes the replacement character on its way through any encoding.
         if (WithoutLoneHalves(name) != name || name.Contains('\uFFFD'))
             return false;
-        string folded = Folded(name);
+        string folded = Skeleton(name);
         return NameRules.FirstForbidden(folded) == null
             && !name.EnumerateRunes().Any(IsInvisible)
             && !folded.EnumerateRunes().Any(IsInvisible)
@@ -106,6 +112,8 @@ public static class Names
             .Any(prefix =>
                 folded.Length > prefix.Length
                 && folded.StartsWith(prefix, StringComparison.Ordinal)
-                && !folded.AsSpan(prefix.Length).ContainsAnyExcept("0123456789")
+                && !folded.AsSpan(prefix.Length).ContainsAnyExcept(FoldedDigits)
             );
+
+    static readonly string FoldedDigits = Folded("0123456789");
 }

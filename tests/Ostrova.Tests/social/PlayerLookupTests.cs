@@ -73,6 +73,12 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
     // Full widths and case, of Latin and Han with digits alike.
     [InlineData("张三123", "张三１２３")]
     [InlineData("Fisher", "ＦＩＳＨＥＲ")]
+    // Latin letters and digits that pass for one another.
+    [InlineData("Kayla", "KayIa")]
+    [InlineData("Kayla", "Kay1a")]
+    [InlineData("Mirror", "Mirr0r")]
+    [InlineData("Samuel", "Sarnuel")]
+    [InlineData("Wilma", "VVilma")]
     public void ANameWhoseSkeletonIsTakenIsRefused(string taken, string name)
     {
         int other = Register("other");
@@ -150,6 +156,44 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
         using var reopened = new GameServer(server.Options);
         Assert.Equal((int)StateUnit.ERR_NAME, Rename(reopened, uid, Fisher).State);
         Assert.Contains(other, Players(reopened.Ask<FishRkInfo>(uid, DATA_TYPE.GetFishRank, main: Species)!.t5));
+    }
+
+    [Fact]
+    public void StoredNamesThatNowMeetKeepTheirPlayersAndANewOneCannotJoinThem()
+    {
+        // Two names kept before Latin look-alikes were told apart.
+        int other = Register("other");
+        foreach (var (player, name) in new[] { (uid, "Kayla"), (other, "KayIa") })
+            server.Run(player, context => context.Player.Save.SettingInfo.Name = name);
+        server.Dispose();
+        using (var database = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            database.Open();
+            using var older = new SqliteCommand("UPDATE index_versions SET version = 2", database);
+            older.ExecuteNonQuery();
+        }
+
+        using var reopened = new GameServer(server.Options);
+        foreach (var (player, device, name) in new[] { (uid, "device", "Kayla"), (other, "other", "KayIa") })
+        {
+            var login = reopened.Run(context =>
+                Login.Register(
+                    context,
+                    new()
+                    {
+                        UID = player,
+                        RegInfo = new() { IMEI = device },
+                    }
+                )
+            );
+            Assert.Equal((player, name), (login.Reply.UID, login.Save.SettingInfo.Name));
+            Assert.Equal((int)StateUnit.OK, Rename(reopened, player, name).State);
+        }
+        int third = reopened
+            .Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "third" } }))
+            .Reply.UID;
+        Assert.Equal((int)StateUnit.ERR_NAME, Rename(reopened, third, "Kay1a").State);
+        Assert.Equal((int)StateUnit.OK, Rename(reopened, third, "Kaylee").State);
     }
 
     [Theory]
