@@ -4,7 +4,9 @@ namespace Ostrova.Server;
 
 /// <summary>
 /// The guided first race, which the client plays out by itself: the server keeps its start and pays its reward once,
-/// from its own table and by mail. The reward text that the client sends is not read.
+/// from its own table and by mail. The reward text that the client sends is not read, and its place is believed only
+/// as far as the catches that the server saw allow: the robots that the player races gain at random on the client and
+/// may gain nothing, so any place can be earned with a catch; without one, every robot stands before the player.
 /// </summary>
 public static class GuidedRace
 {
@@ -40,10 +42,31 @@ public static class GuidedRace
         if (save.Race.ContainsKey(RecordKey))
             return new() { State = Success };
 
+        var seen = context.Player.State<GuidedRaceCatches>();
+        if (seen.Started != save.PlayData.TutRace || seen.Score <= 0)
+            rank = Racers;
         int band = RaceBands.Of(rank - 1);
         RaceSettlement.Mail(context, RaceInfoA.GuidedId, band, context.Tables.dicRaceRewards[band].GuideReward);
         save.Race[RecordKey] = new() { Rank = rank };
         return new() { State = Success };
+    }
+
+    /// <summary>Counts the points of each fish landed while the guided race runs, as the client adds them to its place.</summary>
+    [On]
+    static void Count(Context context, FishLanded landed)
+    {
+        var save = context.Player.Save;
+        if (
+            save.Race.ContainsKey(RecordKey)
+            || !DateText.TryRead(save.PlayData.TutRace, out var started)
+            || context.Now < started
+            || context.Now >= started.AddMinutes(RaceMinutes)
+        )
+            return;
+        var seen = context.Player.State<GuidedRaceCatches>();
+        if (seen.Started != save.PlayData.TutRace)
+            (seen.Started, seen.Score) = (save.PlayData.TutRace, 0);
+        seen.Score += Math.Max(0, landed.Fish.HP);
     }
 
     /// <summary>The client writes the start in the standard ISO form of a date and time.</summary>
@@ -56,4 +79,12 @@ public static class GuidedRace
         )
             ? start
             : null;
+}
+
+/// <summary>What the server saw of the player's guided race: the points of the fish landed while it ran.</summary>
+public sealed class GuidedRaceCatches
+{
+    /// <summary>The start of the race that the points are of.</summary>
+    public string Started = "";
+    public double Score;
 }

@@ -197,7 +197,9 @@ static class RaceJourneys
         journey.Launch(() =>
         {
             Host.BootWithoutScene();
-            Assert.Equal(3, ka_UserInfo.UserData.DicRaceRecord!["1"].Rank);
+            // Nothing was landed in the race, so the place that the game claimed is not believed: every robot stands
+            // before the player.
+            Assert.Equal(10, ka_UserInfo.UserData.DicRaceRecord!["1"].Rank);
             Assert.Equal(1, RaceMails);
         });
     }

@@ -51,6 +51,12 @@ public sealed class RaceServerTests : OnePlayerServerTests
         return fid;
     }
 
+    void LandAtTheFirstPlace()
+    {
+        long fid = Ask<ResFishing>(DATA_TYPE.Fishing, new { placeName = "Map_0001_01_Name" })!.FID;
+        Ask<ResCommon>(DATA_TYPE.FishingResult, new { fid = $"{fid}" });
+    }
+
     ResRaceRank Upload(int race, long fid) =>
         Ask<ResRaceRank>(
             DATA_TYPE.UpRaceWeight,
@@ -208,8 +214,10 @@ public sealed class RaceServerTests : OnePlayerServerTests
                 end = "",
                 reward = "Ie_jewel_01*99999",
             };
-        // While the race runs, the place is not yet final.
-        Wait(TimeSpan.FromMinutes(4));
+        // While the race runs, the place is not yet final. A fish landed in it is what lets any place be believed.
+        Wait(TimeSpan.FromMinutes(1));
+        LandAtTheFirstPlace();
+        Wait(TimeSpan.FromMinutes(3));
         Assert.Equal(0, Ask<GuideRace>(DATA_TYPE.RaceGuideReward, Claim("1", iso))!.State);
         Wait(TimeSpan.FromMinutes(2));
         Assert.Equal(start, Ask<ResTutRace>(DATA_TYPE.TutRace)!.StartTime);
@@ -222,5 +230,27 @@ public sealed class RaceServerTests : OnePlayerServerTests
         var mail = Assert.Single(RaceMails());
         Assert.Equal((RaceInfoA.GuidedId, "Ie_jewel_01", 40), (mail.m_iRaceID, mail.Item1Id, mail.Item1Count));
         Assert.Equal(2, server.Run(uid, context => context.Player.Save.Race["1"].Rank));
+    }
+
+    [Fact]
+    public void AGuidedRaceWithoutACatchIsPaidTheLastPlaceWhateverTheClientClaims()
+    {
+        string start = Ask<ResTutRace>(DATA_TYPE.TutRace)!.StartTime;
+        string iso = DateText.Read(start).ToString("s", System.Globalization.CultureInfo.InvariantCulture);
+        // A fish landed once the race is over counts for nothing in it.
+        Wait(TimeSpan.FromMinutes(6));
+        LandAtTheFirstPlace();
+        var claim = new
+        {
+            rank = "1",
+            start = iso,
+            end = "",
+            reward = "Ie_jewel_01*50",
+        };
+        Assert.Equal(1, Ask<GuideRace>(DATA_TYPE.RaceGuideReward, claim)!.State);
+        var mail = Assert.Single(RaceMails());
+        Assert.Equal(RaceBands.Of(9), mail.m_iRaceRankLv);
+        Assert.NotEqual(RaceBands.Of(0), mail.m_iRaceRankLv);
+        Assert.Equal(10, server.Run(uid, context => context.Player.Save.Race["1"].Rank));
     }
 }
