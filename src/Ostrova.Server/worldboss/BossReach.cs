@@ -15,9 +15,11 @@ public static class BossReach
     const double BoostPerLevel = 0.2;
 
     /// <summary>
-    /// How many times the bare reeling damage a fight may show. Honest boss fights, the bite's wait included, have shown
-    /// from a tenth to a half of the bare rate; the rest is for the critical hits and skills that a lucky fight strings
-    /// together. Any more would let a forger who only waits after the cast claim the whole boss in a few seconds.
+    /// How many times the bare reeling damage a fight may show. Honest boss fights, from the cast to the report and so
+    /// with the bite's wait, have shown from 0.29 to 0.88 of the bare rate, the most with the starter's rod and reel,
+    /// whatever the boost (0.45 to 0.54 with tackle of levels 8 to 22), and a fight cut short by its finishing blow
+    /// less; the rest is room for a luckier string of critical hits and skills. A forger who only waits after the cast
+    /// so counts at most 1.7 times the best honest fight, and less against any other.
     /// </summary>
     const double Allowance = 1.5;
 
