@@ -1,0 +1,336 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Http.Headers;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Ostrova.Server;
+
+namespace Ostrova.Journeys;
+
+/// <summary>
+/// What strangers can cost a player on hosted nodes, tried by an outside client that shares nothing with the game but
+/// the nodes' addresses and the player's id, in TLS from a computer of its own: two nodes on one PostgreSQL database, the
+/// stranger on a third computer and the player on a fourth, all network namespaces on a bridge. Strangers' friend
+/// applications leave the player's save its size, their phone codes leave the player's own, a report of the world
+/// boss's damage after a wait counts no more than honest fights approach, and a scan of the route learns nothing of who
+/// is online.
+/// </summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
+static class StrangerJourneys
+{
+    const string Stranger = NodeCluster.FirstGame;
+    const string Victim = NodeCluster.SecondGame;
+    const string Number = "+8613700000077";
+
+    /// <summary>More strangers than the player keeps applications from, so that the bound shows.</summary>
+    const int Strangers = Friendships.MostWaiting + 20;
+
+    /// <summary>The most that an application adds to the save that receives it.</summary>
+    const int ApplicationBytes = 100;
+
+    /// <summary>The slowest that a starter's rod and reel reel: what the bound on a report takes a second as.</summary>
+    const double StarterReachPerSecond = 3672 / 1.5;
+
+    /// <summary>The best that honest fights have dealt of that rate, the wait for the bite included.</summary>
+    const double BestHonestShare = 0.88;
+
+    // A Wednesday evening, half a minute after the world boss has come.
+    static readonly DateTime BossIsOut = new(2027, 3, 10, 20, 0, 30);
+
+    static readonly TimeSpan ForgerWaits = TimeSpan.FromSeconds(3);
+
+    /// <summary>Beyond what the starter's tackle can deal in the wait, and within what a fight may report at all.</summary>
+    const long ForgedDamage = 50_000;
+
+    [Journey(Long = true)]
+    static void StrangersCostAPlayerNothingOnHostedNodes(Journey journey)
+    {
+        string folder = Path.GetDirectoryName(journey.DataFolder)!;
+        using var cluster = new NodeCluster(
+            Path.Combine(folder, "nodes"),
+            NodeStore.PostgreSql,
+            BossIsOut,
+            environment: AcrossJourneys.Zone
+        );
+        // The strangers are players already, each with its device and secret, as a flood from many phones would be.
+        List<(int Uid, string Device, string Secret)> strangers;
+        using (var offline = cluster.Open())
+            strangers =
+            [
+                .. Enumerable
+                    .Range(0, Strangers)
+                    .Select(_ =>
+                    {
+                        string device = NewDevice();
+                        var reply = offline.Run(anyone =>
+                            Login
+                                .Register(
+                                    anyone,
+                                    new()
+                                    {
+                                        RegInfo = new() { IMEI = device, RegistType = (int)RegistType.Tourist },
+                                    }
+                                )
+                                .Reply
+                        );
+                        return (reply.UID, device, reply.Secret);
+                    }),
+            ];
+        cluster.StartAll();
+        var home = cluster.Endpoint(NodeCluster.FirstNode);
+
+        string victimDevice = NewDevice();
+        string victimSecret;
+        int victim;
+        Stopwatch bound;
+        using (var first = Connect(cluster, Victim, home))
+        {
+            Assert.Equal(StateUnit.OK, first.Register(victimDevice).Msg.State);
+            (victim, victimSecret) = (first.UID, first.Secret);
+            BindsTheNumber(cluster, first, victimDevice);
+            bound = Stopwatch.StartNew();
+        }
+        AForgerWhoWaitsCountsNoMoreThanHonestFightsApproach(cluster);
+        ApplicationsLeaveTheSaveItsSize(cluster, strangers, victim, victimDevice, victimSecret);
+
+        using var online = Connect(cluster, Victim, home);
+        online.Secret = victimSecret;
+        Assert.Equal(StateUnit.OldPlayer, online.Register(victimDevice, victim).Msg.State);
+        AScanOfTheRouteLearnsNothing(cluster, victim);
+        // The code that bound the number holds back the next one for its while; the game beats meanwhile, as a game does.
+        while (bound.Elapsed < PhoneCodes.Between)
+        {
+            online.Send<proto.ReqHeartBeat>("");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+        online.Send<proto.ReqHeartBeat>("");
+        TheHolderStillGetsACode(cluster, online);
+        Assert.True(cluster.StopAll(), $"A node did not stop well:\n{cluster.Output}");
+    }
+
+    /// <summary>
+    /// A level-one stranger casts at the boss, waits, and reports more damage than its tackle can have dealt: some counts,
+    /// and no more than twice what the best honest fights dealt in that time.
+    /// </summary>
+    static void AForgerWhoWaitsCountsNoMoreThanHonestFightsApproach(NodeCluster cluster)
+    {
+        using var forger = Connect(cluster, Stranger, cluster.Endpoint(NodeCluster.SecondNode));
+        Assert.Equal(StateUnit.OK, forger.Register(NewDevice()).Msg.State);
+        Assert.Equal(1, Ask<ResWBSE>(forger, typeof(proto.ReqEntryWBScene), DATA_TYPE.EnterWBScene).State);
+        var since = Stopwatch.StartNew();
+        Ask<ResFishing>(forger, typeof(proto.ReqWBfishing), DATA_TYPE.WorldBossFishing);
+        Thread.Sleep(ForgerWaits);
+        Ask<ResDmg>(forger, typeof(proto.ReqUpLoadDamge), DATA_TYPE.UpLoadDamge, new() { ["Dmg"] = ForgedDamage });
+        // The server's clock counts whole seconds, so the cast may have been served up to a second earlier by it.
+        double seconds = since.Elapsed.TotalSeconds + 1;
+        double counted = Ask<ResUIBossInfo>(forger, typeof(proto.ReqWBInfo), DATA_TYPE.WBInfo).MyRank.T3;
+        Assert.InRange(counted, 1, 2 * BestHonestShare * StarterReachPerSecond * seconds);
+    }
+
+    /// <summary>
+    /// Strangers apply to the player until its waiting list is full, and then more: its save stops growing. One of
+    /// them sends its day's applications and no more.
+    /// </summary>
+    static void ApplicationsLeaveTheSaveItsSize(
+        NodeCluster cluster,
+        List<(int Uid, string Device, string Secret)> strangers,
+        int victim,
+        string device,
+        string secret
+    )
+    {
+        int before = SaveSize(cluster, victim, device, secret);
+        StateUnit Apply((int Uid, string Device, string Secret) stranger, int to, int node)
+        {
+            var on = cluster.Endpoint(cluster.Nodes[node % cluster.Nodes.Count]);
+            using var client = Connect(cluster, Stranger, on);
+            client.Secret = stranger.Secret;
+            Assert.Equal(StateUnit.OldPlayer, client.Register(stranger.Device, stranger.Uid).Msg.State);
+            return ApplyTo(client, to);
+        }
+
+        var states = strangers.Select((stranger, i) => Apply(stranger, victim, i)).ToList();
+        Assert.Equal(Friendships.MostWaiting, states.Count(state => state == StateUnit.OK));
+        Assert.All(states.Skip(Friendships.MostWaiting), state => Assert.Equal(StateUnit.HisFriendMax, state));
+        int full = SaveSize(cluster, victim, device, secret);
+        Assert.InRange(full - before, 0, Friendships.MostWaiting * ApplicationBytes);
+        Assert.Equal(StateUnit.HisFriendMax, Apply(strangers[^1], victim, 0));
+        Assert.Equal(full, SaveSize(cluster, victim, device, secret));
+
+        // The first stranger has sent one today, and sends the rest of its day's to the others, and no more.
+        var sender = strangers[0];
+        using var client = Connect(cluster, Stranger, cluster.Endpoint(NodeCluster.FirstNode));
+        client.Secret = sender.Secret;
+        Assert.Equal(StateUnit.OldPlayer, client.Register(sender.Device, sender.Uid).Msg.State);
+        var sent = strangers.Skip(1).Take(Friendships.AppliedPerDay + 5).Select(other => ApplyTo(client, other.Uid));
+        Assert.Equal(
+            Enumerable
+                .Repeat(StateUnit.OK, Friendships.AppliedPerDay - 1)
+                .Concat(Enumerable.Repeat(StateUnit.MyFriendMax, 6)),
+            sent
+        );
+    }
+
+    /// <summary>
+    /// With the player online on the first node, every id asked of either node's route gets the same answer, a live
+    /// node, so that nobody learns from it who is online or where.
+    /// </summary>
+    static void AScanOfTheRouteLearnsNothing(NodeCluster cluster, int victim)
+    {
+        // The nodes' heartbeats tell each other their players within a second or two.
+        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        var answers = new HashSet<(string, int)>();
+        foreach (var node in cluster.Nodes)
+        {
+            var route = new IPEndPoint(cluster[node].Address, NodeCluster.RoutePort);
+            foreach (int uid in Enumerable.Range(victim - 10, 21).Append(0))
+            {
+                using var asking = Connect(cluster, Stranger, route);
+                asking.Send<proto.ReqServerAddr>(WireJson.Write(new ReqRouter { UID = uid }));
+                var answer = WireJson.Read<ResAddr>(asking.Receive()!)!;
+                Assert.Equal(ResAddr.Open, answer.State);
+                answers.Add((answer.IP ?? "", answer.Port));
+            }
+        }
+        var only = Assert.Single(answers);
+        Assert.Contains($"{only.Item1}:{only.Item2}", cluster.Nodes.Select(cluster.Address));
+    }
+
+    /// <summary>The player proves a number of its own by its code, and binds it.</summary>
+    static void BindsTheNumber(NodeCluster cluster, BareClient game, string device)
+    {
+        using var phone = Web(cluster, Victim, cluster.Endpoint(NodeCluster.FirstNode));
+        Assert.True(Check(phone, device, Code(phone, device).Code));
+        Assert.Equal(
+            "1",
+            game.Operate(
+                    typeof(proto.ReqBindAccount),
+                    DATA_TYPE.BindAccount,
+                    new() { ["Account"] = Number, ["IMEI"] = device }
+                )
+                .Result![0]
+                .Arg1!.Trim('"')
+        );
+    }
+
+    /// <summary>
+    /// A stranger asks for the code of the player's number, which the player's game is shown, voids it with wrong
+    /// tries and asks again at once, which the wait between codes refuses; the player's own ask, from the address that
+    /// it plays from, is answered all the same, its code appears in the game, and the player's second computer logs in
+    /// with it.
+    /// </summary>
+    static void TheHolderStillGetsACode(NodeCluster cluster, BareClient online)
+    {
+        var home = cluster.Endpoint(NodeCluster.FirstNode);
+        using var stranger = Web(cluster, Stranger, home);
+        string phone = NewDevice();
+        Assert.Equal("", Code(stranger, phone).Code);
+        string strangers =
+            TextedCode(online)
+            ?? throw new InvalidOperationException($"The holder's game saw no code:\n{cluster.Output}");
+        string wrong = strangers == "0000" ? "0001" : "0000";
+        for (int i = 0; i < PhoneCodes.WrongTries; i++)
+            Assert.False(Check(stranger, phone, wrong));
+        Assert.False(Check(stranger, phone, strangers));
+        Assert.Equal(
+            HttpStatusCode.BadRequest,
+            Post(stranger, "sms/code", new PhoneCodes.CodeWanted(Number, phone)).StatusCode
+        );
+
+        using var holder = Web(cluster, Victim, home);
+
+        string laptop = NewDevice();
+        Assert.Equal("", Code(holder, laptop).Code);
+        string texted =
+            TextedCode(online) ?? throw new InvalidOperationException("The holder's game was texted no code.");
+        Assert.True(Check(holder, laptop, texted));
+        using var second = Connect(cluster, Victim, home);
+        var login = second.Register(laptop, 0, Number, 2);
+        Assert.Equal((StateUnit.OldPlayer, online.UID), (login.Msg.State, login.UID));
+    }
+
+    static StateUnit ApplyTo(BareClient client, int to)
+    {
+        var reply = client.Ask<proto.ReqAddFriend, ResponseM>(
+            new RequestM
+            {
+                Code = DATA_TYPE.FriendApply,
+                BaseInfo = new() { UID = client.UID },
+                I = to,
+            }
+        );
+        return (StateUnit)WireJson.Read<ResFriend>(reply.Result![0].Arg1!)!.State;
+    }
+
+    /// <summary>The size of the player's save as its login hands it over.</summary>
+    static int SaveSize(NodeCluster cluster, int uid, string device, string secret)
+    {
+        using var client = Connect(cluster, Victim, cluster.Endpoint(NodeCluster.FirstNode));
+        client.Secret = secret;
+        var login = client.Register(device, uid);
+        Assert.Equal(StateUnit.OldPlayer, login.Msg.State);
+        return WireJson.Write(login.Data).Length;
+    }
+
+    /// <summary>The code of the next text that the game is sent, skipping other pushes; null if none comes.</summary>
+    static string? TextedCode(BareClient game)
+    {
+        game.Socket.ReceiveTimeout = 10_000;
+        while (game.Receive() is { } frame)
+        {
+            if (WireJson.TryRead<ResCommonData>(frame) is { ClassName: "TextMessage" } text)
+                return WireJson.TryRead<string>(text.ResContent ?? "") ?? text.ResContent;
+        }
+        return null;
+    }
+
+    static PhoneCodes.CodeSent Code(HttpClient client, string device)
+    {
+        var response = Post(client, "sms/code", new PhoneCodes.CodeWanted(Number, device));
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        return WireJson.Read<PhoneCodes.CodeSent>(response.Content.ReadAsStringAsync().Result)!;
+    }
+
+    static bool Check(HttpClient client, string device, string code) =>
+        WireJson
+            .Read<PhoneCodes.CodeChecked>(
+                Post(client, "sms/check", new PhoneCodes.CodeGiven(Number, device, code))
+                    .Content.ReadAsStringAsync()
+                    .Result
+            )!
+            .Verified;
+
+    static HttpResponseMessage Post(HttpClient client, string path, object body) =>
+        client.PostAsync(path, new StringContent(WireJson.Write(body))).Result;
+
+    /// <summary>An outsider takes whatever certificate it is shown, from its own computer.</summary>
+    static BareClient Connect(NodeCluster cluster, string computer, IPEndPoint server) =>
+        new(server, _ => true, cluster[computer].Namespace);
+
+    /// <summary>The web services of a node, in TLS, from a computer of the cluster.</summary>
+    static HttpClient Web(NodeCluster cluster, string computer, IPEndPoint server) =>
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true },
+                ConnectCallback = (_, _) =>
+                    ValueTask.FromResult<Stream>(
+                        new NetworkStream(NamespaceSocket.Connect(cluster[computer].Namespace, server).Client, true)
+                    ),
+            }
+        )
+        {
+            BaseAddress = new($"https://{server}/"),
+            DefaultRequestHeaders = { Accept = { new MediaTypeWithQualityHeaderValue("application/json") } },
+        };
+
+    static string NewDevice() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+
+    static T Ask<T>(BareClient client, Type request, DATA_TYPE code, Dictionary<string, object>? args = null) =>
+        WireJson.Read<T>(
+            client.Operate(request, code, args).Result is [var reply, ..]
+                ? reply.Arg1!
+                : throw new InvalidDataException($"{code} was answered with no record.")
+        )!;
+}
