@@ -19,6 +19,8 @@ public partial class SignLandDayUI
     Node m_LeadObj = null!;
     Node m_SupplementObj = null!;
     Node m_EffectObj = null!;
+    Label m_lblToday = null!;
+    Node m_TodayObj = null!;
     ClickDad m_BtnSign = null!;
     ClickDad m_BtnSianSup = null!;
     ClickDad m_BtnSign2 = null!;
@@ -56,6 +58,12 @@ public partial class SignLandDayUI
                 .Over(Kit.Plain(out cell.m_lblSupplement).Font(18).Width(84))
                 .Nudge(0, -53)
                 .Clickable(out cell.m_BtnSianSup)
-                .As(out cell.m_SupplementObj)
+                .As(out cell.m_SupplementObj),
+            // Today's day, while it waits to be signed, says so where a missed one offers its make-up.
+            Kit.Picture("kit_pill_primary")
+                .Size(92, 30)
+                .Over(Kit.Plain(out cell.m_lblToday).Font(18).Width(84))
+                .Nudge(0, -53)
+                .As(out cell.m_TodayObj)
         );
 }

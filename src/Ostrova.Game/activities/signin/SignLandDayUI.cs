@@ -10,6 +10,7 @@ public partial class SignLandDayUI : Component
     {
         m_lblLead.Text = LocalizationFishS.Get("Sign_Tip_04");
         m_lblSupplement.Text = LocalizationFishS.Get("Sign_Tip_05");
+        m_lblToday.Text = LocalizationFishS.Get("_Sign_In");
         if (LangS.eLan != Language.Lan_English)
             return;
         m_lblLead.FontSize = 18;
@@ -47,7 +48,7 @@ public partial class SignLandDayUI : Component
         m_sprBgChoose.Node.Active = signDay.isCurDay;
         m_lblNormalDay.Node.Active = !signDay.isCurDay;
         m_lblCurrentDay.Node.Active = signDay.isCurDay;
-        m_EffectObj.Active = signDay.isCurDay && signDay.State == 2;
+        m_EffectObj.Active = m_TodayObj.Active = signDay.isCurDay && signDay.State == 2;
     }
 
     void SetIcon(SignLandDays signDay)
@@ -63,4 +64,7 @@ public partial class SignLandDayUI : Component
     public ClickDad SignButton => m_BtnSign;
 
     public ClickDad MakeUpButton => m_BtnSianSup;
+
+    /// <summary>Today's mark, while today waits to be signed.</summary>
+    public Node TodayMark => m_TodayObj;
 }

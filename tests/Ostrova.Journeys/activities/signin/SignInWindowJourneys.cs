@@ -28,6 +28,8 @@ static class SignInWindowJourneys
                 .Select(node => node.Get<SignLandDayUI>())
                 .OfType<SignLandDayUI>()
                 .First(cell => cell.Day is { State: 2 });
+            // Today's day says that it waits to be signed, and once signed that it is claimed.
+            Assert.True(player.Sees(today.TodayMark));
             int gold = ka_UserInfo.UserData.m_nGold;
             player.Click(today.SignButton);
             if (AndroidPGoogle.IsGoogle())
@@ -37,6 +39,9 @@ static class SignInWindowJourneys
             }
             player.WaitUntil(() => today.Day!.State == 1);
             Assert.Equal(gold + 500, ka_UserInfo.UserData.m_nGold);
+            player.Wait(3.5f);
+            Assert.False(player.Sees(today.TodayMark));
+            Assert.True(player.SeesText(LocalizationFishS.Get("Sign_Tip_04")));
             Pictures.Save($"signin/sign-land-{journey.Language}");
 
             player.Click(popup.CardTab);
