@@ -155,7 +155,10 @@ sealed class Transaction : IDisposable
     )
     {
         var store = server.Store;
+        long waiting = System.Diagnostics.Stopwatch.GetTimestamp();
         store.Lock.Enter(attempt);
+        if (store.IsShared)
+            DatabaseTrips.Waited(waiting);
         try
         {
             if (attempt.Epoch != server.States.Epoch)

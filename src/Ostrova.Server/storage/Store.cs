@@ -233,8 +233,13 @@ public sealed partial class Store : IDisposable
                 throw new InvalidOperationException(
                     "A request of the batch could not be undone, so none of it is kept."
                 );
-            else
-                batch?.Commit();
+            else if (batch != null)
+            {
+                long since = System.Diagnostics.Stopwatch.GetTimestamp();
+                batch.Commit();
+                if (IsShared)
+                    DatabaseTrips.Count(DatabaseTrips.Kind.Commit, since);
+            }
         }
         finally
         {
@@ -379,14 +384,24 @@ public sealed partial class Store : IDisposable
     internal void BeginRequest()
     {
         BeginBatch();
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
         Batch.Save(RequestSavepoint);
+        CountSavepoint(since);
         inRequest = true;
     }
 
     internal void KeepRequest()
     {
         inRequest = false;
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
         Batch.Release(RequestSavepoint);
+        CountSavepoint(since);
+    }
+
+    void CountSavepoint(long since)
+    {
+        if (IsShared)
+            DatabaseTrips.Count(DatabaseTrips.Kind.Savepoint, since);
     }
 
     internal void UndoRequest()
@@ -394,8 +409,10 @@ public sealed partial class Store : IDisposable
         inRequest = false;
         try
         {
+            long since = System.Diagnostics.Stopwatch.GetTimestamp();
             Batch.Rollback(RequestSavepoint);
             Batch.Release(RequestSavepoint);
+            CountSavepoint(since);
         }
         catch
         {
@@ -615,7 +632,10 @@ public sealed partial class Store : IDisposable
         if (Lock.IsHeld)
             return RunHeld(sql, values, run);
         var attempt = Attempt.Current;
+        long waiting = System.Diagnostics.Stopwatch.GetTimestamp();
         Lock.Enter(attempt);
+        if (IsShared)
+            DatabaseTrips.Waited(waiting);
         if (attempt != null && (writes || !IsReading(sql)))
         {
             Lock.HoldFor(attempt);
@@ -684,6 +704,7 @@ public sealed partial class Store : IDisposable
         }
         command.Transaction = batch;
         Bind(command, values);
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
         try
         {
             return run(command);
@@ -697,7 +718,23 @@ public sealed partial class Store : IDisposable
                 throw new Conflict(Conflict.Shortly, e);
             throw;
         }
+        finally
+        {
+            if (batch != null)
+                DatabaseTrips.Count(KindOf(sql), since);
+        }
     }
+
+    static DatabaseTrips.Kind KindOf(string sql) =>
+        sql.AsSpan().TrimStart() switch
+        {
+            var text when text.StartsWith("SELECT version") => DatabaseTrips.Kind.Version,
+            var text when text.StartsWith("SELECT pg_advisory") => DatabaseTrips.Kind.Hold,
+            var text when text.StartsWith("SELECT") => DatabaseTrips.Kind.Read,
+            var text when text.StartsWith("UPDATE states") || text.StartsWith("INSERT INTO states") =>
+                DatabaseTrips.Kind.Keep,
+            _ => DatabaseTrips.Kind.Write,
+        };
 
     /// <summary>The statement as PostgreSQL reads it: parameters numbered from 1, and its own names of the types.</summary>
     string Translated(string sql) =>

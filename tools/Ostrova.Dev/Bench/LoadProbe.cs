@@ -40,13 +40,38 @@ static class LoadProbe
             );
         }
 
-        // The same server on PostgreSQL, on a database of its own.
-        using (var database = LocalDatabase.Start())
-            load = Measure(seed, threads: null, database.Connection);
+        OnPostgres(options, seed);
+    }
+
+    /// <summary>The same server on PostgreSQL, on a database of its own, with what its replies cost the connection.</summary>
+    [Probe]
+    public static void OnPostgres(LaunchOptions options, int seed)
+    {
+        using var database = LocalDatabase.Start();
+        Measure(seed, threads: null, database.Connection);
+        var (tripsBefore, waitedBefore) = DatabaseTrips.Read();
+        var load = Measure(seed, threads: null, database.Connection);
+        var (trips, waited) = DatabaseTrips.Read();
         Figures.Print("server_load_rps_postgres", load.Rps);
         Figures.Print("server_load_ms_p99_postgres", load.P99);
         Figures.Remark(
             $"on PostgreSQL the server took {load.CpuMs:0.00} ms of processor time a reply, the median reply {load.Median:0.0} ms"
+        );
+        double replies = Clients * RequestsEach;
+        Figures.Remark(
+            "a reply's round trips to PostgreSQL, by kind, with their time from sending to the answer: "
+                + string.Join(
+                    ", ",
+                    trips.Select(kind =>
+                    {
+                        var (count, ms) = (
+                            kind.Value.Trips - tripsBefore[kind.Key].Trips,
+                            kind.Value.Milliseconds - tripsBefore[kind.Key].Milliseconds
+                        );
+                        return $"{kind.Key.ToString().ToLowerInvariant()} {count / replies:0.00} ({ms / replies:0.000} ms, {(count == 0 ? 0 : ms / count):0.000} ms each)";
+                    })
+                )
+                + $"; waited for the connection's turn {(waited - waitedBefore) / replies:0.00} ms"
         );
     }
 
