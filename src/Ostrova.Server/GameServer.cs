@@ -44,6 +44,11 @@ public sealed partial class GameServer : IDisposable
             Handlers = handlers.GetAwaiter().GetResult();
             listener = new Listener(this);
             Cluster = options.Node is { } node ? JoinNodes(node) : null;
+            // A lone server on PostgreSQL serves its players alone; a node, those whose lease it holds.
+            States.LeaseHere =
+                Cluster == null
+                    ? uid => Connections.Of(uid)
+                    : uid => Connections.Of(uid) is { Lease: { } lease, Displaced: false } ? lease : null;
         }
         catch
         {

@@ -250,7 +250,15 @@ sealed class RequestPool : IDisposable
                     // On a shared database the states are written as they are kept, and what the batch holds for
                     // other nodes is let go of at once.
                     if (store.IsShared)
-                        store.CommitBatch();
+                        store.CommitBatch(
+                            written:
+                            [
+                                .. batch
+                                    .SelectMany(job => job.Writes)
+                                    .Where(write => write.Deferred)
+                                    .Select(write => (write.Owner, write.Key, write.Json, write.Version)),
+                            ]
+                        );
                     else if (!batch.All(job => job.IsRefused))
                     {
                         store.BeginBatch();
@@ -278,7 +286,11 @@ sealed class RequestPool : IDisposable
                 store.Lock.Exit();
             }
             foreach (var write in batch.SelectMany(job => job.Writes))
+            {
                 Interlocked.Decrement(ref write.Entry.Unwritten);
+                if (write.Deferred)
+                    Interlocked.Decrement(ref write.Entry.Deferred);
+            }
             lock (syncing)
             {
                 awaitingSync.Enqueue((++committedSeq, batch, failure));

@@ -115,12 +115,47 @@ sealed class Transaction : IDisposable
             changed.Add((touched, json, now));
         }
 
+        // On a shared database, the states of players whose leases this node holds, as it last read or wrote them,
+        // are written by the batch's commit, all in one statement, when the request writes nothing else: over the
+        // versions that they were read at all the same, so that the commit fails rather than write over another
+        // node's. A request that would write one of them in its own savepoint meanwhile waits for that commit.
+        bool deferred =
+            server.Store.IsShared
+            && !attempt.HoldsDatabase
+            && reindexed.Count == 0
+            && writes.Count > 0
+            && writes.All(write => server.States.IsOwned(write.Owner, write.Entry));
+        if (!deferred && writes.Any(write => Volatile.Read(ref write.Entry.Deferred) > 0))
+            throw new Conflict(Conflict.Shortly);
+        if (deferred)
+            for (int i = 0; i < writes.Count; i++)
+                writes[i] = writes[i] with { Deferred = true };
+
         // Until its commit has written them, the states may not be let go, or the next request would read them older.
         foreach (var write in writes)
+        {
             Interlocked.Increment(ref write.Entry.Unwritten);
+            if (deferred)
+                Interlocked.Increment(ref write.Entry.Deferred);
+        }
+        // What this node wrote of a player who plays on another goes to that node's memory too, before the pushes.
+        if (server.Cluster is { } cluster)
+            foreach (
+                var elsewhere in writes
+                    .Where(write =>
+                        write.Owner != Store.WorldOwner && server.States.LeaseHere?.Invoke(write.Owner) == null
+                    )
+                    .GroupBy(write => write.Owner)
+            )
+            {
+                List<string> keys = [.. elsewhere.Select(write => write.Key)];
+                afterReply.Insert(0, () => cluster.Changed(elsewhere.Key, keys));
+            }
         try
         {
-            if (attempt.HoldsDatabase || reindexed.Count > 0 || (server.Store.IsShared && writes.Count > 0))
+            if (deferred)
+                inBatch(writes, afterReply);
+            else if (attempt.HoldsDatabase || reindexed.Count > 0 || (server.Store.IsShared && writes.Count > 0))
                 KeepInDatabase(writes, reindexed, () => inBatch(writes, afterReply));
             else
                 inBatch(writes, afterReply);
@@ -128,7 +163,11 @@ sealed class Transaction : IDisposable
         catch
         {
             foreach (var write in writes)
+            {
                 Interlocked.Decrement(ref write.Entry.Unwritten);
+                if (deferred)
+                    Interlocked.Decrement(ref write.Entry.Deferred);
+            }
             throw;
         }
         kept = true;
@@ -163,33 +202,54 @@ sealed class Transaction : IDisposable
         {
             if (attempt.Epoch != server.States.Epoch)
                 throw new Conflict(() => { });
-            if (!attempt.HoldsDatabase)
-                store.BeginRequest();
-            try
+            if (store.IsShared)
             {
-                if (store.IsShared)
-                    foreach (var write in writes)
+                try
+                {
+                    store.KeepTogether(
+                        [.. writes.Select(write => (write.Owner, write.Key, write.Json, write.Version))],
+                        () =>
+                        {
+                            foreach (var (owner, now, before) in reindexed)
+                                server.Index.Stored(owner, now, before);
+                        },
+                        begun: attempt.HoldsDatabase
+                    );
+                }
+                catch (Conflict conflict) when (conflict.InnerException is StateWrittenFirst first)
+                {
+                    foreach (var write in writes.Where(write => first.Is(write.Owner, write.Key)))
                     {
-                        if (store.WriteVersion(write.Owner, write.Key, write.Json, write.Version))
-                            continue;
                         write.Entry.Drop();
                         write.Entry.Contend();
-                        throw new Conflict(
-                            Conflict.Shortly,
-                            new InvalidOperationException($"Another node changed {write.Key} of {write.Owner} first.")
-                        );
                     }
-                foreach (var (owner, now, before) in reindexed)
-                    server.Index.Stored(owner, now, before);
+                    UndoUnlessHeld(store);
+                    throw;
+                }
+                catch
+                {
+                    UndoUnlessHeld(store);
+                    throw;
+                }
+                inBatch();
             }
-            catch
+            else
             {
                 if (!attempt.HoldsDatabase)
-                    store.UndoRequest();
-                throw;
+                    store.BeginRequest();
+                try
+                {
+                    foreach (var (owner, now, before) in reindexed)
+                        server.Index.Stored(owner, now, before);
+                }
+                catch
+                {
+                    UndoUnlessHeld(store);
+                    throw;
+                }
+                store.KeepRequest();
+                inBatch();
             }
-            store.KeepRequest();
-            inBatch();
         }
         finally
         {
@@ -200,6 +260,13 @@ sealed class Transaction : IDisposable
             attempt.HoldsDatabase = false;
             store.Lock.Exit();
         }
+    }
+
+    // A run that holds the database is undone as it is disposed.
+    void UndoUnlessHeld(Store store)
+    {
+        if (!attempt.HoldsDatabase)
+            store.UndoRequest();
     }
 
     /// <summary>Undoes what was not kept: the database's part, and the objects that the run may have changed.</summary>
@@ -233,18 +300,20 @@ sealed class Transaction : IDisposable
 
     /// <summary>The text of a state that a kept request changed.</summary>
     /// <param name="Version">On a shared database, the version of the row that the run read.</param>
+    /// <param name="Deferred">On a shared database, written by the batch's commit rather than as it was kept.</param>
     internal readonly record struct StateWrite(
         StateCache.Entry Entry,
         int Owner,
         string Key,
         string Json,
-        long Version
+        long Version,
+        bool Deferred = false
     );
 
     /// <summary>A state as this run has it, and the entry that it holds the claim of.</summary>
     readonly record struct Touched(StateCache.Entry Entry, object Value);
 
-    static string KeyOf(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
+    static string KeyOf(Type type) => StateCache.KeyOf(type);
 
     static T Parse<T>(int owner, string json)
         where T : class =>

@@ -259,6 +259,25 @@ public sealed class Cluster : IDisposable
         });
 
     /// <summary>
+    /// Tells the node of a player who is not on this one that a request here has written some of the player's states,
+    /// once it is committed, so that its next touch of them reads them again.
+    /// </summary>
+    internal void Changed(int uid, List<string> keys) =>
+        Hand(() =>
+        {
+            if (HolderOf(uid) is { } node && node != Name)
+                Notify(
+                    node,
+                    new Message
+                    {
+                        Kind = Message.Changed,
+                        UID = uid,
+                        Body = string.Join('\n', keys),
+                    }
+                );
+        });
+
+    /// <summary>
     /// Hands a push to every player on the other live nodes; with a language, to those whose game speaks it.
     /// </summary>
     internal void Broadcast(string handlerClass, string content, string? speaks = null) =>
@@ -499,6 +518,8 @@ public sealed class Cluster : IDisposable
             );
         // A notification leaves with the commit, so the older node hears of it only once the lease is here.
         transaction.Commit();
+        // From now on a node that writes one of the player's states for another player tells this one.
+        session.LeaseHeld();
         // A socket that closed before its login was answered never counted as the player's, so its going gave no
         // lease back: the lease that the login took, in its request or here, goes now, or the player would stay
         // online here until the next login.
@@ -614,6 +635,10 @@ public sealed class Cluster : IDisposable
                     if (message.Speaks == null || message.Speaks == speaks)
                         server.Connections.Of(uid)?.Push(message.Class, message.Body ?? "");
                 break;
+            case Message.Changed when message.UID is int uid && message.Body != null:
+                foreach (string key in message.Body.Split('\n'))
+                    server.States.Changed(uid, key);
+                break;
             case Message.Displace when message.UID is int uid:
                 // A word that comes late, after a newer login here, ends no session: only one whose lease is older
                 // than the sender's. One whose lease is yet to be taken is newer, since the sender's take is done.
@@ -633,6 +658,7 @@ public sealed class Cluster : IDisposable
         public const string Push = "push";
         public const string ToAll = "all";
         public const string Displace = "displace";
+        public const string Changed = "changed";
 
         [JsonPropertyName("k")]
         public string? Kind { get; set; }

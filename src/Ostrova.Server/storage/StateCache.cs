@@ -46,7 +46,18 @@ sealed class StateCache(Store store)
                 (entry.Json, entry.Value, entry.Indexed, entry.Epoch) = (null, null, null, attempt.Epoch);
             if (store.IsShared)
             {
-                // Another node may have changed the row since it was read: then it is read again.
+                var lease = LeaseOf(owner);
+                // What a commit is yet to write is newer than the row: if another node has written the row meanwhile,
+                // that commit fails, and every state is read again.
+                if (
+                    (lease != null && IsTrusted(entry, lease))
+                    || (entry.Json != null && Volatile.Read(ref entry.Deferred) > 0)
+                )
+                    return entry;
+                // Another node may have changed the row since it was read: then it is read again. A word that it has
+                // changed which comes while it is read is not lost: the next touch reads it again.
+                entry.Stale = false;
+                entry.CheckedUnder = null;
                 bool hold = entry.Contended > 0;
                 (string? json, long version) stored;
                 try
@@ -65,11 +76,47 @@ sealed class StateCache(Store store)
                 var (json, version) = stored;
                 if (json != null)
                     (entry.Json, entry.Value, entry.Indexed, entry.Version) = (json, null, null, version);
+                entry.CheckedUnder = lease;
             }
             entry.Json ??= store.Read(owner, key) ?? "";
             return entry;
         }
     }
+
+    /// <summary>
+    /// On a shared database, what stands for the lease of a player who plays on this node, whose states no other
+    /// node's requests of that player write; null for a player who does not. Another node's request may still write
+    /// one of them, for another player (a friend's request, a mail), and then tells this node (<see cref="Changed"/>).
+    /// </summary>
+    public Func<int, object?>? LeaseHere { get; set; }
+
+    /// <summary>
+    /// The lease here of a player's states; null for the world's, and for a player who does not play on this node.
+    /// </summary>
+    object? LeaseOf(int owner) => owner == Store.WorldOwner ? null : LeaseHere?.Invoke(owner);
+
+    /// <summary>True when the state's owner plays on this node and its text in memory is what the database holds.</summary>
+    public bool IsOwned(int owner, Entry entry) => LeaseOf(owner) is { } lease && IsTrusted(entry, lease);
+
+    /// <summary>
+    /// True when the state was read or written under the lease that this node holds now, and no word has come since
+    /// that another node changed it: then its text in memory is what the database holds, and a touch need not ask for
+    /// its version. Every write still goes over the version that it was read at, so a node that has lost the lease
+    /// without knowing it yet writes nothing over another's.
+    /// </summary>
+    static bool IsTrusted(Entry entry, object lease) =>
+        entry.Json != null && ReferenceEquals(entry.CheckedUnder, lease) && !entry.Stale && entry.Contended == 0;
+
+    /// <summary>Another node has written the player's state: its next touch here reads it again.</summary>
+    public void Changed(int owner, string key)
+    {
+        foreach (var (stored, entry) in entries)
+            if (stored.Owner == owner && KeyOf(stored.Type) == key)
+                entry.Stale = true;
+    }
+
+    /// <summary>The name under which a state class is stored.</summary>
+    public static string KeyOf(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
 
     /// <summary>Lets go of the states that nobody has used for a while and whose players are not online.</summary>
     public void Sweep(Func<int, bool> isOnline)
@@ -139,8 +186,17 @@ sealed class StateCache(Store store)
         /// <summary>Forgets what was read, so that the next run reads the row again.</summary>
         public void Drop() => (Json, Value, Indexed) = (null, null, null);
 
+        /// <summary>The lease of its owner here under which it was last read, on a shared database.</summary>
+        public object? CheckedUnder;
+
+        /// <summary>Set when another node has written it since: the next touch reads it again.</summary>
+        public volatile bool Stale;
+
         /// <summary>How many kept requests have changed the state and wait for their commit to write it.</summary>
         public int Unwritten;
+
+        /// <summary>How many of those the commit writes, rather than their own savepoints (see <see cref="IsOwned"/>).</summary>
+        public int Deferred;
         public bool IsGone;
     }
 }

@@ -38,12 +38,46 @@ public sealed partial class Store : IDisposable
         """;
 
     // On PostgreSQL each state row carries a version, which every write of it moves on: a node that holds a state in
-    // memory sees from it whether another node has changed the row since.
+    // memory sees from it whether another node has changed the row since. A state is kept in its row, packed (the
+    // faster of the two ways that the database packs), up to a whole page: a save spread over the rows of the table
+    // beside cost a write of each of them at every change. A write of a state over the version it was read at is one
+    // call, which fails when another node has written it first, so that a request's writes go in one round trip.
     const string SharedSchema = """
         CREATE TABLE IF NOT EXISTS accounts (uid INTEGER PRIMARY KEY, device TEXT NOT NULL, account TEXT UNIQUE);
         CREATE TABLE IF NOT EXISTS states (
             owner INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, version INTEGER NOT NULL,
             PRIMARY KEY (owner, name));
+        DO $tuning$ BEGIN
+            IF NOT EXISTS (SELECT 1 FROM pg_class WHERE oid = 'states'::regclass
+                    AND 'toast_tuple_target=8160' = ANY (coalesce(reloptions, '{}'))) THEN
+                ALTER TABLE states SET (toast_tuple_target = 8160);
+            END IF;
+            IF NOT EXISTS (SELECT 1 FROM pg_attribute WHERE attrelid = 'states'::regclass AND attname = 'json'
+                    AND attcompression = 'l') THEN
+                ALTER TABLE states ALTER COLUMN json SET COMPRESSION lz4;
+            END IF;
+        EXCEPTION WHEN feature_not_supported THEN NULL;
+        END
+        $tuning$;
+        CREATE OR REPLACE FUNCTION ostrova_write_states(o BIGINT[], n TEXT[], j TEXT[], v BIGINT[]) RETURNS void AS $body$
+        BEGIN
+            FOR i IN 1 .. coalesce(array_length(o, 1), 0) LOOP
+                PERFORM ostrova_write_state(o[i], n[i], j[i], v[i]);
+            END LOOP;
+        END
+        $body$ LANGUAGE plpgsql;
+        CREATE OR REPLACE FUNCTION ostrova_write_state(o BIGINT, n TEXT, j TEXT, v BIGINT) RETURNS void AS $body$
+        BEGIN
+            IF v = 0 THEN
+                INSERT INTO states VALUES (o, n, j, 1) ON CONFLICT (owner, name) DO NOTHING;
+            ELSE
+                UPDATE states SET json = j, version = v + 1 WHERE owner = o AND name = n AND version = v;
+            END IF;
+            IF NOT FOUND THEN
+                RAISE EXCEPTION 'Another node changed % of % first.', n, o USING ERRCODE = 'serialization_failure';
+            END IF;
+        END
+        $body$ LANGUAGE plpgsql;
         """;
 
     // Held by a node while it makes or changes the tables at start, so that two nodes that start at once take turns.
@@ -80,6 +114,10 @@ public sealed partial class Store : IDisposable
     DbTransaction? batch;
     bool spoiled;
     bool inRequest;
+
+    // On a shared database, while a request is kept: the statements whose answers it does not read, which go to the
+    // database together with the next that it does, in one round trip.
+    List<(string Sql, object?[] Values)>? queued;
 
     /// <summary>Opens the SQLite file at <paramref name="path"/>, or makes it.</summary>
     internal Store(string path)
@@ -223,8 +261,35 @@ public sealed partial class Store : IDisposable
 
     /// <summary>Stores what the batch's requests kept; when that fails, none of it is kept.</summary>
     /// <param name="abandon">Keeps none of it.</param>
-    internal void CommitBatch(bool abandon = false)
+    /// <param name="written">
+    /// On a shared database, the states that the requests kept without writing them, in the order kept, each over the
+    /// version that it was read at: written with the commit, in one statement, which fails the commit when another
+    /// node has written one of them first. Without a batch open, the transaction begins, writes and commits in one
+    /// round trip.
+    /// </param>
+    internal void CommitBatch(
+        bool abandon = false,
+        IReadOnlyList<(int Owner, string Key, string Json, long Version)>? written = null
+    )
     {
+        if (!abandon && written is { Count: > 0 })
+        {
+            object?[] values =
+            [
+                written.Select(state => (long)state.Owner).ToArray(),
+                written.Select(state => state.Key).ToArray(),
+                written.Select(state => state.Json).ToArray(),
+                written.Select(state => state.Version).ToArray(),
+            ];
+            const string WriteStates = "SELECT ostrova_write_states($0, $1, $2, $3)";
+            if (batch == null)
+            {
+                CommitAlone(Translated(WriteStates), values);
+                return;
+            }
+            // A failure spoils the batch, which the commit below then reports.
+            Run(WriteStates, values, command => command.ExecuteNonQuery());
+        }
         try
         {
             if (abandon)
@@ -248,6 +313,36 @@ public sealed partial class Store : IDisposable
         }
         if (!abandon && copiedUp)
             FinishCopy();
+    }
+
+    /// <summary>Begins a transaction, runs the statement in it and commits, in one round trip.</summary>
+    void CommitAlone(string sql, object?[] values)
+    {
+        Reconnect();
+        var connection = (NpgsqlConnection)database;
+        using var trip = new NpgsqlBatch(connection);
+        trip.BatchCommands.Add(new NpgsqlBatchCommand("BEGIN"));
+        var write = new NpgsqlBatchCommand(sql);
+        foreach (var value in values)
+            write.Parameters.Add(new NpgsqlParameter { Value = value });
+        trip.BatchCommands.Add(write);
+        trip.BatchCommands.Add(new NpgsqlBatchCommand("COMMIT"));
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            trip.ExecuteNonQuery();
+        }
+        catch (PostgresException)
+        {
+            // What failed has left the transaction open, and the commit was never read.
+            using var rollBack = new NpgsqlCommand("ROLLBACK", connection);
+            rollBack.ExecuteNonQuery();
+            throw;
+        }
+        finally
+        {
+            DatabaseTrips.Count(DatabaseTrips.Kind.Commit, since);
+        }
     }
 
     /// <summary>
@@ -480,21 +575,6 @@ public sealed partial class Store : IDisposable
             : (known == 0 ? null : "", 0);
 
     /// <summary>
-    /// Writes a state of a shared database over the version that it was read at, and moves the version on; false when
-    /// another node has written it since, when nothing is written.
-    /// </summary>
-    internal bool WriteVersion(int owner, string name, string json, long read) =>
-        read == 0
-            ? TryInsertFirstVersion(owner, name, json)
-            : Execute(
-                "UPDATE states SET json = $2, version = $3 + 1 WHERE owner = $0 AND name = $1 AND version = $3",
-                owner,
-                name,
-                json,
-                read
-            ) == 1;
-
-    /// <summary>
     /// Holds a thing that requests look up before they store it, such as a name, for other nodes on a shared
     /// database until the request's batch is committed or the request undone. Within one node <see cref="ClaimSet"/>
     /// does this; on a database of one node's own it is nothing.
@@ -514,8 +594,92 @@ public sealed partial class Store : IDisposable
             );
     }
 
-    /// <summary>Runs a statement; the rows that it changed.</summary>
-    internal int Execute(string sql, params object?[] values) => Run(sql, values, command => command.ExecuteNonQuery());
+    /// <summary>
+    /// Runs a statement; the rows that it changed. While a request is kept on a shared database
+    /// (<see cref="KeepTogether"/>), it goes with the others of the request, and the rows are not counted.
+    /// </summary>
+    internal int Execute(string sql, params object?[] values)
+    {
+        if (queued != null && Lock.IsHeld)
+        {
+            queued.Add((sql, values));
+            return 1;
+        }
+        return Run(sql, values, command => command.ExecuteNonQuery());
+    }
+
+    /// <summary>
+    /// Keeps a request on a shared database in one round trip: its savepoint unless it holds one already, each changed
+    /// state over the version that it was read at, what <paramref name="alongside"/> writes beside them (the player
+    /// index), and the savepoint's release. The thread holds <see cref="Lock"/>.
+    /// </summary>
+    /// <exception cref="Conflict">
+    /// Another node wrote one of the states first, whose <see cref="StateWrittenFirst"/> says which, or held what the
+    /// request would write: nothing of the request is kept, and the caller undoes it.
+    /// </exception>
+    internal void KeepTogether(
+        IReadOnlyList<(int Owner, string Key, string Json, long Version)> writes,
+        Action alongside,
+        bool begun
+    )
+    {
+        BeginBatch();
+        queued = [];
+        try
+        {
+            if (!begun)
+                queued.Add(($"SAVEPOINT {RequestSavepoint}", []));
+            inRequest = true;
+            foreach (var (owner, key, json, version) in writes)
+                queued.Add(("SELECT ostrova_write_state($0, $1, $2, $3)", [owner, key, json, version]));
+            alongside();
+            queued.Add(($"RELEASE SAVEPOINT {RequestSavepoint}", []));
+            SendQueued();
+            inRequest = false;
+        }
+        finally
+        {
+            queued = null;
+        }
+    }
+
+    /// <summary>Sends what waits in <see cref="queued"/>, in one round trip.</summary>
+    void SendQueued()
+    {
+        if (queued is not { Count: > 0 } pending)
+            return;
+        queued = [];
+        using var trip = new NpgsqlBatch((NpgsqlConnection)database, (NpgsqlTransaction?)batch);
+        foreach (var (sql, values) in pending)
+        {
+            var command = new NpgsqlBatchCommand(Translated(sql));
+            foreach (var value in values)
+                command.Parameters.Add(new NpgsqlParameter { Value = value ?? DBNull.Value });
+            trip.BatchCommands.Add(command);
+        }
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            trip.ExecuteNonQuery();
+        }
+        catch (PostgresException e)
+        {
+            if (!inRequest)
+                spoiled = true;
+            if (inRequest && Attempt.Current != null && GiveWay.Contains(e.SqlState))
+            {
+                throw new Conflict(
+                    Conflict.Shortly,
+                    e.SqlState == PostgresErrorCodes.SerializationFailure ? new StateWrittenFirst(e.MessageText, e) : e
+                );
+            }
+            throw;
+        }
+        finally
+        {
+            DatabaseTrips.Count(DatabaseTrips.Kind.Keep, since);
+        }
+    }
 
     /// <summary>
     /// Reads what is committed, on a connection of its own that needs no turn of the database's: for lists that may
@@ -694,6 +858,7 @@ public sealed partial class Store : IDisposable
 
     T RunShared<T>(string sql, object?[] values, Func<DbCommand, T> run)
     {
+        SendQueued();
         Reconnect();
         if (!prepared.TryGetValue(sql, out var command))
         {
@@ -731,8 +896,9 @@ public sealed partial class Store : IDisposable
             var text when text.StartsWith("SELECT version") => DatabaseTrips.Kind.Version,
             var text when text.StartsWith("SELECT pg_advisory") => DatabaseTrips.Kind.Hold,
             var text when text.StartsWith("SELECT") => DatabaseTrips.Kind.Read,
-            var text when text.StartsWith("UPDATE states") || text.StartsWith("INSERT INTO states") =>
-                DatabaseTrips.Kind.Keep,
+            var text when text.StartsWith("UPDATE states") || text.StartsWith("INSERT INTO states") => DatabaseTrips
+                .Kind
+                .Keep,
             _ => DatabaseTrips.Kind.Write,
         };
 
@@ -794,4 +960,12 @@ public sealed partial class Store : IDisposable
             connection.Dispose();
         }
     }
+}
+
+/// <summary>Another node wrote a state that a request would keep, over the version that it read.</summary>
+/// <param name="message">What the database said, which names the state and its owner.</param>
+sealed class StateWrittenFirst(string message, Exception cause) : Exception(message, cause)
+{
+    /// <summary>True for the state of this owner and name.</summary>
+    public bool Is(int owner, string key) => Message == $"Another node changed {key} of {owner} first.";
 }

@@ -71,6 +71,16 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     /// </summary>
     internal DateTime? LeaseSince { get; set; }
 
+    /// <summary>
+    /// Among several nodes, stands for the lease that the session took last, once it is committed: what this node reads
+    /// of the player's states under it is what the database holds, unless another node says it has written one (see
+    /// <see cref="StateCache.LeaseHere"/>).
+    /// </summary>
+    internal object? Lease { get; private set; }
+
+    /// <summary>Notes that the lease taken last is committed.</summary>
+    internal void LeaseHeld() => Lease = new object();
+
     public Traffic Traffic => new(Volatile.Read(ref handled), Volatile.Read(ref sent));
 
     public async Task<Outcome> Serve()
