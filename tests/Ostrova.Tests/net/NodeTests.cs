@@ -402,6 +402,43 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void ANodeNeverWritesItsPlayersStateOverOneThatAnotherServerWroteUnannounced()
+    {
+        var a = Start("a");
+        using var ann = LoggedIn(a, "ann");
+        AwaitLease(a, ann.UID);
+        // From the first touch under the lease, a trusts what it holds of her save and writes it with its commits.
+        for (int i = 0; i < 2; i++)
+            a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
+        long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold);
+
+        // A server on the same database that tells no node what it wrote.
+        using (var folder = new TemporaryFolder())
+        using (
+            var other = new GameServer(
+                new()
+                {
+                    DataFolder = folder.Path,
+                    Content = Content,
+                    Clock = clock,
+                    Log = _ => { },
+                    Fault = faults.Enqueue,
+                    Database = database!.Connection,
+                }
+            )
+        )
+        {
+            other.AwaitContent();
+            other.Run(ann.UID, context => context.Player.Save.Base.Gold += 1000);
+        }
+
+        // a's commit finds the row changed, keeps nothing and reads every state again, so the next request adds to both.
+        Assert.ThrowsAny<Exception>(() => a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
+        Assert.Equal(gold + 1001, a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
+        faults.Clear();
+    }
+
+    [DatabaseFact]
     public void APhoneCodeAskedAtOneNodeProvesTheNumberAtTheOtherAndItsLimitsCountAcrossBoth()
     {
         var a = Start("a");

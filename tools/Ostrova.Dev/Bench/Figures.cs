@@ -59,9 +59,15 @@ static class Figures
     /// The user and system time of every thread of the process, as /proc/self/stat gives it, or of the calling thread
     /// alone.
     /// </summary>
-    public static TimeSpan ProcessorTime(bool threadOnly = false)
+    public static TimeSpan ProcessorTime(bool threadOnly = false) =>
+        ProcessorTimeIn(threadOnly ? "/proc/thread-self/stat" : "/proc/self/stat");
+
+    /// <summary>The processor time of another process so far, all its threads together.</summary>
+    public static TimeSpan ProcessorTimeOf(int process) => ProcessorTimeIn($"/proc/{process}/stat");
+
+    static TimeSpan ProcessorTimeIn(string path)
     {
-        string stat = File.ReadAllText(threadOnly ? "/proc/thread-self/stat" : "/proc/self/stat");
+        string stat = File.ReadAllText(path);
         string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         // After the name come the state (field 3) and so on; user time is field 14 and system time field 15.
         long ticks = long.Parse(fields[14 - 3]) + long.Parse(fields[15 - 3]);

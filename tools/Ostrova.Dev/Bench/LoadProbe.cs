@@ -192,10 +192,16 @@ static class LoadProbe
         );
     }
 
-    internal static double[] Play(BareClient client, Dictionary<string, object> tackle)
+    /// <param name="lastFish">The player's last fish so far, which the casts number on from; kept for the next play.</param>
+    internal static double[] Play(
+        BareClient client,
+        Dictionary<string, object> tackle,
+        System.Runtime.CompilerServices.StrongBox<long>? lastFish = null
+    )
     {
         var times = new List<double>(RequestsEach);
-        long fish = 0;
+        lastFish ??= new();
+        ref long fish = ref lastFish.Value;
         for (int round = 0; times.Count < RequestsEach; round++)
         {
             foreach (var (request, code, args) in Round(round, fish, tackle))

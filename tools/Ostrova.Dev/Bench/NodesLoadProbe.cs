@@ -9,27 +9,37 @@ namespace Ostrova.Dev;
 /// </summary>
 static class NodesLoadProbe
 {
-    /// <summary>Two nodes on PostgreSQL, and the same on one node of the embedded database, as a remark.</summary>
+    /// <summary>
+    /// The curve of 1, 2 and 4 nodes on PostgreSQL, with as many players again for each node, and one node of the
+    /// embedded database beside it, as a remark.
+    /// </summary>
     [Probe]
     public static void Nodes(LaunchOptions options, int seed)
     {
-        var (rps, p99, median) = Measure(NodeStore.PostgreSql);
-        Figures.Print("server_load_rps_two_nodes", rps);
-        Figures.Print("server_load_ms_p99_two_nodes", p99);
+        foreach (var (nodes, name) in new[] { (1, "one_node"), (2, "two_nodes"), (4, "four_nodes") })
+        {
+            var load = Measure(NodeStore.PostgreSql, nodes);
+            Figures.Print($"server_load_rps_{name}", load.Rps);
+            Figures.Print($"server_load_ms_p99_{name}", load.P99);
+            Figures.Remark(
+                $"on {nodes} PostgreSQL node{(nodes == 1 ? "" : "s")} with {load.Players} players: {load.Rps:0} replies a second, p99 {load.P99:0.0} ms, median {load.Median:0.0} ms, {load.CpuMs:0.00} ms of the nodes' processor time a reply (the database's apart), at load {load.Load}"
+            );
+        }
+        var embedded = Measure(NodeStore.Embedded, 1);
         Figures.Remark(
-            $"on two PostgreSQL nodes, the median of {LoadProbe.Clients * LoadProbe.RequestsEach} replies takes {median:0.0} ms"
-        );
-        (rps, p99, median) = Measure(NodeStore.Embedded);
-        Figures.Remark(
-            $"the same on one node of the embedded database, in TLS from another computer: {rps:0} replies a second, p99 {p99:0.0} ms, median {median:0.0} ms"
+            $"the same on one node of the embedded database, in TLS from another computer, with {embedded.Players} players: {embedded.Rps:0} replies a second, p99 {embedded.P99:0.0} ms, median {embedded.Median:0.0} ms, {embedded.CpuMs:0.00} ms of processor time a reply, at load {embedded.Load}"
         );
     }
 
-    static (double Rps, double P99, double Median) Measure(NodeStore store)
+    /// <param name="CpuMs">The nodes' processor time over the replies.</param>
+    /// <param name="Load">The machine's load average over the last minute, before and after.</param>
+    readonly record struct NodesFigures(int Players, double Rps, double P99, double Median, double CpuMs, string Load);
+
+    static NodesFigures Measure(NodeStore store, int nodes)
     {
         using var folder = new TemporaryFolder();
-        using var cluster = new NodeCluster(folder.Path, store);
-        var players = Prepare(cluster);
+        using var cluster = new NodeCluster(folder.Path, store, nodes: nodes);
+        var players = Prepare(cluster, LoadProbe.Clients * nodes);
         cluster.StartAll();
         var clients = new BareClient[players.Length];
         try
@@ -53,17 +63,24 @@ static class NodesLoadProbe
                         );
                 }
             );
+            // As on one server, a first round that is not timed, so that what is timed holds no compiling.
+            var fish = players.Select(_ => new System.Runtime.CompilerServices.StrongBox<long>()).ToArray();
+            Play(clients, players, fish);
+            string loadBefore = LoadAverage();
+            var used = cluster.ProcessorTime();
             var clock = Stopwatch.StartNew();
-            var times = new double[clients.Length][];
-            var threads = Enumerable
-                .Range(0, clients.Length)
-                .Select(i => new Thread(() => times[i] = LoadProbe.Play(clients[i], players[i].Tackle)))
-                .ToList();
-            threads.ForEach(thread => thread.Start());
-            threads.ForEach(thread => thread.Join());
+            var times = Play(clients, players, fish);
             double seconds = clock.Elapsed.TotalSeconds;
+            var serverTime = cluster.ProcessorTime() - used;
             double[] all = [.. times.SelectMany(client => client)];
-            return (all.Length / seconds, all.Percentile(99), all.Median());
+            return new(
+                players.Length,
+                all.Length / seconds,
+                all.Percentile(99),
+                all.Median(),
+                serverTime.TotalMilliseconds / all.Length,
+                $"{loadBefore} to {LoadAverage()}"
+            );
         }
         finally
         {
@@ -72,14 +89,32 @@ static class NodesLoadProbe
         }
     }
 
+    static double[][] Play(
+        BareClient[] clients,
+        (string Device, int Uid, Dictionary<string, object> Tackle)[] players,
+        System.Runtime.CompilerServices.StrongBox<long>[] fish
+    )
+    {
+        var times = new double[clients.Length][];
+        var threads = Enumerable
+            .Range(0, clients.Length)
+            .Select(i => new Thread(() => times[i] = LoadProbe.Play(clients[i], players[i].Tackle, fish[i])))
+            .ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+        return times;
+    }
+
+    static string LoadAverage() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
+
     /// <summary>Registers the players as guests of devices of their own and prepares them, before any node runs.</summary>
-    static (string Device, int Uid, Dictionary<string, object> Tackle)[] Prepare(NodeCluster cluster)
+    static (string Device, int Uid, Dictionary<string, object> Tackle)[] Prepare(NodeCluster cluster, int count)
     {
         using var server = cluster.Open();
         return
         [
             .. Enumerable
-                .Range(0, LoadProbe.Clients)
+                .Range(0, count)
                 .Select(number =>
                 {
                     string device = $"bench {number}";
@@ -88,7 +123,8 @@ static class NodesLoadProbe
                         var registration = new RegInfo { IMEI = device, RegistType = (int)RegistType.Tourist };
                         int uid = Login.Register(anyone, new() { RegInfo = registration }).Reply.UID;
                         var player = anyone.For(uid);
-                        BenchStage.Angler(LoadProbe.Level, LoadProbe.RequestsEach).ApplyTo(player);
+                        // Energy and tackle for the untimed round and the timed one.
+                        BenchStage.Angler(LoadProbe.Level, 2 * LoadProbe.RequestsEach).ApplyTo(player);
                         var worn = player.Player.Save.EquipOn;
                         return (
                             device,

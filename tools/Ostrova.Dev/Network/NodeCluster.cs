@@ -10,7 +10,7 @@ public enum NodeStore
     /// <summary>One node on the embedded database in its data folder: what a lone server runs.</summary>
     Embedded,
 
-    /// <summary>Two nodes on one PostgreSQL cluster of the test's own.</summary>
+    /// <summary>Two nodes, or as many as asked, on one PostgreSQL cluster of the test's own.</summary>
     PostgreSql,
 }
 
@@ -54,12 +54,14 @@ public sealed class NodeCluster : IDisposable
     /// </param>
     /// <param name="options">Further options of every node.</param>
     /// <param name="environment">Variables of every node's process.</param>
+    /// <param name="nodes">How many nodes share the PostgreSQL database, each on a computer of its own.</param>
     public NodeCluster(
         string folder,
         NodeStore store,
         DateTime? start = null,
         IEnumerable<string>? options = null,
-        IReadOnlyDictionary<string, string>? environment = null
+        IReadOnlyDictionary<string, string>? environment = null,
+        int nodes = 2
     )
     {
         this.folder = folder;
@@ -67,8 +69,15 @@ public sealed class NodeCluster : IDisposable
         this.options = [.. options ?? []];
         this.environment = environment;
         Store = store;
-        Nodes = store == NodeStore.Embedded ? [FirstNode] : [FirstNode, SecondNode];
-        network = new TestNetwork(Hub, [FirstNode, SecondNode, FirstGame, SecondGame]);
+        // node-a and node-b, then node-c and on: the games' computers are game-c and game-d.
+        string[] named =
+        [
+            FirstNode,
+            SecondNode,
+            .. Enumerable.Range(2, Math.Max(0, nodes - 2)).Select(i => $"node-{(char)('a' + i)}"),
+        ];
+        Nodes = store == NodeStore.Embedded ? [FirstNode] : named[..nodes];
+        network = new TestNetwork(Hub, [.. named, FirstGame, SecondGame]);
         try
         {
             if (store == NodeStore.PostgreSql)
@@ -125,6 +134,15 @@ public sealed class NodeCluster : IDisposable
                     ]
                 );
         }
+    }
+
+    /// <summary>The processor time that the nodes' processes have taken so far, the ended ones' left out.</summary>
+    public TimeSpan ProcessorTime()
+    {
+        lock (running)
+            return running
+                .Values.Where(process => !process.HasExited)
+                .Aggregate(TimeSpan.Zero, (sum, process) => sum + Figures.ProcessorTimeOf(process.Id));
     }
 
     public bool IsRunning(string node)
