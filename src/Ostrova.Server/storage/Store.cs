@@ -179,6 +179,9 @@ public sealed partial class Store : IDisposable
         settings.ApplicationName ??= "Ostrova";
         settings.MaxAutoPrepare = 128;
         settings.AutoPrepareMinUsages = 2;
+        // The connections that read what is committed change nothing of their sessions, so handing one back need not
+        // cost a round trip that resets it.
+        settings.NoResetOnClose = true;
         shared = NpgsqlDataSource.Create(settings);
         database = shared.CreateConnection();
         Accounts = new Accounts(this);
