@@ -10,8 +10,14 @@ namespace Ostrova.Dev;
 /// </summary>
 public sealed class TestNetwork : IDisposable
 {
-    /// <summary>Every namespace made here starts with this, then the id of the process that made it.</summary>
+    /// <summary>
+    /// Every namespace made here starts with this, then the id of the process that made it and the number of the
+    /// network in that process, since runs of a soak make networks side by side.
+    /// </summary>
     const string Prefix = "ostrova-";
+
+    static int networks;
+    readonly int number = Interlocked.Increment(ref networks);
     const string Bridge = "bridge";
     const string Link = "eth0";
     const string RunFolder = "/run/netns";
@@ -65,7 +71,7 @@ public sealed class TestNetwork : IDisposable
 
     TestHost Add(string name, string address)
     {
-        var host = new TestHost(name, $"{Prefix}{Environment.ProcessId}-{name}", IPAddress.Parse(address));
+        var host = new TestHost(name, $"{Prefix}{Environment.ProcessId}-{number}-{name}", IPAddress.Parse(address));
         Run(null, "netns", "add", host.Namespace);
         made.Add(host.Namespace);
         Run(host.Namespace, "link", "set", "lo", "up");
