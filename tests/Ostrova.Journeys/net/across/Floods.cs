@@ -68,6 +68,9 @@ static class Floods
             var watch = Stopwatch.StartNew();
             using var honest = Connect(endpoint, newcomer);
             Assert.Equal(StateUnit.OK, honest.Register(NewDevice()).Msg.State);
+            Console.WriteLine(
+                $"With every place held, a newcomer got in after {watch.Elapsed.TotalMilliseconds:F0} ms."
+            );
             Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The newcomer waited {watch.Elapsed}.");
 
             CastsKeepWhatIsReadAndNoMore(server, data, guests.SelectMany(taken => taken.Players).ToList());
