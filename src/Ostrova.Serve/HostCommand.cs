@@ -82,14 +82,13 @@ static class HostCommand
         {
             HelpName = "on|off",
             Description =
-                "Whether the server takes purchases, as the players' payment service; no real money changes hands. On by default.",
+                "Whether the server takes purchases, as its players' payment service; no real money changes hands.",
             DefaultValueFactory = _ => "on",
         };
         payments.AcceptOnlyFromAmong("on", "off");
 
         var command = new RootCommand("The Ostrova server, for players on other computers.")
         {
-            payments,
             listen,
             port,
             routePort,
@@ -99,6 +98,7 @@ static class HostCommand
             key,
             node,
             publicAddress,
+            payments,
         };
         command.Validators.Add(result =>
         {
