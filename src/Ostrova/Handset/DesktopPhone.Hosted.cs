@@ -15,6 +15,9 @@ public sealed partial class DesktopPhone
     const string Unreachable = "_PayStandIn_Unreachable";
     const string StillPending = "_PayStandIn_Pending";
 
+    // The ask never left: no connection to the server could be made.
+    const string NotReached = "";
+
     static readonly Dictionary<string, string> RefusalTexts = new()
     {
         [PaymentStandIn.Outcomes.Off] = "_PayStandIn_Off",
@@ -45,7 +48,9 @@ public sealed partial class DesktopPhone
                     whenTaken();
                     return;
                 }
-                ViewTiny_CommonPrompt.InstantiateSimple(answer == null ? Unreachable : RefusalText(answer));
+                ViewTiny_CommonPrompt.InstantiateSimple(
+                    answer is null or { Outcome: NotReached } ? Unreachable : RefusalText(answer)
+                );
                 whenNot();
             }
         );
@@ -59,6 +64,10 @@ public sealed partial class DesktopPhone
             {
                 switch (answer)
                 {
+                    case { Outcome: NotReached }:
+                        ViewTiny_CommonPrompt.InstantiateSimple(Unreachable);
+                        Answer(operation, Refused, message);
+                        break;
                     case null:
                         // It may have gone through: the order is then delivered at the next start, and asked about
                         // meanwhile as after any payment.
@@ -109,6 +118,17 @@ public sealed partial class DesktopPhone
             if (response.IsSuccessStatusCode && WireJson.TryRead<PaymentStandIn.Answer>(text) is { } answer)
                 return answer;
             Log.Warning($"The server's payment service did not answer for order {order}: {(int)response.StatusCode}.");
+        }
+        catch (HttpRequestException e)
+            when (e.HttpRequestError
+                    is HttpRequestError.ConnectionError
+                        or HttpRequestError.SecureConnectionError
+                        or HttpRequestError.NameResolutionError
+            )
+        {
+            // Nothing was sent, so nothing can have been paid.
+            Log.Warning($"The server's payment service could not be reached for order {order}: {e.Message}");
+            return new(NotReached);
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException)
         {

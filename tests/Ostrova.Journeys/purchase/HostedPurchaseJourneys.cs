@@ -62,6 +62,31 @@ static class HostedPurchaseJourneys
         );
     }
 
+    /// <summary>A payment that cannot reach the server's service pays nothing, and the player is told so.</summary>
+    [Journey("en", "zh")]
+    static void APaymentThatCannotReachTheServerPaysNothingAndSaysSo(Journey journey)
+    {
+        using var space = NetworkNamespace.Make();
+        using var folder = new TemporaryFolder();
+        using var server = HostedServer.Start(space, folder.Path);
+        journey.Launch(
+            () =>
+            {
+                AcrossJourneys.KeepPaceWithTheWallClock();
+                var player = PurchaseStage.OpenPayMall();
+                int before = ka_UserInfo.UserData.m_nCash;
+                player.Click(PurchaseStage.FirstPack);
+                player.WaitUntil(() => player.SeesPaymentSheet, AnswerSeconds);
+                server.Dispose();
+                player.Pay();
+                string told = LocalizationFishS.Get("_PayStandIn_Unreachable");
+                player.WaitUntil(() => player.SeesText(told), AnswerSeconds);
+                Assert.Equal(before, ka_UserInfo.UserData.m_nCash);
+            },
+            options => options with { Server = server.Address }
+        );
+    }
+
     [Journey("en", "zh")]
     static void AServerThatTakesNoPurchasesSaysSoBeforeAnySheet(Journey journey)
     {
