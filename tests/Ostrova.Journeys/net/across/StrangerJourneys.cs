@@ -121,8 +121,9 @@ static class StrangerJourneys
         Ask<ResFishing>(forger, typeof(proto.ReqWBfishing), DATA_TYPE.WorldBossFishing);
         Thread.Sleep(ForgerWaits);
         Ask<ResDmg>(forger, typeof(proto.ReqUpLoadDamge), DATA_TYPE.UpLoadDamge, new() { ["Dmg"] = ForgedDamage });
-        // The server's clock counts whole seconds, so the cast may have been served up to a second earlier by it.
-        double seconds = since.Elapsed.TotalSeconds + 1;
+        // The server's clock counts whole seconds, at the cast and at the report, and the bound gives a second more for
+        // that: by it the report may come up to two seconds later than it did.
+        double seconds = since.Elapsed.TotalSeconds + 2;
         double counted = Ask<ResUIBossInfo>(forger, typeof(proto.ReqWBInfo), DATA_TYPE.WBInfo).MyRank.T3;
         Assert.InRange(counted, 1, 2 * BestHonestShare * StarterReachPerSecond * seconds);
     }
