@@ -214,6 +214,51 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public async Task AnOrderThatOneNodesPaymentServicePaidIsDeliveredOnceAtTheOther()
+    {
+        const string Pack = "Jewel_02_Android";
+        const int PackPrice = 3000;
+        var a = Start("a");
+        var b = Start("b");
+        using var player = LoggedIn(a, "phone");
+        AwaitLease(a, player.UID);
+        var issued = player.Operate(typeof(proto.ReqGetOrderList), DATA_TYPE.GetOrderList, new() { ["Count"] = "1" });
+        string order = WireJson.Read<string[]>(issued.Result![0].Arg1!)![0];
+
+        // The session's web key holds at the node that the game did not log in at.
+        using var http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{b.Port}/") };
+        var asked = new PaymentStandIn.Asked
+        {
+            UID = player.UID,
+            WebKey = player.WebKey,
+            OrderID = order,
+            ProductID = Pack,
+            Price = PackPrice,
+            Charge = true,
+        };
+        var paid = await http.PostAsync(PaymentStandIn.Path[1..], new StringContent(WireJson.Write(asked)));
+        var answer = WireJson.Read<PaymentStandIn.Answer>(await paid.Content.ReadAsStringAsync())!;
+        Assert.Equal(PaymentStandIn.Outcomes.Taken, answer.Outcome);
+
+        PayState Result() =>
+            (PayState)
+                WireJson
+                    .Read<ResPayResult>(
+                        player
+                            .Operate(typeof(proto.ReqPayResult), DATA_TYPE.PayResult, new() { ["OrderID"] = order })
+                            .Result![0]
+                            .Arg1!
+                    )!
+                    .Status;
+        // The node that holds the player may answer from what it held until it reads the other's write, as the game's
+        // polls allow for; then it delivers, once.
+        var first = Result();
+        for (var waited = Stopwatch.StartNew(); first == PayState.Use && waited.Elapsed < 5 * Second; first = Result())
+            Thread.Sleep(100);
+        Assert.Equal([PayState.GetReward, PayState.Failed], [first, Result()]);
+    }
+
+    [DatabaseFact]
     public void ASocketLoginIsOnlineAtTheOtherNodeAsSoonAsItsReplyArrives()
     {
         var a = Start("a");
