@@ -17,7 +17,7 @@ static class LockJourneys
             var player = new Player();
             player.ArriveHome();
             var menu = UI_HouseMenu.Instance;
-            List<(Target Control, int Opens)> locked =
+            List<(ClickDad Control, int Opens)> locked =
             [
                 (menu.m_btnAqua, ka_GameData.AquaOpenLv),
                 (menu.m_btnChest, ka_GameData.GachaOpenLv),
@@ -28,7 +28,12 @@ static class LockJourneys
             if (LangS.eLan == Language.Lan_Chinese)
                 locked.Add((menu.btnFishRank, ka_GameData.GetOpenFunLevel("fishrank")));
             foreach (var (control, opens) in locked)
+            {
                 ExpectPrompt(player, control, opens);
+                // A player presses a button by its name as often as by its icon.
+                if (control.Node.Find("text") is { } name)
+                    ExpectPrompt(player, name, opens);
+            }
 
             player.WaitUntil(() => player.CanPress(menu.m_btnBook1) && !View_Masks.IsLock, 10);
             player.Click(menu.m_btnBook1);

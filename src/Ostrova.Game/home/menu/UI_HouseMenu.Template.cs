@@ -151,7 +151,9 @@ public sealed partial class UI_HouseMenu
             Kit.Icon(icon, 84)
                 .Over(Kit.Light(key).Named("text").Font(20).Width(126).Pin(Side.Bottom, y: -22))
                 .Over(marks)
-                .Clickable(out button),
+                .Clickable(out button)
+                // The name under the icon is part of the button, as a player expects of it.
+                .Do<HitArea>(area => (area.Size, area.Center) = (new(100, 108), new(0, -12))),
             button,
             name,
             84,
@@ -170,7 +172,9 @@ public sealed partial class UI_HouseMenu
                 Kit.Icon(icon, 64)
                     .Over(Kit.Light(key).Named("text").Font(18).Width(100).Pin(Side.Bottom, y: -26))
                     .Over(marks)
-                    .Clickable(out button),
+                    .Clickable(out button)
+                    // The socket around the icon and the name under it are part of the button, within a cell's pitch.
+                    .Do<HitArea>(area => (area.Size, area.Center) = (new(88, 100), new(0, -8))),
                 button,
                 name,
                 84,
