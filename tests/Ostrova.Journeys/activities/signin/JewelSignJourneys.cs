@@ -38,8 +38,9 @@ static class JewelSignJourneys
             Assert.Equal((1, BtnJewelState.Sign), (panel.m_iSignKeeypDay, panel.BtnJewelState));
             PressesInVain(player, panel.DayCell(0));
             PressesInVain(player, panel.DayCell(2));
+            // The second day's cell is today's now, and signs.
             int jewels = ka_UserInfo.UserData.m_nCash;
-            Sign(player, panel);
+            Sign(player, panel, panel.DayCell(1));
             player.WaitUntil(() => ka_UserInfo.UserData.m_nCash == jewels + 20);
         });
     }
