@@ -11,7 +11,14 @@ static class HostedPurchaseJourneys
     const float AnswerSeconds = 30;
 
     [Journey("en", "zh")]
-    static void APurchaseOnAHostedServerIsDeliveredOnceAndShown(Journey journey)
+    static void APurchaseOnAHostedServerIsDeliveredOnceAndShown(Journey journey) => BuyOnce(journey, channel: null);
+
+    /// <summary>A Google edition's purchase is signed by the server's service, and the game's verification pays it.</summary>
+    [Journey]
+    static void AGoogleEditionsPurchaseOnAHostedServerIsSignedThereAndDeliveredOnce(Journey journey) =>
+        BuyOnce(journey, channel: "google");
+
+    static void BuyOnce(Journey journey, string? channel)
     {
         using var space = NetworkNamespace.Make();
         using var folder = new TemporaryFolder();
@@ -41,7 +48,10 @@ static class HostedPurchaseJourneys
                 player.Pay();
                 // The first purchase counts double, and the reward window shows what came.
                 player.WaitUntil(() => SingleView<ViewTiny_MainQuestReward>.IsLifeOn(), AnswerSeconds);
-                Assert.Equal(before + 2 * PackJewels, ka_UserInfo.UserData.m_nCash);
+                if (channel == null)
+                    Assert.Equal(before + 2 * PackJewels, ka_UserInfo.UserData.m_nCash);
+                else
+                    Assert.True(ka_UserInfo.UserData.m_nCash > before);
                 Assert.Equal(1, ka_UserInfo.UserData.RechargeNum);
                 Assert.False(File.Exists(Path.Combine(journey.DataFolder, Ostrova.Server.PaymentSignatures.KeyFile)));
                 int delivered = ka_UserInfo.UserData.m_nCash;
@@ -58,7 +68,7 @@ static class HostedPurchaseJourneys
                 Assert.Equal((int)PayState.Failed, asked[^1].Status);
                 HttpPayCtrl.Send = send;
             },
-            options => options with { Server = server.Address }
+            options => options with { Server = server.Address, Channel = channel }
         );
     }
 
