@@ -50,7 +50,8 @@ public partial class SignLandDayUI
             Kit.Stack(
                     Kit.Picture("kit_white").Tint(new Color(0.05f, 0.15f, 0.27f, 0.55f)).Size(Width - 8, Height - 8),
                     Kit.Icon(out cell.m_sprLeadBg, "icon_tick", 60).Nudge(0, 12),
-                    Kit.Light(out cell.m_lblLead).Font(20).Width(Width - 12).Nudge(0, -34)
+                    // Below the reward, where the make-up and today's marks stand, so that its count stays legible.
+                    Kit.Light(out cell.m_lblLead).Font(20).Width(Width - 12).Nudge(0, -53)
                 )
                 .As(out cell.m_LeadObj),
             Kit.Picture("kit_pill_danger")

@@ -42,6 +42,8 @@ static class SignInWindowJourneys
             player.Wait(3.5f);
             Assert.False(player.Sees(today.TodayMark));
             Assert.True(player.SeesText(LocalizationFishS.Get("Sign_Tip_04")));
+            // A claimed day's mark leaves its reward's count to be read.
+            Assert.Empty(player.OverlappingTexts(label => label.Node.IsWithin(popup.ThrityDay!.Node)));
             Pictures.Save($"signin/sign-land-{journey.Language}");
 
             player.Click(popup.CardTab);
