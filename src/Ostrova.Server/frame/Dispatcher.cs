@@ -6,7 +6,12 @@ namespace Ostrova.Server;
 sealed class Dispatcher(GameServer server)
 {
     readonly RequestPool requests = new(server, server.Options.RequestThreads);
-    readonly RefusalLines refusals = new(server.Options.Clock, server.Options.Log);
+
+    /// <summary>
+    /// The lines that refusals write, at a bounded rate for each address: the dispatcher's, and those of the sockets
+    /// and posts that never reach it.
+    /// </summary>
+    internal RefusalLines Refusals { get; } = new(server.Options.Clock, server.Options.Log);
     bool closed;
 
     public static object ReadBody(string body, Type type)
@@ -109,7 +114,7 @@ sealed class Dispatcher(GameServer server)
     {
         closed = true;
         requests.Dispose();
-        refusals.Dispose();
+        Refusals.Dispose();
     }
 
     static Context ActingOn(Context context) => context.Connection?.UID is { } uid ? context.For(uid) : context;
@@ -145,7 +150,7 @@ sealed class Dispatcher(GameServer server)
         }
         catch (Refusal refusal)
         {
-            refusals.Write(
+            Refusals.Write(
                 origin?.Address ?? from?.Address,
                 $"Refused {name} with {refusal.Msg.State}: {refusal.Message}"
             );

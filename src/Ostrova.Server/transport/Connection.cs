@@ -98,7 +98,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         }
         catch (InvalidDataException e)
         {
-            server.Options.Log($"Closed the connection from port {ClientPort}: {e.Message}");
+            server.Dispatcher.Refusals.Write(Address, $"Closed the connection from port {ClientPort}: {e.Message}");
         }
         catch (Exception e) when (e is IOException or OperationCanceledException or ConnectionAbortedException)
         {
@@ -285,7 +285,10 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             Volatile.Write(ref lastTaken, clock.Timestamp);
         if (waiting > MaxBacklog)
         {
-            server.Options.Log($"Cut the connection from port {ClientPort}, which left {MaxBacklog} frames unread.");
+            server.Dispatcher.Refusals.Write(
+                Address,
+                $"Cut the connection from port {ClientPort}, which left {MaxBacklog} frames unread."
+            );
             Cut();
         }
         else if (!outbox.Writer.TryWrite(new(message.id, body)))

@@ -69,7 +69,10 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
         string sent = request.Headers[ClearanceHeader].ToString();
         if (server.Options.Clearance is not { Length: > 0 } clearance || !FixedTimeEquals(sent, clearance))
         {
-            server.Options.Log("Refused a test post without the admin clearance.");
+            server.Dispatcher.Refusals.Write(
+                request.HttpContext.Connection.RemoteIpAddress,
+                "Refused a test post without the admin clearance."
+            );
             return (StatusCodes.Status403Forbidden, "");
         }
         return (StatusCodes.Status200OK, $"{{\"test\":\"ok\",\"length\":{body.Length}}}");
@@ -91,7 +94,10 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
         }
         catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
-            server.Options.Log($"Refused a post: {e.Message}");
+            server.Dispatcher.Refusals.Write(
+                request.HttpContext.Connection.RemoteIpAddress,
+                $"Refused a post: {e.Message}"
+            );
             return null;
         }
     }
@@ -118,7 +124,7 @@ sealed class WebServices(GameServer server) : IHttpApplication<HttpContext>
         else if (server.Handlers.ForPost(path) is { } handler)
             await server.Dispatcher.OwnBody(path, handler, body, null, answer => response = Plain(answer), origin);
         else
-            server.Options.Log($"Nothing answers a post to {request.Path}.");
+            server.Dispatcher.Refusals.Write(origin.Address, $"Nothing answers a post to {LogText.Quoted(path)}.");
         return response;
     }
 

@@ -247,6 +247,55 @@ public sealed class HostingTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task PostsThatNothingAnswersAndSocketsClosedForTheirFramesWriteABoundedNumberOfLines()
+    {
+        using var server = HostedServer.Start(space, Path.Combine(folder.Path, "flooded"));
+        using var https = new HttpClient(
+            new HttpClientHandler
+            {
+                ServerCertificateCustomValidationCallback = (_, certificate, _, _) =>
+                    certificate != null && Pinned(server)(certificate),
+            }
+        );
+        const int Posts = 60;
+        const int Sockets = 30;
+        for (int i = 0; i < Posts; i++)
+        {
+            // A path with a line break of its own, which the log writes as an escape.
+            using var answer = await https.PostAsync(
+                $"https://{server.Address}/nothing%0Ahere{i}",
+                new StringContent("")
+            );
+            Assert.Equal(System.Net.HttpStatusCode.NotFound, answer.StatusCode);
+        }
+        for (int i = 0; i < Sockets; i++)
+        {
+            using var client = new BareClient(server.Endpoint, Pinned(server));
+            client.Send<proto.ResCommon>("");
+            try
+            {
+                Assert.Null(client.Receive());
+            }
+            catch (IOException) { }
+        }
+
+        static bool Flooding(string line) =>
+            line.StartsWith("Nothing answers a post", StringComparison.Ordinal)
+            || line.StartsWith("Closed the connection from port", StringComparison.Ordinal);
+        int written = server.Output.Count(Flooding);
+        Assert.InRange(written, RefusalLines.Remote.Tries, RefusalLines.Remote.Tries + 3);
+        Assert.DoesNotContain(server.Output, line => line.StartsWith("here", StringComparison.Ordinal));
+        await Task.Delay(RefusalLines.CountEvery + TimeSpan.FromSeconds(2));
+        Assert.Equal(
+            Posts + Sockets,
+            written
+                + server
+                    .Output.Where(line => line.EndsWith("were not written.", StringComparison.Ordinal))
+                    .Sum(line => int.Parse(line.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture))
+        );
+    }
+
     static readonly uint Heartbeat = MessageMetaSet.Catalogue.GetByType<proto.ReqHeartBeat>().id;
 
     static Func<X509Certificate, bool> Pinned(HostedServer server) =>
