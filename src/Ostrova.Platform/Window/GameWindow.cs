@@ -27,7 +27,7 @@ public sealed class GameWindow : IDisposable
 
     GameWindow()
     {
-        frames = new FrameRenderer(Device, oversamples: !RaylibLog.DriverIsSoftware);
+        frames = new FrameRenderer(Device, oversamples: DrawingPath.AsOnACard);
         Gpu.Device = frames;
     }
 
@@ -163,7 +163,7 @@ public sealed class GameWindow : IDisposable
         }
         // A frame drawn in software is shown later, while the game's thread works out the next one, unless its calls are
         // being measured; one shown again is shown at once, as is the last one drawn, if it still waits.
-        bool later = RaylibLog.DriverIsSoftware && !frames.ShowsAgain && Device.Timer == null;
+        bool later = DrawingPath.Spares && !frames.ShowsAgain && Device.Timer == null;
         if (later)
             Device.ShowLater();
         else if (Device.HasFrameToShow)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ostrova.Platform;
 
 namespace Ostrova.Tests;
 
@@ -53,14 +54,11 @@ public sealed class RealWindowTests : IDisposable
 
     // The check runs in the window and compares its picture with one drawn anew after each change.
     [LinuxFact]
-    public void AStillPictureIsShownAgainAndFollowsEveryChangeAtOnce()
-    {
-        desktop.Launch(DevAssembly.Value, ["still"]);
-        string faults = Game.StandardError.ReadToEndAsync().WaitAsync(StillPatience).Result;
-        Assert.True(Game.WaitForExit(Patience));
-        Assert.Equal("", faults.Trim());
-        Assert.Equal(0, Game.ExitCode);
-    }
+    public void AStillPictureIsShownAgainAndFollowsEveryChangeAtOnce() => AssertStillHolds();
+
+    // As a graphics card draws, each frame is drawn whole instead, and the check holds it to that.
+    [LinuxFact]
+    public void OnTheCardsWayEachFrameIsDrawnWhole() => AssertStillHolds((DrawingPath.CardVariable, "1"));
 
     [LinuxFact]
     public void WithoutADisplayItSaysSoInOneLine() => AssertRefuses("DISPLAY", "", "No display");
@@ -76,6 +74,15 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(Game.WaitForExit(Patience));
         Assert.Equal(1, Game.ExitCode);
         Assert.Contains(reason, Assert.Single(Game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    void AssertStillHolds(params (string Name, string Value)[] environment)
+    {
+        desktop.Launch(DevAssembly.Value, ["still"], environment);
+        string faults = Game.StandardError.ReadToEndAsync().WaitAsync(StillPatience).Result;
+        Assert.True(Game.WaitForExit(Patience));
+        Assert.Equal("", faults.Trim());
+        Assert.Equal(0, Game.ExitCode);
     }
 
     void Launch(params (string Name, string Value)[] environment) =>

@@ -22,6 +22,12 @@ static class ShotsVerb
             "zh"
         );
         var measure = new Option<bool>("--measure") { Description = "Also print what each frame takes to draw." };
+        var like = new Option<string>("--like")
+        {
+            Description =
+                "Also compare each picture with the one of the same name in this folder, within the tolerance "
+                + "between a graphics card's way of drawing and the software driver's.",
+        };
         var group = new Option<string>("--group") { Hidden = true };
         var command = new Command("shots", "Save pictures of windows and scenes.")
         {
@@ -29,6 +35,7 @@ static class ShotsVerb
             names,
             language,
             measure,
+            like,
             group,
         };
         command.SetAction(result =>
@@ -37,7 +44,8 @@ static class ShotsVerb
                 result.GetRequiredValue(folder),
                 result.GetValue(names) ?? [],
                 result.GetRequiredValue(language),
-                result.GetValue(measure)
+                result.GetValue(measure),
+                result.GetValue(like)
             );
             return result.GetValue(group) is { } only ? TakeGroup(order, only) : TakeAll(order);
         });
@@ -67,8 +75,10 @@ static class ShotsVerb
             }
         );
         IEnumerable<string> lines = runs.SelectMany(run => run.Output.Split('\n', StringSplitOptions.TrimEntries));
-        WriteSheets(lines.Where(line => line.EndsWith(".png") && File.Exists(line)), order);
-        return runs.All(run => run.ExitCode == 0) ? 0 : 1;
+        string[] taken = [.. lines.Where(line => line.EndsWith(".png") && File.Exists(line))];
+        WriteSheets(taken, order);
+        bool alike = order.Like == null || Likeness.Check(taken, Path.GetFullPath(order.Folder), order.Like);
+        return runs.All(run => run.ExitCode == 0) && alike ? 0 : 1;
     }
 
     static int TakeGroup(Order order, string group)
@@ -132,7 +142,7 @@ static class ShotsVerb
             Method.GetCustomAttribute<ShotAttribute>()!.Alone ? Name : Method.DeclaringType!.FullName!;
     }
 
-    sealed record Order(string Folder, string[] Names, string Language, bool Measures)
+    sealed record Order(string Folder, string[] Names, string Language, bool Measures, string? Like = null)
     {
         public IEnumerable<Shot> Shots =>
             from marked in Marked.Methods<ShotAttribute>(DevAssembly.Value)

@@ -31,6 +31,69 @@ static class StillVerb
         using GameWindow window = GameWindow.Open();
         var scene = new StillScene();
         var faults = new List<string>();
+        if (DrawingPath.AsOnACard)
+            CheckDrawnWhole(window, scene, faults);
+        else
+            CheckSpared(window, scene, faults);
+        Host.Stop();
+        foreach (string fault in faults)
+            Console.Error.WriteLine(fault);
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// As a graphics card draws: whatever changes or stands still, calm or not, under a camera over another or not, each
+    /// frame is drawn whole and anew, with nothing shown again, drawn in part, held back or laid from a kept picture, and
+    /// shows what a frame drawn anew shows.
+    /// </summary>
+    static void CheckDrawnWhole(GameWindow window, StillScene scene, List<string> faults)
+    {
+        List<(string, Action)> changes = [("the scene as it is", () => { }), .. scene.Changes(window)];
+        changes.Add(("a calm scene", () => scene.KeepCalm()));
+        changes.AddRange(scene.ChangesInPart());
+        changes.Add(("a scene standing still", scene.StandStill));
+        Node? layered = null;
+        changes.Add(
+            (
+                "a camera over another",
+                () =>
+                {
+                    scene.Hide();
+                    layered = LayeredScene();
+                }
+            )
+        );
+        foreach ((string change, Action make) in changes)
+        {
+            make();
+            Play(window, 3);
+            var before = Counts(window);
+            Play(window, FramesStill);
+            var after = Counts(window);
+            if (after.Drawn - before.Drawn < FramesStill)
+                faults.Add($"after {change}, {after.Drawn - before.Drawn} of {FramesStill} frames were drawn");
+            if (after.Spared != before.Spared)
+                faults.Add(
+                    $"after {change}, {after.Spared - before.Spared} frames were drawn in part, held back or laid "
+                        + "from a kept picture"
+                );
+            byte[] shown = window.ShownPixels();
+            window.DrawFrame(anew: true);
+            if (Differing(shown, window.ShownPixels()) is > 0 and var differing)
+                faults.Add($"after {change}, {differing} pixels differ from a frame drawn anew");
+        }
+        layered?.Destroy();
+
+        static (long Drawn, long Spared) Counts(GameWindow window) =>
+            (
+                window.FramesDrawn,
+                window.FramesDrawnInPart + window.FramesHeld + window.FramesFromStill + window.FramesLaidSmoothed
+            );
+    }
+
+    /// <summary>As the software driver draws, sparing what it can: each way of sparing work shows what drawing anew does.</summary>
+    static void CheckSpared(GameWindow window, StillScene scene, List<string> faults)
+    {
         Check(window, "the scene as it is", () => { }, faults);
         foreach ((string change, Action make) in scene.Changes(window))
             Check(window, change, make, faults);
@@ -47,10 +110,6 @@ static class StillVerb
         CheckCameraAfterWidgets(window, faults);
         CheckPassOverWidgets(window, faults);
         CheckHiddenWhenCalm(window, faults);
-        Host.Stop();
-        foreach (string fault in faults)
-            Console.Error.WriteLine(fault);
-        return faults.Count == 0 ? 0 : 1;
     }
 
     /// <summary>
