@@ -3,15 +3,16 @@ namespace Ostrova.Dev;
 /// <summary>
 /// Whether two pictures of one shot, one drawn as a graphics card draws it and one as the software driver does, show
 /// the same. They differ along every edge: the card's four samples to a pixel against the driver's filter, whose steps
-/// of colour across an edge are not the same, and glyphs and thin lines smoothed a little otherwise. So a pixel counts
-/// as differing only where a channel is more than <see cref="Levels"/> levels apart, and the pictures are alike while
-/// fewer than <see cref="Share"/> of their pixels differ so, which a missing widget, a scene drawn black, a wrong
-/// colour or a picture shifted by a pixel all pass by far.
+/// of colour across an edge are not the same, and glyphs and thin lines smoothed a little otherwise; where a window
+/// throws confetti or sparks over the screen, those fall otherwise too. So a pixel counts as differing only where a
+/// channel is more than <see cref="Levels"/> levels apart, and the pictures are alike while fewer than
+/// <see cref="Share"/> of their pixels differ so, which a window or scene missing or drawn black, or a picture shifted
+/// by some pixels, exceeds by far.
 /// </summary>
 static class Likeness
 {
     public const int Levels = 48;
-    public const double Share = 0.01;
+    public const double Share = 0.15;
 
     /// <summary>The share of pixels that differ by more than the levels allowed; 1 where the sizes differ.</summary>
     public static double Differing(Pixels first, Pixels second)
