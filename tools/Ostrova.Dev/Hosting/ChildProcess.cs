@@ -32,9 +32,17 @@ public static class ChildProcess
         IEnumerable<string> arguments,
         IReadOnlyDictionary<string, string>? environment = null,
         string? networkNamespace = null
+    ) => Start(program.Location, arguments, environment, networkNamespace);
+
+    /// <summary>Starts the built program at the path and returns at once, as <see cref="Start(Assembly, IEnumerable{string}, IReadOnlyDictionary{string, string}?, string?)"/>.</summary>
+    public static RunningProcess Start(
+        string program,
+        IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string>? environment = null,
+        string? networkNamespace = null
     )
     {
-        string[] command = ["dotnet", program.Location, .. arguments];
+        string[] command = ["dotnet", program, .. arguments];
         if (networkNamespace != null)
             command = ["ip", "netns", "exec", networkNamespace, .. command];
         var start = new ProcessStartInfo(command[0], command[1..])

@@ -44,6 +44,7 @@ public sealed class NodeCluster : IDisposable
     readonly Dictionary<string, RunningProcess> running = [];
     readonly List<string> ended = [];
     readonly DateTime? start;
+    readonly bool served;
     readonly Stopwatch clock = new();
     TimeSpan ahead;
 
@@ -55,15 +56,23 @@ public sealed class NodeCluster : IDisposable
     /// <param name="options">Further options of every node.</param>
     /// <param name="environment">Variables of every node's process.</param>
     /// <param name="nodes">How many nodes share the PostgreSQL database, each on a computer of its own.</param>
+    /// <param name="served">
+    /// Each node is the published program that <c>./serve</c> runs, with its options, rather than <c>./dev server</c>;
+    /// it keeps the machine's clock, so it takes no <paramref name="start"/>.
+    /// </param>
     public NodeCluster(
         string folder,
         NodeStore store,
         DateTime? start = null,
         IEnumerable<string>? options = null,
         IReadOnlyDictionary<string, string>? environment = null,
-        int nodes = 2
+        int nodes = 2,
+        bool served = false
     )
     {
+        if (served && start != null)
+            throw new ArgumentException("The program that ./serve runs keeps the machine's clock.", nameof(start));
+        this.served = served;
         this.folder = folder;
         this.start = start;
         this.options = [.. options ?? []];
@@ -169,23 +178,21 @@ public sealed class NodeCluster : IDisposable
         var variables = new Dictionary<string, string>(environment ?? new Dictionary<string, string>());
         if (database != null)
             variables[ServerVerb.DatabaseVariable] = database.SocketConnection;
-        var process = ChildProcess.Start(
-            typeof(Host).Assembly,
-            [
-                "server",
-                "--listen",
-                $"{network[node].Address}",
-                "--port",
-                $"{Port}",
-                "--route-port",
-                $"{RoutePort}",
-                .. StoreOptions(node),
-                .. (start == null ? [] : (string[])["--date", Now.ToString("s")]),
-                .. options,
-            ],
-            variables,
-            network[node].Namespace
-        );
+        string[] arguments =
+        [
+            "--listen",
+            $"{network[node].Address}",
+            "--port",
+            $"{Port}",
+            "--route-port",
+            $"{RoutePort}",
+            .. StoreOptions(node),
+            .. (start == null ? [] : (string[])["--date", Now.ToString("s")]),
+            .. options,
+        ];
+        var process = served
+            ? ChildProcess.Start(HostedServer.Program, arguments, variables, network[node].Namespace)
+            : ChildProcess.Start(typeof(Host).Assembly, ["server", .. arguments], variables, network[node].Namespace);
         lock (running)
         {
             Retire(node);

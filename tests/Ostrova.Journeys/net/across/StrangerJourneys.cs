@@ -10,10 +10,11 @@ namespace Ostrova.Journeys;
 /// <summary>
 /// What strangers can cost a player on hosted nodes, tried by an outside client that shares nothing with the game but
 /// the nodes' addresses and the player's id, in TLS from a computer of its own: two nodes on one PostgreSQL database, the
-/// stranger on a third computer and the player on a fourth, all network namespaces on a bridge. Strangers' friend
-/// applications leave the player's save its size, their phone codes leave the player's own, a report of the world
-/// boss's damage after a wait counts no more than honest fights approach, and a scan of the route learns nothing of who
-/// is online.
+/// stranger on a third computer and the player on a fourth, all network namespaces on a bridge, each node the program
+/// that <c>./serve</c> runs. Strangers' friend applications leave the player's save its size, their phone codes leave
+/// the player's own, and a scan of the route learns nothing of who is online. The world boss comes only on a set
+/// evening, which only <c>./dev server</c> sets: there, on one node, a report of its damage after a wait counts no more
+/// than honest fights approach.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class StrangerJourneys
@@ -49,8 +50,8 @@ static class StrangerJourneys
         using var cluster = new NodeCluster(
             Path.Combine(folder, "nodes"),
             NodeStore.PostgreSql,
-            BossIsOut,
-            environment: AcrossJourneys.Zone
+            environment: AcrossJourneys.Zone,
+            served: true
         );
         // The strangers are players already, each with its device and secret, as a flood from many phones would be.
         List<(int Uid, string Device, string Secret)> strangers;
@@ -90,7 +91,6 @@ static class StrangerJourneys
             BindsTheNumber(cluster, first, victimDevice);
             bound = Stopwatch.StartNew();
         }
-        AForgerWhoWaitsCountsNoMoreThanHonestFightsApproach(cluster);
         ApplicationsLeaveTheSaveItsSize(cluster, strangers, victim, victimDevice, victimSecret);
 
         using var online = Connect(cluster, Victim, home);
@@ -112,9 +112,23 @@ static class StrangerJourneys
     /// A level-one stranger casts at the boss, waits, and reports more damage than its tackle can have dealt: some counts,
     /// and no more than twice what the best honest fights dealt in that time.
     /// </summary>
-    static void AForgerWhoWaitsCountsNoMoreThanHonestFightsApproach(NodeCluster cluster)
+    [Journey(Long = true)]
+    static void AForgerWhoWaitsAtTheBossCountsNoMoreThanHonestFightsApproach(Journey journey)
     {
-        using var forger = Connect(cluster, Stranger, cluster.Endpoint(NodeCluster.SecondNode));
+        using var cluster = new NodeCluster(
+            Path.Combine(Path.GetDirectoryName(journey.DataFolder)!, "node"),
+            NodeStore.Embedded,
+            BossIsOut,
+            environment: AcrossJourneys.Zone
+        );
+        cluster.StartAll();
+        using (var forger = Connect(cluster, Stranger, cluster.Endpoint(NodeCluster.FirstNode)))
+            ForgesAReport(forger);
+        Assert.True(cluster.StopAll(), $"The node did not stop well:\n{cluster.Output}");
+    }
+
+    static void ForgesAReport(BareClient forger)
+    {
         Assert.Equal(StateUnit.OK, forger.Register(NewDevice()).Msg.State);
         Assert.Equal(1, Ask<ResWBSE>(forger, typeof(proto.ReqEntryWBScene), DATA_TYPE.EnterWBScene).State);
         var since = Stopwatch.StartNew();
