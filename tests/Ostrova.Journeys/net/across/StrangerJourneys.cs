@@ -12,7 +12,8 @@ namespace Ostrova.Journeys;
 /// the nodes' addresses and the player's id, in TLS from a computer of its own: two nodes on one PostgreSQL database, the
 /// stranger on a third computer and the player on a fourth, all network namespaces on a bridge, each node the program
 /// that <c>./serve</c> runs. Strangers' friend applications leave the player's save its size, their phone codes leave
-/// the player's own, and a scan of the route learns nothing of who is online. The world boss comes only on a set
+/// the player's own, a scan of the route learns nothing of who is online, and no name that passes for the player's
+/// can be taken. The world boss comes only on a set
 /// evening, which only <c>./dev server</c> sets: there, on one node, a report of its damage after a wait counts no more
 /// than honest fights approach.
 /// </summary>
@@ -97,6 +98,7 @@ static class StrangerJourneys
         online.Secret = victimSecret;
         Assert.Equal(StateUnit.OldPlayer, online.Register(victimDevice, victim).Msg.State);
         AScanOfTheRouteLearnsNothing(cluster, victim);
+        ALookAlikeOfTheNameIsRefused(cluster, online, strangers[^1]);
         // The code that bound the number holds back the next one for its while; the game beats meanwhile, as a game does.
         while (bound.Elapsed < PhoneCodes.Between)
         {
@@ -209,6 +211,33 @@ static class StrangerJourneys
         }
         var only = Assert.Single(answers);
         Assert.Contains($"{only.Item1}:{only.Item2}", cluster.Nodes.Select(cluster.Address));
+    }
+
+    /// <summary>
+    /// The player takes a name, and a stranger on the other node may take none that passes for it, in Latin letters and
+    /// digits or in another script's, while a name of its own is taken.
+    /// </summary>
+    static void ALookAlikeOfTheNameIsRefused(
+        NodeCluster cluster,
+        BareClient online,
+        (int Uid, string Device, string Secret) stranger
+    )
+    {
+        static int Rename(BareClient client, string name) =>
+            Ask<ResNameSure>(
+                client,
+                typeof(proto.ReqNameModify),
+                DATA_TYPE.NAME_MODIFY,
+                new() { ["name"] = name }
+            ).State;
+
+        Assert.Equal((int)StateUnit.OK, Rename(online, "Kayla"));
+        using var client = Connect(cluster, Stranger, cluster.Endpoint(NodeCluster.SecondNode));
+        client.Secret = stranger.Secret;
+        Assert.Equal(StateUnit.OldPlayer, client.Register(stranger.Device, stranger.Uid).Msg.State);
+        foreach (string lookAlike in (string[])["KayIa", "Kay1a", "KAYLA", "Kаyla"])
+            Assert.Equal((int)StateUnit.ERR_NAME, Rename(client, lookAlike));
+        Assert.Equal((int)StateUnit.OK, Rename(client, "Kaylee"));
     }
 
     /// <summary>The player proves a number of its own by its code, and binds it.</summary>
