@@ -32,6 +32,10 @@ public sealed partial class Session : IDisposable
         WarmUp();
         App.SystemLanguage = SystemLanguage();
         Prefs.Open(options.DataFolder);
+        // One data folder plays on the game's own server and on others, and keeps each one's player apart.
+        ServerSecrets.Server = options.Server;
+        if (ServerSecrets.PlayerFor(AccountX.UID) is var player && player != AccountX.UID)
+            AccountX.UID = player;
         SetUpBuild();
     }
 

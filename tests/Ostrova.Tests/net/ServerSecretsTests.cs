@@ -53,4 +53,24 @@ public sealed class ServerSecretsTests : IDisposable
         );
         Assert.Equal(UserFolder, File.GetUnixFileMode(Path.Combine(folder.Path, "secrets")));
     }
+
+    [Fact]
+    public void TheDevicePlaysOnEachServerAsThePlayerWhoseSecretItHoldsThere()
+    {
+        ServerSecrets.Server = null;
+        ServerSecrets.Keep(100001, First);
+        ServerSecrets.Keep(100002, Second);
+        ServerSecrets.Server = "lagoon.example:7668";
+        ServerSecrets.Keep(100005, Other);
+        ServerSecrets.Server = "reef.example:7668";
+        // A server where it holds nothing, and the own one where it holds the id or not.
+        Assert.Equal(0, ServerSecrets.PlayerFor(100001));
+        ServerSecrets.Server = null;
+        Assert.Equal(
+            (100001, 100002, 100002),
+            (ServerSecrets.PlayerFor(100001), ServerSecrets.PlayerFor(100005), ServerSecrets.PlayerFor(0))
+        );
+        ServerSecrets.Server = "lagoon.example:7668";
+        Assert.Equal(100005, ServerSecrets.PlayerFor(100001));
+    }
 }

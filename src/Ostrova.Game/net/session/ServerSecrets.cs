@@ -29,6 +29,20 @@ public static class ServerSecrets
         return found < 0 ? "" : kept[found].Secret;
     }
 
+    /// <summary>
+    /// The player that this device plays as on this server. An id names a player of one server only, so the device
+    /// plays as the given one where it holds that player's secret; otherwise as the newest player whose secret it holds
+    /// here; and where it holds none, as nobody yet (0), so that the server finds the device's own guest by its id or
+    /// makes a new one, and never takes the id of another server's player for someone of its own.
+    /// </summary>
+    public static int PlayerFor(int uid)
+    {
+        Load();
+        if (kept.Exists(entry => entry.UID == uid))
+            return uid;
+        return kept.Count > 0 ? kept[^1].UID : 0;
+    }
+
     /// <summary>Keeps a secret that the server gave the player, in place of an older one.</summary>
     public static void Keep(int uid, string secret)
     {
