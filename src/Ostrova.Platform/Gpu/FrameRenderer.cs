@@ -2,13 +2,21 @@ using System.Runtime.CompilerServices;
 
 namespace Ostrova.Platform;
 
-/// <summary>Puts a frame together: the cameras in order of depth, with the widgets at their camera's turn or last.</summary>
+/// <summary>
+/// Puts a frame together: the cameras in order of depth, with the widgets at their camera's turn or last. Each way of
+/// sparing work is a piece of its own, with its state and the rule for when it applies, which the frame asks.
+/// </summary>
 sealed class FrameRenderer : IGpu
 {
     readonly GpuDevice gpu;
     readonly SceneRenderer scenes;
     readonly WidgetRenderer widgets;
     readonly List<Camera> cameras = [];
+    readonly DrawnInPart inPart;
+    readonly SceneUnderWidgets undrawn;
+    readonly CalmHold calm;
+    readonly ShownAgain again;
+    readonly KeptUnderBlur blur;
     readonly int oversampling;
     RenderTexture frame = new(1, 1);
     RenderTexture scene = new(1, 1);
@@ -22,44 +30,11 @@ sealed class FrameRenderer : IGpu
     bool frameHasContent;
     bool sceneIsPending;
 
-    // What the scene's cameras showed through a blur, and what it was made of: the cameras under the blur and the
-    // blur's look. While these stay the same it is shown again for a few frames, then drawn anew. It is the small
-    // picture that the blur stretches over the frame, where the blur has one, which is then stretched anew each
-    // frame; otherwise a picture at the frame's size.
-    RenderTexture? kept;
-    RenderTexture? keptWhole;
-    (int Width, int Height) keptFor;
-    int keptOf;
-    int keptScene;
-    int keptFrames;
-    bool makesKept;
+    // Whether the frame being drawn keeps nothing and lays nothing kept, as a picture of the screen is drawn.
     bool keepsNothing;
 
-    // The next picture under the blur, made over two frames while the last one is still shown, so that no one frame
-    // carries much more than the others: the scene under the blur, drawn in the first, which the blur's passes make
-    // whole in the second. Neither frame shows it, so each may be drawn only where it changes, or not at all; the
-    // frame after them shows it.
-    RenderTexture? pending;
-    RenderTexture? next;
-    bool drawsPending;
-    bool finishesPending;
-
-    // The scene under the blur as it was drawn, before the blur, for the kept picture and the next one: while only the
-    // blur's look changes, as while it fades in or out, the kept one is blurred again rather than drawn. Null where the
-    // blur has no small last step.
-    RenderTexture? keptUnder;
-    RenderTexture? nextUnder;
-    bool reblurs;
-
-    /// <summary>How many frames in a row a picture under a blur is shown: it is drawn anew 15 times a second.</summary>
-    const int FramesKept = 4;
-
-    // What this frame and the last one shown in the window were drawn from. A frame made from the same is not drawn
-    // again: the window shows the last one once more, which a software driver keeps in its back buffer.
-    PictureRecipe recipe = new();
-    PictureRecipe shownRecipe = new();
+    // Whether the driver keeps the window's picture through a swap, which spares more ways of work than showing it again.
     readonly bool showsAgain;
-    int keptMade;
 
     // What each camera that draws into a picture of its own last drew there from, and the picture's state after it.
     readonly ConditionalWeakTable<Camera, TargetDrawing> targetsDrawn = [];
@@ -75,7 +50,11 @@ sealed class FrameRenderer : IGpu
         oversampling = oversamples ? 2 : 1;
         scenes = new SceneRenderer(gpu);
         widgets = new WidgetRenderer(gpu);
-        costOfBox = box => CostOf(box);
+        inPart = new DrawnInPart(scenes);
+        undrawn = new SceneUnderWidgets(widgets);
+        calm = new CalmHold(undrawn);
+        again = new ShownAgain(driverKeepsWindow: !oversamples);
+        blur = new KeptUnderBlur(gpu, scenes);
         gatherOwedWidgets = GatherOwedWidgets;
         gpu.FiltersEdges = !oversamples;
         Resize(Screen.Width, Screen.Height);
@@ -122,29 +101,7 @@ sealed class FrameRenderer : IGpu
     /// Whether the last frame asked for held the scene back as the last one that drew it showed it, as a calm scene is
     /// between the steps of its slow motion, and showed only what the widgets changed.
     /// </summary>
-    public bool HeldScene { get; private set; }
-
-    // The step of the calm clock in which the scene was last drawn as it stood, with the steps a second it was counted
-    // in, or -1.
-    (long Step, int Steps) sceneStep = (-1, 0);
-
-    // The scene's picture as the last frame that drew the scene left it, unblurred and uncovered, while it is the
-    // scene's picture still: a frame that holds the scene back lays it again under the widgets that change.
-    RenderTexture? sceneHeld;
-
-    bool NoSceneCameraAfterTheWidgets()
-    {
-        bool widgetsCame = false;
-        foreach (Camera camera in CamerasInOrder())
-        {
-            if (camera.Target != null)
-                continue;
-            if (widgetsCame && !camera.DrawsWidgets)
-                return false;
-            widgetsCame |= camera.DrawsWidgets;
-        }
-        return true;
-    }
+    public bool HeldScene => calm.Holds;
 
     // Whether this frame's scene cameras may lay the pictures kept of their still models, and keep them.
     bool still;
@@ -162,7 +119,7 @@ sealed class FrameRenderer : IGpu
     public bool DrewInPart { get; private set; }
 
     /// <summary>Whether the last frame drawn left the scene undrawn where the widgets hide it with opaque paint.</summary>
-    public bool LeftSceneUndrawn { get; private set; }
+    public bool LeftSceneUndrawn => undrawn.LeftUndrawn;
 
     // Whether the frame being drawn is drawn anew, even if it is unchanged.
     bool drawsAnew;
@@ -179,20 +136,11 @@ sealed class FrameRenderer : IGpu
         bool widgetsCover = widgets.Survey();
         widgets.NoteHidden(frame.Width, frame.Height);
         Camera? blurring = widgetsCover ? null : LessenScene();
-        bool showsKept = blurring != null && ShowsKept(blurring, advances: !anew);
-        bool compares = shownIn != null && showsAgain && !anew && !whole && gpu.Timer == null;
-        // While the scene is calm its slow motion is drawn only in the first frame of each step, and what the
-        // widgets change in between is drawn at once, over the scene's picture as that frame left it.
-        bool holdsScene =
-            compares
-            && Time.IsCalm
-            && (Time.CalmStep, Time.CalmStepsPerSecond) == sceneStep
-            && blurring == null
-            && !widgetsCover
-            && sceneHeld == scene
-            && NoSceneCameraAfterTheWidgets()
-            && HidesUndrawn();
-        (HeldScene, sceneStep) = (holdsScene, Time.IsCalm ? (Time.CalmStep, Time.CalmStepsPerSecond) : (-1, 0));
+        bool showsKept =
+            blurring != null
+            && blur.Shows(blurring, CamerasInOrder(), (frame.Width, frame.Height), keepsNothing, advances: !anew);
+        bool compares = again.Compares(forWindow: shownIn != null, anew, whole, timed: gpu.Timer != null);
+        bool holdsScene = calm.Decide(compares, inSight: blurring == null && !widgetsCover, scene, CamerasInOrder());
         // Whatever the scene does, the models of its cameras that stand still are laid from a picture kept of them, with
         // what lies under them; a frame drawn anew, or measured call by call, draws every model in its order.
         bool keepsStill = showsAgain && blurring == null && !widgetsCover && !keepsNothing && gpu.Timer == null;
@@ -203,27 +151,24 @@ sealed class FrameRenderer : IGpu
             scenes.LetStoppedLayersGo();
         Gather(shownIn, widgetsCover, blurring, showsKept, holdsScene);
         if (showsKept)
-            MakeNext(blurring!);
-        AreaSet? changes =
-            !compares ? null
-            : holdsScene ? recipe.WidgetChangesFrom(shownRecipe)
-            : recipe.ChangesFrom(shownRecipe);
+            blur.MakeNext(blurring!, CamerasInOrder(), (scene.Width, scene.Height));
+        AreaSet? changes = compares ? again.Changes(holdsScene) : null;
         // The parts that change, each drawn on its own where they lie apart, as each draws only the models that meet
         // it; under a blur, one box around them all.
-        int boxes = changes is { } some ? BoxesOf(some, single: blurring != null, holdsScene) : 0;
-        (ShowsAgain, DrewInPart, LeftSceneUndrawn) = (changes != null && boxes == 0, false, false);
-        // The window goes on showing the scene as the last frame that drew it made it, whatever the widgets do; what that
-        // scene was made from is written as the last frame wrote it, and a scene that changed anyway changes still.
-        if (holdsScene && (!recipe.TakeScene(shownRecipe) || shownRecipe.Moves))
-            recipe.AddMoving();
-        (recipe, shownRecipe) = (shownRecipe, recipe);
-        // The last frame's recipe would hold what it drew, such as the models of a scene that has since been left, until
-        // the next frame is gathered.
-        recipe.Clear();
-        if (shownIn == null)
-            shownRecipe.AddMoving();
+        int boxes = changes is { } some
+            ? inPart.BoxesOf(
+                some,
+                new Vector2(frame.Width, frame.Height),
+                CamerasInOrder(),
+                single: blurring != null,
+                holdsScene
+            )
+            : 0;
+        (ShowsAgain, DrewInPart) = (changes != null && boxes == 0, false);
+        again.Shown(holdsScene, forWindow: shownIn != null);
         if (ShowsAgain)
         {
+            undrawn.ShownAgain();
             GatherOwedWidgets();
             widgets.Forget();
             WholeSceneAgain();
@@ -233,69 +178,35 @@ sealed class FrameRenderer : IGpu
         // Only the part that changes is drawn anew, where the rest of the last frame is still in the window.
         try
         {
-            DrewInPart = changes != null && window != null && !CostsAsMuchAsWhole(boxes);
-            // A frame drawn whole leaves the scene undrawn where the widgets hide it; one drawn in part, whose window
-            // shows the rest of the last, or that holds the scene back, draws the scene as before within its boxes.
-            hidesScene =
-                !DrewInPart && !holdsScene && blurring == null && !widgetsCover && !showsKept && MayHideScene();
+            DrewInPart = changes != null && inPart.Applies(boxes, intoWindow: window != null);
+            undrawn.Begin(
+                drawnWhole: !DrewInPart && !holdsScene && blurring == null && !widgetsCover && !showsKept,
+                CamerasInOrder()
+            );
             if (DrewInPart)
             {
                 for (int i = 0; i < boxes; i++)
                 {
-                    gpu.DrawOnlyWithin(parts.Boxes[i], new Vector2(frame.Width, frame.Height));
+                    gpu.DrawOnlyWithin(inPart.Boxes[i], new Vector2(frame.Width, frame.Height));
                     DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
                 }
             }
             else
                 DrawCameras(widgetsCover, blurring, showsKept, holdsScene);
             // A scene laid from a smoothed picture holds only what lies around the moving models.
-            sceneHeld = blurring == null && !widgetsCover && !LaidSmoothed ? scene : null;
-            if (hidesScene)
-                sceneUndrawn.CopyFrom(widgets.SceneHidden!);
-            else if (!DrewInPart && !holdsScene)
-                sceneUndrawn.Clear();
+            calm.Drawn(blurring == null && !widgetsCover && !LaidSmoothed ? scene : null);
+            undrawn.Drawn(drewWhole: !DrewInPart && !holdsScene);
         }
         finally
         {
             // Even where the drawing failed, the widgets are gathered as they always are, and then forgotten.
             GatherOwedWidgets();
-            hidesScene = false;
+            undrawn.End();
             if (DrewInPart)
                 gpu.DrawOnlyWithin(null, default);
             widgets.Forget();
             if (still && !holdsScene)
                 scenes.LetUnusedLayersGo();
-        }
-        return true;
-    }
-
-    // Whether this frame's scene cameras leave the scene undrawn where the widgets hide it with opaque paint.
-    bool hidesScene;
-
-    // The cells that the scene's picture was left undrawn in, where the widgets of the frame that drew it hid them: a
-    // frame that holds the scene back lays that picture again, so it may only where its own widgets hide them too.
-    readonly WidgetCells sceneUndrawn = new();
-
-    bool HidesUndrawn() => !sceneUndrawn.HidesAny || widgets.SceneHidden?.HidesAllOf(sceneUndrawn) == true;
-
-    /// <summary>
-    /// Whether the scene may be left undrawn where the widgets hide it: something is hidden, and the scene is drawn
-    /// at the frame's size by cameras without passes, which would read it around, before the widgets, which are drawn
-    /// over all of it. A scene camera drawn after them, as the one that shows the hanging fish and its line over the
-    /// fight's widgets, empties the scene's picture, its depth with it, before it draws, so it never meets the marks.
-    /// </summary>
-    bool MayHideScene()
-    {
-        if (widgets.SceneHidden == null)
-            return false;
-        foreach (Camera camera in CamerasInOrder())
-        {
-            if (camera.Target != null)
-                continue;
-            if (camera.DrawsWidgets)
-                break;
-            if (SceneRenderer.HasPasses(camera))
-                return false;
         }
         return true;
     }
@@ -330,89 +241,6 @@ sealed class FrameRenderer : IGpu
             frame.Release();
             frameDrawnIn = null;
         }
-    }
-
-    // The boxes of pixels that a frame drawn in part draws, as BoxesOf left them. Each is smoothed on its own, so it
-    // reaches past its part by the smoothing's margin twice: once for the smoothing of what lies in the part, once for
-    // what that smoothing reads around it.
-    readonly PixelBoxes parts = new(2 * GpuDevice.SmoothingMargin);
-    readonly Func<(Vector2 Low, Vector2 High), float> costOfBox;
-
-    // What drawing the frame costs beside the pixels drawn, in pixels, once for the whole frame or for each box. The
-    // scene's lay over the window and the widgets are set up again for each box; each draw call whose model meets a box
-    // is made again in it, however little of the model lies there; and each scene camera empties the scene's picture
-    // within the box before it draws, which a box pays for by its pixels, a fifth of a drawn pixel's cost for each
-    // camera, while a whole picture is emptied at once. So boxes over a scene of several cameras and layers, as the
-    // aquarium's backdrop, floor, rocks and swimming fish, cost as much as the whole frame long before their pixels do,
-    // while the home screen's, under one camera, do not.
-    const float DrawingPixels = 40_000;
-    const float CallPixels = 2_000;
-    const float ClearShare = 0.2f;
-
-    // Where each draw call of the scene's cameras in this frame may reach, in clip space, and how many cameras draw.
-    readonly List<Area> callReaches = [];
-    int sceneCameras;
-
-    /// <summary>
-    /// Fills <see cref="parts"/> with the boxes of pixels that hold the parts that change, two joined into one where
-    /// that costs no more, and gives how many; none when nothing changes.
-    /// </summary>
-    /// <param name="single">Gives one box around them all.</param>
-    /// <param name="holdsScene">The scene's cameras do not draw, as their picture is laid from the last step's.</param>
-    int BoxesOf(in AreaSet changes, bool single, bool holdsScene)
-    {
-        parts.Clear(new Vector2(frame.Width, frame.Height));
-        if (single)
-            parts.Add(changes.Bounds);
-        else
-        {
-            for (int i = 0; i < changes.Count; i++)
-                parts.Add(changes[i]);
-        }
-        if (parts.Boxes.Count < 2)
-            return parts.Boxes.Count;
-        GatherCalls(holdsScene);
-        parts.Join(costOfBox);
-        return parts.Boxes.Count;
-    }
-
-    void GatherCalls(bool holdsScene)
-    {
-        callReaches.Clear();
-        sceneCameras = 0;
-        if (holdsScene)
-            return;
-        foreach (Camera camera in CamerasInOrder())
-        {
-            if (camera.Target == null && !camera.DrawsWidgets && scenes.AddCallReaches(camera, callReaches))
-                sceneCameras++;
-        }
-    }
-
-    /// <summary>What drawing the whole frame, or a box of its pixels on its own, costs, in pixels.</summary>
-    float CostOf((Vector2 Low, Vector2 High) box, bool whole = false)
-    {
-        Vector2 size = new(frame.Width, frame.Height);
-        Area part = new(box.Low / size * 2 - Vector2.One, box.High / size * 2 - Vector2.One);
-        int calls = 0;
-        foreach (Area reach in callReaches)
-            calls += reach.Intersection(part).IsEmpty ? 0 : 1;
-        float clears = whole ? 0 : sceneCameras * ClearShare;
-        return PixelBoxes.PixelCount(box) * (1 + clears) + DrawingPixels + calls * CallPixels;
-    }
-
-    /// <summary>
-    /// Whether the boxes that <see cref="BoxesOf"/> left, each drawn on its own, would together cost as much as the
-    /// whole frame drawn once, as when a few moving parts lie far apart over a scene of several layers.
-    /// </summary>
-    bool CostsAsMuchAsWhole(int boxes)
-    {
-        if (boxes < 2)
-            return false;
-        float cost = 0;
-        for (int i = 0; i < boxes; i++)
-            cost += CostOf(parts.Boxes[i]);
-        return cost >= CostOf((Vector2.Zero, new Vector2(frame.Width, frame.Height)), whole: true);
     }
 
     /// <param name="holdsScene">Lays the scene's picture as the last frame that drew the scene left it, rather than draw it.</param>
@@ -458,7 +286,7 @@ sealed class FrameRenderer : IGpu
             }
         }
         if (blurring == null)
-            ForgetKept(wholly: true);
+            blur.Forget(wholly: true);
         WholeSceneAgain();
         SettleScene();
         if (!widgetsDrawn)
@@ -503,6 +331,7 @@ sealed class FrameRenderer : IGpu
 
     void GatherFrame(Rect? shownIn, bool widgetsCover, Camera? blurring, bool showsKept, bool holdsScene)
     {
+        PictureRecipe recipe = again.Recipe;
         recipe.Clear();
         recipe.Add(shownIn ?? default);
         recipe.Add(frame.Width, frame.Height, window == null ? 0 : 1);
@@ -536,7 +365,7 @@ sealed class FrameRenderer : IGpu
                 else if (showsKept && underBlur)
                 {
                     if (camera == blurring)
-                        recipe.Add(keptMade, keptOf);
+                        blur.Describe(recipe);
                 }
                 // A frame that holds the scene back takes the scene's part of its recipe from the last frame's, so
                 // its scene cameras are not gathered at all.
@@ -554,7 +383,7 @@ sealed class FrameRenderer : IGpu
         // with a software driver that is done at the frame's first wait for the driver's threads, once what that wait
         // would hand over is handed over, so that it is done while those threads fill the scene. The first gathering
         // draws out of sight to ready the widgets' programs, and is done here.
-        if (recipe.Moves && RaylibLog.DriverIsSoftware && widgets.IsWarm)
+        if (recipe.Moves && DrawingPath.Spares && widgets.IsWarm)
         {
             widgetsOwed = true;
             gpu.AtNextWait(gatherOwedWidgets);
@@ -745,185 +574,6 @@ sealed class FrameRenderer : IGpu
         TakeScene(whole);
     }
 
-    /// <summary>
-    /// Whether the picture kept from an earlier frame stands for the scene's cameras up to the blurring one, which it
-    /// does for a few frames while they stay the same; when the blur's look has changed, the scene as it was drawn for
-    /// that picture is blurred again with the new look. Otherwise it is made anew in this frame.
-    /// </summary>
-    /// <param name="advances">
-    /// Counts the frame among those that show the kept picture, which may lead to drawing the next one. A frame that is
-    /// drawn anew only to show what was shown does not.
-    /// </param>
-    bool ShowsKept(Camera blurring, bool advances = true)
-    {
-        var cameras = new HashCode();
-        foreach (Camera camera in CamerasInOrder())
-        {
-            if (camera.Target != null)
-                continue;
-            cameras.Add(camera);
-            if (camera == blurring)
-                break;
-        }
-        int scene = cameras.ToHashCode();
-        var of = new HashCode();
-        of.Add(scene);
-        IReadOnlyList<Component> components = blurring.Node.Components;
-        bool mayKeep = !keepsNothing;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ScreenPass { IsRunning: true, IsIdle: false } pass)
-            {
-                mayKeep &= pass.Look != null;
-                of.Add(pass.Look);
-            }
-        }
-        int made = of.ToHashCode();
-        bool fits = mayKeep && kept != null && keptFor == (frame.Width, frame.Height);
-        (makesKept, drawsPending, finishesPending, reblurs) = (false, false, false, false);
-        if (fits && made == keptOf && !advances)
-            return true;
-        // The scene under the blur is drawn as often as while the blur stands still, whatever its look does.
-        bool looksAnew = made != keptOf && scene == keptScene && advances;
-        if (fits && (made == keptOf || looksAnew))
-        {
-            keptFrames++;
-            bool shows = next != null && keptFrames >= FramesKept;
-            if (shows)
-                ShowNext();
-            else
-            {
-                finishesPending = pending != null;
-                drawsPending =
-                    !finishesPending && keptFrames == FramesKept - 2 && OnlyTheBlurringCameraHasPasses(blurring);
-            }
-            if (keptFrames < FramesKept && (!looksAnew || keptUnder != null))
-            {
-                if (looksAnew)
-                    (reblurs, keptOf, keptMade) = (true, made, keptMade + 1);
-                return true;
-            }
-        }
-        ForgetKept(wholly: !mayKeep);
-        if (mayKeep)
-            (keptOf, keptScene, keptFrames, keptFor, makesKept) = (made, scene, 0, (frame.Width, frame.Height), true);
-        keptMade++;
-        return false;
-    }
-
-    // The scene's cameras under the blur, but for the blurring one, must leave their pictures as they drew them.
-    bool OnlyTheBlurringCameraHasPasses(Camera blurring)
-    {
-        foreach (Camera camera in CamerasInOrder())
-        {
-            if (camera == blurring)
-                return true;
-            if (camera.Target == null && SceneRenderer.HasPasses(camera))
-                return false;
-        }
-        return true;
-    }
-
-    /// <summary>
-    /// Works on the next picture under the blur while the kept one is shown: the scene's cameras under the blur draw
-    /// into it on the frame that begins it, and the blurring camera's passes make it whole on the frame after.
-    /// </summary>
-    void MakeNext(Camera blurring)
-    {
-        if (reblurs)
-            Reblur(blurring);
-        if (finishesPending)
-        {
-            FinishPending(blurring);
-            return;
-        }
-        if (!drawsPending)
-            return;
-        foreach (Camera camera in CamerasInOrder())
-        {
-            if (camera.Target != null)
-                continue;
-            bool first = pending == null;
-            pending ??= RenderTexture.Borrow(scene.Width, scene.Height);
-            scenes.Draw(camera, pending, clears: first && camera.Backdrop == CameraBackdrop.Earlier);
-            if (camera == blurring)
-                break;
-            RenderTexture result = scenes.FinishSomewhere(camera, pending);
-            if (result != pending)
-            {
-                pending.Return();
-                pending = result;
-            }
-        }
-    }
-
-    void FinishPending(Camera blurring)
-    {
-        RenderTexture drawn = pending!;
-        pending = null;
-        RenderTexture whole = RenderTexture.Borrow(frame.Width, frame.Height);
-        gpu.DrawInto(drawn);
-        RenderTexture result = scenes.FinishSomewhere(
-            blurring,
-            drawn,
-            (frame.Width, frame.Height),
-            lastInto: whole,
-            endsSmall: true
-        );
-        nextUnder?.Return();
-        nextUnder = null;
-        if (result != drawn && scenes.EndedSmall)
-            nextUnder = drawn;
-        else if (result != drawn)
-            drawn.Return();
-        if (result != whole)
-            whole.Return();
-        next?.Return();
-        next = result;
-    }
-
-    /// <summary>Blurs the scene under the kept picture again, with the blur's look of this frame, and keeps that.</summary>
-    void Reblur(Camera blurring)
-    {
-        RenderTexture whole = RenderTexture.Borrow(frame.Width, frame.Height);
-        gpu.DrawInto(keptUnder!);
-        RenderTexture result = scenes.FinishSomewhere(
-            blurring,
-            keptUnder!,
-            (frame.Width, frame.Height),
-            lastInto: whole,
-            endsSmall: true,
-            sketches: false
-        );
-        if (result != whole)
-            whole.Return();
-        if (kept != null && kept != keptWhole && kept != next)
-            kept.Return();
-        kept = result;
-    }
-
-    /// <summary>Shows the next picture under the blur from this frame on, in place of the one kept so far.</summary>
-    void ShowNext()
-    {
-        if (kept != null && kept != keptWhole && kept != next)
-            kept.Return();
-        keptUnder?.Return();
-        (kept, next, keptFrames) = (next, null, 0);
-        (keptUnder, nextUnder) = (nextUnder, null);
-        keptMade++;
-    }
-
-    /// <summary>The picture at the frame's size into which a blur without a small last step leaves what is kept.</summary>
-    RenderTexture KeptWhole()
-    {
-        if (keptWhole == null || keptWhole.Width != frame.Width || keptWhole.Height != frame.Height)
-        {
-            keptWhole?.Release();
-            keptWhole = new RenderTexture(frame.Width, frame.Height, "Under the blur");
-        }
-        return keptWhole;
-    }
-
     /// <summary>Stands for a scene camera under the blur: the blurring one lays the kept picture, the others nothing.</summary>
     void ShowKept(bool isBlurring)
     {
@@ -936,38 +586,10 @@ sealed class FrameRenderer : IGpu
             gpu.DrawInto(frame);
         // The widgets are drawn over it in this frame, and what their opaque paint hides need not be laid.
         if (widgets.Open is { } open)
-            gpu.CoverWithin(kept!, open);
+            gpu.CoverWithin(blur.Picture!, open);
         else
-            gpu.Cover(kept!);
+            gpu.Cover(blur.Picture!);
         (frameHasContent, sceneIsPending) = (true, false);
-    }
-
-    // The scene's picture is what the kept one was blurred from; the scene goes on in another of its size.
-    void KeepUnder()
-    {
-        keptUnder?.Return();
-        keptUnder = scene;
-        scene = RenderTexture.Borrow(scene.Width, scene.Height);
-    }
-
-    /// <param name="wholly">Frees the picture at the frame's size too, rather than holding it for the next one.</param>
-    void ForgetKept(bool wholly)
-    {
-        if (kept != null && kept != keptWhole)
-            kept.Return();
-        kept = null;
-        pending?.Return();
-        pending = null;
-        next?.Return();
-        next = null;
-        keptUnder?.Return();
-        keptUnder = null;
-        nextUnder?.Return();
-        nextUnder = null;
-        if (!wholly)
-            return;
-        keptWhole?.Release();
-        keptWhole = null;
     }
 
     /// <param name="over">The scene camera drawn next into the scene's picture, over this one's, without emptying it.</param>
@@ -978,16 +600,10 @@ sealed class FrameRenderer : IGpu
         int callsBefore = gpu.DrawCalls;
         bool smooths = sceneIsPending && !frameHasContent && !makesWhole && LaidPixelForPixel() && NothingAfter(camera);
         RenderTexture? smoothsInto = smooths ? FrameAsTarget() : null;
-        // A camera that draws over another's picture, such as the one of the hanging fish, draws too little to gain by
-        // the marking, and what it draws under the widgets is hidden all the same.
-        scenes.Hidden =
-            hidesScene
-            && !frameHasContent
-            && camera.Backdrop != CameraBackdrop.Earlier
-            && (scene.Width, scene.Height) == (frame.Width, frame.Height)
-                ? widgets.SceneHiddenRuns
-                : null;
-        LeftSceneUndrawn |= scenes.Hidden != null;
+        scenes.Hidden = undrawn.HiddenFor(
+            drawsFirst: !frameHasContent && camera.Backdrop != CameraBackdrop.Earlier,
+            atFrameSize: (scene.Width, scene.Height) == (frame.Width, frame.Height)
+        );
         try
         {
             scenes.Draw(camera, scene, clears, mayDrawNothing: clears && frameHasContent, still, over, smoothsInto);
@@ -1015,19 +631,19 @@ sealed class FrameRenderer : IGpu
         {
             // Nothing lies under the scene yet, so passes that make a lessened picture whole leave it in the frame, or
             // in the picture kept for the next frames, which then goes to the frame.
-            bool keeps = makesWhole && makesKept;
+            bool keeps = makesWhole && blur.Makes;
             RenderTexture? whole =
                 !makesWhole ? null
-                : keeps ? KeptWhole()
+                : keeps ? blur.Whole()
                 : FrameAsTarget();
             (int, int)? size = whole == null ? null : (whole.Width, whole.Height);
             RenderTexture result = scenes.FinishSomewhere(camera, scene, size, lastInto: whole, endsSmall: keeps);
             (drawn, edges) = (drawn.Union(scenes.Sketched), Joined(edges, scenes.SketchedEdges));
             if (keeps && (result == whole || scenes.EndedSmall))
             {
-                (kept, makesKept) = (result, false);
+                blur.Made(result);
                 if (scenes.EndedSmall)
-                    KeepUnder();
+                    scene = blur.KeepUnder(scene);
                 ShowKept(isBlurring: true);
                 return;
             }
