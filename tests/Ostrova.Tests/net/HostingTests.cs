@@ -260,6 +260,7 @@ public sealed class HostingTests : IDisposable
         );
         const int Posts = 60;
         const int Sockets = 30;
+        var flooding = System.Diagnostics.Stopwatch.StartNew();
         for (int i = 0; i < Posts; i++)
         {
             // A path with a line break of its own, which the log writes as an escape.
@@ -284,7 +285,9 @@ public sealed class HostingTests : IDisposable
             line.StartsWith("Nothing answers a post", StringComparison.Ordinal)
             || line.StartsWith("Closed the connection from port", StringComparison.Ordinal);
         int written = server.Output.Count(Flooding);
-        Assert.InRange(written, RefusalLines.Remote.Tries, RefusalLines.Remote.Tries + 3);
+        // One more line for each span of the allowance that the flood took, however slow the machine.
+        int spans = (int)(flooding.Elapsed / RefusalLines.Remote.Every) + 1;
+        Assert.InRange(written, RefusalLines.Remote.Tries, RefusalLines.Remote.Tries + spans);
         Assert.DoesNotContain(server.Output, line => line.StartsWith("here", StringComparison.Ordinal));
         await Task.Delay(RefusalLines.CountEvery + TimeSpan.FromSeconds(2));
         Assert.Equal(
