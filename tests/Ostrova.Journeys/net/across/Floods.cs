@@ -36,9 +36,11 @@ static class Floods
     const int Huge = 900 * 1024;
     static readonly TimeSpan RefusalFlood = TimeSpan.FromSeconds(20);
 
-    // What 120 guests' casts may add to the server once its collector has the room that the first 120 took: far
-    // less than the 107 MB that they send.
-    const long MemoryBound = 48L << 20;
+    // What the casts may add to the server's memory, as a share of what they send: it reads each request whole, and
+    // its collector takes back what the casts left behind in its own time, so the two halves have grown it by 1.5 to
+    // 1.7 times what was sent, the first or the second the more. A server that kept the arguments grew by some six
+    // times what was sent, and held it.
+    const double MemoryBound = 3;
     const long DatabaseBound = 16L << 20;
 
     [Journey(Long = true)]
@@ -160,8 +162,8 @@ static class Floods
 
     /// <summary>
     /// Each guest casts with an argument that nothing reads, which is served and not kept, and with one near the
-    /// frame's limit, which is refused: the database grows by a bounded amount, and the server's memory, whatever its
-    /// collector holds after the first half of the casts, no further with the second.
+    /// frame's limit, which is refused: the database grows by a bounded amount, and the server's memory by a bounded
+    /// share of what was sent, in two halves, so that the line printed shows whether the second took the first's room.
     /// </summary>
     static void CastsKeepWhatIsReadAndNoMore(Served server, string data, List<BareClient> players)
     {
@@ -185,7 +187,11 @@ static class Floods
             $"{players.Count} guests' casts, {players.Count * (Unread + Huge) >> 20} MB sent, grew the server by "
                 + $"{string.Join(" and ", grown.Select(bytes => $"{bytes >> 20} MB"))}, its data by {stored >> 10} kB."
         );
-        Assert.True(grown[^1] < MemoryBound, $"The server grew by {grown[^1] >> 20} MB with the second half.");
+        long sent = (long)players.Count * (Unread + Huge);
+        Assert.True(
+            grown.Sum() < MemoryBound * sent,
+            $"The server grew by {grown.Sum() >> 20} MB for the {sent >> 20} MB sent."
+        );
         Assert.True(stored < DatabaseBound, $"The database grew by {stored >> 10} kB.");
     }
 
