@@ -91,6 +91,7 @@ public sealed partial class GpuDevice
     internal void BeginFrame()
     {
         DrawCalls = 0;
+        GpuTextures.FreeRetired();
         FreeUnused();
     }
 

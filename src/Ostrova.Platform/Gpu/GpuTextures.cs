@@ -45,6 +45,23 @@ public sealed class GpuTextures
     /// <summary>Grows whenever what the card holds for a picture is freed, after which its name may be given to another.</summary>
     internal static int Freed { get; set; }
 
+    // Handles replaced while a frame was drawn, which its gathered widgets may still draw from.
+    static readonly List<Texture2D> retired = [];
+
+    /// <summary>Frees the handles of pictures replaced while the last frame was drawn, before the next one gathers any.</summary>
+    internal static void FreeRetired()
+    {
+        lock (retired)
+        {
+            foreach (Texture2D handle in retired)
+            {
+                Freed++;
+                Raylib.UnloadTexture(handle);
+            }
+            retired.Clear();
+        }
+    }
+
     static int lastStamp;
 
     /// <summary>Binds a picture to be drawn into, which may change its pixels.</summary>
@@ -239,7 +256,7 @@ public sealed class GpuTextures
         /// <param name="learnsOpacity">Whether it tells the texture if every pixel is opaque.</param>
         public unsafe void Load(Texture texture, float scale, bool withMipmaps, bool learnsOpacity)
         {
-            Dispose();
+            Retire();
             Pixels pixels = texture.Render(RenderScale(texture, scale));
             if (learnsOpacity)
             {
@@ -424,7 +441,7 @@ public sealed class GpuTextures
                         Format = PixelFormat.UncompressedR8G8B8A8,
                     }
                 );
-                Dispose();
+                Retire();
                 Handle = made;
             }
             finally
@@ -455,6 +472,19 @@ public sealed class GpuTextures
             if (Handle.Id != 0)
                 Freed++;
             Raylib.UnloadTexture(Handle);
+            Hold(held.Kind, held.Name, 0);
+        }
+
+        // The widgets of a frame are gathered before its scene is drawn, and a model there may want the same picture with
+        // its smaller copies or at a larger scale: the handle it had is then replaced, but the gathered widgets still draw
+        // from it, so it is freed at the start of the next frame rather than now, when its name could be given to another
+        // picture, such as a page of the widgets' atlas, before the widgets are drawn.
+        void Retire()
+        {
+            if (Handle.Id != 0)
+                lock (retired)
+                    retired.Add(Handle);
+            Handle = default;
             Hold(held.Kind, held.Name, 0);
         }
 
