@@ -35,9 +35,6 @@ static class FestivalShots
         var tab = ViewTiny_RewardMainUImanager.Instance.Icon.OfType<T>().First();
         tab.ShowCtr();
         Host.Wait(1.5f);
-        Console.WriteLine(
-            $"DEBUG {tab.GetType().Name} listed={tab.Node.Active} obj={tab.Obj} ui={tab.UIObj != null} kind={(tab as ActivityDataTab)?.data?.Data?.returnenum}"
-        );
     }
 
     [Shot("festivals/lucky-wheel", Alone = true)]
