@@ -10,6 +10,54 @@ static class DrawingShots
         Host.Wait(2);
     }
 
+    /// <summary>
+    /// A picture on the card that a widget and a surface of the scene both show, first in the same frame: the widgets are
+    /// gathered before the scene draws, and the surface then wants the picture with its smaller copies, which replaces
+    /// what the card held for it. The widget must still show the picture.
+    /// </summary>
+    [Shot("engine/shared-picture")]
+    static void SharedPicture()
+    {
+        Camera camera = SampleScene.Build();
+        const int Side = 600;
+        var red = new Texture(
+            "shared red",
+            Side,
+            Side,
+            scale => Pixels.Fill(Sized(scale), Sized(scale), (_, _) => Color.Red)
+        )
+        {
+            Scalable = true,
+        };
+        var card = new Node("Card")
+        {
+            Position = camera.Node.Position + camera.Node.Forward * 6,
+            Rotation = camera.Node.Rotation,
+        };
+        MeshRenderer.Create(
+            "Card",
+            card,
+            new MeshBuilder().Card(2, 2).Build(),
+            new Material("unlit") { MainTexture = red }
+        );
+        var widgets = new Node("Widgets").Add<Panel>().Node;
+        // Drawn first, from a page of the atlas, which is then the picture in use.
+        var box = new Node("Box", widgets) { LocalPosition = new(0, -420, 0) }.Add<Sprite>();
+        (box.Solid, box.Color, box.Size) = (true, Color.Blue, new Vector2(120));
+        var sprite = new Node("Shared", widgets) { LocalPosition = new(0, 220, 0) }.Add<Sprite>();
+        (sprite.Texture, sprite.Size) = (red, new Vector2(Side));
+
+        Pixels shown = Gpu.CaptureScreen();
+        Color middle = shown[shown.Width / 2, (int)(shown.Height * (0.5f - 220f / Screen.Height))];
+        if (middle.R < 0.9f || middle.G > 0.1f || middle.B > 0.1f)
+            Log.Error(
+                $"A picture that a widget and the scene first show in the same frame is drawn as {middle}, not red"
+            );
+        Host.Wait(0.5f);
+
+        static int Sized(float scale) => Math.Max(1, (int)MathF.Round(Side * scale));
+    }
+
     [Shot("engine/motion")]
     static void Motion()
     {
