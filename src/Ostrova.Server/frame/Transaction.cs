@@ -115,12 +115,16 @@ sealed class Transaction : IDisposable
             changed.Add((touched, json, now));
         }
 
-        // On a shared database, the states of players whose leases this node holds, as it last read or wrote them,
+        // On a lone server on PostgreSQL, the states of the players connected to it, as it last read or wrote them,
         // are written by the batch's commit, all in one statement, when the request writes nothing else: over the
         // versions that they were read at all the same, so that the commit fails rather than write over another
-        // node's. A request that would write one of them in its own savepoint meanwhile waits for that commit.
+        // server's. A request that would write one of them in its own savepoint meanwhile waits for that commit.
+        // Among nodes, another node writes a player's states in ordinary play (a friend's request, a mail), and a
+        // commit that then failed would fail every request of its batch: there a state is written as its request is
+        // kept, over its version, and a request that finds it written first runs again alone.
         bool deferred =
             server.Store.IsShared
+            && server.Cluster == null
             && !attempt.HoldsDatabase
             && reindexed.Count == 0
             && writes.Count > 0

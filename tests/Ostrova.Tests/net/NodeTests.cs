@@ -452,7 +452,7 @@ public sealed class NodeTests : IDisposable
         var a = Start("a");
         using var ann = LoggedIn(a, "ann");
         AwaitLease(a, ann.UID);
-        // From the first touch under the lease, a trusts what it holds of her save and writes it with its commits.
+        // From the first touch under the lease, a trusts what it holds of her save: a touch asks nothing.
         for (int i = 0; i < 2; i++)
             a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
         long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold);
@@ -477,9 +477,10 @@ public sealed class NodeTests : IDisposable
             other.Run(ann.UID, context => context.Player.Save.Base.Gold += 1000);
         }
 
-        // a's commit finds the row changed, keeps nothing and reads every state again, so the next request adds to both.
-        Assert.ThrowsAny<Exception>(() => a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
+        // a's request writes her save over the version it read, finds the row changed, and runs again alone with what
+        // the other stored: nothing is written over it, and nothing fails.
         Assert.Equal(gold + 1001, a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
+        Assert.Equal(gold + 1002, a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
         faults.Clear();
     }
 
