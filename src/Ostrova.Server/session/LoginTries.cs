@@ -6,15 +6,87 @@ namespace Ostrova.Server;
 /// <summary>
 /// How many failed proofs of who is asking each address (<see cref="ClientNetwork"/>) has left: a small bucket of tries
 /// for each, which fills again with time. A try is taken before anything is checked, and given back once the proof
-/// holds, so that requests side by side never try more than the bucket holds; a try from an address whose bucket is
-/// empty is refused. The loopback address is given far more, since every game on the server's own computer shares it.
+/// holds, so that requests side by side never try more than the bucket holds. A proof that finds the bucket empty
+/// while checks of its address are still running waits for them, up to <see cref="Waited"/>, since those that hold
+/// give their tries back: so a classroom logging in at once behind one address gets in however slow the checks are,
+/// and only proofs that failed use the tries up. One that finds the bucket empty with no check of its address running
+/// is refused at once. The loopback address is given far more, since every game on the server's own computer shares it.
 /// </summary>
 public sealed class LoginTries(ServerClock clock) : AddressBuckets(clock, Remote, Loopback, Kind)
 {
     public static readonly Allowance Remote = new(Tries: 10, Every: TimeSpan.FromSeconds(6));
     public static readonly Allowance Loopback = new(Tries: 200, Every: TimeSpan.FromMilliseconds(50));
 
+    /// <summary>The longest that a proof waits for the checks of its address before it is refused.</summary>
+    public static readonly TimeSpan Waited = TimeSpan.FromSeconds(10);
+
     const string Kind = "";
+
+    // The checks running on this server, by address; each is forgotten after the wait, should it never be settled.
+    readonly ConcurrentDictionary<IPAddress, Running> running = new();
+    long lastCheck;
+
+    /// <summary>
+    /// Takes one of the address's tries for a check, waiting while the address's checks in flight hold its last ones.
+    /// </summary>
+    /// <returns>The check, to be <see cref="Settle">settled</see>; 0 when the address has no tries left.</returns>
+    public long Begin(IPAddress address)
+    {
+        var checks = running.GetOrAdd(Normal(address), _ => new Running());
+        long until = Environment.TickCount64 + (long)Waited.TotalMilliseconds;
+        while (true)
+        {
+            long seen;
+            lock (checks)
+                seen = checks.Settled;
+            bool taken = TryTake(address);
+            lock (checks)
+            {
+                long now = Environment.TickCount64;
+                checks.Started.RemoveAll(check => check.Until <= now);
+                if (taken)
+                {
+                    long id = Interlocked.Increment(ref lastCheck);
+                    checks.Started.Add((id, now + (long)Waited.TotalMilliseconds));
+                    return id;
+                }
+                if (checks.Settled != seen)
+                    continue;
+                if (checks.Started.Count == 0 || now >= until)
+                    return 0;
+                Monitor.Wait(checks, TimeSpan.FromMilliseconds(until - now));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Ends a check begun by <see cref="Begin"/>: one that <paramref name="held"/> gives its try back, a failed one has
+    /// used it up. Either way the proofs that wait for the address try again.
+    /// </summary>
+    public void Settle(IPAddress address, long check, bool held)
+    {
+        if (held)
+            GiveBack(address);
+        if (!running.TryGetValue(Normal(address), out var checks))
+            return;
+        lock (checks)
+        {
+            checks.Started.RemoveAll(started => started.Id == check);
+            checks.Settled++;
+            Monitor.PulseAll(checks);
+        }
+        if (running.Count > MostAddresses)
+            foreach (var (idle, them) in running)
+                lock (them)
+                    if (them.Started.Count == 0)
+                        running.TryRemove(idle, out _);
+    }
+
+    sealed class Running
+    {
+        public readonly List<(long Id, long Until)> Started = [];
+        public long Settled;
+    }
 }
 
 /// <summary>
@@ -40,7 +112,7 @@ public abstract class AddressBuckets(
 )
 {
     // Full buckets are forgotten once this many addresses are kept, so that a flood of addresses takes no memory.
-    const int MostAddresses = 10_000;
+    protected const int MostAddresses = 10_000;
 
     readonly ConcurrentDictionary<IPAddress, Bucket> buckets = new();
 
@@ -134,7 +206,7 @@ public abstract class AddressBuckets(
 
     Allowance AllowanceOf(IPAddress address) => IPAddress.IsLoopback(address) ? loopback ?? remote : remote;
 
-    static IPAddress Normal(IPAddress address) => ClientNetwork.Of(address);
+    protected static IPAddress Normal(IPAddress address) => ClientNetwork.Of(address);
 
     sealed class Bucket(double tokens, long filled)
     {

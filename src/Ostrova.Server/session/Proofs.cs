@@ -4,7 +4,8 @@ namespace Ostrova.Server;
 /// The check of who asks. A login, a reconnection or a gateway request that names a player must show one of the
 /// player's secrets; a failed one is counted against its address, and an address that has used up its tries is refused
 /// before anything is checked. The try is taken before the check, so that requests side by side cannot all see the
-/// same try left, and given back once the proof holds. Work that the server runs itself has no address and is not asked.
+/// same try left, and given back once the proof holds; a proof that finds the last tries held by checks still running
+/// waits for them (<see cref="LoginTries.Begin"/>). Work that the server runs itself has no address and is not asked.
 /// </summary>
 static class Proofs
 {
@@ -17,9 +18,10 @@ static class Proofs
         if (anyone.Origin is not { } origin)
             return;
         var held = anyone.Unstored<TriesHeld>();
-        if (held.Count > 0)
+        if (held.Checks.Count > 0)
             return;
-        if (!anyone.Once(nameof(LoginTries.TryTake), () => anyone.Server.LoginTries.TryTake(origin.Address)))
+        long check = anyone.Once(nameof(LoginTries.Begin), () => anyone.Server.LoginTries.Begin(origin.Address));
+        if (check == 0)
             throw new Refusal(
                 StateUnit.ErrReg,
                 uid == 0
@@ -27,7 +29,7 @@ static class Proofs
                     : $"Too many failed proofs from {origin.Address}; refused {uid}.",
                 TriesUsedUp
             );
-        held.Count++;
+        held.Checks.Push(check);
     }
 
     /// <summary>The check has held: the try taken for it is given back.</summary>
@@ -36,14 +38,14 @@ static class Proofs
         if (anyone.Origin is not { } origin)
             return;
         var held = anyone.Unstored<TriesHeld>();
-        if (held.Count == 0)
+        if (held.Checks.Count == 0)
             return;
-        held.Count--;
+        long check = held.Checks.Pop();
         anyone.Once(
             nameof(LoginTries.GiveBack),
             () =>
             {
-                anyone.Server.LoginTries.GiveBack(origin.Address);
+                anyone.Server.LoginTries.Settle(origin.Address, check, held: true);
                 return true;
             }
         );
@@ -78,9 +80,17 @@ static class Proofs
         if (anyone.Origin is not { } origin)
             return;
         var held = anyone.Unstored<TriesHeld>();
-        if (held.Count > 0)
+        if (held.Checks.Count > 0)
         {
-            held.Count--;
+            long check = held.Checks.Pop();
+            anyone.Once(
+                nameof(LoginTries.Settle),
+                () =>
+                {
+                    anyone.Server.LoginTries.Settle(origin.Address, check, held: false);
+                    return true;
+                }
+            );
             return;
         }
         anyone.Once(
@@ -93,9 +103,9 @@ static class Proofs
         );
     }
 
-    /// <summary>The tries that this run of the request has taken and neither failed nor given back.</summary>
+    /// <summary>The checks that this run of the request has begun and not yet settled.</summary>
     sealed class TriesHeld
     {
-        public int Count;
+        public readonly Stack<long> Checks = new();
     }
 }

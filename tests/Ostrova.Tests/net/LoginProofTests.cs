@@ -175,6 +175,45 @@ public sealed class LoginProofTests : IDisposable
     }
 
     [Fact]
+    public void HonestProofsWaitForTheChecksInFlightWhileWrongOnesStillGetOnlyTheTries()
+    {
+        var tries = new LoginTries(new ServerClock(new Ticking()));
+        var classroom = IPAddress.Parse("192.0.2.20");
+        var guesser = IPAddress.Parse("192.0.2.21");
+
+        // So many proofs from one address at once, each checked slowly, as on a database under load.
+        int Checked(IPAddress address, int proofs, bool hold)
+        {
+            int began = 0;
+            using var start = new Barrier(proofs);
+            var threads = Enumerable
+                .Range(0, proofs)
+                .Select(_ => new Thread(() =>
+                {
+                    start.SignalAndWait();
+                    long check = tries.Begin(address);
+                    if (check == 0)
+                        return;
+                    Interlocked.Increment(ref began);
+                    Thread.Sleep(150);
+                    tries.Settle(address, check, hold);
+                }))
+                .ToList();
+            threads.ForEach(thread => thread.Start());
+            threads.ForEach(thread => thread.Join());
+            return began;
+        }
+
+        Assert.Equal(30, Checked(classroom, 30, hold: true));
+        Assert.Equal(LoginTries.Remote.Tries, Checked(guesser, 40, hold: false));
+        // With nothing in flight, an address without tries is refused at once, not after the wait.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Equal(0, tries.Begin(guesser));
+        Assert.True(clock.Elapsed < LoginTries.Waited / 10);
+        Assert.NotEqual(0, tries.Begin(classroom));
+    }
+
+    [Fact]
     public void RefusalsOfOneAddressWriteABoundedNumberOfLinesAndCountTheRest()
     {
         var time = new Ticking();
