@@ -26,6 +26,13 @@ public static partial class FriendList
 
     public static bool isnonFriend => ListFriendsInfo.Count == 0;
 
+    /// <summary>
+    /// The words for an application refused as `MyFriendMax`: the server refuses so both a full list and a sender who
+    /// has used up the day's applications, and only the first can be while the list holds fewer than its most.
+    /// </summary>
+    public static string OwnLimitText =>
+        ListFriendsInfo.Count < FriendLimits.Friends ? "_FriendApplyMax" : "_MyFriendMax";
+
     /// <summary>Any friend, application or gift that the player has not seen.</summary>
     public static bool HasUnread =>
         IsOpen && (ListFriendsInfo.Any(IsUnseen) || ListFriendsEnergy.Any(IsUnseen) || ListWaitAgreeInfo.Any(IsUnseen));

@@ -58,6 +58,12 @@ public class FriendRecItem : Component
                     Init(rec);
                 KaUtil.RefreshADMCtrl(reply.ResADM, true);
                 break;
+            case StateUnit.MyFriendMax:
+                Toast(FriendList.OwnLimitText);
+                break;
+            case StateUnit.HisFriendMax:
+                Toast("_HisFriendMax");
+                break;
             default:
                 ViewTiny_CommonPrompt.InstantiateSimple("_AddFriendsFail", null, reply.State);
                 break;

@@ -146,7 +146,7 @@ public partial class ViewTiny_Friends
                 Toast("_NotExistUser");
                 break;
             case StateUnit.MyFriendMax:
-                Toast("_MyFriendMax");
+                Toast(FriendList.OwnLimitText);
                 break;
             case StateUnit.HisFriendMax:
                 Toast("_HisFriendMax");

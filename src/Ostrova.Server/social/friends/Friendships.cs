@@ -9,10 +9,10 @@ namespace Ostrova.Server;
 public static class Friendships
 {
     /// <summary>How many friends a player may have; the client shows its count against a smaller figure.</summary>
-    public const int Limit = 50;
+    public const int Limit = FriendLimits.Friends;
 
-    /// <summary>The new applications that a player may send in a day.</summary>
-    public const int AppliedPerDay = 30;
+    /// <summary>The new applications that a player may send in a day; past these the sender is told `MyFriendMax`.</summary>
+    public const int AppliedPerDay = FriendLimits.AppliedPerDay;
 
     /// <summary>The applications that wait on a player's answer at most; past these others are told the list is full.</summary>
     public const int MostWaiting = 100;

@@ -208,6 +208,34 @@ static class FriendJourneys
         });
 
     [Journey("en", "zh")]
+    static void ASenderPastTheDaysApplicationsIsToldSoAndNotThatTheListIsFull(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = Level,
+                    Also = context =>
+                    {
+                        Befriend(context, 2, gifts: 0);
+                        var asked = context.Player.State<FriendApplications>();
+                        (asked.Day, asked.Count) = (EnergyGifts.Day(context.Now), Friendships.AppliedPerDay);
+                    },
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            var window = Open(player);
+            int stranger = Host.Server.Run(AccountX.UID, context => SimulatedAnglers.All(context).Skip(2).First().UID);
+            player.Click(window.m_btnTabAdd);
+            player.Type(window.m_inputID.Node, $"{stranger}");
+            player.Click(window.m_btnSearch);
+            player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("_FriendApplyMax")));
+            Assert.False(player.SeesText(LocalizationFishS.Get("_MyFriendMax")));
+            Assert.DoesNotContain(stranger, FriendList.ListApplyInfo.Select(entry => entry.UID));
+        });
+
+    [Journey("en", "zh")]
     static void ARecommendedAnglerIsAddedAndTheApplicationsAreAnsweredOneAndAll(Journey journey) =>
         journey.Launch(() =>
         {
