@@ -13,9 +13,9 @@ namespace Ostrova.Journeys;
 /// stranger on a third computer and the player on a fourth, all network namespaces on a bridge, each node the program
 /// that <c>./serve</c> runs. Strangers' friend applications leave the player's save its size, their phone codes leave
 /// the player's own, a scan of the route learns nothing of who is online, and no name that passes for the player's
-/// can be taken. The world boss comes only on a set
-/// evening, which only <c>./dev server</c> sets: there, on one node, a report of its damage after a wait counts no more
-/// than honest fights approach.
+/// can be taken. The world boss comes each evening of the server's time zone, so a node that an operator starts in a
+/// zone where it is evening now has it out: there a report of its damage after a wait counts no more than honest
+/// fights approach.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class StrangerJourneys
@@ -36,8 +36,10 @@ static class StrangerJourneys
     /// <summary>The best that honest fights have dealt of that rate, the wait for the bite included.</summary>
     const double BestHonestShare = 0.88;
 
-    // A Wednesday evening, half a minute after the world boss has come.
-    static readonly DateTime BossIsOut = new(2027, 3, 10, 20, 0, 30);
+    /// <summary>From half a minute after the world boss comes until the forger's report is surely within its hour.</summary>
+    static readonly TimeSpan BossIsOut = BossSlot.StartOfDay + TimeSpan.FromSeconds(30);
+
+    static readonly TimeSpan BossIsStillOut = BossSlot.StartOfDay + BossSlot.Length - TimeSpan.FromMinutes(1);
 
     static readonly TimeSpan ForgerWaits = TimeSpan.FromSeconds(3);
 
@@ -120,13 +122,35 @@ static class StrangerJourneys
         using var cluster = new NodeCluster(
             Path.Combine(Path.GetDirectoryName(journey.DataFolder)!, "node"),
             NodeStore.Embedded,
-            BossIsOut,
-            environment: AcrossJourneys.Zone
+            environment: new Dictionary<string, string> { ["TZ"] = ZoneOfTheBoss() },
+            served: true
         );
         cluster.StartAll();
         using (var forger = Connect(cluster, Stranger, cluster.Endpoint(NodeCluster.FirstNode)))
             ForgesAReport(forger);
         Assert.True(cluster.StopAll(), $"The node did not stop well:\n{cluster.Output}");
+    }
+
+    /// <summary>
+    /// The zone of whole hours where the world boss is out now, as an operator would pick to host its evening; at the
+    /// very ends of the boss's hour, it waits until the boss is surely out.
+    /// </summary>
+    static string ZoneOfTheBoss()
+    {
+        while (true)
+        {
+            var now = DateTime.UtcNow;
+            int offset = (int)BossSlot.StartOfDay.TotalHours - now.Hour;
+            if (offset > 14)
+                offset -= 24;
+            var there = TimeSpan.FromTicks(
+                (now.TimeOfDay + TimeSpan.FromHours(offset + 24)).Ticks % TimeSpan.TicksPerDay
+            );
+            if (there >= BossIsOut && there < BossIsStillOut)
+                // The zone's name counts the hours the other way: Etc/GMT-8 is eight hours ahead of UTC.
+                return offset == 0 ? "Etc/UTC" : $"Etc/GMT{(offset > 0 ? "-" : "+")}{Math.Abs(offset)}";
+            Thread.Sleep(TimeSpan.FromSeconds(5));
+        }
     }
 
     static void ForgesAReport(BareClient forger)
