@@ -6,13 +6,14 @@ namespace Ostrova.Dev;
 /// of colour across an edge are not the same, and glyphs and thin lines smoothed a little otherwise; where a window
 /// throws confetti or sparks over the screen, those fall otherwise too. So a pixel counts as differing only where a
 /// channel is more than <see cref="Levels"/> levels apart, and the pictures are alike while fewer than
-/// <see cref="Share"/> of their pixels differ so, which a window or scene missing or drawn black, or a picture shifted
-/// by some pixels, exceeds by far.
+/// <see cref="Share"/> of their pixels differ so. The shots differ so in less than 3% of their pixels; a window that
+/// draws one of its pictures from another freed under it differs in some 11%, and a window or scene missing or drawn
+/// black, or a picture shifted by some pixels, by far more.
 /// </summary>
 static class Likeness
 {
     public const int Levels = 48;
-    public const double Share = 0.15;
+    public const double Share = 0.05;
 
     /// <summary>The share of pixels that differ by more than the levels allowed; 1 where the sizes differ.</summary>
     public static double Differing(Pixels first, Pixels second)
