@@ -231,6 +231,8 @@ static class FriendJourneys
             player.Type(window.m_inputID.Node, $"{stranger}");
             player.Click(window.m_btnSearch);
             player.WaitUntil(() => player.SeesText(LocalizationFishS.Get("_FriendApplyMax")));
+            player.Wait(0.3f);
+            Pictures.Save($"friends/applications-used-up-{LangS.eLan}");
             Assert.False(player.SeesText(LocalizationFishS.Get("_MyFriendMax")));
             Assert.DoesNotContain(stranger, FriendList.ListApplyInfo.Select(entry => entry.UID));
         });
