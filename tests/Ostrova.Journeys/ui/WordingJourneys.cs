@@ -39,6 +39,30 @@ static partial class WordingJourneys
                 .Distinct()
                 .ToList();
             Assert.Equal(["Got it"], gotIt);
+
+            // One name in English for each of these, whatever the Chinese text says: the achievements, as the cup and
+            // the dock call them; and the world boss, which no English text calls anything but the Kun.
+            string English(string key) => rows.Find(row => row.m_strKey == key)!.In(Language.Lan_English)!;
+            Assert.Equal(English("_Achieve"), English("_MainView_Achieve"));
+            var otherNames = rows.Select(row => (row.m_strKey, Text: row.In(Language.Lan_English) ?? ""))
+                .Where(row => OtherBossNames().IsMatch(row.Text))
+                .Select(row => $"{row.m_strKey}: {row.Text}");
+            Assert.Empty(otherNames);
+            foreach (string key in new[] { "live_WorldBoss_Kun", "Act_Kun", "Kun_Explain_1", "_SPStore" })
+                Assert.Contains("Kun", English(key));
+            // In Chinese it is 巨鲲 too, and 海怪 are the hero challenge's monsters.
+            Assert.Empty(
+                rows.Where(row =>
+                        row.In(Language.Lan_Chinese) is { } text
+                        && (text.Contains("世界首领") || text.Contains("世界Boss"))
+                    )
+                    .Select(row => row.m_strKey)
+            );
+            Assert.DoesNotContain("海怪", Chinese("_BossContentTh"));
+
+            // A button names what it opens: the perks hub is not the rewards that a boss or a festival shows.
+            foreach (string key in new[] { "_LookRew", "Exchange_Look" })
+                Assert.NotEqual(English("_FuLi"), English(key));
         });
 
     [Journey("en", "zh")]
@@ -68,6 +92,12 @@ static partial class WordingJourneys
             Assert.NotEqual(LocalizationFishS.Get("Btn_Got"), button.Text.PlainText);
             Assert.False(button.isEnabled);
         });
+
+    [GeneratedRegex(
+        @"\b(world|sea) boss\b|\bboss (shop|debris)\b|\bBoss Prize\b|mighty beast",
+        RegexOptions.IgnoreCase
+    )]
+    private static partial Regex OtherBossNames();
 
     [GeneratedRegex(@"^Fish_\d\d_\d\d_\d\d$")]
     private static partial Regex FishId();
