@@ -15,12 +15,19 @@ sealed partial class RequestPool
     /// Answers a request that failed after the commit of every request kept before it, so that a refusal, which may
     /// rest on what those kept, neither overtakes their replies nor tells of what a crash could still undo.
     /// </summary>
-    void Refused(Job job)
+    /// <returns>
+    /// False, and nothing is answered, when a commit has failed since the run began: what the refusal rests on may
+    /// not have been kept, so the request runs again.
+    /// </returns>
+    bool Refused(Job job, Attempt attempt)
     {
         lock (gate)
         {
+            if (attempt.Epoch != server.States.Epoch)
+                return false;
             uncommitted.Add(job);
             Monitor.PulseAll(gate);
+            return true;
         }
     }
 
@@ -34,6 +41,44 @@ sealed partial class RequestPool
                 throw new Conflict(() => { });
             uncommitted.Add(job);
             Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>
+    /// Begins a run of a request's work, once the requests of a batch whose commit failed have run again: so that none
+    /// of a player's later requests overtakes them.
+    /// </summary>
+    Attempt Begin()
+    {
+        lock (gate)
+        {
+            while (runningAgain)
+                Monitor.Wait(gate);
+            return new Attempt(server.States.Epoch);
+        }
+    }
+
+    /// <summary>
+    /// Runs again the requests of a batch whose commit found a state that another node had written first, in the order
+    /// that they were kept, which is each player's order, with every state read afresh: nothing of the batch was
+    /// kept, and nothing of it was answered or had its pushes sent. Each writes what it changes as it is kept, over the
+    /// version that it read, so that one that finds a state written first again gives way and runs again alone. What
+    /// they keep goes with the next commit; meanwhile no other run begins.
+    /// </summary>
+    void RunAgain(Job[] batch)
+    {
+        try
+        {
+            foreach (var job in batch)
+                job.Run(server, this, again: true);
+        }
+        finally
+        {
+            lock (gate)
+            {
+                runningAgain = false;
+                Monitor.PulseAll(gate);
+            }
         }
     }
 
@@ -102,6 +147,7 @@ sealed partial class RequestPool
                     // What was kept since, perhaps from what this commit held, is undone with it.
                     lock (gate)
                     {
+                        runningAgain = e is StateWrittenFirst;
                         server.States.Forget();
                         store.Accounts.Forget();
                         batch = [.. batch, .. uncommitted];
@@ -118,6 +164,11 @@ sealed partial class RequestPool
                 Interlocked.Decrement(ref write.Entry.Unwritten);
                 if (write.Deferred)
                     Interlocked.Decrement(ref write.Entry.Deferred);
+            }
+            if (failure is StateWrittenFirst)
+            {
+                RunAgain(batch);
+                continue;
             }
             lock (syncing)
             {

@@ -8,7 +8,10 @@ sealed partial class RequestPool
         public int Player => player;
 
         /// <summary>Runs the work until it is kept, or has failed and been told so.</summary>
-        public abstract void Run(GameServer server, RequestPool pool);
+        /// <param name="again">
+        /// Runs it again after its batch's commit failed, while no other run begins (see <see cref="RunAgain"/>).
+        /// </param>
+        public abstract void Run(GameServer server, RequestPool pool, bool again = false);
 
         public abstract void Complete(Action<string> fault);
 
@@ -29,6 +32,9 @@ sealed partial class RequestPool
         List<Action> afterReply = [];
         Exception? refusal;
 
+        // What Transaction.Once gave the runs of the request, which a run again after its batch failed gets too.
+        readonly Dictionary<(string, int), object?> doneOnce = [];
+
         public Task<T> Done => done.Task;
 
         public override bool IsRefused => refusal != null;
@@ -36,14 +42,14 @@ sealed partial class RequestPool
         // A request that keeps giving way to other nodes fails at last, rather than run for ever.
         const int MostGivenWay = 100;
 
-        public override void Run(GameServer server, RequestPool pool)
+        public override void Run(GameServer server, RequestPool pool, bool again = false)
         {
             int givenWay = 0;
-            var doneOnce = new Dictionary<(string, int), object?>();
+            (refusal, Writes) = (null, []);
             while (true)
             {
-                Conflict conflict;
-                var attempt = new Attempt(server.States.Epoch);
+                Conflict? conflict = null;
+                var attempt = again ? new Attempt(server.States.Epoch) { WritesAtOnce = true } : pool.Begin();
                 Attempt.Current = attempt;
                 try
                 {
@@ -65,14 +71,15 @@ sealed partial class RequestPool
                 catch (Exception e)
                 {
                     (refusal, Writes) = (e, []);
-                    pool.Refused(this);
-                    return;
+                    if (pool.Refused(this, attempt))
+                        return;
+                    refusal = null;
                 }
                 finally
                 {
                     Attempt.Current = null;
                 }
-                conflict.AwaitFree();
+                conflict?.AwaitFree();
             }
         }
 

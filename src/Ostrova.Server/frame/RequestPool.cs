@@ -23,6 +23,9 @@ sealed partial class RequestPool : IDisposable
     readonly Queue<(long Seq, Job[] Batch, Exception? Failure)> awaitingSync = new();
     readonly object answering = new();
     long committedSeq;
+
+    // Set while the requests of a batch whose commit failed run again; see RunAgain.
+    bool runningAgain;
     long syncingUpTo;
 
     // Set once the disk has not taken the log: from then on nothing is acknowledged and no request is taken.

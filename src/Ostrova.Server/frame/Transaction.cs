@@ -115,16 +115,15 @@ sealed class Transaction : IDisposable
             changed.Add((touched, json, now));
         }
 
-        // On a lone server on PostgreSQL, the states of the players connected to it, as it last read or wrote them,
+        // On a shared database, the states of players whose leases this node holds, as it last read or wrote them,
         // are written by the batch's commit, all in one statement, when the request writes nothing else: over the
         // versions that they were read at all the same, so that the commit fails rather than write over another
-        // server's. A request that would write one of them in its own savepoint meanwhile waits for that commit.
-        // Among nodes, another node writes a player's states in ordinary play (a friend's request, a mail), and a
-        // commit that then failed would fail every request of its batch: there a state is written as its request is
-        // kept, over its version, and a request that finds it written first runs again alone.
+        // node's. A request that would write one of them in its own savepoint meanwhile waits for that commit. When
+        // the commit finds one written first (a friend's request or a mail from another node whose word has not yet
+        // come), the batch's requests run again, and write what they change as they are kept.
         bool deferred =
             server.Store.IsShared
-            && server.Cluster == null
+            && !attempt.WritesAtOnce
             && !attempt.HoldsDatabase
             && reindexed.Count == 0
             && writes.Count > 0

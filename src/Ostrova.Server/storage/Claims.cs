@@ -31,6 +31,12 @@ sealed class Attempt(int epoch)
     /// <summary>True while this run holds the database from a write of its own until it is kept or undone.</summary>
     public bool HoldsDatabase { get; set; }
 
+    /// <summary>
+    /// True for a run again of a request whose batch's commit found a state written first by another node: it writes
+    /// each state that it changed as it is kept, over the version that it read, rather than leave any to the commit.
+    /// </summary>
+    public bool WritesAtOnce { get; init; }
+
     public void Took(Claim claim) => held.Add(claim);
 
     /// <summary>Notes that the run waits for what the holder holds.</summary>

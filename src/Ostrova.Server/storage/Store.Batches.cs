@@ -58,6 +58,7 @@ public sealed partial class Store
     /// node has written one of them first. Without a batch open, the transaction begins, writes and commits in one
     /// round trip.
     /// </param>
+    /// <exception cref="StateWrittenFirst">Another node wrote one of those states first: nothing is committed.</exception>
     internal void CommitBatch(
         bool abandon = false,
         IReadOnlyList<(int Owner, string Key, string Json, long Version)>? written = null
@@ -73,13 +74,20 @@ public sealed partial class Store
                 written.Select(state => state.Version).ToArray(),
             ];
             const string WriteStates = "SELECT ostrova_write_states($0, $1, $2, $3)";
-            if (batch == null)
+            try
             {
-                CommitAlone(Translated(WriteStates), values);
-                return;
+                if (batch == null)
+                {
+                    CommitAlone(Translated(WriteStates), values);
+                    return;
+                }
+                // A failure spoils the batch, which the caller then abandons.
+                Run(WriteStates, values, command => command.ExecuteNonQuery());
             }
-            // A failure spoils the batch, which the commit below then reports.
-            Run(WriteStates, values, command => command.ExecuteNonQuery());
+            catch (PostgresException e) when (e.SqlState == PostgresErrorCodes.SerializationFailure)
+            {
+                throw new StateWrittenFirst(e.MessageText, e);
+            }
         }
         try
         {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net.Sockets;
 using Ostrova.Server;
 
 namespace Ostrova.Tests;
@@ -477,11 +478,82 @@ public sealed class NodeTests : IDisposable
             other.Run(ann.UID, context => context.Player.Save.Base.Gold += 1000);
         }
 
-        // a's request writes her save over the version it read, finds the row changed, and runs again alone with what
-        // the other stored: nothing is written over it, and nothing fails.
+        // a's commit, which writes her save over the version it read, finds the row changed: nothing is written over
+        // it, and the request runs again with what the other stored, so nothing fails.
         Assert.Equal(gold + 1001, a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
         Assert.Equal(gold + 1002, a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
         faults.Clear();
+    }
+
+    [DatabaseFact]
+    public void ABatchWhoseCommitFindsASaveWrittenFirstRunsAgainAndKeepsEachOfItsRequestsOnce()
+    {
+        var a = Start("a");
+        using var ann = LoggedIn(a, "ann");
+        using var bob = LoggedIn(a, "bob");
+        AwaitLease(a, ann.UID);
+        AwaitLease(a, bob.UID);
+        long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
+        long bobGold = a.Run(bob.UID, context => context.Player.Save.Base.Gold);
+
+        using var otherFolder = new TemporaryFolder();
+        using var other = new GameServer(
+            new()
+            {
+                DataFolder = otherFolder.Path,
+                Content = Content,
+                Clock = clock,
+                Log = _ => { },
+                Fault = faults.Enqueue,
+                Database = database!.Connection,
+            }
+        );
+        other.AwaitContent();
+
+        // Ann's request mails Bob and adds to her gold; between its reading her save and its commit, a server that
+        // tells no node adds to the same save. More requests of both wait for it and go with the same commits.
+        int runs = 0;
+        var reading = new ManualResetEventSlim();
+        var requests = new List<Task>
+        {
+            Task.Run(() =>
+                a.Run(
+                    ann.UID,
+                    context =>
+                    {
+                        context.Player.Save.Base.Gold += 1;
+                        Mailbox.Send(context.For(bob.UID), new() { Title = "once" });
+                        if (Interlocked.Increment(ref runs) > 1)
+                            return;
+                        reading.Set();
+                        Task.Run(() => other.Run(ann.UID, them => them.Player.Save.Base.Gold += 1000)).Wait();
+                    }
+                )
+            ),
+        };
+        Assert.True(reading.Wait(5 * Second));
+        for (int i = 0; i < 4; i++)
+        {
+            requests.Add(Task.Run(() => a.Run(ann.UID, context => context.Player.Save.Base.Gold += 10)));
+            requests.Add(Task.Run(() => a.Run(bob.UID, context => context.Player.Save.Base.Gold += 10)));
+        }
+        Assert.True(Task.WaitAll([.. requests], 10 * Second));
+
+        // Every request is kept once, over what the other server stored, and what the first run pushed never left.
+        Assert.Equal(2, runs);
+        Assert.Equal(gold + 1000 + 1 + 40, a.Run(ann.UID, context => context.Player.Save.Base.Gold));
+        Assert.Equal(gold + 1000 + 1 + 40, other.Run(ann.UID, context => context.Player.Save.Base.Gold));
+        Assert.Equal(bobGold + 40, a.Run(bob.UID, context => context.Player.Save.Base.Gold));
+        Assert.Equal(
+            1,
+            a.Run(
+                bob.UID,
+                context => context.Player.State<Mailbox>().Templates.Values.Count(mail => mail.Title == "once")
+            )
+        );
+        Assert.Equal("MailPush", ReceivePush(bob, Second).ClassName);
+        bob.Socket.ReceiveTimeout = 500;
+        Assert.Throws<SocketException>(() => bob.Receive());
     }
 
     [DatabaseFact]
