@@ -38,6 +38,34 @@ static class NodeJourneys
             Assert.False(NetLogin.IsLogin);
         });
 
+    /// <summary>
+    /// Every node that the player names is down as the game starts, so the window asks; the first is back when the
+    /// player tries again, and the game logs in there.
+    /// </summary>
+    [Journey]
+    static void TryingAgainOnceEveryNodeFailedAsksEachRouteInTurn(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = new NetworkStage(ServerMode.OnlineRealease);
+            var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+            closed.Start();
+            int nobody = ((System.Net.IPEndPoint)closed.LocalEndpoint).Port;
+            closed.Stop();
+            ServerSettings.Current = ServerSettings.Current with
+            {
+                Routes = ServerAddress.ReadList($"127.0.0.1:{Host.Server.Port},127.0.0.1:{nobody}")!,
+            };
+            URL.Init();
+            NetworkLine.Outage(() =>
+            {
+                stage.BeginLogin();
+                stage.player.WaitUntil(() => stage.player.SeesText("(Error#1)"));
+            });
+            stage.player.Click("Try again");
+            stage.FinishLogin();
+            Assert.Equal((true, Host.Server.Port), (NetLogin.IsRouted, URL.Port));
+        });
+
     [Journey]
     static void APlayerWhoseNodeDiesGoesOnThroughTheRouteToAnother(Journey journey) =>
         journey.Launch(() =>

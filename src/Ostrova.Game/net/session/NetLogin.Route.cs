@@ -67,17 +67,21 @@ public sealed partial class NetLogin
 
     /// <summary>
     /// During the login, a route that cannot be reached, or that closes without an answer, gives way to the next one
-    /// that the player named; only once each has failed in a row does the stage's window ask the player.
+    /// that the player named; only once each has failed in a row does the stage's window ask the player, and its
+    /// retry asks the one in turn then, so that a route back up is found whichever it is.
     /// </summary>
     bool TryAnotherRoute()
     {
-        if (
-            router == null
-            || ServerPins.Changed != null
-            || ManageNetUI.ErrorPos > (int)NetConnStage.RouteServer
-            || !URL.TakeNextRoute()
-        )
+        if (router == null || ServerPins.Changed != null || ManageNetUI.ErrorPos > (int)NetConnStage.RouteServer)
             return false;
+        if (!URL.TakeNextRoute())
+        {
+            // The turn has come round to the first that failed, which the window's retry asks. Asking the last one
+            // again instead would leave the others unasked for good, each retry failing there and coming back to it.
+            if (ServerSettings.Current.Routes.Count > 1)
+                URL.Init();
+            return false;
+        }
 
         ka_Debugger.Log(TAG + " the route cannot be reached, asking the next");
         URL.Init();
