@@ -67,8 +67,8 @@ static class NodeGame
             Host.Calendar.Origin = new DateTimeOffset(DateTime.Parse(words[5]), TimeSpan.Zero);
             KeepPaceWithTheWallClock();
             Host.Start(new(words[1]) { Language = words[6], Server = words[4] }, number + 1);
-            // As ./play --server does, it asks the route at that address first, which sends it to a node, as again
-            // after a kill.
+            // As ./play --server does, it asks the route of the first node that it names, and the next when that one
+            // cannot be reached, which sends it to a node, as again after a kill.
             FaultLog.Start();
             InputWatch.Start();
             var player = new Player();

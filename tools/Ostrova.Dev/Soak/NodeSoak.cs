@@ -8,8 +8,8 @@ namespace Ostrova.Dev;
 /// The returning angler on server nodes that share one database, each node and the game on computers of their own: in
 /// each start of the game, on an evening of its own while the world boss is out, the angler buys, spins a wheel, claims,
 /// moves a fish or fights the boss, and the node that the game plays on is killed in the midst of it; in the boot, at a
-/// moment that the seed picks, a node is killed too. Of two nodes, one killed while the game plays on it stays down, if
-/// the route lives on the other, so that the game must go on there. After each start the database must hold what the
+/// moment that the seed picks, a node is killed too. The game names every node; of two, one killed while the game plays
+/// on it stays down, so that the game must go on on the other. After each start the database must hold what the
 /// game was told, and what it held at the kill, with nothing paid or granted a second time.
 /// </summary>
 sealed record NodeSoak(int Seed, int Size, int Nodes)
@@ -69,10 +69,15 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
         string launchFolder = Path.Combine(folder, $"launch-{number}");
         Directory.CreateDirectory(launchFolder);
         int moment = number % KillMoments.OverNodes.Length;
-        // The game asks the route of the last node, as every start of its folder must, since the game keeps its proof
-        // for the address that it asks. Of two nodes with no players, the route sends it to the first; where that one
-        // comes only once the game is home, to the route's own.
+        // The game is given every node, as a player of several nodes starts it, the same in each start of its folder,
+        // since the game keeps its proof for what it is given. It asks the route of the last node first; of two nodes
+        // with no players, that route sends it to the first, and where that one comes only once the game is home, to
+        // the route's own. A route that cannot be reached gives way to the next.
         string route = cluster.Nodes[^1];
+        string servers = string.Join(
+            ",",
+            cluster.Nodes.Where(node => node != route).Prepend(route).Select(cluster.Address)
+        );
         string? late = number % 2 == 1 && cluster.Nodes.Count > 1 ? cluster.Nodes[0] : null;
         foreach (var node in cluster.Nodes.Where(node => node != late))
             cluster.StartNode(node);
@@ -83,7 +88,7 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
                 Path.Combine(folder, "game"),
                 Seed * MostLaunches + number,
                 moment,
-                cluster.Address(route),
+                servers,
                 cluster.Now,
                 Language
             ),
@@ -129,8 +134,9 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
                 what +=
                     $", played on {struckNode}, killed "
                     + (struck.IsBeforeThePress ? "just before the press" : $"{after} ms after the press");
-                // The route on the other node sends the game there; without one, the node must come back first.
-                isStruckDown = struckNode != route;
+                // The route of another node that the game names sends it there; without one, the node must come
+                // back first.
+                isStruckDown = cluster.Nodes.Count > 1;
                 Thread.Sleep(RestartDelay);
                 if (!isStruckDown)
                     cluster.StartNode(struckNode);
