@@ -102,6 +102,24 @@ static class BadLineJourneys
             stage.Expect("1");
         });
 
+    /// <summary>
+    /// A request made while the connection is broken leaves once the socket is back, and only after the socket has
+    /// shown whose it is, so that the server takes it.
+    /// </summary>
+    [Journey]
+    static void ARequestMadeDuringABreakLeavesOnceTheNewSocketHasShownWhoseItIs(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            for (int round = 0; round < 3; round++)
+            {
+                NetworkLine.Cut();
+                stage.Send(new proto.ReqBuyAqua());
+                stage.player.WaitUntil(() => stage.replies.Count > 0, seconds: 30);
+                stage.Expect($"{round + 1}");
+            }
+        });
+
     [Journey]
     static void PlaysOnAServerOutsideTheGame(Journey journey)
     {

@@ -124,7 +124,8 @@ public sealed partial class NetLogin
         }
         _PreCheck();
 
-        for (float since = Time.RealNow; !peer.Valid; )
+        // A socket just made takes a request of a logged-in player only once its notice has said whose it is.
+        for (float since = Time.RealNow; !peer.IsTakenUp; )
         {
             if (HasWaitedOut(request, since) && _TimeOutReqPre(request))
                 break;
@@ -164,6 +165,9 @@ public sealed partial class NetLogin
             Forget(request, reply);
             return;
         }
+        // Sent again on a socket that has not yet said whose it is, it would be refused; it goes once it has.
+        if (!peer.IsTakenUp)
+            return;
         request.RePack();
         _RegistSend(request, reply);
     }

@@ -12,6 +12,10 @@ public abstract class NetworkPeerBase : Component
     readonly MessageDispatcher _dispatcher = new();
     ClientSocket? _socket;
 
+    // Connections made, counted on the socket's thread as each is made, and those whose event has been handed on.
+    int opened;
+    int handedOn;
+
     public string PeerName = "";
 
     /// <summary>Logs every message that passes.</summary>
@@ -21,6 +25,11 @@ public abstract class NetworkPeerBase : Component
     public uint EmulateDelayMS { get; set; }
 
     public bool Valid => _socket is { IsConnected: true };
+
+    /// <summary>
+    /// Connected, with the event of this connection handed on, so that what answers it has spoken first on the socket.
+    /// </summary>
+    public bool IsTakenUp => Valid && handedOn == Volatile.Read(ref opened);
 
     public bool ClosedByServer => _socket is { ClosedByServer: true };
 
@@ -42,7 +51,11 @@ public abstract class NetworkPeerBase : Component
         _socket = new ClientSocket
         {
             OnRecv = (id, body) => _msgQueue.Enqueue(new(id, body)),
-            OnConnected = () => Post(Events.Connected),
+            OnConnected = () =>
+            {
+                Interlocked.Increment(ref opened);
+                Post(Events.Connected);
+            },
             OnDisconnected = () => Post(Events.Disconnected),
             OnError = reason => Post(Events.For(reason)),
         };
@@ -151,6 +164,8 @@ public abstract class NetworkPeerBase : Component
             return;
 
         var message = entry.Data == null ? null : Decode(meta, entry.Data);
+        if (entry.Data == null && meta.type == Events.Connected)
+            handedOn++;
         Trace(meta, message);
         Log.Guard(() => _dispatcher.Invoke(meta.id, message), meta.name);
     }
