@@ -104,6 +104,29 @@ static class LoginJourneys
             stage.FinishLogin();
         });
 
+    /// <summary>
+    /// The connection breaks once the account is in and the boot has what it needs from the server, so the boot goes
+    /// on into play, where the socket comes back by itself: the login's window, due a moment after the break, goes
+    /// with it, and does not stay over the game asking to try again.
+    /// </summary>
+    [Journey]
+    static void ALoginWindowGoesOnceTheConnectionIsBackInPlay(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = new NetworkStage(ServerMode.OnlineRealease);
+            stage.BeginLogin();
+            stage.player.WaitUntil(() => NetLogin.IsLogin);
+            NetworkLine.Cut();
+            stage.player.WaitUntil(() => ManageNetUI.ErrorPos == (int)NetConnStage.Config);
+            stage.player.Step();
+            NetLogin.SetNetStage_Game();
+            stage.player.WaitUntil(() => NetLogin.ConnSUC, seconds: 30);
+            stage.player.Wait(4);
+            Assert.False(stage.player.SeesText("(Error#6)") || stage.player.Sees(Retry));
+            stage.Send(new proto.ReqBuyAqua());
+            stage.Expect("1");
+        });
+
     [Journey]
     static void AServerThatTalksNonsenseCostsOnlyTheConnection(Journey journey) =>
         journey.Launch(

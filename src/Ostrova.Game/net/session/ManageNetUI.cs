@@ -15,6 +15,9 @@ public static class ManageNetUI
     /// <summary>The <see cref="NetConnStage"/> that has failed; 0 for none.</summary>
     public static int ErrorPos { get; set; }
 
+    // The window that a failed stage of the connection opened, until the connection comes back.
+    static ViewTiny_CommonPrompt? stageWindow;
+
     /// <summary>
     /// A window is due: a login stage has failed, or a server has shown another certificate than the one pinned, which
     /// stops the game in play as at its start.
@@ -40,19 +43,19 @@ public static class ManageNetUI
                 ViewTiny_CommonPrompt.ShowRouteError(RetryRoute, -2);
                 break;
             case NetConnStage.ConnectOL:
-                ViewTiny_CommonPrompt.ShowNetError(_GoOn, -3);
+                stageWindow = ViewTiny_CommonPrompt.ShowNetError(_GoOn, -3);
                 break;
             case NetConnStage.RegistOL:
-                ViewTiny_CommonPrompt.ShowNetError(_GoOn, -5);
+                stageWindow = ViewTiny_CommonPrompt.ShowNetError(_GoOn, -5);
                 break;
             case NetConnStage.Config:
                 DestroyUI();
-                ViewTiny_CommonPrompt.ShowNetError(Reconnect, -6);
+                stageWindow = ViewTiny_CommonPrompt.ShowNetError(Reconnect, -6);
                 break;
             case NetConnStage.Bind:
                 AccountX.CloseBindWindows();
                 DestroyUI();
-                ViewTiny_CommonPrompt.ShowNetError(_GoOn, -4);
+                stageWindow = ViewTiny_CommonPrompt.ShowNetError(_GoOn, -4);
                 break;
             default:
                 _Reset();
@@ -119,10 +122,16 @@ public static class ManageNetUI
             ViewTiny_CommonPrompt.ShowGetDataErr(DataErrorText(state), AllowingWindows(retry));
     }
 
+    /// <summary>The connection is made: the failure of a stage is over, and its window with it.</summary>
     public static void ResetErrFlag()
     {
         _Reset();
         DestoryUI();
+        // The login may have gone on meanwhile with what it had, so that the socket came back by itself in play: the
+        // window would ask still to try again what works.
+        if (stageWindow is { IsAlive: true } open)
+            open.Out();
+        stageWindow = null;
     }
 
     /// <summary>During login, closes the open prompt, and the one that this may reveal.</summary>

@@ -23,7 +23,7 @@ public partial class ViewTiny_CommonPrompt
         prompt.ActAquaJudge = _ => prompt.HideThen(wait);
     }
 
-    public static void ShowNetError(Action? retry, int code = 0)
+    public static ViewTiny_CommonPrompt ShowNetError(Action? retry, int code = 0)
     {
         if (code < 0)
             GoUtilS.ExEvent($"loading net error :{code}");
@@ -31,6 +31,7 @@ public partial class ViewTiny_CommonPrompt
         prompt.Btn1Text(BuiltInText.Of("Try again", "重试"));
         _ViewErr(prompt, retry, code);
         ViewEffectCtrl.Run(prompt.ShowAfter(NetErrorDelay));
+        return prompt;
     }
 
     /// <summary>
