@@ -236,42 +236,58 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
             ];
     }
 
+    // Measured side by side with a server of one player, in turns, each at its quickest: a machine that is busy for a
+    // while slows both alike, and a request that something else held up says nothing of the work it takes.
     [Fact]
     public void ARankAndARenameTakeAboutAsLongWithTenThousandPlayers()
     {
-        Give(uid, HomeCity, 1.0f);
-        var alone = RankAndRenameMs();
-        AddPlayers(10_000);
-        var crowded = RankAndRenameMs();
-        Assert.True(crowded.Rank <= 2 * alone.Rank + 2, $"rank {alone.Rank:F1} ms alone, {crowded.Rank:F1} ms crowded");
-        Assert.True(
-            crowded.Rename <= 2 * alone.Rename + 2,
-            $"rename {alone.Rename:F1} ms alone, {crowded.Rename:F1} ms crowded"
+        using var aloneFolder = new TemporaryFolder();
+        using var alone = new GameServer(
+            new()
+            {
+                DataFolder = aloneFolder.Path,
+                Content = Content,
+                Clock = new(new SteppedCalendar()),
+            }
         );
+        int lone = alone
+            .Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } }))
+            .Reply.UID;
+        Give(alone, lone, HomeCity, 1.0f);
+        Give(uid, HomeCity, 1.0f);
+        AddPlayers(10_000);
+        double[] ms = Quickest(
+            turn => Ranks(alone, lone),
+            turn => Ranks(server, uid),
+            turn => Rename(alone, lone, $"Name{turn % 2}x"),
+            turn => Rename(server, uid, $"Name{turn % 2}x")
+        );
+        Assert.True(ms[1] <= 2 * ms[0] + 2, $"rank {ms[0]:F2} ms alone, {ms[1]:F2} ms crowded");
+        Assert.True(ms[3] <= 2 * ms[2] + 2, $"rename {ms[2]:F2} ms alone, {ms[3]:F2} ms crowded");
         Assert.Equal(100, Ranks(uid).t5.Count);
     }
 
     string DatabasePath => Path.Combine(server.Options.DataFolder, Store.FileName);
 
-    /// <summary>The median of several requests of each kind, after one that warms the code up.</summary>
-    (double Rank, double Rename) RankAndRenameMs()
+    /// <summary>
+    /// The quickest time in milliseconds that each request took over several turns, each turn asking every one of them
+    /// once, after a first turn that warms the code up.
+    /// </summary>
+    static double[] Quickest(params Func<int, object>[] asks)
     {
-        double Median(Func<int, object> ask)
+        const int Turns = 25;
+        double[] quickest = [.. asks.Select(_ => double.MaxValue)];
+        for (int turn = 0; turn <= Turns; turn++)
         {
-            ask(0);
-            var times = Enumerable
-                .Range(1, 9)
-                .Select(i =>
-                {
-                    long start = Stopwatch.GetTimestamp();
-                    ask(i);
-                    return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                })
-                .Order()
-                .ToList();
-            return times[times.Count / 2];
+            for (int i = 0; i < asks.Length; i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                asks[i](turn);
+                if (turn > 0)
+                    quickest[i] = Math.Min(quickest[i], Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
         }
-        return (Median(_ => Ranks(uid)), Median(i => Rename(uid, $"Name{i % 2}x")));
+        return quickest;
     }
 
     void AddPlayers(int count)
@@ -296,8 +312,10 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
     int Register(string device) =>
         server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = device } })).Reply.UID;
 
-    void Give(int player, int city, float weight) =>
-        server.Run(
+    void Give(int player, int city, float weight) => Give(server, player, city, weight);
+
+    static void Give(GameServer on, int player, int city, float weight) =>
+        on.Run(
             player,
             context =>
             {
@@ -308,7 +326,10 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
             }
         );
 
-    FishRkInfo Ranks(int player) => server.Ask<FishRkInfo>(player, DATA_TYPE.GetFishRank, main: Species)!;
+    FishRkInfo Ranks(int player) => Ranks(server, player);
+
+    static FishRkInfo Ranks(GameServer on, int player) =>
+        on.Ask<FishRkInfo>(player, DATA_TYPE.GetFishRank, main: Species)!;
 
     ResNameSure Rename(int player, string name) => Rename(server, player, name);
 
