@@ -39,6 +39,7 @@ public sealed partial class ContentLint(string folder, LintReport report)
         var lint = new ContentLint(ContentFolder.Root, report);
         lint.Run();
         lint.CheckIdsIn(ContentFolder.Path("..", "src"));
+        lint.CheckBuiltInWordsIn(ContentFolder.Path("..", "src"));
     }
 
     public void Run()

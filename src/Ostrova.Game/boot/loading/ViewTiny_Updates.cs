@@ -74,7 +74,7 @@ public sealed partial class ViewTiny_Updates : Component
     {
         heading.Text = BuiltInText.Of("Update", "版本更新");
         m_lblAdvice.Text = BuiltInText.Of("Best downloaded over Wi-Fi.", "建议在无线网络下更新。");
-        Bind(m_btnCancelUpdate, BuiltInText.Of("Not now", "暂不更新"), answer: false);
+        Bind(m_btnCancelUpdate, BuiltInText.Of("Update later", "暂不更新"), answer: false);
         Bind(m_btnOkUpdate, BuiltInText.Of("Update", "更新"), answer: true);
         Bind(m_btnSure, BuiltInText.Of("Confirm", "确定"), answer: true);
         Bind(m_btnRetry, BuiltInText.Of("Try again", "重试"), answer: true);
