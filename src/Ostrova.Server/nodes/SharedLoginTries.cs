@@ -15,6 +15,11 @@ sealed class SharedLoginTries(NpgsqlDataSource database)
             tokens double precision NOT NULL,
             filled timestamptz NOT NULL);
         CREATE INDEX IF NOT EXISTS login_tries_by_filled ON login_tries (filled);
+        CREATE TABLE IF NOT EXISTS login_checks (
+            id bigserial PRIMARY KEY,
+            address text NOT NULL,
+            until timestamptz NOT NULL);
+        CREATE INDEX IF NOT EXISTS login_checks_by_address ON login_checks (address);
         """;
 
     // Every bucket is full again by then, and its row can go.
@@ -58,6 +63,55 @@ sealed class SharedLoginTries(NpgsqlDataSource database)
         command.Parameters.AddWithValue("forgotten", Forgotten.TotalSeconds);
         command.Parameters.AddWithValue("least", atLeast);
         return command.ExecuteScalar() != null;
+    }
+
+    /// <summary>
+    /// Takes one of the address's tries for a check, in the same statement that marks the check as running for
+    /// <paramref name="running"/> at most, so that no node sees the try gone and the check not yet running.
+    /// </summary>
+    /// <returns>The check's id; 0 when no try was left.</returns>
+    public long Begin(string address, LoginTries.Allowance allowance, TimeSpan running)
+    {
+        using var command = database.CreateCommand(
+            """
+            DELETE FROM login_checks WHERE until < clock_timestamp();
+            WITH taken AS (
+                INSERT INTO login_tries (address, tokens, filled) VALUES (@address, @tries - 1, clock_timestamp())
+                ON CONFLICT (address) DO UPDATE SET
+                    tokens = GREATEST(0, LEAST(@tries,
+                        login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) - 1),
+                    filled = clock_timestamp()
+                WHERE LEAST(@tries,
+                    login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) >= 1
+                RETURNING address)
+            INSERT INTO login_checks (address, until)
+            SELECT address, clock_timestamp() + make_interval(secs => @running) FROM taken
+            RETURNING id;
+            """
+        );
+        Name(command, address, allowance);
+        command.Parameters.AddWithValue("running", running.TotalSeconds);
+        return command.ExecuteScalar() is long id ? id : 0;
+    }
+
+    /// <summary>Whether a check of the address is running on any node.</summary>
+    public bool Checking(string address)
+    {
+        using var command = database.CreateCommand(
+            "SELECT EXISTS (SELECT FROM login_checks WHERE address = @address AND until > clock_timestamp())"
+        );
+        command.Parameters.AddWithValue("address", address);
+        return command.ExecuteScalar() is true;
+    }
+
+    /// <summary>Ends a check begun by <see cref="Begin"/>; one that held gives its try back first.</summary>
+    public void Settle(long check, string address, LoginTries.Allowance allowance, bool held)
+    {
+        if (held)
+            GiveBack(address, allowance);
+        using var command = database.CreateCommand("DELETE FROM login_checks WHERE id = @id");
+        command.Parameters.AddWithValue("id", check);
+        command.ExecuteNonQuery();
     }
 
     /// <summary>Gives back a try that was taken for a proof that held.</summary>

@@ -34,30 +34,38 @@ public sealed class LoginTries(ServerClock clock) : AddressBuckets(clock, Remote
     {
         var checks = running.GetOrAdd(Normal(address), _ => new Running());
         long until = Environment.TickCount64 + (long)Waited.TotalMilliseconds;
+        var shared = Unbounded(address) ? null : Shared;
         while (true)
         {
             long seen;
             lock (checks)
                 seen = checks.Settled;
-            bool taken = TryTake(address);
+            long id =
+                shared?.Begin(KeyOf(address), AllowanceOf(address), Waited)
+                ?? (TryTake(address) ? Interlocked.Increment(ref lastCheck) : 0);
+            // Among nodes, the checks that hold the tries may run on another, which says so only in the database.
+            bool elsewhere = id == 0 && shared != null && shared.Checking(KeyOf(address));
             lock (checks)
             {
                 long now = Environment.TickCount64;
                 checks.Started.RemoveAll(check => check.Until <= now);
-                if (taken)
+                if (id != 0)
                 {
-                    long id = Interlocked.Increment(ref lastCheck);
                     checks.Started.Add((id, now + (long)Waited.TotalMilliseconds));
                     return id;
                 }
                 if (checks.Settled != seen)
                     continue;
-                if (checks.Started.Count == 0 || now >= until)
+                if ((checks.Started.Count == 0 && !elsewhere) || now >= until)
                     return 0;
-                Monitor.Wait(checks, TimeSpan.FromMilliseconds(until - now));
+                var wait = TimeSpan.FromMilliseconds(until - now);
+                Monitor.Wait(checks, elsewhere && wait > Polled ? Polled : wait);
             }
         }
     }
+
+    // How often a proof that waits for checks on other nodes looks again.
+    static readonly TimeSpan Polled = TimeSpan.FromMilliseconds(50);
 
     /// <summary>
     /// Ends a check begun by <see cref="Begin"/>: one that <paramref name="held"/> gives its try back, a failed one has
@@ -65,7 +73,9 @@ public sealed class LoginTries(ServerClock clock) : AddressBuckets(clock, Remote
     /// </summary>
     public void Settle(IPAddress address, long check, bool held)
     {
-        if (held)
+        if (!Unbounded(address) && Shared is { } shared)
+            shared.Settle(check, KeyOf(address), AllowanceOf(address), held);
+        else if (held)
             GiveBack(address);
         if (!running.TryGetValue(Normal(address), out var checks))
             return;
@@ -200,11 +210,11 @@ public abstract class AddressBuckets(
                 buckets.TryRemove(address, out _);
     }
 
-    string KeyOf(IPAddress address) => $"{kind}{Normal(address)}";
+    protected string KeyOf(IPAddress address) => $"{kind}{Normal(address)}";
 
-    bool Unbounded(IPAddress address) => loopback == null && IPAddress.IsLoopback(address);
+    protected bool Unbounded(IPAddress address) => loopback == null && IPAddress.IsLoopback(address);
 
-    Allowance AllowanceOf(IPAddress address) => IPAddress.IsLoopback(address) ? loopback ?? remote : remote;
+    protected Allowance AllowanceOf(IPAddress address) => IPAddress.IsLoopback(address) ? loopback ?? remote : remote;
 
     protected static IPAddress Normal(IPAddress address) => ClientNetwork.Of(address);
 

@@ -674,6 +674,49 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(LoginTries.Remote.Tries, taken);
         b.LoginTries.GiveBack(racer);
         Assert.Equal((true, false), (a.LoginTries.TryTake(racer), b.LoginTries.TryTake(racer)));
+
+        // A classroom behind one address proves itself on both nodes, each check slow. While the checks on one node hold
+        // every try, the proofs on the other wait for them rather than be refused, and all get in; wrong secrets side
+        // by side on both still get only the tries.
+        int Checked(GameServer[] nodes, System.Net.IPAddress address, int proofs, bool hold)
+        {
+            int began = 0;
+            using var start = new Barrier(proofs);
+            var threads = Enumerable
+                .Range(0, proofs)
+                .Select(i => new Thread(() =>
+                {
+                    var node = nodes[i % nodes.Length];
+                    start.SignalAndWait();
+                    long check = node.LoginTries.Begin(address);
+                    if (check == 0)
+                        return;
+                    Interlocked.Increment(ref began);
+                    Thread.Sleep(150);
+                    node.LoginTries.Settle(address, check, hold);
+                }))
+                .ToList();
+            threads.ForEach(thread => thread.Start());
+            threads.ForEach(thread => thread.Join());
+            return began;
+        }
+        var classroom = System.Net.IPAddress.Parse("198.51.100.20");
+        var held = Enumerable.Range(0, LoginTries.Remote.Tries).Select(_ => a.LoginTries.Begin(classroom)).ToList();
+        Assert.DoesNotContain(0, held);
+        var settled = new Thread(() =>
+        {
+            Thread.Sleep(300);
+            held.ForEach(check => a.LoginTries.Settle(classroom, check, held: true));
+        });
+        settled.Start();
+        int others = Checked([b], classroom, 20, hold: true);
+        settled.Join();
+        Assert.Equal(20, others);
+        Assert.Equal(30, Checked([a, b], classroom, 30, hold: true));
+        Assert.Equal(
+            LoginTries.Remote.Tries,
+            Checked([a, b], System.Net.IPAddress.Parse("198.51.100.21"), 40, hold: false)
+        );
     }
 
     [DatabaseFact]
