@@ -22,12 +22,13 @@ public sealed partial class ContentLint
 
     /// <summary>
     /// Reports each pair of English and Chinese words in the C# files of a folder that the table says otherwise: a text
-    /// of the table with the same Chinese must have the same English, so that a window says the same before the login
-    /// as after it.
+    /// of the table with the same Chinese must have the same English, and one with the same English sentence the same
+    /// Chinese, so that a window says the same before the login as after it.
     /// </summary>
     public void CheckBuiltInWordsIn(string sourceFolder)
     {
         var byChinese = texts.Values.Where(text => text.Chinese != "").ToLookup(text => text.Chinese);
+        var byEnglish = texts.Values.Where(text => text.English != "").ToLookup(text => text.English);
         foreach (var path in Directory.EnumerateFiles(sourceFolder, "*.cs", SearchOption.AllDirectories))
         {
             string code = File.ReadAllText(path);
@@ -43,6 +44,14 @@ public sealed partial class ContentLint
                     report.Add(
                         $"{Path.GetFileName(path)}, line {line}",
                         $"\"{english}\" for \"{chinese}\", where {text.Key} in {text.File} says \"{text.English}\""
+                    );
+                // A sentence, unlike a word, says one thing, so the table's same English has the same Chinese too.
+                if (english.Count(' ') < 2)
+                    continue;
+                foreach (var text in byEnglish[english].Where(text => text.Chinese != chinese))
+                    report.Add(
+                        $"{Path.GetFileName(path)}, line {line}",
+                        $"\"{chinese}\" for \"{english}\", where {text.Key} in {text.File} says \"{text.Chinese}\""
                     );
             }
         }
