@@ -46,7 +46,7 @@ sealed class SharedPhoneCodes(NpgsqlDataSource database, ServerClock clock)
         bool sameDay = last is { } today && now - today.DaySince < Seconds(TimeSpan.FromDays(1));
         if (sameDay && last!.Value.DayCount >= PhoneCodes.CodesPerDay)
             return null;
-        string code = $"{RandomNumberGenerator.GetInt32(0, 10_000):D4}";
+        string code = PhoneCodes.NewCode();
         using var write = new NpgsqlCommand(
             """
             INSERT INTO phone_codes VALUES (@number, @code, @device, @now, 0, @since, @count)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Ostrova.Server;
@@ -23,14 +24,25 @@ public sealed class PhoneCodes(ServerClock clock)
     public const int WrongTries = 3;
 
     /// <summary>
-    /// The codes that one number is texted in a day. Each outlasts only a few wrong ones, but new ones could be asked for
-    /// without end, so that a patient guesser would hit one of the few thousand codes within a day.
+    /// The codes that one pool of a number is texted in a day. Each outlasts only a few wrong ones, but new ones could
+    /// be asked for without end, so that a patient guesser would hit a code within days.
     /// </summary>
     public const int CodesPerDay = 10;
 
     static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
-    const int CodeDigits = 4;
+    /// <summary>
+    /// The digits of a code. Everyone who is not the holder shares one pool of a held number, so a stranger has
+    /// <see cref="CodesPerDay"/> times <see cref="WrongTries"/> guesses a day: at six digits, a chance of 30 in a
+    /// million a day that one hits.
+    /// </summary>
+    public const int CodeDigits = 6;
+
+    static readonly int Codes = (int)Math.Pow(10, CodeDigits);
+
+    /// <summary>A new code, drawn by the system's random source.</summary>
+    internal static string NewCode() =>
+        RandomNumberGenerator.GetInt32(0, Codes).ToString($"D{CodeDigits}", CultureInfo.InvariantCulture);
 
     /// <summary>The codes kept at once; past these the oldest goes.</summary>
     public const int MostKept = 10_000;
@@ -79,12 +91,13 @@ public sealed class PhoneCodes(ServerClock clock)
     /// <summary>
     /// A new code for the number, which proves it for the asking device alone, in place of an earlier one; null while the
     /// last one is too recent, or the number has had its codes for the day. <paramref name="held"/> tells whether a
-    /// player holds the number. The holder's own asks (<paramref name="holders"/>) have a code, a wait and a day's count
-    /// of their own, so that nobody else's asks can use them up; a voided or used code still counts for both.
+    /// player holds the number. Asks in one of the holder's own pools (<paramref name="own"/>: the holder's devices, or
+    /// a network that the holder lately played from) have a code, a wait and a day's count of that pool's, so that no
+    /// ask from elsewhere can use them up; a voided or used code still counts for both.
     /// </summary>
-    public string? Issue(string number, string device, bool held = false, bool holders = false)
+    public string? Issue(string number, string device, bool held = false, string? own = null)
     {
-        number = Pool(number, held && holders);
+        number = Pool(number, held ? own : null);
         if (Shared != null)
             return Shared.Issue(number, device);
         lock (gate)
@@ -96,7 +109,7 @@ public sealed class PhoneCodes(ServerClock clock)
             if (sameDay && today.Count >= CodesPerDay)
                 return null;
             Forget();
-            string code = $"{RandomNumberGenerator.GetInt32(0, 10_000):D4}";
+            string code = NewCode();
             long now = clock.Timestamp;
             var kept = new Pending(code, device, now);
             pending[number] = kept;
@@ -111,7 +124,9 @@ public sealed class PhoneCodes(ServerClock clock)
             // A full table lets go of its oldest entries rather than turn the newcomer away, so that a flood of numbers
             // costs the flooder its tries and stops nobody else: at worst an old code must be asked for again, or the
             // count for the day starts again for a number that no player holds, whose code is its asker's own anyway.
-            // The held numbers' counts are as many as the players who bind one, and none goes before its day is over.
+            // The held numbers' counts are as many as the pools of the players who bind one (everyone else's, the
+            // devices', and one for each network that the holder lately played from), and none goes before its day is
+            // over.
             while (pending.Count > MostKept && pendingOrder.TryDequeue(out var oldest))
                 DropPending(oldest);
             while (textedToday.Count > MostNumbers && dayOrder.TryDequeue(out var oldest))
@@ -120,10 +135,13 @@ public sealed class PhoneCodes(ServerClock clock)
         }
     }
 
-    /// <summary>Whether the code is the number's latest, given back by the device that asked; if so the device has proven the number.</summary>
-    public bool Check(string number, string code, string device, bool holders = false)
+    /// <summary>
+    /// Whether the code is the latest of the number's pool (<paramref name="own"/> as <see cref="Issue"/> takes it),
+    /// given back by the device that asked; if so the device has proven the number.
+    /// </summary>
+    public bool Check(string number, string code, string device, string? own = null)
     {
-        string pool = Pool(number, holders);
+        string pool = Pool(number, own);
         if (Shared != null)
             return Shared.Check(pool, code, device, number);
         if (!pending.TryGetValue(pool, out var kept) || kept.Void || clock.Since(kept.Issued) >= Lasting)
@@ -188,12 +206,12 @@ public sealed class PhoneCodes(ServerClock clock)
         var (number, device) = Checked(wanted.Phone, wanted.Device);
         Proofs.UseTry(anyone);
         var holder = anyone.Accounts.FindByName(number);
-        bool holders = holder != null && IsHolders(anyone, holder.Value, device);
+        string? own = holder == null ? null : OwnPool(anyone, holder.Value, device);
         // A request that runs again after giving way is the same request, and is given the same code.
         string code =
             anyone.Once(
                 nameof(Issue),
-                () => anyone.Server.PhoneCodes.Issue(number, device, held: holder != null, holders: holders)
+                () => anyone.Server.PhoneCodes.Issue(number, device, held: holder != null, own: own)
             )
             ?? throw new Refusal(StateUnit.ErrClientParam, "A code was texted to the number too lately or too often.");
         if (holder == null)
@@ -208,10 +226,10 @@ public sealed class PhoneCodes(ServerClock clock)
     {
         var (number, device) = Checked(given.Phone, given.Device);
         Proofs.MayTry(anyone);
-        bool holders = anyone.Accounts.FindByName(number) is { } holder && IsHolders(anyone, holder, device);
+        string? own = anyone.Accounts.FindByName(number) is { } holder ? OwnPool(anyone, holder, device) : null;
         bool verified =
             given.Code is { } code
-            && anyone.Once(nameof(Check), () => anyone.Server.PhoneCodes.Check(number, code, device, holders));
+            && anyone.Once(nameof(Check), () => anyone.Server.PhoneCodes.Check(number, code, device, own));
         if (verified)
             Proofs.Held(anyone);
         else
@@ -220,22 +238,29 @@ public sealed class PhoneCodes(ServerClock clock)
     }
 
     /// <summary>
-    /// Whether an ask comes from the number's holder: from a device that holds one of the holder's secrets, or from the
-    /// address (an IPv6 one as its /64) of a socket on which the holder plays here, whose screen the code appears on.
-    /// Nobody else can ask as either, so a stranger's asks never use up the holder's.
+    /// Which of the holder's own pools an ask is in: that of the devices that hold one of the holder's secrets, or that
+    /// of the network (an address, an IPv6 one as its /64) that it comes from, where the holder has lately played from
+    /// it (<see cref="PlayedFrom"/>); null for any other ask, which shares the number's one pool with all the others.
+    /// Each network has a pool of its own, so that someone who shares one with the holder, at school say, uses up
+    /// only that one.
     /// </summary>
-    static bool IsHolders(Context anyone, int holder, string device) =>
-        anyone.Server.Store.Credentials.HasDevice(holder, device)
-        || (
+    static string? OwnPool(Context anyone, int holder, string device)
+    {
+        if (anyone.Server.Store.Credentials.HasDevice(holder, device))
+            return HoldersDevices;
+        if (
             anyone.Origin is { } origin
-            && anyone.Server.Connections.Of(holder) is { } playing
-            && ClientNetwork.Of(playing.Address).Equals(ClientNetwork.Of(origin.Address))
-        );
+            && anyone.For(holder).Player.State<PlayedFrom>().Knows(origin.Address, anyone.Now)
+        )
+            return PlayedFrom.NetworkOf(origin.Address);
+        return null;
+    }
 
-    // The key of a number's codes and counts: the holder's own asks are kept apart from everyone else's.
-    static string Pool(string number, bool holders) => holders ? number + HoldersPool : number;
+    /// <summary>The pool of the asks from devices that hold one of the holder's secrets.</summary>
+    public const string HoldersDevices = "devices";
 
-    const string HoldersPool = "/holder";
+    // The key of a number's codes and counts: each of the holder's own pools is kept apart from everyone else's.
+    static string Pool(string number, string? own) => own == null ? number : $"{number}/{own}";
 
     static (string Number, string Device) Checked(string? number, string? device)
     {

@@ -334,7 +334,7 @@ public sealed class LoginProofTests : IDisposable
         // A number is bound only once the device has given back the code texted to it.
         Assert.Equal("4", Bind(owner, Number, Phone));
         string own = (await TextCode(Number, Phone)).Code;
-        Assert.Matches("^[0-9]{4}$", own);
+        Assert.Matches("^[0-9]{6}$", own);
         Assert.True((await CheckCode(Number, Phone, own)).Verified);
         Assert.Equal("1", Bind(owner, Number, Phone));
 
@@ -345,7 +345,7 @@ public sealed class LoginProofTests : IDisposable
         var text = WireJson.Read<ResCommonData>(owner.Receive()!);
         Assert.Equal("TextMessage", text.ClassName);
         string code = text.ResContent!;
-        string wrong = code == "0000" ? "0001" : "0000";
+        string wrong = Wrong(code);
         Assert.False((await CheckCode(Number, Laptop, wrong)).Verified);
         // A code proves the number only for the device that asked for it.
         Assert.False((await CheckCode(Number, Forged[..32], code)).Verified);
@@ -403,7 +403,7 @@ public sealed class LoginProofTests : IDisposable
     {
         const string Number = "13900139000";
         string code = (await TextCode(Number, Phone)).Code;
-        string wrong = code == "0000" ? "0001" : "0000";
+        string wrong = Wrong(code);
         for (int i = 0; i < PhoneCodes.WrongTries; i++)
             Assert.False((await CheckCode(Number, Phone, wrong)).Verified);
         Assert.False((await CheckCode(Number, Phone, code)).Verified);
@@ -428,30 +428,142 @@ public sealed class LoginProofTests : IDisposable
     [Fact]
     public void AVoidedCodeKeepsTheWaitAndTheDayAndStrangersNeverUseUpTheHoldersCodes()
     {
-        const string Number = "13900139000";
+        const string Number = "13900139000",
+            School = "192.0.2.7";
         var time = new Ticking();
         var codes = new PhoneCodes(new ServerClock(time));
-        for (int i = 0; i < PhoneCodes.CodesPerDay; i++)
+        // Strangers, from as many devices and networks as they like, share one pool: its guesses are all there are.
+        int guesses = 0;
+        for (int i = 0; i < 2 * PhoneCodes.CodesPerDay; i++, time.Now += PhoneCodes.Between.Ticks)
         {
-            string code = codes.Issue(Number, $"stranger {i}", held: true)!;
-            string wrong = code == "0000" ? "0001" : "0000";
-            for (int j = 0; j < PhoneCodes.WrongTries; j++)
-                Assert.False(codes.Check(Number, wrong, $"stranger {i}"));
+            if (codes.Issue(Number, $"stranger {i}", held: true) is not { } code)
+                continue;
+            for (int j = 0; j < PhoneCodes.WrongTries + 1; j++, guesses++)
+                Assert.False(codes.Check(Number, Wrong(code), $"stranger {i}"));
             // The void code leaves the wait before the next one as it was.
             Assert.Null(codes.Issue(Number, $"stranger {i}", held: true));
-            time.Now += PhoneCodes.Between.Ticks;
         }
+        Assert.Equal(PhoneCodes.CodesPerDay * (PhoneCodes.WrongTries + 1), guesses);
         Assert.Null(codes.Issue(Number, "stranger", held: true));
 
-        // The holder's own ask has a code, a wait and a day of its own, which no stranger's ask touches.
-        string own = codes.Issue(Number, Laptop, held: true, holders: true)!;
-        Assert.Null(codes.Issue(Number, Laptop, held: true, holders: true));
-        Assert.False(codes.Check(Number, own, Laptop));
-        Assert.True(codes.Check(Number, own, Laptop, holders: true));
-        Assert.True(codes.Proves(Laptop, Number));
-        Assert.Null(codes.Issue(Number, Laptop, held: true, holders: true));
+        // So does whoever shares a network with the holder, who uses up that network's pool and no other.
+        for (int i = 0; i < PhoneCodes.CodesPerDay; i++, time.Now += PhoneCodes.Between.Ticks)
+            Assert.NotNull(codes.Issue(Number, $"classmate {i}", held: true, own: School));
+        Assert.Null(codes.Issue(Number, "classmate", held: true, own: School));
+
+        // The holder's own asks, from its devices or from home, each have a code, a wait and a day of their own.
+        foreach (string own in (string[])[PhoneCodes.HoldersDevices, "198.51.100.4", "2001:db8:1:2::"])
+        {
+            string code = codes.Issue(Number, Laptop, held: true, own: own)!;
+            Assert.Null(codes.Issue(Number, Laptop, held: true, own: own));
+            Assert.False(codes.Check(Number, code, Laptop));
+            Assert.False(codes.Check(Number, code, Laptop, School));
+            Assert.True(codes.Check(Number, code, Laptop, own));
+            Assert.True(codes.Proves(Laptop, Number));
+        }
         time.Now += PhoneCodes.Between.Ticks;
-        Assert.NotNull(codes.Issue(Number, Laptop, held: true, holders: true));
+        Assert.NotNull(codes.Issue(Number, Laptop, held: true, own: PhoneCodes.HoldersDevices));
+        Assert.Null(codes.Issue(Number, Laptop, held: true));
+        time.Now += TimeSpan.FromDays(1).Ticks;
+        Assert.NotNull(codes.Issue(Number, Laptop, held: true));
+    }
+
+    [Fact]
+    public async Task AHolderOnANewComputerWhereItLatelyPlayedGetsACodeThatStrangersCannotUseUp()
+    {
+        const string Number = "13800138002";
+        IPAddress home = From(2),
+            road = From(3),
+            stranger = From(4),
+            elsewhere = From(5);
+        // The player began at home and bound the number there; now the game runs on the phone, on the road.
+        int uid;
+        string secret;
+        using (var first = new BareClient(Server.Port, home))
+        {
+            first.Register(Phone);
+            first.Register(Phone, first.UID);
+            (uid, secret) = (first.UID, first.Secret);
+            Server.Run(context =>
+            {
+                context.Accounts.Bind(uid, Number);
+                return 0;
+            });
+        }
+        using var phone = new BareClient(Server.Port, road) { Secret = secret };
+        Assert.Equal(StateUnit.OldPlayer, phone.Register(Phone, uid).Msg.State);
+
+        // A stranger's code goes to the phone; the stranger voids it, and may not ask again, from anywhere.
+        using (var web = WebFrom(stranger))
+        {
+            Assert.Equal("", (await TextCode(web, Number, Forged[..32]))!.Code);
+            string code = TextedCode(phone);
+            for (int i = 0; i < PhoneCodes.WrongTries; i++)
+                Assert.False((await CheckCode(web, Number, Forged[..32], Wrong(code))).Verified);
+            Assert.False((await CheckCode(web, Number, Forged[..32], code)).Verified);
+            Assert.Null(await TextCode(web, Number, Forged[..32]));
+            // Nor does the holder's laptop from a network that the holder has not played from.
+            Assert.Null(await TextCode(web, Number, Laptop));
+        }
+        using (var web = WebFrom(elsewhere))
+            Assert.Null(await TextCode(web, Number, Forged[..32]));
+
+        // A new laptop at home, where the player is not online, is given a code all the same.
+        using (var web = WebFrom(home))
+        {
+            Assert.Equal("", (await TextCode(web, Number, Laptop))!.Code);
+            Assert.True((await CheckCode(web, Number, Laptop, TextedCode(phone))).Verified);
+        }
+        // So is a device that holds one of the player's secrets, from a network that is new to it.
+        using (var web = WebFrom(elsewhere))
+        {
+            Assert.Equal("", (await TextCode(web, Number, Phone))!.Code);
+            Assert.True((await CheckCode(web, Number, Phone, TextedCode(phone))).Verified);
+        }
+        // With it the laptop logs in, which takes the player over from the phone.
+        using (var laptop = new BareClient(Server.Port, home))
+        {
+            var login = laptop.Register(Laptop, 0, Number, 2);
+            Assert.Equal((StateUnit.OldPlayer, uid), (login.Msg.State, login.UID));
+        }
+    }
+
+    [Fact]
+    public void APlayerIsKnownOnTheNetworksOfItsLastDaysThatItPlayedFromMost()
+    {
+        var played = new PlayedFrom();
+        var day = new DateTime(2027, 3, 10, 9, 0, 0);
+        IPAddress home = IPAddress.Parse("198.51.100.4"),
+            school = IPAddress.Parse("2001:db8:1:2::10");
+        // Home and school on weekdays, a new address for the phone every day.
+        for (int i = 0; i < 20; i++)
+        {
+            var now = day.AddDays(i);
+            played.Note(home, now);
+            if (now.DayOfWeek is not (DayOfWeek.Saturday or DayOfWeek.Sunday))
+                played.Note(school, now.AddHours(3));
+            played.Note(IPAddress.Parse($"203.0.113.{i}"), now.AddHours(5));
+        }
+        var last = day.AddDays(19);
+        Assert.Equal(PlayedFrom.MostKept, played.Networks.Count);
+        // A school computer is another address of the same /64; the newest of the phone's is kept beside them.
+        foreach (
+            var (address, known) in new[]
+            {
+                ("198.51.100.4", true),
+                ("2001:db8:1:2::99", true),
+                ("2001:db8:1:3::10", false),
+                ("203.0.113.19", true),
+                ("203.0.113.0", false),
+                ("198.51.100.5", false),
+            }
+        )
+            Assert.True(played.Knows(IPAddress.Parse(address), last) == known, address);
+        // Each network is kept for its days after it was last played from, and no longer.
+        Assert.True(played.Knows(home, last.AddDays(29)));
+        Assert.False(played.Knows(home, last.AddDays(30)));
+        played.Note(school, last.AddDays(30));
+        Assert.Equal(["2001:db8:1:2::"], played.Networks.Select(seen => seen.Network));
     }
 
     [Fact]
@@ -517,23 +629,72 @@ public sealed class LoginProofTests : IDisposable
             .Result![0]
             .Arg1!.Trim('"');
 
-    async Task<PhoneCodes.CodeSent> TextCode(string number, string device)
+    async Task<PhoneCodes.CodeSent> TextCode(string number, string device) => (await TextCode(http, number, device))!;
+
+    /// <summary>What the service did, or null where it refused.</summary>
+    static async Task<PhoneCodes.CodeSent?> TextCode(HttpClient web, string number, string device)
     {
-        var response = await http.PostAsync(
+        var response = await web.PostAsync(
             "sms/code",
             new StringContent(WireJson.Write(new PhoneCodes.CodeWanted(number, device)))
         );
-        return WireJson.Read<PhoneCodes.CodeSent>(await response.Content.ReadAsStringAsync());
+        return response.IsSuccessStatusCode
+            ? WireJson.Read<PhoneCodes.CodeSent>(await response.Content.ReadAsStringAsync())
+            : null;
     }
 
-    async Task<PhoneCodes.CodeChecked> CheckCode(string number, string device, string code)
+    Task<PhoneCodes.CodeChecked> CheckCode(string number, string device, string code) =>
+        CheckCode(http, number, device, code);
+
+    static async Task<PhoneCodes.CodeChecked> CheckCode(HttpClient web, string number, string device, string code)
     {
-        var response = await http.PostAsync(
+        var response = await web.PostAsync(
             "sms/check",
             new StringContent(WireJson.Write(new PhoneCodes.CodeGiven(number, device, code)))
         );
         return WireJson.Read<PhoneCodes.CodeChecked>(await response.Content.ReadAsStringAsync());
     }
+
+    /// <summary>The code of the next text that the game is sent, past any other push.</summary>
+    static string TextedCode(BareClient game)
+    {
+        while (true)
+            if (WireJson.Read<ResCommonData>(game.Receive()!) is { ClassName: "TextMessage" } text)
+                return text.ResContent!;
+    }
+
+    /// <summary>Another code of as many digits, which is never the one given.</summary>
+    static string Wrong(string code) => code[..^1] + (code[^1] == '0' ? '1' : '0');
+
+    /// <summary>Another machine, as far as the server can tell: an address of the loopback network.</summary>
+    static IPAddress From(int machine) => new([127, 0, 0, (byte)machine]);
+
+    /// <summary>The server's web services, asked from the address.</summary>
+    HttpClient WebFrom(IPAddress from) =>
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = async (wanted, cancel) =>
+                {
+                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                    try
+                    {
+                        socket.Bind(new IPEndPoint(from, 0));
+                        await socket.ConnectAsync(wanted.DnsEndPoint, cancel);
+                        return new NetworkStream(socket, ownsSocket: true);
+                    }
+                    catch
+                    {
+                        socket.Dispose();
+                        throw;
+                    }
+                },
+            }
+        )
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{Server.Port}"),
+        };
 
     static int Jewels(ResAccount login) => login.Data.Base.Jewel;
 

@@ -576,7 +576,7 @@ public sealed class NodeTests : IDisposable
         Assert.Null(a.PhoneCodes.Issue(Number, Phone));
         clock.Jump(PhoneCodes.Between);
         code = a.PhoneCodes.Issue(Number, Phone)!;
-        string wrong = code == "0000" ? "1111" : "0000";
+        string wrong = code == "000000" ? "111111" : "000000";
         foreach (var node in (GameServer[])[a, b, a])
             Assert.False(node.PhoneCodes.Check(Number, wrong, Phone));
         Assert.False(b.PhoneCodes.Check(Number, code, Phone));
