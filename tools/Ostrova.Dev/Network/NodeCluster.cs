@@ -15,7 +15,7 @@ public enum NodeStore
 }
 
 /// <summary>
-/// Server nodes on one database, each on a computer of its own, and two computers beside them for games: the computers
+/// Server nodes on one database, each on a computer of its own, and three computers beside them for games: the computers
 /// are network namespaces on a bridge (<see cref="TestNetwork"/>), and each node is the server program in a process of
 /// its own inside one. The database is the first node's data folder, or a PostgreSQL database of the cluster's own
 /// (<see cref="LocalDatabase"/>), which the nodes reach through its socket. Nothing listens on any address but theirs
@@ -27,6 +27,7 @@ public sealed class NodeCluster : IDisposable
     public const string SecondNode = "node-b";
     public const string FirstGame = "game-c";
     public const string SecondGame = "game-d";
+    public const string ThirdGame = "game-e";
     const string Hub = "hub";
 
     /// <summary>Each computer has its own ports, so every node keeps the usual ones.</summary>
@@ -78,7 +79,7 @@ public sealed class NodeCluster : IDisposable
         this.options = [.. options ?? []];
         this.environment = environment;
         Store = store;
-        // node-a and node-b, then node-c and on: the games' computers are game-c and game-d.
+        // node-a and node-b, then node-c and on: the games' computers are game-c, game-d and game-e.
         string[] named =
         [
             FirstNode,
@@ -86,7 +87,7 @@ public sealed class NodeCluster : IDisposable
             .. Enumerable.Range(2, Math.Max(0, nodes - 2)).Select(i => $"node-{(char)('a' + i)}"),
         ];
         Nodes = store == NodeStore.Embedded ? [FirstNode] : named[..nodes];
-        network = new TestNetwork(Hub, [.. named, FirstGame, SecondGame]);
+        network = new TestNetwork(Hub, [.. named, FirstGame, SecondGame, ThirdGame]);
         try
         {
             if (store == NodeStore.PostgreSql)

@@ -10,18 +10,19 @@ namespace Ostrova.Journeys;
 /// <summary>
 /// What strangers can cost a player on hosted nodes, tried by an outside client that shares nothing with the game but
 /// the nodes' addresses and the player's id, in TLS from a computer of its own: two nodes on one PostgreSQL database, the
-/// stranger on a third computer and the player on a fourth, all network namespaces on a bridge, each node the program
-/// that <c>./serve</c> runs. Strangers' friend applications leave the player's save its size, their phone codes leave
-/// the player's own, a scan of the route learns nothing of who is online, and no name that passes for the player's
-/// can be taken. The world boss comes each evening of the server's time zone, so a node that an operator starts in a
-/// zone where it is evening now has it out: there a report of its damage after a wait counts no more than honest
-/// fights approach.
+/// stranger on a third computer, the player on a fourth and a fifth that is new to both, all network namespaces on a
+/// bridge, each node the program that <c>./serve</c> runs. Strangers' friend applications leave the player's save its
+/// size, their phone codes leave the player's own at home and on its own computer, a scan of the route learns nothing
+/// of who is online, and no name that passes for the player's can be taken. The world boss comes each evening of the
+/// server's time zone, so a node that an operator starts in a zone where it is evening now has it out: there a report
+/// of its damage after a wait counts no more than honest fights approach.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class StrangerJourneys
 {
     const string Stranger = NodeCluster.FirstGame;
     const string Victim = NodeCluster.SecondGame;
+    const string Elsewhere = NodeCluster.ThirdGame;
     const string Number = "+8613700000077";
 
     /// <summary>More strangers than the player keeps applications from, so that the bound shows.</summary>
@@ -101,14 +102,9 @@ static class StrangerJourneys
         Assert.Equal(StateUnit.OldPlayer, online.Register(victimDevice, victim).Msg.State);
         AScanOfTheRouteLearnsNothing(cluster, victim);
         ALookAlikeOfTheNameIsRefused(cluster, online, strangers[^1]);
-        // The code that bound the number holds back the next one for its while; the game beats meanwhile, as a game does.
-        while (bound.Elapsed < PhoneCodes.Between)
-        {
-            online.Send<proto.ReqHeartBeat>("");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-        }
-        online.Send<proto.ReqHeartBeat>("");
-        TheHolderStillGetsACode(cluster, online);
+        // The code that bound the number holds back the next one for its while.
+        Beat(online, PhoneCodes.Between - bound.Elapsed);
+        TheHolderStillGetsACode(cluster, online, victimDevice, victimSecret);
         Assert.True(cluster.StopAll(), $"A node did not stop well:\n{cluster.Output}");
     }
 
@@ -282,39 +278,89 @@ static class StrangerJourneys
     }
 
     /// <summary>
-    /// A stranger asks for the code of the player's number, which the player's game is shown, voids it with wrong
-    /// tries and asks again at once, which the wait between codes refuses; the player's own ask, from the address that
-    /// it plays from, is answered all the same, its code appears in the game, and the player's second computer logs in
-    /// with it.
+    /// A stranger uses up the day's codes of the player's number: each code, which the player's game is shown, it voids
+    /// with wrong tries and asks again at once, which the wait between codes refuses, and asks again after the wait,
+    /// until the day's count refuses it; a stranger from an address that is new to the number fares no better. Then the
+    /// player's game runs on the phone elsewhere, and a new laptop at home, where the player is not online, is given a
+    /// code there all the same, as is the player's own computer from the strangers' address, and the laptop logs in.
     /// </summary>
-    static void TheHolderStillGetsACode(NodeCluster cluster, BareClient online)
+    static void TheHolderStillGetsACode(NodeCluster cluster, BareClient online, string victimDevice, string secret)
     {
         var home = cluster.Endpoint(NodeCluster.FirstNode);
-        using var stranger = Web(cluster, Stranger, home);
-        string phone = NewDevice();
-        Assert.Equal("", Code(stranger, phone).Code);
-        string strangers =
-            TextedCode(online)
-            ?? throw new InvalidOperationException($"The holder's game saw no code:\n{cluster.Output}");
-        string wrong = strangers == "0000" ? "0001" : "0000";
-        for (int i = 0; i < PhoneCodes.WrongTries; i++)
-            Assert.False(Check(stranger, phone, wrong));
-        Assert.False(Check(stranger, phone, strangers));
-        Assert.Equal(
-            HttpStatusCode.BadRequest,
-            Post(stranger, "sms/code", new PhoneCodes.CodeWanted(Number, phone)).StatusCode
-        );
+        int codes = 0,
+            guesses = 0;
+        using (var stranger = Web(cluster, Stranger, home))
+        {
+            var last = Stopwatch.StartNew();
+            for (; ; codes++)
+            {
+                string phone = NewDevice();
+                if (
+                    Post(stranger, "sms/code", new PhoneCodes.CodeWanted(Number, phone)).StatusCode != HttpStatusCode.OK
+                )
+                    break;
+                last.Restart();
+                string code =
+                    TextedCode(online)
+                    ?? throw new InvalidOperationException($"The holder's game saw no code:\n{cluster.Output}");
+                for (int i = 0; i < PhoneCodes.WrongTries; i++, guesses++)
+                    Assert.False(Check(stranger, phone, Wrong(code)));
+                if (codes == 0)
+                    Assert.False(Check(stranger, phone, code));
+                Assert.Equal(
+                    HttpStatusCode.BadRequest,
+                    Post(stranger, "sms/code", new PhoneCodes.CodeWanted(Number, phone)).StatusCode
+                );
+                Beat(online, PhoneCodes.Between - last.Elapsed);
+            }
+        }
+        // The number's code that bound it counts in the strangers' day.
+        Assert.InRange(codes, PhoneCodes.CodesPerDay - 1, PhoneCodes.CodesPerDay);
+        Assert.Equal(codes * PhoneCodes.WrongTries, guesses);
+        using (var elsewhere = Web(cluster, Elsewhere, home))
+            Assert.Equal(
+                HttpStatusCode.BadRequest,
+                Post(elsewhere, "sms/code", new PhoneCodes.CodeWanted(Number, NewDevice())).StatusCode
+            );
 
-        using var holder = Web(cluster, Victim, home);
-
+        // The game now runs on the phone, on the road; the laptop at home asks for a code and is given one.
+        online.Dispose();
+        using var road = Connect(cluster, Elsewhere, home);
+        road.Secret = secret;
+        Assert.Equal(StateUnit.OldPlayer, road.Register(victimDevice, online.UID).Msg.State);
         string laptop = NewDevice();
-        Assert.Equal("", Code(holder, laptop).Code);
-        string texted =
-            TextedCode(online) ?? throw new InvalidOperationException("The holder's game was texted no code.");
-        Assert.True(Check(holder, laptop, texted));
+        using (var holder = Web(cluster, Victim, home))
+        {
+            Assert.Equal("", Code(holder, laptop).Code);
+            string texted =
+                TextedCode(road) ?? throw new InvalidOperationException("The holder's game was texted no code.");
+            Assert.True(Check(holder, laptop, texted));
+        }
+        // So is the player's own computer, which holds its secret, at the strangers' address.
+        using (var away = Web(cluster, Stranger, home))
+        {
+            Assert.Equal("", Code(away, victimDevice).Code);
+            string texted =
+                TextedCode(road) ?? throw new InvalidOperationException("The holder's game was texted no code.");
+            Assert.True(Check(away, victimDevice, texted));
+        }
         using var second = Connect(cluster, Victim, home);
         var login = second.Register(laptop, 0, Number, 2);
         Assert.Equal((StateUnit.OldPlayer, online.UID), (login.Msg.State, login.UID));
+    }
+
+    /// <summary>Another code of as many digits, which is never the one given.</summary>
+    static string Wrong(string code) => code[..^1] + (code[^1] == '0' ? '1' : '0');
+
+    /// <summary>The game beats for the while, as a game does.</summary>
+    static void Beat(BareClient game, TimeSpan span)
+    {
+        var since = Stopwatch.StartNew();
+        do
+        {
+            game.Send<proto.ReqHeartBeat>("");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        } while (since.Elapsed < span);
     }
 
     static StateUnit ApplyTo(BareClient client, int to)
