@@ -56,7 +56,7 @@ public sealed class RerunTests : IDisposable
         var code = (await texted).Code;
 
         Assert.Equal(2, runs);
-        Assert.Matches("^[0-9]{4}$", code);
+        Assert.Matches("^[0-9]{6}$", code);
         Assert.True(
             (await Post<PhoneCodes.CodeChecked>("sms/check", new PhoneCodes.CodeGiven(Number, Device, code))).Verified
         );
