@@ -77,10 +77,14 @@ public sealed class HostedServer : IDisposable
 
     static HostedServer Start(string space, IPAddress listens, string dataFolder, string[] options)
     {
+        // With interrupts as a terminal gives them, which Interrupt sends: a program started in the background of a
+        // script, as a run of the tests may be, ignores them from its start, and so would the server.
         var process = NetworkNamespace.StartIn(
             space,
-            "dotnet",
+            "env",
             [
+                "--default-signal=INT",
+                "dotnet",
                 Program,
                 "--listen",
                 listens.ToString(),
