@@ -66,6 +66,52 @@ static class NodeJourneys
             Assert.Equal((true, Host.Server.Port), (NetLogin.IsRouted, URL.Port));
         });
 
+    /// <summary>
+    /// The node that the route chose cannot be reached when the game dials it: trying again asks the route anew, which
+    /// sends the game to one that lives, where it would otherwise dial the dead one for good.
+    /// </summary>
+    [Journey]
+    static void TryingAgainAfterTheChosenNodeFailedAsksTheRouteAnew(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = new NetworkStage(ServerMode.OnlineRealease, typeof(RouteToADeadNodeFirst));
+            ServerSettings.Current = ServerSettings.Current with
+            {
+                Routes = ServerAddress.ReadList($"127.0.0.1:{Host.Server.Port},127.0.0.1:{Host.Server.Port}")!,
+            };
+            URL.Init();
+            stage.BeginLogin();
+            stage.player.WaitUntil(() => stage.player.SeesText("(Error#3)"), seconds: 30);
+            stage.player.Click("Try again");
+            stage.FinishLogin();
+            Assert.Equal((true, Host.Server.Port, 2), (NetLogin.IsRouted, URL.Port, RouteToADeadNodeFirst.Asked));
+        });
+
+    /// <summary>A route that sends the first game that asks to a node that has just died, and later ones to itself.</summary>
+    static class RouteToADeadNodeFirst
+    {
+        public static int Asked;
+
+        [HandlesMessage(typeof(proto.ReqServerAddr), Plain = true)]
+        static ResAddr Route(Context context, ReqRouter request)
+        {
+            int port = Host.Server.Port;
+            if (Asked++ == 0)
+            {
+                var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+                closed.Start();
+                port = ((System.Net.IPEndPoint)closed.LocalEndpoint).Port;
+                closed.Stop();
+            }
+            return new()
+            {
+                State = ResAddr.Open,
+                IP = GameServer.Address,
+                Port = port,
+            };
+        }
+    }
+
     [Journey]
     static void APlayerWhoseNodeDiesGoesOnThroughTheRouteToAnother(Journey journey) =>
         journey.Launch(() =>

@@ -43,7 +43,7 @@ public static class ManageNetUI
                 ViewTiny_CommonPrompt.ShowRouteError(RetryRoute, -2);
                 break;
             case NetConnStage.ConnectOL:
-                stageWindow = ViewTiny_CommonPrompt.ShowNetError(_GoOn, -3);
+                stageWindow = ViewTiny_CommonPrompt.ShowNetError(RetryNode, -3);
                 break;
             case NetConnStage.RegistOL:
                 stageWindow = ViewTiny_CommonPrompt.ShowNetError(_GoOn, -5);
@@ -170,6 +170,20 @@ public static class ManageNetUI
         GoUtilS.ExEvent("route net error and retry");
         URL.TryEveryRouteAgain();
         _GoOn();
+    }
+
+    // Among several nodes, the one that the route chose may have died since it answered: trying again asks the routes
+    // anew, which know one that lives. A lone server is dialled again.
+    static void RetryNode()
+    {
+        if (ServerSettings.Current.Routes.Count < 2 || !NetLogin.IsRouted)
+        {
+            _GoOn();
+            return;
+        }
+        _Reset();
+        URL.TryEveryRouteAgain();
+        NetLogin.Instance.ReLogin();
     }
 
     static void Reconnect()
