@@ -101,6 +101,34 @@ public sealed class PlacePainting
         }
     }
 
+    /// <summary>
+    /// Hurries every painting ahead that has begun, and waits until all have ended, so that none of them still writes
+    /// to the disk after the cache has moved to another folder.
+    /// </summary>
+    public static void FinishPaintingAhead()
+    {
+        while (true)
+        {
+            Ahead[] running;
+            lock (Guard)
+                running = [.. PaintingAhead.Values];
+            if (running.Length == 0)
+                return;
+            foreach (Ahead ahead in running)
+            {
+                ahead.Hurry.Cancel();
+                try
+                {
+                    ahead.Written.Wait();
+                }
+                catch (AggregateException exception)
+                {
+                    Log.Warning($"Painting a place ahead failed: {exception.InnerException?.Message}");
+                }
+            }
+        }
+    }
+
     static IEnumerable<string> FishingPlaces() => PlaceDescription.Ids.Where(id => id.StartsWith(FishingPlacePrefix));
 
     /// <summary>
