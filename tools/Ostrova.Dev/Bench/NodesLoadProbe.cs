@@ -67,12 +67,29 @@ static class NodesLoadProbe
             var fish = players.Select(_ => new System.Runtime.CompilerServices.StrongBox<long>()).ToArray();
             Play(clients, players, fish);
             string loadBefore = LoadAverage();
+            using var database = cluster.Database == null ? null : new DatabaseWatch(cluster.Database);
             var used = cluster.ProcessorTime();
+            var robotsUsed = Figures.ProcessorTime();
+            var machineBefore = MachineTime();
             var clock = Stopwatch.StartNew();
-            var times = Play(clients, players, fish);
+            var (times, spans) = Play(clients, players, fish);
             double seconds = clock.Elapsed.TotalSeconds;
             var serverTime = cluster.ProcessorTime() - used;
+            var robotsTime = Figures.ProcessorTime() - robotsUsed;
+            var machineAfter = MachineTime();
             double[] all = [.. times.SelectMany(client => client)];
+            double machineBusy =
+                (machineAfter.Busy - machineBefore.Busy) / (double)(machineAfter.All - machineBefore.All);
+            Figures.Remark(
+                $"{nodes} {store} node{(nodes == 1 ? "" : "s")}: the robots' process took {robotsTime.TotalMilliseconds / all.Length:0.00} ms of processor time a reply ({robotsTime.TotalSeconds / seconds:0.0} cores); the nodes {serverTime.TotalSeconds / seconds:0.0} cores; the machine was {100 * machineBusy:0}% busy; the players finished in {spans.Min():0.00} to {spans.Max():0.00} s ({spans.Sum(span => LoadProbe.RequestsEach / span):0} replies a second had each played alone to its end)"
+            );
+            if (database != null)
+            {
+                var done = database.Stop();
+                Figures.Remark(
+                    $"{nodes} PostgreSQL node{(nodes == 1 ? "" : "s")}: the database took {done.Processor.TotalMilliseconds / all.Length:0.00} ms of processor time a reply ({done.Processor.TotalSeconds / seconds:0.0} cores), {done.Commits / (double)all.Length:0.00} commits and {done.Syncs / (double)all.Length:0.00} syncs of its log a reply ({done.Syncs / seconds:0} a second); {done.Waits}"
+                );
+            }
             return new(
                 players.Length,
                 all.Length / seconds,
@@ -89,20 +106,44 @@ static class NodesLoadProbe
         }
     }
 
-    static double[][] Play(
+    /// <returns>Each player's reply times, and the seconds that each took to play its requests.</returns>
+    static (double[][] Times, double[] Spans) Play(
         BareClient[] clients,
         (string Device, int Uid, Dictionary<string, object> Tackle)[] players,
         System.Runtime.CompilerServices.StrongBox<long>[] fish
     )
     {
         var times = new double[clients.Length][];
+        var spans = new double[clients.Length];
         var threads = Enumerable
             .Range(0, clients.Length)
-            .Select(i => new Thread(() => times[i] = LoadProbe.Play(clients[i], players[i].Tackle, fish[i])))
+            .Select(i => new Thread(() =>
+            {
+                var clock = Stopwatch.StartNew();
+                times[i] = LoadProbe.Play(clients[i], players[i].Tackle, fish[i]);
+                spans[i] = clock.Elapsed.TotalSeconds;
+            }))
             .ToList();
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
-        return times;
+        return (times, spans);
+    }
+
+    /// <summary>The machine's processor time, busy and in all, in the kernel's ticks over all its cores.</summary>
+    static (long Busy, long All) MachineTime()
+    {
+        long[] ticks =
+        [
+            .. File.ReadLines("/proc/stat")
+                .First()
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Skip(1)
+                .Take(8)
+                .Select(long.Parse),
+        ];
+        // user nice system idle iowait irq softirq steal: idle and iowait are the idle ones.
+        long all = ticks.Sum();
+        return (all - ticks[3] - ticks[4], all);
     }
 
     static string LoadAverage() => File.ReadAllText("/proc/loadavg").Split(' ')[0];

@@ -102,6 +102,9 @@ public sealed class NodeCluster : IDisposable
 
     public NodeStore Store { get; }
 
+    /// <summary>The PostgreSQL database that the nodes share, or null on the embedded one.</summary>
+    public LocalDatabase? Database => database;
+
     /// <summary>The moment that the nodes' clocks show now; their start until the first node starts.</summary>
     public DateTime Now => (start ?? DateTime.Now) + (start == null ? TimeSpan.Zero : ahead + clock.Elapsed);
 
