@@ -34,7 +34,7 @@ sealed class DatabaseWatch : IDisposable
     }
 
     /// <summary>Stops the sampling and tells what the database did since it began.</summary>
-    public (TimeSpan Processor, long Commits, long Syncs, string Waits) Stop()
+    public (TimeSpan Processor, long Commits, long Syncs, double OnLog, string Waits) Stop()
     {
         stopping = true;
         sampler.Join();
@@ -52,10 +52,14 @@ sealed class DatabaseWatch : IDisposable
                 .Take(6)
                 .Select(wait => $"{wait.Key} {wait.Value / (double)all:0.00}")
         );
+        // Backends that sync the log, or wait for another backend's sync of it to end, which is where a commit waits.
+        double onLog =
+            (waits.GetValueOrDefault("IO WALSync") + waits.GetValueOrDefault("LWLock WALWrite")) / (double)all;
         return (
             processor,
             commits - startCounts.Commits,
             syncs - startCounts.Syncs,
+            onLog,
             $"{busy / (double)all:0.00} backends busy on average ({(told.Length == 0 ? "none waiting" : told)})"
         );
     }
