@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Sockets;
@@ -43,6 +44,12 @@ static class StrangerJourneys
     static readonly TimeSpan BossIsStillOut = BossSlot.StartOfDay + BossSlot.Length - TimeSpan.FromMinutes(1);
 
     static readonly TimeSpan ForgerWaits = TimeSpan.FromSeconds(3);
+
+    /// <summary>The player and the nine robots of the guided race.</summary>
+    const int GuidedRacers = 10;
+
+    /// <summary>The guided race's five minutes, and a little more for the server's whole seconds.</summary>
+    static readonly TimeSpan GuidedRaceRuns = TimeSpan.FromMinutes(5) + TimeSpan.FromSeconds(2);
 
     /// <summary>Beyond what the starter's tackle can deal in the wait, and within what a fight may report at all.</summary>
     const long ForgedDamage = 50_000;
@@ -162,6 +169,85 @@ static class StrangerJourneys
         double seconds = since.Elapsed.TotalSeconds + 2;
         double counted = Ask<ResUIBossInfo>(forger, typeof(proto.ReqWBInfo), DATA_TYPE.WBInfo).MyRank.T3;
         Assert.InRange(counted, 1, 2 * BestHonestShare * StarterReachPerSecond * seconds);
+    }
+
+    /// <summary>
+    /// A forger starts the guided race, lands nothing, and once it is over reports the first place, with the first
+    /// place's reward beside: it is mailed the last place's reward from the server's table, which it claims once, and
+    /// a second report mails nothing more.
+    /// </summary>
+    [Journey(Long = true)]
+    static void AForgerOfTheGuidedRaceIsPaidTheLastPlaceOnce(Journey journey)
+    {
+        using var cluster = new NodeCluster(
+            Path.Combine(Path.GetDirectoryName(journey.DataFolder)!, "node"),
+            NodeStore.Embedded,
+            environment: AcrossJourneys.Zone,
+            served: true
+        );
+        (string last, string first) rewards;
+        using (var offline = cluster.Open())
+            rewards = offline.Run(context =>
+                (
+                    context.Tables.dicRaceRewards[RaceBands.Of(GuidedRacers - 1)].GuideReward,
+                    context.Tables.dicRaceRewards[RaceBands.Of(0)].GuideReward
+                )
+            );
+        Assert.NotEqual(rewards.first, rewards.last);
+        cluster.StartAll();
+        var home = cluster.Endpoint(NodeCluster.FirstNode);
+
+        string device = NewDevice();
+        (int uid, string secret, string start) forger;
+        using (var starting = Connect(cluster, Stranger, home))
+        {
+            Assert.Equal(StateUnit.OK, starting.Register(device).Msg.State);
+            string started = Ask<ResTutRace>(starting, typeof(proto.ReqTutRace), DATA_TYPE.TutRace).StartTime;
+            forger = (starting.UID, starting.Secret, started);
+        }
+        // The race runs its five minutes; the forger comes back once it is over, as a game that was closed would.
+        Thread.Sleep(GuidedRaceRuns);
+        using var client = Connect(cluster, Stranger, home);
+        client.Secret = forger.secret;
+        Assert.Equal(StateUnit.OldPlayer, client.Register(device, forger.uid).Msg.State);
+        var claim = new Dictionary<string, object>
+        {
+            ["rank"] = "1",
+            ["start"] = DateText.Read(forger.start).ToString("s", CultureInfo.InvariantCulture),
+            ["end"] = "",
+            ["reward"] = rewards.first,
+        };
+        int Report() => Ask<GuideRace>(client, typeof(proto.ReqGuideRace), DATA_TYPE.RaceGuideReward, claim).State;
+        List<ka_MailData> RaceMails() =>
+            [
+                .. Ask<ResMailInfo>(client, typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData)
+                    .MailData.Where(mail =>
+                        mail.ConditionType == RaceSettlement.RaceRewardMail && mail.m_iRaceID == RaceInfoA.GuidedId
+                    ),
+            ];
+
+        Assert.Equal(1, Report());
+        var mail = Assert.Single(RaceMails());
+        (string Id, int Count)[] mailed =
+        [
+            (mail.Item1Id, mail.Item1Count),
+            (mail.Item2Id, mail.Item2Count),
+            (mail.Item3Id, mail.Item3Count),
+            (mail.Item4Id, mail.Item4Count),
+        ];
+        Assert.Equal(RewardText.Items(rewards.last).Take(4), mailed.Where(item => item.Id != ""));
+        int Claim() =>
+            Ask<ResReceiveMailItem>(
+                client,
+                typeof(proto.ReqReceiveMailItem),
+                DATA_TYPE.ReceiveMailItem,
+                new() { ["MailID"] = mail.MailID }
+            ).State;
+        Assert.Equal((1, 0), (Claim(), Claim()));
+
+        Assert.Equal(1, Report());
+        Assert.Equal(mail.MailID, Assert.Single(RaceMails()).MailID);
+        Assert.True(cluster.StopAll(), $"The node did not stop well:\n{cluster.Output}");
     }
 
     /// <summary>
