@@ -175,6 +175,7 @@ static class KillMoments
     // A tab out of view is brought in by dragging the strip.
     static void Choose(Player player, ActivityHub hub, WelfareRewardIconBase tab)
     {
+        Uncover(player, hub);
         for (int turn = 0; turn < MostTurns && !player.CanPress(tab.m_Btn); turn++)
         {
             var shown = hub.Icon.First(other => player.CanPress(other.m_Btn));
@@ -184,6 +185,18 @@ static class KillMoments
         }
         player.Click(tab.m_Btn);
         player.Wait(1);
+    }
+
+    // A popup of the login that comes late, as after a node was killed in the boot, may open over the hub: it goes
+    // with the back key, as those before it did.
+    static void Uncover(Player player, ActivityHub hub)
+    {
+        for (int tries = 0; tries < 10 && !hub.Icon.Any(other => player.CanPress(other.m_Btn)); tries++)
+        {
+            if (IView_Tiny.StackUI.LastOrDefault(view => view.Running) is { } top && top != hub)
+                player.Back();
+            player.Wait(1);
+        }
     }
 
     static T? Front<T>()
