@@ -11,6 +11,8 @@ public partial class Player
         Wait(1.2f);
         if (ClosesLoginHubs)
             WaitUntil(() => !IsLoginHubOn, 30);
+        // A hub closed on the way in sends the top bar out and back in with the avatar, which ends after the hub has gone.
+        WaitUntil(() => ViewInner_CommTops.Existing.OrNull() is not { IsSliding: true });
     }
 
     /// <summary>Whether a hub that the login brings up is open or about to be.</summary>
