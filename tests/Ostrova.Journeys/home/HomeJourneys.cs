@@ -75,6 +75,15 @@ static class HomeJourneys
             Assert.False(UISceneManager.IsGoFishing);
         });
 
+    // The hubs that the login brings up send the top bar out as they close and back in with the avatar after them.
+    [Journey("en")]
+    static void ThePlayerComesHomeFromTheLoginHubsToTheAvatarAndTheBar(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 14);
+            Assert.True(player.CanPress(ViewInner_CommTops.Instance.m_btnAvatar));
+        });
+
     [Journey("en")]
     static void ABeginnerGoesStraightToTheFirstPlaceAndComesBack(Journey journey) =>
         journey.Launch(() =>
