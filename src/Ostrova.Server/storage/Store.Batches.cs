@@ -13,6 +13,14 @@ public sealed partial class Store
     // database would only find after a second: a request that waits this long gives way, and runs again.
     const string WaitsAtMost = "SET lock_timeout = '50ms'";
 
+    // What the commit's write of the states fails with when another node has them, written or held.
+    static readonly HashSet<string> WrittenFirst =
+    [
+        PostgresErrorCodes.SerializationFailure,
+        PostgresErrorCodes.LockNotAvailable,
+        PostgresErrorCodes.DeadlockDetected,
+    ];
+
     DbTransaction? batch;
     bool spoiled;
     bool inRequest;
@@ -58,7 +66,9 @@ public sealed partial class Store
     /// node has written one of them first. Without a batch open, the transaction begins, writes and commits in one
     /// round trip.
     /// </param>
-    /// <exception cref="StateWrittenFirst">Another node wrote one of those states first: nothing is committed.</exception>
+    /// <exception cref="StateWrittenFirst">
+    /// Another node wrote one of those states first, or held one too long: nothing is committed.
+    /// </exception>
     internal void CommitBatch(
         bool abandon = false,
         IReadOnlyList<(int Owner, string Key, string Json, long Version)>? written = null
@@ -84,7 +94,9 @@ public sealed partial class Store
                 // A failure spoils the batch, which the caller then abandons.
                 Run(WriteStates, values, command => command.ExecuteNonQuery());
             }
-            catch (PostgresException e) when (e.SqlState == PostgresErrorCodes.SerializationFailure)
+            // A row that another node's open batch holds for longer than a commit waits is as good as written
+            // first: the batch's requests run again, and each gives way until the row is free.
+            catch (PostgresException e) when (WrittenFirst.Contains(e.SqlState))
             {
                 throw new StateWrittenFirst(e.MessageText, e);
             }

@@ -557,6 +557,59 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void ABatchWhoseCommitWaitsTooLongForASaveThatAnotherSessionHoldsRunsAgainOnceItIsFree()
+    {
+        var a = Start("a");
+        using var ann = LoggedIn(a, "ann");
+        AwaitLease(a, ann.UID);
+        long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
+
+        // Between the request's reading of Ann's save and its commit, another session of the database holds her row
+        // for longer than a commit waits for it, as another node's open batch may.
+        int runs = 0;
+        Task? letGo = null;
+        long kept = a.Run(
+            ann.UID,
+            context =>
+            {
+                context.Player.Save.Base.Gold += 10;
+                if (Interlocked.Increment(ref runs) == 1)
+                {
+                    var held = new ManualResetEventSlim();
+                    letGo = Task.Run(() =>
+                    {
+                        using var slow = new Npgsql.NpgsqlConnection(database!.Connection);
+                        slow.Open();
+                        using var holding = slow.BeginTransaction();
+                        using (
+                            var hold = new Npgsql.NpgsqlCommand(
+                                "SELECT 1 FROM states WHERE owner = $1 AND name = 'SaveData' FOR UPDATE",
+                                slow,
+                                holding
+                            )
+                        )
+                        {
+                            hold.Parameters.Add(new() { Value = (long)ann.UID });
+                            hold.ExecuteNonQuery();
+                        }
+                        held.Set();
+                        Thread.Sleep(400);
+                        holding.Commit();
+                    });
+                    held.Wait(5 * Second);
+                }
+                return context.Player.Save.Base.Gold;
+            }
+        );
+
+        // It ran again, giving way while the row was held, and was kept once.
+        Assert.True(letGo!.Wait(5 * Second));
+        Assert.True(runs >= 2);
+        Assert.Equal(gold + 10, kept);
+        Assert.Equal(gold + 11, a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
+    }
+
+    [DatabaseFact]
     public void APhoneCodeAskedAtOneNodeProvesTheNumberAtTheOtherAndItsLimitsCountAcrossBoth()
     {
         var a = Start("a");
