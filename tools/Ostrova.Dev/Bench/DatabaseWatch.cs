@@ -17,6 +17,7 @@ sealed class DatabaseWatch : IDisposable
     readonly Dictionary<int, TimeSpan> startTimes;
     readonly (long Commits, long Syncs) startCounts;
     readonly Dictionary<string, int> waits = [];
+    readonly Dictionary<string, int> lockedIn = [];
     readonly Thread sampler;
     volatile bool stopping;
     int samples;
@@ -61,6 +62,18 @@ sealed class DatabaseWatch : IDisposable
             syncs - startCounts.Syncs,
             onLog,
             $"{busy / (double)all:0.00} backends busy on average ({(told.Length == 0 ? "none waiting" : told)})"
+                + (
+                    lockedIn.Count == 0
+                        ? ""
+                        : "; waiting for a lock in "
+                            + string.Join(
+                                "; ",
+                                lockedIn
+                                    .OrderByDescending(held => held.Value)
+                                    .Take(3)
+                                    .Select(held => $"\"{held.Key}\" ({held.Value} samples)")
+                            )
+                )
         );
     }
 
@@ -69,7 +82,8 @@ sealed class DatabaseWatch : IDisposable
         using var watcher = new NpgsqlConnection(reach);
         watcher.Open();
         using var command = new NpgsqlCommand(
-            "select coalesce(wait_event_type || ' ' || wait_event, 'running') from pg_stat_activity "
+            "select coalesce(wait_event_type || ' ' || wait_event, 'running'), "
+                + "case when wait_event_type = 'Lock' and wait_event <> 'extend' then left(query, 60) end from pg_stat_activity "
                 + "where backend_type = 'client backend' and state = 'active' and pid <> pg_backend_pid()",
             watcher
         );
@@ -82,6 +96,11 @@ sealed class DatabaseWatch : IDisposable
                 {
                     string wait = reader.GetString(0);
                     waits[wait] = waits.GetValueOrDefault(wait) + 1;
+                    if (!reader.IsDBNull(1))
+                    {
+                        string held = reader.GetString(1);
+                        lockedIn[held] = lockedIn.GetValueOrDefault(held) + 1;
+                    }
                     busy++;
                 }
             }
