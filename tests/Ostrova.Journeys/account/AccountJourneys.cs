@@ -275,6 +275,8 @@ static class AccountJourneys
         player.Type("Phone", Number);
         player.Click("btnGetCode");
         player.Wait(0.5f);
-        return player.Texts().Single(text => text.Contains("Simulated") || text.Contains("模拟"))[^PhoneCodes.CodeDigits..];
+        return player.Texts().Single(text => text.Contains("Simulated") || text.Contains("模拟"))[
+            ^PhoneCodes.CodeDigits..
+        ];
     }
 }
