@@ -42,6 +42,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many of those were drawn, rather than shown again because nothing in them had changed.</summary>
     public long FramesDrawn { get; private set; }
 
+    /// <summary>
+    /// How many of those were drawn anew, whole, for a second having passed since the frame drawn before, as one is at
+    /// least once a second; a slow or busy machine draws more of them.
+    /// </summary>
+    public long FramesDrawnLate { get; private set; }
+
     /// <summary>How many of those drew only the part of the picture that had changed.</summary>
     public long FramesDrawnInPart { get; private set; }
 
@@ -134,16 +140,17 @@ public sealed class GameWindow : IDisposable
         // so that nothing else that could lose it is seen for long, a frame is drawn at least once a second.
         if ((width, height) != sizeDrawn)
             (sizeDrawn, framesAtSize) = ((width, height), 0);
-        anew |=
-            framesAtSize++ < FramesAfterResize
-            || Raylib.IsWindowResized()
-            || Stopwatch.GetElapsedTime(lastDrawn) >= FrameGapBehind;
+        anew |= framesAtSize++ < FramesAfterResize || Raylib.IsWindowResized();
+        bool late = !anew && Stopwatch.GetElapsedTime(lastDrawn) >= FrameGapBehind;
+        anew |= late;
         Rect area = Fit(width, height);
         frames.Resize((int)area.Width, (int)area.Height);
         bool fills = area.Width == width && area.Height == height;
         RenderTexture? frame = frames.DrawFor(area, fills, anew);
         if (!frames.ShowsAgain)
             (FramesDrawn, lastDrawn) = (FramesDrawn + 1, Stopwatch.GetTimestamp());
+        if (late)
+            FramesDrawnLate++;
         if (frames.DrewInPart)
             FramesDrawnInPart++;
         if (frames.HeldScene)

@@ -22,11 +22,12 @@ static partial class StillVerb
         (int sameStep, int heldInPart) = (0, 0);
         for (int i = 0; i < FramesStill; i++)
         {
-            (long step, long partly) = (Time.CalmStep, window.FramesDrawnInPart);
+            (long step, long partly, long late) = (Time.CalmStep, window.FramesDrawnInPart, window.FramesDrawnLate);
             scene.Blink();
             scene.Type();
             Play(window, 1);
-            if (Time.CalmStep != step)
+            // A frame drawn whole for a second having passed, as on a busy machine, holds nothing back.
+            if (Time.CalmStep != step || window.FramesDrawnLate != late)
                 continue;
             sameStep++;
             heldInPart += window.HeldScene && window.FramesDrawnInPart > partly ? 1 : 0;

@@ -117,11 +117,13 @@ static partial class StillVerb
     {
         make();
         Play(window, 3);
+        // A frame drawn whole for a second having passed since the one before, as on a busy machine, is neither shown
+        // again nor drawn in part, whatever the scene does.
         if (inPart)
         {
-            (long all, long partly) = (window.FramesDrawn, window.FramesDrawnInPart);
+            (long all, long partly, long late) = (window.FramesDrawn, window.FramesDrawnInPart, window.FramesDrawnLate);
             Play(window, FramesStill);
-            if (window.FramesDrawnInPart - partly < FramesStill - 1)
+            if (window.FramesDrawnInPart - partly < FramesStill - 1 - (window.FramesDrawnLate - late))
                 faults.Add(
                     $"after {change}, {window.FramesDrawnInPart - partly} of {window.FramesDrawn - all} frames "
                         + "drew only the part that moves"
@@ -133,10 +135,11 @@ static partial class StillVerb
         if (Differing(shown, drawn) > 0)
             faults.Add($"after {change}, the window does not show it: {Differing(shown, drawn)} pixels differ");
 
-        long before = window.FramesDrawn;
+        (long before, long lateBefore) = (window.FramesDrawn, window.FramesDrawnLate);
         Play(window, FramesStill);
-        if (!inPart && window.FramesDrawn - before > 1)
-            faults.Add($"after {change}, {window.FramesDrawn - before} of {FramesStill} still frames were drawn");
+        long drawnStill = window.FramesDrawn - before - (window.FramesDrawnLate - lateBefore);
+        if (!inPart && drawnStill > 1)
+            faults.Add($"after {change}, {drawnStill} of {FramesStill} still frames were drawn");
     }
 
     static void Play(GameWindow window, int frames)
