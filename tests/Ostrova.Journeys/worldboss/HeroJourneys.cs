@@ -13,19 +13,24 @@ static class HeroJourneys
     static int ServerJewels => Host.Server.Run(AccountX.UID, context => context.Inventory.Count(ItemIds.Jewel));
 
     // The water's icon opens the hero window over the fishing; closing it, by the top bar's back button or by the back
-    // key, gives the water its top bar back.
+    // key, gives the water its top bar back. A window that finds the day changed since its record fetches the new
+    // day's, and the activity points of the new day follow.
     [Journey]
     static void TheHeroWindowOpenedAtTheWaterLeavesAWayHome(Journey journey) =>
         journey.Launch(() =>
         {
             Host.Calendar.Origin = Thursday;
             var player = HudStage.GoFishing(new() { Level = 30, StoryFinished = true });
+            string yesterday = $"{Thursday.AddDays(-1):yyyy-MM-dd}";
+            (Profile.m_strAHData, Profile.m_LiveInfo) = (yesterday, new() { Date = yesterday });
             foreach (
                 var close in new Action[] { () => player.Click(ViewInner_CommTops.Instance.m_btnBack), player.Back }
             )
             {
                 player.Click(player.WaitFor("ViewInner_InGame/IconActHero"));
                 player.WaitFor("ViewTiny_ActHero", 20);
+                player.WaitUntil(() => ToolTime.StringToDate(Profile.m_LiveInfo.Date).Date == Thursday.Date, 5);
+                Assert.Equal(Thursday.Date, ToolTime.StringToDate(Profile.m_strAHData).Date);
                 player.Wait(1);
                 close();
                 player.WaitUntilGone("ViewTiny_ActHero");
@@ -37,7 +42,8 @@ static class HeroJourneys
             player.WaitForBite();
         });
 
-    // The aquarium, visited from a hero scene, gives back an ordinary place: the fishing there is ordinary too.
+    // The hero notice points its hand at the challenge, and the challenge, once pressed, takes the hand away. The
+    // aquarium, visited from the hero scene, gives back an ordinary place: the fishing there is ordinary too.
     [Journey]
     static void TheAquariumVisitedFromAHeroSceneLeadsBackToOrdinaryFishing(Journey journey) =>
         journey.Launch(() =>
@@ -56,11 +62,13 @@ static class HeroJourneys
             player.ArriveHome();
             if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
                 player.Click("ViewTiny_RaceInfos/Close");
-            player.Click(UI_HouseMenu.Instance.m_btnChallenge);
-            player.Click("ViewTiny_ListChallenge/Hero");
+            SingleView<ViewTiny_AdvanceNotice>.Instance.Init();
+            player.Click(player.WaitFor("ViewTiny_AdvanceNotice/GoBoss"));
             player.WaitFor("ViewTiny_ActHero");
+            player.WaitFor("ViewTiny_HandMask");
             player.Wait(1);
             player.Click("ViewTiny_ActHero/goSceneBtn");
+            Assert.Null(PreStart.Instance.commonMask);
             player.WaitUntil(() => UISceneManager.IsInGame && GameMainCtrl.IsReady, 60);
             player.Wait(3);
             player.Click(ViewInner_InGame.Instance.m_btnShowFunctionList);

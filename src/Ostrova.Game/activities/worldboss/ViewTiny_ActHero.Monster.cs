@@ -68,6 +68,8 @@ public partial class ViewTiny_ActHero
 
     void Challenge()
     {
+        // The hero notice may have pointed the hand at this button; the press is what it asked for.
+        PreStart.Instance.CommonMarkDestroy();
         Profile.m_nAHName = FirstScene;
         NetLogin.Send<ResActHero>(new proto.ReqVerifyActHeroTime(new() { ["id"] = $"{levelIndexChosen}" }), Verified);
     }

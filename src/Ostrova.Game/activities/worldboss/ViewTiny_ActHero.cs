@@ -66,7 +66,11 @@ public partial class ViewTiny_ActHero : IView_Tiny
         var today = ToolTime.SerTimeNewest.Date;
         var recorded = DateText.TryRead(Profile.m_strAHData, out var date) ? date.Date : DateText.Default;
         if (today > recorded)
+        {
             NetLogin.Send<ResRefreshActHero>(new proto.ReqRefreshChallenge(), TakeRefresh);
+            // A new day for the challenge is a new day for the activity points too.
+            PreStart.Instance.CallLater(KaUtil.RefreshLiveness, 1);
+        }
         else
             Show();
     }

@@ -41,7 +41,7 @@ public partial class ViewTiny_AdvanceNotice
                             HoldButton(out tiles[3], out lineBtn, "lineBtn")
                         ),
                         Kit.Caption(out m_lblBot).Lines(2),
-                        Kit.PrimaryButton("", out m_btnGoBoss).Over(Kit.Plain(out m_lblGo).Font(31))
+                        Kit.PrimaryButton("", out m_btnGoBoss).Named("GoBoss").Over(Kit.Plain(out m_lblGo).Font(31))
                     )
                 )
                 .Width(592),
