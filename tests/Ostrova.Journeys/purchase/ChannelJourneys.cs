@@ -53,6 +53,42 @@ static class ChannelJourneys
     [Journey]
     static void TheSecondGoogleEditionPaysOnceVerified(Journey journey) => LogInAndPay(journey, "googlepqzd");
 
+    /// <summary>A store that refuses a login has its state and its own words reported, as its players' errors.</summary>
+    [Journey]
+    static void ARefusedStoreLoginIsReportedInTheStoresWords(Journey journey)
+    {
+        foreach (
+            var (channel, report) in ((string, string)[])[("huawei", "huawei"), ("aligames", "uc"), ("wdj", "wdj")]
+        )
+            journey.Launch(
+                () =>
+                {
+                    Host.BootWithoutScene();
+                    SDK.Android.onResponse(
+                        U.convert(
+                            new
+                            {
+                                method = $"{AndroidPayment.GenericInvoker}.login",
+                                state = 7004,
+                                message = "account frozen",
+                            }
+                        )
+                    );
+                    new Player().Wait(1);
+                    Assert.Equal(7004, PreStart.SDKLoginFailCode);
+                    Host.Server.Run(
+                        AccountX.UID,
+                        context =>
+                            Assert.Contains(
+                                context.World<Ostrova.Server.Analytics>().Errors,
+                                error => error.Contains($"{report} login fail  :7004  msg  :account frozen")
+                            )
+                    );
+                },
+                options => options with { Channel = channel }
+            );
+    }
+
     /// <summary>
     /// The stores that nothing in the game pays through yet, each wired as a caller would wire it: its login names the
     /// account, its payment reaches the server and comes back with the order, and the controller then delivers it.

@@ -42,7 +42,7 @@ public abstract class AlibabaChannel(string reportName) : TokenChannel, IExitDia
     {
         if (state != Login_Success)
         {
-            ReportLoginFailure(reportName, state);
+            ReportLoginFailure(reportName, state, message);
             return false;
         }
         string[] parts = message.Split('&');

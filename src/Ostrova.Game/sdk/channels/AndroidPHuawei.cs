@@ -47,7 +47,7 @@ public sealed class AndroidPHuawei : TokenChannel, IExitNotice, IRoleReports
         PreStart.UserLoginCancel = CauseOf(state);
         if (state != Login_Success)
         {
-            ReportLoginFailure("huawei", state);
+            ReportLoginFailure("huawei", state, message);
             return false;
         }
         if (message == "")

@@ -44,10 +44,11 @@ public abstract class TokenChannel() : AndroidPayment(GenericInvoker), IChannelL
         On("refreshToken", (state, _) => ka_Debugger.Log("refreshToken: " + state));
     }
 
-    protected static void ReportLoginFailure(string channel, int state)
+    /// <summary>Keeps the refusal for the login flow and reports it with the channel's own words.</summary>
+    protected static void ReportLoginFailure(string channel, int state, string message)
     {
         PreStart.SDKLoginFailCode = state;
-        GoUtilS.ExEvent($"{channel} login fail  :{state}");
+        GoUtilS.ExEvent($"{channel} login fail  :{state}  msg  :{message}");
     }
 
     void OnLogin(int state, string message)
