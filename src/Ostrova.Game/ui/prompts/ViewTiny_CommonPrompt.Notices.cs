@@ -3,6 +3,16 @@ namespace Ostrova.Game;
 public partial class ViewTiny_CommonPrompt
 {
     const int JewelsShort = -1;
+    const int BanFont = 30;
+
+    /// <summary>The ban notice's message is never lower than this, and as high as its lines at its font.</summary>
+    const float BanLeastHeight = 144;
+
+    const string ClosedForGood = "尊敬的钓鱼者：由于您在游戏中存在违规行为，该账号被停封";
+
+    /// <summary>The language table's English for <see cref="ClosedForGood"/>, for when the table has not arrived.</summary>
+    const string ClosedForGoodInEnglish =
+        "Dear angler: this account has been closed for breaking the rules of the game.";
 
     /// <summary>Where a suspended player can write to.</summary>
     public static string SupportAddress { get; set; } = "support@ostrova.example";
@@ -10,14 +20,16 @@ public partial class ViewTiny_CommonPrompt
     /// <summary>The ban notice, for a ban from the first date to the second, or for good.</summary>
     public static void ShowForbidGame(params object?[]? dates)
     {
+        // The ban is told at the login, before the language table has arrived, so its texts are the game's own.
         var message = dates is [var from, var until, ..]
             ? SuspensionText($"{from}", $"{until}")
-            : BuiltInText.Of("Your account has been closed for breaking the rules.", "您的账号因违规已被停封。");
+            : LocalizationFishS.PreFont(ClosedForGood, BuiltInText.Of(ClosedForGoodInEnglish, ClosedForGood));
         var prompt = Notice("", BuiltInText.Of("Tips", "提示"), BuiltInText.Of("Confirm", "确定"), quits: true);
-        // The message is no key of the language table, which may not have arrived yet.
         prompt.ContentText1(message);
         prompt.m_bIsEscape = false;
         prompt.m_lblConent.Align = TextAlign.Left;
+        prompt.m_lblConent.FontSize = BanFont;
+        prompt.FitMessage(BanLeastHeight);
     }
 
     public static void RepeatLoginTips(string text) =>
@@ -67,12 +79,13 @@ public partial class ViewTiny_CommonPrompt
         return LocalizationFishS.ELan switch
         {
             Language.Lan_English =>
-                $"Your account is suspended for {days} days, until {until}, for a suspected breach of the rules.\n"
-                    + $"If you think this is a mistake, please write to {SupportAddress}.",
+                $"Dear phishers: You have a suspected violation in the game,temporarily suspended for {days} days,to {until}.\n"
+                    + $"If you have any questions,please contact customer service email:{SupportAddress}.\n"
+                    + "We will process your feedback in a timely manner to avoid system misjudgment.",
             Language.Lan_ChineseTrandition =>
-                $"您的帳號因疑似違規被暫停使用{days}天，至{until}。\n如有疑問，請寫信至{SupportAddress}，我們會盡快處理。",
+                $"尊敬的釣魚者：您在遊戲中有疑似違規行為，暫時封停{days}天，至{until}。 \n如有疑問請聯繫客服郵箱：{SupportAddress}。 \n我們將及時處理您的反饋，避免系統誤判。",
             _ =>
-                $"您的账号因疑似违规被暂停使用{days}天，至{until}。\n如有疑问，请写信至{SupportAddress}，我们会尽快处理。",
+                $"尊敬的钓鱼者：您在游戏中有疑似违规行为，暂时封停{days}天，至{until}。\n如有疑问请联系客服邮箱：{SupportAddress}。\n我们将及时处理您的反馈，避免系统误判。",
         };
     }
 }

@@ -2,6 +2,10 @@ namespace Ostrova.Game;
 
 public partial class ViewTiny_CommonPrompt
 {
+    const float MessageHeight = 188;
+
+    Piece message = null!;
+
     [Template(TemplatePath)]
     void Build(Node root) =>
         Kit.Dialog(
@@ -9,9 +13,9 @@ public partial class ViewTiny_CommonPrompt
             width: 548,
             Kit.Title(out m_lblTitle, "_Tips"),
             Kit.Close(out m_btnClose),
-            Kit.Paragraph(out m_lblContent, key: "_Pause_FishRunAway")
+            message = Kit.Paragraph(out m_lblContent, key: "_Pause_FishRunAway")
                 .Font(28)
-                .Height(188)
+                .Height(MessageHeight)
                 .Over(Kit.Caption(out m_lblError).Font(18).Width(300).Pin(Side.Bottom, y: -6).Hidden()),
             Kit.Stack(
                 Choice(Tone.Primary, "_Confirm", out m_btnA, 0),

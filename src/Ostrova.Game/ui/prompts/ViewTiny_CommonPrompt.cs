@@ -134,6 +134,20 @@ public partial class ViewTiny_CommonPrompt : IView_Tiny
 
     public void SetPanelDepth(int depth) => iDepth = depth;
 
+    /// <summary>
+    /// Makes the message as high as its lines at its font, but no lower than <paramref name="leastHeight"/>, and lays
+    /// the dialog out again around it, so that a long text is read whole at its size.
+    /// </summary>
+    public void FitMessage(float leastHeight)
+    {
+        message.UpTo(Screen.Height).AllLines();
+        Kit.Relayout(Node);
+        if (m_lblContent.Height >= leastHeight)
+            return;
+        message.Height(leastHeight);
+        Kit.Relayout(Node);
+    }
+
     /// <summary>Shows button A alone, or with button B.</summary>
     public void BtnType(bool once)
     {

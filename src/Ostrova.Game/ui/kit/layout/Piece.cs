@@ -113,6 +113,9 @@ public partial class Piece(IEnumerable<Piece?> content, Node? node = null)
     /// <summary>Makes its text as high as this many lines.</summary>
     public Piece Lines(int count) => Set(() => SelfAndBelow().OfType<LabelPiece>().First().LineCount = count);
 
+    /// <summary>Makes its text as high as the lines that it takes each time the window is laid out.</summary>
+    public Piece AllLines() => Set(() => SelfAndBelow().OfType<LabelPiece>().First().LineCount = null);
+
     /// <summary>Shows a text that is no key, such as "VS" or "+".</summary>
     public Piece Literal(string text) => Do<Label>(label => label.Text = text);
 
