@@ -60,7 +60,7 @@ public sealed partial class Privacy
 
     static Piece Refusal(out ClickDad killGame, out ClickDad goAgree, string layout) =>
         Framed(
-            Kit.Title().Literal(Of("Notice", "提示")),
+            Kit.Title().Literal(Of("Tips", "提示")),
             Kit.Paragraph(out _, lines: 3).Literal(LegalTexts.Refusal),
             Kit.Row(
                 Kit.SecondaryButton("", out killGame).Named("btnKillGame" + layout).Literal(Of("Quit", "退出游戏")),

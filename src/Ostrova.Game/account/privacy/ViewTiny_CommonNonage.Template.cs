@@ -7,7 +7,7 @@ public sealed partial class ViewTiny_CommonNonage
         Kit.Dialog(
             root,
             width: 560,
-            Kit.Title().Literal(BuiltInText.Of("Notice", "提示")),
+            Kit.Title().Literal(BuiltInText.Of("Tips", "提示")),
             Kit.Close(out btnExit),
             Kit.Icon("icon_clock", 96),
             Kit.Paragraph(out lblContent, lines: 4),
