@@ -60,6 +60,33 @@ static partial class WordingJourneys
             );
             Assert.DoesNotContain("海怪", Chinese("_BossContentTh"));
 
+            // A place's boss fish is 首领鱼 in Chinese, and 鱼王 is only the king-size grade.
+            var bosses = rows.Where(row => BossFish().IsMatch(row.In(Language.Lan_English) ?? ""))
+                .Select(row => (row.m_strKey, Text: row.In(Language.Lan_Chinese) ?? ""))
+                .ToList();
+            Assert.NotEmpty(bosses);
+            Assert.Empty(bosses.Where(row => !row.Text.Contains("首领")));
+            Assert.Empty(
+                rows.Where(row =>
+                        row.In(Language.Lan_Chinese)?.Contains("鱼王") == true
+                        && row.In(Language.Lan_English)?.Contains("king", StringComparison.OrdinalIgnoreCase) != true
+                    )
+                    .Select(row => row.m_strKey)
+            );
+
+            // 提示 is "Tips" in English, as the prompts that bring their own titles say.
+            Assert.Equal(
+                ["Tips"],
+                rows.Where(row => row.In(Language.Lan_Chinese) == "提示")
+                    .Select(row => row.In(Language.Lan_English))
+                    .Distinct()
+            );
+
+            // The single top-up's activity, tab and reward title name its rewards one way in each language.
+            string[] topUp = ["Act_SigRecharge", "SinRecharge", "_SingleCharg"];
+            Assert.Single(topUp.Select(English).Distinct());
+            Assert.Single(topUp.Select(Chinese).Distinct());
+
             // A button names what it opens: the perks hub is not the rewards that a boss or a festival shows.
             foreach (string key in new[] { "_LookRew", "Exchange_Look" })
                 Assert.NotEqual(English("_FuLi"), English(key));
@@ -98,6 +125,9 @@ static partial class WordingJourneys
         RegexOptions.IgnoreCase
     )]
     private static partial Regex OtherBossNames();
+
+    [GeneratedRegex(@"\bboss(es)?\b(?! skills)", RegexOptions.IgnoreCase)]
+    private static partial Regex BossFish();
 
     [GeneratedRegex(@"^Fish_\d\d_\d\d_\d\d$")]
     private static partial Regex FishId();
