@@ -28,7 +28,7 @@ static class LoadProbe
             $"the median of {Clients * RequestsEach} replies to {Clients} players takes {load.Median:0.0} ms"
         );
         Figures.Remark(
-            $"the server took {load.CpuMs:0.00} ms of processor time a reply, and the collector paused it {load.PausedMs:0} ms in all, in {load.Collections} collections"
+            $"the server took {load.CpuMs:0.00} ms of processor time a reply and allocated {load.KbAllocated:0} kB, and the collector paused it {load.PausedMs:0} ms in all, in {load.Collections} collections"
         );
         Figures.Remark($"the slowest of {Clients} registrations took {load.Registration:0} ms");
         Figures.Remark($"the database's log grew to {load.LogMb:0.0} MB at most");
@@ -55,7 +55,7 @@ static class LoadProbe
         Figures.Print("server_load_rps_postgres", load.Rps);
         Figures.Print("server_load_ms_p99_postgres", load.P99);
         Figures.Remark(
-            $"on PostgreSQL the server took {load.CpuMs:0.00} ms of processor time a reply, the median reply {load.Median:0.0} ms"
+            $"on PostgreSQL the server took {load.CpuMs:0.00} ms of processor time a reply and allocated {load.KbAllocated:0} kB, the median reply {load.Median:0.0} ms"
         );
         double replies = Clients * RequestsEach;
         Figures.Remark(
@@ -79,6 +79,7 @@ static class LoadProbe
     /// <param name="PausedMs">How long the garbage collector held every thread while the players played.</param>
     /// <param name="LogMb">The largest that the file of SQLite's log was while they played.</param>
     /// <param name="Collections">How many times the collector ran meanwhile, in every generation.</param>
+    /// <param name="KbAllocated">What the server allocated, less what the players' threads did, over the replies.</param>
     readonly record struct LoadFigures(
         double Rps,
         double P99,
@@ -87,7 +88,8 @@ static class LoadProbe
         double CpuMs,
         double PausedMs,
         double LogMb,
-        int Collections
+        int Collections,
+        double KbAllocated
     );
 
     /// <param name="database">A PostgreSQL connection string; SQLite in a folder of its own without one.</param>
@@ -113,13 +115,16 @@ static class LoadProbe
             Parallel.For(0, Clients, i => (registrations[i], tackle[i]) = Prepare(server, clients[i], i));
             var times = new double[Clients][];
             var clientTime = new TimeSpan[Clients];
+            var clientBytes = new long[Clients];
             var players = Enumerable
                 .Range(0, Clients)
                 .Select(i => new Thread(() =>
                 {
                     var before = Figures.ProcessorTime(threadOnly: true);
+                    long allocated = GC.GetAllocatedBytesForCurrentThread();
                     times[i] = Play(clients[i], tackle[i]);
                     clientTime[i] = Figures.ProcessorTime(threadOnly: true) - before;
+                    clientBytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 }))
                 .ToList();
             var log = new FileInfo(Path.Combine(folder.Path, Store.FileName + "-wal"));
@@ -132,10 +137,11 @@ static class LoadProbe
                     largestLog = Math.Max(largestLog, log.Exists ? log.Length : 0);
                 }
             });
-            var (used, paused, collections) = (
+            var (used, paused, collections, allocatedBefore) = (
                 Figures.ProcessorTime(),
                 GC.GetTotalPauseDuration(),
-                GC.CollectionCount(0)
+                GC.CollectionCount(0),
+                GC.GetTotalAllocatedBytes(precise: true)
             );
             var clock = Stopwatch.StartNew();
             watch.Start();
@@ -145,6 +151,7 @@ static class LoadProbe
             Volatile.Write(ref playing, false);
             watch.Join();
             var serverTime = Figures.ProcessorTime() - used - clientTime.Aggregate(TimeSpan.Zero, (a, b) => a + b);
+            long serverBytes = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore - clientBytes.Sum();
 
             double[] all = [.. times.SelectMany(client => client)];
             return new(
@@ -155,7 +162,8 @@ static class LoadProbe
                 serverTime.TotalMilliseconds / all.Length,
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
                 largestLog / 1e6,
-                GC.CollectionCount(0) - collections
+                GC.CollectionCount(0) - collections,
+                serverBytes / 1e3 / all.Length
             );
         }
         finally
