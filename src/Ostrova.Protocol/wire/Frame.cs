@@ -13,11 +13,28 @@ public sealed record Frame(uint MsgID, byte[] Body)
         return bytes;
     }
 
-    /// <summary>The same bytes as <see cref="ToBytes"/>, written straight into the writer.</summary>
-    public void WriteTo(IBufferWriter<byte> output, ushort tag)
+    /// <summary>
+    /// The bytes of a frame of this body, as <see cref="ToBytes"/> gives them, packed straight into the writer with no
+    /// array of their own on the way.
+    /// </summary>
+    public static void Write(IBufferWriter<byte> output, uint msgId, ushort tag, MessageBody body)
     {
-        new PacketHeader(MsgID, tag, (uint)Body.Length).Write(output.GetSpan(PacketHeader.PacketHeaderSize));
-        output.Advance(PacketHeader.PacketHeaderSize);
-        output.Write(Body);
+        int encoded = body.EncodedLength;
+        int padded = ZeroPacking.Padded(encoded);
+        byte[] room = Room.Take(padded);
+        try
+        {
+            var data = room.AsSpan(0, padded);
+            body.Encode(data);
+            data[encoded..].Clear();
+            var frame = output.GetSpan(PacketHeader.PacketHeaderSize + ZeroPacking.MostPacked(padded));
+            int packed = ZeroPacking.PackPadded(data, frame[PacketHeader.PacketHeaderSize..]);
+            new PacketHeader(msgId, tag, (uint)packed).Write(frame);
+            output.Advance(PacketHeader.PacketHeaderSize + packed);
+        }
+        finally
+        {
+            Room.Give(room);
+        }
     }
 }

@@ -16,33 +16,46 @@ public readonly record struct MessageBody(string? Data, string? DA = null)
     public static MessageBody Unpack(ReadOnlySpan<byte> packed, int largest = PacketHeader.MaxBodySize) =>
         packed.IsEmpty ? default : Decode(ZeroPacking.Unpack(packed, largest));
 
+    static readonly ushort[] NoFields = [];
+    static readonly ushort[] DataOnly = [FieldInData];
+    static readonly ushort[] DaOnly = [SkipOneTag, FieldInData];
+    static readonly ushort[] Both = [FieldInData, FieldInData];
+
+    ushort[] Descriptors =>
+        (Data, DA) switch
+        {
+            (null, null) => NoFields,
+            (_, null) => DataOnly,
+            (null, _) => DaOnly,
+            _ => Both,
+        };
+
+    /// <summary>How many bytes <see cref="Encode()"/> gives.</summary>
+    public int EncodedLength =>
+        sizeof(ushort) * (1 + Descriptors.Length)
+        + (Data == null ? 0 : sizeof(uint) + Encoding.UTF8.GetByteCount(Data))
+        + (DA == null ? 0 : sizeof(uint) + Encoding.UTF8.GetByteCount(DA));
+
     public byte[] Encode()
     {
-        ushort[] descriptors = (Data, DA) switch
-        {
-            (null, null) => [],
-            (_, null) => [FieldInData],
-            (null, _) => [SkipOneTag, FieldInData],
-            _ => [FieldInData, FieldInData],
-        };
-        int dataLength = Data == null ? 0 : Encoding.UTF8.GetByteCount(Data);
-        int daLength = DA == null ? 0 : Encoding.UTF8.GetByteCount(DA);
-        var bytes = new byte[
-            sizeof(ushort) * (1 + descriptors.Length)
-                + (Data == null ? 0 : sizeof(uint) + dataLength)
-                + (DA == null ? 0 : sizeof(uint) + daLength)
-        ];
-        var rest = bytes.AsSpan();
-        BinaryPrimitives.WriteUInt16LittleEndian(rest, (ushort)descriptors.Length);
-        rest = rest[sizeof(ushort)..];
+        var bytes = new byte[EncodedLength];
+        Encode(bytes);
+        return bytes;
+    }
+
+    /// <summary>Writes the bytes of <see cref="Encode()"/> into the room, of <see cref="EncodedLength"/> at least.</summary>
+    public void Encode(Span<byte> room)
+    {
+        var descriptors = Descriptors;
+        BinaryPrimitives.WriteUInt16LittleEndian(room, (ushort)descriptors.Length);
+        var rest = room[sizeof(ushort)..];
         foreach (ushort descriptor in descriptors)
         {
             BinaryPrimitives.WriteUInt16LittleEndian(rest, descriptor);
             rest = rest[sizeof(ushort)..];
         }
-        rest = WriteText(rest, Data, dataLength);
-        WriteText(rest, DA, daLength);
-        return bytes;
+        rest = WriteText(rest, Data);
+        WriteText(rest, DA);
     }
 
     public static MessageBody Decode(ReadOnlySpan<byte> bytes)
@@ -66,13 +79,13 @@ public readonly record struct MessageBody(string? Data, string? DA = null)
         return body;
     }
 
-    static Span<byte> WriteText(Span<byte> rest, string? text, int length)
+    static Span<byte> WriteText(Span<byte> rest, string? text)
     {
         if (text == null)
             return rest;
 
+        int length = Encoding.UTF8.GetBytes(text, rest[sizeof(uint)..]);
         BinaryPrimitives.WriteInt32LittleEndian(rest, length);
-        Encoding.UTF8.GetBytes(text, rest[sizeof(uint)..]);
         return rest[(sizeof(uint) + length)..];
     }
 }

@@ -12,26 +12,44 @@ public static class ZeroPacking
 
     public static byte[] Pack(ReadOnlySpan<byte> data)
     {
-        int paddedLength = (data.Length + GroupSize - 1) / GroupSize * GroupSize;
-        byte[] room = Room.Take(paddedLength);
+        int paddedLength = Padded(data.Length);
+        byte[] room = Room.Take(paddedLength + MostPacked(paddedLength));
         try
         {
             var padded = room.AsSpan(0, paddedLength);
             data.CopyTo(padded);
             padded[data.Length..].Clear();
-
-            var packed = new MemoryStream(paddedLength + GroupSize);
-            for (ReadOnlySpan<byte> rest = padded; !rest.IsEmpty; )
-            {
-                bool hasZero = rest[..GroupSize].Contains((byte)0);
-                rest = rest[(hasZero ? WriteMasked(packed, rest) : WriteRun(packed, rest))..];
-            }
-            return packed.ToArray();
+            var packed = room.AsSpan(paddedLength);
+            return packed[..PackPadded(padded, packed)].ToArray();
         }
         finally
         {
             Room.Give(room);
         }
+    }
+
+    /// <summary>The length of data with the zeros that fill its last group.</summary>
+    public static int Padded(int length) => (length + GroupSize - 1) / GroupSize * GroupSize;
+
+    /// <summary>The most bytes that <paramref name="length"/> bytes of data can pack to: a group alone in a run takes ten.</summary>
+    public static int MostPacked(int length) => Padded(length) / GroupSize * (GroupSize + 2);
+
+    /// <summary>
+    /// Packs data whose last group is filled with zeros (see <see cref="Padded"/>) into <paramref name="packed"/>, which
+    /// holds <see cref="MostPacked"/> bytes at least, and tells how many it took.
+    /// </summary>
+    public static int PackPadded(ReadOnlySpan<byte> padded, Span<byte> packed)
+    {
+        int at = 0;
+        for (var rest = padded; !rest.IsEmpty; )
+        {
+            int taken = rest[..GroupSize].Contains((byte)0)
+                ? WriteMasked(packed[at..], rest, out int written)
+                : WriteRun(packed[at..], rest, out written);
+            rest = rest[taken..];
+            at += written;
+        }
+        return at;
     }
 
     /// <exception cref="InvalidDataException">The data ends early, or unpacks to more than <paramref name="largest"/> bytes.</exception>
@@ -83,31 +101,32 @@ public static class ZeroPacking
         return (int)length;
     }
 
-    static int WriteMasked(Stream packed, ReadOnlySpan<byte> rest)
+    static int WriteMasked(Span<byte> packed, ReadOnlySpan<byte> rest, out int written)
     {
-        Span<byte> group = stackalloc byte[1 + GroupSize];
-        int length = 1;
+        byte mask = 0;
+        written = 1;
         for (int i = 0; i < GroupSize; i++)
         {
             if (rest[i] == 0)
                 continue;
-            group[0] |= (byte)(1 << i);
-            group[length++] = rest[i];
+            mask |= (byte)(1 << i);
+            packed[written++] = rest[i];
         }
-        packed.Write(group[..length]);
+        packed[0] = mask;
         return GroupSize;
     }
 
-    static int WriteRun(Stream packed, ReadOnlySpan<byte> rest)
+    static int WriteRun(Span<byte> packed, ReadOnlySpan<byte> rest, out int written)
     {
         int available = Math.Min(rest.Length / GroupSize, MaxGroupsInRun);
         int groups = 1;
         while (groups < available && rest.Slice(groups * GroupSize, GroupSize).Count((byte)0) <= MaxZerosInRun)
             groups++;
 
-        packed.WriteByte(RawRun);
-        packed.WriteByte((byte)(groups - 1));
-        packed.Write(rest[..(groups * GroupSize)]);
+        packed[0] = RawRun;
+        packed[1] = (byte)(groups - 1);
+        rest[..(groups * GroupSize)].CopyTo(packed[2..]);
+        written = 2 + groups * GroupSize;
         return groups * GroupSize;
     }
 }

@@ -198,7 +198,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
             {
                 int count = 0;
                 for (; outbox.Reader.TryRead(out var next); count++)
-                    new Frame(next.MsgID, next.Body().Pack()).WriteTo(output, tag++);
+                    Frame.Write(output, next.MsgID, tag++, next.Body());
                 if ((await output.FlushAsync()).IsCompleted)
                     return;
                 Taken(count);

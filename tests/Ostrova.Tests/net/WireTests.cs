@@ -15,6 +15,10 @@ public class WireTests
         Assert.Equal(encoded, Convert.ToHexStringLower(body.Encode()));
         Assert.Equal(packed, Convert.ToHexStringLower(body.Pack()));
         Assert.Equal(body, MessageBody.Unpack(Convert.FromHexString(packed)));
+        // A server packs its frames straight into the socket's buffer, to the same bytes.
+        var written = new System.Buffers.ArrayBufferWriter<byte>();
+        Frame.Write(written, 7, PacketHeader.FirstTag, body);
+        Assert.Equal(new Frame(7, body.Pack()).ToBytes(PacketHeader.FirstTag), written.WrittenSpan.ToArray());
     }
 
     [Fact]
