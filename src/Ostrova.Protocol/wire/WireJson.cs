@@ -13,6 +13,7 @@ public static class WireJson
         DateParseHandling = DateParseHandling.None,
         // A stored list replaces the one that a field starts with, in place of adding to it.
         ObjectCreationHandling = ObjectCreationHandling.Replace,
+        ContractResolver = new BoxedMembers(),
     };
 
     // Large texts are written again and again, such as a player's save at each of its requests: each thread keeps
