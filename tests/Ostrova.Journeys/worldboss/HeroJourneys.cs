@@ -28,7 +28,10 @@ static class HeroJourneys
             )
             {
                 player.Click(player.WaitFor("ViewInner_InGame/IconActHero"));
+                // It comes in as the popups do, fading up.
+                Assert.True(ViewTiny_ActHero.Instance.mPanel.Alpha < 1);
                 player.WaitFor("ViewTiny_ActHero", 20);
+                player.WaitUntil(() => ViewTiny_ActHero.Instance.mPanel.Alpha == 1, 2);
                 player.WaitUntil(() => ToolTime.StringToDate(Profile.m_LiveInfo.Date).Date == Thursday.Date, 5);
                 Assert.Equal(Thursday.Date, ToolTime.StringToDate(Profile.m_strAHData).Date);
                 player.Wait(1);

@@ -53,11 +53,8 @@ public partial class ViewTiny_ActHero : IView_Tiny
         WriteTexts();
     }
 
-    public void Open(Action? act = null)
-    {
-        In();
-        act?.Invoke();
-    }
+    /// <summary>Brings the window in with the popups' opening, then runs the action.</summary>
+    public void Open(Action? act = null) => ViewEffectCtrl.Show_TinyA1(this, act, OpenSeconds);
 
     public override void In()
     {
