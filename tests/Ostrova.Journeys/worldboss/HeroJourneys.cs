@@ -117,6 +117,10 @@ static class HeroJourneys
             Assert.Equal(0, Profile.m_nAHTimeFree);
             Assert.False(player.Sees("ViewTiny_ActHero/m_lblPrice"));
             Pictures.Save("worldboss/hero-free");
+            // The challenge button stands whole on the screen, below everything else of the window.
+            var go = ViewTiny_ActHero.Instance.goSceneBtn.Node;
+            var goBox = go.Get<Widget>()!.LocalArea.Transformed(WidgetSpace.ToScreen(go));
+            Assert.Equal(goBox, goBox.Intersection(WidgetSpace.ScreenArea));
             int jewels = Profile.m_nCash;
             player.Click("ViewTiny_ActHero/goSceneBtn");
             WinTheFight(player);

@@ -3,7 +3,7 @@ namespace Ostrova.Game;
 // The monster of the day: its texts, skills, water and turning preview, the challenge, and the way out.
 public partial class ViewTiny_ActHero
 {
-    const float ModelSize = 300;
+    const float ModelSize = 250;
     const float TurnPerPixel = 1f / 3;
 
     void ShowMonster(int monster)

@@ -53,7 +53,7 @@ public partial class ViewTiny_ActHero
                     Kit.Heading(out m_lblName).Left(),
                     Kit.Line(Side.Right, Kit.Icon(out m_sprWater, "OceanCorner2", 44), Kit.Text(out m_lblWater))
                 ),
-                Kit.Stack(Kit.Model(out m_goModel, 560, 170), Kit.Stack().Size(560, 170).Solid()),
+                Kit.Stack(Kit.Model(out m_goModel, 560, 136), Kit.Stack().Size(560, 136).Solid()),
                 Kit.Paragraph(out m_lblDesc, lines: 2)
             ),
             Kit.Card(
@@ -95,7 +95,7 @@ public partial class ViewTiny_ActHero
                 Kit.SmallButton("", out m_btnRules).Named("m_btnRules").Over(Kit.Plain(out m_lblRules).Font(22)),
                 Kit.SmallButton("", out m_btnSweep).Named("m_btnSweep").Over(Kit.Plain(out m_lblSweep).Font(22))
             ),
-            Kit.Button(Tone.Primary, "", out goSceneBtn, 320, 96)
+            Kit.Button(Tone.Primary, "", out goSceneBtn, 320, 88)
                 .Named("goSceneBtn")
                 .Over(
                     Kit.Line(
