@@ -4,7 +4,8 @@ namespace Ostrova.Game;
 
 /// <summary>
 /// The super gift offered after a lost fish: one pack at a discount, its former and current price and the voucher. It
-/// stays open through the purchase until the player closes it.
+/// stays open through the purchase until the player closes it, and once the pack is delivered it says bought and
+/// sells it no more, as the pack is sold once.
 /// </summary>
 public partial class ViewTiny_Cheap01 : IView_Tiny
 {
@@ -51,6 +52,32 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
         GiftContents.Fill(m_extraItems, m_extraCounts, row);
         m_btnClose.onClick = _ => Close();
         m_voucher.Bind(ProductPrice, m_lblNowPrice, m_btnBuy, Pay);
+        MessageCenter.RemoveMsgListener(MsgType.CallBack_Pay, HandleMessage);
+        MessageCenter.AddMsgListener(MsgType.CallBack_Pay, HandleMessage);
+    }
+
+    /// <summary>A delivery of anything: once the pack is no longer on offer, it shows as bought.</summary>
+    public void HandleMessage(KeyValuesUpdate _)
+    {
+        if (IsSold)
+            SetBought();
+    }
+
+    /// <summary>Whether the player's gift states tell that the pack shown has been bought.</summary>
+    bool IsSold => ka_UserInfo.m_dicGiftInfo?.GetValueOrDefault(m_giftInfo.GiftId) is { Buy: > 0 };
+
+    void SetBought()
+    {
+        m_btnBuy.isEnabled = false;
+        m_btnBuy.SetText("Btn_Bought");
+        KaUtil.SetLblShadow(m_btnBuy.Text, GreenShadow, ButtonShadowAlpha, new(0, -2, 0));
+        m_voucher.widget_MoneyCard.Alpha = 0;
+    }
+
+    protected override void OnDestroyed()
+    {
+        MessageCenter.RemoveMsgListener(MsgType.CallBack_Pay, HandleMessage);
+        base.OnDestroyed();
     }
 
     /// <summary>The share of the former price that is paid, in tenths: 600 of 2000 reads "3".</summary>
@@ -65,6 +92,12 @@ public partial class ViewTiny_Cheap01 : IView_Tiny
 
     void Pay(int charged)
     {
+        // A pack that was bought meanwhile is not paid for twice.
+        if (IsSold)
+        {
+            SetBought();
+            return;
+        }
         GoUtilS.RewardEvt(Key, "20-PayGo", "");
         KaUtil.RewardEvtName = Key;
         HttpPayCtrl.Instance.Pay(ka_TPayMsg.ForGift(m_giftInfo.GiftId, charged));
