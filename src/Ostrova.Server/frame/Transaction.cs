@@ -108,8 +108,8 @@ sealed class Transaction : IDisposable
             if (WireJson.WriteUnlessSame(touched.Value, touched.Entry.Json) is not string json)
                 continue;
             writes.Add(new(touched.Entry, owner, KeyOf(type), json, touched.Entry.Version));
-            var now = PlayerIndex.Of(owner, touched.Value);
             var before = ReferenceEquals(touched.Value, touched.Entry.Value) ? touched.Entry.Indexed : null;
+            var now = PlayerIndex.Of(owner, touched.Value, before);
             if (now != null && !now.Equals(before))
                 reindexed.Add((owner, now, before));
             changed.Add((touched, json, now));

@@ -48,6 +48,10 @@ sealed class PlayerIndex
     public static Indexed? Of(int owner, object state) =>
         owner != Store.WorldOwner && state is SaveData save ? new(save) : null;
 
+    /// <summary>As <see cref="Of(int, object)"/>, but <paramref name="before"/> itself when it holds the same.</summary>
+    public static Indexed? Of(int owner, object state, Indexed? before) =>
+        before != null && state is SaveData save && before.Holds(save) ? before : Of(owner, state);
+
     /// <summary>
     /// Brings the index in step with a save that is being stored. <paramref name="before"/>, what the index took from
     /// the save as it was read, spares the work when nothing that the index holds has changed since.
@@ -237,6 +241,21 @@ sealed class PlayerIndex
             && records.AsSpan().SequenceEqual(other.records);
 
         public override bool Equals(object? other) => Equals(other as Indexed);
+
+        /// <summary>True when this is what the index takes from the save, found with nothing made on the way.</summary>
+        public bool Holds(SaveData save)
+        {
+            var settings = save.SettingInfo;
+            if (name != settings.Name || head != settings.Head || lcid != settings.LCID)
+                return false;
+            var saved = save.Record;
+            if (saved.Count != records.Length)
+                return false;
+            for (int i = 0; i < records.Length; i++)
+                if (!records[i].Equals((saved[i].ID, saved[i].Weight)))
+                    return false;
+            return true;
+        }
 
         public override int GetHashCode() => HashCode.Combine(name, head, lcid, records.Length);
     }

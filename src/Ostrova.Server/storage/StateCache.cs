@@ -115,8 +115,12 @@ sealed class StateCache(Store store)
                 entry.Stale = true;
     }
 
-    /// <summary>The name under which a state class is stored.</summary>
-    public static string KeyOf(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
+    /// <summary>The name under which a state class is stored, made once for each class.</summary>
+    public static string KeyOf(Type type) => Keys.GetOrAdd(type, NameOf);
+
+    static readonly ConcurrentDictionary<Type, string> Keys = new();
+
+    static string NameOf(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
 
     /// <summary>Lets go of the states that nobody has used for a while and whose players are not online.</summary>
     public void Sweep(Func<int, bool> isOnline)
