@@ -13,31 +13,40 @@ public static class PackedText
     /// <inheritdoc cref="Pack(string)"/>
     public static string Pack(StringBuilder text)
     {
-        var bytes = new MemoryStream(text.Length / 3 + 64);
+        using var bytes = new RoomStream(text.Length / 3 + 64);
         byte[] room = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(ChunkSize));
         try
         {
-            var encoder = Encoding.UTF8.GetEncoder();
-            using var gzip = new GZipStream(bytes, CompressionLevel.Fastest, leaveOpen: true);
-            foreach (var chunk in text.GetChunks())
+            var encoder = Encoder;
+            encoder.Reset();
+            using (var gzip = new GZipStream(bytes, CompressionLevel.Fastest, leaveOpen: true))
             {
-                // A pair of surrogates may straddle two chunks: the encoder keeps the first half until the second.
-                for (var rest = chunk.Span; !rest.IsEmpty; )
+                foreach (var chunk in text.GetChunks())
                 {
-                    var piece = rest[..Math.Min(rest.Length, ChunkSize)];
-                    rest = rest[piece.Length..];
-                    int length = encoder.GetBytes(piece, room, flush: false);
-                    gzip.Write(room, 0, length);
+                    // A pair of surrogates may straddle two chunks: the encoder keeps the first half until the second.
+                    for (var rest = chunk.Span; !rest.IsEmpty; )
+                    {
+                        var piece = rest[..Math.Min(rest.Length, ChunkSize)];
+                        rest = rest[piece.Length..];
+                        int length = encoder.GetBytes(piece, room, flush: false);
+                        gzip.Write(room, 0, length);
+                    }
                 }
+                gzip.Write(room, 0, encoder.GetBytes([], room, flush: true));
             }
-            gzip.Write(room, 0, encoder.GetBytes([], room, flush: true));
+            return Convert.ToBase64String(bytes.Written);
         }
         finally
         {
             ArrayPool<byte>.Shared.Return(room);
         }
-        return Convert.ToBase64String(bytes.GetBuffer(), 0, (int)bytes.Length);
     }
+
+    // Each thread's own, made ready for each text.
+    [ThreadStatic]
+    static Encoder? encoder;
+
+    static Encoder Encoder => encoder ??= Encoding.UTF8.GetEncoder();
 
     const int ChunkSize = 8192;
 
