@@ -102,6 +102,41 @@ public static class WireJson
             text.Write('"');
         }
 
+        // A number is written as the library writes it, its shortest text that reads back the same with ".0" where it
+        // would look whole, but from the stack rather than through two texts of its own. Not a number, and the
+        // infinities, are left to the library's own quoting.
+        public override void WriteValue(float value)
+        {
+            if (!float.IsFinite(value))
+            {
+                base.WriteValue(value);
+                return;
+            }
+            Span<char> digits = stackalloc char[32];
+            value.TryFormat(digits, out int length, "R", CultureInfo.InvariantCulture);
+            WriteNumber(digits[..length]);
+        }
+
+        public override void WriteValue(double value)
+        {
+            if (!double.IsFinite(value))
+            {
+                base.WriteValue(value);
+                return;
+            }
+            Span<char> digits = stackalloc char[32];
+            value.TryFormat(digits, out int length, "R", CultureInfo.InvariantCulture);
+            WriteNumber(digits[..length]);
+        }
+
+        void WriteNumber(ReadOnlySpan<char> digits)
+        {
+            WriteRawValue(null);
+            text.Write(digits);
+            if (digits.IndexOfAny('.', 'E', 'e') < 0)
+                text.Write(".0");
+        }
+
         void WriteEscape(char c)
         {
             switch (c)

@@ -106,6 +106,26 @@ public class WireTests
     }
 
     [Fact]
+    public void NumbersAreWrittenAsTheLibraryWritesThem()
+    {
+        float[] singles = [0, -0f, 1, -7, 0.1f, 2.5f, 123456.79f, 1e10f, 1.5e-7f, float.MaxValue, float.Epsilon];
+        double[] doubles = [0, 1, 0.1, 1e21, 1.5e-300, double.MaxValue, Math.PI];
+        float[] odd = [float.NaN, float.PositiveInfinity, float.NegativeInfinity];
+        object value = new
+        {
+            singles,
+            doubles,
+            odd,
+            Nothing = (float?)null,
+            Some = (float?)3f,
+        };
+        Assert.Equal(
+            Newtonsoft.Json.JsonConvert.SerializeObject(value, new Newtonsoft.Json.JsonSerializerSettings()),
+            WireJson.Write(value)
+        );
+    }
+
+    [Fact]
     public void ARawRunEndsAfter256Groups()
     {
         byte[] data = [.. Enumerable.Repeat((byte)7, 257 * 8)];
