@@ -11,17 +11,26 @@ public sealed class ReqBuyEquipSlot(Args? args = null, object? main = null)
 
 public sealed class ResBuyEquipSlot : SPBase;
 
-public sealed class ReqTutTrial() : SPBase(DATA_TYPE.TutTrial, null, null, While_NotSilent_Un);
+public sealed class ReqTutTrial() : SPBase(DATA_TYPE.TutTrial, null, null, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResTutTrial : SPBase;
 
 public sealed class ReqDecompositionEquip(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.DecompositionEquip, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.DecompositionEquip, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResDecompositionEquip : SPBase;
 
 public sealed class ReqDecomBuyEquip(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.DecomBuyEquip, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.DecomBuyEquip, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResDecomBuyEquip : SPBase;
 

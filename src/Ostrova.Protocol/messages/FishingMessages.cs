@@ -31,7 +31,10 @@ public sealed class ReqActHerofishing(Args? args = null, object? main = null)
 
 public sealed class ResActHerofishing : FishingReply;
 
-public sealed class ReqBuyExtItem() : SPBase(DATA_TYPE.buyExtItem, null, null, While_NotSilent_Un);
+public sealed class ReqBuyExtItem() : SPBase(DATA_TYPE.buyExtItem, null, null, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResBuyExtItem : SPBase;
 

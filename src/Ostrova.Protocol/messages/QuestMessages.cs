@@ -36,7 +36,10 @@ public sealed class ReqMainQuestRead() : SPBase(DATA_TYPE.MainQuestRead, All);
 public sealed class ResMainQuestRead : SPBase;
 
 public sealed class ReqRefreshDaily(object? main = null)
-    : SPBase(DATA_TYPE.RefreshDaily, null, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.RefreshDaily, null, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResRefreshDaily : SPBase;
 
@@ -60,7 +63,10 @@ public sealed class ReqRefreshAllLive(object? main = null)
 public sealed class ResRefreshAllLive : SPBase;
 
 public sealed class ReqGetHandbookStarReward(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.GetHandbookStarReward, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.GetHandbookStarReward, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResGetHandbookStarReward : SPBase;
 

@@ -73,6 +73,13 @@ public class SPBase : SprotoStruct
 
     public bool IsSilent_b => ENetWait is No or While_Silent;
 
+    /// <summary>
+    /// The server keeps what this request does: it pays, grants or spends. Its reply then carries the totals that the
+    /// player must see, so a reply that comes after the wait has been given up is still taken, also in a mode that
+    /// otherwise stops listening.
+    /// </summary>
+    public virtual bool Keeps => false;
+
     protected static MessageSender Sender => MessageSender.Current;
 
     public void EndWait()

@@ -47,7 +47,10 @@ public sealed class ReqCDKReward(List<CDKRewardData> rewards)
 
 public sealed class ResCDKReward : SPBase;
 
-public sealed class NewReqCDKReward(CDKRequest request) : SPBase(WireJson.Write(request), While_NotSilent_Un);
+public sealed class NewReqCDKReward(CDKRequest request) : SPBase(WireJson.Write(request), While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class NewResCDKReward : SPBase;
 

@@ -3,7 +3,10 @@
 namespace proto;
 
 public sealed class ReqBuyLimitProduct(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.BuyLimitProduct, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.BuyLimitProduct, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResBuyLimitProduct : SPBase;
 
@@ -38,12 +41,18 @@ public sealed class ReqFindOrder(Args? args = null, object? main = null)
 public sealed class ResFindOrder : SPBase;
 
 public sealed class ReqJewelGift(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.JewelGift, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.JewelGift, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResJewelGift : SPBase;
 
 public sealed class ReqGoldGift(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.GoldGift, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.GoldGift, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResGoldGift : SPBase;
 
@@ -53,7 +62,10 @@ public sealed class ReqPayResultIos(Args? args = null, object? main = null)
 public sealed class ResPayResultIos : SPBase;
 
 public sealed class ReqFreeSpecialGift(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.FreeSpecialGift, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.FreeSpecialGift, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResFreeSpecialGift : SPBase;
 
@@ -81,12 +93,18 @@ public sealed class ReqMoneyCardPay(Args? args = null, object? main = null)
 public sealed class ResMoneyCardPay : SPBase;
 
 public sealed class ReqSmallGift(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.SmallGift, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.SmallGift, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSmallGift : SPBase;
 
 public sealed class ReqTrialGiftCode(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.TrialGiftCode, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.TrialGiftCode, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResTrialGiftCode : SPBase;
 

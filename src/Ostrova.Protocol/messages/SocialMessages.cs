@@ -71,11 +71,17 @@ public sealed class ReqFriendEnergy(int playerId) : SPBase(DATA_TYPE.FriendSendE
 public sealed class ResFriendEnergy : SPBase;
 
 public sealed class ReqFriendRevEnergy(Args? args = null)
-    : SPBase(DATA_TYPE.FriendReceiveEnergy, args, null, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.FriendReceiveEnergy, args, null, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResFriendRevEnergy : SPBase;
 
-public sealed class ReqFriendRevEnergyP() : SPBase(DATA_TYPE.FriendReceiveEnergyP, While_NotSilent_Un);
+public sealed class ReqFriendRevEnergyP() : SPBase(DATA_TYPE.FriendReceiveEnergyP, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResFriendRevEnergyP : SPBase;
 
@@ -122,7 +128,10 @@ public sealed class ReqViewMail(Args? args = null, object? main = null)
 public sealed class ResViewMail : SPBase;
 
 public sealed class ReqReceiveMailItem(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.ReceiveMailItem, args, main, While_NotSilent_Un);
+    : SPBase(DATA_TYPE.ReceiveMailItem, args, main, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResReceiveMailItem : SPBase;
 

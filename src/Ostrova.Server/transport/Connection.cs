@@ -227,13 +227,18 @@ sealed class Connection(GameServer server, ConnectionContext transport)
         var fate = server.Connections.Fate?.Invoke(request.type) ?? FrameFate.Answered;
         if (fate != FrameFate.Lost)
         {
-            bool answered = fate == FrameFate.Answered && replyMeta != MessageMetaSet.NullMeta;
+            bool answered = fate != FrameFate.ReplyLost && replyMeta != MessageMetaSet.NullMeta;
             var body = MessageBody.Unpack(frame.Body, PacketHeader.MaxRequestSize);
             await Handle(
                 request,
                 body.Data ?? "",
                 new Origin(Address, body.DA),
-                answered ? reply => Send(replyMeta, reply) : _ => { }
+                (answered, fate) switch
+                {
+                    (false, _) => _ => { },
+                    (true, FrameFate.ReplyHeld) => reply => server.Connections.Hold(() => Send(replyMeta, reply)),
+                    _ => reply => Send(replyMeta, reply),
+                }
             );
         }
         Interlocked.Increment(ref handled);

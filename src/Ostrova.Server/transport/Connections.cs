@@ -16,6 +16,9 @@ public enum FrameFate
 
     /// <summary>It is applied, but its reply never reaches the client.</summary>
     ReplyLost,
+
+    /// <summary>It is applied, and its reply waits until <see cref="Connections.LetHeldRepliesGo"/>.</summary>
+    ReplyHeld,
 }
 
 /// <summary>Why a socket was cut by the watch.</summary>
@@ -45,6 +48,7 @@ public sealed class Connections : IDisposable
     };
 
     readonly ConcurrentDictionary<Connection, bool> open = [];
+    readonly ConcurrentQueue<Action> held = [];
     readonly ConcurrentDictionary<int, Connection> players = [];
     readonly ConcurrentDictionary<int, (string Key, bool OnSocket)> webKeys = [];
     readonly ConcurrentDictionary<IPAddress, int> byAddress = [];
@@ -76,6 +80,15 @@ public sealed class Connections : IDisposable
 
     /// <summary>When set, decides the fate of each request by its message class.</summary>
     public Func<Type, FrameFate>? Fate { get; set; }
+
+    /// <summary>Sends the replies that <see cref="FrameFate.ReplyHeld"/> held back, in the order of their requests.</summary>
+    public void LetHeldRepliesGo()
+    {
+        while (held.TryDequeue(out var send))
+            send();
+    }
+
+    internal void Hold(Action send) => held.Enqueue(send);
 
     /// <summary>
     /// A new key for the web posts of the session that a proven login begins; the key of an earlier login no longer

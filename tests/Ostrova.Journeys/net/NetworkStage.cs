@@ -76,6 +76,7 @@ sealed class NetworkStage
         [Handles(DATA_TYPE.Setting)]
         [Handles(DATA_TYPE.BuyAqua)]
         [Handles(DATA_TYPE.MallInfo)]
+        [Handles(DATA_TYPE.BuyLimitProduct)]
         [Handles(DATA_TYPE.actChallengefishing)]
         [Handles(DATA_TYPE.WorldBossFishing)]
         static int Count(Context context, Arguments args)

@@ -103,6 +103,45 @@ static class StoreJourneys
         });
     }
 
+    /// <summary>
+    /// Two packs whose replies come only after the store has stopped waiting: the player is told that the network was
+    /// lost, and then sees what the server kept, each pack once.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void PacksWhoseRepliesComeLateShowWhatTheServerKept(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 300, gold: 1000);
+            OpenStore(player);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
+            player.Wait(1.5f);
+            player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+            var confirmation = player.WaitFor("ViewTiny_BuyLimit_MakeSure").Get<ViewTiny_BuyLimit_MakeSure>()!;
+            NetworkLine.Lose<proto.ReqBuyLimitProduct>(Server.FrameFate.ReplyHeld, times: 2);
+            string lost = LocalizationFishS.Get("_Network_Lost");
+            for (int pack = 0; pack < 2; pack++)
+            {
+                player.WaitUntil(() => player.CanPress(confirmation.m_btnBuy) && !player.SeesText(lost));
+                player.Click(confirmation.m_btnBuy);
+                player.WaitUntil(() => player.SeesText(lost), 8);
+                Assert.Equal((300, 1000), (Profile.m_nCash, Profile.m_nGold));
+            }
+            player.Wait(2);
+            Pictures.Save($"shop/late-reply-{journey.Language}");
+            NetworkLine.LetHeldRepliesGo();
+            player.WaitUntilGone("ViewTiny_BuyLimit_MakeSure");
+            player.Wait(3);
+            Assert.Equal((260, 11000), (Profile.m_nCash, Profile.m_nGold));
+            Pictures.Save($"shop/late-reply-shown-{journey.Language}");
+        });
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            Assert.Equal((260, 11000), (Profile.m_nCash, Profile.m_nGold));
+        });
+    }
+
     [Journey("en", "zh")]
     static void AJewelPackIsBoughtThroughTheConfirmation(Journey journey) =>
         journey.Launch(() =>

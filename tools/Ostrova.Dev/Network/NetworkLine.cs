@@ -33,6 +33,13 @@ public static class NetworkLine
         Host.Server.Connections.Fate = request =>
             request == typeof(TRequest) && times-- > 0 ? fate : FrameFate.Answered;
 
+    /// <summary>Lets the replies go that the server held back, and waits until the client has queued them.</summary>
+    public static void LetHeldRepliesGo()
+    {
+        Host.Server.Connections.LetHeldRepliesGo();
+        Settle();
+    }
+
     /// <summary>Stops the server while the action runs, and starts it again on the same ports and data.</summary>
     public static void Outage(Action meanwhile)
     {

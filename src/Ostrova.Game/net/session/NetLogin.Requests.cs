@@ -8,7 +8,7 @@ public sealed partial class NetLogin
     bool _bTimeOut;
 
     /// <summary>The requests sent and not yet answered, by the kind of their reply, oldest first.</summary>
-    readonly Dictionary<Type, List<(proto.SPBase Request, proto.SPBase Reply)>> awaiting = [];
+    readonly Dictionary<Type, List<Awaited>> awaiting = [];
 
     /// <summary>A request has given up and the wait indicator has not told the player yet. No request leaves meanwhile.</summary>
     public static bool IsTimeOut
@@ -194,7 +194,7 @@ public sealed partial class NetLogin
 
     bool _TimeOutInReq(proto.SPBase request, proto.SPBase reply)
     {
-        if (request.ENetWait == NetWait.While_NotSilent_Un)
+        if (StopsListening(request))
             peer.UnRegisterMessage(reply.GetType());
         return _TimeOutReqPre(request);
     }
@@ -207,38 +207,46 @@ public sealed partial class NetLogin
         var kind = reply.GetType();
         if (!awaiting.TryGetValue(kind, out var queue))
             awaiting[kind] = queue = [];
-        // A request sent again keeps its place. One that has given up takes its late reply only until another of its
-        // kind is sent.
-        if (!queue.Exists(entry => entry.Request == request))
+        // A request sent again keeps its place, now on the connection that carries it. One that keeps what it does
+        // keeps its place also after it has given up, for its late reply, until that comes or its connection is gone.
+        if (queue.Find(entry => entry.Request == request) is { } again)
+            again.Connection = peer.Connection;
+        else
         {
-            queue.RemoveAll(entry => entry.Request.EReqState != ReqState.Ing);
-            queue.Add((request, reply));
+            queue.RemoveAll(entry => !entry.Awaits(peer.Connection));
+            queue.Add(new(request, reply, peer.Connection));
         }
         peer.RegisterMessage(kind, received => OnReplyOfKind(kind, (proto.SPBase)received!));
         peer.SendMessage(request);
     }
 
-    // The socket takes one callback for each kind of reply, and brings the replies of one kind in the order of their
-    // requests: each goes to the oldest request of its kind still waiting, so that two in flight, such as two quick
-    // purchases, each get their own.
+    // The socket takes one callback for each kind of reply, and the server answers the requests of one connection in
+    // their order: each reply goes to the oldest request of its kind still waiting for one, so that two in flight, such
+    // as two quick purchases, each get their own, and so does a purchase that gave up before its reply came.
     void OnReplyOfKind(Type kind, proto.SPBase received)
     {
         if (!awaiting.TryGetValue(kind, out var queue) || queue.Count == 0)
             return;
         // A silent request stays first after its reply, for a late one; a later request of its kind takes the next.
-        while (queue.Count > 1 && queue[0].Request.EReqState != ReqState.Ing)
+        while (queue.Count > 1 && !queue[0].Awaits(peer.Connection))
             queue.RemoveAt(0);
-        var (request, reply) = queue[0];
-        if (request.ENetWait != NetWait.While_Silent)
+        var entry = queue[0];
+        if (entry.Request.ENetWait != NetWait.While_Silent)
             queue.RemoveAt(0);
-        OnReply(request, reply, received);
+        entry.Answered = true;
+        OnReply(entry.Request, entry.Reply, received);
     }
+
+    // Only a request that changes nothing that the server keeps may stop listening when it gives up: the reply of one
+    // that pays or grants carries what the player now holds, however late it comes.
+    static bool StopsListening(proto.SPBase request) =>
+        request.ENetWait == NetWait.While_NotSilent_Un && !request.Keeps;
 
     // A request given up in a mode that stops listening takes no late reply.
     void Forget(proto.SPBase request, proto.SPBase reply)
     {
         var kind = reply.GetType();
-        if (request.ENetWait != NetWait.While_NotSilent_Un || !awaiting.TryGetValue(kind, out var queue))
+        if (!StopsListening(request) || !awaiting.TryGetValue(kind, out var queue))
             return;
         queue.RemoveAll(entry => entry.Request == request);
         if (queue.Count > 0)
@@ -277,5 +285,22 @@ public sealed partial class NetLogin
         View_Masks.Instance.Lock(false);
         peer.UnRegisterMessage(reply.GetType());
         CommUIRem.ShowCommonMark("_Network_Lost");
+    }
+
+    /// <summary>A request sent, with the reply object of its caller and the connection that it last went out on.</summary>
+    sealed class Awaited(proto.SPBase request, proto.SPBase reply, int connection)
+    {
+        public proto.SPBase Request => request;
+        public proto.SPBase Reply => reply;
+        public int Connection { get; set; } = connection;
+        public bool Answered { get; set; }
+
+        /// <summary>
+        /// A reply is still to come for it: the request waits, or it keeps what it does and gave up on a connection that
+        /// is still in use, which answers every request in turn. What went out on a connection since closed has no
+        /// reply coming. A request that keeps nothing gives its place up with its wait, to the next of its kind.
+        /// </summary>
+        public bool Awaits(int current) =>
+            Request.EReqState == ReqState.Ing || (Request.Keeps && !Answered && Connection == current);
     }
 }

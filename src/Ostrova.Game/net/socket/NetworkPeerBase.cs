@@ -31,6 +31,9 @@ public abstract class NetworkPeerBase : Component
     /// </summary>
     public bool IsTakenUp => Valid && handedOn == Volatile.Read(ref opened);
 
+    /// <summary>The connection whose event was handed on last, counted from 1: the one that what arrives now came on.</summary>
+    public int Connection => handedOn;
+
     public bool ClosedByServer => _socket is { ClosedByServer: true };
 
     public SocketTraffic? Traffic => _socket?.Traffic;
