@@ -15,7 +15,7 @@ sealed class DatabaseWatch : IDisposable
     readonly string reach;
     readonly NpgsqlConnection connection;
     readonly Dictionary<int, TimeSpan> startTimes;
-    readonly (long Commits, long Syncs) startCounts;
+    readonly (long Commits, long Syncs, long LogBytes, long FullPages) startCounts;
     readonly Dictionary<string, int> waits = [];
     readonly Dictionary<string, int> lockedIn = [];
     readonly Thread sampler;
@@ -35,7 +35,15 @@ sealed class DatabaseWatch : IDisposable
     }
 
     /// <summary>Stops the sampling and tells what the database did since it began.</summary>
-    public (TimeSpan Processor, long Commits, long Syncs, double OnLog, string Waits) Stop()
+    public (
+        TimeSpan Processor,
+        long Commits,
+        long Syncs,
+        long LogBytes,
+        long FullPages,
+        double OnLog,
+        string Waits
+    ) Stop()
     {
         stopping = true;
         sampler.Join();
@@ -44,7 +52,7 @@ sealed class DatabaseWatch : IDisposable
             TimeSpan.Zero,
             (sum, entry) => sum + entry.Value - startTimes.GetValueOrDefault(entry.Key)
         );
-        var (commits, syncs) = Counts();
+        var (commits, syncs, logBytes, fullPages) = Counts();
         int all = Math.Max(1, samples);
         string told = string.Join(
             ", ",
@@ -60,6 +68,8 @@ sealed class DatabaseWatch : IDisposable
             processor,
             commits - startCounts.Commits,
             syncs - startCounts.Syncs,
+            logBytes - startCounts.LogBytes,
+            fullPages - startCounts.FullPages,
             onLog,
             $"{busy / (double)all:0.00} backends busy on average ({(told.Length == 0 ? "none waiting" : told)})"
                 + (
@@ -131,17 +141,17 @@ sealed class DatabaseWatch : IDisposable
         return times;
     }
 
-    (long Commits, long Syncs) Counts()
+    (long Commits, long Syncs, long LogBytes, long FullPages) Counts()
     {
         using (var clear = new NpgsqlCommand("select pg_stat_clear_snapshot()", connection))
             clear.ExecuteNonQuery();
         using var command = new NpgsqlCommand(
-            "select (select sum(xact_commit) from pg_stat_database)::bigint, (select wal_sync from pg_stat_wal)",
+            "select (select sum(xact_commit) from pg_stat_database)::bigint, wal_sync, wal_bytes::bigint, wal_fpi from pg_stat_wal",
             connection
         );
         using var reader = command.ExecuteReader();
         reader.Read();
-        return (reader.GetInt64(0), reader.GetInt64(1));
+        return (reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2), reader.GetInt64(3));
     }
 
     public void Dispose()

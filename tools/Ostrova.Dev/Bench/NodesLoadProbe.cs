@@ -87,7 +87,7 @@ static class NodesLoadProbe
             {
                 var done = database.Stop();
                 Figures.Remark(
-                    $"{nodes} PostgreSQL node{(nodes == 1 ? "" : "s")}: the database took {done.Processor.TotalMilliseconds / all.Length:0.00} ms of processor time a reply ({done.Processor.TotalSeconds / seconds:0.0} cores), {done.Commits / (double)all.Length:0.00} commits and {done.Syncs / (double)all.Length:0.00} syncs of its log a reply ({done.Syncs / seconds:0} a second), each sync and the waits for it {1000 * done.OnLog / Math.Max(1, done.Syncs / seconds):0.00} ms; {done.Waits}"
+                    $"{nodes} PostgreSQL node{(nodes == 1 ? "" : "s")}: the database took {done.Processor.TotalMilliseconds / all.Length:0.00} ms of processor time a reply ({done.Processor.TotalSeconds / seconds:0.0} cores), {done.Commits / (double)all.Length:0.00} commits and {done.Syncs / (double)all.Length:0.00} syncs of its log a reply ({done.Syncs / seconds:0} a second), {done.LogBytes / 1024.0 / all.Length:0.0} kB of log a reply ({done.LogBytes / 1048576.0 / seconds:0} MB a second, {done.FullPages / (double)all.Length:0.00} whole pages a reply), each sync and the waits for it {1000 * done.OnLog / Math.Max(1, done.Syncs / seconds):0.00} ms; {done.Waits}"
                 );
             }
             return new(
