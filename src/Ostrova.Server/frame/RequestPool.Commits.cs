@@ -123,15 +123,21 @@ sealed partial class RequestPool
                     // On a shared database the states are written as they are kept, and what the batch holds for
                     // other nodes is let go of at once.
                     if (store.IsShared)
+                    {
+                        Transaction.StateWrite[] deferred =
+                        [
+                            .. batch.SelectMany(job => job.Writes).Where(write => write.Deferred),
+                        ];
                         store.CommitBatch(
-                            written:
-                            [
-                                .. batch
-                                    .SelectMany(job => job.Writes)
-                                    .Where(write => write.Deferred)
-                                    .Select(write => (write.Owner, write.Key, write.Json, write.Version)),
-                            ]
+                            written: [.. deferred.Select(write => (write.Owner, write.Key, write.Json, write.Version))],
+                            alongside: () =>
+                            {
+                                foreach (var write in deferred)
+                                    if (write.Records is var (now, before))
+                                        server.Index.Stored(write.Owner, now, before);
+                            }
                         );
+                    }
                     else if (!batch.All(job => job.IsRefused))
                     {
                         store.BeginBatch();

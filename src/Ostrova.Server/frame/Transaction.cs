@@ -121,18 +121,28 @@ sealed class Transaction : IDisposable
         // node's. A request that would write one of them in its own savepoint meanwhile waits for that commit. When
         // the commit finds one written first (a friend's request or a mail from another node whose word has not yet
         // come), the batch's requests run again, and write what they change as they are kept.
+        // A landing that changed only the player's records of catches has them written by the same commit, after the
+        // states; a new name, face or region is written at once, since the name is held for the other nodes until
+        // then.
         bool deferred =
             server.Store.IsShared
             && !attempt.WritesAtOnce
             && !attempt.HoldsDatabase
-            && reindexed.Count == 0
+            && reindexed.All(index => index.Before != null && index.Now.HasSameHolder(index.Before))
             && writes.Count > 0
             && writes.All(write => server.States.IsOwned(write.Owner, write.Entry));
         if (!deferred && writes.Any(write => Volatile.Read(ref write.Entry.Deferred) > 0))
             throw new Conflict(Conflict.Shortly);
         if (deferred)
+        {
             for (int i = 0; i < writes.Count; i++)
                 writes[i] = writes[i] with { Deferred = true };
+            foreach (var (owner, now, before) in reindexed)
+            {
+                int i = writes.FindIndex(write => write.Owner == owner && write.Key == PlayerIndex.SaveKey);
+                writes[i] = writes[i] with { Records = new(now, before!) };
+            }
+        }
 
         // Until its commit has written them, the states may not be let go, or the next request would read them older.
         foreach (var write in writes)
@@ -304,13 +314,18 @@ sealed class Transaction : IDisposable
     /// <summary>The text of a state that a kept request changed.</summary>
     /// <param name="Version">On a shared database, the version of the row that the run read.</param>
     /// <param name="Deferred">On a shared database, written by the batch's commit rather than as it was kept.</param>
+    /// <param name="Records">
+    /// Of a save written by the batch's commit, what the player index held of it as it was read and holds now, whose
+    /// records of catches the commit writes too; null when they are the same.
+    /// </param>
     internal readonly record struct StateWrite(
         StateCache.Entry Entry,
         int Owner,
         string Key,
         string Json,
         long Version,
-        bool Deferred = false
+        bool Deferred = false,
+        PlayerIndex.Change? Records = null
     );
 
     /// <summary>A state as this run has it, and the entry that it holds the claim of.</summary>

@@ -9,7 +9,7 @@ sealed class PlayerIndex
 {
     // 2: names are held as their skeletons. 3: with the Latin look-alikes put as one.
     const int Version = 3;
-    const string SaveKey = nameof(SaveData);
+    internal const string SaveKey = nameof(SaveData);
 
     const string Schema = """
         CREATE INDEX IF NOT EXISTS accounts_by_device ON accounts (device);
@@ -60,7 +60,7 @@ sealed class PlayerIndex
     {
         if (before != null && before.Equals(now))
             return;
-        if (before != null && (before.Name, before.Head, before.Lcid) == (now.Name, now.Head, now.Lcid))
+        if (before != null && now.HasSameHolder(before))
         {
             StoreChangedRecords(owner, now, before);
             return;
@@ -213,6 +213,9 @@ sealed class PlayerIndex
         );
     }
 
+    /// <summary>What the index held of a save as it was read, and what it holds of it once stored.</summary>
+    internal readonly record struct Change(Indexed Now, Indexed Before);
+
     /// <summary>A save's name, face, city and records: all that the index takes from it, as it was at one moment.</summary>
     public sealed class Indexed : IEquatable<Indexed>
     {
@@ -232,6 +235,9 @@ sealed class PlayerIndex
         public int Head => head;
         public int Lcid => lcid;
         public IReadOnlyList<(string Fish, float Weight)> Records => records;
+
+        /// <summary>True when only the records of catches may differ.</summary>
+        public bool HasSameHolder(Indexed other) => name == other.name && head == other.head && lcid == other.lcid;
 
         public bool Equals(Indexed? other) =>
             other != null

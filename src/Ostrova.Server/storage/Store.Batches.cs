@@ -66,12 +66,16 @@ public sealed partial class Store
     /// node has written one of them first. Without a batch open, the transaction begins, writes and commits in one
     /// round trip.
     /// </param>
+    /// <param name="alongside">
+    /// Writes what goes with those states (the records of catches of the saves among them), in the same round trip.
+    /// </param>
     /// <exception cref="StateWrittenFirst">
     /// Another node wrote one of those states first, or held one too long: nothing is committed.
     /// </exception>
     internal void CommitBatch(
         bool abandon = false,
-        IReadOnlyList<(int Owner, string Key, string Json, long Version)>? written = null
+        IReadOnlyList<(int Owner, string Key, string Json, long Version)>? written = null,
+        Action? alongside = null
     )
     {
         if (!abandon && written is { Count: > 0 })
@@ -83,16 +87,34 @@ public sealed partial class Store
                 written.Select(state => state.Json).ToArray(),
                 written.Select(state => state.Version).ToArray(),
             ];
-            const string WriteStates = "SELECT ostrova_write_states($0, $1, $2, $3)";
+            List<(string Sql, object?[] Values)> statements = [("SELECT ostrova_write_states($0, $1, $2, $3)", values)];
+            queued = [];
+            try
+            {
+                alongside?.Invoke();
+                statements.AddRange(queued);
+            }
+            finally
+            {
+                queued = null;
+            }
             try
             {
                 if (batch == null)
                 {
-                    CommitAlone(Translated(WriteStates), values);
+                    CommitAlone(statements);
                     return;
                 }
                 // A failure spoils the batch, which the caller then abandons.
-                Run(WriteStates, values, command => command.ExecuteNonQuery());
+                queued = statements;
+                try
+                {
+                    SendQueued(DatabaseTrips.Kind.Commit);
+                }
+                finally
+                {
+                    queued = null;
+                }
             }
             // A row that another node's open batch holds for longer than a commit waits is as good as written
             // first: the batch's requests run again, and each gives way until the row is free.
@@ -126,17 +148,15 @@ public sealed partial class Store
             FinishCopy();
     }
 
-    /// <summary>Begins a transaction, runs the statement in it and commits, in one round trip.</summary>
-    void CommitAlone(string sql, object?[] values)
+    /// <summary>Begins a transaction, runs the statements in it and commits, in one round trip.</summary>
+    void CommitAlone(List<(string Sql, object?[] Values)> statements)
     {
         Reconnect();
         var connection = (NpgsqlConnection)database;
         using var trip = new NpgsqlBatch(connection);
         trip.BatchCommands.Add(new NpgsqlBatchCommand("BEGIN"));
-        var write = new NpgsqlBatchCommand(sql);
-        foreach (var value in values)
-            write.Parameters.Add(new NpgsqlParameter { Value = value });
-        trip.BatchCommands.Add(write);
+        foreach (var (sql, values) in statements)
+            trip.BatchCommands.Add(Command(sql, values));
         trip.BatchCommands.Add(new NpgsqlBatchCommand("COMMIT"));
         long since = System.Diagnostics.Stopwatch.GetTimestamp();
         try
@@ -247,20 +267,23 @@ public sealed partial class Store
         }
     }
 
+    NpgsqlBatchCommand Command(string sql, object?[] values)
+    {
+        var command = new NpgsqlBatchCommand(Translated(sql));
+        foreach (var value in values)
+            command.Parameters.Add(new NpgsqlParameter { Value = value ?? DBNull.Value });
+        return command;
+    }
+
     /// <summary>Sends what waits in <see cref="queued"/>, in one round trip.</summary>
-    void SendQueued()
+    void SendQueued(DatabaseTrips.Kind kind = DatabaseTrips.Kind.Keep)
     {
         if (queued is not { Count: > 0 } pending)
             return;
         queued = [];
         using var trip = new NpgsqlBatch((NpgsqlConnection)database, (NpgsqlTransaction?)batch);
         foreach (var (sql, values) in pending)
-        {
-            var command = new NpgsqlBatchCommand(Translated(sql));
-            foreach (var value in values)
-                command.Parameters.Add(new NpgsqlParameter { Value = value ?? DBNull.Value });
-            trip.BatchCommands.Add(command);
-        }
+            trip.BatchCommands.Add(Command(sql, values));
         long since = System.Diagnostics.Stopwatch.GetTimestamp();
         try
         {
@@ -281,7 +304,7 @@ public sealed partial class Store
         }
         finally
         {
-            DatabaseTrips.Count(DatabaseTrips.Kind.Keep, since);
+            DatabaseTrips.Count(kind, since);
         }
     }
 
