@@ -98,6 +98,61 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void ALandingsNewRecordIsInTheIndexOnceItIsAnsweredAndAgreesWithTheSaveAfterAnotherNodeWroteIt()
+    {
+        const string Species = "Fish_01_01_13";
+        var a = Start("a");
+        var b = Start("b");
+        using var player = LoggedIn(a, "angler");
+        AwaitLease(a, player.UID);
+        void Land(float weight) =>
+            a.Run(
+                player.UID,
+                context =>
+                {
+                    var save = context.Player.Save;
+                    save.SettingInfo.LCID = Regions.CityCode(0, 0) * Regions.LcidFactor;
+                    save.Record.RemoveAll(record => record.ID == Species);
+                    save.Record.Add(new() { ID = Species, Weight = weight });
+                }
+            );
+        double? Indexed()
+        {
+            using var reader = new Npgsql.NpgsqlConnection(database!.Connection);
+            reader.Open();
+            using var query = new Npgsql.NpgsqlCommand(
+                "SELECT weight FROM fish_records WHERE uid = $1 AND fish = $2",
+                reader
+            );
+            query.Parameters.Add(new() { Value = (long)player.UID });
+            query.Parameters.Add(new() { Value = Species });
+            return query.ExecuteScalar() as double?;
+        }
+
+        // The first moves the player to a city, which is written as it is kept; the next changes only the record,
+        // which goes with the commit.
+        Land(1000f);
+        Land(2000f);
+        Assert.Equal(2000, Indexed());
+
+        // Another node writes the player's save in between: the next landing keeps both, and the index agrees.
+        b.Run(player.UID, context => context.Player.Save.Base.Gold = 777);
+        Land(3000f);
+        Assert.Equal(3000, Indexed());
+        Assert.Equal(
+            (777, 3000f),
+            a.Run(
+                player.UID,
+                context =>
+                    (
+                        context.Player.Save.Base.Gold,
+                        context.Player.Save.Record.Single(record => record.ID == Species).Weight
+                    )
+            )
+        );
+    }
+
+    [DatabaseFact]
     public void TheRouteAnswersAlikeForEveryIdSendingEachGameToTheNodeWithFewestPlayers()
     {
         var a = Start("a");
