@@ -10,14 +10,16 @@ sealed class Bench(int seed, int jobs)
     static readonly TimeSpan Limit = TimeSpan.FromMinutes(20);
 
     /// <summary>
-    /// The collector's settings of a program that serves players, in place of the game's, for a probe that runs a
-    /// server in its own process: the runtime's own, as Ostrova.Serve has them (see Directory.Build.props). A setting
-    /// from the environment overrides the program's, and 0 is the runtime's default.
+    /// The runtime's settings of a program that serves players, in place of the game's, for a probe that runs a server
+    /// in its own process, as Ostrova.Serve has them (see Directory.Build.props): the collector's own, and idle threads
+    /// of the pool that do not spin. A setting from the environment overrides the program's, and 0 is the runtime's
+    /// default for the collector's.
     /// </summary>
     static readonly Dictionary<string, string> ServerCollector = new()
     {
         ["DOTNET_GCGen0MaxBudget"] = "0",
         ["DOTNET_GCConserveMemory"] = "0",
+        ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0",
     };
 
     public bool HasFailed { get; private set; }
