@@ -30,13 +30,19 @@ public static class WireJson
     /// <see cref="PackedText.Pack"/> of the value's text, packed as it stands in the thread's room, so that a long
     /// reply is not made a text of its own on the way.
     /// </summary>
-    public static string WritePacked(object? value) => Written(value, text => PackedText.Pack(text));
+    public static string WritePacked(object? value) =>
+        Written(value, (object?)null, static (text, _) => PackedText.Pack(text));
 
     /// <summary>The text of the value, or null when it is <paramref name="before"/>, which is then not made again.</summary>
     public static string? WriteUnlessSame(object? value, string? before) =>
-        Written(value, text => before != null && text.Equals(before.AsSpan()) ? null : text.ToString());
+        Written(
+            value,
+            before,
+            static (text, before) => before != null && text.Equals(before.AsSpan()) ? null : text.ToString()
+        );
 
-    static T Written<T>(object? value, Func<StringBuilder, T> take)
+    /// <param name="take">What is made of the text, with <paramref name="given"/>; it makes no closure of its own.</param>
+    static T Written<TGiven, T>(object? value, TGiven given, Func<StringBuilder, TGiven, T> take)
     {
         // A converter that writes a text of its own inside another's gets a room of its own.
         var own = writer is { Busy: false } idle ? idle : new Writer();
@@ -51,7 +57,7 @@ public static class WireJson
                 json.Formatting = own.Serializer.Formatting;
                 own.Serializer.Serialize(json, value);
             }
-            var taken = take(text);
+            var taken = take(text, given);
             if (text.Capacity > RoomKept)
                 own.Text = new StringBuilder();
             return taken;
