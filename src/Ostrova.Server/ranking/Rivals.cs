@@ -144,8 +144,10 @@ public static class Rivals
     public static IEnumerable<SingleFishRankInfo> Heaviest(ka_FishData species, Func<int, bool> takesCity)
     {
         var (people, towns) = Everyone.Value;
-        Town[] taken = [.. towns.Where(town => takesCity(people[town.First].City))];
-        int count = taken.Sum(town => town.Count);
+        int count = 0;
+        foreach (var town in towns)
+            if (takesCity(people[town.First].City))
+                count += town.Count;
         if (count * 4 > people.Length)
         {
             return HeaviestOfAll(species)
@@ -158,8 +160,10 @@ public static class Rivals
         var indices = new int[count];
         var order = new long[count];
         int next = 0;
-        foreach (var town in taken)
+        foreach (var town in towns)
         {
+            if (!takesCity(people[town.First].City))
+                continue;
             CatchesOf(town, species, catches.AsSpan(next, town.Count));
             for (int i = 0; i < town.Count; i++, next++)
             {

@@ -93,19 +93,38 @@ public static class SpeciesRanks
             }
             var rivals = Rivals.Heaviest(species, takesCity: other => RankScopes.RegionOf(scope, other) == region);
             string language = context.Speaks();
-            var named = rivals
-                .Take(ListLength)
-                .Select(entry =>
-                {
-                    entry.t3 = Rivals.NameIn(entry.t3, language);
-                    return entry;
-                });
-            return [.. players.Concat(named).OrderByDescending(entry => entry.t5).Take(ListLength)];
+            var all = new List<SingleFishRankInfo>(players.Count + ListLength);
+            all.AddRange(players);
+            foreach (var entry in rivals)
+            {
+                if (all.Count == players.Count + ListLength)
+                    break;
+                entry.t3 = Rivals.NameIn(entry.t3, language);
+                all.Add(entry);
+            }
+            return HeaviestFirst(all, ListLength);
         }
 
         int RankIn(List<SingleFishRankInfo> list) =>
             list.FindIndex(entry => entry.t1 == own.UID) is >= 0 and int index ? index + 1 : LastRankData.Unranked;
     }
+
+    /// <summary>The first <paramref name="count"/> entries, heaviest first, and of equal weights in the order given.</summary>
+    static List<SingleFishRankInfo> HeaviestFirst(List<SingleFishRankInfo> entries, int count)
+    {
+        var order = new (float Weight, int At)[entries.Count];
+        for (int i = 0; i < order.Length; i++)
+            order[i] = (entries[i].t5, i);
+        Array.Sort(order, HeavierFirst);
+        int taken = Math.Min(count, order.Length);
+        var heaviest = new List<SingleFishRankInfo>(taken);
+        for (int i = 0; i < taken; i++)
+            heaviest.Add(entries[order[i].At]);
+        return heaviest;
+    }
+
+    static readonly Comparison<(float Weight, int At)> HeavierFirst = (one, other) =>
+        other.Weight.CompareTo(one.Weight) is not 0 and int heavier ? heavier : one.At.CompareTo(other.At);
 
     static bool IsAhead(SingleFishRankInfo entry, SingleFishRankInfo other) =>
         entry.t5 > other.t5 || (entry.t5 == other.t5 && entry.t1 < other.t1);

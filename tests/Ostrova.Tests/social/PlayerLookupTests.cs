@@ -217,6 +217,23 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
     }
 
     [Fact]
+    public void OfEqualWeightsPlayersComeBeforeRivalsInAFullList()
+    {
+        var species = server.Run(context => context.Tables.m_dicFish[Species]);
+        float weight = Server.Rivals.Heaviest(species, takesCity: _ => true).ElementAt(1).t5;
+        int neighbour = Register("neighbour");
+        Give(neighbour, NeighbourCity, weight);
+        Give(uid, HomeCity, weight);
+
+        var world = Ranks(uid).t5;
+        var tied = world.Where(entry => entry.t5 == weight).Select(entry => entry.t1).ToList();
+        Assert.Equal([uid, neighbour], tied.Take(2));
+        Assert.True(tied.Count > 2);
+        Assert.True(world.Zip(world.Skip(1)).All(pair => pair.First.t5 >= pair.Second.t5));
+        Assert.Equal(100, world.Count);
+    }
+
+    [Fact]
     public void ListingEverySpeciesKeepsTheRivalsOfOnlyTheLatestAndListsAForgottenOneAlike()
     {
         var species = server.Run(context => context.Tables.m_dicFish.Keys.ToList());
