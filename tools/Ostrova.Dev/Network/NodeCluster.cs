@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using Ostrova.Server;
 
@@ -44,38 +43,27 @@ public sealed class NodeCluster : IDisposable
     readonly LocalDatabase? database;
     readonly Dictionary<string, RunningProcess> running = [];
     readonly List<string> ended = [];
-    readonly DateTime? start;
     readonly bool served;
-    readonly Stopwatch clock = new();
-    TimeSpan ahead;
 
     /// <param name="folder">Holds the nodes' data folders.</param>
-    /// <param name="start">
-    /// The moment that the nodes' clocks start at, which then run on at the normal pace; a node started later starts at
-    /// the moment that the others have reached. The machine's own clock without one.
-    /// </param>
     /// <param name="options">Further options of every node.</param>
     /// <param name="environment">Variables of every node's process.</param>
     /// <param name="nodes">How many nodes share the PostgreSQL database, each on a computer of its own.</param>
     /// <param name="served">
-    /// Each node is the published program that <c>./serve</c> runs, with its options, rather than <c>./dev server</c>;
-    /// it keeps the machine's clock, so it takes no <paramref name="start"/>.
+    /// Each node is the published program that <c>./serve</c> runs, with its options, rather than <c>./dev server</c>.
+    /// Either keeps the machine's clock, in the zone that <c>TZ</c> names in <paramref name="environment"/>.
     /// </param>
     public NodeCluster(
         string folder,
         NodeStore store,
-        DateTime? start = null,
         IEnumerable<string>? options = null,
         IReadOnlyDictionary<string, string>? environment = null,
         int nodes = 2,
         bool served = false
     )
     {
-        if (served && start != null)
-            throw new ArgumentException("The program that ./serve runs keeps the machine's clock.", nameof(start));
         this.served = served;
         this.folder = folder;
-        this.start = start;
         this.options = [.. options ?? []];
         this.environment = environment;
         Store = store;
@@ -104,21 +92,6 @@ public sealed class NodeCluster : IDisposable
 
     /// <summary>The PostgreSQL database that the nodes share, or null on the embedded one.</summary>
     public LocalDatabase? Database => database;
-
-    /// <summary>The moment that the nodes' clocks show now; their start until the first node starts.</summary>
-    public DateTime Now => (start ?? DateTime.Now) + (start == null ? TimeSpan.Zero : ahead + clock.Elapsed);
-
-    /// <summary>Moves the nodes' clocks on to the moment, while none runs: the next node to start starts there.</summary>
-    /// <exception cref="InvalidOperationException">A node runs, or the cluster keeps the machine's clock.</exception>
-    public void MoveClockTo(DateTime moment)
-    {
-        lock (running)
-            if (start == null || running.Values.Any(process => !process.HasExited))
-                throw new InvalidOperationException(
-                    "The clock moves only for nodes that start at a set moment, while none runs."
-                );
-        ahead += moment - Now;
-    }
 
     /// <summary>The nodes that run, in the order that games are spread over them.</summary>
     public IReadOnlyList<string> Nodes { get; }
@@ -177,7 +150,6 @@ public sealed class NodeCluster : IDisposable
     {
         if (IsRunning(node))
             return;
-        clock.Start();
         ShareThePaymentKey(node);
         var variables = new Dictionary<string, string>(environment ?? new Dictionary<string, string>());
         if (database != null)
@@ -191,7 +163,6 @@ public sealed class NodeCluster : IDisposable
             "--route-port",
             $"{RoutePort}",
             .. StoreOptions(node),
-            .. (start == null ? [] : (string[])["--date", Now.ToString("s")]),
             .. options,
         ];
         var process = served

@@ -15,12 +15,16 @@ static class KillMoments
     const float FightBeforeTheStrike = 4;
 
     public const string Claim = "claim";
+    public const string Wheel = "wheel";
+
+    /// <summary>The activity that the reward hub's lucky wheel belongs to, which rests on some days of the calendar.</summary>
+    public const int LuckyWheel = 13;
     public const string BossFight = "boss fight";
 
     public static readonly (string Name, Action<Player, Action> Reach)[] All =
     [
         ("purchase", Purchase),
-        ("wheel", Wheel),
+        (Wheel, SpinTheWheel),
         (Claim, ClaimTheCard),
         ("move", Move),
     ];
@@ -51,7 +55,7 @@ static class KillMoments
     }
 
     /// <summary>One spin of the reward hub's lucky wheel, paid in jewels.</summary>
-    static void Wheel(Player player, Action strike)
+    static void SpinTheWheel(Player player, Action strike)
     {
         player.Click("IconActivity");
         var hub = OpenHub<ViewTiny_RewardMainUImanager>(player);

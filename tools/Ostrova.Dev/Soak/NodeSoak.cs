@@ -6,11 +6,13 @@ namespace Ostrova.Dev;
 
 /// <summary>
 /// The returning angler on server nodes that share one database, each node and the game on computers of their own: in
-/// each start of the game, on an evening of its own while the world boss is out, the angler buys, spins a wheel, claims,
-/// moves a fish or fights the boss, and the node that the game plays on is killed in the midst of it; in the boot, at a
-/// moment that the seed picks, a node is killed too. The game names every node; of two, one killed while the game plays
-/// on it stays down, so that the game must go on on the other. After each start the database must hold what the
-/// game was told, and what it held at the kill, with nothing paid or granted a second time.
+/// each start of the game the angler buys, spins a wheel, claims, moves a fish or fights the world boss, and the node that
+/// the game plays on is killed in the midst of it; in the boot, at a moment that the seed picks, a node is killed too.
+/// Each node is the program that <c>./serve</c> runs, on the machine's clock, in a zone of the run's own where the boss
+/// has just come: a run meets each moment once, on that evening, as the card pays once a day. The game names every
+/// node; of two, one killed while the game plays on it stays down, so that the game must go on on the other. After each
+/// start the database must hold what the game was told, and what it held at the kill, with nothing paid or granted a
+/// second time.
 /// </summary>
 sealed record NodeSoak(int Seed, int Size, int Nodes)
 {
@@ -20,10 +22,14 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
     static readonly TimeSpan LaunchLimit = TimeSpan.FromMinutes(5);
     static readonly TimeSpan RestartDelay = TimeSpan.FromSeconds(1);
 
-    // A Wednesday evening, just after the boss has come, and far from a change of day; the card's jewels of the day
-    // before are taken. Each start comes a day after the one before.
-    static readonly DateTime Start = new(2027, 3, 10, 20, 2, 0);
+    /// <summary>The kills of a run: one at each moment.</summary>
+    public static int RunSize => KillMoments.OverNodes.Length;
 
+    // The nodes' time of day as a run starts: just after the boss has come, and far from a change of day. The card's
+    // jewels of the day before are taken.
+    static readonly TimeSpan Evening = BossSlot.StartOfDay + TimeSpan.FromMinutes(2);
+
+    /// <summary>The game's zone, where the machine's clock shows UTC.</summary>
     static readonly Dictionary<string, string> Zone = new() { ["TZ"] = "UTC" };
 
     public string Language => Seed % 2 == 1 ? "en" : "zh";
@@ -45,15 +51,25 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
         using var folder = new TemporaryFolder();
         try
         {
-            using var cluster = new NodeCluster(Path.Combine(folder.Path, "nodes"), Store, Start, environment: Zone);
+            // The day of the zone's evening runs the lucky wheel where it can.
+            var zone = OwnZone.At(
+                Path.Combine(folder.Path, "zone"),
+                Evening,
+                day => CalendarDays.RunsOn(day, KillMoments.LuckyWheel)
+            );
+            var evening = zone.Now;
+            log.AppendLine($"the nodes' evening: {evening:yyyy-MM-dd HH:mm:ss}, in {zone}");
+            using var cluster = new NodeCluster(
+                Path.Combine(folder.Path, "nodes"),
+                Store,
+                environment: zone.Environment,
+                served: true
+            );
             var random = new Random(Seed);
-            int uid = Register(cluster, Path.Combine(folder.Path, "game"));
+            int uid = Register(cluster, Path.Combine(folder.Path, "game"), evening);
             for (int number = 0; number < Size; number++)
-            {
-                cluster.MoveClockTo(Start.AddDays(number));
-                if (!PlayLaunch(cluster, folder.Path, uid, number, random, log))
+                if (!PlayLaunch(cluster, folder.Path, uid, number, random, log, evening))
                     return (false, log.ToString());
-            }
             return (true, log.ToString());
         }
         catch (Exception e) when (e is FaultException or InvalidOperationException or IOException)
@@ -64,11 +80,25 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
     }
 
     /// <summary>One start of the game, which ends with every node down, so that the database can be read.</summary>
-    bool PlayLaunch(NodeCluster cluster, string folder, int uid, int number, Random random, StringBuilder log)
+    bool PlayLaunch(
+        NodeCluster cluster,
+        string folder,
+        int uid,
+        int number,
+        Random random,
+        StringBuilder log,
+        DateTime evening
+    )
     {
         string launchFolder = Path.Combine(folder, $"launch-{number}");
         Directory.CreateDirectory(launchFolder);
         int moment = number % KillMoments.OverNodes.Length;
+        // On a day when the wheel rests, its start buys instead.
+        bool rests =
+            KillMoments.OverNodes[moment].Name == KillMoments.Wheel
+            && !CalendarDays.RunsOn(evening, KillMoments.LuckyWheel);
+        if (rests)
+            moment = 0;
         // The game is given every node, as a player of several nodes starts it, the same in each start of its folder,
         // since the game keeps its proof for what it is given. It asks the route of the last node first; of two nodes
         // with no players, that route sends it to the first, and where that one comes only once the game is home, to
@@ -89,7 +119,7 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
                 Seed * MostLaunches + number,
                 moment,
                 servers,
-                cluster.Now,
+                DateTime.UtcNow,
                 Language
             ),
             Zone,
@@ -100,6 +130,8 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
         string? struckNode = null;
         bool isStruckDown = false;
         string what = $"launch {number + 1}: the {KillMoments.OverNodes[moment].Name}, routed by {route}";
+        if (rests)
+            what += " (the wheel rests today)";
         if (late != null)
             what += $", {late} started once the game is home";
         // Either node, at a moment that the seed picks in the boot, unless the game is home by then.
@@ -130,7 +162,7 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
                 int after = random.Next(MostStrikeMilliseconds);
                 Thread.Sleep(after);
                 cluster.Kill(struckNode);
-                due = Read(cluster, uid, Start.AddDays(number));
+                due = Read(cluster, uid, evening);
                 what +=
                     $", played on {struckNode}, killed "
                     + (struck.IsBeforeThePress ? "just before the press" : $"{after} ms after the press");
@@ -152,7 +184,7 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
 
         foreach (var node in cluster.Nodes)
             cluster.Kill(node);
-        var now = Read(cluster, uid, Start.AddDays(number));
+        var now = Read(cluster, uid, evening);
         var told = NodeGame.Recall<NodeGame.Told>(launchFolder, NodeGame.EndKey)!;
         string endNode = NodeAt(cluster, told.Node);
         what += $", went on on {endNode}";
@@ -232,13 +264,21 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
         );
     }
 
-    /// <summary>Registers the returning angler for the game's folder, as a guest of its device, before any node runs.</summary>
-    int Register(NodeCluster cluster, string gameFolder)
+    /// <summary>
+    /// Registers the returning angler for the game's folder, as a guest of its device, before any node runs, on the day
+    /// before the evening.
+    /// </summary>
+    int Register(NodeCluster cluster, string gameFolder, DateTime evening)
     {
         string device = Guid.NewGuid().ToString("N");
         Directory.CreateDirectory(gameFolder);
         File.WriteAllText(Path.Combine(gameFolder, "device-id"), device);
-        using var server = cluster.Open(options => options with { Clock = new(new PinnedCalendar(Start.AddDays(-1))) });
+        using var server = cluster.Open(options =>
+            options with
+            {
+                Clock = new(new PinnedCalendar(evening.AddDays(-1))),
+            }
+        );
         return server.Run(anyone =>
         {
             var registration = new RegInfo

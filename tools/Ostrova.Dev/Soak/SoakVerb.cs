@@ -74,7 +74,7 @@ static class SoakVerb
             ? 0
             : Report(
                 NodeSoak
-                    .Runs(size, firstSeed, nodes, SoakPart.Kills.RunSize)
+                    .Runs(size, firstSeed, nodes, NodeSoak.RunSize)
                     .Select(run => new Soaked(run.ToString(), run.CommandLine, run.Play))
                     .ToList(),
                 $"{size} kills over {nodes} node{(nodes == 1 ? "" : "s")}",

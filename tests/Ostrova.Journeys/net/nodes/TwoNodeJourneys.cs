@@ -8,9 +8,10 @@ namespace Ostrova.Journeys;
 /// <summary>
 /// Two games on two computers of their own play on two server nodes that share one database, each node on a computer of
 /// its own too: the computers are network namespaces that the journey makes, and each program is a process of its own
-/// inside one. Each game plays on its own node. The players befriend each other, talk, join the same race, see each
-/// other in its result and take its mail, and fight the same world boss, and each then sees the boss's hit points fall
-/// by what both of them dealt.
+/// inside one. Each node is the program that <c>./serve</c> runs, on the machine's clock, in a zone of the journey's own
+/// where the evening's species race is ending now. Each game plays on its own node. The players befriend each other,
+/// talk, join the same race, see each other in its result and take its mail, and fight the same world boss, which comes
+/// as the race ends, and each then sees the boss's hit points fall by what both of them dealt.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class TwoNodeJourneys
@@ -25,11 +26,14 @@ static class TwoNodeJourneys
     const string FoughtKey = "fought";
     const string RaceKey = "race";
     const string SeenKey = "seen";
-    const string ClockKey = "clock";
     const string NodeKey = "node";
     const string LastNodeKey = "last-node";
 
-    static readonly TimeSpan Ahead = TimeSpan.FromMinutes(1);
+    /// <summary>
+    /// The nodes' time of day as the first game comes, four minutes before the race ends and the boss comes, so that the
+    /// second, which comes once the first holds a node, has time to race too.
+    /// </summary>
+    static readonly TimeSpan Arrival = BossSlot.StartOfDay - TimeSpan.FromMinutes(4);
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
 
@@ -41,14 +45,17 @@ static class TwoNodeJourneys
         var games = computers
             .Select(computer => new Journey(journey.Language, Path.Combine(folder, computer), 0))
             .ToArray();
-        // The first game comes a minute ahead, so that the second comes once the first holds a node.
+        // The zone's evening is now, on the machine's clock, which the nodes keep.
+        var zone = OwnZone.At(Path.Combine(folder, "zone"), Arrival);
+        var evening = BossSlot.On(zone.Now);
         using var cluster = new NodeCluster(
             Path.Combine(folder, "nodes"),
             NodeStore.PostgreSql,
-            AcrossJourneys.Start - Ahead,
-            environment: AcrossJourneys.Zone
+            environment: zone.Environment,
+            served: true
         );
-        int[] uids = [.. games.Select(game => AcrossJourneys.Register(() => cluster.Open(), game))];
+        GameServer Open() => cluster.Open(options => options with { Clock = new(zone.Clock) });
+        int[] uids = [.. games.Select(game => AcrossJourneys.Register(Open, game))];
         cluster.StartAll();
 
         var running = new List<RunningProcess>();
@@ -59,7 +66,6 @@ static class TwoNodeJourneys
                 if (i > 0)
                     AwaitOnline(games[i - 1], running[i - 1]);
                 games[i].Remember(ServerKey, cluster.Address(cluster.NodeOf(i)));
-                games[i].Remember(ClockKey, cluster.Now);
                 games[i].Remember(MeKey, uids[i]);
                 games[i].Remember(PartnerKey, uids[1 - i]);
                 games[i].Remember(PartnerFolderKey, Path.Combine(folder, computers[1 - i]));
@@ -100,7 +106,7 @@ static class TwoNodeJourneys
         // What the two games saw on their nodes, the one database kept, once.
         int race = games[0].Recall<int>(RaceKey);
         Assert.Equal(race, games[1].Recall<int>(RaceKey));
-        using var kept = cluster.Open();
+        using var kept = Open();
         kept.Run(context =>
         {
             Assert.True(Friendships.AreFriends(context.For(uids[0]), uids[1]));
@@ -112,7 +118,7 @@ static class TwoNodeJourneys
                 Assert.True(player.State<RaceEntries>().Races[race].IsSettled);
                 var boss = player.State<BossEntry>();
                 Assert.Equal(
-                    (BossSlot.On(AcrossJourneys.Start).Start, (long)game.Recall<int>(FoughtKey)),
+                    (evening.Start, (long)game.Recall<int>(FoughtKey)),
                     (AcrossJourneys.Slot(boss), boss.Damage)
                 );
                 dealt += boss.Damage;
@@ -121,13 +127,15 @@ static class TwoNodeJourneys
                     mail => mail.ConditionType == RaceSettlement.RaceRewardMail && mail.m_iRaceID == race
                 );
             }
-            var slot = BossSlot.On(AcrossJourneys.Start);
-            Assert.Equal(dealt, context.World<BossWorld>().Of(slot).PlayerDamage);
+            Assert.Equal(dealt, context.World<BossWorld>().Of(evening).PlayerDamage);
             // Each game, on its own node, saw the boss's hit points fall by what both players dealt.
             foreach (var game in games)
             {
                 var seen = game.Recall<Seen>(SeenKey);
-                Assert.True(ShowsTheDamage(context, slot, seen, dealt), $"{seen} does not show a damage of {dealt}.");
+                Assert.True(
+                    ShowsTheDamage(context, evening, seen, dealt),
+                    $"{seen} does not show a damage of {dealt}."
+                );
             }
             return 0;
         });
@@ -149,7 +157,8 @@ static class TwoNodeJourneys
         journey.Launch(
             () =>
             {
-                Host.Calendar.Origin = new DateTimeOffset(journey.Recall<DateTime>(ClockKey), TimeSpan.Zero);
+                // The game keeps the machine's clock, as ./play does, in its own zone.
+                Host.Calendar.Origin = DateTimeOffset.UtcNow;
                 AcrossJourneys.KeepPaceWithTheWallClock();
                 // As ./play --server does, the game asks the route at that address first, which sends it to a node.
                 Host.Boot();

@@ -48,6 +48,12 @@ public static class CalendarDays
         return day + (end.Date - Morning(day).Date).Days - 1;
     }
 
+    /// <summary>Whether an activity of the type runs in the activity list on the day, of any cycle.</summary>
+    public static bool RunsOn(DateTime day, int type) =>
+        Rows.Value.Any(row =>
+            row.Type == type && row.Window == "" && ActivityCalendar.RunAt(row, day.Date, day.Date) != null
+        );
+
     /// <summary>The first day on which nothing runs but what runs the whole cycle.</summary>
     public static int Quiet() =>
         First(day => Running(day).All(row => row.Days >= ActivityCalendar.CycleDays), "a quiet day");
