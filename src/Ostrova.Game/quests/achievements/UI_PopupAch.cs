@@ -6,6 +6,9 @@ public class UI_PopupAch : IView_Tiny
     const int Depth = 600;
     const float HoldSeconds = 1;
 
+    /// <summary>How much larger the banner stands on a squat screen, where the design's width leaves it small.</summary>
+    const float SquatScale = 1.2f;
+
     public static UI_PopupAch? Instance;
 
     public Label m_objText = null!;
@@ -49,6 +52,8 @@ public class UI_PopupAch : IView_Tiny
         base.OnCreated();
         isFullScreen = bDestroyOnClose = true;
         Instance = this;
+        if (FitMode.eFitOption == ka_FitOption.Aspect_Higher)
+            mPanel.Node.LocalScale = new(SquatScale, SquatScale, 1);
         tmRibbon.LocalScale = new(1, 0, 1);
         wDesc.Alpha = wBadge.Alpha = 0;
     }
