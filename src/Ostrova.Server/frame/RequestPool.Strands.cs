@@ -23,14 +23,31 @@ sealed partial class RequestPool
 
     void Ready(Job job)
     {
-        try
+        lock (ready)
         {
-            ready.Add(job);
+            if (!noMoreReady)
+            {
+                ready.Enqueue(job);
+                Monitor.Pulse(ready);
+                return;
+            }
         }
-        catch (InvalidOperationException)
+        job.Fail(new ObjectDisposedException(nameof(RequestPool)));
+        Finished(job);
+    }
+
+    /// <summary>The next job that is ready, once there is one; false once the pool is closed and none is left.</summary>
+    bool NextReady([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Job? job)
+    {
+        lock (ready)
         {
-            job.Fail(new ObjectDisposedException(nameof(RequestPool)));
-            Finished(job);
+            while (!ready.TryDequeue(out job))
+            {
+                if (noMoreReady)
+                    return false;
+                Monitor.Wait(ready);
+            }
+            return true;
         }
     }
 
@@ -52,7 +69,7 @@ sealed partial class RequestPool
 
     void Work()
     {
-        foreach (var job in ready.GetConsumingEnumerable())
+        while (NextReady(out var job))
         {
             if (closed)
             {

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Ostrova.Server;
 
 /// <summary>
@@ -12,7 +10,12 @@ namespace Ostrova.Server;
 sealed partial class RequestPool : IDisposable
 {
     readonly GameServer server;
-    readonly BlockingCollection<Job> ready = [];
+
+    // The jobs that may run, in the order they became ready. An idle worker sleeps on it until one comes, rather than
+    // spin first: beside other servers and the database on one machine, spinning workers took the processors that
+    // those were short of.
+    readonly Queue<Job> ready = [];
+    bool noMoreReady;
     readonly Dictionary<int, Queue<Job>> strands = [];
     readonly object gate = new();
     readonly List<Job> uncommitted = [];
@@ -80,7 +83,11 @@ sealed partial class RequestPool : IDisposable
         if (closed)
             return;
         closed = true;
-        ready.CompleteAdding();
+        lock (ready)
+        {
+            noMoreReady = true;
+            Monitor.PulseAll(ready);
+        }
         foreach (var worker in workers)
             worker.Join();
         lock (gate)
@@ -99,6 +106,5 @@ sealed partial class RequestPool : IDisposable
                 job.Fail(new ObjectDisposedException(nameof(RequestPool)));
             strands.Clear();
         }
-        ready.Dispose();
     }
 }
