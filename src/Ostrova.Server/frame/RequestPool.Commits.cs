@@ -179,7 +179,8 @@ sealed partial class RequestPool
             lock (syncing)
             {
                 awaitingSync.Enqueue((++committedSeq, batch, failure));
-                Monitor.PulseAll(syncing);
+                // One waiter takes all that is committed by then; the others would only wake to wait again.
+                Monitor.Pulse(syncing);
             }
             server.States.Sweep(uid => server.Connections.Of(uid) != null);
         }
