@@ -8,7 +8,10 @@ public sealed class ReqDailyEnergyRewardMor(Args? args = null, object? main = nu
 public sealed class ResDailyEnergyRewardMor : SPBase;
 
 public sealed class ReqDailyEnergyRewardEve(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.DailyEnergyRewardEve, args, main);
+    : SPBase(DATA_TYPE.DailyEnergyRewardEve, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResDailyEnergyRewardEve : SPBase;
 
@@ -21,7 +24,10 @@ public sealed class ReqBuyFireWork(Args? args = null, object? main = null) : SPB
 
 public sealed class ResBuyFireWork : SPBase;
 
-public sealed class ReqSign(Args? args = null, object? main = null) : SPBase(DATA_TYPE.Sign, args, main, timeOut: 10);
+public sealed class ReqSign(Args? args = null, object? main = null) : SPBase(DATA_TYPE.Sign, args, main, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSign : SPBase;
 
@@ -29,24 +35,39 @@ public sealed class ReqSignDay() : SPBase(DATA_TYPE.SignDay, While_Silent);
 
 public sealed class ResSignDay : SPBase;
 
-public sealed class ReqWheel(int spins) : SPBase(DATA_TYPE.FortuneWheel, spins, timeOut: 10);
+public sealed class ReqWheel(int spins) : SPBase(DATA_TYPE.FortuneWheel, spins, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResWheel : SPBase;
 
-public sealed class ReqWheelActivity(int spins) : SPBase(DATA_TYPE.FortuneWheelActivity, spins, timeOut: 10);
+public sealed class ReqWheelActivity(int spins) : SPBase(DATA_TYPE.FortuneWheelActivity, spins, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResWheelActivity : SPBase;
 
 public sealed class ReqWheelNewYear(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.FortuneWheelNewYear, args, main, timeOut: 10);
+    : SPBase(DATA_TYPE.FortuneWheelNewYear, args, main, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResWheelNewYear : SPBase;
 
-public sealed class ReqYanHuaNewYear(int count) : SPBase(DATA_TYPE.ForYanHuaNewYear, count, timeOut: 10);
+public sealed class ReqYanHuaNewYear(int count) : SPBase(DATA_TYPE.ForYanHuaNewYear, count, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResYanHuaNewYear : SPBase;
 
-public sealed class ReqActShop(int index) : SPBase(DATA_TYPE.ForActShopNewYear, index, timeOut: 10);
+public sealed class ReqActShop(int index) : SPBase(DATA_TYPE.ForActShopNewYear, index, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResActShop : SPBase;
 
@@ -61,7 +82,10 @@ public sealed class ReqAccReChargeInfo(Args? args = null, object? main = null)
 public sealed class ResAccReChargeInfo : SPBase;
 
 public sealed class ReqAccReChargeReward(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.GetAccReChargeReward, args, main);
+    : SPBase(DATA_TYPE.GetAccReChargeReward, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResAccReChargeReward : SPBase;
 
@@ -70,7 +94,10 @@ public sealed class ReqSigRechargeInfo(Args? args = null, object? main = null)
 
 public sealed class ResSigRechargeInfo : SPBase;
 
-public sealed class ReqSigReward(Args? args = null, object? main = null) : SPBase(DATA_TYPE.GetSigReward, args, main);
+public sealed class ReqSigReward(Args? args = null, object? main = null) : SPBase(DATA_TYPE.GetSigReward, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSigReward : SPBase;
 
@@ -83,8 +110,10 @@ public sealed class ReqWBInfo() : SPBase(DATA_TYPE.WBInfo, null, null, While_Sil
 
 public sealed class ResWBInfo : SPBase;
 
-public sealed class ReqBuyBossBoost(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.BuyBossBoost, args, main);
+public sealed class ReqBuyBossBoost(Args? args = null, object? main = null) : SPBase(DATA_TYPE.BuyBossBoost, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResBuyBossBoost : SPBase;
 
@@ -97,7 +126,10 @@ public sealed class ReqUpLoadDamge(Args? args = null, object? main = null)
 
 public sealed class ResUpLoadDamge : SPBase;
 
-public sealed class ReqRefreshBIntv() : SPBase(DATA_TYPE.RefreshBIntv, null, null);
+public sealed class ReqRefreshBIntv() : SPBase(DATA_TYPE.RefreshBIntv, null, null)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResRefreshBIntv : SPBase;
 
@@ -109,7 +141,10 @@ public sealed class ReqWBfishing(Args? args = null, object? main = null)
 
 public sealed class ResWBfishing : FishingReply;
 
-public sealed class ReqWBShopBuy(Args? args = null) : SPBase(DATA_TYPE.WBShopBuy, args, null);
+public sealed class ReqWBShopBuy(Args? args = null) : SPBase(DATA_TYPE.WBShopBuy, args, null)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResWBShopBuy : SPBase;
 
@@ -119,11 +154,17 @@ public sealed class ReqContinueReChargeInfo(Args? args = null, object? main = nu
 public sealed class ResContinueReChargeInfo : SPBase;
 
 public sealed class ReqContinueReChargeReward(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.GetContinueReChargeReward, args, main);
+    : SPBase(DATA_TYPE.GetContinueReChargeReward, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResContinueReChargeReward : SPBase;
 
-public sealed class ReqWBFortuneWheel() : SPBase(DATA_TYPE.WBFortuneWheel, null, null);
+public sealed class ReqWBFortuneWheel() : SPBase(DATA_TYPE.WBFortuneWheel, null, null)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResWBFortuneWheel : SPBase;
 
@@ -133,7 +174,10 @@ public sealed class ReqAccReChargeInfoSP(Args? args = null, object? main = null)
 public sealed class ResAccReChargeInfoSP : SPBase;
 
 public sealed class ReqAccReChargeRewardSP(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.GetAccReChargeRewardSP, args, main);
+    : SPBase(DATA_TYPE.GetAccReChargeRewardSP, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResAccReChargeRewardSP : SPBase;
 
@@ -142,17 +186,26 @@ public sealed class ReqPFishSignInfo(Args? args = null, object? main = null)
 
 public sealed class ResPFishSignInfo : SPBase;
 
-public sealed class ReqPFishSignIn(Args? args = null, object? main = null) : SPBase(DATA_TYPE.PFishSignIn, args, main);
+public sealed class ReqPFishSignIn(Args? args = null, object? main = null) : SPBase(DATA_TYPE.PFishSignIn, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResPFishSignIn : SPBase;
 
 public sealed class ReqThrityDaySign(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.ThrityDaySign, args, main);
+    : SPBase(DATA_TYPE.ThrityDaySign, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResThrityDaySign : SPBase;
 
 public sealed class ReqMonthCardReward(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.MonthCardReward, args, main);
+    : SPBase(DATA_TYPE.MonthCardReward, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResMonthCardReward : SPBase;
 

@@ -7,12 +7,17 @@ public sealed class ReqPutAqua(Args? args = null, object? main = null)
 
 public sealed class ResPutAqua : SPBase;
 
-public sealed class ReqBuyAqua(Args? args = null, object? main = null) : SPBase(DATA_TYPE.BuyAqua, args, main);
+public sealed class ReqBuyAqua(Args? args = null, object? main = null) : SPBase(DATA_TYPE.BuyAqua, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResBuyAqua : SPBase;
 
-public sealed class ReqIncreaseAqua(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.IncreaseAqua, args, main);
+public sealed class ReqIncreaseAqua(Args? args = null, object? main = null) : SPBase(DATA_TYPE.IncreaseAqua, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResIncreaseAqua : SPBase;
 
@@ -20,8 +25,10 @@ public sealed class ReqSetMainAqua(Args? args = null, object? main = null) : SPB
 
 public sealed class ResSetMainAqua : SPBase;
 
-public sealed class ReqSaleAquaFish(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.SaleAquaFish, args, main);
+public sealed class ReqSaleAquaFish(Args? args = null, object? main = null) : SPBase(DATA_TYPE.SaleAquaFish, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSaleAquaFish : SPBase;
 
@@ -35,8 +42,10 @@ public sealed class ReqMoveAquaFish(Args? args = null, object? main = null)
 
 public sealed class ResMoveAquaFish : SPBase;
 
-public sealed class ReqFirstGetFish(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.FirstGetFish, args, main);
+public sealed class ReqFirstGetFish(Args? args = null, object? main = null) : SPBase(DATA_TYPE.FirstGetFish, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResFirstGetFish : SPBase;
 
@@ -50,11 +59,17 @@ public sealed class Reqcollectfish(Args? args = null, object? main = null) : SPB
 public sealed class Rescollectfish : SPBase;
 
 public sealed class ReqActivityCoin(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.aquaActivityCoin, args, main);
+    : SPBase(DATA_TYPE.aquaActivityCoin, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResActivityCoin : SPBase;
 
-public sealed class ReqStarUpPFish(Args? args = null, object? main = null) : SPBase(DATA_TYPE.StarUpPFish, args, main);
+public sealed class ReqStarUpPFish(Args? args = null, object? main = null) : SPBase(DATA_TYPE.StarUpPFish, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResStarUpPFish : SPBase;
 
@@ -62,7 +77,10 @@ public sealed class ReqMovePFish(Args? args = null, object? main = null) : SPBas
 
 public sealed class ResMovePFish : SPBase;
 
-public sealed class ReqRewardPFish(Args? args = null, object? main = null) : SPBase(DATA_TYPE.RewardPFish, args, main);
+public sealed class ReqRewardPFish(Args? args = null, object? main = null) : SPBase(DATA_TYPE.RewardPFish, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResRewardPFish : SPBase;
 

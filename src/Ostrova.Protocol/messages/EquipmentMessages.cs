@@ -2,7 +2,10 @@
 
 namespace proto;
 
-public sealed class ReqBuyEquip(Args? args = null, object? main = null) : SPBase(DATA_TYPE.BuyEquip, args, main);
+public sealed class ReqBuyEquip(Args? args = null, object? main = null) : SPBase(DATA_TYPE.BuyEquip, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResBuyEquip : SPBase;
 
@@ -86,17 +89,26 @@ public sealed class ReqEquipSkinNew(string? main = null, Args? args = null)
 public sealed class ResEquipSkinNew : SPBase;
 
 public sealed class ReqUpgradeRod(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.UpgradeEquipRod, args, main);
+    : SPBase(DATA_TYPE.UpgradeEquipRod, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResUpgradeRod : SPBase;
 
 public sealed class ReqUpgradeReel(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.UpgradeEquipReel, args, main);
+    : SPBase(DATA_TYPE.UpgradeEquipReel, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResUpgradeReel : SPBase;
 
 public sealed class ReqTutUpgradeRod(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.TutUpgradeEquipRod, args, main);
+    : SPBase(DATA_TYPE.TutUpgradeEquipRod, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResTutUpgradeRod : SPBase;
 
@@ -118,6 +130,9 @@ public sealed class ReqRefreshEquipChallenge(object? main = null)
 
 public sealed class ResRefreshEquipChallenge : SPBase;
 
-public sealed class ReqSynthetic(Args? args = null, object? main = null) : SPBase(DATA_TYPE.Synthetic, args, main);
+public sealed class ReqSynthetic(Args? args = null, object? main = null) : SPBase(DATA_TYPE.Synthetic, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSynthetic : SPBase;

@@ -59,7 +59,10 @@ public sealed class ReqGetServerTime(Args? args = null, object? main = null)
 
 public sealed class ResGetServerTime : SPBase;
 
-public sealed class ReqAdvertEnergy() : SPBase(DATA_TYPE.AdvertEnergy, null, null);
+public sealed class ReqAdvertEnergy() : SPBase(DATA_TYPE.AdvertEnergy, null, null)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResAdvertEnergy : SPBase;
 

@@ -3,17 +3,26 @@
 namespace proto;
 
 public sealed class ReqGetLiveReward(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.GetLiveReward, args, main);
+    : SPBase(DATA_TYPE.GetLiveReward, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResGetLiveReward : SPBase;
 
 public sealed class ReqAchvReward(string? main = null, Args? args = null)
-    : SPBase(DATA_TYPE.AchvReward, args, main, timeOut: 10);
+    : SPBase(DATA_TYPE.AchvReward, args, main, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResAchvReward : SPBase;
 
 public sealed class ReqRewardFishBook(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.RewardFishBook, args, main);
+    : SPBase(DATA_TYPE.RewardFishBook, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResRewardFishBook : SPBase;
 
@@ -22,7 +31,10 @@ public sealed class ReqRewardMainQuest() : SPBase(DATA_TYPE.RewardMainQuest, All
 public sealed class ResRewardMainQuest : SPBase;
 
 public sealed class ReqRewardDaily(string? main = null, Args? args = null)
-    : SPBase(DATA_TYPE.RewardDaily, args, main, timeOut: 10);
+    : SPBase(DATA_TYPE.RewardDaily, args, main, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResRewardDaily : SPBase;
 

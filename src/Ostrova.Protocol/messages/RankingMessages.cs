@@ -71,6 +71,9 @@ public sealed class ReqTutRace() : SPBase(DATA_TYPE.TutRace, null, null, While_N
 public sealed class ResTutRace : SPBase;
 
 public sealed class ReqRewardRaceFishWin(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.RewardRaceFishWin, args, main, timeOut: 10);
+    : SPBase(DATA_TYPE.RewardRaceFishWin, args, main, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResRewardRaceFishWin : SPBase;

@@ -11,12 +11,18 @@ public sealed class ReqBuyLimitProduct(Args? args = null, object? main = null)
 public sealed class ResBuyLimitProduct : SPBase;
 
 public sealed class ReqBuyBoxKing(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.BuyBoxKing, args, main, timeOut: 10);
+    : SPBase(DATA_TYPE.BuyBoxKing, args, main, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResBuyBoxKing : SPBase;
 
 public sealed class ReqTutBuyBoxKing(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.TutBuyBoxKing, args, main);
+    : SPBase(DATA_TYPE.TutBuyBoxKing, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResTutBuyBoxKing : SPBase;
 
@@ -83,7 +89,10 @@ public sealed class ReqJewelExpend() : SPBase(DATA_TYPE.JewelExpend);
 public sealed class ResJewelExpend : SPBase;
 
 public sealed class ReqJewelExpendReward(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.JewelExpendReward, args, main);
+    : SPBase(DATA_TYPE.JewelExpendReward, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResJewelExpendReward : SPBase;
 
@@ -129,7 +138,10 @@ public sealed class ReqGetAiBeiOrder(Args? args = null, object? main = null)
 public sealed class ResGetAiBeiOrder : SPBase;
 
 public sealed class ReqAdvertBoxKing(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.AdvertBoxKing, args, main, timeOut: 10);
+    : SPBase(DATA_TYPE.AdvertBoxKing, args, main, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResAdvertBoxKing : SPBase;
 

@@ -103,6 +103,8 @@ public sealed class ResNamePrice : SPBase;
 public sealed class ReqNameModify(Args? args = null) : SPBase(DATA_TYPE.NAME_MODIFY, args, null)
 {
     public override DATA_TYPE GatewayType => DATA_TYPE.Setting;
+
+    public override bool Keeps => true;
 }
 
 public sealed class ResNameModify : SPBase;

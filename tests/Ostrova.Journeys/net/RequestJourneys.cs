@@ -112,35 +112,49 @@ static class RequestJourneys
     /// <summary>
     /// A purchase gives up its wait as its mode says, but what it paid for is kept: its late reply is applied once, also
     /// when the player has bought again meanwhile, and a purchase whose connection has closed takes no other's reply.
+    /// So in the mode that drops a late reply and in the one that takes it.
     /// </summary>
     [Journey]
     static void APurchaseWhoseReplyComesAfterItsWaitIsAppliedOnce(Journey journey) =>
         journey.Launch(() =>
         {
             var stage = NetworkStage.InGame();
-            NetworkLine.Lose<proto.ReqBuyLimitProduct>(FrameFate.ReplyHeld, times: 2);
-            var first = new proto.ReqBuyLimitProduct(new() { ["by"] = 1 });
-            stage.Send(first);
-            stage.player.Wait(6.5f);
-            Assert.Equal((ReqState.No, true), (first.EReqState, stage.player.SeesText(NetworkLost)));
-            stage.player.Wait(1.5f);
-            stage.Send(new proto.ReqBuyLimitProduct(new() { ["by"] = 2 }));
-            stage.Wait();
-            NetworkLine.LetHeldRepliesGo();
-            stage.Expect("1", "3");
-            stage.player.Wait(6);
-            stage.Expect();
+            (Func<Dictionary<string, object>?, proto.SPBase> Buy, DATA_TYPE Code)[] purchases =
+            [
+                (args => new proto.ReqBuyLimitProduct(args), DATA_TYPE.BuyLimitProduct),
+                (args => new proto.ReqBuyAqua(args), DATA_TYPE.BuyAqua),
+            ];
+            foreach (var (buy, code) in purchases)
+            {
+                var kind = buy(null).GetType();
+                int held = 2;
+                Host.Server.Connections.Fate = type =>
+                    type == kind && held-- > 0 ? FrameFate.ReplyHeld : FrameFate.Answered;
+                var first = buy(new() { ["by"] = 1 });
+                stage.Send(first);
+                stage.player.Wait(first.Wait2Time + 0.5f);
+                Assert.Equal((ReqState.No, true), (first.EReqState, stage.player.SeesText(NetworkLost)));
+                stage.player.Wait(1.5f);
+                stage.Send(buy(new() { ["by"] = 2 }));
+                stage.Wait();
+                NetworkLine.LetHeldRepliesGo();
+                stage.Expect("1", "3");
+                stage.player.Wait(6);
+                stage.Expect();
 
-            NetworkLine.Lose<proto.ReqBuyLimitProduct>(FrameFate.ReplyLost);
-            stage.Send(new proto.ReqBuyLimitProduct());
-            stage.player.Wait(8);
-            NetworkLine.Cut();
-            stage.player.WaitUntil(() => NetLogin.Instance.peer.IsTakenUp, seconds: 5);
-            var after = new proto.ReqBuyLimitProduct();
-            stage.Send(after);
-            stage.Expect("5");
-            Assert.Equal(ReqState.No, after.EReqState);
-            Assert.Equal(5, NetworkStage.Applied(DATA_TYPE.BuyLimitProduct));
+                Host.Server.Connections.Fate = type => type == kind ? FrameFate.ReplyLost : FrameFate.Answered;
+                stage.Send(buy(null));
+                stage.player.Wait(first.Wait2Time + 2);
+                Host.Server.Connections.Fate = null;
+                NetworkLine.Cut();
+                stage.player.WaitUntil(() => NetLogin.Instance.peer.IsTakenUp, seconds: 5);
+                var after = buy(null);
+                stage.Send(after);
+                stage.Expect("5");
+                Assert.Equal(ReqState.No, after.EReqState);
+                Assert.Equal(5, NetworkStage.Applied(code));
+                stage.player.Wait(3);
+            }
         });
 
     [Journey]
