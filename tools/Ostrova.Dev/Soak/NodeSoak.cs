@@ -129,9 +129,10 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
         Kept? due = null;
         string? struckNode = null;
         bool isStruckDown = false;
-        string what = $"launch {number + 1}: the {KillMoments.OverNodes[moment].Name}, routed by {route}";
-        if (rests)
-            what += " (the wheel rests today)";
+        string what =
+            $"launch {number + 1}: the {KillMoments.OverNodes[moment].Name}"
+            + (rests ? " (the wheel rests today)" : "")
+            + $", routed by {route}";
         if (late != null)
             what += $", {late} started once the game is home";
         // Either node, at a moment that the seed picks in the boot, unless the game is home by then.
