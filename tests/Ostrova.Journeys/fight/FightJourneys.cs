@@ -137,6 +137,54 @@ static class FightJourneys
             player.WaitUntil(() => Time.Scale == 1);
         });
 
+    [Journey("en", "zh")]
+    static void TheSettingsWindowChoosesTheDragControlOnTheWater(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            ChooseTimedPulls(player, true);
+            Assert.False(ka_UserInfo.BoolAorBDragAnger);
+            player.HookAStrongFish();
+            OpenDragPrompt();
+            player.FlickAside();
+            Assert.True(player.Sees(LocalizationFishS.Get("_BeautifulLook")));
+        });
+        // The choice holds from the next start, and is undone there.
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            ChooseTimedPulls(player, false);
+            Assert.True(ka_UserInfo.BoolAorBDragAnger);
+            player.HookAStrongFish();
+            OpenDragPrompt();
+            player.FlickAside(wrongWay: true);
+            Assert.True(player.Sees(LocalizationFishS.Get("Missing")));
+        });
+    }
+
+    /// <summary>Opens the settings from the fishing scene's menu, sets the drag control and closes them again.</summary>
+    static void ChooseTimedPulls(Player player, bool timed)
+    {
+        player.Click("Menu");
+        player.Wait(1);
+        player.Click("FunctionList/_Setting");
+        player.WaitFor(nameof(ViewTiny_Set));
+        var toggle = player.WaitFor("DragAnger").Get<SetDragAnger>()!.toggle;
+        Assert.Equal(!timed, toggle.Value);
+        player.Click("DragAnger/Switch");
+        player.WaitUntil(() => toggle.Value == timed);
+        player.Back();
+        player.WaitUntil(() => player.CanPress("Menu"), what: "the HUD after the settings");
+    }
+
+    // The prompt as the rod's shake opens it when a fish jumps to the right.
+    static void OpenDragPrompt()
+    {
+        Ctrl.Reel.CloseAnimCrossScreen();
+        (Ctrl.Reel.ReelDragType, Ctrl.Reel.bReelJerkLROpen) = (GameReelUICtrl.DragType.Right, true);
+    }
+
     [Journey]
     static void AReleaseAsTheSecondSegmentFillsStillStuns(Journey journey) =>
         journey.Launch(() =>

@@ -41,7 +41,8 @@ public sealed partial class ViewTiny_Set
                     SettingSwitch.Tile("Vibration", "hud_vibration", "_OptionVibration", out vibration),
                     SettingSwitch.Tile("Photos", "hud_camera", "_CameraShoot", out photos)
                 ),
-                SetFPS.Row()
+                SetFPS.Row(),
+                SetDragAnger.Row()
             ),
             Entries(),
             Kit.Divider(),

@@ -57,13 +57,7 @@ static class FightShots
         gauge.lblActHeroHPPercent.Text = "62.00%";
         TargetFishing.m_fCurrPersionHP = 50;
         gauge.PersionHPValueTo();
-        UiStage.Show(root =>
-            Kit.Window(
-                root,
-                Behind.None,
-                Kit.Sheet(Kit.Embed(SetDragAnger.TemplatePath, 508, 104)).Width(552).At(0, -400)
-            )
-        );
+        UiStage.Show(root => Kit.Window(root, Behind.None, Kit.Sheet(SetDragAnger.Row()).Width(552).At(0, -400)));
         Host.Wait(2);
     }
 

@@ -1,17 +1,29 @@
 namespace Ostrova.Game;
 
-/// <summary>The row of the settings that chooses between the reel's two drag controls.</summary>
-public class SetDragAnger : Component
+/// <summary>The switch of the settings window that chooses between the reel's two drag controls.</summary>
+public sealed class SetDragAnger : Component
 {
-    public const string TemplatePath = "Fight/DragSetting";
-
     const string Preference = "SetDragAnger";
 
     public Toggle toggle = null!;
     public Label MaxFps = null!,
         Describe = null!;
-    public Label Off = null!,
-        On = null!;
+
+    /// <summary>The switch with its title and description, as a row of a sheet.</summary>
+    public static Piece Row() =>
+        Kit.Part(
+                out SetDragAnger _,
+                row =>
+                    Kit.ListRow(
+                        Kit.Column(
+                            gap: 2,
+                            Kit.Text(out row.MaxFps, "_DragAngerSettings").Left(),
+                            Kit.Caption(out row.Describe, "_DragAngerSettings_describe").Font(19).Left()
+                        ),
+                        Kit.Switch(out row.toggle)
+                    )
+            )
+            .Named("DragAnger");
 
     protected override void OnCreated()
     {
@@ -19,33 +31,11 @@ public class SetDragAnger : Component
         toggle.Changed += Choose;
     }
 
-    void Choose(bool isOn)
+    // A reel of a scene that has been left may still be the last one made.
+    static void Choose(bool isOn)
     {
-        (On.Node.Active, Off.Node.Active) = (isOn, !isOn);
         Prefs.SetInt(Preference, isOn ? 1 : 0);
-        if (GameReelUICtrl.Instance != null)
-            GameReelUICtrl.Instance.ReelListenerCtrl();
+        if (UISceneManager.IsInGame && GameReelUICtrl.Instance is { IsAlive: true } reel)
+            reel.ReelListenerCtrl();
     }
-
-    [Template(TemplatePath)]
-    void Build(Node root) =>
-        Kit.Item(
-            root,
-            508,
-            104,
-            Kit.ListRow(
-                    Kit.Column(
-                        6,
-                        Kit.Text(out MaxFps, "_DragAngerSettings").Left(),
-                        Kit.Caption(out Describe, "_DragAngerSettings_describe").Font(20).Left()
-                    ),
-                    Kit.Stack(
-                            Kit.Caption(out Off, "_FrameRateSettings_shut"),
-                            Kit.Caption(out On, "_FrameRateSettings_open").Hidden()
-                        )
-                        .Width(50),
-                    Kit.Switch(out toggle)
-                )
-                .Fill()
-        );
 }
