@@ -182,9 +182,10 @@ public sealed partial class Store
         {
             batch?.Rollback();
         }
-        catch (DbException)
+        catch (Exception e) when (e is DbException or InvalidOperationException)
         {
-            // A commit that failed has ended the transaction already.
+            // A commit that failed has ended the transaction already; a session that the database ended or the
+            // network broke has taken it along, and the connection is opened again before the next batch.
         }
     }
 

@@ -746,6 +746,53 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void ANodeWhoseSessionTheDatabaseEndsBeforeABatchIsCommittedFailsItsRequestsAndServesTheNext()
+    {
+        var a = Start("a");
+        using var ann = LoggedIn(a, "ann");
+        using var bob = LoggedIn(a, "bob");
+        AwaitLease(a, ann.UID);
+        AwaitLease(a, bob.UID);
+        long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
+
+        // Bob's request holds a name in the open batch, and so the database, while Ann's is kept for the batch's
+        // commit; then the database ends the session, as it ends one that has sat in an open transaction too long.
+        using var holding = new ManualResetEventSlim();
+        using var kept = new ManualResetEventSlim();
+        var holder = Task.Run(() =>
+            a.Run(
+                bob.UID,
+                context =>
+                {
+                    context.Accounts.FindByName("held name");
+                    holding.Set();
+                    kept.Wait(5 * Second);
+                    using var other = new Npgsql.NpgsqlConnection(database!.Connection);
+                    other.Open();
+                    using var end = new Npgsql.NpgsqlCommand(
+                        "SELECT count(pg_terminate_backend(pid)) FROM pg_stat_activity WHERE datname = current_database() "
+                            + "AND state = 'idle in transaction' AND pid <> pg_backend_pid()",
+                        other
+                    );
+                    Assert.Equal(1L, end.ExecuteScalar());
+                    context.Player.Save.Base.Gold += 1;
+                }
+            )
+        );
+        Assert.True(holding.Wait(5 * Second));
+        var keeping = Task.Run(() => a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1000));
+        Thread.Sleep(300);
+        kept.Set();
+
+        // Both fail, nothing of either is kept, and the node opens a session again for the next request.
+        Assert.ThrowsAny<Exception>(() => holder.GetAwaiter().GetResult());
+        Assert.ThrowsAny<Exception>(() => keeping.GetAwaiter().GetResult());
+        Assert.Equal(gold + 1, a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
+        Assert.Equal(gold + 1, a.Run(ann.UID, context => context.Player.Save.Base.Gold));
+        faults.Clear();
+    }
+
+    [DatabaseFact]
     public void AnAddressHasItsTriesAcrossBothNodesAndNotAtEach()
     {
         var a = Start("a");
