@@ -909,4 +909,93 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(["a", "b"], back.Cluster!.LiveNodes().Select(node => node.Name));
         Assert.Throws<ServerStartException>(() => Start("b"));
     }
+
+    [DatabaseFact]
+    public void UnderAFloodOfRequestsOfManyPlayersOnTwoNodesNoBatchSitsOpenForLongAndEveryRequestIsKept()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        var players = new List<(GameServer Node, int Uid, BareClient Client)>();
+        foreach (var (node, name) in new[] { (a, "a"), (b, "b") })
+            for (int i = 0; i < 40; i++)
+            {
+                var client = LoggedIn(node, $"flood {name} {i}");
+                players.Add((node, client.UID, client));
+            }
+        foreach (var (node, uid, _) in players)
+            AwaitLease(node, uid);
+
+        // How long a session of the database has sat in an open transaction, looked at every 50 ms.
+        long longestOpen = 0;
+        using var stop = new CancellationTokenSource();
+        var watch = Task.Run(() =>
+        {
+            using var look = new Npgsql.NpgsqlConnection(database!.Connection);
+            look.Open();
+            using var open = new Npgsql.NpgsqlCommand(
+                "SELECT coalesce(max(extract(epoch FROM now() - state_change) * 1000), 0)::bigint FROM pg_stat_activity "
+                    + "WHERE datname = current_database() AND state = 'idle in transaction'",
+                look
+            );
+            for (; !stop.IsCancellationRequested; Thread.Sleep(50))
+                longestOpen = Math.Max(longestOpen, (long)open.ExecuteScalar()!);
+        });
+
+        // Each player asks at once again and again, each from a thread of the shared pool that waits for the answer,
+        // for a save of its own, a mail to a player of either node, the one world boss, or a name held across nodes.
+        var failed = new ConcurrentQueue<string>();
+        var flooding = Stopwatch.StartNew();
+        var flood = players
+            .Select(
+                (player, n) =>
+                    Task.Run(() =>
+                    {
+                        var random = new Random(n);
+                        while (flooding.Elapsed < 8 * Second)
+                        {
+                            var other = players[random.Next(players.Count)];
+                            try
+                            {
+                                player.Node.Run(
+                                    player.Uid,
+                                    context =>
+                                    {
+                                        switch (random.Next(5))
+                                        {
+                                            case 0:
+                                                Mailbox.Send(context.For(other.Uid), new() { Title = "flood" });
+                                                break;
+                                            case 1:
+                                                context.World<BossWorld>().Of(BossSlot.On(context.Now)).PlayerDamage +=
+                                                    1;
+                                                break;
+                                            case 2:
+                                                context.Accounts.FindByName($"name {random.Next(8)}");
+                                                context.Player.Save.Base.Gold += 1;
+                                                break;
+                                            default:
+                                                context.Player.Save.Base.Gold += 1;
+                                                break;
+                                        }
+                                    }
+                                );
+                            }
+                            catch (Exception e)
+                            {
+                                failed.Enqueue(e.Message);
+                            }
+                        }
+                    })
+            )
+            .ToArray();
+        Assert.True(Task.WaitAll(flood, 60 * Second));
+        stop.Cancel();
+        watch.Wait();
+        foreach (var (_, _, client) in players)
+            client.Dispose();
+
+        // No session sat open while its node waited, so none was ended and no batch failed.
+        Assert.Empty(failed.Distinct());
+        Assert.InRange(longestOpen, 0, 1000);
+    }
 }
