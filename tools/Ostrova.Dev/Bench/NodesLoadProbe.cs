@@ -38,7 +38,7 @@ static class NodesLoadProbe
     static NodesFigures Measure(NodeStore store, int nodes)
     {
         using var folder = new TemporaryFolder();
-        using var cluster = new NodeCluster(folder.Path, store, nodes: nodes, served: true);
+        using var cluster = new NodeCluster(folder.Path, store, nodes: nodes);
         var players = Prepare(cluster, LoadProbe.Clients * nodes);
         cluster.StartAll();
         var clients = new BareClient[players.Length];

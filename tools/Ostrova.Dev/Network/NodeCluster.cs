@@ -15,7 +15,7 @@ public enum NodeStore
 
 /// <summary>
 /// Server nodes on one database, each on a computer of its own, and three computers beside them for games: the computers
-/// are network namespaces on a bridge (<see cref="TestNetwork"/>), and each node is the server program in a process of
+/// are network namespaces on a bridge (<see cref="TestNetwork"/>), and each node is the program that <c>./serve</c> runs, in a process of
 /// its own inside one. The database is the first node's data folder, or a PostgreSQL database of the cluster's own
 /// (<see cref="LocalDatabase"/>), which the nodes reach through its socket. Nothing listens on any address but theirs
 /// and loopback. Disposing ends the nodes, by their process ids, the database and the namespaces.
@@ -43,26 +43,19 @@ public sealed class NodeCluster : IDisposable
     readonly LocalDatabase? database;
     readonly Dictionary<string, RunningProcess> running = [];
     readonly List<string> ended = [];
-    readonly bool served;
 
     /// <param name="folder">Holds the nodes' data folders.</param>
     /// <param name="options">Further options of every node.</param>
     /// <param name="environment">Variables of every node's process.</param>
     /// <param name="nodes">How many nodes share the PostgreSQL database, each on a computer of its own.</param>
-    /// <param name="served">
-    /// Each node is the published program that <c>./serve</c> runs, with its options, rather than <c>./dev server</c>.
-    /// Either keeps the machine's clock, in the zone that <c>TZ</c> names in <paramref name="environment"/>.
-    /// </param>
     public NodeCluster(
         string folder,
         NodeStore store,
         IEnumerable<string>? options = null,
         IReadOnlyDictionary<string, string>? environment = null,
-        int nodes = 2,
-        bool served = false
+        int nodes = 2
     )
     {
-        this.served = served;
         this.folder = folder;
         this.options = [.. options ?? []];
         this.environment = environment;
@@ -165,9 +158,7 @@ public sealed class NodeCluster : IDisposable
             .. StoreOptions(node),
             .. options,
         ];
-        var process = served
-            ? ChildProcess.Start(HostedServer.Program, arguments, variables, network[node].Namespace)
-            : ChildProcess.Start(typeof(Host).Assembly, ["server", .. arguments], variables, network[node].Namespace);
+        var process = ChildProcess.Start(HostedServer.Program, arguments, variables, network[node].Namespace);
         lock (running)
         {
             Retire(node);

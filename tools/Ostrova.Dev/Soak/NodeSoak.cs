@@ -62,8 +62,7 @@ sealed record NodeSoak(int Seed, int Size, int Nodes)
             using var cluster = new NodeCluster(
                 Path.Combine(folder.Path, "nodes"),
                 Store,
-                environment: zone.Environment,
-                served: true
+                environment: zone.Environment
             );
             var random = new Random(Seed);
             int uid = Register(cluster, Path.Combine(folder.Path, "game"), evening);

@@ -8,10 +8,11 @@ namespace Ostrova.Journeys;
 /// <summary>
 /// Two games on two computers of their own play on a server on a third, over a bridge that a fourth one watches: the
 /// computers are network namespaces that the journey makes, and each program is a process of its own inside one. The
-/// players befriend each other, gift energy, talk, join the same race, take its mail and fight the same world boss,
-/// each through their own windows. The watcher records every frame on the bridge and finds neither their words nor
-/// their secrets in it; meanwhile it plays the intruder, who knows both players' ids and can be neither of them, and
-/// whose cheats change nothing.
+/// server is the program that <c>./serve</c> runs, on the machine's clock, in a zone of the journey's own where the
+/// evening's species race is ending now. The players befriend each other, gift energy, talk, join the same race, take
+/// its mail and fight the same world boss, which comes as the race ends, each through their own windows. The watcher
+/// records every frame on the bridge and finds neither their words nor their secrets in it; meanwhile it plays the
+/// intruder, who knows both players' ids and can be neither of them, and whose cheats change nothing.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class AcrossJourneys
@@ -43,15 +44,15 @@ static class AcrossJourneys
     const string PlayersKey = "players";
     const string IntruderKey = "intruder";
 
-    // A Wednesday, two and a half minutes before the evening's species race ends and the world boss arrives.
-    internal static readonly DateTime Start = new(2027, 3, 10, 19, 57, 30);
+    /// <summary>The server's time of day as the games come: two and a half minutes before the race ends and the boss comes.</summary>
+    static readonly TimeSpan Arrival = BossSlot.StartOfDay - TimeSpan.FromSeconds(150);
 
     internal static readonly TimeSpan GameLimit = TimeSpan.FromMinutes(10);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     const int Level = 30;
     const int EmojiCodeLength = 5;
 
-    /// <summary>Each process shows the time in the same zone, so that the server's evening is the games' too.</summary>
+    /// <summary>The zone of the games and of the onlooker; the server's is the journey's own.</summary>
     internal static readonly Dictionary<string, string> Zone = new() { ["TZ"] = "UTC" };
 
     internal static string FirstLine(string language) =>
@@ -67,7 +68,11 @@ static class AcrossJourneys
         string serverData = Path.Combine(folder, "server");
         var first = new Journey(journey.Language, Path.Combine(folder, FirstHost), 0);
         var second = new Journey(journey.Language, Path.Combine(folder, SecondHost), 0);
-        var (firstUid, secondUid) = (Register(serverData, first), Register(serverData, second));
+        // The zone's evening is now, on the machine's clock, which the server keeps.
+        var zone = OwnZone.At(Path.Combine(folder, "zone"), Arrival);
+        var evening = BossSlot.On(zone.Now);
+        GameServer Open() => Opened(serverData, zone);
+        var (firstUid, secondUid) = (Register(Open, first), Register(Open, second));
 
         var running = new List<RunningProcess>();
         int intruder = 0;
@@ -77,9 +82,8 @@ static class AcrossJourneys
             var serverAddress = $"{network[ServerHost].Address}:{Port}";
             var server = Started(
                 running,
-                typeof(Host).Assembly,
+                HostedServer.Program,
                 [
-                    "server",
                     "--listen",
                     $"{network[ServerHost].Address}",
                     "--port",
@@ -88,10 +92,9 @@ static class AcrossJourneys
                     $"{RoutePort}",
                     "--data",
                     serverData,
-                    "--date",
-                    Start.ToString("yyyy-MM-ddTHH:mm"),
                 ],
-                network[ServerHost]
+                network[ServerHost],
+                zone.Environment
             );
             Assert.True(server.WaitForLine("fingerprint", TimeSpan.FromMinutes(1)), $"No server:\n{server.Output}");
             Directory.CreateDirectory(Path.Combine(folder, WatcherHost));
@@ -101,7 +104,7 @@ static class AcrossJourneys
             watcher.Remember(PlayersKey, new[] { firstUid, secondUid });
             var recording = Started(
                 running,
-                typeof(AcrossJourneys).Assembly,
+                typeof(AcrossJourneys).Assembly.Location,
                 [JourneyRunner.LaunchFlag, $"{Watcher}.{journey.Language}", Path.Combine(folder, WatcherHost), "0"],
                 network.Hub
             );
@@ -120,7 +123,7 @@ static class AcrossJourneys
                 .Select(game =>
                     Started(
                         running,
-                        typeof(AcrossJourneys).Assembly,
+                        typeof(AcrossJourneys).Assembly.Location,
                         [
                             JourneyRunner.LaunchFlag,
                             $"{game.Item1}.{journey.Language}",
@@ -170,7 +173,7 @@ static class AcrossJourneys
         }
 
         // What the two games saw, the server kept.
-        using var kept = Opened(serverData);
+        using var kept = Open();
         int race = first.Recall<int>(RaceKey);
         Assert.Equal(race, second.Recall<int>(RaceKey));
         kept.Run(context =>
@@ -184,7 +187,7 @@ static class AcrossJourneys
                 Assert.NotEqual(Intruder.Thief, player.Save.SettingInfo.Name);
                 Assert.True(player.State<RaceEntries>().Races[race].IsSettled);
                 var boss = player.State<BossEntry>();
-                Assert.Equal((BossSlot.On(Start).Start, (long)game.Recall<int>(BossKey)), (Slot(boss), boss.Damage));
+                Assert.Equal((evening.Start, (long)game.Recall<int>(BossKey)), (Slot(boss), boss.Damage));
                 Assert.Contains(
                     player.State<Mailbox>().Templates.Values,
                     mail => mail.ConditionType == RaceSettlement.RaceRewardMail && mail.m_iRaceID == race
@@ -257,7 +260,8 @@ static class AcrossJourneys
         journey.Launch(
             () =>
             {
-                Host.Calendar.Origin = new DateTimeOffset(Start, TimeSpan.Zero);
+                // The game keeps the machine's clock, as ./play does, in its own zone.
+                Host.Calendar.Origin = DateTimeOffset.UtcNow;
                 KeepPaceWithTheWallClock();
                 Host.Boot();
                 Host.FinishBoot();
@@ -503,9 +507,6 @@ static class AcrossJourneys
     }
 
     /// <summary>Registers a player for the game's data folder, as a guest of its device, before the server runs.</summary>
-    static int Register(string serverData, Journey game) => Register(() => Opened(serverData), game);
-
-    /// <inheritdoc cref="Register(string, Journey)"/>
     internal static int Register(Func<GameServer> open, Journey game)
     {
         string device = Guid.NewGuid().ToString("N");
@@ -532,18 +533,29 @@ static class AcrossJourneys
         });
     }
 
-    /// <summary>The server's database opened on the loopback of this process, while the server itself is not running.</summary>
-    static GameServer Opened(string dataFolder) =>
-        new(new() { DataFolder = dataFolder, Content = new(ContentFolder.Root) });
+    /// <summary>
+    /// The server's database opened on the loopback of this process, on the server's clock, while the server itself is
+    /// not running.
+    /// </summary>
+    static GameServer Opened(string dataFolder, OwnZone zone) =>
+        new(
+            new()
+            {
+                DataFolder = dataFolder,
+                Content = new(ContentFolder.Root),
+                Clock = new(zone.Clock),
+            }
+        );
 
     static RunningProcess Started(
         List<RunningProcess> running,
-        System.Reflection.Assembly program,
+        string program,
         string[] arguments,
-        TestHost host
+        TestHost host,
+        IReadOnlyDictionary<string, string>? environment = null
     )
     {
-        var process = ChildProcess.Start(program, arguments, Zone, host.Namespace);
+        var process = ChildProcess.Start(program, arguments, environment ?? Zone, host.Namespace);
         running.Add(process);
         return process;
     }

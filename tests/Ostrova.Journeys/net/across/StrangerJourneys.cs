@@ -61,8 +61,7 @@ static class StrangerJourneys
         using var cluster = new NodeCluster(
             Path.Combine(folder, "nodes"),
             NodeStore.PostgreSql,
-            environment: AcrossJourneys.Zone,
-            served: true
+            environment: AcrossJourneys.Zone
         );
         // The strangers are players already, each with its device and secret, as a flood from many phones would be.
         List<(int Uid, string Device, string Secret)> strangers;
@@ -125,8 +124,7 @@ static class StrangerJourneys
         using var cluster = new NodeCluster(
             Path.Combine(Path.GetDirectoryName(journey.DataFolder)!, "node"),
             NodeStore.Embedded,
-            environment: new Dictionary<string, string> { ["TZ"] = ZoneOfTheBoss() },
-            served: true
+            environment: new Dictionary<string, string> { ["TZ"] = ZoneOfTheBoss() }
         );
         cluster.StartAll();
         using (var forger = Connect(cluster, Stranger, cluster.Endpoint(NodeCluster.FirstNode)))
@@ -182,8 +180,7 @@ static class StrangerJourneys
         using var cluster = new NodeCluster(
             Path.Combine(Path.GetDirectoryName(journey.DataFolder)!, "node"),
             NodeStore.Embedded,
-            environment: AcrossJourneys.Zone,
-            served: true
+            environment: AcrossJourneys.Zone
         );
         (string last, string first) rewards;
         using (var offline = cluster.Open())

@@ -51,8 +51,7 @@ static class TwoNodeJourneys
         using var cluster = new NodeCluster(
             Path.Combine(folder, "nodes"),
             NodeStore.PostgreSql,
-            environment: zone.Environment,
-            served: true
+            environment: zone.Environment
         );
         GameServer Open() => cluster.Open(options => options with { Clock = new(zone.Clock) });
         int[] uids = [.. games.Select(game => AcrossJourneys.Register(Open, game))];
