@@ -28,6 +28,32 @@ public class ClockAndTimerTests : EngineTest
         Assert.Equal("25:02:03", KaUtil.TimeDifference(Noon + new TimeSpan(1, 1, 2, 3)));
     }
 
+    [Theory]
+    // India (+5:30) seen from UTC, Nepal (+5:45) from +1, Newfoundland (-3:30) from UTC across midnight, and the
+    // other way round: the minutes are kept, where whole hours would show the times up to an hour off.
+    [InlineData(19800, 0, 12, "6:30", -5)]
+    [InlineData(20700, 3600, 21, "16:15", -4)]
+    [InlineData(-12600, 0, 23, "2:30", 3)]
+    [InlineData(0, 19800, 21, "2:30", 5)]
+    [InlineData(28800, 25200, 0, "23:00", -1)]
+    [InlineData(3600, 3600, 13, "13:00", 0)]
+    public void AServerHourIsShownAsTheDevicesTimeOfDayToTheMinute(
+        int serverZone,
+        int deviceZone,
+        int serverHour,
+        string shown,
+        int wholeHours
+    )
+    {
+        (ToolTime.SerZoneOffset, ToolTime.LocalZoneOffset) = (serverZone, deviceZone);
+
+        Assert.Equal(shown, ToolTime.DeviceTimeOfDay(serverHour, ToolTime.GetMinutesZoneOffset()));
+        Assert.Equal(wholeHours, ToolTime.GetHoursZoneOffset());
+        // The same moment as the zone conversion gives it.
+        var converted = ToolTime.DoTime2LocalZone(Noon.Date.AddHours(serverHour));
+        Assert.Equal(shown, $"{converted.Hour}:{converted.Minute:00}");
+    }
+
     [Fact]
     public void ACountdownSkipsItsPauseAndOvershoots()
     {

@@ -31,11 +31,13 @@ public sealed class StoreLogicTests : ProfileTest
         Assert.Equal(deviceHour, StoreClock.DoHour(serverHour, zoneOffset));
 
     [Theory]
-    [InlineData(3, "4:00,16:00")]
-    [InlineData(-1, "0:00,12:00")]
-    [InlineData(-8, "17:00,5:00")]
-    public void TheEnglishHelpNamesTheDevicesRestockTimes(int zoneOffset, string times) =>
-        Assert.Equal(times, string.Join(",", StoreClock.HelpArguments(zoneOffset, isEnglish: true)));
+    [InlineData(180, "4:00,16:00")]
+    [InlineData(-60, "0:00,12:00")]
+    [InlineData(-480, "17:00,5:00")]
+    // A server at +5:30 and a device on UTC: the restocks come at half past.
+    [InlineData(-330, "19:30,7:30")]
+    public void TheEnglishHelpNamesTheDevicesRestockTimes(int zoneMinutes, string times) =>
+        Assert.Equal(times, string.Join(",", StoreClock.HelpArguments(zoneMinutes, isEnglish: true)));
 
     [Fact]
     public void TheTenPacksBonusIsItsFirstRewardOfTheSureGradeAndComesLast()

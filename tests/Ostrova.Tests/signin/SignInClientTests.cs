@@ -14,6 +14,14 @@ public sealed class SignInClientTests : ProfileTest
         Assert.Equal(shown, EnergyTime.DeviceHour(serverHour, offset));
 
     [Theory]
+    [InlineData(12, 14, 0, "12:00-14:00")]
+    [InlineData(21, 23, 180, "0:00-2:00")]
+    // A server at +5:30 and a device on UTC.
+    [InlineData(12, 14, -330, "6:30-8:30")]
+    public void TheWindowsHoursAreShownToTheMinute(int from, int until, int zoneMinutes, string shown) =>
+        Assert.Equal(shown, EnergyTime.Hours(from, until, zoneMinutes));
+
+    [Theory]
     [InlineData("")]
     [InlineData("half past noon")]
     public void AnUnreadableServerTimeLeavesBothClocksAsTheyWere(string time)

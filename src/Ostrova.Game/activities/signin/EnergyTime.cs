@@ -19,6 +19,9 @@ public partial class EnergyTime : Component
     Routine? clock;
     public int zoneOffset;
 
+    /// <summary>The whole minutes from the server's zone to the device's, with which the window's hours are shown.</summary>
+    public int zoneMinutes;
+
     public void Show(ActivityItemData? record)
     {
         InitDailyVitTex();
@@ -48,7 +51,7 @@ public partial class EnergyTime : Component
     {
         _Language();
         var (from, until) = i == Evening ? (21, 23) : (12, 14);
-        m_lblTime.Text = $"{DoHour(from)}:00-{DoHour(until)}:00";
+        m_lblTime.Text = Hours(from, until, zoneMinutes);
         m_Lbl.Text = m_Lbl2.Text = LocalizationFishS.Get("_DailyVitRewardBtn");
         m_BtnVitReward.isEnabled = enabled;
         m_sprSun.Node.Active = i == Noon;
@@ -64,7 +67,12 @@ public partial class EnergyTime : Component
             (sprEng02.Width, sprEng02.Height) = (378, 124);
         }
         zoneOffset = ToolTime.GetHoursZoneOffset();
+        zoneMinutes = ToolTime.GetMinutesZoneOffset();
     }
+
+    /// <summary>The window's hours of the server's day as the device's times, as "12:00-14:00" or "6:30-8:30".</summary>
+    public static string Hours(int from, int until, int zoneMinutes) =>
+        $"{ToolTime.DeviceTimeOfDay(from, zoneMinutes)}-{ToolTime.DeviceTimeOfDay(until, zoneMinutes)}";
 
     /// <summary>An hour of the server's day in the player's zone, kept within the day whichever way the zone lies.</summary>
     public int DoHour(int hour) => DeviceHour(hour, zoneOffset);

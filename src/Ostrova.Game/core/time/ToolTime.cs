@@ -6,6 +6,9 @@ public static class ToolTime
     public const string DefaultDateStr = DateText.DefaultText;
 
     const int SecondsPerHour = 3600;
+    const int SecondsPerMinute = 60;
+    const int MinutesPerHour = 60;
+    const int MinutesPerDay = 24 * MinutesPerHour;
 
     public static DateTime DefaultDate => DateText.Default;
 
@@ -60,6 +63,24 @@ public static class ToolTime
     public static DateTime DoTime2LocalZone(string? serverTime) => DoTime2LocalZone(StringToDate(serverTime));
 
     public static int GetHoursZoneOffset() => (LocalZoneOffset - SerZoneOffset) / SecondsPerHour;
+
+    /// <summary>
+    /// The whole minutes from the server's zone to the device's. Unlike <see cref="GetHoursZoneOffset"/> it keeps the
+    /// half and three-quarter hours by which some zones lie apart, so a time of the server's day shown with it is the
+    /// device's own.
+    /// </summary>
+    public static int GetMinutesZoneOffset() => (LocalZoneOffset - SerZoneOffset) / SecondsPerMinute;
+
+    /// <summary>
+    /// A whole hour of the server's day as the device's time of day, as "6:30" or "13:00", kept within the day whichever
+    /// way and however far the zones lie apart.
+    /// </summary>
+    /// <param name="zoneMinutes">As <see cref="GetMinutesZoneOffset"/> gives it.</param>
+    public static string DeviceTimeOfDay(int serverHour, int zoneMinutes)
+    {
+        int minutes = ((serverHour * MinutesPerHour + zoneMinutes) % MinutesPerDay + MinutesPerDay) % MinutesPerDay;
+        return $"{minutes / MinutesPerHour}:{minutes % MinutesPerHour:00}";
+    }
 
     public static DateTime RevertTodayTime(DateTime time) => time.Date;
 

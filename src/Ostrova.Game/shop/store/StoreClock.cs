@@ -15,9 +15,10 @@ public static class StoreClock
         ((serverHour + zoneOffset) % HoursPerDay + HoursPerDay) % HoursPerDay;
 
     /// <summary>The arguments of the hot section's help: device times in English, the server's hours elsewhere.</summary>
-    public static object[] HelpArguments(int zoneOffset, bool isEnglish) =>
+    /// <param name="zoneMinutes">The whole minutes from the server's zone to the device's.</param>
+    public static object[] HelpArguments(int zoneMinutes, bool isEnglish) =>
         isEnglish
-            ? [.. RestockHours.Select(hour => $"{DoHour(hour, zoneOffset)}:00")]
+            ? [.. RestockHours.Select(hour => ToolTime.DeviceTimeOfDay(hour, zoneMinutes))]
             : [.. RestockHours.Cast<object>()];
 
     /// <summary>The countdown to the restock; null in a language that keeps the label as it is.</summary>

@@ -148,7 +148,7 @@ public partial class ViewTiny_RandomStore
             label.Text = key == "" ? LocalizationFishS.Get("_TreasureHelp") : LocalizationFishS.Get(key);
         m_lblHotHelp.Text = LocalizationFishS.Get(
             "Helpinstructions_1",
-            StoreClock.HelpArguments(zoneOffset, LangS.IsEnglish)
+            StoreClock.HelpArguments(zoneMinutes, LangS.IsEnglish)
         );
     }
 

@@ -17,6 +17,9 @@ public partial class ViewTiny_RandomStore : IView_Tiny
     /// <summary>Whole hours from the server's zone to the device's.</summary>
     public int zoneOffset;
 
+    /// <summary>The whole minutes from the server's zone to the device's, with which the restock times are shown.</summary>
+    public int zoneMinutes;
+
     public static ViewTiny_RandomStore Instance => SingleView<ViewTiny_RandomStore>.Instance;
 
     public static ViewTiny_RandomStore? Existing => SingleView<ViewTiny_RandomStore>.TryGetFromCache();
@@ -99,6 +102,7 @@ public partial class ViewTiny_RandomStore : IView_Tiny
         Item_Bgs = [m_bgChest, m_bgJewel, m_bgMonthCard, m_bgGold, m_bgEnergy];
         m_bgMonthCard.Size = m_bgMonthCard.Size with { Y = MonthCardUICtr.Show(m_monthCards) + SectionHeader };
         zoneOffset = ToolTime.GetHoursZoneOffset();
+        zoneMinutes = ToolTime.GetMinutesZoneOffset();
         SetTexts();
         LayOutForEnglish();
         ShowHubs(false);
