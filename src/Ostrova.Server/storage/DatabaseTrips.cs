@@ -30,7 +30,10 @@ public static class DatabaseTrips
         /// <summary>A request's savepoint begun, kept or undone on its own.</summary>
         Savepoint,
 
-        /// <summary>The commit of a batch, with the wait for the disk.</summary>
+        /// <summary>
+        /// The commit of a batch, with the wait for the disk; of a batch that requests opened, also the round trip that
+        /// writes its deferred states before it.
+        /// </summary>
         Commit,
     }
 
