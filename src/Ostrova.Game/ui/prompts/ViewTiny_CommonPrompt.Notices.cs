@@ -3,7 +3,9 @@ namespace Ostrova.Game;
 public partial class ViewTiny_CommonPrompt
 {
     const int JewelsShort = -1;
-    const int BanFont = 30;
+
+    /// <summary>The font of the notices that quit or confirm, larger than a plain prompt's.</summary>
+    const int NoticeFont = 30;
 
     /// <summary>The ban notice's message is never lower than this, and as high as its lines at its font.</summary>
     const float BanLeastHeight = 144;
@@ -28,12 +30,16 @@ public partial class ViewTiny_CommonPrompt
         prompt.ContentText1(message);
         prompt.m_bIsEscape = false;
         prompt.m_lblConent.Align = TextAlign.Left;
-        prompt.m_lblConent.FontSize = BanFont;
+        prompt.m_lblConent.FontSize = NoticeFont;
         prompt.FitMessage(BanLeastHeight);
     }
 
-    public static void RepeatLoginTips(string text) =>
-        Notice(text, "_Tips", "_Btn_Sure", quits: true).m_bIsEscape = false;
+    public static void RepeatLoginTips(string text)
+    {
+        var prompt = Notice(text, "_Tips", "_Btn_Sure", quits: true);
+        prompt.m_bIsEscape = false;
+        prompt.m_lblConent.FontSize = NoticeFont;
+    }
 
     /// <summary>Tells a minor about a payment limit.</summary>
     public static void NonageTip(string text, bool quit) => Notice(text, "提示", "确定", quit);
@@ -42,6 +48,7 @@ public partial class ViewTiny_CommonPrompt
     {
         var prompt = InstantiateIt();
         prompt.ContentText("_RaceNotEnd");
+        prompt.m_lblConent.FontSize = NoticeFont;
         prompt.ShowPair("_Btn_Sure", "_Btn_Cancel");
         prompt.m_btnAquaA.Text.Width = prompt.m_btnAquaB.Text.Width;
         prompt.m_btnAquaA.Text.LetterSpacing = prompt.m_btnAquaB.Text.LetterSpacing = BuiltInText.IsEnglish ? 0 : 10;
