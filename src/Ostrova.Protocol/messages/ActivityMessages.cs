@@ -3,7 +3,10 @@
 namespace proto;
 
 public sealed class ReqDailyEnergyRewardMor(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.DailyEnergyRewardMor, args, main, While_Silent);
+    : SPBase(DATA_TYPE.DailyEnergyRewardMor, args, main, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResDailyEnergyRewardMor : SPBase;
 

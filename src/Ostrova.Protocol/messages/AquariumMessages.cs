@@ -3,7 +3,10 @@
 namespace proto;
 
 public sealed class ReqPutAqua(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.PutAqua, args, main, All, timeOut: 10);
+    : SPBase(DATA_TYPE.PutAqua, args, main, All, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResPutAqua : SPBase;
 
@@ -33,7 +36,10 @@ public sealed class ReqSaleAquaFish(Args? args = null, object? main = null) : SP
 public sealed class ResSaleAquaFish : SPBase;
 
 public sealed class ReqSaleAquaAllFish(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.SaleAquaAllFish, args, main);
+    : SPBase(DATA_TYPE.SaleAquaAllFish, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSaleAquaAllFish : SPBase;
 
@@ -50,7 +56,10 @@ public sealed class ReqFirstGetFish(Args? args = null, object? main = null) : SP
 public sealed class ResFirstGetFish : SPBase;
 
 public sealed class ReqSaleAllMatureFish(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.SaleAllMatureFish, args, main);
+    : SPBase(DATA_TYPE.SaleAllMatureFish, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSaleAllMatureFish : SPBase;
 

@@ -11,13 +11,19 @@ public sealed class ReqFishing(Args? args = null, object? main = null) : Fishing
 public sealed class ResFishing : FishingReply;
 
 public sealed class ReqFishingRetry(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.FishingRetry, args, main, All);
+    : SPBase(DATA_TYPE.FishingRetry, args, main, All)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResFishingRetry : SPBase;
 
 /// <summary>Must arrive: a fish whose landing the server has not heard of can be neither sold nor kept.</summary>
 public sealed class ReqFishingResult(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.FishingResult, args, main, All);
+    : SPBase(DATA_TYPE.FishingResult, args, main, All)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResFishingResult : SPBase;
 
@@ -39,7 +45,10 @@ public sealed class ReqBuyExtItem() : SPBase(DATA_TYPE.buyExtItem, null, null, W
 public sealed class ResBuyExtItem : SPBase;
 
 public sealed class ReqVerifyActHeroTime(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.verifyAHTime, args, main);
+    : SPBase(DATA_TYPE.verifyAHTime, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResVerifyActHeroTime : SPBase;
 
@@ -58,7 +67,10 @@ public sealed class ReqVerifyEqpCha(Args? args = null, object? main = null)
 public sealed class ResVerifyEqpCha : SPBase;
 
 public sealed class ReqRewardFishingWin(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.RewardFishingWin, args, main, All, timeOut: 10);
+    : SPBase(DATA_TYPE.RewardFishingWin, args, main, All, timeOut: 10)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResRewardFishingWin : SPBase;
 
@@ -67,7 +79,10 @@ public sealed class ReqCastFailOdds() : SPBase(DATA_TYPE.CastFailOdds, null, nul
 public sealed class ResCastFailOdds : SPBase;
 
 public sealed class ReqAdvertFishRetry(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.AdvertFishRetry, args, main, All);
+    : SPBase(DATA_TYPE.AdvertFishRetry, args, main, All)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResAdvertFishRetry : SPBase;
 

@@ -26,7 +26,10 @@ public sealed class ReqRewardFishBook(Args? args = null, object? main = null)
 
 public sealed class ResRewardFishBook : SPBase;
 
-public sealed class ReqRewardMainQuest() : SPBase(DATA_TYPE.RewardMainQuest, All);
+public sealed class ReqRewardMainQuest() : SPBase(DATA_TYPE.RewardMainQuest, All)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResRewardMainQuest : SPBase;
 
@@ -83,37 +86,58 @@ public sealed class ReqGetHandbookStarReward(Args? args = null, object? main = n
 public sealed class ResGetHandbookStarReward : SPBase;
 
 public sealed class ReqSeasonTheoryAddExp(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.SeasonTheoryAddExp, args, main, While_Silent);
+    : SPBase(DATA_TYPE.SeasonTheoryAddExp, args, main, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSeasonTheoryAddExp : SPBase;
 
 public sealed class ReqSeasonTheoryChangeStyle(object? main = null)
-    : SPBase(DATA_TYPE.SeasonTheoryChangeStyle, null, main, While_Silent);
+    : SPBase(DATA_TYPE.SeasonTheoryChangeStyle, null, main, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSeasonTheoryChangeStyle : SPBase;
 
 public sealed class ReqSeasonTheoryNormalReward(object? main = null)
-    : SPBase(DATA_TYPE.SeasonTheoryNormalReward, null, main, While_Silent);
+    : SPBase(DATA_TYPE.SeasonTheoryNormalReward, null, main, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSeasonTheoryNormalReward : SPBase;
 
 public sealed class ReqSeasonTheoryHighReward(object? main = null)
-    : SPBase(DATA_TYPE.SeasonTheoryHighReward, null, main, While_Silent);
+    : SPBase(DATA_TYPE.SeasonTheoryHighReward, null, main, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSeasonTheoryHighReward : SPBase;
 
 public sealed class ReqSeasonTheoryFreeExp(object? main = null)
-    : SPBase(DATA_TYPE.SeasonTheoryFreeExp, null, main, While_Silent);
+    : SPBase(DATA_TYPE.SeasonTheoryFreeExp, null, main, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSeasonTheoryFreeExp : SPBase;
 
 public sealed class ReqSeasonTheoryBuyLv(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.SeasonTheoryBuyLv, args, main, While_Silent);
+    : SPBase(DATA_TYPE.SeasonTheoryBuyLv, args, main, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSeasonTheoryBuyLv : SPBase;
 
 public sealed class ReqSeasonTheoryOneKeyReward(object? main = null)
-    : SPBase(DATA_TYPE.SeasonTheoryOneKeyReward, null, main, While_Silent);
+    : SPBase(DATA_TYPE.SeasonTheoryOneKeyReward, null, main, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSeasonTheoryOneKeyReward : SPBase;
 
@@ -123,6 +147,9 @@ public sealed class ReqSeasonTheoryQuestState(object? main = null)
 public sealed class ResSeasonTheoryQuestState : SPBase;
 
 public sealed class ReqSeasonTheoryChangeStyleMax(object? main = null)
-    : SPBase(DATA_TYPE.SeasonTheoryChangeStyleMax, null, main, While_Silent);
+    : SPBase(DATA_TYPE.SeasonTheoryChangeStyleMax, null, main, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResSeasonTheoryChangeStyleMax : SPBase;

@@ -40,11 +40,17 @@ public sealed class ReqRaceResult(object? main = null) : SPBase(DATA_TYPE.RaceRe
 public sealed class ResRaceResult : SPBase;
 
 public sealed class ReqFishingRaceResult(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.FishingRaceResult, args, main, All);
+    : SPBase(DATA_TYPE.FishingRaceResult, args, main, All)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResFishingRaceResult : SPBase;
 
-public sealed class ReqGuideRace(Args? args = null) : SPBase(DATA_TYPE.RaceGuideReward, args, null, While_Silent);
+public sealed class ReqGuideRace(Args? args = null) : SPBase(DATA_TYPE.RaceGuideReward, args, null, While_Silent)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResGuideRace : SPBase;
 

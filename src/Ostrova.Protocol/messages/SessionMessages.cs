@@ -113,7 +113,10 @@ public sealed class ReqXinChunAct(int index, int isComplete, int rewardCount, st
             }
         ),
         While_Silent
-    );
+    )
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResXinChunAct : SPBase;
 

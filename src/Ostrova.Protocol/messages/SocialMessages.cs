@@ -66,7 +66,10 @@ public sealed class ReqFriendRejectP() : SPBase(DATA_TYPE.FriendRejectAll, While
 
 public sealed class ResFriendRejectP : SPBase;
 
-public sealed class ReqFriendEnergy(int playerId) : SPBase(DATA_TYPE.FriendSendEnergy, playerId, While_NotSilent_Un);
+public sealed class ReqFriendEnergy(int playerId) : SPBase(DATA_TYPE.FriendSendEnergy, playerId, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResFriendEnergy : SPBase;
 
@@ -89,7 +92,10 @@ public sealed class ReqFriendRec() : SPBase(DATA_TYPE.FriendRecommend, While_Not
 
 public sealed class ResFriendRec : SPBase;
 
-public sealed class ReqFriendEnergyP() : SPBase(DATA_TYPE.FriendSendEnergyP, While_NotSilent_Un);
+public sealed class ReqFriendEnergyP() : SPBase(DATA_TYPE.FriendSendEnergyP, While_NotSilent_Un)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResFriendEnergyP : SPBase;
 

@@ -299,6 +299,9 @@ public sealed partial class NetLogin
         /// A reply is still to come for it: the request waits, or it keeps what it does and gave up on a connection that
         /// is still in use, which answers every request in turn. What went out on a connection since closed has no
         /// reply coming. A request that keeps nothing gives its place up with its wait, to the next of its kind.
+        /// This relies on the server answering every request of an open connection, refusals included: a reply that it
+        /// never sent would leave this request first in its queue, and every later reply of its kind would then reach
+        /// the request before its own, until the connection closes.
         /// </summary>
         public bool Awaits(int current) =>
             Request.EReqState == ReqState.Ing || (Request.Keeps && !Answered && Connection == current);
