@@ -315,7 +315,13 @@ static class AcrossJourneys
         var slot = WorldBossActivity.GetCurrWoldBoss!;
         // Until the wait before an entry is over, the button counts down and offers to skip it for jewels.
         string go = LocalizationFishS.Get("_GoToChallenge");
-        Await(player, () => slot.MActiveState == ActivityState.Activiting && OffersTheFight(player, go));
+        // The boss may be minutes away yet: the wait for the other game begins once it is due.
+        var due = slot.MActivityDate.StatrTime - ToolTime.SerTimeNewest;
+        Await(
+            player,
+            () => slot.MActiveState == ActivityState.Activiting && OffersTheFight(player, go),
+            due > TimeSpan.Zero ? due + Patience : Patience
+        );
         // The other game's damage redraws the window, which may show the wait again for a moment; the player who meets
         // the offer to skip it for jewels declines and presses again.
         const string Offer = "ViewTiny_RemoveTime";
@@ -495,13 +501,14 @@ static class AcrossJourneys
     }
 
     /// <summary>Plays on until the condition holds, which the other game brings about at its own pace.</summary>
-    internal static void Await(Player player, Func<bool> condition)
+    internal static void Await(Player player, Func<bool> condition, TimeSpan? patience = null)
     {
+        var limit = patience ?? Patience;
         var watch = Stopwatch.StartNew();
         while (!condition())
         {
-            if (watch.Elapsed > Patience)
-                throw player.Failure($"Waited {Patience} in vain for the other game.");
+            if (watch.Elapsed > limit)
+                throw player.Failure($"Waited {limit} in vain for the other game.");
             player.Step();
         }
     }
