@@ -178,6 +178,8 @@ static class HostCommand
         try
         {
             PrivateFiles.MakeFolder(folder);
+            if (database != null)
+                ServingProcess.ServesFromPostgres();
             var options = new ServerOptions
             {
                 DataFolder = folder,

@@ -77,19 +77,8 @@ public sealed partial class Store : IDisposable
         return new(SessionLimits.Apply(settings, deadAfter));
     }
 
-    // The round trips of a node's connections lean on the process's shared pool of threads: the driver sends a batch
-    // of statements from one of its threads, and an answer reaches the thread that waits for it through another. Past
-    // its least number of threads, a pool whose threads are all taken, as by callers that each wait for a request,
-    // adds one only every half a second or so, and meanwhile the node's batch would sit open on the database,
-    // holding what other nodes wait for, until the database ended the session. Up to this many, it adds one at once;
-    // the threads are made only as work waits for them.
-    const int PooledThreadsAtOnce = 256;
-
     Store(NpgsqlConnectionStringBuilder settings)
     {
-        ThreadPool.GetMinThreads(out int workers, out int completions);
-        if (workers < PooledThreadsAtOnce)
-            ThreadPool.SetMinThreads(PooledThreadsAtOnce, completions);
         // The password is never part of what is shown of the database.
         path = $"{settings.Database ?? settings.Username} on {settings.Host}:{settings.Port}";
         settings.ApplicationName ??= "Ostrova";

@@ -1,4 +1,5 @@
 using Npgsql;
+using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
@@ -15,8 +16,10 @@ public sealed class TestDatabase : IDisposable
 
     readonly string name = $"test_{Guid.NewGuid():N}";
 
+    /// <remarks>The servers that this process runs on it get the shared pool's threads of a serving program.</remarks>
     public TestDatabase()
     {
+        ServingProcess.ServesFromPostgres();
         using var admin = new NpgsqlConnection(Server ?? throw new InvalidOperationException(Missing));
         admin.Open();
         using var create = new NpgsqlCommand($"CREATE DATABASE {name}", admin);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Npgsql;
+using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
@@ -18,6 +19,8 @@ public sealed class LocalDatabase : IDisposable
 
     LocalDatabase(string? folder, TestDatabase? shared, string connection, string sockets)
     {
+        // A server that this process runs on it, as the bench's, gets the shared pool's threads of a serving program.
+        ServingProcess.ServesFromPostgres();
         this.folder = folder;
         this.shared = shared;
         Connection = connection;

@@ -111,6 +111,8 @@ static class ServerVerb
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try
         {
+            if (options.Database != null || options.Node != null)
+                ServingProcess.ServesFromPostgres();
             using (var server = new GameServer(options))
             {
                 Console.WriteLine(
