@@ -45,15 +45,35 @@ public sealed partial class Cluster
         transaction.Commit();
     }
 
+    /// <summary>
+    /// Beats every <see cref="NodeOptions.HeartbeatEvery"/> from the node's start until it stops. A beat that runs long
+    /// is followed by the next at once, and the beats missed meanwhile are not made up.
+    /// </summary>
+    void KeepBeating()
+    {
+        var since = System.Diagnostics.Stopwatch.StartNew();
+        var due = options.HeartbeatEvery;
+        while (!stopping.Token.WaitHandle.WaitOne(Max(due - since.Elapsed, TimeSpan.Zero)))
+        {
+            Beat();
+            due += options.HeartbeatEvery;
+            if (due < since.Elapsed)
+                due = since.Elapsed;
+        }
+    }
+
+    static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+
     void Beat()
     {
         if (stopping.IsCancellationRequested)
             return;
         try
         {
+            // One statement: the driver sends a batch of several from a thread of the shared pool.
             using var command = database.CreateCommand(
                 """
-                UPDATE nodes SET beat = now(), players = @players, listener = @listener WHERE name = @self;
+                WITH beat AS (UPDATE nodes SET beat = now(), players = @players, listener = @listener WHERE name = @self)
                 DELETE FROM node_parcels WHERE made < now() - interval '1 minute'
                 """
             );

@@ -22,7 +22,7 @@ public sealed partial class Cluster : IDisposable
     readonly BlockingCollection<Action> outbox = new();
     readonly Thread sender;
     readonly Thread listening;
-    readonly Timer heartbeat;
+    readonly Thread heartbeat;
     readonly CancellationTokenSource stopping = new();
 
     NpgsqlConnection? listener;
@@ -68,7 +68,10 @@ public sealed partial class Cluster : IDisposable
         sender.Start();
         listening = new Thread(Hear) { IsBackground = true, Name = "node listener" };
         listening.Start();
-        heartbeat = new Timer(_ => Beat(), null, options.HeartbeatEvery, options.HeartbeatEvery);
+        // A thread of its own, not a timer of the shared pool: a pool whose threads are all taken would hold the beats
+        // back and let them out in a heap, and meanwhile the others would count a busy node dead.
+        heartbeat = new Thread(KeepBeating) { IsBackground = true, Name = "node heartbeat" };
+        heartbeat.Start();
     }
 
     public string Name => options.Name;
@@ -116,7 +119,7 @@ public sealed partial class Cluster : IDisposable
         if (stopping.IsCancellationRequested)
             return false;
         stopping.Cancel();
-        heartbeat.Dispose();
+        heartbeat.Join(TimeSpan.FromSeconds(5));
         outbox.CompleteAdding();
         sender.Join(TimeSpan.FromSeconds(5));
         listening.Join(TimeSpan.FromSeconds(5));

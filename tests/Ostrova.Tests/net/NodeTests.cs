@@ -911,6 +911,49 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void ANodeBeatsOnTimeWhileEveryThreadOfTheSharedPoolIsTaken()
+    {
+        var a = Start("a");
+        var b = Start("b");
+
+        // Far more work than the pool has threads, each item waiting until the end: what comes after it waits as long.
+        using var gate = new ManualResetEventSlim();
+        for (int i = 0; i < 2000; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => gate.Wait(), null);
+        var queuedLast = Stopwatch.StartNew();
+        TimeSpan? lastRan = null;
+        ThreadPool.UnsafeQueueUserWorkItem(_ => lastRan = queuedLast.Elapsed, null);
+
+        // Node a's beats as the database has them, read from a thread of the test's own every 50 ms for 3 s.
+        var beats = new List<DateTime>();
+        bool aliveAtB = true;
+        var watcher = new Thread(() =>
+        {
+            using var look = new Npgsql.NpgsqlConnection(database!.Connection);
+            look.Open();
+            using var beat = new Npgsql.NpgsqlCommand("SELECT beat FROM nodes WHERE name = 'a'", look);
+            for (var watching = Stopwatch.StartNew(); watching.Elapsed < 3 * Second; Thread.Sleep(50))
+            {
+                var at = (DateTime)beat.ExecuteScalar()!;
+                if (beats is [] || beats[^1] != at)
+                    beats.Add(at);
+                aliveAtB &= b.Cluster!.LiveNodes().Any(node => node.Name == "a");
+            }
+        });
+        watcher.Start();
+        watcher.Join();
+        bool starved = lastRan == null;
+        gate.Set();
+
+        Assert.True(starved, "The pool ran the last of its work before the watch ended.");
+        // A beat every 200 ms: none is held back for long, and b counts a alive throughout.
+        var gaps = beats.Zip(beats.Skip(1), (before, after) => after - before).ToList();
+        Assert.InRange(beats.Count, 12, 20);
+        Assert.InRange(gaps.Max(), TimeSpan.Zero, TimeSpan.FromMilliseconds(500));
+        Assert.True(aliveAtB);
+    }
+
+    [DatabaseFact]
     public void UnderAFloodOfRequestsOfManyPlayersOnTwoNodesNoBatchSitsOpenForLongAndEveryRequestIsKept()
     {
         var a = Start("a");
