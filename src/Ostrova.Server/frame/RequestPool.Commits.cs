@@ -58,15 +58,31 @@ sealed partial class RequestPool
         }
     }
 
+    // How long the requests of a failed batch may run again before one that gives way to another node fails instead:
+    // meanwhile no other run of the node begins, and the open batch holds what those already kept wrote, which other
+    // nodes may be waiting for. A request gives way after some 55 ms; without this, each might do so 100 times.
+    static readonly TimeSpan LongestRunningAgain = TimeSpan.FromSeconds(1);
+
+    // When the requests of the failed batch began to run again; read only by the commits' thread, which runs them.
+    long runningAgainSince;
+
+    /// <summary>
+    /// True once the requests of a failed batch have run again for longer than <see cref="LongestRunningAgain"/>: one
+    /// that gives way to another node then fails, and is answered as a request that gave way too often is.
+    /// </summary>
+    bool HasRunAgainLong => Stopwatch.GetElapsedTime(runningAgainSince) > LongestRunningAgain;
+
     /// <summary>
     /// Runs again the requests of a batch whose commit found a state that another node had written first, in the order
     /// that they were kept, which is each player's order, with every state read afresh: nothing of the batch was
     /// kept, and nothing of it was answered or had its pushes sent. Each writes what it changes as it is kept, over the
     /// version that it read, so that one that finds a state written first again gives way and runs again alone. What
-    /// they keep goes with the next commit; meanwhile no other run begins.
+    /// they keep goes with the next commit; meanwhile no other run begins, so past a while one that gives way fails
+    /// (<see cref="HasRunAgainLong"/>), and those after it run again as before.
     /// </summary>
     void RunAgain(Job[] batch)
     {
+        runningAgainSince = Stopwatch.GetTimestamp();
         try
         {
             foreach (var job in batch)

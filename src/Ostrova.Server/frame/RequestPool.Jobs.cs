@@ -64,7 +64,10 @@ sealed partial class RequestPool
                     );
                     return;
                 }
-                catch (Conflict given) when (given.InnerException == null || ++givenWay < MostGivenWay)
+                catch (Conflict given)
+                    when (given.InnerException == null
+                        || (++givenWay < MostGivenWay && !(again && pool.HasRunAgainLong))
+                    )
                 {
                     conflict = given;
                 }

@@ -612,6 +612,100 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void ARequestThatKeepsGivingWayWhileItsBatchRunsAgainFailsWithinASecondAndTheNodeGoesOn()
+    {
+        var a = Start("a");
+        using var ann = LoggedIn(a, "ann");
+        using var bob = LoggedIn(a, "bob");
+        AwaitLease(a, ann.UID);
+        AwaitLease(a, bob.UID);
+        long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
+        long bobGold = a.Run(bob.UID, context => context.Player.Save.Base.Gold);
+
+        using var otherFolder = new TemporaryFolder();
+        using var other = new GameServer(
+            new()
+            {
+                DataFolder = otherFolder.Path,
+                Content = Content,
+                Clock = clock,
+                Log = _ => { },
+                Fault = faults.Enqueue,
+                Database = database!.Connection,
+            }
+        );
+        other.AwaitContent();
+
+        // Between the first run's reading of Ann's save and its commit, a server that tells no node adds to the same
+        // save, so the batch runs again; from then on another session holds her row, as another node's open batch may.
+        int runs = 0;
+        using var reading = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        using var letGo = new ManualResetEventSlim();
+        Task? holder = null;
+        var first = Task.Run(() =>
+            a.Run(
+                ann.UID,
+                context =>
+                {
+                    context.Player.Save.Base.Gold += 1;
+                    int run = Interlocked.Increment(ref runs);
+                    if (run == 1)
+                    {
+                        reading.Set();
+                        Task.Run(() => other.Run(ann.UID, them => them.Player.Save.Base.Gold += 1000)).Wait();
+                    }
+                    else if (run == 2)
+                    {
+                        holder = Task.Run(() =>
+                        {
+                            using var slow = new Npgsql.NpgsqlConnection(database!.Connection);
+                            slow.Open();
+                            using var holding = slow.BeginTransaction();
+                            using (
+                                var hold = new Npgsql.NpgsqlCommand(
+                                    "SELECT 1 FROM states WHERE owner = $1 AND name = 'SaveData' FOR UPDATE",
+                                    slow,
+                                    holding
+                                )
+                            )
+                            {
+                                hold.Parameters.Add(new() { Value = (long)ann.UID });
+                                hold.ExecuteNonQuery();
+                            }
+                            held.Set();
+                            letGo.Wait(30 * Second);
+                            holding.Commit();
+                        });
+                        held.Wait(5 * Second);
+                    }
+                    return context.Player.Save.Base.Gold;
+                }
+            )
+        );
+        Assert.True(reading.Wait(5 * Second));
+        Assert.True(held.Wait(10 * Second));
+        var since = Stopwatch.StartNew();
+        var later = Task.Run(() => a.Run(bob.UID, context => context.Player.Save.Base.Gold += 10));
+
+        // Ann's request gives way for a second and then fails, rather than 100 times over; Bob's, which waited for the
+        // runs again, goes on at once after.
+        Assert.ThrowsAny<Exception>(() => first.GetAwaiter().GetResult());
+        var failedAfter = since.Elapsed;
+        Assert.Equal(bobGold + 10, later.GetAwaiter().GetResult());
+        var laterAfter = since.Elapsed;
+        letGo.Set();
+        Assert.True(holder!.Wait(5 * Second));
+        Assert.InRange(failedAfter, TimeSpan.FromSeconds(0.5), TimeSpan.FromSeconds(2.5));
+        Assert.InRange(laterAfter, failedAfter, TimeSpan.FromSeconds(3));
+
+        // Nothing of her failed request was kept: her save is what the other server stored, and she goes on from it.
+        Assert.True(runs > 2);
+        Assert.Equal(gold + 1001, a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
+        Assert.Equal(gold + 1001, other.Run(ann.UID, context => context.Player.Save.Base.Gold));
+    }
+
+    [DatabaseFact]
     public void ABatchWhoseCommitWaitsTooLongForASaveThatAnotherSessionHoldsRunsAgainOnceItIsFree()
     {
         var a = Start("a");
