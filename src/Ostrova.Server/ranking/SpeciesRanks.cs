@@ -91,23 +91,49 @@ public static class SpeciesRanks
                 int ahead = players.FindIndex(entry => IsAhead(ownEntry, entry));
                 players.Insert(ahead >= 0 ? ahead : players.Count, ownEntry);
             }
-            var rivals = Rivals.Heaviest(species, takesCity: other => RankScopes.RegionOf(scope, other) == region);
-            string language = context.Speaks();
-            var all = new List<SingleFishRankInfo>(players.Count + ListLength);
+            var rivals = RivalsOf(species, scope, region, context.Speaks());
+            var all = new List<SingleFishRankInfo>(players.Count + rivals.Length);
             all.AddRange(players);
-            foreach (var entry in rivals)
-            {
-                if (all.Count == players.Count + ListLength)
-                    break;
-                entry.t3 = Rivals.NameIn(entry.t3, language);
-                all.Add(entry);
-            }
+            all.AddRange(rivals);
             return HeaviestFirst(all, ListLength);
         }
 
         int RankIn(List<SingleFishRankInfo> list) =>
             list.FindIndex(entry => entry.t1 == own.UID) is >= 0 and int index ? index + 1 : LastRankData.Unranked;
     }
+
+    /// <summary>
+    /// A list's heaviest rivals, named in the reader's language. They follow from the species' row alone, so each list is
+    /// reckoned once for the tables that hold the row and then shared: the entries are never changed once made.
+    /// </summary>
+    static SingleFishRankInfo[] RivalsOf(ka_FishData species, RankScope scope, int region, string language)
+    {
+        var key = (species, scope, region, language);
+        if (RivalLists.TryGetValue(key, out var known))
+            return known;
+        var made = Rivals
+            .Heaviest(species, takesCity: other => RankScopes.RegionOf(scope, other) == region)
+            .Take(ListLength)
+            .Select(entry =>
+            {
+                entry.t3 = Rivals.NameIn(entry.t3, language);
+                return entry;
+            })
+            .ToArray();
+        // Players of every city landing every species would otherwise keep ever more lists.
+        if (RivalLists.Count >= RivalListsKept)
+            RivalLists.Clear();
+        return RivalLists.GetOrAdd(key, made);
+    }
+
+    /// <summary>How many rivals' lists stay reckoned, some 5 kB each.</summary>
+    public const int RivalListsKept = 4096;
+
+    // By the species' row itself, so that tables loaded anew reckon their own.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<
+        (ka_FishData Species, RankScope Scope, int Region, string Language),
+        SingleFishRankInfo[]
+    > RivalLists = new();
 
     /// <summary>The first <paramref name="count"/> entries, heaviest first, and of equal weights in the order given.</summary>
     static List<SingleFishRankInfo> HeaviestFirst(List<SingleFishRankInfo> entries, int count)

@@ -234,6 +234,41 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
     }
 
     [Fact]
+    public void ReadersOfTwoLanguagesInOneCitySeeTheSameRivalsEachNamedInTheirOwn()
+    {
+        int[] readers = [.. new[] { "en", "zh", "zh" }.Select(language => RegisterIn(language))];
+        foreach (int reader in readers)
+            Give(reader, HomeCity, 0);
+        var (english, chinese, again) = (Ranks(readers[0]), Ranks(readers[1]), Ranks(readers[0]));
+        var zhAfterEnglish = Ranks(readers[2]);
+
+        foreach (
+            var lists in (Func<FishRkInfo, List<SingleFishRankInfo>>[])[l => l.t5, l => l.t1, l => l.t2, l => l.t3]
+        )
+        {
+            var (en, zh) = (lists(english), lists(chinese));
+            Assert.Equal(zh.Select(entry => (entry.t1, entry.t5)), en.Select(entry => (entry.t1, entry.t5)));
+            Assert.Equal(zh.Select(entry => Server.Rivals.NameIn(entry.t3, Speech.English)), en.Select(e => e.t3));
+            Assert.Contains(zh, entry => Server.Rivals.EveryName.Contains(entry.t3) && !en.Any(e => e.t3 == entry.t3));
+            Assert.Equal(en.Select(entry => entry.t3), lists(again).Select(entry => entry.t3));
+            Assert.Equal(zh.Select(entry => entry.t3), lists(zhAfterEnglish).Select(entry => entry.t3));
+        }
+
+        int RegisterIn(string language) =>
+            server
+                .Run(context =>
+                    Login.Register(
+                        context,
+                        new()
+                        {
+                            RegInfo = new() { IMEI = "reader " + language + Guid.NewGuid(), Language = language },
+                        }
+                    )
+                )
+                .Reply.UID;
+    }
+
+    [Fact]
     public void ListingEverySpeciesKeepsTheRivalsOfOnlyTheLatestAndListsAForgottenOneAlike()
     {
         var species = server.Run(context => context.Tables.m_dicFish.Keys.ToList());
