@@ -28,7 +28,7 @@ static class LoadProbe
             $"the median of {Clients * RequestsEach} replies to {Clients} players takes {load.Median:0.0} ms"
         );
         Figures.Remark(
-            $"the server took {load.CpuMs:0.00} ms of processor time a reply and allocated {load.KbAllocated:0} kB, and the collector paused it {load.PausedMs:0} ms in all, in {load.Collections} collections"
+            $"the server took {load.CpuMs:0.00} ms of processor time a reply and allocated {load.KbAllocated:0} kB, and the collector paused it {load.PausedMs:0} ms in all, in {load.Collections} collections; its players took {load.PlayersCpuMs:0.000} ms a reply"
         );
         Figures.Remark($"the slowest of {Clients} registrations took {load.Registration:0} ms");
         Figures.Remark($"the database's log grew to {load.LogMb:0.0} MB at most");
@@ -55,7 +55,7 @@ static class LoadProbe
         Figures.Print("server_load_rps_postgres", load.Rps);
         Figures.Print("server_load_ms_p99_postgres", load.P99);
         Figures.Remark(
-            $"on PostgreSQL the server took {load.CpuMs:0.00} ms of processor time a reply and allocated {load.KbAllocated:0} kB, the median reply {load.Median:0.0} ms"
+            $"on PostgreSQL the server took {load.CpuMs:0.00} ms of processor time a reply and allocated {load.KbAllocated:0} kB, the median reply {load.Median:0.0} ms; its players took {load.PlayersCpuMs:0.000} ms a reply"
         );
         double replies = Clients * RequestsEach;
         Figures.Remark(
@@ -80,7 +80,8 @@ static class LoadProbe
     /// <param name="LogMb">The largest that the file of SQLite's log was while they played.</param>
     /// <param name="Collections">How many times the collector ran meanwhile, in every generation.</param>
     /// <param name="KbAllocated">What the server allocated, less what the players' threads did, over the replies.</param>
-    readonly record struct LoadFigures(
+    /// <param name="PlayersCpuMs">The processor time of the players' threads over the replies.</param>
+    internal readonly record struct LoadFigures(
         double Rps,
         double P99,
         double Median,
@@ -89,11 +90,12 @@ static class LoadProbe
         double PausedMs,
         double LogMb,
         int Collections,
-        double KbAllocated
+        double KbAllocated,
+        double PlayersCpuMs
     );
 
     /// <param name="database">A PostgreSQL connection string; SQLite in a folder of its own without one.</param>
-    static LoadFigures Measure(int seed, int? threads, string? database = null)
+    internal static LoadFigures Measure(int seed, int? threads, string? database = null)
     {
         using var folder = new TemporaryFolder();
         var settings = new ServerOptions
@@ -120,10 +122,10 @@ static class LoadProbe
                 .Range(0, Clients)
                 .Select(i => new Thread(() =>
                 {
-                    var before = Figures.ProcessorTime(threadOnly: true);
+                    double before = Figures.ThreadMilliseconds();
                     long allocated = GC.GetAllocatedBytesForCurrentThread();
                     times[i] = Play(clients[i], tackle[i]);
-                    clientTime[i] = Figures.ProcessorTime(threadOnly: true) - before;
+                    clientTime[i] = TimeSpan.FromMilliseconds(Figures.ThreadMilliseconds() - before);
                     clientBytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 }))
                 .ToList();
@@ -150,7 +152,8 @@ static class LoadProbe
             double seconds = clock.Elapsed.TotalSeconds;
             Volatile.Write(ref playing, false);
             watch.Join();
-            var serverTime = Figures.ProcessorTime() - used - clientTime.Aggregate(TimeSpan.Zero, (a, b) => a + b);
+            var playersTime = clientTime.Aggregate(TimeSpan.Zero, (a, b) => a + b);
+            var serverTime = Figures.ProcessorTime() - used - playersTime;
             long serverBytes = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore - clientBytes.Sum();
 
             double[] all = [.. times.SelectMany(client => client)];
@@ -163,7 +166,8 @@ static class LoadProbe
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
                 largestLog / 1e6,
                 GC.CollectionCount(0) - collections,
-                serverBytes / 1e3 / all.Length
+                serverBytes / 1e3 / all.Length,
+                playersTime.TotalMilliseconds / all.Length
             );
         }
         finally

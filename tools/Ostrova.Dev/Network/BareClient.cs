@@ -104,7 +104,18 @@ public sealed class BareClient : IDisposable
 
     public void Send<TRequest>(string data) => Send(typeof(TRequest), data);
 
-    public void Send(Type request, string data) => SendBytes(Framed(request, data));
+    public void Send(Type request, string data)
+    {
+        outgoing.ResetWrittenCount();
+        Frame.Write(outgoing, MessageMetaSet.Catalogue.GetByType(request).id, tag++, new MessageBody(data));
+        if (tls == null)
+            tcp.Client.Send(outgoing.WrittenSpan);
+        else
+            tls.Write(outgoing.WrittenSpan);
+    }
+
+    // The room of a request's frame, kept from one request to the next.
+    readonly System.Buffers.ArrayBufferWriter<byte> outgoing = new(1024);
 
     public byte[] Framed(Type request, string data) =>
         Framed(MessageMetaSet.Catalogue.GetByType(request).id, new MessageBody(data).Pack());
@@ -165,14 +176,20 @@ public sealed class BareClient : IDisposable
     )
     {
         SendOperation(request, code, args);
-        byte[] packed = Convert.FromBase64String(ReceivePackedReply());
-        var json = new MemoryStream(packed.Length * 4);
-        using (var gzip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress))
-            gzip.CopyTo(json);
+        string packed = ReceivePackedReply();
+        if (gzipped.Length < packed.Length)
+            gzipped = new byte[packed.Length];
+        if (!Convert.TryFromBase64String(packed, gzipped, out int length))
+            throw new InvalidDataException("A reply is no packed text.");
+        // The whole reply is inflated, as a game must, so that a damaged one still fails here.
+        inflated.SetLength(0);
+        using (var gzip = new GZipStream(new MemoryStream(gzipped, 0, length), CompressionMode.Decompress))
+            gzip.CopyTo(inflated);
 
-        var reader = new Utf8JsonReader(json.GetBuffer().AsSpan(0, (int)json.Length));
+        var reader = new Utf8JsonReader(inflated.GetBuffer().AsSpan(0, (int)inflated.Length));
         (StateUnit? state, string? text, bool inMsg, bool inResult) = (null, null, false, false);
-        while (reader.Read())
+        // Read only as far as the state and the text asked for: the rest of a long reply is of no use here.
+        while ((state == null || (withText && text == null)) && reader.Read())
         {
             if (reader.TokenType != JsonTokenType.PropertyName)
                 continue;
@@ -193,6 +210,10 @@ public sealed class BareClient : IDisposable
         }
         return (state, text);
     }
+
+    // The room of a reply's bytes, kept from one reply to the next.
+    byte[] gzipped = [];
+    readonly MemoryStream inflated = new();
 
     void SendOperation(Type request, DATA_TYPE code, Dictionary<string, object>? args)
     {
