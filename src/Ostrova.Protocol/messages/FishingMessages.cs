@@ -52,7 +52,10 @@ public sealed class ReqVerifyActHeroTime(Args? args = null, object? main = null)
 
 public sealed class ResVerifyActHeroTime : SPBase;
 
-public sealed class ReqIsSkipTut(Args? args = null, object? main = null) : SPBase(DATA_TYPE.IsSkipTut, args, main);
+public sealed class ReqIsSkipTut(Args? args = null, object? main = null) : SPBase(DATA_TYPE.IsSkipTut, args, main)
+{
+    public override bool Keeps => true;
+}
 
 public sealed class ResIsSkipTut : SPBase;
 

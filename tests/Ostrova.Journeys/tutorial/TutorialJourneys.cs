@@ -144,6 +144,42 @@ static class TutorialJourneys
             new Newcomer(player).PlayUntil(() => Tut_Switch.sm_bTutTension);
         });
 
+    /// <summary>
+    /// The skip is confirmed and its wait gives up; the player goes back and chooses the tutorial, whose wait gives up
+    /// too; then both replies come. Each reaches its own press: the game takes the player on once, and holds what the
+    /// server kept last, the tutorial and its gift.
+    /// </summary>
+    [Journey]
+    static void AChoiceMadeAgainAfterItsWaitGaveUpEndsAsTheServerKeptIt(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AskAboutSkipping();
+            int jewels = Profile.m_nCash;
+            float gaveUp = new proto.ReqIsSkipTut().Wait2Time + 0.5f;
+            NetworkLine.Lose<proto.ReqIsSkipTut>(Ostrova.Server.FrameFate.ReplyHeld, times: 2);
+            Answer(player, "New_teachingtip_Cancel");
+            Answer(player, "_Confirm");
+            player.Wait(gaveUp);
+            Assert.True(player.SeesText(LocalizationFishS.Get("_Network_Lost")));
+            Answer(player, "_Cancel");
+            Answer(player, "New_teachingtip_Ok");
+            player.Wait(gaveUp);
+            Assert.False(player.Sees(nameof(ViewTiny_MainQuestReward)));
+
+            NetworkLine.LetHeldRepliesGo();
+            player.Wait(1);
+            Assert.False(player.Sees(nameof(ViewTiny_SkipNewTut)) || player.Sees(nameof(ViewTiny_SkipNewTut_MakeSure)));
+            player.Click(ViewTiny_MainQuestReward.Instance.m_Receive);
+            player.Wait(1);
+            Assert.False(player.Sees(nameof(ViewTiny_MainQuestReward)));
+            var kept = Host.Server.Run(
+                AccountX.UID,
+                context => (context.Player.Save.Base.Jewel, context.Player.Save.PlayData.IsSkipTut)
+            );
+            Assert.Equal(kept, (Profile.m_nCash, Profile.m_nIsSkipTut));
+            Assert.Equal((jewels + 30, false), (Profile.m_nCash, GoUtilS.IsSkipTut()));
+        });
+
     [Journey]
     static void ATrialTourThatIsTooLateFreesTheQueue(Journey journey) =>
         journey.Launch(() =>

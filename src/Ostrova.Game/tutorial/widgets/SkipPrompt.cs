@@ -3,9 +3,18 @@ namespace Ostrova.Game;
 /// <summary>What the two questions about skipping the tutorial share: they hold the scene, and tell the server the answer.</summary>
 public abstract class SkipPrompt(int openingStep) : IView_Tiny
 {
+    // The question on screen, which the first reply to a choice closes.
+    static SkipPrompt? shown;
+
+    // Set once a reply has taken the player on from the question. A choice made again after a wait that gave up has a
+    // reply of its own, which then only sets what the server kept.
+    static bool chosen;
+
     public override void In()
     {
         base.In();
+        shown = this;
+        chosen = false;
         KaUtil.PressToCastCtrl(false);
         KaUtil.MainQuestCloseCtr();
         CameraSubst.SetFailedBlur(true);
@@ -17,6 +26,8 @@ public abstract class SkipPrompt(int openingStep) : IView_Tiny
         if (IsDying)
             return;
         base.Out();
+        if (shown == this)
+            shown = null;
         KaUtil.PressToCastCtrl(true);
         CameraSubst.SetFailedBlur(false);
         KaUtil.MainQuestCtr();
@@ -44,10 +55,15 @@ public abstract class SkipPrompt(int openingStep) : IView_Tiny
             new proto.ReqIsSkipTut(new() { ["IsSkip"] = skips ? "1" : "0" }),
             reply =>
             {
+                // The replies come in the order of the presses, so the last is what the server kept last.
                 ka_UserInfo.UserData.m_nIsSkipTut = reply.IsSkipTut;
-                PreStart.Instance.OpenMainQuest();
-                Out();
-                ViewInner_InGame.Instance.In();
+                if (!chosen)
+                {
+                    chosen = true;
+                    PreStart.Instance.OpenMainQuest();
+                    shown.OrNull()?.Out();
+                    ViewInner_InGame.Instance.In();
+                }
                 then?.Invoke(reply);
             }
         );
