@@ -70,23 +70,12 @@ public static class WireJson
 
     /// <summary>
     /// Writes what the serializer's own writer writes, to the character, and a long text faster: a reply kept for a
-    /// resend, and an envelope around a reply, hold whole texts of JSON, where nearly every run of characters between
-    /// two quotes needs no escape and is copied as it stands.
+    /// resend, and an envelope around a reply, hold whole texts of JSON, where a quote to escape comes every few
+    /// characters, and each run between two is copied as it stands (see <see cref="Escaped"/>).
     /// </summary>
     sealed class LongTextWriter(StringWriter text) : JsonTextWriter(text)
     {
         const int Long = 128;
-
-        // What the serializer escapes by default, and nothing more: the controls, the quote, the backslash, and the
-        // three line breaks beyond ASCII that a script's reader would take as the end of a line.
-        static readonly SearchValues<char> Escaped = SearchValues.Create([
-            .. Enumerable.Range(0, ' ').Select(code => (char)code),
-            '"',
-            '\\',
-            '\u0085',
-            '\u2028',
-            '\u2029',
-        ]);
 
         public override void WriteValue(string? value)
         {
@@ -98,15 +87,19 @@ public static class WireJson
             // The writer's own bookkeeping of where a value stands, such as the comma before it; nothing is written yet.
             WriteRawValue(null);
             text.Write('"');
-            var rest = value.AsSpan();
-            for (int next; (next = rest.IndexOfAny(Escaped)) >= 0; rest = rest[(next + 1)..])
+            var room = Room ??= new char[Escaped.Most * Escaped.Run + Escaped.Slack];
+            for (var rest = value.AsSpan(); !rest.IsEmpty; )
             {
-                text.Write(rest[..next]);
-                WriteEscape(rest[next]);
+                var run = rest[..Math.Min(rest.Length, Escaped.Run)];
+                text.Write(room.AsSpan(0, Escaped.Write(run, room)));
+                rest = rest[run.Length..];
             }
-            text.Write(rest);
             text.Write('"');
         }
+
+        // Where each thread escapes a run of a long text before it goes into the text that is being written.
+        [ThreadStatic]
+        static char[]? Room;
 
         // A number is written as the library writes it, its shortest text that reads back the same with ".0" where it
         // would look whole, but from the stack rather than through two texts of its own. Not a number, and the
@@ -141,38 +134,6 @@ public static class WireJson
             text.Write(digits);
             if (digits.IndexOfAny('.', 'E', 'e') < 0)
                 text.Write(".0");
-        }
-
-        void WriteEscape(char c)
-        {
-            switch (c)
-            {
-                case '"':
-                    text.Write("\\\"");
-                    break;
-                case '\\':
-                    text.Write("\\\\");
-                    break;
-                case '\n':
-                    text.Write("\\n");
-                    break;
-                case '\r':
-                    text.Write("\\r");
-                    break;
-                case '\t':
-                    text.Write("\\t");
-                    break;
-                case '\b':
-                    text.Write("\\b");
-                    break;
-                case '\f':
-                    text.Write("\\f");
-                    break;
-                default:
-                    text.Write("\\u");
-                    text.Write(((int)c).ToString("x4", CultureInfo.InvariantCulture));
-                    break;
-            }
         }
     }
 
