@@ -168,6 +168,41 @@ public sealed class NodeCluster : IDisposable
             throw new InvalidOperationException($"The node {node} did not start:\n{process.Output}");
     }
 
+    /// <summary>
+    /// Waits until the nodes' rows on the database count these players, as the route reads them when it sends a game to
+    /// the node with the fewest: each node writes its count with its heartbeat, which a busy machine may hold back.
+    /// </summary>
+    /// <exception cref="TimeoutException">The counts did not come within the patience.</exception>
+    public void AwaitCounted(params (string Node, int Players)[] counts)
+    {
+        if (database == null)
+            throw new InvalidOperationException("Only nodes on PostgreSQL count their players on the database.");
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        for (var seen = Counted(); ; seen = Counted())
+        {
+            if (counts.All(count => seen.GetValueOrDefault(NodeName(count.Node), -1) == count.Players))
+                return;
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException(
+                    $"The nodes counted {string.Join(", ", seen.Select(node => $"{node.Key}: {node.Value}"))}, "
+                        + $"not {string.Join(", ", counts.Select(count => $"{NodeName(count.Node)}: {count.Players}"))}."
+                );
+            Thread.Sleep(100);
+        }
+    }
+
+    Dictionary<string, int> Counted()
+    {
+        using var connection = new Npgsql.NpgsqlConnection(database!.Connection);
+        connection.Open();
+        using var command = new Npgsql.NpgsqlCommand("SELECT name, players FROM nodes", connection);
+        using var reader = command.ExecuteReader();
+        var counted = new Dictionary<string, int>();
+        while (reader.Read())
+            counted[reader.GetString(0)] = reader.GetInt32(1);
+        return counted;
+    }
+
     /// <summary>Kills the node at once, by its process id, with no chance to finish anything.</summary>
     public void Kill(string node)
     {

@@ -297,8 +297,9 @@ static class StrangerJourneys
     /// </summary>
     static void AScanOfTheRouteLearnsNothing(NodeCluster cluster, int victim)
     {
-        // The nodes' heartbeats tell each other their players within a second or two.
-        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        // The route answers by the players that the nodes' heartbeats have counted, which must hold still while it is
+        // asked: the player online on the first node, and nobody on the second.
+        cluster.AwaitCounted((NodeCluster.FirstNode, 1), (NodeCluster.SecondNode, 0));
         var answers = new HashSet<(string, int)>();
         foreach (var node in cluster.Nodes)
         {

@@ -63,7 +63,7 @@ static class TwoNodeJourneys
             for (int i = 0; i < games.Length; i++)
             {
                 if (i > 0)
-                    AwaitOnline(games[i - 1], running[i - 1]);
+                    AwaitOnline(games[i - 1], running[i - 1], cluster, cluster.NodeOf(i - 1));
                 games[i].Remember(ServerKey, cluster.Address(cluster.NodeOf(i)));
                 games[i].Remember(MeKey, uids[i]);
                 games[i].Remember(PartnerKey, uids[1 - i]);
@@ -182,7 +182,7 @@ static class TwoNodeJourneys
     }
 
     /// <summary>Waits until the game has logged in on the node that the route chose, and that node has counted it.</summary>
-    static void AwaitOnline(Journey game, RunningProcess process)
+    static void AwaitOnline(Journey game, RunningProcess process, NodeCluster cluster, string node)
     {
         var watch = Stopwatch.StartNew();
         while (!File.Exists(Path.Combine(Path.GetDirectoryName(game.DataFolder)!, $"{NodeKey}.json")))
@@ -190,8 +190,9 @@ static class TwoNodeJourneys
             Assert.True(watch.Elapsed < Patience && !process.HasExited, $"The game did not log in:\n{process.Output}");
             Thread.Sleep(100);
         }
-        // A node tells the others how many players it holds every second.
-        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        // A node tells the others how many players it holds with its heartbeat, and the route sends the next game to
+        // the node with the fewest.
+        cluster.AwaitCounted((node, 1));
     }
 
     /// <summary>The boss's hit points that a game was told, and when, by the server's clock.</summary>
