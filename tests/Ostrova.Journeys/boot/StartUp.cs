@@ -98,12 +98,15 @@ static class StartUp
         journey.Launch(() =>
         {
             var player = new Player();
-            int port = Host.Server.Port;
+            var (address, port) = (Host.Server.Options.Address, Host.Server.Port);
             Host.Boot();
             Host.Session.StopServer();
-            player.WaitUntil(() => ViewTiny_CommonPrompt.Instance != null, seconds: 60);
-            player.Wait(1);
-            Assert.DoesNotContain(player.Texts(), text => text.StartsWith('_'));
+            using (new HeldPorts(address, port))
+            {
+                player.WaitUntil(() => ViewTiny_CommonPrompt.Instance != null, seconds: 60);
+                player.Wait(1);
+                Assert.DoesNotContain(player.Texts(), text => text.StartsWith('_'));
+            }
 
             Host.Session.StartServer(options => options with { Port = port });
             player.Click(ViewTiny_CommonPrompt.Instance!.m_btnA);

@@ -14,10 +14,8 @@ static class NodeJourneys
         journey.Launch(() =>
         {
             var stage = new NetworkStage(ServerMode.OnlineRealease);
-            var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-            closed.Start();
-            int nobody = ((System.Net.IPEndPoint)closed.LocalEndpoint).Port;
-            closed.Stop();
+            using var closed = new HeldPorts(System.Net.IPAddress.Loopback, 0);
+            int nobody = closed.Ports[0];
             ServerSettings.Current = ServerSettings.Current with
             {
                 Routes = ServerAddress.ReadList($"127.0.0.1:{nobody},127.0.0.1:{Host.Server.Port}")!,
@@ -47,10 +45,8 @@ static class NodeJourneys
         journey.Launch(() =>
         {
             var stage = new NetworkStage(ServerMode.OnlineRealease);
-            var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-            closed.Start();
-            int nobody = ((System.Net.IPEndPoint)closed.LocalEndpoint).Port;
-            closed.Stop();
+            using var closed = new HeldPorts(System.Net.IPAddress.Loopback, 0);
+            int nobody = closed.Ports[0];
             ServerSettings.Current = ServerSettings.Current with
             {
                 Routes = ServerAddress.ReadList($"127.0.0.1:{Host.Server.Port},127.0.0.1:{nobody}")!,
@@ -92,16 +88,17 @@ static class NodeJourneys
     {
         public static int Asked;
 
+        /// <summary>The dead node's port, where nothing listens until the journey ends.</summary>
+        static HeldPorts? dead;
+
         [HandlesMessage(typeof(proto.ReqServerAddr), Plain = true)]
         static ResAddr Route(Context context, ReqRouter request)
         {
             int port = Host.Server.Port;
             if (Asked++ == 0)
             {
-                var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-                closed.Start();
-                port = ((System.Net.IPEndPoint)closed.LocalEndpoint).Port;
-                closed.Stop();
+                dead = new HeldPorts(System.Net.IPAddress.Loopback, 0);
+                port = dead.Ports[0];
             }
             return new()
             {

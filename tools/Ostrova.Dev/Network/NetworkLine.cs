@@ -46,8 +46,11 @@ public static class NetworkLine
         var server = Host.Server;
         var options = server.Options with { Port = server.Port, RoutePort = server.RoutePort };
         Host.Session.StopServer();
-        Settle();
-        meanwhile();
+        using (new HeldPorts(options.Address, options.Port, options.RoutePort))
+        {
+            Settle();
+            meanwhile();
+        }
         Host.Session.StartServer(_ => options);
     }
 
