@@ -170,10 +170,14 @@ static class FightJourneys
         player.Wait(1);
         player.Click("FunctionList/_Setting");
         player.WaitFor(nameof(ViewTiny_Set));
-        var toggle = player.WaitFor("DragAnger").Get<SetDragAnger>()!.toggle;
-        Assert.Equal(!timed, toggle.Value);
+        var row = player.WaitFor("DragAnger");
+        var toggle = row.Get<SetDragAnger>()!.toggle;
+        // The switch reads "Off" while its off face covers the "On" beneath.
+        var offFace = row.FindDeep("OffMaxFPS")!.Get<Widget>()!;
+        Assert.Equal((!timed, timed ? 1f : 0f), (toggle.Value, offFace.Alpha));
         player.Click("DragAnger/Switch");
         player.WaitUntil(() => toggle.Value == timed);
+        Assert.Equal(timed ? 0f : 1f, offFace.Alpha);
         player.Back();
         player.WaitUntil(() => player.CanPress("Menu"), what: "the HUD after the settings");
     }

@@ -4,6 +4,9 @@ namespace Ostrova.Game;
 public sealed class SetFPS : Component
 {
     Toggle toggle = null!;
+    Label MaxFps = null!,
+        Describe = null!;
+    Node OffMaxFPS = null!;
 
     static SetMaxFPS SetMaxFPS => PreStart.Instance.Node.Get<SetMaxFPS>()!;
 
@@ -12,19 +15,19 @@ public sealed class SetFPS : Component
         Kit.Part(
             out SetFPS _,
             row =>
-                Kit.ListRow(
-                    Kit.Column(
-                        gap: 2,
-                        Kit.Text("_FrameRateSettings").Left(),
-                        Kit.Caption("_FrameRateSettings_describe").Font(19).Left()
-                    ),
-                    Kit.Switch(out row.toggle)
+                OnOffRow.Of(
+                    "_FrameRateSettings",
+                    "_FrameRateSettings_describe",
+                    out row.MaxFps,
+                    out row.Describe,
+                    out row.toggle,
+                    out row.OffMaxFPS
                 )
         );
 
     protected override void OnCreated()
     {
-        toggle.SetSilently(SetMaxFPS.VSyncCount == ka_VSyncCountSetting.DontSync);
+        OnOffRow.Start(toggle, OffMaxFPS, MaxFps, Describe, SetMaxFPS.VSyncCount == ka_VSyncCountSetting.DontSync);
         toggle.Changed += Apply;
     }
 

@@ -8,26 +8,27 @@ public sealed class SetDragAnger : Component
     public Toggle toggle = null!;
     public Label MaxFps = null!,
         Describe = null!;
+    Node OffMaxFPS = null!;
 
     /// <summary>The switch with its title and description, as a row of a sheet.</summary>
     public static Piece Row() =>
         Kit.Part(
                 out SetDragAnger _,
                 row =>
-                    Kit.ListRow(
-                        Kit.Column(
-                            gap: 2,
-                            Kit.Text(out row.MaxFps, "_DragAngerSettings").Left(),
-                            Kit.Caption(out row.Describe, "_DragAngerSettings_describe").Font(19).Left()
-                        ),
-                        Kit.Switch(out row.toggle)
+                    OnOffRow.Of(
+                        "_DragAngerSettings",
+                        "_DragAngerSettings_describe",
+                        out row.MaxFps,
+                        out row.Describe,
+                        out row.toggle,
+                        out row.OffMaxFPS
                     )
             )
             .Named("DragAnger");
 
     protected override void OnCreated()
     {
-        toggle.SetSilently(Prefs.GetInt(Preference) == 1);
+        OnOffRow.Start(toggle, OffMaxFPS, MaxFps, Describe, Prefs.GetInt(Preference) == 1);
         toggle.Changed += Choose;
     }
 
