@@ -197,6 +197,8 @@ static class HostCommand
                 Serve(server, address, stopped);
             // Once it has closed every socket and its database.
             Console.WriteLine("The server has stopped.");
+            if (database != null)
+                Console.WriteLine(DatabaseTrips.Summary());
             return 0;
         }
         catch (Exception e) when (e is ServerStartException or IOException or UnauthorizedAccessException)

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Ostrova.Server;
 
@@ -7,7 +9,7 @@ namespace Ostrova.Server;
 /// long each kind took from sending to its answer, and how long requests waited for the connection's turn. Counted
 /// for every server of the process together; the bench reads them around a load.
 /// </summary>
-public static class DatabaseTrips
+public static partial class DatabaseTrips
 {
     /// <summary>What a round trip was for.</summary>
     public enum Kind
@@ -65,4 +67,57 @@ public static class DatabaseTrips
                 ),
             Interlocked.Read(ref waited) * 1000.0 / Stopwatch.Frequency
         );
+
+    /// <summary>Begins the line of <see cref="Summary"/>.</summary>
+    const string SummaryHeading = "Its round trips to the database:";
+
+    /// <summary>
+    /// The trips and milliseconds of each kind so far, and the wait for the connection, in one line for a person, which
+    /// <see cref="FromSummary"/> reads back: what a server on PostgreSQL writes at its stop.
+    /// </summary>
+    public static string Summary()
+    {
+        var (counted, wait) = Read();
+        return $"{SummaryHeading} "
+            + string.Join(
+                ", ",
+                counted.Select(kind =>
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{kind.Key.ToString().ToLowerInvariant()} {kind.Value.Trips} in {kind.Value.Milliseconds:0.0} ms"
+                    )
+                )
+            )
+            + string.Create(
+                CultureInfo.InvariantCulture,
+                $"; its requests waited {wait:0.0} ms for the connection's turn."
+            );
+    }
+
+    /// <summary>The figures of the <see cref="Summary"/> line among these, or null where there is none.</summary>
+    public static (IReadOnlyDictionary<Kind, (long Trips, double Milliseconds)> Trips, double Waited)? FromSummary(
+        string output
+    )
+    {
+        var line = output.Split('\n').FirstOrDefault(each => each.StartsWith(SummaryHeading, StringComparison.Ordinal));
+        if (line == null)
+            return null;
+        var counted = new Dictionary<Kind, (long, double)>();
+        foreach (Match kind in SummaryKind().Matches(line))
+            if (Enum.TryParse<Kind>(kind.Groups[1].Value, ignoreCase: true, out var named))
+                counted[named] = (
+                    long.Parse(kind.Groups[2].Value, CultureInfo.InvariantCulture),
+                    double.Parse(kind.Groups[3].Value, CultureInfo.InvariantCulture)
+                );
+        var wait = SummaryWait().Match(line);
+        if (counted.Count != trips.Length || !wait.Success)
+            return null;
+        return (counted, double.Parse(wait.Groups[1].Value, CultureInfo.InvariantCulture));
+    }
+
+    [GeneratedRegex(@"([a-z]+) (\d+) in (\d+(?:\.\d+)?) ms")]
+    private static partial Regex SummaryKind();
+
+    [GeneratedRegex(@"waited (\d+(?:\.\d+)?) ms")]
+    private static partial Regex SummaryWait();
 }

@@ -89,6 +89,8 @@ static class NodesLoadProbe
                 Figures.Remark(
                     $"{nodes} PostgreSQL node{(nodes == 1 ? "" : "s")}: the database took {done.Processor.TotalMilliseconds / all.Length:0.00} ms of processor time a reply ({done.Processor.TotalSeconds / seconds:0.0} cores), {done.Commits / (double)all.Length:0.00} commits and {done.Syncs / (double)all.Length:0.00} syncs of its log a reply ({done.Syncs / seconds:0} a second), {done.LogBytes / 1024.0 / all.Length:0.0} kB of log a reply ({done.LogBytes / 1048576.0 / seconds:0} MB a second, {done.FullPages / (double)all.Length:0.00} whole pages a reply), each sync and the waits for it {1000 * done.OnLog / Math.Max(1, done.Syncs / seconds):0.00} ms; {done.Waits}"
                 );
+                // The untimed round and the timed one played as many requests, each node its share of the players'.
+                Figures.Remark(RoundTrips(cluster, nodes, 2.0 * all.Length / nodes));
             }
             return new(
                 players.Length,
@@ -104,6 +106,45 @@ static class NodesLoadProbe
             foreach (var client in clients)
                 client?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Stops the nodes, and tells their round trips to the database by kind as each counted them in its own process
+    /// and wrote them at its stop, over the replies that each served in both rounds, on average over the nodes.
+    /// </summary>
+    static string RoundTrips(NodeCluster cluster, int nodes, double repliesEach)
+    {
+        var counted =
+            new List<(
+                IReadOnlyDictionary<DatabaseTrips.Kind, (long Trips, double Milliseconds)> Trips,
+                double Waited
+            )>();
+        var silent = new List<string>();
+        cluster.StopAll(
+            (node, output) =>
+            {
+                if (DatabaseTrips.FromSummary(output) is { } trips)
+                    counted.Add(trips);
+                else
+                    silent.Add(node);
+            }
+        );
+        string each = nodes == 1 ? "the node" : $"each of {nodes} nodes";
+        if (counted.Count == 0)
+            return $"{each}: no node wrote its round trips at its stop ({string.Join(", ", silent)})";
+        double replies = repliesEach * counted.Count;
+        var kinds = Enum.GetValues<DatabaseTrips.Kind>()
+            .Select(kind =>
+            {
+                long trips = counted.Sum(node => node.Trips[kind].Trips);
+                double ms = counted.Sum(node => node.Trips[kind].Milliseconds);
+                return $"{kind.ToString().ToLowerInvariant()} {trips / replies:0.00} ({(trips == 0 ? 0 : ms / trips):0.000} ms each)";
+            });
+        double connection = counted.Sum(node => node.Trips.Values.Sum(kind => kind.Milliseconds)) / replies;
+        return $"{each}, as counted in its own process over the untimed and the timed round: a reply's round trips to PostgreSQL by kind "
+            + string.Join(", ", kinds)
+            + $"; the connection's time {connection:0.000} ms a reply; waited for the connection's turn {counted.Sum(node => node.Waited) / replies:0.00} ms"
+            + (silent.Count > 0 ? $"; {string.Join(", ", silent)} wrote none" : "");
     }
 
     /// <returns>Each player's reply times, and the seconds that each took to play its requests.</returns>

@@ -211,7 +211,8 @@ public sealed class NodeCluster : IDisposable
     }
 
     /// <summary>Asks every node to stop as an interrupt would, and tells whether each stopped well.</summary>
-    public bool StopAll()
+    /// <param name="said">Given each node and all that it wrote, once it has stopped.</param>
+    public bool StopAll(Action<string, string>? said = null)
     {
         bool well = true;
         lock (running)
@@ -220,6 +221,7 @@ public sealed class NodeCluster : IDisposable
             {
                 process.Stop(TimeSpan.FromSeconds(30));
                 well &= process.HasExited && process.ExitCode == 0;
+                said?.Invoke(node, process.Output);
                 Retire(node);
             }
         }

@@ -105,12 +105,18 @@ static partial class ServerDocJourneys
             }
             Assert.Equal(fingerprints[computers[2]], game.Recall<string>(PinKey));
 
+            long commits = 0;
             foreach (var node in nodes)
             {
                 node.Stop(TimeSpan.FromSeconds(30));
                 Assert.True(node.HasExited && node.ExitCode == 0, node.Output);
-                Assert.EndsWith("The server has stopped.", node.Output.Trim());
+                // Then its round trips to the database, among them the commits of the games' requests.
+                string[] last = node.Output.Trim().Split('\n')[^2..];
+                Assert.Equal("The server has stopped.", last[0].Trim());
+                var (trips, _) = DatabaseTrips.FromSummary(last[1]) ?? throw new Xunit.Sdk.XunitException(last[1]);
+                commits += trips[DatabaseTrips.Kind.Commit].Trips;
             }
+            Assert.True(commits > 0);
         }
         finally
         {
