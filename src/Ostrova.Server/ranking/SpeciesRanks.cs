@@ -62,12 +62,18 @@ public static class SpeciesRanks
         var own = context.Player;
         int city = CityOf(own);
         var ownEntry = EntryOf(own, fishId, ownWeight);
+        var players = context.Server.Index.Heaviest(
+            fishId,
+            [.. Scopes.Select(scope => (scope, RankScopes.RegionOf(scope, city)))],
+            own.UID,
+            ListLength
+        );
         var lists = new FishRkInfo
         {
-            t5 = Within(RankScope.World),
-            t1 = Within(RankScope.Nation),
-            t2 = Within(RankScope.Province),
-            t3 = Within(RankScope.City),
+            t5 = Within(RankScope.World, players[0]),
+            t1 = Within(RankScope.Nation, players[1]),
+            t2 = Within(RankScope.Province, players[2]),
+            t3 = Within(RankScope.City, players[3]),
         };
         lists.t4 = new()
         {
@@ -80,12 +86,11 @@ public static class SpeciesRanks
         return lists;
 
         // Players before rivals of the same weight, and players in the order of their ids.
-        List<SingleFishRankInfo> Within(RankScope scope)
+        List<SingleFishRankInfo> Within(RankScope scope, List<SingleFishRankInfo> players)
         {
             int region = RankScopes.RegionOf(scope, city);
             bool IsInRegion(SingleFishRankInfo entry) => RankScopes.RegionOf(scope, entry.t2) == region;
 
-            var players = context.Server.Index.Heaviest(fishId, scope, region, own.UID, ListLength);
             if (ownEntry is { t2: not 0, t5: > 0 } && IsInRegion(ownEntry))
             {
                 int ahead = players.FindIndex(entry => IsAhead(ownEntry, entry));
@@ -101,6 +106,9 @@ public static class SpeciesRanks
         int RankIn(List<SingleFishRankInfo> list) =>
             list.FindIndex(entry => entry.t1 == own.UID) is >= 0 and int index ? index + 1 : LastRankData.Unranked;
     }
+
+    // In the order of the lists that ListsOf reads.
+    static readonly RankScope[] Scopes = [RankScope.World, RankScope.Nation, RankScope.Province, RankScope.City];
 
     /// <summary>
     /// A list's heaviest rivals, named in the reader's language. They follow from the species' row alone, so each list is

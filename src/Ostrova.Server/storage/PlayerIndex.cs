@@ -91,37 +91,81 @@ sealed class PlayerIndex
     }
 
     /// <summary>
-    /// The heaviest records of a species, heaviest first, within one scope of regions, as last committed: a record
-    /// that another player has just set may come a commit later.
+    /// The heaviest records of a species, heaviest first, within each of the scopes of regions, as last committed: a
+    /// record that another player has just set may come a commit later. One statement reads them all, so that the
+    /// lists of one landing cost one round trip and come from one commit.
     /// </summary>
-    public List<SingleFishRankInfo> Heaviest(string fishId, RankScope scope, int region, int except, int count)
+    public List<SingleFishRankInfo>[] Heaviest(
+        string fishId,
+        IReadOnlyList<(RankScope Scope, int Region)> scopes,
+        int except,
+        int count
+    )
     {
-        string where = scope switch
+        var lists = new List<SingleFishRankInfo>[scopes.Count];
+        for (int i = 0; i < lists.Length; i++)
+            lists[i] = new(count);
+        if (lists.Length == 0)
+            return lists;
+        object?[] values = [fishId, except, count, .. scopes.Select(scope => (object)scope.Region)];
+        foreach (
+            var (list, entry) in store.Committed(
+                HeaviestStatements.GetOrAdd(
+                    string.Join(",", scopes.Select(scope => scope.Scope)),
+                    _ => HeaviestIn(scopes.Select(scope => scope.Scope).ToList())
+                ),
+                row =>
+                    (
+                        Convert.ToInt32(row.GetValue(0), System.Globalization.CultureInfo.InvariantCulture),
+                        new SingleFishRankInfo
+                        {
+                            t1 = (int)row.GetInt64(1),
+                            t2 = (int)row.GetInt64(2),
+                            t3 = row.GetString(3),
+                            t4 = (int)row.GetInt64(4),
+                            t5 = (float)row.GetDouble(5),
+                        }
+                    ),
+                values
+            )
+        )
+            lists[list].Add(entry);
+        foreach (var list in lists)
+            list.Sort(HeaviestFirst);
+        return lists;
+    }
+
+    // As the statement of each scope orders its rows; the statement as a whole need not keep that order.
+    static readonly Comparison<SingleFishRankInfo> HeaviestFirst = (one, other) =>
+        other.t5.CompareTo(one.t5) is not 0 and int heavier ? heavier : one.t1.CompareTo(other.t1);
+
+    // By the scopes that they read, in their order.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> HeaviestStatements = new();
+
+    // Each scope's first rows, each by the index of its own.
+    static string HeaviestIn(List<RankScope> scopes) =>
+        string.Join(
+            "\nUNION ALL\n",
+            scopes.Select(
+                (scope, i) =>
+                    $"""
+                        SELECT {i} AS list, uid, city, name, head, weight FROM (
+                            SELECT uid, city, name, head, weight FROM fish_records
+                            WHERE fish = $0 {WhereIn(scope, $"${3 + i}")} AND city <> 0 AND uid <> $1
+                            ORDER BY weight DESC, uid LIMIT $2
+                        ) AS list{i}
+                        """
+            )
+        );
+
+    static string WhereIn(RankScope scope, string region) =>
+        scope switch
         {
             RankScope.World => "",
-            RankScope.Nation => "AND nation = $1",
-            RankScope.Province => "AND province = $1",
-            _ => "AND city = $1",
+            RankScope.Nation => $"AND nation = {region}",
+            RankScope.Province => $"AND province = {region}",
+            _ => $"AND city = {region}",
         };
-        return store.Committed(
-            $"""
-            SELECT uid, city, name, head, weight FROM fish_records
-            WHERE fish = $0 {where} AND city <> 0 AND uid <> $2 ORDER BY weight DESC, uid LIMIT $3
-            """,
-            row => new SingleFishRankInfo
-            {
-                t1 = (int)row.GetInt64(0),
-                t2 = (int)row.GetInt64(1),
-                t3 = row.GetString(2),
-                t4 = (int)row.GetInt64(3),
-                t5 = (float)row.GetDouble(4),
-            },
-            fishId,
-            region,
-            except,
-            count
-        );
-    }
 
     // A landing changes a record or two of the save as it was read, whose rows the index holds: only those are written.
     void StoreChangedRecords(int owner, Indexed now, Indexed before)
