@@ -4,10 +4,12 @@ using System.Net.Sockets;
 namespace Ostrova.Dev;
 
 /// <summary>
-/// The ports of a server that is down for a while, kept from every other program on the machine until it comes back on
-/// them: each is bound and not listened on, so that a game that connects is refused as by no server at all, while a
-/// journey running beside this one can neither listen there nor connect from there. Port 0 holds a free port of the
-/// machine's choosing, where no server is and none can come while it is held.
+/// The ports of a server that is down for a while, kept until it comes back on them: each is bound and not listened on,
+/// so that a game that connects is refused as by no server at all, while the machine gives none of them to a socket
+/// that leaves its port to the machine, as every journey's servers and games do, whether it listens or connects. The
+/// runtime binds with the address reusable, so a program that names one of these ports may still listen there; a
+/// journey names no port but one that it was given itself. Port 0 holds a free port of the machine's choosing, where
+/// no server is and none comes while it is held.
 /// </summary>
 public sealed class HeldPorts : IDisposable
 {
