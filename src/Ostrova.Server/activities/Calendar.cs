@@ -32,8 +32,13 @@ public static class Calendar
     public static List<RunningActivity> RunningActivities(this Context context)
     {
         var registered = context.Player.State<ActivityLedger>().Registered(context);
-        var running = context
-            .Tables.m_listActivityCalendar.Select(row =>
+        var rows = context.Tables.m_listActivityCalendar;
+        // They follow from the calendar, the request's one time and the day of registration alone, and the events of
+        // one request ask for them again and again.
+        var known = context.Scratch<RunningNow>();
+        if (known.Running != null && known.Rows == rows && known.Registered == registered)
+            return known.Running;
+        var running = rows.Select(row =>
                 ActivityCalendar.RunAt(row, context.Now, registered) is var (start, end)
                     ? new RunningActivity(row, start, end)
                     : null
@@ -45,7 +50,16 @@ public static class Calendar
             run.Row.NewPlayerDays == 0
             && newPlayers.Any(other => other.Row.Type == run.Row.Type && other.Row.Window == run.Row.Window)
         );
+        (known.Rows, known.Registered, known.Running) = (rows, registered, running);
         return running;
+    }
+
+    // The request's answer for its player, which its callers share and never change.
+    sealed class RunningNow
+    {
+        public List<ActivityCalendarRow>? Rows;
+        public DateTime Registered;
+        public List<RunningActivity>? Running;
     }
 
     /// <summary>The running activity of the type in the activity list, if one runs.</summary>
