@@ -1011,7 +1011,8 @@ public sealed class NodeTests : IDisposable
         var b = Start("b");
 
         // Far more work than the pool has threads, each item waiting until the end: what comes after it waits as long.
-        using var gate = new ManualResetEventSlim();
+        // The gate is never disposed: the items that the pool starts only after the test has ended still wait on it.
+        var gate = new ManualResetEventSlim();
         for (int i = 0; i < 2000; i++)
             ThreadPool.UnsafeQueueUserWorkItem(_ => gate.Wait(), null);
         var queuedLast = Stopwatch.StartNew();
