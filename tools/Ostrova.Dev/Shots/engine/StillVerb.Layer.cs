@@ -22,18 +22,27 @@ static partial class StillVerb
         Node layered = LayeredScene();
         long fromStill = window.FramesFromStill;
         long smoothed = window.FramesLaidSmoothed;
-        int smoothedInPart = 0;
+        // A frame drawn a second or more after the one before is drawn whole, as a busy machine may have it, and
+        // leaves the drawing in part unchecked.
+        (int inPart, int smoothedInPart) = (0, 0);
         for (int i = 0; i < 8; i++)
         {
             if (i is 4 or 7)
                 scene.ShowLabel(i == 7);
             if (i == 6)
                 layered.FindDeep("Light")!.LocalPosition += new Vector3(0.4f, 0, 0);
-            (long partly, long laid) = (window.FramesDrawnInPart, window.FramesLaidSmoothed);
+            (long partly, long laid, long late) = (
+                window.FramesDrawnInPart,
+                window.FramesLaidSmoothed,
+                window.FramesDrawnLate
+            );
             if (i is 3 or 5)
                 PlayWhole(window);
             else
+            {
                 Play(window, 1);
+                inPart += window.FramesDrawnLate == late ? 1 : 0;
+            }
             smoothedInPart += window.FramesDrawnInPart > partly && window.FramesLaidSmoothed > laid ? 1 : 0;
             byte[] shown = window.ShownPixels();
             window.DrawFrame(anew: true);
@@ -51,7 +60,7 @@ static partial class StillVerb
             faults.Add(
                 "over a camera under it, no frame was laid from the smoothed picture of the models that stood still"
             );
-        else if (smoothedInPart == 0)
+        else if (smoothedInPart == 0 && inPart > 0)
             faults.Add("over a camera under it, no frame drawn in part was laid from the smoothed picture");
         layered.Destroy();
         CheckLayerGoes(window, faults);
