@@ -21,9 +21,10 @@ public sealed partial class Store
         """;
 
     // On PostgreSQL each state row carries a version, which every write of it moves on: a node that holds a state in
-    // memory sees from it whether another node has changed the row since. A state is kept in its row, packed (the
-    // faster of the two ways that the database packs), up to a whole page: a save spread over the rows of the table
-    // beside cost a write of each of them at every change. A write of a state over the version it was read at is one
+    // memory sees from it whether another node has changed the row since. A state of more than some 2 kB is kept
+    // packed (the faster of the two ways that the database packs) in its own row, up to a whole page: a save spread
+    // over the rows of the table beside cost a write of each of them at every change, and a save kept whole but
+    // unpacked put three times its packed size in the database's log at every change. A write of a state over the version it was read at is one
     // call, which fails when another node has written it first, so that a request's writes go in one round trip.
     const string SharedSchema = """
         CREATE TABLE IF NOT EXISTS accounts (uid INTEGER PRIMARY KEY, device TEXT NOT NULL, account TEXT UNIQUE);
@@ -31,9 +32,13 @@ public sealed partial class Store
             owner INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, version INTEGER NOT NULL,
             PRIMARY KEY (owner, name));
         DO $tuning$ BEGIN
-            IF NOT EXISTS (SELECT 1 FROM pg_class WHERE oid = 'states'::regclass
+            IF EXISTS (SELECT 1 FROM pg_class WHERE oid = 'states'::regclass
                     AND 'toast_tuple_target=8160' = ANY (coalesce(reloptions, '{}'))) THEN
-                ALTER TABLE states SET (toast_tuple_target = 8160);
+                ALTER TABLE states RESET (toast_tuple_target);
+            END IF;
+            IF NOT EXISTS (SELECT 1 FROM pg_attribute WHERE attrelid = 'states'::regclass AND attname = 'json'
+                    AND attstorage = 'm') THEN
+                ALTER TABLE states ALTER COLUMN json SET STORAGE MAIN;
             END IF;
             IF NOT EXISTS (SELECT 1 FROM pg_attribute WHERE attrelid = 'states'::regclass AND attname = 'json'
                     AND attcompression = 'l') THEN
