@@ -44,8 +44,12 @@ static class AcrossJourneys
     const string PlayersKey = "players";
     const string IntruderKey = "intruder";
 
-    /// <summary>The server's time of day as the games come: two and a half minutes before the race ends and the boss comes.</summary>
-    static readonly TimeSpan Arrival = BossSlot.StartOfDay - TimeSpan.FromSeconds(150);
+    /// <summary>
+    /// The server's time of day as the journey begins, so that the games come two and a half minutes or more before the
+    /// race ends and the boss comes: the zone's offset is in whole minutes, which put its time up to a minute past this,
+    /// and both games must land a fish in the race before it ends, on a slow machine too.
+    /// </summary>
+    static readonly TimeSpan Arrival = BossSlot.StartOfDay - TimeSpan.FromSeconds(150) - TimeSpan.FromMinutes(1);
 
     internal static readonly TimeSpan GameLimit = TimeSpan.FromMinutes(10);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
