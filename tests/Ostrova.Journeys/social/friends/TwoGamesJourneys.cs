@@ -55,7 +55,22 @@ static class TwoGamesJourneys
                 Host.BootToHandOver();
                 var player = new Player();
                 player.ArriveHome();
-                Await(player, () => server.Run(context => context.IsOnline(second)));
+                // A wait for the second game ends as soon as that game has failed, with what it said.
+                void AwaitTheSecond(Func<bool> condition) =>
+                    Await(
+                        player,
+                        () =>
+                        {
+                            if (condition())
+                                return true;
+                            if (secondRun.IsCompleted && secondRun.Result.ExitCode != 0)
+                                throw new InvalidOperationException(
+                                    $"The second game failed:\n{secondRun.Result.Output}"
+                                );
+                            return false;
+                        }
+                    );
+                AwaitTheSecond(() => server.Run(context => context.IsOnline(second)));
 
                 var window = OpenFriends(player);
                 player.Click(window.m_btnBackSearch);
@@ -63,15 +78,15 @@ static class TwoGamesJourneys
                 player.Click(window.m_btnSearch);
                 player.WaitUntil(() => FriendList.ListApplyInfo.Exists(applied => applied.UID == second));
 
-                Await(player, () => FriendList.ListFriendsInfo.Exists(friend => friend.UID == second));
-                Await(player, () => FriendList.ListFriendsEnergy.Exists(gift => gift.UID == second));
+                AwaitTheSecond(() => FriendList.ListFriendsInfo.Exists(friend => friend.UID == second));
+                AwaitTheSecond(() => FriendList.ListFriendsEnergy.Exists(gift => gift.UID == second));
                 TakeTheGift(player, window);
                 SendTheGift(player, window);
                 player.Click(window.m_btnClose);
                 player.WaitUntil(() => !SingleView<ViewTiny_Friends>.IsLifeOn());
 
                 Say(player, FirstLine);
-                Await(player, () => ka_UserInfo.ListChatData.Exists(line => line.UID == second));
+                AwaitTheSecond(() => ka_UserInfo.ListChatData.Exists(line => line.UID == second));
                 Assert.Equal(SecondLine, ka_UserInfo.ListChatData.Last(line => line.UID == second).Word);
 
                 Await(player, () => secondRun.IsCompleted);
@@ -185,17 +200,21 @@ static class TwoGamesJourneys
 
     /// <summary>
     /// Plays on until the condition holds. The other game runs at its own pace, so the wait is counted in real time, and
-    /// the frames are spaced so that the game's clock keeps near it.
+    /// each frame is held back until the wall clock has caught up with the game's: the server keeps the first game's
+    /// clock, and cuts a socket that has been silent for a while by it, so a clock that ran ahead of the wall would cut
+    /// the other game while a long frame of its boot holds its heartbeat back.
     /// </summary>
     static void Await(Player player, Func<bool> condition)
     {
         var watch = Stopwatch.StartNew();
+        double start = Time.ExactReal;
         while (!condition())
         {
             if (watch.Elapsed > Patience)
                 throw player.Failure($"Waited {Patience} in vain for the other game.");
             player.Step();
-            Thread.Sleep(5);
+            while (Time.ExactReal - start > watch.Elapsed.TotalSeconds)
+                Thread.Sleep(1);
         }
     }
 }
