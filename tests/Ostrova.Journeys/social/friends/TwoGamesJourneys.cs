@@ -13,6 +13,7 @@ static class TwoGamesJourneys
     const int Level = 9;
     const string PortKey = "port";
     const string FirstKey = "first";
+    const string HomeKey = "home";
     const string SecondGame = nameof(TwoGamesJourneys) + "." + nameof(TheSecondGame);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     const string FirstLine = "Fair winds, shit weather #0_05";
@@ -70,7 +71,12 @@ static class TwoGamesJourneys
                             return false;
                         }
                     );
-                AwaitTheSecond(() => server.Run(context => context.IsOnline(second)));
+                // The second game fetches its lists of friends and applicants as it boots, and the reply takes the
+                // place of what it held: the application is sent once that game is home.
+                AwaitTheSecond(() =>
+                    File.Exists(Path.Combine(secondFolder, $"{HomeKey}.json"))
+                    && server.Run(context => context.IsOnline(second))
+                );
 
                 var window = OpenFriends(player);
                 player.Click(window.m_btnBackSearch);
@@ -116,6 +122,7 @@ static class TwoGamesJourneys
                 Host.FinishBoot();
                 var player = new Player();
                 player.ArriveHome();
+                journey.Remember(HomeKey, true);
 
                 Await(player, () => FriendList.ListWaitAgreeInfo.Exists(applicant => applicant.UID == first));
                 var window = OpenFriends(player);
