@@ -2,7 +2,60 @@ namespace Ostrova.Game;
 
 public static partial class FriendList
 {
-    // The applications received are kept: a push may have brought one while the fetch was on its way.
+    /// <summary>The kinds of entry that a push adds to the lists.</summary>
+    public enum Pushed
+    {
+        Wait,
+        Agree,
+        Energy,
+    }
+
+    // The server may have read the lists for a fetch before a push that reaches the game ahead of the fetch's reply,
+    // so each push that comes while a fetch is out is held, with the number of the last fetch sent, and laid again
+    // over the reply of that fetch or a later one.
+    static int _fetchesSent;
+    static int _fetchesAnswered;
+    static readonly List<(int Fetch, Pushed Kind, FriendInfo Entry)> _heldPushes = [];
+
+    /// <summary>Numbers a fetch of the lists as it is sent.</summary>
+    public static int NoteFetchSent() => ++_fetchesSent;
+
+    /// <summary>Applies the reply of the fetch numbered so, then what was pushed since that fetch was sent.</summary>
+    public static void OnFetched(int fetch, ResGetFriendInfo2 reply)
+    {
+        OnBaseInfo(reply);
+        foreach (var (_, kind, entry) in _heldPushes.Where(held => held.Fetch >= fetch))
+            AddOnce(kind, entry);
+        Sort(ListFriendsInfo);
+        Sort(ListFriendsEnergy);
+        _heldPushes.RemoveAll(held => held.Fetch <= fetch);
+        _fetchesAnswered = Math.Max(_fetchesAnswered, fetch);
+    }
+
+    /// <summary>Adds a pushed entry to its list unless it is there already; false if it was.</summary>
+    public static bool TakePush(Pushed kind, FriendInfo entry)
+    {
+        if (_fetchesSent > _fetchesAnswered)
+            _heldPushes.Add((_fetchesSent, kind, entry));
+        return AddOnce(kind, entry);
+    }
+
+    static bool AddOnce(Pushed kind, FriendInfo entry)
+    {
+        var list = kind switch
+        {
+            Pushed.Wait => ListWaitAgreeInfo,
+            Pushed.Agree => ListFriendsInfo,
+            _ => ListFriendsEnergy,
+        };
+        // A sender's gifts are told apart by the day they run out.
+        if (list.Any(had => had.UID == entry.UID && (kind != Pushed.Energy || had.EndTime == entry.EndTime)))
+            return false;
+        list.Add(entry);
+        return true;
+    }
+
+    // The applications received are kept until the reply replaces them.
     static void ForgetFetched()
     {
         ListFriendsInfo.Clear();

@@ -6,7 +6,12 @@ public static partial class FriendList
     {
         if (!IsOpen)
             return;
-        Ask<ResGetFriendInfo2>(new proto.ReqGetFriendInfo2(), OnBaseInfo, beforeParsing: ForgetFetched);
+        int fetch = NoteFetchSent();
+        Ask<ResGetFriendInfo2>(
+            new proto.ReqGetFriendInfo2(),
+            reply => OnFetched(fetch, reply),
+            beforeParsing: ForgetFetched
+        );
     }
 
     public static void Apply(int uid, Action<ResFriend> callback) => Ask(new proto.ReqAddFriend(uid), callback);

@@ -7,7 +7,8 @@ public sealed class PushFriendWait : FriendPush
 {
     protected override void Apply(FriendInfo other)
     {
-        FriendList.ListWaitAgreeInfo.Add(other);
+        if (!FriendList.TakePush(FriendList.Pushed.Wait, other))
+            return;
         FriendList.LightButtons();
         FriendList.Window.OrNull()?.JustWait();
     }
@@ -18,7 +19,8 @@ public sealed class PushFriendAgree : FriendPush
 {
     protected override void Apply(FriendInfo other)
     {
-        FriendList.ListFriendsInfo.Add(other);
+        if (!FriendList.TakePush(FriendList.Pushed.Agree, other))
+            return;
         FriendList.Sort(FriendList.ListFriendsInfo);
         FriendList.LightButtons();
         FriendList.Window.OrNull()?.JustAgree();
@@ -30,7 +32,8 @@ public sealed class PushFriendEnergy : FriendPush
 {
     protected override void Apply(FriendInfo other)
     {
-        FriendList.ListFriendsEnergy.Add(other);
+        if (!FriendList.TakePush(FriendList.Pushed.Energy, other))
+            return;
         FriendList.LightButtons();
         FriendList.Window.OrNull()?.JustGiveEnergy();
     }

@@ -290,6 +290,49 @@ static class FriendJourneys
             Assert.Equal(friends.Order(), FriendList.ListFriendsInfo.Select(friend => friend.UID).Order());
         });
 
+    /// <summary>
+    /// An application pushed after the server read the lists for a fetch, and before the fetch's reply came, shows once
+    /// that reply has been applied, and only once.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void AnApplicationPushedWhileTheListsAreFetchedOutlivesTheReply(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = Level });
+            var player = new Player();
+            player.ArriveHome();
+            player.WaitUntil(() => FriendList.HasFetched, 30);
+            Assert.Empty(FriendList.ListWaitAgreeInfo);
+
+            NetworkLine.Lose<proto.ReqGetFriendInfo2>(FrameFate.ReplyHeld);
+            FriendList.GetFriendsBaseInfo();
+            player.Wait(0.3f);
+            int applicant = Host.Server.Run(
+                AccountX.UID,
+                context =>
+                {
+                    var angler = SimulatedAnglers.All(context).First(angler => !angler.Rejects);
+                    var application = new FriendWA { UID = angler.UID, Time = context.NowText };
+                    Friendships.ReceivedBy(context.Player.Save)[Friendships.Key(angler.UID)] = application;
+                    var info = Friendships.InfoOf(context, angler.UID);
+                    info.EndTime = application.Time;
+                    context.Push(context.Player.UID, "PushFriendWait", info);
+                    return angler.UID;
+                }
+            );
+            player.WaitUntil(() => FriendList.ListWaitAgreeInfo.Count == 1, 10);
+            NetworkLine.LetHeldRepliesGo();
+            Host.Server.Connections.Fate = null;
+            player.Wait(1);
+            Assert.Equal([applicant], FriendList.ListWaitAgreeInfo.Select(entry => entry.UID));
+
+            var window = Open(player);
+            player.Click(window.m_btnTabWait);
+            player.WaitUntil(() => window.ListWait.Count == 1);
+            player.Wait(0.5f);
+            Assert.Single(window.ListWait);
+        });
+
     static ViewTiny_Friends Open(Player player)
     {
         player.Click(UI_HouseMenu.Instance!.m_btnFriend);
