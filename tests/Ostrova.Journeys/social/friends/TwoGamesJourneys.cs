@@ -71,8 +71,7 @@ static class TwoGamesJourneys
                             return false;
                         }
                     );
-                // The second game fetches its lists of friends and applicants as it boots, and the reply takes the
-                // place of what it held: the application is sent once that game is home.
+                // The application is sent once the second game is home, where its player sees it come.
                 AwaitTheSecond(() =>
                     File.Exists(Path.Combine(secondFolder, $"{HomeKey}.json"))
                     && server.Run(context => context.IsOnline(second))
