@@ -71,11 +71,16 @@ public sealed partial class Store
     // Held by a node while it makes or changes the tables at start, so that two nodes that start at once take turns.
     const long PreparingLock = 0x6F73_7472_6F76_61;
 
-    /// <summary>Lets other nodes make or change the tables, once this one has made its own at start.</summary>
+    /// <summary>
+    /// Lets other nodes make or change the tables, once this one has made its own at start; from then on a statement
+    /// that waits for another node's batch gives way after a while.
+    /// </summary>
     internal void Prepared()
     {
-        if (IsShared)
-            Execute($"SELECT pg_advisory_unlock({PreparingLock})");
+        if (!IsShared)
+            return;
+        Execute($"SELECT pg_advisory_unlock({PreparingLock})");
+        Execute(WaitsAtMost);
     }
 
     /// <summary>True when the table is there.</summary>

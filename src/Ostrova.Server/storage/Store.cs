@@ -94,9 +94,10 @@ public sealed partial class Store : IDisposable
         try
         {
             database.Open();
-            // A node that starts beside another waits for it to make the tables, however long that takes.
+            // A node that starts beside another waits for it to make the tables, however long that takes, and for
+            // the batches of nodes already running to let go of the tables that it makes ready: a statement such as
+            // an index's making holds its whole table. Its own requests wait at most a while only once it is ready.
             Execute($"SELECT pg_advisory_lock({PreparingLock})");
-            Execute(WaitsAtMost);
             Execute(SharedSchema);
             Execute(Credentials.Schema);
         }

@@ -1005,6 +1005,33 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public void ANodeStartsWhileAnotherNodesOpenBatchHoldsATableThatItMakesReady()
+    {
+        Start("a");
+
+        // Another node's batch has written a race's score and stays open for far longer than a request waits; making
+        // the table's index ready, even one that is there, waits for the whole table.
+        using var other = new Npgsql.NpgsqlConnection(database!.Connection);
+        other.Open();
+        var batch = other.BeginTransaction();
+        using (var write = new Npgsql.NpgsqlCommand("LOCK TABLE race_scores IN ROW EXCLUSIVE MODE", other, batch))
+            write.ExecuteNonQuery();
+        var held = TimeSpan.FromMilliseconds(600);
+        var letGo = Task.Run(() =>
+        {
+            Thread.Sleep(held);
+            batch.Commit();
+        });
+
+        var starting = Stopwatch.StartNew();
+        var b = Start("b");
+        Assert.True(letGo.Wait(5 * Second));
+        Assert.True(starting.Elapsed >= held - TimeSpan.FromMilliseconds(100), "The start did not wait for the batch.");
+        Assert.Equal(["a", "b"], b.Cluster!.LiveNodes().Select(node => node.Name));
+        using var player = LoggedIn(b, "after the wait");
+    }
+
+    [DatabaseFact]
     public void ANodeBeatsOnTimeWhileEveryThreadOfTheSharedPoolIsTaken()
     {
         var a = Start("a");
