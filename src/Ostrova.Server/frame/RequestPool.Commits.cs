@@ -58,7 +58,7 @@ sealed partial class RequestPool
         }
     }
 
-    // How long the requests of a failed batch may run again before one that gives way to another node fails instead:
+    // How long the requests of a failed batch may run again before one that keeps giving way to another node fails:
     // meanwhile no other run of the node begins, and the open batch holds what those already kept wrote, which other
     // nodes may be waiting for. A request gives way after some 55 ms; without this, each might do so 100 times.
     static readonly TimeSpan LongestRunningAgain = TimeSpan.FromSeconds(1);
@@ -68,7 +68,7 @@ sealed partial class RequestPool
 
     /// <summary>
     /// True once the requests of a failed batch have run again for longer than <see cref="LongestRunningAgain"/>: one
-    /// that gives way to another node then fails, and is answered as a request that gave way too often is.
+    /// that then gives way to another node a fourth time fails, and is answered as a request that gave way too often is.
     /// </summary>
     bool HasRunAgainLong => Stopwatch.GetElapsedTime(runningAgainSince) > LongestRunningAgain;
 
@@ -77,7 +77,7 @@ sealed partial class RequestPool
     /// that they were kept, which is each player's order, with every state read afresh: nothing of the batch was
     /// kept, and nothing of it was answered or had its pushes sent. Each writes what it changes as it is kept, over the
     /// version that it read, so that one that finds a state written first again gives way and runs again alone. What
-    /// they keep goes with the next commit; meanwhile no other run begins, so past a while one that gives way fails
+    /// they keep goes with the next commit; meanwhile no other run begins, so past a while one that keeps giving way fails
     /// (<see cref="HasRunAgainLong"/>), and those after it run again as before.
     /// </summary>
     void RunAgain(Job[] batch)

@@ -42,6 +42,10 @@ sealed partial class RequestPool
         // A request that keeps giving way to other nodes fails at last, rather than run for ever.
         const int MostGivenWay = 100;
 
+        // How often a request of a failed batch that runs again may give way to another node even once the reruns
+        // have run long: a conflict that clears in a moment does not fail it.
+        const int LeastGivenWayRunningAgain = 3;
+
         public override void Run(GameServer server, RequestPool pool, bool again = false)
         {
             int givenWay = 0;
@@ -66,7 +70,10 @@ sealed partial class RequestPool
                 }
                 catch (Conflict given)
                     when (given.InnerException == null
-                        || (++givenWay < MostGivenWay && !(again && pool.HasRunAgainLong))
+                        || (
+                            ++givenWay < MostGivenWay
+                            && !(again && givenWay > LeastGivenWayRunningAgain && pool.HasRunAgainLong)
+                        )
                     )
                 {
                     conflict = given;
