@@ -114,7 +114,14 @@ static class LoadProbe
         var clients = Enumerable.Range(0, Clients).Select(_ => new BareClient(server.Port)).ToArray();
         try
         {
-            Parallel.For(0, Clients, i => (registrations[i], tackle[i]) = Prepare(server, clients[i], i));
+            // Each player registers on a thread of its own, as it plays: a player waiting for its reply on a thread of
+            // the shared pool would hold one back from the server beside it, which answers on them.
+            var registering = Enumerable
+                .Range(0, Clients)
+                .Select(i => new Thread(() => (registrations[i], tackle[i]) = Prepare(server, clients[i], i)))
+                .ToList();
+            registering.ForEach(thread => thread.Start());
+            registering.ForEach(thread => thread.Join());
             var times = new double[Clients][];
             var clientTime = new TimeSpan[Clients];
             var clientBytes = new long[Clients];
