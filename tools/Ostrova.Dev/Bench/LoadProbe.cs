@@ -116,12 +116,26 @@ static class LoadProbe
         {
             // Each player registers on a thread of its own, as it plays: a player waiting for its reply on a thread of
             // the shared pool would hold one back from the server beside it, which answers on them.
+            // A registration that fails fails the measure here, after the others have ended.
+            var failures = new System.Collections.Concurrent.ConcurrentQueue<Exception>();
             var registering = Enumerable
                 .Range(0, Clients)
-                .Select(i => new Thread(() => (registrations[i], tackle[i]) = Prepare(server, clients[i], i)))
+                .Select(i => new Thread(() =>
+                {
+                    try
+                    {
+                        (registrations[i], tackle[i]) = Prepare(server, clients[i], i);
+                    }
+                    catch (Exception e)
+                    {
+                        failures.Enqueue(e);
+                    }
+                }))
                 .ToList();
             registering.ForEach(thread => thread.Start());
             registering.ForEach(thread => thread.Join());
+            if (!failures.IsEmpty)
+                throw new AggregateException("A player could not register.", failures);
             var times = new double[Clients][];
             var clientTime = new TimeSpan[Clients];
             var clientBytes = new long[Clients];
