@@ -65,6 +65,32 @@ public sealed class NodeTests : IDisposable
         return node;
     }
 
+    // A server on the same database that is no node, and so tells none of them what it writes.
+    GameServer Unannounced()
+    {
+        var server = new GameServer(
+            new()
+            {
+                DataFolder = Directory.CreateDirectory(Path.Combine(folder.Path, "unannounced")).FullName,
+                Content = Content,
+                Clock = clock,
+                Log = _ => { },
+                Fault = faults.Enqueue,
+                Database = database!.Connection,
+            }
+        );
+        server.AwaitContent();
+        return server;
+    }
+
+    // A player logged in on the node, once the node holds the player's lease.
+    static BareClient LeasedOn(GameServer node, string device)
+    {
+        var client = LoggedIn(node, device);
+        AwaitLease(node, client.UID);
+        return client;
+    }
+
     static ResAddr Route(GameServer node, int uid = 0)
     {
         using var route = new BareClient(node.RoutePort);
@@ -103,8 +129,7 @@ public sealed class NodeTests : IDisposable
         const string Species = "Fish_01_01_13";
         var a = Start("a");
         var b = Start("b");
-        using var player = LoggedIn(a, "angler");
-        AwaitLease(a, player.UID);
+        using var player = LeasedOn(a, "angler");
         void Land(float weight) =>
             a.Run(
                 player.UID,
@@ -159,8 +184,7 @@ public sealed class NodeTests : IDisposable
         var b = Start("b");
         Assert.Equal(["a", "b"], a.Cluster!.LiveNodes().Select(node => node.Name));
 
-        using var player = LoggedIn(b, "router");
-        AwaitLease(b, player.UID);
+        using var player = LeasedOn(b, "router");
 
         // A player who has just come to one node is recommended to those on the other.
         using (var neighbour = LoggedIn(a, "neighbour"))
@@ -196,8 +220,7 @@ public sealed class NodeTests : IDisposable
     {
         var a = Start("a");
         var b = Start("b");
-        using var first = LoggedIn(a, "handed over");
-        AwaitLease(a, first.UID);
+        using var first = LeasedOn(a, "handed over");
 
         using var second = LoggedIn(b, "handed over", first.Secret, first.UID);
         Assert.Equal(first.UID, second.UID);
@@ -276,8 +299,7 @@ public sealed class NodeTests : IDisposable
         const int PackPrice = 3000;
         var a = Start("a");
         var b = Start("b");
-        using var player = LoggedIn(a, "phone");
-        AwaitLease(a, player.UID);
+        using var player = LeasedOn(a, "phone");
         var issued = player.Operate(typeof(proto.ReqGetOrderList), DATA_TYPE.GetOrderList, new() { ["Count"] = "1" });
         string order = WireJson.Read<string[]>(issued.Result![0].Arg1!)![0];
 
@@ -378,8 +400,7 @@ public sealed class NodeTests : IDisposable
     {
         var a = Start("a");
         Start("b");
-        using var player = LoggedIn(a, "overtaken");
-        AwaitLease(a, player.UID);
+        using var player = LeasedOn(a, "overtaken");
         using var database = new Npgsql.NpgsqlConnection(this.database!.Connection);
         database.Open();
         using var read = new Npgsql.NpgsqlCommand($"SELECT since FROM leases WHERE uid = {player.UID}", database);
@@ -506,30 +527,15 @@ public sealed class NodeTests : IDisposable
     public void ANodeNeverWritesItsPlayersStateOverOneThatAnotherServerWroteUnannounced()
     {
         var a = Start("a");
-        using var ann = LoggedIn(a, "ann");
-        AwaitLease(a, ann.UID);
+        using var ann = LeasedOn(a, "ann");
         // From the first touch under the lease, a trusts what it holds of her save: a touch asks nothing.
         for (int i = 0; i < 2; i++)
             a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
         long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold);
 
         // A server on the same database that tells no node what it wrote.
-        using (var folder = new TemporaryFolder())
-        using (
-            var other = new GameServer(
-                new()
-                {
-                    DataFolder = folder.Path,
-                    Content = Content,
-                    Clock = clock,
-                    Log = _ => { },
-                    Fault = faults.Enqueue,
-                    Database = database!.Connection,
-                }
-            )
-        )
+        using (var other = Unannounced())
         {
-            other.AwaitContent();
             other.Run(ann.UID, context => context.Player.Save.Base.Gold += 1000);
         }
 
@@ -544,26 +550,12 @@ public sealed class NodeTests : IDisposable
     public void ABatchWhoseCommitFindsASaveWrittenFirstRunsAgainAndKeepsEachOfItsRequestsOnce()
     {
         var a = Start("a");
-        using var ann = LoggedIn(a, "ann");
-        using var bob = LoggedIn(a, "bob");
-        AwaitLease(a, ann.UID);
-        AwaitLease(a, bob.UID);
+        using var ann = LeasedOn(a, "ann");
+        using var bob = LeasedOn(a, "bob");
         long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
         long bobGold = a.Run(bob.UID, context => context.Player.Save.Base.Gold);
 
-        using var otherFolder = new TemporaryFolder();
-        using var other = new GameServer(
-            new()
-            {
-                DataFolder = otherFolder.Path,
-                Content = Content,
-                Clock = clock,
-                Log = _ => { },
-                Fault = faults.Enqueue,
-                Database = database!.Connection,
-            }
-        );
-        other.AwaitContent();
+        using var other = Unannounced();
 
         // Ann's request mails Bob and adds to her gold; between its reading her save and its commit, a server that
         // tells no node adds to the same save. More requests of both wait for it and go with the same commits.
@@ -615,26 +607,12 @@ public sealed class NodeTests : IDisposable
     public void ARequestThatKeepsGivingWayWhileItsBatchRunsAgainFailsWithinASecondAndTheNodeGoesOn()
     {
         var a = Start("a");
-        using var ann = LoggedIn(a, "ann");
-        using var bob = LoggedIn(a, "bob");
-        AwaitLease(a, ann.UID);
-        AwaitLease(a, bob.UID);
+        using var ann = LeasedOn(a, "ann");
+        using var bob = LeasedOn(a, "bob");
         long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
         long bobGold = a.Run(bob.UID, context => context.Player.Save.Base.Gold);
 
-        using var otherFolder = new TemporaryFolder();
-        using var other = new GameServer(
-            new()
-            {
-                DataFolder = otherFolder.Path,
-                Content = Content,
-                Clock = clock,
-                Log = _ => { },
-                Fault = faults.Enqueue,
-                Database = database!.Connection,
-            }
-        );
-        other.AwaitContent();
+        using var other = Unannounced();
 
         // Between the first run's reading of Ann's save and its commit, a server that tells no node adds to the same
         // save, so the batch runs again; from then on another session holds her row, as another node's open batch may.
@@ -709,8 +687,7 @@ public sealed class NodeTests : IDisposable
     public void ABatchWhoseCommitWaitsTooLongForASaveThatAnotherSessionHoldsRunsAgainOnceItIsFree()
     {
         var a = Start("a");
-        using var ann = LoggedIn(a, "ann");
-        AwaitLease(a, ann.UID);
+        using var ann = LeasedOn(a, "ann");
         long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
 
         // Between the request's reading of Ann's save and its commit, another session of the database holds her row
@@ -843,10 +820,8 @@ public sealed class NodeTests : IDisposable
     public void ANodeWhoseSessionTheDatabaseEndsBeforeABatchIsCommittedFailsItsRequestsAndServesTheNext()
     {
         var a = Start("a");
-        using var ann = LoggedIn(a, "ann");
-        using var bob = LoggedIn(a, "bob");
-        AwaitLease(a, ann.UID);
-        AwaitLease(a, bob.UID);
+        using var ann = LeasedOn(a, "ann");
+        using var bob = LeasedOn(a, "bob");
         long gold = a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1);
 
         // Bob's request holds a name in the open batch, and so the database, while Ann's is kept for the batch's
@@ -973,8 +948,7 @@ public sealed class NodeTests : IDisposable
     {
         var a = Start("a");
         var b = Start("b");
-        using var player = LoggedIn(a, "survivor");
-        AwaitLease(a, player.UID);
+        using var player = LeasedOn(a, "survivor");
         var kept = player.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
         Assert.Equal(StateUnit.OK, kept.Msg!.State);
         a.Run(
