@@ -11,34 +11,66 @@ static class NodesLoadProbe
 {
     /// <summary>
     /// The curve of 1, 2 and 4 nodes on PostgreSQL, with as many players again for each node, and one node of the
-    /// embedded database beside it, as a remark.
+    /// embedded database beside it, as a remark; each node on cores of its own, as on a computer of its own, where the
+    /// machine has enough of them, and then as a remark the same curve with every program on any of the machine's
+    /// cores.
     /// </summary>
     [Probe]
     public static void Nodes(LaunchOptions options, int seed)
     {
-        foreach (var (nodes, name) in new[] { (1, "one_node"), (2, "two_nodes"), (4, "four_nodes") })
+        var cores = OwnCores.For(4);
+        if (cores != null)
+            Figures.Remark(
+                $"each node runs on {cores.EachNode} cores of its own and the database on cores {cores.Database}, as on computers of their own; the players' process on any"
+            );
+        else
+            Figures.Remark(
+                $"the machine's {Environment.ProcessorCount} cores are too few for four nodes of two cores each, so every program runs on any of them"
+            );
+        foreach (var (nodes, name) in Curve)
         {
-            var load = Measure(NodeStore.PostgreSql, nodes);
+            var load = Measure(NodeStore.PostgreSql, nodes, cores);
             Figures.Print($"server_load_rps_{name}", load.Rps);
             Figures.Print($"server_load_ms_p99_{name}", load.P99);
             Figures.Remark(
                 $"on {nodes} PostgreSQL node{(nodes == 1 ? "" : "s")} with {load.Players} players: {load.Rps:0} replies a second, p99 {load.P99:0.0} ms, median {load.Median:0.0} ms, {load.CpuMs:0.00} ms of the nodes' processor time a reply (the database's apart), at load {load.Load}"
             );
         }
-        var embedded = Measure(NodeStore.Embedded, 1);
+        var embedded = Measure(NodeStore.Embedded, 1, cores);
         Figures.Remark(
             $"the same on one node of the embedded database, in TLS from another computer, with {embedded.Players} players: {embedded.Rps:0} replies a second, p99 {embedded.P99:0.0} ms, median {embedded.Median:0.0} ms, {embedded.CpuMs:0.00} ms of processor time a reply, at load {embedded.Load}"
         );
+        if (cores == null)
+            return;
+        var shared = Curve
+            .Select(phase => (phase.Nodes, Load: Measure(NodeStore.PostgreSql, phase.Nodes, null)))
+            .ToList();
+        Figures.Remark(
+            "the same curve with the nodes, the database and the players all on any of the machine's cores: "
+                + string.Join(
+                    "; ",
+                    shared.Select(phase =>
+                        $"{phase.Nodes} node{(phase.Nodes == 1 ? "" : "s")} {phase.Load.Rps:0} replies a second ({phase.Load.Rps / shared[0].Load.Rps:0.00} times one), p99 {phase.Load.P99:0.0} ms, {phase.Load.CpuMs:0.00} ms a reply, at load {phase.Load.Load}"
+                    )
+                )
+        );
     }
+
+    static readonly (int Nodes, string Name)[] Curve = [(1, "one_node"), (2, "two_nodes"), (4, "four_nodes")];
+
+    // The untimed rounds before the timed one, so that what is timed holds no compiling: a node compiles its busiest
+    // code again for speed only once its first compiling has quietened, and after a single round it was still doing so
+    // in the timed one, which then took a third more processor time a reply.
+    const int WarmRounds = 4;
 
     /// <param name="CpuMs">The nodes' processor time over the replies.</param>
     /// <param name="Load">The machine's load average over the last minute, before and after.</param>
     readonly record struct NodesFigures(int Players, double Rps, double P99, double Median, double CpuMs, string Load);
 
-    static NodesFigures Measure(NodeStore store, int nodes)
+    static NodesFigures Measure(NodeStore store, int nodes, OwnCores? cores)
     {
         using var folder = new TemporaryFolder();
-        using var cluster = new NodeCluster(folder.Path, store, nodes: nodes);
+        using var cluster = new NodeCluster(folder.Path, store, nodes: nodes, cores: cores);
         var players = Prepare(cluster, LoadProbe.Clients * nodes);
         cluster.StartAll();
         var clients = new BareClient[players.Length];
@@ -63,9 +95,9 @@ static class NodesLoadProbe
                         );
                 }
             );
-            // As on one server, a first round that is not timed, so that what is timed holds no compiling.
             var fish = players.Select(_ => new System.Runtime.CompilerServices.StrongBox<long>()).ToArray();
-            Play(clients, players, fish);
+            for (int warm = 0; warm < WarmRounds; warm++)
+                Play(clients, players, fish);
             string loadBefore = LoadAverage();
             using var database = cluster.Database == null ? null : new DatabaseWatch(cluster.Database);
             var used = cluster.ProcessorTime();
@@ -89,8 +121,8 @@ static class NodesLoadProbe
                 Figures.Remark(
                     $"{nodes} PostgreSQL node{(nodes == 1 ? "" : "s")}: the database took {done.Processor.TotalMilliseconds / all.Length:0.00} ms of processor time a reply ({done.Processor.TotalSeconds / seconds:0.0} cores), {done.Commits / (double)all.Length:0.00} commits and {done.Syncs / (double)all.Length:0.00} syncs of its log a reply ({done.Syncs / seconds:0} a second), {done.LogBytes / 1024.0 / all.Length:0.0} kB of log a reply ({done.LogBytes / 1048576.0 / seconds:0} MB a second, {done.FullPages / (double)all.Length:0.00} whole pages a reply), each sync and the waits for it {1000 * done.OnLog / Math.Max(1, done.Syncs / seconds):0.00} ms; {done.Waits}"
                 );
-                // The untimed round and the timed one played as many requests, each node its share of the players'.
-                Figures.Remark(RoundTrips(cluster, nodes, 2.0 * all.Length / nodes));
+                // Each untimed round and the timed one played as many requests, each node its share of the players'.
+                Figures.Remark(RoundTrips(cluster, nodes, (WarmRounds + 1.0) * all.Length / nodes));
             }
             return new(
                 players.Length,
@@ -141,7 +173,7 @@ static class NodesLoadProbe
                 return $"{kind.ToString().ToLowerInvariant()} {trips / replies:0.00} ({(trips == 0 ? 0 : ms / trips):0.000} ms each)";
             });
         double connection = counted.Sum(node => node.Trips.Values.Sum(kind => kind.Milliseconds)) / replies;
-        return $"{each}, as counted in its own process over the untimed and the timed round: a reply's round trips to PostgreSQL by kind "
+        return $"{each}, as counted in its own process over the untimed rounds and the timed one: a reply's round trips to PostgreSQL by kind "
             + string.Join(", ", kinds)
             + $"; the connection's time {connection:0.000} ms a reply; waited for the connection's turn {counted.Sum(node => node.Waited) / replies:0.00} ms"
             + (silent.Count > 0 ? $"; {string.Join(", ", silent)} wrote none" : "");
@@ -205,8 +237,8 @@ static class NodesLoadProbe
                         var registration = new RegInfo { IMEI = device, RegistType = (int)RegistType.Tourist };
                         int uid = Login.Register(anyone, new() { RegInfo = registration }).Reply.UID;
                         var player = anyone.For(uid);
-                        // Energy and tackle for the untimed round and the timed one.
-                        BenchStage.Angler(LoadProbe.Level, 2 * LoadProbe.RequestsEach).ApplyTo(player);
+                        // Energy and tackle for the untimed rounds and the timed one.
+                        BenchStage.Angler(LoadProbe.Level, (WarmRounds + 1) * LoadProbe.RequestsEach).ApplyTo(player);
                         var worn = player.Player.Save.EquipOn;
                         return (
                             device,

@@ -27,22 +27,27 @@ public static class ChildProcess
 
     /// <summary>Starts the program and returns at once; disposing the process ends it if it still runs.</summary>
     /// <inheritdoc cref="Run" path="/param"/>
+    /// <param name="cores">Runs it on these cores alone, as <c>taskset -c</c> takes them, as on a computer of its own.</param>
     public static RunningProcess Start(
         Assembly program,
         IEnumerable<string> arguments,
         IReadOnlyDictionary<string, string>? environment = null,
-        string? networkNamespace = null
-    ) => Start(program.Location, arguments, environment, networkNamespace);
+        string? networkNamespace = null,
+        string? cores = null
+    ) => Start(program.Location, arguments, environment, networkNamespace, cores);
 
     /// <summary>Starts the built program at the path and returns at once, as <see cref="Start(Assembly, IEnumerable{string}, IReadOnlyDictionary{string, string}?, string?)"/>.</summary>
     public static RunningProcess Start(
         string program,
         IEnumerable<string> arguments,
         IReadOnlyDictionary<string, string>? environment = null,
-        string? networkNamespace = null
+        string? networkNamespace = null,
+        string? cores = null
     )
     {
         string[] command = ["dotnet", program, .. arguments];
+        if (cores != null)
+            command = ["taskset", "-c", cores, .. command];
         if (networkNamespace != null)
             command = ["ip", "netns", "exec", networkNamespace, .. command];
         var start = new ProcessStartInfo(command[0], command[1..])

@@ -37,8 +37,12 @@ public sealed class LocalDatabase : IDisposable
     /// A database on the cluster of <c>./test</c> where there is one, else a cluster in a folder of its own in the
     /// temporary folder, which the cluster's own user can reach, and which is removed with it.
     /// </summary>
+    /// <param name="cores">
+    /// Runs a cluster of its own on these cores alone, as <c>taskset -c</c> takes them, as on a computer of its own; the
+    /// cluster of <c>./test</c> runs where it was started.
+    /// </param>
     /// <exception cref="InvalidOperationException">The script failed, as where PostgreSQL is not installed.</exception>
-    public static LocalDatabase Start()
+    public static LocalDatabase Start(string? cores = null)
     {
         if (TestDatabase.Server != null)
         {
@@ -54,7 +58,7 @@ public sealed class LocalDatabase : IDisposable
             }
         }
         string folder = Directory.CreateTempSubdirectory("ostrova-database-").FullName;
-        var (code, _, error) = Run("start", folder);
+        var (code, _, error) = RunOn(cores, "start", folder);
         string kept = Path.Combine(folder, "connection");
         if (code != 0 || !File.Exists(kept))
         {
@@ -100,15 +104,25 @@ public sealed class LocalDatabase : IDisposable
     }
 
     /// <summary>Runs the script with the verb, the folder and the options, and tells what it printed.</summary>
-    public static (int Code, string Output, string Error) Run(string verb, string folder, params string[] options)
+    public static (int Code, string Output, string Error) Run(string verb, string folder, params string[] options) =>
+        RunOn(null, verb, folder, options);
+
+    /// <param name="cores">Runs it, and the cluster that it starts, on these cores alone; on any without.</param>
+    static (int Code, string Output, string Error) RunOn(
+        string? cores,
+        string verb,
+        string folder,
+        params string[] options
+    )
     {
-        var start = new ProcessStartInfo(ScriptPath())
+        string[] command = cores == null ? [ScriptPath()] : ["taskset", "-c", cores, ScriptPath()];
+        var start = new ProcessStartInfo(command[0])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string argument in (string[])[verb, folder, .. options])
+        foreach (string argument in (string[])[.. command[1..], verb, folder, .. options])
             start.ArgumentList.Add(argument);
         using var script = Process.Start(start) ?? throw new InvalidOperationException($"{Script} did not start.");
         var error = script.StandardError.ReadToEndAsync();

@@ -41,6 +41,7 @@ public sealed class NodeCluster : IDisposable
     readonly IReadOnlyDictionary<string, string>? environment;
     readonly TestNetwork network;
     readonly LocalDatabase? database;
+    readonly OwnCores? cores;
     readonly Dictionary<string, RunningProcess> running = [];
     readonly List<string> ended = [];
 
@@ -48,15 +49,18 @@ public sealed class NodeCluster : IDisposable
     /// <param name="options">Further options of every node.</param>
     /// <param name="environment">Variables of every node's process.</param>
     /// <param name="nodes">How many nodes share the PostgreSQL database, each on a computer of its own.</param>
+    /// <param name="cores">Where each node and the database run, each on cores of its own; on any without.</param>
     public NodeCluster(
         string folder,
         NodeStore store,
         IEnumerable<string>? options = null,
         IReadOnlyDictionary<string, string>? environment = null,
-        int nodes = 2
+        int nodes = 2,
+        OwnCores? cores = null
     )
     {
         this.folder = folder;
+        this.cores = cores;
         this.options = [.. options ?? []];
         this.environment = environment;
         Store = store;
@@ -72,7 +76,7 @@ public sealed class NodeCluster : IDisposable
         try
         {
             if (store == NodeStore.PostgreSql)
-                database = LocalDatabase.Start();
+                database = LocalDatabase.Start(cores?.Database);
         }
         catch
         {
@@ -158,7 +162,13 @@ public sealed class NodeCluster : IDisposable
             .. StoreOptions(node),
             .. options,
         ];
-        var process = ChildProcess.Start(HostedServer.Program, arguments, variables, network[node].Namespace);
+        var process = ChildProcess.Start(
+            HostedServer.Program,
+            arguments,
+            variables,
+            network[node].Namespace,
+            cores?.Node(Nodes.ToList().IndexOf(node))
+        );
         lock (running)
         {
             Retire(node);
