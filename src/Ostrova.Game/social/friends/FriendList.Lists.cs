@@ -2,17 +2,19 @@ namespace Ostrova.Game;
 
 public static partial class FriendList
 {
-    /// <summary>The kinds of entry that a push adds to the lists.</summary>
+    /// <summary>The kinds of push that change the lists: the first three add an entry, the last two remove one.</summary>
     public enum Pushed
     {
         Wait,
         Agree,
         Energy,
+        Reject,
+        Delete,
     }
 
     // The server may have read the lists for a fetch before a push that reaches the game ahead of the fetch's reply,
     // so each push that comes while a fetch is out is held, with the number of the last fetch sent, and laid again
-    // over the reply of that fetch or a later one.
+    // over the reply of that fetch or an earlier one.
     static int _fetchesSent;
     static int _fetchesAnswered;
     static readonly List<(int Fetch, Pushed Kind, FriendInfo Entry)> _heldPushes = [];
@@ -25,7 +27,12 @@ public static partial class FriendList
     {
         OnBaseInfo(reply);
         foreach (var (_, kind, entry) in _heldPushes.Where(held => held.Fetch >= fetch))
-            AddOnce(kind, entry);
+        {
+            if (kind is Pushed.Reject or Pushed.Delete)
+                Remove(kind, entry.UID);
+            else
+                AddOnce(kind, entry);
+        }
         Sort(ListFriendsInfo);
         Sort(ListFriendsEnergy);
         _heldPushes.RemoveAll(held => held.Fetch <= fetch);
@@ -35,9 +42,27 @@ public static partial class FriendList
     /// <summary>Adds a pushed entry to its list unless it is there already; false if it was.</summary>
     public static bool TakePush(Pushed kind, FriendInfo entry)
     {
+        HoldPush(kind, entry);
+        return AddOnce(kind, entry);
+    }
+
+    /// <summary>Holds a push while a fetch is out, to lay it again over that fetch's reply.</summary>
+    public static void HoldPush(Pushed kind, FriendInfo entry)
+    {
         if (_fetchesSent > _fetchesAnswered)
             _heldPushes.Add((_fetchesSent, kind, entry));
-        return AddOnce(kind, entry);
+    }
+
+    // What a removal pushed during a fetch takes again from the reply: the player's own application to that player
+    // and, for a friend who removed the player, that friend.
+    static void Remove(Pushed kind, int uid)
+    {
+        RemoveApplyList(uid);
+        if (kind != Pushed.Delete)
+            return;
+        int index = ListFriendsInfo.FindIndex(friend => friend.UID == uid);
+        if (index >= 0)
+            ListFriendsInfo.RemoveAt(index);
     }
 
     static bool AddOnce(Pushed kind, FriendInfo entry)

@@ -42,7 +42,11 @@ public sealed class PushFriendEnergy : FriendPush
 /// <summary>A player has turned the player's application down.</summary>
 public sealed class PushFriendReject : FriendPush
 {
-    protected override void Apply(FriendInfo other) => FriendList.RemoveApplyList(other.UID);
+    protected override void Apply(FriendInfo other)
+    {
+        FriendList.HoldPush(FriendList.Pushed.Reject, other);
+        FriendList.RemoveApplyList(other.UID);
+    }
 }
 
 /// <summary>A friend has removed the player.</summary>
@@ -50,6 +54,7 @@ public sealed class PushFriendDelete : FriendPush
 {
     protected override void Apply(FriendInfo other)
     {
+        FriendList.HoldPush(FriendList.Pushed.Delete, other);
         int index = FriendList.ListFriendsInfo.FindIndex(friend => friend.UID == other.UID);
         FriendList.RemoveApplyList(other.UID);
         if (index < 0)
