@@ -18,20 +18,57 @@ static class NodesLoadProbe
     [Probe]
     public static void Nodes(LaunchOptions options, int seed)
     {
-        var cores = OwnCores.For(4);
+        var cores = OwnCores.For(Curve.Max(phase => phase.Nodes));
         if (cores != null)
+        {
+            // A database on the cluster of ./test runs where that cluster was started.
+            string database =
+                TestDatabase.Server != null
+                    ? "the database on any, where the cluster of ./test runs"
+                    : $"the database on cores {cores.Database}";
             Figures.Remark(
-                $"each node runs on {cores.EachNode} cores of its own and the database on cores {cores.Database}, as on computers of their own; the players' process on any"
+                $"each node runs on {cores.EachNode} cores of its own, as on a computer of its own, {database}, and the players' process on any"
             );
+        }
         else
             Figures.Remark(
                 $"the machine's {Environment.ProcessorCount} cores are too few for four nodes of two cores each, so every program runs on any of them"
             );
+        Curves(cores, printed: true);
+        if (cores == null)
+            return;
+        Figures.Remark(
+            "the same curve again, with the nodes, the database and the players all on any of the machine's cores:"
+        );
+        var shared = Curves(null, printed: false);
+        Figures.Remark(
+            "the same curve with every program on any core, in all: "
+                + string.Join(
+                    "; ",
+                    shared.Select(phase =>
+                        $"{phase.Nodes} node{(phase.Nodes == 1 ? "" : "s")} {phase.Load.Rps:0} replies a second ({phase.Load.Rps / shared[0].Load.Rps:0.00} times one), p99 {phase.Load.P99:0.0} ms, {phase.Load.CpuMs:0.00} ms a reply, at load {phase.Load.Load}"
+                    )
+                )
+        );
+    }
+
+    /// <summary>
+    /// Measures the curve on PostgreSQL and then one embedded node, each node on its cores, and remarks on each phase.
+    /// </summary>
+    /// <param name="printed">Whether the phases' figures are printed, as those of the bench, or only remarked on.</param>
+    /// <returns>The PostgreSQL phases' figures.</returns>
+    static List<(int Nodes, NodesFigures Load)> Curves(OwnCores? cores, bool printed)
+    {
+        var phases = new List<(int Nodes, NodesFigures Load)>();
         foreach (var (nodes, name) in Curve)
         {
             var load = Measure(NodeStore.PostgreSql, nodes, cores);
-            Figures.Print($"server_load_rps_{name}", load.Rps);
-            Figures.Print($"server_load_ms_p99_{name}", load.P99);
+            phases.Add((nodes, load));
+            if (printed)
+            {
+                Figures.Print($"server_load_rps_{name}", load.Rps);
+                Figures.Print($"server_load_ms_p99_{name}", load.P99);
+            }
             Figures.Remark(
                 $"on {nodes} PostgreSQL node{(nodes == 1 ? "" : "s")} with {load.Players} players: {load.Rps:0} replies a second, p99 {load.P99:0.0} ms, median {load.Median:0.0} ms, {load.CpuMs:0.00} ms of the nodes' processor time a reply (the database's apart), at load {load.Load}"
             );
@@ -40,20 +77,7 @@ static class NodesLoadProbe
         Figures.Remark(
             $"the same on one node of the embedded database, in TLS from another computer, with {embedded.Players} players: {embedded.Rps:0} replies a second, p99 {embedded.P99:0.0} ms, median {embedded.Median:0.0} ms, {embedded.CpuMs:0.00} ms of processor time a reply, at load {embedded.Load}"
         );
-        if (cores == null)
-            return;
-        var shared = Curve
-            .Select(phase => (phase.Nodes, Load: Measure(NodeStore.PostgreSql, phase.Nodes, null)))
-            .ToList();
-        Figures.Remark(
-            "the same curve with the nodes, the database and the players all on any of the machine's cores: "
-                + string.Join(
-                    "; ",
-                    shared.Select(phase =>
-                        $"{phase.Nodes} node{(phase.Nodes == 1 ? "" : "s")} {phase.Load.Rps:0} replies a second ({phase.Load.Rps / shared[0].Load.Rps:0.00} times one), p99 {phase.Load.P99:0.0} ms, {phase.Load.CpuMs:0.00} ms a reply, at load {phase.Load.Load}"
-                    )
-                )
-        );
+        return phases;
     }
 
     static readonly (int Nodes, string Name)[] Curve = [(1, "one_node"), (2, "two_nodes"), (4, "four_nodes")];
@@ -142,7 +166,7 @@ static class NodesLoadProbe
 
     /// <summary>
     /// Stops the nodes, and tells their round trips to the database by kind as each counted them in its own process
-    /// and wrote them at its stop, over the replies that each served in both rounds, on average over the nodes.
+    /// and wrote them at its stop, over the replies that each served in all the rounds, on average over the nodes.
     /// </summary>
     static string RoundTrips(NodeCluster cluster, int nodes, double repliesEach)
     {

@@ -36,7 +36,7 @@ public static class ChildProcess
         string? cores = null
     ) => Start(program.Location, arguments, environment, networkNamespace, cores);
 
-    /// <summary>Starts the built program at the path and returns at once, as <see cref="Start(Assembly, IEnumerable{string}, IReadOnlyDictionary{string, string}?, string?)"/>.</summary>
+    /// <summary>Starts the built program at the path and returns at once, as <see cref="Start(Assembly, IEnumerable{string}, IReadOnlyDictionary{string, string}?, string?, string?)"/>.</summary>
     public static RunningProcess Start(
         string program,
         IEnumerable<string> arguments,
