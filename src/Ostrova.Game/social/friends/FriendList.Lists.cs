@@ -27,23 +27,18 @@ public static partial class FriendList
     {
         OnBaseInfo(reply);
         foreach (var (_, kind, entry) in _heldPushes.Where(held => held.Fetch >= fetch))
-        {
-            if (kind is Pushed.Reject or Pushed.Delete)
-                Remove(kind, entry.UID);
-            else
-                AddOnce(kind, entry);
-        }
+            Lay(kind, entry);
         Sort(ListFriendsInfo);
         Sort(ListFriendsEnergy);
         _heldPushes.RemoveAll(held => held.Fetch <= fetch);
         _fetchesAnswered = Math.Max(_fetchesAnswered, fetch);
     }
 
-    /// <summary>Adds a pushed entry to its list unless it is there already; false if it was.</summary>
+    /// <summary>Lays a push over the lists, and holds it while a fetch is out; false for an entry that was there already.</summary>
     public static bool TakePush(Pushed kind, FriendInfo entry)
     {
         HoldPush(kind, entry);
-        return AddOnce(kind, entry);
+        return Lay(kind, entry);
     }
 
     /// <summary>Holds a push while a fetch is out, to lay it again over that fetch's reply.</summary>
@@ -53,16 +48,18 @@ public static partial class FriendList
             _heldPushes.Add((_fetchesSent, kind, entry));
     }
 
-    // What a removal pushed during a fetch takes again from the reply: the player's own application to that player
-    // and, for a friend who removed the player, that friend.
-    static void Remove(Pushed kind, int uid)
+    // What a push does to the lists as it comes, and again over the reply of a fetch that was out: an application, an
+    // acceptance or a gift is added once; a refusal takes the player's own application to that player, and a friend
+    // who removed the player is taken with it.
+    static bool Lay(Pushed kind, FriendInfo entry)
     {
-        RemoveApplyList(uid);
-        if (kind != Pushed.Delete)
-            return;
-        int index = ListFriendsInfo.FindIndex(friend => friend.UID == uid);
+        if (kind is Pushed.Wait or Pushed.Agree or Pushed.Energy)
+            return AddOnce(kind, entry);
+        RemoveApplyList(entry.UID);
+        int index = kind == Pushed.Delete ? ListFriendsInfo.FindIndex(friend => friend.UID == entry.UID) : -1;
         if (index >= 0)
             ListFriendsInfo.RemoveAt(index);
+        return true;
     }
 
     static bool AddOnce(Pushed kind, FriendInfo entry)
@@ -71,7 +68,12 @@ public static partial class FriendList
         {
             Pushed.Wait => ListWaitAgreeInfo,
             Pushed.Agree => ListFriendsInfo,
-            _ => ListFriendsEnergy,
+            Pushed.Energy => ListFriendsEnergy,
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(kind),
+                kind,
+                "Only an added entry has a list of its own."
+            ),
         };
         // A sender's gifts are told apart by the day they run out.
         if (list.Any(had => had.UID == entry.UID && (kind != Pushed.Energy || had.EndTime == entry.EndTime)))

@@ -42,11 +42,7 @@ public sealed class PushFriendEnergy : FriendPush
 /// <summary>A player has turned the player's application down.</summary>
 public sealed class PushFriendReject : FriendPush
 {
-    protected override void Apply(FriendInfo other)
-    {
-        FriendList.HoldPush(FriendList.Pushed.Reject, other);
-        FriendList.RemoveApplyList(other.UID);
-    }
+    protected override void Apply(FriendInfo other) => FriendList.TakePush(FriendList.Pushed.Reject, other);
 }
 
 /// <summary>A friend has removed the player.</summary>
