@@ -3,8 +3,11 @@ namespace Ostrova.Server;
 /// <summary>Pays each slot in which the player dealt damage, once it is over: by mail, by the band of the final rank.</summary>
 static class BossSettlement
 {
-    /// <summary>The mail kind of the world boss's reward.</summary>
-    const int BossRewardMail = 4;
+    /// <summary>
+    /// The world boss's reward is a plain mail, whose attachments the player claims: of the kinds the game tells apart,
+    /// 3 is a race's reward, with the race's rank, and 4 an answer to the player's feedback, which has no claim.
+    /// </summary>
+    const int BossRewardMail = 0;
     const string Sender = "_WBMailFrom";
     const string Title = "_WBMailTitle";
     const string Body = "_WBMailContent";
@@ -49,8 +52,10 @@ static class BossSettlement
             {
                 From = Sender,
                 Title = Title,
-                Content = Body,
+                // The English game writes the rank into a text of its own; the Chinese one shows the body's text.
+                Content = context.Speaks() == Speech.English ? $"{rank}" : Body,
                 ConditionType = BossRewardMail,
+                WorldBossID = EventId(slot),
                 m_iRaceRankLv = band.RewardGear,
                 Item1Id = band.Item1,
                 Item1Count = band.Count1,
@@ -60,6 +65,12 @@ static class BossSettlement
         );
         context.Raise(new Deed(QuestType.kunrank) { Measure = rank });
     }
+
+    /// <summary>
+    /// Names the boss's appearance in its mail, one each evening, as the day's digits: the game keeps the first reward
+    /// mail of each and drops any other.
+    /// </summary>
+    public static int EventId(BossSlot slot) => (slot.Start.Year * 100 + slot.Start.Month) * 100 + slot.Start.Day;
 
     /// <summary>The rows list the best band first, each covering its number of ranks; the row of no ranks pays everyone else.</summary>
     public static WBossRewardData? BandOf(List<WBossRewardData> rows, int rank)

@@ -317,6 +317,14 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
             (first.Item1, first.Count1, first.Item2, first.Count2),
             (mail.Item1Id, mail.Item1Count, mail.Item2Id, mail.Item2Count)
         );
+
+        // A plain mail of this evening's boss, which the game opens with its claim: not a feedback answer's reply box.
+        Assert.Equal((0, 20270310, 1), (mail.ConditionType, mail.WorldBossID, mail.Annex));
+        int held = Count(first.Item1);
+        var claimed = Ask<ResReceiveMailItem>(DATA_TYPE.ReceiveMailItem, new { MailID = mail.MailID });
+        Assert.Equal(1, claimed.State);
+        Assert.Equal(held + first.Count1, Count(first.Item1));
+        Assert.Equal(0, Ask<ResReceiveMailItem>(DATA_TYPE.ReceiveMailItem, new { MailID = mail.MailID }).State);
     }
 
     [Fact]

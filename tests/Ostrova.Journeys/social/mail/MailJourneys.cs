@@ -3,9 +3,13 @@ using Player = Ostrova.Dev.Player;
 
 namespace Ostrova.Journeys;
 
-/// <summary>The mailbox through the home menu: a gift is read and claimed once, and stays claimed after a restart.</summary>
+/// <summary>
+/// The mailbox through the home menu: a gift is read and claimed once, and stays claimed after a restart; every kind
+/// of mail that the server sends opens as its kind does, is read, and gives what it holds.
+/// </summary>
 static class MailJourneys
 {
+    const string BossMailKey = "boss mail";
     const int Gold = 1000;
     const int Gift = 300;
 
@@ -91,4 +95,110 @@ static class MailJourneys
             player.Click("Open");
             player.WaitUntil(() => player.Sees("btnBottom"));
         });
+
+    /// <summary>
+    /// A race's reward and the world boss's, as the server settles them, each give their items when claimed; the
+    /// support's answer opens with the letter and its reply box.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void EveryKindOfMailTheServerSendsIsOpenedReadAndClaimed(Journey journey)
+    {
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = 20 });
+            var player = new Player();
+            player.ArriveHome();
+
+            Host.Server.Run(
+                AccountX.UID,
+                context =>
+                {
+                    var (band, reward) = context.Tables.dicRaceRewards.First();
+                    RaceSettlement.Mail(context, RaceDay.FirstIdOn(context.Now.Date), band, reward.Reward);
+                }
+            );
+            var race = Host.Server.Run(AccountX.UID, LastMail);
+            ClaimTheOnlyMail(player, race);
+
+            string letter = journey.Language == "zh" ? "渔轮转起来有杂音。" : "The reel squeaks.";
+            Host.Server.Run(AccountX.UID, context => Feedback.Answer(context, letter));
+            player.WaitUntil(() => Mail.UnreadCount == 1);
+            OpenTheMailbox(player);
+            player.Click("Open");
+            player.WaitUntil(() => player.Sees("btnBottom"));
+            Assert.Equal(LocalizationFishS.Get("_OfficialReply"), player.TextOf("btnBottom"));
+            Assert.True(player.SeesText(letter), "The answer shows the letter that it answers.");
+            // The window takes the back key once it has come in.
+            player.WaitUntil(() => UISceneManager.TakesBack);
+            player.Back();
+            player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
+            // Read, with nothing to claim, it can be deleted.
+            player.WaitUntil(() => player.CanPress("Delete"));
+            player.Click("Delete");
+            player.WaitUntilGone("Open");
+            player.Back();
+            player.WaitUntil(() => !SingleView<ViewTiny_Mail>.IsLifeOn());
+
+            // Yesterday evening's fight is settled at the next login.
+            Host.Server.Run(
+                AccountX.UID,
+                context =>
+                    context.Player.State<BossEntry>().Unsettled[BossSlot.On(context.Now.AddDays(-1)).Key] = 1_000_000
+            );
+        });
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver();
+            var player = new Player();
+            player.ArriveHome();
+            player.WaitUntil(() => Mail.UnreadCount == 1);
+            var boss = Host.Server.Run(AccountX.UID, LastMail);
+            Assert.True(boss.WorldBossID > 0, "The boss's mail names the evening that it pays.");
+            ClaimTheOnlyMail(player, boss);
+        });
+    }
+
+    static ka_MailData LastMail(Context context) =>
+        context.Player.State<Mailbox>().Templates.Values.MaxBy(mail => int.Parse(mail.MailID))!;
+
+    /// <summary>Opens the one unread mail, reads it, claims what it holds and deletes it.</summary>
+    static void ClaimTheOnlyMail(Player player, ka_MailData sent)
+    {
+        var items = new[] { (sent.Item1Id, sent.Item1Count), (sent.Item2Id, sent.Item2Count) }
+            .Where(item => item.Item2 > 0)
+            .ToList();
+        Assert.NotEmpty(items);
+        int[] before =
+        [
+            .. items.Select(item => Host.Server.Run(AccountX.UID, context => context.Inventory.Count(item.Item1))),
+        ];
+
+        player.WaitUntil(() => Mail.UnreadCount == 1);
+        OpenTheMailbox(player);
+        player.Click("Open");
+        player.WaitUntil(() => player.Sees("btnBottom"));
+        Assert.True(player.SeesText(LocalizationFishS.Get(sent.Title)));
+        Assert.Equal(LocalizationFishS.Get("_Mailbox_message_05"), player.TextOf("btnBottom"));
+        Assert.DoesNotContain(player.Texts(), text => text.StartsWith('_'));
+        Pictures.Save($"mail/{(sent.WorldBossID > 0 ? "boss" : "race")}");
+        player.Click("btnBottom");
+        player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
+        for (int i = 0; i < items.Count; i++)
+            Assert.Equal(
+                before[i] + items[i].Item2,
+                Host.Server.Run(AccountX.UID, context => context.Inventory.Count(items[i].Item1))
+            );
+
+        player.WaitUntil(() => player.CanPress("Delete"));
+        player.Click("Delete");
+        player.WaitUntilGone("Open");
+        player.Back();
+        player.WaitUntil(() => !SingleView<ViewTiny_Mail>.IsLifeOn());
+    }
+
+    static void OpenTheMailbox(Player player)
+    {
+        player.Click("Mail");
+        player.WaitUntil(() => player.CanPress("Open"));
+    }
 }
