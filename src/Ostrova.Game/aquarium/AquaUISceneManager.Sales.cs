@@ -72,7 +72,7 @@ public partial class AquaUISceneManager
         List<FeedFish> batch = [.. views.Where(fish => !fish.IsLove && (all || fish.IsRipe))];
         if (batch.Count == 0)
         {
-            CommUIRem.ShowCommonMark("_HaveNoAdultFish", null, NoneToSellSeconds, null);
+            CommUIRem.ShowCommonMark("_HaveNoAdultFish", showTime: NoneToSellSeconds);
             return;
         }
         var popup = ViewTiny_SaleFishing.Instance;

@@ -146,7 +146,7 @@ public partial class ViewTiny_BuyofAqua : IView_Tiny
     }
 
     public void ShowDemNew() =>
-        CommUIRem.ShowCommonMark(bBuy ? "_Aqua_BuySuc" : "_Aqua_ExpandSuc", null, MarkSeconds, null);
+        CommUIRem.ShowCommonMark(bBuy ? "_Aqua_BuySuc" : "_Aqua_ExpandSuc", showTime: MarkSeconds);
 
     /// <summary>Moves the aquarium's current tank to its new size when that is the tank that grew.</summary>
     public bool IsExpandCurInAquaNew(string newId)

@@ -182,5 +182,5 @@ public partial class ViewTiny_MoveGoOther : IView_Tiny
         lblGoMove.Text = LocalizationFishS.Get("_MoveFish");
     }
 
-    static void Mark(string key) => CommUIRem.ShowCommonMark(key, null, MarkSeconds, null);
+    static void Mark(string key) => CommUIRem.ShowCommonMark(key, showTime: MarkSeconds);
 }

@@ -131,6 +131,18 @@ static class ScreenJourneys
         player.Wait(0.5f);
     }
 
+    /// <summary>The aquarium's notes are plain toasts: no coin stands before a text that is not about money.</summary>
+    [Journey("en", "zh")]
+    static void ANoteOfTheAquariumShowsNoCoin(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Open(ripe: 0, young: 0);
+            player.Click(AquaMainUI.Instance.GoSylphlikeFish);
+            string text = LocalizationFishS.Get("Wait_Tip");
+            player.WaitUntil(() => player.SeesText(text));
+            Assert.False(player.Sees("Currency"), "A coin stands before the note.");
+        });
+
     static Player Open(int ripe, int young, bool stock = true)
     {
         Host.BootWithoutScene(

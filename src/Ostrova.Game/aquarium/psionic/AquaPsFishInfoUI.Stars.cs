@@ -207,5 +207,5 @@ public abstract partial class AquaPsFishInfoUI
         m_LblExpPro.Text = $"{(int)MathF.Ceiling(share * needed)}/{needed}";
     }
 
-    static void Mark(string text) => CommUIRem.ShowCommonMark(text, null, MarkSeconds, null);
+    static void Mark(string text) => CommUIRem.ShowCommonMark(text, showTime: MarkSeconds);
 }

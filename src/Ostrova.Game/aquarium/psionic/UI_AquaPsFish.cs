@@ -122,7 +122,7 @@ public partial class UI_AquaPsFish : Component
     {
         if (reply.State == 2)
         {
-            CommUIRem.ShowCommonMark("ReceiveFailed", null, MarkSeconds, null);
+            CommUIRem.ShowCommonMark("ReceiveFailed", showTime: MarkSeconds);
             return;
         }
         if (reply.State != 1)
@@ -131,7 +131,7 @@ public partial class UI_AquaPsFish : Component
         PsionicKinds.Store(_AuqaID, reply.PFishInfo);
         if (reply.RwdCnt <= 0)
         {
-            CommUIRem.ShowCommonMark("Btn_Got", null, MarkSeconds, null);
+            CommUIRem.ShowCommonMark("Btn_Got", showTime: MarkSeconds);
             return;
         }
         ka_UserInfo.Instance.AddItem_Enhance(
@@ -162,7 +162,7 @@ public partial class UI_AquaPsFish : Component
     {
         m_BtnFishInfo.onClick = _ => ShowInfo();
         m_BtnReceive.onClick = _ => ReceiveReward();
-        m_BtnFeed.onClick = _ => CommUIRem.ShowCommonMark("Wait_Tip", null, MarkSeconds, null);
+        m_BtnFeed.onClick = _ => CommUIRem.ShowCommonMark("Wait_Tip", showTime: MarkSeconds);
     }
 
     protected override void OnDisabled() => refresh = null;

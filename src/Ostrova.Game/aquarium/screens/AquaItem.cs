@@ -108,7 +108,7 @@ public partial class AquaItem : Component
                 string reply = $"{results.ElementAtOrDefault(0)}";
                 if (reply != Ok)
                 {
-                    CommUIRem.ShowCommonMark(SetMainFailed + reply, null, MarkSeconds, null);
+                    CommUIRem.ShowCommonMark(SetMainFailed + reply, showTime: MarkSeconds);
                     return;
                 }
                 Tanks.SetMainAqua(tankId);

@@ -233,7 +233,7 @@ public abstract partial class AquaMainUI : AquaScreen, IAquaMainUI
         RotationRock.onClick = _ => ChangeRotationRock();
         FullHint.onClick = _ => ShowFullhit();
         GoNorFish.onClick = _ => Manager.ShowUI(AquaUIInterface.NormalFishMainUI);
-        GoSylphlikeFish.onClick = _ => CommUIRem.ShowCommonMark("Wait_Tip", null, MarkSeconds, null);
+        GoSylphlikeFish.onClick = _ => CommUIRem.ShowCommonMark("Wait_Tip", showTime: MarkSeconds);
         GoAquarium.onClick = _ => Manager.ShowUI(AquaUIInterface.AquariuListUI);
         GoLastAqua.onClick = _ => StepTank(GoLastAquaFun);
         GoNextAqua.onClick = _ => StepTank(GoNextAquaFun);

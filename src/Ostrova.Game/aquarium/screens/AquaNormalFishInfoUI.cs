@@ -218,7 +218,7 @@ public abstract partial class AquaNormalFishInfoUI : AquaScreen, INormalFishInfo
         Btn_Sell.onClick = _ => Manager._SaleFish(false);
         Btn_Move.onClick = _ => Manager._ShowMoveTo();
         BtnReturn.onClick = _ => Manager.Return(null);
-        Btn_SellLove.onClick = _ => CommUIRem.ShowCommonMark("_CollectionNoSell", null, MarkSeconds, null);
+        Btn_SellLove.onClick = _ => CommUIRem.ShowCommonMark("_CollectionNoSell", showTime: MarkSeconds);
         HintButton.onClick = _ => Hint.Node.Active = false;
         GrowthValueChangeDelegate = value => GrowthValue = value;
         IsRipeChangeDelegate = value => IsRipe = value;

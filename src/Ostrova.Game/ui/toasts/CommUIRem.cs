@@ -32,10 +32,10 @@ public static class CommUIRem
         toast.Life.Init(act, showTime);
     }
 
-    /// <summary>The common toast with a currency icon before its text.</summary>
+    /// <summary>The common toast with a currency icon before its text: the icon's picture is always named.</summary>
     public static void ShowCommonMark(
         string text,
-        string? spriteName,
+        string spriteName,
         float showTime,
         Action? act,
         params object?[] args

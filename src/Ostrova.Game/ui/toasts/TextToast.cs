@@ -20,10 +20,9 @@ public sealed class TextToast : Component
         Ground.Size = Vector2.Max(label.Size + Margins, new(240, 72));
     }
 
-    public void ShowCurrency(string? picture)
+    public void ShowCurrency(string picture)
     {
-        if (!string.IsNullOrEmpty(picture))
-            currency.Picture = picture;
+        currency.Picture = picture;
         currency.Node.Active = true;
         currency.Node.LocalPosition = new(-label.Width / 2f - 4, 0, 0);
         label.Align = TextAlign.Left;
