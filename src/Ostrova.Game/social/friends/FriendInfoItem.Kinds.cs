@@ -58,7 +58,11 @@ public partial class FriendInfoItem
                 _Reminder("_SendEnergyMax");
                 break;
             case StateUnit.FriendEnergyTime:
+                // The server has this friend's gift of today already: the row says so from now on.
                 _Reminder("_SendEnergyOneTime");
+                FriendList.SetEnergyDate(friend.UID);
+                if (this != null && _info == friend)
+                    ShowSent();
                 break;
             default:
                 _Reminder("_SendEnergyFailed");
@@ -83,9 +87,7 @@ public partial class FriendInfoItem
             case StateUnit.OK:
                 FriendList.ListWaitAgreeInfo.Remove(applicant);
                 applicant.IsRead = 0;
-                if (Profile.ListEnergySend.Contains(applicant.UID))
-                    applicant.EnergyDate = Profile.SendEnergyDate;
-                FriendList.ListFriendsInfo.Add(applicant);
+                FriendList.AddFriend(applicant);
                 FriendList.Sort(FriendList.ListFriendsInfo);
                 _Act?.Invoke();
                 _Act2?.Invoke();

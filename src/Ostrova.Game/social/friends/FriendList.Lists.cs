@@ -78,7 +78,10 @@ public static partial class FriendList
         // A sender's gifts are told apart by the day they run out.
         if (list.Any(had => had.UID == entry.UID && (kind != Pushed.Energy || had.EndTime == entry.EndTime)))
             return false;
-        list.Add(entry);
+        if (kind == Pushed.Agree)
+            AddFriend(entry);
+        else
+            list.Add(entry);
         return true;
     }
 
@@ -143,6 +146,18 @@ public static partial class FriendList
         ];
     }
 
+    /// <summary>
+    /// Adds a new friend, who may be one befriended again on the day that the player has given it energy already: the
+    /// row then shows the gift given, as the server holds it.
+    /// </summary>
+    public static void AddFriend(FriendInfo friend)
+    {
+        _ = SentToday;
+        if (Profile.ListEnergySend.Contains(friend.UID))
+            friend.EnergyDate = Profile.SendEnergyDate;
+        ListFriendsInfo.Add(friend);
+    }
+
     static void MarkSentToday()
     {
         _ = SentToday;
@@ -194,7 +209,7 @@ public static partial class FriendList
                 {
                     if (ListFriendsInfo.Count > Max_Friend)
                         continue;
-                    ListFriendsInfo.Add(applicant);
+                    AddFriend(applicant);
                     moved.Add(applicant);
                 }
             }

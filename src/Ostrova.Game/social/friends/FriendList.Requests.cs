@@ -2,14 +2,19 @@ namespace Ostrova.Game;
 
 public static partial class FriendList
 {
-    public static void GetFriendsBaseInfo()
+    /// <summary>Fetches the lists whole, as the server holds them now, and then runs the action, if any.</summary>
+    public static void GetFriendsBaseInfo(Action? then = null)
     {
         if (!IsOpen)
             return;
         int fetch = NoteFetchSent();
         Ask<ResGetFriendInfo2>(
             new proto.ReqGetFriendInfo2(),
-            reply => OnFetched(fetch, reply),
+            reply =>
+            {
+                OnFetched(fetch, reply);
+                then?.Invoke();
+            },
             beforeParsing: ForgetFetched
         );
     }

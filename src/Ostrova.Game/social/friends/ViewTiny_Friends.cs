@@ -27,6 +27,7 @@ public partial class ViewTiny_Friends : IView_Tiny
     readonly bool[] m_arrCanShine = new bool[3];
     TimeSpanCus _timeSpanLimit = null!;
     int rotate_Count = 1;
+    bool openedWithoutFriends;
     int _iSelDelNum;
 
     public ClickDad m_btnClose = null!;
@@ -141,7 +142,8 @@ public partial class ViewTiny_Friends : IView_Tiny
         m_btnTabFriend.IsShin = FriendList.ListFriendsInfo.Any(FriendList.IsUnseen);
         m_btnTabWait.IsShin = FriendList.ListWaitAgreeInfo.Any(FriendList.IsUnseen);
         m_btnTabEnergy.IsShin = FriendList.ListFriendsEnergy.Any(FriendList.IsUnseen);
-        if (FriendList.ListFriendsInfo.Count == 0)
+        openedWithoutFriends = FriendList.ListFriendsInfo.Count == 0;
+        if (openedWithoutFriends)
         {
             _ShowApplyUI();
             _ShowMoreRec(turn: false);
@@ -152,6 +154,43 @@ public partial class ViewTiny_Friends : IView_Tiny
             _ShowFriend();
         }
         m_lblMyID.Text = $"[u]{ka_UserInfo.SetData.PlayerIDStr}[/u]";
+        // What the window shows first is what the game holds; the friends' names, levels and heads may have changed
+        // on the server since it was fetched, so it is fetched again and the tab shown anew.
+        FriendList.GetFriendsBaseInfo(then: () => FriendList.Window.OrNull()?.ShowFetched());
+    }
+
+    /// <summary>
+    /// Shows the tab in view again from the lists just fetched; a delete mode keeps its selection. A window that opened
+    /// on adding friends for want of any turns to the friends that the server has.
+    /// </summary>
+    void ShowFetched()
+    {
+        if (openedWithoutFriends && _curType == FriendType.Apply && FriendList.ListFriendsInfo.Count > 0)
+        {
+            openedWithoutFriends = false;
+            _ShowFriend();
+            return;
+        }
+        switch (_curType)
+        {
+            case FriendType.Friend:
+                _RefreshFriendGrid();
+                _RefreshFriendCounters();
+                break;
+            case FriendType.WaitAgree:
+                _RefreshWaitGrid();
+                break;
+            case FriendType.Receive:
+                _RefreshEnergyGrid();
+                break;
+            case FriendType.Apply when m_goRecView.Active:
+                FillRecs(FriendList.ListFriendsRec);
+                break;
+            case FriendType.Apply:
+                _SwitchRecTab(AddType.Find);
+                break;
+        }
+        _SetFriendNumlbl();
     }
 
     public void Close()

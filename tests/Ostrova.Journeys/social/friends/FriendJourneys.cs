@@ -333,6 +333,36 @@ static class FriendJourneys
             Assert.Single(window.ListWait);
         });
 
+    /// <summary>A friend given energy today, who leaves and is befriended again, keeps its gift given.</summary>
+    [Journey("en", "zh")]
+    static void AFriendBefriendedAgainOnTheDayOfAGiftShowsItGiven(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = Level, Also = context => Befriend(context, 1, gifts: 0) });
+            var player = new Player();
+            player.ArriveHome();
+            var window = Open(player);
+            player.WaitUntil(() => window.ListFriend.Count == 1);
+            int friend = window.ListFriend[0].UID;
+            player.Click(window.ListFriend[0].m_btn);
+            player.WaitUntil(() => !window.ListFriend[0].m_bCanSend);
+
+            Leave(friend);
+            player.WaitUntil(() => window.ListFriend.Count == 0);
+            Host.Server.Run(
+                AccountX.UID,
+                context =>
+                {
+                    Friendships.Befriend(context, friend);
+                    var info = Friendships.InfoOf(context, friend);
+                    info.EndTime = context.NowText;
+                    context.Push(context.Player.UID, "PushFriendAgree", info);
+                }
+            );
+            player.WaitUntil(() => window.ListFriend.Count == 1);
+            Assert.False(window.ListFriend[0].m_bCanSend, "The friend shows a gift to send that the server refuses.");
+        });
+
     static ViewTiny_Friends Open(Player player)
     {
         player.Click(UI_HouseMenu.Instance!.m_btnFriend);

@@ -67,6 +67,42 @@ static class PeerJourneys
             player.WaitUntil(() => player.SeesText("Tight lines"));
         });
 
+    /// <summary>The lists are fetched again at each opening of the window, so a friend shows as the server holds it now.</summary>
+    [Journey("en", "zh")]
+    static void AFriendsNewLevelAndHeadShowAtTheNextOpeningOfFriends(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = Level });
+            var player = new Player();
+            player.ArriveHome();
+            player.WaitUntil(() => FriendList.HasFetched, 30);
+            using var peer = Peer.Join();
+            Host.Server.Run(AccountX.UID, context => Friendships.Befriend(context, peer.UID));
+
+            var window = Open(player);
+            player.WaitUntil(() => window.ListFriend.Count == 1);
+            var before = window.ListFriend[0].m_texHead.Texture;
+            Assert.Equal($"[i]Lv.{Level}", window.ListFriend[0].m_lblLv.Text);
+            player.Click(window.m_btnClose);
+            player.WaitUntil(() => !SingleView<ViewTiny_Friends>.IsLifeOn());
+
+            const int Grown = 17;
+            int head = Host.Server.Run(
+                peer.UID,
+                context =>
+                {
+                    context.Player.Save.Base.Level = Grown;
+                    return context.Player.Save.SettingInfo.Head = context.Player.Save.SettingInfo.Head % 8 + 1;
+                }
+            );
+            window = Open(player);
+            player.WaitUntil(() =>
+                window.ListFriend.Count == 1 && window.ListFriend[0].m_lblLv.Text == $"[i]Lv.{Grown}"
+            );
+            Assert.Equal(head, FriendList.ListFriendsInfo.Single().Head);
+            Assert.NotSame(before, window.ListFriend[0].m_texHead.Texture);
+        });
+
     static ViewTiny_Friends Open(Player player)
     {
         player.Click(UI_HouseMenu.Instance!.m_btnFriend);
