@@ -50,6 +50,22 @@ static class BookJourneys
             player.OpenGlobe();
         });
 
+    /// <summary>
+    /// A caught species' page opens its ranking once the player has a region, in English too, where the home has no
+    /// ranking button.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void ACaughtSpeciesOpensItsRanking(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenFirstPage(BookStage.Angler(8, RankLastWithEverySpecies));
+            player.ClickSpecies(FirstFish);
+            string ranking = LocalizationFishS.Get("_RankingList");
+            player.WaitUntil(() => player.CanPress(ranking), 20);
+            player.Click(ranking);
+            player.WaitUntil(() => SingleView<ViewTiny_FishRank>.IsLifeOn(), 10);
+        });
+
     [Journey]
     static void EveryPageHoldsItsSpeciesAndTheLastCanBeScrolledTo(Journey journey) =>
         journey.Launch(() =>
