@@ -66,6 +66,20 @@ static class BookJourneys
             player.WaitUntil(() => SingleView<ViewTiny_FishRank>.IsLifeOn(), 10);
         });
 
+    /// <summary>The top bar's back arrow on a place's page turns back to the contents, and there closes the book.</summary>
+    [Journey("en", "zh")]
+    static void TheBackArrowLeavesAPlacesPageAndThenTheBook(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenFirstPage(FullPage());
+            player.Wait(1);
+            Assert.NotEqual(0, PageShown);
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => player.CanPress(FirstPage), 5);
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => !UISceneManager.IsBook, 5);
+        });
+
     [Journey]
     static void EveryPageHoldsItsSpeciesAndTheLastCanBeScrolledTo(Journey journey) =>
         journey.Launch(() =>
@@ -148,7 +162,11 @@ static class BookJourneys
             player.Click("ViewTiny_NewGoFishing/btnBook");
             player.WaitUntil(() => player.CanPress("btnCatalogue"));
             Assert.NotEqual(0, PageShown);
-            player.CloseBook();
+            // Opened on a place's page, the back arrow turns back to the contents, and there closes the book.
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => player.CanPress(FirstPage), 5);
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => !UISceneManager.IsBook, 5);
             player.OpenGlobe();
         });
 
