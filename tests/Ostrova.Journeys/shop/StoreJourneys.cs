@@ -423,6 +423,9 @@ static class StoreJourneys
             player.WaitUntil(() => opening == null || opening.btn_Click.isEnabled, 20);
             if (opening == null)
                 break;
+            // Once the last card is shown nothing is left to speed up, and only the press that closes is offered.
+            bool last = opening.indexItem == opening.list_Item.Count;
+            Assert.Equal(!last, opening.btn_SpeedUp.Node.ActiveInHierarchy);
             player.Click(opening.btn_Click);
             player.Wait(0.5f);
         }

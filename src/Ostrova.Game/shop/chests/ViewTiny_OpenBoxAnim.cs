@@ -190,6 +190,8 @@ public partial class ViewTiny_OpenBoxAnim : ChestOpening
         indexItem++;
         if (_isSpeedUp)
             (Time.Scale, _isSpeedUp) = (1, false);
+        // After the last card nothing is left to speed up: the press on the screen closes the window.
+        btn_SpeedUp.Node.Active = indexItem < list_Item.Count;
         btn_Click.isEnabled = true;
     }
 
