@@ -49,6 +49,8 @@ public class TutNew_Hp() : ReelLesson(styleSeconds: 2, pauseSeconds: 1)
         {
             m_eNewTutHPStyle = IsAbove(Tiring) ? NEWTUT_HP.NewTutHP : NEWTUT_HP.NewTutHPLow;
             Announce(Comment);
+            // Each teaching pop lights the gauge again, which a reeled step of less than a whole number has put out.
+            Gauge.SprhpLigntCtrl(true);
         }
         else if (TargetFishing.m_fHP > TargetFishing.m_fCurHP)
         {
