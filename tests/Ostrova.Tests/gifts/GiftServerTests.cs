@@ -61,12 +61,18 @@ public sealed class GiftServerTests : OnePlayerServerTests
     }
 
     [Fact]
-    public void APaidPackThatWasBoughtCannotBePaidForAgain()
+    public void APaidPackIsPaidForOnlyWithinItsLevelsAndUntilItWasBought()
     {
+        // The first pack is sold from level 6 to 29, the second from 30.
         Assert.Equal(0, Save.GiftInfo["chaoji_01"].Buy);
-        Set(save => save.GiftInfo["chaoji_01"].Buy = 1);
-
         Assert.Null(PayByVoucher("chaoji_01"));
+        Set(save => save.Base.Level = 6);
+        Assert.NotNull(PayByVoucher("chaoji_01"));
+        Assert.Null(PayByVoucher("chaoji_10"));
+
+        Set(save => save.GiftInfo["chaoji_01"].Buy = 1);
+        Assert.Null(PayByVoucher("chaoji_01"));
+        Set(save => save.Base.Level = 30);
         Assert.NotNull(PayByVoucher("chaoji_10"));
         Assert.Null(PayByVoucher(JewelPack));
     }
