@@ -3,7 +3,8 @@ namespace Ostrova.Server;
 /// <summary>
 /// Whether a product is the player's to have: asked when a payment is taken, and again when its goods are given, on
 /// every road that pays or delivers. A pack sold once is had once, however many orders were paid for it; a pack of a
-/// level range is sold within it; an offer of a time is sold while it runs, and once in each run.
+/// level range is sold within it; an offer of a time is sold while it runs, and once in each run; a season's tier is
+/// sold while no payment for it waits to be collected, and the advanced one not to a pass that has it.
 /// </summary>
 public static class Grants
 {
@@ -12,7 +13,9 @@ public static class Grants
 
     /// <summary>Why the product is not sold to the player now; null when it is.</summary>
     public static string? AtPayment(Context context, Product product) =>
-        OfPack(context, product.Id, delivering: null) ?? OfOffer(context, product.Id, context.Now, delivering: false);
+        OfPack(context, product.Id, delivering: null)
+        ?? OfOffer(context, product.Id, context.Now, delivering: false)
+        ?? OfSeasonTier(context, product, delivering: false);
 
     /// <summary>
     /// Why the goods of a paid order are not given; null when they are. The level and time that held when it was paid
@@ -26,7 +29,8 @@ public static class Grants
             product.Id,
             DateText.TryRead(order.PaidAt, out var paidAt) ? paidAt : context.Now,
             delivering: true
-        );
+        )
+        ?? OfSeasonTier(context, product, delivering: true);
 
     static string? OfPack(Context context, string productId, Order? delivering)
     {
@@ -35,12 +39,7 @@ public static class Grants
         if (OneTimePacks.WasBought(context, productId))
             return $"the pack {productId} is sold once, and was delivered";
         // Two payments for one pack before its delivery: the second is turned away while the first awaits its goods.
-        if (
-            delivering == null
-            && context
-                .Player.State<PurchaseOrders>()
-                .Orders.Values.Any(order => order.State == OrderState.Paid && order.ProductId == productId)
-        )
+        if (delivering == null && AwaitsDelivery(context, productId))
             return $"the pack {productId} is sold once, and an order paid for it awaits its delivery";
         int level = context.Player.Save.Base.Level;
         if (level < pack.LvMin)
@@ -68,13 +67,31 @@ public static class Grants
             return $"the offer {productId} is sold once, and was delivered";
         if (offer is not { State: OfferOpen } || !DateText.TryRead(offer.OutTime, out var ends) || at >= ends)
             return $"the offer {productId} is not on offer{(delivering ? " when it was paid" : "")}";
-        if (
-            !delivering
-            && context
-                .Player.State<PurchaseOrders>()
-                .Orders.Values.Any(order => order.State == OrderState.Paid && order.ProductId == productId)
-        )
+        if (!delivering && AwaitsDelivery(context, productId))
             return $"the offer {productId} is sold once, and an order paid for it awaits its delivery";
         return null;
     }
+
+    /// <summary>
+    /// A season's tier, which the pass collects once it is paid for: a second payment before that would be swallowed
+    /// by the first's, and the advanced tier gives nothing to a pass that has it.
+    /// </summary>
+    static string? OfSeasonTier(Context context, Product product, bool delivering)
+    {
+        if (product.Type is not (DeliveryType.SeasonTier or DeliveryType.SeasonTopTier))
+            return null;
+        var paid = context.Player.State<SeasonPurchases>();
+        if (product.Type == DeliveryType.SeasonTier ? paid.Tier : paid.TopTier)
+            return $"the season's {product.Id} was paid for, and is not collected yet";
+        if (!delivering && AwaitsDelivery(context, product.Id))
+            return $"the season's {product.Id} was paid for, and awaits its delivery";
+        if (product.Type == DeliveryType.SeasonTier && SeasonOpening.Current(context)?.IsAdvanced() == true)
+            return $"the season's {product.Id} is the pass's already";
+        return null;
+    }
+
+    static bool AwaitsDelivery(Context context, string productId) =>
+        context
+            .Player.State<PurchaseOrders>()
+            .Orders.Values.Any(order => order.State == OrderState.Paid && order.ProductId == productId);
 }

@@ -77,6 +77,17 @@ public sealed class GiftServerTests : OnePlayerServerTests
         Assert.Null(PayByVoucher(JewelPack));
     }
 
+    [Theory]
+    [InlineData("SeasonBook1")]
+    [InlineData("SeasonBookMax")]
+    public void ASeasonsTierIsNotPaidForAgainWhileItsPaymentWaitsToBeCollected(string tier)
+    {
+        Assert.NotNull(PayByVoucher(tier));
+        server.Run(uid, context => context.Player.State<SeasonPurchases>().Tier = true);
+        server.Run(uid, context => context.Player.State<SeasonPurchases>().TopTier = true);
+        Assert.Null(PayByVoucher(tier));
+    }
+
     [Fact]
     public void TheSmallGiftCountsItsShowingsAndTakesAPlaceOnlyForADeliveredPurchase()
     {
