@@ -78,6 +78,28 @@ public sealed class GiftServerTests : OnePlayerServerTests
     }
 
     [Theory]
+    [InlineData("mapgift_3", false)]
+    [InlineData("surprise_3", true)]
+    public void APlacesGiftIsPaidForOnlyWhileItsOfferRunsAndOnceInEachRun(string gift, bool surprise)
+    {
+        var now = server.Run(context => context.Now);
+        void Offer(int state, string outTime) =>
+            Set(save =>
+                (surprise ? save.SurpriseGiftInfo : save.MapGiftInfo)["3"] = new() { State = state, OutTime = outTime }
+            );
+
+        // Never opened, run out, and bought in this run: refused; running: paid.
+        Offer(0, "");
+        Assert.Null(PayByVoucher(gift));
+        Offer(0, DateText.Write(now.AddSeconds(-1)));
+        Assert.Null(PayByVoucher(gift));
+        Offer(1, DateText.Write(now.AddHours(1)));
+        Assert.Null(PayByVoucher(gift));
+        Offer(0, DateText.Write(now.AddHours(1)));
+        Assert.NotNull(PayByVoucher(gift));
+    }
+
+    [Theory]
     [InlineData("SeasonBook1")]
     [InlineData("SeasonBookMax")]
     public void ASeasonsTierIsNotPaidForAgainWhileItsPaymentWaitsToBeCollected(string tier)
