@@ -58,11 +58,14 @@ static class OnceOnlyPacks
         using var server = Ostrova.Dev.HostedServer.Start(network[ServerHost], data);
         try
         {
-            using var player = Connect(server.Endpoint, guestSpace);
-            player.Secret = guest.secret;
-            Assert.Equal(StateUnit.OldPlayer, player.Register(device, guest.uid).Msg.State);
-            using var web = Web(network[GuestHost].Namespace, server.Endpoint);
-            SixtyOrdersGiveThePackOnce(player, web);
+            using (var player = Connect(server.Endpoint, guestSpace))
+            using (var web = Web(guestSpace, server.Endpoint))
+            {
+                player.Secret = guest.secret;
+                Assert.Equal(StateUnit.OldPlayer, player.Register(device, guest.uid).Msg.State);
+                SixtyOrdersGiveThePackOnce(player, web);
+            }
+            // The guest has gone, so that nothing of its own adds to the lines counted.
             RefusalsWriteABoundedLog(server, network[FlooderHost]);
         }
         catch (Exception failure)
