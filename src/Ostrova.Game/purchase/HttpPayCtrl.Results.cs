@@ -56,6 +56,11 @@ public partial class HttpPayCtrl
             case PayState.Failed:
                 ka_Debugger.Log("PayResult: 支付失败");
                 EndPurchase();
+                // Paid for what was no longer the player's to have (a pack sold once, say): nothing came, and the
+                // player is told so, with the order to give support, rather than waiting for goods.
+                ViewTiny_CommonPrompt
+                    .InstantiateSimple("_Pay_NotDelivered", null, answer.OrderID, ViewTiny_CommonPrompt.SupportAddress)
+                    .Btn1Text("_IGotIt");
                 break;
             default:
                 ka_Debugger.LogError("PayResult status error:" + answer.Status);

@@ -45,9 +45,7 @@ public static class FightBounds
             Retries = Cut(report.Retries, MostRetries),
         };
         if (Beyond(context, cast, report) is { } why)
-            context.Server.Options.Log(
-                $"Cut the fight report of player {context.Player.UID} on fish {cast.Fish?.FID}: {why}."
-            );
+            context.Log($"Cut the fight report of player {context.Player.UID} on fish {cast.Fish?.FID}: {why}.");
         return cut;
     }
 

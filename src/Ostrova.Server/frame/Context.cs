@@ -44,6 +44,12 @@ public sealed partial class Context
     /// <summary>Where the request came from; null for work that the server runs itself.</summary>
     internal Origin? Origin => work.Origin;
 
+    /// <summary>
+    /// Writes a line about what the request met, through the log of refusals: at a bounded rate for each address, so
+    /// that no client can grow the log at will. The lines of the server's own work are all written.
+    /// </summary>
+    public void Log(string line) => Server.Dispatcher.Refusals.Write(Origin?.Address ?? Connection?.Address, line);
+
     /// <summary>A feature's state that all players share, made on first use. Its class name is its key in storage.</summary>
     public T World<T>()
         where T : class, new() => work.State<T>(Store.WorldOwner);

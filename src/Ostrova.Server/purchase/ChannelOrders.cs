@@ -70,14 +70,14 @@ public static class ChannelOrders
             return null;
         var product =
             productId == Catalogue.SeasonLevelsByAmount ? levels() : Catalogue.Find(context.Tables, productId);
-        // A pack sold once and bought already is refused here, before the channel takes the money for it.
-        if (product == null || OneTimePacks.WasBought(context, product.Id))
+        // What is not the player's to buy now is refused here, before the channel takes the money for it.
+        if (product == null || Grants.AtPayment(context, product) != null)
             return null;
         // The first pin holds: the channel's later notice names neither product nor amount, so a second pin to
         // another product would change what a payment of the first one delivers.
         if (order.ProductId != "" && order.ProductId != product.Id)
         {
-            context.Server.Options.Log(
+            context.Log(
                 $"Order {orderId} is pinned to {LogText.Quoted(order.ProductId)}, and was asked again for {LogText.Quoted(product.Id)}."
             );
             return null;

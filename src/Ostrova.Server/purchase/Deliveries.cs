@@ -11,6 +11,14 @@ public static class Deliveries
         var product =
             Catalogue.Find(context.Tables, order.ProductId)
             ?? throw new InvalidOperationException($"The paid product {order.ProductId} has left the tables.");
+        // Asked here, where every road of delivery passes, as well as at payment: orders paid side by side for a pack
+        // sold once are each paid, and only the first is given.
+        if (Grants.AtDelivery(context, product, order) is { } why)
+        {
+            order.State = OrderState.Withheld;
+            context.Log($"Withheld order {orderId} of player {context.Player.UID}: {why}.");
+            return Payments.Answer(PayState.Failed, orderId);
+        }
         var purchases = context.Player.State<PurchaseOrders>();
         SettleVoucher(context, order);
         order.State = OrderState.Delivered;
@@ -32,6 +40,9 @@ public static class Deliveries
         reply.GiftInfo ??= GiftInfoOf(context, product)!;
         return reply;
     }
+
+    /// <summary>Whether a reply of <see cref="Deliver"/> gave the goods.</summary>
+    public static bool Given(ResPayResult reply) => reply.Status == (int)PayState.GetReward;
 
     /// <summary>Settles the voucher's share of an order paid below its price, with the delivery that it paid for.</summary>
     static void SettleVoucher(Context context, Order order)

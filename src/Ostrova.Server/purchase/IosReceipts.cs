@@ -33,9 +33,7 @@ public class IosReceipts
             || receipt.ProductId != request.ProductID
         )
         {
-            context.Server.Options.Log(
-                $"Refused an iOS receipt for {LogText.Quoted(request.ProductID)}: the store did not seal it."
-            );
+            context.Log($"Refused an iOS receipt for {LogText.Quoted(request.ProductID)}: the store did not seal it.");
             return new() { Status = Failed };
         }
         var receipts = context.Player.State<IosReceipts>();
@@ -47,6 +45,8 @@ public class IosReceipts
         context.Player.State<PurchaseOrders>().Orders[orderId] = order;
         Payments.MarkPaid(context, order, product, product.PriceFen, voucherFen: 0);
         var reply = Deliveries.Deliver(context, orderId, order);
+        if (!Deliveries.Given(reply))
+            return new() { Status = Failed, ProductID = product.Id };
         reply.Status = Verified;
         return reply;
     }

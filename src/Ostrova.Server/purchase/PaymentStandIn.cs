@@ -81,7 +81,7 @@ public static class PaymentStandIn
         }
         catch (Refusal refusal)
         {
-            anyone.Server.Options.Log($"The payment service turned away order {orderId}: {refusal.Message}");
+            anyone.Log($"The payment service turned away order {orderId}: {refusal.Message}");
             return new(Outcomes.Goods);
         }
         if (!asked.Charge)
@@ -97,7 +97,7 @@ public static class PaymentStandIn
 
     static Answer Refused(Context anyone, string outcome, string orderId)
     {
-        anyone.Server.Options.Log($"The payment service turned away order {orderId}: {outcome}.");
+        anyone.Log($"The payment service turned away order {orderId}: {outcome}.");
         return new(outcome);
     }
 }

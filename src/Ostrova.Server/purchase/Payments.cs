@@ -32,7 +32,7 @@ public static class Payments
         {
             OrderState.Paid when !Deliverable(context, orderId, order) => Answer(PayState.Use, orderId),
             OrderState.Paid => Deliveries.Deliver(context, orderId, order),
-            OrderState.Delivered => Answer(PayState.Failed, orderId),
+            OrderState.Delivered or OrderState.Withheld => Answer(PayState.Failed, orderId),
             // Unknown or not paid yet: the client asks again a little later, and gives up by itself.
             _ => Answer(PayState.Use, orderId),
         };
@@ -46,7 +46,13 @@ public static class Payments
         var paid = purchases
             .Orders.Where(order => order.Value.State == OrderState.Paid && Deliverable(context, order.Key, order.Value))
             .ToList();
-        return [.. paid.Select(order => MakeUp(Deliveries.Deliver(context, order.Key, order.Value)))];
+        // A withheld one gives nothing, and the client is told of it when it asks for that order's result.
+        return
+        [
+            .. paid.Select(order => Deliveries.Deliver(context, order.Key, order.Value))
+                .Where(Deliveries.Given)
+                .Select(MakeUp),
+        ];
     }
 
     /// <summary>Pays an order at its table price without a channel, for a development build.</summary>
@@ -62,7 +68,8 @@ public static class Payments
             return Answer(PayState.Failed, orderId);
         MarkPaid(context, order, product, product.PriceFen, voucherFen: 0);
         var reply = Deliveries.Deliver(context, orderId, order);
-        reply.Status = (int)PayState.TestPay;
+        if (Deliveries.Given(reply))
+            reply.Status = (int)PayState.TestPay;
         return reply;
     }
 
@@ -145,7 +152,7 @@ public static class Payments
     {
         if (Catalogue.Find(context.Tables, order.ProductId) != null)
             return true;
-        context.Server.Options.Log(
+        context.Log(
             $"Order {orderId} was paid for {LogText.Quoted(order.ProductId)}, which the tables no longer sell."
         );
         return false;
@@ -158,6 +165,7 @@ public static class Payments
         order.PaidFen = paidFen;
         order.VoucherFen = voucherFen;
         order.PaidOn = DateText.Write(context.Now.Date);
+        order.PaidAt = DateText.Write(context.Now);
     }
 
     internal static string OrderIdOf(Arguments args)
@@ -169,11 +177,15 @@ public static class Payments
     internal static Order? OwnOrder(Context context, string orderId) =>
         context.Player.State<PurchaseOrders>().Orders.GetValueOrDefault(orderId);
 
-    internal static Product ProductOf(Context context, string productId) =>
-        OneTimePacks.WasBought(context, productId)
-            ? throw Refusal.BadArgument($"The pack {productId} is sold once, and was bought.")
-            : Catalogue.Find(context.Tables, productId)
-                ?? throw Refusal.BadArgument($"There is no product {productId}.");
+    internal static Product ProductOf(Context context, string productId)
+    {
+        var product =
+            Catalogue.Find(context.Tables, productId)
+            ?? throw Refusal.BadArgument($"There is no product {LogText.Quoted(productId)}.");
+        return Grants.AtPayment(context, product) is { } why
+            ? throw Refusal.BadArgument($"Not sold to this player now: {why}.")
+            : product;
+    }
 
     /// <summary>
     /// The season levels of a payment that names no count. The game takes a voucher off whole, so the amount with the

@@ -1,11 +1,14 @@
 namespace Ostrova.Server;
 
-/// <summary>Where an order stands. An id moves only forward: issued, paid, delivered.</summary>
+/// <summary>Where an order stands. An id moves only forward: issued, paid, then delivered or withheld.</summary>
 public enum OrderState
 {
     Issued = 0,
     Paid = 1,
     Delivered = 2,
+
+    /// <summary>Paid for goods that were not the player's to have when they were to be given: nothing was given.</summary>
+    Withheld = 3,
 }
 
 /// <summary>An order id issued to a player, and what the payment service has reported of it.</summary>
@@ -22,6 +25,9 @@ public class Order
 
     /// <summary>The day it was paid, "yyyy-MM-dd".</summary>
     public string PaidOn = "";
+
+    /// <summary>The moment it was paid, by which a delivery reads the offers that ran then.</summary>
+    public string PaidAt = "";
 }
 
 /// <summary>A player's orders: those issued and not yet paid, and every one paid, which can never be paid again.</summary>

@@ -33,6 +33,8 @@ public static class VoucherPayments
             return Answer(context, PayState.Failed, orderId);
         Payments.MarkPaid(context, order, product, paidFen: 0, voucherFen: product.PriceFen);
         var delivered = Deliveries.Deliver(context, orderId, order);
+        if (!Deliveries.Given(delivered))
+            return Answer(context, PayState.Failed, orderId);
         var reply = RecordJson.Read<ResMoneyCardPay>(RecordJson.Write(delivered))!;
         reply.Status = (int)PayState.MoneyCardPay;
         reply.MoneyCardAmount = Vouchers.Available(context);

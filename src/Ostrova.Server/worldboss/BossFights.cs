@@ -113,7 +113,7 @@ public static class BossFights
 
         double reach = BossReach.Within(context, context.Now - seen, entry.Boost);
         if (damage > reach)
-            context.Server.Options.Log(
+            context.Log(
                 $"Counted {reach:0} of the world boss's damage of {damage} reported by player {context.Player.UID}: its tackle deals no more in {(context.Now - seen).TotalSeconds:0} s."
             );
         long dealt = (long)Math.Min(damage, reach);
@@ -131,7 +131,7 @@ public static class BossFights
 
     static bool Refuse(Context context, string why)
     {
-        context.Server.Options.Log($"Refused the world boss's damage of player {context.Player.UID}: {why}.");
+        context.Log($"Refused the world boss's damage of player {context.Player.UID}: {why}.");
         return false;
     }
 

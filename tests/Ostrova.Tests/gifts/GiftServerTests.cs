@@ -61,14 +61,53 @@ public sealed class GiftServerTests : OnePlayerServerTests
     }
 
     [Fact]
-    public void APaidPackThatWasBoughtCannotBePaidForAgain()
+    public void APaidPackIsPaidForOnlyWithinItsLevelsAndUntilItWasBought()
     {
+        // The first pack is sold from level 6 to 29, the second from 30.
         Assert.Equal(0, Save.GiftInfo["chaoji_01"].Buy);
-        Set(save => save.GiftInfo["chaoji_01"].Buy = 1);
-
         Assert.Null(PayByVoucher("chaoji_01"));
+        Set(save => save.Base.Level = 6);
+        Assert.NotNull(PayByVoucher("chaoji_01"));
+        Assert.Null(PayByVoucher("chaoji_10"));
+
+        Set(save => save.GiftInfo["chaoji_01"].Buy = 1);
+        Assert.Null(PayByVoucher("chaoji_01"));
+        Set(save => save.Base.Level = 30);
         Assert.NotNull(PayByVoucher("chaoji_10"));
         Assert.Null(PayByVoucher(JewelPack));
+    }
+
+    [Theory]
+    [InlineData("mapgift_3", false)]
+    [InlineData("surprise_3", true)]
+    public void APlacesGiftIsPaidForOnlyWhileItsOfferRunsAndOnceInEachRun(string gift, bool surprise)
+    {
+        var now = server.Run(context => context.Now);
+        void Offer(int state, string outTime) =>
+            Set(save =>
+                (surprise ? save.SurpriseGiftInfo : save.MapGiftInfo)["3"] = new() { State = state, OutTime = outTime }
+            );
+
+        // Never opened, run out, and bought in this run: refused; running: paid.
+        Offer(0, "");
+        Assert.Null(PayByVoucher(gift));
+        Offer(0, DateText.Write(now.AddSeconds(-1)));
+        Assert.Null(PayByVoucher(gift));
+        Offer(1, DateText.Write(now.AddHours(1)));
+        Assert.Null(PayByVoucher(gift));
+        Offer(0, DateText.Write(now.AddHours(1)));
+        Assert.NotNull(PayByVoucher(gift));
+    }
+
+    [Theory]
+    [InlineData("SeasonBook1")]
+    [InlineData("SeasonBookMax")]
+    public void ASeasonsTierIsNotPaidForAgainWhileItsPaymentWaitsToBeCollected(string tier)
+    {
+        Assert.NotNull(PayByVoucher(tier));
+        server.Run(uid, context => context.Player.State<SeasonPurchases>().Tier = true);
+        server.Run(uid, context => context.Player.State<SeasonPurchases>().TopTier = true);
+        Assert.Null(PayByVoucher(tier));
     }
 
     [Fact]

@@ -337,6 +337,58 @@ public sealed class NodeTests : IDisposable
     }
 
     [DatabaseFact]
+    public async Task OrdersForAPackSoldOncePaidAtBothNodesAtOnceAreTakenOnceAndGiveItOnce()
+    {
+        const string Pack = "chaoji_01";
+        const int PackPrice = 3000;
+        var a = Start("a");
+        var b = Start("b");
+        using var player = LeasedOn(a, "phone");
+        a.Run(player.UID, context => context.Player.Save.Base.Level = context.Tables.m_dicGiftData1[Pack].LvMin);
+        var issued = player.Operate(typeof(proto.ReqGetOrderList), DATA_TYPE.GetOrderList, new() { ["Count"] = "10" });
+        string[] orders = WireJson.Read<string[]>(issued.Result![0].Arg1!)!;
+
+        using var toA = new HttpClient { BaseAddress = new($"http://127.0.0.1:{a.Port}/") };
+        using var toB = new HttpClient { BaseAddress = new($"http://127.0.0.1:{b.Port}/") };
+        var outcomes = await Task.WhenAll(
+            orders.Select(
+                async (order, i) =>
+                {
+                    var asked = new PaymentStandIn.Asked
+                    {
+                        UID = player.UID,
+                        WebKey = player.WebKey,
+                        OrderID = order,
+                        ProductID = Pack,
+                        Price = PackPrice,
+                        Charge = true,
+                    };
+                    var paid = await (i % 2 == 0 ? toA : toB).PostAsync(
+                        PaymentStandIn.Path[1..],
+                        new StringContent(WireJson.Write(asked))
+                    );
+                    return WireJson.Read<PaymentStandIn.Answer>(await paid.Content.ReadAsStringAsync())!.Outcome;
+                }
+            )
+        );
+        Assert.Equal(1, outcomes.Count(outcome => outcome == PaymentStandIn.Outcomes.Taken));
+
+        List<ResFindOrder> Undelivered() =>
+            WireJson.Read<List<ResFindOrder>>(
+                player.Operate(typeof(proto.ReqFindOrder), DATA_TYPE.FindOrder).Result![0].Arg1!
+            )!;
+        // The node that holds the player may not have read the other's write yet, as the game's polls allow for.
+        var delivered = Undelivered();
+        for (var waited = Stopwatch.StartNew(); delivered.Count == 0 && waited.Elapsed < 5 * Second; )
+        {
+            Thread.Sleep(100);
+            delivered = Undelivered();
+        }
+        Assert.Equal([Pack], delivered.Select(order => order.ProductID));
+        Assert.Empty(Undelivered());
+    }
+
+    [DatabaseFact]
     public void ASocketLoginIsOnlineAtTheOtherNodeAsSoonAsItsReplyArrives()
     {
         var a = Start("a");

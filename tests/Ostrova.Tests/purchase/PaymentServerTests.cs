@@ -164,6 +164,7 @@ public sealed class PaymentServerTests : IDisposable
     {
         string[] ids = IssueIds(2);
         string pack = server.Run(client.UID, context => context.Tables.m_dicGiftData1.Keys.First());
+        server.Run(client.UID, context => context.Player.Save.Base.Level = context.Tables.m_dicGiftData1[pack].LvMin);
         string VivoAnswer(string order) =>
             WireJson
                 .Read<ResVivoOrder>(
@@ -184,6 +185,67 @@ public sealed class PaymentServerTests : IDisposable
         Assert.Equal("200", VivoAnswer(ids[0]));
         server.Run(client.UID, context => OneTimePacks.MarkBought(context, pack));
         Assert.Equal("400", VivoAnswer(ids[1]));
+    }
+
+    [Fact]
+    public async Task APackSoldOnceIsGivenOnceHoweverManyOrdersWerePaidForIt()
+    {
+        const string Once = "chaoji_01";
+        const int OncePrice = 3000;
+        string[] ids = [.. IssueIds(10), .. IssueIds(10)];
+        int before = Jewels;
+
+        // Below the pack's levels, neither the stand-in service nor a payment notice takes an order for it.
+        Assert.Equal(PaymentStandIn.Outcomes.Goods, (await StandIn(ids[0], Once, OncePrice, charge: true)).Outcome);
+        Assert.Equal(HttpStatusCode.BadRequest, await Notify(ids[0], Once, OncePrice));
+        server.Run(client.UID, context => context.Player.Save.Base.Level = 6);
+
+        // Orders paid side by side, as by any road that paid them before the first was delivered.
+        server.Run(
+            client.UID,
+            context =>
+            {
+                var orders = context.Player.State<PurchaseOrders>().Orders;
+                foreach (string id in ids.Skip(10))
+                    (orders[id].State, orders[id].ProductId, orders[id].PaidFen) = (OrderState.Paid, Once, OncePrice);
+            }
+        );
+        // Once one waits for its delivery, no other is taken.
+        Assert.Equal(PaymentStandIn.Outcomes.Goods, (await StandIn(ids[1], Once, OncePrice, charge: true)).Outcome);
+        Assert.Equal(HttpStatusCode.BadRequest, await Notify(ids[2], Once, OncePrice));
+
+        var delivered = FindOrders();
+        Assert.Equal([Once], delivered.Select(order => order.ProductID));
+        Assert.Equal(1, delivered[0].GiftInfo.Buy);
+        int packJewels = server.Run(
+            client.UID,
+            context => Catalogue.Find(context.Tables, Once)!.Items.Single(item => item.Id == ItemIds.Jewel).Count
+        );
+        Assert.Equal(before + packJewels, Jewels);
+        // The others are answered as not delivered, each time they are asked about, and never again made up.
+        Assert.All(
+            ids.Skip(10).Where(id => id != delivered[0].OrderID),
+            id => Assert.Equal(PayState.Failed, StatusOf(id))
+        );
+        Assert.Empty(FindOrders());
+        Assert.Equal(before + packJewels, Jewels);
+        Assert.Equal(
+            (1, 9),
+            server.Run(
+                client.UID,
+                context =>
+                    (
+                        context.Player.Save.Base.RechargeNum,
+                        context
+                            .Player.State<PurchaseOrders>()
+                            .Orders.Values.Count(order => order.State == OrderState.Withheld)
+                    )
+            )
+        );
+        Assert.Equal(
+            9,
+            logged.Count(line => line.Contains("is sold once, and was delivered", StringComparison.Ordinal))
+        );
     }
 
     [Fact]

@@ -112,6 +112,12 @@ public sealed class PurchaseControllerTests : UiTest, IPhoneObject
         Reply(new ResPayResult { Status = (int)PayState.Failed, OrderID = "o1" });
         Assert.Equal([DATA_TYPE.PayResult], Codes());
         Assert.Equal(0, PreStart.MoneyCardPay);
+        // The player learns that nothing came, and what to do about it.
+        Pass(1);
+        string said = ViewTiny_CommonPrompt.Instance!.m_lblContent.Text;
+        Assert.Contains("not delivered", said);
+        Assert.Contains("order o1", said);
+        Assert.Contains(ViewTiny_CommonPrompt.SupportAddress, said);
     }
 
     [Fact]

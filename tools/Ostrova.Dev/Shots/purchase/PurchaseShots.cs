@@ -79,6 +79,15 @@ static class PurchaseShots
             Ostrova.PaymentSheet.Ask(Ostrova.PaymentSheet.NameOf(pack), pack?.PriceFen, () => { }, () => { });
         });
 
+    /// <summary>What a paid order whose goods the server withheld tells the player.</summary>
+    [Shot("purchase/not-delivered")]
+    static void NotDelivered() =>
+        Stage(() =>
+            ViewTiny_CommonPrompt
+                .InstantiateSimple("_Pay_NotDelivered", null, "1000001-5f3a9c", ViewTiny_CommonPrompt.SupportAddress)
+                .Btn1Text("_IGotIt")
+        );
+
     [Shot("purchase/charge")]
     static void Charge() => Stage(() => TestCharge.ShowUI("Charge"));
 
