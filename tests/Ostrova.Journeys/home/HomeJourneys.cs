@@ -1,3 +1,6 @@
+using Ostrova.Server;
+using Player = Ostrova.Dev.Player;
+
 namespace Ostrova.Journeys;
 
 /// <summary>From the home screen over the globe into a place.</summary>
@@ -171,6 +174,49 @@ static class HomeJourneys
             ka_UserInfo.UserData.m_iBoxKey_King = 0;
             MarkSMgr.Instance.SetAlive_NumMarkDownNew(NumMarkType.TreasureChest);
             Assert.False(marker.m_bAlive || number.bAlive);
+        });
+
+    /// <summary>The cabin's tank shows the kinds of fish in the aquarium, the most numerous first, and no others.</summary>
+    [Journey]
+    static void TheCabinsTankShowsTheFishOfTheAquarium(Journey journey) =>
+        journey.Launch(() =>
+        {
+            string[] kept = ["Fish_01_02_03", "Fish_01_02_03", "Fish_01_01_07"];
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 20,
+                    Also = context =>
+                    {
+                        var tank = context.FishIn(TankIds.Starter);
+                        foreach (var (i, species) in kept.Index())
+                            tank.Add(
+                                new()
+                                {
+                                    t1 = species,
+                                    t2 = 2,
+                                    t3 = TankIds.Starter,
+                                    t6 = $"{context.Clock.ToUnix(context.Now) - 60 - i}",
+                                    t7 = context.NowText,
+                                    t8 = 30,
+                                }
+                            );
+                    },
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            var lanes = UI_HouseMenu
+                .Instance.Node.Root.GetAllInChildren<ClipPlayer>(includeInactive: true)
+                .Select(clips => clips.Node)
+                .Where(node => node.Name == "Lane" && node.Parent?.Name == "Tank")
+                .ToList();
+            Assert.Equal(3, lanes.Count);
+            Assert.Equal(
+                ["Fish_01_02_03", "Fish_01_01_07"],
+                lanes.Where(lane => lane.Active).Select(lane => lane.Find("Fish")!.Children.Single().Name)
+            );
+            Pictures.Save("home/tank");
         });
 
     [Journey]

@@ -45,6 +45,9 @@ public sealed partial class UI_HouseMenu
 
     public void SceneShow(bool show)
     {
+        // The room is built ahead of the player's save; its tank is stocked as the player arrives.
+        if (show)
+            StockTank(m_tfAqua);
         m_tfHousePar.Active = m_tfAqua.Active = m_tfGofishing.Active = show;
         ExecuteToStart();
     }

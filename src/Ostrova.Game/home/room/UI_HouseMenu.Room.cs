@@ -115,6 +115,46 @@ public sealed partial class UI_HouseMenu
         Node Marker(string name, float yaw) => new(name, room) { LocalEuler = new(30, yaw, 0) };
     }
 
+    /// <summary>The room's tank is sized for the clownfish that its art was drawn with, at this scale.</summary>
+    const float TankFishScale = 68;
+
+    const string TankFishSizedFor = "Fish_01_01_01";
+
+    /// <summary>
+    /// The cabin's tank shows the kinds of fish that swim in the player's main tank, one to a lane and the most
+    /// numerous first, each as large against the others as in the aquarium; an empty aquarium leaves it empty.
+    /// </summary>
+    static void StockTank(Node tank)
+    {
+        var kinds = ka_UserInfo
+            .AquaData.GetLatestFishInfoList.GroupBy(fish => fish.m_strFishID)
+            .OrderByDescending(kind => kind.Count())
+            .ThenBy(kind => kind.Key, StringComparer.Ordinal)
+            .Select(kind => kind.Key)
+            .ToList();
+        float sizedFor = ka_GameData.GetAquaFish(TankFishSizedFor)?.m_fFishScale ?? 1;
+        var lanes = tank.Children.Where(node => node.Name == "Lane").ToList();
+        for (int i = 0; i < lanes.Count; i++)
+        {
+            var lane = lanes[i];
+            lane.Active = i < kinds.Count;
+            if (i >= kinds.Count || lane.Find("Fish") is not { } drawn)
+                continue;
+            // The lane's swim moves the node named Fish; the species is the model under it.
+            var holder = new Node("Fish", lane)
+            {
+                LocalPosition = drawn.LocalPosition,
+                LocalRotation = drawn.LocalRotation,
+            };
+            var model = Resources.Instantiate($"shark/{kinds[i].ToLowerInvariant()}", holder);
+            float share = (ka_GameData.GetAquaFish(kinds[i])?.m_fFishScale ?? sizedFor) / sizedFor;
+            (model.Name, model.LocalScale) = (kinds[i], new(TankFishScale * share));
+            holder.SetLayerDeep(drawn.Layer);
+            drawn.Destroy();
+            model.GetInChildren<ClipPlayer>().OrNull()?.AutoPlay = true;
+        }
+    }
+
     static string ModelOf(string? equippedId, string defaultId)
     {
         string id = string.IsNullOrEmpty(equippedId) ? defaultId : equippedId;
