@@ -20,7 +20,7 @@ public class Order
     /// <summary>The share of the price that the player's voucher owes, in fen; settled at delivery.</summary>
     public int VoucherFen;
 
-    /// <summary>The day it was paid, "yyyy-MM-dd".</summary>
+    /// <summary>When it was paid, in the server's zone, "yyyy-MM-dd HH:mm:ss".</summary>
     public string PaidOn = "";
 }
 

@@ -77,6 +77,12 @@ public sealed class PaymentServerTests : IDisposable
         Assert.Empty(FindOrders());
         Assert.Equal(before + 2 * PackJewels, Jewels);
         Assert.Equal(1, server.Run(client.UID, context => context.Player.Save.Base.RechargeNum));
+        // The moment it was paid, at nine in the morning, not the day's midnight.
+        var (paidOn, now) = server.Run(
+            client.UID,
+            context => (context.Player.State<PurchaseOrders>().Orders[order].PaidOn, context.Now)
+        );
+        Assert.InRange(DateText.Read(paidOn), now.AddMinutes(-1), now);
     }
 
     [Fact]
