@@ -38,17 +38,26 @@ sealed class ServerFolder : IDisposable
     public static ServerFolder Claim(string folder)
     {
         string path = Path.Combine(folder, LockFile);
+        FileStream claim;
         try
         {
-            var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            PrivateFiles.Narrow(path);
-            return new(claim, Path.Combine(folder, LogFile));
+            claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {
             throw new ServerStartException(
                 $"Another server is already running on the data folder {folder}. Stop it, or give this one another --data."
             );
+        }
+        try
+        {
+            PrivateFiles.Narrow(path);
+            return new(claim, Path.Combine(folder, LogFile));
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
         }
     }
 
