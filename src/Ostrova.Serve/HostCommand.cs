@@ -175,9 +175,11 @@ static class HostCommand
         using var stopped = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        ServerFolder? held = null;
         try
         {
             PrivateFiles.MakeFolder(folder);
+            held = ServerFolder.Claim(folder);
             if (database != null)
                 ServingProcess.ServesFromPostgres();
             var options = new ServerOptions
@@ -192,19 +194,29 @@ static class HostCommand
                 PaymentKey = PaymentSignatures.KeptIn(folder),
                 TakesPayments = takesPayments,
                 Node = node,
+                Log = held.Say,
+                Fault = held.Complain,
             };
             using (var server = new GameServer(options))
-                Serve(server, address, stopped);
+                Serve(server, address, stopped, held);
             // Once it has closed every socket and its database.
-            Console.WriteLine("The server has stopped.");
+            held.Say("The server has stopped.");
             if (database != null)
-                Console.WriteLine(DatabaseTrips.Summary());
+                held.Say(DatabaseTrips.Summary());
             return 0;
         }
         catch (Exception e) when (e is ServerStartException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"ostrova-server: {e.Message.ReplaceLineEndings(" ")}");
+            string said = $"ostrova-server: {e.Message.ReplaceLineEndings(" ")}";
+            if (held != null)
+                held.Complain(said);
+            else
+                Console.Error.WriteLine(said);
             return 1;
+        }
+        finally
+        {
+            held?.Dispose();
         }
 
         void Stop(PosixSignalContext signal)
@@ -215,18 +227,18 @@ static class HostCommand
     }
 
     /// <summary>Says where it listens, and serves until it is asked to stop.</summary>
-    static void Serve(GameServer server, IPAddress address, ManualResetEventSlim stopped)
+    static void Serve(GameServer server, IPAddress address, ManualResetEventSlim stopped, ServerFolder held)
     {
         server.AwaitContent();
         string where =
             address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6 ? $"[{address}]" : $"{address}";
-        Console.WriteLine(
+        held.Say(
             server.Certificate is { } proof
                 ? $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), in TLS only.{Environment.NewLine}Its certificate's fingerprint is {proof.Fingerprint}"
                 : $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), on loopback only."
         );
         if (server.Cluster is { } cluster)
-            Console.WriteLine(
+            held.Say(
                 $"It is the node {cluster.Name}; the nodes alive on its database are {string.Join(", ", cluster.LiveNodes().Select(n => n.Name))}."
             );
         stopped.Wait();

@@ -86,9 +86,14 @@ public sealed partial class Context
     /// <summary>Whether the player is connected here or, among several nodes, holds a lease on a live one.</summary>
     public bool IsOnline(int uid) => Server.Connections.Of(uid) != null || Server.Cluster?.HolderOf(uid) != null;
 
-    /// <summary>True when a web post naming this player carries the key of the player's own session.</summary>
+    /// <summary>
+    /// True when a web post naming this player carries the key of the player's own session, which the database keeps,
+    /// so that it holds across the server's restart for a game that has proven itself on its new socket.
+    /// </summary>
     public bool PostsAs(int uid, string? webKey) =>
-        Server.Cluster is { } cluster ? cluster.HoldsWebKey(uid, webKey) : Server.Connections.HoldsWebKey(uid, webKey);
+        Server.Cluster is { } cluster
+            ? cluster.HoldsWebKey(uid, webKey)
+            : Server.Store.WebKeys.Holds(uid, webKey, connected: Server.Connections.Of(uid) != null);
 
     /// <summary>
     /// Hands a record or a text to the client's push class of this name, after the reply, on whichever node the player

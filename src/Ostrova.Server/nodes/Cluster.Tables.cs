@@ -2,8 +2,8 @@ using Npgsql;
 
 namespace Ostrova.Server;
 
-// The node's tables: the nodes, the leases, the web keys, the shared phone codes and login tries, and the parcels,
-// made at start by one node at a time.
+// The node's tables: the nodes, the leases, the shared phone codes and login tries, and the parcels,
+// made at start by one node at a time. The web keys are the store's own (WebKeys).
 public sealed partial class Cluster
 {
     const int TablesLock = 0x4f535455;
@@ -30,10 +30,6 @@ public sealed partial class Cluster
                 since timestamptz NOT NULL);
             CREATE INDEX IF NOT EXISTS leases_by_node ON leases (node, speaks);
             CREATE INDEX IF NOT EXISTS leases_by_since ON leases (since);
-            CREATE TABLE IF NOT EXISTS web_keys (
-                uid integer PRIMARY KEY,
-                digest bytea NOT NULL,
-                on_socket boolean NOT NULL);
             {SharedPhoneCodes.Tables}
             {SharedLoginTries.Tables}
             CREATE TABLE IF NOT EXISTS node_parcels (

@@ -27,7 +27,7 @@ public static class Grants
         ?? OfOffer(
             context,
             product.Id,
-            DateText.TryRead(order.PaidAt, out var paidAt) ? paidAt : context.Now,
+            DateText.TryRead(order.PaidOn, out var paidOn) ? paidOn : context.Now,
             delivering: true
         )
         ?? OfSeasonTier(context, product, delivering: true);

@@ -62,6 +62,9 @@ public static class PaymentStandIn
         string productId = asked.ProductID ?? "";
         if (orderId.Length > LongestId || productId.Length > LongestId || asked.WebKey is not { Length: <= LongestKey })
             throw Refusal.BadArgument("The payment names no order, product or session that could be one.");
+        // A server that takes no purchases says so to anyone: logging in again would change nothing.
+        if (!anyone.Server.Options.TakesPayments)
+            return Refused(anyone, Outcomes.Off, orderId);
         if (
             OrderIds.OwnerOf(orderId) is not { } uid
             || uid != asked.UID
@@ -69,8 +72,6 @@ public static class PaymentStandIn
             || !anyone.PostsAs(uid, asked.WebKey)
         )
             return Refused(anyone, Outcomes.Session, orderId);
-        if (!anyone.Server.Options.TakesPayments)
-            return Refused(anyone, Outcomes.Off, orderId);
         if (Payments.OwnOrder(anyone.For(uid), orderId) is not { State: OrderState.Issued })
             return Refused(anyone, Outcomes.Order, orderId);
 

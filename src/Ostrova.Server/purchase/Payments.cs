@@ -164,8 +164,7 @@ public static class Payments
         order.ProductId = product.Id;
         order.PaidFen = paidFen;
         order.VoucherFen = voucherFen;
-        order.PaidOn = DateText.Write(context.Now.Date);
-        order.PaidAt = DateText.Write(context.Now);
+        order.PaidOn = DateText.Write(context.Now);
     }
 
     internal static string OrderIdOf(Arguments args)

@@ -23,11 +23,11 @@ public class Order
     /// <summary>The share of the price that the player's voucher owes, in fen; settled at delivery.</summary>
     public int VoucherFen;
 
-    /// <summary>The day it was paid, "yyyy-MM-dd".</summary>
+    /// <summary>
+    /// The moment it was paid, in the server's zone, "yyyy-MM-dd HH:mm:ss", by which a delivery reads the offers that ran
+    /// then.
+    /// </summary>
     public string PaidOn = "";
-
-    /// <summary>The moment it was paid, by which a delivery reads the offers that ran then.</summary>
-    public string PaidAt = "";
 }
 
 /// <summary>A player's orders: those issued and not yet paid, and every one paid, which can never be paid again.</summary>

@@ -61,14 +61,8 @@ public static class Login
     }
 
     /// <summary>The key of the web posts of the session that this login begins, which ends the last one's.</summary>
-    static string IssueWebKey(Context context)
-    {
-        bool onSocket = context.Connection != null;
-        string key = context.Server.Connections.IssueWebKey(context.Player.UID, onSocket);
-        if (context.Server.Cluster != null)
-            Cluster.KeepWebKey(context.Server.Store, context.Player.UID, key, onSocket);
-        return key;
-    }
+    static string IssueWebKey(Context context) =>
+        context.Server.Store.WebKeys.Issue(context.Player.UID, onSocket: context.Connection != null);
 
     /// <summary>
     /// Whether the device may log in as the player: true when it shows one of the player's secrets, false when it is let

@@ -31,6 +31,7 @@ public sealed partial class Store : IDisposable
         database = Connection(path, SqliteOpenMode.ReadWriteCreate);
         Accounts = new Accounts(this);
         Credentials = new Credentials(this);
+        WebKeys = new WebKeys(this);
         // Even a reading connection leaves these beside the file, and a refused database must look as it did.
         string[] companionsToRemove = [.. CompanionFiles(path).Where(companion => !File.Exists(companion))];
         try
@@ -43,6 +44,7 @@ public sealed partial class Store : IDisposable
             PrivateFiles.Narrow([path, .. CompanionFiles(path)]);
             Execute(Schema);
             Execute(Credentials.Schema);
+            Execute(WebKeys.Schema);
             PrivateFiles.Narrow(CompanionFiles(path));
         }
         catch (Exception e)
@@ -91,6 +93,7 @@ public sealed partial class Store : IDisposable
         database = shared.CreateConnection();
         Accounts = new Accounts(this);
         Credentials = new Credentials(this);
+        WebKeys = new WebKeys(this);
         try
         {
             database.Open();
@@ -100,6 +103,7 @@ public sealed partial class Store : IDisposable
             Execute($"SELECT pg_advisory_lock({PreparingLock})");
             Execute(SharedSchema);
             Execute(Credentials.Schema);
+            Execute(WebKeys.Schema);
         }
         catch (Exception e) when (e is NpgsqlException or InvalidOperationException or ArgumentException)
         {
@@ -115,6 +119,8 @@ public sealed partial class Store : IDisposable
     internal Accounts Accounts { get; }
 
     internal Credentials Credentials { get; }
+
+    internal WebKeys WebKeys { get; }
 
     /// <summary>The one connection's turn: every statement runs while its thread holds it.</summary>
     internal DatabaseLock Lock { get; } = new();

@@ -50,7 +50,6 @@ public sealed class Connections : IDisposable
     readonly ConcurrentDictionary<Connection, bool> open = [];
     readonly ConcurrentQueue<Action> held = [];
     readonly ConcurrentDictionary<int, Connection> players = [];
-    readonly ConcurrentDictionary<int, (string Key, bool OnSocket)> webKeys = [];
     readonly ConcurrentDictionary<IPAddress, int> byAddress = [];
     readonly ConcurrentDictionary<IPAddress, bool> refusingAddresses = [];
 
@@ -89,28 +88,6 @@ public sealed class Connections : IDisposable
     }
 
     internal void Hold(Action send) => held.Enqueue(send);
-
-    /// <summary>
-    /// A new key for the web posts of the session that a proven login begins; the key of an earlier login no longer
-    /// counts. A session on a socket lasts while its player is connected, across the socket's reconnections; one at the
-    /// gateway until the player's next login.
-    /// </summary>
-    public string IssueWebKey(int uid, bool onSocket)
-    {
-        string key = Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
-        webKeys[uid] = (key, onSocket);
-        return key;
-    }
-
-    /// <summary>True when the key is the one that the player's latest login was given, and its session lasts.</summary>
-    public bool HoldsWebKey(int uid, string? key) =>
-        key is { Length: > 0 }
-        && webKeys.TryGetValue(uid, out var issued)
-        && (!issued.OnSocket || Of(uid) != null)
-        && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
-            System.Text.Encoding.UTF8.GetBytes(key),
-            System.Text.Encoding.UTF8.GetBytes(issued.Key)
-        );
 
     /// <summary>Null for a connection that is not yet accepted or already closed.</summary>
     public Traffic? TrafficFrom(int clientPort) => open.Keys.FirstOrDefault(c => c.ClientPort == clientPort)?.Traffic;

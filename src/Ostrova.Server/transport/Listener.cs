@@ -58,7 +58,8 @@ sealed class Listener : IDisposable
         {
             kestrel.Dispose();
             sockets.Dispose();
-            throw new ServerStartException($"The server cannot listen. {e.Message}", e);
+            string why = e.InnerException is AddressInUseException inUse ? inUse.Message : e.Message;
+            throw new ServerStartException($"The server cannot listen. {why}", e);
         }
     }
 

@@ -36,7 +36,8 @@ sealed class SocketListeners(Func<EndPoint?, bool> admit, Action<string> log) : 
         catch (SocketException e) when (e.SocketErrorCode == SocketError.AddressAlreadyInUse)
         {
             socket.Dispose();
-            throw new AddressInUseException(e.Message, e);
+            // The listener's own message would name the port with a scheme, which a port that speaks TLS alone lacks.
+            throw new AddressInUseException($"{endpoint} is in use by another program.", e);
         }
         catch
         {

@@ -34,16 +34,41 @@ static class HonestWindowJourneys
             bool english = journey.Language == "en";
             string title = english ? "Account key missing" : "账号密钥缺失";
             player.WaitUntil(() => player.SeesText(title), seconds: 60);
-            player.Wait(20);
+            double shownAt = Time.ExactReal;
             string shown = string.Join('\n', player.Texts());
             Assert.Contains(english ? "no longer holds the account's key" : "本机已不再保存该账号的密钥", shown);
-            Assert.Contains(english ? "Phone login" : "手机号登录", shown);
             Assert.DoesNotContain("Error#", shown);
+
+            // The phone's way back is a login, and says so; closed, it leaves the player at the same choice.
+            player.Click(english ? "Phone login" : "手机号登录");
+            player.WaitFor("ViewTiny_BindPhoneNumber/Close");
+            shown = string.Join('\n', player.Texts());
+            Assert.Contains(english ? "Phone login" : "手机号登录", shown);
+            Assert.DoesNotContain(english ? "Please bind phone number first" : "绑定手机号", shown);
+            player.Click("ViewTiny_BindPhoneNumber/Close");
+            player.WaitUntil(() => player.SeesText(title), seconds: 10);
+            player.Wait(1);
+
+            // Asked once more whether to start anew, the player goes back.
+            string anew = english ? "Start anew" : "重新开始";
+            string asked = english ? "Give up this account?" : "放弃此账号？";
+            player.Click(anew);
+            player.WaitUntil(() => player.SeesText(asked), seconds: 10);
+            Assert.Contains(english ? "everything bought in it" : "其中购买的一切", string.Join('\n', player.Texts()));
+            player.Click(english ? "Back" : "返回");
+            player.WaitUntil(() => player.SeesText(title), seconds: 10);
+
+            // Nothing of that, nor twenty seconds, tried the login again.
+            player.Wait((float)Math.Max(1, 20 - (Time.ExactReal - shownAt)));
+            Assert.Contains(english ? "Phone login" : "手机号登录", string.Join('\n', player.Texts()));
             Assert.False(PreStart.HasHandedOver);
             string log = File.ReadAllText(Path.Combine(journey.DataFolder, "ostrova.log"));
             Assert.Equal(1, log.Split('\n').Count(line => line.Contains(Refused, StringComparison.Ordinal)));
 
-            player.Click(english ? "Start anew" : "重新开始");
+            player.Click(anew);
+            player.WaitUntil(() => player.SeesText(asked), seconds: 10);
+            Assert.False(PreStart.HasHandedOver);
+            player.Click(anew);
             player.WaitUntil(() => PreStart.HasHandedOver, seconds: 60);
             Assert.NotEqual(journey.Recall<int>("uid"), AccountX.UID);
             Assert.True(AccountX.UID > 0);

@@ -1,3 +1,5 @@
+using Player = Ostrova.Dev.Player;
+
 namespace Ostrova.Journeys;
 
 /// <summary>
@@ -95,6 +97,74 @@ static class HostedPurchaseJourneys
             },
             options => options with { Server = server.Address }
         );
+    }
+
+    /// <summary>
+    /// The operator stops the server and starts it again while the game plays; the game, back on its own, buys with the
+    /// session that it had.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void AGameBackAcrossTheServersRestartBuys(Journey journey) =>
+        AcrossARestart(
+            journey,
+            [],
+            player =>
+            {
+                int before = ka_UserInfo.UserData.m_nCash;
+                player.WaitUntil(() => player.SeesPaymentSheet, AnswerSeconds);
+                player.Pay();
+                player.WaitUntil(() => SingleView<ViewTiny_MainQuestReward>.IsLifeOn(), AnswerSeconds);
+                Assert.Equal(before + 2 * PackJewels, ka_UserInfo.UserData.m_nCash);
+            }
+        );
+
+    /// <summary>Started again as one that takes no purchases, the server tells the game that, and not to log in again.</summary>
+    [Journey("en", "zh")]
+    static void AGameBackOnAServerThatNowTakesNoPurchasesIsToldSo(Journey journey) =>
+        AcrossARestart(
+            journey,
+            ["--payments", "off"],
+            player =>
+            {
+                int before = ka_UserInfo.UserData.m_nCash;
+                string told = LocalizationFishS.Get("_PayStandIn_Off");
+                player.WaitUntil(() => player.SeesText(told) || player.SeesPaymentSheet, AnswerSeconds);
+                Assert.False(player.SeesPaymentSheet);
+                Assert.False(player.SeesText(LocalizationFishS.Get("_PayStandIn_Session")));
+                Assert.Equal(before, ka_UserInfo.UserData.m_nCash);
+            }
+        );
+
+    // The pay mall is open when the server stops, as Ctrl+C stops it, and the game reconnects by itself to the new
+    // process on the same data folder; then it presses the first pack.
+    static void AcrossARestart(Journey journey, string[] restartedWith, Action<Player> bought)
+    {
+        using var space = NetworkNamespace.Make();
+        using var folder = new TemporaryFolder();
+        var server = HostedServer.Start(space, folder.Path);
+        try
+        {
+            journey.Launch(
+                () =>
+                {
+                    AcrossJourneys.KeepPaceWithTheWallClock();
+                    var player = PurchaseStage.OpenPayMall();
+                    Assert.Equal(0, server.Interrupt());
+                    player.WaitUntil(() => !NetLogin.ConnSUC, AnswerSeconds);
+                    server.Dispose();
+                    server = HostedServer.Start(space, folder.Path, restartedWith);
+                    player.WaitUntil(() => NetLogin.ConnSUC, AnswerSeconds);
+                    player.Wait(2);
+                    player.Click(PurchaseStage.FirstPack);
+                    bought(player);
+                },
+                options => options with { Server = server.Address }
+            );
+        }
+        finally
+        {
+            server.Dispose();
+        }
     }
 
     [Journey("en", "zh")]

@@ -95,6 +95,8 @@ public sealed class HostingTests : IDisposable
                 ServerCertificate.CertificateFile,
                 ServerCertificate.KeyFile,
                 PaymentSignatures.KeyFile,
+                "server.log",
+                "server.lock",
             },
             kept.Select(Path.GetFileName).ToHashSet()
         );
@@ -102,6 +104,36 @@ public sealed class HostingTests : IDisposable
 
         Assert.Equal(0, server.Interrupt());
         Assert.Equal("The server has stopped.", server.Output[^1]);
+    }
+
+    /// <summary>
+    /// A second server is kept out of a data folder that one serves, wherever it would listen, and one on a port that is
+    /// taken names it as it is, with no scheme that the port does not speak. The first logs in its folder.
+    /// </summary>
+    [Fact]
+    public void ASecondServerOnTheFolderOrThePortIsRefusedAndTheFirstLogsInItsFolder()
+    {
+        string data = Path.Combine(folder.Path, "held");
+        using var elsewhere = NetworkNamespace.Make();
+        using (var server = HostedServer.Start(space, data))
+        {
+            string refused = Assert
+                .Throws<InvalidOperationException>(() => HostedServer.Start(elsewhere, data))
+                .Message;
+            Assert.Contains($"Another server is already running on the data folder {data}.", refused);
+
+            using var other = new TemporaryFolder();
+            refused = Assert.Throws<InvalidOperationException>(() => HostedServer.Start(space, other.Path)).Message;
+            Assert.Contains($"{server.Endpoint} is in use by another program.", refused);
+            Assert.DoesNotContain("://", refused);
+            Assert.Equal(0, server.Interrupt());
+        }
+        string[] logged = File.ReadAllLines(Path.Combine(data, "server.log"));
+        Assert.Contains(logged, line => line.EndsWith($"in TLS only.", StringComparison.Ordinal));
+        Assert.EndsWith(" The server has stopped.", logged[^1]);
+        // Once the first has stopped, the folder serves again.
+        using var again = HostedServer.Start(elsewhere, data);
+        Assert.Equal(0, again.Interrupt());
     }
 
     [Fact]

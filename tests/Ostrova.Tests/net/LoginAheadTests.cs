@@ -67,7 +67,7 @@ public sealed class LoginAheadTests : IDisposable
         ahead.Rehearse(uid, Server.Login.Rehearse);
 
         Assert.Equal(before, Saved(ahead, uid));
-        Assert.True(ahead.Connections.HoldsWebKey(uid, webKey));
+        Assert.True(ahead.Run(context => context.PostsAs(uid, webKey)));
         var (expected, actual) = (Login(plain, uid), Login(ahead, uid));
         Assert.NotEqual(before, WireJson.Write(actual.Data));
         (expected.WebKey, actual.WebKey) = ("", "");

@@ -77,6 +77,12 @@ public sealed class PaymentServerTests : IDisposable
         Assert.Empty(FindOrders());
         Assert.Equal(before + 2 * PackJewels, Jewels);
         Assert.Equal(1, server.Run(client.UID, context => context.Player.Save.Base.RechargeNum));
+        // The moment it was paid, at nine in the morning, not the day's midnight.
+        var (paidOn, now) = server.Run(
+            client.UID,
+            context => (context.Player.State<PurchaseOrders>().Orders[order].PaidOn, context.Now)
+        );
+        Assert.InRange(DateText.Read(paidOn), now.AddMinutes(-1), now);
     }
 
     [Fact]
@@ -575,6 +581,59 @@ public sealed class PaymentServerTests : IDisposable
         Assert.Equal(before + 3 * PackJewels, Jewels);
     }
 
+    /// <summary>
+    /// A game that the server knew before its restart, back on a new socket with its secret, pays with the web key of
+    /// its login, as it would have before; one whose game has not come back does not.
+    /// </summary>
+    [Fact]
+    public async Task ASessionsWebKeyOutlivesTheServersRestartOnceItsGameIsBack()
+    {
+        using var kept = new TemporaryFolder();
+        var before = Serving(kept.Path);
+        using var player = new BareClient(before.Port);
+        using var absent = new BareClient(before.Port);
+        string order,
+            absentOrder;
+        using (before)
+        {
+            player.Register("phone");
+            absent.Register("tablet");
+            (order, absentOrder) = (IssueIds(1, player)[0], IssueIds(1, absent)[0]);
+        }
+
+        using var after = Serving(kept.Path);
+        using var back = new BareClient(after.Port);
+        back.Reconnect(player.UID, player.Secret);
+        // Answered once the reconnection has been applied.
+        Assert.Equal(PayState.Use, StatusOf(order, back));
+        using var afterHttp = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new($"http://{GameServer.Address}:{after.Port}"),
+        };
+        foreach (bool charge in (bool[])[false, true])
+            Assert.Equal(
+                PaymentStandIn.Outcomes.Taken,
+                (await StandIn(order, Pack, PackPrice, charge, player.UID, player.WebKey, afterHttp)).Outcome
+            );
+        Assert.Equal(PayState.GetReward, (PayState)Result(order, back).Status);
+        Assert.Equal(
+            PaymentStandIn.Outcomes.Session,
+            (await StandIn(absentOrder, Pack, PackPrice, true, absent.UID, absent.WebKey, afterHttp)).Outcome
+        );
+    }
+
+    GameServer Serving(string dataFolder) =>
+        new(
+            new()
+            {
+                DataFolder = dataFolder,
+                Content = Content,
+                Log = logged.Enqueue,
+                Fault = faults.Enqueue,
+                PaymentKey = Key,
+            }
+        );
+
     [Fact]
     public async Task AServerThatTakesNoPurchasesTurnsEveryPaymentAway()
     {
@@ -597,10 +656,12 @@ public sealed class PaymentServerTests : IDisposable
             BaseAddress = new($"http://{GameServer.Address}:{shut.Port}"),
         };
         string order = IssueIds(1, player)[0];
+        // Whoever asks, however lately logged in: logging in again would not change it.
+        foreach (string webKey in (string[])[player.WebKey, "not the session's"])
         foreach (bool charge in (bool[])[false, true])
             Assert.Equal(
                 PaymentStandIn.Outcomes.Off,
-                (await StandIn(order, Pack, PackPrice, charge, player.UID, player.WebKey, shutHttp)).Outcome
+                (await StandIn(order, Pack, PackPrice, charge, player.UID, webKey, shutHttp)).Outcome
             );
         string seal = PaymentSignatures.Sign(Key, PaymentNotices.PaidNotice.SignedText(order, Pack, PackPrice));
         var notice = Json(

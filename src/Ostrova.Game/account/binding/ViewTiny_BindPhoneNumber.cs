@@ -82,9 +82,10 @@ public sealed partial class ViewTiny_BindPhoneNumber : IView_Tiny, ISmsHandler
         if (mode != AcctAction.Login)
             return;
         cancelled = closed;
+        // A login asks for no binding first, whatever the language.
+        m_lblTitle.Text = BuiltInText.Of("Phone login", "手机号登录");
         if (BuiltInText.IsEnglish)
             return;
-        m_lblTitle.Text = "手机号登录";
         lbl_VarifyCode.Text = "登 录";
     }
 

@@ -77,6 +77,36 @@ public partial class ViewTiny_CommonPrompt
         );
         prompt.Btn2Text(BuiltInText.Of("Start anew", "重新开始"), isLocalize: false);
         prompt.ActJudge1 = (_, yes) => prompt.HideThen(yes ? bringBack : null);
+        prompt.ActJudge2 = _ =>
+            prompt.HideThen(() =>
+                AskToStartAnew(byChannel, startAnew, () => ShowLostKey(byChannel, bringBack, startAnew))
+            );
+        prompt.m_lblContent.FontSize = 20;
+        prompt.m_lblContent.LineSpacing = 6;
+        return prompt;
+    }
+
+    /// <summary>
+    /// Starting anew gives up the account on this computer, with all that was bought in it: the player is asked once
+    /// more, and may go back to the ways of bringing it back.
+    /// </summary>
+    public static ViewTiny_CommonPrompt AskToStartAnew(bool byChannel, Action startAnew, Action back)
+    {
+        var text = BuiltInText.Of(
+            "Starting anew gives this account up on this computer. Its progress, and everything bought in it, stay with "
+                + "the server, and only "
+                + (byChannel ? "your channel account" : "a phone number bound to it")
+                + " can bring it back here.\nStart anew as a new player?",
+            "重新开始将在本机放弃此账号。它的进度和其中购买的一切都留在服务器上，只有"
+                + (byChannel ? "渠道账号" : "绑定的手机号")
+                + "才能在本机找回。\n要作为新玩家重新开始吗？"
+        );
+        var prompt = InstantiateSimple(text).AsError(null);
+        prompt.TitleText1(BuiltInText.Of("Give up this account?", "放弃此账号？"));
+        prompt.BtnType(once: false);
+        prompt.BtnAText(BuiltInText.Of("Back", "返回"));
+        prompt.Btn2Text(BuiltInText.Of("Start anew", "重新开始"), isLocalize: false);
+        prompt.ActJudge1 = (_, yes) => prompt.HideThen(yes ? back : null);
         prompt.ActJudge2 = _ => prompt.HideThen(startAnew);
         prompt.m_lblContent.FontSize = 20;
         prompt.m_lblContent.LineSpacing = 6;

@@ -35,6 +35,9 @@ static class AccountShots
             player.Click("btnGetCode");
         });
 
+    [Shot("account/phone-login")]
+    static void PhoneLogin() => Show(() => ViewTiny_BindPhoneNumber.Instance.Show(AcctAction.Login, null, () => { }));
+
     [Shot("account/tourist")]
     static void Tourist() => Stage(() => ViewTiny_TouristLogin.Instance.Open(() => { }));
 

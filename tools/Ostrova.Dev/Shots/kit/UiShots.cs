@@ -28,6 +28,9 @@ static class UiShots
     [Shot("ui/prompt-lost-key")]
     static void LostKey() => Show(() => ViewTiny_CommonPrompt.ShowLostKey(byChannel: false, () => { }, () => { }));
 
+    [Shot("ui/prompt-start-anew")]
+    static void StartAnew() => Show(() => ViewTiny_CommonPrompt.AskToStartAnew(byChannel: false, () => { }, () => { }));
+
     [Shot("ui/prompt-payment-off")]
     static void PaymentsOff() => Show(() => ViewTiny_CommonPrompt.InstantiateSimple("_PayStandIn_Off"));
 
