@@ -41,9 +41,9 @@ static class HeldSockets
     static readonly TimeSpan FloodTime = TimeSpan.FromSeconds(8);
     const int FloodingAtOnce = 64;
 
-    // What the handshakes that the flood gets may cost the server: some milliseconds each at the rate of one address
-    // come to a tenth of a core or so; without the bound they took three.
-    const double FloodCores = 1;
+    // What the handshakes that the flood gets may cost the server: at the rate of one address they took 0.08 cores, and
+    // without the bound 0.84 from this flood, which the robots' own side held back, and three from a faster one.
+    const double FloodCores = 0.5;
 
     [Journey(Long = true)]
     static void FiveAddressesHoldEveryPlaceInHandshakesAndHttpAndANewcomerStillGetsIn(Journey journey)
