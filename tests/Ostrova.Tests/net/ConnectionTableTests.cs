@@ -121,6 +121,21 @@ public sealed class ConnectionTableTests : IDisposable
         );
     }
 
+    [Fact]
+    public void TheServerDocGivesTheHandshakesOfOneAddress()
+    {
+        string doc = File.ReadAllText(Path.Combine(ProjectDocs.Root, "docs", "server.md")).ReplaceLineEndings(" ");
+        string said = System.Text.RegularExpressions.Regex.Replace(doc, @"\s+", " ");
+        Assert.Contains(
+            $"{Connections.HandshakesASecond} TLS handshakes a second (`Connections.HandshakesASecond`), {Connections.HandshakesAtOnce} at once",
+            said
+        );
+        Assert.Contains(
+            $"One address begins at most {Connections.HandshakesASecond} handshakes a second, and {Connections.HandshakesAtOnce} at once",
+            said
+        );
+    }
+
     HeldSocket Admit(int machine)
     {
         var socket = table.Admit(From(machine));
