@@ -12,8 +12,9 @@ namespace Ostrova.Journeys;
 /// <summary>
 /// Five outside computers on a bridge hold every place of the server that <c>./serve</c> runs, in TLS: half of each
 /// one's sockets have asked one HTTP question and keep still, as a client keeps them for the next, and the other half
-/// have begun a handshake and never go on with it. A newcomer from a sixth gets in within a second of what it takes on
-/// the idle server. Then one computer begins handshakes as fast as it can: the server begins them at the rate that one
+/// have begun a handshake and never go on with it. Newcomers from a sixth get in within a second of what it takes on
+/// the idle server, each in the place of the idlest socket of an address that holds the most: one in its handshake,
+/// the others between HTTP requests. Then one computer begins handshakes as fast as it can: the server begins them at the rate that one
 /// address is given, spends a small share of a core on them, and a newcomer still gets in. The server is started with
 /// 1,024 descriptors, so that its places (768, a quarter for each address) fill at a tenth of the default 10,000.
 /// </summary>
@@ -71,6 +72,11 @@ static class HeldSockets
                     .SelectMany(each => Hold(server.Endpoint, network[each.holder], each.count))
             );
             Assert.Equal(Places, held.Count(socket => socket.Open));
+            // The first computer's HTTP sockets ask again, so that its idlest is one that is still in its handshake.
+            var first = network[Holders[0]].Address;
+            held.Where(socket => socket.From.Equals(first) && socket.Tls != null)
+                .ToList()
+                .ForEach(socket => socket.Ask());
 
             foreach (int _ in Enumerable.Range(0, Newcomers))
             {
@@ -82,11 +88,15 @@ static class HeldSockets
                 );
                 Assert.True(waited < reference + TimeSpan.FromSeconds(1), $"The newcomer waited {waited}.");
             }
-            // One socket of each address that held the most gave way, and no other.
+            // One socket of each address that held the most gave way, and no other: its idlest, in its handshake or
+            // between HTTP requests.
             var pushedOut = Steady(() => held.Where(socket => !socket.Open).ToList());
             Assert.Equal(
-                Holders.Take(Places % Holders.Length).Select(holder => $"{network[holder].Address}").Order(),
-                pushedOut.Select(socket => $"{socket.From}").Order()
+                Holders
+                    .Take(Places % Holders.Length)
+                    .Select((holder, i) => (Computer: $"{network[holder].Address}", InHandshake: i == 0))
+                    .Order(),
+                pushedOut.Select(socket => (Computer: $"{socket.From}", InHandshake: socket.Tls == null)).Order()
             );
 
             held.ForEach(socket => socket.Dispose());
@@ -209,13 +219,9 @@ static class HeldSockets
         try
         {
             tls.AuthenticateAsClient(new SslClientAuthenticationOptions { TargetHost = "" });
-            tls.Write(
-                Encoding.ASCII.GetBytes(
-                    $"POST /pay/standin HTTP/1.1\r\nHost: {endpoint}\r\nContent-Length: 2\r\n\r\n{{}}"
-                )
-            );
-            ReadAnswer(tls);
-            return new(holder.Address, tcp, tls);
+            var socket = new Held(holder.Address, tcp, tls);
+            socket.Ask();
+            return socket;
         }
         catch
         {
@@ -285,6 +291,15 @@ static class HeldSockets
                     return false;
                 }
             }
+        }
+
+        /// <summary>Posts to the payment service's stand-in, and reads its answer whole.</summary>
+        public void Ask()
+        {
+            Tls!.Write(
+                Encoding.ASCII.GetBytes("POST /pay/standin HTTP/1.1\r\nHost: server\r\nContent-Length: 2\r\n\r\n{}")
+            );
+            ReadAnswer(Tls);
         }
 
         public void Dispose()
