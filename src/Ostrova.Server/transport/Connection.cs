@@ -39,9 +39,6 @@ sealed class Connection(GameServer server, ConnectionContext transport)
     /// <summary>The client's address.</summary>
     public IPAddress Address { get; } = ((IPEndPoint)transport.RemoteEndPoint!).Address;
 
-    /// <summary>When its last frame came, or it was accepted, on the server's clock.</summary>
-    internal long LastHeard => Volatile.Read(ref lastHeard);
-
     /// <summary>The server's address that the client reached this socket on.</summary>
     public IPAddress LocalAddress { get; } =
         transport.LocalEndPoint is IPEndPoint local

@@ -32,9 +32,11 @@ enum Overdue
 
 /// <summary>
 /// The open sockets, with the handles by which a stepped host waits for them and disturbs them. Once a second it closes
-/// those that have overstayed their time-out. One address holds at most <see cref="ShareOfOneAddress"/> of them, and
-/// when all are taken a newcomer pushes out the idlest socket of the address that holds the most, whether its player
-/// has logged in or not, so that a few addresses can never hold every place.
+/// those that have overstayed their time-out. Every socket holds a place here from its accept to its close, in its TLS
+/// handshake, speaking HTTP or frames alike. One address holds at most <see cref="ShareOfOneAddress"/> of them, and
+/// when all are taken a newcomer pushes out the idlest socket of the address that holds the most, whatever it is doing
+/// and whether its player has logged in or not, so that a few addresses can never hold every place. One address begins
+/// at most <see cref="HandshakesASecond"/> handshakes a second.
 /// </summary>
 public sealed class Connections : IDisposable
 {
@@ -50,19 +52,33 @@ public sealed class Connections : IDisposable
     readonly ConcurrentDictionary<Connection, bool> open = [];
     readonly ConcurrentQueue<Action> held = [];
     readonly ConcurrentDictionary<int, Connection> players = [];
-    readonly ConcurrentDictionary<IPAddress, int> byAddress = [];
-    readonly ConcurrentDictionary<IPAddress, bool> refusingAddresses = [];
+    // The places, under their own lock: every socket from its accept to its close, by address.
+    readonly object places = new();
+    readonly Dictionary<IPAddress, Holding> byAddress = [];
+    readonly Dictionary<IPAddress, TimeSpan> handshakesDue = [];
+    readonly HashSet<IPAddress> heldToTheirTurn = [];
 
     readonly ServerOptions options;
     readonly Timer watch;
+    readonly long started;
     int admitted;
     int refused;
-    int refusing;
+    bool refusing;
 
-    internal Connections(ServerOptions options)
+    public Connections(ServerOptions options)
     {
         this.options = options;
-        watch = new Timer(_ => CloseOverdue(), null, WatchEvery, WatchEvery);
+        started = options.Clock.Timestamp;
+        watch = new Timer(
+            _ =>
+            {
+                CloseOverdue();
+                ForgetHandshakesDone();
+            },
+            null,
+            WatchEvery,
+            WatchEvery
+        );
     }
 
     // A spell of refusals ends only once there is this much room again.
@@ -92,7 +108,7 @@ public sealed class Connections : IDisposable
     /// <summary>Null for a connection that is not yet accepted or already closed.</summary>
     public Traffic? TrafficFrom(int clientPort) => open.Keys.FirstOrDefault(c => c.ClientPort == clientPort)?.Traffic;
 
-    /// <summary>How many sockets are open, those that speak HTTP included.</summary>
+    /// <summary>How many sockets are open, those in their handshake and those that speak HTTP included.</summary>
     public int Count => Volatile.Read(ref admitted);
 
     /// <summary>Breaks every connection, as a failing network would.</summary>
@@ -107,70 +123,167 @@ public sealed class Connections : IDisposable
     internal volatile bool Refusing;
 
     /// <summary>
-    /// Counts a new socket in, unless its address holds its share already. When every place is taken, the idlest socket
-    /// of the address that holds the most is pushed out for it.
+    /// Counts a new socket in, unless its address holds its share already: its place, until <see cref="Leave"/>, or
+    /// null when it is to be closed at once. When every place is taken, the idlest socket of the address that holds the
+    /// most is pushed out for it, whatever that socket is doing.
     /// </summary>
-    internal bool Admit(EndPoint? remote)
+    public HeldSocket? Admit(EndPoint? remote)
     {
         if (Refusing)
-            return false;
+            return null;
         var address = AddressOf(remote);
-        if (byAddress.AddOrUpdate(address, 1, (_, count) => count + 1) > ShareOfOneAddress)
+        HeldSocket? admittedOne = null;
+        HeldSocket? pushedOut = null;
+        string? said = null;
+        lock (places)
         {
-            Release(address);
-            if (refusingAddresses.TryAdd(address, true))
-                options.Log($"{address} holds {ShareOfOneAddress} connections; further ones from it are refused.");
-            return false;
+            if (!byAddress.TryGetValue(address, out var holding))
+                byAddress[address] = holding = new();
+            if (holding.Count >= ShareOfOneAddress)
+            {
+                if (!holding.Refused)
+                    (holding.Refused, said) = (
+                        true,
+                        $"{address} holds {ShareOfOneAddress} connections; further ones from it are refused."
+                    );
+            }
+            else if (
+                admitted < options.MaxConnections
+                || admitted < options.MaxConnections + MostPushedOutAtOnce && (pushedOut = Idlest()) != null
+            )
+            {
+                admittedOne = new HeldSocket(address, options.Clock);
+                holding.Sockets.Add(admittedOne);
+                holding.Count++;
+                Volatile.Write(ref admitted, admitted + 1);
+            }
+            else
+            {
+                refused++;
+                if (!refusing)
+                    (refusing, said) = (
+                        true,
+                        $"{options.MaxConnections} connections are open; further ones are refused."
+                    );
+            }
+            if (holding.Count == 0)
+                byAddress.Remove(address);
         }
-
-        int count = Interlocked.Increment(ref admitted);
-        if (count <= options.MaxConnections || count <= options.MaxConnections + MostPushedOutAtOnce && PushOutIdlest())
-            return true;
-
-        Interlocked.Decrement(ref admitted);
-        Release(address);
-        Interlocked.Increment(ref refused);
-        if (Interlocked.Exchange(ref refusing, 1) == 0)
-            options.Log($"{options.MaxConnections} connections are open; further ones are refused.");
-        return false;
+        // Outside the table: what the socket was waiting for may end at once, on this thread, and leave its place.
+        pushedOut?.PushOut();
+        if (said != null)
+            options.Log(said);
+        return admittedOne;
     }
 
-    // The place of a socket pushed out is free once its reading has ended, a moment later; it has left the open ones at
-    // once, so the next newcomer pushes out another.
-    bool PushOutIdlest()
+    /// <summary>
+    /// Takes the idlest socket of the address that holds the most out of those that can be pushed out. Its place is
+    /// free once it has closed, a moment later; meanwhile the next newcomer takes another.
+    /// </summary>
+    HeldSocket? Idlest()
     {
-        var busiest = byAddress.Where(held => held.Value > 0).MaxBy(held => held.Value).Key;
+        Holding? busiest = null;
+        foreach (var holding in byAddress.Values)
+            if (holding.Sockets.Count > (busiest?.Sockets.Count ?? 0))
+                busiest = holding;
         if (busiest == null)
-            return false;
-        var idlest = open
-            .Keys.Where(connection => ClientNetwork.Of(connection.Address).Equals(busiest))
-            .MinBy(connection => connection.LastHeard);
-        idlest?.Cut();
-        return idlest != null;
+            return null;
+        var idlest = busiest.Sockets.MinBy(socket => socket.LastHeard)!;
+        busiest.Sockets.Remove(idlest);
+        return idlest;
     }
 
     static IPAddress AddressOf(EndPoint? remote) =>
         remote is IPEndPoint { Address: var address } ? ClientNetwork.Of(address) : IPAddress.None;
 
-    void Release(IPAddress address)
+    /// <summary>Gives the place of a socket that has closed back. So that a flood gives two lines and not thousands.</summary>
+    public void Leave(HeldSocket socket)
     {
-        if (byAddress.AddOrUpdate(address, 0, (_, count) => count - 1) > 0)
-            return;
-        // Removed only while still at nothing, in case another socket from it has come meanwhile.
-        byAddress.TryRemove(new(address, 0));
-        if (refusingAddresses.TryRemove(address, out _))
-            options.Log($"Connections from {address} are taken again.");
+        var said = new List<string>(2);
+        lock (places)
+        {
+            var holding = byAddress[socket.Network];
+            holding.Sockets.Remove(socket);
+            if (--holding.Count == 0)
+            {
+                byAddress.Remove(socket.Network);
+                if (holding.Refused)
+                    said.Add($"Connections from {socket.Network} are taken again.");
+            }
+            Volatile.Write(ref admitted, admitted - 1);
+            if (refusing && admitted <= options.MaxConnections - RoomToEndRefusing)
+            {
+                said.Add($"Connections are taken again, after {refused} were refused.");
+                (refusing, refused) = (false, 0);
+            }
+        }
+        said.ForEach(options.Log);
     }
 
-    // So that a flood gives two lines and not thousands.
-    internal void Leave(EndPoint? remote)
+    /// <summary>
+    /// How many TLS handshakes one address may begin a second: each costs the server some milliseconds of a core, so
+    /// that one address at this rate takes a small share of one, however fast it connects.
+    /// </summary>
+    public const int HandshakesASecond = 20;
+
+    /// <summary>How many may begin at once, after a quiet while: a household or a classroom connecting together.</summary>
+    public const int HandshakesAtOnce = 40;
+
+    static readonly TimeSpan BetweenHandshakes = TimeSpan.FromSeconds(1.0 / HandshakesASecond);
+
+    /// <summary>
+    /// How long the handshake of a socket must wait for its turn among those of its address; null when the turn would
+    /// come later than <paramref name="within"/>, and the socket is to be closed.
+    /// </summary>
+    public TimeSpan? HandshakeTurn(HeldSocket socket, TimeSpan within)
     {
-        Release(AddressOf(remote));
-        int left = Interlocked.Decrement(ref admitted);
-        if (left > options.MaxConnections - RoomToEndRefusing || Volatile.Read(ref refusing) == 0)
-            return;
-        if (Interlocked.Exchange(ref refusing, 0) == 1)
-            options.Log($"Connections are taken again, after {Interlocked.Exchange(ref refused, 0)} were refused.");
+        var now = options.Clock.Since(started);
+        string? said = null;
+        TimeSpan? turn;
+        lock (places)
+        {
+            var due = handshakesDue.TryGetValue(socket.Network, out var next) && next > now ? next : now;
+            var wait = due - (HandshakesAtOnce - 1) * BetweenHandshakes - now;
+            if (wait > within)
+            {
+                turn = null;
+                if (heldToTheirTurn.Add(socket.Network))
+                    said =
+                        $"{socket.Network} begins more than {HandshakesASecond} TLS handshakes a second; those that would wait past {within.TotalSeconds:0} s are closed.";
+            }
+            else
+            {
+                handshakesDue[socket.Network] = due + BetweenHandshakes;
+                turn = wait > TimeSpan.Zero ? wait : TimeSpan.Zero;
+            }
+        }
+        if (said != null)
+            options.Log(said);
+        return turn;
+    }
+
+    // An address whose turns have all come round again is as one that has begun none.
+    void ForgetHandshakesDone()
+    {
+        var now = options.Clock.Since(started);
+        var said = new List<string>();
+        lock (places)
+            foreach (var (address, due) in handshakesDue.ToList())
+                if (due <= now)
+                {
+                    handshakesDue.Remove(address);
+                    if (heldToTheirTurn.Remove(address))
+                        said.Add($"Handshakes from {address} are taken again.");
+                }
+        said.ForEach(options.Log);
+    }
+
+    /// <summary>The sockets of one address: how many hold a place, and those of them that can still be pushed out.</summary>
+    sealed class Holding
+    {
+        public int Count;
+        public bool Refused;
+        public readonly HashSet<HeldSocket> Sockets = [];
     }
 
     internal void Add(Connection connection) => open[connection] = true;

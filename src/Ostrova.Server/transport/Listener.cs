@@ -44,11 +44,11 @@ sealed class Listener : IDisposable
         if (!Fingerprint.IsPlain(address))
         {
             Certificate = server.Options.Certificate ?? ServerCertificate.KeptIn(server.Options.DataFolder, address);
-            tls = new TlsLayer(Certificate, server.Options.Log);
+            tls = new TlsLayer(Certificate, server.Connections, server.Options.Log);
         }
         options.Listen(address, server.Options.Port, listen => Serve(game = listen));
         options.Listen(address, server.Options.RoutePort, listen => Serve(route = listen));
-        sockets = new SocketListeners(server.Connections.Admit, server.Options.Log);
+        sockets = new SocketListeners(server.Connections, server.Options.Log);
         kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
         try
         {
@@ -94,16 +94,19 @@ sealed class Listener : IDisposable
         listen.Use(http => transport => Accept(transport, http));
     }
 
-    // Outermost, so that a connection that never gets past the handshake leaves its place too.
+    // Outermost, so that a connection that never gets past the handshake leaves its place too, and every byte that
+    // its client sends, of the handshake, HTTP or frames, counts as its word.
     async Task Counted(ConnectionContext transport, ConnectionDelegate next)
     {
+        var held = SocketListeners.PlaceOf(transport);
         try
         {
+            transport.Transport = held.Heeding(transport.Transport);
             await next(transport);
         }
         finally
         {
-            server.Connections.Leave(transport.RemoteEndPoint);
+            server.Connections.Leave(held);
         }
     }
 

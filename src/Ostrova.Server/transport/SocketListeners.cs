@@ -9,17 +9,42 @@ namespace Ostrova.Server;
 /// <summary>
 /// Listening sockets whose accepting survives a process that has run out of descriptors or memory: it waits a moment
 /// and goes on, and the connections waiting meanwhile stay in the system's queue. A socket that the server has no room
-/// for, or whose address holds its share, is closed at once, before anything is spent on it.
+/// for, or whose address holds its share, is closed at once, before anything is spent on it; each other one holds its
+/// place in the table (<see cref="PlaceOf"/>) until it closes.
 /// </summary>
-sealed class SocketListeners(Func<EndPoint?, bool> admit, Action<string> log) : IConnectionListenerFactory, IDisposable
+sealed class SocketListeners(Connections table, Action<string> log) : IConnectionListenerFactory, IDisposable
 {
     const int Backlog = 512;
     static readonly TimeSpan RetryAfter = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan ShortageLoggedEvery = TimeSpan.FromSeconds(10);
 
     readonly SocketConnectionContextFactory contexts = new(new(), NullLogger.Instance);
-    readonly Func<EndPoint?, bool> admit = admit;
+    readonly Connections table = table;
     readonly Action<string> log = log;
+
+    /// <summary>The place that a connection of these listeners holds in the table.</summary>
+    public static HeldSocket PlaceOf(ConnectionContext connection) =>
+        connection.Features.Get<HeldSocket>()
+        ?? throw new InvalidOperationException("A connection holds no place among the open ones.");
+
+    ConnectionContext Made(Socket accepted, HeldSocket held)
+    {
+        try
+        {
+            accepted.NoDelay = true;
+            var made = contexts.Create(accepted);
+            made.Features.Set(held);
+            held.Hold(made);
+            return made;
+        }
+        catch
+        {
+            table.Leave(held);
+            accepted.Dispose();
+            throw;
+        }
+    }
+
     long shortageLogged = long.MinValue;
 
     public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default)
@@ -74,13 +99,12 @@ sealed class SocketListeners(Func<EndPoint?, bool> admit, Action<string> log) : 
                 try
                 {
                     var accepted = await socket.AcceptAsync(cancellationToken);
-                    if (!owner.admit(accepted.RemoteEndPoint))
+                    if (owner.table.Admit(accepted.RemoteEndPoint) is not { } held)
                     {
                         accepted.Dispose();
                         continue;
                     }
-                    accepted.NoDelay = true;
-                    return owner.contexts.Create(accepted);
+                    return owner.Made(accepted, held);
                 }
                 catch (Exception e) when (e is ObjectDisposedException or OperationCanceledException)
                 {

@@ -7,9 +7,10 @@ namespace Ostrova.Server;
 
 /// <summary>
 /// TLS beneath a connection's frames or HTTP, for a server that listens beyond loopback. A client that does not
-/// complete the handshake in time, or speaks no TLS, is closed before anything else reads its bytes.
+/// complete the handshake in time, or speaks no TLS, is closed before anything else reads its bytes. The handshakes of
+/// one address take their turns (<see cref="Connections.HandshakeTurn"/>), and the wait for a turn is part of the time.
 /// </summary>
-sealed class TlsLayer(ServerCertificate certificate, Action<string> log)
+sealed class TlsLayer(ServerCertificate certificate, Connections table, Action<string> log)
 {
     static readonly TimeSpan HandshakeTimeOut = TimeSpan.FromSeconds(10);
     static readonly TimeSpan RefusalsLoggedEvery = TimeSpan.FromSeconds(10);
@@ -27,11 +28,17 @@ sealed class TlsLayer(ServerCertificate certificate, Action<string> log)
         async connection =>
         {
             var plain = connection.Transport;
+            var held = SocketListeners.PlaceOf(connection);
             await using var tls = new SslStream(new PipeStream(plain), leaveInnerStreamOpen: true);
-            using (var timeOut = new CancellationTokenSource(HandshakeTimeOut))
+            using (var timeOut = CancellationTokenSource.CreateLinkedTokenSource(held.Gone))
             {
+                timeOut.CancelAfter(HandshakeTimeOut);
                 try
                 {
+                    if (table.HandshakeTurn(held, HandshakeTimeOut) is not { } turn)
+                        throw new OperationCanceledException("Its address has begun too many handshakes.");
+                    if (turn > TimeSpan.Zero)
+                        await Task.Delay(turn, timeOut.Token);
                     await tls.AuthenticateAsServerAsync(options, timeOut.Token);
                 }
                 catch (Exception e) when (e is AuthenticationException or IOException or OperationCanceledException)

@@ -255,6 +255,43 @@ public sealed class ServerLoadTests : IDisposable
         waiting.Dispose();
     }
 
+    [Fact]
+    public void ANewcomerPushesOutAnHttpSocketThatHoldsItsPlaceBetweenRequests()
+    {
+        // Five machines hold every place with HTTP sockets that have asked once and are kept for their next request.
+        var kept = Enumerable.Range(0, server.Options.MaxConnections).Select(i => KeptAlive(From(2 + i % 5))).ToList();
+        Assert.True(SpinWait.SpinUntil(() => server.Connections.Count == server.Options.MaxConnections, Patience));
+
+        var watch = Stopwatch.StartNew();
+        using var newcomer = LoggedIn(From(20));
+        Assert.Equal(StateUnit.OK, Count(newcomer).Msg!.State);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The newcomer waited {watch.Elapsed}.");
+        Assert.Equal(server.Options.MaxConnections - 1, SpinUntilSteady(() => kept.Count(Open)));
+        kept.ForEach(socket => socket.Dispose());
+    }
+
+    /// <summary>An HTTP socket that has had its answer to one request, and is kept for the next.</summary>
+    Socket KeptAlive(IPAddress from)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+        {
+            ReceiveTimeout = 20_000,
+        };
+        socket.Bind(new IPEndPoint(from, 0));
+        socket.Connect(GameServer.Address, server.Port);
+        socket.Send("GET /legal/privacy.en.txt HTTP/1.1\r\nHost: a\r\n\r\n"u8);
+        var answer = new List<byte>();
+        var buffer = new byte[4096];
+        // The page comes in chunks, the last of them empty.
+        while (!System.Text.Encoding.ASCII.GetString([.. answer]).EndsWith("\r\n0\r\n\r\n", StringComparison.Ordinal))
+        {
+            int count = socket.Receive(buffer);
+            Assert.True(count > 0, "The server closed the socket before it answered.");
+            answer.AddRange(buffer.AsSpan(0, count));
+        }
+        return socket;
+    }
+
     Func<bool> Offline(BareClient client)
     {
         int uid = client.UID;

@@ -40,6 +40,16 @@ public sealed class HostedServer : IDisposable
     /// <summary>For the game's --server.</summary>
     public string Address => $"{Listens}:{GamePort}";
 
+    /// <summary>The processor time that the server has taken so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>Whether the process has ended.</summary>
     public bool HasExited => process.HasExited;
 
@@ -75,14 +85,36 @@ public sealed class HostedServer : IDisposable
     public static HostedServer Start(TestHost computer, string dataFolder, params string[] options) =>
         Start(computer.Namespace, computer.Address, dataFolder, options);
 
-    static HostedServer Start(string space, IPAddress listens, string dataFolder, string[] options)
+    /// <summary>
+    /// As <see cref="Start(TestHost, string, string[])"/>, in a process that may open only so many descriptors, so
+    /// that its places for sockets, which it counts from them, fill at a size a test can reach.
+    /// </summary>
+    public static HostedServer Start(TestHost computer, string dataFolder, int openFiles, params string[] options) =>
+        Start(
+            computer.Namespace,
+            computer.Address,
+            dataFolder,
+            options,
+            ["prlimit", $"--nofile={openFiles}:{openFiles}"]
+        );
+
+    static HostedServer Start(
+        string space,
+        IPAddress listens,
+        string dataFolder,
+        string[] options,
+        string[]? limited = null
+    )
     {
         // With interrupts as a terminal gives them, which Interrupt sends: a program started in the background of a
-        // script, as a run of the tests may be, ignores them from its start, and so would the server.
+        // script, as a run of the tests may be, ignores them from its start, and so would the server. A limit's own
+        // program hands over to it in the same process, as the runner of the namespace does.
+        string[] runs = [.. limited ?? [], "env"];
         var process = NetworkNamespace.StartIn(
             space,
-            "env",
+            runs[0],
             [
+                .. runs[1..],
                 "--default-signal=INT",
                 "dotnet",
                 Program,
