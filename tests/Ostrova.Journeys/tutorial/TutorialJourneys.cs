@@ -46,6 +46,25 @@ static class TutorialJourneys
             new Newcomer(player).PlayUntil(() => Profile.m_nCatchCnt == 3);
         });
 
+    /// <summary>A rescued line does not slacken again before a beginner has had the time to press once more.</summary>
+    [Journey]
+    static void ARescueGivesTimeToPressAgain(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Learner(catches: 2, skipped: false);
+            new Newcomer(player).PlayUntil(() => Session == GameFighting_R);
+            player.WaitUntil(() => Session == GamePause_R, 30);
+            player.Wait(2.4f);
+            player.Click("closeHint");
+            player.Wait(1.5f);
+            Assert.Equal((GameFighting_R, 1), (Session, TargetFishing.m_iProtectnum));
+            Assert.InRange(ka_EquipInfo.m_fCurTensRate, 0.55f, 1);
+
+            // Without a press the line slackens after all, and the fish is rescued again.
+            player.WaitUntil(() => Session == GamePause_R, 10);
+            Assert.Equal(2, TargetFishing.m_iProtectnum);
+        });
+
     /// <summary>The bubble's arrow stands under one end of the tension bar, and the bubble covers neither length.</summary>
     static void AssertTheTipPointsAt(string arrowName, float barEnd)
     {

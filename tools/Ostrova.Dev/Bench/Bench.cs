@@ -63,7 +63,8 @@ sealed class Bench(int seed, int jobs)
         {
             counted.Add(() => BalanceProbe.Heading);
             foreach (int place in places is [] ? Enumerable.Range(1, PlaceCount) : places)
-                counted.Add(() => Probe(nameof(BalanceProbe.Balance), seed, place, fights));
+            foreach (var tackle in BalanceProbe.TacklesOf(place))
+                counted.Add(() => Probe(nameof(BalanceProbe.Balance), seed, place, fights, (int)tackle));
         }
         var oneAtATime = Partitioner
             .Create(counted, loadBalance: true)

@@ -2,6 +2,19 @@ using Ostrova.Server;
 
 namespace Ostrova.Dev;
 
+/// <summary>What an angler of the benchmark holds.</summary>
+public enum Tackle
+{
+    /// <summary>What the main quests give by the level (<c>FightRobot.csv</c>).</summary>
+    OfTheLevel,
+
+    /// <summary>What a new player is given.</summary>
+    Starter,
+
+    /// <summary>What the first purchase gives.</summary>
+    FirstPurchase,
+}
+
 /// <summary>The players of the benchmark.</summary>
 static class BenchStage
 {
@@ -12,25 +25,50 @@ static class BenchStage
 
     /// <summary>Past the lessons and the story, with energy to spare and the tackle that the quests give by a level.</summary>
     /// <param name="casts">At least this many casts' worth of energy and line.</param>
-    public static PreparedSave Angler(int level, int casts = 0) =>
+    /// <param name="tackle">The tackle in hand; the level's by default.</param>
+    public static PreparedSave Angler(int level, int casts = 0, Tackle tackle = Tackle.OfTheLevel) =>
         BookStage.Angler(
             level,
             context =>
             {
                 // Such a player has fished the second place before, where the daily quests' lesson is given.
                 context.Player.Save.PlayData.CatchCntSTwo = CatchesAtTheSecondPlace;
-                Equip(context, context.Tables.m_RobotList[level], Math.Max(casts, Plenty));
+                Equip(context, TackleOf(context.Tables, level, tackle), Math.Max(casts, Plenty));
             }
         );
 
-    static void Equip(Context context, ka_FightRobot tackle, int plenty)
+    /// <summary>The rod, reel and line, with the rod's and reel's levels.</summary>
+    public static (string Rod, int RodLevel, string Reel, int ReelLevel, string Line) TackleOf(
+        GameTables tables,
+        int level,
+        Tackle tackle
+    )
+    {
+        if (tackle == Tackle.Starter)
+            return (ItemIds.StarterRod, 1, ItemIds.StarterReel, 1, ItemIds.StarterLine);
+        if (tackle == Tackle.OfTheLevel)
+        {
+            var robot = tables.m_RobotList[level];
+            return (robot.RodID, robot.RodLv, robot.SrID, robot.SrLv, robot.LineID);
+        }
+        var gift = tables.m_dicRewardsData[FreeGifts.FirstPurchase];
+        string[] items = [gift.m_Item1, gift.m_Item2, gift.m_Item3, gift.m_Item4];
+        string Of(string kind) => items.Single(item => item.StartsWith(kind, StringComparison.Ordinal));
+        return (Of("Rod_"), 1, Of("Sr_"), 1, Of("Line_"));
+    }
+
+    static void Equip(
+        Context context,
+        (string Rod, int RodLevel, string Reel, int ReelLevel, string Line) tackle,
+        int plenty
+    )
     {
         var inventory = context.Inventory;
-        inventory.Grant([(ItemIds.Energy, plenty), (tackle.RodID, 1), (tackle.SrID, 1), (tackle.LineID, plenty)]);
-        inventory.SetLevel(inventory.Find(tackle.RodID)!, tackle.RodLv);
-        inventory.SetLevel(inventory.Find(tackle.SrID)!, tackle.SrLv);
+        inventory.Grant([(ItemIds.Energy, plenty), (tackle.Rod, 1), (tackle.Reel, 1), (tackle.Line, plenty)]);
+        inventory.SetLevel(inventory.Find(tackle.Rod)!, tackle.RodLevel);
+        inventory.SetLevel(inventory.Find(tackle.Reel)!, tackle.ReelLevel);
         var worn = context.Player.Save.EquipOn;
-        (worn.RodID, worn.ReelID, worn.LineID) = (tackle.RodID, tackle.SrID, tackle.LineID);
+        (worn.RodID, worn.ReelID, worn.LineID) = (tackle.Rod, tackle.Reel, tackle.Line);
     }
 
     public static void SailTo(this Player player, int place)

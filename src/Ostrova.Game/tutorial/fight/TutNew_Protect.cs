@@ -8,6 +8,15 @@ public partial class TutNew_Protect : Component
     const float SafeFirstDistance = 20,
         SafeDistance = 30;
 
+    /// <summary>Seconds after a rescue in which the line does not slacken, so that a beginner can press again.</summary>
+    const float SecondsToPressAgain = 2;
+
+    /// <summary>Until this game time, or the next press of the reel, a released reel keeps the tension where it is.</summary>
+    public static float SlackHeldUntil;
+
+    /// <summary>The grace after a rescue is still running.</summary>
+    public static bool HoldsSlack => Time.Now < SlackHeldUntil;
+
     public static TutNew_Protect Instance = null!;
 
     bool _loose,
@@ -59,7 +68,10 @@ public partial class TutNew_Protect : Component
         if (isLineMax)
             TargetFishing.m_fVirDist = CatchCount == 0 ? SafeFirstDistance : SafeDistance;
         else
+        {
             ka_EquipInfo.m_fCurTensCalc = ka_EquipInfo.m_fTensCount * SafeTension;
+            SlackHeldUntil = Time.Now + SecondsToPressAgain;
+        }
         if (CatchCount == 0 && !GoUtilS.IsSkipTut())
             RestartDistanceLesson();
         TargetFishing.m_lastLineBreakWhy = TargetFishing.LineBreak.None;

@@ -92,7 +92,7 @@ public static partial class FightUtil
 
     public static void UpdateReleTen()
     {
-        if (enumState == DizzyCycle_R || InLesson)
+        if (enumState == DizzyCycle_R || InLesson || TutNew_Protect.HoldsSlack)
             return;
 
         float speed = BuffProcessor.TensionConstant || BuffProcessor.TensionCantDown ? 0 : VSTensionSpeed_loosen;

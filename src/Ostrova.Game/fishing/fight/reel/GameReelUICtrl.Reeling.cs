@@ -52,6 +52,7 @@ public partial class GameReelUICtrl
         bReelOnPress = true;
         if (IsFighting)
         {
+            TutNew_Protect.SlackHeldUntil = 0;
             fRotAngle = 0;
             TouchParticleSys.Restart();
             ChangeRule(ReelUIPressActive_R);
