@@ -86,6 +86,8 @@ public class RaceIConCtr : IBaseIcon
             )
             .Size(84)
             .Named("Race")
+            // The widget whose alpha hides the icon, its button with it, while the races are not open to the player.
+            .With(new Widget())
             .With(made);
     }
 

@@ -176,6 +176,37 @@ static class HomeJourneys
             Assert.False(marker.m_bAlive || number.bAlive);
         });
 
+    /// <summary>
+    /// A feature's icon that the player's level has not opened is neither seen nor pressed: the races' "Fishing Contest"
+    /// below their level, and at their level it leads to them.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void TheRacesIconShowsFromTheRacesLevelOnly(Journey journey)
+    {
+        const int RacesLevel = 10;
+        string caption = "";
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = 3, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });
+            var player = new Player();
+            player.ArriveHome();
+            player.Wait(2);
+            caption = UI_HouseMenu.Instance.m_RaceTime.m_lblRace.PlainText;
+            Assert.False(player.SeesText(caption), $"\"{caption}\" shows below the races' level.");
+            Assert.DoesNotContain(player.Pressables(), area => area.Node.GetInParent<RaceIConCtr>() != null);
+        });
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(
+                new() { Level = RacesLevel, Also = context => context.Player.Save.PlayData.CatchCnt = 40 }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            Assert.Equal(RacesLevel, ka_GameData.RaceOpenLv);
+            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.m_RaceTime.m_btnRace));
+        });
+    }
+
     /// <summary>The cabin's tank shows the kinds of fish in the aquarium, the most numerous first, and no others.</summary>
     [Journey]
     static void TheCabinsTankShowsTheFishOfTheAquarium(Journey journey) =>
