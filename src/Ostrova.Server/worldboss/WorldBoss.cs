@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The world boss's lobby: what the boss and the ranking look like, the boosts, the entry and the wait between entries.</summary>
+[Feature(Features.WorldBoss)]
 public static class WorldBoss
 {
     public const string Currency = ItemIds.BossCurrency;
