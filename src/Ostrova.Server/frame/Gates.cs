@@ -38,7 +38,7 @@ public static class Features
 }
 
 /// <summary>What a handler states of the level it serves from: a feature, a feature let in earlier, or none.</summary>
-sealed record Gate(string? Feature, string? Earlier = null)
+public sealed record Gate(string? Feature, string? Earlier = null)
 {
     public static readonly Gate Open = new((string?)null);
 
@@ -50,7 +50,7 @@ sealed record Gate(string? Feature, string? Earlier = null)
 /// Refuses a player below the level at which the level table opens a feature, or the place that a request names. The
 /// dispatcher asks before every handler, so that none can forget it.
 /// </summary>
-static class Gates
+public static class Gates
 {
     /// <summary>What a handler states, on itself or on its class; null when it states nothing.</summary>
     public static Gate? Of(MethodInfo method)

@@ -39,7 +39,7 @@ public static class Chests
         return Opened(context, chest, times, paid, totals: false);
     }
 
-    [Feature(Features.Chests, Earlier = "The lesson that opens the chests has the player buy a first one, at any level.")]
+    [Feature(Features.Chests, Earlier = "The tutorial has the player open one chest of each kind, once, at whatever level it runs.")]
     [Handles(DATA_TYPE.TutBuyBoxKing)]
     static ResBuyTutorialChest BuyInTutorial(Context context, Arguments args)
     {
