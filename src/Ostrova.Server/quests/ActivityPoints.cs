@@ -37,7 +37,7 @@ public static class ActivityPoints
             context.CountActivity(deed.Kind == QuestType.energybuy ? ActivityTerm.BuyEnergy : ActivityTerm.BuyGold);
     }
 
-    [Feature(Features.ActivityPoints, Earlier = "The store and the equipment challenge fetch the day's points at any level.")]
+    [Feature(Features.ActivityPoints, Earlier = "The store fetches the day's points at any level, as it opens.")]
     [Handles(DATA_TYPE.RefreshAllLive)]
     static ResRefreshAllLive Today(Context context) =>
         new() { DayLive = context.Player.Save.Live, WeekLive = context.Player.Save.LiveWeek };

@@ -39,7 +39,10 @@ public static class Chests
         return Opened(context, chest, times, paid, totals: false);
     }
 
-    [Feature(Features.Chests, Earlier = "The tutorial has the player open one chest of each kind, once, at whatever level it runs.")]
+    [Feature(
+        Features.Chests,
+        Earlier = "The tutorial has the player open one chest of each kind, once, at whatever level it runs."
+    )]
     [Handles(DATA_TYPE.TutBuyBoxKing)]
     static ResBuyTutorialChest BuyInTutorial(Context context, Arguments args)
     {

@@ -16,7 +16,9 @@ public sealed partial class GateTests : OnePlayerServerTests
         typeof(GameServer)
             .Assembly.GetTypes()
             .SelectMany(type =>
-                type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                type.GetMethods(
+                    BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
             )
             .Where(method =>
                 method.IsDefined(typeof(HandlesAttribute))

@@ -267,7 +267,10 @@ public sealed class PlayerLookupTests() : OnePlayerServerTests(opens: Features.F
                     )
                 )
                 .Reply.UID;
-            server.Run(reader, context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.FishRank));
+            server.Run(
+                reader,
+                context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.FishRank)
+            );
             return reader;
         }
     }

@@ -36,7 +36,13 @@ static class Intruder
         using var server = open();
         var login = server
             .Run(anyone =>
-                Login.Register(anyone, new() { RegInfo = new() { IMEI = device, RegistType = (int)RegistType.Tourist } })
+                Login.Register(
+                    anyone,
+                    new()
+                    {
+                        RegInfo = new() { IMEI = device, RegistType = (int)RegistType.Tourist },
+                    }
+                )
             )
             .Reply;
         server.Run(

@@ -77,7 +77,11 @@ static class LevelGates
                     lastPlace
                 ),
                 ("a friend request", Apply(guest, other.UID), friends),
-                ("the friends' lists", guest.Operate(typeof(proto.ReqGetFriendInfo2), DATA_TYPE.GetFriendInfo2).Msg!, friends),
+                (
+                    "the friends' lists",
+                    guest.Operate(typeof(proto.ReqGetFriendInfo2), DATA_TYPE.GetFriendInfo2).Msg!,
+                    friends
+                ),
             };
             string Said(ResMsg msg) => string.Join(", ", msg.ArgO ?? []);
             foreach (var (what, msg, _) in refused)

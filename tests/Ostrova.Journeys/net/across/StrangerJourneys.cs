@@ -135,9 +135,7 @@ static class StrangerJourneys
         (int Uid, string Secret) account;
         using (var offline = cluster.Open())
         {
-            var made = offline
-                .Run(anyone => Login.Register(anyone, new() { RegInfo = new() { IMEI = device } }))
-                .Reply;
+            var made = offline.Run(anyone => Login.Register(anyone, new() { RegInfo = new() { IMEI = device } })).Reply;
             offline.Run(
                 made.UID,
                 context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.WorldBoss)
