@@ -30,6 +30,10 @@ public static class WorldBoss
         All = 2,
     }
 
+    [Feature(
+        Features.WorldBoss,
+        Earlier = "The game reads the boss's board at any level, for the bulletin that names who drove it off."
+    )]
     [Handles(DATA_TYPE.WBInfo)]
     static ResUIBossInfo Info(Context context)
     {

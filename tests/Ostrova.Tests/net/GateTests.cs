@@ -72,7 +72,7 @@ public sealed partial class GateTests : OnePlayerServerTests
     public static TheoryData<DATA_TYPE, string, string?, int> Closed() =>
         new()
         {
-            { DATA_TYPE.WBInfo, "{}", Features.WorldBoss, 0 },
+            { DATA_TYPE.UpLoadDamge, """{"Dmg":1000}""", Features.WorldBoss, 0 },
             { DATA_TYPE.EnterWBScene, "{}", Features.WorldBoss, 0 },
             { DATA_TYPE.WorldBossFishing, "{}", Features.WorldBoss, 0 },
             { DATA_TYPE.FriendApply, """{"uid":"2"}""", Features.Friends, 0 },
@@ -131,6 +131,7 @@ public sealed partial class GateTests : OnePlayerServerTests
     {
         Assert.Equal(StateUnit.OK, Ask(DATA_TYPE.TutRace, "{}").Msg!.State);
         Assert.Equal(StateUnit.OK, Ask(DATA_TYPE.RefreshAllLive, "{}").Msg!.State);
+        Assert.Equal(StateUnit.OK, Ask(DATA_TYPE.WBInfo, "{}").Msg!.State);
         Assert.Equal(StateUnit.LvNotEnough, Ask(DATA_TYPE.GetLiveReward, "{}").Msg!.State);
     }
 

@@ -63,7 +63,13 @@ static class LevelGates
             {
                 ("the boss's scene", guest.Operate(typeof(proto.ReqEntryWBScene), DATA_TYPE.EnterWBScene).Msg!, boss),
                 ("the boss's cast", guest.Operate(typeof(proto.ReqWBfishing), DATA_TYPE.WorldBossFishing).Msg!, boss),
-                ("the boss's board", guest.Operate(typeof(proto.ReqWBInfo), DATA_TYPE.WBInfo).Msg!, boss),
+                (
+                    "the boss's damage report",
+                    guest
+                        .Operate(typeof(proto.ReqUpLoadDamge), DATA_TYPE.UpLoadDamge, new() { ["Dmg"] = 100_000 })
+                        .Msg!,
+                    boss
+                ),
                 ("a cast in the last place", Cast(guest, LastPlace), lastPlace),
                 (
                     "an entry to the last place",
