@@ -39,8 +39,14 @@ sealed class ServerSite : IDisposable
         Server = Start();
     }
 
-    public int Register(string device) =>
-        Server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = device } })).Reply.UID;
+    /// <param name="opens">The feature whose level the player starts at, rather than the first.</param>
+    public int Register(string device, string? opens = null)
+    {
+        int uid = Server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = device } })).Reply.UID;
+        if (opens != null)
+            Server.Run(uid, context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(opens));
+        return uid;
+    }
 
     public DateTime Now => Server.Run(context => context.Now);
 

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The energy that a player gets for watching an advert: three times a day, with a wait between.</summary>
+[OpenToAll]
 public sealed class AdvertEnergy
 {
     const int ViewsPerDay = 3;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The analytics service: it counts the records that clients post, and keeps the newest error reports.</summary>
+[OpenToAll]
 public sealed class Analytics
 {
     const string Taken = "ok";

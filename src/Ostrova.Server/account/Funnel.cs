@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The steps that a player has reached in the start-up, the first catches and the advert offers.</summary>
+[OpenToAll]
 public sealed class Funnel
 {
     const int MostSteps = 1000;

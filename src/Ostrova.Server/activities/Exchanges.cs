@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The festival shops, which trade festival coins for rewards while their festival runs.</summary>
+[OpenToAll]
 static class Exchanges
 {
     const int NotExchanged = 0;

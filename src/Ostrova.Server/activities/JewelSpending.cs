@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The activity that rewards the jewels spent while it runs.</summary>
+[OpenToAll]
 static class JewelSpending
 {
     public const int Type = 30;

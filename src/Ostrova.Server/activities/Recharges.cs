@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The activities that reward payments: single, cumulative and continuous recharges.</summary>
+[OpenToAll]
 static class Recharges
 {
     const int Single = 32;

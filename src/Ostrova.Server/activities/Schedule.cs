@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Tells the client which activities run: in the login reply, and again whenever it asks.</summary>
+[OpenToAll]
 static class Schedule
 {
     /// <summary>The activity types whose rows and details the reward hub fetches again when it opens.</summary>

@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// The spring festival's knots, tasks and red packets. It runs while the new-year wheel runs; each run starts its
 /// tasks afresh, while the knots and fireworks that the player holds stay.
 /// </summary>
+[OpenToAll]
 static class SpringFestival
 {
     const int NewYearWheel = 131;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The lucky wheels and the fireworks: a paid spin, drawn here from the sectors' weights.</summary>
+[OpenToAll]
 static class Wheels
 {
     const int LuckyWheel = 13;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>While a coin activity runs, every ripe kept fish pays the activity's coin once.</summary>
+[Feature(Features.Aquarium)]
 static class ActivityCoins
 {
     const int CoinsPerFish = 1;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Moves a kept fish between two owned tanks. The reply is plain text: the target tank, or why not.</summary>
+[Feature(Features.Aquarium)]
 static class FishMoves
 {
     [Handles(DATA_TYPE.MoveAquaFish)]

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Sets and removes the love mark of a kept fish.</summary>
+[Feature(Features.Aquarium)]
 static class LoveMarks
 {
     // The start of its growth names the fish: no two are kept in the same second.

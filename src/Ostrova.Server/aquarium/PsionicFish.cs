@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Raises a psionic fish's star, moves it between a tank and the idle pool, and pays out its produce.</summary>
+[Feature(Features.Aquarium)]
 static class PsionicFish
 {
     const int MaxStar = 6;

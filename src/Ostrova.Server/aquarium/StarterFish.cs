@@ -7,6 +7,7 @@ public class StarterFishGiven
 }
 
 /// <summary>Fills the first tank, once, with a few common fish to watch grow.</summary>
+[Feature(Features.Aquarium)]
 static class StarterFish
 {
     const int Count = 3;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Buys a kind of tank, expands an owned one to its next size, and chooses the main tank.</summary>
+[Feature(Features.Aquarium)]
 static class TankPurchases
 {
     const int Bought = 1;

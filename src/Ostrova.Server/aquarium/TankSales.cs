@@ -12,6 +12,7 @@ public sealed record KeptFishSold(string TankId, IReadOnlyList<AquaInfo.AquaFish
 /// Sells kept fish from an owned tank: one by its growth start, every fish, or every ripe fish. A batch names no fish, so
 /// it sells what the client takes out of the tank: the fish without a love mark, and of those the ripe ones.
 /// </summary>
+[Feature(Features.Aquarium)]
 static class TankSales
 {
     const int Sold = 1;

@@ -7,6 +7,7 @@ public sealed record ChallengePassed(ka_EquipChallengeData Challenge);
 /// Admits players to equipment challenges. An entry is counted and paid when its fish is landed: only that reply
 /// tells the client the new count, and trying again after a loss is free.
 /// </summary>
+[Feature(Features.EquipChallenge)]
 public static class EquipChallenges
 {
     /// <summary>

@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 public sealed record Equipped(string Id, ka_PropType Kind);
 
 /// <summary>Changes the tackle in use.</summary>
+[OpenToAll]
 public static class Equipping
 {
     const int Refused = 0;

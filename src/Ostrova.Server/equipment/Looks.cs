@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Puts skins and effects on rods and reels, and notes which looks and trial copies the player has seen.</summary>
+[OpenToAll]
 public static class Looks
 {
     const int Unknown = 0;

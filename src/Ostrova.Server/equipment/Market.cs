@@ -13,6 +13,7 @@ public sealed record CheckingMarketEvent
 }
 
 /// <summary>The fragment market: turns tackle into fish coins, and fish coins into fragments over time.</summary>
+[Feature(Features.Market)]
 public static class Market
 {
     /// <summary>How far the client's copy of the server clock may run ahead.</summary>

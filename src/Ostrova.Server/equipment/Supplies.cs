@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 public sealed record SuppliesBought(string Id, ka_PropType Kind, int Count);
 
 /// <summary>Sells lines and lures by the pack.</summary>
+[OpenToAll]
 public static class Supplies
 {
     [Handles(DATA_TYPE.BuyEquip)]

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Remembers how far the tour of the trial gift has come, so that the next login takes it up there.</summary>
+[OpenToAll]
 public static class TrialTour
 {
     /// <summary>The rod is the first stage and the reel the second.</summary>

@@ -7,6 +7,7 @@ public sealed record TackleMade(string Id, ka_PropType Kind);
 public sealed record TackleUpgraded(string Id, ka_PropType Kind, int FromLevel, int ToLevel);
 
 /// <summary>Makes and upgrades rods and reels. Refusals are states of the reply, because the window waits for one.</summary>
+[OpenToAll]
 public static class Workshop
 {
     public const int NotMade = 0;
@@ -27,10 +28,12 @@ public static class Workshop
         return new() { State = Done, Equip = item };
     }
 
+    [Feature(Features.Upgrade)]
     [Handles(DATA_TYPE.UpgradeEquipRod)]
     static ResUpgradeEquip UpgradeRod(Context context, Arguments args) =>
         Upgrade(context, args.Get<SyntheticType>("main"));
 
+    [Feature(Features.Upgrade)]
     [Handles(DATA_TYPE.UpgradeEquipReel)]
     static ResUpgradeEquip UpgradeReel(Context context, Arguments args) =>
         Upgrade(context, args.Get<SyntheticType>("main"));

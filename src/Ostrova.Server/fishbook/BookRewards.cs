@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Pays the fish book's grade rewards and star gifts. Their replies have no state, so refusals go in the envelope.</summary>
+[Feature(Features.Book)]
 public static class BookRewards
 {
     [On]

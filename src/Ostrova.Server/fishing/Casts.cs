@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Answers every kind of cast with the fish that bites.</summary>
+[OpenToAll]
 public static class Casts
 {
     const string PlaceKeySuffix = "_Name";
@@ -14,6 +15,7 @@ public static class Casts
     static ResFishing Ordinary(Context context, Arguments args) =>
         InPlace(context, Questing(args), CastKind.Ordinary, Bites.Ordinary);
 
+    [Feature(Features.Races)]
     [Handles(DATA_TYPE.RaceFishing)]
     static ResFishing Race(Context context, Arguments args) => InPlace(context, args, CastKind.Race, Bites.Drawn);
 
@@ -21,11 +23,16 @@ public static class Casts
     static ResFishing Test(Context context, Arguments args) =>
         InPlace(context, Named(args), CastKind.Ordinary, Bites.Named);
 
+    [Feature(Features.Races)]
     [Handles(DATA_TYPE.RaceFishingTest)]
     static ResFishing RaceTest(Context context, Arguments args) =>
         InPlace(context, Named(args), CastKind.Race, Bites.Named);
 
-    /// <summary>At the gateway the world boss shares this code, and its cast is the one without a map of arguments.</summary>
+    /// <summary>
+    /// At the gateway the world boss shares this code, and its cast is the one without a map of arguments: the hero
+    /// challenge opens first, and the boss's own entry, behind its level, is what lets a boss cast in.
+    /// </summary>
+    [Feature(Features.HeroChallenge)]
     [Handles(DATA_TYPE.actHerofishing)]
     static ResFishing HeroOrWorldBoss(Context context, Arguments args) =>
         args.HasMap ? Hero(context, args) : WorldBoss(context, args);
@@ -54,6 +61,7 @@ public static class Casts
     }
 
     /// <summary>Served once for each entry into the boss's scene, while the boss lives.</summary>
+    [Feature(Features.WorldBoss)]
     [Handles(DATA_TYPE.WorldBossFishing)]
     static ResFishing WorldBoss(Context context, Arguments args)
     {
@@ -73,6 +81,7 @@ public static class Casts
         );
     }
 
+    [Feature(Features.EquipChallenge)]
     [Handles(DATA_TYPE.actChallengefishing)]
     static ResFishing Challenge(Context context, Arguments args)
     {
@@ -122,6 +131,7 @@ public static class Casts
         string id = args.Text("placeName").Replace(PlaceKeySuffix, "");
         if (context.Tables.m_dicPlace.GetValueOrDefault(id) is not { m_fishes.Count: > 0 } place)
             throw Refusal.BadArgument($"No fish live in {LogText.Quoted(id)}.");
+        Gates.Enter(context, place);
         return Cast(context, args, kind, place, () => draw(context, args, place));
     }
 

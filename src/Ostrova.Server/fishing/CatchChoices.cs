@@ -13,6 +13,7 @@ public class LastChoice
 }
 
 /// <summary>Sells a landed fish or puts it into a tank. Either gives its experience.</summary>
+[OpenToAll]
 public static class CatchChoices
 {
     const string NoRoom = "0";
@@ -51,6 +52,7 @@ public static class CatchChoices
         };
     }
 
+    [Feature(Features.Races)]
     [Handles(DATA_TYPE.RewardRaceFishWin)]
     static ResRewardRaceFish SellInRace(Context context, Arguments args)
     {
@@ -58,6 +60,7 @@ public static class CatchChoices
         return new() { S = sale.S, G = sale.G };
     }
 
+    [Feature(Features.Aquarium)]
     [Handles(DATA_TYPE.PutAqua)]
     static object Keep(Context context, Arguments args)
     {

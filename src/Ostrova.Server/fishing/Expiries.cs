@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>What the client asks before a cast: whether a skin, an effect or a trial copy has run out.</summary>
+[OpenToAll]
 public static class Expiries
 {
     const int LooksExpired = -1;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Takes the report of a landed fish: counts and records it, and pays what needs no further request.</summary>
+[OpenToAll]
 public static class Landings
 {
     const int OrdinaryTypeGroup = 1;
@@ -10,6 +11,7 @@ public static class Landings
     [On]
     static void ChooseWindow(Context context, LoggingIn login) => login.Reply.Netres.AorBSuccessUI = SuccessWindowB;
 
+    [Feature(Features.Races)]
     [Handles(DATA_TYPE.FishingRaceResult)]
     static ResCommon RaceResult(Context context, Arguments args) => Result(context, args);
 

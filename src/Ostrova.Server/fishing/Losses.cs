@@ -7,6 +7,7 @@ public class AdvertRetries
 }
 
 /// <summary>Takes the report of a lost fish, and puts it back on the hook for jewels.</summary>
+[OpenToAll]
 public static class Losses
 {
     const int NotEnoughJewels = -1;

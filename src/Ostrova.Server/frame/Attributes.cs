@@ -49,3 +49,24 @@ public sealed class OnAttribute : Attribute
     /// <summary>Lower runs earlier; equals run in the order of their names.</summary>
     public int Order { get; init; }
 }
+
+/// <summary>
+/// Names the feature that a handler, or every handler of a class, belongs to: a key of the level table's "func_open"
+/// column (<see cref="Features"/>). The dispatcher refuses a player below the level that opens it, before the handler
+/// runs. A handler's own statement takes the place of its class's.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Method)]
+public sealed class FeatureAttribute(string key) : Attribute
+{
+    public string Key => key;
+
+    /// <summary>
+    /// Why the game lets a player in before the feature's level, as the lesson that leads into it does; such a handler
+    /// is served at any level.
+    /// </summary>
+    public string? Earlier { get; init; }
+}
+
+/// <summary>States that a handler, or every handler of a class, belongs to no feature that a level opens.</summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Method)]
+public sealed class OpenToAllAttribute : Attribute;

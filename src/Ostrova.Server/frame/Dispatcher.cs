@@ -49,6 +49,7 @@ sealed class Dispatcher(GameServer server)
             InputLimits.CheckLength(envelope.Length, handler.Longest);
 
             var context = Visits.Begin(anyone, request.BaseInfo.UID, request.BaseInfo.Secret);
+            Gates.Admit(context, handler.Gate);
             return Resends.ApplyOnce(
                 context,
                 request,
@@ -88,7 +89,9 @@ sealed class Dispatcher(GameServer server)
             context =>
             {
                 InputLimits.CheckLength(body.Length, handler.Longest);
-                return Reply.Of(handler.InvokeWithBody(ActingOn(context), body));
+                var acting = ActingOn(context);
+                Gates.Admit(acting, handler.Gate);
+                return Reply.Of(handler.InvokeWithBody(acting, body));
             }
         );
 

@@ -3,9 +3,14 @@ using System.Reflection;
 namespace Ostrova.Server;
 
 /// <summary>A static function of the context and at most one more parameter.</summary>
-sealed class Handler(MethodInfo method, bool plain = false, int longest = int.MaxValue)
+sealed class Handler(MethodInfo method, bool plain = false, int longest = int.MaxValue, Gate? gate = null)
 {
     public bool Plain => plain;
+
+    /// <summary>The level that it serves from, which the dispatcher checks before it runs.</summary>
+    public Gate? Gate => gate;
+
+    public MethodInfo Method => method;
 
     /// <summary>How long a request that it answers may be, in characters.</summary>
     public int Longest => longest;
@@ -42,6 +47,10 @@ sealed class HandlerTable
         var extra = MethodsOf(overrides);
         foreach (var (key, handler) in own.SelectMany(HandlersIn))
         {
+            if (handler.Gate == null)
+                throw new InvalidOperationException(
+                    $"{handler.Method.DeclaringType?.Name}.{handler.Method.Name} names no feature, nor is it open to all."
+                );
             if (!handlers.TryAdd(key, handler))
                 throw new InvalidOperationException($"Two handlers answer {key}.");
         }
@@ -68,19 +77,28 @@ sealed class HandlerTable
 
     public Handler? ForPost(string path) => handlers.GetValueOrDefault(path);
 
+    /// <summary>Every handler of an operation, a socket message or a post, by its code, record type or path.</summary>
+    public IReadOnlyDictionary<object, Handler> All => handlers;
+
     public IEnumerable<Handler> ListenersOf(Type happening) => listeners[happening];
 
     static List<MethodInfo> MethodsOf(IEnumerable<Type> types) =>
         [.. types.SelectMany(t => t.GetMethods(StaticMethods))];
 
-    static IEnumerable<(object Key, Handler Handler)> HandlersIn(MethodInfo method) =>
+    static IEnumerable<(object Key, Handler Handler)> HandlersIn(MethodInfo method)
+    {
+        var gate = Gates.Of(method);
+        return
         [
             .. method
                 .GetCustomAttributes<HandlesAttribute>()
-                .Select(a => (a.Code, new Handler(method, a.Plain, a.Longest))),
+                .Select(a => (a.Code, new Handler(method, a.Plain, a.Longest, gate))),
             .. method
                 .GetCustomAttributes<HandlesMessageAttribute>()
-                .Select(a => (a.Request, new Handler(method, a.Plain, a.Longest))),
-            .. method.GetCustomAttributes<HandlesPostAttribute>().Select(a => (a.Path, new Handler(method))),
+                .Select(a => (a.Request, new Handler(method, a.Plain, a.Longest, gate))),
+            .. method
+                .GetCustomAttributes<HandlesPostAttribute>()
+                .Select(a => (a.Path, new Handler(method, gate: gate))),
         ];
+    }
 }

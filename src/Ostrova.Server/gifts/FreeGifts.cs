@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// The gifts of the rewards table that the server hands out on request, each once: the first purchase's gift, the level
 /// gifts, which are free once the player has the level, and the energy gifts, bought with jewels.
 /// </summary>
+[OpenToAll]
 public static class FreeGifts
 {
     public const string FirstPurchase = "first_pay";

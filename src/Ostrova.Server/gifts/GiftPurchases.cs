@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The gift packs that are bought with jewels or gold, at the table's price: the client's "Price" is not read.</summary>
+[OpenToAll]
 public static class GiftPurchases
 {
     const int ForJewels = 0;

@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// The small gift that a lost fish may offer: the client reports each showing, and each delivered purchase with the place
 /// where it was made, after which the gift is no longer offered there.
 /// </summary>
+[OpenToAll]
 public static class SmallGifts
 {
     public const string Id = "smallgift";

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The free trial rod and reel that a lost fish may offer, claimed at most three times and never while one runs.</summary>
+[OpenToAll]
 public static class TrialGifts
 {
     public const string Id = "trialgift";

@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 public sealed record PlaceEntered(int Number);
 
 /// <summary>Takes the client's report of each place that it enters.</summary>
+[OpenToAll]
 static class Places
 {
     const int BossSceneOffset = 100;
@@ -18,8 +19,7 @@ static class Places
                 context.Tables.m_listPlace.Find(row => row.m_iNO == number)
                 ?? throw Refusal.BadArgument($"no place {number}");
             var save = context.Player.Save;
-            if (save.Base.Level < place.m_iRequireLv)
-                return new() { State = 0 };
+            Gates.Enter(context, place);
             save.PlayData.MaxPlaceIdx = Math.Max(save.PlayData.MaxPlaceIdx, number);
         }
         context.Raise(new PlaceEntered(number));

@@ -7,6 +7,7 @@ namespace Ostrova.Server;
 /// landed lately, for the scrolling notices. Each game is told in its own language: a player's line goes to the games
 /// that speak the language it was written in, and the anglers' catches are told to each language by its own anglers.
 /// </summary>
+[OpenToAll]
 public static class Bulletins
 {
     public const int ScrollingBar = 0;

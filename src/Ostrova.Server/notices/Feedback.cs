@@ -3,6 +3,7 @@ using static System.FormattableString;
 namespace Ostrova.Server;
 
 /// <summary>Keeps what players write to the game's support.</summary>
+[OpenToAll]
 public static class Feedback
 {
     const int Stored = 1;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Energy, which casts use up and time restores to a cap. Gifts may lift it above the cap.</summary>
+[OpenToAll]
 public static class Energy
 {
     public const int Max = 30;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The player's four switches and the region of the rankings.</summary>
+[OpenToAll]
 public static class Settings
 {
     /// <summary>At the gateway a change of name and the question of its price share this code with the switches.</summary>

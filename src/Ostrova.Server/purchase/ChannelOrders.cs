@@ -6,6 +6,7 @@ namespace Ostrova.Server;
 /// The orders that two channels want made on the server's side before they take a payment. The price in them comes
 /// from the tables, and only for an order id that this player holds unpaid.
 /// </summary>
+[OpenToAll]
 public static class ChannelOrders
 {
     const string Made = "200";

@@ -6,6 +6,7 @@ namespace Ostrova.Server;
 /// Tells the iOS edition whether it may offer the redeem-code entry, the rating prompt and the energy advert: "0" lets
 /// it, any other number keeps them hidden. A client that names no version it could be is told no.
 /// </summary>
+[OpenToAll]
 public static partial class IosFeatureSwitch
 {
     const string Allowed = "0";

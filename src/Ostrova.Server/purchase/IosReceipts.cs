@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// Checks the iOS store's receipts and delivers what they paid for, each receipt once. The answer names the product
 /// by its Android twin, the id by which the client finishes the store's transaction.
 /// </summary>
+[OpenToAll]
 public class IosReceipts
 {
     const int Verified = 0;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>How much the player has paid in real money this month, which the minors' limits are checked against.</summary>
+[OpenToAll]
 public static class MinorsSpending
 {
     [Handles(DATA_TYPE.Nonage)]

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The jewel packs on sale for real money, as the pay mall and the store's jewel page list them.</summary>
+[OpenToAll]
 public static class PayMall
 {
     const string Hot = "Hot";

@@ -8,6 +8,7 @@ namespace Ostrova.Server;
 /// here for every channel, and the Google plugins post their purchases for verification. Each notice carries the
 /// payment service's seal (<see cref="PaymentSignatures"/>), and one without a valid seal is turned away.
 /// </summary>
+[OpenToAll]
 public static class PaymentNotices
 {
     const string Accepted = "success";

@@ -6,6 +6,7 @@ namespace Ostrova.Server;
 /// payment sheet, and again when the player pays; each ask proves its player by the session's web key, and names an
 /// order that this player holds unpaid. A paid order is then delivered as any other, once.
 /// </summary>
+[OpenToAll]
 public static class PaymentStandIn
 {
     public const string Path = "/pay/standin";

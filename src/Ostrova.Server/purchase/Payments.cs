@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// The order road: ids issued ahead, the result of a paid order, and the make-up delivery at start-up. Whatever the
 /// client says, an order is delivered once, and only after the payment service has reported it paid.
 /// </summary>
+[OpenToAll]
 public static class Payments
 {
     const int MostIdsAtOnce = 10;

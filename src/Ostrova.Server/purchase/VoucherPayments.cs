@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// A price paid whole by the player's cash voucher (mode 2), or the answer after a share of one was paid by it (mode 1),
 /// whose settling is done with the delivery of the order that it lowered.
 /// </summary>
+[OpenToAll]
 public static class VoucherPayments
 {
     const int Share = 1;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Counts and pays achievements. Progress stops at the goal, so that the client announces each just once.</summary>
+[OpenToAll]
 static class Achievements
 {
     const float Claimed = -1;

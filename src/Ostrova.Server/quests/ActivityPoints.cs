@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Turns the day's activities into points, and pays the chests that they open. A week starts on Monday.</summary>
+[Feature(Features.ActivityPoints)]
 public static class ActivityPoints
 {
     const int Claimed = -1;
@@ -36,6 +37,7 @@ public static class ActivityPoints
             context.CountActivity(deed.Kind == QuestType.energybuy ? ActivityTerm.BuyEnergy : ActivityTerm.BuyGold);
     }
 
+    [Feature(Features.ActivityPoints, Earlier = "The store fetches the day's points at any level, as it opens.")]
     [Handles(DATA_TYPE.RefreshAllLive)]
     static ResRefreshAllLive Today(Context context) =>
         new() { DayLive = context.Player.Save.Live, WeekLive = context.Player.Save.LiveWeek };

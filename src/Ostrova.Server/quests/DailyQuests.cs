@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Deals, counts and pays the four daily quests. A waiting slot's date is when its next quest is due.</summary>
+[Feature(Features.Daily)]
 static class DailyQuests
 {
     const int Slots = 4;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Counts the current main quest, and hands out the next when its reward is claimed.</summary>
+[OpenToAll]
 static class MainQuests
 {
     const float Unread = -2;

@@ -8,6 +8,7 @@ namespace Ostrova.Server;
 /// as far as the catches that the server saw allow: the robots that the player races gain at random on the client and
 /// may gain nothing, so any place can be earned with a catch; without one, every robot stands before the player.
 /// </summary>
+[Feature(Features.Races, Earlier = "The guided first race is the lesson that opens the races.")]
 public static class GuidedRace
 {
     const int Success = 1;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The timed races: the schedule, joining, the uploads of catches, the standings and the results.</summary>
+[Feature(Features.Races)]
 public static class Races
 {
     /// <summary>How long a player may fish in a race after joining it.</summary>

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The weight rankings. They follow from the players' catch records; a client's own reckoning is never stored.</summary>
+[Feature(Features.FishRank)]
 public static class SpeciesRanks
 {
     const int ListLength = 100;

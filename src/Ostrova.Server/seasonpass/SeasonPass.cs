@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The experience, tiers and rewards of the season pass. Outside a season it gives nothing.</summary>
+[OpenToAll]
 public static class SeasonPass
 {
     public const int FreeChestExp = 30;

@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// Gives a guest a channel account or a phone number to log in with, which the device must prove: a phone number by the
 /// code texted to it, a channel account by the channel's login.
 /// </summary>
+[OpenToAll]
 static class AccountBinding
 {
     const int Bound = 1;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The tables that the server decides by, and the same texts for a client whose own copies differ.</summary>
+[OpenToAll]
 sealed class Configuration
 {
     readonly ContentPackage package;

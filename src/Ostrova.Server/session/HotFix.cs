@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 namespace Ostrova.Server;
 
 /// <summary>Hands out the hot-fix archive, when the server's data folder holds one.</summary>
+[OpenToAll]
 public static class HotFix
 {
     public const string FileName = "hot.zip";

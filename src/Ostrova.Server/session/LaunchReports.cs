@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Counts how often each step of the client's launch has been reached.</summary>
+[OpenToAll]
 public sealed class LaunchReports
 {
     /// <summary>The steps that a client reports, its errors included; any other is refused, so the counts stay few.</summary>

@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Ostrova.Server;
 
 /// <summary>Routing, registration and reconnection.</summary>
+[OpenToAll]
 public static class Login
 {
     const int Guest = 1;

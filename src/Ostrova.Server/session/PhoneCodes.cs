@@ -12,6 +12,7 @@ namespace Ostrova.Server;
 /// No message leaves the machine: a number that no player holds is the asking phone's own, which is shown the code;
 /// the code for a held number goes to the holder's game, as a text goes to the holder's phone, and never to the asker.
 /// </remarks>
+[OpenToAll]
 public sealed class PhoneCodes(ServerClock clock)
 {
     /// <summary>A code's and a proof's time to live.</summary>

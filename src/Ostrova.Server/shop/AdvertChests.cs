@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The single chests that a player gets for watching an advert: a few of each kind a day, with a wait between.</summary>
+[Feature(Features.Chests)]
 public sealed class AdvertChests
 {
     const int ViewsPerDay = 3;

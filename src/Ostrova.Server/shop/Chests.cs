@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The store's chests: bought with jewels or gold, free once a counter allows, with a coupon, or in the tutorial.</summary>
+[Feature(Features.Chests)]
 public static class Chests
 {
     public const int NoCoupon = -1;
@@ -38,6 +39,10 @@ public static class Chests
         return Opened(context, chest, times, paid, totals: false);
     }
 
+    [Feature(
+        Features.Chests,
+        Earlier = "The tutorial has the player open one chest of each kind, once, at whatever level it runs."
+    )]
     [Handles(DATA_TYPE.TutBuyBoxKing)]
     static ResBuyTutorialChest BuyInTutorial(Context context, Arguments args)
     {

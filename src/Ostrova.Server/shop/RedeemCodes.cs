@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Ostrova.Server;
 
 /// <summary>Redeem codes: each pays a player once, while it is valid.</summary>
+[OpenToAll]
 public sealed class RedeemCodes
 {
     const int Granted = 0;

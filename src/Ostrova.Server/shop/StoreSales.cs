@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The store's catalogue, and its purchases in game currency.</summary>
+[OpenToAll]
 public static class StoreSales
 {
     static readonly Dictionary<int, string> Currencies = new()

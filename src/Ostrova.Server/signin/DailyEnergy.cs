@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The free energy of noon and evening, each to be claimed once a day.</summary>
+[OpenToAll]
 public static class DailyEnergy
 {
     public const int Amount = 12;

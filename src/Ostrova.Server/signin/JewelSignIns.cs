@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// The jewel sign-in: while its activity runs, one sign a day, each paying the next day of the activity's cycle, whose
 /// length is the activity's status.
 /// </summary>
+[OpenToAll]
 public sealed class JewelSignIns
 {
     /// <summary>The activity type of the jewel sign-in in the activity list.</summary>

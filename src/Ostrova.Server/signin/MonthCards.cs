@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// The month and week cards: bought through the purchase road, each then pays its daily jewels once a day, claimed by
 /// hand, for as many days as the card lasts. A card of no length lasts for ever. Buying a running card adds its days.
 /// </summary>
+[OpenToAll]
 public sealed class MonthCards
 {
     const int Claimed = 1;

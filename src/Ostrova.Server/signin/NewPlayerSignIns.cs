@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// The thirty-day calendars that a player meets from the day of registering: one reward a day, signed on its own day
 /// for nothing, or later for the day's price in jewels. The calendar's days count from the player's first day.
 /// </summary>
+[OpenToAll]
 public sealed class NewPlayerSignIns
 {
     const int ThirtyDayKind = 1;

@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// The seven-day sign-in: the days of its table taken one after another, at most one a day. A day that gives a psionic
 /// fish puts it in the idle pool, and the reply then carries the whole collection.
 /// </summary>
+[OpenToAll]
 public sealed class SevenDaySignIns
 {
     const int FishGiven = 1;

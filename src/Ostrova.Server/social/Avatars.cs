@@ -4,6 +4,7 @@ namespace Ostrova.Server;
 /// Avatars: one of the built-in pictures, or a photo that the player has uploaded. Each accepted photo takes a number
 /// one above any the player has had, so that a number always stands for one picture.
 /// </summary>
+[OpenToAll]
 public static class Avatars
 {
     const int Accepted = 1;

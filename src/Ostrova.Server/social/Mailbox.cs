@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>A player's mails. The templates are kept here, and what the player has done with them in the save.</summary>
+[OpenToAll]
 public sealed class Mailbox
 {
     const int Done = 1;

@@ -8,6 +8,7 @@ namespace Ostrova.Server;
 /// their skeletons are: their folded forms (<see cref="NameFolding"/>) with the letters that look like Latin ones put as
 /// those (<see cref="LookAlikes"/>), so that look-alike widths, cases and scripts collide.
 /// </summary>
+[OpenToAll]
 public static class Names
 {
     public const int Price = 50;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Keeps a player's choice to play or skip the tutorial, and gives the gift for playing it.</summary>
+[OpenToAll]
 static class TutorialChoice
 {
     const int Played = 0,

@@ -26,6 +26,7 @@ public sealed record BossSlot(DateTime Start)
 }
 
 /// <summary>Tells the client when the world boss comes: today's slot and tomorrow's.</summary>
+[OpenToAll]
 static class BossSchedule
 {
     const int WorldBossActivity = 2;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The world boss's wheel: one spin for the boss's currency, at the price in its calendar row's title.</summary>
+[Feature(Features.WorldBoss)]
 static class BossWheel
 {
     const int KunWheel = 139;

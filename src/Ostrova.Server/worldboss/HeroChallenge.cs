@@ -10,6 +10,7 @@ public sealed class HeroEntry
 /// The hero challenge: a monster for each day, four levels that open one after another, the day's first challenge
 /// free and the later ones for jewels, and sweeps that pay a won level's rewards for a supplement.
 /// </summary>
+[Feature(Features.HeroChallenge)]
 static class HeroChallenge
 {
     const int Types = 2;

@@ -1,6 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>The world boss's lobby: what the boss and the ranking look like, the boosts, the entry and the wait between entries.</summary>
+[Feature(Features.WorldBoss)]
 public static class WorldBoss
 {
     public const string Currency = ItemIds.BossCurrency;
@@ -29,6 +30,10 @@ public static class WorldBoss
         All = 2,
     }
 
+    [Feature(
+        Features.WorldBoss,
+        Earlier = "The game reads the boss's board at any level, for the bulletin that names who drove it off."
+    )]
     [Handles(DATA_TYPE.WBInfo)]
     static ResUIBossInfo Info(Context context)
     {

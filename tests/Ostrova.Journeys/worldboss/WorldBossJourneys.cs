@@ -121,6 +121,52 @@ static class WorldBossJourneys
             Assert.Equal(WorldBossActivity.RankInfos.Count(row => row.Num <= 10), bulletins.Count);
         });
 
+    /// <summary>
+    /// The server holds the player below the boss's level, whatever the game believes: the way in and the boost are
+    /// refused with a toast that says so, the lobby stays, and its back button leads home.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void ABossThatTheServerHoldsClosedIsSaidToBeAboveThePlayersLevel(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = BeforeTheBoss;
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 30,
+                    Jewels = 500,
+                    StoryFinished = true,
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
+                player.Click("ViewTiny_RaceInfos/Close");
+            Host.Server.Run(Uid, context => context.Player.Save.Base.Level = 1);
+
+            OpenLobby(player);
+            var slot = WorldBossActivity.GetCurrWoldBoss!;
+            player.WaitUntil(() => slot.MActiveState == ActivityState.Activiting, 60);
+            player.WaitUntil(() => player.CanPress("Go"));
+            player.Click("Go");
+            string refused = LocalizationFishS.Get("_LvNotEnough");
+            player.WaitUntil(() => player.Texts().Contains(refused));
+            player.Wait(0.5f);
+            Pictures.Save("worldboss/lobby-level-refused");
+            int jewels = ka_UserInfo.UserData.m_nCash;
+            player.WaitUntil(() => !player.Texts().Contains(refused));
+            player.Click("BtnGetDamageUp");
+            if (player.TryWaitUntil(() => player.CanPress("ViewTiny_DamageLvUp/True"), 3))
+                player.Click("ViewTiny_DamageLvUp/True");
+            player.WaitUntil(() => player.Texts().Contains(refused));
+            Assert.True(UISceneManager.IsInMain);
+            Assert.Equal((0, 0, jewels), (Entry.Entries, Entry.Boost, ka_UserInfo.UserData.m_nCash));
+
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntilGone("ViewTiny_WorldBoss");
+            player.WaitUntil(() => UISceneManager.IsInMain && player.CanPress(UI_HouseMenu.Instance.m_btnGoFishing));
+        });
+
     [Journey("en", "zh")]
     static void AKillUploadsItsDamageAtOnceAndLeavesNoneForTheNextFight(Journey journey) =>
         journey.Launch(() =>

@@ -9,7 +9,8 @@ public sealed class PsionicServerTests : OnePlayerServerTests
     const string Fighter = "Ie_Kun_BB";
     const string Tank = TankIds.Starter;
 
-    public PsionicServerTests() =>
+    public PsionicServerTests()
+        : base(opens: Features.Aquarium) =>
         server.Run(
             uid,
             context =>

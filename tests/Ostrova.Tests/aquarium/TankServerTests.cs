@@ -3,7 +3,7 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>Tanks bought, expanded and chosen, kept fish sold, moved and paid out, as the server decides them.</summary>
-public sealed class TankServerTests : OnePlayerServerTests
+public sealed class TankServerTests() : OnePlayerServerTests(opens: Features.Aquarium)
 {
     const string Starter = TankIds.Starter;
     const string GoldTank = "Aqua_02_01";

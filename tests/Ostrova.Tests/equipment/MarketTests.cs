@@ -8,6 +8,7 @@ public sealed class MarketTests : OnePlayerServerTests
     const string Fragment = "D_Rod_0003_01";
 
     public MarketTests()
+        : base(opens: Features.Market)
     {
         server.Run(uid, context => (context.Player.Save.Base.Jewel = 0, context.Inventory.Grant(ItemIds.FishCoin, 50)));
     }

@@ -3,7 +3,7 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>What the server answers to a cast, and what it charges.</summary>
-public sealed class CastTests() : OnePlayerServerTests(development: true)
+public sealed class CastTests() : OnePlayerServerTests(development: true, opens: Features.WorldBoss)
 {
     int EnergySpent => Energy.Max - server.Run(uid, context => context.Player.Save.Base.Energy);
 
@@ -98,6 +98,7 @@ public sealed class CastTests() : OnePlayerServerTests(development: true)
                 int player = seeded
                     .Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } }))
                     .Reply.UID;
+                seeded.Run(player, context => context.Player.Save.Base.Level = 19);
                 var arguments = new { placeName = "Map_0002_01_Name", ZimAds = claim };
                 return seeded.Ask<ResFishing>(player, DATA_TYPE.Fishing, arguments)!.Grade;
             }),

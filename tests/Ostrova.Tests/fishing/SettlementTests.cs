@@ -8,7 +8,7 @@ public sealed class SettlementTests : OnePlayerServerTests
     readonly ResFishing fish;
 
     public SettlementTests()
-        : base(development: true)
+        : base(development: true, opens: Features.Aquarium)
     {
         fish = Ask<ResFishing>(
             DATA_TYPE.testfishing,

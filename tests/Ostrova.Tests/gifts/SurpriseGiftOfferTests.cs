@@ -6,7 +6,7 @@ namespace Ostrova.Tests;
 public sealed class SurpriseGiftOfferTests : OnePlayerServerTests
 {
     public SurpriseGiftOfferTests()
-        : base(development: true) { }
+        : base(development: true, level: 6) { }
 
     ResCommon Fight(string place, string fish, bool lose)
     {

@@ -51,6 +51,11 @@ public sealed partial class BadInputTests : IDisposable
         );
         var login = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply;
         (uid, webKey) = (login.UID, login.WebKey);
+        // At the level of the last place, every handler reads its arguments.
+        server.Run(
+            uid,
+            context => context.Player.Save.Base.Level = context.Tables.m_listPlace.Max(place => place.m_iRequireLv)
+        );
     }
 
     public void Dispose()

@@ -8,8 +8,13 @@ public sealed class SharedDatabaseTests
     const int PlayersEach = 4;
     const int Rounds = 4;
 
-    static int Register(GameServer node, string device) =>
-        node.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = device } })).Reply.UID;
+    /// <summary>A player at the level that opens the world boss, which these tests fight on several nodes.</summary>
+    static int Register(GameServer node, string device)
+    {
+        int uid = node.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = device } })).Reply.UID;
+        node.Run(uid, context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.WorldBoss));
+        return uid;
+    }
 
     [DatabaseFact]
     public void PlayersOnTwoNodesWhoFightOneWorldBossAtOnceEachCountOnceAndBothNodesSeeItsHitPointsFall()
@@ -74,7 +79,7 @@ public sealed class SharedDatabaseTests
         using var database = new TestDatabase();
         using var site = new ServerSite(database.Connection);
         var other = site.Node();
-        int here = site.Register("here"),
+        int here = site.Register("here", Features.FishRank),
             there = Register(other, "there");
         void Give(GameServer node, int uid, float weight) =>
             node.Run(

@@ -29,6 +29,7 @@ public sealed class QuestRewardTests : IDisposable
             }
         );
         uid = server.Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } })).Reply.UID;
+        server.Run(uid, context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.Daily));
     }
 
     List<DailyItem> Slots => server.Run(uid, context => context.Player.Save.DailyQuest.DailyItem);

@@ -3,7 +3,7 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>The races as the server runs them: schedule, joining, uploads, rivals on the clock, results and mailed rewards.</summary>
-public sealed class RaceServerTests : OnePlayerServerTests
+public sealed class RaceServerTests() : OnePlayerServerTests(opens: Features.Races)
 {
     const string RacePlace = "Map_0001_02";
 

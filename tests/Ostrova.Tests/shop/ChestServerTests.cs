@@ -10,6 +10,7 @@ public sealed class ChestServerTests : OnePlayerServerTests
     const int ChestSale = 101;
 
     public ChestServerTests()
+        : base(opens: Features.Chests)
     {
         ShopSales.JumpOutOf(server, uid, calendar, ChestSale);
         server.Run(

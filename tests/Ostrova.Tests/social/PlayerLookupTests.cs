@@ -5,7 +5,7 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>Names and species lists, which look across all players, and stay as quick with many as with one.</summary>
-public sealed class PlayerLookupTests : OnePlayerServerTests
+public sealed class PlayerLookupTests() : OnePlayerServerTests(opens: Features.FishRank)
 {
     const string Species = "Fish_01_01_13";
     const string Fisher = "Fisher";
@@ -254,8 +254,9 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
             Assert.Equal(zh.Select(entry => entry.t3), lists(zhAfterEnglish).Select(entry => entry.t3));
         }
 
-        int RegisterIn(string language) =>
-            server
+        int RegisterIn(string language)
+        {
+            int reader = server
                 .Run(context =>
                     Login.Register(
                         context,
@@ -266,6 +267,12 @@ public sealed class PlayerLookupTests : OnePlayerServerTests
                     )
                 )
                 .Reply.UID;
+            server.Run(
+                reader,
+                context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.FishRank)
+            );
+            return reader;
+        }
     }
 
     [Fact]

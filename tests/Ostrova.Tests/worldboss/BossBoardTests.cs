@@ -43,7 +43,7 @@ public sealed class BossBoardTests(ITestOutputHelper output)
     {
         using var site = new ServerSite();
         long[] damage = [500, 300, 500, 800, 300, 1];
-        int[] uids = [.. damage.Select((_, i) => site.Register($"fighter-{i}"))];
+        int[] uids = [.. damage.Select((_, i) => site.Register($"fighter-{i}", Features.WorldBoss))];
         var slot = BossSlot.On(site.Now);
         site.Wait(slot.Start - site.Now + TimeSpan.FromMinutes(5));
         for (int i = 0; i < uids.Length; i++)

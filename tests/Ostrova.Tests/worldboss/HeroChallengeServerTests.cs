@@ -3,7 +3,7 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>The hero challenge's entries, prices, locks and sweeps, as the server decides them.</summary>
-public sealed class HeroChallengeServerTests : OnePlayerServerTests
+public sealed class HeroChallengeServerTests() : OnePlayerServerTests(opens: Features.HeroChallenge)
 {
     T? Ask<T>(DATA_TYPE code, object? arguments = null)
         where T : class => server.Ask<T>(uid, code, arguments);

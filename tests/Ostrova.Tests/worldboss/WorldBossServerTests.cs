@@ -3,7 +3,7 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>The world boss's slots, entries, damage, boosts and rewards, as the server decides them.</summary>
-public sealed class WorldBossServerTests : OnePlayerServerTests
+public sealed class WorldBossServerTests() : OnePlayerServerTests(opens: Features.WorldBoss)
 {
     // The clock starts on a Wednesday at 09:00.
     static readonly TimeSpan ToSlot = TimeSpan.FromHours(11);
@@ -334,6 +334,7 @@ public sealed class WorldBossServerTests : OnePlayerServerTests
             uid,
             context => context.Tables.m_WBShopInfo.Values.First(row => row.itemID == ItemIds.Gold)
         );
+        server.Run(uid, context => context.Player.Save.Base.Level = row.lv - 1);
         Assert.Null(server.Ask<ResWBBuy>(uid, DATA_TYPE.WBShopBuy, new { WBShopId = row.shopID }));
         server.Run(uid, context => context.Player.Save.Base.Level = row.lv);
         Assert.Equal(0, Ask<ResWBBuy>(DATA_TYPE.WBShopBuy, new { WBShopId = row.shopID }).State);

@@ -16,6 +16,10 @@ static class ReplyFailures
                 GoUtilS.ExEvent($"parameter exception  ： {name}{request.Data}");
                 ViewTiny_CommonPrompt.InstantiateSimple("_ExcetionParameter", null);
                 break;
+            case StateUnit.LvNotEnough:
+                // A feature or a place that the server holds closed below its level: the player stays where they are.
+                CommUIRem.ShowCommonMark("_LvNotEnough");
+                break;
             case StateUnit.Err_Rewarded:
                 ViewTiny_CommonPrompt.InstantiateSimple("_IsGetRewarded", null);
                 break;

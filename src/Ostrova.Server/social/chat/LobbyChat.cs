@@ -6,6 +6,7 @@ namespace Ostrova.Server;
 /// The world channel of the lobby chat. A line goes to every player online, the sender too, under the sender's own
 /// name, avatar and level; what it says is masked and escaped first, as it is shown on other players' screens.
 /// </summary>
+[OpenToAll]
 public static class LobbyChat
 {
     public const int LongestLine = 40;

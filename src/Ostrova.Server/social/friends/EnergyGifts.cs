@@ -6,6 +6,7 @@ namespace Ostrova.Server;
 /// The daily energy that friends give each other. A player gives each friend one gift a day and ten in all; a gift
 /// waits some days to be taken, and only so many are worth energy each day.
 /// </summary>
+[Feature(Features.Friends)]
 public static class EnergyGifts
 {
     public const int MaxSentPerDay = 10;

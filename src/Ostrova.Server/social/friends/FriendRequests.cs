@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Ostrova.Server;
 
 /// <summary>Finding, applying to, answering and leaving friends. Every answer's state is in its record.</summary>
+[Feature(Features.Friends)]
 static class FriendRequests
 {
     const int Done = (int)StateUnit.OK;

@@ -43,6 +43,7 @@ static class AcrossJourneys
     const string BossKey = "boss";
     const string PlayersKey = "players";
     const string IntruderKey = "intruder";
+    const string IntruderAccountKey = "intruder-account";
 
     /// <summary>
     /// The server's time of day as the journey begins, so that the games come two and a half minutes or more before the
@@ -77,6 +78,7 @@ static class AcrossJourneys
         var evening = BossSlot.On(zone.Now);
         GameServer Open() => Opened(serverData, zone);
         var (firstUid, secondUid) = (Register(Open, first), Register(Open, second));
+        var intruderAccount = Intruder.Prepare(Open);
 
         var running = new List<RunningProcess>();
         int intruder = 0;
@@ -106,6 +108,7 @@ static class AcrossJourneys
             watcher.Remember(EndsKey, new[] { $"{network[FirstHost].Address}:", $"{network[SecondHost].Address}:" });
             watcher.Remember(ServerKey, serverAddress);
             watcher.Remember(PlayersKey, new[] { firstUid, secondUid });
+            watcher.Remember(IntruderAccountKey, intruderAccount);
             var recording = Started(
                 running,
                 typeof(AcrossJourneys).Assembly.Location,
@@ -234,7 +237,8 @@ static class AcrossJourneys
         int[] players = journey.Recall<int[]>(PlayersKey);
         using var recorder = new PacketRecorder();
         Console.WriteLine(RecordingLine);
-        journey.Remember(IntruderKey, Intruder.Tries(server, players, journey.Language));
+        var account = journey.Recall<Intruder.Account>(IntruderAccountKey);
+        journey.Remember(IntruderKey, Intruder.Tries(server, players, account, journey.Language));
         var watch = Stopwatch.StartNew();
         while (!File.Exists(Path.Combine(folder, $"{StopKey}.json")))
         {

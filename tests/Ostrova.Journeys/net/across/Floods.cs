@@ -31,7 +31,8 @@ static class Floods
     const int Places = OpenFiles - 256;
     const int Share = Places / 4;
 
-    const string Place = "Map_0002_01";
+    // The first place, which a guest may fish at once.
+    const string Place = "Map_0001_01";
     const int Unread = 12 * 1024;
     const int Huge = 900 * 1024;
     static readonly TimeSpan RefusalFlood = TimeSpan.FromSeconds(20);

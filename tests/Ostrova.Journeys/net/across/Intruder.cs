@@ -26,10 +26,36 @@ static class Intruder
     static readonly TimeSpan BossPatience = TimeSpan.FromMinutes(6);
     const int Junk = 64 << 20;
 
-    /// <summary>Tries everything, asserting that each is refused; gives the id of the player that it plays as.</summary>
-    public static int Tries(IPEndPoint server, int[] players, string language)
+    /// <summary>The player that it plays as, which has played up to the world boss's level before it comes.</summary>
+    public sealed record Account(int Uid, string Device, string Secret);
+
+    /// <summary>Registers the player that it plays as, at the level that opens the world boss, before the server runs.</summary>
+    public static Account Prepare(Func<GameServer> open)
     {
-        int own = Cheats(server, language);
+        string device = NewDevice();
+        using var server = open();
+        var login = server
+            .Run(anyone =>
+                Login.Register(
+                    anyone,
+                    new()
+                    {
+                        RegInfo = new() { IMEI = device, RegistType = (int)RegistType.Tourist },
+                    }
+                )
+            )
+            .Reply;
+        server.Run(
+            login.UID,
+            context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.WorldBoss)
+        );
+        return new(login.UID, device, login.Secret);
+    }
+
+    /// <summary>Tries everything, asserting that each is refused; gives the id of the player that it plays as.</summary>
+    public static int Tries(IPEndPoint server, int[] players, Account account, string language)
+    {
+        int own = Cheats(server, account, language);
         Oversized(server);
         foreach (int uid in players)
             Impersonates(server, uid);
@@ -41,11 +67,19 @@ static class Intruder
 
     static string NewDevice() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
 
-    static int Cheats(IPEndPoint server, string language)
+    static int Cheats(IPEndPoint server, Account account, string language)
     {
+        // A guest of its own is refused the boss, which opens at a level that it has not played up to.
+        using (var guest = Connect(server))
+        {
+            Assert.Equal(StateUnit.OK, guest.Register(NewDevice(), language: language).Msg.State);
+            var refused = guest.Operate(typeof(proto.ReqEntryWBScene), DATA_TYPE.EnterWBScene).Msg!.State;
+            Assert.Equal(StateUnit.LvNotEnough, refused);
+        }
         using var client = Connect(server);
-        var login = client.Register(NewDevice(), language: language);
-        Assert.Equal(StateUnit.OK, login.Msg.State);
+        client.Secret = account.Secret;
+        var login = client.Register(account.Device, account.Uid, language: language);
+        Assert.Equal(StateUnit.OldPlayer, login.Msg.State);
 
         // As soon as the boss comes, before the players have dealt it anything, a report of twice the damage that
         // it has, with no cast before it, counts nothing.

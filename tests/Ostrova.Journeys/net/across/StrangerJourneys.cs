@@ -84,6 +84,11 @@ static class StrangerJourneys
                                 )
                                 .Reply
                         );
+                        // Players who have played up to the friends, whose requests open at a level of their own.
+                        offline.Run(
+                            reply.UID,
+                            context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.Friends)
+                        );
                         return (reply.UID, device, reply.Secret);
                     }),
             ];
@@ -115,8 +120,8 @@ static class StrangerJourneys
     }
 
     /// <summary>
-    /// A level-one stranger casts at the boss, waits, and reports more damage than its tackle can have dealt: some counts,
-    /// and no more than twice what the best honest fights dealt in that time.
+    /// A stranger at the boss's level, with a starter's tackle, casts at the boss, waits, and reports more damage than its
+    /// tackle can have dealt: some counts, and no more than twice what the best honest fights dealt in that time.
     /// </summary>
     [Journey(Long = true)]
     static void AForgerWhoWaitsAtTheBossCountsNoMoreThanHonestFightsApproach(Journey journey)
@@ -126,9 +131,24 @@ static class StrangerJourneys
             NodeStore.Embedded,
             environment: new Dictionary<string, string> { ["TZ"] = ZoneOfTheBoss() }
         );
+        string device = NewDevice();
+        (int Uid, string Secret) account;
+        using (var offline = cluster.Open())
+        {
+            var made = offline.Run(anyone => Login.Register(anyone, new() { RegInfo = new() { IMEI = device } })).Reply;
+            offline.Run(
+                made.UID,
+                context => context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.WorldBoss)
+            );
+            account = (made.UID, made.Secret);
+        }
         cluster.StartAll();
         using (var forger = Connect(cluster, Stranger, cluster.Endpoint(NodeCluster.FirstNode)))
+        {
+            forger.Secret = account.Secret;
+            Assert.Equal(StateUnit.OldPlayer, forger.Register(device, account.Uid).Msg.State);
             ForgesAReport(forger);
+        }
         Assert.True(cluster.StopAll(), $"The node did not stop well:\n{cluster.Output}");
     }
 
@@ -156,7 +176,6 @@ static class StrangerJourneys
 
     static void ForgesAReport(BareClient forger)
     {
-        Assert.Equal(StateUnit.OK, forger.Register(NewDevice()).Msg.State);
         Assert.Equal(1, Ask<ResWBSE>(forger, typeof(proto.ReqEntryWBScene), DATA_TYPE.EnterWBScene).State);
         var since = Stopwatch.StartNew();
         Ask<ResFishing>(forger, typeof(proto.ReqWBfishing), DATA_TYPE.WorldBossFishing);
