@@ -72,10 +72,19 @@ public sealed partial class NetLogin
     public static void Req(proto.SPBase request, proto.SPBase reply) =>
         Instance.StartRoutine(Instance._Check(request, reply));
 
-    /// <summary>Hands the server's time, as text, to the reply's <c>ActS</c>. Nothing waits for it.</summary>
+    /// <summary>
+    /// Hands the server's time, as text, to the reply's <c>ActS</c>. Nothing waits for it. A refusal comes in the
+    /// envelope that every other reply has, and is taken as the state that it carries.
+    /// </summary>
     public static void GetServerTime(proto.ReqGetServerTime request, proto.ResGetServerTime reply)
     {
-        Instance.peer.RegisterMessage<proto.ResGetServerTime>(received => reply.ActS?.Invoke(received.Data));
+        Instance.peer.RegisterMessage<proto.ResGetServerTime>(received =>
+        {
+            if (WireJson.TryRead<ResponseM>(PackedText.Unpack(received.Data)) is { Msg: { } refusal })
+                ReplyFailures.Show(refusal, request, reply);
+            else
+                reply.ActS?.Invoke(received.Data);
+        });
         Instance.peer.SendMessage(request);
     }
 
