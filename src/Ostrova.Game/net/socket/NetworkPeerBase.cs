@@ -108,14 +108,9 @@ public abstract class NetworkPeerBase : Component
     }
 
     /// <summary>Without a connection the message is lost. A failed write comes back as a send-error event.</summary>
-    /// <summary>
-    /// Sends a message on the socket. Nothing leaves on a connection whose event has not yet been handed on: what
-    /// answers that event speaks first on a new socket (the server takes a logged-in player's request only once the
-    /// notice has said whose the socket is), and a message that went before it would be refused.
-    /// </summary>
     public void SendMessage(SprotoStruct message)
     {
-        if (_socket == null || !IsTakenUp)
+        if (_socket == null)
             return;
 
         var meta = Registry.GetByType(message.GetType());
