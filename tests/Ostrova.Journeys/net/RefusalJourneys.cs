@@ -80,8 +80,7 @@ static class RefusalJourneys
             player.Wait(1);
             ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
             player.Wait(1.5f);
-            player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
-            var confirmation = player.WaitFor("ViewTiny_BuyLimit_MakeSure").Get<ViewTiny_BuyLimit_MakeSure>()!;
+            var confirmation = Confirmation(player);
             foreach (var state in States)
             {
                 Refuser.Next(DATA_TYPE.BuyLimitProduct, state);
@@ -91,17 +90,35 @@ static class RefusalJourneys
                 player.Click(prompt.m_btnAquaB);
                 player.WaitUntilGone(prompt.Node);
             }
-            Refuser.Next(DATA_TYPE.BuyLimitProduct, StateUnit.ErrUpToSer);
-            player.Click(confirmation.m_btnBuy);
-            player.Click(Told(player, StateUnit.ErrUpToSer).m_btnAquaA);
-            player.WaitUntil(() => Profile.m_nGold > 1000, 10);
-            player.Wait(2);
-            Assert.Equal(
-                Host.Server.Run(AccountX.UID, context => (context.Player.Save.Base.Jewel, context.Player.Save.Base.Gold)),
-                (Profile.m_nCash, Profile.m_nGold)
-            );
+            // Asked again, it is paid once; and so on the gateway.
+            foreach (bool bySocket in (bool[])[true, false])
+            {
+                NetLogin.IsTcp = bySocket;
+                int gold = Profile.m_nGold;
+                Refuser.Next(DATA_TYPE.BuyLimitProduct, StateUnit.ErrUpToSer);
+                if (!player.TryWaitUntil(() => player.CanPress(confirmation.m_btnBuy), 2))
+                    confirmation = Confirmation(player);
+                player.Click(confirmation.m_btnBuy);
+                player.Click(Told(player, StateUnit.ErrUpToSer).m_btnAquaA);
+                player.WaitUntil(() => Profile.m_nGold > gold, 10);
+                player.Wait(2);
+                Assert.Equal(
+                    Host.Server.Run(
+                        AccountX.UID,
+                        context => (context.Player.Save.Base.Jewel, context.Player.Save.Base.Gold)
+                    ),
+                    (Profile.m_nCash, Profile.m_nGold)
+                );
+            }
             Assert.True(Profile.m_nCash < 300);
         });
+
+    static ViewTiny_BuyLimit_MakeSure Confirmation(Player player)
+    {
+        player.WaitUntil(() => player.CanPress(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy), 10);
+        player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+        return player.WaitFor("ViewTiny_BuyLimit_MakeSure").Get<ViewTiny_BuyLimit_MakeSure>()!;
+    }
 
     static Player GoFishing()
     {

@@ -3,9 +3,13 @@ namespace Ostrova.Game;
 /// <summary>What the player sees of a reply whose state is not success. For most states that is nothing.</summary>
 static class ReplyFailures
 {
-    public static void Show(ResMsg failure, proto.SPBase request, proto.SPBase reply)
+    public static void Show(ResMsg failure, proto.SPBase request, proto.SPBase reply) =>
+        Show(failure, request, reply.GetType().Name, () => NetLogin.Req(request, reply));
+
+    /// <param name="name">The name of the reply's kind, for the log.</param>
+    /// <param name="askAgain">Sends the request again, with the same callback, by the way it went.</param>
+    public static void Show(ResMsg failure, proto.SPBase request, string name, Action askAgain)
     {
-        string name = reply.GetType().Name;
         Log.Warning($"{name} came with the state {failure.State}.");
         switch (failure.State)
         {
@@ -14,7 +18,7 @@ static class ReplyFailures
                 break;
             case StateUnit.ErrArg:
                 GoUtilS.ExEvent($"parameter exception  ： {name}{request.Data}");
-                Failed("_ExcetionParameter", request, reply);
+                Failed("_ExcetionParameter", request, askAgain);
                 break;
             case StateUnit.Err_Rewarded:
                 ViewTiny_CommonPrompt.InstantiateSimple("_IsGetRewarded", null);
@@ -38,7 +42,11 @@ static class ReplyFailures
                 Refused(textKey, request);
                 break;
             case var state:
-                Failed(state == StateUnit.ServerMaintenance ? "_Refused_Maintenance" : "_Refused_ServerFault", request, reply);
+                Failed(
+                    state == StateUnit.ServerMaintenance ? "_Refused_Maintenance" : "_Refused_ServerFault",
+                    request,
+                    askAgain
+                );
                 break;
         }
     }
@@ -87,7 +95,7 @@ static class ReplyFailures
     /// The server could not do what was asked, and kept nothing of it: the player asks again, or goes on without it
     /// (a cast's line comes in). A request that nobody waits for is only told of; it is asked again in its time.
     /// </summary>
-    static void Failed(string textKey, proto.SPBase request, proto.SPBase reply)
+    static void Failed(string textKey, proto.SPBase request, Action askAgain)
     {
         if (request.IsSilent_b)
         {
@@ -101,7 +109,7 @@ static class ReplyFailures
             {
                 if (isCast)
                     NetLogin.IsReqFishing = true;
-                NetLogin.Req(request, reply);
+                askAgain();
             },
             goOnKey: isCast ? "_ReRob" : "_Refused_Close",
             goOn: isCast ? View_Masks.GiveUpFishing : null
