@@ -72,11 +72,21 @@ static class RefusalJourneys
         journey.Launch(() =>
         {
             Refuser.Install();
-            Host.BootToHandOver(new() { Level = 18, Jewels = 300, Gold = 1000, StoryFinished = true });
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 18,
+                    Jewels = 300,
+                    Gold = 1000,
+                    StoryFinished = true,
+                }
+            );
             var player = new Player();
             player.ArriveHome();
             player.Click(UI_HouseMenu.Instance.btn_LimitStore);
-            player.WaitUntil(() => ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime);
+            player.WaitUntil(() =>
+                ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime
+            );
             player.Wait(1);
             ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
             player.Wait(1.5f);
@@ -115,7 +125,13 @@ static class RefusalJourneys
 
     static ViewTiny_BuyLimit_MakeSure Confirmation(Player player)
     {
-        player.WaitUntil(() => player.CanPress(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy), 10);
+        player.WaitUntil(
+            () =>
+                player.CanPress(
+                    ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy
+                ),
+            10
+        );
         player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
         return player.WaitFor("ViewTiny_BuyLimit_MakeSure").Get<ViewTiny_BuyLimit_MakeSure>()!;
     }
