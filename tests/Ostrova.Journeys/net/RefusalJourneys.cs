@@ -24,15 +24,15 @@ static class RefusalJourneys
             {
                 Refuser.Next(DATA_TYPE.Fishing, state);
                 player.Cast();
-                var prompt = Told(player, state, $"fishing/refused-cast-{state}-{journey.Language}");
+                var told = Told(player, state, $"fishing/refused-cast-{state}-{journey.Language}");
                 // Asking again brings the bite; going on brings the line in for another cast.
-                player.Click(prompt.m_btnAquaA);
+                player.Click(told.AskAgain);
                 player.FightUntilLanded();
                 player.SellCatch();
 
                 Refuser.Next(DATA_TYPE.Fishing, state);
                 player.Cast();
-                player.Click(Told(player, state).m_btnAquaB);
+                player.Click(Told(player, state).GoOn!);
                 player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameReady_R && player.CanPress("Menu"), 10);
                 player.Wait(2);
                 player.Cast();
@@ -51,14 +51,23 @@ static class RefusalJourneys
                 player.Cast();
                 Refuser.Next(DATA_TYPE.FishingResult, state);
                 player.Fight(new());
-                player.Click(Told(player, state, $"fishing/refused-landing-{state}-{journey.Language}").m_btnAquaA);
+                player.Click(
+                    Told(
+                        player,
+                        state,
+                        $"fishing/refused-landing-{state}-{journey.Language}",
+                        mustArrive: true
+                    ).AskAgain
+                );
                 player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameLanding_R, 10);
 
                 int before = Profile.m_nGold;
                 player.WaitForChoice();
                 Refuser.Next(DATA_TYPE.RewardFishingWin, state);
                 player.Click(Ctrl.SuccessWindow.m_btnSell);
-                player.Click(Told(player, state, $"fishing/refused-sale-{state}-{journey.Language}").m_btnAquaA);
+                player.Click(
+                    Told(player, state, $"fishing/refused-sale-{state}-{journey.Language}", mustArrive: true).AskAgain
+                );
                 player.WaitUntil(() => Profile.m_nGold > before, 10);
                 Assert.Equal(Host.Server.Run(AccountX.UID, context => context.Player.Save.Base.Gold), Profile.m_nGold);
                 player.WaitUntil(() => !Ctrl.SuccessWindow.mGo.Active, 10);
@@ -95,10 +104,10 @@ static class RefusalJourneys
             {
                 Refuser.Next(DATA_TYPE.BuyLimitProduct, state);
                 player.Click(confirmation.m_btnBuy);
-                var prompt = Told(player, state, $"shop/refused-purchase-{state}-{journey.Language}");
+                var told = Told(player, state, $"shop/refused-purchase-{state}-{journey.Language}");
                 Assert.Equal((300, 1000), (Profile.m_nCash, Profile.m_nGold));
-                player.Click(prompt.m_btnAquaB);
-                player.WaitUntilGone(prompt.Node);
+                player.Click(told.GoOn!);
+                player.WaitUntil(() => !player.SeesText(LocalizationFishS.Get("_Refused_TryAgain")), 5);
             }
             // Asked again, it is paid once; and so on the gateway.
             foreach (bool bySocket in (bool[])[true, false])
@@ -109,7 +118,7 @@ static class RefusalJourneys
                 if (!player.TryWaitUntil(() => player.CanPress(confirmation.m_btnBuy), 2))
                     confirmation = Confirmation(player);
                 player.Click(confirmation.m_btnBuy);
-                player.Click(Told(player, StateUnit.ErrUpToSer).m_btnAquaA);
+                player.Click(Told(player, StateUnit.ErrUpToSer).AskAgain);
                 player.WaitUntil(() => Profile.m_nGold > gold, 10);
                 player.Wait(2);
                 Assert.Equal(
@@ -142,20 +151,30 @@ static class RefusalJourneys
         return HudStage.GoFishing(BookStage.Angler(level: 5));
     }
 
-    /// <summary>Waits for the window that tells of the refusal, checks its words, and pictures it when asked.</summary>
-    static ViewTiny_CommonPrompt Told(Player player, StateUnit state, string? picture = null)
+    /// <summary>
+    /// Waits for the window that tells of the refusal and checks its words and buttons: one that asks again, and one
+    /// that goes on unless the request must arrive. Pictures it when asked.
+    /// </summary>
+    static (ClickDad AskAgain, ClickDad? GoOn) Told(
+        Player player,
+        StateUnit state,
+        string? picture = null,
+        bool mustArrive = false
+    )
     {
         string text = LocalizationFishS.Get(state == StateUnit.ErrArg ? "_ExcetionParameter" : "_Refused_ServerFault");
         player.WaitUntil(() => player.SeesText(text), 15);
         var prompt = ViewTiny_CommonPrompt.Instance!;
-        player.WaitUntil(() => player.CanPress(prompt.m_btnAquaA), 5);
+        var (askAgain, goOn) = mustArrive ? (prompt.m_btnA, null) : (prompt.m_btnAquaA, prompt.m_btnAquaB);
+        player.WaitUntil(() => player.CanPress(askAgain), 5);
+        Assert.Equal(LocalizationFishS.Get("_Refused_TryAgain"), askAgain.Text.Text);
         Assert.Equal(
-            (LocalizationFishS.Get("_Refused_TryAgain"), true),
-            (prompt.m_btnAquaA.Text.Text, player.CanPress(prompt.m_btnAquaB))
+            (mustArrive, !mustArrive),
+            (prompt.m_btnA.Node.Active, prompt.m_btnAquaB.Node.Active && player.CanPress(prompt.m_btnAquaB))
         );
         if (picture != null)
             Pictures.Save(picture);
-        return prompt;
+        return (askAgain, goOn);
     }
 
     /// <summary>Makes the server answer the next request of a kind with a state other than success.</summary>

@@ -93,7 +93,9 @@ static class ReplyFailures
 
     /// <summary>
     /// The server could not do what was asked, and kept nothing of it: the player asks again, or goes on without it
-    /// (a cast's line comes in). A request that nobody waits for is only told of; it is asked again in its time.
+    /// (a cast's line comes in). A request that must arrive, such as a landing, which a catch can be neither sold nor
+    /// kept without, is only asked again. A request that nobody waits for is only told of; it is asked again in its
+    /// time.
     /// </summary>
     static void Failed(string textKey, proto.SPBase request, Action askAgain)
     {
@@ -111,7 +113,9 @@ static class ReplyFailures
                     NetLogin.IsReqFishing = true;
                 askAgain();
             },
-            goOnKey: isCast ? "_ReRob" : "_Refused_Close",
+            goOnKey: isCast ? "_ReRob"
+                : request.ENetWait == NetWait.All ? null
+                : "_Refused_Close",
             goOn: isCast ? View_Masks.GiveUpFishing : null
         );
     }
