@@ -12,6 +12,12 @@ sealed class Dispatcher(GameServer server)
     /// and posts that never reach it.
     /// </summary>
     internal RefusalLines Refusals { get; } = new(server.Options.Clock, server.Options.Log);
+
+    /// <summary>
+    /// The lines of the server's own faults in requests, one for each, at the same bounded rate: a fault that every
+    /// request meets, such as a full disk, would otherwise write a whole trace for each request of every player.
+    /// </summary>
+    readonly RefusalLines faults = new(server.Options.Clock, server.Options.Fault, "faults");
     bool closed;
 
     public static object ReadBody(string body, Type type)
@@ -118,9 +124,19 @@ sealed class Dispatcher(GameServer server)
         closed = true;
         requests.Dispose();
         Refusals.Dispose();
+        faults.Dispose();
     }
 
     static Context ActingOn(Context context) => context.Connection?.UID is { } uid ? context.For(uid) : context;
+
+    /// <summary>The kind and words of a fault and of each that it came of, on one line.</summary>
+    static string OneLine(Exception fault)
+    {
+        var parts = new List<string>();
+        for (var e = fault; e != null; e = e.InnerException)
+            parts.Add($"{e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")}");
+        return string.Join(" <- ", parts);
+    }
 
     static Reply Finish(Context context, DATA_TYPE code, object? record)
     {
@@ -162,7 +178,7 @@ sealed class Dispatcher(GameServer server)
         catch (Exception fault)
         {
             if (!closed)
-                server.Options.Fault($"In {name}: {fault}");
+                faults.Write(origin?.Address ?? from?.Address, $"In {name}: {OneLine(fault)}");
             send(new Answer(code, new ResMsg { State = StateUnit.ErrUpToSer }));
         }
     }

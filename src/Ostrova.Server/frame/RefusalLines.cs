@@ -15,13 +15,16 @@ public sealed class RefusalLines : AddressBuckets, IDisposable
     public static readonly TimeSpan CountEvery = TimeSpan.FromSeconds(10);
 
     readonly Action<string> log;
+    readonly string what;
     readonly ConcurrentDictionary<IPAddress, int> unwritten = new();
     readonly Timer counting;
 
-    public RefusalLines(ServerClock clock, Action<string> log)
+    /// <param name="what">What the lines tell of, as the count of those not written names them.</param>
+    public RefusalLines(ServerClock clock, Action<string> log, string what = "refusals")
         : base(clock, Remote, loopback: null, kind: "")
     {
         this.log = log;
+        this.what = what;
         counting = new Timer(_ => WriteCounts(), null, CountEvery, CountEvery);
     }
 
@@ -47,6 +50,6 @@ public sealed class RefusalLines : AddressBuckets, IDisposable
     {
         foreach (var address in unwritten.Keys)
             if (unwritten.TryRemove(address, out int count))
-                log($"{count} more refusals of {address} were not written.");
+                log($"{count} more {what} of {address} were not written.");
     }
 }

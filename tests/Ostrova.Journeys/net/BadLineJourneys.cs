@@ -120,6 +120,30 @@ static class BadLineJourneys
             }
         });
 
+    /// <summary>
+    /// The minute's ask for the server's time, made as a new socket has connected and not yet said whose it is, does
+    /// not leave before it; the next minute's sets the clock.
+    /// </summary>
+    [Journey]
+    static void TheServersTimeWaitsForTheNewSocketToSayWhoseItIs(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var stage = NetworkStage.InGame();
+            var peer = NetworkScene.Instance.peer;
+            for (int round = 0; round < 3; round++)
+            {
+                NetworkLine.Cut();
+                Assert.True(Host.StepUntil(() => peer.Valid && !peer.IsTakenUp, 30), "The socket did not come back.");
+                KaUtil.GetServerTime();
+                stage.player.Wait(2);
+                Assert.Null(ViewTiny_CommonPrompt.Instance);
+            }
+            ToolTime.SerTimeNewest = default;
+            KaUtil.GetServerTime();
+            stage.player.Wait(1);
+            Assert.Equal(Host.Server.Run(context => context.Now).Date, ToolTime.SerTimeNewest.Date);
+        });
+
     [Journey]
     static void PlaysOnAServerOutsideTheGame(Journey journey)
     {

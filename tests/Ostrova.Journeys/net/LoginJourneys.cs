@@ -9,6 +9,25 @@ static class LoginJourneys
 {
     const string Retry = "Try again";
 
+    /// <summary>
+    /// The store logs in of its own accord as the game starts, before anything asks it to: that is no error, and the
+    /// answer waits for the first to ask.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void AFirstLoginSendsNoErrorReport(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver();
+            var player = new Ostrova.Dev.Player();
+            player.Wait(3);
+            Host.Server.Run(AccountX.UID, context => Assert.Equal([], context.World<Analytics>().Errors));
+
+            bool? loggedIn = null;
+            SDK.Android.AndroidPaymentWdj!.Login(succeeded => loggedIn = succeeded);
+            player.Wait(1);
+            Assert.Equal((true, "desktop-" + Phone.DeviceId), (loggedIn, AndroidWdj.Account));
+        });
+
     [Journey]
     static void LogsInDirectlyAndLaterThroughTheRouteServer(Journey journey)
     {

@@ -76,6 +76,10 @@ static class RequestJourneys
             stage.Send(new proto.ReqIncreaseAqua());
             Assert.NotEmpty(stage.player.Pressables());
             stage.Expect();
+            // What cannot be read is told as the server's fault, and once that is closed nothing holds the input.
+            Assert.True(stage.player.SeesText(LocalizationFishS.Get("_Refused_ServerFault")), stage.player.Describe());
+            stage.player.Click(ViewTiny_CommonPrompt.Instance!.m_btnAquaB);
+            stage.player.Wait(1);
             Assert.Empty(stage.player.Pressables());
         });
 

@@ -89,7 +89,9 @@ public sealed class ServerTests : IDisposable
         ];
         Assert.All(cases, c => Assert.Equal(c.State, Ask(client, c.Body).Msg!.State));
         Assert.Equal("1", Count(client));
-        Assert.True(faults.TryDequeue(out string? fault) && fault.Contains(nameof(DivideByZeroException)));
+        // The server's own fault is one line, with no trace.
+        Assert.True(faults.TryDequeue(out string? fault));
+        Assert.Matches($@"\AIn \w+: {nameof(DivideByZeroException)}: [^\n]*\z", fault);
         Assert.Equal(StateUnit.ErrException_UID, Server.Handle(WireJson.Write(Envelope(7))).Msg!.State);
     }
 

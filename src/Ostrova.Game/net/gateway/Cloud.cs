@@ -54,10 +54,17 @@ public static class Cloud
                 if (request is FishingRequest)
                     MessageSender.Current.OnFishingAnswered();
                 onReply?.Invoke(results);
-            }
+            },
+            failure => ReplyFailures.Show(failure, request, request.GetType().Name, () => Send(request, onReply))
         );
 
-    static void Post(DATA_TYPE code, string envelope, Action? ended = null, Action<object[]>? onReply = null)
+    static void Post(
+        DATA_TYPE code,
+        string envelope,
+        Action? ended = null,
+        Action<object[]>? onReply = null,
+        Action<ResMsg>? onRefused = null
+    )
     {
         var task = new M(code) { Body = Encoding.UTF8.GetBytes(envelope) };
         task.ActFailure = _ => ended?.Invoke();
@@ -70,8 +77,12 @@ public static class Cloud
             bool accepted = DataStream.ParseM(task.ResponseData);
             own?.Unsubscribe();
             // A listener left behind by a refusal would take the next call's reply as its own.
-            if (!accepted)
-                U.D(code.ToString());
+            if (accepted)
+                return;
+            U.D(code.ToString());
+            // A refusal is a state, which the player is shown as on the socket.
+            if (onRefused != null && WireJson.TryRead<ResponseM>(task.ResponseData)?.Msg is { } failure)
+                onRefused(failure);
         };
         Start(task);
     }

@@ -72,10 +72,23 @@ public sealed partial class NetLogin
     public static void Req(proto.SPBase request, proto.SPBase reply) =>
         Instance.StartRoutine(Instance._Check(request, reply));
 
-    /// <summary>Hands the server's time, as text, to the reply's <c>ActS</c>. Nothing waits for it.</summary>
+    /// <summary>
+    /// Hands the server's time, as text, to the reply's <c>ActS</c>. Nothing waits for it. It goes straight to the
+    /// socket, so it does not go on a socket that has not yet said whose it is, where the server would refuse it: the
+    /// next minute asks again. A refusal comes in the envelope that every other reply has, and is taken as the state
+    /// that it carries.
+    /// </summary>
     public static void GetServerTime(proto.ReqGetServerTime request, proto.ResGetServerTime reply)
     {
-        Instance.peer.RegisterMessage<proto.ResGetServerTime>(received => reply.ActS?.Invoke(received.Data));
+        if (!Instance.peer.IsTakenUp)
+            return;
+        Instance.peer.RegisterMessage<proto.ResGetServerTime>(received =>
+        {
+            if (WireJson.TryRead<ResponseM>(PackedText.Unpack(received.Data)) is { Msg: { } refusal })
+                ReplyFailures.Show(refusal, request, reply);
+            else
+                reply.ActS?.Invoke(received.Data);
+        });
         Instance.peer.SendMessage(request);
     }
 

@@ -15,6 +15,8 @@ public abstract class AlibabaChannel(string reportName) : TokenChannel, IExitDia
 
     public void AskToExit(Action quit) => SendExit(_ => quit());
 
+    protected override bool LogsInUnasked => true;
+
     protected abstract void KeepAccount(string account, string nickname);
 
     protected void SendExit(Action<bool>? onExit)

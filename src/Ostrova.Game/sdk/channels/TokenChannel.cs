@@ -7,12 +7,26 @@ public abstract class TokenChannel() : AndroidPayment(GenericInvoker), IChannelL
 {
     protected Action<bool>? m_actLogin;
 
+    /// <summary>A login that the channel answered before the game asked for one, kept for the first to ask.</summary>
+    bool? unasked;
+
     Action<int, string>? m_actPay;
 
     public abstract string LoginAccount { get; }
     public abstract string AccountName { get; }
 
-    public virtual void LoginNew(Action<bool>? onResult) => m_actLogin = onResult ?? m_actLogin;
+    public virtual void LoginNew(Action<bool>? onResult)
+    {
+        m_actLogin = onResult ?? m_actLogin;
+        if (unasked is { } succeeded && m_actLogin != null)
+        {
+            unasked = null;
+            m_actLogin(succeeded);
+        }
+    }
+
+    /// <summary>Whether the channel logs in of its own accord, so that its answer may come before the game asks.</summary>
+    protected virtual bool LogsInUnasked => false;
 
     public void Login(Action<bool>? onResult) => LoginNew(onResult);
 
@@ -54,9 +68,12 @@ public abstract class TokenChannel() : AndroidPayment(GenericInvoker), IChannelL
     void OnLogin(int state, string message)
     {
         bool succeeded = TakeLogin(state, message);
-        if (m_actLogin == null)
+        if (m_actLogin != null)
+            m_actLogin(succeeded);
+        else if (LogsInUnasked)
+            unasked = succeeded;
+        else
             GoUtilS.ExEvent("m_actLogin == null");
-        m_actLogin?.Invoke(succeeded);
     }
 
     void OnPay(int state, string message)

@@ -131,7 +131,8 @@ public partial class View_Masks
             NetLogin.IsTimeOut = true;
     }
 
-    static void GiveUpFishing()
+    /// <summary>Gives up the cast that waits for its bite: the line comes in, and the player may cast again.</summary>
+    public static void GiveUpFishing()
     {
         IsFishingErr = NetLogin.IsReqFishing = false;
         ProtocolCtrl.ClearDic();

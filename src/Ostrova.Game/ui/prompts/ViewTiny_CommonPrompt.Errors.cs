@@ -23,6 +23,26 @@ public partial class ViewTiny_CommonPrompt
         prompt.ActAquaJudge = _ => prompt.HideThen(wait);
     }
 
+    /// <summary>
+    /// The server could not do what the player asked. The left button asks again; the right one, named by
+    /// <paramref name="goOnKey"/>, goes on without it. Without one, asking again is the only way on.
+    /// </summary>
+    public static ViewTiny_CommonPrompt ShowServerFault(string textKey, Action retry, string? goOnKey, Action? goOn)
+    {
+        if (goOnKey == null)
+        {
+            var only = InstantiateSimple(textKey).AsError(retry);
+            only.TitleText("_Refused_Title");
+            only.Btn1Text("_Refused_TryAgain");
+            return only;
+        }
+        var prompt = InstantiateSimple(textKey).AsError(goOn);
+        prompt.TitleText("_Refused_Title");
+        prompt.ShowPair("_Refused_TryAgain", goOnKey);
+        prompt.ActAquaJudge = _ => prompt.HideThen(retry);
+        return prompt;
+    }
+
     public static ViewTiny_CommonPrompt ShowNetError(Action? retry, int code = 0)
     {
         if (code < 0)

@@ -1,0 +1,213 @@
+using Ostrova.Server;
+using Player = Ostrova.Dev.Player;
+
+namespace Ostrova.Journeys;
+
+/// <summary>
+/// What the server can answer for a cast, a landing, a sale and a purchase, besides success: a fault of its own (a full
+/// disk) or a request that it cannot take. Each is shown with a way on, and the play then goes on where it stood.
+/// </summary>
+static class RefusalJourneys
+{
+    const string DiskFull = "SQLite Error 13: 'database or disk is full'.";
+
+    static SaveData_User Profile => ka_UserInfo.UserData;
+
+    static readonly StateUnit[] States = [StateUnit.ErrUpToSer, StateUnit.ErrArg];
+
+    [Journey("en", "zh")]
+    static void ARefusedCastIsToldAndTheNextCastLandsAFish(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            foreach (var state in States)
+            {
+                Refuser.Next(DATA_TYPE.Fishing, state);
+                player.Cast();
+                var told = Told(player, state, $"fishing/refused-cast-{state}-{journey.Language}");
+                // Asking again brings the bite; going on brings the line in for another cast.
+                player.Click(told.AskAgain);
+                player.FightUntilLanded();
+                player.SellCatch();
+
+                Refuser.Next(DATA_TYPE.Fishing, state);
+                player.Cast();
+                player.Click(Told(player, state).GoOn!);
+                player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameReady_R && player.CanPress("Menu"), 10);
+                player.Wait(2);
+                player.Cast();
+                player.FightUntilLanded();
+                player.SellCatch();
+            }
+        });
+
+    [Journey("en", "zh")]
+    static void ARefusedLandingAndSaleAreAskedAgain(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            foreach (var state in States)
+            {
+                player.Cast();
+                Refuser.Next(DATA_TYPE.FishingResult, state);
+                player.Fight(new());
+                player.Click(
+                    Told(
+                        player,
+                        state,
+                        $"fishing/refused-landing-{state}-{journey.Language}",
+                        mustArrive: true
+                    ).AskAgain
+                );
+                player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameLanding_R, 10);
+
+                int before = Profile.m_nGold;
+                player.WaitForChoice();
+                Refuser.Next(DATA_TYPE.RewardFishingWin, state);
+                player.Click(Ctrl.SuccessWindow.m_btnSell);
+                player.Click(
+                    Told(player, state, $"fishing/refused-sale-{state}-{journey.Language}", mustArrive: true).AskAgain
+                );
+                player.WaitUntil(() => Profile.m_nGold > before, 10);
+                Assert.Equal(Host.Server.Run(AccountX.UID, context => context.Player.Save.Base.Gold), Profile.m_nGold);
+                player.WaitUntil(() => !Ctrl.SuccessWindow.mGo.Active, 10);
+                player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameReady_R && player.CanPress("Menu"), 30);
+                player.Wait(2);
+            }
+        });
+
+    [Journey("en", "zh")]
+    static void ARefusedPurchaseIsAskedAgainAndPaidOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Refuser.Install();
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 18,
+                    Jewels = 300,
+                    Gold = 1000,
+                    StoryFinished = true,
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            player.Click(UI_HouseMenu.Instance.btn_LimitStore);
+            player.WaitUntil(() =>
+                ViewTiny_RandomStore.Existing != null && ViewTiny_RandomStore.Existing.isGetSeverTime
+            );
+            player.Wait(1);
+            ViewTiny_RandomStore.Instance.LocateStore(StoreType.GoldStore);
+            player.Wait(1.5f);
+            var confirmation = Confirmation(player);
+            foreach (var state in States)
+            {
+                Refuser.Next(DATA_TYPE.BuyLimitProduct, state);
+                player.Click(confirmation.m_btnBuy);
+                var told = Told(player, state, $"shop/refused-purchase-{state}-{journey.Language}");
+                Assert.Equal((300, 1000), (Profile.m_nCash, Profile.m_nGold));
+                player.Click(told.GoOn!);
+                player.WaitUntil(() => !player.SeesText(LocalizationFishS.Get("_Refused_TryAgain")), 5);
+            }
+            // Asked again, it is paid once; and so on the gateway.
+            foreach (bool bySocket in (bool[])[true, false])
+            {
+                NetLogin.IsTcp = bySocket;
+                int gold = Profile.m_nGold;
+                Refuser.Next(DATA_TYPE.BuyLimitProduct, StateUnit.ErrUpToSer);
+                if (!player.TryWaitUntil(() => player.CanPress(confirmation.m_btnBuy), 2))
+                    confirmation = Confirmation(player);
+                player.Click(confirmation.m_btnBuy);
+                player.Click(Told(player, StateUnit.ErrUpToSer).AskAgain);
+                player.WaitUntil(() => Profile.m_nGold > gold, 10);
+                player.Wait(2);
+                Assert.Equal(
+                    Host.Server.Run(
+                        AccountX.UID,
+                        context => (context.Player.Save.Base.Jewel, context.Player.Save.Base.Gold)
+                    ),
+                    (Profile.m_nCash, Profile.m_nGold)
+                );
+            }
+            Assert.True(Profile.m_nCash < 300);
+        });
+
+    static ViewTiny_BuyLimit_MakeSure Confirmation(Player player)
+    {
+        player.WaitUntil(
+            () =>
+                player.CanPress(
+                    ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy
+                ),
+            10
+        );
+        player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
+        return player.WaitFor("ViewTiny_BuyLimit_MakeSure").Get<ViewTiny_BuyLimit_MakeSure>()!;
+    }
+
+    static Player GoFishing()
+    {
+        Refuser.Install();
+        return HudStage.GoFishing(BookStage.Angler(level: 5));
+    }
+
+    /// <summary>
+    /// Waits for the window that tells of the refusal and checks its words and buttons: one that asks again, and one
+    /// that goes on unless the request must arrive. Pictures it when asked.
+    /// </summary>
+    static (ClickDad AskAgain, ClickDad? GoOn) Told(
+        Player player,
+        StateUnit state,
+        string? picture = null,
+        bool mustArrive = false
+    )
+    {
+        string text = LocalizationFishS.Get(state == StateUnit.ErrArg ? "_ExcetionParameter" : "_Refused_ServerFault");
+        player.WaitUntil(() => player.SeesText(text), 15);
+        var prompt = ViewTiny_CommonPrompt.Instance!;
+        var (askAgain, goOn) = mustArrive ? (prompt.m_btnA, null) : (prompt.m_btnAquaA, prompt.m_btnAquaB);
+        player.WaitUntil(() => player.CanPress(askAgain), 5);
+        Assert.Equal(LocalizationFishS.Get("_Refused_TryAgain"), askAgain.Text.Text);
+        Assert.Equal(
+            (mustArrive, !mustArrive),
+            (prompt.m_btnA.Node.Active, prompt.m_btnAquaB.Node.Active && player.CanPress(prompt.m_btnAquaB))
+        );
+        if (picture != null)
+            Pictures.Save(picture);
+        return (askAgain, goOn);
+    }
+
+    /// <summary>Makes the server answer the next request of a kind with a state other than success.</summary>
+    sealed class Refuser
+    {
+        static readonly Lock gate = new();
+        static (DATA_TYPE Code, StateUnit State)? next;
+
+        public static void Install()
+        {
+            Host.ExpectFault(DiskFull);
+            Host.Session.StartServer(options => options with { Overrides = [typeof(Refuser)] });
+        }
+
+        public static void Next(DATA_TYPE code, StateUnit state)
+        {
+            lock (gate)
+                next = (code, state);
+        }
+
+        [On]
+        static void Refuse(Context context, OperationDone done)
+        {
+            (DATA_TYPE Code, StateUnit State) refused;
+            lock (gate)
+            {
+                if (next is not { } asked || asked.Code != done.Code)
+                    return;
+                (refused, next) = (asked, null);
+            }
+            if (refused.State == StateUnit.ErrUpToSer)
+                throw new IOException(DiskFull);
+            throw new Refusal(refused.State, "The journey refuses it.");
+        }
+    }
+}
