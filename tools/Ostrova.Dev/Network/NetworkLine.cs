@@ -72,14 +72,17 @@ public static class NetworkLine
     }
 
     /// <summary>
-    /// A server elsewhere answers on the machine's clock, however fast the host steps the game's: while a frame that the
-    /// game sent has had no answer, each step lasts at least a tick of the machine's clock, unless the answer comes
-    /// sooner, so that the game's own time-outs give that server the time that they give it on a device, on a machine
-    /// that other work keeps busy too. A step in which nothing is due is not held.
+    /// A server elsewhere answers on the machine's clock, however fast the host steps the game's: all through the login,
+    /// and while a frame that the game sent has had no answer, each step lasts at least a tick of the machine's clock,
+    /// unless the answer comes sooner, so that the game's own time-outs give that server the time that they give it on
+    /// a device, on a machine that other work keeps busy too. A step in which nothing is due is not held.
     /// </summary>
     static void KeepPaceWhileAnswersAreDue(NetworkScene scene)
     {
-        while (Stopwatch.GetElapsedTime(steppedAt) < Tick && (AwaitsAnswer(scene.router) | AwaitsAnswer(scene.peer)))
+        while (
+            Stopwatch.GetElapsedTime(steppedAt) < Tick
+            && (AwaitsAnswer(scene.router) | AwaitsAnswer(scene.peer) || LogsIn(scene.router) || LogsIn(scene.peer))
+        )
             Thread.Sleep(1);
         steppedAt = Stopwatch.GetTimestamp();
     }
@@ -90,6 +93,9 @@ public static class NetworkLine
     // For each of the game's sockets: its port, the frames it had received when last seen, and those it had sent when
     // a frame last came in.
     static readonly Dictionary<NetworkPeerBase, (int Port, int Received, int SentWhenHeard)> heard = [];
+
+    // Whether the login, whose every step waits for the server, is under way on a connected socket.
+    static bool LogsIn(NetworkPeerBase peer) => NetLogin.IsLoggingIn && peer.Traffic is { Connecting: false };
 
     // Whether the socket has sent a frame since the last one came in from the server.
     static bool AwaitsAnswer(NetworkPeerBase peer)
