@@ -161,6 +161,36 @@ static class BadLineJourneys
         );
     }
 
+    /// <summary>
+    /// A server outside the game answers on the machine's clock, as one on a busy machine answers late: the game's own
+    /// time-outs give it as long as on a device, so a login answered after five seconds still logs in, although the
+    /// host could step the ten seconds that the login waits in far less.
+    /// </summary>
+    [Journey]
+    static void ALateAnswerOfAServerOutsideTheGameStillComesInTime(Journey journey)
+    {
+        using var folder = new TemporaryFolder();
+        using var server = new GameServer(new() { DataFolder = folder.Path, Content = new(ContentFolder.Root) });
+        int held = 0;
+        server.Connections.Fate = request =>
+            request == typeof(proto.ReqRegist) && held++ == 0 ? FrameFate.ReplyHeld : FrameFate.Answered;
+        using var late = new Timer(
+            _ => server.Connections.LetHeldRepliesGo(),
+            null,
+            TimeSpan.FromSeconds(5),
+            Timeout.InfiniteTimeSpan
+        );
+        journey.Launch(
+            () =>
+            {
+                Host.BootWithoutScene();
+                Assert.Equal(1, held);
+                Assert.True(server.Run(context => context.IsOnline(AccountX.UID)));
+            },
+            options => options with { Server = $"localhost:{server.Port}" }
+        );
+    }
+
     static Player GoFishing() => HudStage.GoFishing(BookStage.Angler(level: 5));
 
     static void LandAndSell(Player player)

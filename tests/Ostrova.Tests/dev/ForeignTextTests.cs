@@ -17,6 +17,8 @@ public sealed class ForeignTextTests
     [InlineData("zh", "隐私政策：https://example.org/privacy 或 help@example.org", null)]
     [InlineData("zh", "请删除 /tmp/ostrova-x1/data/known_servers 的第 2 行", null)]
     [InlineData("zh", "钓到3条鱼 (0/3), 32/30 体力", null)]
+    [InlineData("zh", "连接服务器失败 (Error#5)", null)]
+    [InlineData("zh", "连接服务器失败 Error 5", "Error")]
     public void FindsTheOtherLanguage(string language, string text, string? foreign) =>
         Assert.Equal(foreign, ForeignText.Find(text, language));
 

@@ -97,8 +97,11 @@ public static partial class ForeignText
     [GeneratedRegex(@"[\u2E80-\u2FFF\u3000-\u30FF\u3400-\u4DBF\u4E00-\u9FFF\uF900-\uFAFF\uFF01-\uFF60]+")]
     private static partial Regex ChineseCharacters();
 
-    // What is written in no language: a certificate's fingerprint, an address on the web or for mail, a file's path.
-    [GeneratedRegex(@"SHA256:[A-Za-z0-9+/=]+|https?://\S+|[\w.+-]+@[\w-]+(\.[\w-]+)+|/[\w.-]+(/[\w.-]+)+")]
+    // What is written in no language: a certificate's fingerprint, an address on the web or for mail, a file's path,
+    // and the code that a window of a failed connection gives under its text in either language, as "(Error#5)".
+    [GeneratedRegex(
+        @"SHA256:[A-Za-z0-9+/=]+|https?://\S+|[\w.+-]+@[\w-]+(\.[\w-]+)+|/[\w.-]+(/[\w.-]+)+|\(Error#\d+\)"
+    )]
     private static partial Regex Data();
 
     // The grades of a skill, as in "伤害 III".

@@ -67,6 +67,51 @@ public static class NetworkLine
             if (Stopwatch.GetElapsedTime(start) > Patience)
                 throw new TimeoutException($"The server does not catch up with the client: {scene.peer.Traffic}");
         }
+        if (IsElsewhere)
+            KeepPaceWhileAnswersAreDue(scene);
+    }
+
+    /// <summary>
+    /// A server elsewhere answers on the machine's clock, however fast the host steps the game's: all through the login,
+    /// and while a frame that the game sent has had no answer, each step lasts at least a tick of the machine's clock,
+    /// unless the answer comes sooner, so that the game's own time-outs give that server the time that they give it on
+    /// a device, on a machine that other work keeps busy too. A step in which nothing is due is not held.
+    /// </summary>
+    static void KeepPaceWhileAnswersAreDue(NetworkScene scene)
+    {
+        while (
+            Stopwatch.GetElapsedTime(steppedAt) < Tick
+            && (AwaitsAnswer(scene.router) | AwaitsAnswer(scene.peer) || LogsIn(scene.router) || LogsIn(scene.peer))
+        )
+            Thread.Sleep(1);
+        steppedAt = Stopwatch.GetTimestamp();
+    }
+
+    static readonly TimeSpan Tick = TimeSpan.FromSeconds(1.0 / Time.TicksPerSecond);
+    static long steppedAt;
+
+    // For each of the game's sockets: its port, the frames it had received when last seen, and those it had sent when
+    // a frame last came in.
+    static readonly Dictionary<NetworkPeerBase, (int Port, int Received, int SentWhenHeard)> heard = [];
+
+    // Whether the login, whose every step waits for the server, is under way on a connected socket.
+    static bool LogsIn(NetworkPeerBase peer) => NetLogin.IsLoggingIn && peer.Traffic is { Connecting: false };
+
+    // Whether the socket has sent a frame since the last one came in from the server.
+    static bool AwaitsAnswer(NetworkPeerBase peer)
+    {
+        if (peer.Traffic is not { Connecting: false } client)
+        {
+            heard.Remove(peer);
+            return false;
+        }
+        var seen = heard.GetValueOrDefault(peer);
+        if (seen.Port != client.LocalPort)
+            seen = (client.LocalPort, 0, 0);
+        if (client.Received != seen.Received)
+            seen = (client.LocalPort, client.Received, client.Sent);
+        heard[peer] = seen;
+        return client.Sent > seen.SentWhenHeard;
     }
 
     // A connection that the server no longer has is settled only once the client has noticed.
