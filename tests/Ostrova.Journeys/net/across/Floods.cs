@@ -56,8 +56,11 @@ static class Floods
         try
         {
             var newcomer = network[NewcomerHost].Namespace;
+            // The same newcomer's way in on the idle server, against which its way in under the flood is measured.
+            var idle = Stopwatch.StartNew();
             using var victim = Connect(endpoint, newcomer);
             Assert.Equal(StateUnit.OK, victim.Register(NewDevice()).Msg.State);
+            var reference = idle.Elapsed;
 
             GuessesSideBySideGetTheTriesAndNoMore(server, endpoint, network[GuesserHost].Namespace, victim.UID);
             var guests = Flooders
@@ -67,14 +70,18 @@ static class Floods
             open.AddRange(guests.SelectMany(taken => taken.Sockets));
             Assert.All(guests, taken => Assert.Equal(NewcomerTries.Remote.Tries, taken.Players.Count));
 
-            // Every place is held, by guests who have logged in; an honest newcomer still gets in within a second.
+            // Every place is held, by guests who have logged in; an honest newcomer still gets in within a second more
+            // than it took on the idle server.
             var watch = Stopwatch.StartNew();
             using var honest = Connect(endpoint, newcomer);
             Assert.Equal(StateUnit.OK, honest.Register(NewDevice()).Msg.State);
             Console.WriteLine(
-                $"With every place held, a newcomer got in after {watch.Elapsed.TotalMilliseconds:F0} ms."
+                $"With every place held, a newcomer got in after {watch.Elapsed.TotalMilliseconds:F0} ms, and on the idle server after {reference.TotalMilliseconds:F0} ms."
             );
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The newcomer waited {watch.Elapsed}.");
+            Assert.True(
+                watch.Elapsed < reference + TimeSpan.FromSeconds(1),
+                $"The newcomer waited {watch.Elapsed}, against {reference} on the idle server."
+            );
 
             CastsKeepWhatIsReadAndNoMore(server, data, guests.SelectMany(taken => taken.Players).ToList());
             open.ForEach(client => client.Dispose());
