@@ -7,7 +7,7 @@ namespace Ostrova.Server;
 /// </summary>
 public sealed class PhotoUploads(ServerClock clock) : AddressBuckets(clock, Remote, Remote, Kind)
 {
-    public static readonly Allowance Remote = new(Tries: 10, Every: TimeSpan.FromSeconds(6));
+    public static readonly Allowance Remote = new(Tries: 20, Every: TimeSpan.FromSeconds(3));
 
     const string Kind = "photo ";
 }
