@@ -34,6 +34,8 @@ public sealed partial class GameServer : IDisposable
         Connections = new(Options);
         LoginTries = new(Options.Clock);
         Newcomers = new(Options.Clock);
+        PhotoUploads = new(Options.Clock);
+        ChatLines = new(Options.Clock);
         PhoneCodes = new(Options.Clock);
         try
         {
@@ -76,6 +78,12 @@ public sealed partial class GameServer : IDisposable
 
     /// <summary>The new players that each address may still make.</summary>
     public NewcomerTries Newcomers { get; }
+
+    /// <summary>The photos that each address may still upload.</summary>
+    public PhotoUploads PhotoUploads { get; }
+
+    /// <summary>The lobby chat's lines that each address may still say.</summary>
+    public ChatLines ChatLines { get; }
 
     /// <summary>The codes texted to phone numbers, and the devices that have proven a number with one.</summary>
     public PhoneCodes PhoneCodes { get; }

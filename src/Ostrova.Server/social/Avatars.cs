@@ -13,6 +13,9 @@ public static class Avatars
     /// <summary>How many players' photos one request may ask for.</summary>
     const int MostAskedAtOnce = 50;
 
+    /// <summary>How many photos a player may upload in a minute, whatever the address.</summary>
+    public const int UploadsAMinute = 3;
+
     /// <summary>
     /// A built-in picture, or the player's newest photo; any other number is not the player's to take, and the
     /// avatar stays as it was.
@@ -34,17 +37,29 @@ public static class Avatars
     static HeadRes Upload(Context context, Arguments args)
     {
         string text = args.Text("imageBytes", Photos.LongestBase64);
+        var photos = context.Player.State<OwnPhotos>();
+        photos.Uploads.RemoveAll(at => at.AddMinutes(1) <= context.Now);
+        if (photos.Uploads.Count >= UploadsAMinute)
+            return new() { state = Refused };
         var file = new byte[text.Length];
         if (
             !Convert.TryFromBase64String(text, file, out int length)
             || Photos.Check(file.AsSpan(0, length)) != PhotoFault.None
         )
             return new() { state = Refused };
+        // Only a file that could be a photo takes one of the address's uploads; a run again takes none.
+        if (
+            context.Origin is { } origin
+            && !context.Once(nameof(PhotoUploads), () => context.Server.PhotoUploads.TryTake(origin.Address))
+        )
+            return new() { state = Refused };
+        if (context.Once(nameof(PhotoCopies), () => PhotoCopies.Remake(file.AsSpan(0, length))) is not { } copy)
+            return new() { state = Refused };
 
-        var photos = context.Player.State<OwnPhotos>();
         int head = context.Player.Save.SettingInfo.Head;
+        photos.Uploads.Add(context.Now);
         photos.Newest = Math.Max(Math.Max(photos.Newest, head), Photos.FirstPhoto - 1) + 1;
-        photos.ByNumber[photos.Newest] = Convert.ToBase64String(file, 0, length);
+        photos.ByNumber[photos.Newest] = Convert.ToBase64String(copy);
         photos.KeepOnly(head, photos.Newest);
         return new() { state = Accepted, Head = photos.Newest };
     }
@@ -78,11 +93,15 @@ public static class Avatars
         return other.State<OwnPhotos>().ByNumber.GetValueOrDefault(other.Save.SettingInfo.Head);
     }
 
-    /// <summary>The photo in use and the newest upload, by avatar number; older ones are let go.</summary>
+    /// <summary>
+    /// The photo in use and the newest upload, by avatar number, each as the server's copy (<see cref="PhotoCopies"/>);
+    /// older ones are let go. The times of the last minute's uploads bound how often new ones come.
+    /// </summary>
     public sealed class OwnPhotos
     {
         public int Newest;
         public Dictionary<int, string> ByNumber = [];
+        public List<DateTime> Uploads = [];
 
         public void KeepOnly(int inUse, int newest)
         {

@@ -66,9 +66,25 @@ static class LookAlikes
 
     /// <summary>
     /// The text with each letter that looks like a Latin one put as that letter, before and after folding, so that
-    /// the look-alikes of an upper-case letter and of its lower-case one are both found.
+    /// the look-alikes of an upper-case letter and of its lower-case one are both found, and without the marks drawn
+    /// over or under a letter, which a reader takes for specks: "Fisher" with an accent on its "r" is "Fisher".
     /// </summary>
-    public static string Skeleton(string text) => Mapped(NameFolding.Folded(Mapped(text)));
+    public static string Skeleton(string text) => WithoutMarks(Mapped(NameFolding.Folded(Mapped(text))));
+
+    // The kana's sound marks make other letters of them, as a stroke does, and are kept.
+    static string WithoutMarks(string text)
+    {
+        var result = new StringBuilder(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            bool isSpeck =
+                Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
+                && rune.Value is not (0x3099 or 0x309A);
+            if (!isSpeck)
+                result.Append(rune.ToString());
+        }
+        return result.ToString();
+    }
 
     /// <summary>
     /// The skeleton with the Latin letters and digits that pass for one another put as one: "i", "l", "1" and "|" as

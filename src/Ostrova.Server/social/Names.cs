@@ -78,22 +78,15 @@ public static class Names
         return NameRules.FirstForbidden(folded) == null
             && !name.EnumerateRunes().Any(IsInvisible)
             && !folded.EnumerateRunes().Any(IsInvisible)
+            && !ShownText.StacksMarks(name)
             && !LookAlikes.MixesScripts(NameFolding.Folded(name))
             && NameRules.Check(name, context.Server.Options.Content.ProhibitedWords) == NameFault.None;
     }
 
-    // Zero-width, direction and other format characters, separators, unassigned code points, and the fillers and
-    // blanks that draw as empty space hide what a name shows, or make two names look alike.
+    // What draws as nothing or changes the layout (ShownText) hides what a name shows, or makes two names look alike;
+    // a name has no spaces either.
     static bool IsInvisible(Rune rune) =>
-        LookAlikes.IsBlank(rune.Value)
-        || Rune.GetUnicodeCategory(rune)
-            is UnicodeCategory.Control
-                or UnicodeCategory.Format
-                or UnicodeCategory.SpaceSeparator
-                or UnicodeCategory.LineSeparator
-                or UnicodeCategory.ParagraphSeparator
-                or UnicodeCategory.PrivateUse
-                or UnicodeCategory.OtherNotAssigned;
+        ShownText.IsHidden(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.SpaceSeparator;
 
     // Half of a surrogate pair has no place in a name, but a save written before these rules may hold one.
     static string WithoutLoneHalves(string text) => Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));

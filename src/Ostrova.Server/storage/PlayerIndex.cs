@@ -7,8 +7,8 @@ namespace Ostrova.Server;
 /// </summary>
 sealed class PlayerIndex
 {
-    // 2: names are held as their skeletons. 3: with the Latin look-alikes put as one.
-    const int Version = 3;
+    // 2: names are held as their skeletons. 3: with the Latin look-alikes put as one. 4: without combining marks.
+    const int Version = 4;
     internal const string SaveKey = nameof(SaveData);
 
     const string Schema = """

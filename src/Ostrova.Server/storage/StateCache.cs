@@ -7,15 +7,23 @@ namespace Ostrova.Server;
 /// is read from the database once and not again at every request. A request takes a state's <see cref="Claim"/>
 /// before it touches it and holds it until its changes are kept, when the text is brought up to date; a request that
 /// is undone drops the object, which the next one parses again from that text. The states of players who have left
-/// are let go after a while.
+/// are let go after a while, and the memory that they held is given back to the system.
 /// </summary>
 sealed class StateCache(Store store)
 {
     static readonly TimeSpan KeptUnused = TimeSpan.FromMinutes(2);
     static readonly TimeSpan SweepEvery = TimeSpan.FromSeconds(30);
 
+    // Once the states let go of come to this many characters of text, some hundreds of players', the memory that they
+    // and their requests took is given back to the system, at most once in GiveBackEvery: the collector and the C
+    // library would otherwise keep the room that a crowd took, for the next crowd, as long as the server runs.
+    const long GiveBackAfter = 1L << 20;
+    static readonly TimeSpan GiveBackEvery = TimeSpan.FromMinutes(1);
+
     readonly ConcurrentDictionary<(int Owner, Type Type), Entry> entries = new();
     long lastSweep = Environment.TickCount64;
+    long letGo;
+    long lastGivenBack = Environment.TickCount64;
     int epoch;
 
     /// <summary>
@@ -147,9 +155,37 @@ sealed class StateCache(Store store)
             }
             entry.IsGone = true;
             entries.TryRemove(key, out _);
+            Interlocked.Add(ref letGo, entry.Json?.Length ?? 0);
             entry.Claim.Free(sweeper);
         }
+        if (Interlocked.Read(ref letGo) >= GiveBackAfter && now - lastGivenBack >= GiveBackEvery.TotalMilliseconds)
+        {
+            Interlocked.Exchange(ref letGo, 0);
+            lastGivenBack = now;
+            ThreadPool.UnsafeQueueUserWorkItem(_ => GiveBack(), null);
+        }
     }
+
+    /// <summary>
+    /// Has the collector compact what is left and give the free room back, and the C library give back what it keeps
+    /// for reuse of what the pictures' and connections' native code freed.
+    /// </summary>
+    static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                malloc_trim(0);
+            }
+            catch (Exception absent) when (absent is DllNotFoundException or EntryPointNotFoundException) { }
+        }
+    }
+
+    // The GNU C library's; on another, there is nothing to call.
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern int malloc_trim(nuint pad);
 
     /// <summary>One state. Only the run that holds <see cref="Claim"/> reads or changes the rest.</summary>
     public sealed class Entry

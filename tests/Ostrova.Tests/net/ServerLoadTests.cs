@@ -364,8 +364,9 @@ public sealed class ServerLoadTests : IDisposable
 
         // The largest request there is still fits: a photo at the largest size that the game takes.
         var photo = new byte[Photos.MostBytes];
-        new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A }.CopyTo(photo, 0);
-        Random.Shared.NextBytes(photo.AsSpan(8));
+        byte[] picture = AvatarTests.Picture(64, 64, SkiaSharp.SKEncodedImageFormat.Png);
+        picture.CopyTo(photo, 0);
+        Random.Shared.NextBytes(photo.AsSpan(picture.Length));
         var upload = bystander.Operate(
             typeof(proto.ReqSetCustomHead),
             DATA_TYPE.SetCustomHead,

@@ -15,15 +15,61 @@ public sealed class ChatServerTests : OnePlayerServerTests
     [InlineData("a line that is far too long to be said in the lobby at all")]
     [InlineData("two\nlines")]
     [InlineData("hidden\u202Eturn")]
+    // Lines that draw as nothing, as names may not.
+    [InlineData("\u2800\u2800")]
+    [InlineData("\u1160\u3164")]
+    [InlineData("\uFFA0 \u115F")]
+    // One letter with a tower of accents, which draws over the lines above and below.
+    [InlineData(
+        "a\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301"
+    )]
+    [InlineData("ok e\u0300\u0301\u0302\u0303")]
     public void UnfitLinesAreRefusedAsAState(string text) => Assert.Equal((int)StateUnit.ErrArg, Say(text));
 
+    [Theory]
+    [InlineData("Tiếng Việt: Người đẹp")]
+    [InlineData("ภาษาไทย น้ำ")]
+    [InlineData("e\u0323\u0302 and 钓鱼")]
+    public void LinesWithTheMarksThatLanguagesWriteAreSaid(string text) => Assert.Equal(1, Say(text));
+
     [Fact]
-    public void ASecondLineWaitsForTheInterval()
+    public void ThePlayersOfOneAddressShareItsLinesASecond()
     {
-        Assert.Equal(1, Say("hello", claimedSender: 12345));
-        Assert.Equal((int)StateUnit.ErrArg, Say("again"));
-        Wait(LobbyChat.SecondsBetweenLines);
-        Assert.Equal(1, Say("again"));
+        var clients = new[] { "127.0.0.1", "127.0.0.2" }
+            .SelectMany(address =>
+                Enumerable
+                    .Range(0, ChatLines.Remote.Tries + 3)
+                    .Select(n =>
+                    {
+                        var client = new BareClient(server.Port, System.Net.IPAddress.Parse(address));
+                        client.Register($"chat-{address}-{n}");
+                        return (address, client);
+                    })
+            )
+            .ToList();
+        try
+        {
+            var said = clients
+                .Where(each =>
+                    WireJson
+                        .Read<ResChatState>(
+                            each
+                                .client.Ask<proto.ReqChatLobby, ResponseM>(new ReqChatLobbyInfo { Message = "hello" })
+                                .Result![0]
+                                .Arg1!
+                        )!
+                        .State == 1
+                )
+                .CountBy(each => each.address);
+            Assert.Equal(
+                [("127.0.0.1", ChatLines.Remote.Tries), ("127.0.0.2", ChatLines.Remote.Tries)],
+                said.Select(pair => (pair.Key, pair.Value))
+            );
+        }
+        finally
+        {
+            clients.ForEach(each => each.client.Dispose());
+        }
     }
 
     [Fact]

@@ -39,6 +39,11 @@ public sealed class PlayerLookupTests() : OnePlayerServerTests(opens: Features.F
     [InlineData("Fisher\U0001D173", false)]
     [InlineData("Sailor\u034F", false)]
     // Look-alikes of another script, mixed in or whole.
+    // Marks that a reader takes for specks, and a letter with more marks than any language writes on one.
+    [InlineData("Fisher\u0301", false)]
+    [InlineData("Fi\u0308sher", false)]
+    [InlineData("F\u0323isher", false)]
+    [InlineData("Sea\u0301\u0302\u0303\u0304", false)]
     [InlineData("Fish\u0435r", false)]
     [InlineData("F\u0456sher", false)]
     [InlineData("Fisherm\u0430n", false)]
@@ -54,6 +59,7 @@ public sealed class PlayerLookupTests() : OnePlayerServerTests(opens: Features.F
     [InlineData("Лизавета", true)]
     [InlineData("Σοφία", true)]
     [InlineData("José1990", true)]
+    [InlineData("NguyễnViệt", true)]
     [InlineData("Fisher2", true)]
     public void WhileAnotherHoldsFisherANameIsTakenUnlessItIsReservedInvisibleOrALookAlike(string name, bool isTaken)
     {

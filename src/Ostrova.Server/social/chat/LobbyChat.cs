@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrova.Server;
 
 /// <summary>
@@ -36,11 +34,22 @@ public static class LobbyChat
     public static ResChatState Say(Context context, ReqChatLobbyInfo line)
     {
         string text = line.Message ?? "";
-        if (text.Trim().Length == 0 || text.Length > LongestLine || text.Any(IsHidden))
+        if (
+            text.Trim().Length == 0
+            || text.Length > LongestLine
+            || text.EnumerateRunes().Any(ShownText.IsHidden)
+            || ShownText.StacksMarks(text)
+        )
             return new() { State = Refused };
 
         var last = context.Player.State<LastLine>();
         if (last.At is { } at && at.AddSeconds(SecondsBetweenLines) > context.Now)
+            return new() { State = Refused };
+        // Many players of one address share its lines; a run again after giving way does not take another.
+        if (
+            context.Origin is { } origin
+            && !context.Once(nameof(ChatLines), () => context.Server.ChatLines.TryTake(origin.Address))
+        )
             return new() { State = Refused };
         last.At = context.Now;
 
@@ -86,15 +95,6 @@ public static class LobbyChat
             return words.Value.List;
         }
     }
-
-    // A line break, a control or a direction character would change how other players' screens lay the line out.
-    static bool IsHidden(char unit) =>
-        char.GetUnicodeCategory(unit)
-            is UnicodeCategory.Control
-                or UnicodeCategory.Format
-                or UnicodeCategory.LineSeparator
-                or UnicodeCategory.ParagraphSeparator
-                or UnicodeCategory.PrivateUse;
 
     sealed class LastLine
     {

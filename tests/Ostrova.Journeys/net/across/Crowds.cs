@@ -1,0 +1,344 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Ostrova.Server;
+using SkiaSharp;
+
+namespace Ostrova.Journeys;
+
+/// <summary>
+/// Ten outside clients, each a computer of its own on a bridge, send crowds of guests to the server that <c>./serve</c>
+/// runs, in TLS, while an eleventh is a player who watches the lobby chat. Each address makes as many guests as it may,
+/// 600 in all, and every guest says a line at once: the watcher's screen gets the few lines a second that each address
+/// may say, not 600. Then 360 of them upload a photo each, of the largest size that the game takes: the server grows
+/// by what it keeps of them, measured against itself before they came, and once they have left and come back with new
+/// photos it grows no further, since what the first ones took was given back.
+/// </summary>
+[System.Runtime.Versioning.SupportedOSPlatform("linux")]
+static class Crowds
+{
+    const string Hub = "photos-hub";
+    const string ServerHost = "photos-server";
+    const string WatcherHost = "photos-watcher";
+    static readonly string[] Senders = [.. Enumerable.Range(0, 10).Select(n => $"photos-{(char)('a' + n)}")];
+
+    const int WithPhotos = 360;
+
+    // What 360 photos may grow the server by while their guests are online, as a share of what was sent: it reads each
+    // upload whole, and its collector takes back what the uploads left behind in its own time, so the server grew by
+    // some twice what was sent. One that kept the files as they came grew by some 3.5 MB a photo, seven times.
+    const double PhotoMemoryBound = 3;
+
+    // What the second crowd of photos, after the first has left, may grow the server beyond what the first did.
+    const long ComingBackBound = 64L << 20;
+
+    // A state is let go two minutes after its player's last request, at the next sweep, half a minute on.
+    static readonly TimeSpan LetGo = TimeSpan.FromMinutes(2) + TimeSpan.FromSeconds(45);
+
+    [Journey(Long = true)]
+    static void CrowdsFromTenAddressesCostOthersABoundedAmount(Journey journey)
+    {
+        string data = Path.Combine(Path.GetDirectoryName(journey.DataFolder)!, "crowded");
+        Directory.CreateDirectory(data);
+        using var network = new TestNetwork(Hub, [ServerHost, WatcherHost, .. Senders], subnet: 84);
+        using var server = HostedServer.Start(network[ServerHost], data);
+        var endpoint = server.Endpoint;
+        var guests = new List<BareClient>();
+        try
+        {
+            using var watcher = Connect(endpoint, network[WatcherHost].Namespace);
+            Assert.Equal(StateUnit.OK, watcher.Register(NewDevice()).Msg.State);
+            using var beats = new Beats();
+            beats.Add(watcher);
+
+            var bySender = Senders
+                .AsParallel()
+                .AsOrdered()
+                .Select(sender =>
+                    (Space: network[sender].Namespace, Guests: MakeGuests(endpoint, network[sender].Namespace, beats))
+                )
+                .ToList();
+            guests.AddRange(bySender.SelectMany(made => made.Guests));
+            Assert.Equal(Senders.Length * NewcomerTries.Remote.Tries, guests.Count);
+
+            // From here on the watcher reads every frame that comes, and beats no more.
+            beats.Remove(watcher);
+            LinesOfTenAddressesComeAFewASecond(watcher, guests);
+            var withPhotos = bySender
+                .SelectMany(made => made.Guests.Take(WithPhotos / Senders.Length).Select(guest => (made.Space, guest)))
+                .ToList();
+            PhotosCostABoundedMemoryThatIsGivenBack(server, endpoint, withPhotos, guests, beats);
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(
+                $"{failure.Message}\nThe server said, last:\n{string.Join('\n', server.Output.TakeLast(40))}",
+                failure
+            );
+        }
+        finally
+        {
+            guests.ForEach(client => client.Dispose());
+        }
+    }
+
+    static List<BareClient> MakeGuests(IPEndPoint endpoint, string space, Beats beats) =>
+        [
+            .. Enumerable
+                .Range(0, NewcomerTries.Remote.Tries)
+                .Select(_ =>
+                {
+                    var client = Connect(endpoint, space);
+                    Assert.Equal(StateUnit.OK, client.Register(NewDevice()).Msg.State);
+                    beats.Add(client);
+                    return client;
+                }),
+        ];
+
+    /// <summary>
+    /// Beats for each game that waits its turn, as a game does, so that the server does not cut it for falling silent.
+    /// A game is beaten only while nothing else uses it: whatever else does holds its lock.
+    /// </summary>
+    sealed class Beats : IDisposable
+    {
+        readonly ConcurrentDictionary<BareClient, bool> games = new();
+        readonly CancellationTokenSource stop = new();
+        readonly Thread thread;
+
+        public Beats()
+        {
+            thread = new Thread(Run) { IsBackground = true };
+            thread.Start();
+        }
+
+        public void Add(BareClient game) => games[game] = true;
+
+        public void Remove(BareClient game)
+        {
+            lock (game)
+                games.TryRemove(game, out _);
+        }
+
+        void Run()
+        {
+            while (!stop.Token.WaitHandle.WaitOne(TimeSpan.FromSeconds(4)))
+                foreach (var game in games.Keys)
+                {
+                    if (!Monitor.TryEnter(game))
+                        continue;
+                    try
+                    {
+                        if (games.ContainsKey(game))
+                        {
+                            game.Send<proto.ReqHeartBeat>("");
+                            game.ReceiveReply();
+                        }
+                    }
+                    catch (Exception gone) when (gone is IOException or ObjectDisposedException or SocketException) { }
+                    finally
+                    {
+                        Monitor.Exit(game);
+                    }
+                }
+        }
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            thread.Join();
+            stop.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Every guest says a line at once; the watcher counts the lines of the guests that reach it, each second.
+    /// </summary>
+    static void LinesOfTenAddressesComeAFewASecond(BareClient watcher, List<BareClient> guests)
+    {
+        var senders = guests.Select(guest => guest.UID).ToHashSet();
+        var seen = new ConcurrentQueue<TimeSpan>();
+        var clock = Stopwatch.StartNew();
+        // The watcher reads until its socket is closed.
+        var watching = Task.Run(() =>
+        {
+            try
+            {
+                while (watcher.Receive() is { } text)
+                {
+                    if (
+                        WireJson.TryRead<ResCommonData>(text) is { ClassName: "ka_ChatPush", ResContent: { } content }
+                        && WireJson.TryRead<ka_ChatPushData>(content) is { } line
+                        && senders.Contains(line.UID)
+                    )
+                        seen.Enqueue(clock.Elapsed);
+                }
+            }
+            catch (Exception closed) when (closed is IOException or ObjectDisposedException) { }
+        });
+
+        var began = clock.Elapsed;
+        var said = guests
+            .AsParallel()
+            .WithDegreeOfParallelism(64)
+            .Select(guest =>
+            {
+                lock (guest)
+                    return WireJson
+                        .Read<ResChatState>(
+                            guest
+                                .Ask<proto.ReqChatLobby, ResponseM>(
+                                    new ReqChatLobbyInfo { Message = $"hello {guest.UID}" }
+                                )
+                                .Result![0]
+                                .Arg1!
+                        )!
+                        .State;
+            })
+            .Count(state => state == 1);
+        var took = clock.Elapsed - began;
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        watcher.Dispose();
+        watching.Wait();
+
+        var lines = seen.ToList();
+        int busiestSecond =
+            lines.Count == 0
+                ? 0
+                : lines.Max(at => lines.Count(other => other >= at && other < at + TimeSpan.FromSeconds(1)));
+        double seconds = Math.Max(took.TotalSeconds, 1);
+        int most =
+            Senders.Length
+            * (ChatLines.Remote.Tries + (int)Math.Ceiling(seconds / ChatLines.Remote.Every.TotalSeconds));
+        Console.WriteLine(
+            $"{guests.Count} guests of {Senders.Length} addresses each said a line in {took.TotalSeconds:F1} s: {said} were "
+                + $"said, {lines.Count} reached the watcher, {busiestSecond} in its busiest second."
+        );
+        Assert.Equal(said, lines.Count);
+        Assert.InRange(lines.Count, Senders.Length, most);
+        Assert.InRange(
+            busiestSecond,
+            1,
+            Senders.Length * (ChatLines.Remote.Tries + (int)(1 / ChatLines.Remote.Every.TotalSeconds) + 1)
+        );
+    }
+
+    /// <summary>
+    /// 360 guests upload a photo each, trying again when their address has used up its uploads, as a player would.
+    /// They all leave; once the server has let go of them they come back, each with a new photo.
+    /// </summary>
+    static void PhotosCostABoundedMemoryThatIsGivenBack(
+        HostedServer server,
+        IPEndPoint endpoint,
+        List<(string Space, BareClient Guest)> withPhotos,
+        List<BareClient> guests,
+        Beats beats
+    )
+    {
+        byte[] photo = LargestPhoto();
+        var accounts = withPhotos.Select(each => (each.Space, each.Guest.UID, each.Guest.Secret)).ToList();
+
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        long before = server.Memory();
+        var took = Upload([.. withPhotos.Select(each => each.Guest)], photo);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        long first = server.Memory();
+
+        guests.ForEach(guest =>
+        {
+            beats.Remove(guest);
+            guest.Dispose();
+        });
+        guests.Clear();
+        Thread.Sleep(LetGo);
+        long left = server.Memory();
+
+        var again = accounts
+            .AsParallel()
+            .WithDegreeOfParallelism(32)
+            .Select(account =>
+            {
+                var client = Connect(endpoint, account.Space);
+                client.Secret = account.Secret;
+                Assert.Equal(StateUnit.OldPlayer, client.Register(NewDevice(), account.UID).Msg.State);
+                beats.Add(client);
+                return client;
+            })
+            .ToList();
+        guests.AddRange(again);
+        Upload(again, photo);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        long second = server.Memory();
+
+        Console.WriteLine(
+            $"{withPhotos.Count} guests uploaded a photo of {photo.Length >> 10} kB each in {took.TotalSeconds:F0} s: the "
+                + $"server went from {before >> 20} MB to {first >> 20} MB, {left >> 20} MB once they had left, and "
+                + $"{second >> 20} MB once they had come back with new ones."
+        );
+        long sent = (long)withPhotos.Count * Convert.ToBase64String(photo).Length;
+        Assert.True(
+            first - before < PhotoMemoryBound * sent,
+            $"The photos grew the server by {(first - before) >> 20} MB for the {sent >> 20} MB sent."
+        );
+        Assert.True(
+            left - before < (first - before) / 2,
+            $"Once they had left, the server held {(left - before) >> 20} MB of the {(first - before) >> 20} MB."
+        );
+        Assert.True(
+            second - first < ComingBackBound,
+            $"Coming back, the photos grew the server by {(second - first) >> 20} MB more."
+        );
+    }
+
+    static TimeSpan Upload(List<BareClient> guests, byte[] photo)
+    {
+        string text = Convert.ToBase64String(photo);
+        var watch = Stopwatch.StartNew();
+        guests
+            .AsParallel()
+            .WithDegreeOfParallelism(40)
+            .ForAll(guest =>
+            {
+                // A refusal for the address's uploads is tried again later; any other refusal is a fault.
+                for (int tries = 0; ; tries++)
+                {
+                    ResponseM reply;
+                    lock (guest)
+                        reply = guest.Operate(
+                            typeof(proto.ReqSetCustomHead),
+                            DATA_TYPE.SetCustomHead,
+                            new() { ["imageBytes"] = text }
+                        );
+                    if (WireJson.Read<HeadRes>(reply.Result![0].Arg1!)!.state == 1)
+                        return;
+                    Assert.True(tries < 120, $"Guest {guest.UID} could not upload a photo.");
+                    Thread.Sleep(TimeSpan.FromSeconds(1));
+                }
+            });
+        return watch.Elapsed;
+    }
+
+    /// <summary>A photo of grain, which a JPEG cannot make small, at nearly the largest size that the game takes.</summary>
+    static byte[] LargestPhoto()
+    {
+        var random = new Random(84);
+        for (int side = 1024; ; side -= 16)
+        {
+            using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            var pixels = new byte[side * side * 4];
+            random.NextBytes(pixels);
+            for (int at = 3; at < pixels.Length; at += 4)
+                pixels[at] = 255;
+            System.Runtime.InteropServices.Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+            using var image = SKImage.FromBitmap(bitmap);
+            using var encoded = image.Encode(SKEncodedImageFormat.Jpeg, 80);
+            if (encoded.Size <= Photos.MostBytes)
+                return encoded.ToArray();
+        }
+    }
+
+    static BareClient Connect(IPEndPoint endpoint, string space) => new(endpoint, _ => true, space);
+
+    static string NewDevice() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+}
