@@ -34,12 +34,14 @@ public abstract class CountdownGiftIcon : IBaseIcon
                     .Tint(Palette.Gold)
                     .Do<Sprite>(dial => (dial.Mode, dial.FillDirection) = (SpriteMode.Filled, FillDirection.Radial)),
                 Kit.Icon(out icon.face, picture, 60).Nudge(0, 8),
-                Kit.Light(out icon.lbl_Name).Font(18).Width(90).Height(50).At(7, -15.5f),
+                // The timer across the face's top and the name under the face, as every icon's name stands, so that
+                // a name of two lines keeps clear of the timer.
                 Kit.Picture("kit_pill_glass@30")
                     .Size(100, 30)
-                    .At(5, -48)
+                    .At(0, IconFace.Size / 2 - 6)
                     .Over(Kit.Plain(out icon.m_MapGifttime).Font(18).Tint(Palette.Gold).Width(92))
-                    .As(out timeBg)
+                    .As(out timeBg),
+                Kit.Light(out icon.lbl_Name).Font(18).Lines(2).Width(104).Pin(Side.Bottom, y: -26)
             )
             .Clickable(out button);
 

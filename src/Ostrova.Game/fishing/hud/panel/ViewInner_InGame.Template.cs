@@ -35,12 +35,14 @@ public partial class ViewInner_InGame
             )
             .As(out tran_TopGift);
 
-    // Two rows leftwards from the next function's tip: the hubs, then the single offers and challenges.
+    // Two rows leftwards from the next function's tip: the hubs, then the single offers and challenges, four to a line
+    // so that they keep right of the daily quests' entry, and further lines below, clear of the names above them.
     Piece ActivityIcons() =>
         Kit.Group(
             "ActivityIcons",
             IconRow(
                     "Hubs",
+                    0,
                     IconReward.Icon(out icon_Reward),
                     IconActivity.Icon(out icon_Activity),
                     IconWellfare.Icon(out icon_Wellfare),
@@ -49,6 +51,7 @@ public partial class ViewInner_InGame
                 .At(IconRowRight, -30),
             IconRow(
                     "Offers",
+                    OffersPerLine,
                     IconFirstPay.Icon(out icon_FirstPayGift),
                     IconFreeGift.Icon(out icon_FreeGift),
                     IconCheap.Icon(out icon_Cheap),
@@ -58,7 +61,7 @@ public partial class ViewInner_InGame
                     WBIcon.Icon(out wBicon),
                     IconFishAct.Icon(out icon_FishAct)
                 )
-                .At(IconRowRight, -30 - ActivityIconPitch - OffersBelowQuest)
+                .At(IconRowRight, -30 - RowPitch)
         );
 
     const float IconRowRight = EdgeX - 4 - ActivityIconPitch;
@@ -66,8 +69,10 @@ public partial class ViewInner_InGame
     // Room between the rows, so that a beginner's offers stay clear of the quest beside the hubs' row.
     const float OffersBelowQuest = 40;
     const float ActivityIconPitch = 104;
+    const float RowPitch = ActivityIconPitch + OffersBelowQuest;
+    const int OffersPerLine = 4;
 
-    static Piece IconRow(string name, params Piece[] icons) =>
+    static Piece IconRow(string name, int perLine, params Piece[] icons) =>
         Kit.Group(name, [.. icons.Select(icon => icon.At(0, 0))])
             .Size(0)
             .With(
@@ -76,6 +81,8 @@ public partial class ViewInner_InGame
                     arrangement = ka_IconGrid.Arrangement.Horizontal,
                     cellWidth = ActivityIconPitch,
                     cellHeight = ActivityIconPitch,
+                    perLine = perLine,
+                    lineStep = new(0, -RowPitch, 0),
                 }
             );
 
