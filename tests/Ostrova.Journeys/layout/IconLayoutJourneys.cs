@@ -81,6 +81,30 @@ static class IconLayoutJourneys
             IsClear(player, menu, "every icon lit");
         });
 
+    // The home that a boss fight leads back to, behind the lobby, lays the boss's icon out as any other.
+    [Journey("en", "zh")]
+    static void TheBossIconTakesItsOwnCellAfterTheBossFight(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(KunWheel)).Date.AddHours(20.1);
+            Host.BootToHandOver(Busy);
+            var player = new Player();
+            player.ArriveHome();
+            player.WaitUntil(() => WorldBossActivity.GetCurrWoldBoss != null);
+            WorldBossActivity.CurrActivity.GoFishing();
+            player.WaitUntil(() => player.CanPress("Menu"), 30);
+            player.Wait(1);
+            ViewInner_InGame.Instance.Exit();
+            player.WaitFor("ViewTiny_WorldBoss", 30);
+            player.Wait(1);
+            ViewTiny_WorldBoss.Instance.OnTinyEscape();
+            player.WaitUntilGone("ViewTiny_WorldBoss");
+            player.Wait(1);
+            var menu = UI_HouseMenu.Instance;
+            Assert.True(menu.icon_WorldBoss.IsShow, "the boss's icon shows while the boss is here");
+            IsClear(player, menu.Node, "back from the boss");
+        });
+
     /// <summary>As the scene comes, and then with every icon lit.</summary>
     static void HoldsClear(Player player, string picture)
     {
