@@ -11,7 +11,7 @@ static class HudIconShots
         var player = HudStage.GoFishing(
             new()
             {
-                Level = 20,
+                Level = 30,
                 StoryFinished = true,
                 Also = context => context.Player.Save.PlayData.CatchCntSTwo = 1,
             }
